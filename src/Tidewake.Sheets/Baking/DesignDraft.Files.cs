@@ -1,0 +1,109 @@
+namespace Tidewake.Sheets;
+
+public sealed partial class DesignDraft
+{
+    /// <summary>As a file's last header, says that the columns which it leaves out are empty.</summary>
+    private const string OtherColumns = "...";
+
+    private const string TextIdColumn = "ID";
+
+    private readonly Dictionary<string, TextDraft> mTexts = [];
+
+    public bool HasText(LOC_TYPE sheet, string key) => mTexts[sheet.ToString()].Origins.ContainsKey(key);
+
+    /// <summary>Adds a text that an expansion made.</summary>
+    public void AddText(LOC_TYPE sheet, string key, string english) =>
+        AddText(mTexts[sheet.ToString()], mExpansion, key, _ => english);
+
+    // A sheet is "<sheet>.csv" followed by the fragments in "<sheet>/", in order of name.
+    private void ReadFolder<T>(string folder, Dictionary<string, T> sheets, Action<string, ExcelDataSheet, T> read)
+    {
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.csv", SearchOption.AllDirectories) : [];
+        foreach (string file in files.Order(StringComparer.Ordinal))
+        {
+            string name = Path.GetRelativePath(folder, file).Split('/', '\\', '.')[0];
+            if (!sheets.TryGetValue(name, out var target))
+            {
+                Fail(new RowOrigin(file), $"There is no sheet named {name}");
+                continue;
+            }
+            var reader = new CsvReader(file, name);
+            foreach (var (line, cause) in reader.Faults)
+                Fail(new RowOrigin(file, line), $"Sheet :{name} {cause}");
+            read(file, reader.get(0), target);
+        }
+    }
+
+    private void ReadRows(string file, ExcelDataSheet sheet, ExcelTable table)
+    {
+        string[] columns = [.. table.Columns.Select(column => column.Name)];
+        bool isPartial = sheet.Headers is [.., { Name: OtherColumns }];
+        if (!CheckHeaders(file, sheet, known: [.. columns, OtherColumns], required: isPartial ? [] : columns))
+            return;
+
+        int first = table.Rows.Count;
+        try
+        {
+            table.InitFromExcelSheet(isPartial ? Widen(file, sheet, columns) : sheet);
+        }
+        catch (SheetParseException error)
+        {
+            Fail(new RowOrigin(file, sheet.Records[error.RecordIndex].LineIndex), error.Message);
+        }
+        for (int i = first; i < table.Rows.Count; i++)
+            mOrigins[table.Rows[i]!] = new RowOrigin(file, sheet.Records[i - first].LineIndex);
+    }
+
+    private ExcelDataSheet Widen(string file, ExcelDataSheet sheet, string[] columns)
+    {
+        var whole = new ExcelDataSheet { Name = sheet.Name };
+        whole.SetHeaders(columns);
+        foreach (var record in sheet.Records)
+        {
+            if (!record[OtherColumns].IsEmpty())
+                Fail(new RowOrigin(file, record.LineIndex), $"Sheet :{sheet.Name} More cells than columns.");
+            whole.AddRecord(record.LineIndex, Array.ConvertAll(columns, column => CellOrEmpty(sheet, record, column)));
+        }
+        return whole;
+    }
+
+    private void ReadTexts(string file, ExcelDataSheet sheet, TextDraft texts)
+    {
+        string[] known = [TextIdColumn, .. LocalizationExcelData.Languages.Select(language => language.ToString())];
+        if (!CheckHeaders(file, sheet, known, required: [TextIdColumn, nameof(E_LANGUAGE.EN)]))
+            return;
+        foreach (var record in sheet.Records.Where(record => !record[TextIdColumn].IsEmpty()))
+        {
+            var origin = new RowOrigin(file, record.LineIndex);
+            AddText(texts, origin, record[TextIdColumn].ToString(), language => CellOrEmpty(sheet, record, language.ToString()));
+        }
+    }
+
+    private void AddText(TextDraft texts, RowOrigin origin, string key, Func<E_LANGUAGE, string> textIn)
+    {
+        if (texts.Origins.TryGetValue(key, out var first))
+            Fail(origin, $"Sheet :{texts.Name} Repeated key {key}, first given in {first}");
+        else
+            texts.Add(origin, key, textIn);
+    }
+
+    // A header that begins with '#' is a column of notes.
+    private bool CheckHeaders(string file, ExcelDataSheet sheet, string[] known, string[] required)
+    {
+        var headers = sheet.Headers.Select(header => header.Name).Where(name => !name.StartsWith('#')).ToList();
+        int errorsBefore = mErrors.Count;
+        Report("Unknown column", headers.Except(known));
+        Report("Repeated column", headers.CountBy(name => name).Where(uses => uses.Value > 1).Select(uses => uses.Key));
+        Report("Missing column", required.Except(headers));
+        return mErrors.Count == errorsBefore;
+
+        void Report(string fault, IEnumerable<string> columns)
+        {
+            if (columns.Any())
+                Fail(new RowOrigin(file), $"Sheet :{sheet.Name} {fault}: {string.Join(", ", columns)}");
+        }
+    }
+
+    private static string CellOrEmpty(ExcelDataSheet sheet, ExcelDataRecord record, string column) =>
+        sheet.GetHeaderIndex(column) is >= 0 and var index ? record[index].ToString() : "";
+}
