@@ -1,0 +1,113 @@
+using System.Reflection;
+
+namespace Tidewake.Engine.Core;
+
+/// <summary>The assets and scenes that code builds, found by their attributes. Paths ignore case. Each asset is built once.</summary>
+public static class BuiltInAssets
+{
+    private const BindingFlags Declared =
+        BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
+    private static readonly HashSet<Assembly> sAssemblies = [];
+    private static readonly Dictionary<string, MethodInfo> sBuilders = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly List<(string Prefix, string Suffix, MethodInfo Builder)> sFamilies = [];
+    private static readonly List<(SceneAttribute Scene, MethodInfo Builder)> sScenes = [];
+    private static readonly Dictionary<string, object> sBuilt = new(StringComparer.OrdinalIgnoreCase);
+
+    static BuiltInAssets() => Register(typeof(BuiltInAssets).Assembly);
+
+    /// <summary>Every path that has a builder of its own, families aside.</summary>
+    public static IReadOnlyCollection<string> Paths => sBuilders.Keys;
+
+    public static void Register(Assembly assembly)
+    {
+        if (!sAssemblies.Add(assembly))
+            return;
+        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)))
+        {
+            if (method.IsDefined(typeof(SceneAttribute), inherit: false))
+                sScenes.AddRange(method.GetCustomAttributes<SceneAttribute>().Select(scene => (scene, method)));
+            if (!method.IsDefined(typeof(BuiltInAttribute), inherit: false))
+                continue;
+            foreach (var asset in method.GetCustomAttributes<BuiltInAttribute>(inherit: false))
+            {
+                if (asset.Path.Split('*') is [var prefix, var suffix])
+                    sFamilies.Add((prefix, suffix, method));
+                else if (!sBuilders.TryAdd(asset.Path, method))
+                    throw new InvalidOperationException($"Two methods build {asset.Path}.");
+            }
+        }
+        sFamilies.Sort((a, b) => (b.Prefix.Length + b.Suffix.Length).CompareTo(a.Prefix.Length + a.Suffix.Length));
+    }
+
+    /// <summary>Whether a builder is responsible for the path; one for a family may still answer null.</summary>
+    public static bool Has(string path) =>
+        sBuilders.ContainsKey(path) || sFamilies.Exists(family => Match(path, family.Prefix, family.Suffix) != null);
+
+    /// <summary>The asset, or a template's component of that type; null when there is none.</summary>
+    public static T? Load<T>(string path)
+        where T : class =>
+        Load(path) is var asset && asset is SceneObject template and not T ? template.GetComponent<T>() : asset as T;
+
+    public static object? Load(string path)
+    {
+        if (sBuilt.TryGetValue(path, out var asset) && asset is not EngineObject { IsDestroyed: true })
+            return asset;
+        using (Dormancy.ForTemplate())
+            asset = Build(path);
+        if (asset is EngineObject { Name: "" } unnamed)
+            unnamed.Name = NameOf(path);
+        return asset == null ? null : sBuilt[path] = asset;
+    }
+
+    /// <summary>Forgets an asset, so that its memory can go once nothing else holds it.</summary>
+    public static void Unload(string path) => sBuilt.Remove(path);
+
+    internal static MethodInfo[] SceneBuilders(string name) =>
+        [
+            .. sScenes
+                .Where(entry => entry.Scene.Name == name)
+                .OrderBy(entry => entry.Scene.Order)
+                .Select(entry => entry.Builder),
+        ];
+
+    internal static object? Run(MethodInfo builder, object? owner, params object[] arguments) =>
+        builder.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+
+    internal static void Reset() => sBuilt.Clear();
+
+    private static object? Build(string path)
+    {
+        if (sBuilders.TryGetValue(path, out var builder))
+            return Build(path, builder);
+        foreach (var family in sFamilies)
+        {
+            if (Match(path, family.Prefix, family.Suffix) is { } name && Build(path, family.Builder, name) is { } asset)
+                return asset;
+        }
+        return null;
+    }
+
+    private static object? Build(string path, MethodInfo builder, params object[] arguments)
+    {
+        if (builder.IsStatic)
+            return Run(builder, null, arguments);
+        var owner = (Component)Activator.CreateInstance(builder.DeclaringType!, nonPublic: true)!;
+        var root = ((ITemplateContent?)Run(builder, owner, arguments))?.Build(owner);
+        root?.Name = NameOf(path);
+        return root;
+    }
+
+    private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    private static string? Match(string path, string prefix, string suffix) =>
+        path.Length >= prefix.Length + suffix.Length
+        && path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
+        && path.EndsWith(suffix, StringComparison.OrdinalIgnoreCase)
+            ? path[prefix.Length..^suffix.Length]
+            : null;
+}

@@ -1,0 +1,20 @@
+using System.Collections.Concurrent;
+
+namespace Tidewake.Engine.Core;
+
+/// <summary>The way from a worker thread to the game.</summary>
+public static class MainThread
+{
+    private static readonly ConcurrentQueue<Action> sPosted = [];
+
+    /// <summary>Runs the action at the start of the next frame.</summary>
+    public static void Post(Action action) => sPosted.Enqueue(action);
+
+    internal static void RunPosted()
+    {
+        for (var count = sPosted.Count; count > 0 && sPosted.TryDequeue(out var action); count--)
+            Log.Guard(action);
+    }
+
+    internal static void Reset() => sPosted.Clear();
+}

@@ -1,0 +1,50 @@
+namespace Tidewake.Engine.Core;
+
+/// <summary>While one is open, new objects stay asleep: for good in a template, until it is whole in a scene.</summary>
+public sealed class Dormancy : IDisposable
+{
+    private static Dormancy? sCurrent;
+
+    private readonly Dormancy? mOuter = sCurrent;
+    private readonly List<SceneObject> mObjects = [];
+    private readonly bool mWakesAtEnd;
+
+    private Dormancy(bool wakesAtEnd)
+    {
+        mWakesAtEnd = wakesAtEnd;
+        sCurrent = this;
+    }
+
+    internal static bool IsOpen => sCurrent != null;
+
+    /// <summary>What is made until this is disposed becomes a template.</summary>
+    public static Dormancy ForTemplate() => new(wakesAtEnd: false);
+
+    /// <summary>What is made until this is disposed wakes together at that moment.</summary>
+    public static Dormancy UntilBuilt() => new(wakesAtEnd: true);
+
+    public void Dispose()
+    {
+        sCurrent = mOuter;
+        mObjects.RemoveAll(made => made == null || made.Transform.Parent != null || !made.IsDormant);
+        if (!mWakesAtEnd)
+            Scenes.Roots.ExceptWith(mObjects);
+        else if (mOuter != null)
+            mOuter.mObjects.AddRange(mObjects);
+        else
+            WakeAll();
+    }
+
+    internal static void Track(SceneObject made) => sCurrent?.mObjects.Add(made);
+
+    private void WakeAll()
+    {
+        foreach (var root in mObjects)
+        {
+            root.IsDormant = false;
+            root.MarkActivity();
+        }
+        foreach (var root in mObjects)
+            root.RefreshComponents();
+    }
+}

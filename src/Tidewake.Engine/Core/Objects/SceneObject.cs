@@ -1,0 +1,136 @@
+namespace Tidewake.Engine.Core;
+
+/// <summary>A named node of the scene, with a transform and any number of components.</summary>
+public sealed partial class SceneObject : EngineObject
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<Component> mComponents = [];
+    private bool mIsBeingDestroyed;
+
+    public SceneObject(string name = "Object", Transform? transform = null)
+        : this(name, transform, Dormancy.IsOpen) => Dormancy.Track(this);
+
+    /// <summary>A new object at the origin of <paramref name="parent"/>, on its layer.</summary>
+    public static SceneObject Under(Transform parent, string name, Transform? transform = null)
+    {
+        var child = new SceneObject(name, transform) { Layer = parent.SceneObject.Layer };
+        child.Transform.SetParent(parent, keepWorldPose: false);
+        return child;
+    }
+
+    internal SceneObject(string name, Transform? transform, bool isDormant)
+    {
+        Name = name;
+        IsDormant = isDormant;
+        ActiveInHierarchy = !isDormant;
+        SceneName = Scenes.NameForNewObjects;
+        Transform = transform ?? new Transform();
+        Scenes.Roots.Add(this);
+        Attach(Transform);
+        Transform.Refresh();
+    }
+
+    public Transform Transform { get; }
+
+    /// <summary>From 0 to 31.</summary>
+    public int Layer { get; set; }
+    public string Tag { get; set; } = Untagged;
+    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>The transform first, then the others in the order in which they were added.</summary>
+    public IReadOnlyList<Component> Components => mComponents;
+
+    /// <summary>Whether this belongs to a template, which lies in no scene and never wakes.</summary>
+    public bool IsTemplate => Transform.Root.SceneObject.IsDormant;
+
+    // These two count on roots only. A root without a scene name outlives scene loads.
+    internal bool IsDormant { get; set; }
+    internal string? SceneName { get; set; }
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active)
+            return;
+        ActiveSelf = active;
+        RefreshActivity();
+    }
+
+    public void SetLayerRecursively(int layer)
+    {
+        Layer = layer;
+        foreach (var child in Transform.Children)
+            child.SceneObject.SetLayerRecursively(layer);
+    }
+
+    internal void MakePersistent()
+    {
+        SceneName = null;
+        IsDormant = false;
+        RefreshActivity();
+    }
+
+    // The whole tree is marked before any hook runs, so a waking parent already finds its children active.
+    internal void RefreshActivity()
+    {
+        if (MarkActivity())
+            RefreshComponents();
+    }
+
+    internal bool MarkActivity()
+    {
+        var active =
+            ActiveSelf && !mIsBeingDestroyed && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? !IsDormant);
+        if (active == ActiveInHierarchy)
+            return false;
+        ActiveInHierarchy = active;
+        foreach (var child in Transform.Children)
+            child.SceneObject.MarkActivity();
+        return true;
+    }
+
+    internal void RefreshComponents()
+    {
+        using var components = new Snapshot<Component>(mComponents);
+        foreach (var component in components)
+            component.Refresh();
+        using var children = new Snapshot<Transform>(Transform.ChildList);
+        foreach (var child in children)
+            child.SceneObject.RefreshComponents();
+    }
+
+    internal override void DestroyNow()
+    {
+        if (mIsBeingDestroyed)
+            return;
+        mIsBeingDestroyed = true;
+        RefreshActivity();
+        NotifyDestruction();
+        Transform.Unlink();
+        MarkDestroyed();
+    }
+
+    private void NotifyDestruction()
+    {
+        mIsBeingDestroyed = true;
+        using var components = new Snapshot<Component>(mComponents);
+        foreach (var component in components)
+            component.NotifyDestruction();
+        using var children = new Snapshot<Transform>(Transform.ChildList);
+        foreach (var child in children)
+        {
+            if (child.Parent == Transform)
+                child.SceneObject.NotifyDestruction();
+        }
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var component in mComponents)
+            component.MarkDestroyed();
+        foreach (var child in Transform.Children)
+            child.SceneObject.MarkDestroyed();
+    }
+}

@@ -1,0 +1,151 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
+namespace Tidewake.Engine.Core;
+
+/// <summary>Copies a tree of objects by the rules of <see cref="CopiedAttribute"/>.</summary>
+internal sealed class TreeCopier
+{
+    private readonly Dictionary<object, object> mCopies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Original, Component Copy)> mComponents = [];
+
+    public static EngineObject Copy(
+        EngineObject original,
+        Transform? parent,
+        bool keepWorldPose,
+        (Vector3 Position, Quaternion Rotation)? pose
+    )
+    {
+        if (original == null)
+            throw new ArgumentNullException(nameof(original), "The object to copy is missing or destroyed.");
+        if (original is Asset asset)
+            return asset.Copy();
+
+        var source = original as SceneObject ?? ((Component)original).SceneObject;
+        var copier = new TreeCopier();
+        var copy = copier.CopyStructure(source);
+        copier.CopyFields();
+        copy.Name += "(Clone)";
+        if (parent != null)
+            copy.Transform.Link(parent);
+        if (keepWorldPose)
+            pose = (source.Transform.Position, source.Transform.Rotation);
+        if (pose is var (position, rotation))
+            copy.Transform.SetPose(position, rotation);
+
+        copy.IsDormant = Dormancy.IsOpen;
+        Dormancy.Track(copy);
+        copy.RefreshActivity();
+        if (parent != null)
+            parent.SceneObject.Notify(Hook.OnChildrenChanged);
+        return (EngineObject)copier.mCopies[original];
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
+    private static extern object ShallowCopy(object original);
+
+    private SceneObject CopyStructure(SceneObject source)
+    {
+        var copy = new SceneObject(source.Name, (Transform)Construct(source.Transform), isDormant: true)
+        {
+            Layer = source.Layer,
+            Tag = source.Tag,
+        };
+        mCopies[source] = copy;
+        copy.SetActive(source.ActiveSelf);
+        for (var i = 1; i < source.Components.Count; i++)
+            copy.Attach(Construct(source.Components[i]));
+        foreach (var child in source.Transform.Children)
+            CopyStructure(child.SceneObject).Transform.Link(copy.Transform);
+        return copy;
+    }
+
+    private Component Construct(Component original)
+    {
+        var copy = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        mCopies[original] = copy;
+        mComponents.Add((original, copy));
+        return copy;
+    }
+
+    private void CopyFields()
+    {
+        foreach (var (original, copy) in mComponents)
+        {
+            foreach (var field in CopyPlan.Of(original.GetType()).Fields)
+            {
+                var value = field.GetValue(original);
+                var constructed = field.FieldType.IsValueType ? null : field.GetValue(copy);
+                if (value is ISignal signal && constructed is ISignal own)
+                    own.Bound = (Delegate?)CopyValue(signal.Bound);
+                else if (!ReferenceEquals(value, constructed))
+                    field.SetValue(copy, CopyValue(value, constructed));
+            }
+        }
+    }
+
+    private object? CopyValue(object? value, object? constructed = null)
+    {
+        if (value is null or string)
+            return value;
+        if (mCopies.TryGetValue(value, out var known))
+            return known;
+        var type = value.GetType();
+        switch (value)
+        {
+            case EngineObject:
+                return value;
+            case Delegate handlers:
+                return Delegate.Combine([.. handlers.GetInvocationList().Select(Reaim)]);
+            case Array array:
+                return CopyArray(array);
+        }
+
+        var plan = CopyPlan.Of(type);
+        if (plan.IsFromRuntime && !type.IsValueType)
+            return CopyCollection(value) ?? constructed ?? value;
+        if (!plan.IsAlwaysCopied && constructed == null)
+            return value;
+        var copy = mCopies[value] = ShallowCopy(value);
+        foreach (var field in plan.Fields)
+            field.SetValue(copy, CopyValue(field.GetValue(value)));
+        return copy;
+    }
+
+    private Delegate Reaim(Delegate handler) =>
+        CopyValue(handler.Target) is { } target && !ReferenceEquals(target, handler.Target)
+            ? Delegate.CreateDelegate(handler.GetType(), target, handler.Method)
+            : handler;
+
+    private Array CopyArray(Array original)
+    {
+        var copy = (Array)original.Clone();
+        if (copy.Rank == 1 && !CopyPlan.IsPlainData(copy.GetType().GetElementType()!))
+        {
+            for (var i = 0; i < copy.Length; i++)
+                copy.SetValue(CopyValue(copy.GetValue(i)), i);
+        }
+        return copy;
+    }
+
+    private object? CopyCollection(object original)
+    {
+        var type = original.GetType();
+        var kind = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (kind == typeof(List<>))
+        {
+            var list = (IList)Activator.CreateInstance(type)!;
+            foreach (var item in (IList)original)
+                list.Add(CopyValue(item));
+            return list;
+        }
+        if (kind == typeof(Dictionary<,>))
+        {
+            var map = (IDictionary)Activator.CreateInstance(type)!;
+            foreach (DictionaryEntry entry in (IDictionary)original)
+                map.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
+            return map;
+        }
+        return kind == typeof(HashSet<>) ? Activator.CreateInstance(type, original) : null;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewake.Engine.Inputs;
+
+/// <summary>The keyboard and the mouse as they are in this frame. The host feeds events; they count from the next frame.</summary>
+public static class Input
+{
+    private static readonly List<InputEvent> sFed = [];
+    private static readonly List<InputEvent> sEvents = [];
+    private static readonly HashSet<Key> sHeld = [];
+    private static readonly HashSet<Key> sPressed = [];
+    private static readonly HashSet<Key> sReleased = [];
+
+    /// <summary>This frame's events, in order.</summary>
+    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(sEvents);
+
+    /// <summary>In pixels from the bottom left. It stands still while the pointer is captured.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>Notches turned in this frame; y is positive away from the player.</summary>
+    public static Vector2 WheelDelta { get; private set; }
+
+    /// <summary>Asks the host to hide the pointer and report only its motion.</summary>
+    public static bool IsPointerCaptured { get; set; }
+
+    /// <summary>Set while a text box has the keyboard: the host then sends text, and hot keys keep quiet.</summary>
+    public static bool IsTyping { get; set; }
+
+    public static bool AnyHeld => sHeld.Count > 0;
+    public static bool AnyPressed => sPressed.Count > 0;
+    public static bool Shift => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
+    public static bool Alt => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
+
+    /// <summary>Control, or a Mac's command key.</summary>
+    public static bool Control =>
+        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
+
+    public static bool IsHeld(Key key) => sHeld.Contains(key);
+
+    public static bool WasPressed(Key key) => sPressed.Contains(key);
+
+    public static bool WasReleased(Key key) => sReleased.Contains(key);
+
+    /// <summary>Keeps whoever asks later in this frame from acting on the same press.</summary>
+    public static void Consume(Key key) => sPressed.Remove(key);
+
+    public static void Feed(InputEvent input) => sFed.Add(input);
+
+    internal static void ReleaseAll() => sFed.AddRange(sHeld.Select(InputEvent.Up));
+
+    internal static void BeginFrame()
+    {
+        sEvents.Clear();
+        sPressed.Clear();
+        sReleased.Clear();
+        PointerDelta = WheelDelta = Vector2.Zero;
+        foreach (var input in sFed)
+        {
+            if (Apply(input))
+                sEvents.Add(input with { Position = PointerPosition });
+        }
+        sFed.Clear();
+    }
+
+    internal static void Reset()
+    {
+        sFed.Clear();
+        sHeld.Clear();
+        (PointerPosition, IsPointerCaptured, IsTyping) = (Vector2.Zero, false, false);
+        BeginFrame();
+    }
+
+    private static bool Apply(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputEventKind.KeyDown:
+                if (!sHeld.Add(input.Key))
+                    return false;
+                sPressed.Add(input.Key);
+                break;
+            case InputEventKind.KeyUp:
+                if (!sHeld.Remove(input.Key))
+                    return false;
+                sReleased.Add(input.Key);
+                break;
+            case InputEventKind.PointerMove:
+                PointerDelta += input.Delta;
+                if (!IsPointerCaptured)
+                    PointerPosition = input.Position;
+                break;
+            case InputEventKind.Wheel:
+                WheelDelta += input.Delta;
+                break;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,5 @@
+global using System.Collections;
+global using System.Numerics;
+global using Tidewake.Engine.Core;
+global using Tidewake.Engine.Inputs;
+global using Tidewake.Testing;
