@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Tidewake.Sheets.Tests;
+
+public sealed class BakingTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(
+        "design/recheckin",
+        "num,gold;# note;1,5;2,1.5",
+        "(4): error : Sheet parse error! Sheet :recheckin Record index :1"
+    )]
+    [InlineData("design/recheckin", "num;1", "Missing column: gold")]
+    [InlineData("design/recheckin", "num,glod,...;1,5", "Unknown column: glod")]
+    [InlineData("design/recheckin", "num,...;1,5", "More cells than columns")]
+    [InlineData(
+        "design/recheckin",
+        "num,gold;1,5;1,6",
+        "(3): error : Sheet :recheckin Record index :1 Repeated key num 1"
+    )]
+    [InlineData("design/recheckin", "num,gold;3,5;1,6", "num 3 where 2 is due")]
+    [InlineData("design/rechekin", "num,gold", "There is no sheet named rechekin")]
+    [InlineData(
+        "design/upgrade",
+        "upgradeType,ship_level,upgradeLevel,...;4,2,1;4,1,1",
+        "upgradeType 4 has ship_level 2 where 1 is due"
+    )]
+    [InlineData("design/player_skill_effect", "id,level,...;7,2;7,1;8,1;8,3", "id 8 has level 3 where 2 is due")]
+    [InlineData("design/npc_skill", "id,...;5;7;5", "The rows of id 5 must follow one another")]
+    [InlineData("design/fleet_level", "level,...;2;1", "level 1 follows 2")]
+    [InlineData("design/ship_info", "id,traits,...;1,0|9", "traits 9 is no TraitID of trait")]
+    [InlineData("design/ship_info", "id,part_slot,...;1,1|x", "is not a list of whole numbers")]
+    [InlineData("design/sys_mail", "id,title,...;1,LOC_NONE", "title LOC_NONE is no key of l_common")]
+    [InlineData("text/l_common/a", "ID,EN;LOC_A,One;LOC_A,Two", "Repeated key LOC_A")]
+    [InlineData("text/l_common/a", "ID,EN;LOC_A,Ready, Captain", "More cells than columns")]
+    [InlineData(
+        "text/l_common/a",
+        "ID,EN;LOC_A,A 5\" gun;LOC_B,Next",
+        "(2): error : Sheet :l_common A quote is not closed"
+    )]
+    public void A_faulty_sheet_stops_the_build_with_its_place_and_cause(string file, string lines, string error)
+    {
+        Write(file, lines);
+        Assert.Contains(error, Assert.Single(DesignDraft.Build(folder, []).Errors));
+    }
+
+    [Fact]
+    public void Fragments_and_expansions_come_back_from_the_pack_in_order()
+    {
+        Write("design/scene_info/b", "id,...;3");
+        Write("design/scene_info/a", "name,id,#why,size_vec3_z,...;\"Strait, north\",2,wide,-1.5");
+        Write("design/scene_info", "id,...;1");
+
+        var scenes = new Design(new MemoryStream(Bake(new ExtraScene()))).Rows<scene_info_raw>();
+
+        Assert.Equal([1, 2, 3, 4], scenes.Select(scene => scene.id));
+        Assert.Equal(("Strait, north", new Vector3(0, 0, -1.5f)), (scenes[1].name, scenes[1].size));
+    }
+
+    [Fact]
+    public void A_language_without_a_translation_gets_the_English_text()
+    {
+        Write("text/l_task/a", @"ID,EN,DE;LOC_A,Fire\nnow,Feuer;,skipped;LOC_B,Sink");
+        var design = new Design(new MemoryStream(Bake()));
+
+        Assert.Equal(["Feuer", "Sink"], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.DE).Values);
+        Assert.Equal(["Fire\nnow", "Sink"], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.TR).Values);
+    }
+
+    [Fact]
+    public void A_damaged_sheet_is_refused_by_name()
+    {
+        byte[] pack = Bake();
+        pack[pack.AsSpan().IndexOf("vip_level"u8) + 46] ^= 1;
+
+        var error = Assert.Throws<InvalidDataException>(new Design(new MemoryStream(pack)).Rows<vip_level_raw>);
+
+        Assert.Contains("vip_level", error.Message);
+    }
+
+    private void Write(string file, string lines)
+    {
+        string path = Path.Combine(folder, file + ".csv");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllLines(path, lines.Split(';'));
+    }
+
+    private byte[] Bake(params IExpansion[] expansions)
+    {
+        var draft = DesignDraft.Build(folder, expansions);
+        Assert.Empty(draft.Errors);
+        var pack = new MemoryStream();
+        draft.Save(pack);
+        return pack.ToArray();
+    }
+
+    private sealed class ExtraScene : IExpansion
+    {
+        public void Expand(DesignDraft design) =>
+            design.Add(new scene_info_raw { id = design.Rows<scene_info_raw>().Count + 1 });
+    }
+}
