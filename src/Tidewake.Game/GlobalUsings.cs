@@ -2,3 +2,4 @@ global using System.Collections;
 global using System.Numerics;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
+global using Tidewake.Engine.Rendering;

@@ -2,4 +2,5 @@ global using System.Collections;
 global using System.Numerics;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
+global using Tidewake.Engine.Rendering;
 global using Tidewake.Testing;

@@ -1,0 +1,8 @@
+namespace Tidewake.Engine.Rendering;
+
+public enum FogMode
+{
+    Linear,
+    Exponential,
+    ExponentialSquared,
+}

@@ -1,0 +1,7 @@
+namespace Tidewake.Engine.Rendering;
+
+public enum LightmapMode
+{
+    NonDirectional,
+    Directional,
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Engine.Rendering;
+
+public enum CullMode
+{
+    Back,
+    Front,
+    Off,
+}

@@ -1,0 +1,18 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>Gathers the box around a set of points.</summary>
+internal struct Extent
+{
+    private Vector3 mMin;
+    private Vector3 mMax;
+
+    public static Extent Empty => new() { mMin = new Vector3(float.MaxValue), mMax = new Vector3(float.MinValue) };
+
+    public void Include(Vector3 point, float radius = 0f)
+    {
+        mMin = Vector3.MinNative(mMin, point - new Vector3(radius));
+        mMax = Vector3.MaxNative(mMax, point + new Vector3(radius));
+    }
+
+    public readonly Bounds ToBounds() => mMin.X > mMax.X ? default : Bounds.FromCorners(mMin, mMax);
+}

@@ -1,0 +1,138 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>
+/// Triangles, clockwise seen from the front. Every vertex array but the positions may be empty.
+/// Assigning an array is noticed; after changing one in place, call <see cref="Apply"/>.
+/// </summary>
+public sealed class Mesh : GraphicsAsset
+{
+    private Bounds? mBounds;
+
+    public Vector3[] Positions
+    {
+        get;
+        set
+        {
+            field = value;
+            Apply();
+        }
+    } = [];
+    public Vector3[] Normals
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    } = [];
+    public Color32[] Colors
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    } = [];
+    public Vector2[] Uvs
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    } = [];
+
+    /// <summary>Four free numbers a vertex: a second uv, or whatever its shader wants.</summary>
+    public Vector4[] Extras
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    } = [];
+
+    public int[] Indices
+    {
+        get;
+        set
+        {
+            field = value;
+            Version++;
+        }
+    } = [];
+
+    /// <summary>Empty when the whole mesh is one.</summary>
+    public SubMesh[] SubMeshes { get; set; } = [];
+
+    public int SubMeshCount => Math.Max(1, SubMeshes.Length);
+    public int Version { get; private set; }
+
+    /// <summary>Measured from the positions. Set it afterwards for a mesh that its shader moves.</summary>
+    public Bounds Bounds
+    {
+        get => mBounds ??= Measure();
+        set
+        {
+            mBounds = value;
+            Version++;
+        }
+    }
+
+    /// <summary>Joins parts into one mesh, either as a single sub-mesh or as one for each part.</summary>
+    public static Mesh Combine(IEnumerable<MeshPart> parts, bool mergeSubMeshes = true) =>
+        MeshCombiner.Combine([.. parts], mergeSubMeshes);
+
+    public SubMesh GetSubMesh(int index) => SubMeshes.Length == 0 ? new SubMesh(0, Indices.Length) : SubMeshes[index];
+
+    public void Apply()
+    {
+        mBounds = null;
+        Version++;
+    }
+
+    /// <summary>Sends the mesh to the device now rather than when it is first drawn.</summary>
+    public void Upload() => Graphics.Device?.Upload(this);
+
+    /// <summary>Gives each vertex the area-weighted normal of the triangles that share it.</summary>
+    public void RecalculateNormals()
+    {
+        var normals = new Vector3[Positions.Length];
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
+            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+        foreach (ref var normal in normals.AsSpan())
+            normal = normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal);
+        Normals = normals;
+    }
+
+    protected internal override Asset Copy() =>
+        new Mesh
+        {
+            Name = Name,
+            Positions = [.. Positions],
+            Normals = [.. Normals],
+            Colors = [.. Colors],
+            Uvs = [.. Uvs],
+            Extras = [.. Extras],
+            Indices = [.. Indices],
+            SubMeshes = [.. SubMeshes],
+        };
+
+    private Bounds Measure()
+    {
+        var extent = Extent.Empty;
+        foreach (var position in Positions)
+            extent.Include(position);
+        return extent.ToBounds();
+    }
+}

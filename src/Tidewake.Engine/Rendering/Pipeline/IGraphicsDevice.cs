@@ -1,0 +1,33 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>What turns the engine's draw calls into pixels. A null target is the screen.</summary>
+public interface IGraphicsDevice
+{
+    string Name { get; }
+
+    /// <summary>Whether the processor does the drawing, which makes every pixel dear.</summary>
+    bool IsSoftware { get; }
+
+    /// <summary>Where the calls that follow draw.</summary>
+    void SetTarget(RenderTexture? target, PixelArea area);
+
+    void Clear(Color? color, bool depth);
+
+    void Draw(DrawQueue queue, bool invertCulling);
+
+    /// <summary>Covers the area with one pass of a material, as an upright unit quad.</summary>
+    void Cover(Material material, ShaderPass pass, PropertyBlock properties);
+
+    /// <summary>Stretches part of one target over the area.</summary>
+    void CopyFrom(RenderTexture? source, PixelArea area);
+
+    /// <summary>Draws the canvases that stand in the scene on these layers.</summary>
+    void DrawWorldCanvases(int layers);
+
+    /// <summary>Draws the canvases that belong to a camera, or with none those that lie over the whole screen.</summary>
+    void DrawCanvases(Camera? camera);
+
+    void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels);
+
+    void Upload(Mesh mesh);
+}

@@ -1,0 +1,71 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>Draws a mesh at its transform. Renderers that share a mesh and a material are drawn in one call.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private (Mesh? Mesh, int MeshVersion, int PoseVersion) mMeasured;
+    private Bounds mBounds;
+
+    [field: Copied]
+    public Mesh? Mesh { get; set; }
+
+    [field: Copied]
+    public bool CastsShadows { get; set; } = true;
+
+    /// <summary>Its slot in <see cref="Lighting.Lightmaps"/>, or -1. Its shader is then given "_Lightmap" and "_Lightmap_ST".</summary>
+    [field: Copied]
+    public int LightmapIndex { get; set; } = -1;
+
+    [field: Copied]
+    public Vector4 LightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+
+    /// <summary>Whether its shader is given the <see cref="LightProbes"/>' light at its place as its ambient light.</summary>
+    [field: Copied]
+    public bool UsesLightProbes { get; set; }
+
+    /// <summary>Whether its shader is given the active <see cref="ReflectionProbe"/>'s picture as "_ReflectionProbe".</summary>
+    [field: Copied]
+    public bool UsesReflectionProbe { get; set; }
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is null)
+                return new Bounds(Transform.Position, Vector3.Zero);
+            if (
+                !ReferenceEquals(mMeasured.Mesh, Mesh)
+                || mMeasured.MeshVersion != Mesh.Version
+                || mMeasured.PoseVersion != Transform.Version
+            )
+            {
+                mBounds = Mesh.Bounds.Transformed(Transform.LocalToWorld);
+                mMeasured = (Mesh, Mesh.Version, Transform.Version);
+            }
+            return mBounds;
+        }
+    }
+
+    internal override bool HasGeometry => Mesh != null;
+
+    /// <summary>Makes an object that shows a mesh, at its parent's origin and on its parent's layer.</summary>
+    public static MeshRenderer Create(string name, Mesh mesh, Material material, Transform? parent = null)
+    {
+        var owner = new SceneObject(name);
+        if (parent != null)
+        {
+            owner.Transform.SetParent(parent, false);
+            owner.Layer = parent.SceneObject.Layer;
+        }
+        var renderer = owner.AddComponent<MeshRenderer>();
+        (renderer.Mesh, renderer.SharedMaterial) = (mesh, material);
+        return renderer;
+    }
+
+    internal override void Enqueue(DrawQueue queue)
+    {
+        Lighting.ApplyLocalLight(this);
+        for (var i = 0; i < SharedMaterials.Length; i++)
+            queue.AddMesh(this, Mesh!, Math.Min(i, Mesh!.SubMeshCount - 1), SharedMaterials[i], Transform.LocalToWorld);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>Something that cameras draw while it is active and enabled.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> sActive = [];
+    private static readonly List<Renderer> sLeftView = [];
+    private int mSlot;
+    private bool mWasSeen;
+    private Material? mOwnMaterial;
+    private PropertyBlock? mProperties;
+
+    /// <summary>One for each sub-mesh. Any beyond the last sub-mesh draw that one again.</summary>
+    [field: Copied]
+    public Material?[] SharedMaterials { get; set; } = [];
+
+    public Material? SharedMaterial
+    {
+        get => SharedMaterials.Length > 0 ? SharedMaterials[0] : null;
+        set => SharedMaterials = SharedMaterials.Length > 1 ? [value, .. SharedMaterials.AsSpan(1)] : [value];
+    }
+
+    /// <summary>This renderer's own copy of its first material, made when first asked for.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (mOwnMaterial == null || mOwnMaterial != SharedMaterial)
+                SharedMaterial = mOwnMaterial = SharedMaterial is { } shared
+                    ? new Material(shared)
+                    : new Material(shader: null);
+            return mOwnMaterial;
+        }
+        set => SharedMaterial = mOwnMaterial = value;
+    }
+
+    /// <summary>Values for this renderer alone, over those of its materials. A renderer that has some is not batched.</summary>
+    public PropertyBlock Properties => mProperties ??= new PropertyBlock();
+
+    /// <summary>Among transparent things of one queue, a higher order is drawn later whatever its distance.</summary>
+    [field: Copied]
+    public int SortingOrder { get; set; }
+
+    /// <summary>Whether a camera drew it in the last frame.</summary>
+    public bool IsVisible { get; private set; }
+
+    /// <summary>In world space.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal static List<Renderer> Active => sActive;
+    internal PropertyBlock? OwnProperties => mProperties;
+    internal LodGroup? LodGroup { get; set; }
+
+    /// <summary>One bit for each level of its group that it belongs to.</summary>
+    internal int LodLevels { get; set; }
+
+    internal abstract bool HasGeometry { get; }
+
+    /// <summary>Ends a frame: what no camera has seen in it becomes invisible.</summary>
+    internal static void SettleVisibility()
+    {
+        foreach (var renderer in sActive)
+        {
+            if (renderer.IsVisible && !renderer.mWasSeen)
+                sLeftView.Add(renderer);
+            renderer.mWasSeen = false;
+        }
+        foreach (var renderer in sLeftView)
+            renderer.SetVisible(false);
+        sLeftView.Clear();
+    }
+
+    internal abstract void Enqueue(DrawQueue queue);
+
+    /// <summary>For what is not a mesh: writes the triangles that <see cref="DrawQueue.AddStreamed"/> promised.</summary>
+    internal virtual void WriteGeometry(GeometryStream stream, in CameraView view) { }
+
+    internal void NotifySeenBy(Camera camera)
+    {
+        mWasSeen = true;
+        SetVisible(true);
+        Listeners<IWillRender>.Notify(SceneObject, camera, static (listener, camera) =>
+        {
+            if (((Component)listener).IsActiveAndEnabled)
+                listener.OnWillRender(camera);
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        mSlot = sActive.Count;
+        sActive.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        (sActive[mSlot] = sActive[^1]).mSlot = mSlot;
+        sActive.RemoveAt(sActive.Count - 1);
+        SetVisible(false);
+    }
+
+    private void SetVisible(bool isVisible)
+    {
+        if (IsVisible == isVisible)
+            return;
+        IsVisible = isVisible;
+        Listeners<IVisibilityListener>.Notify(SceneObject, isVisible, static (listener, isVisible) =>
+        {
+            if (isVisible)
+                listener.OnBecameVisible();
+            else
+                listener.OnBecameInvisible();
+        });
+    }
+}

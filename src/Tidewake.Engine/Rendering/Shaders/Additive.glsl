@@ -1,0 +1,3 @@
+@shader Engine/Additive
+@blend additive
+#include "Tinted.glsl"

@@ -1,0 +1,3 @@
+@shader Engine/Blended
+@blend alpha
+#include "Tinted.glsl"

@@ -1,0 +1,5 @@
+@shader Engine/Copy
+#include "ImageEffect.glsl"
+
+@fragment
+void main() { oColor = texture(_MainTex, vUv); }

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>PNG and JPEG files, whose rows run from the top, to and from textures.</summary>
+internal static class PictureCodec
+{
+    private const int LargestEdge = 8192;
+
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        if (file.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || codec.Info.Width > LargestEdge || codec.Info.Height > LargestEdge)
+            return null;
+        using var bitmap = SKBitmap.Decode(codec, Layout(codec.Info.Width, codec.Info.Height));
+        if (bitmap == null)
+            return null;
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        CopyUpsideDown(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), texture.Pixels, texture.Width);
+        return texture;
+    }
+
+    public static byte[] EncodePng(Texture texture) =>
+        Encode(texture, pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
+
+    public static byte[] EncodeJpeg(Texture texture, int quality) =>
+        Encode(texture, pixels => pixels.Encode(SKEncodedImageFormat.Jpeg, quality));
+
+    private static byte[] Encode(Texture texture, Func<SKPixmap, SKData?> encode)
+    {
+        using var bitmap = new SKBitmap(Layout(texture.Width, texture.Height));
+        CopyUpsideDown(texture.Pixels, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), texture.Width);
+        using var pixels = bitmap.PeekPixels();
+        using var file = encode(pixels) ?? throw new InvalidOperationException($"{texture.Name} cannot be encoded.");
+        return file.ToArray();
+    }
+
+    private static SKImageInfo Layout(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static void CopyUpsideDown(ReadOnlySpan<Color32> from, Span<Color32> to, int width)
+    {
+        for (var start = 0; start < from.Length; start += width)
+            from.Slice(start, width).CopyTo(to[(from.Length - start - width)..]);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>A picture with straight alpha. Row 0 is the bottom one, and so is v = 0.</summary>
+public class Texture : GraphicsAsset
+{
+    private PixelArea? mChanged;
+
+    public Texture(int width, int height)
+        : this(width, height, new Color32[width * height]) { }
+
+    public Texture(int width, int height, Color32[] pixels)
+        : this(width, height, pixels, width * height) { }
+
+    private protected Texture(int width, int height, Color32[] pixels, int pixelCount)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, pixelCount);
+        (Width, Height, Pixels) = (width, height, pixels);
+    }
+
+    public static Texture White { get; } = Solid("White", Color32.White);
+    public static Texture Black { get; } = Solid("Black", new Color32(0, 0, 0));
+    public static Texture Clear { get; } = Solid("Clear", default);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Call <see cref="Apply()"/> after changing them.</summary>
+    public Color32[] Pixels { get; private set; }
+
+    public TextureFilter Filter { get; set; }
+    public TextureWrap Wrap { get; set; }
+    public bool HasMipmaps { get; set; }
+
+    /// <summary>Rises with every applied change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file) => PictureCodec.Decode(file);
+
+    /// <summary>Paints each pixel from its centre's uv.</summary>
+    public static Texture Generate(int width, int height, Func<float, float, Color> paint)
+    {
+        var texture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            texture.SetPixel(x, y, paint((x + 0.5f) / width, (y + 0.5f) / height));
+        return texture;
+    }
+
+    public byte[] EncodePng() => PictureCodec.EncodePng(Readable());
+
+    public byte[] EncodeJpeg(int quality = 85) => PictureCodec.EncodeJpeg(Readable(), quality);
+
+    /// <summary>This texture, or a copy of it when its pixels live on the device.</summary>
+    public virtual Texture Readable() => this;
+
+    public Color GetPixel(int x, int y) => Pixels[y * Width + x];
+
+    public void SetPixel(int x, int y, Color color) => Pixels[y * Width + x] = color;
+
+    public void MakeOpaque()
+    {
+        foreach (ref var pixel in Pixels.AsSpan())
+            pixel.A = byte.MaxValue;
+        Apply();
+    }
+
+    /// <summary>Replaces the picture with an empty one of another size.</summary>
+    public void Resize(int width, int height)
+    {
+        (Width, Height, Pixels) = (width, height, new Color32[width * height]);
+        mChanged = null;
+        Release();
+        Apply();
+    }
+
+    public void Apply() => Apply(PixelArea.Of(this));
+
+    /// <summary>For when only a part has changed.</summary>
+    public void Apply(PixelArea area)
+    {
+        mChanged = mChanged?.Union(area) ?? area;
+        Version++;
+    }
+
+    /// <summary>Writes and applies a rectangle of pixels, given from its bottom row up.</summary>
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * width, width).CopyTo(Pixels.AsSpan((y + row) * Width + x));
+        Apply(new PixelArea(x, y, width, height));
+    }
+
+    /// <summary>For the device: what was applied since it last asked.</summary>
+    public PixelArea? TakeChangedArea()
+    {
+        var changed = mChanged;
+        mChanged = null;
+        return changed;
+    }
+
+    private static Texture Solid(string name, Color32 color) => new(1, 1, [color]) { Name = name };
+}

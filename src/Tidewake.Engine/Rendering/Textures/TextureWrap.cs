@@ -1,0 +1,7 @@
+namespace Tidewake.Engine.Rendering;
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
