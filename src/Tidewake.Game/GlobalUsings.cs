@@ -3,3 +3,4 @@ global using System.Numerics;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
 global using Tidewake.Engine.Rendering;
+global using Tidewake.Game.Core;

@@ -3,4 +3,5 @@ global using System.Numerics;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
 global using Tidewake.Engine.Rendering;
+global using Tidewake.Game.Core;
 global using Tidewake.Testing;
