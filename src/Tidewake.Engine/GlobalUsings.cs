@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
+global using Tidewake.Engine.Motion;
 global using Tidewake.Engine.Rendering;

@@ -33,8 +33,20 @@ public sealed partial class SceneObject : EngineObject
 
     public Transform Transform { get; }
 
+    internal static event Action<SceneObject>? LayerChanged;
+
     /// <summary>From 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke(this);
+        }
+    }
     public string Tag { get; set; } = Untagged;
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }

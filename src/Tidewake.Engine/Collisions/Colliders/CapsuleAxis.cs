@@ -1,0 +1,8 @@
+namespace Tidewake.Engine.Collisions;
+
+public enum CapsuleAxis
+{
+    X,
+    Y,
+    Z,
+}

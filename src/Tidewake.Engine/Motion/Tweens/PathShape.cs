@@ -1,0 +1,7 @@
+namespace Tidewake.Engine.Motion;
+
+public enum PathShape
+{
+    Linear,
+    CatmullRom,
+}
