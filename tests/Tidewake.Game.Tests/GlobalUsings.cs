@@ -5,5 +5,6 @@ global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
 global using Tidewake.Engine.Motion;
 global using Tidewake.Engine.Rendering;
+global using Tidewake.Game.Assets;
 global using Tidewake.Game.Core;
 global using Tidewake.Testing;

@@ -1,0 +1,135 @@
+namespace Tidewake.Game.Assets;
+
+/// <summary>
+/// Opens bundles by key (the lower-case path with ".ab") and keeps them open. A downloaded bundle wins over a shipped
+/// one, and a path that has neither is served from <see cref="LocalResources"/> as a bundle of one asset.
+/// </summary>
+public partial class AssetBundleManager : Component
+{
+    private static AssetBundleManager? instance;
+
+    private readonly Dictionary<string, string[]> mAssetBundleDependsDic = [];
+    private readonly HashSet<string> mReadyAssetBundleObjs = [];
+    private readonly Dictionary<string, AssetBundleObj> mLoadingAssetBundleObjs = [];
+    private readonly Dictionary<string, AssetBundleObj> mLoadedAssetBundleObjs = [];
+
+    public static AssetBundleManager sInstance =>
+        instance != null ? instance : new SceneObject("AssetBundleManager").AddComponent<AssetBundleManager>();
+
+    public static string fullPathForAssetBundleFileName(string fileName)
+    {
+        var downloaded = AssetBundleDefine.PersistentAssetBundlesPath + "/" + Key(fileName);
+        return File.Exists(downloaded) ? downloaded : AssetBundleDefine.StreamingAssetBundlesPath + "/" + Key(fileName);
+    }
+
+    public bool HasAssetBundle(string fileName) =>
+        mAssetBundleDependsDic.ContainsKey(fileName)
+        || LocalResources.Exists(AssetBundleDefine.WithoutExtension(fileName));
+
+    public void GetAllDependencies(string assetBundleName, out string[]? dependencies) =>
+        mAssetBundleDependsDic.TryGetValue(assetBundleName, out dependencies);
+
+    public bool IsAssetBundleLoaded(string fileName) => mLoadedAssetBundleObjs.ContainsKey(fileName);
+
+    /// <summary>Closes everything and reads the manifest again, so that newly installed bundles are used.</summary>
+    public void Restart()
+    {
+        foreach (var obj in mLoadedAssetBundleObjs.Values)
+            obj.Unload(false);
+        mLoadedAssetBundleObjs.Clear();
+        foreach (var key in mLoadingAssetBundleObjs.Keys)
+            Log.Error("Error! This AssetBundle is loading on game restart! Name is: " + key);
+        mLoadingAssetBundleObjs.Clear();
+        AssetBundle.UnloadAll(destroyLoaded: true);
+        mReadyAssetBundleObjs.Clear();
+        UnloadAll();
+        LoadAssetBundleManifest();
+    }
+
+    /// <summary>Frees the assets that nothing refers to any more. Bundles stay open.</summary>
+    public void UnloadAll() => GC.Collect();
+
+    public void UnloadAssetBundle(string assetBundleName, bool bunloadDepend, bool isUnloadAssetBundle)
+    {
+        var key = Key(assetBundleName) + AssetBundleDefine.ASSET_BUNDLE_EXT;
+        if (IsAssetBundleLoaded(key))
+            Unload(key, bunloadDepend, isUnloadAssetBundle);
+        else
+            Log.Info("Error! Unload assetbundle failed! The assetbundle is't exist : " + key);
+    }
+
+    protected override void Awake()
+    {
+        if (instance != null)
+        {
+            DestroyImmediate(SceneObject);
+            return;
+        }
+        KeepAcrossScenes(SceneObject);
+        instance = this;
+        Log.Info("_____dataPath:" + AssetBundleDefine.PersistentDataPath);
+        LoadAssetBundleManifest();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+            instance = null;
+    }
+
+    private static string Key(string fileName) => fileName.ToLowerInvariant();
+
+    private static bool CheckUnload(AssetBundleObj? obj) =>
+        obj is { IsStreamedSceneAssetBundle: false, CanUnload: true } && PreLoadAssetMgr.Instance.IsUnload(obj.Name);
+
+    private bool LoadAssetBundleManifest()
+    {
+        const string name = AssetBundleManifest.BundleName;
+        // The game ships no bundle files of its own: the first manifest arrives with the first package.
+        if (!File.Exists(fullPathForAssetBundleFileName(name)))
+        {
+            mAssetBundleDependsDic.Clear();
+            return false;
+        }
+
+        var obj = BeginLoad(name);
+        AfterAssetBundleLoaded(name, Open(name));
+        if (obj.Bundle == null)
+        {
+            Log.Error("Error! Create AssetBundleManifest failed! name: " + name);
+            return false;
+        }
+        var text = obj.LoadAsset<TextAsset>(AssetBundleManifest.AssetName);
+        if (text == null || AssetBundleManifest.Parse(text.Bytes) is not { } manifest)
+        {
+            Log.Error("Error! LoadAsset AssetBundleManifest failed! name: " + name);
+            return false;
+        }
+
+        mAssetBundleDependsDic.Clear();
+        foreach (var bundle in manifest.Bundles)
+            mAssetBundleDependsDic[bundle] = manifest.GetAllDependencies(bundle);
+        obj.Bundle.Unload(destroyLoaded: true);
+        return true;
+    }
+
+    private void Unload(string name, bool unloadDependencies, bool isUnloadAssetBundle)
+    {
+        if (string.IsNullOrEmpty(name) || GetAssetBundleObj(name) is not { } obj || !CheckUnload(obj))
+            return;
+        mLoadedAssetBundleObjs.Remove(name);
+        obj.Unload(isUnloadAssetBundle);
+        Pool<AssetBundleObj>.Instance.Release(obj);
+        if (unloadDependencies)
+            UnloadDependencies(name);
+    }
+
+    private bool UnloadDependencies(string fileName)
+    {
+        if (!mAssetBundleDependsDic.TryGetValue(fileName, out var dependencies))
+            return false;
+        foreach (var dependency in dependencies)
+            Unload(dependency, false, false);
+        return true;
+    }
+}
