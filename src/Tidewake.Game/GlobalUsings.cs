@@ -8,3 +8,8 @@ global using Tidewake.Engine.Rendering;
 global using Tidewake.Game.Assets;
 global using Tidewake.Game.Core;
 global using Tidewake.Game.Net;
+global using Tidewake.Game.Account;
+global using Tidewake.Game.Battle;
+global using Tidewake.Game.Lobby;
+global using Tidewake.Game.Platform;
+global using Tidewake.Game.Render;

@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Platform;
+
+public partial class AdsRuntimeData : RuntimeDataManager;

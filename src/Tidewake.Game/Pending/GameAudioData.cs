@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Render;
+
+public partial class GameAudioData : RuntimeDataManager
+{
+    public static GameAudioData sInstance { get; } = new();
+}
