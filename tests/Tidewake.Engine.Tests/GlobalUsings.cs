@@ -4,5 +4,6 @@ global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
 global using Tidewake.Engine.Motion;
+global using Tidewake.Engine.Particles;
 global using Tidewake.Engine.Rendering;
 global using Tidewake.Testing;

@@ -1,0 +1,10 @@
+namespace Tidewake.Engine.Particles;
+
+public enum ShapeKind
+{
+    Cone,
+    Sphere,
+    Hemisphere,
+    Circle,
+    Box,
+}

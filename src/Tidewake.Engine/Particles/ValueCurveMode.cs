@@ -1,0 +1,9 @@
+namespace Tidewake.Engine.Particles;
+
+public enum ValueCurveMode
+{
+    Constant,
+    Curve,
+    TwoCurves,
+    TwoConstants,
+}

@@ -1,0 +1,161 @@
+namespace Tidewake.Engine.Tests;
+
+public class CameraTests : EngineTest
+{
+    private readonly Camera mCamera;
+    private readonly Material mOpaque = new("Engine/Lit");
+
+    public CameraTests() => mCamera = new SceneObject("Camera").AddComponent<Camera>();
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void World_points_screen_points_and_rays_agree(bool isOrthographic)
+    {
+        (mCamera.IsOrthographic, mCamera.Viewport) = (isOrthographic, new Rect(0.5f, 0, 0.5f, 1));
+        mCamera.Transform.SetPose(new Vector3(1, 2, 3), Quaternion.Euler(new Vector3(20, 70, 0)));
+        var world = mCamera.Transform.TransformPoint(new Vector3(1, 2, 10));
+
+        var screen = mCamera.WorldToScreenPoint(world);
+        var ray = mCamera.ScreenPointToRay(screen.AsVector2());
+
+        Assert.True(screen.X > Screen.Width * 0.75f && screen.Y > Screen.Height * 0.5f);
+        Assert.Equal(10, screen.Z, 1e-3);
+        Assert.Equal(0, Vector3.Distance(world, mCamera.ScreenToWorldPoint(screen)), 1e-3);
+        Assert.Equal(0, Vector3.Cross(world - ray.Origin, ray.Direction).Length(), 1e-2);
+    }
+
+    [Fact]
+    public void Visibility_follows_view_mask_and_switch_without_a_window()
+    {
+        var cube = Cube(10);
+        var events = cube.SceneObject.AddComponent<Watcher>().Events;
+        Action[] changes =
+        [
+            () => { },
+            () => cube.Transform.Position = new Vector3(0, 0, -10),
+            () => cube.Transform.Position = new Vector3(0, 0, 10),
+            () => mCamera.CullingMask = ~1,
+            () => mCamera.CullingMask = 1,
+            () => cube.Enabled = false,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+        }
+        Assert.Equal("in draw out in draw out in draw out", string.Join(' ', events));
+    }
+
+    [Fact]
+    public void A_camera_may_be_rendered_while_another_is_about_to_draw()
+    {
+        using var device = new RecordingDevice();
+        var mirror = new SceneObject("Mirror").AddComponent<Camera>();
+        (mirror.Enabled, mirror.CullingMask, mirror.TargetTexture) = (false, 1, new RenderTexture(8, 8));
+        var water = Cube(5);
+        water.SceneObject.Layer = 4;
+        water.SceneObject.AddComponent<Watcher>().Drawing = mirror.Render;
+        var events = Cube(6).SceneObject.AddComponent<Watcher>().Events;
+        Step();
+        Assert.Equal(["in", "draw", "draw"], events);
+        Assert.Equal(2, device.Calls.Sum(call => call.PlacementCount));
+    }
+
+    [Theory]
+    [InlineData(2, 0), InlineData(10, 1), InlineData(100, -1)]
+    public void A_copied_group_shows_only_the_level_that_suits_its_distance(float distance, int level)
+    {
+        var group = new SceneObject("Ship").AddComponent<LodGroup>();
+        group.Levels = [new(0.3f, Cube(0, parent: group.Transform)), new(0.05f, Cube(0, parent: group.Transform))];
+        var copy = EngineObject.Instantiate(group, new Vector3(0, 0, distance), Quaternion.Identity);
+        Step();
+        Assert.Equal(
+            [level == 0, level == 1],
+            copy.GetComponentsInChildren<Renderer>().Select(renderer => renderer.IsVisible)
+        );
+    }
+
+    [Fact]
+    public void Opaque_twins_share_a_call_and_the_sky_comes_before_far_and_near_glass()
+    {
+        using var device = new RecordingDevice();
+        var (near, far) = (new Material("Engine/Blended"), new Material("Engine/Blended"));
+        Lighting.Skybox = new Material("Unlit/Texture");
+        Cube(5, near);
+        Cube(10);
+        Cube(20, far);
+        Cube(11);
+        Step();
+        Assert.Equal(
+            [(mOpaque, 2), (Lighting.Skybox, 1), (far, 1), (near, 1)],
+            device.Calls.Select(call => (call.Material, call.PlacementCount))
+        );
+    }
+
+    [Fact]
+    public void A_replacement_shader_draws_only_the_materials_whose_tag_it_covers()
+    {
+        using var device = new RecordingDevice();
+        var plain = Shader.Parse("@pass\n@replaces Cutout\n@pass\n@replaces Opaque");
+        mCamera.SetReplacementShader(plain, "RenderType");
+        Cube(5);
+        Cube(6, new Material("Engine/Blended"));
+        Step();
+        Assert.Equal([(mOpaque, plain.Passes[1])], device.Calls.Select(call => (call.Material, call.Pass)));
+    }
+
+    [Fact]
+    public void A_trail_follows_its_object_and_dies_away_behind_it()
+    {
+        using var device = new RecordingDevice();
+        var trail = new SceneObject("Shell").AddComponent<TrailRenderer>();
+        trail.SharedMaterial = new Material("Engine/Additive");
+        for (var end = Time.Now + 2; Time.Now < end; Step())
+            trail.Transform.Position = new Vector3(Time.Now * 3, 0, 20);
+        Assert.Equal(3, device.Streamed[0].Position.X - device.Streamed[^1].Position.X, 0.2);
+        RunFor(1.1f);
+        Assert.Empty(device.Calls);
+    }
+
+    [Fact]
+    public void A_busy_frame_allocates_nothing()
+    {
+        using var device = new RecordingDevice();
+        (Graphics.ShadowDistance, new SceneObject("Sun").AddComponent<Light>().ShadowStrength) = (50, 1);
+        mCamera.SceneObject.AddComponent<PostProcessor>().Profile = new PostProcessProfile();
+        var smoke = Cube(5).SceneObject.AddComponent<ParticleSystem>();
+        (smoke.StartLifetime, smoke.MaxParticles, smoke.Renderer.SharedMaterial) = (
+            0.5f,
+            3,
+            new Material("Engine/Blended")
+        );
+        RunFor(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
+            FrameLoop.Step(0.02f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private MeshRenderer Cube(float distance, Material? material = null, Transform? parent = null)
+    {
+        var cube = MeshRenderer.Create("Cube", Primitives.Cube, material ?? mOpaque, parent);
+        cube.Transform.Position = new Vector3(0, 0, distance);
+        return cube;
+    }
+
+    private sealed class Watcher : Component, IWillRender, IVisibilityListener
+    {
+        public List<string> Events { get; } = [];
+        public Action? Drawing { get; set; }
+
+        public void OnWillRender(Camera camera)
+        {
+            Events.Add("draw");
+            Drawing?.Invoke();
+        }
+
+        public void OnBecameVisible() => Events.Add("in");
+
+        public void OnBecameInvisible() => Events.Add("out");
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tidewake.Engine.Tests;
+
+public class GraphicsAssetTests : EngineTest
+{
+    [Fact]
+    public void A_png_keeps_every_pixel_and_a_broken_file_is_no_picture()
+    {
+        var picture = new Texture(1, 2, [new(255, 0, 0), new(10, 200, 30, 7)]);
+        Assert.Equal(picture.Pixels, Texture.Decode(picture.EncodePng())!.Pixels);
+        Assert.Equal(2, Texture.Decode(picture.EncodeJpeg())!.Height);
+        Assert.Null(Texture.Decode("not a picture"u8));
+    }
+
+    [Fact]
+    public void Primitives_and_their_mirrored_combinations_face_the_way_their_normals_point()
+    {
+        var mirrored = Mesh.Combine([
+            new(Primitives.Cube, Matrix4x4.CreateScale(-2, 1, 1)),
+            new(Primitives.Quad, Matrix4x4.CreateTranslation(0, 3, 0)),
+        ]);
+        foreach (var mesh in new[] { Primitives.Cube, Primitives.Sphere, Primitives.Plane(2, 2), mirrored })
+        {
+            var wound = EngineObject.Instantiate(mesh);
+            wound.RecalculateNormals();
+            Assert.True(mesh.Normals.Zip(wound.Normals, Vector3.Dot).Average() > 0.9f, mesh.Name);
+        }
+        Assert.Equal(0, Vector3.Distance(new Vector3(2, 4, 1), mirrored.Bounds.Size), 1e-4);
+    }
+
+    [Fact]
+    public void Passes_inherit_what_precedes_them_and_variants_follow_declared_keywords()
+    {
+        var shader = Shader.Parse(
+            "@keywords FOAM\n@cull off\n@vertex\nshared stage\n@pass\n@blend alpha\n@pass\n@vertex\nown stage DETAIL"
+        );
+        var material = new Material(shader);
+        material.EnableKeyword("FOAM");
+        material.EnableKeyword("UNDECLARED");
+        Shader.GlobalMaximumDetail = 300;
+
+        var sources = shader.Passes.Select(pass => pass.VertexSource(pass.VariantFor(material.Keywords))).ToArray();
+
+        Assert.Equal(
+            [(BlendMode.Alpha, CullMode.Off, false), (BlendMode.Off, CullMode.Off, true)],
+            shader.Passes.Select(pass => (pass.State.Blend, pass.State.Cull, pass.State.WritesDepth))
+        );
+        Assert.Equal([true, false], sources.Select(source => source.Contains("shared stage")));
+        Assert.Contains("#define DETAIL 300\n#define FOAM\n", sources[1]);
+        Assert.DoesNotContain("UNDECLARED", sources[1]);
+        Assert.Throws<FormatException>(() => Shader.Parse("@blnd alpha"));
+    }
+
+    [Fact]
+    public void A_renderers_own_material_is_copied_once_and_spares_the_shared_one()
+    {
+        var shared = new Material("Engine/Blended");
+        var renderer = MeshRenderer.Create("Flag", Primitives.Quad, shared);
+        renderer.Material.Color = Color.Red;
+        renderer.Material.SetTextureOffset("_MainTex", new Vector2(0.5f, 0));
+        Assert.Equal((Color.White, Color.Red), (shared.Color, renderer.SharedMaterial!.Color));
+        Assert.Equal(new Vector4(1, 1, 0.5f, 0), renderer.Material.GetVector("_MainTex_ST"));
+    }
+}

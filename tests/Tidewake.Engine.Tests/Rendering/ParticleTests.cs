@@ -1,0 +1,85 @@
+namespace Tidewake.Engine.Tests;
+
+public class ParticleTests : EngineTest
+{
+    private readonly ParticleSystem mSystem;
+
+    public ParticleTests() => mSystem = new SceneObject("Smoke").AddComponent<ParticleSystem>();
+
+    [Theory]
+    [
+        InlineData(false, 0f, 1000, 10 + 5 + 3),
+        InlineData(true, 0f, 1000, 22 + 15 + 6),
+        InlineData(true, 2f, 1000, 2 + 5),
+        InlineData(true, 0f, 12, 12)
+    ]
+    public void Rates_and_bursts_follow_cycle_delay_and_limit(bool isLooping, float delay, int limit, int expected)
+    {
+        (mSystem.Duration, mSystem.IsLooping, mSystem.StartDelay, mSystem.MaxParticles) = (1, isLooping, delay, limit);
+        (mSystem.RateOverTime, mSystem.Bursts) = (10.01f, [new(0, 5), new(0.5f, 3)]);
+        RunFor(2.25f);
+        Assert.Equal(expected, mSystem.ParticleCount);
+    }
+
+    [Fact]
+    public void Particles_emitted_by_code_take_their_parameters_fall_and_die()
+    {
+        (mSystem.PlaysOnEnable, mSystem.Space, mSystem.GravityModifier) = (false, SimulationSpace.World, 1);
+        mSystem.Shape = EmitterShape.Circle(2).Upward with { Hollow = 1 };
+        var centre = new Vector3(50, 0, 0);
+        mSystem.Emit(
+            new EmitParams
+            {
+                Position = centre,
+                Velocity = Vector3.Zero,
+                StartLifetime = 1.5f,
+                ApplyShapeToPosition = true,
+            },
+            4
+        );
+        RunFor(1);
+        Assert.Equal(4, mSystem.ParticleCount);
+        Assert.All(mSystem.Particles.ToArray(), particle =>
+        {
+            Assert.Equal(2, ((particle.Position - centre) with { Y = 0 }).Length(), 1e-3);
+            Assert.Equal(-4.9, particle.Position.Y, 0.4);
+        });
+        RunFor(0.6f);
+        Assert.False(mSystem.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(SimulationSpace.Local, 10f), InlineData(SimulationSpace.World, 0f)]
+    public void Only_local_particles_move_with_their_object(SimulationSpace space, float expected)
+    {
+        (mSystem.Space, mSystem.StartSpeed) = (space, 0);
+        mSystem.Emit(1);
+        mSystem.Transform.Position = new Vector3(10, 0, 0);
+        Assert.Equal(expected, mSystem.Renderer.Bounds.Center.X, 1e-4);
+    }
+
+    [Fact]
+    public void Stopping_reaches_children_and_a_reused_effect_starts_afresh()
+    {
+        (mSystem.RateOverTime, mSystem.StartLifetime, mSystem.Bursts) = (0, 1, [new(0, 5)]);
+        var child = EngineObject.Instantiate(mSystem, mSystem.Transform);
+        Step();
+        mSystem.Stop();
+        Assert.Equal((false, 5), (child.IsEmitting, child.ParticleCount));
+        mSystem.SceneObject.SetActive(false);
+        mSystem.SceneObject.SetActive(true);
+        Assert.Equal(0, child.ParticleCount);
+        Step();
+        Assert.Equal(5, child.ParticleCount);
+    }
+
+    [Fact]
+    public void Drawing_particles_leaves_the_shared_random_numbers_alone()
+    {
+        SharedRandom.Seed(7);
+        var expected = SharedRandom.Value;
+        SharedRandom.Seed(7);
+        mSystem.Emit(10);
+        Assert.Equal(expected, SharedRandom.Value);
+    }
+}
