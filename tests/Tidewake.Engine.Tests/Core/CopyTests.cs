@@ -1,0 +1,72 @@
+namespace Tidewake.Engine.Tests;
+
+public class CopyTests : EngineTest
+{
+    [Fact]
+    public void References_into_the_tree_follow_the_copy_and_all_else_is_shared_or_fresh()
+    {
+        var original = BuiltInAssets.Load<Panel>("Test/Panel")!;
+        original.Outside = new SceneObject();
+        var copy = EngineObject.Instantiate(original);
+        var child = copy.Transform.Find("Child")!;
+
+        Assert.Equal("Panel(Clone)", copy.Name);
+        Assert.Equal((false, true), (original.HasWoken, copy.HasWoken));
+        Assert.Same(child, copy.Parts[0]);
+        Assert.Same(child.SceneObject, copy.Tabs[0].Page);
+        Assert.Same(original.Outside, copy.Outside);
+        Assert.Same(original.Row, copy.Row);
+        Assert.NotSame(original.Scratch, copy.Scratch);
+        Assert.Equal((7, 0), (copy.Marked, copy.Unmarked));
+    }
+
+    [Fact]
+    public void Bound_handlers_act_on_the_copy_and_listeners_stay_behind()
+    {
+        var original = BuiltInAssets.Load<Panel>("Test/Panel")!;
+        original.Clicked.AddListener(() => original.Clicks += 100);
+        var copy = EngineObject.Instantiate(original);
+        copy.Clicked.RemoveAllListeners();
+        copy.Clicked.Invoke();
+        Assert.Equal((0, 11), (original.Clicks, copy.Clicks));
+    }
+
+    [BuiltIn("Test/Panel")]
+    private static SceneObject BuildPanel()
+    {
+        var panel = new SceneObject("Panel").AddComponent<Panel>();
+        var child = SceneObject.Under(panel.Transform, "Child");
+        (panel.Parts, panel.Row, panel.Marked, panel.Unmarked) = ([child.Transform], new DesignRow(), 7, 7);
+        panel.Tabs.Add(new Tab { Page = child });
+        panel.Clicked.Bind(panel.OnClick);
+        panel.Clicked.Bind(() => panel.Clicks += 10);
+        return panel.SceneObject;
+    }
+
+    private sealed class DesignRow;
+
+    private sealed class Tab
+    {
+        public SceneObject? Page;
+    }
+
+    private sealed class Panel : Component
+    {
+        public Transform[] Parts = [];
+        public List<Tab> Tabs = [];
+        public SceneObject? Outside;
+        public DesignRow? Row;
+        public Queue<int> Scratch = [];
+        public int Clicks;
+
+        [field: Copied]
+        public int Marked { get; set; }
+        public int Unmarked { get; set; }
+        public bool HasWoken { get; private set; }
+        public Signal Clicked { get; } = new();
+
+        public void OnClick() => Clicks++;
+
+        protected override void Awake() => HasWoken = true;
+    }
+}

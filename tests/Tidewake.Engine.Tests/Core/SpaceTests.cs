@@ -1,0 +1,62 @@
+namespace Tidewake.Engine.Tests;
+
+public class SpaceTests : EngineTest
+{
+    [Theory]
+    [
+        InlineData(10, 20, 30, 10, 20, 30),
+        InlineData(-10, -90, 0, 350, 270, 0),
+        InlineData(90, 45, 0, 90, 45, 0),
+        InlineData(0, 360, 0, 0, 0, 0)
+    ]
+    public void Euler_angles_read_back_in_a_full_turn(float x, float y, float z, float pitch, float yaw, float roll) =>
+        AssertNear(new Vector3(pitch, yaw, roll), Quaternion.Euler(x, y, z).EulerAngles);
+
+    [Fact]
+    public void Axes_are_left_handed()
+    {
+        AssertNear(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        AssertNear(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
+        AssertNear(new Vector3(0, 270, 0), Quaternion.LookRotation(Vector3.Left).EulerAngles);
+        Assert.Equal(90, Vector3.SignedAngle(Vector3.Forward, Vector3.Right, Vector3.Up), 0.01f);
+        Assert.Equal(0, Vector3.Angle(Vector3.Zero, -Vector3.One));
+    }
+
+    [Fact]
+    public void Child_keeps_its_place_when_adopted_and_then_follows_its_parent()
+    {
+        var (parent, child) = (new SceneObject().Transform, new SceneObject().Transform);
+        parent.SetPose(new Vector3(10, 0, 0), Quaternion.Euler(0, 90, 0));
+        parent.LocalScale = new Vector3(2);
+        child.Position = new Vector3(14, 0, 0);
+        child.SetParent(parent);
+        AssertNear(new Vector3(0, 0, 2), child.LocalPosition);
+        AssertNear(Vector3.One, child.WorldScale);
+        parent.Rotate(new Vector3(0, 90, 0));
+        AssertNear(new Vector3(10, 0, -4), child.Position);
+    }
+
+    [Fact]
+    public void Seed_gives_the_same_draws_on_every_machine()
+    {
+        SharedRandom.Seed(0);
+        Assert.Equal(
+            [883, 431, 26],
+            new[] { SharedRandom.Range(0, 1000), SharedRandom.Range(0, 1000), SharedRandom.Range(0, 1000) }
+        );
+    }
+
+    [Theory]
+    [
+        InlineData("https://example.org/a?b=c", true),
+        InlineData("file:///etc/passwd", false),
+        InlineData("/bin/sh", false),
+        InlineData("example.org", false),
+        InlineData(null, false)
+    ]
+    public void Only_web_addresses_are_opened(string? text, bool isOpened) =>
+        Assert.Equal(isOpened, WebAddress.Open(text));
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual} is not {expected}");
+}
