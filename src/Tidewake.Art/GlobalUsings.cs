@@ -6,6 +6,7 @@ global using Tidewake.Engine.Inputs;
 global using Tidewake.Engine.Motion;
 global using Tidewake.Engine.Particles;
 global using Tidewake.Engine.Rendering;
+global using Tidewake.Engine.UI;
 global using Tidewake.Game.Account;
 global using Tidewake.Game.Battle;
 global using Tidewake.Game.Core;

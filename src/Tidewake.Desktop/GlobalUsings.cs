@@ -3,3 +3,4 @@ global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Motion;
 global using Tidewake.Engine.Rendering;
+global using Tidewake.Engine.UI;

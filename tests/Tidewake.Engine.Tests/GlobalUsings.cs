@@ -6,4 +6,5 @@ global using Tidewake.Engine.Inputs;
 global using Tidewake.Engine.Motion;
 global using Tidewake.Engine.Particles;
 global using Tidewake.Engine.Rendering;
+global using Tidewake.Engine.UI;
 global using Tidewake.Testing;

@@ -1,0 +1,7 @@
+namespace Tidewake.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

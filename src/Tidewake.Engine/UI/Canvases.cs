@@ -1,0 +1,67 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>Brings every canvas up to date after the late updates: sizes, layouts, then geometry.</summary>
+public static class Canvases
+{
+    private static readonly List<CanvasDrawList> sDrawLists = [];
+    private static bool sHasJoined;
+
+    /// <summary>Back to front.</summary>
+    public static List<CanvasDrawList> DrawLists => sDrawLists;
+
+    /// <summary>How many meshes graphics have built so far.</summary>
+    public static int MeshesBuilt { get; internal set; }
+
+    internal static List<Canvas> Enabled { get; } = [];
+
+    /// <summary>Back to front, as last drawn.</summary>
+    internal static List<CanvasLayer> Layers { get; } = [];
+
+    /// <summary>Applies all pending layout at once, for code that reads sizes right after changing content.</summary>
+    public static void UpdateLayout()
+    {
+        for (var i = 0; i < Enabled.Count; i++)
+            Enabled[i].Fit();
+        Layouts.Flush();
+    }
+
+    internal static void JoinFrameLoop()
+    {
+        if (sHasJoined)
+            return;
+        sHasJoined = true;
+        FrameLoop.Add(FramePhase.Layout, Refresh);
+        FrameLoop.Resetting += Reset;
+        EventSystem.JoinFrameLoop();
+    }
+
+    /// <summary>Files a layer behind those that are drawn over it; among equals the later one is on top.</summary>
+    internal static void Enlist(CanvasLayer layer)
+    {
+        var index = Layers.Count;
+        while (index > 0 && Layers[index - 1].Rank.CompareTo(layer.Rank) > 0)
+            index--;
+        Layers.Insert(index, layer);
+    }
+
+    private static void Refresh()
+    {
+        UpdateLayout();
+        Atlas.StartOverWhenFull();
+        Layers.Clear();
+        for (var i = 0; i < Enabled.Count; i++)
+            if (Enabled[i].IsRoot)
+                Enabled[i].Layer.Refresh(Enabled[i], Inherited.AtRoot);
+        sDrawLists.Clear();
+        foreach (var layer in Layers)
+            if (!layer.DrawList.Batches.IsEmpty)
+                sDrawLists.Add(layer.DrawList);
+    }
+
+    private static void Reset()
+    {
+        Layouts.Reset();
+        Layers.Clear();
+        sDrawLists.Clear();
+    }
+}

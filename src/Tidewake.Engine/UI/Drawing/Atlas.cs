@@ -1,0 +1,87 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>
+/// The pages that glyphs and small sprites share, so that most of a screen is one batch. The corner at uv (0, 0) of
+/// each page is white.
+/// </summary>
+internal static class Atlas
+{
+    public const int PageSize = 2048;
+    private const int MaxPages = 3;
+    private const int WhiteCorner = 4;
+    private const int ShelfStep = 8;
+
+    private static readonly List<Texture> sPages = [];
+    private static readonly List<Shelf> sShelves = [];
+    private static int sPage;
+    private static int sTop = WhiteCorner;
+    private static int sPagesAllowed = MaxPages;
+    private static int sStartFrame;
+
+    /// <summary>Rises when the pages are emptied: every place handed out before is void.</summary>
+    public static int Generation { get; private set; } = 1;
+
+    public static Texture FirstPage => Page(0);
+
+    /// <summary>Stores pixels, given from the bottom row up, whose outermost ring is a margin outside the place's uv.</summary>
+    public static AtlasPlace Add(int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        var shelf = ShelfFor(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        var (page, x, y) = (Page(shelf.Page), shelf.Used, shelf.Bottom);
+        shelf.Used += width;
+        page.SetPixels(x, y, width, height, pixels);
+        return new AtlasPlace(
+            page,
+            new Rect(new Vector2(x + 1, y + 1) / PageSize, new Vector2(width - 2, height - 2) / PageSize)
+        );
+    }
+
+    /// <summary>Makes room by dropping everything; what is still on the screen comes back in the same frame.</summary>
+    public static void StartOverWhenFull()
+    {
+        if (sPage < sPagesAllowed)
+            return;
+        // Filled again at once, the screen simply needs more.
+        var isNeeded = Time.FrameCount - sStartFrame is >= 0 and <= 2;
+        sPagesAllowed = isNeeded ? sPage + 2 : MaxPages;
+        if (isNeeded)
+            return;
+        sShelves.Clear();
+        (sPage, sTop, sStartFrame) = (0, WhiteCorner, Time.FrameCount);
+        Generation++;
+    }
+
+    private static Shelf ShelfFor(int width, int height)
+    {
+        for (var i = sShelves.Count - 1; i >= 0; i--)
+            if (sShelves[i].Height == height && sShelves[i].Used + width <= PageSize)
+                return sShelves[i];
+        if (sTop + height > PageSize)
+            (sPage, sTop) = (sPage + 1, WhiteCorner);
+        sShelves.Add(new Shelf(sPage, sTop, height));
+        sTop += height;
+        return sShelves[^1];
+    }
+
+    private static Texture Page(int index)
+    {
+        while (sPages.Count <= index)
+        {
+            var page = new Texture(PageSize, PageSize) { Name = "Canvas atlas", Wrap = TextureWrap.Clamp };
+            page.SetPixels(
+                0,
+                0,
+                WhiteCorner,
+                WhiteCorner,
+                [.. Enumerable.Repeat(Color32.White, WhiteCorner * WhiteCorner)]
+            );
+            sPages.Add(page);
+        }
+        return sPages[index];
+    }
+
+    private sealed record Shelf(int Page, int Bottom, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

@@ -1,0 +1,235 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewake.Engine.UI;
+
+/// <summary>
+/// Keeps the draw list of one canvas in step with its tree. The tree is walked every frame, but only a graphic that
+/// has changed is worked on, and the list is put together anew only when its batches change.
+/// </summary>
+internal sealed class CanvasLayer(Canvas canvas)
+{
+    private readonly List<Entry> mEntries = [];
+    private Canvas mRoot = null!;
+    private Matrix4x4 mWorldToTarget;
+    private Rect mArea;
+    private float mScale;
+    private bool mIsWorld;
+    private bool mHasMoved;
+    private bool mNeedsPacking;
+    private int mCount;
+
+    public CanvasDrawList DrawList { get; } = new();
+
+    /// <summary>World canvases lie under those of cameras, and overlays over all.</summary>
+    public (int Mode, float CameraDepth, int Order) Rank { get; private set; }
+
+    public Camera? EventCamera => mRoot.EventCamera;
+
+    public void Refresh(Canvas root, Inherited inherited)
+    {
+        Aim(root);
+        Canvases.Enlist(this);
+        mCount = 0;
+        Visit(canvas.Transform, inherited);
+        if (mCount < mEntries.Count)
+        {
+            mEntries.RemoveRange(mCount, mEntries.Count - mCount);
+            mNeedsPacking = true;
+        }
+        if (mNeedsPacking)
+            Pack();
+    }
+
+    /// <summary>The topmost graphic that takes the pointer at a point; with a list, all of them are added to it.</summary>
+    public Graphic? HitTest(Vector2 point, List<Graphic>? all)
+    {
+        var camera = EventCamera;
+        if ((mIsWorld && camera == null) || (!mIsWorld && DrawList.Camera is { TargetTexture: not null }))
+            return null;
+        var entries = CollectionsMarshal.AsSpan(mEntries);
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            ref var entry = ref entries[i];
+            var graphic = entry.Graphic;
+            if (!entry.TakesPointer || !graphic.RaycastTarget || !graphic.IsActiveAndEnabled)
+                continue;
+            if (entry.Clip?.Contains(point) == false || (!mIsWorld && !entry.Box.Contains(point)))
+                continue;
+            if (!graphic.IsHit(point, camera))
+                continue;
+            if (all is null)
+                return graphic;
+            all.Add(graphic);
+        }
+        return null;
+    }
+
+    private void Aim(Canvas root)
+    {
+        var mode = root.ShownMode;
+        var toTarget = Matrix4x4.Identity;
+        if (mode == CanvasMode.Camera)
+            toTarget =
+                root.Transform.WorldToLocal
+                * Matrix4x4.CreateScale(root.ScaleFactor)
+                * Matrix4x4.CreateTranslation(new Vector3(root.Area.Center, 0));
+        mHasMoved = toTarget != mWorldToTarget || root.ScaleFactor != mScale || mode != DrawList.Mode;
+        (mRoot, mWorldToTarget, mScale, mArea) = (root, toTarget, root.ScaleFactor, root.Area);
+        mIsWorld = mode == CanvasMode.World;
+        DrawList.Mode = mode;
+        DrawList.Camera = mode == CanvasMode.Camera ? root.Camera : null;
+        DrawList.Layer = root.SceneObject.Layer;
+        DrawList.SortingOrder = canvas.SortingOrder;
+        Rank = (-(int)mode, DrawList.Camera?.Depth ?? 0, canvas.SortingOrder);
+    }
+
+    private void Visit(Transform transform, Inherited inherited)
+    {
+        if (transform is RectTransform rect && !Enter(rect, ref inherited))
+            return;
+        var children = transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].SceneObject.ActiveSelf)
+                Visit(children[i], inherited);
+    }
+
+    /// <summary>Takes in one object, and tells whether its children belong to this layer.</summary>
+    private bool Enter(RectTransform rect, ref Inherited inherited)
+    {
+        if (rect.Canvas is { } nested)
+        {
+            if (!nested.IsActiveAndEnabled)
+                return false;
+            if (nested.OverrideSorting && !ReferenceEquals(nested, canvas))
+            {
+                nested.Layer.Refresh(mRoot, inherited with { Clip = null, Shape = null });
+                return false;
+            }
+            inherited.TakesPointer &= nested.ReceivesPointer;
+        }
+        if (rect.Group is { } group)
+        {
+            inherited.Alpha = group.Alpha * (group.IgnoreParentGroups ? 1 : inherited.Alpha);
+            inherited.TakesPointer = group.BlocksRaycasts && (group.IgnoreParentGroups || inherited.TakesPointer);
+        }
+        if (rect.Graphic is { } graphic)
+            Track(graphic, rect, inherited);
+        if (rect.Mask is { } mask && !mIsWorld)
+        {
+            var opening = BoxOf(mask.Opening, rect.LocalToWorld * mWorldToTarget);
+            inherited.Clip = inherited.Clip?.Intersect(opening) ?? opening;
+            if (mask.Shape is { } shape)
+                inherited.Shape = new MaskShape(shape.Texture, opening, shape.Uv);
+        }
+        return true;
+    }
+
+    private void Track(Graphic graphic, RectTransform rect, in Inherited inherited)
+    {
+        if (mCount == mEntries.Count)
+            mEntries.Add(default);
+        ref var entry = ref CollectionsMarshal.AsSpan(mEntries)[mCount++];
+        var geometry = graphic.Geometry;
+        var isOther = !ReferenceEquals(entry.Graphic, graphic);
+        var hasMoved = mHasMoved || geometry.PoseVersion != rect.Version || !ReferenceEquals(geometry.Layer, this);
+        if (hasMoved)
+        {
+            geometry.Move(this, rect.Version, rect.LocalToWorld * mWorldToTarget);
+            graphic.SetPixelScale(mIsWorld ? mScale : geometry.Scale, mScale);
+        }
+        if (hasMoved || isOther)
+            entry.Box = BoxOf(rect.Rect, geometry.ToTarget);
+
+        var clip = graphic.Maskable ? inherited.Clip : null;
+        var tint = graphic.Tint.WithAlpha(rect.Mask is { ShowsGraphic: false } ? 0 : graphic.Tint.A * inherited.Alpha);
+        var isShown = tint.A > 0;
+        if (isShown)
+        {
+            graphic.Rebuild();
+            geometry.Bake(tint, graphic.SnapsToPixels && !mIsWorld);
+            isShown = geometry.HasTriangles && (mIsWorld || geometry.Box.Overlaps(clip ?? mArea));
+        }
+        var brush = isShown
+            ? new CanvasBrush(
+                null!,
+                graphic.Material,
+                clip,
+                graphic.Maskable ? inherited.Shape : null,
+                graphic.BackdropBlur * mScale
+            )
+            : default;
+
+        if (
+            isOther
+            || isShown != entry.IsShown
+            || brush != entry.Brush
+            || (isShown && geometry.ShapeVersion != entry.ShapeVersion)
+        )
+            mNeedsPacking = true;
+        else if (isShown && geometry.Version != entry.Version && !mNeedsPacking)
+        {
+            geometry.Vertices.CopyTo(CollectionsMarshal.AsSpan(DrawList.VertexList)[entry.FirstVertex..]);
+            DrawList.Version++;
+        }
+        (entry.Graphic, entry.IsShown, entry.Brush, entry.Clip) = (graphic, isShown, brush, clip);
+        (entry.Version, entry.ShapeVersion, entry.TakesPointer) = (
+            geometry.Version,
+            geometry.ShapeVersion,
+            inherited.TakesPointer
+        );
+    }
+
+    private void Pack()
+    {
+        var (vertices, indices, batches) = (DrawList.VertexList, DrawList.IndexList, DrawList.BatchList);
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        foreach (ref var entry in CollectionsMarshal.AsSpan(mEntries))
+        {
+            if (!entry.IsShown)
+                continue;
+            var geometry = entry.Graphic.Geometry;
+            entry.FirstVertex = vertices.Count;
+            vertices.AddRange(geometry.Vertices);
+            var start = indices.Count;
+            foreach (var index in geometry.Indices)
+                indices.Add(entry.FirstVertex + index);
+            foreach (var (texture, count) in geometry.Runs)
+            {
+                var brush = entry.Brush with { Texture = texture };
+                if (batches.Count > 0 && batches[^1].Brush == brush)
+                    batches[^1] = batches[^1] with { IndexCount = batches[^1].IndexCount + count };
+                else
+                    batches.Add(new CanvasBatch(start, count, brush));
+                start += count;
+            }
+        }
+        DrawList.Version++;
+        mNeedsPacking = false;
+    }
+
+    private static Rect BoxOf(Rect rect, in Matrix4x4 matrix)
+    {
+        var centre = Vector2.Transform(rect.Center, matrix);
+        var reach =
+            (
+                Vector2.Abs(matrix.X.AsVector2()) * Math.Max(0, rect.Width)
+                + Vector2.Abs(matrix.Y.AsVector2()) * Math.Max(0, rect.Height)
+            ) / 2;
+        return Rect.FromCorners(centre - reach, centre + reach);
+    }
+
+    private struct Entry
+    {
+        public Graphic Graphic;
+        public CanvasBrush Brush;
+        public Rect Box;
+        public Rect? Clip;
+        public int FirstVertex;
+        public int Version;
+        public int ShapeVersion;
+        public bool IsShown;
+        public bool TakesPointer;
+    }
+}

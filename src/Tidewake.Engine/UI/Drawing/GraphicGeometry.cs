@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewake.Engine.UI;
+
+/// <summary>A graphic's mesh in its own space, and the same as it was last put on the canvas.</summary>
+internal sealed class GraphicGeometry
+{
+    private static readonly List<(Texture Texture, int IndexCount)> sRuns = [];
+
+    private readonly List<CanvasVertex> mLocal = [];
+    private readonly List<CanvasVertex> mBaked = [];
+    private readonly List<int> mIndices = [];
+    private readonly List<(Texture Texture, int IndexCount)> mRuns = [];
+    private Color mTint;
+    private bool mIsStale;
+
+    public CanvasLayer? Layer { get; private set; }
+    public int PoseVersion { get; private set; }
+    public Matrix4x4 ToTarget { get; private set; }
+    public Rect Box { get; private set; }
+
+    /// <summary>Rises when the vertices change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Rises when their number, the triangles or the textures change.</summary>
+    public int ShapeVersion { get; private set; }
+
+    public float Scale => Math.Max(ToTarget.X.AsVector2().Length(), ToTarget.Y.AsVector2().Length());
+    public bool HasTriangles => mIndices.Count > 0;
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(mBaked);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(mIndices);
+    public ReadOnlySpan<(Texture Texture, int IndexCount)> Runs => CollectionsMarshal.AsSpan(mRuns);
+
+    public void Move(CanvasLayer layer, int poseVersion, in Matrix4x4 toTarget) =>
+        (Layer, PoseVersion, ToTarget, mIsStale) = (layer, poseVersion, toTarget, true);
+
+    public void Take(MeshBuilder mesh, Texture mainTexture)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        sRuns.Clear();
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var texture = vertices[indices[i]].Texture ?? mainTexture;
+            if (sRuns.Count > 0 && ReferenceEquals(sRuns[^1].Texture, texture))
+                sRuns[^1] = (texture, sRuns[^1].IndexCount + 3);
+            else
+                sRuns.Add((texture, 3));
+        }
+        if (
+            vertices.Length != mLocal.Count
+            || !indices.SequenceEqual(Indices)
+            || !Runs.SequenceEqual(CollectionsMarshal.AsSpan(sRuns))
+        )
+        {
+            mIndices.Clear();
+            mIndices.AddRange(indices);
+            mRuns.Clear();
+            mRuns.AddRange(sRuns);
+            ShapeVersion++;
+        }
+
+        mLocal.Clear();
+        foreach (ref readonly var vertex in vertices)
+            mLocal.Add(vertex.ToCanvasVertex());
+        mIsStale = true;
+    }
+
+    public void Bake(Color tint, bool snapsToPixels)
+    {
+        if (!mIsStale && tint == mTint)
+            return;
+        (mTint, mIsStale) = (tint, false);
+        var matrix = ToTarget;
+        if (snapsToPixels && Math.Abs(matrix.M12) < 1e-4f)
+            (matrix.M41, matrix.M42) = (MathF.Floor(matrix.M41 + 0.51f), MathF.Floor(matrix.M42 + 0.51f));
+        var isFlat = Layer!.DrawList.Mode != CanvasMode.World;
+        var isTinted = tint != Color.White;
+
+        mBaked.Clear();
+        mBaked.AddRange(mLocal);
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(mBaked))
+        {
+            // On the screen, depth means nothing, so z is left to the material.
+            var placed = Vector3.Transform(vertex.Position, matrix);
+            vertex.Position = isFlat ? placed with { Z = vertex.Position.Z } : placed;
+            if (isTinted)
+                vertex.Color = (Color)vertex.Color * tint;
+            (min, max) = (Vector2.Min(min, placed.AsVector2()), Vector2.Max(max, placed.AsVector2()));
+        }
+        Box = Rect.FromCorners(min, max);
+        Version++;
+    }
+}

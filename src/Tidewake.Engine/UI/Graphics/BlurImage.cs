@@ -1,0 +1,64 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>Frosted glass: shows what lies behind it blurred, mixed with its colour. Its alpha fades all of that.</summary>
+public class BlurImage : Image
+{
+    /// <summary>In canvas units.</summary>
+    public float Radius = 16;
+
+    private float mFadeTarget;
+    private float mFadeSpeed;
+    private Action? mOnFaded;
+
+    /// <summary>How much of its colour covers the blurred picture, from 0 to 1.</summary>
+    [field: Copied]
+    public float ColorShare
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 0.5f;
+
+    internal override float BackdropBlur => Radius;
+
+    /// <summary>Switches its object on and fades from nothing, in real time.</summary>
+    public void FadeIn(float seconds, float opacity = 1)
+    {
+        SceneObject.SetActive(true);
+        Tint.A = 0;
+        Fade(opacity, seconds, null);
+    }
+
+    public void FadeOut(float seconds, Action? onFaded = null) => Fade(0, seconds, onFaded);
+
+    protected override void Update()
+    {
+        if (mFadeSpeed == 0)
+            return;
+        Tint.A = Maths.MoveTowards(Tint.A, mFadeTarget, mFadeSpeed * Time.UnscaledDelta);
+        if (Tint.A == mFadeTarget)
+            EndFade();
+    }
+
+    protected override void FillMesh(MeshBuilder mesh)
+    {
+        base.FillMesh(mesh);
+        foreach (ref var vertex in mesh.Vertices)
+            vertex.Uv1.X = ColorShare;
+    }
+
+    private void Fade(float target, float seconds, Action? onFaded)
+    {
+        (mFadeTarget, mOnFaded) = (target, onFaded);
+        if (seconds > 0 && IsActiveAndEnabled && target != Tint.A)
+            mFadeSpeed = Math.Abs(target - Tint.A) / seconds;
+        else
+            EndFade();
+    }
+
+    private void EndFade()
+    {
+        var onFaded = mOnFaded;
+        (Tint.A, mFadeSpeed, mOnFaded) = (mFadeTarget, 0, null);
+        onFaded?.Invoke();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewake.Engine.UI;
+
+/// <summary>The vertices and triangles that a graphic fills in when it is asked for its mesh.</summary>
+public sealed class MeshBuilder
+{
+    private readonly List<UIVertex> mVertices = [];
+    private readonly List<int> mIndices = [];
+
+    public int VertexCount => mVertices.Count;
+    public Span<UIVertex> Vertices => CollectionsMarshal.AsSpan(mVertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(mIndices);
+
+    public void Clear()
+    {
+        mVertices.Clear();
+        mIndices.Clear();
+    }
+
+    public void AddVertex(in UIVertex vertex) => mVertices.Add(vertex);
+
+    public void AddVertex(Vector2 position, Color32 color, Vector2 uv = default, Texture? texture = null) =>
+        mVertices.Add(UIVertex.At(position, color, uv, texture));
+
+    public void AddTriangle(int a, int b, int c) => mIndices.AddRange([a, b, c]);
+
+    /// <summary>Four vertices, clockwise from the top left, and their two triangles.</summary>
+    public void AddQuad(Rect rect, Color32 color, Rect uv = default, Texture? texture = null)
+    {
+        var first = VertexCount;
+        AddVertex(new Vector2(rect.XMin, rect.YMax), color, new Vector2(uv.XMin, uv.YMax), texture);
+        AddVertex(rect.Max, color, uv.Max, texture);
+        AddVertex(new Vector2(rect.XMax, rect.YMin), color, new Vector2(uv.XMax, uv.YMin), texture);
+        AddVertex(rect.Min, color, uv.Min, texture);
+        AddTriangle(first, first + 1, first + 2);
+        AddTriangle(first + 2, first + 3, first);
+    }
+
+    /// <summary>Replaces the list's content by three vertices for each triangle.</summary>
+    public void GetTriangleList(List<UIVertex> triangles)
+    {
+        triangles.Clear();
+        foreach (var index in mIndices)
+            triangles.Add(mVertices[index]);
+    }
+
+    public void AddTriangleList(List<UIVertex> triangles)
+    {
+        for (var i = 0; i < triangles.Count / 3 * 3; i++)
+            mIndices.Add(mVertices.Count + i);
+        mVertices.AddRange(triangles);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>Changes the finished mesh of the graphic beside it. Modifiers work in the order in which they were added.</summary>
+public abstract class MeshModifier : UIComponent
+{
+    public abstract void ModifyMesh(MeshBuilder mesh);
+
+    protected void Set<T>(ref T field, T value)
+    {
+        if (Change(ref field, value) && IsActiveAndEnabled)
+            Redraw();
+    }
+
+    protected override void OnEnable() => Redraw();
+
+    protected override void OnDisable() => Redraw();
+
+    private void Redraw() => RectTransform.Graphic?.SetVerticesDirty();
+}

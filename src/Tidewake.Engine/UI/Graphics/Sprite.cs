@@ -1,0 +1,86 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>A picture for images and inline icons: a texture, or a part of one.</summary>
+public sealed class Sprite : Asset
+{
+    private const int LargestInAtlas = 320;
+    private const int Halvings = 8;
+
+    private readonly AtlasPlace?[] mPlaces = new AtlasPlace?[Halvings];
+    private (int Atlas, int Texture) mPlacesVersion;
+
+    /// <param name="border">The edges that a sliced image does not stretch, in pixels.</param>
+    /// <param name="pixelsPerUnit">2 for a picture drawn at twice the size at which it is shown.</param>
+    /// <param name="rect">Its pixels in the texture; all of them when left out.</param>
+    public Sprite(Texture texture, Padding border = default, float pixelsPerUnit = 1, Rect? rect = null)
+    {
+        (Texture, Border, PixelsPerUnit, Name) = (texture, border, pixelsPerUnit, texture.Name);
+        Rect = rect ?? new Rect(0, 0, texture.Width, texture.Height);
+    }
+
+    public Texture Texture { get; }
+    public Rect Rect { get; }
+    public Padding Border { get; }
+    public float PixelsPerUnit { get; }
+
+    /// <summary>In canvas units.</summary>
+    public Vector2 Size => Rect.Size / PixelsPerUnit;
+
+    public Rect Uv
+    {
+        get
+        {
+            var whole = new Vector2(Texture.Width, Texture.Height);
+            return new Rect(Rect.Min / whole, Rect.Size / whole);
+        }
+    }
+
+    /// <summary>Where to draw it from: the shared atlas if it is small enough, halved as often as stays sharp.</summary>
+    /// <param name="zoom">Screen pixels to one of its own.</param>
+    public AtlasPlace PlaceFor(float zoom)
+    {
+        var halvings = Math.Clamp((int)MathF.Floor(0.1f - MathF.Log2(Math.Max(zoom, 1e-3f))), 0, Halvings - 1);
+        var (width, height) = (Reduced(Rect.Width, halvings), Reduced(Rect.Height, halvings));
+        if (Texture is RenderTexture || Math.Max(width, height) > LargestInAtlas)
+            return new AtlasPlace(Texture, Uv);
+        if (mPlacesVersion != (Atlas.Generation, Texture.Version))
+            Array.Clear(mPlaces);
+        mPlacesVersion = (Atlas.Generation, Texture.Version);
+        return mPlaces[halvings] ??= Store(width, height);
+    }
+
+    private static int Reduced(float length, int halvings) => Math.Max(1, (int)MathF.Ceiling(length / (1 << halvings)));
+
+    private AtlasPlace Store(int width, int height)
+    {
+        var pixels = new Color32[(width + 2) * (height + 2)];
+        for (var y = 0; y < height + 2; y++)
+        for (var x = 0; x < width + 2; x++)
+            pixels[y * (width + 2) + x] = Average(
+                Math.Clamp(x - 1, 0, width - 1),
+                Math.Clamp(y - 1, 0, height - 1),
+                width,
+                height
+            );
+        return Atlas.Add(width + 2, height + 2, pixels);
+    }
+
+    // Weighted by alpha, so that clear pixels darken no edge.
+    private Color32 Average(int column, int row, int columns, int rows)
+    {
+        var (left, bottom, width, height) = ((int)Rect.X, (int)Rect.Y, (int)Rect.Width, (int)Rect.Height);
+        var (sum, weights, count) = (Vector4.Zero, 0f, 0);
+        for (var y = row * height / rows; y < (row + 1) * height / rows; y++)
+        for (var x = column * width / columns; x < (column + 1) * width / columns; x++)
+        {
+            var pixel = Texture.Pixels[(bottom + y) * Texture.Width + left + x];
+            var weight = pixel.A + 0.01f;
+            sum += new Vector4(pixel.R * weight, pixel.G * weight, pixel.B * weight, pixel.A);
+            (weights, count) = (weights + weight, count + 1);
+        }
+        if (count == 0)
+            return default;
+        var mean = sum / new Vector4(weights, weights, weights, count) + new Vector4(0.5f);
+        return new Color32((byte)mean.X, (byte)mean.Y, (byte)mean.Z, (byte)mean.W);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tidewake.Engine.UI;
+
+public enum AspectMode
+{
+    FitInParent,
+    CoverParent,
+    WidthControlsHeight,
+    HeightControlsWidth,
+}

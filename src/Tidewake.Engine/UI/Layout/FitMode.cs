@@ -1,0 +1,8 @@
+namespace Tidewake.Engine.UI;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

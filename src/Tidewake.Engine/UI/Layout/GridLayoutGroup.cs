@@ -1,0 +1,83 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>Cells of one size, filled from the top left.</summary>
+public class GridLayoutGroup : LayoutGroup
+{
+    [field: Copied]
+    public Vector2 CellSize
+    {
+        get;
+        set => Set(ref field, value);
+    } = new(100, 100);
+
+    [field: Copied]
+    public Vector2 Spacing
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>The axis that is filled first.</summary>
+    [field: Copied]
+    public Axis StartAxis
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>0 for as many as fit.</summary>
+    [field: Copied]
+    public int FixedColumns
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>0 for as many as fit. Fixed columns come first.</summary>
+    [field: Copied]
+    public int FixedRows
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public override void Arrange(Axis axis)
+    {
+        var (columns, rows) = Shape();
+        var used = Math.Min(Items.Count, axis == Axis.Horizontal ? columns : rows);
+        var start = StartOf(axis, Span(axis, used));
+        var pitch = (CellSize + Spacing)[(int)axis];
+        var perLine = StartAxis == Axis.Horizontal ? columns : rows;
+        for (var i = 0; i < Items.Count; i++)
+            Place(Items[i], axis, start + pitch * (axis == StartAxis ? i % perLine : i / perLine), CellSize[(int)axis]);
+    }
+
+    protected override LayoutSize MeasureItems(Axis axis)
+    {
+        var (columns, rows) = Shape();
+        var padding = Padding.Along(axis);
+        if (axis == StartAxis && FixedColumns <= 0 && FixedRows <= 0)
+        {
+            var square = (int)MathF.Ceiling(MathF.Sqrt(Items.Count));
+            return new LayoutSize(padding + Span(axis, 1), padding + Span(axis, square), -1);
+        }
+        var length = padding + Span(axis, axis == Axis.Horizontal ? columns : rows);
+        return new LayoutSize(length, length, -1);
+    }
+
+    private (int Columns, int Rows) Shape()
+    {
+        if (FixedColumns > 0)
+            return (FixedColumns, LinesOf(FixedColumns));
+        if (FixedRows > 0)
+            return (LinesOf(FixedRows), FixedRows);
+        var pitch = Math.Max(1, (CellSize + Spacing)[(int)StartAxis]);
+        var fit = Math.Max(1, (int)((Room(StartAxis) + Spacing[(int)StartAxis] + 0.01f) / pitch));
+        return StartAxis == Axis.Horizontal ? (fit, LinesOf(fit)) : (LinesOf(fit), fit);
+    }
+
+    private int LinesOf(int perLine) => (Items.Count + perLine - 1) / perLine;
+
+    private float Span(Axis axis, int cells) =>
+        cells == 0 ? 0 : cells * (CellSize + Spacing)[(int)axis] - Spacing[(int)axis];
+}

@@ -1,0 +1,3 @@
+namespace Tidewake.Engine.UI;
+
+public class HorizontalLayoutGroup() : LinearLayoutGroup(Axis.Horizontal);

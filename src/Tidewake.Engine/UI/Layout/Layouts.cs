@@ -1,0 +1,135 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>Lays out, once a frame, the trees of layout groups in which something has changed.</summary>
+public static class Layouts
+{
+    // Controllers that keep undoing each other are left for the next frame.
+    private const int MaxRounds = 16;
+
+    private static readonly Comparison<RectTransform> OutermostFirst = (a, b) => DepthOf(a) - DepthOf(b);
+    private static List<RectTransform> sQueue = [];
+    private static List<RectTransform> sRound = [];
+    private static RectTransform? sCurrentRoot;
+
+    public static void MarkDirty(RectTransform rect)
+    {
+        var root = RootOf(rect);
+        if (root.IsLayoutQueued || ReferenceEquals(root, sCurrentRoot) || !root.HasLayoutController)
+            return;
+        root.IsLayoutQueued = true;
+        sQueue.Add(root);
+    }
+
+    /// <summary>Lays out a rectangle and the groups nested in it at once, for code that reads the result.</summary>
+    public static void RebuildNow(RectTransform rect)
+    {
+        var outer = sCurrentRoot;
+        sCurrentRoot = rect;
+        try
+        {
+            for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
+            {
+                Measure(rect, axis);
+                Arrange(rect, axis);
+            }
+        }
+        finally
+        {
+            sCurrentRoot = outer;
+        }
+    }
+
+    /// <summary>What the components of a rectangle ask for together; no part of it is negative.</summary>
+    public static LayoutSize SizeOf(RectTransform rect, Axis axis)
+    {
+        Bid min = new(),
+            preferred = new(),
+            flexible = new();
+        var components = rect.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ({ Enabled: true } and ILayoutSource source))
+                continue;
+            var size = source.GetLayoutSize(axis);
+            min.Offer(size.Min, source.LayoutPriority);
+            preferred.Offer(size.Preferred, source.LayoutPriority);
+            flexible.Offer(size.Flexible, source.LayoutPriority);
+        }
+        return new LayoutSize(min.Value, Math.Max(min.Value, preferred.Value), flexible.Value);
+    }
+
+    internal static void Flush()
+    {
+        if (sRound.Count > 0)
+            return;
+        for (var round = 0; round < MaxRounds && sQueue.Count > 0; round++)
+        {
+            (sQueue, sRound) = (sRound, sQueue);
+            sRound.Sort(OutermostFirst);
+            foreach (var root in sRound)
+            {
+                root.IsLayoutQueued = false;
+                try
+                {
+                    if (root != null && root.SceneObject.ActiveInHierarchy)
+                        RebuildNow(RootOf(root));
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+            sRound.Clear();
+        }
+    }
+
+    internal static void Reset() => sQueue.Clear();
+
+    private static RectTransform RootOf(RectTransform rect)
+    {
+        while (!rect.IgnoresLayout && rect.Parent is RectTransform { LayoutGroup: not null } parent)
+            rect = parent;
+        return rect;
+    }
+
+    private static int DepthOf(Transform transform) => transform.Parent is { } parent ? DepthOf(parent) + 1 : 0;
+
+    private static void Measure(RectTransform rect, Axis axis)
+    {
+        if (rect.LayoutGroup is not { } group)
+            return;
+        for (var i = 0; i < rect.ChildCount; i++)
+            if (rect.GetChild(i) is RectTransform { IgnoresLayout: false } child)
+                Measure(child, axis);
+        group.Measure(axis);
+    }
+
+    private static void Arrange(RectTransform rect, Axis axis)
+    {
+        var components = rect.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutController { IsActiveAndEnabled: true } fitter and not LayoutGroup)
+                fitter.Arrange(axis);
+        if (rect.LayoutGroup is not { } group)
+            return;
+        group.Arrange(axis);
+        for (var i = 0; i < rect.ChildCount; i++)
+            if (rect.GetChild(i) is RectTransform { IgnoresLayout: false } child)
+                Arrange(child, axis);
+    }
+
+    private struct Bid()
+    {
+        private int mPriority = int.MinValue;
+
+        public float Value { get; private set; }
+
+        public void Offer(float value, int priority)
+        {
+            if (value < 0 || priority < mPriority)
+                return;
+            Value = priority > mPriority ? value : Math.Max(Value, value);
+            mPriority = priority;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tidewake.Engine.UI;
+
+public class VerticalLayoutGroup() : LinearLayoutGroup(Axis.Vertical);

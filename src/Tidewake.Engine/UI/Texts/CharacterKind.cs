@@ -1,0 +1,10 @@
+namespace Tidewake.Engine.UI;
+
+internal enum CharacterKind : byte
+{
+    Hidden,
+    Glyph,
+    Space,
+    LineBreak,
+    Quad,
+}

@@ -1,0 +1,168 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tidewake.Engine.UI;
+
+/// <summary>A label. Its glyphs are drawn for the pixels that they land on, so it is sharp at every scale.</summary>
+public class Text : Graphic, ILayoutSource
+{
+    private static readonly TextLayout sScratch = new();
+
+    private TextLayout? mLayout;
+
+    public Text() => RaycastTarget = false;
+
+    [AllowNull]
+    [field: Copied]
+    public string Value
+    {
+        get;
+        set => SetShape(ref field, value ?? "");
+    } = "";
+
+    [field: Copied]
+    public Font Font
+    {
+        get;
+        set => SetShape(ref field, value);
+    } = Font.Regular;
+
+    [field: Copied]
+    public int FontSize
+    {
+        get;
+        set => SetShape(ref field, Math.Max(1, value));
+    } = 24;
+
+    [field: Copied]
+    public FontStyle Style
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
+
+    [field: Copied]
+    public Alignment Alignment
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    [field: Copied]
+    public bool Wraps
+    {
+        get;
+        set => SetShape(ref field, value);
+    } = true;
+
+    [field: Copied]
+    public TextOverflow Overflow
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    /// <summary>Lowers the size, down to <see cref="MinFontSize"/>, until the text fits with no word split.</summary>
+    [field: Copied]
+    public bool ShrinkToFit
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    [field: Copied]
+    public int MinFontSize
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 14;
+
+    [field: Copied]
+    public float LineSpacing
+    {
+        get;
+        set => SetShape(ref field, value);
+    } = 1;
+
+    /// <summary>When off, tags are shown as they are written.</summary>
+    [field: Copied]
+    public bool RichText
+    {
+        get;
+        set => SetShape(ref field, value);
+    } = true;
+
+    /// <summary>Null for the default ones.</summary>
+    [field: Copied]
+    public TextStyles? Styles
+    {
+        get;
+        set => SetShape(ref field, value);
+    }
+
+    /// <summary>Draws links in the text's own colour.</summary>
+    [field: Copied]
+    public bool OverridesLinkColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    /// <summary>The text as it lies in its box now, in the object's own space.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var layout = Measured;
+            layout.Arrange(RectTransform.Rect);
+            return layout;
+        }
+    }
+
+    /// <summary>The width at which no line wraps.</summary>
+    public float PreferredWidth => Measured.PreferredWidth;
+
+    /// <summary>The height of all lines at the present width.</summary>
+    public float PreferredHeight => Measured.PreferredHeight(RectTransform.Size.X);
+
+    /// <summary>What is laid out and drawn for <see cref="Value"/>.</summary>
+    protected virtual string ShownText => Value;
+
+    internal override bool SnapsToPixels => true;
+
+    private TextSettings Settings =>
+        new(
+            Font,
+            FontSize,
+            Style,
+            RichText,
+            Styles,
+            Alignment,
+            Wraps,
+            Overflow,
+            LineSpacing,
+            ShrinkToFit ? MinFontSize : null
+        );
+
+    private TextLayout Measured
+    {
+        get
+        {
+            mLayout ??= new TextLayout();
+            mLayout.Set(ShownText, Settings);
+            return mLayout;
+        }
+    }
+
+    /// <summary>The width that another text would have in this label.</summary>
+    public float MeasureWidth(string text)
+    {
+        sScratch.Set(text, Settings);
+        return sScratch.PreferredWidth;
+    }
+
+    public LayoutSize GetLayoutSize(Axis axis) =>
+        new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight, -1);
+
+    protected override void FillMesh(MeshBuilder mesh) =>
+        Layout.AddTo(mesh, Color, OverridesLinkColor ? null : (Styles ?? TextStyles.Default).LinkColor, PixelScale);
+}

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Tidewake.Engine.UI;
+
+/// <summary>One font file: measures its glyphs, and draws them into the atlas at the size at which they are shown.</summary>
+internal sealed class Typeface
+{
+    /// <summary>A glyph is drawn for this many positions within a pixel, which keeps small text evenly spaced.</summary>
+    public const int Phases = 3;
+
+    private const float MeasuringSize = 256;
+    private const int Margin = 2;
+
+    private static readonly Dictionary<string, Typeface> sShipped = [];
+    private static readonly Dictionary<(string Family, int Weight), Typeface> sSystem = [];
+
+    private readonly SKFont mFont;
+    private readonly Dictionary<int, Glyph> mGlyphs = [];
+    private readonly Dictionary<(ushort Id, float Size, int Phase), (AtlasPlace Place, Rect Box)> mPictures = [];
+    private int mAtlasGeneration;
+
+    private Typeface(SKTypeface typeface) =>
+        mFont = new SKFont(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Edging = SKFontEdging.Antialias,
+        };
+
+    public static Typeface Shipped(string file)
+    {
+        if (sShipped.TryGetValue(file, out var known))
+            return known;
+        var path = Path.Combine(AppContext.BaseDirectory, "fonts", file);
+        return sShipped[file] = new Typeface(
+            SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path)
+        );
+    }
+
+    public Glyph GlyphOf(int codePoint)
+    {
+        if (mGlyphs.TryGetValue(codePoint, out var known))
+            return known;
+        var face = mFont.ContainsGlyph(codePoint) ? this : StandInFor(codePoint) ?? this;
+        return mGlyphs[codePoint] = face.Measure(codePoint);
+    }
+
+    /// <summary>The glyph in the atlas, and its box in pixels from the pen; that has no size for a blank.</summary>
+    public (AtlasPlace Place, Rect Box) PictureOf(ushort id, float size, int phase)
+    {
+        if (mAtlasGeneration != Atlas.Generation)
+            mPictures.Clear();
+        mAtlasGeneration = Atlas.Generation;
+        if (!mPictures.TryGetValue((id, size, phase), out var picture))
+            mPictures[(id, size, phase)] = picture = Draw(id, size, (float)phase / Phases);
+        return picture;
+    }
+
+    private Typeface? StandInFor(int codePoint)
+    {
+        var found = SKFontManager.Default.MatchCharacter(
+            "sans-serif",
+            mFont.Typeface.FontStyle,
+            [Application.SystemLanguage],
+            codePoint
+        );
+        if (found is null)
+            return null;
+        var key = (found.FamilyName, found.FontWeight);
+        return sSystem.TryGetValue(key, out var known) ? known : sSystem[key] = new Typeface(found);
+    }
+
+    private Glyph Measure(int codePoint)
+    {
+        (mFont.Size, mFont.Hinting) = (MeasuringSize, SKFontHinting.None);
+        var id = mFont.GetGlyph(codePoint);
+        return new Glyph(this, id, mFont.MeasureText([id]) / MeasuringSize);
+    }
+
+    private (AtlasPlace, Rect) Draw(ushort id, float size, float shift)
+    {
+        (mFont.Size, mFont.Hinting) = (size, SKFontHinting.Slight);
+        mFont.MeasureText([id], out var ink);
+        if (ink.IsEmpty)
+            return default;
+        var (left, top) = ((int)MathF.Floor(ink.Left) - Margin, (int)MathF.Floor(ink.Top) - Margin);
+        var width = (int)MathF.Ceiling(ink.Right + shift) + Margin - left;
+        var height = (int)MathF.Ceiling(ink.Bottom) + Margin - top;
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([id], mFont);
+        using var blob = builder.Build();
+        canvas.Clear();
+        canvas.DrawText(blob, shift - left, -top, paint);
+
+        var drawn = bitmap.GetPixelSpan();
+        var pixels = new Color32[width * height];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            pixels[(height - 1 - y) * width + x] = Straighten(drawn.Slice(y * bitmap.RowBytes + x * 4, 4));
+        return (Atlas.Add(width, height, pixels), new Rect(left + 1, 1 - top - height, width - 2, height - 2));
+    }
+
+    // Letters come out white; only an emoji keeps colours of its own.
+    private static Color32 Straighten(ReadOnlySpan<byte> pixel) =>
+        pixel[3] is > 0 and var alpha
+            ? new Color32(
+                (byte)(pixel[0] * 255 / alpha),
+                (byte)(pixel[1] * 255 / alpha),
+                (byte)(pixel[2] * 255 / alpha),
+                alpha
+            )
+            : Color32.White with
+            {
+                A = 0,
+            };
+}
