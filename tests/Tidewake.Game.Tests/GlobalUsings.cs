@@ -1,11 +1,13 @@
 global using System.Collections;
 global using System.Numerics;
+global using Tidewake.Engine.Behaviours;
 global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Inputs;
 global using Tidewake.Engine.Motion;
 global using Tidewake.Engine.Particles;
 global using Tidewake.Engine.Rendering;
+global using Tidewake.Engine.Sound;
 global using Tidewake.Engine.UI;
 global using Tidewake.Game.Account;
 global using Tidewake.Game.Assets;
@@ -15,3 +17,4 @@ global using Tidewake.Game.Lobby;
 global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
 global using Tidewake.Testing;
+global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;

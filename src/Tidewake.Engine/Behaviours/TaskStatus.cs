@@ -1,0 +1,9 @@
+namespace Tidewake.Engine.Behaviours;
+
+public enum TaskStatus
+{
+    Inactive,
+    Failure,
+    Success,
+    Running,
+}
