@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class ChatDataManger : RuntimeDataManager;
+public partial class ChatDataManger : RuntimeDataManager
+{
+    public static E_LANGUAGE GetLanguage(uint userId) => E_LANGUAGE.EN;
+}

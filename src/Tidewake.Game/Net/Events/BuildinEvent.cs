@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Net;
+
+public enum BuildinEvent
+{
+    DISCONNECT = 0,
+    LOGOUT = 1,
+}

@@ -1,0 +1,123 @@
+using System.Net.Sockets;
+using Google.Protobuf;
+
+namespace Tidewake.Game.Net;
+
+/// <summary>The game's one way to its servers: messages, connection events, the server's clock and the web services.</summary>
+[NoPatch]
+public partial class NetworkManager : MonoSingleton<NetworkManager>
+{
+    public const int version = 24051511;
+    public const string PLATFORM = "korvath_android";
+    public const SERVER_TYPE CURRENT_SERVER_TYPE = SERVER_TYPE.KORVATH;
+    public const float SOCKET_CONNECT_TIMEOUT = 20f;
+    public const float HTTP_REQUEST_TIMEOUT = 30f;
+
+    private const float FirstNetworkCheckSeconds = 5f;
+    private const float NetworkCheckSeconds = 30f;
+
+    /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
+    public volatile string? NetworkType;
+
+    private readonly SocketClient mSocketClient = new();
+    private uint mServerTime;
+    private uint mServerUTCTime;
+    private int mServerTimeZone;
+
+    public int ClientVersion => version;
+    public bool IsSocketConnected => mSocketClient.IsConnected;
+
+    /// <summary>The round trip of the last heartbeat, in milliseconds.</summary>
+    public int Ping => mSocketClient.Ping;
+
+    /// <summary>The server's clock in milliseconds. Like the two below, it stands still without a link.</summary>
+    public uint ServerTime => mServerTime;
+    public uint ServerUTCTime => mServerUTCTime;
+
+    /// <summary>Seconds east of UTC.</summary>
+    public int ServerTimeZone => mServerTimeZone;
+
+    /// <summary>For a server in this process, to tell whether anything is still on the way.</summary>
+    public LinkProgress? LinkProgress => mSocketClient.Progress;
+
+    /// <summary>Without a link the message is dropped.</summary>
+    public void Send(IMessage message) => mSocketClient.Send(message);
+
+    /// <summary>Handlers outlast connections. One that is added twice runs twice.</summary>
+    public void RegisterOnMessageReceived<T>(Action<T> handler)
+        where T : IMessage => mSocketClient.RegisterOnMessageReceived(handler);
+
+    public void UnregisterOnMessageReceived<T>(Action<T> handler)
+        where T : IMessage => mSocketClient.UnregisterOnMessageReceived(handler);
+
+    public void RegisterEvent(string eventName, Action<EventObj> listener) =>
+        mSocketClient.RegisterEvent(eventName, listener);
+
+    public void UnregisterEvent(string eventName, Action<EventObj> listener) =>
+        mSocketClient.UnregisterEvent(eventName, listener);
+
+    public void RegisterEvent(BuildinEvent buildinEvent, Action<EventObj> listener) =>
+        mSocketClient.RegisterEvent(buildinEvent, listener);
+
+    public void UnregisterEvent(BuildinEvent buildinEvent, Action<EventObj> listener) =>
+        mSocketClient.UnregisterEvent(buildinEvent, listener);
+
+    public void Disconnect(bool isManually, float timeout, SocketError errorCode) =>
+        mSocketClient.Disconnect(isManually, timeout, errorCode);
+
+    /// <summary>Closes the link on purpose, so that nobody tries to restore it.</summary>
+    public void Disconnect() => Disconnect(isManually: true, 0, SocketError.Shutdown);
+
+    public void Logout()
+    {
+        Disconnect();
+        mSocketClient.RaiseBuildinEvent(BuildinEvent.LOGOUT);
+        SceneManager.LoadLevel(GlobalDefine.LOGIN_MENU_SCENE_NAME);
+        ICustomSdk.AccountingOnExit(PlayerDataManager.sInstance.CurrentPlayerData);
+    }
+
+    public void StartRecordHeartBeatLog() => mSocketClient.StartRecordHeartBeatLog();
+
+    public void StopRecordHeartBeatLog(Action<List<HeartBeatInfo>>? onGetHeartBeatLogs)
+    {
+        mSocketClient.StopRecordHeartBeatLog();
+        StartRoutine(GetHeartBeatLogs(onGetHeartBeatLogs));
+    }
+
+    protected override void InitOnAwake()
+    {
+        KeepAcrossScenes(SceneObject);
+        InvokeRepeating(UpdateNetworkType, FirstNetworkCheckSeconds, NetworkCheckSeconds);
+    }
+
+    protected override void ReleaseOnDestroy() => mSocketClient.CloseSocket();
+
+    protected override void Update()
+    {
+        mSocketClient.UpdateMessageQueue();
+        mSocketClient.UpdateEventQueue();
+        mSocketClient.CheckHeartBeat();
+        if (!mSocketClient.IsConnected)
+            return;
+        mServerTime = mSocketClient.ServerTime;
+        mServerUTCTime = mSocketClient.ServerUTCTime;
+        mServerTimeZone = mSocketClient.ServerTimeZone;
+    }
+
+    protected override void OnApplicationPause(bool isPaused) => mSocketClient.SetHeartBeatPause(isPaused);
+
+    protected override void OnApplicationQuit()
+    {
+        Disconnect();
+        LocalCacheManager.sInstance.Release();
+    }
+
+    private void UpdateNetworkType() => NetworkType = ICustomSdk.NetworkType;
+
+    // The wait lets a heartbeat that is under way finish its record.
+    private IEnumerator GetHeartBeatLogs(Action<List<HeartBeatInfo>>? onGetHeartBeatLogs)
+    {
+        yield return Wait.Seconds(0.5f);
+        onGetHeartBeatLogs?.Invoke(mSocketClient.HeartBeatLogList);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Platform;
+
+public partial class AppEventManager
+{
+    public static void on_event_login(string method) { }
+}

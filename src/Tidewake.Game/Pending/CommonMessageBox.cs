@@ -1,0 +1,10 @@
+namespace Tidewake.Game.UI;
+
+public enum CommonMessageBox
+{
+    NoConfirmWithLoading,
+    ConfirmOk,
+    ConfirmOkAndCancel,
+    ConfirmOkAndCancelAndClose,
+    ConfirmCancel,
+}

@@ -1,0 +1,16 @@
+namespace Tidewake.Game.Platform;
+
+public partial class ICustomSdk
+{
+    public static Action? onUserLogout;
+
+    public static string? NetworkType => null;
+    public static string? LocalCountry => null;
+    public static string? PlatformSdk_OpenUID => null;
+
+    public static string GetDeviceId() => "";
+
+    public static void PlatformSdk_UserLogout() => NetworkManager.sInstance.Logout();
+
+    public static void AccountingOnExit(PlayerData? playerData) { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Account;
+
+public partial class KorvathLogin
+{
+    public static void SaveServerId(int serverId) { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Account;
+
+public partial class VersionManager : Singleton<VersionManager>
+{
+    public string? ClientVersion => null;
+}
