@@ -1,1 +1,3 @@
-return 0;
+using Tidewake;
+
+return CommandLine.Run(args);

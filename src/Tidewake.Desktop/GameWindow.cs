@@ -1,0 +1,150 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Tidewake.Desktop.OpenGL;
+using Tidewake.Engine.Inputs;
+using static SDL.SDL3;
+
+namespace Tidewake.Desktop;
+
+/// <summary>
+/// The window with its graphics device. Once it is open, every frame of the engine draws into it: call
+/// <see cref="PumpEvents"/> before a frame and <see cref="Present"/> after it, or leave both to <see cref="GameLoop"/>.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int MinimumWidth = 640;
+    public const int MinimumHeight = 360;
+
+    private readonly SDL_Window* mWindow;
+    private readonly SDL_GLContextState* mContext;
+    private readonly WindowInput mInput;
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, int width, int height)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        mWindow = SDL_CreateWindow(
+            title,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        mContext = mWindow == null ? null : SDL_GL_CreateContext(mWindow);
+        if (mContext == null)
+            throw GiveUp("OpenGL 3.3 is not available on this display");
+        SDL_SetWindowMinimumSize(mWindow, MinimumWidth, MinimumHeight);
+        Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        SDL_GL_SetSwapInterval(Device.IsSoftware ? 0 : 1);
+        mInput = new WindowInput(mWindow);
+        MeasureScreen();
+        ConnectServices();
+    }
+
+    public GlDevice Device { get; }
+
+    /// <summary>Frames a second.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(mWindow));
+            return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60f;
+        }
+    }
+
+    /// <param name="takesInput">False for whoever plays the game by feeding input of their own: only the window's size and closing count.</param>
+    public void PumpEvents(bool takesInput = true)
+    {
+        if (takesInput)
+            mInput.ApplyRequests();
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (happening.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                Application.Quit();
+            else if (happening.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+                MeasureScreen();
+            else if (takesInput)
+                mInput.Handle(happening);
+        }
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(mWindow, width, height);
+        SDL_SyncWindow(mWindow);
+        // The drawing buffer follows the window only at a swap.
+        SDL_GL_SwapWindow(mWindow);
+        MeasureScreen();
+    }
+
+    /// <summary>Saves the frame that was just drawn; call it before <see cref="Present"/>.</summary>
+    public void SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Graphics.ReadPixels(null).EncodePng());
+    }
+
+    public void Present()
+    {
+        Device.EndFrame();
+        SDL_GL_SwapWindow(mWindow);
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        SDL_GL_DestroyContext(mContext);
+        SDL_DestroyWindow(mWindow);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_Quit();
+            throw new DesktopException("there is no display to open a window on.");
+        }
+    }
+
+    private static DesktopException GiveUp(string problem)
+    {
+        var failure = new DesktopException($"{problem} ({SDL_GetError()}).");
+        SDL_Quit();
+        return failure;
+    }
+
+    private static void ConnectServices()
+    {
+        Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
+        WebAddress.Opener ??= address => SDL_OpenURL(address.AbsoluteUri);
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (count > 0 && PtrToStringUTF8(locales[0]->language) is { } language)
+            Application.SystemLanguage = PtrToStringUTF8(locales[0]->country) is { } country
+                ? $"{language}-{country}"
+                : language;
+        SDL_free(locales);
+    }
+
+    private void MeasureScreen()
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(mWindow, &width, &height);
+        Screen.Resize(width, height);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+using Tidewake.Engine.UI;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>Draws the canvases' lists into the device's current target.</summary>
+internal sealed class CanvasPainter(GlDevice device, GlState state)
+{
+    private const string ShapeKeyword = "CANVAS_SHAPE";
+    private static readonly ShaderProperty sViewProjection = "_ViewProjection",
+        sMainTexture = "_MainTex";
+    private static readonly ShaderProperty sShape = "_ShapeTex",
+        sShapeArea = "_ShapeArea",
+        sShapeUv = "_ShapeUv",
+        sBackdrop = "_Backdrop",
+        sBackdropArea = "_BackdropArea";
+    private readonly ConditionalWeakTable<CanvasDrawList, GlGeometry> mGeometry = [];
+    private readonly PropertyBlock mBrush = new();
+    private readonly Material mPlain = new("UI/Default");
+    private readonly Material mOverBackdrop = new("UI/Backdrop");
+    private readonly BackdropBlur mBlur = new(device);
+
+    private static ReadOnlySpan<VertexSlot> Layout =>
+        [VertexSlot.Position, VertexSlot.Color, VertexSlot.Uv, VertexSlot.Uv1, VertexSlot.Normal, VertexSlot.Extra];
+
+    public void PaintWorld(int layers)
+    {
+        mBrush.SetVectors(sViewProjection, Shader.Globals.FindVectors(sViewProjection));
+        foreach (var list in Canvases.DrawLists)
+        {
+            if (list.Mode == CanvasMode.World && (layers >> list.Layer & 1) != 0)
+                Paint(list, DepthTest.Visible);
+        }
+    }
+
+    /// <summary>A camera's canvases, or with none the overlays.</summary>
+    public void PaintFlat(Camera? camera)
+    {
+        var area = device.Area;
+        mBrush.SetMatrix(
+            sViewProjection,
+            Matrix4x4.CreateTranslation(-area.X - area.Width / 2f, -area.Y - area.Height / 2f, 0)
+                * Matrix4x4.CreateScale(2f / area.Width, 2f / area.Height, 0)
+        );
+        foreach (var list in Canvases.DrawLists)
+        {
+            if (
+                camera is null
+                    ? list.Mode == CanvasMode.Overlay
+                    : list.Mode == CanvasMode.Camera && list.Camera == camera
+            )
+                Paint(list, DepthTest.Always);
+        }
+    }
+
+    /// <summary>The scale and offset that turn a rectangle's pixels into 0 to 1.</summary>
+    private static Vector4 Across(float x, float y, float width, float height) =>
+        new(1 / width, 1 / height, -x / width, -y / height);
+
+    private void Paint(CanvasDrawList list, DepthTest depthTest)
+    {
+        if (list.Batches.IsEmpty)
+            return;
+        if (!mGeometry.TryGetValue(list, out var geometry))
+            mGeometry.Add(list, geometry = new GlGeometry(state));
+        if (geometry.Version != list.Version)
+            geometry.Upload(list.Vertices, list.Indices, Layout);
+        geometry.Version = list.Version;
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var material = LoadBrush(list, batch);
+            foreach (var pass in material.Shader?.Passes ?? [])
+            {
+                if (!GlProgram.Use(state, material, pass, mBrush))
+                    continue;
+                state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
+                geometry.Draw(new SubMesh(batch.FirstIndex, batch.IndexCount));
+                device.DrawCalls++;
+            }
+        }
+        device.ClipToArea();
+    }
+
+    private Material LoadBrush(CanvasDrawList list, in CanvasBatch batch)
+    {
+        var brush = batch.Brush;
+        var material = brush.Material != null ? brush.Material : mPlain;
+        if (brush.BackdropBlur > 0 && list.Mode != CanvasMode.World)
+        {
+            var (picture, area) = mBlur.Behind(list, batch);
+            mBrush.SetTexture(sBackdrop, picture);
+            mBrush.SetVector(sBackdropArea, Across(area.X, area.Y, area.Width, area.Height));
+            material = mOverBackdrop;
+        }
+        mBrush.SetTexture(sMainTexture, brush.Texture);
+        Shader.SetGlobalKeyword(ShapeKeyword, brush.Shape != null);
+        if (brush.Shape is var (shape, place, uv))
+        {
+            mBrush.SetTexture(sShape, shape);
+            mBrush.SetVector(sShapeArea, Across(place.X, place.Y, place.Width, place.Height));
+            mBrush.SetVector(sShapeUv, new Vector4(uv.Width, uv.Height, uv.X, uv.Y));
+        }
+        if (brush.Clip is { } clip)
+            state.SetScissor(
+                device.Area.Within(new Vector2(clip.X, clip.Y), new Vector2(clip.X + clip.Width, clip.Y + clip.Height))
+            );
+        else
+            device.ClipToArea();
+        return material;
+    }
+}

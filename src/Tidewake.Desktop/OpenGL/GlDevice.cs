@@ -1,0 +1,159 @@
+using Silk.NET.OpenGL;
+using Shader = Tidewake.Engine.Rendering.Shader;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>Draws with the OpenGL 3.3 context that is current on the main thread.</summary>
+public sealed class GlDevice : IGraphicsDevice
+{
+    private static readonly string[] sSoftwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
+    private readonly GL mGl;
+    private readonly GlState mState;
+    private readonly GlGeometry mStream;
+    private readonly GlGeometry mQuad;
+    private readonly uint mPlacements;
+    private readonly CanvasPainter mCanvasPainter;
+    private uint mFramebuffer;
+
+    internal GlDevice(GL gl)
+    {
+        (mGl, mState) = (gl, new GlState(gl));
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = sSoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        gl.Disable(EnableCap.Dither);
+        GlGeometry.SetDefaultInputs(gl);
+        (mStream, mQuad, mPlacements) = (new GlGeometry(mState), new GlGeometry(mState), gl.GenBuffer());
+        var corners = Primitives.Quad.Positions.Zip(Primitives.Quad.Uvs, (position, uv) =>
+            new StreamVertex(position, Color32.White, uv)
+        );
+        mQuad.Upload<StreamVertex>([.. corners], Primitives.Quad.Indices, StreamLayout);
+        mCanvasPainter = new CanvasPainter(this, mState);
+    }
+
+    public string Name { get; }
+    public bool IsSoftware { get; }
+
+    /// <summary>Counted since the device was made.</summary>
+    public long DrawCalls { get; internal set; }
+
+    public long Triangles { get; private set; }
+
+    internal RenderTexture? Target { get; private set; }
+    internal PixelArea Area { get; private set; }
+
+    private static ReadOnlySpan<VertexSlot> StreamLayout => [VertexSlot.Position, VertexSlot.Color, VertexSlot.Uv];
+
+    public void SetTarget(RenderTexture? target, PixelArea area)
+    {
+        var framebuffer = FramebufferOf(target);
+        (target?.DeviceCopy as GlTexture)?.MarkDrawnInto();
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = framebuffer);
+        mGl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        (Target, Area) = (target, area);
+        ClipToArea();
+    }
+
+    public void Clear(Color? color, bool depth)
+    {
+        if (color is { } fill)
+            mGl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        if (depth)
+            mState.AllowDepthWriting();
+        // Clearing the unused stencil bits too saves reading each pixel back.
+        mGl.Clear(
+            (color != null ? ClearBufferMask.ColorBufferBit : 0)
+                | (depth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0)
+        );
+    }
+
+    public void Draw(DrawQueue queue, bool invertCulling)
+    {
+        if (queue.Calls.IsEmpty)
+            return;
+        mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
+        mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
+        if (!queue.Stream.Indices.IsEmpty)
+            mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties))
+                continue;
+            mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
+            var geometry = call.Mesh is null ? mStream : GlGeometry.Of(mState, call.Mesh);
+            geometry.ReadPlacements(mPlacements, call.FirstPlacement);
+            geometry.Draw(call.Triangles, call.PlacementCount);
+            DrawCalls++;
+            Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
+        }
+    }
+
+    public void Cover(Material material, ShaderPass pass, PropertyBlock properties)
+    {
+        if (!GlProgram.Use(mState, material, pass, properties))
+            return;
+        mState.Apply(pass.State);
+        mQuad.Draw(Primitives.Quad.GetSubMesh(0));
+        DrawCalls++;
+    }
+
+    public void CopyFrom(RenderTexture? source, PixelArea area)
+    {
+        var isStretched =
+            (area.Width, area.Height) != (Area.Width, Area.Height) && source?.Filter != TextureFilter.Point;
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
+        mGl.BlitFramebuffer(
+            area.X,
+            area.Y,
+            area.X + area.Width,
+            area.Y + area.Height,
+            Area.X,
+            Area.Y,
+            Area.X + Area.Width,
+            Area.Y + Area.Height,
+            ClearBufferMask.ColorBufferBit,
+            isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest
+        );
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+    }
+
+    public void DrawWorldCanvases(int layers) => mCanvasPainter.PaintWorld(layers);
+
+    public void DrawCanvases(Camera? camera) => mCanvasPainter.PaintFlat(camera);
+
+    public void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels)
+    {
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
+        mGl.ReadPixels(
+            area.X,
+            area.Y,
+            (uint)area.Width,
+            (uint)area.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+    }
+
+    public void Upload(Mesh mesh) => GlGeometry.Of(mState, mesh);
+
+    /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
+    public bool Verify(Shader shader)
+    {
+        KeywordSet[] choices = [default, .. shader.Keywords.Names.Select(keyword => new KeywordSet().With(keyword))];
+        return shader.Passes.All(pass =>
+            choices.All(keywords => GlProgram.Of(mState, pass, pass.VariantFor(keywords)) != null)
+        );
+    }
+
+    internal void ClipToArea() => mState.SetScissor(Area == PixelArea.Of(Target) ? null : Area);
+
+    internal void EndFrame()
+    {
+        SetTarget(null, PixelArea.Of(null));
+        GlResource.DeleteAbandoned(mState);
+    }
+
+    private uint FramebufferOf(RenderTexture? texture) =>
+        texture is null ? 0 : GlTexture.Of(mState, texture).Framebuffer;
+}

@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>A vertex array with its vertex and index buffers.</summary>
+internal sealed unsafe class GlGeometry(GlState state) : GlResource
+{
+    private readonly GL mGl = state.Gl;
+    private readonly uint mArray = state.Gl.GenVertexArray();
+    private readonly uint mVertices = state.Gl.GenBuffer();
+    private readonly uint mIndices = state.Gl.GenBuffer();
+    private int mFirstPlacement = -1;
+
+    /// <summary>The version of whatever was last uploaded.</summary>
+    public int Version { get; set; } = -1;
+
+    /// <summary>The copy of a mesh, brought up to date.</summary>
+    public static GlGeometry Of(GlState state, Mesh mesh)
+    {
+        var copy = (GlGeometry)(mesh.DeviceCopy ??= new GlGeometry(state));
+        if (copy.Version != mesh.Version)
+            copy.Upload(mesh);
+        return copy;
+    }
+
+    /// <summary>What a shader reads from inputs that the geometry lacks.</summary>
+    public static void SetDefaultInputs(GL gl)
+    {
+        gl.VertexAttrib4((uint)VertexSlot.Normal, 0f, 1f, 0f, 0f);
+        gl.VertexAttrib4((uint)VertexSlot.Color, 1f, 1f, 1f, 1f);
+        gl.VertexAttrib4((uint)VertexSlot.Extra, 0f, 0f, 0f, 0f);
+        gl.VertexAttrib4((uint)VertexSlot.WorldX, 1f, 0f, 0f, 0f);
+        gl.VertexAttrib4((uint)VertexSlot.WorldY, 0f, 1f, 0f, 0f);
+        gl.VertexAttrib4((uint)VertexSlot.WorldZ, 0f, 0f, 1f, 0f);
+    }
+
+    /// <summary>For vertices that hold the given inputs one after another.</summary>
+    public void Upload<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, params ReadOnlySpan<VertexSlot> layout)
+        where T : unmanaged
+    {
+        UploadIndices(indices, BufferUsageARB.StreamDraw);
+        mGl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        var offset = 0;
+        foreach (var slot in layout)
+        {
+            Describe(slot, sizeof(T), offset);
+            offset += SizeOf(slot);
+        }
+    }
+
+    public void Draw(SubMesh triangles, int instances = 1)
+    {
+        state.BindVertexArray(mArray);
+        mGl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)triangles.IndexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(triangles.FirstIndex * sizeof(int)),
+            (uint)instances
+        );
+    }
+
+    /// <summary>Has the instances of the next draw read their placements from a buffer, starting at one of them.</summary>
+    public void ReadPlacements(uint buffer, int first)
+    {
+        if (mFirstPlacement == first)
+            return;
+        state.BindVertexArray(mArray);
+        mGl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        for (var slot = VertexSlot.WorldX; slot <= VertexSlot.WorldZ; slot++)
+        {
+            Describe(
+                slot,
+                sizeof(Placement),
+                first * sizeof(Placement) + (int)(slot - VertexSlot.WorldX) * sizeof(Vector4)
+            );
+            mGl.VertexAttribDivisor((uint)slot, 1);
+        }
+        mFirstPlacement = first;
+    }
+
+    protected override void Delete(GL gl)
+    {
+        gl.DeleteVertexArray(mArray);
+        gl.DeleteBuffer(mVertices);
+        gl.DeleteBuffer(mIndices);
+    }
+
+    private static int SizeOf(VertexSlot slot) =>
+        slot switch
+        {
+            VertexSlot.Color => sizeof(Color32),
+            VertexSlot.Uv or VertexSlot.Uv1 => sizeof(Vector2),
+            VertexSlot.Position or VertexSlot.Normal => sizeof(Vector3),
+            _ => sizeof(Vector4),
+        };
+
+    private void Upload(Mesh mesh)
+    {
+        UploadIndices(mesh.Indices, BufferUsageARB.StaticDraw);
+        var size =
+            (mesh.Positions.Length + mesh.Normals.Length) * sizeof(Vector3)
+            + mesh.Colors.Length * sizeof(Color32)
+            + mesh.Uvs.Length * sizeof(Vector2)
+            + mesh.Extras.Length * sizeof(Vector4);
+        mGl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, BufferUsageARB.StaticDraw);
+        var offset = 0;
+        Append(VertexSlot.Position, mesh.Positions);
+        Append(VertexSlot.Normal, mesh.Normals);
+        Append(VertexSlot.Color, mesh.Colors);
+        Append(VertexSlot.Uv, mesh.Uvs);
+        Append(VertexSlot.Extra, mesh.Extras);
+        Version = mesh.Version;
+
+        void Append<T>(VertexSlot slot, T[] values)
+            where T : unmanaged
+        {
+            if (values.Length == 0 || values.Length < mesh.Positions.Length)
+            {
+                mGl.DisableVertexAttribArray((uint)slot);
+                return;
+            }
+            mGl.BufferSubData<T>(BufferTargetARB.ArrayBuffer, offset, values);
+            Describe(slot, sizeof(T), offset);
+            offset += values.Length * sizeof(T);
+        }
+    }
+
+    // Leaves the vertex buffer bound for what follows.
+    private void UploadIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        state.BindVertexArray(mArray);
+        mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mIndices);
+        mGl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
+    }
+
+    private void Describe(VertexSlot slot, int stride, int offset)
+    {
+        var isColor = slot == VertexSlot.Color;
+        var type = isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+        mGl.EnableVertexAttribArray((uint)slot);
+        mGl.VertexAttribPointer(
+            (uint)slot,
+            isColor ? 4 : SizeOf(slot) / sizeof(float),
+            type,
+            isColor,
+            (uint)stride,
+            (void*)offset
+        );
+    }
+}

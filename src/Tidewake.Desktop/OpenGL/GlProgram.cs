@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using Shader = Tidewake.Engine.Rendering.Shader;
+using Texture = Tidewake.Engine.Rendering.Texture;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>One compiled variant of a shader pass.</summary>
+internal sealed class GlProgram
+{
+    private readonly GlState mState;
+    private readonly uint mName;
+    private readonly List<GlUniform> mUniforms = [];
+    private readonly List<ShaderProperty> mSamplers = [];
+    private (PropertyBlock? Own, int, PropertyBlock Material, int, int Globals) mLoaded;
+
+    private GlProgram(GlState state, uint name)
+    {
+        (mState, mName) = (state, name);
+        var gl = state.Gl;
+        state.UseProgram(name);
+        for (var i = 0u; i < gl.GetProgram(name, ProgramPropertyARB.ActiveUniforms); i++)
+        {
+            var uniform = gl.GetActiveUniform(name, i, out var length, out var type).Split('[')[0];
+            var location = gl.GetUniformLocation(name, uniform);
+            if (type is UniformType.Sampler2D or UniformType.Sampler2DShadow)
+            {
+                gl.Uniform1(location, mSamplers.Count);
+                mSamplers.Add(uniform);
+            }
+            else
+                mUniforms.Add(new GlUniform(uniform, location, type, length));
+        }
+    }
+
+    /// <summary>Makes ready to draw with a pass. False when it does not compile, which is logged once.</summary>
+    public static bool Use(GlState state, Material material, ShaderPass pass, PropertyBlock? own)
+    {
+        var program = Of(state, pass, pass.VariantFor(material.Keywords));
+        program?.Load(new UniformSources(own, material.Properties, pass.Shader.Defaults));
+        return program != null;
+    }
+
+    public static GlProgram? Of(GlState state, ShaderPass pass, ShaderVariant variant)
+    {
+        var variants =
+            (Dictionary<ShaderVariant, GlProgram?>)(pass.DeviceCopy ??= new Dictionary<ShaderVariant, GlProgram?>());
+        if (!variants.TryGetValue(variant, out var program))
+            variants[variant] = program = Link(state, pass, variant);
+        return program;
+    }
+
+    private static GlProgram? Link(GlState state, ShaderPass pass, ShaderVariant variant)
+    {
+        var gl = state.Gl;
+        var program = gl.CreateProgram();
+        var complaints =
+            Attach(gl, program, ShaderType.VertexShader, pass.VertexSource(variant))
+            + Attach(gl, program, ShaderType.FragmentShader, pass.FragmentSource(variant));
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
+            return new GlProgram(state, program);
+        Log.Error(
+            $"Shader {pass.Shader.Name} [{string.Join(' ', variant.Keywords.Names)}] does not compile:\n{complaints}{gl.GetProgramInfoLog(program)}"
+        );
+        gl.DeleteProgram(program);
+        return null;
+    }
+
+    private static string Attach(GL gl, uint program, ShaderType stage, string source)
+    {
+        var shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        gl.AttachShader(program, shader);
+        var complaints =
+            gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0
+                ? $"{stage}: {gl.GetShaderInfoLog(shader)}"
+                : "";
+        gl.DeleteShader(shader);
+        return complaints;
+    }
+
+    private void Load(UniformSources sources)
+    {
+        mState.UseProgram(mName);
+        for (var unit = 0; unit < mSamplers.Count; unit++)
+            mState.BindTexture(unit, GlTexture.Of(mState, sources.Texture(mSamplers[unit]) ?? Texture.White).Name);
+        var wanted = (
+            sources.Own,
+            sources.Own?.Version ?? 0,
+            sources.Material,
+            sources.Material.Version,
+            Shader.Globals.Version
+        );
+        if (mLoaded == wanted)
+            return;
+        mLoaded = wanted;
+        foreach (var uniform in mUniforms)
+            uniform.Load(mState.Gl, sources);
+    }
+}

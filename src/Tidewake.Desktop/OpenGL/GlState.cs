@@ -1,0 +1,121 @@
+using Silk.NET.OpenGL;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>Remembers the context's state, so that only changes reach the driver.</summary>
+internal sealed class GlState(GL gl)
+{
+    private const int TextureUnits = 16;
+    private const uint Unknown = uint.MaxValue;
+    private readonly uint[] mTextures = new uint[TextureUnits];
+    private uint mProgram;
+    private uint mVertexArray;
+    private RenderState? mState;
+    private bool? mIsMirrored;
+    private PixelArea? mScissor;
+
+    public GL Gl => gl;
+
+    /// <summary>After a deletion, since its name may be handed out again.</summary>
+    public void ForgetBindings()
+    {
+        Array.Fill(mTextures, Unknown);
+        mVertexArray = Unknown;
+    }
+
+    public void UseProgram(uint program)
+    {
+        if (mProgram != program)
+            gl.UseProgram(mProgram = program);
+    }
+
+    public void BindVertexArray(uint array)
+    {
+        if (mVertexArray != array)
+            gl.BindVertexArray(mVertexArray = array);
+    }
+
+    public void BindTexture(int unit, uint texture)
+    {
+        if (mTextures[unit] == texture)
+            return;
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, mTextures[unit] = texture);
+    }
+
+    /// <summary>Uses the last unit, which no shader reaches.</summary>
+    public void BindForEditing(uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits - 1);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    public void SetScissor(PixelArea? area)
+    {
+        if (mScissor == area)
+            return;
+        Switch(EnableCap.ScissorTest, area != null);
+        if (area is var (x, y, width, height))
+            gl.Scissor(x, y, (uint)width, (uint)height);
+        mScissor = area;
+    }
+
+    public void AllowDepthWriting() =>
+        Apply((mState ?? RenderState.Opaque) with { WritesDepth = true }, mIsMirrored ?? false);
+
+    public void Apply(RenderState state, bool isMirrored = false)
+    {
+        if (mIsMirrored != isMirrored)
+            gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (mState?.Blend != state.Blend)
+            SetBlend(state.Blend);
+        if (mState?.Cull != state.Cull)
+        {
+            Switch(EnableCap.CullFace, state.Cull != CullMode.Off);
+            gl.CullFace(state.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
+        }
+        if (mState?.DepthTest != state.DepthTest || mState?.WritesDepth != state.WritesDepth)
+            SetDepth(state.DepthTest, state.WritesDepth);
+        if (mState?.DepthBias != state.DepthBias)
+        {
+            Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0);
+            gl.PolygonOffset(-state.DepthBias, -state.DepthBias);
+        }
+        (mState, mIsMirrored) = (state, isMirrored);
+    }
+
+    private void SetBlend(BlendMode mode)
+    {
+        Switch(EnableCap.Blend, mode != BlendMode.Off);
+        var (source, destination) = mode switch
+        {
+            BlendMode.Premultiplied => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+            BlendMode.Additive => (BlendingFactor.SrcAlpha, BlendingFactor.One),
+            BlendMode.Multiply => (BlendingFactor.DstColor, BlendingFactor.Zero),
+            _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
+        };
+        gl.BlendFuncSeparate(source, destination, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void SetDepth(DepthTest test, bool writes)
+    {
+        Switch(EnableCap.DepthTest, writes || test != DepthTest.Always);
+        gl.DepthMask(writes);
+        gl.DepthFunc(
+            test switch
+            {
+                DepthTest.Visible => DepthFunction.Lequal,
+                DepthTest.Hidden => DepthFunction.Greater,
+                _ => DepthFunction.Always,
+            }
+        );
+    }
+
+    private void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}

@@ -1,0 +1,144 @@
+using Silk.NET.OpenGL;
+using Texture = Tidewake.Engine.Rendering.Texture;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>The context's copy of a texture, with a framebuffer when it can be drawn into.</summary>
+internal sealed unsafe class GlTexture : GlResource
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+    private readonly uint mDepthBuffer;
+    private (TextureFilter, TextureWrap, bool)? mSampling;
+    private bool mHasStaleMipmaps = true;
+
+    private GlTexture(GlState state, Texture texture)
+    {
+        var gl = state.Gl;
+        state.BindForEditing(Name = gl.GenTexture());
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var (stored, given, type) = (texture as RenderTexture)?.Format switch
+        {
+            RenderTextureFormat.ShadowMap => (
+                InternalFormat.DepthComponent16,
+                PixelFormat.DepthComponent,
+                PixelType.UnsignedShort
+            ),
+            RenderTextureFormat.RgbaHalf => (InternalFormat.Rgba16f, PixelFormat.Rgba, PixelType.HalfFloat),
+            _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
+        };
+        texture.TakeChangedArea();
+        fixed (Color32* pixels = texture.Pixels)
+            gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, pixels);
+        if (texture is not RenderTexture target)
+            return;
+
+        var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
+        if (target.Format == RenderTextureFormat.ShadowMap)
+            AttachAsShadowMap(gl);
+        else
+        {
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                Flat,
+                Name,
+                0
+            );
+            mDepthBuffer = target.HasDepth ? AttachDepth(gl, width, height) : 0;
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+    }
+
+    public uint Name { get; }
+    public uint Framebuffer { get; }
+
+    /// <summary>The copy, brought up to date.</summary>
+    public static GlTexture Of(GlState state, Texture texture)
+    {
+        var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
+        if (texture.TakeChangedArea() is { } area && texture is not RenderTexture)
+            copy.Upload(state, texture, area);
+        if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps))
+            copy.SetSampling(state, texture);
+        if (texture.HasMipmaps && copy.mHasStaleMipmaps)
+        {
+            state.BindForEditing(copy.Name);
+            state.Gl.GenerateMipmap(Flat);
+            copy.mHasStaleMipmaps = false;
+        }
+        return copy;
+    }
+
+    public void MarkDrawnInto() => mHasStaleMipmaps = true;
+
+    protected override void Delete(GL gl)
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteRenderbuffer(mDepthBuffer);
+        gl.DeleteTexture(Name);
+    }
+
+    private static uint AttachDepth(GL gl, uint width, uint height)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, width, height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            buffer
+        );
+        return buffer;
+    }
+
+    private void AttachAsShadowMap(GL gl)
+    {
+        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, Name, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    private void Upload(GlState state, Texture texture, PixelArea area)
+    {
+        var gl = state.Gl;
+        state.BindForEditing(Name);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        fixed (Color32* first = texture.Pixels.AsSpan(area.Y * texture.Width + area.X))
+            gl.TexSubImage2D(
+                Flat,
+                0,
+                area.X,
+                area.Y,
+                (uint)area.Width,
+                (uint)area.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        mHasStaleMipmaps = true;
+    }
+
+    private void SetSampling(GlState state, Texture texture)
+    {
+        var minify = (texture.Filter, texture.HasMipmaps) switch
+        {
+            (TextureFilter.Point, false) => GLEnum.Nearest,
+            (TextureFilter.Point, true) => GLEnum.NearestMipmapNearest,
+            (TextureFilter.Bilinear, true) => GLEnum.LinearMipmapNearest,
+            (TextureFilter.Trilinear, true) => GLEnum.LinearMipmapLinear,
+            _ => GLEnum.Linear,
+        };
+        var magnify = texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        state.BindForEditing(Name);
+        state.Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)minify);
+        state.Gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)magnify);
+        state.Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
+        state.Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
+        mSampling = (texture.Filter, texture.Wrap, texture.HasMipmaps);
+    }
+}

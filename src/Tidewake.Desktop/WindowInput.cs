@@ -1,0 +1,90 @@
+using SDL;
+using Tidewake.Engine.Inputs;
+using static SDL.SDL3;
+
+namespace Tidewake.Desktop;
+
+/// <summary>Hands the window's events to the engine, and the engine's wishes for typing and a captured pointer to the window.</summary>
+internal sealed unsafe class WindowInput(SDL_Window* window)
+{
+    private bool mIsTyping;
+    private bool mIsCaptured;
+
+    public void ApplyRequests()
+    {
+        if (mIsTyping != Input.IsTyping)
+        {
+            mIsTyping = Input.IsTyping;
+            _ = mIsTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+        if (mIsCaptured != Input.IsPointerCaptured)
+        {
+            mIsCaptured = Input.IsPointerCaptured;
+            if (!mIsCaptured)
+                PutPointerBack();
+            SDL_SetWindowRelativeMouseMode(window, mIsCaptured);
+        }
+    }
+
+    public void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.repeat:
+                Input.Feed(InputEvent.Repeat(KeyMap.Of(happening.key.scancode)));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                FeedKey(KeyMap.Of(happening.key.scancode), happening.key.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                FeedMove(happening.button.x, happening.button.y, Vector2.Zero);
+                FeedKey(KeyMap.Of(happening.button.Button), happening.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                FeedMove(
+                    happening.motion.x,
+                    happening.motion.y,
+                    new Vector2(happening.motion.xrel, -happening.motion.yrel)
+                );
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.Feed(InputEvent.Wheel(new Vector2(happening.wheel.x, happening.wheel.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.Feed(InputEvent.Typed(happening.text.GetText() ?? ""));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Application.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Application.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                Application.SetPaused(false);
+                break;
+        }
+    }
+
+    private static void FeedKey(Key key, bool isDown)
+    {
+        if (key != Key.None)
+            Input.Feed(isDown ? InputEvent.Down(key) : InputEvent.Up(key));
+    }
+
+    // The window counts points from its top; the engine counts pixels from its bottom.
+    private void FeedMove(float x, float y, Vector2 delta)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        Input.Feed(InputEvent.Move(new Vector2(x * density, Screen.Height - y * density), delta * density));
+    }
+
+    private void PutPointerBack()
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        SDL_WarpMouseInWindow(
+            window,
+            Input.PointerPosition.X / density,
+            (Screen.Height - Input.PointerPosition.Y) / density
+        );
+    }
+}

@@ -1,0 +1,129 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Runtime.InteropServices;
+
+namespace Tidewake;
+
+/// <summary>Reads the options and runs what they ask for. Whatever keeps it from starting is told in one line.</summary>
+internal static class CommandLine
+{
+    private const int CannotStart = 1;
+    private const int BadOption = 2;
+    private const int LargestEdge = 8192;
+
+    private static readonly Option<string> sData = new("--data")
+    {
+        Description = "The folder for saves, downloads and the local server's accounts",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Application.DataPath,
+        Recursive = true,
+    };
+
+    private static readonly Option<(int Width, int Height)?> sSize = new("--size")
+    {
+        Description = "The window's size [default: 1280x720]",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<Uri?> sServer = new("--server")
+    {
+        Description = "Play on this server instead of a local one",
+        HelpName = "URL",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseServer,
+    };
+
+    public static int Run(string[] arguments)
+    {
+        var serve = new Command("serve", "Run the local server alone, for several windows to share");
+        var play = new RootCommand("Tidewake, a naval battle game") { sData, sSize, sServer, serve };
+        play.SetAction(options =>
+            Start(options, stop =>
+                Launcher.Play(options.GetValue(sSize) ?? (1280, 720), options.GetValue(sServer), stop)
+            )
+        );
+        serve.SetAction(options => Start(options, Launcher.Serve));
+        var parsed = play.Parse(arguments);
+        if (parsed.Errors.Count > 0)
+            return Refuse($"{parsed.Errors[0].Message} See --help.", BadOption);
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Start(ParseResult options, Action<CancellationToken> run)
+    {
+        var folder = options.GetRequiredValue(sData);
+        if (!TryUseDataFolder(folder))
+            return Refuse(
+                $"the data folder \"{folder}\" cannot be written to. Choose another with --data.",
+                CannotStart
+            );
+
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        try
+        {
+            run(stop.Token);
+            return 0;
+        }
+        catch (DesktopException problem)
+        {
+            return Refuse(problem.Message, CannotStart);
+        }
+    }
+
+    // A second signal is left to end the process, in case the first goes unheeded.
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        });
+
+    private static bool TryUseDataFolder(string folder)
+    {
+        try
+        {
+            var path = Directory.CreateDirectory(folder).FullName;
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose)
+                .Dispose();
+            Application.DataPath = path;
+            return true;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult option)
+    {
+        if (
+            option.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out var width)
+            && width is >= GameWindow.MinimumWidth and <= LargestEdge
+            && int.TryParse(down, out var height)
+            && height is >= GameWindow.MinimumHeight and <= LargestEdge
+        )
+            return (width, height);
+        option.AddError(
+            $"--size takes a size from {GameWindow.MinimumWidth}x{GameWindow.MinimumHeight} to {LargestEdge}x{LargestEdge}."
+        );
+        return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult option)
+    {
+        if (!WebAddress.TryParse(option.Tokens[0].Value, out var address))
+            option.AddError("--server takes an http or https address.");
+        return address;
+    }
+
+    private static int Refuse(string problem, int exitCode)
+    {
+        Console.Error.WriteLine($"tidewake: {problem}");
+        return exitCode;
+    }
+}

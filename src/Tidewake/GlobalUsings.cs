@@ -1,0 +1,2 @@
+global using Tidewake.Desktop;
+global using Tidewake.Engine.Core;

@@ -1,0 +1,28 @@
+using System.Reflection;
+using Tidewake.Game.Core;
+
+namespace Tidewake;
+
+/// <summary>Wires the game, its art, the window and the server together.</summary>
+internal static class Launcher
+{
+    public static void Play((int Width, int Height) size, Uri? server, CancellationToken stop)
+    {
+        Log.Written += PrintError;
+        using var window = new GameWindow("Tidewake", size.Width, size.Height);
+        using var sound = new SoundOutput();
+        BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
+        BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
+        Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
+        GameLoop.Run(window, stop);
+        Application.ShutDown();
+    }
+
+    public static void Serve(CancellationToken stop) => throw new DesktopException("this build has no local server.");
+
+    private static void PrintError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine(entry);
+    }
+}
