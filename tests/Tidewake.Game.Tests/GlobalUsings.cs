@@ -13,6 +13,7 @@ global using Tidewake.Game.Account;
 global using Tidewake.Game.Assets;
 global using Tidewake.Game.Battle;
 global using Tidewake.Game.Core;
+global using Tidewake.Game.Data;
 global using Tidewake.Game.Lobby;
 global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;

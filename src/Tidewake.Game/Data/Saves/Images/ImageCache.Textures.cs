@@ -1,0 +1,55 @@
+namespace Tidewake.Game.Data;
+
+public partial class ImageCache
+{
+    private readonly Dictionary<string, Texture> mTexList = [];
+
+    // The holders of each texture beyond its first.
+    private readonly Dictionary<string, int> mTexExtraRefList = [];
+
+    /// <summary>Counts the caller as one more holder.</summary>
+    public Texture? TryGetTexture(string url)
+    {
+        if (!mTexList.TryGetValue(url, out var texture))
+            return null;
+        if (texture == null)
+        {
+            DropTexture(url);
+            return null;
+        }
+        mTexExtraRefList[url] = mTexExtraRefList.GetValueOrDefault(url) + 1;
+        return texture;
+    }
+
+    public void ReleaseTexture(string? url)
+    {
+        if (string.IsNullOrEmpty(url))
+            return;
+        if (mTexExtraRefList.GetValueOrDefault(url) > 0)
+            mTexExtraRefList[url]--;
+        else
+            DropTexture(url);
+    }
+
+    public void ClearTexture()
+    {
+        foreach (var url in mTexList.Keys.ToList())
+            DropTexture(url);
+    }
+
+    private Texture? CreateTexture(string url, byte[] bytes)
+    {
+        if (Texture.Decode(bytes) is not { } texture)
+            return null;
+        texture.HasMipmaps = false;
+        texture.Wrap = TextureWrap.Clamp;
+        return mTexList[url] = texture;
+    }
+
+    private void DropTexture(string url)
+    {
+        mTexExtraRefList.Remove(url);
+        if (mTexList.Remove(url, out var texture) && texture != null)
+            EngineObject.DestroyImmediate(texture);
+    }
+}

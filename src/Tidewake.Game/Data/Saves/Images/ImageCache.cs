@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Tidewake.Game.Data;
+
+/// <summary>Keeps web pictures as files until they expire, and shares one counted texture for each address.</summary>
+public partial class ImageCache
+{
+    private readonly List<string> mLocalPathList = [];
+    private ImageCacheDict mSerializedCacheData = new();
+    private Dictionary<string, ImageCacheData> mImageCacheDict = [];
+
+    private static string Folder => Application.DataPath + "/CachedImages/";
+    private static int Today => (Clock.Now - DateTime.UnixEpoch).Days;
+
+    public void Initialize()
+    {
+        Directory.CreateDirectory(Folder);
+        LoadData();
+        CheckExpired();
+        ClearTexture();
+    }
+
+    public void Release() { }
+
+    /// <summary>The callback is not called when no picture can be had.</summary>
+    public void LoadFromCacheOrDownload(string url, Action<Texture> callback, int expireDays)
+    {
+        var entry = mImageCacheDict.GetValueOrDefault(url) ?? CreateEntry(url, expireDays);
+        if (TryGetTexture(url) is { } texture)
+            callback(texture);
+        else
+            _ = new WebImageLoadTask(url, entry.Path, bytes => OnLoaded(entry, bytes, callback));
+    }
+
+    public void LoadData()
+    {
+        try
+        {
+            mSerializedCacheData = SaveStore.Load<ImageCacheDict>(GlobalDefine.IMAGE_CACHE_DATA);
+            mImageCacheDict = mSerializedCacheData.ToDictionary();
+        }
+        catch (Exception exception) when (exception is SaveException or ArgumentException)
+        {
+            (mSerializedCacheData, mImageCacheDict) = (new(), []);
+            SaveData();
+        }
+    }
+
+    public void SaveData()
+    {
+        mSerializedCacheData.FromDictionary(mImageCacheDict);
+        SaveStore.Save(mSerializedCacheData, GlobalDefine.IMAGE_CACHE_DATA);
+    }
+
+    public void CheckExpired()
+    {
+        var expired = mImageCacheDict.Where(pair => Today - pair.Value.LastCacheData >= pair.Value.ExpireDays).ToList();
+        foreach (var (url, entry) in expired)
+        {
+            DeleteFile(entry.Path);
+            mImageCacheDict.Remove(url);
+        }
+        if (expired.Count > 0)
+            SaveData();
+    }
+
+    public bool IsHasSamePath(string fileName) => mLocalPathList.Contains(fileName);
+
+    private ImageCacheData CreateEntry(string url, int expireDays)
+    {
+        var moment = Clock.Now.ToString("yyyy-MM-dd-HH-mm-ss-ffff", CultureInfo.InvariantCulture);
+        var name = moment;
+        for (var repeat = 0; IsHasSamePath(name) || File.Exists(Folder + name); repeat++)
+            name = $"{moment}_{repeat}";
+        mLocalPathList.Add(name);
+        return new ImageCacheData
+        {
+            URL = url,
+            Path = Folder + name,
+            LastCacheData = Today,
+            ExpireDays = expireDays,
+        };
+    }
+
+    private void OnLoaded(ImageCacheData entry, byte[]? bytes, Action<Texture> callback)
+    {
+        if (bytes == null || entry.URL == "" || entry.Path == "")
+            return;
+        if (TryGetTexture(entry.URL) is { } shared)
+        {
+            callback(shared);
+            return;
+        }
+        if (CreateTexture(entry.URL, bytes) is not { } texture)
+        {
+            Forget(entry);
+            return;
+        }
+        callback(texture);
+        if (!mImageCacheDict.ContainsKey(entry.URL))
+            Store(entry, bytes);
+    }
+
+    private void Store(ImageCacheData entry, byte[] bytes)
+    {
+        AtomicFile.Write(entry.Path, bytes);
+        mImageCacheDict[entry.URL] = entry;
+        SaveData();
+    }
+
+    // A file that no longer decodes must make way for a fresh download.
+    private void Forget(ImageCacheData entry)
+    {
+        if (!mImageCacheDict.Remove(entry.URL, out var indexed))
+            return;
+        DeleteFile(indexed.Path);
+        SaveData();
+    }
+
+    private static void DeleteFile(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return;
+            File.Delete(path);
+            Log.Info("Remove cached image " + path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(exception.Message);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Data;
+
+public class MissingCodecException(Type type) : SaveException($"There is no save codec for {type}.");

@@ -1,0 +1,62 @@
+namespace Tidewake.Game.Tests.Data;
+
+public class ImageCacheTests : EngineTest
+{
+    private const string Address = "http://127.0.0.1:1/banner.png";
+
+    private static string CachedFile => Path.Combine(Application.DataPath, "banner");
+
+    [Fact]
+    public void A_shared_texture_goes_with_its_last_holder()
+    {
+        var cache = CacheHolding(new Texture(2, 2).EncodePng());
+        var textures = new List<Texture>();
+        for (var i = 0; i < 3; i++)
+            cache.LoadFromCacheOrDownload(Address, textures.Add, 30);
+        Step(2);
+        Assert.Equal([textures[0], textures[0], textures[0]], textures);
+
+        cache.ReleaseTexture(Address);
+        cache.ReleaseTexture(Address);
+        Assert.False(textures[0] == null);
+        cache.ReleaseTexture(Address);
+        Assert.True(textures[0] == null);
+    }
+
+    [Theory]
+    [InlineData(29, true), InlineData(30, false)]
+    public void A_picture_expires_by_the_day_it_was_cached(int days, bool isKept)
+    {
+        var cache = CacheHolding([1]);
+        TestClock.Advance(TimeSpan.FromDays(days));
+        cache.Initialize();
+        Assert.Equal(isKept, File.Exists(CachedFile));
+        Assert.Equal(isKept, SaveStore.Load<ImageCacheDict>(GlobalDefine.IMAGE_CACHE_DATA).Urls.Contains(Address));
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_picture_are_not_kept()
+    {
+        CacheHolding([1, 2, 3]).LoadFromCacheOrDownload(Address, _ => Assert.Fail("There is no picture."), 30);
+        Step(2);
+        Assert.False(File.Exists(CachedFile));
+        Assert.Empty(SaveStore.Load<ImageCacheDict>(GlobalDefine.IMAGE_CACHE_DATA).Urls);
+    }
+
+    private static ImageCache CacheHolding(byte[] bytes)
+    {
+        File.WriteAllBytes(CachedFile, bytes);
+        var today = (Clock.Now - DateTime.UnixEpoch).Days;
+        var entry = new ImageCacheData
+        {
+            URL = Address,
+            Path = CachedFile,
+            LastCacheData = today,
+            ExpireDays = 30,
+        };
+        SaveStore.Save(new ImageCacheDict { Urls = [Address], CacheData = [entry] }, GlobalDefine.IMAGE_CACHE_DATA);
+        var cache = new ImageCache();
+        cache.Initialize();
+        return cache;
+    }
+}
