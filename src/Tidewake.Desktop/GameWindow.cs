@@ -45,6 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(mWindow, MinimumWidth, MinimumHeight);
         Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(Device.IsSoftware ? 0 : 1);
+        if (Device.IsSoftware)
+            NativeHeap.KeepFreedMemory();
         mInput = new WindowInput(mWindow);
         MeasureScreen();
         ConnectServices();

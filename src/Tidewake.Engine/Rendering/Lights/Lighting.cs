@@ -127,6 +127,7 @@ public static class Lighting
                     new Vector4(lamp.Radiance, distance)
                 );
         }
+        Shader.SetGlobalKeyword("LAMPS", count > 0);
         Shader.Globals.SetFloat(sLampCount, count);
         Shader.Globals.SetVectors(sLampPositions, positions);
         Shader.Globals.SetVectors(sLampColors, colors);

@@ -12,16 +12,18 @@ vec3 Ambient(vec3 normal) { return mix(_AmbientGround, _AmbientSky, normal.y * 0
 
 vec3 Sunlight(vec3 normal) { return _SunColor * max(dot(normal, _SunDirection), 0.0); }
 
-// The point lights nearest the camera. Best called for each vertex.
+// The point lights nearest the camera. Best called for each vertex, by a shader that declares "@keywords LAMPS".
 vec3 Lamplight(vec3 world, vec3 normal)
 {
     vec3 light = vec3(0.0);
+#ifdef LAMPS
     for (int i = 0; i < _LampCount; i++)
     {
         vec3 toLamp = _LampPositions[i].xyz - world;
         float reach = max(1.0 - dot(toLamp, toLamp) * _LampPositions[i].w, 0.0);
         light += _LampColors[i].rgb * reach * reach * max(dot(normal, normalize(toLamp)), 0.0);
     }
+#endif
     return light;
 }
 

@@ -1,6 +1,6 @@
 @shader Engine/Lit
 @tag RenderType Opaque
-@keywords SUN_SHADOWS
+@keywords SUN_SHADOWS LAMPS
 @default _Color 1 1 1 1
 #include "Lighting.glsl"
 uniform vec4 _Color;
