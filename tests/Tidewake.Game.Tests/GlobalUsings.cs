@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
+global using Client;
 global using Tidewake.Engine.Behaviours;
 global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;
@@ -15,7 +16,9 @@ global using Tidewake.Game.Battle;
 global using Tidewake.Game.Core;
 global using Tidewake.Game.Data;
 global using Tidewake.Game.Lobby;
+global using Tidewake.Game.Net;
 global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
+global using Tidewake.Sheets;
 global using Tidewake.Testing;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;

@@ -1,3 +1,9 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class GameMatchManager : RuntimeDataManager;
+public partial class GameMatchManager : RuntimeDataManager
+{
+    public bool IsWorldCupMode => false;
+
+    public static bool IsPveExistenceMode(GAME_MODE gameMode) =>
+        gameMode is GAME_MODE.GmPveTeamExistence or GAME_MODE.GmPveTeamExistenceGuard;
+}

@@ -1,3 +1,7 @@
 namespace Tidewake.Game.Account;
 
-public partial class PlayerData;
+public partial class PlayerData
+{
+    public uint UserId;
+    public int Level;
+}

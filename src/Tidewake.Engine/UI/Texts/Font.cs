@@ -16,6 +16,13 @@ public sealed class Font : Asset
     public static Font Medium { get; } = new("Medium");
     public static Font Bold { get; } = new("Bold");
 
+    /// <summary>Loads and measures these characters now, so that their first text does not stall a frame.</summary>
+    public void Prepare(string characters)
+    {
+        foreach (var character in characters.EnumerateRunes())
+            FaceFor(default).GlyphOf(character.Value);
+    }
+
     internal Typeface FaceFor(FontStyle style) => mFaces[(int)style] ??= Typeface.Shipped(FileOf(style));
 
     private string FileOf(FontStyle style)

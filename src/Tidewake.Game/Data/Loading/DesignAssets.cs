@@ -1,0 +1,47 @@
+namespace Tidewake.Game.Data;
+
+/// <summary>Makes the design-data assets from baked sheets.</summary>
+public static class DesignAssets
+{
+    private static readonly Dictionary<string, Type> sTypes = typeof(SheetData)
+        .Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(SheetData)) && !type.IsAbstract)
+        .ToDictionary(type => type.Name, StringComparer.OrdinalIgnoreCase);
+
+    private static Design? sShipped;
+
+    static DesignAssets() => FrameLoop.Resetting += () => sShipped = null;
+
+    public static IEnumerable<Type> Types => sTypes.Values;
+
+    /// <summary>The sheets that ship with the game.</summary>
+    public static Design Shipped => sShipped ??= Design.Load(Application.ContentPath);
+
+    /// <summary>A downloaded asset is a pack of the sheets that it lists. Null, with the cause logged, when it is damaged.</summary>
+    public static SheetData? FromPack(string path, byte[] pack) =>
+        Build(path, () => new Design(new MemoryStream(pack)));
+
+    [BuiltIn(ScriptableData.RESOURCE_ROOT_PATH + "*")]
+    private static SheetData? FromShipped(string path) => Build(path, () => Shipped);
+
+    private static SheetData? Build(string path, Func<Design> open)
+    {
+        if (!sTypes.TryGetValue(Path.GetFileNameWithoutExtension(path), out var type))
+            return null;
+        try
+        {
+            var design = open();
+            var asset = (SheetData)Activator.CreateInstance(type)!;
+            var language = (asset as LocalizationDatabase)?.mCurrentLanguage ?? E_LANGUAGE.EN;
+            asset.SerializeData(
+                Array.ConvertAll(asset.GetExcelMetaList(), importer => design.Import(importer, language))
+            );
+            return asset;
+        }
+        catch (Exception cause)
+        {
+            Log.Exception(cause, $"The design data {type.Name} cannot be built");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Data;
+
+public interface INeedInitialize
+{
+    bool IsInitialized { get; }
+
+    void Initialize();
+}

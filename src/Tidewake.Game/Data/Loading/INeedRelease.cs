@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Data;
+
+public interface INeedRelease
+{
+    void Release();
+}

@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Data;
+
+public record UITextConfig(E_LANGUAGE Language, Alignment Alignment);

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Data;
+
+public class LocationDataManager : IDataManager<LocationDataManager, LocationDatabase>
+{
+    public List<LocationInfoData> mLocationData = [];
+
+    protected override void OnLoaded(LocationDatabase asset) => mLocationData = asset.LocationData;
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ShipData
+{
+    public ShipLevelInfo? CurrentLevelInfo => null;
+}

@@ -1,0 +1,27 @@
+namespace Tidewake.Game.Tests;
+
+/// <summary>A test that loads static data, from the shipped sheets or from rows of its own.</summary>
+public abstract class DataTest : EngineTest
+{
+    protected DataTest() => BuiltInAssets.Register(typeof(SheetData).Assembly);
+
+    /// <summary>An asset made from these rows alone.</summary>
+    protected static TAsset Import<TAsset>(params object[] rows)
+        where TAsset : SheetData, new()
+    {
+        var asset = new TAsset();
+        var tables = Array.ConvertAll(asset.GetExcelMetaList(), type => (ExcelTable)Activator.CreateInstance(type)!);
+        foreach (var row in rows)
+            tables.Single(table => table.Columns[0].Field.DeclaringType == row.GetType()).Rows.Add(row);
+        return (TAsset)asset.SerializeData(tables);
+    }
+
+    protected T Loaded<T>(T manager)
+        where T : INeedInitialize
+    {
+        manager.Initialize();
+        Step(6);
+        Assert.True(manager.IsInitialized);
+        return manager;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tidewake.Game.Tests;
+
+public class DesignLoadingTests : DataTest
+{
+    [Fact]
+    public void Every_asset_builds_from_the_shipped_sheets() =>
+        Assert.All(DesignAssets.Types, type =>
+            Assert.IsType(type, BuiltInAssets.Load(ScriptableDataLoader.PathOf(type)))
+        );
+
+    [Fact]
+    public void A_manager_is_ready_in_a_later_frame_and_serves_its_tables_through_a_reload()
+    {
+        var config = new SystemConfigDataManager();
+        config.Initialize();
+        Assert.False(config.IsInitialized);
+        Assert.Empty(config.GetSystemValues(1));
+
+        Step(3);
+        config.Initialize();
+
+        Assert.True(config.IsInitialized);
+        Assert.Equal(16, config.GetBattleTeamMaxNum(GAME_MODE.GmGameRoom));
+    }
+
+    [Fact]
+    public void A_damaged_pack_ends_start_up_with_the_name_of_the_asset()
+    {
+        var shipped = Application.ContentPath;
+        Application.ContentPath = Application.DataPath;
+        try
+        {
+            File.WriteAllText(Path.Combine(Application.ContentPath, Design.FileName), "not a pack");
+            var manager = new SystemUnlockDataManager();
+            manager.Initialize();
+            Step(3);
+
+            Assert.False(manager.IsInitialized);
+            Assert.Equal(nameof(SystemUnlockDatabase), DesignDataFailure.AssetName);
+            ExpectError("SystemUnlockDatabase cannot be built");
+            ExpectError("SystemUnlockDatabase cannot be loaded");
+        }
+        finally
+        {
+            Application.ContentPath = shipped;
+        }
+    }
+}
