@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tidewake;
@@ -10,6 +11,7 @@ internal static class CommandLine
     private const int CannotStart = 1;
     private const int BadOption = 2;
     private const int LargestEdge = 8192;
+    private const int SecondsToStop = 3;
 
     private static readonly Option<string> sData = new("--data")
     {
@@ -34,6 +36,8 @@ internal static class CommandLine
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = ParseServer,
     };
+
+    private static Stopwatch? sStopping;
 
     public static int Run(string[] arguments)
     {
@@ -74,11 +78,12 @@ internal static class CommandLine
         }
     }
 
-    // A second signal is left to end the process, in case the first goes unheeded.
+    // Should the game not heed the signal, a later one is left to end the process.
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>
         {
-            context.Cancel = !stop.IsCancellationRequested;
+            sStopping ??= Stopwatch.StartNew();
+            context.Cancel = sStopping.Elapsed.TotalSeconds < SecondsToStop;
             stop.Cancel();
         });
 
