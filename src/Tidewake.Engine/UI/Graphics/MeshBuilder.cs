@@ -23,7 +23,7 @@ public sealed class MeshBuilder
     public void AddVertex(Vector2 position, Color32 color, Vector2 uv = default, Texture? texture = null) =>
         mVertices.Add(UIVertex.At(position, color, uv, texture));
 
-    public void AddTriangle(int a, int b, int c) => mIndices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => mIndices.AddRange(a, b, c);
 
     /// <summary>Four vertices, clockwise from the top left, and their two triangles.</summary>
     public void AddQuad(Rect rect, Color32 color, Rect uv = default, Texture? texture = null)
