@@ -24,6 +24,27 @@ public class DesignLoadingTests : DataTest
     }
 
     [Fact]
+    public void Downloaded_sheets_win_over_the_shipped_ones()
+    {
+        var sheets = Directory.CreateDirectory(Path.Combine(Application.DataPath, "design")).FullName;
+        File.WriteAllText(Path.Combine(sheets, "system_config.csv"), "sys_id,sub_id,value\n1,116,42");
+        var pack = new MemoryStream();
+        DesignDraft.Build(Application.DataPath, []).Save(pack);
+        File.WriteAllBytes(
+            Path.Combine(Application.DataPath, "bundle"),
+            BundleFile.Write([(Design.FileName, pack.ToArray())])
+        );
+        var bundles = new AssetbundleInfoModel.AssetbundleList
+        {
+            InResourceBundleList = { [ScriptableDataLoader.DesignPack] = "key" },
+            TotalBundleList = { ["key"] = new() { path = "bundle" } },
+        };
+        AssetsManager.Initialize(bundles, 1, "");
+
+        Assert.Equal(42, Loaded(new SystemConfigDataManager()).GetWorldChatUnlockLevel());
+    }
+
+    [Fact]
     public void A_damaged_pack_ends_start_up_with_the_name_of_the_asset()
     {
         var shipped = Application.ContentPath;
@@ -36,7 +57,7 @@ public class DesignLoadingTests : DataTest
             Step(3);
 
             Assert.False(manager.IsInitialized);
-            Assert.Equal(nameof(SystemUnlockDatabase), DesignDataFailure.AssetName);
+            Assert.Contains(SceneObject.FindAll<Text>(), text => text.Value.Contains(nameof(SystemUnlockDatabase)));
             ExpectError("SystemUnlockDatabase cannot be built");
             ExpectError("SystemUnlockDatabase cannot be loaded");
         }

@@ -46,6 +46,22 @@ public class LocalizationTests : DataTest
         Assert.Equal("2024-03-07", texts.GetDateTimeByLanguage(new DateTime(2024, 3, 7)));
     }
 
+    [Fact]
+    public void The_main_menu_appears_once_its_texts_and_fonts_are_ready()
+    {
+        LocalizationManager.sInstance.Clear();
+        var menu = RectTransform.Create("Menu").SceneObject;
+        menu.SetActive(false);
+        var label = menu.AddComponent<Text>();
+        menu.AddComponent<UILocalizationHelper>().LocId = "LOC_ALL\r\n";
+        menu.AddComponent<FontTypeController>().FontType = FontManager.FONT_TYPE.BOLD_L_72;
+        new SceneObject("Start").AddComponent<PreLoadLozalization>().MainMenuGameObject = menu;
+
+        Step(8);
+
+        Assert.Equal(("All", 72, "Text(LOC_ALL)"), (label.Value, label.FontSize, menu.Name));
+    }
+
     private LocalizationManager Start(string systemLanguage)
     {
         Application.SystemLanguage = systemLanguage;

@@ -17,7 +17,7 @@ public static class DesignAssets
     /// <summary>The sheets that ship with the game.</summary>
     public static Design Shipped => sShipped ??= Design.Load(Application.ContentPath);
 
-    /// <summary>A downloaded asset is a pack of the sheets that it lists. Null, with the cause logged, when it is damaged.</summary>
+    /// <summary>Makes an asset from downloaded sheets. Null, with the cause logged, when it is damaged.</summary>
     public static SheetData? FromPack(string path, byte[] pack) =>
         Build(path, () => new Design(new MemoryStream(pack)));
 

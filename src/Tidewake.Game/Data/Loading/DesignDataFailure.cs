@@ -26,6 +26,7 @@ public static class DesignDataFailure
     private static void Report(string assetName, Exception cause)
     {
         Log.Exception(cause, $"The design data {assetName} cannot be loaded");
-        AssetName ??= assetName;
+        if (AssetName == null)
+            DesignDataFailureScreen.Show(AssetName = assetName);
     }
 }

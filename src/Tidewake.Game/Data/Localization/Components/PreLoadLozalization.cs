@@ -17,6 +17,8 @@ public class PreLoadLozalization : Component
             return;
         }
         sPreLoaded = true;
+        if (FontManager.sInstance == null)
+            Instantiate(BuiltInAssets.Load<SceneObject>(FontManager.ResourcePath)!);
         Log.Info("Waiting Localization load...");
         LocalizationManager.sInstance.Initialize();
         StartRoutine(ShowMainMenuWhenLoaded());
