@@ -1,0 +1,15 @@
+namespace Tidewake.Scenarios;
+
+/// <summary>Marks a static method that takes a <see cref="Player"/>. It runs in a process of its own.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ScenarioAttribute : Attribute
+{
+    /// <summary>The scenario that <c>./check</c> also plays in a real window.</summary>
+    public bool IsMain { get; set; }
+
+    /// <summary>It only makes pictures, so a run without a window passes it over.</summary>
+    public bool NeedsWindow { get; set; }
+
+    /// <summary>The clock runs by itself, for scenarios of link faults or with several clients.</summary>
+    public bool InRealTime { get; set; }
+}

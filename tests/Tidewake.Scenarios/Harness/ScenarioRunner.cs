@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>Plays scenarios side by side. The game's singletons are static, so each gets a process of its own.</summary>
+internal static class ScenarioRunner
+{
+    /// <summary>The exit code of a process that wants to be started again on the same data folder.</summary>
+    public const int RestartCode = 75;
+
+    private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(10);
+
+    public static int Run(Scenario[] scenarios, RunOptions options)
+    {
+        var hasWindow = options.PictureFolder != null;
+        scenarios = [.. scenarios.Where(scenario => hasWindow || !scenario.Traits.NeedsWindow)];
+        var failed = 0;
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / (hasWindow ? 4 : 2)) };
+        Parallel.ForEach(scenarios, parallel, scenario =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            var output = new StringBuilder();
+            var passed = Play(scenario, options, output);
+            if (!passed)
+                Interlocked.Increment(ref failed);
+            Console.Write($"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s)\n{output}");
+        });
+        Console.WriteLine($"Scenarios: {scenarios.Length - failed} passed, {failed} failed");
+        return failed > 0 || scenarios.Length == 0 ? 1 : 0;
+    }
+
+    private static bool Play(Scenario scenario, RunOptions options, StringBuilder output)
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewake-scenario-");
+        try
+        {
+            int code;
+            do code = RunProcess([scenario.Name, "--play", folder.FullName, .. options.ToArguments()], output);
+            while (code == RestartCode);
+            return code == 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static int RunProcess(string[] arguments, StringBuilder output)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(ScenarioRunner).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var (printed, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        if (!process.WaitForExit(sPatience))
+        {
+            output.AppendLine("It hung and was stopped.");
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+        output.Append(printed.Result).Append(errors.Result);
+        return process.ExitCode;
+    }
+}

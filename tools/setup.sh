@@ -1,0 +1,42 @@
+# Shared by ./check and ./dev.
+
+# Installs those of the named Debian packages that are missing. Other systems bring their own.
+install_packages() {
+    command -v apt-get >/dev/null || return 0
+    local missing=() package sudo=()
+    for package in "$@"; do
+        dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+    ((EUID == 0)) || sudo=(sudo)
+    echo "Installing ${missing[*]}"
+    "${sudo[@]}" apt-get update -qq
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+install_test_packages() {
+    install_packages xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libfontconfig1 fonts-noto-cjk p7zip-full
+}
+
+# Builds a project or the solution, and speaks only if that fails.
+build() {
+    local output
+    output=$(dotnet build "$@" --nologo --verbosity quiet 2>&1) || {
+        echo "$output" >&2
+        return 1
+    }
+}
+
+# Runs one of the built programs.
+run() {
+    dotnet "artifacts/bin/$1/debug/$1.dll" "${@:2}"
+}
+
+# The same, on a virtual screen where there is no real one.
+run_on_screen() {
+    if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
+        xvfb-run --auto-servernum --server-args '-screen 0 2560x1080x24' dotnet "artifacts/bin/$1/debug/$1.dll" "${@:2}"
+    else
+        run "$@"
+    fi
+}
