@@ -11,11 +11,16 @@ internal static class Launcher
         Log.Written += PrintError;
         using var window = new GameWindow("Tidewake", size.Width, size.Height);
         using var sound = new SoundOutput();
-        BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
-        BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
+        RegisterAssets();
         Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
         GameLoop.Run(window, stop);
         Application.ShutDown();
+    }
+
+    public static void RegisterAssets()
+    {
+        BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
+        BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
     }
 
     public static void Serve(CancellationToken stop) => throw new DesktopException("this build has no local server.");

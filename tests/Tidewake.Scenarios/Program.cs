@@ -1,11 +1,18 @@
 using System.CommandLine;
 using Tidewake.Scenarios;
 
-var name = new Argument<string>("name") { Description = "\"all\", \"main\", or a part of a scenario's or its class's name" };
+var name = new Argument<string>("name")
+{
+    Description = "\"all\", \"main\", or a part of a scenario's or its class's name",
+};
 var show = new Option<string?>("--show") { Description = "Play in a window and save the pictures in this folder" };
 var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "1280x720" };
 var log = new Option<bool>("--log") { Description = "Print the game's whole log" };
-var play = new Option<string?>("--play") { Description = "Play exactly this scenario here, with this data folder", Hidden = true };
+var play = new Option<string?>("--play")
+{
+    Description = "Play exactly this scenario here, with this data folder",
+    Hidden = true,
+};
 
 var command = new RootCommand("Plays the game as a person does.") { name, show, size, log, play };
 command.SetAction(given =>

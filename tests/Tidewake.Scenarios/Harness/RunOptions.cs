@@ -7,5 +7,10 @@ internal sealed record RunOptions(string? PictureFolder, string Size, bool Print
     public int Height => int.Parse(Size.Split('x')[1]);
 
     public IEnumerable<string> ToArguments() =>
-        ["--size", Size, .. PictureFolder == null ? [] : new[] { "--show", PictureFolder }, .. PrintsLog ? new[] { "--log" } : []];
+        [
+            "--size",
+            Size,
+            .. PictureFolder == null ? [] : new[] { "--show", PictureFolder },
+            .. PrintsLog ? new[] { "--log" } : [],
+        ];
 }

@@ -18,11 +18,13 @@ internal sealed record Scenario(MethodInfo Method, ScenarioAttribute Traits)
 
     public static Scenario[] Matching(string text) =>
         [
-            .. All.Where(scenario => text switch
-            {
-                "all" => true,
-                "main" => scenario.Traits.IsMain,
-                _ => scenario.Name.Contains(text, StringComparison.OrdinalIgnoreCase),
-            }),
+            .. All.Where(scenario =>
+                text switch
+                {
+                    "all" => true,
+                    "main" => scenario.Traits.IsMain,
+                    _ => scenario.Name.Contains(text, StringComparison.OrdinalIgnoreCase),
+                }
+            ),
         ];
 }

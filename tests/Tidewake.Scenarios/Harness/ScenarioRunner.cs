@@ -16,7 +16,10 @@ internal static class ScenarioRunner
         var hasWindow = options.PictureFolder != null;
         scenarios = [.. scenarios.Where(scenario => hasWindow || !scenario.Traits.NeedsWindow)];
         var failed = 0;
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / (hasWindow ? 4 : 2)) };
+        var parallel = new ParallelOptions
+        {
+            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / (hasWindow ? 4 : 2)),
+        };
         Parallel.ForEach(scenarios, parallel, scenario =>
         {
             var started = Stopwatch.GetTimestamp();
@@ -24,7 +27,9 @@ internal static class ScenarioRunner
             var passed = Play(scenario, options, output);
             if (!passed)
                 Interlocked.Increment(ref failed);
-            Console.Write($"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s)\n{output}");
+            Console.Write(
+                $"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s)\n{output}"
+            );
         });
         Console.WriteLine($"Scenarios: {scenarios.Length - failed} passed, {failed} failed");
         return failed > 0 || scenarios.Length == 0 ? 1 : 0;
@@ -48,7 +53,11 @@ internal static class ScenarioRunner
 
     private static int RunProcess(string[] arguments, StringBuilder output)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(ScenarioRunner).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(ScenarioRunner).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var process = Process.Start(start)!;
         var (printed, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(sPatience))

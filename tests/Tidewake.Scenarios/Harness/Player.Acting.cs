@@ -1,0 +1,102 @@
+namespace Tidewake.Scenarios;
+
+public sealed partial class Player
+{
+    /// <summary>Waits until the pointer can reach the target, then clicks it.</summary>
+    public void Click(string target, float seconds = 20) => Click(Reach(() => Candidates(target), target, seconds));
+
+    public void Click(Component control) => Click(Reach(control));
+
+    public void Click(Vector2 point, Key button = Key.MouseLeft)
+    {
+        MoveTo(point);
+        Press(button);
+    }
+
+    public void Hover(string target) => MoveTo(Reach(() => Candidates(target), target));
+
+    public void Hover(Component control) => MoveTo(Reach(control));
+
+    public void MoveTo(Vector2 point) => Feed(InputEvent.Move(point, point - Input.PointerPosition));
+
+    /// <summary>Moves the mouse by so many pixels, also while it is captured.</summary>
+    public void MoveBy(Vector2 delta) => Feed(InputEvent.Move(Input.PointerPosition + delta, delta));
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        MoveTo(from);
+        Hold(Key.MouseLeft);
+        for (var i = 1; i <= frames; i++)
+            MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+        Release(Key.MouseLeft);
+    }
+
+    /// <param name="notches">Positive is away from the player.</param>
+    public void TurnWheel(float notches) => Feed(InputEvent.Wheel(new Vector2(0, notches)));
+
+    public void Press(Key key)
+    {
+        Hold(key);
+        Release(key);
+    }
+
+    public void Hold(Key key) => Feed(InputEvent.Down(key));
+
+    public void Release(Key key) => Feed(InputEvent.Up(key));
+
+    /// <summary>Replaces what a text box holds.</summary>
+    public void Type(string target, string text)
+    {
+        Click(target);
+        Hold(Key.LeftControl);
+        Press(Key.A);
+        Release(Key.LeftControl);
+        Press(Key.Backspace);
+        Feed(InputEvent.Typed(text));
+    }
+
+    // A label is reached when the hit lands on the control around it; a control, when it lands inside.
+    private static bool CanReach(RectTransform target)
+    {
+        var hit = EventSystem.HitTest(target.ScreenRect.Center);
+        if (hit == null)
+            return false;
+        var control = EventSystem.FindHandler<IPointerClickHandler>(hit.SceneObject)
+            ?? EventSystem.FindHandler<IPointerDownHandler>(hit.SceneObject);
+        return hit.Transform.IsChildOf(target)
+            || (
+                control != null
+                && target.IsChildOf(control.Transform)
+                && ReferenceEquals(control, NearestControl(target))
+            );
+    }
+
+    private static SceneObject? NearestControl(RectTransform target) =>
+        EventSystem.FindHandler<IPointerClickHandler>(target.SceneObject)
+        ?? EventSystem.FindHandler<IPointerDownHandler>(target.SceneObject);
+
+    private Vector2 Reach(Component control) => Reach(() => [(RectTransform)control.Transform], control.Transform.Path);
+
+    private Vector2 Reach(Func<IEnumerable<RectTransform>> candidates, string name, float seconds = 20)
+    {
+        // The same point twice running: whatever is still sliding in would be missed.
+        Vector2? point = null;
+        WaitUntil(
+            () =>
+            {
+                var last = point;
+                point = candidates().FirstOrDefault(CanReach)?.ScreenRect.Center;
+                return point != null && last != null && Vector2.Distance(point.Value, last.Value) < 1;
+            },
+            seconds,
+            $"the pointer to reach \"{name}\""
+        );
+        return point!.Value;
+    }
+
+    private void Feed(InputEvent input)
+    {
+        Input.Feed(input);
+        Step();
+    }
+}

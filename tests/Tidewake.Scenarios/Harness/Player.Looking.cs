@@ -1,0 +1,97 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Tidewake.Scenarios;
+
+// A target is what a control says ("Battle"), the field that it is bound to ("BuyButton", or "UIPortPage.BuyButton"),
+// or its object's name.
+public sealed partial class Player
+{
+    [GeneratedRegex("</?(color|size|b|i|a|quad)\\b[^>]*>")]
+    private static partial Regex Tags { get; }
+
+    /// <summary>What every visible label says, without its tags.</summary>
+    public IEnumerable<string> Texts() => ShownLabels().Select(Plain).Where(text => text.Length > 0);
+
+    /// <summary>Whether a visible label holds the text, or the target is visible.</summary>
+    public bool Sees(string target) =>
+        Texts().Any(text => text.Contains(target, StringComparison.OrdinalIgnoreCase)) || Candidates(target).Any();
+
+    public void WaitFor(string target, float seconds = 20) => WaitUntil(() => Sees(target), seconds, $"\"{target}\"");
+
+    public void WaitUntilGone(string target, float seconds = 20) =>
+        WaitUntil(() => !Sees(target), seconds, $"\"{target}\" to go");
+
+    /// <summary>The first active component of the kind, once there is one.</summary>
+    public T WaitFor<T>(float seconds = 20)
+        where T : class
+    {
+        WaitUntil(() => SceneObject.FindFirst<T>() != null, seconds, typeof(T).Name);
+        return SceneObject.FindFirst<T>()!;
+    }
+
+    /// <summary>All that the labels in the target say.</summary>
+    public string ReadsText(string target)
+    {
+        WaitUntil(() => Candidates(target).Any(), what: $"\"{target}\"");
+        return string.Join(' ', Candidates(target).First().GetComponentsInChildren<Text>().Select(Plain));
+    }
+
+    /// <summary>The digits in the target, as one number.</summary>
+    public long Reads(string target) => long.Parse([.. ReadsText(target).Where(char.IsAsciiDigit)]);
+
+    private static string Plain(Text label) => Tags.Replace(label.Value, "").Trim();
+
+    private static IEnumerable<Text> ShownLabels() =>
+        SceneObject.FindAll<Text>().Where(label => label.Enabled && IsShown(label.Transform));
+
+    private static IEnumerable<Component> GameComponents() =>
+        SceneObject.FindAll<Component>().Where(component => component.GetType().Assembly != typeof(Component).Assembly);
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        type.Assembly == typeof(Component).Assembly
+            ? []
+            : type.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+                .Concat(FieldsOf(type.BaseType!));
+
+    private static bool IsShown(Transform transform)
+    {
+        if (transform is not RectTransform rect || !rect.SceneObject.ActiveInHierarchy)
+            return false;
+        for (var above = transform; above != null; above = above.Parent)
+        {
+            if (
+                above.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: < 0.05f }
+                || above.GetComponent<Canvas>() is { Enabled: false }
+            )
+                return false;
+        }
+        return rect.GetComponentInParent<Canvas>() != null
+            && rect.ScreenRect.Overlaps(new Rect(Vector2.Zero, Screen.Size));
+    }
+
+    private static IEnumerable<RectTransform> Candidates(string target) =>
+        ShownLabels()
+            .Where(label => Plain(label).Equals(target, StringComparison.OrdinalIgnoreCase))
+            .Select(label => label.Transform)
+            .Concat(BoundTo(target))
+            .Concat(SceneObject.FindAll<RectTransform>().Where(rect => rect.Name == target))
+            .Where(IsShown)
+            .Cast<RectTransform>();
+
+    private static IEnumerable<Transform> BoundTo(string target)
+    {
+        var (owner, name) = target.Split('.') is [var type, var member] ? (type, member) : (null, target);
+        return from component in GameComponents()
+            from field in FieldsOf(component.GetType())
+            where
+                field.Name == name
+                && (owner == null || owner == component.GetType().Name || owner == field.DeclaringType!.Name)
+            let value = field.GetValue(component)
+            let bound = value as SceneObject ?? (value as Component)?.SceneObject
+            where bound != null
+            select bound.Transform;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tidewake.Scenarios;
+
+public sealed partial class Player
+{
+    private static readonly Dictionary<Type, FieldInfo[]> sWidgetFields = [];
+
+    private readonly ConcurrentQueue<string> mProblems = [];
+    private readonly ConcurrentBag<string> mExpectedErrors = [];
+
+    /// <summary>Every line logged so far.</summary>
+    public ConcurrentQueue<LogEntry> Logged { get; } = [];
+
+    /// <summary>From now on, errors that hold this text do not fail the scenario.</summary>
+    public void Expect(string errorText) => mExpectedErrors.Add(errorText);
+
+    private static FieldInfo[] WidgetFields(Type type)
+    {
+        if (sWidgetFields.TryGetValue(type, out var known))
+            return known;
+        var nullability = new NullabilityInfoContext();
+        return sWidgetFields[type] = [
+            .. FieldsOf(type)
+                .Where(field =>
+                    (field.IsPublic || field.IsDefined(typeof(CopiedAttribute)))
+                    && (
+                        field.FieldType == typeof(SceneObject)
+                        || (
+                            field.FieldType.IsAssignableTo(typeof(Component))
+                            && field.FieldType.Namespace == typeof(Text).Namespace
+                        )
+                    )
+                    && nullability.Create(field).ReadState == NullabilityState.NotNull
+                ),
+        ];
+    }
+
+    private void WatchForProblems()
+    {
+        Log.Written += entry =>
+        {
+            Logged.Enqueue(entry);
+            if (mOptions.PrintsLog)
+                Console.WriteLine($"{Time.UnscaledNow, 7:F2} {entry}");
+            if (entry.Level == LogLevel.Error)
+                AddProblem(entry.ToString());
+        };
+        MissingAssets.Reported += path => AddProblem($"Missing asset: {path}");
+    }
+
+    private void AddProblem(string problem)
+    {
+        if (!mExpectedErrors.Any(problem.Contains))
+            mProblems.Enqueue(problem);
+    }
+
+    private void InspectScreen()
+    {
+        foreach (var label in ShownLabels().Where(label => label.Value.Contains("LOC_")))
+            AddProblem($"Unresolved text key: \"{label.Value}\" at {label.Transform.Path}");
+        foreach (var component in GameComponents().Where(component => component.Transform is RectTransform))
+        {
+            foreach (var field in WidgetFields(component.GetType()).Where(field => field.GetValue(component) is null))
+                AddProblem($"Widget field left unbound: {component.GetType().Name}.{field.Name}");
+        }
+    }
+
+    private void ThrowOnProblems()
+    {
+        if (!mProblems.IsEmpty)
+            throw new ScenarioFailure(string.Join('\n', mProblems.Distinct().Take(20)));
+    }
+}

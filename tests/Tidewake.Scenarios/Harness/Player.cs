@@ -1,0 +1,174 @@
+using System.Diagnostics;
+using Tidewake.Desktop;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>Plays the real game through its input, on a clock that it steps by hand.</summary>
+public sealed partial class Player : IDisposable
+{
+    private const float FrameSeconds = 1f / 30;
+
+    /// <summary>Frames drawn before a picture, for effects that build on the last frame.</summary>
+    private const int WarmUpFrames = 2;
+
+    private static readonly TimeSpan sWorkerPatience = TimeSpan.FromSeconds(60);
+
+    private readonly Scenario mScenario;
+    private readonly RunOptions mOptions;
+    private readonly ManualClock? mClock;
+    private readonly GameWindow? mWindow;
+    private int mPictures;
+
+    internal Player(Scenario scenario, string folder, RunOptions options)
+    {
+        (mScenario, Folder, mOptions) = (scenario, folder, options);
+        Run = File.Exists(RunFile) ? int.Parse(File.ReadAllText(RunFile)) : 1;
+        if (!scenario.Traits.InRealTime)
+            Clock.Provider = mClock = new ManualClock(new DateTimeOffset(2030, 6, 12, 11 + Run, 0, 0, TimeSpan.Zero));
+        Application.DataPath = Directory.CreateDirectory(Path.Combine(folder, "game")).FullName;
+        Screen.Resize(options.Width, options.Height);
+        if (options.PictureFolder != null)
+            mWindow = new GameWindow(scenario.Name, options.Width, options.Height);
+        Application.SystemLanguage = "en";
+        WebAddress.Opener = OpenedAddresses.Add;
+        Graphics.DrawsFrames = false;
+        SharedRandom.Seed(1);
+        WatchForProblems();
+        Launcher.RegisterAssets();
+        BuiltInAssets.Register(typeof(Player).Assembly);
+    }
+
+    /// <summary>The scenario's own temporary folder; the game's data lies in it.</summary>
+    public string Folder { get; }
+
+    /// <summary>1 at first, and one more after each <see cref="Restart"/>.</summary>
+    public int Run { get; }
+
+    public bool HasWindow => mWindow != null;
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    private string RunFile => Path.Combine(Folder, "run");
+
+    /// <summary>Quits, and plays the scenario again from its first line in a new process with the same data.</summary>
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    public void Restart()
+    {
+        Finish();
+        File.WriteAllText(RunFile, (Run + 1).ToString());
+        throw new RestartRequest();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            AdvanceClock();
+            mWindow?.PumpEvents(takesInput: false);
+            FrameLoop.Step(FrameSeconds);
+            ThrowOnProblems();
+        }
+    }
+
+    public void Wait(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds));
+
+    /// <param name="seconds">The game's time after which the scenario fails.</param>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+                throw new ScenarioFailure($"Waited {seconds} s in vain for {what}.");
+            Step();
+        }
+    }
+
+    /// <summary>Lets fades end, checks the screen, and saves it when there is a window.</summary>
+    public void Picture(string name, float settleSeconds = 0.6f)
+    {
+        Wait(settleSeconds);
+        Graphics.DrawsFrames = HasWindow;
+        Step(WarmUpFrames);
+        Save(name);
+        Graphics.DrawsFrames = false;
+        InspectScreen();
+        ThrowOnProblems();
+    }
+
+    public void Resize(int width, int height)
+    {
+        mWindow?.Resize(width, height);
+        Screen.Resize(width, height);
+        Step(2);
+    }
+
+    public void Dispose()
+    {
+        StopServer();
+        mWindow?.Dispose();
+    }
+
+    internal void Finish()
+    {
+        InspectScreen();
+        Application.ShutDown();
+        ThrowOnProblems();
+    }
+
+    internal void Report(Exception exception)
+    {
+        var ownLines = exception
+            .StackTrace?.Split('\n')
+            .Where(line => line.Contains("Scenarios") && !line.Contains("Harness"))
+            ?? [];
+        Console.WriteLine(
+            exception is ScenarioFailure ? string.Join('\n', [exception.Message, .. ownLines]) : exception.ToString()
+        );
+        Console.WriteLine(
+            $"In scene \"{Scenes.ActiveName}\" after {Time.UnscaledNow:F1} s. On screen: {string.Join(" | ", Texts().Distinct().Take(80))}"
+        );
+        if (!HasWindow)
+            return;
+        Graphics.DrawsFrames = true;
+        FrameLoop.Step(FrameSeconds);
+        Save("failure");
+    }
+
+    private void Save(string name)
+    {
+        if (mWindow == null)
+            return;
+        var folder = Directory.CreateDirectory(Path.Combine(mOptions.PictureFolder!, mScenario.Name));
+        mWindow.SavePicture(Path.Combine(folder.FullName, $"{Run}{++mPictures:00}-{name}.png"));
+        mWindow.Present();
+    }
+
+    private void AdvanceClock()
+    {
+        if (mClock == null)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            return;
+        }
+        Settle();
+        mClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+    }
+
+    // Time stands still while anything is under way between threads, so a busy machine changes nothing.
+    private void Settle()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var spinner = new SpinWait();
+        while (Outstanding.Any)
+        {
+            if (Stopwatch.GetElapsedTime(started) > sWorkerPatience)
+                throw new ScenarioFailure("A worker or a message never finished.");
+            spinner.SpinOnce(sleep1Threshold: 200);
+        }
+    }
+
+    private void StopServer() { }
+}

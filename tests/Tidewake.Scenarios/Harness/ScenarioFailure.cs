@@ -1,0 +1,3 @@
+namespace Tidewake.Scenarios;
+
+internal sealed class ScenarioFailure(string message) : Exception(message);
