@@ -19,6 +19,7 @@ global using Tidewake.Game.Lobby;
 global using Tidewake.Game.Net;
 global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
+global using Tidewake.Game.UI;
 global using Tidewake.Sheets;
 global using Tidewake.Testing;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Render;
 
-public partial class AudioManager
+public partial class AudioManager : MonoSingleton<AudioManager>
 {
     public static readonly string[] LOCALIZED_AUDIO_TYPE =
     [
@@ -18,4 +18,12 @@ public partial class AudioManager
         "pt",
         "en",
     ];
+
+    public enum ClipType
+    {
+        NONE = -1,
+        SFX_BUTTON_CLICK,
+    }
+
+    public void PlaySfx(ClipType type) { }
 }

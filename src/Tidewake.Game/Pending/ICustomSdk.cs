@@ -13,4 +13,6 @@ public partial class ICustomSdk
     public static void PlatformSdk_UserLogout() => NetworkManager.sInstance.Logout();
 
     public static void AccountingOnExit(PlayerData? playerData) { }
+
+    public static bool IsNotchPhone() => false;
 }

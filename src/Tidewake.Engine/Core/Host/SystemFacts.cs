@@ -11,6 +11,7 @@ public static class SystemFacts
         : System.OperatingSystem.IsMacOS() ? "macOS"
         : "Linux";
 
+    public static bool IsHandheld => System.OperatingSystem.IsAndroid() || System.OperatingSystem.IsIOS();
     public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static string DeviceModel => $"Desktop ({RuntimeInformation.OSArchitecture})";
 

@@ -14,7 +14,7 @@ internal sealed class CanvasLayer(Canvas canvas)
     private Rect mArea;
     private float mScale;
     private bool mIsWorld;
-    private bool mHasMoved;
+    private int mAimVersion;
     private bool mNeedsPacking;
     private int mCount;
 
@@ -73,7 +73,8 @@ internal sealed class CanvasLayer(Canvas canvas)
                 root.Transform.WorldToLocal
                 * Matrix4x4.CreateScale(root.ScaleFactor)
                 * Matrix4x4.CreateTranslation(new Vector3(root.Area.Center, 0));
-        mHasMoved = toTarget != mWorldToTarget || root.ScaleFactor != mScale || mode != DrawList.Mode;
+        if (toTarget != mWorldToTarget || root.ScaleFactor != mScale || mode != DrawList.Mode)
+            mAimVersion++;
         (mRoot, mWorldToTarget, mScale, mArea) = (root, toTarget, root.ScaleFactor, root.Area);
         mIsWorld = mode == CanvasMode.World;
         DrawList.Mode = mode;
@@ -131,10 +132,11 @@ internal sealed class CanvasLayer(Canvas canvas)
         ref var entry = ref CollectionsMarshal.AsSpan(mEntries)[mCount++];
         var geometry = graphic.Geometry;
         var isOther = !ReferenceEquals(entry.Graphic, graphic);
-        var hasMoved = mHasMoved || geometry.PoseVersion != rect.Version || !ReferenceEquals(geometry.Layer, this);
+        var pose = (rect.Version, mAimVersion);
+        var hasMoved = geometry.PoseVersion != pose || !ReferenceEquals(geometry.Layer, this);
         if (hasMoved)
         {
-            geometry.Move(this, rect.Version, rect.LocalToWorld * mWorldToTarget);
+            geometry.Move(this, pose, rect.LocalToWorld * mWorldToTarget);
             graphic.SetPixelScale(mIsWorld ? mScale : geometry.Scale, mScale);
         }
         if (hasMoved || isOther)

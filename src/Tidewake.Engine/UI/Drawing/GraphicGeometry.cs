@@ -15,7 +15,7 @@ internal sealed class GraphicGeometry
     private bool mIsStale;
 
     public CanvasLayer? Layer { get; private set; }
-    public int PoseVersion { get; private set; }
+    public (int Transform, int Layer) PoseVersion { get; private set; }
     public Matrix4x4 ToTarget { get; private set; }
     public Rect Box { get; private set; }
 
@@ -31,7 +31,7 @@ internal sealed class GraphicGeometry
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(mIndices);
     public ReadOnlySpan<(Texture Texture, int IndexCount)> Runs => CollectionsMarshal.AsSpan(mRuns);
 
-    public void Move(CanvasLayer layer, int poseVersion, in Matrix4x4 toTarget) =>
+    public void Move(CanvasLayer layer, (int, int) poseVersion, in Matrix4x4 toTarget) =>
         (Layer, PoseVersion, ToTarget, mIsStale) = (layer, poseVersion, toTarget, true);
 
     public void Take(MeshBuilder mesh, Texture mainTexture)

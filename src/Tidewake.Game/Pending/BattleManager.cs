@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class BattleManager : MonoSingleton<BattleManager>
+{
+    public ShipController? AvatarShip => null;
+}

@@ -1,0 +1,7 @@
+namespace Tidewake.Game.UI;
+
+public enum SetGameObjectPathType
+{
+    None,
+    SceneEffect,
+}

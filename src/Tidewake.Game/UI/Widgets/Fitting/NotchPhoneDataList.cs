@@ -1,0 +1,3 @@
+namespace Tidewake.Game.UI;
+
+public class NotchPhoneDataList : ScriptableDictionary<string, SerializableTagList>;

@@ -1,0 +1,50 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>Reports a press that is held, in game time, and its end.</summary>
+public class LongPressEventTrigger : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+{
+    /// <summary>True when the press has become a long one, false when that one ends.</summary>
+    public readonly Signal<bool> onLongPress = new();
+
+    /// <summary>Only ever raised with true.</summary>
+    public readonly Signal<bool> onPressDown = new();
+    public float durationThreshold = 1;
+
+    private bool isPointerDown;
+    private bool longPressTriggered;
+    private float timePressStarted;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        (timePressStarted, isPointerDown, longPressTriggered) = (Time.Now, true, false);
+        onPressDown.Invoke(true);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => CancelLongPress();
+
+    public void OnPointerExit(PointerEvent pointer) => CancelLongPress();
+
+    public void CancelLongPress()
+    {
+        var hasFired = longPressTriggered;
+        longPressTriggered = isPointerDown = false;
+        if (hasFired)
+            onLongPress.Invoke(false);
+    }
+
+    protected override void Update()
+    {
+        if (!isPointerDown || longPressTriggered || Time.Now - timePressStarted <= durationThreshold)
+            return;
+        longPressTriggered = true;
+        onLongPress.Invoke(true);
+    }
+
+    protected override void OnDisable() => CancelLongPress();
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            CancelLongPress();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tidewake.Game.UI;
+
+public class TweenBtnAlpha : PointerTween<TweenAlpha, float>;

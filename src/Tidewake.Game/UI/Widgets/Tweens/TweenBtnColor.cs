@@ -1,0 +1,3 @@
+namespace Tidewake.Game.UI;
+
+public class TweenBtnColor : PointerTween<TweenColor, Color>;

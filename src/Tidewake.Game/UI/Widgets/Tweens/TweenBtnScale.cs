@@ -1,0 +1,3 @@
+namespace Tidewake.Game.UI;
+
+public class TweenBtnScale : PointerTween<TweenScale, Vector3>;

@@ -1,0 +1,193 @@
+namespace Tidewake.Engine.Tests;
+
+public class CanvasTests : EngineTest
+{
+    private static readonly Vector2 Centre = new(640, 360);
+
+    private readonly Canvas mCanvas;
+
+    public CanvasTests() => mCanvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
+
+    [Fact]
+    public void Anchored_rectangles_follow_the_screen_and_the_scaler()
+    {
+        mCanvas.SceneObject.AddComponent<CanvasScaler>();
+        var panel = Add<Image>().RectTransform;
+        panel.Stretch(new Padding(30));
+        var corner = Add<Image>(panel).RectTransform;
+        corner.Pivot = Vector2.One;
+        corner.Place(Vector2.One, Vector2.One, Vector2.Zero, new Vector2(300, 150));
+
+        Screen.Resize(2560, 1080);
+        Step();
+
+        Assert.Equal(new Vector2(2500, 1020), panel.Size);
+        Assert.Equal(new Rect(2230, 900, 300, 150), corner.ScreenRect);
+        corner.Position = new Vector3(2500, 1000, 0);
+        Assert.Equal(new Vector2(-30, -50), corner.AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_column_wraps_its_text_grows_with_it_and_closes_gaps()
+    {
+        var column = Add<VerticalLayoutGroup>();
+        (column.Padding, column.Spacing, column.RectTransform.SizeDelta) = (new Padding(10), 5, new Vector2(220, 0));
+        column.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var label = Add<Text>(column.Transform);
+        label.Value = "Hold the northern strait until dawn";
+        var footer = Add<LayoutElement>(column.Transform);
+        footer.PreferredHeight = 40;
+        Step();
+        Assert.Equal(2, label.Layout.Lines.Length);
+        Assert.Equal(20 + 2 * 24 * Font.LineHeight + 45, column.RectTransform.Size.Y, 0.01f);
+
+        label.SceneObject.SetActive(false);
+        Step();
+        Assert.Equal(60, column.RectTransform.Size.Y);
+    }
+
+    [Theory]
+    [InlineData(400, 100, 300), InlineData(150, 75, 75), InlineData(50, 50, 50)]
+    public void A_row_gives_minimum_then_preferred_then_flexible_room(float width, float first, float second)
+    {
+        var row = Add<HorizontalLayoutGroup>();
+        row.RectTransform.SizeDelta = new Vector2(width, 50);
+        LayoutElement[] items = [Add<LayoutElement>(row.Transform), Add<LayoutElement>(row.Transform)];
+        foreach (var item in items)
+            (item.MinWidth, item.PreferredWidth) = (50, 100);
+        items[1].FlexibleWidth = 1;
+        Step();
+        Assert.Equal([first, second], items.Select(item => MathF.Round(item.RectTransform.Size.X)));
+    }
+
+    [Fact]
+    public void A_still_frame_is_one_batch_and_costs_nothing_and_a_changed_label_rebuilds_alone()
+    {
+        var sprite = new Sprite(Texture.Generate(16, 16, (u, v) => new Color(u, v, 0)));
+        var grid = Add<GridLayoutGroup>();
+        grid.FixedColumns = 5;
+        for (var i = 0; i < 10; i++)
+        {
+            var cell = Add<Image>(grid.Transform);
+            cell.Sprite = i % 2 == 0 ? sprite : null;
+            Add<Text>(cell.Transform).Value = $"Cell {i}";
+        }
+        var label = Add<Text>();
+        label.Value = "12";
+        Input.Feed(InputEvent.Move(Centre, default));
+        Step(3);
+        var list = Assert.Single(Canvases.DrawLists);
+        Assert.Equal(1, list.Batches.Length);
+
+        var (built, version, allocated) = (Canvases.MeshesBuilt, list.Version, GC.GetAllocatedBytesForCurrentThread());
+        FrameLoop.Step(FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal((built, version), (Canvases.MeshesBuilt, list.Version));
+
+        var before = list.Vertices[^1].Position;
+        label.RectTransform.AnchoredPosition += new Vector2(7, 0);
+        Step();
+        Assert.Equal((built, before.X + 7), (Canvases.MeshesBuilt, list.Vertices[^1].Position.X));
+        label.Value = "345";
+        Step();
+        Assert.Equal(built + 1, Canvases.MeshesBuilt);
+    }
+
+    [Fact]
+    public void The_pointer_hits_by_sort_order_and_not_through_masks_or_open_groups()
+    {
+        var raised = Add<Image>();
+        var canvas = raised.SceneObject.AddComponent(new Canvas { OverrideSorting = true, SortingOrder = 1 });
+        var mask = Add<Mask>();
+        var wide = Add<Image>(mask.Transform);
+        wide.RectTransform.SizeDelta = new Vector2(400, 100);
+        Step();
+        Assert.Same(raised, EventSystem.HitTest(Centre));
+        Assert.Null(EventSystem.HitTest(Centre + new Vector2(100, 0)));
+
+        canvas.SceneObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        Step();
+        Assert.Same(wide, EventSystem.HitTest(Centre));
+    }
+
+    [Fact]
+    public void A_camera_canvas_is_drawn_and_hit_at_the_same_pixels()
+    {
+        (mCanvas.Mode, mCanvas.Camera) = (CanvasMode.Camera, new SceneObject("Camera").AddComponent<Camera>());
+        var image = Add<Image>();
+        image.RectTransform.AnchoredPosition = new Vector2(200, 100);
+        Step();
+        Assert.Equal(790, Canvases.DrawLists[0].Vertices[0].Position.X, 0.01f);
+        Assert.Same(image, EventSystem.HitTest(new Vector2(792, 460)));
+        Assert.Null(EventSystem.HitTest(new Vector2(788, 460)));
+    }
+
+    [Theory]
+    [InlineData(2, "enter down up click"), InlineData(30, "enter down up")]
+    public void A_press_is_a_click_unless_a_parent_takes_it_as_a_drag(float moved, string expected)
+    {
+        var list = Add<Dragger>();
+        var button = Add<Image>(list.Transform).SceneObject.AddComponent<Clicker>();
+        Step();
+        foreach (
+            var input in new[]
+            {
+                InputEvent.Move(Centre, default),
+                InputEvent.Down(Key.MouseLeft),
+                InputEvent.Move(Centre + new Vector2(moved), default),
+                InputEvent.Up(Key.MouseLeft),
+            }
+        )
+            Input.Feed(input);
+        Step();
+        Assert.Equal(expected, string.Join(' ', button.Events));
+        Assert.Equal(moved > 10, list.WasDragged);
+    }
+
+    [Fact]
+    public void The_wheel_is_a_pinch_only_where_nothing_scrolls()
+    {
+        Add<Image>().SceneObject.AddComponent<Dragger>();
+        var pinches = new List<float>();
+        Gestures.PinchedIn += gesture => pinches.Add(gesture.PinchDelta);
+        Step();
+        foreach (var point in new[] { Centre, Vector2.One })
+        {
+            Input.Feed(InputEvent.Move(point, default));
+            Input.Feed(InputEvent.Wheel(new Vector2(0, -1)));
+        }
+        Step();
+        Assert.Equal([Gestures.PinchPixelsPerNotch], pinches);
+    }
+
+    private T Add<T>(Transform? parent = null)
+        where T : Component, new() =>
+        RectTransform.Create(typeof(T).Name, parent ?? mCanvas.Transform).SceneObject.AddComponent<T>();
+
+    private sealed class Clicker
+        : Component,
+            IPointerEnterHandler,
+            IPointerDownHandler,
+            IPointerUpHandler,
+            IPointerClickHandler
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnPointerEnter(PointerEvent pointer) => Events.Add("enter");
+
+        public void OnPointerDown(PointerEvent pointer) => Events.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => Events.Add("up");
+
+        public void OnPointerClick(PointerEvent pointer) => Events.Add("click");
+    }
+
+    private sealed class Dragger : Component, IDragHandler, IScrollHandler
+    {
+        public bool WasDragged { get; private set; }
+
+        public void OnDrag(PointerEvent pointer) => WasDragged = true;
+
+        public void OnScroll(PointerEvent pointer) { }
+    }
+}

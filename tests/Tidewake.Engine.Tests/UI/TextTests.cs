@@ -1,0 +1,63 @@
+namespace Tidewake.Engine.Tests;
+
+public class TextTests : EngineTest
+{
+    private readonly Text mLabel;
+
+    public TextTests() => mLabel = RectTransform.Create("Label").SceneObject.AddComponent<Text>();
+
+    [Theory]
+    [InlineData("<color=#ff0000>Hit</color> <size=24>now</size>", "Hit now")]
+    [InlineData("<a name=\"x\" class=\"url_link\">Help</a><quad class=\"\">", "Help")]
+    [InlineData("</b></color>Left <color=nonsense><size=big>open", "Left open")]
+    [InlineData("1 < 2 <> <wave> <color=#fff", "1 < 2 <> <wave> <color=#fff")]
+    public void Tags_take_no_room_and_anything_else_is_shown(string markup, string shown)
+    {
+        (mLabel.Value, mLabel.Wraps) = (markup, false);
+        var characters = mLabel.Layout.Characters.ToArray();
+        Assert.Equal(markup.Length + 1, characters.Length);
+        Assert.Equal(shown, string.Concat(markup.Where((_, i) => characters[i].Advance > 0)));
+        Assert.Equal(characters.Sum(character => character.Advance), mLabel.PreferredWidth, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("All ahead\nfull speed", "All ahead\n|full |speed")]
+    [InlineData("Wwwwwwwwww", "Wwwww|wwwww")]
+    [InlineData("end\n", "end\n|")]
+    public void Lines_break_at_spaces_and_inside_words_only_when_they_must(string text, string expected)
+    {
+        (mLabel.Value, mLabel.RectTransform.SizeDelta) = (text, new Vector2(102, 200));
+        Assert.Equal(
+            expected,
+            string.Join('|', mLabel.Layout.Lines.ToArray().Select(line => text[line.Start..line.End]))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, true), InlineData(true, false), InlineData(false, true), InlineData(false, false)]
+    public void Long_mixed_and_broken_texts_stay_in_their_box(bool wraps, bool shrinks)
+    {
+        (mLabel.Wraps, mLabel.ShrinkToFit, mLabel.Overflow) = (wraps, shrinks, TextOverflow.Ellipsis);
+        mLabel.RectTransform.SizeDelta = new Vector2(180, 60);
+        mLabel.Value = string.Concat(Enumerable.Repeat("<b>Флот 艦隊 \ud83d 함대 <size=></i> ", 40));
+        var mesh = new MeshBuilder();
+        mLabel.BuildMesh(mesh);
+
+        Assert.True(mLabel.Layout.IsCut);
+        Assert.NotEqual(0, mesh.VertexCount);
+        Assert.All(mesh.Vertices.ToArray(), vertex =>
+            Assert.True(new Rect(-94, -38, 188, 76).Contains(vertex.Position.XY))
+        );
+    }
+
+    [Fact]
+    public void A_text_shrinks_no_further_than_it_has_to()
+    {
+        (mLabel.Value, mLabel.ShrinkToFit, mLabel.RectTransform.SizeDelta) = (
+            "Dreadnought",
+            true,
+            new Vector2(110, 80)
+        );
+        Assert.InRange(Assert.Single(mLabel.Layout.Lines.ToArray()).Width, 104, 110);
+    }
+}
