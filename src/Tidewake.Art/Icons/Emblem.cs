@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Tidewake.Art.Icons;
+
+/// <summary>The recipe of one icon.</summary>
+/// <param name="Glyph">A name known to <see cref="Glyphs"/>; empty for a bare frame.</param>
+/// <param name="Number">The number that the icon's name ends in, or else a hash of the name.</param>
+public sealed record Emblem(Frame Frame, SKColor Colour, string Glyph, int Number, bool IsGrey = false)
+{
+    public Easel Paint()
+    {
+        var easel = Frame switch
+        {
+            Frame.Flag => new Easel(240, 160, 2),
+            Frame.Scenery => new Easel(640, 360, 4),
+            Frame.Portrait => new Easel(256, 256, 2.56f),
+            Frame.Plain => new Easel(128, 128, 1.28f),
+            _ => new Easel(192, 192, 1.92f),
+        };
+        if (IsGrey)
+            easel.Drain(0.7f);
+        Action<Easel, Emblem> paint = Frame switch
+        {
+            Frame.Flag => FlagPainter.Paint,
+            Frame.Scenery => SceneryPainter.Paint,
+            Frame.Portrait => PortraitPainter.Paint,
+            Frame.Camouflage => CamouflagePainter.Paint,
+            _ => EmblemPainter.Paint,
+        };
+        paint(easel, this);
+        easel.Finish();
+        return easel;
+    }
+}
