@@ -1,0 +1,45 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>A <see cref="ListView"/> that shows each <typeparamref name="TData"/> in a <typeparamref name="TItem"/>.</summary>
+public class ListView<TItem, TData> : ListView
+    where TItem : ListItem
+{
+    private ObservableList<TData> mData = [];
+
+    public ListView() => mData.Changed += MarkStale;
+
+    /// <summary>Setting it forgets the selection and shows the entries at once; changes to it show by the end of the frame.</summary>
+    public ObservableList<TData> DataSource
+    {
+        get => mData;
+        set
+        {
+            mData.Changed -= MarkStale;
+            mData = value;
+            mData.Changed += MarkStale;
+            SelectedIndex = -1;
+            Refresh();
+        }
+    }
+
+    public sealed override int Count => mData.Count;
+    public TItem DefaultItem => (TItem)Template;
+    public TData? SelectedData => SelectedIndex >= 0 && SelectedIndex < Count ? mData[SelectedIndex] : default;
+    public TItem[] VisibleItems => [.. SyncedItems().Cast<TItem>()];
+
+    public void SetItems(IEnumerable<TData> entries) => DataSource = new ObservableList<TData>(entries);
+
+    /// <summary>The item that shows an entry; null while it is out of view.</summary>
+    public TItem? GetItem(int index) => (TItem?)SyncedItems().Find(item => item.Index == index);
+
+    protected virtual void SetData(TItem item, TData data) => (item as IListItem<TData>)?.SetData(data);
+
+    /// <summary>An entry's length along the list; unless overridden, what an item filled with it asks for.</summary>
+    protected virtual float LengthOf(TData data) => Probe(item => SetData((TItem)item, data))[(int)Axis];
+
+    protected override void OnDestroy() => mData.Changed -= MarkStale;
+
+    private protected sealed override void Fill(ListItem item) => SetData((TItem)item, mData[item.Index]);
+
+    private protected sealed override float Measure(int index) => LengthOf(mData[index]);
+}

@@ -1,0 +1,38 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>A ring, or a pie, filled round like a clock's hand by <see cref="Image.FillAmount"/>.</summary>
+public class Arc : Image
+{
+    private const float DegreesPerSegment = 5;
+
+    /// <summary>0 for a pie.</summary>
+    public float Thickness;
+
+    public Arc() => (Type, FillMethod, RaycastTarget) = (ImageType.Filled, FillMethod.Radial, false);
+
+    protected override void FillMesh(MeshBuilder mesh)
+    {
+        var (box, sweep) = (RectTransform.Rect, FillSweep * FillAmount);
+        if (sweep <= 0)
+            return;
+        var outer = Math.Min(box.Width, box.Height) / 2;
+        var inner = Thickness > 0 ? Math.Max(0, outer - Thickness) : 0;
+        var blend = 0.5f / PixelScale;
+        ReadOnlySpan<float> radii = [outer + blend, outer - blend, inner > 0 ? inner + blend : 0, Math.Max(0, inner - blend)];
+        var segments = (int)MathF.Ceiling(sweep / DegreesPerSegment);
+        for (var i = 0; i <= segments; i++)
+        {
+            var degrees = FillStartAngle + (FillClockwise ? sweep : -sweep) * i / segments;
+            var (x, y) = MathF.SinCos(float.DegreesToRadians(degrees));
+            for (var band = 0; band < radii.Length; band++)
+            {
+                mesh.AddVertex(box.Center + new Vector2(x, y) * radii[band], band is 1 or 2 ? Color : Color.WithAlpha(0));
+                if (i == 0 || band == 0)
+                    continue;
+                var last = mesh.VertexCount - 1;
+                mesh.AddTriangle(last, last - 1, last - 1 - radii.Length);
+                mesh.AddTriangle(last - 1 - radii.Length, last - radii.Length, last);
+            }
+        }
+    }
+}

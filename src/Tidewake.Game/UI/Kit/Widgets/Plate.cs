@@ -1,0 +1,139 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>
+/// A rounded, shaded box with a border, made of triangles so that it is sharp at any size. Its colour tints all of it, and
+/// a fill shortens it. Beside a control, it shows that control's state. Given a sprite, it is a plain image.
+/// </summary>
+public class Plate : Image, IControlLook
+{
+    private const float FocusWidth = 2;
+
+    private ControlState mState;
+    private int mCornerSteps;
+
+    [field: Copied]
+    public Skin Skin
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = Skin.Flat;
+
+    public void Show(ControlState state) => SetLook(ref mState, state);
+
+    protected override void FillMesh(MeshBuilder mesh)
+    {
+        if (Sprite != null)
+        {
+            base.FillMesh(mesh);
+            return;
+        }
+        var box = FilledBox();
+        if (box.Width <= 0 || box.Height <= 0)
+            return;
+
+        var skin = mState.HasFlag(ControlState.Selected) ? Skin.Selected ?? Skin : Skin;
+        var isFocused = mState.HasFlag(ControlState.Focused);
+        var (top, bottom, border) = (Lit(skin.Top), Lit(skin.Bottom), isFocused ? Theme.Sky : Lit(skin.Border));
+        var hasBorder = isFocused || skin.Border.A > 0;
+        var pixel = 1 / PixelScale;
+        var half = Math.Min(box.Width, box.Height) / 2;
+        var radius = Math.Min(skin.Radius, half);
+        mCornerSteps = radius == 0 ? 1 : Math.Clamp((int)MathF.Sqrt(radius * PixelScale * 3), 3, 16);
+
+        if (skin.HaloSize > 0 && !mState.HasFlag(ControlState.Disabled))
+        {
+            AddLoop(skin.HaloSize, skin.Halo.WithAlpha(0), joins: false);
+            AddLoop(skin.HaloSize * 0.4f, skin.Halo.WithAlpha(skin.Halo.A * 0.3f));
+            AddLoop(0, skin.Halo);
+        }
+        // Each edge blends over one pixel. Square plates keep hard edges, so that neighbours meet without a seam.
+        var blend = radius == 0 ? 0 : pixel / 2;
+        if (hasBorder)
+        {
+            var width = Math.Max(pixel, isFocused ? Math.Max(FocusWidth, skin.BorderWidth) : skin.BorderWidth);
+            AddLoop(blend, border.WithAlpha(0), joins: false);
+            AddLoop(-blend, border);
+            AddLoop(blend - width, border);
+            AddShadedLoop(-blend - width, top.A > 0 ? top : border.WithAlpha(0), bottom.A > 0 ? bottom : border.WithAlpha(0), true);
+        }
+        else
+        {
+            AddShadedLoop(blend, top.WithAlpha(0), bottom.WithAlpha(0), joins: false);
+            AddShadedLoop(-blend, top, bottom, joins: true);
+        }
+        if (top.A > 0 || bottom.A > 0)
+            FillLastLoop(mesh);
+
+        void AddLoop(float outset, Color colour, bool joins = true) => AddShadedLoop(outset, colour, colour, joins);
+
+        void AddShadedLoop(float outset, Color upper, Color lower, bool joins)
+        {
+            outset = Math.Max(outset, -half);
+            AddOutline(mesh, box, outset, Math.Max(0, radius + outset), upper * Color, lower * Color);
+            if (joins)
+                JoinLastLoops(mesh);
+        }
+    }
+
+    private int LoopLength => 4 * (mCornerSteps + 1);
+
+    private void AddOutline(MeshBuilder mesh, Rect box, float outset, float radius, Color upper, Color lower)
+    {
+        var reach = box.Size / 2 + new Vector2(outset - radius);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var centre = box.Center + reach * new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1);
+            for (var step = 0; step <= mCornerSteps; step++)
+            {
+                var (x, y) = MathF.SinCos((corner + (float)step / mCornerSteps) * MathF.PI / 2);
+                var point = centre + new Vector2(x, y) * radius;
+                mesh.AddVertex(point, Color.Lerp(lower, upper, (point.Y - box.Y) / box.Height));
+            }
+        }
+    }
+
+    private void JoinLastLoops(MeshBuilder mesh)
+    {
+        var (inner, outer) = (mesh.VertexCount - LoopLength, mesh.VertexCount - 2 * LoopLength);
+        for (var i = 0; i < LoopLength; i++)
+        {
+            var next = (i + 1) % LoopLength;
+            mesh.AddTriangle(outer + i, outer + next, inner + next);
+            mesh.AddTriangle(inner + next, inner + i, outer + i);
+        }
+    }
+
+    private void FillLastLoop(MeshBuilder mesh)
+    {
+        var first = mesh.VertexCount - LoopLength;
+        for (var i = first + 2; i < mesh.VertexCount; i++)
+            mesh.AddTriangle(first, i - 1, i);
+    }
+
+    private Rect FilledBox()
+    {
+        var box = RectTransform.Rect;
+        if (Type != ImageType.Filled)
+            return box;
+        var filled = box.Size * FillAmount;
+        return FillMethod switch
+        {
+            FillMethod.FromRight => box with { X = box.XMax - filled.X, Width = filled.X },
+            FillMethod.FromBottom => box with { Height = filled.Y },
+            FillMethod.FromTop => box with { Y = box.YMax - filled.Y, Height = filled.Y },
+            _ => box with { Width = filled.X },
+        };
+    }
+
+    private Color Lit(Color colour)
+    {
+        if (mState.HasFlag(ControlState.Disabled))
+        {
+            var grey = colour.R * 0.3f + colour.G * 0.59f + colour.B * 0.11f;
+            return Color.Lerp(colour, new Color(grey * 0.9f, grey, grey * 1.15f, colour.A), 0.85f);
+        }
+        if (mState.HasFlag(ControlState.Pressed))
+            return Color.Lerp(colour, Theme.Ground, 0.28f);
+        return mState.HasFlag(ControlState.Hovered) ? Color.Lerp(colour, Theme.Bright, 0.13f) : colour;
+    }
+}
