@@ -16,3 +16,4 @@ global using Tidewake.Game.Lobby;
 global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;
+global using Tidewake.Game.UI;

@@ -24,3 +24,5 @@ global using Tidewake.Protocol;
 global using Tidewake.Scripting;
 global using Tidewake.Sheets;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;
+global using static Tidewake.Game.UI.Kit;
+global using Glyph = Material.Icons.MaterialIconKind;

@@ -6,6 +6,9 @@ public static class Canvases
     private static readonly List<CanvasDrawList> sDrawLists = [];
     private static bool sHasJoined;
 
+    /// <summary>Once a frame, for those who place things by the sizes just given out. What they change is laid out too.</summary>
+    public static event Action? AfterLayout;
+
     /// <summary>Back to front.</summary>
     public static List<CanvasDrawList> DrawLists => sDrawLists;
 
@@ -47,6 +50,9 @@ public static class Canvases
     private static void Refresh()
     {
         UpdateLayout();
+        foreach (var listener in Delegate.EnumerateInvocationList(AfterLayout))
+            Log.Guard(listener);
+        Layouts.Flush();
         Atlas.StartOverWhenFull();
         Layers.Clear();
         for (var i = 0; i < Enabled.Count; i++)
@@ -60,6 +66,7 @@ public static class Canvases
 
     private static void Reset()
     {
+        AfterLayout = null;
         Layouts.Reset();
         Layers.Clear();
         sDrawLists.Clear();

@@ -59,6 +59,13 @@ public class LayoutElement : UIComponent, ILayoutSource
             ? new LayoutSize(MinWidth, PreferredWidth, FlexibleWidth)
             : new LayoutSize(MinHeight, PreferredHeight, FlexibleHeight);
 
+    /// <summary>Whether it allows one size only.</summary>
+    public bool IsFixed(Axis axis) =>
+        GetLayoutSize(axis) is { Min: >= 0, Flexible: 0 } size && size.Min == size.Preferred;
+
+    internal static bool IsRigid(RectTransform item, Axis axis) =>
+        item.GetComponent<LayoutElement>() is { Enabled: true } element && element.GetLayoutSize(axis).Flexible == 0;
+
     protected override void OnEnable() => Apply(IgnoreLayout);
 
     protected override void OnDisable() => Apply(ignores: false);

@@ -50,6 +50,10 @@ public abstract class LinearLayoutGroup(Axis direction) : LayoutGroup
         set => Set(ref field, value);
     }
 
+    /// <summary>Items span the group across its direction, unless their layout element says that they do not flex.</summary>
+    [field: Copied]
+    public bool Stretches { get; set => Set(ref field, value); }
+
     private float Gaps => Spacing * Math.Max(0, Items.Count - 1);
 
     public override void Arrange(Axis axis)
@@ -102,7 +106,8 @@ public abstract class LinearLayoutGroup(Axis direction) : LayoutGroup
         foreach (var item in Items)
         {
             var size = SizeOf(item, axis);
-            var wanted = size.Flexible > 0 ? Room(axis) : Math.Min(size.Preferred, Room(axis));
+            var spans = size.Flexible > 0 || (Stretches && !LayoutElement.IsRigid(item, axis));
+            var wanted = spans ? Room(axis) : Math.Min(size.Preferred, Room(axis));
             var length = Controls(axis) ? Math.Max(size.Min, wanted) : size.Preferred;
             Place(item, axis, StartOf(axis, length), length);
         }

@@ -27,7 +27,7 @@ public abstract class ComboBox : Button
     {
         sOpen = this;
         Popup.SceneObject.SetActive(true);
-        List.Refresh();
+        List.UpdateView();
         var entries = Math.Clamp(List.Count, 1, MaxVisibleEntries);
         var height = entries * (List.ItemSize.Y + List.Spacing.Y) - List.Spacing.Y + List.Margin.Vertical;
         var button = RectTransform.ScreenRect;

@@ -18,7 +18,7 @@ public class ListView<TItem, TData> : ListView
             mData = value;
             mData.Changed += MarkStale;
             SelectedIndex = -1;
-            Refresh();
+            UpdateView();
         }
     }
 

@@ -84,7 +84,7 @@ public abstract class ListView : UIComponent
     }
 
     /// <summary>Lays the list out and fills the visible items again, now.</summary>
-    public void Refresh()
+    public void UpdateView()
     {
         MarkStale();
         if (IsActiveAndEnabled)

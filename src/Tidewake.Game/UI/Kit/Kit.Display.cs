@@ -126,7 +126,7 @@ public static partial class Kit
             .Centred();
 
     internal static string Localized(string text) =>
-        text.StartsWith(KeyPrefix) ? LOCALIZE : text;
+        text.StartsWith(KeyPrefix) ? Loc.Text(text) : text;
 
     private static Node Lettering(Text label, string text, int size)
     {
