@@ -15,5 +15,5 @@ global using Tidewake.Game.Core;
 global using Tidewake.Game.Lobby;
 global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
-global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;
 global using Tidewake.Game.UI;
+global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;

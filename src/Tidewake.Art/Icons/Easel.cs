@@ -67,18 +67,14 @@ public sealed class Easel : IDisposable
         Draw(Circle(x, y, radius), paint => paint.Shader = shader);
     }
 
-    public void Stroke(string shape, SKColor colour, float width) =>
-        Draw(
-            shape,
-            paint =>
-            {
-                paint.Color = colour;
-                paint.IsStroke = true;
-                paint.StrokeWidth = width;
-                paint.StrokeJoin = SKStrokeJoin.Round;
-                paint.StrokeCap = SKStrokeCap.Round;
-            }
-        );
+    public void Stroke(string shape, SKColor colour, float width) => Draw(shape, paint =>
+        {
+            paint.Color = colour;
+            paint.IsStroke = true;
+            paint.StrokeWidth = width;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.StrokeCap = SKStrokeCap.Round;
+        });
 
     public void Shadow(string shape, float blur, float drop, byte alpha = 150)
     {
@@ -122,9 +118,28 @@ public sealed class Easel : IDisposable
         float r = 0.3f * brightness,
             g = 0.59f * brightness,
             b = 0.11f * brightness;
-        using var filter = SKColorFilter.CreateColorMatrix(
-            [r, g, b, 0, 0, r, g, b, 0, 0.015f, r, g, b, 0, 0.04f, 0, 0, 0, 1, 0]
-        );
+        using var filter = SKColorFilter.CreateColorMatrix([
+            r,
+            g,
+            b,
+            0,
+            0,
+            r,
+            g,
+            b,
+            0,
+            0.015f,
+            r,
+            g,
+            b,
+            0,
+            0.04f,
+            0,
+            0,
+            0,
+            1,
+            0,
+        ]);
         using var paint = new SKPaint { ColorFilter = filter };
         Canvas.SaveLayer(paint);
     }

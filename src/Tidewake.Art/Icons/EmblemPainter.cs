@@ -9,7 +9,8 @@ internal static class EmblemPainter
     private const string Hexagon = "M50 4L90 27V73L50 96L10 73V27Z";
     private const string Shield = "M50 4Q66 13 88 13V48Q88 80 50 96Q12 80 12 48V13Q34 13 50 4Z";
     private const string Diamond = "M46 6Q50 2 54 6L94 46Q98 50 94 54L54 94Q50 98 46 94L6 54Q2 50 6 46Z";
-    private const string Ticket = "M9 22H91Q96 22 96 27V41a9 9 0 0 0 0 18V73Q96 78 91 78H9Q4 78 4 73V59a9 9 0 0 0 0 -18V27Q4 22 9 22Z";
+    private const string Ticket =
+        "M9 22H91Q96 22 96 27V41a9 9 0 0 0 0 18V73Q96 78 91 78H9Q4 78 4 73V59a9 9 0 0 0 0 -18V27Q4 22 9 22Z";
 
     public static void Paint(Easel easel, Emblem emblem)
     {
@@ -79,39 +80,26 @@ internal static class EmblemPainter
         if (glyph == "")
             return;
         var outline = Glyphs.Get(glyph);
-        easel.Placed(
-            x,
-            y,
-            size,
-            () =>
-            {
-                easel.Shadow(outline, 0.45f, 0.6f);
-                easel.Shade(outline, top, bottom);
-            }
-        );
+        easel.Placed(x, y, size, () =>
+        {
+            easel.Shadow(outline, 0.45f, 0.6f);
+            easel.Shade(outline, top, bottom);
+        });
     }
 
     private static void Enamel(Easel easel, string shape, SKColor colour, string glyph, float glyphSize)
     {
         Metal(easel, shape, colour);
-        easel.Scaled(
-            0.92f,
-            50,
-            50,
-            () =>
+        easel.Scaled(0.92f, 50, 50, () =>
+        {
+            easel.Shade(shape, colour.Darker(0.5f), colour.Darker(0.85f));
+            easel.Within(shape, () =>
             {
-                easel.Shade(shape, colour.Darker(0.5f), colour.Darker(0.85f));
-                easel.Within(
-                    shape,
-                    () =>
-                    {
-                        easel.Glow(50, 58, 54, colour.WithAlpha(150));
-                        easel.Fill("M0 0H100V30Q55 32 0 56Z", SKColors.White.WithAlpha(16));
-                        easel.Stroke(shape, Pigments.Ink.WithAlpha(130), 2.5f);
-                    }
-                );
-            }
-        );
+                easel.Glow(50, 58, 54, colour.WithAlpha(150));
+                easel.Fill("M0 0H100V30Q55 32 0 56Z", SKColors.White.WithAlpha(16));
+                easel.Stroke(shape, Pigments.Ink.WithAlpha(130), 2.5f);
+            });
+        });
         Emboss(easel, glyph, 50, 49, glyphSize, SKColors.White, colour.Lighter(0.55f));
     }
 

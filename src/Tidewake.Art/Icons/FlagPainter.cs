@@ -22,17 +22,14 @@ internal static class FlagPainter
         var (division, x, y, size) = Designs[emblem.Number % Designs.Length];
         var trim = emblem.Number % 2 == 0 ? Pigments.Ivory : Pigments.Gold;
         var cloth = Box(0, 0, 120, 80, 3);
-        easel.Within(
-            cloth,
-            () =>
-            {
-                easel.Shade(cloth, emblem.Colour.Darker(0.15f), emblem.Colour.Darker(0.45f));
-                easel.Fill(division, trim);
-                if (emblem.Glyph != "")
-                    easel.Placed(x, y, size, () => easel.Fill(Glyphs.Get(emblem.Glyph), Pigments.Ivory));
-                easel.Shadow("M30 -10H44L28 90H14ZM92 -10H104L88 90H76Z", 6, 0, 55);
-                easel.Stroke(cloth, SKColors.White.WithAlpha(60), 2);
-            }
-        );
+        easel.Within(cloth, () =>
+        {
+            easel.Shade(cloth, emblem.Colour.Darker(0.15f), emblem.Colour.Darker(0.45f));
+            easel.Fill(division, trim);
+            if (emblem.Glyph != "")
+                easel.Placed(x, y, size, () => easel.Fill(Glyphs.Get(emblem.Glyph), Pigments.Ivory));
+            easel.Shadow("M30 -10H44L28 90H14ZM92 -10H104L88 90H76Z", 6, 0, 55);
+            easel.Stroke(cloth, SKColors.White.WithAlpha(60), 2);
+        });
     }
 }

@@ -1,4 +1,5 @@
-using Material.Icons;
+extern alias IconLibrary;
+using IconLibrary::Material.Icons;
 
 namespace Tidewake.Art.Icons;
 
@@ -9,9 +10,11 @@ public static class Glyphs
     {
         ["Destroyer"] = "M3 6L23 12L3 18L7.5 12Z",
         ["Cruiser"] = "M1 12L9 6.5L23.5 12L9 17.5ZM7.5 12a2 2 0 1 0 4 0a2 2 0 1 0 -4 0Z",
-        ["Battleship"] = "M1 9L4 6H15Q21 7.5 24 12Q21 16.5 15 18H4L1 15ZM3.6 12a1.9 1.9 0 1 0 3.8 0a1.9 1.9 0 1 0 -3.8 0ZM9.1 12a1.9 1.9 0 1 0 3.8 0a1.9 1.9 0 1 0 -3.8 0ZM14.6 12a1.9 1.9 0 1 0 3.8 0a1.9 1.9 0 1 0 -3.8 0Z",
+        ["Battleship"] =
+            "M1 9L4 6H15Q21 7.5 24 12Q21 16.5 15 18H4L1 15ZM3.6 12a1.9 1.9 0 1 0 3.8 0a1.9 1.9 0 1 0 -3.8 0ZM9.1 12a1.9 1.9 0 1 0 3.8 0a1.9 1.9 0 1 0 -3.8 0ZM14.6 12a1.9 1.9 0 1 0 3.8 0a1.9 1.9 0 1 0 -3.8 0Z",
         ["Carrier"] = "M1 8H9V5H15V8H21L23 10V16L21 18H1ZM3.5 12V14H7.5V12ZM10 12V14H14V12ZM16.5 12V14H20.5V12Z",
-        ["Submarine"] = "M1 10.5L4.5 12.5L8 11H11.5L12.5 6.5H16.5L17 11H20Q23.5 11.5 23.5 14Q23.5 16.5 20 17H8L4.5 15.5L1 17.5Z",
+        ["Submarine"] =
+            "M1 10.5L4.5 12.5L8 11H11.5L12.5 6.5H16.5L17 11H20Q23.5 11.5 23.5 14Q23.5 16.5 20 17H8L4.5 15.5L1 17.5Z",
         ["Fortress"] = "M4 5H7.5V8H10.25V5H13.75V8H16.5V5H20V11L18.5 12.5V19H5.5V12.5L4 11Z",
         ["Transport"] = "M1 13H23L20 18H3ZM3 6H7V12H3ZM8.5 8.5H13.5V12H8.5ZM14.5 8.5H19.5V12H14.5Z",
         ["Turret"] =

@@ -23,7 +23,12 @@ public static class IconAssets
         using var easel = emblem.Paint();
         var (width, height) = (easel.Bitmap.Width, easel.Bitmap.Height);
         var painted = MemoryMarshal.Cast<byte, Color32>(easel.Bitmap.GetPixelSpan());
-        var texture = new Texture(width, height) { Name = Path.GetFileName(name), HasMipmaps = true, Wrap = TextureWrap.Clamp };
+        var texture = new Texture(width, height)
+        {
+            Name = Path.GetFileName(name),
+            HasMipmaps = true,
+            Wrap = TextureWrap.Clamp,
+        };
         // A flat glyph has no shadow to hide the dark rim that filtering against clear black would give it.
         var colour = emblem.Frame == Frame.Plain ? emblem.Colour : SKColors.Black;
         var clear = new Color32(colour.Red, colour.Green, colour.Blue, 0);

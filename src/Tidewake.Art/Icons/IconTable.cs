@@ -24,8 +24,7 @@ public sealed partial class IconTable
     private readonly Row[] rows;
 
     public IconTable(IEnumerable<string> lines) =>
-        rows =
-        [
+        rows = [
             .. lines
                 .Where(line => line.Length > 0 && line[0] != '#' && !line.StartsWith("Name,"))
                 .Select(Row.Parse)
@@ -90,7 +89,13 @@ public sealed partial class IconTable
     {
         public bool IsKeyword => Name[0] == '*';
 
-        public (int Kind, int Length) Precedence => (!Name.Contains('*') ? 2 : IsKeyword ? 1 : 0, Name.Length);
+        public (int Kind, int Length) Precedence =>
+            (
+                !Name.Contains('*') ? 2
+                : IsKeyword ? 1
+                : 0,
+                Name.Length
+            );
 
         public bool Matches(string name) =>
             FileSystemName.MatchesSimpleExpression(Name, IsKeyword ? Path.GetFileName(name) : name);

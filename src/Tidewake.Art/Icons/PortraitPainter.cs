@@ -56,7 +56,9 @@ internal static class PortraitPainter
         easel.Shade(Face, skin.Darker(0.3f), skin, skin.Darker(0.06f));
         easel.Within(Face, () => easel.Fill("M59 20Q64 50 52 70H70V20Z", Pigments.Ink.WithAlpha(34)));
         easel.Fill(
-            hasLongHair ? "M31 32H48Q38 38 35 54L31 52ZM69 32H56Q63 39 65 54L69 52Z" : "M33 32H38L36 46L33.5 44ZM67 32H62L64 46L66.5 44Z",
+            hasLongHair
+                ? "M31 32H48Q38 38 35 54L31 52ZM69 32H56Q63 39 65 54L69 52Z"
+                : "M33 32H38L36 46L33.5 44ZM67 32H62L64 46L66.5 44Z",
             hair
         );
         if (whiskers == 3)

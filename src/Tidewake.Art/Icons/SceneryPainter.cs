@@ -28,7 +28,10 @@ internal static class SceneryPainter
         {
             var depth = dice.NextSingle() * 30;
             var x = sun + (dice.NextSingle() - 0.5f) * (8 + depth * 1.6f);
-            easel.Fill(Oval(x, Horizon + 0.5f + depth, 1 + depth * 0.14f, 0.2f), haze.WithAlpha((byte)(190 - depth * 5)));
+            easel.Fill(
+                Oval(x, Horizon + 0.5f + depth, 1 + depth * 0.14f, 0.2f),
+                haze.WithAlpha((byte)(190 - depth * 5))
+            );
         }
         Ship(easel, dice.Next(20, 140), 61, 18, sky.Darker(0.35f));
         Ship(easel, sun < 80 ? 106 : 54, 73, 66, sky.Darker(0.82f));
@@ -38,7 +41,8 @@ internal static class SceneryPainter
     {
         var outline = $"M{left} {Horizon + 1}";
         for (var t = 0.04f; t < 1; t += 0.04f)
-            outline += $"L{left + t * width} {Horizon - MathF.Sin(t * MathF.PI) * height * (0.55f + dice.NextSingle() * 0.22f)}";
+            outline +=
+                $"L{left + t * width} {Horizon - MathF.Sin(t * MathF.PI) * height * (0.55f + dice.NextSingle() * 0.22f)}";
         easel.Shade($"{outline}L{left + width} {Horizon + 1}Z", colour.Darker(0.15f), colour.Lighter(0.08f));
     }
 

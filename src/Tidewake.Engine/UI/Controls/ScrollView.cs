@@ -171,7 +171,8 @@ public class ScrollView
 
         var offset = Offset + glide + Velocity * seconds;
         var excess = (offset - Limited(offset)) * Axes;
-        var kept = IsElastic && excess.Length() > 0.5f && Range == mReported.Range ? MathF.Exp(-SpringRate * seconds) : 0;
+        var kept =
+            IsElastic && excess.Length() > 0.5f && Range == mReported.Range ? MathF.Exp(-SpringRate * seconds) : 0;
         if (excess != Vector2.Zero)
             Velocity *= kept * kept;
         Offset = offset - excess * (1 - kept);

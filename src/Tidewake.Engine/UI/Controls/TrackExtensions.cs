@@ -18,6 +18,5 @@ internal static class TrackExtensions
 
     /// <summary>0 at the left or bottom edge, 1 at the other; not clamped.</summary>
     public static float ShareAt(this RectTransform track, PointerEvent pointer, Axis axis) =>
-        (track.PointOf(pointer) - track.Rect.Min)[(int)axis]
-        / Math.Max(1, track.Size[(int)axis]);
+        (track.PointOf(pointer) - track.Rect.Min)[(int)axis] / Math.Max(1, track.Size[(int)axis]);
 }

@@ -52,7 +52,11 @@ public abstract class LinearLayoutGroup(Axis direction) : LayoutGroup
 
     /// <summary>Items span the group across its direction, unless their layout element says that they do not flex.</summary>
     [field: Copied]
-    public bool Stretches { get; set => Set(ref field, value); }
+    public bool Stretches
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     private float Gaps => Spacing * Math.Max(0, Items.Count - 1);
 

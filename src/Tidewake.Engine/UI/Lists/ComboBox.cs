@@ -33,7 +33,12 @@ public abstract class ComboBox : Button
         var button = RectTransform.ScreenRect;
         var edge = button.YMin < height * button.Height / RectTransform.Size.Y ? 1 : 0;
         Popup.Pivot = new Vector2(0.5f, 1 - edge);
-        Popup.Place(new Vector2(0, edge), new Vector2(1, edge), new Vector2(0, edge == 0 ? -Gap : Gap), new Vector2(0, height));
+        Popup.Place(
+            new Vector2(0, edge),
+            new Vector2(1, edge),
+            new Vector2(0, edge == 0 ? -Gap : Gap),
+            new Vector2(0, height)
+        );
         List.ScrollTo(List.SelectedIndex);
     }
 

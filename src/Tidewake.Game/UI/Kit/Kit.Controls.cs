@@ -19,11 +19,16 @@ public static partial class Kit
 
     /// <summary>Fires when pressed, and again and again while held.</summary>
     public static Node HoldButton(Symbol symbol, Action? onRepeat = null) =>
-        IconFace(symbol, Emphasis.Normal).AsControl(new HoldButton()).With<HoldButton>(button => button.OnRepeat.Bind(onRepeat));
+        IconFace(symbol, Emphasis.Normal)
+            .AsControl(new HoldButton())
+            .With<HoldButton>(button => button.OnRepeat.Bind(onRepeat));
 
     /// <summary>Minus, a value, plus.</summary>
     public static Node Stepper(Action? onLess, Node value, Action? onMore) =>
-        Row(HoldButton(Glyph.Minus, onLess), value.Centred().Width(120), HoldButton(Glyph.Plus, onMore)).Named("Stepper").Gap(8).Snug();
+        Row(HoldButton(Glyph.Minus, onLess), value.Centred().Width(120), HoldButton(Glyph.Plus, onMore))
+            .Named("Stepper")
+            .Gap(8)
+            .Snug();
 
     /// <summary>A round button of the battle. It is a <see cref="Engine.UI.HoldButton"/>, so it also tells of going down and up.</summary>
     /// <param name="layers">Laid over one another inside it: an icon, a ring, a count.</param>
@@ -41,11 +46,18 @@ public static partial class Kit
 
     /// <summary>One of several; put them in something <see cref="Node.Grouped"/>.</summary>
     public static Node Radio(string text = "", Action<bool>? onChanged = null) =>
-        Option("Radio", text, onChanged, (Skin.Field with { Selected = Skin.Chosen }).Rounded(), Disc(Theme.Bright, 14));
+        Option(
+            "Radio",
+            text,
+            onChanged,
+            (Skin.Field with { Selected = Skin.Chosen }).Rounded(),
+            Disc(Theme.Bright, 14)
+        );
 
     public static Node Switch(Action<bool>? onChanged = null)
     {
-        Node on = SwitchFace(true).Hidden(), off = SwitchFace(false);
+        Node on = SwitchFace(true).Hidden(),
+            off = SwitchFace(false);
         return Stack(off, on)
             .Named("Switch")
             .Size(80, Theme.ControlHeight)
@@ -64,7 +76,11 @@ public static partial class Kit
     public static Node Chip(string text, Action<bool>? onChanged = null) => Chip(Label(text), onChanged);
 
     public static Node Chip(Node content, Action<bool>? onChanged = null) =>
-        Keyface(content, Emphasis.Normal).Named("Chip").Skinned(Skin.Card).With<LayoutElement>(element => element.MinWidth = Theme.ControlHeight).OnToggle(onChanged);
+        Keyface(content, Emphasis.Normal)
+            .Named("Chip")
+            .Skinned(Skin.Card)
+            .With<LayoutElement>(element => element.MinWidth = Theme.ControlHeight)
+            .OnToggle(onChanged);
 
     public static Node Tab(string text, Action<bool>? onChanged = null) => Tab(Label(text), onChanged);
 
@@ -100,9 +116,19 @@ public static partial class Kit
     {
         const float Knob = 28;
         var fill = Decor("Fill", Skin.Glossy).Tint(Theme.Sky).Fill();
-        var knob = Decor("Handle", Skin.Dot with { Halo = Theme.Ground.WithAlpha(0.6f), HaloSize = 6 }).Tint(Theme.Bright).Size(Knob).At(Edge.Centre);
+        var knob = Decor("Handle", Skin.Dot with { Halo = Theme.Ground.WithAlpha(0.6f), HaloSize = 6 })
+            .Tint(Theme.Bright)
+            .Size(Knob)
+            .At(Edge.Centre);
         var track = Decor("Track", Skin.Track).Add(fill, knob).Fill(new Padding(Knob / 2, 23));
-        var slider = new Slider { Fill = fill.Rect, Handle = knob.Rect, WholeNumbers = wholeNumbers, MaxValue = max, MinValue = min };
+        var slider = new Slider
+        {
+            Fill = fill.Rect,
+            Handle = knob.Rect,
+            WholeNumbers = wholeNumbers,
+            MaxValue = max,
+            MinValue = min,
+        };
         slider.OnValueChanged.Bind(onChanged);
         return Area(track)
             .Named("Slider")
@@ -112,10 +138,19 @@ public static partial class Kit
             .With<ControlLook>(look => look.Parts = [knob.Get<Plate>(), track.Get<Plate>()]);
     }
 
-    public static Node TextBox(string placeholder = "", Action? onDone = null, int limit = 0, InputKind kind = InputKind.Line) =>
-        TextBox<InputField>(placeholder, onDone, limit, kind);
+    public static Node TextBox(
+        string placeholder = "",
+        Action? onDone = null,
+        int limit = 0,
+        InputKind kind = InputKind.Line
+    ) => TextBox<InputField>(placeholder, onDone, limit, kind);
 
-    public static Node TextBox<T>(string placeholder = "", Action? onDone = null, int limit = 0, InputKind kind = InputKind.Line)
+    public static Node TextBox<T>(
+        string placeholder = "",
+        Action? onDone = null,
+        int limit = 0,
+        InputKind kind = InputKind.Line
+    )
         where T : InputField, new()
     {
         var isTall = kind == InputKind.Paragraph;
@@ -124,8 +159,17 @@ public static partial class Kit
             .With<Text>(text => (text.RichText, text.ShrinkToFit, text.Overflow) = (false, false, TextOverflow.Spill))
             .Add(caret)
             .Fill();
-        var hint = (isTall ? Paragraph(placeholder) : Label(placeholder)).Named("Placeholder").Tint(Theme.Quiet.WithAlpha(0.7f));
-        var field = new T { Label = label.Get<Text>(), Caret = caret.Get<Caret>(), Placeholder = hint.Get<Text>(), CharacterLimit = limit, Kind = kind };
+        var hint = (isTall ? Paragraph(placeholder) : Label(placeholder))
+            .Named("Placeholder")
+            .Tint(Theme.Quiet.WithAlpha(0.7f));
+        var field = new T
+        {
+            Label = label.Get<Text>(),
+            Caret = caret.Get<Caret>(),
+            Placeholder = hint.Get<Text>(),
+            CharacterLimit = limit,
+            Kind = kind,
+        };
         field.OnDone.Bind(onDone);
         return Area(Area(label, hint).Clipped().Fill(new Padding(Theme.Gap, isTall ? 12 : 0)))
             .Named("TextBox")
@@ -162,7 +206,10 @@ public static partial class Kit
     }
 
     private static Node IconFace(Symbol symbol, Emphasis emphasis) =>
-        Stack(Icon(symbol).Tint(InkOn(emphasis))).Named("IconButton").Skinned(SkinOf(emphasis)).Size(Theme.ControlHeight);
+        Stack(Icon(symbol).Tint(InkOn(emphasis)))
+            .Named("IconButton")
+            .Skinned(SkinOf(emphasis))
+            .Size(Theme.ControlHeight);
 
     private static Node Option(string name, string text, Action<bool>? onChanged, Skin skin, Node mark)
     {

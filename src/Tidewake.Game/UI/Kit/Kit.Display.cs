@@ -34,13 +34,15 @@ public static partial class Kit
         new Node("Picture").Attach(new PictureImage { Texture = symbol.Sprite?.Texture });
 
     /// <summary>A <see cref="RawImage"/> that fills its box.</summary>
-    public static Node Cover(Symbol symbol = default) => Picture(symbol).With<PictureImage>(picture => picture.Covers = true);
+    public static Node Cover(Symbol symbol = default) =>
+        Picture(symbol).With<PictureImage>(picture => picture.Covers = true);
 
     /// <summary>For the sprite tables of a screen's logic.</summary>
     public static Sprite[] Sprites(params Symbol[] symbols) => [.. symbols.Select(symbol => symbol.Sprite!)];
 
     /// <summary>The symbols of the five classes, by class number less one.</summary>
-    public static Sprite[] ShipClassSprites() => Sprites(Naval.Destroyer, Naval.Cruiser, Naval.Battleship, Naval.Carrier, Naval.Submarine);
+    public static Sprite[] ShipClassSprites() =>
+        Sprites(Naval.Destroyer, Naval.Cruiser, Naval.Battleship, Naval.Carrier, Naval.Submarine);
 
     /// <summary>A rounded box of one colour.</summary>
     public static Node Swatch(Color colour) => Decor("Swatch", Skin.Flat).Tint(colour);
@@ -54,7 +56,12 @@ public static partial class Kit
 
     /// <summary>Darkens its parent, with something centred on top: a lock, a tick, a countdown.</summary>
     public static Node Veil(params Node?[] children) =>
-        Column(children).Named("Veil").Gap(4).Centred().Attach(new Plate { Color = Theme.Ground.WithAlpha(0.7f), RaycastTarget = false }).Fill();
+        Column(children)
+            .Named("Veil")
+            .Gap(4)
+            .Centred()
+            .Attach(new Plate { Color = Theme.Ground.WithAlpha(0.7f), RaycastTarget = false })
+            .Fill();
 
     /// <summary>Darkens towards the foot of its parent, for text over a picture.</summary>
     public static Node Scrim() =>
@@ -67,7 +74,14 @@ public static partial class Kit
     public static Node Badge(string text = "", Color? colour = null) =>
         Row(Caption(text).Bold().Tint(Theme.Ground))
             .Named("Badge")
-            .Attach(new Plate { Skin = Skin.Glossy, Color = colour ?? Theme.Sky, RaycastTarget = false })
+            .Attach(
+                new Plate
+                {
+                    Skin = Skin.Glossy,
+                    Color = colour ?? Theme.Sky,
+                    RaycastTarget = false,
+                }
+            )
             .Pad(10, 0)
             .Centred()
             .Height(28)
@@ -84,7 +98,8 @@ public static partial class Kit
             .With<LayoutElement>(element => element.MinWidth = 28);
 
     /// <summary>An icon and a number: a price, a count.</summary>
-    public static Node Amount(Symbol symbol, string text = "") => Row(Icon(symbol), Number(text)).Named("Amount").Gap(8);
+    public static Node Amount(Symbol symbol, string text = "") =>
+        Row(Icon(symbol), Number(text)).Named("Amount").Gap(8);
 
     /// <summary>A progress bar. Its <see cref="Image"/> is the fill.</summary>
     public static Node Bar(Color? colour = null, float fill = 1)
@@ -106,14 +121,25 @@ public static partial class Kit
     public static Node Gauge(Color? colour = null)
     {
         var heart = Decor("Fill", Skin.Glossy).Tint(colour ?? Theme.Sky).Fill();
-        var bar = Decor("Gauge", Skin.Track).Add(heart).Attach(new Slider { Fill = heart.Rect, IsTabStop = false }).Height(12).Stretchy();
+        var bar = Decor("Gauge", Skin.Track)
+            .Add(heart)
+            .Attach(new Slider { Fill = heart.Rect, IsTabStop = false })
+            .Height(12)
+            .Stretchy();
         bar.Heart = heart;
         return bar;
     }
 
     /// <summary>An <see cref="Image"/> filled round the clock; a thickness of 0 makes a pie.</summary>
     public static Node Ring(Color? colour = null, float thickness = 6, float fill = 1) =>
-        new Node("Ring").Attach(new Arc { Color = colour ?? Theme.Sky, Thickness = thickness, FillAmount = fill });
+        new Node("Ring").Attach(
+            new Arc
+            {
+                Color = colour ?? Theme.Sky,
+                Thickness = thickness,
+                FillAmount = fill,
+            }
+        );
 
     public static Node Spinner(float size = 64) =>
         Stack(Ring(Theme.Line), Ring(fill: 0.3f).With<Rotor>()).Named("Spinner").Size(size);
@@ -125,8 +151,7 @@ public static partial class Kit
             .Gap(8)
             .Centred();
 
-    internal static string Localized(string text) =>
-        text.StartsWith(KeyPrefix) ? Loc.Text(text) : text;
+    internal static string Localized(string text) => text.StartsWith(KeyPrefix) ? Loc.Text(text) : text;
 
     private static Node Lettering(Text label, string text, int size)
     {
@@ -141,9 +166,11 @@ public static partial class Kit
     }
 
     private static Node Prose(Text label, string text) =>
-        Lettering(label, text, Theme.BodySize).With<Text>(_ => (label.Wraps, label.LineSpacing, label.Alignment) = (true, 1.15f, Alignment.UpperLeft));
+        Lettering(label, text, Theme.BodySize)
+            .With<Text>(_ => (label.Wraps, label.LineSpacing, label.Alignment) = (true, 1.15f, Alignment.UpperLeft));
 
-    private static Node Decor(string name, Skin skin) => new Node(name).Attach(new Plate { Skin = skin, RaycastTarget = false });
+    private static Node Decor(string name, Skin skin) =>
+        new Node(name).Attach(new Plate { Skin = skin, RaycastTarget = false });
 
     /// <summary>For things with no width of their own: they ask for a little, and take what is left.</summary>
     private static Node Stretchy(this Node node) =>

@@ -17,9 +17,17 @@ public static partial class Kit
         var isVertical = axis == Axis.Vertical;
         content.Dock(isVertical ? Edge.Top : Edge.Left).Rect.Pivot = Vector2.UnitY;
         content.Rect.AnchoredPosition = Vector2.Zero;
-        var viewport = Area(content).Named("Viewport").With<Mask>(mask => mask.Inset = isVertical ? new Padding(-Bleed, -2) : new Padding(-2, -Bleed));
+        var viewport = Area(content)
+            .Named("Viewport")
+            .With<Mask>(mask => mask.Inset = isVertical ? new Padding(-Bleed, -2) : new Padding(-2, -Bleed));
         var bar = ScrollBar(axis);
-        var view = new T { Content = content.Rect, Viewport = viewport.Rect, Horizontal = !isVertical, Vertical = isVertical };
+        var view = new T
+        {
+            Content = content.Rect,
+            Viewport = viewport.Rect,
+            Horizontal = !isVertical,
+            Vertical = isVertical,
+        };
         if (isVertical)
             view.VerticalScrollbar = bar.Get<Scrollbar>();
         else
@@ -37,7 +45,11 @@ public static partial class Kit
         var content = Area().Named("Content");
         var scroll = Scroll<ScrollView>(content, axis).Named("List");
         empty = (empty ?? EmptyState()).Fill().Hidden();
-        (list.Scroll, list.Template, list.EmptyState) = (scroll.Get<ScrollView>(), item.Get<ListItem>(), empty.SceneObject);
+        (list.Scroll, list.Template, list.EmptyState) = (
+            scroll.Get<ScrollView>(),
+            item.Get<ListItem>(),
+            empty.SceneObject
+        );
         list.Spacing = new Vector2(axis == Axis.Vertical ? 8 : Theme.Gap);
         return scroll.Add(AsPrototype(item.Touchable()), empty).Attach(list);
     }
@@ -61,7 +73,10 @@ public static partial class Kit
     {
         var current = Embed<TItem>().Named("Current").Untouchable().Grow().With<ListItem>(item => item.Enabled = false);
         current.SceneObject.GetComponent<Plate>()?.Enabled = false;
-        var list = ListOf<TList>(Prototype<TItem>()).With<TList>(list => (list.Spacing, list.Margin, list.MarksSelection) = (new Vector2(2), new Padding(4), true));
+        var list = ListOf<TList>(Prototype<TItem>())
+            .With<TList>(list =>
+                (list.Spacing, list.Margin, list.MarksSelection) = (new Vector2(2), new Padding(4), true)
+            );
         list.Get<Scrollbar>().RectTransform.AnchoredPosition = Vector2.Zero;
         var popup = Area(list).Named("Popup").Skinned(Skin.Window).Overlay(Theme.DropListOrder).Fill().Hidden();
         return Row(current, Spacer().Grow(0.001f), Icon(Glyph.ChevronDown).Tint(Theme.Quiet), popup)
@@ -70,7 +85,14 @@ public static partial class Kit
             .Pad(new Padding(0, 12, 0, 0))
             .Gap(0)
             .Size(320, Theme.ControlHeight)
-            .AsControl(new TCombo { Current = current.Get<ListItem>(), List = list.Get<TList>(), Popup = popup.Rect });
+            .AsControl(
+                new TCombo
+                {
+                    Current = current.Get<ListItem>(),
+                    List = list.Get<TList>(),
+                    Popup = popup.Rect,
+                }
+            );
     }
 
     private static Node AsPrototype(Node item) => item.Outermost == item.Rect ? Prototype(item) : item;
@@ -79,10 +101,19 @@ public static partial class Kit
     private static Node ScrollBar(Axis axis)
     {
         var isVertical = axis == Axis.Vertical;
-        var handle = Decor("Handle", Skin.Flat).Tint(Theme.Quiet.WithAlpha(0.55f)).Fill(isVertical ? new Padding(4, 0) : new Padding(0, 4));
+        var handle = Decor("Handle", Skin.Flat)
+            .Tint(Theme.Quiet.WithAlpha(0.55f))
+            .Fill(isVertical ? new Padding(4, 0) : new Padding(0, 4));
         var bar = Area(handle).Named("Scrollbar").Size(BarRoom).Dock(isVertical ? Edge.Right : Edge.Bottom);
         bar.Rect.AnchoredPosition = isVertical ? new Vector2(BarRoom + 2, 0) : new Vector2(0, -BarRoom - 2);
-        return bar.AsControl(new Scrollbar { Axis = axis, Handle = handle.Rect, IsTabStop = false })
+        return bar.AsControl(
+                new Scrollbar
+                {
+                    Axis = axis,
+                    Handle = handle.Rect,
+                    IsTabStop = false,
+                }
+            )
             .With<ControlLook>(look => look.Parts = [handle.Get<Plate>()])
             .Hidden();
     }

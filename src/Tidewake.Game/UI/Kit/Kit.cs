@@ -17,13 +17,29 @@ public static partial class Kit
         Row(children).Named("Split").With<LinearLayoutGroup>(group => group.Stretches = true).Grow();
 
     public static Node Column(params Node?[] children) =>
-        new Node("Column").Attach(new VerticalLayoutGroup { Spacing = Theme.Gap, Stretches = true, ChildAlignment = Alignment.UpperCenter }).Add(children);
+        new Node("Column")
+            .Attach(
+                new VerticalLayoutGroup
+                {
+                    Spacing = Theme.Gap,
+                    Stretches = true,
+                    ChildAlignment = Alignment.UpperCenter,
+                }
+            )
+            .Add(children);
 
     public static Node Grid(Vector2 cell, params Node?[] children) => Grid(cell, 0, children);
 
     public static Node Grid(Vector2 cell, int columns, params Node?[] children) =>
         new Node("Grid")
-            .Attach(new GridLayoutGroup { CellSize = cell, FixedColumns = columns, Spacing = new Vector2(Theme.Gap) })
+            .Attach(
+                new GridLayoutGroup
+                {
+                    CellSize = cell,
+                    FixedColumns = columns,
+                    Spacing = new Vector2(Theme.Gap),
+                }
+            )
             .Add(children);
 
     /// <summary>A row that goes on in a new line when it is full.</summary>
@@ -45,14 +61,20 @@ public static partial class Kit
         Column(children).Named("Panel").Skinned(Skin.Panel).Pad(Theme.PanelPadding);
 
     /// <summary>A sunken part of a panel.</summary>
-    public static Node Well(params Node?[] children) => Column(children).Named("Well").Skinned(Skin.Well).Pad(Theme.Gap);
+    public static Node Well(params Node?[] children) =>
+        Column(children).Named("Well").Skinned(Skin.Well).Pad(Theme.Gap);
 
     /// <summary>A raised tile.</summary>
-    public static Node Card(params Node?[] children) => Column(children).Named("Card").Skinned(Skin.Card).Pad(Theme.Gap).Gap(8);
+    public static Node Card(params Node?[] children) =>
+        Column(children).Named("Card").Skinned(Skin.Card).Pad(Theme.Gap).Gap(8);
 
     /// <summary>A raised line of a list.</summary>
     public static Node Entry(params Node?[] children) =>
-        Row(children).Named("Entry").Skinned(Skin.Card).Pad(Theme.Gap, 8).With<LayoutElement>(element => element.MinHeight = Theme.ControlHeight);
+        Row(children)
+            .Named("Entry")
+            .Skinned(Skin.Card)
+            .Pad(Theme.Gap, 8)
+            .With<LayoutElement>(element => element.MinHeight = Theme.ControlHeight);
 
     /// <summary>The column below the top bar that a page fills.</summary>
     public static Node Page(params Node?[] children) =>
@@ -90,7 +112,10 @@ public static partial class Kit
     /// <summary>The frame of a dialog. <paramref name="corner"/> ends its title bar.</summary>
     public static Node Window(Node title, Node? corner, params Node?[] children) =>
         Column(
-                Row(Swatch(Theme.Sky).Size(4, 28), title.Grow(), corner).Named("TitleBar").Pad(new Padding(Theme.PanelPadding, 12, 0, 0)).Height(80),
+                Row(Swatch(Theme.Sky).Size(4, 28), title.Grow(), corner)
+                    .Named("TitleBar")
+                    .Pad(new Padding(Theme.PanelPadding, 12, 0, 0))
+                    .Height(80),
                 Divider(),
                 Column(children).Named("Body").Pad(32, Theme.PanelPadding).Gap(Theme.PanelPadding).Grow()
             )
@@ -107,7 +132,8 @@ public static partial class Kit
     }
 
     /// <summary>A centred row, for the buttons that end a dialog or a panel.</summary>
-    public static Node Actions(params Node?[] buttons) => Row(buttons).Named("Actions").Gap(Theme.PanelPadding).Centred();
+    public static Node Actions(params Node?[] buttons) =>
+        Row(buttons).Named("Actions").Gap(Theme.PanelPadding).Centred();
 
     /// <summary>A name on the left, and what it names on the right.</summary>
     public static Node Field(string name, params Node?[] values) =>
@@ -130,7 +156,8 @@ public static partial class Kit
     /// <summary>A copy of the template at a resource path.</summary>
     public static Node Embed(string path)
     {
-        var template = BuiltInAssets.Load<SceneObject>(path) ?? throw new ArgumentException($"No template is at {path}.");
+        var template = BuiltInAssets.Load<SceneObject>(path)
+            ?? throw new ArgumentException($"No template is at {path}.");
         return new Node((RectTransform)EngineObject.Instantiate(template).Transform).Named(template.Name);
     }
 
@@ -148,7 +175,8 @@ public static partial class Kit
 
     private static Node LayoutOf(Component owner)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var type = owner.GetType(); type != null; type = type.BaseType)
         {
             if (type.GetMethod("Layout", Declared, Type.EmptyTypes) is { } layout)

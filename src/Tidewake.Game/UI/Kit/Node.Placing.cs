@@ -70,7 +70,11 @@ public sealed partial class Node
         if (group is not (VerticalLayoutGroup or StackLayoutGroup))
             return this;
         foreach (var child in mChildren.Where(child => !child.mIsAligned))
-            child.Align(child.SceneObject.GetComponent<VerticalLayoutGroup>() is null ? Edge.Left + (int)edge % 3 : (Edge)((int)edge % 3));
+            child.Align(
+                child.SceneObject.GetComponent<VerticalLayoutGroup>() is null
+                    ? Edge.Left + (int)edge % 3
+                    : (Edge)((int)edge % 3)
+            );
         return this;
     }
 

@@ -108,8 +108,12 @@ public sealed partial class Node : ITemplateContent
         if (type == typeof(SceneObject))
             return (T)(object)SceneObject;
         var isGraphic = type.IsAssignableTo(typeof(Graphic));
-        var found = (isGraphic ? Heart?.Search(type) : null) ?? (IsWidget(type) ? Search(type) : SceneObject.GetComponent(type));
-        if (found is null && (type.IsAbstract || (isGraphic && SceneObject.GetComponent<Graphic>() is not null) || IsAssembled(type)))
+        var found = (isGraphic ? Heart?.Search(type) : null)
+            ?? (IsWidget(type) ? Search(type) : SceneObject.GetComponent(type));
+        if (
+            found is null
+            && (type.IsAbstract || (isGraphic && SceneObject.GetComponent<Graphic>() is not null) || IsAssembled(type))
+        )
             throw new InvalidOperationException($"The layout's \"{SceneObject.Name}\" holds no {type.Name}.");
         return (T)(object)(found ?? SceneObject.AddComponent(type));
     }
@@ -122,7 +126,10 @@ public sealed partial class Node : ITemplateContent
     }
 
     private static bool IsWidget(Type type) =>
-        type.IsAbstract || type.IsAssignableTo(typeof(Graphic)) || type.IsAssignableTo(typeof(Selectable)) || IsAssembled(type);
+        type.IsAbstract
+        || type.IsAssignableTo(typeof(Graphic))
+        || type.IsAssignableTo(typeof(Selectable))
+        || IsAssembled(type);
 
     // These are of no use without the parts that the kit gives them.
     private static bool IsAssembled(Type type) =>
@@ -152,7 +159,12 @@ public sealed partial class Node : ITemplateContent
         var element = SceneObject.GetComponent<LayoutElement>();
         float Span(Axis axis) => element?.GetLayoutSize(axis).Flexible == 0 ? 0 : 1;
         var spans = new Vector2(Span(Axis.Horizontal), Span(Axis.Vertical));
-        Rect.Place(RectTransform.Middle - spans / 2, RectTransform.Middle + spans / 2, default, Rect.SizeDelta * (Vector2.One - spans));
+        Rect.Place(
+            RectTransform.Middle - spans / 2,
+            RectTransform.Middle + spans / 2,
+            default,
+            Rect.SizeDelta * (Vector2.One - spans)
+        );
         if (spans != Vector2.One)
             Loose();
     }

@@ -11,15 +11,27 @@ public sealed record Skin(Color Top, Color Bottom, Color Border = default)
         Halo = Color.Black.WithAlpha(0.5f),
         HaloSize = 28,
     };
-    public static readonly Skin Well = new(Theme.Ground.WithAlpha(0.6f), Theme.Ground.WithAlpha(0.45f), Theme.Line.WithAlpha(0.45f));
-    public static readonly Skin Glass = new(Theme.Ground.WithAlpha(0.55f), Theme.Ground.WithAlpha(0.65f), Theme.Bright.WithAlpha(0.16f));
+    public static readonly Skin Well = new(
+        Theme.Ground.WithAlpha(0.6f),
+        Theme.Ground.WithAlpha(0.45f),
+        Theme.Line.WithAlpha(0.45f)
+    );
+    public static readonly Skin Glass = new(
+        Theme.Ground.WithAlpha(0.55f),
+        Theme.Ground.WithAlpha(0.65f),
+        Theme.Bright.WithAlpha(0.16f)
+    );
 
     /// <summary>White, for tinting.</summary>
     public static readonly Skin Flat = new(Color.White, Color.White);
     public static readonly Skin Glossy = new(Color.White, new Color(0.78f, 0.78f, 0.78f));
     public static readonly Skin Dot = Glossy with { Radius = Pill };
     public static readonly Skin Rule = Flat with { Radius = 0 };
-    public static readonly Skin Track = new(Theme.Ground.WithAlpha(0.85f), Theme.Ground.WithAlpha(0.7f), Theme.Line.WithAlpha(0.8f));
+    public static readonly Skin Track = new(
+        Theme.Ground.WithAlpha(0.85f),
+        Theme.Ground.WithAlpha(0.7f),
+        Theme.Line.WithAlpha(0.8f)
+    );
     public static readonly Skin Frame = new(Color.Clear, Color.Clear, Color.White)
     {
         BorderWidth = 3,

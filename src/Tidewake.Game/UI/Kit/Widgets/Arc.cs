@@ -18,7 +18,13 @@ public class Arc : Image
         var outer = Math.Min(box.Width, box.Height) / 2;
         var inner = Thickness > 0 ? Math.Max(0, outer - Thickness) : 0;
         var blend = 0.5f / PixelScale;
-        ReadOnlySpan<float> radii = [outer + blend, outer - blend, inner > 0 ? inner + blend : 0, Math.Max(0, inner - blend)];
+        ReadOnlySpan<float> radii =
+        [
+            outer + blend,
+            outer - blend,
+            inner > 0 ? inner + blend : 0,
+            Math.Max(0, inner - blend),
+        ];
         var segments = (int)MathF.Ceiling(sweep / DegreesPerSegment);
         for (var i = 0; i <= segments; i++)
         {
@@ -26,7 +32,10 @@ public class Arc : Image
             var (x, y) = MathF.SinCos(float.DegreesToRadians(degrees));
             for (var band = 0; band < radii.Length; band++)
             {
-                mesh.AddVertex(box.Center + new Vector2(x, y) * radii[band], band is 1 or 2 ? Color : Color.WithAlpha(0));
+                mesh.AddVertex(
+                    box.Center + new Vector2(x, y) * radii[band],
+                    band is 1 or 2 ? Color : Color.WithAlpha(0)
+                );
                 if (i == 0 || band == 0)
                     continue;
                 var last = mesh.VertexCount - 1;

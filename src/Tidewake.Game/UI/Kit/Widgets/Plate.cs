@@ -54,7 +54,12 @@ public class Plate : Image, IControlLook
             AddLoop(blend, border.WithAlpha(0), joins: false);
             AddLoop(-blend, border);
             AddLoop(blend - width, border);
-            AddShadedLoop(-blend - width, top.A > 0 ? top : border.WithAlpha(0), bottom.A > 0 ? bottom : border.WithAlpha(0), true);
+            AddShadedLoop(
+                -blend - width,
+                top.A > 0 ? top : border.WithAlpha(0),
+                bottom.A > 0 ? bottom : border.WithAlpha(0),
+                true
+            );
         }
         else
         {

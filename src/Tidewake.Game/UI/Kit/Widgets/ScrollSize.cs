@@ -20,7 +20,8 @@ public class ScrollSize : UIComponent, ILayoutSource
     {
         if (View.Vertical)
             return;
-        var height = GetComponent<ListView>()?.NaturalItemSize.Y ?? Layouts.SizeOf(View.Content, Axis.Vertical).Preferred;
+        var height = GetComponent<ListView>()?.NaturalItemSize.Y
+            ?? Layouts.SizeOf(View.Content, Axis.Vertical).Preferred;
         if (height > 0 && Change(ref mHeight, height))
             Layouts.MarkDirty(RectTransform);
     }

@@ -1,0 +1,2 @@
+extern alias IconLibrary;
+global using Glyph = IconLibrary::Material.Icons.MaterialIconKind;
