@@ -21,4 +21,8 @@ public partial class AnalyticsManager : MonoSingleton<AnalyticsManager>
     public static void UpdateSkuDetails() { }
 
     public static void DebugLog(string errorMsg, string? stackTrace, int errorLevel) { }
+
+    public static void GameLaunch(string dataVersion, bool needUpdate, uint serverClientVersion) { }
+
+    public static void DownloadAction(int action, int type) { }
 }

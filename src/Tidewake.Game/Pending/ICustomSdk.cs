@@ -15,4 +15,20 @@ public partial class ICustomSdk
     public static void AccountingOnExit(PlayerData? playerData) { }
 
     public static bool IsNotchPhone() => false;
+
+    public static void Logout() { }
+
+    public static string ObbDirPath => Application.DataPath + "/obb";
+
+    public static string ObbFileName => "main.obb";
+
+    public static string ObbFilePath => ObbDirPath + "/" + ObbFileName;
+
+    public static int ExtraLzmaFiles(
+        string archivePath,
+        string extractionPath,
+        int extractionPathLength,
+        Action<ulong, ulong>? progress,
+        Action<string>? log
+    ) => SevenZipExtractor.Extract(archivePath, extractionPath[..extractionPathLength], progress, log);
 }

@@ -8,4 +8,12 @@ public partial class VersionInfo
     {
         yield break;
     }
+
+    public uint CurrVersion { get; set; }
+
+    public uint CurrDesignDataVersion { get; set; }
+
+    public uint CurrLuaVersion { get; set; }
+
+    public string? VersionPath { get; set; }
 }

@@ -12,7 +12,7 @@ public partial class NetworkManager
 
     /// <summary>The base of every other service: the selected server's own, once there is one.</summary>
     public static string serverBaseDomainUrl = DefaultServices;
-    public static string DownloadObbBaseUrl = DefaultServices + "/obb/";
+    public static string DownloadObbBaseUrl = DefaultServices + "/res/obb/1/";
 
     /// <summary>The page that offers a newer client; empty when the deployment has none.</summary>
     public static string NEW_VERSION_URL = "";
@@ -50,7 +50,7 @@ public partial class NetworkManager
     {
         baseUrl = baseUrl.TrimEnd('/');
         httpBaseDomainUrl = originalBaseDomainUrl = OldHttpBaseDomainUrl = serverBaseDomainUrl = baseUrl;
-        DownloadObbBaseUrl = baseUrl + "/obb/";
+        DownloadObbBaseUrl = baseUrl + "/res/obb/1/";
     }
 
     public void ChangeDomain(string url) => httpBaseDomainUrl = url;

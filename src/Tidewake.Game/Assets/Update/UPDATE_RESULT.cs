@@ -1,0 +1,11 @@
+namespace Tidewake.Game.Assets;
+
+public enum UPDATE_RESULT
+{
+    SUCCESS,
+    NETWORK_FAILED,
+    LOCAL_FAILED,
+    DATA_READ_CHECK_FAILED,
+    UPK_NETWORK_FAILED,
+    UPK_LOCAL_FAILED,
+}

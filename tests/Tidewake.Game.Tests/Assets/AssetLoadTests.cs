@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Tidewake.Game.Tests.Assets;
+
+public class AssetLoadTests : EngineTest
+{
+    [Fact]
+    public void A_builder_is_asked_in_the_callers_spelling_and_its_asset_is_then_cached()
+    {
+        var first = new AssetLoadTask(@"Probe\MixedCase");
+        Assert.False(first.IsDone);
+        Step(2);
+        Assert.Equal("MixedCase", ((TextAsset)first.Resource!).Text);
+        Assert.Same(first.Resource, new AssetLoadTask("probe/mixedcase.ab").Resource);
+    }
+
+    [Fact]
+    public void A_load_at_once_succeeds_while_another_of_the_same_asset_is_under_way()
+    {
+        var slow = new AssetLoadTask("Probe/Twice");
+        var asset = AssetsManager.LoadLocalResource("Probe/Twice");
+        Step(2);
+        Assert.NotNull(asset);
+        Assert.Same(asset, slow.Resource);
+    }
+
+    [Fact]
+    public void A_missing_asset_is_reported_and_every_caller_is_answered_once()
+    {
+        var missing = new List<string>();
+        var answers = new List<EngineObject?>();
+        MissingAssets.Reported += missing.Add;
+        _ = new AssetLoadTask("No/Task", answers.Add);
+        _ = new AssetLoadTask("No/Optional", answers.Add, showDebugString: false);
+        _ = new OldAssetLoad.AssetLoadTask("No/Packed", answers.Add, "DesignData");
+        AssetBundleManager.sInstance.LoadAssetAsync(answers.Add, "no/bundle.ab", null);
+        AssetsManager.sInstance.StartRoutine(AssetsManager.LoadAssetbundle("no/key", answers.Add));
+        Step(3);
+        MissingAssets.Reported -= missing.Add;
+
+        Assert.Equal(new EngineObject?[5], answers);
+        Assert.Equal(["No/Task", "No/Packed"], missing);
+        ExpectError("load faild! name: no/bundle.ab");
+    }
+
+    [Fact]
+    public void Installed_bundles_win_after_a_restart_and_open_and_close_with_their_dependencies()
+    {
+        var manager = AssetBundleManager.sInstance;
+        var builtIn = AssetsManager.LoadLocalResource("Probe/A");
+        foreach (var name in "abc")
+            Install($"probe/{name}.ab", BundleFile.Write([($"{name}.txt", "installed"u8.ToArray())]));
+        var needs = new Dictionary<string, string[]>
+        {
+            ["probe/a.ab"] = ["probe/b.ab"],
+            ["probe/b.ab"] = ["probe/c.ab"],
+        };
+        Install("android", new AssetBundleManifest(needs).ToBundle());
+        manager.Restart();
+
+        Assert.False(builtIn!.IsDestroyed);
+        Assert.Equal("installed", AssetsManager.LoadLocalResource<TextAsset>("Probe/A")!.Text);
+        PreLoadAssetMgr.Instance.AddUnloadAssetFileName("Probe/C.ab");
+        manager.UnloadAssetBundle("Probe/A", bunloadDepend: true, isUnloadAssetBundle: false);
+        PreLoadAssetMgr.Instance.ClearAssetFileList();
+        Assert.Equal([false, false, true], "abc".Select(name => manager.IsAssetBundleLoaded($"probe/{name}.ab")));
+    }
+
+    [Fact]
+    public void A_damaged_bundle_gives_way_to_the_shipped_asset()
+    {
+        Install("probe/cut.ab", BundleFile.Write([("cut.txt", new byte[100])])[..^3]);
+        Assert.Equal("Cut", AssetsManager.LoadLocalResource<TextAsset>("Probe/Cut")!.Text);
+        ExpectError("cut short");
+    }
+
+    [Fact]
+    public void An_empty_image_is_hidden_until_its_picture_arrives()
+    {
+        Install("pictures/flag.ab", BundleFile.Write([("Flag.png", new Texture(3, 2).EncodePng())]));
+        Install(
+            "android",
+            new AssetBundleManifest(new Dictionary<string, string[]> { ["pictures/flag.ab"] = [] }).ToBundle()
+        );
+        var image = new SceneObject("Flag", new RectTransform()).AddComponent<RawImage>();
+        ResourceLoadHelper.LoadTexture("Pictures/Flag", image);
+        Assert.False(image.Enabled);
+        Step(2);
+        Assert.True(image.Enabled);
+        Assert.Equal(3, image.Texture!.Width);
+    }
+
+    [BuiltIn("Probe/*")]
+    private static TextAsset Probe(string name) => new(name, Encoding.UTF8.GetBytes(name));
+
+    private static void Install(string key, byte[] bundle) =>
+        AtomicFile.Write(AssetBundleDefine.PersistentAssetBundlesPath + "/" + key, bundle);
+}
