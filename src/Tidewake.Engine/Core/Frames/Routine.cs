@@ -10,6 +10,7 @@ public sealed class Routine : Wait
     private readonly Component mOwner;
     private readonly Stack<IEnumerator> mSteps = new(1);
     private readonly Type mSource;
+    private IEnumerator? mRunningSteps;
     private Routine? mWaiter;
     private Wait? mWait;
     private double mWaitEnd;
@@ -29,7 +30,12 @@ public sealed class Routine : Wait
 
     public void Stop()
     {
-        mSteps.Clear();
+        // Disposing runs the steps' finally blocks, which must not happen beneath a step that is running.
+        while (mSteps.TryPop(out var steps))
+        {
+            if (steps != mRunningSteps)
+                (steps as IDisposable)?.Dispose();
+        }
         mOwner.Forget(this);
     }
 
@@ -74,7 +80,10 @@ public sealed class Routine : Wait
         {
             while (mSteps.TryPeek(out var steps))
             {
-                if (!steps.MoveNext())
+                mRunningSteps = steps;
+                var hasMore = steps.MoveNext();
+                mRunningSteps = null;
+                if (!hasMore)
                     mSteps.TryPop(out _);
                 else if (IsDone || Pause(steps.Current))
                     return;

@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tidewake.Server.Core;
+
+/// <summary>
+/// One feature of the server. Every subclass is made when the server starts, and its methods are found
+/// by <see cref="HandlesAttribute"/>, <see cref="AtRoleLoginAttribute"/> and <see cref="EndpointAttribute"/>.
+/// All of them run on the logic thread, each request as one unit of work.
+/// </summary>
+public abstract class Feature(GameServer server)
+{
+    protected GameServer Server { get; } = server;
+    protected Store Store => Server.Store;
+    protected Design Design => Server.Options.Design;
+
+    /// <summary>All features exist by now, and no port is open yet.</summary>
+    protected internal virtual void OnStart() { }
+
+    /// <summary>Called once for each <see cref="GameServer.TickInterval"/>.</summary>
+    protected internal virtual void Tick() { }
+
+    /// <summary>The account's link has closed. Not called when a newer login takes the account over.</summary>
+    protected internal virtual void OnSignedOut(Account account) { }
+
+    /// <summary>Refuses the request, undoing all that it has done so far, unless the condition holds.</summary>
+    protected static void Require([DoesNotReturnIf(false)] bool condition, int code = Refusal.General)
+    {
+        if (!condition)
+            throw new Refusal(code);
+    }
+
+    protected T Use<T>()
+        where T : Feature => Server.Feature<T>();
+}

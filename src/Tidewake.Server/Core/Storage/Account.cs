@@ -1,0 +1,25 @@
+namespace Tidewake.Server.Core;
+
+/// <summary>A player's account: an id, and whatever records the features keep for it.</summary>
+public sealed record Account
+{
+    private readonly Store mStore;
+
+    internal Account(Store store, uint id) => (mStore, Id) = (store, id);
+
+    public uint Id { get; }
+
+    /// <summary>
+    /// The account's record of this type, new on first use. Changes are saved with the unit of work that
+    /// asked for it, so ask again in each one and keep no reference.
+    /// </summary>
+    public T Get<T>()
+        where T : class, new() => mStore.GetOrCreate<T>(Id, "");
+
+    /// <summary>Like <see cref="Get{T}"/>, but null while the account has no such record.</summary>
+    public T? Find<T>()
+        where T : class => mStore.Find<T>(Id, "");
+
+    public void Remove<T>()
+        where T : class => mStore.Remove<T>(Id, "");
+}

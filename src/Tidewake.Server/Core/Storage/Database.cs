@@ -1,0 +1,87 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tidewake.Server.Core;
+
+/// <summary>An SQLite file. The first change begins a transaction. Statements name their values $0, $1 and so on.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly SqliteConnection mConnection;
+    private bool mIsInTransaction;
+
+    public Database(string path, string schema)
+    {
+        mConnection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                DefaultTimeout = 1,
+            }.ToString()
+        );
+        try
+        {
+            mConnection.Open();
+            // Records are cached, so no second server may share the file. A commit that has reached
+            // the write-ahead log survives the death of the process.
+            Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Change(schema);
+            Commit();
+        }
+        catch
+        {
+            mConnection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The first column of every row.</summary>
+    public List<T> Query<T>(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = Prepare(sql, values);
+        using var rows = command.ExecuteReader();
+        List<T> column = [];
+        while (rows.Read())
+            column.Add(rows.GetFieldValue<T>(0));
+        return column;
+    }
+
+    /// <summary>Gives the number of rows changed.</summary>
+    public int Change(string sql, params ReadOnlySpan<object> values)
+    {
+        if (!mIsInTransaction)
+            Execute("BEGIN IMMEDIATE");
+        mIsInTransaction = true;
+        return Execute(sql, values);
+    }
+
+    public void Commit()
+    {
+        if (mIsInTransaction)
+            Execute("COMMIT");
+        mIsInTransaction = false;
+    }
+
+    public void Rollback()
+    {
+        // After some failures, such as a full disk, SQLite has already rolled back by itself.
+        if (mIsInTransaction && SQLitePCL.raw.sqlite3_get_autocommit(mConnection.Handle) == 0)
+            Execute("ROLLBACK");
+        mIsInTransaction = false;
+    }
+
+    public void Dispose() => mConnection.Dispose();
+
+    private int Execute(string sql, params ReadOnlySpan<object> values)
+    {
+        using var command = Prepare(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
+    {
+        var command = new SqliteCommand(sql, mConnection);
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", values[i]);
+        return command;
+    }
+}

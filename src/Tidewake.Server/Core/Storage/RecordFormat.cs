@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tidewake.Server.Core;
+
+/// <summary>How a <see cref="StoredAttribute"/> class becomes JSON and comes back.</summary>
+internal static class RecordFormat
+{
+    private static readonly ConcurrentDictionary<string, Type> sTypesByKind = new();
+
+    private static readonly JsonSerializerOptions sOptions = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new WireMessageConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(KeepOnlyState),
+    };
+
+    public static string KindOf<T>() => Kind<T>.Name ??= Claim(typeof(T));
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), sOptions);
+
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, sOptions)!;
+
+    private static string Claim(Type type)
+    {
+        var kind = type.GetCustomAttribute<StoredAttribute>()?.Name
+            ?? throw new InvalidOperationException($"{type.Name} is not marked [Stored].");
+        var owner = sTypesByKind.GetOrAdd(kind, type);
+        return owner == type
+            ? kind
+            : throw new InvalidOperationException($"{type.Name} and {owner.Name} are both stored as \"{kind}\".");
+    }
+
+    // Left to itself the serializer writes read-only members and never reads them back.
+    private static void KeepOnlyState(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member.Set is null && member.Get is not null).ToList())
+        {
+            var field =
+                member.AttributeProvider as FieldInfo
+                ?? member.DeclaringType.GetField(
+                    $"<{member.Name}>k__BackingField",
+                    BindingFlags.Instance | BindingFlags.NonPublic
+                );
+            if (field is null)
+                type.Properties.Remove(member);
+            else
+                member.Set = field.SetValue;
+        }
+    }
+
+    private static class Kind<T>
+    {
+        public static string? Name;
+    }
+
+    /// <summary>Keeps a message in its wire form, which preserves which of its fields are present.</summary>
+    private sealed class WireMessageConverter : JsonConverter<IMessage>
+    {
+        public override bool CanConvert(Type type) => type.IsAssignableTo(typeof(IMessage));
+
+        public override IMessage Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var message = (IMessage)Activator.CreateInstance(type)!;
+            message.MergeFrom(reader.GetBytesFromBase64());
+            return message;
+        }
+
+        public override void Write(Utf8JsonWriter writer, IMessage message, JsonSerializerOptions options) =>
+            writer.WriteBase64StringValue(message.ToByteArray());
+    }
+}

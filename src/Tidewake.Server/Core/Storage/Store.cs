@@ -1,0 +1,153 @@
+namespace Tidewake.Server.Core;
+
+/// <summary>
+/// All that the server keeps: accounts, their records, and records that belong to no one account. A record
+/// that a unit of work was handed is saved when that ends, if it has changed.
+/// </summary>
+public sealed class Store : IDisposable
+{
+    private const uint Nobody = 0;
+
+    // Players see their account's id, so the count does not begin at one.
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY AUTOINCREMENT);
+        CREATE TABLE IF NOT EXISTS account_keys (kind TEXT, key TEXT, account INTEGER, PRIMARY KEY (kind, key));
+        CREATE TABLE IF NOT EXISTS records (owner INTEGER, kind TEXT, key TEXT, json TEXT, PRIMARY KEY (owner, kind, key));
+        INSERT INTO sqlite_sequence SELECT 'accounts', 100000 WHERE NOT EXISTS (SELECT * FROM sqlite_sequence);
+        """;
+
+    private readonly Database mDatabase;
+    private readonly Dictionary<Address, Entry> mCache = [];
+    private readonly HashSet<Address> mHandedOut = [];
+
+    internal Store(string path) => mDatabase = new Database(path, Schema);
+
+    public List<Account> Accounts =>
+        mDatabase.Query<long>("SELECT id FROM accounts ORDER BY id").ConvertAll(id => new Account(this, (uint)id));
+
+    /// <summary>A new, empty account, under an id that has never been used.</summary>
+    public Account CreateAccount()
+    {
+        mDatabase.Change("INSERT INTO accounts DEFAULT VALUES");
+        return new Account(this, (uint)mDatabase.Query<long>("SELECT last_insert_rowid()")[0]);
+    }
+
+    public Account? FindAccount(uint id) =>
+        mDatabase.Query<long>("SELECT id FROM accounts WHERE id = $0", id) is [_] ? new Account(this, id) : null;
+
+    /// <summary>Removes an account with its records and its keys in every index.</summary>
+    public void RemoveAccount(Account account)
+    {
+        mDatabase.Change(
+            "DELETE FROM accounts WHERE id = $0; DELETE FROM account_keys WHERE account = $0; DELETE FROM records WHERE owner = $0",
+            account.Id
+        );
+        foreach (var address in mCache.Keys.Where(address => address.Owner == account.Id))
+            mCache.Remove(address);
+    }
+
+    public AccountIndex Index(string kind) => new(this, mDatabase, kind);
+
+    /// <summary>A record that belongs to no one account, such as a fleet, new on first use.</summary>
+    public T Get<T>(string key = "")
+        where T : class, new() => GetOrCreate<T>(Nobody, key);
+
+    public T? Find<T>(string key)
+        where T : class => Find<T>(Nobody, key);
+
+    public void Remove<T>(string key)
+        where T : class => Remove<T>(Nobody, key);
+
+    /// <summary>The keys under which <see cref="Get{T}"/> has made records of this type.</summary>
+    public List<string> Keys<T>()
+        where T : class
+    {
+        WriteChanges();
+        return mDatabase.Query<string>(
+            "SELECT key FROM records WHERE owner = $0 AND kind = $1 ORDER BY key",
+            Nobody,
+            RecordFormat.KindOf<T>()
+        );
+    }
+
+    public void Dispose() => mDatabase.Dispose();
+
+    internal T GetOrCreate<T>(uint owner, string key)
+        where T : class, new() => Find<T>(owner, key) ?? HandOut<T>(Address.Of<T>(owner, key), new Entry(new T()));
+
+    internal T? Find<T>(uint owner, string key)
+        where T : class
+    {
+        var address = Address.Of<T>(owner, key);
+        if (mCache.TryGetValue(address, out var cached))
+            return HandOut<T>(address, cached);
+        return
+            mDatabase.Query<string>(
+                "SELECT json FROM records WHERE owner = $0 AND kind = $1 AND key = $2",
+                owner,
+                address.Kind,
+                key
+            )
+                is [var json]
+            ? HandOut<T>(address, new Entry(RecordFormat.Read<T>(json)) { SavedJson = json })
+            : null;
+    }
+
+    internal void Remove<T>(uint owner, string key)
+    {
+        var address = Address.Of<T>(owner, key);
+        mCache.Remove(address);
+        mDatabase.Change("DELETE FROM records WHERE owner = $0 AND kind = $1 AND key = $2", owner, address.Kind, key);
+    }
+
+    internal void Commit()
+    {
+        WriteChanges();
+        mDatabase.Commit();
+        mHandedOut.Clear();
+    }
+
+    internal void Rollback()
+    {
+        foreach (var address in mHandedOut)
+            mCache.Remove(address);
+        mHandedOut.Clear();
+        mDatabase.Rollback();
+    }
+
+    private T HandOut<T>(Address address, Entry entry)
+    {
+        mCache[address] = entry;
+        mHandedOut.Add(address);
+        return (T)entry.Record;
+    }
+
+    private void WriteChanges()
+    {
+        foreach (var address in mHandedOut)
+        {
+            if (!mCache.TryGetValue(address, out var entry))
+                continue;
+            var json = RecordFormat.Write(entry.Record);
+            if (json != entry.SavedJson)
+                mDatabase.Change(
+                    "INSERT OR REPLACE INTO records VALUES ($0, $1, $2, $3)",
+                    address.Owner,
+                    address.Kind,
+                    address.Key,
+                    json
+                );
+            entry.SavedJson = json;
+        }
+    }
+
+    private readonly record struct Address(uint Owner, string Kind, string Key)
+    {
+        public static Address Of<T>(uint owner, string key) => new(owner, RecordFormat.KindOf<T>(), key);
+    }
+
+    private sealed record Entry(object Record)
+    {
+        public string? SavedJson { get; set; }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Net;
+using System.Security.Cryptography.X509Certificates;
+
+namespace Tidewake.Server;
+
+/// <summary>
+/// The local server: web services, login server and gateway. Its features, sessions and store belong
+/// to one logic thread; any other thread reaches them through <see cref="Call{T}"/>.
+/// </summary>
+public sealed partial class GameServer : IDisposable
+{
+    public static readonly string Host = IPAddress.Loopback.ToString();
+
+    /// <summary>What <see cref="Start"/> opened, the latest on top.</summary>
+    private readonly Stack<IDisposable> mRunning = new();
+    private LogicThread mLogic = null!;
+    private FeatureSet mFeatures = null!;
+    private Ticker mTicker = null!;
+
+    public GameServer(ServerOptions options)
+    {
+        Options = options;
+        Ports = options.Ports;
+        mCreatedAt = Now;
+        Directory.CreateDirectory(options.DataFolder);
+        Certificate = LoopbackCertificate.LoadOrCreate(options.DataFolder);
+    }
+
+    public ServerOptions Options { get; }
+    public ServerPorts Ports { get; private set; }
+    public string HttpUrl => $"http://{Host}:{Ports.Http}";
+    public string HttpsUrl => $"https://{Host}:{Ports.Https}";
+
+    /// <summary>What a client must trust to reach <see cref="HttpsUrl"/>.</summary>
+    public X509Certificate2 Certificate { get; }
+    public bool IsRunning => mRunning.Count > 0;
+    public Store Store { get; private set; } = null!;
+
+    /// <summary>Opens the store and the ports. After a stop it takes the same ports, and knows only what was stored.</summary>
+    public GameServer Start()
+    {
+        if (IsRunning)
+            return this;
+        try
+        {
+            Store = Keep(new Store(Path.Combine(Options.DataFolder, "accounts.db")));
+            mLogic = Keep(new LogicThread(Options.LogError));
+            mFeatures = new FeatureSet(this);
+            mTicker = Keep(new Ticker(Options.Time, mLogic, Tick));
+            Call(mFeatures.Start);
+            OpenPorts();
+            mTicker.Start();
+            return this;
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
+    }
+
+    /// <summary>Drops every link without a word, as a server that went down would.</summary>
+    public void Stop()
+    {
+        while (mRunning.TryPop(out var part))
+            part.Dispose();
+        mSessions.Clear();
+        mPlayers.Clear();
+        mScheduled.Clear();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Certificate.Dispose();
+    }
+
+    public T Feature<T>()
+        where T : Feature => mFeatures.Get<T>();
+
+    private void OpenPorts()
+    {
+        var login = Keep(new StreamListener(Ports.Login, link => Admit(link, Door.LoginServer)));
+        var gateway = OpenGateway();
+        var web = Keep(new WebFront(this, mFeatures));
+        Ports = new ServerPorts(web.HttpPort, web.HttpsPort, login.Port, gateway.Port);
+    }
+
+    private StreamListener OpenGateway()
+    {
+        for (var attemptsLeft = Ports.Gateway == 0 ? 20 : 1; ; attemptsLeft--)
+        {
+            var streams = Keep(new StreamListener(Ports.Gateway, link => Admit(link, Door.Gateway)));
+            try
+            {
+                Keep(new KcpListener(streams.Port, link => Admit(link, Door.Gateway), () => BlocksUdp));
+                return streams;
+            }
+            catch (System.Net.Sockets.SocketException) when (attemptsLeft > 1)
+            {
+                // That number was free on TCP only.
+                mRunning.Pop().Dispose();
+            }
+        }
+    }
+
+    private T Keep<T>(T part)
+        where T : IDisposable
+    {
+        mRunning.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Reflection;
+
+namespace Tidewake.Server;
+
+public sealed record ServerOptions(string DataFolder, Design Design, TimeProvider Time)
+{
+    public ServerPorts Ports { get; init; } = new();
+
+    /// <summary>Both logs are written from any thread, and never hold what a message or a query said.</summary>
+    public Action<string> LogInfo { get; init; } = _ => { };
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>The classes to run as features. By default, all that the server has.</summary>
+    public IReadOnlyList<Type> Features { get; init; } = FeaturesIn(typeof(Feature).Assembly);
+
+    public static Type[] FeaturesIn(Assembly assembly) =>
+        [.. assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)];
+}

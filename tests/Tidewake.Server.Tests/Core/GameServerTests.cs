@@ -1,0 +1,248 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Http;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class GameServerTests() : ServerTest(typeof(Bank))
+{
+    private const int TooPoor = -7;
+
+    [Fact]
+    public void Both_doors_answer_a_heartbeat_with_the_clocks()
+    {
+        RunFor(TimeSpan.FromSeconds(2));
+        foreach (var door in Enum.GetValues<Door>())
+        {
+            var reply = Connect(door).Ask<heart>(new heart { SeqNum = 9 });
+            Assert.Equal(
+                (9u, Server.Milliseconds / 10, TestClock.GetUtcNow().ToUnixTimeSeconds()),
+                (reply.SeqNum, reply.Timestamp, reply.UtcTime)
+            );
+        }
+    }
+
+    [Fact]
+    public void Role_login_pushes_in_the_stated_order()
+    {
+        var pushed = Connect().Ask(new agent_login_req());
+        Assert.Equal([typeof(login_role), typeof(server_version)], pushed.Select(message => message.GetType()));
+    }
+
+    [Fact]
+    public void What_was_confirmed_survives_a_restart_on_the_same_ports()
+    {
+        var (client, ports) = (SignIn(), Server.Ports);
+        Assert.Equal(2000, client.Ask<request_result>(Spend(30)).ErrorCode);
+
+        Server.Stop();
+        client.Receive();
+        Assert.True(client.IsClosed);
+        Server.Start();
+
+        Assert.Equal(ports, Server.Ports);
+        var purse = ThePurse();
+        Assert.Equal(70, purse.Coins);
+        Assert.Equal([new heart { SeqNum = 0 }, new heart { SeqNum = 30 }], purse.Receipts);
+    }
+
+    [Theory]
+    [InlineData(101, TooPoor), InlineData(Bank.Unlucky, Refusal.General)]
+    public void A_request_that_fails_changes_nothing_and_sends_only_its_code(uint coins, int code)
+    {
+        var client = SignIn();
+        var reply = Assert.Single(client.Ask(Spend(coins)));
+
+        Assert.Equal(new request_result { MsgType = "Client.auth_req", ErrorCode = code }, reply);
+        Assert.Equal(100, ThePurse().Coins);
+        Assert.Null(Server.Call(() => Server.Store.Index("spent").Find($"{coins}")));
+        if (coins == Bank.Unlucky)
+            ExpectError("Client.auth_req failed");
+    }
+
+    [Fact]
+    public void Requests_are_dropped_without_access_and_reported_without_a_handler()
+    {
+        Assert.Empty(Connect().Ask(Spend(1)));
+        Assert.Empty(Connect(Door.LoginServer).Ask(new agent_login_req()));
+        Assert.Empty(Errors);
+
+        Assert.Empty(SignIn().Ask(new role_list()));
+        ExpectError("Nothing handles Client.role_list");
+    }
+
+    [Fact]
+    public void A_second_login_throws_the_first_out_without_signing_the_account_out()
+    {
+        var (first, second) = (SignIn(), SignIn());
+
+        Assert.Equal(
+            LOGOUT_TYPE_E.LogoutTypeRepeatLogin,
+            Assert.IsType<logout_user>(Assert.Single(first.Receive())).Type
+        );
+        Assert.True(first.IsClosed);
+        Assert.Equal(0, ThePurse().SignOuts);
+
+        second.Dispose();
+        Assert.Equal(1, ThePurse().SignOuts);
+    }
+
+    [Fact]
+    public void Ticks_and_delays_follow_the_clock_and_a_leap_drops_nobody()
+    {
+        var (client, bank, isDue) = (Connect(), Server.Feature<Bank>(), false);
+        Server.Call(() => Server.After(TimeSpan.FromSeconds(3), () => isDue = true));
+
+        RunFor(TimeSpan.FromSeconds(2.99));
+        Assert.Equal((59, false), (bank.Ticks, isDue));
+        RunFor(TimeSpan.FromSeconds(0.01));
+        Assert.Equal((60, true), (bank.Ticks, isDue));
+
+        TestClock.Advance(TimeSpan.FromDays(1));
+        client.Receive();
+        Assert.False(client.IsClosed);
+        RunFor(TimeSpan.FromMinutes(2));
+        client.Receive();
+        Assert.True(client.IsClosed);
+    }
+
+    [Fact]
+    public void A_frozen_link_catches_up_when_it_thaws()
+    {
+        var client = Connect();
+        Server.FreezeLinks();
+        Assert.Empty(client.Ask(new heart()));
+        Server.ThawLinks();
+        Assert.Single(client.Receive());
+    }
+
+    [Fact]
+    public async Task Endpoints_answer_over_both_schemes_within_a_unit_of_work()
+    {
+        SignIn();
+        Assert.Equal("""{"ret":0,"left":95}""", await Web.GetStringAsync("/spend?coins=5"));
+        var form = new FormUrlEncodedContent([new("coins", "500")]);
+        Assert.Equal(
+            """{"ret":-7}""",
+            await (await Web.PostAsync(Server.HttpUrl + "/spend", form)).Content.ReadAsStringAsync()
+        );
+        Assert.Equal(95, ThePurse().Coins);
+
+        Assert.Equal("a/b", await Web.GetStringAsync("/echo/a/b"));
+        Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync("/nowhere")).StatusCode);
+    }
+
+    [Fact]
+    public async Task Garbage_on_every_port_changes_and_stops_nothing()
+    {
+        var (player, random) = (SignIn(), new Random(1));
+        using var udp = new UdpClient(AddressFamily.InterNetwork);
+        udp.Connect(IPAddress.Loopback, Server.Ports.Gateway);
+        udp.Send(UdpProtocolHandler.Control(UDP_PROTOCOL_TYPE.CONNECT, 5000));
+        for (var round = 0; round < 40; round++)
+        {
+            var noise = new byte[random.Next(1, 3000)];
+            random.NextBytes(noise);
+            Connect((Door)(round % 2)).Ask(noise);
+            udp.Send(noise);
+            udp.Send([0x88, 0x13, 0, 0, .. noise]);
+            using var web = new TcpClient(GameServer.Host, round % 2 == 0 ? Server.Ports.Http : Server.Ports.Https);
+            web.Client.Send(noise);
+        }
+
+        // An empty frame, an unknown id and a corrupt body are skipped, and the link goes on.
+        Assert.Empty(player.Ask([0, 0, 0, 0, 0, 0, 0, 2, 0x7F, 0x7F, 0, 0, 0, 3, 0, 2, 0xFF]));
+        Assert.Equal(2000, player.Ask<request_result>(Spend(1)).ErrorCode);
+        Assert.Equal("""{"ret":0,"left":98}""", await Web.GetStringAsync("/spend?coins=1"));
+    }
+
+    [Fact]
+    public void A_removed_account_leaves_nothing_and_its_id_is_not_reused()
+    {
+        SignIn().Dispose();
+        Server.Call(() =>
+        {
+            var account = Bank.Customer(Server.Store);
+            Server.Store.RemoveAccount(account);
+            Assert.Null(account.Find<Purse>());
+            Assert.Null(Server.Store.Index("name").Find("customer"));
+            Assert.True(Server.Store.CreateAccount().Id > account.Id);
+        });
+    }
+
+    private static auth_req Spend(uint coins) => new() { SvrId = coins };
+
+    private Purse ThePurse() => Server.Call(() => Bank.Customer(Server.Store).Get<Purse>());
+
+    private TestClient SignIn()
+    {
+        var client = Connect();
+        client.Ask(new agent_login_req());
+        return client;
+    }
+
+    [Stored("test purse")]
+    public sealed class Purse
+    {
+        public long Coins = 100;
+
+        public int SignOuts { get; set; }
+        public List<heart> Receipts { get; } = [new() { SeqNum = 0 }];
+        public IEnumerable<uint> Amounts => Receipts.Select(receipt => receipt.SeqNum);
+    }
+
+    public sealed class Bank(GameServer server) : Feature(server)
+    {
+        public const uint Unlucky = 13;
+
+        public int Ticks { get; private set; }
+
+        public static Account Customer(Store store)
+        {
+            if (store.Index("name").Find("customer") is not { } account)
+                store.Index("name").TryAdd("customer", account = store.CreateAccount());
+            return account;
+        }
+
+        protected override void Tick() => Ticks++;
+
+        protected override void OnSignedOut(Account account) => account.Get<Purse>().SignOuts++;
+
+        [Handles(Access.Gateway)]
+        private void LogIn(Session session, agent_login_req request)
+        {
+            Server.SignIn(session, Customer(Store));
+            Server.LogInRole(session);
+        }
+
+        [AtRoleLogin]
+        private static void PushVersion(Session session) => session.Send(new server_version());
+
+        [AtRoleLogin(AtRoleLoginAttribute.First)]
+        private static void PushRole(Session session) => session.Send(new login_role());
+
+        [Handles]
+        private void Spend(Session session, auth_req request)
+        {
+            session.Answer(request);
+            Charge(session.Account, request.SvrId);
+        }
+
+        [Endpoint("/spend")]
+        private object Spend(WebCall call) =>
+            new { ret = 0, left = Charge(Customer(Store), (uint)call.Number("coins")!) };
+
+        [Endpoint("/echo/*")]
+        private static IResult Echo(WebCall call) => Results.Text(call.Rest);
+
+        private long Charge(Account account, uint coins)
+        {
+            var purse = account.Get<Purse>();
+            purse.Coins -= coins;
+            purse.Receipts.Add(new heart { SeqNum = coins });
+            Store.Index("spent").TryAdd($"{coins}", account);
+            Require(purse.Coins >= 0, TooPoor);
+            return coins == Unlucky ? throw new InvalidOperationException() : purse.Coins;
+        }
+    }
+}
