@@ -15,8 +15,8 @@ public static partial class Util
     /// <summary>The whole gold that covers the silver missing for a price; 0 or less when none is missing.</summary>
     public static int SilverToGoldPrice(int AllNeed)
     {
-        var (gold, rest) = Math.DivRem(AllNeed - PlayerDataManager.sInstance.CurrentPlayerData.SliverNum, SilverPerGold);
-        return (int)gold + (rest > 0 ? 1 : 0);
+        var (gold, rest) = Math.DivRem(AllNeed - PlayerDataManager.sInstance.CurrentPlayerData!.SliverNum, SilverPerGold);
+        return gold + (rest > 0 ? 1 : 0);
     }
 
     public static int GetLocalCountryId() => GetCountryId(ICustomSdk.LocalCountry!);

@@ -46,12 +46,8 @@ public static partial class Util
     {
         foreach (var text in root.GetComponentsInChildren<Text>(includeInactive: true))
         {
-            if (text.GetComponent<FontTypeController>() is { HasAppliedSetting: false } controller)
-            {
-                // It must not start, and set the size back, before the frame ends.
-                controller.Enabled = false;
-                Destroy(controller);
-            }
+            // A controller that is still there has not applied its setting, and would set the size back.
+            EngineObject.DestroyImmediate(text.GetComponent<FontTypeController>());
             text.FontSize = (int)MathF.Round(text.FontSize * scale);
             text.Transform.LocalScale /= scale;
         }

@@ -63,7 +63,7 @@ public static partial class Util
     public static string TimeMSFormat(int second) => $"{second / 60:D2}:{second % 60:D2}";
 
     /// <summary>The server's local time at a UTC timestamp.</summary>
-    public static DateTime SecondsToDateTime(long sceonds) => PlayerDataManager.sInstance.GetLocalUTCDateTime((uint)sceonds);
+    public static DateTime SecondsToDateTime(long sceonds) => PlayerDataManager.GetLocalUTCDateTime((uint)sceonds);
 
     public static int DateTimeToYMD(DateTime dt) => dt.Year * 10000 + dt.Month * 100 + dt.Day;
 

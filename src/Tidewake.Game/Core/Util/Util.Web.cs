@@ -27,7 +27,7 @@ public static partial class Util
         baseUrl + "?" + string.Join('&', parameters.Select(pair => EscapeUrl(pair.Key) + "=" + Base64Url.EncodeToString(Encoding.UTF8.GetBytes(EscapeUrl(pair.Value)))));
 
     public static string GetSurveyUrlVariables() =>
-        "?user_id=" + EscapeUrl(PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId) + "&user_region=" + EscapeUrl(NetworkManager.sInstance?.CurrentServerInfo?.Name);
+        "?user_id=" + EscapeUrl(PlayerDataManager.sInstance.CurrentPlayerData?.EncryptedUserId) + "&user_region=" + EscapeUrl(NetworkManager.sInstance?.CurrentServerInfo?.Name);
 
     /// <summary>Escapes a text for a query as the web services expect: "+" for a space, and lower-case hexadecimal.</summary>
     public static string EscapeUrl(string? text) =>

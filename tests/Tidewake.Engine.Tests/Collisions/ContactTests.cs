@@ -1,0 +1,125 @@
+namespace Tidewake.Engine.Tests;
+
+public class ContactTests : EngineTest
+{
+    [Theory, MemberData(nameof(QueryTests.Kinds), MemberType = typeof(QueryTests))]
+    public void Fast_shell_meets_what_it_passed_in_one_step_nearest_first(string kind)
+    {
+        Obstacles.Make("box", new(0, 0, 60)).Name = "far";
+        Obstacles.Make(kind, new(0, 0, 30)).Name = "near";
+        Obstacles.Make("box", new(0, 0, 45), layer: 5);
+        Physics.SetLayersCollide(0, 5, false);
+        var (shell, heard) = Shell();
+        Step();
+        shell.Transform.Position = new(0, 0, 100);
+        Step();
+        Assert.Equal(["enter near", "enter far"], heard.Events);
+        Assert.Equal(58, shell.EntryPosition.Z, 0.01f);
+        Step();
+        Assert.Equal(["exit far", "exit near"], heard.Events[2..].Order());
+    }
+
+    [Fact]
+    public void Pooled_shell_is_not_swept_from_where_it_last_was_and_enters_anew()
+    {
+        Obstacles.Make("box", new(0, 0, 30)).SceneObject.AddComponent<PhysicsBody>();
+        var (shell, heard) = Shell();
+        foreach (var z in new[] { 0, 60, 30, 30 })
+        {
+            shell.SceneObject.SetActive(false);
+            shell.SceneObject.SetActive(true);
+            shell.Transform.Position = new(0, 0, z);
+            Step(2);
+        }
+        Assert.Equal(["enter box", "stay box", "exit box", "enter box", "stay box"], heard.Events);
+    }
+
+    [Theory]
+    [InlineData(false, -0.75f, 1.25f), InlineData(true, -1, 1)]
+    public void Bodies_push_apart_by_mass_and_report_the_contact(bool isOtherKinematic, float lightX, float heavyX)
+    {
+        var light = Obstacles.Make("box", Vector3.Zero).SceneObject.AddComponent<PhysicsBody>();
+        var heavy = Obstacles.Make("box", new(1, 0.5f, 0.2f)).SceneObject.AddComponent<PhysicsBody>();
+        (heavy.Mass, heavy.IsKinematic) = (3, isOtherKinematic);
+        var heard = light.SceneObject.AddComponent<Recorder>();
+        Step(3);
+        Assert.True(Vector3.Distance(new(lightX, 0, 0), light.Position) < 0.02f, $"{light.Position}");
+        Assert.Equal(heavyX, heavy.Position.X, 0.02f);
+        Assert.Equal(lightX + 1, heard.Contact.Point.X, 0.02f);
+        Assert.Equal(-1, heard.Contact.Normal.X, 0.001f);
+
+        light.Position = new(-9, 0, 0);
+        Assert.Equal(lightX, light.Transform.Position.X, 0.02f);
+        Step();
+        Assert.Equal(["touch box", "press box", "press box", "part box"], heard.Events);
+    }
+
+    [Theory]
+    [InlineData("box"), InlineData("capsule"), InlineData("hull")]
+    public void Ship_driven_at_an_island_slides_round_its_shore(string kind)
+    {
+        new SceneObject("island").AddComponent<MeshCollider>().Mesh = Obstacles.Cone(radius: 40, bottom: -20, top: 20, sides: 64);
+        var ship = new SceneObject("ship").AddComponent<PhysicsBody>();
+        var heard = ship.SceneObject.AddComponent<Recorder>();
+        Obstacles.Make(kind, Vector3.Zero).Transform.SetParent(ship.Transform);
+        ship.Position = new(8, 0, -30);
+        for (var i = 0; i < 1000; i++)
+        {
+            Step();
+            Assert.True(ship.Position.Length() > 21, $"aground at {ship.Position}");
+            ship.Transform.Position += Vector3.Forward * 0.1f;
+        }
+        Assert.True(ship.Position is { Y: 0, Z: > 30, X: > 21 and < 25 }, $"{ship.Position}");
+        Assert.Equal(["touch island", "part island"], heard.Events.Where(name => name != "press island"));
+    }
+
+    [Fact]
+    public void Force_moves_a_body_until_a_wall_stops_it_without_garbage()
+    {
+        Obstacles.Make("box", new(5, 0, 0)).Transform.LocalScale = new(2, 10, 2000);
+        Obstacles.Make("mesh", Vector3.Zero).IsTrigger = true;
+        var body = Obstacles.Make("sphere", Vector3.Zero).SceneObject.AddComponent<PhysicsBody>();
+        body.AddForce(new(500, 0, 0));
+        RunFor(1);
+        Assert.Equal(3, body.Position.X, 0.02f);
+        Assert.Equal(0, body.Velocity.X, 0.001f);
+
+        var before = 0L;
+        for (var i = 0; i < 10; i++)
+        {
+            before = i == 1 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            FrameLoop.Step(FrameSeconds);
+            Physics.Raycast(new(-9, 0, 0), Vector3.Right);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static (Collider, Recorder) Shell()
+    {
+        var shell = Obstacles.Make("sphere", Vector3.Zero);
+        shell.IsTrigger = true;
+        return (shell, shell.SceneObject.AddComponent<Recorder>());
+    }
+
+    private sealed class Recorder : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionStay, ICollisionExit
+    {
+        public List<string> Events { get; } = [];
+        public ContactPoint Contact { get; private set; }
+
+        public void OnTriggerEnter(Collider other) => Events.Add("enter " + other.Name);
+
+        public void OnTriggerStay(Collider other) => Events.Add("stay " + other.Name);
+
+        public void OnTriggerExit(Collider other) => Events.Add("exit " + other.Name);
+
+        public void OnCollisionEnter(Collision collision) => Events.Add("touch " + collision.SceneObject.Name);
+
+        public void OnCollisionStay(Collision collision)
+        {
+            Contact = collision.Contact;
+            Events.Add("press " + collision.SceneObject.Name);
+        }
+
+        public void OnCollisionExit(Collision collision) => Events.Add("part " + collision.SceneObject.Name);
+    }
+}
