@@ -4,4 +4,6 @@ public partial class PlayerData
 {
     public uint UserId;
     public int Level;
+    public string EncryptedUserId => "";
+    public int SliverNum => 0;
 }

@@ -4,4 +4,6 @@ public partial class PlayerDataManager
 {
     public PlayerData? CurrentPlayerData => null;
     public bool IsPlayerRecover { get; set; }
+
+    public static DateTime GetLocalUTCDateTime(uint sec) => Clock.Now;
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Account;
 
-public partial class ResourcePackage : RuntimeDataManager;
+public partial class ResourcePackage : RuntimeDataManager
+{
+    public ResourceData[] GetDataWithItemId(int itemId) => [];
+}

@@ -10,4 +10,12 @@ public partial class UIManager : MonoSingleton<UIManager>
         Action? jumpedCallback = null,
         SceneObject? fromPopView = null
     ) { }
+
+    public void OpenPage(
+        UIPAGE_TYPE pageType,
+        Action<UIPage?>? callback = null,
+        bool forceOpen = false,
+        Action<UIPage?>? endLoadCallback = null,
+        bool checkCanOpenPage = true
+    ) { }
 }

@@ -7,10 +7,16 @@ public class BehaviourTreeTests : EngineTest
     [Fact]
     public void Composites_take_their_children_in_turn()
     {
-        var tree = Plant(() => new SelectorTask(
-            new SequenceTask(new Probe("a", TaskStatus.Success), new Probe("b", TaskStatus.Failure), new Probe("never", TaskStatus.Success)),
-            new ParallelTask(new Probe("c", TaskStatus.Success), new Probe("d", TaskStatus.Running))
-        ));
+        var tree = Plant(() =>
+            new SelectorTask(
+                new SequenceTask(
+                    new Probe("a", TaskStatus.Success),
+                    new Probe("b", TaskStatus.Failure),
+                    new Probe("never", TaskStatus.Success)
+                ),
+                new ParallelTask(new Probe("c", TaskStatus.Success), new Probe("d", TaskStatus.Running))
+            )
+        );
         Step(2);
         tree.Enabled = false;
         Assert.Equal("+a a -a +b b -b +c c -c +d d d -d", string.Join(' ', mCalls));
@@ -19,7 +25,9 @@ public class BehaviourTreeTests : EngineTest
     [Fact]
     public void Task_that_disables_its_tree_ends_once_and_starts_again_with_it()
     {
-        var tree = Plant(() => new ParallelTask(new Probe("a", TaskStatus.Running, disables: true), new Probe("never", TaskStatus.Running)));
+        var tree = Plant(() =>
+            new ParallelTask(new Probe("a", TaskStatus.Running, disables: true), new Probe("never", TaskStatus.Running))
+        );
         Step(2);
         tree.Enabled = true;
         Step(2);

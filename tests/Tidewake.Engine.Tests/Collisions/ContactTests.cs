@@ -58,7 +58,12 @@ public class ContactTests : EngineTest
     [InlineData("box"), InlineData("capsule"), InlineData("hull")]
     public void Ship_driven_at_an_island_slides_round_its_shore(string kind)
     {
-        new SceneObject("island").AddComponent<MeshCollider>().Mesh = Obstacles.Cone(radius: 40, bottom: -20, top: 20, sides: 64);
+        new SceneObject("island").AddComponent<MeshCollider>().Mesh = Obstacles.Cone(
+            radius: 40,
+            bottom: -20,
+            top: 20,
+            sides: 64
+        );
         var ship = new SceneObject("ship").AddComponent<PhysicsBody>();
         var heard = ship.SceneObject.AddComponent<Recorder>();
         Obstacles.Make(kind, Vector3.Zero).Transform.SetParent(ship.Transform);
@@ -101,7 +106,14 @@ public class ContactTests : EngineTest
         return (shell, shell.SceneObject.AddComponent<Recorder>());
     }
 
-    private sealed class Recorder : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionStay, ICollisionExit
+    private sealed class Recorder
+        : Component,
+            ITriggerEnter,
+            ITriggerStay,
+            ITriggerExit,
+            ICollisionEnter,
+            ICollisionStay,
+            ICollisionExit
     {
         public List<string> Events { get; } = [];
         public ContactPoint Contact { get; private set; }

@@ -13,7 +13,11 @@ internal static class Obstacles
             "box" => new BoxCollider(),
             "sphere" => new SphereCollider(),
             "capsule" => new CapsuleCollider(),
-            _ => new MeshCollider { Mesh = Cone(radius: 1, bottom: -0.5f, top: 0.5f, sides: 16), IsConvex = kind == "hull" },
+            _ => new MeshCollider
+            {
+                Mesh = Cone(radius: 1, bottom: -0.5f, top: 0.5f, sides: 16),
+                IsConvex = kind == "hull",
+            },
         };
         return holder.AddComponent(collider);
     }
@@ -21,7 +25,13 @@ internal static class Obstacles
     public static Mesh Cone(float radius, float bottom, float top, int sides) =>
         new()
         {
-            Positions = [.. Enumerable.Range(0, sides).Select(i => Quaternion.Euler(0, i * 360f / sides, 0) * new Vector3(0, bottom, radius)), new(0, top, 0)],
+            Positions =
+            [
+                .. Enumerable
+                    .Range(0, sides)
+                    .Select(i => Quaternion.Euler(0, i * 360f / sides, 0) * new Vector3(0, bottom, radius)),
+                new(0, top, 0),
+            ],
             Indices = [.. Enumerable.Range(0, sides).SelectMany(i => new[] { i, (i + 1) % sides, sides })],
         };
 }

@@ -42,10 +42,13 @@ public class QueryTests : EngineTest
             var depth = Vector3.Abs(box.Transform.InverseTransformPoint(hit.Point)) - box.Size / 2;
             Assert.Equal(0, MathF.Max(depth.X, MathF.Max(depth.Y, depth.Z)), 0.005f);
             Assert.True(box.Contains(aim));
-            Assert.False(box.Contains(box.Transform.TransformPoint(Spread(0.5f) * box.Size with { Y = 0 } + Vector3.Up * 0.51f)));
+            Assert.False(
+                box.Contains(box.Transform.TransformPoint(Spread(0.5f) * box.Size with { Y = 0 } + Vector3.Up * 0.51f))
+            );
         }
 
-        Vector3 Spread(float reach) => (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * reach;
+        Vector3 Spread(float reach) =>
+            (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * reach;
     }
 
     [Fact]
@@ -65,7 +68,8 @@ public class QueryTests : EngineTest
         ((SphereCollider)near).Center = Vector3.Up;
         Assert.Empty(Hits(Physics.AllLayers));
 
-        static IEnumerable<Collider> Hits(int mask) => Physics.RaycastAll(sAhead, 100, mask).Select(hit => hit.Collider);
+        static IEnumerable<Collider> Hits(int mask) =>
+            Physics.RaycastAll(sAhead, 100, mask).Select(hit => hit.Collider);
     }
 
     [Fact]

@@ -15,7 +15,10 @@ public class ClipTests : EngineTest
     [Theory]
     [InlineData(-1, 0), InlineData(1, 1.5f), InlineData(2.5f, 2), InlineData(9, 7)]
     public void Curve_follows_its_tangents_steps_and_holds_its_ends(float time, float expected) =>
-        Assert.Equal(expected, new Curve(new(0, 0, 0, 2), new(2, 2, 0, float.PositiveInfinity), new(3, 7)).Evaluate(time));
+        Assert.Equal(
+            expected,
+            new Curve(new(0, 0, 0, 2), new(2, 2, 0, float.PositiveInfinity), new(3, 7)).Evaluate(time)
+        );
 
     [Fact]
     public void Player_runs_a_clip_forwards_and_backwards_and_samples_it()
@@ -75,5 +78,7 @@ public class ClipTests : EngineTest
     }
 
     private AnimationClip Slide(string name, float distance, WrapMode wrap = WrapMode.Once) =>
-        new AnimationClip(name, 1, wrap).Move("Arm", time => new(time * distance, 0, 0)).Event<Transform>(1, _ => mEvents++);
+        new AnimationClip(name, 1, wrap)
+            .Move("Arm", time => new(time * distance, 0, 0))
+            .Event<Transform>(1, _ => mEvents++);
 }

@@ -12,7 +12,10 @@ public class TweenTests : EngineTest
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var i = 0; i < 1000; i++)
-                Assert.True(MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f, $"{ease} at {i}");
+                Assert.True(
+                    MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f,
+                    $"{ease} at {i}"
+                );
         }
         Assert.Equal(0.75f, Ease.OutQuad.Evaluate(0.5f));
         Assert.Equal(0.125f, Ease.InCubic.Evaluate(0.5f));
@@ -71,7 +74,8 @@ public class TweenTests : EngineTest
     public void Sequence_chains_joins_and_repeats()
     {
         var marks = new List<float>();
-        Tween.Sequence()
+        Tween
+            .Sequence()
             .Then(mNode.TweenPositionX(2, 0.5f))
             .With(mNode.TweenPositionY(1, 0.2f))
             .Then(() => marks.Add(mNode.Position.X + mNode.Position.Y))
@@ -88,7 +92,11 @@ public class TweenTests : EngineTest
     [InlineData(PathShape.Linear), InlineData(PathShape.CatmullRom)]
     public void Path_keeps_its_speed_and_ends_facing_along_its_last_leg(PathShape shape)
     {
-        mNode.TweenPath([new(0, 0, 2), new(20, 0, 2)], 5, shape, resolution: 100).LookAhead(0.01f).BySpeed().WithEase(Ease.Linear);
+        mNode
+            .TweenPath([new(0, 0, 2), new(20, 0, 2)], 5, shape, resolution: 100)
+            .LookAhead(0.01f)
+            .BySpeed()
+            .WithEase(Ease.Linear);
         RunFor(1);
         var before = mNode.Position;
         Step();

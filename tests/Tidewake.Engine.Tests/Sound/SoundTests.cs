@@ -53,7 +53,11 @@ public class SoundTests : EngineTest
     [Fact]
     public void Playlist_player_replaces_its_clip_and_follows_the_music_volume()
     {
-        new SceneObject("harbour").AddComponent<PlaylistPlayer>().Clips = [Steady(0.8f, "first"), Steady(0.4f, "second")];
+        new SceneObject("harbour").AddComponent<PlaylistPlayer>().Clips =
+        [
+            Steady(0.8f, "first"),
+            Steady(0.4f, "second"),
+        ];
         var player = PlaylistPlayer.Find("harbour")!;
         Sounds.Music.Volume = 0.5f;
         Assert.True(player.Play("first") && player.Play("second") && !player.Play("third"));
@@ -61,7 +65,8 @@ public class SoundTests : EngineTest
         Assert.Equal(0.2f, Hear().X, 0.001f);
     }
 
-    private static AudioClip Steady(float level, string name = "steady") => new(name, [level, level, level, level], sampleRate: 100);
+    private static AudioClip Steady(float level, string name = "steady") =>
+        new(name, [level, level, level, level], sampleRate: 100);
 
     private Vector2 Hear()
     {

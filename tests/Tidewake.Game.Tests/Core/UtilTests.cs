@@ -2,18 +2,29 @@ namespace Tidewake.Game.Tests;
 
 public class UtilTests : DataTest
 {
-    public UtilTests() => Start("en");
+    public UtilTests() => Loaded(LocalizationManager.sInstance);
 
     [Theory]
-    [InlineData(1234567f, "1 234 567"), InlineData(-1234.5f, "-1 234.5"), InlineData(-0.5f, "-0.5"), InlineData(0.1f, "0.1")]
+    [
+        InlineData(1234567f, "1 234 567"),
+        InlineData(-1234.5f, "-1 234.5"),
+        InlineData(-0.5f, "-0.5"),
+        InlineData(0.1f, "0.1")
+    ]
     public void Numbers_are_grouped_and_keep_their_sign(float number, string expected) =>
         Assert.Equal(expected, Util.ToThousand(number).Replace(LocalizationManager.sInstance.CurrentNumSeparator, " "));
 
     [Fact]
     public void Short_number_texts()
     {
-        Assert.Equal(["500", "x" + Util.ToThousand(12000), "abc"], new[] { "+500", "x12000", "abc" }.Select(Util.HandleForMoneyText));
-        Assert.Equal(["-5B", "1023B", "1KB", "1.2KB", "1MB"], new long[] { -5, 1023, 1024, 1280, 1 << 20 }.Select(size => Util.GetByteSizeString(size)));
+        Assert.Equal(
+            ["500", "x" + Util.ToThousand(12000), "abc"],
+            new[] { "+500", "x12000", "abc" }.Select(Util.HandleForMoneyText)
+        );
+        Assert.Equal(
+            ["-5B", "1023B", "1KB", "1.2KB", "1MB"],
+            new long[] { -5, 1023, 1024, 1280, 1 << 20 }.Select(size => Util.GetByteSizeString(size))
+        );
         Assert.Equal(["+5%", "-20%", "+0%"], new[] { 0.05f, -0.2f, 0 }.Select(Util.GetPercentStrWithSymbol));
         Assert.Equal(["", "IV", "MCMXCIV"], new[] { 0, 4, 1994 }.Select(Util.ToRoman));
     }
@@ -37,7 +48,10 @@ public class UtilTests : DataTest
     {
         var half = new Color(0.5f, 0.5f, 0.5f, 0.5f);
         Assert.Equal("<color=#7f7f7f7f>a</color>", Util.WrapColor("a", half));
-        Assert.Equal("<color=#80808080>a</color><color=red>", Util.ReplaceColor("<color=#123>a</color><color=red>", half));
+        Assert.Equal(
+            "<color=#80808080>a</color><color=red>",
+            Util.ReplaceColor("<color=#123>a</color><color=red>", half)
+        );
         Assert.Equal("{0} <color=#ffffff><quad class=\"gold\"></color>", Util.WrapMoneyType("{0}", MONEY_TYPE.Gold));
         Assert.Equal("<quad class=\"jiangbei\"><color=#ffffffff>+3</color>", Util.SetGoldShipBuff(8, 3, Color.White));
         Assert.Null(Util.SetGoldShipBuff(5, 3, 20));
@@ -45,9 +59,17 @@ public class UtilTests : DataTest
 
     [Theory]
     [InlineData("<b>Gull</b>", 200, @"^<b>Gull</b>$")]
-    [InlineData("<b><color=#fff>Wandering Albatross of the South</color></b>", 200, @"^<b><color=#fff>Wander[\w ]*\.\.\.</color></b>$")]
+    [InlineData(
+        "<b><color=#fff>Wandering Albatross of the South</color></b>",
+        200,
+        @"^<b><color=#fff>Wander[\w ]*\.\.\.</color></b>$"
+    )]
     [InlineData("<color=#fff>[A]</color> Wandering Albatross of the South", 200, @"</color> Wan[\w ]*\.\.\.$")]
-    [InlineData("<quad class=\"gold\">Wandering Albatross of the South", 200, "^<quad class=\"gold\">Wan[\\w ]*\\.\\.\\.$")]
+    [InlineData(
+        "<quad class=\"gold\">Wandering Albatross of the South",
+        200,
+        "^<quad class=\"gold\">Wan[\\w ]*\\.\\.\\.$"
+    )]
     [InlineData("Wandering", 25, @"^\.\.\.$")]
     public void Long_text_is_cut_to_its_box_with_its_tags_closed(string text, float width, string pattern)
     {
@@ -60,17 +82,28 @@ public class UtilTests : DataTest
     public void Strings_convert()
     {
         Assert.Equal("LeagueA1", Util.ToNewEnumStringType("LEAGUE_A1"));
-        Assert.Equal(["SHIP_DEAL", "A_B_C", "sHIP_DEAL"], new[] { "ShipDeal", "ABC", "shipDeal" }.Select(Util.ToOldEnumString));
+        Assert.Equal(
+            ["SHIP_DEAL", "A_B_C", "sHIP_DEAL"],
+            new[] { "ShipDeal", "ABC", "shipDeal" }.Select(Util.ToOldEnumString)
+        );
         Assert.Equal([1, 0, 3], Util.ReturnIntArray("1,,x,3"));
         Assert.Equal([0, 1], Util.RepeateIndexOf("aaa", "aa"));
         Assert.Equal("ab", Util.GetUTF8stringWithoutBOM("\uFEFFa\uFEFFb"u8.ToArray()));
         Assert.Equal((5_570_643, "US"), (Util.GetCountryId("USA"), Util.GetCountryCode(5_570_643)));
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Util.md5("abc"));
-        Assert.Equal("u?a+%c3%a9%26=fn5-Kw&b=", Util.GenerateBase64EncodedUrl("u", new() { ["a é&"] = "~~~ ", ["b"] = "" }));
+        Assert.Equal(
+            "u?a+%c3%a9%26=fn5-Kw&b=",
+            Util.GenerateBase64EncodedUrl("u", new() { ["a é&"] = "~~~ ", ["b"] = "" })
+        );
     }
 
     [Theory]
-    [InlineData(355, 350, 10, 355), InlineData(20, 350, 10, 10), InlineData(340, 350, 10, 350), InlineData(100, 90, 270, 100)]
+    [
+        InlineData(355, 350, 10, 355),
+        InlineData(20, 350, 10, 10),
+        InlineData(340, 350, 10, 350),
+        InlineData(100, 90, 270, 100)
+    ]
     public void Angles_clamp_across_the_seam(float angle, float min, float max, float expected) =>
         Assert.Equal(expected, Util.ClampAngle(angle, min, max));
 
@@ -87,7 +120,10 @@ public class UtilTests : DataTest
     public void Sequence_conditions_run_late_and_on_each_enumeration()
     {
         var asked = 0;
-        var numbers = new[] { 1, 2 }.PrependIf(source => source.Any(), 0).PrependIf(false, (Func<int>)null!).AppendIf(() => ++asked == 1, () => 3);
+        var numbers = new[] { 1, 2 }
+            .PrependIf(source => source.Any(), 0)
+            .PrependIf(false, (Func<int>)null!)
+            .AppendIf(() => ++asked == 1, () => 3);
         Assert.Equal((0, 0), (numbers.First(), asked));
         Assert.Equal([0, 1, 2, 3], numbers.ToList());
         Assert.Equal([0, 1, 2], numbers.ToList());

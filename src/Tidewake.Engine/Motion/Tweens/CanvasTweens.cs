@@ -19,10 +19,22 @@ public static class CanvasTweens
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration, rect);
 
     public static ValueTween<float> TweenAnchoredX(this RectTransform rect, float end, float duration) =>
-        Tween.To(() => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, end, duration, rect);
+        Tween.To(
+            () => rect.AnchoredPosition.X,
+            value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value },
+            end,
+            duration,
+            rect
+        );
 
     public static ValueTween<float> TweenAnchoredY(this RectTransform rect, float end, float duration) =>
-        Tween.To(() => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, end, duration, rect);
+        Tween.To(
+            () => rect.AnchoredPosition.Y,
+            value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value },
+            end,
+            duration,
+            rect
+        );
 
     public static ValueTween<Vector2> TweenSizeDelta(this RectTransform rect, Vector2 end, float duration) =>
         Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, duration, rect);
@@ -35,7 +47,13 @@ public static class CanvasTweens
         void Show(float revealed)
         {
             var count = Math.Clamp((int)revealed, 0, end.Length);
-            text.Value = end[..count] + (string.IsNullOrEmpty(scramble) ? "" : new string(Random.Shared.GetItems(scramble.AsSpan(), end.Length - count)));
+            text.Value =
+                end[..count]
+                + (
+                    string.IsNullOrEmpty(scramble)
+                        ? ""
+                        : new string(Random.Shared.GetItems(scramble.AsSpan(), end.Length - count))
+                );
         }
     }
 }

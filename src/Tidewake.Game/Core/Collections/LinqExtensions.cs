@@ -18,7 +18,8 @@ public static class LinqExtensions
         }
     }
 
-    public static IEnumerable<T> ForEach<T>(this IEnumerable<T> source, Action<T> action) => source.ForEach((item, _) => action(item));
+    public static IEnumerable<T> ForEach<T>(this IEnumerable<T> source, Action<T> action) =>
+        source.ForEach((item, _) => action(item));
 
     public static IEnumerable<T> ForEach<T>(this IEnumerable<T> source, Action<T, int> action)
     {
@@ -34,45 +35,76 @@ public static class LinqExtensions
             yield return converter(item);
     }
 
-    public static IEnumerable<T> Prepend<T>(this IEnumerable<T> source, Func<T> prepend) => source.PrependIf(true, prepend);
+    public static IEnumerable<T> Prepend<T>(this IEnumerable<T> source, Func<T> prepend) =>
+        source.PrependIf(true, prepend);
 
-    public static IEnumerable<T> Prepend<T>(this IEnumerable<T> source, IEnumerable<T> prepend) => source.PrependIf(true, prepend);
+    public static IEnumerable<T> Prepend<T>(this IEnumerable<T> source, IEnumerable<T> prepend) =>
+        source.PrependIf(true, prepend);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, bool condition, Func<T> prepend) => Join(() => condition, Once(prepend), Always, source);
+    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, bool condition, Func<T> prepend) =>
+        Join(() => condition, Once(prepend), Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, bool condition, T prepend) => Join(() => condition, Enumerable.Repeat(prepend, 1), Always, source);
+    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, bool condition, T prepend) =>
+        Join(() => condition, Enumerable.Repeat(prepend, 1), Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, bool condition, IEnumerable<T> prepend) => Join(() => condition, prepend, Always, source);
+    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, bool condition, IEnumerable<T> prepend) =>
+        Join(() => condition, prepend, Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<bool> condition, Func<T> prepend) => Join(condition, Once(prepend), Always, source);
+    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<bool> condition, Func<T> prepend) =>
+        Join(condition, Once(prepend), Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<bool> condition, T prepend) => Join(condition, Enumerable.Repeat(prepend, 1), Always, source);
+    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<bool> condition, T prepend) =>
+        Join(condition, Enumerable.Repeat(prepend, 1), Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<bool> condition, IEnumerable<T> prepend) => Join(condition, prepend, Always, source);
+    public static IEnumerable<T> PrependIf<T>(
+        this IEnumerable<T> source,
+        Func<bool> condition,
+        IEnumerable<T> prepend
+    ) => Join(condition, prepend, Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<IEnumerable<T>, bool> condition, Func<T> prepend) => Join(() => condition(source), Once(prepend), Always, source);
+    public static IEnumerable<T> PrependIf<T>(
+        this IEnumerable<T> source,
+        Func<IEnumerable<T>, bool> condition,
+        Func<T> prepend
+    ) => Join(() => condition(source), Once(prepend), Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<IEnumerable<T>, bool> condition, T prepend) => Join(() => condition(source), Enumerable.Repeat(prepend, 1), Always, source);
+    public static IEnumerable<T> PrependIf<T>(
+        this IEnumerable<T> source,
+        Func<IEnumerable<T>, bool> condition,
+        T prepend
+    ) => Join(() => condition(source), Enumerable.Repeat(prepend, 1), Always, source);
 
-    public static IEnumerable<T> PrependIf<T>(this IEnumerable<T> source, Func<IEnumerable<T>, bool> condition, IEnumerable<T> prepend) => Join(() => condition(source), prepend, Always, source);
+    public static IEnumerable<T> PrependIf<T>(
+        this IEnumerable<T> source,
+        Func<IEnumerable<T>, bool> condition,
+        IEnumerable<T> prepend
+    ) => Join(() => condition(source), prepend, Always, source);
 
-    public static IEnumerable<T> AppendWith<T>(this IEnumerable<T> source, Func<T> append) => source.AppendIf(true, append);
+    public static IEnumerable<T> AppendWith<T>(this IEnumerable<T> source, Func<T> append) =>
+        source.AppendIf(true, append);
 
     public static IEnumerable<T> AppendWith<T>(this IEnumerable<T> source, T append) => source.AppendIf(true, append);
 
-    public static IEnumerable<T> AppendWith<T>(this IEnumerable<T> source, IEnumerable<T> append) => source.AppendIf(true, append);
+    public static IEnumerable<T> AppendWith<T>(this IEnumerable<T> source, IEnumerable<T> append) =>
+        source.AppendIf(true, append);
 
-    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, bool condition, Func<T> append) => Join(Always, source, () => condition, Once(append));
+    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, bool condition, Func<T> append) =>
+        Join(Always, source, () => condition, Once(append));
 
-    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, bool condition, T append) => Join(Always, source, () => condition, Enumerable.Repeat(append, 1));
+    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, bool condition, T append) =>
+        Join(Always, source, () => condition, Enumerable.Repeat(append, 1));
 
-    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, bool condition, IEnumerable<T> append) => Join(Always, source, () => condition, append);
+    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, bool condition, IEnumerable<T> append) =>
+        Join(Always, source, () => condition, append);
 
-    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, Func<bool> condition, Func<T> append) => Join(Always, source, condition, Once(append));
+    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, Func<bool> condition, Func<T> append) =>
+        Join(Always, source, condition, Once(append));
 
-    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, Func<bool> condition, T append) => Join(Always, source, condition, Enumerable.Repeat(append, 1));
+    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, Func<bool> condition, T append) =>
+        Join(Always, source, condition, Enumerable.Repeat(append, 1));
 
-    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, Func<bool> condition, IEnumerable<T> append) => Join(Always, source, condition, append);
+    public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, Func<bool> condition, IEnumerable<T> append) =>
+        Join(Always, source, condition, append);
 
     public static IEnumerable<T> FilterCast<T>(this IEnumerable source)
     {
@@ -83,7 +115,8 @@ public static class LinqExtensions
         }
     }
 
-    public static void AddRange<T>(this HashSet<T> hashSet, IEnumerable<T> range) => range.ForEach(item => hashSet.Add(item));
+    public static void AddRange<T>(this HashSet<T> hashSet, IEnumerable<T> range) =>
+        range.ForEach(item => hashSet.Add(item));
 
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IList<T>? list) => list is not { Count: > 0 };
 
@@ -120,7 +153,12 @@ public static class LinqExtensions
         yield return factory();
     }
 
-    private static IEnumerable<T> Join<T>(Func<bool> hasFirst, IEnumerable<T> first, Func<bool> hasSecond, IEnumerable<T> second)
+    private static IEnumerable<T> Join<T>(
+        Func<bool> hasFirst,
+        IEnumerable<T> first,
+        Func<bool> hasSecond,
+        IEnumerable<T> second
+    )
     {
         foreach (var item in hasFirst() ? first : [])
             yield return item;

@@ -3,7 +3,8 @@ namespace Tidewake.Game.Core;
 /// <summary>Copies of one effect, each taken back once its life has run out.</summary>
 public class ObjectPool(SceneObject prefab)
 {
-    private readonly SceneObject mPrefabClass = prefab != null ? prefab : throw new ArgumentNullException(nameof(prefab));
+    private readonly SceneObject mPrefabClass =
+        prefab != null ? prefab : throw new ArgumentNullException(nameof(prefab));
     private readonly Queue<SceneObject> mFreeList = [];
     private readonly List<SceneObject> mToDeleteList = [];
     private readonly Dictionary<SceneObject, InstanceTime> mAllocatedList = new(ReferenceEqualityComparer.Instance);

@@ -7,15 +7,20 @@ public static partial class Util
     public static string? GetExcelDataLocInfoString(string? locID, LOC_TYPE type = LOC_TYPE.l_common) =>
         LocalizationManager.sInstance.GetLocalizedString(locID, type);
 
-    public static int GetResourceCount(int Itemcode) => PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(Itemcode).Sum(stack => stack.Count);
+    public static int GetResourceCount(int Itemcode) =>
+        PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(Itemcode).Sum(stack => stack.Count);
 
     /// <summary>Whether any of the rewards is owned already; true when there are none.</summary>
-    public static bool IsRewardsOwned(GameItemBase[]? rewards) => rewards is not { Length: > 0 } || rewards.Any(reward => reward.IsOwned());
+    public static bool IsRewardsOwned(GameItemBase[]? rewards) =>
+        rewards is not { Length: > 0 } || rewards.Any(reward => reward.IsOwned());
 
     /// <summary>The whole gold that covers the silver missing for a price; 0 or less when none is missing.</summary>
     public static int SilverToGoldPrice(int AllNeed)
     {
-        var (gold, rest) = Math.DivRem(AllNeed - PlayerDataManager.sInstance.CurrentPlayerData!.SliverNum, SilverPerGold);
+        var (gold, rest) = Math.DivRem(
+            AllNeed - PlayerDataManager.sInstance.CurrentPlayerData!.SliverNum,
+            SilverPerGold
+        );
         return gold + (rest > 0 ? 1 : 0);
     }
 

@@ -18,7 +18,8 @@ public static partial class Util
 
     public static float RelativeDirIgnoreYAxis(Vector3 src, Vector3 dest) => RelativeDir(src.XZ, dest.XZ);
 
-    public static bool ApproximatelyEquals(Vector2 a, Vector2 b, float accuracy) => MathF.Abs(a.X - b.X) <= accuracy && MathF.Abs(a.Y - b.Y) <= accuracy;
+    public static bool ApproximatelyEquals(Vector2 a, Vector2 b, float accuracy) =>
+        MathF.Abs(a.X - b.X) <= accuracy && MathF.Abs(a.Y - b.Y) <= accuracy;
 
     /// <summary>True with a probability. Always takes one draw of the shared generator.</summary>
     public static bool Random(float rate)

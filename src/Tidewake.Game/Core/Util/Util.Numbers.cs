@@ -10,12 +10,25 @@ public static partial class Util
 
     private static readonly (int Value, string Letters)[] sRomanNumerals =
     [
-        (1000, "M"), (900, "CM"), (500, "D"), (400, "CD"), (100, "C"), (90, "XC"), (50, "L"), (40, "XL"), (10, "X"), (9, "IX"), (5, "V"), (4, "IV"), (1, "I"),
+        (1000, "M"),
+        (900, "CM"),
+        (500, "D"),
+        (400, "CD"),
+        (100, "C"),
+        (90, "XC"),
+        (50, "L"),
+        (40, "XL"),
+        (10, "X"),
+        (9, "IX"),
+        (5, "V"),
+        (4, "IV"),
+        (1, "I"),
     ];
 
     private static NumberFormatInfo? sNi;
 
-    private static NumberFormatInfo Grouping => sNi ??= new() { NumberGroupSeparator = LocalizationManager.sInstance.CurrentNumSeparator };
+    private static NumberFormatInfo Grouping =>
+        sNi ??= new() { NumberGroupSeparator = LocalizationManager.sInstance.CurrentNumSeparator };
 
     public static string ToThousand(int num) => ToThousand((long)num);
 

@@ -12,7 +12,10 @@ public static partial class Util
     }
 
     public static SceneObject? PickObject(Vector2 screenPos, Camera? camera, int layerMask) =>
-        camera != null && Physics.Raycast(camera.ScreenPointToRay(screenPos), out var hit, camera.FarClip - camera.NearClip, layerMask) ? hit.SceneObject : null;
+        camera != null
+        && Physics.Raycast(camera.ScreenPointToRay(screenPos), out var hit, camera.FarClip - camera.NearClip, layerMask)
+            ? hit.SceneObject
+            : null;
 
     public static void ResetTransform(Transform target, Transform? parent)
     {
@@ -66,7 +69,8 @@ public static partial class Util
     }
 
     /// <summary>A copy whose pixels can be read and changed.</summary>
-    public static Texture TextureToTexture2D(Texture texture) => new(texture.Width, texture.Height, [.. texture.Readable().Pixels]);
+    public static Texture TextureToTexture2D(Texture texture) =>
+        new(texture.Width, texture.Height, [.. texture.Readable().Pixels]);
 
     public static class WaitFor
     {

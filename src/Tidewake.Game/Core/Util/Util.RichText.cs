@@ -14,7 +14,8 @@ public static partial class Util
 
     public static string WrapColor(string? str, string color) => string.Format("<color={0}>{1}</color>", color, str);
 
-    public static string WrapColor(string? str, Color32 color) => WrapColor(str, $"#{color.R:x2}{color.G:x2}{color.B:x2}{color.A:x2}");
+    public static string WrapColor(string? str, Color32 color) =>
+        WrapColor(str, $"#{color.R:x2}{color.G:x2}{color.B:x2}{color.A:x2}");
 
     /// <summary>Cuts each channel down to a byte, where <see cref="ColorToHex"/> rounds it.</summary>
     public static string WrapColor(string? str, Color color)
@@ -27,12 +28,19 @@ public static partial class Util
     /// <summary>RRGGBBAA, without "#".</summary>
     public static string ColorToHex(Color color)
     {
-        return string.Format("{0:X2}{1:X2}{2:X2}{3:X2}", Round(color.R), Round(color.G), Round(color.B), Round(color.A));
+        return string.Format(
+            "{0:X2}{1:X2}{2:X2}{3:X2}",
+            Round(color.R),
+            Round(color.G),
+            Round(color.B),
+            Round(color.A)
+        );
 
         static int Round(float channel) => (int)MathF.Round(channel * 255);
     }
 
-    public static string ReplaceColor(string? str, Color color) => sColorTag.Replace(str ?? "", string.Format("<color=#{0}>", ColorToHex(color)));
+    public static string ReplaceColor(string? str, Color color) =>
+        sColorTag.Replace(str ?? "", string.Format("<color=#{0}>", ColorToHex(color)));
 
     /// <summary>A player's name behind the tag of their fleet, fitted to a text box if one is given.</summary>
     public static string GetTagName(string? fleetTag, string userName, Text? text = null)
@@ -42,11 +50,14 @@ public static partial class Util
         return text == null ? userName : ClampStringByTextBox(userName, text);
     }
 
-    public static string WrapHyperQuad(string? str, string quad, bool addSpaceChar = true) => str + (addSpaceChar ? " " : "") + IconTag(quad);
+    public static string WrapHyperQuad(string? str, string quad, bool addSpaceChar = true) =>
+        str + (addSpaceChar ? " " : "") + IconTag(quad);
 
-    public static string WrapHyperQuadBefore(string? str, string quad, bool addSpaceChar = true) => IconTag(quad) + (addSpaceChar ? " " : "") + str;
+    public static string WrapHyperQuadBefore(string? str, string quad, bool addSpaceChar = true) =>
+        IconTag(quad) + (addSpaceChar ? " " : "") + str;
 
-    public static string WrapMoneyType(string? str, MONEY_TYPE moneyType) => WrapHyperQuad(str, GetMoneyTypeStyle(moneyType));
+    public static string WrapMoneyType(string? str, MONEY_TYPE moneyType) =>
+        WrapHyperQuad(str, GetMoneyTypeStyle(moneyType));
 
     public static string GetMoneyTypeStyle(MONEY_TYPE moneyType) =>
         moneyType switch
@@ -91,12 +102,21 @@ public static partial class Util
     /// <summary>A premium ship's bonus line; null for a bonus without an icon.</summary>
     public static string? SetGoldShipBuff(int buffType, float addNum, int fontSize) =>
         GetShipBuffStyle(buffType) is { Length: > 0 } style
-            ? string.Format("<quad class=\"{0}\"><size={2}>{1}</size>", style, Fill("LOC_GOLD_SHIP_ADD", addNum.ToText()), fontSize)
+            ? string.Format(
+                "<quad class=\"{0}\"><size={2}>{1}</size>",
+                style,
+                Fill("LOC_GOLD_SHIP_ADD", addNum.ToText()),
+                fontSize
+            )
             : null;
 
     public static string? SetGoldShipBuff(int buffType, float addNum, Color c) =>
         GetShipBuffStyle(buffType) is { Length: > 0 } style
-            ? string.Format("<quad class=\"{0}\">{1}", style, WrapColor("+" + addNum.ToText() + (buffType == LeagueCupBuff ? "" : "%"), c))
+            ? string.Format(
+                "<quad class=\"{0}\">{1}",
+                style,
+                WrapColor("+" + addNum.ToText() + (buffType == LeagueCupBuff ? "" : "%"), c)
+            )
             : null;
 
     public static string GetLeagueCupText(long leagueScore, bool addColor = false)
@@ -128,7 +148,8 @@ public static partial class Util
             _ => Color.White,
         };
 
-    public static void PriceColor(int ownNum, int NeedNum, Text text) => text.Color = ownNum < NeedNum ? GlobalDefine.COLOR_UI_04 : Color.White;
+    public static void PriceColor(int ownNum, int NeedNum, Text text) =>
+        text.Color = ownNum < NeedNum ? GlobalDefine.COLOR_UI_04 : Color.White;
 
     // White keeps the icon from being tinted by a colour tag around it.
     private static string IconTag(string style) => string.Format("<color=#ffffff><quad class=\"{0}\"></color>", style);

@@ -9,7 +9,8 @@ public static partial class Util
     public static string GetUTF8stringWithoutBOM(byte[] bytes) => Encoding.UTF8.GetString(bytes).Replace("\uFEFF", "");
 
     /// <summary>Blanks both halves of every character outside the basic plane with the code 0.</summary>
-    public static string CheckSystemEmoji(string input) => string.Concat(input.Select(unit => char.IsSurrogate(unit) ? '\0' : unit));
+    public static string CheckSystemEmoji(string input) =>
+        string.Concat(input.Select(unit => char.IsSurrogate(unit) ? '\0' : unit));
 
     public static string CheckNotNull(string? value) => value ?? "";
 
@@ -65,5 +66,7 @@ public static partial class Util
 
     private static T[] ParseList<T>(string content)
         where T : struct, IParsable<T> =>
-        Array.ConvertAll(content.Split(',', StringSplitOptions.RemoveEmptyEntries), piece => T.TryParse(piece, null, out var value) ? value : default);
+        Array.ConvertAll(content.Split(',', StringSplitOptions.RemoveEmptyEntries), piece =>
+            T.TryParse(piece, null, out var value) ? value : default
+        );
 }

@@ -19,7 +19,7 @@ public static partial class Util
         var room = width - EllipsisWidth;
         var characters = textBox.Layout.Characters;
         var openTags = new Stack<HtmlToken.TokenType>();
-        for (var i = 0; room >= 0 && i < Math.Min(input.Length, characters.Count); i++)
+        for (var i = 0; room >= 0 && i < Math.Min(input.Length, characters.Length); i++)
         {
             if (TagAt(input, i) is { } tag)
                 TrackTag(tag, openTags);

@@ -4,7 +4,8 @@ namespace Tidewake.Game.Core;
 
 public static partial class Util
 {
-    public static string NumToDay(int num, bool isToThousand = false) => Fill("LOC_D", isToThousand ? ToThousand(num) : num);
+    public static string NumToDay(int num, bool isToThousand = false) =>
+        Fill("LOC_D", isToThousand ? ToThousand(num) : num);
 
     public static string NumToHour(int num) => Fill("LOC_H", num);
 
@@ -28,7 +29,8 @@ public static partial class Util
             return string.Format("{0:00}:{1:00}", WholeHours(span), span.Minutes);
         if (span.TotalMinutes < 1)
             return CommonText("LOC_TIME_LESS_MINUTE");
-        return DaysToMinutes(span) + (IsShowSceonds && span.Days < 1 && span.Seconds > 0 ? " " + NumToSecond(span.Seconds) : "");
+        return DaysToMinutes(span)
+            + (IsShowSceonds && span.Days < 1 && span.Seconds > 0 ? " " + NumToSecond(span.Seconds) : "");
     }
 
     public static string ConvertSecondsToHourString(int sec, bool IsOnlyNum = false)
@@ -45,14 +47,18 @@ public static partial class Util
     {
         var span = TimeSpan.FromSeconds(sec);
         if (OnlyDays || span.TotalDays > 1)
-            return Fill(OnlyDays ? "LOC_LIMIT_SHIP_ICON_DAY" : "LOC_LIMIT_SHIP_DAY", Maths.CeilToInt((float)span.TotalDays));
+            return Fill(
+                OnlyDays ? "LOC_LIMIT_SHIP_ICON_DAY" : "LOC_LIMIT_SHIP_DAY",
+                Maths.CeilToInt((float)span.TotalDays)
+            );
         if (span.TotalHours > 1)
             return Fill("LOC_LIMIT_SHIP_HOUR", Maths.CeilToInt((float)span.TotalHours));
         return CountDown ? TimeMSFormat(Math.Max(0, sec)) : CommonText("LOC_LIMIT_SHIP_IN_HOUR");
     }
 
     public static string ConvertTimeAgo(TimeSpan t) =>
-        LargestUnit(t, "LOC_DAY_AGO", "LOC_HOUR_AGO", "LOC_MIN_AGO") ?? (t.Seconds >= 0 ? Fill("LOC_SEC_AGO", t.Seconds) : "");
+        LargestUnit(t, "LOC_DAY_AGO", "LOC_HOUR_AGO", "LOC_MIN_AGO")
+        ?? (t.Seconds >= 0 ? Fill("LOC_SEC_AGO", t.Seconds) : "");
 
     public static string ConvertBigTime(TimeSpan t) =>
         LargestUnit(t, "LOC_D", "LOC_HOUR", "LOC_MINUTE") ?? CommonText("LOC_LIMIT_SHIP_IN_MIN");

@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Account;
+
+public partial class ResourceData : GameItemBase;

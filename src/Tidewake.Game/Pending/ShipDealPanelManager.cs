@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ShipDealPanelManager : UIPage
+{
+    public ShipInfo? CurrentShipInfo { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Data;
+
+public partial class ShipInfo;

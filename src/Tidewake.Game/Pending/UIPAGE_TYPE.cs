@@ -1,0 +1,6 @@
+namespace Tidewake.Game.UI;
+
+public enum UIPAGE_TYPE
+{
+    SHIPDEALPANEL = 7,
+}
