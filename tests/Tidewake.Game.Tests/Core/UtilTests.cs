@@ -78,6 +78,19 @@ public class UtilTests : DataTest
         Assert.Matches(pattern, Util.ClampHyperStringByTextBox(text, box));
     }
 
+    [Theory]
+    [InlineData(0, 30, 1), InlineData(13, 30, 0.5f), InlineData(29, 30, 0), InlineData(5, 6, 1)]
+    public void Grid_scrolls_to_the_row_of_an_item(int index, int count, float expected)
+    {
+        var view = RectTransform.Create("View");
+        var content = RectTransform.Create("Content", view);
+        (view.SizeDelta, content.SizeDelta) = (new(300, 400), new(300, 1000));
+        var scroll = view.SceneObject.AddComponent(new ScrollView { Viewport = view, Content = content });
+        var grid = content.SceneObject.AddComponent(new GridLayoutGroup { FixedColumns = 3, CellSize = new(100) });
+        Util.FocusOnSelectedItem(index, count, grid, view, scroll);
+        Assert.Equal(expected, scroll.VerticalNormalizedPosition, 0.001f);
+    }
+
     [Fact]
     public void Strings_convert()
     {

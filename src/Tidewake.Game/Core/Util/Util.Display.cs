@@ -13,6 +13,50 @@ public static partial class Util
                 new Vector2(width, height) * MathF.Max(1, MathF.Max(parent.Size.X / width, parent.Size.Y / height));
     }
 
+    /// <summary>Scrolls a grid with a fixed number of columns or rows so that an item is about in the middle of the view.</summary>
+    public static void FocusOnSelectedItem(
+        int index,
+        int totalCount,
+        GridLayoutGroup? grid,
+        RectTransform viewportRect,
+        ScrollView? scroll
+    )
+    {
+        if (
+            grid == null
+            || scroll == null
+            || index < 0
+            || index >= totalCount
+            || (grid.FixedColumns <= 0 && grid.FixedRows <= 0)
+        )
+            return;
+        var growsDown = grid.FixedColumns > 0;
+        var (perLine, view, pad, cell, gap) = growsDown
+            ? (
+                grid.FixedColumns,
+                viewportRect.Size.Y,
+                grid.Padding.Top + grid.Padding.Bottom,
+                grid.CellSize.Y,
+                grid.Spacing.Y
+            )
+            : (
+                grid.FixedRows,
+                viewportRect.Size.X,
+                grid.Padding.Left + grid.Padding.Right,
+                grid.CellSize.X,
+                grid.Spacing.X
+            );
+
+        var overflow = LengthUpTo(totalCount - 1) - view;
+        var share = overflow > 0 ? Maths.Clamp01((pad + LengthUpTo(index) - view / 2) / overflow) : 0;
+        if (growsDown)
+            scroll.VerticalNormalizedPosition = 1 - share;
+        else
+            scroll.HorizontalNormalizedPosition = share;
+
+        float LengthUpTo(int item) => pad + cell + (cell + gap) * (item / perLine);
+    }
+
     public static float NormalizeValueBasedOnDPI(float value) => value / ScreenDpi;
 
     public static bool IsNotchPhone() => NotchChecker.sIsNotchPhone;
