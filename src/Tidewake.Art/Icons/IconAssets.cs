@@ -3,22 +3,22 @@ using SkiaSharp;
 
 namespace Tidewake.Art.Icons;
 
-/// <summary>Serves emblems and glyphs as sprites. A builder of a narrower path goes before these.</summary>
+/// <summary>Serves emblems and glyphs as textures. A builder of a narrower path goes before these.</summary>
 public static class IconAssets
 {
     public static IconTable Table => field ??= IconTable.Load(Path.Combine(Application.ContentPath, "pictures"));
 
     [BuiltIn(Symbol.TextureFolder + "*")]
-    private static Sprite? Icon(string name) => Table.Find(name) is { } emblem ? ToSprite(emblem, name) : null;
+    private static Texture? Icon(string name) => Table.Find(name) is { } emblem ? ToTexture(emblem, name) : null;
 
     [BuiltIn("ServerIcon/*")]
-    private static Sprite? ServerIcon(string name) => Icon("ServerIcon/" + name);
+    private static Texture? ServerIcon(string name) => Icon("ServerIcon/" + name);
 
     [BuiltIn(Symbol.GlyphFolder + "*")]
-    private static Sprite? Outline(string name) =>
-        Glyphs.Find(name) is null ? null : ToSprite(new Emblem(Frame.Plain, SKColors.White, name, 0), name);
+    private static Texture? Outline(string name) =>
+        Glyphs.Find(name) is null ? null : ToTexture(new Emblem(Frame.Plain, SKColors.White, name, 0), name);
 
-    private static Sprite ToSprite(Emblem emblem, string name)
+    private static Texture ToTexture(Emblem emblem, string name)
     {
         using var easel = emblem.Paint();
         var (width, height) = (easel.Bitmap.Width, easel.Bitmap.Height);
@@ -35,7 +35,7 @@ public static class IconAssets
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
             texture.Pixels[y * width + x] = Straightened(painted[(height - 1 - y) * width + x], clear);
-        return new Sprite(texture, pixelsPerUnit: 2);
+        return texture;
     }
 
     private static Color32 Straightened(Color32 pixel, Color32 clear)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.UI;
 
 /// <summary>A picture for images and inline icons: a texture, or a part of one.</summary>
@@ -5,6 +7,8 @@ public sealed class Sprite : Asset
 {
     private const int LargestInAtlas = 320;
     private const int Halvings = 8;
+
+    private static readonly ConditionalWeakTable<Texture, Sprite> sWholes = [];
 
     private readonly AtlasPlace?[] mPlaces = new AtlasPlace?[Halvings];
     private (int Atlas, int Texture) mPlacesVersion;
@@ -34,6 +38,9 @@ public sealed class Sprite : Asset
             return new Rect(Rect.Min / whole, Rect.Size / whole);
         }
     }
+
+    /// <summary>The one sprite of a whole texture, which takes one place in the atlas however often it is shown.</summary>
+    public static Sprite Of(Texture texture) => sWholes.GetValue(texture, whole => new Sprite(whole));
 
     /// <summary>Where to draw it from: the shared atlas if it is small enough, halved as often as stays sharp.</summary>
     /// <param name="zoom">Screen pixels to one of its own.</param>

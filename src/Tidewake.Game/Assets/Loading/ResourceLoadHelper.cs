@@ -33,7 +33,7 @@ public static class ResourceLoadHelper
         {
             if (loaded is Texture texture && image != null)
             {
-                image.Sprite = new Sprite(texture);
+                image.Sprite = Sprite.Of(texture);
                 image.Color = Color.White;
             }
             ShowAgain(image, wasHidden);

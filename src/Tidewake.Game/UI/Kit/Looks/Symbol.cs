@@ -8,7 +8,7 @@ public readonly record struct Symbol(string? Path)
 
     public Sprite? Sprite =>
         Path is null ? null
-        : BuiltInAssets.Load(Path) is var asset && asset is Texture texture ? new Sprite(texture)
+        : BuiltInAssets.Load(Path) is var asset && asset is Texture texture ? Sprite.Of(texture)
         : asset as Sprite;
 
     public static implicit operator Symbol(Glyph glyph) => new(GlyphFolder + glyph);

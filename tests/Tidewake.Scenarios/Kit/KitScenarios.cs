@@ -1,0 +1,50 @@
+namespace Tidewake.Scenarios;
+
+public static class KitScenarios
+{
+    [Scenario]
+    public static void Kit(Player player)
+    {
+        LocalizationManager.sInstance.Initialize();
+        player.WaitUntil(() => LocalizationManager.sInstance.IsInitialized);
+        var gallery = Gallery.Open();
+
+        player.Type(nameof(Gallery.NameBox), "Commodore Ashgrove the Third");
+        Assert.Equal("Commodore Ashgrove t", gallery.NameBox.Value);
+        player.Click("By tier");
+        player.Picture("controls");
+        player.Click("By class");
+        Assert.Equal((2, false), (gallery.Sorting.List.SelectedIndex, gallery.Sorting.IsOpen));
+
+        player.Click("Displays");
+        player.Picture("displays");
+        player.Click("Torpedoes");
+        Assert.False(player.Sees("14.2 km"));
+
+        player.Click("Lists");
+        player.Step();
+        gallery.Ranking.ScrollTo(5000);
+        player.Click("Captain 5000");
+        Assert.Equal(4999, gallery.Ranking.SelectedIndex);
+        player.Hover(gallery.Tiles);
+        player.TurnWheel(-3);
+        player.Picture("lists");
+
+        player.Click("Emblems");
+        player.Picture("emblems");
+
+        player.Click("Dialog");
+        player.Type(
+            "Note",
+            "She served us well, from the first patrol off Korrow to the last convoy of the winter season."
+        );
+        player.Hold(Key.LeftShift);
+        player.Press(Key.Up);
+        player.Release(Key.LeftShift);
+        player.Picture("dialog");
+        player.Click("Keep her");
+
+        player.Click("Battle");
+        player.Picture("battle");
+    }
+}
