@@ -34,6 +34,10 @@ public class ClipTests : EngineTest
         RunFor(1);
         Assert.Equal((0, false, 2), (mArm.LocalPosition.X, player.IsPlaying, mEvents));
 
+        player.Play("Slide");
+        RunFor(0.1f);
+        Assert.Equal(1, mArm.LocalPosition.X, 0.01f);
+
         player.Sample("Slide", 0.25f);
         Assert.Equal(2.5f, mArm.LocalPosition.X);
     }

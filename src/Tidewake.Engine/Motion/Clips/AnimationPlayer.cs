@@ -14,6 +14,7 @@ public sealed class AnimationPlayer : Component, IAnimated
 
     private readonly Dictionary<AnimationClip, ClipState> mStates = new(ReferenceEqualityComparer.Instance);
     private readonly ClipFader mFader = new();
+    private ClipState? mReversed;
     private bool mIsAutoPlayDue;
 
     public bool IsPlaying => mFader.Current is not null || (mIsAutoPlayDue && PlayAutomatically && Clip is not null);
@@ -38,15 +39,15 @@ public sealed class AnimationPlayer : Component, IAnimated
     /// </summary>
     public bool Play(string? name = null) => CrossFade(name, 0);
 
-    /// <summary>Plays a clip from its end to its start.</summary>
+    /// <summary>Plays a clip from its end to its start, this once.</summary>
     public bool PlayReversed(string? name = null)
     {
-        if (Find(name) is not { } clip)
+        if (!Play(name))
             return false;
-        var state = StateOf(clip);
-        state.Speed = -MathF.Abs(state.Speed);
-        state.StartAt(clip.Length);
-        return Play(name);
+        mReversed = mFader.Current!;
+        mReversed.Speed = -MathF.Abs(mReversed.Speed);
+        mReversed.StartAt(mReversed.Length);
+        return true;
     }
 
     public bool CrossFade(string? name, float seconds)
@@ -54,6 +55,8 @@ public sealed class AnimationPlayer : Component, IAnimated
         if (Find(name) is not { } clip)
             return false;
         mIsAutoPlayDue = false;
+        mReversed?.Speed = MathF.Abs(mReversed.Speed);
+        mReversed = null;
         var (last, next) = (mFader.Current, StateOf(clip));
         if (last != next)
         {

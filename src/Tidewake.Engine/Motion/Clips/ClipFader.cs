@@ -20,7 +20,10 @@ internal sealed class ClipFader
     {
         mFaded += MathF.Abs(seconds);
         if (mFaded >= mFadeTime)
+        {
+            mPrevious?.StartAt(0);
             mPrevious = null;
+        }
         if (mPrevious is not null)
         {
             mPrevious.Time += seconds * mPrevious.Speed;
