@@ -1,0 +1,121 @@
+namespace Tidewake.Game.Tests;
+
+public class WidgetTests : EngineTest
+{
+    private const string Link = "<a name=\"a\" class=\"url_link\">";
+
+    private readonly SceneObject mObject;
+
+    public WidgetTests() =>
+        mObject = RectTransform
+            .Create("Widget", RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>().Transform)
+            .SceneObject;
+
+    [Theory]
+    [InlineData($"See {Link}rules</a> or {Link}news</a>", "^ +_+ +_+$")]
+    [InlineData("<a name=\"a\">plain</a>", "^$")]
+    [InlineData($"{Link}rules</a> and {Link}never closed", "^_+$")]
+    [InlineData("cut <a name=\"a\" class=\"url_link\"", "^$")]
+    [InlineData("<a name=\"a\" class=\"url_link\"</a>", "^$")]
+    public void Web_links_are_underlined_and_broken_anchors_are_not(string text, string pattern)
+    {
+        var label = mObject.AddComponent(new HyperText { Value = text });
+        mObject.AddComponent(new HyperLinkUnderLine { TargetText = label }).UpdateUnderLine();
+        Assert.Matches(pattern, label.Transform.Find("UnderLine")!.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
+    public void A_wrapped_link_after_markup_is_clicked_on_either_line_and_nowhere_else()
+    {
+        var label = mObject.AddComponent(new InlineText { LinkHexColor = "#4DB8E8" });
+        label.Value = "<color=#ffffff>Go</color> <link=\"port\" tag=\"7\">to the harbour</link>";
+        var clicks = new List<string>();
+        label.OnHrefClick.AddListener((address, tag) => clicks.Add(address + tag));
+        Step();
+        foreach (var point in new Vector2[] { new(600, 394), new(635, 394), new(620, 366) })
+            label.OnPointerClick(new PointerEvent { Position = point });
+        Assert.Equal(["port7", "port7"], clicks);
+    }
+
+    [Fact]
+    public void A_wide_window_has_no_notch()
+    {
+        Screen.Resize(2560, 1080);
+        mObject.AddComponent<NotchChecker>();
+        Step(3);
+        Assert.Null(mObject.GetComponent<NotchChecker>());
+        Assert.False(NotchChecker.sIsNotchPhone);
+    }
+
+    [Theory]
+    [
+        InlineData("ab", InputLengthController.InvalidType.TooShort),
+        InlineData("ab_1", InputLengthController.InvalidType.None)
+    ]
+    [
+        InlineData("ab c", InputLengthController.InvalidType.OnlyLatin),
+        InlineData("abcdefg", InputLengthController.InvalidType.TooLong)
+    ]
+    public void A_name_is_checked_as_it_is_typed(string name, InputLengthController.InvalidType expected)
+    {
+        var field = new InputField
+        {
+            Label = RectTransform.Create("Label", mObject.Transform).SceneObject.AddComponent<Text>(),
+            Caret = RectTransform.Create("Caret", mObject.Transform).SceneObject.AddComponent<Caret>(),
+        };
+        var checker = mObject.AddComponent(
+            new InputLengthController { InputTextField = mObject.AddComponent(field), MaxInputLength = 6 }
+        );
+        field.Value = name;
+        Step();
+        Assert.Equal(expected, checker.CurrentInvalidType);
+    }
+
+    [Theory]
+    [InlineData(0.5f, new bool[0]), InlineData(1.1f, new[] { true, false })]
+    public void Only_a_held_press_is_a_long_one(float seconds, bool[] expected)
+    {
+        var trigger = mObject.AddComponent<LongPressEventTrigger>();
+        var reports = new List<bool>();
+        trigger.onLongPress.AddListener(reports.Add);
+        trigger.OnPointerDown(new PointerEvent());
+        RunFor(seconds);
+        mObject.SetActive(false);
+        Assert.Equal(expected, reports);
+    }
+
+    [Fact]
+    public void A_tween_runs_in_real_time_reports_its_end_and_can_be_played_back()
+    {
+        var finishes = 0;
+        Time.Scale = 0;
+        var tween = TweenPos.Tween(
+            mObject,
+            1,
+            new Vector3(100, 0, 0),
+            method: TweenMain.Method.EaseOut,
+            onFinished: () => finishes++
+        );
+        RunFor(0.5f);
+        Assert.Equal(70, tween.value.X, 5f);
+        RunFor(0.6f);
+        Assert.Equal((100, 1, false), (tween.value.X, finishes, tween.Enabled));
+
+        tween.PlayReverse();
+        RunFor(1.1f);
+        Assert.Equal((0, 2), (tween.value.X, finishes));
+        Assert.False(TweenScale.Tween(mObject, 0, new Vector3(2)).Enabled);
+        Assert.Equal(new Vector3(2), mObject.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_pointer_tween_goes_back_to_rest_when_it_is_hidden_mid_press()
+    {
+        var press = mObject.AddComponent(new TweenBtnOffset { pressed = new Vector3(0, -5, 0) });
+        press.OnPointerDown(new PointerEvent());
+        RunFor(0.3f);
+        Assert.Equal(-5, mObject.Transform.LocalPosition.Y);
+        mObject.SetActive(false);
+        Assert.Equal(0, mObject.Transform.LocalPosition.Y);
+    }
+}
