@@ -19,15 +19,12 @@ public abstract class HostedTest : EngineTest
         builder.Logging.ClearProviders();
         builder.WebHost.UseUrls("http://127.0.0.1:0");
         mHost = builder.Build();
-        mHost.Use(
-            (HttpContext context, RequestDelegate next) =>
-            {
-                var request = context.Request;
-                Requests.Enqueue($"{request.Method} {Path.GetFileName(request.Path)} {request.Headers.Range}".Trim());
-                return Intercept?.Invoke(context) ?? next(context);
-            }
-        );
-        new ContentHost(Store).Map(mHost);
+        mHost.Run(context =>
+        {
+            var request = context.Request;
+            Requests.Enqueue($"{request.Method} {Path.GetFileName(request.Path)} {request.Headers.Range}".Trim());
+            return Intercept?.Invoke(context) ?? ContentHost.Answer(Store, request).ExecuteAsync(context);
+        });
         mHost.StartAsync().Wait();
     }
 

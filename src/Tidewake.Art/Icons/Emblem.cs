@@ -13,6 +13,7 @@ public sealed record Emblem(Frame Frame, SKColor Colour, string Glyph, int Numbe
         {
             Frame.Flag => new Easel(240, 160, 2),
             Frame.Scenery => new Easel(640, 360, 4),
+            Frame.Backdrop => new Easel(1920, 1080, 12),
             Frame.Portrait => new Easel(256, 256, 2.56f),
             Frame.Plain => new Easel(128, 128, 1.28f),
             _ => new Easel(192, 192, 1.92f),
@@ -22,7 +23,7 @@ public sealed record Emblem(Frame Frame, SKColor Colour, string Glyph, int Numbe
         Action<Easel, Emblem> paint = Frame switch
         {
             Frame.Flag => FlagPainter.Paint,
-            Frame.Scenery => SceneryPainter.Paint,
+            Frame.Scenery or Frame.Backdrop => SceneryPainter.Paint,
             Frame.Portrait => PortraitPainter.Paint,
             Frame.Camouflage => CamouflagePainter.Paint,
             _ => EmblemPainter.Paint,

@@ -26,4 +26,7 @@ public enum Frame
     Portrait,
     Camouflage,
     Scenery,
+
+    /// <summary>Scenery that fills the screen.</summary>
+    Backdrop,
 }

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.UI;
 
-public partial class UICommonMessageBox
+public partial class UICommonMessageBox : Component
 {
     public static UICommonMessageBox? ShowMessageBox(
         string message,

@@ -25,6 +25,16 @@ public class AssetLoadTests : EngineTest
     }
 
     [Fact]
+    public void A_template_may_be_the_first_to_load_something()
+    {
+        using (Dormancy.ForTemplate())
+            Assert.NotNull(AssetsManager.LoadLocalResource("Probe/Early"));
+        var task = new AssetLoadTask("Probe/Late");
+        Step(2);
+        Assert.NotNull(task.Resource);
+    }
+
+    [Fact]
     public void A_missing_asset_is_reported_and_every_caller_is_answered_once()
     {
         var missing = new List<string>();

@@ -23,6 +23,21 @@ public sealed class Dormancy : IDisposable
     /// <summary>What is made until this is disposed wakes together at that moment.</summary>
     public static Dormancy UntilBuilt() => new(wakesAtEnd: true);
 
+    /// <summary>Makes something that must run at once, such as a service that a builder is the first to need.</summary>
+    public static T Outside<T>(Func<T> make)
+    {
+        var open = sCurrent;
+        sCurrent = null;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            sCurrent = open;
+        }
+    }
+
     public void Dispose()
     {
         sCurrent = mOuter;

@@ -14,7 +14,9 @@ public partial class AssetBundleManager : Component
     private readonly Dictionary<string, AssetBundleObj> mLoadedAssetBundleObjs = [];
 
     public static AssetBundleManager sInstance =>
-        instance != null ? instance : new SceneObject("AssetBundleManager").AddComponent<AssetBundleManager>();
+        instance != null
+            ? instance
+            : Dormancy.Outside(() => new SceneObject("AssetBundleManager").AddComponent<AssetBundleManager>());
 
     public static string fullPathForAssetBundleFileName(string fileName)
     {

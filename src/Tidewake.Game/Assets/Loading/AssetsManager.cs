@@ -29,7 +29,9 @@ public partial class AssetsManager : Component
         };
 
     public static AssetsManager sInstance =>
-        sAssetsManager != null ? sAssetsManager : new SceneObject("AssetsManager").AddComponent<AssetsManager>();
+        sAssetsManager != null
+            ? sAssetsManager
+            : Dormancy.Outside(() => new SceneObject("AssetsManager").AddComponent<AssetsManager>());
 
     public static uint sCurrentVersion { get; private set; }
 
@@ -48,6 +50,12 @@ public partial class AssetsManager : Component
 
     public static T? LoadLocalResource<T>(string path)
         where T : EngineObject => LoadLocalResource(path) as T;
+
+    /// <summary>The asset that a release has put in the place of a built-in one, or null.</summary>
+    public static EngineObject? LoadReplacement(string path) =>
+        File.Exists(AssetBundleManager.fullPathForAssetBundleFileName(AssetBundleDefine.Normalise(path)))
+            ? LoadLocalResource(path)
+            : null;
 
     public static bool HasAssetBundle(string bundleKey) => sAssetBoundleFileList.TotalBundleList.ContainsKey(bundleKey);
 

@@ -8,7 +8,8 @@ public readonly record struct Symbol(string? Path)
 
     public Sprite? Sprite =>
         Path is null ? null
-        : BuiltInAssets.Load(Path) is var asset && asset is Texture texture ? Sprite.Of(texture)
+        : (AssetsManager.LoadReplacement(Path) ?? BuiltInAssets.Load(Path)) is var asset && asset is Texture texture
+            ? Sprite.Of(texture)
         : asset as Sprite;
 
     public static implicit operator Symbol(Glyph glyph) => new(GlyphFolder + glyph);

@@ -1,0 +1,22 @@
+namespace Tidewake.Game.Assets;
+
+public partial class UIDownloadingSplashScreen
+{
+    /// <summary>Above the login scene's backdrop. Whatever must show during the update lies higher.</summary>
+    public const int CanvasOrder = 10;
+
+    /// <summary>The seascapes that the start screens cycle through.</summary>
+    public static Texture[] Slides() =>
+        [.. Sprites("UpdateSlide/1", "UpdateSlide/2", "UpdateSlide/3").Select(sprite => sprite.Texture)];
+
+    private Node Layout()
+    {
+        SplashBackgroundList = Slides();
+        return Area(
+                Swatch(Theme.Ground).Fill().Bind(out BlackBgObject),
+                Cover().Fill().Tint(Color.White.WithAlpha(0)).Bind(out SplashImage)
+            )
+            .Fill()
+            .Overlay(CanvasOrder);
+    }
+}

@@ -1,0 +1,77 @@
+using Tidewake.Publisher;
+using Tidewake.Server;
+using Tidewake.Server.Content;
+
+namespace Tidewake.Scenarios;
+
+public static class UpdateScenarios
+{
+    [Scenario]
+    public static void New_design_data_is_fetched_behind_the_slide_show(Player player)
+    {
+        using var server = StartServer(player);
+        new ReleasePublisher(Application.DataPath).PublishDesignData();
+        Show<UIDownloadingSplashScreen>();
+        player.Wait(1.5f);
+        var isComplete = false;
+        var panel = ShowUpdate(server);
+        panel.OnComplete += () => isComplete = true;
+
+        player.WaitFor("Fetching the latest game data…");
+        panel.Updater.PauseDownload();
+        player.Picture("syncing");
+        panel.Updater.ContinueDownload();
+        player.WaitUntil(() => isComplete && UIDownloadingSplashScreen.sInstance == null);
+        Assert.True(File.Exists(Path.Combine(Application.DataPath, AssetsUpdater.DESIGN_DATA_PATH)));
+    }
+
+    [Scenario]
+    public static void Missing_expansion_file_is_downloaded_and_replaces_the_old_one(Player player)
+    {
+        using var server = StartServer(player);
+        NetworkManager.UseServicesAt(server.HttpUrl);
+        var published = Path.Combine(server.Feature<ContentHost>().Releases.Root, "res/obb/1", ICustomSdk.ObbFileName);
+        AtomicFile.Write(published, BundleFile.Write([("notes.txt", new byte[100])]));
+        AtomicFile.Write(Path.Combine(ICustomSdk.ObbDirPath, "main.0.obb"), []);
+
+        Show<DownloadObb>();
+        player.WaitUntil(() => ObbPathUtility.IsObbFileValid(ICustomSdk.ObbFilePath));
+        player.Picture("downloaded", settleSeconds: 0.3f);
+        player.WaitUntil(() => Scenes.IsLoading);
+        Assert.Equal(
+            Path.GetFileName(published),
+            Path.GetFileName(Assert.Single(Directory.GetFiles(ICustomSdk.ObbDirPath)))
+        );
+    }
+
+    private static GameServer StartServer(Player player)
+    {
+        LocalizationManager.sInstance.Initialize();
+        player.WaitUntil(() => LocalizationManager.sInstance.IsInitialized);
+        return new GameServer(
+            new ServerOptions(Application.DataPath, Design.Load(), Clock.Provider) { LogError = Log.Error }
+        ).Start();
+    }
+
+    private static UIAssetDownload ShowUpdate(GameServer server)
+    {
+        var versions = server.Feature<ContentHost>().Releases.Versions;
+        var answer = new VersionInfo
+        {
+            CurrVersion = versions.Resources,
+            CurrDesignDataVersion = versions.DesignData,
+            CurrLuaVersion = versions.Scripts,
+            VersionPath = server.HttpUrl,
+        };
+        return Show<UIAssetDownload>(panel => panel.Updater.Configure(answer));
+    }
+
+    private static T Show<T>(Action<T>? prepare = null)
+        where T : Component, new()
+    {
+        using var untilPrepared = Dormancy.UntilBuilt();
+        var screen = Kit.Embed<T>().Get<T>();
+        prepare?.Invoke(screen);
+        return screen;
+    }
+}
