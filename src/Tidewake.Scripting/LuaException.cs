@@ -1,0 +1,3 @@
+namespace Tidewake.Scripting;
+
+public sealed class LuaException(string message) : Exception(message);

@@ -1,0 +1,90 @@
+using Mono.Cecil;
+using Mono.Cecil.Cil;
+using Mono.Cecil.Rocks;
+using static Mono.Cecil.Cil.Instruction;
+
+namespace Tidewake.Weaver;
+
+/// <summary>
+/// Gives each method a static slot that it tests on entry (a constructor: on leaving). The call into Lua lies in a
+/// nested class, so that a small method stays small enough to be inlined.
+/// </summary>
+internal sealed class SlotWeaver(ModuleDefinition module)
+{
+    private const string BridgesName = "<Bridges>";
+
+    private readonly BridgeEmitter mEmitter = new(module);
+    private readonly Patchability mPatchability = new();
+
+    /// <returns>False for a module that has its slots already.</returns>
+    public bool Weave()
+    {
+        var types = module.GetTypes().ToList();
+        if (types.Exists(type => type.Name == BridgesName))
+            return false;
+        foreach (var type in types.Where(Patchability.Includes))
+            Weave(type);
+        return true;
+    }
+
+    private static TypeReference Self(TypeDefinition type) => type.HasGenericParameters ? type.MakeGenericInstanceType([.. type.GenericParameters]) : type;
+
+    private void Weave(TypeDefinition type)
+    {
+        var bridges = new TypeDefinition("", BridgesName, TypeAttributes.NestedPrivate | TypeAttributes.Abstract | TypeAttributes.Sealed, module.TypeSystem.Object);
+        foreach (var overloads in type.Methods.Where(mPatchability.Includes).GroupBy(method => method.Name).ToList())
+        {
+            foreach (var (number, method) in overloads.Index())
+            {
+                var prefix = method.IsConstructor ? mEmitter.ConstructorSlotPrefix : mEmitter.SlotPrefix;
+                var slot = new FieldDefinition($"{prefix}{number}_{method.Name}", FieldAttributes.Private | FieldAttributes.Static, mEmitter.BridgeType);
+                type.Fields.Add(slot);
+                Weave(method, type.HasGenericParameters ? new FieldReference(slot.Name, slot.FieldType, Self(type)) : slot, bridges);
+            }
+        }
+        if (bridges.HasMethods)
+            type.NestedTypes.Add(bridges);
+    }
+
+    private void Weave(MethodDefinition method, FieldReference slot, TypeDefinition bridges)
+    {
+        var body = method.Body;
+        var arguments = Argument.Of(method, Self(method.DeclaringType));
+        body.SimplifyMacros();
+
+        // Generic code would need a bridge with type parameters of its own, so it carries the call itself.
+        var isGeneric = method.HasGenericParameters || method.DeclaringType.HasGenericParameters;
+        List<Instruction> call = isGeneric
+            ? [Create(OpCodes.Ldsfld, slot), .. mEmitter.Emit(method, arguments)]
+            : [.. arguments.Select(argument => argument.Load()), Create(OpCodes.Call, AddBridge(bridges, method, slot, arguments))];
+
+        if (method.IsConstructor)
+        {
+            var (test, end) = (Create(OpCodes.Ldsfld, slot), Create(OpCodes.Ret));
+            foreach (var exit in body.Instructions.Where(instruction => instruction.OpCode == OpCodes.Ret))
+                (exit.OpCode, exit.Operand) = (OpCodes.Br, test);
+            foreach (var handler in body.ExceptionHandlers)
+                handler.HandlerEnd ??= test;
+            foreach (var instruction in (Instruction[])[test, Create(OpCodes.Brfalse, end), .. call, end])
+                body.Instructions.Add(instruction);
+        }
+        else
+        {
+            Instruction[] prologue = [Create(OpCodes.Ldsfld, slot), Create(OpCodes.Brfalse, body.Instructions[0]), .. call, Create(OpCodes.Ret)];
+            foreach (var (index, instruction) in prologue.Index())
+                body.Instructions.Insert(index, instruction);
+        }
+        body.OptimizeMacros();
+    }
+
+    private MethodDefinition AddBridge(TypeDefinition bridges, MethodDefinition method, FieldReference slot, List<Argument> arguments)
+    {
+        var bridge = new MethodDefinition(slot.Name, MethodAttributes.Assembly | MethodAttributes.Static, Patchability.Plain(method.ReturnType)) { NoInlining = true };
+        bridges.Methods.Add(bridge);
+        var own = arguments.ConvertAll(argument => argument with { Parameter = new ParameterDefinition(argument.Type) });
+        own.ForEach(argument => bridge.Parameters.Add(argument.Parameter));
+        foreach (var instruction in (Instruction[])[Create(OpCodes.Ldsfld, slot), .. mEmitter.Emit(bridge, own), Create(OpCodes.Ret)])
+            bridge.Body.Instructions.Add(instruction);
+        return bridge;
+    }
+}
