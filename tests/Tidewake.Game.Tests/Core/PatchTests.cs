@@ -1,0 +1,102 @@
+using System.Text;
+using Tidewake.Scripting;
+
+namespace Tidewake.Game.Tests;
+
+public class PatchTests : EngineTest
+{
+    private const string Classes = "local Core = CS.Tidewake.Game.Core ";
+
+    [Fact]
+    public void Patch_replaces_a_method_with_an_out_parameter_and_a_private_field_until_it_is_removed()
+    {
+        using var lua = new LuaEnv();
+        var digits = new NumbersToChars(5);
+        lua.DoString(Classes + "patch.hotfix(Core.NumbersToChars, 'TryParseInt', function(self, value) return self.mCapacity + value, self.mTempCache end)");
+        Assert.Equal(12, digits.TryParseInt(7, out var chars));
+        Assert.Equal('\0', chars[0]);
+        lua.DoString(Classes + "patch.hotfix(Core.NumbersToChars, 'TryParseInt')");
+        Assert.Equal((1, '7'), (digits.TryParseInt(7, out chars), chars[0]));
+    }
+
+    [Fact]
+    public void One_function_takes_every_overload_and_a_constructor_patch_runs_after_the_body()
+    {
+        using var lua = new LuaEnv();
+        lua.DoString(Classes + """
+            calls = 0
+            patch.hotfix(Core.NotificationCenter, { removeEventListener = function() calls = calls + 1 end })
+            patch.hotfix(Core.CountTimer, '.ctor', function(self) self:SetInterval(self:GetInterval() * 2, false) end)
+            """);
+        new NotificationCenter().removeEventListener("a");
+        new NotificationCenter().removeEventListener("a", _ => { });
+        Assert.Equal((2L, 6f), (lua.Global["calls"], new CountTimer(3).GetInterval()));
+        Assert.Throws<InvalidOperationException>(lua.Dispose);
+        lua.DoString(Classes + "patch.hotfix(Core.NotificationCenter, 'removeEventListener') patch.hotfix(Core.CountTimer, '.ctor')");
+    }
+
+    [Theory]
+    [InlineData("Core.GlobalDefine.MAX_SHIP_LEVEL = 1", "cannot be set")]
+    [InlineData("coroutine.wrap(function() Core.CountTimer('x') end)()", "takes these arguments")]
+    [InlineData("patch.hotfix(Core.LuaLooper, 'Update', print)", "no patch slot")]
+    [InlineData("assert(Core.NumbersToChars(5).mCapacity, 'private')", "private")]
+    public void Script_errors_reach_the_caller_as_exceptions(string script, string text)
+    {
+        using var lua = new LuaEnv();
+        Assert.Contains(text, Assert.Throws<LuaException>(() => lua.DoString(Classes + script)).Message);
+    }
+
+    [Fact]
+    public void Unpatched_call_allocates_nothing_and_traces_keep_their_lines()
+    {
+        var gate = new CountTimer(1);
+        gate.IsReady();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        gate.IsReady();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Contains("ObjectPool.cs:line", Assert.Throws<ArgumentNullException>(() => new ObjectPool<Transform>(null!)).StackTrace);
+    }
+
+    [Fact]
+    public void Bundle_runs_its_modules_each_frame_and_drives_script_backed_components()
+    {
+        var host = StartHost(("main", "require('Ui.Port')"), ("ui/port", Classes + """
+            frames = 0
+            utimer = { luaUpdate = function() frames = frames + 1 end }
+            patch.set_cs_table(Core.TestBehaviour)
+            function OnLuaComponentCall(_, event, component) last = event .. component.Name end
+            """));
+        var before = (long)host.LuaEnv!.Global["frames"]!;
+        var probe = new SceneObject("Probe").AddComponent<TestBehaviour>().SceneObject;
+        probe.AddComponent(new LuaBehaviour { DependComponentScriptName = "TestBeh" });
+        Step(3);
+        Assert.Equal((before + 3, "StartProbe"), (host.LuaEnv.Global["frames"], host.LuaEnv.Global["last"]));
+        EngineObject.DestroyImmediate(probe);
+    }
+
+    [Fact]
+    public void Broken_script_still_lets_the_game_start()
+    {
+        StartHost(("main", "this is not Lua"));
+        ExpectError("syntax error");
+    }
+
+    private LuaManager StartHost(params (string Name, string Source)[] modules)
+    {
+        var list = new AssetbundleInfoModel.AssetbundleList();
+        list.InResourceBundleList["lua"] = AssetsUpdater.LUA_PATH;
+        list.TotalBundleList[AssetsUpdater.LUA_PATH] = new AssetbundleInfoModel.AssetbundleInfo { path = AssetsUpdater.LUA_PATH };
+        AssetsManager.Initialize(list, 1, "");
+        AtomicFile.Write(
+            Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH),
+            BundleFile.Write([.. modules.Select(module => ($"lua/{module.Name}.lua", Encoding.UTF8.GetBytes(module.Source)))]));
+        Assert.True(LuaManager.ChechLuaFileExists());
+
+        var completions = 0;
+        var host = new SceneObject().AddComponent<LuaManager>();
+        host.OnLuaFileLoaded = () => completions++;
+        Step(10);
+        Assert.Equal(1, completions);
+        return host;
+    }
+}
