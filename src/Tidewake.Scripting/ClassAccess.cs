@@ -12,7 +12,10 @@ internal sealed class ClassAccess
     private readonly HashSet<Type> mOpened = [];
 
     public static Type? Find(string fullName) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type != null);
+        AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(fullName))
+            .FirstOrDefault(type => type != null);
 
     /// <returns>Whether the key names a method, and otherwise its value: nil for a member that is not there.</returns>
     public object?[] Get(Type type, object? target, object key)
@@ -51,13 +54,21 @@ internal sealed class ClassAccess
     /// <returns>The result, if there is one, then the ref and out parameters.</returns>
     public object?[] Call(Type type, object? target, string name, object?[] given)
     {
-        var candidates = name == ConstructorInfo.ConstructorName ? type.GetConstructors() : Members(type, target, name).OfType<MethodBase>();
+        var candidates =
+            name == ConstructorInfo.ConstructorName
+                ? type.GetConstructors()
+                : Members(type, target, name).OfType<MethodBase>();
         foreach (var method in candidates.Where(method => !method.ContainsGenericParameters))
         {
             if (Bind(method.GetParameters(), given) is not { } arguments)
                 continue;
-            var result = method is ConstructorInfo constructor ? constructor.Invoke(arguments) : method.Invoke(target, arguments);
-            var written = method.GetParameters().Where(each => each.ParameterType.IsByRef && !each.IsIn).Select(each => arguments[each.Position]);
+            var result = method is ConstructorInfo constructor
+                ? constructor.Invoke(arguments)
+                : method.Invoke(target, arguments);
+            var written = method
+                .GetParameters()
+                .Where(each => each.ParameterType.IsByRef && !each.IsIn)
+                .Select(each => arguments[each.Position]);
             return (method as MethodInfo)?.ReturnType == typeof(void) ? [.. written] : [result, .. written];
         }
         throw new LuaException($"No {type.Name}.{name} takes these arguments.");
@@ -65,8 +76,10 @@ internal sealed class ClassAccess
 
     public void Hotfix(Type type, string name, LuaFunction? replacement)
     {
-        var prefix = name == ConstructorInfo.ConstructorName ? PatchBridge.ConstructorSlotPrefix : PatchBridge.SlotPrefix;
-        var slots = Enumerable.Range(0, MostOverloads)
+        var prefix =
+            name == ConstructorInfo.ConstructorName ? PatchBridge.ConstructorSlotPrefix : PatchBridge.SlotPrefix;
+        var slots = Enumerable
+            .Range(0, MostOverloads)
             .Select(number => type.GetField($"{prefix}{number}_{name}", Declared | BindingFlags.Static))
             .TakeWhile(slot => slot != null)
             .ToList();
@@ -83,7 +96,9 @@ internal sealed class ClassAccess
         var next = 0;
         foreach (var parameter in parameters.Where(parameter => !parameter.IsOut))
         {
-            var type = parameter.ParameterType.IsByRef ? parameter.ParameterType.GetElementType()! : parameter.ParameterType;
+            var type = parameter.ParameterType.IsByRef
+                ? parameter.ParameterType.GetElementType()!
+                : parameter.ParameterType;
             if (next < given.Length && LuaConversion.Fits(type, given[next]))
                 arguments[parameter.Position] = LuaConversion.To(type, given[next++]);
             else if (next == given.Length && parameter.HasDefaultValue)
@@ -100,7 +115,9 @@ internal sealed class ClassAccess
         for (var level = type; level != null; level = level.BaseType)
         {
             isOpen |= mOpened.Contains(level);
-            var flags = (isOpen ? Declared : Declared & ~BindingFlags.NonPublic) | (target == null ? BindingFlags.Static : BindingFlags.Instance);
+            var flags =
+                (isOpen ? Declared : Declared & ~BindingFlags.NonPublic)
+                | (target == null ? BindingFlags.Static : BindingFlags.Instance);
             foreach (var member in level.GetMember(name, flags))
                 yield return member;
         }

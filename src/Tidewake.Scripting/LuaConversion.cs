@@ -41,11 +41,28 @@ internal static class LuaConversion
     private static Delegate ToDelegate(Type type, LuaFunction function)
     {
         var signature = type.GetMethod("Invoke")!;
-        var parameters = signature.GetParameters().Select(parameter => Expression.Parameter(parameter.ParameterType)).ToArray();
-        var arguments = Expression.NewArrayInit(typeof(object), parameters.Select(parameter => Expression.Convert(parameter, typeof(object))));
-        var call = Expression.Call(Expression.Constant(new PatchBridge(function)), nameof(PatchBridge.Call), null, arguments);
+        var parameters = signature
+            .GetParameters()
+            .Select(parameter => Expression.Parameter(parameter.ParameterType))
+            .ToArray();
+        var arguments = Expression.NewArrayInit(
+            typeof(object),
+            parameters.Select(parameter => Expression.Convert(parameter, typeof(object)))
+        );
+        var call = Expression.Call(
+            Expression.Constant(new PatchBridge(function)),
+            nameof(PatchBridge.Call),
+            null,
+            arguments
+        );
         if (signature.ReturnType != typeof(void))
-            call = Expression.Call(typeof(PatchBridge), nameof(PatchBridge.Result), [signature.ReturnType], call, Expression.Constant(0));
+            call = Expression.Call(
+                typeof(PatchBridge),
+                nameof(PatchBridge.Result),
+                [signature.ReturnType],
+                call,
+                Expression.Constant(0)
+            );
         return Expression.Lambda(type, call, parameters).Compile();
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class LuaEnv
     /// <summary>Lua holds only the native pointers of these.</summary>
     private readonly List<KeraLua.LuaFunction> mHostFunctions = [];
 
-    private static Type TypeOf(object?[] given) => given[0] as Type ?? given[1]?.GetType() ?? throw new LuaException("Call a method with a colon.");
+    private static Type TypeOf(object?[] given) =>
+        given[0] as Type ?? given[1]?.GetType() ?? throw new LuaException("Call a method with a colon.");
 
     private static Type ClassOf(object? table) => (Type)LuaConversion.To(typeof(Type), table)!;
 
@@ -28,11 +29,13 @@ public sealed partial class LuaEnv
         {
             ["find"] = given => [ClassAccess.Find((string)given[0]!)],
             ["nested"] = given => [TypeOf(given).GetNestedType((string)given[1]!)],
-            ["generic"] = given => [ClassAccess.Find($"{given[0]}`{given.Length - 1}")?.MakeGenericType([.. given[1..].Select(ClassOf)])],
+            ["generic"] = given =>
+                [ClassAccess.Find($"{given[0]}`{given.Length - 1}")?.MakeGenericType([.. given[1..].Select(ClassOf)])],
             ["get"] = given => mClasses.Get(TypeOf(given), given[1], given[2]!),
             ["set"] = given => Nothing(() => mClasses.Set(TypeOf(given), given[1], given[2]!, given[3])),
             ["call"] = given => mClasses.Call(TypeOf(given), given[1], (string)given[2]!, given[3..]),
-            ["hotfix"] = given => Nothing(() => mClasses.Hotfix(ClassOf(given[0]), (string)given[1]!, (LuaFunction?)given[2])),
+            ["hotfix"] = given =>
+                Nothing(() => mClasses.Hotfix(ClassOf(given[0]), (string)given[1]!, (LuaFunction?)given[2])),
             ["equal"] = given => [Equals(given[0], given[1])],
             ["forget"] = _ => [mObjects.Remove(mState.ToUserData(1))],
             ["log"] = given => Nothing(() => Log.Info($"Lua: {given[0]}")),
@@ -53,7 +56,9 @@ public sealed partial class LuaEnv
     }
 
     private string? LoadModule(string name) =>
-        mLoaders.Select(loader => loader(name)).FirstOrDefault(source => source != null) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+        mLoaders.Select(loader => loader(name)).FirstOrDefault(source => source != null) is { } bytes
+            ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')
+            : null;
 
     private KeraLua.LuaFunction ToHostFunction(Func<object?[], object?[]> function)
     {

@@ -14,15 +14,27 @@ public sealed partial class LuaEnv
     {
         switch (value)
         {
-            case null: mState.PushNil(); break;
-            case bool flag: mState.PushBoolean(flag); break;
-            case string text: mState.PushString(text); break;
-            case float or double: mState.PushNumber(Convert.ToDouble(value, CultureInfo.InvariantCulture)); break;
-            case ulong bits: mState.PushInteger(unchecked((long)bits)); break;
+            case null:
+                mState.PushNil();
+                break;
+            case bool flag:
+                mState.PushBoolean(flag);
+                break;
+            case string text:
+                mState.PushString(text);
+                break;
+            case float or double:
+                mState.PushNumber(Convert.ToDouble(value, CultureInfo.InvariantCulture));
+                break;
+            case ulong bits:
+                mState.PushInteger(unchecked((long)bits));
+                break;
             case sbyte or byte or short or ushort or char or int or uint or long or Enum:
                 mState.PushInteger(Convert.ToInt64(value, CultureInfo.InvariantCulture));
                 break;
-            case KeraLua.LuaFunction function: mState.PushCFunction(function); break;
+            case KeraLua.LuaFunction function:
+                mState.PushCFunction(function);
+                break;
             case LuaReference reference:
                 ObjectDisposedException.ThrowIf(reference.Key < 0, reference);
                 mState.RawGetInteger(LuaRegistry.Index, reference.Key);

@@ -96,7 +96,9 @@ public sealed partial class LuaEnv : IDisposable
         foreach (var argument in arguments)
             Push(argument);
         if (mState.PCall(arguments.Length, -1, mTraceback == null ? 0 : frame.Base + 1) != LuaStatus.OK)
-            throw new LuaException(mState.ToString(-1, callMetamethod: false) ?? "A script raised an error without a text.");
+            throw new LuaException(
+                mState.ToString(-1, callMetamethod: false) ?? "A script raised an error without a text."
+            );
         return ReadFrom(frame.Base + 2);
     }
 

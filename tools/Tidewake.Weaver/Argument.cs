@@ -10,11 +10,20 @@ internal sealed record Argument(ParameterDefinition Parameter, TypeReference Typ
 
     public static List<Argument> Of(MethodDefinition method, TypeReference self)
     {
-        List<Argument> arguments = method.HasThis ? [new(method.Body.ThisParameter, self.IsValueType ? new ByReferenceType(self) : self, false, false)] : [];
+        List<Argument> arguments = method.HasThis
+            ? [new(method.Body.ThisParameter, self.IsValueType ? new ByReferenceType(self) : self, false, false)]
+            : [];
         foreach (var parameter in method.Parameters)
         {
             var type = Patchability.Plain(parameter.ParameterType);
-            arguments.Add(new Argument(parameter, type, type.IsByReference && parameter.IsOut, type.IsByReference && !parameter.IsIn));
+            arguments.Add(
+                new Argument(
+                    parameter,
+                    type,
+                    type.IsByReference && parameter.IsOut,
+                    type.IsByReference && !parameter.IsIn
+                )
+            );
         }
         return arguments;
     }

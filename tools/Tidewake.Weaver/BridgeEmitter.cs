@@ -31,7 +31,11 @@ internal sealed class BridgeEmitter
     public List<Instruction> Emit(MethodDefinition host, List<Argument> arguments)
     {
         var passed = arguments.FindAll(argument => !argument.IsOut);
-        List<Instruction> code = [Create(OpCodes.Ldc_I4, passed.Count), Create(OpCodes.Newarr, mModule.TypeSystem.Object)];
+        List<Instruction> code =
+        [
+            Create(OpCodes.Ldc_I4, passed.Count),
+            Create(OpCodes.Newarr, mModule.TypeSystem.Object),
+        ];
         foreach (var (index, argument) in passed.Index())
         {
             code.AddRange([Create(OpCodes.Dup), Create(OpCodes.Ldc_I4, index), argument.Load()]);
@@ -50,12 +54,20 @@ internal sealed class BridgeEmitter
         var hasResult = returnType.MetadataType != MetadataType.Void;
         var next = hasResult ? 1 : 0;
         foreach (var argument in arguments.Where(argument => argument.IsWrittenBack))
-            code.AddRange([argument.Load(), .. ReadResult(results, next++, argument.ValueType), Create(OpCodes.Stobj, argument.ValueType)]);
+            code.AddRange([
+                argument.Load(),
+                .. ReadResult(results, next++, argument.ValueType),
+                Create(OpCodes.Stobj, argument.ValueType),
+            ]);
         if (hasResult)
             code.AddRange(ReadResult(results, 0, returnType));
         return code;
     }
 
     private Instruction[] ReadResult(VariableDefinition results, int index, TypeReference type) =>
-        [Create(OpCodes.Ldloc, results), Create(OpCodes.Ldc_I4, index), Create(OpCodes.Call, new GenericInstanceMethod(mResult) { GenericArguments = { type } })];
+        [
+            Create(OpCodes.Ldloc, results),
+            Create(OpCodes.Ldc_I4, index),
+            Create(OpCodes.Call, new GenericInstanceMethod(mResult) { GenericArguments = { type } }),
+        ];
 }

@@ -11,8 +11,12 @@ internal sealed class ListedAssemblyResolver(string[] paths) : IAssemblyResolver
     {
         if (mRead.TryGetValue(name.Name, out var assembly))
             return assembly;
-        var path = Array.Find(paths, each => Path.GetFileNameWithoutExtension(each) == name.Name) ?? throw new AssemblyResolutionException(name);
-        return mRead[name.Name] = AssemblyDefinition.ReadAssembly(path, new ReaderParameters { AssemblyResolver = this });
+        var path = Array.Find(paths, each => Path.GetFileNameWithoutExtension(each) == name.Name)
+            ?? throw new AssemblyResolutionException(name);
+        return mRead[name.Name] = AssemblyDefinition.ReadAssembly(
+            path,
+            new ReaderParameters { AssemblyResolver = this }
+        );
     }
 
     public AssemblyDefinition Resolve(AssemblyNameReference name, ReaderParameters parameters) => Resolve(name);

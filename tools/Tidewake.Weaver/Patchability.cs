@@ -8,7 +8,12 @@ internal sealed class Patchability
     private readonly Dictionary<TypeReference, bool> mBoxable = [];
 
     public static bool Includes(TypeDefinition type) =>
-        !type.IsInterface && !type.IsSpecialName && !type.Name.StartsWith('<') && !Has(type, "NoPatchAttribute") && !IsGenerated(type) && !IsStackOnly(type)
+        !type.IsInterface
+        && !type.IsSpecialName
+        && !type.Name.StartsWith('<')
+        && !Has(type, "NoPatchAttribute")
+        && !IsGenerated(type)
+        && !IsStackOnly(type)
         && (type.DeclaringType == null || Includes(type.DeclaringType));
 
     /// <summary>Spans, pointers and returned references cannot be handed to a script.</summary>
@@ -22,7 +27,8 @@ internal sealed class Patchability
         && method.Parameters.All(parameter => IsBoxable(parameter.ParameterType));
 
     /// <summary>The type without the marks that "in" and "init" leave on it.</summary>
-    public static TypeReference Plain(TypeReference type) => type is IModifierType marked ? Plain(marked.ElementType) : type;
+    public static TypeReference Plain(TypeReference type) =>
+        type is IModifierType marked ? Plain(marked.ElementType) : type;
 
     private static bool Has(ICustomAttributeProvider member, string name) =>
         member.HasCustomAttributes && member.CustomAttributes.Any(attribute => attribute.AttributeType.Name == name);

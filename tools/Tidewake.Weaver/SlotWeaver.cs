@@ -27,19 +27,33 @@ internal sealed class SlotWeaver(ModuleDefinition module)
         return true;
     }
 
-    private static TypeReference Self(TypeDefinition type) => type.HasGenericParameters ? type.MakeGenericInstanceType([.. type.GenericParameters]) : type;
+    private static TypeReference Self(TypeDefinition type) =>
+        type.HasGenericParameters ? type.MakeGenericInstanceType([.. type.GenericParameters]) : type;
 
     private void Weave(TypeDefinition type)
     {
-        var bridges = new TypeDefinition("", BridgesName, TypeAttributes.NestedPrivate | TypeAttributes.Abstract | TypeAttributes.Sealed, module.TypeSystem.Object);
+        var bridges = new TypeDefinition(
+            "",
+            BridgesName,
+            TypeAttributes.NestedPrivate | TypeAttributes.Abstract | TypeAttributes.Sealed,
+            module.TypeSystem.Object
+        );
         foreach (var overloads in type.Methods.Where(mPatchability.Includes).GroupBy(method => method.Name).ToList())
         {
             foreach (var (number, method) in overloads.Index())
             {
                 var prefix = method.IsConstructor ? mEmitter.ConstructorSlotPrefix : mEmitter.SlotPrefix;
-                var slot = new FieldDefinition($"{prefix}{number}_{method.Name}", FieldAttributes.Private | FieldAttributes.Static, mEmitter.BridgeType);
+                var slot = new FieldDefinition(
+                    $"{prefix}{number}_{method.Name}",
+                    FieldAttributes.Private | FieldAttributes.Static,
+                    mEmitter.BridgeType
+                );
                 type.Fields.Add(slot);
-                Weave(method, type.HasGenericParameters ? new FieldReference(slot.Name, slot.FieldType, Self(type)) : slot, bridges);
+                Weave(
+                    method,
+                    type.HasGenericParameters ? new FieldReference(slot.Name, slot.FieldType, Self(type)) : slot,
+                    bridges
+                );
             }
         }
         if (bridges.HasMethods)
@@ -56,7 +70,11 @@ internal sealed class SlotWeaver(ModuleDefinition module)
         var isGeneric = method.HasGenericParameters || method.DeclaringType.HasGenericParameters;
         List<Instruction> call = isGeneric
             ? [Create(OpCodes.Ldsfld, slot), .. mEmitter.Emit(method, arguments)]
-            : [.. arguments.Select(argument => argument.Load()), Create(OpCodes.Call, AddBridge(bridges, method, slot, arguments))];
+            :
+            [
+                .. arguments.Select(argument => argument.Load()),
+                Create(OpCodes.Call, AddBridge(bridges, method, slot, arguments)),
+            ];
 
         if (method.IsConstructor)
         {
@@ -70,20 +88,46 @@ internal sealed class SlotWeaver(ModuleDefinition module)
         }
         else
         {
-            Instruction[] prologue = [Create(OpCodes.Ldsfld, slot), Create(OpCodes.Brfalse, body.Instructions[0]), .. call, Create(OpCodes.Ret)];
+            Instruction[] prologue =
+            [
+                Create(OpCodes.Ldsfld, slot),
+                Create(OpCodes.Brfalse, body.Instructions[0]),
+                .. call,
+                Create(OpCodes.Ret),
+            ];
             foreach (var (index, instruction) in prologue.Index())
                 body.Instructions.Insert(index, instruction);
         }
         body.OptimizeMacros();
     }
 
-    private MethodDefinition AddBridge(TypeDefinition bridges, MethodDefinition method, FieldReference slot, List<Argument> arguments)
+    private MethodDefinition AddBridge(
+        TypeDefinition bridges,
+        MethodDefinition method,
+        FieldReference slot,
+        List<Argument> arguments
+    )
     {
-        var bridge = new MethodDefinition(slot.Name, MethodAttributes.Assembly | MethodAttributes.Static, Patchability.Plain(method.ReturnType)) { NoInlining = true };
+        var bridge = new MethodDefinition(
+            slot.Name,
+            MethodAttributes.Assembly | MethodAttributes.Static,
+            Patchability.Plain(method.ReturnType)
+        )
+        {
+            NoInlining = true,
+        };
         bridges.Methods.Add(bridge);
-        var own = arguments.ConvertAll(argument => argument with { Parameter = new ParameterDefinition(argument.Type) });
+        var own = arguments.ConvertAll(argument =>
+            argument with
+            {
+                Parameter = new ParameterDefinition(argument.Type),
+            }
+        );
         own.ForEach(argument => bridge.Parameters.Add(argument.Parameter));
-        foreach (var instruction in (Instruction[])[Create(OpCodes.Ldsfld, slot), .. mEmitter.Emit(bridge, own), Create(OpCodes.Ret)])
+        foreach (
+            var instruction in (Instruction[])
+                [Create(OpCodes.Ldsfld, slot), .. mEmitter.Emit(bridge, own), Create(OpCodes.Ret)]
+        )
             bridge.Body.Instructions.Add(instruction);
         return bridge;
     }

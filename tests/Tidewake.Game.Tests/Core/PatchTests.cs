@@ -12,7 +12,10 @@ public class PatchTests : EngineTest
     {
         using var lua = new LuaEnv();
         var digits = new NumbersToChars(5);
-        lua.DoString(Classes + "patch.hotfix(Core.NumbersToChars, 'TryParseInt', function(self, value) return self.mCapacity + value, self.mTempCache end)");
+        lua.DoString(
+            Classes
+                + "patch.hotfix(Core.NumbersToChars, 'TryParseInt', function(self, value) return self.mCapacity + value, self.mTempCache end)"
+        );
         Assert.Equal(12, digits.TryParseInt(7, out var chars));
         Assert.Equal('\0', chars[0]);
         lua.DoString(Classes + "patch.hotfix(Core.NumbersToChars, 'TryParseInt')");
@@ -23,16 +26,22 @@ public class PatchTests : EngineTest
     public void One_function_takes_every_overload_and_a_constructor_patch_runs_after_the_body()
     {
         using var lua = new LuaEnv();
-        lua.DoString(Classes + """
-            calls = 0
-            patch.hotfix(Core.NotificationCenter, { removeEventListener = function() calls = calls + 1 end })
-            patch.hotfix(Core.CountTimer, '.ctor', function(self) self:SetInterval(self:GetInterval() * 2, false) end)
-            """);
+        lua.DoString(
+            Classes
+                + """
+                calls = 0
+                patch.hotfix(Core.NotificationCenter, { removeEventListener = function() calls = calls + 1 end })
+                patch.hotfix(Core.CountTimer, '.ctor', function(self) self:SetInterval(self:GetInterval() * 2, false) end)
+                """
+        );
         new NotificationCenter().removeEventListener("a");
         new NotificationCenter().removeEventListener("a", _ => { });
         Assert.Equal((2L, 6f), (lua.Global["calls"], new CountTimer(3).GetInterval()));
         Assert.Throws<InvalidOperationException>(lua.Dispose);
-        lua.DoString(Classes + "patch.hotfix(Core.NotificationCenter, 'removeEventListener') patch.hotfix(Core.CountTimer, '.ctor')");
+        lua.DoString(
+            Classes
+                + "patch.hotfix(Core.NotificationCenter, 'removeEventListener') patch.hotfix(Core.CountTimer, '.ctor')"
+        );
     }
 
     [Theory]
@@ -54,18 +63,28 @@ public class PatchTests : EngineTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         gate.IsReady();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Contains("ObjectPool.cs:line", Assert.Throws<ArgumentNullException>(() => new ObjectPool<Transform>(null!)).StackTrace);
+        Assert.Contains(
+            "ObjectPool.cs:line",
+            Assert.Throws<ArgumentNullException>(() => new ObjectPool<Transform>(null!)).StackTrace
+        );
     }
 
     [Fact]
     public void Bundle_runs_its_modules_each_frame_and_drives_script_backed_components()
     {
-        var host = StartHost(("main", "require('Ui.Port')"), ("ui/port", Classes + """
-            frames = 0
-            utimer = { luaUpdate = function() frames = frames + 1 end }
-            patch.set_cs_table(Core.TestBehaviour)
-            function OnLuaComponentCall(_, event, component) last = event .. component.Name end
-            """));
+        var host = StartHost(
+            ("main", "require('Ui.Port')"),
+            (
+                "ui/port",
+                Classes
+                    + """
+                    frames = 0
+                    utimer = { luaUpdate = function() frames = frames + 1 end }
+                    patch.set_cs_table(Core.TestBehaviour)
+                    function OnLuaComponentCall(_, event, component) last = event .. component.Name end
+                    """
+            )
+        );
         var before = (long)host.LuaEnv!.Global["frames"]!;
         var probe = new SceneObject("Probe").AddComponent<TestBehaviour>().SceneObject;
         probe.AddComponent(new LuaBehaviour { DependComponentScriptName = "TestBeh" });
@@ -85,11 +104,17 @@ public class PatchTests : EngineTest
     {
         var list = new AssetbundleInfoModel.AssetbundleList();
         list.InResourceBundleList["lua"] = AssetsUpdater.LUA_PATH;
-        list.TotalBundleList[AssetsUpdater.LUA_PATH] = new AssetbundleInfoModel.AssetbundleInfo { path = AssetsUpdater.LUA_PATH };
+        list.TotalBundleList[AssetsUpdater.LUA_PATH] = new AssetbundleInfoModel.AssetbundleInfo
+        {
+            path = AssetsUpdater.LUA_PATH,
+        };
         AssetsManager.Initialize(list, 1, "");
         AtomicFile.Write(
             Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH),
-            BundleFile.Write([.. modules.Select(module => ($"lua/{module.Name}.lua", Encoding.UTF8.GetBytes(module.Source)))]));
+            BundleFile.Write([
+                .. modules.Select(module => ($"lua/{module.Name}.lua", Encoding.UTF8.GetBytes(module.Source))),
+            ])
+        );
         Assert.True(LuaManager.ChechLuaFileExists());
 
         var completions = 0;

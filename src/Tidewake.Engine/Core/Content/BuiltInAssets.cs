@@ -27,7 +27,12 @@ public static class BuiltInAssets
     {
         if (!sAssemblies.Add(assembly))
             return;
-        foreach (var method in assembly.GetTypes().Where(type => !type.Name.StartsWith('<')).SelectMany(type => type.GetMethods(Declared)))
+        foreach (
+            var method in assembly
+                .GetTypes()
+                .Where(type => !type.Name.StartsWith('<'))
+                .SelectMany(type => type.GetMethods(Declared))
+        )
         {
             if (method.IsDefined(typeof(SceneAttribute), inherit: false))
                 sScenes.AddRange(method.GetCustomAttributes<SceneAttribute>().Select(scene => (scene, method)));

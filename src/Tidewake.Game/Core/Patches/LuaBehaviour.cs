@@ -11,7 +11,12 @@ public class LuaBehaviour : Component, ITriggerEnter, ITriggerStay, ITriggerExit
     private Component? mDependComponentScriptObject;
     private LuaTable? mCurrentScriptLuaTable;
 
-    public static void CallComponentFunction(LuaTable? table, string? eventName, Component? component, Collider? collider = null)
+    public static void CallComponentFunction(
+        LuaTable? table,
+        string? eventName,
+        Component? component,
+        Collider? collider = null
+    )
     {
         if (table == null)
             Log.Error("LuaBehaviour: the script table is missing.");
@@ -20,7 +25,12 @@ public class LuaBehaviour : Component, ITriggerEnter, ITriggerStay, ITriggerExit
         else if (component == null)
             Log.Error("LuaBehaviour: the component object is missing.");
         else if (LuaManager.Instance?.LuaEnv is { } env)
-            (mOnLuaComponentCallFunction ??= env.Global["OnLuaComponentCall"] as LuaFunction)?.Call(table, eventName, component, collider);
+            (mOnLuaComponentCallFunction ??= env.Global["OnLuaComponentCall"] as LuaFunction)?.Call(
+                table,
+                eventName,
+                component,
+                collider
+            );
     }
 
     public static void ClearFunction()
@@ -48,7 +58,9 @@ public class LuaBehaviour : Component, ITriggerEnter, ITriggerStay, ITriggerExit
     private void Forward(string eventName, Collider? other = null)
     {
         if (mDependComponentScriptObject == null && DependComponentScriptName != "")
-            mDependComponentScriptObject = SceneObject.Components.FirstOrDefault(each => each.GetType().FullName!.Contains(DependComponentScriptName));
+            mDependComponentScriptObject = SceneObject.Components.FirstOrDefault(each =>
+                each.GetType().FullName!.Contains(DependComponentScriptName)
+            );
         if (mDependComponentScriptObject != null)
             mCurrentScriptLuaTable ??= LuaManager.GetLuaCsTable(mDependComponentScriptObject.GetType().FullName!);
         CallComponentFunction(mCurrentScriptLuaTable, eventName, this, other);

@@ -21,7 +21,8 @@ public class LuaManager : Component
     public LuaEnv? LuaEnv { get; private set; }
 
     public static bool ChechLuaFileExists() =>
-        AssetsManager.HasAssetBundle(AssetsUpdater.LUA_PATH) && File.Exists($"{Application.DataPath}/{AssetsUpdater.LUA_PATH}");
+        AssetsManager.HasAssetBundle(AssetsUpdater.LUA_PATH)
+        && File.Exists($"{Application.DataPath}/{AssetsUpdater.LUA_PATH}");
 
     /// <summary>Calls a global function, if the scripts define it.</summary>
     public static void CallLuaFunction(string name, params object?[] arguments)

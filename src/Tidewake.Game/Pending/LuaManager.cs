@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Core;
-
-public partial class LuaManager : Component
-{
-    public Action? OnLuaFileLoaded;
-
-    public static bool ChechLuaFileExists() => false;
-}
