@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace Tidewake.Device;
+
+/// <summary>The events that wait for their upload, one a line. The uploader's thread shares it.</summary>
+internal class EventStore(string path)
+{
+    private const long SizeLimit = 1024 * 1024;
+
+    private readonly Lock mLock = new();
+
+    public bool TryAdd(string json)
+    {
+        lock (mLock)
+        {
+            try
+            {
+                var file = new FileInfo(path);
+                if (file is { Exists: true, Length: > SizeLimit })
+                    return false;
+                file.Directory!.Create();
+                File.AppendAllLines(path, [json]);
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    public string[] ReadAll()
+    {
+        lock (mLock)
+            return File.Exists(path) ? File.ReadAllLines(path) : [];
+    }
+
+    public void RemoveOldest(int count)
+    {
+        lock (mLock)
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Concat(ReadAll()[count..].Select(line => line + "\n"))));
+    }
+}
