@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Reflection;
+using Tidewake.Device;
 using Tidewake.Game.Core;
 
 namespace Tidewake;
@@ -15,6 +17,8 @@ internal static class Launcher
         Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
         GameLoop.Run(window, stop);
         Application.ShutDown();
+        if (AppRestarter.RequestedDelay is { } delay)
+            StartAgain(delay);
     }
 
     public static void RegisterAssets()
@@ -24,6 +28,12 @@ internal static class Launcher
     }
 
     public static void Serve(CancellationToken stop) => throw new DesktopException("this build has no local server.");
+
+    private static void StartAgain(TimeSpan delay)
+    {
+        Thread.Sleep(delay);
+        Process.Start(Path.Combine(AppContext.BaseDirectory, "Tidewake"), Environment.GetCommandLineArgs()[1..]);
+    }
 
     private static void PrintError(LogEntry entry)
     {

@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Client;
+global using Tidewake.Device;
 global using Tidewake.Engine.Behaviours;
 global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;

@@ -11,7 +11,8 @@ public class DeviceTools : PlatformObject
         Application
             .SystemLanguage.Split('-', '_', '.')
             .Skip(1)
-            .FirstOrDefault(part => part.Length == 2 && part.All(char.IsAsciiLetter)) ?? DefaultCountry;
+            .FirstOrDefault(part => part.Length == 2 && part.All(char.IsAsciiLetter))
+        ?? DefaultCountry;
 
     /// <summary>Never offline, since a server on this machine can always be reached.</summary>
     public string GetNetworkType() => "WIFI";

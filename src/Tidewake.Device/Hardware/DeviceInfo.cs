@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tidewake.Engine.Rendering;
 
 namespace Tidewake.Device;
@@ -9,9 +8,6 @@ namespace Tidewake.Device;
 /// </summary>
 public static class DeviceInfo
 {
-    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
-    public static string GraphicsName => Graphics.Device?.Name ?? "None";
     public static string GraphicsApiVersion => "OpenGL 3.3";
     public static int SystemMemoryMegabytes => IsSoftwareRenderer ? 2048 : 8192;
     public static float Dpi => IsSoftwareRenderer ? 160 : 420;

@@ -38,6 +38,9 @@ internal class EventStore(string path)
     public void RemoveOldest(int count)
     {
         lock (mLock)
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Concat(ReadAll()[count..].Select(line => line + "\n"))));
+            AtomicFile.Write(
+                path,
+                Encoding.UTF8.GetBytes(string.Concat(ReadAll()[count..].Select(line => line + "\n")))
+            );
     }
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class GrowthRewardManager : RuntimeDataManager;
+public partial class GrowthRewardManager : RuntimeDataManager
+{
+    public GrowthRewardRecrord? CurrentGrowthRewardRecord => null;
+}

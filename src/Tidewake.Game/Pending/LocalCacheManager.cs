@@ -3,4 +3,6 @@ namespace Tidewake.Game.Account;
 public partial class LocalCacheManager : Singleton<LocalCacheManager>
 {
     public void Release() { }
+
+    public void GetLocalizedString(string locId, Action<string> callback) => callback(locId);
 }

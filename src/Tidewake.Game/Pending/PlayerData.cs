@@ -6,4 +6,8 @@ public partial class PlayerData
     public int Level;
     public string EncryptedUserId => "";
     public int SliverNum => 0;
+
+    public string Name = "";
+    public uint RechargeTotal;
+    public long ExAccountLeftTime => 0;
 }

@@ -6,4 +6,6 @@ public partial class PlayerDataManager
     public bool IsPlayerRecover { get; set; }
 
     public static DateTime GetLocalUTCDateTime(uint sec) => Clock.Now;
+
+    public static DateTime LocalServerUTCDateTime => Clock.Now;
 }

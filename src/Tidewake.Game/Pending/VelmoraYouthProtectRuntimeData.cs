@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Account;
 
-public partial class VelmoraYouthProtectRuntimeData : RuntimeDataManager;
+public partial class VelmoraYouthProtectRuntimeData : RuntimeDataManager
+{
+    public bool IsYouthProtectOpen => false;
+}

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Tidewake.Device;
 
 namespace Tidewake.Game.Data;
 

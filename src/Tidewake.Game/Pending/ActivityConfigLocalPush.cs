@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityConfigLocalPush
+{
+    public ActivityConfigBase BaseConfig = new();
+    public List<ActivityConfigLocalPushTime> Pushs = [];
+}

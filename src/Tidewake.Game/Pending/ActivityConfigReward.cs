@@ -1,0 +1,10 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityConfigReward
+{
+    public int RewardId;
+    public int RewardMoneyGold;
+    public int RewardMoneySliver;
+    public int RewardMoneyHonor;
+    public List<int> RewardIdList = [];
+}

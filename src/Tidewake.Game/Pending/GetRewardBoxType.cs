@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public enum GetRewardBoxType
+{
+    GotReward,
+}

@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Data;
+
+public partial class RechargeRewardData
+{
+    public string GoogleMoney = "";
+    public int GrowthRewardId;
+}

@@ -1,0 +1,12 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIGetRewardBox : MonoSingleton<UIGetRewardBox>
+{
+    public void Show(
+        GameItemBase[] items,
+        GetRewardBoxButtonType buttonType,
+        GetRewardBoxType boxType,
+        Action? onOk = null,
+        Action? onCancel = null
+    ) { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public abstract partial class VoiceChatBase
+{
+    public abstract void Logout();
+}

@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Platform;
+
+public class StartGameFromInfo
+{
+    public bool IsStartGameFromNotification;
+    public string NotificationId = "";
+}

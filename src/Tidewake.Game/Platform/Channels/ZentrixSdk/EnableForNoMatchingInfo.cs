@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Platform.ZentrixSdk;
+
+public class EnableForNoMatchingInfo : EnableForVelmoraCondition
+{
+    public override bool IsEnable() => false;
+}

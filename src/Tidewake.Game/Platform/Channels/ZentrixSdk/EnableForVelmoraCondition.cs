@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Platform.ZentrixSdk;
+
+public class EnableForVelmoraCondition : Component, IGameObjectEnable
+{
+    public virtual bool IsEnable() => true;
+}

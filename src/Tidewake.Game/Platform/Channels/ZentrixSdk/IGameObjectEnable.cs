@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Platform.ZentrixSdk;
+
+public interface IGameObjectEnable
+{
+    bool IsEnable();
+}
