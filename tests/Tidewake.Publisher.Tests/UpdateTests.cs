@@ -15,7 +15,7 @@ public class UpdateTests : HostedTest
     private long mAnnouncedSize;
     private bool mIsComplete;
 
-    private static ReleasePublisher Releases => new(Application.DataPath);
+    private static ReleasePublisher Releases => new(Application.DataPath, Application.DataPath);
     private static string LocalPackage => Path.Combine(Application.DataPath, AssetsUpdater.BUNDLE_PACK_FILE);
     private string Release => Path.Combine(Store.Root, "res", Store.Versions.Resources.ToString(), "android");
     private string Package => Path.Combine(Release, AssetsUpdater.BUNDLE_PACK_FILE);

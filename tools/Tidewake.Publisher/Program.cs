@@ -5,7 +5,7 @@ using Tidewake.Publisher;
 
 var data = new Option<string>("--data")
 {
-    Description = "The data folder of the local server that is to serve the release.",
+    Description = "The data folder that the game or its server is started with.",
     DefaultValueFactory = _ => Application.DataPath,
     Recursive = true,
 };
@@ -44,7 +44,8 @@ Command Publishing(Command command, Func<ReleasePublisher, ParseResult, uint> pu
     {
         try
         {
-            var version = publish(new ReleasePublisher(given.GetRequiredValue(data)), given);
+            var folder = given.GetRequiredValue(data);
+            var version = publish(new ReleasePublisher(Path.Combine(folder, "server"), folder), given);
             Console.WriteLine($"Published {command.Name} version {version}.");
             return 0;
         }

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Tidewake.Engine.Core;
 using Tidewake.Game.AssetbundleInfoModel;
 using Tidewake.Game.Assets;
@@ -8,12 +9,13 @@ using Tidewake.Server.Content;
 
 namespace Tidewake.Publisher;
 
-/// <summary>Puts releases where the local server with the same data folder serves them. Each returns its version.</summary>
-public sealed class ReleasePublisher(string dataFolder)
+/// <summary>Puts releases where a local server serves them. Each returns its version.</summary>
+/// <param name="gameFolder">The data folder of the game that is to trust the scripts.</param>
+public sealed class ReleasePublisher(string serverFolder, string gameFolder)
 {
     private const string DesignPackName = "design.pack";
 
-    private readonly ContentStore mStore = new(dataFolder);
+    private readonly ContentStore mStore = new(serverFolder);
 
     /// <summary>
     /// Each file under the folder replaces, or adds, the asset whose resource path is the file's own without its
@@ -74,11 +76,11 @@ public sealed class ReleasePublisher(string dataFolder)
     private string PathOf(string releaseFolder, string file) =>
         Path.Combine(mStore.Root, releaseFolder, ContentLayout.Platform, file);
 
-    // The private key lies beside the store, never in it. The public one goes where a game with this data folder looks.
+    // The private key lies beside the store, never in it.
     private ECDsa LoadOrCreateKey()
     {
         var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var keyFile = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "script-key.pem");
+        var keyFile = Path.Combine(Directory.CreateDirectory(serverFolder).FullName, "script-key.pem");
         if (File.Exists(keyFile))
         {
             key.ImportFromPem(File.ReadAllText(keyFile));
@@ -91,7 +93,8 @@ public sealed class ReleasePublisher(string dataFolder)
             using var writer = new StreamWriter(keyFile, options);
             writer.Write(key.ExportPkcs8PrivateKeyPem());
         }
-        File.WriteAllText(ScriptSignature.DefaultPublicKeyFile(dataFolder), key.ExportSubjectPublicKeyInfoPem());
+        var publicKey = Encoding.ASCII.GetBytes(key.ExportSubjectPublicKeyInfoPem());
+        AtomicFile.Write(ScriptSignature.DefaultPublicKeyFile(gameFolder), publicKey);
         return key;
     }
 }

@@ -10,7 +10,7 @@ public static class UpdateScenarios
     public static void New_design_data_is_fetched_behind_the_slide_show(Player player)
     {
         using var server = StartServer(player);
-        new ReleasePublisher(Application.DataPath).PublishDesignData();
+        new ReleasePublisher(server.Options.DataFolder, Application.DataPath).PublishDesignData();
         Show<UIDownloadingSplashScreen>();
         player.Wait(1.5f);
         var isComplete = false;
