@@ -48,8 +48,8 @@ public sealed class Easel : IDisposable
         using var path = SKPath.ParseSvgPathData(shape);
         var bounds = path.TightBounds;
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(bounds.MidX - bounds.Height * 0.08f, bounds.Top),
-            new SKPoint(bounds.MidX + bounds.Height * 0.08f, bounds.Bottom),
+            new SKPoint(bounds.MidX, bounds.Top),
+            new SKPoint(bounds.MidX, bounds.Bottom),
             colours,
             SKShaderTileMode.Clamp
         );

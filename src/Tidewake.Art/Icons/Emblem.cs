@@ -12,7 +12,7 @@ public sealed record Emblem(Frame Frame, SKColor Colour, string Glyph, int Numbe
         var easel = Frame switch
         {
             Frame.Flag => new Easel(240, 160, 2),
-            Frame.Scenery => new Easel(640, 360, 4),
+            Frame.Scenery => new Easel(960, 540, 6),
             Frame.Backdrop => new Easel(1920, 1080, 12),
             Frame.Portrait => new Easel(256, 256, 2.56f),
             Frame.Plain => new Easel(128, 128, 1.28f),

@@ -106,7 +106,7 @@ internal static class EmblemPainter
     private static void Coin(Easel easel, SKColor colour, string glyph)
     {
         Metal(easel, Circle(50, 50, 46), colour);
-        easel.Shade(Circle(50, 50, 37), colour.Darker(0.3f), colour, colour.Lighter(0.15f));
+        easel.Shade(Circle(50, 50, 37), colour.Darker(0.45f), colour.Darker(0.2f), colour.Darker(0.08f));
         easel.Stroke(Circle(50, 50, 37), colour.Darker(0.45f), 1.5f);
         Emboss(easel, glyph, 50, 49, 54, colour.Lighter(0.92f), colour.Lighter(0.6f));
     }

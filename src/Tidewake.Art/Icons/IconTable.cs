@@ -31,6 +31,7 @@ public sealed partial class IconTable
                 .OrderByDescending(row => row.Precedence),
         ];
 
+    public IEnumerable<string> Names => rows.Select(row => row.Name);
     public IEnumerable<string> GlyphNames => rows.SelectMany(row => row.Glyphs).Where(name => name != NoGlyph);
 
     public static IconTable Load(string folder) =>

@@ -1,3 +1,5 @@
+using Tidewake.Art.Icons;
+
 namespace Tidewake.Scenarios;
 
 public static class KitScenarios
@@ -46,5 +48,20 @@ public static class KitScenarios
 
         player.Click("Battle");
         player.Picture("battle");
+    }
+
+    [Scenario]
+    public static void Every_icon_row_can_be_painted(Player player)
+    {
+        var table = IconAssets.Table;
+        Assert.DoesNotContain(table.GlyphNames, name => Glyphs.Find(name) is null);
+        foreach (var name in table.Names)
+            table.Find(name.Replace("*", "3"))?.Paint().Dispose();
+
+        var skill = table.Find("ShipSkill/smoke_screen")!;
+        Assert.Equal("WeatherFog", skill.Glyph);
+        Assert.Equal(skill with { IsGrey = true }, table.Find("ShipSkill/smoke_screen_01"));
+        Assert.Equal(table.Find("PlayerskillIcon/commanderskill_7"), table.Find("PlayerskillIcon/commanderskill_learnt_7"));
+        Assert.Null(table.Find("MiniMap/smoke"));
     }
 }

@@ -29,6 +29,7 @@ public abstract class ListView : UIComponent
     private int mLanes = 1;
     private bool mIsStale = true;
     private bool mIsUpdating;
+    private int? mWantedIndex;
 
     /// <summary>Carries the index of the entry that was clicked or chosen from code.</summary>
     public Signal<int> OnSelect { get; } = new();
@@ -67,19 +68,12 @@ public abstract class ListView : UIComponent
             OnSelect.Invoke(index);
     }
 
-    /// <summary>Scrolls no further than it takes to show the whole entry.</summary>
+    /// <summary>Scrolls no further than it takes to show the whole entry; a hidden list does so when it is next shown.</summary>
     public void ScrollTo(int index)
     {
-        Canvases.UpdateLayout();
-        Sync();
-        if (Count == 0)
-            return;
-        var line = Math.Clamp(index, 0, Count - 1) / mLanes;
-        var least = StartOf(line + 1) - Spacing[Along] + Margin.Along(Axis) - mViewportSize[Along];
-        var offset = Scroll.Offset;
-        offset[Along] = Math.Min(Math.Max(offset[Along], least), StartOf(line));
-        Scroll.StopMovement();
-        Scroll.Offset = offset;
+        mWantedIndex = index;
+        if (IsActiveAndEnabled)
+            Canvases.UpdateLayout();
         Sync();
     }
 
@@ -142,12 +136,25 @@ public abstract class ListView : UIComponent
             mIsStale = false;
             if (refills)
                 Remeasure();
+            if (mWantedIndex is { } wanted && Count > 0)
+                Reveal(wanted);
+            mWantedIndex = null;
             ShowWindow(refills);
         }
         finally
         {
             mIsUpdating = false;
         }
+    }
+
+    private void Reveal(int index)
+    {
+        var line = Math.Clamp(index, 0, Count - 1) / mLanes;
+        var least = StartOf(line + 1) - Spacing[Along] + Margin.Along(Axis) - mViewportSize[Along];
+        var offset = Scroll.Offset;
+        offset[Along] = Math.Min(Math.Max(offset[Along], least), StartOf(line));
+        Scroll.StopMovement();
+        Scroll.Offset = offset;
     }
 
     private void Remeasure()
@@ -200,12 +207,12 @@ public abstract class ListView : UIComponent
 
     private void Show(ListItem item, int index)
     {
-        var line = index / mLanes;
+        var (line, lane) = Math.DivRem(index, mLanes);
         Vector2 corner = new(Margin.Left, Margin.Top),
             size = mItemSize;
         var spare = Math.Max(0, Room + Spacing[Across] - mLanes * (size + Spacing)[Across]);
         corner[Along] += StartOf(line);
-        corner[Across] += spare / 2 + index % mLanes * (size + Spacing)[Across];
+        corner[Across] += spare / (mLanes + 1) * (lane + 1) + lane * (size + Spacing)[Across];
         size[Along] = StartOf(line + 1) - StartOf(line) - Spacing[Along];
 
         var rect = item.RectTransform;

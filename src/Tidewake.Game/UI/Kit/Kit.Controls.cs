@@ -97,10 +97,10 @@ public static partial class Kit
     /// <summary>A heading that opens and shuts what is below it.</summary>
     public static Node Fold(string title, params Node?[] children)
     {
-        var body = Column(children).Named("Body").Pad(Theme.Gap, 0).Hidden();
-        var shut = Icon(Glyph.ChevronDown);
-        var heading = Entry(Number(title).Grow(), Stack(shut).Size(32)).Named("Heading").OnToggle(null).Shows(body);
-        return Column(heading.With<Toggle>(toggle => toggle.OffLook = shut.SceneObject), body).Named("Fold").Gap(8);
+        var body = Column(children).Named("Body").Pad(Theme.Gap, 8).Hidden();
+        Node shut = Icon(Glyph.ChevronDown), open = Icon(Glyph.ChevronUp);
+        var heading = Entry(Number(title).Grow(), Stack(shut).Size(32)).Named("Heading").Height(Theme.ControlHeight).OnToggle(null).Shows(body);
+        return Column(heading.With<Toggle>(toggle => toggle.OffLook = shut.SceneObject), body.Add(open.At(Edge.TopRight, Theme.Gap, -52))).Named("Fold").Gap(8);
     }
 
     /// <summary>Folds of which at most one is open.</summary>

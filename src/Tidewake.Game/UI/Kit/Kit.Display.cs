@@ -65,7 +65,7 @@ public static partial class Kit
 
     /// <summary>Darkens towards the foot of its parent, for text over a picture.</summary>
     public static Node Scrim() =>
-        Decor("Scrim", new Skin(Theme.Ground.WithAlpha(0), Theme.Ground.WithAlpha(0.85f))).Fill();
+        Decor("Scrim", new Skin(Theme.Ground.WithAlpha(0), Theme.Ground.WithAlpha(0.85f)).Square()).Fill();
 
     /// <summary>The dot in its parent's corner that says there is something new.</summary>
     public static Node RedDot() => Disc(Theme.Enemy, 18).Named("RedDot").At(Edge.TopRight, -5, -5);

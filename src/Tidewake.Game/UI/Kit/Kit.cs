@@ -6,6 +6,7 @@ namespace Tidewake.Game.UI;
 public static partial class Kit
 {
     private const float DialogWidth = 880;
+    private const float DialogScrollLength = 360;
 
     public static Node Row(params Node?[] children) =>
         new Node("Row")
@@ -117,7 +118,7 @@ public static partial class Kit
                     .Pad(new Padding(Theme.PanelPadding, 12, 0, 0))
                     .Height(80),
                 Divider(),
-                Column(children).Named("Body").Pad(32, Theme.PanelPadding).Gap(Theme.PanelPadding).Grow()
+                Roomy(Column(children)).Named("Body").Pad(32, Theme.PanelPadding).Gap(Theme.PanelPadding).Grow()
             )
             .Named("Window")
             .Skinned(Skin.Window)
@@ -171,6 +172,14 @@ public static partial class Kit
         node.With<LooseSizeFitter>().Outermost.SetParent(holder.Rect, keepWorldPose: false);
         node.Outermost = holder.Rect;
         return node;
+    }
+
+    // A window is as tall as its content asks, so its scroll views have to ask.
+    private static Node Roomy(Node body)
+    {
+        foreach (var size in body.SceneObject.GetComponentsInChildren<ScrollSize>(includeInactive: true))
+            size.PreferredLength = DialogScrollLength;
+        return body;
     }
 
     private static Node LayoutOf(Component owner)

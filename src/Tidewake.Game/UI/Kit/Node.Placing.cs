@@ -4,6 +4,11 @@ public sealed partial class Node
 {
     private bool mIsAligned;
 
+    private Component Arranger =>
+        SceneObject.GetComponent<LayoutGroup>() as Component
+        ?? SceneObject.GetComponent<ListView>()
+        ?? throw new InvalidOperationException($"The layout's \"{SceneObject.Name}\" arranges nothing: pad its content.");
+
     public Node Size(float side) => Size(side, side);
 
     public Node Size(Vector2 size) => Size(size.X, size.Y);
@@ -39,8 +44,11 @@ public sealed partial class Node
 
     public Node Gap(float gap)
     {
-        switch (Get<LayoutGroup>())
+        switch (Arranger)
         {
+            case ListView list:
+                list.Spacing = new Vector2(gap);
+                break;
             case LinearLayoutGroup line:
                 line.Spacing = gap;
                 break;
@@ -58,7 +66,12 @@ public sealed partial class Node
 
     public Node Pad(float horizontal, float vertical) => Pad(new Padding(horizontal, vertical));
 
-    public Node Pad(Padding padding) => With<LayoutGroup>(group => group.Padding = padding);
+    public Node Pad(Padding padding)
+    {
+        (Arranger as LayoutGroup)?.Padding = padding;
+        (Arranger as ListView)?.Margin = padding;
+        return this;
+    }
 
     /// <summary>Where the content sits. A column passes left, centre or right on to its labels and rows.</summary>
     public Node Align(Edge edge)

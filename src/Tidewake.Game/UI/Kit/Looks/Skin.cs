@@ -45,11 +45,11 @@ public sealed record Skin(Color Top, Color Bottom, Color Border = default)
         Halo = Theme.Sky.WithAlpha(0.25f),
         HaloSize = 8,
     };
-    public static readonly Skin Card = new(Color.Hex(0x1E3853, 0.92f), Color.Hex(0x172C44, 0.92f), Theme.Line)
+    public static readonly Skin Card = new(Color.Hex(0x223E5C, 0.94f), Color.Hex(0x1A324C, 0.94f), Color.Hex(0x365575))
     {
         Selected = Chosen,
     };
-    public static readonly Skin Ghost = new(Theme.Bright.WithAlpha(0), Theme.Bright.WithAlpha(0)) { Selected = Chosen };
+    public static readonly Skin Ghost = new(Theme.Line.WithAlpha(0), Theme.Line.WithAlpha(0)) { Selected = Chosen };
     public static readonly Skin Field = Track with { Border = Color.Hex(0x3B5A7A) };
     public static readonly Skin Key = new(Color.Hex(0x2A4868), Color.Hex(0x1E3650), Color.Hex(0x47698D))
     {

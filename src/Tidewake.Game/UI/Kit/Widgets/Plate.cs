@@ -33,7 +33,7 @@ public class Plate : Image, IControlLook
 
         var skin = mState.HasFlag(ControlState.Selected) ? Skin.Selected ?? Skin : Skin;
         var isFocused = mState.HasFlag(ControlState.Focused);
-        var (top, bottom, border) = (Lit(skin.Top), Lit(skin.Bottom), isFocused ? Theme.Sky : Lit(skin.Border));
+        var (top, bottom, border) = (Lit(skin.Top), Lit(skin.Bottom), isFocused ? Theme.Bright : Lit(skin.Border));
         var hasBorder = isFocused || skin.Border.A > 0;
         var pixel = 1 / PixelScale;
         var half = Math.Min(box.Width, box.Height) / 2;
@@ -138,7 +138,9 @@ public class Plate : Image, IControlLook
             return Color.Lerp(colour, new Color(grey * 0.9f, grey, grey * 1.15f, colour.A), 0.85f);
         }
         if (mState.HasFlag(ControlState.Pressed))
-            return Color.Lerp(colour, Theme.Ground, 0.28f);
-        return mState.HasFlag(ControlState.Hovered) ? Color.Lerp(colour, Theme.Bright, 0.13f) : colour;
+            return Color.Lerp(colour, Theme.Ground, 0.28f) with { A = Math.Max(colour.A, 0.7f) };
+        if (!mState.HasFlag(ControlState.Hovered) || mState.HasFlag(ControlState.Focused))
+            return colour;
+        return colour with { R = colour.R * 1.1f + 0.03f, G = colour.G * 1.1f + 0.06f, B = colour.B * 1.1f + 0.09f, A = Math.Max(colour.A, 0.45f) };
     }
 }

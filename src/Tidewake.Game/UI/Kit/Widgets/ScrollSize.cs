@@ -3,14 +3,15 @@ namespace Tidewake.Game.UI;
 /// <summary>What the scroll view beside it asks of a layout: all spare room, but across a sideways one just its content's height.</summary>
 public class ScrollSize : UIComponent, ILayoutSource
 {
-    private static readonly LayoutSize Roomy = new(Theme.ControlHeight, 360, 1);
+    /// <summary>Kept small where the room is given, since neighbours are squeezed for what it asks beyond that.</summary>
+    public float PreferredLength = 2 * Theme.ControlHeight;
 
     private float mHeight = Cell.Item.Y;
 
     private ScrollView View => field ??= GetComponent<ScrollView>()!;
 
     public LayoutSize GetLayoutSize(Axis axis) =>
-        axis == Axis.Vertical && !View.Vertical ? new LayoutSize(mHeight, mHeight, -1) : Roomy;
+        axis == Axis.Vertical && !View.Vertical ? new LayoutSize(mHeight, mHeight, -1) : new LayoutSize(Theme.ControlHeight, PreferredLength, 1);
 
     protected override void OnEnable() => Canvases.AfterLayout += FollowContent;
 

@@ -1,0 +1,230 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Tests;
+
+public class KitTests : EngineTest
+{
+    public KitTests() => Screen.Resize(1920, 1080);
+
+    [Fact]
+    public void Copies_of_a_template_answer_their_own_controls()
+    {
+        BuiltInAssets.Register(typeof(KitTests).Assembly);
+        var template = BuiltInAssets.Load<Counter>("Test/Counter")!;
+        var (lower, upper) = (EngineObject.Instantiate(template), EngineObject.Instantiate(template));
+        Step(2);
+
+        Click(upper.Add);
+
+        Assert.Equal((0, 1), (lower.Pips.ChildCount, upper.Pips.ChildCount));
+        Assert.True(upper.Pips.GetChild(0).SceneObject.ActiveInHierarchy);
+        Assert.False(upper.Pip.SceneObject.ActiveInHierarchy);
+        Assert.Equal(new Vector2(1920, 1080), ((RectTransform)upper.Transform).Size);
+    }
+
+    [Fact]
+    public void A_group_keeps_one_toggle_on_and_reports_changes_made_by_code()
+    {
+        List<string> heard = [];
+        Toggle[] tabs = [];
+        Show(() => Tabs(Tab("A", on => heard.Add($"A {on}")).On(), Tab("B", on => heard.Add($"B {on}"))).Bind(out tabs));
+
+        tabs[1].IsOn = true;
+        Click(tabs[1]);
+
+        Assert.Equal(["A False", "B True", "B True"], heard);
+    }
+
+    [Fact]
+    public void Enter_presses_a_button_reached_by_Tab_but_does_not_repeat_a_click()
+    {
+        var pressed = "";
+        Button[] buttons = [];
+        Show(() =>
+            Row(Button("A", () => pressed += "A"), Button("B", () => pressed += "B").Disabled(), Button("C", () => pressed += "C")).Bind(out buttons)
+        );
+
+        Click(buttons[1]);
+        Click(buttons[0]);
+        Press(Key.Enter, Key.Tab, Key.Enter);
+
+        Assert.Equal("AC", pressed);
+    }
+
+    [Theory]
+    [InlineData(InputKind.Line, 0, "two\r\nlines", "twolines")]
+    [InlineData(InputKind.Digits, 3, "a1b2c3d4", "123")]
+    [InlineData(InputKind.Line, 3, "ab\U0001F6A2", "ab")]
+    public void Pasted_text_keeps_to_the_kind_and_the_limit(InputKind kind, int limit, string pasted, string expected)
+    {
+        var box = FocusedBox(kind, limit);
+        Clipboard.Text = pasted;
+        PressWith(Key.LeftControl, Key.V);
+        Assert.Equal(expected, box.Value);
+    }
+
+    [Fact]
+    public void A_text_box_edits_its_selection_and_keeps_Enter_to_itself()
+    {
+        var box = FocusedBox();
+        var done = 0;
+        box.OnDone.AddListener(() => done++);
+
+        Feed(InputEvent.Typed("full ahead\U0001F6A2"));
+        Press(Key.Backspace);
+        PressWith(Key.LeftShift, Key.Left, Key.Left, Key.Left, Key.Left);
+        Feed(InputEvent.Typed("stern"));
+        Feed(InputEvent.Down(Key.Enter));
+
+        Assert.Equal(("full astern", 1, false, false), (box.Value, done, Input.IsTyping, Input.WasPressed(Key.Enter)));
+    }
+
+    [Fact]
+    public void A_password_is_neither_shown_nor_copied()
+    {
+        var box = FocusedBox(InputKind.Password);
+        Clipboard.Text = "";
+        Feed(InputEvent.Typed("keel"));
+        PressWith(Key.LeftControl, Key.A, Key.C);
+        Assert.Equal(("keel", "••••", ""), (box.Value, box.Label.Value, Clipboard.Text));
+    }
+
+    [Fact]
+    public void A_drag_goes_to_the_scroll_view_of_its_direction_and_clicks_nothing()
+    {
+        ScrollView outer = null!, inner = null!;
+        var clicks = 0;
+        Show(() =>
+            Scroll(Column(SideScroll(Row(Repeat(20, _ => Button("X", () => clicks++).Height(300)))).Bind(out inner), Area().Height(2000)))
+                .Bind(out outer)
+                .Size(600, 600)
+        );
+
+        Drag(inner.RectTransform.ScreenRect.Center, new Vector2(-100, 0));
+        Assert.True(inner.Offset.X > 50 && outer.Offset.Y == 0);
+        var released = inner.Offset.X;
+        RunFor(3);
+        Assert.True(inner.Offset.X > released);
+
+        Drag(inner.RectTransform.ScreenRect.Center, new Vector2(0, -200));
+        Assert.True(outer.Offset.Y < -10);
+        RunFor(2);
+        Assert.Equal((0, 0), (outer.Offset.Y, clicks));
+    }
+
+    [Fact]
+    public void A_long_list_makes_only_the_items_in_view_and_follows_its_data()
+    {
+        ListView<TextItem, string> list = null!;
+        Show(() => ListOf<ListView<TextItem, string>>(Prototype<TextItem>(), empty: Label()).Bind(out list).Size(400, 300));
+        list.SetItems(Enumerable.Range(0, 10_000).Select(row => $"{row}"));
+
+        list.Scroll.VerticalNormalizedPosition = 0;
+        Step();
+        Assert.Equal("9999", list.VisibleItems[^1].Caption.Value);
+        Assert.InRange(list.Scroll.Content.ChildCount, 5, 8);
+
+        list.DataSource.RemoveAll(row => row.Length > 1 || row[0] > '1');
+        Assert.Equal(["0", "1"], list.VisibleItems.Select(item => item.Caption.Value));
+        list.DataSource.Clear();
+        Step();
+        Assert.True(list.EmptyState!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Entries_of_different_lengths_follow_one_another()
+    {
+        Notes list = null!;
+        Show(() => ListOf<Notes>(Entry(Paragraph().Grow()).With<ListItem>(), empty: Label()).Bind(out list).Size(400, 800));
+        list.SetItems(["short", string.Join(' ', Enumerable.Repeat("rather long", 12)), "short"]);
+        Step();
+
+        var boxes = list.VisibleItems.Select(item => item.RectTransform.ScreenRect).ToArray();
+        Assert.True(boxes[1].Height > 2 * boxes[0].Height);
+        Assert.Equal(list.Spacing.Y, boxes[1].YMin - boxes[2].YMax, 0.01f);
+    }
+
+    [Fact]
+    public void Escape_shuts_a_drop_list_and_goes_no_further()
+    {
+        Dropdown box = null!;
+        Show(() => Dropdown(null, "A", "B").Bind(out box));
+        Click(box);
+        Assert.True(box.IsOpen);
+
+        Feed(InputEvent.Down(Key.Escape));
+        Assert.Equal((false, false), (box.IsOpen, Input.WasPressed(Key.Escape)));
+    }
+
+    private void Show(Func<Node> layout)
+    {
+        using (Dormancy.UntilBuilt())
+            Area(layout().At(Edge.Centre)).Overlay();
+        Step(2);
+    }
+
+    private InputField FocusedBox(InputKind kind = InputKind.Line, int limit = 0)
+    {
+        InputField box = null!;
+        Show(() => TextBox(limit: limit, kind: kind).Bind(out box));
+        Click(box);
+        return box;
+    }
+
+    private void Feed(InputEvent input)
+    {
+        Input.Feed(input);
+        Step();
+    }
+
+    private void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Feed(InputEvent.Down(key));
+            Feed(InputEvent.Up(key));
+        }
+    }
+
+    private void PressWith(Key modifier, params Key[] keys)
+    {
+        Feed(InputEvent.Down(modifier));
+        Press(keys);
+        Feed(InputEvent.Up(modifier));
+    }
+
+    private void Click(UIComponent control)
+    {
+        Feed(InputEvent.Move(control.RectTransform.ScreenRect.Center, default));
+        Press(Key.MouseLeft);
+    }
+
+    private void Drag(Vector2 from, Vector2 travel)
+    {
+        Feed(InputEvent.Move(from, default));
+        Feed(InputEvent.Down(Key.MouseLeft));
+        for (var step = 1; step <= 10; step++)
+            Feed(InputEvent.Move(from + travel * step / 10, travel / 10));
+        Feed(InputEvent.Up(Key.MouseLeft));
+    }
+
+    private sealed class Notes : ListView<ListItem, string>
+    {
+        protected override bool HasVariableLength => true;
+
+        protected override void SetData(ListItem item, string data) => item.GetComponentInChildren<Text>()!.Value = data;
+    }
+
+    private sealed class Counter : Component
+    {
+        public Button Add = null!;
+        public Transform Pips = null!;
+        public Image Pip = null!;
+
+        [Template("Test/Counter")]
+        private Node Layout() =>
+            Dialog("Count", null, Row().Bind(out Pips), Prototype(Disc(Theme.Sky)).Bind(out Pip), Button("Add", AddPip).Bind(out Add));
+
+        private void AddPip() => Instantiate(Pip, Pips);
+    }
+}
