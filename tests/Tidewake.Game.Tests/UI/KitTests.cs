@@ -27,7 +27,9 @@ public class KitTests : EngineTest
     {
         List<string> heard = [];
         Toggle[] tabs = [];
-        Show(() => Tabs(Tab("A", on => heard.Add($"A {on}")).On(), Tab("B", on => heard.Add($"B {on}"))).Bind(out tabs));
+        Show(() =>
+            Tabs(Tab("A", on => heard.Add($"A {on}")).On(), Tab("B", on => heard.Add($"B {on}"))).Bind(out tabs)
+        );
 
         tabs[1].IsOn = true;
         Click(tabs[1]);
@@ -41,7 +43,12 @@ public class KitTests : EngineTest
         var pressed = "";
         Button[] buttons = [];
         Show(() =>
-            Row(Button("A", () => pressed += "A"), Button("B", () => pressed += "B").Disabled(), Button("C", () => pressed += "C")).Bind(out buttons)
+            Row(
+                    Button("A", () => pressed += "A"),
+                    Button("B", () => pressed += "B").Disabled(),
+                    Button("C", () => pressed += "C")
+                )
+                .Bind(out buttons)
         );
 
         Click(buttons[1]);
@@ -92,10 +99,16 @@ public class KitTests : EngineTest
     [Fact]
     public void A_drag_goes_to_the_scroll_view_of_its_direction_and_clicks_nothing()
     {
-        ScrollView outer = null!, inner = null!;
+        ScrollView outer = null!,
+            inner = null!;
         var clicks = 0;
         Show(() =>
-            Scroll(Column(SideScroll(Row(Repeat(20, _ => Button("X", () => clicks++).Height(300)))).Bind(out inner), Area().Height(2000)))
+            Scroll(
+                    Column(
+                        SideScroll(Row(Repeat(20, _ => Button("X", () => clicks++).Height(300)))).Bind(out inner),
+                        Area().Height(2000)
+                    )
+                )
                 .Bind(out outer)
                 .Size(600, 600)
         );
@@ -116,7 +129,9 @@ public class KitTests : EngineTest
     public void A_long_list_makes_only_the_items_in_view_and_follows_its_data()
     {
         ListView<TextItem, string> list = null!;
-        Show(() => ListOf<ListView<TextItem, string>>(Prototype<TextItem>(), empty: Label()).Bind(out list).Size(400, 300));
+        Show(() =>
+            ListOf<ListView<TextItem, string>>(Prototype<TextItem>(), empty: Label()).Bind(out list).Size(400, 300)
+        );
         list.SetItems(Enumerable.Range(0, 10_000).Select(row => $"{row}"));
 
         list.Scroll.VerticalNormalizedPosition = 0;
@@ -135,7 +150,9 @@ public class KitTests : EngineTest
     public void Entries_of_different_lengths_follow_one_another()
     {
         Notes list = null!;
-        Show(() => ListOf<Notes>(Entry(Paragraph().Grow()).With<ListItem>(), empty: Label()).Bind(out list).Size(400, 800));
+        Show(() =>
+            ListOf<Notes>(Entry(Paragraph().Grow()).With<ListItem>(), empty: Label()).Bind(out list).Size(400, 800)
+        );
         list.SetItems(["short", string.Join(' ', Enumerable.Repeat("rather long", 12)), "short"]);
         Step();
 
@@ -212,7 +229,8 @@ public class KitTests : EngineTest
     {
         protected override bool HasVariableLength => true;
 
-        protected override void SetData(ListItem item, string data) => item.GetComponentInChildren<Text>()!.Value = data;
+        protected override void SetData(ListItem item, string data) =>
+            item.GetComponentInChildren<Text>()!.Value = data;
     }
 
     private sealed class Counter : Component
@@ -223,7 +241,13 @@ public class KitTests : EngineTest
 
         [Template("Test/Counter")]
         private Node Layout() =>
-            Dialog("Count", null, Row().Bind(out Pips), Prototype(Disc(Theme.Sky)).Bind(out Pip), Button("Add", AddPip).Bind(out Add));
+            Dialog(
+                "Count",
+                null,
+                Row().Bind(out Pips),
+                Prototype(Disc(Theme.Sky)).Bind(out Pip),
+                Button("Add", AddPip).Bind(out Add)
+            );
 
         private void AddPip() => Instantiate(Pip, Pips);
     }

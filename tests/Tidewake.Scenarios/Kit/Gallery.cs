@@ -128,7 +128,7 @@ public class Gallery : Component
                     Title("Stormwarden"),
                     Heading("Heavy cruiser"),
                     Paragraph(Story),
-                    Caption("Laid down at Korrow Yards"),
+                    Caption("Laid down at Korrow Yards for " + Util.WrapHyperQuad("4 800", "gold", true)),
                     Label(Story),
                     Section(
                         "Survivability",

@@ -61,7 +61,10 @@ public static class KitScenarios
         var skill = table.Find("ShipSkill/smoke_screen")!;
         Assert.Equal("WeatherFog", skill.Glyph);
         Assert.Equal(skill with { IsGrey = true }, table.Find("ShipSkill/smoke_screen_01"));
-        Assert.Equal(table.Find("PlayerskillIcon/commanderskill_7"), table.Find("PlayerskillIcon/commanderskill_learnt_7"));
+        Assert.Equal(
+            table.Find("PlayerskillIcon/commanderskill_7"),
+            table.Find("PlayerskillIcon/commanderskill_learnt_7")
+        );
         Assert.Null(table.Find("MiniMap/smoke"));
     }
 }

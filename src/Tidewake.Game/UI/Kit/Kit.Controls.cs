@@ -98,9 +98,19 @@ public static partial class Kit
     public static Node Fold(string title, params Node?[] children)
     {
         var body = Column(children).Named("Body").Pad(Theme.Gap, 8).Hidden();
-        Node shut = Icon(Glyph.ChevronDown), open = Icon(Glyph.ChevronUp);
-        var heading = Entry(Number(title).Grow(), Stack(shut).Size(32)).Named("Heading").Height(Theme.ControlHeight).OnToggle(null).Shows(body);
-        return Column(heading.With<Toggle>(toggle => toggle.OffLook = shut.SceneObject), body.Add(open.At(Edge.TopRight, Theme.Gap, -52))).Named("Fold").Gap(8);
+        Node shut = Icon(Glyph.ChevronDown),
+            open = Icon(Glyph.ChevronUp);
+        var heading = Entry(Number(title).Grow(), Stack(shut).Size(32))
+            .Named("Heading")
+            .Height(Theme.ControlHeight)
+            .OnToggle(null)
+            .Shows(body);
+        return Column(
+                heading.With<Toggle>(toggle => toggle.OffLook = shut.SceneObject),
+                body.Add(open.At(Edge.TopRight, Theme.Gap, -52))
+            )
+            .Named("Fold")
+            .Gap(8);
     }
 
     /// <summary>Folds of which at most one is open.</summary>

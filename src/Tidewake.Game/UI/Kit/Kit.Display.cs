@@ -4,6 +4,9 @@ public static partial class Kit
 {
     private const string KeyPrefix = "LOC_";
 
+    // The icons that texts embed by style name.
+    static Kit() => TextStyles.Default.QuadSource = style => ((Symbol)$"Money/{style}").Sprite;
+
     /// <summary>One line, which shrinks a little and then ends in dots where it does not fit.</summary>
     /// <param name="text">A "LOC_" key, or a literal.</param>
     public static Node Label(string text = "") => Lettering(new Text(), text, Theme.BodySize);

@@ -7,7 +7,9 @@ public sealed partial class Node
     private Component Arranger =>
         SceneObject.GetComponent<LayoutGroup>() as Component
         ?? SceneObject.GetComponent<ListView>()
-        ?? throw new InvalidOperationException($"The layout's \"{SceneObject.Name}\" arranges nothing: pad its content.");
+        ?? throw new InvalidOperationException(
+            $"The layout's \"{SceneObject.Name}\" arranges nothing: pad its content."
+        );
 
     public Node Size(float side) => Size(side, side);
 

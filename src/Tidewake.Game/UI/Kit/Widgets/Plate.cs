@@ -141,6 +141,12 @@ public class Plate : Image, IControlLook
             return Color.Lerp(colour, Theme.Ground, 0.28f) with { A = Math.Max(colour.A, 0.7f) };
         if (!mState.HasFlag(ControlState.Hovered) || mState.HasFlag(ControlState.Focused))
             return colour;
-        return colour with { R = colour.R * 1.1f + 0.03f, G = colour.G * 1.1f + 0.06f, B = colour.B * 1.1f + 0.09f, A = Math.Max(colour.A, 0.45f) };
+        return colour with
+        {
+            R = colour.R * 1.1f + 0.03f,
+            G = colour.G * 1.1f + 0.06f,
+            B = colour.B * 1.1f + 0.09f,
+            A = Math.Max(colour.A, 0.45f),
+        };
     }
 }

@@ -11,7 +11,9 @@ public class ScrollSize : UIComponent, ILayoutSource
     private ScrollView View => field ??= GetComponent<ScrollView>()!;
 
     public LayoutSize GetLayoutSize(Axis axis) =>
-        axis == Axis.Vertical && !View.Vertical ? new LayoutSize(mHeight, mHeight, -1) : new LayoutSize(Theme.ControlHeight, PreferredLength, 1);
+        axis == Axis.Vertical && !View.Vertical
+            ? new LayoutSize(mHeight, mHeight, -1)
+            : new LayoutSize(Theme.ControlHeight, PreferredLength, 1);
 
     protected override void OnEnable() => Canvases.AfterLayout += FollowContent;
 
