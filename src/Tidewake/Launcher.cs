@@ -8,11 +8,16 @@ namespace Tidewake;
 /// <summary>Wires the game, its art, the window and the server together.</summary>
 internal static class Launcher
 {
+    private static string ServerFolder => Path.Combine(Application.DataPath, "server");
+
     public static void Play((int Width, int Height) size, Uri? server, CancellationToken stop)
     {
         Log.Written += PrintError;
         using var window = new GameWindow("Tidewake", size.Width, size.Height);
         using var sound = new SoundOutput();
+        using var localServer = server is null ? LocalServer.StartForGame(ServerFolder) : null;
+        if (server is not null)
+            LocalServer.UseOther(server);
         RegisterAssets();
         Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
         GameLoop.Run(window, stop);
@@ -27,7 +32,13 @@ internal static class Launcher
         BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
     }
 
-    public static void Serve(CancellationToken stop) => throw new DesktopException("this build has no local server.");
+    public static void Serve(CancellationToken stop)
+    {
+        Log.Written += PrintError;
+        using var server = LocalServer.Start(ServerFolder);
+        Console.WriteLine($"Serving. Give each window a folder of its own: ./play --server {server.HttpUrl} --data DIR");
+        stop.WaitHandle.WaitOne();
+    }
 
     private static void StartAgain(TimeSpan delay)
     {

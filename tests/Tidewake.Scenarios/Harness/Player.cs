@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tidewake.Desktop;
 
 namespace Tidewake.Scenarios;
@@ -10,8 +9,6 @@ public sealed partial class Player : IDisposable
 
     /// <summary>Frames drawn before a picture, for effects that build on the last frame.</summary>
     private const int WarmUpFrames = 2;
-
-    private static readonly TimeSpan sWorkerPatience = TimeSpan.FromSeconds(60);
 
     private readonly Scenario mScenario;
     private readonly RunOptions mOptions;
@@ -36,6 +33,7 @@ public sealed partial class Player : IDisposable
         WatchForProblems();
         Launcher.RegisterAssets();
         BuiltInAssets.Register(typeof(Player).Assembly);
+        Server = LocalServer.StartForGame(Path.Combine(folder, "server"));
     }
 
     /// <summary>The scenario's own temporary folder; the game's data lies in it.</summary>
@@ -107,7 +105,7 @@ public sealed partial class Player : IDisposable
 
     public void Dispose()
     {
-        StopServer();
+        Server.Dispose();
         mWindow?.Dispose();
     }
 
@@ -155,20 +153,6 @@ public sealed partial class Player : IDisposable
         }
         Settle();
         mClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Settle();
     }
-
-    // Time stands still while anything is under way between threads, so a busy machine changes nothing.
-    private void Settle()
-    {
-        var started = Stopwatch.GetTimestamp();
-        var spinner = new SpinWait();
-        while (Outstanding.Any)
-        {
-            if (Stopwatch.GetElapsedTime(started) > sWorkerPatience)
-                throw new ScenarioFailure("A worker or a message never finished.");
-            spinner.SpinOnce(sleep1Threshold: 200);
-        }
-    }
-
-    private void StopServer() { }
 }

@@ -27,10 +27,11 @@ internal sealed class Database : IDisposable
             Change(schema);
             Commit();
         }
-        catch
+        catch (SqliteException e)
         {
             mConnection.Dispose();
-            throw;
+            var isInUse = e.SqliteErrorCode == SQLitePCL.raw.SQLITE_BUSY;
+            throw new IOException(isInUse ? $"another server is using \"{path}\"." : $"\"{path}\" cannot be opened: {e.Message}", e);
         }
     }
 

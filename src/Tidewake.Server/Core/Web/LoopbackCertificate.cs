@@ -1,27 +1,30 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Http;
 
 namespace Tidewake.Server.Core;
 
 /// <summary>The server's own HTTPS certificate, made on the first run and good for the loopback address alone.</summary>
-public static class LoopbackCertificate
+public sealed class LoopbackCertificate(GameServer server) : Feature(server)
 {
-    /// <summary>The public half, in the data folder, for clients in other processes to trust.</summary>
-    public const string PublicFileName = "loopback.crt";
-    private const string PrivateFileName = "loopback.pfx";
+    /// <summary>Where the server offers the public half, for clients in other processes to trust.</summary>
+    public const string WebPath = "/loopback.crt";
+    private const string FileName = "loopback.pfx";
 
     internal static X509Certificate2 LoadOrCreate(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, PrivateFileName);
+        var path = Path.Combine(dataFolder, FileName);
         if (!File.Exists(path))
         {
             using var created = Create();
-            File.WriteAllText(Path.Combine(dataFolder, PublicFileName), created.ExportCertificatePem());
             WriteForOwnerOnly(path, created.Export(X509ContentType.Pkcs12));
         }
         return X509CertificateLoader.LoadPkcs12FromFile(path, password: null);
     }
+
+    [Endpoint(WebPath)]
+    private IResult Offer(WebCall call) => Results.Bytes(Server.Certificate.RawData, "application/pkix-cert");
 
     private static X509Certificate2 Create()
     {

@@ -1,0 +1,59 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Tidewake.Game.Net;
+using Tidewake.Server;
+using Tidewake.Server.Core;
+using Tidewake.Sheets;
+
+namespace Tidewake;
+
+/// <summary>Starts the local server, and tells the game which server is its own.</summary>
+internal static class LocalServer
+{
+    public static GameServer Start(string folder)
+    {
+        var options = new ServerOptions(folder, Design.Load(Application.ContentPath), Clock.Provider)
+        {
+            LogInfo = line => Log.Info("Server: " + line),
+            LogError = line => Log.Error("Server: " + line),
+        };
+        try
+        {
+            return new GameServer(options).Start();
+        }
+        catch (Exception problem) when (problem is IOException or CryptographicException)
+        {
+            throw new DesktopException($"the local server cannot start: {problem.Message}");
+        }
+    }
+
+    public static GameServer StartForGame(string folder)
+    {
+        var server = Start(folder);
+        WebTrust.TrustOnLoopback(server.Certificate);
+        NetworkManager.UseServicesAt(server.HttpsUrl);
+        return server;
+    }
+
+    /// <summary>A server on this machine that is named by plain HTTP is asked for its certificate.</summary>
+    public static void UseOther(Uri server)
+    {
+        NetworkManager.UseServicesAt(server.AbsoluteUri);
+        if (!server.IsLoopback || server.Scheme != Uri.UriSchemeHttp)
+            return;
+
+        var handler = WebTrust.CreateHandler();
+        handler.AllowAutoRedirect = false;
+        using var web = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(5) };
+        try
+        {
+            var bytes = web.GetByteArrayAsync(new Uri(server, LoopbackCertificate.WebPath)).GetAwaiter().GetResult();
+            using var certificate = X509CertificateLoader.LoadCertificate(bytes);
+            WebTrust.TrustOnLoopback(certificate);
+        }
+        catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or CryptographicException)
+        {
+            Log.Warning($"The server offered no certificate of its own: {problem.Message}");
+        }
+    }
+}

@@ -1,0 +1,186 @@
+using System.Net;
+using System.Net.Sockets;
+using Tidewake.Protocol;
+
+namespace Tidewake.Game.Tests;
+
+public class LinkTests : NetworkTest
+{
+    private const int Tcp = 0;
+    private const int Kcp = 2;
+
+    [Theory]
+    [InlineData(Tcp), InlineData(Kcp)]
+    public void Every_answer_is_handled_on_the_main_thread_in_the_frame_after_its_request(int kcpTries)
+    {
+        Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, EnterGateway(kcpTries));
+        Assert.Equal(kcpTries > 0, Network.LinkProgress!.Value.Id.IsKcp);
+        var received = Listen();
+
+        for (var frame = 0u; frame < 500; frame++)
+        {
+            // Two are longer than the receive buffer, and one of them than a KCP message may be.
+            var message = new server_version { ConfigType = frame, Version = new string('x', frame switch { 7 => 70_000, 9 => 400_000, _ => 1 }) };
+            Network.Send(message);
+            PlayOneFrame();
+            Assert.Equal(message, Assert.Single(received));
+            received.Clear();
+        }
+    }
+
+    [Fact]
+    public void Messages_cross_a_bad_network_once_and_in_order()
+    {
+        using var relay = new LossyRelay(Server.Ports.Gateway);
+        Network.CurrentServerInfo.MaxKcpTryTimes = Kcp;
+        Network.RequestAgentEntry(new auth_rsp { Ret = AUTH_RET_E.AreSuccess, AgentHost = "127.0.0.1", AgentPort = (uint)relay.Port }, null);
+        PlayUntil(() => Network.LinkProgress != null);
+
+        var received = Listen();
+        var sent = Enumerable.Range(0, 600).Select(i => new server_version { ConfigType = (uint)i, Version = new string('x', i * 5) }).ToList();
+        sent.ForEach(Network.Send);
+        WaitWithTheClockStopped(() => received.Count >= sent.Count);
+        Assert.Equal(sent, received);
+    }
+
+    [Fact]
+    public void With_udp_blocked_the_gateway_is_reached_over_tcp_after_the_configured_tries()
+    {
+        Server.BlocksUdp = true;
+        Assert.Equal([NetworkManager.GatewayUnreachable, NetworkManager.GatewayUnreachable, AGENT_LOGIN_RET_E.AlreSuccess], [EnterGateway(Kcp), EnterGateway(Kcp), EnterGateway(Kcp)]);
+        Assert.False(Network.CurrentServerInfo.UseKcp);
+        Assert.Empty(Disconnects);
+    }
+
+    [Theory]
+    [InlineData(Tcp), InlineData(Kcp)]
+    public void A_frozen_server_gives_one_timed_out_disconnect(int kcpTries)
+    {
+        EnterGateway(kcpTries);
+        Play(60);
+        Assert.InRange(Server.Milliseconds - Network.ServerTime, 0u, 50u);
+        Assert.InRange(Server.UtcSeconds - Network.ServerUTCTime, 0u, 1u);
+
+        Server.FreezeLinks();
+        Play(30);
+        Assert.Empty(Disconnects);
+        Play(60);
+        Assert.Equal((false, "TimedOut"), (Assert.Single(Disconnects).IsManuallyDisconnect, Disconnects[0].ErrorCode));
+    }
+
+    [Fact]
+    public void What_a_server_says_before_it_closes_is_handled_before_the_disconnect()
+    {
+        EnterGateway();
+        var received = Listen();
+        Network.RegisterEvent(BuildinEvent.DISCONNECT, _ => Assert.Single(received));
+        Server.Call(() =>
+        {
+            Script.Latest!.Send(new server_version());
+            Script.Latest.Close();
+        });
+        Play(1);
+        Assert.Equal("ConnectionReset", Assert.Single(Disconnects).ErrorCode);
+    }
+
+    [Fact]
+    public void Bad_frames_are_dropped_and_the_link_goes_on()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Network.RequestAgentEntry(new auth_rsp { Ret = AUTH_RET_E.AreSuccess, AgentHost = "127.0.0.1", AgentPort = (uint)((IPEndPoint)listener.LocalEndpoint).Port }, null);
+        PlayUntil(() => Network.LinkProgress != null);
+        using var peer = listener.AcceptSocket();
+        var received = Listen();
+
+        peer.Send([0, 0, 0, 0, 0, 0, 0, 2, 0x7F, 0, 0, 0, 0, 3, 0, 8, 0xFF, 0, 0, 0, 2, 0, 8]);
+        WaitWithTheClockStopped(() => received.Count == 1);
+        Array.ForEach(["too short", "type is null", "can not be deserialized"], ExpectError);
+        Assert.True(Network.IsSocketConnected);
+    }
+
+    [Fact]
+    public void Only_the_address_that_was_called_can_answer_the_handshake()
+    {
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+        using var otherPort = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var info = new SocketInfo { mHost = "127.0.0.1", mPort = ((IPEndPoint)server.Client.LocalEndPoint!).Port, mIsKcp = true };
+        bool? isConnected = null;
+        var connector = new KcpConnectorThread(info, null, result => isConnected = result, autoStart: true);
+
+        IPEndPoint? client = null;
+        var id = UdpProtocolHandler.GetConnId(server.Receive(ref client));
+        stranger.Send(UdpProtocolHandler.Control(UDP_PROTOCOL_TYPE.CONNECT_FAILED, id), client);
+        server.Send(UdpProtocolHandler.Control(UDP_PROTOCOL_TYPE.CONNECT_FAILED, id + 1), client);
+        otherPort.Send(UdpProtocolHandler.Control(UDP_PROTOCOL_TYPE.CONNECT_EXIST, id), client);
+        connector.Thread.Join();
+        info.Close();
+
+        Assert.True(isConnected);
+        Assert.Equal(otherPort.Client.LocalEndPoint, info.mEndPoint);
+    }
+
+    [Theory]
+    [InlineData(Tcp, 0), InlineData(Kcp, 0), InlineData(Tcp, 2)]
+    public void A_cut_link_is_restored_silently_even_if_it_drops_again_on_the_way(int kcpTries, int drops)
+    {
+        EnterGateway(kcpTries);
+        var (reconnector, successes) = (new ReconnectHelper(), 0);
+        reconnector.OnReconnectSuccessListener = () => successes++;
+        reconnector.RegisterEvent();
+
+        Script.LoginsToDrop = drops;
+        Server.CutLinks();
+        Play(45);
+        reconnector.UnregisterEvent();
+        Assert.Equal((1, 2 + drops, false), (successes, Script.Logins, reconnector.IsReconnecting));
+    }
+
+    [Fact]
+    public void Handlers_run_once_for_each_registration_and_may_leave_while_they_run()
+    {
+        var (registry, calls) = (new EventManager(), "");
+        void Twice(object body) => calls += "t";
+        void Leaving(object body)
+        {
+            calls += "l";
+            registry.UnregisterCallBack<object>("m", Leaving);
+            registry.UnregisterCallBack<object>("m", Twice);
+        }
+
+        Array.ForEach<Action<object>>([Twice, Leaving, Twice], handler => registry.RegisterCallBack("m", handler));
+        registry.InvokeCallBack("m", this);
+        registry.InvokeCallBack("m", this);
+        Assert.Equal("tltt", calls);
+    }
+
+    private void PlayOneFrame()
+    {
+        var frame = Time.FrameCount;
+        PlayUntil(() => Time.FrameCount > frame);
+    }
+
+    private static void WaitWithTheClockStopped(Func<bool> condition) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    FrameLoop.Step(0);
+                    return condition();
+                },
+                TimeSpan.FromMinutes(2)
+            )
+        );
+
+    private List<server_version> Listen()
+    {
+        var (received, mainThread) = (new List<server_version>(), Environment.CurrentManagedThreadId);
+        Network.RegisterOnMessageReceived<server_version>(message =>
+        {
+            Assert.Equal(mainThread, Environment.CurrentManagedThreadId);
+            received.Add(message);
+        });
+        return received;
+    }
+}

@@ -1,0 +1,88 @@
+using Microsoft.AspNetCore.Http;
+using Tidewake.Server;
+using Tidewake.Server.Core;
+
+namespace Tidewake.Game.Tests;
+
+/// <summary>A network manager and a real server, whose only feature does as the test says.</summary>
+public abstract class NetworkTest : EngineTest
+{
+    private static readonly Design sDesign = Design.Load();
+
+    protected NetworkTest()
+    {
+        var options = new ServerOptions(Path.Combine(Application.DataPath, "server"), sDesign, TestClock) { Features = [typeof(Puppet)], LogError = Log.Error };
+        Server = new GameServer(options).Start();
+        WebTrust.TrustOnLoopback(Server.Certificate);
+        NetworkManager.UseServicesAt(Server.HttpsUrl);
+        Network = new SceneObject("Network").AddComponent<NetworkManager>();
+        Network.SelectServer(new ServerInfo { Id = 3 });
+        Network.RegisterEvent(BuildinEvent.DISCONNECT, happened => Disconnects.Add((OnDisconnectedEvent)happened));
+    }
+
+    protected GameServer Server { get; }
+    protected NetworkManager Network { get; }
+    protected Puppet Script => Server.Feature<Puppet>();
+    protected List<OnDisconnectedEvent> Disconnects { get; } = [];
+
+    public override void Dispose()
+    {
+        Network.Disconnect();
+        Server.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>Steps frames as a scenario does: each only once nothing is in flight.</summary>
+    protected void Play(float seconds) => PlayUntil(() => (seconds -= FrameSeconds) < 0);
+
+    protected void PlayUntil(Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            Assert.True(frames < 10_000, "It never happened.");
+            Server.Settle(() => Outstanding.Any, () => Network.LinkProgress);
+            Step();
+        }
+    }
+
+    protected AGENT_LOGIN_RET_E EnterGateway(int kcpTries = 0, int? port = null)
+    {
+        AGENT_LOGIN_RET_E? result = null;
+        Network.CurrentServerInfo.MaxKcpTryTimes = kcpTries;
+        var admission = new auth_rsp { Ret = AUTH_RET_E.AreSuccess, AgentHost = GameServer.Host, AgentPort = (uint)(port ?? Server.Ports.Gateway), LoginKey = "key" };
+        Network.RequestAgentEntry(admission, ret => result = ret);
+        PlayUntil(() => result != null);
+        return result!.Value;
+    }
+
+    public sealed class Puppet(GameServer server) : Feature(server)
+    {
+        public int Logins { get; private set; }
+        public Session? Latest { get; private set; }
+        public int LoginsToDrop { get; set; }
+        public List<string> Queries { get; } = [];
+
+        /// <summary>The bodies of the next web answers. The last one is repeated.</summary>
+        public List<string> Answers { get; } = [];
+
+        [Handles(Access.Gateway)]
+        private void LogIn(Session session, agent_login_req request)
+        {
+            (Latest, Logins) = (session, Logins + 1);
+            if (LoginsToDrop-- > 0)
+                session.Close();
+            else
+                session.Send(new agent_login_rsp { Ret = AGENT_LOGIN_RET_E.AlreSuccess });
+        }
+
+        [Handles(Access.Gateway)]
+        private static void Echo(Session session, server_version message) => session.Send(message);
+
+        [Endpoint("/client/www/*")]
+        private IResult Answer(WebCall call)
+        {
+            Queries.Add(call.Rest + call.Request.QueryString);
+            return Results.Bytes(System.Text.Encoding.UTF8.GetBytes(Answers[Math.Min(Queries.Count, Answers.Count) - 1]), enableRangeProcessing: true);
+        }
+    }
+}

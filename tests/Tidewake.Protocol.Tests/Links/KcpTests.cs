@@ -1,0 +1,149 @@
+namespace Tidewake.Protocol.Tests;
+
+/// <summary>The expected bytes are written out by hand, since any standard peer must understand them.</summary>
+public class KcpTests
+{
+    private const uint Conversation = 0x11223344;
+
+    private readonly List<byte[]> mSent = [];
+    private readonly Kcp mKcp;
+    private uint mNow = 1000;
+
+    public KcpTests()
+    {
+        mKcp = Kcp.ForGameLink(Conversation, datagram => mSent.Add(datagram.ToArray()));
+        mKcp.Update(1000);
+    }
+
+    [Fact]
+    public void Data_and_acknowledgements_have_the_standard_layout_and_share_a_datagram()
+    {
+        Assert.True(mKcp.Input(Hex("44332211 51 00 8000 07000000 00000000 00000000 01000000 AA")));
+        mKcp.Send([1, 2, 3]);
+        mKcp.Update(1010);
+
+        Assert.Equal(
+            Hex("44332211 52 00 FF00 07000000 00000000 01000000 00000000" + "44332211 51 00 FF00 F2030000 00000000 01000000 03000000 010203"),
+            Assert.Single(mSent)
+        );
+    }
+
+    [Fact]
+    public void Fragments_fill_the_mtu_and_count_down()
+    {
+        mKcp.Send(new byte[3000]);
+        mKcp.Flush();
+        Assert.Equal([(2, 0u, 1376u), (1, 1u, 1376u), (0, 2u, 248u)], TakeSent().Select(each => ((int)each.FragmentsFollowing, each.Serial, each.Length)));
+    }
+
+    [Fact]
+    public void An_unanswered_segment_is_repeated_after_waits_that_grow_by_half()
+    {
+        mKcp.Send([1]);
+        mKcp.Flush();
+        RunUntil(2000);
+        Assert.Equal([1000u, 1200u, 1500u, 1950u], TakeSent().Select(each => each.SentAt));
+    }
+
+    [Fact]
+    public void A_segment_is_repeated_early_once_two_later_ones_are_acknowledged()
+    {
+        for (var i = 0; i < 3; i++)
+            mKcp.Send([0]);
+        mKcp.Flush();
+        TakeSent();
+
+        Hear(KcpCommand.Ack, serial: 1);
+        Assert.Empty(TakeSent());
+        Hear(KcpCommand.Ack, serial: 2);
+        Assert.Equal(0u, Assert.Single(TakeSent()).Serial);
+        Hear(KcpCommand.TellWindow, nextExpected: 3);
+        Assert.True(mKcp.IsIdle);
+    }
+
+    [Fact]
+    public void A_closed_window_holds_data_back_and_is_probed_after_seven_seconds()
+    {
+        Hear(KcpCommand.AskWindow, window: 0);
+        Assert.Equal(KcpCommand.TellWindow, Assert.Single(TakeSent()).Command);
+
+        mKcp.Send([1]);
+        RunUntil(7990);
+        Assert.Empty(TakeSent());
+        RunUntil(8000);
+        Assert.Equal(KcpCommand.AskWindow, Assert.Single(TakeSent()).Command);
+
+        Hear(KcpCommand.TellWindow);
+        Assert.Equal(KcpCommand.Push, Assert.Single(TakeSent()).Command);
+    }
+
+    [Theory]
+    [InlineData("44332211 51 00 8000 00000000 00000000 00000000 000000")]
+    [InlineData("55332211 51 00 8000 00000000 00000000 00000000 00000000")]
+    [InlineData("44332211 55 00 8000 00000000 00000000 00000000 00000000")]
+    [InlineData("44332211 51 00 8000 00000000 00000000 00000000 FFFFFFFF 00")]
+    public void Short_foreign_unknown_and_overlong_segments_are_refused(string datagram)
+    {
+        Assert.False(mKcp.Input(Hex(datagram)));
+        Assert.Equal(-1, mKcp.PeekSize());
+    }
+
+    [Theory]
+    [InlineData(true, 0u), InlineData(false, 0u), InlineData(true, uint.MaxValue - 300)]
+    public void Messages_cross_a_lossy_link_once_and_in_order(bool withGameSettings, uint start)
+    {
+        var (random, now) = (new Random(3), 0u);
+        var wire = new PriorityQueue<(int To, byte[] Datagram), uint>();
+        Kcp End(int peer)
+        {
+            void Carry(ReadOnlySpan<byte> datagram)
+            {
+                for (var copies = random.Next(5) switch { 0 => 0, 1 => 2, _ => 1 }; copies > 0; copies--)
+                    wire.Enqueue((peer, datagram.ToArray()), now + (uint)random.Next(80));
+            }
+            return withGameSettings ? Kcp.ForGameLink(Conversation, Carry) : new Kcp(Conversation, Carry);
+        }
+
+        Kcp[] ends = [End(1), End(0)];
+        var sent = Enumerable.Range(0, 400).Select(i => random.GetItems<byte>([1, 2, 3], i == 7 ? 100_000 : random.Next(3000))).ToList();
+        sent.ForEach(message => ends[0].Send(message));
+        List<byte[]> received = [];
+        for (; now < 3_600_000 && ends[0].Unacknowledged > 0; now += 10)
+        {
+            Array.ForEach(ends, end => end.Update(start + now));
+            while (wire.TryPeek(out var next, out var due) && due <= now)
+                Assert.True(ends[wire.Dequeue().To].Input(next.Datagram));
+            // The reader pauses at first, so that its window fills and has to reopen.
+            while (now > 3000 && ends[1].PeekSize() is >= 0 and var size)
+            {
+                received.Add(new byte[size]);
+                ends[1].Receive(received[^1]);
+            }
+        }
+        Assert.Equal(sent, received);
+    }
+
+    private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
+
+    private void RunUntil(uint end)
+    {
+        for (; mNow <= end; mNow += 10)
+            mKcp.Update(mNow);
+    }
+
+    private void Hear(KcpCommand command, uint serial = 0, uint nextExpected = 0, ushort window = 128)
+    {
+        var datagram = new byte[KcpHeader.Size];
+        new KcpHeader(Conversation, command, 0, window, 1000, serial, nextExpected, 0).Write(datagram);
+        mKcp.Input(datagram);
+        mKcp.Flush();
+    }
+
+    /// <summary>The first header of each datagram sent since the last call.</summary>
+    private List<KcpHeader> TakeSent()
+    {
+        var headers = mSent.ConvertAll(datagram => KcpHeader.Read(datagram));
+        mSent.Clear();
+        return headers;
+    }
+}
