@@ -36,7 +36,9 @@ internal static class Launcher
     {
         Log.Written += PrintError;
         using var server = LocalServer.Start(ServerFolder);
-        Console.WriteLine($"Serving. Give each window a folder of its own: ./play --server {server.HttpUrl} --data DIR");
+        Console.WriteLine(
+            $"Serving. Give each window a folder of its own: ./play --server {server.HttpUrl} --data DIR"
+        );
         stop.WaitHandle.WaitOne();
     }
 

@@ -51,7 +51,8 @@ internal static class LocalServer
             using var certificate = X509CertificateLoader.LoadCertificate(bytes);
             WebTrust.TrustOnLoopback(certificate);
         }
-        catch (Exception problem) when (problem is HttpRequestException or OperationCanceledException or CryptographicException)
+        catch (Exception problem)
+            when (problem is HttpRequestException or OperationCanceledException or CryptographicException)
         {
             Log.Warning($"The server offered no certificate of its own: {problem.Message}");
         }

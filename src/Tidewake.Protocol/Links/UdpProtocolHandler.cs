@@ -22,8 +22,8 @@ public static class UdpProtocolHandler
     public static byte[] Control(UDP_PROTOCOL_TYPE command, uint connectionId)
     {
         var datagram = new byte[ControlLength];
-        BinaryPrimitives.WriteUInt32LittleEndian(datagram, (uint)command);
-        BinaryPrimitives.WriteUInt32LittleEndian(datagram.AsSpan(sizeof(uint)), connectionId);
+        ByteHelper.WriteU32To(datagram, 0, (uint)command);
+        ByteHelper.WriteU32To(datagram, sizeof(uint), connectionId);
         return datagram;
     }
 }

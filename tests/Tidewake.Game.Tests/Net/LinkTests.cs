@@ -20,7 +20,19 @@ public class LinkTests : NetworkTest
         for (var frame = 0u; frame < 500; frame++)
         {
             // Two are longer than the receive buffer, and one of them than a KCP message may be.
-            var message = new server_version { ConfigType = frame, Version = new string('x', frame switch { 7 => 70_000, 9 => 400_000, _ => 1 }) };
+            var message = new server_version
+            {
+                ConfigType = frame,
+                Version = new string(
+                    'x',
+                    frame switch
+                    {
+                        7 => 70_000,
+                        9 => 400_000,
+                        _ => 1,
+                    }
+                ),
+            };
             Network.Send(message);
             PlayOneFrame();
             Assert.Equal(message, Assert.Single(received));
@@ -33,11 +45,22 @@ public class LinkTests : NetworkTest
     {
         using var relay = new LossyRelay(Server.Ports.Gateway);
         Network.CurrentServerInfo.MaxKcpTryTimes = Kcp;
-        Network.RequestAgentEntry(new auth_rsp { Ret = AUTH_RET_E.AreSuccess, AgentHost = "127.0.0.1", AgentPort = (uint)relay.Port }, null);
+        Network.RequestAgentEntry(
+            new auth_rsp
+            {
+                Ret = AUTH_RET_E.AreSuccess,
+                AgentHost = "127.0.0.1",
+                AgentPort = (uint)relay.Port,
+            },
+            null
+        );
         PlayUntil(() => Network.LinkProgress != null);
 
         var received = Listen();
-        var sent = Enumerable.Range(0, 600).Select(i => new server_version { ConfigType = (uint)i, Version = new string('x', i * 5) }).ToList();
+        var sent = Enumerable
+            .Range(0, 600)
+            .Select(i => new server_version { ConfigType = (uint)i, Version = new string('x', i * 5) })
+            .ToList();
         sent.ForEach(Network.Send);
         WaitWithTheClockStopped(() => received.Count >= sent.Count);
         Assert.Equal(sent, received);
@@ -47,7 +70,10 @@ public class LinkTests : NetworkTest
     public void With_udp_blocked_the_gateway_is_reached_over_tcp_after_the_configured_tries()
     {
         Server.BlocksUdp = true;
-        Assert.Equal([NetworkManager.GatewayUnreachable, NetworkManager.GatewayUnreachable, AGENT_LOGIN_RET_E.AlreSuccess], [EnterGateway(Kcp), EnterGateway(Kcp), EnterGateway(Kcp)]);
+        Assert.Equal(
+            [NetworkManager.GatewayUnreachable, NetworkManager.GatewayUnreachable, AGENT_LOGIN_RET_E.AlreSuccess],
+            [EnterGateway(Kcp), EnterGateway(Kcp), EnterGateway(Kcp)]
+        );
         Assert.False(Network.CurrentServerInfo.UseKcp);
         Assert.Empty(Disconnects);
     }
@@ -88,7 +114,15 @@ public class LinkTests : NetworkTest
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        Network.RequestAgentEntry(new auth_rsp { Ret = AUTH_RET_E.AreSuccess, AgentHost = "127.0.0.1", AgentPort = (uint)((IPEndPoint)listener.LocalEndpoint).Port }, null);
+        Network.RequestAgentEntry(
+            new auth_rsp
+            {
+                Ret = AUTH_RET_E.AreSuccess,
+                AgentHost = "127.0.0.1",
+                AgentPort = (uint)((IPEndPoint)listener.LocalEndpoint).Port,
+            },
+            null
+        );
         PlayUntil(() => Network.LinkProgress != null);
         using var peer = listener.AcceptSocket();
         var received = Listen();
@@ -105,7 +139,12 @@ public class LinkTests : NetworkTest
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         using var stranger = new UdpClient(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
         using var otherPort = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        var info = new SocketInfo { mHost = "127.0.0.1", mPort = ((IPEndPoint)server.Client.LocalEndPoint!).Port, mIsKcp = true };
+        var info = new SocketInfo
+        {
+            mHost = "127.0.0.1",
+            mPort = ((IPEndPoint)server.Client.LocalEndPoint!).Port,
+            mIsKcp = true,
+        };
         bool? isConnected = null;
         var connector = new KcpConnectorThread(info, null, result => isConnected = result, autoStart: true);
 

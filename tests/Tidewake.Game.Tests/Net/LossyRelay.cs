@@ -11,7 +11,8 @@ public sealed class LossyRelay : IDisposable
     private readonly CancellationTokenSource mStop = new();
     private readonly Task mRelaying;
 
-    public LossyRelay(int serverPort) => mRelaying = Task.Run(() => Relay(new IPEndPoint(IPAddress.Loopback, serverPort)));
+    public LossyRelay(int serverPort) =>
+        mRelaying = Task.Run(() => Relay(new IPEndPoint(IPAddress.Loopback, serverPort)));
 
     public int Port => ((IPEndPoint)mSocket.Client.LocalEndPoint!).Port;
 
@@ -39,7 +40,14 @@ public sealed class LossyRelay : IDisposable
                     mSocket.Send(bytes, to);
                 delayed = (datagram.Buffer, target);
             }
-            for (var copies = fate < 2 ? 0 : fate == 2 ? 2 : 1; copies > 0; copies--)
+            for (
+                var copies =
+                    fate < 2 ? 0
+                    : fate == 2 ? 2
+                    : 1;
+                copies > 0;
+                copies--
+            )
                 mSocket.Send(datagram.Buffer, target);
         }
     }

@@ -11,7 +11,11 @@ public abstract class NetworkTest : EngineTest
 
     protected NetworkTest()
     {
-        var options = new ServerOptions(Path.Combine(Application.DataPath, "server"), sDesign, TestClock) { Features = [typeof(Puppet)], LogError = Log.Error };
+        var options = new ServerOptions(Path.Combine(Application.DataPath, "server"), sDesign, TestClock)
+        {
+            Features = [typeof(Puppet)],
+            LogError = Log.Error,
+        };
         Server = new GameServer(options).Start();
         WebTrust.TrustOnLoopback(Server.Certificate);
         NetworkManager.UseServicesAt(Server.HttpsUrl);
@@ -49,7 +53,13 @@ public abstract class NetworkTest : EngineTest
     {
         AGENT_LOGIN_RET_E? result = null;
         Network.CurrentServerInfo.MaxKcpTryTimes = kcpTries;
-        var admission = new auth_rsp { Ret = AUTH_RET_E.AreSuccess, AgentHost = GameServer.Host, AgentPort = (uint)(port ?? Server.Ports.Gateway), LoginKey = "key" };
+        var admission = new auth_rsp
+        {
+            Ret = AUTH_RET_E.AreSuccess,
+            AgentHost = GameServer.Host,
+            AgentPort = (uint)(port ?? Server.Ports.Gateway),
+            LoginKey = "key",
+        };
         Network.RequestAgentEntry(admission, ret => result = ret);
         PlayUntil(() => result != null);
         return result!.Value;
@@ -82,7 +92,10 @@ public abstract class NetworkTest : EngineTest
         private IResult Answer(WebCall call)
         {
             Queries.Add(call.Rest + call.Request.QueryString);
-            return Results.Bytes(System.Text.Encoding.UTF8.GetBytes(Answers[Math.Min(Queries.Count, Answers.Count) - 1]), enableRangeProcessing: true);
+            return Results.Bytes(
+                System.Text.Encoding.UTF8.GetBytes(Answers[Math.Min(Queries.Count, Answers.Count) - 1]),
+                enableRangeProcessing: true
+            );
         }
     }
 }

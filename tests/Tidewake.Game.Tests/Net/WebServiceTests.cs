@@ -13,8 +13,18 @@ public class WebServiceTests : NetworkTest
         Script.Answers.AddRange(["{\"ret\":0}", "\uFEFF" + Admission]);
         Assert.True(Enter());
         ExpectError("no \"pf\"");
-        Assert.Equal("account_login.php?pf=account_login&os=android&server_id=3&openid=a+b&openkey=k%26y&ver=24051511", Script.Queries[1]);
-        Assert.Equal(("me", "once", false), (Network.CurrentServerInfo.UserName, Network.CurrentServerInfo.Password, Network.CurrentServerInfo.EnableRedeem));
+        Assert.Equal(
+            "account_login.php?pf=account_login&os=android&server_id=3&openid=a+b&openkey=k%26y&ver=24051511",
+            Script.Queries[1]
+        );
+        Assert.Equal(
+            ("me", "once", false),
+            (
+                Network.CurrentServerInfo.UserName,
+                Network.CurrentServerInfo.Password,
+                Network.CurrentServerInfo.EnableRedeem
+            )
+        );
     }
 
     [Theory]
@@ -30,8 +40,12 @@ public class WebServiceTests : NetworkTest
     [InlineData(NetworkManager.version, new uint[] { 7, 3 }), InlineData(1, new uint[] { 3 })]
     public void A_client_ahead_of_the_service_is_offered_only_the_lowest_server(int version, uint[] ids)
     {
-        Script.Answers.Add($$"""{"ret":0,"version":{{version}},"server_list":[{"server_id":7,"name":"A","status":1},{"server_id":"3","name":"B","status":1,"kcp":2}]}""");
-        var list = Await<ServerList>(done => Network.RequestServerList(NetworkManager.requestServerListUrl, "pf", done));
+        Script.Answers.Add(
+            $$"""{"ret":0,"version":{{version}},"server_list":[{"server_id":7,"name":"A","status":1},{"server_id":"3","name":"B","status":1,"kcp":2}]}"""
+        );
+        var list = Await<ServerList>(done =>
+            Network.RequestServerList(NetworkManager.requestServerListUrl, "pf", done)
+        );
         Assert.Equal(ids, list.ServerInfoList!.Select(server => server.Id));
     }
 
@@ -39,7 +53,10 @@ public class WebServiceTests : NetworkTest
     public void A_success_without_an_account_and_a_refused_unbind_are_failures()
     {
         Script.Answers.AddRange(["""{"ret":0}""", """{"ret":-3}"""]);
-        Assert.Equal(WebAnswer.NoAnswer, Await<GenerateLocalAccount>(done => Network.RequestGenerateLocalAccount(done, checkLocal: true)).Result);
+        Assert.Equal(
+            WebAnswer.NoAnswer,
+            Await<GenerateLocalAccount>(done => Network.RequestGenerateLocalAccount(done, checkLocal: true)).Result
+        );
         ExpectError("no \"account\"");
         Assert.False(Await<bool>(done => Network.RequestUnbindAccount(() => done(true), () => done(false))));
     }
@@ -48,8 +65,19 @@ public class WebServiceTests : NetworkTest
     public void A_saved_account_answers_for_its_own_identity_and_server_only()
     {
         Script.Answers.Add("""{"ret":-2}""");
-        Network.UpdateLocalAccount(new GenerateLocalAccount { Result = 0, Account = "a", Password = "p", OpenId = "me" });
-        int Get(string id) => Await<GetPlatformToLocalAccount>(done => Network.RequestGetPlatformToLocalAccount(id, null, done, "pf", checkLocal: true)).Result;
+        Network.UpdateLocalAccount(
+            new GenerateLocalAccount
+            {
+                Result = 0,
+                Account = "a",
+                Password = "p",
+                OpenId = "me",
+            }
+        );
+        int Get(string id) =>
+            Await<GetPlatformToLocalAccount>(done =>
+                Network.RequestGetPlatformToLocalAccount(id, null, done, "pf", checkLocal: true)
+            ).Result;
 
         Assert.Equal((0, -2), (Get("me"), Get("other")));
         Network.SelectServer(new ServerInfo { Id = 4 });
@@ -75,17 +103,44 @@ public class WebServiceTests : NetworkTest
     }
 
     [Theory]
-    [InlineData("/client/www/x", 0, 0, "abcdef"), InlineData("/client/www/x", 1, 3, "bcd"), InlineData("/nowhere", 0, 0, null)]
-    public void A_threaded_request_gives_the_body_or_the_range_or_nothing(string path, int start, int end, string? expected)
+    [
+        InlineData("/client/www/x", 0, 0, "abcdef"),
+        InlineData("/client/www/x", 1, 3, "bcd"),
+        InlineData("/nowhere", 0, 0, null)
+    ]
+    public void A_threaded_request_gives_the_body_or_the_range_or_nothing(
+        string path,
+        int start,
+        int end,
+        string? expected
+    )
     {
         Script.Answers.Add("abcdef");
         List<string?> bodies = [];
-        new HttpRequestThread(Server.HttpsUrl + path, start, end, (_, body) => bodies.Add(body is null ? null : Encoding.UTF8.GetString(body)), 60).Thread.Join();
+        new HttpRequestThread(
+            Server.HttpsUrl + path,
+            start,
+            end,
+            (_, body) => bodies.Add(body is null ? null : Encoding.UTF8.GetString(body)),
+            60
+        ).Thread.Join();
         Assert.Equal([expected], bodies);
     }
 
     private bool Enter() =>
-        Await<bool>(done => Network.RequestEntry(null, NetworkManager.ACCOUNT_LOGIN_PLATFORM, "a b", "k&y", NetworkManager.version, null, null, (isConnected, _) => done(isConnected), null));
+        Await<bool>(done =>
+            Network.RequestEntry(
+                null,
+                NetworkManager.ACCOUNT_LOGIN_PLATFORM,
+                "a b",
+                "k&y",
+                NetworkManager.version,
+                null,
+                null,
+                (isConnected, _) => done(isConnected),
+                null
+            )
+        );
 
     private T Await<T>(Action<Action<T>> request)
     {

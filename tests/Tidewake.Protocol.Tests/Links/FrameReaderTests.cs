@@ -3,7 +3,12 @@ namespace Tidewake.Protocol.Tests;
 public class FrameReaderTests
 {
     // The second has nothing after its head, and the third a high length byte that does not count.
-    private static readonly byte[][] sFrames = [[0, 0, 0, 3, 7, 8, 9], [0, 0, 0, 0], [1, 0, 0, 2, 5, 6]];
+    private static readonly byte[][] sFrames =
+    [
+        [0, 0, 0, 3, 7, 8, 9],
+        [0, 0, 0, 0],
+        [1, 0, 0, 2, 5, 6],
+    ];
 
     [Fact]
     public void Frames_come_out_whole_however_the_stream_is_cut()

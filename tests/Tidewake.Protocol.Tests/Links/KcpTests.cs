@@ -23,7 +23,10 @@ public class KcpTests
         mKcp.Update(1010);
 
         Assert.Equal(
-            Hex("44332211 52 00 FF00 07000000 00000000 01000000 00000000" + "44332211 51 00 FF00 F2030000 00000000 01000000 03000000 010203"),
+            Hex(
+                "44332211 52 00 FF00 07000000 00000000 01000000 00000000"
+                    + "44332211 51 00 FF00 F2030000 00000000 01000000 03000000 010203"
+            ),
             Assert.Single(mSent)
         );
     }
@@ -33,7 +36,10 @@ public class KcpTests
     {
         mKcp.Send(new byte[3000]);
         mKcp.Flush();
-        Assert.Equal([(2, 0u, 1376u), (1, 1u, 1376u), (0, 2u, 248u)], TakeSent().Select(each => ((int)each.FragmentsFollowing, each.Serial, each.Length)));
+        Assert.Equal(
+            [(2, 0u, 1376u), (1, 1u, 1376u), (0, 2u, 248u)],
+            TakeSent().Select(each => ((int)each.FragmentsFollowing, each.Serial, each.Length))
+        );
     }
 
     [Fact]
@@ -98,14 +104,26 @@ public class KcpTests
         {
             void Carry(ReadOnlySpan<byte> datagram)
             {
-                for (var copies = random.Next(5) switch { 0 => 0, 1 => 2, _ => 1 }; copies > 0; copies--)
+                for (
+                    var copies = random.Next(5) switch
+                    {
+                        0 => 0,
+                        1 => 2,
+                        _ => 1,
+                    };
+                    copies > 0;
+                    copies--
+                )
                     wire.Enqueue((peer, datagram.ToArray()), now + (uint)random.Next(80));
             }
             return withGameSettings ? Kcp.ForGameLink(Conversation, Carry) : new Kcp(Conversation, Carry);
         }
 
         Kcp[] ends = [End(1), End(0)];
-        var sent = Enumerable.Range(0, 400).Select(i => random.GetItems<byte>([1, 2, 3], i == 7 ? 100_000 : random.Next(3000))).ToList();
+        var sent = Enumerable
+            .Range(0, 400)
+            .Select(i => random.GetItems<byte>([1, 2, 3], i == 7 ? 100_000 : random.Next(3000)))
+            .ToList();
         sent.ForEach(message => ends[0].Send(message));
         List<byte[]> received = [];
         for (; now < 3_600_000 && ends[0].Unacknowledged > 0; now += 10)

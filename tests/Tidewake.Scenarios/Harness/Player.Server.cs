@@ -8,5 +8,6 @@ public sealed partial class Player
     public GameServer Server { get; }
 
     // Time stands still while anything is under way between threads, so a busy machine changes nothing.
-    private void Settle() => Server.Settle(static () => Outstanding.Any, static () => NetworkManager.sInstance?.LinkProgress);
+    private void Settle() =>
+        Server.Settle(static () => Outstanding.Any, static () => NetworkManager.sInstance?.LinkProgress);
 }

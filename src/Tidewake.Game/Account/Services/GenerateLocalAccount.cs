@@ -33,3 +33,18 @@ public partial class GenerateLocalAccount
         Result = answer.Ret;
     }
 }
+
+[NoPatch]
+public class SaveType_NetworkGenerateLocalAccount()
+    : RecordCodec<GenerateLocalAccount>("Network.GenerateLocalAccount", saved => new
+    {
+        saved.OpenId,
+        saved.Account,
+        saved.Password,
+        saved.Result,
+        saved.RememberMe,
+        saved.KorvathAccountName,
+    })
+{
+    public override bool IsSecret => true;
+}

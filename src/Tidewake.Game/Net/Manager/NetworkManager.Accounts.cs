@@ -8,9 +8,7 @@ public partial class NetworkManager
 
     /// <summary>The account that this device has saved for the selected server.</summary>
     public GenerateLocalAccount? GetLocalAccount() =>
-        HasLocalAccountOn(mSelectedServer)
-            ? SaveStore.Load<GenerateLocalAccount>(LocalAccountKey(mSelectedServer))
-            : null;
+        SaveStore.TryLoad<GenerateLocalAccount>(LocalAccountKey(mSelectedServer));
 
     /// <summary>Adopts an account that the service has confirmed, and saves it for the selected server.</summary>
     public void UpdateLocalAccount(GenerateLocalAccount? account)

@@ -31,7 +31,10 @@ internal sealed class Database : IDisposable
         {
             mConnection.Dispose();
             var isInUse = e.SqliteErrorCode == SQLitePCL.raw.SQLITE_BUSY;
-            throw new IOException(isInUse ? $"another server is using \"{path}\"." : $"\"{path}\" cannot be opened: {e.Message}", e);
+            throw new IOException(
+                isInUse ? $"another server is using \"{path}\"." : $"\"{path}\" cannot be opened: {e.Message}",
+                e
+            );
         }
     }
 
