@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tidewake.Sheets;
 
 /// <summary>The baked design data. Any thread may read it; rows are shared, so nobody changes them.</summary>
-public sealed class Design(Stream pack)
+public sealed class Design(Stream pack) : IDesignRows
 {
     public const string FileName = "design.pack";
 

@@ -1,7 +1,7 @@
 namespace Tidewake.Sheets;
 
 /// <summary>The design data while it is being built: read from the CSV files, expanded, then checked.</summary>
-public sealed partial class DesignDraft
+public sealed partial class DesignDraft : IDesignRows
 {
     private readonly Dictionary<string, ExcelTable> mTables = [];
     private readonly Dictionary<object, RowOrigin> mOrigins = new(ReferenceEqualityComparer.Instance);
@@ -64,7 +64,8 @@ public sealed partial class DesignDraft
         Fail(OriginOf(row), $"Sheet :{table.SheetName} Record index :{table.Rows.IndexOf(row)} {cause}");
     }
 
-    public void Save(Stream output) => DesignPack.Write(output, mTables.Values, mTexts.Values.Select(text => text.Import()));
+    public void Save(Stream output) =>
+        DesignPack.Write(output, mTables.Values, mTexts.Values.Select(text => text.Import()));
 
     private static IEnumerable<IExpansion> AllExpansions() =>
         from type in typeof(IExpansion).Assembly.GetTypes()

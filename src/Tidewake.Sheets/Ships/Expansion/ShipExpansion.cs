@@ -1,0 +1,103 @@
+namespace Tidewake.Sheets;
+
+/// <summary>Turns the roster into the ship table, the research tree, the ships' stories and the nation tables.</summary>
+public sealed class ShipExpansion : IExpansion
+{
+    /// <summary>What a premium ship earns on top, of both experience and silver.</summary>
+    internal const float PremiumBonus = 0.3f;
+
+    private const int Silver = 0;
+    private const int Gold = 1;
+    private const int SilverBonus = 1;
+    private const int ExperienceBonus = 2;
+
+    public void Expand(DesignDraft design)
+    {
+        var roster = new ShipRoster(design);
+        foreach (var line in design.Rows<ship_line_raw>())
+        {
+            if (roster.All.Count(ship => ship.Line == line) < line.names.Split('|').Length)
+                design.Reject(line, "A ship of this line has no hull of its tier, or repeats another ship's id");
+        }
+        var pricedShips =
+            from ship in roster.All
+            join tier in design.Rows<ship_tier_raw>() on ship.Tier equals tier.tier
+            select (ship, tier);
+        foreach (var (ship, tier) in pricedShips)
+        {
+            var row = new ShipSheet(ship, tier).Build();
+            design.Add(row);
+            design.Add(TreeEntry(design, roster, ship, tier));
+            ShipStory.Write(design, ship, row);
+        }
+        foreach (var nation in design.Rows<ship_nation_raw>())
+            AddNation(design, roster, nation);
+        foreach (var doctrine in design.Rows<ship_doctrine_raw>())
+            ShipStory.WriteStrengths(design, doctrine);
+    }
+
+    private static ship_rnd_raw TreeEntry(DesignDraft design, ShipRoster roster, ShipDesign ship, ship_tier_raw tier)
+    {
+        var predecessor = roster.Predecessor(ship);
+        if (predecessor == null && ship is { Tier: > 1, IsPremium: false })
+            design.Reject(ship.Line, $"No ship of the tier below leads to {ship.Name}");
+        var entry = new ship_rnd_raw
+        {
+            ship_id = ship.Id,
+            Nation_id = ship.Nation,
+            the_line = ColumnOf(design, ship),
+            tech_level = ship.Tier,
+            info_id = ship.Doctrine.id,
+            prerequisite1 = predecessor?.Id ?? 0,
+            premium_ship = ship.Line.premium,
+            unlock_price = ship.IsPremium ? 0 : tier.research,
+            buy_price_kind = ship.IsPremium ? Gold : Silver,
+            buy_price = ship.IsPremium ? tier.gold : tier.silver,
+            sell_price_kind = Silver,
+            sell_price = tier.silver / 2,
+            compensation_silver = tier.silver,
+            open = 1,
+            order = ship.Tier,
+            firstbuy = ship.Line.premium == 1 ? 1 : 0,
+            techline_display = 1,
+        };
+        if (ship.IsPremium)
+            (entry.addtype, entry.addnum, entry.addtype2, entry.addnum2) = (
+                SilverBonus,
+                PremiumBonus,
+                ExperienceBonus,
+                PremiumBonus
+            );
+        return entry;
+    }
+
+    // Researched and premium ships have a tree each, in which the lines stand in sheet order.
+    private static int ColumnOf(DesignDraft design, ShipDesign ship) =>
+        design
+            .Rows<ship_line_raw>()
+            .TakeWhile(line => line != ship.Line)
+            .Count(line => line.nation == ship.Nation && line.premium > 0 == ship.IsPremium) + 1;
+
+    private static void AddNation(DesignDraft design, ShipRoster roster, ship_nation_raw nation)
+    {
+        design.Add(
+            new country_config_raw
+            {
+                country_id = nation.id,
+                techtree_open = 1,
+                filter_open = 1,
+            }
+        );
+        design.AddText(LOC_TYPE.l_common, $"LOC_NATION_{nation.id}", nation.name);
+        design.AddText(LOC_TYPE.l_common, $"LOC_NATION_DESC_{nation.id}", nation.story);
+        foreach (var shipClass in Enum.GetValues<ShipClass>())
+        {
+            bool isBuilt = roster.All.Any(ship =>
+                ship.Nation == nation.id && ship.Class == shipClass && !ship.IsPremium
+            );
+            design.Add(
+                new country_ship_type_status_raw { id = nation.id * 100 + (int)shipClass, have = isBuilt ? 1 : 0 }
+            );
+        }
+    }
+}

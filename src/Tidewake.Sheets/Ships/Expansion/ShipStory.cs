@@ -1,0 +1,94 @@
+namespace Tidewake.Sheets;
+
+/// <summary>Writes what the harbour tells of a ship: name, history, weapon titles, strengths and weaknesses.</summary>
+internal static class ShipStory
+{
+    private const int FirstYear = 296;
+
+    /// <summary>A doctrine's leaning is worth a mention from this many per cent on.</summary>
+    private const int Notable = 5;
+
+    /// <summary>By the headings of the research tree, LOC_INFO_TYPE_1 and on.</summary>
+    private static readonly (int Heading, string Key, Func<ship_doctrine_raw, int> Leaning)[] sQualities =
+    [
+        (1, "LIFE", doctrine => doctrine.life),
+        (1, "ARMOR", doctrine => doctrine.armor),
+        (2, "SPEED", doctrine => doctrine.speed),
+        (2, "AGILITY", doctrine => doctrine.agility),
+        (3, "GUNS", doctrine => doctrine.guns),
+        (3, "RANGE", doctrine => doctrine.range),
+        (3, "CALIBRE", doctrine => doctrine.calibre),
+        (4, "TORPEDOES", doctrine => doctrine.torpedoes),
+        (5, "AIRCRAFT", doctrine => doctrine.aircraft),
+        (6, "ANTI_AIR", doctrine => doctrine.anti_air),
+        (7, "STEALTH", doctrine => doctrine.stealth),
+    ];
+
+    public static void Write(DesignDraft design, ShipDesign ship, ship_info_raw row)
+    {
+        int year = FirstYear + 5 * ship.Tier + ship.Id % 7 % 4;
+        string kind = ship.Class.ToString().ToLowerInvariant();
+        string name = Text($"LOC_ShipName_{ship.Id:D5}", ship.Name);
+        design.Add(
+            new ship_introduction_raw
+            {
+                ID = ship.Id,
+                Name = name,
+                Class = Text($"LOC_ShipClass_{ship.Id:D5}", $"{ship.Name}-class {kind}"),
+                introduction = Text(
+                    $"LOC_ShipStory_{ship.Id:D5}",
+                    $"{ship.Name} joined the {ship.Builder.adjective} fleet in the year {year} of the Tides, "
+                        + $"a {kind} of {ship.Metres} metres. {ship.Doctrine.story}"
+                ),
+                Year = year,
+                Length = ship.Metres,
+                Width = MathF.Round(ship.Beam * ShipDesign.MetresPerUnit, 1),
+                Tonnage = row.mass,
+                Power = (int)(MathF.Sqrt(row.mass) * row.speed_max * row.speed_max) * 100,
+                Weapon1_line1 = Weapon(ship.MainGuns, "guns"),
+                Weapon1_line2 = Weapon(ship.Secondaries, "guns"),
+                Weapon2_line1 = Weapon(ship.Torpedoes, "torpedo tubes"),
+            }
+        );
+        if (ship.Feature == ShipFeature.AlternateFire)
+        {
+            string burst = FormattableString.Invariant(
+                $"Fires {row.afm_gun1_fire_round} salvos in a row, then reloads for {row.afm_gun1_reload} seconds."
+            );
+            design.AddText(LOC_TYPE.l_common, $"LOC_SHIP_SPECIAL_DES_{ship.Id}", burst);
+        }
+
+        string Weapon(Battery battery, string noun) =>
+            battery.IsFitted
+                ? Text(
+                    $"LOC_WEAPON_{battery.Mounts}X{battery.Barrels}_{battery.Calibre}_{noun[0]}".ToUpperInvariant(),
+                    $"{battery.Mounts} × {battery.Barrels} {battery.Calibre} mm {noun}"
+                )
+                : "";
+
+        string Text(string key, string english)
+        {
+            if (!design.HasText(LOC_TYPE.l_ShipInfo, key))
+                design.AddText(LOC_TYPE.l_ShipInfo, key, english);
+            return key;
+        }
+    }
+
+    public static void WriteStrengths(DesignDraft design, ship_doctrine_raw doctrine)
+    {
+        var headings = (
+            from quality in sQualities
+            let leaning = quality.Leaning(doctrine)
+            where Math.Abs(leaning) >= Notable
+            group $"LOC_INFO_{quality.Key}_{(leaning > 0 ? "GOOD" : "POOR")}" by quality.Heading
+        ).ToList();
+        design.Add(
+            new ship_rnd_info_raw
+            {
+                id = doctrine.id,
+                type = string.Join('|', headings.Select(keys => keys.Key)),
+                loc_id = string.Join('|', headings.Select(keys => string.Join(',', keys))),
+            }
+        );
+    }
+}

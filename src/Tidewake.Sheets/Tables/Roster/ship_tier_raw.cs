@@ -1,0 +1,24 @@
+namespace Tidewake.Sheets;
+
+public sealed class ship_tier_exceldata : ExcelTable<ship_tier_raw>;
+
+/// <summary>What ships of a tier cost and earn.</summary>
+public sealed class ship_tier_raw
+{
+    [Key, CountsFromOne]
+    public int tier;
+    public int research;
+    public int silver;
+    public int gold;
+
+    /// <summary>What a middling battle pays.</summary>
+    public int battle_xp;
+    public int battle_silver;
+    public int reform_steps;
+
+    /// <summary>Silver for the first step of a reform.</summary>
+    public int reform_silver;
+
+    [RefersTo<item_info_raw>]
+    public int blueprint;
+}
