@@ -1,0 +1,37 @@
+using Tidewake.Game.Net;
+
+namespace Tidewake.Game.Tests.Platform;
+
+public class AttributionTests : PlatformTest
+{
+    private static AttributionTrackerCallbacks Tracker => AttributionTrackerCallbacks.sInstance;
+
+    [Theory]
+    [InlineData("""{"link":"abcde://100_https://tidewake.example/news?x=1"}""", true, 1)]
+    [InlineData("""{"link":"tidewakeapp://100_https://tidewake.example/news"}""", true, 1)]
+    [InlineData("""{"atb_deeplink":true,"host":"100_https://tidewake.example/news"}""", true, 1)]
+    [InlineData("""{"link":"abcde://100_/usr/bin/sh"}""", true, 0)]
+    [InlineData("""{"link":"abcde://31_GIFT"}""", true, 0)]
+    [InlineData("""{"link":"abcde://harbour"}""", false, 0)]
+    [InlineData("""{"atb_deeplink":true}""", false, 0)]
+    [InlineData("[]", false, 0)]
+    public void An_early_link_waits_for_the_harbour_and_is_followed_once(string json, bool isKept, int opened)
+    {
+        new SceneObject().AddComponent<NetworkManager>();
+        Tracker.OnAppOpenAttribution(json);
+        Assert.Empty(Opened);
+        Assert.Equal(isKept, Tracker.IsShowDeepLinking());
+        Assert.False(Tracker.IsShowDeepLinking());
+        Assert.Equal(Enumerable.Repeat("https://tidewake.example/news", opened), Opened);
+    }
+
+    [Fact]
+    public void Only_the_servers_channel_counts()
+    {
+        Tracker.OnConversionDataSuccess("""{"media_source":"net1","campaign":null}""");
+        Assert.Null(Tracker.GetConversionData());
+        Tracker.SetConversionLoginData("netX", "summer");
+        Tracker.OnConversionDataSuccess("""{"media_source":"net2"}""");
+        Assert.Equal(("netX", "summer"), (Tracker.GetConversionData(), Tracker.GetCampaignData()));
+    }
+}
