@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Battle;
 
-public partial class BattleDataManager : RuntimeDataManager;
+public partial class BattleDataManager : RuntimeDataManager
+{
+    public BattleUserData? AvatarBattleData => null;
+}

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class FleetDataManager : RuntimeDataManager;
+public partial class FleetDataManager : RuntimeDataManager
+{
+    public void SendGetFleetById(int fleetId, bool fromLocal, Action<FleetRsp>? callback, uint infoType) { }
+}

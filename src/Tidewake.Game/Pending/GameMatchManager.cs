@@ -6,4 +6,8 @@ public partial class GameMatchManager : RuntimeDataManager
 
     public static bool IsPveExistenceMode(GAME_MODE gameMode) =>
         gameMode is GAME_MODE.GmPveTeamExistence or GAME_MODE.GmPveTeamExistenceGuard;
+
+    public MatchGameInfo? LastMatchInfo => null;
+
+    public static bool IsRandomPvpMode(GAME_MODE gameMode) => false;
 }

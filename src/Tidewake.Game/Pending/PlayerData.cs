@@ -10,4 +10,7 @@ public partial class PlayerData
     public string Name = "";
     public uint RechargeTotal;
     public long ExAccountLeftTime => 0;
+
+    public uint RoleId;
+    public user_data UserData => new();
 }

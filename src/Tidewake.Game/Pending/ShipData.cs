@@ -3,4 +3,13 @@ namespace Tidewake.Game.Lobby;
 public partial class ShipData
 {
     public ShipLevelInfo? CurrentLevelInfo => null;
+
+    public int ShipId;
+    public int GridIndex;
+    public int PaintId;
+    public int ReformTraitId;
+    public bool ReformFull;
+    public ShipReformRunTimeData ReformRunTimeData => new();
+
+    public int GetPartIdByIndex(int index) => 0;
 }

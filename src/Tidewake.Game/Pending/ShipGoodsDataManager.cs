@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class ShipGoodsDataManager : RuntimeDataManager;
+public partial class ShipGoodsDataManager : RuntimeDataManager
+{
+    public ShipProvisionConfig ProvisionConfig { get; } = new();
+}

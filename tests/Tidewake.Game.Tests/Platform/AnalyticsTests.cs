@@ -47,8 +47,13 @@ public class AnalyticsTests : PlatformTest
     public void A_purchase_reports_whole_dollars(string cost, int dollars)
     {
         AnalyticsManager.sInstance.StartSDK("1_ann");
-        var json = JsonNode.Parse(AnalyticsManager.InAppPurchaseLogForServer(new(500, 50, cost, "gold", 499, "USD", true, 1, "", false)))!;
-        Assert.Equal((dollars, 0, "none"), ((int)json["usd_cost"]!, (int)json["hc_product_value"]!, (string?)json["in_app_purchase_id"]));
+        var json = JsonNode.Parse(
+            AnalyticsManager.InAppPurchaseLogForServer(new(500, 50, cost, "gold", 499, "USD", true, 1, "", false))
+        )!;
+        Assert.Equal(
+            (dollars, 0, "none"),
+            ((int)json["usd_cost"]!, (int)json["hc_product_value"]!, (string?)json["in_app_purchase_id"])
+        );
     }
 
     [Theory]
@@ -56,7 +61,12 @@ public class AnalyticsTests : PlatformTest
     [InlineData("https://127.0.0.1/put-record", 400, true, 0)]
     [InlineData("https://127.0.0.1/put-record", 503, true, 1)]
     [InlineData("https://tracking.tidewake.example/put-record", 200, false, 0)]
-    public async Task An_upload_stays_on_this_machine_and_keeps_what_may_succeed_later(string url, int status, bool isPosted, int kept)
+    public async Task An_upload_stays_on_this_machine_and_keeps_what_may_succeed_later(
+        string url,
+        int status,
+        bool isPosted,
+        int kept
+    )
     {
         var endpoint = new Endpoint((HttpStatusCode)status);
         using var tracker = new EventTracker { SendsAutomaticEvents = false };
@@ -74,7 +84,10 @@ public class AnalyticsTests : PlatformTest
     {
         public string Body = "";
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
         {
             Body = await request.Content!.ReadAsStringAsync(token);
             return new HttpResponseMessage(status);

@@ -14,7 +14,10 @@ public class ConsentTests : PlatformTest
     [InlineData("C0002", APP_EVENTS_ANALYTICS, ATTRIBUTION_EVENT, NUM)]
     [InlineData("C0003", HELP_DESK, NUM)]
     [InlineData("C0004", APP_EVENTS_ADVERTISING, ATTRIBUTION_ADVERTISING, AD_MEDIATION, NUM)]
-    public void A_refusal_counts_for_its_services_while_consent_is_asked_for(string category, params EConsentSdkTypes[] refused)
+    public void A_refusal_counts_for_its_services_while_consent_is_asked_for(
+        string category,
+        params EConsentSdkTypes[] refused
+    )
     {
         mService.SetConsent(category, false);
         mConsent.SetEnableConsent(true);

@@ -27,5 +27,6 @@ public class NotificationTests : PlatformTest
 
     private static string TimeIn(double hours) => Clock.Now.AddHours(hours).ToString("HH:mm");
 
-    private static ActivityConfigLocalPushTime Push(string time, int type) => new() { PushTime = time, PushType = type };
+    private static ActivityConfigLocalPushTime Push(string time, int type) =>
+        new() { PushTime = time, PushType = type };
 }

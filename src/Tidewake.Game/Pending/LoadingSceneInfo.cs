@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Core;
+
+public partial class LoadingSceneInfo
+{
+    public SceneInfoData? SceneInfo;
+}

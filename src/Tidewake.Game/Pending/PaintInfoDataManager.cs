@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Data;
+
+public partial class PaintInfoDataManager : Singleton<PaintInfoDataManager>
+{
+    public PaintInfoData? GetPaintInfoData(int id) => null;
+}

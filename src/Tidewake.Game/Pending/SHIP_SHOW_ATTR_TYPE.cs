@@ -1,0 +1,13 @@
+namespace Tidewake.Game.Data;
+
+public enum SHIP_SHOW_ATTR_TYPE
+{
+    DP_MAX,
+    SPEED_MAX,
+    ARTILLERY_MAX,
+    TORPEDO_MAX,
+    FILGHT_MAX,
+    AA_MAX,
+    CONCEAL_MAX,
+    NUM,
+}
