@@ -8,8 +8,9 @@ public sealed partial class DesignDraft : IDesignRows
     private readonly List<string> mErrors = [];
     private RowOrigin mExpansion;
 
-    private DesignDraft()
+    private DesignDraft(string contentFolder)
     {
+        ContentFolder = contentFolder;
         foreach (string name in ExcelMeta.SheetNames)
         {
             if (ExcelMeta.Create(name) is ExcelTable table)
@@ -19,13 +20,15 @@ public sealed partial class DesignDraft : IDesignRows
         }
     }
 
+    public string ContentFolder { get; }
+
     /// <summary>Everything that is wrong, one line each, in the form that build tools and editors link to its file.</summary>
     public IReadOnlyList<string> Errors => mErrors;
 
     /// <summary>Builds from the "design" and "text" folders. Without a list of expansions, all of ours run.</summary>
     public static DesignDraft Build(string contentFolder, IEnumerable<IExpansion>? expansions = null)
     {
-        var design = new DesignDraft();
+        var design = new DesignDraft(contentFolder);
         design.ReadFolder(Path.Combine(contentFolder, "design"), design.mTables, design.ReadRows);
         design.ReadFolder(Path.Combine(contentFolder, "text"), design.mTexts, design.ReadTexts);
 
@@ -63,6 +66,9 @@ public sealed partial class DesignDraft : IDesignRows
         var table = mTables.Values.First(table => table.Rows.Contains(row));
         Fail(OriginOf(row), $"Sheet :{table.SheetName} Record index :{table.Rows.IndexOf(row)} {cause}");
     }
+
+    /// <summary>Fails the build because of a file that an expansion read.</summary>
+    public void RejectFile(string file, string cause) => Fail(new RowOrigin(file), cause);
 
     public void Save(Stream output) =>
         DesignPack.Write(output, mTables.Values, mTexts.Values.Select(text => text.Import()));

@@ -1,0 +1,13 @@
+namespace Tidewake.Sheets;
+
+/// <summary>Which of a map's capture points a game mode uses.</summary>
+public enum PointLayout
+{
+    None,
+    Middle,
+    Bases,
+    Three,
+
+    /// <summary>The middle point, widened to a ring round an inner circle.</summary>
+    Ring,
+}

@@ -1,0 +1,18 @@
+namespace Tidewake.Sheets;
+
+public sealed class scene_mode_exceldata : ExcelTable<scene_mode_raw>;
+
+/// <summary>A game mode that is played on every map.</summary>
+public sealed class scene_mode_raw
+{
+    [Key]
+    public int mode;
+
+    /// <summary>A <see cref="PointLayout"/>.</summary>
+    public int points;
+    public int min_role;
+    public int max_role;
+    public int limit_time;
+    public int relive_wait_time;
+    public int count_down_intr;
+}
