@@ -1,3 +1,0 @@
-namespace Tidewake.Game.Data;
-
-public partial class ShipInfo;
