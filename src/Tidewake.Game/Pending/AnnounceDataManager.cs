@@ -7,4 +7,13 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
     public List<ActivityConfigLimitPurchase> GetAllLimitPurchaseAvtivities() => [];
 
     public void OnRecordNotificationInfo(string notificationId) { }
+
+    public bool IsUseActivityWarShipData(
+        int shipId,
+        ref bool isOpen,
+        ref bool isFirstBuy,
+        ref string tips,
+        ref bool isShowInTeckLine,
+        ref int line
+    ) => isShowInTeckLine = false;
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class BattlePassDataManager : RuntimeDataManager;
+public partial class BattlePassDataManager : RuntimeDataManager
+{
+    public WarOrderBox? WarOrderBoxConfig => null;
+}

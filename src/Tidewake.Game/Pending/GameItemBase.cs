@@ -5,4 +5,7 @@ public partial class GameItemBase
     public int Count { get; set; }
 
     public virtual bool IsOwned() => false;
+
+    public GameItemBase(int gameItemId, GameItemType gameItemType, int count, int instanceId, int shipUseableTime) =>
+        Count = count;
 }

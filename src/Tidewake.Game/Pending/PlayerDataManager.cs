@@ -8,4 +8,6 @@ public partial class PlayerDataManager
     public static DateTime GetLocalUTCDateTime(uint sec) => Clock.Now;
 
     public static DateTime LocalServerUTCDateTime => Clock.Now;
+
+    public bool IsMoneyEnough(int cost, int moneyType) => cost <= 0;
 }

@@ -5,4 +5,8 @@ public partial class ShipPackage : RuntimeDataManager
     public ShipData? CurrentActive => null;
 
     public ShipData? GetOwnShipData(int shipId, uint useableTime) => null;
+
+    public bool IsContainNormalShipType(int shipId) => false;
+
+    public int SortPaintItem(ItemInfoData first, ItemInfoData second) => first.ID.CompareTo(second.ID);
 }

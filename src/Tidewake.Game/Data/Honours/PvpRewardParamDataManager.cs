@@ -7,5 +7,6 @@ public partial class PvpRewardParamDataManager : IDataManager<PvpRewardParamData
     /// <summary>By match level.</summary>
     public Dictionary<int, PvpRewardParamInfo> PvpRewardParamDataDic => mPvpRewardParamDic;
 
-    protected override void OnLoaded(PvpRewardParamDatabase asset) => mPvpRewardParamDic = asset.SerializablePvpRewardParamInfo.ToDictionary();
+    protected override void OnLoaded(PvpRewardParamDatabase asset) =>
+        mPvpRewardParamDic = asset.SerializablePvpRewardParamInfo.ToDictionary();
 }

@@ -6,5 +6,6 @@ public partial class RibbonTypeDataManager : IDataManager<RibbonTypeDataManager,
 
     public RibbonTypeData? GetRibbonTypeData(int id) => mRibbonDataDic.GetValueOrDefault(id);
 
-    protected override void OnLoaded(RibbonTypeDatabase asset) => mRibbonDataDic = asset.serializeableRibbonTypeData.ToDictionary();
+    protected override void OnLoaded(RibbonTypeDatabase asset) =>
+        mRibbonDataDic = asset.serializeableRibbonTypeData.ToDictionary();
 }

@@ -4,5 +4,6 @@ public class CommonBlueprintDatabase() : SheetData(typeof(common_blueprint_excel
 {
     public List<CommonBlueprintData> CommonBlueprintDataList;
 
-    protected override void Import() => CommonBlueprintDataList = Rows<common_blueprint_raw>().ConvertAll(row => new CommonBlueprintData(row));
+    protected override void Import() =>
+        CommonBlueprintDataList = Rows<common_blueprint_raw>().ConvertAll(row => new CommonBlueprintData(row));
 }

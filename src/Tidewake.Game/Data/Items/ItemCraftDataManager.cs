@@ -15,10 +15,16 @@ public partial class ItemCraftDataManager : IDataManager<ItemCraftDataManager, I
     /// <summary>The targets that are offered together with this one, last row first.</summary>
     public List<int>? GetItemCraftDataList(int itemId, bool isCompound) =>
         GetItemCraftData(itemId, isCompound) is { } found
-            ? [.. this.Where(recipe => recipe.UIGroup == found.UIGroup && recipe.TargetType == found.TargetType).Select(recipe => recipe.TargetItem).Reverse()]
+            ?
+            [
+                .. this.Where(recipe => recipe.UIGroup == found.UIGroup && recipe.TargetType == found.TargetType)
+                    .Select(recipe => recipe.TargetItem)
+                    .Reverse(),
+            ]
             : null;
 
     public IEnumerator<ItemCraftData> GetEnumerator() => mItemCraftDataDic.Values.GetEnumerator();
 
-    protected override void OnLoaded(ItemCraftDatabase asset) => mItemCraftDataDic = asset.SerializableItemCraftData.ToDictionary();
+    protected override void OnLoaded(ItemCraftDatabase asset) =>
+        mItemCraftDataDic = asset.SerializableItemCraftData.ToDictionary();
 }

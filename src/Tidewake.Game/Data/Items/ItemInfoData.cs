@@ -58,7 +58,9 @@ public class ItemInfoData(item_info_raw row, int duration = 0) : PackageData
     {
         if (data1.SortId != data2.SortId)
             return data1.SortId.CompareTo(data2.SortId);
-        return data1.IsPaint && data2.IsPaint ? PlayerDataManager.sInstance.ShipPackage.SortPaintItem(data1, data2) : data1.ID.CompareTo(data2.ID);
+        return data1.IsPaint && data2.IsPaint
+            ? PlayerDataManager.sInstance.ShipPackage.SortPaintItem(data1, data2)
+            : data1.ID.CompareTo(data2.ID);
     }
 
     private string TextOf(string key)
@@ -69,5 +71,7 @@ public class ItemInfoData(item_info_raw row, int duration = 0) : PackageData
     }
 
     private string DescribeCoupon() =>
-        CouponInfoDataManager.sInstance.GetCouponInfoData(SubType) is { } coupon ? Loc.Format(LOC_TYPE.l_goods, DescLocID, coupon.TierText, coupon.DiscountText) : "";
+        CouponInfoDataManager.sInstance.GetCouponInfoData(SubType) is { } coupon
+            ? Loc.Format(LOC_TYPE.l_goods, DescLocID, coupon.TierText, coupon.DiscountText)
+            : "";
 }

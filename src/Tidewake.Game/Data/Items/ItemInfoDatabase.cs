@@ -7,6 +7,7 @@ public class ItemInfoDatabase() : SheetData(typeof(item_info_exceldata), typeof(
     protected override void Import()
     {
         var durations = BuffDatabase.Durations(Rows<effects_info_raw>());
-        SerilizableItemInfoDataDic = Rows<item_info_raw>().ToTable(row => row.id, row => new ItemInfoData(row, durations.GetValueOrDefault(row.effect_id)));
+        SerilizableItemInfoDataDic = Rows<item_info_raw>()
+            .ToTable(row => row.id, row => new ItemInfoData(row, durations.GetValueOrDefault(row.effect_id)));
     }
 }

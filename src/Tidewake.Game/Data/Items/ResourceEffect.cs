@@ -21,10 +21,16 @@ public class ResourceEffect(resource_effect_raw row)
         GetDescAsMoneyType(Money1Type, Money1ValueType, Money1Value)
         + GetDescAsMoneyType(Money2Type, Money2ValueType, Money2Value)
         + GetDescAsMoneyType(Money3Type, Money3ValueType, Money3Value)
-        + (ServiceValue == 0 ? "" : Describe(Loc.Text("LOC_BATTLE_RESULT_SERVICE"), ServiceValueType, ServiceValue, ServiceValue > 0));
+        + (
+            ServiceValue == 0
+                ? ""
+                : Describe(Loc.Text("LOC_BATTLE_RESULT_SERVICE"), ServiceValueType, ServiceValue, ServiceValue > 0)
+        );
 
     private static string GetDescAsMoneyType(int type, int valueType, float value) =>
-        value == 0 ? "" : Describe(Loc.Text("LOC_MONEY_NAME_" + type, LOC_TYPE.l_goods), valueType, value, valueType > 0) + "\n";
+        value == 0
+            ? ""
+            : Describe(Loc.Text("LOC_MONEY_NAME_" + type, LOC_TYPE.l_goods), valueType, value, valueType > 0) + "\n";
 
     private static string Describe(string label, int valueType, float value, bool hasPlus)
     {

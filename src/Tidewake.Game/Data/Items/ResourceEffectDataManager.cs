@@ -6,5 +6,6 @@ public partial class ResourceEffectDataManager : IDataManager<ResourceEffectData
 
     public ResourceEffect? GetData(int id) => mResourceEffectList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(ResourceEffectDatabase asset) => mResourceEffectList = asset.SerializableResourceEffectData.ToDictionary();
+    protected override void OnLoaded(ResourceEffectDatabase asset) =>
+        mResourceEffectList = asset.SerializableResourceEffectData.ToDictionary();
 }

@@ -4,5 +4,7 @@ public class ResourceEffectDatabase() : SheetData(typeof(resource_effect_excelda
 {
     public ScriptableDictionary<int, ResourceEffect> SerializableResourceEffectData;
 
-    protected override void Import() => SerializableResourceEffectData = Rows<resource_effect_raw>().ToTable(row => row.id, row => new ResourceEffect(row));
+    protected override void Import() =>
+        SerializableResourceEffectData = Rows<resource_effect_raw>()
+            .ToTable(row => row.id, row => new ResourceEffect(row));
 }

@@ -7,10 +7,12 @@ public static class CellText
 {
     public static int ToInteger(string piece) => int.Parse(piece, CultureInfo.InvariantCulture);
 
-    public static bool TryInteger(string piece, out int number) => int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+    public static bool TryInteger(string piece, out int number) =>
+        int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
 
     /// <summary>Every piece must be an integer. Null for an empty cell.</summary>
-    public static int[]? Integers(string cell, char separator = '|') => cell == "" ? null : Array.ConvertAll(cell.Split(separator), ToInteger);
+    public static int[]? Integers(string cell, char separator = '|') =>
+        cell == "" ? null : Array.ConvertAll(cell.Split(separator), ToInteger);
 
     /// <summary>The pieces that are integers; the others are passed over.</summary>
     public static List<int> IntegersAmong(string? cell)

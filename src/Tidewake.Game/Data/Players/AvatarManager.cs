@@ -31,9 +31,11 @@ public partial class AvatarManager : IDataManager<AvatarManager, AvatarDatabase>
 
     public AvatarInfoData? GetAvatarFrameInfo(int id) => GetAvatarInfo(id == 0 ? AvatarInfoData.VoidFrameId : id);
 
-    public bool IsAvatarUnlock(int avatarId) => FindUnlocked(avatarId) != null || GetAvatarInfo(avatarId) is { IsFree: true };
+    public bool IsAvatarUnlock(int avatarId) =>
+        FindUnlocked(avatarId) != null || GetAvatarInfo(avatarId) is { IsFree: true };
 
-    public UnlockedAvatarData? GetUnlockedAvatarData(AvatarInfoData avatar) => FindUnlocked(avatar.Id) ?? (avatar.IsFree ? new UnlockedAvatarData { AvatarId = avatar.Id } : null);
+    public UnlockedAvatarData? GetUnlockedAvatarData(AvatarInfoData avatar) =>
+        FindUnlocked(avatar.Id) ?? (avatar.IsFree ? new UnlockedAvatarData { AvatarId = avatar.Id } : null);
 
     /// <summary>The unlocked ones first, the latest in front; then the locked ones by id.</summary>
     public int AvatarComparison(AvatarInfoData a, AvatarInfoData b) =>
@@ -52,7 +54,9 @@ public partial class AvatarManager : IDataManager<AvatarManager, AvatarDatabase>
     public bool IsFobiddenToShow(int id) => false;
 
     public AvatarInfoData? GetRandomAvatarForNPC() =>
-        this.Where(avatar => avatar.IsUnlockedByMoney && !avatar.IsFrame).ToList() is [_, ..] portraits ? portraits[SharedRandom.Range(0, portraits.Count)] : null;
+        this.Where(avatar => avatar.IsUnlockedByMoney && !avatar.IsFrame).ToList() is [_, ..] portraits
+            ? portraits[SharedRandom.Range(0, portraits.Count)]
+            : null;
 
     public IEnumerator<AvatarInfoData> GetEnumerator() => mAvatarDict.Values.GetEnumerator();
 

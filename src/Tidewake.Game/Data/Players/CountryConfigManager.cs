@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class CountryConfigManager : IDataManager<CountryConfigManager, CountryConfigBase>, IRows<CountryConfigData>
+public partial class CountryConfigManager
+    : IDataManager<CountryConfigManager, CountryConfigBase>,
+        IRows<CountryConfigData>
 {
     private Dictionary<int, CountryConfigData> mCountryData = [];
 
@@ -12,5 +14,6 @@ public partial class CountryConfigManager : IDataManager<CountryConfigManager, C
 
     public IEnumerator<CountryConfigData> GetEnumerator() => mCountryData.Values.GetEnumerator();
 
-    protected override void OnLoaded(CountryConfigBase asset) => mCountryData = asset.SerializableCountryDic.ToDictionary();
+    protected override void OnLoaded(CountryConfigBase asset) =>
+        mCountryData = asset.SerializableCountryDic.ToDictionary();
 }

@@ -10,7 +10,8 @@ public partial class NameListDataManager : IDataManager<NameListDataManager, Nam
     private Dictionary<int, NameData> mNameDataList = [];
     private Dictionary<int, List<NameData>> mNamesByType = [];
 
-    public NameData? GetNameInfor(int index, int type) => type is >= Family and <= Fourth ? NamesOf(type).ElementAtOrDefault(index) : null;
+    public NameData? GetNameInfor(int index, int type) =>
+        type is >= Family and <= Fourth ? NamesOf(type).ElementAtOrDefault(index) : null;
 
     /// <summary>Seeds the shared random generator anew from the clock.</summary>
     public string GetRamdomName()
@@ -25,7 +26,10 @@ public partial class NameListDataManager : IDataManager<NameListDataManager, Nam
         DivList();
     }
 
-    private void DivList() => mNamesByType = mNameDataList.Values.GroupBy(name => name.Type).ToDictionary(names => names.Key, names => names.ToList());
+    private void DivList() =>
+        mNamesByType = mNameDataList
+            .Values.GroupBy(name => name.Type)
+            .ToDictionary(names => names.Key, names => names.ToList());
 
     private List<NameData> NamesOf(int type) => mNamesByType.GetValueOrDefault(type) ?? [];
 

@@ -30,7 +30,12 @@ public class PortInfo(port_info_raw row)
     public bool IsQuickUnlockTyp => Price > 0 && (PORT_TYPE)Type is not (PORT_TYPE.Free or PORT_TYPE.ProtTypeGold);
 
     public string ShipBuyUnlockTip =>
-        Loc.Format(ShipType != 0 ? "LOC_PORT_UNLOCK_TIPS_1" : "LOC_PORT_UNLOCK_TIPS_2", Loc.Text(GlobalDefine.LOC_SHIP_NATION + ShipNation), GlobalDefine.SHIP_LEVEL.ElementAtOrDefault(ShipLevel), ShipType != 0 ? Loc.Text(GlobalDefine.LOC_SHIP_TYPE + ShipType) : "");
+        Loc.Format(
+            ShipType != 0 ? "LOC_PORT_UNLOCK_TIPS_1" : "LOC_PORT_UNLOCK_TIPS_2",
+            Loc.Text(GlobalDefine.LOC_SHIP_NATION + ShipNation),
+            GlobalDefine.SHIP_LEVEL.ElementAtOrDefault(ShipLevel),
+            ShipType != 0 ? Loc.Text(GlobalDefine.LOC_SHIP_TYPE + ShipType) : ""
+        );
 
     public static int SortByOrder(PortInfo aPortInfo, PortInfo bPortInfo) => aPortInfo.Order.CompareTo(bPortInfo.Order);
 }

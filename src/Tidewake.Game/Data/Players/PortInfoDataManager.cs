@@ -12,5 +12,6 @@ public partial class PortInfoDataManager : IDataManager<PortInfoDataManager, Por
 
     public IEnumerator<PortInfo> GetEnumerator() => mPortInfoList.Values.GetEnumerator();
 
-    protected override void OnLoaded(PortInfoDatabase asset) => mPortInfoList = asset.SerializablePortData.ToDictionary();
+    protected override void OnLoaded(PortInfoDatabase asset) =>
+        mPortInfoList = asset.SerializablePortData.ToDictionary();
 }

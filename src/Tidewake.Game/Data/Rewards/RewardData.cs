@@ -3,7 +3,21 @@ namespace Tidewake.Game.Data;
 /// <summary>One thing that a reward hands out. The rows that share an id make up the reward.</summary>
 public class RewardData(reward_info_raw row)
 {
-    private enum Kind { Item, Money, Exp, Fuel, Skill, Paint = 6, Vip, Equipment, Crew, PremiumAccount, Coupon, PassToken, }
+    private enum Kind
+    {
+        Item,
+        Money,
+        Exp,
+        Fuel,
+        Skill,
+        Paint = 6,
+        Vip,
+        Equipment,
+        Crew,
+        PremiumAccount,
+        Coupon,
+        PassToken,
+    }
 
     private const int NoInstance = -1;
 
@@ -47,7 +61,15 @@ public class RewardData(reward_info_raw row)
             _ => TypeOfKind,
         };
 
-    public int ItemNum => (Kind)RewardType switch { Kind.Money => MoneyAmount, Kind.Exp => Exp, Kind.Fuel => ShipFuel, Kind.Skill => SkillAmount, _ => ItemAmountMin, };
+    public int ItemNum =>
+        (Kind)RewardType switch
+        {
+            Kind.Money => MoneyAmount,
+            Kind.Exp => Exp,
+            Kind.Fuel => ShipFuel,
+            Kind.Skill => SkillAmount,
+            _ => ItemAmountMin,
+        };
 
     private GameItemType TypeOfKind =>
         (Kind)RewardType switch

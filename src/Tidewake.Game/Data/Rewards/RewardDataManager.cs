@@ -7,5 +7,8 @@ public partial class RewardDataManager : IDataManager<RewardDataManager, RewardD
     /// <summary>The rows of a reward. The list is shared, so leave it as it is.</summary>
     public List<RewardData>? GetData(int id) => mRewardList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(RewardDatabase asset) => mRewardList = asset.SerializableRewardData.GroupBy(row => row.Id).ToDictionary(rows => rows.Key, rows => rows.ToList());
+    protected override void OnLoaded(RewardDatabase asset) =>
+        mRewardList = asset
+            .SerializableRewardData.GroupBy(row => row.Id)
+            .ToDictionary(rows => rows.Key, rows => rows.ToList());
 }

@@ -15,9 +15,12 @@ public partial class ShipDataManager : IDataManager<ShipDataManager, ShipDatabas
 
     /// <summary>A level that the ship lacks gives its last one.</summary>
     public ShipLevelInfo? GetShipLevelInfo(int infoId, int level) =>
-        GetShipInfo(infoId)?.LevelInfoList is [.., var last] levels ? levels.ElementAtOrDefault(level - 1) ?? last : null;
+        GetShipInfo(infoId)?.LevelInfoList is [.., var last] levels
+            ? levels.ElementAtOrDefault(level - 1) ?? last
+            : null;
 
-    public ShipLevelInfo? GetCurrentShipBaseLevelInfo(int infoId, bool IsGold = false) => GetShipLevelInfo(infoId, IsGold ? GoldShipLevel : 1);
+    public ShipLevelInfo? GetCurrentShipBaseLevelInfo(int infoId, bool IsGold = false) =>
+        GetShipLevelInfo(infoId, IsGold ? GoldShipLevel : 1);
 
     public float GetShipAttrLevelBaseValue(int shipId, int attrType, int level) =>
         GetShipInfo(shipId)?.LevelInfoList.ElementAtOrDefault(Math.Max(level - 1, 0))?.GetProperty(attrType) ?? 0;

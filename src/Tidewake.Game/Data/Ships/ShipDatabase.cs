@@ -1,7 +1,15 @@
 namespace Tidewake.Game.Data;
 
 public class ShipDatabase()
-    : SheetData(typeof(ship_info_exceldata), typeof(ship_rnd_exceldata), typeof(ship_rnd_info_exceldata), typeof(ship_introduction_exceldata), typeof(upgrade_exceldata), typeof(upgrade_constraint_exceldata), typeof(reform_exceldata))
+    : SheetData(
+        typeof(ship_info_exceldata),
+        typeof(ship_rnd_exceldata),
+        typeof(ship_rnd_info_exceldata),
+        typeof(ship_introduction_exceldata),
+        typeof(upgrade_exceldata),
+        typeof(upgrade_constraint_exceldata),
+        typeof(reform_exceldata)
+    )
 {
     public ScriptableDictionary<int, ShipInfo> SerializableShipBaseInfo = new();
     public ScriptableDictionary<int, UpgradeConstraint> SerializableUpgradeConstraint = new();
@@ -18,7 +26,8 @@ public class ShipDatabase()
         LoadUpgradeConstraint();
     }
 
-    private static ShipInfo FindOrAdd(Dictionary<int, ShipInfo> ships, int id) => ships.TryGetValue(id, out var ship) ? ship : ships[id] = new ShipInfo();
+    private static ShipInfo FindOrAdd(Dictionary<int, ShipInfo> ships, int id) =>
+        ships.TryGetValue(id, out var ship) ? ship : ships[id] = new ShipInfo();
 
     private void LoadLevelInfo(Dictionary<int, ShipInfo> ships)
     {
@@ -31,7 +40,10 @@ public class ShipDatabase()
         foreach (var row in Rows<ship_rnd_raw>())
         {
             var ship = FindOrAdd(ships, row.ship_id);
-            var place = ship.BaseTechTree = new ShipTechTree(row) { Info = row.info_id == 0 ? null : LoadFeatures(row) };
+            var place = ship.BaseTechTree = new ShipTechTree(row)
+            {
+                Info = row.info_id == 0 ? null : LoadFeatures(row),
+            };
             foreach (var level in ship.LevelInfoList)
                 (level.IsGoldShip, level.IsLimitedShip) = (place.IsGoldShip, place.IsLimitedShip);
         }
@@ -62,9 +74,15 @@ public class ShipDatabase()
 
     // Tiers and levels are read by position; the build sees to it that both count from 1 without gaps.
     private void LoadUpgradeInfo() =>
-        SerializableShipReformInfoDic = Rows<upgrade_raw>().GroupBy(row => row.upgradeType).ToTable(
-            type => type.Key,
-            type => new ShipReformShipLevelList { ShipLevelReformList = [new(), .. type.GroupBy(row => row.ship_level).Select(LoadReformLevels)] });
+        SerializableShipReformInfoDic = Rows<upgrade_raw>()
+            .GroupBy(row => row.upgradeType)
+            .ToTable(
+                type => type.Key,
+                type => new ShipReformShipLevelList
+                {
+                    ShipLevelReformList = [new(), .. type.GroupBy(row => row.ship_level).Select(LoadReformLevels)],
+                }
+            );
 
     private static ShipReformList LoadReformLevels(IEnumerable<upgrade_raw> rows)
     {

@@ -69,8 +69,19 @@ public partial class ShipLevelInfo
     public bool IsLimitedShip;
 
     // The sheet has no columns for these.
-    public int BasicMotility, BasicGun1, BasicGun2, BasicTorpedo, BasicAirDefine, BasicPlane;
-    public int LevelMax, Up_cost, Item_code, Item_cost, Wait_time, Gold_cost, Power;
+    public int BasicMotility,
+        BasicGun1,
+        BasicGun2,
+        BasicTorpedo,
+        BasicAirDefine,
+        BasicPlane;
+    public int LevelMax,
+        Up_cost,
+        Item_code,
+        Item_cost,
+        Wait_time,
+        Gold_cost,
+        Power;
 
     // A clone has none of the fields below.
     public int PaintID;

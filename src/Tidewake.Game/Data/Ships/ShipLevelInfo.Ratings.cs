@@ -15,7 +15,10 @@ public partial class ShipLevelInfo
     /// <summary>One of the harbour's seven ratings, from 0 to the limit of the ship's type.</summary>
     public float GetShowAttr(SHIP_SHOW_ATTR_TYPE showType)
     {
-        float limit = ShipShowAttrLimitDataManager.sInstance.GetAttrMaxdata(Type)?.PropertyList.ElementAtOrDefault((int)showType) ?? 0;
+        float limit = ShipShowAttrLimitDataManager
+            .sInstance.GetAttrMaxdata(Type)
+            ?.PropertyList.ElementAtOrDefault((int)showType)
+            ?? 0;
         var rating = showType switch
         {
             SHIP_SHOW_ATTR_TYPE.DP_MAX => RateSurvival(),
@@ -74,8 +77,13 @@ public partial class ShipLevelInfo
             + bomberSquads * this[AttrBomberAmmo] * this[AttrBomberAmountDp]
             + GetFakeProperty(AttrDiveAmount) * this[AttrDiveAmmo] * this[AttrDiveAmountDp];
         var numbers = this[AttrFighterLimit] + bomberSquads + this[AttrBomberAmmo];
-        return 2 * this[AttrFighterDamage] + 0.1f * toughness + 10 * numbers + 0.25f * this[AttrBomberDamage] + 0.25f * this[AttrDiveDamage];
+        return 2 * this[AttrFighterDamage]
+            + 0.1f * toughness
+            + 10 * numbers
+            + 0.25f * this[AttrBomberDamage]
+            + 0.25f * this[AttrDiveDamage];
     }
 
-    private float RateAntiAir() => (this[AttrAaDamage] * this[AttrAaRange] + this[AttrAaInnerDamage] * this[AttrAaInnerRange]) * 0.2f;
+    private float RateAntiAir() =>
+        (this[AttrAaDamage] * this[AttrAaRange] + this[AttrAaInnerDamage] * this[AttrAaInnerRange]) * 0.2f;
 }

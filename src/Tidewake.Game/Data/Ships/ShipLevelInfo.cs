@@ -25,7 +25,8 @@ public partial class ShipLevelInfo
     public bool IsDropShip => WarshipType == WARSHIP_TYPE.Transport;
     public int ShipTypeMask => Type < 1 ? 0 : 1 << Type;
 
-    public bool IsOnTerrainObject() => WarshipType is WARSHIP_TYPE.Fortress or WARSHIP_TYPE.GameobjectBuilding or WARSHIP_TYPE.GameobjectAirport;
+    public bool IsOnTerrainObject() =>
+        WarshipType is WARSHIP_TYPE.Fortress or WARSHIP_TYPE.GameobjectBuilding or WARSHIP_TYPE.GameobjectAirport;
 
     /// <summary>-1 for a number that is no attribute.</summary>
     public float GetProperty(int propertyType) => Entry(PorpertyList, propertyType);

@@ -14,10 +14,14 @@ public class CouponInfoData(coupon_info_raw row)
     public int ShipTierMin = row.ship_tier_min;
     public int ShipTierMax = row.ship_tier_max;
 
-    internal string TierText => string.Join('-', new[] { ShipTierMin, ShipTierMax }.Distinct().Select(Util.ConvertShipLevelToRomanNumStr));
+    internal string TierText =>
+        string.Join('-', new[] { ShipTierMin, ShipTierMax }.Distinct().Select(Util.ConvertShipLevelToRomanNumStr));
 
     internal string DiscountText =>
         DiscountType == Percentage
             ? $"{(int)MathF.Round(DiscountValue * 100)}%"
-            : Util.WrapHyperQuad(Util.ToThousand((int)MathF.Round(DiscountValue)), Util.GetMoneyTypeStyle((COUPON_DISCOUNT_MONEY_TYPE)MoneyType));
+            : Util.WrapHyperQuad(
+                Util.ToThousand((int)MathF.Round(DiscountValue)),
+                Util.GetMoneyTypeStyle((COUPON_DISCOUNT_MONEY_TYPE)MoneyType)
+            );
 }

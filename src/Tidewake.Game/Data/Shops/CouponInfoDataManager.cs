@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class CouponInfoDataManager : IDataManager<CouponInfoDataManager, CouponInfoDatabase>, IRows<CouponInfoData>
+public partial class CouponInfoDataManager
+    : IDataManager<CouponInfoDataManager, CouponInfoDatabase>,
+        IRows<CouponInfoData>
 {
     private Dictionary<int, CouponInfoData> mCouponInfoList = [];
 
@@ -8,5 +10,6 @@ public partial class CouponInfoDataManager : IDataManager<CouponInfoDataManager,
 
     public IEnumerator<CouponInfoData> GetEnumerator() => mCouponInfoList.Values.GetEnumerator();
 
-    protected override void OnLoaded(CouponInfoDatabase asset) => mCouponInfoList = asset.SerializableCouponInfoData.ToDictionary();
+    protected override void OnLoaded(CouponInfoDatabase asset) =>
+        mCouponInfoList = asset.SerializableCouponInfoData.ToDictionary();
 }

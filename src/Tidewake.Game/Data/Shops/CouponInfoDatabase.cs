@@ -4,5 +4,6 @@ public class CouponInfoDatabase() : SheetData(typeof(coupon_info_exceldata))
 {
     public ScriptableDictionary<int, CouponInfoData> SerializableCouponInfoData;
 
-    protected override void Import() => SerializableCouponInfoData = Rows<coupon_info_raw>().ToTable(row => row.id, row => new CouponInfoData(row));
+    protected override void Import() =>
+        SerializableCouponInfoData = Rows<coupon_info_raw>().ToTable(row => row.id, row => new CouponInfoData(row));
 }

@@ -8,5 +8,8 @@ public class BuffDatabase() : SheetData(typeof(effects_info_exceldata))
     internal static Dictionary<int, int> Durations(List<effects_info_raw> rows) =>
         rows.GroupBy(row => row.id).ToDictionary(effect => effect.Key, effect => effect.Last().duration);
 
-    protected override void Import() => SerializablBuffInfo = Rows<effects_info_raw>().DistinctBy(row => row.id).ToTable(row => row.id, row => new BuffInfo(row));
+    protected override void Import() =>
+        SerializablBuffInfo = Rows<effects_info_raw>()
+            .DistinctBy(row => row.id)
+            .ToTable(row => row.id, row => new BuffInfo(row));
 }

@@ -28,5 +28,6 @@ public partial class BuffInfoDataManager : IDataManager<BuffInfoDataManager, Buf
 
     public IEnumerator<BuffInfoData> GetEnumerator() => mBuffInfoDict.Values.GetEnumerator();
 
-    protected override void OnLoaded(BuffInfoDatabase asset) => mBuffInfoDict = asset.SerializableBuffInfoData.ToDictionary();
+    protected override void OnLoaded(BuffInfoDatabase asset) =>
+        mBuffInfoDict = asset.SerializableBuffInfoData.ToDictionary();
 }

@@ -4,5 +4,6 @@ public class InBattlePickupDataBase() : SheetData(typeof(inbattle_pickup_excelda
 {
     public List<InbattlePickupInfo> SerializabLevelUpInfoList;
 
-    protected override void Import() => SerializabLevelUpInfoList = Rows<inbattle_pickup_raw>().ConvertAll(row => new InbattlePickupInfo(row));
+    protected override void Import() =>
+        SerializabLevelUpInfoList = Rows<inbattle_pickup_raw>().ConvertAll(row => new InbattlePickupInfo(row));
 }

@@ -6,7 +6,8 @@ public partial class InBattlePickupManager : IDataManager<InBattlePickupManager,
 
     public InbattlePickupInfo? GetPickupInfoByBuffID(uint id) => PickupList.Find(pickup => pickup.id == id);
 
-    public InbattlePickupInfo? GetPickupInfoByEffectID(int effectId) => PickupList.Find(pickup => pickup.effect_id == effectId);
+    public InbattlePickupInfo? GetPickupInfoByEffectID(int effectId) =>
+        PickupList.Find(pickup => pickup.effect_id == effectId);
 
     protected override void OnLoaded(InBattlePickupDataBase asset) => PickupList = asset.SerializabLevelUpInfoList;
 }

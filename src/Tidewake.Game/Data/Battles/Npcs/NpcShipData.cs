@@ -27,7 +27,10 @@ public class NpcShipData(npc_ship_raw row)
 
     /// <summary>The captain's name. It is translated only in the modes where bots do not pass for players.</summary>
     public string NpcNameRole =>
-        PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.GameMode is GAME_MODE.GmTeamMachine or GAME_MODE.GmPveTutorial or GAME_MODE.GmPveGuide
+        PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.GameMode
+            is GAME_MODE.GmTeamMachine
+                or GAME_MODE.GmPveTutorial
+                or GAME_MODE.GmPveGuide
             ? Loc.Text(NameRole, LOC_TYPE.l_npc_ship)
             : NameRole;
 }

@@ -6,5 +6,6 @@ public partial class NpcShipManager : IDataManager<NpcShipManager, NpcShipDataba
 
     public NpcShipData? GetNpcShipInfo(int id) => mNpcShipDataList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(NpcShipDatabase asset) => mNpcShipDataList = asset.SerializableNpcShipData.ToDictionary();
+    protected override void OnLoaded(NpcShipDatabase asset) =>
+        mNpcShipDataList = asset.SerializableNpcShipData.ToDictionary();
 }

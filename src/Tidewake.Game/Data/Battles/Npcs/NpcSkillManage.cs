@@ -6,5 +6,6 @@ public partial class NpcSkillManage : IDataManager<NpcSkillManage, NpcSkillDatab
 
     public NpcSkillData? GetNpcSkillInfo(int id) => mNpcSkillDataList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(NpcSkillDatabase asset) => mNpcSkillDataList = asset.SerializableNpcSkillData.ToDictionary();
+    protected override void OnLoaded(NpcSkillDatabase asset) =>
+        mNpcSkillDataList = asset.SerializableNpcSkillData.ToDictionary();
 }

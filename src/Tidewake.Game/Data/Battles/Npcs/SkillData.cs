@@ -16,5 +16,13 @@ public class SkillData(skill_data_raw row)
     public SKILL_TARGET_TYPE_E TargetType = (SKILL_TARGET_TYPE_E)row.target_type;
     public SKILL_RANGE_TYPE_E RangeType = (SKILL_RANGE_TYPE_E)row.range_type;
     public int[] BuffIds = Array.FindAll([row.attach_buff_1, row.attach_buff_2], id => id > 0);
-    public float[] Parameters = [row.parameter0, row.parameter1, row.parameter2, row.parameter3, row.parameter4, row.parameter5];
+    public float[] Parameters =
+    [
+        row.parameter0,
+        row.parameter1,
+        row.parameter2,
+        row.parameter3,
+        row.parameter4,
+        row.parameter5,
+    ];
 }

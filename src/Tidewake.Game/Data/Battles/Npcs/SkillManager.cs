@@ -10,5 +10,6 @@ public partial class SkillManager : IDataManager<SkillManager, SkillDatabase>
 
     public SkillData? GetPassiveSkill(int id) => GetSkillData(id) is { IsPassive: true } skill ? skill : null;
 
-    protected override void OnLoaded(SkillDatabase asset) => mSkillDataList = asset.SerializableSkillData.ToDictionary();
+    protected override void OnLoaded(SkillDatabase asset) =>
+        mSkillDataList = asset.SerializableSkillData.ToDictionary();
 }

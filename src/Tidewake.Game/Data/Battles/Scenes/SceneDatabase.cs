@@ -1,6 +1,7 @@
 namespace Tidewake.Game.Data;
 
-public class SceneDatabase() : SheetData(typeof(scene_info_exceldata), typeof(trans_point_exceldata), typeof(cutscene_dialog_exceldata))
+public class SceneDatabase()
+    : SheetData(typeof(scene_info_exceldata), typeof(trans_point_exceldata), typeof(cutscene_dialog_exceldata))
 {
     public ScriptableDictionary<int, SceneInfoData> SerializableSceneData;
 
@@ -10,8 +11,14 @@ public class SceneDatabase() : SheetData(typeof(scene_info_exceldata), typeof(tr
         var lines = Rows<cutscene_dialog_raw>().ToLookup(row => row.scene_id, row => new CutsceneDialog(row));
         foreach (var (index, point) in points.SelectMany(scene => scene.Where(point => point.IsSeizePoint).Index()))
             point.SeizeIndex = index;
-        SerializableSceneData = Rows<scene_info_raw>().ToTable(
-            row => row.id,
-            row => new SceneInfoData(row) { TransitionInfoList = [.. points[row.id]], CutSceneDialogs = [.. lines[row.id].Order()] });
+        SerializableSceneData = Rows<scene_info_raw>()
+            .ToTable(
+                row => row.id,
+                row => new SceneInfoData(row)
+                {
+                    TransitionInfoList = [.. points[row.id]],
+                    CutSceneDialogs = [.. lines[row.id].Order()],
+                }
+            );
     }
 }

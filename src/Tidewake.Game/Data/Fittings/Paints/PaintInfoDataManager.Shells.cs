@@ -12,7 +12,8 @@ public partial class PaintInfoDataManager
             Preferences.SetInt(KeyOf(shipId, paint), isOn ? 1 : 0);
     }
 
-    public bool GetPaintBulletState(int shipId, PaintInfoData paint) => paint.BulletType >= 1 && Preferences.GetInt(KeyOf(shipId, paint), 1) == 1;
+    public bool GetPaintBulletState(int shipId, PaintInfoData paint) =>
+        paint.BulletType >= 1 && Preferences.GetInt(KeyOf(shipId, paint), 1) == 1;
 
     public void SetSpecialBulletFunction(bool isOn) => Preferences.SetInt(DISABLESPECIALBULLET, isOn ? 1 : 0);
 

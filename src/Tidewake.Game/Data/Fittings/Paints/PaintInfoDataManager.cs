@@ -6,11 +6,14 @@ public partial class PaintInfoDataManager : IDataManager<PaintInfoDataManager, P
 
     public PaintInfoData? GetPaintInfoData(int id) => mPaintInfoList.GetValueOrDefault(id);
 
-    public List<PaintInfoData> GetSpecialPaints() => [.. this.Where(paint => paint is { PaintType: >= 1, ShowVersion: 1 or >= 3 })];
+    public List<PaintInfoData> GetSpecialPaints() =>
+        [.. this.Where(paint => paint is { PaintType: >= 1, ShowVersion: 1 or >= 3 })];
 
-    public List<int> GetShipAvailableSpecificPaintIdList(int shipId) => [.. this.Where(paint => paint.IsSpecialBuy(shipId)).Select(paint => paint.Id)];
+    public List<int> GetShipAvailableSpecificPaintIdList(int shipId) =>
+        [.. this.Where(paint => paint.IsSpecialBuy(shipId)).Select(paint => paint.Id)];
 
     public IEnumerator<PaintInfoData> GetEnumerator() => mPaintInfoList.Values.GetEnumerator();
 
-    protected override void OnLoaded(PaintInfoDatabase asset) => mPaintInfoList = asset.SerializablePaintInfoData.ToDictionary();
+    protected override void OnLoaded(PaintInfoDatabase asset) =>
+        mPaintInfoList = asset.SerializablePaintInfoData.ToDictionary();
 }

@@ -14,5 +14,6 @@ public partial class ShipPaintDataManager : IDataManager<ShipPaintDataManager, S
         return ids.ConvertAll(PaintInfoDataManager.sInstance.GetPaintInfoData);
     }
 
-    protected override void OnLoaded(ShipPaintDatabase asset) => mShipPaintDataDic = asset.SerializableShipPaintData.ToDictionary();
+    protected override void OnLoaded(ShipPaintDatabase asset) =>
+        mShipPaintDataDic = asset.SerializableShipPaintData.ToDictionary();
 }

@@ -57,21 +57,25 @@ public class PartData(part_info_raw row)
     public int Price => ExclusiveEquipment ? PriceValue : PriceValue * TierFactor;
     public string PriceString => WithCurrency(Price, PriceType);
     public bool IsEnoughMoney => PlayerDataManager.sInstance.IsMoneyEnough(Price, PriceType);
-    public int SellPriceValue => ExclusiveEquipment ? SaleValue : (int)((long)PriceValue * TierFactor * SaleThousandths / 1000);
+    public int SellPriceValue =>
+        ExclusiveEquipment ? SaleValue : (int)((long)PriceValue * TierFactor * SaleThousandths / 1000);
     public string SellPrice => WithCurrency(SellPriceValue, ExclusiveEquipment ? SaleType : PriceType);
 
-    private static int ActiveTier => PlayerDataManager.sInstance.ShipPackage.CurrentActive?.CurrentLevelInfo?.DescLevel ?? 1;
-    private static int TierFactor => SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysPartShip, ActiveTier, fallback: 1);
-    private static int SaleThousandths => SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysPartShip, SaleRateKey);
+    private static int ActiveTier =>
+        PlayerDataManager.sInstance.ShipPackage.CurrentActive?.CurrentLevelInfo?.DescLevel ?? 1;
+    private static int TierFactor =>
+        SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysPartShip, ActiveTier, fallback: 1);
+    private static int SaleThousandths =>
+        SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysPartShip, SaleRateKey);
     private string PlainName => Loc.Text(Name, LOC_TYPE.l_goods);
 
     private (int Attribute, int ValueType, float Value)[] Modifiers =>
-    [
-        (Attribute01Type, Attribute01ValueType, Attribute01Value),
-        (Attribute02Type, Attribute02ValueType, Attribute02Value),
-        (Attribute03Type, Attribute03ValueType, Attribute03Value),
-        (Attribute04Type, Attribute04ValueType, Attribute04Value),
-    ];
+        [
+            (Attribute01Type, Attribute01ValueType, Attribute01Value),
+            (Attribute02Type, Attribute02ValueType, Attribute02Value),
+            (Attribute03Type, Attribute03ValueType, Attribute03Value),
+            (Attribute04Type, Attribute04ValueType, Attribute04Value),
+        ];
 
     /// <summary>A value after the part's first modifier of that attribute.</summary>
     public float GetPartPropertyAdd(float sourceValue, int mType)
@@ -84,7 +88,8 @@ public class PartData(part_info_raw row)
         return sourceValue;
     }
 
-    private static string WithCurrency(int amount, int moneyType) => Util.WrapMoneyType(Util.ToThousand(amount), (MONEY_TYPE)moneyType);
+    private static string WithCurrency(int amount, int moneyType) =>
+        Util.WrapMoneyType(Util.ToThousand(amount), (MONEY_TYPE)moneyType);
 
     private string Describe((int Attribute, int ValueType, float Value) modifier)
     {

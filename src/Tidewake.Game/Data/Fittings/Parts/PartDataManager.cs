@@ -12,5 +12,6 @@ public partial class PartDataManager : IDataManager<PartDataManager, PartInfoDat
 
     public IEnumerator<PartData> GetEnumerator() => mPartDataDic.Values.GetEnumerator();
 
-    protected override void OnLoaded(PartInfoDatabase asset) => mPartDataDic = asset.SerializeablePartDic.ToDictionary();
+    protected override void OnLoaded(PartInfoDatabase asset) =>
+        mPartDataDic = asset.SerializeablePartDic.ToDictionary();
 }

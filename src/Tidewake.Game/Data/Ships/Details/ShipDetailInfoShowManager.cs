@@ -18,5 +18,8 @@ public partial class ShipDetailInfoShowManager : IDataManager<ShipDetailInfoShow
     }
 
     private void SetDicByAttrID() =>
-        mShipDetailInfoTypeDivDicByAttrId = mShipDetailInfoTypeDivDic.Values.SelectMany(type => type.TypeList).DistinctBy(line => line.AttrId).ToDictionary(line => line.AttrId);
+        mShipDetailInfoTypeDivDicByAttrId = mShipDetailInfoTypeDivDic
+            .Values.SelectMany(type => type.TypeList)
+            .DistinctBy(line => line.AttrId)
+            .ToDictionary(line => line.AttrId);
 }

@@ -5,6 +5,7 @@ public class ShipInfoDetailTypeDatabase() : SheetData(typeof(ship_info_detail_ex
     public ScriptableDictionary<int, ShipInfoDetailTypeList> SerializableDetailInfoata;
 
     protected override void Import() =>
-        SerializableDetailInfoata = Rows<ship_info_detail_raw>().GroupBy(row => row.type_id, row => new ShipInfoDetailData(row))
+        SerializableDetailInfoata = Rows<ship_info_detail_raw>()
+            .GroupBy(row => row.type_id, row => new ShipInfoDetailData(row))
             .ToTable(lines => lines.Key, lines => new ShipInfoDetailTypeList { TypeList = [.. lines] });
 }

@@ -4,5 +4,7 @@ public class ShipShowAttrLimitDatabase() : SheetData(typeof(ship_attrmax_excelda
 {
     public ScriptableDictionary<int, UpdateLimitData> SerializableUpdateAttrLimitData;
 
-    protected override void Import() => SerializableUpdateAttrLimitData = Rows<ship_attrmax_raw>().ToTable(row => row.type, row => new UpdateLimitData(row));
+    protected override void Import() =>
+        SerializableUpdateAttrLimitData = Rows<ship_attrmax_raw>()
+            .ToTable(row => row.type, row => new UpdateLimitData(row));
 }

@@ -21,7 +21,9 @@ public class ShipReformInfo(upgrade_raw row)
     }.FindAll(bonus => bonus.PropType >= 1 && bonus.PropValue > 0);
 
     // The sheet has no columns for these.
-    public int Level, Power, Position;
+    public int Level,
+        Power,
+        Position;
 
     public string DescStr => Loc.Text(Desc, LOC_TYPE.l_ShipInfo);
 }

@@ -10,7 +10,11 @@ public class UpgradeConstraint(upgrade_constraint_raw row)
     public int ShipLevel = row.ship_level;
 
     /// <summary>By reform type; entry 0 is empty.</summary>
-    public UpgradeConstraintProp[] Props = [new(), .. Enumerable.Range(1, ReformTypeCount).Select(type => ReadLimit(row, type))];
+    public UpgradeConstraintProp[] Props =
+    [
+        new(),
+        .. Enumerable.Range(1, ReformTypeCount).Select(type => ReadLimit(row, type)),
+    ];
 
     public int Id => GetConstraintId(NationId, (int)ShipType, ShipLevel);
 
@@ -18,11 +22,12 @@ public class UpgradeConstraint(upgrade_constraint_raw row)
 
     public UpgradeConstraintProp? GetProperty(int type) => type >= 1 ? Props.ElementAtOrDefault(type) : null;
 
-    private static UpgradeConstraintProp ReadLimit(upgrade_constraint_raw row, int type) => new()
-    {
-        UpgradeType = type,
-        MaxLevel = CellText.Column<int>(row, $"pt{type}_max"),
-        Position = CellText.Column<int>(row, $"position{type}"),
-        PercentCoefficient = CellText.Column<float>(row, $"pt{type}_coefficient"),
-    };
+    private static UpgradeConstraintProp ReadLimit(upgrade_constraint_raw row, int type) =>
+        new()
+        {
+            UpgradeType = type,
+            MaxLevel = CellText.Column<int>(row, $"pt{type}_max"),
+            Position = CellText.Column<int>(row, $"position{type}"),
+            PercentCoefficient = CellText.Column<float>(row, $"pt{type}_coefficient"),
+        };
 }

@@ -3,10 +3,19 @@ namespace Tidewake.Game.Data;
 /// <summary>An ability that a ship uses in battle.</summary>
 public class ShipSkillData(ship_skill_raw row, float duration)
 {
-    public enum SKILL_TYPE { CommonSkill, BattleCommand, }
+    public enum SKILL_TYPE
+    {
+        CommonSkill,
+        BattleCommand,
+    }
 
     /// <summary>What charges a battle command: ribbons of one kind, damage dealt or damage taken.</summary>
-    public enum BATTLE_COMMAND_TYPE { GetRrbbin, CauseDamage, BeDamage, }
+    public enum BATTLE_COMMAND_TYPE
+    {
+        GetRrbbin,
+        CauseDamage,
+        BeDamage,
+    }
 
     public int Id = row.id;
     public int Type = row.type;

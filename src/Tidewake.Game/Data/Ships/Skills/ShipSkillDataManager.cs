@@ -6,5 +6,6 @@ public partial class ShipSkillDataManager : IDataManager<ShipSkillDataManager, S
 
     public ShipSkillData? GetShipSkillData(int id) => mShipDataList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(ShipSkillDatabase asset) => mShipDataList = asset.SerilizableShipSkillDic.ToDictionary();
+    protected override void OnLoaded(ShipSkillDatabase asset) =>
+        mShipDataList = asset.SerilizableShipSkillDic.ToDictionary();
 }

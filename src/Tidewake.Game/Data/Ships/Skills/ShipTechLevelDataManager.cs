@@ -6,5 +6,6 @@ public partial class ShipTechLevelDataManager : IDataManager<ShipTechLevelDataMa
 
     public Dictionary<int, ShipTechLevelData> GetAllTechSkillLevel() => mShipTechLevelDic;
 
-    protected override void OnLoaded(ShipTechDatabase asset) => mShipTechLevelDic = asset.SerilizableShipTechLevelDic.ToDictionary();
+    protected override void OnLoaded(ShipTechDatabase asset) =>
+        mShipTechLevelDic = asset.SerilizableShipTechLevelDic.ToDictionary();
 }

@@ -6,8 +6,12 @@ public class ShipTechSkillDatabase() : SheetData(typeof(ship_tech_skill_exceldat
 
     // The last row of an id describes the skill, and every row of it adds bonuses.
     protected override void Import() =>
-        SerilizableShipTechSkillDic = Rows<ship_tech_skill_raw>().GroupBy(row => row.id)
-            .ToTable(rows => rows.Key, rows => new ShipTechSkillData(rows.Last()) { AttrList = [.. rows.SelectMany(Bonuses)] });
+        SerilizableShipTechSkillDic = Rows<ship_tech_skill_raw>()
+            .GroupBy(row => row.id)
+            .ToTable(
+                rows => rows.Key,
+                rows => new ShipTechSkillData(rows.Last()) { AttrList = [.. rows.SelectMany(Bonuses)] }
+            );
 
     private static IEnumerable<AttrInfo> Bonuses(ship_tech_skill_raw row)
     {

@@ -8,5 +8,6 @@ public partial class ShipTechSkillManager : IDataManager<ShipTechSkillManager, S
 
     public Dictionary<int, ShipTechSkillData> GetAllTechSkillDic() => mShipTechSkillInfoDic;
 
-    protected override void OnLoaded(ShipTechSkillDatabase asset) => mShipTechSkillInfoDic = asset.SerilizableShipTechSkillDic.ToDictionary();
+    protected override void OnLoaded(ShipTechSkillDatabase asset) =>
+        mShipTechSkillInfoDic = asset.SerilizableShipTechSkillDic.ToDictionary();
 }

@@ -8,5 +8,6 @@ public partial class ShipDescDataManager : IDataManager<ShipDescDataManager, Shi
 
     public IEnumerator<ShipDesc> GetEnumerator() => mShipDescList.Values.GetEnumerator();
 
-    protected override void OnLoaded(ShipDescDatabase asset) => mShipDescList = asset.SerializableShipDescDicData.ToDictionary();
+    protected override void OnLoaded(ShipDescDatabase asset) =>
+        mShipDescList = asset.SerializableShipDescDicData.ToDictionary();
 }

@@ -4,5 +4,6 @@ public class ShipDescDatabase() : SheetData(typeof(ship_desc_exceldata))
 {
     public ScriptableDictionary<int, ShipDesc> SerializableShipDescDicData;
 
-    protected override void Import() => SerializableShipDescDicData = Rows<ship_desc_raw>().ToTable(row => row.ship_type, row => new ShipDesc(row));
+    protected override void Import() =>
+        SerializableShipDescDicData = Rows<ship_desc_raw>().ToTable(row => row.ship_type, row => new ShipDesc(row));
 }

@@ -50,5 +50,13 @@ public class ShipTechTree(ship_rnd_raw row)
 
     public void CheckActivityData() { }
 
-    private bool AskActivity() => AnnounceDataManager.sInstance.IsUseActivityWarShipData(ShipId, ref IsActivityShipOpen, ref IsActivityFirstBuy, ref ActivityShipTips, ref IsActivityShowInTeckLine, ref ActivityLine);
+    private bool AskActivity() =>
+        AnnounceDataManager.sInstance.IsUseActivityWarShipData(
+            ShipId,
+            ref IsActivityShipOpen,
+            ref IsActivityFirstBuy,
+            ref ActivityShipTips,
+            ref IsActivityShowInTeckLine,
+            ref ActivityLine
+        );
 }

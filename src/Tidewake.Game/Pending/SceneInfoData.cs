@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Data;
-
-public partial class SceneInfoData
-{
-    public int Id;
-    public int limitTime;
-    public string AnalyticsName = "";
-}
