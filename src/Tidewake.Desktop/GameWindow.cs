@@ -69,6 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (takesInput)
             mInput.ApplyRequests();
+        ApplyScreenRequests();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
@@ -79,6 +80,18 @@ public sealed unsafe class GameWindow : IDisposable
             else if (takesInput)
                 mInput.Handle(happening);
         }
+    }
+
+    private void ApplyScreenRequests()
+    {
+        if (Screen.StaysAwake == SDL_ScreenSaverEnabled())
+            _ = Screen.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (Screen.Request is not var (width, height, isFullScreen))
+            return;
+        Screen.Request = null;
+        SDL_SetWindowFullscreen(mWindow, isFullScreen);
+        if (!isFullScreen)
+            Resize(width, height);
     }
 
     public void Resize(int width, int height)

@@ -18,6 +18,10 @@ public static class Display
         return ((int)MathF.Ceiling(Screen.Width * scale), (int)MathF.Ceiling(Screen.Height * scale));
     }
 
+    /// <summary>A desktop's driver pages textures by itself, so the wish is only logged.</summary>
+    public static void StreamTextures(int maxLevelReduction, int budgetMegabytes) =>
+        Log.Info($"Texture streaming: {budgetMegabytes} MB, up to {maxLevelReduction} levels coarser.");
+
     public static void SetResolution(int width, int height) =>
         Graphics.RenderScale = sWindowWidth == 0 ? 1 : Math.Min(1f, (float)width / sWindowWidth);
 }

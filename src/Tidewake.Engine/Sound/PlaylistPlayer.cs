@@ -3,6 +3,9 @@ namespace Tidewake.Engine.Sound;
 /// <summary>Plays one clip of a list at a time on the music bus. It is found by its object's name while it is enabled.</summary>
 public sealed class PlaylistPlayer : Component
 {
+    /// <summary>A piece of music is the built-in asset of its name in this folder.</summary>
+    public const string ClipFolder = "Music/";
+
     private static readonly List<PlaylistPlayer> sEnabled = [];
     private static readonly Random sRandom = new();
 
@@ -21,14 +24,16 @@ public sealed class PlaylistPlayer : Component
 
     public static PlaylistPlayer? Find(string? name) => sEnabled.Find(player => player.Name == name);
 
+    public static AudioClip? LoadClip(string name) => BuiltInAssets.Load<AudioClip>(ClipFolder + name);
+
     public static void StopAll()
     {
         foreach (var player in sEnabled)
             player.Stop();
     }
 
-    /// <summary>False, and nothing changes, when the list has no clip of that name.</summary>
-    public bool Play(string clipName) => Play(Clips.Find(clip => clip.Name == clipName));
+    /// <summary>False, and nothing changes, when neither the list nor the music folder has a clip of that name.</summary>
+    public bool Play(string clipName) => Play(Clips.Find(clip => clip.Name == clipName) ?? LoadClip(clipName));
 
     public bool PlayRandom() => Clips.Count > 0 && Play(Clips[sRandom.Next(Clips.Count)]);
 

@@ -19,6 +19,9 @@ public sealed class SoundGroup : Asset
     /// <summary>Each play's pitch strays from 1 by up to this much.</summary>
     public float PitchSpread { get; init; }
     public bool Loop { get; init; }
+
+    /// <summary>It is speech, of which each language may have its own clip.</summary>
+    public bool IsLocalized { get; init; }
     public RollOff RollOff { get; init; } = RollOff.Default;
 
     /// <summary>With this many playing, a new play stops the oldest.</summary>

@@ -76,6 +76,16 @@ public static class Sounds
         }
     }
 
+    public static void StopBus(string name)
+    {
+        using var sounds = new Snapshot<PlayingSound>(Playing);
+        foreach (var sound in sounds)
+        {
+            if (sound.Bus?.Name == name)
+                sound.Stop();
+        }
+    }
+
     private static PlayingSound? Start(string? name, float volume, float delay, Vector3? position, Transform? origin)
     {
         if (

@@ -3,4 +3,5 @@ namespace Tidewake.Game.Battle;
 public partial class BattleManager : MonoSingleton<BattleManager>
 {
     public ShipController? AvatarShip => null;
+    public bool IsLocalMode => false;
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class CommanderRuntimeDataManager : RuntimeDataManager;
+public partial class CommanderRuntimeDataManager : RuntimeDataManager
+{
+    public CommanderRuntimeInfo? GetCommanderInfo(int shipId) => null;
+}

@@ -8,6 +8,12 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>Keeps the screen saver away.</summary>
+    public static bool StaysAwake { get; set; }
+
+    /// <summary>What the game has asked of the window. The host carries it out and clears it.</summary>
+    public static (int Width, int Height, bool IsFullScreen)? Request { get; set; }
+
     /// <summary>For the host.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

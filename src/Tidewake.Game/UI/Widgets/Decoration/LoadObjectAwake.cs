@@ -8,7 +8,7 @@ public class LoadObjectAwake : Component
 
     protected override void Awake()
     {
-        if (ObjectPrefab != null && QualityManager.sInstance.CurrentQuality >= EnabledLevel)
+        if (ObjectPrefab != null && QualityManager.sInstance.CurrentQuality >= (int)EnabledLevel)
         {
             var placed = Instantiate(ObjectPrefab, Transform, keepWorldPose: true).Transform;
             (placed.LocalScale, placed.LocalPosition) = (Vector3.One, new Vector3(0, placed.LocalPosition.Y, 0));

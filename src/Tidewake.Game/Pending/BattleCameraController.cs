@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class BattleCameraController : MonoSingleton<BattleCameraController>
+{
+    public Camera? TargetCamera;
+}

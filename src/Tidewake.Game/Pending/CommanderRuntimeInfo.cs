@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class CommanderRuntimeInfo
+{
+    public int CommanderId;
+}

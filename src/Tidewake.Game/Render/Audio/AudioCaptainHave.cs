@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Render;
+
+/// <summary>The lines that one commander has recorded.</summary>
+public class AudioCaptainHave : Asset
+{
+    public string[]? audioNames;
+}
