@@ -1,6 +1,6 @@
 namespace Tidewake.Sheets;
 
-/// <summary>Which of a map's capture points a game mode uses.</summary>
+/// <summary>Which of a map's capture points a game mode uses. It also picks the picture that introduces the battle.</summary>
 public enum PointLayout
 {
     None,

@@ -81,7 +81,7 @@ public sealed class SceneExpansion : IExpansion
                     limit_time = mode.limit_time,
                     can_relive = mode.relive_wait_time > 0 ? 1 : 0,
                     relive_wait_time = mode.relive_wait_time,
-                    count_down_intr = mode.count_down_intr,
+                    count_down_intr = mode.points + 1,
                 }
             );
             foreach (var point in CapturePoints(map, (PointLayout)mode.points).Concat(StartingPlaces(map)))

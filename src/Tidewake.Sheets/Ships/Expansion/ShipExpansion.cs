@@ -1,15 +1,15 @@
 namespace Tidewake.Sheets;
 
-/// <summary>Turns the roster into the ship table, the research tree, the ships' stories and the nation tables.</summary>
+/// <summary>Turns the roster into the ship table, the research tree, the ships' stories and paints, and the nation tables.</summary>
 public sealed class ShipExpansion : IExpansion
 {
-    /// <summary>What a premium ship earns on top, of both experience and silver.</summary>
-    internal const float PremiumBonus = 0.3f;
+    /// <summary>What a premium ship earns on top, in per cent, of both experience and silver.</summary>
+    internal const int PremiumBonus = 30;
 
     private const int Silver = 0;
     private const int Gold = 1;
-    private const int SilverBonus = 1;
-    private const int ExperienceBonus = 2;
+    private const int SilverBonus = 3;
+    private const int ExperienceBonus = 4;
 
     public void Expand(DesignDraft design)
     {
@@ -19,6 +19,7 @@ public sealed class ShipExpansion : IExpansion
             if (roster.All.Count(ship => ship.Line == line) < line.names.Split('|').Length)
                 design.Reject(line, "A ship of this line has no hull of its tier, or repeats another ship's id");
         }
+        string paints = string.Join(',', design.Rows<paint_info_raw>().Where(paint => paint.buy_ship_id == "").Select(paint => paint.id));
         var pricedShips =
             from ship in roster.All
             join tier in design.Rows<ship_tier_raw>() on ship.Tier equals tier.tier
@@ -28,6 +29,7 @@ public sealed class ShipExpansion : IExpansion
             var row = new ShipSheet(ship, tier).Build();
             design.Add(row);
             design.Add(TreeEntry(design, roster, ship, tier));
+            design.Add(new ship_paint_raw { ship_id = ship.Id, general_paints = paints, specific_paints = OwnPaints(design, ship) });
             ShipStory.Write(design, ship, row);
         }
         foreach (var nation in design.Rows<ship_nation_raw>())
@@ -35,6 +37,9 @@ public sealed class ShipExpansion : IExpansion
         foreach (var doctrine in design.Rows<ship_doctrine_raw>())
             ShipStory.WriteStrengths(design, doctrine);
     }
+
+    private static string OwnPaints(DesignDraft design, ShipDesign ship) =>
+        string.Join(',', design.Rows<paint_info_raw>().Where(paint => paint.buy_ship_id.Split(',').Contains($"{ship.Id}")).Select(paint => paint.id));
 
     private static ship_rnd_raw TreeEntry(DesignDraft design, ShipRoster roster, ShipDesign ship, ship_tier_raw tier)
     {

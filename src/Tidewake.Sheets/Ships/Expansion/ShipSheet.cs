@@ -56,7 +56,7 @@ internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier)
         mRow.maintaince_cost = tier.battle_silver / 10;
         mRow.durable_max = 100;
         mRow.time_maintain = 60;
-        mRow.ship_xp_factor = ship.IsPremium ? 1 + ShipExpansion.PremiumBonus : 1;
+        mRow.ship_xp_factor = ship.IsPremium ? More(1, ShipExpansion.PremiumBonus) : 1;
         mRow.ship_silver_factor = mRow.ship_xp_factor;
         mRow.ship_special = ship.Feature == ShipFeature.None ? "" : $"{(int)ship.Feature}";
     }

@@ -45,9 +45,16 @@ internal static class ShipStory
                 Width = MathF.Round(ship.Beam * ShipDesign.MetresPerUnit, 1),
                 Tonnage = row.mass,
                 Power = (int)(MathF.Sqrt(row.mass) * row.speed_max * row.speed_max) * 100,
-                Weapon1_line1 = Weapon(ship.MainGuns, "guns"),
-                Weapon1_line2 = Weapon(ship.Secondaries, "guns"),
-                Weapon2_line1 = Weapon(ship.Torpedoes, "torpedo tubes"),
+                Weapon1_line1 = Weapon(ship.MainGuns, "main guns"),
+                Weapon3_line1 = Weapon(ship.Secondaries, "secondary guns"),
+                Weapon4_line1 = Weapon(ship.LightGuns, "automatic guns"),
+
+                // The second block holds a carrier's squadrons by position, and any other ship's tubes.
+                Weapon2_line1 = ship.Fighters.IsFitted ? Planes(ship.Fighters, "Fighters") : Weapon(ship.Torpedoes, "torpedo tubes"),
+                Weapon2_line2 = Planes(ship.Bombers, "Dive bombers"),
+                Weapon2_line3 = Planes(ship.TorpedoBombers, "Torpedo bombers"),
+                Weapon2_line4 = Planes(ship.SecondWingBombers, "Second wing bombers"),
+                Weapon2_line5 = Planes(ship.SecondWingTorpedoBombers, "Second wing torpedo bombers"),
             }
         );
         if (ship.Feature == ShipFeature.AlternateFire)
@@ -58,13 +65,12 @@ internal static class ShipStory
             design.AddText(LOC_TYPE.l_common, $"LOC_SHIP_SPECIAL_DES_{ship.Id}", burst);
         }
 
-        string Weapon(Battery battery, string noun) =>
-            battery.IsFitted
-                ? Text(
-                    $"LOC_WEAPON_{battery.Mounts}X{battery.Barrels}_{battery.Calibre}_{noun[0]}".ToUpperInvariant(),
-                    $"{battery.Mounts} × {battery.Barrels} {battery.Calibre} mm {noun}"
-                )
-                : "";
+        string Weapon(Battery battery, string noun) => Title($"{battery.Calibre} mm {noun}", battery.Mounts, battery.Barrels);
+
+        string Planes(AirGroup group, string noun) => Title(noun, group.Squadrons, group.Planes);
+
+        string Title(string weapon, int count, int each) =>
+            count == 0 ? "" : Text($"LOC_WEAPON_{count}X{each}_{weapon}".Replace(' ', '_').ToUpperInvariant(), $"{weapon}|{count} × {each}");
 
         string Text(string key, string english)
         {

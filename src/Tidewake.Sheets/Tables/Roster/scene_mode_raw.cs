@@ -14,5 +14,4 @@ public sealed class scene_mode_raw
     public int max_role;
     public int limit_time;
     public int relive_wait_time;
-    public int count_down_intr;
 }
