@@ -18,7 +18,8 @@ public sealed class BattleRewardExpansion : IExpansion
     {
         var rows =
             from tier in design.Rows<ship_tier_raw>()
-            join hull in design.Rows<ship_hull_raw>() on (tier.tier, (int)ShipClass.Cruiser) equals (hull.tier, hull.type)
+            join hull in design.Rows<ship_hull_raw>()
+                on (tier.tier, (int)ShipClass.Cruiser) equals (hull.tier, hull.type)
             select Rates(tier, hull.life);
         foreach (var row in rows)
             design.Add(row);

@@ -19,7 +19,10 @@ public sealed class ShipExpansion : IExpansion
             if (roster.All.Count(ship => ship.Line == line) < line.names.Split('|').Length)
                 design.Reject(line, "A ship of this line has no hull of its tier, or repeats another ship's id");
         }
-        string paints = string.Join(',', design.Rows<paint_info_raw>().Where(paint => paint.buy_ship_id == "").Select(paint => paint.id));
+        string paints = string.Join(
+            ',',
+            design.Rows<paint_info_raw>().Where(paint => paint.buy_ship_id == "").Select(paint => paint.id)
+        );
         var pricedShips =
             from ship in roster.All
             join tier in design.Rows<ship_tier_raw>() on ship.Tier equals tier.tier
@@ -29,7 +32,14 @@ public sealed class ShipExpansion : IExpansion
             var row = new ShipSheet(ship, tier).Build();
             design.Add(row);
             design.Add(TreeEntry(design, roster, ship, tier));
-            design.Add(new ship_paint_raw { ship_id = ship.Id, general_paints = paints, specific_paints = OwnPaints(design, ship) });
+            design.Add(
+                new ship_paint_raw
+                {
+                    ship_id = ship.Id,
+                    general_paints = paints,
+                    specific_paints = OwnPaints(design, ship),
+                }
+            );
             ShipStory.Write(design, ship, row);
         }
         foreach (var nation in design.Rows<ship_nation_raw>())
@@ -39,7 +49,13 @@ public sealed class ShipExpansion : IExpansion
     }
 
     private static string OwnPaints(DesignDraft design, ShipDesign ship) =>
-        string.Join(',', design.Rows<paint_info_raw>().Where(paint => paint.buy_ship_id.Split(',').Contains($"{ship.Id}")).Select(paint => paint.id));
+        string.Join(
+            ',',
+            design
+                .Rows<paint_info_raw>()
+                .Where(paint => paint.buy_ship_id.Split(',').Contains($"{ship.Id}"))
+                .Select(paint => paint.id)
+        );
 
     private static ship_rnd_raw TreeEntry(DesignDraft design, ShipRoster roster, ShipDesign ship, ship_tier_raw tier)
     {

@@ -150,7 +150,7 @@ internal sealed partial class ShipSheet
     {
         float burst = More(PlaneLife / 8f * ship.Kind.anti_air, Doctrine.anti_air);
         (mRow.aa_damage, mRow.aa_inner_damage) = ((int)burst, (int)(burst * 0.8f));
-        (mRow.aa_range, mRow.aa_inner_range) = (26 + Tier, 16 + Tier / 2);
+        (mRow.aa_range, mRow.aa_inner_range) = (26 + Tier, 17 + Tier / 2);
     }
 
     /// <summary>The shell with which a battery deals a given damage a second. Larger guns fire less often.</summary>

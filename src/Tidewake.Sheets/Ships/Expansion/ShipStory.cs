@@ -50,7 +50,9 @@ internal static class ShipStory
                 Weapon4_line1 = Weapon(ship.LightGuns, "automatic guns"),
 
                 // The second block holds a carrier's squadrons by position, and any other ship's tubes.
-                Weapon2_line1 = ship.Fighters.IsFitted ? Planes(ship.Fighters, "Fighters") : Weapon(ship.Torpedoes, "torpedo tubes"),
+                Weapon2_line1 = ship.Fighters.IsFitted
+                    ? Planes(ship.Fighters, "Fighters")
+                    : Weapon(ship.Torpedoes, "torpedo tubes"),
                 Weapon2_line2 = Planes(ship.Bombers, "Dive bombers"),
                 Weapon2_line3 = Planes(ship.TorpedoBombers, "Torpedo bombers"),
                 Weapon2_line4 = Planes(ship.SecondWingBombers, "Second wing bombers"),
@@ -65,12 +67,18 @@ internal static class ShipStory
             design.AddText(LOC_TYPE.l_common, $"LOC_SHIP_SPECIAL_DES_{ship.Id}", burst);
         }
 
-        string Weapon(Battery battery, string noun) => Title($"{battery.Calibre} mm {noun}", battery.Mounts, battery.Barrels);
+        string Weapon(Battery battery, string noun) =>
+            Title($"{battery.Calibre} mm {noun}", battery.Mounts, battery.Barrels);
 
         string Planes(AirGroup group, string noun) => Title(noun, group.Squadrons, group.Planes);
 
         string Title(string weapon, int count, int each) =>
-            count == 0 ? "" : Text($"LOC_WEAPON_{count}X{each}_{weapon}".Replace(' ', '_').ToUpperInvariant(), $"{weapon}|{count} × {each}");
+            count == 0
+                ? ""
+                : Text(
+                    $"LOC_WEAPON_{count}X{each}_{weapon}".Replace(' ', '_').ToUpperInvariant(),
+                    $"{weapon}|{count} × {each}"
+                );
 
         string Text(string key, string english)
         {
