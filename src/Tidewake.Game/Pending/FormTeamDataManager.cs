@@ -1,3 +1,8 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class FormTeamDataManager : RuntimeDataManager;
+public partial class FormTeamDataManager : RuntimeDataManager
+{
+    public bool IsInTeam => false;
+
+    public team_member_info? SelfInfo => null;
+}

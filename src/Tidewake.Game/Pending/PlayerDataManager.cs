@@ -10,4 +10,6 @@ public partial class PlayerDataManager
     public static DateTime LocalServerUTCDateTime => Clock.Now;
 
     public bool IsMoneyEnough(int cost, int moneyType) => cost <= 0;
+
+    public void CompletePlayerMaintainTime(bool isCompleteNow, bool isMaxDurable) { }
 }

@@ -12,4 +12,6 @@ public partial class ShipData
     public ShipReformRunTimeData ReformRunTimeData => new();
 
     public int GetPartIdByIndex(int index) => 0;
+
+    public ShipInfo BaseInfo { get; } = null!;
 }

@@ -9,4 +9,8 @@ public partial class ShipPackage : RuntimeDataManager
     public bool IsContainNormalShipType(int shipId) => false;
 
     public int SortPaintItem(ItemInfoData first, ItemInfoData second) => first.ID.CompareTo(second.ID);
+
+    public bool IsShipInBattle(ShipData ship) => false;
+
+    public void SendLimitShipOverTimeMsg(int shipId) { }
 }

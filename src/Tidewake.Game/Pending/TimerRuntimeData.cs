@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Account;
 
-public partial class TimerRuntimeData : RuntimeDataManager;
+public partial class TimerRuntimeData : RuntimeDataManager
+{
+    public Func<TimeInfo, bool>? ConditionalTimerStopFunc;
+}

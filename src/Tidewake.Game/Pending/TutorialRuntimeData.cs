@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class TutorialRuntimeData : RuntimeDataManager;
+public partial class TutorialRuntimeData : RuntimeDataManager
+{
+    public List<int> InTriggerTutorialList { get; } = [];
+}

@@ -48,6 +48,15 @@ public sealed class Signal<T> : SignalBase<Action<T>>
     }
 }
 
+public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+{
+    public void Invoke(T1 first, T2 second)
+    {
+        Bound?.Invoke(first, second);
+        Listeners?.Invoke(first, second);
+    }
+}
+
 internal interface ISignal
 {
     Delegate? Bound { get; set; }

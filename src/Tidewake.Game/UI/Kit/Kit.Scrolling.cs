@@ -9,6 +9,10 @@ public static partial class Kit
     /// <summary>Scrolls its content up and down, in the room that is left.</summary>
     public static Node Scroll(Node content) => Scroll<ScrollView>(content, Axis.Vertical);
 
+    /// <summary>As tall as its content, which scrolls only when it is longer than a dialog should be.</summary>
+    public static Node Reading(Node content, float maxHeight = 560) =>
+        Scroll(Column(content)).With<ScrollSize>(size => size.MaxHeight = maxHeight);
+
     public static Node SideScroll(Node content) => Scroll<ScrollView>(content, Axis.Horizontal);
 
     public static Node Scroll<T>(Node content, Axis axis)

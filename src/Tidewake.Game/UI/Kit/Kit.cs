@@ -98,13 +98,14 @@ public static partial class Kit
 
     /// <summary>A window over a blurred screen, on a canvas of its own. Without <paramref name="onClose"/> it has no cross.</summary>
     public static Node Dialog(Node title, Action? onClose, params Node?[] children) =>
-        Modal(Window(title, onClose is null ? null : CloseButton(onClose), children));
+        Modal(Window(title, onClose is null ? null : CloseButton(onClose), children)).ClosedByBack(onClose);
 
     public static Node WideDialog(string title, Action? onClose, params Node?[] children) =>
         WideDialog(Heading(title), onClose, children);
 
     public static Node WideDialog(Node title, Action? onClose, params Node?[] children) =>
-        Modal(Window(title, onClose is null ? null : CloseButton(onClose), children).Size(1480, 880));
+        Modal(Window(title, onClose is null ? null : CloseButton(onClose), children).Size(1480, 880))
+            .ClosedByBack(onClose);
 
     /// <summary>Centres something over a blurred screen that takes the pointer.</summary>
     public static Node Modal(Node content, Action? onClickOutside = null) =>
@@ -173,6 +174,9 @@ public static partial class Kit
         node.Outermost = holder.Rect;
         return node;
     }
+
+    private static Node ClosedByBack(this Node dialog, Action? onClose) =>
+        onClose is null ? dialog : dialog.OnBack(onClose);
 
     // A window is as tall as its content asks, so its scroll views have to ask.
     private static Node Roomy(Node body)

@@ -69,6 +69,11 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Has the back key run a method while the node is active and nothing newer listens.</summary>
+    public Node OnBack(Action onBack) =>
+        With<EscapseGameObjectActive>(listener => listener.deactive = false)
+            .With<EscapseGameObjectActive>(listener => listener.OnEscapClick.Bind(onBack));
+
     /// <summary>Makes any node a toggle; a skin with a selected look shows its state.</summary>
     public Node OnToggle(Action<bool>? onChanged)
     {

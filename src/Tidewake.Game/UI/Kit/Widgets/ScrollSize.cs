@@ -6,12 +6,17 @@ public class ScrollSize : UIComponent, ILayoutSource
     /// <summary>Kept small where the room is given, since neighbours are squeezed for what it asks beyond that.</summary>
     public float PreferredLength = 2 * Theme.ControlHeight;
 
+    /// <summary>Above 0: an upright view too is as tall as its content, up to this.</summary>
+    public float MaxHeight;
+
     private float mHeight = Cell.Item.Y;
 
     private ScrollView View => field ??= GetComponent<ScrollView>()!;
 
+    private bool HugsContent => !View.Vertical || MaxHeight > 0;
+
     public LayoutSize GetLayoutSize(Axis axis) =>
-        axis == Axis.Vertical && !View.Vertical
+        axis == Axis.Vertical && HugsContent
             ? new LayoutSize(mHeight, mHeight, -1)
             : new LayoutSize(Theme.ControlHeight, PreferredLength, 1);
 
@@ -21,10 +26,12 @@ public class ScrollSize : UIComponent, ILayoutSource
 
     private void FollowContent()
     {
-        if (View.Vertical)
+        if (!HugsContent)
             return;
         var height = GetComponent<ListView>()?.NaturalItemSize.Y
             ?? Layouts.SizeOf(View.Content, Axis.Vertical).Preferred;
+        if (MaxHeight > 0)
+            height = Math.Min(height, MaxHeight);
         if (height > 0 && Change(ref mHeight, height))
             Layouts.MarkDirty(RectTransform);
     }

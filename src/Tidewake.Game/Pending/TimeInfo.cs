@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Account;
+
+public partial class TimeInfo
+{
+    public long TimerID;
+
+    public int LimitShipID;
+}

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.UI;
-
-public partial class UILoading : MonoSingleton<UILoading>
-{
-    public void Show(float fadeinTime, float duration) { }
-
-    public void Hide() { }
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.UI;
-
-public enum UIPAGE_TYPE
-{
-    SHIPDEALPANEL = 7,
-}

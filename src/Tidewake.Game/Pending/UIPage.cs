@@ -1,6 +1,0 @@
-namespace Tidewake.Game.UI;
-
-public partial class UIPage : UIComponent
-{
-    public bool PlayFadeAnim { get; set; }
-}

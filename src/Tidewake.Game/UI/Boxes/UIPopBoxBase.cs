@@ -1,0 +1,20 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>A pop-up that is loaded by the name of its class and destroyed when it closes.</summary>
+public abstract class UIPopBoxBase<T> : UIComponent
+    where T : UIPopBoxBase<T>
+{
+    public const string BOX_BASE_PATH = "UI/Prefab/";
+
+    public Action? OnCloseListener;
+
+    public static string GetBoxLoadPath() => BOX_BASE_PATH + typeof(T).Name;
+
+    public static T? Show() => UIRoot.Load<T>(GetBoxLoadPath());
+
+    public virtual void OnClose()
+    {
+        Destroy(SceneObject);
+        OnCloseListener?.Invoke();
+    }
+}

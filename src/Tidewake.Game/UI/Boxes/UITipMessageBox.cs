@@ -1,0 +1,100 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>A short text that unfolds, stays a moment and folds away. A new tip cuts the last one short.</summary>
+public partial class UITipMessageBox : UIComponent
+{
+    public const string TIP_PREFAB_PATH = "UI/Prefab/TipMessageBox";
+    public const float DefaultStayTime = 0.8f;
+
+    private static string sPendingText = "";
+    private static UITipMessageBox? sInstance;
+    private static Action? mOnTimeOutCallBack;
+
+    public Transform RootTrans = null!;
+    public Text TipText = null!;
+    public float StayTime = 1.5f;
+    public float TweenTime = 0.2f;
+
+    private Tween? mUnfolding;
+    private Tween? mFolding;
+
+    public static void Show(string? text, float stayTime = DefaultStayTime)
+    {
+        if (text is null)
+            return;
+        sPendingText = text;
+        AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_SYSTEM_HINT);
+        if (sInstance != null)
+            sInstance.Unfold(stayTime);
+        else
+            _ = new AssetLoadTask(TIP_PREFAB_PATH, asset => OnLoaded(asset, stayTime));
+    }
+
+    public static void ShowLocId(string? locId, LOC_TYPE locType = LOC_TYPE.l_common) =>
+        Show(LocalizationManager.sInstance.GetLocalizedString(locId, locType));
+
+    public static void ShowError(string error) => ShowLocId("LOC_" + error, LOC_TYPE.l_error_code);
+
+    public static void ShowGotSucees()
+    {
+        AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_GOODS_RECEIVING);
+        ShowLocId("LOC_GET_REWARD_SUCCESS");
+    }
+
+    /// <summary>Calls back when the tip has gone. Ignored while an earlier one has not.</summary>
+    public static void ShowForEmail(string? text, Action? callBack)
+    {
+        if (mOnTimeOutCallBack != null)
+            return;
+        mOnTimeOutCallBack = callBack;
+        Show(text);
+    }
+
+    protected override void OnDestroy() => mOnTimeOutCallBack = null;
+
+    private static void OnLoaded(EngineObject? asset, float stayTime)
+    {
+        if (asset is not SceneObject template)
+            return;
+        if (sInstance == null)
+            sInstance = Instantiate(template).GetComponent<UITipMessageBox>();
+        sInstance?.Unfold(stayTime);
+    }
+
+    private void Unfold(float stayTime)
+    {
+        mUnfolding?.Kill();
+        mFolding?.Kill(complete: true);
+        (TipText.Value, StayTime) = (sPendingText, stayTime);
+        RootTrans.LocalScale = new Vector3(1, 0, 1);
+        SceneObject.SetActive(true);
+        mUnfolding = RootTrans.TweenScaleY(1, TweenTime).InRealTime().OnComplete(Fold);
+    }
+
+    private void Fold() =>
+        mFolding = RootTrans.TweenScaleY(0, TweenTime).WithDelay(StayTime).InRealTime().OnComplete(OnGone);
+
+    private void OnGone()
+    {
+        SceneObject.SetActive(false);
+        (var callback, mOnTimeOutCallBack, mFolding) = (mOnTimeOutCallBack, null, null);
+        callback?.Invoke();
+    }
+
+    [Template(TIP_PREFAB_PATH)]
+    private Node Layout() =>
+        Area(
+                Column(
+                        Row(Paragraph().Centred().Bind(out TipText))
+                            .Skinned(Skin.Window with { Border = Theme.Sky })
+                            .Pad(48, 20)
+                            .Snug()
+                    )
+                    .Width(1200)
+                    .At(Edge.Centre, 0, 240)
+                    .Bind(out RootTrans)
+            )
+            .Untouchable()
+            .Overlay(SortOrder.Tip)
+            .Hidden();
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.UI;
+
+public interface IGameObjectListItem<in TData>
+{
+    void SetData(TData data);
+}

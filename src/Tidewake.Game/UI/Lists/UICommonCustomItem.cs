@@ -1,0 +1,6 @@
+namespace Tidewake.Game.UI;
+
+public class UICommonCustomItem : ListItem
+{
+    public int MarkID;
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.UI;
+
+public interface IEscapeListener
+{
+    void onEscape();
+}

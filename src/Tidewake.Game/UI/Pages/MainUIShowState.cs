@@ -1,0 +1,8 @@
+namespace Tidewake.Game.UI;
+
+public enum MainUIShowState
+{
+    Normal,
+    DetailInfo,
+    ButtonsList,
+}

@@ -1,0 +1,17 @@
+namespace Tidewake.Game.UI;
+
+public enum UI_TEAMPLATE_TYPE
+{
+    TAB_BAR,
+    LEVEL_UP,
+    FLEET_ICON,
+    FLEET_INFO,
+    ACCORDION_TAB_BAR,
+    REWARD_MONEY,
+    ACHIEVE_TITLE,
+    HORIZONTAL_TAB_BAR,
+    LANGUAGE,
+    SHOP_BAR,
+    SHIP_COLLECTION,
+    NUM,
+}

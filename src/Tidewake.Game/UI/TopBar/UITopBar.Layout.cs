@@ -1,0 +1,107 @@
+namespace Tidewake.Game.UI;
+
+public partial class UITopBar
+{
+    private Node Layout() =>
+        Area(
+            Area(SideButtons())
+                .Named("SideButtons")
+                .Fill(new Padding(0) with { Top = Theme.TopBarHeight })
+                .Bind(out LeftButtonsPanel),
+            Area(
+                    UICommonSwitchImage
+                        .Of(Ground(Skin.Glass), Ground(Skin.Window with { HaloSize = 0 }))
+                        .Fill(-1)
+                        .Bind(out TopBarBackgoundSwitchImageObj),
+                    LeftHalf().Dock(Edge.Left).Bind(out LeftGroups),
+                    RightHalf().Dock(Edge.Right).Bind(out RightGroups),
+                    Button(
+                            Row(Icon(Glyph.SwordCross).Tint(Theme.Ground), Heading("LOC_TOP_BAR_BATTLE")).Gap(12),
+                            OnMatchClick,
+                            Emphasis.Primary
+                        )
+                        .Size(264, 72)
+                        .At(Edge.Centre)
+                        .Bind(out MatchButton)
+                )
+                .Named("Strip")
+                .Height(Theme.TopBarHeight)
+                .Dock(Edge.Top),
+            Stack()
+                .Named("InviteHint")
+                .At(Edge.TopRight, Theme.PageMargin, Theme.TopBarHeight + Theme.Gap)
+                .Bind(out InviteHintRoot),
+            Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate),
+            Prototype<UISampleShipInfo>().Bind(out SampleShipTemplate)
+        );
+
+    private static Node Ground(Skin skin) => Area().Skinned(skin.Square());
+
+    private Node LeftHalf() =>
+        Row(
+                IconButton(Glyph.ArrowLeft, OnReturnButtonClick).Width(88).Bind(out ReturnButton),
+                Heading().Bind(out PanelName).Bind(out PageTitle),
+                Row(
+                        Stack(Cover().Bind(out PlayerPortraitImage), Picture().Fill(-4).Bind(out PlayerPortraitFrame))
+                            .Size(64)
+                            .Bind(out PlayerInfo),
+                        Column(
+                                Number().Bind(out PlayerNameText),
+                                Caption().Bind(out PlayerTitleText).Bind(out PlayerTitle)
+                            )
+                            .Gap(0)
+                            .Align(Edge.Left)
+                            .Width(360)
+                            .Bind(out PlayerName)
+                    )
+                    .Skinned(Skin.Ghost)
+                    .Pad(8, 4)
+                    .OnClick(SetUserInfoPanel)
+                    .Bind(out LeftGroupsPanelImage),
+                Embed<ArmoryPanelManager>().Bind(out ArmoryPanelBar).Hidden(),
+                Row().Named("Ship").Bind(out SampleShipParent)
+            )
+            .Pad(Theme.PageMargin, 0);
+
+    private Node RightHalf() =>
+        Row(
+                Counter("Money/munition", OnOpenMunition).Bind(out PlayerMunitionText).Bind(out MunitionObj).Hidden(),
+                Counter("Money/coupon", OnOpenCoupon).Bind(out PlayerCouponText).Bind(out CouponObject).Hidden(),
+                Row(
+                        Icon(Glyph.Crown).Tint(Theme.Gold),
+                        Number().Tint(Theme.Gold).Bind(out ExaccountDayLeftText),
+                        Icon(Glyph.Plus, 20).Tint(Theme.Gold).OnClick(OnOpenVIP).Bind(out BuyExaccountButton)
+                    )
+                    .Named("Premium")
+                    .Skinned(Skin.Well)
+                    .Pad(12, 0)
+                    .Gap(8)
+                    .Height(Theme.ControlHeight)
+                    .OnClick(OnOpenVIP),
+                Counter("Money/honor", OnExchangeHonor).Bind(out PlayerHonorText),
+                Counter("Money/silver", OnExchangeSilver).Width(208).Bind(out PlayerSilveText),
+                Counter("Money/gold", OnOpenVIP).Bind(out PlayerGoldText),
+                UICommonSwitchImage
+                    .Of(Icon(Glyph.Cart).Tint(Theme.Gold), Icon(Glyph.Cart))
+                    .Named("Shop")
+                    .Skinned(Skin.Key)
+                    .Size(72, Theme.ControlHeight)
+                    .OnClick(OnShopClick)
+                    .Bind(out ShopButton)
+                    .Bind(out ShopButtonSwitchImageObj)
+                    .Hidden()
+            )
+            .Gap(8)
+            .Pad(Theme.PageMargin, 0);
+
+    private static Node Counter(Symbol money, Action onClick) =>
+        Row(Icon(money), Number().Grow(), Icon(Glyph.Plus, 20).Tint(Theme.Quiet))
+            .Named("Counter")
+            .Skinned(Skin.Well)
+            .Pad(8, 0)
+            .Gap(6)
+            .Size(160, Theme.ControlHeight)
+            .OnClick(onClick);
+
+    private void OnMatchClick() => UIJoinBattleBox.ShowJionBattlBox();
+}
