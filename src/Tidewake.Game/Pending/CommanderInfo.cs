@@ -3,4 +3,5 @@ namespace Tidewake.Game.Lobby;
 public partial class CommanderInfo
 {
     public bool HaveVoice;
+    public string CommanderName => "";
 }

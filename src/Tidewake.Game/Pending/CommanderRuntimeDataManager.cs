@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class CommanderRuntimeDataManager : RuntimeDataManager
 {
     public CommanderRuntimeInfo? GetCommanderInfo(int shipId) => null;
+
+    public CommanderRuntimeInfo? GetCommanderInfoById(int commanderId) => null;
 }

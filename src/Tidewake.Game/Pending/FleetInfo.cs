@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class FleetInfo
 {
     public FleetBaseInfo? Base;
+
+    public FleetMemberInfo[] Members = [];
 }

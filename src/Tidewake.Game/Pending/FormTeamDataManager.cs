@@ -5,4 +5,6 @@ public partial class FormTeamDataManager : RuntimeDataManager
     public bool IsInTeam => false;
 
     public team_member_info? SelfInfo => null;
+
+    public void SendForChangeGameMode(GAME_MODE mode) { }
 }

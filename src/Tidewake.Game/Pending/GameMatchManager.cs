@@ -10,4 +10,10 @@ public partial class GameMatchManager : RuntimeDataManager
     public MatchGameInfo? LastMatchInfo => null;
 
     public static bool IsRandomPvpMode(GAME_MODE gameMode) => false;
+
+    public static bool IsGrandMode(GAME_MODE mode) =>
+        mode
+            is GAME_MODE.GmPvpGrandBattle
+                or GAME_MODE.GmPvpGrandBattleTeamMultiFlag
+                or GAME_MODE.GmPvpGrandBattleRingFlag;
 }

@@ -3,4 +3,6 @@ namespace Tidewake.Game.Platform;
 public partial class ICustomSdk
 {
     public static void UpdateGoogleSkuDetails() { }
+
+    public static int PlatformPayWithAmount(string price, PlayerData player, RechargeRewardData product) => -1;
 }

@@ -1,3 +1,8 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class InviteDataManager : RuntimeDataManager;
+public partial class InviteDataManager : RuntimeDataManager
+{
+    public void SetupInviteInfo(user_invite_info info) { }
+
+    public bool IsUnlockFriendAndNotClick() => false;
+}

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class LeagueInfoDataManager : RuntimeDataManager;
+public partial class LeagueInfoDataManager : RuntimeDataManager
+{
+    public int SeasonId => 0;
+}

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class PortInfoRuntimeData : RuntimeDataManager;
+public partial class PortInfoRuntimeData : RuntimeDataManager
+{
+    public PortRuntimeInfo? GetPortRuntimeInfo(int portId) => null;
+}

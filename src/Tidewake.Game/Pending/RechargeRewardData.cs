@@ -4,4 +4,6 @@ public partial class RechargeRewardData
 {
     public string GoogleMoney = "";
     public int GrowthRewardId;
+
+    public string XYMoney => "";
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class ShipCollectionRuntimeData : RuntimeDataManager;
+public partial class ShipCollectionRuntimeData : RuntimeDataManager
+{
+    public bool NeedShowRedPoint() => false;
+}

@@ -14,4 +14,7 @@ public partial class ShipData
     public int GetPartIdByIndex(int index) => 0;
 
     public ShipInfo BaseInfo { get; } = null!;
+    public ShipReformState? ReformState => null;
+
+    public int LeftMaintainTime => 0;
 }

@@ -13,4 +13,14 @@ public partial class ShipPackage : RuntimeDataManager
     public bool IsShipInBattle(ShipData ship) => false;
 
     public void SendLimitShipOverTimeMsg(int shipId) { }
+
+    public void UpdatePackage(role_ship_container ships) { }
+
+    public void UpdateUnlockShipList(ship_unlock_state state) { }
+
+    public void UpdateAndRemoveLimitShip(remove_limit_ship_rsp message) { }
+
+    public void UpdateReformData(ship_reform message) { }
+
+    public void UpdateInRodazeRiroList(user_battle_ship_list message) { }
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class ShipPaintRuntimeDataManager : RuntimeDataManager;
+public partial class ShipPaintRuntimeDataManager : RuntimeDataManager
+{
+    public bool IsForeverOwn(int paintId) => false;
+}

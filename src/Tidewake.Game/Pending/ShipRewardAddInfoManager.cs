@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class ShipRewardAddInfoManager : RuntimeDataManager;
+public partial class ShipRewardAddInfoManager : RuntimeDataManager
+{
+    public void UpdateShipRewardDataList(exp_plus_data message) { }
+}

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class ShipTechSkillInfoPackage : RuntimeDataManager;
+public partial class ShipTechSkillInfoPackage : RuntimeDataManager
+{
+    public void UpdateShipTechSkillData(ship_tech_info_list message) { }
+}

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class TitleRunTimeData : RuntimeDataManager;
+public partial class TitleRunTimeData : RuntimeDataManager
+{
+    public bool IsOwnerTitle(int titleId) => false;
+}

@@ -58,7 +58,7 @@ public partial class AnalyticsManager
 
     /// <summary>The server's time, that many seconds from now.</summary>
     public static string TimeStamp(int seconds) =>
-        TimeText(PlayerDataManager.LocalServerUTCDateTime.AddSeconds(seconds));
+        TimeText(PlayerDataManager.sInstance.LocalServerUTCDateTime.AddSeconds(seconds));
 
     public static void UpdateDeviceId()
     {

@@ -8,7 +8,7 @@ public class LocalNotificationManager : MonoSingleton<LocalNotificationManager>
     private LocalBaseNotification? notification;
 
     private static LocalNotificationDataManager Saved => LocalNotificationDataManager.sInstance;
-    private static DateTime ServerNow => PlayerDataManager.LocalServerUTCDateTime;
+    private static DateTime ServerNow => PlayerDataManager.sInstance.LocalServerUTCDateTime;
 
     private LocalBaseNotification mNotification => notification ??= new LocalAndroidNotification();
 

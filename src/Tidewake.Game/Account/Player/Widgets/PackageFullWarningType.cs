@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Account;
+
+public enum PackageFullWarningType
+{
+    EquipmentPackage,
+    Email,
+}

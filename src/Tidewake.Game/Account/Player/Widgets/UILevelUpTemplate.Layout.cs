@@ -1,0 +1,18 @@
+namespace Tidewake.Game.Account;
+
+public partial class UILevelUpTemplate
+{
+    private Node Layout() =>
+        Dialog(
+            "LOC_LEVEL_UP_TITLE",
+            onClose: null,
+            Row(
+                    Stack(Ring(Theme.Gold, 8), Title().FontSize(96).Tint(Theme.Gold).Centred().Bind(out LevelText))
+                        .Size(220, 220)
+                )
+                .Centred(),
+            Heading("LOC_LEVEL_UP_REACHED").Centred(),
+            Paragraph().Centred().Bind(out PlayerNextExp),
+            Actions(Button("LOC_OK", OnConfirm, Emphasis.Primary))
+        );
+}

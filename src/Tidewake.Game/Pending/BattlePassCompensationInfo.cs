@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Data;
+
+public partial class BattlePassCompensationInfo
+{
+    public int CompensationGold;
+
+    public int CompensationSilver;
+}

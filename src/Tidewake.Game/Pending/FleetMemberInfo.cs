@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class FleetMemberInfo
+{
+    public user_data UserData = new();
+}

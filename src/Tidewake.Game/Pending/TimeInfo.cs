@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Account;
-
-public partial class TimeInfo
-{
-    public long TimerID;
-
-    public int LimitShipID;
-}

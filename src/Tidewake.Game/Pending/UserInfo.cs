@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Account;
-
-public partial class UserInfo
-{
-    public int FleetId;
-}
