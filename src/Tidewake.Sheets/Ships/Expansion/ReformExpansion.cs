@@ -4,9 +4,15 @@ namespace Tidewake.Sheets;
 public sealed class ReformExpansion : IExpansion
 {
     private const int SilverPerGold = 200;
+    private const int LastType = 11;
 
     public void Expand(DesignDraft design)
     {
+        if (design.Rows<ship_reform_raw>().FirstOrDefault(reform => reform.type is < 1 or > LastType) is { } stray)
+        {
+            design.Reject(stray, $"type {stray.type} is not between 1 and {LastType}");
+            return;
+        }
         var tiers = design.Rows<ship_tier_raw>();
         foreach (var reform in design.Rows<ship_reform_raw>())
         {
