@@ -3,7 +3,9 @@ namespace Tidewake.Sheets.Tests;
 public sealed class BalanceTests
 {
     private static readonly Design sDesign = Design.Load();
-    private static readonly Dictionary<int, ship_info_raw> sShips = sDesign.Rows<ship_info_raw>().ToDictionary(ship => ship.id);
+    private static readonly Dictionary<int, ship_info_raw> sShips = sDesign
+        .Rows<ship_info_raw>()
+        .ToDictionary(ship => ship.id);
 
     [Fact]
     public void Gunnery_duels_of_one_class_and_tier_last_one_to_two_minutes()
@@ -30,15 +32,13 @@ public sealed class BalanceTests
         float damage = sShips[12001].dp;
         float experience = pay.prevelige_base + pay.prevelige_factor * damage + pay.prevelige_teamplay * 30;
         experience = wins ? (experience + pay.prevelige_kill) * pay.prevelige_win_factor : experience;
-        float silver = sDesign.Rows<role_init_raw>()[0].silver + battles * (pay.silver_base + pay.silver_factor * damage);
-        Assert.All(
-            sDesign.Rows<ship_rnd_raw>().Where(ship => ship is { tech_level: 2, premium_ship: 0 }),
-            ship =>
-            {
-                Assert.Equal(battles, MathF.Ceiling(ship.unlock_price / experience));
-                Assert.True(silver >= ship.buy_price);
-            }
-        );
+        float silver =
+            sDesign.Rows<role_init_raw>()[0].silver + battles * (pay.silver_base + pay.silver_factor * damage);
+        Assert.All(sDesign.Rows<ship_rnd_raw>().Where(ship => ship is { tech_level: 2, premium_ship: 0 }), ship =>
+        {
+            Assert.Equal(battles, MathF.Ceiling(ship.unlock_price / experience));
+            Assert.True(silver >= ship.buy_price);
+        });
     }
 
     [Fact]
@@ -46,13 +46,26 @@ public sealed class BalanceTests
     {
         var bots = sDesign.Rows<npc_ship_raw>().ToDictionary(bot => bot.id);
         var skills = sDesign.Rows<npc_skill_raw>().ToLookup(step => step.id, step => step.skill_id);
-        foreach (var tier in sShips.Values.Where(ship => ship.type <= (int)ShipClass.Carrier).GroupBy(ship => ship.desc_level))
+        foreach (
+            var tier in sShips
+                .Values.Where(ship => ship.type <= (int)ShipClass.Carrier)
+                .GroupBy(ship => ship.desc_level)
+        )
         {
-            var pool = sDesign.Rows<pvp_match_npc_raw>().Where(row => row.match_level == tier.Key).Select(row => bots[row.npc_ship]).ToList();
-            Assert.Equal(tier.Select(ship => ship.type).ToHashSet(), pool.Select(bot => sShips[bot.ship_id].type).ToHashSet());
+            var pool = sDesign
+                .Rows<pvp_match_npc_raw>()
+                .Where(row => row.match_level == tier.Key)
+                .Select(row => bots[row.npc_ship])
+                .ToList();
+            Assert.Equal(
+                tier.Select(ship => ship.type).ToHashSet(),
+                pool.Select(bot => sShips[bot.ship_id].type).ToHashSet()
+            );
             Assert.Equal(pool.Count, pool.DistinctBy(bot => bot.name_role).Count());
             Assert.All(pool, bot => Assert.NotEmpty(skills[bot.npc_skill]));
-            Assert.True(BattleMaps.Shipped.All.Count(map => map.LowestTier <= tier.Key && tier.Key <= map.HighestTier) >= 2);
+            Assert.True(
+                BattleMaps.Shipped.All.Count(map => map.LowestTier <= tier.Key && tier.Key <= map.HighestTier) >= 2
+            );
         }
     }
 
@@ -70,9 +83,8 @@ public sealed class BalanceTests
             .. sDesign.Rows<ship_tech_skill_raw>().Select(row => row.attr1),
         ];
         Assert.All(attributes.Where(id => id > 0).Distinct(), id => Assert.Contains($"LOC_SHIP_ATTR_{id}", common));
-        Assert.All(
-            sDesign.Rows<item_info_raw>(),
-            item => Assert.All([item.name, item.description], key => Assert.Contains(key, item.type == 9 ? common : goods))
+        Assert.All(sDesign.Rows<item_info_raw>(), item =>
+            Assert.All([item.name, item.description], key => Assert.Contains(key, item.type == 9 ? common : goods))
         );
     }
 }

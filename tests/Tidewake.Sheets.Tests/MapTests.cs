@@ -20,10 +20,20 @@ public sealed class MapTests : IDisposable
 
     [Theory]
     [InlineData(0, 0, 110, 0, 0, false), InlineData(0, 0, -110, 0, 0, false), InlineData(0, 0, 55, 0, 0, false)]
-    [InlineData(0, -100, 0, 100, 20, true), InlineData(30, -100, 30, 100, 3, true), InlineData(30, -100, 30, 100, 25, false)]
+    [
+        InlineData(0, -100, 0, 100, 20, true),
+        InlineData(30, -100, 30, 100, 3, true),
+        InlineData(30, -100, 30, 100, 25, false)
+    ]
     public void A_way_is_clear_when_it_keeps_its_margin_from_an_island_and_its_twin(
-        float fromX, float fromZ, float toX, float toZ, float margin, bool isClear
-    ) => Assert.Equal(isClear, BattleMap.Read(Write(OneIsland)).IsClear(new(fromX, 0, fromZ), new(toX, 0, toZ), margin));
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ,
+        float margin,
+        bool isClear
+    ) =>
+        Assert.Equal(isClear, BattleMap.Read(Write(OneIsland)).IsClear(new(fromX, 0, fromZ), new(toX, 0, toZ), margin));
 
     [Fact]
     public void No_land_lies_within_the_clearance_of_a_point()

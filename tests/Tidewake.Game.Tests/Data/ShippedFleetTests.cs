@@ -8,18 +8,18 @@ public sealed class ShippedFleetTests : DataTest
         Loaded(LocalizationManager.sInstance);
         Loaded(ShipShowAttrLimitDataManager.sInstance);
         var ships = Loaded(ShipDataManager.sInstance);
-        Assert.All(
-            ShipRoster.Shipped.All,
-            design =>
-            {
-                var level = ships.GetShipLevelInfo(design.Id, 1)!;
-                Assert.Equal((design.Name, design.Tier, design.NationName), (level.Name, level.DescLevel, level.NationName));
-                Assert.All(level.PorpertyList, value => Assert.True(float.IsFinite(value) && value >= 0));
-                AssertRatings(design, level);
-                AssertPlaceInTree(ships, design);
-                AssertReforms(ships, level);
-            }
-        );
+        Assert.All(ShipRoster.Shipped.All, design =>
+        {
+            var level = ships.GetShipLevelInfo(design.Id, 1)!;
+            Assert.Equal(
+                (design.Name, design.Tier, design.NationName),
+                (level.Name, level.DescLevel, level.NationName)
+            );
+            Assert.All(level.PorpertyList, value => Assert.True(float.IsFinite(value) && value >= 0));
+            AssertRatings(design, level);
+            AssertPlaceInTree(ships, design);
+            AssertReforms(ships, level);
+        });
     }
 
     private static void AssertRatings(ShipDesign design, ShipLevelInfo level)
@@ -51,11 +51,9 @@ public sealed class ShippedFleetTests : DataTest
         var place = ships.GetShipTechTreeInfo(design.Id)!;
         Assert.True(place.TheLine > 0 && place.BuyPrice > 0);
         Assert.NotNull(place.Info);
-        Assert.Single(
-            ships.GetShipDic().Values.Select(ship => ship.TechTree),
-            other =>
-                (other?.NationId, other?.TheLine, other?.Level, other?.PremiumShip > 0)
-                == (design.Nation, place.TheLine, design.Tier, design.IsPremium)
+        Assert.Single(ships.GetShipDic().Values.Select(ship => ship.TechTree), other =>
+            (other?.NationId, other?.TheLine, other?.Level, other?.PremiumShip > 0)
+            == (design.Nation, place.TheLine, design.Tier, design.IsPremium)
         );
         if (design is { Tier: > 1, IsPremium: false })
         {
