@@ -1,0 +1,27 @@
+namespace Tidewake.Game.Data;
+
+/// <summary>The battle event at which a skill shows as triggered.</summary>
+public enum PLAYER_SKILL_SHOW_TYPE
+{
+    NONE,
+    CRIT_TO_BB_AND_CV,
+    IMPROVE_SHIP_SKILL_4,
+    IMPROVE_SHIP_SKILL_5,
+    HP_DOWN_TO_25,
+    HP_DOWN_TO_25_WITH_TORPEDO,
+    CRIT_TO_IN_WARTER_TARGET,
+    CRIT_TO_ON_FIRE_TARGET,
+    BOMBER_HIT_TARGET,
+    CRIT_BY_SHIP_GUN,
+    IMPROVE_SHIP_SKILL_2,
+    REPAIRE_ITEM_USED,
+    DAMAGE_CONTROL_ITEM_USED,
+    HIT_BY_TORPEDO,
+    BATTLE_START,
+    SINK_TARGET,
+    BATTLE_START_AND_REVIVE,
+    IMPROVE_SHIP_SKILL_1,
+    BATTLE_START_WITH_TORPEDO,
+    HP_DOWN_TO_50,
+    COUNT,
+}

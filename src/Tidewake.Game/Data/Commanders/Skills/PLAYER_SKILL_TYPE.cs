@@ -1,0 +1,10 @@
+namespace Tidewake.Game.Data;
+
+public enum PLAYER_SKILL_TYPE
+{
+    None,
+    Attack,
+    Defence,
+    Support,
+    Count,
+}

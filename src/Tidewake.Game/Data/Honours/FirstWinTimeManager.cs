@@ -1,0 +1,42 @@
+namespace Tidewake.Game.Data;
+
+/// <summary>Knows when the ships' first-win bonus returns. All moments are in the server's local time.</summary>
+public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, FirstWinTimeDataBase>
+{
+    private const int FewestResets = 2;
+
+    public List<FirstWinTimePoint> FirstWinTimeList = [];
+    private List<DateTime> mTodayTimePointList = [];
+
+    /// <summary>Whether one of today's resets has passed since the ship's last first win, given in UTC seconds.</summary>
+    public bool IsAvailableFirstWin(long time)
+    {
+        CheckTodayDateTime();
+        var lastWin = GetUTCTime(PlayerDataManager.GetLocalUTCDateTime((uint)time));
+        var now = GetUTCTime(PlayerDataManager.LocalServerUTCDateTime);
+        return mTodayTimePointList.Count >= FewestResets && mTodayTimePointList.Select(GetUTCTime).Any(reset => lastWin < reset && reset < now);
+    }
+
+    public string LeftRefreshTime()
+    {
+        CheckTodayDateTime();
+        if (mTodayTimePointList.Count < FewestResets)
+            return "";
+        var now = PlayerDataManager.LocalServerUTCDateTime;
+        var next = mTodayTimePointList.FirstOrDefault(reset => reset > now, mTodayTimePointList[0].AddDays(1));
+        return Util.ConvertSceondsToString((int)(next - now).TotalSeconds, IsOnlyNum: true);
+    }
+
+    public long GetUTCTime(DateTime moment) => (long)(moment - GlobalDefine.UTC_START_DATE_TIME).TotalSeconds;
+
+    protected override void OnLoaded(FirstWinTimeDataBase asset) => (FirstWinTimeList, mTodayTimePointList) = (asset.FirstWinTimeDataList, []);
+
+    private void CheckTodayDateTime()
+    {
+        var today = PlayerDataManager.LocalServerUTCDateTime.Date;
+        if (mTodayTimePointList.FirstOrDefault().Date != today)
+            InityTodayTime(today);
+    }
+
+    private void InityTodayTime(DateTime today) => mTodayTimePointList = FirstWinTimeList.ConvertAll(point => today + Util.ToDateTime(point.TimePoint).TimeOfDay);
+}

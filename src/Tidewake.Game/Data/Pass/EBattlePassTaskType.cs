@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Data;
+
+public enum EBattlePassTaskType
+{
+    NORMAL = 1,
+    PREMIUM,
+}

@@ -1,0 +1,9 @@
+namespace Tidewake.Game.Data;
+
+public enum GashaponSubType
+{
+    None,
+    Equip,
+    ShipCrew,
+    FriendShip,
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Data;
+
+public enum GashaponType
+{
+    COMMON = 1,
+    LUCKY,
+    STEP,
+}

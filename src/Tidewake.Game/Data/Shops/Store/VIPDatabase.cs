@@ -1,0 +1,13 @@
+namespace Tidewake.Game.Data;
+
+public class VIPDatabase() : SheetData(typeof(vip_level_exceldata), typeof(vip_permission_exceldata))
+{
+    public ScriptableDictionary<int, VIPLevelData> SerializableVIPLevelData;
+
+    protected override void Import()
+    {
+        var permissions = Rows<vip_permission_raw>().ToLookup(row => row.level, row => new VIPPermission(row));
+        var implied = permissions.Select(level => new vip_level_raw { level = level.Key });
+        SerializableVIPLevelData = Rows<vip_level_raw>().UnionBy(implied, row => row.level).ToTable(row => row.level, row => new VIPLevelData(row) { PermissionList = [.. permissions[row.level]] });
+    }
+}
