@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Data;
-
-public partial class BattlePassCompensationInfo
-{
-    public int CompensationGold;
-
-    public int CompensationSilver;
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Data;
-
-public partial class PveSurviveData
-{
-    public int TeamMemberNum;
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class RechargeRewardDataManager : Singleton<RechargeRewardDataManager>
-{
-    public RechargeRewardData? GetData(string productId) => null;
-}

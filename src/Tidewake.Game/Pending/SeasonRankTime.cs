@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class SeasonRankTime
-{
-    public int Id;
-}
