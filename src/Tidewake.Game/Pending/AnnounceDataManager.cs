@@ -16,4 +16,6 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
         ref bool isShowInTeckLine,
         ref int line
     ) => isShowInTeckLine = false;
+
+    public ActivityConfigDefendToTheDeathBattle? GetDefendToTheDeathBattleActivity() => null;
 }

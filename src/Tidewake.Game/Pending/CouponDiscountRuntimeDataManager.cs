@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class CouponDiscountRuntimeDataManager : RuntimeDataManager;
+public partial class CouponDiscountRuntimeDataManager : RuntimeDataManager
+{
+    public List<CouponDiscount> GetValidCouponDiscountList() => [];
+}

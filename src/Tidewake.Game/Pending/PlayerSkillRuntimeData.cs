@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class PlayerSkillRuntimeData : RuntimeDataManager;
+public partial class PlayerSkillRuntimeData : RuntimeDataManager
+{
+    public Dictionary<int, PlayerSkillData>? GetPlayerSkillList() => null;
+}

@@ -17,4 +17,6 @@ public partial class ShipData
     public ShipReformState? ReformState => null;
 
     public int LeftMaintainTime => 0;
+
+    public List<ShipPartInfo> ShipParts => [];
 }

@@ -13,7 +13,7 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
     {
         CheckTodayDateTime();
         var lastWin = GetUTCTime(PlayerDataManager.GetLocalUTCDateTime((uint)time));
-        var now = GetUTCTime(PlayerDataManager.LocalServerUTCDateTime);
+        var now = GetUTCTime(PlayerDataManager.sInstance.LocalServerUTCDateTime);
         return mTodayTimePointList.Count >= FewestResets && mTodayTimePointList.Select(GetUTCTime).Any(reset => lastWin < reset && reset < now);
     }
 
@@ -22,7 +22,7 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
         CheckTodayDateTime();
         if (mTodayTimePointList.Count < FewestResets)
             return "";
-        var now = PlayerDataManager.LocalServerUTCDateTime;
+        var now = PlayerDataManager.sInstance.LocalServerUTCDateTime;
         var next = mTodayTimePointList.FirstOrDefault(reset => reset > now, mTodayTimePointList[0].AddDays(1));
         return Util.ConvertSceondsToString((int)(next - now).TotalSeconds, IsOnlyNum: true);
     }
@@ -33,7 +33,7 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
 
     private void CheckTodayDateTime()
     {
-        var today = PlayerDataManager.LocalServerUTCDateTime.Date;
+        var today = PlayerDataManager.sInstance.LocalServerUTCDateTime.Date;
         if (mTodayTimePointList.FirstOrDefault().Date != today)
             InityTodayTime(today);
     }

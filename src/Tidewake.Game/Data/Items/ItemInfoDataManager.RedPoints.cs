@@ -48,7 +48,7 @@ public partial class ItemInfoDataManager
         return seen;
     }
 
-    private static string SaveName(string suffix) => $"{NetworkManager.sInstance?.SelectedServer?.Id}_{PlayerDataManager.sInstance.CurrentPlayerData?.UserId}{suffix}";
+    private static string SaveName(string suffix) => $"{NetworkManager.sInstance?.CurrentServerInfo?.Id}_{PlayerDataManager.sInstance.CurrentPlayerData?.UserId}{suffix}";
 
     private static string GetCouponDiscountSaveName() => SaveName(GlobalDefine.COUPON_DISCOUNT_GAIN_INFO);
 

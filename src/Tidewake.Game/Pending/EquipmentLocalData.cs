@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Data;
-
-public partial class EquipmentLocalData
-{
-    public string Name = "";
-}
