@@ -5,5 +5,4 @@ public partial class ShipEquipmentDataManager
     public event Action? EquipmentListChange;
 
     public void RecieveEquipInfoMsg(role_equipment_list message) => EquipmentListChange?.Invoke();
-
 }

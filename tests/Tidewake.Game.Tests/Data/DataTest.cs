@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tidewake.Game.Tests;
 
 /// <summary>A test that loads static data, from the shipped sheets or from rows of its own.</summary>
@@ -14,6 +16,17 @@ public abstract class DataTest : EngineTest
         foreach (var row in rows)
             tables.Single(table => table.Columns[0].Field.DeclaringType == row.GetType()).Rows.Add(row);
         return (TAsset)asset.SerializeData(tables);
+    }
+
+    /// <summary>A manager of its own, apart from the shared one, that serves this asset.</summary>
+    protected static TManager Serve<TManager>(ScriptableData asset)
+        where TManager : new()
+    {
+        var manager = new TManager();
+        typeof(TManager)
+            .GetMethod("OnLoaded", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .Invoke(manager, [asset]);
+        return manager;
     }
 
     protected T Loaded<T>(T manager)

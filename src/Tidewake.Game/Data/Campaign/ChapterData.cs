@@ -18,11 +18,14 @@ public class ChapterData(raid_type_raw row)
 
     public StageData[] GetSameStages(int stageId) => Array.FindAll(Stages, stage => stage.Id == stageId);
 
-    public StageData[] GetSameDifficutlyStages(int difficulty) => Array.FindAll(Stages, stage => stage.Difficulty == difficulty);
+    public StageData[] GetSameDifficutlyStages(int difficulty) =>
+        Array.FindAll(Stages, stage => stage.Difficulty == difficulty);
 
-    public StageData? GetStage(int stageId, int difficulty) => Array.Find(Stages, stage => stage.Id == stageId && stage.Difficulty == difficulty);
+    public StageData? GetStage(int stageId, int difficulty) =>
+        Array.Find(Stages, stage => stage.Id == stageId && stage.Difficulty == difficulty);
 
-    public StageData? GetNextStage(int stageId, int difficulty) => Array.Find(Stages, stage => stage.PreId == stageId && stage.Difficulty == difficulty);
+    public StageData? GetNextStage(int stageId, int difficulty) =>
+        Array.Find(Stages, stage => stage.PreId == stageId && stage.Difficulty == difficulty);
 
     public StageData? GetFirstStage(int difficulty) => Array.Find(Stages, stage => stage.Difficulty == difficulty);
 }

@@ -13,7 +13,8 @@ public partial class ChapterDataManager : IDataManager<ChapterDataManager, RaidD
     /// <summary>The chapter that shows this name.</summary>
     public ChapterData? GetData(string indexName) => this.FirstOrDefault(chapter => chapter.Name == indexName);
 
-    public StageData? GetStage(int sceneId) => this.SelectMany(chapter => chapter.Stages).FirstOrDefault(stage => stage.SceneId == sceneId);
+    public StageData? GetStage(int sceneId) =>
+        this.SelectMany(chapter => chapter.Stages).FirstOrDefault(stage => stage.SceneId == sceneId);
 
     public int ChapterMaxStarNum(int chapterId) => StarsPerStage * GetData(chapterId)?.Stages.Length ?? 0;
 

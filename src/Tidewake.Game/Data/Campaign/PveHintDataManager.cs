@@ -9,7 +9,11 @@ public partial class PveHintDataManager : IDataManager<PveHintDataManager, PveHi
 
     /// <summary>The ship counts only for the cinematics that a ship's arrival sets off.</summary>
     public CinematicData? GetCinematicData(int sceneId, CinematicData.TYPE type, int npcId) =>
-        mCinematicList.GetValueOrDefault(sceneId)?.CinematicDataLst.Find(cinematic => cinematic.TriggerType == type && (type != CinematicData.TYPE.NPC_SPAWN || cinematic.NpcId == npcId));
+        mCinematicList
+            .GetValueOrDefault(sceneId)
+            ?.CinematicDataLst.Find(cinematic =>
+                cinematic.TriggerType == type && (type != CinematicData.TYPE.NPC_SPAWN || cinematic.NpcId == npcId)
+            );
 
     protected override void OnLoaded(PveHintDatabase asset)
     {

@@ -12,13 +12,17 @@ public partial class PveSurviveDataManager : IDataManager<PveSurviveDataManager,
     {
         get
         {
-            if (mPveSurviveData == null && AnnounceDataManager.sInstance.GetDefendToTheDeathBattleActivity() is { } activity)
+            if (
+                mPveSurviveData == null
+                && AnnounceDataManager.sInstance.GetDefendToTheDeathBattleActivity() is { } activity
+            )
                 mPveSurviveData = Find(activity.EventId) ?? Find(DefaultEvent);
             return mPveSurviveData ?? Find(DefaultEvent);
         }
     }
 
-    protected override void OnLoaded(PveSurviveDatabase asset) => mPveSurviveDataDic = asset.SerializablePveSurviveData.ToDictionary();
+    protected override void OnLoaded(PveSurviveDatabase asset) =>
+        mPveSurviveDataDic = asset.SerializablePveSurviveData.ToDictionary();
 
     private PveSurviveData? Find(int eventId) => mPveSurviveDataDic.GetValueOrDefault(eventId);
 }

@@ -28,9 +28,16 @@ public class StageData(raid_info_raw row)
 
     public string Name => Loc.Text(NameLocId, LOC_TYPE.l_raid);
     public string ShipDesc => Loc.Text(ShipDescLocId, LOC_TYPE.l_raid);
-    public string ShipLevel => $"{GlobalDefine.SHIP_LEVEL.ElementAtOrDefault(ShipLevelMin)} - {GlobalDefine.SHIP_LEVEL.ElementAtOrDefault(ShipLevelMax)}";
-    public string ShipType => ShipTypeLimit == "" ? Loc.Text("LOC_NO_LIMIT") : string.Join(',', ShipTypeLimit.Split('|').Select(type => Loc.Text(GlobalDefine.LOC_SHIP_TYPE + type)));
+    public string ShipLevel =>
+        $"{GlobalDefine.SHIP_LEVEL.ElementAtOrDefault(ShipLevelMin)} - {GlobalDefine.SHIP_LEVEL.ElementAtOrDefault(ShipLevelMax)}";
+    public string ShipType =>
+        ShipTypeLimit == ""
+            ? Loc.Text("LOC_NO_LIMIT")
+            : string.Join(',', ShipTypeLimit.Split('|').Select(type => Loc.Text(GlobalDefine.LOC_SHIP_TYPE + type)));
 
     // The type may stand anywhere in the limit's text: "12" admits types 1 and 2.
-    public bool IsMatchShip(ShipLevelInfo ship) => (ShipTypeLimit == "" || ShipTypeLimit.Contains(ship.Type.ToString())) && ship.DescLevel >= ShipLevelMin && ship.DescLevel <= ShipLevelMax;
+    public bool IsMatchShip(ShipLevelInfo ship) =>
+        (ShipTypeLimit == "" || ShipTypeLimit.Contains(ship.Type.ToString()))
+        && ship.DescLevel >= ShipLevelMin
+        && ship.DescLevel <= ShipLevelMax;
 }

@@ -17,5 +17,8 @@ public class StageStarData(raid_star_raw row)
 
     public string Desc => GetDescFormat(NeedAmount.ToString());
 
-    public string GetDescFormat(string amount) => CellText.TryInteger(amount, out var number) && number == 0 ? Loc.Text(LocDescId, LOC_TYPE.l_raid) : Loc.Format(LOC_TYPE.l_raid, LocDescId, amount);
+    public string GetDescFormat(string amount) =>
+        CellText.TryInteger(amount, out var number) && number == 0
+            ? Loc.Text(LocDescId, LOC_TYPE.l_raid)
+            : Loc.Format(LOC_TYPE.l_raid, LocDescId, amount);
 }

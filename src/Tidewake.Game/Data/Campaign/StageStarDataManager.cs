@@ -7,5 +7,8 @@ public partial class StageStarDataManager : IDataManager<StageStarDataManager, S
     /// <summary>A stage's conditions, in the order of its stars.</summary>
     public List<StageStarData>? GetData(int id) => mStageStarList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(StageStarDatabase asset) => mStageStarList = asset.SerializableStageStarData.GroupBy(star => star.Id).ToDictionary(stars => stars.Key, stars => stars.ToList());
+    protected override void OnLoaded(StageStarDatabase asset) =>
+        mStageStarList = asset
+            .SerializableStageStarData.GroupBy(star => star.Id)
+            .ToDictionary(stars => stars.Key, stars => stars.ToList());
 }

@@ -20,5 +20,9 @@ public class StageStarDatabase() : SheetData(typeof(raid_star_exceldata))
     }
 
     private StageStarData? FindGroupOf(raid_star_raw row) =>
-        row is { star_type: GroupedKind, npc_id: >= 1, group: > 0 } ? SerializableStageStarData.Find(star => (star.Id, star.StarType, star.Group) == (row.id, row.star_type, row.group)) : null;
+        row is { star_type: GroupedKind, npc_id: >= 1, group: > 0 }
+            ? SerializableStageStarData.Find(star =>
+                (star.Id, star.StarType, star.Group) == (row.id, row.star_type, row.group)
+            )
+            : null;
 }

@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class ShipCollectionBaseDataManager : IDataManager<ShipCollectionBaseDataManager, ShipCollectionBaseDatabase>, IRows<ShipCollectionBaseData>
+public partial class ShipCollectionBaseDataManager
+    : IDataManager<ShipCollectionBaseDataManager, ShipCollectionBaseDatabase>,
+        IRows<ShipCollectionBaseData>
 {
     private Dictionary<int, ShipCollectionBaseData> mConfigData = [];
 
@@ -8,5 +10,6 @@ public partial class ShipCollectionBaseDataManager : IDataManager<ShipCollection
 
     public IEnumerator<ShipCollectionBaseData> GetEnumerator() => mConfigData.Values.GetEnumerator();
 
-    protected override void OnLoaded(ShipCollectionBaseDatabase asset) => mConfigData = asset.SerializableDateDic.ToDictionary();
+    protected override void OnLoaded(ShipCollectionBaseDatabase asset) =>
+        mConfigData = asset.SerializableDateDic.ToDictionary();
 }

@@ -1,14 +1,18 @@
 namespace Tidewake.Game.Data;
 
-public partial class ShipCollectionInfoDataManager : IDataManager<ShipCollectionInfoDataManager, ShipCollectionInfoDatabase>, IRows<ShipCollectionSerialData>
+public partial class ShipCollectionInfoDataManager
+    : IDataManager<ShipCollectionInfoDataManager, ShipCollectionInfoDatabase>,
+        IRows<ShipCollectionSerialData>
 {
     private Dictionary<int, ShipCollectionSerialData> mConfigData = [];
 
     public ShipCollectionSerialData? GetData(int collectionId) => mConfigData.GetValueOrDefault(collectionId);
 
-    public int GetTotalCount(int collectionId) => GetData(collectionId)?.DataDic.Values.Sum(kind => kind.DataList.Count) ?? 0;
+    public int GetTotalCount(int collectionId) =>
+        GetData(collectionId)?.DataDic.Values.Sum(kind => kind.DataList.Count) ?? 0;
 
     public IEnumerator<ShipCollectionSerialData> GetEnumerator() => mConfigData.Values.GetEnumerator();
 
-    protected override void OnLoaded(ShipCollectionInfoDatabase asset) => mConfigData = asset.SerializableDateDic.ToDictionary();
+    protected override void OnLoaded(ShipCollectionInfoDatabase asset) =>
+        mConfigData = asset.SerializableDateDic.ToDictionary();
 }

@@ -5,6 +5,7 @@ public class ShipCollectionInfoDatabase() : SheetData(typeof(ship_collection_inf
     public ScriptableDictionary<int, ShipCollectionSerialData> SerializableDateDic;
 
     protected override void Import() =>
-        SerializableDateDic = Rows<ship_collection_info_raw>().GroupBy(row => row.collection_id, row => new ShipCollectionInfoData(row))
+        SerializableDateDic = Rows<ship_collection_info_raw>()
+            .GroupBy(row => row.collection_id, row => new ShipCollectionInfoData(row))
             .ToTable(members => members.Key, members => new ShipCollectionSerialData(members.Key, members));
 }

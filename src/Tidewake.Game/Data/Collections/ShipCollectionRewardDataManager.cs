@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class ShipCollectionRewardDataManager : IDataManager<ShipCollectionRewardDataManager, ShipCollectionRewardDatabase>, IRows<ShipCollectionRewardData>
+public partial class ShipCollectionRewardDataManager
+    : IDataManager<ShipCollectionRewardDataManager, ShipCollectionRewardDatabase>,
+        IRows<ShipCollectionRewardData>
 {
     private Dictionary<int, ShipCollectionRewardData> mConfigData = [];
 
@@ -8,5 +10,6 @@ public partial class ShipCollectionRewardDataManager : IDataManager<ShipCollecti
 
     public IEnumerator<ShipCollectionRewardData> GetEnumerator() => mConfigData.Values.GetEnumerator();
 
-    protected override void OnLoaded(ShipCollectionRewardDatabase asset) => mConfigData = asset.SerializableDateDic.ToDictionary();
+    protected override void OnLoaded(ShipCollectionRewardDatabase asset) =>
+        mConfigData = asset.SerializableDateDic.ToDictionary();
 }

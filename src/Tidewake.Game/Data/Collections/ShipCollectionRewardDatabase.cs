@@ -5,6 +5,7 @@ public class ShipCollectionRewardDatabase() : SheetData(typeof(ship_collection_r
     public ScriptableDictionary<int, ShipCollectionRewardData> SerializableDateDic;
 
     protected override void Import() =>
-        SerializableDateDic = Rows<ship_collection_reward_raw>().GroupBy(row => row.collection_id, row => new ShipCollectionRewardItemData(row))
+        SerializableDateDic = Rows<ship_collection_reward_raw>()
+            .GroupBy(row => row.collection_id, row => new ShipCollectionRewardItemData(row))
             .ToTable(steps => steps.Key, steps => new ShipCollectionRewardData(steps.Key, steps));
 }

@@ -4,6 +4,10 @@ namespace Tidewake.Game.Data;
 public class ShipCollectionSerialData(int collectionId, IEnumerable<ShipCollectionInfoData> members)
 {
     public int CollectionId = collectionId;
-    public Dictionary<EShipCollecitonType, ShipCollectionTypeData> DataDic = members.GroupBy(member => member.ItemType)
-        .ToDictionary(kind => kind.Key, kind => new ShipCollectionTypeData { ItemType = kind.Key, DataList = [.. kind] });
+    public Dictionary<EShipCollecitonType, ShipCollectionTypeData> DataDic = members
+        .GroupBy(member => member.ItemType)
+        .ToDictionary(
+            kind => kind.Key,
+            kind => new ShipCollectionTypeData { ItemType = kind.Key, DataList = [.. kind] }
+        );
 }

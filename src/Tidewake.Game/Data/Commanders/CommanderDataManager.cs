@@ -6,5 +6,6 @@ public partial class CommanderDataManager : IDataManager<CommanderDataManager, C
 
     public CommanderInfo? GetData(int id) => mCommanderInfos.GetValueOrDefault(id);
 
-    protected override void OnLoaded(CommanderDatabase asset) => mCommanderInfos = asset.SerializableCommanderInfoData.ToDictionary();
+    protected override void OnLoaded(CommanderDatabase asset) =>
+        mCommanderInfos = asset.SerializableCommanderInfoData.ToDictionary();
 }

@@ -4,5 +4,6 @@ public class CommanderDatabase() : SheetData(typeof(commander_exceldata))
 {
     public ScriptableDictionary<int, CommanderInfo> SerializableCommanderInfoData;
 
-    protected override void Import() => SerializableCommanderInfoData = Rows<commander_raw>().ToTable(row => row.id, row => new CommanderInfo(row));
+    protected override void Import() =>
+        SerializableCommanderInfoData = Rows<commander_raw>().ToTable(row => row.id, row => new CommanderInfo(row));
 }

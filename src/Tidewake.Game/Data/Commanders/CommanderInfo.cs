@@ -23,7 +23,10 @@ public class CommanderInfo(commander_raw row)
     public bool HaveVoice = row.voice == 1;
 
     /// <summary>For each level from 1, the ids of the skills to choose from.</summary>
-    public List<string> SkillLevelList = [.. Enumerable.Range(1, LevelCount).Select(level => CellText.Column<string>(row, $"skill_level_{level}"))];
+    public List<string> SkillLevelList =
+    [
+        .. Enumerable.Range(1, LevelCount).Select(level => CellText.Column<string>(row, $"skill_level_{level}")),
+    ];
 
     public string CommanderName => Loc.Text(CommanderNameLocId, LOC_TYPE.l_player_skill);
     public string IconPath => GlobalDefine.COMMANDER_ICON_PATH + Portrait;
@@ -34,5 +37,6 @@ public class CommanderInfo(commander_raw row)
     public List<List<int>> GetSkillList() => SkillLevelList.ConvertAll(CellText.IntegersAmong);
 
     /// <summary>0 when the commander has no such choice.</summary>
-    public int GetSkillId(CommanderLearnSkill skill) => CellText.IntegersAmong(SkillLevelList.ElementAtOrDefault(skill.Level - 1)).ElementAtOrDefault(skill.Index);
+    public int GetSkillId(CommanderLearnSkill skill) =>
+        CellText.IntegersAmong(SkillLevelList.ElementAtOrDefault(skill.Level - 1)).ElementAtOrDefault(skill.Index);
 }

@@ -4,9 +4,11 @@ public partial class CommanderLevelUpDataManager : IDataManager<CommanderLevelUp
 {
     private List<CommanderLevelUpInfo> mCommanderLevelUpInfoList = [];
 
-    public CommanderLevelUpInfo? GetLevelUpInfo(int level) => mCommanderLevelUpInfoList.Find(row => row.CommanderLevel == level);
+    public CommanderLevelUpInfo? GetLevelUpInfo(int level) =>
+        mCommanderLevelUpInfoList.Find(row => row.CommanderLevel == level);
 
     public CommanderLevelUpInfo? GetMaxLevelUpInfo() => mCommanderLevelUpInfoList.LastOrDefault();
 
-    protected override void OnLoaded(CommanderLevelUpDatabase asset) => mCommanderLevelUpInfoList = [.. asset.SerializabLevelUpInfoList.OrderBy(row => row.CommanderLevel)];
+    protected override void OnLoaded(CommanderLevelUpDatabase asset) =>
+        mCommanderLevelUpInfoList = [.. asset.SerializabLevelUpInfoList.OrderBy(row => row.CommanderLevel)];
 }

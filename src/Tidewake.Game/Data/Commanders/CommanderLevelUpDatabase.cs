@@ -4,5 +4,6 @@ public class CommanderLevelUpDatabase() : SheetData(typeof(commander_level_excel
 {
     public List<CommanderLevelUpInfo> SerializabLevelUpInfoList;
 
-    protected override void Import() => SerializabLevelUpInfoList = Rows<commander_level_raw>().ConvertAll(row => new CommanderLevelUpInfo(row));
+    protected override void Import() =>
+        SerializabLevelUpInfoList = Rows<commander_level_raw>().ConvertAll(row => new CommanderLevelUpInfo(row));
 }

@@ -4,7 +4,8 @@ public partial class FleetBattleTimeDataManager : IDataManager<FleetBattleTimeDa
 {
     private List<FleetBattleTime> mFleetBattleTimeList = [];
 
-    public List<FleetBattleTime> GetBattleTimeList(int type) => mFleetBattleTimeList.FindAll(window => window.Type == type);
+    public List<FleetBattleTime> GetBattleTimeList(int type) =>
+        mFleetBattleTimeList.FindAll(window => window.Type == type);
 
     /// <summary>How long after the first cycle the current one began; minus a second before the first.</summary>
     public TimeSpan GetNowBattleTimeCycleDays(DateTime nowTime)
@@ -19,5 +20,6 @@ public partial class FleetBattleTimeDataManager : IDataManager<FleetBattleTimeDa
         return cycle * ((uint)(nowTime - begin).TotalMinutes / (uint)cycle.TotalMinutes);
     }
 
-    protected override void OnLoaded(FleetBattleTimeDatabase asset) => mFleetBattleTimeList = asset.SerializableFleetBattleTimeData;
+    protected override void OnLoaded(FleetBattleTimeDatabase asset) =>
+        mFleetBattleTimeList = asset.SerializableFleetBattleTimeData;
 }

@@ -4,5 +4,6 @@ public class FleetBattleTimeDatabase() : SheetData(typeof(fleet_battle_time_exce
 {
     public List<FleetBattleTime> SerializableFleetBattleTimeData;
 
-    protected override void Import() => SerializableFleetBattleTimeData = Rows<fleet_battle_time_raw>().ConvertAll(row => new FleetBattleTime(row));
+    protected override void Import() =>
+        SerializableFleetBattleTimeData = Rows<fleet_battle_time_raw>().ConvertAll(row => new FleetBattleTime(row));
 }

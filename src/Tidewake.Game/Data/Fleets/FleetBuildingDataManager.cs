@@ -12,7 +12,8 @@ public partial class FleetBuildingDataManager : IDataManager<FleetBuildingDataMa
 
     public FleetBuildingInfo? GetFleetBuildingInfo(int id) => FleetBuildingList.Find(building => building.id == id);
 
-    public bool ShouldShowClickVFX(fleet_building buildingInfo) => ClickOf((int)buildingInfo.BuildingId) is { } click && (!click.C || click.T < buildingInfo.ExpireTime);
+    public bool ShouldShowClickVFX(fleet_building buildingInfo) =>
+        ClickOf((int)buildingInfo.BuildingId) is { } click && (!click.C || click.T < buildingInfo.ExpireTime);
 
     public void SetClicked(fleet_building buildingInfo)
     {
@@ -36,7 +37,9 @@ public partial class FleetBuildingDataManager : IDataManager<FleetBuildingDataMa
         FleetBuildingClickTimeList = ReadClicks();
         if (FleetBuildingClickTimeList.Count >= FleetBuildingList.Count)
             return;
-        FleetBuildingClickTimeList.AddRange(FleetBuildingList.Skip(FleetBuildingClickTimeList.Count).Select(_ => new FleetBuildingClickTime()));
+        FleetBuildingClickTimeList.AddRange(
+            FleetBuildingList.Skip(FleetBuildingClickTimeList.Count).Select(_ => new FleetBuildingClickTime())
+        );
         SaveClicks();
     }
 
@@ -44,7 +47,9 @@ public partial class FleetBuildingDataManager : IDataManager<FleetBuildingDataMa
     {
         try
         {
-            return JsonSerializer.Deserialize<List<FleetBuildingClickTime>>(Preferences.GetString(GlobalDefine.FLEET_BUILDING_CLICK_KEY, "[]")) ?? [];
+            return JsonSerializer.Deserialize<List<FleetBuildingClickTime>>(
+                Preferences.GetString(GlobalDefine.FLEET_BUILDING_CLICK_KEY, "[]")
+            ) ?? [];
         }
         catch (JsonException)
         {
@@ -52,7 +57,12 @@ public partial class FleetBuildingDataManager : IDataManager<FleetBuildingDataMa
         }
     }
 
-    private void SaveClicks() => Preferences.SetString(GlobalDefine.FLEET_BUILDING_CLICK_KEY, JsonSerializer.Serialize(FleetBuildingClickTimeList));
+    private void SaveClicks() =>
+        Preferences.SetString(
+            GlobalDefine.FLEET_BUILDING_CLICK_KEY,
+            JsonSerializer.Serialize(FleetBuildingClickTimeList)
+        );
 
-    private FleetBuildingClickTime? ClickOf(int buildingId) => FleetBuildingClickTimeList.ElementAtOrDefault(buildingId - 1);
+    private FleetBuildingClickTime? ClickOf(int buildingId) =>
+        FleetBuildingClickTimeList.ElementAtOrDefault(buildingId - 1);
 }

@@ -13,7 +13,8 @@ public class FleetBuildingInfo(fleet_building_raw row)
     public int time = row.time;
     public string desc = row.desc;
 
-    public string GetFleetBuildingTime() => id == (int)FLEET_BUILDING_ID.Center ? "" : Loc.Text("LOC_FLEET_BUILDING_TIME");
+    public string GetFleetBuildingTime() =>
+        id == (int)FLEET_BUILDING_ID.Center ? "" : Loc.Text("LOC_FLEET_BUILDING_TIME");
 
     public string GetBuffDurationDayHours() => Util.ConvertSecondsToHourString(time * 60);
 

@@ -6,7 +6,8 @@ public partial class FleetIconDataManager : IDataManager<FleetIconDataManager, F
     public List<string> FleetFramePaths = [];
     public List<string> FleetSymbolPaths = [];
 
-    public Color GetBackgroundColor(int index) => (uint)index < FleetBackgroundColors.Count ? FleetBackgroundColors[index] : Color.White;
+    public Color GetBackgroundColor(int index) =>
+        (uint)index < FleetBackgroundColors.Count ? FleetBackgroundColors[index] : Color.White;
 
     public string GetFramePath(int index) => FleetFramePaths.ElementAtOrDefault(index) ?? "";
 

@@ -17,9 +17,11 @@ public class FleetIconDatabase() : SheetData(typeof(fleet_icon_exceldata))
     }
 
     private static Color ReadColor(string cell) =>
-        Array.ConvertAll(cell.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture) / 255) is [var red, var green, var blue, ..]
+        Array.ConvertAll(cell.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture) / 255)
+            is [var red, var green, var blue, ..]
             ? new Color(red, green, blue, 1)
             : throw new FormatException($"The emblem colour \"{cell}\" needs red, green and blue.");
 
-    private IEnumerable<string> Filled(Func<fleet_icon_raw, string> column) => Rows<fleet_icon_raw>().Select(column).Where(cell => cell != "");
+    private IEnumerable<string> Filled(Func<fleet_icon_raw, string> column) =>
+        Rows<fleet_icon_raw>().Select(column).Where(cell => cell != "");
 }

@@ -8,5 +8,6 @@ public partial class FleetLevelDataManager : IDataManager<FleetLevelDataManager,
 
     public int FleetMaxLevel => mFleetLevelDataList.Keys.LastOrDefault();
 
-    protected override void OnLoaded(FleetLevelDatabase asset) => mFleetLevelDataList = asset.SerializablFleetLevelInfo.ToDictionary();
+    protected override void OnLoaded(FleetLevelDatabase asset) =>
+        mFleetLevelDataList = asset.SerializablFleetLevelInfo.ToDictionary();
 }

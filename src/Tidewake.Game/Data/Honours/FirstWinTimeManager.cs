@@ -14,7 +14,8 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
         CheckTodayDateTime();
         var lastWin = GetUTCTime(PlayerDataManager.GetLocalUTCDateTime((uint)time));
         var now = GetUTCTime(PlayerDataManager.sInstance.LocalServerUTCDateTime);
-        return mTodayTimePointList.Count >= FewestResets && mTodayTimePointList.Select(GetUTCTime).Any(reset => lastWin < reset && reset < now);
+        return mTodayTimePointList.Count >= FewestResets
+            && mTodayTimePointList.Select(GetUTCTime).Any(reset => lastWin < reset && reset < now);
     }
 
     public string LeftRefreshTime()
@@ -29,7 +30,8 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
 
     public long GetUTCTime(DateTime moment) => (long)(moment - GlobalDefine.UTC_START_DATE_TIME).TotalSeconds;
 
-    protected override void OnLoaded(FirstWinTimeDataBase asset) => (FirstWinTimeList, mTodayTimePointList) = (asset.FirstWinTimeDataList, []);
+    protected override void OnLoaded(FirstWinTimeDataBase asset) =>
+        (FirstWinTimeList, mTodayTimePointList) = (asset.FirstWinTimeDataList, []);
 
     private void CheckTodayDateTime()
     {
@@ -38,5 +40,6 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
             InityTodayTime(today);
     }
 
-    private void InityTodayTime(DateTime today) => mTodayTimePointList = FirstWinTimeList.ConvertAll(point => today + Util.ToDateTime(point.TimePoint).TimeOfDay);
+    private void InityTodayTime(DateTime today) =>
+        mTodayTimePointList = FirstWinTimeList.ConvertAll(point => today + Util.ToDateTime(point.TimePoint).TimeOfDay);
 }

@@ -3,11 +3,31 @@ namespace Tidewake.Game.Data;
 /// <summary>A title that is worn beside the name, with the bonus that it gives.</summary>
 public class TitleData(title_raw row)
 {
-    public enum TitleType { All, Badge, Fleet, Rank, Battle, Special, }
+    public enum TitleType
+    {
+        All,
+        Badge,
+        Fleet,
+        Rank,
+        Battle,
+        Special,
+    }
 
-    public enum TargetType { Honor = 1, MilitaryRank, Rank, Division, League, }
+    public enum TargetType
+    {
+        Honor = 1,
+        MilitaryRank,
+        Rank,
+        Division,
+        League,
+    }
 
-    public enum TitleState { Achieved, UnAchieved, Using, }
+    public enum TitleState
+    {
+        Achieved,
+        UnAchieved,
+        Using,
+    }
 
     public static readonly Color C01 = Color.FromBytes(0xFF, 0xFF, 0xFF);
     public static readonly Color C02 = Color.FromBytes(0xB9, 0xFF, 0x33);
@@ -38,12 +58,24 @@ public class TitleData(title_raw row)
     public string RarityIconPath => $"{GlobalDefine.RESOURCE_ICON_PATH}title_rarity_{titleRarity}";
     private string PlainName => Loc.Text(titleName, LOC_TYPE.l_title);
 
-    public Color32 GetLocTitleNameColor() => (Color32)(titleRarity switch { 2 => C02, 3 => C03, 4 => C04, 5 => C05, _ => C01, });
+    public Color32 GetLocTitleNameColor() =>
+        (Color32)(
+            titleRarity switch
+            {
+                2 => C02,
+                3 => C03,
+                4 => C04,
+                5 => C05,
+                _ => C01,
+            }
+        );
 
-    public string GetLocTitleName(bool applyColor) => applyColor ? Util.WrapColor(PlainName, GetLocTitleNameColor()) : PlainName;
+    public string GetLocTitleName(bool applyColor) =>
+        applyColor ? Util.WrapColor(PlainName, GetLocTitleNameColor()) : PlainName;
 
     /// <summary>The brackets come only with the colour.</summary>
-    public string GetLocTitleNameWithBrackets(bool applyColor) => applyColor ? Util.WrapColor($"[{PlainName}]", GetLocTitleNameColor()) : PlainName;
+    public string GetLocTitleNameWithBrackets(bool applyColor) =>
+        applyColor ? Util.WrapColor($"[{PlainName}]", GetLocTitleNameColor()) : PlainName;
 
     public string GetLocTitleDes() => Loc.Text(titleDes, LOC_TYPE.l_title);
 }

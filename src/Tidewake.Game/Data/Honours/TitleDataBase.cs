@@ -4,5 +4,6 @@ public class TitleDataBase() : SheetData(typeof(title_exceldata))
 {
     public ScriptableDictionary<int, TitleData> SerializeableTitleData;
 
-    protected override void Import() => SerializeableTitleData = Rows<title_raw>().ToTable(row => row.id, row => new TitleData(row));
+    protected override void Import() =>
+        SerializeableTitleData = Rows<title_raw>().ToTable(row => row.id, row => new TitleData(row));
 }

@@ -6,9 +6,11 @@ public partial class TitleDataManager : IDataManager<TitleDataManager, TitleData
 
     public TitleData? GetTitleData(int id) => mTitleData.GetValueOrDefault(id);
 
-    public List<TitleData> GetTitleList(int titleType) => [.. this.Where(title => titleType == (int)TitleData.TitleType.All || title.titleType == titleType)];
+    public List<TitleData> GetTitleList(int titleType) =>
+        [.. this.Where(title => titleType == (int)TitleData.TitleType.All || title.titleType == titleType)];
 
-    public string? GetCurUsedTitleName() => GetTitleData(PlayerDataManager.sInstance.CurrentPlayerData?.TitleId ?? 0)?.GetLocTitleName(applyColor: true);
+    public string? GetCurUsedTitleName() =>
+        GetTitleData(PlayerDataManager.sInstance.CurrentPlayerData?.TitleId ?? 0)?.GetLocTitleName(applyColor: true);
 
     public IEnumerator<TitleData> GetEnumerator() => mTitleData.Values.GetEnumerator();
 

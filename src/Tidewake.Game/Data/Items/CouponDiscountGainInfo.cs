@@ -6,4 +6,5 @@ public class CouponDiscountGainInfo
     public List<uint> CouponIdList = [];
 }
 
-public class SaveType_CouponDiscountGainInfo() : RecordCodec<CouponDiscountGainInfo>("CouponDiscountGainInfo", s => new { s.CouponIdList });
+public class SaveType_CouponDiscountGainInfo()
+    : RecordCodec<CouponDiscountGainInfo>("CouponDiscountGainInfo", s => new { s.CouponIdList });

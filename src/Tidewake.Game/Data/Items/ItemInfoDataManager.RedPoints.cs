@@ -39,7 +39,8 @@ public partial class ItemInfoDataManager
         SaveStore.Save(seen, ShipPageSaveName);
     }
 
-    public List<uint> GetCouponDiscountRedInfo() => [.. ValidCoupons().Except(GetCouponDiscountRealGainInfo().CouponIdList)];
+    public List<uint> GetCouponDiscountRedInfo() =>
+        [.. ValidCoupons().Except(GetCouponDiscountRealGainInfo().CouponIdList)];
 
     public CouponDiscountGainInfo SetupCouponDiscountGainInfo()
     {
@@ -48,13 +49,18 @@ public partial class ItemInfoDataManager
         return seen;
     }
 
-    private static string SaveName(string suffix) => $"{NetworkManager.sInstance?.CurrentServerInfo?.Id}_{PlayerDataManager.sInstance.CurrentPlayerData?.UserId}{suffix}";
+    private static string SaveName(string suffix) =>
+        $"{NetworkManager.sInstance?.CurrentServerInfo?.Id}_{PlayerDataManager.sInstance.CurrentPlayerData?.UserId}{suffix}";
 
     private static string GetCouponDiscountSaveName() => SaveName(GlobalDefine.COUPON_DISCOUNT_GAIN_INFO);
 
-    private static IEnumerable<uint> SpecificPaints(int shipID) => PaintInfoDataManager.sInstance.GetShipAvailableSpecificPaintIdList(shipID).Select(id => (uint)id);
+    private static IEnumerable<uint> SpecificPaints(int shipID) =>
+        PaintInfoDataManager.sInstance.GetShipAvailableSpecificPaintIdList(shipID).Select(id => (uint)id);
 
-    private static List<uint> ValidCoupons() => PlayerDataManager.sInstance.CouponDiscountDataManager.GetValidCouponDiscountList().ConvertAll(coupon => (uint)coupon.CouponId);
+    private static List<uint> ValidCoupons() =>
+        PlayerDataManager
+            .sInstance.CouponDiscountDataManager.GetValidCouponDiscountList()
+            .ConvertAll(coupon => (uint)coupon.CouponId);
 
     /// <summary>For each paint that the player holds, whether it is for good.</summary>
     private Dictionary<uint, bool> HeldPaints()
@@ -62,7 +68,10 @@ public partial class ItemInfoDataManager
         Dictionary<uint, bool> held = [];
         foreach (var item in this.Where(item => item.IsPaint))
         {
-            if (PlayerDataManager.sInstance.ShipPaintRunDataManger.GetPaint(item.SubType) is { } paint && (paint.IsAlways || paint.LeftTime > 0))
+            if (
+                PlayerDataManager.sInstance.ShipPaintRunDataManger.GetPaint(item.SubType) is { } paint
+                && (paint.IsAlways || paint.LeftTime > 0)
+            )
                 held[(uint)item.SubType] = paint.IsAlways;
         }
         return held;

@@ -15,4 +15,5 @@ public class PaintGainInfo
     }
 }
 
-public class SaveType_PaintGainInfo() : RecordCodec<PaintGainInfo>("PaintGainInfo", s => new { s.paintsAlways, s.paintsTemp });
+public class SaveType_PaintGainInfo()
+    : RecordCodec<PaintGainInfo>("PaintGainInfo", s => new { s.paintsAlways, s.paintsTemp });

@@ -6,5 +6,6 @@ public partial class SystemMailDataManager : IDataManager<SystemMailDataManager,
 
     public SystemMailData? GetData(int id) => mSystemMailList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(SystemMailDatabase asset) => mSystemMailList = asset.SerializableSystemMailData.ToDictionary();
+    protected override void OnLoaded(SystemMailDatabase asset) =>
+        mSystemMailList = asset.SerializableSystemMailData.ToDictionary();
 }

@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class BattlePassCompensationDataManager : IDataManager<BattlePassCompensationDataManager, BattlePassCompensationDatabase>, IRows<BattlePassCompensationInfo>
+public partial class BattlePassCompensationDataManager
+    : IDataManager<BattlePassCompensationDataManager, BattlePassCompensationDatabase>,
+        IRows<BattlePassCompensationInfo>
 {
     private Dictionary<int, BattlePassCompensationInfo> mConfigData = [];
 
@@ -8,5 +10,6 @@ public partial class BattlePassCompensationDataManager : IDataManager<BattlePass
 
     public IEnumerator<BattlePassCompensationInfo> GetEnumerator() => mConfigData.Values.GetEnumerator();
 
-    protected override void OnLoaded(BattlePassCompensationDatabase asset) => mConfigData = asset.SerializableDateDic.ToDictionary();
+    protected override void OnLoaded(BattlePassCompensationDatabase asset) =>
+        mConfigData = asset.SerializableDateDic.ToDictionary();
 }

@@ -4,5 +4,7 @@ public class BattlePassCompensationDatabase() : SheetData(typeof(battlepass_comp
 {
     public ScriptableDictionary<int, BattlePassCompensationInfo> SerializableDateDic;
 
-    protected override void Import() => SerializableDateDic = Rows<battlepass_compensation_raw>().ToTable(row => row.iap_id, row => new BattlePassCompensationInfo(row));
+    protected override void Import() =>
+        SerializableDateDic = Rows<battlepass_compensation_raw>()
+            .ToTable(row => row.iap_id, row => new BattlePassCompensationInfo(row));
 }

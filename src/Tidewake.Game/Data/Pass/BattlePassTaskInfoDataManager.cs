@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class BattlePassTaskInfoDataManager : IDataManager<BattlePassTaskInfoDataManager, BattlePassTaskInfoDatabase>, IRows<BattlePassTaskInfo>
+public partial class BattlePassTaskInfoDataManager
+    : IDataManager<BattlePassTaskInfoDataManager, BattlePassTaskInfoDatabase>,
+        IRows<BattlePassTaskInfo>
 {
     private Dictionary<int, BattlePassTaskInfo> mConfigData = [];
 
@@ -8,5 +10,6 @@ public partial class BattlePassTaskInfoDataManager : IDataManager<BattlePassTask
 
     public IEnumerator<BattlePassTaskInfo> GetEnumerator() => mConfigData.Values.GetEnumerator();
 
-    protected override void OnLoaded(BattlePassTaskInfoDatabase asset) => mConfigData = asset.SerializableDateDic.ToDictionary();
+    protected override void OnLoaded(BattlePassTaskInfoDatabase asset) =>
+        mConfigData = asset.SerializableDateDic.ToDictionary();
 }

@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class BattlePassTaskPoolDataManager : IDataManager<BattlePassTaskPoolDataManager, BattlePassTaskPoolDatabase>, IRows<BattlePassTaskPool>
+public partial class BattlePassTaskPoolDataManager
+    : IDataManager<BattlePassTaskPoolDataManager, BattlePassTaskPoolDatabase>,
+        IRows<BattlePassTaskPool>
 {
     private Dictionary<int, BattlePassTaskPool> mConfigData = [];
 
@@ -8,5 +10,6 @@ public partial class BattlePassTaskPoolDataManager : IDataManager<BattlePassTask
 
     public IEnumerator<BattlePassTaskPool> GetEnumerator() => mConfigData.Values.GetEnumerator();
 
-    protected override void OnLoaded(BattlePassTaskPoolDatabase asset) => mConfigData = asset.SerializableDateDic.ToDictionary();
+    protected override void OnLoaded(BattlePassTaskPoolDatabase asset) =>
+        mConfigData = asset.SerializableDateDic.ToDictionary();
 }

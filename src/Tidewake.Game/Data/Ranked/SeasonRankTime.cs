@@ -12,5 +12,6 @@ public class SeasonRankTime(season_time_raw row)
     public string TimeDesc => Loc.Format("LOC_SEASON_TIME", DateOf(BeginTime), DateOf(EndTime));
     public string MailTimeDesc => $"{DateOf(BeginTime)}-{DateOf(EndTime)}";
 
-    private static string DateOf(string time) => Util.ToDateTime(time == "" ? null : time).ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
+    private static string DateOf(string time) =>
+        Util.ToDateTime(time == "" ? null : time).ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
 }

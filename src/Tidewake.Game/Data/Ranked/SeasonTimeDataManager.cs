@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class SeasonTimeDataManager : IDataManager<SeasonTimeDataManager, SeasonTimeDatabase>, IRows<SeasonRankTime>
+public partial class SeasonTimeDataManager
+    : IDataManager<SeasonTimeDataManager, SeasonTimeDatabase>,
+        IRows<SeasonRankTime>
 {
     private Dictionary<int, SeasonRankTime> mSeaonTimeList = [];
 
@@ -8,5 +10,6 @@ public partial class SeasonTimeDataManager : IDataManager<SeasonTimeDataManager,
 
     public IEnumerator<SeasonRankTime> GetEnumerator() => mSeaonTimeList.Values.GetEnumerator();
 
-    protected override void OnLoaded(SeasonTimeDatabase asset) => mSeaonTimeList = asset.SerializableSeasonRankTimeData.ToDictionary();
+    protected override void OnLoaded(SeasonTimeDatabase asset) =>
+        mSeaonTimeList = asset.SerializableSeasonRankTimeData.ToDictionary();
 }

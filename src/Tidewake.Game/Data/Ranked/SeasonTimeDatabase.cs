@@ -4,5 +4,6 @@ public class SeasonTimeDatabase() : SheetData(typeof(season_time_exceldata))
 {
     public ScriptableDictionary<int, SeasonRankTime> SerializableSeasonRankTimeData;
 
-    protected override void Import() => SerializableSeasonRankTimeData = Rows<season_time_raw>().ToTable(row => row.id, row => new SeasonRankTime(row));
+    protected override void Import() =>
+        SerializableSeasonRankTimeData = Rows<season_time_raw>().ToTable(row => row.id, row => new SeasonRankTime(row));
 }

@@ -7,5 +7,6 @@ public partial class CheckInRewardDataManager : IDataManager<CheckInRewardDataMa
     /// <summary>The days of a period, in order.</summary>
     public List<CheckInRewardInfo> GetRewardList(int rewardId) => mCheckInRewardList.FindAll(day => day.Id == rewardId);
 
-    protected override void OnLoaded(CheckInRewardDatabase asset) => mCheckInRewardList = asset.SerializableCheckInRewardInfoData;
+    protected override void OnLoaded(CheckInRewardDatabase asset) =>
+        mCheckInRewardList = asset.SerializableCheckInRewardInfoData;
 }

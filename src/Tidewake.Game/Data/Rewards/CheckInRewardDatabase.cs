@@ -4,5 +4,6 @@ public class CheckInRewardDatabase() : SheetData(typeof(checkin_reward_exceldata
 {
     public List<CheckInRewardInfo> SerializableCheckInRewardInfoData;
 
-    protected override void Import() => SerializableCheckInRewardInfoData = Rows<checkin_reward_raw>().ConvertAll(row => new CheckInRewardInfo(row));
+    protected override void Import() =>
+        SerializableCheckInRewardInfoData = Rows<checkin_reward_raw>().ConvertAll(row => new CheckInRewardInfo(row));
 }

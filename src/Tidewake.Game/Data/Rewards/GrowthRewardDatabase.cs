@@ -4,5 +4,6 @@ public class GrowthRewardDatabase() : SheetData(typeof(growth_reward_exceldata))
 {
     public ScriptableDictionary<int, GrowthReward> SerializablGrowthInfo;
 
-    protected override void Import() => SerializablGrowthInfo = Rows<growth_reward_raw>().ToTable(row => row.id, row => new GrowthReward(row));
+    protected override void Import() =>
+        SerializablGrowthInfo = Rows<growth_reward_raw>().ToTable(row => row.id, row => new GrowthReward(row));
 }

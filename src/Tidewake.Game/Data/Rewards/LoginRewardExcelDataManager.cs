@@ -6,5 +6,6 @@ public partial class LoginRewardExcelDataManager : IDataManager<LoginRewardExcel
 
     public List<LoginRewardInfo> LoginRewardList => mLoginRewarList;
 
-    protected override void OnLoaded(LoginRewardDatabase asset) => mLoginRewarList = asset.SerializableLoginRewardInfoData;
+    protected override void OnLoaded(LoginRewardDatabase asset) =>
+        mLoginRewarList = asset.SerializableLoginRewardInfoData;
 }

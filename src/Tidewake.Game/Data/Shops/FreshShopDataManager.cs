@@ -7,7 +7,9 @@ public partial class FreshShopDataManager : IDataManager<FreshShopDataManager, F
     public Dictionary<int, FreshShopData> GetFreshAndRewardShopAllDic() => mFreshShopBasicDic;
 
     /// <summary>A shop's goods by goods id.</summary>
-    public Dictionary<int, ShopItemBasicData>? GetShopPanelData(int shopId) => mFreshShopBasicDic.GetValueOrDefault(shopId)?.ShopItemList.ToDictionary();
+    public Dictionary<int, ShopItemBasicData>? GetShopPanelData(int shopId) =>
+        mFreshShopBasicDic.GetValueOrDefault(shopId)?.ShopItemList.ToDictionary();
 
-    protected override void OnLoaded(FreshShopDatabase asset) => mFreshShopBasicDic = asset.SerializableFreshShopData.ToDictionary();
+    protected override void OnLoaded(FreshShopDatabase asset) =>
+        mFreshShopBasicDic = asset.SerializableFreshShopData.ToDictionary();
 }

@@ -12,14 +12,19 @@ public class FreshShopDatabase() : SheetData(typeof(fresh_shop_exceldata), typeo
         SerializableFreshShopData.FromDictionary(shops);
     }
 
-    private Dictionary<int, FreshShopData> LoadShopInfo() => Rows<fresh_shop_raw>().GroupBy(row => row.id).ToDictionary(rows => rows.Key, rows => new FreshShopData(rows.Last()));
+    private Dictionary<int, FreshShopData> LoadShopInfo() =>
+        Rows<fresh_shop_raw>()
+            .GroupBy(row => row.id)
+            .ToDictionary(rows => rows.Key, rows => new FreshShopData(rows.Last()));
 
     private void LoadShopItemInfo(Dictionary<int, FreshShopData> shops)
     {
         foreach (var goods in Rows<fresh_shop_item_raw>().GroupBy(row => row.shop_id))
         {
             shops.TryAdd(goods.Key, new FreshShopData(new() { id = goods.Key }));
-            shops[goods.Key].ShopItemList = goods.GroupBy(row => row.goods_id).ToTable(rows => rows.Key, rows => new ShopItemBasicData(rows.Last()));
+            shops[goods.Key].ShopItemList = goods
+                .GroupBy(row => row.goods_id)
+                .ToTable(rows => rows.Key, rows => new ShopItemBasicData(rows.Last()));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class GoldExchangeDataManager : IDataManager<GoldExchangeDataManager, GoldExchangeDatabase>, IRows<GoldExchangeData>
+public partial class GoldExchangeDataManager
+    : IDataManager<GoldExchangeDataManager, GoldExchangeDatabase>,
+        IRows<GoldExchangeData>
 {
     private Dictionary<int, GoldExchangeData> mGoldExchangeList = [];
 
@@ -9,5 +11,6 @@ public partial class GoldExchangeDataManager : IDataManager<GoldExchangeDataMana
 
     public IEnumerator<GoldExchangeData> GetEnumerator() => mGoldExchangeList.Values.GetEnumerator();
 
-    protected override void OnLoaded(GoldExchangeDatabase asset) => mGoldExchangeList = asset.SerializableGoldExchangeData.ToDictionary();
+    protected override void OnLoaded(GoldExchangeDatabase asset) =>
+        mGoldExchangeList = asset.SerializableGoldExchangeData.ToDictionary();
 }

@@ -4,5 +4,7 @@ public class CommissionInfoDatabase() : SheetData(typeof(commission_info_excelda
 {
     public ScriptableDictionary<int, CommissionTask> SerializableCommissionTaskInfoData;
 
-    protected override void Import() => SerializableCommissionTaskInfoData = Rows<commission_info_raw>().ToTable(row => row.id, row => new CommissionTask(row));
+    protected override void Import() =>
+        SerializableCommissionTaskInfoData = Rows<commission_info_raw>()
+            .ToTable(row => row.id, row => new CommissionTask(row));
 }

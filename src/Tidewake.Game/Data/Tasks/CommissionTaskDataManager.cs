@@ -6,5 +6,6 @@ public partial class CommissionTaskDataManager : IDataManager<CommissionTaskData
 
     public CommissionTask? GetData(int id) => mTaskList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(CommissionInfoDatabase asset) => mTaskList = asset.SerializableCommissionTaskInfoData.ToDictionary();
+    protected override void OnLoaded(CommissionInfoDatabase asset) =>
+        mTaskList = asset.SerializableCommissionTaskInfoData.ToDictionary();
 }

@@ -21,14 +21,24 @@ public partial class TaskDataManger : IDataManager<TaskDataManger, TaskDatabase>
 
     public bool HasShipTask(int shipId) => TasksOfShip(shipId).Any();
 
-    public TaskInfoData? GetShipTask(int shipId, int shipTaskId) => TasksOfShip(shipId).FirstOrDefault(task => task.ShipTask?.Id == shipTaskId);
+    public TaskInfoData? GetShipTask(int shipId, int shipTaskId) =>
+        TasksOfShip(shipId).FirstOrDefault(task => task.ShipTask?.Id == shipTaskId);
 
-    public TaskInfoData? GetShipTaskBySubId(int shipId, int subId) => TasksOfShip(shipId).FirstOrDefault(task => task.ShipTask?.SubId == subId);
+    public TaskInfoData? GetShipTaskBySubId(int shipId, int subId) =>
+        TasksOfShip(shipId).FirstOrDefault(task => task.ShipTask?.SubId == subId);
 
-    public TaskInfoData? GetTask(int type, int condition, int targetValue) => mTaskList.Values.FirstOrDefault(task => (task.Type, task.TargetType, task.TargetValue) == (type, condition, targetValue));
+    public TaskInfoData? GetTask(int type, int condition, int targetValue) =>
+        mTaskList.Values.FirstOrDefault(task =>
+            (task.Type, task.TargetType, task.TargetValue) == (type, condition, targetValue)
+        );
 
     /// <summary>The naval college's rewards, by the player level that opens them.</summary>
-    public List<TaskInfoData> GetNavalCollegeTaskInfoList() => [.. mTaskList.Values.Where(task => task is { Type: CollegeTask, TargetType: PlayerLevelGoal }).OrderBy(task => task.TargetAmount)];
+    public List<TaskInfoData> GetNavalCollegeTaskInfoList() =>
+        [
+            .. mTaskList
+                .Values.Where(task => task is { Type: CollegeTask, TargetType: PlayerLevelGoal })
+                .OrderBy(task => task.TargetAmount),
+        ];
 
     protected override void OnLoaded(TaskDatabase asset)
     {
@@ -37,5 +47,6 @@ public partial class TaskDataManger : IDataManager<TaskDataManger, TaskDatabase>
         mTaskChallengeConfigList = asset.SerializableTaskChallengeConfigData.ToDictionary();
     }
 
-    private IEnumerable<TaskInfoData> TasksOfShip(int shipId) => mTaskList.Values.Where(task => task.Type == ShipTask && task.ShipId == shipId);
+    private IEnumerable<TaskInfoData> TasksOfShip(int shipId) =>
+        mTaskList.Values.Where(task => task.Type == ShipTask && task.ShipId == shipId);
 }

@@ -6,5 +6,6 @@ public partial class TaskTextDataManager : IDataManager<TaskTextDataManager, Tas
 
     public TaskText? GetData(int id) => mTaskTextList.GetValueOrDefault(id);
 
-    protected override void OnLoaded(TaskTextDatabase asset) => mTaskTextList = asset.SerializableTaskTextData.ToDictionary();
+    protected override void OnLoaded(TaskTextDatabase asset) =>
+        mTaskTextList = asset.SerializableTaskTextData.ToDictionary();
 }

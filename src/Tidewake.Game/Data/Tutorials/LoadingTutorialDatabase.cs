@@ -7,7 +7,8 @@ public class LoadingTutorialDatabase() : SheetData(typeof(loading_tutorial_tips_
 
     protected override void Import()
     {
-        SerializableLoadingTutorialData = Rows<loading_tutorial_tips_raw>().ConvertAll(row => new LoadingTutorialInfoData(row));
+        SerializableLoadingTutorialData = Rows<loading_tutorial_tips_raw>()
+            .ConvertAll(row => new LoadingTutorialInfoData(row));
         MaxLevel = Rows<loading_tutorial_tips_raw>().Select(row => row.max_level).Append(0).Max();
     }
 }

@@ -27,13 +27,18 @@ public partial class LoadingTutorialManager : IDataManager<LoadingTutorialManage
         return $"{GlobalDefine.LOADING_TUTORIAL_PATH_PREFIX}{band.TutorialIds[NextPlace(band)]:D2}";
     }
 
-    protected override void OnLoaded(LoadingTutorialDatabase asset) => (mTutorialTipInfoList, mMaxLevel) = (asset.SerializableLoadingTutorialData, asset.MaxLevel);
+    protected override void OnLoaded(LoadingTutorialDatabase asset) =>
+        (mTutorialTipInfoList, mMaxLevel) = (asset.SerializableLoadingTutorialData, asset.MaxLevel);
 
     private int NextPlace(LoadingTutorialInfoData band)
     {
         var last = band.TutorialIds.Length - 1;
         if (band.IsRandom)
-            return mCurrentIndex = Math.Clamp(SharedRandom.Range((int)band.LevelRange.X, (int)band.LevelRange.Y), 0, last);
+            return mCurrentIndex = Math.Clamp(
+                SharedRandom.Range((int)band.LevelRange.X, (int)band.LevelRange.Y),
+                0,
+                last
+            );
         if (mCurrentIndex > last)
             mCurrentIndex = 0;
         return mCurrentIndex++;

@@ -7,7 +7,8 @@ public partial class ModeHintDataManager : IDataManager<ModeHintDataManager, Mod
     public ModeHintData? GetModeHintData(int id) => mModeHintList.Find(hint => hint.Id == id);
 
     /// <summary>Null when nothing matches.</summary>
-    public List<ModeHintData>? GetModeHintDataList(IEnumerable<int>? ids) => ids?.SelectMany(id => mModeHintList.Where(hint => hint.Id == id)).ToList() is [_, ..] hints ? hints : null;
+    public List<ModeHintData>? GetModeHintDataList(IEnumerable<int>? ids) =>
+        ids?.SelectMany(id => mModeHintList.Where(hint => hint.Id == id)).ToList() is [_, ..] hints ? hints : null;
 
     protected override void OnLoaded(ModeHintDatabase asset) => mModeHintList = asset.SerializableModeHintData;
 }

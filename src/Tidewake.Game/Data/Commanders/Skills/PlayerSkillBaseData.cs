@@ -13,7 +13,10 @@ public class PlayerSkillBaseData(player_skill_raw row) : IComparable<PlayerSkill
     public PLAYER_SKILL_TYPE Type = (PLAYER_SKILL_TYPE)row.type;
     public string NameLoc = row.name_loc;
     public string DescLoc = row.desc;
-    public PLAYER_SKILL_SHOW_TYPE ShowType = row.show_type_id < (int)PLAYER_SKILL_SHOW_TYPE.COUNT ? (PLAYER_SKILL_SHOW_TYPE)row.show_type_id : PLAYER_SKILL_SHOW_TYPE.NONE;
+    public PLAYER_SKILL_SHOW_TYPE ShowType =
+        row.show_type_id < (int)PLAYER_SKILL_SHOW_TYPE.COUNT
+            ? (PLAYER_SKILL_SHOW_TYPE)row.show_type_id
+            : PLAYER_SKILL_SHOW_TYPE.NONE;
 
     /// <summary>By level; place 0 is empty.</summary>
     public PlayerSkillLevelInfo?[]? LevelInfo;

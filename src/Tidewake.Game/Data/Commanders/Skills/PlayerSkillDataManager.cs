@@ -16,7 +16,8 @@ public partial class PlayerSkillDataManager : IDataManager<PlayerSkillDataManage
 
     public List<PlayerSkillDrawBaseData> GetSkillDrawDataList() => mPlayerSkillDrawList;
 
-    public PlayerSkillLevelUpData? GetSkillLevelUpData(int rarity, int level) => mLevelUpDataList.Find(costs => costs.Rarity == rarity)?.GetLevelUpInfo(level);
+    public PlayerSkillLevelUpData? GetSkillLevelUpData(int rarity, int level) =>
+        mLevelUpDataList.Find(costs => costs.Rarity == rarity)?.GetLevelUpInfo(level);
 
     protected override void OnLoaded(PlayerSkillDatabase asset)
     {

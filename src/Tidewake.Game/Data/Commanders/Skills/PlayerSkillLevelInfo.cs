@@ -22,8 +22,11 @@ public class PlayerSkillLevelInfo(player_skill_effect_raw row)
     public string PropertyDesc => Describe(DescLocId);
     private static IEnumerable<int> Slots => Enumerable.Range(1, MAX_SKILL_EFFECT_COUNT);
 
-    internal string Describe(string key) => Util.ReplacePercentSpace(Loc.Format(LOC_TYPE.l_player_skill, key, Desc1, Desc2, Desc3));
+    internal string Describe(string key) =>
+        Util.ReplacePercentSpace(Loc.Format(LOC_TYPE.l_player_skill, key, Desc1, Desc2, Desc3));
 
     private static float ExtraMoney(player_skill_effect_raw row, ROLE_SKILL_EFFECT_TYPE kind) =>
-        Slots.Where(slot => CellText.Column<int>(row, $"effect_type_{slot}") == (int)kind).Sum(slot => CellText.Column<float>(row, $"money_extra_{slot}"));
+        Slots
+            .Where(slot => CellText.Column<int>(row, $"effect_type_{slot}") == (int)kind)
+            .Sum(slot => CellText.Column<float>(row, $"money_extra_{slot}"));
 }

@@ -9,5 +9,10 @@ public class RequireResourceData(int id, int count)
 
     /// <summary>Reads "id,count|id,count". An entry without a count is passed over.</summary>
     public static List<RequireResourceData> Parse(string cell) =>
-        [.. cell.Split('|').Select(entry => entry.Split(',')).Where(parts => parts.Length >= 2).Select(parts => new RequireResourceData(CellText.ToInteger(parts[0]), CellText.ToInteger(parts[1])))];
+        [
+            .. cell.Split('|')
+                .Select(entry => entry.Split(','))
+                .Where(parts => parts.Length >= 2)
+                .Select(parts => new RequireResourceData(CellText.ToInteger(parts[0]), CellText.ToInteger(parts[1]))),
+        ];
 }

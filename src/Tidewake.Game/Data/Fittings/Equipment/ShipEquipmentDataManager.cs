@@ -8,11 +8,14 @@ public partial class ShipEquipmentDataManager : IDataManager<ShipEquipmentDataMa
 
     public ShipEquipmentData? GetEquipmentLocalData(int equipId) => mShipEquipLocDataDic.GetValueOrDefault(equipId);
 
-    public List<int>? GetEquipCodeDataLocalList(int equipCode) => mShipEquipCodeListLocDic.GetValueOrDefault(equipCode)?.mList;
+    public List<int>? GetEquipCodeDataLocalList(int equipCode) =>
+        mShipEquipCodeListLocDic.GetValueOrDefault(equipCode)?.mList;
 
     /// <summary>The experience of a level; beyond the end of the curve, that of its last level.</summary>
     public int GetEquipLevelCurveFromLevel(int curveId, int level) =>
-        mEquipLevelDataDic.GetValueOrDefault(curveId)?.LevelExpList is [_, ..] levels ? levels[Math.Clamp(level, 1, levels.Count) - 1].Exp : 0;
+        mEquipLevelDataDic.GetValueOrDefault(curveId)?.LevelExpList is [_, ..] levels
+            ? levels[Math.Clamp(level, 1, levels.Count) - 1].Exp
+            : 0;
 
     public int GetEquipReachLevelAddExp(float totalExp, int curveId, int level, int maxLevel)
     {

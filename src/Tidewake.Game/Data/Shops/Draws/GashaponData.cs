@@ -49,19 +49,29 @@ public class GashaponData(gashapon_raw row)
     public int GuaranteeRarity0Value;
     public int MutiDrawPrice;
 
-    public GashaponData() : this(new gashapon_raw()) { }
+    public GashaponData()
+        : this(new gashapon_raw()) { }
 
     public GashaponType GashaType => (GashaponType)Type;
     public GashaponSubType GashaSubType => (GashaponSubType)SubType;
 
     /// <summary>Reads "a,b|c,d", passing over what is no pair. Null for an empty text.</summary>
     public List<StrData>? ConvertToList(string? text) =>
-        string.IsNullOrEmpty(text) ? null : [.. text.Split('|').Select(pair => pair.Split(',')).Where(parts => parts.Length >= 2).Select(parts => new StrData(parts[0], parts[1]))];
+        string.IsNullOrEmpty(text)
+            ? null
+            :
+            [
+                .. text.Split('|')
+                    .Select(pair => pair.Split(','))
+                    .Where(parts => parts.Length >= 2)
+                    .Select(parts => new StrData(parts[0], parts[1])),
+            ];
 
     public List<StrData>? GetActiveRateList() => ConvertToList(ActiveRate);
 
     public List<StrData>? GetScoreLevelRewardList() => ConvertToList(ScoreLevelReward);
 
     /// <summary>The score that earns a reward.</summary>
-    public string? GetPTValueByRewardId(int rewardId) => GetScoreLevelRewardList()?.Find(pair => pair.Str2 == rewardId.ToString())?.Str1;
+    public string? GetPTValueByRewardId(int rewardId) =>
+        GetScoreLevelRewardList()?.Find(pair => pair.Str2 == rewardId.ToString())?.Str1;
 }

@@ -15,7 +15,8 @@ public partial class GashaponDataManager : IDataManager<GashaponDataManager, Gas
         return curDiscountTimes < data.DiscountTimes ? (int)(data.Discount * data.Price) : data.Price;
     }
 
-    public int GetStepDrawPrice(GashaponData data) => data.Times < 2 ? data.Price : (int)(data.PriceRate * data.MutiDrawPrice);
+    public int GetStepDrawPrice(GashaponData data) =>
+        data.Times < 2 ? data.Price : (int)(data.PriceRate * data.MutiDrawPrice);
 
     public int GetDrawOneExPrice(GashaponData data) => data.Price2;
 
@@ -23,5 +24,6 @@ public partial class GashaponDataManager : IDataManager<GashaponDataManager, Gas
 
     public IEnumerator<GashaponData> GetEnumerator() => mGashaponDic.Values.GetEnumerator();
 
-    protected override void OnLoaded(GashaponDatabase asset) => mGashaponDic = asset.SerializableGashaponData.ToDictionary();
+    protected override void OnLoaded(GashaponDatabase asset) =>
+        mGashaponDic = asset.SerializableGashaponData.ToDictionary();
 }

@@ -1,6 +1,8 @@
 namespace Tidewake.Game.Data;
 
-public partial class RechargeRewardDataManager : IDataManager<RechargeRewardDataManager, RechargeRewardDatabase>, IRows<RechargeRewardData>
+public partial class RechargeRewardDataManager
+    : IDataManager<RechargeRewardDataManager, RechargeRewardDatabase>,
+        IRows<RechargeRewardData>
 {
     private List<RechargeRewardData> mRechargeRewardList = [];
 
@@ -17,12 +19,14 @@ public partial class RechargeRewardDataManager : IDataManager<RechargeRewardData
     public static GROWTH_REWARD_TYPE ConvertGrowthRewardType(int type) =>
         (RechargeDataType)type switch
         {
-            RechargeDataType.MonthCard or RechargeDataType.MonthCardSub => GROWTH_REWARD_TYPE.GrowthRewardMonthcardEveryday,
+            RechargeDataType.MonthCard or RechargeDataType.MonthCardSub =>
+                GROWTH_REWARD_TYPE.GrowthRewardMonthcardEveryday,
             RechargeDataType.LifeTimeCard => GROWTH_REWARD_TYPE.GrowthRewardForevercardEveryday,
             _ => GROWTH_REWARD_TYPE.GrowthRewardWeekcardEveryday,
         };
 
-    public RechargeRewardData? GetData(string? productId) => mRechargeRewardList.Find(product => product.ID == productId);
+    public RechargeRewardData? GetData(string? productId) =>
+        mRechargeRewardList.Find(product => product.ID == productId);
 
     public RechargeRewardData[] GetRewardDataByType(int type) => [.. this.Where(product => product.Type == type)];
 
@@ -30,5 +34,6 @@ public partial class RechargeRewardDataManager : IDataManager<RechargeRewardData
 
     public IEnumerator<RechargeRewardData> GetEnumerator() => mRechargeRewardList.GetEnumerator();
 
-    protected override void OnLoaded(RechargeRewardDatabase asset) => mRechargeRewardList = asset.SerializableRechargeRewardData;
+    protected override void OnLoaded(RechargeRewardDatabase asset) =>
+        mRechargeRewardList = asset.SerializableRechargeRewardData;
 }

@@ -4,5 +4,6 @@ public class RechargeRewardDatabase() : SheetData(typeof(recharge_reward_excelda
 {
     public List<RechargeRewardData> SerializableRechargeRewardData;
 
-    protected override void Import() => SerializableRechargeRewardData = Rows<recharge_reward_raw>().ConvertAll(row => new RechargeRewardData(row));
+    protected override void Import() =>
+        SerializableRechargeRewardData = Rows<recharge_reward_raw>().ConvertAll(row => new RechargeRewardData(row));
 }

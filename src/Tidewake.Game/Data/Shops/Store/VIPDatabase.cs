@@ -8,6 +8,8 @@ public class VIPDatabase() : SheetData(typeof(vip_level_exceldata), typeof(vip_p
     {
         var permissions = Rows<vip_permission_raw>().ToLookup(row => row.level, row => new VIPPermission(row));
         var implied = permissions.Select(level => new vip_level_raw { level = level.Key });
-        SerializableVIPLevelData = Rows<vip_level_raw>().UnionBy(implied, row => row.level).ToTable(row => row.level, row => new VIPLevelData(row) { PermissionList = [.. permissions[row.level]] });
+        SerializableVIPLevelData = Rows<vip_level_raw>()
+            .UnionBy(implied, row => row.level)
+            .ToTable(row => row.level, row => new VIPLevelData(row) { PermissionList = [.. permissions[row.level]] });
     }
 }
