@@ -36,6 +36,8 @@ public sealed partial class GameServer
     /// <summary>Runs every feature's <see cref="AtRoleLoginAttribute"/> methods, in their order.</summary>
     public void LogInRole(Session session)
     {
+        session.HasRole = true;
+        AfterRollback(() => session.HasRole = false);
         foreach (var push in mFeatures.RoleLoginSteps)
             push(session);
     }

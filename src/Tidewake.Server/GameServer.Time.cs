@@ -15,12 +15,17 @@ public sealed partial class GameServer
     public uint UtcSeconds => (uint)Now.ToUnixTimeSeconds();
     public TimeSpan UtcOffset => Options.Time.LocalTimeZone.GetUtcOffset(Now);
 
+    /// <summary>The date in the server's zone, as the number yyyymmdd.</summary>
+    public uint Today => DateNumber(Now.ToOffset(UtcOffset));
+
     /// <summary>The clock that clients learn from the heartbeat as their server time. It wraps.</summary>
     public uint Milliseconds => MillisecondsAtCreation + (uint)(long)(Now - mCreatedAt).TotalMilliseconds;
 
     /// <summary>Runs a unit of work at the first tick after a delay. A restart forgets it.</summary>
     public void After(TimeSpan delay, Action work) =>
         AfterCommit(() => mScheduled.Enqueue(work, (Now + delay, mTimesScheduled++)));
+
+    private static uint DateNumber(DateTimeOffset date) => (uint)(date.Year * 10000 + date.Month * 100 + date.Day);
 
     private void Tick()
     {

@@ -78,6 +78,9 @@ public sealed partial class GameServer : IDisposable
     public T Feature<T>()
         where T : Feature => mFeatures.Get<T>();
 
+    /// <summary>The features that implement an interface, in the order of their names.</summary>
+    public IEnumerable<T> FeaturesThatAre<T>() => mFeatures.All.OfType<T>();
+
     private void OpenPorts()
     {
         var login = Keep(new StreamListener(Ports.Login, link => Admit(link, Door.LoginServer)));

@@ -2,4 +2,5 @@ global using Client;
 global using Google.Protobuf;
 global using Tidewake.Protocol;
 global using Tidewake.Server.Core;
+global using Tidewake.Server.Players;
 global using Tidewake.Sheets;

@@ -3,4 +3,5 @@ global using Google.Protobuf;
 global using Tidewake.Engine.Core;
 global using Tidewake.Protocol;
 global using Tidewake.Server.Core;
+global using Tidewake.Server.Players;
 global using Tidewake.Sheets;

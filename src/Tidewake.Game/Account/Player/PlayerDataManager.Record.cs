@@ -2,8 +2,6 @@ namespace Tidewake.Game.Account;
 
 public partial class PlayerDataManager
 {
-    private const int MaxDurableKey = 1;
-
     public bool IsChatBan() => ServerSeconds < CurrentPlayerData.ChatBanTime;
 
     public bool IsMoneyEnough(int cost, MONEY_TYPE moneyType) => CurrentPlayerData.GetMoneyNum(moneyType) >= cost;
@@ -50,7 +48,7 @@ public partial class PlayerDataManager
         player.MaintainTimeUnit = (int)durable.UnitMaintainTime;
         if (toNextPoint > 0)
             TimerDataManager.StartPlayerDurableTime((int)player.UserId + 1, toNextPoint);
-        var max = SystemConfigDataManager.sInstance.GetValue((SYS_CONFIG_E)5, MaxDurableKey);
+        var max = SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysDurable, (int)SYS_DURABLE_E.SysDurableMax);
         player.LeftmaintainTime = toNextPoint + player.MaintainTimeUnit * (max - player.DurableLeftCount - 1);
         TimerDataManager.StartPlayerDurableTime((int)player.UserId, player.LeftmaintainTime);
         OnUpdatePlayerData?.Invoke();

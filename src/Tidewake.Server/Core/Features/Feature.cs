@@ -29,6 +29,24 @@ public abstract class Feature(GameServer server)
             throw new Refusal(code);
     }
 
+    protected static void Require([DoesNotReturnIf(false)] bool condition, GOODS_OPERATE_RESULT code) =>
+        Require(condition, (int)code);
+
+    /// <summary>Tells a player of a change. One who is away learns of it at the next login.</summary>
+    protected void Push(Account account, IMessage message)
+    {
+        if (Server.SessionOf(account.Id) is { HasRole: true } session)
+            session.Send(message);
+    }
+
+    /// <summary>A value of the system configuration; 0 where it has none.</summary>
+    protected int Setting(SYS_CONFIG_E category, Enum key) =>
+        Design
+            .Rows<system_config_raw>()
+            .FirstOrDefault(row => row.sys_id == (int)category && row.sub_id == Convert.ToInt32(key))
+            ?.value
+        ?? 0;
+
     protected T Use<T>()
         where T : Feature => Server.Feature<T>();
 }

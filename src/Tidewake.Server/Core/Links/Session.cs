@@ -13,6 +13,9 @@ public sealed partial class Session
     public bool IsOpen => mIsOpen;
     public bool IsSignedIn => Owner is not null;
 
+    /// <summary>The role is logged in, so the client is ready for its data.</summary>
+    public bool HasRole { get; internal set; }
+
     /// <summary>The account that this session is signed in to. Requests never get to name another.</summary>
     public Account Account => Owner ?? throw new Refusal();
 

@@ -9,7 +9,6 @@ public partial class PlayerData(login_role role)
     public const int MAX_SERVER_COUNT = 100;
     public const int INGAME_ID_LENGTH = 10;
     private const int ServerIdDigits = 3;
-    private const SYS_S_E TrialVipLevel = (SYS_S_E)31;
 
     public uint RoleId = role.RoleId;
     public string Name = role.Name;
@@ -63,7 +62,7 @@ public partial class PlayerData(login_role role)
     public int PlayerVipLevel =>
         IsExperienceVipExpire
             ? VipLevel
-            : Math.Max(VipLevel, SystemConfigDataManager.sInstance.GetValue(TrialVipLevel));
+            : Math.Max(VipLevel, SystemConfigDataManager.sInstance.GetValue(SYS_S_E.SysSVipExperienceLevel));
 
     /// <summary>The battles already fought within the current level.</summary>
     public int CurrentLevelBattleCount

@@ -1,0 +1,61 @@
+namespace Tidewake.Server.Players;
+
+/// <summary>Speaks for the features that are not built yet, as for an account that has none of them.</summary>
+public sealed class EmptyAnswers(GameServer server) : Feature(server)
+{
+    [AtRoleLogin]
+    private void PushNothingOwned(Session session)
+    {
+        session.Send(new captain_info_message());
+        session.Send(new mail_list_rsp());
+        session.Send(new pve_info_list());
+        session.Send(new user_invite_info());
+        session.Send(new rank_battle_config_rsp());
+        session.Send(new rank_battle_data());
+        session.Send(new league_battle_config_rsp());
+        session.Send(new league_battle_data());
+        session.Send(new syn_version());
+    }
+
+    [AtRoleLogin]
+    private void PushHomePort(Session session) =>
+        session.Send(new port_info_rsp { CurPort = 1, Data = { new port_info { PortId = 1 } } });
+
+    [Handles]
+    private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());
+
+    [Handles]
+    private void Titles(Session session, role_alias_list_req request) =>
+        session.Send(new role_alias_list { AliasList = new() });
+
+    [Handles]
+    private void Collections(Session session, ship_collects_req request) =>
+        session.Send(new ship_collects_rsp { Data = new() });
+
+    [Handles]
+    private void Surveys(Session session, user_survey_state_req request) => session.Send(new user_survey_state_rsp());
+
+    [Handles]
+    private void Subscriptions(Session session, role_subscription_status_req request) =>
+        session.Send(new role_subscription_status());
+
+    [Handles]
+    private void FreshShop(Session session, fresh_shop_req request) =>
+        session.Send(new fresh_shop_rsp { Code = FRESH_SHOP_RESPOND_CODE.ShopidInvalid });
+
+    [Handles]
+    private void FreshShopPurchase(Session session, fresh_shop_buy_item_req request) =>
+        session.Send(new fresh_shop_buy_item_rsp { Code = FRESH_SHOP_RESPOND_CODE.ShopidInvalid });
+
+    [Handles]
+    private void BattleReport(Session session, user_report_req request) { }
+
+    [Handles]
+    private void ChatReport(Session session, report_user_req request) { }
+
+    [Handles]
+    private void Share(Session session, sns_share_req request) { }
+
+    [Handles]
+    private void SeasonRewardSeen(Session session, rank_battle_flag_clear_req request) { }
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Server.Players;
+
+/// <summary>A feature that gives a meaning to the use of some items. They have already left the inventory.</summary>
+public interface IItemEffect
+{
+    /// <returns>Whether the item is one of its own.</returns>
+    bool TryApply(Account account, item_info_raw item, int count);
+}

@@ -1,0 +1,18 @@
+namespace Tidewake.Server.Players;
+
+/// <summary>What one player did in one battle.</summary>
+/// <param name="HasWon">Null for a draw.</param>
+/// <param name="Distance">In world units.</param>
+public sealed record BattleFeat(
+    uint ShipId,
+    ShipClass Class,
+    bool? HasWon,
+    uint Damage,
+    uint Kills,
+    bool WasSunk,
+    bool WasBest = false,
+    float Distance = 0
+)
+{
+    public IEnumerable<honor_info> Honours { get; init; } = [];
+}

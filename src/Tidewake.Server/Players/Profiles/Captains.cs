@@ -1,0 +1,69 @@
+namespace Tidewake.Server.Players;
+
+/// <summary>The simulated players who fill teams, lists and leaderboards.</summary>
+public sealed class Captains(GameServer server) : Feature(server)
+{
+    // Below the id of the first account.
+    private const uint FirstId = 50_001;
+    private const int Population = 300;
+    private const int HighestLevel = 50;
+    private const int LevelsPerTier = 4;
+    private const uint SecondsPerWatch = 4 * 3600;
+
+    public IReadOnlyList<Captain> All => field ??= Enlist();
+
+    public Captain? Find(uint userId) => userId - FirstId < All.Count ? All[(int)(userId - FirstId)] : null;
+
+    public Captain? Find(string name) =>
+        All.FirstOrDefault(captain => captain.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Each keeps one watch in three.</summary>
+    public bool IsOnline(Captain captain) => WatchesSinceLogin(captain) == 0;
+
+    public uint LastLoginOf(Captain captain) =>
+        (Server.UtcSeconds / SecondsPerWatch - WatchesSinceLogin(captain)) * SecondsPerWatch - captain.Id % 3600;
+
+    /// <summary>A plausible harbour for a player of this level.</summary>
+    public static List<ShipDesign> PickShips(int level, Random dice)
+    {
+        var topTier = 1 + level / LevelsPerTier;
+        var fitting = ShipRoster
+            .Shipped.All.Where(ship => ship.Tier <= topTier && ship.Tier >= Math.Min(topTier, 10) - 3)
+            .ToArray();
+        dice.Shuffle(fitting);
+        return [.. fitting.Take(3 + level / 5)];
+    }
+
+    private uint WatchesSinceLogin(Captain captain) => (Server.UtcSeconds / SecondsPerWatch + captain.Id) % 3;
+
+    private List<Captain> Enlist()
+    {
+        var dice = new Random((int)FirstId);
+        var words = Design.Rows<name_list_raw>().ToLookup(word => word.Type == 0, word => word.Ename);
+        var names = words[true]
+            .SelectMany(_ => words[false], string.Concat)
+            .Where(Names.IsWellFormed)
+            .Distinct()
+            .ToArray();
+        var portraits = Use<Avatars>().FreePortraits.ToArray();
+        dice.Shuffle(names);
+        return [.. names.Take(Population).Select(Invent)];
+
+        Captain Invent(string name, int index)
+        {
+            var level = dice.Next(2, HighestLevel + 1);
+            var portrait = (uint)portraits[dice.Next(portraits.Length)].id;
+
+            // The number keeps the names that the naming box proposes free for real players.
+            var numbered = name[..Math.Min(name.Length, 18)] + dice.Next(10, 100);
+            return new Captain(
+                FirstId + (uint)index,
+                numbered,
+                level,
+                portrait,
+                dice.NextSingle(),
+                PickShips(level, dice)
+            );
+        }
+    }
+}

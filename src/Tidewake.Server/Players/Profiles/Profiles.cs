@@ -1,0 +1,121 @@
+using static Client.CLIENT_QUERY_TYPE_E;
+
+namespace Tidewake.Server.Players;
+
+/// <summary>Tells players about one another.</summary>
+public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, IOutfitter
+{
+    private const int MostPerQuery = 100;
+    private const int VeteranLevel = 30;
+    private const float VeteranSkill = 0.7f;
+
+    public Profile? Find(uint userId)
+    {
+        var profile = Use<Captains>().Find(userId) is { } captain
+            ? Describe(captain)
+            : Describe(Store.FindAccount(userId));
+        if (profile == null)
+            return null;
+        (profile.Summary.BattleAmount, profile.Summary.WinRate) = (
+            profile.Battles.BattleAmount,
+            profile.Battles.WinRate
+        );
+        profile.Battles.Id =
+            profile.Rankings.Id =
+            profile.Ladder.Id =
+            profile.Skills.Id =
+            profile.League.Id =
+                profile.Summary.Id;
+        foreach (var details in Server.FeaturesThatAre<IProfileDetails>())
+            details.Describe(profile);
+        return profile;
+    }
+
+    public Profile? Find(string name) =>
+        (Use<Captains>().Find(name)?.Id ?? Use<Names>().Find(name)?.Id) is { } id ? Find(id) : null;
+
+    void IDailyReset.OnNewDay(Account account) => account.Get<ServiceRecord>().BeginDay();
+
+    void IOutfitter.OutfitVeteran(Account account)
+    {
+        var past = Captain.InventPast(
+            account.Id,
+            VeteranLevel,
+            VeteranSkill,
+            Captains.PickShips(VeteranLevel, new Random((int)account.Id))
+        );
+        var record = account.Get<ServiceRecord>();
+        (record.Battles, record.Rankings) = (past.Battles, past.Rankings);
+    }
+
+    private Profile Describe(Captain captain)
+    {
+        var summary = new role_smy_info
+        {
+            Id = captain.User,
+            RoleName = captain.Name,
+            Level = (uint)captain.Level,
+            AvatarId = captain.AvatarId,
+            Online = Use<Captains>().IsOnline(captain),
+            LastLoginTime = Use<Captains>().LastLoginOf(captain),
+        };
+        var ships = captain.Ships.Select(
+            (ship, index) =>
+                new ship_data
+                {
+                    Id = (uint)ship.Id,
+                    GridIndex = (uint)index + 1,
+                    Activate = index == 0,
+                }
+        );
+        return new Profile(summary, captain.Record) { Ships = new() { Ships = { ships } } };
+    }
+
+    private Profile? Describe(Account? account)
+    {
+        if (account?.Find<Role>() is not { Exists: true } role)
+            return null;
+        var summary = new role_smy_info
+        {
+            Id = Roles.IdOf(account),
+            RoleName = role.Name,
+            Level = (uint)role.Level,
+            AvatarId = role.AvatarId,
+            AvatarFrame = role.AvatarFrame,
+            AliasId = role.TitleId,
+            CountryId = role.CountryId,
+            VipLevel = (uint)role.VipLevel,
+            Online = Server.SessionOf(account.Id) != null,
+            LastLoginTime = role.LastLoginAt,
+        };
+        var ships = Server.FeaturesThatAre<IShipOwner>().FirstOrDefault()?.ShipsOf(account).Clone();
+        return new Profile(summary, account.Get<ServiceRecord>()) { Account = account, Ships = ships ?? new() };
+    }
+
+    [Handles]
+    private void Query(Session session, query_req request)
+    {
+        var found = request
+            .Ids.Select(user => Find(user.UserId))
+            .Concat(request.RoleNames.Select(Find))
+            .Take(MostPerQuery)
+            .OfType<Profile>()
+            .ToList();
+        session.Send(
+            new query_rsp
+            {
+                QuerySession = request.QuerySession,
+                Type = request.Type,
+                Rsi = { found.Select(profile => profile.Summary) },
+                Ships = { IfAsked(CqteRoleShip).Select(profile => profile.Ships) },
+                BattleInfo = { IfAsked(CqtePvpBattleInfo).Select(profile => profile.Battles) },
+                PvpRank = { IfAsked(CqtePvpRankInfo).Select(profile => profile.Rankings) },
+                RankBattleInfo = { IfAsked(CqteRankBattleInfo).Select(profile => profile.Ladder) },
+                RoleSkillInfo = { IfAsked(CqteRoleSkillInfo).Select(profile => profile.Skills) },
+                LeagueInfo = { IfAsked(CqteRoleLeagueInfo).Select(profile => profile.League) },
+            }
+        );
+
+        List<Profile> IfAsked(CLIENT_QUERY_TYPE_E kind) => (request.Type & (uint)kind) != 0 ? found : [];
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tidewake.Server.Players;
+
+/// <summary>What clients report for a publisher's statistics. This server keeps none.</summary>
+public sealed class Telemetry(GameServer server) : Feature(server)
+{
+    [Handles]
+    private void PageOpened(Session session, user_last_operator report) { }
+
+    [Handles]
+    private void LegendClicked(Session session, legend_click_req report) { }
+}
