@@ -1,3 +1,18 @@
 namespace Tidewake.Game.Account;
 
-public partial class AgeLimitRuntimeDataManager : RuntimeDataManager;
+public partial class AgeLimitRuntimeDataManager : RuntimeDataManager
+{
+    public event Action<string>? OnGetCountryId
+    {
+        add { }
+        remove { }
+    }
+
+    public bool IsAgeLimitServer() => false;
+
+    public void SendForGeoReq() { }
+
+    public void SendSubmitRegisterInfoReq(string countryId, string bornYears) { }
+
+    public void SignIn(string countryId, string bornTime) { }
+}

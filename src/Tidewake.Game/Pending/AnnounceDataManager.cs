@@ -18,4 +18,6 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
     ) => isShowInTeckLine = false;
 
     public ActivityConfigDefendToTheDeathBattle? GetDefendToTheDeathBattleActivity() => null;
+
+    public ActivityLoadingThemeData? GetLoadingThemeData() => null;
 }

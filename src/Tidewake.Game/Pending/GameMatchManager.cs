@@ -16,4 +16,10 @@ public partial class GameMatchManager : RuntimeDataManager
             is GAME_MODE.GmPvpGrandBattle
                 or GAME_MODE.GmPvpGrandBattleTeamMultiFlag
                 or GAME_MODE.GmPvpGrandBattleRingFlag;
+
+    public GameMatchLoadingPanel? LoadMatchInfoPage() => null;
+
+    public static bool sIsPvpMode(GAME_MODE mode) => false;
+
+    public void QuickMatch(uint gameMode, bool isFirstGuide) => NotOpenYet.Tip();
 }

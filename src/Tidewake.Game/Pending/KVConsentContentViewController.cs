@@ -6,4 +6,6 @@ public partial class KVConsentContentViewController : MonoSingleton<KVConsentCon
     public bool Initialized => false;
 
     public void LoadPreferenceCenter() { }
+
+    public void InitConsentSDK() { }
 }

@@ -2,7 +2,11 @@ namespace Tidewake.Game.Account;
 
 public partial class KorvathLogin
 {
-    public static void SaveServerId(int serverId) { }
+    public void KorvathAccountPress() => NotOpenYet.Tip();
 
-    public static bool isUserLogout;
+    public void GameCenterPress() => NotOpenYet.Tip();
+
+    public void AppleSignInPress() => NotOpenYet.Tip();
+
+    public void HuaweiPress() => NotOpenYet.Tip();
 }

@@ -9,4 +9,6 @@ public static partial class TidewakeBadWordsFilter
     }
 
     public static string ReplaceAll(string text, FilterType type) => text;
+
+    public static void InitRegionBadWordsList() { }
 }

@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class TutorialRuntimeData : RuntimeDataManager
 {
     public List<int> InTriggerTutorialList { get; } = [];
+
+    public void OnReciveTutorial(user_guide_list list) { }
 }

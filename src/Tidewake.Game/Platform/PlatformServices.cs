@@ -14,7 +14,7 @@ public static class PlatformServices
     }
 
     // The splash scene comes again after an update.
-    private static void Keep<T>()
+    public static void Keep<T>()
         where T : Component, new()
     {
         if (SceneObject.FindFirst<T>() == null)

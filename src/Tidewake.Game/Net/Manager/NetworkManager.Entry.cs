@@ -11,6 +11,9 @@ public partial class NetworkManager
     public static Action? OnBlockedByWhiteList;
     public static Action? OnServerMaintenanceListener;
 
+    /// <summary>The player has read that the account or the device is banned.</summary>
+    public static Action? OnEntryRefusedListener;
+
     /// <summary>The platform that the player last chose to sign in with.</summary>
     public string CurrentPlatformChoose = PLATFORM;
 
@@ -132,7 +135,7 @@ public partial class NetworkManager
         else if (entry.IsWhiteListBlocked)
             ShowRefusal("LOC_WHITE_LIST_BLOCKED", () => OnBlockedByWhiteList?.Invoke());
         else if (entry.IsDevicedBlocked)
-            UICommonMessageBox.ShowMessageBox(entry.Message ?? "", CommonMessageBox.ConfirmOk);
+            yield return ShowBan(entry.Message);
         else if (entry.VersionTooLow)
             UpdateHint();
         else if (entry.IsNotExistSave)
@@ -177,6 +180,7 @@ public partial class NetworkManager
         UICommonMessageBox.ShowMessageBox(text ?? "", CommonMessageBox.ConfirmOk, "", () => isConfirmed = true);
         while (!isConfirmed)
             yield return Wait.Seconds(ConfirmationPollSeconds);
+        OnEntryRefusedListener?.Invoke();
     }
 
     private static UICommonMessageBox? ShowRefusal(string textKey, Action onConfirm) =>

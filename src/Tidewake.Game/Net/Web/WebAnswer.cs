@@ -66,6 +66,10 @@ public sealed class WebAnswer(JsonObject fields)
     public List<WebAnswer> Objects(string key) =>
         [.. Elements(key).Select(element => new WebAnswer(element.AsObject()))];
 
+    /// <summary>Passes over the gaps in the array, and reads no further than it is asked to.</summary>
+    public IEnumerable<WebAnswer> PresentObjects(string key) =>
+        Required(key).AsArray().OfType<JsonNode>().Select(element => new WebAnswer(element.AsObject()));
+
     private IEnumerable<JsonNode> Elements(string key) =>
         Required(key)
             .AsArray()

@@ -10,7 +10,7 @@ public partial class ICustomSdk
     public static GameCenter? CurrGameCenter;
 
     public static event Action<bool>? onUserLogin;
-    public static event Action? onUserLogout;
+    public static Action? onUserLogout;
     public static event Action? onGuestRegister;
     public static event Action<GameCenter?>? onGameCenterAuthenticated;
     public static event Action? OnGooglePlayLogin;

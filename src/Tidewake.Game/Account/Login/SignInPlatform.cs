@@ -1,0 +1,15 @@
+namespace Tidewake.Game.Account;
+
+/// <summary>An outside identity that a game account can be bound to.</summary>
+/// <param name="Flag">Its name in requests and in the map of bindings.</param>
+/// <param name="AccountType">Its number in the analytics' account actions.</param>
+/// <param name="KeyStem">How its text keys begin.</param>
+public sealed partial record SignInPlatform(string Flag, int AccountType, string KeyStem)
+{
+    public static readonly SignInPlatform Google = new("google", 3, "LOC_GOOGLEPLAY");
+    public static readonly SignInPlatform Device = new("device", 4, "");
+
+    public string ReplaceTextKey => KeyStem + "_SAVE_PLATFORM_LOCACCOUNT";
+    public string LoadButtonKey => KeyStem + "_MESSAGE_BUTTON_LOADACCOUNT";
+    public string BindFailureKey => KeyStem + "_BIND_PLATFORM_FAILED";
+}

@@ -1,0 +1,118 @@
+namespace Tidewake.Game.Core;
+
+// A level is ready once its resources are in and its own controller has set itself up, in either order.
+public partial class SceneManager
+{
+    private LoadingSceneInfo? mLoadingScenInfo;
+    private string mLoadingSceneName = "";
+    private bool mWaitingPostLoading;
+    private bool mWaitingInitializing;
+
+    /// <summary>Raised when a battle scene is ready.</summary>
+    public static event Action? OnLoadingCompleted;
+
+    /// <summary>The scene that the server sent the player to; null in any other.</summary>
+    public LoadingSceneInfo? CurrentSceneInfo => mLoadingScenInfo;
+    public bool IsSceneLoaded => !mWaitingPostLoading && !mWaitingInitializing;
+
+    public static void LoadLevel(string level)
+    {
+        var self = sInstance;
+        if (!self.mHasAskedForTable)
+            self.Initialize();
+        self.mLoadingScenInfo = null;
+        self.mLoadingSceneName = level;
+        if (level == GlobalDefine.MAIN_MENU_SCENE_NAME)
+            self.LoadMainMenuScene();
+        else if (level == GlobalDefine.TUTORIAL_SCENE_NAME)
+            self.LoadTutorialLevel();
+        else
+            LoadingScreen.LoadLevel(level, TrainingScenery(level), null, autoEnd: true, null);
+    }
+
+    public void LoadMainMenuScene()
+    {
+        mWaitingPostLoading = mWaitingInitializing = true;
+        mLoadingSceneName = GlobalDefine.MAIN_MENU_SCENE_NAME;
+        LoadingScreen.LoadLevel(
+            mLoadingSceneName,
+            null,
+            [UIManager.GetPagePrefabPath(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)],
+            autoEnd: false,
+            () =>
+                LoadingScreen.sInstance.StartRoutine(
+                    PortInfoDataManager.sInstance.LoadCurrentPortOnLoadLevel(OnPostLoaded)
+                )
+        );
+    }
+
+    public void LoadTutorialLevel()
+    {
+        mWaitingPostLoading = mWaitingInitializing = false;
+        LoadingScreen.LoadLevel(
+            GlobalDefine.TUTORIAL_SCENE_NAME,
+            [LocalGuildLevelManager.ASSETS_PATH_PREFIX + 0],
+            null,
+            autoEnd: false,
+            CheckLoadingFinished
+        );
+    }
+
+    public void OnLoadedInDoorScene() => PostLoadSceneResource();
+
+    public void OnLoadedOutDoorScene() => PostLoadSceneResource();
+
+    public void PostLoadSceneResource() => _ = new SceneLoader(mLoadingScenInfo?.SceneInfo, () =>
+        {
+            if (!IsSceneLoaded)
+                OnPostLoaded();
+        });
+
+    /// <summary>Called by the scene's own controller when it has set itself up.</summary>
+    public void OnInitialized()
+    {
+        if (IsSceneLoaded)
+            return;
+        mWaitingInitializing = false;
+        CheckLoadingFinished();
+    }
+
+    public void CheckLoadingFinished()
+    {
+        if (!IsSceneLoaded)
+            return;
+        if (mLoadingSceneName == GlobalDefine.OUTDOOR_SCENE_NAME)
+            LoadingComplete();
+        else
+            EndLoadingScene();
+    }
+
+    /// <summary>The loading screen stays up: the battle ends it once the own ship has appeared.</summary>
+    public void LoadingComplete()
+    {
+        OnLoadingCompleted?.Invoke();
+        NetworkManager.sInstance.Send(new scene_ready());
+    }
+
+    public void EndLoadingScene()
+    {
+        LoadingScreen.LoadingLevelEnd();
+        AudioManager.sInstance?.LoadCurrentAudioConfig();
+    }
+
+    private static List<string>? TrainingScenery(string level) =>
+        level switch
+        {
+            GlobalDefine.TUTORIAL_GUN_SCENE_NAME
+            or GlobalDefine.TUTORIAL_TORPEDO_SCENE_NAME
+            or GlobalDefine.TUTORIAL_APHE_SCENE_NAME => [LocalGuildLevelManager.ASSETS_PATH_PREFIX + 1],
+            GlobalDefine.TUTORIAL_CV_SCENE_NAME => [LocalGuildLevelManager.ASSETS_PATH_PREFIX + 4],
+            _ => null,
+        };
+
+    private void OnPostLoaded()
+    {
+        mWaitingPostLoading = false;
+        CheckLoadingFinished();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Platform;
+
+public partial class AdMediationAdManager : Singleton<AdMediationAdManager>
+{
+    public void Initialize() { }
+}

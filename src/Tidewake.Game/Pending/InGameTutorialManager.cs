@@ -1,0 +1,10 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager>
+{
+    public bool CanQuitBattle() => true;
+
+    public void ExitGame() { }
+
+    public void SendFinishFirstGuideTutorial() { }
+}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Core;
-
-public partial class LoadingSceneInfo
-{
-    public SceneInfoData? SceneInfo;
-}

@@ -1,9 +1,0 @@
-namespace Tidewake.Game.Account;
-
-public partial class NoticeInfo
-{
-    public IEnumerator RequestNotice(string url, string platformFlag)
-    {
-        yield break;
-    }
-}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class OutAppPurchase : Singleton<OutAppPurchase>
+{
+    public void Initialize() { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class ShipLoader
+{
+    public static string GetShipPrefabPath(string prefab, bool isSpecialNpc) => "Prefab/Ship/" + prefab;
+}
