@@ -7,4 +7,5 @@ public partial class BattleUserData
     public bool IsEliteShip;
     public bool IsGoldShip;
     public bool IsMvp;
+    public int PveCoopShipIndex => 0;
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Battle;
 
-public partial class InGameHudManager : MonoSingleton<InGameHudManager>;
+public partial class InGameHudManager : MonoSingleton<InGameHudManager>
+{
+    public UIPropSelect? PropSelect => null;
+}

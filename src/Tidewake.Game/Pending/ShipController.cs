@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Battle;
 
-public partial class ShipController : GameUnit;
+public partial class ShipController : GameUnit
+{
+    public ShipProperty? ShipProperty => null;
+}

@@ -49,6 +49,6 @@ public partial class UIManager
     private static bool IsReadiedInTeam(ShipData ship) =>
         PlayerDataManager.sInstance.TeamDataMangaer
             is { IsInTeam: true, SelfInfo: { Ready: true, ShipInfo: [var entered, ..] } }
-        && entered.ShipId == ship.BaseInfo.TechTree?.ShipId
+        && entered.ShipId == ship.BaseInfo?.TechTree?.ShipId
         && entered.ShipIdx == ship.GridIndex;
 }

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Data;
-
-public partial class ShipEquipmentDataManager
-{
-    public event Action? EquipmentListChange;
-
-    public void RecieveEquipInfoMsg(role_equipment_list message) => EquipmentListChange?.Invoke();
-}

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ShipGlobalPaint
-{
-    public bool IsAlways => false;
-
-    public int LeftTime => 0;
-}

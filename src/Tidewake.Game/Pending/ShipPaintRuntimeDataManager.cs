@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ShipPaintRuntimeDataManager : RuntimeDataManager
-{
-    public bool IsForeverOwn(int paintId) => false;
-
-    public ShipGlobalPaint? GetPaint(int paintId) => null;
-}

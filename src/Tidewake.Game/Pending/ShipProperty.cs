@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class ShipProperty
+{
+    public ShipLevelInfo? ShipInfo => null;
+}

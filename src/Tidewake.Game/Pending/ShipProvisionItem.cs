@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ShipProvisionItem
-{
-    public ShipProvisionCell? GetCellByIndex(int index, ShipGoodsItemType provisionType) => null;
-}
