@@ -18,7 +18,7 @@ public sealed class LoopbackCertificate(GameServer server) : Feature(server)
         if (!File.Exists(path))
         {
             using var created = Create();
-            WriteForOwnerOnly(path, created.Export(X509ContentType.Pkcs12));
+            PrivateFile.Write(path, created.Export(X509ContentType.Pkcs12));
         }
         return X509CertificateLoader.LoadPkcs12FromFile(path, password: null);
     }
@@ -38,15 +38,5 @@ public sealed class LoopbackCertificate(GameServer server) : Feature(server)
         // TLS goes by the machine's clock, whatever the game's says.
         var now = TimeProvider.System.GetUtcNow();
         return request.CreateSelfSigned(now.AddDays(-1), now.AddYears(30));
-    }
-
-    private static void WriteForOwnerOnly(string path, byte[] bytes)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new FileStream(path + ".new", options))
-            file.Write(bytes);
-        File.Move(path + ".new", path, overwrite: true);
     }
 }

@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tidewake.Server.SignIn;
+
+/// <summary>
+/// Issues the name and password that a device keeps for its account. Every device of a player must be told the
+/// same password, so it is derived from a key that lies outside the database, and stored nowhere.
+/// </summary>
+public sealed class GameAccounts(GameServer server) : Feature(server)
+{
+    private const int RegistrationClosed = 100;
+
+    private byte[] mKey = [];
+
+    private AccountIndex Names => Store.Index("account_name");
+
+    public Account Create(uint serverId)
+    {
+        var account = Store.CreateAccount();
+        var credentials = account.Get<Credentials>();
+        (credentials.Name, credentials.ServerId, credentials.PasswordSalt) = (
+            $"tw{account.Id}",
+            serverId,
+            Secrets.New()
+        );
+        Names.TryAdd(credentials.Name, account);
+        return account;
+    }
+
+    public string PasswordOf(Account account) =>
+        Convert.ToHexStringLower(
+            HMACSHA256.HashData(mKey, Encoding.UTF8.GetBytes(account.Get<Credentials>().PasswordSalt))
+        );
+
+    public Account? Named(string name) => Names.Find(name);
+
+    /// <summary>Refuses a wrong password, and an account of another region, like one that does not exist.</summary>
+    public Account Verify(long? serverId, string name, string password)
+    {
+        var account = Named(name);
+        Require(
+            account is not null
+                && account.Get<Credentials>().ServerId == serverId
+                && Secrets.Matches(password, Secrets.Hash(PasswordOf(account)))
+        );
+        return account;
+    }
+
+    /// <summary>The account that a call to the account service proves to be its own.</summary>
+    public Account Verify(WebCall call) => Verify(call.Number("sid"), call["account"], call["passwd"]);
+
+    /// <summary>The answer that hands an account to a device.</summary>
+    public Dictionary<string, object> HandOut(Account account) =>
+        new()
+        {
+            ["ret"] = 0,
+            ["account"] = account.Get<Credentials>().Name,
+            ["passwd"] = PasswordOf(account),
+        };
+
+    protected internal override void OnStart()
+    {
+        var path = Path.Combine(Server.Options.DataFolder, "accounts.key");
+        if (!File.Exists(path))
+            PrivateFile.Write(path, RandomNumberGenerator.GetBytes(32));
+        mKey = File.ReadAllBytes(path);
+    }
+
+    [Endpoint(FrontDesk.Services + "KVAccountCreate.php")]
+    private object Register(WebCall call)
+    {
+        var region = Region.Of(call.Number("sid"));
+        Require(!Use<Admission>().Rules.IsRegistrationClosed, RegistrationClosed);
+        var account = Create(region.Id);
+        if (call["did"] != "")
+            Use<Identities>().Bind(account, Identity.OfSecret(Identity.Device, call["did"]));
+        return HandOut(account);
+    }
+}

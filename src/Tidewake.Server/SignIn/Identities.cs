@@ -1,0 +1,104 @@
+namespace Tidewake.Server.SignIn;
+
+/// <summary>Binds outside identities to game accounts: in each region, one account to an identity.</summary>
+public sealed class Identities(GameServer server) : Feature(server)
+{
+    public const int NotBound = -2;
+    public const int AlreadyBound = -3;
+
+    /// <summary>Where the secret stands in the calls of each platform that the device itself stands in for.</summary>
+    private static readonly Dictionary<string, string> sSecretKeys = new()
+    {
+        [Identity.Device] = "did",
+        ["google"] = "openid",
+        ["huawei"] = "authorization_code",
+    };
+
+    private AccountIndex Index => Store.Index("identity");
+
+    public Account? Find(uint serverId, Identity identity) => Index.Find(KeyOf(serverId, identity));
+
+    public List<Identity> Of(Account account) =>
+        Index
+            .KeysOf(account)
+            .Select(key => key.Split('/', 3))
+            .Select(parts => new Identity(parts[1], parts[2]))
+            .ToList();
+
+    /// <summary>Refuses an identity that has another account, and a second identity of the same platform.</summary>
+    public void Bind(Account account, Identity identity)
+    {
+        var serverId = account.Get<Credentials>().ServerId;
+        if (Find(serverId, identity) == account)
+            return;
+        Require(
+            !Of(account).Exists(bound => bound.Platform == identity.Platform)
+                && Index.TryAdd(KeyOf(serverId, identity), account),
+            AlreadyBound
+        );
+    }
+
+    /// <summary>False when the account has no identity of that platform.</summary>
+    public bool Unbind(Account account, string platform) =>
+        Of(account).Find(bound => bound.Platform == platform) is { } identity
+        && Index.Remove(KeyOf(account.Get<Credentials>().ServerId, identity));
+
+    private static string KeyOf(uint serverId, Identity identity) =>
+        $"{serverId}/{identity.Platform}/{identity.OpenId}";
+
+    private Identity Prove(WebCall call)
+    {
+        var platform = call["pf"];
+        if (
+            Server.FeaturesThatAre<IIdentityProvider>().FirstOrDefault(provider => provider.Platform == platform) is
+            { } provider
+        )
+            return provider.Prove(call);
+        Require(sSecretKeys.TryGetValue(platform, out var key));
+        return Identity.OfSecret(platform, call[key]);
+    }
+
+    [Endpoint(FrontDesk.Services + "KVAccountGet.php")]
+    private object GetAccount(WebCall call)
+    {
+        var identity = Prove(call);
+        var answer = Find(Region.Of(call.Number("sid")).Id, identity) is { } account
+            ? Use<GameAccounts>().HandOut(account)
+            : new() { ["ret"] = NotBound };
+        if (identity.Extras is not null)
+            answer["pf_ret"] = identity.Extras;
+        return answer;
+    }
+
+    [Endpoint(FrontDesk.Services + "KVAccountBind.php")]
+    private object BindAccount(WebCall call)
+    {
+        var (account, identity) = (Use<GameAccounts>().Verify(call), Prove(call));
+        Bind(account, identity);
+        return new
+        {
+            ret = 0,
+            openid = identity.OpenId,
+            pf_ret = identity.Extras,
+        };
+    }
+
+    [Endpoint(FrontDesk.Services + "KVAccountUnBind.php")]
+    private object UnbindAccount(WebCall call)
+    {
+        Require(Unbind(Use<GameAccounts>().Verify(call), call["pf"]), NotBound);
+        return new { ret = 0 };
+    }
+
+    [Endpoint(FrontDesk.Services + "KVAccountBindInfo.php")]
+    private object ListBindings(WebCall call)
+    {
+        var bound = Of(Use<GameAccounts>().Verify(call));
+        return new
+        {
+            ret = 0,
+            pf_list = bound.ConvertAll(identity => identity.Platform),
+            openid_list = bound.ConvertAll(identity => identity.OpenId),
+        };
+    }
+}

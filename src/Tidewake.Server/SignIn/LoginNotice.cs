@@ -1,0 +1,3 @@
+namespace Tidewake.Server.SignIn;
+
+public sealed record LoginNotice(string Title, string Text, DateTimeOffset From, DateTimeOffset Until);

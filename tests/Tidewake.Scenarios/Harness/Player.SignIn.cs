@@ -1,0 +1,61 @@
+using Tidewake.Server.Players;
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Scenarios;
+
+public sealed partial class Player
+{
+    public uint UserId => PlayerDataManager.sInstance.CurrentPlayerData.UserId;
+
+    private static bool IsInHarbour =>
+        Scenes.ActiveName == GlobalDefine.INDOOR_SCENE_NAME && !LoadingScreen.IsLoadingLevel;
+
+    /// <summary>Starts at the game's first scene, and returns when the login screen is up.</summary>
+    public void StartGame()
+    {
+        Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
+        WaitFor<MainMenu>();
+    }
+
+    /// <summary>Goes all the way to the harbour. After a restart, the game's saved account enters by itself.</summary>
+    public void SignIn(Account kind = Account.New)
+    {
+        Server.Call(() => Server.Feature<Roles>().CreatesVeterans = kind == Account.Veteran);
+        if (Scenes.ActiveName != GlobalDefine.LOGIN_MENU_SCENE_NAME)
+            StartGame();
+        PressStart();
+        WaitForHarbour();
+    }
+
+    /// <summary>Accepts the rules if they are shown, and presses the start button if the game waits for it.</summary>
+    public void PressStart()
+    {
+        WaitUntil(
+            () => Sees("KorvathLogin.startPage") || SceneObject.FindFirst<UIAssetDownload>() != null,
+            what: "the start page"
+        );
+        if (!Preferences.HasKey(MainMenu.UserRulesKey()))
+            AcceptRules();
+        if (Sees("KorvathLogin.startPage"))
+            Click("OnLoginClick.TargetText");
+    }
+
+    public void AcceptRules()
+    {
+        Click("UIUserRules.AgreedButton");
+        Click("UIUserRules.ConfirmButton");
+    }
+
+    public void WaitForHarbour(float seconds = 60) => WaitUntil(() => IsInHarbour, seconds, "the harbour");
+
+    /// <summary>Runs a unit of work on the server with the signed-in account, and lets what it pushes arrive.</summary>
+    public void OnServer(Action<Tidewake.Server.Core.Account> work)
+    {
+        var id = UserId;
+        Server.Call(() => work(Server.Store.FindAccount(id)!));
+        Step(2);
+    }
+
+    public void ChangeAdmission(Action<AdmissionRules> change) =>
+        Server.Call(() => Server.Feature<Admission>().Change(change));
+}

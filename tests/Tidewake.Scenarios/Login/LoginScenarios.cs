@@ -1,0 +1,52 @@
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Scenarios;
+
+public static class LoginScenarios
+{
+    /// <summary>The id that a new server gives its first account.</summary>
+    private const uint FirstAccount = 100001;
+
+    [Scenario(IsMain = true)]
+    public static void First_start_makes_a_role_and_the_next_start_reaches_it(Player player)
+    {
+        if (player.Run == 2)
+        {
+            player.StartGame();
+            player.WaitForHarbour(seconds: 8);
+            Assert.Equal(FirstAccount, player.UserId);
+            Assert.Single(player.Server.Call(() => player.Server.Store.Accounts), account =>
+                account.Id >= FirstAccount
+            );
+            return;
+        }
+
+        Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
+        player.WaitFor<SplashScreen>(seconds: 2);
+        player.Picture("splash");
+        player.WaitFor("Rules of the sea", seconds: 4);
+        player.Picture("rules");
+        player.AcceptRules();
+        player.Picture("start");
+        player.Click("Europe");
+        player.Picture("regions");
+        player.Press(Key.Escape);
+        player.Click("Set Sail");
+        player.WaitFor<UIAssetDownload>();
+        player.Picture("entering", settleSeconds: 0.1f);
+        player.WaitUntil(() => LoadingScreen.IsLoadingLevel, seconds: 6);
+        player.Picture("loading", settleSeconds: 0.3f);
+        player.WaitForHarbour(seconds: 6);
+
+        Assert.Equal(FirstAccount, player.UserId);
+        Assert.Equal(GlobalDefine.DEFAULT_USERNAME, PlayerDataManager.sInstance.CurrentPlayerData.Name);
+        string[] secrets =
+        [
+            NetworkManager.sInstance.LocalAccount!.Password,
+            NetworkManager.sInstance.CurrentServerInfo.Password!,
+            ICustomSdk.GetLoginToken()!,
+        ];
+        Assert.DoesNotContain(player.Logged, line => secrets.Any(line.ToString().Contains));
+        player.Restart();
+    }
+}
