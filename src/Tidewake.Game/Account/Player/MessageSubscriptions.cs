@@ -7,12 +7,13 @@ public sealed class MessageSubscriptions
 {
     private readonly Dictionary<Delegate, Action<NetworkManager>> mRemovals = [];
 
-    /// <summary>Adding the same handler again changes nothing.</summary>
+    /// <summary>A handler that is added again still runs once.</summary>
     public void Listen<T>(Action<T> handler)
         where T : IMessage
     {
-        if (mRemovals.TryAdd(handler, network => network.UnregisterOnMessageReceived(handler)))
-            NetworkManager.sInstance.RegisterOnMessageReceived(handler);
+        mRemovals[handler] = network => network.UnregisterOnMessageReceived(handler);
+        NetworkManager.sInstance.UnregisterOnMessageReceived(handler);
+        NetworkManager.sInstance.RegisterOnMessageReceived(handler);
     }
 
     public void RemoveAll()

@@ -1,0 +1,83 @@
+using Google.Protobuf;
+using Tidewake.Server;
+using Tidewake.Server.Core;
+using Tidewake.Server.Players;
+using ServerAccount = Tidewake.Server.Core.Account;
+
+namespace Tidewake.Game.Tests;
+
+/// <summary>The player data, logged in to a new role on a server that runs the player's own features.</summary>
+public abstract class PlayerTest : DataTest
+{
+    private static readonly Design sDesign = Design.Load();
+
+    protected PlayerTest()
+    {
+        var features = ServerOptions.FeaturesIn(typeof(Roles).Assembly).Where(type => type.Namespace == typeof(Roles).Namespace);
+        Server = new GameServer(new(Path.Combine(Application.DataPath, "server"), sDesign, TestClock) { Features = [.. features, typeof(OpenGate)], LogError = Log.Error }).Start();
+        INeedInitialize[] tables = [LocalizationManager.sInstance, SystemConfigDataManager.sInstance, SystemUnlockDataManager.sInstance, PlayerDatabaseManager.sInstance, ItemInfoDataManager.sInstance];
+        Array.ForEach(tables, table => Loaded(table));
+        new SceneObject("Timers").AddComponent<TimeManager>();
+        Network = new SceneObject("Network").AddComponent<NetworkManager>();
+        Network.SelectServer(new ServerInfo { Id = 1 });
+        Network.RegisterOnMessageReceived<role_list>(_ => Network.Send(new create_role_req { Name = Names.Provisional }));
+        Network.RegisterOnMessageReceived<login_role>(role =>
+        {
+            Network.CurrentRoleInfo = role;
+            Player.InitializeOnLogin();
+        });
+        LogInToNewRole();
+    }
+
+    protected static PlayerDataManager Player => PlayerDataManager.sInstance;
+    protected GameServer Server { get; }
+    protected NetworkManager Network { get; }
+    protected ServerAccount Account => Server.Call(() => Server.Store.Accounts[^1]);
+
+    public override void Dispose()
+    {
+        Player.ClearOnLogout(null);
+        Player.ClearOnLoadLevel();
+        Network.Disconnect();
+        Server.Dispose();
+        base.Dispose();
+    }
+
+    protected void LogInToNewRole()
+    {
+        var gateway = new auth_rsp { AgentHost = GameServer.Host, AgentPort = (uint)Server.Ports.Gateway };
+        Network.RequestAgentEntry(gateway, null);
+        Play(1);
+        Assert.Equal(Account.Id, Player.CurrentPlayerData.UserId);
+    }
+
+    protected void Play(float seconds = 0.3f)
+    {
+        for (; seconds > 0; seconds -= FrameSeconds)
+        {
+            Server.Settle(() => Outstanding.Any, () => Network.LinkProgress);
+            Step();
+        }
+    }
+
+    protected void Serve<T>(Action<T, ServerAccount> work)
+        where T : Feature
+    {
+        var account = Account;
+        Server.Call(() => work(Server.Feature<T>(), account));
+        Play();
+    }
+
+    protected void Push(IMessage message) => Serve<Roles>((_, account) => Server.SessionOf(account.Id)!.Send(message));
+
+    private sealed class OpenGate(GameServer server) : Feature(server)
+    {
+        [Handles(Access.Gateway)]
+        private void Admit(Session session, agent_login_req request)
+        {
+            Server.SignIn(session, Store.CreateAccount());
+            session.Send(new agent_login_rsp());
+            Use<Roles>().Greet(session);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tidewake.Server.Tests;
+
+/// <summary>A server with the player's own features, and a gate that lets any account in.</summary>
+public abstract class PlayerTest() : ServerTest([.. ServerOptions.FeaturesIn(typeof(Roles).Assembly).Where(type => type.Namespace == typeof(Roles).Namespace), typeof(OpenGate)])
+{
+    protected const int RepairKit = 501;
+
+    protected (TestClient Client, Account Account) NewPlayer(string name = Names.Provisional)
+    {
+        var account = Server.Call(Server.Store.CreateAccount);
+        var client = Connect();
+        Assert.Empty(client.Ask<role_list>(new agent_login_req { UserId = account.Id }).RoleInfo);
+        client.Ask<login_role>(new create_role_req { Name = name, AvatarId = 2 });
+        return (client, account);
+    }
+
+    protected List<IMessage> LogInAgain(Account account) => Connect().Ask(new agent_login_req { UserId = account.Id });
+
+    protected void Do<T>(Action<T> work)
+        where T : Feature => Server.Call(() => work(Server.Feature<T>()));
+
+    protected int Balance(Account account, MONEY_TYPE money) => Server.Call(() => Server.Feature<Wallet>().Balance(account, money));
+
+    protected int Count(Account account, int itemId) => Server.Call(() => Server.Feature<Inventory>().Count(account, itemId));
+
+    private sealed class OpenGate(GameServer server) : Feature(server)
+    {
+        [Handles(Access.Gateway)]
+        private void Admit(Session session, agent_login_req request)
+        {
+            Server.SignIn(session, Store.FindAccount(request.UserId)!);
+            Use<Roles>().Greet(session);
+        }
+    }
+}
