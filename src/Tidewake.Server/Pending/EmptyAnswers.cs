@@ -48,6 +48,9 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
         session.Send(new fresh_shop_buy_item_rsp { Code = FRESH_SHOP_RESPOND_CODE.ShopidInvalid });
 
     [Handles]
+    private void CouponShipPurchase(Session session, purchase_coupons_ship_req request) => throw new Refusal();
+
+    [Handles]
     private void BattleReport(Session session, user_report_req request) { }
 
     [Handles]

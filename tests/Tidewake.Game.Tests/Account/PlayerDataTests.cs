@@ -13,7 +13,8 @@ public sealed class PlayerDataTests : PlayerTest
     public void What_the_server_grants_arrives_with_its_events_and_does_not_follow_to_the_next_account()
     {
         List<string> events = [];
-        Action onLevel = () => events.Add("level"), onMoney = () => events.Add("money");
+        Action onLevel = () => events.Add("level"),
+            onMoney = () => events.Add("money");
         Player.OnPlayerLevelUp += onLevel;
         Player.OnPlayerMoneyChangedListener += onMoney;
         Items.OnResourcePackageChange += () => events.Add("items");
@@ -21,7 +22,10 @@ public sealed class PlayerDataTests : PlayerTest
 
         Serve<Wallet>((wallet, account) => wallet.Grant(account, MONEY_TYPE.Gold, 5));
         Serve<Wallet>((wallet, account) => wallet.Grant(account, MONEY_TYPE.Task4, 9));
-        Serve<Levels>((levels, account) => levels.AddExp(account, 1000 * PlayerDataManager.GetLevelTotalBattleCountByLevel(6) + 1000));
+        Serve<Levels>(
+            (levels, account) =>
+                levels.AddExp(account, 1000 * PlayerDataManager.GetLevelTotalBattleCountByLevel(6) + 1000)
+        );
         Serve<Inventory>((inventory, account) => inventory.Add(account, 601, 2));
         Serve<Counters>((counters, account) => counters.Extend(account, ROLE_SINGLE_FUNCD_ID.Exaccount, 100));
         Player.OnPlayerLevelUp -= onLevel;
@@ -29,14 +33,23 @@ public sealed class PlayerDataTests : PlayerTest
 
         var first = Player.CurrentPlayerData;
         Assert.Equal(["money", "level", "items"], events);
-        Assert.Equal((gold + 5, 9, 6, 1), (first.Gold, first.GetMoneyNum(MONEY_TYPE.Task4), first.Level, first.CurrentLevelBattleCount));
+        Assert.Equal(
+            (gold + 5, 9, 6, 1),
+            (first.Gold, first.GetMoneyNum(MONEY_TYPE.Task4), first.Level, first.CurrentLevelBattleCount)
+        );
         Assert.InRange(first.ExAccountLeftTime, 98, 101);
-        Assert.Equal(SystemUnlockDataManager.sInstance.GetDataClampLevel(1, 6).Select(unlock => unlock.Id), Player.NewUnlockSystem);
+        Assert.Equal(
+            SystemUnlockDataManager.sInstance.GetDataClampLevel(1, 6).Select(unlock => unlock.Id),
+            Player.NewUnlockSystem
+        );
 
         Player.ClearOnLogout(null);
         LogInToNewRole();
         var second = Player.CurrentPlayerData;
-        Assert.Equal((gold, 1, 0L, 0), (second.Gold, second.Level, second.ExAccountLeftTime, Items.GetItemNumByItemId(601)));
+        Assert.Equal(
+            (gold, 1, 0L, 0),
+            (second.Gold, second.Level, second.ExAccountLeftTime, Items.GetItemNumByItemId(601))
+        );
         Assert.Empty(Player.NewUnlockSystem);
     }
 
@@ -44,7 +57,12 @@ public sealed class PlayerDataTests : PlayerTest
     public void Attributes_without_the_further_balances_leave_those_alone()
     {
         Serve<Wallet>((wallet, account) => wallet.Grant(account, MONEY_TYPE.Coupons, 7));
-        Push(new user_role_msg { BaseAttr = new() { Level = 1, Gold = 3 } });
+        Push(
+            new user_role_msg
+            {
+                BaseAttr = new() { Level = 1, Gold = 3 },
+            }
+        );
         Assert.Equal((3, 7), (Player.CurrentPlayerData.Gold, Player.CurrentPlayerData.CouponMoney));
     }
 
@@ -63,7 +81,21 @@ public sealed class PlayerDataTests : PlayerTest
         Assert.Equal((RepairKit + 2, -3), (Items.DeltaResource.GameItemId, Items.DeltaResource.Count));
         Assert.Equal(RepairKit, Items.GetPropResourceData(1)!.GameItemId);
 
-        void Put(uint id, uint count) => Items.UpdateResourceData(new() { Resources = { new resource_data { Id = id, OverlapedNum = count, GridIndex = (uint)box.InstanceId } } });
+        void Put(uint id, uint count) =>
+            Items.UpdateResourceData(
+                new()
+                {
+                    Resources =
+                    {
+                        new resource_data
+                        {
+                            Id = id,
+                            OverlapedNum = count,
+                            GridIndex = (uint)box.InstanceId,
+                        },
+                    },
+                }
+            );
     }
 
     [Fact]
@@ -88,8 +120,12 @@ public sealed class PlayerDataTests : PlayerTest
     }
 
     [Fact]
-    public void A_new_player_is_kept_to_battles_against_bots()
+    public void A_player_below_the_unlock_level_is_kept_to_battles_against_bots()
     {
+        Player.CurrentPlayerData.Level =
+            SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.SingleMatch)!.Level - 1;
+        Player.SendSelectMode(GAME_MODE.GmChiji);
+        Play();
         Assert.Equal(GAME_MODE.GmTeamMachine, Player.CurrentPlayerData.SelectedMode);
         Serve<Roles>((roles, account) => roles.MakeVeteran(account));
         Player.SendSelectMode(GAME_MODE.GmChiji);
@@ -101,9 +137,15 @@ public sealed class PlayerDataTests : PlayerTest
     public void The_oil_count_down_fetches_each_point_without_touching_a_timer_that_was_reused()
     {
         Serve<Oil>((oil, account) => oil.Spend(account, 2));
-        Assert.Equal((298, 240), (Player.CurrentPlayerData.DurableLeftCount, Player.CurrentPlayerData.LeftmaintainTime));
+        Assert.Equal(
+            (298, 240),
+            (Player.CurrentPlayerData.DurableLeftCount, Player.CurrentPlayerData.LeftmaintainTime)
+        );
         var strangersEnded = 0;
-        Player.TimerDataManager.TimerStopAction += _ => MainThread.Post(() => TimeManager.sInstance.CreateTimer(2).RegisterCompleteCallback(_ => strangersEnded++).Start());
+        Player.TimerDataManager.TimerStopAction += _ =>
+            MainThread.Post(() =>
+                TimeManager.sInstance.CreateTimer(2).RegisterCompleteCallback(_ => strangersEnded++).Start()
+            );
 
         Play(125);
         Assert.Equal((299, 1), (Player.CurrentPlayerData.DurableLeftCount, strangersEnded));
@@ -148,7 +190,14 @@ public sealed class PlayerDataTests : PlayerTest
         Assert.Equal(first.BattleAmount, first.Battle!.TotalRodazeRiroInfo.BattleAmount);
 
         var kinds = (uint)CLIENT_QUERY_TYPE_E.CqtePvpRankInfo;
-        Push(new query_rsp { Type = kinds, Rsi = { users.Take(2).Select(user => new role_smy_info { Id = user }) }, PvpRank = { new query_pvp_battle_rank_info() } });
+        Push(
+            new query_rsp
+            {
+                Type = kinds,
+                Rsi = { users.Take(2).Select(user => new role_smy_info { Id = user }) },
+                PvpRank = { new query_pvp_battle_rank_info() },
+            }
+        );
         Assert.Equal((true, false), (first.BattleRank != null, second.BattleRank != null));
     }
 }

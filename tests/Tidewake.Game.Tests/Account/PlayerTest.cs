@@ -13,14 +13,31 @@ public abstract class PlayerTest : DataTest
 
     protected PlayerTest()
     {
-        var features = ServerOptions.FeaturesIn(typeof(Roles).Assembly).Where(type => type.Namespace == typeof(Roles).Namespace);
-        Server = new GameServer(new(Path.Combine(Application.DataPath, "server"), sDesign, TestClock) { Features = [.. features, typeof(OpenGate)], LogError = Log.Error }).Start();
-        INeedInitialize[] tables = [LocalizationManager.sInstance, SystemConfigDataManager.sInstance, SystemUnlockDataManager.sInstance, PlayerDatabaseManager.sInstance, ItemInfoDataManager.sInstance];
+        var features = ServerOptions
+            .FeaturesIn(typeof(Roles).Assembly)
+            .Where(type => type.Namespace == typeof(Roles).Namespace);
+        Server = new GameServer(
+            new(Path.Combine(Application.DataPath, "server"), sDesign, TestClock)
+            {
+                Features = [.. features, typeof(OpenGate)],
+                LogError = Log.Error,
+            }
+        ).Start();
+        INeedInitialize[] tables =
+        [
+            LocalizationManager.sInstance,
+            SystemConfigDataManager.sInstance,
+            SystemUnlockDataManager.sInstance,
+            PlayerDatabaseManager.sInstance,
+            ItemInfoDataManager.sInstance,
+        ];
         Array.ForEach(tables, table => Loaded(table));
         new SceneObject("Timers").AddComponent<TimeManager>();
         Network = new SceneObject("Network").AddComponent<NetworkManager>();
         Network.SelectServer(new ServerInfo { Id = 1 });
-        Network.RegisterOnMessageReceived<role_list>(_ => Network.Send(new create_role_req { Name = Names.Provisional }));
+        Network.RegisterOnMessageReceived<role_list>(_ =>
+            Network.Send(new create_role_req { Name = Names.Provisional })
+        );
         Network.RegisterOnMessageReceived<login_role>(role =>
         {
             Network.CurrentRoleInfo = role;

@@ -7,9 +7,28 @@ public sealed class RewardTests : DataTest
     [Fact]
     public void The_service_charge_counts_once_at_its_discounted_price()
     {
-        var reward = new RewardDetailed(new() { Money = { Money(Silver, 1000), Money(Silver, 200, 1), Money(Silver, 300, 15), Money(Silver, 240, 15), Money(Gold, 500), Money(Gold, 100, 16) } });
-        Assert.Equal((1440, 960, 1000), (reward.GetRewardTotalMoney(Silver), reward.GetRealMoney(Silver), reward.GetBaseMoney(Silver)));
-        Assert.Equal((0.44f, 0.2f), (reward.GetRewardAdditivePercent(Silver), reward.GetSaleOffRateServiceMoney(Silver)));
+        var reward = new RewardDetailed(
+            new()
+            {
+                Money =
+                {
+                    Money(Silver, 1000),
+                    Money(Silver, 200, 1),
+                    Money(Silver, 300, 15),
+                    Money(Silver, 240, 15),
+                    Money(Gold, 500),
+                    Money(Gold, 100, 16),
+                },
+            }
+        );
+        Assert.Equal(
+            (1440, 960, 1000),
+            (reward.GetRewardTotalMoney(Silver), reward.GetRealMoney(Silver), reward.GetBaseMoney(Silver))
+        );
+        Assert.Equal(
+            (0.44f, 0.2f),
+            (reward.GetRewardAdditivePercent(Silver), reward.GetSaleOffRateServiceMoney(Silver))
+        );
         Assert.Equal((400, -9999), (reward.GetRealMoney(Gold), reward.GetRealMoney(League)));
     }
 
@@ -21,17 +40,32 @@ public sealed class RewardTests : DataTest
         var granted = new reward_detailed
         {
             ExaccountTime = { 60 },
-            LimitShips = { new reward_limit_ship { ShipId = 12001, UseableTime = 5 } },
-            Item = { new reward_item_info { ItemId = 501, ItemAmount = 4 } },
+            LimitShips =
+            {
+                new reward_limit_ship { ShipId = 12001, UseableTime = 5 },
+            },
+            Item =
+            {
+                new reward_item_info { ItemId = 501, ItemAmount = 4 },
+            },
             Exp = 10,
             Money = { Money(Gold, 100), Money(League, 1), Money(Gold, 50) },
         };
         SaveStore.Save(new RewardDetailed(granted), "reward");
         var reward = SaveStore.Load<RewardDetailed>("reward");
 
-        Assert.Equal(["GOLD 150", "EXP 10", "RESOURCE 4", "SHIP 1", "EXACCOUNT 1"], reward.ToItemBaseArray(true).Select(item => $"{item.ItemType} {item.Count}"));
+        Assert.Equal(
+            ["GOLD 150", "EXP 10", "RESOURCE 4", "SHIP 1", "EXACCOUNT 1"],
+            reward.ToItemBaseArray(true).Select(item => $"{item.ItemType} {item.Count}")
+        );
         Assert.Equal(["Gold", "Gold", "Experience"], reward.ToItemBaseArray(false)[..3].Select(item => item.Name));
     }
 
-    private static reward_money_info Money(MONEY_TYPE type, int value, uint from = 0) => new() { MoneyType = (uint)type, MoneyValue = value, RewardFrom = from };
+    private static reward_money_info Money(MONEY_TYPE type, int value, uint from = 0) =>
+        new()
+        {
+            MoneyType = (uint)type,
+            MoneyValue = value,
+            RewardFrom = from,
+        };
 }

@@ -7,8 +7,12 @@ public static class LevelUpScenarios
     {
         LocalizationManager.sInstance.Initialize();
         PlayerDatabaseManager.sInstance.Initialize();
-        player.WaitUntil(() => LocalizationManager.sInstance.IsInitialized && PlayerDatabaseManager.sInstance.IsInitialized);
-        UIRoot.Create<MainMenuPackageWarningPanelManager>().InitMainMenuPackageWarning(PackageFullWarningType.Email, Loc.Text("LOC_MAIL_MAX"));
+        player.WaitUntil(() =>
+            LocalizationManager.sInstance.IsInitialized && PlayerDatabaseManager.sInstance.IsInitialized
+        );
+        UIRoot
+            .Create<MainMenuPackageWarningPanelManager>()
+            .InitMainMenuPackageWarning(PackageFullWarningType.Email, Loc.Text("LOC_MAIL_MAX"));
         player.Picture("warning");
         var box = UIRoot.Create<UILevelUpTemplate>();
         var isClosed = false;

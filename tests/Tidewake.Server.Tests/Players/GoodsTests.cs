@@ -25,15 +25,35 @@ public sealed class GoodsTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(RepairKit, 1, 4, GorOk), InlineData(RepairKit, 1, 21, GorGoodsNotEnough), InlineData(RepairKit, 1, uint.MaxValue, GorGoodsNotEnough)]
+    [
+        InlineData(RepairKit, 1, 4, GorOk),
+        InlineData(RepairKit, 1, 21, GorGoodsNotEnough),
+        InlineData(RepairKit, 1, uint.MaxValue, GorGoodsNotEnough)
+    ]
     [InlineData(RepairKit, 2, 1, GorInvalidGridIndex), InlineData(SupplyBox, 3, 1, GorGoodsTypeErr)]
-    public void Only_what_is_held_and_has_a_price_is_sold(uint item, uint grid, uint count, GOODS_OPERATE_RESULT expected)
+    public void Only_what_is_held_and_has_a_price_is_sold(
+        uint item,
+        uint grid,
+        uint count,
+        GOODS_OPERATE_RESULT expected
+    )
     {
         var (client, account) = NewPlayer();
         var silver = Balance(account, MONEY_TYPE.Silver);
-        var answer = client.Ask<request_result>(new role_goods_remove_req { GoodsType = GOODS_TYPE.GtResource, GoodsId = item, GridIndex = grid, Num = count });
+        var answer = client.Ask<request_result>(
+            new role_goods_remove_req
+            {
+                GoodsType = GOODS_TYPE.GtResource,
+                GoodsId = item,
+                GridIndex = grid,
+                Num = count,
+            }
+        );
         var sold = expected == GorOk ? (int)count : 0;
-        Assert.Equal(((int)expected, 20 - sold, silver + 50 * sold), (answer.ErrorCode, Count(account, RepairKit), Balance(account, MONEY_TYPE.Silver)));
+        Assert.Equal(
+            ((int)expected, 20 - sold, silver + 50 * sold),
+            (answer.ErrorCode, Count(account, RepairKit), Balance(account, MONEY_TYPE.Silver))
+        );
     }
 
     [Theory]
@@ -46,7 +66,10 @@ public sealed class GoodsTests : PlayerTest
         var silver = Balance(account, MONEY_TYPE.Silver);
         var answer = client.Ask<item_craft_rsp>(new item_craft_req { CraftId = 2, MaterialNum = { materials } });
         Assert.Equal(expected, (GOODS_OPERATE_RESULT)answer.ErrorCode);
-        Assert.Equal((100 - 3 * made, made, silver - 400 * made), (Count(account, 601), Count(account, 602), Balance(account, MONEY_TYPE.Silver)));
+        Assert.Equal(
+            (100 - 3 * made, made, silver - 400 * made),
+            (Count(account, 601), Count(account, 602), Balance(account, MONEY_TYPE.Silver))
+        );
     }
 
     [Fact]
@@ -62,8 +85,13 @@ public sealed class GoodsTests : PlayerTest
             RunFor(TimeSpan.FromSeconds(50));
         }
 
-        Assert.True(client.Ask<complete_role_durable_rsp>(new complete_role_durable_req()).Durable is { Durable: 241, LeftMaintainTime: 90 });
-        var filled = client.Ask<complete_role_durable_rsp>(new complete_role_durable_req { Supply = true, Single = true });
+        Assert.True(
+            client.Ask<complete_role_durable_rsp>(new complete_role_durable_req()).Durable
+                is { Durable: 241, LeftMaintainTime: 90 }
+        );
+        var filled = client.Ask<complete_role_durable_rsp>(
+            new complete_role_durable_req { Supply = true, Single = true }
+        );
         Assert.True(filled.Durable is { Durable: 300, LeftMaintainTime: 0 });
         Assert.Equal(260, Balance(account, MONEY_TYPE.Gold));
     }

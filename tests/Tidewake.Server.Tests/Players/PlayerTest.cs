@@ -1,7 +1,11 @@
 namespace Tidewake.Server.Tests;
 
 /// <summary>A server with the player's own features, and a gate that lets any account in.</summary>
-public abstract class PlayerTest() : ServerTest([.. ServerOptions.FeaturesIn(typeof(Roles).Assembly).Where(type => type.Namespace == typeof(Roles).Namespace), typeof(OpenGate)])
+public abstract class PlayerTest()
+    : ServerTest([
+        .. ServerOptions.FeaturesIn(typeof(Roles).Assembly).Where(type => type.Namespace == typeof(Roles).Namespace),
+        typeof(OpenGate),
+    ])
 {
     protected const int RepairKit = 501;
 
@@ -19,9 +23,11 @@ public abstract class PlayerTest() : ServerTest([.. ServerOptions.FeaturesIn(typ
     protected void Do<T>(Action<T> work)
         where T : Feature => Server.Call(() => work(Server.Feature<T>()));
 
-    protected int Balance(Account account, MONEY_TYPE money) => Server.Call(() => Server.Feature<Wallet>().Balance(account, money));
+    protected int Balance(Account account, MONEY_TYPE money) =>
+        Server.Call(() => Server.Feature<Wallet>().Balance(account, money));
 
-    protected int Count(Account account, int itemId) => Server.Call(() => Server.Feature<Inventory>().Count(account, itemId));
+    protected int Count(Account account, int itemId) =>
+        Server.Call(() => Server.Feature<Inventory>().Count(account, itemId));
 
     private sealed class OpenGate(GameServer server) : Feature(server)
     {

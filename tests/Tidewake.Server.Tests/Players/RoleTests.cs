@@ -10,7 +10,10 @@ public sealed class RoleTests : PlayerTest
         NewPlayer();
         var (client, account) = NewPlayer();
         var gold = Balance(account, MONEY_TYPE.Gold);
-        Assert.Equal(CREATE_ROLE_RESULT_E.CreateRoleExistsrole, client.Ask<role_info_rsp>(new create_role_req { Name = "Second" }).Result);
+        Assert.Equal(
+            CREATE_ROLE_RESULT_E.CreateRoleExistsrole,
+            client.Ask<role_info_rsp>(new create_role_req { Name = "Second" }).Result
+        );
         client.Ask(new report_user_guide_req { Id = 7 });
         client.Ask(new report_user_guide_req { Id = 8, IsStart = true });
         Server.Stop();
@@ -43,7 +46,9 @@ public sealed class RoleTests : PlayerTest
         ];
         foreach (var (name, result, paid) in tries)
         {
-            var answer = client.Ask<modify_role_base_info_rsp>(new modify_role_base_info_req { Type = (uint)MODIFY_ROLE_TYPE.Name, RoleName = name });
+            var answer = client.Ask<modify_role_base_info_rsp>(
+                new modify_role_base_info_req { Type = (uint)MODIFY_ROLE_TYPE.Name, RoleName = name }
+            );
             Assert.Equal((name, result, gold - paid), (name, answer.Result, Balance(account, MONEY_TYPE.Gold)));
         }
         NewPlayer("First");
@@ -52,23 +57,34 @@ public sealed class RoleTests : PlayerTest
     [Fact]
     public void Portraits_are_worn_only_once_bought_or_earned()
     {
-        const uint ForSale = 9, FrameOfLevelFive = 100001;
+        const uint ForSale = 9,
+            FrameOfLevelFive = 100001;
         var (client, account) = NewPlayer();
         Assert.Equal((ModifyAvatarLock, ModifyAvatarLock), (Wear(ForSale), Wear(FrameOfLevelFive)));
-        Assert.Equal(ModifyAvatarLock, client.Ask<unlock_avatar_rsp>(new unlock_avatar_req { AvatarId = FrameOfLevelFive }).Result);
+        Assert.Equal(
+            ModifyAvatarLock,
+            client.Ask<unlock_avatar_rsp>(new unlock_avatar_req { AvatarId = FrameOfLevelFive }).Result
+        );
 
         Assert.Equal(200u, client.Ask<user_role_msg>(new unlock_avatar_req { AvatarId = ForSale }).BaseAttr.Gold);
         Do<Roles>(roles => roles.MakeVeteran(account));
         Assert.Equal((ModifyRoleSuccess, ModifyRoleSuccess), (Wear(ForSale), Wear(FrameOfLevelFive)));
         Assert.True(LogInAgain(account)[1] is login_role { AvatarId: ForSale, AvatarFrame: FrameOfLevelFive });
 
-        MODIFY_ROLE_RESULT_E Wear(uint id) => client.Ask<modify_role_base_info_rsp>(new modify_role_base_info_req { Type = (uint)MODIFY_ROLE_TYPE.Avatar, AvatarId = id }).Result;
+        MODIFY_ROLE_RESULT_E Wear(uint id) =>
+            client
+                .Ask<modify_role_base_info_rsp>(
+                    new modify_role_base_info_req { Type = (uint)MODIFY_ROLE_TYPE.Avatar, AvatarId = id }
+                )
+                .Result;
     }
 
     [Fact]
     public void Midnight_is_announced_once_and_ends_the_days_counts()
     {
-        TestClock.Advance(Server.Now.ToOffset(Server.UtcOffset).TimeOfDay.Negate() + TimeSpan.FromDays(1) - TimeSpan.FromSeconds(10));
+        TestClock.Advance(
+            Server.Now.ToOffset(Server.UtcOffset).TimeOfDay.Negate() + TimeSpan.FromDays(1) - TimeSpan.FromSeconds(10)
+        );
         Server.Stop();
         Server.Start();
         var (client, account) = NewPlayer();
@@ -88,18 +104,36 @@ public sealed class RoleTests : PlayerTest
     public void Profiles_run_parallel_to_the_players_found_real_or_simulated()
     {
         var (client, account) = NewPlayer("Marlin");
-        Server.Call(() => account.Get<ServiceRecord>().Add(new BattleFeat(12001, ShipClass.Cruiser, HasWon: true, Damage: 900, Kills: 2, WasSunk: false)));
+        Server.Call(() =>
+            account
+                .Get<ServiceRecord>()
+                .Add(new BattleFeat(12001, ShipClass.Cruiser, HasWon: true, Damage: 900, Kills: 2, WasSunk: false))
+        );
         var captain = Server.Feature<Captains>().All[5];
         var kinds = CLIENT_QUERY_TYPE_E.CqtePvpBattleInfo | CLIENT_QUERY_TYPE_E.CqteRoleShip;
 
-        var answer = client.Ask<query_rsp>(new query_req { QuerySession = 4, Type = (uint)kinds, Ids = { new user_data { UserId = 7 }, captain.User }, RoleNames = { "marlin" } });
+        var answer = client.Ask<query_rsp>(
+            new query_req
+            {
+                QuerySession = 4,
+                Type = (uint)kinds,
+                Ids =
+                {
+                    new user_data { UserId = 7 },
+                    captain.User,
+                },
+                RoleNames = { "marlin" },
+            }
+        );
 
         Assert.Equal(4u, answer.QuerySession);
         Assert.Equal([captain.Name, "Marlin"], answer.Rsi.Select(summary => summary.RoleName));
         Assert.Equal(answer.Rsi.Select(summary => summary.Id), answer.BattleInfo.Select(battles => battles.Id));
         Assert.InRange(answer.BattleInfo[0].WinRate, 0.2f, 0.8f);
         Assert.NotEmpty(answer.Ships[0].Ships);
-        Assert.True(answer.BattleInfo[1] is { WinAmount: 1, KillAmount: 2, ShipInfo.BattleShipInfo: [{ SumDamage: 900 }] });
+        Assert.True(
+            answer.BattleInfo[1] is { WinAmount: 1, KillAmount: 2, ShipInfo.BattleShipInfo: [{ SumDamage: 900 }] }
+        );
         Assert.Empty(answer.PvpRank);
         Assert.Equal(300, Server.Feature<Captains>().All.DistinctBy(each => each.Name).Count());
     }

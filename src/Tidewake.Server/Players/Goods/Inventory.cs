@@ -97,14 +97,12 @@ public sealed class Inventory(GameServer server) : Feature(server), IOutfitter, 
         var stack = StackOf(account, itemId) ?? hold.BeginStack(itemId);
         stack.OverlapedNum = (uint)(stack.OverlapedNum + by);
         if (stack.OverlapedNum == 0)
-        {
-            hold.Stacks.Remove(stack);
             stack.Id = 0;
-        }
         Push(account, Update(stack));
     }
 
     // After the ships: the client takes the first goods message to mean that those have arrived.
+    // Emptied grids are listed too, for a client that lost its link just as it used a stack up.
     [AtRoleLogin(AtRoleLoginAttribute.Late)]
     private void PushAll(Session session) => session.Send(Update(session.Account.Get<Hold>().Stacks));
 
@@ -125,15 +123,15 @@ public sealed class Inventory(GameServer server) : Feature(server), IOutfitter, 
     [Stored("inventory")]
     private sealed class Hold
     {
+        /// <summary>By grid. An empty one has id 0.</summary>
         public List<resource_data> Stacks = [];
 
         public resource_data BeginStack(int itemId)
         {
-            var grid = 1u;
-            while (Stacks.Exists(stack => stack.GridIndex == grid))
-                grid++;
-            Stacks.Add(new resource_data { Id = (uint)itemId, GridIndex = grid });
-            return Stacks[^1];
+            if (Stacks.Find(stack => stack.Id == 0) is not { } free)
+                Stacks.Add(free = new resource_data { GridIndex = (uint)Stacks.Count + 1 });
+            free.Id = (uint)itemId;
+            return free;
         }
     }
 }
