@@ -1,12 +1,13 @@
 using System.Reflection;
+using Client;
 using static Client.ROLE_ATTR_E;
 
-namespace Tidewake.Game.Data;
+namespace Tidewake.Sheets;
 
 /// <summary>Which column of the ship sheet feeds which attribute: mostly "gun1_ap_damage" feeds AttrGun1ApDamage.</summary>
-internal static class ShipAttributeColumns
+public static class ShipAttributeColumns
 {
-    // They are named like attributes, but a level row does not start out with them.
+    // They are attributes in battle, but the harbour's level rows do not start out with them.
     private static readonly HashSet<string> LeftOut =
     [
         .. """
@@ -29,11 +30,24 @@ internal static class ShipAttributeColumns
             """.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries),
     ];
 
-    private static readonly (FieldInfo Column, ROLE_ATTR_E Attribute)[] Namesakes = [.. FindNamesakes()];
+    // By whether the column is left out.
+    private static readonly ILookup<bool, (FieldInfo Column, ROLE_ATTR_E Attribute)> Namesakes = FindNamesakes()
+        .ToLookup(pair => LeftOut.Contains(pair.Column.Name));
 
+    /// <summary>Every attribute that the sheet has a column for, indexed by <see cref="ROLE_ATTR_E"/>.</summary>
+    public static float[] ReadAll(ship_info_raw row)
+    {
+        var values = new float[(int)AttrLocalMax];
+        Read(row, values, shown: new float[values.Length]);
+        foreach (var (column, attribute) in Namesakes[true])
+            values[(int)attribute] = Convert.ToSingle(column.GetValue(row));
+        return values;
+    }
+
+    /// <summary>The attributes that the harbour works with, and the second values that it shows for a few.</summary>
     public static void Read(ship_info_raw row, float[] values, float[] shown)
     {
-        foreach (var (column, attribute) in Namesakes)
+        foreach (var (column, attribute) in Namesakes[false])
             values[(int)attribute] = Convert.ToSingle(column.GetValue(row));
         values[(int)AttrMaxLife] = row.dp;
         values[(int)AttrFighterChaseranger] = row.fighter_chaserange;
@@ -53,16 +67,12 @@ internal static class ShipAttributeColumns
         shown[(int)AttrMissileDispersion] = row.missile_dispersion;
     }
 
-    private static IEnumerable<(FieldInfo, ROLE_ATTR_E)> FindNamesakes()
+    private static IEnumerable<(FieldInfo Column, ROLE_ATTR_E Attribute)> FindNamesakes()
     {
         foreach (var column in typeof(ship_info_raw).GetFields())
         {
             var name = "Attr" + column.Name.Replace("_", "");
-            if (
-                column.FieldType != typeof(string)
-                && !LeftOut.Contains(column.Name)
-                && Enum.TryParse(name, ignoreCase: true, out ROLE_ATTR_E attribute)
-            )
+            if (column.FieldType != typeof(string) && Enum.TryParse(name, ignoreCase: true, out ROLE_ATTR_E attribute))
                 yield return (column, attribute);
         }
     }

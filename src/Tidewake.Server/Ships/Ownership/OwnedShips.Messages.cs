@@ -1,0 +1,95 @@
+namespace Tidewake.Server.Ships;
+
+public sealed partial class OwnedShips : IShipOwner
+{
+    role_ship_container IShipOwner.ShipsOf(Account account) =>
+        Describe(account.Get<Shipyard>(), account.Get<Shipyard>().Ships);
+
+    /// <summary>Sends these ships as they now are, so that the client derives their attributes anew.</summary>
+    public void Push(Account account, IEnumerable<OwnedShip> changed, bool withResearch = false)
+    {
+        var yard = account.Get<Shipyard>();
+
+        // The client takes an active limited ship that a list leaves out for expired.
+        var ships = changed.Union(yard.Ships.Where(ship => ship.IsLimited)).ToList();
+        Push(account, new ship_reform { Data = { ships.Select(DescribeReforms) } });
+        Push(
+            account,
+            new role_goods_msg
+            {
+                Ships = Describe(yard, ships),
+                ShipsUnlock = withResearch ? DescribeResearch(yard) : null,
+            }
+        );
+    }
+
+    private static ship_unlock_state DescribeResearch(Shipyard yard) =>
+        new()
+        {
+            Ids = { yard.Researched.Select(id => (uint)id) },
+            Honor =
+            {
+                yard.PrivateHonour.Select(entry => new ship_private_honor
+                {
+                    Id = (uint)entry.Key,
+                    Honor = entry.Value,
+                }),
+            },
+        };
+
+    private ship_reform_data DescribeReforms(OwnedShip ship) =>
+        new()
+        {
+            ShipId = (uint)ship.Id,
+            Data =
+            {
+                Tables
+                    .ReformLevels(ship)
+                    .Select(line => new ship_reform_field
+                    {
+                        ReformType = (uint)line.Type,
+                        ReformLevel = (uint)line.Level,
+                    }),
+            },
+        };
+
+    private role_ship_container Describe(Shipyard yard, List<OwnedShip> ships) =>
+        new() { Ships = { ships.Select(ship => Describe(ship, isActive: ship.Id == yard.ActiveShipId)) } };
+
+    private ship_data Describe(OwnedShip ship, bool isActive) =>
+        new()
+        {
+            Id = (uint)ship.Id,
+            GridIndex = (uint)ship.Slot,
+            Activate = isActive,
+            BuyTime = ship.AcquiredAt,
+            FrequentTime = ship.FrequentSince,
+            Signed = ship.IsFavourite,
+            PaintId = (uint)ship.PaintId,
+            Durable = (uint)Tables.Level(ship).durable_max,
+            LastFirstWinExp = ship.LastFirstWin,
+            UsableTime = ship.IsLimited ? ship.ExpiresAt - ship.AcquiredAt : 0,
+            LeftUsableTime = ship.SecondsLeft(Server.UtcSeconds),
+            ReformFull = Tables.IsElite(ship),
+            ReformTraitId = (uint)ship.TraitId,
+            ReformState = new()
+            {
+                Id = (uint)ship.Id,
+                StarLevel = (uint)ship.StarLevel,
+                ReformData =
+                {
+                    Tables
+                        .ReformLevels(ship)
+                        .Select(line => new ship_reform_state.Types.ship_reform_data
+                        {
+                            ReformType = (uint)line.Type,
+                            ReformLevel = (uint)line.Level,
+                        }),
+                },
+            },
+            PartInfoList =
+            {
+                ship.Parts.Select(part => new part_info_data { PartIndex = (uint)part.Key, PartId = (uint)part.Value }),
+            },
+        };
+}

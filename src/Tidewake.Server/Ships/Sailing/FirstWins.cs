@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Tidewake.Server.Ships;
+
+/// <summary>The bonus of each ship's first win since the last of the daily resets.</summary>
+public sealed class FirstWins(GameServer server) : Feature(server)
+{
+    private const uint BonusPercent = 50;
+
+    private static exp_plus_info Offer =>
+        new()
+        {
+            Id = 1,
+            Type = (uint)EXP_PLUS_TYPE.FirstWin,
+            Status = 1,
+            EndTime = int.MaxValue,
+            Exp = BonusPercent,
+            Honor = BonusPercent,
+            Silver = BonusPercent,
+        };
+
+    /// <summary>Uses up the bonus of a ship that has just won, and gives its percentages; null when it is used up already.</summary>
+    public exp_plus_info? TryTake(Account account, int shipId)
+    {
+        if (
+            account.Get<Shipyard>().Find(shipId) is not { } ship
+            || !TodaysResets().Any(reset => ship.LastFirstWin < reset && reset < Server.UtcSeconds)
+        )
+            return null;
+        ship.LastFirstWin = Server.UtcSeconds;
+        Use<OwnedShips>().Push(account, [ship]);
+        return Offer;
+    }
+
+    [AtRoleLogin]
+    private void Send(Session session) => session.Send(new exp_plus_data { Data = { Offer } });
+
+    private IEnumerable<long> TodaysResets()
+    {
+        var midnight = new DateTimeOffset(Server.Now.ToOffset(Server.UtcOffset).Date, Server.UtcOffset);
+        return Design
+            .Rows<first_win_time_raw>()
+            .Select(row =>
+                (midnight + DateTime.Parse(row.fresh_time, CultureInfo.InvariantCulture).TimeOfDay).ToUnixTimeSeconds()
+            );
+    }
+}
