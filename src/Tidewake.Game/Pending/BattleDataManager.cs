@@ -9,4 +9,6 @@ public partial class BattleDataManager : RuntimeDataManager
         add { }
         remove { }
     }
+
+    public GAME_MODE GameMode => default;
 }

@@ -22,4 +22,6 @@ public partial class GameMatchManager : RuntimeDataManager
     public static bool sIsPvpMode(GAME_MODE mode) => false;
 
     public void QuickMatch(uint gameMode, bool isFirstGuide) => NotOpenYet.Tip();
+
+    public static bool IsRoomMode() => false;
 }

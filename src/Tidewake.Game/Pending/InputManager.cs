@@ -1,3 +1,16 @@
 namespace Tidewake.Game.Battle;
 
-public partial class InputManager : MonoSingleton<InputManager> { }
+public partial class InputManager : MonoSingleton<InputManager>
+{
+    public Action? OnLeftJoyStickMoveStart;
+
+    public Action<Vector2>? OnLeftJoyStickMove;
+
+    public Action? OnLeftJoyStickMoveEnd;
+
+    public Action<float>? OnSpeedGearChangedListener;
+
+    public void ResetSpeedGear() { }
+
+    public void SetEngineBoost(bool isBoost) { }
+}

@@ -9,4 +9,6 @@ public partial class MatchGameInfo
     public int RoomId;
 
     public List<rsp_match_game.Types.match_member_info>? UserInfoList;
+
+    public bool IsRealisticMode;
 }

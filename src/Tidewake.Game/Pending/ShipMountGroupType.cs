@@ -2,9 +2,21 @@ namespace Tidewake.Game.Battle;
 
 public enum ShipMountGroupType
 {
-    NAVAL_GUN = 0,
-    TORPEDO = 1,
-    SUB_NAVAL_GUN = 2,
-    PLANE_BOMBER = 3,
-    AIR_STRIKE = 12,
+    NONE = -1,
+    NAVAL_GUN,
+    TORPEDO,
+    SUB_NAVAL_GUN,
+    PLANE_BOMBER,
+    PLANE_FIGHTER,
+    PLANE_DIVE,
+    ANTI_GUN,
+    PLANE_SEA_FINGHTER,
+    MINI_NAVAL_GUN,
+    DEPTHCHARGE,
+    MISSILE,
+    PLANE_SEA_SCOUT,
+    AIR_STRIKE,
+    PLANE_TAS_BOMBER,
+    PLANE_TAS_DIVE,
+    NUM,
 }

@@ -20,6 +20,7 @@ public static class Layer
     public const int WAVE_REFLECTION = 20;
     public const int INGAME_EFFECT = 21;
     public const int ONLY_FOR_REFLECTION = 23;
+    public const int INGAME_ANTI_AIR = 28;
     public const int INGAME_PROJECTILE = 29;
     public const int INGAME_PLAYER_TEAM = 30;
     public const int INGAME_ENEMY_TEAM = 31;

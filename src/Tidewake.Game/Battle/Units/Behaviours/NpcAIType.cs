@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Battle;
+
+public enum NpcAIType
+{
+    NpcShip = 1,
+    Boss = 100,
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Battle;
+
+public partial class DamageValueShow : Component
+{
+    public void AddAvatarDamageCollect(ShipController ship, DamageInfo damage) { }
+
+    public void CreateDamageShow(ShipController ship, DamageInfo damage) { }
+}

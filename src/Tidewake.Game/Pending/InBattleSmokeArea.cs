@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class InBattleSmokeArea : Component
+{
+    public float LeftDuration => 0;
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Render;
+
+public partial class LodGroupBatch : Component
+{
+    public LodSizeType SizeType;
+}

@@ -1,0 +1,12 @@
+namespace Tidewake.Game.Battle;
+
+public partial class PlaneBullet : GameUnit
+{
+    public int BulletIndex;
+
+    public PlaneCellComponent? Source { get; set; }
+
+    public DamageInfo DamageInfo { get; set; }
+
+    public Vector3 SpawnPosition { get; set; }
+}

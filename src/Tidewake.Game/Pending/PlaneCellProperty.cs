@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class PlaneCellProperty : GameUnitProperty
+{
+    public bool IsDiveDW;
+}

@@ -1,0 +1,20 @@
+namespace Tidewake.Game.Battle;
+
+public partial class PlaneController : GameUnit
+{
+    public SkillData? BindingSkill;
+
+    public ShipController? HostShip { get; set; }
+
+    public PlaneAI AIController { get; set; } = null!;
+
+    public PlaneRadar Radar { get; set; } = null!;
+
+    public PlaneCellController[] PlaneCells => [];
+
+    public int ShipPlaneMountId => 0;
+
+    public PlaneState State => PlaneState.FLYAWAY;
+
+    public PlaneAttackType ShipPlaneAttackType => PlaneAttackType.UPDATE;
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Battle;
+
+public partial class PlaneRadar : Component
+{
+    public void DetectEnemy() { }
+
+    public bool DetectAvatarShip() => false;
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class SectorMesh : Component
+{
+    public float maxDis = 2;
+}

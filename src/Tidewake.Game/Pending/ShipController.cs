@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class ShipController : GameUnit
-{
-    public ShipProperty? ShipProperty => null;
-}

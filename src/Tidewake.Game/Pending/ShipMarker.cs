@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class ShipMarker : Component
+{
+    public bool IsNoObstacleFromDic(ShipController ship) => false;
+}

@@ -1,0 +1,17 @@
+namespace Tidewake.Game.Battle;
+
+public partial class ShipMount : ShipComponent
+{
+    public SkillData? BindingSkill;
+
+    public ShipMountGroupType MountGroupId { get; set; }
+
+    public int InGroupId { get; set; }
+
+    public int MountId => (int)MountGroupId * 100 + InGroupId + 1;
+
+    public ShipMountListener? MountListener => null;
+
+    public static void GetGroupId(int weaponIndex, out int groupId, out int inGroupId) =>
+        (groupId, inGroupId) = Math.DivRem(weaponIndex - 1, 100);
+}

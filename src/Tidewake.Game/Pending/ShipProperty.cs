@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class ShipProperty
-{
-    public ShipLevelInfo? ShipInfo => null;
-}

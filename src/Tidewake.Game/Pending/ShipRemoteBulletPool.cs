@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class ShipRemoteBulletPool
+{
+    public ShipRemoteBulletPool(ShipController host) { }
+}

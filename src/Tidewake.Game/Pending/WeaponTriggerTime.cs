@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class WeaponTriggerTime
+{
+    public void Init(ShipController host, bool isFirstLogin) { }
+}
