@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class ActivityConfigDefendToTheDeathBattle
 {
     public int EventId;
+
+    public bool IsInBattleTime() => false;
 }

@@ -15,4 +15,10 @@ public partial class AgeLimitRuntimeDataManager : RuntimeDataManager
     public void SendSubmitRegisterInfoReq(string countryId, string bornYears) { }
 
     public void SignIn(string countryId, string bornTime) { }
+
+    public bool IsAgeLimitFriends => false;
+
+    public bool IsAgeLimitChat => false;
+
+    public bool IsAgeLimitTeam => false;
 }

@@ -20,4 +20,37 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
     public ActivityConfigDefendToTheDeathBattle? GetDefendToTheDeathBattleActivity() => null;
 
     public ActivityLoadingThemeData? GetLoadingThemeData() => null;
+
+    public bool CheckIsHaveWinAmountsActivity(int activityId, out ActivityConfigBase? config) =>
+        (config = null) != null;
+
+    public bool CheckIsHaveRechargeDailyActivity(int activityId, out ActivityConfigBase? config) =>
+        (config = null) != null;
+
+    public bool CheckIsHaveDailyShareActivity(int activityId, out ActivityConfigBase? config) =>
+        (config = null) != null;
+
+    public bool CheckIsHaveRechargeTotalActivity(int activityId, out ActivityConfigBase? config) =>
+        (config = null) != null;
+
+    public bool CheckIsHaveConsumeDailyActivity(int activityId, out ActivityConfigBase? config) =>
+        (config = null) != null;
+
+    public bool CheckIsHaveConsumeTotalActivity(int activityId, out ActivityConfigBase? config) =>
+        (config = null) != null;
+
+    public bool CheckIsHaveDamageRaceActivity(int activityId, out ActivityConfigBase? config) =>
+        (config = null) != null;
+
+    public bool CheckIsHaveFirstRechargeRewardActivity(out ActivityConfigBase? config) => (config = null) != null;
+
+    public bool CheckIsHaveCollectShipActivity(out ActivityConfigBase? config) => (config = null) != null;
+
+    public ActivityConfigBase? GetDailyLoginActivityBaseconfig() => null;
+
+    public List<ActivityConfigLimitPurchase> GetTriggerOfferList() => [];
+
+    public ActivityConfigBattleMode? GetAsymmetricBattleActivity() => null;
+
+    public ActivityConfigBattleMode? GetSmallTeamBattleActivity() => null;
 }

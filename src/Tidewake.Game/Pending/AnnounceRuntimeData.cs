@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class AnnounceRuntimeData : RuntimeDataManager;
+public partial class AnnounceRuntimeData : RuntimeDataManager
+{
+    public Action? OnActivityConfigUpdate;
+}

@@ -3,4 +3,8 @@ namespace Tidewake.Game.Lobby;
 public partial class ChatDataManger : RuntimeDataManager
 {
     public static E_LANGUAGE GetLanguage(uint userId) => E_LANGUAGE.EN;
+
+    public bool IsLocalExistCurrLanguageSetting => false;
+
+    public E_LANGUAGE CurrChatLanguage { get; set; }
 }

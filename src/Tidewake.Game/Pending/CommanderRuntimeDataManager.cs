@@ -5,4 +5,6 @@ public partial class CommanderRuntimeDataManager : RuntimeDataManager
     public CommanderRuntimeInfo? GetCommanderInfo(int shipId) => null;
 
     public CommanderRuntimeInfo? GetCommanderInfoById(int commanderId) => null;
+
+    public CommanderExpAddList? CurrentCommanderExpAddList => null;
 }

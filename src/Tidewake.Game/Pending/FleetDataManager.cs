@@ -6,4 +6,6 @@ public partial class FleetDataManager : RuntimeDataManager
 
     public void SendGetCurrentPlayerFleet(Action<FleetRsp>? callback, uint infoType) =>
         callback?.Invoke(new FleetRsp());
+
+    public Action<int>? OnFleetExitListener;
 }

@@ -5,4 +5,6 @@ public partial class InviteDataManager : RuntimeDataManager
     public void SetupInviteInfo(user_invite_info info) { }
 
     public bool IsUnlockFriendAndNotClick() => false;
+
+    public ActivityConfigBase? ConvertToActivityConfig() => null;
 }

@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class LeagueInfoDataManager : RuntimeDataManager
 {
     public int SeasonId => 0;
+
+    public bool IsNotStart => true;
 }

@@ -70,7 +70,7 @@ public class TitleData(title_raw row)
             }
         );
 
-    public string GetLocTitleName(bool applyColor) =>
+    public string GetLocTitleName(bool applyColor = true) =>
         applyColor ? Util.WrapColor(PlainName, GetLocTitleNameColor()) : PlainName;
 
     /// <summary>The brackets come only with the colour.</summary>

@@ -38,7 +38,66 @@ public partial class UITopBar
 
     public void OnOpenCoupon() => UIManager.sInstance.LessMoneyTo(MONEY_TYPE.Coupons);
 
-    public void SetUserInfoPanel() => UIManager.sInstance.OpenPage(UIPAGE_TYPE.AVATAR_INFO);
+    public void SetUserInfoPanel()
+    {
+        UIManager.sInstance.OpenOwnProfile();
+        AnalyticsManager.UiInteraction("port_main_menu", "mm_profile", "", "btn");
+    }
 
-    private void FollowPlayerData() { }
+    public void OnUpdateFuncdTable(object? table) => OnUpdatePlayerData();
+
+    public void OnUpdatePlayerData()
+    {
+        if (PlayerDataManager.sInstance.CurrentPlayerData is not { } player)
+            return;
+        PlayerHonorText.Value = Util.ToThousand(player.Honor);
+        PlayerGoldText.Value = Util.ToThousand(player.Gold);
+        PlayerSilveText.Value = Util.ToThousand(player.SliverNum);
+        PlayerMunitionText.Value = Util.ToThousand(player.MunitionMoney);
+        PlayerCouponText.Value = Util.ToThousand(player.CouponMoney);
+        ShowPremiumTime(player.ExAccountLeftTime);
+        PlayerNameText.Value = Util.GetTagName(player.FleetTag, player.Name);
+        var title = TitleDataManager.sInstance.GetTitleData(player.TitleId);
+        PlayerTitleText.Value = title?.GetLocTitleName() ?? "";
+        PlayerTitle.SetActive(title != null);
+        ShowPortrait(player);
+    }
+
+    protected override void OnDestroy()
+    {
+        PlayerDataManager.sInstance.OnUpdatePlayerData -= OnUpdatePlayerData;
+        PlayerDataManager.sInstance.MessageHandler.onUpdateRoleFuncdTable.RemoveListener(OnUpdateFuncdTable);
+    }
+
+    private void FollowPlayerData()
+    {
+        PlayerDataManager.sInstance.OnUpdatePlayerData += OnUpdatePlayerData;
+        PlayerDataManager.sInstance.MessageHandler.onUpdateRoleFuncdTable.AddListener(OnUpdateFuncdTable);
+        OnUpdatePlayerData();
+    }
+
+    // An hour that has begun counts as a whole one.
+    private void ShowPremiumTime(long secondsLeft)
+    {
+        BuyExaccountButton.SceneObject.SetActive(secondsLeft <= 0);
+        ExaccountDayLeftText.SceneObject.SetActive(secondsLeft > 0);
+        var (days, hours) = Math.DivRem(
+            (int)Math.Ceiling((double)secondsLeft / TimeSpan.SecondsPerHour),
+            TimeSpan.HoursPerDay
+        );
+        ExaccountDayLeftText.Value =
+            $"{(days > 0 ? Util.NumToDay(days, true) : "")} {(hours > 0 ? Util.NumToHour(hours) : "")}".Trim();
+    }
+
+    private void ShowPortrait(PlayerData player)
+    {
+        ResourceLoadHelper.LoadTexture(
+            AvatarManager.sInstance.GetAvatarInfo(player.AvatarId)?.IconPath,
+            PlayerPortraitImage
+        );
+        var frame = AvatarManager.sInstance.GetAvatarFrameInfo(player.AvatarFrameId);
+        PlayerPortraitFrame.SceneObject.SetActive(frame is { IsVoidFrame: false });
+        if (frame is { IsVoidFrame: false })
+            ResourceLoadHelper.LoadTexture(frame.IconPath, PlayerPortraitFrame);
+    }
 }

@@ -4,6 +4,7 @@ namespace Tidewake.Game.UI;
 public static class SortOrder
 {
     public const int Question = 200;
+    public const int Description = 300;
     public const int MessageBox = 700;
     public const int Veil = 950;
     public const int Tip = 1000;

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityShipCollectionManager : Singleton<ActivityShipCollectionManager>
+{
+    public List<int> GetActiveCollectionIdList() => [];
+}

@@ -1,0 +1,9 @@
+namespace Tidewake.Game.Lobby;
+
+public enum ArmoryPageType
+{
+    UPGRADE,
+    PAINT,
+    SHIPTASK,
+    DETAIL,
+}

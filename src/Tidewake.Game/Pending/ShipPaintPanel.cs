@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ShipPaintPanel : UIPage
+{
+    public static void Show(int paintId, Action? callback, SceneObject? openedFrom, Action? onClose) =>
+        NotOpenYet.Tip();
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Data;
+
+public partial class TrainingPlanDataManager
+{
+    public ActivityConfigBase? ConverToActivityConfig() => null;
+}

@@ -1,0 +1,10 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIAnnouncement : UIComponent
+{
+    public static UIAnnouncement sInstance { get; } = new();
+
+    public void ShowPage() => NotOpenYet.Tip();
+
+    public void ShowPageJumpToTag(ActivityConfigBase config) => NotOpenYet.Tip();
+}

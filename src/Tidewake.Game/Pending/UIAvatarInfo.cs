@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIAvatarInfo : UIPage
+{
+    public UIAvatarIntro AvatarIntro = null!;
+
+    public UserInfo? CurrentUser { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UILimitPurchasePanel : UIComponent
+{
+    public void SelectItemByNeedValue(int needValue) { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIModifyTitle : UIComponent
+{
+    public void OnSelectedType(TitleData.TitleType type) { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIShipCollectionPanel : UIPage
+{
+    public void InitFromJump(int collectionId) { }
+}

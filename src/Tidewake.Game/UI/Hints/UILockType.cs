@@ -1,0 +1,8 @@
+namespace Tidewake.Game.UI;
+
+public enum UILockType
+{
+    Hide,
+    Grey,
+    Color,
+}

@@ -1,0 +1,157 @@
+namespace Tidewake.Game.UI;
+
+public partial class UIGameItemBox
+{
+    private const string Face = "Face";
+    private const float EmblemSide = 104;
+
+    private static readonly Color[] RarityColors = [Theme.Gold, Theme.Violet, Theme.Sky, Theme.Ally, Theme.Silver];
+
+    public Node Small() => Layout().Size(Cell.Small);
+
+    private static void PlaceAsEmblem(RectTransform rect)
+    {
+        var half = new Vector2(EmblemSide / 2) / Cell.Item;
+        rect.Place(RectTransform.Middle - half, RectTransform.Middle + half, default, default);
+    }
+
+    private Node Layout()
+    {
+        GreyMaterial = Theme.GreyMaterial;
+        glowStartColors = [.. RarityColors.Select(colour => colour.WithAlpha(0.2f))];
+        sparkStartColors = huoquStartColors = RarityColors;
+        var background = Area().Named("Background").Skinned(Skin.Card).Bind(out Itembackground);
+        var face = Area(
+            background,
+            Swatch(Theme.Violet.WithAlpha(0.16f)).Bind(out privateHonorBackgroundGO).Hidden(),
+            Glows(),
+            Area(Repeat((int)GameItemType.NUM, kind => KindIcon((GameItemType)kind))).Named("Kinds").Bind(out Icons),
+            Picture().Bind(out Icon),
+            Cover().Fill(3).Bind(out CrewIcon).Hidden(),
+            Skill().Bind(out SkillGroup).Hidden(),
+            Commander().Bind(out CommanderGameObject).Hidden(),
+            Coupon().Bind(out CouponDiscountInfo).Hidden(),
+            Figures(),
+            Marks()
+        );
+        return Area(face.Named(Face), Below().Bind(out Name), Below().Bind(out BottomTitle))
+            .Size(Cell.Item)
+            .OnClick(OnClick)
+            .Bind(out ClickButton)
+            .With<ControlLook>(look => look.Parts = [background.Get<Plate>()])
+            .With<Animator>(animator => (animator.Controller, animator.Enabled) = (Animations(), false))
+            .Bind(out Anim);
+    }
+
+    private static Node KindIcon(GameItemType kind)
+    {
+        if (!IsMoney(kind) && kind != GameItemType.EXP)
+            return Area().Hidden();
+        var icon = Picture(
+                kind == GameItemType.EXP ? "Money/exp" : ItemPictures.Money(ExchangeItemTypeToMoneyType(kind))
+            )
+            .Fill();
+        PlaceAsEmblem(icon.Rect);
+        return icon.Hidden();
+    }
+
+    private static Node Below() =>
+        Caption()
+            .Centred()
+            .Height(28)
+            .Dock(Edge.Bottom)
+            .With<RectTransform>(rect => rect.Pivot = new Vector2(0.5f, 1))
+            .Hidden();
+
+    private static Node Frames(IEnumerable<Color> colours) =>
+        Area([.. colours.Select(colour => Highlight().Tint(colour).Hidden())]);
+
+    private Node Glows() =>
+        Area(
+            Area(
+                    Swatch(Theme.Gold).Bind(out glowEffect),
+                    Highlight().Bind(out huoquEffect),
+                    Picture(Glyph.Flare).Faded(0.35f).With<Rotor>().Bind(out SparklesEffect)
+                )
+                .Bind(out ItemEffect)
+                .Hidden(),
+            Frames(RarityColors).Bind(out rarityEffects)
+        );
+
+    private Node Skill() =>
+        Area(Picture().Fill(12).Bind(out SkillIcon), Frames(RarityColors.Reverse()).Bind(out SkillRarityArray));
+
+    private Node Commander()
+    {
+        var effects = Frames(RarityColors.Reverse()).Bind(out SceneObject[] frames);
+        CommanderRarityEffects =
+        [
+            .. frames.Select((frame, i) => new CommanderEffect { Rarity = i + 1, Effects = [frame] }),
+        ];
+        return Area(
+            Cover().Fill(3).Bind(out CommanderIconImage),
+            Picture().Size(40, 28).At(Edge.TopLeft, 6, 6).Bind(out CommanderFlagImage),
+            Kit.Icon(Glyph.VolumeHigh, 24).Named("voiceIcon").At(Edge.BottomLeft, 6, 6),
+            Kit.Icon(Glyph.Star, 28).Tint(Theme.Gold).At(Edge.TopRight, 6, 6).Bind(out AdvancedCommanderGameObject),
+            Kit.Icon(Glyph.Star, 28)
+                .Tint(Theme.Silver)
+                .At(Edge.TopRight, 6, 6)
+                .Bind(out SubAdvancedCommanderGameObject),
+            Kit.Icon("Money/elite_honor", 40).At(Edge.BottomRight, 4, 4).Bind(out CommanderRepeateGameObject),
+            effects
+        );
+    }
+
+    private Node Coupon() =>
+        Area(
+            Badge("", Theme.Ally).At(Edge.Bottom, 0, 4).Bind(out CouponDiscountText),
+            Caption().Tint(Theme.Bright).At(Edge.TopRight, 6, 2).Bind(out CouponDiscountShipLevelText),
+            Caption().Tint(Theme.Gold).At(Edge.TopLeft, 28, 2).Bind(out CouponDiscountLeftTimeText)
+        );
+
+    private Node Figures() =>
+        Area(
+                Area(Number().Align(Edge.Right).Bind(out Num), Heading().Align(Edge.Right).Bind(out MiniNum).Hidden())
+                    .Height(32)
+                    .Dock(Edge.Bottom, 6)
+                    .Bind(out NumGroup),
+                Heading().At(Edge.Bottom, 0, 4).Bind(out ExAccountDay).Hidden(),
+                Row(Kit.Icon(Glyph.ClockOutline, 20).Tint(Theme.Gold), Caption().Tint(Theme.Gold).Bind(out ShipTryTime))
+                    .Gap(2)
+                    .Height(24)
+                    .Dock(Edge.Top, 5)
+                    .Bind(out TryUseTimeRoot)
+                    .Hidden()
+            )
+            .Shadowed();
+
+    private Node Marks() =>
+        Area(
+            Grid(new Vector2(24)).Gap(0).Dock(Edge.Bottom).Bind(out Stars).Hidden(),
+            Kit.Icon(Glyph.TrophyAward)
+                .Tint(Theme.Gold)
+                .At(Edge.TopLeft, 4, 4)
+                .Bind(out FirstWinImage)
+                .With<Image>(image => image.Enabled = false),
+            Picture().Size(48).At(Edge.TopRight, -6, -6).Bind(out ExUpRightInfo).Hidden(),
+            Veil(Kit.Icon(Glyph.CheckBold, 48).Tint(Theme.Ally)).Bind(out GotTip).Hidden(),
+            Veil(Number()).Bind(out MiddleBg).Bind(out MiddleTips).Hidden(),
+            Highlight().Bind(out HighLight).Hidden(),
+            Highlight().Tint(Theme.Gold).Bind(out ShineEffect).Hidden(),
+            Highlight().Tint(Theme.Amber).Bind(out RouletteLightImage).Hidden(),
+            Highlight().Tint(Theme.Ally).Bind(out ShipEquipEffect).Hidden()
+        );
+
+    private static AnimatorController Animations()
+    {
+        const float Seconds = 0.3f;
+        AnimationClip Pop(string name, float from, float overshoot) =>
+            new AnimationClip(name, Seconds)
+                .Scale(Face, (0, new Vector3(from)), (Seconds * 0.6f, new Vector3(overshoot)), (Seconds, Vector3.One))
+                .Event<UIGameItemBox>(Seconds, box => box.OnPlayAnimComplete());
+        return new AnimatorController()
+            .State("Idle")
+            .State(Pop(GotAnimation, 0.2f, 1.2f))
+            .State(Pop(GreyAnimation, 1, 0.85f));
+    }
+}

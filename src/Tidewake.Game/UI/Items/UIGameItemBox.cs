@@ -1,0 +1,173 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>The picture of one item or reward, of any kind. Showing another item resets it, so it can be pooled.</summary>
+public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBase>
+{
+    public Button ClickButton = null!;
+    public RawImage Icon = null!;
+
+    /// <summary>By item kind.</summary>
+    public SceneObject[] Icons = [];
+
+    /// <summary>Always written, but hidden unless the owner shows it.</summary>
+    public new Text Name = null!;
+    public Text Num = null!;
+    public Text? MiniNum;
+    public Text ShipTryTime = null!;
+    public Text? MiniShipTryTime;
+    public SceneObject TryUseTimeRoot = null!;
+    public SceneObject NumGroup = null!;
+    public Text ExAccountDay = null!;
+    public Image Itembackground = null!;
+    public SceneObject privateHonorBackgroundGO = null!;
+    public Action<UIGameItemBox>? onClick;
+
+    /// <summary>For the owner to find the box by.</summary>
+    public int Mark;
+
+    private GameItemBase? mGameItem;
+    private GameItemType mBoxType;
+    private bool mIsMini;
+    private bool mIsMiniNum;
+
+    public RectTransform RectTrans => RectTransform;
+    public GameItemBase? GameItem => mGameItem;
+    public GameItemType ItemType => mBoxType;
+    public bool IsOwnTheItem => mGameItem?.IsOwned() == true;
+
+    /// <summary>Whether the icon has loaded. It stays false for an item whose design row is missing.</summary>
+    public bool IsInitialized { get; private set; }
+
+    public bool ShowDetailView
+    {
+        set => ClickButton.Enabled = value;
+    }
+
+    public static MONEY_TYPE ExchangeItemTypeToMoneyType(GameItemType kind) =>
+        kind switch
+        {
+            GameItemType.GOLD => MONEY_TYPE.Gold,
+            GameItemType.HONOR => MONEY_TYPE.Honor,
+            GameItemType.FLEET_MONEY => MONEY_TYPE.Fleet,
+            GameItemType.LADDER => MONEY_TYPE.Ladder,
+            GameItemType.PRIVATEHONOR => MONEY_TYPE.PrivateHonor,
+            GameItemType.MUNITION => MONEY_TYPE.ArmAssets,
+            GameItemType.CAPTAIN => MONEY_TYPE.Captain,
+            GameItemType.COUPONS => MONEY_TYPE.Coupons,
+            >= GameItemType.SHIP_TASK_1 and <= GameItemType.SHIP_TASK_4 => MONEY_TYPE.Task1
+                + (kind - GameItemType.SHIP_TASK_1),
+            _ => MONEY_TYPE.Silver,
+        };
+
+    public virtual void SetData(GameItemBase item) => SetGameItem(item);
+
+    /// <param name="scale">That of a mini box; with a ship, a commander or a portrait it takes <paramref name="shipScale"/>.</param>
+    public void SetGameItem(
+        GameItemBase item,
+        bool isShowBgImage = true,
+        bool isMini = false,
+        bool isMiniNum = false,
+        float scale = 1,
+        float shipScale = 1
+    ) => InitGameItem(item, isShowBgImage, isMini, isMiniNum, scale, shipScale);
+
+    public void SetReward(RewardData reward, bool isFirstWinReward = false)
+    {
+        SetGameItem(reward.CovertToResource());
+        IsFirstWinReward = isFirstWinReward;
+    }
+
+    public void SetNumText(string? text) => Write(text, Num, MiniNum, mIsMiniNum);
+
+    public void SetShipTryTimeText(string? text) => Write(text, ShipTryTime, MiniShipTryTime, mIsMini);
+
+    private static bool IsMoney(GameItemType kind) =>
+        kind is >= GameItemType.GOLD and <= GameItemType.SHIP_TASK_4 and not GameItemType.EXP;
+
+    private static void Write(string? text, Text normal, Text? mini, bool prefersMini)
+    {
+        var (shown, hidden) = prefersMini && mini != null ? (mini, normal) : (normal, mini);
+        shown.Value = text ?? "";
+        shown.SceneObject.SetActive(true);
+        hidden?.SceneObject.SetActive(false);
+    }
+
+    private void InitGameItem(
+        GameItemBase item,
+        bool isShowBgImage,
+        bool isMini,
+        bool isMiniNum,
+        float scale,
+        float shipScale
+    )
+    {
+        (mGameItem, mIsMini, mIsMiniNum) = (item, isMini, isMiniNum);
+        (IsInitialized, ShowDetailView, Icon.Texture) = (false, true, null);
+        ScaleIfMini(scale);
+        ClearDecoration();
+        SetShipTryTimeText("");
+        SetOther(item.ItemType, item.Count);
+        UpdateItemIconSize();
+        Itembackground.Enabled = isShowBgImage;
+        privateHonorBackgroundGO.SetActive(mBoxType == GameItemType.PRIVATEHONOR && !isMini);
+        CouponDiscountInfo.SetActive(mBoxType == GameItemType.COUPON_DISCOUNT && !isMini);
+        TryUseTimeRoot.SetActive(item.UseableLimitTime > 0);
+        InitGameItemByType(item, shipScale);
+        (IsFirstWinReward, IsGot) = (false, false);
+    }
+
+    private void SetOther(GameItemType kind, int count)
+    {
+        mBoxType = kind;
+        SceneObject.Name = kind.ToString();
+        SetNumText(
+            kind switch
+            {
+                GameItemType.BATTLE_PASS_BOOST => $"+{count / 100}%",
+                GameItemType.COMMANDER or GameItemType.PORT or GameItemType.SHIP => "",
+                _ => count < 1 ? "" : Util.ToStringForAppendK(count),
+            }
+        );
+        Name.Value = kind switch
+        {
+            GameItemType.RESOURCE or GameItemType.SHIP or GameItemType.PAINT or >= GameItemType.NUM => "",
+            _ when IsMoney(kind) => Loc.Text(
+                UIGameItemDescBox.MONEY_NAME + (int)ExchangeItemTypeToMoneyType(kind),
+                LOC_TYPE.l_goods
+            ),
+            _ => Loc.Text("LOC_" + kind),
+        };
+        SetIconVisible(kind);
+    }
+
+    private void SetIconVisible(GameItemType kind)
+    {
+        for (var i = 0; i < Icons.Length; i++)
+            Icons[i].SetActive(i == (int)kind);
+    }
+
+    // An emblem keeps its share of the box, whatever size a screen gives that; a picture fills it.
+    private void UpdateItemIconSize()
+    {
+        if (
+            mBoxType
+            is GameItemType.RESOURCE
+                or GameItemType.OIL
+                or GameItemType.PAINT
+                or GameItemType.VIP
+                or GameItemType.EXACCOUNT
+                or GameItemType.BOX
+                or GameItemType.PORT
+                or GameItemType.ALIAS
+        )
+            PlaceAsEmblem(Icon.RectTransform);
+        else
+            Icon.RectTransform.Stretch(new Padding(mBoxType == GameItemType.EQUIP ? 5 : 3));
+    }
+
+    private void ScaleIfMini(float scale)
+    {
+        if (mIsMini)
+            Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>The settings window of the harbour. It is no page, and keeps its tabs between uses.</summary>
+public partial class UIIntownGameSet : UIComponent
+{
+    private static UIIntownGameSet? _instance;
+
+    public BlurImage Background = null!;
+    public UIGameSettingPanel SettingPagePrefab = null!;
+    public SceneObject Panel = null!;
+
+    private UIGameSettingPanel? mPage;
+
+    /// <summary>Answers null outside the harbour.</summary>
+    public static UIIntownGameSet? Show(bool isJumpMigrateServer = false)
+    {
+        if (_instance == null)
+            return null;
+        _instance.mPage ??= Instantiate(_instance.SettingPagePrefab, _instance.Panel.Transform);
+        _instance.mPage.SetJumpInfo(isJumpMigrateServer);
+        _instance.SceneObject.SetActive(true);
+        return _instance;
+    }
+
+    public void JumpToDefaultToggle() => mPage?.SetAccountToDefaultToggleOn();
+
+    public void Close()
+    {
+        SceneObject.SetActive(false);
+        if (mPage is { IsSettingChanged: true })
+            UIGameSettingPanel.ReportOptions();
+    }
+
+    protected override void Awake()
+    {
+        if (_instance != null)
+        {
+            DestroyImmediate(SceneObject);
+            return;
+        }
+        _instance = this;
+        SceneObject.SetActive(false);
+    }
+
+    protected override void Start() => Background.FadeIn(0);
+
+    [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
+    private static void AddToHarbour() => UIRoot.Create<UIIntownGameSet>();
+
+    // Just under the dialogs, which its tabs open.
+    private Node Layout() =>
+        WideDialog(
+                "LOC_SETTINGS_TITLE",
+                Close,
+                Stack(Prototype<UIGameSettingPanel>().Bind(out SettingPagePrefab)).Grow().Bind(out Panel)
+            )
+            .Overlay(Theme.DialogOrder - 1)
+            .Bind(out Background);
+}

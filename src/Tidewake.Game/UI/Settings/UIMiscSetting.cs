@@ -1,0 +1,182 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>The settings tab for languages and what fits nowhere else.</summary>
+public partial class UIMiscSetting : UISettingBase
+{
+    private const int MigratingServerId = 6;
+    private const float MigrateTimeoutSeconds = 5;
+    private const float TextWaitSeconds = 3;
+
+    // The server's version answer sets these. Only the first shows the gift-code entry.
+    public static bool sShowAndroidRedeem;
+    public static bool sShowiOSRedeem;
+    public static bool sShowUDPRedeem;
+
+    /// <summary>Shops leave out offers of ships that the player owns.</summary>
+    public static bool sHideOwnedShip = true;
+
+    public Button LanguageBtn = null!;
+    public Text languageText = null!;
+    public Text languageButtonText = null!;
+    public UISelectLanguageTemplate LanguageTemplate = null!;
+    public Text AudioLanguageText = null!;
+    public Text AudioLanguageButtonText = null!;
+    public UISwitchController SpecialBulletButton = null!;
+    public SceneObject RedeemCodeRoot = null!;
+    public SceneObject DeleteAccountRoot = null!;
+    public ActivationKey? ActivationKey;
+    public WarningBoardController? DeleteWarningPanel;
+    public SceneObject MigrationServerObj = null!;
+    public SceneObject? HotfixTestObj;
+
+    private int targetLanguageID;
+    private int mTargetAudioLanguageID;
+    private MigrateStatus? mMigrateStatus;
+
+    private static LocalizationManager Texts => LocalizationManager.sInstance;
+
+    public void SetSpecialBullet(bool isInBattle)
+    {
+        SpecialBulletButton.GetComponent<Button>()!.Interactable = !isInBattle;
+        SpecialBulletButton.SetIsOn(PaintInfoDataManager.sInstance.GetSpecialBulletFunctionState());
+    }
+
+    public void OnClickSpecialBulletButton(bool isOn) => PaintInfoDataManager.sInstance.SetSpecialBulletFunction(isOn);
+
+    public void OnClickLanguageBtn() =>
+        Instantiate(LanguageTemplate)
+            .Initialize((int)Texts.CurrentLanguage, row => AskToSwitch(row.Id, Texts.CurrentAudioLanguage));
+
+    public void OnAudioButtonClick() =>
+        Instantiate(LanguageTemplate)
+            .InitializeAudio(Texts.CurrentAudioLanguage, row => AskToSwitch((int)Texts.CurrentLanguage, row.Id));
+
+    /// <summary>Ends in loading the harbour again, which rebuilds every screen.</summary>
+    public void OnLanguageChange()
+    {
+        var chat = PlayerDataManager.sInstance.ChatDataManger;
+        if (!chat.IsLocalExistCurrLanguageSetting)
+            chat.CurrChatLanguage = (E_LANGUAGE)targetLanguageID;
+        Texts.ChangeLanguage((E_LANGUAGE)targetLanguageID);
+        Texts.CurrentAudioLanguage = mTargetAudioLanguageID;
+        Texts.ReloadResource();
+        UILoading.sInstance.Show();
+        UIGameSettingPanel.ReportOptions();
+        StartRoutine(
+            LocalizationInit(() =>
+            {
+                UILoading.sInstance.Hide();
+                SceneManager.LoadLevel(GlobalDefine.INDOOR_SCENE_NAME);
+            })
+        );
+    }
+
+    public IEnumerator LocalizationInit(Action whenDone)
+    {
+        var deadline = Time.RealSinceStartup + TextWaitSeconds;
+        while (!Texts.IsInitialized && Time.RealSinceStartup < deadline)
+            yield return Wait.EndOfFrame;
+        whenDone();
+    }
+
+    public IEnumerator GetMigrateInfo()
+    {
+        UILoading.sInstance.Show();
+        var url = new WebQuery(NetworkManager.getMigrateStatusUrl).With(
+            "player_id",
+            PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId
+        );
+        yield return HttpRequest.Request(
+            url,
+            body => WebAnswer.TryRead(body, TakeMigrateStatus),
+            MigrateTimeoutSeconds
+        );
+        UILoading.sInstance.Hide();
+    }
+
+    public void OnMigrationServerClicked()
+    {
+        if (mMigrateStatus != null)
+            UIServerTransferBox.Show()?.SetInfo(mMigrateStatus);
+    }
+
+    public void OnRedeemCodeClicked()
+    {
+        if (ActivationKey != null)
+            Instantiate(ActivationKey);
+    }
+
+    public void OnDeleteAccountClicked()
+    {
+        if (DeleteWarningPanel != null)
+            Instantiate(DeleteWarningPanel)
+                .Show(Loc.Text("LOC_ACCOUNT_DELETE_TITLE"), Loc.Text("LOC_ACCOUNT_DELETE_AGREEMENT"), AskToDelete);
+    }
+
+    public void HotfixTest() => HotfixTestObj?.SetActive(false);
+
+    protected override void Awake()
+    {
+        var isInBattle = BattleManager.sInstance != null;
+        var offersLanguages = Texts.GetLanguageList().Count > 1 && !isInBattle;
+        LanguageBtn.SceneObject.SetActive(offersLanguages);
+        languageText.SceneObject.SetActive(!offersLanguages);
+        AudioLanguageButtonText.Transform.Parent!.SceneObject.SetActive(!isInBattle);
+        AudioLanguageText.SceneObject.SetActive(isInBattle);
+        SpecialBulletButton.OnSwitchChangedListener.AddListener(OnClickSpecialBulletButton);
+        SetSpecialBullet(isInBattle);
+        RedeemCodeRoot.SetActive(sShowAndroidRedeem);
+    }
+
+    protected override void Start()
+    {
+        languageText.Value = languageButtonText.Value = UISelectLanguageTemplate.NameOf((int)Texts.CurrentLanguage);
+        AudioLanguageText.Value = AudioLanguageButtonText.Value = UISelectLanguageTemplate.NameOf(
+            Texts.CurrentAudioLanguage
+        );
+        MigrationServerObj.SetActive(NetworkManager.sInstance?.CurrentServerInfo.Id == MigratingServerId);
+        if (MigrationServerObj.ActiveSelf)
+            StartRoutine(GetMigrateInfo());
+        HotfixTest();
+    }
+
+    private static void AskToDelete() =>
+        UICommonMessageBox
+            .ShowMessageBoxLocId(
+                LOC_TYPE.l_common,
+                "LOC_ACCOUNT_DELETE_DETAIL",
+                CommonMessageBox.ConfirmOkAndCancel,
+                "LOC_ACCOUNT_DELETE_TITLE",
+                DeleteAccount
+            )
+            ?.IsRedConfirmButton = true;
+
+    private static void DeleteAccount() =>
+        NetworkManager.sInstance.RequestAccountRemove(
+            PlayerDataManager.sInstance.CurrentPlayerData.UserId.ToString(),
+            NetworkManager.sInstance.CurrentServerInfo.Id.ToString(),
+            isRemoved =>
+            {
+                if (isRemoved)
+                    ICustomSdk.Logout();
+            }
+        );
+
+    private void AskToSwitch(int language, int audioLanguage)
+    {
+        (targetLanguageID, mTargetAudioLanguageID) = (language, audioLanguage);
+        UICommonMessageBox.ShowMessageBoxLocId(
+            LOC_TYPE.l_common,
+            "LOC_LANGUAGE_SWITCH_CONFIRM",
+            CommonMessageBox.ConfirmOkAndCancel,
+            "",
+            OnLanguageChange
+        );
+    }
+
+    private void TakeMigrateStatus(WebAnswer answer)
+    {
+        (mMigrateStatus ??= new MigrateStatus()).SetStatus(answer);
+        MigrationServerObj.SetActive(mMigrateStatus.IsOpen);
+    }
+}
