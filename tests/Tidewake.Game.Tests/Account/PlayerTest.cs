@@ -11,11 +11,12 @@ public abstract class PlayerTest : DataTest
 {
     private static readonly Design sDesign = Design.Load();
 
-    protected PlayerTest()
+    /// <param name="neighbours">A feature of each further area that the server should run.</param>
+    protected PlayerTest(params Type[] neighbours)
     {
         var features = ServerOptions
             .FeaturesIn(typeof(Roles).Assembly)
-            .Where(type => type.Namespace == typeof(Roles).Namespace);
+            .Where(type => neighbours.Append(typeof(Roles)).Any(known => known.Namespace == type.Namespace));
         Server = new GameServer(
             new(Path.Combine(Application.DataPath, "server"), sDesign, TestClock)
             {
@@ -30,6 +31,7 @@ public abstract class PlayerTest : DataTest
             SystemUnlockDataManager.sInstance,
             PlayerDatabaseManager.sInstance,
             ItemInfoDataManager.sInstance,
+            .. MoreTables,
         ];
         Array.ForEach(tables, table => Loaded(table));
         new SceneObject("Timers").AddComponent<TimeManager>();
@@ -47,6 +49,7 @@ public abstract class PlayerTest : DataTest
     }
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;
+    protected virtual INeedInitialize[] MoreTables => [];
     protected GameServer Server { get; }
     protected NetworkManager Network { get; }
     protected ServerAccount Account => Server.Call(() => Server.Store.Accounts[^1]);

@@ -1,9 +1,12 @@
 namespace Tidewake.Server.Tests;
 
 /// <summary>A server with the player's own features, and a gate that lets any account in.</summary>
-public abstract class PlayerTest()
+/// <param name="neighbours">A feature of each further area that the server should run.</param>
+public abstract class PlayerTest(params Type[] neighbours)
     : ServerTest([
-        .. ServerOptions.FeaturesIn(typeof(Roles).Assembly).Where(type => type.Namespace == typeof(Roles).Namespace),
+        .. ServerOptions
+            .FeaturesIn(typeof(Roles).Assembly)
+            .Where(type => neighbours.Append(typeof(Roles)).Any(known => known.Namespace == type.Namespace)),
         typeof(OpenGate),
     ])
 {
