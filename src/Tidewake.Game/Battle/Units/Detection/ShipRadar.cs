@@ -167,7 +167,7 @@ public partial class ShipRadar : ShipComponent
     {
         if (!CurrentBattle.Exists)
             return;
-        // A radar's duties depend on the player's ship, which may still be loading.
+        // A radar's duties depend on the player's ship, which may not have arrived yet.
         if (CurrentBattle.Avatar is not { } avatar)
         {
             Invoke(TakeUpWatch, AvatarPollSeconds);

@@ -41,9 +41,7 @@ public partial class ShipAttachmentLoader
 
     public void DisableShadowsExceptAvatarInBattle(ShipController? host, SceneObject fitting)
     {
-        // The player's ship becomes the avatar only once its model is complete.
-        var isPlayers = CurrentBattle.IsAvatar(host) || host?.AIController.ControlType == ShipAIType.MANNUAL_CONTROL;
-        if (CurrentBattle.Exists && !isPlayers)
+        if (CurrentBattle.Exists && !CurrentBattle.IsAvatar(host))
             Array.ForEach(MeshesOf(fitting), mesh => mesh.CastsShadows = false);
     }
 

@@ -133,6 +133,9 @@ public partial class ShipEngine : ShipComponent
     {
         (mCurrentSpeed, mCurrentAngular, IsCollideForward) = (0, 0, false);
         mCurrentRotation = Trans.EulerAngles.Y;
+
+        // The ship has been placed anew, and must not chase a prediction from where it sank.
+        (mRemoteStartMove, DesiredPosition, DesiredForward) = (false, Trans.Position, Trans.Forward);
     }
 
     public virtual void StopImmediately()

@@ -1,0 +1,44 @@
+namespace Tidewake.Game.Tests;
+
+public class HitTests : ShipTest
+{
+    [Theory]
+    [InlineData(0f, true, HIT_ZONE.Mainbelt, null)]
+    [InlineData(-1.5f, true, HIT_ZONE.Stern, 97u)]
+    [InlineData(1f, true, HIT_ZONE.Normal, null)]
+    [InlineData(-1.5f, false, null, 97u)]
+    public void Report_names_the_zone_and_the_module_that_were_struck(float z, bool hasZone, HIT_ZONE? zone, uint? part)
+    {
+        var target = Launch(at: new(30, 0, 0));
+        SceneObject Box(float centre, float length) =>
+            SceneObject
+                .Under(target.Trans, "Box")
+                .AddComponent(new BoxCollider { Center = new(0, 0, centre), Size = new(1, 1, length) })
+                .SceneObject;
+        target.Citadel = SceneObject
+            .Under(target.Trans, "Citadel")
+            .AddComponent(
+                new ShipCitadel
+                {
+                    CitadelComponentList =
+                    [
+                        Box(0, 2).AddComponent(new ShipCitadelComponent { CitadelType = HIT_ZONE.Mainbelt }),
+                        Box(-1, 3).AddComponent(new ShipCitadelComponent { CitadelType = HIT_ZONE.Stern }),
+                    ],
+                }
+            );
+        var rudder = new ShipRegion
+        {
+            RegionIdList = [ShipRegion.GetRegionIndex(PART_DAMAGED_TYPE.PartDamagedRudder, 0)],
+        };
+        target.RegionList = SceneObject
+            .Under(target.Trans, "Regions")
+            .AddComponent(new ShipRegionList { RegionList = [Box(-1.5f, 1).AddComponent(rudder)] });
+
+        var attack = new HitReport(Launch(), target, new(30, 0, z)) { HasZone = hasZone }.ToAttack();
+
+        Assert.Equal(target.InstanceId, attack.DstRd.Single().InstId);
+        Assert.Equal(zone, attack.HitZone.Cast<HIT_ZONE?>().SingleOrDefault());
+        Assert.Equal(part, attack.PartDamagedType.Cast<uint?>().SingleOrDefault());
+    }
+}

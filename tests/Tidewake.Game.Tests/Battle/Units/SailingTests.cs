@@ -1,0 +1,167 @@
+namespace Tidewake.Game.Tests;
+
+public class SailingTests : ShipTest
+{
+    [Theory]
+    [InlineData(1f, TopSpeed), InlineData(0.25f, TopSpeed / 4), InlineData(-1f, -TopSpeed / 2)]
+    public void Ship_gathers_way_to_its_gear_and_stops_dead_without_one(float gear, float speed)
+    {
+        var engine = Launch().Engine;
+        engine.UpdateEngineGearSpeed(gear);
+        RunFor(0.2f);
+        Assert.Equal(MathF.CopySign(0.4f, gear), engine.CurrentSpeed, 0.01f);
+        RunFor(4);
+        Assert.Equal(speed, engine.CurrentSpeed, 0.05f);
+        engine.UpdateEngineGearSpeed(0);
+        RunFor(3);
+        Assert.Equal(0, engine.CurrentSpeed);
+        Assert.Equal(MathF.Sign(gear), MathF.Sign(engine.Trans.Position.Z));
+        Assert.InRange(engine.Host.ShipProperty.Mileage / MathF.Abs(engine.Trans.Position.Z), 0.7f, 1.001f);
+    }
+
+    [Fact]
+    public void Rudder_bites_only_under_way_and_a_hard_turn_costs_speed()
+    {
+        var engine = Launch().Engine;
+        engine.UpdateEnginePower(Vector2.UnitX);
+        Step();
+        Assert.Equal(0, engine.CurrentAngular);
+        RunFor(3);
+        Assert.Equal(TopSpeed / 2, engine.CurrentSpeed, 0.05f);
+        Assert.True(engine.Trans.Forward.X > 0.5f);
+
+        engine.UpdateEngineGearSpeed(1);
+        RunFor(5);
+        Assert.Equal(TurnRate, engine.CurrentAngular);
+        Assert.Equal(TopSpeed * 0.75f, engine.CurrentSpeed, 0.05f);
+        engine.UpdateEnginePower(Vector2.Zero);
+        RunFor(2);
+        Assert.Equal(0, engine.CurrentAngular);
+        Assert.Equal(TopSpeed, engine.CurrentSpeed, 0.05f);
+    }
+
+    [Fact]
+    public void Broken_engine_stops_the_ship_and_its_repair_restores_the_gear()
+    {
+        var ship = Launch();
+        ship.Engine.UpdateEngineGearSpeed(1);
+        ship.Engine.UpdateEnginePower(Vector2.UnitX);
+        RunFor(2);
+        ship.SyncAttribute(new() { Attr = new() { EngineStatus = 2 } });
+        RunFor(3);
+        Assert.Equal(0, ship.Engine.CurrentSpeed);
+        ship.SyncAttribute(new() { Attr = new() { EngineStatus = 0 } });
+        RunFor(4);
+        Assert.Equal(TopSpeed, ship.Engine.CurrentSpeed, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0f, TurnRate), InlineData(TopSpeed, 0f)]
+    public void Ship_without_speed_or_turn_rate_keeps_a_finite_pose(float speed, float turnRate)
+    {
+        var ship = Launch(alter: attr => (attr.SpeedMax, attr.RotateMaxAngular) = (speed, turnRate));
+        ship.Engine.UpdateEngineGearSpeed(1);
+        ship.Engine.UpdateEnginePower(Vector2.UnitX);
+        RunFor(4);
+        Assert.Equal(Vector3.Forward, ship.Trans.Forward);
+        Assert.Equal(speed, ship.Engine.CurrentSpeed, 0.05f);
+    }
+
+    [Fact]
+    public void Land_stops_the_ship()
+    {
+        Island(new(0, 0, 20), 20);
+        var ship = Launch();
+        Dress(ship);
+        ship.Engine.UpdateEngineGearSpeed(1);
+        RunFor(10);
+        Assert.Equal(8, ship.Trans.Position.Z, 0.2f);
+    }
+
+    [Fact]
+    public void Sunk_ship_coasts_goes_down_as_a_copy_and_can_be_revived()
+    {
+        var ship = Launch();
+        var hull = Dress(ship).Anim.SceneObject;
+        ship.Engine.UpdateEngineGearSpeed(1);
+        RunFor(4);
+        var struckAt = ship.Trans.Position.Z;
+        Sink(ship);
+        RunFor(2.2f);
+        Assert.Equal(0, ship.Engine.CurrentSpeed);
+        Assert.Equal(struckAt + TopSpeed, ship.Trans.Position.Z, 0.1f);
+
+        var wreck = ship.Animator.DuplicatedAnimatorTrans!;
+        Assert.False(hull.ActiveSelf);
+        Assert.Equal(ShipAnimator.DieState, wreck.GetComponent<Animator>()!.StateName);
+        Assert.Equal(ship.Trans.Position.Z, wreck.Position.Z, 0.01f);
+        Assert.True(wreck.GetComponent<Renderer>()!.Enabled);
+        Assert.Null(wreck.GetComponent<ShipCollider>());
+
+        ship.SyncRevive();
+        RunFor(20);
+        Assert.True(hull.ActiveSelf);
+        Assert.False(wreck.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Remote_ship_keeps_close_to_its_reports_and_snaps_when_far_off()
+    {
+        var ship = Launch(ShipAIType.REMOTE_CONTROL);
+        var report = new move_info { Dir = At(1, 0), Speed = TopSpeed };
+        for (var i = 0; i <= 50; i++)
+        {
+            report.Pos = At(100 + i * TopSpeed * 0.2f, 5);
+            ship.AIController.SyncRemoteControl(report);
+            RunFor(0.2f);
+        }
+        Assert.InRange(Vector3.Distance(ship.Trans.Position, new(report.Pos.X, 0, 5)), 0, 2);
+        Assert.Equal(90, ship.Trans.EulerAngles.Y, 0.5f);
+
+        report.Pos = At(0, 0);
+        ship.AIController.SyncRemoteControl(report);
+        Assert.Equal(Vector3.Zero, ship.Trans.Position);
+    }
+
+    [Theory]
+    [InlineData(10f), InlineData(200f), InlineData(500f)]
+    public void Bot_runs_a_path_from_its_last_point_to_its_first(float distanceToCamera)
+    {
+        var bot = Launch(ShipAIType.NPC_CONTROL);
+        bot.ShipProperty.DistanceToCamera = distanceToCamera;
+        bot.AIController.SyncRemoteControl(Path(At(30, 40), At(0, 40), At(0, 40), At(0, 0)));
+        RunFor(5);
+        Assert.InRange(Vector3.Distance(bot.Trans.Position, new(0, 0, 20)), 0, 4);
+        RunFor(30);
+        Assert.InRange(Vector3.Distance(bot.Trans.Position, new(30, 0, 40)), 0, 0.3f);
+        Assert.Equal(90, bot.Trans.EulerAngles.Y, 5f);
+    }
+
+    [Theory]
+    [InlineData(TopSpeed, 0f), InlineData(0f, 30f)]
+    public void Path_that_cannot_be_run_is_ignored(float speed, float length)
+    {
+        var bot = Launch(ShipAIType.NPC_CONTROL, attr => attr.SpeedMax = speed, at: new(7, 0, 7));
+        Step(5);
+        bot.AIController.SyncRemoteControl(Path(At(length, 0), At(0, 0)));
+        RunFor(1);
+        Assert.Equal(new(7, 0, 7), bot.Trans.Position);
+    }
+
+    [Fact]
+    public void Sailing_allocates_nothing()
+    {
+        var own = Launch(at: new(50, 0, 0));
+        var bot = Launch(ShipAIType.NPC_CONTROL);
+        Dress(own);
+        Dress(bot);
+        own.Engine.UpdateEnginePower(Vector2.UnitX);
+        bot.AIController.SyncRemoteControl(Path(At(0, 400), At(0, 0)));
+        RunFor(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFor(4);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static move_info Path(params client_map_pos[] points) => new() { MovePath = new() { Pos = { points } } };
+}
