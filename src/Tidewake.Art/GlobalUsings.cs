@@ -17,3 +17,5 @@ global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
 global using Tidewake.Game.UI;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;
+global using Tidewake.Art.Audio;
+global using Tidewake.Art.Effects;
