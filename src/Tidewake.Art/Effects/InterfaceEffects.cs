@@ -44,15 +44,10 @@ public static class InterfaceEffects
     {
         var root = Root("ScreenSplash");
         var overlay = root.AddComponent<RandomSplashEffect>();
-        overlay.Images = [.. Enumerable.Range(0, 4).Select(frame =>
-        {
-            var image = Sheet(root, Look.Spume.Texture, Color.Hex(0xDDF2FF));
-            image.UvRect = new(frame % 2 * 0.5f, frame / 2 * 0.5f, 0.5f, 0.5f);
-            ((RectTransform)image.Transform).SizeDelta = new(1300, 1100);
-            return image;
-        })];
-        (overlay.Positions, overlay.XFlip, overlay.YFlip) = ([new(-620, -240), new(620, -200), new(-520, 260), new(560, 280)], true, true);
-        (overlay.ScaleRange, overlay.AlphaRange) = (new(0.9f, 1.25f), new(0.4f, 0.55f));
+        overlay.Effect = Sheet(root, Textures.Drops(), Color.Hex(0xDDF2FF));
+        ((RectTransform)overlay.Effect.Transform).SizeDelta = new(1100);
+        (overlay.Positions, overlay.XFlip) = ([new(-620, -240), new(620, -200), new(-520, 260), new(560, 280)], true);
+        (overlay.ScaleRange, overlay.AlphaRange) = (new(0.9f, 1.25f), new(0.6f, 0.8f));
         return Effect.EndAfter(root, 3.1f);
     }
 
@@ -85,11 +80,11 @@ public static class InterfaceEffects
     {
         const float Seconds = 2.8f;
         var root = Root();
-        var band = Sheet(root, Look.Streak.Texture, Theme.Ground.WithAlpha(0.8f));
+        var band = Sheet(root, Textures.Sash(), Theme.Ground.WithAlpha(0.78f));
         var title = Title(key).FontSize(72).Bold().Centred().Shadowed();
         title.Rect.SetParent(band.Transform, keepWorldPose: false);
         title.Rect.Stretch();
-        ((RectTransform)band.Transform).Place(RectTransform.Middle, RectTransform.Middle, new(0, 220), new(1500, 190));
+        ((RectTransform)band.Transform).Place(RectTransform.Middle, RectTransform.Middle, new(0, 220), new(1500, 128));
         root.AddComponent<AnimationPlayer>().Clip = new AnimationClip("Sweep", Seconds)
             .Float<CanvasGroup>("", Curve.Linear((0, 0), (0.2f, 1), (Seconds - 0.5f, 1), (Seconds, 0)), static (group, alpha) => group.Alpha = alpha)
             .Scale(band.Name, (0, new(1.5f, 1.5f, 1)), (0.25f, Vector3.One), (Seconds, new(1.05f, 1.05f, 1)));

@@ -32,10 +32,10 @@ public static class ShipEffects
     /// <summary>Flames that stay on deck under black smoke that is left behind.</summary>
     public static Spray[] Blaze(float length) =>
         [
-            Smoke(Soot, 1.35f, 0, 3.6f).Steady(7) with { Shape = Deck(0.15f, length * 0.6f), Offset = new(0, 0.25f, 0), Speed = (0.6f, 0.95f), Drag = 0.6f, Drift = 1.2f, Lift = 0.3f, Growth = Curve.Linear((0, 0.22f), (0.3f, 0.58f), (1, 1)), EndTint = Color.White },
-            new(Look.Flame, Color.White, 0.36f, 0.6f)
+            Smoke(Soot, 1.7f, 0, 3.8f).Steady(7) with { Shape = Deck(0.15f, length * 0.6f), Offset = new(0, 0.25f, 0), Speed = (0.6f, 0.95f), Drag = 0.6f, Drift = 1.2f, Lift = 0.3f, Growth = Curve.Linear((0, 0.22f), (0.3f, 0.58f), (1, 1)), EndTint = Color.White },
+            new(Look.Flame, Color.White, 0.46f, 0.65f)
             {
-                Rate = 24, Shape = Deck(0.2f, length), Speed = (0.25f, 0.7f), Lift = 1, Drift = 2, Length = 1.5f, Turn = 14, Follows = true,
+                Rate = 30, Shape = Deck(0.2f, length), Speed = (0.25f, 0.7f), Lift = 1, Drift = 2, Length = 1.5f, Turn = 14, Follows = true,
                 Growth = Curve.Linear((0, 0.6f), (0.25f, 1), (1, 0.3f)), Fade = (0.1f, 0.55f), EndTint = Color.Hex(0xD04A18),
             },
             Flash(1.3f).Steady(5) with { Color = Color.Hex(0xFF7A28, 0.3f), Life = 0.5f, Fade = (0.4f, 0.5f), Offset = new(0, 0.15f, 0), Follows = true },
@@ -72,10 +72,10 @@ public static class ShipEffects
     // The magazine goes first, then fire runs fore and aft under a pillar of smoke.
     private static Spray[] Explosion() =>
         [
-            Smoke(Soot, 2.3f, 10, 5) with { Shape = Up(28, 0.5f), Speed = (0.8f, 4.4f), Delay = 0.1f },
-            .. (Smoke(Soot, 1.7f, 3, 4) with { Shape = Deck(0.3f, 2), Speed = (0.6f, 1.6f), Delay = 1 }).Repeated(4, 0.8f),
+            Smoke(Soot, 3.2f, 10, 5) with { Shape = Up(28, 0.5f), Speed = (0.8f, 4.4f), Delay = 0.1f },
+            .. (Smoke(Soot, 2.3f, 3, 4) with { Shape = Deck(0.3f, 2), Speed = (0.6f, 1.6f), Delay = 1 }).Repeated(4, 0.8f),
             Flash(8) with { Life = 0.3f, Offset = new(0, 0.8f, 0) },
-            Fireball(1.6f, 12) with { Life = 1.2f, Shape = Up(48, 0.4f), Speed = (1, 6) },
+            Fireball(2.1f, 12) with { Life = 1.3f, Shape = Up(36, 0.4f), Speed = (1, 8) },
             Fireball(1.1f, 6) with { Life = 0.9f, Delay = 0.45f, Shape = Up(50, 0.2f) with { Offset = new(0, 0.2f, 1.3f) } },
             Fireball(1.2f, 6) with { Life = 0.9f, Delay = 1.1f, Shape = Up(50, 0.2f) with { Offset = new(0, 0.2f, -1.2f) } },
             Sparks(7, 30) with { Life = 1.6f },
@@ -90,7 +90,7 @@ public static class ShipEffects
 
     private static SceneObject Funnel(string name, float size)
     {
-        var haze = Smoke(Color.Hex(0x595A5E), 0.8f, 0, 2.4f).Steady(14) with { Shape = Up(8, 0.02f), Speed = (0.5f, 0.7f), Drag = 1.4f, Birth = 0.2f, Fade = (0.02f, 0.2f) };
+        var haze = Smoke(Color.Hex(0x707176), 1, 0, 2.4f).Steady(14) with { Shape = Up(8, 0.02f), Speed = (0.5f, 0.7f), Drag = 1.4f, Birth = 0.2f, Fade = (0.02f, 0.2f) };
         var root = new SceneObject(name);
         var smoke = root.AddComponent<SmokeController>();
         smoke.Particles = [haze.AddTo(root.Transform, size)];

@@ -29,12 +29,12 @@ public static class SkillEffects
     [BuiltIn(SmokeScreen)]
     private static SceneObject Screen()
     {
-        var bank = new Spray(Look.Fog, sMist, 8, BattleSmokeEmitter.INTERVAL + 3)
+        var bank = new Spray(Look.Fog, sMist.WithAlpha(0.85f), 10, BattleSmokeEmitter.INTERVAL + 3)
         {
-            Count = 9, Shape = (EmitterShape.Circle(4.4f) with { Hollow = 0.55f }).Upward, Offset = new(0, 1.1f, 0), Speed = (0.03f, 0.12f),
+            Count = 9, Shape = (EmitterShape.Circle(4.4f) with { Hollow = 0.55f }).Upward, Offset = new(0, 0.7f, 0), Speed = (0.03f, 0.12f),
             Length = 0.62f, Turn = 10, Birth = 0.5f, Variety = 0.3f, Fade = (0.09f, 0.8f),
         };
-        return Effect.Passing("SmokeScreen", 1, bank with { Count = 3, Size = 9, Shape = Up(0, 1.6f), Offset = new(0, 1.8f, 0) }, bank);
+        return Effect.Passing("SmokeScreen", 1, bank with { Count = 3, Size = 11, Shape = Up(0, 1.6f), Offset = new(0, 1.3f, 0) }, bank);
     }
 
     [BuiltIn(InsideSmoke)]

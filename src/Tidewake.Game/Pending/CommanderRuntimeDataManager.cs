@@ -7,4 +7,5 @@ public partial class CommanderRuntimeDataManager : RuntimeDataManager
     public CommanderRuntimeInfo? GetCommanderInfoById(int commanderId) => null;
 
     public CommanderExpAddList? CurrentCommanderExpAddList => null;
+    public CommanderInfoList? CurrentCommanderInfoList { get; set; }
 }

@@ -15,4 +15,5 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
     public void OnHostShipWeaponLoaded() { }
 
     public void OnHostObservationChanged() { }
+    public RosterManager GetRosterManager() => new();
 }

@@ -1,3 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class VoiceChatData : RuntimeDataManager;
+public partial class VoiceChatData : RuntimeDataManager
+{
+    public bool IsChatVoiceMute { get; set; }
+    public float ChatVolume { get; set; } = 1;
+}

@@ -7,6 +7,8 @@ public static class EffectScenarios
     [Scenario(NeedsWindow = true)]
     public static void Effects_gallery(Player player)
     {
+        LocalizationManager.sInstance.Initialize();
+        player.WaitUntil(() => LocalizationManager.sInstance.IsInitialized);
         var stage = new EffectStage();
         PictureGunnery(player, stage);
         PictureDamage(player, stage);
@@ -29,9 +31,10 @@ public static class EffectScenarios
         stage.Emit("DepthCharge", new(7, 0, 6));
         for (var i = 0; i < 4; i++)
             stage.Emit("Splash_L", new(-24 + 3 * i, 0, 70 + i));
-        foreach (var (name, seconds) in new[] { ("flash", 0.1f), ("splash", 0.5f), ("drift", 0.8f) })
+        foreach (var (name, seconds) in new[] { ("flash", 0.05f), ("splash", 0.5f), ("drift", 0.8f) })
             player.Picture(name, seconds);
         player.Wait(4);
+        stage.Clear();
     }
 
     private static void PictureDamage(Player player, EffectStage stage)

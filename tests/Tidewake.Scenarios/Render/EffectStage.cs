@@ -43,7 +43,7 @@ internal sealed class EffectStage
         return flyer;
     }
 
-    public Transform Canvas() => UIRoot.CreateCanvas("Effects", 0).Transform;
+    public Transform Canvas() => UIRoot.Create(() => Tidewake.Game.UI.Kit.Hud()).Transform;
 
     public void Clear()
     {

@@ -32,7 +32,7 @@ public sealed class Look
     public static Look Beam { get; } = new(Textures.Band, 2, isLit: false, glow: 0.35f);
 
     /// <summary>A cloud so large that it hides whatever burns behind it.</summary>
-    public static Look Fog { get; } = new(() => Smoke.Texture, 3, isLit: true, seaFade: 0.7f) { IsSheet = true };
+    public static Look Fog { get; } = new(() => Smoke.Texture, 3, isLit: true, seaFade: 0.45f) { IsSheet = true };
 
     public Texture Texture => mTexture.Value;
     public Material Material => mMaterial.Value;

@@ -68,7 +68,7 @@ public sealed record Spray(Look Look, Color Color, float Size, float Life)
         (renderer.SharedMaterial, renderer.SortingOrder) = (Look.Material, Look.Order);
         (renderer.Alignment, renderer.LengthScale) = (Alignment, Length);
         if (Alignment == ParticleAlignment.Vertical)
-            renderer.Pivot = new(0, 0.47f);
+            renderer.Pivot = new(0, 0.43f);
         if (Look.IsSheet)
             (renderer.SheetColumns, renderer.SheetRows, renderer.SheetProgress) = (2, 2, (0f, 1f));
         return system;

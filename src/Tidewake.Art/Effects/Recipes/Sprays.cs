@@ -3,7 +3,7 @@ namespace Tidewake.Art.Effects;
 /// <summary>The ingredients that most effects share. Change them with <c>with</c>.</summary>
 public static class Sprays
 {
-    public static readonly Color Soot = Color.Hex(0x2B2A2B, 0.88f);
+    public static readonly Color Soot = Color.Hex(0x363334, 0.92f);
     public static readonly Color Ember = Color.Hex(0xFFB44A);
 
     public static EmitterShape Up(float degrees, float radius = 0) => EmitterShape.Cone(degrees, radius).Upward;
@@ -17,15 +17,15 @@ public static class Sprays
     public static Spray Fireball(float size, int count) =>
         new(Look.Flame, Color.White, size, 0.55f)
         {
-            Count = count, Shape = Up(75, size * 0.15f), Speed = (size * 0.6f, size * 2.8f), Drag = 4, Lift = size * 1.5f,
-            Birth = 0.35f, Fade = (0, 0.5f), EndTint = Color.Hex(0x8A3010), Turn = 180,
+            Count = count, Shape = Up(75, size * 0.15f), Speed = (size * 0.4f, size * 2), Drag = 4, Lift = size * 1.5f,
+            Birth = 0.35f, Fade = (0, 0.55f), EndTint = Color.Hex(0xF09858), Turn = 180,
         };
 
     public static Spray Smoke(Color color, float size, int count, float life) =>
         new(Look.Smoke, color, size, life)
         {
-            Count = count, Shape = Up(50, size * 0.15f), Speed = (size * 0.3f, size * 1.6f), Drag = 1.6f, Lift = size * 0.3f,
-            Drift = 2, Birth = 0.3f, Fade = (0.06f, 0.3f),
+            Count = count, Shape = Up(32, size * 0.08f), Speed = (size * 0.15f, size * 1.15f), Drag = 1.6f, Lift = size * 0.3f,
+            Drift = 2, Birth = 0.38f, Fade = (0.06f, 0.3f),
         };
 
     public static Spray Sparks(float speed, int count) =>
@@ -39,7 +39,7 @@ public static class Sprays
     public static Spray Column(float height, float life) =>
         new(Look.Plume, Color.White, height / 2.3f, life)
         {
-            Count = 1, Alignment = ParticleAlignment.Vertical, Length = 2.3f, Turn = 3, Variety = 0.22f, Fade = (0, 0.42f),
+            Count = 1, Alignment = ParticleAlignment.Vertical, Length = 2.3f, Turn = 3, Variety = 0.15f, Fade = (0, 0.42f),
             Growth = Curve.Linear((0, 0.12f), (0.06f, 0.55f), (0.15f, 0.85f), (0.3f, 1), (1, 1.05f)),
             Shape = Up(0), Speed = (height * 0.14f, height * 0.14f), Lift = -height * 0.5f / life,
         };
@@ -47,7 +47,7 @@ public static class Sprays
     public static Spray Spume(float size, float speed, int count, float life) =>
         new(Look.Spume, Color.White, size, life)
         {
-            Count = count, Shape = Up(13, size * 0.2f), Speed = (speed * 0.45f, speed), Lift = -speed * 2 / life,
+            Count = count, Shape = Up(9, size * 0.12f), Speed = (speed * 0.3f, speed), Lift = -speed * 2 / life,
             Birth = 0.35f, Turn = 180, Fade = (0, 0.5f), LastLevel = 1,
         };
 

@@ -13,7 +13,7 @@ internal static class Textures
         {
             var height = Billow(point, seed);
             var slope = height - Billow(point + new Vector2(-0.05f, 0.11f), seed);
-            return Shade(0.86f + 0.14f * point.Y + 0.55f * slope, Step(0, 0.55f, height));
+            return Shade(0.86f + 0.14f * point.Y + 0.42f * slope, Step(0, 0.8f, height));
         });
 
     /// <summary>A sheet of fireballs, white at the heart and red at the edge.</summary>
@@ -23,7 +23,7 @@ internal static class Textures
         return Sheet(Cell, Cell, (point, seed) =>
         {
             var height = Billow(point, seed + 9);
-            return heat.Evaluate(height * (0.55f + 0.9f * Clouds(point * 4, seed))).WithAlpha(Step(0, 0.3f, height));
+            return heat.Evaluate(height * (0.6f + Clouds(point * 4, seed))).WithAlpha(Step(0, 0.42f, height));
         });
     }
 
@@ -32,11 +32,11 @@ internal static class Textures
         Sheet(Cell, Cell * 2, (point, seed) =>
         {
             var up = (point.Y + 1) / 2;
-            var across = point.X / (0.62f + 0.5f * up) + 0.22f * (Clouds(new(point.X * 2, up * 9), seed) - 0.5f);
+            var across = point.X / (0.68f + 0.25f * up) + 0.5f * (Clouds(new(point.X * 2.5f, up * 10), seed) - 0.5f) * (0.3f + up);
             var jets = Noise(new(across * 6.5f, up * 1.2f), seed);
-            var top = 0.97f * MathF.Exp(-across * across * 4.2f) * (0.68f + 0.32f * jets);
+            var top = 1.06f * MathF.Exp(-MathF.Pow(MathF.Abs(across), 2.6f) * 3.4f) * (0.72f + 0.28f * jets);
             var grain = Clouds(new(across * 9, up * 15), seed + 5);
-            var cover = Step(0, 0.2f, top - up - 0.17f * (1 - grain)) * Step(0, 0.02f, up);
+            var cover = Step(0, 0.2f, top - up - 0.2f * (1 - grain)) * Step(0.03f, 0.06f, up) * Step(1, 0.8f, MathF.Abs(point.X));
             return new(Light(0.84f), Light(0.92f), Light(0.97f), cover * (0.72f + 0.4f * grain));
 
             float Light(float shadow) => Math.Min(1, shadow + 0.2f * up - 0.16f * across + 0.3f * (grain + jets - 1.05f));
@@ -44,7 +44,7 @@ internal static class Textures
 
     /// <summary>A sheet of torn spray.</summary>
     public static Texture Spume() =>
-        Sheet(Cell, Cell, (point, seed) => Shade(1, Step(0.2f, 0.6f, (1 - point.Length()) * (0.1f + 1.5f * Clouds(point * 7, seed) * Noise(point * 13, seed)))));
+        Sheet(Cell, Cell, (point, seed) => Shade(1, 0.8f * Step(0.08f, 0.75f, (1 - point.LengthSquared()) * Clouds(point * 3, seed) * (0.6f + 0.7f * Noise(point * 16, seed)))));
 
     public static Texture FoamRing() =>
         Single(128, point =>
@@ -67,9 +67,28 @@ internal static class Textures
     /// <summary>Soft across a ribbon and even along it.</summary>
     public static Texture Band() => Single(16, point => Step(1, 0.1f, MathF.Abs(point.Y)));
 
+    /// <summary>A strip that dies away towards both ends.</summary>
+    public static Texture Sash() => Single(128, point => Step(1, 0.35f, MathF.Abs(point.X)));
+
+    /// <summary>Drops on glass, dense in the middle, each with a bright lower rim.</summary>
+    public static Texture Drops()
+    {
+        const int Cells = 13;
+        return Single(512, point =>
+        {
+            var place = (point + Vector2.One) * Cells / 2;
+            var cell = Vector2.Truncate(place);
+            var radius = 0.4f * Noise(cell, 1) * Step(1.05f, 0.3f, ((cell + new Vector2(0.5f)) * 2 / Cells - Vector2.One).Length());
+            var centre = cell + new Vector2(0.5f) + new Vector2(Noise(cell, 2) - 0.5f, Noise(cell, 3) - 0.5f) * (1 - 2 * radius);
+            var within = (place - centre) / Math.Max(radius, 0.001f);
+            var drop = Step(1, 0.85f, within.Length()) * (0.25f + 0.7f * Step(0.6f, 1.4f, (within - new Vector2(0, 0.45f)).Length()));
+            return Math.Max(drop, 0.45f * Step(1, 0, point.Length()) * Clouds(point * 3, 6));
+        });
+    }
+
     /// <summary>Clear in the middle of the screen and ragged towards its edges.</summary>
     public static Texture Vignette() =>
-        Single(192, point => Step(0.8f, 1.45f, MathF.Pow(MathF.Pow(point.X, 4) + MathF.Pow(point.Y, 4), 0.25f) - 0.1f * point.Y + 0.3f * (Clouds(point * new Vector2(9, 4), 4) - 0.3f)));
+        Single(192, point => Step(0.88f, 1.55f, MathF.Pow(MathF.Pow(point.X, 4) + MathF.Pow(point.Y, 4), 0.25f) - 0.1f * point.Y + 0.2f * (Clouds(point * new Vector2(9, 4), 4) - 0.2f)));
 
     private static float Billow(Vector2 point, int seed)
     {

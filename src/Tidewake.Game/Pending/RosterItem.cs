@@ -1,0 +1,5 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class RosterItem
+{
+}

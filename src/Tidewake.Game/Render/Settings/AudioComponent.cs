@@ -1,0 +1,29 @@
+namespace Tidewake.Game.Render;
+
+/// <summary>One row of the sound tab: a switch and a volume.</summary>
+public class AudioComponent : UIComponent
+{
+    public UISwitchController SwitchCtrl = null!;
+    public Slider VolumeSlider = null!;
+
+    public Signal<float> OnVolumeChangedListener { get; } = new();
+    public Signal<bool> OnSwitchChangedListener { get; } = new();
+
+    public void SetSwich(bool isOn) => SwitchCtrl.SetIsOn(isOn);
+
+    public void SetVolume(float volume) => VolumeSlider.Value = volume;
+
+    public void OnSwichChanged(bool isOn) => OnSwitchChangedListener.Invoke(isOn);
+
+    public void OnVolumeChanged(float volume) => OnVolumeChangedListener.Invoke(volume);
+
+    public Node Of(Glyph glyph, string name) =>
+        Entry(
+            Icon(glyph, 32).Tint(Theme.Sky),
+            Label(name).Width(240),
+            Slider(OnVolumeChanged).Grow().Bind(out VolumeSlider),
+            Embed<UISwitchController>().Bind(out SwitchCtrl)
+        ).Gap(24);
+
+    protected override void Awake() => SwitchCtrl.OnSwitchChangedListener.AddListener(OnSwichChanged);
+}

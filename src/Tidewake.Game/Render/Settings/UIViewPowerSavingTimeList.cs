@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Render;
+
+public class UIViewPowerSavingTimeList : ListView<UIViewPowerSavingItem, UIViewPowerSavingItemData>
+{
+    public void ScrollToIndex(int index) => ScrollTo(index);
+}
