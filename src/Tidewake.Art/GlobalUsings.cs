@@ -1,5 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
+global using Tidewake.Art.Audio;
+global using Tidewake.Art.Effects;
 global using Tidewake.Engine.Behaviours;
 global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;
@@ -17,5 +19,3 @@ global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
 global using Tidewake.Game.UI;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;
-global using Tidewake.Art.Audio;
-global using Tidewake.Art.Effects;

@@ -3,20 +3,26 @@ namespace Tidewake.Art.Audio;
 /// <summary>The beds of sound beneath everything else: the sea, a ship's engines, the weather.</summary>
 public static class Ambience
 {
-    internal static Dictionary<string, Cue> Cues => new()
-    {
-        ["water"] = new(Buses.Ambience, 16, 0.13f, Sea) { IsLoop = true, MaxVoices = 1 },
-        ["ship_engine"] = new(Buses.Ambience, 4, 0.14f, Machinery) { IsLoop = true, RollOff = new(10, 40) },
-        ["ThunderSFX"] = new(Buses.Ambience, 6, 0.5f, Thunder) { Takes = 2, RollOff = new(400, 4000) },
-        ["football_crowd"] = new(Buses.Battle, 14, 0.25f, Crowd),
-    };
+    internal static Dictionary<string, Cue> Cues =>
+        new()
+        {
+            ["water"] = new(Buses.Ambience, 16, 0.13f, Sea) { IsLoop = true, MaxVoices = 1 },
+            ["ship_engine"] = new(Buses.Ambience, 4, 0.14f, Machinery) { IsLoop = true, RollOff = new(10, 40) },
+            ["ThunderSFX"] = new(Buses.Ambience, 6, 0.5f, Thunder) { Takes = 2, RollOff = new(400, 4000) },
+            ["football_crowd"] = new(Buses.Battle, 14, 0.25f, Crowd),
+        };
 
     /// <summary>Makes an object sound a looping group for as long as it is active.</summary>
     public static void Hum(SceneObject host, string sound, bool isPositioned)
     {
         var group = Sounds.FindGroup(sound)!;
         var source = host.AddComponent<AudioSource>();
-        (source.Clip, source.Bus, source.Volume, source.RollOff) = (group.Variations[0], group.Bus, group.Volume, group.RollOff);
+        (source.Clip, source.Bus, source.Volume, source.RollOff) = (
+            group.Variations[0],
+            group.Bus,
+            group.Volume,
+            group.RollOff
+        );
         (source.Loop, source.PlayAutomatically, source.IsPositioned) = (true, true, isPositioned);
     }
 
@@ -49,13 +55,26 @@ public static class Ambience
         (tape.Room, tape.Drive) = (0.4f, 1.3f);
         tape.Rumble(0, Envelope.Struck(0.2f, 0.02f), 0.6f, 2400, 200);
         for (var roll = 0; roll < 9; roll++)
-            tape.Rumble(roll * 0.35f + tape.Between(0, 0.3f), Envelope.Struck(0.45f, 0.12f), 0.7f - roll * 0.06f, tape.Between(150, 380), 55);
+            tape.Rumble(
+                roll * 0.35f + tape.Between(0, 0.3f),
+                Envelope.Struck(0.45f, 0.12f),
+                0.7f - roll * 0.06f,
+                tape.Between(150, 380),
+                55
+            );
     }
 
     private static void Crowd(Tape tape)
     {
         tape.Room = 0.6f;
         for (var cheer = 0; cheer < 24; cheer++)
-            tape.Hiss(tape.Between(0, 9), Envelope.Swell(tape.Between(2, 5)), 0.3f, tape.Between(500, 900), tape.Between(700, 1400), 0.35f);
+            tape.Hiss(
+                tape.Between(0, 9),
+                Envelope.Swell(tape.Between(2, 5)),
+                0.3f,
+                tape.Between(500, 900),
+                tape.Between(700, 1400),
+                0.35f
+            );
     }
 }

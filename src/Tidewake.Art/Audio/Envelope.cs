@@ -6,7 +6,8 @@ public readonly record struct Envelope(float Attack, float Decay, float Length, 
 {
     public static Envelope Struck(float decay, float attack = 0.002f) => new(attack, decay, attack + decay * 6, decay);
 
-    public static Envelope Held(float length, float attack = 0.01f, float release = 0.03f) => new(attack, 0, length, release);
+    public static Envelope Held(float length, float attack = 0.01f, float release = 0.03f) =>
+        new(attack, 0, length, release);
 
     public static Envelope Swell(float length) => new(length / 2, 0, length, length / 2);
 

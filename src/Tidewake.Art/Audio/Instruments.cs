@@ -17,7 +17,13 @@ internal static class Instruments
     public static void Strings(Tape tape, float at, float seconds, int note, float gain)
     {
         foreach (var detune in (ReadOnlySpan<float>)[0.9965f, 1f, 1.004f])
-            tape.Tone(at, Envelope.Held(seconds + 0.7f, 0.55f, 0.8f), gain / 3, Vibrato(note, detune, tape.Between(4, 5.5f)), Timbre.Bowed);
+            tape.Tone(
+                at,
+                Envelope.Held(seconds + 0.7f, 0.55f, 0.8f),
+                gain / 3,
+                Vibrato(note, detune, tape.Between(4, 5.5f)),
+                Timbre.Bowed
+            );
     }
 
     public static void ShortStrings(Tape tape, float at, float seconds, int note, float gain) =>
@@ -42,7 +48,8 @@ internal static class Instruments
             .Rumble(at, Envelope.Struck(0.04f), gain * 0.5f, 900, 150);
 
     public static void Snare(Tape tape, float at, float gain) =>
-        tape.Hiss(at, Envelope.Struck(0.04f), gain, 3600, 2400, 1.4f).Tone(at, Envelope.Struck(0.025f), gain * 0.6f, 190);
+        tape.Hiss(at, Envelope.Struck(0.04f), gain, 3600, 2400, 1.4f)
+            .Tone(at, Envelope.Struck(0.025f), gain * 0.6f, 190);
 
     public static void Cymbal(Tape tape, float at, float gain) =>
         tape.Hiss(at, Envelope.Struck(0.6f, 0.01f), gain, 7500, 5200, 0.9f);

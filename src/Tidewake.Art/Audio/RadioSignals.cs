@@ -6,15 +6,33 @@ internal static class RadioSignals
     private const float NoteSeconds = 0.11f;
 
     private static readonly int[] sScale = [0, 2, 4, 7, 9, 12];
-    private static readonly string[] sCrewLines = ["dialog_", "LOC_PRE_CHAT_", "LOC_SEIZE_", "LOC_STRATEGY_", "LOC_CHOOSE_AVATAR_"];
-    private static readonly string[] sBadNews = ["behit", "onfire", "takingwater", "dialog_torpedo", "enemy_winning", "dialog_aa"];
+    private static readonly string[] sCrewLines =
+    [
+        "dialog_",
+        "LOC_PRE_CHAT_",
+        "LOC_SEIZE_",
+        "LOC_STRATEGY_",
+        "LOC_CHOOSE_AVATAR_",
+    ];
+    private static readonly string[] sBadNews =
+    [
+        "behit",
+        "onfire",
+        "takingwater",
+        "dialog_torpedo",
+        "enemy_winning",
+        "dialog_aa",
+    ];
 
     public static Cue? Line(string name, string speaker)
     {
         var isCrew = Array.Exists(sCrewLines, name.StartsWith);
         if (!isCrew && !name.StartsWith("LOC_"))
             return null;
-        return new(isCrew ? Buses.Dialog : Buses.CampaignDialog, 0.75f, 0.16f, tape => Write(tape, name, speaker)) { MaxVoices = 1 };
+        return new(isCrew ? Buses.Dialog : Buses.CampaignDialog, 0.75f, 0.16f, tape => Write(tape, name, speaker))
+        {
+            MaxVoices = 1,
+        };
     }
 
     /// <summary>A commander's list, which holds every line; or, below it, one of the lines.</summary>
@@ -32,12 +50,21 @@ internal static class RadioSignals
     private static void Write(Tape tape, string name, string speaker)
     {
         var (chance, key) = (new Random(Hash(name)), 70 + Hash(speaker) % 7);
-        var notes = Enumerable.Range(0, chance.Next(3, 5)).Select(_ => key + sScale[chance.Next(sScale.Length)]).ToArray();
+        var notes = Enumerable
+            .Range(0, chance.Next(3, 5))
+            .Select(_ => key + sScale[chance.Next(sScale.Length)])
+            .ToArray();
         if (Array.Exists(sBadNews, name.Contains))
             notes = [.. notes.OrderDescending().Select((note, i) => note - i)];
         tape.Hiss(0, Envelope.Struck(0.015f), 0.4f, 2200, 1800).Hiss(0, Envelope.Held(0.6f), 0.035f, 1800, 1800);
         for (var i = 0; i < notes.Length; i++)
-            tape.Tone(0.06f + i * NoteSeconds, Envelope.Held(i == notes.Length - 1 ? 0.16f : 0.08f), 0.5f, Tape.Pitch(notes[i]), Timbre.Hollow);
+            tape.Tone(
+                0.06f + i * NoteSeconds,
+                Envelope.Held(i == notes.Length - 1 ? 0.16f : 0.08f),
+                0.5f,
+                Tape.Pitch(notes[i]),
+                Timbre.Hollow
+            );
         tape.Hiss(0.58f, Envelope.Struck(0.02f), 0.25f, 2600, 1500);
     }
 

@@ -37,18 +37,23 @@ internal sealed class Score(Tape tape, float beatsPerMinute, int beatsPerBar, st
 
     /// <summary>Holds each chord in close position from a note upward.</summary>
     public Score Pad(Instrument play, float gain, int lowest) =>
-        EachBar((at, chord) =>
-        {
-            for (var degree = 0; degree < 3; degree++)
-                play(tape, at, Bar, lowest + (Degree(chord, degree) + 120 - lowest) % 12, gain);
-        });
+        EachBar(
+            (at, chord) =>
+            {
+                for (var degree = 0; degree < 3; degree++)
+                    play(tape, at, Bar, lowest + (Degree(chord, degree) + 120 - lowest) % 12, gain);
+            }
+        );
 
     /// <summary>Divides each bar evenly. A digit is a chord tone (0 the bass root, 3 its octave), a dot a rest.</summary>
     public Score Figure(Instrument play, float gain, string pattern) =>
-        EachStep(pattern, (at, step, chord, accent) => play(tape, at, Bar / pattern.Length, Degree(chord, step), gain * accent));
+        EachStep(pattern, (at, step, chord, accent) =>
+            play(tape, at, Bar / pattern.Length, Degree(chord, step), gain * accent)
+        );
 
     /// <summary>Divides each bar evenly. A digit is the strength of a stroke, a dot a rest.</summary>
-    public Score Snares(float gain, string pattern) => EachStep(pattern, (at, step, _, _) => Snare(tape, at, gain * step / 9));
+    public Score Snares(float gain, string pattern) =>
+        EachStep(pattern, (at, step, _, _) => Snare(tape, at, gain * step / 9));
 
     private static int Semitone(string name) =>
         Letters.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0) - (name.Contains('b') ? 1 : 0);
@@ -60,14 +65,21 @@ internal sealed class Score(Tape tape, float beatsPerMinute, int beatsPerBar, st
     }
 
     private Score EachStep(string pattern, Action<float, int, string, float> write) =>
-        EachBar((at, chord) =>
-        {
-            for (var i = 0; i < pattern.Length; i++)
+        EachBar(
+            (at, chord) =>
             {
-                if (pattern[i] != '.')
-                    write(at + Bar * i / pattern.Length, pattern[i] - '0', chord, i == 0 ? 1 : tape.Between(0.65f, 0.85f));
+                for (var i = 0; i < pattern.Length; i++)
+                {
+                    if (pattern[i] != '.')
+                        write(
+                            at + Bar * i / pattern.Length,
+                            pattern[i] - '0',
+                            chord,
+                            i == 0 ? 1 : tape.Between(0.65f, 0.85f)
+                        );
+                }
             }
-        });
+        );
 
     private Score EachBar(Action<float, string> write)
     {

@@ -56,6 +56,7 @@ public sealed class Tape(float seconds, int seed, bool isLoop)
     {
         if (Drive > 0)
             Saturate();
+        CutInaudibleDepths();
         var output = new float[mSamples.Length * channels];
         for (var channel = 0; channel < channels; channel++)
         {
@@ -63,7 +64,8 @@ public sealed class Tape(float seconds, int seed, bool isLoop)
             for (var i = isLoop ? Math.Max(0, mSamples.Length - 4 * Rate) : mSamples.Length; i < mSamples.Length; i++)
                 hall.Next(mSamples[i]);
             for (var i = 0; i < mSamples.Length; i++)
-                output[i * channels + channel] = (mSamples[i] + (Room > 0 ? Room * hall.Next(mSamples[i]) : 0)) * EndFade(i);
+                output[i * channels + channel] =
+                    (mSamples[i] + (Room > 0 ? Room * hall.Next(mSamples[i]) : 0)) * EndFade(i);
         }
         var scale = Peak / Loudest(output);
         foreach (ref var sample in output.AsSpan())
@@ -73,7 +75,19 @@ public sealed class Tape(float seconds, int seed, bool isLoop)
 
     private static float Loudest(float[] samples) => Math.Max(1e-6f, Math.Max(samples.Max(), -samples.Min()));
 
-    private float EndFade(int index) => isLoop ? 1 : Math.Min(1, (mSamples.Length - 1 - index) / (0.15f * mSamples.Length));
+    private float EndFade(int index) =>
+        isLoop ? 1 : Math.Min(1, (mSamples.Length - 1 - index) / (0.15f * mSamples.Length));
+
+    // What lies below some 25 Hz only takes up room, and the hall would pile it up.
+    private void CutInaudibleDepths()
+    {
+        const float Follow = 2 * MathF.PI * 25 / Rate;
+        var drift = isLoop
+            ? mSamples.TakeLast(Rate / 4).Aggregate(0f, (mean, sample) => float.Lerp(mean, sample, Follow))
+            : 0;
+        foreach (ref var sample in mSamples.AsSpan())
+            sample -= drift = float.Lerp(drift, sample, Follow);
+    }
 
     private void Saturate()
     {
@@ -83,7 +97,15 @@ public sealed class Tape(float seconds, int seed, bool isLoop)
     }
 
     // A state-variable filter, levelled so that a gain means about the same loudness at any frequency.
-    private Tape Noise(float at, Envelope envelope, float gain, float fromHertz, float toHertz, float damping, bool isBand)
+    private Tape Noise(
+        float at,
+        Envelope envelope,
+        float gain,
+        float fromHertz,
+        float toHertz,
+        float damping,
+        bool isBand
+    )
     {
         var (band, low) = (0f, 0f);
         return Add(at, envelope, gain, (time, block) =>

@@ -51,18 +51,41 @@ public static class InterfaceEffects
         return Effect.EndAfter(root, 3.1f);
     }
 
-    private static Spray Ripple(Color color, float size, float life) => new(Look.Ring, color, size, life) { Count = 1, Birth = 0.2f, Variety = 0, Fade = (0, 0.3f) };
+    private static Spray Ripple(Color color, float size, float life) =>
+        new(Look.Ring, color, size, life)
+        {
+            Count = 1,
+            Birth = 0.2f,
+            Variety = 0,
+            Fade = (0, 0.3f),
+        };
 
     private static Spray Glitter(Color color, int count, float speed) =>
-        new(Look.Star, color, 44, 0.7f) { Count = count, Shape = EmitterShape.Circle(8), Speed = (speed / 2, speed), Drag = 3, Variety = 0.6f, Turn = 0 };
+        new(Look.Star, color, 44, 0.7f)
+        {
+            Count = count,
+            Shape = EmitterShape.Circle(8),
+            Speed = (speed / 2, speed),
+            Drag = 3,
+            Variety = 0.6f,
+            Turn = 0,
+        };
 
-    private static SceneObject Passing(params Spray[] sprays) => Effect.EndAfter(Sparkling(sprays), sprays.Max(spray => spray.Life) + 0.1f);
+    private static SceneObject Passing(params Spray[] sprays) =>
+        Effect.EndAfter(Sparkling(sprays), sprays.Max(spray => spray.Life) + 0.1f);
 
     // Draws the eye to a control that has just been unlocked.
     private static SceneObject Beckoning(float width, float height) =>
         Sparkling(
             Ripple(Theme.Gold, height * 1.7f, 1.3f).Steady(0.9f),
-            Glitter(Theme.Gold, 0, 0).Steady(width / 14) with { Shape = EmitterShape.Box(new(width, height, 0)), Lift = 70, Life = 1.1f, Fade = (0.3f, 0.5f) });
+            Glitter(Theme.Gold, 0, 0).Steady(width / 14) with
+            {
+                Shape = EmitterShape.Box(new(width, height, 0)),
+                Lift = 70,
+                Life = 1.1f,
+                Fade = (0.3f, 0.5f),
+            }
+        );
 
     private static SceneObject Sparkling(params Spray[] sprays)
     {
@@ -86,7 +109,11 @@ public static class InterfaceEffects
         title.Rect.Stretch();
         ((RectTransform)band.Transform).Place(RectTransform.Middle, RectTransform.Middle, new(0, 220), new(1500, 128));
         root.AddComponent<AnimationPlayer>().Clip = new AnimationClip("Sweep", Seconds)
-            .Float<CanvasGroup>("", Curve.Linear((0, 0), (0.2f, 1), (Seconds - 0.5f, 1), (Seconds, 0)), static (group, alpha) => group.Alpha = alpha)
+            .Float<CanvasGroup>(
+                "",
+                Curve.Linear((0, 0), (0.2f, 1), (Seconds - 0.5f, 1), (Seconds, 0)),
+                static (group, alpha) => group.Alpha = alpha
+            )
             .Scale(band.Name, (0, new(1.5f, 1.5f, 1)), (0.25f, Vector3.One), (Seconds, new(1.05f, 1.05f, 1)));
         return Effect.EndAfter(root, Seconds);
     }
@@ -97,8 +124,11 @@ public static class InterfaceEffects
         var glow = Sheet(root, Textures.Vignette(), Color.Hex(0xFF5A14));
         ((RectTransform)root.Transform).Stretch();
         ((RectTransform)glow.Transform).Stretch();
-        root.AddComponent<AnimationPlayer>().Clip = new AnimationClip("Flicker", 1.6f, WrapMode.Loop)
-            .Float<RawImage>(glow.Name, Curve.Smooth((0, 0.45f), (0.4f, 0.75f), (0.7f, 0.55f), (1.1f, 0.7f), (1.6f, 0.45f)), static (image, alpha) => image.Alpha = alpha);
+        root.AddComponent<AnimationPlayer>().Clip = new AnimationClip("Flicker", 1.6f, WrapMode.Loop).Float<RawImage>(
+            glow.Name,
+            Curve.Smooth((0, 0.45f), (0.4f, 0.75f), (0.7f, 0.55f), (1.1f, 0.7f), (1.6f, 0.45f)),
+            static (image, alpha) => image.Alpha = alpha
+        );
         return root;
     }
 

@@ -17,7 +17,13 @@ public static class Trails
     /// <summary>The pale line on the water above a running torpedo. Bubbles are the template "TorpedoBubbles".</summary>
     public static TrailRenderer TorpedoTrack(Transform parent)
     {
-        var track = Ribbon(parent, Look.Vapour, 2.5f, (0.1f, 0.42f), (Color.Hex(0xE4FAFF, 0.9f), Color.Hex(0xB5E6EE, 0)));
+        var track = Ribbon(
+            parent,
+            Look.Vapour,
+            2.5f,
+            (0.1f, 0.42f),
+            (Color.Hex(0xE4FAFF, 0.9f), Color.Hex(0xB5E6EE, 0))
+        );
         track.IsFlat = true;
         track.Transform.LocalPosition = new(0, 0.05f, 0);
         return track;
@@ -32,12 +38,29 @@ public static class Trails
 
     /// <summary>A system that emits nothing by itself: anti-air guns emit one streak a round into it.</summary>
     public static ParticleSystem Rounds(Transform parent, Color color, float width = 0.03f) =>
-        new Spray(Look.Streak, color, width, 1) { Alignment = ParticleAlignment.Stretched, Length = 14, Fade = (0, 0.8f), Variety = 0 }.AddTo(parent);
+        new Spray(Look.Streak, color, width, 1)
+        {
+            Alignment = ParticleAlignment.Stretched,
+            Length = 14,
+            Fade = (0, 0.8f),
+            Variety = 0,
+        }.AddTo(parent);
 
-    private static TrailRenderer Ribbon(Transform parent, Look look, float seconds, (float, float) widths, (Color, Color) colors)
+    private static TrailRenderer Ribbon(
+        Transform parent,
+        Look look,
+        float seconds,
+        (float, float) widths,
+        (Color, Color) colors
+    )
     {
         var trail = SceneObject.Under(parent, "Trail").AddComponent<TrailRenderer>();
-        (trail.SharedMaterial, trail.SortingOrder, trail.Duration, trail.MinimumSpacing) = (look.Material, look.Order, seconds, 0.4f);
+        (trail.SharedMaterial, trail.SortingOrder, trail.Duration, trail.MinimumSpacing) = (
+            look.Material,
+            look.Order,
+            seconds,
+            0.4f
+        );
         ((trail.StartWidth, trail.EndWidth), (trail.StartColor, trail.EndColor)) = (widths, colors);
         return trail;
     }

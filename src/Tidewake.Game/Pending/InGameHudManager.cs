@@ -15,5 +15,6 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
     public void OnHostShipWeaponLoaded() { }
 
     public void OnHostObservationChanged() { }
+
     public RosterManager GetRosterManager() => new();
 }

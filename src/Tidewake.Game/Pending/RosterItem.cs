@@ -1,5 +1,3 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class RosterItem
-{
-}
+public partial class RosterItem { }

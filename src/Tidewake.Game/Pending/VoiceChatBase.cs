@@ -5,7 +5,10 @@ public abstract partial class VoiceChatBase
     public abstract void Logout();
 
     public abstract void Login(string accountName);
+
     public virtual void SetVoiceVolume(float volume) { }
+
     public virtual void ChangeBigTeamChannel(List<RosterItem> rosterList) { }
+
     public virtual void ChangeNoneTeamChannel() { }
 }

@@ -18,7 +18,10 @@ internal sealed class EffectStage
     }
 
     public static Transform Spawn(string kind, Transform parent) =>
-        IngameEffectPool.SpawnLocalEffect(BuiltInAssets.Load<SceneObject>($"{GlobalDefine.EFFECT_PREFAB_PATH}Effect_Ship_{kind}")!, parent);
+        IngameEffectPool.SpawnLocalEffect(
+            BuiltInAssets.Load<SceneObject>($"{GlobalDefine.EFFECT_PREFAB_PATH}Effect_Ship_{kind}")!,
+            parent
+        );
 
     public void Emit(string name, Vector3 position, Quaternion? rotation = null)
     {
@@ -31,7 +34,9 @@ internal sealed class EffectStage
         var ship = SceneObject.Under(mProps, "Ship").Transform;
         ship.SetPose(position, Quaternion.Euler(new(0, 90, 0)));
         foreach (var size in new Vector3[] { new(0.65f, 0.6f, 5.5f), new(0.4f, 1.2f, 1.6f), new(0.2f, 1.8f, 0.3f) })
-            MeshRenderer.Create("Block", Primitives.Cube, new("Engine/Lit") { Color = Color.Hex(0x7D8892) }, ship).Transform.LocalScale = size;
+            MeshRenderer
+                .Create("Block", Primitives.Cube, new("Engine/Lit") { Color = Color.Hex(0x7D8892) }, ship)
+                .Transform.LocalScale = size;
         return ship;
     }
 

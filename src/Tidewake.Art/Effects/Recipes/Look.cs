@@ -23,7 +23,8 @@ public sealed class Look
     public static Look Smoke { get; } = new(Textures.Puffs, 1, isLit: true, seaFade: 0.15f) { IsSheet = true };
     public static Look Plume { get; } = new(Textures.Plumes, 1, isLit: true, seaFade: 0.05f) { IsSheet = true };
     public static Look Spume { get; } = new(Textures.Spume, 1, isLit: true) { IsSheet = true };
-    public static Look Flame { get; } = new(Textures.Flames, 2, isLit: false, glow: 0.25f, seaFade: 0.08f) { IsSheet = true };
+    public static Look Flame { get; } =
+        new(Textures.Flames, 2, isLit: false, glow: 0.25f, seaFade: 0.08f) { IsSheet = true };
     public static Look Glow { get; } = new(Textures.Glow, 2, isLit: false, glow: 0.85f, seaFade: 0.2f);
     public static Look Streak { get; } = new(Textures.Streak, 2, isLit: false, glow: 0.3f);
     public static Look Star { get; } = new(Textures.Star, 2, isLit: false, glow: 0.5f);

@@ -56,7 +56,12 @@ public sealed record Spray(Look Look, Color Color, float Size, float Life)
     public static Vector3 Breeze => new(0.22f, 0, 0.1f);
 
     public Gradient Colors =>
-        new((0, Color.White.WithAlpha(Fade.In > 0 ? 0 : 1)), (Fade.In, Color.White), (Fade.Out, Color.Lerp(Color.White, EndTint, Fade.Out)), (1, EndTint.WithAlpha(0)));
+        new(
+            (0, Color.White.WithAlpha(Fade.In > 0 ? 0 : 1)),
+            (Fade.In, Color.White),
+            (Fade.Out, Color.Lerp(Color.White, EndTint, Fade.Out)),
+            (1, EndTint.WithAlpha(0))
+        );
 
     /// <param name="density">The share of its particles that it emits.</param>
     public ParticleSystem AddTo(Transform parent, float size = 1, float density = 1)
@@ -89,8 +94,17 @@ public sealed record Spray(Look Look, Color Color, float Size, float Life)
         (system.StartLifetime, system.StartSize) = (Life, Size * size);
         (system.StartSpeed, system.StartRotation) = ((Speed.Min * size, Speed.Max * size), (-Turn, Turn));
         (system.Force, system.Drag) = (Vector3.Up * (Lift * size) + Breeze * Drift, Drag);
-        var growth = Growth ?? Curve.Linear((0, Birth), (0.12f, float.Lerp(Birth, 1, 0.45f)), (0.4f, float.Lerp(Birth, 1, 0.78f)), (1, 1));
-        system.SizeOverLifetime = new(Curve.Linear([.. growth.Keys.Select(key => (key.Time, key.Value * (1 - Variety)))]), growth);
+        var growth = Growth
+            ?? Curve.Linear(
+                (0, Birth),
+                (0.12f, float.Lerp(Birth, 1, 0.45f)),
+                (0.4f, float.Lerp(Birth, 1, 0.78f)),
+                (1, 1)
+            );
+        system.SizeOverLifetime = new(
+            Curve.Linear([.. growth.Keys.Select(key => (key.Time, key.Value * (1 - Variety)))]),
+            growth
+        );
         return system;
     }
 }

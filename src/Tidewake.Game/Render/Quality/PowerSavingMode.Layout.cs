@@ -6,18 +6,25 @@ public partial class PowerSavingMode
     public static void Create()
     {
         if (sInstance == null)
-            KeepAcrossScenes(UIRoot.Create(() => Area().Named(nameof(PowerSavingMode)).With<PowerSavingMode>(), SortOrder.Tip));
+            KeepAcrossScenes(
+                UIRoot.Create(() => Area().Named(nameof(PowerSavingMode)).With<PowerSavingMode>(), SortOrder.Tip)
+            );
     }
 
     // The overlay takes the pointer, so that nothing beneath is hovered while the player is away.
     [BuiltIn(TIP_PREFAB_PATH)]
     private static SceneObject Tips() =>
         Area(
-            Swatch(Theme.Ground.WithAlpha(0.8f)).Fill().Touchable(),
-            Column(
-                Icon(Glyph.BatteryHeartVariant, 96).Tint(Theme.Ally),
-                Title("LOC_POWER_SAVING").Centred(),
-                Label("LOC_POWER_SAVING_WAKE").Tint(Theme.Quiet).Centred()
-            ).Centred().At(Edge.Centre)
-        ).Fill().Named("PowerSavingTips").SceneObject;
+                Swatch(Theme.Ground.WithAlpha(0.8f)).Fill().Touchable(),
+                Column(
+                        Icon(Glyph.BatteryHeartVariant, 96).Tint(Theme.Ally),
+                        Title("LOC_POWER_SAVING").Centred(),
+                        Label("LOC_POWER_SAVING_WAKE").Tint(Theme.Quiet).Centred()
+                    )
+                    .Centred()
+                    .At(Edge.Centre)
+            )
+            .Fill()
+            .Named("PowerSavingTips")
+            .SceneObject;
 }

@@ -19,11 +19,12 @@ public class AudioComponent : UIComponent
 
     public Node Of(Glyph glyph, string name) =>
         Entry(
-            Icon(glyph, 32).Tint(Theme.Sky),
-            Label(name).Width(240),
-            Slider(OnVolumeChanged).Grow().Bind(out VolumeSlider),
-            Embed<UISwitchController>().Bind(out SwitchCtrl)
-        ).Gap(24);
+                Icon(glyph, 32).Tint(Theme.Sky),
+                Label(name).Width(240),
+                Slider(OnVolumeChanged).Grow().Bind(out VolumeSlider),
+                Embed<UISwitchController>().Bind(out SwitchCtrl)
+            )
+            .Gap(24);
 
     protected override void Awake() => SwitchCtrl.OnSwitchChangedListener.AddListener(OnSwichChanged);
 }

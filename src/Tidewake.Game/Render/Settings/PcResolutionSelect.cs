@@ -23,7 +23,11 @@ public class PcResolutionSelect : UIComponent
 
     public void SelectResolutionInput()
     {
-        if (int.TryParse(WInput.Value, out var width) && int.TryParse(HInput.Value, out var height) && Math.Min(width, height) > TooSmall)
+        if (
+            int.TryParse(WInput.Value, out var width)
+            && int.TryParse(HInput.Value, out var height)
+            && Math.Min(width, height) > TooSmall
+        )
             UseWindow(width, height);
     }
 
@@ -34,17 +38,23 @@ public class PcResolutionSelect : UIComponent
     private Node Layout() =>
         Column(
             Panel(
-                Button("2560 × 1440", SelectResolution3).Wide(),
-                Button("1920 × 1080", SelectResolution1).Wide(),
-                Button("1366 × 768", SelectResolution4).Wide(),
-                Button("1280 × 720", SelectResolution2).Wide(),
-                Button("LOC_FULL_SCREEN", SelectResolutionFullScrren).Wide(),
-                Row(
-                    TextBox("LOC_WINDOW_WIDTH", SelectResolutionInput, 4, InputKind.Digits).Width(136).Bind(out WInput),
-                    TextBox("LOC_WINDOW_HEIGHT", SelectResolutionInput, 4, InputKind.Digits).Width(136).Bind(out HInput),
-                    IconButton(Glyph.Check, SelectResolutionInput)
+                    Button("2560 × 1440", SelectResolution3).Wide(),
+                    Button("1920 × 1080", SelectResolution1).Wide(),
+                    Button("1366 × 768", SelectResolution4).Wide(),
+                    Button("1280 × 720", SelectResolution2).Wide(),
+                    Button("LOC_FULL_SCREEN", SelectResolutionFullScrren).Wide(),
+                    Row(
+                        TextBox("LOC_WINDOW_WIDTH", SelectResolutionInput, 4, InputKind.Digits)
+                            .Width(136)
+                            .Bind(out WInput),
+                        TextBox("LOC_WINDOW_HEIGHT", SelectResolutionInput, 4, InputKind.Digits)
+                            .Width(136)
+                            .Bind(out HInput),
+                        IconButton(Glyph.Check, SelectResolutionInput)
+                    )
                 )
-            ).Hidden().Bind(out ResolutionObj),
+                .Hidden()
+                .Bind(out ResolutionObj),
             Button(Glyph.Monitor, "LOC_WINDOW_SIZE", OnClickResolution)
         );
 }

@@ -52,10 +52,14 @@ public partial class UIAudioCommanderSet
 
     // Null for an entry outside any group.
     private static UIBtnCell? HeaderOf(UIBtnCell cell) =>
-        cell.Transform.Parent is { Name: "child" } container ? container.Parent!.Find("btnBg")!.GetComponent<UIBtnCell>() : null;
+        cell.Transform.Parent is { Name: "child" } container
+            ? container.Parent!.Find("btnBg")!.GetComponent<UIBtnCell>()
+            : null;
 
     private static Node Choice(string mark, Node? extra = null) =>
-        Entry(Label().Named("Text").Grow(), extra, Icon(Glyph.Check, 32).Tint(Theme.Sky).Named(mark)).OnClick(null).With<UIBtnCell>();
+        Entry(Label().Named("Text").Grow(), extra, Icon(Glyph.Check, 32).Tint(Theme.Sky).Named(mark))
+            .OnClick(null)
+            .With<UIBtnCell>();
 
     private void Fill(UIBtnCell cell, int kind, int id, string label)
     {
@@ -74,15 +78,26 @@ public partial class UIAudioCommanderSet
 
     private Node Layout() =>
         Dialog(
-            "LOC_AUDIO_COMMANDER",
-            HideUI,
-            Scroll(Column().Gap(8).Bind(out audioParent)).Height(480).Bind(out ListScroll),
-            Prototype(
-                Column(
-                    Choice("noChildChoose", Stack(Icon(Glyph.ChevronDown, 32).Named("arr")).Named("haveChild")).Named("btnBg"),
-                    Column(Choice("choosing").Named("cell").Hidden()).Gap(8).Pad(32, 0).Named("child").Hidden()
-                ).Gap(8)
-            ).Bind(out audioItem),
-            Area().Fill().Touchable().Named("mask").Bind(out Blocker)
-        ).Overlay(SortOrder.Question);
+                "LOC_AUDIO_COMMANDER",
+                HideUI,
+                Scroll(Column().Gap(8).Bind(out audioParent)).Height(480).Bind(out ListScroll),
+                Prototype(
+                        Column(
+                                Choice(
+                                        "noChildChoose",
+                                        Stack(Icon(Glyph.ChevronDown, 32).Named("arr")).Named("haveChild")
+                                    )
+                                    .Named("btnBg"),
+                                Column(Choice("choosing").Named("cell").Hidden())
+                                    .Gap(8)
+                                    .Pad(32, 0)
+                                    .Named("child")
+                                    .Hidden()
+                            )
+                            .Gap(8)
+                    )
+                    .Bind(out audioItem),
+                Area().Fill().Touchable().Named("mask").Bind(out Blocker)
+            )
+            .Overlay(SortOrder.Question);
 }

@@ -26,10 +26,14 @@ public partial class UIAudioCommanderSet : UIComponent
     private SceneObject? chooseLast;
 
     private static IEnumerable<CommanderRuntimeInfo> Speakers =>
-        PlayerDataManager.sInstance.CommanderManager.CurrentCommanderInfoList?.CommanderInfos.Where(commander => commander.BaseInfo is { HaveVoice: true }) ?? [];
+        PlayerDataManager.sInstance.CommanderManager.CurrentCommanderInfoList?.CommanderInfos.Where(commander =>
+            commander.BaseInfo is { HaveVoice: true }
+        ) ?? [];
 
     public static string GetAudioName(UICommonCustomData? entry) =>
-        entry is { MarkID: not 0, data: CommanderRuntimeInfo commander } ? commander.BaseInfo!.CommanderName : Loc.Text("LOC_NEW_UPGRADE_COMMON");
+        entry is { MarkID: not 0, data: CommanderRuntimeInfo commander }
+            ? commander.BaseInfo!.CommanderName
+            : Loc.Text("LOC_NEW_UPGRADE_COMMON");
 
     public static string GetAudioGroupName(int group) => Loc.Text($"LOC_Voicetype_{group}");
 
@@ -143,7 +147,8 @@ public partial class UIAudioCommanderSet : UIComponent
         ListScroll.VerticalNormalizedPosition = progress;
     }
 
-    private static UICommonCustomData EntryOf(CommanderRuntimeInfo commander) => new() { MarkID = commander.CommanderId, data = commander };
+    private static UICommonCustomData EntryOf(CommanderRuntimeInfo commander) =>
+        new() { MarkID = commander.CommanderId, data = commander };
 
     private void Choose(UIBtnCell cell, UIBtnCell? header)
     {

@@ -13,11 +13,12 @@ public partial class UIAudioSetting
             Channel(Glyph.RadioHandheld, "LOC_AUDIO_VOICES").Bind(out VoiceComponent),
             Channel(Glyph.Microphone, "LOC_AUDIO_VOICE_CHAT").Bind(out ChatComponent),
             Entry(
-                Icon(Glyph.AccountVoice, 32).Tint(Theme.Sky),
-                Label("LOC_AUDIO_COMMANDER").Grow(),
-                Label().Bind(out VoiceCommanderSet.CommanderName),
-                Button("LOC_AUDIO_CHANGE", VoiceCommanderSet.OnClickGoBtn)
-            ).Gap(24),
+                    Icon(Glyph.AccountVoice, 32).Tint(Theme.Sky),
+                    Label("LOC_AUDIO_COMMANDER").Grow(),
+                    Label().Bind(out VoiceCommanderSet.CommanderName),
+                    Button("LOC_AUDIO_CHANGE", VoiceCommanderSet.OnClickGoBtn)
+                )
+                .Gap(24),
             picker
         );
     }

@@ -16,17 +16,21 @@ public partial class UIAudioSetting : UISettingBase
 
     public void SetMusic(bool mute) => ShowMute(MusicComponent, AudioManager.sInstance.IsCurrPlayerMusicMute = mute);
 
-    public void SetMusicEffect(bool mute) => ShowMute(MusicEffectComponent, AudioManager.sInstance.IsCurrPlayerSfxMute = mute);
+    public void SetMusicEffect(bool mute) =>
+        ShowMute(MusicEffectComponent, AudioManager.sInstance.IsCurrPlayerSfxMute = mute);
 
     public void SetVoice(bool mute) => ShowMute(VoiceComponent, Saved.IsInGameChatMute = mute);
 
     public void SetChat(bool mute) => ShowMute(ChatComponent, Chat.IsChatVoiceMute = mute);
 
-    public void SetMusicVolume(float volume) => ShowVolume(MusicComponent, AudioManager.sInstance.CurrentPlayerMusicVolume = volume);
+    public void SetMusicVolume(float volume) =>
+        ShowVolume(MusicComponent, AudioManager.sInstance.CurrentPlayerMusicVolume = volume);
 
-    public void SetMusicEffectVolume(float volume) => ShowVolume(MusicEffectComponent, AudioManager.sInstance.CurrentPlayerSFXVolume = volume);
+    public void SetMusicEffectVolume(float volume) =>
+        ShowVolume(MusicEffectComponent, AudioManager.sInstance.CurrentPlayerSFXVolume = volume);
 
-    public void SetVoiceVolume(float volume) => ShowVolume(VoiceComponent, AudioManager.sInstance.CurrentPlayerVoiceVolume = volume);
+    public void SetVoiceVolume(float volume) =>
+        ShowVolume(VoiceComponent, AudioManager.sInstance.CurrentPlayerVoiceVolume = volume);
 
     public void SetChatVolume(float volume)
     {

@@ -12,9 +12,11 @@ public class UIGraphicSetting : UISettingBase
 
     private Node Layout() =>
         Column(
-            Embed<UIPerformanceSet>().With<UIPerformanceSet>(set => set.OnQualitySettingChanged.Bind(OnQualitySettingChanged)),
-            Embed<UIFPSLimitSet>().With<UIFPSLimitSet>(set => set.OnFPSLimitChangedEvent.Bind(OnFpsChanged)),
-            Section("LOC_POWER_SAVING", Embed<UIPowerSavingButton>()),
-            Embed<UIColorThemeSet>().Bind(out ColorOption)
-        ).Gap(24);
+                Embed<UIPerformanceSet>()
+                    .With<UIPerformanceSet>(set => set.OnQualitySettingChanged.Bind(OnQualitySettingChanged)),
+                Embed<UIFPSLimitSet>().With<UIFPSLimitSet>(set => set.OnFPSLimitChangedEvent.Bind(OnFpsChanged)),
+                Section("LOC_POWER_SAVING", Embed<UIPowerSavingButton>()),
+                Embed<UIColorThemeSet>().Bind(out ColorOption)
+            )
+            .Gap(24);
 }

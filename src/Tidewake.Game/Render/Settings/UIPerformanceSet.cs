@@ -53,11 +53,17 @@ public class UIPerformanceSet : UIComponent
         if (mTempConfig.QualityLevel == Live.QualityLevel)
             ClosePage();
         else
-            UICommonMessageBox.ShowMessageBoxLocId(LOC_TYPE.l_common, "LOC_REVERT_Q_SETTING", CommonMessageBox.ConfirmOkAndCancel, "", () =>
-            {
-                RevertChanges();
-                ClosePage();
-            });
+            UICommonMessageBox.ShowMessageBoxLocId(
+                LOC_TYPE.l_common,
+                "LOC_REVERT_Q_SETTING",
+                CommonMessageBox.ConfirmOkAndCancel,
+                "",
+                () =>
+                {
+                    RevertChanges();
+                    ClosePage();
+                }
+            );
     }
 
     public void ApplyChanges() => QualityManager.sInstance.SaveCurrentConfig();
@@ -80,7 +86,17 @@ public class UIPerformanceSet : UIComponent
     private Node Layout() =>
         Section(
             "LOC_QUALITY_LEVEL",
-            Embed<UIPerformanceToggleBar>(bar => bar.Of<UIPerformanceToggleController>([.. Enumerable.Range(1, 6).Select(level => $"LOC_QUALITY_LEVEL_{level}")])).Bind(out QualityLevel),
-            Row(Icon(Glyph.Star, 24).Tint(Theme.Gold), Caption("LOC_QUALITY_RECOMMENDED"), Spacer(), Button("LOC_QUALITY_USE_RECOMMENDED", UseRecommand))
+            Embed<UIPerformanceToggleBar>(bar =>
+                    bar.Of<UIPerformanceToggleController>([
+                        .. Enumerable.Range(1, 6).Select(level => $"LOC_QUALITY_LEVEL_{level}"),
+                    ])
+                )
+                .Bind(out QualityLevel),
+            Row(
+                Icon(Glyph.Star, 24).Tint(Theme.Gold),
+                Caption("LOC_QUALITY_RECOMMENDED"),
+                Spacer(),
+                Button("LOC_QUALITY_USE_RECOMMENDED", UseRecommand)
+            )
         );
 }

@@ -7,5 +7,10 @@ public class UIPerformanceToggleController : UIToggleController
 
     public void SetRecommand() => RecommandHint.SetActive(true);
 
-    private Node Layout() => Tab(Row(Icon(Glyph.Star, 24).Tint(Theme.Gold).Hidden().Bind(out RecommandHint), Label().Bind(out Desc)).Gap(8).Centred());
+    private Node Layout() =>
+        Tab(
+            Row(Icon(Glyph.Star, 24).Tint(Theme.Gold).Hidden().Bind(out RecommandHint), Label().Bind(out Desc))
+                .Gap(8)
+                .Centred()
+        );
 }

@@ -26,7 +26,8 @@ public class UIPowerSavingButton : UIComponent
 
     protected override void OnDestroy() => UIViewPowerSavingItemData.sOnCurrentSelectedChangedListener -= ShowChoice;
 
-    private void ShowChoice() => PowerSavingOptionText.Value = GetPowSavingLocStr(UIViewPowerSavingItemData.CurrentPowerSavingIndex);
+    private void ShowChoice() =>
+        PowerSavingOptionText.Value = GetPowSavingLocStr(UIViewPowerSavingItemData.CurrentPowerSavingIndex);
 
     private void OpenPicker(EngineObject? loaded)
     {

@@ -10,8 +10,14 @@ public class UISelectPowerSavingTime : UIComponent
     protected override void Start()
     {
         var choices = Enum.GetValues<POW_SAVING_ENUM>();
-        TimeList.SetItems(choices.Select(id => new UIViewPowerSavingItemData(id, UIPowerSavingButton.GetPowSavingLocStr((int)id))));
-        if (Array.IndexOf(choices, (POW_SAVING_ENUM)UIViewPowerSavingItemData.CurrentPowerSavingIndex) is >= 0 and var current)
+        TimeList.SetItems(
+            choices.Select(id => new UIViewPowerSavingItemData(id, UIPowerSavingButton.GetPowSavingLocStr((int)id)))
+        );
+        if (
+            Array.IndexOf(choices, (POW_SAVING_ENUM)UIViewPowerSavingItemData.CurrentPowerSavingIndex)
+            is >= 0
+                and var current
+        )
             TimeList.Select(current);
         TimeList.OnSelect.AddListener(OnSelect);
     }
@@ -29,6 +35,10 @@ public class UISelectPowerSavingTime : UIComponent
 
     [Template(Path)]
     private Node Layout() =>
-        Dialog("LOC_POWER_SAVING", Close, ListOf<UIViewPowerSavingTimeList>(Prototype<UIViewPowerSavingItem>()).Height(440).Bind(out TimeList))
+        Dialog(
+                "LOC_POWER_SAVING",
+                Close,
+                ListOf<UIViewPowerSavingTimeList>(Prototype<UIViewPowerSavingItem>()).Height(440).Bind(out TimeList)
+            )
             .Overlay(SortOrder.Question);
 }

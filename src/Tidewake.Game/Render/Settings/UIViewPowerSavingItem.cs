@@ -14,5 +14,6 @@ public class UIViewPowerSavingItem : ListItem, IListItem<UIViewPowerSavingItemDa
         selectBox.SetActive((int)data.Id == UIViewPowerSavingItemData.CurrentPowerSavingIndex);
     }
 
-    private Node Layout() => Entry(Label().Grow().Bind(out Content), Icon(Glyph.Check, 32).Tint(Theme.Sky).Bind(out selectBox));
+    private Node Layout() =>
+        Entry(Label().Grow().Bind(out Content), Icon(Glyph.Check, 32).Tint(Theme.Sky).Bind(out selectBox));
 }

@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using Tidewake.Art.Audio;
+global using Tidewake.Art.Effects;
+global using Tidewake.Engine.Core;
+global using Tidewake.Engine.Particles;
+global using Tidewake.Engine.Rendering;
+global using Tidewake.Engine.Sound;
+global using Tidewake.Game.Core;
+global using Tidewake.Game.Render;
+global using Tidewake.Testing;
