@@ -1,8 +1,6 @@
-using Tidewake.Server.SignIn;
-
 namespace Tidewake.Scenarios;
 
-public static class LoginScenarios
+public static partial class LoginScenarios
 {
     /// <summary>The id that a new server gives its first account.</summary>
     private const uint FirstAccount = 100001;

@@ -25,7 +25,7 @@ public class NoticeBoardController : MonoSingleton<NoticeBoardController>
                 Dialog(
                         Heading().Bind(out Title),
                         OnClose,
-                        Scroll(Paragraph().Bind(out Content)),
+                        Reading(Paragraph().Bind(out Content)),
                         Actions(Button("LOC_OK", OnClose, Emphasis.Primary))
                     )
                     .Overlay(Theme.DialogOrder + 1)

@@ -48,7 +48,7 @@ public class UIServerSelectTemplate : Component
             Close,
             Paragraph("LOC_CHOOSE_REGION_HINT").Tint(Theme.Quiet),
             ListOf<UIViewServerList>(Prototype<UISecletServerItem>().Bind(out defaultItem))
-                .Height(440)
+                .Height(320)
                 .Bind(out viewServerList)
         );
 }

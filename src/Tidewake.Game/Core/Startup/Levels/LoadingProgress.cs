@@ -39,10 +39,5 @@ public partial class LoadingProgress : Component
                     .Size(160, 48)
                     .At(Edge.BottomRight, 0, 24)
                     .Bind(out LoadingProgressText)
-            )
-            .With<RectTransform>(bar =>
-            {
-                (bar.AnchorMin, bar.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
-                (bar.OffsetMin, bar.OffsetMax) = (new Vector2(96, 64), new Vector2(-96, 70));
-            });
+            );
 }

@@ -21,9 +21,9 @@ public partial class LoadingScreen
                             .FontSize(Theme.HeadingSize)
                             .Shadowed()
                             .Size(1480, 48)
-                            .At(Edge.BottomLeft, 96, 88)
+                            .At(Edge.BottomLeft, 80, 112)
                             .Bind(out GameHintText),
-                        Embed<LoadingProgress>().Bind(out ProgressBar)
+                        Area(Embed<LoadingProgress>().Bind(out ProgressBar)).Height(8).Dock(Edge.Bottom, 80)
                     )
                     .Fill()
                     .Hidden()

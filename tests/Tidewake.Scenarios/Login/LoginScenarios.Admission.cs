@@ -1,0 +1,87 @@
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Scenarios;
+
+public static partial class LoginScenarios
+{
+    [Scenario]
+    public static void Maintenance_retries_and_the_queue_lets_the_player_in(Player player)
+    {
+        var now = player.Server.Now;
+        player.ChangeAdmission(rules => rules.MaintenanceNotice = "The dockyard is closed until noon.");
+        player.StartGame();
+        player.WaitFor("The dockyard is closed until noon.");
+        player.Picture("closed");
+
+        player.ChangeAdmission(rules =>
+        {
+            (rules.MaintenanceNotice, rules.IsUnderMaintenance, rules.QueueLength) = ("", true, 5);
+            rules.Notices = [new("Over", "Old news.", now.AddDays(-2), now.AddDays(-1)), new("Fleet week", "Battles earn more until Sunday.", now.AddDays(-1), now.AddDays(1))];
+        });
+        player.Click("Retry");
+        player.WaitFor("Fleet week");
+        player.Picture("notice");
+        player.Click("OK");
+        player.PressStart();
+        player.WaitFor("down for maintenance");
+        player.Picture("maintenance");
+
+        player.ChangeAdmission(rules => rules.IsUnderMaintenance = false);
+        player.Click("Retry");
+        player.Click("Set Sail");
+        Assert.Equal(5, player.Reads("QueuePage.QueueIndex"));
+        player.Picture("queue", settleSeconds: 2.2f);
+        Assert.Equal(3, player.Reads("QueuePage.QueueIndex"));
+        player.WaitForHarbour(seconds: 8);
+    }
+
+    [Scenario]
+    public static void Each_refusal_has_its_box_and_leads_back_to_the_start_page(Player player)
+    {
+        (string Name, string Text, Action<AdmissionRules> Change)[] refusals =
+        [
+            ("registration", "takes no new captains", rules => rules.IsRegistrationClosed = true),
+            ("white-list", "only to invited captains", rules => (rules.IsRegistrationClosed, rules.WhiteList) = (false, [])),
+            ("ban", "Banned for ramming.", rules => (rules.WhiteList, rules.Bans[FirstAccount]) = ([FirstAccount], "Banned for ramming.")),
+            ("locked", "This account is locked", rules => (rules.Bans, rules.LockedAccounts) = ([], [FirstAccount])),
+        ];
+        player.StartGame();
+        foreach (var (name, text, change) in refusals)
+        {
+            player.ChangeAdmission(change);
+            player.PressStart();
+            player.WaitFor(text);
+            player.Picture(name);
+            player.Click("OK");
+        }
+        player.ChangeAdmission(rules => rules.LockedAccounts.Clear());
+        player.SignIn();
+    }
+
+    [Scenario]
+    public static void Too_old_client_is_sent_to_the_store_again_and_again(Player player)
+    {
+        player.ChangeAdmission(rules => (rules.LowestClientVersion, rules.ClientUrl) = (NetworkManager.version + 1, "https://tidewake.example/get"));
+        player.StartGame();
+        player.PressStart();
+        player.WaitFor("out of date");
+        player.Picture("too-old");
+        player.Click("OK");
+        player.Click("OK");
+        Assert.Equal(["/get", "/get"], player.OpenedAddresses.Select(address => address.AbsolutePath));
+        Assert.True(player.Sees("out of date"));
+    }
+
+    [Scenario]
+    public static void Server_that_is_down_at_the_start_is_retried(Player player)
+    {
+        player.Expect("ServerList");
+        player.Server.Stop();
+        player.StartGame();
+        player.WaitFor("does not answer");
+        player.Picture("no-answer");
+        player.Server.Start();
+        player.Click("Retry");
+        player.SignIn();
+    }
+}
