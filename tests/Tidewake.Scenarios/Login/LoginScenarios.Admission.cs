@@ -76,6 +76,8 @@ public static partial class LoginScenarios
     public static void Server_that_is_down_at_the_start_is_retried(Player player)
     {
         player.Expect("ServerList");
+ player.Expect("/client/www/");
+ player.Expect("LOC_HTTP_NO_RESPONSE");
         player.Server.Stop();
         player.StartGame();
         player.WaitFor("does not answer");

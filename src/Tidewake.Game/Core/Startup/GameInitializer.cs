@@ -104,12 +104,12 @@ public partial class GameInitializer : Component
     private IEnumerator InitOnce()
     {
         LocalizationManager.sInstance.ReLoadLocation();
-        for (var group = 0; group < sGroups.Length; group++)
-        {
-            if (group > 0)
-                yield return Wait.EndOfFrame;
-            mDatabaseList.AddRange(ManagersOf(group));
-        }
+        foreach (var group in ManagerGroups())
+{
+if (mDatabaseList.Count > 0)
+yield return Wait.EndOfFrame;
+mDatabaseList.AddRange(group);
+}
         for (var i = 0; i < mDatabaseList.Count; i++)
         {
             mDatabaseList[i].Initialize();

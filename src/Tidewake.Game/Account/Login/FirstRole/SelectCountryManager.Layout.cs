@@ -7,12 +7,7 @@ public partial class SelectCountryManager
     [Scene(GlobalDefine.SELECT_NATION_SCENE_NAME)]
     private static void BuildScene() => UIRoot.Create<SelectCountryManager>();
 
-    private static Texture FlagOf(int nation)
-    {
-        var flag = Instantiate(BuiltInAssets.Load<Texture>(SelectCountryButton.FlagPath(nation))!);
-        flag.Name = nation.ToString();
-        return flag;
-    }
+    private static Texture FlagOf(int nation) => BuiltInAssets.Load<Texture>(SelectCountryButton.FlagPath(nation))!;
 
     private static SceneObject Moor(int place)
     {
