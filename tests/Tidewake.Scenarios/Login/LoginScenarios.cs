@@ -33,7 +33,7 @@ public static partial class LoginScenarios
         player.WaitFor<UIAssetDownload>();
         player.Picture("entering", settleSeconds: 0.1f);
         player.WaitUntil(() => LoadingScreen.IsLoadingLevel, seconds: 6);
-        player.Picture("loading", settleSeconds: 0.3f);
+        player.Picture("loading", settleSeconds: 0.4f);
         player.WaitForHarbour(seconds: 6);
 
         Assert.Equal(FirstAccount, player.UserId);
@@ -46,5 +46,22 @@ public static partial class LoginScenarios
         ];
         Assert.DoesNotContain(player.Logged, line => secrets.Any(line.ToString().Contains));
         player.Restart();
+    }
+
+    [Scenario]
+    public static void Published_package_is_offered_and_fetched_on_the_way_in(Player player)
+    {
+        var folder = Path.Combine(player.Folder, "package");
+        AtomicFile.Write(Path.Combine(folder, "Notes/welcome.txt"), "Fair winds"u8.ToArray());
+        new Publisher.ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishPackage(folder);
+        player.StartGame();
+        player.PressStart();
+        player.WaitFor<UICommonMessageBox>();
+        player.Picture("package", settleSeconds: 1.2f);
+        player.Click("OK");
+        player.WaitFor<SplashScreen>();
+        player.WaitFor<MainMenu>();
+        player.SignIn();
+        Assert.Equal("Fair winds", (AssetLoadTask.AssetLoad("Notes/welcome") as TextAsset)?.Text);
     }
 }

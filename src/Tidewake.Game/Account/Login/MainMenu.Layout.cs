@@ -17,7 +17,7 @@ public partial class MainMenu
     {
         var servers = Embed<SelectServerPage>().Bind(out ServerSelect).Get<SelectServerPage>();
         var screen = Area(
-            Area(Scrim()).Height(400).Dock(Edge.Bottom),
+            Area(Area(Scrim()).Height(400).Dock(Edge.Bottom)).Fill().Overlay(1),
             Area().Size(0).At(Edge.TopLeft, 96, 64).Bind(out logoPoint),
             Caption().Shadowed().Align(Edge.Right).Width(240).At(Edge.TopRight, 32, 24).Bind(out VersionNum),
             Embed<KorvathLogin>()

@@ -21,7 +21,7 @@ public partial class SelectCountryManager
             ?.FirstLevel;
         if (
             first is not null
-            && AssetLoadTask.AssetLoad(ShipLoader.GetShipPrefabPath(first.Prefab, false), showDebugString: false)
+            && LocalResources.Load(ShipLoader.GetShipPrefabPath(first.Prefab, false))
                 is SceneObject model
         )
             Instantiate(model, berth.Transform);

@@ -21,7 +21,7 @@ public partial class LoadingScreen
                             .FontSize(Theme.HeadingSize)
                             .Shadowed()
                             .Size(1480, 48)
-                            .At(Edge.BottomLeft, 80, 112)
+                            .At(Edge.BottomLeft, 80, 104)
                             .Bind(out GameHintText),
                         Area(Embed<LoadingProgress>().Bind(out ProgressBar)).Height(8).Dock(Edge.Bottom, 80)
                     )
