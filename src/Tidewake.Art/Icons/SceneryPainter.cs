@@ -50,7 +50,12 @@ internal static class SceneryPainter
     private static void Smudge(Easel easel, float x, float y, float rx, float ry, float blur, SKColor colour)
     {
         using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
-        using var paint = new SKPaint { Color = colour, MaskFilter = softness, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            MaskFilter = softness,
+            IsAntialias = true,
+        };
         easel.Canvas.DrawOval(x, y, rx, ry, paint);
     }
 
@@ -64,7 +69,11 @@ internal static class SceneryPainter
             var lit = sky.Mix(haze, y / Horizon).Lighter(0.2f).WithAlpha(70);
             for (var puff = 0; puff < 9; puff++)
             {
-                var (px, py, width) = (x + Between(dice, -16, 16), y + Between(dice, -1.4f, 1.4f) * size, Between(dice, 4, 12));
+                var (px, py, width) = (
+                    x + Between(dice, -16, 16),
+                    y + Between(dice, -1.4f, 1.4f) * size,
+                    Between(dice, 4, 12)
+                );
                 Smudge(easel, px, py + size * 0.6f, width, size * 0.6f, size * 0.4f, lit);
                 Smudge(easel, px, py, width * 0.8f, size * 0.8f, size * 0.5f, sky.Darker(0.2f).WithAlpha(44));
             }
@@ -77,7 +86,11 @@ internal static class SceneryPainter
         var phase = Between(dice, 0, 6);
         for (var t = 0.01f; t < 1; t += 0.01f)
         {
-            var crags = 0.75f + 0.14f * MathF.Sin(t * 17 + phase) + 0.07f * MathF.Sin(t * 43 + phase * 2) + Between(dice, 0, 0.04f);
+            var crags =
+                0.75f
+                + 0.14f * MathF.Sin(t * 17 + phase)
+                + 0.07f * MathF.Sin(t * 43 + phase * 2)
+                + Between(dice, 0, 0.04f);
             outline += $"L{left + t * width} {Horizon - MathF.Sin(t * MathF.PI) * height * crags}";
         }
         easel.Shade($"{outline}L{left + width} {Horizon + 1}Z", colour.Darker(0.2f), colour.Lighter(0.06f));
@@ -86,7 +99,13 @@ internal static class SceneryPainter
     // Wavelets grow with their nearness, and catch the light the more the closer they lie to the sun's path.
     private static void Sea(Easel easel, Random dice, float sun, SKColor sky, SKColor haze)
     {
-        easel.Shade(Box(0, Horizon, 160, 90 - Horizon), sky.Mix(haze, 0.25f), sky.Darker(0.35f), sky.Darker(0.6f), sky.Darker(0.8f));
+        easel.Shade(
+            Box(0, Horizon, 160, 90 - Horizon),
+            sky.Mix(haze, 0.25f),
+            sky.Darker(0.35f),
+            sky.Darker(0.6f),
+            sky.Darker(0.8f)
+        );
         Smudge(easel, sun, Horizon + 11, 6, 12, 4, haze.WithAlpha(110));
         using var paint = new SKPaint { IsAntialias = true };
         for (var wavelet = 0; wavelet < 5000; wavelet++)
@@ -94,8 +113,17 @@ internal static class SceneryPainter
             var depth = MathF.Pow(dice.NextSingle(), 2.2f) * (90 - Horizon);
             var x = Between(dice, 0, 160);
             var shine = MathF.Exp(-MathF.Pow((x - sun) / (4 + depth * 0.45f), 2)) * (1 - depth / 44);
-            paint.Color = wavelet % 2 == 0 ? haze.Lighter(shine * 0.6f).WithAlpha((byte)(14 + shine * 220)) : sky.Darker(0.8f).WithAlpha(34);
-            easel.Canvas.DrawOval(x, Horizon + 0.1f + depth, Between(dice, 0.4f, 1) * (0.8f + depth * 0.13f), 0.04f + depth * 0.005f, paint);
+            paint.Color =
+                wavelet % 2 == 0
+                    ? haze.Lighter(shine * 0.6f).WithAlpha((byte)(14 + shine * 220))
+                    : sky.Darker(0.8f).WithAlpha(34);
+            easel.Canvas.DrawOval(
+                x,
+                Horizon + 0.1f + depth,
+                Between(dice, 0.4f, 1) * (0.8f + depth * 0.13f),
+                0.04f + depth * 0.005f,
+                paint
+            );
         }
     }
 
@@ -105,7 +133,15 @@ internal static class SceneryPainter
         easel.Canvas.Translate(x, waterline);
         easel.Canvas.Scale(length / 100);
         for (var puff = 1; puff < 14; puff++)
-            Smudge(easel, -2 - puff * 3.4f, -15 - MathF.Sqrt(puff) * 2.6f, 2 + puff * 0.5f, 0.9f + puff * 0.16f, 0.9f + puff * 0.1f, colour.WithAlpha((byte)(84 - puff * 6)));
+            Smudge(
+                easel,
+                -2 - puff * 3.4f,
+                -15 - MathF.Sqrt(puff) * 2.6f,
+                2 + puff * 0.5f,
+                0.9f + puff * 0.16f,
+                0.9f + puff * 0.1f,
+                colour.WithAlpha((byte)(84 - puff * 6))
+            );
         Smudge(easel, -52, 0.4f, 44, 0.45f, 0.4f, SKColors.White.WithAlpha(60));
 
         easel.Canvas.Save();

@@ -5,15 +5,30 @@ namespace Tidewake.Game.Tests;
 public class LoginRecordTests : EngineTest
 {
     [Theory]
-    [InlineData(0, "00"), InlineData(59.9f, "59"), InlineData(60, "01:00"), InlineData(3605, "01:05"), InlineData(3661, "01:01:01")]
-    public void Queue_time_leaves_out_the_parts_that_are_zero(float seconds, string text) => Assert.Equal(text, QueuePage.FormatWait(seconds));
+    [
+        InlineData(0, "00"),
+        InlineData(59.9f, "59"),
+        InlineData(60, "01:00"),
+        InlineData(3605, "01:05"),
+        InlineData(3661, "01:01:01")
+    ]
+    public void Queue_time_leaves_out_the_parts_that_are_zero(float seconds, string text) =>
+        Assert.Equal(text, QueuePage.FormatWait(seconds));
 
     [Theory]
-    [InlineData("11:59:59", "12:00:01", true), InlineData("11:59:59.5", "13:00", false), InlineData("11:00", "12:00", false)]
+    [
+        InlineData("11:59:59", "12:00:01", true),
+        InlineData("11:59:59.5", "13:00", false),
+        InlineData("11:00", "12:00", false)
+    ]
     public void Notice_is_shown_from_a_whole_second_inside_its_time(string start, string end, bool isShown)
     {
         var notice = new NoticeInfo();
-        notice.ParseNotice(Encoding.UTF8.GetBytes($$"""{"time":"2030-06-12 12:00","msg":[null,{"title":"t","msg":"m","start_time":"2030-06-12 {{start}}","end_time":"2030-06-12 {{end}}"}]}"""));
+        notice.ParseNotice(
+            Encoding.UTF8.GetBytes(
+                $$"""{"time":"2030-06-12 12:00","msg":[null,{"title":"t","msg":"m","start_time":"2030-06-12 {{start}}","end_time":"2030-06-12 {{end}}"}]}"""
+            )
+        );
         Assert.Equal(isShown, notice.ShowNotice);
     }
 
@@ -33,7 +48,11 @@ public class LoginRecordTests : EngineTest
     private static VersionInfo Version(string switches)
     {
         var version = new VersionInfo();
-        version.ParseVersion(Encoding.UTF8.GetBytes($$"""{"ret":0,"cur_version":3,"min_version":7,"client_version":1,"version_path":"","client_url":"","client_url_type":0,"score1":0,"score2":0,{{switches}}}"""));
+        version.ParseVersion(
+            Encoding.UTF8.GetBytes(
+                $$"""{"ret":0,"cur_version":3,"min_version":7,"client_version":1,"version_path":"","client_url":"","client_url_type":0,"score1":0,"score2":0,{{switches}}}"""
+            )
+        );
         return version;
     }
 }

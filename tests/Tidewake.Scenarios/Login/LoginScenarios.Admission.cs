@@ -16,7 +16,11 @@ public static partial class LoginScenarios
         player.ChangeAdmission(rules =>
         {
             (rules.MaintenanceNotice, rules.IsUnderMaintenance, rules.QueueLength) = ("", true, 5);
-            rules.Notices = [new("Over", "Old news.", now.AddDays(-2), now.AddDays(-1)), new("Fleet week", "Battles earn more until Sunday.", now.AddDays(-1), now.AddDays(1))];
+            rules.Notices =
+            [
+                new("Over", "Old news.", now.AddDays(-2), now.AddDays(-1)),
+                new("Fleet week", "Battles earn more until Sunday.", now.AddDays(-1), now.AddDays(1)),
+            ];
         });
         player.Click("Retry");
         player.WaitFor("Fleet week");
@@ -41,8 +45,12 @@ public static partial class LoginScenarios
         (string Name, string Text, Action<AdmissionRules> Change)[] refusals =
         [
             ("registration", "takes no new captains", rules => rules.IsRegistrationClosed = true),
-            ("white-list", "only to invited captains", rules => (rules.IsRegistrationClosed, rules.WhiteList) = (false, [])),
-            ("ban", "Banned for ramming.", rules => (rules.WhiteList, rules.Bans[FirstAccount]) = ([FirstAccount], "Banned for ramming.")),
+            ("white-list", "only to invited captains", rules =>
+                (rules.IsRegistrationClosed, rules.WhiteList) = (false, [])
+            ),
+            ("ban", "Banned for ramming.", rules =>
+                (rules.WhiteList, rules.Bans[FirstAccount]) = ([FirstAccount], "Banned for ramming.")
+            ),
             ("locked", "This account is locked", rules => (rules.Bans, rules.LockedAccounts) = ([], [FirstAccount])),
         ];
         player.StartGame();
@@ -61,7 +69,9 @@ public static partial class LoginScenarios
     [Scenario]
     public static void Too_old_client_is_sent_to_the_store_again_and_again(Player player)
     {
-        player.ChangeAdmission(rules => (rules.LowestClientVersion, rules.ClientUrl) = (NetworkManager.version + 1, "https://tidewake.example/get"));
+        player.ChangeAdmission(rules =>
+            (rules.LowestClientVersion, rules.ClientUrl) = (NetworkManager.version + 1, "https://tidewake.example/get")
+        );
         player.StartGame();
         player.PressStart();
         player.WaitFor("out of date");
@@ -76,8 +86,8 @@ public static partial class LoginScenarios
     public static void Server_that_is_down_at_the_start_is_retried(Player player)
     {
         player.Expect("ServerList");
- player.Expect("/client/www/");
- player.Expect("LOC_HTTP_NO_RESPONSE");
+        player.Expect("/client/www/");
+        player.Expect("LOC_HTTP_NO_RESPONSE");
         player.Server.Stop();
         player.StartGame();
         player.WaitFor("does not answer");

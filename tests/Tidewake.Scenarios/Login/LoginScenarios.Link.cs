@@ -47,7 +47,13 @@ public static partial class LoginScenarios
         player.OnServer(account => account.Get<Credentials>().LoginKeyHash = Secrets.Hash(key));
         using var otherDevice = new TcpClient(GameServer.Host, player.Server.Ports.Gateway);
         var first = SessionOf(player);
-        otherDevice.GetStream().Write(new ProtobufEncoderId(Log.Error).Encode(new Message(new agent_login_req { UserId = player.UserId, LoginKey = key })).Body);
+        otherDevice
+            .GetStream()
+            .Write(
+                new ProtobufEncoderId(Log.Error)
+                    .Encode(new Message(new agent_login_req { UserId = player.UserId, LoginKey = key }))
+                    .Body
+            );
         Assert.True(SpinWait.SpinUntil(() => SessionOf(player) != first, TimeSpan.FromSeconds(30)));
 
         var second = SessionOf(player);

@@ -54,7 +54,9 @@ public static partial class LoginScenarios
         player.StartGame();
         player.AcceptRules();
         var board = UIRoot.Load<WarningBoardController>(WarningBoardController.ResourcePath)!;
-        board.Show("Small print", string.Join('\n', Enumerable.Range(1, 30).Select(n => $"Clause {n}.")), () => isConfirmed = true);
+        board.Show("Small print", string.Join('\n', Enumerable.Range(1, 30).Select(n => $"Clause {n}.")), () =>
+            isConfirmed = true
+        );
         player.Click(board.toggle);
         player.WaitFor("Please read to the end first.");
         Assert.False(board.toggle.IsOn);

@@ -33,7 +33,7 @@ public static partial class LoginScenarios
         player.WaitFor<UIAssetDownload>();
         player.Picture("entering", settleSeconds: 0.1f);
         player.WaitUntil(() => LoadingScreen.IsLoadingLevel, seconds: 6);
-        player.Picture("loading", settleSeconds: 0.4f);
+        player.Picture("loading", settleSeconds: 0.2f);
         player.WaitForHarbour(seconds: 6);
 
         Assert.Equal(FirstAccount, player.UserId);

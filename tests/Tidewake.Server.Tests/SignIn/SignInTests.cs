@@ -11,7 +11,10 @@ public class SignInTests : ServerTest
         var (mine, other) = (await Ask("KVAccountCreate.php?sid=1"), await Ask("KVAccountCreate.php?sid=1"));
         const string identity = "pf=google&openid=token-1";
         Assert.Equal(Identities.NotBound, await Ret($"KVAccountGet.php?sid=1&{identity}"));
-        Assert.Equal(-1, await Ret($"KVAccountBind.php?sid=1&{identity}&account={mine["account"]}&passwd={other["passwd"]}"));
+        Assert.Equal(
+            -1,
+            await Ret($"KVAccountBind.php?sid=1&{identity}&account={mine["account"]}&passwd={other["passwd"]}")
+        );
         Assert.Equal(0, await Ret($"KVAccountBind.php?{Proof(mine)}&{identity}"));
         Assert.Equal(Identities.AlreadyBound, await Ret($"KVAccountBind.php?{Proof(other)}&{identity}"));
         Assert.Equal(Identities.NotBound, await Ret($"KVAccountGet.php?sid=2&{identity}"));
@@ -54,16 +57,25 @@ public class SignInTests : ServerTest
 
     private static string Proof(JsonNode account) => $"sid=1&account={account["account"]}&passwd={account["passwd"]}";
 
-    private async Task<JsonNode> Ask(string call) => JsonNode.Parse(await Web.GetStringAsync(FrontDesk.Services + call))!;
+    private async Task<JsonNode> Ask(string call) =>
+        JsonNode.Parse(await Web.GetStringAsync(FrontDesk.Services + call))!;
 
     private async Task<int> Ret(string call) => (int)(await Ask(call))["ret"]!;
 
     private async Task<auth_req> Enter()
     {
         var account = await Ask("KVAccountCreate.php?sid=1");
-        var entry = await Ask($"account_login.php?server_id=1&ver={FrontDesk.ClientVersion}&openid={account["account"]}&openkey={account["passwd"]}");
-        return new auth_req { Login = (string)entry["login"]!, Passwd = (string)entry["passwd"]!, SvrId = 1 };
+        var entry = await Ask(
+            $"account_login.php?server_id=1&ver={FrontDesk.ClientVersion}&openid={account["account"]}&openkey={account["passwd"]}"
+        );
+        return new auth_req
+        {
+            Login = (string)entry["login"]!,
+            Passwd = (string)entry["passwd"]!,
+            SvrId = 1,
+        };
     }
 
-    private AGENT_LOGIN_RET_E AtGateway(uint userId, string key) => Connect().Ask<agent_login_rsp>(new agent_login_req { UserId = userId, LoginKey = key }).Ret;
+    private AGENT_LOGIN_RET_E AtGateway(uint userId, string key) =>
+        Connect().Ask<agent_login_rsp>(new agent_login_req { UserId = userId, LoginKey = key }).Ret;
 }

@@ -105,11 +105,11 @@ public partial class GameInitializer : Component
     {
         LocalizationManager.sInstance.ReLoadLocation();
         foreach (var group in ManagerGroups())
-{
-if (mDatabaseList.Count > 0)
-yield return Wait.EndOfFrame;
-mDatabaseList.AddRange(group);
-}
+        {
+            if (mDatabaseList.Count > 0)
+                yield return Wait.EndOfFrame;
+            mDatabaseList.AddRange(group);
+        }
         for (var i = 0; i < mDatabaseList.Count; i++)
         {
             mDatabaseList[i].Initialize();

@@ -21,8 +21,7 @@ public partial class SelectCountryManager
             ?.FirstLevel;
         if (
             first is not null
-            && LocalResources.Load(ShipLoader.GetShipPrefabPath(first.Prefab, false))
-                is SceneObject model
+            && LocalResources.Load(ShipLoader.GetShipPrefabPath(first.Prefab, false)) is SceneObject model
         )
             Instantiate(model, berth.Transform);
         return berth;
@@ -35,6 +34,7 @@ public partial class SelectCountryManager
     {
         CamTrans = new SceneObject("CameraRig").Transform;
         var camera = new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.BackgroundColor = Theme.Line;
         camera.Transform.SetParent(CamTrans);
         camera.Transform.LocalPosition = new Vector3(-1.2f, 1.6f, -11);
         camera.Transform.EulerAngles = new Vector3(5, 0, 0);

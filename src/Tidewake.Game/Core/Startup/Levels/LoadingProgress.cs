@@ -27,17 +27,17 @@ public partial class LoadingProgress : Component
 
     private Node Layout() =>
         Area(
-                Swatch(Theme.Line).Fill(),
-                Swatch(Theme.Amber)
-                    .Fill()
-                    .With<RectTransform>(fill => fill.Pivot = new Vector2(0, 0.5f))
-                    .Bind(out LoadingCircle),
-                Area(Disc(Theme.Bright, 16).At(Edge.Centre)).Size(0).At(Edge.Left).Bind(out Effect),
-                Number()
-                    .FontSize(Theme.HeadingSize)
-                    .Align(Edge.Right)
-                    .Size(160, 48)
-                    .At(Edge.BottomRight, 0, 24)
-                    .Bind(out LoadingProgressText)
-            );
+            Swatch(Theme.Line).Fill(),
+            Swatch(Theme.Amber)
+                .Fill()
+                .With<RectTransform>(fill => fill.Pivot = new Vector2(0, 0.5f))
+                .Bind(out LoadingCircle),
+            Area(Disc(Theme.Bright, 16).At(Edge.Centre)).Size(0).At(Edge.Left).Bind(out Effect),
+            Number()
+                .FontSize(Theme.HeadingSize)
+                .Align(Edge.Right)
+                .Size(160, 48)
+                .At(Edge.BottomRight, 0, 24)
+                .Bind(out LoadingProgressText)
+        );
 }
