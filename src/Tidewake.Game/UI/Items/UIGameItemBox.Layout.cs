@@ -86,7 +86,7 @@ public partial class UIGameItemBox
         var effects = Frames(RarityColors.Reverse()).Bind(out SceneObject[] frames);
         CommanderRarityEffects =
         [
-            .. frames.Select((frame, i) => new CommanderEffect { Rarity = i + 1, Effects = [frame] }),
+            .. frames.Select((frame, i) => new CommanderEffect { Rarity = i, Effects = [frame] }),
         ];
         return Area(
             Cover().Fill(3).Bind(out CommanderIconImage),

@@ -1,0 +1,237 @@
+using Tidewake.Server.Players;
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Scenarios;
+
+public static class ScreenScenarios
+{
+    private static UIManager Pages => UIManager.sInstance;
+
+    [Scenario]
+    public static void Back_closes_pop_ups_then_pages_then_asks_to_quit(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Picture("home");
+        var tasks = SamplePage.Open(player, UIPAGE_TYPE.TASK);
+        var tabs = tasks.InstantiateTabBar().AddToggles("Daily", ["Daily", "Weekly", "Achievements", "LOC_EXACCOUNT"]);
+        tasks.TabBar!.PlayVisibleAnim(true);
+        tabs[1].SetRemindPointActive(true);
+        tabs[2].NewHint!.SetActive(true);
+        tabs[3].SetDiscountImage(true);
+        player.Click("Achievements");
+        Assert.Equal(("Tasks", true), (player.ReadsText("PanelName"), Pages.BackgroundImage!.IsActiveAndEnabled));
+        player.Picture("page");
+
+        SamplePage.Open(player, UIPAGE_TYPE.EMAILPANEL);
+        Assert.Equal(("Mail", false), (player.ReadsText("PanelName"), player.Sees("Weekly")));
+        List<string> answers = [];
+        UIMoneyCostMessageBox.Show("Retrain", "Retrain this commander?", new() { [MONEY_TYPE.Gold] = 250, [MONEY_TYPE.Honor] = 900_000_000 }, () => answers.Add("paid"));
+        player.Picture("cost");
+        UICommonMessageBox.ShowMessageBox(string.Concat(Enumerable.Repeat("The convoy sails at dawn. ", 200)), CommonMessageBox.ConfirmOkAndCancel, onCancel: () => answers.Add("cancelled"));
+        player.Picture("long-message");
+
+        UILoading.sInstance.Show();
+        Back(player);
+        Assert.Empty(answers);
+        UILoading.sInstance.Hide();
+        Back(player);
+        Assert.True(player.Sees("Retrain"));
+        Back(player);
+        Assert.Equal(["cancelled"], answers);
+        Assert.Equal((false, "Mail"), (player.Sees("Retrain"), player.ReadsText("PanelName")));
+        Back(player);
+        Assert.Equal("Tasks", player.ReadsText("PanelName"));
+        player.Click("UITopBar.ReturnButton");
+        player.WaitUntilGone("UITopBar.ReturnButton");
+        player.Wait(0.2f);
+        Back(player);
+        player.WaitFor("Leave the game?");
+        player.Picture("quit");
+        Back(player);
+        Assert.False(player.Sees("Leave the game?"));
+    }
+
+    [Scenario]
+    public static void Page_that_never_gets_ready_ends_in_a_tip_with_input_working(Player player)
+    {
+        player.SignIn();
+        player.Expect("Open page time out ! TASK");
+        SamplePage.Open(UIPAGE_TYPE.TASK, getsReady: false);
+        SamplePage.Open(UIPAGE_TYPE.EMAILPANEL);
+        player.Picture("veil", settleSeconds: 1);
+        player.WaitFor("could not be opened", seconds: 62);
+        player.Picture("tip", settleSeconds: 0.3f);
+        Assert.Equal((1, false, false), (Pages.PageBufferCount, Pages.IsOpeningPage, UILoading.sInstance.IsDisplay));
+
+        foreach (var type in new[] { UIPAGE_TYPE.TASK, UIPAGE_TYPE.EMAILPANEL, UIPAGE_TYPE.RANK })
+            SamplePage.Open(player, type);
+        Pages.JumpToPageById(99);
+        player.Wait(0.2f);
+        Assert.Equal((1, UIPAGE_TYPE.SHIPWAREHOUSE_PAGE), (Pages.PageBufferCount, Pages.CurrentPage!.PageType));
+
+        Pages.ClearPageBuffer();
+        SamplePage.Open(player, UIPAGE_TYPE.TASK);
+        Back(player);
+        Assert.Equal((0, false), (Pages.PageBufferCount, Pages.BlockObject.ActiveSelf));
+    }
+
+    [Scenario]
+    public static void Top_bar_and_locked_features_follow_the_player(Player player)
+    {
+        player.SignIn();
+        var gold = player.Reads("PlayerGoldText");
+        player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Gold, 1200));
+        Assert.Equal(gold + 1200, player.Reads("PlayerGoldText"));
+        Assert.Equal(PlayerDataManager.sInstance.CurrentPlayerData.Name, player.ReadsText("PlayerNameText"));
+
+        var (page, clicks) = (SamplePage.Open(player, UIPAGE_TYPE.RANK), 0);
+        page.Add(() => Row(
+            Button("Hidden", () => clicks++).Gated(SystemUnlockType.Friend, UILockType.Hide),
+            Button("Greyed", null, Emphasis.Primary).Gated(SystemUnlockType.Task, UILockType.Grey, () => clicks++),
+            Button("Recoloured", () => clicks++).Gated(SystemUnlockType.Refit, UILockType.Color).Bind(out Text caption)
+                .With<UISystemUnlockHelper>(gate => gate.TextColorChangeGraphics = [caption])
+        ));
+        player.Click("Recoloured");
+        player.WaitFor("Opens at level 2.");
+        player.Click("Greyed");
+        player.Picture("locked", settleSeconds: 0.3f);
+        Assert.Equal((0, false), (clicks, player.Sees("Hidden")));
+        Pages.JumpToPageById(80);
+        player.WaitFor("Opens at level 10.");
+
+        player.OnServer(account => player.Server.Feature<Roles>().MakeVeteran(account));
+        player.OnServer(account => player.Server.Feature<Roles>().PushAttributes(account));
+        Array.ForEach(["Hidden", "Greyed", "Recoloured"], target => player.Click(target));
+        Assert.Equal(3, clicks);
+    }
+
+    [Scenario]
+    public static void Item_boxes_show_every_kind_and_describe_it(Player player)
+    {
+        const int Day = 86400;
+        player.SignIn(Account.Veteran);
+        var page = SamplePage.Open(player, UIPAGE_TYPE.RESOURCESPACKAGE_PAGE);
+        GameItemBase[] items =
+        [
+            .. Enumerable.Range(1, 14).Select(kind => new GameItemBase(0, (GameItemType)kind, 25 * kind * kind * kind)),
+            new ResourceData(501, 12),
+            new ResourceData(9101, 1),
+            new ShipGameItem(12001, useableTime: 3 * Day),
+            new(0, GameItemType.OIL, 40),
+            new(1, GameItemType.PAINT, 1, shipUseableTime: 7200),
+            new(0, GameItemType.VIP, 300),
+            new(101, GameItemType.EQUIP, 1),
+            new(1011, GameItemType.SKILL, 2),
+            new(0, GameItemType.EXACCOUNT, 0, shipUseableTime: Day - 2),
+            new(0, GameItemType.EXACCOUNT, 0, shipUseableTime: 7 * Day),
+            new(100, GameItemType.COMMANDER, 1),
+            new(2, GameItemType.PORT, 1),
+            new(1, GameItemType.AVATAR_PORTRAIT, 1),
+            new(0, GameItemType.BATTLE_PASS_BOOST, 2500),
+        ];
+        List<UIGameItemBox> boxes = [];
+        page.Add(() => Grid(Cell.Item, [.. items.Select(_ => Embed<UIGameItemBox>().AddTo(boxes))]).Gap(48));
+        var clicks = 0;
+        foreach (var (box, item) in boxes.Zip(items))
+        {
+            box.SetGameItem(item);
+            box.Name.SceneObject.SetActive(true);
+            box.onClick = _ => clicks++;
+        }
+        player.WaitUntil(() => boxes.TrueForAll(box => box.IsInitialized));
+        boxes[1].IsGot = true;
+        boxes[2].IsFirstWinReward = true;
+        boxes[3].SetItemRarity(0);
+        boxes[3].PlayEffect();
+        boxes[4].SetMiddleString("Owned");
+        var hasPlayed = false;
+        boxes[5].PlayResultGetRewradAnim(() => hasPlayed = true);
+        player.Picture("kinds");
+        Assert.Equal(("24", "7", "+25%", true), (boxes[22].ExAccountDay.Value, boxes[23].ExAccountDay.Value, boxes[^1].Num.Value, hasPlayed));
+
+        foreach (var (box, name) in new[] { (boxes[0], "Gold"), (boxes[23], "Premium account"), (boxes[14], boxes[14].Name.Value) })
+        {
+            player.Click(box);
+            Assert.Equal(name, player.ReadsText("UIGameItemDescBox.Name"));
+            player.Picture("description");
+            Back(player);
+        }
+        player.Click(boxes[17]);
+        Assert.Equal((4, false), (clicks, player.Sees("UIGameItemDescBox.Name")));
+
+        boxes[1].SetGameItem(items[14]);
+        boxes[1].SetGameItem(items[0]);
+        UIGotGameItemAnimation.sInstance.PlayAnimation(items[13..16]);
+        player.Picture("got", settleSeconds: 0.5f);
+        Assert.Equal((false, null), (boxes[1].IsGot, boxes[1].Icon.Texture));
+    }
+
+    [Scenario]
+    public static void Accordion_opens_one_header_and_reports_its_tabs(Player player)
+    {
+        player.SignIn();
+        var page = SamplePage.Open(player, UIPAGE_TYPE.BATTLE_WIKI_PANEL);
+        var accordion = Pages.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR, page.TabBarSlot)!;
+        Array.ForEach(["Ships", "Weapons", "Maps"], header => accordion.AddHeader(header));
+        Array.ForEach(["Guns", "Torpedoes"], item => accordion.AddHeaderItem("Weapons", item));
+        accordion.Refresh();
+        List<string> heard = [];
+        accordion.RegisterValueChangedCallback((name, on) => heard.Add((on ? "+" : "-") + name));
+        page.InstantiateTabBar(page.Content, isHorizontal: true).AddToggles("Range", ["Range", "Damage"]);
+
+        foreach (var target in new[] { "Ships", "Ships", "Weapons", "Torpedoes" })
+        {
+            player.Click(target);
+            player.Wait(0.4f);
+        }
+        player.Picture("accordion");
+        Assert.Equal(["+Ships", "-Ships", "+Guns", "-Guns", "+Torpedoes"], heard);
+
+        UIMultiCostMessageBox.Instance!.Show("Retrain", "This will cost:", new() { ["Experience"] = "1,200", ["Silver"] = "40,000" }, () => heard.Clear());
+        player.Picture("costs");
+        player.Click("OK");
+        Assert.Empty(heard);
+    }
+
+    [Scenario]
+    public static void Language_and_colour_theme_survive_a_restart(Player player)
+    {
+        var themes = ColorThemeManager.sInstance;
+        player.SignIn();
+        if (player.Run > 1)
+        {
+            Assert.Equal((E_LANGUAGE.DE, 1), (LocalizationManager.sInstance.CurrentLanguage, themes.SelectedTheme));
+            return;
+        }
+        var (page, looks, modern) = (SamplePage.Open(player, UIPAGE_TYPE.TASK), Sprites(Glyph.Anchor, Glyph.Waves), themes.PlayerColor);
+        Image picture = null!, marker = null!;
+        page.Add(() => Icon().With<ColorThemeImage>(image => image.Sprites = looks).Bind(out picture));
+        Pages.JumpToPageById(105);
+        player.Click("Graphics");
+        player.Click("Classic");
+        player.Picture("graphics");
+        page.Add(() => Disc(Color.White).Themed(nameof(ColorTheme.PlayerColor)).Bind(out marker));
+        Assert.Equal((looks[1], themes.PlayerColor), (picture.Sprite, marker.Color));
+        Assert.NotEqual(modern, marker.Color);
+
+        player.Click("Other");
+        player.Click("SpecialBulletButton");
+        Assert.False(PaintInfoDataManager.sInstance.GetSpecialBulletFunctionState());
+        player.Picture("other");
+        player.Click("LanguageBtn");
+        player.Picture("languages");
+        var before = Pages;
+        player.Click(UISelectLanguageTemplate.NameOf((int)E_LANGUAGE.DE));
+        player.Click("OK");
+        player.WaitUntil(() => before == null);
+        player.WaitForHarbour();
+        Assert.Equal(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, Pages.CurrentPage!.PageType);
+        player.Restart();
+    }
+
+    private static void Back(Player player)
+    {
+        player.Press(Key.Escape);
+        player.Wait(0.2f);
+    }
+}
