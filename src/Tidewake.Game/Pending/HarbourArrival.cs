@@ -9,7 +9,7 @@ public class HarbourArrival : Component
     {
         LoadingScreen.UnregisterReconnectEvent();
         mReconnectHelper.RegisterEvent();
-        SceneManager.sInstance.OnInitialized();
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, _ => SceneManager.sInstance.OnInitialized());
     }
 
     protected override void OnDestroy() => mReconnectHelper.UnregisterEvent();

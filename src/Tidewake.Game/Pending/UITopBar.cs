@@ -6,6 +6,7 @@ public partial class UITopBar
     public UITaskPageHint? TaskPageFingerHint;
     public UITaskFingerHint? TaskFingerHint;
     public SceneObject? TaskButtonRedPoint;
+    public UISystemUnlockHelper? AnnounceUnlockHelper;
 
     private Node SideButtons() => Area();
 

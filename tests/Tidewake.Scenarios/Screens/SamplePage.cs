@@ -9,7 +9,9 @@ public class SamplePage : UIPage
     public bool GetsReady = true;
 
     public static void Open(UIPAGE_TYPE posingAs, bool getsReady = true) =>
-        UIManager.sInstance.OpenPage(UIPAGE_TYPE.PVE_READY, endLoadCallback: page => (page!.PageType, ((SamplePage)page).GetsReady) = (posingAs, getsReady));
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.PVE_READY, endLoadCallback: page =>
+            (page!.PageType, ((SamplePage)page).GetsReady) = (posingAs, getsReady)
+        );
 
     public static SamplePage Open(Player player, UIPAGE_TYPE posingAs)
     {

@@ -19,15 +19,27 @@ public static class ScreenScenarios
         tabs[2].NewHint!.SetActive(true);
         tabs[3].SetDiscountImage(true);
         player.Click("Achievements");
-        Assert.Equal(("Tasks", true), (player.ReadsText("PanelName"), Pages.BackgroundImage!.IsActiveAndEnabled));
+        Assert.Equal(
+            (Loc.Text("LOC_TASK"), true),
+            (player.ReadsText("PanelName"), Pages.BackgroundImage!.IsActiveAndEnabled)
+        );
         player.Picture("page");
 
         SamplePage.Open(player, UIPAGE_TYPE.EMAILPANEL);
         Assert.Equal(("Mail", false), (player.ReadsText("PanelName"), player.Sees("Weekly")));
         List<string> answers = [];
-        UIMoneyCostMessageBox.Show("Retrain", "Retrain this commander?", new() { [MONEY_TYPE.Gold] = 250, [MONEY_TYPE.Honor] = 900_000_000 }, () => answers.Add("paid"));
+        UIMoneyCostMessageBox.Show(
+            "Retrain",
+            "Retrain this commander?",
+            new() { [MONEY_TYPE.Gold] = 250, [MONEY_TYPE.Honor] = 900_000_000 },
+            () => answers.Add("paid")
+        );
         player.Picture("cost");
-        UICommonMessageBox.ShowMessageBox(string.Concat(Enumerable.Repeat("The convoy sails at dawn. ", 200)), CommonMessageBox.ConfirmOkAndCancel, onCancel: () => answers.Add("cancelled"));
+        UICommonMessageBox.ShowMessageBox(
+            string.Concat(Enumerable.Repeat("The convoy sails at dawn. ", 200)),
+            CommonMessageBox.ConfirmOkAndCancel,
+            onCancel: () => answers.Add("cancelled")
+        );
         player.Picture("long-message");
 
         UILoading.sInstance.Show();
@@ -40,7 +52,7 @@ public static class ScreenScenarios
         Assert.Equal(["cancelled"], answers);
         Assert.Equal((false, "Mail"), (player.Sees("Retrain"), player.ReadsText("PanelName")));
         Back(player);
-        Assert.Equal("Tasks", player.ReadsText("PanelName"));
+        Assert.Equal(Loc.Text("LOC_TASK"), player.ReadsText("PanelName"));
         player.Click("UITopBar.ReturnButton");
         player.WaitUntilGone("UITopBar.ReturnButton");
         player.Wait(0.2f);
@@ -83,14 +95,23 @@ public static class ScreenScenarios
         player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Gold, 1200));
         Assert.Equal(gold + 1200, player.Reads("PlayerGoldText"));
         Assert.Equal(PlayerDataManager.sInstance.CurrentPlayerData.Name, player.ReadsText("PlayerNameText"));
+        player.OnServer(account =>
+            player.Server.Feature<Rewards>().Grant(account, new reward_detailed { ExaccountTime = { 90_000 } })
+        );
+        Assert.Equal($"{Util.NumToDay(1)} {Util.NumToHour(1)}", player.ReadsText("ExaccountDayLeftText"));
+        player.Picture("top-bar");
 
         var (page, clicks) = (SamplePage.Open(player, UIPAGE_TYPE.RANK), 0);
-        page.Add(() => Row(
-            Button("Hidden", () => clicks++).Gated(SystemUnlockType.Friend, UILockType.Hide),
-            Button("Greyed", null, Emphasis.Primary).Gated(SystemUnlockType.Task, UILockType.Grey, () => clicks++),
-            Button("Recoloured", () => clicks++).Gated(SystemUnlockType.Refit, UILockType.Color).Bind(out Text caption)
-                .With<UISystemUnlockHelper>(gate => gate.TextColorChangeGraphics = [caption])
-        ));
+        page.Add(() =>
+            Row(
+                Button("Hidden", () => clicks++).Gated(SystemUnlockType.Friend, UILockType.Hide),
+                Button("Greyed", null, Emphasis.Primary).Gated(SystemUnlockType.Task, UILockType.Grey, () => clicks++),
+                Button("Recoloured", () => clicks++)
+                    .Gated(SystemUnlockType.Refit, UILockType.Color)
+                    .Bind(out Text caption)
+                    .With<UISystemUnlockHelper>(gate => gate.TextColorChangeGraphics = [caption])
+            )
+        );
         player.Click("Recoloured");
         player.WaitFor("Opens at level 2.");
         player.Click("Greyed");
@@ -116,7 +137,7 @@ public static class ScreenScenarios
             .. Enumerable.Range(1, 14).Select(kind => new GameItemBase(0, (GameItemType)kind, 25 * kind * kind * kind)),
             new ResourceData(501, 12),
             new ResourceData(9101, 1),
-            new ShipGameItem(12001, useableTime: 3 * Day),
+            new ResourceData(601, 3),
             new(0, GameItemType.OIL, 40),
             new(1, GameItemType.PAINT, 1, shipUseableTime: 7200),
             new(0, GameItemType.VIP, 300),
@@ -147,9 +168,19 @@ public static class ScreenScenarios
         var hasPlayed = false;
         boxes[5].PlayResultGetRewradAnim(() => hasPlayed = true);
         player.Picture("kinds");
-        Assert.Equal(("24", "7", "+25%", true), (boxes[22].ExAccountDay.Value, boxes[23].ExAccountDay.Value, boxes[^1].Num.Value, hasPlayed));
+        Assert.Equal(
+            ("24", "7", "+25%", true),
+            (boxes[22].ExAccountDay.Value, boxes[23].ExAccountDay.Value, boxes[^1].Num.Value, hasPlayed)
+        );
 
-        foreach (var (box, name) in new[] { (boxes[0], "Gold"), (boxes[23], "Premium account"), (boxes[14], boxes[14].Name.Value) })
+        foreach (
+            var (box, name) in new[]
+            {
+                (boxes[0], "Gold"),
+                (boxes[23], "Premium account"),
+                (boxes[14], boxes[14].Name.Value),
+            }
+        )
         {
             player.Click(box);
             Assert.Equal(name, player.ReadsText("UIGameItemDescBox.Name"));
@@ -171,7 +202,10 @@ public static class ScreenScenarios
     {
         player.SignIn();
         var page = SamplePage.Open(player, UIPAGE_TYPE.BATTLE_WIKI_PANEL);
-        var accordion = Pages.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR, page.TabBarSlot)!;
+        var accordion = Pages.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(
+            UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR,
+            page.TabBarSlot
+        )!;
         Array.ForEach(["Ships", "Weapons", "Maps"], header => accordion.AddHeader(header));
         Array.ForEach(["Guns", "Torpedoes"], item => accordion.AddHeaderItem("Weapons", item));
         accordion.Refresh();
@@ -187,7 +221,12 @@ public static class ScreenScenarios
         player.Picture("accordion");
         Assert.Equal(["+Ships", "-Ships", "+Guns", "-Guns", "+Torpedoes"], heard);
 
-        UIMultiCostMessageBox.Instance!.Show("Retrain", "This will cost:", new() { ["Experience"] = "1,200", ["Silver"] = "40,000" }, () => heard.Clear());
+        UIMultiCostMessageBox.Instance!.Show(
+            "Retrain",
+            "This will cost:",
+            new() { ["Experience"] = "1,200", ["Silver"] = "40,000" },
+            () => heard.Clear()
+        );
         player.Picture("costs");
         player.Click("OK");
         Assert.Empty(heard);
@@ -203,8 +242,13 @@ public static class ScreenScenarios
             Assert.Equal((E_LANGUAGE.DE, 1), (LocalizationManager.sInstance.CurrentLanguage, themes.SelectedTheme));
             return;
         }
-        var (page, looks, modern) = (SamplePage.Open(player, UIPAGE_TYPE.TASK), Sprites(Glyph.Anchor, Glyph.Waves), themes.PlayerColor);
-        Image picture = null!, marker = null!;
+        var (page, looks, modern) = (
+            SamplePage.Open(player, UIPAGE_TYPE.TASK),
+            Sprites(Glyph.Anchor, Glyph.Waves),
+            themes.PlayerColor
+        );
+        Image picture = null!,
+            marker = null!;
         page.Add(() => Icon().With<ColorThemeImage>(image => image.Sprites = looks).Bind(out picture));
         Pages.JumpToPageById(105);
         player.Click("Graphics");

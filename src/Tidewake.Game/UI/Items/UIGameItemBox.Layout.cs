@@ -106,7 +106,7 @@ public partial class UIGameItemBox
         Area(
             Badge("", Theme.Ally).At(Edge.Bottom, 0, 4).Bind(out CouponDiscountText),
             Caption().Tint(Theme.Bright).At(Edge.TopRight, 6, 2).Bind(out CouponDiscountShipLevelText),
-            Caption().Tint(Theme.Gold).At(Edge.TopLeft, 28, 2).Bind(out CouponDiscountLeftTimeText)
+            Caption().Tint(Theme.Gold).At(Edge.TopLeft, 6, 2).Bind(out CouponDiscountLeftTimeText)
         );
 
     private Node Figures() =>
@@ -116,14 +116,13 @@ public partial class UIGameItemBox
                     .Dock(Edge.Bottom, 6)
                     .Bind(out NumGroup),
                 Heading().At(Edge.Bottom, 0, 4).Bind(out ExAccountDay).Hidden(),
-                Row(Kit.Icon(Glyph.ClockOutline, 20).Tint(Theme.Gold), Caption().Tint(Theme.Gold).Bind(out ShipTryTime))
-                    .Gap(2)
+                Area(Caption().Bold().Tint(Theme.Gold).Bind(out ShipTryTime))
                     .Height(24)
                     .Dock(Edge.Top, 5)
                     .Bind(out TryUseTimeRoot)
                     .Hidden()
             )
-            .Shadowed();
+            .Outlined();
 
     private Node Marks() =>
         Area(

@@ -10,7 +10,7 @@ public sealed partial class Node
     public Node Gated(SystemUnlockType system, UILockType look = UILockType.Grey, Action? onClick = null) =>
         With<UISystemUnlockHelper>(gate =>
         {
-            (gate.Id, gate.LockType) = (system, look);
+            (gate.Id, gate.LockType, gate.GreyBrightnessColor) = (system, look, new Color(0.6f, 0, 1));
             (look == UILockType.Hide && onClick != null ? Get<Button>().OnClick : gate.ClickEvent).Bind(onClick);
         });
 

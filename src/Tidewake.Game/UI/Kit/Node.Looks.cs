@@ -43,6 +43,17 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Keeps text readable over a bright picture.</summary>
+    public Node Outlined()
+    {
+        foreach (var text in SceneObject.GetComponentsInChildren<Text>(includeInactive: true))
+        {
+            var outline = text.SceneObject.GetOrAddComponent<Outline>();
+            (outline.Color, outline.Distance) = (Theme.Ground.WithAlpha(0.8f), new Vector2(1.5f));
+        }
+        return this;
+    }
+
     /// <summary>The text sheet of the keys in this node, where it is not the common one.</summary>
     public Node Sheet(LOC_TYPE sheet)
     {

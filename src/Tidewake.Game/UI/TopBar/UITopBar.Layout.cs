@@ -20,7 +20,7 @@ public partial class UITopBar
                             OnMatchClick,
                             Emphasis.Primary
                         )
-                        .Size(264, 72)
+                        .Size(232, 72)
                         .At(Edge.Centre)
                         .Bind(out MatchButton)
                 )
@@ -69,7 +69,7 @@ public partial class UITopBar
                 Counter("Money/coupon", OnOpenCoupon).Bind(out PlayerCouponText).Bind(out CouponObject).Hidden(),
                 Row(
                         Icon(Glyph.Crown).Tint(Theme.Gold),
-                        Number().Tint(Theme.Gold).Bind(out ExaccountDayLeftText),
+                        Number().Tint(Theme.Gold).Width(96).Bind(out ExaccountDayLeftText),
                         Icon(Glyph.Plus, 20).Tint(Theme.Gold).OnClick(OnOpenVIP).Bind(out BuyExaccountButton)
                     )
                     .Named("Premium")

@@ -1,0 +1,124 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Tests;
+
+public class ListAndBoxTests : DataTest
+{
+    [Fact]
+    public void A_list_pool_keeps_its_spare_items_for_a_longer_list()
+    {
+        MenuItem template = null!;
+        var parent = UIRoot.Create(() => Column(Prototype<MenuItem>().Bind(out template))).Transform;
+        var pool = new GameObjectListPool<MenuItem, PopNode<string>>(template, parent);
+        var entries = Node("", Node("a"), Node("b"), Node("c")).Children;
+
+        pool.SetItems(entries);
+        pool.SetItems(null);
+        Assert.Empty(parent.GetComponentsInChildren<MenuItem>());
+        pool.SetItems(entries[1..]);
+        pool.Remove(entries[1]);
+        pool.Remove(entries[0]);
+
+        Assert.Equal(["c"], parent.GetComponentsInChildren<MenuItem>().Select(item => item.Data.Current));
+        Assert.Equal(4, parent.ChildCount);
+    }
+
+    [Fact]
+    public void A_menu_opens_one_branch_at_a_time_and_closes_on_a_leaf()
+    {
+        var menu = UIRoot.Create<Menu>();
+        List<string> picked = [];
+        menu.OnPopSelectedEvent.AddListener(node => picked.Add(node.Current));
+        MenuItem[] Shown() => menu.GetComponentsInChildren<MenuItem>();
+        void Pick(string name) => Shown().Single(item => item.Data.Current == name).OnItemClick();
+
+        menu.Show(
+            new Rect(Screen.Width - 10, 10, 20, 20),
+            Node("", Node("a", Node("a1", Node("a2"))), Node("b", Node("b1")))
+        );
+        Assert.Equal(PivotType.RIGHT_BOTTOM, menu.GetRootListView()!.Container.Pivot);
+        Array.ForEach(["a", "a", "a1", "b"], Pick);
+        Assert.Equal(["a", "b", "b1"], Shown().Select(item => item.Data.Current).Order());
+        Pick("b1");
+
+        Assert.Equal(["a", "a1", "b", "b1"], picked);
+        Assert.False(menu.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tab_that_is_used_again_forgets_its_old_name_and_listeners()
+    {
+        var bar = UIRoot.Create<UITabBarTemplate>();
+        List<string> heard = [];
+        bar.AddToggle("old", isLocId: false, _ => heard.Add("stale"));
+        bar.RemoveToggle("old");
+
+        bar.AddToggles("new", [null, "new"], isLocId: false, (name, _) => heard.Add(name));
+
+        Assert.Equal(["new"], heard);
+    }
+
+    [Fact]
+    public void The_veil_nests_and_lifts_by_itself_at_its_deadline()
+    {
+        var veil = UILoading.sInstance;
+        veil.Show();
+        veil.Show();
+        veil.Hide();
+        Assert.Equal((true, false), (veil.ColliderMask.ActiveSelf, veil.UIRoot.ActiveSelf));
+        RunFor(10);
+        Assert.True(veil.UIRoot.ActiveSelf);
+        RunFor(1);
+        Assert.False(veil.IsDisplay || veil.ColliderMask.ActiveSelf);
+
+        veil.Hide();
+        veil.Show();
+        Assert.True(veil.IsDisplay);
+    }
+
+    [Fact]
+    public void A_mail_tip_calls_back_once_also_when_it_is_cut_short()
+    {
+        var calls = 0;
+        UITipMessageBox.ShowForEmail("first", () => calls++);
+        UITipMessageBox.ShowForEmail("ignored", () => calls += 10);
+        RunFor(0.5f);
+        UITipMessageBox.Show("second");
+        Assert.Equal((1, "second"), (calls, SceneObject.FindFirst<UITipMessageBox>()!.TipText.Value));
+        RunFor(2);
+        Assert.Equal((1, null), (calls, SceneObject.FindFirst<UITipMessageBox>()));
+    }
+
+    [Fact]
+    public void Silver_is_spent_without_a_question()
+    {
+        var isConfirmed = false;
+        var box = UIMoneyCostMessageBox.Show("", "", new() { [MONEY_TYPE.Gold] = 1, [MONEY_TYPE.Silver] = 0 }, () =>
+            isConfirmed = true
+        );
+        Assert.Equal((null, true), (box, isConfirmed));
+    }
+
+    private static PopNode<string> Node(string name, params PopNode<string>[] children)
+    {
+        var node = new PopNode<string> { Current = name };
+        Array.ForEach(children, node.AddChild);
+        return node;
+    }
+
+    private class MenuItem : UIPopSelectItem<PopNode<string>>
+    {
+        private Node Layout() => Button("");
+    }
+
+    private class MenuList : UIPopSelectListView<MenuItem, string>
+    {
+        private Node Layout() =>
+            Panel(Prototype<MenuItem>().Bind(out DefaultItemComponent)).At(Edge.Centre).Bind(out Container);
+    }
+
+    private class Menu : UIPopSelectView<MenuItem, string>
+    {
+        private Node Layout() => Area(Prototype<MenuList>().Bind(out DefaultListView)).Bind(out ViewContainer);
+    }
+}
