@@ -35,7 +35,7 @@ public partial class MainMenu
             new Node((RectTransform)servers.Transform),
             Embed<LoginPage>().Hidden().Bind(out Login),
             Embed<QueuePage>().Hidden().Bind(out QueuePageControl),
-            Embed<PcResolutionSelect>().At(Edge.BottomLeft, 32, 32).Bind(out PcResolutionSelect),
+            Embed<PcResolutionSelect>().At(Edge.BottomLeft, 96, 24).Bind(out PcResolutionSelect),
             Embed<NoticeBoardController>(),
             Embed<PermissionBoardController>()
         );

@@ -15,7 +15,7 @@ public partial class PowerSavingMode
     [BuiltIn(TIP_PREFAB_PATH)]
     private static SceneObject Tips() =>
         Area(
-                Swatch(Theme.Ground.WithAlpha(0.8f)).Fill().Touchable(),
+                Backdrop(),
                 Column(
                         Icon(Glyph.BatteryHeartVariant, 96).Tint(Theme.Ally),
                         Title("LOC_POWER_SAVING").Centred(),

@@ -55,6 +55,6 @@ public class PcResolutionSelect : UIComponent
                 )
                 .Hidden()
                 .Bind(out ResolutionObj),
-            Button(Glyph.Monitor, "LOC_WINDOW_SIZE", OnClickResolution)
+            Row(Button(Glyph.Monitor, "LOC_WINDOW_SIZE", OnClickResolution), Spacer())
         );
 }

@@ -52,7 +52,10 @@ public class UIFPSLimitSet : UIComponent
     private Node Layout() =>
         Section(
             "LOC_GAME_FRAME_RATE",
-            Embed<UIToggleBar>(bar => bar.Of<UIFpsToggleController>("LOC_FPS_30", "LOC_FPS_60", "LOC_FPS_120"))
-                .Bind(out FPSLimitToggleBar)
+            Row(
+                Embed<UIToggleBar>(bar => bar.Of<UIFpsToggleController>("LOC_FPS_30", "LOC_FPS_60", "LOC_FPS_120"))
+                    .Bind(out FPSLimitToggleBar),
+                Spacer()
+            )
         );
 }

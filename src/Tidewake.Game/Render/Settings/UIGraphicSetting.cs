@@ -16,7 +16,7 @@ public class UIGraphicSetting : UISettingBase
                     .With<UIPerformanceSet>(set => set.OnQualitySettingChanged.Bind(OnQualitySettingChanged)),
                 Embed<UIFPSLimitSet>().With<UIFPSLimitSet>(set => set.OnFPSLimitChangedEvent.Bind(OnFpsChanged)),
                 Section("LOC_POWER_SAVING", Embed<UIPowerSavingButton>()),
-                Embed<UIColorThemeSet>().Bind(out ColorOption)
+                Column(Divider(), Embed<UIColorThemeSet>()).Bind(out ColorOption)
             )
             .Gap(24);
 }

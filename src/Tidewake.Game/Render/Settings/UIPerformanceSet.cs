@@ -86,12 +86,15 @@ public class UIPerformanceSet : UIComponent
     private Node Layout() =>
         Section(
             "LOC_QUALITY_LEVEL",
-            Embed<UIPerformanceToggleBar>(bar =>
-                    bar.Of<UIPerformanceToggleController>([
-                        .. Enumerable.Range(1, 6).Select(level => $"LOC_QUALITY_LEVEL_{level}"),
-                    ])
-                )
-                .Bind(out QualityLevel),
+            Row(
+                Embed<UIPerformanceToggleBar>(bar =>
+                        bar.Of<UIPerformanceToggleController>([
+                            .. Enumerable.Range(1, 6).Select(level => $"LOC_QUALITY_LEVEL_{level}"),
+                        ])
+                    )
+                    .Bind(out QualityLevel),
+                Spacer()
+            ),
             Row(
                 Icon(Glyph.Star, 24).Tint(Theme.Gold),
                 Caption("LOC_QUALITY_RECOMMENDED"),

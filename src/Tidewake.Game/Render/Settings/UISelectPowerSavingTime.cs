@@ -38,7 +38,7 @@ public class UISelectPowerSavingTime : UIComponent
         Dialog(
                 "LOC_POWER_SAVING",
                 Close,
-                ListOf<UIViewPowerSavingTimeList>(Prototype<UIViewPowerSavingItem>()).Height(440).Bind(out TimeList)
+                ListOf<UIViewPowerSavingTimeList>(Prototype<UIViewPowerSavingItem>()).Height(320).Bind(out TimeList)
             )
             .Overlay(SortOrder.Question);
 }
