@@ -1,4 +1,6 @@
+global using System.Numerics;
 global using Client;
+global using static Client.ROLE_ATTR_E;
 global using Google.Protobuf;
 global using Tidewake.Protocol;
 global using Tidewake.Server.Core;

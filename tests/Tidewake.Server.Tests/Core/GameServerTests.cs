@@ -204,9 +204,9 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
             return account;
         }
 
-        protected override void Tick() => Ticks++;
+        protected internal override void Tick() => Ticks++;
 
-        protected override void OnSignedOut(Account account) => account.Get<Purse>().SignOuts++;
+        protected internal override void OnSignedOut(Account account) => account.Get<Purse>().SignOuts++;
 
         [Handles(Access.Gateway)]
         private void LogIn(Session session, agent_login_req request)

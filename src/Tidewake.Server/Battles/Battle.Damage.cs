@@ -1,0 +1,220 @@
+using HitType = Client.fight_data.Types.HIT_TYPE;
+
+namespace Tidewake.Server.Battles;
+
+internal sealed partial class Battle
+{
+    /// <summary>The share of a ship's hit points that counts as helping to sink it.</summary>
+    private const float AssistShare = 0.1f;
+
+    /// <summary>Hits this close together count as one salvo.</summary>
+    private const float SalvoSeconds = 1.5f;
+
+    private uint mLastBuffId;
+
+    /// <returns>The flags, less the mishaps that did not come about and with a part that broke.</returns>
+    private HitType Aftermath(Hit hit, HitType flags, uint damage)
+    {
+        var counts = hit.Shooter.Tally.Counts;
+        if (flags.HasFlag(HitType.KernelPenetrated))
+            counts.HitCriticalAmount++;
+        var mishaps = flags & (HitType.Fire | HitType.Watering);
+        flags &= ~mishaps;
+        if (hit.Target.Buffs.Exists(buff => buff.Protects))
+            return flags;
+
+        if (mishaps == HitType.Fire && TryAfflict(hit, Buff.Fire))
+        {
+            (flags, counts.FireAmount) = (flags | mishaps, counts.FireAmount + 1);
+            hit.Target.FiresSuffered++;
+        }
+        if (mishaps == HitType.Watering && TryAfflict(hit, Buff.Flooding))
+            (flags, counts.WateringAmount) = (flags | mishaps, counts.WateringAmount + 1);
+        if (TryBreak(hit, damage))
+            (flags, counts.PartDamaged) = (flags | HitType.PartDamaged, counts.PartDamaged + 1);
+        return flags;
+    }
+
+    private bool TryAfflict(Hit hit, int effectId)
+    {
+        var effect = mRules.Effects[effectId];
+        if (hit.Target.Buffs.Count(buff => buff.EffectId == effectId) >= effect.max_stack)
+            return false;
+        var buff = BuffFrom(effect, hit.Target) with { Source = hit.Shooter };
+        AddBuff(
+            hit.Target,
+            hit.Target[AttrTimeIgnite] > 0 ? buff with { EndsAt = Now + hit.Target[AttrTimeIgnite] } : buff
+        );
+        return true;
+    }
+
+    private bool TryBreak(Hit hit, uint damage)
+    {
+        var (ship, part) = (hit.Target, hit.Part);
+        if (!part.Exists || ship[part.Life] <= 0 || ship.Buffs.Exists(buff => buff.Part == part))
+            return false;
+        ship.Wear[part] = ship.Wear.GetValueOrDefault(part) + damage * Armour.Demolition(hit);
+        if (ship.Wear[part] < ship[part.Life])
+            return false;
+        ship.Wear.Remove(part);
+        ship.Attributes[part.Status] = (uint)ship[part.Status] | part.StatusBit;
+        var seconds = ship[part.RepairTime] > 0 ? ship[part.RepairTime] : mRules.Effects[Buff.BrokenPart].duration;
+        AddBuff(
+            ship,
+            new Buff(Buff.BrokenPart, Now + seconds)
+            {
+                Part = part,
+                Changes = ship.IsBot ? [.. Helm.Handicaps(part)] : [],
+            }
+        );
+        return true;
+    }
+
+    /// <summary>An effect without a duration lasts the whole battle.</summary>
+    private Buff BuffFrom(effects_info_raw effect, Warship ship) =>
+        new(effect.id, effect.duration > 0 ? Now + effect.duration : Scene.limit_time + PauseSeconds)
+        {
+            Changes = AttributeChange.Of(effect),
+            LifeRate =
+                effect.attr1_id == (int)AttrCurLife
+                    ? effect.attr1_num * (effect.num1_type == 1 ? ship.MaxLife : 1) / Math.Max(effect.interval, 1)
+                    : 0,
+        };
+
+    private void AddBuff(Warship ship, Buff buff)
+    {
+        ship.Buffs.Add(buff = buff with { Uuid = ++mLastBuffId });
+        OnBuffChanged(ship, buff, BUFFER_LIST_METHOD_E.BlmeAdd);
+    }
+
+    private void RemoveBuffs(Warship ship, Predicate<Buff> isOver)
+    {
+        foreach (var buff in ship.Buffs.FindAll(isOver))
+        {
+            ship.Buffs.Remove(buff);
+            if (buff.Part is { } part)
+                ship.Attributes[part.Status] = (uint)ship[part.Status] & ~part.StatusBit;
+            OnBuffChanged(ship, buff, BUFFER_LIST_METHOD_E.BlmeDelete);
+        }
+    }
+
+    private void OnBuffChanged(Warship ship, Buff buff, BUFFER_LIST_METHOD_E method)
+    {
+        if (buff.Changes.Length > 0)
+            ship.Attributes.ApplyBuffs(ship.Buffs.SelectMany(each => each.Changes));
+        Broadcast(new buffer_list { Rd = ship.Role, Boi = { buff.ToWire(method, Now) } });
+    }
+
+    private void EndBuffs()
+    {
+        foreach (var ship in Ships.Where(ship => ship.Buffs.Count > 0))
+            RemoveBuffs(ship, buff => buff.EndsAt <= Now);
+    }
+
+    private void ApplyBuffRates()
+    {
+        foreach (var ship in Ships)
+        {
+            foreach (var buff in ship.Buffs.FindAll(buff => buff.LifeRate != 0).TakeWhile(_ => ship.IsAfloat))
+            {
+                if (buff.Source is { } source && buff.LifeRate < 0)
+                    Burn(ship, buff, source);
+                else
+                    Heal(ship, buff.LifeRate);
+            }
+        }
+    }
+
+    private void Heal(Warship ship, float amount)
+    {
+        var before = ship.Life;
+        ship.Life += MathF.Max(amount, 0);
+        ship.Tally.Counts.HealedAmount += (uint)MathF.Max(ship.Life - before, 0);
+    }
+
+    private void Burn(Warship ship, Buff buff, Warship source)
+    {
+        var damage = (uint)MathF.Min(MathF.Ceiling(-buff.LifeRate), ship.Life);
+        if (buff.EffectId == Buff.Fire)
+            source.Tally.Counts.FireDamage += damage;
+        else
+            source.Tally.Counts.WateringDamage += damage;
+        SendTo(
+            source,
+            new buffer_damage_notify
+            {
+                SrcRoleId = source.Id,
+                RoleId = ship.Id,
+                EffectId = (uint)buff.EffectId,
+                Value = damage,
+            }
+        );
+        Hurt(ship, damage, source);
+        if (!ship.IsAfloat)
+            Sink(ship, source, cause: buff);
+    }
+
+    private void Hurt(Warship ship, uint damage, Warship source)
+    {
+        if (Now - ship.SalvoTaken.StartedAt > SalvoSeconds || ship.SalvoTaken.From != source)
+            ship.SalvoTaken = (source, Now, 0);
+        ship.SalvoTaken = ship.SalvoTaken with { Damage = ship.SalvoTaken.Damage + damage };
+        ship.Life -= damage;
+        ship.Attackers[source] = ship.Attackers.GetValueOrDefault(source) + damage;
+        ship.Tally.Counts.DamageTakenAmount += damage;
+        source.Tally.Counts.Damage += damage;
+        Charge(source, CommandCharge.DamageDealt, (int)damage);
+        Charge(ship, CommandCharge.DamageTaken, (int)damage);
+    }
+
+    private void Sink(Warship ship, Warship? killer, Hit? blow = null, Buff? cause = null, bool wasCritical = false)
+    {
+        (ship.Life, ship.Speed, ship.Target, ship.SunkBy) = (0, 0, null, killer);
+        ship.Tally.Counts.DeadAmount++;
+        ship.Tally.Counts.DeadTime = (uint)MathF.Max(Now, 0);
+        RemoveBuffs(ship, _ => true);
+        if (killer != null)
+        {
+            Honour(
+                killer,
+                [
+                    .. Honours.ForKill(
+                        this,
+                        killer,
+                        blow,
+                        wasCritical,
+                        wasDevastating: ship.SalvoTaken.Damage >= ship.MaxLife / 2
+                    ),
+                ]
+            );
+            killer.Tally.CountKill(ship, blow?.Weapon);
+            killer.LastKillAt = Now;
+        }
+        foreach (
+            var (helper, _) in ship.Attackers.Where(share =>
+                share.Key != killer && share.Value >= ship.MaxLife * AssistShare
+            )
+        )
+            Commend(helper, TEAMPLAY_SCORE_TYPE.TstAssistDestroyed);
+
+        AnnounceChanges();
+        Broadcast(
+            new notify_kill_event
+            {
+                DeadId = ship.Id,
+                DeadType = (uint)ship.Role.RoleType,
+                KillerId = killer?.Id ?? 0,
+                KillerType = (uint)(killer?.Role.RoleType ?? 0),
+                SeriesKillAmount = killer?.Tally.Counts.KillAmount ?? 0,
+                Weapon = blow?.MountId ?? 0,
+                Fireorwater = cause?.EffectId switch
+                {
+                    Buff.Fire => 1,
+                    Buff.Flooding => 2,
+                    _ => 0,
+                },
+            }
+        );
+        ScoreSinking(ship);
+    }
+}

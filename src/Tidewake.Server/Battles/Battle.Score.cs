@@ -1,0 +1,173 @@
+namespace Tidewake.Server.Battles;
+
+internal sealed partial class Battle
+{
+    /// <summary>Seconds in a point between two ribbons for taking or holding it up.</summary>
+    private const int SecondsPerCaptureRibbon = 5;
+
+    private static readonly Dictionary<TEAMPLAY_SCORE_TYPE, uint> sTeamPlayScores = new()
+    {
+        [TEAMPLAY_SCORE_TYPE.TstAssistDestroyed] = 40,
+        [TEAMPLAY_SCORE_TYPE.TstSpotted] = 15,
+        [TEAMPLAY_SCORE_TYPE.TstCaptureProgress] = 10,
+        [TEAMPLAY_SCORE_TYPE.TstCaptureTie] = 10,
+        [TEAMPLAY_SCORE_TYPE.TstPotentialDamage] = 10,
+        [TEAMPLAY_SCORE_TYPE.TstKillPlane] = 4,
+        [TEAMPLAY_SCORE_TYPE.TstCaptureBase] = 50,
+    };
+
+    private readonly Scoring mScoring;
+    private readonly uint[] mScores = new uint[Sides.ListLength];
+    private readonly bool[] mHasTrailed = new bool[Sides.ListLength];
+
+    public int Winner { get; private set; } = Sides.Nobody;
+    public BATTLE_OVER_TYPE Ending { get; private set; }
+
+    public pvp_reward_param_raw Rewards =>
+        field ??= mRules.Design.Rows<pvp_reward_param_raw>().First(row => row.matchlevel == Tier);
+
+    /// <summary>Whether the side has been two ships behind.</summary>
+    public bool HasTrailed(int side) => mHasTrailed[side];
+
+    /// <summary>A ship's share in the battle, before any bonus for winning.</summary>
+    public float Merit(Warship ship)
+    {
+        var (counts, weights) = (ship.Tally.Counts, Rewards);
+        return MathF.Max(
+            0,
+            weights.prevelige_base
+                + weights.prevelige_factor * counts.Damage
+                + weights.prevelige_kill * counts.KillAmount
+                + weights.prevelige_teamplay * counts.TeamPlayScore
+                - weights.prevelige_death * counts.DeadAmount
+        );
+    }
+
+    public battle_info Standing() =>
+        new()
+        {
+            SideScore = { mScores },
+            Users = { Ships.Select(ship => ship.Score()) },
+            LastTime = (uint)Math.Clamp(Scene.limit_time - Now, 0, Scene.limit_time),
+        };
+
+    public battle_flag_msg Flags() =>
+        new() { Flags = { Points.Select(point => point.ToWire()) }, SideScore = { mScores } };
+
+    public battle_honor_info HonoursOf(Warship ship, bool isWholeSet) =>
+        new()
+        {
+            Rd = ship.Role,
+            ShipId = (uint)ship.Entrant.Ship.id,
+            First = isWholeSet,
+            Honors =
+            {
+                ship.Tally.Honours.Select(honour => new honor_info
+                {
+                    HonorType = (uint)honour.Key,
+                    Amount = honour.Value,
+                }),
+            },
+        };
+
+    private int Afloat(int side) => Ships.Count(ship => ship.Side == side && ship.IsAfloat);
+
+    private void AddScore(int side, int amount) =>
+        mScores[side] = (uint)Math.Min(mScores[side] + amount, mScoring.Winning);
+
+    private void Commend(Warship ship, TEAMPLAY_SCORE_TYPE kind)
+    {
+        ship.Tally.CountTeamPlay(kind, sTeamPlayScores[kind]);
+        SendTo(
+            ship,
+            new team_play_score_update
+            {
+                Rd = ship.Role,
+                TeamplayType = kind,
+                Score = ship.Tally.Counts.TeamPlayScore,
+            }
+        );
+    }
+
+    private void Honour(Warship ship, HONOR_TYPE_E[] honours)
+    {
+        foreach (var honour in honours)
+            ship.Tally.Honours[honour] = ship.Tally.Honours.GetValueOrDefault(honour) + 1;
+        if (honours.Length > 0)
+            Broadcast(HonoursOf(ship, isWholeSet: false));
+    }
+
+    private void ScoreSinking(Warship ship)
+    {
+        var (own, other) = (Afloat(ship.Side), Afloat(Sides.Opposite(ship.Side)));
+        AddScore(Sides.Opposite(ship.Side), mScoring.For(ship.Class));
+        mHasTrailed[ship.Side] |= other - own >= 2;
+        if (own == 1 && other >= 2)
+            Ships.First(last => last.Side == ship.Side && last.IsAfloat).StoodAlone = true;
+    }
+
+    private void Contest()
+    {
+        foreach (var point in Points)
+        {
+            if (point.Advance(Ships, seconds: 1))
+                OnCaptured(point);
+            foreach (
+                var ship in Ships.Where(ship => mLastSecond % SecondsPerCaptureRibbon == 0 && point.Contains(ship))
+            )
+            {
+                if (point.IsContested || point.IsBeingTakenBy(ship.Side))
+                    Commend(
+                        ship,
+                        point.IsContested ? TEAMPLAY_SCORE_TYPE.TstCaptureTie : TEAMPLAY_SCORE_TYPE.TstCaptureProgress
+                    );
+            }
+            if (
+                point is { IsBase: false, IsContested: false, Holder: not Sides.Nobody }
+                && mLastSecond % mScoring.SecondsBetweenScores == 0
+            )
+                AddScore(point.Holder, mScoring.ForHeldPoint);
+        }
+    }
+
+    private void OnCaptured(CapturePoint point)
+    {
+        var isFirst = Ships.TrueForAll(ship => ship.Tally.Counts.FlagOccupyAmount == 0);
+        foreach (var ship in Ships.Where(point.Contains))
+        {
+            ship.Tally.Counts.FlagOccupyAmount++;
+            Commend(ship, TEAMPLAY_SCORE_TYPE.TstCaptureBase);
+            Honour(ship, isFirst ? [HONOR_TYPE_E.HonorXianzhenzhizhi] : []);
+        }
+        if (point.IsBase)
+            AddScore(point.Holder, mScoring.Winning);
+    }
+
+    private void Judge()
+    {
+        if (Sides.Both.Any(side => Afloat(side) == 0))
+            End(BATTLE_OVER_TYPE.KillAll, Leader(Afloat));
+        else if (mScores.Max() >= mScoring.Winning)
+            End(
+                Points.Exists(point => point.IsBase) ? BATTLE_OVER_TYPE.Captured : BATTLE_OVER_TYPE.ScoreReached,
+                Leader(side => (int)mScores[side])
+            );
+        else if (Now >= Scene.limit_time)
+            End(BATTLE_OVER_TYPE.TimeOut, Leader(side => (int)mScores[side]));
+
+        static int Leader(Func<int, int> measure) =>
+            measure(1) == measure(2) ? Sides.Nobody : Sides.Both.MaxBy(measure);
+    }
+
+    private void End(BATTLE_OVER_TYPE ending, int winner)
+    {
+        (IsOver, Ending, Winner) = (true, ending, winner);
+        foreach (var ship in Ships)
+        {
+            ship.Tally.Counts.HpLeft = (uint)ship.Life;
+            Honour(ship, [.. Honours.AtEnd(this, ship)]);
+        }
+        AnnounceChanges();
+        Broadcast(new battle_result { WinSide = winner });
+    }
+}

@@ -1,0 +1,158 @@
+namespace Tidewake.Server.Battles;
+
+internal sealed partial class Battle
+{
+    private const int HundredthsPerSecond = 100;
+
+    public string Guid { get; init; } = "";
+
+    public role_name_msg Names() =>
+        new() { Rn = { Ships.Select(ship => new role_name { Rd = ship.Role, Name = ship.Entrant.Name }) } };
+
+    public rsp_match_game MatchFor(Seat seat) =>
+        new()
+        {
+            Result = (int)MATCH_RESULT.MrOk,
+            GameId = RoomId,
+            RoomId = RoomId,
+            GameMode = Mode,
+            MapId = (uint)Scene.id,
+            RoomLevel = (uint)Tier,
+            Side = (uint)seat.Ship.Side,
+            ShipId = (uint)seat.Ship.Entrant.Ship.id,
+            BattleGuid = Guid,
+            Members = { Ships.Select(Member) },
+        };
+
+    /// <summary>Has a client load the battle, at its start or after a reconnection. It answers that its scene is ready.</summary>
+    public void Summon(Seat seat)
+    {
+        seat.Presence = Presence.Loading;
+        mSend(seat.AccountId, MatchFor(seat));
+        mSend(seat.AccountId, Names());
+        mSend(
+            seat.AccountId,
+            new recover_consumables_count_rsp { UseConsumablesTotal = (uint)seat.Ship.ItemsUsed.Values.Sum() }
+        );
+        mSend(
+            seat.AccountId,
+            new role_pos_msg
+            {
+                SceneId = (uint)Scene.id,
+                InstId = RoomId,
+                Rd = seat.Ship.Role,
+                Mp = seat.Ship.Position.ToWire(),
+                Dir = seat.Ship.Heading.ToWire(),
+            }
+        );
+    }
+
+    public void Admit(Seat seat)
+    {
+        if (seat.Presence != Presence.Loading)
+            return;
+        AnnounceChanges();
+        seat.Presence = Presence.Present;
+        foreach (var other in Seats.Where(other => other.Presence != Presence.Left))
+            mSend(other.AccountId, Readiness());
+        foreach (var message in StateFor(seat.Ship))
+            mSend(seat.AccountId, message);
+    }
+
+    public void Disconnect(Seat seat)
+    {
+        seat.Presence = Presence.Away;
+        seat.Ship.Speed = 0;
+        Broadcast(new client_socket_disconnect { SvrHead = new server_head { RoleId = seat.Ship.Id } });
+    }
+
+    /// <summary>A ship that its captain abandons is scuttled.</summary>
+    public void Leave(Seat seat)
+    {
+        Disconnect(seat);
+        seat.Presence = Presence.Left;
+        if (!IsOver && seat.Ship.IsAfloat)
+            Sink(seat.Ship, killer: null);
+    }
+
+    public void Move(Warship ship, role_move_pos_msg move)
+    {
+        const float PositionScale = 1000;
+        const float SpeedScale = 100_000;
+
+        var position = new Vector3(move.PosX, 0, move.PosZ) / PositionScale;
+        var heading = new Vector3(move.DirX, 0, move.DirZ);
+        if (!ship.IsAfloat || position.Length() > Map.Size || heading.Length() is not (> 0.1f and < 2))
+            return;
+        (ship.Position, ship.Heading, ship.Speed) = (position, Vector3.Normalize(heading), move.Speed / SpeedScale);
+        move.InstId = ship.Id;
+        Broadcast(move, except: ship);
+    }
+
+    private static rsp_match_game.Types.match_member_info Member(Warship ship) =>
+        new()
+        {
+            User = ship.Entrant.User,
+            Rd = ship.Role,
+            Side = (uint)ship.Side,
+            ShipId = (uint)ship.Entrant.Ship.id,
+            UserName = ship.Entrant.Name,
+            PaintId = ship.Entrant.PaintId,
+            AvatarId = ship.Entrant.AvatarId,
+            AvatarFrame = ship.Entrant.AvatarFrame,
+            FullRefrom = ship.Entrant.IsFullyReformed,
+        };
+
+    // Despite its name, the field counts the seconds that have passed.
+    private game_begin StartSignal() => new() { IsBuyItem = false, LeftTime = (uint)MathF.Max(Now + PauseSeconds, 0) };
+
+    private scene_ready_status Readiness() =>
+        new()
+        {
+            Timeout = (uint)(MathF.Max(mLoadingLeft, 0) * HundredthsPerSecond),
+            User = { Seats.Select(seat => seat.Ship.Entrant.User) },
+            Ready = { Seats.Select(seat => seat.Presence == Presence.Present) },
+        };
+
+    private IEnumerable<IMessage> StateFor(Warship own)
+    {
+        // Clients load the models one at a time: the player's own first, then those that are in sight.
+        var ships = Ships.OrderBy(ship => ship != own).ThenBy(ship => ship.Side != own.Side).ToList();
+        yield return new multi_role_msg { Rm = { ships.Select(ship => ship.Describe(ship.Attributes.All())) } };
+        yield return Names();
+        yield return new role_move_msg
+        {
+            Mis =
+            {
+                ships
+                    .Skip(1)
+                    .Select(ship => new move_info
+                    {
+                        Rds = ship.Role,
+                        Pos = ship.Position.ToWire(),
+                        Dir = ship.Heading.ToWire(),
+                    }),
+            },
+        };
+        foreach (var ship in ships.Where(ship => ship.Buffs.Count > 0))
+            yield return new buffer_list
+            {
+                Rd = ship.Role,
+                Boi = { ship.Buffs.Select(buff => buff.ToWire(BUFFER_LIST_METHOD_E.BlmeAdd, Now)) },
+            };
+        foreach (var ship in ships.Where(ship => ship.Tally.Honours.Count > 0))
+            yield return HonoursOf(ship, isWholeSet: true);
+        yield return new multi_scene_object_msg
+        {
+            Objs = { mClouds.Where(cloud => cloud.EndsAt > Now).Select(cloud => cloud.Wire) },
+        };
+        yield return Standing();
+        yield return Flags();
+        yield return own.Tally.Counts;
+        yield return SkillsOf(own);
+        if (own[AttrAfmBuff] > 0)
+            yield return AlternateFireOf(own);
+        if (HasBegun)
+            yield return StartSignal();
+    }
+}

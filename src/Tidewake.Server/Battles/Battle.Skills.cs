@@ -1,0 +1,204 @@
+using SkillResult = Client.ship_skill_rsp.Types.SHIP_SKILL_OPT_RET_E;
+
+namespace Tidewake.Server.Battles;
+
+internal sealed partial class Battle
+{
+    private const int RepairItem = 1;
+    private const int DamageControlItem = 2;
+
+    /// <summary>A client's cool-down may end this much sooner than ours.</summary>
+    private const float CoolDownGrace = 1;
+
+    private readonly List<(scene_object_attr Wire, float EndsAt)> mClouds = [];
+
+    /// <summary>What earns a battle command, as the skill table numbers it.</summary>
+    private enum CommandCharge
+    {
+        Ribbons,
+        DamageDealt,
+        DamageTaken,
+    }
+
+    public void UseSkill(Warship ship, ship_skill_req request)
+    {
+        var answer = new ship_skill_rsp
+        {
+            ShipSkillId = request.ShipSkillId,
+            SrcRd = ship.Role,
+            PlaneSkillType = request.PlaneSkillType,
+        };
+        var slot = ship.Skills.Find(skill =>
+            skill.Row.id == request.ShipSkillId && skill.Planes == request.PlaneSkillType
+        );
+        var isAimed = slot?.Row.target_type == (int)SHIP_SKILL_TARGET_TYPE.Enemy;
+        var target = isAimed ? Find(request.DstInstId) : ship;
+        answer.Result = slot switch
+        {
+            null => SkillResult.NotExists,
+            _ when request.Remove => SkillResult.Ok,
+            _ when !IsRunning
+                    || !ship.IsAfloat
+                    || target is not { IsAfloat: true }
+                    || (isAimed && target.Side == ship.Side) => SkillResult.TargetErr,
+            { IsCommand: true, IsCharged: false } => SkillResult.BattleCommandAmountErr,
+            { IsCommand: false, UsesLeft: <= 0 } => SkillResult.UsecountErr,
+            { IsCommand: false } when slot.ReadyAt > Now + CoolDownGrace => SkillResult.CdErr,
+            _ => SkillResult.Ok,
+        };
+
+        if (answer.Result != SkillResult.Ok)
+        {
+            answer.CdTime = slot?.MillisecondsLeft(Now) ?? 0;
+            SendTo(ship, answer);
+            return;
+        }
+        if (answer.Remove = request.Remove)
+            RemoveBuffs(ship, buff => buff.SkillId == request.ShipSkillId && buff.Source == ship);
+        else
+            Spend(ship, slot!, target!);
+        (answer.UseCount, answer.DstRd) = ((uint)slot!.Spent, isAimed ? target?.Role : null);
+        if (request.HasWeaponIndex)
+            answer.WeaponIndex = request.WeaponIndex;
+        Broadcast(answer);
+    }
+
+    /// <returns>False when the ship may not use the item now.</returns>
+    public bool UseItem(Warship ship, item_info_raw item)
+    {
+        var kind = item.sub_tpye;
+        var carried = kind == RepairItem ? ship.Entrant.Ship.consumable_repair : ship.Entrant.Ship.consumable_dc;
+        if (
+            !IsRunning
+            || !ship.IsAfloat
+            || kind is not (RepairItem or DamageControlItem)
+            || !mRules.Effects.TryGetValue(item.effect_id, out var effect)
+        )
+            return false;
+        if (
+            ship.ItemsUsed.GetValueOrDefault(kind) >= carried
+            || ship.ItemReadyAt.GetValueOrDefault(kind) > Now + CoolDownGrace
+        )
+            return false;
+
+        ship.ItemsUsed[kind] = ship.ItemsUsed.GetValueOrDefault(kind) + 1;
+        ship.ItemReadyAt[kind] = Now + effect.duration + (item.CD - effect.duration) * (1 + ship[AttrItemCdScale]);
+        var buff = BuffFrom(effect, ship);
+        if (kind == RepairItem)
+        {
+            ship.Tally.Counts.RepairkitUsedAmount++;
+            AddBuff(ship, buff with { LifeRate = buff.LifeRate * (1 + ship.Entrant.Ship.repair_factor) });
+            return true;
+        }
+        ship.Tally.Counts.FireExtinguisherUsedAmount++;
+        RemoveBuffs(ship, each => each.IsHarm);
+        AddBuff(ship, buff with { Protects = true });
+        return true;
+    }
+
+    /// <param name="utcSeconds">Clients time a cloud by the server's date.</param>
+    public void LaySmoke(Warship ship, scene_object_fog_req request, uint utcSeconds)
+    {
+        var slot = ship.Skills.Find(skill => skill.CloudsLeft > 0 && skill.Planes == request.ReleaseType);
+        var place =
+            request.ReleaseType == SHIP_PLANE_SKILL_TYPE.None
+                ? ship.Position
+                : new Vector3(request.PosX, 0, request.PosZ);
+        if (slot == null || !IsRunning || !(place.Length() < Map.Size))
+            return;
+        slot.CloudsLeft--;
+        var seconds = ship[AttrSmokeDuration] > 0 ? ship[AttrSmokeDuration] : slot.Row.fog_time_b;
+        var cloud = new scene_object_attr
+        {
+            ObjectId = (uint)mClouds.Count + 1,
+            RoleInstId = ship.Id,
+            Type = (uint)SCENE_OBJECT_TYPE.Fog,
+            EndTime = utcSeconds + (uint)seconds,
+            PosX = place.X,
+            PosZ = place.Z,
+        };
+        if (ship[AttrSmokeRadius] > 0)
+            cloud.Radius = ship[AttrSmokeRadius];
+        mClouds.Add((cloud, Now + seconds));
+        Broadcast(new multi_scene_object_msg { Objs = { cloud } });
+    }
+
+    public void Dive(Warship ship, bool goesDown)
+    {
+        if (
+            IsRunning
+            && ship is { Class: ShipClass.Submarine, IsAfloat: true }
+            && goesDown != ship.IsSubmerged
+            && Now + CoolDownGrace >= ship.MayDiveAt
+            && (!goesDown || ship[AttrCurO2] > 0)
+        )
+            SetDepth(ship, goesDown);
+    }
+
+    private static once_buff_attr_msg AlternateFireOf(Warship ship) =>
+        new()
+        {
+            Rd = ship.Role,
+            Msg =
+            {
+                new[] { AttrGun1AimMin, AttrGun1AimMax }.Select(aim => new once_buff_attr_value
+                {
+                    AttrId = (uint)aim,
+                    BaseValue = ship.Attributes.Unbuffed(aim),
+                }),
+            },
+        };
+
+    private ship_skill_info_rsp SkillsOf(Warship ship) =>
+        new() { Skills = { ship.Skills.Select(skill => skill.ToWire(MathF.Max(Now, 0))) } };
+
+    private void Spend(Warship ship, SkillSlot slot, Warship target)
+    {
+        var effects = new[] { slot.Row.effect_id_1, slot.Row.effect_id_2 }
+            .Where(mRules.Effects.ContainsKey)
+            .Select(id => mRules.Effects[id]);
+        foreach (var effect in effects)
+            AddBuff(target, BuffFrom(effect, target) with { SkillId = slot.Row.id, Source = ship });
+        slot.Spent++;
+        (slot.Charge, slot.CloudsLeft, slot.ReadyAt) = (
+            0,
+            slot.Row.fog_time_a,
+            Now + slot.Row.cd * (1 + ship[AttrShipSkillCdScale])
+        );
+    }
+
+    private void Charge(Warship ship, CommandCharge kind, int amount)
+    {
+        foreach (
+            var slot in ship.Skills.Where(skill =>
+                skill is { IsCommand: true, IsCharged: false } && skill.Row.battlecommand_type == (int)kind
+            )
+        )
+        {
+            slot.Charge = Math.Min(slot.Charge + amount, slot.Row.battlecommand_amount);
+            SendTo(ship, SkillsOf(ship));
+        }
+    }
+
+    private void SetDepth(Warship ship, bool isSubmerged)
+    {
+        (ship.IsSubmerged, ship.MayDiveAt, ship.HasNews) = (isSubmerged, Now + ship[AttrDiveSurfaceSwitch], true);
+        Broadcast(new submarine_action_begin { SrcRd = ship.Role, Sink = isSubmerged });
+    }
+
+    // Air lasts o2_supply / o2_consume seconds, and comes back as fast on the surface.
+    private void Breathe()
+    {
+        foreach (var ship in Ships.Where(ship => ship is { Class: ShipClass.Submarine, IsAfloat: true }))
+        {
+            var breath = Warship.FullOxygen * ship[AttrO2Consume] / MathF.Max(ship[AttrO2Supply], 1);
+            ship.Attributes[AttrCurO2] = Math.Clamp(
+                ship[AttrCurO2] + (ship.IsSubmerged ? -breath : breath),
+                0,
+                Warship.FullOxygen
+            );
+            if (ship.IsSubmerged && ship[AttrCurO2] == 0 && Now >= ship.MayDiveAt)
+                SetDepth(ship, isSubmerged: false);
+        }
+    }
+}

@@ -1,0 +1,152 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>
+/// One battle from its loading to its result. Clients sail their own ships, fly every projectile and report what they
+/// hit and see; the battle decides what comes of it.
+/// </summary>
+internal sealed partial class Battle
+{
+    /// <summary>How long the others wait for a slow client.</summary>
+    private const float LoadingSeconds = 40;
+
+    /// <summary>From the last client's readiness to the start signal, and from that to the clients' own start.</summary>
+    private const float PauseSeconds = 1;
+
+    private const uint FirstBotId = 0x4000_0000;
+
+    private readonly Rulebook mRules;
+    private readonly Action<uint, IMessage> mSend;
+    private readonly List<BotCaptain> mCaptains;
+    private float mLoadingLeft = LoadingSeconds;
+    private int mLastSecond = -1;
+
+    /// <param name="send">Delivers a message to an account's client, if that is connected.</param>
+    public Battle(
+        uint roomId,
+        scene_info_raw scene,
+        IReadOnlyList<Entrant> entrants,
+        Rulebook rules,
+        Random dice,
+        Action<uint, IMessage> send
+    )
+    {
+        (RoomId, Scene, mRules, Dice, mSend) = (roomId, scene, rules, dice, send);
+        Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
+        mScoring = rules.ScoringOf(Mode);
+        Points =
+        [
+            .. rules
+                .Design.Rows<trans_point_raw>()
+                .Where(row => row.scene_id == scene.id && row.point_type == SceneExpansion.CapturePoint)
+                .Select(row => new CapturePoint(row, mScoring.FullProgress)),
+        ];
+        foreach (var entrant in entrants)
+        {
+            var berth = Map.Berth(entrant.Side, Ships.Count(other => other.Side == entrant.Side));
+            var ship = new Warship(
+                entrant,
+                entrant.Bot == null ? entrant.RoleId : FirstBotId + (uint)Ships.Count,
+                berth
+            );
+            ship.Skills.AddRange(rules.SkillsOf(entrant.Ship));
+            Ships.Add(ship);
+        }
+        Seats = [.. Ships.Where(ship => !ship.IsBot).Select(ship => new Seat(ship.Entrant.User!.UserId, ship))];
+        mCaptains = [.. Ships.Where(ship => ship.IsBot).Select(ship => new BotCaptain(ship, this, rules))];
+    }
+
+    public uint RoomId { get; }
+    public scene_info_raw Scene { get; }
+    public BattleMap Map { get; }
+    public Random Dice { get; }
+    public List<Warship> Ships { get; } = [];
+    public List<Seat> Seats { get; }
+    public List<CapturePoint> Points { get; }
+    public GAME_MODE Mode => (GAME_MODE)Scene.mode;
+    public int Tier => Ships.Max(ship => ship.Entrant.Ship.desc_level);
+
+    /// <summary>Seconds of battle; below 0 between the start signal and the start.</summary>
+    public float Now { get; private set; } = -PauseSeconds;
+    public bool HasBegun { get; private set; }
+    public bool IsOver { get; private set; }
+    public bool IsRunning => HasBegun && !IsOver;
+
+    /// <summary>Whether any client is there to fly the bots' shells and report their hits.</summary>
+    public bool HasWitness => Seats.Exists(seat => seat.Presence == Presence.Present);
+
+    public Warship? Find(ulong id) => Ships.Find(ship => ship.Id == id);
+
+    public Warship? Find(role_data? role) => role == null ? null : Find(role.InstId);
+
+    public void Advance(float seconds)
+    {
+        if (!HasBegun)
+            AwaitClients(seconds);
+        if (!IsRunning)
+            return;
+        Now += seconds;
+        if (Now >= 0)
+            Fight();
+        AnnounceChanges();
+    }
+
+    public void Broadcast(IMessage message, Warship? except = null)
+    {
+        foreach (var seat in Seats.Where(seat => seat.Presence == Presence.Present && seat.Ship != except))
+            mSend(seat.AccountId, message);
+    }
+
+    public void SendToSide(int side, IMessage message)
+    {
+        foreach (var ship in Ships.Where(ship => ship.Side == side))
+            SendTo(ship, message);
+    }
+
+    private void SendTo(Warship ship, IMessage message)
+    {
+        if (Seats.Find(seat => seat.Ship == ship) is { Presence: Presence.Present } seat)
+            mSend(seat.AccountId, message);
+    }
+
+    private void AwaitClients(float seconds)
+    {
+        if (!Seats.Exists(seat => seat.Presence == Presence.Loading))
+            mLoadingLeft = MathF.Min(mLoadingLeft, PauseSeconds);
+        mLoadingLeft -= seconds;
+        if (mLoadingLeft > 0)
+            return;
+        HasBegun = true;
+        Broadcast(StartSignal());
+    }
+
+    private void Fight()
+    {
+        foreach (var captain in mCaptains)
+            captain.Act();
+        LandBlindShots();
+        EndBuffs();
+        if ((int)Now == mLastSecond)
+            return;
+        mLastSecond = (int)Now;
+        ApplyBuffRates();
+        Breathe();
+        Watch();
+        Contest();
+        Broadcast(Flags());
+        Broadcast(Standing());
+        Judge();
+    }
+
+    private void AnnounceChanges()
+    {
+        multi_role_msg? news = null;
+        foreach (var ship in Ships)
+        {
+            if (ship.HasNews || ship.Attributes.MayHaveChanged)
+                (news ??= new()).Rm.Add(ship.Describe(ship.Attributes.TakeChanges()));
+            ship.HasNews = false;
+        }
+        if (news != null)
+            Broadcast(news);
+    }
+}

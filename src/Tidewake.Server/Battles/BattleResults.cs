@@ -1,0 +1,159 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>Pays for a finished battle, once, and keeps its record until the player's client has taken it.</summary>
+public sealed class BattleResults(GameServer server) : Feature(server)
+{
+    /// <summary>Every battle counts alike towards the captain's level.</summary>
+    private const uint CaptainExperience = 1000;
+    private const float CoOpPay = 0.7f;
+    private const float FreeHonourShare = 0.1f;
+
+    /// <summary>In world units: more than the fastest ship sails in the longest battle.</summary>
+    private const float LongestVoyage = 20_000;
+
+    public uint LastRoomOf(Account account) => account.Get<Unread>().LastRoom;
+
+    internal void Settle(Battle battle)
+    {
+        foreach (var seat in battle.Seats)
+        {
+            if (Store.FindAccount(seat.AccountId) is not { } account)
+                continue;
+            var reward = Pay(battle, seat.Ship, account);
+            Use<Rewards>().Grant(account, reward);
+            Use<BattleShips>().Release(account, battle.RoomId);
+
+            var record = new battle_result_record_info
+            {
+                ResultTime = Server.UtcSeconds,
+                BattleIndex = battle.RoomId,
+                GameMode = (uint)battle.Mode,
+                PvpResult = Result(battle, seat, reward),
+            };
+            account.Get<ServiceRecord>().Add(FeatOf(record.PvpResult, seat.Ship));
+            var unread = account.Get<Unread>();
+            unread.Records.Add(record);
+            unread.LastRoom = battle.RoomId;
+            Server.SessionOf(account.Id)?.Send(new battle_result_record { Data = { record } });
+        }
+    }
+
+    [AtRoleLogin(AtRoleLoginAttribute.Late + 1)]
+    private void SendUnread(Session session)
+    {
+        if (session.Account.Find<Unread>() is { Records.Count: > 0 } unread)
+            session.Send(new battle_result_record { Data = { unread.Records } });
+    }
+
+    [Handles]
+    private void Acknowledge(Session session, battle_result_remove request) =>
+        session.Account.Get<Unread>().Records.RemoveAll(record => request.Indexs.Contains(record.BattleIndex));
+
+    [Handles]
+    private void AddMileage(Session session, role_ship_add_mileage report)
+    {
+        if (report.Mileage is > 0 and < LongestVoyage)
+            session.Account.Get<ServiceRecord>().Battles.Mileage += report.Mileage;
+    }
+
+    private static BattleFeat FeatOf(pvp_battle_result result, Warship ship) =>
+        new(
+            result.ShipId,
+            ship.Class,
+            HasWon: result.Win < 0 ? null : result.Win > 0,
+            result.AttackDamage,
+            result.KillAmount,
+            WasSunk: !ship.IsAfloat,
+            WasBest: result.Mvp > 0
+        )
+        {
+            Honours = result.ScoreDetailed.HonorInfo.Honors,
+        };
+
+    private reward_detailed Pay(Battle battle, Warship ship, Account account)
+    {
+        var (weights, counts, design) = (battle.Rewards, ship.Tally.Counts, ship.Entrant.Ship);
+        var hasWon = battle.Winner == ship.Side;
+        var share = battle.Mode == GAME_MODE.GmTeamMachine ? CoOpPay : 1;
+        var honour = battle.Merit(ship) * (hasWon ? weights.prevelige_win_factor : 1) * share * design.ship_xp_factor;
+        var silver =
+            (
+                weights.silver_base
+                + weights.silver_factor * counts.Damage
+                + weights.silver_kill * counts.KillAmount
+                + weights.silver_planekill * counts.KillPlaneAmount
+                + weights.silver_teamplay * counts.TeamPlayScore
+                - weights.silver_death * counts.DeadAmount
+            )
+            * (hasWon ? weights.silver_win_factor : 1)
+            * share
+            * design.ship_silver_factor;
+
+        var reward = new reward_detailed { Exp = CaptainExperience };
+        Add(0, 1, 1);
+        if (hasWon && Use<FirstWins>().TryTake(account, design.id) is { } bonus)
+            Add(REWARD_FROM_TYPE.RewardFromFirstWin, bonus.Silver / 100f, bonus.Honor / 100f);
+        return reward;
+
+        void Add(REWARD_FROM_TYPE source, float silverShare, float honourShare) =>
+            reward.Money.AddRange(
+                new (MONEY_TYPE Money, float Amount)[]
+                {
+                    (MONEY_TYPE.Silver, silver * silverShare),
+                    (MONEY_TYPE.PrivateHonor, honour * honourShare),
+                    (MONEY_TYPE.Honor, honour * honourShare * FreeHonourShare),
+                }.Select(line => new reward_money_info
+                {
+                    MoneyType = (uint)line.Money,
+                    MoneyValue = (int)MathF.Max(line.Amount, 0),
+                    RewardFrom = (uint)source,
+                })
+            );
+    }
+
+    private pvp_battle_result Result(Battle battle, Seat seat, reward_detailed reward)
+    {
+        var (ship, counts) = (seat.Ship, seat.Ship.Tally.Counts);
+        var allies = battle.Ships.Where(other => other.Side == ship.Side).OrderByDescending(battle.Merit).ToList();
+        return new pvp_battle_result
+        {
+            Win =
+                battle.Winner == Sides.Nobody ? -1
+                : battle.Winner == ship.Side ? 1
+                : 0,
+            GameMode = (uint)battle.Mode,
+            MatchLevel = (uint)battle.Tier,
+            Rank = (uint)allies.IndexOf(ship) + 1,
+            Mvp = allies[0] == ship ? 1u : 0,
+            ShipId = counts.ShipId,
+            KillAmount = counts.KillAmount,
+            AttackDamage = counts.Damage,
+            DeadAmount = counts.DeadAmount,
+            FlagOccupyAmount = counts.FlagOccupyAmount,
+            BattleCount = counts,
+            Reward = reward,
+            BeginTime = Server.UtcSeconds - (uint)battle.Now,
+            EndTime = Server.UtcSeconds,
+            OverType = (uint)battle.Ending,
+            IsAgainstBotsOnly = battle.Seats.TrueForAll(other => other.Ship.Side == ship.Side),
+            BattleId = battle.Guid,
+            ScoreDetailed = new battle_score_info
+            {
+                RoomId = battle.RoomId,
+                SceneId = (uint)battle.Scene.id,
+                HonorInfo = battle.HonoursOf(ship, isWholeSet: true),
+                ResultBattleInfo = battle.Standing(),
+                ResultFlagInfo = battle.Flags(),
+                NpcName = battle.Names(),
+                MatchMsg = battle.MatchFor(seat),
+            },
+        };
+    }
+
+    [Stored("unread battle results")]
+    private sealed class Unread
+    {
+        public List<battle_result_record_info> Records = [];
+        public uint LastRoom;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Tidewake.Server.Battles;
+
+// What clients send in battle. A report that comes too late, or from a player who is in none, is dropped.
+public sealed partial class BattleRooms
+{
+    private const uint MarkSeconds = 8;
+
+    [Handles]
+    private void Ready(Session session, scene_ready report)
+    {
+        if (SeatOf(session.Account) is { } place)
+            place.Battle.Admit(place.Seat);
+    }
+
+    [Handles]
+    private void Exit(Session session, exit_game_req request)
+    {
+        var place = SeatOf(session.Account);
+        place?.Battle.Leave(place.Seat);
+        session.Send(
+            new exit_game_req { RoomId = place?.Battle.RoomId ?? Use<BattleResults>().LastRoomOf(session.Account) }
+        );
+    }
+
+    [Handles]
+    private void Move(Session session, role_move_pos_msg move) =>
+        InBattle(session, (battle, ship) => battle.Move(ship, move));
+
+    [Handles]
+    private void Aim(Session session, notify_target_dir_info aim) =>
+        InBattle(session, (battle, ship) => battle.Aim(ship, aim));
+
+    [Handles]
+    private void Fire(Session session, attack_begin attack) =>
+        InBattle(session, (battle, ship) => battle.RelayAttack(ship, attack));
+
+    [Handles]
+    private void Hit(Session session, attack_req report) =>
+        InBattle(session, (battle, ship) => battle.ReportHits(ship, report, isShared: false));
+
+    [Handles]
+    private void TorpedoHit(Session session, torpedo_attack_req report) =>
+        SharedHit(session, report.SrcRd, report.Info);
+
+    [Handles]
+    private void DepthChargeHit(Session session, depthcharge_attack_req report) =>
+        SharedHit(session, report.SrcRd, report.Info);
+
+    [Handles]
+    private void BotHit(Session session, npc_attack_hit report) =>
+        InBattle(session, (battle, _) => battle.ReportBotHit(report));
+
+    [Handles]
+    private void NearMiss(Session session, potential_attack report) =>
+        InBattle(session, (battle, _) => battle.ReportNearMiss(report));
+
+    [Handles]
+    private void Sightings(Session session, detection_list report) =>
+        InBattle(session, (battle, ship) => battle.ReportSightings(ship, report));
+
+    // The owner hears it too: its planes turn home only on the echo.
+    [Handles]
+    private void SteerPlanes(Session session, attack_update order) => InBattle(session, (battle, ship) =>
+        {
+            order.SrcRd = ship.Role;
+            battle.Broadcast(order);
+        });
+
+    [Handles]
+    private void LosePlane(Session session, attack_cancel notice) => InBattle(session, (battle, ship) =>
+        {
+            notice.SrcShipId = ship.Id;
+            battle.Broadcast(notice, except: ship);
+        });
+
+    [Handles]
+    private void PlaneKill(Session session, kill_plane_notify report) =>
+        InBattle(session, (battle, _) => battle.ReportPlaneKill(report));
+
+    [Handles]
+    private void ClaimPlane(Session session, kill_plane_by_attack_req report) =>
+        InBattle(session, (battle, _) => battle.AskAboutPlane(report));
+
+    [Handles]
+    private void ConfirmPlane(Session session, kill_plane_ask_rsp answer) =>
+        InBattle(session, (battle, ship) => battle.ConfirmPlaneKill(ship, answer));
+
+    [Handles]
+    private void Skill(Session session, ship_skill_req request) =>
+        InBattle(session, (battle, ship) => battle.UseSkill(ship, request));
+
+    [Handles]
+    private void Smoke(Session session, scene_object_fog_req request) =>
+        InBattle(session, (battle, ship) => battle.LaySmoke(ship, request, Server.UtcSeconds));
+
+    [Handles]
+    private void Dive(Session session, submarine_action_begin request) =>
+        InBattle(session, (battle, ship) => battle.Dive(ship, request.Sink));
+
+    [Handles]
+    private void Mark(Session session, mark_msg_req request) => InBattle(session, (battle, ship) =>
+        {
+            if (request.Mark is not { } mark)
+                return;
+            (mark.MarkSourceUserId, mark.Time, mark.RemainTime) = (ship.Id, Server.UtcSeconds, MarkSeconds);
+            battle.SendToSide(ship.Side, new mark_msg_rsp { Mark = { mark } });
+        });
+
+    /// <summary>The channels of a battle: the side's calls and marks, and what all may hear.</summary>
+    [Handles]
+    private void Chat(Session session, client_chat_msg request) => InBattle(session, (battle, ship) =>
+        {
+            if (request.Cm is not { } line)
+                return;
+            (line.SrcUser, line.SrcRoleName, line.SrcAvatar) = (
+                ship.Entrant.User,
+                ship.Entrant.Name,
+                ship.Entrant.AvatarId
+            );
+            if (line.Channel is chat_msg.Types.CHANNEL.Side or chat_msg.Types.CHANNEL.Mark)
+                battle.SendToSide(ship.Side, line);
+            else if (line.Channel is chat_msg.Types.CHANNEL.Scene or chat_msg.Types.CHANNEL.LeaveRoom)
+                battle.Broadcast(line);
+        });
+
+    // Our battles have no buying phase, but every start says that it is over.
+    [Handles]
+    private void DoneBuying(Session session, scene_buy_item_over notice) { }
+
+    private void SharedHit(Session session, role_data? shooter, attack_req? hit) => InBattle(session, (battle, _) =>
+        {
+            if (hit != null && battle.Find(shooter) is { IsBot: false } ship)
+                battle.ReportHits(ship, hit, isShared: true);
+        });
+
+    private void InBattle(Session session, Action<Battle, Warship> act)
+    {
+        if (SeatOf(session.Account) is { Seat.Presence: Presence.Present } place)
+            act(place.Battle, place.Seat.Ship);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>Runs the battles and knows who sits in which. They are not stored: a restart ends them.</summary>
+public sealed partial class BattleRooms(GameServer server) : Feature(server), IRoleLoginDetails, IItemEffect
+{
+    private const int ConsumableItem = 2;
+
+    /// <summary>How long a finished battle waits for its players to leave its result screen.</summary>
+    private static readonly TimeSpan sLingering = TimeSpan.FromMinutes(2);
+
+    private readonly List<Battle> mBattles = [];
+
+    internal IReadOnlyList<Battle> Battles => mBattles;
+
+    private Rulebook Rules => field ??= new Rulebook(Design);
+
+    public bool IsFighting(Account account) => SeatOf(account) is { Battle.IsOver: false };
+
+    public void Describe(Account account, login_role login)
+    {
+        if (SeatOf(account) is { Battle.IsOver: false } place)
+            login.GameRoom = place.Battle.RoomId;
+    }
+
+    public bool TryApply(Account account, item_info_raw item, int count)
+    {
+        if (item.type != ConsumableItem)
+            return false;
+        var place = SeatOf(account);
+        Require(count == 1 && place != null && place.Battle.UseItem(place.Seat.Ship, item));
+        return true;
+    }
+
+    internal Battle Open(scene_info_raw scene, IReadOnlyList<Entrant> entrants, Random dice)
+    {
+        var roomId = ++Store.Get<RoomCounter>().Last;
+        var battle = new Battle(roomId, scene, entrants, Rules, dice, (accountId, message) =>
+            Server.SessionOf(accountId)?.Send(message)
+        )
+        {
+            Guid = Guid.NewGuid().ToString("N"),
+        };
+        mBattles.Add(battle);
+        return battle;
+    }
+
+    protected internal override void Tick()
+    {
+        foreach (var battle in mBattles.FindAll(battle => !battle.IsOver))
+        {
+            battle.Advance((float)GameServer.TickInterval.TotalSeconds);
+            if (!battle.IsOver)
+                continue;
+            Use<BattleResults>().Settle(battle);
+            Server.After(sLingering, () => mBattles.Remove(battle));
+        }
+    }
+
+    protected internal override void OnSignedOut(Account account)
+    {
+        if (SeatOf(account) is { } place)
+            place.Battle.Disconnect(place.Seat);
+    }
+
+    [AtRoleLogin(AtRoleLoginAttribute.Late + 1)]
+    private void CallBack(Session session)
+    {
+        if (SeatOf(session.Account) is not { } place)
+            return;
+        if (place.Battle.IsOver)
+            place.Battle.Leave(place.Seat);
+        else
+            place.Battle.Summon(place.Seat);
+    }
+
+    private Place? SeatOf(Account account) =>
+        mBattles
+            .SelectMany(battle => battle.Seats, (battle, seat) => new Place(battle, seat))
+            .LastOrDefault(place => place.Seat.AccountId == account.Id && place.Seat.Presence != Presence.Left);
+
+    private sealed record Place(Battle Battle, Seat Seat);
+
+    [Stored("room counter")]
+    private sealed class RoomCounter
+    {
+        public uint Last;
+    }
+}

@@ -1,0 +1,146 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>Commands a bot: goes for a capture point, and fights what it meets at the range that suits its class.</summary>
+internal sealed class BotCaptain
+{
+    private const float SecondsBetweenOrders = 1;
+
+    /// <summary>How far ahead a heading is turned into a goal.</summary>
+    private const float Stride = 35;
+
+    /// <summary>A new target must be this much more tempting than the present one.</summary>
+    private const float Loyalty = 0.75f;
+
+    private readonly Warship mShip;
+    private readonly Battle mBattle;
+    private readonly Helm mHelm;
+    private readonly BotGunner[] mGunners;
+
+    /// <summary>Which point it prefers, so that a side spreads out.</summary>
+    private readonly int mStation;
+    private float mNextOrderAt;
+    private Vector3? mLastSighting;
+
+    public BotCaptain(Warship ship, Battle battle, Rulebook rules)
+    {
+        (mShip, mBattle, mHelm) = (ship, battle, new Helm(ship, rules.SeawaysOf(battle.Map)));
+        mGunners =
+        [
+            .. from step in rules.BotSkillSets[ship.Entrant.Bot!.npc_skill]
+            let skill = rules.BotSkills[step.skill_id]
+            let weapon = Weapon.OfSkillType(skill.type)
+            where weapon != null
+            select new BotGunner(ship, battle, skill, weapon, step.next_skill_wait_time),
+        ];
+        var line = battle
+            .Ships.Where(other => other.Side == ship.Side)
+            .OrderBy(other => other.Position.X + other.Position.Z)
+            .ToList();
+        var across = battle
+            .Points.Index()
+            .OrderBy(point => point.Item.Position.X + point.Item.Position.Z)
+            .Select(point => point.Index)
+            .ToList();
+        mStation = across.ElementAtOrDefault(line.IndexOf(ship) * across.Count / line.Count);
+    }
+
+    private npc_ship_raw Habits => mShip.Entrant.Bot!;
+    private IEnumerable<Warship> Enemies => mBattle.Ships.Where(other => other.Side != mShip.Side && other.IsAfloat);
+
+    public void Act()
+    {
+        if (!mShip.IsAfloat)
+            return;
+        mHelm.Follow(mBattle.Now);
+        if (mBattle.Now >= mNextOrderAt - 0.001f)
+        {
+            mNextOrderAt = mBattle.Now + SecondsBetweenOrders;
+            PickTarget();
+            mHelm.LayCourse(Goal(), mBattle.Ships, mBattle.Now);
+            mBattle.Broadcast(new role_move_msg { Mis = { mHelm.Order } });
+        }
+        foreach (var gunner in mGunners)
+            gunner.Act();
+    }
+
+    private void PickTarget()
+    {
+        var target = Enemies
+            .Where(enemy => enemy.Sightings.Any)
+            .MinBy(enemy =>
+                mShip.DistanceTo(enemy)
+                * float.Lerp(0.7f, 1, enemy.Life / enemy.MaxLife)
+                * (enemy == mShip.Target ? Loyalty : 1)
+                * (mBattle.Map.IsClear(mShip.Position, enemy.Position) ? 1 : 2)
+            );
+        mShip.HasNews |= target != mShip.Target;
+        (mShip.Target, mLastSighting) = (target, target?.Position ?? mLastSighting);
+    }
+
+    private Vector3 Goal()
+    {
+        var threat = mShip.Target;
+        var distance = threat == null ? float.MaxValue : mShip.DistanceTo(threat);
+        if (mShip.Class == ShipClass.Carrier)
+            return distance < Habits.combat_distance_max ? Veer(threat!, 170) : Round(Rear(), radius: 20);
+
+        var point = WantedPoint();
+        if (point != null && point.Contains(mShip) && distance > Habits.combat_distance_min / 2f)
+            return Round(point.Position, point.Radius * 0.6f);
+        if (distance < Habits.combat_distance_min)
+            return Veer(threat!, 125);
+        if (distance < Habits.combat_distance_max && mBattle.Map.IsClear(mShip.Position, threat!.Position))
+            return Veer(threat, 75, towards: point?.Position);
+        if (
+            threat != null
+            && (point == null || point.IsBase || distance < Vector3.Distance(mShip.Position, point.Position))
+        )
+            return threat.Position;
+        return point?.Position ?? Search();
+    }
+
+    private CapturePoint? WantedPoint() =>
+        mBattle
+            .Points.Where(point => point.Holder != mShip.Side || point.IsBeingTakenBy(Sides.Opposite(mShip.Side)))
+            .MinBy(point =>
+                Vector3.Distance(mShip.Position, point.Position)
+                * (point == mBattle.Points[mStation] && !point.IsBase ? 0.5f : 1)
+            );
+
+    /// <summary>Sails at an angle to an enemy's bearing, so that the broadside bears: on the side that it is already on, or that leads to a place.</summary>
+    private Vector3 Veer(Warship enemy, float degrees, Vector3? towards = null)
+    {
+        var bearing = Vector3.Normalize(enemy.Position - mShip.Position + Vector3.UnitX * 0.01f);
+        var leaning =
+            mShip.Heading
+            + (
+                towards is { } place
+                    ? Vector3.Normalize(place - mShip.Position + Vector3.UnitX * 0.01f) * 0.8f
+                    : Vector3.Zero
+            );
+        return mShip.Position + Helm.Turned(bearing, MathF.CopySign(degrees, Helm.Bearing(bearing, leaning))) * Stride;
+    }
+
+    private Vector3 Round(Vector3 centre, float radius)
+    {
+        var spoke = Vector3.Normalize(mShip.Position - centre + mShip.Heading * 0.01f);
+        return centre + Helm.Turned(spoke, MathF.CopySign(70, Helm.Bearing(spoke, mShip.Heading))) * radius;
+    }
+
+    /// <summary>Halfway between the starting line and the rest of the side.</summary>
+    private Vector3 Rear()
+    {
+        var friends = mBattle.Ships.Where(other => other.Side == mShip.Side && other.IsAfloat).ToList();
+        return (
+                mBattle.Map.Spawns[mShip.Side - 1].Position
+                + friends.Aggregate(Vector3.Zero, (sum, friend) => sum + friend.Position) / friends.Count
+            ) / 2;
+    }
+
+    private Vector3 Search()
+    {
+        if (mLastSighting is { } last && Vector3.Distance(last, mShip.Position) < Stride / 2)
+            mLastSighting = null;
+        return mLastSighting ?? mBattle.Map.Spawns[Sides.Opposite(mShip.Side) - 1].Position * 0.6f;
+    }
+}

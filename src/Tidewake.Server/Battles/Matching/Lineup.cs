@@ -1,0 +1,87 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>Fills two sides with bots round the players of a match, class for class and tier for tier.</summary>
+/// <param name="stock">Readies a ship that has no owner.</param>
+internal sealed class Lineup(Design design, Func<int, BattleShip> stock, Random dice)
+{
+    private const float BotStrength = 0.8f;
+    private const float CoOpEnemyStrength = 0.55f;
+    private const float CarrierChance = 0.35f;
+    private const int LowestCarrierTier = 4;
+
+    /// <summary>The classes of a side, in the order in which its places are filled.</summary>
+    private static readonly ShipClass[] sMakeUp =
+    [
+        ShipClass.Cruiser,
+        ShipClass.Destroyer,
+        ShipClass.Battleship,
+        ShipClass.Cruiser,
+        ShipClass.Destroyer,
+        ShipClass.Battleship,
+        ShipClass.Cruiser,
+    ];
+
+    private readonly Dictionary<int, npc_ship_raw> mBots = design.Rows<npc_ship_raw>().ToDictionary(row => row.id);
+    private readonly Dictionary<int, ship_info_raw> mShips = design
+        .Rows<ship_info_raw>()
+        .DistinctBy(row => row.id)
+        .ToDictionary(row => row.id);
+
+    public List<Entrant> Fill(scene_info_raw scene, IReadOnlyList<Entrant> players, int tier)
+    {
+        var size = scene.max_role / 2;
+        List<Entrant> entrants = [.. players];
+
+        // Each player faces a ship of the same class, unless a player of that class does already.
+        var own = Sides
+            .Both.Select(side => players.Where(player => player.Side == side).Select(Counterpart).ToList())
+            .ToArray();
+        var classes = own[0].Concat(Without(own[1], own[0])).ToList();
+        if (tier >= LowestCarrierTier && !classes.Contains(ShipClass.Carrier) && dice.NextSingle() < CarrierChance)
+            classes.Add(ShipClass.Carrier);
+        classes.AddRange(Without([.. sMakeUp, .. sMakeUp], classes));
+
+        foreach (var side in Sides.Both)
+        {
+            var strength = scene.mode == (int)GAME_MODE.GmTeamMachine && side == 2 ? CoOpEnemyStrength : BotStrength;
+            foreach (var shipClass in Without(classes, own[side - 1]).Take(size - own[side - 1].Count))
+                entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = strength });
+        }
+        return entrants;
+    }
+
+    private static ShipClass Counterpart(Entrant player) =>
+        player.Ship.type == (int)ShipClass.Submarine ? ShipClass.Destroyer : (ShipClass)player.Ship.type;
+
+    private static List<ShipClass> Without(List<ShipClass> all, List<ShipClass> taken)
+    {
+        List<ShipClass> rest = [.. all];
+        taken.ForEach(shipClass => rest.Remove(shipClass));
+        return rest;
+    }
+
+    // The lowest tiers lack the big classes; a cruiser of the tier then stands in.
+    private Entrant Bot(ShipClass shipClass, int tier, int side, List<Entrant> entered)
+    {
+        var bot = design
+            .Rows<pvp_match_npc_raw>()
+            .Select(row => mBots[row.npc_ship])
+            .OrderBy(row => row.level != tier)
+            .ThenBy(row => mShips[row.ship_id].type != (int)shipClass)
+            .ThenBy(row => mShips[row.ship_id].type == (int)ShipClass.Carrier)
+            .ThenBy(row => entered.Count(other => other.Bot == row))
+            .ThenBy(_ => dice.Next())
+            .First();
+        var ship = stock(bot.ship_id);
+        var namesakes = entered.Count(other => other.Bot == bot);
+        return new Entrant(
+            namesakes == 0 ? bot.name_role : $"{bot.name_role}{namesakes + 1}",
+            side,
+            ship.Design,
+            ship.Attributes
+        )
+        {
+            Bot = bot,
+        };
+    }
+}

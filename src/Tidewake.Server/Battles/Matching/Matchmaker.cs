@@ -1,0 +1,139 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>Holds players in a queue for a few seconds, so that those who ask together fight together.</summary>
+public sealed class Matchmaker(GameServer server) : Feature(server)
+{
+    private const int SecondsAlone = 3;
+    private const int SecondsWithCompany = 8;
+    private const int MostPlayersInCoOp = 5;
+    private const int MostPlayers = 14;
+
+    /// <summary>What a random battle turns out to be.</summary>
+    private static readonly GAME_MODE[] sRandomModes =
+    [
+        GAME_MODE.GmTeamMultiFlag,
+        GAME_MODE.GmTeamMultiFlag,
+        GAME_MODE.GmTeamMultiFlag,
+        GAME_MODE.GmTeamFlag,
+    ];
+
+    private readonly List<Ticket> mQueue = [];
+
+    protected internal override void OnSignedOut(Account account) =>
+        mQueue.RemoveAll(ticket => ticket.Account == account);
+
+    protected internal override void Tick()
+    {
+        if (mQueue.Find(ticket => ticket.Due <= Server.Now) is not { } first)
+            return;
+        var party = mQueue
+            .Where(ticket => ticket.Mode == first.Mode && Math.Abs(ticket.Tier - first.Tier) <= 1)
+            .Take(first.Mode == GAME_MODE.GmTeamMachine ? MostPlayersInCoOp : MostPlayers)
+            .ToList();
+        mQueue.RemoveAll(party.Contains);
+        Launch(first.Mode, party);
+    }
+
+    [AtRoleLogin]
+    private void ForgetEarlierTicket(Session session) => OnSignedOut(session.Account);
+
+    [Handles]
+    private void Enqueue(Session session, req_match_game request)
+    {
+        var account = session.Account;
+        var ship = Use<BattleShips>().Chosen(account, (int)request.ShipId);
+        var result = request.GameMode switch
+        {
+            GAME_MODE.GmReborn => MATCH_RESULT.MrRebornNoexist,
+            GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
+            GAME_MODE.GmPvpGrandBattle => MATCH_RESULT.MrGrandNoexist,
+            not (GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine) => MATCH_RESULT.MrSysFuncDisable,
+            _ when ship == null
+                    || Use<BattleShips>().IsBusy(account, ship.ShipId)
+                    || Use<BattleRooms>().IsFighting(account) => MATCH_RESULT.MrPlayerStatusErr,
+            _ => MATCH_RESULT.MrOk,
+        };
+        if (result != MATCH_RESULT.MrOk)
+        {
+            session.Send(new rsp_match_game { Result = (int)result });
+            return;
+        }
+
+        var seconds = Server.Players.Length > 1 ? SecondsWithCompany : SecondsAlone;
+        OnSignedOut(account);
+        mQueue.Add(new Ticket(account, ship!, request.GameMode, Server.Now.AddSeconds(seconds)));
+        session.Send(new match_game_begin { GameMode = request.GameMode, PredictMatchTime = (uint)seconds });
+    }
+
+    // The client answers every failure, a cancellation included, with another cancel: an idle one gets no reply.
+    [Handles]
+    private void Cancel(Session session, cancel_match_game request)
+    {
+        if (mQueue.RemoveAll(ticket => ticket.Account == session.Account) > 0)
+            session.Send(new rsp_match_game { Result = (int)MATCH_RESULT.MrCancel });
+    }
+
+    [Handles]
+    private void DescribeQueue(Session session, battle_match_datails_rsp request)
+    {
+        var lines =
+            from ticket in mQueue
+            where (uint)ticket.Mode == request.GameMode
+            group ticket by (ticket.Ship.Design.type, ticket.Tier) into line
+            select new battle_match_single
+            {
+                ShipType = (uint)line.Key.type,
+                Level = (uint)line.Key.Tier,
+                Num = (uint)line.Count(),
+            };
+        session.Send(
+            new battle_match_details
+            {
+                Info =
+                {
+                    new battle_match_info { GameMode = request.GameMode, Data = { lines } },
+                },
+            }
+        );
+    }
+
+    private void Launch(GAME_MODE queue, List<Ticket> party)
+    {
+        var dice = new Random(unchecked((int)Server.Now.UtcTicks));
+        var tier = party.Max(ticket => ticket.Tier);
+        var mode = queue == GAME_MODE.GmTeamRandom ? dice.GetItems(sRandomModes, 1)[0] : queue;
+        var scenes = Design
+            .Rows<scene_info_raw>()
+            .Where(row => row.mode == (int)mode && row.match_level_min <= tier && tier <= row.match_level_max)
+            .ToArray();
+        var scene = dice.GetItems(scenes, 1)[0];
+
+        var players = party
+            .Select((ticket, index) => Enter(ticket, side: mode == GAME_MODE.GmTeamMachine ? 1 : Sides.Both[index % 2]))
+            .ToList();
+        var entrants = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice).Fill(scene, players, tier);
+        var battle = Use<BattleRooms>().Open(scene, entrants, dice);
+        foreach (var ticket in party)
+            Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
+        battle.Seats.ForEach(battle.Summon);
+    }
+
+    private static Entrant Enter(Ticket ticket, int side)
+    {
+        var role = Roles.Of(ticket.Account);
+        return new Entrant(role.Name, side, ticket.Ship.Design, ticket.Ship.Attributes)
+        {
+            User = Roles.IdOf(ticket.Account),
+            RoleId = ticket.Account.Id,
+            PaintId = (uint)ticket.Ship.PaintId,
+            AvatarId = role.AvatarId,
+            AvatarFrame = role.AvatarFrame,
+            IsFullyReformed = ticket.Ship.IsElite,
+        };
+    }
+
+    private sealed record Ticket(Account Account, BattleShip Ship, GAME_MODE Mode, DateTimeOffset Due)
+    {
+        public int Tier => Ship.Design.desc_level;
+    }
+}

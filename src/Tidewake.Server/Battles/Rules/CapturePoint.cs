@@ -1,0 +1,54 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>A circle of sea that a side takes by staying in it alone. A base starts as its side's own.</summary>
+internal sealed class CapturePoint(trans_point_raw row, int fullProgress)
+{
+    private const float SecondsForOneShip = 20;
+    private const float SecondsForABase = 60;
+
+    /// <summary>What each ship after the first adds to the pace.</summary>
+    private const float HelperShare = 0.4f;
+
+    private readonly float[] mProgress = new float[Sides.ListLength];
+    private readonly uint[] mShipsInside = new uint[Sides.ListLength];
+
+    public Vector3 Position => row.pos;
+    public float Radius => row.seize_range;
+    public bool IsBase => row.group > 0;
+    public int Holder { get; private set; } = row.group > 0 ? row.group : Sides.Nobody;
+    public bool IsContested => mShipsInside[1] > 0 && mShipsInside[2] > 0;
+
+    public bool Contains(Warship ship) =>
+        ship.IsAfloat && !ship.IsSubmerged && Vector3.Distance(ship.Position, Position) <= Radius;
+
+    public bool IsBeingTakenBy(int side) => Holder != side && mShipsInside[side] > 0 && !IsContested;
+
+    /// <returns>Whether the point changed hands.</returns>
+    public bool Advance(IReadOnlyList<Warship> ships, float seconds)
+    {
+        foreach (var side in Sides.Both)
+            mShipsInside[side] = (uint)ships.Count(ship => ship.Side == side && Contains(ship));
+        if (IsContested)
+            return false;
+
+        var pace = fullProgress * seconds / (IsBase ? SecondsForABase : SecondsForOneShip);
+        foreach (var side in Sides.Both.Where(side => side != Holder))
+        {
+            var step = mShipsInside[side] > 0 ? pace * (1 + HelperShare * (mShipsInside[side] - 1)) : -2 * pace;
+            mProgress[side] = Math.Clamp(mProgress[side] + step, 0, fullProgress);
+            if (mProgress[side] < fullProgress)
+                continue;
+            (Holder, mProgress[Sides.Opposite(side)]) = (side, 0);
+            return true;
+        }
+        return false;
+    }
+
+    public battle_flag_info ToWire() =>
+        new()
+        {
+            FlagSide = Holder,
+            FlagScore = { mProgress.Select(progress => (int)progress) },
+            UserAmount = { mShipsInside },
+        };
+}

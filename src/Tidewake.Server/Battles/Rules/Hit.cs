@@ -1,0 +1,10 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>One projectile that reached a ship.</summary>
+internal sealed record Hit(Warship Shooter, Warship Target, Weapon Weapon, BULLET_TYPE Ammunition, HIT_ZONE Zone)
+{
+    public uint MountId { get; init; } = Weapon.FirstMount;
+    public uint BulletIndex { get; init; }
+    public ShipPart Part { get; init; }
+    public client_map_pos? Place { get; init; }
+}

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Tidewake.Server.Battles;
+
+/// <summary>The design rows that battles go by.</summary>
+internal sealed class Rulebook(Design design)
+{
+    private const int BattleSystem = 3;
+
+    private readonly Dictionary<int, int> mValues = design
+        .Rows<system_config_raw>()
+        .Where(row => row.sys_id == BattleSystem)
+        .ToDictionary(row => row.sub_id, row => row.value);
+    private readonly ConcurrentDictionary<BattleMap, Seaways> mSeaways = [];
+
+    public Design Design => design;
+    public Dictionary<int, effects_info_raw> Effects { get; } =
+        design.Rows<effects_info_raw>().ToDictionary(row => row.id);
+    public Dictionary<int, ship_skill_raw> ShipSkills { get; } =
+        design.Rows<ship_skill_raw>().ToDictionary(row => row.id);
+    public Dictionary<int, skill_data_raw> BotSkills { get; } =
+        design.Rows<skill_data_raw>().ToDictionary(row => row.id);
+    public ILookup<int, npc_skill_raw> BotSkillSets { get; } = design.Rows<npc_skill_raw>().ToLookup(row => row.id);
+
+    public Seaways SeawaysOf(BattleMap map) => mSeaways.GetOrAdd(map, static map => new Seaways(map));
+
+    /// <summary>The scoring of a mode, from the configuration keys that the client's score bar reads too.</summary>
+    public Scoring ScoringOf(GAME_MODE mode)
+    {
+        var (winning, interval, held, progress, firstSinking) = mode switch
+        {
+            GAME_MODE.GmTeamFlag => (5, 9, 10, 12, 89),
+            GAME_MODE.GmTeamMultiFlag => (65, 67, 68, 69, 82),
+            _ => (100, 102, 103, 104, 117),
+        };
+        return new Scoring(
+            mValues[winning],
+            mValues[interval],
+            mValues[held],
+            mValues[progress],
+            [.. Enumerable.Range(firstSinking, 4).Select(key => mValues[key])]
+        );
+    }
+
+    public IEnumerable<SkillSlot> SkillsOf(ship_info_raw ship)
+    {
+        (int Id, int Uses)[] own =
+        [
+            (ship.ship_skill_1, ship.skill_1_limit),
+            (ship.ship_skill_2, ship.skill_2_limit),
+            (ship.ship_skill_3, ship.skill_3_limit),
+            (ship.ship_skill_4, ship.skill_4_limit),
+        ];
+
+        // One group for each kind of plane, in the order of SHIP_PLANE_SKILL_TYPE.
+        var ofPlanes = ship
+            .plane_skill_id.Split('|')
+            .Zip(ship.plane_skill_num.Split('|'), (ids, uses) => Numbers(ids).Zip(Numbers(uses)).ToArray());
+        return from kind in ofPlanes.Prepend(own).Index()
+            from skill in kind.Item
+            where ShipSkills.ContainsKey(skill.Item1)
+            select new SkillSlot(ShipSkills[skill.Item1], skill.Item2, (SHIP_PLANE_SKILL_TYPE)kind.Index);
+
+        static IEnumerable<int> Numbers(string list) =>
+            list.Split(',').Select(text => int.TryParse(text, out var number) ? number : 0);
+    }
+}

@@ -1,0 +1,202 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>The attributes that say what one kind of weapon does when it hits.</summary>
+/// <param name="Group">The mount group. A mount's id is its group x 100 + its index + 1.</param>
+/// <param name="Mishap">The chance of a fire or, under water, of a leak.</param>
+internal sealed record Weapon(
+    int Group,
+    ROLE_ATTR_E Damage,
+    ROLE_ATTR_E Critical,
+    ROLE_ATTR_E CriticalFactor,
+    ROLE_ATTR_E Mishap,
+    ROLE_ATTR_E Demolition
+)
+{
+    private const int MountsPerGroup = 100;
+
+    public static readonly Weapon MainGuns = new(
+        0,
+        AttrGun1Damage,
+        AttrGun1Crit,
+        AttrGun1Critdamage,
+        AttrGun1Ignite,
+        AttrGunHeModuleDemolish
+    )
+    {
+        Hardness = AttrGun1HeHardness,
+        Shells = new(
+            AttrGun1ApDamage,
+            AttrGun1ApHardness,
+            AttrGun1ApHardnessMin,
+            AttrGun1SapDamage,
+            AttrGun1SapHardness,
+            AttrGun1Range
+        ),
+    };
+
+    public static readonly Weapon Secondaries = new(
+        2,
+        AttrGun2Damage,
+        AttrGun2Crit,
+        AttrGun2Critdamage,
+        AttrGun2Ignite,
+        AttrGunHeModuleDemolish
+    )
+    {
+        Hardness = AttrGun2HeHardness,
+        Shells = new(
+            AttrGun2ApDamage,
+            AttrGun2ApHardness,
+            AttrGun2ApHardnessMin,
+            AttrGun2SapDamage,
+            AttrGun2SapHardness,
+            AttrGun2Range
+        ),
+    };
+
+    public static readonly Weapon LightGuns = new(
+        8,
+        AttrGun3Damage,
+        AttrGun3Crit,
+        AttrGun3Critdamage,
+        AttrGun3Ignite,
+        AttrGunHeModuleDemolish
+    )
+    {
+        Hardness = AttrGun3HeHardness,
+        Shells = new(
+            AttrGun3ApDamage,
+            AttrGun3ApHardness,
+            AttrGun3ApHardnessMin,
+            AttrGun3SapDamage,
+            AttrGun3SapHardness,
+            AttrGun3Range
+        ),
+    };
+
+    public static readonly Weapon Torpedoes = new(
+        1,
+        AttrTorpedoDamage,
+        AttrTorpedoCrit,
+        AttrTorpedoCritdamage,
+        AttrTorpedoIgnite,
+        AttrTorpedoModuleDemolish
+    );
+    public static readonly Weapon Bombers = new(
+        3,
+        AttrBomberDamage,
+        AttrBomberCrit,
+        AttrBomberCritdamage,
+        AttrBomberIgnite,
+        AttrBombModuleDemolish
+    )
+    {
+        Hardness = AttrBombMaxHardness,
+    };
+    public static readonly Weapon TorpedoBombers = new(
+        5,
+        AttrDiveDamage,
+        AttrDiveCrit,
+        AttrDiveCritdamage,
+        AttrDiveIgnite,
+        AttrTorpedoModuleDemolish
+    );
+    public static readonly Weapon DepthCharges = new(
+        9,
+        AttrDcDamage,
+        AttrDcCrit,
+        AttrDcCritdamage,
+        AttrDcIgnite,
+        AttrTorpedoModuleDemolish
+    );
+    public static readonly Weapon Missiles = new(
+        10,
+        AttrMissileDamage,
+        AttrMissileCrit,
+        AttrMissileCritdamage,
+        AttrMissileIgnite,
+        AttrBombModuleDemolish
+    )
+    {
+        Hardness = AttrMissileMaxHardness,
+    };
+    public static readonly Weapon AirStrike = new(
+        12,
+        AttrAsDamage,
+        AttrBomberCrit,
+        AttrBomberCritdamage,
+        AttrAsIgnite,
+        AttrBombModuleDemolish
+    )
+    {
+        Hardness = AttrAsMaxHardness,
+    };
+    public static readonly Weapon TacticalBombers = new(
+        13,
+        AttrTasBomberDamage,
+        AttrTasBomberCrit,
+        AttrTasBomberCritdamage,
+        AttrTasBomberIgnite,
+        AttrBombModuleDemolish
+    )
+    {
+        Hardness = AttrTasBomberMaxHardness,
+    };
+    public static readonly Weapon TacticalTorpedoBombers = new(
+        14,
+        AttrTasDiverDamage,
+        AttrTasDiverCrit,
+        AttrTasDiverCritdamage,
+        AttrTasDiverIgnite,
+        AttrTorpedoModuleDemolish
+    );
+
+    private static readonly Weapon[] sAll =
+    [
+        MainGuns,
+        Secondaries,
+        LightGuns,
+        Torpedoes,
+        Bombers,
+        TorpedoBombers,
+        DepthCharges,
+        Missiles,
+        AirStrike,
+        TacticalBombers,
+        TacticalTorpedoBombers,
+    ];
+
+    /// <summary>The armour that its blast defeats; null for a weapon that strikes under water.</summary>
+    public ROLE_ATTR_E? Hardness { get; private init; }
+
+    /// <summary>A gun's other kinds of shell.</summary>
+    public PiercingShells? Shells { get; private init; }
+
+    public bool StrikesUnderWater => Hardness == null;
+    public uint FirstMount => (uint)(Group * MountsPerGroup + 1);
+
+    public static Weapon? OfMount(uint mountId) =>
+        Array.Find(sAll, weapon => weapon.Group == (mountId - 1) / MountsPerGroup);
+
+    /// <summary>The weapon that a bot fires with a skill of this type.</summary>
+    public static Weapon? OfSkillType(int type) =>
+        type switch
+        {
+            11 => MainGuns,
+            12 => Secondaries,
+            13 => Torpedoes,
+            14 => Bombers,
+            15 => TorpedoBombers,
+            18 => AirStrike,
+            _ => null,
+        };
+
+    internal sealed record PiercingShells(
+        ROLE_ATTR_E Damage,
+        ROLE_ATTR_E AtMuzzle,
+        ROLE_ATTR_E AtFullRange,
+        ROLE_ATTR_E SemiDamage,
+        ROLE_ATTR_E SemiHardness,
+        ROLE_ATTR_E Range
+    );
+}

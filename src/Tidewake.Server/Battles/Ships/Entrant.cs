@@ -1,0 +1,21 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>A ship and its captain, as they enter a battle.</summary>
+/// <param name="Attributes">Indexed by <see cref="ROLE_ATTR_E"/>.</param>
+internal sealed record Entrant(string Name, int Side, ship_info_raw Ship, float[] Attributes)
+{
+    /// <summary>Null for a bot.</summary>
+    public user_data? User { get; init; }
+
+    /// <summary>Null for a player.</summary>
+    public npc_ship_raw? Bot { get; init; }
+
+    /// <summary>The share of its weapons' damage that it deals.</summary>
+    public float Strength { get; init; } = 1;
+
+    public uint RoleId { get; init; }
+    public uint PaintId { get; init; }
+    public uint AvatarId { get; init; }
+    public uint AvatarFrame { get; init; }
+    public bool IsFullyReformed { get; init; }
+}

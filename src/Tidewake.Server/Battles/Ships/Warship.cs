@@ -1,0 +1,125 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>One ship in a battle, as the server knows it.</summary>
+internal sealed class Warship
+{
+    public const float FullOxygen = 10_000;
+
+    public Warship(Entrant entrant, uint id, MapPoint berth)
+    {
+        (Entrant, Id, Position, Heading) = (entrant, id, berth.Position, berth.Direction);
+        Role = entrant.Bot is { } bot
+            ? new role_data
+            {
+                RoleId = (uint)bot.id,
+                InstId = id,
+                RoleType = role_data.Types.TYPE.Npc,
+            }
+            : new role_data
+            {
+                RoleId = id,
+                InstId = id,
+                RoleType = role_data.Types.TYPE.User,
+            };
+        Tally = new Tally((uint)entrant.Ship.id);
+        Attributes = new LiveAttributes(entrant.Attributes)
+        {
+            [AttrShipId] = entrant.Ship.id,
+            [AttrGroup] = entrant.Side,
+            [AttrLevel] = entrant.Ship.level,
+            [AttrModel] = entrant.PaintId,
+            [AttrCurO2] = FullOxygen,
+        };
+        Life = MaxLife;
+    }
+
+    public Entrant Entrant { get; }
+    public uint Id { get; }
+    public role_data Role { get; }
+    public LiveAttributes Attributes { get; }
+    public Tally Tally { get; }
+    public Sightings Sightings { get; } = new();
+    public List<Buff> Buffs { get; } = [];
+    public List<SkillSlot> Skills { get; } = [];
+
+    /// <summary>The damage that each part has taken since it was last whole.</summary>
+    public Dictionary<ShipPart, float> Wear { get; } = [];
+
+    /// <summary>Who has hurt this ship, and how much.</summary>
+    public Dictionary<Warship, uint> Attackers { get; } = [];
+
+    /// <summary>When each kind of consumable may next be used.</summary>
+    public Dictionary<int, float> ItemReadyAt { get; } = [];
+
+    public Dictionary<int, int> ItemsUsed { get; } = [];
+
+    /// <summary>Kills of its planes that its client has been asked to confirm.</summary>
+    public Dictionary<uint, kill_plane_by_attack_req> PlaneQuestions { get; } = [];
+
+    public Vector3 Position { get; set; }
+    public Vector3 Heading { get; set; }
+    public float Speed { get; set; }
+    public Warship? Target { get; set; }
+    public bool IsSubmerged { get; set; }
+    public float MayDiveAt { get; set; }
+    public float LastFiredAt { get; set; } = float.NegativeInfinity;
+
+    // What ribbons and honours go by
+    public float LastKillAt { get; set; } = float.NegativeInfinity;
+    public (Warship? From, float StartedAt, uint Damage) SalvoTaken { get; set; }
+    public Warship? SunkBy { get; set; }
+    public int FiresSuffered { get; set; }
+    public int NearMisses { get; set; }
+    public bool WasEverSeen { get; set; }
+    public bool StoodAlone { get; set; }
+
+    /// <summary>Its status or its target has changed since clients last heard.</summary>
+    public bool HasNews { get; set; }
+
+    public int Side => Entrant.Side;
+    public ShipClass Class => (ShipClass)Entrant.Ship.type;
+    public bool IsBot => Entrant.Bot != null;
+    public bool IsAfloat => Life > 0;
+    public float MaxLife => MathF.Round(this[AttrMaxLife]);
+
+    public float Life
+    {
+        get => Attributes[AttrCurLife];
+        set => Attributes[AttrCurLife] = Math.Clamp(MathF.Round(value), 0, MaxLife);
+    }
+
+    public float this[ROLE_ATTR_E attribute] => Attributes[attribute];
+
+    public float DistanceTo(Warship other) => Vector3.Distance(Position, other.Position);
+
+    public role_msg Describe(role_attr attributes)
+    {
+        var status = new role_status
+        {
+            Alive = IsAfloat ? role_status.Types.alive_status.StatusAlive : role_status.Types.alive_status.StatusDead,
+            Sink = IsSubmerged,
+        };
+        Sightings.WriteTo(status, Sides.Opposite(Side));
+        attributes.TargetInstId = Target?.Id ?? 0;
+        return new role_msg
+        {
+            Rd = Role,
+            Attr = attributes,
+            Status = status,
+        };
+    }
+
+    public battle_user Score() =>
+        new()
+        {
+            Rd = Role,
+            Ud = Entrant.User,
+            Side = (uint)Side,
+            Score = Tally.Counts.KillAmount,
+            Damage = Tally.Counts.Damage,
+            KillAmount = Tally.Counts.KillAmount,
+            KillPlaneAmount = Tally.Counts.KillPlaneAmount,
+            DeadAmount = Tally.Counts.DeadAmount,
+            TeamPlayScore = Tally.Counts.TeamPlayScore,
+        };
+}

@@ -1,0 +1,125 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Server.Tests;
+
+public class BattleRoomTests : BattleTest
+{
+    private const uint FirstMainGun = 1;
+
+    [Fact]
+    public void A_cancelled_ticket_gets_no_battle_and_a_second_cancel_no_answer()
+    {
+        var (client, _) = NewPlayer();
+        client.Ask<match_game_begin>(RandomBattle);
+
+        Assert.Equal((int)MATCH_RESULT.MrCancel, client.Ask<rsp_match_game>(new cancel_match_game()).Result);
+        Assert.Empty(client.Ask(new cancel_match_game()));
+        RunFor(TimeSpan.FromSeconds(10));
+        Assert.Empty(Server.Feature<BattleRooms>().Battles);
+    }
+
+    [Theory]
+    [InlineData(GAME_MODE.GmChiji, Starter, MATCH_RESULT.MrChijiNoexist)]
+    [InlineData(GAME_MODE.GmTeamRandom, 12008, MATCH_RESULT.MrPlayerStatusErr)]
+    public void A_closed_mode_and_a_ship_that_is_not_owned_are_refused(GAME_MODE mode, uint shipId, MATCH_RESULT result)
+    {
+        var (client, _) = NewPlayer();
+        Assert.Equal(
+            (int)result,
+            client.Ask<rsp_match_game>(new req_match_game { GameMode = mode, ShipId = shipId }).Result
+        );
+    }
+
+    [Fact]
+    public void Two_who_queue_together_fight_each_other_and_see_each_others_moves()
+    {
+        var (first, second) = (NewPlayer().Client, NewPlayer().Client);
+        Launch(first, second);
+
+        Assert.Equal([1, 2], Room.Seats.Select(seat => seat.Ship.Side));
+        Assert.Equal(Room.Ships.Count / 2, Room.Ships.Count(ship => ship.Side == 1));
+        Assert.Empty(
+            first
+                .Ask(
+                    new role_move_pos_msg
+                    {
+                        InstId = Room.Seats[1].Ship.Id,
+                        PosX = 5000,
+                        DirX = 1,
+                    }
+                )
+                .OfType<role_move_pos_msg>()
+        );
+        Assert.Equal(Room.Seats[0].Ship.Id, Assert.Single(second.Receive().OfType<role_move_pos_msg>()).InstId);
+    }
+
+    [Fact]
+    public void A_bots_hit_counts_once_however_many_saw_it_and_a_friends_not_at_all()
+    {
+        var (first, second) = (NewPlayer().Client, NewPlayer().Client);
+        Launch(first, second);
+        var own = Room.Seats[0].Ship;
+        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == own.Side);
+        var hit = new npc_attack_hit
+        {
+            NpcRd = Room.Ships.First(ship => ship.IsBot && ship.Side != own.Side).Role,
+            DstRd = own.Role,
+            SkillId = 11,
+            BulletIndex = { 7 },
+            BulletType = { BULLET_TYPE.He },
+            HitZone = { HIT_ZONE.Deck },
+        };
+
+        first.Ask(hit);
+        var life = own.Life;
+        second.Ask(hit);
+        first.Ask(
+            new attack_req
+            {
+                DstRd = { friend.Role },
+                HitWeapon = { FirstMainGun },
+                BulletType = { BULLET_TYPE.He },
+                HitZone = { HIT_ZONE.Deck },
+            }
+        );
+
+        Assert.True(life < own.MaxLife);
+        Assert.Equal((life, friend.MaxLife), (own.Life, friend.Life));
+    }
+
+    [Fact]
+    public void A_player_who_drops_out_is_called_back_to_the_same_ship()
+    {
+        var (client, account) = NewPlayer();
+        Launch(client);
+        client.Dispose();
+
+        var messages = LogInAgain(account);
+        Assert.Equal(Room.RoomId, Assert.Single(messages.OfType<login_role>()).GameRoom);
+        Assert.Equal(Room.Seats[0].Ship.Role, Assert.Single(messages.OfType<role_pos_msg>()).Rd);
+    }
+
+    [Fact]
+    public void A_battle_that_its_player_left_is_fought_out_and_paid_once()
+    {
+        var (client, account) = NewPlayer();
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        Launch(client);
+        client.Ask<exit_game_req>(new exit_game_req());
+        Assert.Equal((int)MATCH_RESULT.MrPlayerStatusErr, client.Ask<rsp_match_game>(RandomBattle).Result);
+        client.Dispose();
+        RunFor(TimeSpan.FromMinutes(8));
+
+        var record = Assert.Single(Assert.Single(LogInAgain(account).OfType<battle_result_record>()).Data);
+        var pay = record
+            .PvpResult.Reward.Money.Where(line => line.MoneyType == (uint)MONEY_TYPE.Silver)
+            .Sum(line => line.MoneyValue);
+        Assert.InRange(Balance(account, MONEY_TYPE.Silver) - silver, pay, int.MaxValue);
+        Assert.Equal(1u, Server.Call(() => account.Get<ServiceRecord>().Battles.BattleAmount));
+
+        client = Connect();
+        client.Ask(new agent_login_req { UserId = account.Id });
+        client.Ask(new battle_result_remove { Indexs = { record.BattleIndex } });
+        Assert.Empty(LogInAgain(account).OfType<battle_result_record>());
+    }
+}
