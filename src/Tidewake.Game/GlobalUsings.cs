@@ -25,4 +25,5 @@ global using static Tidewake.Game.UI.Kit;
 global using Tidewake.Protocol;
 global using Tidewake.Scripting;
 global using Tidewake.Sheets;
+global using MatchGameInfo = Tidewake.Game.Lobby.GameMatchManager.MatchGameInfo;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;

@@ -26,6 +26,9 @@ public sealed class ParticleRenderer : Renderer
     /// <summary>From 0 to 1 through the sheet, over a particle's lifetime. Two constants give each particle one frame of its own.</summary>
     public ValueCurve SheetProgress = sWholeSheet;
 
+    /// <summary>How often a particle runs through the sheet in its lifetime.</summary>
+    public int SheetCycles = 1;
+
     private static readonly Curve sWholeSheet = Curve.Linear(0, 0, 1, 1);
     private ParticleSystem? mSystem;
     private (int Particles, int Pose) mMeasured = (-1, -1);
@@ -139,7 +142,7 @@ public sealed class ParticleRenderer : Renderer
         if (frames <= 1)
             return (Vector2.Zero, Vector2.One);
         var frame = Math.Clamp(
-            (int)(SheetProgress.Evaluate(particle.Progress, particle.Blend) * frames),
+            (int)(SheetProgress.Evaluate(particle.Progress * Math.Max(SheetCycles, 1) % 1, particle.Blend) * frames),
             0,
             frames - 1
         );

@@ -53,4 +53,6 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
     public ActivityConfigBattleMode? GetAsymmetricBattleActivity() => null;
 
     public ActivityConfigBattleMode? GetSmallTeamBattleActivity() => null;
+
+    public ActivityConfigBattleMode? GetChijiBattleActivity() => null;
 }

@@ -5,4 +5,10 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     public Camera? TargetCamera;
 
     public DirectionMarkController? DirectionMarker;
+
+    public HAWKEYE_TYPE CurrentHawkeyType => HAWKEYE_TYPE.NONE;
+
+    public void InitOnObservingChanged() { }
+
+    public void InitCameraStartDir() { }
 }

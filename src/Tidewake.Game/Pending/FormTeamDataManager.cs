@@ -7,4 +7,6 @@ public partial class FormTeamDataManager : RuntimeDataManager
     public team_member_info? SelfInfo => null;
 
     public void SendForChangeGameMode(GAME_MODE mode) { }
+
+    public team_info? MyTeam => null;
 }

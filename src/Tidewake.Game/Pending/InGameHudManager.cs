@@ -17,4 +17,26 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
     public void OnHostObservationChanged() { }
 
     public RosterManager GetRosterManager() => new();
+
+    public UIGameModeManager? GameModeUIManger;
+
+    public UIBattleHonorContainer? HonorContainer;
+
+    public UIChijiBuffContainer? ChijiBuffContainer;
+
+    public UIBattleTime? BattleTime;
+
+    public SceneObject? UI3DLayer;
+
+    public bool IsBattleStarted => false;
+
+    public void OnGameBegin(game_begin begin) { }
+
+    public void ResetGunAutoLockOnAvataSet() { }
+
+    public void OnObservingShipChanged() { }
+
+    public void TryInitRoomModeObserver() { }
+
+    public void HideComponentsForRoomObserver() { }
 }

@@ -13,4 +13,6 @@ public partial class InputManager : MonoSingleton<InputManager>
     public void ResetSpeedGear() { }
 
     public void SetEngineBoost(bool isBoost) { }
+
+    public void InitOnAvataSet() { }
 }

@@ -2,7 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class LadderRankDataManager : RuntimeDataManager
 {
-    public object? GetCurrentData() => null;
+    public LadderSeasonConfig? GetCurrentData() => null;
 
     public bool IsInLadderSeasonTime() => false;
 }

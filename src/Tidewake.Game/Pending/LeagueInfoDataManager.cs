@@ -5,4 +5,6 @@ public partial class LeagueInfoDataManager : RuntimeDataManager
     public int SeasonId => 0;
 
     public bool IsNotStart => true;
+
+    public bool IsAvailableSeason => false;
 }

@@ -9,4 +9,18 @@ public partial class PlaneAI : Component
     public bool IsInSameSide(GameUnit unit) => false;
 
     public bool IsRivalSide(GameUnit unit) => false;
+
+    public bool ForceGoBack;
+
+    public GameUnit? DesiredTarget;
+
+    public PlaneController? DesiredPlaneTarget;
+
+    public GameUnit? DesiredFighterAttackTarget;
+
+    public Vector3 DesiredTargetPosition;
+
+    public Vector3 DesiredAttackDir;
+
+    public List<Vector3> GoBackDesiredPosList = [];
 }

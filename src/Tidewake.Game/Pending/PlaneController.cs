@@ -17,4 +17,8 @@ public partial class PlaneController : GameUnit
     public PlaneState State => PlaneState.FLYAWAY;
 
     public PlaneAttackType ShipPlaneAttackType => PlaneAttackType.UPDATE;
+
+    public uint DelayServerTime;
+
+    public void SyncAttackUpdate(PlaneAttackType type) { }
 }

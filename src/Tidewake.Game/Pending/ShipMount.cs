@@ -14,4 +14,12 @@ public partial class ShipMount : ShipComponent
 
     public static void GetGroupId(int weaponIndex, out int groupId, out int inGroupId) =>
         (groupId, inGroupId) = Math.DivRem(weaponIndex - 1, 100);
+
+    public int Seed;
+
+    public ShipMountGroupType ShipMountType => MountGroupId;
+
+    public void OnAttackBegin(attack_begin salvo) { }
+
+    public void RemoteTrigger(attack_begin salvo) { }
 }

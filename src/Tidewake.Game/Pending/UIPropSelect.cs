@@ -3,4 +3,6 @@ namespace Tidewake.Game.Battle;
 public partial class UIPropSelect : UIComponent
 {
     public void Initialize(ShipData shipData) { }
+
+    public static bool IS_IGNORE_PLAYERPREFS_DATA_FLAG;
 }

@@ -11,4 +11,8 @@ public abstract partial class VoiceChatBase
     public virtual void ChangeBigTeamChannel(List<RosterItem> rosterList) { }
 
     public virtual void ChangeNoneTeamChannel() { }
+
+    public abstract void SetOnLogout(Action? onLogout);
+
+    public abstract void Uninitialize();
 }

@@ -61,3 +61,12 @@ internal interface ISignal
 {
     Delegate? Bound { get; set; }
 }
+
+public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Invoke(T1 first, T2 second, T3 third)
+    {
+        Bound?.Invoke(first, second, third);
+        Listeners?.Invoke(first, second, third);
+    }
+}

@@ -172,6 +172,6 @@ public partial class SelectCountryManager : Component
         var userId = players.CurrentPlayerData!.UserId;
         Preferences.DeleteKey(userId + GlobalDefine.TUTORIAL_CINEMATIC_KEY);
         Preferences.DeleteKey(userId + GlobalDefine.TUTORIAL_FINISHED_IDLIST_KEY);
-        players.MatchManager.QuickMatch((uint)GAME_MODE.GmTeamMachine, true);
+        players.MatchManager.QuickMatch(GAME_MODE.GmTeamMachine, true);
     }
 }

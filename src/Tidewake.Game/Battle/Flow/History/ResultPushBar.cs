@@ -1,0 +1,158 @@
+using static Client.GAME_MODE;
+
+namespace Tidewake.Game.Battle;
+
+/// <summary>Slides in, one after another, the results of battles that ended after the player had left them.</summary>
+public partial class ResultPushBar : UIComponent
+{
+    private const float QuietTime = 3;
+    private const float mBarMoveTime = 0.5f;
+    private const float mShowTime = 5;
+    private const string MoneyLine =
+        "{0} <quad class=\"{1}\">         {2} <quad class=\"{3}\">        {4} <quad class=\"{5}\">";
+    private const string LeagueMoneyLine = MoneyLine + "        {6} <quad class=\"{7}\">";
+
+    private static readonly Vector2 mShowPos = new(0, -64);
+    private static readonly Vector2 mHidePos = new(0, 64);
+
+    public SceneObject PushBarObj = null!;
+    public Button CheckDetailBtn = null!;
+    public Text BattleTimeText = null!;
+    public Text GameModeText = null!;
+    public Text BattleResultText = null!;
+    public RawImage GameModeRawImage = null!;
+    public HyperText RewardText = null!;
+
+    private readonly List<BattleData> mPushDataList = [];
+    private RectTransform mPushBarRectTrans = null!;
+    private BattleData? mBattleData;
+    private bool mIsShow;
+
+    private static BattleResultPushDataManager Results => PlayerDataManager.sInstance.ResultPushDataManager;
+
+    public void AddNewPushData(BattleData battle)
+    {
+        mPushDataList.Add(battle);
+        if (!mIsShow)
+            ShowPushBar();
+    }
+
+    public void OnClickCheckBtn()
+    {
+        if (mBattleData is not { } battle)
+            return;
+        UIManager.sInstance.OpenPage<PvpBattleResultPanel>(UIPAGE_TYPE.BATTLE_RESULT_PANEL, page =>
+        {
+            page.SetUIOnBattleRecordPanel(battle);
+            if (!mIsShow || mBattleData != battle)
+                return;
+            CancelInvoke(ShowTimeEnd);
+            ShowTimeEnd();
+        });
+    }
+
+    protected override void Awake()
+    {
+        mPushBarRectTrans = (RectTransform)PushBarObj.Transform;
+        HideBar();
+        CheckDetailBtn.OnClick.AddListener(OnClickCheckBtn);
+    }
+
+    protected override void OnEnable() => Invoke(DelayEnable, QuietTime);
+
+    protected override void OnDisable()
+    {
+        CancelInvoke(DelayEnable);
+        Results.OnAddNewPushData -= AddNewPushData;
+    }
+
+    private static bool IsAvailableLeagu(GAME_MODE mode) =>
+        PlayerDataManager.sInstance.LeagueDataManager is { IsNotStart: false, IsAvailableSeason: true }
+        && mode
+            is GmTeamFlag
+                or GmTeamKill
+                or GmTeamRandom
+                or GmTeamKillEx
+                or GmRankBattle
+                or GmTeamMultiFlag
+                or GmTeamBase
+                or GmBefall
+                or GmBefallMultiFlag
+                or GmBefallBase;
+
+    private void DelayEnable()
+    {
+        mPushDataList.Clear();
+        mPushDataList.AddRange(Results.PushDataList);
+        ShowPushBar();
+        Results.OnAddNewPushData += AddNewPushData;
+    }
+
+    private void ShowPushBar()
+    {
+        // Delayed calls go on while the bar's screen is hidden, where a result would pass unseen.
+        if (IsInvoking() || !IsActiveAndEnabled)
+            return;
+        mBattleData = mPushDataList.FirstOrDefault();
+        if (mBattleData == null)
+            return;
+        SetUI(mBattleData);
+        ShowBar();
+        Invoke(ShowTimeEnd, mShowTime);
+    }
+
+    private void ShowTimeEnd()
+    {
+        HideBar();
+        if (mBattleData != null)
+            RemovePushData(mBattleData.RoomId);
+        Invoke(ShowPushBar, mBarMoveTime * 2);
+    }
+
+    private void RemovePushData(int roomId)
+    {
+        mPushDataList.Remove(mPushDataList.Find(battle => battle.RoomId == roomId)!);
+        Results.RemovePushData(roomId);
+    }
+
+    private void ShowBar() => Slide(isShown: true);
+
+    private void HideBar() => Slide(isShown: false);
+
+    private void Slide(bool isShown)
+    {
+        mIsShow = isShown;
+        mPushBarRectTrans.KillTweens();
+        mPushBarRectTrans.TweenAnchoredPosition(isShown ? mShowPos : mHidePos, mBarMoveTime);
+    }
+
+    private void SetUI(BattleData battle)
+    {
+        var mode = (GAME_MODE)battle.GameMode;
+        var (outcome, colour) = battle.BattleResult switch
+        {
+            < 0 => ("LOC_DRAW_SINGLE", Theme.Bright),
+            0 => ("LOC_FAILED_SINGLE", Theme.Enemy),
+            _ => ("LOC_WIN_SINGLE", Theme.Gold),
+        };
+        (BattleResultText.Value, BattleResultText.Color) = (Loc.Text(outcome) + "!", colour);
+        ResourceLoadHelper.LoadTexture(
+            $"{GlobalDefine.LOADINGSCREEN_BASE_PATH}ModeIcon_{battle.GameMode:00}{(battle.BattleResult == 0 ? "_f" : "")}",
+            GameModeRawImage
+        );
+        GameModeText.Value = GameMatchManager.GetGameModeStr(mode);
+        BattleTimeText.Value = battle.BattleTime;
+        var line = string.Format(
+            IsAvailableLeagu(mode) ? LeagueMoneyLine : MoneyLine,
+            Util.ToThousand(battle.Silver),
+            "silver",
+            Util.ToThousand(battle.Honor),
+            "honor",
+            Util.ToThousand(battle.PrivateHonor),
+            "privatehonor",
+            (battle.LeagueChangeScore > 0 ? "+" : "") + Util.ToThousand(battle.LeagueChangeScore),
+            "jiangbei"
+        );
+        RewardText.Value = Util.WrapColor(line, Color.White);
+    }
+}

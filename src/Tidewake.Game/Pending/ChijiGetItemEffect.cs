@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class ChijiGetItemEffect : Component
-{
-    public SceneObject? Sparkle;
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class InBattleSmokeArea : Component
-{
-    public float LeftDuration => 0;
-}

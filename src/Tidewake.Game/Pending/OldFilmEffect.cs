@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Render;
+
+public partial class OldFilmEffect : Component
+{
+    public float OldFilmEffectAmount;
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class PvpBattleResultPanel : UIPage
+{
+    public void SetUIOnBattleRecordPanel(BattleData battle) { }
+}

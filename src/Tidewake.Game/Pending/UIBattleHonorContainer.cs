@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIBattleHonorContainer : UIComponent
+{
+    public void OnHonorUpdate(battle_honor_info honours) { }
+}

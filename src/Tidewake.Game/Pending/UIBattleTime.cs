@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIBattleTime : UIComponent
+{
+    public float CurrentTime => 0;
+}

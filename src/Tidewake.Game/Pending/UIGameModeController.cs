@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIGameModeController : UIComponent;

@@ -1,0 +1,11 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIPvpController : UIGameModeController
+{
+    public class SeizeItem
+    {
+        public UIMapSeizeItem? mapSeizeItem;
+        public UISceneSeizeItem? sceneSeizeItem;
+        public UISceneSeizeFlagItem? flagSeizeItem;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIStageGameMode : UIGameModeController
+{
+    public void OnSpawnNpcShip(ShipController ship) { }
+}
