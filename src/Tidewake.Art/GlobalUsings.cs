@@ -1,7 +1,9 @@
 global using System.Collections;
 global using System.Numerics;
+global using Tidewake.Art.Aircraft;
 global using Tidewake.Art.Audio;
 global using Tidewake.Art.Effects;
+global using Tidewake.Art.Ships;
 global using Tidewake.Engine.Behaviours;
 global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;

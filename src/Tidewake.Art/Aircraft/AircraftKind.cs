@@ -1,0 +1,9 @@
+namespace Tidewake.Art.Aircraft;
+
+public enum AircraftKind
+{
+    Fighter,
+    Bomber,
+    TorpedoBomber,
+    FloatPlane,
+}

@@ -1,0 +1,69 @@
+using Tidewake.Sheets;
+
+namespace Tidewake.Art.Ships;
+
+/// <summary>Where everything stands on a ship, in world units: the bow is towards +z and the waterline at y = 0.</summary>
+public sealed class ShipPlan
+{
+    private const int MostRemembered = 32;
+    private static readonly OrderedDictionary<ShipDesign, ShipPlan> sRecent = [];
+
+    internal ShipPlan(ShipDesign design, float storey)
+    {
+        (Design, Storey) = (design, storey);
+        Body = new("Hull", storey);
+        AntiAirGuns = new("AntiAir", storey) { IsShaded = false };
+        MachineGuns = new("MachineGuns", storey) { IsShaded = false };
+        Rigging = new("Rigging", storey) { IsShaded = false };
+        Railings = new("Railings", storey) { IsShaded = false };
+        ParkedPlanes = new("Planes", storey) { IsShaded = false };
+    }
+
+    public ShipDesign Design { get; }
+
+    /// <summary>The height of one deck, which is the measure that the ship is modelled in.</summary>
+    public float Storey { get; }
+
+    /// <summary>The hull with all that is fixed to it. Its coarsest mesh has the main guns as well.</summary>
+    public Model Body { get; }
+    public Model AntiAirGuns { get; }
+    public Model MachineGuns { get; }
+    public Model Rigging { get; }
+    public Model Railings { get; }
+    public Model ParkedPlanes { get; }
+
+    public List<MountPlan> Mounts { get; } = [];
+    public List<Vector3> FunnelOutlets { get; } = [];
+
+    /// <summary>The top of the flag's hoist.</summary>
+    public Vector3 Flag { get; internal set; }
+
+    /// <summary>Where the stem and the stern meet the water.</summary>
+    public Vector3 BowWave { get; internal set; }
+    public Vector3 SternWave { get; internal set; }
+
+    /// <summary>From the keel to the deck amidships (a carrier's flight deck), and from end to end.</summary>
+    public Bounds HullBox { get; internal set; }
+
+    /// <summary>The bulk of the bridge, the funnels and what lies between them.</summary>
+    public Bounds Superstructure { get; internal set; }
+
+    /// <summary>The corners of a simple convex body round the hull and the bulk of the superstructure.</summary>
+    public Vector3[] Envelope { get; internal set; } = [];
+
+    /// <summary>The plan of a ship. Those lately asked for are kept, with their meshes.</summary>
+    public static ShipPlan Of(ShipDesign design)
+    {
+        if (!sRecent.Remove(design, out var plan))
+            plan = Draw(design);
+        sRecent.Add(design, plan);
+        if (sRecent.Count > MostRemembered)
+            sRecent.RemoveAt(0);
+        return plan;
+    }
+
+    /// <summary>A new plan, which any thread may draw.</summary>
+    public static ShipPlan Draw(ShipDesign design) => new Shipwright(design).Build();
+
+    public IEnumerable<MountPlan> MountsOf(MountKind kind) => Mounts.Where(mount => mount.Kind == kind);
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Art.Ships;
+
+internal enum TurretShape
+{
+    Faceted,
+    Domed,
+    Wedge,
+}

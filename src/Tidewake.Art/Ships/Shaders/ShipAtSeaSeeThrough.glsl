@@ -1,0 +1,14 @@
+@shader Custom/MobileBumpedSpecularGloss(1 dir light)_SeeThrough
+@tag RenderType Opaque
+@keywords SUN_SHADOWS _SHIPPAINTMAP
+@default _Damage 1
+@default _Fade -1.1
+@default _Paint clear
+
+@pass
+@blend alpha
+@depthtest hidden
+#include "ShipGhost.glsl"
+
+@pass
+#include "ShipSurface.glsl"

@@ -1,0 +1,59 @@
+// Vertex colours hold the paintwork with its contact shading; their alpha is the brightness of camouflage, 0 for none.
+// The extras weigh the four channels of _Patterns. All light is reckoned for each vertex.
+#include "Lighting.glsl"
+uniform sampler2D _Patterns;
+uniform sampler2D _Paint;
+uniform vec4 _Paint_ST;
+uniform float _Damage; // the share of health that is left
+uniform float _Fade;   // -1.1 solid, 1.1 gone
+varying vec4 vColor;
+varying vec4 vPatterns;
+varying vec4 vUv;
+varying vec3 vShaded;
+varying vec3 vSunlit;
+varying vec3 vHaze;
+varying vec3 vShadow;
+
+#ifdef VERTEX
+float Soot(vec3 p)
+{
+    float blotch = 0.5 + 0.3 * sin(p.z * 4.1 + 1.7 * sin(p.x * 6.0 + p.y * 5.0)) + 0.2 * sin(p.z * 9.7 + p.y * 11.0);
+    return 0.78 * saturate((blotch - _Damage * 1.15 + 0.1) * 2.0);
+}
+
+void main()
+{
+    vec3 world = ToWorld(aPosition), normal = ToWorldNormal(aNormal), toEye = normalize(_CameraPosition - world);
+    float fog = FogAmount(world), clear = (1.0 - fog) * (1.0 - Soot(aPosition));
+    float glint = pow(max(dot(normal, normalize(toEye + _SunDirection)), 0.0), 20.0);
+
+    // A little light from the viewer keeps the shaded side from going flat.
+    vShaded = Ambient(normal) + 0.16 * max(dot(normal, toEye), 0.0);
+#ifdef IN_HARBOUR
+    vShaded += Lamplight(world, normal);
+#endif
+    vShaded *= clear;
+    vSunlit = (Sunlight(normal) * 0.85 + _SunColor * glint * 0.16) * clear;
+    vHaze = _FogColor * fog;
+    vShadow = ShadowCoordinates(world, normal);
+    vColor = aColor;
+    vPatterns = aExtra;
+    vUv = vec4(aUv, Tile(vec2(aPosition.z + aPosition.x * 0.6, aPosition.y + abs(aPosition.x) * 0.15) / vec2(3.0, 1.5), _Paint_ST));
+    gl_Position = ToClip(world);
+}
+#else
+void main()
+{
+#if DETAIL >= 650
+    if (fract(52.98 * fract(dot(gl_FragCoord.xy, vec2(0.0671, 0.00584)))) < _Fade * 0.5 + 0.5)
+        discard;
+#endif
+    vec3 albedo = vColor.rgb;
+#ifdef _SHIPPAINTMAP
+    vec4 paint = texture(_Paint, vUv.zw);
+    albedo = mix(albedo, paint.rgb * vColor.a, paint.a * step(0.1, vColor.a));
+#endif
+    albedo *= 1.0 - dot(1.0 - texture(_Patterns, vUv.xy), vPatterns);
+    oColor = vec4(albedo * (vShaded + vSunlit * SunVisibility(vShadow)) + vHaze, 1.0);
+}
+#endif
