@@ -1,7 +1,10 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class LoadingInfoPanel : Component
+/// <summary>Lies over the loading screen, and goes when that does.</summary>
+public class LoadingInfoPanel : UIComponent
 {
+    public virtual void OnEndLoading() => Destroy(SceneObject);
+
     protected override void Awake()
     {
         KeepAcrossScenes(SceneObject);
@@ -9,6 +12,4 @@ public partial class LoadingInfoPanel : Component
     }
 
     protected override void OnDestroy() => LoadingScreen.OnEndLoading -= OnEndLoading;
-
-    protected virtual void OnEndLoading() => Destroy(SceneObject);
 }

@@ -1,0 +1,10 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityConfigRebornBattle : ITieredBattleEvent
+{
+    public int ShipMinLevel { get; set; }
+    public int ShipMaxLevel { get; set; }
+    public bool IsInTime => false;
+
+    public DateTime GetEndDateTime() => default;
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIChatWindow : UIComponent
+{
+    public int VisibleChatItemCount;
+
+    private Node Layout() => Stack();
+}

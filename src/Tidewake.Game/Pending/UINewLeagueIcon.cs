@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UINewLeagueIcon : UIComponent
+{
+    public void SetLevelInfoByScore(int score, bool isSmall) { }
+
+    private Node Layout() => Stack();
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIShipPackageShipButton : UIComponent
+{
+    public void ShowAsPicture(ShipData ship) { }
+
+    private Node Layout() => Stack();
+}
