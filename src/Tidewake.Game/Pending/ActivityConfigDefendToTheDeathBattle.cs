@@ -3,6 +3,11 @@ namespace Tidewake.Game.Lobby;
 public partial class ActivityConfigDefendToTheDeathBattle
 {
     public int EventId;
+    public GAME_MODE GameMode;
+    public List<ActivityConfigEncounterTime> TimeList = [];
 
-    public bool IsInBattleTime() => false;
+    public bool IsInActivityTime => false;
+    public bool IsInBattleTime => false;
+
+    public DateTime GetActiveEndDateTime() => default;
 }

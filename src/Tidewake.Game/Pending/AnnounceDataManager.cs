@@ -50,9 +50,21 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
 
     public List<ActivityConfigLimitPurchase> GetTriggerOfferList() => [];
 
-    public ActivityConfigBattleMode? GetAsymmetricBattleActivity() => null;
+    public ActivityConfigAsymmetricBattle? GetAsymmetricBattleActivity() => null;
 
-    public ActivityConfigBattleMode? GetSmallTeamBattleActivity() => null;
+    public ActivityConfigEncounterBattle? GetSmallTeamBattleActivity() => null;
 
-    public ActivityConfigBattleMode? GetChijiBattleActivity() => null;
+    public ActivityConfigEncounterBattle? GetEncounterBattleActivity() => null;
+
+    public ActivityConfigEncounterBattle? GetRealisticModeActivity() => null;
+
+    public ActivityConfigRebornBattle? GetRebornBattleActivity() => null;
+
+    public ActivityConfigChijiBattle? GetChijiBattleActivity() => null;
+
+    public ActivityConfigGrandBattle? GetGrandBattleActivity() => null;
+
+    public ActivityConfigBase? GetJoinBattleNextPreviewActivity() => null;
+
+    public string GetStartTime(List<ActivityConfigEncounterTime> windows) => "";
 }

@@ -7,4 +7,6 @@ public partial class ChatDataManger : RuntimeDataManager
     public bool IsLocalExistCurrLanguageSetting => false;
 
     public E_LANGUAGE CurrChatLanguage { get; set; }
+
+    public void ClearChannel(chat_msg.Types.CHANNEL channel) { }
 }

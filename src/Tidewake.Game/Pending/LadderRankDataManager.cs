@@ -5,4 +5,6 @@ public partial class LadderRankDataManager : RuntimeDataManager
     public LadderSeasonConfig? GetCurrentData() => null;
 
     public bool IsInLadderSeasonTime() => false;
+
+    public int Score => 0;
 }

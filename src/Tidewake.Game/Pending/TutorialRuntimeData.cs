@@ -5,4 +5,6 @@ public partial class TutorialRuntimeData : RuntimeDataManager
     public List<int> InTriggerTutorialList { get; } = [];
 
     public void OnReciveTutorial(user_guide_list list) { }
+
+    public bool Contains(int tutorialId) => false;
 }

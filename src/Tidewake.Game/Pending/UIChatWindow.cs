@@ -4,5 +4,5 @@ public partial class UIChatWindow : UIComponent
 {
     public int VisibleChatItemCount;
 
-    private Node Layout() => Stack();
+    private Node Layout() => Area();
 }

@@ -7,5 +7,5 @@ public partial class UILadderLevel : UIComponent
     public bool ShowLevel;
     public bool ShowStar;
 
-    private Node Layout() => Stack();
+    private Node Layout() => Area();
 }

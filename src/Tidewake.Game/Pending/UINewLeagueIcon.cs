@@ -4,5 +4,5 @@ public partial class UINewLeagueIcon : UIComponent
 {
     public void SetLevelInfoByScore(int score, bool isSmall) { }
 
-    private Node Layout() => Stack();
+    private Node Layout() => Area();
 }

@@ -4,5 +4,5 @@ public partial class UIShipPackageShipButton : UIComponent
 {
     public void ShowAsPicture(ShipData ship) { }
 
-    private Node Layout() => Stack();
+    private Node Layout() => Area();
 }

@@ -9,5 +9,5 @@ public partial class UIShipWarehouse : UIPage
     public override void BlurBackgroundFadeIn() => BlurBackgroundFadeOut();
 
     [Template("UI/Prefab/Page/ShipWarehousePanel")]
-    private Node Layout() => Page();
+    private Node Layout() => Page(Embed<UIQuickMatchButtons>());
 }

@@ -100,15 +100,15 @@ public partial class UIManager
             79 => () => UITriggerOfferPanel.Instance.OnInitialized(Activities.GetTriggerOfferList(), null),
             80 => ToBattle(IsLadderOpen, modes => modes.JoinLadder()),
             81 => ToBattle(
-                () => Activities.GetAsymmetricBattleActivity()?.IsInBattleTime(),
+                () => Activities.GetAsymmetricBattleActivity()?.IsInBattleTime,
                 modes => modes.OnClickAsymmetricBattleBtn()
             ),
             82 => ToBattle(
-                () => Activities.GetDefendToTheDeathBattleActivity()?.IsInBattleTime(),
+                () => Activities.GetDefendToTheDeathBattleActivity()?.IsInBattleTime,
                 modes => modes.OnClickDefendToTheDeathBtn()
             ),
             83 => ToBattle(
-                () => Activities.GetSmallTeamBattleActivity()?.IsInBattleTime(),
+                () => Activities.GetSmallTeamBattleActivity()?.IsInBattleTime,
                 modes => modes.OnClickSmallTeamBtn()
             ),
             84 => To<FriendsPanel>(UIPAGE_TYPE.FRIENDSPANEL, friends => friends.OnJumpToInviteFriends()),

@@ -50,7 +50,8 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
             var seconds = value / HundredthsPerSecond;
             TimerText.SceneObject.SetActive(true);
             TimeUpdate(seconds);
-            Timer = TimeManager.sInstance.CreateTimer(seconds, isRealTime: true)
+            Timer = TimeManager
+                .sInstance.CreateTimer(seconds, isRealTime: true)
                 .SetUpdateCallbackInterval(1)
                 .RegisterUpdateCallback(TimeUpdate)
                 .RegisterCompleteCallback(OnTimeCompete)
@@ -96,9 +97,11 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
         NetworkManager.sInstance?.UnregisterOnMessageReceived<scene_ready_status>(OnUpdateAllPlayersLoadingProgress);
     }
 
-    private static int SortPlayer(PlayerInfoOnLoading a, PlayerInfoOnLoading b) => (b.ShipType, b.ShipDescLevel).CompareTo((a.ShipType, a.ShipDescLevel));
+    private static int SortPlayer(PlayerInfoOnLoading a, PlayerInfoOnLoading b) =>
+        (b.ShipType, b.ShipDescLevel).CompareTo((a.ShipType, a.ShipDescLevel));
 
-    private static void PlaceItemPosition(RectTransform item, int index, int total, Vector2 offset) => item.AnchoredPosition = (index - (total - 1) / 2f) * offset;
+    private static void PlaceItemPosition(RectTransform item, int index, int total, Vector2 offset) =>
+        item.AnchoredPosition = (index - (total - 1) / 2f) * offset;
 
     private static void PlaceTitlePosition(RectTransform? title, int total, Vector2 offset) =>
         title?.AnchoredPosition = (total - 1) / 2f * offset + new Vector2(0, TitleSteps * offset.Y);
@@ -122,7 +125,9 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
     private void SetGameModeInfo()
     {
         var mode = Mode == GAME_MODE.GmPveTutorial ? GAME_MODE.GmTeamMachine : Mode;
-        var mapName = GameMatchManager.IsRandomPvpMode((uint)mode) ? SceneManager.sInstance.GetSceneInfo(mMatchGameInfo!.MapId)?.Name : "";
+        var mapName = GameMatchManager.IsRandomPvpMode((uint)mode)
+            ? SceneManager.sInstance.GetSceneInfo(mMatchGameInfo!.MapId)?.Name
+            : "";
         if (mapName != null)
             (ScenNameText.Value, GameMode.Value) = (mapName, GameMatchManager.GetGameModeStr(mode));
         ResourceLoadHelper.LoadTexture($"{GlobalDefine.LOADINGSCREEN_MODE_PATH}{(int)Mode:D2}", GameModeIcon);
@@ -131,7 +136,11 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
     private void SetList()
     {
         var ownSide = IsObserver ? GlobalDefine.ROOM_MODE_FRIEND_GROUP : mMatchGameInfo!.Side;
-        foreach (var member in mMatchGameInfo!.UserInfoList!.Where(member => !IsRoomMode || member.Side != GlobalDefine.ROOM_MODE_OBSERVER_GROUP))
+        foreach (
+            var member in mMatchGameInfo!.UserInfoList!.Where(member =>
+                !IsRoomMode || member.Side != GlobalDefine.ROOM_MODE_OBSERVER_GROUP
+            )
+        )
         {
             if (member.Side == ownSide)
                 AvatarSideInfoList.Add(CreateRow(member, PlayerInfoPrefab, SelfTeam));
@@ -143,7 +152,11 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
         PlayerInfoEmpty?.SetActive(IsRoomMode && AvatarSideInfoList.Count == 0);
         EnemyInfoEmpty?.SetActive(IsRoomMode && EnemySideInfoList.Count == 0);
 
-        var users = AvatarSideInfoList.Concat(EnemySideInfoList).Select(row => row.PlayerInfo.User).OfType<user_data>().ToList();
+        var users = AvatarSideInfoList
+            .Concat(EnemySideInfoList)
+            .Select(row => row.PlayerInfo.User)
+            .OfType<user_data>()
+            .ToList();
         if (users is [var only])
             LocalCacheManager.sInstance.GetUserInfo(only, RefreshListUser);
         else if (users.Count > 1)
@@ -207,8 +220,13 @@ public partial class GameMatchLoadingPanel : LoadingInfoPanel
     /// <summary>Numbers the teams of two or more, and records the numbers for the battle's lists.</summary>
     private List<(Member Member, int Number, bool IsOwnTeam)> NumberTeams(IEnumerable<Member> members, int first)
     {
-        var teams = members.Where(member => member.TeamId != 0).GroupBy(member => member.TeamId).Where(team => team.Count() >= 2);
-        var numbered = teams.SelectMany((team, index) => team.Select(member => (member, first + index, team.Key == UserSelfTeamId))).ToList();
+        var teams = members
+            .Where(member => member.TeamId != 0)
+            .GroupBy(member => member.TeamId)
+            .Where(team => team.Count() >= 2);
+        var numbered = teams
+            .SelectMany((team, index) => team.Select(member => (member, first + index, team.Key == UserSelfTeamId)))
+            .ToList();
         foreach (var (member, number, isOwnTeam) in numbered)
             PlayerDataManager.sInstance.BatteData.SetMemberTeamInfo(member.User?.UserId ?? 0, number, isOwnTeam);
         return numbered;

@@ -19,5 +19,8 @@ public class GameMatchTitleController : UIComponent
     }
 
     internal Node Layout(string title = "LOC_MATCH_ALLIES") =>
-        Stack(Heading(title).Centred().Bind(out NormalTitle), Heading().Centred().Bind(out FleetName).Bind(out FleetTitle).Hidden());
+        Stack(
+            Heading(title).Centred().Bind(out NormalTitle),
+            Heading().Centred().Bind(out FleetName).Bind(out FleetTitle).Hidden()
+        );
 }

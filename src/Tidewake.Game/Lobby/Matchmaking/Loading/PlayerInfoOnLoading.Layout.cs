@@ -12,8 +12,10 @@ public partial class PlayerInfoOnLoading
                 Embed<UINewLeagueIcon>().Bind(out NewLeagueIcon),
                 Stack(Prototype<UILadderLevel>().Bind(out LadderLevelIcon)).Bind(out LadderLevelGrid).Hidden(),
                 Column(
-                        Row(Embed<UITeamNum>().Bind(out TeamNumController), Label().Bold().Bind(out PlayerName).Grow()).Gap(8),
-                        Row(Caption().Bind(out PlayerFleet), Caption().Bind(out PlayerTitle).Grow()).Gap(0))
+                        Row(Embed<UITeamNum>().Bind(out TeamNumController), Label().Bold().Bind(out PlayerName).Grow())
+                            .Gap(8),
+                        Row(Caption().Bind(out PlayerFleet), Caption().Bind(out PlayerTitle).Grow()).Gap(0)
+                    )
                     .Gap(0)
                     .Grow(),
                 Column(
@@ -22,13 +24,26 @@ public partial class PlayerInfoOnLoading
                                 Number().Bind(out ShipLevel),
                                 Label().Bind(out ShipName).Grow(),
                                 Icon(Glyph.Star, 24).Tint(Theme.Gold).Bind(out ShipMaxLevelIcon).Hidden(),
-                                Icon(Glyph.TimerSand, 24).Tint(Theme.Violet).Bind(out LimitedShipIcon).Hidden())
+                                Icon(Glyph.TimerSand, 24).Tint(Theme.Violet).Bind(out LimitedShipIcon).Hidden()
+                            )
                             .Gap(8),
-                        Row(Picture().Size(36, 24).Bind(out FlagRawImage), Picture().Size(24, 24).Bind(out PaintRawImage)).Gap(8))
+                        Row(
+                                Picture().Size(36, 24).Bind(out FlagRawImage),
+                                Picture().Size(24, 24).Bind(out PaintRawImage)
+                            )
+                            .Gap(8)
+                    )
                     .Gap(0)
                     .Width(230),
                 Picture().Size(128, 64).Bind(out ShipIcon),
-                Stack(Spinner().Bind(out LoadingUIObj), Stack(Disc(Theme.Ally, 40), Icon(Glyph.Check, 28).Tint(Theme.Ground)).Bind(out LoadedUIObj).Hidden()).Size(40, 40))
+                Stack(
+                        Spinner().Bind(out LoadingUIObj),
+                        Stack(Disc(Theme.Ally, 40), Icon(Glyph.Check, 28).Tint(Theme.Ground))
+                            .Bind(out LoadedUIObj)
+                            .Hidden()
+                    )
+                    .Size(40, 40)
+            )
             .Pad(12, 6)
             .Gap(12)
             .Skinned(Skin.Panel)

@@ -68,7 +68,10 @@ public partial class PlayerInfoOnLoading : UIComponent
     {
         if (mPlayerInfo?.User == null || !users.TryGetValue((int)mPlayerInfo.User.UserId, out var user))
             return;
-        Fit(PlayerName, IsGrandMode && !string.IsNullOrEmpty(user.FleetTag) ? $"[{user.FleetTag}]{user.Name}" : user.Name);
+        Fit(
+            PlayerName,
+            IsGrandMode && !string.IsNullOrEmpty(user.FleetTag) ? $"[{user.FleetTag}]{user.Name}" : user.Name
+        );
         SetTitle(user);
         SetReadyState(user.IsReady);
     }
@@ -77,7 +80,9 @@ public partial class PlayerInfoOnLoading : UIComponent
     {
         var own = PlayerDataManager.sInstance.CurrentPlayerData;
         var isOwn = user.UserData.UserId == own.UserData.UserId;
-        var title = isOwn ? TitleDataManager.sInstance.GetTitleData(own.TitleId)?.GetLocTitleNameWithBrackets(true) : user.PlayerTitle;
+        var title = isOwn
+            ? TitleDataManager.sInstance.GetTitleData(own.TitleId)?.GetLocTitleNameWithBrackets(true)
+            : user.PlayerTitle;
         AvatarBg.SetActive(isOwn);
         PlayerTitle?.Value = Util.ClampHyperStringByTextBox(title ?? "", PlayerTitle);
         if (!string.IsNullOrEmpty(user.FleetTag))
@@ -95,7 +100,12 @@ public partial class PlayerInfoOnLoading : UIComponent
             return;
         LadderLevelGrid.SceneObject.SetActive(true);
         var badge = Instantiate(LadderLevelIcon, LadderLevelGrid);
-        (badge.Score, badge.ShowExp, badge.ShowLevel, badge.ShowStar) = ((int)mPlayerInfo.RankBattleScore, false, false, true);
+        (badge.Score, badge.ShowExp, badge.ShowLevel, badge.ShowStar) = (
+            (int)mPlayerInfo.RankBattleScore,
+            false,
+            false,
+            true
+        );
         (badge.Transform.LocalScale, badge.Transform.LocalPosition) = (new Vector3(0.3f, 0.3f, 0), Vector3.Zero);
     }
 
@@ -125,10 +135,15 @@ public partial class PlayerInfoOnLoading : UIComponent
             LimitedShipIcon.SetActive(true);
         else
             ShipMaxLevelIcon.SetActive(mPlayerInfo.FullRefrom);
-        (ShipType, ShipDescLevel, ShipLevel.Value, TypeImage.Type) = (ship.Type - 1, ship.DescLevel, ship.DescLevelStr, ship.Type);
+        (ShipType, ShipDescLevel, ShipLevel.Value, TypeImage.Type) = (
+            ship.Type - 1,
+            ship.DescLevel,
+            ship.DescLevelStr,
+            ship.Type
+        );
         Fit(ShipName, ship.Name);
 
-        ShowOnceLoaded(FlagRawImage, GlobalDefine.SHIP_FLAGICON_PATH + ship.Nation);
+        ShowOnceLoaded(FlagRawImage, GlobalDefine.SHIP_FLAGICON_PATH + ship.NationId);
         ShowOnceLoaded(ShipIcon, GlobalDefine.SHIP_ICON_PATH + ship.Icon_path);
         ShowOnceLoaded(ShipBackImage, ship.SilhouetteBg);
         ResourceLoadHelper.LoadTexture(ship.SilhouetteFg, ShipFrontImage);
@@ -136,7 +151,10 @@ public partial class PlayerInfoOnLoading : UIComponent
         if (PaintInfoDataManager.sInstance.GetPaintInfoData((int)mPlayerInfo.PaintId) is { } paint)
             ResourceLoadHelper.LoadTexture(paint.UIPaintIconPath, PaintRawImage);
         if (isGold || isLimited)
-            ShipName.Color = ShipLevel.Color = TypeImage.ChangeImage.Color = isGold ? GlobalDefine.COLOR_SHIPGOLD : GlobalDefine.COLOR_SHIPLIMITED;
+            ShipName.Color =
+                ShipLevel.Color =
+                TypeImage.ChangeImage.Color =
+                    isGold ? GlobalDefine.COLOR_SHIPGOLD : GlobalDefine.COLOR_SHIPLIMITED;
     }
 
     private void ShowCaptain()
@@ -146,11 +164,20 @@ public partial class PlayerInfoOnLoading : UIComponent
         // A bot's face is written back, so that every later screen shows the same one.
         if (mPlayerInfo.AvatarId == 0)
             mPlayerInfo.AvatarId = (uint)(avatars.GetRandomAvatarForNPC()?.Id ?? 0);
-        ShowOnceLoaded(PlayerIcon, (avatars.GetAvatarInfo((int)mPlayerInfo.AvatarId) ?? avatars.GetAvatarInfo(GlobalDefine.DEFAULT_AVATAR_ID))?.IconPath);
+        ShowOnceLoaded(
+            PlayerIcon,
+            (
+                avatars.GetAvatarInfo((int)mPlayerInfo.AvatarId)
+                ?? avatars.GetAvatarInfo(GlobalDefine.DEFAULT_AVATAR_ID)
+            )?.IconPath
+        );
 
         if (mPlayerInfo is { Rd: { } bot, User: null })
         {
-            if (PlayerDataManager.sInstance.MatchManager.RoleNameDic?.GetValueOrDefault((int)bot.InstId) is { HasName: true } named)
+            if (
+                PlayerDataManager.sInstance.MatchManager.RoleNameDic?.GetValueOrDefault((int)bot.InstId) is
+                { HasName: true } named
+            )
                 Fit(PlayerName, named.Name);
             else if (PlayerName.Value == "" && NpcShipManager.sInstance.GetNpcShipInfo((int)bot.RoleId) is { } row)
                 Fit(PlayerName, Loc.Text(row.NpcNameRole, LOC_TYPE.l_npc_ship));
@@ -171,8 +198,8 @@ public partial class PlayerInfoOnLoading : UIComponent
         }
         LocalCacheManager.sInstance.GetLeagueUserInfo(mPlayerInfo.User, user =>
         {
-            if (user != null && NewLeagueIcon != null)
-                NewLeagueIcon.SetLevelInfoByScore(user.League.GetCurrSeasonScore(), true);
+            if (user?.League is { } league && NewLeagueIcon != null)
+                NewLeagueIcon.SetLevelInfoByScore(league.GetCurrSeasonScore(), true);
         });
     }
 }

@@ -25,7 +25,10 @@ public class ModeCard
     public void ShowTerms(DateTime end, int lowestTier, int highestTier, string joiner = "-")
     {
         TimeText.Value = GetLeftTimeString(end);
-        ShipLevelLimitText.Value = Loc.Format("LOC_SHIP_LEVEL_1", Util.ToRoman(lowestTier) + joiner + Util.ToRoman(highestTier));
+        ShipLevelLimitText.Value = Loc.Format(
+            "LOC_SHIP_LEVEL_1",
+            Util.ToRoman(lowestTier) + joiner + Util.ToRoman(highestTier)
+        );
     }
 
     public void ShowHours(IEnumerable<string> windows, bool isLive)

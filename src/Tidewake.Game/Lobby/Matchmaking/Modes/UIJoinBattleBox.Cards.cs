@@ -77,7 +77,10 @@ public partial class UIJoinBattleBox
             Ladder.ShowTerms(season.EndDateTime, season.ShipMinLevel, season.ShipMaxLevel);
             Ladder.ShowHours(season.BattleTimeConfigs.Select(window => window.GetTimeString()), isLive);
         }
-        var isLocked = Team.IsInTeam || Player.CurrentPlayerData.Level < SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.LadderRank)?.Level;
+        var isLocked =
+            Team.IsInTeam
+            || Player.CurrentPlayerData.Level
+                < SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.LadderRank)?.Level;
         Ladder.ShowState(isLocked, isLive);
         Ladder.Unlock.SetActive(season != null && !isLocked);
         Ladder.Time.SetActive(season != null);
@@ -97,11 +100,14 @@ public partial class UIJoinBattleBox
         Asy.ShowState(!Asy.IsUnlocked, activity.IsInBattleTime);
     }
 
-    public void SetSmallTeamBattle() => ShowTeamEvent(SmallTeam, AnnounceDataManager.sInstance.GetSmallTeamBattleActivity());
+    public void SetSmallTeamBattle() =>
+        ShowTeamEvent(SmallTeam, AnnounceDataManager.sInstance.GetSmallTeamBattleActivity());
 
-    public void SetRealisticMode() => ShowTeamEvent(RealisticMode, AnnounceDataManager.sInstance.GetRealisticModeActivity());
+    public void SetRealisticMode() =>
+        ShowTeamEvent(RealisticMode, AnnounceDataManager.sInstance.GetRealisticModeActivity());
 
-    private static IEnumerable<string> Lines(List<ActivityConfigEncounterTime> windows) => windows.Select(window => window.GetTimeString());
+    private static IEnumerable<string> Lines(List<ActivityConfigEncounterTime> windows) =>
+        windows.Select(window => window.GetTimeString());
 
     /// <summary>An event that forms its own teams, and so is locked to a player who is in one.</summary>
     private static void ShowTeamEvent(ModeCard card, ActivityConfigEncounterBattle? activity)
@@ -131,7 +137,10 @@ public partial class UIJoinBattleBox
     private void SetDefendToTheDeath()
     {
         Defend.Obj.SetActive(mDefendToTheDeathBattle is { IsInActivityTime: true });
-        if (mDefendToTheDeathBattle is not { } activity || PveSurviveDataManager.sInstance.PveSurviveData is not { } rules)
+        if (
+            mDefendToTheDeathBattle is not { } activity
+            || PveSurviveDataManager.sInstance.PveSurviveData is not { } rules
+        )
             return;
         Defend.ShowTerms(activity.GetActiveEndDateTime(), rules.MatchLevelMin, rules.MatchLevelMax);
         Defend.ShowHours(Lines(activity.TimeList), activity.IsInBattleTime);

@@ -76,7 +76,8 @@ public partial class UIJoinBattleBox : UIPage
 
     public void OnClickLastBefallRank() => UIManager.sInstance.OpenPage(UIPAGE_TYPE.ENCOUNTER_BATTLE_LAST_RANK_PAGE);
 
-    public void OnClickAsymmetricBattleBtn() => OpenAlone(UIPAGE_TYPE.ASYMMETRIC_BATTLE_PAGE, "battle_selection_asymmetric");
+    public void OnClickAsymmetricBattleBtn() =>
+        OpenAlone(UIPAGE_TYPE.ASYMMETRIC_BATTLE_PAGE, "battle_selection_asymmetric");
 
     public void OnClickSmallTeamBtn() => OpenAlone(UIPAGE_TYPE.SMALL_TEAM_BATTLE_PAGE);
 
@@ -84,8 +85,14 @@ public partial class UIJoinBattleBox : UIPage
 
     public void OnClickDefendToTheDeathBtn()
     {
-        if (!CheckIsInTeam() && (mDefendToTheDeathBattle ?? AnnounceDataManager.sInstance.GetDefendToTheDeathBattleActivity()) is { } activity)
-            UIManager.sInstance.OpenPage<UICommonBattlePage>(UIPAGE_TYPE.COMMON_BATTLE_PAGE, page => page.SetGameMode(activity.GameMode));
+        if (
+            !CheckIsInTeam()
+            && (mDefendToTheDeathBattle ?? AnnounceDataManager.sInstance.GetDefendToTheDeathBattleActivity())
+                is { } activity
+        )
+            UIManager.sInstance.OpenPage<UICommonBattlePage>(UIPAGE_TYPE.COMMON_BATTLE_PAGE, page =>
+                page.SetGameMode(activity.GameMode)
+            );
     }
 
     public void OnClickGameRoom()
@@ -120,7 +127,8 @@ public partial class UIJoinBattleBox : UIPage
 
     public void CancelMatch() => UIQuickMatchCancelButton.sInstance?.SetVisible(false);
 
-    public void OnDebugClickChijiButton() => AnnounceDataManager.sInstance.GetChijiBattleActivity()?.DebugChangeMatchType();
+    public void OnDebugClickChijiButton() =>
+        AnnounceDataManager.sInstance.GetChijiBattleActivity()?.DebugChangeMatchType();
 
     public void OnDebugChangeChijiTime() => AnnounceDataManager.sInstance.GetChijiBattleActivity()?.DebugChangeTime();
 
@@ -165,7 +173,9 @@ public partial class UIJoinBattleBox : UIPage
     private static void Report(string name) => AnalyticsManager.UiInteraction("battle_mode_selection", name, "", "btn");
 
     private static void TellOpeningTime(List<ActivityConfigEncounterTime> windows) =>
-        UITipMessageBox.Show(Loc.Format("LOC_BRMODE_OPENTIME_NOT_REACHED", AnnounceDataManager.sInstance.GetStartTime(windows)));
+        UITipMessageBox.Show(
+            Loc.Format("LOC_BRMODE_OPENTIME_NOT_REACHED", AnnounceDataManager.sInstance.GetStartTime(windows))
+        );
 
     // The page stays behind the veil until the server confirms the mode.
     private static void Select(GAME_MODE mode)
@@ -199,22 +209,29 @@ public partial class UIJoinBattleBox : UIPage
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
-        UICommonMessageBox.ShowMessageBoxLocId(LOC_TYPE.l_error_code, "LOC_MATCH_FAILED", CommonMessageBox.ConfirmOk)?.SetErrorLocation(ErrorLocation.MATCHING);
+        UICommonMessageBox
+            .ShowMessageBoxLocId(LOC_TYPE.l_error_code, "LOC_MATCH_FAILED", CommonMessageBox.ConfirmOk)
+            ?.SetAnalyticsErrorLocation(ANALYTICS_ERROR_LOCATION.MATCHING);
         CancelMatch();
     }
 
-    private void InitMoveables() => _moveableInitialPositions = Array.ConvertAll(ModeElements, element => element.MoveableRoot?.AnchoredPosition ?? default);
+    private void InitMoveables() =>
+        _moveableInitialPositions = Array.ConvertAll(ModeElements, element =>
+            element.MoveableRoot?.AnchoredPosition ?? default
+        );
 
     private void InitMode()
     {
         PveUnionSelectedObj.SetActive(SelectedMode == GmTeamMachine);
-        ChangeSelectedMode(SelectedMode switch
-        {
-            GmTeamRandom => 0,
-            GmReborn or GmRebornMultiFlag or GmRebornTeamFlag => 1,
-            GmChiji => 3,
-            var other => GameMatchManager.IsGrandMode(other) ? 2 : NoElement,
-        });
+        ChangeSelectedMode(
+            SelectedMode switch
+            {
+                GmTeamRandom => 0,
+                GmReborn or GmRebornMultiFlag or GmRebornTeamFlag => 1,
+                GmChiji => 3,
+                var other => GameMatchManager.IsGrandMode(other) ? 2 : NoElement,
+            }
+        );
     }
 
     private void ChangeSelectedMode(int selected)
@@ -222,7 +239,10 @@ public partial class UIJoinBattleBox : UIPage
         foreach (var (index, element) in ModeElements.Index())
         {
             element.SelectedObj?.SetActive(index == selected);
-            element.MoveableRoot?.AnchoredPosition = _moveableInitialPositions[index] + (index == selected ? SelectedMoveValue : Vector2.Zero);
+            element
+                .MoveableRoot
+                ?.AnchoredPosition =
+                    _moveableInitialPositions[index] + (index == selected ? SelectedMoveValue : Vector2.Zero);
             element.Background?.Color = index == selected ? Color.White : UnselectedColor;
         }
     }

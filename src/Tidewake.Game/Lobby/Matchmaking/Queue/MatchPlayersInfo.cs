@@ -19,7 +19,12 @@ public class MatchPlayersInfo : UIComponent
 
     /// <summary>Against bots there is no queue to show.</summary>
     public bool ShowShipOnly =>
-        GameMatchManager.IsPveExistenceMode(mGamemode) || mGamemode is GAME_MODE.GmTeamMachine or GAME_MODE.GmWorldCup or GAME_MODE.GmPveTutorial or GAME_MODE.GmPveGuide;
+        GameMatchManager.IsPveExistenceMode(mGamemode)
+        || mGamemode
+            is GAME_MODE.GmTeamMachine
+                or GAME_MODE.GmWorldCup
+                or GAME_MODE.GmPveTutorial
+                or GAME_MODE.GmPveGuide;
 
     private static GameMatchManager Matches => PlayerDataManager.sInstance.MatchManager;
     private static FormTeamDataManager Team => PlayerDataManager.sInstance.TeamDataMangaer;
@@ -98,5 +103,10 @@ public class MatchPlayersInfo : UIComponent
     private Node Layout() =>
         Column(
             Embed<UIMatchLevelCommonGroup>().Bind(out MatchLevelCommonGroup),
-            Well(Embed<UIMatchShipList>().Bind(out MatchShipList), Embed<UITeamEncounterBattleMatch>().Bind(out TeamEncounterBattleMatch)).Bind(out InfoBG));
+            Well(
+                    Embed<UIMatchShipList>().Bind(out MatchShipList),
+                    Embed<UITeamEncounterBattleMatch>().Bind(out TeamEncounterBattleMatch)
+                )
+                .Bind(out InfoBG)
+        );
 }

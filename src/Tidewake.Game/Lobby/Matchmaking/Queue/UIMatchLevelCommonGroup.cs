@@ -36,7 +36,12 @@ public class UIMatchLevelCommonGroup : UIComponent
     {
         var mode = (uint)PlayerDataManager.sInstance.TeamDataMangaer.FastJoinMode;
         if (mShowLevel)
-            Show(i => status.TeamLevel.IndexOf((uint)i + 1) is >= 0 and var line && status.GameMode.ElementAtOrDefault(line) == mode ? (int)status.TeamCount.ElementAtOrDefault(line) : 0);
+            Show(i =>
+                status.TeamLevel.IndexOf((uint)i + 1) is >= 0 and var line
+                && status.GameMode.ElementAtOrDefault(line) == mode
+                    ? (int)status.TeamCount.ElementAtOrDefault(line)
+                    : 0
+            );
     }
 
     public void SetShipItem()
@@ -59,8 +64,20 @@ public class UIMatchLevelCommonGroup : UIComponent
                 Stack(Prototype<UIShipPackageShipButton>().Bind(out ShipItem)).Bind(out ShipGridTrans),
                 Well(
                         Caption().Bind(out LevelTitleText),
-                        Row(Repeat(LevelTexts.Length, i => Column(Caption(Util.ToRoman(i + 1)).Centred(), Number().Centred().Bind(out LevelTexts[i])).Gap(0).Grow())).Gap(0))
+                        Row(
+                                Repeat(LevelTexts.Length, i =>
+                                    Column(
+                                            Caption(Util.ToRoman(i + 1)).Centred(),
+                                            Number().Centred().Bind(out LevelTexts[i])
+                                        )
+                                        .Gap(0)
+                                        .Grow()
+                                )
+                            )
+                            .Gap(0)
+                    )
                     .Bind(out LevelRoot)
-                    .Grow())
+                    .Grow()
+            )
             .Centred();
 }

@@ -18,5 +18,16 @@ public class UIMatchShipList : UIComponent
     }
 
     private Node Layout() =>
-        Row(Repeat(Classes, i => Row(Icon($"ShipClass/{i + 1}"), Caption($"{GlobalDefine.LOC_SHIP_TYPE}{i + 1}"), Number().Bind(out TypeNumTexts[i])).Gap(8).Centred().Grow()));
+        Row(
+            Repeat(Classes, i =>
+                Row(
+                        Icon($"ShipClass/{i + 1}"),
+                        Caption($"{GlobalDefine.LOC_SHIP_TYPE}{i + 1}"),
+                        Number().Bind(out TypeNumTexts[i])
+                    )
+                    .Gap(8)
+                    .Centred()
+                    .Grow()
+            )
+        );
 }

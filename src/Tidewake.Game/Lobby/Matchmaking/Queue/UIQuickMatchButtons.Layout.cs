@@ -4,8 +4,15 @@ public partial class UIQuickMatchButtons
 {
     private Node Layout() =>
         Column(
-                Button(Row(Icon(Glyph.MapOutline), Label().Bind(out ModeText).Grow(), Icon(Glyph.ChevronRight)), null).Bind(out ModeButton).Wide(),
-                Button(Title("LOC_BATTLE_BUTTON"), null, Emphasis.Primary).Bind(out BattleButton).Wide().Height(96).Add(Highlight().Bind(out ButtonEffectObj)))
+                Button(Row(Icon(Glyph.MapOutline), Label().Bind(out ModeText).Grow(), Icon(Glyph.ChevronRight)), null)
+                    .Bind(out ModeButton)
+                    .Wide(),
+                Button(Title("LOC_BATTLE_BUTTON"), null, Emphasis.Primary)
+                    .Bind(out BattleButton)
+                    .Wide()
+                    .Height(96)
+                    .Add(Highlight().Bind(out ButtonEffectObj))
+            )
             .Gap(8)
             .Width(340);
 }

@@ -30,9 +30,12 @@ public partial class UIQuickMatchButtons : UIComponent
     private ITieredBattleEvent? SelectedEvent =>
         mSelectedMode switch
         {
-            GmReborn or GmRebornMultiFlag or GmRebornTeamFlag => AnnounceDataManager.sInstance.GetRebornBattleActivity(),
+            GmReborn or GmRebornMultiFlag or GmRebornTeamFlag =>
+                AnnounceDataManager.sInstance.GetRebornBattleActivity(),
             GmChiji => AnnounceDataManager.sInstance.GetChijiBattleActivity(),
-            _ => GameMatchManager.IsGrandMode(mSelectedMode) ? AnnounceDataManager.sInstance.GetGrandBattleActivity() : null,
+            _ => GameMatchManager.IsGrandMode(mSelectedMode)
+                ? AnnounceDataManager.sInstance.GetGrandBattleActivity()
+                : null,
         };
 
     public void SetButtonState()
@@ -45,9 +48,25 @@ public partial class UIQuickMatchButtons : UIComponent
         SetGrey(ModeButton, !mIsAvailableModeBtn);
 
         var ship = Player.ShipPackage.CurrentActive;
-        if ((ship == null ? "LOC_CHOSE_ACTIVE_SHIP" : Team.IsInTeam ? TeamObstacle() : ShipObstacle(ship)) is { } reason)
+        if (
+            (
+                ship == null ? "LOC_CHOSE_ACTIVE_SHIP"
+                : Team.IsInTeam ? TeamObstacle()
+                : ShipObstacle(ship)
+            ) is
+            { } reason
+        )
             Refuse(reason);
-        if (mSelectedMode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag or GmChiji || GameMatchManager.IsGrandMode(mSelectedMode))
+        if (
+            mSelectedMode
+                is GmTeamRandom
+                    or GmTeamMachine
+                    or GmReborn
+                    or GmRebornMultiFlag
+                    or GmRebornTeamFlag
+                    or GmChiji
+            || GameMatchManager.IsGrandMode(mSelectedMode)
+        )
             ModeText.Value = GameMatchManager.GetModeText(mSelectedMode);
     }
 
@@ -62,7 +81,8 @@ public partial class UIQuickMatchButtons : UIComponent
     public bool IsAvailableShipLevel()
     {
         var tiers = Team.Members.Select(TierOf).OfType<int>().DefaultIfEmpty().ToList();
-        return tiers.Max() - tiers.Min() <= GameMatchManager.TeamTierAllowDifference(Player.CurrentPlayerData.SelectedMode);
+        return tiers.Max() - tiers.Min()
+            <= GameMatchManager.TeamTierAllowDifference(Player.CurrentPlayerData.SelectedMode);
     }
 
     public bool IsShipLevelSame()
@@ -88,7 +108,10 @@ public partial class UIQuickMatchButtons : UIComponent
             return;
         if (!mIsAvailableBattleBtn)
         {
-            UITipMessageBox.ShowLocId(mBattleReminderLOC, mBattleReminderLOC == ShipInUse ? LOC_TYPE.l_error_code : LOC_TYPE.l_common);
+            UITipMessageBox.ShowLocId(
+                mBattleReminderLOC,
+                mBattleReminderLOC == ShipInUse ? LOC_TYPE.l_error_code : LOC_TYPE.l_common
+            );
             LeaveEndedEvent();
         }
         else if (Team.IsInTeam)
@@ -158,10 +181,13 @@ public partial class UIQuickMatchButtons : UIComponent
             Refuse(EventOver);
     }
 
-    private static void SetGrey(Button button, bool isGrey) => button.SceneObject.GetOrAddComponent<UIImageGreyHelper>().Enabled = isGrey;
+    private static void SetGrey(Button button, bool isGrey) =>
+        button.SceneObject.GetOrAddComponent<UIImageGreyHelper>().SetGrey(isGrey);
 
     private static int? TierOf(team_member_info? member) =>
-        member?.ShipInfo is [var ship, ..] ? Player.ShipPackage.GetShipData((int)ship.ShipId)?.CurrentLevelInfo.DescLevel : null;
+        member?.ShipInfo is [var ship, ..]
+            ? Player.ShipPackage.GetShipData((int)ship.ShipId)?.CurrentLevelInfo.DescLevel
+            : null;
 
     private void Refuse(string reason)
     {
@@ -243,8 +269,14 @@ public partial class UIQuickMatchButtons : UIComponent
     private void GetRspFormTeam(team_info_rsp answer)
     {
         var mode = FormTeamDataManager.ModeOf(Team.MyTeam);
-        var hasOwnPage = mode is GmBefall or GmPvpThireTeam or GmRealisticMode || GameMatchManager.IsPveExistenceMode(mode);
-        if (answer.Type != TEAM_INFO_RSP_TYPE_E.TirteOwer || !Team.IsInTeam || hasOwnPage || mode == Player.CurrentPlayerData.SelectedMode)
+        var hasOwnPage =
+            mode is GmBefall or GmPvpThireTeam or GmRealisticMode || GameMatchManager.IsPveExistenceMode(mode);
+        if (
+            answer.Type != TEAM_INFO_RSP_TYPE_E.TirteOwer
+            || !Team.IsInTeam
+            || hasOwnPage
+            || mode == Player.CurrentPlayerData.SelectedMode
+        )
             return;
         Player.UpdateSelectedMode(0, mode);
         if (mode != GmGameRoom)

@@ -13,14 +13,25 @@ public partial class UIQuickMatchCancelButton
                             Spinner(),
                             Row(
                                 Picture().Size(72, 72).Bind(out ModeIcon),
-                                Column(Heading().Bind(out ModeText), Caption().Bind(out MatchHintText).Bind(out PredictMatchTimeGameObject)).Gap(0).Grow(),
-                                Title().Bind(out MatchTimeText)),
+                                Column(
+                                        Heading().Bind(out ModeText),
+                                        Caption().Bind(out MatchHintText).Bind(out PredictMatchTimeGameObject)
+                                    )
+                                    .Gap(0)
+                                    .Grow(),
+                                Title().Bind(out MatchTimeText)
+                            ),
                             Embed<MatchPlayersInfo>().Bind(out MatchDetailsPanel),
-                            Stack(Prototype<UIChatWindow>().Bind(out ChatWindowTemplate)).Bind(out ChatParentTrans).Bind(out ChatObj),
+                            Stack(Prototype<UIChatWindow>().Bind(out ChatWindowTemplate))
+                                .Bind(out ChatParentTrans)
+                                .Bind(out ChatObj),
                             Caption().Centred().Bind(out CancelMatchRemindText),
-                            Actions(Button("LOC_CANCEL", OnCancelMatch).Bind(out CancelButton)))
+                            Actions(Button("LOC_CANCEL", OnCancelMatch).Bind(out CancelButton))
+                        )
                         .Width(1040),
-                    null)
+                    null
+                )
                 .Bind(out Panel)
-                .Hidden());
+                .Hidden()
+        );
 }

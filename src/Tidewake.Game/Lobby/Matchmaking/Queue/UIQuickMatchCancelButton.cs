@@ -9,6 +9,7 @@ public partial class UIQuickMatchCancelButton : MonoSingleton<UIQuickMatchCancel
     private const int DuelSystem = 7;
     private const int DuelWaitSecondsKey = 3;
     private const int ChatLines = 4;
+    private const float FadeSeconds = 0.2f;
 
     public SceneObject Panel;
     public BlurImage? Background;
@@ -48,8 +49,15 @@ public partial class UIQuickMatchCancelButton : MonoSingleton<UIQuickMatchCancel
         ResourceLoadHelper.LoadTexture(FormTeamDataManager.GetBattleInviteIconPath(mode), ModeIcon);
 
         if (predictedSeconds < 1 && mode == GAME_MODE.GmFleetBattle)
-            predictedSeconds = SystemConfigDataManager.sInstance.GetValue(BattleSystem, FleetMatchSecondsKey, predictedSeconds);
-        MatchHintText?.Value = Loc.Format("LOC_MATCH_TIME", predictedSeconds >= 1 || mode == GAME_MODE.GmFleetBattle ? predictedSeconds : UsualSeconds(mode));
+            predictedSeconds = SystemConfigDataManager.sInstance.GetValue(
+                BattleSystem,
+                FleetMatchSecondsKey,
+                predictedSeconds
+            );
+        MatchHintText?.Value = Loc.Format(
+            "LOC_MATCH_TIME",
+            predictedSeconds >= 1 || mode == GAME_MODE.GmFleetBattle ? predictedSeconds : UsualSeconds(mode)
+        );
         PredictMatchTimeGameObject.SetActive(predictedSeconds > 0);
         MatchTitle?.Value = Loc.Text(mode == GAME_MODE.GmDuel ? "LOC_DUEL_ROOM_TITLE" : "LOC_MATCHING");
     }
@@ -93,12 +101,12 @@ public partial class UIQuickMatchCancelButton : MonoSingleton<UIQuickMatchCancel
         Panel.SetActive(isVisible);
         if (isVisible)
         {
-            Background?.FadeIn();
+            Background?.FadeIn(FadeSeconds);
             EscapeListenerManager.sInstance.AddListener(this);
         }
         else
         {
-            Background?.FadeOut();
+            Background?.FadeOut(FadeSeconds);
             EscapeListenerManager.Forget(this);
         }
     }
@@ -113,7 +121,10 @@ public partial class UIQuickMatchCancelButton : MonoSingleton<UIQuickMatchCancel
 
     public void CreateChatWindow()
     {
-        var isAllowed = Player.TeamDataMangaer.IsInTeam && !Player.AgeLimitRuntimeManager.IsAgeLimitChat && !Player.VelmoraYouthProtectData.IsAntiBullyOpen;
+        var isAllowed =
+            Player.TeamDataMangaer.IsInTeam
+            && !Player.AgeLimitRuntimeManager.IsAgeLimitChat
+            && !Player.VelmoraYouthProtectData.IsAntiBullyOpen;
         if (isAllowed && mChatWindow == null)
         {
             mChatWindow = Instantiate(ChatWindowTemplate, ChatParentTrans);

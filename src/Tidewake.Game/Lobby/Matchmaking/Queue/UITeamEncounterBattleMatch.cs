@@ -19,7 +19,9 @@ public class UITeamEncounterBattleMatch : UIComponent
             TeamLevelText.Value = Util.ToRoman((int)(team.Sets?.Level ?? 0));
             return;
         }
-        TryEnterTeamLevelText.Value = Util.ToRoman(PlayerDataManager.sInstance.ShipPackage.CurrentActive?.CurrentLevelInfo.DescLevel ?? 0);
+        TryEnterTeamLevelText.Value = Util.ToRoman(
+            PlayerDataManager.sInstance.ShipPackage.CurrentActive?.CurrentLevelInfo.DescLevel ?? 0
+        );
         var tip = mode switch
         {
             GAME_MODE.GmRealisticMode => "LOC_REALISTIC_TEAM_MATCHING_TIPS",
@@ -33,6 +35,11 @@ public class UITeamEncounterBattleMatch : UIComponent
 
     private Node Layout() =>
         Column(
-            Column(Field("LOC_SHIP_LEVEL", Number().Bind(out TryEnterTeamLevelText)), Paragraph().Bind(out TryEnterTeamTipText)).Bind(out TryEnterTeamGameObject),
-            Field("LOC_TS_TEAM_LEVEL", Number().Bind(out TeamLevelText)).Bind(out TeamGameObject));
+            Column(
+                    Field("LOC_SHIP_LEVEL", Number().Bind(out TryEnterTeamLevelText)),
+                    Paragraph().Bind(out TryEnterTeamTipText)
+                )
+                .Bind(out TryEnterTeamGameObject),
+            Field("LOC_TS_TEAM_LEVEL", Number().Bind(out TeamLevelText)).Bind(out TeamGameObject)
+        );
 }

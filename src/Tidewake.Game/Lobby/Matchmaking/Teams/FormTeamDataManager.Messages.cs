@@ -19,7 +19,7 @@ public partial class FormTeamDataManager
         mTeamMessages.Listen<cancel_match_game>(ReceiveCancelMatchPlayer);
     }
 
-    public void MyUnRegisterMessage() => mTeamMessages.Clear();
+    public void MyUnRegisterMessage() => mTeamMessages.RemoveAll();
 
     /// <summary>Shows the team's running matching in the matching panel, once that exists.</summary>
     public void OpenMatchBeginBox()
@@ -66,7 +66,12 @@ public partial class FormTeamDataManager
 
     private void GetRspFireOut(fire_member_req notice)
     {
-        var isRoom = ModeOf(mMyTeam) is GAME_MODE.GmGameRoom or GAME_MODE.GmGameRoomFlag or GAME_MODE.GmGameRoomMultiFlag or GAME_MODE.GmGameRoomBase;
+        var isRoom =
+            ModeOf(mMyTeam)
+            is GAME_MODE.GmGameRoom
+                or GAME_MODE.GmGameRoomFlag
+                or GAME_MODE.GmGameRoomMultiFlag
+                or GAME_MODE.GmGameRoomBase;
         if (notice.UserId == Player.CurrentPlayerData.UserData.UserId)
             UITipMessageBox.ShowLocId(isRoom ? "LOC_TRAINING_ROOM_KICK_WARNING" : "LOC_YOU_ARE_KICK_OUT");
     }
@@ -83,7 +88,8 @@ public partial class FormTeamDataManager
             UITipMessageBox.ShowLocId("LOC_PVE_TEAM_REFUSE_FULL");
     }
 
-    private void OnTeamMatchStatusRsp(team_match_status_info status) => OnTeamMatchStatusListener?.Invoke(new TeamMatchStatus().Init(status));
+    private void OnTeamMatchStatusRsp(team_match_status_info status) =>
+        OnTeamMatchStatusListener?.Invoke(new TeamMatchStatus().Init(status));
 
     private void ReceiveMatchBeginRsp(match_game_begin begin)
     {
@@ -113,6 +119,9 @@ public partial class FormTeamDataManager
     {
         mMatchBeginRsp = null;
         if (IsInTeam && notice.SvrHead is { } member && member.UserId != SelfInfo?.User?.UserId && mMessageBox == null)
-            mMessageBox = UICommonMessageBox.ShowMessageBox(Loc.Format("LOC_TEAM_MATCHING_CANCLE_CONFIRM", member.UserName), CommonMessageBox.ConfirmOk);
+            mMessageBox = UICommonMessageBox.ShowMessageBox(
+                Loc.Format("LOC_TEAM_MATCHING_CANCLE_CONFIRM", member.UserName),
+                CommonMessageBox.ConfirmOk
+            );
     }
 }

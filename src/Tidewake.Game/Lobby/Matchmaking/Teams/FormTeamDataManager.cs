@@ -45,11 +45,15 @@ public partial class FormTeamDataManager : RuntimeDataManager
 
     public bool IsInTeam => mMyTeam != null;
     public bool IsMatchingBattle => mMatchBeginRsp != null && IsInTeam;
-    public bool IsTeamInvited => InviteReqList.Exists(invite => (GAME_MODE)invite.Mode is GmTeamRandom or GmRankBattle or GmFleetBattle or GmGameRoom);
+    public bool IsTeamInvited =>
+        InviteReqList.Exists(invite =>
+            (GAME_MODE)invite.Mode is GmTeamRandom or GmRankBattle or GmFleetBattle or GmGameRoom
+        );
     public bool IsDuelInvited => InviteReqList.Exists(invite => (GAME_MODE)invite.Mode == GmDuel);
 
     /// <summary>The leader first; nobody without a team.</summary>
-    public IEnumerable<team_member_info> Members => mMyTeam == null ? [] : mMyTeam.Member.Prepend(mMyTeam.Leader).OfType<team_member_info>();
+    public IEnumerable<team_member_info> Members =>
+        mMyTeam == null ? [] : mMyTeam.Member.Prepend(mMyTeam.Leader).OfType<team_member_info>();
 
     public team_info? MyTeam
     {
@@ -78,7 +82,8 @@ public partial class FormTeamDataManager : RuntimeDataManager
 
     public static GAME_MODE ModeOf(team_info? team) => (GAME_MODE)(team?.Sets?.Mode ?? 0);
 
-    public static string GetBattleInviteIconPath(GAME_MODE mode) => $"{GlobalDefine.BATTLE_INVITE_ICON_PATH}icon-{(int)mode}";
+    public static string GetBattleInviteIconPath(GAME_MODE mode) =>
+        $"{GlobalDefine.BATTLE_INVITE_ICON_PATH}icon-{(int)mode}";
 
     public override void Initialize()
     {
@@ -135,11 +140,14 @@ public partial class FormTeamDataManager : RuntimeDataManager
     public bool IsChijiTeamFull() => GetTeamNum() >= mChiTeamTotalNum;
 
     /// <summary>The members as voice chat names them.</summary>
-    public List<string> GetTeammateList() => [.. Members.Select(member => $"{member.User?.SvrId}_{member.User?.UserId}")];
+    public List<string> GetTeammateList() =>
+        [.. Members.Select(member => $"{member.User?.SvrId}_{member.User?.UserId}")];
 
-    public int GetTeamShipTypeNum(int shipType) => Members.Count(member => member is { Ready: true, ShipInfo: [var ship, ..] } && ship.ShipType == shipType);
+    public int GetTeamShipTypeNum(int shipType) =>
+        Members.Count(member => member is { Ready: true, ShipInfo: [var ship, ..] } && ship.ShipType == shipType);
 
-    public bool IsMyTeamMember(uint userId) => !GameMatchManager.IsRoomMode() && Members.Any(member => member.User?.UserId == userId);
+    public bool IsMyTeamMember(uint userId) =>
+        !GameMatchManager.IsRoomMode() && Members.Any(member => member.User?.UserId == userId);
 
     public bool IsMyTeamMember(ShipController ship) =>
         mMyTeam is { Member.Count: > 0 }
@@ -158,8 +166,13 @@ public partial class FormTeamDataManager : RuntimeDataManager
             pages.OpenPage(UIPAGE_TYPE.CUSTOM_ROOM_PANEL);
         else if (mode is GmBefall or GmPveTeamExistence or GmPveTeamExistenceGuard or GmPvpThireTeam or GmRealisticMode)
             pages.OpenPage(UIPAGE_TYPE.TEAM_PANEL);
-        else if ((mode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag || GameMatchManager.IsGrandMode(mode))
-            && pages.CurrentPage?.PageType != UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)
+        else if (
+            (
+                mode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag
+                || GameMatchManager.IsGrandMode(mode)
+            )
+            && pages.CurrentPage?.PageType != UIPAGE_TYPE.SHIPWAREHOUSE_PAGE
+        )
             pages.ReturnToFirstPage();
     }
 

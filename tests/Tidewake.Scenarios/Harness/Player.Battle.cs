@@ -1,0 +1,35 @@
+using Tidewake.Server.Battles;
+using Tidewake.Server.Ships;
+using HostedBattle = Tidewake.Server.Battles.Battle;
+
+namespace Tidewake.Scenarios;
+
+public sealed partial class Player
+{
+    /// <summary>The server's side of the latest battle.</summary>
+    internal HostedBattle Room => Server.Feature<BattleRooms>().Battles[^1];
+
+    /// <summary>Gives the player a ship, unless it is owned already, and makes it the active one.</summary>
+    public void TakeShip(int shipId)
+    {
+        var ships = PlayerDataManager.sInstance.ShipPackage;
+        if (ships.GetOwnShipData(shipId) == null)
+            OnServer(account => Server.Feature<OwnedShips>().Grant(account, shipId));
+        NetworkManager.sInstance.Send(new role_goods_activate_ship { ShipId = (uint)shipId });
+        WaitUntil(() => ships.CurrentActive == ships.GetOwnShipData(shipId), 5, "the ship");
+    }
+
+    /// <summary>Presses Battle in the harbour, and returns at the battle's first second.</summary>
+    public void EnterBattle(int? shipId = null, GAME_MODE mode = GAME_MODE.GmTeamRandom)
+    {
+        if (shipId != null)
+            TakeShip(shipId.Value);
+        PlayerDataManager.sInstance.SendSelectMode(mode);
+        Wait(0.6f);
+        Click(WaitFor<UIQuickMatchButtons>().BattleButton);
+        WaitForBattle();
+    }
+
+    public void WaitForBattle() =>
+        WaitUntil(() => CurrentBattle.Avatar != null && Room is { HasBegun: true, Now: >= 0.5f }, 90, "the battle");
+}
