@@ -15,12 +15,19 @@ public static class FlowScenarios
         var berths = Battle.AllShipDic.Values.Select(ship => ship.Trans.Position).ToList();
         player.Wait(20);
         player.Picture("under way");
-        Assert.True(Battle.AllShipDic.Values.Zip(berths).Count(ship => Vector3.Distance(ship.First.Trans.Position, ship.Second) > 3) >= 10);
+        Assert.True(
+            Battle
+                .AllShipDic.Values.Zip(berths)
+                .Count(ship => Vector3.Distance(ship.First.Trans.Position, ship.Second) > 3) >= 10
+        );
 
         Battle.ReturnToPort();
         player.WaitForHarbour();
         player.WaitUntil(() => Account.ResultPushDataManager.PushDataList.Count > 0, 480, "the result");
-        Assert.Equal(14, Assert.Single(Account.HistoryBattleManager.BattleData!.NormalBattleDataList).BattleMemberList.Count);
+        Assert.Equal(
+            14,
+            Assert.Single(Account.HistoryBattleManager.BattleData!.NormalBattleDataList).BattleMemberList.Count
+        );
         player.Picture("result bar");
         Assert.EndsWith("!", player.ReadsText("ResultPushBar.BattleResultText"));
         player.WaitUntil(() => Account.ResultPushDataManager.PushDataList.Count == 0, 6, "the bar to leave");
@@ -38,27 +45,67 @@ public static class FlowScenarios
         var ship = Battle.AvatarShip!;
         var berth = ship.Trans.Position;
         var smokeEnd = NetworkManager.sInstance.ServerUTCTime + 6;
-        Battle.OnUpdateSceneObject(new() { Objs = { new scene_object_attr { Type = 1, RoleInstId = ship.InstanceId, EndTime = smokeEnd, PosX = berth.X, PosZ = berth.Z } } });
+        Battle.OnUpdateSceneObject(
+            new()
+            {
+                Objs =
+                {
+                    new scene_object_attr
+                    {
+                        Type = 1,
+                        RoleInstId = ship.InstanceId,
+                        EndTime = smokeEnd,
+                        PosX = berth.X,
+                        PosZ = berth.Z,
+                    },
+                },
+            }
+        );
         player.Picture("smoke", 2);
-        Assert.Equal(ship.InstanceId, InBattleSmokeManager.sInstance.InSideSmoke(berth + Vector3.Right * 6)?.SmokeTargetInstId);
+        Assert.Equal(
+            ship.InstanceId,
+            InBattleSmokeManager.sInstance.InSideSmoke(berth + Vector3.Right * 6)?.SmokeTargetInstId
+        );
         Assert.Null(InBattleSmokeManager.sInstance.InSideSmoke(berth + Vector3.Right * 8));
         player.Wait(12);
         Assert.Null(InBattleSmokeManager.sInstance.InSideSmoke(berth));
 
         var royale = Battle.ChijiController;
         royale.Start();
-        royale.OnResponseCircle(new() { Status = CIRCLE_STATUS.Stable, Radius = 70, OriginPos = new() { X = berth.X, Y = berth.Z } });
+        royale.OnResponseCircle(
+            new()
+            {
+                Status = CIRCLE_STATUS.Stable,
+                Radius = 70,
+                OriginPos = new() { X = berth.X, Y = berth.Z },
+            }
+        );
         for (uint kind = 0; kind < 5; kind++)
         {
             var place = berth + ship.Trans.Forward * (12 + 9 * (kind % 2)) + ship.Trans.Right * (8f * kind - 16);
-            royale.OnResponseBuff(new() { BloodList = { new blood_status { Id = kind, BuffId = kind, Status = blood_status.Types.DBP_STATUS.Add, Pos = place.ToMapPos() } } });
+            royale.OnResponseBuff(
+                new()
+                {
+                    BloodList =
+                    {
+                        new blood_status
+                        {
+                            Id = kind,
+                            BuffId = kind,
+                            Status = blood_status.Types.DBP_STATUS.Add,
+                            Pos = place.ToMapPos(),
+                        },
+                    },
+                }
+            );
         }
         player.WaitUntil(() => royale.HpRecovers.Count == 5, what: "the drops");
         player.Picture("royale", 1.5f);
         royale.Circle!.SceneObject.SetActive(false);
 
         ship.Trans.Position = berth + ship.Trans.Forward * -1000;
-        ship.Trans.Position = SceneConfig.sInstance.FixPositionBySceneSize(ship.Trans.Position) + ship.Trans.Forward * 9;
+        ship.Trans.Position =
+            SceneConfig.sInstance.FixPositionBySceneSize(ship.Trans.Position) + ship.Trans.Forward * 9;
         ship.Trans.Rotation *= Quaternion.Euler(0, 130, 0);
         BattleCameraController.sInstance?.InitCameraStartDir();
         player.Picture("border", 2);
@@ -68,6 +115,10 @@ public static class FlowScenarios
     {
         player.SignIn(Scenarios.Account.Veteran);
         player.EnterBattle();
-        player.WaitUntil(() => Battle != null && Battle.AllShipDic.Count == 14 && !LoadingScreen.IsLoadingLevel, 30, "the battle");
+        player.WaitUntil(
+            () => Battle != null && Battle.AllShipDic.Count == 14 && !LoadingScreen.IsLoadingLevel,
+            30,
+            "the battle"
+        );
     }
 }

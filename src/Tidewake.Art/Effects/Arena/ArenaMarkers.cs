@@ -46,15 +46,25 @@ public static class ArenaMarkers
         if (!sDropColors.TryGetValue(name, out var color))
             return null;
         var drop = new SceneObject(name);
-        var picture = new Material("Arena/Badge") { MainTexture = BuiltInAssets.Load<Texture>($"{Symbol.TextureFolder}Royale/{name}") };
+        var picture = new Material("Arena/Badge")
+        {
+            MainTexture = BuiltInAssets.Load<Texture>($"{Symbol.TextureFolder}Royale/{name}"),
+        };
         Unshadowed("Badge", Primitives.Quad, picture, drop.Transform).Transform.LocalScale = new(2);
-        var sparks = (Motes(color, 0).Steady(5) with { Shape = Up(10, 0.8f), Offset = Vector3.Down * ChijiCircleController.Height }).AddTo(drop.Transform);
+        var sparks = (
+            Motes(color, 0).Steady(5) with
+            {
+                Shape = Up(10, 0.8f),
+                Offset = Vector3.Down * ChijiCircleController.Height,
+            }
+        ).AddTo(drop.Transform);
         drop.AddComponent(new ChijiHpItem { Ring = Reach(color, drop.Transform), NeedHides = [sparks.SceneObject] });
         return drop;
     }
 
     [BuiltIn(RoyaleFolder + "pickup_taken")]
-    private static SceneObject BuffTaken() => Effect.Lasting("pickup_taken", 1, [.. Pulse(Theme.Gold, 7.5f, 1.5f).Repeated(2, 0.45f), Motes(Theme.Gold, 24)]);
+    private static SceneObject BuffTaken() =>
+        Effect.Lasting("pickup_taken", 1, [.. Pulse(Theme.Gold, 7.5f, 1.5f).Repeated(2, 0.45f), Motes(Theme.Gold, 24)]);
 
     [BuiltIn("Prefab/Smoke/Area")]
     private static SceneObject SmokeArea()
@@ -72,7 +82,12 @@ public static class ArenaMarkers
     private static SceneObject FollowingSmoke()
     {
         var smoke = new SceneObject("FollowingSmoke");
-        var puffs = new Spray(Look.Fog, Color.White.WithAlpha(0.85f), 10, BattleSmokeEmitter.INTERVAL) { Rate = 0.5f, Birth = 0.5f, Length = 0.62f };
+        var puffs = new Spray(Look.Fog, Color.White.WithAlpha(0.85f), 10, BattleSmokeEmitter.INTERVAL)
+        {
+            Rate = 0.5f,
+            Birth = 0.5f,
+            Length = 0.62f,
+        };
         smoke.AddComponent<InBattleSmokeController>().Smokes = [puffs.AddTo(smoke.Transform)];
         return smoke;
     }

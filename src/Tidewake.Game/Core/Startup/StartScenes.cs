@@ -9,6 +9,7 @@ public static class StartScenes
     [Scene(GlobalDefine.SPLASH_SCENE_NAME)]
     private static void Splash()
     {
+        PlatformServices.Keep<TimeManager>();
         PlatformServices.Keep<NetworkManager>();
         PlatformServices.Keep<GameInitializer>();
         Embed<SplashScreen>();

@@ -21,6 +21,8 @@ public partial class InTownHUD : UIComponent
         Area(
             Area().Named("Bottom").Bind(out BottomLayerRoot),
             Area().Named("Mid").Bind(out MidLayerRoot),
-            Area(Embed<UITopBarController>(), Embed<UIAnnounce>(), Embed<ResultPushBar>()).Named("Top").Bind(out TopLayerRoot)
+            Area(Embed<UITopBarController>(), Embed<UIAnnounce>(), Embed<ResultPushBar>())
+                .Named("Top")
+                .Bind(out TopLayerRoot)
         );
 }

@@ -15,7 +15,14 @@ public class BattleResultTests : PlayerTest
         noResult.PvpResult = null;
         noRoster.PvpResult.ScoreDetailed.MatchMsg = null;
         strangers.PvpResult.ScoreDetailed.MatchMsg.Members.RemoveAt(0);
-        sound.PvpResult.ScoreDetailed.HonorInfo = new() { Honors = { new honor_info { HonorType = 30, Amount = 1 }, new honor_info { HonorType = 9, Amount = 2 } } };
+        sound.PvpResult.ScoreDetailed.HonorInfo = new()
+        {
+            Honors =
+            {
+                new honor_info { HonorType = 30, Amount = 1 },
+                new honor_info { HonorType = 9, Amount = 2 },
+            },
+        };
 
         Push(new battle_result_record { Data = { noResult, noRoster, strangers, sound } });
 
@@ -31,9 +38,14 @@ public class BattleResultTests : PlayerTest
     public void History_keeps_the_ten_newest_and_nothing_is_announced_to_the_next_account()
     {
         var survival = new battle_result_record_info { GameMode = 46, ExistencResult = new() };
-        Push(new battle_result_record { Data = { Enumerable.Range(1, 11).Select(room => Entry((uint)room)), survival } });
+        Push(
+            new battle_result_record { Data = { Enumerable.Range(1, 11).Select(room => Entry((uint)room)), survival } }
+        );
         ExpectError(nameof(battle_result_remove));
-        Assert.Equal(Enumerable.Range(2, 10).Reverse(), Player.HistoryBattleManager.BattleData!.NormalBattleDataList.Select(battle => battle.RoomId));
+        Assert.Equal(
+            Enumerable.Range(2, 10).Reverse(),
+            Player.HistoryBattleManager.BattleData!.NormalBattleDataList.Select(battle => battle.RoomId)
+        );
         Assert.Equal(11, Results.PushDataList.Count);
         Assert.NotNull(Results.PveExistenceBattleResult);
 
@@ -49,19 +61,58 @@ public class BattleResultTests : PlayerTest
         var data = Player.BatteData;
         var user = new BattleUserData { Damage = 900, IsFriend = true };
         data.FriendsOrderList.Add(user);
-        data.UpdatePvpBattleResult(new() { Ud = new() { UserId = 5 }, MatchLevel = 1 });
+        data.UpdatePvpBattleResult(
+            new()
+            {
+                Ud = new() { UserId = 5 },
+                MatchLevel = 1,
+            }
+        );
         Assert.Null(data.PvpResult);
         data.UpdateLadderRankBattleResult(new() { Win = 1 });
         Assert.Equal(0, user.Exploit);
     }
 
     [Theory]
-    [InlineData(-1, true, 22, 690), InlineData(1, true, 22, 1380), InlineData(1, false, 22, 690), InlineData(0, false, 22, 1380)]
+    [
+        InlineData(-1, true, 22, 690),
+        InlineData(1, true, 22, 1380),
+        InlineData(1, false, 22, 690),
+        InlineData(0, false, 22, 1380)
+    ]
     [InlineData(-1, true, 4, 940), InlineData(-1, true, 25, 690), InlineData(-1, false, 25, 940)]
-    public void Merit_doubles_for_the_winner_and_counts_kills_or_score_by_mode(int result, bool isFriend, int mode, int merit)
+    public void Merit_doubles_for_the_winner_and_counts_kills_or_score_by_mode(
+        int result,
+        bool isFriend,
+        int mode,
+        int merit
+    )
     {
-        PvpRewardParamDataManager.sInstance.PvpRewardParamDataDic[99] = new(new() { prevelige_base = 100, prevelige_factor = 0.5f, prevelige_kill = 50, prevelige_teamplay = 1, prevelige_death = 20, prevelige_win_factor = 2 });
-        Assert.Equal(merit, Player.BatteData.GetExploit(result, 99, (GAME_MODE)mode, 1000, kills: 2, teamplay: 10, score: 7, deaths: 1, isFriend));
+        PvpRewardParamDataManager.sInstance.PvpRewardParamDataDic[99] = new(
+            new()
+            {
+                prevelige_base = 100,
+                prevelige_factor = 0.5f,
+                prevelige_kill = 50,
+                prevelige_teamplay = 1,
+                prevelige_death = 20,
+                prevelige_win_factor = 2,
+            }
+        );
+        Assert.Equal(
+            merit,
+            Player.BatteData.GetExploit(
+                result,
+                99,
+                (GAME_MODE)mode,
+                1000,
+                kills: 2,
+                teamplay: 10,
+                score: 7,
+                deaths: 1,
+                isFriend
+            )
+        );
     }
 
     private static battle_result_record_info Entry(uint room)
@@ -70,9 +121,42 @@ public class BattleResultTests : PlayerTest
         var score = new battle_score_info
         {
             RoomId = room,
-            MatchMsg = new() { Side = 1, Members = { new Member { User = user, Side = 1, ShipId = 12001 }, new Member { Rd = new() { InstId = 77 }, Side = 2 } } },
-            ResultBattleInfo = new() { Users = { new battle_user { Ud = user, Damage = 900 } } },
+            MatchMsg = new()
+            {
+                Side = 1,
+                Members =
+                {
+                    new Member
+                    {
+                        User = user,
+                        Side = 1,
+                        ShipId = 12001,
+                    },
+                    new Member
+                    {
+                        Rd = new() { InstId = 77 },
+                        Side = 2,
+                    },
+                },
+            },
+            ResultBattleInfo = new()
+            {
+                Users =
+                {
+                    new battle_user { Ud = user, Damage = 900 },
+                },
+            },
         };
-        return new() { BattleIndex = room, GameMode = 2, PvpResult = new() { Win = 1, MatchLevel = 1, ScoreDetailed = score } };
+        return new()
+        {
+            BattleIndex = room,
+            GameMode = 2,
+            PvpResult = new()
+            {
+                Win = 1,
+                MatchLevel = 1,
+                ScoreDetailed = score,
+            },
+        };
     }
 }

@@ -21,7 +21,20 @@ public class BattleSceneTests : ShipTest
         mBattle.RegisterEnemyShip(hunter.InstanceId, hunter);
         hunter.AIController.DesiredTarget = turncoat;
 
-        mBattle.OnUpdateRoleAttr(new() { Rm = { new role_msg(), new role_msg { Rd = new() { InstId = turncoat.InstanceId }, Attr = new() { Group = 1 } } } });
+        mBattle.OnUpdateRoleAttr(
+            new()
+            {
+                Rm =
+                {
+                    new role_msg(),
+                    new role_msg
+                    {
+                        Rd = new() { InstId = turncoat.InstanceId },
+                        Attr = new() { Group = 1 },
+                    },
+                },
+            }
+        );
         Assert.Equal([turncoat], mBattle.FriendlyShipList);
         Assert.Equal([hunter], mBattle.EnemyShipList);
         Assert.True(turncoat.SceneObject.ActiveSelf);
@@ -62,14 +75,32 @@ public class BattleSceneTests : ShipTest
         royale.OnResponseBuff(new() { BloodList = { Drop(1), Drop(3, buffId: 99), Drop(4) } });
         Assert.Equal([1u, 4u], royale.HpRecovers.Keys.Select(key => key.ID));
 
-        static blood_status Drop(uint id, DBP_STATUS status = DBP_STATUS.Add, uint buffId = 0) => new() { Id = id, Status = status, BuffId = buffId };
+        static blood_status Drop(uint id, DBP_STATUS status = DBP_STATUS.Add, uint buffId = 0) =>
+            new()
+            {
+                Id = id,
+                Status = status,
+                BuffId = buffId,
+            };
     }
 
     [Fact]
     public void Second_shrink_starts_from_where_the_first_has_got_to_and_inherits_its_time()
     {
         var royale = mBattle.ChijiController;
-        royale.OnResponseCircle(new() { Status = CIRCLE_STATUS.Stable, Radius = 200, OriginPos = new() { X = 100, Y = 7, Z = 250 } });
+        royale.OnResponseCircle(
+            new()
+            {
+                Status = CIRCLE_STATUS.Stable,
+                Radius = 200,
+                OriginPos = new()
+                {
+                    X = 100,
+                    Y = 7,
+                    Z = 250,
+                },
+            }
+        );
         Assert.Equal(new(100, 0, 7), royale.Circle!.Position);
 
         Assert.Equal(1.5f, ScaleAfterOneSecond(radius: 100, seconds: 2), 0.01f);
@@ -77,7 +108,14 @@ public class BattleSceneTests : ShipTest
 
         float ScaleAfterOneSecond(float radius, uint seconds)
         {
-            royale.OnResponseCircle(new() { Status = CIRCLE_STATUS.Reduce, Radius = radius, UseTime = seconds });
+            royale.OnResponseCircle(
+                new()
+                {
+                    Status = CIRCLE_STATUS.Reduce,
+                    Radius = radius,
+                    UseTime = seconds,
+                }
+            );
             for (var frame = 0; frame < 1 / FrameSeconds; frame++)
             {
                 Step();
@@ -92,7 +130,9 @@ public class BattleSceneTests : ShipTest
     public void Opening_calls_back_once_even_when_its_clip_is_stopped(bool isStopped)
     {
         mBattle.AvatarShip = Launch();
-        var opening = new SceneObject("Opening").AddComponent(new CommonAnimator { CommonAnims = [new() { gameMode = GAME_MODE.GmTeamFlag, animName = "Clip" }] });
+        var opening = new SceneObject("Opening").AddComponent(
+            new CommonAnimator { CommonAnims = [new() { gameMode = GAME_MODE.GmTeamFlag, animName = "Clip" }] }
+        );
         opening.CommonAnim = opening.SceneObject.AddComponent<AnimationPlayer>().AddClip(new("Clip", 1));
         var calls = 0;
         opening.Play(GAME_MODE.GmTeamFlag, false, () => calls++);
