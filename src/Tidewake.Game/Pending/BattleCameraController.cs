@@ -11,4 +11,10 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     public void InitOnObservingChanged() { }
 
     public void InitCameraStartDir() { }
+
+    public Transform TargetCamTrans => Transform;
+
+    public void OnMountPropertyChanged() { }
+
+    public void PlayCameraShakeAnim(CAMERA_SHAKE_TYPE type, CaliberSizeType caliber) { }
 }

@@ -39,4 +39,8 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
     public void TryInitRoomModeObserver() { }
 
     public void HideComponentsForRoomObserver() { }
+
+    public bool IsObserverMode => false;
+
+    public UIAimShipFrame? AimShipFrame => null;
 }

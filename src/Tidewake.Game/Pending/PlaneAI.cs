@@ -23,4 +23,12 @@ public partial class PlaneAI : Component
     public Vector3 DesiredAttackDir;
 
     public List<Vector3> GoBackDesiredPosList = [];
+
+    public float AttackRange;
+
+    public float NormalFlyHeight;
+
+    public bool AIEnabled { get; set; }
+
+    public void InitAI(ShipAIType shipControlType, PlaneAIType type, string? path = null) { }
 }

@@ -9,4 +9,6 @@ public partial class PlaneBullet : GameUnit
     public DamageInfo DamageInfo { get; set; }
 
     public Vector3 SpawnPosition { get; set; }
+
+    public virtual void OnHitObject(GameUnitCollider? collider, Vector3 hitPosition) { }
 }

@@ -7,4 +7,6 @@ public partial class PlaneCellController : GameUnit
     public PlaneCellProperty CellProperty { get; } = new();
 
     public bool CanBeAttaccked => false;
+
+    public GameUnitCollider? CellCollider => null;
 }

@@ -14,11 +14,15 @@ public partial class PlaneController : GameUnit
 
     public int ShipPlaneMountId => 0;
 
-    public PlaneState State => PlaneState.FLYAWAY;
+    public PlaneState State { get; set; }
 
     public PlaneAttackType ShipPlaneAttackType => PlaneAttackType.UPDATE;
 
     public uint DelayServerTime;
 
     public void SyncAttackUpdate(PlaneAttackType type) { }
+
+    public bool CanBeAttacked => false;
+
+    public PlanePropeller Engine { get; set; } = null!;
 }

@@ -8,6 +8,8 @@ public enum ShipMountGroupType
     SUB_NAVAL_GUN,
     PLANE_BOMBER,
     PLANE_FIGHTER,
+
+    /// <summary>Torpedo bombers.</summary>
     PLANE_DIVE,
     ANTI_GUN,
     PLANE_SEA_FINGHTER,
@@ -16,6 +18,8 @@ public enum ShipMountGroupType
     MISSILE,
     PLANE_SEA_SCOUT,
     AIR_STRIKE,
+
+    /// <summary>This and the next are a carrier's second wing.</summary>
     PLANE_TAS_BOMBER,
     PLANE_TAS_DIVE,
     NUM,

@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Battle;
+
+public partial class PlanePropeller : Component
+{
+    public float Speed;
+    public float CurrentSpeed => 0;
+}

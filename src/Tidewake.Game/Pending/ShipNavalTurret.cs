@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class ShipNavalTurret : ShipWeapon
-{
-    public BULLET_TYPE NavalBulletType { get; set; }
-}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIAimShipFrame : Component
+{
+    public float LockTime => 0;
+}

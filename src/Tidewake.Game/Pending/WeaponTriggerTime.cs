@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class WeaponTriggerTime
-{
-    public void Init(ShipController host, bool isFirstLogin) { }
-}
