@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Tidewake.Art.Audio;
 global using Tidewake.Art.Effects;
+global using Tidewake.Art.Ships;
 global using Tidewake.Engine.Core;
 global using Tidewake.Engine.Particles;
 global using Tidewake.Engine.Rendering;

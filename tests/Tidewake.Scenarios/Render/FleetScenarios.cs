@@ -21,10 +21,10 @@ public static class FleetScenarios
         var review = new FleetReview(player);
         foreach (var (name, ships) in sClasses)
         {
-            review.Line(ships, bearing: 68, elevation: 13);
+            review.Line(ships, bearing: 74, elevation: 17);
             player.Picture(name);
         }
-        foreach (var id in new[] { 12001, 11007, 2008, 33010, 14010 })
+        foreach (var id in new[] { 12001, 11007, 62008, 33010, 14010 })
         {
             review.Line([id], bearing: id % 2 == 0 ? 52 : 125, elevation: 15);
             player.Picture($"close-{id}");
@@ -35,7 +35,16 @@ public static class FleetScenarios
             .ChangePaint(BuiltInAssets.Load<Texture>(GlobalDefine.SHIPPAINT_BASE_PATH + "dazzle"), 0);
         player.Picture("painted");
 
-        var wrecks = review.Line([81005, 22007, 33006, 14006], bearing: 75, elevation: 14);
+        var hulls = review
+            .Line([23007, 23007, 23007], bearing: 74, elevation: 17)
+            .Select(model => model.Anim.GetComponentInChildren<MeshRenderer>()!.SharedMaterial!)
+            .ToArray();
+        hulls[0].SetFloat("_Damage", 0.25f);
+        hulls[1].SetFloat("_Fade", 0);
+        hulls[2].Shader = Shader.Find(hulls[2].Shader!.Name + "_SeeThrough");
+        player.Picture("damaged-fading-see-through");
+
+        var wrecks = review.Line([81005, 22007, 33006, 14006], bearing: 75, elevation: 18);
         foreach (var (variant, wreck) in wrecks.Index())
         {
             wreck.Anim.SetFloat(ShipAnimator.DieTypeParameter, variant);

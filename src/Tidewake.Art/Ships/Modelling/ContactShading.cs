@@ -4,7 +4,7 @@ namespace Tidewake.Art.Ships;
 internal sealed class ContactShading
 {
     private const float Cell = 0.3f;
-    private const float Darkest = 0.5f;
+    private const float Darkest = 0.55f;
 
     private static readonly Vector3[] sProbes =
     [
@@ -48,10 +48,14 @@ internal sealed class ContactShading
             var sample = point + across * probe.X + along * probe.Y + normal * probe.Z;
             var cell = Vector2.Round((sample.XZ - mOrigin) / Cell);
             if (cell.X >= 0 && cell.X < mWidth && cell.Y >= 0 && cell.Y < mLength)
-                covered += Maths.Clamp01((mHeights[(int)cell.Y * mWidth + (int)cell.X] - sample.Y) * 4);
+                covered += Cover(mHeights[(int)cell.Y * mWidth + (int)cell.X] - sample.Y);
         }
-        return Maths.Lerp(1, Darkest, covered / sProbes.Length * 1.2f);
+        // What faces down is under its own deck, and gets its light from the water.
+        var strength = normal.Y < -0.05f ? 0.45f : 1.2f;
+        return Maths.Lerp(1, Darkest, covered / sProbes.Length * strength);
     }
+
+    private static float Cover(float depthBelowRoof) => Maths.Clamp01(depthBelowRoof * 4);
 
     private void Raise(Vector3 a, Vector3 b, Vector3 c)
     {

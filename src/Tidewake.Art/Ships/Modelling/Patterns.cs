@@ -62,12 +62,12 @@ internal static class Patterns
     {
         // Three in a row, then a blank plate.
         var offset = new Vector2(x % 64 - 32, y - 36);
-        var glass = x < 192 ? Maths.Clamp01(7.5f - offset.Length()) : 0;
+        var glass = x < 192 ? Maths.Clamp01(6 - offset.Length()) : 0;
         var stain = x < 192 && offset.Y < 0 ? 0.07f * Maths.Clamp01(1 - MathF.Abs(offset.X) / 5) * y / 36 : 0;
-        return 1 - 0.72f * glass - stain - 0.03f * Grain(x / 4, 3);
+        return 1 - 0.62f * glass - stain - 0.03f * Grain(x / 4, 3);
     }
 
-    private static float Window(int x, int y) => y is >= 24 and < 54 && x % 32 >= 5 ? 0.14f + 0.2f * (54 - y) / 30 : 1;
+    private static float Window(int x, int y) => y is >= 24 and < 54 && x % 32 >= 5 ? 0.16f + 0.26f * (54 - y) / 30 : 1;
 
     private static float Grain(int a, int b) => ((uint)(a * 7919 + b * 104729 + 13) * 2654435761u >> 24) / 255f;
 }

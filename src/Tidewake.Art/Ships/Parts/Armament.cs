@@ -69,7 +69,7 @@ internal static class Armament
                     Surface.Soot,
                     1,
                     6,
-                    Surface.Brass
+                    Surface.Iron.Toned(1.7f)
                 );
             }
         }

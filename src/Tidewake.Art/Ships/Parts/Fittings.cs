@@ -87,8 +87,12 @@ internal static class Fittings
     /// <summary>An aerial that sweeps the sky.</summary>
     public static void Radar(Modeller m, float width)
     {
-        using (m.At(default, yaw: 35, pitch: -10))
-            m.Box(default, new(width, width * 0.42f, 0.08f), Surface.Iron.Toned(1.6f).With(Pattern.Windows));
+        using var placing = m.At(default, yaw: 35, pitch: -10);
+        var (side, up) = (Vector3.Right * width / 2, Vector3.Up * width * 0.42f);
+        foreach (var point in Modeller.Between(default, up, 2))
+            m.Rod(point - side, point + side, 0.045f, Surface.Iron, 1, 3);
+        foreach (var point in Modeller.Between(-side, side, 3))
+            m.Rod(point, point + up, 0.04f, Surface.Iron, 1, 3);
     }
 
     /// <summary>A pole with yards; with a stance, also the two legs that brace it from aft.</summary>

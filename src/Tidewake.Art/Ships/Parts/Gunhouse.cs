@@ -8,16 +8,16 @@ internal sealed class Gunhouse(Battery guns, ShipStyle style, float widest, bool
     private const float Elevation = 0.09f;
     private const int HeavyCalibre = 175;
 
-    public float Radius { get; } = MathF.Min((0.45f + guns.Calibre / 250f) * (0.8f + 0.1f * guns.Barrels), widest);
+    public float Radius { get; } = MathF.Min((0.58f + guns.Calibre / 265f) * (0.8f + 0.1f * guns.Barrels), widest);
     public float Height => 0.42f + Radius * 0.44f;
     public bool IsHeavy => guns.Calibre >= HeavyCalibre;
 
     /// <summary>From the pivot to the muzzles.</summary>
-    public float Reach => Radius + 0.7f + guns.Calibre / 105f;
+    public float Reach => Radius + 1 + guns.Calibre / 115f;
 
     public Vector3[] Muzzles => [.. Enumerable.Range(0, guns.Barrels).Select(barrel => OnBarrel(barrel, Reach))];
 
-    private float Bore => 0.055f + guns.Calibre / 2900f;
+    private float Bore => 0.068f + guns.Calibre / 3200f;
 
     public void Draw(Modeller m)
     {
@@ -25,7 +25,7 @@ internal sealed class Gunhouse(Battery guns, ShipStyle style, float widest, bool
             DrawHouse(m);
         if (m.IsCoarse)
         {
-            m.Rod(Vector3.Up * Height / 2, OnBarrel(0, Reach) with { X = 0 }, Bore * 1.6f, Surface.Iron);
+            m.Rod(Vector3.Up * Height / 2, OnBarrel(0, Reach) with { X = 0 }, Bore * 1.6f, style.Upper.Toned(0.56f));
             return;
         }
         for (var barrel = 0; barrel < guns.Barrels; barrel++)
@@ -69,7 +69,7 @@ internal sealed class Gunhouse(Battery guns, ShipStyle style, float widest, bool
 
     private void DrawBarrel(Modeller m, int barrel)
     {
-        var steel = style.Upper.Toned(0.72f);
+        var steel = style.Upper.Toned(0.56f);
         if (!m.IsFine)
         {
             m.Rod(OnBarrel(barrel, Radius * 0.6f), OnBarrel(barrel, Reach), Bore * 1.15f, steel);

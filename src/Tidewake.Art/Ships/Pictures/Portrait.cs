@@ -7,12 +7,12 @@ namespace Tidewake.Art.Ships;
 /// <param name="Elevation">Of the viewer, in degrees.</param>
 public sealed record Portrait(int Width, int Height, float Bearing, float Elevation)
 {
-    public static Portrait Card => new(512, 256, 52, 11);
-    public static Portrait Showpiece => new(1024, 512, 48, 10);
-    public static Portrait Thumbnail => new(192, 192, 26, 17);
+    public static Portrait Card => new(512, 256, 36, 9);
+    public static Portrait Showpiece => new(1024, 512, 34, 7);
+    public static Portrait Thumbnail => new(192, 192, 17, 9);
 
     /// <summary>From abeam, pale enough to be tinted, with the hull from edge to edge.</summary>
-    public static Portrait Profile => new(384, 112, 90, 0) { Recolour = colour => Grey(0.62f + 0.55f * colour.G) };
+    public static Portrait Profile => new(384, 112, 90, 0) { Recolour = colour => Grey(0.5f + 0.6f * colour.G) };
     public static Portrait Shadow => Profile with { Recolour = _ => Color.Hex(0x0B1622) };
 
     internal Func<Color, Color>? Recolour { get; init; }

@@ -6,10 +6,10 @@ internal sealed class Rasteriser
     private const int Samples = 2;
     private const float Margin = 0.02f;
 
-    private static readonly Vector3 sSun = Vector3.Normalize(new(0.75f, 0.6f, -0.12f));
-    private static readonly Vector3 sSunColour = new(0.78f, 0.7f, 0.58f);
-    private static readonly Vector3 sSky = new(0.62f, 0.69f, 0.8f);
-    private static readonly Vector3 sSea = new(0.38f, 0.46f, 0.54f);
+    private static readonly Vector3 sSun = Vector3.Normalize(new(0.8f, 0.55f, 0.05f));
+    private static readonly Vector3 sSunColour = new(0.72f, 0.64f, 0.52f);
+    private static readonly Vector3 sSky = new(0.62f, 0.68f, 0.78f);
+    private static readonly Vector3 sSea = new(0.44f, 0.51f, 0.6f);
 
     private readonly Portrait mPortrait;
     private readonly int mWidth;
@@ -27,7 +27,7 @@ internal sealed class Rasteriser
     {
         var rasteriser = new Rasteriser(portrait);
         var ship = Assemble(plan);
-        var points = rasteriser.Project(ship, plan.Design.Length * (portrait.IsElevation ? 40 : 1.25f));
+        var points = rasteriser.Project(ship, plan.Design.Length * (portrait.IsElevation ? 40 : 1.15f));
         rasteriser.Fill(ship, points);
         return rasteriser.Resolve();
     }

@@ -18,21 +18,21 @@ internal sealed record ShipStyle(
 {
     private static readonly Dictionary<int, ShipStyle> sByNation = new()
     {
-        [0] = new((0x666B72, 0x80858B, 0x9A6848, 0xC23B3B), TowerShape.Terraces, TurretShape.Domed, 0.26f, 1.3f)
+        [0] = new((0x7A8088, 0x979DA4, 0xA87450, 0xC23B3B), TowerShape.Terraces, TurretShape.Domed, 0.26f, 1.3f)
         {
             IsFlushDecked = true,
         },
-        [1] = new((0x667C94, 0xA3B1BF, 0xC2A87E, 0x2F6FC0), TowerShape.Column, TurretShape.Wedge, 0.08f, 1)
+        [1] = new((0x6C84A0, 0xA6B3C0, 0xCDB386, 0x2F6FC0), TowerShape.Column, TurretShape.Wedge, 0.08f, 1)
         {
             IsFlushDecked = true,
             HasTransom = true,
         },
-        [2] = new((0x8E9AA0, 0xCBD1D0, 0xD2BC92, 0x27407A), TowerShape.Keep, TurretShape.Faceted, 0, 0.45f)
+        [2] = new((0x7F8C94, 0xBCC3C4, 0xD2BC92, 0x27407A), TowerShape.Keep, TurretShape.Faceted, 0, 0.45f)
         {
             HasTransom = true,
             HasTwinFunnels = true,
         },
-        [3] = new((0x565D66, 0x9BA1A7, 0xA88F6C, 0x30353C), TowerShape.Column, TurretShape.Faceted, 0, 1.2f)
+        [3] = new((0x6A727D, 0xA8AEB4, 0xB89E78, 0x3A4350), TowerShape.Column, TurretShape.Faceted, 0, 1.2f)
         {
             IsFlushDecked = true,
             MarksTurrets = true,
@@ -42,16 +42,16 @@ internal sealed record ShipStyle(
             HasSteelDecks = true,
             HasTwinFunnels = true,
         },
-        [5] = new((0x93A8A6, 0xCCD8D4, 0x5F7F74, 0xE07B28), TowerShape.Keep, TurretShape.Domed, 0.12f, 1.4f)
+        [5] = new((0x839B9A, 0xB8C7C3, 0x5F7F74, 0xE07B28), TowerShape.Keep, TurretShape.Domed, 0.12f, 1.4f)
         {
             HasSteelDecks = true,
             HasTransom = true,
         },
-        [6] = new((0x8792AC, 0xC0C6D6, 0xCDB68E, 0x7250B5), TowerShape.Tripod, TurretShape.Wedge, 0.22f, 1.25f)
+        [6] = new((0x7A86A0, 0xB2B9C9, 0xCDB68E, 0x7250B5), TowerShape.Tripod, TurretShape.Wedge, 0.22f, 1.25f)
         {
             HasTwinFunnels = true,
         },
-        [7] = new((0xAEB2AE, 0xD6D7CF, 0xBF9F72, 0x2F9158), TowerShape.Column, TurretShape.Domed, 0.1f, 0.9f)
+        [7] = new((0x9A9F9C, 0xC2C3BB, 0xBF9F72, 0x2F9158), TowerShape.Column, TurretShape.Domed, 0.1f, 0.9f)
         {
             HasTwinFunnels = true,
             MarksTurrets = true,
@@ -65,12 +65,12 @@ internal sealed record ShipStyle(
         {
             HasTransom = true,
         },
-        [10] = new((0x5C7468, 0x93A698, 0x7A7058, 0xD9654F), TowerShape.Terraces, TurretShape.Wedge, 0.28f, 1.4f)
+        [10] = new((0x6A8678, 0xA0B3A5, 0x7A7058, 0xD9654F), TowerShape.Terraces, TurretShape.Wedge, 0.28f, 1.4f)
         {
             HasSteelDecks = true,
             IsFlushDecked = true,
         },
-        [21] = new((0x4F5B68, 0xB9B8AC, 0xB89C74, 0x2B7A9B), TowerShape.Keep, TurretShape.Domed, 0, 0.6f)
+        [21] = new((0x5F6E7F, 0xB9B8AC, 0xB89C74, 0x2B7A9B), TowerShape.Keep, TurretShape.Domed, 0, 0.6f)
         {
             MarksTurrets = true,
         },
@@ -95,7 +95,7 @@ internal sealed record ShipStyle(
     public Surface Cabins => Upper.With(Pattern.Portholes);
     public Surface Windows => Upper.Toned(1.08f).With(Pattern.Windows);
     public Surface Deck => new(Color.Hex(Colours.Deck), HasSteelDecks ? Pattern.DeckPlates : Pattern.Planks);
-    public Surface Roof => new(Color.Lerp(Hull.Colour, Surface.Iron.Colour, 0.4f), Pattern.DeckPlates);
+    public Surface Roof => new(Color.Lerp(Hull.Colour, Surface.Iron.Colour, 0.25f), Pattern.DeckPlates);
     public Surface Accent => new(Color.Hex(Colours.Accent));
 
     public static ShipStyle Of(int nation) => sByNation.GetValueOrDefault(nation) ?? sByNation[1];
@@ -118,7 +118,7 @@ internal sealed record ShipStyle(
                 {
                     Hull = Darkened(style.Colours.Hull),
                     Upper = style.Colours.Hull,
-                    Deck = 0x6B6254,
+                    Deck = 0x857860,
                 },
             };
         return style;

@@ -15,7 +15,7 @@ internal sealed partial class Shipwright
 
     private Surface FlightDeckSurface =>
         IsLate
-            ? new(Color.Lerp(mStyle.Hull.Colour, Surface.Soot.Colour, 0.42f), Pattern.DeckPlates)
+            ? new(Color.Lerp(mStyle.Hull.Colour, Surface.Soot.Colour, 0.3f), Pattern.DeckPlates)
             : mStyle.Deck.Toned(0.88f);
 
     private void LayOutCarrier()
@@ -34,7 +34,7 @@ internal sealed partial class Shipwright
     private void DrawHangar(Modeller m)
     {
         var (length, ceiling) = (mLength * (IsLate ? 0.76f : 0.66f), FlightDeck - FlightDeckThickness);
-        var outline = m.Rounded(mBeam * 0.9f, length, length * 0.24f, length * 0.1f);
+        var outline = m.Rounded(mBeam * 0.94f, length, length * 0.24f, length * 0.1f);
         var bays = mStyle.Hull.Toned(1.15f).With(IsLate ? Pattern.Portholes : Pattern.Windows);
         m.Stack(
             outline,
@@ -148,18 +148,39 @@ internal sealed partial class Shipwright
         var (width, length) = (mBeam * 0.23f, mLength * (0.075f + 0.011f * mShip.Tier));
         var foot = new Vector3(FlightDeckWidth / 2 - width * 0.3f, FlightDeck, mLength * 0.07f);
         Body.Add(foot, m =>
-            m.Stack(
-                m.Rounded(width, length, width, width * 0.6f, mStyle.IsAngular),
-                new(-2.6f, mStyle.Hull, 0.55f),
-                new(-0.6f, mStyle.Upper),
-                new(0.2f, mStyle.Cabins),
-                new(1.2f, mStyle.Roof)
-            )
-        );
+        {
+            var sponson = mStyle.Hull.With(Pattern.Plates);
+            using (m.At(Vector3.Left * width * 0.15f))
+                m.Block(
+                    m.Rounded(width, length * 0.9f, 0.5f, 0.5f, isBevelled: true),
+                    mHull.Freeboard - FlightDeck - 0.3f,
+                    0,
+                    sponson,
+                    sponson
+                );
+            m.Block(
+                m.Rounded(width, length, width * 0.6f, width * 0.3f, mStyle.IsAngular),
+                -FlightDeckThickness,
+                1.2f,
+                mStyle.Cabins,
+                mStyle.Roof
+            );
+            if (!m.IsCoarse)
+                Fittings.Gallery(
+                    m,
+                    mStyle,
+                    m.Rounded(width * 1.3f, length * 1.06f, 0.7f, 0.5f, isBevelled: true),
+                    1.1f
+                );
+        });
         var roof = foot + Vector3.Up * 1.2f;
-        var bridge = new Bridge(mStyle, width, length * 0.46f, IsLate ? 2 : 1, 0) { HasRadar = mShip.Tier >= 7 };
+        var bridge = new Bridge(mStyle, width, length * 0.46f, IsLate ? 2 : 1, IsLate ? 1.3f : 0)
+        {
+            Tower = TowerShape.Keep,
+            HasRadar = mShip.Tier >= 7,
+        };
         Body.Add(roof + Vector3.Forward * length * 0.22f, bridge.Draw);
-        AddFunnel(roof + Vector3.Back * length * 0.2f, new(width * 0.72f, bridge.Height + 0.7f, length * 0.32f));
+        AddFunnel(roof + Vector3.Back * length * 0.2f, new(width * 0.72f, IsLate ? 3.8f : 3, length * 0.32f));
         AddMast(roof + Vector3.Forward * length * 0.04f, bridge.Height + 4.2f, stance: 0, hasRadar: mShip.Tier >= 6);
         Body.Add(foot + Vector3.Back * length * 0.62f, m => Fittings.Crane(m, mStyle, 2.2f), Detail.Fine, yaw: 180);
         var half = new Vector3(width / 2, 0, length / 2);
@@ -175,7 +196,7 @@ internal sealed partial class Shipwright
                 FlightDeckMiddle + (share - 0.5f) * FlightDeckLength
             );
         foreach (var share in (ReadOnlySpan<float>)[0.75f, 0.1f, 0.85f, 0.2f, 0.9f, 0.05f, 0.25f])
-            mGunTubs.Add((Beside(share, 0.5f, 0.6f), 0));
+            mGunTubs.Add((Beside(share, 0.5f, 0.5f), 0));
         var (house, model) = WingBattery("LightGun", mShip.LightGuns);
         for (var pair = 0; pair < mShip.LightGuns.Mounts / 2; pair++)
         {

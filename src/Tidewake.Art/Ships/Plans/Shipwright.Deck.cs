@@ -3,6 +3,7 @@ namespace Tidewake.Art.Ships;
 internal sealed partial class Shipwright
 {
     private const float RailHeight = 0.36f;
+    private const float PostSpacing = 1.7f;
     private const float WireRadius = 0.022f;
 
     private void FitScrews()
@@ -88,12 +89,25 @@ internal sealed partial class Shipwright
         for (var i = 1; i < Pieces; i++)
             points[i].Y -= sag * MathF.Sin(MathF.PI * i / Pieces);
         for (var i = 0; i < Pieces; i++)
-            m.Rod(points[i], points[i + 1], WireRadius, Surface.Iron, 1, 3);
+            m.Rod(points[i], points[i + 1], WireRadius, Surface.Iron.Toned(1.5f), 1, 3);
+    }
+
+    private static IEnumerable<float> Spaced((float From, float To) bay)
+    {
+        var posts = Maths.CeilToInt((bay.From - bay.To) / PostSpacing);
+        return Enumerable.Range(0, posts).Select(post => Maths.Lerp(bay.From, bay.To, (float)post / posts));
     }
 
     private void FitRailings(float from, float to) => mPlan.Railings.Add(default, m =>
         {
-            var posts = mHull.Stations(36).Where(z => z <= from && z >= to).Select(z => mHull.Edge(z, 0.06f)).ToArray();
+            var posts = mHull
+                .Stations(36)
+                .Zip(mHull.Stations(36)[1..])
+                .SelectMany(Spaced)
+                .Append(mHull.Stern)
+                .Where(z => z <= from && z >= to)
+                .Select(z => mHull.Edge(z, 0.06f))
+                .ToArray();
             var (up, paint) = (Vector3.Up * RailHeight, mStyle.Upper.Toned(1.1f));
             foreach (var side in (Vector3[][])[posts, Array.ConvertAll(posts, HullForm.Mirrored)])
                 for (var i = 0; i < side.Length; i++)

@@ -42,7 +42,7 @@ internal sealed partial class Shipwright
             );
         foreach (var (kind, place) in isForward ? mounts : mounts.Reverse())
         {
-            if (place.Y > lowest && !MainGunhouse.IsHeavy)
+            if (place.Y > lowest && (!MainGunhouse.IsHeavy || kind == MountKind.Missiles))
                 AddGunDeck(place, inwards);
             FitCentreMount(kind, place, isForward);
         }
@@ -68,7 +68,7 @@ internal sealed partial class Shipwright
         Body.Add(
             place,
             m => m.Block(m.Circle(MainGunhouse.Radius * 0.88f, 12), -depth, 0, mStyle.Upper.Toned(0.85f), Surface.Iron),
-            Detail.Medium
+            depth > 1.2f && MainGunhouse.IsHeavy ? Detail.Coarse : Detail.Medium
         );
         if (kind == MountKind.Missiles)
         {

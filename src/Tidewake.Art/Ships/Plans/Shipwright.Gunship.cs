@@ -9,6 +9,7 @@ internal sealed partial class Shipwright
     private float mBridgeTop;
 
     private float HouseWidth => mBeam * (IsDestroyer ? 0.44f : 0.54f);
+    private bool HasLowCasing => IsDestroyer || (IsEarly && !IsBattleship);
     private bool HasCatapult => mShip.HasSeaFighter || mShip.HasSeaScout;
 
     private int FunnelCount =>
@@ -45,13 +46,13 @@ internal sealed partial class Shipwright
 
         var middle = (front + back) / 2;
         var deck = mHull.DeckAt(middle);
-        mShelterDeck = deck + (IsDestroyer ? 0.6f : 1.15f);
+        mShelterDeck = deck + (HasLowCasing ? 0.6f : 1.15f);
         Body.Add(new(0, 0, middle), m =>
             m.Block(
                 m.Rounded(HouseWidth, front - back, HouseWidth * 0.5f, HouseWidth * 0.35f, mStyle.IsAngular),
                 deck - 0.05f,
                 mShelterDeck,
-                IsDestroyer ? mStyle.Upper : mStyle.Cabins,
+                HasLowCasing ? mStyle.Upper : mStyle.Cabins,
                 mStyle.Roof
             )
         );
@@ -84,7 +85,7 @@ internal sealed partial class Shipwright
         [
             (
                 IsBattleship ? 8
-                : IsDestroyer ? 4.6f
+                : HasLowCasing ? 4.8f
                 : 6.5f,
                 FitBridge
             ),
@@ -118,7 +119,7 @@ internal sealed partial class Shipwright
                     )
                 )
             );
-        row.Add((IsDestroyer ? 2.2f : 4.4f, FitAfterControl));
+        row.Add((HasLowCasing ? 2.4f : 4.4f, FitAfterControl));
 
         var stretch = (front - back) / row.Sum(part => part.Length);
         foreach (var (length, fit) in row)
@@ -133,19 +134,10 @@ internal sealed partial class Shipwright
         var (decks, tower) = mShip.Class switch
         {
             ShipClass.Battleship => (IsEarly ? 2 : 3, 3.2f + mShip.Tier * 0.24f),
-            ShipClass.Cruiser => (
-                IsEarly ? 1 : 2,
-                mShip.Tier == 1 ? 0
-                : IsEarly ? 3
-                : 1 + mShip.Tier * 0.16f
-            ),
-            _ => (IsLate ? 2 : 1, 0),
+            ShipClass.Cruiser => (2, IsEarly ? 2.6f + mShip.Tier * 0.2f : 1 + mShip.Tier * 0.16f),
+            _ => (EndMounts().Fore.Length > 1 ? 2 : 1, 0),
         };
-        var foot = new Vector3(
-            0,
-            MathF.Max(mShelterDeck, mHull.DeckAt(z) + (IsDestroyer && !IsEarly && !IsLate ? 0.55f : 0)),
-            z + length * 0.05f
-        );
+        var foot = new Vector3(0, MathF.Max(mShelterDeck, mHull.DeckAt(z)), z + length * 0.05f);
         var bridge = new Bridge(mStyle, IsDestroyer ? mBeam * 0.54f : HouseWidth * 0.86f, length * 0.88f, decks, tower)
         {
             HasRadar = mShip.Tier >= 7,
@@ -157,7 +149,7 @@ internal sealed partial class Shipwright
             {
                 Z = z - length * 0.36f,
             },
-            bridge.Height + (IsBattleship ? 3 : 4.2f),
+            bridge.Height + (IsBattleship ? 3.4f : 4.6f),
             stance: tower == 0 && !IsEarly ? 0.8f : 0,
             hasRadar: mShip.Tier >= 6
         );
@@ -173,7 +165,7 @@ internal sealed partial class Shipwright
         var height = mShip.Class switch
         {
             ShipClass.Battleship => 5.4f,
-            ShipClass.Cruiser => IsEarly ? 4.6f : 4.3f,
+            ShipClass.Cruiser => IsEarly ? 5 : 4.3f,
             _ => 3.2f,
         };
         var along = MathF.Min(length * (IsEarly ? 0.48f : 0.66f), height * 0.85f);
@@ -197,8 +189,8 @@ internal sealed partial class Shipwright
                 m.Block(
                     m.Rounded(size.X + 1.1f, length * 0.96f, 0.6f, 0.6f, isBevelled: true),
                     0,
-                    1,
-                    mStyle.Cabins,
+                    HasLowCasing ? 0.45f : 1,
+                    mStyle.Upper.With(Pattern.Plates),
                     mStyle.Roof,
                     0.94f
                 ),
@@ -274,7 +266,7 @@ internal sealed partial class Shipwright
             Body.Add(roof, m => Fittings.Director(m, mStyle, 0.4f + width * 0.17f, IsLate), yaw: 180);
             mGunTubs.Add((new(HouseWidth / 2 - 0.1f, mShelterDeck + 0.3f, z), 0.3f));
         }
-        var height = IsDestroyer ? 4 : (mBridgeTop - mShelterDeck) * 0.6f + (IsEarly ? 5.5f : 4);
+        var height = IsDestroyer ? 4.6f : (mBridgeTop - mShelterDeck) * 0.6f + (IsEarly ? 5.5f : 4);
         AddMast(foot with { Z = z + length * 0.36f }, height, stance: IsDestroyer || IsEarly ? 0 : 1.1f);
     }
 
@@ -282,7 +274,7 @@ internal sealed partial class Shipwright
     {
         foreach (
             var z in (ReadOnlySpan<float>)
-                [front + 0.6f, back - 1.6f, aftmost - MainGunhouse.Reach, foremost + MainGunhouse.Reach + 1.5f]
+                [front + 0.6f, back - 1.6f, aftmost - MainGunhouse.Reach, foremost - TurretPitch * 0.5f]
         )
             mGunTubs.Add((mHull.Edge(z, 0.8f) + Vector3.Up * 0.1f, 0));
         for (var pair = 0; pair <= mShip.Tier / 4; pair++)

@@ -102,7 +102,7 @@ internal sealed partial class Shipwright
             Body.Add(
                 Vector3.Lerp(foot, head, 0.74f) + Vector3.Forward * 0.25f,
                 m => Fittings.Radar(m, 0.9f + mBeam * 0.1f),
-                Detail.Medium
+                Detail.Fine
             );
         mMastheads.Add(Vector3.Lerp(foot, head, 0.86f));
         mPlan.Flag = ToWorld(head);

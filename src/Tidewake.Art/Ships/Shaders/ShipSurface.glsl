@@ -24,16 +24,23 @@ float Soot(vec3 p)
 void main()
 {
     vec3 world = ToWorld(aPosition), normal = ToWorldNormal(aNormal), toEye = normalize(_CameraPosition - world);
+
+    // The sea throws light back up, so a flared bow is lit almost like an upright side.
+    vec3 lifted = normalize(vec3(normal.x, max(normal.y, normal.y * 0.35), normal.z));
     float fog = FogAmount(world), clear = (1.0 - fog) * (1.0 - Soot(aPosition));
     float glint = pow(max(dot(normal, normalize(toEye + _SunDirection)), 0.0), 20.0);
 
     // A little light from the viewer keeps the shaded side from going flat.
-    vShaded = Ambient(normal) + 0.16 * max(dot(normal, toEye), 0.0);
+    vShaded = Ambient(lifted) + 0.15 * max(dot(normal, toEye), 0.0);
 #ifdef IN_HARBOUR
     vShaded += Lamplight(world, normal);
 #endif
-    vShaded *= clear;
-    vSunlit = (Sunlight(normal) * 0.85 + _SunColor * glint * 0.16) * clear;
+    vSunlit = Sunlight(lifted) * 0.9 + _SunColor * glint * 0.16;
+
+    // Strong light is held back, or pale paint would lose its shape.
+    float exposure = clear * min(1.0, 1.2 / Luminance(_AmbientSky + _SunColor + 1e-3));
+    vShaded *= exposure;
+    vSunlit *= exposure;
     vHaze = _FogColor * fog;
     vShadow = ShadowCoordinates(world, normal);
     vColor = aColor;

@@ -85,15 +85,16 @@ internal static class HitZones
         foreach (var (kind, type) in weapons)
         foreach (var mount in plan.MountsOf(kind))
         {
-            // Tall enough to reach the collider's skin, which passes above the mounts.
-            var (width, height) = (
-                MathF.Max(mount.Model?.Mesh().Bounds.Size.X ?? 0, 2 * plan.Storey),
-                plan.Superstructure.Size.Y
+            // Tall enough to meet the collider's skin, which passes above some mounts and below others.
+            var width = MathF.Max(mount.Model?.Mesh().Bounds.Size.X ?? 0, 2 * plan.Storey);
+            var (foot, top) = (
+                MathF.Min(mount.Position.Y, plan.HullBox.Max.Y) - plan.Storey * 0.3f,
+                plan.Superstructure.Max.Y
             );
             yield return (
                 type,
                 mount.Index,
-                new(mount.Position + Vector3.Up * height * 0.45f, new(width, height, width))
+                new(mount.Position with { Y = (foot + top) / 2 }, new(width, top - foot, width))
             );
         }
 
