@@ -28,7 +28,8 @@ public static class FlowScenarios
             14,
             Assert.Single(Account.HistoryBattleManager.BattleData!.NormalBattleDataList).BattleMemberList.Count
         );
-        player.Picture("result bar");
+        player.MoveBy(new(8, 8));
+        player.Picture("result bar", 1.5f);
         Assert.EndsWith("!", player.ReadsText("ResultPushBar.BattleResultText"));
         player.WaitUntil(() => Account.ResultPushDataManager.PushDataList.Count == 0, 6, "the bar to leave");
     }
@@ -103,10 +104,7 @@ public static class FlowScenarios
         player.Picture("royale", 1.5f);
         royale.Circle!.SceneObject.SetActive(false);
 
-        ship.Trans.Position = berth + ship.Trans.Forward * -1000;
-        ship.Trans.Position =
-            SceneConfig.sInstance.FixPositionBySceneSize(ship.Trans.Position) + ship.Trans.Forward * 9;
-        ship.Trans.Rotation *= Quaternion.Euler(0, 130, 0);
+        ship.Trans.SetPose(new(0, 0, SceneConfig.sInstance.SceneSize.Z / 2 - 10), Quaternion.Euler(0, 50, 0));
         BattleCameraController.sInstance?.InitCameraStartDir();
         player.Picture("border", 2);
     }

@@ -22,6 +22,6 @@ void main()
     float inset = (1.0 - length(vPlace)) * vRadius;
     float blur = fwidth(inset);
     float dash = smoothstep(-0.7, -0.4, sin(atan(vPlace.y, vPlace.x) * 24.0 + _Time * 1.5));
-    float line = dash * (1.0 - smoothstep(0.25, 0.25 + blur, inset));
+    float line = dash * (1.0 - smoothstep(0.12, 0.12 + blur, inset));
     oColor = vec4(_Color.rgb, _Color.a * smoothstep(0.0, blur, inset) * max(line, 0.3 * exp(-inset * 0.7)));
 }

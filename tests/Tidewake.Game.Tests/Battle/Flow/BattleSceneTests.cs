@@ -50,6 +50,8 @@ public class BattleSceneTests : ShipTest
     public void Revival_steps_aside_only_from_a_berth_that_is_taken()
     {
         var (own, other) = (Launch(at: new(50, 0, 0)), Launch(ShipAIType.REMOTE_CONTROL));
+        // Without a server, ships register themselves by name.
+        own.Name = "Own";
         Dress(own);
         Dress(other);
         Step(2);
@@ -59,7 +61,7 @@ public class BattleSceneTests : ShipTest
         own.ShipProperty.RemoteRevivePos = new(9, 0, 0);
         Assert.Equal(new(9, 0, 0), mBattle.CalRevivePos(own));
         own.ShipProperty.RemoteRevivePos = new(0.5f, 0, 0);
-        Assert.True(mBattle.CalRevivePos(own).X > 1);
+        Assert.Equal(new(3.5f, 0, 0), mBattle.CalRevivePos(own));
     }
 
     [Fact]
