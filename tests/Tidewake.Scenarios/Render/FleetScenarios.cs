@@ -40,6 +40,7 @@ public static class FleetScenarios
             .Select(model => model.Anim.GetComponentInChildren<MeshRenderer>()!.SharedMaterial!)
             .ToArray();
         hulls[0].SetFloat("_Damage", 0.25f);
+        Shader.GlobalMaximumDetail = 650;
         hulls[1].SetFloat("_Fade", 0);
         hulls[2].Shader = Shader.Find(hulls[2].Shader!.Name + "_SeeThrough");
         player.Picture("damaged-fading-see-through");

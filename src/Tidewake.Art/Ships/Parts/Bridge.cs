@@ -86,7 +86,7 @@ internal sealed record Bridge(ShipStyle Style, float Width, float Length, int De
                 m.Rod(Vector3.Down, Vector3.Up * top, 0.34f, Style.Upper, 0.85f, 6);
                 foreach (var side in (ReadOnlySpan<float>)[-1, 1])
                     m.Rod(
-                        new(side * Width * 0.36f, -Decks, -Length * 0.42f),
+                        new(side * Width * 0.36f, -Decks - 1.1f, -Length * 0.45f),
                         new(side * 0.25f, top, -0.2f),
                         0.22f,
                         Style.Upper,
