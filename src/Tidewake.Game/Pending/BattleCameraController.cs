@@ -17,4 +17,16 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     public void OnMountPropertyChanged() { }
 
     public void PlayCameraShakeAnim(CAMERA_SHAKE_TYPE type, CaliberSizeType caliber) { }
+
+    public FreedomCamera? FreedomCameraController;
+
+    public float TeleTime;
+
+    public float CVTeleTweenTime;
+
+    public bool PlayCameraAnim => false;
+
+    public void SetHawKeye(HAWKEYE_TYPE type) { }
+
+    public void SwitchTarget() { }
 }

@@ -7,4 +7,6 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
     public void ExitGame() { }
 
     public void SendFinishFirstGuideTutorial() { }
+
+    public void StartBattle() { }
 }

@@ -15,4 +15,14 @@ public partial class InputManager : MonoSingleton<InputManager>
     public void SetEngineBoost(bool isBoost) { }
 
     public void InitOnAvataSet() { }
+
+    public void EnableInput() { }
+
+    public void DisableInput() { }
+
+    public void DisableControlPad() { }
+
+    public void ResetOnAvataDead() { }
+
+    public void SetCurrMoveControlVisible(bool isVisible) { }
 }

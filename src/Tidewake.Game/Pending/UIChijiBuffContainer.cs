@@ -7,4 +7,6 @@ public partial class UIChijiBuffContainer : UIComponent
     public void UpdateBuff(int buffId, uint stack, float seconds) { }
 
     public void DeleteBuff(int buffId) { }
+
+    private Node Layout() => Area();
 }

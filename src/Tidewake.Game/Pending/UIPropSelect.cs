@@ -5,4 +5,6 @@ public partial class UIPropSelect : UIComponent
     public void Initialize(ShipData shipData) { }
 
     public static bool IS_IGNORE_PLAYERPREFS_DATA_FLAG;
+
+    private Node Layout() => Area();
 }

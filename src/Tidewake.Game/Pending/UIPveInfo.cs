@@ -7,4 +7,6 @@ public partial class UIPveInfo : UIGameModeController
     public void OnShipDead() { }
 
     public void OnTeamShipDead() { }
+
+    private Node Layout() => Area();
 }

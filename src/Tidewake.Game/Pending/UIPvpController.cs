@@ -8,4 +8,6 @@ public partial class UIPvpController : UIGameModeController
         public UISceneSeizeItem? sceneSeizeItem;
         public UISceneSeizeFlagItem? flagSeizeItem;
     }
+
+    private Node Layout() => Area();
 }

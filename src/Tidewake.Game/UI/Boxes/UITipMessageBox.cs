@@ -50,6 +50,26 @@ public partial class UITipMessageBox : UIComponent
         Show(text);
     }
 
+    /// <summary>For a box that is part of a layout: what its next <see cref="Show()"/> says.</summary>
+    public void Initialize(string text, float stayTime) => (TipText.Value, StayTime) = (text, stayTime);
+
+    public void Show()
+    {
+        mUnfolding?.Kill();
+        mFolding?.Kill(complete: true);
+        RootTrans.LocalScale = new Vector3(1, 0, 1);
+        SceneObject.SetActive(true);
+        mUnfolding = RootTrans.TweenScaleY(1, TweenTime).InRealTime().OnComplete(Fold);
+    }
+
+    /// <summary>The box alone, for a layout to place.</summary>
+    public Node InPlace() =>
+        Column(Row(Paragraph().Centred().Bind(out TipText)).Skinned(Skin.Glass).Pad(32, 12).Snug())
+            .Width(960)
+            .Bind(out RootTrans)
+            .Untouchable()
+            .Hidden();
+
     protected override void OnDestroy() => mOnTimeOutCallBack = null;
 
     private static void OnLoaded(EngineObject? asset, float stayTime)
@@ -63,12 +83,8 @@ public partial class UITipMessageBox : UIComponent
 
     private void Unfold(float stayTime)
     {
-        mUnfolding?.Kill();
-        mFolding?.Kill(complete: true);
-        (TipText.Value, StayTime) = (sPendingText, stayTime);
-        RootTrans.LocalScale = new Vector3(1, 0, 1);
-        SceneObject.SetActive(true);
-        mUnfolding = RootTrans.TweenScaleY(1, TweenTime).InRealTime().OnComplete(Fold);
+        Initialize(sPendingText, stayTime);
+        Show();
     }
 
     private void Fold() =>

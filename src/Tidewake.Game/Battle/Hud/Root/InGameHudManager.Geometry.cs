@@ -1,0 +1,50 @@
+namespace Tidewake.Game.Battle;
+
+public partial class InGameHudManager
+{
+    private Vector2 mUIResolution;
+
+    /// <summary>The screen's size in canvas units.</summary>
+    public Vector2 UIResolution => mUIResolution;
+
+    /// <param name="mask">Bits of <see cref="HudLayers"/>.</param>
+    public void SetLayerVisible(int mask, bool isVisible)
+    {
+        Switch(HudLayers.Ignore, IgnoreLayer);
+        Switch(HudLayers.Trigger, TriggerLayer);
+        if ((mask & HudLayers.Trigger) != 0 && isVisible)
+            InputManager.sInstance?.EnableInput();
+        else if ((mask & HudLayers.Trigger) != 0)
+            InputManager.sInstance?.DisableInput();
+        Switch(HudLayers.Other, OtherLayer);
+        Switch(HudLayers.World, UI3DLayer);
+        Switch(HudLayers.Page, UIPageLayer);
+        Switch(HudLayers.Clock, BattleTime.SceneObject);
+
+        void Switch(int bit, SceneObject layer)
+        {
+            if ((mask & bit) != 0)
+                layer.SetActive(isVisible);
+        }
+    }
+
+    /// <summary>Runs every frame, since the window can be resized.</summary>
+    public void UpdateResolution()
+    {
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        mUIResolution = screen / (GetComponent<CanvasScaler>()?.ScaleFor(screen) ?? 1);
+    }
+
+    /// <summary>A viewport point in canvas units, measured from a pivot of the screen.</summary>
+    public Vector2 GetScreenPos(Vector3 viewportPos, Vector2 pivot) =>
+        (viewportPos.AsVector2() - pivot) * mUIResolution;
+
+    /// <summary>The part of the viewport that shows what a squadron sees.</summary>
+    public Rect GetPlaneCameraRect()
+    {
+        var corner = PlaneCameraViewDummyTrans.AnchoredPosition;
+        corner.X += mUIResolution.X - (Util.IsNotchPhone() ? Util.GetNotchPhoneXLeftOffset() : 0);
+        var (origin, size) = (corner / mUIResolution, PlaneCameraViewDummyTrans.SizeDelta / mUIResolution);
+        return new Rect(origin.X, origin.Y, size.X, size.Y);
+    }
+}

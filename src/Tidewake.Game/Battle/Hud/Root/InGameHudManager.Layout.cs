@@ -1,0 +1,157 @@
+namespace Tidewake.Game.Battle;
+
+public partial class InGameHudManager
+{
+    private const float Margin = 24;
+    private const float HealthWidth = 440;
+    private const float HealthHeight = 72;
+
+    // The small buttons stand in a row above the weapon bar, the shell choice above them.
+    private const float ToolRow = 322;
+    private const float ShellRow = 420;
+
+    /// <summary>Wakes after the managers and the camera, which the widgets ask for as they wake.</summary>
+    [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = 50)]
+    public static void AddToScene() => UIRoot.Create<InGameHudManager>();
+
+    private Node Layout()
+    {
+        UI3DLayer = new SceneObject(nameof(UI3DLayer));
+        BombTriggerEffect = LocalResources.Load("Prefab/Weapon/Effect/TorpedoHit") as SceneObject;
+        PickSuccessEffect = LocalResources.Load("Prefab/Ship/Effect/Effect_Ship_BUff_S") as SceneObject;
+        return Hud(
+                Hud(
+                        Overlays().Named(nameof(IgnoreLayer)).Bind(out IgnoreLayer),
+                        Controls().Named(nameof(TriggerLayer)).Bind(out TriggerLayer),
+                        Hud(Embed<UIGameModeManager>().Bind(out GameModeUIManger)).Bind(out UIGameModes),
+                        Instruments().Named(nameof(OtherLayer)).Bind(out OtherLayer),
+                        Embed<UIBattleTime>().At(Edge.Top, 0, 16).Bind(out BattleTime)
+                    )
+                    .Named(nameof(UI2D))
+                    .Bind(out UI2D),
+                Pages().Named(nameof(UIPageLayer)).Bind(out UIPageLayer),
+                Area().Named("Music").With<BattleMusic>().Hidden().Bind(out BattleBgmMusicDummy)
+            )
+            .Overlay(order: 0);
+    }
+
+    private Node Overlays() =>
+        Hud(
+                Embed<GunSightController>()
+                    .With<GunSightController>(sight => TorpedoSightView = sight.TorpedoSightView),
+                Embed<HitFlash>().Hidden().Bind(out CameraHitAnim),
+                Embed<ShipMarker>().Bind(out MarkerOfShip),
+                Hud(
+                        Embed<UIAimShipFrame>().Bind(out AimShipFrame),
+                        Embed<UIAimedHint>().At(Edge.Top, 0, 330),
+                        Embed<UITorpedoArrow>().Bind(out TorpedoArrow),
+                        Embed<UIHitArrow>().Bind(out HitArrow),
+                        Embed<UIColliderCheck>().At(Edge.Centre, 0, 200).Bind(out ShipColliderCheck)
+                    )
+                    .Named("Sights")
+                    .AddTo(DeadDisableGameOjbects),
+                Embed<DamageValueShow>().Bind(out DamageShow),
+                Embed<ObservationHintController>().At(Edge.Bottom, 0, 168).Bind(out ObservationHint)
+            )
+            .Untouchable();
+
+    private Node Controls() =>
+        Hud(
+            Embed<UIAcRange>().Bind(out AcRange),
+            Embed<UIAcMap>().Bind(out AcMap),
+            Embed<UIMountGroupController>().Bind(out MountGroupController),
+            Beside(Edge.Right, Embed<UIPropSelect>().Bind(out PropSelect)),
+            Beside(Edge.Left, Embed<UIRodazeRiroSkill>().Bind(out SkillSelect)),
+            Embed<UIBulletSelectList>().At(Edge.BottomRight, Margin, ShellRow).Bind(out Gun1BulletTypeList),
+            Embed<UIBulletSelectList>(list => list.SecondaryLayout())
+                .At(Edge.BottomRight, Margin, ShellRow)
+                .Bind(out Gun2BulletTypeList),
+            Embed<UITorpedoAngleController>()
+                .At(Edge.BottomRight, Margin, ShellRow)
+                .Hidden()
+                .Bind(out TorpedoAngleController),
+            Embed<UISubmarineController>().At(Edge.Right, Margin, 120).Bind(out SubmarineController),
+            RoundButton(
+                    96,
+                    null,
+                    null,
+                    Icon(Glyph.Binoculars, 52),
+                    Ring(Theme.Sky, 4).Fill().Hidden().Bind(out TelescopeOn)
+                )
+                .Named("Telescope")
+                .At(Edge.BottomRight, Margin, ToolRow - 12)
+                .Bind(out TelescopeButton),
+            Stack(
+                    RoundButton(72, null, OnGunAutoLockOpen, Icon(Glyph.CrosshairsOff, 40).Tint(Theme.Quiet)),
+                    RoundButton(72, null, OnGunAutoLockClose, Icon(Glyph.CrosshairsGps, 40).Tint(Theme.Sky))
+                )
+                .Bind(out GunAutoLockButtens)
+                .At(Edge.BottomRight, 136, ToolRow)
+                .Bind(out GunAutoLockObj)
+        );
+
+    /// <summary>A row of buttons whose given side touches the health bar.</summary>
+    private static Node Beside(Edge side, Node buttons)
+    {
+        var direction = side == Edge.Left ? 1 : -1;
+        buttons.At(Edge.Bottom, direction * (HealthWidth / 2 + Theme.Gap), Margin + 8);
+        buttons.Rect.Pivot = new(side == Edge.Left ? 0 : 1, 0);
+        return buttons;
+    }
+
+    private Node Instruments() =>
+        Hud(
+            Embed<MiniMapController>().At(Edge.TopLeft, Margin, Margin).Bind(out MiniMap),
+            Embed<UIHpController>().At(Edge.Bottom, 0, Margin).Bind(out HpController),
+            Row(
+                    Embed<UIShipStatus>().Bind(out ShipStatus),
+                    Embed<UIShipStatus>(strip => strip.PartDamageLayout()).Bind(out ShipPartDamagedStatus)
+                )
+                .Gap(8)
+                .At(Edge.Bottom, 0, Margin + HealthHeight + Theme.Gap)
+                .AddTo(DeadDisableGameOjbects),
+            Embed<UIHitTargetInfoController>().At(Edge.TopRight, Margin, 96).Bind(out HitTargetInfoController),
+            Embed<UIBattleHonorContainer>().At(Edge.TopRight, Margin, 256).Bind(out HonorContainer),
+            Embed<UIChijiBuffContainer>().At(Edge.TopRight, Margin, 256).Hidden().Bind(out ChijiBuffContainer),
+            Embed<UITipController>().Bind(out ShipTopTip),
+            Embed<VoiceButton>().Bind(out InGameVoice),
+            Embed<InGameVoicePanel>().Bind(out voicePanel),
+            PlaneView(),
+            MenuCorner(),
+            Embed<UIBattleIntroduce>().Bind(out BattleIntroduce)
+        );
+
+    // The plane camera reads its lower left corner, measured from the screen's lower right.
+    private Node PlaneView()
+    {
+        var view = Area().Size(384, 216).At(Edge.BottomRight, Margin + 384, 520).Bind(out PlaneCameraViewDummyTrans);
+        view.Rect.Pivot = Vector2.Zero;
+        return view;
+    }
+
+    private Node MenuCorner() =>
+        Hud(
+            Area().Size(RightTopWidth, 72).At(Edge.TopRight, Margin, 16).Bind(out RightTopBg),
+            Row(
+                    IconButton(Glyph.FormatListNumbered).Named("Scoreboard").Bind(out RankButton).Bind(out CurrentRank),
+                    IconButton(Glyph.Cog)
+                        .Named("Menu")
+                        .Bind(out GameSetBtn)
+                        .With<EscapseGameObjectActive>(back => back.deactive = false)
+                )
+                .Gap(8)
+                .At(Edge.TopRight, Margin, Margin)
+        );
+
+    private Node Pages() =>
+        Hud(
+            Embed<UITipMessageBox>(tip => tip.InPlace()).At(Edge.Top, 0, 260).Bind(out BattleHintDialog),
+            Embed<UITimeCountDown>().At(Edge.Centre, 0, 120).Hidden().Bind(out TimeCountDown),
+            Embed<ObserverCameraControll>().At(Edge.BottomRight, Margin, ToolRow).Bind(out ObserverCamera),
+            Embed<UIObserverView>().Bind(out ObserverModeController),
+            Embed<UIArmEquipment>().Bind(out ArmEquipment),
+            Embed<UIBattleResultPanel>().Bind(out BattleRankInfo),
+            Embed<UIInGameGameSet>().Bind(out GameSet),
+            Embed<UIBattleResultShow>().Bind(out BattleResultShow)
+        );
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class BattleIntroduce : UIComponent
+{
+    private Node Layout() => Area();
+}

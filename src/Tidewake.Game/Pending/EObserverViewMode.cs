@@ -1,0 +1,9 @@
+namespace Tidewake.Game.Battle;
+
+public enum EObserverViewMode
+{
+    SHIP_VIEW,
+    FREE_VIEW,
+    TOP_VIEW,
+    NUM,
+}

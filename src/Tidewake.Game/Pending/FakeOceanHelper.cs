@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Render;
+
+public partial class FakeOceanHelper : MonoSingleton<FakeOceanHelper>
+{
+    public void DisableFlare() { }
+
+    public void EnableFlare() { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public enum HotKey
+{
+    HOTKEY_SHOW_MOUSE = 31,
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Battle;
+
+public partial class OnPlaneCamera : Component
+{
+    public static void HideCurrent() { }
+}

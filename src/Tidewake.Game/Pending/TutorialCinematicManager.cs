@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class TutorialCinematicManager : MonoSingleton<TutorialCinematicManager>
+{
+    public float StartTime;
+
+    public void StartBattle() { }
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIGunAutoLockTypeItemData
+{
+    public static Action? sOnCurrentSelectedChangedListener;
+
+    public static EGunAutoLockType CurrentGunAutoLockType => EGunAutoLockType.OPEN;
+}

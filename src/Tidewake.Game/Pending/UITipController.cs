@@ -1,0 +1,14 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UITipController : UIComponent
+{
+    public float DelayTime;
+
+    public float TweenTime;
+
+    public void NotifyAvatarShipKill() { }
+
+    public void ShowGameTip(string text, bool isFriend) { }
+
+    private Node Layout() => Area();
+}
