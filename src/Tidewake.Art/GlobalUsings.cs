@@ -20,4 +20,5 @@ global using Tidewake.Game.Lobby;
 global using Tidewake.Game.Platform;
 global using Tidewake.Game.Render;
 global using Tidewake.Game.UI;
+global using Tidewake.Sheets;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;

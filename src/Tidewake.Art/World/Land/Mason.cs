@@ -1,0 +1,135 @@
+namespace Tidewake.Art.World;
+
+/// <summary>Gathers plain coloured solids into one mesh. Everything is placed relative to <see cref="Site"/>.</summary>
+internal sealed class Mason
+{
+    /// <summary>Walls darken towards their foot, as if the ground shaded them.</summary>
+    private const float FootShade = 0.76f;
+
+    private readonly List<Vector3> mPositions = [];
+    private readonly List<Vector3> mNormals = [];
+    private readonly List<Color32> mColours = [];
+    private readonly List<Vector4> mExtras = [];
+    private readonly List<int> mIndices = [];
+
+    public Matrix4x4 Site { get; set; } = Matrix4x4.Identity;
+
+    /// <summary>The share of the sun that reaches what is built next.</summary>
+    public float Sunlight { get; set; } = 1;
+
+    public void MoveTo(Vector3 place, float heading = 0, float scale = 1) =>
+        Site =
+            Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, heading, 0))
+            * Matrix4x4.CreateTranslation(place);
+
+    /// <summary>A flat face, clockwise seen from its front and starting with its two lower corners.</summary>
+    public void Face(Color colour, ReadOnlySpan<Vector3> corners, float footShade = 1, float glow = 0)
+    {
+        var (first, normal) = (mPositions.Count, Vector3.Cross(corners[2] - corners[0], corners[^1] - corners[1]));
+        if (corners.Length == 3)
+            normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        for (var i = 0; i < corners.Length; i++)
+            AddVertex(corners[i], normal, i < 2 ? colour * footShade : colour, glow);
+        for (var i = 2; i < corners.Length; i++)
+            mIndices.AddRange([first, first + i - 1, first + i]);
+    }
+
+    /// <summary>A box standing on a point, whose top may be narrower than its foot.</summary>
+    public void Block(
+        Vector3 foot,
+        Vector3 size,
+        Color colour,
+        Color? top = null,
+        Vector2? topSize = null,
+        float glow = 0
+    )
+    {
+        var (low, high) = (new Vector2(size.X, size.Z), topSize ?? new Vector2(size.X, size.Z));
+        for (var side = 0; side < 4; side++)
+            Face(
+                colour,
+                [
+                    Corner(side, low, 0),
+                    Corner(side + 1, low, 0),
+                    Corner(side + 1, high, size.Y),
+                    Corner(side, high, size.Y),
+                ],
+                FootShade,
+                glow
+            );
+        if (high.X * high.Y > 0)
+            Face(
+                top ?? colour,
+                [Corner(0, high, size.Y), Corner(1, high, size.Y), Corner(2, high, size.Y), Corner(3, high, size.Y)],
+                glow: glow
+            );
+
+        Vector3 Corner(int number, Vector2 extent, float y) =>
+            foot
+            + new Vector3(
+                number % 4 < 2 ? -extent.X / 2 : extent.X / 2,
+                y,
+                number % 4 is 1 or 2 ? extent.Y / 2 : -extent.Y / 2
+            );
+    }
+
+    /// <summary>A smooth tube or cone between two points, open at both ends. With four sides or fewer it serves as a girder.</summary>
+    public void Tube(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        Color colour,
+        int sides = 4,
+        float? endRadius = null,
+        float glow = 0
+    )
+    {
+        var axis = Vector3.Normalize(to - from);
+        var across = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY));
+        var (first, end) = (mPositions.Count, endRadius ?? radius);
+        for (var side = 0; side < sides; side++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+            var outward = across * cos + Vector3.Cross(axis, across) * sin;
+            var normal = outward * Vector3.Distance(from, to) + axis * (radius - end);
+            AddVertex(from + outward * radius, normal, colour * 0.88f, glow);
+            AddVertex(to + outward * end, normal, colour, glow);
+            var (here, next) = (first + 2 * side, first + 2 * ((side + 1) % sides));
+            mIndices.AddRange([here, next, next + 1]);
+            if (end > 0)
+                mIndices.AddRange([here, next + 1, here + 1]);
+        }
+    }
+
+    public void Tree(Vector3 foot, float height, Color leaves, bool isConifer)
+    {
+        if (isConifer)
+        {
+            Tube(foot, foot + Vector3.UnitY * height, height * 0.33f, leaves, 5, 0);
+            return;
+        }
+        var shoulder = foot + Vector3.UnitY * height * 0.45f;
+        Tube(foot - Vector3.UnitY * height * 0.1f, shoulder, height * 0.55f, leaves * 0.8f, 5, height * 0.44f);
+        Tube(shoulder, foot + Vector3.UnitY * height * 0.68f, height * 0.44f, leaves, 5, 0);
+    }
+
+    public Mesh Finish(string name) =>
+        new()
+        {
+            Name = name,
+            Positions = [.. mPositions],
+            Normals = [.. mNormals],
+            Colors = [.. mColours],
+            Extras = [.. mExtras],
+            Indices = [.. mIndices],
+        };
+
+    private void AddVertex(Vector3 position, Vector3 normal, Color colour, float glow)
+    {
+        mPositions.Add(Vector3.Transform(position, Site));
+        mNormals.Add(Vector3.Normalize(Vector3.TransformNormal(normal, Site)));
+        mColours.Add(colour.WithAlpha(Sunlight));
+        mExtras.Add(new Vector4(glow, 0, 0, 0));
+    }
+}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Render;
-
-public partial class LodGroupBatch : Component
-{
-    public LodSizeType SizeType;
-}

@@ -1,0 +1,10 @@
+namespace Tidewake.Game.Render;
+
+public enum ImageBlurQuality
+{
+    NONE,
+    LOW,
+    MID,
+    HIGH,
+    COUNT,
+}
