@@ -4,6 +4,7 @@ global using Tidewake.Art.Aircraft;
 global using Tidewake.Art.Audio;
 global using Tidewake.Art.Effects;
 global using Tidewake.Art.Ships;
+global using Tidewake.Art.Weapons;
 global using Tidewake.Engine.Behaviours;
 global using Tidewake.Engine.Collisions;
 global using Tidewake.Engine.Core;

@@ -77,6 +77,7 @@ internal sealed partial class Battle
                     BulletIndex = bullet,
                     Part = new ShipPart(report.PartDamagedType.ElementAtOrDefault(i)),
                     Place = report.DstPos.ElementAtOrDefault(i),
+                    Origin = report.BeginPos,
                 }
             );
         }
@@ -90,7 +91,9 @@ internal sealed partial class Battle
         if (weapon == null || Find(report.NpcRd) is not { IsBot: true } bot || Find(report.DstRd) is not { } target)
             return;
         var bullet = report.BulletIndex.FirstOrDefault();
-        if (!mCounted.Add((bot.Id, report.SkillId, bullet, 0)))
+        // A boss's bolts share an index among their targets. Its beams have none, and only their victims report them.
+        var victim = Weapon.IsBossSkill(skill!.type) ? target.Id : 0;
+        if (report.BulletIndex.Count > 0 && !mCounted.Add((bot.Id, report.SkillId, bullet, victim)))
             return;
         Land(
             new Hit(bot, target, weapon, report.BulletType.FirstOrDefault(), report.HitZone.FirstOrDefault())
@@ -98,6 +101,7 @@ internal sealed partial class Battle
                 BulletIndex = bullet,
                 Part = new ShipPart(report.PartDamagedType.FirstOrDefault()),
                 Place = report.DstPos.FirstOrDefault(),
+                Origin = report.BeginPos,
             }
         );
     }
@@ -186,6 +190,11 @@ internal sealed partial class Battle
 
     private uint NextBulletIndex() => mLastBulletIndex += IndicesPerAttack;
 
+    private bool IsUnarmed(Hit hit) =>
+        hit is { Origin: { } from, Place: { } to }
+        && hit.Weapon == Weapon.Torpedoes
+        && float.Hypot(to.X - from.X, to.Z - from.Z) < mRules.TorpedoArmingDistance;
+
     private void LandBlindShots()
     {
         while (mBlindShots.TryPeek(out _, out var time) && time <= Now)
@@ -197,7 +206,8 @@ internal sealed partial class Battle
         if (!IsRunning)
             return;
         var (shooter, target) = (hit.Shooter, hit.Target);
-        var outcome = target.IsAfloat && target.Side != shooter.Side ? Armour.Resolve(hit, Dice) : null;
+        var outcome =
+            target.IsAfloat && target.Side != shooter.Side && !IsUnarmed(hit) ? Armour.Resolve(hit, Dice) : null;
         var (force, flags) = outcome ?? default;
         var damage = (uint)MathF.Min(MathF.Round(force * shooter.Entrant.Strength), target.Life);
         if (outcome != null)

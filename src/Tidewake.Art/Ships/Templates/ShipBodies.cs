@@ -11,7 +11,6 @@ public static partial class ShipBodies
         ShipRoster.Shipped.Find(prefab) is { } design ? ShipPlan.Of(design) : null;
 
     [BuiltIn(ShipLoader.SHIP_BASE_PATH + "*")]
-    [BuiltIn(ShipLoader.NPC_SHIP_BASE_PATH + "*")]
     public static SceneObject? Body(string prefab)
     {
         if (PlanOf(prefab) is not { } plan)

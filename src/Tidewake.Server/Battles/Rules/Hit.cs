@@ -7,4 +7,7 @@ internal sealed record Hit(Warship Shooter, Warship Target, Weapon Weapon, BULLE
     public uint BulletIndex { get; init; }
     public ShipPart Part { get; init; }
     public client_map_pos? Place { get; init; }
+
+    /// <summary>Where the projectile set out.</summary>
+    public client_map_pos? Origin { get; init; }
 }

@@ -22,6 +22,13 @@ internal sealed class Rulebook(Design design)
         design.Rows<skill_data_raw>().ToDictionary(row => row.id);
     public ILookup<int, npc_skill_raw> BotSkillSets { get; } = design.Rows<npc_skill_raw>().ToLookup(row => row.id);
 
+    public int TorpedoArmingDistance { get; } =
+        design
+            .Rows<system_config_raw>()
+            .FirstOrDefault(row => row is { sys_id: (int)SYS_CONFIG_E.SysSys, sub_id: (int)SYS_S_E.SysSSafeRange })
+            ?.value
+        ?? 0;
+
     public Seaways SeawaysOf(BattleMap map) => mSeaways.GetOrAdd(map, static map => new Seaways(map));
 
     /// <summary>The scoring of a mode, from the configuration keys that the client's score bar reads too.</summary>

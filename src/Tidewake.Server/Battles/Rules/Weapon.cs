@@ -178,6 +178,9 @@ internal sealed record Weapon(
     public static Weapon? OfMount(uint mountId) =>
         Array.Find(sAll, weapon => weapon.Group == (mountId - 1) / MountsPerGroup);
 
+    /// <summary>A boss's bolts, beam, strikes and bombs each hit as one of its heavy shells does.</summary>
+    public static bool IsBossSkill(int type) => type is >= 21 and <= 24;
+
     /// <summary>The weapon that a bot fires with a skill of this type.</summary>
     public static Weapon? OfSkillType(int type) =>
         type switch
@@ -188,6 +191,7 @@ internal sealed record Weapon(
             14 => Bombers,
             15 => TorpedoBombers,
             18 => AirStrike,
+            _ when IsBossSkill(type) => MainGuns,
             _ => null,
         };
 

@@ -139,9 +139,9 @@ internal sealed partial class ShipSheet
     private void FillDepthCharges()
     {
         (mRow.dc_amount, mRow.dc_ammo_amount) = (ship.DepthCharges.Mounts, ship.DepthCharges.Barrels);
-        (mRow.dc_damage, mRow.dc_damage_radius, mRow.dc_reload) = (Tens(900 * Might), 5, 12);
+        (mRow.dc_damage, mRow.dc_damage_radius, mRow.dc_reload) = (Tens(900 * Might), 6, 12);
         (mRow.dc_crit, mRow.dc_critdamage, mRow.dc_ignite) = (0.05f, CitadelFactor, 0.2f);
-        (mRow.dc_fuze_time, mRow.dc_speed, mRow.dc_range) = (1.5f, 6, 6);
+        (mRow.dc_fuze_time, mRow.dc_speed, mRow.dc_range) = (0.5f, 6, 6);
         (mRow.dc_aim_max, mRow.dc_aim_vertical) = (1.5f, 1);
     }
 

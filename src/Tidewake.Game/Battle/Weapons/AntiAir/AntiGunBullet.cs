@@ -100,7 +100,7 @@ public partial class AntiGunBullet : ShipBullet
         TriggerWaitSeconds = Wait.Seconds(IntervalTime);
         BulletParticleSystem = IngameEffectPool
             .AddParticleEmitterPool(BulletParticleObj)
-            ?.GetComponent<ParticleSystem>();
+            ?.GetComponentInChildren<ParticleSystem>();
         if (BulletParticleSystem != null)
             (BulletParticleSystem.Space, BulletParticleSystem.EmissionEnabled) = (SimulationSpace.World, false);
     }

@@ -37,7 +37,7 @@ public class BossCircleLaserBeam : BossSkillController, ITriggerEnter
             );
             mCollider?.Enabled = true;
         }
-        Transform.TweenLocalAngles(Transform.LocalEulerAngles + Vector3.Up * 360, RotateDuration);
+        Transform.TweenLocalAngles(Transform.LocalEulerAngles + Vector3.Up * 360, RotateDuration).WithEase(Ease.Linear);
     }
 
     protected override void OnSKillEffectEnd()

@@ -10,7 +10,7 @@ public static class ShipTurretPropertyDrawerHelper
         [
             "",
             .. BuiltInAssets
-                .Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal) && !path.EndsWith('*'))
-                .Select(path => path[Folder.Length..]),
+                .Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal))
+                .Select(path => path[Folder.Length..].TrimEnd('*')),
         ];
 }
