@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Render;
-
-public partial class FakeOceanHelper : MonoSingleton<FakeOceanHelper>
-{
-    public void DisableFlare() { }
-
-    public void EnableFlare() { }
-}
