@@ -17,6 +17,9 @@ public sealed partial class GameServer
         set => mBlocksUdp = value;
     }
 
+    /// <summary>The share of datagrams that get lost, in either direction.</summary>
+    public float DatagramLoss { get; set; }
+
     /// <summary>Runs the ticks that the clock has passed, and returns when they are done.</summary>
     public void RunDueTicks()
     {

@@ -96,7 +96,13 @@ public sealed partial class GameServer : IDisposable
             var streams = Keep(new StreamListener(Ports.Gateway, link => Admit(link, Door.Gateway)));
             try
             {
-                Keep(new KcpListener(streams.Port, link => Admit(link, Door.Gateway), () => BlocksUdp));
+                Keep(
+                    new KcpListener(
+                        streams.Port,
+                        link => Admit(link, Door.Gateway),
+                        () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss
+                    )
+                );
                 return streams;
             }
             catch (System.Net.Sockets.SocketException) when (attemptsLeft > 1)

@@ -8,16 +8,22 @@ var name = new Argument<string>("name")
 var show = new Option<string?>("--show") { Description = "Play in a window and save the pictures in this folder" };
 var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "1280x720" };
 var log = new Option<bool>("--log") { Description = "Print the game's whole log" };
+var isLong = new Option<bool>("--long") { Description = "Play the long form of a scenario that has one" };
 var play = new Option<string?>("--play")
 {
     Description = "Play exactly this scenario here, with this data folder",
     Hidden = true,
 };
 
-var command = new RootCommand("Plays the game as a person does.") { name, show, size, log, play };
+var command = new RootCommand("Plays the game as a person does.") { name, show, size, log, isLong, play };
 command.SetAction(given =>
 {
-    var options = new RunOptions(given.GetValue(show), given.GetRequiredValue(size), given.GetValue(log));
+    var options = new RunOptions(
+        given.GetValue(show),
+        given.GetRequiredValue(size),
+        given.GetValue(log),
+        given.GetValue(isLong)
+    );
     return given.GetValue(play) is { } dataFolder
         ? ScenarioProcess.Play(Scenario.Named(given.GetRequiredValue(name)), dataFolder, options)
         : ScenarioRunner.Run(Scenario.Matching(given.GetRequiredValue(name)), options);

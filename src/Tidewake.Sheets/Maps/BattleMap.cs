@@ -12,6 +12,7 @@ public sealed class BattleMap
     /// <summary>Ships of a team that have a starting place.</summary>
     public const int TeamSize = 9;
 
+    private const int BerthsInLine = 7;
     private const float BerthSpacing = 20;
     private const float BerthStagger = 4;
     private const float SmallestStride = 0.5f;
@@ -67,12 +68,13 @@ public sealed class BattleMap
     public MapPoint Berth(int group, int index)
     {
         var middle = Spawns[group - 1];
-        int rank = (index + 1) / 2;
+        var (line, seat) = Math.DivRem(index, BerthsInLine);
+        int rank = (seat + 1) / 2;
         var right = Vector3.Cross(Vector3.UnitY, middle.Direction);
         var place =
             middle.Position
-            + right * (index % 2 == 1 ? rank : -rank) * BerthSpacing
-            - middle.Direction * rank * BerthStagger;
+            + right * (seat % 2 == 1 ? rank : -rank) * BerthSpacing
+            + middle.Direction * (line * BerthSpacing - rank * BerthStagger);
         return middle with { X = place.X, Z = place.Z };
     }
 

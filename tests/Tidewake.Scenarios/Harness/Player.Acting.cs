@@ -55,6 +55,19 @@ public sealed partial class Player
         Feed(InputEvent.Typed(text));
     }
 
+    /// <summary>The middle of every control that a click would reach now.</summary>
+    public List<(string Path, Vector2 Point)> Controls() =>
+        [
+            .. SceneObject
+                .FindAll<Component>()
+                .Where(component =>
+                    component is IPointerClickHandler or IPointerDownHandler && IsShown(component.Transform)
+                )
+                .Select(component => (RectTransform)component.Transform)
+                .Where(CanReach)
+                .Select(rect => (rect.Path, rect.ScreenRect.Center)),
+        ];
+
     // A label is reached when the hit lands on the control around it; a control, when it lands inside.
     private static bool CanReach(RectTransform target)
     {

@@ -19,6 +19,10 @@ public sealed partial class Player
         WaitUntil(() => ships.CurrentActive == ships.GetOwnShipData(shipId), 5, "the ship");
     }
 
+    /// <summary>Settles what the server would leave to chance in the battles to come.</summary>
+    public void Arrange(Arrangement arrangement) =>
+        Server.Call(() => Server.Feature<Matchmaker>().Arrangement = arrangement);
+
     /// <summary>Presses Battle in the harbour, and returns at the battle's first second.</summary>
     public void EnterBattle(int? shipId = null, GAME_MODE mode = GAME_MODE.GmTeamRandom)
     {

@@ -9,12 +9,22 @@ public sealed partial class Player
 
     private readonly ConcurrentQueue<string> mProblems = [];
     private readonly ConcurrentBag<string> mExpectedErrors = [];
+    private ConcurrentQueue<string>? mTolerated;
 
     /// <summary>Every line logged so far.</summary>
     public ConcurrentQueue<LogEntry> Logged { get; } = [];
 
     /// <summary>From now on, errors that hold this text do not fail the scenario.</summary>
     public void Expect(string errorText) => mExpectedErrors.Add(errorText);
+
+    /// <summary>Does something that may well log errors, and gives those in place of failing.</summary>
+    public List<string> Tolerating(Action act)
+    {
+        mTolerated = [];
+        act();
+        (var errors, mTolerated) = (mTolerated.ToList(), null);
+        return errors;
+    }
 
     private static FieldInfo[] WidgetFields(Type type)
     {
@@ -53,7 +63,7 @@ public sealed partial class Player
     private void AddProblem(string problem)
     {
         if (!mExpectedErrors.Any(problem.Contains))
-            mProblems.Enqueue(problem);
+            (mTolerated ?? mProblems).Enqueue(problem);
     }
 
     private void InspectScreen()

@@ -7,8 +7,7 @@ public sealed partial class Player
 {
     public uint UserId => PlayerDataManager.sInstance.CurrentPlayerData.UserId;
 
-    private static bool IsInHarbour =>
-        Scenes.ActiveName == GlobalDefine.INDOOR_SCENE_NAME && !LoadingScreen.IsLoadingLevel;
+    public bool IsInHarbour => Scenes.ActiveName == GlobalDefine.INDOOR_SCENE_NAME && !LoadingScreen.IsLoadingLevel;
 
     /// <summary>Starts at the game's first scene, and returns when the login screen is up.</summary>
     public void StartGame()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tidewake.Desktop;
 
 namespace Tidewake.Scenarios;
@@ -42,8 +43,21 @@ public sealed partial class Player : IDisposable
     /// <summary>1 at first, and one more after each <see cref="Restart"/>.</summary>
     public int Run { get; }
 
+    /// <summary>Whether to play the long form of a scenario that has one.</summary>
+    public bool IsLong => mOptions.IsLong;
+
     public bool HasWindow => mWindow != null;
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>What the game's latest frame took, without the waits for the server.</summary>
+    public FrameCost LastFrame { get; private set; }
+
+    /// <summary>Ordinarily only the frames before a picture are drawn.</summary>
+    public bool DrawsEveryFrame
+    {
+        get;
+        set => Graphics.DrawsFrames = field = value;
+    }
 
     private string RunFile => Path.Combine(Folder, "run");
 
@@ -62,7 +76,7 @@ public sealed partial class Player : IDisposable
         {
             AdvanceClock();
             mWindow?.PumpEvents(takesInput: false);
-            FrameLoop.Step(FrameSeconds);
+            RunFrame();
             ThrowOnProblems();
         }
     }
@@ -91,7 +105,7 @@ public sealed partial class Player : IDisposable
         Graphics.DrawsFrames = HasWindow;
         Step(WarmUpFrames);
         Save(name);
-        Graphics.DrawsFrames = false;
+        Graphics.DrawsFrames = DrawsEveryFrame;
         InspectScreen();
         ThrowOnProblems();
     }
@@ -133,6 +147,18 @@ public sealed partial class Player : IDisposable
         Graphics.DrawsFrames = true;
         FrameLoop.Step(FrameSeconds);
         Save("failure");
+    }
+
+    private void RunFrame()
+    {
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        FrameLoop.Step(FrameSeconds);
+        if (DrawsEveryFrame)
+            mWindow!.Present();
+        LastFrame = new FrameCost(
+            Stopwatch.GetElapsedTime(started).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
     }
 
     private void Save(string name)

@@ -21,7 +21,7 @@ internal sealed record Scenario(MethodInfo Method, ScenarioAttribute Traits)
             .. All.Where(scenario =>
                 text switch
                 {
-                    "all" => true,
+                    "all" => !scenario.Traits.OnlyByName,
                     "main" => scenario.Traits.IsMain,
                     _ => scenario.Name.Contains(text, StringComparison.OrdinalIgnoreCase),
                 }

@@ -10,6 +10,9 @@ public sealed class ScenarioAttribute : Attribute
     /// <summary>It only makes pictures, so a run without a window passes it over.</summary>
     public bool NeedsWindow { get; set; }
 
+    /// <summary>It plays only when asked for by name, not among "all".</summary>
+    public bool OnlyByName { get; set; }
+
     /// <summary>The clock runs by itself, for scenarios of link faults or with several clients.</summary>
     public bool InRealTime { get; set; }
 }

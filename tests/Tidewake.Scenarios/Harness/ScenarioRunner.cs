@@ -10,6 +10,7 @@ internal static class ScenarioRunner
     public const int RestartCode = 75;
 
     private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan sLongPatience = TimeSpan.FromHours(2);
 
     public static int Run(Scenario[] scenarios, RunOptions options)
     {
@@ -41,7 +42,11 @@ internal static class ScenarioRunner
         try
         {
             int code;
-            do code = RunProcess([scenario.Name, "--play", folder.FullName, .. options.ToArguments()], output);
+            do code = RunProcess(
+                [scenario.Name, "--play", folder.FullName, .. options.ToArguments()],
+                options.IsLong ? sLongPatience : sPatience,
+                output
+            );
             while (code == RestartCode);
             return code == 0;
         }
@@ -51,7 +56,7 @@ internal static class ScenarioRunner
         }
     }
 
-    private static int RunProcess(string[] arguments, StringBuilder output)
+    private static int RunProcess(string[] arguments, TimeSpan patience, StringBuilder output)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(ScenarioRunner).Assembly.Location, .. arguments])
         {
@@ -60,7 +65,7 @@ internal static class ScenarioRunner
         };
         using var process = Process.Start(start)!;
         var (printed, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(sPatience))
+        if (!process.WaitForExit(patience))
         {
             output.AppendLine("It hung and was stopped.");
             process.Kill(entireProcessTree: true);

@@ -22,7 +22,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         var dice = new Random(map);
         var tier = dice.Next(Math.Max(scene.match_level_min, 1), scene.match_level_max + 1);
         var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier)
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
         );
         var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { });
 

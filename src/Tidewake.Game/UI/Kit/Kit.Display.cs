@@ -19,6 +19,9 @@ public static partial class Kit
 
     public static Node Number(string text = "") => Label(text).Bold();
 
+    /// <summary>For a label that is given a ship's <c>DescLevelStr</c>.</summary>
+    public static Node TierLabel() => Number().With<TierNumerals>();
+
     public static Node Paragraph(string text = "") => Prose(new Text(), text);
 
     /// <summary>A paragraph whose links can be clicked.</summary>

@@ -27,9 +27,9 @@ internal sealed class Lineup(Design design, Func<int, BattleShip> stock, Random 
         .DistinctBy(row => row.id)
         .ToDictionary(row => row.id);
 
-    public List<Entrant> Fill(scene_info_raw scene, IReadOnlyList<Entrant> players, int tier)
+    public List<Entrant> Fill(scene_info_raw scene, IReadOnlyList<Entrant> players, int tier, Arrangement arrangement)
     {
-        var size = scene.max_role / 2;
+        var size = arrangement.SideSize ?? scene.max_role / 2;
         List<Entrant> entrants = [.. players];
 
         // Each player faces a ship of the same class, unless a player of that class does already.
@@ -37,7 +37,11 @@ internal sealed class Lineup(Design design, Func<int, BattleShip> stock, Random 
             .Both.Select(side => players.Where(player => player.Side == side).Select(Counterpart).ToList())
             .ToArray();
         var classes = own[0].Concat(Without(own[1], own[0])).ToList();
-        if (tier >= LowestCarrierTier && !classes.Contains(ShipClass.Carrier) && dice.NextSingle() < CarrierChance)
+        if (
+            tier >= LowestCarrierTier
+            && !classes.Contains(ShipClass.Carrier)
+            && (arrangement.HasCarriers ?? dice.NextSingle() < CarrierChance)
+        )
             classes.Add(ShipClass.Carrier);
         classes.AddRange(Without([.. sMakeUp, .. sMakeUp], classes));
 

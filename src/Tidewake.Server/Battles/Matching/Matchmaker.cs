@@ -19,6 +19,9 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
 
     private readonly List<Ticket> mQueue = [];
 
+    /// <summary>Scenarios and the benchmark arrange their battles here.</summary>
+    public Arrangement Arrangement { get; set; } = new();
+
     protected internal override void OnSignedOut(Account account) =>
         mQueue.RemoveAll(ticket => ticket.Account == account);
 
@@ -99,19 +102,31 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
 
     private void Launch(GAME_MODE queue, List<Ticket> party)
     {
-        var dice = new Random(unchecked((int)Server.Now.UtcTicks));
+        var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
         var tier = party.Max(ticket => ticket.Tier);
-        var mode = queue == GAME_MODE.GmTeamRandom ? dice.GetItems(sRandomModes, 1)[0] : queue;
+        var mode = queue == GAME_MODE.GmTeamRandom ? Arrangement.Mode ?? dice.GetItems(sRandomModes, 1)[0] : queue;
         var scenes = Design
             .Rows<scene_info_raw>()
-            .Where(row => row.mode == (int)mode && row.match_level_min <= tier && tier <= row.match_level_max)
+            .Where(row =>
+                row.mode == (int)mode
+                && (
+                    Arrangement.Map is { } map
+                        ? row.terrain_id == map
+                        : row.match_level_min <= tier && tier <= row.match_level_max
+                )
+            )
             .ToArray();
         var scene = dice.GetItems(scenes, 1)[0];
 
         var players = party
             .Select((ticket, index) => Enter(ticket, side: mode == GAME_MODE.GmTeamMachine ? 1 : Sides.Both[index % 2]))
             .ToList();
-        var entrants = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice).Fill(scene, players, tier);
+        var entrants = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice).Fill(
+            scene,
+            players,
+            tier,
+            Arrangement
+        );
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         foreach (var ticket in party)
             Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);

@@ -2,7 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class PlayerInfoOnLoading
 {
-    internal const float Width = 760;
+    internal const float Width = 800;
 
     internal Node Layout(Color side) =>
         Row(
@@ -21,7 +21,7 @@ public partial class PlayerInfoOnLoading
                 Column(
                         Row(
                                 Embed<UIShipTypeImageManager>().Bind(out TypeImage),
-                                Number().Bind(out ShipLevel),
+                                TierLabel().Bind(out ShipLevel),
                                 Label().Bind(out ShipName).Grow(),
                                 Icon(Glyph.Star, 24).Tint(Theme.Gold).Bind(out ShipMaxLevelIcon).Hidden(),
                                 Icon(Glyph.TimerSand, 24).Tint(Theme.Violet).Bind(out LimitedShipIcon).Hidden()
@@ -34,10 +34,10 @@ public partial class PlayerInfoOnLoading
                             .Gap(8)
                     )
                     .Gap(0)
-                    .Width(230),
+                    .Width(290),
                 Picture().Size(128, 64).Bind(out ShipIcon),
                 Stack(
-                        Spinner().Bind(out LoadingUIObj),
+                        Spinner(40).Bind(out LoadingUIObj),
                         Stack(Disc(Theme.Ally, 40), Icon(Glyph.Check, 28).Tint(Theme.Ground))
                             .Bind(out LoadedUIObj)
                             .Hidden()

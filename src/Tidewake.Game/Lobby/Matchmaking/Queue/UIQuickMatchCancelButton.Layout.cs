@@ -10,7 +10,7 @@ public partial class UIQuickMatchCancelButton
             Modal(
                     Window(
                             Heading().Bind(out MatchTitle),
-                            Spinner(),
+                            Spinner(40),
                             Row(
                                 Picture().Size(72, 72).Bind(out ModeIcon),
                                 Column(

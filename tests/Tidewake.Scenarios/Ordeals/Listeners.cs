@@ -1,0 +1,24 @@
+using System.Collections;
+using System.Reflection;
+using Google.Protobuf.Reflection;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>Looks into the game's table of message handlers.</summary>
+internal static class Listeners
+{
+    public static int Count => Table.Values.Cast<Array>().Sum(handlers => handlers.Length);
+
+    public static List<MessageDescriptor> HandledTypes =>
+        [
+            .. from name in Table.Keys.Cast<string>().Order()
+            where ((Array)Table[name]!).Length > 0
+            select (MessageDescriptor)typeof(heart).Assembly.GetType(name)!.GetProperty("Descriptor")!.GetValue(null)!,
+        ];
+
+    private static IDictionary Table =>
+        (IDictionary)Field(Field(Field(NetworkManager.sInstance, "mSocketClient"), "mEventManager"), "mCallBackMap");
+
+    private static object Field(object owner, string name) =>
+        owner.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner)!;
+}

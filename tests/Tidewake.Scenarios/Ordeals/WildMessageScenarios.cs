@@ -1,0 +1,55 @@
+using Google.Protobuf;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>Every message that the game listens to arrives empty and with wild values. It may be refused and logged, but the game goes on.</summary>
+public static class WildMessageScenarios
+{
+    /// <summary>These rightly take the player out of the scene, whatever they hold.</summary>
+    private static readonly Type[] sDepartures = [typeof(role_pos_msg), typeof(exit_game_req), typeof(battle_result)];
+
+    [Scenario]
+    public static void In_the_harbour(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        Bombard(player);
+    }
+
+    [Scenario]
+    public static void In_battle(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.EnterBattle();
+        player.Wait(5);
+        Bombard(player);
+    }
+
+    private static void Bombard(Player player)
+    {
+        var (wild, accountId) = (new WildMessage(new Random(1)), player.UserId);
+        List<string> lasting = [];
+        foreach (var type in Listeners.HandledTypes.Where(type => !sDepartures.Contains(type.ClrType)))
+        {
+            IMessage[] messages =
+            [
+                type.Parser.ParseFrom([]),
+                .. Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => wild.Of(type)),
+            ];
+            foreach (var message in messages)
+            {
+                player.Tolerating(() =>
+                {
+                    player.Server.Call(() => player.Server.SessionOf(accountId)?.Send(message));
+                    player.Step(3);
+                });
+                if (FailsEveryFrame(player) is { } error && !lasting.Exists(known => known.EndsWith(error)))
+                    lasting.Add($"After {type.Name}: {error}");
+            }
+        }
+        Assert.True(lasting.Count == 0, string.Join('\n', lasting));
+        player.Expect("");
+    }
+
+    private static string? FailsEveryFrame(Player player) =>
+        player.Tolerating(() => player.Step()).Intersect(player.Tolerating(() => player.Step())).FirstOrDefault();
+}
