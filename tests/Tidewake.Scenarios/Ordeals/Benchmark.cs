@@ -1,0 +1,127 @@
+using System.Diagnostics;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>The measurements of <c>./dev bench</c>. Each prints its figures as lines of JSON, and judges nothing.</summary>
+public static class Benchmark
+{
+    private const int Cruiser = 12007;
+    private const int MeasuredFrames = 600;
+
+    /// <summary>By then the fleets have met.</summary>
+    private const float ThickOfBattleSeconds = 55;
+
+    [Scenario(OnlyByName = true, NeedsWindow = true)]
+    public static void Start(Player player)
+    {
+        player.StartGame();
+        DrawOneFrame(player);
+        if (player.Run == 1)
+            player.Restart();
+        Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+    }
+
+    [Scenario(OnlyByName = true, NeedsWindow = true)]
+    public static void Frames(Player player)
+    {
+        Print("floor_ms", Percentile(Yardstick(player), 50));
+
+        SignIn(player, sideSize: 7);
+        player.DrawsEveryFrame = true;
+        player.Wait(2);
+        Print("harbour_ms_p50", Percentile(Sample(player, MeasuredFrames / 2), 50));
+        player.DrawsEveryFrame = false;
+
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitFor<GameMatchLoadingPanel>();
+        var loading = Stopwatch.StartNew();
+        player.WaitUntil(() => CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel, 60);
+        DrawOneFrame(player);
+        Print("battle_load_s", loading.Elapsed.TotalSeconds);
+
+        player.WaitForBattle();
+        var fullCollections = GC.CollectionCount(2);
+        var frames = Fight(player, isDrawn: true);
+        Print("battle_ms_p50", Percentile(frames, 50));
+        Print("battle_ms_p99", Percentile(frames, 99));
+        Print("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
+        Print("gen2", GC.CollectionCount(2) - fullCollections);
+        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+    }
+
+    [Scenario(OnlyByName = true)]
+    public static void Logic(Player player) => Print("logic_ms", LogicFrame(player, sideSize: 7));
+
+    [Scenario(OnlyByName = true)]
+    public static void Twice_the_ships(Player player) => Print("logic_ms_double", LogicFrame(player, sideSize: 14));
+
+    private static void Print(string key, double value) => Console.WriteLine($"\"{key}\": {value:0.###}");
+
+    private static double Percentile(List<FrameCost> frames, int percent) =>
+        frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * percent / 100);
+
+    private static double LogicFrame(Player player, int sideSize)
+    {
+        SignIn(player, sideSize);
+        player.EnterBattle();
+        return Percentile(Fight(player, isDrawn: false), 50);
+    }
+
+    private static void SignIn(Player player, int sideSize)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(Cruiser);
+        player.Arrange(new(Seed: 1, Map: 2, GAME_MODE.GmTeamMultiFlag, HasCarriers: true, sideSize));
+    }
+
+    private static void DrawOneFrame(Player player)
+    {
+        player.DrawsEveryFrame = true;
+        player.Step();
+        player.DrawsEveryFrame = false;
+    }
+
+    private static List<FrameCost> Sample(Player player, int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    player.Step();
+                    return player.LastFrame;
+                }),
+        ];
+
+    private static List<FrameCost> Fight(Player player, bool isDrawn)
+    {
+        var captain = new Autopilot(player);
+        captain.PlayFor(ThickOfBattleSeconds - 10);
+        player.DrawsEveryFrame = isDrawn;
+        captain.PlayFor(10);
+
+        List<FrameCost> frames = new(MeasuredFrames);
+        captain.PlayUntil(() =>
+        {
+            frames.Add(player.LastFrame);
+            return frames.Count == MeasuredFrames;
+        });
+        return frames;
+    }
+
+    private static List<FrameCost> Yardstick(Player player)
+    {
+        var material = new Material(new ShaderLibrary(typeof(Benchmark).Assembly).Find("Benchmark/Yardstick"));
+        FrameLoop.Add(FramePhase.Draw, Draw);
+        player.DrawsEveryFrame = true;
+        var frames = Sample(player, MeasuredFrames / 2);
+        player.DrawsEveryFrame = false;
+        FrameLoop.Remove(FramePhase.Draw, Draw);
+        return frames;
+
+        void Draw()
+        {
+            material.SetFloat("time", Time.Now);
+            Graphics.Blit(null, null, material);
+        }
+    }
+}
