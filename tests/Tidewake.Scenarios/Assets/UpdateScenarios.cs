@@ -9,19 +9,16 @@ public static class UpdateScenarios
     [Scenario]
     public static void New_design_data_is_fetched_behind_the_slide_show(Player player)
     {
-        using var server = StartServer(player);
-        new ReleasePublisher(server.Options.DataFolder, Application.DataPath).PublishDesignData();
-        Show<UIDownloadingSplashScreen>();
-        player.Wait(1.5f);
-        var isComplete = false;
-        var panel = ShowUpdate(server);
-        panel.OnComplete += () => isComplete = true;
+        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishDesignData();
+        player.StartGame();
+        player.PressStart();
 
         player.WaitFor("Fetching the latest game data…");
-        panel.Updater.PauseDownload();
+        var updater = player.WaitFor<UIAssetDownload>().Updater;
+        updater.PauseDownload();
         player.Picture("syncing");
-        panel.Updater.ContinueDownload();
-        player.WaitUntil(() => isComplete && UIDownloadingSplashScreen.sInstance == null);
+        updater.ContinueDownload();
+        player.WaitForHarbour();
         Assert.True(File.Exists(Path.Combine(Application.DataPath, AssetsUpdater.DESIGN_DATA_PATH)));
     }
 
@@ -53,25 +50,10 @@ public static class UpdateScenarios
         ).Start();
     }
 
-    private static UIAssetDownload ShowUpdate(GameServer server)
-    {
-        var versions = server.Feature<ContentHost>().Releases.Versions;
-        var answer = new VersionInfo
-        {
-            CurrVersion = versions.Resources,
-            CurrDesignDataVersion = versions.DesignData,
-            CurrLuaVersion = versions.Scripts,
-            VersionPath = server.HttpUrl,
-        };
-        return Show<UIAssetDownload>(panel => panel.Updater.Configure(answer));
-    }
-
-    private static T Show<T>(Action<T>? prepare = null)
+    private static void Show<T>()
         where T : Component, new()
     {
-        using var untilPrepared = Dormancy.UntilBuilt();
-        var screen = Kit.Embed<T>().Get<T>();
-        prepare?.Invoke(screen);
-        return screen;
+        using var untilBuilt = Dormancy.UntilBuilt();
+        Kit.Embed<T>();
     }
 }
