@@ -21,7 +21,7 @@ internal sealed record Biome(
         palette switch
         {
             LandPalette.Tropical => Mix(
-                [0xEEDFB4, 0x6C9C3C, 0x2F6B34, 0x4C7F38, 0x857C6C, 0x38D6C8, 0x2F7030],
+                [0xEEDFB4, 0x5C8838, 0x285A32, 0x427034, 0x857C6C, 0x38D6C8, 0x2F7030],
                 1,
                 -0.1f
             ),
@@ -39,7 +39,7 @@ internal sealed record Biome(
                 0.4f,
                 0.1f
             ),
-            _ => Mix([0xD8C89C, 0x7E9848, 0x44683A, 0x8C9060, 0x8C867A, 0x34B0A8, 0x325A34], 0.85f, 0) with
+            _ => Mix([0xD8C89C, 0x708842, 0x3A5A36, 0x767C50, 0x8C867A, 0x34B0A8, 0x325A34], 0.85f, 0) with
             {
                 HasConifers = true,
             },

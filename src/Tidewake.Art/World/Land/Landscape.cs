@@ -96,7 +96,7 @@ internal sealed class Landscape
             var (altitude, prominence) = (point.Y / island.Height, grid.Prominence(point));
             normals[i] = grid.NormalAt(point);
             colours[i] = mBiome.CoverAt(point, altitude).WithAlpha(grid.SunlightAt(point, mToSun));
-            var bareness = (1 - normals[i].Y) * 1.35f + prominence * 0.9f + altitude * 0.12f + mBiome.Bareness;
+            var bareness = (1 - normals[i].Y) * 1.25f + prominence * 1.1f + altitude * 0.2f + mBiome.Bareness;
             extras[i] = new Vector4(bareness, Math.Clamp(1 + prominence * 1.6f, 0.6f, 1.1f), grain, 0);
         });
         (mesh.Normals, mesh.Colors, mesh.Extras) = (normals, colours, extras);

@@ -8,13 +8,9 @@ internal static class Heavens
 
     private static Mesh Dome => field ??= MakeDome();
 
-    /// <returns>The sun's flare, if it shines.</returns>
-    public static SceneObject? Build(Transform root, Weather weather)
+    public static void Build(Transform root, Weather weather)
     {
-        var sun = SceneObject.Under(root, "Sun").AddComponent<Light>();
-        (sun.Color, sun.ShadowStrength) = (weather.Sun, 0.85f);
-        sun.Transform.Rotation = Quaternion.LookRotation(-weather.ToSun);
-
+        AddSun(root, weather);
         var air = root.SceneObject.AddComponent<LightmapConfig>();
         air.RefractionInfo = new OceanRfractionInfo { RefractionTex = WorldTextures.Grain, Size = new Vector2(0.004f) };
         air.LightMap = new LightmapProperty
@@ -27,18 +23,31 @@ internal static class Heavens
             FogDensity = weather.Haze,
         };
 
-        var dome = MeshRenderer.Create("Sky", Dome, SkyMaterial("World/Sky", weather), root);
-        (dome.SceneObject.Layer, dome.CastsShadows) = (Layer.SKY, false);
-        var drift = dome.SceneObject.AddComponent<CustomSkydomeController>();
+        var drift = AddDome(root, weather).SceneObject.AddComponent<CustomSkydomeController>();
         (drift.Direction, drift.Speed, drift.Fade) = (new Vector2(0.012f, 0.005f), 0.04f, 1);
 
         if (weather.HasThunder)
             AddThunder(root);
-        if (!weather.IsSunny)
-            return null;
-        var flare = SceneObject.Under(root, "Flare").AddComponent<FlareLoader>();
-        (flare.FlareParent, flare.FlareName) = (flare.Transform, SunFlare);
-        return flare.SceneObject;
+        if (weather.IsSunny)
+        {
+            var flare = SceneObject.Under(root, "Flare").AddComponent<FlareLoader>();
+            (flare.FlareParent, flare.FlareName) = (flare.Transform, SunFlare);
+        }
+    }
+
+    public static Light AddSun(Transform root, Weather weather)
+    {
+        var sun = SceneObject.Under(root, "Sun").AddComponent<Light>();
+        (sun.Color, sun.ShadowStrength) = (weather.Sun, 0.85f);
+        sun.Transform.Rotation = Quaternion.LookRotation(-weather.ToSun);
+        return sun;
+    }
+
+    public static MeshRenderer AddDome(Transform root, Weather weather)
+    {
+        var dome = MeshRenderer.Create("Sky", Dome, SkyMaterial("World/Sky", weather), root);
+        (dome.SceneObject.Layer, dome.CastsShadows) = (Layer.SKY, false);
+        return dome;
     }
 
     private static Material SkyMaterial(string shader, Weather weather)

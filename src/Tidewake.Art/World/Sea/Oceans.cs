@@ -16,21 +16,22 @@ internal static class Oceans
     );
 
     /// <summary>Rings that widen away from the camera, out to the horizon.</summary>
-    private static Mesh Disc =>
+    public static Mesh Disc =>
         field ??= Primitives.Surface("Sea", 48, 56, (u, v) =>
             (Quaternion.Euler(0, 360 * u, 0) * Vector3.UnitZ * (v * 50 + 6000 * MathF.Pow(v, 11)), Vector3.UnitY)
         );
 
     /// <summary>A whole outdoors without land: sky, light, bloom and a sea that keeps under the camera.</summary>
     /// <param name="isSheltered">The calm water of a port, which mirrors things as they really look.</param>
-    public static SceneObject Outdoors(string name, Weather weather, bool isSheltered)
+    public static SceneObject Outdoors<TFollower>(string name, Weather weather, bool isSheltered)
+        where TFollower : CameraFollower, new()
     {
         var root = new SceneObject(name);
         Heavens.Build(root.Transform, weather);
         var bloom = root.AddComponent<BloomConfig>();
         (bloom.threshhold, bloom.intensity, bloom.blurSize) = (0.8f, 2.2f, 2.6f);
 
-        var follower = SceneObject.Under(root.Transform, "Sea").AddComponent<CameraFollower>();
+        var follower = SceneObject.Under(root.Transform, "Sea").AddComponent<TFollower>();
         var waves = AddSurface(follower.Transform, WaterOf(weather, isSheltered ? 0.55f : 1), Layer.WATER);
         (waves.Bump1Speed, waves.Bump2Speed) = (new Vector2(0.012f, 0.034f), new Vector2(-0.004f, -0.016f));
         (waves.WaveDir, waves.WaveSpeed, waves.DisplaceTilling) = (new Vector2(0.6f, 0.8f), 1.1f, new Vector2(0.8f));
@@ -47,7 +48,7 @@ internal static class Oceans
     {
         if (!Enum.TryParse(number, out SkyPalette palette) || !Enum.IsDefined(palette))
             return null;
-        var root = Outdoors("scene_ocean_" + number, Weather.Of(palette), isSheltered: false);
+        var root = Outdoors<CameraFollower>("scene_ocean_" + number, Weather.Of(palette), isSheltered: false);
         var waves = root.GetComponentInChildren<WaterWaveAnimController>(includeInactive: true)!;
         var helper = root.AddComponent<FakeOceanHelper>();
         helper.SeaFollower = waves.Transform.Parent!.GetComponent<CameraFollower>();
@@ -72,7 +73,7 @@ internal static class Oceans
         return waves;
     }
 
-    private static Material WaterOf(Weather weather, float exposure)
+    public static Material WaterOf(Weather weather, float exposure)
     {
         var (water, chop) = (new Material("World/Ocean"), weather.Chop * exposure);
         water.SetTexture("_BumpMap1", WorldTextures.Waves);

@@ -11,6 +11,10 @@ internal static class WorldTextures
     /// <summary>Slopes in red and green, blotches in blue, and specks in alpha.</summary>
     public static Texture Grain => field ??= MakeGrain();
 
+    /// <summary>White, fading out towards both ends of v.</summary>
+    public static Texture SoftBand =>
+        field ??= Paint(1, 32, (_, v) => Color.White.WithAlpha(MathF.Pow(float.SinPi(v), 2)));
+
     /// <summary>Noise in about [-1, 1] that repeats with u and v.</summary>
     public static float Noise(float u, float v, int cells, int octaves, float roughness = 0.55f)
     {

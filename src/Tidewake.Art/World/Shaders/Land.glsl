@@ -14,8 +14,8 @@ varying vec4 vHaze;
 void main()
 {
     vec3 world = ToWorld(aPosition);
-    vUv = world.xz * aExtra.z;
-    vSideUv = vec3(vec2(world.x + world.z, world.y * 2.2 + (world.x - world.z) * 0.3) * aExtra.z * 0.8, saturate(2.6 - aNormal.y * 3.0));
+    vUv = aPosition.xz * aExtra.z;
+    vSideUv = vec3(vec2(aPosition.x + aPosition.z, aPosition.y * 2.2 + (aPosition.x - aPosition.z) * 0.3) * aExtra.z * 0.8, saturate(2.6 - aNormal.y * 3.0));
     vCover = vec4(aColor.rgb, aExtra.x);
     vAmbient = Ambient(aNormal) * aExtra.y;
     vSun = vec2(dot(aNormal, _SunDirection), aColor.a);

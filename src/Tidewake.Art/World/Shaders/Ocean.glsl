@@ -92,7 +92,7 @@ void main()
     vec4 scene = textureLod(_ReflectionTex, vScreen.xy / vScreen.z + bend / (1.0 + vScreen.z * 0.04), 0.0);
     mirrored = mix(mirrored, scene.rgb * 0.92, scene.a);
     float solid = saturate(scene.a * 2.0 - 1.0);
-    fresnel += solid * 0.14;
+    fresnel += solid * 0.18;
     sun *= 1.0 - solid * 0.8;
 #endif
     vec3 color = mix(body, mirrored, fresnel);

@@ -37,7 +37,7 @@ void main()
 {
     vec3 toSun = normalize(vDirection) - _SunDirection;
     float fromSun = dot(toSun, toSun);
-    vec3 color = vSky + _SunColor * _Cover.z * (saturate((0.0005 - fromSun) * 9000.0) + 0.0012 / (fromSun + 0.002));
+    vec3 color = vSky + _Cover.z * (saturate((0.0004 - fromSun) * 7000.0) * 2.0 + (_SunColor + 0.25) * 0.0016 / (fromSun + 0.002));
 
     vec2 overhead = vDirection.xz / (vDirection.y + 0.14) * vec2(0.11, 0.2);
 #if DETAIL >= 350

@@ -1,0 +1,114 @@
+namespace Tidewake.Art.World;
+
+/// <summary>Photographs seascapes for the loading screen. Without a graphics device the painted ones stand in.</summary>
+internal static class LoadingPictures
+{
+    private const int Width = 1920;
+    private const int Height = 1080;
+
+    /// <summary>The brightest light is the sun, whatever else the scene of the moment holds.</summary>
+    private const float Outshining = 1000;
+
+    private static readonly Seascape[] sViews =
+    [
+        new(SkyPalette.Day, LandPalette.Tropical, ShipClass.Battleship, 2, 235, -115),
+        new(SkyPalette.Dusk, LandPalette.Arid, ShipClass.Cruiser, 3, 120, 20),
+        new(SkyPalette.Overcast, LandPalette.Frozen, ShipClass.Battleship, 4, 140, 130, Height: 0.8f),
+        new(SkyPalette.Day, LandPalette.Temperate, ShipClass.Carrier, 1, 130, 120, Height: 2.6f),
+        new(SkyPalette.Dusk, LandPalette.Volcanic, ShipClass.Battleship, 5, 240, -100),
+        new(SkyPalette.Day, LandPalette.Arid, ShipClass.Cruiser, 5, 305, -150, Height: 2.2f),
+        new(SkyPalette.Dusk, LandPalette.Tropical, ShipClass.Carrier, 2, 228, -20),
+        new(SkyPalette.Day, LandPalette.Frozen, ShipClass.Battleship, 3, 125, 110),
+    ];
+
+    [BuiltIn(GlobalDefine.LOADINGSCREEN_BG_PATH + "*")]
+    private static Texture? Picture(string number) =>
+        Graphics.Device is not null && int.TryParse(number, out var index) && index >= 0
+            ? Dormancy.Outside(() => Photograph(sViews[index % sViews.Length]))
+            : null;
+
+    private static Texture Photograph(Seascape view)
+    {
+        var (stage, weather) = (new SceneObject("Seascape"), view.Weather);
+        var before = (
+            Lighting.AmbientColor,
+            Lighting.Fog,
+            Lighting.FogColor,
+            Lighting.FogMode,
+            Lighting.FogDensity,
+            Graphics.LampLimit
+        );
+        try
+        {
+            (
+                Lighting.AmbientColor,
+                Lighting.Fog,
+                Lighting.FogColor,
+                Lighting.FogMode,
+                Lighting.FogDensity,
+                Graphics.LampLimit
+            ) = (weather.Ambient, true, weather.Horizon, FogMode.Exponential, weather.Haze, 0);
+            var sun = Heavens.AddSun(stage.Transform, weather);
+            (sun.Color, sun.Intensity) = (sun.Color * (1 / Outshining), Outshining);
+            Heavens.AddDome(stage.Transform, weather);
+            view.AddShipsAndLand(stage.Transform);
+            stage.SetLayerRecursively(Layer.LOADING_SCREEN);
+            return Expose(view.AddCamera(stage.Transform), Oceans.WaterOf(weather, exposure: 0.7f));
+        }
+        finally
+        {
+            (
+                Lighting.AmbientColor,
+                Lighting.Fog,
+                Lighting.FogColor,
+                Lighting.FogMode,
+                Lighting.FogDensity,
+                Graphics.LampLimit
+            ) = before;
+            EngineObject.DestroyImmediate(stage);
+        }
+    }
+
+    private static Texture Expose(Camera camera, Material water)
+    {
+        var (mirrored, large) = (
+            new RenderTexture(Width / 2, Height / 2, hasDepth: true),
+            new RenderTexture(Width * 2, Height * 2, hasDepth: true)
+        );
+        (camera.CullingMask, camera.Clear, camera.BackgroundColor, camera.TargetTexture) = (
+            Layer.LOADING_SCREEN_MASK,
+            CameraClear.Color,
+            Color.Clear,
+            mirrored
+        );
+        RenderMirrored(camera);
+
+        water.SetTexture(OceanWaterController.ReflectionTexture, mirrored);
+        water.EnableKeyword("WATER_REFLECTIVE_ON");
+        water.EnableKeyword("SPCULAR_ON");
+        MeshRenderer.Create("Sea", Oceans.Disc, water, camera.Transform.Parent).CastsShadows = false;
+        camera.TargetTexture = large;
+        camera.Render();
+
+        var reduced = new RenderTexture(Width, Height);
+        Graphics.Blit(large, reduced);
+        var picture = reduced.Readable();
+        picture.MakeOpaque();
+        Array.ForEach([mirrored, large, reduced], texture => texture.Release());
+        return picture;
+    }
+
+    private static void RenderMirrored(Camera camera)
+    {
+        var view = camera.WorldToCamera = Matrix4x4.CreateScale(1, -1, 1) * camera.WorldToCamera;
+        var up = Vector3.TransformNormal(Vector3.UnitY, view);
+        camera.Projection = OceanWaterController.CalculateObliqueMatrix(
+            camera.Projection,
+            new Vector4(up, -Vector3.Dot(view.Translation, up))
+        );
+        Graphics.InvertCulling = true;
+        camera.Render();
+        Graphics.InvertCulling = false;
+        camera.ResetMatrices();
+    }
+}

@@ -1,0 +1,30 @@
+@shader World/Foam
+@tag RenderType Transparent
+@queue 2700
+@blend premultiplied
+@cull off
+@default _Power 1
+// White water round a hull. A vertex's alpha is how dense it is; its red is the share of light that the hull leaves the sea.
+#include "Lighting.glsl"
+uniform sampler2D _MainTex;
+uniform vec4 _MainTex_ST;
+uniform float _Power;
+varying vec4 vUv; // uv, density, shade
+varying vec4 vColor;
+
+@vertex
+void main()
+{
+    vec3 world = ToWorld(vec3(aPosition.x, aPosition.y * _Power + 0.012, aPosition.z));
+    vUv = vec4(Tile(aUv, _MainTex_ST), aColor.a * sqrt(_Power), 1.0 - aColor.r);
+    vColor = vec4(_AmbientSky * 1.1 + _SunColor * 0.5, 1.0 - FogAmount(world));
+    gl_Position = ToClip(world);
+}
+
+@fragment
+void main()
+{
+    vec4 lace = texture(_MainTex, vUv.xy, -1.0);
+    float foam = saturate((vUv.z * 1.25 + lace.a * 0.6 + lace.b * 0.5 - 1.05) * 2.6) * saturate(vUv.z * 5.0) * 0.92;
+    oColor = vec4(vColor.rgb * foam, foam + vUv.w * (1.0 - foam)) * vColor.a;
+}

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Render;
-
-public partial class AnimatedMesh : Component
-{
-    public Transform? meshContainerFBX;
-    public float playSpeed = 1;
-    public MeshRenderer[] meshCache = [];
-}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class PortInfoRuntimeData
+{
+    public Action? OnChangeVisiblePort;
+
+    public SceneObject? CurrentPort => null;
+}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Render;
-
-public partial class ReflectionProbeManager : Component
-{
-    public static void OnShipLoaded(SceneObject ship) { }
-}

@@ -1,0 +1,35 @@
+using Tidewake.Engine.Collisions;
+using Tidewake.Sheets;
+
+namespace Tidewake.Art.Tests;
+
+public class WorldTests : EngineTest
+{
+    public WorldTests() => BuiltInAssets.Register(typeof(Ships.ShipPlan).Assembly);
+
+    public static TheoryData<int> Maps => [.. BattleMaps.Shipped.All.Select(map => map.Id)];
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Islands_stand_and_are_charted_where_the_server_has_them(int id)
+    {
+        var map = BattleMaps.Shipped.Find(id)!;
+        EngineObject.Instantiate(
+            BuiltInAssets.Load<SceneObject>($"{GlobalDefine.BATTLE_TERRAIN_PREFAB_PREFIX}{id:D3}")!
+        );
+        var chart = BuiltInAssets.Load<Texture>($"{GlobalDefine.BATTLE_MINI_MAP_PREFIX}{id:D3}")!;
+        for (var x = 0; x < chart.Width; x += 7)
+        for (var y = 0; y < chart.Height; y += 7)
+        {
+            var place = new Vector3((x + 0.5f) / chart.Width - 0.5f, 0, (y + 0.5f) / chart.Height - 0.5f) * map.Size;
+            var isLand = map.Height(place.X, place.Z) > 1.5f;
+            if (!isLand && map.Clearance(place.X, place.Z) < 5)
+                continue;
+            Assert.Equal(
+                isLand,
+                Physics.Raycast(new Ray(place with { Y = 60 }, -Vector3.UnitY), out _, 61, Layer.TERRAIN_MASK)
+            );
+            if (!isLand)
+                Assert.True(chart.GetPixel(x, y) is { R: < 0.2f, B: > 0.25f });
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tidewake.Game.Tests;
+
+public class SceneryTests : EngineTest
+{
+    [Fact]
+    public void Light_of_a_place_that_goes_out_of_turn_leaves_the_latest_in_force()
+    {
+        var (first, second, third) = (Place(Color.Red), Place(Color.Green), Place(Color.Blue));
+        EngineObject.DestroyImmediate(second);
+        Assert.Equal(Color.Blue, Lighting.AmbientColor);
+        EngineObject.DestroyImmediate(third);
+        Assert.Equal((Color.Red, first), (Lighting.AmbientColor, LightmapConfig.sInstance));
+
+        LightmapConfig Place(Color light)
+        {
+            var config = new SceneObject("Place").AddComponent<LightmapConfig>();
+            config.LightMap = new LightmapProperty { AmbientColor = light };
+            Step();
+            return config;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.5f, true), InlineData(-0.5f, false)]
+    public void Sea_mirrors_only_what_is_above_it(float height, bool isMirrored)
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 3, -10);
+        var ocean = new SceneObject("Sea").AddComponent<OceanWaterController>();
+        ocean.OnWillRender(camera);
+        var mirror = ocean.CreateWaterObjects(camera)!;
+
+        var point = new Vector3(1, height, 0);
+        var clip = Vector4.Transform(point, mirror.WorldToCamera * mirror.Projection);
+        Assert.Equal(isMirrored, clip.Z > -clip.W);
+        Assert.Equal(
+            camera.WorldToViewportPoint(point with { Y = -height }).Y,
+            mirror.WorldToViewportPoint(point).Y,
+            0.01f
+        );
+        Assert.False(Graphics.InvertCulling);
+    }
+
+    [Fact]
+    public void Screenshots_are_only_written_as_new_png_files()
+    {
+        var folder = Path.Combine(Application.DataPath, "shots");
+        CameraScreenShot.SaveTexture2DToPNG(new Texture(2, 2), Path.Combine(folder, "a"));
+        CameraScreenShot.SaveTexture2DToPNG(new Texture(4, 4), Path.Combine(folder, "a.png"));
+        CameraScreenShot.SaveTexture2DToPNG(new Texture(2, 2), Path.Combine(folder, "b.PNG"));
+        Assert.Equal(2, Texture.Decode(File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder))))!.Width);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tidewake.Scenarios;
+
+public static class SeaScenarios
+{
+    [Scenario]
+    public static void Sea_follows_the_quality_and_a_ship_under_way_leaves_a_wake(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.EnterBattle();
+        var ship = BattleManager.sInstance.AvatarShip!;
+        var waves = ship.GetComponentInChildren<ShipWaveEffect>()!;
+        var bowWave = waves.FrontEffect!.GetComponent<ShipWakesController>()!;
+        Assert.False(bowWave.Enabled);
+
+        ship.Engine.UpdateEngineGearSpeed(1);
+        player.Wait(16);
+        Assert.True(bowWave.Enabled);
+        Assert.True(waves.MidEffect!.GetComponentInChildren<TrailRenderer>()!.Bounds.Size.Length() > 6);
+
+        var camera = new SceneObject("Onlooker").AddComponent<Camera>();
+        camera.Transform.SetParent(ship.Trans, keepWorldPose: false);
+        (camera.Depth, camera.FieldOfView, camera.Transform.LocalPosition) = (5, 40, new Vector3(8, 3.5f, 5));
+        camera.Transform.LookAt(ship.Trans.Position - ship.Trans.Forward * 2);
+        player.Picture("wake");
+        EngineObject.Destroy(camera.SceneObject);
+
+        foreach (var level in (int[])[6, 4, 1])
+        {
+            QualityManager.sInstance.CurrentConfig.QualityLevel = level;
+            QualityManager.sInstance.SetQualitySettings();
+            player.Picture($"quality {level}");
+            Assert.Equal(level >= 5, OceanWaterController.sCurrentMat!.IsKeywordEnabled("WATER_WAVE_ON"));
+            Assert.Equal(level >= 5, Camera.Main!.GetComponent<BloomEffect>()!.Enabled);
+            Assert.Equal(level >= 5, (Camera.Main.CullingMask & Layer.WAVE_REFLECTION_MASK) == 0);
+        }
+    }
+}
