@@ -29,4 +29,10 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     public void SetHawKeye(HAWKEYE_TYPE type) { }
 
     public void SwitchTarget() { }
+
+    public const int MiniShipLayer = 1;
+
+    public Camera? MiniShipCamera;
+
+    public Transform CameraAnimRoot => Transform;
 }

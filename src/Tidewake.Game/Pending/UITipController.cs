@@ -11,4 +11,10 @@ public partial class UITipController : UIComponent
     public void ShowGameTip(string text, bool isFriend) { }
 
     private Node Layout() => Area();
+
+    public class KillData
+    {
+        public string content = "";
+        public bool isSameSide;
+    }
 }

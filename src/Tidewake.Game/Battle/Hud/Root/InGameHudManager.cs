@@ -131,6 +131,7 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
         TelescopeButton.OnUp.AddListener(OnTelescopeUp);
         mCanvas = GetComponent<Canvas>();
         UpdateResolution();
+        AddWorldAids();
         BattleData.IsPlayerLevelUpInBattle = false;
         PlayerDataManager.sInstance.OnPlayerLevelUp += OnPlayerLevelUp;
         LoadingScreen.OnEndLoading += OnEndLoading;
@@ -165,6 +166,14 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
     }
 
     private static void OnPlayerLevelUp() => BattleData.IsPlayerLevelUpInBattle = true;
+
+    private static void AddWorldAids()
+    {
+        if (BattleCamera == null)
+            return;
+        DirectionMarkController.Create(BattleCamera);
+        BattleCamera.SceneObject.AddComponent<DrawLineManager>();
+    }
 
     private static void StartTutorials()
     {

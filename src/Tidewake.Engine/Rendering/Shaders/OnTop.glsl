@@ -1,0 +1,4 @@
+@shader Engine/OnTop
+@blend alpha
+@depthtest always
+#include "Tinted.glsl"

@@ -1,0 +1,106 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>The buffs picked up in a battle royale. A click on one describes them all.</summary>
+public class UIChijiBuffContainer : UIComponent
+{
+    private const float Inset = 24;
+
+    public UIChijiBuffItem Prefab = null!;
+    public float OffsetX = 64;
+    public SceneObject DescriptionObject = null!;
+
+    /// <summary>In the order of the pick-ups, each named as its row's icon.</summary>
+    public Sprite[] BuffSprites = [];
+    public List<Image> DescriptionImages = [];
+    public List<Text> DescriptionTexts = [];
+
+    private readonly List<UIChijiBuffItem> mBuffs = [];
+    private bool mIsDescriptionInited;
+
+    private static List<InbattlePickupInfo> Pickups => InBattlePickupManager.sInstance.PickupList;
+
+    public void AddBuff(int buffId, uint stack, float remainTime)
+    {
+        var icon = InBattlePickupManager.sInstance.GetPickupInfoByEffectID(buffId)?.icon;
+        if (Array.Find(BuffSprites, sprite => sprite.Name == icon) is not { } sprite)
+            return;
+        var button = ButtonOf(buffId) ?? mBuffs.Find(button => !button.SceneObject.ActiveSelf) ?? CreateButton();
+        button.Init(sprite, buffId, stack, remainTime);
+        RefreshButtons();
+        button.PlayVFX();
+    }
+
+    public void UpdateBuff(int buffId, uint stack, float remainTime)
+    {
+        if (ButtonOf(buffId) is not { } button)
+        {
+            AddBuff(buffId, stack, remainTime);
+            return;
+        }
+        button.UpdateRemainTime(stack, remainTime);
+        button.PlayVFX();
+    }
+
+    public void DeleteBuff(int buffId)
+    {
+        ButtonOf(buffId)?.DeleteBuff();
+        RefreshButtons();
+    }
+
+    public void RefreshButtons()
+    {
+        foreach (var (place, button) in mBuffs.Where(button => button.SceneObject.ActiveSelf).Index())
+            button.RectTransform.AnchoredPosition = new(-OffsetX * place - Inset, -Inset);
+    }
+
+    public void OnBuffClick()
+    {
+        DescriptionObject.SetActive(true);
+        if (mIsDescriptionInited)
+            return;
+        mIsDescriptionInited = true;
+        foreach (var (row, pickup) in Pickups.Index())
+        {
+            DescriptionImages[row].Sprite = BuffSprites[row];
+            if (BuffDataManager.sInstance.GetData(pickup.effect_id) is { } buff)
+                DescriptionTexts[row].Value = Loc.Format(
+                    pickup.des_loc,
+                    buff.Attribute1,
+                    buff.Attribute2,
+                    buff.Attribute3,
+                    buff.Attribute4
+                );
+        }
+    }
+
+    private UIChijiBuffItem? ButtonOf(int buffId) => mBuffs.Find(button => button.EffectID == buffId);
+
+    private UIChijiBuffItem CreateButton()
+    {
+        mBuffs.Add(Instantiate(Prefab, Transform));
+        mBuffs[^1].GetComponent<Button>()!.OnClick.AddListener(OnBuffClick);
+        return mBuffs[^1];
+    }
+
+    private void HideDescription() => DescriptionObject.SetActive(false);
+
+    private static Sprite SpriteOf(InbattlePickupInfo pickup) =>
+        new(((Symbol)$"Buffer/{pickup.icon}").Sprite!.Texture) { Name = pickup.icon };
+
+    private Node Layout()
+    {
+        BuffSprites = [.. Pickups.Select(SpriteOf)];
+        var rows = Repeat(Pickups.Count, _ =>
+            Row(Icon(default, 48).AddTo(DescriptionImages), Paragraph().AddTo(DescriptionTexts).Grow())
+        );
+        return Area(
+                Prototype<UIChijiBuffItem>().Bind(out Prefab),
+                Window(Heading("LOC_ROYALE_BUFFS_TITLE"), CloseButton(HideDescription), rows)
+                    .Width(560)
+                    .At(Edge.TopRight, 0, 64)
+                    .Hidden()
+                    .Bind(out DescriptionObject)
+            )
+            .Size(0);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tidewake.Game.Battle;
+
+public partial class ShipInf
+{
+    private const float BarWidth = 120;
+
+    /// <summary>Its lowest point, a small arrow, is what gets placed.</summary>
+    public Node LayoutFor(bool isEnemy)
+    {
+        IsEnemy = isEnemy;
+        var side = isEnemy ? nameof(ColorTheme.EnemyColor) : nameof(ColorTheme.PlayerColor);
+        return Area(
+                Icon(Glyph.MenuDown, 28).Themed(side).At(Edge.Bottom, 0, -8),
+                Embed<HpBarController>(isEnemy ? bar => bar.EnemyLayout() : null)
+                    .At(Edge.Bottom, 0, 14)
+                    .Bind(out HpBar),
+                Icon(Naval.Warship, 30).At(Edge.Bottom, -BarWidth / 2 - 19, 4).Bind(out TypeImage),
+                Line(20, 26).Bold().Themed(side).Bind(out UserName),
+                Line(18, 48).Bind(out ShipName),
+                Line(16, 68).Tint(Theme.Gold).Bind(out PlayerTitleText),
+                Sign(Glyph.Star, Theme.Gold, -BarWidth / 2 - 44).Bind(out EliteShipObj),
+                Sign(Glyph.TimerSand, Theme.Violet, -BarWidth / 2 - 44).Bind(out LimitedShipIconObj),
+                Signs().At(Edge.BottomLeft, BarWidth / 2 + 6, 7),
+                Area().Size(0).At(Edge.Bottom, 0, 100).Bind(out MarkPosition)
+            )
+            .Size(0)
+            .Outlined()
+            .Shadowed();
+    }
+
+    private static Node Line(int size, float height) =>
+        Label().FontSize(size).Centred().Size(220, size + 6).At(Edge.Bottom, 0, height);
+
+    private static Node Sign(Glyph glyph, Color colour, float x) =>
+        Icon(glyph, 18).Tint(colour).At(Edge.Bottom, x, 10).Hidden();
+
+    private Node Signs() =>
+        Row(
+                Embed<UIHpBarDebuffList>().Bind(out BarDebuffList),
+                Embed<UIHpBarDebuffList>(strip => strip.PartDamageLayout()).Bind(out ShipPartDmagedDebuffList),
+                Icon(Glyph.Skull, 24).Tint(Theme.Enemy).Hidden().Bind(out RevengeIcon),
+                Icon(Glyph.MessageProcessing, 24).With<VoiceHintAni>().Hidden().Bind(out VoiceHint)
+            )
+            .Gap(2)
+            .Height(24);
+}

@@ -1,0 +1,131 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>The label over one ship. <see cref="ShipMarker"/> places and hides it.</summary>
+public partial class ShipInf : UIComponent
+{
+    private const float RevengeTime = 60;
+
+    public Text ShipName = null!;
+    public Text UserName = null!;
+    public Text PlayerTitleText = null!;
+    public Image TypeImage = null!;
+    public Color TypeColor = Color.White;
+    public HpBarController HpBar = null!;
+    public UIHpBarDebuffList BarDebuffList = null!;
+    public UIHpBarDebuffList ShipPartDmagedDebuffList = null!;
+    public SceneObject? VoiceHint;
+    public SceneObject? EliteShipObj;
+    public SceneObject? LimitedShipIconObj;
+    public SceneObject? RevengeIcon;
+
+    /// <summary>Holds the icon of a team mark, while there is one.</summary>
+    public Transform MarkPosition = null!;
+    public bool IsEnemy;
+
+    private Vector2 PlayerNamePos;
+    private Vector2 ShipNamePos;
+
+    public RectTransform RectTra => RectTransform;
+    public bool IsRealisticModeUI => IsEnemy && HudMatch.IsRealistic;
+
+    public void InitInf(ShipController ship)
+    {
+        SetShipNameObj(true);
+        OnRevive(ship);
+        foreach (var strip in new[] { BarDebuffList, ShipPartDmagedDebuffList })
+        {
+            if (HudMatch.IsRealistic)
+                strip.SceneObject.SetActive(false);
+            else
+                strip.Initialize(ship);
+        }
+        var design = ShipDataManager.sInstance.GetShipInfo(ship.ShipProperty.ShipInfo.ShipID);
+        ShowNames(ship.ShipProperty, design);
+        ship.OnObjectReviveListener -= OnRevive;
+        ship.OnObjectReviveListener += OnRevive;
+        ShowMember(ship);
+        ShowRarity(design);
+    }
+
+    public void SetTypeImage(Sprite sprite) => (TypeImage.Sprite, TypeImage.Color) = (sprite, TypeColor);
+
+    public void SetShipNameObj(bool isShown)
+    {
+        if (IsRealisticModeUI)
+            PlayerTitleText.SceneObject.SetActive(false);
+        else
+            ShipName.SceneObject.SetActive(isShown);
+    }
+
+    public void UpdateBlood(GameUnit ship, float change, float finalHp) => HpBar.CurrentHp = finalHp;
+
+    public void OnRevive(GameUnit ship) => HpBar.Init(ship.Property.CurrentHp, ship.Property.Hp);
+
+    public void ShowVoiceHint()
+    {
+        if (SceneObject.ActiveInHierarchy)
+            VoiceHint?.SetActive(true);
+    }
+
+    public void ShowRevenge()
+    {
+        CancelInvoke(HideRevenge);
+        Invoke(HideRevenge, RevengeTime);
+        RevengeIcon?.SetActive(true);
+    }
+
+    public void HideRevenge() => RevengeIcon?.SetActive(false);
+
+    public Image? GetMarkImage() => MarkPosition.ChildCount > 0 ? MarkPosition.GetChild(0).GetComponent<Image>() : null;
+
+    protected override void Awake() =>
+        (PlayerNamePos, ShipNamePos) = (
+            UserName.RectTransform.AnchoredPosition,
+            ShipName.RectTransform.AnchoredPosition
+        );
+
+    private void ShowNames(ShipProperty ship, ShipInfo? design)
+    {
+        var hasTag = !string.IsNullOrEmpty(ship.UserName) && !string.IsNullOrEmpty(ship.FleetTag) && !IsRealisticModeUI;
+        UserName.Value = Util.ClampStringByTextBox(
+            hasTag ? $"[{ship.FleetTag}]{ship.UserName}" : ship.UserName ?? "",
+            UserName
+        );
+        var isPvp = HudMatch.Mode is { } mode && GameMatchManager.sIsPvpMode(mode);
+        ShipName.Value = isPvp ? design?.FirstLevel?.Name ?? ShipName.Value : ship.ShipName ?? "";
+
+        var hasCaptain = HudMatch.Info is { IsPveMode: false };
+        ShipName.SceneObject.SetActive(true);
+        UserName.SceneObject.SetActive(hasCaptain);
+        ShipName.RectTransform.AnchoredPosition = hasCaptain ? ShipNamePos : ShipNamePos with { Y = PlayerNamePos.Y };
+    }
+
+    private void ShowMember(ShipController ship)
+    {
+        if (BattleDataManager.sInstance.GetUserDataByInstId(ship.InstanceId) is not { } member)
+            return;
+        LimitedShipIconObj?.SetActive(member.IsLimitedShip);
+        EliteShipObj?.SetActive(!member.IsLimitedShip && member.IsEliteShip);
+        if (ship.ShipProperty.NpcShipData is not null || !UserName.SceneObject.ActiveInHierarchy)
+            return;
+        LocalCacheManager.sInstance.GetUserInfo(member.UserData, profile =>
+        {
+            if (profile != null && this != null)
+                PlayerTitleText.Value = profile.PlayerTitle;
+        });
+    }
+
+    private void ShowRarity(ShipInfo? design)
+    {
+        var (isGold, isLimited) = (design?.TechTree?.IsGoldShip == true, design?.TechTree?.IsLimitedShip == true);
+        if (design != null)
+        {
+            EliteShipObj?.SetActive(isGold);
+            LimitedShipIconObj?.SetActive(isLimited);
+        }
+        TypeImage.Color =
+            isGold ? GlobalDefine.COLOR_SHIPGOLD
+            : isLimited ? GlobalDefine.COLOR_SHIPLIMITED
+            : Color.White;
+    }
+}

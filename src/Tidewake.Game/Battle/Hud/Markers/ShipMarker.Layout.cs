@@ -1,0 +1,44 @@
+namespace Tidewake.Game.Battle;
+
+public partial class ShipMarker
+{
+    public const string MarkEffectPath = "Prefab/Hud/TeamMark";
+
+    private const float LeastLabelRange = 200;
+
+    /// <summary>By mark type: attack, defend, look out, gather.</summary>
+    public static Sprite[] MarkSprites() => Sprites(Glyph.Target, Glyph.Shield, Glyph.Alert, Glyph.MapMarker);
+
+    private Node Layout()
+    {
+        var unused = Enumerable.Repeat((Symbol)Naval.Warship, 4);
+        TypeImages =
+        [
+            .. ShipClassSprites(),
+            .. Sprites([
+                .. unused,
+                Naval.Fortress,
+                Naval.Transport,
+                Glyph.Mine,
+                Naval.Warplane,
+                Glyph.Factory,
+                Glyph.Airport,
+            ]),
+        ];
+        FireRange = Array.ConvertAll(TypeImages, _ => LeastLabelRange);
+        MarkImages = MarkSprites();
+        MarkVFX3D = LocalResources.Load(MarkEffectPath) as SceneObject;
+        // The ships are small and the labels are not: lower than usual, they are easier to tell apart.
+        (ShipMarkOffsetBase, FOVShipMarkOffsetFactor) = (1.6f, 0.02f);
+        return Hud(
+            Prototype<ShipInf>(label => label.LayoutFor(isEnemy: false)).Bind(out FriendItem),
+            Prototype<ShipInf>(label => label.LayoutFor(isEnemy: true)).Bind(out EnemyItem),
+            Prototype<UIPickItemTopBar>().Bind(out PickItemBar),
+            Prototype<UIPlaneHealthBar>().Bind(out PlaneItem),
+            Prototype<UIPlaneHealthBar>(bar => bar.EnemyLayout()).Bind(out EnemyPlaneItem),
+            Prototype<UIAirStrikeCountdown>().Bind(out AirStrikeItem),
+            Prototype(Icon(default, 44).Named("TeamMarkIcon").Tint(Theme.Gold).Shadowed()).Bind(out MarkVFXHUD),
+            Area().Named("Marks").Bind(out MarkHUDParent)
+        );
+    }
+}

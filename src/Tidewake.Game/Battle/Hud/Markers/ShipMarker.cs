@@ -1,0 +1,274 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Hangs a label over every ship in sight, and a health bar over every squadron.</summary>
+public partial class ShipMarker : Component
+{
+    private const int ObstacleMask = Layer.TERRAIN_MASK | Layer.SMOKE_MASK;
+    private const float PlaneBarRange = 320;
+
+    public ShipInf FriendItem = null!;
+    public ShipInf EnemyItem = null!;
+    public UIPickItemTopBar PickItemBar = null!;
+    public UIPlaneHealthBar PlaneItem = null!;
+    public UIPlaneHealthBar EnemyPlaneItem = null!;
+    public UIAirStrikeCountdown AirStrikeItem = null!;
+
+    // A label stands this high over its ship: a base, and more for each degree of view and each unit of distance.
+    public float ShipMarkOffsetBase = 1.333337f;
+    public float FOVShipMarkOffsetFactor = 0.066667f;
+    public float DisShipMarkOffsetFactor = 0.01f;
+    public float RangeFactor = 1.3f;
+
+    /// <summary>By ship type less one. Other widgets share it.</summary>
+    public Sprite[] TypeImages = [];
+
+    /// <summary>How far labels show at least, by the watched ship's type less one.</summary>
+    public float[] FireRange = [];
+
+    private readonly Dictionary<ShipController, ShipInf> mItemDic = [];
+    private readonly Dictionary<ShipController, UIPickItemTopBar> mPickItemBars = [];
+    private readonly Dictionary<PlaneController, UIPlaneHealthBar> mPlaneItemDic = [];
+    private readonly Dictionary<ShipController, bool> mShipObstacleDic = [];
+    private readonly Dictionary<AirStrikeAreaController, UIAirStrikeCountdown> mAirStrikeDic = [];
+    private float mFireRange;
+    private float mInfRange = GlobalDefine.DEFAULT_SHIP_VIEW_RANGE;
+    private Camera? mCamera;
+    private ShipController? mObservingShip;
+
+    private static BattleManager Battle => BattleManager.sInstance;
+
+    public static bool IsInSight(Vector3 viewportPos) => viewportPos is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
+    public static bool IsNoObstacle(ShipController? target)
+    {
+        if (target == null || !target.IsAlive() || BattleCameraController.sInstance == null)
+            return false;
+        var eye = BattleCameraController.sInstance.TargetCamTrans.Position;
+        return !Physics.Raycast(
+            new Ray(eye, (target.Transform.Position - eye).Normalized),
+            target.ShipProperty.DistanceToCamera,
+            ObstacleMask
+        );
+    }
+
+    public void Initialize()
+    {
+        mObservingShip = Battle.ObservingShip;
+        mShipObstacleDic.Clear();
+        mCamera = BattleCameraController.sInstance?.TargetCamera;
+    }
+
+    public void OnObservingShipChanged(ShipController ship) => RemoveFromeDic(0, ship);
+
+    /// <summary>Hides the ship's label or bar.</summary>
+    public void RemoveFromeDic(ulong instanceId, ShipController? ship)
+    {
+        if (ship is null)
+            return;
+        mPickItemBars.GetValueOrDefault(ship)?.SceneObject.SetActive(false);
+        mItemDic.GetValueOrDefault(ship)?.SceneObject.SetActive(false);
+    }
+
+    public void SetAttackRange(float range)
+    {
+        mFireRange = FireRange.ElementAtOrDefault((mObservingShip?.ShipProperty.ShipInfo.Type ?? 0) - 1);
+        mInfRange = Math.Max(range, mFireRange);
+    }
+
+    public void UpdateCheckObstacle(ShipController ship)
+    {
+        if (!IsUnderCamera(ship))
+            CheckObstacle(ship);
+    }
+
+    public void CheckObstacle(ShipController ship) => mShipObstacleDic[ship] = IsNoObstacle(ship);
+
+    public bool IsNoObstacleFromDic(ShipController ship) => mShipObstacleDic.GetValueOrDefault(ship);
+
+    public void ShowVoiceHint(ChatMessage message)
+    {
+        if (message.FromUser?.UserId == PlayerDataManager.sInstance.CurrentPlayerData.UserId)
+            return;
+        foreach (var (_, label) in mItemDic.Where(pair => pair.Key.ShipProperty.UserName == message.FromRoleName))
+            label.ShowVoiceHint();
+    }
+
+    public void OnAvatarShipKilled(ShipController killer) => mItemDic.GetValueOrDefault(killer)?.ShowRevenge();
+
+    public void CreateAirStrikeArea(Vector3 position, Quaternion rotation, float width, float height, float time)
+    {
+        if (AssetsManager.LoadLocalResource(GlobalDefine.AIR_STRIKE_AREA_PATH) is not SceneObject template)
+            return;
+        var zone = Instantiate(template);
+        zone.Transform.SetPose(position, rotation);
+        zone.Transform.LocalScale = new(
+            width / GlobalDefine.AIR_STRIKE_SCALE,
+            1,
+            height / GlobalDefine.AIR_STRIKE_SCALE
+        );
+        if (zone.GetComponent<AirStrikeAreaController>() is not { } area)
+            return;
+        area.SetTime(time);
+        (mAirStrikeDic[area] = Instantiate(AirStrikeItem, Transform)).SetTime(time);
+    }
+
+    protected override void Awake()
+    {
+        Battle?.OnObservingShipChangedListener += OnObservingShipChanged;
+        Battle?.OnShipRemovedListener += RemoveFromeDic;
+    }
+
+    protected override void Start()
+    {
+        IngameEffectPool.AddPrefabPool(MarkVFX3D, 1);
+        IngameEffectPool.AddPrefabPool(MarkVFXHUD, 1);
+    }
+
+    // Late, so that the labels do not trail the camera by a frame.
+    protected override void LateUpdate()
+    {
+        if (mCamera == null)
+            return;
+        UpdateShipMarker();
+        UpdateMarks();
+        UpdateAirStrike();
+    }
+
+    protected override void OnDestroy()
+    {
+        Battle?.OnObservingShipChangedListener -= OnObservingShipChanged;
+        Battle?.OnShipRemovedListener -= RemoveFromeDic;
+    }
+
+    private static void UpdateSight(Transform? widget, Vector3 viewportPos) =>
+        (widget as RectTransform)?.AnchoredPosition = InGameHudManager.sInstance.GetScreenPos(
+            viewportPos,
+            RectTransform.Middle
+        );
+
+    private bool IsUnderCamera(ShipController ship)
+    {
+        var hud = InGameHudManager.sInstance;
+        return ship == mObservingShip
+            && !(hud.IsObserverMode && hud.ObserverModeController.ViewMode != EObserverViewMode.SHIP_VIEW);
+    }
+
+    private void UpdateShipMarker()
+    {
+        foreach (var ship in Battle.FriendlyShipList)
+        {
+            if (ship != null && ship.ShipModel != null && ship.AIController.ControlType != ShipAIType.MANNUAL_CONTROL)
+                UpdateShip(ship, !IsUnderCamera(ship) && IsNoObstacleFromDic(ship), isFriend: true);
+        }
+        foreach (var ship in Battle.EnemyShipList)
+        {
+            if (ship != null && ship.ShipModel != null)
+                UpdateShip(ship, ship.IsVisibleInMap, isFriend: false);
+        }
+        UpdateSquadrons(Battle.FriendlyPlanes);
+        UpdateSquadrons(Battle.EnemyPlanes);
+
+        // The battle may drop a squadron from its lists in the frame in which it dies.
+        foreach (var (squadron, bar) in mPlaneItemDic)
+        {
+            if ((squadron == null || !squadron.IsAlive()) && mPlaneItemDic.Remove(squadron!))
+                Destroy(bar.SceneObject);
+        }
+    }
+
+    private void UpdateShip(ShipController ship, bool isSeen, bool isFriend)
+    {
+        var distance = ship.ShipProperty.DistanceToCamera;
+        if (isSeen && ship.IsAlive() && ship.SceneObject.ActiveInHierarchy && distance < mInfRange)
+        {
+            var height =
+                ShipMarkOffsetBase
+                + mCamera!.FieldOfView * FOVShipMarkOffsetFactor
+                + distance * DisShipMarkOffsetFactor;
+            var point = mCamera.WorldToViewportPoint(ship.Transform.Position + Vector3.Up * Math.Max(0, height));
+            if (IsInSight(point))
+            {
+                UpdateItem(ship, point, isFriend);
+                return;
+            }
+        }
+        RemoveFromeDic(0, ship);
+    }
+
+    private void UpdateItem(ShipController ship, Vector3 viewportPos, bool isFriend)
+    {
+        if (ship.IsInvisibilityAirport)
+            return;
+        Component widget =
+            ship.ShipProperty.NpcShipData?.IsShipPick == true ? PickBarOf(ship) : LabelOf(ship, isFriend);
+        UpdateSight(widget.Transform, viewportPos);
+        widget.SceneObject.SetActive(true);
+    }
+
+    private UIPickItemTopBar PickBarOf(ShipController ship)
+    {
+        if (!mPickItemBars.TryGetValue(ship, out var bar))
+            (mPickItemBars[ship] = bar = Instantiate(PickItemBar, Transform)).Initialize(ship);
+        return bar;
+    }
+
+    private ShipInf LabelOf(ShipController ship, bool isFriend)
+    {
+        if (mItemDic.TryGetValue(ship, out var label))
+            return label;
+        mItemDic[ship] = label = Instantiate(isFriend ? FriendItem : EnemyItem, Transform);
+        ship.OnHpChangedListener += label.UpdateBlood;
+        var type = ship.ShipProperty.ShipInfo.Type;
+        if (type < 1)
+            label.TypeImage.Enabled = false;
+        else if (type <= TypeImages.Length)
+            label.SetTypeImage(TypeImages[type - 1]);
+        label.InitInf(ship);
+        return label;
+    }
+
+    private void UpdateSquadrons(List<PlaneController> squadrons)
+    {
+        foreach (var squadron in squadrons)
+        {
+            if (squadron == null)
+                continue;
+            var point = mCamera!.WorldToViewportPoint(squadron.Transform.Position);
+            var isFlying = squadron.IsAlive() && squadron.CanBeAttacked && squadron.SceneObject.ActiveInHierarchy;
+            if (isFlying && IsInSight(point) && point.Z < PlaneBarRange)
+                UpdatePlane(squadron, point);
+            else
+                mPlaneItemDic.GetValueOrDefault(squadron)?.SceneObject.SetActive(false);
+        }
+    }
+
+    private void UpdatePlane(PlaneController squadron, Vector3 viewportPos)
+    {
+        if (!mPlaneItemDic.TryGetValue(squadron, out var bar))
+        {
+            var isFriend =
+                CurrentBattle.Avatar?.IsObserverInRoomMode() == true && squadron.HostShip != null
+                    ? squadron.HostShip.IsFriendInRoomMode()
+                    : mObservingShip?.AIController.IsInSameSide(squadron) == true;
+            mPlaneItemDic[squadron] = bar = Instantiate(isFriend ? PlaneItem : EnemyPlaneItem, Transform);
+            bar.Initialize(squadron);
+        }
+        bar.SceneObject.SetActive(true);
+        UpdateSight(bar.Transform, viewportPos);
+    }
+
+    private void UpdateAirStrike()
+    {
+        foreach (var (area, countdown) in mAirStrikeDic)
+        {
+            if (area.TimeLeft > 0)
+            {
+                UpdateSight(countdown.Transform, mCamera!.WorldToViewportPoint(area.TimeTrans.Position));
+                continue;
+            }
+            mAirStrikeDic.Remove(area);
+            Destroy(area.SceneObject);
+            Destroy(countdown.SceneObject);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ChatMessage
+{
+    public user_data? FromUser;
+
+    public string FromRoleName = "";
+}

@@ -1,3 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class MarkDataManager : RuntimeDataManager;

@@ -1,0 +1,36 @@
+namespace Tidewake.Game.Tests;
+
+public class HudPartTests : EngineTest
+{
+    [Fact]
+    public void Ship_carries_only_its_latest_mark_and_a_new_level_starts_with_none()
+    {
+        var marks = new MarkDataManager();
+        marks.OnReceiveMarkMessage(
+            new()
+            {
+                Mark =
+                {
+                    new mark_info { MarkSourceUserId = 1, MarkTargetUserId = 9 },
+                    new mark_info { MarkSourceUserId = 2, MarkTargetUserId = 9 },
+                },
+            }
+        );
+        Assert.Equal([MarkState.Invalid, MarkState.Dirty], marks.GetTeamMarks().Values.Select(mark => mark.State));
+        Assert.True(marks.IsMarked(9, out var latest) && latest.Mark_Info.MarkSourceUserId == 2);
+
+        marks.ClearOnLoadLevel();
+        Assert.Empty(marks.GetTeamMarks());
+    }
+
+    [Theory]
+    [InlineData(0, true, 0), InlineData(0.5f, true, 179 * 3), InlineData(1, false, 360 * 4)]
+    public void Segmented_circle_is_drawn_as_far_as_it_is_filled(float share, bool isDisc, int vertices)
+    {
+        var circle = RectTransform.Create("Circle").SceneObject.AddComponent<DrawSquald>();
+        (circle.FillAmount, circle.fill) = (share, isDisc);
+        var mesh = new MeshBuilder();
+        circle.BuildMesh(mesh);
+        Assert.Equal(vertices, mesh.VertexCount);
+    }
+}
