@@ -1,0 +1,184 @@
+using Client;
+using Tidewake.Engine.Collisions;
+using Tidewake.Game.Battle;
+using Tidewake.Sheets;
+using static Tidewake.Game.Battle.ShipMountGroupType;
+
+namespace Tidewake.Art.Tests;
+
+public class GunneryTests : FiringRange
+{
+    [Fact]
+    public void Turrets_train_within_their_arcs_and_only_those_that_bear_fire()
+    {
+        var ship = Launch(Battleship);
+        var turrets = ship.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToArray();
+        List<ShipWeapon> fired = [];
+        Array.ForEach(turrets, turret => turret.OnSpawnBullet += fired.Add);
+
+        foreach (var (bearing, side) in new[] { (90, 0), (2, 1), (265, 0), (178, -1), (80, 0) })
+        {
+            Train<ShipNavalTurret>(ship, NAVAL_GUN, Bearing(bearing), 0);
+            for (var frame = 0; frame < 2000; frame++)
+            {
+                Step();
+                Assert.All(turrets, turret =>
+                    Assert.InRange(
+                        Maths.Repeat(turret.TurretObj.LocalEulerAngles.Y - turret.StartYRotAngle + 0.1f, 360),
+                        0,
+                        turret.YRotAngle + 0.2f
+                    )
+                );
+            }
+            fired.Clear();
+            ship.Trigger(NAVAL_GUN, triggerAll: true);
+            Assert.Equal(turrets.Where(turret => turret.Trans.Position.Z * side >= 0), fired);
+        }
+    }
+
+    [Fact]
+    public void Knocked_out_turret_is_silent_and_reloads_in_full_once_mended()
+    {
+        var ship = Launch(Cruiser);
+        var turret = Train<ShipNavalTurret>(ship, NAVAL_GUN, Bearing(90))[0];
+        ship.OnAttributeChanged(ROLE_ATTR_E.AttrGun1Status, 0b10);
+        RunFor(20);
+        Assert.Equal([turret], ship.MountsOf(NAVAL_GUN).Where(mount => !mount.MountListener.CanTrigger()));
+        Assert.Equal("Wrecked", turret.LODMatList[0].renderer!.SharedMaterial!.Name.Split('(', ' ')[0]);
+
+        ship.OnAttributeChanged(ROLE_ATTR_E.AttrGun1Status, 0);
+        RunFor(turret.CoolDownTime - 0.2f);
+        Assert.False(turret.MountListener.CanTrigger());
+        RunFor(0.4f);
+        Assert.True(turret.MountListener.CanTrigger());
+    }
+
+    [Fact]
+    public void Replayed_salvo_lands_where_the_shooters_did()
+    {
+        var (shooter, aim) = (Launch(Battleship), Bearing(90, 70));
+        var turrets = Train<ShipNavalTurret>(shooter, NAVAL_GUN, aim);
+        shooter.Trigger(NAVAL_GUN, triggerAll: true);
+        var own = Landings<NavalGunController>(5);
+        Assert.Equal(turrets.Sum(turret => turret.MuzzleArray.Length), own.Distinct().Count());
+        Assert.All(own, point => Assert.InRange(Vector3.Distance(point, aim), 0, turrets[0].MaxAimingCircle + 1));
+
+        shooter.SceneObject.SetActive(false);
+        foreach (var mount in Launch(Battleship, ShipAIType.REMOTE_CONTROL).MountsOf(NAVAL_GUN))
+        {
+            mount.Seed = turrets[mount.InGroupId].Seed;
+            mount.RemoteTrigger(new() { DstPos = aim.ToMapPos() });
+        }
+        var replayed = Landings<NavalGunController>(5);
+        Assert.Equal(own.Length, replayed.Length);
+        Assert.All(own.Zip(replayed), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.01f));
+    }
+
+    [Fact]
+    public void Shells_strike_a_ship_in_an_armour_zone_and_remember_their_muzzle()
+    {
+        var (ship, target) = (Launch(Cruiser), Launch(Battleship, ShipAIType.NPC_CONTROL, Bearing(90)));
+        List<ShipBullet> hits = [];
+        ship.OnHitTargetListener += (shell, _) => hits.Add(shell);
+        Train<ShipNavalTurret>(ship, NAVAL_GUN, target.Trans.Position);
+        ship.Trigger(NAVAL_GUN, triggerAll: true);
+        RunFor(2);
+
+        Assert.NotEmpty(hits);
+        Assert.DoesNotContain(
+            HIT_ZONE.Normal,
+            hits.Select(shell => target.Citadel!.GetHitZone(shell.GetComponent<Collider>()!.EntryPosition))
+        );
+        Assert.All(hits, shell => Assert.True(shell.DamageInfo.Damage > 0));
+        Assert.All(hits, shell =>
+            Assert.InRange(Vector3.Distance(shell.MuzzlePosition!.Position, shell.SpawnPosition), 0, 0.1f)
+        );
+    }
+
+    [Theory]
+    [InlineData(3, true), InlineData(500, false)]
+    public void Automatic_guns_lead_a_ship_unless_no_shell_can_catch_it(float speed, bool isLed)
+    {
+        var ship = Launch(ShipWith(design => design.LightGuns.IsFitted));
+        var target = Launch(Cruiser, ShipAIType.NPC_CONTROL, Bearing(90, 30));
+        target.Materials.Visible = true;
+        target.Engine.CurrentSpeed = speed;
+        var guns = ship.MountsOf(MINI_NAVAL_GUN).Cast<ShipNavalTurret>().ToArray();
+        List<Vector3> points = [];
+        Array.ForEach(guns, gun => gun.OnSpawnBullet += _ => points.AddRange(gun.GetBulletTargetPosArray()));
+        RunFor(10);
+
+        Assert.NotEmpty(points);
+        Assert.InRange(points.Average(point => point.Z), isLed ? 1.4f : -1, isLed ? 3.2f : 1);
+    }
+
+    [Fact]
+    public void Shell_that_is_braked_to_a_stop_falls_into_the_sea()
+    {
+        var turret = (ShipNavalTurret)Launch(Cruiser).MountsOf(NAVAL_GUN)[0];
+        var shell = (NavalGunController)turret.SpawnBullet(0)!;
+        (shell.Speed, shell.Deceleration, shell.TargetPos) = (20, 10, Bearing(90, 60));
+        shell.Spawn();
+        Assert.InRange(Assert.Single(Landings<NavalGunController>(6)).X, 19, 21);
+        Assert.Empty(InFlight<NavalGunController>());
+    }
+
+    [Theory]
+    [InlineData(-3), InlineData(40)]
+    public void Scatter_stays_in_its_circle_at_any_dispersion_level(int level) =>
+        Assert.All(Enumerable.Range(0, 200), _ =>
+            Assert.InRange(ShipNavalTurret.RandomRangeNormalDistribution(-2, 2, level), -2, 2)
+        );
+
+    [Fact]
+    public void Alternate_fire_ripples_its_volleys_and_forgets_its_announcement()
+    {
+        var ship = Launch(ShipWith(design => design.Feature == ShipFeature.AlternateFire));
+        var turret = Train<ShipNavalTurret>(ship, NAVAL_GUN, Bearing(90))[0];
+        var (design, volleys) = (ship.ShipProperty.ShipInfo, 0);
+        turret.OnSpawnBullet += _ => volleys++;
+        ship.IsOpenAlternateFire = true;
+        ship.Trigger(NAVAL_GUN, triggerAll: false);
+        RunFor(design.AfmGun1ShellInterval * (design.AfmGun1FireRound - 0.5f));
+        turret.AlternateAttackBeginMsg = new();
+        RunFor(design.AfmGun1ShellInterval);
+
+        Assert.Equal(design.AfmGun1FireRound, volleys);
+        Assert.Null(turret.AlternateAttackBeginMsg);
+        Assert.True(
+            turret.MountListener is ShipCDListener { IsInAlternateCD: true } reload
+                && reload.CoolDownTime > turret.CoolDownTime
+        );
+    }
+
+    [Fact]
+    public void Bots_order_fires_only_the_group_of_its_skill_and_numbers_every_shell()
+    {
+        var (player, bot) = (Launch(Cruiser), Launch(Battleship, ShipAIType.NPC_CONTROL, Bearing(90)));
+        BattleManager.sInstance.RegisterPlayerShip(player.InstanceId, player);
+        var guns = ShipRoster.Shipped.Find(Battleship)!.MainGuns;
+        bot.ReleaseSkill(
+            11,
+            new()
+            {
+                HatestRd = { player.Attribute.Data },
+                GunAmount = (uint)guns.Mounts,
+                BulletIndex = 5000,
+                BulletType = BULLET_TYPE.Ap,
+            }
+        );
+        RunFor(0.3f);
+
+        var shells = InFlight<NavalGunController>();
+        Assert.Equal(
+            Enumerable.Range(5000, guns.Mounts * guns.Barrels),
+            shells.Select(shell => shell.BulletIndex).Order()
+        );
+        Assert.All(shells, shell =>
+            Assert.Equal(
+                (NAVAL_GUN, BULLET_TYPE.Ap, 11),
+                (shell.Source!.MountGroupId, shell.BulletType, shell.Source.BindingSkill!.Id)
+            )
+        );
+    }
+}

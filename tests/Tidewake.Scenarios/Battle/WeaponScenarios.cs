@@ -1,0 +1,113 @@
+using static Tidewake.Game.Battle.ShipMountGroupType;
+
+namespace Tidewake.Scenarios;
+
+public static class WeaponScenarios
+{
+    private const int TorpedoCruiser = 12005;
+    private const int Destroyer = 11007;
+
+    private static ShipController Own => CurrentBattle.Avatar!;
+
+    [Scenario]
+    public static void Led_shots_hit_and_bots_shots_are_reported(Player player)
+    {
+        Enter(player, TorpedoCruiser);
+        var (echoes, hits) = (Heard<attack_begin>(), Heard<attack_rsp>());
+        var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        player.Wait(6);
+        ComeAlongside(enemy, 30);
+        enemy.Materials.VisibleInSight = enemy.Materials.VisibleInRange = true;
+        List<(int Mount, int Seed)> salvos = [];
+        foreach (var turret in Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>())
+        {
+            turret.OnSpawnBullet += gun => salvos.Add((gun.MountId, gun.Seed));
+            turret.EnableAutoFire = true;
+            turret.InvokeRepeating(turret.AutoFindTarget, 0, 0.5f);
+        }
+
+        player.WaitUntil(() => salvos.Count > 0, 30, "a salvo");
+        player.Picture("salvo", 0.25f);
+        player.WaitUntil(() => hits.Exists(hit => hit.SrcShipId == Own.InstanceId && hit.Fd[0].Data > 0), 30, "a hit");
+        player.Picture("hit", 0.2f);
+        Assert.Equal(salvos[0], ((int)echoes[0].WeaponIndex[0], (int)(echoes[0].RandSeed + echoes[0].WeaponIndex[0])));
+
+        var life = Own.Property.CurrentHp;
+        player.WaitUntil(() => Own.Property.CurrentHp < life, 40, "a bot's hit");
+        player.Picture("under fire", 0.2f);
+    }
+
+    [Scenario]
+    public static void Torpedoes_arm_after_their_safe_distance_and_reload_across_a_reentry(Player player)
+    {
+        Enter(player, Destroyer);
+        var (echoes, hits) = (Heard<attack_begin>(), Heard<attack_rsp>());
+        var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        WeaponTriggerTime.Restore(Own, isReconnect: false);
+        foreach (var (range, isArmed) in new[] { (4, false), (11, true) })
+        {
+            ComeAlongside(enemy, range);
+            player.Step(2);
+            var tube = LaunchAt(enemy.Trans.Position + enemy.Trans.Forward * enemy.Engine.CurrentSpeed * range / 5);
+            var torpedoes = IngameEffectPool
+                .Trans!.GetComponentsInChildren<TorpedoController>()
+                .Where(torpedo => torpedo.Source == tube)
+                .ToArray();
+            hits.Clear();
+            player.WaitUntil(() => hits.Exists(hit => hit.SrcShipId == Own.InstanceId), 10, "the torpedo's hit");
+            player.Picture($"torpedo at {range}", 0.3f);
+            var fight = hits.First(hit => hit.SrcShipId == Own.InstanceId).Fd[0];
+            Assert.Equal(isArmed, fight.Data > 0);
+            Assert.False(
+                torpedoes.Single(torpedo => torpedo.BulletIndex == (int)fight.BulletIndex).SceneObject.ActiveSelf
+            );
+            Assert.Equal([(uint)tube.MaxAmmoAmount], echoes[^1].WeaponAmmo);
+        }
+
+        var reload = (ShipCDListener)Own.MountsOf(TORPEDO)[0].MountListener;
+        var left = reload.CurrentCoolDownTime;
+        reload.Reset();
+        WeaponTriggerTime.Restore(Own, isReconnect: true);
+        Assert.InRange(reload.CurrentCoolDownTime, left - 2, left + 2);
+    }
+
+    private static void Enter(Player player, int shipId)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(shipId);
+        player.WaitUntil(
+            () =>
+                !LoadingScreen.IsLoadingLevel
+                && BattleManager.sInstance.AllShipDic.Values.All(ship => ship.ShipCollider != null),
+            30,
+            "the ships"
+        );
+    }
+
+    private static List<T> Heard<T>()
+        where T : Google.Protobuf.IMessage
+    {
+        List<T> messages = [];
+        NetworkManager.sInstance.RegisterOnMessageReceived<T>(messages.Add);
+        return messages;
+    }
+
+    private static void ComeAlongside(ShipController other, float range) =>
+        Own.Trans.SetPose(other.Trans.Position - other.Trans.Right * range, other.Trans.Rotation);
+
+    // Lays the tubes by hand, wherever the sight may be.
+    private static ShipTorpedoTurret LaunchAt(Vector3 point)
+    {
+        var group = Own.GetMountGroup(TORPEDO)!;
+        foreach (var tube in group.Mounts.Cast<ShipTorpedoTurret>())
+        {
+            tube.AttackAngles = [new(0, 360)];
+            tube.SetTargetPos(point);
+            tube.ForceRotReady(forceUpdate: true, forceSetRot: true);
+        }
+        group.RefreshPriorityFirstMount();
+        group.Trigger(triggerAll: false);
+        return (ShipTorpedoTurret)group.CurrentPriorityFirstMount!;
+    }
+}
