@@ -19,11 +19,9 @@ public abstract class IEncoding
 
     public static uint ReverseBytes(uint value) => BinaryPrimitives.ReverseEndianness(value);
 
-    public int ConvertToInt32(byte[] bytes, int offset) =>
-        SwapIfNeeded(BitConverter.ToInt32(bytes, offset));
+    public int ConvertToInt32(byte[] bytes, int offset) => SwapIfNeeded(BitConverter.ToInt32(bytes, offset));
 
-    public short ConvertToInt16(byte[] bytes, int offset) =>
-        SwapIfNeeded(BitConverter.ToInt16(bytes, offset));
+    public short ConvertToInt16(byte[] bytes, int offset) => SwapIfNeeded(BitConverter.ToInt16(bytes, offset));
 
     public byte[] GetBytes(int value) => BitConverter.GetBytes(SwapIfNeeded(value));
 
@@ -31,6 +29,5 @@ public abstract class IEncoding
 
     private int SwapIfNeeded(int value) => mIsLittleEndian ? (int)ReverseBytes((uint)value) : value;
 
-    private short SwapIfNeeded(short value) =>
-        mIsLittleEndian ? (short)ReverseBytes((ushort)value) : value;
+    private short SwapIfNeeded(short value) => mIsLittleEndian ? (short)ReverseBytes((ushort)value) : value;
 }

@@ -23,10 +23,7 @@ public sealed class ProtobufEncoderId(Action<string> logError) : IEncoding
     {
         var frame = new byte[BodyOffset + message.Body.CalculateSize()];
         BinaryPrimitives.WriteInt32BigEndian(frame, frame.Length - Package.HEADER_LENGTH);
-        BinaryPrimitives.WriteInt16BigEndian(
-            frame.AsSpan(Package.HEADER_LENGTH),
-            m_MsgId.GetIdByName(message.Name)
-        );
+        BinaryPrimitives.WriteInt16BigEndian(frame.AsSpan(Package.HEADER_LENGTH), m_MsgId.GetIdByName(message.Name));
         message.Body.WriteTo(frame.AsSpan(BodyOffset));
         return new Package(frame);
     }
@@ -57,8 +54,7 @@ public sealed class ProtobufEncoderId(Action<string> logError) : IEncoding
         return new Message(name, body);
     }
 
-    private static Type? FindType(string name) =>
-        name == "" ? null : typeof(Client.heart).Assembly.GetType(name);
+    private static Type? FindType(string name) => name == "" ? null : typeof(Client.heart).Assembly.GetType(name);
 
     private Message? Drop(string reason)
     {

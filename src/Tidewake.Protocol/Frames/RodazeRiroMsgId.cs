@@ -25,8 +25,7 @@ public sealed class RodazeRiroMsgId
     }
 
     /// <summary>The id of a name such as "Client.heart", or 0 when it has none.</summary>
-    public short GetIdByName(string? name) =>
-        name is null ? (short)0 : m_NameToID.GetValueOrDefault(name);
+    public short GetIdByName(string? name) => name is null ? (short)0 : m_NameToID.GetValueOrDefault(name);
 
     /// <summary>The full name that an id stands for, or "" when the id is not in use.</summary>
     public string GetNameById(short id) => m_IDToName.GetValueOrDefault(id, "");

@@ -75,7 +75,9 @@ public sealed partial class DesignDraft
         foreach (var record in sheet.Records.Where(record => !record[TextIdColumn].IsEmpty()))
         {
             var origin = new RowOrigin(file, record.LineIndex);
-            AddText(texts, origin, record[TextIdColumn].ToString(), language => CellOrEmpty(sheet, record, language.ToString()));
+            AddText(texts, origin, record[TextIdColumn].ToString(), language =>
+                CellOrEmpty(sheet, record, language.ToString())
+            );
         }
     }
 

@@ -19,7 +19,10 @@ internal sealed class DesignPack
         if (reader.ReadString() != Signature)
             throw new InvalidDataException("This is not a design pack.");
         for (int count = reader.ReadInt32(); count > 0; count--)
-            mEntries[reader.ReadString()] = (reader.ReadBytes(SHA256.HashSizeInBytes), reader.ReadBytes(reader.ReadInt32()));
+            mEntries[reader.ReadString()] = (
+                reader.ReadBytes(SHA256.HashSizeInBytes),
+                reader.ReadBytes(reader.ReadInt32())
+            );
     }
 
     public static void Write(Stream output, IEnumerable<ExcelTable> tables, IEnumerable<LocalizationExcelData> texts)
@@ -29,7 +32,10 @@ internal sealed class DesignPack
             .. tables.Select(table => (table.SheetName, Pack(writer => WriteTable(writer, table)))),
             .. from sheet in texts
             from language in LocalizationExcelData.Languages
-            select (EntryName(sheet.SheetName, language), Pack(writer => WriteTexts(writer, sheet.DataList[(int)language]))),
+            select (
+                EntryName(sheet.SheetName, language),
+                Pack(writer => WriteTexts(writer, sheet.DataList[(int)language]))
+            ),
         ];
         using var writer = new BinaryWriter(output);
         writer.Write(Signature);
@@ -78,7 +84,9 @@ internal sealed class DesignPack
     {
         writer.Write(Layout(table));
         writer.Write(table.Rows.Count);
-        foreach (object cell in table.Rows.Cast<object>().SelectMany(_ => table.Columns, (row, column) => column.Get(row)))
+        foreach (
+            object cell in table.Rows.Cast<object>().SelectMany(_ => table.Columns, (row, column) => column.Get(row))
+        )
         {
             if (cell is int whole)
                 writer.Write7BitEncodedInt(whole);
@@ -113,6 +121,8 @@ internal sealed class DesignPack
             throw new InvalidDataException($"The sheet {name} is missing.");
         if (!SHA256.HashData(entry.Packed).SequenceEqual(entry.Digest))
             throw new InvalidDataException($"The sheet {name} is damaged.");
-        return new BinaryReader(new BufferedStream(new DeflateStream(new MemoryStream(entry.Packed), CompressionMode.Decompress)));
+        return new BinaryReader(
+            new BufferedStream(new DeflateStream(new MemoryStream(entry.Packed), CompressionMode.Decompress))
+        );
     }
 }

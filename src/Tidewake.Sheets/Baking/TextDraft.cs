@@ -9,7 +9,9 @@ internal sealed class TextDraft
     {
         mSheet = new ExcelDataSheet { Name = name };
         mSheet.SetHeaders(
-            LocalizationExcelData.Languages.Select(language => language.ToString()).Prepend(LocalizationExcelData.KeyColumn)
+            LocalizationExcelData
+                .Languages.Select(language => language.ToString())
+                .Prepend(LocalizationExcelData.KeyColumn)
         );
     }
 

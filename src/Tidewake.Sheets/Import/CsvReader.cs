@@ -46,7 +46,9 @@ public sealed class CsvReader(string path, string sheetName) : ExcelReader(path,
             if (text.AsSpan().Count('"') % 2 == 0)
                 lines.Add((index + 1, text));
             else
-                Faults.Add((index + 1, @"A quote is not closed. Double it inside a quoted cell; write a line break as \n."));
+                Faults.Add(
+                    (index + 1, @"A quote is not closed. Double it inside a quoted cell; write a line break as \n.")
+                );
         }
         return lines;
     }

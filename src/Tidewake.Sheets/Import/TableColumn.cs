@@ -23,12 +23,17 @@ public sealed class TableColumn
             .. row.GetFields(BindingFlags.Public | BindingFlags.Instance)
                 .OrderBy(field => field.MetadataToken)
                 .SelectMany<FieldInfo, TableColumn>(field =>
-                    field.FieldType == typeof(Vector3) ? [new(field, 0), new(field, 1), new(field, 2)] : [new(field, null)]
+                    field.FieldType == typeof(Vector3)
+                        ? [new(field, 0), new(field, 1), new(field, 2)]
+                        : [new(field, null)]
                 ),
         ];
 
     public object Get(object row) => mAxis is { } axis ? ((Vector3)Field.GetValue(row)!)[axis] : Field.GetValue(row)!;
 
     public void Set(object row, object value) =>
-        Field.SetValue(row, mAxis is { } axis ? ((Vector3)Field.GetValue(row)!).WithElement(axis, (float)value) : value);
+        Field.SetValue(
+            row,
+            mAxis is { } axis ? ((Vector3)Field.GetValue(row)!).WithElement(axis, (float)value) : value
+        );
 }

@@ -3,7 +3,11 @@ namespace Tidewake.Sheets;
 /// <summary>Rows with the same value follow one another.</summary>
 public sealed class ContiguousAttribute : RuleAttribute
 {
-    public override IEnumerable<(object Row, string Cause)> Check(DesignDraft design, ExcelTable table, TableColumn column)
+    public override IEnumerable<(object Row, string Cause)> Check(
+        DesignDraft design,
+        ExcelTable table,
+        TableColumn column
+    )
     {
         HashSet<int> begun = [];
         int? previous = null;

@@ -9,7 +9,11 @@ public sealed class CountsFromOneAttribute(params string[] within) : RuleAttribu
     /// <summary>The rows are sorted when they load, and those of 0 left out, so only gaps matter.</summary>
     public bool AnyOrder { get; init; }
 
-    public override IEnumerable<(object Row, string Cause)> Check(DesignDraft design, ExcelTable table, TableColumn column)
+    public override IEnumerable<(object Row, string Cause)> Check(
+        DesignDraft design,
+        ExcelTable table,
+        TableColumn column
+    )
     {
         var groupColumns = Array.ConvertAll(within, name => table[name]);
         foreach (var rows in Cells<int>(table, column).GroupBy(cell => Describe(cell.Row, groupColumns)))

@@ -3,7 +3,11 @@ namespace Tidewake.Sheets;
 /// <summary>No two rows agree in all the columns marked with this.</summary>
 public sealed class KeyAttribute : RuleAttribute
 {
-    public override IEnumerable<(object Row, string Cause)> Check(DesignDraft design, ExcelTable table, TableColumn column)
+    public override IEnumerable<(object Row, string Cause)> Check(
+        DesignDraft design,
+        ExcelTable table,
+        TableColumn column
+    )
     {
         var key = table.Columns.Where(part => part.Field.IsDefined(typeof(KeyAttribute))).ToList();
         if (column != key[0])

@@ -4,7 +4,11 @@ namespace Tidewake.Sheets;
 public sealed class RefersToAttribute<TRow>(string idColumn = "id") : RuleAttribute
     where TRow : class, new()
 {
-    public override IEnumerable<(object Row, string Cause)> Check(DesignDraft design, ExcelTable table, TableColumn column)
+    public override IEnumerable<(object Row, string Cause)> Check(
+        DesignDraft design,
+        ExcelTable table,
+        TableColumn column
+    )
     {
         var target = design.Table<TRow>();
         var ids = Cells<int>(target, target[idColumn]).Select(cell => cell.Value).ToHashSet();

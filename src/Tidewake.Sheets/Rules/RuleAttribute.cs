@@ -5,7 +5,11 @@ namespace Tidewake.Sheets;
 public abstract class RuleAttribute : Attribute
 {
     /// <summary>The rows that break the rule, each with the cause.</summary>
-    public abstract IEnumerable<(object Row, string Cause)> Check(DesignDraft design, ExcelTable table, TableColumn column);
+    public abstract IEnumerable<(object Row, string Cause)> Check(
+        DesignDraft design,
+        ExcelTable table,
+        TableColumn column
+    );
 
     protected static IEnumerable<(object Row, T Value)> Cells<T>(ExcelTable table, TableColumn column) =>
         table.Rows.Cast<object>().Select(row => (row, (T)column.Get(row)));

@@ -1,0 +1,69 @@
+namespace Tidewake.Scenarios;
+
+/// <summary>Battle after battle over a bad link, in every class and on every map, leaks nothing and logs no error.</summary>
+public static class SoakScenarios
+{
+    private const int Maps = 7;
+    private const double Tolerance = 1.05;
+
+    /// <summary>One of each class.</summary>
+    private static readonly int[] sShips = [12007, 11007, 13007, 14007, 15007];
+
+    private static readonly GAME_MODE[] sModes = [GAME_MODE.GmTeamMultiFlag, GAME_MODE.GmTeamFlag, GAME_MODE.GmTeamMachine];
+
+    [Scenario]
+    public static void Battles_in_a_row(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        Array.ForEach(sShips, player.TakeShip);
+        Census? settled = null;
+        for (var round = 0; round < (player.IsLong ? 20 : 4); round++)
+        {
+            Fight(player, round);
+            VisitEveryPage(player);
+            if (round == 2)
+                settled = Census.Take(player);
+        }
+
+        var last = Census.Take(player);
+        Console.WriteLine($"After the third battle: {settled}\nAfter the last: {last}");
+        Assert.True(last.Megabytes <= settled!.Megabytes * Tolerance && last.Objects <= settled.Objects * Tolerance && last.Handlers <= settled.Handlers * Tolerance);
+    }
+
+    private static void Fight(Player player, int round)
+    {
+        var mode = sModes[round % sModes.Length];
+        player.Arrange(new(Seed: round, Map: round % Maps + 1, mode));
+        player.EnterBattle(sShips[round % sShips.Length], mode == GAME_MODE.GmTeamMachine ? mode : GAME_MODE.GmTeamRandom);
+        var captain = new Autopilot(player);
+        captain.PlayFor(30);
+        if (round % 2 == 1)
+            player.Server.CutLinks();
+        captain.PlayUntil(() => !player.IsLong && player.Room.Now > 70);
+        if (player.Room.IsOver)
+            player.Wait(12);
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
+    }
+
+    private static void VisitEveryPage(Player player)
+    {
+        foreach (var page in Enum.GetValues<UIPAGE_TYPE>().Where(page => LocalResources.Exists(UIManager.GetPagePrefabPath(page))))
+        {
+            UIManager.sInstance.OpenPage(page);
+            player.Wait(1);
+            UIManager.sInstance.ReturnToFirstPage();
+            player.Wait(1);
+        }
+    }
+
+    private sealed record Census(long Megabytes, int Objects, int Handlers)
+    {
+        public static Census Take(Player player)
+        {
+            player.TakeShip(sShips[0]);
+            player.Wait(10);
+            return new(GC.GetTotalMemory(forceFullCollection: true) >> 20, SceneObject.FindAll<Transform>(includeInactive: true).Count, Listeners.Count);
+        }
+    }
+}
