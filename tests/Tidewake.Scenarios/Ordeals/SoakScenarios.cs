@@ -9,12 +9,25 @@ public static class SoakScenarios
     /// <summary>One of each class.</summary>
     private static readonly int[] sShips = [12007, 11007, 13007, 14007, 15007];
 
-    private static readonly GAME_MODE[] sModes = [GAME_MODE.GmTeamMultiFlag, GAME_MODE.GmTeamFlag, GAME_MODE.GmTeamMachine];
+    private static readonly GAME_MODE[] sModes =
+    [
+        GAME_MODE.GmTeamMultiFlag,
+        GAME_MODE.GmTeamFlag,
+        GAME_MODE.GmTeamMachine,
+    ];
 
     [Scenario]
     public static void Battles_in_a_row(Player player)
     {
+        // The American regions connect by datagrams.
+        player.StartGame();
+        player.WaitFor("UIUserRules.AgreedButton");
+        player.AcceptRules();
+        player.Click("Europe");
+        player.Click("North America");
         player.SignIn(Account.Veteran);
+        Assert.True(NetworkManager.sInstance.CurrentServerInfo.UseKcp);
+        player.Server.DatagramLoss = 0.005f;
         Array.ForEach(sShips, player.TakeShip);
         Census? settled = null;
         for (var round = 0; round < (player.IsLong ? 20 : 4); round++)
@@ -27,14 +40,21 @@ public static class SoakScenarios
 
         var last = Census.Take(player);
         Console.WriteLine($"After the third battle: {settled}\nAfter the last: {last}");
-        Assert.True(last.Megabytes <= settled!.Megabytes * Tolerance && last.Objects <= settled.Objects * Tolerance && last.Handlers <= settled.Handlers * Tolerance);
+        Assert.True(
+            last.Megabytes <= settled!.Megabytes * Tolerance
+                && last.Objects <= settled.Objects * Tolerance
+                && last.Handlers <= settled.Handlers * Tolerance
+        );
     }
 
     private static void Fight(Player player, int round)
     {
         var mode = sModes[round % sModes.Length];
         player.Arrange(new(Seed: round, Map: round % Maps + 1, mode));
-        player.EnterBattle(sShips[round % sShips.Length], mode == GAME_MODE.GmTeamMachine ? mode : GAME_MODE.GmTeamRandom);
+        player.EnterBattle(
+            sShips[round % sShips.Length],
+            mode == GAME_MODE.GmTeamMachine ? mode : GAME_MODE.GmTeamRandom
+        );
         var captain = new Autopilot(player);
         captain.PlayFor(30);
         if (round % 2 == 1)
@@ -48,7 +68,10 @@ public static class SoakScenarios
 
     private static void VisitEveryPage(Player player)
     {
-        foreach (var page in Enum.GetValues<UIPAGE_TYPE>().Where(page => LocalResources.Exists(UIManager.GetPagePrefabPath(page))))
+        foreach (
+            var page in Enum.GetValues<UIPAGE_TYPE>()
+                .Where(page => page != UIPAGE_TYPE.NONE && LocalResources.Exists(UIManager.GetPagePrefabPath(page)))
+        )
         {
             UIManager.sInstance.OpenPage(page);
             player.Wait(1);
@@ -63,7 +86,11 @@ public static class SoakScenarios
         {
             player.TakeShip(sShips[0]);
             player.Wait(10);
-            return new(GC.GetTotalMemory(forceFullCollection: true) >> 20, SceneObject.FindAll<Transform>(includeInactive: true).Count, Listeners.Count);
+            return new(
+                GC.GetTotalMemory(forceFullCollection: true) >> 20,
+                SceneObject.FindAll<Transform>(includeInactive: true).Count,
+                Listeners.Count
+            );
         }
     }
 }
