@@ -67,4 +67,10 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
     public ActivityConfigBase? GetJoinBattleNextPreviewActivity() => null;
 
     public string GetStartTime(List<ActivityConfigEncounterTime> windows) => "";
+
+    public bool IsEmptyAnnounce => true;
+
+    public bool IsDamageRaceShip(ShipData ship) => false;
+
+    public ActivityConfigDamageRace? GetDamageRaceActivity() => null;
 }

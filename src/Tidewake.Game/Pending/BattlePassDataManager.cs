@@ -3,4 +3,10 @@ namespace Tidewake.Game.Lobby;
 public partial class BattlePassDataManager : RuntimeDataManager
 {
     public WarOrderBox? WarOrderBoxConfig => null;
+
+    public bool IsCheckBattlePassMilestoneNotice;
+
+    public object? CurrentWarOrderInfo => null;
+
+    public bool IsShowBattlePassMilestoneNotice() => false;
 }

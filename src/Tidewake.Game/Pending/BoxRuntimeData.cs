@@ -1,3 +1,8 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class BoxRuntimeData : RuntimeDataManager;
+public partial class BoxRuntimeData : RuntimeDataManager
+{
+    public Action<BoxExpInfo>? OnBoxExpInfoUpdateListener;
+
+    public BoxExpInfo? CurrBoxExpInfo => null;
+}

@@ -8,4 +8,6 @@ public partial class CommanderRuntimeDataManager : RuntimeDataManager
 
     public CommanderExpAddList? CurrentCommanderExpAddList => null;
     public CommanderInfoList? CurrentCommanderInfoList { get; set; }
+
+    public Action? OnCommanderInfoListUpdateListener;
 }

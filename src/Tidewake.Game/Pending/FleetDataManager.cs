@@ -8,4 +8,9 @@ public partial class FleetDataManager : RuntimeDataManager
         callback?.Invoke(new FleetRsp());
 
     public Action<int>? OnFleetExitListener;
+
+    public event Action<FleetRsp>? OnFleetRspListener;
+
+    public void SendGetFleet(int fleetId, uint userId, bool fromLocal, uint infoType) =>
+        OnFleetRspListener?.Invoke(new FleetRsp { Code_ = 5 });
 }

@@ -3,4 +3,8 @@ namespace Tidewake.Game.Lobby;
 public partial class GrowthRewardManager : RuntimeDataManager
 {
     public GrowthRewardRecrord? CurrentGrowthRewardRecord => null;
+
+    public List<GrowthRewradInfo>? GetGrowthRewards(GROWTH_REWARD_TYPE type) => null;
+
+    public void SendGrowthRewardReq(uint id, string? cardCode, Action<growth_reward_rsp>? callback) { }
 }

@@ -7,4 +7,8 @@ public partial class LadderRankDataManager : RuntimeDataManager
     public bool IsInLadderSeasonTime() => false;
 
     public int Score => 0;
+
+    public bool IsShowNewLadderSeasonStart;
+
+    public bool IsShowLadderSeasonEndReward => false;
 }

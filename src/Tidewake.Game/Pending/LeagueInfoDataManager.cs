@@ -7,4 +7,6 @@ public partial class LeagueInfoDataManager : RuntimeDataManager
     public bool IsNotStart => true;
 
     public bool IsAvailableSeason => false;
+
+    public object? CurretnSeasonConfig => null;
 }

@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class OutAppPurchase : Singleton<OutAppPurchase>
 {
     public void Initialize() { }
+
+    public void CheckJumpShop(Action<bool> callback) => callback(false);
 }

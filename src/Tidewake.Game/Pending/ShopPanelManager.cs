@@ -31,4 +31,8 @@ public partial class ShopPanelManager : UIPage
     public void SetDrowBoxToggleOn(int crateId) { }
 
     public void SetGoldShipSellToggleOn(int shipId) { }
+
+    public int DefaultPage;
+
+    public static void SetAdvanceAccountToggleOn() => NotOpenYet.Tip();
 }

@@ -6,5 +6,7 @@ public partial class TutorialRuntimeData : RuntimeDataManager
 
     public void OnReciveTutorial(user_guide_list list) { }
 
-    public bool Contains(int tutorialId) => false;
+    public bool Contains(int tutorialId) => tutorialId == GlobalDefine.TUTORIAL_FIRST_GUIDE_ID;
+
+    public void SendGetTutorialList(Action callback) => callback();
 }

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UIChat : MonoSingleton<UIChat>
+public partial class UIChat : Singleton<UIChat>
 {
     public static bool DisableWorldChat;
 
@@ -8,5 +8,5 @@ public partial class UIChat : MonoSingleton<UIChat>
 
     public bool IsChatPanelVisible => false;
 
-    public void SetVisible(bool visible) { }
+    public void SetVisible(bool visible) => NotOpenYet.Tip();
 }

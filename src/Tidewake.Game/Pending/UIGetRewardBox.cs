@@ -9,4 +9,10 @@ public partial class UIGetRewardBox : MonoSingleton<UIGetRewardBox>
         Action? onOk = null,
         Action? onCancel = null
     ) { }
+
+    public void Show(int rewardId, GetRewardBoxButtonType buttonType, GetRewardBoxType boxType, Action? onOk = null) { }
+
+    public void SetContentText(string text) { }
+
+    public void SetVipLevel(int vipLevel) { }
 }

@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UITaskFingerHint : UIComponent;
+public partial class UITaskFingerHint : UIComponent
+{
+    public void CheckDefaultVisible() { }
+}

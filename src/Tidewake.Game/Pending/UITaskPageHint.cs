@@ -1,3 +1,6 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UITaskPageHint : UIComponent;
+public partial class UITaskPageHint : UIComponent
+{
+    public void Refresh() { }
+}

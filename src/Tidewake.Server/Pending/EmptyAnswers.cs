@@ -17,9 +17,11 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
         session.Send(new syn_version());
     }
 
-    [AtRoleLogin]
-    private void PushHomePort(Session session) =>
-        session.Send(new port_info_rsp { CurPort = 1, Data = { new port_info { PortId = 1 } } });
+    [Handles]
+    private void Activities(Session session, active_config_discover_req request) { }
+
+    [Handles]
+    private void GrowthReward(Session session, growth_reward_req request) => throw new Refusal();
 
     [Handles]
     private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());

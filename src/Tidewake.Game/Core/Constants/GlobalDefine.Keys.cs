@@ -37,6 +37,7 @@ public static partial class GlobalDefine
     public const string CHAT_MESSAGE_DATA = "_CHAT_MESSAGE_DATA_01";
     public const string SHIP_SKILL_IDENTIFIER = "_SHIP_SKILL_IDENTIFIER";
     public const string SHOW_RATE_BOX = "_SHOW_RATE_BOX";
+    public const string STORE_PAGE_URL = "https://tidewake.example/store";
     public const string SHOP_GOLD_LIMIT = "_SHOP_GOLD_LIMIT";
     public const string IAP_EVERYDAY_LIMIT = "_IAP_EVERYDAY_LIMIT";
     public const string WAREHOUSE_PAINT_GAIN_INFO = "_WAREHOUSE_PAINT_GAIN_INFO";

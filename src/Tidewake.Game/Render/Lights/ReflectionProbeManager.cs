@@ -75,7 +75,7 @@ public class ReflectionProbeManager : MonoSingleton<ReflectionProbeManager>
 
     public void OnChangePort()
     {
-        TryChangeLight(ShipWareController.sInstance?.CurrentShip);
+        TryChangeLight(ShipWareController.sInstance?.GetShipModel());
         UpdateProbe();
     }
 

@@ -46,7 +46,7 @@ public partial class UIManager
             PlayerDataManager.sInstance.CompletePlayerMaintainTime(false, false);
     }
 
-    private static bool IsReadiedInTeam(ShipData ship) =>
+    public static bool IsReadiedInTeam(ShipData ship) =>
         PlayerDataManager.sInstance.TeamDataMangaer
             is { IsInTeam: true, SelfInfo: { Ready: true, ShipInfo: [var entered, ..] } }
         && entered.ShipId == ship.BaseInfo?.TechTree?.ShipId

@@ -4,29 +4,22 @@ public partial class UITopBar
 {
     private Node Layout() =>
         Area(
-            Area(SideButtons())
-                .Named("SideButtons")
-                .Fill(new Padding(0) with { Top = Theme.TopBarHeight })
-                .Bind(out LeftButtonsPanel),
             Area(
                     UICommonSwitchImage
                         .Of(Ground(Skin.Glass), Ground(Skin.Window with { HaloSize = 0 }))
                         .Fill(-1)
                         .Bind(out TopBarBackgoundSwitchImageObj),
                     LeftHalf().Dock(Edge.Left).Bind(out LeftGroups),
-                    RightHalf().Dock(Edge.Right).Bind(out RightGroups),
-                    Button(
-                            Row(Icon(Glyph.SwordCross).Tint(Theme.Ground), Heading("LOC_TOP_BAR_BATTLE")).Gap(12),
-                            OnMatchClick,
-                            Emphasis.Primary
-                        )
-                        .Size(232, 72)
-                        .At(Edge.Centre)
-                        .Bind(out MatchButton)
+                    RightHalf().Dock(Edge.Right).Bind(out RightGroups)
                 )
                 .Named("Strip")
                 .Height(Theme.TopBarHeight)
                 .Dock(Edge.Top),
+            Area(SideButtons())
+                .Named("SideButtons")
+                .Fill(new Padding(0) with { Top = Theme.TopBarHeight })
+                .Bind(out LeftButtonsPanel),
+            Embed<UIQuickMatchButtons>().At(Edge.BottomRight, Theme.PanelPadding, Theme.Gap).Bind(out MatchButton),
             Stack()
                 .Named("InviteHint")
                 .At(Edge.TopRight, Theme.PageMargin, Theme.TopBarHeight + Theme.Gap)
@@ -86,7 +79,8 @@ public partial class UITopBar
                     .Named("Shop")
                     .Skinned(Skin.Key)
                     .Size(72, Theme.ControlHeight)
-                    .OnClick(OnShopClick)
+                    .OnClick(null)
+                    .With<StationUIButtonTypeData>(station => station.ButtonType = BUTTONTYPE.Shop)
                     .Bind(out ShopButton)
                     .Bind(out ShopButtonSwitchImageObj)
                     .Hidden()
@@ -102,6 +96,4 @@ public partial class UITopBar
             .Gap(6)
             .Size(160, Theme.ControlHeight)
             .OnClick(onClick);
-
-    private void OnMatchClick() => UIJoinBattleBox.ShowJionBattlBox();
 }

@@ -6,7 +6,7 @@ public partial class UITopBar : UIComponent
     public SceneObject PageTitle = null!;
     public Text? PanelName;
     public Button ReturnButton = null!;
-    public Button MatchButton = null!;
+    public UIQuickMatchButtons MatchButton = null!;
     public Button ShopButton = null!;
     public SceneObject LeftGroups = null!;
     public SceneObject RightGroups = null!;

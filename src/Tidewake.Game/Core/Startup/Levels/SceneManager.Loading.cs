@@ -41,7 +41,7 @@ public partial class SceneManager
             autoEnd: false,
             () =>
                 LoadingScreen.sInstance.StartRoutine(
-                    PortInfoDataManager.sInstance.LoadCurrentPortOnLoadLevel(OnPostLoaded)
+                    PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
                 )
         );
     }

@@ -17,6 +17,16 @@ public partial class FilterConfig
     public bool IsBlack;
     public bool IsSilver;
 
+    public bool IsFilterSpecial => IsFavorite || IsGold || IsBlack || IsSilver;
+
+    public void Clear()
+    {
+        ChoseLevel.Clear();
+        ChoseType.Clear();
+        ChoseCountry.Clear();
+        IsFrequent = IsFavorite = IsGold = IsBlack = IsSilver = false;
+    }
+
     public bool Admits(ShipData ship) =>
         Allows(ChoseLevel, ship.BaseInfo?.FirstLevel?.DescLevel ?? 0)
         && Allows(ChoseType, ship.CurrentLevelInfo.Type)
@@ -24,7 +34,7 @@ public partial class FilterConfig
             Allows(ChoseCountry, ship.CurrentLevelInfo.NationId)
             || (ChoseCountry.Contains(PremiumShips) && ship.IsPremium)
         )
-        && (!(IsGold || IsBlack || IsFavorite || IsSilver) || IsOfChosenKind(ship));
+        && (!IsFilterSpecial || IsOfChosenKind(ship));
 
     private static bool Allows(List<int> chosen, int value) => chosen.Count == 0 || chosen.Contains(value);
 

@@ -55,6 +55,8 @@ public partial class ShipPackage : RuntimeDataManager
         }
     }
 
+    public int FreeSlots => Math.Max(0, (Player.CurrentPlayerData?.ShipsSize ?? 0) - mNormalShipDataList.Count);
+
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
     public override void Initialize()

@@ -1,0 +1,180 @@
+using static Client.GAME_MODE;
+
+namespace Tidewake.Game.Lobby;
+
+// Each step starts the next when its pop-up closes, so that there is never more than one on the screen.
+public partial class ShipWareController
+{
+    private const int RatingSystem = 7;
+    private const int LowestRatingLevel = 5;
+    private const int HighestRatingLevel = 6;
+
+    private UILevelUpTemplate? mLevelUpUI;
+
+    private static UIShipWarehouse? HomePage =>
+        UIManager.sInstance.GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE);
+
+    public void CheckFirstGuideTutorial()
+    {
+        if (!IsBeforeFirstBattle)
+            ShowOtherPage();
+    }
+
+    public void ShowOtherPage()
+    {
+        HomePage?.IsFromBattleResultBack = true;
+        var (campaign, team) = (Player.PveRuntimeDataManager, Player.TeamDataMangaer);
+        var hasResult =
+            campaign.LastStage != null || campaign.CurrentPveBattleResult != null || Player.BatteData.IsShowPvpResult;
+        if (hasResult && !NotOpenYet.Refuses(UIPAGE_TYPE.BATTLE_RESULT_PANEL))
+            OpenOnArrival(UIPAGE_TYPE.BATTLE_RESULT_PANEL);
+        else if (team.IsInTeam && FormTeamDataManager.ModeOf(team.MyTeam) is var mode && !WaitsOnHomePage(mode))
+            RejoinTeam(mode);
+        else
+            ArriveOnHomePage();
+    }
+
+    public void OnBattleResultClose()
+    {
+        if (!Player.BatteData.IsPlayerLevelUpInBattle)
+        {
+            OnTriggerTutorial();
+            return;
+        }
+        Player.BatteData.IsPlayerLevelUpInBattle = false;
+        ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: true));
+    }
+
+    public void OnPlayerLevelUp() => ShowPlayerLevelUp(() => ShowPlayerGetTitle(checkTutorial: false));
+
+    public void ShowPlayerLevelUp(Action onClose)
+    {
+        var level = Player.CurrentPlayerData.Level;
+        if (mLevelUpUI == null)
+            mLevelUpUI = UIManager.sInstance.InstantiateCommonTemplate<UILevelUpTemplate>(
+                UI_TEAMPLATE_TYPE.LEVEL_UP,
+                null
+            )!;
+        mLevelUpUI.Show(level);
+        AppEventManager.on_event_level_up(level.ToString());
+        mLevelUpUI.onClose = Player.TaskDataManager.IsExistRewardNavalCollegeLevel(level)
+            ? () => OpenNavalCollege(onClose)
+            : onClose;
+    }
+
+    public void ShowPlayerGetTitle(bool checkTutorial) =>
+        ShowTitles(TitleKind.Fleet, checkTutorial ? OnTriggerTutorial : () => { });
+
+    public void OnTriggerTutorial() => ShowNavalCollege(() => StartRoutine(TriggerTutorial()));
+
+    public void ShowNavalCollege(Action onClose)
+    {
+        var tasks = Player.TaskDataManager;
+        var isDue =
+            !tasks.IsNavalCollegeLoginShow && tasks.GetAvaGetRewardNavalCollegeLevel(Player.CurrentPlayerData.Level);
+        tasks.IsNavalCollegeLoginShow = true;
+        if (isDue)
+            OpenNavalCollege(onClose);
+        else
+            onClose();
+    }
+
+    public IEnumerator TriggerTutorial()
+    {
+        while (HomePage is { IsPlayFadeAnim: true })
+            yield return Wait.EndOfFrame;
+        TutorialPagebase[] tutorials =
+        [
+            .. HomePage?.GetComponents<TutorialPagebase>() ?? [],
+            .. UIManager.sInstance.TopBar.GetComponentsInChildren<TutorialPagebase>(),
+        ];
+        if (!tutorials.OrderByDescending(tutorial => tutorial.Priority).Any(tutorial => tutorial.TryPlayTutorial()))
+            UIAdsManager.sInstance.CheckAndShowAd();
+    }
+
+    /// <summary>Asks for a rating in the store, once on each installation.</summary>
+    public void ShowAppleRate()
+    {
+        var config = SystemConfigDataManager.sInstance;
+        var level = Player.CurrentPlayerData.Level;
+        if (
+            SaveStore.Exists(GlobalDefine.SHOW_RATE_BOX)
+            || level < config.GetValue(RatingSystem, LowestRatingLevel, int.MaxValue)
+            || level > config.GetValue(RatingSystem, HighestRatingLevel, int.MinValue)
+        )
+            return;
+        SaveStore.Save(true, GlobalDefine.SHOW_RATE_BOX);
+        UICommonMessageBox
+            .ShowMessageBoxLocId(
+                LOC_TYPE.l_common,
+                "LOC_APPLE_RATE_DES",
+                CommonMessageBox.ConfirmOkAndCancel,
+                "LOC_APPLE_RATE_TITLE",
+                () => WebAddress.Open(GlobalDefine.STORE_PAGE_URL)
+            )
+            ?.SetConfirmButtonText(Loc.Text("LOC_APPLE_RATE_BUTTON_GO"))
+            .SetCancelButtonText(Loc.Text("LOC_APPLE_RATE_BUTTON_NO"));
+    }
+
+    private static bool WaitsOnHomePage(GAME_MODE mode) =>
+        mode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag or GmChiji
+        || GameMatchManager.IsGrandMode(mode);
+
+    private static void OpenNavalCollege(Action onClose) => UINavalCollege.Show()?.Init().OnCloseListener = onClose;
+
+    private static void ShowTitles(TitleKind kind, Action next, Action? whenNone = null)
+    {
+        if (!TitleDataManager.sInstance.ShowAchieveTitleTemplate((int)kind, next))
+            (whenNone ?? next)();
+    }
+
+    private void OpenOnArrival(UIPAGE_TYPE pageType) =>
+        UIManager.sInstance.OpenPage(
+            pageType,
+            page =>
+            {
+                SceneManager.sInstance.OnInitialized();
+                page?.OnClosePageListener += OnBattleResultClose;
+            },
+            forceOpen: true
+        );
+
+    private void RejoinTeam(GAME_MODE mode)
+    {
+        var pageType = mode switch
+        {
+            GmGameRoom => UIPAGE_TYPE.CUSTOM_ROOM_PANEL,
+            GmRankBattle => UIPAGE_TYPE.LADDERTEAM,
+            GmBefall or GmPvpThireTeam or GmRealisticMode or GmPveTeamExistence or GmPveTeamExistenceGuard =>
+                UIPAGE_TYPE.TEAM_PANEL,
+            _ => UIPAGE_TYPE.NONE,
+        };
+        if (pageType == UIPAGE_TYPE.NONE)
+            SceneManager.sInstance.OnInitialized();
+        else
+        {
+            OpenOnArrival(pageType);
+            Player.BatteData.BattleClear();
+        }
+        Player.TeamDataMangaer.OpenMatchBeginBox();
+    }
+
+    private void ArriveOnHomePage()
+    {
+        HomePage?.IsFromBattleResultBack = false;
+        SceneManager.sInstance.OnInitialized();
+        OutAppPurchase.sInstance.CheckJumpShop(hasJumped =>
+        {
+            if (!hasJumped)
+                OnTriggerTutorial();
+        });
+        Player.BatteData.BattleClear();
+    }
+
+    private enum TitleKind
+    {
+        Fleet = 2,
+        Rank,
+        Battle,
+    }
+}

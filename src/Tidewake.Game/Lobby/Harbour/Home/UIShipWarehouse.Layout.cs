@@ -1,0 +1,72 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIShipWarehouse
+{
+    /// <summary>The band along the bottom that holds the ship strip and the Battle button.</summary>
+    public const float DockHeight = 192;
+
+    private const float BattleButtonRoom = 340;
+    private const float RailRoom = 150;
+    private const float BelowTopBar = Theme.TopBarHeight + Theme.Gap;
+
+    [Template("UI/Prefab/Page/ShipWarehousePanel")]
+    private Node Layout()
+    {
+        var main = Area(
+            Embed<UIShipDetailInfoButton>()
+                .At(Edge.TopRight, Theme.PanelPadding, BelowTopBar)
+                .Bind(out ShipDetailButtonGameObject),
+            Row(
+                    Stack(Prototype(ChatLine()).Bind(out ChatWindowTemplate)).Bind(out ChatWindowParent),
+                    Spacer(),
+                    Button(Glyph.AccountTie, "LOC_COMMANDER_SKILL_ENTRANCE", OnCommanderClick)
+                        .Gated(SystemUnlockType.Commander, UILockType.Hide)
+                        .Bind(out CommanderGameObject),
+                    Row(
+                            Icon(Glyph.ClockOutline, 20).Tint(Theme.Quiet),
+                            Caption().Tint(Theme.Bright).Bind(out ServerTime)
+                        )
+                        .Gap(8)
+                        .Skinned(Skin.Glass)
+                        .Pad(12, 0)
+                        .Height(36)
+                )
+                .Align(Edge.BottomLeft)
+                .Pad(new Padding(Theme.PanelPadding, 0) with { Left = RailRoom })
+                .Height(Theme.ControlHeight)
+                .Dock(Edge.Bottom)
+                .With<RectTransform>(row => row.AnchoredPosition = new(0, DockHeight + 12)),
+            Stack(Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate))
+                .At(Edge.Top, 0, BelowTopBar)
+                .Bind(out InviteHintRoot)
+        );
+        var strip = Area(Prototype<UIShipSelect>().Bind(out ShipSelectTemplate))
+            .Fill(new Padding(0) with { Right = BattleButtonRoom });
+        var banners = Column(
+                Embed<UIHomeBox>().Bind(out HomeBox),
+                Prototype<UIBattlePassEnter>().Bind(out BattlePassEnter)
+            )
+            .At(Edge.TopLeft, RailRoom, BelowTopBar)
+            .Bind(out bannerRoot);
+        var info = Area();
+        var page = Area(
+            Area().Skinned(Skin.Glass.Square()).Height(DockHeight + 1).Dock(Edge.Bottom, -1),
+            banners,
+            main,
+            info,
+            strip
+        );
+        AnimationGroups = Groups(main, strip, banners, info);
+        return page.Fill();
+    }
+
+    private static Node ChatLine() =>
+        Row(Icon(Glyph.MessageText, 28).Tint(Theme.Sky), Label("LOC_HARBOUR_CHAT").Tint(Theme.Quiet))
+            .Gap(12)
+            .Skinned(Skin.Glass)
+            .Pad(16, 0)
+            .Size(320, Theme.ControlHeight)
+            .OnClick(null);
+
+    private void OnCommanderClick() => UIManager.sInstance.OpenPage(UIPAGE_TYPE.COMMANDER);
+}

@@ -1,0 +1,112 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIShipPackageShipButton
+{
+    public static readonly Vector2 CardSize = new(256, 152);
+
+    public RawImage ShipIcon = null!;
+    public RawImage ShipNation = null!;
+    public Text ShipName = null!;
+    public Text ShipLevel = null!;
+    public Image ShipType = null!;
+    public SceneObject LimitedShipIcon = null!;
+    public SceneObject ShipAllMaxLevelIcon = null!;
+    public Image ButtonLight = null!;
+    public SceneObject LockIcon = null!;
+    public Text LockText = null!;
+    public RawImage BgImage = null!;
+    public SceneObject ShipSortDisableBG = null!;
+    public SceneObject FrequentText = null!;
+    public SceneObject favoriteObj = null!;
+    public SceneObject TaskRewardIcon = null!;
+    public Text BuffText = null!;
+    public Text ButtSilverText = null!;
+    public Text BuffLeagueScoreText = null!;
+    public Color FirstWinColor = Color.White;
+    public SceneObject? DurableBG;
+    public Text LimitShipTimeText = null!;
+    public Text InBattleHintText = null!;
+    public Text TeamReadyText = null!;
+    public SceneObject DamageRaceObj = null!;
+    public Text DamageRaceTimesText = null!;
+    public SceneObject GetRemindObj = null!;
+
+    // For the screens that show a ship as a prize.
+    public Image RouletteLightImage = null!;
+    public Image ItemBgImage = null!;
+    public SceneObject BgObj = null!;
+    public SceneObject BuffGridObj = null!;
+
+    private Node Layout() =>
+        Area(
+                Picture(Glyph.Plus)
+                    .Tint(Theme.Line)
+                    .Fill(32)
+                    .With<RawImage>(plus => plus.Enabled = false)
+                    .Bind(out BgImage),
+                Picture().Fill(new Padding(6) with { Top = 16, Bottom = 32 }).Bind(out ShipIcon),
+                Cover().Size(42, 28).At(Edge.TopLeft, 10, 10).Bind(out ShipNation),
+                Swatch(Theme.Ground.WithAlpha(0.55f)).Height(38).Dock(Edge.Bottom, 1).Bind(out BgObj),
+                Row(
+                        Embed<UIShipTypeImageManager>().Bind(out ShipType),
+                        TierLabel().Bind(out ShipLevel),
+                        Number().FontSize(22).Grow().Bind(out ShipName),
+                        Mark(Glyph.Star, Theme.Gold).Bind(out ShipAllMaxLevelIcon),
+                        Mark(Glyph.DiamondStone, Theme.Violet).Bind(out LimitedShipIcon)
+                    )
+                    .Gap(6)
+                    .Pad(10, 0)
+                    .Height(40)
+                    .Dock(Edge.Bottom),
+                Row(
+                        Mark(Glyph.Heart, Theme.Enemy).Bind(out favoriteObj),
+                        Mark(Glyph.History, Theme.Sky).Bind(out FrequentText),
+                        Mark(Glyph.Gift, Theme.Amber).Bind(out TaskRewardIcon)
+                    )
+                    .Gap(4)
+                    .At(Edge.TopLeft, 58, 14),
+                Column(
+                        Note().Tint(Theme.Gold).Bind(out LimitShipTimeText),
+                        Column(
+                                Note().Bind(out BuffText),
+                                Note().Bind(out ButtSilverText),
+                                Note().Bind(out BuffLeagueScoreText)
+                            )
+                            .Gap(0)
+                            .Bind(out BuffGridObj),
+                        Note().Bind(out DamageRaceObj).Bind(out DamageRaceTimesText)
+                    )
+                    .Gap(0)
+                    .Align(Edge.TopRight)
+                    .Width(184)
+                    .At(Edge.TopRight, 10, 8),
+                Column(Icon(Glyph.Lock).Hidden().Bind(out LockIcon), Number().Hidden().Bind(out LockText))
+                    .Centred()
+                    .Fill(8),
+                Veil().Hidden().Bind(out ShipSortDisableBG),
+                Number("LOC_SHIP_AT_SEA")
+                    .Tint(Theme.Amber)
+                    .Outlined()
+                    .At(Edge.Centre)
+                    .Hidden()
+                    .Bind(out InBattleHintText),
+                Number("LOC_SHIP_READY_IN_TEAM")
+                    .Tint(Theme.Ally)
+                    .Outlined()
+                    .At(Edge.Centre)
+                    .Hidden()
+                    .Bind(out TeamReadyText),
+                Veil(Icon(Glyph.CheckCircle, 48).Tint(Theme.Ally)).Hidden().Bind(out GetRemindObj),
+                Highlight().Tint(Theme.Gold).Hidden().Bind(out RouletteLightImage),
+                Highlight().Hidden().Bind(out ButtonLight)
+            )
+            .Skinned(Skin.Card)
+            .Touchable()
+            .With<ControlLook>()
+            .Size(CardSize)
+            .Bind(out ItemBgImage);
+
+    private static Node Mark(Glyph glyph, Color colour) => Icon(glyph, 20).Tint(colour).Hidden();
+
+    private static Node Note() => Caption().FontSize(16).Tint(Theme.Bright).Shadowed().Align(Edge.Right).Hidden();
+}

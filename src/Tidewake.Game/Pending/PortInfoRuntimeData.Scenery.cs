@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class PortInfoRuntimeData
-{
-    public Action? OnChangeVisiblePort;
-
-    public SceneObject? CurrentPort => null;
-}

@@ -1,7 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class PortShipPoint
-{
-    public LodSizeType SizeType;
-    public Transform? ShipParentPoint;
-}

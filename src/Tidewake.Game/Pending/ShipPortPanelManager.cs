@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ShipPortPanelManager : UIComponent
+{
+    public static void Show() => NotOpenYet.Tip();
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIBattlePassEnter : UIComponent
+{
+    public void Init() { }
+
+    private Node Layout() => Area();
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UINavalCollege : UIPopBoxBase<UINavalCollege>
+{
+    public UINavalCollege Init() => this;
+}

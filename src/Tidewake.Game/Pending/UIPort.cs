@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIPort : UIPage
-{
-    public void SelectPortById(int portId) { }
-}

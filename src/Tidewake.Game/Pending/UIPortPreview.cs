@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIPortPreview : UIPage
-{
-    public static void Show(int portId, SceneObject? openedFrom) => NotOpenYet.Tip();
-}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIShipGoodsPage : UIPage
+{
+    public void SetSubPageType(ShipGoodsItemType type) { }
+}

@@ -1,0 +1,70 @@
+namespace Tidewake.Game.UI;
+
+// The home page's menu: the main places down the left side, the lesser ones in the bar itself.
+public partial class UITopBar
+{
+    public UIMatchFingerHint? MatchFingerHint;
+    public UITaskPageHint? TaskPageFingerHint;
+    public UITaskFingerHint? TaskFingerHint;
+    public SceneObject? TaskButtonRedPoint;
+    public UISystemUnlockHelper? AnnounceUnlockHelper;
+
+    private Node SideButtons() =>
+        Area(
+            Column(
+                    Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND").Gated(SystemUnlockType.Development),
+                    Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY")
+                        .Gated(SystemUnlockType.Refit)
+                        .Hinted<ArmoryButtonRedPoint>()
+                        .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>()),
+                    WithNews(Place(BUTTONTYPE.Package, Glyph.PackageVariantClosed, "LOC_RESOURCE_PACKAGE"))
+                        .Gated(SystemUnlockType.Bag),
+                    Place(BUTTONTYPE.Task, Glyph.ClipboardCheck, "LOC_TASK")
+                        .Gated(SystemUnlockType.Task)
+                        .Add(RedDot().Hidden().Bind(out TaskButtonRedPoint)),
+                    Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2").Gated(SystemUnlockType.Fleet),
+                    Place(BUTTONTYPE.Rank, Glyph.Podium, "LOC_HARBOUR_RANKINGS").Gated(SystemUnlockType.Rank),
+                    Place(BUTTONTYPE.Port, Glyph.Lighthouse, "LOC_HARBOUR_PORTS").Gated(SystemUnlockType.Port)
+                )
+                .Gap(8)
+                .At(Edge.TopLeft, Theme.PanelPadding, Theme.Gap),
+            Row(
+                    WithNews(Errand(BUTTONTYPE.Email, Glyph.Email)).Gated(SystemUnlockType.Email),
+                    WithNews(Errand(BUTTONTYPE.Friends, Glyph.AccountMultiple)).Gated(SystemUnlockType.Friend),
+                    Errand(BUTTONTYPE.Announce, Glyph.Bullhorn)
+                        .Gated(SystemUnlockType.Ads)
+                        .Bind(out AnnounceUnlockHelper),
+                    WithNews(Errand(BUTTONTYPE.Wiki, Glyph.BookOpenVariant)),
+                    Errand(BUTTONTYPE.Setting, Glyph.Cog)
+                )
+                .Gap(8)
+                .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight)
+        );
+
+    private static Node Place(BUTTONTYPE type, Glyph glyph, string text) =>
+        Station(
+            Column(Icon(glyph, 36), Caption(text).FontSize(18).Tint(Theme.Bright))
+                .Gap(4)
+                .Pad(4)
+                .Centred()
+                .Skinned(Skin.Panel)
+                .Size(110, 88)
+                .OnClick(null),
+            type
+        );
+
+    private static Node Errand(BUTTONTYPE type, Glyph glyph) => Station(IconButton(glyph, null, Emphasis.Quiet), type);
+
+    private static Node Station(Node button, BUTTONTYPE type) =>
+        button.Named(type.ToString()).With<StationUIButtonTypeData>(station => station.ButtonType = type);
+
+    private static Node WithNews(Node button)
+    {
+        var dot = RedDot().Hidden();
+        return button
+            .Add(dot)
+            .With<RedPointControl>(news =>
+                (news.RedPointObj, news.BtnType) = (dot.SceneObject, button.Get<StationUIButtonTypeData>().ButtonType)
+            );
+    }
+}

@@ -1,0 +1,164 @@
+using Tidewake.Server.Players;
+using Tidewake.Server.Ships;
+
+namespace Tidewake.Scenarios;
+
+public static class HarbourScenarios
+{
+    private static ShipPackage Ships => PlayerDataManager.sInstance.ShipPackage;
+    private static PortInfoRuntimeData Ports => PlayerDataManager.sInstance.PortManager;
+    private static List<UIShipPackageShipButton> Cards =>
+        SceneObject.FindFirst<UIShipPackageShipButtonsPanel>()!.CurrentShipButtonList;
+    private static Vector2 OpenWater => new(Screen.Width * 0.45f, Screen.Height * 0.6f);
+
+    [Scenario]
+    public static void New_captain_looks_round_the_harbour(Player player)
+    {
+        player.SignIn();
+        player.Picture("harbour", 2);
+        Assert.True(ShipWareController.sInstance.GetShipModel()!.ActiveInHierarchy);
+        Assert.StartsWith("Server time ", player.ReadsText("UIShipWarehouse.ServerTime"));
+
+        Choose(player, Cards[2]);
+        var camera = Camera.Main!.Transform;
+        var (place, distance) = (camera.Position, camera.Position.Length());
+        player.Drag(OpenWater, OpenWater + new Vector2(-300, -60));
+        Assert.True(Vector3.Distance(place, camera.Position) > 1);
+        player.TurnWheel(-6);
+        Assert.True(camera.Position.Length() > distance + 1);
+        player.Picture("orbited");
+
+        player.Click("Ports");
+        player.Wait(1);
+        Assert.IsType<UIShipWarehouse>(UIManager.sInstance.CurrentPage);
+
+        player.OnServer(account => player.Server.Feature<Levels>().AddExp(account, 2000));
+        player.Click(player.WaitFor<UILevelUpTemplate>().GetComponentsInChildren<Button>()[^1]);
+        player.Step(2);
+        player.Press(Key.Escape);
+        player.WaitFor<UICommonMessageBox>();
+        player.Picture("quit");
+    }
+
+    [Scenario]
+    public static void Veteran_filters_the_strip_and_finds_it_so_after_a_restart(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        if (player.Run == 1)
+        {
+            Choose(player, Cards[4]);
+            player.Picture("harbour");
+            player.Hover(Cards[4]);
+            player.TurnWheel(-30);
+            player.Wait(1);
+            Assert.False(Cards[0].IsActiveAndEnabled);
+            Assert.InRange(Cards.Count(card => card.IsActiveAndEnabled), 1, 8);
+
+            player.Click("UIShipSelect.FilterShow");
+            player.Click("Battleship");
+            player.Click("Add to favourites");
+            player.WaitFor("Remove from favourites");
+            player.Picture("filter");
+            player.Press(Key.Escape);
+            player.WaitUntilGone("Battleship");
+            Assert.False(player.Sees("UICommonMessageBox.ConfirmButton"));
+            player.Restart();
+        }
+        Assert.NotEmpty(Ships.GetShipSortDisableList());
+        Assert.All(Cards, card =>
+            Assert.Equal(
+                card.ShipData!.CurrentLevelInfo.Type != (int)SHIPTYPE.RodazeRiro,
+                card.ShipSortDisableBG.ActiveSelf
+            )
+        );
+        Choose(player, Cards[4]);
+        player.Picture("filtered");
+        player.Resize(2560, 1080);
+        player.Picture("wide");
+    }
+
+    [Scenario]
+    public static void Details_follow_the_active_ship_and_agree_with_the_server(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click("Details");
+        foreach (var card in Cards[1..5])
+        {
+            Choose(player, card);
+            var lines = player
+                .WaitFor<ShipDetailInfoPanelManager>()
+                .GetComponentsInChildren<ShipDetailInfoSingleAttr>();
+            BattleShip ship = null!;
+            player.OnServer(account => ship = player.Server.Feature<BattleShips>().Active(account)!);
+            float Shown(ROLE_ATTR_E attribute) => lines.Single(line => line.mType == (int)attribute).AttributeNum;
+            Assert.Equal(ship[ROLE_ATTR_E.AttrMaxLife], Shown(ROLE_ATTR_E.AttrMaxLife), 1f);
+            Assert.Equal(ship[ROLE_ATTR_E.AttrConcealment] * 0.06f, Shown(ROLE_ATTR_E.AttrConcealment), 0.01f);
+            Assert.DoesNotContain(lines, line => line.Num.Value == ShipDetailInfoSingleAttr.NoValue);
+        }
+        player.Picture("details");
+        player.Hover(player.WaitFor<ShipDetailInfoPanelManager>());
+        player.TurnWheel(-6);
+        player.Picture("weapons");
+        player.Click("ShipDetailInfoPanelManager.DetailPanelCloseButton");
+        player.WaitFor("Details");
+    }
+
+    [Scenario]
+    public static void Port_is_previewed_bought_and_moved_into(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var gold = player.Reads("UITopBar.PlayerGoldText");
+        var port = PortInfoDataManager.sInstance.GetPortInfo(2)!;
+        player.Click("Ports");
+        player.Click(PortInfoDataManager.sInstance.GetPortInfo(3)!.Name);
+        player.Picture("locked", 2);
+        player.Click(port.Name);
+        player.Picture("for sale", 2);
+        Assert.Equal((1, 2), (Ports.CurrPortId, Ports.CurrVisiblePortId));
+        player.Click("UIPort.BuyPortGameObject");
+        player.Click("UICommonMessageBox.ConfirmButton");
+        player.Click("UIPort.UsePortGameObject");
+        player.WaitUntilGone("UIPort.UsePortGameObject");
+        Assert.Equal(gold - port.Price, player.Reads("UITopBar.PlayerGoldText"));
+
+        player.WaitFor<UIPort>().SelectPortById(1);
+        player.WaitUntil(() => Ports.CurrVisiblePortId == 1);
+        player.Click("UITopBar.ReturnButton");
+        player.Picture("home", 2);
+        Assert.Equal((2, 2), (Ports.CurrPortId, Ports.CurrVisiblePortId));
+
+        UIPortPreview.Show(1, null);
+        player.Picture("preview", 2);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Ports.CurrVisiblePortId == 2);
+    }
+
+    [Scenario]
+    public static void Lent_ship_counts_down_and_leaves_the_strip(Player player)
+    {
+        const int Lent = 13006;
+        player.SignIn();
+        var owned = Cards.Count;
+        player.OnServer(account => player.Server.Feature<OwnedShips>().Grant(account, Lent, usableSeconds: 20));
+        var card = Cards.Single(card => card.ShipData!.ShipId == Lent);
+        Choose(player, card);
+        var timeLeft = card.LimitShipTimeText.Value;
+        player.Picture("lent", 2);
+        Assert.NotEqual(timeLeft, card.LimitShipTimeText.Value);
+
+        player.WaitUntil(() => Ships.CurrentActive is { ShipId: not Lent } && Cards.Count == owned, 30);
+        Assert.Equal(Ships.CurrentActive!.ShipId, ShipWareController.sInstance.ShipID);
+        Assert.Single(Cards, card => card.IsLit);
+    }
+
+    private static void Choose(Player player, UIShipPackageShipButton card)
+    {
+        player.Click(card);
+        player.WaitUntil(
+            () => ShipWareController.sInstance.ShipID == card.ShipData!.ShipId && !UILoading.sInstance.IsDisplay,
+            5
+        );
+        player.Wait(1.5f);
+        Assert.Same(card, Cards.Single(other => other.IsLit));
+    }
+}
