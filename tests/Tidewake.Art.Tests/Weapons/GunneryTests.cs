@@ -37,6 +37,23 @@ public class GunneryTests : FiringRange
     }
 
     [Fact]
+    public void Salvo_flashes_at_the_muzzles()
+    {
+        var camera = new SceneObject("Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.Transform.Position = new(0, 4, -10);
+        var ship = Launch(Cruiser);
+        ship.Materials.Visible = true;
+        var shell = Train<ShipNavalTurret>(ship, NAVAL_GUN, Bearing(90))[0].BulletPrefab!.GetComponent<ShipBullet>()!;
+        var flash = IngameEffectPool
+            .AddParticleEmitterPool(shell.MuzzleEffect)!
+            .GetComponentsInChildren<ParticleSystem>();
+        Assert.Equal(0, flash.Sum(system => system.ParticleCount));
+        ship.Trigger(NAVAL_GUN, triggerAll: true);
+        Step();
+        Assert.NotEqual(0, flash.Sum(system => system.ParticleCount));
+    }
+
+    [Fact]
     public void Knocked_out_turret_is_silent_and_reloads_in_full_once_mended()
     {
         var ship = Launch(Cruiser);

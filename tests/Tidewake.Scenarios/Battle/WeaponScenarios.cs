@@ -43,7 +43,6 @@ public static class WeaponScenarios
         Enter(player, Destroyer);
         var (echoes, hits) = (Heard<attack_begin>(), Heard<attack_rsp>());
         var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
-        WeaponTriggerTime.Restore(Own, isReconnect: false);
         foreach (var (range, isArmed) in new[] { (4, false), (11, true) })
         {
             ComeAlongside(enemy, range);
