@@ -27,7 +27,7 @@ internal sealed record Weather
         SunHeight = 8,
         SunBearing = -38,
         Sun = new(1.1f, 0.68f, 0.36f),
-        Ambient = new(0.42f, 0.41f, 0.55f),
+        Ambient = new(0.52f, 0.5f, 0.62f),
         Horizon = Color.Hex(0xC9948C),
         Zenith = Color.Hex(0x2B3C78),
         Haze = 0.002f,

@@ -42,6 +42,21 @@ public class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void Bloom_follows_the_quality_and_goes_with_its_scene()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
+        var config = new SceneObject("Place").AddComponent<BloomConfig>();
+        foreach (var level in (int[])[5, 4, 6])
+        {
+            QualityManager.sInstance.CurrentConfig.QualityLevel = level;
+            QualityManager.sInstance.SetQualitySettings();
+            Assert.Equal(level >= 5, camera.GetComponent<BloomEffect>()!.Enabled);
+        }
+        EngineObject.DestroyImmediate(config);
+        Assert.Null(camera.GetComponent<BloomEffect>());
+    }
+
+    [Fact]
     public void Screenshots_are_only_written_as_new_png_files()
     {
         var folder = Path.Combine(Application.DataPath, "shots");

@@ -6,6 +6,7 @@ public static class SeaScenarios
     public static void Sea_follows_the_quality_and_a_ship_under_way_leaves_a_wake(Player player)
     {
         player.SignIn(Account.Veteran);
+        player.Arrange(new(Map: 2));
         player.EnterBattle();
         var ship = BattleManager.sInstance.AvatarShip!;
         var waves = ship.GetComponentInChildren<ShipWaveEffect>()!;
@@ -22,16 +23,14 @@ public static class SeaScenarios
         (camera.Depth, camera.FieldOfView, camera.Transform.LocalPosition) = (5, 40, new Vector3(8, 3.5f, 5));
         camera.Transform.LookAt(ship.Trans.Position - ship.Trans.Forward * 2);
         player.Picture("wake");
-        EngineObject.Destroy(camera.SceneObject);
 
         foreach (var level in (int[])[6, 4, 1])
         {
             QualityManager.sInstance.CurrentConfig.QualityLevel = level;
             QualityManager.sInstance.SetQualitySettings();
-            player.Picture($"quality {level}");
+            player.Picture($"quality-{level}");
             Assert.Equal(level >= 5, OceanWaterController.sCurrentMat!.IsKeywordEnabled("WATER_WAVE_ON"));
-            Assert.Equal(level >= 5, Camera.Main!.GetComponent<BloomEffect>()!.Enabled);
-            Assert.Equal(level >= 5, (Camera.Main.CullingMask & Layer.WAVE_REFLECTION_MASK) == 0);
+            Assert.Equal(level >= 4, OceanWaterController.sCurrentMat.IsKeywordEnabled("WATER_REFLECTIVE_ON"));
         }
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Backdrops : Component
         ShipClass.Battleship,
         1,
         Bearing: 232,
-        SunOffset: -24
+        SunOffset: 19
     );
 
     // The whole stage steams ahead, distant land included, so that only the water goes by.

@@ -12,7 +12,7 @@ internal static class Wakes
     public const string Stern = "Wave_Wake_";
     public const float OpenAngle = 15;
     private const float ClosedAngle = 8;
-    private const float WakeSeconds = 9;
+    private const float WakeSeconds = 12;
     private const string Folder = GlobalDefine.EFFECT_PREFAB_PATH;
 
     public static Material Foam() => new("World/Foam") { MainTexture = WorldTextures.Waves };
@@ -39,7 +39,7 @@ internal static class Wakes
             return (
                 place,
                 new Vector2(MathF.Abs(place.X) * 0.9f, -place.Z * 0.5f),
-                new Color(0.45f + 0.55f * outward, 0, 0, 0.74f * MathF.Pow(1 - outward, 1.3f))
+                new Color(0.45f + 0.55f * outward, 0, 0, 0.78f * (1 - outward))
             );
         });
         return Show("Skirt", mesh, Foam(), parent);
@@ -51,17 +51,17 @@ internal static class Wakes
         var mesh = Sheet(14, 4, (aft, outward) =>
         {
             var crest = MathF.Sin(outward * MathF.PI);
-            var width = ship.Beam * (0.2f + aft * 0.75f);
-            var height = ship.Beam * 0.34f * crest * MathF.Sqrt(aft) * MathF.Pow(1 - aft, 4);
+            var width = ship.Beam * (0.4f + aft * 1.3f);
+            var height = ship.Beam * 0.42f * crest * MathF.Sqrt(aft) * MathF.Pow(1 - aft, 4);
             var place = new Vector3(
-                side * (outward - 0.55f) * width,
+                side * (outward - 0.45f) * width,
                 height,
                 ship.Beam * 0.05f - aft * ship.Length * 0.8f
             );
             return (
                 place,
                 new Vector2(-place.Z * 0.4f, place.X * 0.9f),
-                Color.White.WithAlpha(MathF.Max(crest, 0) * MathF.Pow(1 - aft, 0.9f))
+                Color.White.WithAlpha(MathF.Max(crest, 0) * MathF.Pow(1 - aft, 0.7f))
             );
         });
         var arm = Show("Arm", mesh, foam, parent);
@@ -73,8 +73,8 @@ internal static class Wakes
     {
         (ribbon.IsFlat, ribbon.StartWidth, ribbon.EndWidth, ribbon.EndColor) = (
             true,
-            ship.Beam * 0.85f,
-            ship.Beam * 4,
+            ship.Beam * 1.2f,
+            ship.Beam * 6,
             Color.White.WithAlpha(0)
         );
         ribbon.SharedMaterial = new Material("World/Wake") { MainTexture = WorldTextures.Waves };
@@ -140,7 +140,7 @@ internal static class Wakes
         // The pale water that the screws stir up, which the ocean lays on its own waves where it can.
         var stirred = Trail(Layer.WAVE_REFLECTION);
         stirred.SharedMaterial = new Material("Engine/Additive") { MainTexture = WorldTextures.SoftBand };
-        (stirred.StartColor, stirred.EndColor) = (new Color(0.1f, 0.3f, 0.28f, 0.7f), new Color(0.1f, 0.3f, 0.28f, 0));
+        (stirred.StartColor, stirred.EndColor) = (new Color(0.1f, 0.3f, 0.28f, 0.45f), new Color(0.1f, 0.3f, 0.28f, 0));
 
         var boil = Particles(wake.Transform, Look.Spume, rate: 7, opacity: 0.5f);
         boil.Transform.LocalPosition = new Vector3(0, 0.02f, 0);

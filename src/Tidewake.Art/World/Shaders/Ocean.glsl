@@ -72,6 +72,10 @@ void main()
     slope = slope * (1.0 + gust.z) + gust.yx * 0.2 * _DistortParams.y;
     height += gust.z * 0.3;
 #endif
+#if DETAIL >= 450
+    // Wavelets, for the water right under the eye.
+    slope += (texture(_BumpMap1, vUv.yx * vec2(3.0, -3.0) + _Time * 0.07, -1.0).yx - 0.5) * _DistortParams.x * 0.6;
+#endif
 
     vec3 eye = normalize(vToEye);
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));

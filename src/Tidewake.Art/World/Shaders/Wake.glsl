@@ -22,7 +22,7 @@ void main()
 {
     vec4 lace = texture(_MainTex, vUv.xy, -1.0);
     float across = abs(vUv.z) + (lace.b - 0.5) * 0.3;
-    float density = max(saturate(1.0 - across * mix(3.0, 1.2, vUv.w)), saturate(1.0 - abs(across - 0.74) * 5.0) * 0.75) * vUv.w;
+    float density = max(saturate(1.0 - across * mix(3.0, 1.2, vUv.w)), saturate(1.0 - abs(across - 0.74) * 5.0) * 0.9) * vUv.w;
     float foam = saturate((density * 1.05 + lace.a * 0.7 + lace.b * 0.3 - 1.0) * 2.4) * saturate(density * 5.0);
     oColor = vec4(vColor.rgb * mix(vec3(0.5, 0.88, 0.9), vec3(1.0), foam), max(foam * 0.88, density * 0.3) * vColor.a);
 }

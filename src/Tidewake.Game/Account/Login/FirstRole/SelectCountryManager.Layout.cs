@@ -23,7 +23,11 @@ public partial class SelectCountryManager
             first is not null
             && LocalResources.Load(ShipLoader.GetShipPrefabPath(first.Prefab, false)) is SceneObject model
         )
-            Instantiate(model, berth.Transform);
+        {
+            var ship = Instantiate(model, berth.Transform).GetComponent<ShipAttachmentLoader>();
+            if (ship?.ShipGunPrefab is { } guns)
+                Instantiate(guns, ship.Anim.Transform);
+        }
         return berth;
     }
 
@@ -44,6 +48,7 @@ public partial class SelectCountryManager
             new Material(Shader.Find("Custom/FlagBlend")!),
             camera.Transform
         );
+        FlagMeshRenderer.SceneObject.Layer = Layer.INGAME_EFFECT; // The sea does not mirror it.
         FlagMeshRenderer.Transform.LocalPosition = new Vector3(3.1f, 1.55f, 11);
         FlagMeshRenderer.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
         CoutryFlagTex = [.. Enumerable.Range(1, Nations).Select(FlagOf)];
