@@ -1,0 +1,119 @@
+namespace Tidewake.Game.Battle;
+
+// Turning to an enemy that the player touches or switches to.
+public partial class BattleCameraController
+{
+    private const float TouchReach = 10000;
+    private const int TouchMask = Layer.TERRAIN_MASK | Layer.INGAME_ENEMY_TEAM_MASK;
+
+    private ShipController? mSelecteShip;
+    private bool mIsGetTargetH;
+    private bool mIsGetTargetV;
+
+    public void SearchShipOnStartTouch()
+    {
+        mSelecteShip = null;
+        // A captured mouse points at nothing, and may move at any time without meaning to cut a turn short.
+        if (Input.IsPointerCaptured)
+            return;
+        if (mHawkeyType != HAWKEYE_TYPE.AC_MODE)
+            mSelecteShip = Touches(out var ship, out var seaPoint) ? ship : CurrentEnemies.Find(enemy => LiesNear(enemy, seaPoint));
+        CameraAnimRoot.KillTweens(complete: true);
+        mCameraAnimTrans.KillTweens(complete: true);
+    }
+
+    public void SearchShipOnUpTouch()
+    {
+        if (mHawkeyType == HAWKEYE_TYPE.AC_MODE || mSelecteShip == null)
+            return;
+        var hasHit = Touches(out var ship, out var seaPoint);
+        if (hasHit ? ship == mSelecteShip : LiesNear(mSelecteShip, seaPoint))
+            MoveToSelectedTarget();
+        else if (hasHit)
+            mSelecteShip = null;
+    }
+
+    public void MoveToSelectedTarget()
+    {
+        if (mSelecteShip == null || mSelecteShip == LockedTarget)
+            return;
+        var target = mSelecteShip.Transform.Position;
+        var lineOfSight = target - mCameraAnimTrans.Position;
+        mIsGetTargetH = mIsGetTargetV = true;
+        CameraAnimRoot
+            .TweenRotation(Quaternion.LookRotation((target - CameraAnimRoot.Position).Flat), DurationTime)
+            .OnComplete(OnYawArrived);
+        mCameraAnimTrans
+            .TweenLocalRotation(Quaternion.Euler(Vector3.Angle(lineOfSight.Flat, lineOfSight), 0, 0), DurationTime)
+            .OnComplete(OnPitchArrived);
+    }
+
+    /// <summary>Turns to the next enemy in view, or without a target to the one nearest the line of sight.</summary>
+    public void SwitchTarget()
+    {
+        var avatar = CurrentBattle.Avatar;
+        if (avatar == null || !avatar.IsAlive() || CurrentEnemies.FindAll(IsInViewEnmey) is not [_, ..] inView)
+            return;
+        var target = LockedTarget;
+        mSelecteShip =
+            target != null && target.IsAlive()
+                ? inView[(inView.FindIndex(ship => ship.InstanceId == target.InstanceId) + 1) % inView.Count]
+                : inView.MinBy(ship => Vector3.Angle((ship.Transform.Position - avatar.Transform.Position).Flat, mDummyCameraTrans.Forward));
+        MoveToSelectedTarget();
+    }
+
+    public bool IsInViewEnmey(ShipController ship)
+    {
+        var seen = DummyCamera.WorldToViewportPoint(ship.Transform.Position);
+        if (seen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } || CurrentHud.MountGroup is not { } group)
+            return false;
+        var isBehindLand =
+            Physics.Raycast(DummyCamera.ViewportPointToRay(seen.XY), out var hit, mask: Physics.AllLayers)
+            && Layer.IsTerrainLayer(hit.SceneObject.Layer);
+        return !isBehindLand && ship.ShipProperty.DistanceToCamera < group.IngameMaxRange && ship.IsAlive();
+    }
+
+    private static List<ShipController> CurrentEnemies => CurrentBattle.Exists ? BattleManager.sInstance.EnemyShipList : [];
+
+    /// <summary>Whether the pointer is on land or on an enemy; if not, it is on the sea.</summary>
+    private bool Touches(out ShipController? ship, out Vector3 seaPoint)
+    {
+        var ray = TargetCamera.ScreenPointToRay(Input.PointerPosition);
+        seaPoint = ray.GetPoint(mCameraAnimTrans.Position.Y / -ray.Direction.Y);
+        var hasHit = Physics.Raycast(ray, out var hit, TouchReach, TouchMask);
+        ship = hasHit ? hit.SceneObject.GetComponentInParent<ShipController>() : null;
+        return hasHit;
+    }
+
+    /// <summary>Near the point and on the line of sight through it, whether short of it or beyond.</summary>
+    private bool LiesNear(ShipController ship, Vector3 seaPoint)
+    {
+        var (position, root, reach) = (ship.Transform.Position, CameraAnimRoot.Position, SearchRange * SearchRange);
+        if (Vector3.DistanceSquared(position, root) < 2 * reach || !(Vector3.DistanceSquared(position, seaPoint) < reach))
+            return false;
+        var angle = Vector3.Angle(seaPoint - root, position - seaPoint);
+        return angle < SearchAngle || angle > 180 - SearchAngle;
+    }
+
+    private void OnYawArrived()
+    {
+        mIsGetTargetH = false;
+        CameraAnimRoot.LocalEulerAngles = new Vector3(0, CameraAnimRoot.LocalEulerAngles.Y, 0);
+        OnTurnArrived();
+    }
+
+    private void OnPitchArrived()
+    {
+        mIsGetTargetV = false;
+        mCameraAnimTrans.LocalEulerAngles = new Vector3(Pitch, 0, 0);
+        OnTurnArrived();
+    }
+
+    private void OnTurnArrived()
+    {
+        OnGunSightPositionUpdated();
+        // A target that is still locked must not pull the view back to where it was.
+        GetTShipScreenPos();
+        mSelecteShip = null;
+    }
+}

@@ -1,0 +1,271 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>The player's view of the battle: a rig that follows a ship, turns with drags and holds a locked target still.</summary>
+public partial class BattleCameraController : MonoSingleton<BattleCameraController>
+{
+    public const float ROTATEFACTOR = 1;
+    public const float ROTATEFACTOR_CLOSE = 0.2f;
+    private const float CloseTargetDepth = 20;
+    private const float CloseScoutTargetDepth = 140;
+    private const int MiniShipLayer = 1;
+
+    public bool IsOnMoveCamera;
+    public bool IsOpenIng;
+    public bool IsClosIng;
+
+    private float mAutoChangeSpeed;
+    private float mTargetFOV;
+    private float mTempFovSpeed;
+    private Vector2 mPitchRange;
+    private Vector2 mMoveFactor;
+    private Transform mCameraAnimTrans = null!;
+    private Transform mMainCameraTrans = null!;
+    private Transform mDummyCameraTrans = null!;
+    private float mCamFieldOfView;
+    private float mFOVSpeed;
+    private ShipController? mTargetShip;
+    private Vector3 mTargetShipScreenPos;
+    private bool mIsRemoteCamera;
+
+    public Transform TargetCamTrans => mDummyCameraTrans;
+    public float DefaultFov => mCamFieldOfView;
+    public Vector2 CurrentMoveFactor => mMoveFactor;
+    public bool IsTeleOpening => IsOpenIng;
+    public bool IsCameraLerping => mIsCameraLerping;
+    public bool PlayCameraAnim => mIsPlayingAnim;
+    public Vector3 CurrentTelePos => mIsRemoteCamera ? TelePos_Mode2 : TelePos;
+    public bool IsInFreeLook => FreedomCameraController != null && FreedomCameraController.IsInFreedomCamera;
+
+    private static GunSightController? Sight => GunSightController.sInstance;
+    private static ShipController? LockedTarget => Sight != null ? Sight.CurrentTarget : null;
+    private Transform? MiniModel => DirectionMarker != null ? DirectionMarker.MiniModelTra : null;
+
+    private bool IsOverhead =>
+        mHawkeyType == HAWKEYE_TYPE.AC_MODE || (mLastHawkeyType == HAWKEYE_TYPE.AC_MODE && mIsPlayingAnim);
+
+    private float Pitch
+    {
+        get => Maths.DeltaAngle(0, mCameraAnimTrans.LocalEulerAngles.X);
+        set => mCameraAnimTrans.LocalEulerAngles = mCameraAnimTrans.LocalEulerAngles with { X = value };
+    }
+
+    public void Init()
+    {
+        mTempFovSpeed = mFOVSpeed = (mCamFieldOfView - TeleFOV) / TeleTime;
+        mCameraHawkEyeOffsetSpeed = CurrentTelePos / TeleTime;
+        mAutoChangeSpeed = (TeleFOV - MiniTeleFov) / AutoChangeTime;
+    }
+
+    public void SetTeleTime(float t)
+    {
+        TeleTime = t;
+        Init();
+    }
+
+    public void InitOnObservingChanged()
+    {
+        CameraLookAtTarget = CurrentBattle.Observed?.Transform;
+        InitRemoteCamera();
+        TargetCamera.FieldOfView = mCamFieldOfView;
+    }
+
+    public void OnRemoteCameraClick(bool isOn) => InitRemoteCamera();
+
+    public void InitRemoteCamera()
+    {
+        mIsRemoteCamera = Preferences.GetInt(GlobalDefine.REMOTE_CAMERA_DISABLE) == 1;
+        if (CurrentBattle.Observed is { } ship)
+            SetCameraPos((int)ship.ShipType);
+        UpdateMinRange();
+        Init();
+        if (mCameraHawkEyeOffsetPassedTime >= TeleTime)
+            mDummyCameraTrans.LocalPosition = mCameraHawkEyeOffset = OpenOffset();
+    }
+
+    public void SetCameraPos(int shipType)
+    {
+        (Vector3 First, Vector3 Second, Vector2 Fovs)? settings = (SHIPTYPE)shipType switch
+        {
+            SHIPTYPE.Destroyer => (DD, DD2, DDFOV),
+            SHIPTYPE.Cryiser => (CA, CA2, CAFOV),
+            SHIPTYPE.RodazeRiro => (BB, BB2, BBFOV),
+            SHIPTYPE.AircraftCarrier => (CV, CV2, CVFOV),
+            SHIPTYPE.Submarine => (SS, SS2, SSFOV),
+            _ => null,
+        };
+        if (settings is not var (first, second, fovs))
+            return;
+        mCameraAnimTrans.LocalPosition = mIsRemoteCamera ? second : first;
+        (TeleFOV, mCamFieldOfView) = (fovs.X, fovs.Y);
+    }
+
+    public void InitCameraStartDir()
+    {
+        if (CameraLookAtTarget != null)
+            CameraAnimRoot.EulerAngles = TurnedTo(CameraLookAtTarget);
+    }
+
+    public void OnTouchStart() => IsOnMoveCamera = true;
+
+    public void OnTouchUp() => IsOnMoveCamera = false;
+
+    public void OnMoveCamera(Vector2 move)
+    {
+        if (mIsPlayingAnim || mTelISRunning || mIsCameraLerping)
+            return;
+        if (mHawkeyType == HAWKEYE_TYPE.AC_MODE)
+        {
+            Pan(move);
+            return;
+        }
+
+        Turn(mMoveFactor.X * move.X);
+        var pitch = Pitch - mMoveFactor.Y * move.Y;
+        Pitch = CurrentHud.ObserverCamera is { IsOnFreeCamera: true } ? pitch : ClampPitch(pitch, mPitchRange);
+        if (mIsTelescope && IsScoutCamera)
+            SetScoutCameraPos();
+        else if (mIsTelescope)
+            SetTeleCameraPos();
+        // The drag moves the place on the screen at which the target is held.
+        if (move.LengthSquared() >= 1e-10f)
+            GetTShipScreenPos();
+    }
+
+    public void OnGunSightPositionUpdated()
+    {
+        if (LockedTarget == mTargetShip)
+            return;
+        mTargetShip = LockedTarget;
+        GetTShipScreenPos();
+    }
+
+    public void GetTShipScreenPos()
+    {
+        if (mTargetShip != null)
+            mTargetShipScreenPos = DummyCamera.WorldToScreenPoint(mTargetShip.Transform.Position);
+    }
+
+    /// <summary>Turns the rig so that the tracked ship goes back to its recorded place on the screen.</summary>
+    public void AutoRotate()
+    {
+        if (IsAirStrikeSelected)
+            return;
+        if (IsInFreeLook)
+            mTargetShip = null;
+        if (mTargetShip == null || (mIsGetTargetH && mIsGetTargetV))
+            return;
+        var (seen, held) = (DummyCamera.WorldToScreenPoint(mTargetShip.Transform.Position), mTargetShipScreenPos);
+        if (seen.X < 0 || seen.Y < 0 || held.X < 0 || held.Y < 0)
+            return;
+
+        var error = (seen - held).XY / Screen.Size * DummyCamera.FieldOfView;
+        var rate = seen.Z < CloseTargetDepth ? ROTATEFACTOR_CLOSE : ROTATEFACTOR;
+        Turn(rate * error.X);
+        var isScouting = IsScoutCamera && mHawkeyType == HAWKEYE_TYPE.NG_MODE;
+        if (isScouting)
+            rate = seen.Z < CloseScoutTargetDepth ? -SCOUT_CLOSE_ROTATE_FACTOR : -SCOUT_ROTATE_FACTOR;
+        Pitch = ClampPitch(Pitch - rate * error.Y, mPitchRange);
+        if (isScouting)
+            SetScoutCameraPos();
+    }
+
+    public void SetCameraFOV(float fov) => DummyCamera.FieldOfView = TargetCamera.FieldOfView = fov;
+
+    /// <summary>The telescope's field of view, which narrows with the target's distance. It also picks the speed to get there.</summary>
+    public float GetTargetFOV()
+    {
+        var (near, far) = IsScoutCamera ? (ScoutFOV, MiniScoutFov) : (GetTeleFov(), MiniTeleFov);
+        var hasOpened = !IsAirStrikeSelected && DummyCamera.FieldOfView <= near;
+        mTempFovSpeed = hasOpened ? mAutoChangeSpeed : mFOVSpeed;
+
+        var distance = LockedTarget != null ? LockedTarget.ShipProperty.DistanceToCamera : float.NegativeInfinity;
+        if (distance <= MiniDistanceOfTarget)
+            return near;
+        return distance >= MaxDistanceOfTarget
+            ? far
+            : Maths.Lerp(near, far, Maths.InverseLerp(MiniDistanceOfTarget, MaxDistanceOfTarget, distance));
+    }
+
+    public void SetMiniShipVisible(bool visible)
+    {
+        if (DirectionMarker == null || MiniModel == null)
+            return;
+        MiniModel.SceneObject.SetActive(visible);
+        MiniShipCamera?.SceneObject.SetActive(visible);
+        DirectionMarker.IsTelescope = visible;
+        if (visible && DirectionMarker.SceneObject.Layer != MiniShipLayer)
+            DirectionMarker.SceneObject.SetLayerRecursively(MiniShipLayer);
+    }
+
+    public void PrintCameraParams()
+    {
+        Log.Warning($"pitch: {mCameraAnimTrans.LocalEulerAngles.X} {Pitch} {ClampPitch(Pitch, mPitchRange)}");
+        Log.Warning($"currentSightPosition: {Sight?.CurrentSightPosition}");
+        if (mTargetShip != null)
+            Log.Warning($"mTargetShip pos: {mTargetShip.Transform.Position}");
+        Log.Warning($"distanceToShip: {AimedDistance()}");
+    }
+
+    protected override void InitOnAwake()
+    {
+        if (TargetCamera == null)
+            TargetCamera = Camera.Main!;
+        (mMainCameraTrans, mCameraAnimTrans, mDummyCameraTrans) = (TargetCamera.Transform, CameraAnim.Transform, DummyCamera.Transform);
+        mCamAnim = TargetCamera.GetComponent<AnimationPlayer>();
+        mCamFieldOfView = DummyCamera.FieldOfView;
+        mCameraAnimPos = mInitCameraAnimLocalPosition = mCameraAnimTrans.LocalPosition;
+        mInitCameraAnimLocalRotation = mCameraAnimTrans.LocalRotation;
+        mCameraStartRootPos = CameraAnimRoot.LocalPosition;
+        (mPitchRange, mMoveFactor) = (CameraPitchRange, CameraMoveFactor);
+        mCVCameraTempArguments = new(CVCameraDefaultHeight, CVCameraDefaultPitchAngle);
+        mCVZoomAspect = (CVCameraHeightRange.Y - CVCameraHeightRange.X) / (CVCameraPitchAngleRange.Y - CVCameraPitchAngleRange.X);
+        InitDisToPitchCurves();
+    }
+
+    protected override void Start()
+    {
+        if (Sight == null)
+            return;
+        Sight.OnUpdateGunSightPostion -= OnGunSightPositionUpdated;
+        Sight.OnUpdateGunSightPostion += OnGunSightPositionUpdated;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (mHawkeyType != HAWKEYE_TYPE.NG_MODE && (mIsEnterACView || mIsExitACView))
+        {
+            StepOverheadFov();
+            return;
+        }
+        if (mHawkeyType == HAWKEYE_TYPE.AC_MODE)
+            return;
+
+        if (CameraLookAtTarget != null && CurrentHud.ObserverCamera is not { IsOpenObserverController: true })
+            CameraAnimRoot.Position = CameraLookAtTarget.Position;
+        StepFov();
+        if (IsOpenIng)
+            StepOpening();
+        if (IsClosIng)
+            StepClosing();
+        if (!IsOverhead && !(IsScoutCamera && IsOpenIng))
+            AutoRotate();
+    }
+
+    private static float ClampPitch(float pitch, Vector2 range) => pitch < range.Y ? range.Y : MathF.Min(pitch, range.X);
+
+    private Vector3 TurnedTo(Transform ship) =>
+        CameraAnimRoot.EulerAngles with { Y = Quaternion.LookRotation(ship.Forward).EulerAngles.Y };
+
+    private void Turn(float degrees) => CameraAnimRoot.EulerAngles += new Vector3(0, degrees, 0);
+
+    // Arrival counts in the frame of the last step: a moving target never asks for the same value twice.
+    private void StepFov()
+    {
+        var isTelescope = mHawkeyType == HAWKEYE_TYPE.NG_MODE;
+        var target = isTelescope ? mTargetFOV = GetTargetFOV() : mCamFieldOfView;
+        var speed = MathF.Abs(isTelescope ? mTempFovSpeed : mFOVSpeed);
+        SetCameraFOV(Maths.MoveTowards(DummyCamera.FieldOfView, target, speed * Time.Delta));
+        if (DummyCamera.FieldOfView == target)
+            mTelISRunning = false;
+    }
+}

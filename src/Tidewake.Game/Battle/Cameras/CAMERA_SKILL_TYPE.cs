@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Battle;
+
+public enum CAMERA_SKILL_TYPE
+{
+    NONE,
+    SEA_SCOUT,
+}

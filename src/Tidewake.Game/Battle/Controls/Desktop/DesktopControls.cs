@@ -1,0 +1,122 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>
+/// Stands in for the fingers that one mouse lacks: keys press the controls on the screen, and the captured mouse drags the
+/// camera's pad. The mouse is taken only once a key has been used, so the battle can also be played by pointer alone.
+/// </summary>
+public class DesktopControls : UIComponent
+{
+    /// <summary>How long the mouse may rest before its drag counts as lifted, and the lock stays with its target.</summary>
+    private const float RestSeconds = 0.25f;
+    private static readonly Vector2 OffScreen = new(-1);
+
+    public SceneObject TakeHint = null!;
+    public SceneObject FreeHint = null!;
+
+    private readonly HotKeyControl?[] mPressed = new HotKeyControl?[(int)HotKey.HOTKEY_COUNT];
+    private bool mUsesKeys;
+    private bool mIsDragging;
+    private bool mIsLookingRound;
+    private float mLastMoveTime;
+
+    private static CustomTouchPad Pad => CustomTouchPad.sInstance;
+
+    protected override void Update()
+    {
+        var isCovered = IsScreenCovered();
+        for (var action = (HotKey)0; action < HotKey.HOTKEY_COUNT; action++)
+            FollowKey(action, isCovered);
+
+        var canAim = !isCovered && CanAimWithMouse();
+        var isCaptured = canAim && mUsesKeys;
+        if (isCaptured && Input.IsPointerCaptured)
+            FollowMouse();
+        else
+            EndDrag();
+        Input.IsPointerCaptured = isCaptured;
+        TakeHint.SetActive(canAim && !isCaptured);
+        FreeHint.SetActive(isCaptured);
+    }
+
+    protected override void OnDisable() => Input.IsPointerCaptured = false;
+
+    /// <summary>Whether a dialog's backdrop lies over the battle.</summary>
+    private static bool IsScreenCovered() =>
+        EventSystem.HitTest(Vector2.One) is { } top
+        && top != Pad?.TouchPad
+        && top.RectTransform.ScreenRect.Contains(Screen.Size - Vector2.One);
+
+    private static bool CanAimWithMouse() =>
+        InputManager.sInstance is { IsEnabled: true, CurrentMoveControlMode: { TakesKeys: true, IsActiveAndEnabled: true } }
+        && BattleCameraController.sInstance is { CurrentHawkeyType: not HAWKEYE_TYPE.AC_MODE }
+        && !(CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse)
+        && !PointerUser.Any
+        && !Input.IsTyping;
+
+    private static HotKeyControl? ControlFor(HotKey action, bool isCovered) =>
+        HotKeyControl.Shown.FindLast(control => control.Action == action && (!isCovered || IsOnTop(control)));
+
+    private static bool IsOnTop(HotKeyControl control) =>
+        EventSystem.HitTest(control.RectTransform.ScreenRect.Center)?.Transform.IsChildOf(control.Transform) == true;
+
+    private void FollowKey(HotKey action, bool isCovered)
+    {
+        ref var pressed = ref mPressed[(int)action];
+        if (KeyboardMapManager.WasPressed(action))
+        {
+            // A free pointer's buttons already press whatever is under it.
+            var isMouseButton = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action) >= Key.MouseLeft;
+            if (isMouseButton && !Input.IsPointerCaptured)
+                return;
+            mUsesKeys |= !isCovered;
+            if (pressed != null)
+                pressed.Release();
+            pressed = ControlFor(action, isCovered);
+            pressed?.Press();
+        }
+        // A tap shorter than a frame is held until the next, so that whoever polls the control sees it.
+        else if (pressed is not null && !KeyboardMapManager.IsHeld(action))
+        {
+            if (pressed != null)
+                pressed.Release();
+            pressed = null;
+        }
+    }
+
+    private void FollowMouse()
+    {
+        var freeLook = BattleCameraController.sInstance.FreedomCameraController;
+        if (KeyboardMapManager.WasPressed(HotKey.HOTKEY_FREECAM) && freeLook is { IsActiveAndEnabled: true, IsInFreedomCamera: false })
+        {
+            EndDrag();
+            Pad.StartTouch(freeLook.RectTransform.ScreenRect.Center);
+            mIsDragging = mIsLookingRound = true;
+        }
+        else if (mIsLookingRound ? !KeyboardMapManager.IsHeld(HotKey.HOTKEY_FREECAM) : Time.UnscaledNow - mLastMoveTime > RestSeconds)
+            EndDrag();
+
+        if (Input.PointerDelta == Vector2.Zero || freeLook is { IsSwingingBack: true })
+            return;
+        if (!mIsDragging || !Pad.IsTouched)
+            Pad.StartTouch(OffScreen);
+        (mIsDragging, mLastMoveTime) = (true, Time.UnscaledNow);
+        // A count of the mouse is one HUD unit whatever the window's size, so the aim feels the same in all.
+        Pad.Drag(Input.PointerDelta);
+    }
+
+    private void EndDrag()
+    {
+        if (mIsDragging && Pad != null)
+            Pad.StopTouch();
+        mIsDragging = mIsLookingRound = false;
+    }
+
+    private Node Layout() =>
+        Column(
+            Hint(HotKey.HOTKEY_ACCERLATE, "LOC_CONTROL_HINT_TAKE_MOUSE").Bind(out TakeHint),
+            Hint(HotKey.HOTKEY_SHOW_MOUSE, "LOC_CONTROL_HINT_FREE_MOUSE").Bind(out FreeHint)
+        );
+
+    private static Node Hint(HotKey key, string text) =>
+        Row(HotKeyCap(key), Caption(text).Tint(Theme.Bright).Shadowed()).Gap(8).Hidden();
+}
