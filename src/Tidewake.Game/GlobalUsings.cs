@@ -25,5 +25,6 @@ global using static Tidewake.Game.UI.Kit;
 global using Tidewake.Protocol;
 global using Tidewake.Scripting;
 global using Tidewake.Sheets;
+global using EGunAutoLockType = Tidewake.Game.Battle.UIGunAutoLockTypeItemData.EGunAutoLockType;
 global using MatchGameInfo = Tidewake.Game.Lobby.GameMatchManager.MatchGameInfo;
 global using TaskStatus = Tidewake.Engine.Behaviours.TaskStatus;

@@ -9,4 +9,6 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
     public void SendFinishFirstGuideTutorial() { }
 
     public void StartBattle() { }
+
+    public float AdditionalGunSightDistance => 0;
 }

@@ -5,4 +5,6 @@ public partial class PlaneRadar : Component
     public void DetectEnemy() { }
 
     public bool DetectAvatarShip() => false;
+
+    public void SetDetectionAreaVisible(bool isVisible) { }
 }

@@ -13,4 +13,6 @@ public partial class UIMountGroupController : UIComponent
     public void OnTelescope(float time) { }
 
     private Node Layout() => Area();
+
+    public ShipPlane? CurrentShipPlane => null;
 }

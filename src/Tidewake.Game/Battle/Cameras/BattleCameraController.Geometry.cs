@@ -140,7 +140,8 @@ public partial class BattleCameraController
     }
 
     private float ScoutPitchAt(float distance) =>
-        MathF.Atan(mScoutOffset / (distance - mCameraAnimTrans.LocalPosition.Z - ScoutPosZ - mScoutRate)) * Maths.RadToDeg;
+        MathF.Atan(mScoutOffset / (distance - mCameraAnimTrans.LocalPosition.Z - ScoutPosZ - mScoutRate))
+        * Maths.RadToDeg;
 
     private float PitchAt(float distance) =>
         mHawkeyType switch

@@ -69,7 +69,10 @@ public partial class BattleCameraController
     private void FlyUp()
     {
         var (height, pitch) = (mCVCameraTempArguments.X, mCVCameraTempArguments.Y);
-        var place = CVMoveCameraView(CurrentHud.IsObserverMode ? CameraAnimRoot.Position : CentreOfView, CVTeleTweenTime);
+        var place = CVMoveCameraView(
+            CurrentHud.IsObserverMode ? CameraAnimRoot.Position : CentreOfView,
+            CVTeleTweenTime
+        );
         mDummyCameraTrans.TweenRotation(Quaternion.Euler(pitch, 0, 0), CVTeleTweenTime).WithEase(Ease.OutCubic);
         mDummyCameraTrans
             .TweenPosition(place with { Y = height }, CVTeleTweenTime)
@@ -90,7 +93,9 @@ public partial class BattleCameraController
     private void FlyBack()
     {
         CatchUpWithShip();
-        mDummyCameraTrans.TweenRotation(Quaternion.Euler(mCameraStartAnimEuler), CVTeleTweenTime).WithEase(Ease.InCubic);
+        mDummyCameraTrans
+            .TweenRotation(Quaternion.Euler(mCameraStartAnimEuler), CVTeleTweenTime)
+            .WithEase(Ease.InCubic);
         mCameraAnimTrans.TweenLocalPosition(mCameraAnimPos, CVTeleTweenTime);
         mDummyCameraTrans
             .TweenLocalPosition(mCameraStartAnimPos, CVTeleTweenTime)
@@ -103,7 +108,13 @@ public partial class BattleCameraController
     {
         var start = CameraAnimRoot.Position;
         Vector3 End() => CameraLookAtTarget != null ? CameraLookAtTarget.Position : mCameraStartRootPos;
-        Tween.Value(0, 1, CVTeleTweenTime, t => CameraAnimRoot.Position = Vector3.Lerp(start, End(), t), CameraAnimRoot);
+        Tween.Value(
+            0,
+            1,
+            CVTeleTweenTime,
+            t => CameraAnimRoot.Position = Vector3.Lerp(start, End(), t),
+            CameraAnimRoot
+        );
     }
 
     private void StepOverheadFov()

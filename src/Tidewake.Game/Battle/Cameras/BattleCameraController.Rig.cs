@@ -9,9 +9,19 @@ public partial class BattleCameraController
     private const float StartPitch = 3;
 
     private static readonly string[] FireClips =
-        ["Camera_Attack_Shake_100", "Camera_Attack_Shake_200", "Camera_Attack_Shake_300", "Camera_Attack_Shake_400"];
+    [
+        "Camera_Attack_Shake_100",
+        "Camera_Attack_Shake_200",
+        "Camera_Attack_Shake_300",
+        "Camera_Attack_Shake_400",
+    ];
     private static readonly string[] TelescopeFireClips =
-        ["Camera_Attack_Tel_Shake_100", "Camera_Attack_Tel_Shake_200", "Camera_Attack_Tel_Shake_300", "Camera_Attack_Tel_Shake_400"];
+    [
+        "Camera_Attack_Tel_Shake_100",
+        "Camera_Attack_Tel_Shake_200",
+        "Camera_Attack_Tel_Shake_300",
+        "Camera_Attack_Tel_Shake_400",
+    ];
 
     private AnimationPlayer? mCamAnim;
     private float mCameraAnimTime = 0.1f;
@@ -27,7 +37,9 @@ public partial class BattleCameraController
         rig.CameraAnim.Transform.LocalPosition = rig.BB;
         rig.CameraAnim.Transform.LocalEulerAngles = new Vector3(StartPitch, 0, 0);
         var range = rig.CameraPitchRange;
-        rig.CameraAnim.AddClip(new AnimationClip(PitchClip, 1).Rotate("", t => new(Maths.Lerp(range.Y, range.X, t), 0, 0)));
+        rig.CameraAnim.AddClip(
+            new AnimationClip(PitchClip, 1).Rotate("", t => new(Maths.Lerp(range.Y, range.X, t), 0, 0))
+        );
 
         rig.DummyCamera = AddLens(rig.CameraAnim.Transform, "DummyCamera", rig.BBFOV.Y);
         rig.DummyCamera.Enabled = false;

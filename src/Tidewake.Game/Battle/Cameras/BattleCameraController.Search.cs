@@ -17,7 +17,9 @@ public partial class BattleCameraController
         if (Input.IsPointerCaptured)
             return;
         if (mHawkeyType != HAWKEYE_TYPE.AC_MODE)
-            mSelecteShip = Touches(out var ship, out var seaPoint) ? ship : CurrentEnemies.Find(enemy => LiesNear(enemy, seaPoint));
+            mSelecteShip = Touches(out var ship, out var seaPoint)
+                ? ship
+                : CurrentEnemies.Find(enemy => LiesNear(enemy, seaPoint));
         CameraAnimRoot.KillTweens(complete: true);
         mCameraAnimTrans.KillTweens(complete: true);
     }
@@ -58,7 +60,9 @@ public partial class BattleCameraController
         mSelecteShip =
             target != null && target.IsAlive()
                 ? inView[(inView.FindIndex(ship => ship.InstanceId == target.InstanceId) + 1) % inView.Count]
-                : inView.MinBy(ship => Vector3.Angle((ship.Transform.Position - avatar.Transform.Position).Flat, mDummyCameraTrans.Forward));
+                : inView.MinBy(ship =>
+                    Vector3.Angle((ship.Transform.Position - avatar.Transform.Position).Flat, mDummyCameraTrans.Forward)
+                );
         MoveToSelectedTarget();
     }
 
@@ -73,7 +77,8 @@ public partial class BattleCameraController
         return !isBehindLand && ship.ShipProperty.DistanceToCamera < group.IngameMaxRange && ship.IsAlive();
     }
 
-    private static List<ShipController> CurrentEnemies => CurrentBattle.Exists ? BattleManager.sInstance.EnemyShipList : [];
+    private static List<ShipController> CurrentEnemies =>
+        CurrentBattle.Exists ? BattleManager.sInstance.EnemyShipList : [];
 
     /// <summary>Whether the pointer is on land or on an enemy; if not, it is on the sea.</summary>
     private bool Touches(out ShipController? ship, out Vector3 seaPoint)
@@ -89,7 +94,10 @@ public partial class BattleCameraController
     private bool LiesNear(ShipController ship, Vector3 seaPoint)
     {
         var (position, root, reach) = (ship.Transform.Position, CameraAnimRoot.Position, SearchRange * SearchRange);
-        if (Vector3.DistanceSquared(position, root) < 2 * reach || !(Vector3.DistanceSquared(position, seaPoint) < reach))
+        if (
+            Vector3.DistanceSquared(position, root) < 2 * reach
+            || !(Vector3.DistanceSquared(position, seaPoint) < reach)
+        )
             return false;
         var angle = Vector3.Angle(seaPoint - root, position - seaPoint);
         return angle < SearchAngle || angle > 180 - SearchAngle;

@@ -44,7 +44,15 @@ public partial class BattleCameraController
     public Vector2 CameraTelePosY = new(0.4f, 3.76f);
 
     /// <summary>How high the telescope stands, from its steepest pitch to its flattest. The pitch curves rely on it.</summary>
-    public Curve RateCurve = Curve.Smooth((0, 0), (0.36f, 0.055f), (0.54f, 0.28f), (0.71f, 0.71f), (0.8f, 0.935f), (0.9f, 1), (1, 1));
+    public Curve RateCurve = Curve.Smooth(
+        (0, 0),
+        (0.36f, 0.055f),
+        (0.54f, 0.28f),
+        (0.71f, 0.71f),
+        (0.8f, 0.935f),
+        (0.9f, 1),
+        (1, 1)
+    );
 
     public Vector2 ScoutPitchRange = new(20, 12);
 
@@ -69,10 +77,19 @@ public partial class BattleCameraController
     public float SearchAngle = 10;
 
     // For each ship class: the two places of the pitch node, and the telescope's and the normal field of view.
-    public Vector3 DD = new(0, 4.2f, -7.3f), DD2 = new(0, 2.2f, -3.8f);
-    public Vector3 CA = new(0, 4.5f, -7.7f), CA2 = new(0, 2.5f, -4.2f);
-    public Vector3 BB = new(0, 4.8f, -8), BB2 = new(0, 2.8f, -4.5f);
-    public Vector3 CV = new(0, 4.8f, -8), CV2 = new(0, 2.8f, -4.5f);
-    public Vector3 SS = new(0, 4.2f, -7.3f), SS2 = new(0, 2.2f, -3.8f);
-    public Vector2 DDFOV = new(13, 70), CAFOV = new(13, 70), BBFOV = new(14, 70), CVFOV = new(13, 70), SSFOV = new(13, 70);
+    public Vector3 DD = new(0, 4.2f, -7.3f),
+        DD2 = new(0, 2.2f, -3.8f);
+    public Vector3 CA = new(0, 4.5f, -7.7f),
+        CA2 = new(0, 2.5f, -4.2f);
+    public Vector3 BB = new(0, 4.8f, -8),
+        BB2 = new(0, 2.8f, -4.5f);
+    public Vector3 CV = new(0, 4.8f, -8),
+        CV2 = new(0, 2.8f, -4.5f);
+    public Vector3 SS = new(0, 4.2f, -7.3f),
+        SS2 = new(0, 2.2f, -3.8f);
+    public Vector2 DDFOV = new(13, 70),
+        CAFOV = new(13, 70),
+        BBFOV = new(14, 70),
+        CVFOV = new(13, 70),
+        SSFOV = new(13, 70);
 }

@@ -7,7 +7,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     public const float ROTATEFACTOR_CLOSE = 0.2f;
     private const float CloseTargetDepth = 20;
     private const float CloseScoutTargetDepth = 140;
-    private const int MiniShipLayer = 1;
+    public const int MiniShipLayer = 1;
 
     public bool IsOnMoveCamera;
     public bool IsOpenIng;
@@ -210,7 +210,11 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
     {
         if (TargetCamera == null)
             TargetCamera = Camera.Main!;
-        (mMainCameraTrans, mCameraAnimTrans, mDummyCameraTrans) = (TargetCamera.Transform, CameraAnim.Transform, DummyCamera.Transform);
+        (mMainCameraTrans, mCameraAnimTrans, mDummyCameraTrans) = (
+            TargetCamera.Transform,
+            CameraAnim.Transform,
+            DummyCamera.Transform
+        );
         mCamAnim = TargetCamera.GetComponent<AnimationPlayer>();
         mCamFieldOfView = DummyCamera.FieldOfView;
         mCameraAnimPos = mInitCameraAnimLocalPosition = mCameraAnimTrans.LocalPosition;
@@ -218,7 +222,8 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         mCameraStartRootPos = CameraAnimRoot.LocalPosition;
         (mPitchRange, mMoveFactor) = (CameraPitchRange, CameraMoveFactor);
         mCVCameraTempArguments = new(CVCameraDefaultHeight, CVCameraDefaultPitchAngle);
-        mCVZoomAspect = (CVCameraHeightRange.Y - CVCameraHeightRange.X) / (CVCameraPitchAngleRange.Y - CVCameraPitchAngleRange.X);
+        mCVZoomAspect =
+            (CVCameraHeightRange.Y - CVCameraHeightRange.X) / (CVCameraPitchAngleRange.Y - CVCameraPitchAngleRange.X);
         InitDisToPitchCurves();
     }
 
@@ -251,10 +256,14 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             AutoRotate();
     }
 
-    private static float ClampPitch(float pitch, Vector2 range) => pitch < range.Y ? range.Y : MathF.Min(pitch, range.X);
+    private static float ClampPitch(float pitch, Vector2 range) =>
+        pitch < range.Y ? range.Y : MathF.Min(pitch, range.X);
 
     private Vector3 TurnedTo(Transform ship) =>
-        CameraAnimRoot.EulerAngles with { Y = Quaternion.LookRotation(ship.Forward).EulerAngles.Y };
+        CameraAnimRoot.EulerAngles with
+        {
+            Y = Quaternion.LookRotation(ship.Forward).EulerAngles.Y,
+        };
 
     private void Turn(float degrees) => CameraAnimRoot.EulerAngles += new Vector3(0, degrees, 0);
 

@@ -57,7 +57,9 @@ public partial class FreedomCamera : UIComponent
     {
         var avatar = CurrentBattle.Avatar;
         var canLook = !CurrentBattle.IsLocal && avatar != null && avatar.IsAlive() && !avatar.IsObserverInRoomMode();
-        SceneObject.SetActive(mIsOpenFreedomCamera && !mIsHideFreedomCamera && mIsOpenFreedomCameraFromVoiceButton && canLook);
+        SceneObject.SetActive(
+            mIsOpenFreedomCamera && !mIsHideFreedomCamera && mIsOpenFreedomCameraFromVoiceButton && canLook
+        );
     }
 
     public void OnTouchStart()

@@ -41,7 +41,11 @@ public partial class ObserverCameraControll : Component
     {
         if (mIsTelescope)
             SetTelescope(false);
-        else if (CurrentBattle.Avatar != null && CurrentBattle.Observed != null && !CurrentBattle.IsAvatar(CurrentBattle.Observed))
+        else if (
+            CurrentBattle.Avatar != null
+            && CurrentBattle.Observed != null
+            && !CurrentBattle.IsAvatar(CurrentBattle.Observed)
+        )
             ResetCameraForObserverMode();
         else
             ReSetCamera();

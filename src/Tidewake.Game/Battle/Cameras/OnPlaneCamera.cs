@@ -26,7 +26,9 @@ public class OnPlaneCamera : Component
         var camera = holder.AddComponent<Camera>();
         (camera.FieldOfView, camera.NearClip, camera.Depth) = (50, 0.1f, 1);
         holder.AddComponent<AnimationPlayer>();
-        Vector3 onDeck = new(0.7f, 0.3f, -0.5f), behind = new(0, 0.55f, -1.3f), above = new(0, 1, -2.2f);
+        Vector3 onDeck = new(0.7f, 0.3f, -0.5f),
+            behind = new(0, 0.55f, -1.3f),
+            above = new(0, 1, -2.2f);
         holder.AddComponent<OnPlaneCamera>().Anims =
         [
             new AnimationClip("PlaneLaunch", 2)
@@ -65,7 +67,9 @@ public class OnPlaneCamera : Component
     {
         Trans.SetParent(null);
         mAnim.Stop();
-        Trans.TweenRotation(Quaternion.LookRotation(targetPos - Trans.Position), TurnSeconds).OnComplete(OnBomberAttacked);
+        Trans
+            .TweenRotation(Quaternion.LookRotation(targetPos - Trans.Position), TurnSeconds)
+            .OnComplete(OnBomberAttacked);
     }
 
     public void OnBomberAttacked() => Destroy(SceneObject, LingerSeconds);
@@ -85,7 +89,8 @@ public class OnPlaneCamera : Component
     protected override void LateUpdate()
     {
         if (_instance == this && CurrentHud.Exists)
-            mCam.Enabled = InGameHudManager.sInstance.PlaneCameraViewDummyTrans is { SceneObject.ActiveInHierarchy: true };
+            mCam.Enabled =
+                InGameHudManager.sInstance.PlaneCameraViewDummyTrans is { SceneObject.ActiveInHierarchy: true };
     }
 
     protected override void OnDestroy()

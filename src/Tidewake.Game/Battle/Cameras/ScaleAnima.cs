@@ -25,7 +25,9 @@ public class ScaleAnima : UIComponent
 
     private static Node Strip(Edge side) =>
         new Node("Scale")
-            .With<RawImage>(strip => (strip.Texture, strip.UvRect, strip.RaycastTarget) = (Ticks, new Rect(0, 0, 8, 1), false))
+            .With<RawImage>(strip =>
+                (strip.Texture, strip.UvRect, strip.RaycastTarget) = (Ticks, new Rect(0, 0, 8, 1), false)
+            )
             .Height(6)
             .Dock(side, 6);
 

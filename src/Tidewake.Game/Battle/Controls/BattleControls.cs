@@ -6,9 +6,9 @@ public static class BattleControls
     private const int CanvasOrder = -10;
 
     /// <summary>Builds the camera rig and the controls that turn it and steer the ship.</summary>
-    [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = -40)]
-    [Scene("Guild0", Order = -40), Scene("Guild1", Order = -40), Scene("Guild2", Order = -40)]
-    [Scene("Guild3", Order = -40), Scene("Guild4", Order = -40)]
+    [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = -30)]
+    [Scene("Guild0", Order = -30), Scene("Guild1", Order = -30), Scene("Guild2", Order = -30)]
+    [Scene("Guild3", Order = -30), Scene("Guild4", Order = -30)]
     public static void AddToScene()
     {
         using var asleep = Dormancy.UntilBuilt();

@@ -109,18 +109,23 @@ public partial class InputManager : MonoSingleton<InputManager>
         var isDamaged = operation.Method is BUFFER_LIST_METHOD_E.BlmeAdd or BUFFER_LIST_METHOD_E.BlmeUpdate;
         if (!isDamaged && operation.Method != BUFFER_LIST_METHOD_E.BlmeDelete)
             return;
-        var part = (PART_DAMAGED_TYPE)(operation.Buffer.Param / ParamsPerPart);
+        var part = (PART_DAMAGED_TYPE)(operation.Bi.Param / ParamsPerPart);
         if (part == PART_DAMAGED_TYPE.PartDamagedRudder)
             SetRudderDamage(isDamaged);
         else if (part == PART_DAMAGED_TYPE.PartDamagedEngine)
             SetEngineDamage(isDamaged);
     }
 
-    public void SetEngineDamage(bool isDamaged) => Array.ForEach(MoveControlModeList, mode => mode.SetEngineDamage(isDamaged));
+    public void SetEngineDamage(bool isDamaged) =>
+        Array.ForEach(MoveControlModeList, mode => mode.SetEngineDamage(isDamaged));
 
-    public void SetRudderDamage(bool isDamaged) => Array.ForEach(MoveControlModeList, mode => mode.SetRudderDamage(isDamaged));
+    public void SetRudderDamage(bool isDamaged) =>
+        Array.ForEach(MoveControlModeList, mode => mode.SetRudderDamage(isDamaged));
 
-    public void SetEngineBoost(bool isBoost) => Array.ForEach(MoveControlModeList, mode => mode.SetEngineBoost(isBoost));
+    public void SetEngineBoost(bool isBoost) =>
+        Array.ForEach(MoveControlModeList, mode => mode.SetEngineBoost(isBoost));
+
+    protected override void Start() => BattleManager.sInstance?.TouchControlRoot = InputRoot;
 
     protected override void OnEnable()
     {
@@ -196,5 +201,6 @@ public partial class InputManager : MonoSingleton<InputManager>
         );
 
     private static Node Mode<T>()
-        where T : MoveControlMode, new() => Embed<T>().Size(MoveControlMode.PanelSize).At(Edge.BottomLeft, 32, 32).Hidden();
+        where T : MoveControlMode, new() =>
+        Embed<T>().Size(MoveControlMode.PanelSize).At(Edge.BottomLeft, 32, 32).Hidden();
 }

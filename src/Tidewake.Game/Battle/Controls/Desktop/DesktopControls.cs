@@ -47,7 +47,8 @@ public class DesktopControls : UIComponent
         && top.RectTransform.ScreenRect.Contains(Screen.Size - Vector2.One);
 
     private static bool CanAimWithMouse() =>
-        InputManager.sInstance is { IsEnabled: true, CurrentMoveControlMode: { TakesKeys: true, IsActiveAndEnabled: true } }
+        InputManager.sInstance
+            is { IsEnabled: true, CurrentMoveControlMode: { TakesKeys: true, IsActiveAndEnabled: true } }
         && BattleCameraController.sInstance is { CurrentHawkeyType: not HAWKEYE_TYPE.AC_MODE }
         && !(CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse)
         && !PointerUser.Any
@@ -86,13 +87,20 @@ public class DesktopControls : UIComponent
     private void FollowMouse()
     {
         var freeLook = BattleCameraController.sInstance.FreedomCameraController;
-        if (KeyboardMapManager.WasPressed(HotKey.HOTKEY_FREECAM) && freeLook is { IsActiveAndEnabled: true, IsInFreedomCamera: false })
+        if (
+            KeyboardMapManager.WasPressed(HotKey.HOTKEY_FREECAM)
+            && freeLook is { IsActiveAndEnabled: true, IsInFreedomCamera: false }
+        )
         {
             EndDrag();
             Pad.StartTouch(freeLook.RectTransform.ScreenRect.Center);
             mIsDragging = mIsLookingRound = true;
         }
-        else if (mIsLookingRound ? !KeyboardMapManager.IsHeld(HotKey.HOTKEY_FREECAM) : Time.UnscaledNow - mLastMoveTime > RestSeconds)
+        else if (
+            mIsLookingRound
+                ? !KeyboardMapManager.IsHeld(HotKey.HOTKEY_FREECAM)
+                : Time.UnscaledNow - mLastMoveTime > RestSeconds
+        )
             EndDrag();
 
         if (Input.PointerDelta == Vector2.Zero || freeLook is { IsSwingingBack: true })

@@ -8,7 +8,12 @@ public class HotKeyControl : UIComponent
     /// <summary>For a control on which a long press means something else than a click.</summary>
     public bool ClicksOnRelease;
 
-    private readonly PointerEvent mFinger = new() { PointerId = -1, ClickCount = 1, CanClick = true };
+    private readonly PointerEvent mFinger = new()
+    {
+        PointerId = -1,
+        ClickCount = 1,
+        CanClick = true,
+    };
 
     /// <summary>The controls on the screen, the one that appeared last at the end.</summary>
     internal static List<HotKeyControl> Shown { get; } = [];
@@ -17,14 +22,18 @@ public class HotKeyControl : UIComponent
     {
         mFinger.Position = mFinger.PressPosition = RectTransform.ScreenRect.Center;
         mFinger.Hovered = mFinger.Pressed = SceneObject;
-        EventSystem.Send<IPointerDownHandler>(SceneObject, mFinger, static (handler, finger) => handler.OnPointerDown(finger));
+        EventSystem.Send<IPointerDownHandler>(SceneObject, mFinger, static (handler, finger) =>
+            handler.OnPointerDown(finger)
+        );
         if (!ClicksOnRelease)
             Click();
     }
 
     internal void Release()
     {
-        EventSystem.Send<IPointerUpHandler>(SceneObject, mFinger, static (handler, finger) => handler.OnPointerUp(finger));
+        EventSystem.Send<IPointerUpHandler>(SceneObject, mFinger, static (handler, finger) =>
+            handler.OnPointerUp(finger)
+        );
         if (ClicksOnRelease)
             Click();
     }
@@ -34,5 +43,7 @@ public class HotKeyControl : UIComponent
     protected override void OnDisable() => Shown.Remove(this);
 
     private void Click() =>
-        EventSystem.Send<IPointerClickHandler>(SceneObject, mFinger, static (handler, finger) => handler.OnPointerClick(finger));
+        EventSystem.Send<IPointerClickHandler>(SceneObject, mFinger, static (handler, finger) =>
+            handler.OnPointerClick(finger)
+        );
 }

@@ -12,7 +12,9 @@ public class KeyMapping
         Key.LeftControl, Key.C, Key.V, Key.Tab,
     ];
 
-    public Dictionary<HotKey, Key> keyMapping = Defaults.Index().ToDictionary(entry => (HotKey)entry.Index, entry => entry.Item);
+    public Dictionary<HotKey, Key> keyMapping = Defaults
+        .Index()
+        .ToDictionary(entry => (HotKey)entry.Index, entry => entry.Item);
 
     /// <summary>An action that a stored table lacks has its default key.</summary>
     public Key this[HotKey action] =>

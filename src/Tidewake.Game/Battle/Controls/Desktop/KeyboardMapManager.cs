@@ -25,7 +25,8 @@ public class KeyboardMapManager : MonoSingleton<KeyboardMapManager>
 
     public static bool IsHeld(HotKey action) => !Input.IsTyping && Input.IsHeld(sInstance.GetKeyCodeForHotKey(action));
 
-    public static bool WasPressed(HotKey action) => !Input.IsTyping && Input.WasPressed(sInstance.GetKeyCodeForHotKey(action));
+    public static bool WasPressed(HotKey action) =>
+        !Input.IsTyping && Input.WasPressed(sInstance.GetKeyCodeForHotKey(action));
 
     public void LoadData()
     {

@@ -61,7 +61,8 @@ public abstract partial class GearControlMode : MoveControlMode
             MarkGear(GearsText[rank], rank == mCurrentRank);
     }
 
-    protected virtual void MarkGear(Text label, bool isCurrent) => label.Color = isCurrent ? GearsCurrColor : GearsNormalColor;
+    protected virtual void MarkGear(Text label, bool isCurrent) =>
+        label.Color = isCurrent ? GearsCurrColor : GearsNormalColor;
 
     /// <summary>False when there is no such gear, or it is already engaged.</summary>
     protected bool ShiftTo(int rank)
@@ -97,9 +98,10 @@ public abstract partial class GearControlMode : MoveControlMode
     {
         // Half the speed ahead counts as full astern.
         var share = ship.IsAlive() && ship.Engine.MaxSpeed > 0 ? ship.Engine.CurrentSpeed / ship.Engine.MaxSpeed : 0;
-        var height = share >= 0
-            ? Maths.Lerp(SpeedArrowCenterPos, SpeedArrowTopPos, share)
-            : Maths.Lerp(SpeedArrowCenterPos, SpeedArrowBottomPos, -2 * share);
+        var height =
+            share >= 0
+                ? Maths.Lerp(SpeedArrowCenterPos, SpeedArrowTopPos, share)
+                : Maths.Lerp(SpeedArrowCenterPos, SpeedArrowBottomPos, -2 * share);
         SpeedArrowRectTrans.AnchoredPosition = SpeedArrowRectTrans.AnchoredPosition with { Y = height };
     }
 
@@ -107,7 +109,10 @@ public abstract partial class GearControlMode : MoveControlMode
     {
         if (!ship.IsAlive())
         {
-            AngularArrowRectTrans.AnchoredPosition = AngularArrowRectTrans.AnchoredPosition with { Y = AngularArrowCenterPos };
+            AngularArrowRectTrans.AnchoredPosition = AngularArrowRectTrans.AnchoredPosition with
+            {
+                Y = AngularArrowCenterPos,
+            };
             return;
         }
         var turning = ship.Engine.CurrentAngular;

@@ -119,7 +119,10 @@ public class MoveControlMode : UIComponent
         Row(
                 Heading("0.0").Shadowed().Bind(out SpeedText),
                 Caption("LOC_CONTROL_KNOTS").Tint(Theme.Bright).Shadowed().Bind(out KtsText),
-                Icon(Glyph.ChevronTripleUp, 28).With<Image>(icon => icon.Tint = GlobalDefine.COLOR_JOYSTICK_BOOST).Bind(out BoostObject).Hidden()
+                Icon(Glyph.ChevronTripleUp, 28)
+                    .With<Image>(icon => icon.Tint = GlobalDefine.COLOR_JOYSTICK_BOOST)
+                    .Bind(out BoostObject)
+                    .Hidden()
             )
             .Gap(6)
             .Centred()

@@ -8,7 +8,13 @@ public class OnlyJoystickMode2 : MoveControlMode
 
     // The first row that the marker's side offset and the ship's turning speed are both below gives the dead zone's share.
     private static readonly (float Offset, float Turning, float Share)[] DeadZones =
-        [(0.1f, 0, 0.15f), (0.3f, 1, 0.45f), (0.5f, 2, 0.7f), (0.6f, 3, 0.75f), (0.7f, 5, 0.85f)];
+    [
+        (0.1f, 0, 0.15f),
+        (0.3f, 1, 0.45f),
+        (0.5f, 2, 0.7f),
+        (0.6f, 3, 0.75f),
+        (0.7f, 5, 0.85f),
+    ];
 
     public TouchArea TouchPad = null!;
     public Transform TouchRootTrans = null!;
@@ -35,7 +41,11 @@ public class OnlyJoystickMode2 : MoveControlMode
 
     /// <summary>The marker as the ship sees it: x to starboard and y ahead, each from -1 to 1.</summary>
     private Vector2 Course =>
-        Vector2.Clamp(TouchPlateTrans.InverseTransformPoint(TouchPointTrans.Position).XY / PlateRadius, -Vector2.One, Vector2.One);
+        Vector2.Clamp(
+            TouchPlateTrans.InverseTransformPoint(TouchPointTrans.Position).XY / PlateRadius,
+            -Vector2.One,
+            Vector2.One
+        );
 
     public void Reset()
     {
@@ -49,7 +59,8 @@ public class OnlyJoystickMode2 : MoveControlMode
     {
         mAvataShip = CurrentBattle.Avatar;
         if (mAvataShip?.Engine is { AngularDec: > 0 } engine)
-            mThreshold = mMaxThreshold = engine.MaxAngular * engine.MaxAngular / (2 * engine.AngularDec) / DegreesPerDeadZone;
+            mThreshold = mMaxThreshold =
+                engine.MaxAngular * engine.MaxAngular / (2 * engine.AngularDec) / DegreesPerDeadZone;
     }
 
     public override void ResetOnAvataDead()
@@ -75,7 +86,9 @@ public class OnlyJoystickMode2 : MoveControlMode
         if (!IsEnabled)
             return;
         TouchPointRectTrans.AnchoredPosition = Vector2.ClampLength(offset, Radius);
-        mThreshold = DeadZoneShare(MathF.Abs(Course.X), mAvataShip != null ? mAvataShip.Engine.CurrentAngular : 0) * mMaxThreshold;
+        mThreshold =
+            DeadZoneShare(MathF.Abs(Course.X), mAvataShip != null ? mAvataShip.Engine.CurrentAngular : 0)
+            * mMaxThreshold;
         SetPlateImage();
     }
 
@@ -109,7 +122,11 @@ public class OnlyJoystickMode2 : MoveControlMode
     {
         if (mAvataShip == null)
             return;
-        TouchRootTrans.LocalEulerAngles = new Vector3(0, 0, BattleCameraController.sInstance.TargetCamTrans.EulerAngles.Y);
+        TouchRootTrans.LocalEulerAngles = new Vector3(
+            0,
+            0,
+            BattleCameraController.sInstance.TargetCamTrans.EulerAngles.Y
+        );
         TouchPlateTrans.LocalEulerAngles = new Vector3(0, 0, -mAvataShip.Transform.EulerAngles.Y);
         OnJoysticMoveListener?.Invoke(mIsCenter ? Vector2.Zero : new Vector2(Rudder(Course), 1));
         if (mIsCenter)
@@ -136,10 +153,14 @@ public class OnlyJoystickMode2 : MoveControlMode
             Area(
                     Ring(Color.White, 4).With<Image>(ring => ring.Tint = Theme.Sky).Bind(out PlateBgHint),
                     Ring(Color.White.WithAlpha(0.25f), 2).Size(2 * StopRadiusShare * Radius),
-                    Area(Area(Icon(Glyph.Navigation, 36).At(Edge.Top, 0, 10)).Bind(out TouchPlateTrans)).Bind(out TouchRootTrans),
+                    Area(Area(Icon(Glyph.Navigation, 36).At(Edge.Top, 0, 10)).Bind(out TouchPlateTrans))
+                        .Bind(out TouchRootTrans),
                     Stack(
                             Disc(Color.White, 32),
-                            Ring(Color.White, 4).With<Image>(ring => ring.Tint = Theme.Amber).Size(52).Bind(out TouchPointHint)
+                            Ring(Color.White, 4)
+                                .With<Image>(ring => ring.Tint = Theme.Amber)
+                                .Size(52)
+                                .Bind(out TouchPointHint)
                         )
                         .Size(52)
                         .At(Edge.Centre)

@@ -54,7 +54,10 @@ public class OnlyJoystickMode6 : GearControlMode
     protected override bool ShowsRudderDamage => mIsRudderDamage;
 
     public void InitializeThemeColor() =>
-        (GearsNormalColor, GearsCurrColor) = (ColorThemeManager.sInstance.GearNormalColor, ColorThemeManager.sInstance.GearCurrentColor);
+        (GearsNormalColor, GearsCurrColor) = (
+            ColorThemeManager.sInstance.GearNormalColor,
+            ColorThemeManager.sInstance.GearCurrentColor
+        );
 
     public void OnClickUpBtn(bool isPressed) => ChangeGearsScucess(IsForwardEnabled && ShiftTo(mCurrentRank + 1));
 
@@ -112,7 +115,9 @@ public class OnlyJoystickMode6 : GearControlMode
     {
         base.MarkGear(label, isCurrent);
         if (mIsEngineDamage)
-            label.Color = isCurrent ? GlobalDefine.COLOR_JOYSTICK_DAMAGE_TEXT_CURRENT : GlobalDefine.COLOR_JOYSTICK_DAMAGE_TEXT_NORMAL;
+            label.Color = isCurrent
+                ? GlobalDefine.COLOR_JOYSTICK_DAMAGE_TEXT_CURRENT
+                : GlobalDefine.COLOR_JOYSTICK_DAMAGE_TEXT_NORMAL;
         label.Style = isCurrent ? FontStyle.Bold : FontStyle.Normal;
     }
 
@@ -128,15 +133,23 @@ public class OnlyJoystickMode6 : GearControlMode
             Telegraph(
                 Swatch(GlobalDefine.COLOR_JOYSTICK_NORMAL).Bind(out SpeedBarImage),
                 Needles(Glyph.MenuRight, out SpeedArrowNormalObj, out SpeedArrowDamageObj),
-                Area(Repeat(SpeedRank.Length, rank => Swatch(Theme.Sky.WithAlpha(0.28f)).Size(128, 48).At(Edge.Centre, 0, RankHeight(rank))))
+                Area(
+                        Repeat(SpeedRank.Length, rank =>
+                            Swatch(Theme.Sky.WithAlpha(0.28f)).Size(128, 48).At(Edge.Centre, 0, RankHeight(rank))
+                        )
+                    )
                     .Bind(out SpeedRankHints)
             ),
             Cluster(
                 Ring(GlobalDefine.COLOR_JOYSTICK_NORMAL, 4).Bind(out LeftAndRightImage),
                 Needles(Glyph.MenuUp, out AngularArrowNormalObj, out AngularArrowDamageObj),
                 Embed<CustomDPad>().At(Edge.Bottom, 0, 14).Bind(out DpadContol),
-                GearButton(HotKey.HOTKEY_ACCERLATE, Glyph.ChevronUp, out ForwardHighlight).At(Edge.Bottom, 0, 106).Bind(out LongPressUp),
-                GearButton(HotKey.HOTKEY_DECERATION, Glyph.ChevronDown, out BackwardHighlight).At(Edge.Bottom, 0, 14).Bind(out LongPressDown)
+                GearButton(HotKey.HOTKEY_ACCERLATE, Glyph.ChevronUp, out ForwardHighlight)
+                    .At(Edge.Bottom, 0, 106)
+                    .Bind(out LongPressUp),
+                GearButton(HotKey.HOTKEY_DECERATION, Glyph.ChevronDown, out BackwardHighlight)
+                    .At(Edge.Bottom, 0, 14)
+                    .Bind(out LongPressDown)
             )
         );
 

@@ -27,7 +27,8 @@ public class UIControlIntroduce : UIComponent
     protected override void Start() => Transform.SetParent(Canvas!.Root.Transform, keepWorldPose: false);
 
     private Node Layout() =>
-        Dialog("LOC_CONTROL_HELP_TITLE", Hide, Column(KeyPage(), PlatePage().Hidden()).Bind(out Modes)).Overlay(SortOrder.Question);
+        Dialog("LOC_CONTROL_HELP_TITLE", Hide, Column(KeyPage(), PlatePage().Hidden()).Bind(out Modes))
+            .Overlay(SortOrder.Question);
 
     private static Node KeyPage() =>
         Column(

@@ -9,8 +9,22 @@ public partial class UIControlSetting
                 Section(
                     "LOC_CONTROL_STEERING",
                     Row(
-                        Choice("LOC_CONTROL_MODE_KEY", Glyph.Keyboard, OnClickKeyControlBtn, introduction.ShowMode0, out KeySelected, out KeyIcon),
-                        Choice("LOC_CONTROL_MODE_PLATE", Glyph.CompassOutline, OnClickPlateControlBtn, introduction.ShowMode1, out PlateSelected, out PlateIcon)
+                        Choice(
+                            "LOC_CONTROL_MODE_KEY",
+                            Glyph.Keyboard,
+                            OnClickKeyControlBtn,
+                            introduction.ShowMode0,
+                            out KeySelected,
+                            out KeyIcon
+                        ),
+                        Choice(
+                            "LOC_CONTROL_MODE_PLATE",
+                            Glyph.CompassOutline,
+                            OnClickPlateControlBtn,
+                            introduction.ShowMode1,
+                            out PlateSelected,
+                            out PlateIcon
+                        )
                     )
                 ),
                 Section(
@@ -31,8 +45,20 @@ public partial class UIControlSetting
     private static Node Option(string name, out UISwitchController control) =>
         Field(name, Embed<UISwitchController>().Bind(out control));
 
-    private static Node Choice(string name, Glyph glyph, Action onClick, Action onHelp, out SceneObject frame, out Image icon) =>
-        Entry(Icon(glyph, 72).Bind(out icon), Label(name).Bold().Grow(), IconButton(Glyph.Help, onHelp, Emphasis.Quiet), Highlight().Bind(out frame))
+    private static Node Choice(
+        string name,
+        Glyph glyph,
+        Action onClick,
+        Action onHelp,
+        out SceneObject frame,
+        out Image icon
+    ) =>
+        Entry(
+                Icon(glyph, 72).Bind(out icon),
+                Label(name).Bold().Grow(),
+                IconButton(Glyph.Help, onHelp, Emphasis.Quiet),
+                Highlight().Bind(out frame)
+            )
             .AsControl(new Button())
             .OnClick(onClick)
             .Height(112)

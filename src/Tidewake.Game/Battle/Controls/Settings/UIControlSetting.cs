@@ -75,11 +75,29 @@ public partial class UIControlSetting : UISettingBase
     protected override void Start()
     {
         SetMoveControl((MoveControlType)Preferences.GetInt(GlobalDefine.MOVECONTROLMODE));
-        SetAirDefenseRange(Connect(AirDefenseRangeSwitch, Preferences.GetInt(GlobalDefine.AIRDEFENSERANGESTATE, 1) == 1, OnClickAirDefenseRangeBtn));
-        SetRadarAreaUI(Connect(RadarAreaUISwitch, Preferences.GetInt(GlobalDefine.RADAR_AREA_UI_SWITCH_STATE, 1) == 1, OnClickRadarAreaUISwitchBtn));
-        SetFreedomCamera(Connect(FreeCameraSwitch, Preferences.GetInt(GlobalDefine.FREEDOMCAMERASTATE) == 1, OnClickFreedomCameraBtn));
+        SetAirDefenseRange(
+            Connect(
+                AirDefenseRangeSwitch,
+                Preferences.GetInt(GlobalDefine.AIRDEFENSERANGESTATE, 1) == 1,
+                OnClickAirDefenseRangeBtn
+            )
+        );
+        SetRadarAreaUI(
+            Connect(
+                RadarAreaUISwitch,
+                Preferences.GetInt(GlobalDefine.RADAR_AREA_UI_SWITCH_STATE, 1) == 1,
+                OnClickRadarAreaUISwitchBtn
+            )
+        );
+        SetFreedomCamera(
+            Connect(FreeCameraSwitch, Preferences.GetInt(GlobalDefine.FREEDOMCAMERASTATE) == 1, OnClickFreedomCameraBtn)
+        );
         Connect(ArrowSwitch, Preferences.GetInt(GlobalDefine.ARROW_DISABLE) == 0, OnClickArrowVisibleBtn);
-        Connect(RemoteCameraSwitch, Preferences.GetInt(GlobalDefine.REMOTE_CAMERA_DISABLE) == 1, OnClickRemoteCameraVisibleBtn);
+        Connect(
+            RemoteCameraSwitch,
+            Preferences.GetInt(GlobalDefine.REMOTE_CAMERA_DISABLE) == 1,
+            OnClickRemoteCameraVisibleBtn
+        );
         DestroyImmediate(VideoModeSwitch?.SceneObject);
         VideoModeSwitch = null;
     }

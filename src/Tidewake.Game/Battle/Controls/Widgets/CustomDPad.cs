@@ -88,5 +88,8 @@ public class CustomDPad : UIComponent
             .Size(248, 72);
 
     private static Node Half(HotKey key, Glyph glyph, float x) =>
-        RoundButton(72, KeyNames.Of(key), null, Icon(glyph, 44)).OnHotKey(key).With<ButtonPressedHighlight>().At(Edge.Centre, x);
+        RoundButton(72, KeyNames.Of(key), null, Icon(glyph, 44))
+            .OnHotKey(key)
+            .With<ButtonPressedHighlight>()
+            .At(Edge.Centre, x);
 }

@@ -49,5 +49,6 @@ public class HelmControl : UIComponent
         listener?.onUp -= RefreshData;
     }
 
-    private Node Layout() => Area(Icon(Glyph.ShipWheel, 160), Disc(Theme.Amber, 14).At(Edge.Top, 0, 6)).Skinned(Skin.Dial);
+    private Node Layout() =>
+        Area(Icon(Glyph.ShipWheel, 160), Disc(Theme.Amber, 14).At(Edge.Top, 0, 6)).Skinned(Skin.Dial);
 }

@@ -44,8 +44,8 @@ public partial class DirectionMarkController
         {
             foreach (var old in place.Children)
                 Destroy(old.SceneObject);
-            arrow.SetParent(place, keepWorldPose: false);
-            arrow.SceneObject.SetLayerRecursively(BattleCameraController.MiniShipLayer);
+            arrow.Transform.SetParent(place, keepWorldPose: false);
+            arrow.SetLayerRecursively(BattleCameraController.MiniShipLayer);
         }
     }
 }

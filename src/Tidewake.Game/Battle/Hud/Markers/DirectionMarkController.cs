@@ -109,8 +109,8 @@ public partial class DirectionMarkController : Component
         var isFullSize = !mIsTelescope && mIsArrowVisible;
         DirMesh.ArrowTraF.SceneObject.SetActive(bow && isFullSize);
         DirMesh.ArrowTraB.SceneObject.SetActive(stern && isFullSize);
-        DirMesh.MiniArrowTraF.SceneObject.SetActive(bow && mIsTelescope);
-        DirMesh.MiniArrowTraB.SceneObject.SetActive(stern && mIsTelescope);
+        DirMesh.MiniArrowTraF.SetActive(bow && mIsTelescope);
+        DirMesh.MiniArrowTraB.SetActive(stern && mIsTelescope);
         if (isUnderWay && (mIsTelescope || mIsArrowVisible))
             DirMesh.GenerateMesh(StateAt(ship.Engine.CurrentSpeed), mIsTelescope);
     }

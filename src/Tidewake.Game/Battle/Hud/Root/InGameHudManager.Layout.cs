@@ -73,12 +73,13 @@ public partial class InGameHudManager
             Embed<UISubmarineController>().At(Edge.Right, Margin, 120).Bind(out SubmarineController),
             RoundButton(
                     96,
-                    null,
+                    KeyNames.Of(HotKey.HOTKEY_TELESCOPE),
                     null,
                     Icon(Glyph.Binoculars, 52),
                     Ring(Theme.Sky, 4).Fill().Hidden().Bind(out TelescopeOn)
                 )
                 .Named("Telescope")
+                .OnHotKey(HotKey.HOTKEY_TELESCOPE)
                 .At(Edge.BottomRight, Margin, ToolRow - 12)
                 .Bind(out TelescopeButton),
             Stack(
@@ -133,7 +134,12 @@ public partial class InGameHudManager
         Hud(
             Area().Size(RightTopWidth, 72).At(Edge.TopRight, Margin, 16).Bind(out RightTopBg),
             Row(
-                    IconButton(Glyph.FormatListNumbered).Named("Scoreboard").Bind(out RankButton).Bind(out CurrentRank),
+                    IconButton(Glyph.FormatListNumbered)
+                        .Named("Scoreboard")
+                        .OnHotKey(HotKey.HOTKEY_PLAYER_LIST)
+                        .Add(HotKeyCap(HotKey.HOTKEY_PLAYER_LIST).At(Edge.Bottom, 0, -20))
+                        .Bind(out RankButton)
+                        .Bind(out CurrentRank),
                     IconButton(Glyph.Cog)
                         .Named("Menu")
                         .Bind(out GameSetBtn)

@@ -132,7 +132,7 @@ public partial class InGameHudManager
         CancelInvoke(DelayPlayHitSound);
         CancelInvoke(DelayPlayOnFire);
         GunSight.AvatarShipDead();
-        GunSight.CurrentGunSightType = NavalSight;
+        GunSight.CurrentGunSightType = GunSightType.NORMAL_NAVAL;
         SetDeadDisGameObjectsVisible(false);
         CancelInvoke(DelayShowReviePage);
         Invoke(DelayShowReviePage, DelayShowReviePageTime);

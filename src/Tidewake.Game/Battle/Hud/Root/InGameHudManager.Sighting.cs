@@ -3,10 +3,6 @@ namespace Tidewake.Game.Battle;
 // The telescope, and the switch of the guns' automatic lock.
 public partial class InGameHudManager
 {
-    private const int NavalSight = 1;
-    private const int TelescopeSight = 4;
-    private const int CarrierSight = 8;
-
     private bool mIsUnfoldTelescope;
     private EGunAutoLockType mGunAutoLockType;
     private bool mIsGunAutoLock = true;
@@ -107,8 +103,8 @@ public partial class InGameHudManager
         if (isAircraft)
             OpenGunAutoLock(false, 0);
         GunSight.CurrentGunSightType = isAircraft
-            ? NavalSight | CarrierSight
-            : GunSight.CurrentGunSightType | TelescopeSight;
+            ? GunSightType.NORMAL_NAVAL | GunSightType.AC_MODLE
+            : GunSight.CurrentGunSightType | GunSightType.TELESCOPE;
         BattleCamera.SetHawKeye(isAircraft ? HAWKEYE_TYPE.AC_MODE : HAWKEYE_TYPE.NG_MODE);
         InputManager.sInstance?.SetCurrMoveControlVisible(!isAircraft);
         if (isAircraft)
@@ -122,7 +118,7 @@ public partial class InGameHudManager
         else
             FreeCamera?.OpenFreedomCamera(true, BattleCamera.TeleTime);
 
-        GunSight.CurrentGunSightType &= ~(isAircraft ? CarrierSight : TelescopeSight);
+        GunSight.CurrentGunSightType &= ~(isAircraft ? GunSightType.AC_MODLE : GunSightType.TELESCOPE);
         if (isAircraft)
         {
             var groups = MountGroupController.CurrentMountGroupBtn?.ShipMountGroupTypes ?? [];

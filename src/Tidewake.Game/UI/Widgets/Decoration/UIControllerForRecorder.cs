@@ -43,7 +43,7 @@ public class UIControllerForRecorder : Component
             .sInstance.AvatarShip?.Trans.GetComponentInChildren<DirectionMesh>(includeInactive: true)
             ?.SceneObject.SetActive(isShown);
         sights.GetComponentInChildren<UITorpedoSightController>(includeInactive: true)?.SceneObject.SetActive(isShown);
-        if (sights.TorpedoSightPrefab?.GetComponent<UITorpedoSightController>() is { } template)
+        if (sights.TorpedoSightTemplate?.GetComponent<UITorpedoSightController>() is { } template)
             FadeSight(template, isShown ? SightAlpha : 0);
     }
 

@@ -1,0 +1,219 @@
+namespace Tidewake.Game.Battle;
+
+// Locking on to an enemy, and telling the server what the player aims at.
+public partial class GunSightController
+{
+    private const float SYNC_AIM_TARGET_INTERVAL = 1;
+    private const float ReportedViewDistance = 100;
+
+    /// <summary>Half the size of the window, in HUD units, that a target must stay in. It leaves room for the lead.</summary>
+    public Vector2 AssistLockedRange = new(150, 90);
+    public Vector2 TorpedoAssitLockedRange = new(560, 220);
+
+    /// <summary>How the window grows with each degree of zoom.</summary>
+    public Vector2 AssistLockedFOVFactor = new(10, 4);
+
+    /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
+    public List<SightRayInfo> SightRays =
+    [
+        .. from up in new[] { 0, 1.2f, -1.2f, 2.4f, -2.4f }
+        from aside in new[] { 0, 3f, -3f }
+        select new SightRayInfo { Offset = new(aside, up, 0) },
+    ];
+
+    private ShipController? mTargetShip;
+    private ShipController? mTargetShipForTutorial;
+    private int mCurrentRayIndex;
+    private Vector2 mCurrentAssitLockedRange;
+    private float mLastSyncAimTargetTime;
+    private EGunAutoLockType mGunAutoLockType;
+    private bool mIsGunAutoLock = true;
+    private bool mIsGunSightEnable = true;
+
+    public ShipController? CurrentTargetForTutorial => mTargetShipForTutorial;
+
+    /// <summary>Where on the HUD the target was when it was locked.</summary>
+    public Vector2 CurrentOnScreenTargetPos { get; private set; }
+
+    public ShipController? CurrentTarget
+    {
+        get => mTargetShip != null ? mTargetShip : null;
+        set
+        {
+            if (value != mTargetShip)
+            {
+                mTargetShip = value;
+                CurrentOnScreenTargetPos = value != null ? OnHud(value.Transform.Position) : Vector2.Zero;
+                SyncAimTargetToServer(force: true);
+            }
+            SyncAimTargetToServer(force: false);
+        }
+    }
+
+    private static bool IsTutorial =>
+        PlayerDataManager.sInstance?.BatteData.GameMode is GAME_MODE.GmPveTutorial or GAME_MODE.GmPveGuide;
+
+    public void AvatarShipDead() => CurrentTarget = null;
+
+    public void SetGunSightEnable(bool isEnabled)
+    {
+        mIsGunSightEnable = isEnabled;
+        if (!isEnabled && mTargetShip != null)
+            CurrentTarget = null;
+    }
+
+    public bool IsVisibleInRadar(ShipController ship) => ship.Materials == null || ship.Materials.VisibleInSight;
+
+    public bool IsGunAutoLock() =>
+        mCurrentMountGroupType != ShipMountGroupType.AIR_STRIKE
+        && (
+            CurrentBattle.IsLocal
+            || mGunAutoLockType == EGunAutoLockType.OPEN
+            || (mGunAutoLockType == EGunAutoLockType.BUTTON && mIsGunAutoLock)
+        );
+
+    public void SetGunAutoLockType(EGunAutoLockType type)
+    {
+        if (type == mGunAutoLockType)
+            return;
+        mGunAutoLockType = type;
+        if (!CurrentBattle.IsLocal && type == EGunAutoLockType.CLOSE)
+            CurrentTarget = null;
+    }
+
+    public void SetIsGunAutoLock(bool isOn)
+    {
+        mIsGunAutoLock = isOn;
+        if (!isOn)
+            CurrentTarget = null;
+    }
+
+    public void OnGunAutoLockTypeChanged() => ResetGunAutoLock();
+
+    public void ResetGunAutoLock()
+    {
+        mGunAutoLockType = UIGunAutoLockTypeItemData.CurrentGunAutoLockType;
+        mIsGunAutoLock = Preferences.GetInt(GlobalDefine.IS_GUN_AUTO_LOCK, 1) == 1;
+        if (mTargetShip != null && !IsGunAutoLock())
+            CurrentTarget = null;
+    }
+
+    /// <param name="force">Names the target at once. Otherwise, with no target, the view's direction goes out once a second.</param>
+    public void SyncAimTargetToServer(bool force)
+    {
+        if (NetworkManager.sInstance == null)
+            return;
+        var (now, rig) = (Time.RealSinceStartup, BattleCameraController.sInstance);
+        if (force && mTargetShip != null)
+            NetworkManager.sInstance.Send(new notify_target_dir_info { DstInstId = mTargetShip.InstanceId });
+        else if (
+            !force
+            && mTargetShip == null
+            && now - mLastSyncAimTargetTime > SYNC_AIM_TARGET_INTERVAL
+            && rig != null
+        )
+        {
+            var ahead = rig.TargetCamTrans.Position + rig.TargetCamTrans.Forward.Flat.Normalized * ReportedViewDistance;
+            NetworkManager.sInstance.Send(new notify_target_dir_info { Dir = ahead.Flat.ToMapPos() });
+        }
+        else
+            return;
+        mLastSyncAimTargetTime = now;
+    }
+
+    public void UpdateAssitLockedRange()
+    {
+        var isTorpedo = CurrentHud.MountGroup?.MountGroupType == ShipMountGroupType.TORPEDO;
+        var zoom = mBattleCamera != null ? mStartCameraFOV - mBattleCamera.FieldOfView : 0;
+        mCurrentAssitLockedRange =
+            (isTorpedo ? TorpedoAssitLockedRange : AssistLockedRange) + AssistLockedFOVFactor * zoom;
+    }
+
+    /// <summary>Locks the nearest enemy inside the lock window.</summary>
+    public void FindCloseTargetForTorpedo()
+    {
+        if (mTargetShip != null || mBattleCamera == null || CurrentHud.MountGroup is not { } group)
+            return;
+        UpdateAssitLockedRange();
+        var nearest = BattleManager
+            .sInstance.EnemyShipList.Where(ship =>
+                CanHold(ship, group.IngameMaxRange)
+                && mBattleCamera.WorldToViewportPoint(ship.Transform.Position).Z > 0
+                && MarginInWindow(ship) > 0
+            )
+            .MinBy(ship => ship.ShipProperty.DistanceToAvatar);
+        if (nearest is { IsInvisibilityAirport: false } && mIsGunSightEnable)
+            CurrentTarget = nearest;
+    }
+
+    private void ScanForTarget(Ray sight, Vector3 aim, ShipMountGroup group)
+    {
+        var (probe, ahead) = (SightRays[mCurrentRayIndex++], sight.Direction);
+        var offset =
+            new Vector3(-ahead.Z, 0, ahead.X) * probe.Offset.X
+            + Vector3.Up * probe.Offset.Y
+            + ahead.Flat * probe.Offset.Z;
+        (probe.WorldPos, probe.SightRay) = (aim + offset, new Ray(sight.Origin + offset, ahead));
+
+        // A lock moves on to another ship only while the player is turning the view.
+        if ((mTargetShip != null && !BattleCameraController.sInstance.IsOnMoveCamera) || group.IsPlaneMountGroup)
+            return;
+        if (EnemyOn(probe.SightRay) is not { } ship)
+            return;
+        if (ship.ShipProperty.DistanceToAvatar <= group.IngameMaxRange)
+            (CurrentTarget, mCurrentRayIndex) = (ship, 0);
+        if (IsTutorial && (mTargetShip != null || CanHoldInTutorial(ship, group)))
+            mTargetShipForTutorial = CurrentTarget ?? ship;
+    }
+
+    private ShipController? EnemyOn(Ray ray) =>
+        mIsGunSightEnable
+        && Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK)
+        && hit.Collider.GetComponent<ShipCollider>()
+            is { ShipHost: { IsInvisibilityAirport: false } ship }
+                and not ShipPickCollider
+        && CanHold(ship, float.PositiveInfinity)
+            ? ship
+            : null;
+
+    private void KeepOrDropTarget(ShipMountGroup group)
+    {
+        if (
+            mCurrentMountGroupType == ShipMountGroupType.AIR_STRIKE
+            || (mTargetShip != null && !CanHold(mTargetShip, group.IngameMaxRange))
+        )
+            CurrentTarget = null;
+        if (mTargetShipForTutorial != null && !CanHoldInTutorial(mTargetShipForTutorial, group))
+            mTargetShipForTutorial = null;
+
+        // Once in each pass of the rays.
+        if (mCurrentRayIndex < SightRays.Count)
+            return;
+        mCurrentRayIndex = 0;
+        UpdateAssitLockedRange();
+        if (mTargetShip == null || MarginInWindow(mTargetShip) < 0)
+            CurrentTarget = null;
+    }
+
+    private bool CanHold(ShipController ship, float range) =>
+        ship != null && ship.IsAlive() && ship.ShipProperty.DistanceToAvatar <= range && IsVisibleInRadar(ship);
+
+    private bool CanHoldInTutorial(ShipController ship, ShipMountGroup group) =>
+        InGameTutorialManager.sInstance != null
+        && CanHold(ship, group.IngameMaxRange + InGameTutorialManager.sInstance.AdditionalGunSightDistance);
+
+    /// <summary>How far inside the lock window a ship shows; negative outside it.</summary>
+    private float MarginInWindow(ShipController ship)
+    {
+        var margin = mCurrentAssitLockedRange - Vector2.Abs(OnHud(ship.Transform.Position));
+        return MathF.Min(margin.X, margin.Y);
+    }
+
+    public class SightRayInfo
+    {
+        /// <summary>To the left of the line of sight, above it, and along it.</summary>
+        public Vector3 Offset;
+        public Vector3 WorldPos;
+        public Ray SightRay;
+    }
+}

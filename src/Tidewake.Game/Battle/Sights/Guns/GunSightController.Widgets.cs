@@ -1,0 +1,189 @@
+namespace Tidewake.Game.Battle;
+
+// The reticles, and the marks and world-space sights of the selected weapon group.
+public partial class GunSightController
+{
+    private const float RangeLabelInterval = 0.1f;
+    private const float KilometresPerUnit = 0.06f;
+
+    public Text SightDisText = null!;
+    public RectTransform MountSightRoot = null!;
+    public UIMountSightController NavalSightTemplate = null!;
+    public Vector2 MaxMountSightOffset = new(250, 0);
+    public UITorpedoGightViewController TorpedoSightView = null!;
+    public SceneObject? TorpedoSightTemplate;
+    public SceneObject? AirStrikeSightTemplate;
+    public SceneObject? AcSight;
+    public SceneObject FreeLookRemindObj = null!;
+    public SceneObject FreeLookTorpdedoRemindObj = null!;
+    public List<SightGameObject> SightObjs = [];
+
+    private readonly List<UIMountSightController> mMainNavalMountSightList = [];
+    private ObjectPool<UIMountSightController>? mNavalSightPool;
+    private UITorpedoSightController? mTorpedoSight;
+    private AirStrikeSightController? mAirSrikeSightController;
+    private UIAcSightController? mAcSight;
+    private GunSightType mCurrentGunSightType;
+    private ShipMountGroupType mCurrentMountGroupType;
+    private bool mIsAimBoost;
+    private string? mLocalizaedDisStr;
+
+    public UIAcSightController? CurrentAcSight => mAcSight != null ? mAcSight : null;
+    public ObjectPool<UIMountSightController> NavalSightPool => mNavalSightPool ??= new(NavalSightTemplate);
+
+    public GunSightType CurrentGunSightType
+    {
+        get => mCurrentGunSightType;
+        set
+        {
+            foreach (var sight in SightObjs)
+                SetGunSightActive(sight.SightType, value.HasFlag(sight.SightType));
+            mCurrentGunSightType = value;
+        }
+    }
+
+    public void SetGunSightActive(GunSightType type, bool isActive) =>
+        SightObjs.Find(sight => sight.SightType == type)?.SightObj.SetActive(isActive);
+
+    public void SetGunSightTypeWithMount(ShipMountGroupType type)
+    {
+        const GunSightType Guns = GunSightType.NORMAL_NAVAL,
+            Tubes = GunSightType.NORMAL_TORPEDO,
+            Carrier = GunSightType.AC_MODLE;
+        mCurrentMountGroupType = type;
+        CurrentGunSightType = type switch
+        {
+            ShipMountGroupType.TORPEDO => mCurrentGunSightType & ~(Guns | Carrier) | Tubes,
+            ShipMountGroupType.NAVAL_GUN or ShipMountGroupType.SUB_NAVAL_GUN => mCurrentGunSightType
+                & ~(Tubes | Carrier)
+                | Guns,
+            ShipMountGroupType.AIR_STRIKE => mCurrentGunSightType & ~(Guns | Tubes),
+            _ => mCurrentGunSightType & ~Tubes | Guns,
+        };
+    }
+
+    public void SetFreeLookRemind(bool isShown)
+    {
+        FreeLookRemindObj.SetActive(isShown);
+        FreeLookTorpdedoRemindObj.SetActive(isShown);
+    }
+
+    public void CreateMountSight(ShipMountGroupType type)
+    {
+        DestroyMountSights();
+        InGameHudManager.sInstance?.UpdateHawkeye();
+        Initialize();
+        if (mShipHost?.GetMountGroup(type) is not { } group)
+            return;
+        if (group.IsNavalGun || group.IsMissile)
+            ShowMountMarks(group);
+        else if (type == ShipMountGroupType.TORPEDO)
+            ShowTorpedoSight(group);
+        else if (group.IsAirStrike)
+            ShowAirStrikeSight(group);
+        else if (group.IsPlaneMountGroup || group.IsPlaneMountTASGroup)
+            ShowCarrierSight(group);
+    }
+
+    public void DestroyMountSights()
+    {
+        InGameHudManager.sInstance?.AcRange?.Clear();
+        mTorpedoSight?.SceneObject.SetActive(false);
+        NavalSightPool.FreeAll();
+        // The pool hands these marks to other groups next.
+        mMainNavalMountSightList.Clear();
+        Destroy(mAcSight?.SceneObject);
+        mAcSight = null;
+        mAirSrikeSightController?.SceneObject.SetActive(false);
+    }
+
+    public void ChangeAimBoost(bool isBoost)
+    {
+        mIsAimBoost = isBoost;
+        foreach (var mark in mMainNavalMountSightList)
+            mark.ChangeAimBoost(isBoost);
+    }
+
+    public void UpdateSightUI()
+    {
+        if (mShipHost == null || CurrentHud.MountGroup is not { } group)
+            return;
+        if (group.IsNavalGun)
+            UpdateSiBlingIndex();
+        var distance = Vector2.Distance(RangeOrigin(group).XZ, CurrentCameraSightPosition.XZ);
+        distance = Maths.Clamp(distance, group.IngameMinRange, group.IngameMaxRange);
+        SightDisText.Value = string.Format(
+            mLocalizaedDisStr ??= Loc.Text("LOC_DETAIL_027"),
+            distance * KilometresPerUnit
+        );
+    }
+
+    /// <summary>Brings the marks of the mounts that can fire to the front.</summary>
+    public void UpdateSiBlingIndex()
+    {
+        foreach (var mark in NavalSightPool.AllocatedObjects)
+            if (mark.WeaponListener?.CanTrigger() == true)
+                mark.RectTrans.SetAsLastSibling();
+    }
+
+    private static SceneObject? LoadSight(string name) =>
+        AssetsManager.LoadLocalResource($"Prefab/Sight/{name}") as SceneObject;
+
+    private Vector3 RangeOrigin(ShipMountGroup group) =>
+        (group.IsPlaneMountGroup || group.IsSeaFighter)
+        && group.Mounts is [ShipPlane mount, ..]
+        && mount.PlaneHost != null
+        && mount.PlaneHost.PlaneCells is [var leader, ..]
+        && leader != null
+            ? leader.Transform.Position
+            : HostPosition;
+
+    private void ShowMountMarks(ShipMountGroup group)
+    {
+        var isMainBattery = group.MountGroupType == ShipMountGroupType.NAVAL_GUN;
+        foreach (var (index, mount) in group.Mounts.Index())
+        {
+            var mark = NavalSightPool.Allocate(MountSightRoot);
+            mark.ShareRing(index, group.Mounts.Length);
+            mark.Initialize((ShipAutoRotWeapon)mount, MaxMountSightOffset);
+            mark.SetAimBoost(isMainBattery && mIsAimBoost);
+            if (isMainBattery)
+                mMainNavalMountSightList.Add(mark);
+        }
+    }
+
+    private void ShowTorpedoSight(ShipMountGroup group)
+    {
+        if (group.CurrentPriorityFirstMount is not { } launcher)
+            return;
+        TorpedoSightTemplate ??= LoadSight("TorpedoSight")!;
+        mTorpedoSight ??= Instantiate(TorpedoSightTemplate, MountSightRoot).GetComponent<UITorpedoSightController>()!;
+        mTorpedoSight.Initialize(launcher as ShipAutoRotWeapon);
+        mTorpedoSight.SceneObject.SetActive(true);
+    }
+
+    private void ShowAirStrikeSight(ShipMountGroup group)
+    {
+        if (
+            group.Mounts is not [ShipAirStrikeMount mount, ..]
+            || (AirStrikeSightTemplate ??= LoadSight("AirStrikeSight")) is not { } template
+        )
+            return;
+        if (mAirSrikeSightController == null)
+        {
+            mAirSrikeSightController = Instantiate(template).GetComponent<AirStrikeSightController>()!;
+            mAirSrikeSightController.SetScale(mount);
+        }
+        mAirSrikeSightController.Initialize(mount);
+        mAirSrikeSightController.SceneObject.SetActive(true);
+    }
+
+    private void ShowCarrierSight(ShipMountGroup group)
+    {
+        if ((AcSight ??= LoadSight("AcSight")) is { } template)
+            mAcSight = Instantiate(template, MountSightRoot).GetComponent<UIAcSightController>();
+        InGameHudManager.sInstance?.AcRange?.SetPlaneCircle(group.Mounts.FirstOrDefault() as ShipPlane);
+    }
+
+    public record SightGameObject(GunSightType SightType, SceneObject SightObj);
+}

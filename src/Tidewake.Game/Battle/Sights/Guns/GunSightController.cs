@@ -1,0 +1,239 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Turns the middle of the screen into a point on the sea for the weapons, and locks on to enemies near it.</summary>
+public partial class GunSightController : MonoSingleton<GunSightController>
+{
+    private const float LeadPull = 0.8f;
+    private const float LedAimHeight = 0.1f;
+
+    public Action? OnUpdateGunSightPostion;
+
+    /// <summary>Targets nearer than this get no help with the lead.</summary>
+    public int EnableAssistBulletDistance = 25;
+    public Camera? UICamera;
+
+    private readonly Ray[] mCollideRays = new Ray[2];
+    private Camera? mBattleCamera;
+    private ShipController? mShipHost;
+    private float mMaxRayDis;
+    private float mStartCameraFOV;
+    private bool mIsKeepGunDirection;
+    private Vector3 mGunFixedSightPos;
+    private bool mIsGunSightCollide;
+
+    /// <summary>The aim, kept within the selected weapons' range.</summary>
+    public Vector3 CurrentSightPosition { get; set; }
+
+    /// <summary>The sea, or the enemy, under the middle of the screen, however far.</summary>
+    public Vector3 CurrentCameraSightPosition { get; private set; }
+    public Vector3 CurrentCenterRayPosition { get; private set; }
+    public Vector3 CurrentSightDir { get; private set; }
+    public Vector3 CurrentHorizentalDir { get; private set; }
+    public Vector3 CurrentAirStrikePosition { get; private set; }
+
+    /// <summary>The aim in HUD units from the middle of the screen.</summary>
+    public Vector2 CurrentOnScreenSightPos { get; private set; }
+    public bool IsCrossWater { get; private set; }
+
+    public bool IsKeepGunDirection
+    {
+        get => mIsKeepGunDirection;
+        set
+        {
+            mIsKeepGunDirection = value;
+            if (value && CurrentBattle.Avatar != null)
+                mGunFixedSightPos = CurrentBattle.Avatar.Transform.InverseTransformPoint(CurrentSightPosition);
+        }
+    }
+
+    public Vector3 GunFixedSightPos =>
+        CurrentBattle.Avatar != null
+            ? CurrentBattle.Avatar.Transform.TransformPoint(mGunFixedSightPos)
+            : CurrentSightPosition;
+
+    /// <summary>Positive while the sight is to starboard.</summary>
+    public float RelativeAvatarShip
+    {
+        get
+        {
+            if (mShipHost == null)
+                Initialize();
+            var bow = mShipHost != null ? mShipHost.Transform.Forward : Vector3.Zero;
+            return CurrentSightDir.X * bow.Z - CurrentSightDir.Z * bow.X;
+        }
+    }
+
+    /// <summary>The sight's bearing, clockwise from the bow; dead ahead is 360.</summary>
+    public float CurrentHorizontalAngle
+    {
+        get
+        {
+            if (mShipHost == null)
+                return 0;
+            var angle = Vector3.Angle(mShipHost.Transform.Forward.Flat, CurrentHorizentalDir);
+            return RelativeAvatarShip > 0 ? angle : 360 - angle;
+        }
+    }
+
+    private Vector3 HostPosition => mShipHost!.Transform.Position;
+
+    public void Initialize() => mShipHost = CurrentBattle.Avatar;
+
+    public void OnUpdate()
+    {
+        if (mShipHost == null)
+            Initialize();
+        else if (mBattleCamera == null)
+            BindCamera();
+        else if (mShipHost.IsAlive() && !mShipHost.IsObserverInRoomMode())
+            UpdateSightPosition();
+        else
+        {
+            UpdateOnDead();
+            CurrentTarget = null;
+        }
+    }
+
+    public void UpdateOnDead()
+    {
+        if (mBattleCamera != null)
+            CurrentSightPosition = LookAtSea(CentreRay());
+    }
+
+    public void UpdateSightPosition()
+    {
+        if (mBattleCamera == null || CurrentHud.MountGroup is not { } group)
+            return;
+        var ray = CentreRay();
+        // Guns cannot be aimed at what lies between the camera and the own ship.
+        if (group.IsNavalGun && ray.HitsPlane(mBattleCamera.Transform.Forward, HostPosition, out var toShip))
+            ray = new Ray(ray.GetPoint(toShip), ray.Direction);
+
+        var aim = LookAtSea(ray);
+        var distanceSquared = Vector2.DistanceSquared(aim.XZ, HostPosition.XZ);
+        var isTooFar = distanceSquared >= group.IngameMaxSqrRange && !group.IsPlaneMountGroup;
+        if (isTooFar || (group.IsAirStrike && distanceSquared <= group.IngameMinSqrRange))
+        {
+            aim = SeaPointAt(isTooFar ? group.IngameMaxRange : group.IngameMinRange);
+            ray = new Ray(ray.Origin, aim - ray.Origin);
+            CurrentSightDir = ray.Direction;
+        }
+        else if (Physics.Raycast(ray, out var hit, mMaxRayDis, Layer.INGAME_ENEMY_TEAM_MASK) && hit.Point.Y >= 0)
+            CurrentCameraSightPosition = aim = hit.Point;
+
+        if (IsGunAutoLock() && SightRays.Count > 0)
+            ScanForTarget(ray, aim, group);
+        KeepOrDropTarget(group);
+
+        (CurrentSightPosition, CurrentOnScreenSightPos) = (aim, OnHud(aim));
+        OnUpdateGunSightPostion?.Invoke();
+    }
+
+    /// <summary>Where a salvo fired now goes: the aim, drawn towards the line along which the locked target will be sailing.</summary>
+    public Vector3 GetCurrBulletPointPosition()
+    {
+        var (aim, target) = (CurrentSightPosition, mTargetShip);
+        if (target == null || SightRays.Count == 0 || target.AIController.IsBoss)
+            return aim;
+        var isOnHull = mCurrentRayIndex == 0 && !Maths.Approximately(aim.Y, 0);
+        if (isOnHull || target.ShipProperty.DistanceToAvatar <= EnableAssistBulletDistance)
+            return aim;
+
+        var (ray, abeam, weight) = (SightRays[0].SightRay, target.Transform.Right, 1f);
+        if (target.IsAlive() && CurrentHud.MountGroup is { BulletSpeed: > 0 } group)
+        {
+            var flightTime = target.ShipProperty.DistanceToAvatar / group.BulletSpeed;
+            abeam = Quaternion.Euler(0, flightTime * target.Engine.DesiredAnglarSpeedWithDir, 0) * abeam;
+            weight = 0.5f + 0.5f * MathF.Abs(Vector3.Dot(ray.GetPoint(100).Normalized, abeam));
+        }
+
+        var position = target.Transform.Position;
+        if (
+            ray.HitsPlane(abeam, position, out var distance)
+            && ray.GetPoint(distance) is var onKeelLine
+            && Vector3.DistanceSquared(position, onKeelLine) < Vector3.DistanceSquared(position, aim)
+        )
+            aim += weight * LeadPull * (onKeelLine - aim);
+        return aim with { Y = LedAimHeight };
+    }
+
+    /// <summary>Finds where an air strike will aim once the camera looks along a ray.</summary>
+    public void CalAirStrikeTargetPosition(Ray ray)
+    {
+        if (!MeetsSea(ray, out var distance))
+        {
+            CurrentAirStrikePosition = CurrentSightPosition;
+            return;
+        }
+        CurrentAirStrikePosition = ray.GetPoint(distance);
+        if (CurrentHud.MountGroup is not { } group || mShipHost == null)
+            return;
+        var distanceSquared = Vector2.DistanceSquared(CurrentAirStrikePosition.XZ, HostPosition.XZ);
+        if (distanceSquared >= group.IngameMaxSqrRange)
+            CurrentAirStrikePosition = SeaPointAt(group.IngameMaxRange);
+        else if (distanceSquared <= group.IngameMinSqrRange)
+            CurrentAirStrikePosition = SeaPointAt(group.IngameMinRange);
+    }
+
+    /// <summary>Whether land stands in the way of a shell's arc to the point under the sight.</summary>
+    public bool IsCollider()
+    {
+        if (
+            CurrentHud.MountGroup?.Mounts is not [ShipWeapon first, ..] mounts
+            || mounts[^1] is not ShipWeapon { BulletPrefab: not null }
+            || first.BulletPrefab?.GetComponent<NavalGunController>() is not { } shell
+        )
+            return false;
+        var (start, end) = (first.TurretObj.Position, CurrentCameraSightPosition);
+        var apex = shell.GetCenterPoint(start, end, first.MaxRange);
+        (mCollideRays[0], mCollideRays[1]) = (new Ray(start, apex - start), new Ray(apex, end - apex));
+        return Physics.Raycast(mCollideRays[0], Vector3.Distance(start, apex), Layer.TERRAIN_MASK)
+            || Physics.Raycast(mCollideRays[1], Vector3.Distance(apex, end), Layer.TERRAIN_MASK);
+    }
+
+    public void UpdateCollider()
+    {
+        var isAimingGuns = mShipHost != null && mShipHost.IsAlive() && CurrentHud.MountGroup is { IsNavalGun: true };
+        mIsGunSightCollide = isAimingGuns && IsCollider();
+        Log.Info(isAimingGuns ? $"sight in {mIsGunSightCollide}" : "sight out");
+    }
+
+    protected override void InitOnAwake()
+    {
+        mCurrentAssitLockedRange = AssistLockedRange;
+        CurrentGunSightType = GunSightType.NORMAL_NAVAL;
+        UIGunAutoLockTypeItemData.sOnCurrentSelectedChangedListener += OnGunAutoLockTypeChanged;
+        ResetGunAutoLock();
+        InvokeRepeating(UpdateSightUI, RangeLabelInterval, RangeLabelInterval);
+    }
+
+    protected override void ReleaseOnDestroy() =>
+        UIGunAutoLockTypeItemData.sOnCurrentSelectedChangedListener -= OnGunAutoLockTypeChanged;
+
+    private void BindCamera()
+    {
+        mBattleCamera = BattleCameraController.sInstance?.TargetCamera;
+        if (mBattleCamera != null)
+            (mStartCameraFOV, mMaxRayDis) = (mBattleCamera.FieldOfView, mBattleCamera.FarClip - mBattleCamera.NearClip);
+    }
+
+    private Ray CentreRay() => mBattleCamera!.ViewportPointToRay(RectTransform.Middle);
+
+    private bool MeetsSea(Ray ray, out float distance) =>
+        ray.HitsPlane(Vector3.Up, Vector3.Zero, out distance) && distance > 0 && distance <= mMaxRayDis;
+
+    /// <summary>Answers where a ray meets the sea, or else its far end.</summary>
+    private Vector3 LookAtSea(Ray ray)
+    {
+        (CurrentSightDir, CurrentHorizentalDir) = (ray.Direction, ray.Direction.Flat.Normalized);
+        IsCrossWater = MeetsSea(ray, out var distance);
+        CurrentCameraSightPosition = ray.GetPoint(IsCrossWater ? distance : mMaxRayDis);
+        CurrentCenterRayPosition = CurrentCameraSightPosition.Flat;
+        return CurrentCameraSightPosition;
+    }
+
+    private Vector3 SeaPointAt(float range) => (HostPosition + CurrentHorizentalDir * range).Flat;
+
+    private Vector2 OnHud(Vector3 world) =>
+        mBattleCamera != null ? CurrentHud.PositionOf(world, mBattleCamera, RectTransform.Middle) : Vector2.Zero;
+}

@@ -1,0 +1,25 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Keeps the crosshair, the range label and the telescope's scale with the aim.</summary>
+public class UIGightViewController : UIComponent
+{
+    public RectTransform GightDisTrans = null!;
+    public Vector2 GightDisOffset = new(124, -36);
+    public Vector2 GightViewOffset;
+    public RectTransform GightViewTrans = null!;
+    public SceneObject Rule = null!;
+    public RectTransform HawkeyeHorizontalRule = null!;
+
+    protected override void LateUpdate()
+    {
+        if (CurrentBattle.Avatar == null)
+            return;
+        var sight = GunSightController.sInstance.CurrentOnScreenSightPos;
+        GightViewTrans.AnchoredPosition = sight + GightViewOffset;
+        GightDisTrans.AnchoredPosition = sight + GightDisOffset;
+        if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
+            return;
+        Rule.SetActive(CurrentHud.MountGroup is { IsNavalGun: true });
+        HawkeyeHorizontalRule.AnchoredPosition = HawkeyeHorizontalRule.AnchoredPosition with { Y = sight.Y };
+    }
+}

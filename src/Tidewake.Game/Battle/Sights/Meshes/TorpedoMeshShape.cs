@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Battle;
+
+public enum TorpedoMeshShape
+{
+    SECTOR,
+    QUAD,
+}

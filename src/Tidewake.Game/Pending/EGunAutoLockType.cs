@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public enum EGunAutoLockType
-{
-    OPEN,
-    CLOSE,
-    BUTTON,
-}

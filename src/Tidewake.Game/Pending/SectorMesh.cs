@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class SectorMesh : Component
-{
-    public float maxDis = 2;
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class UIAimedHint : UIComponent
-{
-    private Node Layout() => Area();
-}
