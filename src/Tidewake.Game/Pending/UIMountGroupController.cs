@@ -15,4 +15,6 @@ public partial class UIMountGroupController : UIComponent
     private Node Layout() => Area();
 
     public ShipPlane? CurrentShipPlane => null;
+
+    public UIPlaneMountInfo? GetPlaneMount(ShipPlane mount) => null;
 }

@@ -16,6 +16,7 @@ public partial class InGameHudManager
 
     private Node Layout()
     {
+        PlaneDetectionCircle = PlaneDetectionSector = SightTemplates.Sector(Color.White);
         UI3DLayer = new SceneObject(nameof(UI3DLayer));
         BombTriggerEffect = LocalResources.Load("Prefab/Weapon/Effect/TorpedoHit") as SceneObject;
         PickSuccessEffect = LocalResources.Load("Prefab/Ship/Effect/Effect_Ship_BUff_S") as SceneObject;
@@ -58,7 +59,6 @@ public partial class InGameHudManager
     private Node Controls() =>
         Hud(
             Embed<UIAcRange>().Bind(out AcRange),
-            Embed<UIAcMap>().Bind(out AcMap),
             Embed<UIMountGroupController>().Bind(out MountGroupController),
             Beside(Edge.Right, Embed<UIPropSelect>().Bind(out PropSelect)),
             Beside(Edge.Left, Embed<UIRodazeRiroSkill>().Bind(out SkillSelect)),
@@ -103,6 +103,7 @@ public partial class InGameHudManager
     private Node Instruments() =>
         Hud(
             Embed<MiniMapController>().At(Edge.TopLeft, Margin, Margin).Bind(out MiniMap),
+            Embed<UIAcMap>().At(Edge.TopLeft, Margin + 4, Margin + 4).Bind(out AcMap),
             Embed<UIHpController>().At(Edge.Bottom, 0, Margin).Bind(out HpController),
             Row(
                     Embed<UIShipStatus>().Bind(out ShipStatus),

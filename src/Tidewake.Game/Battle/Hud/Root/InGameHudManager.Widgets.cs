@@ -56,8 +56,8 @@ public partial class InGameHudManager
     public UITorpedoGightViewController TorpedoSightView = null!;
     public UIAcMap AcMap = null!;
     public UIAcRange AcRange = null!;
-    public SectorMesh? PlaneDetectionCircle;
-    public SectorMesh? PlaneDetectionSector;
+    public SectorMesh PlaneDetectionCircle = null!;
+    public SectorMesh PlaneDetectionSector = null!;
     public RectTransform PlaneCameraViewDummyTrans = null!;
 
     public MiniMapController MiniMap = null!;

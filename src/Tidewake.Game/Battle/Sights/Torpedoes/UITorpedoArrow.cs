@@ -122,7 +122,7 @@ public class UITorpedoArrow : UIComponent
         if (collider.GetComponent<TorpedoController>() is { Source: not null, IsEnmeySpotted: true } torpedo)
             return isShallow && torpedo.BulletType == BULLET_TYPE.Deep ? null : torpedo;
         if (collider.GetComponent<DiveBullet>() is { Source: not null, IsEnmeySpotted: true } dropped)
-            return isShallow && dropped.IsDiveDw ? null : dropped;
+            return isShallow && dropped.IsDiveDw() ? null : dropped;
         return null;
     }
 

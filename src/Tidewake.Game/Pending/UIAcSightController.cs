@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class UIAcSightController : UIComponent
-{
-    public void Initialize(ShipPlane? mount) { }
-}

@@ -1,0 +1,185 @@
+using static Tidewake.Game.Battle.ShipMountGroupType;
+
+namespace Tidewake.Scenarios;
+
+public static class AircraftScenarios
+{
+    private static BattleManager Battle => BattleManager.sInstance;
+    private static ShipController Own => Battle.AvatarShip!;
+
+    [Scenario]
+    public static void Carrier_bombs_and_torpedoes_a_ship_and_lands_its_planes(Player player)
+    {
+        Enter(player, ship => ship.Bombers.Squadrons > 0 && ship.Tier == 7);
+        var target = Moor(player, 70);
+        var (deck, bombers) = Launch(player, PLANE_BOMBER, target.Trans.Position);
+        var hangar = deck.MountGroup.PlaneLimitAmount;
+        Watch(player, "take-off", bombers.PlaneCells[0].Trans, 0.9f);
+        player.WaitUntil(() => bombers.State == PlaneState.BATTLING, 10, "the formation");
+        player.Picture("carrier view");
+        Watch(player, "formation", bombers.Trans);
+        var health = target.Property.CurrentHp;
+        player.WaitUntil(() => bombers.IsAttacked, 30, "the drop");
+        Watch(player, "bombs", target.Trans, 0.9f, 4);
+        player.WaitUntil(() => target.Property.CurrentHp < health, 5, "a bomb's hit");
+        player.WaitUntil(() => bombers.State == PlaneState.LANDFALL, 40, "the approach");
+        var survivors = bombers.AliveAmount;
+        Watch(player, "landing", bombers.Trans, 0.7f);
+        player.WaitUntil(() => deck.PlaneHost == null, 10, "the landing");
+        Assert.Equal(hangar + survivors, deck.MountGroup.PlaneLimitAmount);
+        Assert.False(deck.MountListener.CanTrigger());
+
+        var across = target.Trans.Right;
+        var (_, torpedoPlanes) = Launch(player, PLANE_DIVE, target.Trans.Position - across * 12, across);
+        var hits = 0;
+        Own.OnPlaneHitTargetListener += (bullet, _) => hits += bullet is DiveBullet ? 1 : 0;
+        player.Picture("drop fan", 5);
+        player.WaitUntil(() => torpedoPlanes.IsAttacked, 40, "the torpedoes");
+        Assert.InRange(Vector3.Angle(torpedoPlanes.Trans.Forward.Flat, across), 0, 2);
+        Watch(player, "torpedoes", target.Trans, 1.5f, 6);
+        player.WaitUntil(() => hits > 0, 15, "a torpedo's hit");
+    }
+
+    [Scenario]
+    public static void Fighters_shoot_down_a_bots_bombers_and_come_home_when_recalled(Player player)
+    {
+        Enter(player, ship => ship.Fighters.Squadrons > 0 && ship.Tier == 7);
+        player.WaitUntil(() => Battle.EnemyPlanes.Exists(squadron => squadron.CanBeAttacked), 180, "a bot's squadron");
+        var (deck, fighters) = Launch(player, PLANE_FIGHTER, Vector3.Zero);
+        var kills = 0;
+        Own.OnKillPlaneListerner += _ => kills++;
+        player.WaitUntil(
+            () =>
+            {
+                if (
+                    fighters.AIController.DesiredPlaneTarget == null
+                    && Battle.EnemyPlanes.Find(rival => rival.CanBeAttacked) is { } prey
+                )
+                    fighters.AIController.DesiredTargetPosition = prey.Trans.Position;
+                return kills > 0;
+            },
+            90,
+            "a kill"
+        );
+        Watch(player, "dogfight", fighters.Trans, 0.5f, 3);
+        fighters.NotifyPlaneGoBack();
+        player.WaitUntil(() => deck.PlaneHost == null, 90, "the fighters' return");
+        Assert.Equal(PlaneState.LANDFALL, fighters.State);
+    }
+
+    [Scenario]
+    public static void Catapult_scout_circles_its_ship(Player player)
+    {
+        Enter(player, ship => ship.HasSeaScout);
+        var catapult = (ShipSeaScout)Own.MountsOf(PLANE_SEA_SCOUT)[0];
+        Own.Trigger(PLANE_SEA_SCOUT, false);
+        player.WaitUntil(() => catapult.PlaneHost != null, 3, "the launch");
+        Watch(player, "catapult", catapult.Trans, 1);
+        player.WaitUntil(() => catapult.PlaneHost!.State == PlaneState.BATTLING, 8, "the climb");
+        player.Wait(15);
+        var range = catapult.CellProperty!.SeaScoutGuardRange;
+        Assert.InRange(
+            (catapult.PlaneHost!.Trans.Position - Own.Trans.Position).Flat.Length(),
+            range * 0.7f,
+            range * 1.2f
+        );
+        Assert.Equal(0, Maths.DeltaAngle(catapult.Catapult.LocalEulerAngles.Y, catapult.CatapultInitAngle), 0.1f);
+    }
+
+    [Scenario]
+    public static void Air_strike_bombs_its_marked_area(Player player)
+    {
+        Enter(player, ship => ship.AirStrike.Squadrons > 0);
+        var mount = (ShipAirStrikeMount)Own.MountsOf(AIR_STRIKE)[0];
+        ((ShipAirStrikeListener)mount.MountListener).SetCurrentTotalCd(0);
+        Select(player, AIR_STRIKE);
+        player.Picture("sight");
+        Own.Trigger(AIR_STRIKE, false);
+        player.WaitUntil(() => mount.PlaneHost != null, 3, "the strike");
+        var strike = mount.PlaneHost!;
+        var centre = strike.AIController.DesiredTargetPosition;
+        player.WaitUntil(() => strike.IsAttacked, 20, "the bombs");
+        player.Wait(0.5f);
+        var bombs = IngameEffectPool.Trans!.GetComponentsInChildren<BomberBullet>();
+        Assert.NotEmpty(bombs);
+        Assert.All(bombs, bomb =>
+        {
+            var offset = strike.Trans.InverseTransformDirection(bomb.TargetPos - centre);
+            Assert.True(
+                MathF.Abs(offset.X) <= mount.AirStrikeAttackWidth / 2 + 0.01f
+                    && MathF.Abs(offset.Z) <= mount.AirStrikeAttackHeight / 2 + 0.01f
+            );
+        });
+        player.Picture("bombs", mount.CellProperty!.AsBombfallTime - 0.2f);
+        player.WaitUntil(() => strike == null, 20, "the planes to leave");
+    }
+
+    private static void Enter(Player player, Func<ShipDesign, bool> isWanted)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, Map: 1, HasCarriers: true, SideSize: 3));
+        player.EnterBattle(ShipRoster.Shipped.All.First(isWanted).Id);
+        player.Wait(8);
+    }
+
+    /// <summary>Holds an enemy still ahead of the player, on this client.</summary>
+    private static ShipController Moor(Player player, float distance)
+    {
+        var ship = Battle.EnemyShipList.MaxBy(enemy => enemy.ShipProperty.Hp)!;
+        (ship.AIController.AIEnabled, ship.Engine.Enabled) = (false, false);
+        ship.Trans.SetPose(
+            Own.Trans.Position + Own.Trans.Forward * distance,
+            Own.Trans.Rotation * Quaternion.Euler(0, 60, 0)
+        );
+        player.Wait(3);
+        return ship;
+    }
+
+    private static void Select(Player player, ShipMountGroupType type)
+    {
+        BattleCameraController.sInstance.SetShipMountGroupType(type);
+        GunSightController.sInstance.SetGunSightTypeWithMount(type);
+        player.Wait(2);
+    }
+
+    private static (ShipPlane Deck, PlaneController Squadron) Launch(
+        Player player,
+        ShipMountGroupType type,
+        Vector3 point,
+        Vector3 heading = default
+    )
+    {
+        Select(player, type);
+        var group = Own.GetMountGroup(type)!;
+        var deck = (ShipPlane)group.Mounts[0];
+        group.CurrentSelectPlaneMount = deck;
+        BattleCameraController.sInstance.CVMoveCameraView(point, 0.2f);
+        player.Wait(0.5f);
+        player.WaitUntil(deck.MountListener.CanTrigger, 60, "the deck");
+        group.Trigger(triggerAll: false);
+        player.WaitUntil(() => deck.PlaneHost != null, 3, "the launch");
+        if (heading != default)
+            deck.PlaneHost!.AIController.DesiredAttackDir = heading;
+        return (deck, deck.PlaneHost!);
+    }
+
+    /// <summary>Takes a picture from close by.</summary>
+    private static void Watch(Player player, string name, Transform subject, float seconds = 0.1f, float distance = 1)
+    {
+        player.Wait(seconds);
+        var camera = new SceneObject("Onlooker").AddComponent(
+            new Camera
+            {
+                Depth = 5,
+                FieldOfView = 50,
+                NearClip = 0.1f,
+                CullingMask = Camera.Main!.CullingMask,
+            }
+        );
+        camera.Transform.SetParent(subject, keepWorldPose: false);
+        camera.Transform.LocalPosition = new Vector3(-2, 1.3f, 2) * distance;
+        camera.Transform.LookAt(subject.Position);
+        player.Picture(name, 0.05f);
+        EngineObject.DestroyImmediate(camera.SceneObject);
+    }
+}
