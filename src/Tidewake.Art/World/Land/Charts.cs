@@ -4,6 +4,7 @@ namespace Tidewake.Art.World;
 internal static class Charts
 {
     private const int Side = 512;
+    private const int Squares = 8;
     private static readonly Color sOpenSea = Color.Hex(0x12344E);
     private static readonly Color sShelf = Color.Hex(0x28708A);
 
@@ -18,12 +19,14 @@ internal static class Charts
         );
     }
 
+    private static bool IsOnRule(float share) => Math.Abs(MathF.IEEERemainder(share, 1f / Squares)) < 1f / Side;
+
     private static Color ColourAt(BattleMap map, Biome biome, float x, float z)
     {
         var height = map.Height(x, z);
         var water = Color.Lerp(sOpenSea, sShelf, 1 - height / Island.SeaBed);
         if (height <= 0)
-            return water;
+            return IsOnRule(x / map.Size) || IsOnRule(z / map.Size) ? Color.Lerp(water, sShelf, 0.45f) : water;
         var northWest = map.Height(x - 0.6f, z + 0.6f);
         var ground = Color.Lerp(
             biome.CoverAt(new Vector3(x, height, z), height / 14),
