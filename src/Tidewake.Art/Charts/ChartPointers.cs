@@ -1,11 +1,11 @@
 namespace Tidewake.Art.Charts;
 
-/// <summary>The ships' points on a chart: white with a dark edge, bow upwards. Bars across the hull tell the class.</summary>
+/// <summary>The ships' points on a chart: white with a dark edge, bow upwards. Their shapes are those of the class symbols.</summary>
 public static class ChartPointers
 {
     private const int Side = 64;
     private const float Edge = 0.13f;
-    private const float BarWidth = 0.07f;
+    private const float CutWidth = 0.07f;
 
     private static readonly Vector2[] sHull =
     [
@@ -15,9 +15,11 @@ public static class ChartPointers
         new(-0.4f, -0.8f),
         new(-0.4f, 0.3f),
     ];
-    private static readonly Vector2[] sDart = [new(0, 0.8f), new(0.42f, -0.66f), new(-0.42f, -0.66f)];
+    private static readonly Vector2[] sDart = [new(0, 0.8f), new(0.42f, -0.66f), new(0, -0.38f), new(-0.42f, -0.66f)];
+    private static readonly Vector2[] sKite = [new(0, 0.84f), new(0.44f, -0.2f), new(0, -0.8f), new(-0.44f, -0.2f)];
+    private static readonly Vector2[] sDeck = [new(0.24f, 0.82f), new(0.4f, 0.62f), new(0.4f, -0.8f), new(-0.4f, -0.8f), new(-0.4f, 0.62f), new(-0.24f, 0.82f)];
     private static readonly Vector2[] sArrow = [new(0, 0.8f), new(0.56f, -0.68f), new(0, -0.34f), new(-0.56f, -0.68f)];
-    private static readonly Vector2[] sSpindle = [new(0, 0.8f), new(0.34f, 0), new(0, -0.8f), new(-0.34f, 0)];
+    private static readonly Vector2[] sSpindle = [new(0, 0.8f), new(0.24f, 0), new(0, -0.8f), new(-0.24f, 0)];
     private static readonly Vector2[] sSquare =
     [
         new(0.5f, 0.5f),
@@ -33,24 +35,24 @@ public static class ChartPointers
         {
             "own" => Draw(sArrow),
             "1" => Draw(sDart),
-            "2" => Draw(sHull, p => Slant(p, -0.2f)),
-            "3" => Draw(sHull, p => Math.Min(Slant(p, -0.02f), Slant(p, -0.42f))),
-            "4" => Draw(sHull, p => Math.Min(Math.Abs(p.Y - 0.2f), p.Y < 0.2f ? Math.Abs(p.X) : 1)),
+            "2" => Draw(sKite, p => Hole(p, -0.18f)),
+            "3" => Draw(sHull, p => Math.Min(Hole(p, 0.25f), Math.Min(Hole(p, -0.13f), Hole(p, -0.51f)))),
+            "4" => Draw(sDeck, p => Math.Max(Math.Abs(p.X), Math.Abs(p.Y) - 0.5f)),
             "5" => Draw(sSpindle),
             "10" or "14" or "15" => Draw(sSquare, p => Math.Abs(p.Length() - 0.2f)),
             _ => Draw(sHull),
         };
 
-    private static float Slant(Vector2 point, float level) => Math.Abs(point.Y - level - point.X * 0.4f);
+    private static float Hole(Vector2 point, float along) => Vector2.Distance(point, new(0, along)) - 0.06f;
 
-    private static Texture Draw(Vector2[] outline, Func<Vector2, float>? distanceToBars = null)
+    private static Texture Draw(Vector2[] outline, Func<Vector2, float>? distanceToCuts = null)
     {
         var pixels = new Color32[Side * Side];
         for (var i = 0; i < pixels.Length; i++)
         {
             var point = (new Vector2(i % Side, i / Side) + new Vector2(0.5f)) * 2 / Side - Vector2.One;
             var outside = SignedDistance(outline, point);
-            var lit = Cover(Math.Max(outside, BarWidth - (distanceToBars?.Invoke(point) ?? 1)));
+            var lit = Cover(Math.Max(outside, CutWidth - (distanceToCuts?.Invoke(point) ?? 1)));
             pixels[i] = Color.Lerp(Theme.Ground, Color.White, lit).WithAlpha(Cover(outside - Edge));
         }
         return new Texture(Side, Side, pixels) { HasMipmaps = true };

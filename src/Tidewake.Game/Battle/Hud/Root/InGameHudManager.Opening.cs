@@ -106,7 +106,8 @@ public partial class InGameHudManager
             return;
         if (SecondsRun == 0)
         {
-            IngameEffectPool.SpawnLocalEffect(INGAME_EFFECT.Effect_BattleStartEffect, Transform);
+            var banner = IngameEffectPool.SpawnLocalEffect(INGAME_EFFECT.Effect_BattleStartEffect, Transform);
+            banner.SiblingIndex = UIPageLayer.Transform.SiblingIndex;
             if (HudMatch.Mode is not (null or GAME_MODE.GmPveRaid))
                 Sounds.Play(HudMatch.IsFootball ? "football_begin" : "dialog_startbattle");
         }

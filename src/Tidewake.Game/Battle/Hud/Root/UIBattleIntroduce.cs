@@ -44,6 +44,6 @@ public class UIBattleIntroduce : Component
                     IconButton(Glyph.Help, Show).Named("Help").Hidden().Bind(out NoramlButton)
                 )
                 .At(Edge.TopRight, 152, 24),
-            Dialog("LOC_BATTLE_HELP_TITLE", Hide, Embed<BattleIntroduce>()).Hidden().Bind(out Introduce)
+            Dialog("LOC_BATTLE_HELP_TITLE", Hide, Embed<BattleIntroduce>()).FreesPointer().Hidden().Bind(out Introduce)
         );
 }
