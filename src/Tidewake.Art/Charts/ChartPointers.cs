@@ -17,7 +17,15 @@ public static class ChartPointers
     ];
     private static readonly Vector2[] sDart = [new(0, 0.8f), new(0.42f, -0.66f), new(0, -0.38f), new(-0.42f, -0.66f)];
     private static readonly Vector2[] sKite = [new(0, 0.84f), new(0.44f, -0.2f), new(0, -0.8f), new(-0.44f, -0.2f)];
-    private static readonly Vector2[] sDeck = [new(0.24f, 0.82f), new(0.4f, 0.62f), new(0.4f, -0.8f), new(-0.4f, -0.8f), new(-0.4f, 0.62f), new(-0.24f, 0.82f)];
+    private static readonly Vector2[] sDeck =
+    [
+        new(0.24f, 0.82f),
+        new(0.4f, 0.62f),
+        new(0.4f, -0.8f),
+        new(-0.4f, -0.8f),
+        new(-0.4f, 0.62f),
+        new(-0.24f, 0.82f),
+    ];
     private static readonly Vector2[] sArrow = [new(0, 0.8f), new(0.56f, -0.68f), new(0, -0.34f), new(-0.56f, -0.68f)];
     private static readonly Vector2[] sSpindle = [new(0, 0.8f), new(0.24f, 0), new(0, -0.8f), new(-0.24f, 0)];
     private static readonly Vector2[] sSquare =

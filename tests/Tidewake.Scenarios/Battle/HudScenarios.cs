@@ -36,8 +36,14 @@ public static class HudScenarios
             Battle.EnemyShipList.Count(ship => ship.IsAlive() && ship.IsVisibleInMap),
             Shown<ShipPointOnMap>(Hud.MiniMap).Count(point => !point.IsFriendShip)
         );
-        player.Resize(1280, 720);
-        player.Picture("small window");
+        player.Resize(1920, 1080);
+        player.Picture("large window");
+        player.Press(Key.LeftShift);
+        player.Picture("telescope", 1.5f);
+        Assert.True(Hud.IsUnfoldTelescope && Hud.TelescopeOn.ActiveSelf);
+        player.Press(Key.LeftShift);
+        player.Wait(1);
+        Assert.False(Hud.IsUnfoldTelescope);
         player.Resize(2560, 1080);
         player.Picture("wide window");
         Assert.Equal(new Vector2(2560, 1080), Hud.UIResolution);

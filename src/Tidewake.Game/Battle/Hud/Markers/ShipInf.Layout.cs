@@ -15,9 +15,12 @@ public partial class ShipInf
                     .At(Edge.Bottom, 0, 14)
                     .Bind(out HpBar),
                 Icon(Naval.Warship, 30).At(Edge.Bottom, -BarWidth / 2 - 19, 4).Bind(out TypeImage),
-                Line(20, 26).Bold().Themed(side).Bind(out UserName),
-                Line(18, 48).Bind(out ShipName),
-                Line(16, 68).Tint(Theme.Gold).Bind(out PlayerTitleText),
+                Area(
+                        Line(20, 26).Bold().Themed(side).Bind(out UserName),
+                        Line(18, 48).Bind(out ShipName),
+                        Line(16, 68).Tint(Theme.Gold).Bind(out PlayerTitleText)
+                    )
+                    .Bind(out Names),
                 Sign(Glyph.Star, Theme.Gold, -BarWidth / 2 - 44).Bind(out EliteShipObj),
                 Sign(Glyph.TimerSand, Theme.Violet, -BarWidth / 2 - 44).Bind(out LimitedShipIconObj),
                 Signs().At(Edge.BottomLeft, BarWidth / 2 + 6, 7),

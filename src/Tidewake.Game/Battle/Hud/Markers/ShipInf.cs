@@ -4,7 +4,11 @@ namespace Tidewake.Game.Battle;
 public partial class ShipInf : UIComponent
 {
     private const float RevengeTime = 60;
+    private const float FadesPerSecond = 5;
 
+    private static readonly Vector2 sRoom = new(140, 64);
+
+    public CanvasGroup Names = null!;
     public Text ShipName = null!;
     public Text UserName = null!;
     public Text PlayerTitleText = null!;
@@ -77,6 +81,20 @@ public partial class ShipInf : UIComponent
     public void HideRevenge() => RevengeIcon?.SetActive(false);
 
     public Image? GetMarkImage() => MarkPosition.ChildCount > 0 ? MarkPosition.GetChild(0).GetComponent<Image>() : null;
+
+    public bool Overlaps(ShipInf other)
+    {
+        var apart = Vector2.Abs(RectTra.AnchoredPosition - other.RectTra.AnchoredPosition);
+        return apart.X < sRoom.X && apart.Y < sRoom.Y;
+    }
+
+    /// <summary>Fades the names out, or back in, by a frame's worth; and lets the other label lie on top.</summary>
+    public void GiveWay(bool isCrowded)
+    {
+        Names.Alpha = Maths.MoveTowards(Names.Alpha, isCrowded ? 0 : 1, FadesPerSecond * Time.Delta);
+        if (isCrowded && Names.Alpha > 0)
+            Transform.SetAsFirstSibling();
+    }
 
     protected override void Awake() =>
         (PlayerNamePos, ShipNamePos) = (

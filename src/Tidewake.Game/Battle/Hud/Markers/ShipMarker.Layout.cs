@@ -29,7 +29,7 @@ public partial class ShipMarker
         MarkImages = MarkSprites();
         MarkVFX3D = LocalResources.Load(MarkEffectPath) as SceneObject;
         // The ships are small and the labels are not: lower than usual, they are easier to tell apart.
-        (ShipMarkOffsetBase, FOVShipMarkOffsetFactor) = (1.6f, 0.02f);
+        (ShipMarkOffsetBase, FOVShipMarkOffsetFactor) = (1.2f, 0.006f);
         return Hud(
             Prototype<ShipInf>(label => label.LayoutFor(isEnemy: false)).Bind(out FriendItem),
             Prototype<ShipInf>(label => label.LayoutFor(isEnemy: true)).Bind(out EnemyItem),

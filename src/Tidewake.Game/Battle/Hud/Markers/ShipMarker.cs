@@ -30,6 +30,7 @@ public partial class ShipMarker : Component
     private readonly Dictionary<PlaneController, UIPlaneHealthBar> mPlaneItemDic = [];
     private readonly Dictionary<ShipController, bool> mShipObstacleDic = [];
     private readonly Dictionary<AirStrikeAreaController, UIAirStrikeCountdown> mAirStrikeDic = [];
+    private readonly List<ShipInf> mShownLabels = [];
     private float mFireRange;
     private float mInfRange = GlobalDefine.DEFAULT_SHIP_VIEW_RANGE;
     private Camera? mCamera;
@@ -130,6 +131,7 @@ public partial class ShipMarker : Component
         if (mCamera == null)
             return;
         UpdateShipMarker();
+        ThinOutNames();
         UpdateMarks();
         UpdateAirStrike();
     }
@@ -173,6 +175,27 @@ public partial class ShipMarker : Component
         {
             if ((squadron == null || !squadron.IsAlive()) && mPlaneItemDic.Remove(squadron!))
                 Destroy(bar.SceneObject);
+        }
+    }
+
+    /// <summary>Of labels that run into one another, the one nearest the sight keeps its names.</summary>
+    private void ThinOutNames()
+    {
+        mShownLabels.Clear();
+        foreach (var (_, label) in mItemDic)
+        {
+            if (label.SceneObject.ActiveSelf)
+                mShownLabels.Add(label);
+        }
+        mShownLabels.Sort(
+            static (a, b) => Math.Abs(a.RectTra.AnchoredPosition.X).CompareTo(Math.Abs(b.RectTra.AnchoredPosition.X))
+        );
+        for (var i = 0; i < mShownLabels.Count; i++)
+        {
+            var isCrowded = false;
+            for (var earlier = 0; earlier < i && !isCrowded; earlier++)
+                isCrowded = mShownLabels[i].Overlaps(mShownLabels[earlier]);
+            mShownLabels[i].GiveWay(isCrowded);
         }
     }
 
