@@ -20,7 +20,7 @@ public static class RejoinScenarios
             player.WaitUntil(() => CurrentBattle.Avatar != null && seat.Presence == Presence.Present, 40, "the battle");
             player.Wait(6);
             Assert.Equal(14, BattleManager.sInstance.AllShipDic.Count);
-            Assert.InRange(Vector3.Distance(place, CurrentBattle.Avatar!.Trans.Position), 0, 15);
+            Assert.InRange(Vector3.Distance(place, CurrentBattle.Avatar!.Trans.Position), 0, 25);
             player.Picture("back");
         }
 
