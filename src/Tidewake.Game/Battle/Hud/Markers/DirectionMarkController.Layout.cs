@@ -5,6 +5,8 @@ public partial class DirectionMarkController
     /// <summary>Two units long, heading +z.</summary>
     public const string MiniShipPath = "Prefab/Hud/MiniShip";
 
+    private const float MiniArrowScale = 1.7f;
+
     /// <summary>The mark, with the model and the camera that shows it above the health bar.</summary>
     public static void Create(BattleCameraController rig)
     {
@@ -45,6 +47,7 @@ public partial class DirectionMarkController
             foreach (var old in place.Children)
                 Destroy(old.SceneObject);
             arrow.Transform.SetParent(place, keepWorldPose: false);
+            arrow.Transform.LocalScale = new(MiniArrowScale);
             arrow.SetLayerRecursively(BattleCameraController.MiniShipLayer);
         }
     }

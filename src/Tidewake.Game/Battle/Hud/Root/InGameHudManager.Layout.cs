@@ -52,7 +52,7 @@ public partial class InGameHudManager
                     .Named("Sights")
                     .AddTo(DeadDisableGameOjbects),
                 Embed<DamageValueShow>().Bind(out DamageShow),
-                Embed<ObservationHintController>().At(Edge.Bottom, 0, 168).Bind(out ObservationHint)
+                Embed<ObservationHintController>().At(Edge.Bottom, 220, 168).Bind(out ObservationHint)
             )
             .Untouchable();
 

@@ -2,6 +2,9 @@ namespace Tidewake.Game.Battle;
 
 public partial class GunSightController
 {
+    // The order of the telescope's dark rim, which must not dim the steering.
+    private const int UnderControls = -20;
+
     private Node Layout()
     {
         var view = new UIGightViewController();
@@ -14,7 +17,10 @@ public partial class GunSightController
         return Area(
                 Sight(
                     GunSightType.TELESCOPE,
-                    Area(Vignette(), Area(LeadScale().Bind(out view.HawkeyeHorizontalRule)).Bind(out view.Rule))
+                    Area(
+                        Vignette().Overlay(UnderControls),
+                        Area(LeadScale().Bind(out view.HawkeyeHorizontalRule)).Bind(out view.Rule)
+                    )
                 ),
                 Sight(GunSightType.NORMAL_NAVAL, guns.Add(Embed<UIAimingRule>())),
                 Sight(
