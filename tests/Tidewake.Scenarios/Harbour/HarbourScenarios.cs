@@ -9,6 +9,7 @@ public static class HarbourScenarios
     private static PortInfoRuntimeData Ports => PlayerDataManager.sInstance.PortManager;
     private static List<UIShipPackageShipButton> Cards =>
         SceneObject.FindFirst<UIShipPackageShipButtonsPanel>()!.CurrentShipButtonList;
+    private static List<UIShipPackageShipButton> CardsInView => Cards.FindAll(card => card.IsActiveAndEnabled);
     private static Vector2 OpenWater => new(Screen.Width * 0.45f, Screen.Height * 0.6f);
 
     [Scenario]
@@ -46,13 +47,14 @@ public static class HarbourScenarios
         player.SignIn(Account.Veteran);
         if (player.Run == 1)
         {
-            Choose(player, Cards[4]);
+            Choose(player, CardsInView[4]);
             player.Picture("harbour");
-            player.Hover(Cards[4]);
+            player.Hover(CardsInView[4]);
+            var leftmost = CardsInView[0];
             player.TurnWheel(-30);
             player.Wait(1);
-            Assert.False(Cards[0].IsActiveAndEnabled);
-            Assert.InRange(Cards.Count(card => card.IsActiveAndEnabled), 1, 8);
+            Assert.False(leftmost.IsActiveAndEnabled);
+            Assert.InRange(CardsInView.Count, 1, 8);
 
             player.Click("UIShipSelect.FilterShow");
             player.Click("Battleship");
@@ -71,7 +73,7 @@ public static class HarbourScenarios
                 card.ShipSortDisableBG.ActiveSelf
             )
         );
-        Choose(player, Cards[4]);
+        Choose(player, CardsInView[4]);
         player.Picture("filtered");
         player.Resize(2560, 1080);
         player.Picture("wide");
@@ -82,7 +84,7 @@ public static class HarbourScenarios
     {
         player.SignIn(Account.Veteran);
         player.Click("Details");
-        foreach (var card in Cards[1..5])
+        foreach (var card in CardsInView[1..5])
         {
             Choose(player, card);
             var lines = player
@@ -137,18 +139,61 @@ public static class HarbourScenarios
     public static void Lent_ship_counts_down_and_leaves_the_strip(Player player)
     {
         const int Lent = 13006;
+        const int LentForLonger = 11004;
         player.SignIn();
         var owned = Cards.Count;
         player.OnServer(account => player.Server.Feature<OwnedShips>().Grant(account, Lent, usableSeconds: 20));
-        var card = Cards.Single(card => card.ShipData!.ShipId == Lent);
-        Choose(player, card);
-        var timeLeft = card.LimitShipTimeText.Value;
-        player.Picture("lent", 2);
-        Assert.NotEqual(timeLeft, card.LimitShipTimeText.Value);
+        player.OnServer(account => player.Server.Feature<OwnedShips>().Grant(account, LentForLonger, usableSeconds: 3610));
+        string TimeLeft() => Cards.Single(card => card.ShipData!.ShipId == LentForLonger).LimitShipTimeText.Value;
+        var atFirst = TimeLeft();
+        Choose(player, Cards.Single(card => card.ShipData!.ShipId == Lent));
+        player.Picture("lent");
+        player.WaitUntil(() => TimeLeft() != atFirst, 12);
 
-        player.WaitUntil(() => Ships.CurrentActive is { ShipId: not Lent } && Cards.Count == owned, 30);
+        player.WaitUntil(() => Ships.CurrentActive is { ShipId: not Lent } && Cards.Count == owned + 1, 30);
         Assert.Equal(Ships.CurrentActive!.ShipId, ShipWareController.sInstance.ShipID);
         Assert.Single(Cards, card => card.IsLit);
+    }
+
+    [Scenario]
+    public static void Ship_widgets_of_other_pages_are_filled_and_refilled(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click("Ports");
+        var page = player.WaitFor<UIPort>();
+        UIShipIntroductionPanel story = null!;
+        UIShipItemSample line = null!;
+        UIRoot.Create(() => Area(Embed<UIShipIntroductionPanel>().Bind(out story).At(Edge.TopLeft, 32, 112), Embed<UIShipItemSample>().Bind(out line).At(Edge.Top, 0, 112)), order: 50);
+        UIShipInformationPanel ratings = null!;
+        UIShipInformationPanel.CreatePanel(panel => (ratings = panel).Transform.SetParent(page.Transform, keepWorldPose: false));
+        player.WaitUntil(() => ratings != null);
+        UIManager.sInstance.TopBar.SetAromoryTipsBarShow(true);
+        var (battleship, starter) = (Ships.GetShipData(13008), new ShipData(12001));
+        story.Data = battleship.BaseInfo;
+        var manySkills = story.GetComponentsInChildren<UIShipIntroductionSkillInfoPanel>().Length;
+        story.Data = starter.BaseInfo;
+        Assert.True(story.GetComponentsInChildren<UIShipIntroductionSkillInfoPanel>().Length < manySkills);
+
+        story.Data = battleship.BaseInfo;
+        line.SetShipInfo(battleship);
+        ratings.CurrentShipData = starter;
+        ratings.SetChangingReformValue(ShipDataManager.sInstance.GetShipReformInfo(starter.BaseInfo!.ReformConfig[0], 1, 1));
+        Assert.Contains(ratings.BarPanel.CurrentBarList, bar => bar.Change.IsActiveAndEnabled);
+        player.Picture("widgets", 2);
+        ratings.CurrentShipData = starter;
+        Assert.DoesNotContain(ratings.BarPanel.CurrentBarList, bar => bar.Change.IsActiveAndEnabled);
+
+        var strip = EngineObject.Instantiate(UIManager.sInstance.GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)!.ShipSelectTemplate, page.Transform);
+        strip.ChooseGroup.InitChoosePanel(isTempt: true, new() { ChoseLevel = [5] });
+        strip.Initialize(isStationSelect: false, isShipComparisonList: false);
+        strip.SetVisible(true);
+        var card = strip.ShipFactor.CurrentShipButtonList[1];
+        player.Click(card);
+        player.Picture("pop-up strip");
+        Assert.NotSame(card.ShipData, Ships.CurrentActive);
+        player.Click("UIShipSelect.ConfirmShip");
+        player.WaitUntil(() => Ships.CurrentActive == card.ShipData, 5);
+        strip.ChooseGroup.ResetChoosePanel();
     }
 
     private static void Choose(Player player, UIShipPackageShipButton card)

@@ -12,19 +12,16 @@ public partial class UITopBar
     private Node SideButtons() =>
         Area(
             Column(
-                    Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND").Gated(SystemUnlockType.Development),
-                    Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY")
-                        .Gated(SystemUnlockType.Refit)
+                    Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND", SystemUnlockType.Development),
+                    Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY", SystemUnlockType.Refit)
                         .Hinted<ArmoryButtonRedPoint>()
                         .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>()),
-                    WithNews(Place(BUTTONTYPE.Package, Glyph.PackageVariantClosed, "LOC_RESOURCE_PACKAGE"))
-                        .Gated(SystemUnlockType.Bag),
-                    Place(BUTTONTYPE.Task, Glyph.ClipboardCheck, "LOC_TASK")
-                        .Gated(SystemUnlockType.Task)
+                    WithNews(Place(BUTTONTYPE.Package, Glyph.PackageVariantClosed, "LOC_RESOURCE_PACKAGE", SystemUnlockType.Bag)),
+                    Place(BUTTONTYPE.Task, Glyph.ClipboardCheck, "LOC_TASK", SystemUnlockType.Task)
                         .Add(RedDot().Hidden().Bind(out TaskButtonRedPoint)),
-                    Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2").Gated(SystemUnlockType.Fleet),
-                    Place(BUTTONTYPE.Rank, Glyph.Podium, "LOC_HARBOUR_RANKINGS").Gated(SystemUnlockType.Rank),
-                    Place(BUTTONTYPE.Port, Glyph.Lighthouse, "LOC_HARBOUR_PORTS").Gated(SystemUnlockType.Port)
+                    Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2", SystemUnlockType.Fleet),
+                    Place(BUTTONTYPE.Rank, Glyph.Podium, "LOC_HARBOUR_RANKINGS", SystemUnlockType.Rank),
+                    Place(BUTTONTYPE.Port, Glyph.Lighthouse, "LOC_HARBOUR_PORTS", SystemUnlockType.Port)
                 )
                 .Gap(8)
                 .At(Edge.TopLeft, Theme.PanelPadding, Theme.Gap),
@@ -41,17 +38,11 @@ public partial class UITopBar
                 .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight)
         );
 
-    private static Node Place(BUTTONTYPE type, Glyph glyph, string text) =>
-        Station(
-            Column(Icon(glyph, 36), Caption(text).FontSize(18).Tint(Theme.Bright))
-                .Gap(4)
-                .Pad(4)
-                .Centred()
-                .Skinned(Skin.Panel)
-                .Size(110, 88)
-                .OnClick(null),
-            type
-        );
+    private static Node Place(BUTTONTYPE type, Glyph glyph, string text, SystemUnlockType system)
+    {
+        var tile = Column(Icon(glyph, 36).Bind(out Image icon), Caption(text).FontSize(18).Tint(Theme.Bright).Bind(out Text caption)).Gap(4).Pad(4).Centred().Skinned(Skin.Panel).Size(110, 88).OnClick(null);
+        return Station(tile, type).Gated(system, UILockType.Color).With<UISystemUnlockHelper>(gate => (gate.ColorChangeGraphics, gate.SetGraphicColor) = ([icon, caption], Theme.Quiet.WithAlpha(0.6f)));
+    }
 
     private static Node Errand(BUTTONTYPE type, Glyph glyph) => Station(IconButton(glyph, null, Emphasis.Quiet), type);
 

@@ -22,7 +22,7 @@ public partial class ResultPushBar
                         Button("LOC_RESULT_PUSH_DETAILS", null).Bind(out CheckDetailBtn)
                     )
                     .Pad(24, 8)
-                    .Skinned(Skin.Window)
+                    .Skinned(Skin.Window with { HaloSize = 0 })
                     .Size(1000, 112)
                     .At(Edge.Top)
                     .With<RectTransform>(bar => (bar.Pivot, bar.AnchoredPosition) = (new(0.5f), mHidePos))

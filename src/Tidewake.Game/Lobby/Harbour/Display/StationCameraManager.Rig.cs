@@ -3,7 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class StationCameraManager
 {
     // The framing distances are fixed numbers; the rig's scale fits them to our hulls.
-    private const float RigScale = 0.5f;
+    private const float RigScale = 0.54f;
 
     [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
     private static void Build()
@@ -40,7 +40,7 @@ public partial class StationCameraManager
                 FOVRange = new(SmallestShipFov, 34),
                 CameraZRange = new(-17, -7),
                 PitchRotationRange = new(2, 80),
-                TargetShipRotation = new(9, 0, 0),
+                TargetShipRotation = new(8, 0, 0),
                 RotationSpeed = 0.2f,
                 PitchSpeed = 0.1f,
                 ZoomSpeed = 0.0025f,

@@ -44,7 +44,7 @@ public partial class UIShipPackageShipButton
                     .Fill(32)
                     .With<RawImage>(plus => plus.Enabled = false)
                     .Bind(out BgImage),
-                Picture().Fill(new Padding(6) with { Top = 16, Bottom = 32 }).Bind(out ShipIcon),
+                Picture().Fill(new Padding(2) with { Top = 12, Bottom = 18 }).Bind(out ShipIcon),
                 Cover().Size(42, 28).At(Edge.TopLeft, 10, 10).Bind(out ShipNation),
                 Swatch(Theme.Ground.WithAlpha(0.55f)).Height(38).Dock(Edge.Bottom, 1).Bind(out BgObj),
                 Row(
