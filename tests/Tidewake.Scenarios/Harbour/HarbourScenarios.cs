@@ -62,7 +62,7 @@ public static class HarbourScenarios
             player.WaitFor("Remove from favourites");
             player.Picture("filter");
             player.Press(Key.Escape);
-            player.WaitUntilGone("Battleship");
+            player.WaitUntilGone("Free berths");
             Assert.False(player.Sees("UICommonMessageBox.ConfirmButton"));
             player.Restart();
         }

@@ -45,6 +45,7 @@ public partial class BattleCameraController
         rig.DummyCamera.Enabled = false;
         rig.TargetCamera = AddLens(rig.DummyCamera.Transform, "MainCamera", rig.BBFOV.Y);
         rig.TargetCamera.SceneObject.Tag = Camera.MainTag;
+        ObstacleCameraController.Fit(rig.CameraAnim.Transform, rig.DummyCamera.Transform, rig.TargetCamera.Transform);
         AddShakes(rig.TargetCamera.SceneObject.AddComponent<AnimationPlayer>());
         return rig;
     }

@@ -19,6 +19,7 @@ public static class Layer
     public const int FAKE_OCEAN = 19;
     public const int WAVE_REFLECTION = 20;
     public const int INGAME_EFFECT = 21;
+    public const int CAMERA_SENSOR = 22;
     public const int ONLY_FOR_REFLECTION = 23;
     public const int INGAME_ANTI_AIR = 28;
     public const int INGAME_PROJECTILE = 29;

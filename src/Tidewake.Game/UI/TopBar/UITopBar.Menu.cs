@@ -15,7 +15,7 @@ public partial class UITopBar
                     Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND", SystemUnlockType.Development),
                     Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY", SystemUnlockType.Refit)
                         .Hinted<ArmoryButtonRedPoint>()
-                        .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>()),
+                        .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>()).With<UISystemUnlockHelper>(gate => gate.Alpha0ColorGraphics = [gate.GetComponent<ArmoryButtonRedPoint>()!.RedPoint!]),
                     WithNews(Place(BUTTONTYPE.Package, Glyph.PackageVariantClosed, "LOC_RESOURCE_PACKAGE", SystemUnlockType.Bag)),
                     Place(BUTTONTYPE.Task, Glyph.ClipboardCheck, "LOC_TASK", SystemUnlockType.Task)
                         .Add(RedDot().Hidden().Bind(out TaskButtonRedPoint)),

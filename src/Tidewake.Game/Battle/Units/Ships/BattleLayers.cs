@@ -27,6 +27,7 @@ public static class BattleLayers
         (INGAME_ENEMY_TEAM, Sea),
         (INGAME_PROJECTILE, INGAME_PROJECTILE_MASK),
         (SMOKE, ~INGAME_TEAM_MASK),
+        (CAMERA_SENSOR, ~TERRAIN_MASK),
         (INGAME_ANTI_AIR, ~INGAME_TEAM_MASK),
     ];
 

@@ -15,7 +15,8 @@ public partial class StationCameraManager
         var lens = SceneObject.Under(pivot.Transform, "Camera");
         rig.Transform.LocalScale = new(RigScale);
         orbit.Transform.LocalPosition = new(0, 0.5f, 0);
-        lens.Transform.LocalPosition = new(0, 0, -12);
+        // A little to the right, to keep the bow clear of the ship's card.
+        lens.Transform.LocalPosition = new(0.9f, 0, -12);
         lens.Tag = Camera.MainTag;
 
         var camera = lens.AddComponent<Camera>();
@@ -38,7 +39,7 @@ public partial class StationCameraManager
                 CameraRotationPoint = pivot.Transform,
                 TargetCamera = camera,
                 FOVRange = new(SmallestShipFov, 34),
-                CameraZRange = new(-17, -7),
+                CameraZRange = new(-15, -7),
                 PitchRotationRange = new(2, 80),
                 TargetShipRotation = new(8, 0, 0),
                 RotationSpeed = 0.2f,

@@ -47,7 +47,6 @@ public partial class UIPort
                             .Centred()
                             .Width(600)
                     )
-                    .Height(184)
-            )
+                    ).Height(232)
         );
 }

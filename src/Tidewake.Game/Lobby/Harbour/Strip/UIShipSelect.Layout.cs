@@ -17,7 +17,7 @@ public partial class UIShipSelect
             .Bind(out ChooseGroup);
         return Area(
                 Area().Fill(BeyondTheScreen).OnClick(HideCancel).Hidden().Bind(out CloseBG),
-                Area().Skinned(Skin.Well).Fill(new Padding(-8, 8)).Hidden().Bind(out MainBG),
+                Area().Skinned(Skin.Window).Fill(new Padding(-8, 4)).Hidden().Bind(out MainBG),
                 Row(
                         Column(
                                 Stack(
