@@ -143,7 +143,9 @@ public static class HarbourScenarios
         player.SignIn();
         var owned = Cards.Count;
         player.OnServer(account => player.Server.Feature<OwnedShips>().Grant(account, Lent, usableSeconds: 20));
-        player.OnServer(account => player.Server.Feature<OwnedShips>().Grant(account, LentForLonger, usableSeconds: 3610));
+        player.OnServer(account =>
+            player.Server.Feature<OwnedShips>().Grant(account, LentForLonger, usableSeconds: 3610)
+        );
         string TimeLeft() => Cards.Single(card => card.ShipData!.ShipId == LentForLonger).LimitShipTimeText.Value;
         var atFirst = TimeLeft();
         Choose(player, Cards.Single(card => card.ShipData!.ShipId == Lent));
@@ -163,9 +165,18 @@ public static class HarbourScenarios
         var page = player.WaitFor<UIPort>();
         UIShipIntroductionPanel story = null!;
         UIShipItemSample line = null!;
-        UIRoot.Create(() => Area(Embed<UIShipIntroductionPanel>().Bind(out story).At(Edge.TopLeft, 32, 112), Embed<UIShipItemSample>().Bind(out line).At(Edge.Top, 0, 112)), order: 50);
+        UIRoot.Create(
+            () =>
+                Area(
+                    Embed<UIShipIntroductionPanel>().Bind(out story).At(Edge.TopLeft, 32, 112),
+                    Embed<UIShipItemSample>().Bind(out line).At(Edge.Top, 0, 112)
+                ),
+            order: 50
+        );
         UIShipInformationPanel ratings = null!;
-        UIShipInformationPanel.CreatePanel(panel => (ratings = panel).Transform.SetParent(page.Transform, keepWorldPose: false));
+        UIShipInformationPanel.CreatePanel(panel =>
+            (ratings = panel).Transform.SetParent(page.Transform, keepWorldPose: false)
+        );
         player.WaitUntil(() => ratings != null);
         UIManager.sInstance.TopBar.SetAromoryTipsBarShow(true);
         var (battleship, starter) = (Ships.GetShipData(13008), new ShipData(12001));
@@ -177,13 +188,18 @@ public static class HarbourScenarios
         story.Data = battleship.BaseInfo;
         line.SetShipInfo(battleship);
         ratings.CurrentShipData = starter;
-        ratings.SetChangingReformValue(ShipDataManager.sInstance.GetShipReformInfo(starter.BaseInfo!.ReformConfig[0], 1, 1));
+        ratings.SetChangingReformValue(
+            ShipDataManager.sInstance.GetShipReformInfo(starter.BaseInfo!.ReformConfig[0], 1, 1)
+        );
         Assert.Contains(ratings.BarPanel.CurrentBarList, bar => bar.Change.IsActiveAndEnabled);
         player.Picture("widgets", 2);
         ratings.CurrentShipData = starter;
         Assert.DoesNotContain(ratings.BarPanel.CurrentBarList, bar => bar.Change.IsActiveAndEnabled);
 
-        var strip = EngineObject.Instantiate(UIManager.sInstance.GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)!.ShipSelectTemplate, page.Transform);
+        var strip = EngineObject.Instantiate(
+            UIManager.sInstance.GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)!.ShipSelectTemplate,
+            page.Transform
+        );
         strip.ChooseGroup.InitChoosePanel(isTempt: true, new() { ChoseLevel = [5] });
         strip.Initialize(isStationSelect: false, isShipComparisonList: false);
         strip.SetVisible(true);

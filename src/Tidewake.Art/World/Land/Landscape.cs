@@ -50,6 +50,8 @@ internal sealed class Landscape
                 (int)Math.Clamp(MathF.Sqrt(area) * 1.7f, 28, 54),
                 isScenery ? 0 : (int)MathF.Min(area * 1.2f, 1400)
             );
+            // Below the island, whose renderers a camera inside it finds through the parent.
+            node = SceneObject.Under(node.Transform, "Obstacle");
             node.AddComponent<MeshCollider>().Mesh = Obstacle(new HeightGrid(island, 22));
         }
         return root;

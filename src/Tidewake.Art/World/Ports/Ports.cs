@@ -21,6 +21,30 @@ internal static class Ports
     {
         if (!Enum.TryParse(name, out SkyPalette sky))
             return null;
+        var weather = SettingOf(sky).Weather;
+        var root = Oceans.Outdoors<CameraFollower>("Port_" + name, weather, isSheltered: true);
+        AddShore(root.Transform, sky);
+        AddShipLights(root, weather);
+        AddBerth(root);
+        return root;
+    }
+
+    /// <summary>Without a graphics device a painted seascape stands in.</summary>
+    [BuiltIn(GlobalDefine.SCENE_PORT_ICON_PATH + "Port_*")]
+    private static Texture? Postcard(string name) =>
+        Graphics.Device is not null && Enum.TryParse(name, out SkyPalette sky)
+            ? Dormancy.Outside(() => LoadingPictures.Photograph(SettingOf(sky).Weather, 672, 368, stage =>
+                {
+                    AddShore(stage, sky);
+                    var camera = SceneObject.Under(stage, "Camera").AddComponent<Camera>();
+                    (camera.Enabled, camera.FieldOfView) = (false, 30);
+                    camera.Transform.SetPose(new Vector3(4, 2, 4), Quaternion.Euler(1, 240, 0));
+                    return camera;
+                }))
+            : null;
+
+    private static (Weather Weather, LandPalette Land, TownStyle Town) SettingOf(SkyPalette sky)
+    {
         var (weather, land, town) = sky switch
         {
             SkyPalette.Dusk => (
@@ -35,9 +59,13 @@ internal static class Ports
             SkyPalette.Overcast => (Weather.Of(sky), LandPalette.Frozen, TownStyle.Northern),
             _ => (Weather.Of(sky) with { SunBearing = 108, SunHeight = 30 }, LandPalette.Temperate, TownStyle.Tiled),
         };
-        weather = weather with { Haze = weather.Haze * 1.7f };
-        var root = Oceans.Outdoors<CameraFollower>("Port_" + name, weather, isSheltered: true);
-        var shore = SceneObject.Under(root.Transform, "Shore").Transform;
+        return (weather with { Haze = weather.Haze * 1.7f }, land, town);
+    }
+
+    private static void AddShore(Transform root, SkyPalette sky)
+    {
+        var (weather, land, town) = SettingOf(sky);
+        var shore = SceneObject.Under(root, "Shore").Transform;
         shore.SceneObject.Layer = Layer.TERRAIN_REFLECTION;
 
         var landscape = new Landscape(Biome.Of(land), weather);
@@ -47,10 +75,6 @@ internal static class Ports
         var docks = new Dockyard(town, (int)sky);
         MeshRenderer.Create("Docks", docks.Build(), landscape.Solid, shore);
         MeshRenderer.Create("Town", new Town(town, (int)sky).Build(hill), landscape.Solid, shore).CastsShadows = false;
-
-        AddShipLights(root, weather);
-        AddBerth(root);
-        return root;
     }
 
     // A warm fill from the camera's side, placed to suit the length of the ship.

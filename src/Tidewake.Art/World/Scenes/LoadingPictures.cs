@@ -27,9 +27,16 @@ internal static class LoadingPictures
             ? Dormancy.Outside(() => Photograph(sViews[index % sViews.Length]))
             : null;
 
-    private static Texture Photograph(Seascape view)
+    private static Texture Photograph(Seascape view) => Photograph(view.Weather, Width, Height, stage =>
+        {
+            view.AddShipsAndLand(stage);
+            return view.AddCamera(stage);
+        });
+
+    /// <param name="compose">Fills the stage, between sea and sky, and puts a camera on it.</param>
+    public static Texture Photograph(Weather weather, int width, int height, Func<Transform, Camera> compose)
     {
-        var (stage, weather) = (new SceneObject("Seascape"), view.Weather);
+        var stage = new SceneObject("Seascape");
         var before = (
             Lighting.AmbientColor,
             Lighting.Fog,
@@ -51,9 +58,9 @@ internal static class LoadingPictures
             var sun = Heavens.AddSun(stage.Transform, weather);
             (sun.Color, sun.Intensity) = (sun.Color * (1 / Outshining), Outshining);
             Heavens.AddDome(stage.Transform, weather);
-            view.AddShipsAndLand(stage.Transform);
+            var camera = compose(stage.Transform);
             stage.SetLayerRecursively(Layer.LOADING_SCREEN);
-            return Expose(view.AddCamera(stage.Transform), Oceans.WaterOf(weather, exposure: 0.7f));
+            return Expose(camera, Oceans.WaterOf(weather, exposure: 0.7f), width, height);
         }
         finally
         {
@@ -69,11 +76,11 @@ internal static class LoadingPictures
         }
     }
 
-    private static Texture Expose(Camera camera, Material water)
+    private static Texture Expose(Camera camera, Material water, int width, int height)
     {
         var (mirrored, large) = (
-            new RenderTexture(Width / 2, Height / 2, hasDepth: true),
-            new RenderTexture(Width * 2, Height * 2, hasDepth: true)
+            new RenderTexture(width / 2, height / 2, hasDepth: true),
+            new RenderTexture(width * 2, height * 2, hasDepth: true)
         );
         (camera.CullingMask, camera.Clear, camera.BackgroundColor, camera.TargetTexture) = (
             Layer.LOADING_SCREEN_MASK,
@@ -90,7 +97,7 @@ internal static class LoadingPictures
         camera.TargetTexture = large;
         camera.Render();
 
-        var reduced = new RenderTexture(Width, Height);
+        var reduced = new RenderTexture(width, height);
         Graphics.Blit(large, reduced);
         var picture = reduced.Readable();
         picture.MakeOpaque();

@@ -29,7 +29,16 @@ public class ObstacleCameraController : Component
         sensor.AddComponent(new PhysicsBody { IsKinematic = true });
         var slide = SceneObject.Under(steadyCamera, "ObstacleCamera").Transform;
         mainCamera.SetParent(slide, keepWorldPose: false);
-        steadyCamera.SceneObject.AddComponent(new ObstacleCameraController { MoveSpeed = 12, MainCameraCollider = sensor, CameraAnimTrans = arm, MainCameraTrans = mainCamera, ObstacleCameraTrans = slide });
+        steadyCamera.SceneObject.AddComponent(
+            new ObstacleCameraController
+            {
+                MoveSpeed = 12,
+                MainCameraCollider = sensor,
+                CameraAnimTrans = arm,
+                MainCameraTrans = mainCamera,
+                ObstacleCameraTrans = slide,
+            }
+        );
     }
 
     public void OnMainCameraTriggerEnter(SceneObject go, Collider other) => Count(other, 1);
@@ -41,7 +50,10 @@ public class ObstacleCameraController : Component
         mIsShipViewStateStart = true;
         if (CurrentBattle.Observed is not { } ship)
             return;
-        var ahead = Vector3.Dot((ship.Transform.Position - MainCameraTrans.Position).Normalized, MainCameraTrans.Forward);
+        var ahead = Vector3.Dot(
+            (ship.Transform.Position - MainCameraTrans.Position).Normalized,
+            MainCameraTrans.Forward
+        );
         SlideTo(MathF.Abs(ahead) <= Abreast ? 0 : MathF.CopySign(CameraAnimTrans.LocalPosition.Z, ahead));
     }
 

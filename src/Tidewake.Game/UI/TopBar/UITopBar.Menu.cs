@@ -15,8 +15,18 @@ public partial class UITopBar
                     Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND", SystemUnlockType.Development),
                     Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY", SystemUnlockType.Refit)
                         .Hinted<ArmoryButtonRedPoint>()
-                        .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>()).With<UISystemUnlockHelper>(gate => gate.Alpha0ColorGraphics = [gate.GetComponent<ArmoryButtonRedPoint>()!.RedPoint!]),
-                    WithNews(Place(BUTTONTYPE.Package, Glyph.PackageVariantClosed, "LOC_RESOURCE_PACKAGE", SystemUnlockType.Bag)),
+                        .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>())
+                        .With<UISystemUnlockHelper>(gate =>
+                            gate.Alpha0ColorGraphics = [gate.GetComponent<ArmoryButtonRedPoint>()!.RedPoint!]
+                        ),
+                    WithNews(
+                        Place(
+                            BUTTONTYPE.Package,
+                            Glyph.PackageVariantClosed,
+                            "LOC_RESOURCE_PACKAGE",
+                            SystemUnlockType.Bag
+                        )
+                    ),
                     Place(BUTTONTYPE.Task, Glyph.ClipboardCheck, "LOC_TASK", SystemUnlockType.Task)
                         .Add(RedDot().Hidden().Bind(out TaskButtonRedPoint)),
                     Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2", SystemUnlockType.Fleet),
@@ -40,8 +50,21 @@ public partial class UITopBar
 
     private static Node Place(BUTTONTYPE type, Glyph glyph, string text, SystemUnlockType system)
     {
-        var tile = Column(Icon(glyph, 36).Bind(out Image icon), Caption(text).FontSize(18).Tint(Theme.Bright).Bind(out Text caption)).Gap(4).Pad(4).Centred().Skinned(Skin.Panel).Size(110, 88).OnClick(null);
-        return Station(tile, type).Gated(system, UILockType.Color).With<UISystemUnlockHelper>(gate => (gate.ColorChangeGraphics, gate.SetGraphicColor) = ([icon, caption], Theme.Quiet.WithAlpha(0.6f)));
+        var tile = Column(
+                Icon(glyph, 36).Bind(out Image icon),
+                Caption(text).FontSize(18).Tint(Theme.Bright).Bind(out Text caption)
+            )
+            .Gap(4)
+            .Pad(4)
+            .Centred()
+            .Skinned(Skin.Panel)
+            .Size(110, 88)
+            .OnClick(null);
+        return Station(tile, type)
+            .Gated(system, UILockType.Color)
+            .With<UISystemUnlockHelper>(gate =>
+                (gate.ColorChangeGraphics, gate.SetGraphicColor) = ([icon, caption], Theme.Quiet.WithAlpha(0.6f))
+            );
     }
 
     private static Node Errand(BUTTONTYPE type, Glyph glyph) => Station(IconButton(glyph, null, Emphasis.Quiet), type);

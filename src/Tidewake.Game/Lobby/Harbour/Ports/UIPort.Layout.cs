@@ -13,7 +13,7 @@ public partial class UIPort
             ),
             Spacer(),
             Panel(
-                Split(
+                    Split(
                         ListOf<UIPortItemListView>(Prototype<UIPortItem>(), Axis.Horizontal)
                             .Grow()
                             .Bind(out PortItemListView),
@@ -47,6 +47,7 @@ public partial class UIPort
                             .Centred()
                             .Width(600)
                     )
-                    ).Height(232)
+                )
+                .Height(232)
         );
 }
