@@ -93,7 +93,7 @@ public static class AircraftScenarios
         var mount = (ShipAirStrikeMount)Own.MountsOf(AIR_STRIKE)[0];
         ((ShipAirStrikeListener)mount.MountListener).SetCurrentTotalCd(0);
         Select(player, AIR_STRIKE);
-        player.Picture("sight");
+        Watch(player, "sight", player.WaitFor<AirStrikeSightController>().Transform, distance: 9);
         Own.Trigger(AIR_STRIKE, false);
         player.WaitUntil(() => mount.PlaneHost != null, 3, "the strike");
         var strike = mount.PlaneHost!;
@@ -110,7 +110,7 @@ public static class AircraftScenarios
                     && MathF.Abs(offset.Z) <= mount.AirStrikeAttackHeight / 2 + 0.01f
             );
         });
-        player.Picture("bombs", mount.CellProperty!.AsBombfallTime - 0.2f);
+        Watch(player, "bombs", player.WaitFor<AirStrikeSightController>().Transform, mount.CellProperty!.AsBombfallTime - 0.3f, 9);
         player.WaitUntil(() => strike == null, 20, "the planes to leave");
     }
 
@@ -126,7 +126,7 @@ public static class AircraftScenarios
     private static ShipController Moor(Player player, float distance)
     {
         var ship = Battle.EnemyShipList.MaxBy(enemy => enemy.ShipProperty.Hp)!;
-        (ship.AIController.AIEnabled, ship.Engine.Enabled) = (false, false);
+        ship.AIController.Enabled = ship.AIController.AIEnabled = false;
         ship.Trans.SetPose(
             Own.Trans.Position + Own.Trans.Forward * distance,
             Own.Trans.Rotation * Quaternion.Euler(0, 60, 0)
@@ -137,9 +137,17 @@ public static class AircraftScenarios
 
     private static void Select(Player player, ShipMountGroupType type)
     {
-        BattleCameraController.sInstance.SetShipMountGroupType(type);
-        GunSightController.sInstance.SetGunSightTypeWithMount(type);
+        var sight = GunSightController.sInstance;
+        sight.SetGunSightTypeWithMount(type);
+        sight.CreateMountSight(type);
         player.Wait(2);
+        if (type != AIR_STRIKE)
+        {
+            BattleCameraController.sInstance.SetHawKeye(HAWKEYE_TYPE.AC_MODE);
+            sight.CurrentGunSightType = GunSightType.AC_MODLE;
+        }
+        player.Wait(2);
+        LookAtSea();
     }
 
     private static (ShipPlane Deck, PlaneController Squadron) Launch(
@@ -153,14 +161,23 @@ public static class AircraftScenarios
         var group = Own.GetMountGroup(type)!;
         var deck = (ShipPlane)group.Mounts[0];
         group.CurrentSelectPlaneMount = deck;
+        deck.SelectPlane(true);
+        InGameHudManager.sInstance.AcRange.SetCurrentPlane(deck);
         BattleCameraController.sInstance.CVMoveCameraView(point, 0.2f);
         player.Wait(0.5f);
+        LookAtSea();
         player.WaitUntil(deck.MountListener.CanTrigger, 60, "the deck");
         group.Trigger(triggerAll: false);
         player.WaitUntil(() => deck.PlaneHost != null, 3, "the launch");
         if (heading != default)
             deck.PlaneHost!.AIController.DesiredAttackDir = heading;
         return (deck, deck.PlaneHost!);
+    }
+
+    private static void LookAtSea()
+    {
+        GunSightController.sInstance.UpdateOnDead();
+        GunSightController.sInstance.OnUpdateGunSightPostion?.Invoke();
     }
 
     /// <summary>Takes a picture from close by.</summary>
