@@ -35,7 +35,7 @@ public static class AircraftScenarios
         Own.OnPlaneHitTargetListener += (bullet, _) => hits += bullet is DiveBullet ? 1 : 0;
         player.Picture("drop fan", 5);
         player.WaitUntil(() => torpedoPlanes.IsAttacked, 40, "the torpedoes");
-        Assert.InRange(Vector3.Angle(torpedoPlanes.Trans.Forward.Flat, across), 0, 2);
+        Assert.InRange(Vector3.Angle(torpedoPlanes.Trans.Forward.Flat, across), 0, 6);
         Watch(player, "torpedoes", target.Trans, 1.5f, 6);
         player.WaitUntil(() => hits > 0, 15, "a torpedo's hit");
     }
@@ -65,6 +65,20 @@ public static class AircraftScenarios
         fighters.NotifyPlaneGoBack();
         player.WaitUntil(() => deck.PlaneHost == null, 90, "the fighters' return");
         Assert.Equal(PlaneState.LANDFALL, fighters.State);
+    }
+
+    [Scenario]
+    public static void Bot_carriers_planes_hit_the_player_and_fly_home(Player player)
+    {
+        Enter(player, ship => ship.Bombers.Squadrons > 0);
+        var carrier = Battle.EnemyShipList.Single(ship => ship.ShipType == WARSHIP_TYPE.Carrier);
+        PlaneController? raiders = null;
+        carrier.OnPlaneHitTargetListener += (bullet, target) =>
+            raiders ??= target == Own ? bullet.Source!.HostParent : null;
+        Own.ShipAntiCircle!.SetAntiRange(0);
+        Own.Trans.Position = carrier.Trans.Position + carrier.Trans.Forward * 30;
+        player.WaitUntil(() => raiders is not null, 180, "a hit from the air");
+        player.WaitUntil(() => raiders!.State == PlaneState.LANDFALL, 60, "their landing");
     }
 
     [Scenario]
@@ -98,6 +112,7 @@ public static class AircraftScenarios
         player.WaitUntil(() => mount.PlaneHost != null, 3, "the strike");
         var strike = mount.PlaneHost!;
         var centre = strike.AIController.DesiredTargetPosition;
+        Watch(player, "area", player.WaitFor<AirStrikeAreaController>(1).Transform, 2, 9);
         player.WaitUntil(() => strike.IsAttacked, 20, "the bombs");
         player.Wait(0.5f);
         var bombs = IngameEffectPool.Trans!.GetComponentsInChildren<BomberBullet>();
@@ -110,8 +125,54 @@ public static class AircraftScenarios
                     && MathF.Abs(offset.Z) <= mount.AirStrikeAttackHeight / 2 + 0.01f
             );
         });
-        Watch(player, "bombs", player.WaitFor<AirStrikeSightController>().Transform, mount.CellProperty!.AsBombfallTime - 0.3f, 9);
+        Watch(
+            player,
+            "bombs",
+            player.WaitFor<AirStrikeSightController>().Transform,
+            mount.CellProperty!.AsBombfallTime - 0.3f,
+            9
+        );
         player.WaitUntil(() => strike == null, 20, "the planes to leave");
+    }
+
+    [Scenario]
+    public static void Slow_catapult_keeps_its_launch_and_a_repeated_seed_replaces_the_older_squadron(Player player)
+    {
+        Enter(player, ship => ship.Bombers.Squadrons > 0);
+        var model = (ShipPlane)Own.MountsOf(PLANE_BOMBER)[0];
+        var deck = model.SceneObject.AddComponent(
+            new ShipPlaneCatapultTakeOff
+            {
+                Host = Own,
+                MountGroupId = PLANE_BOMBER,
+                MountGroup = model.MountGroup,
+                PlaneCellName = model.PlaneCellName,
+                PlaneCellAnchorPos = model.PlaneCellAnchorPos,
+                CatapultList = [Catapult(), Catapult()],
+            }
+        );
+        deck.InitProperty();
+        player.Step();
+        var (first, second) = (FlyOff(), FlyOff());
+        Assert.Equal(first.IntanceSeedId, second.IntanceSeedId);
+        EngineObject.DestroyImmediate(first.SceneObject);
+        Assert.Same(second, deck.GetPlane(second.IntanceSeedId));
+
+        ShipPlaneCatapult Catapult()
+        {
+            var arm = SceneObject.Under(model.Trans, "Catapult");
+            return arm.AddComponent(new ShipPlaneCatapult { CatapultTakeOffPoint = arm.Transform });
+        }
+
+        PlaneController FlyOff()
+        {
+            deck.RemoteTrigger(new() { DstPos = new() });
+            player.Wait(1.5f);
+            Assert.Single(deck.CatapultList, catapult => catapult.IsInTakeOff);
+            player.WaitUntil(() => deck.PlaneHost!.State == PlaneState.BATTLING, 10, "the formation");
+            Assert.DoesNotContain(deck.CatapultList, catapult => catapult.IsInTakeOff);
+            return deck.PlaneHost!;
+        }
     }
 
     private static void Enter(Player player, Func<ShipDesign, bool> isWanted)
@@ -166,12 +227,20 @@ public static class AircraftScenarios
         BattleCameraController.sInstance.CVMoveCameraView(point, 0.2f);
         player.Wait(0.5f);
         LookAtSea();
+        if (heading != default)
+            TurnFan(player, point, heading);
         player.WaitUntil(deck.MountListener.CanTrigger, 60, "the deck");
         group.Trigger(triggerAll: false);
         player.WaitUntil(() => deck.PlaneHost != null, 3, "the launch");
-        if (heading != default)
-            deck.PlaneHost!.AIController.DesiredAttackDir = heading;
         return (deck, deck.PlaneHost!);
+    }
+
+    private static void TurnFan(Player player, Vector3 centre, Vector3 heading)
+    {
+        var circle = InGameHudManager.sInstance.AcRange.CurrentSightCircle!;
+        Vector2 Handle(Vector3 facing) => Camera.Main!.WorldToScreenPoint(centre - facing * 10).XY;
+        player.Drag(Handle(circle.DiveAttackDir), Handle(heading));
+        LookAtSea();
     }
 
     private static void LookAtSea()

@@ -5,6 +5,8 @@
 @blend alpha
 @cull off
 @default _TintColor 1 1 1 1
+@default _Gain 1
+uniform float _Gain; // multiplies the opacity
 uniform sampler2D _MainTex;
 uniform vec4 _TintColor;
 uniform vec4 _ClipRing; // centre in the mesh's own x and z, inner and outer radius; all 0 for none
@@ -31,6 +33,7 @@ void main()
 void main()
 {
     oColor = texture(_MainTex, vUv) * vColor;
+    oColor.a = min(oColor.a * _Gain, 1.0);
     float radius = length(vFromCentre);
     if (_ClipRing.w > 0.0)
         oColor.a *= step(_ClipRing.z, radius) * saturate(4.0 * (_ClipRing.w - radius) / (_ClipRing.w - _ClipRing.z));

@@ -5,6 +5,9 @@ public partial class UIAcRange : UIComponent
 {
     private const int FanRows = 20;
 
+    // The themes' tints are too faint for the height of the carrier view.
+    private const float OpacityGain = 5;
+
     public SectorMesh TargetSector = null!;
     public TorpedoSectorMesh DiveSectorMeshTemplate = null!;
     public UIPlaneTargetInfo TargetInfo = null!;
@@ -173,6 +176,8 @@ public partial class UIAcRange : UIComponent
     private Node Layout()
     {
         (TargetSector, DiveSectorMeshTemplate) = (SightTemplates.Sector(Color.White), SightTemplates.Fan(Color.White));
+        foreach (var template in (ReadOnlySpan<Component>)[TargetSector, DiveSectorMeshTemplate])
+            template.GetComponent<Renderer>()!.SharedMaterial!.SetFloat("_Gain", OpacityGain);
         return Hud(
             Prototype<UIPlaneTargetInfo>().Bind(out TargetInfo),
             Prototype<UIPlaneSightCircle>().Bind(out SightCircle)
