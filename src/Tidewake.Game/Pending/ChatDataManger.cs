@@ -9,4 +9,8 @@ public partial class ChatDataManger : RuntimeDataManager
     public E_LANGUAGE CurrChatLanguage { get; set; }
 
     public void ClearChannel(chat_msg.Types.CHANNEL channel) { }
+
+    public void SendChatMessage(chat_msg.Types.CHANNEL channel, ChatMessage.ChatContet content) { }
+
+    public void SendLocalChatMessage(chat_msg.Types.CHANNEL channel, string content) { }
 }

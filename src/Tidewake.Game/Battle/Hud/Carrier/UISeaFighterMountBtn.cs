@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Battle;
+
+public class UISeaFighterMountBtn() : FloatPlaneButton(Naval.Warplane);

@@ -1,0 +1,106 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>The menu in battle: the settings and, where the mode allows it, the way back to port.</summary>
+public class UIInGameGameSet : UIComponent
+{
+    public UIGameSettingPanel SettingPageTemplate = null!;
+    public SceneObject ReturnPortBtnObj = null!;
+    public Transform Panel = null!;
+
+    private UIGameSettingPanel? mPage;
+
+    public void ShowPage()
+    {
+        CreateSettingPage();
+        SceneObject.SetActive(true);
+        StartRoutine(ConnectControlSettings());
+    }
+
+    public void OnClickCloseBtn()
+    {
+        SceneObject.SetActive(false);
+        InGameHudManager.sInstance.SetHudMenuClose();
+        ReportChanges();
+    }
+
+    public void OnClickReturnBtn()
+    {
+        SceneObject.SetActive(false);
+        if (
+            UICommonMessageBox.ShowMessageBoxLocId(
+                LOC_TYPE.l_common,
+                "LOC_RETURN_PORT_SURE",
+                CommonMessageBox.ConfirmOkAndCancel,
+                ""
+            ) is
+            { } box
+        )
+            (box.OnConfirm, box.OnCancel) = (ReturnPort, ShowPage);
+    }
+
+    protected override void Start() => DisReturnBtn();
+
+    private void DisReturnBtn() =>
+        ReturnPortBtnObj.SetActive(
+            HudMatch.Mode is { } mode
+                && (
+                    GameMatchManager.IsRoomMode(mode)
+                    || mode
+                        is GAME_MODE.GmTestNormal
+                            or GAME_MODE.GmPveSinglePlayer
+                            or GAME_MODE.GmPveRaid
+                            or GAME_MODE.GmPveTraining
+                )
+        );
+
+    private void CreateSettingPage()
+    {
+        if (mPage != null)
+            return;
+        mPage = Instantiate(SettingPageTemplate, Panel);
+        mPage.Transform.SetAsLastSibling();
+    }
+
+    // The tab is made when it is first opened; two of its switches act on the running camera.
+    private IEnumerator ConnectControlSettings()
+    {
+        while (mPage!.ControlSettingInstance == null)
+            yield return null;
+        var rig = BattleCameraController.sInstance;
+        mPage.ControlSettingInstance.OnRemoteCameraClick = rig.OnRemoteCameraClick;
+        if (rig.DirectionMarker != null)
+            mPage.ControlSettingInstance.OnArrowClick = rig.DirectionMarker.OnSettingArrowClick;
+    }
+
+    private void ReturnPort()
+    {
+        SceneObject.SetActive(false);
+        SendLeaveMsg();
+        BattleManager.sInstance.ReturnToPort();
+        ReportChanges();
+    }
+
+    private static void SendLeaveMsg()
+    {
+        if (GameMatchManager.IsRoomMode(BattleDataManager.sInstance.GameMode) && CurrentBattle.Avatar != null)
+            PlayerDataManager.sInstance.ChatDataManger.SendChatMessage(chat_msg.Types.CHANNEL.LeaveRoom, new());
+    }
+
+    private void ReportChanges()
+    {
+        if (mPage != null && mPage.IsSettingChanged)
+            UIGameSettingPanel.ReportOptions();
+    }
+
+    private Node Layout() =>
+        WideDialog(
+                "LOC_BATTLE_MENU",
+                OnClickCloseBtn,
+                Stack(Prototype<UIGameSettingPanel>().Bind(out SettingPageTemplate)).Grow().Bind(out Panel),
+                Button(Glyph.Anchor, "LOC_BATTLE_MENU_LEAVE", OnClickReturnBtn, Emphasis.Danger)
+                    .At(Edge.BottomLeft)
+                    .Bind(out ReturnPortBtnObj)
+            )
+            .FreesPointer()
+            .Hidden();
+}

@@ -1,0 +1,120 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Warns of land in the ship's way, more urgently the nearer it is.</summary>
+public class UIColliderCheck : UIComponent
+{
+    /// <summary>The warning distance by ship type less one; later types take the last.</summary>
+    public float[] ShipTypeRadius = [22, 26, 30, 30];
+    public Animator Anim = null!;
+
+    /// <summary>The blinking speed at the warning distance and at contact.</summary>
+    public Vector2 SpeedRange = new(0.25f, 3);
+    public SceneObject TipGroup = null!;
+    public Text TipText = null!;
+    public Color ColliderColor = Color.Red;
+
+    private ShipController? mAvatarShip;
+    private float mCheckWorldRadius;
+    private PlayingSound? mPlaySoundResult;
+
+    public bool IsActive { get; set; } = true;
+
+    public void Initialize()
+    {
+        UnregisterAvatarEvent();
+        mAvatarShip = CurrentBattle.Avatar;
+        if (mAvatarShip == null)
+            return;
+        RegisterAvatarEvent();
+        mCheckWorldRadius = ShipTypeRadius[
+            Math.Clamp(mAvatarShip.ShipProperty.ShipInfo.Type - 1, 0, ShipTypeRadius.Length - 1)
+        ];
+        if (!IsInvoking(UpdateCollider))
+            StartChecking();
+    }
+
+    public void UpdateCollider()
+    {
+        if (mAvatarShip == null || !mAvatarShip.IsAlive() || !SceneObject.ActiveInHierarchy || !IsActive)
+            return;
+        TipGroup.SetActive(IsCollider(out var distance));
+        if (!TipGroup.ActiveSelf)
+            return;
+        var closeness = 1 - distance / mCheckWorldRadius;
+        Anim.Speed = Maths.Lerp(SpeedRange.X, SpeedRange.Y, closeness);
+        mPlaySoundResult = Sounds.Play("collission_avoidance") ?? mPlaySoundResult;
+        mPlaySoundResult?.Volume = Maths.Clamp(closeness * 1.5f, 0.25f, 1);
+    }
+
+    protected override void Awake() => ColliderColor = ColorThemeManager.sInstance.ShipColliderCheckColor;
+
+    protected override void Start()
+    {
+        TipGroup.SetActive(false);
+        TipText.Color = ColliderColor;
+    }
+
+    protected override void OnDestroy() => UnregisterAvatarEvent();
+
+    private void RegisterAvatarEvent()
+    {
+        mAvatarShip?.OnObjectDeadListener += OnAvatarDead;
+        mAvatarShip?.OnObjectReviveListener += OnAvatarRevive;
+    }
+
+    private void UnregisterAvatarEvent()
+    {
+        mAvatarShip?.OnObjectDeadListener -= OnAvatarDead;
+        mAvatarShip?.OnObjectReviveListener -= OnAvatarRevive;
+    }
+
+    private void OnAvatarDead(GameUnit ship)
+    {
+        CancelInvoke(UpdateCollider);
+        TipGroup.SetActive(false);
+    }
+
+    private void OnAvatarRevive(GameUnit ship) => StartChecking();
+
+    private void StartChecking()
+    {
+        CancelInvoke(UpdateCollider);
+        InvokeRepeating(UpdateCollider, 0.1f, 0.5f);
+    }
+
+    private bool IsCollider(out float distance)
+    {
+        var (hull, speed) = (mAvatarShip!.Trans, mAvatarShip.Engine.CurrentSpeed);
+        distance = 0;
+        return speed != 0
+            && RaycastCheckCollider(new Ray(hull.Position, hull.Forward * Math.Sign(speed)), out distance);
+    }
+
+    private bool RaycastCheckCollider(Ray ray, out float distance)
+    {
+        var isHit = Physics.Raycast(ray, out var hit, mCheckWorldRadius, Layer.TERRAIN_MASK);
+        distance = hit.Distance;
+        return isHit;
+    }
+
+    private Node Layout()
+    {
+        var blink = new AnimationClip("Blink", 1, WrapMode.Loop).Drive<CanvasGroup>("", (group, time) =>
+            group.Alpha = 0.7f + 0.3f * MathF.Cos(time * MathF.Tau)
+        );
+        return Stack(
+            Row(
+                    Icon(Glyph.AlertOutline, 36).Themed(nameof(ColorTheme.ShipColliderCheckColor)),
+                    Heading("LOC_COLLISION_WARNING").Bind(out TipText)
+                )
+                .Gap(8)
+                .Pad(16, 6)
+                .Skinned(Skin.Glass)
+                .Faded(1)
+                .With<Animator>(animator => animator.Controller = new AnimatorController().State(blink))
+                .Bind(out Anim)
+                .Hidden()
+                .Bind(out TipGroup)
+        );
+    }
+}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class UIPlaneMountInfo : UIComponent
-{
-    public Toggle PlaneCellToggle = null!;
-}
