@@ -5,6 +5,8 @@ public partial class ShipInf : UIComponent
 {
     private const float RevengeTime = 60;
     private const float FadesPerSecond = 5;
+    private const float FullSizeRemoteness = 2500;
+    private const float SmallestScale = 0.8f;
 
     private static readonly Vector2 sRoom = new(140, 64);
 
@@ -29,6 +31,8 @@ public partial class ShipInf : UIComponent
     private Vector2 PlayerNamePos;
     private Vector2 ShipNamePos;
 
+    /// <summary>How far to the side of the gun sight it is; negative for the target's.</summary>
+    public float OffSight { get; private set; }
     public RectTransform RectTra => RectTransform;
     public bool IsRealisticModeUI => IsEnemy && HudMatch.IsRealistic;
 
@@ -81,6 +85,15 @@ public partial class ShipInf : UIComponent
     public void HideRevenge() => RevengeIcon?.SetActive(false);
 
     public Image? GetMarkImage() => MarkPosition.ChildCount > 0 ? MarkPosition.GetChild(0).GetComponent<Image>() : null;
+
+    /// <summary>The label shrinks with its ship, up to a point; the target's does not.</summary>
+    /// <param name="remoteness">The ship's distance times the field of view.</param>
+    public void SetProminence(bool isTarget, float remoteness)
+    {
+        OffSight = isTarget ? -1 : Math.Abs(RectTra.AnchoredPosition.X);
+        var scale = isTarget ? 1 : Math.Clamp(FullSizeRemoteness / remoteness, SmallestScale, 1);
+        Transform.LocalScale = new(Maths.MoveTowards(Transform.LocalScale.X, scale, Time.Delta));
+    }
 
     public bool Overlaps(ShipInf other)
     {

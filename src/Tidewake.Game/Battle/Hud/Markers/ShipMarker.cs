@@ -178,18 +178,19 @@ public partial class ShipMarker : Component
         }
     }
 
-    /// <summary>Of labels that run into one another, the one nearest the sight keeps its names.</summary>
+    /// <summary>Of labels that run into one another, the target or else the one nearest the sight keeps its names.</summary>
     private void ThinOutNames()
     {
         mShownLabels.Clear();
-        foreach (var (_, label) in mItemDic)
+        foreach (var (ship, label) in mItemDic)
         {
-            if (label.SceneObject.ActiveSelf)
-                mShownLabels.Add(label);
+            if (!label.SceneObject.ActiveSelf)
+                continue;
+            var isTarget = ship == GunSightController.sInstance?.CurrentTarget;
+            label.SetProminence(isTarget, ship.ShipProperty.DistanceToCamera * mCamera!.FieldOfView);
+            mShownLabels.Add(label);
         }
-        mShownLabels.Sort(
-            static (a, b) => Math.Abs(a.RectTra.AnchoredPosition.X).CompareTo(Math.Abs(b.RectTra.AnchoredPosition.X))
-        );
+        mShownLabels.Sort(static (a, b) => a.OffSight.CompareTo(b.OffSight));
         for (var i = 0; i < mShownLabels.Count; i++)
         {
             var isCrowded = false;
