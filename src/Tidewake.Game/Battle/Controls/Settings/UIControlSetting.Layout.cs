@@ -56,7 +56,7 @@ public partial class UIControlSetting
         Entry(
                 Icon(glyph, 72).Bind(out icon),
                 Label(name).Bold().Grow(),
-                IconButton(Glyph.Help, onHelp, Emphasis.Quiet),
+                IconButton(Glyph.Help, onHelp, Emphasis.Quiet).Named("Help"),
                 Highlight().Bind(out frame)
             )
             .AsControl(new Button())

@@ -1,0 +1,180 @@
+namespace Tidewake.Scenarios;
+
+public static class ControlScenarios
+{
+    private const int TorpedoCruiser = 12005;
+
+    private static ShipController Own => CurrentBattle.Avatar!;
+    private static BattleCameraController Rig => BattleCameraController.sInstance;
+    private static GunSightController Sight => GunSightController.sInstance;
+    private static float Heading => Rig.CameraAnimRoot.EulerAngles.Y;
+
+    [Scenario]
+    public static void Keys_and_mouse_sail_look_round_aim_and_fire(Player player)
+    {
+        Preferences.SetInt(GlobalDefine.FREEDOMCAMERASTATE, 1);
+        Enter(player);
+        player.Picture("start");
+        Assert.False(Input.IsPointerCaptured);
+
+        player.Hold(Key.W);
+        player.Wait(1.2f);
+        player.Release(Key.W);
+        Assert.Equal(1, Own.Engine.PlayerSpeedGears);
+        Assert.True(Input.IsPointerCaptured);
+        player.Hold(Key.D);
+        player.Wait(3);
+        player.Picture("turning", 0);
+        player.Release(Key.D);
+        Assert.True(Own.Engine is { CurrentSpeed: > 0, CurrentAngular: > 0 });
+
+        player.Hold(Key.LeftControl);
+        Assert.False(Input.IsPointerCaptured);
+        player.Release(Key.LeftControl);
+        player.Wait(3);
+
+        var (heading, bearing) = (Heading, Own.Trans.InverseTransformPoint(Sight.CurrentSightPosition));
+        player.Hold(Key.MouseRight);
+        player.MoveBy(new(1200, -120));
+        player.Picture("looking round", 0.2f);
+        Assert.InRange(Maths.DeltaAngle(heading, Heading), 100, 115);
+        Assert.InRange(Vector3.Distance(bearing, Own.Trans.InverseTransformPoint(Sight.CurrentSightPosition)), 0, 1);
+        player.Release(Key.MouseRight);
+        player.Wait(0.4f);
+        Assert.InRange(Maths.DeltaAngle(heading, Heading), -1, 1);
+
+        var enemy = MeetEnemy(player, 60);
+        AimAt(player, () => enemy.Trans.Position, 1);
+        Assert.Equal(enemy, Sight.CurrentTarget);
+        var place = OnScreen(enemy);
+        player.Wait(2);
+        Assert.InRange(Vector2.Distance(place, OnScreen(enemy)), 0, 4);
+        player.Picture("locked", 0);
+
+        player.Press(Key.LeftShift);
+        player.Picture("telescope opening", 0.15f);
+        player.Picture("telescope");
+        Assert.InRange(Rig.TargetCamera.FieldOfView, Rig.MiniTeleFov, Rig.TeleFOV);
+        Assert.InRange(Vector2.Distance(place, OnScreen(enemy)), 0, 12);
+
+        List<attack_rsp> hits = [];
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hits.Add);
+        for (var salvo = 0; salvo < 5 && !hits.Exists(hit => hit.SrcShipId == Own.InstanceId); salvo++)
+        {
+            AimAt(player, () => Lead(enemy), 5);
+            player.Press(Key.MouseLeft);
+            player.Picture($"salvo {salvo}", 0.8f);
+            player.Wait(3);
+        }
+        Assert.Contains(hits, hit => hit.SrcShipId == Own.InstanceId);
+
+        player.Press(Key.LeftShift);
+        player.Wait(0.6f);
+        Assert.Equal(Vector3.Zero, Rig.TargetCamTrans.LocalPosition);
+        for (var press = 0; press < 3 && CurrentHud.MountGroup!.MountGroupType != ShipMountGroupType.TORPEDO; press++)
+            player.Press(Key.F);
+        MeetEnemy(player, 35);
+        AimAt(player, () => enemy.Trans.Position, 4);
+        player.Picture("torpedoes", 0);
+        player.Press(Key.Digit1);
+        Assert.True(((ShipTorpedoTurret)Own.MountsOf(ShipMountGroupType.TORPEDO)[0]).IsMinFace);
+        player.Press(Key.MouseLeft);
+        player.Picture("torpedoes away", 1.5f);
+
+        player.Press(Key.Escape);
+        player.Step(2);
+        Assert.False(Input.IsPointerCaptured);
+    }
+
+    [Scenario]
+    public static void Pointer_alone_steers_and_aims_in_every_mode(Player player)
+    {
+        Enter(player);
+        var input = InputManager.sInstance;
+        var gears = (OnlyJoystickMode6)input.CurrentMoveControlMode;
+        player.Click(gears.LongPressUp);
+        Assert.Equal(0.5f, Own.Engine.PlayerSpeedGears);
+        player.Hover(gears.DpadContol.LeftButton);
+        player.Hold(Key.MouseLeft);
+        player.Wait(2);
+        Assert.True(Own.Engine.CurrentAngular < 0);
+        player.Release(Key.MouseLeft);
+        player.WaitUntil(() => Own.Engine.CurrentAngular == 0, 10, "the rudder to come back");
+
+        var heading = Heading;
+        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Width / 8, 0));
+        Assert.InRange(Maths.DeltaAngle(heading, Heading), 18, 23);
+        Assert.False(Input.IsPointerCaptured);
+
+        input.SwitchControlMode((int)MoveControlType.Plate);
+        player.Step(2);
+        var plate = ((OnlyJoystickMode2)input.CurrentMoveControlMode).TouchPad.RectTransform.ScreenRect;
+        player.Click(plate.Center + new Vector2(plate.Width * 0.4f, 0));
+        player.Picture("plate", 3);
+        player.WaitUntil(() => Math.Abs(Maths.DeltaAngle(Heading + 90, Own.Trans.EulerAngles.Y)) < 15, 40, "the course");
+        player.Click(plate.Center);
+        player.Step(2);
+        Assert.Equal(0, Own.Engine.CurrentSpeedGears);
+
+        for (var mode = 2; mode < input.MoveControlModeList.Length; mode++)
+        {
+            input.SwitchControlMode(mode);
+            player.Picture(input.CurrentMoveControlMode.Name, 0.2f);
+        }
+        input.SwitchControlMode(Array.FindIndex(input.MoveControlModeList, mode => mode is OnlyJoystickMode7));
+        player.Press(Key.W);
+        Assert.Equal(0.5f, Own.Engine.PlayerSpeedGears);
+    }
+
+    [Scenario]
+    public static void Control_settings_are_kept(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        UIRoot.Create(() => Kit.WideDialog("Settings", null, Kit.Embed<UIControlSetting>().Width(1080)));
+        player.Click("Course plate");
+        player.Click(player.WaitFor<UIControlSetting>().FreeCameraSwitch);
+        player.Click("Always");
+        player.Picture("lock types");
+        player.Click("By a switch in battle");
+        player.Picture("settings");
+        Assert.Equal(
+            [1, 1, 2, 1],
+            new[] { "MOVE_CONTROL_MODE", "FREEDOMCAMERA_STATE", "GUN_AUTO_LOCK_TYPE", "IS_GUN_AUTO_LOCK" }.Select(key => Preferences.GetInt(key))
+        );
+        player.Click("Help");
+        player.WaitFor("Next weapon");
+        player.Picture("keys");
+    }
+
+    private static void Enter(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(TorpedoCruiser);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(4);
+    }
+
+    private static ShipController MeetEnemy(Player player, float range)
+    {
+        var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        var abeam = Physics.Raycast(new Ray(enemy.Trans.Position + Vector3.Up, enemy.Trans.Right), range + 15, Layer.TERRAIN_MASK) ? -1 : 1;
+        Own.Trans.Position = enemy.Trans.Position + enemy.Trans.Right * abeam * range;
+        player.WaitUntil(() => enemy.Materials.VisibleInSight, 20, "the enemy to be sighted");
+        return enemy;
+    }
+
+    private static Vector3 Lead(ShipController enemy) =>
+        enemy.Trans.Position + enemy.Trans.Forward * enemy.Engine.CurrentSpeed * enemy.ShipProperty.DistanceToAvatar / CurrentHud.MountGroup!.BulletSpeed;
+
+    private static Vector2 OnScreen(ShipController ship) => Rig.DummyCamera.WorldToScreenPoint(ship.Trans.Position).XY;
+
+    private static void AimAt(Player player, Func<Vector3> point, float seconds)
+    {
+        for (var end = Time.Now + seconds; Time.Now < end; )
+        {
+            var error = Quaternion.LookRotation(point() - Rig.TargetCamTrans.Position).EulerAngles - Rig.TargetCamTrans.EulerAngles;
+            player.MoveBy(new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor * 0.4f);
+        }
+    }
+}
