@@ -17,7 +17,7 @@ varying vec4 vColor;
 @vertex
 void main()
 {
-    const float SwellHeight = 0.4;
+    const float SwellHeight = 0.2;
     vUv = aUv;
     vFromCentre = aPosition.xz - _ClipRing.xy;
     vColor = aColor * _TintColor;

@@ -126,7 +126,7 @@ public static class SightTemplates
 
     private static Material Tinted(Texture texture, Color colour)
     {
-        var material = new Material("Sight/OnWater") { MainTexture = texture };
+        var material = new Material(Shader.Find("Sight/OnWater")) { MainTexture = texture };
         material.SetColor(TintColor, colour);
         return material;
     }

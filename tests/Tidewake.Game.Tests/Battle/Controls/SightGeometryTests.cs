@@ -1,0 +1,37 @@
+namespace Tidewake.Game.Tests;
+
+public class SightGeometryTests : EngineTest
+{
+    [Theory]
+    [InlineData(0, 10, 0f), InlineData(5, 10, 30f), InlineData(-5, 10, -30f)]
+    [InlineData(11, 10, null), InlineData(5, 0, null), InlineData(0, 0, null)]
+    public void Torpedo_lead_meets_a_crossing_target_or_is_none(float crossing, float torpedoSpeed, float? degrees)
+    {
+        var lead = UITorpedoSightController.PredictionData.Lead(Vector3.Forward, Vector3.Right * crossing, torpedoSpeed);
+        Assert.Equal(degrees, lead is { } way ? MathF.Round(Vector3.SignedAngle(Vector3.Forward, way, Vector3.Up)) : null);
+    }
+
+    [Theory]
+    [InlineData(330, 360, 0, 30, new float[] { 330, 390 })]
+    [InlineData(10, 40, 40, 90, new float[] { 10, 90 })]
+    [InlineData(10, 20, 30, 40, new float[] { 10, 20, 30, 40 })]
+    public void Launch_ranges_that_touch_are_joined(float a, float b, float c, float d, float[] expected) =>
+        Assert.Equal(
+            expected,
+            UITorpedoSightController.GetAttackAngles(new ShipWeapon { AttackAngles = [new(a, b), new(c, d)] }).SelectMany(range => new[] { range.X, range.Y })
+        );
+
+    [Theory]
+    [InlineData(TorpedoMeshShape.SECTOR, 200, 1616), InlineData(TorpedoMeshShape.SECTOR, 0, 24)]
+    [InlineData(TorpedoMeshShape.QUAD, 4, 17), InlineData(TorpedoMeshShape.QUAD, 2, 9)]
+    public void Slivers_and_crossed_strips_give_sound_meshes(TorpedoMeshShape shape, int quality, int vertices)
+    {
+        var fan = EngineObject.Instantiate(SightTemplates.Fan(Color.White));
+        (fan.ShapeType, fan.quality, fan.bottomInnerAngle, fan.height) = (shape, quality, 60, 2);
+        fan.GenerateMesh();
+        var mesh = fan.GetComponent<MeshRenderer>()!.Mesh!;
+        Assert.Equal(vertices, mesh.Positions.Length);
+        Assert.All(mesh.Positions, point => Assert.True(float.IsFinite(point.Length())));
+        Assert.Equal(vertices - 1, mesh.Indices.Max());
+    }
+}
