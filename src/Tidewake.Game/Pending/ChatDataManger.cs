@@ -13,4 +13,15 @@ public partial class ChatDataManger : RuntimeDataManager
     public void SendChatMessage(chat_msg.Types.CHANNEL channel, ChatMessage.ChatContet content) { }
 
     public void SendLocalChatMessage(chat_msg.Types.CHANNEL channel, string content) { }
+
+    public void SendChatMessage(
+        chat_msg.Types.CHANNEL channel,
+        string inputContent,
+        string? userName,
+        bool isVoice,
+        string? voiceUrl,
+        uint voiceLength,
+        Action<int>? callback,
+        user_data? user
+    ) { }
 }

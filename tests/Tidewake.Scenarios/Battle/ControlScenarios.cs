@@ -2,7 +2,7 @@ namespace Tidewake.Scenarios;
 
 public static class ControlScenarios
 {
-    private const int TorpedoCruiser = 12005;
+    private const int Destroyer = 11007;
 
     private static ShipController Own => CurrentBattle.Avatar!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;
@@ -43,7 +43,7 @@ public static class ControlScenarios
         player.Wait(0.4f);
         Assert.InRange(Maths.DeltaAngle(heading, Heading), -1, 1);
 
-        var enemy = MeetEnemy(player, 60);
+        var enemy = MeetEnemy(player, 50);
         AimAt(player, () => enemy.Trans.Position, 1);
         Assert.Equal(enemy, Sight.CurrentTarget);
         var place = OnScreen(enemy);
@@ -55,7 +55,8 @@ public static class ControlScenarios
         player.Picture("telescope opening", 0.15f);
         player.Picture("telescope");
         Assert.InRange(Rig.TargetCamera.FieldOfView, Rig.MiniTeleFov, Rig.TeleFOV);
-        Assert.InRange(Vector2.Distance(place, OnScreen(enemy)), 0, 12);
+        var magnified = Screen.Size / 2 + (place - Screen.Size / 2) * Rig.DefaultFov / Rig.TargetCamera.FieldOfView;
+        Assert.InRange(Vector2.Distance(magnified, OnScreen(enemy)), 0, 16);
 
         List<attack_rsp> hits = [];
         NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hits.Add);
@@ -68,12 +69,18 @@ public static class ControlScenarios
         }
         Assert.Contains(hits, hit => hit.SrcShipId == Own.InstanceId);
 
+        AimAt(player, () => enemy.Trans.Position, 0.5f);
+        Rig.CameraSkillType = CAMERA_SKILL_TYPE.SEA_SCOUT;
+        player.Picture("scout");
+        Assert.True(Rig.TargetCamTrans.Position.Y >= Rig.CameraScoutPosY.X - 0.01f);
+        Assert.InRange(Vector3.Distance(enemy.Trans.Position, Sight.CurrentSightPosition), 0, 6);
+
         player.Press(Key.LeftShift);
         player.Wait(0.6f);
         Assert.Equal(Vector3.Zero, Rig.TargetCamTrans.LocalPosition);
         for (var press = 0; press < 3 && CurrentHud.MountGroup!.MountGroupType != ShipMountGroupType.TORPEDO; press++)
             player.Press(Key.F);
-        MeetEnemy(player, 35);
+        MeetEnemy(player, 28);
         AimAt(player, () => enemy.Trans.Position, 4);
         player.Picture("torpedoes", 0);
         player.Press(Key.Digit1);
@@ -111,7 +118,11 @@ public static class ControlScenarios
         var plate = ((OnlyJoystickMode2)input.CurrentMoveControlMode).TouchPad.RectTransform.ScreenRect;
         player.Click(plate.Center + new Vector2(plate.Width * 0.4f, 0));
         player.Picture("plate", 3);
-        player.WaitUntil(() => Math.Abs(Maths.DeltaAngle(Heading + 90, Own.Trans.EulerAngles.Y)) < 15, 40, "the course");
+        player.WaitUntil(
+            () => Math.Abs(Maths.DeltaAngle(Heading + 90, Own.Trans.EulerAngles.Y)) < 15,
+            40,
+            "the course"
+        );
         player.Click(plate.Center);
         player.Step(2);
         Assert.Equal(0, Own.Engine.CurrentSpeedGears);
@@ -139,7 +150,9 @@ public static class ControlScenarios
         player.Picture("settings");
         Assert.Equal(
             [1, 1, 2, 1],
-            new[] { "MOVE_CONTROL_MODE", "FREEDOMCAMERA_STATE", "GUN_AUTO_LOCK_TYPE", "IS_GUN_AUTO_LOCK" }.Select(key => Preferences.GetInt(key))
+            new[] { "MOVE_CONTROL_MODE", "FREEDOMCAMERA_STATE", "GUN_AUTO_LOCK_TYPE", "IS_GUN_AUTO_LOCK" }.Select(key =>
+                Preferences.GetInt(key)
+            )
         );
         player.Click("Help");
         player.WaitFor("Next weapon");
@@ -150,7 +163,7 @@ public static class ControlScenarios
     {
         player.SignIn(Account.Veteran);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(TorpedoCruiser);
+        player.EnterBattle(Destroyer);
         player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
         player.Wait(4);
     }
@@ -158,14 +171,24 @@ public static class ControlScenarios
     private static ShipController MeetEnemy(Player player, float range)
     {
         var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
-        var abeam = Physics.Raycast(new Ray(enemy.Trans.Position + Vector3.Up, enemy.Trans.Right), range + 15, Layer.TERRAIN_MASK) ? -1 : 1;
-        Own.Trans.Position = enemy.Trans.Position + enemy.Trans.Right * abeam * range;
+        var abeam = Physics.Raycast(
+            new Ray(enemy.Trans.Position + Vector3.Up, Own.Trans.Right),
+            range + 15,
+            Layer.TERRAIN_MASK
+        )
+            ? -1
+            : 1;
+        Own.Trans.Position = enemy.Trans.Position + Own.Trans.Right * abeam * range;
         player.WaitUntil(() => enemy.Materials.VisibleInSight, 20, "the enemy to be sighted");
         return enemy;
     }
 
     private static Vector3 Lead(ShipController enemy) =>
-        enemy.Trans.Position + enemy.Trans.Forward * enemy.Engine.CurrentSpeed * enemy.ShipProperty.DistanceToAvatar / CurrentHud.MountGroup!.BulletSpeed;
+        enemy.Trans.Position
+        + enemy.Trans.Forward
+            * enemy.Engine.CurrentSpeed
+            * enemy.ShipProperty.DistanceToAvatar
+            / CurrentHud.MountGroup!.BulletSpeed;
 
     private static Vector2 OnScreen(ShipController ship) => Rig.DummyCamera.WorldToScreenPoint(ship.Trans.Position).XY;
 
@@ -173,8 +196,12 @@ public static class ControlScenarios
     {
         for (var end = Time.Now + seconds; Time.Now < end; )
         {
-            var error = Quaternion.LookRotation(point() - Rig.TargetCamTrans.Position).EulerAngles - Rig.TargetCamTrans.EulerAngles;
-            player.MoveBy(new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor * 0.4f);
+            var error =
+                Quaternion.LookRotation(point() - Rig.TargetCamTrans.Position).EulerAngles
+                - Rig.TargetCamTrans.EulerAngles;
+            player.MoveBy(
+                new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor * 0.4f
+            );
         }
     }
 }

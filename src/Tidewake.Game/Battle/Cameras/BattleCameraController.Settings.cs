@@ -58,7 +58,7 @@ public partial class BattleCameraController
 
     /// <summary>The scout rises as it pitches down and so looks farther: its vertical factor is reversed.</summary>
     public Vector2 ScoutMoveFactor = new(0.02f, -0.012f);
-    public Vector2 CameraScoutPosY = new(8, 80);
+    public Vector2 CameraScoutPosY = new(4, 80);
     public float ScoutPosZ = 17;
     public float ScoutFOV = 20;
     public float MiniScoutFov = 12;

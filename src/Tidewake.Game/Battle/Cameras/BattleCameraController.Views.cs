@@ -230,14 +230,10 @@ public partial class BattleCameraController
             CalculateScoutTargetPos();
     }
 
-    // The target's place is taken before the rig moves and restored after, so it stands still through the glide.
     private void StepOpening()
     {
         if (!IsScoutCamera)
-        {
-            GetTShipScreenPos();
             AutoRotate();
-        }
         var timeLeft = TeleTime - mCameraHawkEyeOffsetPassedTime;
         Pitch += mDeltaPitchOnOpenHawkEye * Maths.Clamp(timeLeft, 0, Time.Delta);
         if (Time.Delta < timeLeft)
@@ -262,7 +258,6 @@ public partial class BattleCameraController
 
     private void StepClosing()
     {
-        GetTShipScreenPos();
         AutoRotate();
         var seconds = MathF.Min(Time.Delta, mCameraHawkEyeOffsetPassedTime);
         mCameraHawkEyeOffset -= mCameraHawkEyeOffsetSpeed * seconds;

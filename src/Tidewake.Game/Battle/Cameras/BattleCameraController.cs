@@ -119,6 +119,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             return;
         }
 
+        var before = TargetOnScreen();
         Turn(mMoveFactor.X * move.X);
         var pitch = Pitch - mMoveFactor.Y * move.Y;
         Pitch = CurrentHud.ObserverCamera is { IsOnFreeCamera: true } ? pitch : ClampPitch(pitch, mPitchRange);
@@ -126,9 +127,8 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             SetScoutCameraPos();
         else if (mIsTelescope)
             SetTeleCameraPos();
-        // The drag moves the place on the screen at which the target is held.
-        if (move.LengthSquared() >= 1e-10f)
-            GetTShipScreenPos();
+        // The place at which the target is held moves by the drag alone, so that tracking goes on meanwhile.
+        mTargetShipScreenPos += TargetOnScreen() - before;
     }
 
     public void OnGunSightPositionUpdated()
@@ -139,11 +139,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         GetTShipScreenPos();
     }
 
-    public void GetTShipScreenPos()
-    {
-        if (mTargetShip != null)
-            mTargetShipScreenPos = DummyCamera.WorldToScreenPoint(mTargetShip.Transform.Position);
-    }
+    public void GetTShipScreenPos() => mTargetShipScreenPos = TargetOnScreen();
 
     /// <summary>Turns the rig so that the tracked ship goes back to its recorded place on the screen.</summary>
     public void AutoRotate()
@@ -154,7 +150,7 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             mTargetShip = null;
         if (mTargetShip == null || (mIsGetTargetH && mIsGetTargetV))
             return;
-        var (seen, held) = (DummyCamera.WorldToScreenPoint(mTargetShip.Transform.Position), mTargetShipScreenPos);
+        var (seen, held) = (TargetOnScreen(), mTargetShipScreenPos);
         if (seen.X < 0 || seen.Y < 0 || held.X < 0 || held.Y < 0)
             return;
 
@@ -265,6 +261,9 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
             Y = Quaternion.LookRotation(ship.Forward).EulerAngles.Y,
         };
 
+    private Vector3 TargetOnScreen() =>
+        mTargetShip != null ? DummyCamera.WorldToScreenPoint(mTargetShip.Transform.Position) : Vector3.Zero;
+
     private void Turn(float degrees) => CameraAnimRoot.EulerAngles += new Vector3(0, degrees, 0);
 
     // Arrival counts in the frame of the last step: a moving target never asks for the same value twice.
@@ -273,7 +272,11 @@ public partial class BattleCameraController : MonoSingleton<BattleCameraControll
         var isTelescope = mHawkeyType == HAWKEYE_TYPE.NG_MODE;
         var target = isTelescope ? mTargetFOV = GetTargetFOV() : mCamFieldOfView;
         var speed = MathF.Abs(isTelescope ? mTempFovSpeed : mFOVSpeed);
+        var before = TargetOnScreen();
         SetCameraFOV(Maths.MoveTowards(DummyCamera.FieldOfView, target, speed * Time.Delta));
+        // The lead that the player has given is magnified with everything else.
+        if (IsOpenIng || IsClosIng)
+            mTargetShipScreenPos += TargetOnScreen() - before;
         if (DummyCamera.FieldOfView == target)
             mTelISRunning = false;
     }

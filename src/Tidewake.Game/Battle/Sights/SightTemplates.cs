@@ -23,6 +23,9 @@ public static class SightTemplates
         Framed(false, false),
     ];
 
+    public static readonly Texture Faint = Framed(true, true, 0.08f);
+
+    private static readonly Texture Solid = Framed(true, true, 0.8f);
     private static readonly Texture Rimmed = Paint((_, v) => 0.25f + 0.75f * Maths.InverseLerp(0.93f, 0.97f, v));
     private static readonly Texture SoftLine = Paint(
         (u, v) => Maths.Clamp01(2.5f - 5 * MathF.Abs(v - 0.5f)) * Maths.Clamp01(12 * (1 - u))
@@ -37,9 +40,9 @@ public static class SightTemplates
         return sector;
     }
 
-    public static TorpedoSectorMesh Fan(Color colour)
+    public static TorpedoSectorMesh Fan(Color colour, Texture? style = null)
     {
-        var fan = Flat<TorpedoSectorMesh>("Fan", SectorStyles[0], colour);
+        var fan = Flat<TorpedoSectorMesh>("Fan", style ?? Solid, colour);
         (fan.frameUV, fan.bottomframeUV, fan.frameWidth, fan.bottomFrameHeight) = (
             FrameShare,
             FrameShare,
@@ -58,19 +61,25 @@ public static class SightTemplates
         return line;
     }
 
-    /// <summary>Each group of arrows starts at its own origin; the rear ones point along -z.</summary>
+    /// <summary>Each group of arrows starts at its own origin and points along +z, so the rear ones are to be turned round.</summary>
     public static DirectionMesh Arrows()
     {
         using var asleep = Dormancy.UntilBuilt();
         var arrows = new SceneObject("DirectionMesh").AddComponent<DirectionMesh>();
         var material = Tinted(ArrowHeads, Color.White.WithAlpha(0.55f));
 
-        Transform Group(string name, int ahead, out SceneObject straight, out SceneObject right, out SceneObject left)
+        Transform Group(
+            string name,
+            int starboard,
+            out SceneObject straight,
+            out SceneObject right,
+            out SceneObject left
+        )
         {
             var group = SceneObject.Under(arrows.Transform, name).Transform;
             SceneObject Arrow(string arrowName, int bend)
             {
-                var arrow = MeshRenderer.Create(arrowName, ArrowMesh(ahead, bend), material, group);
+                var arrow = MeshRenderer.Create(arrowName, ArrowMesh(starboard * bend), material, group);
                 arrow.CastsShadows = false;
                 arrow.SceneObject.SetActive(false);
                 return arrow.SceneObject;
@@ -138,14 +147,14 @@ public static class SightTemplates
         return texture;
     }
 
-    private static Texture Framed(bool atStart, bool atEnd) =>
+    private static Texture Framed(bool atStart, bool atEnd, float fill = 0.2f) =>
         Paint(
             (u, v) =>
                 (
                     u < FrameShare ? (atStart ? 1 : 0)
                     : u > 1 - FrameShare ? (atEnd ? 1 : 0)
                     : v < FrameShare ? 1
-                    : 0.55f
+                    : fill
                 ) * Maths.Clamp01(4 * (1 - v))
         );
 
@@ -156,18 +165,18 @@ public static class SightTemplates
         return place < 3 ? band * (1 - 0.6f * v) * Maths.Clamp01(8 - 16 * MathF.Abs(u - 0.5f)) : 0;
     }
 
-    private static Mesh ArrowMesh(int ahead, int bend)
+    private static Mesh ArrowMesh(int bend)
     {
         const int Rows = 8;
-        const float HalfWidth = 0.12f;
+        const float HalfWidth = 0.085f;
         List<Vector3> positions = [];
         List<Vector2> uvs = [];
         List<int> indices = [];
         for (var row = 0; row <= Rows; row++)
         {
             var (v, k) = ((float)row / Rows, positions.Count);
-            var centre = new Vector3(bend * 0.35f * v * v, 0, ahead * v);
-            var across = new Vector3(1, 0, -ahead * bend * 0.7f * v).Normalized * HalfWidth;
+            var centre = new Vector3(bend * 0.25f * v * v, 0, 0.7f * v);
+            var across = new Vector3(1, 0, -bend * 0.7f * v).Normalized * HalfWidth;
             positions.AddRange(centre - across, centre + across);
             uvs.AddRange(new(0, v), new(1, v));
             if (row > 0)

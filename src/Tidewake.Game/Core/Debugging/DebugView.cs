@@ -46,7 +46,9 @@ public class DebugView : UIComponent
             reflections.DisableReflection();
         else
             reflections.UpdateProbe();
-        mReflectionButton.GetComponentInChildren<Text>()!.Value = reflections.IsReflectionEnable ? "Disable反射" : "Enable反射";
+        mReflectionButton.GetComponentInChildren<Text>()!.Value = reflections.IsReflectionEnable
+            ? "Disable反射"
+            : "Enable反射";
     }
 
     protected override void Awake()
@@ -64,7 +66,11 @@ public class DebugView : UIComponent
 
     private Node Layout() =>
         Hud(
-                Column(Button("Log", OnReporterShow).Bind(out mReporterButton), Button("Enable反射", OnReflectionClick).Bind(out mReflectionButton)).At(Edge.Left, 8),
+                Column(
+                        Button("Log", OnReporterShow).Bind(out mReporterButton),
+                        Button("Enable反射", OnReflectionClick).Bind(out mReflectionButton)
+                    )
+                    .At(Edge.Left, 8),
                 Embed<LogViewer>().Bind(out mReporter)
             )
             .Overlay(SortOrder.Tip);

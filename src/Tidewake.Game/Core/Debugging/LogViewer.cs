@@ -32,5 +32,10 @@ public class LogViewer : UIComponent
     }
 
     private Node Layout() =>
-        Area(WideDialog("Log", Hide, Scroll(Paragraph().FontSize(18).Bind(out Lines))).Overlay(SortOrder.Tip + 1).Bind(out Sheet).Hidden());
+        Area(
+            WideDialog("Log", Hide, Scroll(Paragraph().FontSize(18).Bind(out Lines)))
+                .Overlay(SortOrder.Tip + 1)
+                .Bind(out Sheet)
+                .Hidden()
+        );
 }

@@ -6,7 +6,12 @@ namespace Tidewake.Game.Core;
 public class MoveAvatarShip : Component
 {
     private static readonly (Key Key, Vector3 Direction)[] Slides =
-        [(Key.I, Vector3.Forward), (Key.K, Vector3.Back), (Key.J, Vector3.Left), (Key.L, Vector3.Right)];
+    [
+        (Key.I, Vector3.Forward),
+        (Key.K, Vector3.Back),
+        (Key.J, Vector3.Left),
+        (Key.L, Vector3.Right),
+    ];
 
     private static readonly (Key Key, Channel Channel, string Text)[] Commands =
     [
@@ -38,6 +43,15 @@ public class MoveAvatarShip : Component
                 ship.Transform.Position += ship.Transform.TransformDirection(direction) * MoveSpeed * Time.Delta;
         foreach (var (key, channel, text) in Commands)
             if (Input.WasPressed(key))
-                PlayerDataManager.sInstance.ChatDataManger.SendChatMessage(channel, text, null, false, null, 0, null, null);
+                PlayerDataManager.sInstance.ChatDataManger.SendChatMessage(
+                    channel,
+                    text,
+                    null,
+                    false,
+                    null,
+                    0,
+                    null,
+                    null
+                );
     }
 }

@@ -14,7 +14,9 @@ public class PerformanceTest : Component
     public bool SpawnBullet { get; private set; } = true;
 
     private static IEnumerable<ShipController> Ships =>
-        CurrentBattle.Exists ? BattleManager.sInstance.EnemyShipList.Concat(BattleManager.sInstance.FriendlyShipList) : [];
+        CurrentBattle.Exists
+            ? BattleManager.sInstance.EnemyShipList.Concat(BattleManager.sInstance.FriendlyShipList)
+            : [];
 
     protected override void Awake()
     {
@@ -44,16 +46,17 @@ public class PerformanceTest : Component
     private static void ForEachShip(Action<ShipController> change) => Ships.ToList().ForEach(change);
 
     private Node Buttons() =>
-        Hud(
-            [
-                .. GameObjects.Select((target, i) =>
-                    target != null ? Lever(target.Name, 20 + 250 * i, 20 + 150 * (i / 4), target.SetActive, target.ActiveSelf) : null
-                ),
-                Lever(" Water", 480, 480, isOn => FakeOceanHelper.sInstance?.Transform.Root.SceneObject.SetActive(isOn)),
-                Lever(" Terrain", 720, 480, isOn => (mTerrain ??= LightmapConfig.sInstance?.SceneObject)?.SetActive(isOn)),
-                Lever(" Bullet", 940, 480, isOn => SpawnBullet = isOn),
-                Lever(" ShipRenders", 20, 480, isOn => ForEachShip(ship => ship.Materials.Visible = isOn)),
-                Lever(" ShipObjects", 240, 480, isOn => ForEachShip(ship => ship.SceneObject.SetActive(isOn))),
-            ]
-        );
+        Hud([
+            .. GameObjects.Select(
+                (target, i) =>
+                    target != null
+                        ? Lever(target.Name, 20 + 250 * i, 20 + 150 * (i / 4), target.SetActive, target.ActiveSelf)
+                        : null
+            ),
+            Lever(" Water", 480, 480, isOn => FakeOceanHelper.sInstance?.Transform.Root.SceneObject.SetActive(isOn)),
+            Lever(" Terrain", 720, 480, isOn => (mTerrain ??= LightmapConfig.sInstance?.SceneObject)?.SetActive(isOn)),
+            Lever(" Bullet", 940, 480, isOn => SpawnBullet = isOn),
+            Lever(" ShipRenders", 20, 480, isOn => ForEachShip(ship => ship.Materials.Visible = isOn)),
+            Lever(" ShipObjects", 240, 480, isOn => ForEachShip(ship => ship.SceneObject.SetActive(isOn))),
+        ]);
 }

@@ -14,7 +14,15 @@ public class CameraTests : ShipTest
     [Fact]
     public void Telescope_that_is_reversed_midway_never_jumps_and_ends_where_it_began()
     {
-        foreach (var (view, seconds) in new[] { (HAWKEYE_TYPE.NG_MODE, 0.2f), (HAWKEYE_TYPE.NONE, 0.1f), (HAWKEYE_TYPE.NG_MODE, 1), (HAWKEYE_TYPE.NONE, 1) })
+        foreach (
+            var (view, seconds) in new[]
+            {
+                (HAWKEYE_TYPE.NG_MODE, 0.2f),
+                (HAWKEYE_TYPE.NONE, 0.1f),
+                (HAWKEYE_TYPE.NG_MODE, 1),
+                (HAWKEYE_TYPE.NONE, 1),
+            }
+        )
         {
             mRig.SetHawKeye(view);
             for (var end = Time.Now + seconds; Time.Now < end; )
@@ -24,7 +32,10 @@ public class CameraTests : ShipTest
                 Assert.InRange(Vector3.Distance(before, mRig.TargetCamTrans.Position) / Time.Delta, 0, 60);
             }
         }
-        Assert.Equal((Vector3.Zero, mRig.DefaultFov), (mRig.TargetCamTrans.LocalPosition, mRig.TargetCamera.FieldOfView));
+        Assert.Equal(
+            (Vector3.Zero, mRig.DefaultFov),
+            (mRig.TargetCamTrans.LocalPosition, mRig.TargetCamera.FieldOfView)
+        );
     }
 
     [Fact]

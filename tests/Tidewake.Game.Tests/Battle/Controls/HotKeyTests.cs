@@ -15,7 +15,9 @@ public class HotKeyTests : DataTest
         keys.LoadData();
         Assert.Equal(
             [Key.Space, Key.Keypad1, Key.Tab],
-            new[] { HotKey.HOTKEY_FIRE, HotKey.HOTKEY_VOICE, HotKey.HOTKEY_PLAYER_LIST }.Select(keys.GetKeyCodeForHotKey)
+            new[] { HotKey.HOTKEY_FIRE, HotKey.HOTKEY_VOICE, HotKey.HOTKEY_PLAYER_LIST }.Select(
+                keys.GetKeyCodeForHotKey
+            )
         );
     }
 }

@@ -7,8 +7,15 @@ public class SightGeometryTests : EngineTest
     [InlineData(11, 10, null), InlineData(5, 0, null), InlineData(0, 0, null)]
     public void Torpedo_lead_meets_a_crossing_target_or_is_none(float crossing, float torpedoSpeed, float? degrees)
     {
-        var lead = UITorpedoSightController.PredictionData.Lead(Vector3.Forward, Vector3.Right * crossing, torpedoSpeed);
-        Assert.Equal(degrees, lead is { } way ? MathF.Round(Vector3.SignedAngle(Vector3.Forward, way, Vector3.Up)) : null);
+        var lead = UITorpedoSightController.PredictionData.Lead(
+            Vector3.Forward,
+            Vector3.Right * crossing,
+            torpedoSpeed
+        );
+        Assert.Equal(
+            degrees,
+            lead is { } way ? MathF.Round(Vector3.SignedAngle(Vector3.Forward, way, Vector3.Up)) : null
+        );
     }
 
     [Theory]
@@ -18,7 +25,9 @@ public class SightGeometryTests : EngineTest
     public void Launch_ranges_that_touch_are_joined(float a, float b, float c, float d, float[] expected) =>
         Assert.Equal(
             expected,
-            UITorpedoSightController.GetAttackAngles(new ShipWeapon { AttackAngles = [new(a, b), new(c, d)] }).SelectMany(range => new[] { range.X, range.Y })
+            UITorpedoSightController
+                .GetAttackAngles(new ShipWeapon { AttackAngles = [new(a, b), new(c, d)] })
+                .SelectMany(range => new[] { range.X, range.Y })
         );
 
     [Theory]

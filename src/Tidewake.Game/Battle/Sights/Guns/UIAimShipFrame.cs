@@ -92,7 +92,7 @@ public class UIAimShipFrame : UIComponent
             .Fill();
 
     private static Node Corner(int x, int y) =>
-        Area(Arm(14, 3, -x * 5.5f, 0), Arm(3, 10, 0, -y * 3.5f)).Size(0).At(Edge.Centre, x * 96, y > 0 ? 40 : -16);
+        Area(Arm(18, 4, -x * 7, 0), Arm(4, 14, 0, -y * 5)).Size(0).At(Edge.Centre, x * 54, y > 0 ? 24 : -9);
 
     private static Node Arm(float width, float height, float x, float y) =>
         SightTemplates.Stroke(width, height, x, y).Themed(nameof(ColorTheme.EnemyColor));

@@ -58,10 +58,8 @@ public partial class UITorpedoSightController : Component
         using var asleep = Dormancy.ForTemplate();
         var sight = new SceneObject("TorpedoSight").AddComponent<UITorpedoSightController>();
         sight.SectorStyles = SightTemplates.SectorStyles;
-        sight.TorpedoNoReadySectorTemplate =
-            sight.TorpedoSectorTemplate =
-            sight.TorpedoTurretSectorTemplate =
-                SightTemplates.Fan(Color.White);
+        sight.TorpedoNoReadySectorTemplate = SightTemplates.Fan(Color.White, SightTemplates.Faint);
+        sight.TorpedoSectorTemplate = sight.TorpedoTurretSectorTemplate = SightTemplates.Fan(Color.White);
         sight.TorpedoSectorMaskTemplate = SightTemplates.Fan(Color.Clear);
         sight.TorpedoSectorMaskTemplate.GetComponent<MeshRenderer>()!.Enabled = false;
         sight.TorpedoSectorLine = SightTemplates.Line();
