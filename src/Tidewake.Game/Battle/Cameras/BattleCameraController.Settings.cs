@@ -31,7 +31,7 @@ public partial class BattleCameraController
     public Vector2 TelePitchRange = new(12, 0.8f);
 
     /// <summary>Degrees of yaw and of pitch for each HUD unit dragged.</summary>
-    public Vector2 CameraMoveFactor = new(0.09f, 0.03f);
+    public Vector2 CameraMoveFactor = new(0.09f, 0.025f);
     public Vector2 TeleMoveFactor = new(0.014f, 0.006f);
     public float TeleTime = 0.35f;
     public float TeleFOV = 20;
@@ -39,8 +39,8 @@ public partial class BattleCameraController
     public float MiniDistanceOfTarget = 100;
     public float MaxDistanceOfTarget = 200;
     public float AutoChangeTime = 0.6f;
-    public Vector3 TelePos = new(0, 0, 16);
-    public Vector3 TelePos_Mode2 = new(0, 0, 10);
+    public Vector3 TelePos = new(0, 0, 18);
+    public Vector3 TelePos_Mode2 = new(0, 0, 12);
     public Vector2 CameraTelePosY = new(0.4f, 3.76f);
 
     /// <summary>How high the telescope stands, from its steepest pitch to its flattest. The pitch curves rely on it.</summary>
@@ -77,19 +77,19 @@ public partial class BattleCameraController
     public float SearchAngle = 10;
 
     // For each ship class: the two places of the pitch node, and the telescope's and the normal field of view.
-    public Vector3 DD = new(0, 3.9f, -10.5f),
-        DD2 = new(0, 2.2f, -5.5f);
-    public Vector3 CA = new(0, 4.3f, -12),
-        CA2 = new(0, 2.5f, -6.2f);
-    public Vector3 BB = new(0, 4.8f, -13.5f),
-        BB2 = new(0, 2.8f, -7);
-    public Vector3 CV = new(0, 4.8f, -13.5f),
-        CV2 = new(0, 2.8f, -7);
-    public Vector3 SS = new(0, 3.9f, -10.5f),
-        SS2 = new(0, 2.2f, -5.5f);
-    public Vector2 DDFOV = new(13, 56),
-        CAFOV = new(13, 56),
-        BBFOV = new(14, 56),
-        CVFOV = new(13, 56),
-        SSFOV = new(13, 56);
+    public Vector3 DD = new(0, 4.2f, -13.5f),
+        DD2 = new(0, 2.2f, -7);
+    public Vector3 CA = new(0, 4.5f, -14.5f),
+        CA2 = new(0, 2.5f, -8);
+    public Vector3 BB = new(0, 4.8f, -16),
+        BB2 = new(0, 2.8f, -9);
+    public Vector3 CV = new(0, 4.8f, -16),
+        CV2 = new(0, 2.8f, -9);
+    public Vector3 SS = new(0, 4.2f, -13.5f),
+        SS2 = new(0, 2.2f, -7);
+    public Vector2 DDFOV = new(13, 46),
+        CAFOV = new(13, 46),
+        BBFOV = new(14, 46),
+        CVFOV = new(13, 46),
+        SSFOV = new(13, 46);
 }

@@ -29,7 +29,7 @@ public class CameraTests : ShipTest
             {
                 var before = mRig.TargetCamTrans.Position;
                 Step();
-                Assert.InRange(Vector3.Distance(before, mRig.TargetCamTrans.Position) / Time.Delta, 0, 60);
+                Assert.InRange(Vector3.Distance(before, mRig.TargetCamTrans.Position) / Time.Delta, 0, 65);
             }
         }
         Assert.Equal(

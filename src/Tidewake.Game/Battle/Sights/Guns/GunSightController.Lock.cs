@@ -7,11 +7,11 @@ public partial class GunSightController
     private const float ReportedViewDistance = 100;
 
     /// <summary>Half the size of the window, in HUD units, that a target must stay in. It leaves room for the lead.</summary>
-    public Vector2 AssistLockedRange = new(190, 110);
+    public Vector2 AssistLockedRange = new(230, 130);
     public Vector2 TorpedoAssitLockedRange = new(560, 220);
 
     /// <summary>How the window grows with each degree of zoom.</summary>
-    public Vector2 AssistLockedFOVFactor = new(13, 5);
+    public Vector2 AssistLockedFOVFactor = new(16, 6);
 
     /// <summary>Rays parallel to the line of sight, one cast in each frame. The first must be that line itself.</summary>
     public List<SightRayInfo> SightRays =
