@@ -53,6 +53,7 @@ internal sealed class Landscape
             // Below the island, whose renderers a camera inside it finds through the parent.
             node = SceneObject.Under(node.Transform, "Obstacle");
             node.AddComponent<MeshCollider>().Mesh = Obstacle(new HeightGrid(island, 22));
+            node.AddComponent<GameUnitCollider>();
         }
         return root;
     }
