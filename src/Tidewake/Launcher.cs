@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime;
 using Tidewake.Device;
 using Tidewake.Game.Core;
 
@@ -13,17 +14,27 @@ internal static class Launcher
     public static void Play((int Width, int Height) size, Uri? server, CancellationToken stop)
     {
         Log.Written += PrintError;
+        CompileAhead();
+        var assets = Task.Run(RegisterAssets);
+        var starting = Task.Run(() => server is null ? LocalServer.StartForGame(ServerFolder) : null);
         using var window = new GameWindow("Tidewake", size.Width, size.Height);
         using var sound = new SoundOutput();
-        using var localServer = server is null ? LocalServer.StartForGame(ServerFolder) : null;
+        using var localServer = starting.GetAwaiter().GetResult();
         if (server is not null)
             LocalServer.UseOther(server);
-        RegisterAssets();
+        assets.GetAwaiter().GetResult();
         Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
         GameLoop.Run(window, stop);
         Application.ShutDown();
         if (AppRestarter.RequestedDelay is { } delay)
             StartAgain(delay);
+    }
+
+    /// <summary>Has a spare core compile the methods that the last run called, before this one gets to them.</summary>
+    public static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(Application.DataPath, "cache")).FullName);
+        ProfileOptimization.StartProfile("methods");
     }
 
     public static void RegisterAssets()

@@ -134,7 +134,9 @@ public class ShipTests : EngineTest
         byte[] Coverage()
         {
             BuiltInAssets.Unload(path);
-            return [.. BuiltInAssets.Load<Texture>(path)!.Pixels.Select(pixel => pixel.A)];
+            var card = BuiltInAssets.Load<Texture>(path)!;
+            SpinWait.SpinUntil(() => !Outstanding.Any);
+            return [.. card.Pixels.Select(pixel => pixel.A)];
         }
 
         var drawn = Coverage();

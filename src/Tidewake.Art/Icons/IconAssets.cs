@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -20,27 +21,36 @@ public static class IconAssets
 
     private static Texture ToTexture(Emblem emblem, string name)
     {
-        using var easel = emblem.Paint();
-        var (width, height) = (easel.Bitmap.Width, easel.Bitmap.Height);
-        var painted = MemoryMarshal.Cast<byte, Color32>(easel.Bitmap.GetPixelSpan());
-        var texture = new Texture(width, height)
-        {
-            Name = Path.GetFileName(name),
-            HasMipmaps = true,
-            Wrap = TextureWrap.Clamp,
-        };
-        // A flat glyph has no shadow to hide the dark rim that filtering against clear black would give it.
-        var colour = emblem.Frame == Frame.Plain ? emblem.Colour : SKColors.Black;
-        var clear = new Color32(colour.Red, colour.Green, colour.Blue, 0);
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            texture.Pixels[y * width + x] = Straightened(painted[(height - 1 - y) * width + x], clear);
+        var isLarge = emblem.Frame is Frame.Scenery or Frame.Backdrop;
+        var texture = isLarge ? PictureCache.Fetch(name, () => Paint(emblem)) : Paint(emblem);
+        (texture.Name, texture.HasMipmaps, texture.Wrap) = (Path.GetFileName(name), true, TextureWrap.Clamp);
         return texture;
     }
 
-    private static Color32 Straightened(Color32 pixel, Color32 clear)
+    private static Texture Paint(Emblem emblem)
     {
-        byte Channel(byte value) => (byte)Math.Min(255, value * 255 / pixel.A);
-        return pixel.A == 0 ? clear : new Color32(Channel(pixel.R), Channel(pixel.G), Channel(pixel.B), pixel.A);
+        using var easel = emblem.Paint();
+        var (width, height) = (easel.Bitmap.Width, easel.Bitmap.Height);
+        var painted = MemoryMarshal.Cast<byte, Color32>(easel.Bitmap.GetPixelSpan());
+        var texture = new Texture(width, height);
+        for (var y = 0; y < height; y++)
+            painted.Slice((height - 1 - y) * width, width).CopyTo(texture.Pixels.AsSpan(y * width));
+
+        // A flat glyph has no shadow to hide the dark rim that filtering against clear black would give it.
+        var colour = emblem.Frame == Frame.Plain ? emblem.Colour : SKColors.Black;
+        Straighten(texture.Pixels, new Color32(colour.Red, colour.Green, colour.Blue, 0));
+        return texture;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Straighten(Span<Color32> pixels, Color32 clear)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A is var alpha and < byte.MaxValue)
+                pixel = alpha == 0 ? clear : new(Divide(pixel.R, alpha), Divide(pixel.G, alpha), Divide(pixel.B, alpha), alpha);
+        }
+
+        static byte Divide(byte channel, byte alpha) => (byte)Math.Min(255, channel * 255 / alpha);
     }
 }

@@ -24,6 +24,10 @@ public sealed partial class Player : IDisposable
         if (!scenario.Traits.InRealTime)
             Clock.Provider = mClock = new ManualClock(new DateTimeOffset(2030, 6, 12, 11 + Run, 0, 0, TimeSpan.Zero));
         Application.DataPath = Directory.CreateDirectory(Path.Combine(folder, "game")).FullName;
+        WatchForProblems();
+        Launcher.CompileAhead();
+        var assets = Task.Run(Launcher.RegisterAssets);
+        var server = Task.Run(() => LocalServer.StartForGame(Path.Combine(folder, "server")));
         Screen.Resize(options.Width, options.Height);
         if (options.PictureFolder != null)
             mWindow = new GameWindow(scenario.Name, options.Width, options.Height);
@@ -31,10 +35,9 @@ public sealed partial class Player : IDisposable
         WebAddress.Opener = OpenedAddresses.Add;
         Graphics.DrawsFrames = false;
         SharedRandom.Seed(1);
-        WatchForProblems();
-        Launcher.RegisterAssets();
+        assets.GetAwaiter().GetResult();
         BuiltInAssets.Register(typeof(Player).Assembly);
-        Server = LocalServer.StartForGame(Path.Combine(folder, "server"));
+        Server = server.GetAwaiter().GetResult();
     }
 
     /// <summary>The scenario's own temporary folder; the game's data lies in it.</summary>

@@ -1,7 +1,7 @@
 // A fixed yardstick for frame times. Never change it: the benchmark's limits are multiples of what it costs.
 @shader Benchmark/Yardstick
-#include "ImageEffect.glsl"
 uniform float time;
+#include "ImageEffect.glsl"
 
 @fragment
 void main()

@@ -60,7 +60,11 @@ internal sealed class ContactShading
     private void Raise(Vector3 a, Vector3 b, Vector3 c)
     {
         var flat = new FlatTriangle((a.XZ - mOrigin) / Cell, (b.XZ - mOrigin) / Cell, (c.XZ - mOrigin) / Cell);
-        foreach (var (cell, share) in flat.Cover(mWidth, mLength))
-            mHeights[cell] = MathF.Max(mHeights[cell], Vector3.Dot(share, new(a.Y, b.Y, c.Y)));
+        for (var (y, lastRow) = flat.Rows(mLength); y <= lastRow; y++)
+        for (var (x, last) = flat.Columns(y, mWidth); x <= last; x++)
+        {
+            ref var height = ref mHeights[y * mWidth + x];
+            height = MathF.Max(height, Vector3.Dot(flat.ShareAt(x, y), new(a.Y, b.Y, c.Y)));
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Art.Ships;
 
 /// <summary>A triangle laid over a grid whose cells have their centres at whole numbers.</summary>
@@ -6,28 +8,20 @@ internal readonly record struct FlatTriangle(Vector2 A, Vector2 B, Vector2 C)
     /// <summary>Twice the area; negative when the corners run clockwise with y up.</summary>
     public float SignedArea => Cross(B - A, C - A);
 
-    /// <summary>The index of each cell inside it, with the share that each corner has in that place.</summary>
-    public IEnumerable<(int Cell, Vector3 Share)> Cover(int width, int height)
-    {
-        var area = SignedArea;
-        if (MathF.Abs(area) < 1e-6f)
-            yield break;
-        var (lowest, highest) = (MathF.Min(A.Y, MathF.Min(B.Y, C.Y)), MathF.Max(A.Y, MathF.Max(B.Y, C.Y)));
-        for (var y = Math.Max(0, Maths.CeilToInt(lowest)); y <= highest && y < height; y++)
-        {
-            var (left, right) = Span(y);
-            for (var x = Math.Max(0, Maths.CeilToInt(left)); x <= right && x < width; x++)
-            {
-                var point = new Vector2(x, y);
-                var (a, b) = (Cross(B - point, C - point) / area, Cross(C - point, A - point) / area);
-                yield return (y * width + x, new(a, b, 1 - a - b));
-            }
-        }
-    }
+    /// <summary>The rows of a grid that it reaches; none when it has no area.</summary>
+    public (int First, int Last) Rows(int height) =>
+        MathF.Abs(SignedArea) < 1e-6f
+            ? (0, -1)
+            : (
+                Math.Max(0, Maths.CeilToInt(MathF.Min(A.Y, MathF.Min(B.Y, C.Y)))),
+                Math.Min(height - 1, Maths.FloorToInt(MathF.Max(A.Y, MathF.Max(B.Y, C.Y))))
+            );
 
-    private (float Left, float Right) Span(float y)
+    /// <summary>The cells of a row that lie inside it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public (int First, int Last) Columns(int y, int width)
     {
-        var (left, right) = (float.MaxValue, float.MinValue);
+        var (left, right) = (width + 1f, -1f);
         foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(A, B), (B, C), (C, A)])
         {
             if (from.Y == to.Y || y < MathF.Min(from.Y, to.Y) || y > MathF.Max(from.Y, to.Y))
@@ -35,7 +29,16 @@ internal readonly record struct FlatTriangle(Vector2 A, Vector2 B, Vector2 C)
             var x = from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
             (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
         }
-        return (left - 1e-3f, right + 1e-3f);
+        return (Math.Max(0, Maths.CeilToInt(left - 1e-3f)), Math.Min(width - 1, Maths.FloorToInt(right + 1e-3f)));
+    }
+
+    /// <summary>The share that each corner has in a cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector3 ShareAt(int x, int y)
+    {
+        var point = new Vector2(x, y);
+        var share = new Vector2(Cross(B - point, C - point), Cross(C - point, A - point)) / SignedArea;
+        return new(share, 1 - share.X - share.Y);
     }
 
     private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Art.Ships;
 
 /// <summary>Draws what is above the water of a ship, on a clear ground and without a graphics device.</summary>
@@ -5,6 +8,9 @@ internal sealed class Rasteriser
 {
     private const int Samples = 2;
     private const float Margin = 0.02f;
+
+    /// <summary>The rows of pixels that one thread draws at a time.</summary>
+    private const int BandHeight = 32;
 
     private static readonly Vector3 sSun = Vector3.Normalize(new(0.8f, 0.55f, 0.05f));
     private static readonly Vector3 sSunColour = new(0.72f, 0.64f, 0.52f);
@@ -14,22 +20,23 @@ internal sealed class Rasteriser
     private readonly Portrait mPortrait;
     private readonly int mWidth;
     private readonly int mHeight;
-    private readonly float[] mNearness;
-    private readonly Color32[] mSamples;
+    private readonly Mesh mShip;
+    private readonly Vector3[] mPoints;
+    private readonly Vector3[] mLit;
 
-    private Rasteriser(Portrait portrait)
+    private Rasteriser(ShipPlan plan, Portrait portrait)
     {
         (mPortrait, mWidth, mHeight) = (portrait, portrait.Width * Samples, portrait.Height * Samples);
-        (mNearness, mSamples) = (new float[mWidth * mHeight], new Color32[mWidth * mHeight]);
+        mShip = Assemble(plan);
+        mPoints = Project(mShip, plan.Design.Length * (portrait.IsElevation ? 40 : 1.15f));
+        mLit = [.. mShip.Colors.Zip(mShip.Normals, Lit)];
     }
 
     public static Texture Draw(ShipPlan plan, Portrait portrait)
     {
-        var rasteriser = new Rasteriser(portrait);
-        var ship = Assemble(plan);
-        var points = rasteriser.Project(ship, plan.Design.Length * (portrait.IsElevation ? 40 : 1.15f));
-        rasteriser.Fill(ship, points);
-        return rasteriser.Resolve();
+        var (rasteriser, picture) = (new Rasteriser(plan, portrait), new Texture(portrait.Width, portrait.Height));
+        Parallel.For(0, (portrait.Height + BandHeight - 1) / BandHeight, band => rasteriser.DrawBand(band, picture));
+        return picture;
     }
 
     private static Mesh Assemble(ShipPlan plan) =>
@@ -74,60 +81,72 @@ internal sealed class Rasteriser
         );
     }
 
-    private void Fill(Mesh ship, Vector3[] points)
+    private static Vector3 Lit(Color32 paint, Vector3 normal) =>
+        ((Color)paint).ToVector4().AsVector3()
+        * (Vector3.Lerp(sSea, sSky, normal.Y / 2 + 0.5f) + sSunColour * MathF.Max(0, Vector3.Dot(normal, sSun)));
+
+    private void DrawBand(int band, Texture picture)
     {
-        var lit = new Vector3[points.Length];
-        for (var i = 0; i < lit.Length; i++)
+        var count = mWidth * BandHeight * Samples;
+        var (nearness, samples) = (ArrayPool<float>.Shared.Rent(count), ArrayPool<Color32>.Shared.Rent(count));
+        Array.Clear(nearness);
+        Array.Clear(samples);
+        Fill(band * BandHeight * Samples, nearness, samples);
+        Resolve(band * BandHeight, samples, picture);
+        ArrayPool<float>.Shared.Return(nearness);
+        ArrayPool<Color32>.Shared.Return(samples);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fill(int bottom, float[] nearest, Color32[] samples)
+    {
+        var (indices, positions, uvs) = (mShip.Indices, mShip.Positions, mShip.Uvs);
+        var top = Math.Min(mHeight, bottom + BandHeight * Samples);
+        for (var first = 0; first < indices.Length; first += 3)
         {
-            var normal = ship.Normals[i];
-            var light =
-                Vector3.Lerp(sSea, sSky, normal.Y / 2 + 0.5f) + sSunColour * MathF.Max(0, Vector3.Dot(normal, sSun));
-            lit[i] = ((Color)ship.Colors[i]).ToVector4().AsVector3() * light;
-        }
-        for (var first = 0; first < ship.Indices.Length; first += 3)
-        {
-            var (a, b, c) = (ship.Indices[first], ship.Indices[first + 1], ship.Indices[first + 2]);
-            var flat = new FlatTriangle(points[a].XY, points[b].XY, points[c].XY);
+            var (a, b, c) = (indices[first], indices[first + 1], indices[first + 2]);
+            var flat = new FlatTriangle(mPoints[a].AsVector2(), mPoints[b].AsVector2(), mPoints[c].AsVector2());
             if (flat.SignedArea >= 0)
                 continue;
-            var nearness = new Vector3(points[a].Z, points[b].Z, points[c].Z);
-            var heights = new Vector3(ship.Positions[a].Y, ship.Positions[b].Y, ship.Positions[c].Y);
-            foreach (var (sample, share) in flat.Cover(mWidth, mHeight))
+            var nearness = new Vector3(mPoints[a].Z, mPoints[b].Z, mPoints[c].Z);
+            var heights = new Vector3(positions[a].Y, positions[b].Y, positions[c].Y);
+            var rows = flat.Rows(top);
+            for (var y = Math.Max(bottom, rows.First); y <= rows.Last; y++)
+            for (var (x, last) = flat.Columns(y, mWidth); x <= last; x++)
             {
+                var (sample, share) = ((y - bottom) * mWidth + x, flat.ShareAt(x, y));
                 var near = Vector3.Dot(share, nearness);
-                if (near <= mNearness[sample] || Vector3.Dot(share, heights) < 0)
+                if (near <= nearest[sample] || Vector3.Dot(share, heights) < 0)
                     continue;
-                var uv = ship.Uvs[a] * share.X + ship.Uvs[b] * share.Y + ship.Uvs[c] * share.Z;
+                var uv = uvs[a] * share.X + uvs[b] * share.Y + uvs[c] * share.Z;
                 var colour =
-                    (lit[a] * share.X + lit[b] * share.Y + lit[c] * share.Z) * Patterns.Brightness(uv, ship.Extras[a]);
-                (mNearness[sample], mSamples[sample]) = (near, new Color(colour.X, colour.Y, colour.Z));
+                    (mLit[a] * share.X + mLit[b] * share.Y + mLit[c] * share.Z) * Patterns.Brightness(uv, mShip.Extras[a]);
+                nearest[sample] = near;
+                samples[sample] = new Color(colour.X, colour.Y, colour.Z);
             }
         }
     }
 
-    private Texture Resolve()
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Resolve(int bottom, Color32[] samples, Texture picture)
     {
-        var texture = new Texture(mPortrait.Width, mPortrait.Height);
-
         // Clear pixels get a colour like the ship's, or filtering would give it a dark rim.
-        var clear = Color.Grey;
-        for (var y = 0; y < texture.Height; y++)
-        for (var x = 0; x < texture.Width; x++)
+        Color32 clear = Recoloured(Color.Grey).WithAlpha(0);
+        for (var y = 0; y < Math.Min(BandHeight, picture.Height - bottom); y++)
+        for (var x = 0; x < picture.Width; x++)
         {
-            var sum = Color.Clear;
+            var sum = Vector4.Zero;
             for (var sample = 0; sample < Samples * Samples; sample++)
-                if (
-                    mSamples[(y * Samples + sample / Samples) * mWidth + x * Samples + sample % Samples] is
-                    { A: > 0 } covered
-                )
-                    sum += covered;
-            var colour = sum.A > 0 ? sum * (1 / sum.A) : clear;
-            texture.SetPixel(
-                x,
-                y,
-                (mPortrait.Recolour?.Invoke(colour) ?? colour).WithAlpha(sum.A / (Samples * Samples))
-            );
+            {
+                if (samples[(y * Samples + sample / Samples) * mWidth + x * Samples + sample % Samples] is { A: > 0 } covered)
+                    sum += ((Color)covered).ToVector4();
+            }
+            picture.Pixels[(bottom + y) * picture.Width + x] =
+                sum.W > 0
+                    ? Recoloured(new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W)).WithAlpha(sum.W / (Samples * Samples))
+                    : clear;
         }
-        return texture;
     }
+
+    private Color Recoloured(Color colour) => mPortrait.Recolour?.Invoke(colour) ?? colour;
 }

@@ -27,7 +27,7 @@ internal sealed class Landscape
     {
         var grid = new HeightGrid(island, cells);
         Show(parent, Ground(grid, island), mGround);
-        Show(parent, Woods(grid, island, trees), Solid);
+        Show(parent, Woods(grid, island, trees), Solid).SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
         Show(parent, Surf(new HeightGrid(island, cells / 2)), mSurf).SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
         return grid;
     }

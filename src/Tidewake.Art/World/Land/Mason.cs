@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewake.Art.World;
 
 /// <summary>Gathers plain coloured solids into one mesh. Everything is placed relative to <see cref="Site"/>.</summary>
@@ -72,6 +74,15 @@ internal sealed class Mason
                 y,
                 number % 4 is 1 or 2 ? extent.Y / 2 : -extent.Y / 2
             );
+    }
+
+    /// <summary>Has the shader draw windows on the four-cornered face that was built <paramref name="facesAgo"/> faces before the latest.</summary>
+    /// <param name="panes">What the face spans of a grid with one window to a cell. There are none below row 0.</param>
+    public void Glaze(int facesAgo, Rect panes)
+    {
+        var corners = CollectionsMarshal.AsSpan(mExtras)[^(4 * facesAgo + 4)..];
+        for (var i = 0; i < 4; i++)
+            (corners[i].Y, corners[i].Z) = (panes.X + (i is 1 or 2 ? panes.Width : 0), panes.Y + i / 2 * panes.Height);
     }
 
     /// <summary>A smooth tube or cone between two points, open at both ends. With four sides or fewer it serves as a girder.</summary>

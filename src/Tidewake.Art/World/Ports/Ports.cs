@@ -33,14 +33,14 @@ internal static class Ports
     [BuiltIn(GlobalDefine.SCENE_PORT_ICON_PATH + "Port_*")]
     private static Texture? Postcard(string name) =>
         Graphics.Device is not null && Enum.TryParse(name, out SkyPalette sky)
-            ? Dormancy.Outside(() => LoadingPictures.Photograph(SettingOf(sky).Weather, 672, 368, stage =>
+            ? PictureCache.Fetch("Port" + name, () => Dormancy.Outside(() => LoadingPictures.Photograph(SettingOf(sky).Weather, 672, 368, stage =>
                 {
                     AddShore(stage, sky);
                     var camera = SceneObject.Under(stage, "Camera").AddComponent<Camera>();
                     (camera.Enabled, camera.FieldOfView) = (false, 30);
                     camera.Transform.SetPose(new Vector3(4, 2, 4), Quaternion.Euler(1, 240, 0));
                     return camera;
-                }))
+                })))
             : null;
 
     private static (Weather Weather, LandPalette Land, TownStyle Town) SettingOf(SkyPalette sky)
@@ -73,8 +73,12 @@ internal static class Ports
         foreach (var island in sSurroundings)
             landscape.Raise(shore, island, cells: 40, trees: 0);
         var docks = new Dockyard(town, (int)sky);
-        MeshRenderer.Create("Docks", docks.Build(), landscape.Solid, shore);
-        MeshRenderer.Create("Town", new Town(town, (int)sky).Build(hill), landscape.Solid, shore).CastsShadows = false;
+        var glazed = new Material(landscape.Solid);
+        glazed.EnableKeyword("WINDOWS");
+        MeshRenderer.Create("Docks", docks.Build(), glazed, shore);
+        MeshRenderer.Create("Town", new Town(town, (int)sky).Build(hill), glazed, shore).CastsShadows = false;
+        foreach (var part in shore.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            Panorama.Slice(part);
     }
 
     // A warm fill from the camera's side, placed to suit the length of the ship.

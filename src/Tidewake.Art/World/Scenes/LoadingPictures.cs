@@ -24,8 +24,11 @@ internal static class LoadingPictures
     [BuiltIn(GlobalDefine.LOADINGSCREEN_BG_PATH + "*")]
     private static Texture? Picture(string number) =>
         Graphics.Device is not null && int.TryParse(number, out var index) && index >= 0
-            ? Dormancy.Outside(() => Photograph(sViews[index % sViews.Length]))
+            ? View(index % sViews.Length)
             : null;
+
+    private static Texture View(int index) =>
+        PictureCache.Fetch($"Seascape{index}", () => Dormancy.Outside(() => Photograph(sViews[index])));
 
     private static Texture Photograph(Seascape view) => Photograph(view.Weather, Width, Height, stage =>
         {

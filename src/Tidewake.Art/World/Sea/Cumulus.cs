@@ -7,7 +7,14 @@ internal static class Cumulus
     private const int Height = 256;
     private const int Heaps = 34;
 
-    public static Texture Panorama => field ??= Paint();
+    public static Texture Panorama => field ??= Load();
+
+    private static Texture Load()
+    {
+        var panorama = PictureCache.Fetch(nameof(Cumulus), Paint);
+        (panorama.Wrap, panorama.HasMipmaps) = (TextureWrap.Repeat, false);
+        return panorama;
+    }
 
     private static Texture Paint()
     {
@@ -34,9 +41,7 @@ internal static class Cumulus
                 );
             }
         }
-        var panorama = WorldTextures.Paint(Width, Height, (u, v) => Shade(thickness, daylight, u, v));
-        (panorama.Wrap, panorama.HasMipmaps) = (TextureWrap.Repeat, false);
-        return panorama;
+        return WorldTextures.Paint(Width, Height, (u, v) => Shade(thickness, daylight, u, v));
     }
 
     private static void AddPuff(

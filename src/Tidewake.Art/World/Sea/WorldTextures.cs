@@ -6,10 +6,10 @@ internal static class WorldTextures
     private const int Side = 256;
 
     /// <summary>Slopes in red and green, height in blue, and a lace of foam in alpha.</summary>
-    public static Texture Waves => field ??= MakeWaves();
+    public static Texture Waves => field ??= Tile(nameof(Waves), MakeWaves);
 
     /// <summary>Slopes in red and green, blotches in blue, and specks in alpha.</summary>
-    public static Texture Grain => field ??= MakeGrain();
+    public static Texture Grain => field ??= Tile(nameof(Grain), MakeGrain);
 
     /// <summary>White, fading out towards both ends of v.</summary>
     public static Texture SoftBand =>
@@ -45,6 +45,13 @@ internal static class WorldTextures
                 texture.SetPixel(x, y, paint((x + 0.5f) / width, (y + 0.5f) / height));
         });
         return texture;
+    }
+
+    private static Texture Tile(string name, Func<Texture> make)
+    {
+        var tile = PictureCache.Fetch(name, make);
+        (tile.Wrap, tile.HasMipmaps) = (TextureWrap.Repeat, true);
+        return tile;
     }
 
     private static float Corner(int column, int row, int cells) =>
@@ -90,14 +97,12 @@ internal static class WorldTextures
 
     private static Texture Relief(float[] heights, float steepness, Func<float, float, float> alpha)
     {
-        var texture = Paint(Side, Side, (u, v) =>
+        return Paint(Side, Side, (u, v) =>
         {
             var (x, y) = ((int)(u * Side), (int)(v * Side));
             var slope = new Vector2(At(x + 1, y) - At(x - 1, y), At(x, y + 1) - At(x, y - 1)) * steepness / 2;
             return new Color(0.5f + slope.X, 0.5f + slope.Y, 0.5f + At(x, y) / 2, alpha(u, v));
         });
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
 
         float At(int x, int y) => heights[(y & (Side - 1)) * Side + (x & (Side - 1))];
     }

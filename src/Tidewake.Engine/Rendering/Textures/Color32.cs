@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Tidewake.Engine.Rendering;
 
 /// <summary>A colour of four bytes, as textures and vertex streams hold it.</summary>
@@ -5,11 +8,19 @@ public record struct Color32(byte R, byte G, byte B, byte A = 255)
 {
     public static Color32 White => new(255, 255, 255);
 
-    public static implicit operator Color32(Color color) =>
-        new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static implicit operator Color32(Color color)
+    {
+        var channels = Vector4.Round(Vector4.Clamp(color.ToVector4(), Vector4.Zero, Vector4.One) * 255f);
+        var whole = Vector128.ConvertToInt32Native(channels.AsVector128());
+        var halves = Vector128.Narrow(whole, whole);
+        return Unsafe.BitCast<int, Color32>(Vector128.Narrow(halves, halves).AsInt32().ToScalar());
+    }
 
-    public static implicit operator Color(Color32 color) =>
-        new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static implicit operator Color(Color32 color)
+    {
+        var channels = new Vector4(color.R, color.G, color.B, color.A) / 255f;
+        return new(channels.X, channels.Y, channels.Z, channels.W);
+    }
 }
