@@ -12,7 +12,13 @@ internal static class PictureCache
     /// <summary>Only the pixels are kept: the caller says how the picture is sampled.</summary>
     public static Texture Fetch(string name, Func<Texture> make)
     {
-        var file = Path.Combine(Application.DataPath, "cache", "pictures", Edition, Uri.EscapeDataString(name) + ".png");
+        var file = Path.Combine(
+            Application.DataPath,
+            "cache",
+            "pictures",
+            Edition,
+            Uri.EscapeDataString(name) + ".png"
+        );
         if (Read(file) is { } kept)
             return kept;
         var made = make();

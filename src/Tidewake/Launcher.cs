@@ -33,7 +33,9 @@ internal static class Launcher
     /// <summary>Has a spare core compile the methods that the last run called, before this one gets to them.</summary>
     public static void CompileAhead()
     {
-        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(Application.DataPath, "cache")).FullName);
+        ProfileOptimization.SetProfileRoot(
+            Directory.CreateDirectory(Path.Combine(Application.DataPath, "cache")).FullName
+        );
         ProfileOptimization.StartProfile("methods");
     }
 

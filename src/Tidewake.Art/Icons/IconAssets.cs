@@ -48,7 +48,10 @@ public static class IconAssets
         foreach (ref var pixel in pixels)
         {
             if (pixel.A is var alpha and < byte.MaxValue)
-                pixel = alpha == 0 ? clear : new(Divide(pixel.R, alpha), Divide(pixel.G, alpha), Divide(pixel.B, alpha), alpha);
+                pixel =
+                    alpha == 0
+                        ? clear
+                        : new(Divide(pixel.R, alpha), Divide(pixel.G, alpha), Divide(pixel.B, alpha), alpha);
         }
 
         static byte Divide(byte channel, byte alpha) => (byte)Math.Min(255, channel * 255 / alpha);

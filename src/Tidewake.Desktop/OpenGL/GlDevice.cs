@@ -74,8 +74,11 @@ public sealed class GlDevice : IGraphicsDevice
         mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
+        var isOpaque = true;
         foreach (ref readonly var call in queue.Calls)
         {
+            if (isOpaque && !(isOpaque = call.Material.Queue <= RenderQueue.LastOpaque))
+                StartShading();
             if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties))
                 continue;
             mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
@@ -85,6 +88,7 @@ public sealed class GlDevice : IGraphicsDevice
             DrawCalls++;
             Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
         }
+        StartShading();
     }
 
     public void Cover(Material material, ShaderPass pass, PropertyBlock properties)
@@ -152,6 +156,13 @@ public sealed class GlDevice : IGraphicsDevice
     {
         SetTarget(null, PixelArea.Of(null));
         GlResource.DeleteAbandoned(mState);
+    }
+
+    // A software renderer places triangles on this thread and shades them on others, which idle until it is flushed.
+    private void StartShading()
+    {
+        if (IsSoftware)
+            mGl.Flush();
     }
 
     private uint FramebufferOf(RenderTexture? texture) =>

@@ -120,7 +120,8 @@ internal sealed class Rasteriser
                     continue;
                 var uv = uvs[a] * share.X + uvs[b] * share.Y + uvs[c] * share.Z;
                 var colour =
-                    (mLit[a] * share.X + mLit[b] * share.Y + mLit[c] * share.Z) * Patterns.Brightness(uv, mShip.Extras[a]);
+                    (mLit[a] * share.X + mLit[b] * share.Y + mLit[c] * share.Z)
+                    * Patterns.Brightness(uv, mShip.Extras[a]);
                 nearest[sample] = near;
                 samples[sample] = new Color(colour.X, colour.Y, colour.Z);
             }
@@ -138,12 +139,16 @@ internal sealed class Rasteriser
             var sum = Vector4.Zero;
             for (var sample = 0; sample < Samples * Samples; sample++)
             {
-                if (samples[(y * Samples + sample / Samples) * mWidth + x * Samples + sample % Samples] is { A: > 0 } covered)
+                if (
+                    samples[(y * Samples + sample / Samples) * mWidth + x * Samples + sample % Samples] is
+                    { A: > 0 } covered
+                )
                     sum += ((Color)covered).ToVector4();
             }
             picture.Pixels[(bottom + y) * picture.Width + x] =
                 sum.W > 0
-                    ? Recoloured(new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W)).WithAlpha(sum.W / (Samples * Samples))
+                    ? Recoloured(new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W))
+                        .WithAlpha(sum.W / (Samples * Samples))
                     : clear;
         }
     }

@@ -14,9 +14,11 @@ internal static class Charts
         if (!int.TryParse(number, out var id) || BattleMaps.Shipped.Find(id) is not { } map)
             return null;
         var biome = Biome.Of(map.Land);
-        var chart = PictureCache.Fetch($"Chart{id}", () => WorldTextures.Paint(Side, Side, (u, v) =>
-            ColourAt(map, biome, (u - 0.5f) * map.Size, (v - 0.5f) * map.Size)
-        ));
+        var chart = PictureCache.Fetch($"Chart{id}", () =>
+            WorldTextures.Paint(Side, Side, (u, v) =>
+                ColourAt(map, biome, (u - 0.5f) * map.Size, (v - 0.5f) * map.Size)
+            )
+        );
         chart.HasMipmaps = true;
         return chart;
     }

@@ -13,7 +13,9 @@ internal static class Panorama
         var mesh = whole.Mesh!;
         var slices = mesh
             .Indices.Chunk(3)
-            .Where(corners => CanBeSeen(mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]))
+            .Where(corners =>
+                CanBeSeen(mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]])
+            )
             .GroupBy(corners => SliceOf(mesh.Positions[corners[0]]));
         foreach (var triangles in slices)
         {

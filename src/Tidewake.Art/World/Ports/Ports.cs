@@ -33,14 +33,16 @@ internal static class Ports
     [BuiltIn(GlobalDefine.SCENE_PORT_ICON_PATH + "Port_*")]
     private static Texture? Postcard(string name) =>
         Graphics.Device is not null && Enum.TryParse(name, out SkyPalette sky)
-            ? PictureCache.Fetch("Port" + name, () => Dormancy.Outside(() => LoadingPictures.Photograph(SettingOf(sky).Weather, 672, 368, stage =>
-                {
-                    AddShore(stage, sky);
-                    var camera = SceneObject.Under(stage, "Camera").AddComponent<Camera>();
-                    (camera.Enabled, camera.FieldOfView) = (false, 30);
-                    camera.Transform.SetPose(new Vector3(4, 2, 4), Quaternion.Euler(1, 240, 0));
-                    return camera;
-                })))
+            ? PictureCache.Fetch("Port" + name, () =>
+                Dormancy.Outside(() => LoadingPictures.Photograph(SettingOf(sky).Weather, 672, 368, stage =>
+                    {
+                        AddShore(stage, sky);
+                        var camera = SceneObject.Under(stage, "Camera").AddComponent<Camera>();
+                        (camera.Enabled, camera.FieldOfView) = (false, 30);
+                        camera.Transform.SetPose(new Vector3(4, 2, 4), Quaternion.Euler(1, 240, 0));
+                        return camera;
+                    }))
+            )
             : null;
 
     private static (Weather Weather, LandPalette Land, TownStyle Town) SettingOf(SkyPalette sky)

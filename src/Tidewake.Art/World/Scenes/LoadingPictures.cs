@@ -96,7 +96,7 @@ internal static class LoadingPictures
         water.SetTexture(OceanWaterController.ReflectionTexture, mirrored);
         water.EnableKeyword("WATER_REFLECTIVE_ON");
         water.EnableKeyword("SPCULAR_ON");
-        MeshRenderer.Create("Sea", Oceans.Disc, water, camera.Transform.Parent).CastsShadows = false;
+        MeshRenderer.Create("Sea", SeaSurface.Flat, water, camera.Transform.Parent).CastsShadows = false;
         camera.TargetTexture = large;
         camera.Render();
 

@@ -63,7 +63,7 @@ internal static class Heavens
 
     private static Mesh MakeDome()
     {
-        var dome = Primitives.Surface("Sky dome", 64, 20, (u, v) =>
+        var dome = Primitives.Surface("Sky dome", 36, 11, (u, v) =>
         {
             var direction = Quaternion.Euler(1 - 91 * v * v, 360 * u, 0) * Vector3.UnitZ;
             return (direction, -direction);

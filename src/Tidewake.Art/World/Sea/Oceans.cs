@@ -15,12 +15,6 @@ internal static class Oceans
         | Layer.LOADING_SCREEN_MASK
     );
 
-    /// <summary>Rings that widen away from the camera, out to the horizon.</summary>
-    public static Mesh Disc =>
-        field ??= Primitives.Surface("Sea", 48, 56, (u, v) =>
-            (Quaternion.Euler(0, 360 * u, 0) * Vector3.UnitZ * (v * 50 + 6000 * MathF.Pow(v, 11)), Vector3.UnitY)
-        );
-
     /// <summary>A whole outdoors without land: sky, light, bloom and a sea that keeps under the camera.</summary>
     /// <param name="isSheltered">The calm water of a port, which mirrors things as they really look.</param>
     public static SceneObject Outdoors<TFollower>(string name, Weather weather, bool isSheltered)
@@ -66,10 +60,11 @@ internal static class Oceans
 
     private static WaterWaveAnimController AddSurface(Transform parent, Material water, int layer)
     {
-        var surface = MeshRenderer.Create("Surface", Disc, water, parent);
+        var surface = MeshRenderer.Create("Surface", SeaSurface.Flat, water, parent);
         (surface.SceneObject.Layer, surface.CastsShadows) = (layer, false);
         var waves = surface.SceneObject.AddComponent<WaterWaveAnimController>();
         waves.SharedOceanMat = water;
+        surface.SceneObject.AddComponent<SeaSurface>();
         return waves;
     }
 

@@ -81,6 +81,10 @@ internal static class CameraPipeline
 
     private static bool StartsAfresh(Camera camera) => camera.Clear is CameraClear.Sky or CameraClear.Color;
 
+    // It hides the skybox down to the horizon, and below that there is only haze.
+    private static bool IsSkyDome(Renderer renderer) =>
+        renderer.SharedMaterial is { Queue: RenderQueue.LastOpaque } material && material.GetTag("RenderType") == "Sky";
+
     private static bool FillsScreen(Camera camera) =>
         camera.TargetTexture == null && StartsAfresh(camera) && camera.PixelArea == PixelArea.Of(null);
 
@@ -142,7 +146,10 @@ internal static class CameraPipeline
             camera.Clear == CameraClear.Sky && !camera.IsOrthographic && Lighting.Skybox != null
                 ? Lighting.Skybox
                 : null;
-        device.Clear(StartsAfresh(camera) && sky is null ? camera.BackgroundColor : null, clearsDepth);
+        Color? background = StartsAfresh(camera) && sky is null ? camera.BackgroundColor : null;
+        if (sky is not null && visible.Exists(IsSkyDome))
+            (sky, background) = (null, Lighting.FogColor.WithAlpha(1));
+        device.Clear(background, clearsDepth);
         sQueue.Begin(view);
         foreach (var renderer in visible)
         {
