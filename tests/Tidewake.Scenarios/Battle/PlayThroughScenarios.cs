@@ -1,0 +1,55 @@
+namespace Tidewake.Scenarios;
+
+/// <summary>Whole battles from the harbour and back, played by keyboard and mouse.</summary>
+public static class PlayThroughScenarios
+{
+    [Scenario(IsMain = true)]
+    public static void A_new_captain_fights_a_first_battle(Player player)
+    {
+        player.SignIn();
+        player.Picture("harbour", settleSeconds: 2);
+        Play(player, shipId: null, map: 1);
+    }
+
+    [Scenario]
+    public static void Destroyer(Player player) => PlayAsVeteran(player, 11007, map: 2);
+
+    [Scenario]
+    public static void Cruiser(Player player) => PlayAsVeteran(player, 22008, map: 3);
+
+    [Scenario]
+    public static void Battleship(Player player) => PlayAsVeteran(player, 33009, map: 4);
+
+    [Scenario]
+    public static void Carrier(Player player) => PlayAsVeteran(player, 14007, map: 5);
+
+    [Scenario]
+    public static void Submarine(Player player) => PlayAsVeteran(player, 15007, map: 6);
+
+    private static void PlayAsVeteran(Player player, int shipId, int map)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(shipId);
+        player.Picture("harbour", settleSeconds: 2);
+        Play(player, shipId, map);
+    }
+
+    private static void Play(Player player, int? shipId, int map)
+    {
+        var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
+        player.Arrange(new(Seed: map, map));
+        player.EnterBattle(shipId);
+        var (captain, own) = (new Autopilot(player), player.Room.Seats[0].Ship);
+        captain.PlayUntil(() => own.Tally.Counts.Damage > 0);
+        for (var picture = 0; picture < 4; picture++)
+        {
+            player.Picture("fighting", settleSeconds: 0);
+            captain.PlayFor(9);
+        }
+        captain.PlayUntil(() => false);
+        Console.WriteLine($"{player.Room.Ending} {player.Room.Now:0} win {player.Room.Winner} dmg {own.Tally.Counts.Damage} kills {own.Tally.Counts.KillAmount} dead {own.Tally.Counts.DeadTime} life {own.MaxLife}; bots avg {player.Room.Ships.Average(s => s.Tally.Counts.Damage):0}");
+        Assert.True(own.Tally.Counts.Damage > 0);
+        player.Picture("over", settleSeconds: 8);
+        Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver);
+    }
+}
