@@ -9,8 +9,6 @@ namespace Tidewake.Game.Tests;
 /// <summary>The player data, logged in to a new role on a server that runs the player's own features.</summary>
 public abstract class PlayerTest : DataTest
 {
-    private static readonly Design sDesign = Design.Load();
-
     /// <param name="neighbours">A feature of each further area that the server should run.</param>
     protected PlayerTest(params Type[] neighbours)
     {
@@ -18,7 +16,7 @@ public abstract class PlayerTest : DataTest
             .FeaturesIn(typeof(Roles).Assembly)
             .Where(type => neighbours.Append(typeof(Roles)).Any(known => known.Namespace == type.Namespace));
         Server = new GameServer(
-            new(Path.Combine(Application.DataPath, "server"), sDesign, TestClock)
+            new(Path.Combine(Application.DataPath, "server"), Tidewake.Tests.TestDesign.Shared, TestClock)
             {
                 Features = [.. features, typeof(OpenGate)],
                 LogError = Log.Error,

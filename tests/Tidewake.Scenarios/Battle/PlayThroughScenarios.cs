@@ -47,7 +47,9 @@ public static class PlayThroughScenarios
             captain.PlayFor(9);
         }
         captain.PlayUntil(() => false);
-        Console.WriteLine($"{player.Room.Ending} {player.Room.Now:0} win {player.Room.Winner} dmg {own.Tally.Counts.Damage} kills {own.Tally.Counts.KillAmount} dead {own.Tally.Counts.DeadTime} life {own.MaxLife}; bots avg {player.Room.Ships.Average(s => s.Tally.Counts.Damage):0}");
+        Console.WriteLine(
+            $"{player.Room.Ending} {player.Room.Now:0} win {player.Room.Winner} dmg {own.Tally.Counts.Damage} kills {own.Tally.Counts.KillAmount} dead {own.Tally.Counts.DeadTime} life {own.MaxLife}; bots avg {player.Room.Ships.Average(s => s.Tally.Counts.Damage):0}"
+        );
         Assert.True(own.Tally.Counts.Damage > 0);
         player.Picture("over", settleSeconds: 8);
         Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver);

@@ -5,15 +5,16 @@ namespace Tidewake.Server.Tests;
 /// <summary>A test with a running server, its own data folder and a clock that it steps. An error left in the log fails it.</summary>
 public abstract class ServerTest : IDisposable
 {
-    private static readonly Design sDesign = Design.Load();
-
     private readonly DirectoryInfo mDataFolder = Directory.CreateTempSubdirectory("tidewake-server-");
     private readonly List<TestClient> mClients = [];
 
     /// <param name="features">The features to run; with none, all that the server has.</param>
     protected ServerTest(params Type[] features)
     {
-        var options = new ServerOptions(mDataFolder.FullName, sDesign, TestClock) { LogError = Errors.Enqueue };
+        var options = new ServerOptions(mDataFolder.FullName, Tidewake.Tests.TestDesign.Shared, TestClock)
+        {
+            LogError = Errors.Enqueue,
+        };
         Server = new GameServer(features is [] ? options : options with { Features = features }).Start();
         var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
         handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) =>

@@ -31,7 +31,7 @@ public partial class GameMatchLoadingPanel
                         out PlayerTeamTitle
                     )
                     .Bind(out SelfTeam)
-                    .At(Edge.Centre, -470, 0),
+                    .At(Edge.Centre, -490, 0),
                 Side(
                         Theme.Enemy,
                         "LOC_MATCH_ENEMIES",
@@ -41,7 +41,7 @@ public partial class GameMatchLoadingPanel
                         out EnemyTeamTitle
                     )
                     .Bind(out EnemyTeam)
-                    .At(Edge.Centre, 470, 0),
+                    .At(Edge.Centre, 490, 0),
                 Title("LOC_MATCH_VERSUS").Shadowed().At(Edge.Centre),
                 Label().Shadowed().Bind(out TimerText).At(Edge.TopRight, 40, 40).Hidden()
             )

@@ -2,7 +2,10 @@ namespace Tidewake.Game.Lobby;
 
 public partial class PlayerInfoOnLoading
 {
-    internal const float Width = 800;
+    internal const float Width = 860;
+
+    // Names are cut to their labels before the first layout, so those have a width of their own.
+    private const float NameWidth = 220;
 
     internal Node Layout(Color side) =>
         Row(
@@ -12,7 +15,10 @@ public partial class PlayerInfoOnLoading
                 Embed<UINewLeagueIcon>().Bind(out NewLeagueIcon),
                 Stack(Prototype<UILadderLevel>().Bind(out LadderLevelIcon)).Bind(out LadderLevelGrid).Hidden(),
                 Column(
-                        Row(Embed<UITeamNum>().Bind(out TeamNumController), Label().Bold().Bind(out PlayerName).Grow())
+                        Row(
+                                Embed<UITeamNum>().Bind(out TeamNumController),
+                                Label().Bold().Bind(out PlayerName).Width(NameWidth)
+                            )
                             .Gap(8),
                         Row(Caption().Bind(out PlayerFleet), Caption().Bind(out PlayerTitle).Grow()).Gap(0)
                     )
@@ -22,7 +28,7 @@ public partial class PlayerInfoOnLoading
                         Row(
                                 Embed<UIShipTypeImageManager>().Bind(out TypeImage),
                                 TierLabel().Bind(out ShipLevel),
-                                Label().Bind(out ShipName).Grow(),
+                                Label().Bind(out ShipName).Width(NameWidth),
                                 Icon(Glyph.Star, 24).Tint(Theme.Gold).Bind(out ShipMaxLevelIcon).Hidden(),
                                 Icon(Glyph.TimerSand, 24).Tint(Theme.Violet).Bind(out LimitedShipIcon).Hidden()
                             )
@@ -34,8 +40,8 @@ public partial class PlayerInfoOnLoading
                             .Gap(8)
                     )
                     .Gap(0)
-                    .Width(290),
-                Picture().Size(128, 64).Bind(out ShipIcon),
+                    .Width(320),
+                Picture().Size(112, 56).Bind(out ShipIcon),
                 Stack(
                         Spinner(40).Bind(out LoadingUIObj),
                         Stack(Disc(Theme.Ally, 40), Icon(Glyph.Check, 28).Tint(Theme.Ground))
