@@ -10,4 +10,6 @@ public partial class UIPvpController : UIGameModeController
     }
 
     private Node Layout() => Area();
+
+    public SeizeItem? FindSeizeItem(int index) => null;
 }

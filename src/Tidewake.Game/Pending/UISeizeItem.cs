@@ -19,4 +19,12 @@ public partial class UISeizeItem : UIComponent
     public void SetColor(bool isSelf) { }
 
     public Node MapLayout() => Area();
+
+    public InSceneTransitionInfo? SeizeData => null;
+
+    public int LastSeizeGroup => 0;
+
+    public void ChangeColor(bool isGrey) { }
+
+    public Node InChat() => Area();
 }

@@ -35,7 +35,7 @@ internal sealed partial class Battle
         return flags;
     }
 
-    private bool TryAfflict(Hit hit, int effectId)
+    public bool TryAfflict(Hit hit, int effectId)
     {
         var effect = mRules.Effects[effectId];
         if (hit.Target.Buffs.Count(buff => buff.EffectId == effectId) >= effect.max_stack)
@@ -48,7 +48,7 @@ internal sealed partial class Battle
         return true;
     }
 
-    private bool TryBreak(Hit hit, uint damage)
+    public bool TryBreak(Hit hit, uint damage)
     {
         var (ship, part) = (hit.Target, hit.Part);
         if (!part.Exists || ship[part.Life] <= 0 || ship.Buffs.Exists(buff => buff.Part == part))

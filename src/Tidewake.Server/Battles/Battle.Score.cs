@@ -89,7 +89,7 @@ internal sealed partial class Battle
         );
     }
 
-    private void Honour(Warship ship, HONOR_TYPE_E[] honours)
+    public void Honour(Warship ship, HONOR_TYPE_E[] honours)
     {
         foreach (var honour in honours)
             ship.Tally.Honours[honour] = ship.Tally.Honours.GetValueOrDefault(honour) + 1;

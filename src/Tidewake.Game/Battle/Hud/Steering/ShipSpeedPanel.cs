@@ -73,7 +73,7 @@ public class ShipSpeedPanel : UIComponent
 
     private Node Layout()
     {
-        string[] orders = ["LOC_TELEGRAPH_ASTERN", "LOC_TELEGRAPH_STOP", "LOC_TELEGRAPH_HALF", "LOC_TELEGRAPH_FULL"];
+        string[] orders = ["LOC_GEAR_ASTERN", "LOC_GEAR_STOP", "LOC_GEAR_HALF", "LOC_GEAR_FULL"];
         HandleImagePosList = [.. orders.Select((_, gear) => (gear - 1.5f) * GearSpacing)];
         return Area([
                 Area().Skinned(Skin.Chosen).Size(104, 48).At(Edge.Right, 10).Bind(out HandleImage),

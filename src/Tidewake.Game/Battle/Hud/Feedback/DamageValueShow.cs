@@ -1,0 +1,61 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Numbers over the own ship's hits, a word on the damage it takes, and the controls' one-line tips.</summary>
+public class DamageValueShow : UIComponent
+{
+    /// <summary>Hits closer together than this count as one blow.</summary>
+    public const float MAX_COLLECT_INTERVAL = 0.2f;
+
+    public UIBattleHint TriggerConditonTip = null!;
+    public UIDamageTip DamageTip = null!;
+    public ShowItem NormalDamageItem = null!;
+    public ShowItem CirticalDamageItem = null!;
+    public Transform ItemsTrans = null!;
+
+    private ObjectPool<ShowItem>? mDamagePool;
+    private ObjectPool<ShowItem>? mCriticalDamagePool;
+    private int mCollectedDamage;
+    private float mLastHitTime;
+
+    public void CreateDamageShow(ShipController target, DamageInfo hit)
+    {
+        if (HudMatch.IsRealistic)
+            return;
+        var pool = hit.IsCritical
+            ? mCriticalDamagePool ??= new(CirticalDamageItem)
+            : mDamagePool ??= new(NormalDamageItem);
+        pool.Allocate(ItemsTrans).ShowValue(hit, pool);
+    }
+
+    public void AddAvatarDamageCollect(ShipController target, DamageInfo hit)
+    {
+        if (HudMatch.IsRealistic)
+            return;
+        if (Time.RealSinceStartup - mLastHitTime > MAX_COLLECT_INTERVAL)
+            mCollectedDamage = 0;
+        mLastHitTime = Time.RealSinceStartup;
+        mCollectedDamage += hit.Damage;
+        CreateDamageTip(target, mCollectedDamage);
+    }
+
+    public void CreateDamageTip(ShipController ship, int damage) => DamageTip.Initialize(ship, damage);
+
+    public void CreateTip(string text, Color colour)
+    {
+        if (HudMatch.IsRealistic)
+            return;
+        TriggerConditonTip.TipText.Color = colour;
+        TriggerConditonTip.Show(text);
+    }
+
+    private Node Layout() =>
+        Hud(
+            Hud().Bind(out ItemsTrans),
+            Embed<UIBattleHint>().At(Edge.Centre, 0, -112).Bind(out TriggerConditonTip),
+            Embed<UIDamageTip>().At(Edge.Bottom, 0, 220).Bind(out DamageTip),
+            Embed<UIBattleUseHint>().At(Edge.Bottom, 0, 268),
+            Embed<UISmokeDurationCounter>().At(Edge.Bottom, -176, 116),
+            Prototype<ShowItem>().Bind(out NormalDamageItem),
+            Prototype<ShowItem>(number => number.Critical()).Bind(out CirticalDamageItem)
+        );
+}

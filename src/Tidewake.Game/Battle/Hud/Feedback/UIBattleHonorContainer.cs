@@ -1,0 +1,109 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Keeps every ship's honours up to date, announces new ones, and celebrates the own ship's.</summary>
+public class UIBattleHonorContainer : UIComponent
+{
+    private const float EffectDelay = 1;
+
+    public Vector2 CellSize = new(80, 90);
+    public int MaxColumn = 4;
+    public UIBattleHonorButton HonorTemplate = null!;
+    public UIBattleHonorDescription DescriptionPage = null!;
+    public BattleHonorEffect HornorEffectTemplate = null!;
+    public Transform EffectParent = null!;
+
+    private readonly Dictionary<int, UIBattleHonorButton> mHonorButtonList = [];
+    private BattleHonorEffect? mCurrentEffect;
+
+    public void OnHonorUpdate(battle_honor_info info)
+    {
+        if (
+            info.Rd == null
+            || BattleDataManager.sInstance.CurrentBattleData.GetUserData(info.Rd.InstId)
+                is not { BattleHornorList: var honours }
+        )
+            return;
+        honours.UpdateData(info);
+        if (BattleManager.sInstance.GetShipController(info.Rd.InstId) is not { } ship)
+            return;
+        var earned = honours.HasNew ? Counted(honours.NewHonors) : [];
+        if (CurrentBattle.IsAvatar(ship))
+        {
+            foreach (var (id, amount) in earned)
+                AddNewHonorOnUI(id, amount);
+            UpdateExistHonor(honours.Honors);
+        }
+        foreach (var (id, _) in earned)
+            Announce(ship, id);
+    }
+
+    /// <summary>For patches: the place to put an honour's icon on the screen.</summary>
+    public void TryAddNewHonor(int honorId, bool animate, int amount) { }
+
+    public void AddNewHonorOnUI(int honorId, int amount)
+    {
+        TryAddNewHonor(honorId, animate: true, amount);
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(ShowHonorEffect(honorId));
+    }
+
+    public void UpdateExistHonor(int[] counts)
+    {
+        foreach (var (id, count) in Counted(counts))
+            TryAddNewHonor(id, animate: false, count);
+        RefreshIconPosition();
+    }
+
+    /// <summary>Rows fill from the right.</summary>
+    public Vector3 GetPosition(int index) =>
+        new(-CellSize.X * (index % MaxColumn + 0.5f), -CellSize.Y * (index / MaxColumn), 0);
+
+    public void RefreshIconPosition()
+    {
+        foreach (var icon in mHonorButtonList.Values)
+            icon.Trans.LocalPosition = GetPosition(icon.Index);
+    }
+
+    public void RefreshPosition()
+    {
+        for (var id = 0; id < mHonorButtonList.Count; id++)
+            mHonorButtonList.GetValueOrDefault(id)?.Trans.LocalPosition = GetPosition(id);
+    }
+
+    public void OnEnterHonorButton(BattleHonorInfoData? honour) => DescriptionPage.ShowDescription(honour);
+
+    public void OnLeaveHonorButton(BattleHonorInfoData? honour) => DescriptionPage.HideDescription();
+
+    protected override void OnEnable() => DescriptionPage.SceneObject.SetActive(false);
+
+    private static (int Id, int Count)[] Counted(int[] counts) => [.. counts.Index().Where(honour => honour.Item > 0)];
+
+    private static void Announce(ShipController ship, int honorId)
+    {
+        if (BattleHonorDataManager.sInstance.GetHonorData(honorId) is not { } honour)
+            return;
+        var news = Loc.Format("LOC_GOT_HONOR_BROADCAST", ship.DisplayName(), Loc.Text(honour.NameLoc, LOC_TYPE.l_task));
+        PlayerDataManager.sInstance.ChatDataManger.SendLocalChatMessage(chat_msg.Types.CHANNEL.Horn, news);
+    }
+
+    private IEnumerator ShowHonorEffect(int honorId)
+    {
+        yield return Wait.Seconds(EffectDelay);
+        if (mCurrentEffect != null && mCurrentEffect.SceneObject.ActiveSelf)
+            yield return Wait.Seconds(EffectDelay);
+        if (!EffectParent.SceneObject.ActiveInHierarchy)
+            yield break;
+        mCurrentEffect = BuffIcons.Spawn(HornorEffectTemplate, EffectParent);
+        mCurrentEffect.PlayEffect(honorId);
+    }
+
+    // The effects play to the left of the ribbons.
+    private Node Layout() =>
+        Area(
+                Row().At(Edge.Right, 420, 24).Untouchable().Bind(out EffectParent),
+                Embed<UIBattleHonorDescription>().At(Edge.TopRight, 0, 96).Hidden().Bind(out DescriptionPage),
+                Prototype<UIBattleHonorButton>().Bind(out HonorTemplate),
+                Prototype<BattleHonorEffect>().Bind(out HornorEffectTemplate)
+            )
+            .Size(0);
+}

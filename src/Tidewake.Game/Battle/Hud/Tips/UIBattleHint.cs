@@ -1,0 +1,30 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>A line of text that fades in, stays a moment and fades out.</summary>
+public class UIBattleHint : UIComponent
+{
+    public Text TipText = null!;
+    public float StayTime = 1;
+    public float TweenTime = 0.2f;
+
+    public void Initialize(string text) => TipText.Value = text;
+
+    public void ShowLocId(string locId, LOC_TYPE type) => Show(Loc.Text(locId, type));
+
+    public void Show(string text)
+    {
+        Initialize(text);
+        Show();
+    }
+
+    public void Show()
+    {
+        TipText.KillTweens();
+        TipText.Alpha = 0;
+        TipText.TweenAlpha(1, TweenTime).OnComplete(OnStayTimeOut);
+    }
+
+    public void OnStayTimeOut() => TipText.TweenAlpha(0, TweenTime).WithDelay(StayTime);
+
+    private Node Layout() => Number().Centred().Outlined().Size(720, 40).Bind(out TipText);
+}

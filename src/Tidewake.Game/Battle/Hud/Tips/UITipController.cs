@@ -1,0 +1,153 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Short tips at the top of the screen, and the kill feed.</summary>
+public class UITipController : UIComponent
+{
+    private const float GameTipStayTime = 2;
+
+    private static readonly HashSet<string> sShownTips = [];
+
+    public Transform KillTypeParent = null!;
+    public UIShipKillTypeItem KillTypeItem = null!;
+    public UIShipKillTypeItem PvpKillTypeItem = null!;
+    public Text GameTipText = null!;
+    public Text TipText = null!;
+    public Color PlayerKillColor = Color.Green;
+    public Color EnemyKillColor = Color.Red;
+    public Color RoyaleKillColor = Color.Yellow;
+    public float DelayTime = 1;
+    public float TweenTime = 0.8f;
+
+    private readonly Queue<KillCacheItem> mKillCacheList = [];
+    private bool mIsShowingKillItem;
+
+    private static bool IsPve => HudMatch.Info?.IsPveMode == true;
+
+    public void ShowGameTip(string text, bool isFriend) =>
+        ShowGameTip(text, isFriend ? PlayerKillColor : EnemyKillColor);
+
+    public void ShowGameTip(string text, Color colour)
+    {
+        GameTipText.KillTweens();
+        (GameTipText.Value, GameTipText.Color) = (text, colour);
+        GameTipText.TweenAlpha(0, TweenTime).WithDelay(GameTipStayTime);
+    }
+
+    /// <summary>A text that is already on the screen is not shown again.</summary>
+    public void Show(string text, Color colour)
+    {
+        if (sShownTips.Contains(text))
+            return;
+        TipText.KillTweens(complete: true);
+        sShownTips.Add(text);
+        (TipText.Value, TipText.Color, TipText.Enabled) = (text, colour, true);
+        TipText
+            .TweenAlpha(0, TweenTime)
+            .WithEase(Ease.Linear)
+            .WithDelay(DelayTime)
+            .OnComplete(() =>
+            {
+                TipText.Enabled = false;
+                sShownTips.Remove(text);
+            });
+    }
+
+    public void NotifyAvatarShipKill() => Sounds.Play("destroy_ship");
+
+    public void OnShipDeadKillTypeListerner(ShipController? killer, ShipController? dead, notify_kill_event kill)
+    {
+        var battle = BattleDataManager.sInstance;
+        if (dead == null || (killer == null && battle.GameMode != GAME_MODE.GmChiji))
+            return;
+        PlayerDataManager.sInstance.ChatDataManger.SendLocalChatMessage(
+            chat_msg.Types.CHANNEL.Horn,
+            Describe(killer, dead, kill)
+        );
+        if (battle.BattleEnd)
+            return;
+        mKillCacheList.Enqueue(new(killer, dead, kill));
+        // Against bots the ships sink too fast for rows to wait their turn.
+        if (IsPve || !mIsShowingKillItem)
+            ShowNextKill();
+    }
+
+    public void OnLastKillTypeDestroy()
+    {
+        if (!IsDestroyed && !IsPve && !BattleDataManager.sInstance.BattleEnd)
+            ShowNextKill();
+    }
+
+    protected override void Awake()
+    {
+        sShownTips.Clear();
+        TipText.Enabled = false;
+        var theme = ColorThemeManager.sInstance;
+        (PlayerKillColor, EnemyKillColor, RoyaleKillColor) = (theme.PlayerColor, theme.EnemyColor, theme.RoyaleColor);
+    }
+
+    protected override void Start()
+    {
+        if (CurrentBattle.IsLocal)
+            return;
+        if (HudMatch.Info is { IsPveMode: false, IsPveExistenceMode: false })
+            KillTypeItem = PvpKillTypeItem;
+        BattleManager.sInstance.OnShipDeadKillTypeListerner += OnShipDeadKillTypeListerner;
+    }
+
+    protected override void OnDestroy() =>
+        BattleManager.sInstance?.OnShipDeadKillTypeListerner -= OnShipDeadKillTypeListerner;
+
+    private static string IconOf(notify_kill_event kill)
+    {
+        if (kill.Weapon == 0)
+            return kill.Fireorwater != 0 ? "buff_type_" + kill.Fireorwater : "kill_type_0";
+        ShipMount.GetGroupId((int)kill.Weapon, out var group, out _);
+        return "kill_type_" + group;
+    }
+
+    private string Describe(ShipController? killer, ShipController dead, notify_kill_event kill)
+    {
+        var isFriend = CurrentBattle.Avatar?.AIController.IsInSameSide(dead) == true;
+        var (victimColour, killerColour) = isFriend
+            ? (PlayerKillColor, EnemyKillColor)
+            : (EnemyKillColor, PlayerKillColor);
+        var cause =
+            killer == null
+                ? Util.WrapColor(Loc.Text("LOC_BRMODE_STORM_NAME"), RoyaleKillColor)
+                : Util.WrapColor(
+                    killer.IsInvisibilityAirport ? Loc.Text("LOC_AIRSTRIKE_AIRPORT_NAME") : killer.DisplayName(),
+                    killerColour
+                );
+        return $"{Util.WrapHyperQuad(cause, killer == null ? "royale_kill" : IconOf(kill), addSpaceChar: true)} {Util.WrapColor(dead.DisplayName(), victimColour)}";
+    }
+
+    private void ShowNextKill()
+    {
+        mIsShowingKillItem = mKillCacheList.TryDequeue(out var next);
+        if (mIsShowingKillItem)
+            Instantiate(KillTypeItem, KillTypeParent)
+                .Init(next.Killer, next.Death, next.KillerEvent, OnLastKillTypeDestroy);
+    }
+
+    private Node Layout() =>
+        Hud(
+                Heading().Centred().Outlined().Size(960, 44).At(Edge.Top, 0, 180).Bind(out GameTipText),
+                Number().Centred().Outlined().Size(960, 36).At(Edge.Top, 0, 224).Bind(out TipText),
+                Column().Gap(4).Width(520).At(Edge.TopLeft, 24, 360).Bind(out KillTypeParent),
+                Prototype<UIShipKillTypeItem>().Bind(out KillTypeItem),
+                Prototype<UIShipKillTypeItem>(row => row.PvpLayout()).Bind(out PvpKillTypeItem)
+            )
+            .Untouchable();
+
+    public class KillData
+    {
+        public string content = "";
+        public bool isSameSide;
+    }
+
+    private readonly record struct KillCacheItem(
+        ShipController? Killer,
+        ShipController Death,
+        notify_kill_event KillerEvent
+    );
+}

@@ -1,0 +1,14 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityConfigPersonalChallenge
+{
+    public Mission MissionConfig = new();
+
+    public class Mission
+    {
+        public int TaskType;
+        public List<MissionTask> TaskList = [];
+    }
+
+    public record MissionTask(int TaskLevel, int Target, int Point);
+}

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class UIHitArrow : UIComponent
-{
-    public void Initialize() { }
-
-    private Node Layout() => Area();
-}
