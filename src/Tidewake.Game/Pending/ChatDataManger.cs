@@ -24,4 +24,11 @@ public partial class ChatDataManger : RuntimeDataManager
         Action<int>? callback,
         user_data? user
     ) { }
+
+    public void SendLocalChatMessage(
+        chat_msg.Types.CHANNEL channel,
+        ChatMessage.ChatContet content,
+        user_data? toUser,
+        string toName
+    ) { }
 }

@@ -7,4 +7,6 @@ public partial class EmailDataManager : RuntimeDataManager
     public bool IsEailBoxFull() => false;
 
     public void IsOperableMail(Action<bool> callback) => callback(false);
+
+    public bool NeedShowGoToEmailGetReward;
 }

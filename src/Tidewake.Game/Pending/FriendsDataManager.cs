@@ -5,4 +5,8 @@ public partial class FriendsDataManager : RuntimeDataManager
     public List<UserInfo> GetFriendsUserInfo(bool onlineFirst) => [];
 
     public void OperablePrompt(Action<bool> callback) => callback(false);
+
+    public bool IsFriend(uint userId) => false;
+
+    public void AddFrindReq(user_data user, string name, int type) => NotOpenYet.Tip();
 }

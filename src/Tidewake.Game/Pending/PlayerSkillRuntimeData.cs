@@ -15,4 +15,6 @@ public partial class PlayerSkillRuntimeData : RuntimeDataManager
     public float GetEffectValueBuffPercent(int effectId) => 0;
 
     public float GetItemCdBuffPercent(int itemId) => 0;
+
+    public float GetReviveBuffPercent() => 0;
 }

@@ -2,5 +2,5 @@ namespace Tidewake.Game.Data;
 
 public partial class TitleDataManager
 {
-    public bool ShowAchieveTitleTemplate(int titleType, Action onClose) => false;
+    public bool ShowAchieveTitleTemplate(int titleType, Action? onClose) => false;
 }

@@ -9,4 +9,6 @@ public partial class TutorialRuntimeData : RuntimeDataManager
     public bool Contains(int tutorialId) => tutorialId == GlobalDefine.TUTORIAL_FIRST_GUIDE_ID;
 
     public void SendGetTutorialList(Action callback) => callback();
+
+    public bool CheckAvaTriggerTutorial() => false;
 }

@@ -4,5 +4,5 @@ public partial class UILadderSeasonReward : UIComponent
 {
     public Action? onClose;
 
-    public static void Show(Action<UILadderSeasonReward> callback) => NotOpenYet.Tip();
+    public static void Show(Action<UILadderSeasonReward>? callback) { }
 }

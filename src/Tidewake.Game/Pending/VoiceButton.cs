@@ -11,4 +11,6 @@ public partial class VoiceButton : UIComponent
     public void ChangeBattleChatButtonColor(bool isGrey, UIBattleChatMsgItem? clicked) { }
 
     public void OnPreChatButtonClick() { }
+
+    public UIBattleChatMsgItem? CreateSeizeChat() => null;
 }

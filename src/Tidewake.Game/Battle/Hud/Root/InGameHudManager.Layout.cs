@@ -20,10 +20,11 @@ public partial class InGameHudManager
         UI3DLayer = new SceneObject(nameof(UI3DLayer));
         BombTriggerEffect = LocalResources.Load("Prefab/Weapon/Effect/TorpedoHit") as SceneObject;
         PickSuccessEffect = LocalResources.Load("Prefab/Ship/Effect/Effect_Ship_BUff_S") as SceneObject;
+        List<SceneObject> ownControls = [];
         return Hud(
                 Hud(
                         Overlays().Named(nameof(IgnoreLayer)).Bind(out IgnoreLayer),
-                        Controls().Named(nameof(TriggerLayer)).Bind(out TriggerLayer),
+                        Hud(Controls().AddTo(ownControls)).Named(nameof(TriggerLayer)).Bind(out TriggerLayer),
                         Hud(Embed<UIGameModeManager>().Bind(out GameModeUIManger)).Bind(out UIGameModes),
                         Instruments().Named(nameof(OtherLayer)).Bind(out OtherLayer),
                         Embed<UIBattleTime>().At(Edge.Top, 0, 16).Bind(out BattleTime)
@@ -32,6 +33,9 @@ public partial class InGameHudManager
                     .Bind(out UI2D),
                 Pages().Named(nameof(UIPageLayer)).Bind(out UIPageLayer),
                 Area().Named("Music").With<BattleMusic>().Hidden().Bind(out BattleBgmMusicDummy)
+            )
+            .With<RectTransform>(_ =>
+                ObserverModeController.DisableComponents = [.. ownControls, .. DeadDisableGameOjbects]
             )
             .Overlay(order: 0);
     }
@@ -120,6 +124,7 @@ public partial class InGameHudManager
             Embed<InGameVoicePanel>().Bind(out voicePanel),
             PlaneView(),
             MenuCorner(),
+            Row(Embed<InGameInfo>(), Embed<InGameDebugInfo>()).At(Edge.TopLeft, 356, Margin),
             Embed<UIBattleIntroduce>().Bind(out BattleIntroduce)
         );
 

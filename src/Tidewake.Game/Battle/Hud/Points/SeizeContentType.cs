@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Battle;
+
+public enum SeizeContentType
+{
+    Default,
+    Ring,
+    Buff,
+}

@@ -1,0 +1,34 @@
+namespace Tidewake.Game.Battle;
+
+public partial class BattleMemberItem
+{
+    public Node Rival() => Line(ColorThemeManager.sInstance.EnemyColor);
+
+    private Node Layout() => Line(ColorThemeManager.sInstance.PlayerColor);
+
+    private Node Line(Color side)
+    {
+        ShipTypeColor = [.. Enumerable.Repeat(side, (int)WARSHIP_TYPE.Submarine)];
+        return Entry(
+                Highlight().Tint(Theme.Gold).Hidden().Bind(out SelfPlayerBG),
+                Stack(Number("-").Bind(out RoyaleRankUnknownText), Number().Bind(out RoyaleRankText))
+                    .Width(128)
+                    .Hidden()
+                    .Bind(out RoyaleRankObj),
+                Icon(default, 36).Bind(out ShipType),
+                TierLabel().Centred().Width(48).Bind(out ShipLevel),
+                Label().Width(152).Bind(out ShipName),
+                Silhouette(136),
+                Embed<UITeamNum>().Hidden().Bind(out TeamNumController),
+                Number().Grow().Bind(out PlayerName),
+                Icon(Glyph.MicrophoneOff, 24).Hidden().Bind(out MuteVoiceObj),
+                Icon(Glyph.Microphone, 24).Hidden().Bind(out OpenVoiceObj),
+                Row(Icon(Glyph.Skull, 24).Tint(Theme.Quiet), Number().Width(28).Bind(out KillNumText))
+                    .Gap(8)
+                    .Bind(out KillNumIcon)
+            )
+            .Gap(12)
+            .Height(64)
+            .OnClick(OnReportPlayer);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Battle;
+
+public enum RankPanelType
+{
+    Revive,
+    Normal,
+    Result,
+}

@@ -1,0 +1,61 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIBattleEventResult
+{
+    private Node Layout() =>
+        Split(
+            Column(
+                    Ribbons("LOC_RESULT_RIBBONS_OWN", out SingleGridLayout, out NoSingleRibbons),
+                    Ribbons("LOC_RESULT_RIBBONS_TEAM", out TeamGridLayout, out NoTeamRibbons)
+                )
+                .Grow(),
+            Panel(
+                    Row(
+                            Figures.Tile(Glyph.Flare, "LOC_RESULT_DAMAGE_DEALT", out TotalDamage),
+                            Figures.Tile(Glyph.ShieldHalfFull, "LOC_RESULT_DAMAGE_TAKEN", out TakenDamage)
+                        )
+                        .Gap(8),
+                    Guns(Naval.Turret, "LOC_RESULT_MAIN_GUNS", out Gun1Damage, out Gun1HE, out Gun1AP, out Gun1SAP),
+                    Guns(
+                        Naval.SecondaryGun,
+                        "LOC_RESULT_SECONDARY_GUNS",
+                        out Gun2Damage,
+                        out Gun2HE,
+                        out Gun2AP,
+                        out Gun2SAP
+                    ),
+                    Card(Weapon(Naval.Torpedo, "LOC_RESULT_TORPEDOES", out TorpedoDamage)),
+                    Card(Weapon(Naval.Warplane, "LOC_RESULT_BOMBS", out BomboDamage)),
+                    Card(Weapon(Glyph.Fire, "LOC_RESULT_FIRES", out FireDamage)),
+                    Card(Weapon(Glyph.Water, "LOC_RESULT_FLOODING", out FloodDamage))
+                )
+                .Gap(8)
+                .Width(720),
+            Prototype<UIHitTargetItem>().Bind(out EventItem)
+        );
+
+    private static Node Ribbons(string title, out Transform grid, out SceneObject none) =>
+        Panel(
+                Heading(title),
+                Flow().Bind(out grid),
+                EmptyState("LOC_RESULT_NO_RIBBONS", Glyph.Medal).Fill().Bind(out none)
+            )
+            .Grow();
+
+    private static Node Weapon(Symbol symbol, string key, out Text damage) =>
+        Row(Icon(symbol).Tint(Theme.Sky), Label(key).Grow(), Number().Bind(out damage));
+
+    private static Node Guns(Symbol symbol, string key, out Text damage, out Text he, out Text ap, out Text sap) =>
+        Card(
+            Weapon(symbol, key, out damage),
+            Row(
+                    Shell("LOC_RESULT_SHELL_HE", out he),
+                    Shell("LOC_RESULT_SHELL_AP", out ap),
+                    Shell("LOC_RESULT_SHELL_SAP", out sap)
+                )
+                .Pad(new Padding(48, 0, 0, 0))
+        );
+
+    private static Node Shell(string key, out Text figures) =>
+        Column(Caption(key), Label().Bind(out figures)).Gap(0).Grow();
+}

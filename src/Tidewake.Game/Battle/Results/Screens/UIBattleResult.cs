@@ -1,0 +1,116 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>A screen that ends a battle: it blurs the sea, tells the outcome, and leaves for the harbour.</summary>
+public abstract partial class UIBattleResult : UIComponent
+{
+    protected const float BlurSeconds = 3;
+    private const float FullBlur = 2.5f;
+    private const float GreySeconds = 1;
+    private const float ShowSeconds = 6;
+
+    public Text? FailedType;
+    public SceneObject? FailedTextGroup;
+    public UIBattlePerformance? BattlePerformance;
+
+    protected MatchGameInfo? mLastMatchGameInfo;
+    protected SceneInfoData? mLastSceneInfo;
+    protected BattleResult? mBattleResult;
+    protected float mShowLength;
+
+    /// <summary>1 for a win, -1 for a loss.</summary>
+    protected int mResultIndex = -1;
+
+    protected static BattleDataManager BattleData => BattleDataManager.sInstance;
+
+    protected bool HasOutcome => CurrentBattle.Avatar != null && mBattleResult != null;
+
+    protected bool IsOwnTeamWinner =>
+        mBattleResult!.WinTeamId >= 0 && mBattleResult.WinTeamId == Sides.GroupOf(CurrentBattle.Avatar!);
+
+    private static SceneObject? Lens => BattleCameraController.sInstance?.TargetCamera?.SceneObject;
+
+    public virtual void SetVisible(bool isVisible) => Present(isVisible);
+
+    public virtual void DoCameraBlur(bool isInstant)
+    {
+        if (Lens?.GetOrAddComponent<CameraBlur>() is not { } blur)
+            return;
+        blur.BlurSize = isInstant ? FullBlur : 0;
+        if (!isInstant)
+            Tween.Value(0, FullBlur, BlurSeconds, size => blur.BlurSize = size, blur);
+    }
+
+    public virtual void DoCameraGrey()
+    {
+        if (Lens?.AddComponent<CameraEffectGreyScaleMotionBlur>() is { } effect)
+            Tween.Value(
+                effect._ColorToGrey,
+                mResultIndex < 0 ? 1 : 0,
+                GreySeconds,
+                grey => effect._ColorToGrey = grey,
+                effect
+            );
+    }
+
+    protected virtual void InitOnStart() { }
+
+    protected virtual void UpdateUI() { }
+
+    protected override void Start() => InitOnStart();
+
+    protected void BlurThenShow()
+    {
+        DoCameraBlur(isInstant: false);
+        Invoke(DelayShow, BlurSeconds);
+    }
+
+    protected virtual void DelayShow()
+    {
+        Present(isVisible: true);
+        Invoke(OnBackMeunScene, mShowLength);
+    }
+
+    protected virtual void OnBackMeunScene() => BattleData.SendExitGame();
+
+    private void Present(bool isVisible)
+    {
+        FailedType?.Value = "";
+        (mLastMatchGameInfo, mLastSceneInfo, mBattleResult) = (
+            HudMatch.Info,
+            HudMatch.Scene,
+            BattleData.CurrentBattleResult
+        );
+        if (mLastMatchGameInfo?.GameMode != GAME_MODE.GmPveRaid)
+            PlayerDataManager.sInstance.PveRuntimeDataManager.LastStage = null;
+        if (HasOutcome)
+            Evaluate(mBattleResult!);
+        BattleData.Result = mResultIndex;
+        SceneObject.SetActive(isVisible);
+        if (!isVisible)
+            return;
+        var hud = InGameHudManager.sInstance;
+        hud.UIGameModes.SetActive(false);
+        hud.ObserverModeController.UIObject.SetActive(false);
+        Lens?.GetOrAddComponent<CameraBlur>().StopRender = true;
+        UpdateUI();
+        DoCameraGrey();
+        var tally = hud.HitTargetInfoController;
+        BattlePerformance?.RefreshData(
+            (uint)tally.CurrentDamage,
+            (uint)tally.CurrentKill,
+            (uint)tally.CurrentTeamScore
+        );
+    }
+
+    private void Evaluate(BattleResult result)
+    {
+        var isWin = IsOwnTeamWinner || (result.WinTeamId == -1 && mLastMatchGameInfo is not { IsPveMode: true });
+        AudioManager.sInstance?.StopPlaylist(AudioManager.DEFAULT_MUSIC_PLAYER);
+        AudioManager.sInstance?.PlayBattleResultBGM(isWin);
+        (mResultIndex, mShowLength) = (isWin ? 1 : -1, ShowSeconds);
+        var hasReason = FailedType != null && result.FailedType > 0;
+        FailedTextGroup?.SetActive(hasReason);
+        if (hasReason)
+            FailedType!.Value = Loc.Text("LOC_BATTLE_FAIL_TYPE_" + result.FailedType);
+    }
+}

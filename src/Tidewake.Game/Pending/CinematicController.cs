@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class CinematicController : Component
+{
+    public Action? OnEndCinematic;
+}

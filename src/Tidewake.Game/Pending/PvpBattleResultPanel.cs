@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public partial class PvpBattleResultPanel : UIPage
-{
-    public void SetUIOnBattleRecordPanel(BattleData battle) { }
-}

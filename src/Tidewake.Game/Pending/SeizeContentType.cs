@@ -1,7 +1,0 @@
-namespace Tidewake.Game.Battle;
-
-public enum SeizeContentType
-{
-    Default,
-    Buff = 2,
-}
