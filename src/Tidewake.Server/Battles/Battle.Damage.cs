@@ -154,7 +154,7 @@ internal sealed partial class Battle
             Sink(ship, source, cause: buff);
     }
 
-    private void Hurt(Warship ship, uint damage, Warship source)
+    public void Hurt(Warship ship, uint damage, Warship source)
     {
         if (Now - ship.SalvoTaken.StartedAt > SalvoSeconds || ship.SalvoTaken.From != source)
             ship.SalvoTaken = (source, Now, 0);
@@ -167,7 +167,7 @@ internal sealed partial class Battle
         Charge(ship, CommandCharge.DamageTaken, (int)damage);
     }
 
-    private void Sink(Warship ship, Warship? killer, Hit? blow = null, Buff? cause = null, bool wasCritical = false)
+    public void Sink(Warship ship, Warship? killer, Hit? blow = null, Buff? cause = null, bool wasCritical = false)
     {
         (ship.Life, ship.Speed, ship.Target, ship.SunkBy) = (0, 0, null, killer);
         ship.Tally.Counts.DeadAmount++;

@@ -7,7 +7,7 @@ internal static class CapturePoint
     private const int BuoySides = 8;
 
     // From the keel up: radius, height and the colour of the band above.
-    private static readonly (float Radius, float Height, int Colour)[] BuoyProfile =
+    private static readonly (float Radius, float Height, uint Colour)[] BuoyProfile =
     [
         (0.1f, -0.1f, 0xD8452F),
         (0.16f, 0.08f, 0xEAF1F7),

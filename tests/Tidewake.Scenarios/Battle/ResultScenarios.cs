@@ -1,0 +1,151 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Scenarios;
+
+public static class ResultScenarios
+{
+    private static InGameHudManager Hud => InGameHudManager.sInstance;
+
+    [Scenario]
+    public static void Victory_takes_a_point_and_ends_on_the_result_page_from_which_one_plays_again(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamMultiFlag);
+        var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
+        var panel = player.WaitFor<UIPvpController>();
+        var point = player.Room.Points[0];
+        CurrentBattle.Avatar!.Trans.Position = point.Position;
+        player.Press(Key.W);
+        player.WaitFor("Capturing the area");
+        player.Picture("capturing", 2);
+        player.WaitFor("Area captured", 40);
+        player.Picture("captured", 1);
+        Assert.Equal(1, panel.FindSeizeItem(0)!.uiSeizeItem!.LastSeizeGroup);
+
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        Sink(player, enemies[0], own);
+        player.Picture("kill", 1);
+        Assert.True(player.Reads("SelfScore") > 0);
+        player.Press(Key.Tab);
+        player.Picture("scoreboard");
+        Assert.All(enemies, enemy => Assert.Contains(player.Texts(), text => text.Contains(enemy.Entrant.Name)));
+        player.Press(Key.Tab);
+        player.Wait(0.2f);
+        Assert.True(Hud.UI2D.ActiveSelf && !Hud.IsUsingMouse);
+
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship != own && ship.IsAfloat);
+        foreach (var (i, enemy) in enemies.Index())
+            Sink(player, enemy, i < 3 ? own : ally);
+        player.WaitFor("Victory");
+        player.Picture("victory", 1);
+
+        player.WaitFor("Play again", 60);
+        player.Picture("result page", 1.5f);
+        Assert.Equal(3, player.Reads("KillNumText"));
+        var earned = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum - silver;
+        Assert.Equal(BattleDataManager.sInstance.PvpResult!.Reward!.GetRealMoney(MONEY_TYPE.Silver), earned);
+        Assert.Contains(Util.ToThousand(earned), player.Texts());
+        player.Click("Breakdown");
+        player.WaitFor("Earned in battle");
+        player.Picture("breakdown");
+        player.Click("OK");
+        player.Click("Teams");
+        player.WaitFor("MVP");
+        player.Picture("teams");
+        player.Click("Details");
+        player.Picture("details");
+        Assert.Equal(own.Tally.Counts.Damage, player.Reads("TotalDamage"));
+
+        var room = player.Room;
+        player.Click("Play again");
+        player.WaitUntil(() => player.Room != room, 30, "the next battle");
+        player.WaitForBattle();
+    }
+
+    [Scenario]
+    public static void Sunk_player_watches_the_team_lose_and_returns_to_port(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamBase);
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        var allies = player.Room.Ships.FindAll(ship => ship.Side == own.Side && ship != own);
+        Sink(player, allies[0], enemy);
+        Sink(player, own, enemy);
+        player.WaitFor("Your ship has been sunk");
+        player.Picture("sunk");
+
+        HashSet<ulong> watched = [];
+        foreach (var _ in allies)
+        {
+            player.Click("NextShip");
+            watched.Add(CurrentBattle.Observed!.InstanceId);
+        }
+        Assert.Equal(allies.Skip(1).Select(ally => (ulong)ally.Id).Order(), watched.Order());
+        player.Picture("watching", 2);
+        foreach (var view in (string[])["Free view", "Top view", "Ship view"])
+        {
+            player.Click("NextView");
+            player.WaitFor(view);
+            player.Wait(2);
+            player.Picture(view);
+        }
+
+        allies.ForEach(ally => Sink(player, ally, enemy));
+        player.WaitFor("Defeat");
+        player.Picture("defeat", 1.5f);
+        player.WaitFor("To port", 60);
+        player.Picture("result page", 1.5f);
+        Assert.Equal("Sunk", player.WaitFor<PvpBattleResultPanel>().Board.ShipStateText.Value);
+        player.Click("To port");
+        player.WaitFor<UIShipWarehouse>();
+        Assert.False(BattleDataManager.sInstance.IsShowPvpResult);
+    }
+
+    [Scenario]
+    public static void Player_who_leaves_early_reads_the_result_from_the_harbour(Player player)
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        Sink(player, enemies[0], own);
+        Sink(player, own, enemies[1]);
+        player.Click("Return to port");
+        player.Click("OK");
+        player.WaitForHarbour();
+
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
+        enemies.ForEach(enemy => Sink(player, enemy, ally));
+        var results = PlayerDataManager.sInstance.ResultPushDataManager;
+        player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
+        player.Picture("pushed", 1);
+        player.Click(player.WaitFor<ResultPushBar>().GetComponentInChildren<Button>()!);
+        player.WaitFor("Victory");
+        player.Picture("record");
+        Assert.Equal(1, player.Reads("KillNumText"));
+        player.Click("Teams");
+        player.WaitFor("MVP");
+        player.Picture("teams");
+        player.Click("Back");
+        player.WaitFor<UIShipWarehouse>();
+    }
+
+    private static Warship Enter(Player player, GAME_MODE mode, Account account = Account.Veteran)
+    {
+        player.SignIn(account);
+        player.Arrange(new(Seed: 5, Mode: mode, HasCarriers: false));
+        player.EnterBattle();
+        player.WaitUntil(() => Hud.IsBattleStarted, 10, "the HUD");
+        player.Wait(4);
+        return player.Room.Seats[0].Ship;
+    }
+
+    private static void Sink(Player player, Warship ship, Warship killer)
+    {
+        var room = player.Room;
+        player.Server.Call(() =>
+        {
+            if (!ship.IsAfloat)
+                return;
+            room.Hurt(ship, (uint)ship.Life, killer);
+            room.Sink(ship, killer);
+        });
+        player.Wait(0.2f);
+    }
+}
