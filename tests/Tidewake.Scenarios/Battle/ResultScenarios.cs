@@ -116,9 +116,10 @@ public static class ResultScenarios
         player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
         player.Picture("pushed", 1);
         player.Click(player.WaitFor<ResultPushBar>().GetComponentInChildren<Button>()!);
+        var page = player.WaitFor<PvpBattleResultPanel>();
         player.WaitFor("Victory");
         player.Picture("record");
-        Assert.Equal(1, player.Reads("KillNumText"));
+        Assert.Equal("1", page.KillNumText.Value);
         player.Click("Teams");
         player.WaitFor("MVP");
         player.Picture("teams");
