@@ -115,7 +115,7 @@ public static class ResultScenarios
         var results = PlayerDataManager.sInstance.ResultPushDataManager;
         player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
         player.Picture("pushed", 1);
-        player.Click(player.WaitFor<ResultPushBar>().GetComponentInChildren<Button>()!);
+        player.Click("CheckDetailBtn");
         var page = player.WaitFor<PvpBattleResultPanel>();
         player.WaitFor("Victory");
         player.Picture("record");
