@@ -100,6 +100,7 @@ internal sealed partial class Battle
 
     private void OnBuffChanged(Warship ship, Buff buff, BUFFER_LIST_METHOD_E method)
     {
+        ship.HasNews |= buff.IsHarm;
         if (buff.Changes.Length > 0)
             ship.Attributes.ApplyBuffs(ship.Buffs.SelectMany(each => each.Changes));
         Broadcast(new buffer_list { Rd = ship.Role, Boi = { buff.ToWire(method, Now) } });

@@ -93,20 +93,20 @@ public static partial class ShipBodies
         loader.SmokePrefabName = plan.FunnelOutlets.Count > 0 ? Named("Smoke") : "";
 
         var (deck, works) = (plan.HullBox.Max.Y, plan.Superstructure);
+
+        // The fire's node is switched off while the ship is unseen, and with it all else that would give her away.
+        var fire = hull.Node("Fire", new(0, deck + plan.Storey, works.Min.Z));
+        Transform Harm(string name, Vector3 place) => fire.Node(name, place - fire.LocalPosition);
         (ROLE_STATUS_E Status, string Kind, Transform? Parent)[] statuses =
         [
             (ROLE_STATUS_E.RseStatusAlive, "Fuhuo", null),
-            (ROLE_STATUS_E.RseStatusCriticaldpAmmo, "Fire", hull.Node("Fire", new(0, deck + plan.Storey, works.Min.Z))),
-            (ROLE_STATUS_E.RseStatusCriticaldpPower, "Flood", null),
-            (
-                ROLE_STATUS_E.RseStatusCriticaldpReloadsystem,
-                "Damage",
-                hull.Node("Engine", new(0, deck, works.Center.Z))
-            ),
+            (ROLE_STATUS_E.RseStatusCriticaldpAmmo, "Fire", fire),
+            (ROLE_STATUS_E.RseStatusCriticaldpPower, "Flood", Harm("Leak", Vector3.Zero)),
+            (ROLE_STATUS_E.RseStatusCriticaldpReloadsystem, "Damage", Harm("Engine", new(0, deck, works.Center.Z))),
             (
                 ROLE_STATUS_E.RseStatusCriticaldpRudder,
                 "Damage",
-                hull.Node("Rudder", plan.SternWave with { Y = plan.Storey })
+                Harm("Rudder", plan.SternWave with { Y = plan.Storey })
             ),
             (ROLE_STATUS_E.RseStatusInvincible, "Invincible", null),
             (ROLE_STATUS_E.RseStatusAttackTarget, "Target", null),

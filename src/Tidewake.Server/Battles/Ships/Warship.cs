@@ -92,12 +92,17 @@ internal sealed class Warship
 
     public float DistanceTo(Warship other) => Vector3.Distance(Position, other.Position);
 
+    /// <summary>Clients show the ammunition flag as a fire, the power flag as flooding and the reload flag as engine smoke.</summary>
     public role_msg Describe(role_attr attributes)
     {
         var status = new role_status
         {
             Alive = IsAfloat ? role_status.Types.alive_status.StatusAlive : role_status.Types.alive_status.StatusDead,
             Sink = IsSubmerged,
+            CriticaldpAmmo = Buffs.Exists(buff => buff.EffectId == Buff.Fire),
+            CriticaldpPower = Buffs.Exists(buff => buff.EffectId == Buff.Flooding),
+            CriticaldpRudder = this[AttrRudderStatus] != 0,
+            CriticaldpReload = this[AttrEngineStatus] != 0,
         };
         Sightings.WriteTo(status, Sides.Opposite(Side));
         attributes.TargetInstId = Target?.Id ?? 0;

@@ -137,6 +137,18 @@ public class ShipDive : ShipComponent
             SetHullHeight(mHost.ShipModel.LocalPosition.Y - Design.DiveDepth);
     }
 
+    /// <summary>The boat may have dived before her model came, or before this client rejoined the battle.</summary>
+    public void InitOnModelLoaded()
+    {
+        if (mIsSinking)
+            return;
+        InitSinkState();
+        if (!mSinkState)
+            return;
+        (mSinkSpeedReaduceFactor, mSkinConcealmentReduceFactor) = (Design.DiveSpeedPenalty, Design.DiveConcealmentBuff);
+        SetSubmarineStampVisible(true);
+    }
+
     public override void OnHostRevive()
     {
         if (mHost.IsSubmarine)

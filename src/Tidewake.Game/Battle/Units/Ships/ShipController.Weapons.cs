@@ -143,6 +143,7 @@ public partial class ShipController
         if (ShipAntiCircle != null)
             ShipAntiCircle.InitProperty();
         mRadar.InitOnWeaponLoaded();
+        DiveEngine?.InitOnModelLoaded();
     }
 
     public void ReleaseSkill(int skillId, npc_attack_begin attackInfo) =>

@@ -1,0 +1,145 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Scenarios;
+
+public static class HullScenarios
+{
+    private const int Destroyer = 11007;
+    private const int Battleship = 13007;
+    private const int Submarine = 15007;
+
+    private static ShipController Own => CurrentBattle.Avatar!;
+    private static Vector3 Place => Own.Trans.Position;
+
+    [Scenario]
+    public static void Own_ship_heels_is_shoved_and_is_stopped_by_land_and_border(Player player)
+    {
+        Enter(player, Destroyer);
+        var map = player.Room.Map;
+        var heavy = BattleManager
+            .sInstance.AllShipDic.Values.Where(ship => ship != Own)
+            .MaxBy(ship => ship.ShipRigidbody.Mass)!;
+        Own.Trans.SetPose(heavy.Trans.Position + heavy.Trans.Forward * 4, Quaternion.LookRotation(heavy.Trans.Right));
+        Own.Engine.OnHostRevive();
+        var berth = Place;
+        player.WaitUntil(() => Own.Animator.SideForce != 0, 10, "the ramming");
+        player.Wait(1.5f);
+        player.Picture("shoved", 0);
+        Assert.InRange(Vector3.Distance(berth, Place), 0.5f, 8);
+        Assert.InRange(MathF.Abs(RollOf(Own.Animator.ScriptedAnimTrans!)), 5, 15.1f);
+
+        var centre = map
+            .Islands.Select(island => new Vector3(island.X, 0, island.Z))
+            .Where(point => map.IsLand(point.X, point.Z))
+            .MinBy(point => Vector3.Distance(point, Vector3.Zero));
+        var shore = Enumerable
+            .Range(0, 200)
+            .Select(step => centre - Vector3.Forward * step)
+            .First(point => map.Clearance(point.X, point.Z) > 10);
+        SetSail(player, shore, centre - shore);
+        for (var second = 0; second < 12; second++)
+        {
+            player.Wait(1);
+            Assert.False(map.IsLand(Place.X, Place.Z));
+        }
+        player.Picture("ashore", 0);
+        Assert.InRange(map.Clearance(Place.X, Place.Z), 0, 5);
+
+        var edge = map.Size / 2;
+        SetSail(player, new(edge - 12, 0, 0), Vector3.Right);
+        player.Wait(10);
+        player.Picture("border", 0);
+        Assert.InRange(Place.X, edge - 6, edge);
+
+        SetSail(player, new(edge - 12, 0, 0), -Vector3.Right);
+        player.Wait(6);
+        player.Hold(Key.D);
+        player.Wait(4);
+        player.Picture("heeling", 0);
+        Assert.InRange(RollOf(Own.Animator.Animator!.Transform), 2, 9);
+    }
+
+    [Scenario]
+    public static void Enemy_fades_in_burns_fades_out_and_her_wreck_makes_way(Player player)
+    {
+        Enter(player, Battleship);
+        QualityManager.sInstance.CurrentConfig.QualityLevel = 5;
+        QualityManager.sInstance.SetQualitySettings();
+        var enemy = BattleManager.sInstance.EnemyShipList[0];
+        var (own, hers) = (player.Room.Seats[0].Ship, player.Room.Find(enemy.InstanceId)!);
+        var hull = enemy.Animator.Animator!.GetComponentInChildren<MeshRenderer>()!;
+        float Fade() => hull.SharedMaterial!.GetFloat("_Fade");
+        bool Burns(ShipController ship) =>
+            ship
+                .EffectController.StatusEffects[ROLE_STATUS_E.RseStatusCriticaldpAmmo]
+                .effectParent!.GetComponentsInChildren<ParticleSystem>()
+                .Any(flames => flames.IsActiveAndEnabled);
+        var home = Place;
+
+        Assert.False(hull.Enabled);
+        Own.Trans.Position = enemy.Trans.Position - enemy.Trans.Right * 14;
+        player.WaitUntil(() => hull.Enabled, 5, "the sighting");
+        Assert.True(Fade() > 0);
+        player.Wait(1.2f);
+        Assert.True(Fade() < -1);
+
+        player.Server.Call(() =>
+        {
+            foreach (var (shooter, target) in new[] { (own, hers), (hers, own) })
+            foreach (var harm in new[] { Buff.Fire, Buff.Flooding })
+                player.Room.TryAfflict(new(shooter, target, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Deck), harm);
+        });
+        player.WaitUntil(() => Burns(enemy) && Burns(Own), 2, "the fires");
+        player.Picture("burning", 1.5f);
+
+        Own.Trans.Position = home;
+        player.WaitUntil(() => !enemy.Materials.Visible, 30, "her loss from sight");
+        Assert.True(hull.Enabled);
+        Assert.False(Burns(enemy));
+        player.Wait(1.2f);
+        Assert.False(hull.Enabled);
+
+        player.Server.Call(() => player.Room.Sink(hers, killer: null));
+        player.Wait(2.5f);
+        var (wreck, across) = (enemy.Trans.Position, enemy.Trans.Right);
+        SetSail(player, wreck - across * 6, across);
+        player.Picture("wreck", 3);
+        player.WaitUntil(() => Vector3.Dot(Place - wreck, across) > 4, 30, "the way over the wreck");
+    }
+
+    [Scenario]
+    public static void Submarine_is_still_submerged_after_a_new_sign_in(Player player)
+    {
+        Enter(player, Submarine);
+        player.Press(Key.G);
+        player.WaitUntil(() => Own.DiveEngine!.SinkState, 10, "the dive");
+        var (depth, speed) = (Own.ShipModel!.LocalPosition.Y, Own.DiveEngine!.SinkSpeedReduceFactor);
+
+        ICustomSdk.Logout();
+        player.WaitFor<MainMenu>();
+        player.PressStart();
+        player.WaitUntil(() => CurrentBattle.Avatar?.ShipModel != null, 40, "the battle");
+        player.Picture("back");
+        Assert.Equal(depth, Own.ShipModel!.LocalPosition.Y, 0.01f);
+        Assert.Equal(speed, Own.DiveEngine!.SinkSpeedReduceFactor, 0.01f);
+    }
+
+    private static void Enter(Player player, int shipId)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 3));
+        player.EnterBattle(shipId);
+        player.Wait(6);
+    }
+
+    private static float RollOf(Transform node) => Maths.DeltaAngle(0, node.LocalEulerAngles.Z);
+
+    private static void SetSail(Player player, Vector3 from, Vector3 heading)
+    {
+        Own.Trans.SetPose(from, Quaternion.LookRotation(heading));
+        Own.Engine.OnHostRevive();
+        player.Hold(Key.W);
+        player.Wait(1.2f);
+        player.Release(Key.W);
+    }
+}
