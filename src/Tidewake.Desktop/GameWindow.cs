@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* mWindow;
     private readonly SDL_GLContextState* mContext;
     private readonly WindowInput mInput;
+    private string mPresentedScene = "";
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
@@ -114,6 +115,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Device.EndFrame();
         SDL_GL_SwapWindow(mWindow);
+        if (mPresentedScene != Scenes.ActiveName)
+            NativeHeap.ReleaseFreedMemory();
+        mPresentedScene = Scenes.ActiveName;
     }
 
     public void Dispose()

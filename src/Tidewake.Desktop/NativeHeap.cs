@@ -14,13 +14,24 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export)
-        )
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        if (setOption == null)
             return;
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(TrimThreshold, 128 * Megabyte);
         setOption(MapThreshold, 32 * Megabyte);
     }
+
+    /// <summary>Hands back what is free now. For after a load, whose needs no frame will have again.</summary>
+    public static void ReleaseFreedMemory()
+    {
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, function, out var export)
+            ? export
+            : 0;
 }

@@ -6,6 +6,8 @@ namespace Tidewake.Desktop.OpenGL;
 /// <summary>Draws with the OpenGL 3.3 context that is current on the main thread.</summary>
 public sealed class GlDevice : IGraphicsDevice
 {
+    private const int TrianglesPerFlush = 20_000;
+
     private static readonly string[] sSoftwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
     private readonly GL mGl;
     private readonly GlState mState;
@@ -14,6 +16,7 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly uint mPlacements;
     private readonly CanvasPainter mCanvasPainter;
     private uint mFramebuffer;
+    private long mTrianglesShaded;
 
     internal GlDevice(GL gl)
     {
@@ -74,19 +77,22 @@ public sealed class GlDevice : IGraphicsDevice
         mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
-        var isOpaque = true;
+        var startsWithBackdrop = IsSoftware && !LooksBehindThings(queue);
+        if (startsWithBackdrop)
+        {
+            foreach (ref readonly var call in queue.Calls)
+            {
+                if (IsBackdrop(call))
+                    Draw(call, invertCulling);
+            }
+            StartShading();
+        }
         foreach (ref readonly var call in queue.Calls)
         {
-            if (isOpaque && !(isOpaque = call.Material.Queue <= RenderQueue.LastOpaque))
+            if (!startsWithBackdrop || !IsBackdrop(call))
+                Draw(call, invertCulling);
+            if (Triangles - mTrianglesShaded > TrianglesPerFlush)
                 StartShading();
-            if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties))
-                continue;
-            mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
-            var geometry = call.Mesh is null ? mStream : GlGeometry.Of(mState, call.Mesh);
-            geometry.ReadPlacements(mPlacements, call.FirstPlacement);
-            geometry.Draw(call.Triangles, call.PlacementCount);
-            DrawCalls++;
-            Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
         }
         StartShading();
     }
@@ -158,9 +164,36 @@ public sealed class GlDevice : IGraphicsDevice
         GlResource.DeleteAbandoned(mState);
     }
 
+    // Sea and sky have most of the pixels and few of the triangles: sent first, they are shaded while the rest is placed.
+    private static bool IsBackdrop(in DrawCall call) => call.Material.GetTag("RenderType") is "Water" or "Sky";
+
+    // Such a pass would take the sea for something that the keel hides behind.
+    private static bool LooksBehindThings(DrawQueue queue)
+    {
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (call.Pass.State.DepthTest == DepthTest.Hidden)
+                return true;
+        }
+        return false;
+    }
+
+    private void Draw(in DrawCall call, bool invertCulling)
+    {
+        if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties))
+            return;
+        mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
+        var geometry = call.Mesh is null ? mStream : GlGeometry.Of(mState, call.Mesh);
+        geometry.ReadPlacements(mPlacements, call.FirstPlacement);
+        geometry.Draw(call.Triangles, call.PlacementCount);
+        DrawCalls++;
+        Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
+    }
+
     // A software renderer places triangles on this thread and shades them on others, which idle until it is flushed.
     private void StartShading()
     {
+        mTrianglesShaded = Triangles;
         if (IsSoftware)
             mGl.Flush();
     }

@@ -7,6 +7,7 @@ public static class Benchmark
 {
     private const int Cruiser = 12007;
     private const int MeasuredFrames = 600;
+    private const int MemoryPollMilliseconds = 250;
 
     /// <summary>By then the fleets have met.</summary>
     private const float ThickOfBattleSeconds = 55;
@@ -41,12 +42,17 @@ public static class Benchmark
 
         player.WaitForBattle();
         var fullCollections = GC.CollectionCount(2);
-        var frames = Fight(player, isDrawn: true);
+        var peakMemory = 0L;
+        List<FrameCost> frames;
+        using (
+            new Timer(_ => peakMemory = Math.Max(peakMemory, Environment.WorkingSet), null, 0, MemoryPollMilliseconds)
+        )
+            frames = Fight(player, isDrawn: true);
         Print("battle_ms_p50", Percentile(frames, 50));
         Print("battle_ms_p99", Percentile(frames, 99));
         Print("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
         Print("gen2", GC.CollectionCount(2) - fullCollections);
-        Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        Print("rss_mb", peakMemory >> 20);
     }
 
     [Scenario(OnlyByName = true)]
