@@ -201,7 +201,8 @@ public partial class ShipWareController
             Destroy(oldest);
         mShipMaterial = model.GetComponent<ShipMaterial>();
         var paints = Player.ShipPaintRunDataManger;
-        if (PaintOf(mPaintId) is { IsReplacePrefab: false })
+        // A model from the cache may still wear a paint that has since come off.
+        if (PaintOf(mPaintId) is { IsReplacePrefab: false } || mShipMaterial is { CurrentPaintId: not 0 })
             paints.SetShipPaint(mShipMaterial, paints.IsHidePaint(mPaintId) ? 0 : mPaintId);
         if (mIsPlayEffect)
             PlayCurrShipNewEffect();

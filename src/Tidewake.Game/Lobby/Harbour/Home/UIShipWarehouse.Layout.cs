@@ -44,6 +44,7 @@ public partial class UIShipWarehouse
             .Fill(new Padding(0) with { Right = BattleButtonRoom });
         var banners = Column(
                 Embed<UIHomeBox>().Bind(out HomeBox),
+                Embed<MainMenuPackageWarningPanelManager>(),
                 Prototype<UIBattlePassEnter>().Bind(out BattlePassEnter)
             )
             .At(Edge.TopLeft, RailRoom, BelowTopBar)

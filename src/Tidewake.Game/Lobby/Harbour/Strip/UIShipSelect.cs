@@ -76,6 +76,7 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
         ExtendShow.ExtendPanel(false, true);
         if (ChooseExpanded)
         {
+            mChoosePanelGroup?.KillTweens();
             ChooseGroup.SceneObject.SetActive(false);
             SetRightBtnState(true);
         }

@@ -1,0 +1,110 @@
+using Tidewake.Server.Players;
+using Tidewake.Server.Ships;
+
+namespace Tidewake.Scenarios;
+
+public static class ShipDisplayScenarios
+{
+    private static ShipPackage Ships => PlayerDataManager.sInstance.ShipPackage;
+    private static ShipWareController Harbour => ShipWareController.sInstance;
+
+    [Scenario]
+    public static void Paint_is_tried_on_and_worn_and_few_models_are_kept(Player player)
+    {
+        const int Dazzle = 2;
+        player.SignIn(Account.Veteran);
+        var ship = Ships.CurrentActive!;
+        var hasLoaded = false;
+        Harbour.UpdateCurrentShipModelPaint(ship.ShipId, Dazzle, _ => hasLoaded = true);
+        player.WaitUntil(() => hasLoaded);
+        Assert.Equal(Dazzle, Harbour.CurrentShipMaterial!.CurrentPaintId);
+
+        player.OnServer(account => player.Server.Feature<Paints>().Grant(account, Dazzle + 1));
+        foreach (var paint in new[] { Dazzle + 1, 0 })
+        {
+            PlayerDataManager.sInstance.ShipPaintRunDataManger.SendUsePaint(ship.ShipId, paint);
+            player.WaitUntil(() => ship.PaintId == paint, 5);
+            player.WaitUntil(() => Harbour.CurrentShipMaterial!.CurrentPaintId == paint, 5);
+        }
+
+        Harbour.PlayShipUpgradeEffect();
+        player.Picture("upgraded");
+        Harbour.PlayBuyShipEffect();
+        player.Picture("new");
+
+        foreach (var id in Ships.OwnShipList.Take(12))
+        {
+            Harbour.RefreshShipForDeal(id, 0);
+            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
+        }
+        Harbour.RefreshShipForDeal(0, 0);
+        player.Wait(1);
+        Assert.Equal(ship.ShipId, Harbour.ShipID);
+        Assert.Equal(10, Harbour.ShipPositionRoot.Children.Count());
+        Assert.Single(Harbour.ShipPositionRoot.Children, model => model.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
+    public static void Every_design_has_readable_details_alone_and_beside_another(Player player)
+    {
+        player.SignIn();
+        player.Click("Details");
+        var details = player.WaitFor<ShipDetailInfoPanelManager>();
+        ShipDetailInfoSingleAttr[] Lines() => details.GetComponentsInChildren<ShipDetailInfoSingleAttr>();
+        foreach (var id in ShipDataManager.sInstance.GetShipDic().Where(ship => ship.Value.TechTree != null).Select(ship => ship.Key))
+        {
+            details.CurrentShipData = new ShipData(id);
+            Assert.All(Lines(), line =>
+                Assert.DoesNotMatch(@"LOC_|NaN|Infinity|∞|--|\.\d{3}", line.Name.Value + line.Num.Value)
+            );
+        }
+
+        var (carrier, destroyer) = (new ShipData(14008), new ShipData(11008));
+        ShipDetailInfoShowManager.sInstance.SetValidAttributes([carrier, destroyer]);
+        details.SetCompareShipData(carrier, destroyer);
+        var left = Array.ConvertAll(Lines(), line => line.mType);
+        Assert.Equal("--", Lines().Single(line => line.mType == (int)ROLE_ATTR_E.AttrTorpedoRange).Num.Value);
+        details.SetCompareShipData(destroyer, carrier);
+        Assert.Equal(left, Lines().Select(line => line.mType));
+
+        details.CurrentShipData = carrier;
+        details.DeVerifyStep0();
+        details.StartRoutine(details.DoVerify());
+        player.Wait(0.5f);
+        var report = player.Logged.Select(entry => entry.Message).SkipWhile(line => line != "14008: ").ToArray();
+        Assert.Equal(report[1], report[2]);
+        Assert.Equal(report[2], report[3]);
+    }
+
+    [Scenario]
+    public static void Page_opened_over_the_filter_leaves_the_home_page_whole(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click("UIShipSelect.FilterShow");
+        player.WaitFor("Free berths");
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.PORT);
+        player.Click("UITopBar.ReturnButton");
+        player.Wait(1);
+        Assert.False(player.Sees("Free berths"));
+        player.WaitFor("UITopBar.MatchButton");
+        player.Click("Details");
+    }
+
+    [Scenario]
+    public static void Rating_is_asked_for_once(Player player)
+    {
+        player.SignIn();
+        Harbour.ShowAppleRate();
+        Assert.False(SaveStore.Exists(GlobalDefine.SHOW_RATE_BOX));
+
+        PlayerDataManager.sInstance.CurrentPlayerData.Level = 8;
+        Harbour.ShowAppleRate();
+        player.Picture("rating");
+        player.Click("UICommonMessageBox.ConfirmButton");
+        player.WaitUntilGone("UICommonMessageBox.ConfirmButton");
+        Assert.Single(player.OpenedAddresses);
+        Harbour.ShowAppleRate();
+        player.Wait(1);
+        Assert.False(player.Sees("UICommonMessageBox.ConfirmButton"));
+    }
+}
