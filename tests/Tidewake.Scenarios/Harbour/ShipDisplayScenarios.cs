@@ -1,4 +1,3 @@
-using Tidewake.Server.Players;
 using Tidewake.Server.Ships;
 
 namespace Tidewake.Scenarios;
@@ -51,7 +50,12 @@ public static class ShipDisplayScenarios
         player.Click("Details");
         var details = player.WaitFor<ShipDetailInfoPanelManager>();
         ShipDetailInfoSingleAttr[] Lines() => details.GetComponentsInChildren<ShipDetailInfoSingleAttr>();
-        foreach (var id in ShipDataManager.sInstance.GetShipDic().Where(ship => ship.Value.TechTree != null).Select(ship => ship.Key))
+        foreach (
+            var id in ShipDataManager
+                .sInstance.GetShipDic()
+                .Where(ship => ship.Value.TechTree != null)
+                .Select(ship => ship.Key)
+        )
         {
             details.CurrentShipData = new ShipData(id);
             Assert.All(Lines(), line =>
@@ -87,6 +91,10 @@ public static class ShipDisplayScenarios
         player.Wait(1);
         Assert.False(player.Sees("Free berths"));
         player.WaitFor("UITopBar.MatchButton");
+        player
+            .WaitFor<MainMenuPackageWarningPanelManager>()
+            .InitMainMenuPackageWarning(PackageFullWarningType.Email, Loc.Text("LOC_MAIL_MAX"));
+        player.Picture("home");
         player.Click("Details");
     }
 
