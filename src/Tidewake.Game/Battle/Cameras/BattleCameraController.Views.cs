@@ -77,6 +77,8 @@ public partial class BattleCameraController
         }
         else if (mHawkeyType == HAWKEYE_TYPE.AC_MODE)
         {
+            // The view may have turned in the telescope; coming down to an older heading would leave the lens askew.
+            mCameraStartAnimEuler = mDummyCameraTrans.EulerAngles;
             IsOpenIng = IsClosIng = mTelISRunning = mIsTelescope = mIsCameraLerping = false;
             (mCameraHawkEyeOffsetPassedTime, mCameraHawkEyeOffset) = (0, Vector3.Zero);
             SetMiniShipVisible(false);

@@ -51,6 +51,19 @@ public class CameraTests : ShipTest
         Assert.Equal(mRig.CameraTelePosY.X, mRig.TargetCamTrans.LocalPosition.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(HAWKEYE_TYPE.NONE), InlineData(HAWKEYE_TYPE.NG_MODE)]
+    public void Going_overhead_from_a_turned_telescope_leaves_the_lens_straight(HAWKEYE_TYPE back)
+    {
+        foreach (var view in new[] { HAWKEYE_TYPE.NG_MODE, HAWKEYE_TYPE.AC_MODE, back })
+        {
+            mRig.SetHawKeye(view);
+            RunFor(1.5f);
+            mRig.OnMoveCamera(new(3000, -200));
+        }
+        Assert.InRange(Vector3.Distance(mRig.CameraAnim.Transform.Forward, mRig.TargetCamTrans.Forward), 0, 0.001f);
+    }
+
     [Fact]
     public void Overhead_view_zooms_within_limits_and_comes_down_on_the_ship_where_it_now_is()
     {

@@ -51,6 +51,9 @@ public class CustomDPad : UIComponent
 
     protected override void OnDisable()
     {
+        // A hidden button never hears that it was let go.
+        if (mIsLeftDown || mIsRightDown)
+            Reset();
         LeftButton.onDown -= OnLeftButtonDown;
         LeftButton.onUp -= OnLeftButtonUp;
         LeftButton.onExit -= OnLeftButtonUp;
