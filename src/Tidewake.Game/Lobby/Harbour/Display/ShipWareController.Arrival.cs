@@ -26,7 +26,7 @@ public partial class ShipWareController
         var (campaign, team) = (Player.PveRuntimeDataManager, Player.TeamDataMangaer);
         var hasResult =
             campaign.LastStage != null || campaign.CurrentPveBattleResult != null || Player.BatteData.IsShowPvpResult;
-        if (hasResult && !NotOpenYet.Refuses(UIPAGE_TYPE.BATTLE_RESULT_PANEL))
+        if (hasResult)
             OpenOnArrival(UIPAGE_TYPE.BATTLE_RESULT_PANEL);
         else if (team.IsInTeam && FormTeamDataManager.ModeOf(team.MyTeam) is var mode && !WaitsOnHomePage(mode))
             RejoinTeam(mode);
