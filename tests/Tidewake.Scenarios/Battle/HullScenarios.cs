@@ -51,7 +51,7 @@ public static class HullScenarios
         player.Picture("border", 0);
         Assert.InRange(Place.X, edge - 6, edge);
 
-        SetSail(player, new(edge - 12, 0, 0), -Vector3.Right);
+        SetSail(player, berth, Vector3.Forward);
         player.Wait(6);
         player.Hold(Key.D);
         player.Wait(4);
