@@ -7,6 +7,9 @@ internal sealed partial class Battle
     /// <summary>Each attack gets a run of bullet indices, longer than any salvo.</summary>
     private const uint IndicesPerAttack = 1000;
 
+    /// <summary>Bots never lose sight of a target or misjudge its lead, so a player takes only this share of their damage.</summary>
+    private const float MercyToPlayers = 0.6f;
+
     private readonly HashSet<(uint Shooter, uint Source, uint Bullet, uint Target)> mCounted = [];
     private readonly PriorityQueue<Hit, float> mBlindShots = new();
     private uint mLastBulletIndex;
@@ -209,7 +212,8 @@ internal sealed partial class Battle
         var outcome =
             target.IsAfloat && target.Side != shooter.Side && !IsUnarmed(hit) ? Armour.Resolve(hit, Dice) : null;
         var (force, flags) = outcome ?? default;
-        var damage = (uint)MathF.Min(MathF.Round(force * shooter.Entrant.Strength), target.Life);
+        var share = shooter.Entrant.Strength * (shooter.IsBot && !target.IsBot ? MercyToPlayers : 1);
+        var damage = (uint)MathF.Min(MathF.Round(force * share), target.Life);
         if (outcome != null)
             flags = Aftermath(hit, flags, damage);
 
