@@ -8,7 +8,7 @@ public static class PlayThroughScenarios
     {
         player.SignIn();
         player.Picture("harbour", settleSeconds: 2);
-        Play(player, shipId: null, map: 1);
+        Play(player, map: 1);
     }
 
     [Scenario]
@@ -31,14 +31,14 @@ public static class PlayThroughScenarios
         player.SignIn(Account.Veteran);
         player.TakeShip(shipId);
         player.Picture("harbour", settleSeconds: 2);
-        Play(player, shipId, map);
+        Play(player, map);
     }
 
-    private static void Play(Player player, int? shipId, int map)
+    private static void Play(Player player, int map)
     {
         var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
         player.Arrange(new(Seed: map, map));
-        player.EnterBattle(shipId);
+        player.EnterBattle();
         var (captain, own) = (new Autopilot(player), player.Room.Seats[0].Ship);
         captain.PlayUntil(() => own.Tally.Counts.Damage > 0);
         for (var picture = 0; picture < 4; picture++)
@@ -47,11 +47,13 @@ public static class PlayThroughScenarios
             captain.PlayFor(9);
         }
         captain.PlayUntil(() => false);
-        Console.WriteLine(
-            $"{player.Room.Ending} {player.Room.Now:0} win {player.Room.Winner} dmg {own.Tally.Counts.Damage} kills {own.Tally.Counts.KillAmount} dead {own.Tally.Counts.DeadTime} life {own.MaxLife}; bots avg {player.Room.Ships.Average(s => s.Tally.Counts.Damage):0}"
-        );
         Assert.True(own.Tally.Counts.Damage > 0);
-        player.Picture("over", settleSeconds: 8);
+        player.Picture("over", settleSeconds: 3);
+
+        player.WaitFor("To port", 60);
+        player.Picture("result", settleSeconds: 2);
         Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver);
+        player.Click("To port");
+        player.WaitFor<UIShipWarehouse>();
     }
 }

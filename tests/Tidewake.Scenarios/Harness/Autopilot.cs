@@ -73,7 +73,9 @@ public sealed class Autopilot(Player player)
             SendPlanes(enemy);
         else if (Own[ROLE_ATTR_E.AttrTorpedoRange] > 0 && CurrentHud.MountGroup is { } weapon)
         {
-            var wantsTorpedoes = Own.Class == ShipClass.Submarine || (!HasTorpedoesUp(weapon) && Own.DistanceTo(enemy) < Own[ROLE_ATTR_E.AttrTorpedoRange] * 0.7f);
+            var wantsTorpedoes =
+                Own.Class == ShipClass.Submarine
+                || (!HasTorpedoesUp(weapon) && Own.DistanceTo(enemy) < Own[ROLE_ATTR_E.AttrTorpedoRange] * 0.7f);
             if (wantsTorpedoes != HasTorpedoesUp(weapon))
                 player.Press(Key.F);
         }
@@ -83,14 +85,27 @@ public sealed class Autopilot(Player player)
 
     private void SendPlanes(Warship enemy)
     {
-        player.Press(Key.Keypad1 + (BattleCameraController.sInstance.CurrentHawkeyType == HAWKEYE_TYPE.AC_MODE ? mSteps / FramesBetweenOrders % 3 : 0));
-        if (!enemy.Sightings.Any || BattleCameraController.sInstance is not { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false })
+        player.Press(
+            Key.Keypad1
+                + (
+                    BattleCameraController.sInstance.CurrentHawkeyType == HAWKEYE_TYPE.AC_MODE
+                        ? mSteps / FramesBetweenOrders % 3
+                        : 0
+                )
+        );
+        if (
+            !enemy.Sightings.Any
+            || BattleCameraController.sInstance
+                is not { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false }
+        )
             return;
         for (var drag = 0; drag < 6 && Own.IsAfloat; drag++)
         {
             var (eye, middle) = (Camera.Main!.Transform, Screen.Size / 2);
             var way = enemy.Position - (eye.Position - eye.Forward * (eye.Position.Y / eye.Forward.Y));
-            var pull = new Vector2(Vector3.Dot(way, eye.Right), Vector3.Dot(way, (eye.Forward with { Y = 0 }).Normalized)) * PixelsPerUnitFromAbove;
+            var pull =
+                new Vector2(Vector3.Dot(way, eye.Right), Vector3.Dot(way, (eye.Forward with { Y = 0 }).Normalized))
+                * PixelsPerUnitFromAbove;
             if (pull.Length() > 20)
                 player.Drag(middle, middle - Vector2.Clamp(pull, -middle * 0.6f, middle * 0.6f), frames: 4);
         }
@@ -107,7 +122,9 @@ public sealed class Autopilot(Player player)
             ShipClass.Submarine => Own[ROLE_ATTR_E.AttrTorpedoRange] * 0.6f,
             _ => Own[ROLE_ATTR_E.AttrGun1Range] * 0.85f,
         };
-        var isInFront = player.Room.Ships.TrueForAll(ally => ally.Side != Own.Side || !ally.IsAfloat || ally.DistanceTo(enemy) >= Own.DistanceTo(enemy));
+        var isInFront = player.Room.Ships.TrueForAll(ally =>
+            ally.Side != Own.Side || !ally.IsAfloat || ally.DistanceTo(enemy) >= Own.DistanceTo(enemy)
+        );
         if (Own.DistanceTo(enemy) < range * 0.6f)
             wanted -= MathF.CopySign(125, wanted);
         else if (Own.DistanceTo(enemy) < range * (isInFront ? 1.1f : 1))
@@ -140,7 +157,10 @@ public sealed class Autopilot(Player player)
     private bool Aim(Warship enemy)
     {
         var eye = Camera.Main!.Transform;
-        var speed = CurrentHud.MountGroup?.MountGroupType == ShipMountGroupType.TORPEDO ? ROLE_ATTR_E.AttrTorpedoSpeed : ROLE_ATTR_E.AttrGun1Speed;
+        var speed =
+            CurrentHud.MountGroup?.MountGroupType == ShipMountGroupType.TORPEDO
+                ? ROLE_ATTR_E.AttrTorpedoSpeed
+                : ROLE_ATTR_E.AttrGun1Speed;
         var flight = Own.DistanceTo(enemy) / MathF.Max(Own[speed], 1);
         var line = (enemy.Position + enemy.Heading * (enemy.Speed * flight) - eye.Position).Normalized;
         var miss = new Vector2(

@@ -43,7 +43,7 @@ public class UIBattleIntroduce : Component
                     IconButton(Glyph.Help, Show).Named("Help").Add(Highlight()).Hidden().Bind(out Button),
                     IconButton(Glyph.Help, Show).Named("Help").Hidden().Bind(out NoramlButton)
                 )
-                .At(Edge.TopRight, 152, 24),
+                .At(Edge.TopRight, 216, 24),
             Dialog("LOC_BATTLE_HELP_TITLE", Hide, Embed<BattleIntroduce>()).FreesPointer().Hidden().Bind(out Introduce)
         );
 }
