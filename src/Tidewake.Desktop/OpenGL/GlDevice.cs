@@ -77,19 +77,19 @@ public sealed class GlDevice : IGraphicsDevice
         mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
-        var startsWithBackdrop = IsSoftware && !LooksBehindThings(queue);
-        if (startsWithBackdrop)
+        var startsWithSea = IsSoftware && !LooksBehindThings(queue);
+        if (startsWithSea)
         {
             foreach (ref readonly var call in queue.Calls)
             {
-                if (IsBackdrop(call))
+                if (IsSea(call))
                     Draw(call, invertCulling);
             }
             StartShading();
         }
         foreach (ref readonly var call in queue.Calls)
         {
-            if (!startsWithBackdrop || !IsBackdrop(call))
+            if (!startsWithSea || !IsSea(call))
                 Draw(call, invertCulling);
             if (Triangles - mTrianglesShaded > TrianglesPerFlush)
                 StartShading();
@@ -164,8 +164,8 @@ public sealed class GlDevice : IGraphicsDevice
         GlResource.DeleteAbandoned(mState);
     }
 
-    // Sea and sky have most of the pixels and few of the triangles: sent first, they are shaded while the rest is placed.
-    private static bool IsBackdrop(in DrawCall call) => call.Material.GetTag("RenderType") is "Water" or "Sky";
+    // The sea has most of the pixels and few of the triangles: sent first, it is shaded while the rest is placed.
+    private static bool IsSea(in DrawCall call) => call.Material.GetTag("RenderType") == "Water";
 
     // Such a pass would take the sea for something that the keel hides behind.
     private static bool LooksBehindThings(DrawQueue queue)

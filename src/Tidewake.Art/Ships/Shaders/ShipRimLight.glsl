@@ -13,7 +13,9 @@ void main()
 
     // Decks are nearly always seen at a glancing angle, and would only be bleached.
     vRim = _AmbientSky * aColor.rgb * 0.45 * edge * edge * edge * (1.0 - abs(normal.y));
-    gl_Position = ToClip(world);
+
+    // A camera under the sea is its mirror's, where the ripples would hide the rim anyway.
+    gl_Position = _CameraPosition.y < 0.0 ? vec4(0.0, 0.0, 0.0, 1.0) : ToClip(world);
 }
 
 @fragment

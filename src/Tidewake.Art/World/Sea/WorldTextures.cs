@@ -35,15 +35,11 @@ internal static class WorldTextures
         return sum;
     }
 
-    /// <summary>As <see cref="Texture.Generate"/>, on every processor.</summary>
+    /// <summary>As <see cref="Texture.Generate"/>, with mipmaps.</summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> paint)
     {
-        var texture = new Texture(width, height) { HasMipmaps = true };
-        Parallel.For(0, height, y =>
-        {
-            for (var x = 0; x < width; x++)
-                texture.SetPixel(x, y, paint((x + 0.5f) / width, (y + 0.5f) / height));
-        });
+        var texture = Texture.Generate(width, height, paint);
+        texture.HasMipmaps = true;
         return texture;
     }
 

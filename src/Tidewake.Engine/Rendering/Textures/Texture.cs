@@ -3,6 +3,8 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>A picture with straight alpha. Row 0 is the bottom one, and so is v = 0.</summary>
 public class Texture : GraphicsAsset
 {
+    private const int PixelsWorthSharing = 128 * 128;
+
     private PixelArea? mChanged;
 
     public Texture(int width, int height)
@@ -37,13 +39,16 @@ public class Texture : GraphicsAsset
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file) => PictureCodec.Decode(file);
 
-    /// <summary>Paints each pixel from its centre's uv.</summary>
+    /// <summary>Paints each pixel from its centre's uv; a large picture on several threads at once.</summary>
     public static Texture Generate(int width, int height, Func<float, float, Color> paint)
     {
         var texture = new Texture(width, height);
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            texture.SetPixel(x, y, paint((x + 0.5f) / width, (y + 0.5f) / height));
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = width * height < PixelsWorthSharing ? 1 : -1 };
+        Parallel.For(0, height, threads, y =>
+        {
+            for (var x = 0; x < width; x++)
+                texture.SetPixel(x, y, paint((x + 0.5f) / width, (y + 0.5f) / height));
+        });
         return texture;
     }
 

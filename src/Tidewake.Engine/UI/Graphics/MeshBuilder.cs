@@ -37,6 +37,16 @@ public sealed class MeshBuilder
         AddTriangle(first + 2, first + 3, first);
     }
 
+    /// <summary>Adds copies of all that it holds, one after another.</summary>
+    public void Repeat(int copies)
+    {
+        var (vertices, indices) = (mVertices.Count, mIndices.Count);
+        for (var i = 0; i < vertices * copies; i++)
+            mVertices.Add(mVertices[i]);
+        for (var i = 0; i < indices * copies; i++)
+            mIndices.Add(mIndices[i] + vertices);
+    }
+
     /// <summary>Replaces the list's content by three vertices for each triangle.</summary>
     public void GetTriangleList(List<UIVertex> triangles)
     {

@@ -3,8 +3,6 @@ namespace Tidewake.Engine.UI;
 /// <summary>Draws a shifted copy of a graphic, in one colour, behind it.</summary>
 public class Shadow : MeshModifier
 {
-    private static readonly List<UIVertex> sOriginal = [];
-
     [field: Copied]
     public Color Color
     {
@@ -24,18 +22,15 @@ public class Shadow : MeshModifier
 
     public override void ModifyMesh(MeshBuilder mesh)
     {
-        mesh.GetTriangleList(sOriginal);
-        mesh.Clear();
+        var count = mesh.VertexCount;
+        mesh.Repeat(Directions.Length / 2);
         for (var i = 0; i < Directions.Length; i += 2)
         {
-            var first = mesh.VertexCount;
-            mesh.AddTriangleList(sOriginal);
-            foreach (ref var vertex in mesh.Vertices[first..])
+            foreach (ref var vertex in mesh.Vertices.Slice(i / 2 * count, count))
             {
                 vertex.Position += new Vector3(Distance.X * Directions[i], Distance.Y * Directions[i + 1], 0);
                 vertex.Color = Color.WithAlpha(Color.A * vertex.Color.A / 255f);
             }
         }
-        mesh.AddTriangleList(sOriginal);
     }
 }

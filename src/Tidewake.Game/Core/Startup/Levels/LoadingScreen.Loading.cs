@@ -70,6 +70,8 @@ public partial class LoadingScreen
     {
         sAsyncLoad = null;
         OnEndLoading?.Invoke();
+        // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
+        GC.Collect();
         HideLoadingUI();
         sIsLoading = false;
     }
