@@ -47,7 +47,7 @@ internal sealed partial class Battle
         new()
         {
             SideScore = { mScores },
-            Users = { Ships.Select(ship => ship.Score()) },
+            Users = { Ships.Select(ship => ship.Score(countsCaptures: Points.Count > 0)) },
             LastTime = (uint)Math.Clamp(Scene.limit_time - Now, 0, Scene.limit_time),
         };
 

@@ -25,6 +25,7 @@ public static class ResultScenarios
         Sink(player, enemies[0], own);
         player.Picture("kill", 1);
         Assert.True(player.Reads("SelfScore") > 0);
+        Assert.Equal("1", panel.PlayerFlagScore.Value);
         player.Press(Key.Tab);
         player.Picture("scoreboard");
         Assert.All(enemies, enemy => Assert.Contains(player.Texts(), text => text.Contains(enemy.Entrant.Name)));
@@ -67,6 +68,7 @@ public static class ResultScenarios
         var own = Enter(player, GAME_MODE.GmTeamBase);
         var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
         var allies = player.Room.Ships.FindAll(ship => ship.Side == own.Side && ship != own);
+        Assert.True(player.Sees("Held") && !player.Sees("Neutral"));
         Sink(player, allies[0], enemy);
         Sink(player, own, enemy);
         player.WaitFor("Your ship has been sunk");
@@ -114,7 +116,9 @@ public static class ResultScenarios
         enemies.ForEach(enemy => Sink(player, enemy, ally));
         var results = PlayerDataManager.sInstance.ResultPushDataManager;
         player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
-        player.Picture("pushed", 1);
+        player.WaitFor("Promotion");
+        player.Click("OK");
+
         player.Click("CheckDetailBtn");
         var page = player.WaitFor<PvpBattleResultPanel>();
         player.WaitFor("Victory");
@@ -124,6 +128,7 @@ public static class ResultScenarios
         player.WaitFor("MVP");
         player.Picture("teams");
         player.Click("Back");
+        player.WaitUntilGone("Summary");
         player.WaitFor<UIShipWarehouse>();
     }
 

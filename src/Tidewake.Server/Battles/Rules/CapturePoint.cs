@@ -48,7 +48,13 @@ internal sealed class CapturePoint(trans_point_raw row, int fullProgress)
         new()
         {
             FlagSide = Holder,
-            FlagScore = { mProgress.Select(progress => (int)progress) },
+            FlagScore = { Enumerable.Range(0, Sides.ListLength).Select(ShownProgress) },
             UserAmount = { mShipsInside },
         };
+
+    // A client draws one side's score only, so a held point shows its holder's, worn down by the challenger.
+    private int ShownProgress(int side) =>
+        Holder == Sides.Nobody ? (int)mProgress[side]
+        : side == Holder ? fullProgress - (int)mProgress[Sides.Opposite(side)]
+        : 0;
 }

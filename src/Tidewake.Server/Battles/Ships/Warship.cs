@@ -114,13 +114,13 @@ internal sealed class Warship
         };
     }
 
-    public battle_user Score() =>
+    public battle_user Score(bool countsCaptures) =>
         new()
         {
             Rd = Role,
             Ud = Entrant.User,
             Side = (uint)Side,
-            Score = Tally.Counts.KillAmount,
+            Score = countsCaptures ? Tally.Counts.FlagOccupyAmount : Tally.Counts.KillAmount,
             Damage = Tally.Counts.Damage,
             KillAmount = Tally.Counts.KillAmount,
             KillPlaneAmount = Tally.Counts.KillPlaneAmount,

@@ -2,7 +2,7 @@ namespace Tidewake.Game.Battle;
 
 public partial class UIObserverView
 {
-    private const float InfoLine = 176;
+    private const float InfoLine = 104;
 
     private Node Layout() =>
         Hud(

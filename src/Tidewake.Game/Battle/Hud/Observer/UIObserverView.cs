@@ -146,8 +146,11 @@ public partial class UIObserverView : UIComponent
     private void SetObservingShip(ShipController ship)
     {
         Battle.ObservingShip = ship;
-        SpectatorModePopBox.SetActive(CurrentBattle.IsAvatar(ship));
+        UpdateSepctatorModePopBoxActive();
     }
+
+    private void UpdateSepctatorModePopBoxActive() =>
+        SpectatorModePopBox.SetActive(CurrentBattle.IsAvatar(CurrentBattle.Observed));
 
     private void Step(bool isPrevious)
     {

@@ -39,7 +39,7 @@ public partial class PvpBattleResultPanel
         );
         return Area(
                 Cover().Fill(1).Bind(out BattleResultImage),
-                Verdict.Rays().At(Edge.Top, 0, -420).Bind(out VictoryEffectImage),
+                Area(Verdict.Rays()).Size(0).At(Edge.Top, 0, 128).Bind(out VictoryEffectImage),
                 Area().With<Sparks>().Tint(Theme.Gold).Bind(out VictoryEffectPar),
                 Area(Picture().Size(800, 400).At(Edge.Bottom, 0, 120).Bind(out Board.ShipIcon), OwnShip())
                     .Bind(out RodazeRiroRoot),
@@ -130,6 +130,7 @@ public partial class PvpBattleResultPanel
     private Node Rewards() =>
         Panel(
             Embed<UIAdditiveRewardMoney>()
+                .Grow()
                 .Bind(out BattleRewardMoney)
                 .With<UIAdditiveRewardMoney>(money => RewardDetailBtn = money.AdditiveDetailBtnObj),
             Section("LOC_RESULT_ITEMS", SideScroll(Row().Gap(8).Bind(out RewardContainer)))

@@ -35,7 +35,7 @@ public partial class UIAdditiveRewardMoney
         );
 
     private static Node Earnings(Color colour, out Text silver, out Text privateHonor, out Text honor) =>
-        Row(
+        Split(
                 Earning("silver", "LOC_SILVER_GAIN", colour, out silver),
                 Earning("privatehonor", "LOC_HONOR_GAIN", colour, out privateHonor),
                 Earning("honor", "LOC_FREE_XP", colour, out honor)
@@ -43,8 +43,8 @@ public partial class UIAdditiveRewardMoney
             .Gap(8);
 
     private static Node Earning(string money, string key, Color colour, out Text amount) =>
-        Card(Icon("Money/" + money, 72), Title("0").Tint(colour).Bind(out amount), Caption(key))
-            .Gap(0)
+        Card(Icon("Money/" + money, 112), Title("0").Tint(colour).Bind(out amount), Caption(key))
+            .Gap(8)
             .Pad(12)
             .Centred()
             .Grow();

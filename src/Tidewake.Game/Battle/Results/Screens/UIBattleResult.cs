@@ -91,6 +91,7 @@ public abstract partial class UIBattleResult : UIComponent
         var hud = InGameHudManager.sInstance;
         hud.UIGameModes.SetActive(false);
         hud.ObserverModeController.UIObject.SetActive(false);
+        hud.ObserverCamera.TelescopeBtn?.SceneObject.SetActive(false);
         Lens?.GetOrAddComponent<CameraBlur>().StopRender = true;
         UpdateUI();
         DoCameraGrey();
