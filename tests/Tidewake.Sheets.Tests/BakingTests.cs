@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Tidewake.Sheets.Tests;
@@ -46,6 +47,30 @@ public sealed class BakingTests : IDisposable
     {
         Write(file, lines);
         Assert.Contains(error, Assert.Single(DesignDraft.Build(folder, []).Errors));
+    }
+
+    [Theory]
+    [InlineData("de-DE"), InlineData("tr-TR"), InlineData("ar-SA")]
+    public void Sheets_read_and_fail_alike_under_every_system_locale(string locale)
+    {
+        var system = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(locale);
+        try
+        {
+            Write("design/fleet_reward", "level,value,value2,...;1,0.25,-1.5E1");
+            var reward = new Design(new MemoryStream(Bake())).Rows<fleet_reward_raw>().Single();
+            Assert.Equal((0.25f, -15f), (reward.value, reward.value2));
+
+            Write("design/fleet_reward", "level,value,...;1,\"0,25\"");
+            Assert.Contains(
+                "Value \"0,25\" can not convert to Single",
+                Assert.Single(DesignDraft.Build(folder, []).Errors)
+            );
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = system;
+        }
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class ShipDesign
             .. Doctrine
                 .skills.Split('|', StringSplitOptions.RemoveEmptyEntries)
                 .Take(sSkillTiers.Count(tier => tier <= Tier))
-                .Select(piece => int.TryParse(piece, out int id) ? id : 0),
+                .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int id) ? id : 0),
         ];
 
     public required ship_nation_raw Builder { get; init; }
