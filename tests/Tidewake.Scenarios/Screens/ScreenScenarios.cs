@@ -122,6 +122,10 @@ public static class ScreenScenarios
 
         player.OnServer(account => player.Server.Feature<Roles>().MakeVeteran(account));
         player.OnServer(account => player.Server.Feature<Roles>().PushAttributes(account));
+        // A level gained in the harbour is announced over whatever page is open.
+        player.WaitFor("You have reached a new level");
+        player.Click("OK");
+        player.WaitUntilGone("You have reached a new level");
         Array.ForEach(["Hidden", "Greyed", "Recoloured"], target => player.Click(target));
         Assert.Equal(3, clicks);
     }

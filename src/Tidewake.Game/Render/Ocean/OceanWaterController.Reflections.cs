@@ -39,8 +39,10 @@ public partial class OceanWaterController : IWillRender
 
     public void OnWillRender(Camera camera)
     {
-        var isFrameSkipped = !Graphics.DrawsFrames && camera.TargetTexture == null;
-        if (s_InsideWater || isFrameSkipped || CreateWaterObjects(camera) is not { } mirror)
+        if (s_InsideWater || CreateWaterObjects(camera) is not { } mirror)
+            return;
+        // A frame that is not drawn still leaves the material as the quality wants it; only the passes wait.
+        if (!Graphics.DrawsFrames && camera.TargetTexture == null)
             return;
         var before = (Graphics.LampLimit, Graphics.ShadowDistance, Graphics.InvertCulling);
         s_InsideWater = true;
