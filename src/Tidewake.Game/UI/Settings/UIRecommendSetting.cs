@@ -87,10 +87,10 @@ public partial class UIRecommendSetting : UIComponent
 
     private void Submit() =>
         PlayerDataManager.sInstance.RecommendData.SubmitLabelRequest(
-            IdentitySwitch.IsOn,
-            SocialInteractionSwitch.IsOn,
-            ConsumeSwitch.IsOn,
-            InGameActivitySwitch.IsOn
+            IdentitySwitch.IsOn ? 1 : 0,
+            SocialInteractionSwitch.IsOn ? 1 : 0,
+            ConsumeSwitch.IsOn ? 1 : 0,
+            InGameActivitySwitch.IsOn ? 1 : 0
         );
 
     private Node Layout() =>

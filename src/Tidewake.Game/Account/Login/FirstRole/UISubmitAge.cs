@@ -12,7 +12,7 @@ public partial class UISubmitAge : Component
     public Text SubmitBirthDayText;
     public DatePicker DatePicker;
 
-    private string mSelectCountryId = "Albania";
+    private string mSelectCountryId = "";
     private string mBornYear = "2020";
     private string mBornMonth = "03";
     private string mBornDay = "01";

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Account;
-
-public partial class UIAccountHintPoint : Component
-{
-    public Action<bool>? HintChanged;
-}

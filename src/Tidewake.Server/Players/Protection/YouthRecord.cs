@@ -1,0 +1,12 @@
+namespace Tidewake.Server.Players;
+
+/// <summary>Whether a player is kept in youth protection, and the guardian's password for changing that.</summary>
+[Stored("youth_protection")]
+public sealed class YouthRecord
+{
+    public uint Mode;
+    public uint ShieldChat;
+
+    /// <summary>Empty until a guardian sets a password.</summary>
+    public string PasswordHash = "";
+}
