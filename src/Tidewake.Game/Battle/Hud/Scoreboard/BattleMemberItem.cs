@@ -18,6 +18,7 @@ public partial class BattleMemberItem : MemberRowBase
     public Text RoyaleRankText;
 
     private BattleUserData? mBattleUserData;
+    private (Color Player, Color Ship, Color Tier)? mAfloatColors;
 
     // Who the player is to the voice chat.
     private string mUName = "";
@@ -59,12 +60,14 @@ public partial class BattleMemberItem : MemberRowBase
 
     public void SetSiblingIndex(int index) => Trans.SiblingIndex = index;
 
+    /// <summary>A ship that is afloat again, as in the respawn modes, gets her colours back.</summary>
     public void SetShipState(BattleUserData player)
     {
         var isAfloat = player.Ship != null && player.Ship.IsAlive();
         ShipFrontImage.Enabled = isAfloat;
-        if (!isAfloat && !player.IsAvata)
-            PlayerName.Color = ShipName.Color = ShipLevel.Color = DeadPlayerColor;
+        mAfloatColors ??= (PlayerName.Color, ShipName.Color, ShipLevel.Color);
+        (PlayerName.Color, ShipName.Color, ShipLevel.Color) =
+            !isAfloat && !player.IsAvata ? (DeadPlayerColor, DeadPlayerColor, DeadPlayerColor) : mAfloatColors.Value;
     }
 
     /// <summary>A hook for patches.</summary>
