@@ -7,7 +7,7 @@ public partial class LadderSeasonConfig
     public int ShipMinLevel;
     public int ShipMaxLevel;
     public DateTime EndDateTime;
-    public List<ActivityConfigEncounterTime> BattleTimeConfigs = [];
+    public List<LadderRankBattleTimeConfig> BattleTimeConfigs = [];
 
     public bool IsInLadderSeasonTime => false;
     public bool IsInLadderTime => false;

@@ -33,6 +33,58 @@ public static class MatchmakingScenarios
     }
 
     [Scenario]
+    public static void Mode_page_explains_its_modes_refuses_what_is_not_open_and_warns_of_a_lost_link(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var buttons = player.WaitFor<UIQuickMatchButtons>();
+        var page = OpenModes();
+        Assert.True(page.PvpModeBtn.SceneObject.ActiveInHierarchy);
+        Assert.False(page.PveUnionSelectedObj.ActiveSelf);
+        Assert.True(page.ModeElements[0].SelectedObj!.ActiveSelf);
+        Assert.All(
+            new[] { page.RebornObj, page.GrandBattleRoot, page.ChijiObj, page.SkirmishObj, page.AsyBoxObj },
+            card => Assert.False(card.ActiveSelf)
+        );
+        Assert.True(page.LadderOffSeason.ActiveSelf && page.LadderEventMark.ActiveSelf);
+
+        player.Click(page.PvpModeBtn.GetComponentsInChildren<Button>().First(help => help != page.PvpModeBtn));
+        player.WaitFor("Two teams of seven meet on a random map", 5);
+        player.Picture("help");
+        player.Press(Key.Escape);
+        player.WaitUntilGone("Two teams of seven meet on a random map", 5);
+
+        // The mode that is already chosen closes the page and asks the server nothing.
+        player.Click("Random battle");
+        player.WaitUntil(() => page == null, 5, "the page to close");
+        Assert.Equal("Random battle", buttons.ModeText.Value);
+
+        foreach (var action in new[] { "Form a team", "Training room", "Ranked battles" })
+        {
+            page = OpenModes();
+            player.Click(action);
+            player.WaitFor("This feature is not open yet.", 5);
+            player.Picture(action);
+            player.WaitUntilGone("This feature is not open yet.", 5);
+            if (page != null)
+                player.Press(Key.Escape);
+        }
+
+        OpenModes();
+        player.Server.CutLinks();
+        player.WaitFor("the search for a battle has stopped", 10);
+        player.Picture("link lost");
+
+        UIJoinBattleBox OpenModes()
+        {
+            player.Wait(1);
+            player.Click(buttons.ModeButton);
+            var opened = player.WaitFor<UIJoinBattleBox>();
+            player.Wait(1);
+            return opened;
+        }
+    }
+
+    [Scenario]
     public static void Both_sides_are_listed_while_the_battle_loads(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -29,78 +29,141 @@ public partial class UIJoinBattleBox
                                 )
                                 .OnClick(OnClickPveModeBtn),
                             Event(
-                                Reborn,
-                                "LOC_DOMINATION_RESPAWN",
-                                SystemUnlockType.RespawnBattle,
-                                OnClickRebornBtn,
-                                OnClickRebornHelp,
-                                ModeElements[1]
-                            ),
-                            Event(
-                                GrandBattle,
-                                "LOC_GRAND_BATTLE",
-                                SystemUnlockType.GrandBattle,
-                                OnClickGrandBattle,
-                                OnClickGrandBattleHelp,
-                                ModeElements[2]
-                            ),
-                            Event(
-                                Chiji,
-                                "LOC_GAME_MODE_25",
-                                SystemUnlockType.ChijiBattle,
-                                OnClickChijiBtn,
-                                OnClickChijiHelp,
-                                ModeElements[3],
-                                Caption().Bind(out ChijiSubGameModeText)
-                            ),
-                            Event(
-                                Skirmish,
-                                "LOC_TEAM_SKIRMISH",
-                                SystemUnlockType.TeamSkirmish,
-                                OnClickSkirmishBtn,
-                                OnClickSkirmishHelp
-                            ),
-                            Event(
-                                Asy,
-                                "LOC_GAME_MODE_31",
-                                SystemUnlockType.AsymmetricBattle,
-                                OnClickAsymmetricBattleBtn,
-                                OnClickAsymmetricHelp
-                            ),
-                            Event(
-                                Defend,
-                                "LOC_GAME_MODE_46",
-                                SystemUnlockType.DefendToDeath,
-                                OnClickDefendToTheDeathBtn,
-                                OnClickPveExistenceHelp
-                            ),
-                            Event(
-                                SmallTeam,
-                                "LOC_GAME_MODE_47",
-                                SystemUnlockType.ThireTeam,
-                                OnClickSmallTeamBtn,
-                                OnClickSmallTeamHelp
-                            ),
-                            Event(
-                                RealisticMode,
-                                "LOC_GAME_MODE_48",
-                                SystemUnlockType.RealisticMode,
-                                OnClickRealisticModeBtn,
-                                OnClickRealisticModeHelp
-                            ),
-                            Event(
-                                Ladder,
-                                "LOC_LADDER_RANK",
-                                SystemUnlockType.LadderRank,
-                                JoinLadder,
-                                OnClickLadderHelp,
-                                null,
-                                Column(
-                                    Row(Embed<UILadderLevel>().Bind(out LadderLevel), Label().Bind(out LadderText))
-                                        .Bind(out LadderInfoRoot),
-                                    Paragraph("LOC_MODE_OFF_SEASON").Bind(out LadderOffSeason)
+                                    "LOC_DOMINATION_RESPAWN",
+                                    SystemUnlockType.RespawnBattle,
+                                    OnClickRebornBtn,
+                                    OnClickRebornHelp,
+                                    out RebornTimeText,
+                                    out RebornShipLevelLimitText,
+                                    out _,
+                                    out _,
+                                    out RebornUnlock,
+                                    out RebornLock,
+                                    out RebornEventMark,
+                                    ModeElements[1]
                                 )
-                            ),
+                                .Bind(out RebornObj),
+                            Event(
+                                    "LOC_GRAND_BATTLE",
+                                    SystemUnlockType.GrandBattle,
+                                    OnClickGrandBattle,
+                                    OnClickGrandBattleHelp,
+                                    out GrandBattleTimeText,
+                                    out GrandRodazeRiroLevelLimitText,
+                                    out GrandBattleTime,
+                                    out GrandBattleLive,
+                                    out GrandBattleUnlock,
+                                    out GrandBattleLock,
+                                    out GrandBattleEventMark,
+                                    ModeElements[2]
+                                )
+                                .Bind(out GrandBattleRoot),
+                            Event(
+                                    "LOC_GAME_MODE_25",
+                                    SystemUnlockType.ChijiBattle,
+                                    OnClickChijiBtn,
+                                    OnClickChijiHelp,
+                                    out ChijiTimeText,
+                                    out ChijiShipLevelLimitText,
+                                    out ChijiTime,
+                                    out ChijiLive,
+                                    out ChijiUnlock,
+                                    out ChijiLock,
+                                    out ChijiEventMark,
+                                    ModeElements[3],
+                                    Caption().Bind(out ChijiSubGameModeText)
+                                )
+                                .Bind(out ChijiObj),
+                            Event(
+                                    "LOC_TEAM_SKIRMISH",
+                                    SystemUnlockType.TeamSkirmish,
+                                    OnClickSkirmishBtn,
+                                    OnClickSkirmishHelp,
+                                    out SkirmishTimeText,
+                                    out SkirmishShipLevelLimitText,
+                                    out SkirmishTime,
+                                    out SkirmishLive,
+                                    out SkirmishUnlock,
+                                    out SkirmishLock,
+                                    out SkirmishEventMark
+                                )
+                                .Bind(out SkirmishObj),
+                            Event(
+                                    "LOC_GAME_MODE_31",
+                                    SystemUnlockType.AsymmetricBattle,
+                                    OnClickAsymmetricBattleBtn,
+                                    OnClickAsymmetricHelp,
+                                    out AsyLeftTimeText,
+                                    out AsyShipLimitText,
+                                    out AsyTime,
+                                    out AsyLive,
+                                    out AsyUnlock,
+                                    out AsyLock,
+                                    out AsyEventMark
+                                )
+                                .Bind(out AsyBoxObj),
+                            Event(
+                                    "LOC_GAME_MODE_46",
+                                    SystemUnlockType.DefendToDeath,
+                                    OnClickDefendToTheDeathBtn,
+                                    OnClickPveExistenceHelp,
+                                    out DefendLeftTimeText,
+                                    out DefendShipLimitText,
+                                    out DefendTime,
+                                    out DefendLive,
+                                    out DefendUnlock,
+                                    out DefendLock,
+                                    out DefendEventMark
+                                )
+                                .Bind(out DefendObj),
+                            Event(
+                                    "LOC_GAME_MODE_47",
+                                    SystemUnlockType.ThireTeam,
+                                    OnClickSmallTeamBtn,
+                                    OnClickSmallTeamHelp,
+                                    out SmallTeamTimeText,
+                                    out SmallTeamShipLevelLimitText,
+                                    out SmallTeamTime,
+                                    out SmallTeamLive,
+                                    out SmallTeamUnlock,
+                                    out SmallTeamLock,
+                                    out SmallTeamEventMark
+                                )
+                                .Bind(out SmallTeamObj),
+                            Event(
+                                    "LOC_GAME_MODE_48",
+                                    SystemUnlockType.RealisticMode,
+                                    OnClickRealisticModeBtn,
+                                    OnClickRealisticModeHelp,
+                                    out RealisticModeTimeText,
+                                    out RealisticModeShipLevelLimitText,
+                                    out RealisticModeTime,
+                                    out RealisticModeLive,
+                                    out RealisticModeUnlock,
+                                    out RealisticModeLock,
+                                    out RealisticModeEventMark
+                                )
+                                .Bind(out RealisticModeObj),
+                            Event(
+                                    "LOC_LADDER_RANK",
+                                    SystemUnlockType.LadderRank,
+                                    JoinLadder,
+                                    OnClickLadderHelp,
+                                    out LadderLeftTimeText,
+                                    out LadderShipLevelLimitText,
+                                    out LadderTime,
+                                    out LadderLive,
+                                    out LadderUnlock,
+                                    out LadderLock,
+                                    out LadderEventMark,
+                                    extra: Column(
+                                        Row(Embed<UILadderLevel>().Bind(out LadderLevel), Label().Bind(out LadderText))
+                                            .Bind(out LadderInfoRoot),
+                                        Paragraph("LOC_MODE_OFF_SEASON").Bind(out LadderOffSeason)
+                                    ),
+                                    leftTimeRoot: root => root.Bind(out LadderLeftTimeRoot)
+                                )
+                                .Bind(out LadderObj),
                             Tile(
                                     "campaign",
                                     "LOC_PVE_CHAPTER",
@@ -139,28 +202,38 @@ public partial class UIJoinBattleBox
     }
 
     private static Node Event(
-        ModeCard card,
         string title,
         SystemUnlockType system,
         Action onClick,
         Action onHelp,
+        out Text leftTime,
+        out Text tiers,
+        out ModeTimeStruct time,
+        out SceneObject live,
+        out SceneObject unlock,
+        out SceneObject lockMark,
+        out SceneObject eventMark,
         ModeElement? element = null,
-        Node? extra = null
-    ) =>
-        Tile(
+        Node? extra = null,
+        Func<Node, Node>? leftTimeRoot = null
+    )
+    {
+        time = default;
+        var left = Caption().Bind(out leftTime);
+        return Tile(
                 system.ToString(),
                 title,
                 onHelp,
                 element,
                 extra,
-                Row(Label().Bind(out card.ShipLevelLimitText).Grow(), Caption().Bind(out card.TimeText)),
-                Column(Caption().Bind(out card.Time.TimeText)).Gap(0).Bind(out card.Time.TimeContainer).Hidden(),
-                Scrim().Untouchable().Faded(0.5f).Bind(out card.EventMark).Hidden(),
-                Badge("LOC_MODE_LIVE", Theme.Ally).At(Edge.TopRight, 16, 16).Bind(out card.Live).Hidden(),
-                Icon(Glyph.Lock, 40).At(Edge.BottomRight, 16, 16).Bind(out card.Lock),
-                Icon(Glyph.ChevronRight, 40).At(Edge.BottomRight, 16, 16).Bind(out card.Unlock)
+                Row(Label().Bind(out tiers).Grow(), leftTimeRoot?.Invoke(left) ?? left),
+                Column(Caption().Bind(out time.TimeText)).Gap(0).Bind(out time.TimeContainer).Hidden(),
+                Scrim().Untouchable().Faded(0.5f).Bind(out eventMark).Hidden(),
+                Badge("LOC_MODE_LIVE", Theme.Ally).At(Edge.TopRight, 16, 16).Bind(out live).Hidden(),
+                Icon(Glyph.Lock, 40).At(Edge.BottomRight, 16, 16).Bind(out lockMark),
+                Icon(Glyph.ChevronRight, 40).At(Edge.BottomRight, 16, 16).Bind(out unlock)
             )
             .OnClick(onClick)
-            .With<UISystemUnlockHelper>(helper => helper.Id = system)
-            .Bind(out card.Obj);
+            .With<UISystemUnlockHelper>(helper => helper.Id = system);
+    }
 }

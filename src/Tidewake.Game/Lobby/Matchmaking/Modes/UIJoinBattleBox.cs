@@ -147,6 +147,7 @@ public partial class UIJoinBattleBox : UIPage
     protected override void InitOnStart()
     {
         base.InitOnStart();
+        FindUnlockHelpers();
         InitMoveables();
         InitMode();
         PvpModeBtn.OnClick.AddListener(OnClickPvpModeBtn);
