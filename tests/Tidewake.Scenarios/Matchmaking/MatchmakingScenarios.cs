@@ -71,7 +71,7 @@ public static class MatchmakingScenarios
 
         OpenModes();
         player.Server.CutLinks();
-        player.WaitFor("the search for a battle has stopped", 10);
+        player.WaitFor("No battle could be found", 10);
         player.Picture("link lost");
 
         UIJoinBattleBox OpenModes()
