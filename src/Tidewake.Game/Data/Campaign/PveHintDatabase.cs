@@ -2,8 +2,10 @@ namespace Tidewake.Game.Data;
 
 public class PveHintDatabase() : SheetData(typeof(pve_hint_exceldata), typeof(cinematic_info_exceldata))
 {
+    public class SceneCinematicDict : ScriptableDictionary<int, SceneCinematicData>;
+
     public List<PveHintData> SerializablePveHintData;
-    public ScriptableDictionary<int, SceneCinematicData> SerializableSceneCinematicData;
+    public SceneCinematicDict SerializableSceneCinematicData;
 
     protected override void Import()
     {
@@ -11,6 +13,10 @@ public class PveHintDatabase() : SheetData(typeof(pve_hint_exceldata), typeof(ci
         SerializableSceneCinematicData = Rows<cinematic_info_raw>()
             .Where(row => row.scene_id >= 1)
             .GroupBy(row => row.scene_id, row => new CinematicData(row))
-            .ToTable(scene => scene.Key, scene => new SceneCinematicData { CinematicDataLst = [.. scene] });
+            .ToTable(
+                new SceneCinematicDict(),
+                scene => scene.Key,
+                scene => new SceneCinematicData { CinematicDataLst = [.. scene] }
+            );
     }
 }

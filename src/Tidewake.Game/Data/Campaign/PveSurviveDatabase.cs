@@ -2,9 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class PveSurviveDatabase() : SheetData(typeof(pve_survive_event_exceldata))
 {
-    public ScriptableDictionary<int, PveSurviveData> SerializablePveSurviveData;
+    public class PveSurviveDataDict : ScriptableDictionary<int, PveSurviveData>;
+
+    public PveSurviveDataDict SerializablePveSurviveData;
 
     protected override void Import() =>
         SerializablePveSurviveData = Rows<pve_survive_event_raw>()
-            .ToTable(row => row.id, row => new PveSurviveData(row));
+            .ToTable(new PveSurviveDataDict(), row => row.id, row => new PveSurviveData(row));
 }

@@ -8,7 +8,9 @@ public class RaidDatabase()
         typeof(cinematic_info_exceldata)
     )
 {
-    public ScriptableDictionary<int, ChapterData> SerializableChapterData;
+    public class ChapterDataDict : ScriptableDictionary<int, ChapterData>;
+
+    public ChapterDataDict SerializableChapterData;
 
     protected override void Import()
     {
@@ -19,6 +21,7 @@ public class RaidDatabase()
         var rewards = Rows<raid_type_reward_raw>().ToLookup(row => row.type_id, row => new ChapterReward(row));
         SerializableChapterData = Rows<raid_type_raw>()
             .ToTable(
+                new ChapterDataDict(),
                 row => row.id,
                 row => new ChapterData(row) { Stages = [.. stages[row.id]], Rewards = [.. rewards[row.id]] }
             );

@@ -2,9 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class ShipCollectionBaseDatabase() : SheetData(typeof(ship_collection_base_exceldata))
 {
-    public ScriptableDictionary<int, ShipCollectionBaseData> SerializableDateDic;
+    public class ShipCollectionBaseDic : ScriptableDictionary<int, ShipCollectionBaseData>;
+
+    public ShipCollectionBaseDic SerializableDateDic;
 
     protected override void Import() =>
         SerializableDateDic = Rows<ship_collection_base_raw>()
-            .ToTable(row => row.id, row => new ShipCollectionBaseData(row));
+            .ToTable(new ShipCollectionBaseDic(), row => row.id, row => new ShipCollectionBaseData(row));
 }

@@ -13,6 +13,10 @@ public partial class ShipCollectionInfoDataManager
 
     public IEnumerator<ShipCollectionSerialData> GetEnumerator() => mConfigData.Values.GetEnumerator();
 
-    protected override void OnLoaded(ShipCollectionInfoDatabase asset) =>
+    protected override void OnLoaded(ShipCollectionInfoDatabase asset)
+    {
         mConfigData = asset.SerializableDateDic.ToDictionary();
+        foreach (var collection in mConfigData.Values)
+            collection.DataDic = collection.SerializableDateDic.ToDictionary();
+    }
 }

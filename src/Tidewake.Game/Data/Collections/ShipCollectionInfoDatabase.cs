@@ -2,10 +2,16 @@ namespace Tidewake.Game.Data;
 
 public class ShipCollectionInfoDatabase() : SheetData(typeof(ship_collection_info_exceldata))
 {
-    public ScriptableDictionary<int, ShipCollectionSerialData> SerializableDateDic;
+    public class ShipCollectionSerialDic : ScriptableDictionary<int, ShipCollectionSerialData>;
+
+    public ShipCollectionSerialDic SerializableDateDic;
 
     protected override void Import() =>
         SerializableDateDic = Rows<ship_collection_info_raw>()
             .GroupBy(row => row.collection_id, row => new ShipCollectionInfoData(row))
-            .ToTable(members => members.Key, members => new ShipCollectionSerialData(members.Key, members));
+            .ToTable(
+                new ShipCollectionSerialDic(),
+                members => members.Key,
+                members => new ShipCollectionSerialData(members.Key, members)
+            );
 }

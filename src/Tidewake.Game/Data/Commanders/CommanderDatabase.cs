@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class CommanderDatabase() : SheetData(typeof(commander_exceldata))
 {
-    public ScriptableDictionary<int, CommanderInfo> SerializableCommanderInfoData;
+    public class CommanderInfoDataDic : ScriptableDictionary<int, CommanderInfo>;
+
+    public CommanderInfoDataDic SerializableCommanderInfoData;
 
     protected override void Import() =>
-        SerializableCommanderInfoData = Rows<commander_raw>().ToTable(row => row.id, row => new CommanderInfo(row));
+        SerializableCommanderInfoData = Rows<commander_raw>()
+            .ToTable(new CommanderInfoDataDic(), row => row.id, row => new CommanderInfo(row));
 }

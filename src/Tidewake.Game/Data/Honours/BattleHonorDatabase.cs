@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class BattleHonorDatabase() : SheetData(typeof(battle_honor_exceldata))
 {
-    public ScriptableDictionary<int, BattleHonorInfoData> SerializableHonorData;
+    public class BattleHonorDataDict : ScriptableDictionary<int, BattleHonorInfoData>;
+
+    public BattleHonorDataDict SerializableHonorData;
 
     protected override void Import() =>
-        SerializableHonorData = Rows<battle_honor_raw>().ToTable(row => row.id, row => new BattleHonorInfoData(row));
+        SerializableHonorData = Rows<battle_honor_raw>()
+            .ToTable(new BattleHonorDataDict(), row => row.id, row => new BattleHonorInfoData(row));
 }

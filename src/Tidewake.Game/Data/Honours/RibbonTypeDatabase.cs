@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class RibbonTypeDatabase() : SheetData(typeof(ribbon_type_exceldata))
 {
-    public ScriptableDictionary<int, RibbonTypeData> serializeableRibbonTypeData;
+    public class RibbonTypeDataDic : ScriptableDictionary<int, RibbonTypeData>;
+
+    public RibbonTypeDataDic serializeableRibbonTypeData;
 
     protected override void Import() =>
-        serializeableRibbonTypeData = Rows<ribbon_type_raw>().ToTable(row => row.id, row => new RibbonTypeData(row));
+        serializeableRibbonTypeData = Rows<ribbon_type_raw>()
+            .ToTable(new RibbonTypeDataDic(), row => row.id, row => new RibbonTypeData(row));
 }

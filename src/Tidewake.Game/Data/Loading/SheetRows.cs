@@ -2,16 +2,18 @@ namespace Tidewake.Game.Data;
 
 public static class SheetRows
 {
-    /// <summary>One entry for each row, in order.</summary>
-    public static ScriptableDictionary<int, TValue> ToTable<TRow, TValue>(
+    /// <summary>Fills the table with one entry for each row, in order, and returns it.</summary>
+    public static TTable ToTable<TRow, TKey, TValue, TTable>(
         this IEnumerable<TRow> rows,
-        Func<TRow, int> key,
+        TTable into,
+        Func<TRow, TKey> key,
         Func<TRow, TValue> value
     )
+        where TTable : ScriptableDictionary<TKey, TValue>
+        where TKey : notnull
     {
-        var table = new ScriptableDictionary<int, TValue>();
         foreach (var row in rows)
-            table.Add(key(row), value(row));
-        return table;
+            into.Add(key(row), value(row));
+        return into;
     }
 }

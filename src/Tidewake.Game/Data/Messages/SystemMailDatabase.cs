@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class SystemMailDatabase() : SheetData(typeof(sys_mail_exceldata))
 {
-    public ScriptableDictionary<int, SystemMailData> SerializableSystemMailData;
+    public class SystemMailDataDic : ScriptableDictionary<int, SystemMailData>;
+
+    public SystemMailDataDic SerializableSystemMailData;
 
     protected override void Import() =>
-        SerializableSystemMailData = Rows<sys_mail_raw>().ToTable(row => row.id, row => new SystemMailData(row));
+        SerializableSystemMailData = Rows<sys_mail_raw>()
+            .ToTable(new SystemMailDataDic(), row => row.id, row => new SystemMailData(row));
 }

@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class RankLevelDatabase() : SheetData(typeof(rank_level_exceldata))
 {
-    public ScriptableDictionary<int, RankLevel> SerializableRankLevelData;
+    public class RankLevelDataDic : ScriptableDictionary<int, RankLevel>;
+
+    public RankLevelDataDic SerializableRankLevelData;
 
     protected override void Import() =>
-        SerializableRankLevelData = Rows<rank_level_raw>().ToTable(row => row.level_id, row => new RankLevel(row));
+        SerializableRankLevelData = Rows<rank_level_raw>()
+            .ToTable(new RankLevelDataDic(), row => row.level_id, row => new RankLevel(row));
 }

@@ -11,9 +11,15 @@ public class ShipDatabase()
         typeof(reform_exceldata)
     )
 {
-    public ScriptableDictionary<int, ShipInfo> SerializableShipBaseInfo = new();
-    public ScriptableDictionary<int, UpgradeConstraint> SerializableUpgradeConstraint = new();
-    public ScriptableDictionary<int, ShipReformShipLevelList> SerializableShipReformInfoDic = new();
+    public class UpgradeConstraintDict : ScriptableDictionary<int, UpgradeConstraint>;
+
+    public class ShipReformInfoDictionary : ScriptableDictionary<int, ShipReformShipLevelList>;
+
+    public class ShipBaseInfoDict : ScriptableDictionary<int, ShipInfo>;
+
+    public ShipBaseInfoDict SerializableShipBaseInfo = new();
+    public UpgradeConstraintDict SerializableUpgradeConstraint = new();
+    public ShipReformInfoDictionary SerializableShipReformInfoDic = new();
 
     protected override void Import()
     {
@@ -77,6 +83,7 @@ public class ShipDatabase()
         SerializableShipReformInfoDic = Rows<upgrade_raw>()
             .GroupBy(row => row.upgradeType)
             .ToTable(
+                new ShipReformInfoDictionary(),
                 type => type.Key,
                 type => new ShipReformShipLevelList
                 {
@@ -93,5 +100,5 @@ public class ShipDatabase()
     private void LoadUpgradeConstraint() =>
         SerializableUpgradeConstraint = Rows<upgrade_constraint_raw>()
             .GroupBy(row => UpgradeConstraint.GetConstraintId(row.nation, row.ship_type, row.ship_level))
-            .ToTable(rows => rows.Key, rows => new UpgradeConstraint(rows.Last()));
+            .ToTable(new UpgradeConstraintDict(), rows => rows.Key, rows => new UpgradeConstraint(rows.Last()));
 }

@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class CouponInfoDatabase() : SheetData(typeof(coupon_info_exceldata))
 {
-    public ScriptableDictionary<int, CouponInfoData> SerializableCouponInfoData;
+    public class CouponInfoDataDic : ScriptableDictionary<int, CouponInfoData>;
+
+    public CouponInfoDataDic SerializableCouponInfoData;
 
     protected override void Import() =>
-        SerializableCouponInfoData = Rows<coupon_info_raw>().ToTable(row => row.id, row => new CouponInfoData(row));
+        SerializableCouponInfoData = Rows<coupon_info_raw>()
+            .ToTable(new CouponInfoDataDic(), row => row.id, row => new CouponInfoData(row));
 }

@@ -3,6 +3,8 @@ namespace Tidewake.Game.Data;
 /// <summary>A shop whose goods the server draws and refreshes.</summary>
 public class FreshShopData(fresh_shop_raw row)
 {
+    public class ShopItemInfoDictionary : ScriptableDictionary<int, ShopItemBasicData>;
+
     public int ShopId = row.id;
     public int ShopType = row.type;
     public int ShopShowType = row.ShopShowType;
@@ -18,5 +20,5 @@ public class FreshShopData(fresh_shop_raw row)
     public List<ActivityConfigRefrashShopItem> ShopItem = [];
 
     /// <summary>By goods id.</summary>
-    public ScriptableDictionary<int, ShopItemBasicData> ShopItemList = new();
+    public ShopItemInfoDictionary ShopItemList = new();
 }

@@ -2,7 +2,9 @@ namespace Tidewake.Game.Data;
 
 public class FreshShopDatabase() : SheetData(typeof(fresh_shop_exceldata), typeof(fresh_shop_item_exceldata))
 {
-    public ScriptableDictionary<int, FreshShopData> SerializableFreshShopData = new();
+    public class FreshShopTypeDict : ScriptableDictionary<int, FreshShopData>;
+
+    public FreshShopTypeDict SerializableFreshShopData = new();
 
     // Of rows that share an id the last one counts, and goods may name a shop that has no row.
     protected override void Import()
@@ -24,7 +26,11 @@ public class FreshShopDatabase() : SheetData(typeof(fresh_shop_exceldata), typeo
             shops.TryAdd(goods.Key, new FreshShopData(new() { id = goods.Key }));
             shops[goods.Key].ShopItemList = goods
                 .GroupBy(row => row.goods_id)
-                .ToTable(rows => rows.Key, rows => new ShopItemBasicData(rows.Last()));
+                .ToTable(
+                    new FreshShopData.ShopItemInfoDictionary(),
+                    rows => rows.Key,
+                    rows => new ShopItemBasicData(rows.Last())
+                );
         }
     }
 }

@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class ShopItemListDataBase() : SheetData(typeof(shop_info_exceldata))
 {
-    public ScriptableDictionary<int, ShopItemBasicData> SerilizableShopItemDataDic;
+    public class ShopItemDataDic : ScriptableDictionary<int, ShopItemBasicData>;
+
+    public ShopItemDataDic SerilizableShopItemDataDic;
 
     protected override void Import() =>
-        SerilizableShopItemDataDic = Rows<shop_info_raw>().ToTable(row => row.id, row => new ShopItemBasicData(row));
+        SerilizableShopItemDataDic = Rows<shop_info_raw>()
+            .ToTable(new ShopItemDataDic(), row => row.id, row => new ShopItemBasicData(row));
 }

@@ -2,9 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class CommissionInfoDatabase() : SheetData(typeof(commission_info_exceldata))
 {
-    public ScriptableDictionary<int, CommissionTask> SerializableCommissionTaskInfoData;
+    public class CommissionTaskDataDic : ScriptableDictionary<int, CommissionTask>;
+
+    public CommissionTaskDataDic SerializableCommissionTaskInfoData;
 
     protected override void Import() =>
         SerializableCommissionTaskInfoData = Rows<commission_info_raw>()
-            .ToTable(row => row.id, row => new CommissionTask(row));
+            .ToTable(new CommissionTaskDataDic(), row => row.id, row => new CommissionTask(row));
 }

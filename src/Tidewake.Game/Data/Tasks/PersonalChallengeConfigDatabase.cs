@@ -2,9 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class PersonalChallengeConfigDatabase() : SheetData(typeof(country_ship_type_status_exceldata))
 {
-    public ScriptableDictionary<int, PersonalChallengeConfigData> SerializableConfigDic;
+    public class PersonalChallengeConfigDic : ScriptableDictionary<int, PersonalChallengeConfigData>;
+
+    public PersonalChallengeConfigDic SerializableConfigDic;
 
     protected override void Import() =>
         SerializableConfigDic = Rows<country_ship_type_status_raw>()
-            .ToTable(row => row.id, row => new PersonalChallengeConfigData(row));
+            .ToTable(new PersonalChallengeConfigDic(), row => row.id, row => new PersonalChallengeConfigData(row));
 }

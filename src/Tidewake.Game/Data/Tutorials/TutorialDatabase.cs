@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class TutorialDatabase() : SheetData(typeof(tutorial_exceldata))
 {
-    public ScriptableDictionary<int, TutorialData> SerializableTutorialData;
+    public class TutorialDataDictionary : ScriptableDictionary<int, TutorialData>;
+
+    public TutorialDataDictionary SerializableTutorialData;
 
     protected override void Import() =>
-        SerializableTutorialData = Rows<tutorial_raw>().ToTable(row => row.id, row => new TutorialData(row));
+        SerializableTutorialData = Rows<tutorial_raw>()
+            .ToTable(new TutorialDataDictionary(), row => row.id, row => new TutorialData(row));
 }

@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class BuffInfoDatabase() : SheetData(typeof(buff_info_exceldata))
 {
-    public ScriptableDictionary<int, BuffInfoData> SerializableBuffInfoData;
+    public class BuffInfoDataDic : ScriptableDictionary<int, BuffInfoData>;
+
+    public BuffInfoDataDic SerializableBuffInfoData;
 
     protected override void Import() =>
-        SerializableBuffInfoData = Rows<buff_info_raw>().ToTable(row => row.id, row => new BuffInfoData(row));
+        SerializableBuffInfoData = Rows<buff_info_raw>()
+            .ToTable(new BuffInfoDataDic(), row => row.id, row => new BuffInfoData(row));
 }

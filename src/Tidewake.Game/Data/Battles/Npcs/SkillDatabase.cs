@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class SkillDatabase() : SheetData(typeof(skill_data_exceldata))
 {
-    public ScriptableDictionary<int, SkillData> SerializableSkillData;
+    public class SkillInfoDict : ScriptableDictionary<int, SkillData>;
+
+    public SkillInfoDict SerializableSkillData;
 
     protected override void Import() =>
-        SerializableSkillData = Rows<skill_data_raw>().ToTable(row => row.id, row => new SkillData(row));
+        SerializableSkillData = Rows<skill_data_raw>()
+            .ToTable(new SkillInfoDict(), row => row.id, row => new SkillData(row));
 }

@@ -3,7 +3,9 @@ namespace Tidewake.Game.Data;
 public class SceneDatabase()
     : SheetData(typeof(scene_info_exceldata), typeof(trans_point_exceldata), typeof(cutscene_dialog_exceldata))
 {
-    public ScriptableDictionary<int, SceneInfoData> SerializableSceneData;
+    public class SceneDataDict : ScriptableDictionary<int, SceneInfoData>;
+
+    public SceneDataDict SerializableSceneData;
 
     protected override void Import()
     {
@@ -13,6 +15,7 @@ public class SceneDatabase()
             point.SeizeIndex = index;
         SerializableSceneData = Rows<scene_info_raw>()
             .ToTable(
+                new SceneDataDict(),
                 row => row.id,
                 row => new SceneInfoData(row)
                 {

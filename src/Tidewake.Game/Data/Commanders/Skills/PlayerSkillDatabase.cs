@@ -9,10 +9,12 @@ public class PlayerSkillDatabase()
         typeof(player_skill_draw_exceldata)
     )
 {
+    public class PlayerSkillDataDict : ScriptableDictionary<int, PlayerSkillBaseData>;
+
     public List<PlayerSkillSlotBaseData> SlotDataList;
     public List<PlayerSkillLevelUpList> LevelUpDataList;
     public List<PlayerSkillDrawBaseData> PlayerSkillDrawList;
-    public ScriptableDictionary<int, PlayerSkillBaseData> SerializablePlayerSkillDataList;
+    public PlayerSkillDataDict SerializablePlayerSkillDataList;
 
     protected override void Import()
     {
@@ -44,7 +46,7 @@ public class PlayerSkillDatabase()
         SerializablePlayerSkillDataList = Rows<player_skill_raw>()
             .Concat(implied)
             .DistinctBy(row => row.id)
-            .ToTable(row => row.id, row => LoadSkill(row, levels[row.id]));
+            .ToTable(new PlayerSkillDataDict(), row => row.id, row => LoadSkill(row, levels[row.id]));
     }
 
     private static PlayerSkillLevelUpList LoadCosts(IGrouping<int, player_skill_levelup_raw> rarity)

@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class PaintInfoDatabase() : SheetData(typeof(paint_info_exceldata))
 {
-    public ScriptableDictionary<int, PaintInfoData> SerializablePaintInfoData;
+    public class PaintInfoDataDic : ScriptableDictionary<int, PaintInfoData>;
+
+    public PaintInfoDataDic SerializablePaintInfoData;
 
     protected override void Import() =>
-        SerializablePaintInfoData = Rows<paint_info_raw>().ToTable(row => row.id, row => new PaintInfoData(row));
+        SerializablePaintInfoData = Rows<paint_info_raw>()
+            .ToTable(new PaintInfoDataDic(), row => row.id, row => new PaintInfoData(row));
 }

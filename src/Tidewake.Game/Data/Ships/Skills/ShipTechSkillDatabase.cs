@@ -2,13 +2,16 @@ namespace Tidewake.Game.Data;
 
 public class ShipTechSkillDatabase() : SheetData(typeof(ship_tech_skill_exceldata))
 {
-    public ScriptableDictionary<int, ShipTechSkillData> SerilizableShipTechSkillDic;
+    public class ShipTechSkillDic : ScriptableDictionary<int, ShipTechSkillData>;
+
+    public ShipTechSkillDic SerilizableShipTechSkillDic;
 
     // The last row of an id describes the skill, and every row of it adds bonuses.
     protected override void Import() =>
         SerilizableShipTechSkillDic = Rows<ship_tech_skill_raw>()
             .GroupBy(row => row.id)
             .ToTable(
+                new ShipTechSkillDic(),
                 rows => rows.Key,
                 rows => new ShipTechSkillData(rows.Last()) { AttrList = [.. rows.SelectMany(Bonuses)] }
             );

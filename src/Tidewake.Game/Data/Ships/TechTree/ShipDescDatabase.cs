@@ -2,8 +2,11 @@ namespace Tidewake.Game.Data;
 
 public class ShipDescDatabase() : SheetData(typeof(ship_desc_exceldata))
 {
-    public ScriptableDictionary<int, ShipDesc> SerializableShipDescDicData;
+    public class ShipDescDataDic : ScriptableDictionary<int, ShipDesc>;
+
+    public ShipDescDataDic SerializableShipDescDicData;
 
     protected override void Import() =>
-        SerializableShipDescDicData = Rows<ship_desc_raw>().ToTable(row => row.ship_type, row => new ShipDesc(row));
+        SerializableShipDescDicData = Rows<ship_desc_raw>()
+            .ToTable(new ShipDescDataDic(), row => row.ship_type, row => new ShipDesc(row));
 }

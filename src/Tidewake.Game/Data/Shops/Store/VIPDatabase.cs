@@ -2,7 +2,9 @@ namespace Tidewake.Game.Data;
 
 public class VIPDatabase() : SheetData(typeof(vip_level_exceldata), typeof(vip_permission_exceldata))
 {
-    public ScriptableDictionary<int, VIPLevelData> SerializableVIPLevelData;
+    public class VIPDataDict : ScriptableDictionary<int, VIPLevelData>;
+
+    public VIPDataDict SerializableVIPLevelData;
 
     protected override void Import()
     {
@@ -10,6 +12,10 @@ public class VIPDatabase() : SheetData(typeof(vip_level_exceldata), typeof(vip_p
         var implied = permissions.Select(level => new vip_level_raw { level = level.Key });
         SerializableVIPLevelData = Rows<vip_level_raw>()
             .UnionBy(implied, row => row.level)
-            .ToTable(row => row.level, row => new VIPLevelData(row) { PermissionList = [.. permissions[row.level]] });
+            .ToTable(
+                new VIPDataDict(),
+                row => row.level,
+                row => new VIPLevelData(row) { PermissionList = [.. permissions[row.level]] }
+            );
     }
 }
