@@ -33,4 +33,14 @@ public class HudPartTests : EngineTest
         circle.BuildMesh(mesh);
         Assert.Equal(vertices, mesh.VertexCount);
     }
+
+    [Theory]
+    [InlineData("1|0", new[] { BULLET_TYPE.Ap, BULLET_TYPE.He })]
+    [InlineData("2", new[] { BULLET_TYPE.Sap })]
+    [InlineData("", new[] { BULLET_TYPE.He })]
+    [InlineData("7|-1", new[] { BULLET_TYPE.He })]
+    public void Shell_list_keeps_the_written_order_and_falls_back_to_high_explosive(
+        string shellSwitch,
+        BULLET_TYPE[] shells
+    ) => Assert.Equal(shells, UIBulletSelectList.GetBulletTypeList(shellSwitch));
 }

@@ -1,0 +1,54 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Tests;
+
+public class PointerControlTests : EngineTest
+{
+    [Fact]
+    public void Rudder_is_let_go_when_the_button_is_released_over_it()
+    {
+        CustomDPad dpad = null!;
+        Show(Embed<CustomDPad>().At(Edge.Centre).Bind(out dpad));
+        var rudder = new List<float>();
+        dpad.OnDpadInputListener += axis => rudder.Add(axis.X);
+
+        Feed(InputEvent.Move(((RectTransform)dpad.LeftButton.Transform).ScreenRect.Center, default));
+        Feed(InputEvent.Down(Key.MouseLeft));
+        Assert.Equal(-1, rudder[^1]);
+        Feed(InputEvent.Up(Key.MouseLeft));
+        Assert.Equal(0, rudder[^1]);
+    }
+
+    [Fact]
+    public void First_frame_of_a_drag_measures_from_where_the_mouse_went_down()
+    {
+        CustomTouchPad pad = null!;
+        Show(Embed<CustomTouchPad>().Bind(out pad));
+        var moves = new List<Vector2>();
+        pad.OnTouchMoveListener += moves.Add;
+
+        Feed(InputEvent.Move(new(400, 300), default));
+        Feed(InputEvent.Down(Key.MouseLeft));
+        Feed(InputEvent.Move(new(430, 290), new(30, -10)));
+        Feed(InputEvent.Move(new(700, 290), new(270, 0)));
+        Feed(InputEvent.Move(new(710, 290), new(10, 0)));
+        Feed(InputEvent.Up(Key.MouseLeft));
+
+        // 1280 pixels are 1920 HUD units across; the jump of 270 is dropped.
+        Assert.Equal([new Vector2(45, -15), new Vector2(15, 0)], moves);
+        Assert.False(pad.IsTouched);
+    }
+
+    private void Show(Node node)
+    {
+        using (Dormancy.UntilBuilt())
+            Area(node).Overlay();
+        Step(2);
+    }
+
+    private void Feed(InputEvent input)
+    {
+        Input.Feed(input);
+        Step();
+    }
+}
