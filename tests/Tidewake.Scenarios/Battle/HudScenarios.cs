@@ -1,3 +1,5 @@
+using Tidewake.Server.Battles;
+
 namespace Tidewake.Scenarios;
 
 public static class HudScenarios
@@ -91,6 +93,51 @@ public static class HudScenarios
         player.Picture("royale");
         Assert.True(map.AvatarSonar.SceneObject.ActiveSelf && map.DotLine.SceneObject.ActiveSelf);
         player.WaitUntil(() => !map.AvatarSonar.SceneObject.ActiveSelf, 4, "the sweep's end");
+    }
+
+    [Scenario]
+    public static void Fires_and_floods_stack_and_go_out_while_kits_and_skills_run_their_times(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        player.Wait(2);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship != own);
+        var harms = new[] { Buff.Fire, Buff.Fire, Buff.Flooding };
+        void Afflict(Warship target, params int[] buffs) =>
+            player.Server.Call(() =>
+            {
+                foreach (var buff in buffs)
+                    player.Room.TryAfflict(new(enemy, target, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Deck), buff);
+            });
+        var astern = Battle.FriendlyShipList.First(ship => player.Room.Find(ship.InstanceId) == ally).Trans;
+        Avatar.Trans.SetPose(astern.Position - astern.Forward * 25, astern.Rotation);
+        player.WaitUntil(() => Shown<ShipInf>(Hud.MarkerOfShip).Any(label => !label.IsEnemy), 5, "the ally's label");
+        Afflict(own, harms);
+        Afflict(ally, Buff.Fire, Buff.Fire);
+        UIBufferItem[] Harms() => Shown<UIBufferItem>(Hud.ShipStatus);
+        UIHpBarDebuff[] OnLabels() => Shown<UIHpBarDebuff>(Hud.MarkerOfShip);
+        player.WaitUntil(() => Harms().Length == harms.Length, 3, "the fire and flooding icons");
+        player.WaitUntil(() => OnLabels().Any(icon => icon.GetStatk() == 2), 3, "the ally's two fires in one icon");
+        Assert.Equal("2", OnLabels().Single(icon => icon.GetStatk() == 2).Statck.Value);
+        var health = Hud.HpController.Blood.FillAmount;
+        player.Wait(3);
+        player.Picture("burning", 0);
+        Assert.True(Hud.HpController.Blood.FillAmount < health);
+        Assert.All(Harms(), icon => Assert.InRange(icon.LeftTimeSlider.FillAmount, 0.5f, 0.95f));
+
+        var kit = Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!;
+        player.Press(Key.T);
+        player.WaitUntil(() => Harms().Length == 0, 3, "damage control to put them out");
+        player.WaitUntil(() => kit.CurrentDuration > 0 || kit.CurrentCD > 0, 3, "the kit's time");
+        var skill = Hud.SkillSelect.GetComponentsInChildren<UIShipSkillButton>()[0];
+        player.Press(Key.Q);
+        player.WaitUntil(() => skill.CurrentDuration > 0 || skill.CurrentCD > 0, 3, "the skill's time");
+        player.Picture("kit and skill", 0.5f);
+
+        Afflict(own, Buff.Fire);
+        player.WaitUntil(() => Harms().Length == 1, 3, "a new fire");
+        player.WaitUntil(() => Harms().Length == 0 && OnLabels().Length == 0, 20, "the fires to burn out");
     }
 
     private static T[] Shown<T>(Component parent)
