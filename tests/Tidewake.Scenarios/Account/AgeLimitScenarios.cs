@@ -1,0 +1,56 @@
+namespace Tidewake.Scenarios;
+
+public static class AgeLimitScenarios
+{
+    private const int YearsToAChild = 19;
+
+    [Scenario]
+    public static void A_young_player_on_the_asian_server_is_limited_and_signed_out_when_the_day_is_used_up(
+        Player player
+    )
+    {
+        player.StartGame();
+        player.WaitFor("KorvathLogin.startPage");
+        if (!Preferences.HasKey(MainMenu.UserRulesKey()))
+            player.AcceptRules();
+        player.Click("Europe");
+        player.Click("Asia");
+        player.Click("Set Sail");
+        player.WaitForHarbour();
+        var limits = PlayerDataManager.sInstance.AgeLimitRuntimeManager;
+        Assert.True(limits.IsAgeLimitServer());
+        Assert.False(limits.IsAgeLimitFriends);
+
+        // The first battle ends in naming the role; tutorials are not built, so the scenario opens the form.
+        UICreateRolePanel.Show();
+        player.Type("UISubmitRoleName.NameLabel", "Harrier");
+        player.Click("Take command");
+        player.WaitFor("Corvania");
+        player.Picture("country");
+        player.Click("Estmarch");
+        player.Click("Next");
+        var years = SceneObject.FindFirst<DatePicker>()!.Transform.Find("LOC_DATE_YEAR")!;
+        var later = years.SceneObject.GetComponentsInChildren<Button>()[^1];
+        for (var year = 0; year < YearsToAChild; year++)
+            player.Click(later);
+        player.Picture("birth");
+        player.Click("Next");
+        player.WaitFor("Estmarch");
+        player.Picture("confirm");
+        player.Click("OK");
+        player.Step(4);
+        Assert.True(limits.IsAgeLimitFriends && limits.IsAgeLimitTeam && limits.IsAgeLimitChat);
+        Assert.Equal("Estmarch", limits.AgeLimitInfo?.CountryId);
+
+        player.OnServer(account => account.Get<Tidewake.Server.Players.Attendance>().SecondsToday = 5400);
+        player.WaitFor("Your playing time for today (2 h) is used up.", seconds: 3);
+        player.Picture("kicked");
+        player.Click("OK");
+        player.WaitFor<MainMenu>();
+        player.PressStart();
+        player.WaitForHarbour();
+        player.WaitFor("Your playing time for today (2 h) is used up.", seconds: 3);
+        Assert.True(limits.IsAgeLimitChat);
+        player.Picture("kicked-again");
+    }
+}
