@@ -13,6 +13,7 @@ public sealed partial class SocketClient : IDisposable
     private SocketInfo? mSocketInfo;
     private volatile Protocol? mProtocol;
     private ConnectorThread? mConnectThread;
+    private SocketInfo? mAttempted;
     private Action<bool>? OnConnectedCallBack;
     private volatile bool mIsConnected;
     private bool mIsLoginServer;
@@ -36,15 +37,7 @@ public sealed partial class SocketClient : IDisposable
         lock (mReceivedMessageQueue)
         {
             mIsLoginServer = isLoginServer;
-            ReleaseConnection();
-            var info = mSocketInfo = new SocketInfo
-            {
-                mHost = host,
-                mPort = port,
-                mIsKcp = isKCP,
-                OnFailure = OnLinkFailed,
-            };
-            mProtocol = new Protocol(info) { OnProcessMessage = message => OnReceiveMessage(info, message) };
+            Prepare(host, port, isKCP);
             mHeartBeatService?.StopService();
             mHeartBeatService ??= new HeartBeatService(this);
         }
@@ -59,7 +52,10 @@ public sealed partial class SocketClient : IDisposable
             OnConnectedCallBack = onConnected;
             mIsConnected = false;
 
-            var info = mSocketInfo;
+            // A second attempt on the same connection replaces the first, whose socket closes with it.
+            if (mSocketInfo is { } previous && previous == mAttempted)
+                Prepare(previous.mHost, previous.mPort, previous.mIsKcp);
+            var info = mAttempted = mSocketInfo;
             Action<bool> report = isConnected => OnConnectCallback(info, isConnected);
             mConnectThread = info is { mIsKcp: true }
                 ? new KcpConnectorThread(info, null, report, autoStart: true)
@@ -155,6 +151,19 @@ public sealed partial class SocketClient : IDisposable
             if (link == mSocketInfo)
                 Disconnect(isManually: false, 0, error);
         }
+    }
+
+    private void Prepare(string host, int port, bool isKcp)
+    {
+        ReleaseConnection();
+        var info = mSocketInfo = new SocketInfo
+        {
+            mHost = host,
+            mPort = port,
+            mIsKcp = isKcp,
+            OnFailure = OnLinkFailed,
+        };
+        mProtocol = new Protocol(info) { OnProcessMessage = message => OnReceiveMessage(info, message) };
     }
 
     private void ReleaseConnection()
