@@ -162,18 +162,6 @@ public class HostilePeerTests : NetworkTest
             Assert.Contains(sCodecErrors, known => error.Message.Contains(known));
     }
 
-    private static void WaitWithTheClockStopped(Func<bool> condition) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    FrameLoop.Step(0);
-                    return condition();
-                },
-                TimeSpan.FromMinutes(1)
-            )
-        );
-
     private List<server_version> Listen()
     {
         var received = new List<server_version>();

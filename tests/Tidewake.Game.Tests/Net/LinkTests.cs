@@ -200,18 +200,6 @@ public class LinkTests : NetworkTest
         PlayUntil(() => Time.FrameCount > frame);
     }
 
-    private static void WaitWithTheClockStopped(Func<bool> condition) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    FrameLoop.Step(0);
-                    return condition();
-                },
-                TimeSpan.FromMinutes(2)
-            )
-        );
-
     private List<server_version> Listen()
     {
         var (received, mainThread) = (new List<server_version>(), Environment.CurrentManagedThreadId);

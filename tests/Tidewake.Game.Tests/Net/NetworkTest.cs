@@ -49,6 +49,19 @@ public abstract class NetworkTest : EngineTest
         }
     }
 
+    /// <summary>Runs frames that take no time, for what the clock does not bring about.</summary>
+    protected static void WaitWithTheClockStopped(Func<bool> condition) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    FrameLoop.Step(0);
+                    return condition();
+                },
+                TimeSpan.FromMinutes(2)
+            )
+        );
+
     protected AGENT_LOGIN_RET_E EnterGateway(int kcpTries = 0, int? port = null)
     {
         AGENT_LOGIN_RET_E? result = null;
