@@ -2,8 +2,6 @@ namespace Tidewake.Game.Account;
 
 public partial class KorvathLogin
 {
-    public void KorvathAccountPress() => NotOpenYet.Tip();
-
     public void GameCenterPress() => NotOpenYet.Tip();
 
     public void AppleSignInPress() => NotOpenYet.Tip();

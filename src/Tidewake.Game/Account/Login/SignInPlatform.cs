@@ -8,6 +8,7 @@ public sealed partial record SignInPlatform(string Flag, int AccountType, string
 {
     public static readonly SignInPlatform Google = new("google", 3, "LOC_GOOGLEPLAY");
     public static readonly SignInPlatform Device = new("device", 4, "");
+    public static readonly SignInPlatform Korvath = new("korvath", 0, "LOC_KORVATH");
 
     public string ReplaceTextKey => KeyStem + "_SAVE_PLATFORM_LOCACCOUNT";
     public string LoadButtonKey => KeyStem + "_MESSAGE_BUTTON_LOADACCOUNT";

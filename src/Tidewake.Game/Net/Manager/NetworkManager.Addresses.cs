@@ -51,6 +51,7 @@ public partial class NetworkManager
         baseUrl = baseUrl.TrimEnd('/');
         httpBaseDomainUrl = originalBaseDomainUrl = OldHttpBaseDomainUrl = serverBaseDomainUrl = baseUrl;
         DownloadObbBaseUrl = baseUrl + "/res/obb/1/";
+        KorvathOauth.UseIdentityServicesAt(baseUrl);
     }
 
     public void ChangeDomain(string url) => httpBaseDomainUrl = url;

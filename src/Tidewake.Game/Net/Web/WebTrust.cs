@@ -22,7 +22,7 @@ public static class WebTrust
             SslOptions = { RemoteCertificateValidationCallback = IsTrusted },
         };
 
-    private static bool IsTrusted(
+    public static bool IsTrusted(
         object stream,
         X509Certificate? certificate,
         X509Chain? chain,

@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Tidewake.Game.Tests;
+
+public class PublisherSignInTests : EngineTest
+{
+    [Fact]
+    public void Proof_of_work_digest_is_keccak_with_the_original_padding()
+    {
+        var digest = KorvathOauth.CalculatorThread.CalculateHash([])!;
+        Assert.Equal(
+            "0EAB42DE4C3CEB9235FC91ACFFE746B29C29A8C366B7C60E4E67C466F36A4304C00FA9CAF9D87976BA469BCBE06713B435F091EF2769FB160CDAB33D3670680E",
+            Convert.ToHexString(digest)
+        );
+        Assert.NotEqual(SHA3_512.IsSupported ? SHA3_512.HashData([]) : [], digest);
+    }
+
+    [Theory]
+    [InlineData("3"), InlineData("\"3\"")]
+    public void Search_finds_a_nonce_whose_digest_begins_with_enough_zeros(string complexity)
+    {
+        var entry = JsonNode
+            .Parse(
+                $$$"""{"type":"pow","complexity":{{{complexity}}},"timestamp":1700000000,"random_string":"abc","algorithm":{"version":1,"resourse":"tidewake","extension":""}}"""
+            )!
+            .AsObject();
+        var found = new TaskCompletionSource<uint>();
+        KorvathOauth.SolvePowChallenge(entry, found.SetResult);
+        var nonce = found.Task.Wait(TimeSpan.FromSeconds(30)) ? found.Task.Result : 0;
+
+        var digest = KorvathOauth.CalculatorThread.CalculateHash(
+            Encoding.UTF8.GetBytes($"1:3:1700000000:tidewake::abc:{nonce}")
+        )!;
+        Assert.StartsWith("000", Convert.ToHexString(digest));
+    }
+
+    [Theory]
+    [InlineData("""{"a":{"type":"captcha","url":"/c.png"}}""", false)]
+    [InlineData("""{"a":{"kind":"pow"}}""", true)]
+    [InlineData("""{"a":{"type":"pow","complexity":"x"}}""", true)]
+    public void A_challenge_without_a_readable_proof_of_work_reports_no_nonce(string body, bool reportsAtOnce)
+    {
+        uint? reported = null;
+        var search = KorvathOauth.SolveChallenge(JsonNode.Parse(body)!.AsObject(), nonce => reported = nonce);
+        Assert.Null(search);
+        Assert.Equal(reportsAtOnce ? 0u : null, reported);
+        Errors.Clear();
+    }
+
+    [Theory]
+    [
+        InlineData("a@b", true, true),
+        InlineData("x.y@z", true, true),
+        InlineData("@b.c", false, false),
+        InlineData("a@.c", false, false),
+        InlineData("a@b.", false, false),
+        InlineData("a@@b", false, false),
+        InlineData("a b@c", false, false)
+    ]
+    public void Both_boxes_take_the_same_addresses(string address, bool signsIn, bool registers)
+    {
+        Assert.Equal(signsIn, KorvathAccountBox.isValidEmail(address));
+        Assert.Equal(registers, KorvathRegisterBox.isValidEmail(address));
+    }
+
+    [Theory]
+    [
+        InlineData("https://localhost/identity/v2/result/1", true),
+        InlineData("https://LOCALHOST:443/identity/v2/result/1", true),
+        InlineData("http://localhost/identity/v2/result/1", false),
+        InlineData("https://localhost:8443/identity/v2/result/1", false),
+        InlineData("https://elsewhere.example/result/1", false),
+        InlineData("/identity/v2/result/1", false)
+    ]
+    public void Credentials_follow_a_location_only_to_the_realms_own_service(string location, bool keepsThem)
+    {
+        var headers = new Dictionary<string, string>
+        {
+            ["Authorization"] = "Bearer secret",
+            ["Cookie"] = "kv_sessionid=1",
+            ["X-KV-Challenge-Key"] = "key",
+            ["Accept-Language"] = "en",
+        };
+        var sent = new KorvathOauth().HeadersForPoll(location, headers);
+        Assert.Equal(keepsThem ? 4 : 1, sent.Count);
+        Assert.Equal("en", sent["Accept-Language"]);
+    }
+}
