@@ -85,13 +85,26 @@ public static class MatchmakingScenarios
     }
 
     [Scenario]
-    public static void Both_sides_are_listed_while_the_battle_loads(Player player)
+    public static void Matching_then_both_sides_loading_then_seven_a_side_within_ten_seconds(Player player)
     {
         player.SignIn(Account.Veteran);
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        var pressed = Clock.UtcNow;
+        var matching = player.WaitFor<UIQuickMatchCancelButton>();
+        player.WaitUntil(
+            () => matching.Panel.ActiveInHierarchy && matching.MatchTimeText.Value.Length > 0,
+            5,
+            "the clock"
+        );
+        player.Picture("matching");
+
         player.WaitFor<GameMatchLoadingPanel>();
         player.Picture("loading");
         Assert.All(player.Room.Ships.Select(ship => ship.Entrant.Name), name => Assert.True(player.Sees(name), name));
-        player.WaitForBattle();
+        player.WaitUntil(() => CurrentBattle.Avatar != null && player.Room.HasBegun, 10, "the battle");
+        Assert.InRange((Clock.UtcNow - pressed).TotalSeconds, 0, 10);
+        Assert.Equal([7, 7], player.Room.Ships.GroupBy(ship => ship.Side).Select(side => side.Count()));
+        player.WaitUntil(() => BattleManager.sInstance.AllShipDic.Count == 14, 5, "all fourteen ships");
+        player.Picture("battle");
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidewake.Server.Battles;
 using Tidewake.Server.Ships;
 using Xunit.Abstractions;
@@ -6,6 +7,12 @@ namespace Tidewake.Server.Tests;
 
 public class BotTests(ITestOutputHelper output) : BattleTest
 {
+    // A bot under way makes this much headway well within this time, even while circling a point.
+    private const float IdleDistance = 10;
+    private const float IdleSeconds = 30;
+
+    private static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
+
     [Theory]
     [InlineData(1, GAME_MODE.GmTeamMachine)]
     [InlineData(2, GAME_MODE.GmTeamMultiFlag)]
@@ -15,7 +22,10 @@ public class BotTests(ITestOutputHelper output) : BattleTest
     [InlineData(6, GAME_MODE.GmTeamMultiFlag)]
     [InlineData(7, GAME_MODE.GmTeamMultiFlag)]
     [InlineData(8, GAME_MODE.GmTeamFlag)]
-    public void Bots_alone_fight_a_battle_out_in_a_few_minutes_and_keep_off_the_shore(int map, GAME_MODE mode)
+    public void Bots_alone_fight_a_battle_out_in_a_few_minutes_keep_off_the_shore_and_never_idle(
+        int map,
+        GAME_MODE mode
+    )
     {
         var design = Server.Options.Design;
         var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
@@ -25,19 +35,28 @@ public class BotTests(ITestOutputHelper output) : BattleTest
             new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
         );
         var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { });
+        var lastWay = battle.Ships.ToDictionary(ship => ship, ship => (ship.Position, battle.Now));
 
         while (!battle.IsOver)
         {
             battle.Advance((float)GameServer.TickInterval.TotalSeconds);
             if (battle.Ships.Find(ship => battle.Map.IsLand(ship.Position.X, ship.Position.Z)) is { } wreck)
                 Assert.Fail($"A {wreck.Class} ran aground at {wreck.Position} after {battle.Now:0} s.");
+            foreach (var ship in battle.Ships.Where(ship => ship.IsAfloat))
+            {
+                var (place, since) = lastWay[ship];
+                if (Vector2.Distance(Flat(place), Flat(ship.Position)) >= IdleDistance)
+                    lastWay[ship] = (ship.Position, battle.Now);
+                else if (battle.Now - since > IdleSeconds)
+                    Assert.Fail($"A {ship.Class} lay idle at {place} from {since:0} s.");
+            }
         }
 
         var sunk = battle.Ships.Count(ship => !ship.IsAfloat);
         output.WriteLine(
             $"Map {map}, tier {tier}: {battle.Ending} after {battle.Now:0} s, {sunk} of {battle.Ships.Count} sunk, scores {battle.Standing().SideScore}."
         );
-        Assert.InRange(battle.Now, 120, scene.limit_time + 1);
+        Assert.InRange(battle.Now, 180, 420);
         Assert.InRange(sunk, 3, battle.Ships.Count - 1);
     }
 }
