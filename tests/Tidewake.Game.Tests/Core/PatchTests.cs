@@ -100,15 +100,33 @@ public class PatchTests : EngineTest
         ExpectError("syntax error");
     }
 
-    private LuaManager StartHost(params (string Name, string Source)[] modules)
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_bundle_that_cannot_be_read_still_lets_the_game_start(bool isListed)
+    {
+        ListBundle(isListed);
+        AtomicFile.Write(Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH), "damaged"u8.ToArray());
+        Assert.Null(Loaded().SceneObject.GetComponent<LuaLooper>());
+        ExpectError("could not be read");
+    }
+
+    private static void ListBundle(bool isListed = true)
     {
         var list = new AssetbundleInfoModel.AssetbundleList();
-        list.InResourceBundleList["lua"] = AssetsUpdater.LUA_PATH;
-        list.TotalBundleList[AssetsUpdater.LUA_PATH] = new AssetbundleInfoModel.AssetbundleInfo
+        if (isListed)
         {
-            path = AssetsUpdater.LUA_PATH,
-        };
+            list.InResourceBundleList["lua"] = AssetsUpdater.LUA_PATH;
+            list.TotalBundleList[AssetsUpdater.LUA_PATH] = new AssetbundleInfoModel.AssetbundleInfo
+            {
+                path = AssetsUpdater.LUA_PATH,
+            };
+        }
         AssetsManager.Initialize(list, 1, "");
+    }
+
+    private LuaManager StartHost(params (string Name, string Source)[] modules)
+    {
+        ListBundle();
         AtomicFile.Write(
             Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH),
             BundleFile.Write([
@@ -116,7 +134,12 @@ public class PatchTests : EngineTest
             ])
         );
         Assert.True(LuaManager.ChechLuaFileExists());
+        return Loaded();
+    }
 
+    /// <summary>Starts the host and lets it load, which ends in exactly one call of its callback.</summary>
+    private LuaManager Loaded()
+    {
         var completions = 0;
         var host = new SceneObject().AddComponent<LuaManager>();
         host.OnLuaFileLoaded = () => completions++;

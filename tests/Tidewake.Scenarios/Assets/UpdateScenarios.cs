@@ -22,6 +22,49 @@ public static class UpdateScenarios
         Assert.True(File.Exists(Path.Combine(Application.DataPath, AssetsUpdater.DESIGN_DATA_PATH)));
     }
 
+    [Scenario(InRealTime = true)]
+    public static void A_new_package_outlasts_a_dead_host_and_restarts_into_its_picture(Player player)
+    {
+        var source = Path.Combine(Application.DataPath, "release");
+        var picture = Texture.Generate(192, 108, (u, v) => new Color(0.85f, 0.35f + 0.5f * v, 0.15f + 0.3f * u));
+        AtomicFile.Write(Path.Combine(source, SplashScreen.SPLASH_BASE_PATH + "0.png"), picture.EncodePng());
+        var charts = new byte[2 << 20];
+        new Random(7).NextBytes(charts);
+        AtomicFile.Write(Path.Combine(source, "Release/Sea charts.bytes"), charts);
+        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishPackage(source);
+        using var slowLine = new SlowContentHost(new ContentStore(player.Server.Options.DataFolder));
+
+        player.StartGame();
+        player.PressStart();
+        player.WaitFor("Update available");
+        var panel = player.WaitFor<UIAssetDownload>();
+        Assert.Contains(player.Texts(), text => text.EndsWith("Download size:\n2.00MB"));
+        player.Picture("size", settleSeconds: 0.3f);
+
+        panel.Updater.DOWNLOAD_HOSTS = ["127.0.0.1:1"];
+        player.Expect("httpRequestCode:NetWorkError");
+        player.Click("OK");
+        player.WaitFor("The server cannot be reached. Check your connection and try again.");
+        player.Picture("unreachable", settleSeconds: 0.3f);
+
+        panel.Updater.DOWNLOAD_HOSTS = [slowLine.Authority];
+        player.Click("Retry");
+        var shares = new SortedSet<float>();
+        player.WaitUntil(() => shares.Add(panel.Progress.Value) && shares.Count(share => share is > 0 and < 1) == 4);
+        player.Picture("downloading", settleSeconds: 0);
+
+        // The restart passes through the splash scene, which takes the release's picture; signing out of the
+        // platform then brings the login scene at once.
+        player.WaitUntil(() =>
+            SceneObject.FindFirst<SplashScreen>()?.Splash.Texture is { } shown && IsOf(shown, picture)
+        );
+        player.WaitFor<MainMenu>();
+        player.Picture("restarted");
+        player.PressStart();
+        player.WaitForHarbour();
+        Assert.True(IsOf(AssetsManager.LoadReplacement(SplashScreen.SPLASH_BASE_PATH + "0") as Texture, picture));
+    }
+
     [Scenario]
     public static void Missing_expansion_file_is_downloaded_and_replaces_the_old_one(Player player)
     {
@@ -40,6 +83,9 @@ public static class UpdateScenarios
             Path.GetFileName(Assert.Single(Directory.GetFiles(ICustomSdk.ObbDirPath)))
         );
     }
+
+    private static bool IsOf(Texture? texture, Texture picture) =>
+        texture != null && texture.Pixels.AsSpan().SequenceEqual(picture.Pixels);
 
     private static GameServer StartServer(Player player)
     {

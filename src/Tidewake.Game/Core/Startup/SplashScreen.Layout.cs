@@ -4,7 +4,12 @@ public partial class SplashScreen
 {
     private Node Layout()
     {
-        Pictures = [BuiltInAssets.Load<Texture>(SPLASH_BASE_PATH + 0)!];
+        // A release may bring its own picture, which the restart after its download shows.
+        Pictures =
+        [
+            AssetsManager.LoadReplacement(SPLASH_BASE_PATH + 0) as Texture
+                ?? BuiltInAssets.Load<Texture>(SPLASH_BASE_PATH + 0)!,
+        ];
         return Area(
                 Swatch(Theme.Ground).Fill().Bind(out SplashBg),
                 Cover().Fill().Bind(out Splash),
