@@ -22,6 +22,7 @@ cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
     measure run_on_screen Tidewake.Scenarios Benchmark.Frames --show "$work"
     measure run Tidewake.Scenarios Benchmark.Logic
     measure run Tidewake.Scenarios Benchmark.Twice_the_ships
+    measure run Tidewake.Scenarios TransportBenchmark.Transport
     measure dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic | sed 's/logic_ms/logic_ms_unwoven/'
 } >"$work/figures"
 sed 's/^/  /; $!s/$/,/; 1s/^/{\n/; $s/$/\n}/' "$work/figures"
