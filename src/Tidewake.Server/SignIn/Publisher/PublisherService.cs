@@ -1,0 +1,244 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Http;
+
+namespace Tidewake.Server.SignIn;
+
+/// <summary>
+/// The publisher's identity service: challenges, sign-in by OAuth to a one-use token1, and registration. Every POST
+/// answers with a Location where its result is fetched once; challenges, tokens and results live only in memory.
+/// </summary>
+public sealed partial class PublisherService(GameServer server) : Feature(server)
+{
+    public const string CaptchaPath = "/identity/v2/captcha/";
+    private const string ResultPath = "/identity/v2/result/";
+    private const string SessionCookie = "kv_sessionid";
+    private const string LanguageCookie = "kv_language";
+    private const string ChallengeKeyHeader = "HTTP_X_KV_CHALLENGE_KEY";
+    private const string ChallengeKeyRequestHeader = "X-KV-Challenge-Key";
+    private const string GrantType = "urn:korvath:params:oauth:grant-type:basic";
+    private const string Scope = "account.credentials.token1.create";
+    private const string GameName = "tidewake";
+    private const int PasswordRounds = 100_000;
+    private static readonly TimeSpan sShortLived = TimeSpan.FromMinutes(10);
+
+    private static readonly Regex sPlainWord = new("^[0-9a-zA-Z_]+$");
+
+    private static readonly HashSet<string> sClientIds =
+    [
+        "Zq8LmW2tR5yBn7KcVx4HsJ0dPf3GuE6oTa1NiQ9r",
+        "Hy5cXo2LbV8mQz4TnW7kRj1PsE9dUf3GaK6tYi0M",
+        "Bv3NqT8zLx1RkW6mHc9YsP4oJe7GdU2fAt5iQn0K",
+        "Wm6TpQ1zXr8LbY3nKc5VhS9jDe2GoU7fAi4Nt0Rq",
+        "Kt2YwR9mLz5QbX1nVc8HsT4pJo7GeU3dFi6Aq0Nk",
+    ];
+
+    private readonly Dictionary<string, Challenge> mChallenges = [];
+    private readonly Dictionary<string, (object Answer, bool IsRefusal, long ExpiresAt)> mResults = [];
+    private readonly Dictionary<string, (ulong AccountId, long ExpiresAt)> mAccessTokens = [];
+    private readonly Dictionary<string, (ulong AccountId, long ExpiresAt)> mToken1s = [];
+    private readonly Dictionary<string, long> mTickets = [];
+
+    private long Now => Server.Now.ToUnixTimeSeconds();
+    private long ShortLivedUntil => Now + (long)sShortLived.TotalSeconds;
+
+    /// <summary>Hands over a token1 once: the account it was made for, or null.</summary>
+    public ulong? RedeemToken1(string token) =>
+        mToken1s.Remove(Secrets.Hash(token), out var issued) && issued.ExpiresAt >= Now ? issued.AccountId : null;
+
+    [Endpoint("/identity/v2/credentials/oauth/token/challenge/create/")]
+    [Endpoint("/registration/v2/ticket/challenge/")]
+    private object IssueChallenge(WebCall call)
+    {
+        Forget();
+        var challenge = Challenge.Issue(call.Request.Query["type"].ToString(), Now);
+        mChallenges[challenge.Key] = challenge;
+        var cookie = new CookieOptions
+        {
+            HttpOnly = true,
+            Secure = true,
+            Path = "/",
+        };
+        call.Response.Cookies.Append(SessionCookie, challenge.Key, cookie);
+        call.Response.Cookies.Append(LanguageCookie, "en", cookie);
+        call.Response.Headers[ChallengeKeyHeader] = challenge.Key;
+        return challenge.Describe();
+    }
+
+    [Endpoint(CaptchaPath + "*")]
+    private object CaptchaOf(WebCall call) =>
+        call.Rest.EndsWith(".png", StringComparison.Ordinal)
+        && mChallenges.TryGetValue(call.Rest[..^4], out var challenge)
+        && challenge.Type == Challenge.Captcha
+            ? Results.Bytes(CaptchaPicture.Render(challenge.Letters), "image/png")
+            : Results.NotFound();
+
+    [Endpoint(ResultPath + "*")]
+    private object ResultOf(WebCall call)
+    {
+        if (!mResults.Remove(call.Rest, out var result) || result.ExpiresAt < Now)
+            return Refuse("result_unknown", StatusCodes.Status404NotFound);
+        return result.IsRefusal
+            ? Results.Json(result.Answer, statusCode: StatusCodes.Status400BadRequest)
+            : result.Answer;
+    }
+
+    [Endpoint("/identity/v2/credentials/oauth/token/")]
+    private object CreateAccessToken(WebCall call)
+    {
+        if (call["grant_type"] != GrantType || call["scope"] != Scope || !sClientIds.Contains(call["client_id"]))
+            return Refuse("request_invalid");
+        if (!TryAnswerChallenge(call, call.Request.Headers[ChallengeKeyRequestHeader].ToString()))
+            return Refuse("challenge_invalid");
+        if (Verify(call["username"], call["password"]) is not { } account)
+            return Later(new { error = "invalid_account" }, isRefusal: true);
+        var accessToken = Secrets.New();
+        mAccessTokens[Secrets.Hash(accessToken)] = (account.Id, ShortLivedUntil);
+        return Later(
+            new
+            {
+                access_token = accessToken,
+                token_type = "Bearer",
+                expires_in = (int)sShortLived.TotalSeconds,
+            }
+        );
+    }
+
+    [Endpoint("/identity/v2/credentials/token1/")]
+    private object CreateToken1(WebCall call)
+    {
+        var authorization = call.Request.Headers.Authorization.ToString().Split(' ', 2);
+        if (
+            authorization is not ["Bearer", var accessToken]
+            || !mAccessTokens.Remove(Secrets.Hash(accessToken), out var issued)
+            || issued.ExpiresAt < Now
+            || call["requested_for"] != GameName
+        )
+            return Refuse("token_invalid", StatusCodes.Status401Unauthorized);
+        uint token;
+        do token = (uint)RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        while (mToken1s.ContainsKey(Secrets.Hash(token.ToString())));
+        mToken1s[Secrets.Hash(token.ToString())] = (issued.AccountId, ShortLivedUntil);
+        return Later(new { token = token.ToString(), account_id = issued.AccountId.ToString() });
+    }
+
+    [Endpoint("/registration/v2/ticket/")]
+    private object CreateTicket(WebCall call)
+    {
+        if (!TryAnswerChallenge(call, call.Request.Cookies[SessionCookie] ?? ""))
+            return Refuse("challenge_invalid");
+        var ticket = Secrets.New();
+        mTickets[Secrets.Hash(ticket)] = ShortLivedUntil;
+        return Later(new { ticket });
+    }
+
+    [Endpoint("/registration/v2/account/basic/")]
+    private object CreateAccount(WebCall call)
+    {
+        var (login, nickname, password) = (call["login"].Trim(), call["name"], call["password"]);
+        if (!IsAddress(login))
+            return Refuse("login_invalid");
+        if (nickname.Length is < 3 or > 24 || !sPlainWord.IsMatch(nickname))
+            return Refuse("name_invalid");
+        if (password.Length < 6 || !sPlainWord.IsMatch(password))
+            return Refuse("password_invalid");
+        if (!mTickets.Remove(Secrets.Hash(call["ticket"]), out var until) || until < Now || call["game"] != GameName)
+            return Refuse("ticket_invalid");
+        if (Store.Find<PublisherAccount>(login.ToLowerInvariant()) is not null)
+            return Later(new { error = "login_taken" }, isRefusal: true);
+        if (Store.Find<PublisherLoginOf>(NicknameKey(nickname)) is not null)
+            return Later(new { error = "name_taken" }, isRefusal: true);
+        var account = Register(login, nickname, password);
+        return Later(new { account_id = account.Id.ToString(), name = account.Nickname });
+    }
+
+    private static string NicknameKey(string nickname) => "name/" + nickname.ToLowerInvariant();
+
+    private static string IdKey(ulong id) => "id/" + id;
+
+    // The service's own rule is stricter than the boxes': a domain with a dot, and nothing that is not printable.
+    private static bool IsAddress(string login) =>
+        login.Length <= 254
+        && login.Split('@') is [{ Length: > 0 } local, { Length: > 2 } domain]
+        && domain.Contains('.')
+        && !domain.StartsWith('.')
+        && !domain.EndsWith('.')
+        && login.All(letter => letter > ' ' && letter < 0x7F)
+        && local.Length <= 64;
+
+    private PublisherAccount Register(string login, string nickname, string password)
+    {
+        var last = Store.Get<PublisherLastId>();
+        last.Id = Math.Max(last.Id, 7_000_000) + 1;
+        var salt = RandomNumberGenerator.GetBytes(16);
+        var account = Store.Get<PublisherAccount>(login.ToLowerInvariant());
+        (account.Id, account.Login, account.Nickname) = (last.Id, login, nickname);
+        (account.PasswordSalt, account.PasswordHash) = (Convert.ToBase64String(salt), HashPassword(password, salt));
+        Store.Get<PublisherLoginOf>(NicknameKey(nickname)).Login = account.Login.ToLowerInvariant();
+        Store.Get<PublisherLoginOf>(IdKey(account.Id)).Login = account.Login.ToLowerInvariant();
+        return account;
+    }
+
+    private PublisherAccount? Verify(string login, string password)
+    {
+        var account = Store.Find<PublisherAccount>(login.Trim().ToLowerInvariant());
+        var hash = HashPassword(
+            password,
+            account is null ? new byte[16] : Convert.FromBase64String(account.PasswordSalt)
+        );
+        return
+            account is not null
+            && CryptographicOperations.FixedTimeEquals(
+                Encoding.ASCII.GetBytes(hash),
+                Encoding.ASCII.GetBytes(account.PasswordHash)
+            )
+            ? account
+            : null;
+    }
+
+    private static string HashPassword(string password, byte[] salt) =>
+        Convert.ToBase64String(
+            Rfc2898DeriveBytes.Pbkdf2(
+                Encoding.UTF8.GetBytes(password),
+                salt,
+                PasswordRounds,
+                HashAlgorithmName.SHA256,
+                32
+            )
+        );
+
+    /// <summary>A challenge answers once, right or wrong, and only for the kind of request it was issued for.</summary>
+    private bool TryAnswerChallenge(WebCall call, string key)
+    {
+        var type = call.Request.Query["type"].ToString();
+        return mChallenges.Remove(key, out var challenge)
+            && challenge.IssuedAt + (long)sShortLived.TotalSeconds >= Now
+            && challenge.Type == (type == Challenge.Captcha ? Challenge.Captcha : Challenge.Pow)
+            && challenge.IsAnsweredBy(call["pow"], call["captcha"]);
+    }
+
+    /// <summary>Keeps the result for one fetch, and points the client at it.</summary>
+    private object Later(object answer, bool isRefusal = false)
+    {
+        var id = Secrets.New();
+        mResults[id] = (answer, isRefusal, ShortLivedUntil);
+        return Results.Accepted(Server.HttpsUrl + ResultPath + id, new { status = "pending" });
+    }
+
+    private static IResult Refuse(string error, int status = StatusCodes.Status400BadRequest) =>
+        Results.Json(new { error }, statusCode: status);
+
+    private void Forget()
+    {
+        var now = Now;
+        foreach (
+            var (key, challenge) in mChallenges
+                .Where(each => each.Value.IssuedAt + (long)sShortLived.TotalSeconds < now)
+                .ToList()
+        )
+            mChallenges.Remove(key);
+        foreach (var key in mResults.Where(each => each.Value.ExpiresAt < now).Select(each => each.Key).ToList())
+            mResults.Remove(key);
+    }
+}
