@@ -6,6 +6,10 @@ namespace Tidewake.Scenarios;
 public static class Benchmark
 {
     private const int Cruiser = 12007;
+    private const System.Reflection.BindingFlags SingletonLookup =
+        System.Reflection.BindingFlags.Public
+        | System.Reflection.BindingFlags.Static
+        | System.Reflection.BindingFlags.FlattenHierarchy;
     private const int MeasuredFrames = 600;
     private const int MemoryPollMilliseconds = 250;
 
@@ -53,6 +57,21 @@ public static class Benchmark
         Print("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
         Print("gen2", GC.CollectionCount(2) - fullCollections);
         Print("rss_mb", peakMemory >> 20);
+    }
+
+    /// <summary>Every static table from the shipped sheets, as start-up loads them; the frames between count too.</summary>
+    [Scenario(OnlyByName = true)]
+    public static void Static_data(Player player)
+    {
+        var managers = typeof(SheetData)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(INeedInitialize)))
+            .Select(type => (INeedInitialize)type.GetProperty("sInstance", SingletonLookup)!.GetValue(null)!)
+            .ToList();
+        var work = Stopwatch.StartNew();
+        managers.ForEach(manager => manager.Initialize());
+        player.WaitUntil(() => managers.TrueForAll(manager => manager.IsInitialized));
+        Print("static_data_s", work.Elapsed.TotalSeconds);
     }
 
     [Scenario(OnlyByName = true)]
