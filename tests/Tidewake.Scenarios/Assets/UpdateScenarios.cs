@@ -66,6 +66,28 @@ public static class UpdateScenarios
     }
 
     [Scenario]
+    public static void A_new_script_bundle_alone_is_fetched_and_patches_the_harbour(Player player)
+    {
+        var scripts = Path.Combine(Application.DataPath, "scripts");
+        AtomicFile.Write(
+            Path.Combine(scripts, "main.lua"),
+            """
+            local Lobby = CS.Tidewake.Game.Lobby
+            patch.hotfix(Lobby.UIShipWarehouse, 'UpdateServerTime', function(self)
+                self.ServerTime.Value = 'Patched at sea ' .. self.mLocalServerTimeLoc
+            end)
+            function OnLuaDestroy() patch.hotfix(Lobby.UIShipWarehouse, 'UpdateServerTime') end
+            """u8.ToArray()
+        );
+        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishScripts(scripts);
+
+        player.SignIn();
+        player.WaitFor("Patched at sea Server time");
+        player.Picture("patched");
+        Assert.True(File.Exists(Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH)));
+    }
+
+    [Scenario]
     public static void Missing_expansion_file_is_downloaded_and_replaces_the_old_one(Player player)
     {
         using var server = StartServer(player);
