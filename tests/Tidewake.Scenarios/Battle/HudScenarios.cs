@@ -140,6 +140,54 @@ public static class HudScenarios
         player.WaitUntil(() => Harms().Length == 0 && OnLabels().Length == 0, 20, "the fires to burn out");
     }
 
+    [Scenario]
+    public static void Incoming_torpedoes_raise_arrows_and_an_alarm_and_their_hit_shakes_the_view(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        player.Wait(2);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var bot = player.Room.Ships.First(ship =>
+            ship.Side != own.Side && ship.IsBot && ship[ROLE_ATTR_E.AttrTorpedoRange] > 0
+        );
+        var design = player.Server.Options.Design;
+        var tubes = (
+            from step in design.Rows<npc_skill_raw>()
+            where step.id == bot.Entrant.Bot!.npc_skill
+            join skill in design.Rows<skill_data_raw>() on step.skill_id equals skill.id
+            where Weapon.OfSkillType(skill.type) == Weapon.Torpedoes
+            select skill
+        ).First();
+        var enemy = Battle.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot).Trans;
+        var home = Avatar.Trans.Position;
+        Avatar.Trans.SetPose(enemy.Position + enemy.Right * 30, enemy.Rotation);
+        player.Wait(1);
+
+        var lens = BattleCameraController.sInstance.TargetCamera.Transform;
+        var shake = 0f;
+        player.Server.Call(() =>
+            player.Room.OrderAttack(bot, own, tubes, BULLET_TYPE.Normal, BlindSalvo.Of(Weapon.Torpedoes, bot, own))
+        );
+        Image[] Arrows() => Shown<Image>(Hud.TorpedoArrow);
+        player.WaitUntil(() => Arrows().Length > 0, 5, "an arrow towards the torpedoes");
+        player.WaitUntil(() => Sounds.IsPlaying("dialog_torpedo"), 3, "the torpedo alarm");
+        player.Picture("torpedoes", 0);
+        var life = Avatar.Property.CurrentHp;
+        player.WaitUntil(
+            () =>
+            {
+                shake = MathF.Max(shake, Quaternion.Angle(Quaternion.Identity, lens.LocalRotation));
+                return Avatar.Property.CurrentHp < life || Arrows().Length == 0;
+            },
+            20,
+            "the torpedoes to hit or pass"
+        );
+        player.Picture("hit", 0.2f);
+        Assert.True(Avatar.Property.CurrentHp < life, "No torpedo hit.");
+        Assert.InRange(shake, 0.2f, 10);
+        Avatar.Trans.Position = home;
+        player.WaitUntil(() => Arrows().Length == 0, 10, "the arrows to fade");
+    }
+
     private static T[] Shown<T>(Component parent)
         where T : Component => parent.GetComponentsInChildren<T>();
 

@@ -53,6 +53,13 @@ public static class PlayThroughScenarios
         player.WaitFor("To port", 60);
         player.Picture("result", settleSeconds: 2);
         Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver);
+        player.Click("Details");
+        player.Picture("damage by weapon");
+        Assert.True(
+            new[] { "Gun1Damage", "Gun2Damage", "TorpedoDamage", "BomboDamage", "FireDamage", "FloodDamage" }.Sum(
+                player.Reads
+            ) > 0
+        );
         player.Click("To port");
         player.WaitFor<UIShipWarehouse>();
     }

@@ -60,6 +60,8 @@ public abstract partial class UIBattleResult : UIComponent
 
     protected void BlurThenShow()
     {
+        // The battle is over: nobody is left to follow while the picture blurs.
+        InGameHudManager.sInstance.ObserverModeController.UIObject.SetActive(false);
         DoCameraBlur(isInstant: false);
         Invoke(DelayShow, BlurSeconds);
     }
