@@ -1,0 +1,62 @@
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Scenarios;
+
+public static class AccountPanelScenarios
+{
+    private const string Google = "google";
+
+    [Scenario]
+    public static void A_profile_is_unlinked_and_linked_again_from_the_settings_and_a_refused_unlink_keeps_its_switch(
+        Player player
+    )
+    {
+        player.SignIn();
+        player.Click("Setting");
+        player.Click("Account");
+        player.WaitFor("Linked profiles");
+        player.Picture("account");
+        Assert.Equal(
+            PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId,
+            player.ReadsText("AccountPanel.playerID")
+        );
+        var openId = AccountBindManager.sInstance.GetBindOpenID(Google);
+        Assert.True(openId != null && Switch().IsOn);
+
+        player.OnServer(account => player.Server.Feature<Identities>().Unbind(account, Google));
+        Unlink(player, "caution");
+        player.WaitUntil(() => Switch().IsOn, what: "the switch back on");
+        Assert.Equal(openId, AccountBindManager.sInstance.GetBindOpenID(Google));
+
+        player.OnServer(account => player.Server.Feature<Identities>().Bind(account, new Identity(Google, openId)));
+        Unlink(player);
+        player.WaitUntil(() => AccountBindManager.sInstance.GetBindOpenID(Google) == null, what: "the unlink");
+        Assert.False(Switch().IsOn);
+        Assert.DoesNotContain(Bound(player), identity => identity.Platform == Google);
+        player.Picture("unlinked");
+
+        player.Click("AccountPanel.googlePlaySwitch");
+        player.WaitUntil(() => AccountBindManager.sInstance.GetBindOpenID(Google) != null, what: "the link");
+        Assert.True(Switch().IsOn);
+        Assert.Contains(Bound(player), identity => identity.Platform == Google);
+        player.Picture("linked");
+    }
+
+    private static void Unlink(Player player, string? picture = null)
+    {
+        player.Click("AccountPanel.googlePlaySwitch");
+        player.WaitFor("This is the last profile");
+        if (picture != null)
+            player.Picture(picture);
+        player.Click("OK");
+        player.WaitFor("Unlink this profile from your captain?");
+        player.Click("OK");
+    }
+
+    private static UISwitchController Switch() => SceneObject.FindFirst<AccountPanel>()!.googlePlaySwitch;
+
+    private static List<Identity> Bound(Player player) =>
+        player.Server.Call(() =>
+            player.Server.Feature<Identities>().Of(player.Server.Store.FindAccount(player.UserId)!)
+        );
+}
