@@ -2,23 +2,25 @@ namespace Tidewake.Protocol;
 
 /// <summary>Cuts a stream of bytes into whole frames, each with its length field.</summary>
 /// <param name="longestFrame">A head that announces more than this closes the reader.</param>
-public sealed class FrameReader(Action<byte[]> onFrame, int longestFrame = 0xFF_FFFF)
+public sealed class FrameReader(Action<byte[]> messageProcesser, int longestFrame = 0xFF_FFFF)
 {
     private const int PACKAGE_HEAD_LENGTH = 4;
 
     private readonly byte[] mHeadBuffer = new byte[PACKAGE_HEAD_LENGTH];
+    private volatile Action<byte[]>? mMessageProcesser = messageProcesser;
+    private int mTransportState = (int)TransportState.readHead;
     private byte[] mBuffer = [];
     private int mBufferOffset;
-    private bool mHasHead;
-    private volatile bool mIsClosed;
+    private int mPkgLength;
 
-    public TransportState State =>
-        mIsClosed ? TransportState.closed
-        : mHasHead ? TransportState.readBody
-        : TransportState.readHead;
+    public TransportState State => (TransportState)Volatile.Read(ref mTransportState);
 
     /// <summary>May be called from any thread, also while a frame is being handed on.</summary>
-    public void Close() => mIsClosed = true;
+    public void Close()
+    {
+        Interlocked.Exchange(ref mTransportState, (int)TransportState.closed);
+        mMessageProcesser = null;
+    }
 
     public void Read(ReadOnlySpan<byte> bytes)
     {
@@ -27,8 +29,10 @@ public sealed class FrameReader(Action<byte[]> onFrame, int longestFrame = 0xFF_
             if (!Fill(mBuffer, ref bytes))
                 return;
             var frame = mBuffer;
-            (mBuffer, mBufferOffset, mHasHead) = ([], 0, false);
-            onFrame(frame);
+            (mBuffer, mBufferOffset, mPkgLength) = ([], 0, 0);
+            if (!Move(TransportState.readBody, TransportState.readHead))
+                return;
+            mMessageProcesser?.Invoke(frame);
         }
     }
 
@@ -38,16 +42,21 @@ public sealed class FrameReader(Action<byte[]> onFrame, int longestFrame = 0xFF_
             return false;
 
         // The highest byte of the length field carries nothing.
-        var length = mHeadBuffer[1] << 16 | mHeadBuffer[2] << 8 | mHeadBuffer[3];
-        if (length > longestFrame)
+        mPkgLength = mHeadBuffer[1] << 16 | mHeadBuffer[2] << 8 | mHeadBuffer[3];
+        if (mPkgLength > longestFrame)
         {
             Close();
             return false;
         }
-        mBuffer = new byte[PACKAGE_HEAD_LENGTH + length];
+        mBuffer = new byte[PACKAGE_HEAD_LENGTH + mPkgLength];
         mHeadBuffer.CopyTo(mBuffer, 0);
-        return mHasHead = true;
+        mBufferOffset = PACKAGE_HEAD_LENGTH;
+        return Move(TransportState.readHead, TransportState.readBody);
     }
+
+    // A close on another thread is never undone.
+    private bool Move(TransportState from, TransportState to) =>
+        Interlocked.CompareExchange(ref mTransportState, (int)to, (int)from) == (int)from;
 
     private bool Fill(byte[] buffer, ref ReadOnlySpan<byte> bytes)
     {

@@ -32,4 +32,20 @@ public class FrameReaderTests
         reader.Read([.. sFrames[0], .. sFrames[1]]);
         Assert.Equal(TransportState.closed, reader.State);
     }
+
+    [Fact]
+    public void A_reader_closed_while_it_hands_on_a_frame_hands_on_nothing_more()
+    {
+        List<byte[]> frames = [];
+        FrameReader? reader = null;
+        reader = new FrameReader(frame =>
+        {
+            frames.Add(frame);
+            reader!.Close();
+        });
+        reader.Read([.. sFrames[0], .. sFrames[2]]);
+        reader.Read(sFrames[0]);
+        Assert.Equal([sFrames[0]], frames);
+        Assert.Equal(TransportState.closed, reader.State);
+    }
 }
