@@ -54,6 +54,19 @@ public class HostilePeerTests : NetworkTest
         server.Send(UdpProtocolHandler.Control(UDP_PROTOCOL_TYPE.CONNECT_SUCCESS, id), client);
         PlayUntil(() => Network.LinkProgress != null);
 
+        // A stranger on the server's address may name the link, but what KCP refuses moves nothing.
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var forged = new byte[24];
+        ByteHelper.WriteU32To(forged, 0, id);
+        forged[4] = 0x55;
+        stranger.Send(forged, client);
+        Play(0.5f);
+        while (server.Available > 0)
+            server.Receive(ref client);
+        Network.Send(new heart());
+        Assert.True(SpinWait.SpinUntil(() => server.Available > 0, TimeSpan.FromSeconds(5)));
+        Assert.Equal(0, stranger.Available);
+
         // Most carry the link's own id, so that they get past the first check and into KCP.
         for (var i = 0; i < 5000; i++)
         {
