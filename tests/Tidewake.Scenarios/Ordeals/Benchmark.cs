@@ -68,10 +68,14 @@ public static class Benchmark
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(INeedInitialize)))
             .Select(type => (INeedInitialize)type.GetProperty("sInstance", SingletonLookup)!.GetValue(null)!)
             .ToList();
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         var work = Stopwatch.StartNew();
         managers.ForEach(manager => manager.Initialize());
         player.WaitUntil(() => managers.TrueForAll(manager => manager.IsInitialized));
         Print("static_data_s", work.Elapsed.TotalSeconds);
+
+        // On a busy machine the processor time tells the work apart from the waiting for a turn.
+        Print("static_data_cpu_s", (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalSeconds);
     }
 
     [Scenario(OnlyByName = true)]
