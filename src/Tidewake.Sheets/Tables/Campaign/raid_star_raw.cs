@@ -9,6 +9,8 @@ public sealed class raid_star_raw
     public int star_type;
     public int init_amount;
     public int need_amount;
+
+    [RefersTo<npc_ship_raw>]
     public int npc_id;
     public int group;
     public int endcheck;

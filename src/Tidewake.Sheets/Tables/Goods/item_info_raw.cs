@@ -16,6 +16,8 @@ public sealed class item_info_raw
     public int stack_max;
     public int sell_price_kind;
     public int sell_price;
+
+    [RefersTo<effects_info_raw>]
     public int effect_id;
     public int resource_id;
     public int CD;

@@ -14,7 +14,11 @@ public sealed class ship_skill_raw
     public string battle_hint = "";
     public string icon = "";
     public string effect_prefab = "";
+
+    [RefersTo<effects_info_raw>]
     public int effect_id_1;
+
+    [RefersTo<effects_info_raw>]
     public int effect_id_2;
     public float cd;
     public int target_type;

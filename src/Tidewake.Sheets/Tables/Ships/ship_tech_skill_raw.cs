@@ -14,6 +14,8 @@ public sealed class ship_tech_skill_raw
     public int ship_type;
     public int user_lv;
     public int max_lv;
+
+    [RefersTo<item_info_raw>]
     public int need_itemid;
     public int need_item_num;
     public int need_itemadd;
