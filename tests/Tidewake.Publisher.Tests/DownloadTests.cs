@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using Tidewake.Engine.Rendering;
+using Tidewake.Game.Data;
 using Tidewake.Game.FW.AssetsManager.Compress;
 
 namespace Tidewake.Publisher.Tests;
@@ -131,6 +133,24 @@ public class DownloadTests : HostedTest
         RunUntil(() => task.IsDone);
         Assert.Null(task.Resource);
         ExpectError("error code: 404");
+    }
+
+    [Fact]
+    public void Pictures_cached_in_the_same_moment_keep_files_of_their_own()
+    {
+        var cache = new ImageCache();
+        cache.Initialize();
+        byte[][] pictures = [.. Enumerable.Range(1, 3).Select(size => new Texture(size, size).EncodePng())];
+        var answered = 0;
+        foreach (var (index, picture) in pictures.Index())
+        {
+            AtomicFile.Write(Path.Combine(Store.Root, $"res/{index}.png"), picture);
+            cache.LoadFromCacheOrDownload($"{HostUrl}/res/{index}.png", _ => answered++, 30);
+        }
+        RunUntil(() => answered == pictures.Length);
+
+        var kept = SaveStore.Load<ImageCacheDict>(GlobalDefine.IMAGE_CACHE_DATA).ToDictionary();
+        Assert.Equal(pictures, kept.OrderBy(pair => pair.Key).Select(pair => File.ReadAllBytes(pair.Value.Path)));
     }
 
     [Theory]

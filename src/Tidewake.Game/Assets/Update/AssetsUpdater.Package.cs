@@ -93,8 +93,14 @@ public partial class AssetsUpdater
         Log.Info("Start download UPK head!");
         mUpdatePackageState = DOWNLOAD_UPK_HEAD;
         var url = DOWNLOAD_BASE_ADDR_PLATFORM + BUNDLE_PACK_HEAD_UPK;
-        StartRoutine(mAssetsBundleHttpUtils.DownloadFile(url, FilesFolder, OnUPKHeadDownload, OnUPKDownloadProgress));
+        StartRoutine(
+            mAssetsBundleHttpUtils.DownloadFile(url, FilesFolder, OnUPKHeadDownload, OnUPKHeadDownloadProgress)
+        );
     }
+
+    // The head's size is what the confirmation of the package's download reports.
+    private void OnUPKHeadDownloadProgress(long current, long total) =>
+        (mCurrentDownloadSize, mTotalDownloadSize) = (current, total);
 
     private void OnUPKHeadDownload(HttpRequestCode code, string message)
     {
