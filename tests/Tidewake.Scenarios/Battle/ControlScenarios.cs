@@ -1,8 +1,11 @@
+using static Tidewake.Game.Battle.ShipMountGroupType;
+
 namespace Tidewake.Scenarios;
 
 public static class ControlScenarios
 {
     private const int Destroyer = 11007;
+    private const int Carrier = 14007;
 
     private static ShipController Own => CurrentBattle.Avatar!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;
@@ -135,6 +138,53 @@ public static class ControlScenarios
         input.SwitchControlMode(Array.FindIndex(input.MoveControlModeList, mode => mode is OnlyJoystickMode7));
         player.Press(Key.W);
         Assert.Equal(0.5f, Own.Engine.PlayerSpeedGears);
+    }
+
+    [Scenario]
+    public static void Carrier_goes_overhead_pans_zooms_launches_turns_the_run_and_recalls(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(Carrier);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(2);
+        for (var key = Key.Keypad1; key <= Key.Keypad9 && CurrentHud.MountGroup?.MountGroupType != PLANE_DIVE; key++)
+            player.Press(key);
+        player.WaitUntil(
+            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false },
+            5,
+            "the overhead view"
+        );
+        Assert.False(Input.IsPointerCaptured);
+        player.Picture("overhead", 0);
+
+        var (middle, eye) = (Screen.Size / 2, Rig.TargetCamTrans);
+        var (place, height) = (eye.Position, eye.Position.Y);
+        player.Drag(middle, middle - new Vector2(Screen.Width / 5, 0));
+        Assert.True(Vector3.Dot(eye.Position - place, eye.Right) > 5, "The view did not pan.");
+        player.TurnWheel(3);
+        player.Wait(1);
+        Assert.True(eye.Position.Y < height - 1, "The view did not come closer.");
+
+        var circle = InGameHudManager.sInstance.AcRange.CurrentSightCircle!;
+        var centre = Sight.CurrentSightPosition;
+        var run = Quaternion.Euler(0, 90, 0) * circle.DiveAttackDir;
+        Vector2 Handle(Vector3 facing) => Camera.Main!.WorldToScreenPoint(centre - facing * 10).XY;
+        player.Drag(Handle(circle.DiveAttackDir), Handle(run));
+        Assert.InRange(Vector3.Angle(circle.DiveAttackDir, run), 0, 10);
+        player.Picture("run turned", 0.5f);
+
+        var decks = CurrentHud.MountGroup!.Mounts.Cast<ShipPlane>().ToArray();
+        PlaneController? Squadron() => Array.Find(decks, deck => deck.PlaneHost != null)?.PlaneHost;
+        player.WaitUntil(() => decks.Any(deck => deck.MountListener.CanTrigger()), 60, "the deck");
+        var launch = HotKeyControl.Shown.FindLast(control => control.Action == HotKey.HOTKEY_FIRE)!;
+        player.Click(launch.RectTransform.ScreenRect.Center);
+        player.WaitUntil(() => Squadron() is { State: PlaneState.BATTLING }, 20, "the squadron");
+        player.Picture("launched", 1);
+        var squadron = Squadron()!;
+        player.Press(Key.G);
+        player.WaitUntil(() => squadron.State == PlaneState.LANDFALL, 5, "the recall");
+        player.Picture("recalled", 1);
     }
 
     [Scenario]
