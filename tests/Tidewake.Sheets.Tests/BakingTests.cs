@@ -74,6 +74,33 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_sheets_bake_to_the_same_bytes_under_every_system_locale()
+    {
+        var content = AppContext.BaseDirectory;
+        while (!Directory.Exists(Path.Combine(content, "content", "design")))
+            content = Path.GetDirectoryName(content)!;
+        content = Path.Combine(content, "content");
+        var system = CultureInfo.CurrentCulture;
+        try
+        {
+            var packs = new[] { "", "tr-TR", "de-DE", "ar-SA" }.Select(locale =>
+            {
+                CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(locale);
+                var draft = DesignDraft.Build(content);
+                Assert.Empty(draft.Errors);
+                var pack = new MemoryStream();
+                draft.Save(pack);
+                return pack.ToArray();
+            });
+            Assert.Single(packs.Select(Convert.ToHexString).Distinct());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = system;
+        }
+    }
+
+    [Fact]
     public void Fragments_and_expansions_come_back_from_the_pack_in_order()
     {
         Write("design/scene_info/b", "id,...;3");
