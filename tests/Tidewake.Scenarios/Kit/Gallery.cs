@@ -44,6 +44,12 @@ public class Gallery : Component
         foreach (var list in new[] { Ranking, Tiles, Strip })
             list.SetItems(Enumerable.Range(0, 10_000));
         Ranking.MarksSelection = true;
+        Pose();
+    }
+
+    /// <summary>Shows each posed control in its state again: a pane shown anew shows its controls as they are.</summary>
+    public void Pose()
+    {
         foreach (var (control, state) in mPosed)
         foreach (var look in control.GetComponents<IControlLook>())
             look.Show(state | control.State);

@@ -35,6 +35,19 @@ public static class KitScenarios
         player.Click("Emblems");
         player.Picture("emblems");
 
+        var (width, height) = (Screen.Width, Screen.Height);
+        foreach (var (wide, high) in new[] { (1920, 1080), (2520, 1080) })
+        {
+            player.Resize(wide, high);
+            foreach (var pane in (string[])["Controls", "Displays", "Lists"])
+            {
+                player.Click(pane);
+                gallery.Pose();
+                player.Picture($"{pane.ToLowerInvariant()}-{wide}x{high}");
+            }
+        }
+        player.Resize(width, height);
+
         player.Click("Dialog");
         player.Type(
             "Note",
