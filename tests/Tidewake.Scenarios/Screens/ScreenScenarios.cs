@@ -194,6 +194,15 @@ public static class ScreenScenarios
         player.Click(boxes[17]);
         Assert.Equal((4, false), (clicks, player.Sees("UIGameItemDescBox.Name")));
 
+        var locked = FleetRewardDataManager.sInstance.GetRewardListByFleetLevel(0).First(reward => !reward.IsUnLock);
+        var description = UIGameItemDescBox.ShowFleetReward(locked, 0);
+        player.Picture("locked-fleet-reward");
+        Assert.Equal(description.LockColor, description.IconImage.Color);
+        Back(player);
+        player.Click(boxes[0]);
+        Assert.Equal(Color.White, description.IconImage.Color);
+        Back(player);
+
         boxes[1].SetGameItem(items[14]);
         boxes[1].SetGameItem(items[0]);
         UIGotGameItemAnimation.sInstance.PlayAnimation(items[13..16]);
