@@ -26,19 +26,18 @@ public partial class KorvathAccountBox
                         ),
                         Warning().Bind(out passwordWarning),
                         Row(
-                                Cover().Size(300, 100).Hidden().Bind(out CaptchaImage),
+                                Cover().Size(300, 100).OnClick(CaptchaPress).Hidden().Bind(out CaptchaImage),
                                 TextBox("LOC_KV_LOGIN_CAPTCHA_HINT", LoginPress, limit: 8)
                                     .Grow()
                                     .Hidden()
-                                    .Bind(out Captcha),
-                                IconButton(Glyph.Refresh, CaptchaPress, Emphasis.Quiet).Named("NewCaptcha")
+                                    .Bind(out Captcha)
                             )
                             .Gap(16),
                         Warning().Bind(out captchaWarning),
                         Actions(
                             Button("LOC_KV_LOGIN_FORGOT", HelpPress, Emphasis.Quiet),
                             Button("LOC_KV_LOGIN_REGISTER", RegisterPress),
-                            Button("LOC_SIGN_IN", LoginPress, Emphasis.Primary)
+                            Button("LOC_SIGN_IN", LoginPress, Emphasis.Primary).Named("SignInButton")
                         )
                     )
                     .Width(1040)

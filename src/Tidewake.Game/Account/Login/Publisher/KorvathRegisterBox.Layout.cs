@@ -4,8 +4,9 @@ public partial class KorvathRegisterBox
 {
     private const float FieldWidth = 720;
 
-    // How far the body rises while a field is edited, to keep it clear of an on-screen keyboard.
-    private const float EditingLift = 160;
+    // How far the body rises while a field is edited, to keep it clear of an on-screen keyboard. A desktop has
+    // none, and a box that moved would slide its button from under the pointer that leaves the field.
+    private const float EditingLift = 0;
 
     [Template("UI/Prefab/Page/KorvathRegisterBox")]
     private Node Layout() =>
@@ -39,7 +40,10 @@ public partial class KorvathRegisterBox
                             Hint("LOC_CREATE_KV_PASSWORD_NOTICE").Bind(out password_notice),
                             Warning("LOC_CREATE_KV_PASSWORD_FORMAT").Bind(out password_format_warn)
                         ),
-                        Actions(Button("LOC_CREATE_KV_ACCOUNT_CREATE", RegisterPress, Emphasis.Primary))
+                        Actions(
+                            Button("LOC_CREATE_KV_ACCOUNT_CREATE", RegisterPress, Emphasis.Primary)
+                                .Named("RegisterButton")
+                        )
                     )
                     .Width(1040)
                     .With<TweenPos>(tween =>

@@ -1,0 +1,112 @@
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Scenarios;
+
+public static partial class LoginScenarios
+{
+    private const string PublisherAddress = "cap@fleet.example";
+    private const string PublisherPassword = "secret_1";
+
+    [Scenario]
+    public static void Publisher_account_is_registered_bound_and_reaches_the_same_role_elsewhere(Player player)
+    {
+        var roleFile = Path.Combine(player.Folder, "role");
+        if (player.Run == 2)
+        {
+            // Another device: a data folder of its own, the same server.
+            Application.DataPath = Directory.CreateDirectory(Path.Combine(player.Folder, "second-device")).FullName;
+            player.StartGame();
+            player.AcceptRules();
+            player.Click("Korvath account");
+            player.Type("KorvathAccountBox.UserName", PublisherAddress);
+            player.Type("KorvathAccountBox.Password", "not_mine");
+            player.Expect("/identity/v2/result/");
+            player.Expect("invalid_account");
+            player.Expect("Wrong account or password!");
+            player.Click("SignInButton");
+            player.WaitFor("The e-mail address or the password is wrong.", seconds: 10);
+            player.Picture("wrong-password");
+            player.Click("OK");
+            player.Type("KorvathAccountBox.Password", PublisherPassword);
+            player.Click("SignInButton");
+            player.WaitForHarbour(seconds: 20);
+            Assert.Equal(uint.Parse(File.ReadAllText(roleFile)), player.UserId);
+            Assert.Equal("korvath", NetworkManager.sInstance.CurrentPlatformChoose);
+            return;
+        }
+
+        player.StartGame();
+        player.AcceptRules();
+        player.Click("Korvath account");
+        player.WaitFor<KorvathAccountBox>();
+        player.Picture("sign-in");
+        player.Click("Create an account");
+        player.WaitFor<KorvathRegisterBox>();
+        player.Type("KorvathRegisterBox.NickName", "Captain_Reed");
+        player.Type("KorvathRegisterBox.Password", PublisherPassword);
+        player.Click("RegisterButton");
+        player.WaitFor("That is not an e-mail address.");
+        player.Type("KorvathRegisterBox.LoginName", PublisherAddress);
+        player.Picture("register");
+        player.Click("RegisterButton");
+        player.WaitFor("Your Korvath account is ready.", seconds: 10);
+        player.Picture("registered");
+        player.Click("OK");
+
+        var box = player.WaitFor<KorvathAccountBox>();
+        Assert.Equal(PublisherAddress, box.UserName.Value);
+        player.Type("KorvathAccountBox.Password", PublisherPassword);
+        player.Click("SignInButton");
+        player.WaitForHarbour(seconds: 20);
+
+        var account = NetworkManager.sInstance.GetLocalAccount()!;
+        Assert.Equal(
+            ("korvath", PublisherAddress),
+            (NetworkManager.sInstance.CurrentPlatformChoose, account.KorvathAccountName)
+        );
+        var bound = player.Server.Call(() =>
+            player.Server.Feature<Identities>().Of(player.Server.Store.FindAccount(player.UserId)!)
+        );
+        Assert.Contains(bound, identity => identity.Platform == "korvath");
+        Assert.DoesNotContain(player.Logged, line =>
+            line.ToString().Contains(PublisherPassword) || line.ToString().Contains(account.RememberMe)
+        );
+        File.WriteAllText(roleFile, player.UserId.ToString());
+        player.Restart();
+    }
+
+    [Scenario]
+    public static void Platform_identity_is_unbound_and_bound_again(Player player)
+    {
+        player.SignIn();
+        var network = NetworkManager.sInstance;
+        var openId = AccountBindInfo(player)["google"];
+        Assert.Equal(network.CurrentPlatformChoose, "google");
+
+        var isUnbound = false;
+        network.RequestUnbindSocial("google", openId, () => isUnbound = true);
+        player.WaitUntil(() => isUnbound);
+        Assert.False(AccountBindInfo(player).ContainsKey("google"));
+
+        BindPlatformToLocalAccount? answer = null;
+        network.RequestBindPlatformToLocalAccount(
+            ICustomSdk.GetLoginToken()!,
+            null,
+            network.GetLocalAccount()!,
+            reply => answer = reply,
+            "google"
+        );
+        player.WaitUntil(() => answer is not null);
+        Assert.Equal(0, answer!.Result);
+        Assert.Equal(openId, AccountBindInfo(player)["google"]);
+    }
+
+    private static Dictionary<string, string> AccountBindInfo(Player player)
+    {
+        var saved = NetworkManager.sInstance.GetLocalAccount()!;
+        AccountBindInfo? info = null;
+        NetworkManager.sInstance.RequestAccountBindInfo(saved.Account, saved.Password, got => info = got);
+        player.WaitUntil(() => info is not null);
+        return info!.bindMap!;
+    }
+}
