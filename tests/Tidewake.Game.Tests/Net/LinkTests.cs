@@ -160,6 +160,30 @@ public class LinkTests : NetworkTest
         Assert.Equal(otherPort.Client.LocalEndPoint, info.mEndPoint);
     }
 
+    [Fact]
+    public void A_datagram_that_cannot_be_sent_ends_the_kcp_link_with_its_error()
+    {
+        var failures = new List<SocketError>();
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var info = new SocketInfo
+        {
+            mIsKcp = true,
+            mSocket = socket,
+            mConn = 5000,
+            OnFailure = (_, error) => failures.Add(error),
+        };
+        info.MarkConnected();
+
+        // Without leave to broadcast, the system refuses every datagram.
+        info.mEndPoint = new IPEndPoint(IPAddress.Broadcast, 9);
+        var link = new KcpWorkThread(info, 8192, (_, _, _) => { }, autoStart: true);
+        link.Send([0, 0, 0, 2, 0, 2]);
+        Assert.True(SpinWait.SpinUntil(() => failures.Count > 0, TimeSpan.FromSeconds(10)));
+        link.Kill();
+        Assert.Equal(SocketError.AccessDenied, failures[0]);
+    }
+
     [Theory]
     [InlineData(Tcp, 0), InlineData(Kcp, 0), InlineData(Tcp, 2)]
     public void A_cut_link_is_restored_silently_even_if_it_drops_again_on_the_way(int kcpTries, int drops)
