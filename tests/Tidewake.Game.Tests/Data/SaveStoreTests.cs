@@ -29,6 +29,7 @@ public class SaveStoreTests : EngineTest
                 new Dictionary<DayOfWeek, long> { [DayOfWeek.Monday] = 7 },
                 $"52FF{Hash("System.Int64")}{Hash("System.Enum")}0000" + "01000000" + "01000000" + "0700000000000000"
             },
+            { new Render.AudioSetting(), $"FF{Hash("AudioSetting")}000000" + "0000803F0000803F0000803F" },
             {
                 new Logbook { Ports = ["é"] },
                 $"FF{Hash("Logbook")}0000803F" + "0001000000" + "02C3A9" + "00000000"
@@ -81,6 +82,18 @@ public class SaveStoreTests : EngineTest
         SaveStore.Save(new Version(), Key);
         ExpectError("System.Version");
         Assert.Equal(7, SaveStore.Load<int>(Key));
+    }
+
+    [Fact]
+    public void A_save_killed_in_mid_write_leaves_the_old_value_and_the_next_one_goes_through()
+    {
+        SaveStore.Save(7, Key);
+        // A file is written beside its key and then renamed over it, so a kill can only leave a draft behind.
+        File.WriteAllBytes(FilePath + ".new", [0x7E, 0x00, 0x09]);
+        Assert.Equal(7, SaveStore.Load<int>(Key));
+        SaveStore.Save(8, Key);
+        Assert.Equal(8, SaveStore.Load<int>(Key));
+        Assert.False(File.Exists(FilePath + ".new"));
     }
 
     [Theory]
