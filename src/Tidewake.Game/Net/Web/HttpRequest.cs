@@ -1,20 +1,36 @@
+using System.Net.Http.Headers;
+
 namespace Tidewake.Game.Net;
 
-/// <summary>One GET or form POST, awaited by a routine so that its answer arrives on the main thread.</summary>
+/// <summary>One HTTP exchange, awaited by a routine so that its answer arrives on the main thread.</summary>
 [NoPatch]
 public static class HttpRequest
 {
     private static readonly HttpClient sClient = new(WebTrust.CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
 
+    /// <summary>A GET, or a form POST.</summary>
     /// <param name="callback">Given the body, or null after any failure.</param>
     /// <param name="timeOutTime">Whole seconds; less than one waits without limit.</param>
-    public static IEnumerator Request(string url, Action<byte[]?>? callback, float timeOutTime, WebForm? form = null)
+    public static IEnumerator Request(string url, Action<byte[]?>? callback, float timeOutTime, WebForm? form = null) =>
+        Send(form is null ? HttpMethod.Get : HttpMethod.Post, url, form?.ToContent(), null, callback, timeOutTime);
+
+    /// <param name="proof">Who is asking, for a service that acts on the caller's own account.</param>
+    public static IEnumerator Send(
+        HttpMethod method,
+        string url,
+        HttpContent? content,
+        AuthenticationHeaderValue? proof,
+        Action<byte[]?>? callback,
+        float timeOutTime
+    )
     {
         using var cancellation = new CancellationTokenSource();
         if (timeOutTime >= 1)
             cancellation.CancelAfter(TimeSpan.FromSeconds((int)timeOutTime));
-        var (token, content, outstanding) = (cancellation.Token, form?.ToContent(), Outstanding.Begin());
-        var answer = Task.Run(() => Fetch(url, content, token));
+        var message = new HttpRequestMessage(method, url) { Content = content };
+        message.Headers.Authorization = proof;
+        var (token, outstanding) = (cancellation.Token, Outstanding.Begin());
+        var answer = Task.Run(() => Fetch(message, token));
         answer.ContinueWith(_ => outstanding.Dispose(), TaskScheduler.Default);
         try
         {
@@ -24,7 +40,7 @@ public static class HttpRequest
             var (body, error) = answer.Result;
             if (error is not null)
                 Log.Error(
-                    $"{(form is null ? "url: " : "Network Debug - url: ")}{WebQuery.WithoutQuery(url)}|error: {error}"
+                    $"{(method == HttpMethod.Get ? "url: " : "Network Debug - url: ")}{WebQuery.WithoutQuery(url)}|error: {error}"
                 );
             callback?.Invoke(body);
         }
@@ -34,18 +50,13 @@ public static class HttpRequest
         }
     }
 
-    private static async Task<(byte[]? Body, string? Error)> Fetch(
-        string url,
-        HttpContent? form,
-        CancellationToken token
-    )
+    private static async Task<(byte[]? Body, string? Error)> Fetch(HttpRequestMessage message, CancellationToken token)
     {
         try
         {
-            using var response = await (
-                form is null ? sClient.GetAsync(url, token) : sClient.PostAsync(url, form, token)
-            );
-            return (await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(token), null);
+            using (message)
+            using (var response = await sClient.SendAsync(message, token))
+                return (await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(token), null);
         }
         catch (Exception e)
         {

@@ -86,9 +86,16 @@ public partial class UIMiscSetting : UISettingBase
             "player_id",
             PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId
         );
-        yield return HttpRequest.Request(
+        yield return HttpRequest.Send(
+            HttpMethod.Get,
             url,
-            body => WebAnswer.TryRead(body, TakeMigrateStatus),
+            null,
+            AccountProof.Header(),
+            body =>
+            {
+                if (body is { Length: > 0 })
+                    WebAnswer.TryRead(body, TakeMigrateStatus);
+            },
             MigrateTimeoutSeconds
         );
         UILoading.sInstance.Hide();

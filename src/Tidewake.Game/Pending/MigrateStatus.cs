@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Account;
-
-public partial class MigrateStatus
-{
-    public bool IsOpen => false;
-
-    public void SetStatus(WebAnswer answer) { }
-}
