@@ -96,7 +96,7 @@ public static class HudScenarios
     }
 
     [Scenario]
-    public static void Fires_and_floods_stack_and_go_out_while_kits_and_skills_run_their_times(Player player)
+    public static void Fires_and_floods_stack_and_go_out_while_repairs_and_skills_run_their_times(Player player)
     {
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
         player.Wait(2);
@@ -130,6 +130,10 @@ public static class HudScenarios
         player.Press(Key.T);
         player.WaitUntil(() => Harms().Length == 0, 3, "damage control to put them out");
         player.WaitUntil(() => kit.CurrentDuration > 0 || kit.CurrentCD > 0, 3, "the kit's time");
+        var (repair, hurt) = (Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!, Avatar.Property.CurrentHp);
+        player.Press(Key.R);
+        player.WaitUntil(() => Avatar.Property.CurrentHp > hurt, 5, "the repair");
+        Assert.True(repair.CurrentDuration > 0 || repair.CurrentCD > 0);
         var skill = Hud.SkillSelect.GetComponentsInChildren<UIShipSkillButton>()[0];
         player.Press(Key.Q);
         player.WaitUntil(() => skill.CurrentDuration > 0 || skill.CurrentCD > 0, 3, "the skill's time");

@@ -149,6 +149,8 @@ public partial class UIPvpController
 
     private void BuildPoints()
     {
+        // Over the sea the letters lie beneath the ships' labels, which they would hide.
+        SeizeFlagParent.SetParent(InGameHudManager.sInstance.SceneFlagLayer, keepWorldPose: false);
         var maximum = ModeRules.CaptureMaximum(Mode);
         foreach (var point in mSceneInfo?.TransitionInfoList.Where(point => point.IsSeizePoint) ?? [])
             mSeizeItems.Add(BuildPoint(point, maximum));

@@ -45,6 +45,7 @@ public partial class InGameHudManager
                 Embed<GunSightController>()
                     .With<GunSightController>(sight => TorpedoSightView = sight.TorpedoSightView),
                 Embed<HitFlash>().Hidden().Bind(out CameraHitAnim),
+                Area().Named(nameof(SceneFlagLayer)).Bind(out SceneFlagLayer),
                 Embed<ShipMarker>().Bind(out MarkerOfShip),
                 Hud(
                         Embed<UIAimShipFrame>().Bind(out AimShipFrame),

@@ -62,6 +62,9 @@ public partial class InGameHudManager
 
     public MiniMapController MiniMap = null!;
     public ShipMarker MarkerOfShip = null!;
+
+    /// <summary>The capture points' letters over the sea, beneath the ships' labels.</summary>
+    public RectTransform SceneFlagLayer = null!;
     public DamageValueShow DamageShow = null!;
     public SceneObject CameraHitAnim = null!;
     public UIHitArrow HitArrow = null!;
