@@ -185,19 +185,23 @@ public class LinkTests : NetworkTest
     }
 
     [Theory]
-    [InlineData(Tcp, 0), InlineData(Kcp, 0), InlineData(Tcp, 2)]
-    public void A_cut_link_is_restored_silently_even_if_it_drops_again_on_the_way(int kcpTries, int drops)
+    [InlineData(Tcp, 0, 0), InlineData(Kcp, 0, 0), InlineData(Tcp, 2, 0), InlineData(Tcp, 0, 1)]
+    public void A_cut_link_is_restored_silently_even_if_it_drops_or_is_answered_oddly_on_the_way(
+        int kcpTries,
+        int drops,
+        int oddAnswers
+    )
     {
         EnterGateway(kcpTries);
         var (reconnector, successes) = (new ReconnectHelper(), 0);
         reconnector.OnReconnectSuccessListener = () => successes++;
         reconnector.RegisterEvent();
 
-        Script.LoginsToDrop = drops;
+        (Script.LoginsToDrop, Script.OddAnswers) = (drops, oddAnswers);
         Server.CutLinks();
         Play(45);
         reconnector.UnregisterEvent();
-        Assert.Equal((1, 2 + drops, false), (successes, Script.Logins, reconnector.IsReconnecting));
+        Assert.Equal((1, 2 + drops + oddAnswers, false), (successes, Script.Logins, reconnector.IsReconnecting));
     }
 
     [Fact]

@@ -83,6 +83,9 @@ public abstract class NetworkTest : EngineTest
         public int Logins { get; private set; }
         public Session? Latest { get; private set; }
         public int LoginsToDrop { get; set; }
+
+        /// <summary>Logins answered with a result that the client does not know.</summary>
+        public int OddAnswers { get; set; }
         public List<string> Queries { get; } = [];
 
         /// <summary>The bodies of the next web answers. The last one is repeated.</summary>
@@ -94,6 +97,8 @@ public abstract class NetworkTest : EngineTest
             (Latest, Logins) = (session, Logins + 1);
             if (LoginsToDrop-- > 0)
                 session.Close();
+            else if (OddAnswers-- > 0)
+                session.Send(new agent_login_rsp { Ret = (AGENT_LOGIN_RET_E)7 });
             else
                 session.Send(new agent_login_rsp { Ret = AGENT_LOGIN_RET_E.AlreSuccess });
         }
