@@ -23,6 +23,9 @@ public sealed class AdmissionRules
     public uint QueueLength { get; set; }
     public bool AsksConsent { get; set; }
 
+    /// <summary>The publisher's sign-in asks for the letters of a picture in place of a proof of work.</summary>
+    public bool AsksForCaptcha { get; set; }
+
     /// <summary>Every client is on this machine, so the country of its address is a setting.</summary>
     public string Country { get; set; } = "GB";
     public List<LoginNotice> Notices { get; set; } = [];

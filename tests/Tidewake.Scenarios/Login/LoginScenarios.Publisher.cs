@@ -76,6 +76,36 @@ public static partial class LoginScenarios
     }
 
     [Scenario]
+    public static void Publisher_sign_in_asks_for_a_captcha_when_no_proof_of_work_will_do(Player player)
+    {
+        player.StartGame();
+        player.AcceptRules();
+        player.Click("Korvath account");
+        var box = player.WaitFor<KorvathAccountBox>();
+        player.Server.Call(() =>
+            player.Server.Feature<PublisherService>().Register(PublisherAddress, "Captain_Reed", PublisherPassword)
+        );
+        player.ChangeAdmission(rules => rules.AsksForCaptcha = true);
+        player.Type("KorvathAccountBox.UserName", PublisherAddress);
+        player.Type("KorvathAccountBox.Password", PublisherPassword);
+        player.Expect("Challenge pow failed!");
+        player.Click("SignInButton");
+        player.WaitFor("Type the letters of the picture.", seconds: 10);
+        player.Click("OK");
+        player.WaitUntil(() => box.CaptchaImage!.Texture != null, what: "the captcha");
+        player.Picture("captcha");
+
+        player.Click("SignInButton");
+        Assert.True(box.captchaWarning.ActiveSelf);
+        var key = player.Server.Call(() => player.Server.Feature<PublisherService>().LastCaptchaKey);
+        var letters = player.Server.Call(() => player.Server.Feature<PublisherService>().LettersOf(key!));
+        player.Type("KorvathAccountBox.Captcha", letters!.ToLowerInvariant());
+        player.Click("SignInButton");
+        player.WaitForHarbour(seconds: 20);
+        Assert.Equal("korvath", NetworkManager.sInstance.CurrentPlatformChoose);
+    }
+
+    [Scenario]
     public static void Platform_identity_is_unbound_and_bound_again(Player player)
     {
         player.SignIn();

@@ -9,6 +9,9 @@ public sealed partial record SignInPlatform(string Flag, int AccountType, string
     public static readonly SignInPlatform Google = new("google", 3, "LOC_GOOGLEPLAY");
     public static readonly SignInPlatform Device = new("device", 4, "");
     public static readonly SignInPlatform Korvath = new("korvath", 0, "LOC_KORVATH");
+    public static readonly SignInPlatform Facebook = new("facebook", 1, "LOC_FACEBOOK");
+    public static readonly SignInPlatform Apple = new("apple", 5, "LOC_APPLE");
+    public static readonly SignInPlatform Huawei = new("huawei", 6, "LOC_HUAWEI");
 
     public string ReplaceTextKey => KeyStem + "_SAVE_PLATFORM_LOCACCOUNT";
     public string LoadButtonKey => KeyStem + "_MESSAGE_BUTTON_LOADACCOUNT";

@@ -52,8 +52,14 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private object IssueChallenge(WebCall call)
     {
         Forget();
-        var challenge = Challenge.Issue(call.Request.Query["type"].ToString(), Now);
+        var type = call.Request.Query["type"].ToString();
+        var isSignIn = call.Request.Path.StartsWithSegments("/identity");
+        if (isSignIn && Use<Admission>().Rules.AsksForCaptcha)
+            type = Challenge.Captcha;
+        var challenge = Challenge.Issue(type, Now);
         mChallenges[challenge.Key] = challenge;
+        if (challenge.Type == Challenge.Captcha)
+            LastCaptchaKey = challenge.Key;
         var cookie = new CookieOptions
         {
             HttpOnly = true,
@@ -65,6 +71,13 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
         call.Response.Headers[ChallengeKeyHeader] = challenge.Key;
         return challenge.Describe();
     }
+
+    /// <summary>The captcha challenge issued last.</summary>
+    internal string? LastCaptchaKey { get; private set; }
+
+    /// <summary>What the picture of a captcha challenge shows; null for any other key.</summary>
+    internal string? LettersOf(string key) =>
+        mChallenges.GetValueOrDefault(key) is { Type: Challenge.Captcha } challenge ? challenge.Letters : null;
 
     [Endpoint(CaptchaPath + "*")]
     private object CaptchaOf(WebCall call) =>
@@ -167,7 +180,7 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
         && login.All(letter => letter > ' ' && letter < 0x7F)
         && local.Length <= 64;
 
-    private PublisherAccount Register(string login, string nickname, string password)
+    internal PublisherAccount Register(string login, string nickname, string password)
     {
         var last = Store.Get<PublisherLastId>();
         last.Id = Math.Max(last.Id, 7_000_000) + 1;

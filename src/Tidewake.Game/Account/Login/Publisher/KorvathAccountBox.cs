@@ -199,6 +199,7 @@ public partial class KorvathAccountBox : Component
         if (texture is null || CaptchaImage == null)
             return;
         UILoading.sInstance.Hide();
+        CaptchaImage.SceneObject.SetActive(true);
         CaptchaImage.Enabled = true;
         CaptchaImage.Texture = texture;
     }
