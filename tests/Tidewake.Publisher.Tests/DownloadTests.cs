@@ -119,6 +119,49 @@ public class DownloadTests : HostedTest
         );
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:1/file"), InlineData("/res/none")]
+    public void A_request_for_ranges_that_fails_is_not_ok_even_without_ranges(string url)
+    {
+        MultiRangeHttpRequestResult? result = null;
+        var address = url.StartsWith('/') ? HostUrl + url : url;
+        _ = new MultiRangeHttpRequest(address, [], null, (_, end) => result = end, 10_000);
+        RunUntil(() => result != null);
+        Assert.Equal(MultiRangeCode.UnFinished, result!.multiRangeCode);
+    }
+
+    [Fact]
+    public void A_single_range_stopped_in_mid_answer_is_unfinished()
+    {
+        using var stopped = new ManualResetEventSlim();
+        Intercept = async context =>
+        {
+            context.Response.StatusCode = StatusCodes.Status206PartialContent;
+            context.Response.ContentLength = 20;
+            await context.Response.Body.WriteAsync(new byte[5]);
+            await context.Response.Body.FlushAsync();
+            await Task.Run(() => stopped.Wait(TimeSpan.FromSeconds(10)));
+            // More arrives after the stop, but not the whole range.
+            await context.Response.Body.WriteAsync(new byte[5]);
+            await context.Response.Body.FlushAsync();
+            while (!context.RequestAborted.IsCancellationRequested)
+                await Task.Delay(5);
+        };
+        MultiRangeHttpRequestResult? result = null;
+        var request = new MultiRangeHttpRequest(
+            HostUrl + "/res/file",
+            [new HttpRange { from = 0, to = 19 }],
+            null,
+            (_, end) => result = end,
+            10_000
+        );
+        RunUntil(() => !Requests.IsEmpty);
+        request.Kill();
+        stopped.Set();
+        RunUntil(() => result != null);
+        Assert.Equal(MultiRangeCode.UnFinished, result!.multiRangeCode);
+    }
+
     [Fact]
     public void The_store_gives_out_nothing_beside_it()
     {
