@@ -84,6 +84,23 @@ public class WebServiceTests : NetworkTest
         Assert.Equal(-2, Get("me"));
     }
 
+    [Theory]
+    [InlineData("https://a.test", UseHttpsMethod.None, "https://a.test")]
+    [InlineData("http://a.test", UseHttpsMethod.UseHttps, "https://a.test")]
+    [InlineData("https://a.test", UseHttpsMethod.UseHttps, "https://a.test")]
+    [InlineData("https://a.test", UseHttpsMethod.UseHttp, "http://a.test")]
+    public void A_server_is_reached_over_plain_http_only_when_its_entry_asks(
+        string url,
+        UseHttpsMethod method,
+        string expected
+    )
+    {
+        Network.SelectServer(new ServerInfo { ServerUrl = url, UseHttps = method });
+        Assert.Equal(expected, NetworkManager.serverBaseDomainUrl);
+        Network.SelectServer(new ServerInfo());
+        Assert.Equal(expected, NetworkManager.serverBaseDomainUrl);
+    }
+
     [Fact]
     public void A_failed_request_is_logged_without_its_query()
     {
