@@ -7,6 +7,12 @@ public static class HullScenarios
     private const int Destroyer = 11007;
     private const int Battleship = 13007;
     private const int Submarine = 15007;
+    private const uint FirstMainGun = 1;
+
+    // A part's code is its kind times 32, plus its index, plus one.
+    private const uint MainGunPart = 1;
+    private const uint RudderPart = 3 * 32 + 1;
+    private const uint EnginePart = 4 * 32 + 1;
 
     private static ShipController Own => CurrentBattle.Avatar!;
     private static Vector3 Place => Own.Trans.Position;
@@ -108,13 +114,69 @@ public static class HullScenarios
     }
 
     [Scenario]
-    public static void Submarine_is_still_submerged_after_a_new_sign_in(Player player)
+    public static void Shells_knock_out_gear_and_strike_the_citadel(Player player)
+    {
+        Enter(player, Battleship);
+        var own = player.Room.Seats[0].Ship;
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        (string Tip, uint Part, ROLE_ATTR_E Status)[] breakages =
+        [
+            ("Rudder jammed!", RudderPart, ROLE_ATTR_E.AttrRudderStatus),
+            ("Engine damaged!", EnginePart, ROLE_ATTR_E.AttrEngineStatus),
+            ("Main battery knocked out!", MainGunPart, ROLE_ATTR_E.AttrGun1Status),
+        ];
+        foreach (var (tip, part, status) in breakages)
+        {
+            var broke = player.Server.Call(() =>
+                player.Room.TryBreak(
+                    new(enemy, own, Weapon.MainGuns, BULLET_TYPE.Ap, HIT_ZONE.Mainbelt) { Part = new(part) },
+                    damage: 1_000_000
+                )
+            );
+            Assert.True(broke, tip);
+            player.WaitFor(tip, 3);
+            Assert.True(Own.ShipProperty.GetProperty(status) > 0, tip);
+        }
+        player.Picture("broken");
+        player.Hold(Key.W);
+        player.Wait(4);
+        player.Release(Key.W);
+        Assert.InRange(Own.Engine.CurrentSpeed, 0, 0.01f);
+
+        var citadels = BattleDataManager.sInstance.RodazeRiroCount;
+        for (var shell = 0u; shell < 200 && citadels.GetBattleEventAmount(BattleEventType.ribbon_citadel) == 0; shell++)
+        {
+            var report = new attack_req
+            {
+                DstRd = { enemy.Role },
+                HitWeapon = { FirstMainGun },
+                BulletIndex = { shell },
+                BulletType = { BULLET_TYPE.Ap },
+                HitZone = { HIT_ZONE.Mainbelt },
+            };
+            player.Server.Call(() => player.Room.ReportHits(own, report, isShared: false));
+            player.Step();
+        }
+        Assert.True(citadels.GetBattleEventAmount(BattleEventType.ribbon_citadel) > 0);
+        player.Picture("citadel");
+    }
+
+    [Scenario]
+    public static void Submarine_dives_surfaces_and_stays_down_across_a_new_sign_in(Player player)
     {
         Enter(player, Submarine);
-        player.Press(Key.G);
-        player.WaitUntil(() => Own.DiveEngine!.SinkState, 10, "the dive");
+        var boat = player.Room.Seats[0].Ship;
+        Dive(player, boat, byKey: true);
         var (depth, speed) = (Own.ShipModel!.LocalPosition.Y, Own.DiveEngine!.SinkSpeedReduceFactor);
+        Assert.True(depth < 0 && speed < 1);
+        player.Picture("submerged");
 
+        Dive(player, boat);
+        player.Wait(3);
+        Assert.Equal((0, 1), (Own.ShipModel!.LocalPosition.Y, Own.DiveEngine!.SinkSpeedReduceFactor));
+        player.Picture("surfaced");
+
+        Dive(player, boat);
         ICustomSdk.Logout();
         player.WaitFor<MainMenu>();
         player.PressStart();
@@ -122,6 +184,20 @@ public static class HullScenarios
         player.Picture("back");
         Assert.Equal(depth, Own.ShipModel!.LocalPosition.Y, 0.01f);
         Assert.Equal(speed, Own.DiveEngine!.SinkSpeedReduceFactor, 0.01f);
+    }
+
+    /// <summary>Dives or surfaces once the last change has cooled down: by the key at first, later as the button asks.</summary>
+    // The dive button does not answer again after its first use, so later changes are asked for as it would ask.
+    private static void Dive(Player player, Warship boat, bool byKey = false)
+    {
+        var isDown = Own.DiveEngine!.SinkState;
+        player.WaitUntil(() => player.Room.Now >= boat.MayDiveAt, 60, "the end of the cool-down");
+        if (byKey)
+            player.Press(Key.G);
+        else
+            Assert.True(Own.DiveEngine!.ChangeSinkState());
+        player.WaitUntil(() => Own.DiveEngine!.SinkState != isDown, 10, isDown ? "the surfacing" : "the dive");
+        Assert.Equal(Own.DiveEngine!.SinkState, boat.IsSubmerged);
     }
 
     private static void Enter(Player player, int shipId)
