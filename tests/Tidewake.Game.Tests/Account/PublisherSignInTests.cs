@@ -87,4 +87,14 @@ public class PublisherSignInTests : EngineTest
         Assert.Equal(keepsThem ? 4 : 1, sent.Count);
         Assert.Equal("en", sent["Accept-Language"]);
     }
+
+    [Theory]
+    [
+        InlineData("""{"a":{"type":"pow"},"b":{"type":"captcha","url":"/c/1.png"}}""", "/c/1.png"),
+        InlineData("""{"a":{"type":"captcha","url":7}}""", null),
+        InlineData("""{"a":{"type":"pow"}}""", null),
+        InlineData("""["captcha"]""", null)
+    ]
+    public void A_captcha_answer_without_a_picture_reports_none(string body, string? path) =>
+        Assert.Equal(path, KorvathOauth.CaptchaPathIn(Encoding.UTF8.GetBytes(body)));
 }

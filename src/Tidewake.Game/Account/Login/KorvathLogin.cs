@@ -40,14 +40,7 @@ public partial class KorvathLogin : Component
     public static void SaveServerId(int serverId) => Preferences.SetInt(KORVATH_SERVER_SELECT_ID, serverId);
 
     /// <summary>The publisher's realm for the selected server.</summary>
-    public static int GetCurrentRealm() =>
-        Network.CurrentServerInfo?.Name switch
-        {
-            "LOC_KV_REGION_EU" => 1,
-            RussianRegion => 2,
-            "LOC_KV_REGION_US" or "LOC_KV_REGION_LA" => 4,
-            _ => 3,
-        };
+    public static int GetCurrentRealm() => (int)PublisherPages.RealmFor(Network.CurrentServerInfo?.Name);
 
     public static bool IsIndia() => s_geoCountry == "IN";
 

@@ -22,11 +22,11 @@ public class UIPolicyTextController : Component
     {
         var key =
             HintLocStr
-            + realm switch
+            + (KorvathOauth.REALM)realm switch
             {
-                1 => "_EU",
-                2 => "_RU",
-                4 => "_NA",
+                KorvathOauth.REALM.EU => "_EU",
+                KorvathOauth.REALM.RU => "_RU",
+                KorvathOauth.REALM.NA => "_NA",
                 _ => "",
             };
         Log.Info("policy final str: " + key);

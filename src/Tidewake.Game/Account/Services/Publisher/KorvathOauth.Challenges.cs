@@ -27,7 +27,7 @@ public partial class KorvathOauth
         onCaptchaGot(accepted is null ? null : CaptchaPathIn(accepted));
     }
 
-    private static string? CaptchaPathIn(byte[] body)
+    internal static string? CaptchaPathIn(byte[] body)
     {
         try
         {
