@@ -67,6 +67,12 @@ public static class ControlScenarios
         {
             AimAt(player, () => Lead(enemy), 5);
             player.Press(Key.MouseLeft);
+            if (salvo == 0)
+                player.WaitUntil(
+                    () => Quaternion.Angle(Quaternion.Identity, Rig.TargetCamera.Transform.LocalRotation) > 0.05f,
+                    2,
+                    "the salvo to shake the view"
+                );
             player.Picture($"salvo {salvo}", 0.8f);
             player.Wait(3);
         }
