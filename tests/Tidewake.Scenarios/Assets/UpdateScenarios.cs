@@ -88,6 +88,19 @@ public static class UpdateScenarios
     }
 
     [Scenario]
+    public static void A_broken_script_bundle_still_lets_the_game_start(Player player)
+    {
+        var scripts = Path.Combine(Application.DataPath, "scripts");
+        AtomicFile.Write(Path.Combine(scripts, "main.lua"), "require('harbour')"u8.ToArray());
+        AtomicFile.Write(Path.Combine(scripts, "harbour.lua"), "this is not Lua"u8.ToArray());
+        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishScripts(scripts);
+        player.Expect("syntax error");
+
+        player.SignIn();
+        Assert.Contains(player.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("harbour"));
+    }
+
+    [Scenario]
     public static void Missing_expansion_file_is_downloaded_and_replaces_the_old_one(Player player)
     {
         using var server = StartServer(player);
