@@ -34,6 +34,14 @@ public class Canvas : UIComponent
         set => Set(ref field, value);
     }
 
+    /// <summary>On a root canvas that is not in the world: every graphic, not text alone, starts on a whole pixel.</summary>
+    [field: Copied]
+    public bool PixelPerfect
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     /// <summary>How far ahead of its camera the canvas stands in camera mode.</summary>
     [field: Copied]
     public float PlaneDistance

@@ -61,6 +61,24 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_pixel_perfect_canvas_puts_every_graphic_on_whole_pixels()
+    {
+        var image = Add<Image>();
+        (image.RectTransform.AnchoredPosition, image.RectTransform.SizeDelta) = (
+            new Vector2(10.3f, -4.4f),
+            new(20, 20)
+        );
+        Step();
+        var list = Assert.Single(Canvases.DrawLists);
+        Assert.Equal(640.3f, list.Vertices.ToArray().Min(vertex => vertex.Position.X), 0.01f);
+
+        mCanvas.PixelPerfect = true;
+        Step();
+        Assert.All(list.Vertices.ToArray(), vertex => Assert.Equal(MathF.Round(vertex.Position.X), vertex.Position.X));
+        Assert.Equal(640, list.Vertices.ToArray().Min(vertex => vertex.Position.X));
+    }
+
+    [Fact]
     public void A_still_frame_is_one_batch_and_costs_nothing_and_a_changed_label_rebuilds_alone()
     {
         var sprite = new Sprite(Texture.Generate(16, 16, (u, v) => new Color(u, v, 0)));

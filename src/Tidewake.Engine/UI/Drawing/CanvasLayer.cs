@@ -14,6 +14,7 @@ internal sealed class CanvasLayer(Canvas canvas)
     private Rect mArea;
     private float mScale;
     private bool mIsWorld;
+    private bool mSnapsAll;
     private int mAimVersion;
     private bool mNeedsPacking;
     private int mCount;
@@ -73,9 +74,20 @@ internal sealed class CanvasLayer(Canvas canvas)
                 root.Transform.WorldToLocal
                 * Matrix4x4.CreateScale(root.ScaleFactor)
                 * Matrix4x4.CreateTranslation(new Vector3(root.Area.Center, 0));
-        if (toTarget != mWorldToTarget || root.ScaleFactor != mScale || mode != DrawList.Mode)
+        if (
+            toTarget != mWorldToTarget
+            || root.ScaleFactor != mScale
+            || mode != DrawList.Mode
+            || root.PixelPerfect != mSnapsAll
+        )
             mAimVersion++;
-        (mRoot, mWorldToTarget, mScale, mArea) = (root, toTarget, root.ScaleFactor, root.Area);
+        (mRoot, mWorldToTarget, mScale, mArea, mSnapsAll) = (
+            root,
+            toTarget,
+            root.ScaleFactor,
+            root.Area,
+            root.PixelPerfect
+        );
         mIsWorld = mode == CanvasMode.World;
         DrawList.Mode = mode;
         DrawList.Camera = mode == CanvasMode.Camera ? root.Camera : null;
@@ -148,7 +160,7 @@ internal sealed class CanvasLayer(Canvas canvas)
         if (isShown)
         {
             graphic.Rebuild();
-            geometry.Bake(tint, graphic.SnapsToPixels && !mIsWorld);
+            geometry.Bake(tint, (graphic.SnapsToPixels || mSnapsAll) && !mIsWorld);
             isShown = geometry.HasTriangles && (mIsWorld || geometry.Box.Overlaps(clip ?? mArea));
         }
         var brush = isShown

@@ -27,6 +27,12 @@ public partial class UIManager : MonoSingleton<UIManager>
 
     public Vector2 Resolution => mResolution;
 
+    /// <summary>Puts every graphic of the harbour interface on whole pixels.</summary>
+    public bool CanvasPixelPrefectEnable
+    {
+        set => UICanvas.PixelPerfect = value;
+    }
+
     private UIShipWarehouse? HomePage => GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE);
 
     /// <summary>The pop-up that an object sits in; null on a page.</summary>
