@@ -170,7 +170,11 @@ public partial class UIServerTransferBox : UIPopBoxBase<UIServerTransferBox>
             0
         );
         if (answer is not null)
-            TakeAnswer(WebQuery.WithoutQuery(address), WebAnswer.Parse(answer)?.OptionalText("ret"));
+        {
+            string? ret = null;
+            WebAnswer.TryRead(answer, read => ret = read.OptionalText("ret"));
+            TakeAnswer(WebQuery.WithoutQuery(address), ret);
+        }
         UILoading.sInstance.Hide();
     }
 

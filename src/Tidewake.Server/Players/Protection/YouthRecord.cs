@@ -9,4 +9,7 @@ public sealed class YouthRecord
 
     /// <summary>Empty until a guardian sets a password.</summary>
     public string PasswordHash = "";
+
+    /// <summary>Server seconds until which a wrong entry keeps every entry refused.</summary>
+    public uint LockedUntil;
 }

@@ -29,7 +29,7 @@ public sealed class Transfers(GameServer server) : Feature(server)
     [Endpoint(FrontDesk.Services + "get_migrate_status.php")]
     private object Status(WebCall call)
     {
-        var account = Caller(call);
+        var account = Use<GameAccounts>().Caller(call, Region.Transfer);
         return new
         {
             status = IsOpen ? "open" : "closed",
@@ -43,7 +43,7 @@ public sealed class Transfers(GameServer server) : Feature(server)
     private object Choose(WebCall call)
     {
         Require(call.Request.Method == "PUT");
-        var account = Caller(call);
+        var account = Use<GameAccounts>().Caller(call, Region.Transfer);
         var target = (JsonNode.Parse(call.Body) as JsonObject)?["target_server"]?.GetValue<string>();
         var record = account.Get<MigrateRecord>();
         Require(
@@ -60,26 +60,4 @@ public sealed class Transfers(GameServer server) : Feature(server)
 
     private string Text(DateTimeOffset time) =>
         time.ToOffset(Server.UtcOffset).ToString(DatePattern, CultureInfo.InvariantCulture);
-
-    /// <summary>The account whose name and password the Basic header carries; only one of the transfer server.</summary>
-    private Account Caller(WebCall call)
-    {
-        var header = call.Request.Headers.Authorization.ToString().Split(' ', 2);
-        var proof = header is ["Basic", var encoded] ? Decode(encoded)?.Split(':', 2) : null;
-        if (proof is not [var name, var password] || call["player_id"] == "")
-            throw new Refusal();
-        return Use<GameAccounts>().Verify(Region.Transfer, name, password);
-    }
-
-    private static string? Decode(string encoded)
-    {
-        try
-        {
-            return System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(encoded));
-        }
-        catch (FormatException)
-        {
-            return null;
-        }
-    }
 }

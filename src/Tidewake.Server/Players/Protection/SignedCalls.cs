@@ -1,0 +1,31 @@
+using System.Text;
+
+namespace Tidewake.Server.Players;
+
+/// <summary>
+/// The side services name a player by the public id, which proves nothing. They act on the account whose name and
+/// password the request's Basic header carries, and refuse any other.
+/// </summary>
+public static class SignedCalls
+{
+    public static Account Caller(this GameAccounts accounts, WebCall call, uint? serverId = null)
+    {
+        var header = call.Request.Headers.Authorization.ToString().Split(' ', 2);
+        var proof = header is ["Basic", var encoded] ? Decode(encoded)?.Split(':', 2) : null;
+        if (proof is not [var name, var password] || call["player_id"] == "")
+            throw new Refusal();
+        return accounts.Verify(serverId ?? accounts.Named(name)?.Get<Credentials>().ServerId, name, password);
+    }
+
+    private static string? Decode(string encoded)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Convert.FromBase64String(encoded));
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+}
