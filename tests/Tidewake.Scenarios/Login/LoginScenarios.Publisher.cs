@@ -11,6 +11,25 @@ public static partial class LoginScenarios
     public static void Publisher_account_is_registered_bound_and_reaches_the_same_role_elsewhere(Player player)
     {
         var roleFile = Path.Combine(player.Folder, "role");
+        if (player.Run == 3)
+        {
+            // A device that has a captain of its own is asked before it loads the publisher account's.
+            Application.DataPath = Directory.CreateDirectory(Path.Combine(player.Folder, "third-device")).FullName;
+            player.SignIn();
+            var ownRole = player.UserId;
+            ICustomSdk.Logout();
+            player.Click("Korvath account");
+            player.Type("KorvathAccountBox.Password", PublisherPassword);
+            player.Type("KorvathAccountBox.UserName", PublisherAddress);
+            player.Click("SignInButton");
+            player.WaitFor("Your Korvath account is linked to another captain.", seconds: 10);
+            player.Picture("load-captain");
+            player.Click("Load captain");
+            player.WaitForHarbour(seconds: 20);
+            Assert.NotEqual(ownRole, player.UserId);
+            Assert.Equal(uint.Parse(File.ReadAllText(roleFile)), player.UserId);
+            return;
+        }
         if (player.Run == 2)
         {
             // Another device: a data folder of its own, the same server.
@@ -32,7 +51,7 @@ public static partial class LoginScenarios
             player.WaitForHarbour(seconds: 20);
             Assert.Equal(uint.Parse(File.ReadAllText(roleFile)), player.UserId);
             Assert.Equal("korvath", NetworkManager.sInstance.CurrentPlatformChoose);
-            return;
+            player.Restart();
         }
 
         player.StartGame();

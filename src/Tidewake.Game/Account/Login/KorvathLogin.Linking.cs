@@ -70,9 +70,10 @@ public partial class KorvathLogin
     }
 
     /// <summary>Asks before the account that is saved on this device is given up.</summary>
-    private void ConfirmReplacing(string textKey, string buttonKey, Action replace) =>
-        UICommonMessageBox
-            .ShowMessageBoxLocId(
+    private void ConfirmReplacing(string textKey, string buttonKey, Action replace)
+    {
+        if (
+            UICommonMessageBox.ShowMessageBoxLocId(
                 LOC_TYPE.l_common,
                 textKey,
                 CommonMessageBox.ConfirmOkAndCancel,
@@ -80,7 +81,12 @@ public partial class KorvathLogin
                 replace,
                 ShowStartPage
             )
-            ?.SetRedConfirmButtonText(Loc.Text(buttonKey));
+            is not { } box
+        )
+            return;
+        box.IsRedConfirmButton = true;
+        box.SetRedConfirmButtonText(Loc.Text(buttonKey));
+    }
 
     private void OnGetAnswer(
         SignInPlatform platform,
