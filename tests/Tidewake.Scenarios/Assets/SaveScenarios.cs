@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Tidewake.Scenarios;
+
+public static class SaveScenarios
+{
+    private const string Key = KilledSaver.Key;
+
+    [Scenario]
+    public static void A_save_killed_at_any_moment_leaves_the_old_or_the_new_value(Player player)
+    {
+        foreach (var lifetime in new[] { 150, 400, 900 })
+        {
+            var folder = Directory.CreateTempSubdirectory("tidewake-killed-");
+            try
+            {
+                var file = Path.Combine(folder.FullName, "game", Key);
+                KillWhileSaving(folder.FullName, file, TimeSpan.FromMilliseconds(lifetime));
+                File.Copy(file, Path.Combine(Application.DataPath, Key), overwrite: true);
+                var saved = SaveStore.LoadList<int>(Key);
+                Assert.Equal(Enumerable.Range(0, saved.Count), saved);
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        }
+    }
+
+    private static void KillWhileSaving(string folder, string file, TimeSpan lifetime)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(Player).Assembly.Location, KilledSaver.Name, "--play", folder]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var saver = Process.Start(start)!;
+        for (var waited = Stopwatch.StartNew(); !File.Exists(file); Thread.Sleep(5))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60) && !saver.HasExited, "Nothing was saved.");
+        Thread.Sleep(lifetime);
+        saver.Kill(entireProcessTree: true);
+        saver.WaitForExit();
+    }
+}
+
+/// <summary>Played, in a process of its own, by the scenario that kills it.</summary>
+public static class KilledSaver
+{
+    public const string Key = "_KILLED_SAVE";
+    public const string Name = $"{nameof(KilledSaver)}.{nameof(Saves_until_killed)}";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [Scenario(OnlyByName = true)]
+    public static void Saves_until_killed(Player player)
+    {
+        // Long lists, so that many a kill falls in the middle of a write.
+        for (var (count, watch) = (0, Stopwatch.StartNew()); watch.Elapsed < Patience; count = (count + 997) % 200_000)
+            SaveStore.Save(Enumerable.Range(0, count).ToList(), Key);
+    }
+}
