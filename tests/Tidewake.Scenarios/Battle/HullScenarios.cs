@@ -166,7 +166,7 @@ public static class HullScenarios
     {
         Enter(player, Submarine);
         var boat = player.Room.Seats[0].Ship;
-        Dive(player, boat, byKey: true);
+        Dive(player, boat);
         var (depth, speed) = (Own.ShipModel!.LocalPosition.Y, Own.DiveEngine!.SinkSpeedReduceFactor);
         Assert.True(depth < 0 && speed < 1);
         player.Picture("submerged");
@@ -184,18 +184,21 @@ public static class HullScenarios
         player.Picture("back");
         Assert.Equal(depth, Own.ShipModel!.LocalPosition.Y, 0.01f);
         Assert.Equal(speed, Own.DiveEngine!.SinkSpeedReduceFactor, 0.01f);
+        var button = InGameHudManager.sInstance.SubmarineController.SnorkButton;
+        player.WaitUntil(() => button.IsActiveAndEnabled, 20, "the dive button");
+        Dive(player, boat);
     }
 
-    /// <summary>Dives or surfaces once the last change has cooled down: by the key at first, later as the button asks.</summary>
-    // The dive button does not answer again after its first use, so later changes are asked for as it would ask.
-    private static void Dive(Player player, Warship boat, bool byKey = false)
+    /// <summary>Presses the dive key once both the button and the server have let the last change cool down.</summary>
+    private static void Dive(Player player, Warship boat)
     {
-        var isDown = Own.DiveEngine!.SinkState;
-        player.WaitUntil(() => player.Room.Now >= boat.MayDiveAt, 60, "the end of the cool-down");
-        if (byKey)
-            player.Press(Key.G);
-        else
-            Assert.True(Own.DiveEngine!.ChangeSinkState());
+        var (isDown, pie) = (Own.DiveEngine!.SinkState, InGameHudManager.sInstance.SubmarineController.ImgRadial);
+        player.WaitUntil(
+            () => player.Room.Now >= boat.MayDiveAt && !pie.SceneObject.ActiveSelf,
+            60,
+            "the end of the cool-down"
+        );
+        player.Press(Key.G);
         player.WaitUntil(() => Own.DiveEngine!.SinkState != isDown, 10, isDown ? "the surfacing" : "the dive");
         Assert.Equal(Own.DiveEngine!.SinkState, boat.IsSubmerged);
     }
