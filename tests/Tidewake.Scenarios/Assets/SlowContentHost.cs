@@ -8,7 +8,7 @@ namespace Tidewake.Scenarios;
 public sealed class SlowContentHost : IDisposable
 {
     private const int BytesPerSlice = 16 * 1024;
-    private const int SliceMilliseconds = 8;
+    private const int SliceMilliseconds = 12;
 
     private readonly ContentStore mReleases;
     private readonly HttpListener mListener = new();

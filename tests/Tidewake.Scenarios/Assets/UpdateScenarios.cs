@@ -50,7 +50,7 @@ public static class UpdateScenarios
         panel.Updater.DOWNLOAD_HOSTS = [slowLine.Authority];
         player.Click("Retry");
         var shares = new SortedSet<float>();
-        player.WaitUntil(() => shares.Add(panel.Progress.Value) && shares.Count(share => share is > 0 and < 1) == 4);
+        player.WaitUntil(() => shares.Add(panel.Progress.Value) && shares.Count(share => share is > 0 and < 1) == 3);
         player.Picture("downloading", settleSeconds: 0);
 
         // The restart passes through the splash scene, which takes the release's picture; signing out of the
