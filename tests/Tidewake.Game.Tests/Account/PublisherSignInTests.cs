@@ -76,6 +76,8 @@ public class PublisherSignInTests : EngineTest
     ]
     public void Credentials_follow_a_location_only_to_the_realms_own_service(string location, bool keepsThem)
     {
+        // Other tests point the realms at a local server; this one needs the shipped address.
+        KorvathOauth.UseIdentityServicesAt("https://localhost");
         var headers = new Dictionary<string, string>
         {
             ["Authorization"] = "Bearer secret",
