@@ -61,7 +61,9 @@ public abstract partial class UIBattleResult : UIComponent
     protected void BlurThenShow()
     {
         // The battle is over: nobody is left to follow while the picture blurs.
-        InGameHudManager.sInstance.ObserverModeController.UIObject.SetActive(false);
+        var hud = InGameHudManager.sInstance;
+        hud.ObserverModeController.UIObject.SetActive(false);
+        hud.ObserverCamera.TelescopeBtn?.SceneObject.SetActive(false);
         DoCameraBlur(isInstant: false);
         Invoke(DelayShow, BlurSeconds);
     }
