@@ -14,11 +14,21 @@ public static partial class LoginScenarios
         if (player.Run == 3)
         {
             // A device that has a captain of its own is asked before it loads the publisher account's.
+            player.Expect("/identity/v2/result/");
+            player.Expect("login_taken");
             Application.DataPath = Directory.CreateDirectory(Path.Combine(player.Folder, "third-device")).FullName;
             player.SignIn();
             var ownRole = player.UserId;
             ICustomSdk.Logout();
             player.Click("Korvath account");
+            player.Click("Create an account");
+            player.Type("KorvathRegisterBox.LoginName", PublisherAddress);
+            player.Type("KorvathRegisterBox.NickName", "Captain_Two");
+            player.Type("KorvathRegisterBox.Password", PublisherPassword);
+            player.Click("RegisterButton");
+            player.WaitFor("An account with this address exists already.", seconds: 10);
+            player.Picture("address-taken");
+            player.Press(Key.Escape);
             player.Type("KorvathAccountBox.Password", PublisherPassword);
             player.Type("KorvathAccountBox.UserName", PublisherAddress);
             player.Click("SignInButton");
