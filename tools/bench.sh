@@ -23,6 +23,7 @@ cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
     measure run Tidewake.Scenarios Benchmark.Static_data
     measure run Tidewake.Scenarios Benchmark.Logic
     measure run Tidewake.Scenarios Benchmark.Twice_the_ships
+    measure run Tidewake.Scenarios ArtBenchmark.Art
     measure run Tidewake.Scenarios TransportBenchmark.Transport
     measure dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic | sed 's/logic_ms/logic_ms_unwoven/'
 } >"$work/figures"

@@ -24,13 +24,42 @@ public static class SeaScenarios
         camera.Transform.LookAt(ship.Trans.Position - ship.Trans.Forward * 2);
         player.Picture("wake");
 
-        foreach (var level in (int[])[6, 4, 1])
+        var richness = int.MaxValue;
+        var reach = new float[EffectDetail.LevelCount];
+        foreach (var level in (int[])[6, 5, 4, 3, 2, 1])
         {
             QualityManager.sInstance.CurrentConfig.QualityLevel = level;
             QualityManager.sInstance.SetQualitySettings();
             player.Picture($"quality-{level}");
             Assert.Equal(level >= 5, OceanWaterController.sCurrentMat!.IsKeywordEnabled("WATER_WAVE_ON"));
             Assert.Equal(level >= 4, OceanWaterController.sCurrentMat.IsKeywordEnabled("WATER_REFLECTIVE_ON"));
+            // Effects thin out nearer the camera on every step down.
+            EffectDetail.FillDistances(reach, isEmitted: true);
+            Assert.True(reach[^1] < richness);
+            richness = (int)reach[^1];
         }
+
+        ship.Engine.UpdateEngineGearSpeed(0);
+        player.WaitUntil(() => !bowWave.Enabled, 40);
+        Assert.All(waves.MidEffect.GetComponentsInChildren<WorldRotateParticleEmittor>(), foam =>
+            Assert.Equal(0, foam.EmitRate)
+        );
+        player.Picture("at rest", 3);
+
+        ship.Engine.UpdateEngineGearSpeed(1);
+        player.WaitUntil(() => bowWave.Enabled, 20);
+        var own = player.Room.Seats[0].Ship;
+        var enemy = player.Room.Ships.First(other => other.Side != own.Side);
+        player.Server.Call(() =>
+        {
+            player.Room.Hurt(own, (uint)own.Life, enemy);
+            player.Room.Sink(own, enemy);
+        });
+        player.WaitUntil(() => !ship.IsAlive(), 5);
+        player.Step();
+        Assert.False(
+            waves.FrontEffect.ActiveSelf || waves.MidEffect.ActiveSelf || waves.ShipSmokes!.SceneObject.ActiveSelf
+        );
+        player.Picture("sunk", 2);
     }
 }
