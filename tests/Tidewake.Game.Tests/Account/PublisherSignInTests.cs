@@ -99,4 +99,26 @@ public class PublisherSignInTests : EngineTest
     ]
     public void A_captcha_answer_without_a_picture_reports_none(string body, string? path) =>
         Assert.Equal(path, KorvathOauth.CaptchaPathIn(Encoding.UTF8.GetBytes(body)));
+
+    [Theory]
+    [
+        InlineData("""{"error":"account_not_activated"}""", KorvathOauth.LOGIN_ERROR_CODE.NEED_VERIFY),
+        InlineData("""{"error":"invalid_account"}""", KorvathOauth.LOGIN_ERROR_CODE.WRONG_ACCOUNT),
+        InlineData("account_locked", KorvathOauth.LOGIN_ERROR_CODE.NETWORK_ERROR),
+        InlineData(null, KorvathOauth.LOGIN_ERROR_CODE.NETWORK_ERROR)
+    ]
+    public void A_refused_sign_in_is_read_from_its_error_text(string? error, KorvathOauth.LOGIN_ERROR_CODE code)
+    {
+        Assert.Equal(code, KorvathOauth.RefusalOf(error));
+        Errors.Clear();
+    }
+
+    [Theory]
+    [
+        InlineData("kv_sessionid=a;kv_language=en;theme=dark", "kv_sessionid=a; kv_language=en"),
+        InlineData("x_sessionid=1, _language=ru", "x_sessionid=1"),
+        InlineData(null, "")
+    ]
+    public void Only_the_session_and_language_cookies_go_back_with_a_ticket(string? setCookies, string sent) =>
+        Assert.Equal(sent, KorvathOauth.ChallengeCookies(setCookies));
 }

@@ -65,10 +65,12 @@ public partial class KorvathOauth
     }
 
     /// <summary>The session and language cookies of the challenge, sent back with the ticket request.</summary>
-    private string ChallengeCookies() =>
+    private string ChallengeCookies() => ChallengeCookies(mResponseHeaders.GetValueOrDefault(SET_COOKIE));
+
+    internal static string ChallengeCookies(string? setCookies) =>
         string.Join(
             "; ",
-            (mResponseHeaders.GetValueOrDefault(SET_COOKIE) ?? "")
+            (setCookies ?? "")
                 .Split(';')
                 .SelectMany(piece => piece.Split(','))
                 .Select(part => part.Trim())

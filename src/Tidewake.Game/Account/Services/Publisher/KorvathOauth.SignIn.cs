@@ -151,7 +151,7 @@ public partial class KorvathOauth
         RequestForToken1(tokenType, accessToken, onSuccess, onFailed);
     }
 
-    private static LOGIN_ERROR_CODE RefusalOf(string? error)
+    internal static LOGIN_ERROR_CODE RefusalOf(string? error)
     {
         if (Mentions(error, "account_not_activated"))
         {
