@@ -38,6 +38,7 @@ public static class ResultScenarios
             Sink(player, enemy, i < 3 ? own : ally);
         player.WaitFor("Victory");
         player.Picture("victory", 1);
+        Assert.False(Input.IsPointerCaptured);
 
         player.WaitFor("Play again", 60);
         player.Picture("result page", 1.5f);
