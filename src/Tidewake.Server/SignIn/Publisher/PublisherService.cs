@@ -41,7 +41,8 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private readonly Dictionary<string, long> mTickets = [];
 
     private long Now => Server.Now.ToUnixTimeSeconds();
-    private long ShortLivedUntil => Now + (long)sShortLived.TotalSeconds;
+    private static long ShortLivedSeconds => (long)sShortLived.TotalSeconds;
+    private long ShortLivedUntil => Now + ShortLivedSeconds;
 
     /// <summary>Hands over a token1 once: the account it was made for, or null.</summary>
     public ulong? RedeemToken1(string token) =>
@@ -226,7 +227,7 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     {
         var type = call.Request.Query["type"].ToString();
         return mChallenges.Remove(key, out var challenge)
-            && challenge.IssuedAt + (long)sShortLived.TotalSeconds >= Now
+            && challenge.IssuedAt + ShortLivedSeconds >= Now
             && challenge.Type == (type == Challenge.Captcha ? Challenge.Captcha : Challenge.Pow)
             && challenge.IsAnsweredBy(call["pow"], call["captcha"]);
     }
@@ -242,16 +243,18 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private static IResult Refuse(string error, int status = StatusCodes.Status400BadRequest) =>
         Results.Json(new { error }, statusCode: status);
 
+    // Whatever was issued and never used goes once its time is up.
     private void Forget()
     {
         var now = Now;
-        foreach (
-            var (key, challenge) in mChallenges
-                .Where(each => each.Value.IssuedAt + (long)sShortLived.TotalSeconds < now)
-                .ToList()
-        )
-            mChallenges.Remove(key);
-        foreach (var key in mResults.Where(each => each.Value.ExpiresAt < now).Select(each => each.Key).ToList())
-            mResults.Remove(key);
+        foreach (var key in mChallenges.Where(each => each.Value.IssuedAt + ShortLivedSeconds < now).ToList())
+            mChallenges.Remove(key.Key);
+        foreach (var key in mResults.Where(each => each.Value.ExpiresAt < now).ToList())
+            mResults.Remove(key.Key);
+        foreach (var tokens in (Dictionary<string, (ulong, long ExpiresAt)>[])[mAccessTokens, mToken1s])
+        foreach (var key in tokens.Where(each => each.Value.ExpiresAt < now).ToList())
+            tokens.Remove(key.Key);
+        foreach (var key in mTickets.Where(each => each.Value < now).ToList())
+            mTickets.Remove(key.Key);
     }
 }
