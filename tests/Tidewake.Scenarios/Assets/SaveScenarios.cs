@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tidewake.Scenarios;
 
@@ -25,6 +26,16 @@ public static class SaveScenarios
                 folder.Delete(recursive: true);
             }
         }
+    }
+
+    [Scenario]
+    public static void No_password_is_readable_in_the_data_folder(Player player)
+    {
+        player.SignIn();
+        var password = Encoding.UTF8.GetBytes(NetworkManager.sInstance.LocalAccount!.Password);
+        Assert.NotEmpty(password);
+        foreach (var file in Directory.EnumerateFiles(player.Folder, "*", SearchOption.AllDirectories))
+            Assert.True(File.ReadAllBytes(file).AsSpan().IndexOf(password) < 0, file + " holds the password.");
     }
 
     private static void KillWhileSaving(string folder, string file, TimeSpan lifetime)
