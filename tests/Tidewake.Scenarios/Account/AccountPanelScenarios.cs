@@ -60,3 +60,25 @@ public static class AccountPanelScenarios
             player.Server.Feature<Identities>().Of(player.Server.Store.FindAccount(player.UserId)!)
         );
 }
+
+public static class EditionAccountPanelScenarios
+{
+    [Scenario]
+    public static void The_edition_panel_marks_an_owned_ship_among_its_rewards_and_signs_out(Player player)
+    {
+        player.SignIn();
+        var ships = PlayerDataManager.sInstance.ShipPackage;
+        UIRoot.Create(() => Kit.WideDialog("Settings", null, Kit.Embed<VelmoraAccountPanel>().Width(1080)));
+        var panel = player.WaitFor<VelmoraAccountPanel>();
+        panel.ShowRewards([new ShipGameItem(ships.OwnShipList[0]), new GameItemBase(1, GameItemType.GOLD, 500)]);
+        panel.ShowRewards([new ShipGameItem(ships.OwnShipList[0])]);
+        player.WaitFor("Owned");
+        Assert.Equal(
+            PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId,
+            player.ReadsText("VelmoraAccountPanel.playerID")
+        );
+        player.Picture("edition");
+        player.Click("Sign out");
+        player.WaitFor<MainMenu>();
+    }
+}
