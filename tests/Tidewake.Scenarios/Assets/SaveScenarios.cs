@@ -29,6 +29,29 @@ public static class SaveScenarios
     }
 
     [Scenario]
+    public static void Damaged_settings_give_way_to_defaults_saved_at_once(Player player)
+    {
+        string[] keys =
+        [
+            GlobalDefine.AUDIO_SETTING,
+            GlobalDefine.QUALITY_SAVE_DATA,
+            GlobalDefine.LOC_CACHE_DATA,
+            GlobalDefine.IMAGE_CACHE_DATA,
+            "__KeyMapping__",
+        ];
+        foreach (var key in keys)
+            File.WriteAllBytes(Path.Combine(Application.DataPath, key), [0x7E, 0x00, 0x30, 0x00]);
+
+        player.SignIn();
+        player.EnterBattle();
+        Assert.Equal(1, SaveStore.Load<AudioSetting>(GlobalDefine.AUDIO_SETTING).MusicVolume);
+        Assert.Equal(5, SaveStore.Load<QualitySaveData>(GlobalDefine.QUALITY_SAVE_DATA).QualityLevel);
+        SaveStore.Load<SerializableLocLanguageDict>(GlobalDefine.LOC_CACHE_DATA);
+        SaveStore.Load<ImageCacheDict>(GlobalDefine.IMAGE_CACHE_DATA);
+        Assert.Equal(35, SaveStore.Load<KeyMapping>("__KeyMapping__").keyMapping.Count);
+    }
+
+    [Scenario]
     public static void No_password_is_readable_in_the_data_folder(Player player)
     {
         player.SignIn();
