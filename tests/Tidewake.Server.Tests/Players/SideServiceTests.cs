@@ -1,0 +1,102 @@
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json.Nodes;
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Server.Tests;
+
+public class SideServiceTests : ServerTest
+{
+    [Fact]
+    public async Task The_transfer_choice_needs_its_own_account_a_linked_profile_and_a_rest_between_changes()
+    {
+        var (mine, other) = (await Create(6), await Create(6));
+        var stranger = await Create(1);
+        Assert.Equal(-1, await Choose(mine, "SG"));
+        await Ask("KVAccountBind.php?" + Query(mine) + "&pf=google&openid=token-1");
+
+        Assert.Equal(-1, await Choose(mine with { Password = other.Password }, "SG"));
+        Assert.Equal(-1, await Choose(stranger, "SG"));
+        Assert.Equal(-1, await Choose(mine, "Atlantis"));
+        Assert.Equal(0, await Choose(mine, "SG"));
+        Assert.Equal(-1, await Choose(mine, "EU"));
+        TestClock.Advance(TimeSpan.FromSeconds(301));
+        Assert.Equal(0, await Choose(mine, "EU"));
+
+        var status = await Send(HttpMethod.Get, "get_migrate_status.php?player_id=X", mine, null);
+        Assert.Equal(("open", "EU"), ((string)status["status"]!, (string)status["target_server"]!));
+        Assert.Equal(
+            "",
+            (string)(await Send(HttpMethod.Get, "get_migrate_status.php?player_id=X", other, null))["target_server"]!
+        );
+    }
+
+    [Fact]
+    public async Task The_guardian_password_is_set_once_checked_here_and_locked_after_a_wrong_entry()
+    {
+        var (mine, other) = (await Create(1), await Create(1));
+        Assert.Equal("404", await Code(mine, "req", null));
+        Assert.Equal("400", await Code(mine, "set", "harbourmaster"));
+        Assert.Equal("200", await Code(mine, "set", "Harbour42"));
+        Assert.Equal("400", await Code(mine, "set", "Harbour43"));
+        Assert.Equal("404", await Code(other, "req", null));
+
+        var answer = await Password(mine, "req", null);
+        Assert.Null(answer["passwd"]);
+        Assert.Equal("0", (string)(await Password(mine, "req", "Harbour41"))["verified"]!);
+        Assert.Equal("0", (string)(await Password(mine, "req", "Harbour42"))["verified"]!);
+        TestClock.Advance(TimeSpan.FromSeconds(31));
+        Assert.Equal("1", (string)(await Password(mine, "req", "Harbour42"))["verified"]!);
+    }
+
+    private sealed record Caller(string Name, string Password, int ServerId);
+
+    private async Task<Caller> Create(int serverId)
+    {
+        var account = await Ask($"KVAccountCreate.php?sid={serverId}");
+        return new((string)account["account"]!, (string)account["passwd"]!, serverId);
+    }
+
+    private static string Query(Caller caller) =>
+        $"sid={caller.ServerId}&account={caller.Name}&passwd={caller.Password}";
+
+    private async Task<int> Choose(Caller caller, string target) =>
+        (int)
+            (
+                await Send(
+                    HttpMethod.Put,
+                    "put_migrate_record.php?player_id=X",
+                    caller,
+                    new JsonObject { ["player_id"] = "X", ["target_server"] = target }
+                )
+            )["ret"]!;
+
+    private async Task<string> Code(Caller caller, string page, string? password) =>
+        (string)(await Password(caller, page, password))["code"]!;
+
+    private Task<JsonNode> Password(Caller caller, string page, string? password) =>
+        Send(
+            HttpMethod.Post,
+            $"velmora_minor_protect_password_{page}.php?player_id=X",
+            caller,
+            password is null
+                ? new JsonObject { ["player_id"] = "X" }
+                : new JsonObject { ["player_id"] = "X", ["passwd"] = password }
+        );
+
+    private async Task<JsonNode> Send(HttpMethod method, string page, Caller caller, JsonObject? body)
+    {
+        using var request = new HttpRequestMessage(method, FrontDesk.Services + page);
+        request.Headers.Authorization = new(
+            "Basic",
+            Convert.ToBase64String(Encoding.UTF8.GetBytes($"{caller.Name}:{caller.Password}"))
+        );
+        if (body is not null)
+            request.Content = new StringContent(body.ToJsonString(), Encoding.UTF8, "application/json");
+        using var answer = await Web.SendAsync(request);
+        return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
+    }
+
+    private async Task<JsonNode> Ask(string call) =>
+        JsonNode.Parse(await Web.GetStringAsync(FrontDesk.Services + call))!;
+}
