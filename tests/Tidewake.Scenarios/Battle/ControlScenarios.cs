@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -73,6 +74,12 @@ public static class ControlScenarios
                     2,
                     "the salvo to shake the view"
                 );
+            if (salvo == 0)
+            {
+                var reload = Reload();
+                player.Wait(1);
+                Assert.InRange(reload - Reload(), 0.7f, 1.3f);
+            }
             player.Picture($"salvo {salvo}", 0.8f);
             player.Wait(3);
         }
@@ -245,6 +252,16 @@ public static class ControlScenarios
             * enemy.Engine.CurrentSpeed
             * enemy.ShipProperty.DistanceToAvatar
             / CurrentHud.MountGroup!.BulletSpeed;
+
+    // The longest of the mounts' count-downs, as the strips below the sight show them.
+    private static float Reload() =>
+        InGameHudManager
+            .sInstance.MountGroupController.MountCDGroup.GetComponentsInChildren<UIMountCdController>()
+            .Select(strip =>
+                float.TryParse(strip.CdTimeText.Value, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0
+            )
+            .DefaultIfEmpty(0)
+            .Max();
 
     private static Vector2 OnScreen(ShipController ship) => Rig.DummyCamera.WorldToScreenPoint(ship.Trans.Position).XY;
 
