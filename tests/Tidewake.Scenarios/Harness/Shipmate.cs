@@ -1,0 +1,74 @@
+using System.Net.Sockets;
+using Google.Protobuf;
+using Tidewake.Server;
+using Tidewake.Server.Ships;
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// A second captain on the scenario's server, who speaks the wire directly as another window would: it signs in, queues,
+/// loads and readies as the game does, and does what the scenario tells it.
+/// </summary>
+public sealed class Shipmate : IDisposable
+{
+    private readonly TcpClient mLink;
+    private readonly ProtobufEncoderId mEncoder = new(message => throw new ScenarioFailure(message));
+    private readonly FrameReader mFrames;
+    private readonly List<IMessage> mHeard = [];
+    private readonly byte[] mBuffer = new byte[64 * 1024];
+
+    public Shipmate(Player player, string name)
+    {
+        var key = Secrets.New();
+        var account = player.Server.Call(() =>
+        {
+            var created = player.Server.Store.CreateAccount();
+            created.Get<Credentials>().LoginKeyHash = Secrets.Hash(key);
+            return created;
+        });
+        UserId = account.Id;
+        mFrames = new FrameReader(frame => mHeard.Add(mEncoder.Decode(frame)!.Body));
+        mLink = new TcpClient(GameServer.Host, player.Server.Ports.Gateway) { NoDelay = true };
+        Send(new agent_login_req { UserId = UserId, LoginKey = key });
+        Send(new create_role_req { Name = name, AvatarId = 2 });
+        ActiveShipId = () => (uint)player.Server.Call(() => account.Get<Shipyard>().ActiveShipId);
+    }
+
+    public uint UserId { get; }
+
+    /// <summary>Asks the server, so it is known once the role has been created.</summary>
+    public Func<uint> ActiveShipId { get; }
+
+    /// <summary>All that the server has said so far.</summary>
+    public IReadOnlyList<IMessage> Heard => mHeard;
+
+    public void Send(IMessage message) => mLink.GetStream().Write(mEncoder.Encode(new Message(message)).Body);
+
+    /// <summary>Reads what has come, and answers the steps of a battle's start as the game would.</summary>
+    public void Listen()
+    {
+        while (mLink.Available > 0)
+        {
+            var before = mHeard.Count;
+            mFrames.Read(mBuffer.AsSpan(0, mLink.GetStream().Read(mBuffer)));
+            foreach (var message in mHeard.Skip(before).ToList())
+                Answer(message);
+        }
+    }
+
+    public void Dispose() => mLink.Dispose();
+
+    private void Answer(IMessage message)
+    {
+        switch (message)
+        {
+            case role_pos_msg:
+                Send(new scene_ready());
+                break;
+            case game_begin { IsBuyItem: true }:
+                Send(new scene_buy_item_over());
+                break;
+        }
+    }
+}
