@@ -42,7 +42,7 @@ public partial class UITopBar
                         .Gated(SystemUnlockType.Ads)
                         .Bind(out AnnounceUnlockHelper),
                     WithNews(Errand(BUTTONTYPE.Wiki, Glyph.BookOpenVariant)),
-                    Errand(BUTTONTYPE.Setting, Glyph.Cog)
+                    WithAccountDot(Errand(BUTTONTYPE.Setting, Glyph.Cog))
                 )
                 .Gap(8)
                 .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight)
@@ -80,5 +80,12 @@ public partial class UITopBar
             .With<RedPointControl>(news =>
                 (news.RedPointObj, news.BtnType) = (dot.SceneObject, button.Get<StationUIButtonTypeData>().ButtonType)
             );
+    }
+
+    // Binding the account is due: see the account tab.
+    private static Node WithAccountDot(Node button)
+    {
+        var dot = RedDot().Hidden();
+        return button.Add(dot).With<UIAccountHintPoint>(hint => hint.HintPoint = dot.SceneObject);
     }
 }
