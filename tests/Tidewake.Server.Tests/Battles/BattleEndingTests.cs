@@ -1,0 +1,57 @@
+using Tidewake.Server.Battles;
+using Tidewake.Server.Ships;
+
+namespace Tidewake.Server.Tests;
+
+public class BattleEndingTests : BattleTest
+{
+    private const int Map = 3;
+
+    [Fact]
+    public void Sinking_a_whole_side_ends_the_battle_for_the_other()
+    {
+        var battle = NewBattle();
+        battle.Advance(1);
+        foreach (var ship in battle.Ships.Where(ship => ship.Side == 2))
+            battle.Sink(ship, killer: null);
+        battle.Advance(1);
+
+        Assert.Equal((true, BATTLE_OVER_TYPE.KillAll, 1), (battle.IsOver, battle.Ending, battle.Winner));
+    }
+
+    [Fact]
+    public void Battle_that_runs_out_of_time_goes_to_the_side_with_more_points()
+    {
+        var battle = NewBattle();
+        // Each step is one tick, too few for either side to sink the other.
+        for (var tick = 0; !battle.IsOver && tick < 10; tick++)
+            battle.Advance(battle.Scene.limit_time);
+
+        Assert.Equal(BATTLE_OVER_TYPE.TimeOut, battle.Ending);
+        var scores = battle.Standing().SideScore;
+        Assert.Equal(
+            scores[1] == scores[2] ? Sides.Nobody
+                : scores[1] > scores[2] ? 1
+                : 2,
+            battle.Winner
+        );
+    }
+
+    private Battle NewBattle()
+    {
+        var design = Server.Options.Design;
+        var scene = design
+            .Rows<scene_info_raw>()
+            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMultiFlag, Map));
+        var dice = new Random(Map);
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
+                scene,
+                [],
+                scene.match_level_max,
+                new()
+            )
+        );
+        return new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { });
+    }
+}
