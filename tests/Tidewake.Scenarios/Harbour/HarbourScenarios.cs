@@ -34,12 +34,34 @@ public static class HarbourScenarios
         Assert.IsType<UIShipWarehouse>(UIManager.sInstance.CurrentPage);
 
         player.OnServer(account => player.Server.Feature<Levels>().AddExp(account, 2000));
-        player.Click(player.WaitFor<UILevelUpTemplate>().GetComponentsInChildren<Button>()[^1]);
-        player.Step(2);
+        var levelUp = player.WaitFor<UILevelUpTemplate>();
+        player.Picture("level up", 1);
+        player.Click(levelUp.GetComponentsInChildren<Button>()[^1]);
+        player.WaitUntil(
+            () =>
+            {
+                var open = OpenPopUps();
+                Assert.True(open.Count <= 1, string.Join(", ", open));
+                return open.Count == 0;
+            },
+            10
+        );
         player.Press(Key.Escape);
         player.WaitFor<UICommonMessageBox>();
+        Assert.Single(OpenPopUps());
         player.Picture("quit");
     }
+
+    private static List<string> OpenPopUps() =>
+        [
+            .. SceneObject
+                .FindAll<UIComponent>()
+                .Where(box =>
+                    box is UILevelUpTemplate or UICommonMessageBox or UIAchieveTitleTemplate or UINavalCollege
+                    && box.IsActiveAndEnabled
+                )
+                .Select(box => box.SceneObject.Name),
+        ];
 
     [Scenario]
     public static void Veteran_filters_the_strip_and_finds_it_so_after_a_restart(Player player)
@@ -47,6 +69,10 @@ public static class HarbourScenarios
         player.SignIn(Account.Veteran);
         if (player.Run == 1)
         {
+            Assert.Equal(100, Cards.Count);
+            Assert.All(Cards.Zip(Cards.Skip(1)), pair =>
+                Assert.True(Ships.SortListByRules(pair.First.ShipData!, pair.Second.ShipData!) <= 0)
+            );
             Choose(player, CardsInView[4]);
             player.Picture("harbour");
             player.Hover(CardsInView[4]);
@@ -60,6 +86,7 @@ public static class HarbourScenarios
             player.Click("Battleship");
             player.Click("Add to favourites");
             player.WaitFor("Remove from favourites");
+            player.WaitUntil(() => Cards[0].ShipData == Ships.CurrentActive, 2);
             player.Picture("filter");
             player.Press(Key.Escape);
             player.WaitUntilGone("Free berths");
