@@ -64,6 +64,30 @@ public static class HarbourScenarios
         ];
 
     [Scenario]
+    public static void Loading_screen_with_picture_tip_and_percentage_gives_way_to_the_harbour(Player player)
+    {
+        player.StartGame();
+        var figures = new List<float>();
+        LoadingScreen.OnLoadProgressChanged += figures.Add;
+        player.PressStart();
+        player.WaitUntil(() => LoadingScreen.IsLoadingLevel, 10, "the loading screen");
+        var screen = LoadingScreen.sInstance;
+        Assert.NotNull(screen.FrontImage.Texture);
+        Assert.False(string.IsNullOrWhiteSpace(screen.GameHintText!.Value));
+        Assert.Equal("0%", screen.ProgressBar!.LoadingProgressText!.Value);
+        player.Picture("loading", settleSeconds: 0);
+        player.WaitForHarbour();
+
+        Assert.Equal(figures.Order(), figures);
+        Assert.Equal(1, figures[^1]);
+        Assert.True(ShipWareController.sInstance.GetShipModel()!.ActiveInHierarchy);
+        foreach (var part in (string[])["UIShipWarehouse.ServerTime", "UITopBar.PlayerGoldText", "Battle", "Ports"])
+            Assert.True(player.Sees(part), part);
+        Assert.NotEmpty(CardsInView);
+        player.Picture("harbour", 1);
+    }
+
+    [Scenario]
     public static void Veteran_filters_the_strip_and_finds_it_so_after_a_restart(Player player)
     {
         player.SignIn(Account.Veteran);
