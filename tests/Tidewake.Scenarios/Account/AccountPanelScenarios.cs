@@ -42,6 +42,38 @@ public static class AccountPanelScenarios
         player.Picture("linked");
     }
 
+    [Scenario]
+    public static void A_korvath_account_is_linked_from_the_settings_and_named_there(Player player)
+    {
+        const string address = "reed@fleet.example";
+        player.SignIn();
+        player.Server.Call(() =>
+            player.Server.Feature<PublisherService>().Register(address, "Captain_Reed", "secret_1")
+        );
+        player.Click("Setting");
+        player.Click("Account");
+        player.Click("Link account");
+        player.WaitFor<KorvathAccountBox>();
+        player.Type("KorvathAccountBox.UserName", address);
+        player.Type("KorvathAccountBox.Password", "secret_1");
+        player.Click("SignInButton");
+        player.WaitFor("Manage account", seconds: 10);
+        player.Picture("korvath-linked");
+        Assert.Equal(address, player.ReadsText("AccountPanel.korvathUserName"));
+        Assert.Equal(
+            ("korvath", address),
+            (
+                NetworkManager.sInstance.CurrentPlatformChoose,
+                NetworkManager.sInstance.GetLocalAccount()!.KorvathAccountName
+            )
+        );
+        Assert.Contains(Bound(player), identity => identity.Platform == "korvath");
+        Assert.False(player.Sees("Link account"));
+
+        player.Click("Manage account");
+        Assert.Equal("account-eu.tidewake.example", player.OpenedAddresses[^1].Host);
+    }
+
     private static void Unlink(Player player, string? picture = null)
     {
         player.Click("AccountPanel.googlePlaySwitch");
