@@ -114,6 +114,40 @@ public static class HullScenarios
     }
 
     [Scenario]
+    public static void Enemy_fades_out_in_smoke_and_back_in_when_it_clears(Player player)
+    {
+        Enter(player, Battleship);
+        var enemy = BattleManager.sInstance.EnemyShipList[0];
+        var concealment = enemy.Attribute.Attribute.Concealment;
+        var across = enemy.Trans.Right;
+        Own.Trans.SetPose(enemy.Trans.Position - across * (concealment * 0.6f), Quaternion.LookRotation(across));
+        Own.Engine.OnHostRevive();
+        player.WaitUntil(() => enemy.Materials.Visible, 5, "the sighting");
+
+        var clears = NetworkManager.sInstance.ServerUTCTime + 20;
+        BattleManager.sInstance.OnUpdateSceneObject(
+            new()
+            {
+                Objs =
+                {
+                    new scene_object_attr
+                    {
+                        Type = 1,
+                        RoleInstId = enemy.InstanceId,
+                        EndTime = clears,
+                        PosX = enemy.Trans.Position.X,
+                        PosZ = enemy.Trans.Position.Z,
+                    },
+                },
+            }
+        );
+        player.WaitUntil(() => !enemy.Materials.Visible, 15, "her loss in the smoke");
+        player.Picture("smoke");
+        Assert.InRange(Vector3.Distance(Place, enemy.Trans.Position), concealment * 0.4f, concealment);
+        player.WaitUntil(() => enemy.Materials.Visible, 30, "her sighting once it cleared");
+    }
+
+    [Scenario]
     public static void Shells_knock_out_gear_and_strike_the_citadel(Player player)
     {
         Enter(player, Battleship);
