@@ -49,34 +49,18 @@ public partial class KorvathLogin
         }
     }
 
-    public void GameCenterRetrievePlayerSignature()
-    {
-        GameCenterService.SignatureRetrieved -= OnPlayerSignatureRetrieveResult;
-        GameCenterService.SignatureRetrieved += OnPlayerSignatureRetrieveResult;
-        UILoading.sInstance.Show(OverlayFadeSeconds);
-        GameCenterService.RetrievePlayerSignature();
-    }
+    public void GameCenterRetrievePlayerSignature() => GameCenterSigning.Retrieve(OnPlayerSignatureRetrieveResult);
 
     public void OnPlayerSignatureRetrieveResult(GameCenter result)
     {
-        UILoading.sInstance.Hide();
-        GameCenterService.SignatureRetrieved -= OnPlayerSignatureRetrieveResult;
         if (result.code == GameCenterAuthenticateCode.Success)
         {
             RequestGetPlatformToLocalAccountGC(result, Network.GetLocalAccount());
             return;
         }
-        UICommonMessageBox
-            .ShowMessageBoxLocId(
-                LOC_TYPE.l_common,
-                "LOC_GAMECENTER_SIGNATURE_FAILED",
-                CommonMessageBox.ConfirmOkAndCancel,
-                "LOC_LOGIN",
-                GameCenterRetrievePlayerSignature,
-                FallBack
-            )
-            ?.SetConfirmButtonText(Loc.Text("LOC_RETRY"))
-            .SetAnalyticsErrorLocation(ANALYTICS_ERROR_LOCATION.LOGIN_ACCOUNT);
+        GameCenterSigning
+            .ShowFailed("LOC_LOGIN", GameCenterRetrievePlayerSignature, FallBack)
+            ?.SetAnalyticsErrorLocation(ANALYTICS_ERROR_LOCATION.LOGIN_ACCOUNT);
     }
 
     /// <summary>A patch slot: how a Game Center identity would reach its account is not settled.</summary>

@@ -37,34 +37,19 @@ public partial class AccountPanel
             gameCenterSwitch.SetIsOn(false);
     }
 
-    public void GameCenterRetrievePlayerSignature()
-    {
-        GameCenterService.SignatureRetrieved -= OnPlayerSignatureRetrieveResult;
-        GameCenterService.SignatureRetrieved += OnPlayerSignatureRetrieveResult;
-        UILoading.sInstance.Show(OverlayFadeSeconds);
-        GameCenterService.RetrievePlayerSignature();
-    }
+    public void GameCenterRetrievePlayerSignature() => GameCenterSigning.Retrieve(OnPlayerSignatureRetrieveResult);
 
     public void OnPlayerSignatureRetrieveResult(GameCenter result)
     {
-        UILoading.sInstance.Hide();
-        GameCenterService.SignatureRetrieved -= OnPlayerSignatureRetrieveResult;
         if (result.code == GameCenterAuthenticateCode.Success)
         {
             if (Network.GetLocalAccount() is { } local)
                 RequestBindPlatformToLocalAccountGC(result, local);
             return;
         }
-        UICommonMessageBox
-            .ShowMessageBoxLocId(
-                LOC_TYPE.l_common,
-                "LOC_GAMECENTER_SIGNATURE_FAILED",
-                CommonMessageBox.ConfirmOkAndCancel,
-                "LOC_KV_ACCOUNT_PAGE_BIND_TITLE",
-                GameCenterRetrievePlayerSignature,
-                () => gameCenterSwitch.SetIsOn(false)
-            )
-            ?.SetConfirmButtonText(Loc.Text("LOC_RETRY"));
+        GameCenterSigning.ShowFailed("LOC_KV_ACCOUNT_PAGE_BIND_TITLE", GameCenterRetrievePlayerSignature, () =>
+            gameCenterSwitch.SetIsOn(false)
+        );
     }
 
     /// <summary>How a Game Center identity is bound from here is not settled: the switch stays as it is.</summary>
