@@ -95,6 +95,19 @@ public sealed class ProtectionTests : PlayerTest
     }
 
     [Fact]
+    public void Outside_the_allowed_hours_the_kick_names_them()
+    {
+        OnServer(5);
+        Ages.CheckKickUser();
+        Ages.SendSubmitRegisterInfoReq("Corvania", "2015-01-01 00:00:00");
+        Play(1.5f);
+        Assert.Equal(
+            "You may only play during these hours: 08:00-12:00;14:00-22:00. The game will now sign you out.",
+            SceneObject.FindFirst<UICommonMessageBox>()?.Message
+        );
+    }
+
+    [Fact]
     public void Bindings_decide_the_hint_once_fetched_and_per_server()
     {
         var binds = AccountBindManager.sInstance;
