@@ -33,7 +33,7 @@ public static class EffectScenarios
             stage.Emit("Splash_L", new(-24 + 3 * i, 0, 70 + i));
         foreach (var (name, seconds) in new[] { ("flash", 0.05f), ("splash", 0.5f), ("drift", 0.8f) })
             player.Picture(name, seconds);
-        player.Wait(4);
+        player.WaitUntil(() => LiveParticles() == 0, 12, "the last splash to settle");
         stage.Clear();
     }
 
@@ -51,6 +51,7 @@ public static class EffectScenarios
         player.Picture("sinking", 2.2f);
         IngameEffectPool.DespawnEffect(fire);
         IngameEffectPool.DespawnEffect(flood);
+        Assert.False(fire.SceneObject.ActiveInHierarchy || flood.SceneObject.ActiveInHierarchy);
         player.Wait(8);
         EffectStage.Spawn("Heal", burning);
         EffectStage.Spawn("New", sunk);
@@ -94,4 +95,10 @@ public static class EffectScenarios
         player.Picture("interface", 0.25f);
         player.Picture("beckoning", 1.4f);
     }
+
+    private static int LiveParticles() =>
+        SceneObject
+            .FindAll<ParticleSystem>()
+            .Where(system => system.SceneObject.ActiveInHierarchy)
+            .Sum(system => system.ParticleCount);
 }
