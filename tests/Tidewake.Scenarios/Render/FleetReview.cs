@@ -44,12 +44,12 @@ internal sealed class FleetReview
             var row = ShipDataManager.sInstance.GetShipLevelInfo(id, 1)!;
             var loader = ShipLoader.LoadShip(row.Prefab, row, true, null, 0);
             mPlayer.WaitUntil(() => loader.ShipObject != null);
-            loader.ShipObject!.Transform.Position = away * length * 0.66f * (index - (ids.Length - 1) * 0.42f);
+            loader.ShipObject!.Transform.Position = away * length * 0.8f * (index - (ids.Length - 1) * 0.42f);
             mShips.Add(loader.ShipObject.GetComponent<ShipAttachmentLoader>()!);
         }
         var view = Quaternion.Euler(elevation, bearing + 180, 0);
         mCamera.Transform.SetPose(
-            Vector3.Up * length * 0.045f - view * Vector3.Forward * length * (1.15f + 0.27f * ids.Length),
+            Vector3.Up * length * 0.045f - view * Vector3.Forward * length * (1.15f + 0.33f * ids.Length),
             view
         );
         return mShips;
