@@ -88,6 +88,9 @@ public abstract class NetworkTest : EngineTest
         public int OddAnswers { get; set; }
         public List<string> Queries { get; } = [];
 
+        /// <summary>The ids of each text query that reached the server, none of them answered.</summary>
+        public List<string[]> TextQueries { get; } = [];
+
         /// <summary>The bodies of the next web answers. The last one is repeated.</summary>
         public List<string> Answers { get; } = [];
 
@@ -102,6 +105,9 @@ public abstract class NetworkTest : EngineTest
             else
                 session.Send(new agent_login_rsp { Ret = AGENT_LOGIN_RET_E.AlreSuccess });
         }
+
+        [Handles(Access.Gateway)]
+        private void Note(Session session, active_langue_query query) => TextQueries.Add([.. query.Id]);
 
         [Handles(Access.Gateway)]
         private static void Echo(Session session, server_version message) => session.Send(message);
