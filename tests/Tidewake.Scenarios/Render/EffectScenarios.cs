@@ -13,7 +13,21 @@ public static class EffectScenarios
         PictureGunnery(player, stage);
         PictureDamage(player, stage);
         PictureSmokeAndTrails(player, stage);
+        PictureOldFilm(player, stage);
         PictureInterface(player, stage);
+    }
+
+    // The opening after a cut scene plays as worn film, which fades as the battle begins.
+    private static void PictureOldFilm(Player player, EffectStage stage)
+    {
+        stage.Ship(new(-3, 0, -2));
+        var film = Camera.Main!.SceneObject.AddComponent<OldFilmEffect>();
+        Assert.NotNull(film.FilmShader);
+        player.Picture("old-film", 0.1f);
+        film.OldFilmEffectAmount = 0.4f;
+        player.Picture("old-film-fading", 0.1f);
+        EngineObject.Destroy(film);
+        stage.Clear();
     }
 
     private static void PictureGunnery(Player player, EffectStage stage)

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Render;
-
-public partial class OldFilmEffect : Component
-{
-    public float OldFilmEffectAmount;
-}
