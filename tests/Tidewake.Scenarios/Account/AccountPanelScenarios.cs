@@ -16,6 +16,8 @@ public static class AccountPanelScenarios
         player.Click("Account");
         player.WaitFor("Linked profiles");
         player.Picture("account");
+        // The content offers a reward for linking a publisher account.
+        Assert.NotEqual("0", SceneObject.FindFirst<AccountPanel>()!.RewardCountTexts[0].Value);
         Assert.Equal(
             PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId,
             player.ReadsText("AccountPanel.playerID")
