@@ -34,7 +34,14 @@ public abstract class FiringRange : EngineTest
         Step(8);
         IngameEffectPool.AddToScene();
         new SceneObject("Timers").AddComponent<TimeManager>();
-        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false, LocalMode = true });
+        new SceneObject("Battle").AddComponent(
+            new BattleManager
+            {
+                Enabled = false,
+                LocalMode = true,
+                PlaneBasePrefab = BuiltInAssets.Load<SceneObject>(BattleScene.PlaneTemplatePath),
+            }
+        );
     }
 
     protected static int ShipWith(Func<ShipDesign, bool> trait) => ShipRoster.Shipped.All.First(trait).Id;

@@ -101,6 +101,44 @@ public class OrdnanceTests : FiringRange
     }
 
     [Fact]
+    public void Boss_sweeps_its_beam_calls_strikes_from_the_sky_and_sends_bombers()
+    {
+        var player = Launch(Cruiser);
+        var boss = Launch(213609, ShipAIType.NPC_CONTROL, Bearing(90, 20), ShipLoader.NPC_SHIP_BASE_PATH);
+        var model = player.ShipModel!;
+        var rest = model.LocalPosition;
+
+        boss.ReleaseSkill(BossArmament.BeamSkill, new());
+        var shaken = false;
+        for (var time = 0f; time < 8; time += FrameSeconds)
+        {
+            Step();
+            shaken |= Vector3.Distance(model.LocalPosition, rest) > 0.01f;
+        }
+        Assert.True(shaken);
+
+        boss.ReleaseSkill(BossArmament.SkyStrikeSkill, new());
+        RunFor(2.5f);
+        var strikes = InFlight<BossSatelliteEffect>();
+        Assert.Equal(14, strikes.Length);
+        Assert.All(strikes, strike => Assert.InRange(strike.Transform.Position.Flat.Length(), 0, 100 * MathF.Sqrt(2)));
+
+        boss.ReleaseSkill(BossArmament.BomberSkill, new());
+        RunFor(1);
+        var bombers = Assert.Single(BattleManager.sInstance.EnemyPlanes);
+        Assert.Same(player, bombers.AIController.DesiredTarget);
+        var closest = float.MaxValue;
+        for (var time = 0f; time < 8; time += FrameSeconds)
+        {
+            Step();
+            closest = MathF.Min(closest, bombers.Trans.Position.Flat.Length());
+        }
+        Assert.InRange(closest, 0, 3);
+        Assert.True(bombers.IsAttacked);
+        Assert.Equal(PlaneState.GO_BACK, bombers.State);
+    }
+
+    [Fact]
     public void Air_strikes_fill_one_after_another_and_a_use_takes_one_back()
     {
         var store = new ShipAirStrikeListener(null!);
