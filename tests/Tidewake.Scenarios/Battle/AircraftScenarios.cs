@@ -82,6 +82,49 @@ public static class AircraftScenarios
     }
 
     [Scenario]
+    public static void Anti_air_fire_brings_a_bots_planes_down_trailing_smoke(Player player)
+    {
+        Enter(player, ship => ship is { Class: ShipClass.Cruiser, Tier: 7, AntiAirGuns: > 0 });
+        var carrier = Battle.EnemyShipList.Single(ship => ship.ShipType == WARSHIP_TYPE.Carrier);
+        var kills = 0;
+        Own.OnKillPlaneListerner += victim => kills += victim == carrier ? 1 : 0;
+        Own.Trans.Position = carrier.Trans.Position + carrier.Trans.Forward * 30;
+        player.WaitUntil(() => Battle.EnemyPlanes.Exists(squadron => squadron.CanBeAttacked), 180, "a bot's squadron");
+        var squadron = Battle.EnemyPlanes.First(squadron => squadron.CanBeAttacked);
+        // The player's ship keeps beneath the raid, wherever it flies.
+        void Shadow()
+        {
+            if (squadron != null)
+                Own.Trans.Position = squadron.Trans.Position.Flat + squadron.Trans.Right.Flat * 8;
+        }
+        Shadow();
+        Watch(player, "tracers", Own.Trans, 1.5f, 6);
+
+        PlaneCellController? Falling() =>
+            squadron.PlaneCells.FirstOrDefault(plane => !plane.IsAlive() && plane.SceneObject.ActiveSelf);
+        player.WaitUntil(
+            () =>
+            {
+                Shadow();
+                return Falling() is not null;
+            },
+            90,
+            "a plane shot down"
+        );
+        var plane = Falling()!;
+        var model = plane.PlaneCellModel ?? plane.Trans;
+        var height = model.Position.Y;
+        Watch(player, "falling", model, 0.6f, 2);
+        Assert.True(model.Position.Y < height);
+        Assert.NotEmpty(
+            model
+                .GetComponentsInChildren<ParticleSystem>()
+                .Where(smoke => smoke.EmissionEnabled && smoke.ParticleCount > 0)
+        );
+        player.WaitUntil(() => kills > 0, 10, "the kill to be counted");
+    }
+
+    [Scenario]
     public static void Catapult_scout_circles_its_ship(Player player)
     {
         Enter(player, ship => ship.HasSeaScout);
