@@ -8,6 +8,9 @@ public sealed class AdmissionRules
 
     /// <summary>While there is one, the server list shows it in place of the regions.</summary>
     public string MaintenanceNotice { get; set; } = "";
+
+    /// <summary>The server list names no region, as a service does that lists none for this client.</summary>
+    public bool ListsNoRegions { get; set; }
     public bool IsRegistrationClosed { get; set; }
     public uint LowestClientVersion { get; set; } = FrontDesk.ClientVersion;
     public string ClientUrl { get; set; } = "";

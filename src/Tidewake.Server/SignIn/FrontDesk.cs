@@ -23,7 +23,8 @@ public sealed class FrontDesk(GameServer server) : Feature(server)
             kv_show_maintenance = isClosed ? 1 : 0,
             consent = rules.AsksConsent ? 1 : 0,
             server_list = Region
-                .All.Select(region => new
+                .All.Where(_ => !rules.ListsNoRegions)
+                .Select(region => new
                 {
                     server_id = region.Id,
                     name = region.NameKey,

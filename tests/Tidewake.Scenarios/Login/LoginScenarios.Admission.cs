@@ -83,6 +83,20 @@ public static partial class LoginScenarios
     }
 
     [Scenario]
+    public static void Empty_server_list_is_retried(Player player)
+    {
+        player.Expect("ServerList");
+        player.Expect("LOC_HTTP_NO_RESPONSE");
+        player.ChangeAdmission(rules => rules.ListsNoRegions = true);
+        player.StartGame();
+        player.WaitFor("does not answer");
+        player.Picture("no-regions");
+        player.ChangeAdmission(rules => rules.ListsNoRegions = false);
+        player.Click("Retry");
+        player.SignIn();
+    }
+
+    [Scenario]
     public static void Server_that_is_down_at_the_start_is_retried(Player player)
     {
         player.Expect("ServerList");
