@@ -13,6 +13,9 @@ internal sealed class SlotWeaver(ModuleDefinition module)
 {
     private const string BridgesName = "<Bridges>";
 
+    /// <summary>The runtime's compiler inlines a method of at most this many bytes of code wherever it can.</summary>
+    private const int AlwaysInlinedBytes = 16;
+
     private readonly BridgeEmitter mEmitter = new(module);
     private readonly Patchability mPatchability = new();
 
@@ -63,6 +66,11 @@ internal sealed class SlotWeaver(ModuleDefinition module)
     private void Weave(MethodDefinition method, FieldReference slot, TypeDefinition bridges)
     {
         var body = method.Body;
+
+        // The prologue would lift a method that the compiler inlines on sight past that size, and a getter in a hot
+        // loop would become a call.
+        if (body.CodeSize <= AlwaysInlinedBytes && !method.NoInlining)
+            method.AggressiveInlining = true;
         var arguments = Argument.Of(method, Self(method.DeclaringType));
         body.SimplifyMacros();
 

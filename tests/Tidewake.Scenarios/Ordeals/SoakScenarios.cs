@@ -49,6 +49,9 @@ public static class SoakScenarios
 
     private static void Fight(Player player, int round)
     {
+        // A level gained in the last battle is announced over the harbour, and waits for its OK.
+        while (player.Sees("You have reached a new level"))
+            player.Click("OK");
         var mode = sModes[round % sModes.Length];
         player.Arrange(new(Seed: round, Map: round % Maps + 1, mode));
         player.EnterBattle(
@@ -61,8 +64,13 @@ public static class SoakScenarios
             player.Server.CutLinks();
         captain.PlayUntil(() => !player.IsLong && player.Room.Now > 70);
         if (player.Room.IsOver)
-            player.Wait(12);
-        BattleManager.sInstance.ReturnToPort();
+        {
+            // A battle fought to its end goes back to port by itself, with its result on show.
+            player.WaitFor("To port", 60);
+            player.Click("To port");
+        }
+        else
+            BattleManager.sInstance.ReturnToPort();
         player.WaitForHarbour();
     }
 
