@@ -9,6 +9,8 @@ public partial class FleetDataManager : RuntimeDataManager
 
     public Action<int>? OnFleetExitListener;
 
+    public List<ChatMessage> BattlePassRewardChatList { get; } = [];
+
     public event Action<FleetRsp>? OnFleetRspListener;
 
     public void SendGetFleet(int fleetId, uint userId, bool fromLocal, uint infoType) =>

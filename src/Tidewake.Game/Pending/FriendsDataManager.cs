@@ -8,5 +8,9 @@ public partial class FriendsDataManager : RuntimeDataManager
 
     public bool IsFriend(uint userId) => false;
 
+    public bool IsShielded(user_data user) => false;
+
+    public Action<UserInfo>? OnAddFriendCallBack;
+
     public void AddFrindReq(user_data user, string name, int type) => NotOpenYet.Tip();
 }

@@ -57,6 +57,36 @@ public sealed class Shipmate : IDisposable
         }
     }
 
+    /// <summary>Queues for a random battle a moment before the player presses Battle, and waits until both are in it.</summary>
+    public void MeetInBattle(Player player)
+    {
+        var button = player.WaitFor<UIQuickMatchButtons>().BattleButton;
+        HearFrom<login_role>(player);
+        Send(new req_match_game { ShipId = ActiveShipId(), GameMode = GAME_MODE.GmTeamRandom });
+        HearFrom<match_game_begin>(player);
+        player.Click(button);
+        player.WaitUntil(
+            () =>
+            {
+                Listen();
+                return CurrentBattle.Avatar != null && player.Room is { HasBegun: true, Now: >= 1 };
+            },
+            60,
+            "the shared battle"
+        );
+    }
+
+    private void HearFrom<T>(Player player) =>
+        player.WaitUntil(
+            () =>
+            {
+                Listen();
+                return mHeard.OfType<T>().Any();
+            },
+            5,
+            typeof(T).Name
+        );
+
     public void Dispose() => mLink.Dispose();
 
     private void Answer(IMessage message)

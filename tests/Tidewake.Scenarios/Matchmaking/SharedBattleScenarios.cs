@@ -12,20 +12,7 @@ public static class SharedBattleScenarios
     {
         player.SignIn(Account.Veteran);
         using var mate = new Shipmate(player, "HarbourMate");
-        var button = player.WaitFor<UIQuickMatchButtons>().BattleButton;
-        HearFrom<login_role>(player, mate);
-        mate.Send(new req_match_game { ShipId = mate.ActiveShipId(), GameMode = GAME_MODE.GmTeamRandom });
-        HearFrom<match_game_begin>(player, mate);
-        player.Click(button);
-        player.WaitUntil(
-            () =>
-            {
-                mate.Listen();
-                return CurrentBattle.Avatar != null && player.Room is { HasBegun: true, Now: >= 1 };
-            },
-            60,
-            "the shared battle"
-        );
+        mate.MeetInBattle(player);
         Assert.Equal(2, player.Room.Seats.Count);
         var theirs = player.Room.Seats.Single(seat => seat.AccountId == mate.UserId).Ship;
         var seen = BattleManager.sInstance.GetShipController(theirs.Id)!;
@@ -85,15 +72,4 @@ public static class SharedBattleScenarios
         player.WaitUntil(() => seen.Materials.Visible, 10, "her in sight");
         player.Picture("together");
     }
-
-    private static void HearFrom<T>(Player player, Shipmate mate) =>
-        player.WaitUntil(
-            () =>
-            {
-                mate.Listen();
-                return mate.Heard.OfType<T>().Any();
-            },
-            5,
-            typeof(T).Name
-        );
 }

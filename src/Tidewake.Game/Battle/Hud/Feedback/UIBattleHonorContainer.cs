@@ -83,7 +83,10 @@ public class UIBattleHonorContainer : UIComponent
         if (BattleHonorDataManager.sInstance.GetHonorData(honorId) is not { } honour)
             return;
         var news = Loc.Format("LOC_GOT_HONOR_BROADCAST", ship.DisplayName(), Loc.Text(honour.NameLoc, LOC_TYPE.l_task));
-        PlayerDataManager.sInstance.ChatDataManger.SendLocalChatMessage(chat_msg.Types.CHANNEL.Horn, news);
+        PlayerDataManager.sInstance.ChatDataManger.SendLocalChatMessage(
+            chat_msg.Types.CHANNEL.Horn,
+            new() { Content = news }
+        );
     }
 
     private IEnumerator ShowHonorEffect(int honorId)

@@ -61,7 +61,7 @@ public class UITipController : UIComponent
             return;
         PlayerDataManager.sInstance.ChatDataManger.SendLocalChatMessage(
             chat_msg.Types.CHANNEL.Horn,
-            Describe(killer, dead, kill)
+            new ChatMessage.ChatContet { Content = Describe(killer, dead, kill) }
         );
         if (battle.BattleEnd)
             return;

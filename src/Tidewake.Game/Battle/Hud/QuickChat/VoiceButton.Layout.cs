@@ -1,0 +1,65 @@
+namespace Tidewake.Game.Battle;
+
+// Under the mini-map: the toggle beside its corner, the panel of quick-chat buttons below it, the messages lower.
+public partial class VoiceButton
+{
+    private const float Left = 24;
+    private const float PanelTop = 372;
+    private const float RowsBottom = 330;
+    private const float Pitch = UIBattleChatMsgItem.Size + 8;
+
+    private Node Layout() =>
+        Hud(
+            Column()
+                .Gap(2)
+                .Pad(0, 4)
+                .At(Edge.BottomLeft, Left, RowsBottom)
+                .Width(UIChatMessageItem.Width + 20)
+                .With<EventTriggerListener>()
+                .Bind(out TriggerShow)
+                .Bind(out ChatItemParent),
+            Hud(
+                    Area().Fill().Touchable().With<EventTriggerListener>().Hidden().Bind(out PreChatTrigger),
+                    Panel().Bind(out Layers),
+                    ChatToggle()
+                )
+                .Bind(out PreChat),
+            Prototype<UIChatMessageItem>().Bind(out ChatItem),
+            Prototype<UIPreChatMsgItem>().Bind(out PreChatMsgItem)
+        );
+
+    private Node Panel() =>
+        Column(
+                Row(
+                    Embed<UIBattleChatMsgItem>(item => item.AnswerLayout(true)).AddTo(BattleChatButtonList),
+                    Embed<UIBattleChatMsgItem>(item => item.AnswerLayout(false)).AddTo(BattleChatButtonList),
+                    Embed<UIBattleChatMsgItem>(item => item.PresetsLayout())
+                        .Bind(out PreChatButton)
+                        .AddTo(BattleChatButtonList)
+                ),
+                Embed<UIBattleChatMsgItemList>().Bind(out ChatMsgItemList),
+                Row([.. Enum.GetValues<MARK_TYPE>().Select(MarkButton)]),
+                Column().Gap(4).Width(4 * Pitch).Bind(out PreChatMsgsParent)
+            )
+            .Gap(14)
+            .Pad(12)
+            .Skinned(Skin.Glass)
+            .At(Edge.TopLeft, Left, PanelTop)
+            .With<TweenCGAlpha>(tween => (tween.from, tween.to, tween.duration) = (0, 1, 0.2f))
+            .Bind(out LayersTween)
+            .Hidden();
+
+    private Node MarkButton(MARK_TYPE type) =>
+        Embed<UIBattleChatMsgItem>(item => item.MarkLayout(type)).AddTo(BattleChatButtonList);
+
+    private Node ChatToggle() =>
+        Stack(Icon(Glyph.Forum, 36))
+            .Named("ChatToggle")
+            .Add(HotKeyCap(HotKey.HOTKEY_INSTRUCTION).At(Edge.Bottom, 0, -14))
+            .Skinned(Skin.Dial)
+            .Size(UIBattleChatMsgItem.Size)
+            .OnToggle(null)
+            .OnHotKey(HotKey.HOTKEY_INSTRUCTION)
+            .At(Edge.TopLeft, 364, 282)
+            .Bind(out BattleChatMsgToggle);
+}

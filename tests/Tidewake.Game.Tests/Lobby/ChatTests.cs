@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+using Google.Protobuf;
+
+namespace Tidewake.Game.Tests;
+
+public class ChatTests : DataTest
+{
+    private readonly ChatDataManger mChat = new();
+    private readonly List<string> mEvents = [];
+
+    public ChatTests()
+    {
+        Loaded(LocalizationManager.sInstance);
+        Loaded(SystemConfigDataManager.sInstance);
+        new SceneObject("Network").AddComponent<NetworkManager>();
+        mChat.OnAddChatMessage += message => mEvents.Add("add " + message.Content.Content);
+        mChat.OnRemoveChatMessage += message => mEvents.Add("remove " + message.Content.Content);
+    }
+
+    [Fact]
+    public void The_content_travels_as_json_with_numbers_as_strings_and_flags_only_when_set()
+    {
+        var plain = JsonNode.Parse(new ChatMessage.ChatContet().SerializeContent())!.AsObject();
+        Assert.Equal(["time"], plain.Select(pair => pair.Key));
+
+        var content = new ChatMessage.ChatContet
+        {
+            IsVoice = true,
+            Content = "Hi <E5> <e1> <e26>",
+            VoiceLength = 900,
+            SeizeIndex = 0,
+        };
+        var json = JsonNode.Parse(content.SerializeContent())!.AsObject();
+        Assert.Equal("900", json["voiceLength"]!.GetValue<string>());
+        Assert.Equal("0", json["seizeIndex"]!.GetValue<string>());
+        Assert.True(json["isVoice"]!.GetValue<bool>());
+        Assert.Null(json["keepContent"]);
+
+        var read = new ChatMessage.ChatContet(content.SerializeContent());
+        Assert.Equal(
+            ("Hi <quad class=\"e5\"> <e1> <e26>", 900u, 0, true),
+            (read.Content, read.VoiceLength, read.SeizeIndex, read.IsVoice)
+        );
+    }
+
+    [Theory]
+    [InlineData("just words", "just words", false)]
+    [InlineData("{\"content\": ", "{\"content\": ", true)]
+    [InlineData("{\"preChatInBattle\":\"LOC_PRE_CHAT_OK|2\"}", "Understood!", false)]
+    public void Content_that_is_no_json_shows_as_it_is_and_damaged_json_is_refused(
+        string wire,
+        string shown,
+        bool isInvalid
+    )
+    {
+        var content = new ChatMessage.ChatContet(wire);
+        Assert.Equal((shown, isInvalid), (content.Content, content.IsInvalid));
+    }
+
+    [Fact]
+    public void A_full_channel_lets_its_oldest_message_go_before_the_new_one_comes()
+    {
+        for (var i = 1; i <= ChatDataManger.MAX_CHAT_MESSAGE_COUNT + 1; i++)
+            mChat.SendLocalChatMessage(chat_msg.Types.CHANNEL.Horn, new() { Content = $"m{i}" });
+
+        Assert.Equal(["remove m1", "add m101"], mEvents[^2..]);
+        Assert.Equal("m2", mChat.GetChannelChatMessages(chat_msg.Types.CHANNEL.Horn)!.Peek().Content.Content);
+        Assert.Single(
+            mChat.GetAllChatMessage(1u << (int)chat_msg.Types.CHANNEL.Horn | 1u << 16).GroupBy(m => m.Channel)
+        );
+    }
+
+    [Fact]
+    public void Clearing_a_sender_keeps_the_others_messages_in_order()
+    {
+        Receive(chat_msg.Types.CHANNEL.Side, 7, "a");
+        Receive(chat_msg.Types.CHANNEL.Side, 8, "b");
+        Receive(chat_msg.Types.CHANNEL.Scene, 7, "c");
+
+        mChat.ClearChatRecord(7);
+
+        Assert.Equal(["b"], mChat.GetAllChatMessage(uint.MaxValue).Select(m => m.Content.Content));
+        Assert.Null(mChat.GetChannelChatMessages(chat_msg.Types.CHANNEL.Scene));
+    }
+
+    [Theory]
+    [InlineData(chat_msg.Types.CHANNEL.Side, "", false, 0u, false, ChatDataManger.ChatErrorCode.ChatContentEmpty)]
+    [InlineData(
+        chat_msg.Types.CHANNEL.Side,
+        "241",
+        false,
+        0u,
+        false,
+        ChatDataManger.ChatErrorCode.MaxChatContentLength
+    )]
+    [InlineData(chat_msg.Types.CHANNEL.Side, "240", false, 0u, false, ChatDataManger.ChatErrorCode.Success)]
+    [InlineData(chat_msg.Types.CHANNEL.Side, "", true, 499u, false, ChatDataManger.ChatErrorCode.MinVoiceLength)]
+    [InlineData(chat_msg.Types.CHANNEL.Side, "", true, 500u, false, ChatDataManger.ChatErrorCode.Success)]
+    [InlineData(chat_msg.Types.CHANNEL.Private, "hi", false, 0u, false, ChatDataManger.ChatErrorCode.UserNameEmpty)]
+    [InlineData(chat_msg.Types.CHANNEL.Private, "", true, 900u, false, ChatDataManger.ChatErrorCode.DestUserNotExist)]
+    [InlineData(chat_msg.Types.CHANNEL.World, "", true, 900u, false, ChatDataManger.ChatErrorCode.LevelLocked)]
+    public void A_message_of_the_player_is_checked_before_it_goes(
+        chat_msg.Types.CHANNEL channel,
+        string text,
+        bool isVoice,
+        uint voiceLength,
+        bool hasUser,
+        ChatDataManger.ChatErrorCode expected
+    )
+    {
+        // "240" and "241" stand for texts of that many bytes, with a two-byte letter first.
+        if (text is "240" or "241")
+            text = "é" + new string('a', int.Parse(text) - 2);
+        var results = new List<ChatDataManger.ChatErrorCode>();
+
+        mChat.SendChatMessage(channel, text, "Someone", isVoice, "", voiceLength, results.Add, hasUser ? new() : null);
+
+        Assert.Equal([expected], results);
+    }
+
+    [Fact]
+    public void The_history_keeps_the_latest_of_each_list_and_gives_them_back_world_private_fleet()
+    {
+        var history = new ChatMessageSerializeDataList();
+        history.AddMessage(Wire(chat_msg.Types.CHANNEL.Fleet, 0, "fleet"));
+        for (var i = 0; i < 51; i++)
+            history.AddMessage(Wire(chat_msg.Types.CHANNEL.Private, 3, $"p{i}"));
+        history.AddMessage(Wire(chat_msg.Types.CHANNEL.WorldLangue, 0, "world"));
+        history.AddMessage(Wire(chat_msg.Types.CHANNEL.Side, 3, "side"));
+        SaveStore.Save(history, "chat_history_test");
+
+        var restored = SaveStore.Load<ChatMessageSerializeDataList>("chat_history_test").GetMessageList();
+
+        Assert.Equal(52, restored.Count);
+        Assert.Equal((chat_msg.Types.CHANNEL.WorldLangue, null), (restored[0].Channel, restored[0].SrcUser));
+        Assert.Equal(("p1", 3u), (restored[1].Content.ToStringUtf8(), restored[1].SrcUser.UserId));
+        Assert.Equal("fleet", restored[^1].Content.ToStringUtf8());
+    }
+
+    private static chat_msg Wire(chat_msg.Types.CHANNEL channel, uint sender, string content)
+    {
+        var message = new chat_msg { Channel = channel, Content = ByteString.CopyFromUtf8(content) };
+        if (sender != 0)
+            message.SrcUser = new() { UserId = sender };
+        return message;
+    }
+
+    private void Receive(chat_msg.Types.CHANNEL channel, uint sender, string text) =>
+        mChat.OnReceiveChatMessage(
+            Wire(channel, sender, new ChatMessage.ChatContet { Content = text }.SerializeContent())
+        );
+}

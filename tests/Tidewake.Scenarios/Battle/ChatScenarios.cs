@@ -1,0 +1,59 @@
+using Google.Protobuf;
+
+namespace Tidewake.Scenarios;
+
+public static class ChatScenarios
+{
+    [Scenario]
+    public static void Quick_chat_calls_reach_the_own_side_with_their_voice_lines(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        using var enemy = new Shipmate(player, "HarbourMate");
+        enemy.MeetInBattle(player);
+        var voice = InGameHudManager.sInstance.InGameVoice;
+        var theirSide = player.Room.Seats.Single(seat => seat.AccountId == enemy.UserId).Ship.Side;
+        Assert.NotEqual(player.Room.Seats.Single(seat => seat.AccountId != enemy.UserId).Ship.Side, theirSide);
+
+        player.Click(voice.BattleChatMsgToggle);
+        player.WaitUntil(() => voice.Layers.ActiveInHierarchy, 5, "the quick-chat panel");
+        player.Click(voice.BattleChatButtonList.First(item => item.AgreeGameObject != null));
+        var agreed = Said(player, voice, "LOC_PRE_CHAT_OK_");
+        Assert.StartsWith(PlayerDataManager.sInstance.CurrentPlayerData.Name + ": ", agreed.FormatText);
+        player.Picture("agreed");
+
+        player.Wait(3.5f);
+        player.Click(voice.BattleChatButtonList.First(item => item.SeizeFlag is { SeizeData: not null }));
+        var called = Said(player, voice, "LOC_STRATEGY_");
+        Assert.True(called.Content.SeizeIndex >= 0);
+        player.Picture("capture call");
+
+        // The other side hears none of it, and its own side's calls stay with it.
+        enemy.Listen();
+        Assert.DoesNotContain(enemy.Heard, message => message is chat_msg);
+        enemy.Send(Line(chat_msg.Types.CHANNEL.Side, "{\"content\":\"Their secret\"}"));
+        enemy.Send(Line(chat_msg.Types.CHANNEL.Scene, "{\"content\":\"Good luck, all\"}"));
+        player.WaitUntil(
+            () => Rows(voice).Any(row => row.FormatText.Contains("Good luck, all")),
+            5,
+            "the open greeting"
+        );
+        Assert.DoesNotContain(Rows(voice), row => row.FormatText.Contains("Their secret"));
+        Assert.Contains(Rows(voice), row => row.FormatText == "HarbourMate: Good luck, all");
+        player.Picture("greeting");
+    }
+
+    private static ChatMessage Said(Player player, VoiceButton voice, string clip)
+    {
+        player.WaitUntil(() => Rows(voice).Any(row => row.Content.VoiceUrl.StartsWith(clip)), 5, clip);
+        return Rows(voice).Last(row => row.Content.VoiceUrl.StartsWith(clip));
+    }
+
+    private static List<ChatMessage> Rows(VoiceButton voice) =>
+        [.. voice.ChatItemParent.SceneObject.GetComponentsInChildren<UIChatMessageItem>().Select(row => row.Chat!)];
+
+    private static client_chat_msg Line(chat_msg.Types.CHANNEL channel, string content) =>
+        new()
+        {
+            Cm = new() { Channel = channel, Content = ByteString.CopyFromUtf8(content) },
+        };
+}
