@@ -293,7 +293,7 @@ public static class AircraftScenarios
     }
 
     /// <summary>Takes a picture from close by.</summary>
-    private static void Watch(Player player, string name, Transform subject, float seconds = 0.1f, float distance = 1)
+    internal static void Watch(Player player, string name, Transform subject, float seconds = 0.1f, float distance = 1)
     {
         player.Wait(seconds);
         var camera = new SceneObject("Onlooker").AddComponent(

@@ -1,3 +1,4 @@
+using Tidewake.Server.Battles;
 using static Tidewake.Game.Battle.ShipMountGroupType;
 
 namespace Tidewake.Scenarios;
@@ -68,6 +69,59 @@ public static class WeaponScenarios
         reload.Reset();
         WeaponTriggerTime.Restore(Own, isReconnect: true);
         Assert.InRange(reload.CurrentCoolDownTime, left - 2, left + 2);
+    }
+
+    [Scenario]
+    public static void Enemy_torpedoes_show_only_once_spotted_and_then_for_good(Player player)
+    {
+        Enter(player, TorpedoCruiser);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var bot = player.Room.Ships.First(ship =>
+            ship.Side != own.Side && ship.IsBot && ship[ROLE_ATTR_E.AttrTorpedoRange] > 0
+        );
+        var design = player.Server.Options.Design;
+        var tubes = (
+            from step in design.Rows<npc_skill_raw>()
+            where step.id == bot.Entrant.Bot!.npc_skill
+            join skill in design.Rows<skill_data_raw>() on step.skill_id equals skill.id
+            where Weapon.OfSkillType(skill.type) == Weapon.Torpedoes
+            select skill
+        ).First();
+        var enemy = BattleManager.sInstance.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot);
+        enemy.Materials.VisibleInSight = enemy.Materials.VisibleInRange = true;
+        Own.Trans.SetPose(
+            enemy.Trans.Position + enemy.Trans.Right * bot[ROLE_ATTR_E.AttrTorpedoRange] * 0.7f,
+            enemy.Trans.Rotation
+        );
+        player.Wait(1);
+
+        player.Server.Call(() =>
+            player.Room.OrderAttack(bot, own, tubes, BULLET_TYPE.Normal, BlindSalvo.Of(Weapon.Torpedoes, bot, own))
+        );
+        TorpedoController[] Running() =>
+            IngameEffectPool
+                .Trans!.GetComponentsInChildren<TorpedoController>()
+                .Where(torpedo => torpedo.Source?.Host == enemy && torpedo.SceneObject.ActiveSelf)
+                .ToArray();
+        player.WaitUntil(() => Running().Length > 0, 10, "the enemy's torpedoes");
+        var torpedo = Running()[0];
+        List<(float Distance, bool IsShown)> run = [];
+        bool Follow(bool isShown)
+        {
+            if (torpedo.SceneObject.ActiveSelf)
+                run.Add(
+                    (Vector3.Distance(torpedo.Trans.Position, Own.Trans.Position), torpedo.DisplayObjects!.ActiveSelf)
+                );
+            return !torpedo.SceneObject.ActiveSelf || (isShown && run[^1].IsShown);
+        }
+        player.WaitUntil(() => Follow(isShown: true), 30, "the torpedo to be spotted");
+        AircraftScenarios.Watch(player, "spotted", torpedo.Trans, 0, 3);
+        player.WaitUntil(() => Follow(isShown: false), 30, "the torpedo to hit or run out");
+
+        var sighting = run.FindIndex(step => step.IsShown);
+        Assert.InRange(sighting, 1, run.Count - 1);
+        Assert.True(run[sighting].Distance < run[0].Distance - 5);
+        Assert.All(run[sighting..], step => Assert.True(step.IsShown));
     }
 
     private static void Enter(Player player, int shipId)
