@@ -119,11 +119,7 @@ public class UIPlaneTargetInfo : UIComponent
 
     private void UpdateLine(PlaneController squadron, Vector3 destination)
     {
-        if (mLine == null)
-        {
-            mLine = new Line { points = new Vector3[2], color = Color.White.WithAlpha(0.75f) };
-            DrawLineManager.sInstance?.DrawLine(mLine);
-        }
+        mLine ??= HudParts.StartLine();
         var leader = squadron.PlaneCells is [var first, ..] && first != null ? first.Trans : squadron.Trans;
         (mLine.points[0], mLine.points[1]) = (leader.Position, destination);
     }

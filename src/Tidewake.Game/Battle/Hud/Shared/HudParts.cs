@@ -28,6 +28,14 @@ internal static class HudParts
         ShowOnly(isOther ? other : usual, index);
     }
 
+    /// <summary>A line from a squadron to where it is bound, handed to the line drawer.</summary>
+    public static Line StartLine()
+    {
+        var line = new Line { points = new Vector3[2], color = Color.White.WithAlpha(0.75f) };
+        DrawLineManager.sInstance?.DrawLine(line);
+        return line;
+    }
+
     public static string Letter(int index) =>
         GlobalDefine.SEIZE_INDEXS[Math.Clamp(index, 0, GlobalDefine.SEIZE_INDEXS.Length - 1)];
 

@@ -75,11 +75,7 @@ public partial class UIPlaneSightCircle : UIComponent
     private static Vector3 Destination => GunSightController.sInstance.CurrentCenterRayPosition;
     private bool DropsTorpedoes => mPlaneWeapon != null && mPlaneWeapon.GetPlaneAIType().IsTorpedoBomber;
 
-    public static void ShowChildItemAt(Transform root, int index)
-    {
-        for (var i = 0; i < root.ChildCount; i++)
-            root.GetChild(i).SceneObject.SetActive(i == index);
-    }
+    public static void ShowChildItemAt(Transform root, int index) => HudParts.ShowOnly(root, index);
 
     public void Initialize(ShipPlane mount)
     {
@@ -115,7 +111,7 @@ public partial class UIPlaneSightCircle : UIComponent
         if (mCamera == null || mPlaneWeapon == null)
             return;
         var point = Destination;
-        mLine ??= StartLine();
+        mLine ??= HudParts.StartLine();
         mLine.points[0] = mPlaneWeapon.PlaneHost is { PlaneCells: [var leader, ..] }
             ? leader.Trans.Position
             : mPlaneWeapon.Trans.Position;
@@ -143,10 +139,12 @@ public partial class UIPlaneSightCircle : UIComponent
     {
         if (mPlaneWeapon == null)
             return;
-        var hasAttacked = mPlaneWeapon.PlaneHost is { IsAttacked: true };
-        PlaneAttackedRoot.SceneObject.SetActive(hasAttacked);
-        PlaneNormalRoot.SceneObject.SetActive(!hasAttacked);
-        ShowChildItemAt(hasAttacked ? PlaneAttackedRoot : PlaneNormalRoot, (int)mPlaneWeapon.MountGroupId);
+        HudParts.ShowIcon(
+            PlaneNormalRoot,
+            PlaneAttackedRoot,
+            mPlaneWeapon.PlaneHost is { IsAttacked: true },
+            (int)mPlaneWeapon.MountGroupId
+        );
     }
 
     protected override void Awake()
@@ -219,18 +217,6 @@ public partial class UIPlaneSightCircle : UIComponent
                 (nearest, least) = (ship, distance);
         }
         return nearest;
-    }
-
-    private static Line StartLine()
-    {
-        var line = new Line
-        {
-            color = Color.White.WithAlpha(0.75f),
-            points = new Vector3[2],
-            active = true,
-        };
-        DrawLineManager.sInstance?.DrawLine(line);
-        return line;
     }
 
     private void ShowMarks(bool isVisible)
