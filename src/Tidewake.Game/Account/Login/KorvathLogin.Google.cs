@@ -15,17 +15,10 @@ public partial class KorvathLogin
             ShowLoginBox("LOC_KV_GOOGLE_FRAME_MISSING", FallBack);
             return;
         }
-        UILoading.sInstance.Show(OverlayFadeSeconds);
-        ICustomSdk.TryConnectGoolePlay();
         StartRoutine(GooglePlayLogin());
     }
 
-    public IEnumerator GooglePlayLogin()
-    {
-        yield return Wait.Until(ICustomSdk.IsGoogleAutoSignInFinish);
-        UILoading.sInstance.Hide();
-        GoogleLogin(ICustomSdk.IsSignInGoogle() ? ICustomSdk.GetLoginToken() : null);
-    }
+    public IEnumerator GooglePlayLogin() => GooglePlaySigning.SignIn(GoogleLogin);
 
     public void GoogleLogin(string? googleOpenID)
     {

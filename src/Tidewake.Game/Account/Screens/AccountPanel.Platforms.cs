@@ -108,21 +108,12 @@ public partial class AccountPanel
             googlePlaySwitch.SetIsOn(false);
             return;
         }
-        UILoading.sInstance.Show(OverlayFadeSeconds);
-        ICustomSdk.TryConnectGoolePlay();
         StartRoutine(GooglePlayLogin());
     }
 
-    public IEnumerator GooglePlayLogin()
-    {
-        yield return Wait.Until(ICustomSdk.IsGoogleAutoSignInFinish);
-        UILoading.sInstance.Hide();
-        if (ICustomSdk.IsSignInGoogle())
-            GoogleLogin(ICustomSdk.GetLoginToken());
-        else
-            googlePlaySwitch.SetIsOn(false);
-    }
+    public IEnumerator GooglePlayLogin() => GooglePlaySigning.SignIn(GoogleLogin);
 
+    /// <param name="googleOpenID">Null when the player did not sign in to Google Play.</param>
     public void GoogleLogin(string? googleOpenID)
     {
         if (string.IsNullOrEmpty(googleOpenID) || Network.GetLocalAccount() is not { } local)
