@@ -149,18 +149,7 @@ public static class HudScenarios
     {
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
         player.Wait(2);
-        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
-        var bot = player.Room.Ships.First(ship =>
-            ship.Side != own.Side && ship.IsBot && ship[ROLE_ATTR_E.AttrTorpedoRange] > 0
-        );
-        var design = player.Server.Options.Design;
-        var tubes = (
-            from step in design.Rows<npc_skill_raw>()
-            where step.id == bot.Entrant.Bot!.npc_skill
-            join skill in design.Rows<skill_data_raw>() on step.skill_id equals skill.id
-            where Weapon.OfSkillType(skill.type) == Weapon.Torpedoes
-            select skill
-        ).First();
+        var (own, bot, tubes) = player.TorpedoBot();
         var enemy = Battle.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot).Trans;
         var home = Avatar.Trans.Position;
         Avatar.Trans.SetPose(enemy.Position + enemy.Right * 30, enemy.Rotation);

@@ -75,18 +75,7 @@ public static class WeaponScenarios
     public static void Enemy_torpedoes_show_only_once_spotted_and_then_for_good(Player player)
     {
         Enter(player, TorpedoCruiser);
-        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
-        var bot = player.Room.Ships.First(ship =>
-            ship.Side != own.Side && ship.IsBot && ship[ROLE_ATTR_E.AttrTorpedoRange] > 0
-        );
-        var design = player.Server.Options.Design;
-        var tubes = (
-            from step in design.Rows<npc_skill_raw>()
-            where step.id == bot.Entrant.Bot!.npc_skill
-            join skill in design.Rows<skill_data_raw>() on step.skill_id equals skill.id
-            where Weapon.OfSkillType(skill.type) == Weapon.Torpedoes
-            select skill
-        ).First();
+        var (own, bot, tubes) = player.TorpedoBot();
         var enemy = BattleManager.sInstance.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot);
         enemy.Materials.VisibleInSight = enemy.Materials.VisibleInRange = true;
         Own.Trans.SetPose(

@@ -34,6 +34,24 @@ public sealed partial class Player
         WaitForBattle();
     }
 
+    /// <summary>The player's ship on the server, an enemy bot that carries torpedoes, and the bot's skill that fires them.</summary>
+    internal (Warship Own, Warship Bot, skill_data_raw Tubes) TorpedoBot()
+    {
+        var own = Room.Seats.First(seat => seat.AccountId == UserId).Ship;
+        var bot = Room.Ships.First(ship =>
+            ship.Side != own.Side && ship.IsBot && ship[ROLE_ATTR_E.AttrTorpedoRange] > 0
+        );
+        var design = Server.Options.Design;
+        var tubes = (
+            from step in design.Rows<npc_skill_raw>()
+            where step.id == bot.Entrant.Bot!.npc_skill
+            join skill in design.Rows<skill_data_raw>() on step.skill_id equals skill.id
+            where Weapon.OfSkillType(skill.type) == Weapon.Torpedoes
+            select skill
+        ).First();
+        return (own, bot, tubes);
+    }
+
     public void WaitForBattle() =>
         WaitUntil(() => CurrentBattle.Avatar != null && Room is { HasBegun: true, Now: >= 0.5f }, 90, "the battle");
 }
