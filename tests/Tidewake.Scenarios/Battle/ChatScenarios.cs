@@ -40,6 +40,16 @@ public static class ChatScenarios
         Assert.DoesNotContain(Rows(voice), row => row.FormatText.Contains("Their secret"));
         Assert.Contains(Rows(voice), row => row.FormatText == "HarbourMate: Good luck, all");
         player.Picture("greeting");
+
+        // The corner keeps the newest eleven lines.
+        for (var notice = 1; notice <= 12; notice++)
+            BattleNotices.Post($"Notice {notice}", "");
+        player.Wait(0.5f);
+        Assert.Equal(
+            [.. Enumerable.Range(2, 11).Select(notice => $"Notice {notice}")],
+            Rows(voice).Select(row => row.FormatText)
+        );
+        player.Picture("eleven lines");
     }
 
     private static ChatMessage Said(Player player, VoiceButton voice, string clip)

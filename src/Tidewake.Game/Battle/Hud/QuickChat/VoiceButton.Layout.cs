@@ -1,10 +1,11 @@
 namespace Tidewake.Game.Battle;
 
-// Under the mini-map: the toggle beside its corner, the panel of quick-chat buttons below it, the messages lower.
+// The toggle beside the mini-map, the panel of quick-chat buttons below the map, the messages to the panel's right.
 public partial class VoiceButton
 {
     private const float Left = 24;
     private const float PanelTop = 372;
+    private const float RowsLeft = 370;
     private const float RowsBottom = 330;
     private const float Pitch = UIBattleChatMsgItem.Size + 8;
 
@@ -13,7 +14,7 @@ public partial class VoiceButton
             Column()
                 .Gap(2)
                 .Pad(0, 4)
-                .At(Edge.BottomLeft, Left, RowsBottom)
+                .At(Edge.BottomLeft, RowsLeft, RowsBottom)
                 .Width(UIChatMessageItem.Width + 20)
                 .With<EventTriggerListener>()
                 .Bind(out TriggerShow)
@@ -60,6 +61,6 @@ public partial class VoiceButton
             .Size(UIBattleChatMsgItem.Size)
             .OnToggle(null)
             .OnHotKey(HotKey.HOTKEY_INSTRUCTION)
-            .At(Edge.TopLeft, 364, 282)
+            .At(Edge.TopLeft, RowsLeft - 6, 72)
             .Bind(out BattleChatMsgToggle);
 }

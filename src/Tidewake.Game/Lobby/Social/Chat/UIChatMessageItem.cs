@@ -3,7 +3,7 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One chat message on one line or a few, as the battle's chat corner shows it.</summary>
 public class UIChatMessageItem : UIComponent
 {
-    public const float Width = 560;
+    public const float Width = 460;
 
     public Image? BackgroundImage;
     public RectTransform RectTrans = null!;
