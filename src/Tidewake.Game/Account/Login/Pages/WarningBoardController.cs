@@ -74,7 +74,7 @@ public class WarningBoardController : MonoSingleton<WarningBoardController>
                         Scroll(Paragraph().Bind(out Content)).Bind(out rect),
                         Checkbox("LOC_READ_AND_AGREED", OnToggle).Bind(out toggle),
                         Actions(
-                            Button("LOC_OK", OnConfirm, Emphasis.Danger).Bind(out confirmBtn),
+                            Button("LOC_OK", OnConfirm, Emphasis.Primary).Bind(out confirmBtn),
                             Button("LOC_OK").Disabled().Bind(out disableConfirmBtn)
                         )
                     )
