@@ -34,6 +34,16 @@ public class HudPanelTests : EngineTest
     }
 
     [Fact]
+    public void Flight_time_is_blank_for_planes_of_unknown_speed()
+    {
+        new SceneObject("Sight").AddComponent<GunSightController>();
+        var circle = Show<UIPlaneSightCircle>();
+        circle.Initialize(new SceneObject("Deck").AddComponent<ShipPlane>());
+        circle.UpdateACInfo();
+        Assert.Equal("", circle.ACTimeText.Value);
+    }
+
+    [Fact]
     public void Refused_wave_start_leaves_the_current_wave_as_it_was()
     {
         var panel = Show<UIPveInfo>();
