@@ -37,7 +37,21 @@ public class HudPanelTests : EngineTest
     public void Flight_time_is_blank_for_planes_of_unknown_speed()
     {
         new SceneObject("Sight").AddComponent<GunSightController>();
-        var circle = Show<UIPlaneSightCircle>();
+        // Without its layout, whose marks on the sea need the game's shaders.
+        static T Part<T>()
+            where T : Component, new() => RectTransform.Create(typeof(T).Name).SceneObject.AddComponent<T>();
+        var circle = RectTransform
+            .Create("Circle")
+            .SceneObject.AddComponent(
+                new UIPlaneSightCircle
+                {
+                    DiveTriggerArea = RectTransform.Create("Dive"),
+                    PlaneIndexText = Part<Text>(),
+                    ACTimeText = Part<Text>(),
+                    PlaneNormalRoot = RectTransform.Create("Normal"),
+                    PlaneAttackedRoot = RectTransform.Create("Attacked"),
+                }
+            );
         circle.Initialize(new SceneObject("Deck").AddComponent<ShipPlane>());
         circle.UpdateACInfo();
         Assert.Equal("", circle.ACTimeText.Value);
