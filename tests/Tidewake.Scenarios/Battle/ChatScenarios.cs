@@ -27,6 +27,15 @@ public static class ChatScenarios
         Assert.True(called.Content.SeizeIndex >= 0);
         player.Picture("capture call");
 
+        player.Wait(3.5f);
+        player.Click(voice.PreChatButton);
+        player.WaitUntil(() => voice.PreChatMsgsParent.SceneObject.ActiveInHierarchy, 5, "the preset messages");
+        player.Wait(0.3f);
+        player.Picture("presets");
+        player.Click(voice.PreChatMsgsParent.SceneObject.GetComponentsInChildren<UIPreChatMsgItem>()[0]);
+        Said(player, voice, "LOC_PRE_CHAT_ATTACK_");
+        player.WaitUntil(() => !voice.PreChatMsgsParent.SceneObject.ActiveInHierarchy, 5, "the presets to close");
+
         // The other side hears none of it, and its own side's calls stay with it.
         enemy.Listen();
         Assert.DoesNotContain(enemy.Heard, message => message is chat_msg);
