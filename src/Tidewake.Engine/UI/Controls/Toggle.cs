@@ -1,6 +1,6 @@
 namespace Tidewake.Engine.UI;
 
-public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
+public class Toggle : Pressable
 {
     /// <summary>Shown while the toggle is on.</summary>
     public SceneObject? OnLook;
@@ -36,26 +36,8 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 
     public void SetIsOnWithoutNotify(bool isOn) => Set(isOn, notifies: false);
 
-    public virtual void OnPointerClick(PointerEvent pointer)
-    {
-        if (pointer.IsPrimary)
-            Press();
-    }
-
-    public virtual void OnSubmit()
-    {
-        if (HasKeyboardFocus)
-            Press();
-    }
-
-    /// <summary>Does what a click does. The last toggle of a group that must keep one on reports "on" once more.</summary>
-    public void Press()
-    {
-        if (!IsInteractable)
-            return;
-        ReportUse();
-        IsOn = !IsOn;
-    }
+    /// <summary>The last toggle of a group that must keep one on reports "on" once more.</summary>
+    protected override void OnPressed() => IsOn = !IsOn;
 
     protected override void OnEnable()
     {

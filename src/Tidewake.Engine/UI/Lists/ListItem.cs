@@ -1,7 +1,7 @@
 namespace Tidewake.Engine.UI;
 
 /// <summary>One visible entry of a <see cref="ListView"/>. It is used again for another entry once it scrolls out of view.</summary>
-public class ListItem : Selectable, IPointerClickHandler, ISubmitHandler
+public class ListItem : Pressable
 {
     /// <summary>The entry's place in the data; -1 while the item shows none.</summary>
     public int Index { get; internal set; } = -1;
@@ -12,25 +12,10 @@ public class ListItem : Selectable, IPointerClickHandler, ISubmitHandler
 
     protected override bool IsMarked => Owner is { MarksSelection: true } && Index >= 0 && Owner.SelectedIndex == Index;
 
-    public virtual void OnPointerClick(PointerEvent pointer)
-    {
-        if (pointer.IsPrimary)
-            Press();
-    }
-
-    public virtual void OnSubmit()
-    {
-        if (HasKeyboardFocus)
-            Press();
-    }
-
     internal void ShowSelection() => RefreshLook();
 
-    private void Press()
+    protected override void OnPressed()
     {
-        if (!IsInteractable)
-            return;
-        ReportUse();
         Owner?.Pick(Index);
         OnClick.Invoke();
     }
