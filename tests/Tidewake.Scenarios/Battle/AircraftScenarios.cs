@@ -30,7 +30,12 @@ public static class AircraftScenarios
         Assert.False(deck.MountListener.CanTrigger());
 
         var across = target.Trans.Right;
-        var (_, torpedoPlanes) = Launch(player, PLANE_DIVE, target.Trans.Position - across * 12, across);
+        var (torpedoDeck, torpedoPlanes) = Launch(player, PLANE_DIVE, target.Trans.Position - across * 12, across);
+        // Coming back into the battle, the deck still waits for the planes that are out.
+        var ready = (ShipPlaneListener)torpedoDeck.MountListener;
+        ready.CurrentReadyCD = 0;
+        WeaponTriggerTime.Restore(Own, isReconnect: true);
+        Assert.InRange(ready.CurrentReadyCD, ShipMountGroup.PLANE_FLY_TIME - 3, ShipMountGroup.PLANE_FLY_TIME);
         var hits = 0;
         Own.OnPlaneHitTargetListener += (bullet, _) => hits += bullet is DiveBullet ? 1 : 0;
         player.Picture("drop fan", 5);
