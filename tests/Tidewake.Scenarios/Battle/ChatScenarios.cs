@@ -36,6 +36,18 @@ public static class ChatScenarios
         Said(player, voice, "LOC_PRE_CHAT_ATTACK_");
         player.WaitUntil(() => !voice.PreChatMsgsParent.SceneObject.ActiveInHierarchy, 5, "the presets to close");
 
+        player.Wait(3.5f);
+        player.Click(
+            voice.BattleChatButtonList.First(item => item.MarkType == MARK_TYPE._3 && item.AgreeGameObject == null)
+        );
+        player.WaitUntil(
+            () => Rows(voice).Any(row => row.Channel == (int)chat_msg.Types.CHANNEL.Mark),
+            5,
+            "the mark in the chat"
+        );
+        Assert.NotEmpty(PlayerDataManager.sInstance.MarkDataManager.GetTeamMarks());
+        player.Picture("marked");
+
         // The other side hears none of it, and its own side's calls stay with it.
         enemy.Listen();
         Assert.DoesNotContain(enemy.Heard, message => message is chat_msg);
