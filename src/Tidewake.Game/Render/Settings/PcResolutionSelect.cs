@@ -53,6 +53,8 @@ public class PcResolutionSelect : UIComponent
                         IconButton(Glyph.Check, SelectResolutionInput)
                     )
                 )
+                // It opens over the region picker, which must not show through.
+                .Skinned(Skin.Window)
                 .Hidden()
                 .Bind(out ResolutionObj),
             Row(Button(Glyph.Monitor, "LOC_WINDOW_SIZE", OnClickResolution), Spacer())
