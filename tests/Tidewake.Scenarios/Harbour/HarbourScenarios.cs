@@ -76,9 +76,14 @@ public static class HarbourScenarios
         Assert.False(string.IsNullOrWhiteSpace(screen.GameHintText!.Value));
         Assert.Equal("0%", screen.ProgressBar!.LoadingProgressText!.Value);
         player.Picture("loading", settleSeconds: 0);
+        var percentage = screen.ProgressBar.LoadingProgressText;
+        player.WaitUntil(() => percentage.Value is not ("0%" or ""), 30, "the percentage to rise");
+        Assert.Matches("^[1-9][0-9]?%$", percentage.Value);
+        player.Picture("loading-on-the-way", settleSeconds: 0);
         player.WaitForHarbour();
 
         Assert.Equal(figures.Order(), figures);
+        Assert.Contains(figures, figure => figure is > 0 and < 1);
         Assert.Equal(1, figures[^1]);
         Assert.True(ShipWareController.sInstance.GetShipModel()!.ActiveInHierarchy);
         foreach (var part in (string[])["UIShipWarehouse.ServerTime", "UITopBar.PlayerGoldText", "Battle", "Ports"])

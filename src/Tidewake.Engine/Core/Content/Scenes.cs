@@ -1,6 +1,11 @@
+using System.Reflection;
+
 namespace Tidewake.Engine.Core;
 
-/// <summary>Loads scenes by name, at the start of a frame. See <see cref="SceneAttribute"/>.</summary>
+/// <summary>
+/// Loads scenes by name, at the start of a frame. See <see cref="SceneAttribute"/>. An asynchronous load runs
+/// one builder a frame and keeps what they make asleep; it all wakes together when the scene takes over.
+/// </summary>
 public static class Scenes
 {
     private static readonly Queue<SceneLoad> sLoads = [];
@@ -43,12 +48,14 @@ public static class Scenes
             return;
         if (load.Progress < SceneLoad.ReadyProgress)
         {
-            load.Progress = SceneLoad.ReadyProgress;
+            BuildNext(load);
+            if (load.Progress < SceneLoad.ReadyProgress)
+                return;
         }
-        else if (load.AllowActivation)
+        if (load.AllowActivation)
         {
             sLoads.Dequeue();
-            Activate(load.Name, load.IsAdditive);
+            Activate(load);
             load.Progress = 1;
         }
     }
@@ -63,28 +70,50 @@ public static class Scenes
         ActiveName = "";
     }
 
-    private static void Activate(string name, bool isAdditive)
+    private static void BuildNext(SceneLoad load)
     {
+        var builders = load.Builders ??= BuiltInAssets.SceneBuilders(load.Name);
+        if (load.BuildersRun < builders.Length)
+            Build(load, builders[load.BuildersRun]);
+        // Exactly the ready mark at the end, which the product need not reach.
+        load.Progress =
+            load.BuildersRun == builders.Length
+                ? SceneLoad.ReadyProgress
+                : SceneLoad.ReadyProgress * load.BuildersRun / builders.Length;
+    }
+
+    private static void Build(SceneLoad load, MethodInfo builder)
+    {
+        using (Dormancy.HoldingIn(load.Made))
+        {
+            sBuilding = load.Name;
+            Log.Guard(() => BuiltInAssets.Run(builder, null), load.Name);
+            sBuilding = null;
+        }
+        load.BuildersRun++;
+    }
+
+    private static void Activate(SceneLoad load)
+    {
+        var name = load.Name;
         if (!Exists(name))
         {
             Log.Error($"There is no scene named {name}.");
             return;
         }
-        if (!isAdditive)
+        if (!load.IsAdditive)
         {
             var previous = ActiveName;
-            DestroyRoots(root => root.SceneName != null);
+            // What the load built ahead sleeps, and belongs to the scene that now comes in.
+            DestroyRoots(root => root.SceneName != null && !root.IsDormant);
             Log.Guard(() => Unloaded?.Invoke(previous));
             ActiveName = name;
             Time.BeginLevel();
         }
-        using (Dormancy.UntilBuilt())
-        {
-            sBuilding = name;
-            foreach (var builder in BuiltInAssets.SceneBuilders(name))
-                Log.Guard(() => BuiltInAssets.Run(builder, null), name);
-            sBuilding = null;
-        }
+        var builders = load.Builders ??= BuiltInAssets.SceneBuilders(name);
+        while (load.BuildersRun < builders.Length)
+            Build(load, builders[load.BuildersRun]);
+        Dormancy.Wake(load.Made);
         Log.Guard(() => Loaded?.Invoke(name));
     }
 

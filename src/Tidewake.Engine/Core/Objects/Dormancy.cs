@@ -8,6 +8,7 @@ public sealed class Dormancy : IDisposable
     private readonly Dormancy? mOuter = sCurrent;
     private readonly List<SceneObject> mObjects = [];
     private readonly bool mWakesAtEnd;
+    private List<SceneObject>? mHeld;
 
     private Dormancy(bool wakesAtEnd)
     {
@@ -22,6 +23,16 @@ public sealed class Dormancy : IDisposable
 
     /// <summary>What is made until this is disposed wakes together at that moment.</summary>
     public static Dormancy UntilBuilt() => new(wakesAtEnd: true);
+
+    /// <summary>What is made until this is disposed stays asleep and joins <paramref name="held"/>, until <see cref="Wake"/>.</summary>
+    internal static Dormancy HoldingIn(List<SceneObject> held) => new(wakesAtEnd: true) { mHeld = held };
+
+    /// <summary>Wakes together what was held, in the order it was made, as if it had been made in one dormancy.</summary>
+    internal static void Wake(List<SceneObject> held)
+    {
+        held.RemoveAll(IsNoLongerAsleepRoot);
+        WakeAll(held);
+    }
 
     /// <summary>Makes something that must run at once, such as a service that a builder is the first to need.</summary>
     public static T Outside<T>(Func<T> make)
@@ -41,25 +52,30 @@ public sealed class Dormancy : IDisposable
     public void Dispose()
     {
         sCurrent = mOuter;
-        mObjects.RemoveAll(made => made == null || made.Transform.Parent != null || !made.IsDormant);
+        mObjects.RemoveAll(IsNoLongerAsleepRoot);
         if (!mWakesAtEnd)
             Scenes.Roots.ExceptWith(mObjects);
+        else if (mHeld != null)
+            mHeld.AddRange(mObjects);
         else if (mOuter != null)
             mOuter.mObjects.AddRange(mObjects);
         else
-            WakeAll();
+            WakeAll(mObjects);
     }
 
     internal static void Track(SceneObject made) => sCurrent?.mObjects.Add(made);
 
-    private void WakeAll()
+    private static bool IsNoLongerAsleepRoot(SceneObject made) =>
+        made == null || made.Transform.Parent != null || !made.IsDormant;
+
+    private static void WakeAll(List<SceneObject> roots)
     {
-        foreach (var root in mObjects)
+        foreach (var root in roots)
         {
             root.IsDormant = false;
             root.MarkActivity();
         }
-        foreach (var root in mObjects)
+        foreach (var root in roots)
             root.RefreshComponents();
     }
 }
