@@ -12,6 +12,10 @@ public partial class UIBattleResultItem : MemberRowBase
     public Text? PlayerFleetText;
     public Text ShipNameText;
     public Text HurtText;
+
+    // A sunk ship keeps its outline in grey; its dark shadow alone is lost against the row.
+    private static readonly Color SunkColor = Theme.Quiet.WithAlpha(0.5f);
+
     public Text TeamplayScoreText;
     public Text? ExploitText;
     public Text? RoyaleRankText;
@@ -28,6 +32,7 @@ public partial class UIBattleResultItem : MemberRowBase
     private BattleData? mBattleData;
     private BattleMember? mBattleMember;
     private bool mIsBattleRecord;
+    private bool mIsAfloat = true;
     private UserInfo? mUserInfo;
     private ReportPlayer? mReportPlayer;
     private UILadderLevel? mLadderLevelIcon;
@@ -95,7 +100,7 @@ public partial class UIBattleResultItem : MemberRowBase
     {
         if (ship?.FirstLevel is { } hull)
             ShowHull(hull);
-        ShipFrontImage.Enabled = GameMatchManager.IsShipSurvive(mode, timesSunk);
+        mIsAfloat = GameMatchManager.IsShipSurvive(mode, timesSunk);
     }
 
     public void OnClickAddFriendBtn() =>
@@ -163,7 +168,10 @@ public partial class UIBattleResultItem : MemberRowBase
         SetShipInfo(mode, ShipDataManager.sInstance.GetShipInfo(member.ShipId), member.DeadNum);
         EliteShipObj.SetActive(false);
         ShipType.Color = ShipLevel.Color = member.IsGoldShip ? GlobalDefine.COLOR_SHIPGOLD : Theme.Bright;
-        ShipFrontImage.Color = member.IsGoldShip ? GlobalDefine.COLOR_SHIPGOLD : SideColor;
+        ShipFrontImage.Color =
+            !mIsAfloat ? SunkColor
+            : member.IsGoldShip ? GlobalDefine.COLOR_SHIPGOLD
+            : SideColor;
     }
 
     private void AskForFriendship()
