@@ -135,7 +135,12 @@ public class UIPlaneTargetInfo : UIComponent
     private void UpdateACInfo()
     {
         if (mPlaneController != null && mPlaneController.IsAlive())
-            ACTimeText.Value = Loc.Format("LOC_S", mPlaneController.AIController.GetToTargetPosTime().ToString("f2"));
+            ACTimeText.Value = Loc.Format(
+                "LOC_S",
+                mPlaneController
+                    .AIController.GetToTargetPosTime()
+                    .ToString("F1", System.Globalization.CultureInfo.InvariantCulture)
+            );
     }
 
     // A marker can be given its meshes before it wakes, so the colours are taken here.
