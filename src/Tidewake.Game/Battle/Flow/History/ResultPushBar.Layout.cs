@@ -4,7 +4,7 @@ public partial class ResultPushBar
 {
     private const int CanvasOrder = 90;
 
-    // The bar is less than twice as high as it travels, so that it is wholly out of sight when hidden.
+    // Its centre is hidden half its height above the screen, so that it is wholly out of sight.
     private Node Layout() =>
         Area(
                 Row(
