@@ -201,6 +201,51 @@ public static class ControlScenarios
     }
 
     [Scenario]
+    public static void Carrier_redirects_its_squadron_in_flight_to_a_new_point(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(Carrier);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(2);
+        for (var key = Key.Keypad1; key <= Key.Keypad9 && CurrentHud.MountGroup?.MountGroupType != PLANE_DIVE; key++)
+            player.Press(key);
+        player.WaitUntil(
+            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false },
+            5,
+            "the overhead view"
+        );
+
+        var decks = CurrentHud.MountGroup!.Mounts.Cast<ShipPlane>().ToArray();
+        player.WaitUntil(() => decks.Any(deck => deck.MountListener.CanTrigger()), 60, "the deck");
+        var launch = HotKeyControl.Shown.FindLast(control => control.Action == HotKey.HOTKEY_FIRE)!;
+        player.Click(launch.RectTransform.ScreenRect.Center);
+        player.WaitUntil(
+            () => Array.Find(decks, deck => deck.PlaneHost != null)?.PlaneHost is { State: PlaneState.BATTLING },
+            20,
+            "the squadron"
+        );
+        var squadron = Array.Find(decks, deck => deck.PlaneHost != null)!.PlaneHost!;
+        var first = squadron.AIController.DesiredTargetPosition;
+
+        // Panning the view moves the sight's centre off to one side of the squadron's course.
+        var middle = Screen.Size / 2;
+        player.Drag(middle, middle + new Vector2(Screen.Width / 2.5f, 0));
+        player.Wait(0.5f);
+        var point = Sight.CurrentCenterRayPosition;
+        float Bearing() => Vector3.Angle(squadron.Trans.Forward.Flat, (point - squadron.Trans.Position).Flat);
+        Assert.True(Vector3.Distance(point.Flat, first.Flat) > 10, "The sight did not move off the first point.");
+        Assert.True(Bearing() > 15, $"The new point lies only {Bearing():0} degrees off the squadron's course.");
+        player.Picture("new point", 0);
+
+        player.Click(launch.RectTransform.ScreenRect.Center);
+        Assert.InRange(Vector3.Distance(squadron.AIController.DesiredTargetPosition.Flat, point.Flat), 0, 1);
+        Assert.Equal(PlaneState.BATTLING, squadron.State);
+        player.WaitUntil(() => Bearing() < 4, 20, "the squadron to turn toward the new point");
+        player.Picture("redirected", 0.5f);
+    }
+
+    [Scenario]
     public static void Control_settings_are_kept(Player player)
     {
         player.SignIn(Account.Veteran);
