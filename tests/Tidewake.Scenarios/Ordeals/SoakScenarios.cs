@@ -34,8 +34,13 @@ public static class SoakScenarios
         {
             Fight(player, round);
             VisitEveryPage(player);
+            // The long form counts after every battle, so that a leak shows where it begins.
+            if (round != 2 && !player.IsLong)
+                continue;
+            var census = Census.Take(player);
+            Console.WriteLine($"After battle {round + 1} on map {round % Maps + 1}: {census}");
             if (round == 2)
-                settled = Census.Take(player);
+                settled = census;
         }
 
         var last = Census.Take(player);
