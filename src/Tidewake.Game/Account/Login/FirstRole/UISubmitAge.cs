@@ -102,7 +102,7 @@ public partial class UISubmitAge : Component
                 Dialog(
                         "LOC_AGE_COUNTRY_TITLE",
                         null,
-                        Scroll(Grid(Cell.Option).Bind(out CountryItemGrid)),
+                        Reading(Grid(Cell.Option).Bind(out CountryItemGrid)),
                         Actions(Button("LOC_NEXT_STEP", OnCountryNextBtn, Emphasis.Primary))
                     )
                     .Hidden()
