@@ -1,0 +1,48 @@
+using static Client.GAME_MODE;
+
+namespace Tidewake.Game.Tests;
+
+public class ResultPageTests : PlayerTest
+{
+    public ResultPageTests() => BuiltInAssets.Register(System.Reflection.Assembly.Load("Tidewake.Art"));
+
+    protected override INeedInitialize[] MoreTables => [ShipDataManager.sInstance];
+
+    private static PvpBattleResultPanel OpenPage()
+    {
+        var page = UIRoot.Create<PvpBattleResultPanel>();
+        FrameLoop.Step(FrameSeconds);
+        return page;
+    }
+
+    [Theory]
+    [InlineData(GmDuel), InlineData(GmFleetBattle)]
+    public void Back_from_a_team_of_a_mode_without_its_own_page_closes_the_page(GAME_MODE teamMode)
+    {
+        var page = OpenPage();
+        var closed = 0;
+        page.OnClosePage = () => closed++;
+        Player.TeamDataMangaer.MyTeam = new team_info { Sets = new() { Mode = teamMode } };
+
+        page.OnClickCloseBtn();
+
+        Assert.Equal(1, closed);
+        Player.TeamDataMangaer.MyTeam = null;
+    }
+
+    [Theory]
+    [InlineData(GmPveTeamExistence), InlineData(GmPveTeamExistenceGuard)]
+    public void A_stored_survival_battle_without_its_result_leaves_the_survival_rows_empty(GAME_MODE mode)
+    {
+        Player.ResultPushDataManager.PveExistenceBattleResult = null;
+        var page = OpenPage();
+
+        page.SetUIOnBattleRecordPanel(new BattleData { GameMode = (int)mode });
+
+        Assert.Equal(
+            ["", "", "", ""],
+            new[] { page.WaveText, page.RemainShipText, page.RemainTimeText, page.NPCHPText }.Select(text => text.Value)
+        );
+        Assert.True(page.WaveValue.ActiveSelf);
+    }
+}
