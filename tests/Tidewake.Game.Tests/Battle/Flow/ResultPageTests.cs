@@ -45,4 +45,36 @@ public class ResultPageTests : PlayerTest
         );
         Assert.True(page.WaveValue.ActiveSelf);
     }
+
+    [Fact]
+    public void A_second_record_shows_none_of_the_first_ones_merit_ship_state_or_ladder()
+    {
+        var page = OpenPage();
+        var board = page.BattleRecordPanel.Board;
+        var me = Player.CurrentPlayerData.UserId;
+        page.SetUIOnBattleRecordPanel(
+            new BattleData
+            {
+                GameMode = (int)GmRankBattle,
+                ShipLevel = 1,
+                BattleMemberList = [new BattleMember { UserId = me, Exploit = 640 }],
+                RodazeRiroCount = new() { ShipId = 12001, DeadAmount = 1 },
+            }
+        );
+        Assert.Equal("640", page.BattleRecordPanel.ScoreText.Value);
+        Assert.NotEqual("", board.ShipStateText.Value);
+        Assert.True(board.LadderInfoObj.ActiveSelf);
+
+        page.SetUIOnBattleRecordPanel(new BattleData { GameMode = (int)GmTeamRandom });
+
+        Assert.Equal(
+            ("", "", null, false),
+            (
+                page.BattleRecordPanel.ScoreText.Value,
+                board.ShipStateText.Value,
+                board.ShipIcon.Texture,
+                board.LadderInfoObj.ActiveSelf
+            )
+        );
+    }
 }
