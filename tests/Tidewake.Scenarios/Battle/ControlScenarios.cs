@@ -110,6 +110,40 @@ public static class ControlScenarios
     }
 
     [Scenario]
+    public static void Keys_and_mouse_sink_a_crippled_bot(Player player)
+    {
+        Preferences.SetInt(GlobalDefine.FREEDOMCAMERASTATE, 1);
+        Enter(player);
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var bot = player.Room.Ships.First(ship =>
+            ship.Side != own.Side && ship.IsBot && ship.Class != ShipClass.Carrier
+        );
+        var enemy = BattleManager.sInstance.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot);
+        player.Server.Call(() => bot.Life = bot.MaxLife * 0.02f);
+        MeetEnemy(player, 50, enemy);
+
+        player.Hold(Key.W);
+        AimAt(player, () => Lead(enemy), 2);
+        player.Picture("aim", 0);
+        player.Release(Key.W);
+
+        List<attack_rsp> hits = [];
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hits.Add);
+        var (captain, end) = (new Autopilot(player), Time.Now + 60);
+        captain.PlayUntil(() => hits.Exists(hit => hit.SrcShipId == Own.InstanceId) || Time.Now > end);
+        Assert.Contains(hits, hit => hit.SrcShipId == Own.InstanceId);
+        player.Picture("hit", 0);
+        captain.PlayUntil(() => !bot.IsAfloat || Time.Now > end);
+        Assert.False(bot.IsAfloat, "The bot is still afloat.");
+        Assert.Equal(own, bot.SunkBy);
+        player.WaitUntil(() => !enemy.IsAlive(), 3, "the bot to go down");
+        var tally = InGameHudManager.sInstance.HitTargetInfoController;
+        player.WaitUntil(() => tally.CurrentKill == 1, 3, "the kill to count");
+        Assert.Equal("1", tally.AvatarKill.Value);
+        player.Picture("sinking", 1.5f);
+    }
+
+    [Scenario]
     public static void Pointer_alone_steers_and_aims_in_every_mode(Player player)
     {
         Enter(player);
@@ -276,9 +310,9 @@ public static class ControlScenarios
         player.Wait(4);
     }
 
-    private static ShipController MeetEnemy(Player player, float range)
+    private static ShipController MeetEnemy(Player player, float range, ShipController? enemy = null)
     {
-        var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        enemy ??= BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
         var abeam = Physics.Raycast(
             new Ray(enemy.Trans.Position + Vector3.Up, Own.Trans.Right),
             range + 15,
