@@ -36,14 +36,25 @@ public static class ChatScenarios
         Said(player, voice, "LOC_PRE_CHAT_ATTACK_");
         player.WaitUntil(() => !voice.PreChatMsgsParent.SceneObject.ActiveInHierarchy, 5, "the presets to close");
 
-        player.Wait(3.5f);
-        player.Click(
-            voice.BattleChatButtonList.First(item => item.MarkType == MARK_TYPE._3 && item.AgreeGameObject == null)
-        );
-        player.WaitUntil(
-            () => Rows(voice).Any(row => row.Channel == (int)chat_msg.Types.CHANNEL.Mark),
-            5,
-            "the mark in the chat"
+        // Each kind of mark, and its own emblem in its chat line.
+        var marks = voice
+            .BattleChatButtonList.Where(item =>
+                item is { AgreeGameObject: null, DisAgreeGameObject: null, SeizeFlag: null }
+                && item != voice.PreChatButton
+            )
+            .ToArray();
+        Assert.Equal(Enum.GetValues<MARK_TYPE>(), marks.Select(item => item.MarkType));
+        int Marked() => Rows(voice).Count(row => row.Channel == (int)chat_msg.Types.CHANNEL.Mark);
+        foreach (var mark in marks)
+        {
+            player.Wait(3.5f);
+            var before = Marked();
+            player.Click(mark);
+            player.WaitUntil(() => Marked() > before, 5, $"the mark {mark.MarkType} in the chat");
+        }
+        Assert.Contains(
+            "battle_mark_3",
+            Rows(voice).Last(row => row.Channel == (int)chat_msg.Types.CHANNEL.Mark).FormatText
         );
         Assert.NotEmpty(PlayerDataManager.sInstance.MarkDataManager.GetTeamMarks());
         player.Picture("marked");
