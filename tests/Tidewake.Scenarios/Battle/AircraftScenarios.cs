@@ -149,6 +149,50 @@ public static class AircraftScenarios
     }
 
     [Scenario]
+    public static void Catapult_scout_reveals_an_enemy_beyond_its_ships_sight(Player player)
+    {
+        Enter(player, ship => ship.HasSeaScout);
+        var catapult = (ShipSeaScout)Own.MountsOf(PLANE_SEA_SCOUT)[0];
+        Own.Trigger(PLANE_SEA_SCOUT, false);
+        player.WaitUntil(() => catapult.PlaneHost is { State: PlaneState.BATTLING }, 10, "the scout");
+        var scout = catapult.PlaneHost!;
+        var range = catapult.CellProperty!.SeaScoutGuardRange;
+        player.WaitUntil(
+            () => (scout.Trans.Position - Own.Trans.Position).Flat.Length() > range * 0.75f,
+            20,
+            "the scout's orbit"
+        );
+
+        // An enemy held beyond the ship's own sight, on the far side of the scout.
+        var enemy = Battle.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;
+        enemy.AIController.Enabled = enemy.AIController.AIEnabled = false;
+        var sight = MathF.Min(
+            enemy.ShipProperty.GetProperty(ROLE_ATTR_E.AttrConcealment),
+            Own.ShipProperty.GetProperty(ROLE_ATTR_E.AttrDetection)
+        );
+        void Hold()
+        {
+            var outward = Vector3.Normalize((scout.Trans.Position - Own.Trans.Position).Flat);
+            enemy.Trans.Position = Own.Trans.Position.Flat + outward * (sight + 20);
+        }
+        Hold();
+        var seen = () =>
+            ShipRadar.sDetectionDict.TryGetValue(enemy, out var record)
+            && record is { Detected: true, Info.ObservedFlag: (uint)OBSERVED_FLAG.Warplane };
+        player.WaitUntil(
+            () =>
+            {
+                Hold();
+                return seen() && enemy.Materials.VisibleInSight;
+            },
+            15,
+            "the scout's sighting"
+        );
+        Assert.InRange((scout.Trans.Position - enemy.Trans.Position).Flat.Length(), 0, PlaneRadar.FLIGHT_DETECTION);
+        Watch(player, "sighted", scout.Trans, 0.1f, 6);
+    }
+
+    [Scenario]
     public static void Air_strike_bombs_its_marked_area(Player player)
     {
         Enter(player, ship => ship.AirStrike.Squadrons > 0);

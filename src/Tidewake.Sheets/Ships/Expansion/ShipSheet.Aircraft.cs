@@ -37,7 +37,8 @@ internal sealed partial class ShipSheet
                 PlaneLife * 2,
                 8,
                 25,
-                18
+                // Far enough out that the scout sees past its ship's own lookouts.
+                70
             );
     }
 
