@@ -4,8 +4,6 @@ namespace Tidewake.Game.Tests;
 
 public class ResultPageTests : PlayerTest
 {
-    public ResultPageTests() => BuiltInAssets.Register(System.Reflection.Assembly.Load("Tidewake.Art"));
-
     protected override INeedInitialize[] MoreTables => [ShipDataManager.sInstance];
 
     private static PvpBattleResultPanel OpenPage()
@@ -77,4 +75,8 @@ public class ResultPageTests : PlayerTest
             )
         );
     }
+
+    // The page's layout takes its banners and seas as pictures; any will do here.
+    [BuiltIn("UI/Texture/BattleResult/*")]
+    private static Texture Picture(string name) => new(2, 2);
 }
