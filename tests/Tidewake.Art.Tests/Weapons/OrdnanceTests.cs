@@ -127,14 +127,17 @@ public class OrdnanceTests : FiringRange
         RunFor(1);
         var bombers = Assert.Single(BattleManager.sInstance.EnemyPlanes);
         Assert.Same(player, bombers.AIController.DesiredTarget);
-        var closest = float.MaxValue;
+        var (closest, bombs) = (float.MaxValue, 0);
         for (var time = 0f; time < 8; time += FrameSeconds)
         {
             Step();
             closest = MathF.Min(closest, bombers.Trans.Position.Flat.Length());
+            bombs = Math.Max(bombs, InFlight<BomberBullet>().Length);
         }
         Assert.InRange(closest, 0, 3);
         Assert.True(bombers.IsAttacked);
+        Assert.All(bombers.PlaneCells, plane => Assert.Equal(1, plane.CellProperty.BomberAmmoValue));
+        Assert.Equal(bombers.PlaneCells.Length, bombs);
         Assert.Equal(PlaneState.GO_BACK, bombers.State);
     }
 

@@ -11,6 +11,9 @@ public sealed class ShipExpansion : IExpansion
     private const int SilverBonus = 3;
     private const int ExperienceBonus = 4;
 
+    /// <summary>The bot type of a boss.</summary>
+    private const int BossType = 3;
+
     public void Expand(DesignDraft design)
     {
         var roster = new ShipRoster(design);
@@ -27,9 +30,14 @@ public sealed class ShipExpansion : IExpansion
             from ship in roster.All
             join tier in design.Rows<ship_tier_raw>() on ship.Tier equals tier.tier
             select (ship, tier);
+        var bosses = design
+            .Rows<npc_ship_raw>()
+            .Where(bot => bot.type == BossType)
+            .Select(bot => bot.ship_id)
+            .ToHashSet();
         foreach (var (ship, tier) in pricedShips)
         {
-            var row = new ShipSheet(ship, tier).Build();
+            var row = new ShipSheet(ship, tier, bosses.Contains(ship.Id)).Build();
             design.Add(row);
             design.Add(TreeEntry(design, roster, ship, tier));
             design.Add(

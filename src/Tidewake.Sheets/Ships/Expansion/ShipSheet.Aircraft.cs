@@ -24,6 +24,8 @@ internal sealed partial class ShipSheet
             if (Tier >= FirstTierWithPlaneSkills)
                 (mRow.plane_skill_id, mRow.plane_skill_num) = (PlaneSkills, PlaneSkillUses);
         }
+        else if (isBoss)
+            FillBombers();
         if (ship.SecondWingBombers.IsFitted)
             FillSecondWingBombers();
         if (ship.SecondWingTorpedoBombers.IsFitted)

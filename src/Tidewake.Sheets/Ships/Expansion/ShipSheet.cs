@@ -1,7 +1,8 @@
 namespace Tidewake.Sheets;
 
 /// <summary>Works out a ship's row of the ship table from its design.</summary>
-internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier)
+/// <remarks>A boss's hull carries no deck, but its bombers drop what its row gives them.</remarks>
+internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, bool isBoss = false)
 {
     private const float KnotsPerUnitSpeed = 13.893135f;
     private const float CitadelFactor = 1.5f;

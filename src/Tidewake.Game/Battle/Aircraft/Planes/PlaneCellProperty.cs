@@ -76,7 +76,14 @@ public partial class PlaneCellProperty : GameUnitProperty
 
     public void InitFromShip(ShipPlane mount)
     {
-        (mShip, LandFallPoint, mPlaneAiType) = (mount.Host, mount.LandFallPoint, mount.GetPlaneAIType());
+        LandFallPoint = mount.LandFallPoint;
+        InitFromShip(mount.Host, mount.GetPlaneAIType());
+    }
+
+    /// <summary>For a plane that flies from no deck, such as a boss's bomber: the values of its type on its ship.</summary>
+    public void InitFromShip(ShipController? ship, PlaneAIType type)
+    {
+        (mShip, mPlaneAiType) = (ship, type);
         InitProperty();
         CurrentHp = Hp;
     }

@@ -45,6 +45,7 @@ public class BossBomber : BossSkillController
         {
             if (plane == null)
                 continue;
+            plane.CellProperty.InitFromShip(Host, PlaneAIType.BOMBER);
             plane.Trans.SetParent(Transform, keepWorldPose: false);
             plane.Trans.LocalPosition = PlaneCellStartPosList[index];
             lastLift = plane
