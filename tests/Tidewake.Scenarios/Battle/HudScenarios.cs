@@ -184,6 +184,31 @@ public static class HudScenarios
     private static T[] Shown<T>(Component parent)
         where T : Component => parent.GetComponentsInChildren<T>();
 
+    [Scenario]
+    public static void Rebuilding_the_skill_bar_leaves_no_second_skill_of_one_kind_behind(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        var skills = BattleDataManager.sInstance.CurrShipSkillInfo!;
+        player.WaitUntil(() => Hud.SkillSelect.ShipSkillButtonDic.Count > 0, 5, "the skill bar");
+        var first = skills.First(skill => skill.PlaneSkillType == 0);
+        skills.Init(
+            new ship_skill_info_rsp
+            {
+                Skills = { new ship_skill_info_rsp.Types.skill_info { SkillId = (uint)first.SkillId } },
+            }
+        );
+        player.Expect("Some Type Skill");
+        int Buttons() => Hud.SkillSelect.GetComponentsInChildren<UIShipSkillButton>().Length;
+
+        Hud.SkillSelect.OnRerevive();
+        var built = Buttons();
+        Hud.SkillSelect.OnRerevive();
+        player.Wait(0.1f);
+
+        Assert.Equal(skills.Count(), built);
+        Assert.Equal(built, Buttons());
+    }
+
     private static void EnterBattle(Player player, Account account, GAME_MODE mode)
     {
         player.SignIn(account);
