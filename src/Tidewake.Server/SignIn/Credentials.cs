@@ -16,4 +16,9 @@ public sealed class Credentials
 
     /// <summary>Of the key that the gateway takes, again and again, until the next login replaces it.</summary>
     public string LoginKeyHash = "";
+
+    /// <summary>When the player removed the account, in UTC seconds; 0 while it is open.</summary>
+    public uint ClosedAt;
+
+    public bool IsClosed => ClosedAt != 0;
 }

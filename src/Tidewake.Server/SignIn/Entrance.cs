@@ -52,7 +52,7 @@ public sealed class Entrance(GameServer server) : Feature(server)
     private void Authenticate(Session session, auth_req request)
     {
         var (rules, account) = (Rules, Use<GameAccounts>().Named(request.Login));
-        if (account is null || !HoldsTicket(account.Get<Credentials>(), request))
+        if (account is null || account.Get<Credentials>().IsClosed || !HoldsTicket(account.Get<Credentials>(), request))
             session.Send(new auth_rsp { Ret = AUTH_RET_E.AreNopass });
         else if (rules.LockedAccounts.Contains(account.Id))
             session.Send(new auth_rsp { Ret = AUTH_RET_E.AreLocked });
@@ -95,7 +95,8 @@ public sealed class Entrance(GameServer server) : Feature(server)
 
     // A key outlives its session, so it must not get round a ban that came later.
     private bool IsBarred(Account account) =>
-        Rules is var rules && (rules.Bans.ContainsKey(account.Id) || rules.LockedAccounts.Contains(account.Id));
+        account.Get<Credentials>().IsClosed
+        || Rules is var rules && (rules.Bans.ContainsKey(account.Id) || rules.LockedAccounts.Contains(account.Id));
 
     private void Queue(Session session, Account account, uint place)
     {

@@ -9,7 +9,8 @@ namespace Tidewake.Server.SignIn;
 /// </summary>
 public sealed class GameAccounts(GameServer server) : Feature(server)
 {
-    private const int RegistrationClosed = 100;
+    /// <summary>Answers both a registration where none are taken and any call of a removed account.</summary>
+    public const int Closed = 100;
 
     private byte[] mKey = [];
 
@@ -35,7 +36,10 @@ public sealed class GameAccounts(GameServer server) : Feature(server)
 
     public Account? Named(string name) => Names.Find(name);
 
-    /// <summary>Refuses a wrong password, and an account of another region, like one that does not exist.</summary>
+    /// <summary>
+    /// Refuses a wrong password, and an account of another region, like one that does not exist; a removed
+    /// account, once proven, with <see cref="Closed"/>.
+    /// </summary>
     public Account Verify(long? serverId, string name, string password)
     {
         var account = Named(name);
@@ -44,6 +48,7 @@ public sealed class GameAccounts(GameServer server) : Feature(server)
                 && account.Get<Credentials>().ServerId == serverId
                 && Secrets.Matches(password, Secrets.Hash(PasswordOf(account)))
         );
+        Require(!account.Get<Credentials>().IsClosed, Closed);
         return account;
     }
 
@@ -71,7 +76,7 @@ public sealed class GameAccounts(GameServer server) : Feature(server)
     private object Register(WebCall call)
     {
         var region = Region.Of(call.Number("sid"));
-        Require(!Use<Admission>().Rules.IsRegistrationClosed, RegistrationClosed);
+        Require(!Use<Admission>().Rules.IsRegistrationClosed, Closed);
         var account = Create(region.Id);
         if (call["did"] != "")
             Use<Identities>().Bind(account, Identity.OfSecret(Identity.Device, call["did"]));

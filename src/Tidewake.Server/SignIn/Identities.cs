@@ -90,6 +90,28 @@ public sealed class Identities(GameServer server) : Feature(server)
         return new { ret = 0 };
     }
 
+    /// <summary>
+    /// Closes the caller's own account: the query's player and server must be its role and region, or the account
+    /// is not bound there. Its identities are let go, so that they sign in to a new account, and its own name and
+    /// password are answered <see cref="GameAccounts.Closed"/> from then on.
+    /// </summary>
+    [Endpoint(FrontDesk.Services + "account_remove.php")]
+    private object RemoveAccount(WebCall call)
+    {
+        var account = Use<GameAccounts>().Caller(call);
+        var credentials = account.Get<Credentials>();
+        Require(
+            call.Number("player_id") == account.Id
+                && call.Number("server_id") == credentials.ServerId
+                && account.Find<Role>() is { Exists: true },
+            NotBound
+        );
+        foreach (var identity in Of(account))
+            Index.Remove(KeyOf(credentials.ServerId, identity));
+        (credentials.ClosedAt, credentials.LoginKeyHash, credentials.TicketHash) = (Server.UtcSeconds, "", "");
+        return new { ret = 0 };
+    }
+
     [Endpoint(FrontDesk.Services + "KVAccountBindInfo.php")]
     private object ListBindings(WebCall call)
     {

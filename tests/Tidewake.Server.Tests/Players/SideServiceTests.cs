@@ -49,6 +49,52 @@ public class SideServiceTests : ServerTest
         Assert.Equal("1", (string)(await Password(mine, "req", "Harbour42"))["verified"]!);
     }
 
+    [Fact]
+    public async Task Only_the_proven_owner_removes_an_account_which_then_signs_in_nowhere_and_frees_its_bindings()
+    {
+        var (mine, other) = (await Create(1), await Create(1));
+        var (myId, otherId) = (WithRole(mine), WithRole(other));
+        await Ask("KVAccountBind.php?" + Query(mine) + "&pf=google&openid=token-1");
+        var nobody = new Caller("", "", 1);
+
+        Assert.Equal(-1, await Remove(nobody, myId, 1));
+        Assert.Equal(-1, await Remove(mine with { Password = other.Password }, myId, 1));
+        Assert.Equal(-2, await Remove(other, myId, 1));
+        Assert.Equal(-2, await Remove(mine, myId, 2));
+        Assert.Equal(-2, await Remove(await Create(1), myId + 100, 1));
+        Assert.Equal(0, await Enter(mine));
+
+        Assert.Equal(0, await Remove(mine, myId, 1));
+        Assert.Equal(100, await Remove(mine, myId, 1));
+        Assert.Equal(100, await Enter(mine));
+        Assert.Equal(100, (int)(await Ask("KVAccountBindInfo.php?" + Query(mine)))["ret"]!);
+        Assert.Equal(-2, (int)(await Ask("KVAccountGet.php?sid=1&pf=google&openid=token-1"))["ret"]!);
+        Assert.Equal(0, await Enter(other));
+        Assert.Equal(otherId, Server.Feature<GameAccounts>().Named(other.Name)!.Id);
+    }
+
+    private uint WithRole(Caller caller)
+    {
+        var account = Server.Feature<GameAccounts>().Named(caller.Name)!;
+        Server.Call(() => Server.Feature<Roles>().Create(account, "RookieCommander"));
+        return account.Id;
+    }
+
+    private async Task<int> Remove(Caller caller, uint playerId, int serverId) =>
+        (int)
+            (await Send(HttpMethod.Get, $"account_remove.php?player_id={playerId}&server_id={serverId}", caller, null))[
+                "ret"
+            ]!;
+
+    private async Task<int> Enter(Caller caller) =>
+        (int)
+            (
+                await Ask(
+                    $"account_login.php?pf=device&server_id={caller.ServerId}&ver={FrontDesk.ClientVersion}"
+                        + $"&openid={caller.Name}&openkey={caller.Password}"
+                )
+            )["ret"]!;
+
     private sealed record Caller(string Name, string Password, int ServerId);
 
     private async Task<Caller> Create(int serverId)
