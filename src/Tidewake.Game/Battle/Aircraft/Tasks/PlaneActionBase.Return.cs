@@ -143,6 +143,16 @@ public partial class PlaneActionBase
         mEngine.AngularSpeed = 0;
     }
 
+    /// <summary>Hands the squadron to the tweens for its attack run, once; false while that run is already flying.</summary>
+    protected bool BeginTweenedRun(ref bool isFlying)
+    {
+        if (isFlying)
+            return false;
+        (isFlying, mAIController.IsAttacked) = (true, false);
+        HandOverToTween();
+        return true;
+    }
+
     private bool IsCarrierLost => mHost.HostShipDead || mHost.HostShip == null;
 
     private void FlyToWaypoint()

@@ -168,6 +168,13 @@ public partial class PlaneActionBase : BehaviourTask
         mHost.NotifyAttackUpdate(PlaneAttackType.PLANE_ATTACK);
     }
 
+    /// <summary>The owner's squadron has dropped, so this copy of it drops too.</summary>
+    protected void DropOnOwnersWord()
+    {
+        mAIController.IsAttacked = true;
+        mHost.Trigger();
+    }
+
     /// <summary>Lets the player watch and hear the drop of an own squadron.</summary>
     protected void PresentAttack(Vector3 focus)
     {

@@ -40,11 +40,8 @@ public class PlaneAirStrikePathFinding : PlaneActionBase
 
     protected override PathFindingState DoAttack()
     {
-        if (mReadyAttack)
-            return ToAttack;
-        (mReadyAttack, mAIController.IsAttacked) = (true, false);
-        HandOverToTween();
-        DoAirStrikeDownFly();
+        if (BeginTweenedRun(ref mReadyAttack))
+            DoAirStrikeDownFly();
         return ToAttack;
     }
 
@@ -56,10 +53,7 @@ public class PlaneAirStrikePathFinding : PlaneActionBase
         if (type == PlaneAttackType.READY_ATTACK)
             mCurrentState = ToAttack;
         else if (type == PlaneAttackType.PLANE_ATTACK)
-        {
-            mAIController.IsAttacked = true;
-            mHost.Trigger();
-        }
+            DropOnOwnersWord();
     }
 
     protected override void OnDead(GameUnit unit)

@@ -70,10 +70,8 @@ public class PlaneBomberPathFinding : PlaneActionBase
 
     protected override PathFindingState DoAttack()
     {
-        if (mReadyAttack)
+        if (!BeginTweenedRun(ref mReadyAttack))
             return ToAttack;
-        (mReadyAttack, mAIController.IsAttacked) = (true, false);
-        HandOverToTween();
         var above = GetPoint(mAIController.DesiredTarget?.Trans.Position ?? mAIController.DesiredTargetPosition);
         var exit = above + WayTo(above).Normalized * AttackRange;
         mAttackPosition = above with { Y = above.Y / 2 };
@@ -126,8 +124,7 @@ public class PlaneBomberPathFinding : PlaneActionBase
                 mCurrentState = ToAttack;
                 break;
             case PlaneAttackType.PLANE_ATTACK:
-                mAIController.IsAttacked = true;
-                mHost.Trigger();
+                DropOnOwnersWord();
                 break;
         }
     }

@@ -88,9 +88,8 @@ public partial class PlaneDivePathFinding : PlaneActionBase
                 (mCurrentState, mReadyAttack) = (ToAttack, false);
                 break;
             case PlaneAttackType.PLANE_ATTACK:
-                mAIController.IsAttacked = true;
                 Face(mAIController.DesiredAttackDir);
-                mHost.Trigger();
+                DropOnOwnersWord();
                 break;
         }
     }
