@@ -95,8 +95,9 @@ public static class ScreenScenarios
         player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Gold, 1200));
         Assert.Equal(gold + 1200, player.Reads("PlayerGoldText"));
         Assert.Equal(PlayerDataManager.sInstance.CurrentPlayerData.Name, player.ReadsText("PlayerNameText"));
+        // A day and half an hour shows as "1d 1h" however far the client's clock lags the server's: a begun hour counts whole.
         player.OnServer(account =>
-            player.Server.Feature<Rewards>().Grant(account, new reward_detailed { ExaccountTime = { 90_000 } })
+            player.Server.Feature<Rewards>().Grant(account, new reward_detailed { ExaccountTime = { 88_200 } })
         );
         Assert.Equal($"{Util.NumToDay(1)} {Util.NumToHour(1)}", player.ReadsText("ExaccountDayLeftText"));
         player.Picture("top-bar");
