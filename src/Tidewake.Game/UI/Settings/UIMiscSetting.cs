@@ -164,8 +164,11 @@ public partial class UIMiscSetting : UISettingBase
             NetworkManager.sInstance.CurrentServerInfo.Id.ToString(),
             isRemoved =>
             {
-                if (isRemoved)
-                    ICustomSdk.Logout();
+                if (!isRemoved)
+                    return;
+                // The server refuses the closed account from now on: keeping it would leave nothing to sign in with.
+                NetworkManager.sInstance.RemoveLocalAccount();
+                ICustomSdk.Logout();
             }
         );
 
