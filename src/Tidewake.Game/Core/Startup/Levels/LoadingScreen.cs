@@ -61,7 +61,15 @@ public partial class LoadingScreen : Component
 
     private static MatchGameInfo? LastMatch => PlayerDataManager.sInstance.MatchManager.LastMatchInfo;
 
-    public static string PicturePath(int number) => $"{GlobalDefine.LOADINGSCREEN_BG_PATH}{number:D2}";
+    /// <summary>The pictures asked for since the screen last went away; each is large, and kept on disk.</summary>
+    private static readonly HashSet<string> sPicturePaths = [];
+
+    public static string PicturePath(int number)
+    {
+        var path = $"{GlobalDefine.LOADINGSCREEN_BG_PATH}{number:D2}";
+        sPicturePaths.Add(path);
+        return path;
+    }
 
     public static void ShowLoadingUI()
     {
@@ -85,6 +93,18 @@ public partial class LoadingScreen : Component
         if (page.BackImage.Texture != null)
             page.FrontImage.Texture = page.BackImage.Texture;
         page.BackImage.Texture = null;
+        // Only the picture in front stays until the next load; the others are read from disk again when wanted.
+        foreach (var path in sPicturePaths)
+        {
+            if (
+                AssetBundleManager.sInstance.IsAssetBundleLoaded(
+                    path.ToLowerInvariant() + AssetBundleDefine.ASSET_BUNDLE_EXT
+                )
+            )
+                AssetBundleManager.sInstance.UnloadAssetBundle(path, bunloadDepend: false, isUnloadAssetBundle: false);
+            BuiltInAssets.Unload(path);
+        }
+        sPicturePaths.Clear();
         TryGetLoadingTheme();
         UnregisterReconnectEvent();
     }
