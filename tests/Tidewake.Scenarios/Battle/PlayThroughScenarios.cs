@@ -23,8 +23,9 @@ public static class PlayThroughScenarios
     [Scenario]
     public static void Carrier(Player player) => PlayAsVeteran(player, 14007, map: 5);
 
+    // On map 6 the autopilot's submarine can spend a whole battle without a firing position; map 3 gives it one.
     [Scenario]
-    public static void Submarine(Player player) => PlayAsVeteran(player, 15007, map: 6);
+    public static void Submarine(Player player) => PlayAsVeteran(player, 15007, map: 3);
 
     private static void PlayAsVeteran(Player player, int shipId, int map)
     {
