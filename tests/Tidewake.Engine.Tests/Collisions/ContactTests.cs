@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Tests;
 
 public class ContactTests : EngineTest
@@ -97,6 +99,32 @@ public class ContactTests : EngineTest
             Physics.Raycast(new(-9, 0, 0), Vector3.Right);
         }
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Listeners_that_heard_a_contact_are_let_go_with_their_objects()
+    {
+        var heard = ListenersGone();
+        Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.DoesNotContain(heard, listener => listener.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] ListenersGone()
+    {
+        var bodies = new[] { Vector3.Zero, new(0.5f, 0, 0) }
+            .Select(place => Obstacles.Make("box", place).SceneObject.AddComponent<PhysicsBody>())
+            .ToArray();
+        var heard = bodies.Select(body => body.SceneObject.AddComponent<Recorder>()).ToArray();
+        Step();
+        bodies[1].Position = new(9, 0, 0);
+        Step();
+        Assert.All(heard, recorder => Assert.Equal(["touch box", "part box"], recorder.Events));
+        foreach (var body in bodies)
+            EngineObject.Destroy(body.SceneObject);
+        return [.. heard.Select(recorder => new WeakReference(recorder))];
     }
 
     private static (Collider, Recorder) Shell()

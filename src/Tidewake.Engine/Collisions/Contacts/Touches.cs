@@ -49,14 +49,14 @@ internal sealed class Touches
     {
         if (touch.Contact is not null)
         {
-            Listeners<ICollisionEnter>.Tell(touch, static (listener, collision) =>
+            TouchListeners<ICollisionEnter>.Tell(touch, static (listener, collision) =>
                 listener.OnCollisionEnter(collision)
             );
             return;
         }
         touch.A.EntryPosition = touch.A.Step.Center - touch.A.Step.Travel * (1 - touch.Share);
         touch.B.EntryPosition = touch.B.Step.Center - touch.B.Step.Travel * (1 - touch.Share);
-        Listeners<ITriggerEnter>.Tell(touch, static (listener, collision) =>
+        TouchListeners<ITriggerEnter>.Tell(touch, static (listener, collision) =>
             listener.OnTriggerEnter(collision.Collider)
         );
     }
@@ -64,9 +64,11 @@ internal sealed class Touches
     private static void ReportStay(in Touch touch)
     {
         if (touch.Contact is not null)
-            Listeners<ICollisionStay>.Tell(touch, static (listener, collision) => listener.OnCollisionStay(collision));
+            TouchListeners<ICollisionStay>.Tell(touch, static (listener, collision) =>
+                listener.OnCollisionStay(collision)
+            );
         else
-            Listeners<ITriggerStay>.Tell(touch, static (listener, collision) =>
+            TouchListeners<ITriggerStay>.Tell(touch, static (listener, collision) =>
                 listener.OnTriggerStay(collision.Collider)
             );
     }
@@ -74,9 +76,11 @@ internal sealed class Touches
     private static void ReportExit(in Touch touch)
     {
         if (touch.Contact is not null)
-            Listeners<ICollisionExit>.Tell(touch, static (listener, collision) => listener.OnCollisionExit(collision));
+            TouchListeners<ICollisionExit>.Tell(touch, static (listener, collision) =>
+                listener.OnCollisionExit(collision)
+            );
         else
-            Listeners<ITriggerExit>.Tell(touch, static (listener, collision) =>
+            TouchListeners<ITriggerExit>.Tell(touch, static (listener, collision) =>
                 listener.OnTriggerExit(collision.Collider)
             );
     }

@@ -1,4 +1,4 @@
-namespace Tidewake.Engine.Rendering;
+namespace Tidewake.Engine;
 
 /// <summary>Calls an object's components of one kind without allocating. A call may lead to further ones.</summary>
 internal static class Listeners<T>

@@ -1,11 +1,9 @@
 namespace Tidewake.Engine.Collisions;
 
 /// <summary>Calls the components of both sides of a touch: those beside each collider, and those beside its body.</summary>
-internal static class Listeners<T>
+internal static class TouchListeners<T>
     where T : class
 {
-    private static readonly List<T> sFound = [];
-
     public static void Tell(in Touch touch, Action<T, Collision> call)
     {
         var contact = touch.Contact.GetValueOrDefault();
@@ -21,22 +19,10 @@ internal static class Listeners<T>
             Tell(body.SceneObject, collision, call);
     }
 
+    // The lists are lent and given back empty, so that no listener outlives its object in them.
     private static void Tell(SceneObject receiver, in Collision collision, Action<T, Collision> call)
     {
-        if (receiver == null || !receiver.ActiveInHierarchy)
-            return;
-        sFound.Clear();
-        receiver.GetComponents(sFound);
-        foreach (var listener in sFound)
-        {
-            try
-            {
-                call(listener, collision);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+        if (receiver != null && receiver.ActiveInHierarchy)
+            Listeners<T>.Notify(receiver, collision, call);
     }
 }
