@@ -8,5 +8,7 @@ public partial class LeagueInfoDataManager : RuntimeDataManager
 
     public bool IsAvailableSeason => false;
 
+    public bool IsShowLeaguePopup => false;
+
     public object? CurretnSeasonConfig => null;
 }

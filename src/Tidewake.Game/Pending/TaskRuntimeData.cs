@@ -6,6 +6,8 @@ public partial class TaskRuntimeData : RuntimeDataManager
 
     public Action? OnUpdateShipTask;
 
+    public uint FleetChanllengeRewardFleetId => 0;
+
     public ShipTaskInfo? ShipTask => null;
 
     public CommissionInfoData? CommissionData => null;

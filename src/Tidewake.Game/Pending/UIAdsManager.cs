@@ -1,6 +1,18 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UIAdsManager : Singleton<UIAdsManager>
+public partial class UIAdsManager
 {
-    public void CheckAndShowAd() => ShipWareController.sInstance.ShowPlayerVipLevelReward();
+    public bool CheckConversion() => false;
+
+    public bool CheckReturnBack() => false;
+
+    public bool CheckAds() => false;
+
+    public bool CheckKorvathAds() => false;
+
+    public bool CheckAnounce() => false;
+
+    public bool CheckTriggerOffer() => false;
+
+    public bool CheckCoffer() => false;
 }

@@ -32,4 +32,7 @@ public sealed class AdmissionRules
     /// <summary>Every client is on this machine, so the country of its address is a setting.</summary>
     public string Country { get; set; } = "GB";
     public List<LoginNotice> Notices { get; set; } = [];
+
+    /// <summary>How long a removed account waits before it is gone: signing in before then keeps it.</summary>
+    public uint RemovalWaitDays { get; set; } = 7;
 }

@@ -17,8 +17,9 @@ public sealed class Credentials
     /// <summary>Of the key that the gateway takes, again and again, until the next login replaces it.</summary>
     public string LoginKeyHash = "";
 
-    /// <summary>When the player removed the account, in UTC seconds; 0 while it is open.</summary>
-    public uint ClosedAt;
+    /// <summary>When the player asked for the account's removal, in UTC seconds; 0 when it is not waiting for it.</summary>
+    public uint RemovalAskedAt;
 
-    public bool IsClosed => ClosedAt != 0;
+    /// <summary>When the account's identities were let go after its wait, in UTC seconds; 0 before.</summary>
+    public uint ClosedAt;
 }

@@ -43,6 +43,8 @@ public sealed class Entrance(GameServer server) : Feature(server)
             ["pf_login"] = credentials.Name,
             ["account_id"] = account.Id,
         };
+        if (Use<GameAccounts>().IsWaitingForRemoval(account))
+            answer["wait_remove"] = 1;
         foreach (var feature in Server.FeaturesThatAre<IEntryDetails>())
             feature.Describe(account, answer);
         return answer;
@@ -52,7 +54,11 @@ public sealed class Entrance(GameServer server) : Feature(server)
     private void Authenticate(Session session, auth_req request)
     {
         var (rules, account) = (Rules, Use<GameAccounts>().Named(request.Login));
-        if (account is null || account.Get<Credentials>().IsClosed || !HoldsTicket(account.Get<Credentials>(), request))
+        if (
+            account is null
+            || Use<GameAccounts>().IsClosed(account)
+            || !HoldsTicket(account.Get<Credentials>(), request)
+        )
             session.Send(new auth_rsp { Ret = AUTH_RET_E.AreNopass });
         else if (rules.LockedAccounts.Contains(account.Id))
             session.Send(new auth_rsp { Ret = AUTH_RET_E.AreLocked });
@@ -73,6 +79,7 @@ public sealed class Entrance(GameServer server) : Feature(server)
             session.Send(new agent_login_rsp { Ret = AGENT_LOGIN_RET_E.AlreKeyErr });
             return;
         }
+        Use<GameAccounts>().KeepIfWaiting(account);
         Server.SignIn(session, account);
         session.Send(
             new agent_login_rsp
@@ -95,7 +102,7 @@ public sealed class Entrance(GameServer server) : Feature(server)
 
     // A key outlives its session, so it must not get round a ban that came later.
     private bool IsBarred(Account account) =>
-        account.Get<Credentials>().IsClosed
+        Use<GameAccounts>().IsClosed(account)
         || Rules is var rules && (rules.Bans.ContainsKey(account.Id) || rules.LockedAccounts.Contains(account.Id));
 
     private void Queue(Session session, Account account, uint place)

@@ -12,6 +12,8 @@ public sealed class GameAccounts(GameServer server) : Feature(server)
     /// <summary>Answers both a registration where none are taken and any call of a removed account.</summary>
     public const int Closed = 100;
 
+    private const uint SecondsPerDay = 86400;
+
     private byte[] mKey = [];
 
     private AccountIndex Names => Store.Index("account_name");
@@ -48,8 +50,41 @@ public sealed class GameAccounts(GameServer server) : Feature(server)
                 && account.Get<Credentials>().ServerId == serverId
                 && Secrets.Matches(password, Secrets.Hash(PasswordOf(account)))
         );
-        Require(!account.Get<Credentials>().IsClosed, Closed);
+        Require(!IsClosed(account), Closed);
         return account;
+    }
+
+    /// <summary>A removed account is closed once its wait is over, whether or not anything has let it go yet.</summary>
+    public bool IsClosed(Account account)
+    {
+        var credentials = account.Get<Credentials>();
+        var wait = Use<Admission>().Rules.RemovalWaitDays * (ulong)SecondsPerDay;
+        return credentials.ClosedAt != 0
+            || credentials.RemovalAskedAt != 0 && Server.UtcSeconds >= credentials.RemovalAskedAt + wait;
+    }
+
+    public bool IsWaitingForRemoval(Account account) =>
+        account.Get<Credentials>().RemovalAskedAt != 0 && !IsClosed(account);
+
+    /// <summary>
+    /// Starts the account's wait for removal. Its tickets and keys end now, so that it comes back only through the
+    /// entry, which tells the player that it waits. A second request keeps the first one's time.
+    /// </summary>
+    public void AskForRemoval(Account account)
+    {
+        var credentials = account.Get<Credentials>();
+        if (credentials.RemovalAskedAt == 0)
+            credentials.RemovalAskedAt = Server.UtcSeconds;
+        (credentials.LoginKeyHash, credentials.TicketHash) = ("", "");
+    }
+
+    /// <summary>Signing in within the wait keeps the account.</summary>
+    public void KeepIfWaiting(Account account)
+    {
+        if (!IsWaitingForRemoval(account))
+            return;
+        account.Get<Credentials>().RemovalAskedAt = 0;
+        Server.Options.LogInfo($"Account {account.Id} is kept: it signed in while it waited for its removal");
     }
 
     /// <summary>The account that a call to the account service proves to be its own.</summary>

@@ -16,7 +16,19 @@ public sealed class Identities(GameServer server) : Feature(server)
 
     private AccountIndex Index => Store.Index("identity");
 
-    public Account? Find(uint serverId, Identity identity) => Index.Find(KeyOf(serverId, identity));
+    /// <summary>An account whose wait for removal is over lets its identities go here, to sign in to new accounts.</summary>
+    public Account? Find(uint serverId, Identity identity)
+    {
+        var account = Index.Find(KeyOf(serverId, identity));
+        if (account is null || !Use<GameAccounts>().IsClosed(account))
+            return account;
+        var credentials = account.Get<Credentials>();
+        foreach (var bound in Of(account))
+            Index.Remove(KeyOf(credentials.ServerId, bound));
+        if (credentials.ClosedAt == 0)
+            credentials.ClosedAt = Server.UtcSeconds;
+        return null;
+    }
 
     public List<Identity> Of(Account account) =>
         Index
@@ -91,9 +103,10 @@ public sealed class Identities(GameServer server) : Feature(server)
     }
 
     /// <summary>
-    /// Closes the caller's own account: the query's player and server must be its role and region, or the account
-    /// is not bound there. Its identities are let go, so that they sign in to a new account, and its own name and
-    /// password are answered <see cref="GameAccounts.Closed"/> from then on.
+    /// Removes the caller's own account: the query's player and server must be its role and region, or the account
+    /// is not bound there. It waits for its removal as long as the admission rules say, and signing in before then
+    /// keeps it; after that its identities sign in to new accounts, and its own name and password are answered
+    /// <see cref="GameAccounts.Closed"/>.
     /// </summary>
     [Endpoint(FrontDesk.Services + "account_remove.php")]
     private object RemoveAccount(WebCall call)
@@ -106,9 +119,7 @@ public sealed class Identities(GameServer server) : Feature(server)
                 && account.Find<Role>() is { Exists: true },
             NotBound
         );
-        foreach (var identity in Of(account))
-            Index.Remove(KeyOf(credentials.ServerId, identity));
-        (credentials.ClosedAt, credentials.LoginKeyHash, credentials.TicketHash) = (Server.UtcSeconds, "", "");
+        Use<GameAccounts>().AskForRemoval(account);
         return new { ret = 0 };
     }
 

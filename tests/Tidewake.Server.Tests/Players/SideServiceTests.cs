@@ -50,7 +50,7 @@ public class SideServiceTests : ServerTest
     }
 
     [Fact]
-    public async Task Only_the_proven_owner_removes_an_account_which_then_signs_in_nowhere_and_frees_its_bindings()
+    public async Task Only_the_proven_owner_removes_an_account_which_waits_a_week_for_it_and_then_signs_in_nowhere()
     {
         var (mine, other) = (await Create(1), await Create(1));
         var (myId, otherId) = (WithRole(mine), WithRole(other));
@@ -62,16 +62,47 @@ public class SideServiceTests : ServerTest
         Assert.Equal(-2, await Remove(other, myId, 1));
         Assert.Equal(-2, await Remove(mine, myId, 2));
         Assert.Equal(-2, await Remove(await Create(1), myId + 100, 1));
-        Assert.Equal(0, await Enter(mine));
+        Assert.Null((await Entry(mine))["wait_remove"]);
+        var key = SignIn(await Entry(mine));
 
         Assert.Equal(0, await Remove(mine, myId, 1));
+        Assert.Equal(AGENT_LOGIN_RET_E.AlreKeyErr, AtGateway(key));
+        var waiting = await Entry(mine);
+        Assert.Equal((0, 1), ((int)waiting["ret"]!, (int)waiting["wait_remove"]!));
+        Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, AtGateway(SignIn(waiting)));
+        Assert.Null((await Entry(mine))["wait_remove"]);
+
+        Assert.Equal(0, await Remove(mine, myId, 1));
+        TestClock.Advance(TimeSpan.FromDays(6));
+        Assert.Equal(0, await Remove(mine, myId, 1));
+        Assert.Equal(1, (int)(await Entry(mine))["wait_remove"]!);
+        Assert.Equal(0, (int)(await Ask("KVAccountGet.php?sid=1&pf=google&openid=token-1"))["ret"]!);
+        TestClock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(100, await Remove(mine, myId, 1));
-        Assert.Equal(100, await Enter(mine));
+        Assert.Equal(100, (int)(await Entry(mine))["ret"]!);
         Assert.Equal(100, (int)(await Ask("KVAccountBindInfo.php?" + Query(mine)))["ret"]!);
         Assert.Equal(-2, (int)(await Ask("KVAccountGet.php?sid=1&pf=google&openid=token-1"))["ret"]!);
-        Assert.Equal(0, await Enter(other));
+        Assert.Equal(0, (int)(await Ask("KVAccountBind.php?" + Query(other) + "&pf=google&openid=token-1"))["ret"]!);
+        Assert.Null((await Entry(other))["wait_remove"]);
         Assert.Equal(otherId, Server.Feature<GameAccounts>().Named(other.Name)!.Id);
     }
+
+    private (uint UserId, string Key) SignIn(JsonNode entry)
+    {
+        var admitted = Connect(Door.LoginServer)
+            .Ask<auth_rsp>(
+                new auth_req
+                {
+                    Login = (string)entry["login"]!,
+                    Passwd = (string)entry["passwd"]!,
+                    SvrId = (uint)entry["server_id"]!,
+                }
+            );
+        return (admitted.UserId, admitted.LoginKey);
+    }
+
+    private AGENT_LOGIN_RET_E AtGateway((uint UserId, string Key) admitted) =>
+        Connect().Ask<agent_login_rsp>(new agent_login_req { UserId = admitted.UserId, LoginKey = admitted.Key }).Ret;
 
     private uint WithRole(Caller caller)
     {
@@ -86,14 +117,11 @@ public class SideServiceTests : ServerTest
                 "ret"
             ]!;
 
-    private async Task<int> Enter(Caller caller) =>
-        (int)
-            (
-                await Ask(
-                    $"account_login.php?pf=device&server_id={caller.ServerId}&ver={FrontDesk.ClientVersion}"
-                        + $"&openid={caller.Name}&openkey={caller.Password}"
-                )
-            )["ret"]!;
+    private Task<JsonNode> Entry(Caller caller) =>
+        Ask(
+            $"account_login.php?pf=device&server_id={caller.ServerId}&ver={FrontDesk.ClientVersion}"
+                + $"&openid={caller.Name}&openkey={caller.Password}"
+        );
 
     private sealed record Caller(string Name, string Password, int ServerId);
 

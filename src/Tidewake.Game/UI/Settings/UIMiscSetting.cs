@@ -166,7 +166,8 @@ public partial class UIMiscSetting : UISettingBase
             {
                 if (!isRemoved)
                     return;
-                // The server refuses the closed account from now on: keeping it would leave nothing to sign in with.
+                // The device's identity finds the account while it waits; once it is gone the server refuses the saved
+                // account, which would leave nothing to sign in with.
                 NetworkManager.sInstance.RemoveLocalAccount();
                 ICustomSdk.Logout();
             }

@@ -1,0 +1,64 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// Picks the one pop-up that the harbour shows next. Every pop-up that it opens runs it again when it closes, and
+/// each check keeps its own record of what was shown, so that successive runs walk down the chain to its end.
+/// </summary>
+public partial class UIAdsManager : Singleton<UIAdsManager>
+{
+    private static PlayerDataManager Player => PlayerDataManager.sInstance;
+
+    public void CheckAndShowAd()
+    {
+        UIAnnouncement.sInstance.OnCloseAnnouncement -= CheckAndShowAd;
+        ShowRecoveredAccountNotice();
+        var harbour = ShipWareController.sInstance;
+        if (
+            AttributionTrackerCallbacks.sInstance?.IsShowDeepLinking() == true
+            || harbour.TryGetWeekSubscriptionReward()
+            || harbour.TryGetMonthSubscriptionReward()
+        )
+            return;
+        if (
+            Player.LeagueDataManager.IsShowLeaguePopup
+            && SystemUnlockDataManager.sInstance.IsCurrentPlayerSystemUnlock(SystemUnlockType.League)
+        )
+        {
+            UILeaguePopup.Show(null, isFromResultPage: false);
+            return;
+        }
+        if (Player.TaskDataManager.FleetChanllengeRewardFleetId != 0)
+        {
+            UIFleetChallengeReward.Instance.Show();
+            return;
+        }
+        if (CheckConversion() || CheckReturnBack() || CheckAds() || CheckKorvathAds())
+            return;
+        if (
+            Player.TutorialDataManger.InTriggerTutorialList.Count == 0
+            && (
+                CheckAnounce()
+                || VelmFirstRechargeRewardButton.CheckFirstRechargeReward()
+                || CheckTriggerOffer()
+                || CheckCoffer()
+            )
+        )
+            return;
+        harbour.ShowPlayerVipLevelReward();
+    }
+
+    // Signing in while the account waited for its deletion has kept it; the player is told once, and the chain
+    // goes on without waiting for the box.
+    private static void ShowRecoveredAccountNotice()
+    {
+        if (!Player.IsPlayerRecover)
+            return;
+        Player.IsPlayerRecover = false;
+        UICommonMessageBox.ShowMessageBoxLocId(
+            LOC_TYPE.l_common,
+            "LOC_ACCOUNT_DELETE_LOGIN",
+            CommonMessageBox.ConfirmOk,
+            "LOC_ACCOUNT_DELETE_CAUTION"
+        );
+    }
+}
