@@ -70,6 +70,7 @@ public sealed class PlayerDataTests : PlayerTest
     public void A_grid_is_indexed_under_whatever_it_holds_now()
     {
         var box = Items.GetDataWithItemId(SupplyBox).Single();
+        Assert.NotEqual(5, box.Count);
         Put(RepairKit + 2, 5);
         Assert.Empty(Items.GetResourceAsType(RESOURCE_TYPE.RtBox));
         Assert.Empty(Items.GetResourceShowTabList(box.ItemInfo!.TabTypeId)!);

@@ -87,6 +87,40 @@ public class ShipGoodsTests : ShipsTest
     }
 
     [Fact]
+    public void A_free_consumable_is_bought_up_to_the_limit_and_a_good_that_the_shop_lacks_is_passed_over()
+    {
+        Serve<Inventory>((inventory, account) => inventory.Take(account, RepairKit, 20));
+        Config.SetProvision(Starter, 1, 0, 424242, ShipGoodsItemType.Provision);
+        Config.SetProvisionItemSelectedType(
+            Starter,
+            1,
+            (int)ProvisionSelectType.PROVISION_AUTOPURCHASE,
+            ShipGoodsItemType.Provision
+        );
+        var kit = ShopItemDataManager.sInstance.GetShopItemData(
+            Config.GetProvisionItem(Starter, 1)!.ConsumableHpShopId
+        )!;
+        var price = kit.BuyPrice;
+        kit.BuyPrice = 0;
+        try
+        {
+            var installer = new ShipGoodsInBattle();
+            installer.Initialize(null);
+            installer.UseProvisionList(Active);
+            Play();
+            installer.UnRegisterMessage();
+        }
+        finally
+        {
+            kit.BuyPrice = price;
+        }
+        Assert.Equal(
+            Active.CurrentLevelInfo.ConsumableRepair,
+            Goods.GetBattleGoodsRecord(Starter, 1)!.ConsumableHpLeftNum
+        );
+    }
+
+    [Fact]
     public void Chosen_paint_is_bought_before_a_battle_and_a_refusal_does_not_start_one_later()
     {
         const int Grey = 1,

@@ -292,7 +292,12 @@ public partial class AccountPanel
                 member.Switch?.SetIsOn(false);
                 break;
             case 0:
-                Log.Info(line + (member == KorvathMember ? "bind success" : "bind success, start login"));
+                // The open id names the identity in public; the secret that proved it is never logged.
+                Log.Info(
+                    line
+                        + (member == KorvathMember ? "bind success" : "bind success, start login")
+                        + (member.Platform == AccountBindManager.Huawei ? " openid: " + answer.bindOpenID : "")
+                );
                 AnalyticsManager.AccountAction(BindingAction, member.AccountType, null, null);
                 if (member == KorvathMember)
                     AdoptKorvathAccount(answer, korvathAccountName);

@@ -101,6 +101,7 @@ public partial class ResourcePackage : RuntimeDataManager, IPackage<ResourceData
         }
         else
         {
+            // Another item took the grid: all of its count is new, whatever the old item's count was.
             RemoveResourceItem(grid);
             AddResouceItem(mChangeResource = Stack(itemId, count));
         }
