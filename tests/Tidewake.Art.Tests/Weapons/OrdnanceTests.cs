@@ -1,3 +1,4 @@
+using System.Reflection;
 using Client;
 using Tidewake.Art.Weapons;
 using Tidewake.Game.Battle;
@@ -139,6 +140,45 @@ public class OrdnanceTests : FiringRange
         Assert.All(bombers.PlaneCells, plane => Assert.Equal(1, plane.CellProperty.BomberAmmoValue));
         Assert.Equal(bombers.PlaneCells.Length, bombs);
         Assert.Equal(PlaneState.GO_BACK, bombers.State);
+    }
+
+    [Fact]
+    public void A_torpedo_that_is_launched_again_counts_the_ships_near_it_afresh()
+    {
+        var ship = Launch(ShipWith(design => design is { Class: ShipClass.Destroyer, Torpedoes.Barrels: > 0 }));
+        var near = Launch(Cruiser, ShipAIType.NPC_CONTROL, Bearing(0, 30));
+        var tube = Train<ShipTorpedoTurret>(ship, TORPEDO, Bearing(90, 1000), 5)[0];
+        tube.Trigger();
+        var first = InFlight<TorpedoController>();
+        Assert.All(first, torpedo => Assert.Equal((true, false), (Endangers(torpedo, near), Endangers(torpedo, near))));
+
+        // Torpedoes run on the server's clock, which stands still here: they are taken back as if their run had ended.
+        Array.ForEach(first, torpedo => torpedo.DespawnEffect());
+        RunFor(tube.CoolDownTime + 1);
+        tube.Trigger();
+        Step();
+        var again = InFlight<TorpedoController>().Intersect(first).ToArray();
+        Assert.NotEmpty(again);
+        Assert.All(again, torpedo => Assert.True(Endangers(torpedo, near)));
+
+        static bool Endangers(TorpedoController torpedo, ShipController ship) =>
+            (bool)
+                typeof(TorpedoController)
+                    .GetMethod("CountsAsEndangered", BindingFlags.NonPublic | BindingFlags.Instance)!
+                    .Invoke(torpedo, [ship])!;
+    }
+
+    [Fact]
+    public void A_bots_air_strike_flies_at_the_ship_that_its_skill_chose()
+    {
+        var target = Launch(Cruiser, at: Bearing(30, 150));
+        var bot = Launch(ShipWith(design => design.AirStrike.Squadrons > 0), ShipAIType.NPC_CONTROL);
+        if (BattleManager.sInstance.GetShipController(target.InstanceId) == null)
+            BattleManager.sInstance.RegisterPlayerShip(target.InstanceId, target);
+        var strike = (ShipAirStrikeMount)bot.MountsOf(AIR_STRIKE)[0];
+        strike.ReleaseSkill(null!, new npc_attack_begin { HatestRd = { target.Attribute!.Data } });
+        var squadron = Assert.Single(BattleManager.sInstance.EnemyPlanes);
+        Assert.Equal(target.Trans.Position.Flat, squadron.AIController.DesiredTargetPosition.Flat);
     }
 
     [Fact]
