@@ -60,4 +60,19 @@ public class TextTests : EngineTest
         );
         Assert.InRange(Assert.Single(mLabel.Layout.Lines.ToArray()).Width, 104, 110);
     }
+
+    [Theory]
+    [InlineData("<quad class=\"mark\">", 0xFFFFFF)]
+    [InlineData("<color=#4FD6A5><quad class=\"mark\"></color>", 0x4FD6A5)]
+    public void A_picture_in_a_text_keeps_its_colours_unless_a_colour_tag_tints_it(string markup, uint expected)
+    {
+        var styles = new TextStyles();
+        styles.Add(new QuadStyle("mark", new Sprite(Texture.Generate(8, 8, (_, _) => Color.White))));
+        (mLabel.Styles, mLabel.Color, mLabel.Value) = (styles, Color.Hex(0x93A7BA), markup);
+        var mesh = new MeshBuilder();
+        mLabel.BuildMesh(mesh);
+
+        Assert.Equal(4, mesh.VertexCount);
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal((Color32)Color.Hex(expected), vertex.Color));
+    }
 }

@@ -29,9 +29,10 @@ public sealed partial class TextLayout
         var (place, box) = PictureOf(character, pixelScale);
         if (box.Width <= 0)
             return;
+        // A picture keeps its own colours unless a colour tag around it asks for another.
         Color? own =
-            character.Quad is { TakesColor: false } ? Color.White
-            : character.Color is { } tagged ? tagged
+            character.Color is { } tagged ? tagged
+            : character.Quad is { TakesColor: false } ? Color.White
             : character.IsInLink ? linkColor
             : null;
         mesh.AddQuad(box, own?.WithAlpha(own.Value.A * color.A) ?? color, place.Uv, place.Texture);
