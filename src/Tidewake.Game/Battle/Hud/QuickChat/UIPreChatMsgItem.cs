@@ -36,5 +36,5 @@ public class UIPreChatMsgItem : UIComponent
         onItemClick?.Invoke();
     }
 
-    private Node Layout() => Button(Label().Bind(out ChatMsg), OnItemClick).Wide();
+    private Node Layout() => Button(Label().Bind(out ChatMsg), OnItemClick).Pad(8, 0).Wide();
 }

@@ -4,10 +4,14 @@ namespace Tidewake.Game.Battle;
 public partial class VoiceButton
 {
     private const float Left = 24;
-    private const float PanelTop = 372;
+    private const float PanelTop = 360;
     private const float RowsLeft = 370;
     private const float RowsBottom = 330;
-    private const float Pitch = UIBattleChatMsgItem.Size + 8;
+
+    // The preset messages stand in two columns as wide as the row of four marks, so that the open panel
+    // ends above the speed telegraph.
+    private const float PresetGap = 8;
+    private const float PresetWidth = (4 * UIBattleChatMsgItem.Size + 3 * Theme.Gap - PresetGap) / 2;
 
     private Node Layout() =>
         Hud(
@@ -39,8 +43,13 @@ public partial class VoiceButton
                         .AddTo(BattleChatButtonList)
                 ),
                 Embed<UIBattleChatMsgItemList>().Bind(out ChatMsgItemList),
-                Row([.. Enum.GetValues<MARK_TYPE>().Select(MarkButton)]),
-                Column().Gap(4).Width(4 * Pitch).Bind(out PreChatMsgsParent)
+                Column(
+                        Row([.. Enum.GetValues<MARK_TYPE>().Select(MarkButton)]),
+                        Grid(new Vector2(PresetWidth, Theme.ControlHeight), 2)
+                            .With<GridLayoutGroup>(grid => grid.Spacing = new Vector2(PresetGap, PresetGap / 2))
+                            .Bind(out PreChatMsgsParent)
+                    )
+                    .Gap(PresetGap)
             )
             .Gap(14)
             .Pad(12)

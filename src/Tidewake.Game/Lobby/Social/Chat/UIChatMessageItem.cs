@@ -53,9 +53,9 @@ public class UIChatMessageItem : UIComponent
     }
 
     private Node Layout() =>
-        Row(Paragraph().Shadowed().Width(Width).Bind(out Content))
+        Row(Paragraph().FontSize(Theme.CaptionSize).Shadowed().Width(Width).Bind(out Content))
             .Named("Line")
-            .Pad(10, 4)
+            .Pad(10, 2)
             .Skinned(Skin.Flat)
             .Tint(new Color(0, 0, 0, 0.35f))
             .Bind(out BackgroundImage)
