@@ -16,15 +16,15 @@ public partial class ShipInf
                     .Bind(out HpBar),
                 Icon(Naval.Warship, 30).At(Edge.Bottom, -BarWidth / 2 - 19, 4).Bind(out TypeImage),
                 Area(
-                        Line(20, 26).Bold().Themed(side).Bind(out UserName),
-                        Line(18, 48).Bind(out ShipName),
-                        Line(16, 68).Tint(Theme.Gold).Bind(out PlayerTitleText)
+                        Line(Theme.BodySize, 26).Bold().Themed(side).Bind(out UserName),
+                        Line(Theme.CaptionSize, 54).Bind(out ShipName),
+                        Line(18, 78).Tint(Theme.Gold).Bind(out PlayerTitleText)
                     )
                     .Bind(out Names),
                 Sign(Glyph.Star, Theme.Gold, -BarWidth / 2 - 44).Bind(out EliteShipObj),
                 Sign(Glyph.TimerSand, Theme.Violet, -BarWidth / 2 - 44).Bind(out LimitedShipIconObj),
                 Signs().At(Edge.BottomLeft, BarWidth / 2 + 6, 7),
-                Area().Size(0).At(Edge.Bottom, 0, 100).Bind(out MarkPosition)
+                Area().Size(0).At(Edge.Bottom, 0, 110).Bind(out MarkPosition)
             )
             .Size(0)
             .Outlined()
@@ -32,7 +32,7 @@ public partial class ShipInf
     }
 
     private static Node Line(int size, float height) =>
-        Label().FontSize(size).Centred().Size(220, size + 6).At(Edge.Bottom, 0, height);
+        Label().FontSize(size).Centred().Size(260, size + 6).At(Edge.Bottom, 0, height);
 
     private static Node Sign(Glyph glyph, Color colour, float x) =>
         Icon(glyph, 18).Tint(colour).At(Edge.Bottom, x, 10).Hidden();

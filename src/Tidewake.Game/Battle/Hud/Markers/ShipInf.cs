@@ -6,7 +6,7 @@ public partial class ShipInf : UIComponent
     private const float RevengeTime = 60;
     private const float FadesPerSecond = 5;
     private const float FullSizeRemoteness = 2500;
-    private const float SmallestScale = 0.8f;
+    private const float SmallestScale = 0.85f;
 
     private static readonly Vector2 sRoom = new(140, 64);
 
