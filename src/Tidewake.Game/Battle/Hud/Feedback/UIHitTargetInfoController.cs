@@ -173,7 +173,7 @@ public class UIHitTargetInfoController : UIComponent
                     .Snug()
                     .Hidden()
                     .Bind(out DamageGroup),
-                Grid(new Vector2(44), 8).Gap(6).Bind(out HitInfoItemSParent),
+                Grid(new Vector2(44), 6).Gap(20).Bind(out HitInfoItemSParent),
                 Column().Gap(4).Bind(out HitInfoItemParent),
                 Prototype<UIHitTargetItem>().Bind(out HitInfoItem),
                 Prototype<UIHitTargetItem>(ribbon => ribbon.MiniLayout()).Bind(out HitInfoItemS)

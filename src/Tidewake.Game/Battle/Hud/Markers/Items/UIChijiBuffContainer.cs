@@ -89,6 +89,8 @@ public class UIChijiBuffContainer : UIComponent
 
     private Node Layout()
     {
+        // A button's width and a gap as wide as the stack count that hangs out of its corner.
+        OffsetX = 80;
         BuffSprites = [.. Pickups.Select(SpriteOf)];
         var rows = Repeat(Pickups.Count, _ =>
             Row(Icon(default, 48).AddTo(DescriptionImages), Paragraph().AddTo(DescriptionTexts).Grow())
