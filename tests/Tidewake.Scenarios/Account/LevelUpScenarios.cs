@@ -5,11 +5,7 @@ public static class LevelUpScenarios
     [Scenario]
     public static void A_promotion_tells_how_far_it_is_to_the_next(Player player)
     {
-        LocalizationManager.sInstance.Initialize();
-        PlayerDatabaseManager.sInstance.Initialize();
-        player.WaitUntil(() =>
-            LocalizationManager.sInstance.IsInitialized && PlayerDatabaseManager.sInstance.IsInitialized
-        );
+        player.SignIn();
         UIRoot
             .Create<MainMenuPackageWarningPanelManager>()
             .InitMainMenuPackageWarning(PackageFullWarningType.Email, Loc.Text("LOC_MAIL_MAX"));
