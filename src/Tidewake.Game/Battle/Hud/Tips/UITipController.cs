@@ -5,6 +5,9 @@ public class UITipController : UIComponent
 {
     private const float GameTipStayTime = 2;
 
+    // The kill feed grows upwards from just above the shell choice, clear of the chat on the left.
+    private const float KillFeedBottom = 504;
+
     private static readonly HashSet<string> sShownTips = [];
 
     public Transform KillTypeParent = null!;
@@ -133,7 +136,7 @@ public class UITipController : UIComponent
         Hud(
                 Heading().Centred().Outlined().Size(960, 44).At(Edge.Top, 0, 180).Bind(out GameTipText),
                 Number().Centred().Outlined().Size(960, 36).At(Edge.Top, 0, 224).Bind(out TipText),
-                Column().Gap(4).Width(520).At(Edge.TopLeft, 24, 360).Bind(out KillTypeParent),
+                Column().Gap(4).Width(520).At(Edge.BottomRight, 24, KillFeedBottom).Bind(out KillTypeParent),
                 Prototype<UIShipKillTypeItem>().Bind(out KillTypeItem),
                 Prototype<UIShipKillTypeItem>(row => row.PvpLayout()).Bind(out PvpKillTypeItem)
             )
