@@ -79,9 +79,12 @@ public class ShowItem : UIComponent
                 + drift;
     }
 
+    // Every number moves sideways at one speed, so on a straight rise all those of one side would share a path.
+    // A rise that is quick at first and then levels off spreads them by height, each by its own distance.
     private Node Layout()
     {
-        (MoveXSpeed, MinRadius, MaxRadius) = (40, 45, 80);
+        (MoveXSpeed, MinRadius, MaxRadius) = (40, 40, 160);
+        UpHeightCurve = Curve.Linear((0, 0), (0.15f, 0.5f), (0.4f, 0.8f), (1, 1));
         var number = Heading().Centred().Outlined().Size(240, 56).At(Edge.BottomLeft);
         number.Rect.Pivot = RectTransform.Middle;
         return number;
