@@ -95,6 +95,14 @@ public partial class ShipInf : UIComponent
         Transform.LocalScale = new(Maths.MoveTowards(Transform.LocalScale.X, scale, Time.Delta));
     }
 
+    /// <summary>A ship at the edge of the view keeps its whole label in sight, beside it if need be.</summary>
+    public void KeepOnScreen(float screenWidth)
+    {
+        var reach = Math.Max(0, screenWidth / 2 - HalfWidth);
+        var place = RectTra.AnchoredPosition;
+        RectTra.AnchoredPosition = place with { X = Math.Clamp(place.X, -reach, reach) };
+    }
+
     public bool Overlaps(ShipInf other)
     {
         var apart = Vector2.Abs(RectTra.AnchoredPosition - other.RectTra.AnchoredPosition);

@@ -226,6 +226,8 @@ public partial class ShipMarker : Component
         Component widget =
             ship.ShipProperty.NpcShipData?.IsShipPick == true ? PickBarOf(ship) : LabelOf(ship, isFriend);
         UpdateSight(widget.Transform, viewportPos);
+        if (widget is ShipInf label)
+            label.KeepOnScreen(InGameHudManager.sInstance.UIResolution.X);
         widget.SceneObject.SetActive(true);
     }
 
