@@ -28,6 +28,7 @@ public partial class VelmoraAccountPanel : UISettingBase
     public UIGameItemBox RewardItemTemplate = null!;
 
     private ObjectPool<UIGameItemBox>? mRewardItemPool;
+    private SceneObject mRewardRow = null!;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
@@ -47,6 +48,7 @@ public partial class VelmoraAccountPanel : UISettingBase
     {
         mRewardItemPool ??= new ObjectPool<UIGameItemBox>(RewardItemTemplate);
         mRewardItemPool.FreeAll();
+        mRewardRow.SetActive(items.Length > 0);
         for (var i = 0; i < items.Length; i++)
         {
             var box = mRewardItemPool.Allocate(RewardParent);
@@ -90,7 +92,9 @@ public partial class VelmoraAccountPanel : UISettingBase
             ),
             Section(
                     "LOC_VM_ACCOUNT_PHONE",
-                    Row().Gap(8).Bind(out RewardParent),
+                    Field("LOC_KV_ACCOUNT_PAGE_BIND_REWARD", Row().Gap(8).Bind(out RewardParent))
+                        .Bind(out mRewardRow)
+                        .Hidden(),
                     Actions(
                         Button("LOC_VM_ACCOUNT_BIND", OnBindMobileClick, Emphasis.Primary).Bind(out BindButton),
                         Button("LOC_VM_ACCOUNT_MONTH_BIND", OnMonthBindMobileClick).Bind(out MonthBindButton)
@@ -98,11 +102,14 @@ public partial class VelmoraAccountPanel : UISettingBase
                 )
                 .Bind(out BindRoot),
             Paragraph("LOC_VM_ACCOUNT_BOUND").Bind(out BindedRoot).Hidden(),
-            Actions(
-                Button("LOC_VM_ACCOUNT_AGREEMENTS", OnVelmoraUserList),
-                Button("LOC_VM_ACCOUNT_FEEDBACK", null).Bind(out FeedBackButton),
-                Button("LOC_VM_ACCOUNT_LOGOUT", OnLogout, Emphasis.Danger).Bind(out LogoutButton)
+            Section(
+                "LOC_KV_ACCOUNT_PAGE_HELP",
+                Actions(
+                    Button("LOC_VM_ACCOUNT_AGREEMENTS", OnVelmoraUserList),
+                    Button("LOC_VM_ACCOUNT_FEEDBACK", null).Bind(out FeedBackButton),
+                    Button("LOC_VM_ACCOUNT_LOGOUT", OnLogout, Emphasis.Danger).Bind(out LogoutButton)
+                )
             ),
-            Prototype<UIGameItemBox>(box => box.Small()).Bind(out RewardItemTemplate)
+            Prototype<UIGameItemBox>().Bind(out RewardItemTemplate)
         );
 }

@@ -80,6 +80,14 @@ public partial class UIServerTransferBox : UIPopBoxBase<UIServerTransferBox>
 
     public void RefreshUI()
     {
+        ShowStateAndChoice();
+        // An empty line would leave a gap between the regions and the button.
+        foreach (var choice in (ReadOnlySpan<Text>)[SelectedText1, SelectedText2])
+            choice.SceneObject.SetActive(choice.Value.Length > 0);
+    }
+
+    private void ShowStateAndChoice()
+    {
         SelectedText1.Value = SelectedText2.Value = "";
         foreach (var button in new[] { ChangeBtnObj, SaveBtnObj, VoidBtnObj }.Where(button => button.ActiveSelf))
             button.SetActive(false);

@@ -6,6 +6,10 @@ public partial class UITipMessageBox : UIComponent
     public const string TIP_PREFAB_PATH = "UI/Prefab/TipMessageBox";
     public const float DefaultStayTime = 0.8f;
 
+    // Heights of the tip's middle: above the screen's middle in battle, above its bottom elsewhere.
+    private const float BattleLift = 240,
+        HarbourLift = 210;
+
     private static string sPendingText = "";
     private static UITipMessageBox? sInstance;
     private static Action? mOnTimeOutCallBack;
@@ -84,7 +88,18 @@ public partial class UITipMessageBox : UIComponent
     private void Unfold(float stayTime)
     {
         Initialize(sPendingText, stayTime);
+        PlaceForScene();
         Show();
+    }
+
+    // Away from a battle the tip sits low: under a dialog of ordinary height, whose title it would
+    // otherwise hide, below the cards and buttons of a page, and above the harbour's ship strip. In battle
+    // the own ship and the controls fill the lower half, so it sits over the horizon instead.
+    private void PlaceForScene()
+    {
+        var (anchor, lift) = BattleManager.sInstance != null ? (0.5f, BattleLift) : (0f, HarbourLift);
+        var rect = (RectTransform)RootTrans;
+        rect.Place(new Vector2(0.5f, anchor), new Vector2(0.5f, anchor), new Vector2(0, lift), rect.SizeDelta);
     }
 
     private void Fold() =>
@@ -107,7 +122,7 @@ public partial class UITipMessageBox : UIComponent
                             .Snug()
                     )
                     .Width(1200)
-                    .At(Edge.Centre, 0, 240)
+                    .At(Edge.Centre, 0, BattleLift)
                     .Bind(out RootTrans)
             )
             .Untouchable()

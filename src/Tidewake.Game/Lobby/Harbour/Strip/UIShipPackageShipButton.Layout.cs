@@ -4,6 +4,9 @@ public partial class UIShipPackageShipButton
 {
     public static readonly Vector2 CardSize = new(256, 152);
 
+    // A long name shrinks this far, then ends in dots: any smaller and the strip could not be read.
+    private const int SmallestNameSize = 18;
+
     public RawImage ShipIcon = null!;
     public RawImage ShipNation = null!;
     public Text ShipName = null!;
@@ -49,16 +52,20 @@ public partial class UIShipPackageShipButton
                 Swatch(Theme.Ground.WithAlpha(0.55f)).Height(38).Dock(Edge.Bottom, 1).Bind(out BgObj),
                 Row(
                         Embed<UIShipTypeImageManager>().Bind(out ShipType),
-                        TierLabel().Bind(out ShipLevel),
-                        Number().FontSize(22).Grow().Bind(out ShipName),
-                        Mark(Glyph.Star, Theme.Gold).Bind(out ShipAllMaxLevelIcon),
-                        Mark(Glyph.DiamondStone, Theme.Violet).Bind(out LimitedShipIcon)
+                        TierLabel().FontSize(22).Bind(out ShipLevel),
+                        Number()
+                            .FontSize(22)
+                            .With<Text>(name => name.MinFontSize = SmallestNameSize)
+                            .Grow()
+                            .Bind(out ShipName)
                     )
                     .Gap(6)
                     .Pad(10, 0)
                     .Height(40)
                     .Dock(Edge.Bottom),
                 Row(
+                        Mark(Glyph.Star, Theme.Gold).Bind(out ShipAllMaxLevelIcon),
+                        Mark(Glyph.DiamondStone, Theme.Violet).Bind(out LimitedShipIcon),
                         Mark(Glyph.Heart, Theme.Enemy).Bind(out favoriteObj),
                         Mark(Glyph.History, Theme.Sky).Bind(out FrequentText),
                         Mark(Glyph.Gift, Theme.Amber).Bind(out TaskRewardIcon)
@@ -72,7 +79,7 @@ public partial class UIShipPackageShipButton
                                 Note().Bind(out ButtSilverText),
                                 Note().Bind(out BuffLeagueScoreText)
                             )
-                            .Gap(0)
+                            .Gap(2)
                             .Bind(out BuffGridObj),
                         Note().Bind(out DamageRaceObj).Bind(out DamageRaceTimesText)
                     )

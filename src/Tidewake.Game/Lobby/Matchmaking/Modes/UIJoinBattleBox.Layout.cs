@@ -2,13 +2,17 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIJoinBattleBox
 {
+    private const float CardWidth = 432,
+        CardHeight = 600,
+        PictureHeight = 380;
+
     [Template(GlobalDefine.UI_PAGE_LOAD_PATH + "JoinBattlePanel")]
     private Node Layout()
     {
         ModeElements = [new(), new(), new(), new()];
         (SelectedMoveValue, UnselectedColor) = (new Vector2(0, 16), Theme.Quiet);
         return Page(
-            SideScroll(
+            CentredSideScroll(
                     Row(
                             Tile(
                                     "random",
@@ -174,10 +178,11 @@ public partial class UIJoinBattleBox
                                 .OnClick(OnJoinPve)
                         )
                         .Gap(24)
-                        .Pad(0, 40)
+                        .Pad(0, 24)
                         .Centred()
                 )
                 .Bind(out PrimaryModeScrollRect),
+            Spacer(),
             Actions(
                 Button(Glyph.AccountGroup, "LOC_JOIN_TEAM", OnClickMutiplePeopleBattleBtn),
                 Button(Glyph.BullseyeArrow, "LOC_TRAINING_ROOM", OnClickGameRoom),
@@ -191,14 +196,17 @@ public partial class UIJoinBattleBox
 
     private static Node Tile(string scenery, string title, Action onHelp, ModeElement? element, params Node?[] details)
     {
-        var picture = Cover($"Scenery/{scenery}").Height(380);
+        // An event card with opening hours and a season gives up some of its picture to them.
+        var picture = Cover($"Scenery/{scenery}")
+            .Height(PictureHeight)
+            .With<LayoutElement>(element => element.MinHeight = PictureHeight * 2 / 3);
         var card = Card([picture, Row(Heading(title).Grow(), IconButton(Glyph.HelpCircleOutline, onHelp)), .. details])
             .Fill();
         if (element != null)
             card.Add(SelectedMark().Bind(out element.SelectedObj)).Bind(out element.MoveableRoot);
         if (element != null)
             picture.Bind(out element.Background);
-        return Area(card).Size(432, 680);
+        return Area(card).Size(CardWidth, CardHeight);
     }
 
     private static Node Event(
