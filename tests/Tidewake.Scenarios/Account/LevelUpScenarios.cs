@@ -6,8 +6,8 @@ public static class LevelUpScenarios
     public static void A_promotion_tells_how_far_it_is_to_the_next(Player player)
     {
         player.SignIn();
-        UIRoot
-            .Create<MainMenuPackageWarningPanelManager>()
+        player
+            .WaitFor<MainMenuPackageWarningPanelManager>()
             .InitMainMenuPackageWarning(PackageFullWarningType.Email, Loc.Text("LOC_MAIL_MAX"));
         player.Picture("warning");
         var box = UIRoot.Create<UILevelUpTemplate>();
