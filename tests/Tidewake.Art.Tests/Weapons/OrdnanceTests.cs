@@ -169,6 +169,46 @@ public class OrdnanceTests : FiringRange
     }
 
     [Fact]
+    public void Torpedoes_of_one_name_get_an_arrow_each_and_one_that_is_gone_loses_its_own()
+    {
+        var shooter = Launch(
+            ShipWith(design =>
+                design is { Class: ShipClass.Destroyer, Torpedoes.Barrels: 4, Feature: not ShipFeature.SingleLaunch }
+            )
+        );
+        var avatar = Launch(Cruiser, ShipAIType.NPC_CONTROL, Bearing(90, 40));
+        var tubes = Train<ShipTorpedoTurret>(shooter, TORPEDO, avatar.Trans.Position, 5);
+        // Seen from the ship that they are fired at.
+        BattleManager.sInstance.AvatarShip = avatar;
+        Array.ForEach(tubes, tube => tube.Trigger());
+        Step();
+        var torpedoes = InFlight<TorpedoController>();
+        Assert.True(torpedoes.Length > 1);
+        foreach (var torpedo in torpedoes)
+        {
+            torpedo.TorpedoSpotted();
+            torpedo.Name = "torpedo";
+        }
+        UITorpedoArrow alarm = null!;
+        using (Dormancy.UntilBuilt())
+            Tidewake.Game.UI.Kit.Area(Tidewake.Game.UI.Kit.Embed<UITorpedoArrow>().Bind(out alarm)).Overlay();
+        // Placing the arrows needs the battle's camera; the scans are what is tested.
+        alarm.Enabled = false;
+        alarm.Initialize();
+        RunFor(0.3f);
+        Assert.Equal(torpedoes.Length, Shown(alarm));
+
+        torpedoes[0].DespawnEffect();
+        RunFor(1.5f);
+        Assert.Equal(torpedoes.Length - 1, Shown(alarm));
+
+        static int Shown(UITorpedoArrow alarm) =>
+            alarm.Transform.Children.Count(child =>
+                child.SceneObject.ActiveSelf && child.GetComponent<Tidewake.Engine.UI.Image>() != null
+            );
+    }
+
+    [Fact]
     public void A_bots_air_strike_flies_at_the_ship_that_its_skill_chose()
     {
         var target = Launch(Cruiser, at: Bearing(30, 150));
