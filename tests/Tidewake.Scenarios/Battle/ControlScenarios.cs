@@ -188,20 +188,27 @@ public static class ControlScenarios
     }
 
     [Scenario]
+    public static void A_weapon_bar_built_again_fires_one_mount_for_one_press(Player player)
+    {
+        Enter(player);
+        var bar = InGameHudManager.sInstance.MountGroupController;
+        bar.InitializeMountGroup();
+        bar.InitializeMountGroup();
+        player.Hold(Key.W);
+        player.Wait(1.2f);
+        player.Release(Key.W);
+        var enemy = MeetEnemy(player, 50);
+        AimAt(player, () => enemy.Trans.Position, 5);
+        var guns = CurrentHud.MountGroup!.Mounts;
+        player.WaitUntil(() => guns.All(gun => gun.MountListener.CanTrigger()), 20, "the guns to be loaded");
+        player.Press(Key.MouseLeft);
+        Assert.Equal(1, guns.Count(gun => !gun.MountListener.CanTrigger()));
+    }
+
+    [Scenario]
     public static void Carrier_goes_overhead_pans_zooms_launches_turns_the_run_and_recalls(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(Carrier);
-        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
-        player.Wait(2);
-        for (var key = Key.Keypad1; key <= Key.Keypad9 && CurrentHud.MountGroup?.MountGroupType != PLANE_DIVE; key++)
-            player.Press(key);
-        player.WaitUntil(
-            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false },
-            5,
-            "the overhead view"
-        );
+        GoOverhead(player);
         Assert.False(Input.IsPointerCaptured);
         player.Picture("overhead", 0);
 
@@ -237,18 +244,7 @@ public static class ControlScenarios
     [Scenario]
     public static void Carrier_redirects_its_squadron_in_flight_to_a_new_point(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(Carrier);
-        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
-        player.Wait(2);
-        for (var key = Key.Keypad1; key <= Key.Keypad9 && CurrentHud.MountGroup?.MountGroupType != PLANE_DIVE; key++)
-            player.Press(key);
-        player.WaitUntil(
-            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false },
-            5,
-            "the overhead view"
-        );
+        GoOverhead(player);
 
         var decks = CurrentHud.MountGroup!.Mounts.Cast<ShipPlane>().ToArray();
         player.WaitUntil(() => decks.Any(deck => deck.MountListener.CanTrigger()), 60, "the deck");
@@ -299,6 +295,23 @@ public static class ControlScenarios
         player.Click("Help");
         player.WaitFor("Next weapon");
         player.Picture("keys");
+    }
+
+    // A carrier's bombers are chosen, and the view goes up above the sea.
+    private static void GoOverhead(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(Carrier);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(2);
+        for (var key = Key.Keypad1; key <= Key.Keypad9 && CurrentHud.MountGroup?.MountGroupType != PLANE_DIVE; key++)
+            player.Press(key);
+        player.WaitUntil(
+            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false },
+            5,
+            "the overhead view"
+        );
     }
 
     private static void Enter(Player player)
