@@ -71,7 +71,7 @@ public class WarningBoardController : MonoSingleton<WarningBoardController>
                 Dialog(
                         Heading().Bind(out Title),
                         OnClose,
-                        Scroll(Paragraph().Bind(out Content)).Bind(out rect),
+                        Reading(Paragraph().Bind(out Content)).Bind(out rect),
                         Checkbox("LOC_READ_AND_AGREED", OnToggle).Bind(out toggle),
                         Actions(
                             Button("LOC_OK", OnConfirm, Emphasis.Primary).Bind(out confirmBtn),
