@@ -96,7 +96,7 @@ public static class Benchmark
         return Percentile(Fight(player, isDrawn: false), 50);
     }
 
-    private static void SignIn(Player player, int sideSize)
+    internal static void SignIn(Player player, int sideSize)
     {
         player.SignIn(Account.Veteran);
         player.TakeShip(Cruiser);
