@@ -110,7 +110,8 @@ public class LifeCycleTests : EngineTest
     {
         var host = new SceneObject().Transform;
         host.StartRoutine(Forever());
-        host.InvokeRepeating(() => host.Rotate(Vector3.Up), 0, 0.05f);
+        Action turn = () => host.Rotate(Vector3.Up);
+        host.InvokeRepeating(() => host.Invoke(turn, 0.02f), 0, 0.05f);
         Step(50);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Step(50);

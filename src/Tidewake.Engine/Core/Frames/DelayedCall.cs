@@ -1,20 +1,34 @@
 namespace Tidewake.Engine.Core;
 
-/// <summary>A component's call that is due at a game time, once or at an interval.</summary>
-internal sealed class DelayedCall(Component owner, Action method, float interval)
+/// <summary>
+/// A component's call that is due at a game time, once or at an interval. A call that has ended and left the queue is
+/// kept for the next one, so that scheduling makes no garbage.
+/// </summary>
+internal sealed class DelayedCall
 {
     private static readonly PriorityQueue<DelayedCall, (double Time, long Order)> sWaiting = new();
     private static readonly List<DelayedCall> sDue = [];
+    private static readonly Stack<DelayedCall> sSpare = [];
     private static long sScheduled;
 
+    private Component mOwner = null!;
+    private Action mMethod = null!;
+    private float mInterval;
     private double mTime;
     private bool mHasEnded;
+    private bool mIsWaiting;
 
-    public Action Method => method;
+    private DelayedCall() { }
+
+    public Action Method => mMethod;
+
+    /// <summary>How many ended calls wait to be reused.</summary>
+    internal static int SpareCount => sSpare.Count;
 
     public static DelayedCall Schedule(Component owner, Action method, float delay, float interval)
     {
-        var call = new DelayedCall(owner, method, interval);
+        var call = sSpare.TryPop(out var spare) ? spare : new DelayedCall();
+        (call.mOwner, call.mMethod, call.mInterval, call.mHasEnded) = (owner, method, interval, false);
         call.Enqueue(Time.Exact + delay);
         return call;
     }
@@ -23,9 +37,17 @@ internal sealed class DelayedCall(Component owner, Action method, float interval
     public static void RunDue()
     {
         while (sWaiting.TryPeek(out _, out var next) && next.Time <= Time.Exact + 1e-6)
-            sDue.Add(sWaiting.Dequeue());
+        {
+            var call = sWaiting.Dequeue();
+            call.mIsWaiting = false;
+            sDue.Add(call);
+        }
         foreach (var call in sDue)
+        {
             call.Run();
+            if (call.mHasEnded && !call.mIsWaiting)
+                call.Recycle();
+        }
         sDue.Clear();
     }
 
@@ -34,19 +56,30 @@ internal sealed class DelayedCall(Component owner, Action method, float interval
     public void End()
     {
         mHasEnded = true;
-        owner.Forget(this);
+        mOwner.Forget(this);
     }
 
-    private void Enqueue(double time) => sWaiting.Enqueue(this, (mTime = time, sScheduled++));
+    private void Enqueue(double time)
+    {
+        mIsWaiting = true;
+        sWaiting.Enqueue(this, (mTime = time, sScheduled++));
+    }
 
     private void Run()
     {
         if (mHasEnded)
             return;
-        if (interval > 0)
-            Enqueue(Math.Max(mTime + interval, Time.Exact));
+        if (mInterval > 0)
+            Enqueue(Math.Max(mTime + mInterval, Time.Exact));
         else
             End();
-        Log.Guard(method, owner);
+        Log.Guard(mMethod, mOwner);
+    }
+
+    // Lets go of the owner and the method, which may be long gone by the next use.
+    private void Recycle()
+    {
+        (mOwner, mMethod) = (null!, null!);
+        sSpare.Push(this);
     }
 }
