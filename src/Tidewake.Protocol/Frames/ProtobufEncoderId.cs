@@ -21,11 +21,20 @@ public sealed class ProtobufEncoderId(Action<string> logError) : IEncoding
     /// <summary>Frames a message. One whose name has no id goes out under id 0.</summary>
     public override Package Encode(Message message)
     {
-        var frame = new byte[BodyOffset + message.Body.CalculateSize()];
-        BinaryPrimitives.WriteInt32BigEndian(frame, frame.Length - Package.HEADER_LENGTH);
-        BinaryPrimitives.WriteInt16BigEndian(frame.AsSpan(Package.HEADER_LENGTH), m_MsgId.GetIdByName(message.Name));
-        message.Body.WriteTo(frame.AsSpan(BodyOffset));
+        var frame = new byte[FrameLength(message.Body)];
+        Write(message.Name, message.Body, frame);
         return new Package(frame);
+    }
+
+    /// <summary>The size of the frame of a message, header included.</summary>
+    public static int FrameLength(IMessage body) => BodyOffset + body.CalculateSize();
+
+    /// <summary>Frames a message into bytes of exactly <see cref="FrameLength"/>, as <see cref="Encode"/> does.</summary>
+    public static void Write(string name, IMessage body, Span<byte> frame)
+    {
+        BinaryPrimitives.WriteInt32BigEndian(frame, frame.Length - Package.HEADER_LENGTH);
+        BinaryPrimitives.WriteInt16BigEndian(frame[Package.HEADER_LENGTH..], m_MsgId.GetIdByName(name));
+        body.WriteTo(frame[BodyOffset..]);
     }
 
     public override Message? Decode(Package package) => Decode(package.Body);

@@ -35,6 +35,18 @@ public class FrameCodecTests
         Assert.StartsWith("0000012E0339", Hex(new Message(large)));
     }
 
+    [Fact]
+    public void A_frame_written_in_place_is_the_frame_of_a_package()
+    {
+        foreach (var type in Schema.TopLevelMessages)
+        {
+            var body = Schema.Filled(type);
+            var frame = new byte[ProtobufEncoderId.FrameLength(body)];
+            ProtobufEncoderId.Write(Message.NameOf(body), body, frame);
+            Assert.Equal(mCodec.Encode(new Message(body)).Body, frame);
+        }
+    }
+
     [Theory]
     [InlineData("000000020000", "The message type is null! msgId: 0")]
     [InlineData("0000000203DF", "The message type is null! msgId: 991")]

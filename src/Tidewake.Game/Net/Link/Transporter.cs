@@ -39,8 +39,8 @@ public sealed class Transporter(SocketInfo socketInfo, Action<byte[]> messagePro
         }
     }
 
-    /// <summary>Before the start and after the close, the frame is dropped.</summary>
-    public void Send(byte[] frame)
+    /// <summary>Before the start and after the close, the frame is dropped. The bytes are copied at once.</summary>
+    public void Send(ReadOnlySpan<byte> frame)
     {
         var (kcp, tcp) = (mKcpWorkThread, mSendThread);
         if (kcp is null && tcp is null)

@@ -37,7 +37,7 @@ public class KcpWorkThread : WorkerThread
     }
 
     /// <summary>Queues a copy of the frame. Any thread may call it.</summary>
-    public void Send(byte[] frame)
+    public void Send(ReadOnlySpan<byte> frame)
     {
         lock (mMsgQueue)
             mMsgQueue.Enqueue([.. frame]);

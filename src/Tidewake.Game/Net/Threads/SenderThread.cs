@@ -16,7 +16,7 @@ public class SenderThread : WorkerThread
     }
 
     /// <summary>Queues a copy of the frame. Any thread may call it.</summary>
-    public void Send(byte[] frame)
+    public void Send(ReadOnlySpan<byte> frame)
     {
         lock (mMsgQueue)
             mMsgQueue.Enqueue([.. frame]);
