@@ -8,7 +8,10 @@ public static class ModeRules
     private const int ModeSystem = 3;
     private const int DefaultScoreCap = 1000;
 
-    public static int Value(int key) => SystemConfigDataManager.sInstance.GetSystemValues(ModeSystem)[key];
+    /// <exception cref="KeyNotFoundException">The configuration has no such key.</exception>
+    public static int Value(int key) =>
+        SystemConfigDataManager.sInstance.GetSystemConfigData(ModeSystem, key)?.Value
+        ?? throw new KeyNotFoundException($"The mode rules have no key {key}.");
 
     /// <summary>The score at which a capture battle is won; 0 where there is none.</summary>
     public static uint WinningScore(GAME_MODE mode) => CaptureKeys(mode).Winning is { } key ? (uint)Value(key) : 0;
