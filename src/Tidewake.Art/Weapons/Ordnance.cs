@@ -9,6 +9,9 @@ internal static class Ordnance
     {
         var root = new SceneObject(name) { Layer = Layer.INGAME_PROJECTILE };
         root.AddComponent(new SphereCollider { IsTrigger = true, Radius = radius });
+
+        // Times the linger after a hit, so that no timer is added and removed for each shot.
+        root.AddComponent<DespawnThisTimed>();
         return root.AddComponent(bullet);
     }
 

@@ -14,17 +14,22 @@ public class DespawnThisTimed : Component, IPooled
     // Null for a component that was added to one use of the instance.
     private float? mTemplateLifeTime;
 
+    // Made once, as effects are timed many times a second in battle.
+    private Action? mDespawnCall;
+    private Action? mAutoDespawnCall;
+    private Action? mDetachCall;
+
     public void StartAutoDespawn(float lifeTime)
     {
         LifeTime = lifeTime;
-        Schedule(AutoDespawn);
+        Schedule(mAutoDespawnCall ??= AutoDespawn);
     }
 
     public void StartAutoDespawnDoNotDestroy(float lifeTime)
     {
         LifeTime = lifeTime;
         if (LifeTime > 0)
-            Schedule(Despawn);
+            Schedule(mDespawnCall ??= Despawn);
     }
 
     public void OnSpawned(SpawnPool pool)
@@ -49,7 +54,7 @@ public class DespawnThisTimed : Component, IPooled
     {
         Invoke(end, LifeTime);
         if (Detach)
-            Invoke(DetachEffect, Math.Min(DelayDetachTime, LifeTime));
+            Invoke(mDetachCall ??= DetachEffect, Math.Min(DelayDetachTime, LifeTime));
     }
 
     private void ReturnToTemplate()

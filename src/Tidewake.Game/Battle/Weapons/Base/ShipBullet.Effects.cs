@@ -7,6 +7,9 @@ public partial class ShipBullet
 
     private const float TrailRestoreMargin = 0.1f;
 
+    // Splashes are spawned whole, and the salvos of a thick battle have about this many up at once.
+    private const int PreloadedSplashes = 30;
+
     public string MuzzleEffectSfx = "Naval_Shoot0";
     public string HitEffectSfx = "Explosion_Small";
     public string HitWaterEffectSfx = "Water_Hit0";
@@ -24,6 +27,7 @@ public partial class ShipBullet
     protected float mTrailLifeTime;
 
     private float mMuteMuzzleSfxMaxSqrDistance = MUTE_MUZZLE_SFX_MAX_DISTANCE * MUTE_MUZZLE_SFX_MAX_DISTANCE;
+    private Action? mResetTrailCall;
 
     public float MuteMuzzleSfxMaxDistance => MUTE_MUZZLE_SFX_MAX_DISTANCE;
 
@@ -46,6 +50,7 @@ public partial class ShipBullet
     public virtual void PreLoadBulletEffect()
     {
         IngameEffectPool.AddPrefabPool(BulletHitWaveEffect, GlobalDefine.PRE_LOAD_BULLET_COUNT);
+        IngameEffectPool.AddPrefabPool(HitWaterEffect, PreloadedSplashes);
         foreach (
             var effect in (ReadOnlySpan<SceneObject?>)
                 [MuzzleEffect, HitEffect, HitLandEffect, HitWaterEffect, HitIceEffect]
@@ -67,8 +72,9 @@ public partial class ShipBullet
         if (mTrail == null)
             return;
         mTrail.Duration = 0;
-        CancelInvoke(ResetTrail);
-        Invoke(ResetTrail, mTrailLifeTime + TrailRestoreMargin);
+        mResetTrailCall ??= ResetTrail;
+        CancelInvoke(mResetTrailCall);
+        Invoke(mResetTrailCall, mTrailLifeTime + TrailRestoreMargin);
     }
 
     private void ShowEnd(GameUnitCollider? collider, Vector3 hitPosition)
