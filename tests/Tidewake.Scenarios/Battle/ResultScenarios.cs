@@ -106,6 +106,11 @@ public static class ResultScenarios
     public static void Player_who_leaves_early_reads_the_result_from_the_harbour(Player player)
     {
         var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
+        player.Click("Menu");
+        var menu = player.WaitFor<UIInGameGameSet>();
+        player.Picture("menu");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !menu.IsActiveAndEnabled, 5, "the menu to close");
         var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
         Sink(player, enemies[0], own);
         Sink(player, own, enemies[1]);
