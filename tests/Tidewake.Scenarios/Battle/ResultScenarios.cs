@@ -103,6 +103,37 @@ public static class ResultScenarios
     }
 
     [Scenario]
+    public static void With_nobody_to_watch_the_view_stays_and_a_mode_without_a_screen_of_its_own_ends_on_the_plain_one(
+        Player player
+    )
+    {
+        var own = Enter(player, GAME_MODE.GmTeamBase);
+        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+        var allies = player.Room.Ships.FindAll(ship => ship.Side == own.Side && ship != own);
+        Sink(player, own, enemy);
+        player.WaitFor("Your ship has been sunk");
+        var (battle, watched) = (BattleManager.sInstance, CurrentBattle.Observed);
+        List<ShipController> friends = [.. battle.FriendlyShipList],
+            enemies = [.. battle.EnemyShipList];
+        battle.FriendlyShipList.Clear();
+        battle.EnemyShipList.Clear();
+        player.Click("NextShip");
+        Assert.Same(watched, CurrentBattle.Observed);
+        battle.FriendlyShipList.AddRange(friends);
+        battle.EnemyShipList.AddRange(enemies);
+
+        HudMatch.Info!.GameMode = GAME_MODE.GmPveTraining;
+        allies.ForEach(ally => Sink(player, ally, enemy));
+        player.WaitUntil(
+            () => SceneObject.FindFirst<UIDefaultBattleResult>() is { SceneObject.ActiveInHierarchy: true },
+            30,
+            "the plain result"
+        );
+        player.Picture("plain result", 1.5f);
+        player.WaitForHarbour();
+    }
+
+    [Scenario]
     public static void Player_who_leaves_early_reads_the_result_from_the_harbour(Player player)
     {
         var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
