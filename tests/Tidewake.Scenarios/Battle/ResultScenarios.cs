@@ -134,6 +134,21 @@ public static class ResultScenarios
     }
 
     [Scenario]
+    public static void A_captain_in_a_team_of_a_mode_without_a_team_page_gets_back_to_a_harbour_that_is_done_loading(
+        Player player
+    )
+    {
+        var own = Enter(player, GAME_MODE.GmTeamFlag);
+        Sink(player, own, player.Room.Ships.First(ship => ship.Side != own.Side));
+        player.Click("Return to port");
+        PlayerDataManager.sInstance.TeamDataMangaer.MyTeam = new team_info { Sets = new() { Mode = GAME_MODE.GmDuel } };
+        player.Click("OK");
+        player.WaitForHarbour();
+        Assert.True(PlayerDataManager.sInstance.TeamDataMangaer.IsInTeam);
+        player.Picture("harbour");
+    }
+
+    [Scenario]
     public static void Player_who_leaves_early_reads_the_result_from_the_harbour(Player player)
     {
         var own = Enter(player, GAME_MODE.GmTeamFlag, Account.New);
