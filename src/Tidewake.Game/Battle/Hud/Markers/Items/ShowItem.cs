@@ -46,7 +46,7 @@ public class ShowItem : UIComponent
     public Node Critical()
     {
         NormalDamage = false;
-        return Layout().FontSize(Theme.TitleSize);
+        return Layout().FontSize(Theme.HeadingSize);
     }
 
     protected override void Awake()
@@ -79,13 +79,13 @@ public class ShowItem : UIComponent
                 + drift;
     }
 
-    // Every number moves sideways at one speed, so on a straight rise all those of one side would share a path.
-    // A rise that is quick at first and then levels off spreads them by height, each by its own distance.
+    // Every number moves sideways at one speed, so on a rise that starts from the hit all those of one salvo would
+    // start as one. Each starts at a share of its own distance above the hit and rises quickly, then levels off.
     private Node Layout()
     {
-        (MoveXSpeed, MinRadius, MaxRadius) = (40, 40, 160);
-        UpHeightCurve = Curve.Linear((0, 0), (0.15f, 0.5f), (0.4f, 0.8f), (1, 1));
-        var number = Heading().Centred().Outlined().Size(240, 56).At(Edge.BottomLeft);
+        (MoveXSpeed, MinRadius, MaxRadius) = (60, 40, 200);
+        UpHeightCurve = Curve.Linear((0, 0.5f), (0.3f, 0.85f), (1, 1));
+        var number = Number().FontSize(Theme.BodySize).Centred().Outlined().Size(240, 40).At(Edge.BottomLeft);
         number.Rect.Pivot = RectTransform.Middle;
         return number;
     }
