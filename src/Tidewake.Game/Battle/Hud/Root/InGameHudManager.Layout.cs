@@ -10,6 +10,9 @@ public partial class InGameHudManager
     private const float ToolRow = 322;
     private const float ShellRow = 420;
 
+    // Clear of the key caps that hang below the menu buttons in the top right corner.
+    private const float BelowMenuKeys = 112;
+
     /// <summary>Wakes after the managers and the camera, which the widgets ask for as they wake.</summary>
     [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = 50)]
     public static void AddToScene() => UIRoot.Create<InGameHudManager>();
@@ -117,7 +120,9 @@ public partial class InGameHudManager
                 .Gap(8)
                 .At(Edge.Bottom, 0, Margin + HealthHeight + Theme.Gap)
                 .AddTo(DeadDisableGameOjbects),
-            Embed<UIHitTargetInfoController>().At(Edge.TopRight, Margin, 96).Bind(out HitTargetInfoController),
+            Embed<UIHitTargetInfoController>()
+                .At(Edge.TopRight, Margin, BelowMenuKeys)
+                .Bind(out HitTargetInfoController),
             Embed<UIBattleHonorContainer>().At(Edge.TopRight, Margin, 256).Bind(out HonorContainer),
             Embed<UIChijiBuffContainer>().At(Edge.TopRight, Margin, 256).Hidden().Bind(out ChijiBuffContainer),
             Embed<UITipController>().Bind(out ShipTopTip),
