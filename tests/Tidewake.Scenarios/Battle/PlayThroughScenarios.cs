@@ -49,7 +49,12 @@ public static class PlayThroughScenarios
         }
         captain.PlayUntil(() => false);
         Assert.True(own.Tally.Counts.Damage > 0);
-        player.Picture("over", settleSeconds: 3);
+        player.WaitUntil(
+            () => player.Sees("Victory") || player.Sees("Defeat") || player.Sees("Draw"),
+            10,
+            "the outcome"
+        );
+        player.Picture("over", settleSeconds: 1);
 
         player.WaitFor("To port", 60);
         player.Picture("result", settleSeconds: 2);
