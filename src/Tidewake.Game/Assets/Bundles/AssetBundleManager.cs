@@ -48,6 +48,14 @@ public partial class AssetBundleManager : Component
         LoadAssetBundleManifest();
     }
 
+    /// <summary>Lets one asset go, whether a bundle or code made it, so that its memory can go once nothing else holds it.</summary>
+    public void Forget(string path)
+    {
+        if (IsAssetBundleLoaded(Key(path) + AssetBundleDefine.ASSET_BUNDLE_EXT))
+            UnloadAssetBundle(path, bunloadDepend: false, isUnloadAssetBundle: false);
+        BuiltInAssets.Unload(path);
+    }
+
     /// <summary>Frees the assets that nothing refers to any more. Bundles stay open.</summary>
     public void UnloadAll() => GC.Collect();
 

@@ -19,6 +19,7 @@ public partial class MiniMapController : Component
     private ShipController? mObservingShip;
     private Camera? mViewCamera;
     private Transform? mCameraRootTrans;
+    private string? mChartPath;
 
     /// <summary>Width and depth, in world units.</summary>
     public Vector2 SceneSize => mSceneSize;
@@ -49,7 +50,10 @@ public partial class MiniMapController : Component
         (mSceneSize, mMapSize) = (new(scene.X, scene.Z), MiniMapTexture.RectTransform.SizeDelta);
         Battle.OnShipRemovedListener += HideMapPoint;
         if (HudMatch.Scene is { } info)
-            ResourceLoadHelper.LoadTexture($"{GlobalDefine.BATTLE_MINI_MAP_PREFIX}{info.TerrainId:D3}", MiniMapTexture);
+            ResourceLoadHelper.LoadTexture(
+                mChartPath = $"{GlobalDefine.BATTLE_MINI_MAP_PREFIX}{info.TerrainId:D3}",
+                MiniMapTexture
+            );
         LineOuter?.Transform.Parent?.SceneObject.SetActive(false);
         Battle.OnUpdateRoleAttrListener += UpdateShipAntiRangeState;
     }
@@ -89,6 +93,9 @@ public partial class MiniMapController : Component
         mPlanePointDic.Clear();
         Battle?.OnUpdateRoleAttrListener -= UpdateShipAntiRangeState;
         Battle?.OnShipRemovedListener -= HideMapPoint;
+        // Each map has its own chart, which the next battle will hardly need.
+        if (mChartPath != null)
+            AssetBundleManager.sInstance.Forget(mChartPath);
     }
 
     private void TakeCamera()

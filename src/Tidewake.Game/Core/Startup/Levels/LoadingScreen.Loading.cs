@@ -11,6 +11,9 @@ public partial class LoadingScreen
     private static string sLoadingLevelName = "";
     private static bool sAutoEndLoadingScreen = true;
 
+    /// <summary>What the present level was built of. A battle's islands are let go when it is left for another level.</summary>
+    private static List<string> sScenery = [];
+
     /// <summary>The share of the bar that each part of the load has, and where the present part begins.</summary>
     private static float sCurrentProgressSlice = 1;
     private static float sCurrentBaseProgress;
@@ -136,6 +139,9 @@ public partial class LoadingScreen
         Scenes.Load(GlobalDefine.CLEAR_SCENE_NAME);
         yield return Wait.Seconds(ClearSeconds);
 
+        foreach (var path in sScenery.Except(templates))
+            AssetBundleManager.sInstance.Forget(path);
+        sScenery = templates;
         AssetBundleManager.sInstance.UnloadAll();
         GC.Collect();
         LoadTutorialHint();

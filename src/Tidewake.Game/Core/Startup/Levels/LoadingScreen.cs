@@ -94,16 +94,7 @@ public partial class LoadingScreen : Component
             page.FrontImage.Texture = page.BackImage.Texture;
         page.BackImage.Texture = null;
         // Only the picture in front stays until the next load; the others are read from disk again when wanted.
-        foreach (var path in sPicturePaths)
-        {
-            if (
-                AssetBundleManager.sInstance.IsAssetBundleLoaded(
-                    path.ToLowerInvariant() + AssetBundleDefine.ASSET_BUNDLE_EXT
-                )
-            )
-                AssetBundleManager.sInstance.UnloadAssetBundle(path, bunloadDepend: false, isUnloadAssetBundle: false);
-            BuiltInAssets.Unload(path);
-        }
+        sPicturePaths.ForEach(AssetBundleManager.sInstance.Forget);
         sPicturePaths.Clear();
         TryGetLoadingTheme();
         UnregisterReconnectEvent();
