@@ -97,6 +97,9 @@ public sealed partial class Player
         WaitUntil(
             () =>
             {
+                // Whoever means to click moves the mouse first, which wakes a game that saves power while idle.
+                if (QualityManager.sInstance.IsPowerSavingMode)
+                    MoveBy(Vector2.One);
                 var last = point;
                 point = candidates().FirstOrDefault(CanReach)?.ScreenRect.Center;
                 return point != null && last != null && Vector2.Distance(point.Value, last.Value) < 1;
