@@ -23,9 +23,8 @@ public static class PlayThroughScenarios
     [Scenario]
     public static void Carrier(Player player) => PlayAsVeteran(player, 14007, map: 5);
 
-    // On map 6 the autopilot's submarine often ends its battle without a single hit; on map 3 it finds its targets.
     [Scenario]
-    public static void Submarine(Player player) => PlayAsVeteran(player, 15007, map: 3);
+    public static void Submarine(Player player) => PlayAsVeteran(player, 15007, map: 6);
 
     private static void PlayAsVeteran(Player player, int shipId, int map)
     {

@@ -2,7 +2,7 @@ using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>Plays a battle by keyboard and mouse like a middling captain: keeps with the fleet and off the shore, aims, fires and repairs.</summary>
+/// <summary>Plays a battle by keyboard and mouse like a middling captain: keeps with the fleet and off the shore, aims, fires, repairs and keeps a submarine under.</summary>
 public sealed class Autopilot(Player player)
 {
     private const float CarrierRange = 150;
@@ -69,6 +69,13 @@ public sealed class Autopilot(Player player)
             player.Press(Key.T);
         if (Own.Life < Own.MaxLife * 0.6f)
             player.Press(Key.R);
+        // A submarine keeps under, where guns cannot find it, while it has air enough.
+        if (
+            Own is { Class: ShipClass.Submarine, IsSubmerged: false }
+            && player.Room.Now >= Own.MayDiveAt
+            && Own[ROLE_ATTR_E.AttrCurO2] > Warship.FullOxygen / 2
+        )
+            player.Press(Key.G);
         if (Own.Class == ShipClass.Carrier)
             SendPlanes(enemy);
         else if (Own[ROLE_ATTR_E.AttrTorpedoRange] > 0 && CurrentHud.MountGroup is { } weapon)
