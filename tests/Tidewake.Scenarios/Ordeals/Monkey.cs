@@ -21,9 +21,13 @@ internal sealed class Monkey(Player player, int seed)
 
     private readonly Random mDice = new(seed);
     private readonly Queue<string> mLatest = [];
+    private readonly SortedDictionary<string, int> mTally = [];
 
     /// <summary>What it did last, for the report of a failure.</summary>
     public string Trail => string.Join('\n', mLatest);
+
+    /// <summary>How many of each kind of act it did.</summary>
+    public string Tally => string.Join(", ", mTally.Select(kind => $"{kind.Value} {kind.Key}"));
 
     private Vector2 Anywhere => new Vector2(mDice.NextSingle(), mDice.NextSingle()) * Screen.Size;
 
@@ -33,28 +37,51 @@ internal sealed class Monkey(Player player, int seed)
         {
             case < 55 when player.Controls() is { Count: > 0 } controls:
                 var (path, point) = controls[mDice.Next(controls.Count)];
-                Do(path, () => player.Click(point));
+                Do("clicks on a control", path, () => player.Click(point));
                 break;
             case < 65:
-                Do("a click", () => player.Click(Anywhere));
+                Do("clicks anywhere", "a click", () => player.Click(Anywhere));
                 break;
             case < 70:
-                Do("a drag", () => player.Drag(Anywhere, Anywhere, frames: 3));
+                Do("drags", "a drag", () => player.Drag(Anywhere, Anywhere, frames: 3));
                 break;
             case < 75:
-                Do("the wheel", () => player.TurnWheel(mDice.Next(-3, 4)));
+                Do("turns of the wheel", "the wheel", () => player.TurnWheel(mDice.Next(-3, 4)));
                 break;
             default:
                 var key = sKeys[mDice.Next(sKeys.Length)];
-                Do($"{key}", () => player.Press(key));
+                Do("keys", $"{key}", () => player.Press(key));
                 break;
         }
     }
 
-    private void Do(string name, Action act)
+    /// <summary>
+    /// A screen without controls, such as the harbour with its interface hidden, is left by a tap or a key; the monkey
+    /// goes on playing while it waits, and only a screen that nothing leads out of in time is a dead end. In battle the
+    /// ship answers the keys while the pointer aims.
+    /// </summary>
+    public void AwaitAControl()
+    {
+        const float LongestWaitSeconds = 60;
+        const int FramesBetweenActs = 15;
+
+        var end = Time.UnscaledNow + LongestWaitSeconds;
+        for (var frame = 1; !Input.IsPointerCaptured && player.Controls().Count == 0; frame++)
+        {
+            if (Time.UnscaledNow > end)
+                throw new ScenarioFailure($"Waited {LongestWaitSeconds} s in vain for any control.");
+            if (frame % FramesBetweenActs == 0)
+                Act();
+            else
+                player.Step();
+        }
+    }
+
+    private void Do(string kind, string name, Action act)
     {
         const int Remembered = 8;
 
+        mTally[kind] = mTally.GetValueOrDefault(kind) + 1;
         mLatest.Enqueue(name);
         if (mLatest.Count > Remembered)
             mLatest.Dequeue();

@@ -3,8 +3,6 @@ namespace Tidewake.Scenarios;
 /// <summary>Random input raises no error, and never leaves the player without a control to press.</summary>
 public static class MonkeyScenarios
 {
-    private const float LongestWaitSeconds = 60;
-
     [Scenario]
     public static void At_the_login_screen(Player player)
     {
@@ -27,26 +25,6 @@ public static class MonkeyScenarios
         Unleash(player, seed: 3, longRun: 40_000);
     }
 
-    /// <summary>
-    /// A screen without controls, such as the harbour with its interface hidden, is left by a tap or a key; the monkey
-    /// goes on playing while it waits, and only a screen that nothing leads out of in time is a dead end.
-    /// </summary>
-    private static void AwaitAControl(Player player, Monkey monkey)
-    {
-        const int FramesBetweenActs = 15;
-
-        var end = Time.UnscaledNow + LongestWaitSeconds;
-        for (var frame = 1; !CurrentBattle.Exists && player.Controls().Count == 0; frame++)
-        {
-            if (Time.UnscaledNow > end)
-                throw new ScenarioFailure($"Waited {LongestWaitSeconds} s in vain for any control.");
-            if (frame % FramesBetweenActs == 0)
-                monkey.Act();
-            else
-                player.Step();
-        }
-    }
-
     // The harness does not obey a wish to quit, so the monkey plays on after it.
     private static void Unleash(Player player, int seed, int longRun)
     {
@@ -57,12 +35,13 @@ public static class MonkeyScenarios
             {
                 monkey.Act();
                 if (act % 20 == 0)
-                    AwaitAControl(player, monkey);
+                    monkey.AwaitAControl();
             }
             catch (ScenarioFailure failure)
             {
                 throw new ScenarioFailure($"{failure.Message}\nAt act {act}, after:\n{monkey.Trail}");
             }
         }
+        Console.WriteLine($"Sent {monkey.Tally}.");
     }
 }

@@ -1,34 +1,44 @@
 using Google.Protobuf;
+using Google.Protobuf.Reflection;
 
 namespace Tidewake.Scenarios;
 
 /// <summary>Every message that the game listens to arrives empty and with wild values. It may be refused and logged, but the game goes on.</summary>
 public static class WildMessageScenarios
 {
-    /// <summary>These rightly take the player out of the scene, whatever they hold.</summary>
-    private static readonly Type[] sDepartures = [typeof(role_pos_msg), typeof(exit_game_req), typeof(battle_result)];
+    /// <summary>These rightly take the player out of the scene, whatever they hold, and so come last.</summary>
+    private static readonly Type[] sDepartures = [typeof(role_pos_msg), typeof(battle_result), typeof(exit_game_req)];
 
     [Scenario]
     public static void In_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
         Bombard(player);
+        player.Wait(5);
+        PlayOn(player);
     }
 
     [Scenario]
     public static void In_battle(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.EnterBattle();
+        player.EnterBattle(11007);
         player.Wait(5);
         Bombard(player);
+        player.Wait(5);
+        PlayOn(player);
     }
 
     private static void Bombard(Player player)
     {
         var (wild, accountId) = (new WildMessage(new Random(1)), player.UserId);
+        var handled = Listeners.HandledTypes;
         List<string> lasting = [];
-        foreach (var type in Listeners.HandledTypes.Where(type => !sDepartures.Contains(type.ClrType)))
+        foreach (
+            var type in handled
+                .Where(type => !sDepartures.Contains(type.ClrType))
+                .Concat(sDepartures.Select(DescriptorOf).Where(handled.Contains))
+        )
         {
             IMessage[] messages =
             [
@@ -49,6 +59,12 @@ public static class WildMessageScenarios
         Assert.True(lasting.Count == 0, string.Join('\n', lasting));
         player.Expect("");
     }
+
+    /// <summary>Whatever came, the player is left with something to press, in the harbour or at sea.</summary>
+    private static void PlayOn(Player player) => player.Tolerating(new Monkey(player, seed: 4).AwaitAControl);
+
+    private static MessageDescriptor DescriptorOf(Type type) =>
+        (MessageDescriptor)type.GetProperty(nameof(heart.Descriptor))!.GetValue(null)!;
 
     private static string? FailsEveryFrame(Player player) =>
         player.Tolerating(() => player.Step()).Intersect(player.Tolerating(() => player.Step())).FirstOrDefault();
