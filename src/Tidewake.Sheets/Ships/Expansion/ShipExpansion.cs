@@ -119,8 +119,8 @@ public sealed class ShipExpansion : IExpansion
         );
         design.AddText(LOC_TYPE.l_common, $"LOC_NATION_{nation.id}", nation.name);
         design.AddText(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_TIPS_{nation.id}", nation.story);
-        if (roster.All.FirstOrDefault(ship => ship.Nation == nation.id && ship.Tier == 1) is { } starter)
-            design.AddText(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_SHIPNAME_{nation.id}", starter.Name);
+        // The heading over the nation's story on the first choice of a navy.
+        design.AddText(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_SHIPNAME_{nation.id}", nation.name);
         foreach (var shipClass in Enum.GetValues<ShipClass>())
         {
             bool isBuilt = roster.All.Any(ship =>
