@@ -38,6 +38,21 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_ring_that_fills_up_is_drawn_without_garbage()
+    {
+        var ring = mObject.AddComponent(new Arc { Thickness = 6, FillAmount = 0.01f });
+        ((RectTransform)mObject.Transform).SizeDelta = new(120);
+        Step(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var fill = 0.02f; fill <= 1; fill += 0.01f)
+        {
+            ring.FillAmount = fill;
+            Step();
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void A_wide_window_has_no_notch()
     {
         Screen.Resize(2560, 1080);

@@ -14,6 +14,9 @@ internal sealed class Typeface
     private static readonly Dictionary<string, Typeface> sShipped = [];
     private static readonly Dictionary<(string Family, int Weight), Typeface> sSystem = [];
 
+    // The atlas takes a copy, so one buffer serves every glyph that is drawn.
+    private static Color32[] sDrawn = [];
+
     private readonly SKFont mFont;
     private readonly Dictionary<int, Glyph> mGlyphs = [];
     private readonly Dictionary<(ushort Id, float Size, int Phase), (AtlasPlace Place, Rect Box)> mPictures = [];
@@ -97,7 +100,9 @@ internal sealed class Typeface
         canvas.DrawText(blob, shift - left, -top, paint);
 
         var drawn = bitmap.GetPixelSpan();
-        var pixels = new Color32[width * height];
+        if (sDrawn.Length < width * height)
+            sDrawn = new Color32[Math.Max(width * height, 2 * sDrawn.Length)];
+        var pixels = sDrawn.AsSpan(0, width * height);
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
             pixels[(height - 1 - y) * width + x] = Straighten(drawn.Slice(y * bitmap.RowBytes + x * 4, 4));

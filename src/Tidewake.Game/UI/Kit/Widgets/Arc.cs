@@ -25,7 +25,8 @@ public class Arc : Image
             inner > 0 ? inner + blend : 0,
             Math.Max(0, inner - blend),
         ];
-        var segments = (int)MathF.Ceiling(sweep / DegreesPerSegment);
+        // As many segments at any fill, so that a running fill changes the mesh's points and not its size.
+        var segments = Math.Max(1, (int)MathF.Ceiling(FillSweep / DegreesPerSegment));
         for (var i = 0; i <= segments; i++)
         {
             var degrees = FillStartAngle + (FillClockwise ? sweep : -sweep) * i / segments;
