@@ -70,6 +70,7 @@ public static class ShipDisplayScenarios
         Assert.Equal("--", Lines().Single(line => line.mType == (int)ROLE_ATTR_E.AttrTorpedoRange).Num.Value);
         details.SetCompareShipData(destroyer, carrier);
         Assert.Equal(left, Lines().Select(line => line.mType));
+        player.Picture("compared");
 
         details.CurrentShipData = carrier;
         details.DeVerifyStep0();
