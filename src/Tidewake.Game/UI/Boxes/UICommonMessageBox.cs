@@ -5,6 +5,9 @@ public partial class UICommonMessageBox : UIComponent, IEscapeListener
 {
     private const string PrefabPath = "UI/Prefab/MessageBox";
 
+    // About three lines of the box.
+    private const int CentredMessageLength = 200;
+
     private static readonly string[] AnalyticsErrorLocationStrList =
     [
         "login",
@@ -64,7 +67,13 @@ public partial class UICommonMessageBox : UIComponent, IEscapeListener
     public string? Message
     {
         get => mMessage;
-        set => MessageLabel.Value = (mMessage = value) ?? "";
+        set
+        {
+            MessageLabel.Value = (mMessage = value) ?? "";
+            // A few lines read well centred; a longer text reads as a page, from the left.
+            MessageLabel.Alignment =
+                MessageLabel.Value.Length > CentredMessageLength ? Alignment.UpperLeft : Alignment.MiddleCenter;
+        }
     }
 
     public bool IsRedConfirmButton
