@@ -161,6 +161,8 @@ public static class ResultScenarios
         Sink(player, enemies[0], own);
         Sink(player, own, enemies[1]);
         player.Click("Return to port");
+        player.WaitFor<UICommonMessageBox>();
+        player.Picture("leaving");
         player.Click("OK");
         player.WaitForHarbour();
 
