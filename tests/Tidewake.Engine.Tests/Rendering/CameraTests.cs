@@ -105,6 +105,19 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_camera_tells_whether_it_would_draw_anything_on_its_layers()
+    {
+        var cube = Cube(5);
+        cube.SceneObject.Layer = 3;
+        Assert.True(mCamera.SeesAnything());
+        mCamera.CullingMask = ~(1 << 3);
+        Assert.False(mCamera.SeesAnything());
+        mCamera.CullingMask = ~0;
+        cube.Transform.Position = new Vector3(0, 0, -5);
+        Assert.False(mCamera.SeesAnything());
+    }
+
+    [Fact]
     public void A_trail_follows_its_object_and_dies_away_behind_it()
     {
         using var device = new RecordingDevice();

@@ -42,6 +42,26 @@ public class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void Sea_takes_the_picture_of_the_wakes_only_while_one_is_in_view()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 3, -10);
+        var water = new Material("Engine/Lit");
+        water.SetTag("OCEAN_WATER", "True");
+        var sea = MeshRenderer.Create("Sea", Primitives.Quad, water);
+        (sea.Transform.Rotation, sea.Transform.LocalScale) = (Quaternion.Euler(90, 0, 0), Vector3.One * 50);
+        var mirror = sea.SceneObject.AddComponent<OceanWaterController>();
+        (mirror.IsInTown, mirror.m_WaveReflectLayers) = (true, Layer.WAVE_REFLECTION_MASK);
+        Step();
+        Assert.Null(water.GetTexture(OceanWaterController.WaveReflectionTexture));
+
+        var wake = MeshRenderer.Create("Wake", Primitives.Cube, new Material("Engine/Lit"));
+        (wake.SceneObject.Layer, wake.Transform.Position) = (Layer.WAVE_REFLECTION, new Vector3(0, 0.5f, 0));
+        Step();
+        Assert.NotNull(water.GetTexture(OceanWaterController.WaveReflectionTexture));
+    }
+
+    [Fact]
     public void Bloom_follows_the_quality_and_goes_with_its_scene()
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();

@@ -99,6 +99,9 @@ public sealed class Camera : Component
     /// <summary>Draws now, whether enabled or not.</summary>
     public void Render() => CameraPipeline.Render(this, drawsPixels: true);
 
+    /// <summary>Whether rendering now would draw anything on its layers besides its background.</summary>
+    public bool SeesAnything() => CameraPipeline.SeesAnything(this);
+
     /// <summary>x and y from 0 to 1 across the view; z is the distance ahead of the camera, negative behind it.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

@@ -62,6 +62,19 @@ internal static class CameraPipeline
         }
     }
 
+    public static bool SeesAnything(Camera camera)
+    {
+        var found = sSpareLists.TryPop(out var spare) ? spare : [];
+        var view = new CameraView(camera.WorldToCamera, camera.Projection);
+        Cull(new Frustum(view.ViewProjection), view, camera.CullingMask, found);
+        var sees = found.Count > 0;
+        found.Clear();
+        sSpareLists.Push(found);
+        foreach (var list in Canvases.DrawLists)
+            sees |= list.Mode == CanvasMode.World && (camera.CullingMask >> list.Layer & 1) != 0;
+        return sees;
+    }
+
     /// <summary>Finds the renderers inside a frustum, at the levels of detail that a view chooses.</summary>
     public static void Cull(in Frustum frustum, in CameraView view, int layers, List<Renderer> found)
     {

@@ -113,11 +113,19 @@ public partial class OceanWaterController : IWillRender
         if (m_TextureSize > 0)
             Render(mirror, m_ReflectLayers, m_ReflectionTexture, IsInTown ? null : mReplacementShader);
         if (m_WaveTextureSize > 0)
-        {
-            mirror.WorldToCamera = ReflectionAbout(Vector3.UnitY) * camera.WorldToCamera;
-            mirror.BackgroundColor = Color.Black;
+            RenderWakes(camera, mirror);
+    }
+
+    // With no wake in view the picture would be all black, which is what the sea shows without one.
+    private void RenderWakes(Camera camera, Camera mirror)
+    {
+        mirror.WorldToCamera = ReflectionAbout(Vector3.UnitY) * camera.WorldToCamera;
+        mirror.BackgroundColor = Color.Black;
+        mirror.CullingMask = m_WaveReflectLayers & ~Layer.WATER_MASK;
+        var seesWakes = mirror.SeesAnything();
+        mSharedMat?.SetTexture(WaveReflectionTexture, seesWakes ? m_WaveReflectionTexture : null);
+        if (seesWakes)
             Render(mirror, m_WaveReflectLayers, m_WaveReflectionTexture, null);
-        }
     }
 
     private static void Render(Camera mirror, int layers, RenderTexture? target, Shader? replacement)
