@@ -105,6 +105,22 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_mirror_leaves_out_the_materials_hidden_from_mirrors()
+    {
+        using var device = new RecordingDevice();
+        var rim = new Material("Engine/Blended");
+        rim.SetTag(DrawQueue.MirroredTag, "Hidden");
+        Cube(5).SharedMaterials = [mOpaque, rim];
+        Step();
+        Assert.Equal([mOpaque, rim], device.Calls.Select(call => call.Material));
+
+        Graphics.InvertCulling = true;
+        mCamera.Render();
+        Graphics.InvertCulling = false;
+        Assert.Equal([mOpaque], device.Calls.Select(call => call.Material));
+    }
+
+    [Fact]
     public void A_camera_tells_whether_it_would_draw_anything_on_its_layers()
     {
         var cube = Cube(5);

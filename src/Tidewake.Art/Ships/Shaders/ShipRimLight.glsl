@@ -2,6 +2,8 @@
 @queue 2450
 @blend additive
 @depthbias 1
+// Under a mirror's ripples the rim would not be seen.
+@tag Mirrored Hidden
 #include "Lighting.glsl"
 varying vec3 vRim;
 
@@ -13,9 +15,7 @@ void main()
 
     // Decks are nearly always seen at a glancing angle, and would only be bleached.
     vRim = _AmbientSky * aColor.rgb * 0.45 * edge * edge * edge * (1.0 - abs(normal.y));
-
-    // A camera under the sea is its mirror's, where the ripples would hide the rim anyway.
-    gl_Position = _CameraPosition.y < 0.0 ? vec4(0.0, 0.0, 0.0, 1.0) : ToClip(world);
+    gl_Position = ToClip(world);
 }
 
 @fragment

@@ -5,6 +5,9 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>Sorts what a camera sees and joins it into as few calls as it can.</summary>
 public sealed class DrawQueue
 {
+    /// <summary>A material whose value is "Hidden" is left out of a mirror's view.</summary>
+    public const string MirroredTag = "Mirrored";
+
     private static readonly Mesh sSkyDome = Primitives.MakeSkyDome();
     private readonly List<Item> mItems = [];
     private readonly List<(ulong Key, int Item)> mOrder = [];
@@ -32,7 +35,7 @@ public sealed class DrawQueue
 
     internal void AddMesh(Renderer renderer, Mesh mesh, int subMesh, Material? material, in Matrix4x4 localToWorld)
     {
-        if (material != null)
+        if (material != null && !(Graphics.InvertCulling && material.GetTag(MirroredTag) == "Hidden"))
             Add(
                 new Item(renderer, material, mesh, mesh.GetSubMesh(subMesh), Placement.Of(localToWorld)),
                 material.Queue
