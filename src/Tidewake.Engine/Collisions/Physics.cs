@@ -90,13 +90,13 @@ public static class Physics
         float radius,
         float maxDistance = Endless,
         int mask = DefaultLayers
-    ) => [.. FindHits(new(ray, radius, maxDistance), mask)];
+    ) => Take(FindHits(new(ray, radius, maxDistance), mask));
 
     public static bool CheckSphere(Vector3 center, float radius, int mask = DefaultLayers) =>
-        FindOverlaps(Shape.Sphere(center, radius), mask).Count > 0;
+        Any(FindOverlaps(Shape.Sphere(center, radius), mask));
 
     public static Collider[] OverlapSphere(Vector3 center, float radius, int mask = AllLayers) =>
-        [.. FindOverlaps(Shape.Sphere(center, radius), mask)];
+        Take(FindOverlaps(Shape.Sphere(center, radius), mask));
 
     /// <summary>Fills a buffer with overlapping colliders and gives their number.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, int mask = AllLayers) =>
@@ -133,11 +133,27 @@ public static class Physics
         return sOverlaps;
     }
 
+    // The lists are emptied once read, so that they keep no collider alive after its scene has gone.
     private static int Fill<T>(List<T> found, Span<T> results)
     {
         var count = Math.Min(found.Count, results.Length);
         for (var i = 0; i < count; i++)
             results[i] = found[i];
+        found.Clear();
         return count;
+    }
+
+    private static T[] Take<T>(List<T> found)
+    {
+        T[] all = [.. found];
+        found.Clear();
+        return all;
+    }
+
+    private static bool Any<T>(List<T> found)
+    {
+        var any = found.Count > 0;
+        found.Clear();
+        return any;
     }
 }

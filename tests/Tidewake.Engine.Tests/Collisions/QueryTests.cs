@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Tests;
 
 public class QueryTests : EngineTest
@@ -25,6 +27,28 @@ public class QueryTests : EngineTest
 
         Assert.Equal([collider], Physics.OverlapSphere(new(0, 0, 498), 1.05f));
         Assert.False(Physics.CheckSphere(new(0, 0, 498), 0.7f));
+    }
+
+    [Fact]
+    public void What_a_query_found_is_let_go_with_its_object()
+    {
+        var found = FoundAndDestroyed();
+        Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(found.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference FoundAndDestroyed()
+    {
+        var collider = Obstacles.Make("sphere", new(0, 0, 50));
+        Assert.Equal(1, Physics.Raycast(sAhead, new RaycastHit[4]));
+        Assert.Single(Physics.RaycastAll(sAhead));
+        Assert.True(Physics.CheckSphere(collider.Transform.Position, 1));
+        Assert.Equal(1, Physics.OverlapSphere(collider.Transform.Position, 1, new Collider[4]));
+        EngineObject.Destroy(collider.SceneObject);
+        return new(collider);
     }
 
     [Fact]
