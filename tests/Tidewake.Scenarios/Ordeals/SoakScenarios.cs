@@ -30,15 +30,17 @@ public static class SoakScenarios
         player.Server.DatagramLoss = 0.005f;
         Array.ForEach(sShips, player.TakeShip);
         Census? settled = null;
+        List<WeakReference> battles = [];
         for (var round = 0; round < (player.IsLong ? 20 : 4); round++)
         {
-            Fight(player, round);
+            battles.Add(Fight(player, round));
             VisitEveryPage(player);
             // The long form counts after every battle, so that a leak shows where it begins.
             if (round != 2 && !player.IsLong)
                 continue;
             var census = Census.Take(player);
             Console.WriteLine($"After battle {round + 1} on map {round % Maps + 1}: {census}");
+            Assert.True(!battles.Exists(battle => battle.IsAlive), "A past battle's interface is still held.");
             if (round == 2)
                 settled = census;
         }
@@ -48,11 +50,13 @@ public static class SoakScenarios
         Assert.True(
             last.Megabytes <= settled!.Megabytes * Tolerance
                 && last.Objects <= settled.Objects * Tolerance
-                && last.Handlers <= settled.Handlers * Tolerance
+                && last.Handlers <= settled.Handlers * Tolerance,
+            "More than 5 % above the third battle's count."
         );
     }
 
-    private static void Fight(Player player, int round)
+    /// <returns>The battle's interface, which nothing may hold once the battle is left.</returns>
+    private static WeakReference Fight(Player player, int round)
     {
         // A level gained in the last battle is announced over the harbour, and waits for its OK.
         while (player.Sees("You have reached a new level"))
@@ -63,6 +67,7 @@ public static class SoakScenarios
             sShips[round % sShips.Length],
             mode == GAME_MODE.GmTeamMachine ? mode : GAME_MODE.GmTeamRandom
         );
+        var hud = new WeakReference(player.WaitFor<InGameHudManager>());
         var captain = new Autopilot(player);
         captain.PlayFor(30);
         if (round % 2 == 1)
@@ -77,6 +82,7 @@ public static class SoakScenarios
         else
             BattleManager.sInstance.ReturnToPort();
         player.WaitForHarbour();
+        return hud;
     }
 
     private static void VisitEveryPage(Player player)
@@ -88,6 +94,7 @@ public static class SoakScenarios
         {
             UIManager.sInstance.OpenPage(page);
             player.Wait(1);
+            Assert.Equal(page, UIManager.sInstance.CurrentPage?.PageType);
             UIManager.sInstance.ReturnToFirstPage();
             player.Wait(1);
         }

@@ -18,6 +18,7 @@ public partial class ShipGoodsInBattle
     {
         Player.BatteData.OnInitBattleCoopListener -= OnInitBattleCoop;
         Player.ResourcePackage.OnResourcePackageChange -= OnSendUseItem;
+        Player.MessageHandler.OnUseItemResultListener -= OnInstallProvisionRsp;
     }
 
     public void Initialize(ShipController? ship)
