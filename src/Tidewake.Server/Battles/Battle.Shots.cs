@@ -193,10 +193,16 @@ internal sealed partial class Battle
 
     private uint NextBulletIndex() => mLastBulletIndex += IndicesPerAttack;
 
+    // A torpedo that strikes before it has run its arming distance does no harm.
     private bool IsUnarmed(Hit hit) =>
         hit is { Origin: { } from, Place: { } to }
-        && hit.Weapon == Weapon.Torpedoes
-        && float.Hypot(to.X - from.X, to.Z - from.Z) < mRules.TorpedoArmingDistance;
+        && ArmingDistanceOf(hit.Weapon) is { } distance
+        && float.Hypot(to.X - from.X, to.Z - from.Z) < distance;
+
+    private int? ArmingDistanceOf(Weapon weapon) =>
+        weapon == Weapon.Torpedoes ? mRules.TorpedoArmingDistance
+        : weapon == Weapon.TorpedoBombers || weapon == Weapon.TacticalTorpedoBombers ? mRules.AirTorpedoArmingDistance
+        : null;
 
     private void LandBlindShots()
     {

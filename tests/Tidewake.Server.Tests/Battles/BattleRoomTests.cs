@@ -87,6 +87,46 @@ public class BattleRoomTests : BattleTest
         Assert.Equal((life, friend.MaxLife), (own.Life, friend.Life));
     }
 
+    [Theory]
+    [InlineData(101u, 0, false)]
+    [InlineData(101u, 30, true)]
+    [InlineData(501u, 0, false)]
+    [InlineData(501u, 30, true)]
+    [InlineData(1401u, 3, false)]
+    public void A_torpedo_harms_only_once_it_has_run_its_arming_distance(uint mount, float run, bool harms)
+    {
+        var (client, _) = NewPlayer();
+        Launch(client);
+        var own = Room.Seats[0].Ship;
+        var enemy = Room.Ships.First(ship => ship.IsBot && ship.Side != own.Side);
+        foreach (
+            var damage in (ROLE_ATTR_E[])
+                [ROLE_ATTR_E.AttrTorpedoDamage, ROLE_ATTR_E.AttrDiveDamage, ROLE_ATTR_E.AttrTasDiverDamage]
+        )
+            own.Attributes[damage] = 2000;
+
+        client.Ask(
+            new torpedo_attack_req
+            {
+                SrcRd = own.Role,
+                DstRd = enemy.Role,
+                Info = new attack_req
+                {
+                    DstRd = { enemy.Role },
+                    HitWeapon = { mount },
+                    BulletIndex = { 1 },
+                    DstPos =
+                    {
+                        new client_map_pos { X = 100 + run, Z = 100 },
+                    },
+                    BeginPos = new client_map_pos { X = 100, Z = 100 },
+                },
+            }
+        );
+
+        Assert.Equal(harms, enemy.Life < enemy.MaxLife);
+    }
+
     [Fact]
     public void A_player_who_drops_out_is_called_back_to_the_same_ship()
     {

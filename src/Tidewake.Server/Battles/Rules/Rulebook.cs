@@ -22,12 +22,10 @@ internal sealed class Rulebook(Design design)
         design.Rows<skill_data_raw>().ToDictionary(row => row.id);
     public ILookup<int, npc_skill_raw> BotSkillSets { get; } = design.Rows<npc_skill_raw>().ToLookup(row => row.id);
 
-    public int TorpedoArmingDistance { get; } =
-        design
-            .Rows<system_config_raw>()
-            .FirstOrDefault(row => row is { sys_id: (int)SYS_CONFIG_E.SysSys, sub_id: (int)SYS_S_E.SysSSafeRange })
-            ?.value
-        ?? 0;
+    public int TorpedoArmingDistance { get; } = SystemSetting(design, SYS_S_E.SysSSafeRange);
+
+    /// <summary>A torpedo dropped from the air arms after a run of its own.</summary>
+    public int AirTorpedoArmingDistance { get; } = SystemSetting(design, SYS_S_E.SysSSafePlaneRange);
 
     public Seaways SeawaysOf(BattleMap map) => mSeaways.GetOrAdd(map, static map => new Seaways(map));
 
@@ -71,4 +69,11 @@ internal sealed class Rulebook(Design design)
         static IEnumerable<int> Numbers(string list) =>
             list.Split(',').Select(text => int.TryParse(text, out var number) ? number : 0);
     }
+
+    private static int SystemSetting(Design design, SYS_S_E key) =>
+        design
+            .Rows<system_config_raw>()
+            .FirstOrDefault(row => row.sys_id == (int)SYS_CONFIG_E.SysSys && row.sub_id == (int)key)
+            ?.value
+        ?? 0;
 }
