@@ -5,9 +5,12 @@ public static class NearMiss
 {
     private const int RadiusSetting = 181;
 
+    // Its one caller fills it and sends it at once, and a send writes it out before it returns.
+    private static readonly potential_attack sReport = new();
+
     /// <summary>
     /// The beginning of a report, naming the shooter and the ships. Null when there are none, and for the shots of other
-    /// players, who report their own.
+    /// players, who report their own. The report is reused by the next call.
     /// </summary>
     public static potential_attack? Report<T>(
         ShipController shooter,
@@ -39,9 +42,21 @@ public static class NearMiss
                 || !counts(bullet, ship)
             )
                 continue;
-            report ??= new() { SrcRd = shooter.Attribute?.Data };
+            report ??= Begin(shooter);
             report.DstRdList.Add(ship.Attribute?.Data ?? new());
         }
         return report;
+    }
+
+    private static potential_attack Begin(ShipController shooter)
+    {
+        sReport.SrcRd = shooter.Attribute?.Data;
+        sReport.DstRdList.Clear();
+        sReport.ClearSkillId();
+        sReport.HitWeapon.Clear();
+        sReport.BulletIndex.Clear();
+        sReport.BulletType.Clear();
+        sReport.SvrHead = null;
+        return sReport;
     }
 }
