@@ -35,6 +35,20 @@ public class HudPartTests : EngineTest
     }
 
     [Theory]
+    [InlineData(5.04f, "5.0"), InlineData(9.9f, "9.9"), InlineData(12.4f, "12"), InlineData(-0.3f, "-0.3")]
+    [InlineData(1234.2f, "1234")]
+    public void Countdown_shows_tenths_below_ten_seconds_and_each_text_is_made_once(float seconds, string shown)
+    {
+        var label = RectTransform.Create("Countdown").SceneObject.AddComponent<Text>();
+        new CountdownText().Write(label, seconds);
+        var first = label.Value;
+        label.Value = "";
+        new CountdownText().Write(label, seconds);
+        Assert.Equal(shown, label.Value);
+        Assert.Equal(seconds is >= 0 and < 1000, ReferenceEquals(first, label.Value));
+    }
+
+    [Theory]
     [InlineData("1|0", new[] { BULLET_TYPE.Ap, BULLET_TYPE.He })]
     [InlineData("2", new[] { BULLET_TYPE.Sap })]
     [InlineData("", new[] { BULLET_TYPE.He })]

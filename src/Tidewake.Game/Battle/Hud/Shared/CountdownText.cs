@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidewake.Game.Battle;
 
 /// <summary>Writes seconds left into a label, and only when what it shows changes.</summary>
@@ -5,6 +7,13 @@ public struct CountdownText
 {
     /// <summary>Below this many seconds, tenths are shown.</summary>
     public const float CD_TIME_DOWN = 9.91f;
+
+    private const int KeptWholeSeconds = 1000;
+
+    // Countdowns tick several times a second on many labels at once, so each text is made only once.
+    private static readonly string?[] sTenths = new string?[Maths.RoundToInt(CD_TIME_DOWN * 10) + 1];
+    private static readonly string?[] sWhole = new string?[KeptWholeSeconds];
+    private static CultureInfo? sCulture;
 
     private int? mShownTenths;
 
@@ -20,13 +29,24 @@ public struct CountdownText
     {
         var tenths = Maths.RoundToInt(seconds * 10);
         if (Changes(tenths))
-            label.Value = (tenths * 0.1f).ToString("f1");
+            label.Value = Kept(sTenths, tenths, static tenths => (tenths * 0.1f).ToString("f1"));
     }
 
     public void WriteWhole(Text label, int seconds)
     {
         if (Changes(seconds * 10))
-            label.Value = seconds.ToString();
+            label.Value = Kept(sWhole, seconds, static seconds => seconds.ToString());
+    }
+
+    private static string Kept(string?[] texts, int value, Func<int, string> write)
+    {
+        if (!ReferenceEquals(sCulture, CultureInfo.CurrentCulture))
+        {
+            sCulture = CultureInfo.CurrentCulture;
+            Array.Clear(sTenths);
+            Array.Clear(sWhole);
+        }
+        return value >= 0 && value < texts.Length ? texts[value] ??= write(value) : write(value);
     }
 
     private bool Changes(int tenths)
