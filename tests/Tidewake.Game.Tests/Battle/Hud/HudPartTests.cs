@@ -48,6 +48,21 @@ public class HudPartTests : EngineTest
         Assert.Equal(seconds is >= 0 and < 1000, ReferenceEquals(first, label.Value));
     }
 
+    [Fact]
+    public void A_value_shown_every_frame_makes_a_new_text_only_when_it_reads_differently()
+    {
+        var label = RectTransform.Create("Range").SceneObject.AddComponent<Text>();
+        var format = System.Text.CompositeFormat.Parse("{0:F1} km");
+        LiveText.Write(label, format, 4.26f);
+        var shown = label.Value;
+        LiveText.Write(label, format, 4.31f);
+        Assert.Same(shown, label.Value);
+        LiveText.Write(label, 12.34f, "F1");
+        Assert.Equal("12.3", label.Value);
+        LiveText.Write(label, System.Text.CompositeFormat.Parse(new string('x', 200) + "{0}"), 1);
+        Assert.Equal(new string('x', 200) + "1", label.Value);
+    }
+
     [Theory]
     [InlineData("1|0", new[] { BULLET_TYPE.Ap, BULLET_TYPE.He })]
     [InlineData("2", new[] { BULLET_TYPE.Sap })]

@@ -54,8 +54,8 @@ public class MoveControlMode : UIComponent
 
     public virtual void UpdateSpeedText()
     {
-        if (CurrentBattle.Avatar != null)
-            SpeedText?.Value = CurrentBattle.Avatar.Engine.CurrentSpeedNauticalMile.ToString("F1");
+        if (CurrentBattle.Avatar != null && SpeedText != null)
+            LiveText.Write(SpeedText, CurrentBattle.Avatar.Engine.CurrentSpeedNauticalMile, "F1");
     }
 
     public virtual void RefreshDamageStatus()

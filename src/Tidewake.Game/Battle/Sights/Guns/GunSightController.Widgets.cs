@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tidewake.Game.Battle;
 
 // The reticles, and the marks and world-space sights of the selected weapon group.
@@ -27,6 +29,7 @@ public partial class GunSightController
     private ShipMountGroupType mCurrentMountGroupType;
     private bool mIsAimBoost;
     private string? mLocalizaedDisStr;
+    private CompositeFormat? mDistanceFormat;
 
     public UIAcSightController? CurrentAcSight => mAcSight != null ? mAcSight : null;
     public ObjectPool<UIMountSightController> NavalSightPool => mNavalSightPool ??= new(NavalSightTemplate);
@@ -112,10 +115,8 @@ public partial class GunSightController
             UpdateSiBlingIndex();
         var distance = Vector2.Distance(RangeOrigin(group).XZ, CurrentCameraSightPosition.XZ);
         distance = Maths.Clamp(distance, group.IngameMinRange, group.IngameMaxRange);
-        SightDisText.Value = string.Format(
-            mLocalizaedDisStr ??= Loc.Text("LOC_DETAIL_027"),
-            distance * KilometresPerUnit
-        );
+        mDistanceFormat ??= CompositeFormat.Parse(mLocalizaedDisStr ??= Loc.Text("LOC_DETAIL_027"));
+        LiveText.Write(SightDisText, mDistanceFormat, distance * KilometresPerUnit);
     }
 
     /// <summary>Brings the marks of the mounts that can fire to the front.</summary>
