@@ -8,7 +8,8 @@ public partial class ShipInf : UIComponent
     private const float FullSizeRemoteness = 2500;
     private const float SmallestScale = 0.85f;
 
-    private static readonly Vector2 sRoom = new(140, 64);
+    // How far apart two labels' feet must stand for both names to be read: a long name's width, the names' height.
+    private static readonly Vector2 sRoom = new(180, 72);
 
     public CanvasGroup Names = null!;
     public Text ShipName = null!;

@@ -103,5 +103,6 @@ public class UIHpBarDebuffList : UIComponent
         IngameEffectPool.DespawnEffectImmediate(icon.Transform);
     }
 
-    private Node Layout() => Row(Prototype<UIHpBarDebuff>().Bind(out BufferTemplate)).Gap(2).Bind(out StatusParent);
+    // Each icon's stack count hangs out of its corner, into the gap.
+    private Node Layout() => Row(Prototype<UIHpBarDebuff>().Bind(out BufferTemplate)).Gap(8).Bind(out StatusParent);
 }
