@@ -64,6 +64,8 @@ public static class MatchmakingScenarios
             player.Click(action);
             player.WaitFor("This feature is not open yet.", 5);
             player.Picture(action);
+            var tip = SceneObject.FindFirst<UITipMessageBox>()!.TipText.RectTransform.Parent!;
+            Assert.False(((RectTransform)tip).ScreenRect.Overlaps(page.PrimaryModeScrollRect!.Viewport.ScreenRect));
             player.WaitUntilGone("This feature is not open yet.", 5);
             if (page != null)
                 player.Press(Key.Escape);
