@@ -9,16 +9,19 @@ public sealed class TrailRenderer : RibbonRenderer
     public float MinimumSpacing = 0.1f;
     public bool IsEmitting = true;
 
-    // Oldest first. The last one follows the object until it is far enough from the one before.
+    // Oldest first from mFirst on; those before it have expired, and are let go in one move once they are many.
+    // The last one follows the object until it is far enough from the one before.
     private readonly List<(Vector3 Position, float Time)> mPoints = [];
+    private int mFirst;
     private float mTravelled;
 
-    private protected override int PointCount => mPoints.Count;
+    private protected override int PointCount => mPoints.Count - mFirst;
     private protected override float TileStart => -mTravelled;
 
     public void Clear()
     {
         mPoints.Clear();
+        mFirst = 0;
         mTravelled = 0;
     }
 
@@ -43,15 +46,15 @@ public sealed class TrailRenderer : RibbonRenderer
 
     private void Extend(Vector3 position)
     {
-        if (mPoints.Count > 0)
+        if (PointCount > 0)
         {
             var moved = Vector3.Distance(mPoints[^1].Position, position);
-            if (moved == 0 && mPoints.Count > 1)
+            if (moved == 0 && PointCount > 1)
                 return;
             mTravelled += moved;
             if (
                 moved == 0
-                || (mPoints.Count > 1 && Vector3.Distance(mPoints[^2].Position, mPoints[^1].Position) < MinimumSpacing)
+                || (PointCount > 1 && Vector3.Distance(mPoints[^2].Position, mPoints[^1].Position) < MinimumSpacing)
             )
                 mPoints.RemoveAt(mPoints.Count - 1);
         }
@@ -61,16 +64,24 @@ public sealed class TrailRenderer : RibbonRenderer
     // The tail slides towards the next point, so that it shortens smoothly.
     private void Expire(float oldest)
     {
-        while (mPoints.Count > 1 && mPoints[1].Time <= oldest)
-            mPoints.RemoveAt(0);
-        if (mPoints.Count == 0 || mPoints[0].Time >= oldest)
+        while (PointCount > 1 && mPoints[mFirst + 1].Time <= oldest)
+            mFirst++;
+        if (mFirst > PointCount)
+        {
+            mPoints.RemoveRange(0, mFirst);
+            mFirst = 0;
+        }
+        if (PointCount == 0 || mPoints[mFirst].Time >= oldest)
             return;
-        if (mPoints.Count == 1)
+        if (PointCount == 1)
+        {
             mPoints.Clear();
+            mFirst = 0;
+        }
         else
         {
-            var (tail, next) = (mPoints[0], mPoints[1]);
-            mPoints[0] = (
+            var (tail, next) = (mPoints[mFirst], mPoints[mFirst + 1]);
+            mPoints[mFirst] = (
                 Vector3.Lerp(tail.Position, next.Position, (oldest - tail.Time) / (next.Time - tail.Time)),
                 oldest
             );
