@@ -112,6 +112,40 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_list_put_together_again_from_a_change_in_its_middle_is_the_list_of_a_fresh_canvas()
+    {
+        var sprite = new Sprite(Texture.Generate(8, 8, (u, v) => new Color(u, v, 1)));
+        var column = Add<VerticalLayoutGroup>().Transform;
+        var items = Enumerable.Range(0, 6).Select(_ => Add<Image>(column)).ToList();
+        var labels = items.Select(item => Add<Text>(item.Transform)).ToList();
+        labels.ForEach(label => label.Value = "Ahoy");
+        Step();
+        Action[] changes =
+        [
+            () => labels[2].Value = "Ahoy there, captain",
+            () => items[3].Sprite = sprite,
+            () => items[1].SceneObject.SetActive(false),
+            () => Add<Image>(column).Transform.SiblingIndex = 2,
+            () => Add<Text>(column).Value = "Last",
+            () => items[4].Tint = Color.Clear,
+            () => labels[0].Value = "",
+            () => items.Skip(4).ToList().ForEach(item => EngineObject.Destroy(item.SceneObject)),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+            var fresh = EngineObject.Instantiate(mCanvas);
+            Step();
+            var (kept, built) = (mCanvas.Layer.DrawList, fresh.Layer.DrawList);
+            Assert.Equal(built.Vertices.ToArray(), kept.Vertices.ToArray());
+            Assert.Equal(built.Indices.ToArray(), kept.Indices.ToArray());
+            Assert.Equal(built.Batches.ToArray(), kept.Batches.ToArray());
+            EngineObject.Destroy(fresh.SceneObject);
+        }
+    }
+
+    [Fact]
     public void The_pointer_hits_by_sort_order_and_not_through_masks_or_open_groups()
     {
         var raised = Add<Image>();

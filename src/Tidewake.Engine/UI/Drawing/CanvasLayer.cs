@@ -4,7 +4,8 @@ namespace Tidewake.Engine.UI;
 
 /// <summary>
 /// Keeps the draw list of one canvas in step with its tree. The tree is walked every frame, but only a graphic that
-/// has changed is worked on, and the list is put together anew only when its batches change.
+/// has changed is worked on, and the list is put together anew only when its batches change: from the first graphic
+/// that changed them on, since all before it stays where it was.
 /// </summary>
 internal sealed class CanvasLayer(Canvas canvas)
 {
@@ -16,8 +17,10 @@ internal sealed class CanvasLayer(Canvas canvas)
     private bool mIsWorld;
     private bool mSnapsAll;
     private int mAimVersion;
-    private bool mNeedsPacking;
     private int mCount;
+
+    // The first entry from which the list must be put together again; past the end when none.
+    private int mPackFrom = int.MaxValue;
 
     public CanvasDrawList DrawList { get; } = new();
 
@@ -33,11 +36,8 @@ internal sealed class CanvasLayer(Canvas canvas)
         mCount = 0;
         Visit(canvas.Transform, inherited);
         if (mCount < mEntries.Count)
-        {
-            mEntries.RemoveRange(mCount, mEntries.Count - mCount);
-            mNeedsPacking = true;
-        }
-        if (mNeedsPacking)
+            mPackFrom = Math.Min(mPackFrom, mCount);
+        if (mPackFrom < mEntries.Count)
             Pack();
     }
 
@@ -140,7 +140,7 @@ internal sealed class CanvasLayer(Canvas canvas)
     private void Track(Graphic graphic, RectTransform rect, in Inherited inherited)
     {
         if (mCount == mEntries.Count)
-            mEntries.Add(default);
+            mEntries.Add(new Entry { Start = EndOfList });
         ref var entry = ref CollectionsMarshal.AsSpan(mEntries)[mCount++];
         var geometry = graphic.Geometry;
         var isOther = !ReferenceEquals(entry.Graphic, graphic);
@@ -179,10 +179,10 @@ internal sealed class CanvasLayer(Canvas canvas)
             || brush != entry.Brush
             || (isShown && geometry.ShapeVersion != entry.ShapeVersion)
         )
-            mNeedsPacking = true;
-        else if (isShown && geometry.Version != entry.Version && !mNeedsPacking)
+            mPackFrom = Math.Min(mPackFrom, mCount - 1);
+        else if (isShown && geometry.Version != entry.Version && mPackFrom == int.MaxValue)
         {
-            geometry.Vertices.CopyTo(CollectionsMarshal.AsSpan(DrawList.VertexList)[entry.FirstVertex..]);
+            geometry.Vertices.CopyTo(CollectionsMarshal.AsSpan(DrawList.VertexList)[entry.Start.Vertices..]);
             DrawList.Version++;
         }
         (entry.Graphic, entry.IsShown, entry.Brush, entry.Clip) = (graphic, isShown, brush, clip);
@@ -196,19 +196,23 @@ internal sealed class CanvasLayer(Canvas canvas)
     private void Pack()
     {
         var (vertices, indices, batches) = (DrawList.VertexList, DrawList.IndexList, DrawList.BatchList);
-        vertices.Clear();
-        indices.Clear();
-        batches.Clear();
-        foreach (ref var entry in CollectionsMarshal.AsSpan(mEntries))
+        var kept = mEntries[mPackFrom].Start;
+        mEntries.RemoveRange(mCount, mEntries.Count - mCount);
+        vertices.RemoveRange(kept.Vertices, vertices.Count - kept.Vertices);
+        indices.RemoveRange(kept.Indices, indices.Count - kept.Indices);
+        batches.RemoveRange(kept.Batches, batches.Count - kept.Batches);
+        if (kept.Batches > 0)
+            batches[^1] = batches[^1] with { IndexCount = kept.LastBatchIndices };
+        foreach (ref var entry in CollectionsMarshal.AsSpan(mEntries)[mPackFrom..])
         {
+            entry.Start = EndOfList;
             if (!entry.IsShown)
                 continue;
             var geometry = entry.Graphic.Geometry;
-            entry.FirstVertex = vertices.Count;
             vertices.AddRange(geometry.Vertices);
             var start = indices.Count;
             foreach (var index in geometry.Indices)
-                indices.Add(entry.FirstVertex + index);
+                indices.Add(entry.Start.Vertices + index);
             foreach (var (texture, count) in geometry.Runs)
             {
                 var brush = entry.Brush with { Texture = texture };
@@ -220,7 +224,21 @@ internal sealed class CanvasLayer(Canvas canvas)
             }
         }
         DrawList.Version++;
-        mNeedsPacking = false;
+        mPackFrom = int.MaxValue;
+    }
+
+    private PackPoint EndOfList
+    {
+        get
+        {
+            var batches = DrawList.BatchList;
+            return new(
+                DrawList.VertexList.Count,
+                DrawList.IndexList.Count,
+                batches.Count,
+                batches.Count > 0 ? batches[^1].IndexCount : 0
+            );
+        }
     }
 
     private static Rect BoxOf(Rect rect, in Matrix4x4 matrix)
@@ -240,10 +258,13 @@ internal sealed class CanvasLayer(Canvas canvas)
         public CanvasBrush Brush;
         public Rect Box;
         public Rect? Clip;
-        public int FirstVertex;
+        public PackPoint Start;
         public int Version;
         public int ShapeVersion;
         public bool IsShown;
         public bool TakesPointer;
     }
+
+    /// <summary>How long the lists were, and the last batch, when an entry was put on them.</summary>
+    private readonly record struct PackPoint(int Vertices, int Indices, int Batches, int LastBatchIndices);
 }
