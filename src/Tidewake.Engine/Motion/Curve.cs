@@ -4,6 +4,7 @@ namespace Tidewake.Engine.Motion;
 public sealed class Curve
 {
     private readonly CurveKey[] mKeys;
+    private (float Low, float High)? mRange;
 
     public Curve(params ReadOnlySpan<CurveKey> keys) => mKeys = [.. keys.ToArray().OrderBy(key => key.Time)];
 
@@ -45,6 +46,9 @@ public sealed class Curve
         return new(keys);
     }
 
+    /// <summary>Bounds of every value that it takes: each cubic piece lies within the hull of its four control values.</summary>
+    public (float Low, float High) Range => mRange ??= Measure();
+
     /// <summary>The value at a time; 0 for a curve without keys.</summary>
     public float Evaluate(float time)
     {
@@ -62,6 +66,27 @@ public sealed class Curve
         while (mKeys[next].Time <= time)
             next++;
         return Between(mKeys[next - 1], mKeys[next], time);
+    }
+
+    private (float Low, float High) Measure()
+    {
+        if (mKeys.Length == 0)
+            return (0, 0);
+        var (low, high) = (mKeys[0].Value, mKeys[0].Value);
+        for (var i = 1; i < mKeys.Length; i++)
+        {
+            var (from, to) = (mKeys[i - 1], mKeys[i]);
+            (low, high) = (Math.Min(low, to.Value), Math.Max(high, to.Value));
+            if (float.IsInfinity(from.OutTangent) || float.IsInfinity(to.InTangent))
+                continue;
+            var third = (to.Time - from.Time) / 3;
+            foreach (
+                var control in (ReadOnlySpan<float>)
+                    [from.Value + from.OutTangent * third, to.Value - to.InTangent * third]
+            )
+                (low, high) = (Math.Min(low, control), Math.Max(high, control));
+        }
+        return (low, high);
     }
 
     private static float Between(in CurveKey from, in CurveKey to, float time)

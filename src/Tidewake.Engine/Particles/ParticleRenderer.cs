@@ -29,6 +29,8 @@ public sealed class ParticleRenderer : Renderer
     /// <summary>How often a particle runs through the sheet in its lifetime.</summary>
     public int SheetCycles = 1;
 
+    private const float RoughMargin = 1e-3f;
+
     private static readonly Curve sWholeSheet = Curve.Linear(0, 0, 1, 1);
     private ParticleSystem? mSystem;
     private (int Particles, int Pose) mMeasured = (-1, -1);
@@ -47,6 +49,17 @@ public sealed class ParticleRenderer : Renderer
     }
 
     internal override bool HasGeometry => (mSystem ??= GetComponent<ParticleSystem>())?.ParticleCount > 0;
+
+    // A box that surely holds the bounds settles most tests at the cost of a glance at each particle; the bounds
+    // themselves weigh every particle's size on its curve.
+    internal override bool IsIn(in Frustum frustum)
+    {
+        if (mMeasured == (mSystem!.Version, Transform.Version) || RoughBounds() is not { } rough)
+            return frustum.Touches(Bounds);
+        if (!frustum.Touches(rough))
+            return false;
+        return frustum.Holds(rough) || frustum.Touches(Bounds);
+    }
 
     private Matrix4x4 ToWorld => mSystem!.Space == SimulationSpace.Local ? Transform.LocalToWorld : Matrix4x4.Identity;
 
@@ -153,12 +166,14 @@ public sealed class ParticleRenderer : Renderer
         return (cell / sheet, (cell + Vector2.One) / sheet);
     }
 
+    private float Reach =>
+        Alignment == ParticleAlignment.Mesh && Mesh != null
+            ? Mesh.Bounds.Center.Length() + Mesh.Bounds.Extents.Length()
+            : (0.71f + Pivot.Length()) * Math.Max(1, LengthScale);
+
     private Bounds Measure(ParticleSystem system)
     {
-        var reach =
-            Alignment == ParticleAlignment.Mesh && Mesh != null
-                ? Mesh.Bounds.Center.Length() + Mesh.Bounds.Extents.Length()
-                : (0.71f + Pivot.Length()) * Math.Max(1, LengthScale);
+        var reach = Reach;
         var extent = Extent.Empty;
         foreach (ref readonly var particle in system.Particles)
             extent.Include(
@@ -166,5 +181,30 @@ public sealed class ParticleRenderer : Renderer
                 system.SizeOf(particle) * reach + (VelocityScale > 0 ? particle.Velocity.Length() * VelocityScale : 0)
             );
         return extent.ToBounds().Transformed(ToWorld);
+    }
+
+    /// <summary>Bounds that hold those of <see cref="Measure"/>, from the largest size that a particle can reach; null where a size may be negative.</summary>
+    private Bounds? RoughBounds()
+    {
+        var system = mSystem!;
+        var growth = system.SizeOverLifetime.Range;
+        if (growth.Low < 0 || VelocityScale < 0)
+            return null;
+        var (min, max, largest, fastest) = (new Vector3(float.MaxValue), new Vector3(float.MinValue), 0f, 0f);
+        foreach (ref readonly var particle in system.Particles)
+        {
+            if (particle.StartSize < 0)
+                return null;
+            (min, max) = (Vector3.MinNative(min, particle.Position), Vector3.MaxNative(max, particle.Position));
+            largest = Math.Max(largest, particle.StartSize);
+            fastest = Math.Max(fastest, particle.Velocity.LengthSquared());
+        }
+        var radius = new Vector3(largest * growth.High * Reach + MathF.Sqrt(fastest) * VelocityScale);
+        var box = Bounds.FromCorners(min - radius, max + radius).Transformed(ToWorld);
+        // Floats round on the way, and a curve may pass its hull by as much.
+        return new Bounds(
+            box.Center,
+            box.Size * (1 + RoughMargin) + (Vector3.Abs(box.Center) + Vector3.One) * RoughMargin
+        );
     }
 }

@@ -31,6 +31,19 @@ public readonly record struct ValueCurve(
 
     public static implicit operator ValueCurve(Curve curve) => new(curve);
 
+    /// <summary>Bounds of what <see cref="Evaluate"/> gives at any time and blend.</summary>
+    public (float Low, float High) Range =>
+        Mode switch
+        {
+            ValueCurveMode.Constant => (ConstantMax, ConstantMax),
+            ValueCurveMode.TwoConstants => (Math.Min(ConstantMin, ConstantMax), Math.Max(ConstantMin, ConstantMax)),
+            ValueCurveMode.Curve => Scaled(CurveMax!.Range),
+            _ => (
+                Math.Min(Scaled(CurveMin!.Range).Low, Scaled(CurveMax!.Range).Low),
+                Math.Max(Scaled(CurveMin.Range).High, Scaled(CurveMax.Range).High)
+            ),
+        };
+
     /// <param name="time">From 0 to 1 along the curves.</param>
     /// <param name="blend">0 takes the lower of two, 1 the upper.</param>
     public float Evaluate(float time, float blend = 1f) =>
@@ -41,4 +54,9 @@ public readonly record struct ValueCurve(
             ValueCurveMode.Curve => CurveMax!.Evaluate(time) * Multiplier,
             _ => float.Lerp(CurveMin!.Evaluate(time), CurveMax!.Evaluate(time), blend) * Multiplier,
         };
+
+    private (float Low, float High) Scaled((float Low, float High) range) =>
+        Multiplier >= 0
+            ? (range.Low * Multiplier, range.High * Multiplier)
+            : (range.High * Multiplier, range.Low * Multiplier);
 }

@@ -147,6 +147,29 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Particles_are_seen_exactly_while_their_bounds_touch_the_view()
+    {
+        List<ParticleRenderer> smokes = [];
+        for (var i = 0; i < 40; i++)
+        {
+            var smoke = new SceneObject("Smoke").AddComponent<ParticleSystem>();
+            (smoke.StartSpeed, smoke.StartSize, smoke.RateOverTime) = (3, (0.5f, 2f), 30);
+            (smoke.StartLifetime, smoke.Space) = (1.5f, i % 2 == 0 ? SimulationSpace.World : SimulationSpace.Local);
+            smoke.SizeOverLifetime = new Curve(new CurveKey(0, 0.2f, 0, 12), new CurveKey(1, 1));
+            smoke.Renderer.VelocityScale = i % 3 == 0 ? 0.5f : 0;
+            smoke.Transform.Position = new Vector3(i * 0.6f, 0, 10);
+            smokes.Add(smoke.Renderer);
+        }
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            Assert.All(smokes, smoke => Assert.Equal(smoke.HasGeometry && mCamera.Sees(smoke.Bounds), smoke.IsVisible));
+        }
+        Assert.Contains(smokes, smoke => smoke.IsVisible);
+        Assert.Contains(smokes, smoke => !smoke.IsVisible);
+    }
+
+    [Fact]
     public void A_busy_frame_allocates_nothing()
     {
         using var device = new RecordingDevice();

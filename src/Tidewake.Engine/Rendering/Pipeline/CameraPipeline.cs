@@ -86,7 +86,7 @@ internal static class CameraPipeline
                 (layers >> renderer.SceneObject.Layer & 1) != 0
                 && renderer.LodGroup?.Shows(renderer, view) != false
                 && renderer.HasGeometry
-                && frustum.Touches(renderer.Bounds)
+                && renderer.IsIn(frustum)
             )
                 found.Add(renderer);
         }

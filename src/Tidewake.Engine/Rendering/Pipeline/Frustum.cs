@@ -24,4 +24,16 @@ internal readonly struct Frustum
         }
         return true;
     }
+
+    /// <summary>Whether the whole box is inside.</summary>
+    public bool Holds(in Bounds box)
+    {
+        var (centre, reach) = (new Vector4(box.Center, 1), new Vector4(box.Size / 2, 0));
+        foreach (var plane in mPlanes)
+        {
+            if (Vector4.Dot(plane, centre) - Vector4.Dot(Vector4.Abs(plane), reach) < 0)
+                return false;
+        }
+        return true;
+    }
 }

@@ -56,6 +56,9 @@ public abstract class Renderer : Component
 
     internal abstract bool HasGeometry { get; }
 
+    /// <summary>Whether its bounds touch a view's frustum.</summary>
+    internal virtual bool IsIn(in Frustum frustum) => frustum.Touches(Bounds);
+
     /// <summary>Ends a frame: what no camera has seen in it becomes invisible.</summary>
     internal static void SettleVisibility()
     {
