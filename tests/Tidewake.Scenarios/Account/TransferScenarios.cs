@@ -20,6 +20,8 @@ public static class TransferScenarios
         player.Click("Transfer");
         player.WaitFor("Captains of this server may move");
         player.Picture("window");
+        var box = player.WaitFor<UIServerTransferBox>();
+        Assert.False(box.SelectedText1.IsActiveAndEnabled || box.SelectedText2.IsActiveAndEnabled);
 
         player.Click("Asia");
         player.Click("Save");
