@@ -5,6 +5,12 @@ internal sealed partial class Battle
     /// <summary>How long firing the main guns gives a ship away.</summary>
     private const float MuzzleGlareSeconds = 20;
 
+    /// <summary>What smoke leaves of the distance at which a ship inside it is seen.</summary>
+    private const float InSmokeConcealment = 0.3f;
+
+    /// <summary>The radius of a cloud whose ship has no smoke radius of its own, as the clients draw it.</summary>
+    private const float UsualCloudRadius = 7;
+
     /// <summary>A client reports for its own side, and what the other side's bots see of that.</summary>
     public void ReportSightings(Warship reporter, detection_list report)
     {
@@ -63,9 +69,35 @@ internal sealed partial class Battle
         if (distance <= MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange]))
             return true;
         var concealment =
-            ship[AttrConcealment] + (Now - ship.LastFiredAt < MuzzleGlareSeconds ? ship[AttrFirePunish] : 0);
+            (ship[AttrConcealment] + (Now - ship.LastFiredAt < MuzzleGlareSeconds ? ship[AttrFirePunish] : 0))
+            * (mClouds.Exists(cloud => IsIn(cloud, ship.Position)) ? InSmokeConcealment : 1);
         return !ship.IsSubmerged
             && distance <= MathF.Min(concealment, spotter[AttrDetection])
-            && Map.IsClear(spotter.Position, ship.Position);
+            && Map.IsClear(spotter.Position, ship.Position)
+            && !IsScreened(spotter.Position, ship.Position);
+    }
+
+    // Smoke hides what lies in it or beyond it, as the clients see it, though not from a ship inside the same cloud.
+    private bool IsScreened(Vector3 from, Vector3 to) =>
+        mClouds.Exists(cloud =>
+            cloud.EndsAt > Now
+            && !IsIn(cloud, from)
+            && DistanceToSegment(CentreOf(cloud.Wire), Flat(from), Flat(to)) < RadiusOf(cloud.Wire)
+        );
+
+    private bool IsIn((scene_object_attr Wire, float EndsAt) cloud, Vector3 place) =>
+        cloud.EndsAt > Now && Vector2.Distance(CentreOf(cloud.Wire), Flat(place)) < RadiusOf(cloud.Wire);
+
+    private static Vector2 CentreOf(scene_object_attr cloud) => new(cloud.PosX, cloud.PosZ);
+
+    private static float RadiusOf(scene_object_attr cloud) => cloud.HasRadius ? cloud.Radius : UsualCloudRadius;
+
+    private static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
+
+    private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var way = end - start;
+        var along = way == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - start, way) / way.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, start + way * along);
     }
 }

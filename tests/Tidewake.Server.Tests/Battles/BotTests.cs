@@ -27,14 +27,7 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         GAME_MODE mode
     )
     {
-        var design = Server.Options.Design;
-        var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
-        var dice = new Random(map);
-        var tier = dice.Next(Math.Max(scene.match_level_min, 1), scene.match_level_max + 1);
-        var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
-        );
-        var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { });
+        var (battle, tier) = BotsAlone(map, mode);
         var lastWay = battle.Ships.ToDictionary(ship => ship, ship => (ship.Position, battle.Now));
 
         while (!battle.IsOver)
@@ -58,5 +51,50 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         );
         Assert.InRange(battle.Now, 180, 420);
         Assert.InRange(sunk, 3, battle.Ships.Count - 1);
+    }
+
+    [Fact]
+    public void Bots_alone_do_not_see_a_ship_in_smoke()
+    {
+        var (battle, _) = BotsAlone(1, GAME_MODE.GmTeamMachine);
+        var (lookout, hidden) = (
+            battle.Ships.First(ship => ship.Side == 1),
+            battle.Ships.First(ship => ship.Side == 2)
+        );
+        foreach (var other in battle.Ships.Where(ship => ship != lookout && ship != hidden))
+            other.Life = 0;
+        lookout.Attributes[ROLE_ATTR_E.AttrDetectionAbsolute] = 0;
+        hidden.Position = lookout.Position + lookout.Heading * 60;
+        while (battle.Now < 0)
+            battle.Advance(Tick);
+        Assert.True(IsSeenAfterAWhile());
+
+        // Wide enough that the ship in it does not sail out of it meanwhile.
+        hidden.Attributes[ROLE_ATTR_E.AttrSmokeRadius] = 15;
+        hidden.Skills.Add(new SkillSlot(new ship_skill_raw { fog_time_b = 60 }, 1, default) { CloudsLeft = 1 });
+        battle.LaySmoke(hidden, new scene_object_fog_req(), 0);
+        Assert.False(IsSeenAfterAWhile());
+
+        // A sighting outlasts the last report by a few seconds.
+        bool IsSeenAfterAWhile()
+        {
+            for (var time = 0f; time < 3; time += Tick)
+                battle.Advance(Tick);
+            return hidden.Sightings.Any;
+        }
+    }
+
+    private const float Tick = 0.05f;
+
+    private (Battle Battle, int Tier) BotsAlone(int map, GAME_MODE mode)
+    {
+        var design = Server.Options.Design;
+        var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
+        var dice = new Random(map);
+        var tier = dice.Next(Math.Max(scene.match_level_min, 1), scene.match_level_max + 1);
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
+        );
+        return (new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }), tier);
     }
 }
