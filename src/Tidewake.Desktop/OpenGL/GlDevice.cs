@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Shader = Tidewake.Engine.Rendering.Shader;
+using Texture = Tidewake.Engine.Rendering.Texture;
 
 namespace Tidewake.Desktop.OpenGL;
 
@@ -146,6 +147,8 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     public void Upload(Mesh mesh) => GlGeometry.Of(mState, mesh);
+
+    public void Upload(Texture texture) => GlTexture.Of(mState, texture);
 
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)

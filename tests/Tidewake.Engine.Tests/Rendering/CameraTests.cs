@@ -170,6 +170,22 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Textures_that_changed_on_the_device_are_brought_up_to_date_before_the_frame_draws()
+    {
+        using var device = new RecordingDevice();
+        Cube(5);
+        var (held, fresh) = (Held("Held"), new Texture(2, 2) { Name = "Fresh" });
+        foreach (var texture in new[] { held, held, fresh })
+            texture.SetPixels(0, 0, 1, 1, [Color32.White]);
+        Step();
+        Step();
+        Assert.Equal([("Held", 0)], device.Uploads);
+        Assert.Equal(2, device.QueuesDrawn);
+
+        static Texture Held(string name) => new(2, 2) { Name = name, DeviceCopy = new MemoryStream() };
+    }
+
+    [Fact]
     public void A_busy_frame_allocates_nothing()
     {
         using var device = new RecordingDevice();

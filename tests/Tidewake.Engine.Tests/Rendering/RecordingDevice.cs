@@ -13,8 +13,14 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public List<StreamVertex> Streamed { get; } = [];
 
+    public int QueuesDrawn { get; private set; }
+
+    /// <summary>Each with the number of queues drawn before it.</summary>
+    public List<(string Texture, int QueuesBefore)> Uploads { get; } = [];
+
     public void Draw(DrawQueue queue, bool invertCulling)
     {
+        QueuesDrawn++;
         Calls.Clear();
         Calls.AddRange(queue.Calls);
         Streamed.Clear();
@@ -36,6 +42,8 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
     public void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels) { }
 
     public void Upload(Mesh mesh) { }
+
+    public void Upload(Texture texture) => Uploads.Add((texture.Name, QueuesDrawn));
 
     public void Dispose() => Graphics.Device = null;
 }

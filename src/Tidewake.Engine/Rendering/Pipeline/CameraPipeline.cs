@@ -16,6 +16,8 @@ internal static class CameraPipeline
             (renderer as TrailRenderer)?.Advance();
         SortCameras();
         var device = Graphics.DrawsFrames ? Graphics.Device : null;
+        if (device != null)
+            Texture.UploadChanged(device);
         Shader.Globals.SetFloat(sTime, Time.SinceLevelLoad);
         if (device != null && !sCameras.Exists(FillsScreen))
         {

@@ -30,4 +30,7 @@ public interface IGraphicsDevice
     void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels);
 
     void Upload(Mesh mesh);
+
+    /// <summary>Brings the device's copy of a texture up to date.</summary>
+    void Upload(Texture texture);
 }

@@ -5,7 +5,11 @@ public class Texture : GraphicsAsset
 {
     private const int PixelsWorthSharing = 128 * 128;
 
+    // Those that the device holds and that have changed since. Pixels may be painted on other threads.
+    private static readonly List<Texture> sChangedOnDevice = [];
+
     private PixelArea? mChanged;
+    private bool mIsListedAsChanged;
 
     public Texture(int width, int height)
         : this(width, height, new Color32[width * height]) { }
@@ -32,6 +36,9 @@ public class Texture : GraphicsAsset
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
     public bool HasMipmaps { get; set; }
+
+    /// <summary>Added to the mipmap level that sampling picks; below 0 is sharper. A software renderer pays less for it here than in a shader.</summary>
+    public float MipBias { get; set; }
 
     /// <summary>Rises with every applied change.</summary>
     public int Version { get; private set; }
@@ -86,6 +93,14 @@ public class Texture : GraphicsAsset
     {
         mChanged = mChanged?.Union(area) ?? area;
         Version++;
+        if (DeviceCopy == null || this is RenderTexture)
+            return;
+        lock (sChangedOnDevice)
+        {
+            if (!mIsListedAsChanged)
+                sChangedOnDevice.Add(this);
+            mIsListedAsChanged = true;
+        }
     }
 
     /// <summary>Writes and applies a rectangle of pixels, given from its bottom row up.</summary>
@@ -102,6 +117,24 @@ public class Texture : GraphicsAsset
         var changed = mChanged;
         mChanged = null;
         return changed;
+    }
+
+    /// <summary>
+    /// Brings the device's copies up to date before a frame draws anything. Changed while the frame's calls still
+    /// read it, a copy would keep a software renderer waiting for all of them.
+    /// </summary>
+    internal static void UploadChanged(IGraphicsDevice device)
+    {
+        lock (sChangedOnDevice)
+        {
+            foreach (var texture in sChangedOnDevice)
+            {
+                texture.mIsListedAsChanged = false;
+                if (texture.DeviceCopy != null)
+                    device.Upload(texture);
+            }
+            sChangedOnDevice.Clear();
+        }
     }
 
     private static Texture Solid(string name, Color32 color) => new(1, 1, [color]) { Name = name };
