@@ -8,7 +8,7 @@ internal sealed unsafe class GlTexture : GlResource
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
     private readonly uint mDepthBuffer;
-    private (TextureFilter, TextureWrap, bool)? mSampling;
+    private (TextureFilter, TextureWrap, bool, float)? mSampling;
     private bool mHasStaleMipmaps = true;
 
     private GlTexture(GlState state, Texture texture)
@@ -59,7 +59,7 @@ internal sealed unsafe class GlTexture : GlResource
         var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
         if (texture.TakeChangedArea() is { } area && texture is not RenderTexture)
             copy.Upload(state, texture, area);
-        if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps))
+        if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias))
             copy.SetSampling(state, texture);
         if (texture.HasMipmaps && copy.mHasStaleMipmaps)
         {
@@ -139,6 +139,7 @@ internal sealed unsafe class GlTexture : GlResource
         state.Gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)magnify);
         state.Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
         state.Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
-        mSampling = (texture.Filter, texture.Wrap, texture.HasMipmaps);
+        state.Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.MipBias);
+        mSampling = (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias);
     }
 }

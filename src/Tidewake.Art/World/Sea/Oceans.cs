@@ -71,8 +71,8 @@ internal static class Oceans
     public static Material WaterOf(Weather weather, float exposure)
     {
         var (water, chop) = (new Material("World/Ocean"), weather.Chop * exposure);
-        water.SetTexture("_BumpMap1", WorldTextures.Waves);
-        water.SetTexture("_BumpMap2", WorldTextures.Waves);
+        water.SetTexture("_BumpMap1", WorldTextures.CrispWaves);
+        water.SetTexture("_BumpMap2", WorldTextures.CrispWaves);
         water.SetTextureScale("_BumpMap1", new Vector2(0.24f / exposure));
         water.SetTextureScale("_BumpMap2", new Vector2(0.031f / exposure));
         water.SetColor("_BaseColor", weather.Deep);

@@ -15,7 +15,7 @@ internal static class Wakes
     private const float WakeSeconds = 12;
     private const string Folder = GlobalDefine.EFFECT_PREFAB_PATH;
 
-    public static Material Foam() => new("World/Foam") { MainTexture = WorldTextures.Waves };
+    public static Material Foam() => new("World/Foam") { MainTexture = WorldTextures.CrispWaves };
 
     /// <summary>The foam and the shade along the hull.</summary>
     public static MeshRenderer BuildSkirt(ShipPlan plan, Transform? parent = null)
@@ -77,7 +77,7 @@ internal static class Wakes
             ship.Beam * 6,
             Color.White.WithAlpha(0)
         );
-        ribbon.SharedMaterial = new Material("World/Wake") { MainTexture = WorldTextures.Waves };
+        ribbon.SharedMaterial = new Material("World/Wake") { MainTexture = WorldTextures.CrispWaves };
     }
 
     [BuiltIn(Folder + Skirt + "*")]

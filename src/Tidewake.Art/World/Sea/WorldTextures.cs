@@ -8,6 +8,16 @@ internal static class WorldTextures
     /// <summary>Slopes in red and green, height in blue, and a lace of foam in alpha.</summary>
     public static Texture Waves => field ??= Tile(nameof(Waves), MakeWaves);
 
+    /// <summary>The same, a mipmap sharper than its size on screen asks for: ripples stay crisp far out.</summary>
+    public static Texture CrispWaves =>
+        field ??= new Texture(Waves.Width, Waves.Height, Waves.Pixels)
+        {
+            Name = nameof(CrispWaves),
+            Wrap = TextureWrap.Repeat,
+            HasMipmaps = true,
+            MipBias = -1,
+        };
+
     /// <summary>Slopes in red and green, blotches in blue, and specks in alpha.</summary>
     public static Texture Grain => field ??= Tile(nameof(Grain), MakeGrain);
 

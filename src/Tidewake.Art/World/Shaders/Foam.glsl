@@ -24,7 +24,7 @@ void main()
 @fragment
 void main()
 {
-    vec4 lace = texture(_MainTex, vUv.xy, -1.0);
+    vec4 lace = texture(_MainTex, vUv.xy);
     float foam = saturate((vUv.z * 1.25 + lace.a * 0.6 + lace.b * 0.5 - 1.05) * 2.6) * saturate(vUv.z * 5.0) * 0.92;
     oColor = vec4(vColor.rgb * foam, foam + vUv.w * (1.0 - foam)) * vColor.a;
 }

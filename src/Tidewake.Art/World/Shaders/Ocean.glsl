@@ -62,19 +62,19 @@ void main()
 @fragment
 void main()
 {
-    vec4 swell = texture(_BumpMap2, vUv.zw, -1.0) - 0.5;
-    vec4 ripple = texture(_BumpMap1, vUv.xy + swell.xy * 0.03, -1.0) - 0.5;
+    vec4 swell = texture(_BumpMap2, vUv.zw) - 0.5;
+    vec4 ripple = texture(_BumpMap1, vUv.xy + swell.xy * 0.03) - 0.5;
     vec2 slope = ripple.xy * _DistortParams.x + swell.xy * mat2(0.8, 0.6, -0.6, 0.8) * _DistortParams.y + vRoll;
     float height = swell.z + ripple.z * 0.4;
 #if DETAIL >= 350
     // Gusts, far larger than either tile, hide the tiling and keep the distance alive.
-    vec4 gust = texture(_BumpMap2, (_CameraPosition.zx - vToEye.zx) * 0.0043 + _Time * 0.002, -1.0) - 0.5;
+    vec4 gust = texture(_BumpMap2, (_CameraPosition.zx - vToEye.zx) * 0.0043 + _Time * 0.002) - 0.5;
     slope = slope * (1.0 + gust.z) + gust.yx * 0.2 * _DistortParams.y;
     height += gust.z * 0.3;
 #endif
 #if DETAIL >= 450
     // Wavelets, for the water right under the eye.
-    slope += (texture(_BumpMap1, vUv.yx * vec2(3.0, -3.0) + _Time * 0.07, -1.0).yx - 0.5) * _DistortParams.x * 0.6;
+    slope += (texture(_BumpMap1, vUv.yx * vec2(3.0, -3.0) + _Time * 0.07).yx - 0.5) * _DistortParams.x * 0.6;
 #endif
 
     vec3 eye = normalize(vToEye);

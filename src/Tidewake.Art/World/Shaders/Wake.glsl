@@ -20,7 +20,7 @@ void main()
 @fragment
 void main()
 {
-    vec4 lace = texture(_MainTex, vUv.xy, -1.0);
+    vec4 lace = texture(_MainTex, vUv.xy);
     float across = abs(vUv.z) + (lace.b - 0.5) * 0.3;
     float density = max(saturate(1.0 - across * mix(3.0, 1.2, vUv.w)), saturate(1.0 - abs(across - 0.74) * 5.0) * 0.9) * vUv.w;
     float foam = saturate((density * 1.05 + lace.a * 0.7 + lace.b * 0.3 - 1.0) * 2.4) * saturate(density * 5.0);
