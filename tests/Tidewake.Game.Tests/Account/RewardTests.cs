@@ -61,6 +61,19 @@ public sealed class RewardTests : DataTest
         Assert.Equal(["Gold", "Gold", "Experience"], reward.ToItemBaseArray(false)[..3].Select(item => item.Name));
     }
 
+    [Fact]
+    public void Amounts_past_the_range_of_a_number_wrap_and_stop_nothing()
+    {
+        var reward = new RewardDetailed(
+            new() { Money = { Money(Silver, int.MaxValue), Money(Silver, int.MaxValue, 1), Money(Gold, int.MaxValue) } }
+        );
+        reward.Moneys.Add(new RewardMoney { MoneyType = (int)Gold, MoneyValue = 2 });
+
+        Assert.Equal((-2, int.MinValue + 1), (reward.GetRewardTotalMoney(Silver), reward.GetRealMoney(Gold)));
+        Assert.Equal(1f, reward.GetRewardAdditivePercent(Silver));
+        Assert.Equal([-2, int.MinValue + 1], reward.ToItemBaseArray(true).Select(item => item.Count));
+    }
+
     private static reward_money_info Money(MONEY_TYPE type, int value, uint from = 0) =>
         new()
         {

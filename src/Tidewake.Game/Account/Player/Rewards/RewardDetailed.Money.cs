@@ -21,13 +21,13 @@ public partial class RewardDetailed
     }
 
     public int GetRewardTotalMoney(MONEY_TYPE type, REWARD_FROM_TYPE fromType) =>
-        Entries(type, fromType).Skip(fromType == RewardFromServiceMoney ? 1 : 0).Sum();
+        Total(Entries(type, fromType).Skip(fromType == RewardFromServiceMoney ? 1 : 0));
 
     public int GetRewardTotalMoney(MONEY_TYPE type) =>
-        Entries(type).Sum(money => money.MoneyValue) - GetOriginalRewardServiceMoney(type);
+        Total(Entries(type).Select(money => money.MoneyValue)) - GetOriginalRewardServiceMoney(type);
 
     public int GetRewardTotalAdditiveMoney(MONEY_TYPE type) =>
-        Entries(type).Where(money => money.RewardFromType >= 1).Sum(money => money.MoneyValue)
+        Total(Entries(type).Where(money => money.RewardFromType >= 1).Select(money => money.MoneyValue))
         - GetOriginalRewardServiceMoney(type);
 
     public int GetBaseMoney(MONEY_TYPE type) =>
@@ -64,7 +64,16 @@ public partial class RewardDetailed
     }
 
     private float ShareOfBase(MONEY_TYPE type, int amount) =>
-        Entries(type, BaseIncome).Sum() is var income and not 0 ? (float)amount / income : 0;
+        Total(Entries(type, BaseIncome)) is var income and not 0 ? (float)amount / income : 0;
+
+    /// <summary>Adds in 32 bits and wraps, so that no amounts a reward carries can stop the screen that shows it.</summary>
+    internal static int Total(IEnumerable<int> amounts)
+    {
+        var total = 0;
+        foreach (var amount in amounts)
+            total += amount;
+        return total;
+    }
 
     private IEnumerable<RewardMoney> Entries(MONEY_TYPE type) => Moneys.Where(money => money.MoneyType == (int)type);
 

@@ -80,7 +80,7 @@ public partial class RewardDetailed
         return merges
             ? items.GroupBy(
                 item => item.ItemType,
-                (kind, same) => new GameItemBase(0, kind, same.Sum(item => item.Count))
+                (kind, same) => new GameItemBase(0, kind, Total(same.Select(item => item.Count)))
             )
             : items;
     }
