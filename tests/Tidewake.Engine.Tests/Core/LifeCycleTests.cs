@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Tests;
 
 public class LifeCycleTests : EngineTest
@@ -88,6 +90,25 @@ public class LifeCycleTests : EngineTest
         Assert.Equal("", Calls());
 
         void Tick() => mCalls.Add("tick");
+    }
+
+    [Fact]
+    public void Object_destroyed_while_its_call_waits_is_let_go_before_the_call_is_due()
+    {
+        var gone = DestroyedWhileWaiting();
+        Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DestroyedWhileWaiting()
+    {
+        var host = new SceneObject().Transform;
+        host.Invoke(() => host.Rotate(Vector3.Up), 600);
+        EngineObject.Destroy(host.SceneObject);
+        return new(host);
     }
 
     [Fact]

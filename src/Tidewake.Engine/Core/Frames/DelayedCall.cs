@@ -53,10 +53,12 @@ internal sealed class DelayedCall
 
     public static void Reset() => sWaiting.Clear();
 
+    /// <summary>A call that still waits in the queue lets go of its owner at once, which may be a whole scene's way in.</summary>
     public void End()
     {
         mHasEnded = true;
         mOwner.Forget(this);
+        (mOwner, mMethod) = (null!, null!);
     }
 
     private void Enqueue(double time)
@@ -69,11 +71,12 @@ internal sealed class DelayedCall
     {
         if (mHasEnded)
             return;
+        var (method, owner) = (mMethod, mOwner);
         if (mInterval > 0)
             Enqueue(Math.Max(mTime + mInterval, Time.Exact));
         else
             End();
-        Log.Guard(mMethod, mOwner);
+        Log.Guard(method, owner);
     }
 
     // Lets go of the owner and the method, which may be long gone by the next use.
