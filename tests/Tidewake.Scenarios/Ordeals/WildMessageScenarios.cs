@@ -19,6 +19,17 @@ public static class WildMessageScenarios
     }
 
     [Scenario]
+    public static void Order_to_sail_into_the_harbour_is_refused(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var accountId = player.UserId;
+        player.Server.Call(() => player.Server.SessionOf(accountId)?.Send(new role_pos_msg { SceneId = 1 }));
+        player.Wait(5);
+        Assert.True(player.IsInHarbour);
+        PlayOn(player);
+    }
+
+    [Scenario]
     public static void In_battle(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -28,6 +28,12 @@ public partial class SceneManager
     public void OnServerNotifyLoadScene(role_pos_msg notice)
     {
         var scene = GetSceneInfo((int)notice.SceneId);
+        // The harbour is no battle: loading it as one would leave the player on an empty sea.
+        if (scene is not null && IsInLobby(scene))
+        {
+            Log.Warning($"Refused to sail into scene {scene.Id}, which is the harbour.");
+            return;
+        }
         if (scene is not null && mLoadingScenInfo?.SceneInfo?.Id == scene.Id)
             return;
         mLoadingScenInfo = new LoadingSceneInfo
