@@ -54,8 +54,16 @@ public class DesktopControls : UIComponent
         && !PointerUser.Any
         && !Input.IsTyping;
 
-    private static HotKeyControl? ControlFor(HotKey action, bool isCovered) =>
-        HotKeyControl.Shown.FindLast(control => control.Action == action && (!isCovered || IsOnTop(control)));
+    private static HotKeyControl? ControlFor(HotKey action, bool isCovered)
+    {
+        var shown = HotKeyControl.Shown;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].Action == action && (!isCovered || IsOnTop(shown[i])))
+                return shown[i];
+        }
+        return null;
+    }
 
     private static bool IsOnTop(HotKeyControl control) =>
         EventSystem.HitTest(control.RectTransform.ScreenRect.Center)?.Transform.IsChildOf(control.Transform) == true;
