@@ -60,7 +60,9 @@ internal sealed class GraphicGeometry
             ShapeVersion++;
         }
 
+        // Grown at once to the size that the mesh needs, and not by doubling as the points come in.
         mLocal.Clear();
+        mLocal.EnsureCapacity(vertices.Length);
         foreach (ref readonly var vertex in vertices)
             mLocal.Add(vertex.ToCanvasVertex());
         mIsStale = true;
