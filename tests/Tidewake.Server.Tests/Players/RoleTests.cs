@@ -55,6 +55,22 @@ public sealed class RoleTests : PlayerTest
     }
 
     [Fact]
+    public void A_role_moves_only_to_a_nation_that_exists()
+    {
+        var (client, account) = NewPlayer();
+        var nation = (uint)Tidewake.Tests.TestDesign.Shared.Rows<country_config_raw>().Last().country_id;
+        Assert.Equal((ModifyError, ModifyRoleSuccess), (MoveTo(uint.MaxValue), MoveTo(nation)));
+        Do<Roles>(_ => Assert.Equal(nation, Roles.Of(account).CountryId));
+
+        MODIFY_ROLE_RESULT_E MoveTo(uint country) =>
+            client
+                .Ask<modify_role_base_info_rsp>(
+                    new modify_role_base_info_req { Type = (uint)MODIFY_ROLE_TYPE.Country, CountryId = country }
+                )
+                .Result;
+    }
+
+    [Fact]
     public void Portraits_are_worn_only_once_bought_or_earned()
     {
         const uint ForSale = 9,

@@ -85,8 +85,10 @@ public sealed partial class Names(GameServer server) : Feature(server)
         return ModifyRoleSuccess;
     }
 
-    private static MODIFY_ROLE_RESULT_E MoveTo(Account account, uint countryId)
+    private MODIFY_ROLE_RESULT_E MoveTo(Account account, uint countryId)
     {
+        if (!Design.Rows<country_config_raw>().Any(nation => nation.country_id == countryId))
+            return ModifyError;
         Roles.Of(account).CountryId = countryId;
         return ModifyRoleSuccess;
     }
