@@ -52,6 +52,18 @@ public class WidgetTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(3), InlineData(8), InlineData(20), InlineData(40), InlineData(80), InlineData(150), InlineData(400)]
+    public void A_ring_spends_only_the_segments_that_keep_its_chords_within_a_quarter_pixel(float radius)
+    {
+        float[] spans = [20, 15, 10, 7.5f, 5];
+        var chosen = Arc.SegmentDegrees(radius);
+        Assert.True(Error(chosen) <= 0.25f || chosen == spans[^1]);
+        Assert.True(chosen == spans[0] || Error(spans[Array.IndexOf(spans, chosen) - 1]) > 0.25f);
+
+        float Error(float degrees) => radius * (1 - MathF.Cos(float.DegreesToRadians(degrees) / 2));
+    }
+
     [Fact]
     public void A_wide_window_has_no_notch()
     {

@@ -3,7 +3,11 @@ namespace Tidewake.Game.UI;
 /// <summary>A ring, or a pie, filled round like a clock's hand by <see cref="Image.FillAmount"/>.</summary>
 public class Arc : Image
 {
-    private const float DegreesPerSegment = 5;
+    // A segment's chord strays from the circle by at most this many pixels, which the blended edge hides.
+    private const float ChordError = 0.25f;
+
+    // The few angles a segment may span, so that a ring that grows or shrinks changes its number of points rarely.
+    private static readonly float[] sSegmentDegrees = [20, 15, 10, 7.5f, 5];
 
     /// <summary>0 for a pie.</summary>
     public float Thickness;
@@ -26,7 +30,7 @@ public class Arc : Image
             Math.Max(0, inner - blend),
         ];
         // As many segments at any fill, so that a running fill changes the mesh's points and not its size.
-        var segments = Math.Max(1, (int)MathF.Ceiling(FillSweep / DegreesPerSegment));
+        var segments = Math.Max(1, (int)MathF.Ceiling(FillSweep / SegmentDegrees(outer * PixelScale)));
         for (var i = 0; i <= segments; i++)
         {
             var degrees = FillStartAngle + (FillClockwise ? sweep : -sweep) * i / segments;
@@ -44,5 +48,21 @@ public class Arc : Image
                 mesh.AddTriangle(last - 1 - radii.Length, last - radii.Length, last);
             }
         }
+    }
+
+    /// <summary>The widest span of a circle of this radius in pixels whose chord keeps to it.</summary>
+    internal static float WidestSegment(float pixels) =>
+        2 * float.RadiansToDegrees(MathF.Acos(1 - ChordError / Math.Max(pixels, ChordError)));
+
+    /// <summary>The widest of the allowed spans whose chords keep to a circle of this radius in pixels.</summary>
+    internal static float SegmentDegrees(float pixels)
+    {
+        var widest = WidestSegment(pixels);
+        foreach (var degrees in sSegmentDegrees)
+        {
+            if (degrees <= widest)
+                return degrees;
+        }
+        return sSegmentDegrees[^1];
     }
 }

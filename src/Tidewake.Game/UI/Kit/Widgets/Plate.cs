@@ -38,7 +38,8 @@ public class Plate : Image, IControlLook
         var pixel = 1 / PixelScale;
         var half = Math.Min(box.Width, box.Height) / 2;
         var radius = Math.Min(skin.Radius, half);
-        mCornerSteps = radius == 0 ? 1 : Math.Clamp((int)MathF.Sqrt(radius * PixelScale * 3), 3, 16);
+        mCornerSteps =
+            radius == 0 ? 1 : Math.Clamp((int)MathF.Ceiling(90 / Arc.WidestSegment(radius * PixelScale)), 3, 16);
 
         if (skin.HaloSize > 0 && !mState.HasFlag(ControlState.Disabled))
         {
