@@ -155,12 +155,23 @@ public class UIHitTargetInfoController : UIComponent
             AvatarTeamScore.Color = FullScoreColor;
     }
 
+    // The ribbons' pictures come with the panel, so that a first ribbon in the thick of battle paints nothing.
+    private void PaintRibbons()
+    {
+        foreach (var config in HitCheckConfigs)
+        {
+            LocalResources.Load(GlobalDefine.HIT_BULLET_PATH + config.type);
+            LocalResources.Load(GlobalDefine.HIT_BULLET_PATH + config.type + "_mini");
+        }
+    }
+
     private Node Layout()
     {
         HitCheckConfigs =
         [
             .. Enum.GetValues<BattleEventType>().Select(type => new HitTargetConfig { type = type, CheckDuration = 2 }),
         ];
+        PaintRibbons();
         return Column(
                 Row(
                         Tally("LOC_BATTLE_TALLY_DAMAGE", 104, out AvatarDamage),
