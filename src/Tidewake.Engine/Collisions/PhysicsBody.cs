@@ -34,6 +34,9 @@ public sealed class PhysicsBody : Component
         set => mRotation = (value, Transform.Rotation);
     }
 
+    /// <summary>Rises whenever a body may have come, gone or been switched, so that colliders look for theirs again.</summary>
+    internal static int Generation { get; private set; }
+
     internal float InverseMass => IsKinematic ? 0 : 1 / MathF.Max(Mass, 1e-6f);
 
     /// <summary>Pushes during the next physics step.</summary>
@@ -56,7 +59,18 @@ public sealed class PhysicsBody : Component
         (mPosition, mRotation, mForce) = (null, null, Vector3.Zero);
     }
 
-    protected override void OnEnable() => PhysicsWorld.Bodies.Add(this);
+    protected override void OnEnable()
+    {
+        Generation++;
+        PhysicsWorld.Bodies.Add(this);
+    }
 
-    protected override void OnDisable() => PhysicsWorld.Bodies.Remove(this);
+    protected override void OnDisable()
+    {
+        Generation++;
+        PhysicsWorld.Bodies.Remove(this);
+    }
+
+    // A switched-off body also hides those above it from the colliders below.
+    protected override void OnDestroy() => Generation++;
 }

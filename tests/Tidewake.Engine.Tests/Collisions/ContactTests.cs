@@ -36,6 +36,42 @@ public class ContactTests : EngineTest
         Assert.Equal(["enter box", "stay box", "exit box", "enter box", "stay box"], heard.Events);
     }
 
+    [Fact]
+    public void A_zone_belongs_to_the_body_above_it_as_bodies_come_and_go_and_parents_change()
+    {
+        Obstacles.Make("box", Vector3.Zero).Name = "wall";
+        var hull = new SceneObject("Hull").AddComponent<PhysicsBody>();
+        var zone = Obstacles.Make("box", new(0.5f, 0, 0));
+        zone.IsTrigger = true;
+        var heard = zone.SceneObject.AddComponent<Recorder>();
+        Action[] changes =
+        [
+            () => zone.Transform.SetParent(hull.Transform),
+            () => hull.Enabled = false,
+            () => hull.Enabled = true,
+            () => zone.SceneObject.AddComponent<PhysicsBody>(),
+            () => zone.SceneObject.GetComponent<PhysicsBody>()!.Enabled = false,
+            () => EngineObject.DestroyImmediate(zone.SceneObject.GetComponent<PhysicsBody>()),
+            () => zone.Transform.SetParent(null),
+            () => hull.SceneObject.SetActive(false),
+            () => zone.Transform.SetParent(hull.Transform),
+            () => hull.SceneObject.SetActive(true),
+        ];
+        List<string> heardAfter = [];
+        Step();
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+            heardAfter.Add(string.Join(" ", heard.Events.Where(heard => !heard.StartsWith("stay"))));
+            heard.Events.Clear();
+        }
+        Assert.Equal(
+            ["enter wall", "exit wall", "enter wall", "", "exit wall", "enter wall", "exit wall", "", "", "enter wall"],
+            heardAfter
+        );
+    }
+
     [Theory]
     [InlineData(false, -0.75f, 1.25f), InlineData(true, -1, 1)]
     public void Bodies_push_apart_by_mass_and_report_the_contact(bool isOtherKinematic, float lightX, float heavyX)

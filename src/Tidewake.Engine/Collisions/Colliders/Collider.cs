@@ -14,9 +14,21 @@ public abstract class Collider : Component
     internal StepState Step;
 
     private long mFittedVersion = -1;
+    private (PhysicsBody? Body, int Generation) mBody = (null, -1);
 
     /// <summary>The body on this object or the nearest above it.</summary>
     public PhysicsBody? Body => GetComponentInParent<PhysicsBody>() is { Enabled: true } body ? body : null;
+
+    /// <summary>The same as <see cref="Body"/> while it is enabled, looked for again only when bodies or parents change.</summary>
+    internal PhysicsBody? EnabledBody
+    {
+        get
+        {
+            if (mBody.Generation != PhysicsBody.Generation)
+                mBody = (Body, PhysicsBody.Generation);
+            return mBody.Body;
+        }
+    }
 
     /// <summary>The axis-aligned box around it in the world. Also right on an inactive object.</summary>
     public Bounds Bounds
@@ -85,7 +97,14 @@ public abstract class Collider : Component
     private protected static Vector3 ScaleOf(in Matrix4x4 toWorld) =>
         new(toWorld.X.AsVector3().Length(), toWorld.Y.AsVector3().Length(), toWorld.Z.AsVector3().Length());
 
-    protected override void OnEnable() => PhysicsWorld.Add(this);
+    protected override void OnEnable()
+    {
+        // An inactive object hears nothing of a new parent.
+        mBody = (null, -1);
+        PhysicsWorld.Add(this);
+    }
 
     protected override void OnDisable() => PhysicsWorld.Remove(this);
+
+    protected override void OnParentChanged() => mBody = (null, -1);
 }

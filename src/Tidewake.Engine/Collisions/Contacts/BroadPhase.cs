@@ -47,7 +47,7 @@ internal sealed class BroadPhase
         ref var step = ref collider.Step;
         var center = collider.Volume.Center;
         var travel = step.HasPath && float.IsFinite(step.Center.LengthSquared()) ? center - step.Center : Vector3.Zero;
-        step.Body = collider.Body;
+        step.Body = collider.EnabledBody;
         step.HasMoved |= travel != Vector3.Zero;
         (step.Center, step.HasPath) = (center, true);
 
