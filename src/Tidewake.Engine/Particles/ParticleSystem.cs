@@ -142,17 +142,23 @@ public sealed partial class ParticleSystem : Component
         var toSpace = Space == SimulationSpace.Local ? Quaternion.Conjugate(Transform.Rotation) : Quaternion.Identity;
         var (fall, push) = (toSpace * new Vector3(0, -Gravity * seconds, 0), toSpace * (Force * seconds));
         var keptSpeed = MathF.Exp(-Drag * seconds);
+        var gravity = GravityModifier.At(CycleProgress);
+        var turns = RotationOverLifetime is not { Mode: ValueCurveMode.Constant, Constant: 0 };
+        var particles = Particles;
         var survivors = 0;
-        foreach (ref var particle in Particles)
+        for (var i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.RemainingLifetime -= seconds;
             if (particle.RemainingLifetime <= 0)
                 continue;
-            particle.Velocity =
-                (particle.Velocity + fall * GravityModifier.Evaluate(CycleProgress, particle.Blend) + push) * keptSpeed;
+            particle.Velocity = (particle.Velocity + fall * gravity.Evaluate(particle.Blend) + push) * keptSpeed;
             particle.Position += particle.Velocity * seconds;
-            particle.Rotation += RotationOverLifetime.Evaluate(particle.Progress, particle.Blend) * seconds;
-            mParticles[survivors++] = particle;
+            if (turns)
+                particle.Rotation += RotationOverLifetime.Evaluate(particle.Progress, particle.Blend) * seconds;
+            if (survivors != i)
+                mParticles[survivors] = particle;
+            survivors++;
         }
         ParticleCount = survivors;
         Version++;

@@ -55,8 +55,24 @@ public readonly record struct ValueCurve(
             _ => float.Lerp(CurveMin!.Evaluate(time), CurveMax!.Evaluate(time), blend) * Multiplier,
         };
 
+    /// <summary>The same at one time, with its curves read once, for many blends.</summary>
+    internal AtTime At(float time) =>
+        Mode switch
+        {
+            ValueCurveMode.Constant => new(ConstantMax, ConstantMax, 1, false),
+            ValueCurveMode.TwoConstants => new(ConstantMin, ConstantMax, 1, true),
+            ValueCurveMode.Curve => new(CurveMax!.Evaluate(time) * Multiplier, 0, 1, false),
+            _ => new(CurveMin!.Evaluate(time), CurveMax!.Evaluate(time), Multiplier, true),
+        };
+
     private (float Low, float High) Scaled((float Low, float High) range) =>
         Multiplier >= 0
             ? (range.Low * Multiplier, range.High * Multiplier)
             : (range.High * Multiplier, range.Low * Multiplier);
+
+    /// <summary>A value read at one time: it gives what <see cref="ValueCurve.Evaluate"/> would for each blend.</summary>
+    internal readonly struct AtTime(float low, float high, float multiplier, bool blends)
+    {
+        public float Evaluate(float blend) => blends ? float.Lerp(low, high, blend) * multiplier : low;
+    }
 }

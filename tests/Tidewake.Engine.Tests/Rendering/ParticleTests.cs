@@ -74,6 +74,26 @@ public class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void A_value_read_once_at_a_time_gives_what_each_blend_reads_and_its_range_holds_them_all()
+    {
+        var (rising, falling) = (new Curve(new CurveKey(0, 0.2f, 0, 9), new CurveKey(1, 1)), Curve.Linear(0, 3, 1, -1));
+        ValueCurve[] values = [new(0.7f), new(-2f, 5f), new(rising, 1.5f), new(rising, falling, -0.3f)];
+        foreach (var value in values)
+        {
+            for (var time = 0f; time <= 1; time += 0.05f)
+            {
+                var atTime = value.At(time);
+                for (var blend = 0f; blend <= 1; blend += 0.1f)
+                {
+                    var read = value.Evaluate(time, blend);
+                    Assert.Equal(read, atTime.Evaluate(blend));
+                    Assert.InRange(read, value.Range.Low - 1e-5f, value.Range.High + 1e-5f);
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void Drawing_particles_leaves_the_shared_random_numbers_alone()
     {
         SharedRandom.Seed(7);
