@@ -19,8 +19,7 @@ public abstract class RibbonRenderer : Renderer
         get
         {
             var extent = Extent.Empty;
-            for (var i = 0; i < PointCount; i++)
-                extent.Include(WorldPoint(i), Math.Max(StartWidth, EndWidth) / 2);
+            Include(ref extent, Math.Max(StartWidth, EndWidth) / 2);
             return extent.ToBounds();
         }
     }
@@ -52,6 +51,13 @@ public abstract class RibbonRenderer : Renderer
             vertices[2 * i + 1] = new StreamVertex(point + offset, color, new Vector2(u, 1));
             (previous, point) = (point, next);
         }
+    }
+
+    /// <summary>Adds every point to the extent, as a ball of the radius.</summary>
+    private protected virtual void Include(ref Extent extent, float radius)
+    {
+        for (var i = 0; i < PointCount; i++)
+            extent.Include(WorldPoint(i), radius);
     }
 
     /// <summary>The distance that tiling starts from.</summary>

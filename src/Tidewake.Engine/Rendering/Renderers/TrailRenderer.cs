@@ -39,6 +39,12 @@ public sealed class TrailRenderer : RibbonRenderer
         Clear();
     }
 
+    private protected override void Include(ref Extent extent, float radius)
+    {
+        foreach (var (position, _) in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(mPoints)[mFirst..])
+            extent.Include(position, radius);
+    }
+
     private protected override Vector3 WorldPoint(int index) => mPoints[^(index + 1)].Position;
 
     private protected override float Progress(int index) =>
