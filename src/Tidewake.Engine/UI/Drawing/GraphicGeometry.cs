@@ -79,12 +79,17 @@ internal sealed class GraphicGeometry
         var isFlat = Layer!.DrawList.Mode != CanvasMode.World;
         var isTinted = tint != Color.White;
 
-        mBaked.Clear();
-        mBaked.AddRange(mLocal);
+        // One pass from the local points to the placed ones.
+        CollectionsMarshal.SetCount(mBaked, mLocal.Count);
+        var local = CollectionsMarshal.AsSpan(mLocal);
+        var baked = CollectionsMarshal.AsSpan(mBaked);
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(mBaked))
+        for (var i = 0; i < baked.Length; i++)
         {
+            ref var vertex = ref baked[i];
+            vertex = local[i];
+
             // On the screen, depth means nothing, so z is left to the material.
             var placed = Vector3.Transform(vertex.Position, matrix);
             vertex.Position = isFlat ? placed with { Z = vertex.Position.Z } : placed;
