@@ -47,6 +47,18 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_hears_the_drawing_from_the_frame_after_it_joins_until_it_leaves()
+    {
+        var cube = Cube(10);
+        Step();
+        var watcher = cube.SceneObject.AddComponent<Watcher>();
+        Step(2);
+        EngineObject.DestroyImmediate(watcher);
+        Step();
+        Assert.Equal(["draw", "draw"], watcher.Events);
+    }
+
+    [Fact]
     public void A_camera_may_be_rendered_while_another_is_about_to_draw()
     {
         using var device = new RecordingDevice();

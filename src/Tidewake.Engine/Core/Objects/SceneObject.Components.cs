@@ -135,9 +135,14 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         mComponents.Add(component);
+        ComponentsVersion++;
     }
 
-    internal void Detach(Component component) => mComponents.Remove(component);
+    internal void Detach(Component component)
+    {
+        mComponents.Remove(component);
+        ComponentsVersion++;
+    }
 
     internal void Notify(Hook hook)
     {

@@ -54,6 +54,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The transform first, then the others in the order in which they were added.</summary>
     public IReadOnlyList<Component> Components => mComponents;
 
+    /// <summary>Rises whenever a component is added or removed, so that a search among them can be kept until then.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     /// <summary>Whether this belongs to a template, which lies in no scene and never wakes.</summary>
     public bool IsTemplate => Transform.Root.SceneObject.IsDormant;
 

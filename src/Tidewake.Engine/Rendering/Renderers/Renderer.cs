@@ -7,6 +7,7 @@ public abstract class Renderer : Component
     private static readonly List<Renderer> sLeftView = [];
     private int mSlot;
     private bool mWasSeen;
+    private (int ComponentsVersion, bool IsHeard) mWillRender = (-1, false);
     private Material? mOwnMaterial;
     private PropertyBlock? mProperties;
 
@@ -82,6 +83,12 @@ public abstract class Renderer : Component
     {
         mWasSeen = true;
         SetVisible(true);
+
+        // Most objects have none to tell, and looking among their components for each camera adds up.
+        if (mWillRender.ComponentsVersion != SceneObject.ComponentsVersion)
+            mWillRender = (SceneObject.ComponentsVersion, SceneObject.GetComponent<IWillRender>() != null);
+        if (!mWillRender.IsHeard)
+            return;
         Listeners<IWillRender>.Notify(SceneObject, camera, static (listener, camera) =>
         {
             if (((Component)listener).IsActiveAndEnabled)
