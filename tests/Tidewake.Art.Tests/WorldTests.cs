@@ -32,4 +32,20 @@ public class WorldTests : EngineTest
                 Assert.True(chart.GetPixel(x, y) is { R: < 0.2f, B: > 0.25f });
         }
     }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void A_camera_deep_in_a_hill_is_still_found_inside_it(int id)
+    {
+        var map = BattleMaps.Shipped.Find(id)!;
+        EngineObject.Instantiate(
+            BuiltInAssets.Load<SceneObject>($"{GlobalDefine.BATTLE_TERRAIN_PREFAB_PREFIX}{id:D3}")!
+        );
+        foreach (var island in map.Islands.Where(island => map.Height(island.X, island.Z) > 4))
+        {
+            var deep = new Vector3(island.X, map.Height(island.X, island.Z) - 2, island.Z);
+            Assert.Empty(Physics.OverlapSphere(deep, 0.4f, Layer.TERRAIN_MASK));
+            var room = Assert.Single(Physics.OverlapSphere(deep, 0.4f, Layer.CAMERA_VOLUME_MASK));
+            Assert.NotNull(room.Transform.Parent!.GetComponentInChildren<MeshRenderer>());
+        }
+    }
 }

@@ -66,6 +66,71 @@ public static class HullScenarios
     }
 
     [Scenario]
+    public static void Camera_behind_a_hill_moves_in_and_keeps_the_own_ship_in_view(Player player)
+    {
+        Enter(player, Battleship);
+        var (map, rig) = (player.Room.Map, BattleCameraController.sInstance);
+        var arm = -rig.CameraAnim.Transform.LocalPosition.Z;
+        // A berth with room to float whose camera, an arm's length astern, stands in a hillside.
+        var (berth, heading) = map
+            .Islands.Where(island => island.Height > 6)
+            .SelectMany(island =>
+                Enumerable
+                    .Range(0, 24)
+                    .Select(step => Quaternion.Euler(0, step * 15, 0) * Vector3.Forward)
+                    .Select(away =>
+                        (
+                            Berth: Enumerable
+                                .Range(0, 60)
+                                .Select(out_ => new Vector3(island.X, 0, island.Z) + away * out_)
+                                .FirstOrDefault(point => map.Clearance(point.X, point.Z) > 4, Vector3.Zero),
+                            Heading: away
+                        )
+                    )
+            )
+            .First(spot =>
+                spot.Berth != Vector3.Zero
+                && map.Height(spot.Berth.X - spot.Heading.X * arm, spot.Berth.Z - spot.Heading.Z * arm) > 7
+            );
+        // Backed in from open water, so that the camera crosses the hillside on its way and skims its woods.
+        var hasSkimmed = false;
+        for (var out_ = 2 * arm; out_ >= 0; out_ -= 0.5f)
+        {
+            Own.Trans.SetPose(berth + heading * out_, Quaternion.LookRotation(heading));
+            rig.InitCameraStartDir();
+            player.Wait(0.02f);
+            var lens = rig.TargetCamera.Transform.Position;
+            if (hasSkimmed || map.Height(lens.X, lens.Z) < lens.Y - 0.4f)
+                continue;
+            hasSkimmed = true;
+            player.Picture("skimming", 0);
+        }
+        Own.Engine.OnHostRevive();
+        var slide = rig.TargetCamera.Transform.Parent!;
+        player.WaitUntil(() => slide.LocalPosition.Z > 1, 5, "the camera moving in");
+        player.Wait(2);
+        player.Picture("past-the-hill", 0);
+        var hull = Own.ShipCollider!.GetComponent<Collider>()!.Bounds;
+        var camera = rig.TargetCamera.Transform.Position;
+        Assert.InRange(
+            Vector2.Distance(new(camera.X, camera.Z), new(hull.Center.X, hull.Center.Z)),
+            new Vector2(hull.Size.X, hull.Size.Z).Length() / 2,
+            arm
+        );
+        var seen = rig.TargetCamera.WorldToViewportPoint(Own.Trans.Position);
+        Assert.True(
+            seen is { X: > 0.2f and < 0.8f, Y: > 0 and < 0.5f, Z: > 0 },
+            $"the own ship is out of the picture at {seen}"
+        );
+
+        // Turned about, she looks at the woods on the hillside from close by.
+        Own.Trans.SetPose(berth - heading * 2, Quaternion.LookRotation(-heading));
+        rig.InitCameraStartDir();
+        player.Wait(1.5f);
+        player.Picture("facing-the-woods", 0);
+    }
+
+    [Scenario]
     public static void Enemy_fades_in_burns_fades_out_and_her_wreck_makes_way(Player player)
     {
         Enter(player, Battleship);

@@ -5,6 +5,7 @@ internal sealed class Landscape
 {
     private const float SurfHeight = 0.015f;
     private const float CliffFoot = -3;
+    private const float HillFoot = 1.5f;
 
     private readonly Biome mBiome;
     private readonly Vector3 mToSun;
@@ -51,9 +52,16 @@ internal sealed class Landscape
                 isScenery ? 0 : (int)MathF.Min(area * 1.2f, 1400)
             );
             // Below the island, whose renderers a camera inside it finds through the parent.
-            node = SceneObject.Under(node.Transform, "Obstacle");
-            node.AddComponent<MeshCollider>().Mesh = Obstacle(new HeightGrid(island, 22));
-            node.AddComponent<GameUnitCollider>();
+            var obstacle = SceneObject.Under(node.Transform, "Obstacle");
+            obstacle.AddComponent<MeshCollider>().Mesh = Obstacle(new HeightGrid(island, 22));
+            obstacle.AddComponent<GameUnitCollider>();
+            // The ground alone is a shell that a camera deep in a hill no longer touches; this is solid.
+            if (Hill(new HeightGrid(island, 12)) is { Indices.Length: > 0 } hill)
+            {
+                var room = SceneObject.Under(node.Transform, "CameraVolume");
+                room.Layer = Layer.CAMERA_VOLUME;
+                room.AddComponent(new MeshCollider { Mesh = hill, IsConvex = true });
+            }
         }
         return root;
     }
@@ -65,6 +73,9 @@ internal sealed class Landscape
         mesh.Positions = Array.ConvertAll(mesh.Positions, point => point.Y > 0 ? point : point with { Y = CliffFoot });
         return mesh;
     }
+
+    // What stands above a low camera: the hull round it reaches out over the beaches only.
+    private static Mesh Hill(HeightGrid grid) => grid.Cut("CameraVolume", (_, highest) => highest > HillFoot);
 
     private static MeshRenderer Show(Transform parent, Mesh mesh, Material material)
     {

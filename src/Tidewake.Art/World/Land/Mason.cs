@@ -8,6 +8,8 @@ internal sealed class Mason
     /// <summary>Walls darken towards their foot, as if the ground shaded them.</summary>
     private const float FootShade = 0.76f;
 
+    private static readonly Color Bark = Color.Hex(0x4A3A2C);
+
     private readonly List<Vector3> mPositions = [];
     private readonly List<Vector3> mNormals = [];
     private readonly List<Color32> mColours = [];
@@ -113,16 +115,20 @@ internal sealed class Mason
         }
     }
 
+    /// <summary>A trunk under a crown: a rounded one for broadleaves, two tiers for conifers.</summary>
     public void Tree(Vector3 foot, float height, Color leaves, bool isConifer)
     {
+        var turn = foot.X * 1.7f + foot.Z * 2.3f;
+        // A spike that ends inside the crown: three triangles.
+        var trunkTop = height * (isConifer ? 0.4f : 0.5f);
+        Tube(foot - Vector3.UnitY * height * 0.1f, foot + Vector3.UnitY * trunkTop, height * 0.06f, Bark, 3, 0);
         if (isConifer)
         {
-            Tube(foot, foot + Vector3.UnitY * height, height * 0.33f, leaves, 5, 0);
+            Crown(foot, height, turn, leaves * 0.9f, [(0.16f, 0.34f), (0.7f, 0)]);
+            Crown(foot, height, turn + 0.6f, leaves, [(0.46f, 0.25f), (1, 0)]);
             return;
         }
-        var shoulder = foot + Vector3.UnitY * height * 0.45f;
-        Tube(foot - Vector3.UnitY * height * 0.1f, shoulder, height * 0.55f, leaves * 0.8f, 5, height * 0.44f);
-        Tube(shoulder, foot + Vector3.UnitY * height * 0.68f, height * 0.44f, leaves, 5, 0);
+        Crown(foot, height, turn, leaves, [(0.26f, 0.3f), (0.52f, 0.47f), (0.9f, 0)]);
     }
 
     public Mesh Finish(string name) =>
@@ -135,6 +141,46 @@ internal sealed class Mason
             Extras = [.. mExtras],
             Indices = [.. mIndices],
         };
+
+    // Rings of a crown round the tree's axis, as shares of its height, the last a point. Its corners are shared and
+    // face away from its middle, so that it shades round and lighter towards the top, as leaves that catch the sky.
+    private void Crown(
+        Vector3 foot,
+        float height,
+        float turn,
+        Color leaves,
+        ReadOnlySpan<(float Up, float Radius)> rings
+    )
+    {
+        const int Sides = 5;
+        var middle = foot + Vector3.UnitY * height * (rings[0].Up + rings[^1].Up) / 2;
+        var first = mPositions.Count;
+        for (var ring = 0; ring < rings.Length; ring++)
+        {
+            var (up, radius) = rings[ring];
+            var colour = leaves * (0.72f + 0.5f * ring / (rings.Length - 1));
+            for (var side = 0; side < (radius > 0 ? Sides : 1); side++)
+            {
+                var (sin, cos) = MathF.SinCos(turn + MathF.Tau * side / Sides);
+                var corner = foot + new Vector3(cos * radius, up, sin * radius) * height;
+                AddVertex(corner, corner - middle + Vector3.UnitY * height * 0.2f, colour, 0);
+            }
+        }
+        for (var ring = 0; ring + 1 < rings.Length; ring++)
+        {
+            var (low, high) = (first + ring * Sides, first + (ring + 1) * Sides);
+            for (var side = 0; side < Sides; side++)
+            {
+                var next = (side + 1) % Sides;
+                if (ring + 2 == rings.Length)
+                {
+                    mIndices.AddRange([low + side, high, low + next]);
+                    continue;
+                }
+                mIndices.AddRange([low + side, high + side, high + next, low + side, high + next, low + next]);
+            }
+        }
+    }
 
     private void AddVertex(Vector3 position, Vector3 normal, Color colour, float glow)
     {

@@ -72,7 +72,7 @@ public partial class BattleCameraController
         if (seen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } || CurrentHud.MountGroup is not { } group)
             return false;
         var isBehindLand =
-            Physics.Raycast(DummyCamera.ViewportPointToRay(seen.XY), out var hit, mask: Physics.AllLayers)
+            Physics.Raycast(DummyCamera.ViewportPointToRay(seen.XY), out var hit, mask: ~Layer.CAMERA_VOLUME_MASK)
             && Layer.IsTerrainLayer(hit.SceneObject.Layer);
         return !isBehindLand && ship.ShipProperty.DistanceToCamera < group.IngameMaxRange && ship.IsAlive();
     }

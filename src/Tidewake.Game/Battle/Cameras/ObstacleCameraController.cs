@@ -9,7 +9,7 @@ public class ObstacleCameraController : Component
     public float MoveSpeed = 1;
     public SceneObject MainCameraCollider = null!;
 
-    /// <summary>The camera's arm, whose length is how far the camera moves in.</summary>
+    /// <summary>Its length is how far the camera moves in: the rig's arm, short of the ship that it looks at.</summary>
     public Transform CameraAnimTrans = null!;
     public Transform MainCameraTrans = null!;
     public Transform ObstacleCameraTrans = null!;
@@ -29,12 +29,15 @@ public class ObstacleCameraController : Component
         sensor.AddComponent(new PhysicsBody { IsKinematic = true });
         var slide = SceneObject.Under(steadyCamera, "ObstacleCamera").Transform;
         mainCamera.SetParent(slide, keepWorldPose: false);
+        var reach = SceneObject
+            .Under(arm.Parent!, "CameraReach")
+            .AddComponent(new CameraReach { Arm = arm, Lens = mainCamera.SceneObject.GetComponent<Camera>()! });
         steadyCamera.SceneObject.AddComponent(
             new ObstacleCameraController
             {
                 MoveSpeed = 12,
                 MainCameraCollider = sensor,
-                CameraAnimTrans = arm,
+                CameraAnimTrans = reach.Transform,
                 MainCameraTrans = mainCamera,
                 ObstacleCameraTrans = slide,
             }

@@ -21,6 +21,9 @@ public static class Layer
     public const int INGAME_EFFECT = 21;
     public const int CAMERA_SENSOR = 22;
     public const int ONLY_FOR_REFLECTION = 23;
+
+    /// <summary>Room round scenery that only the battle camera's sensor meets.</summary>
+    public const int CAMERA_VOLUME = 24;
     public const int INGAME_ANTI_AIR = 28;
     public const int INGAME_PROJECTILE = 29;
     public const int INGAME_PLAYER_TEAM = 30;
@@ -42,6 +45,8 @@ public static class Layer
     public const int WAVE_REFLECTION_MASK = 1 << WAVE_REFLECTION;
     public const int INGAME_EFFECT_MASK = 1 << INGAME_EFFECT;
     public const int ONLY_FOR_REFLECTION_MASK = 1 << ONLY_FOR_REFLECTION;
+    public const int CAMERA_SENSOR_MASK = 1 << CAMERA_SENSOR;
+    public const int CAMERA_VOLUME_MASK = 1 << CAMERA_VOLUME;
     public const int INGAME_PROJECTILE_MASK = 1 << INGAME_PROJECTILE;
     public const int INGAME_PLAYER_TEAM_MASK = 1 << INGAME_PLAYER_TEAM;
     public const int INGAME_ENEMY_TEAM_MASK = 1 << INGAME_ENEMY_TEAM;
