@@ -15,14 +15,21 @@ var play = new Option<string?>("--play")
     Hidden = true,
 };
 
-var command = new RootCommand("Plays the game as a person does.") { name, show, size, log, isLong, play };
+var server = new Option<string?>("--server")
+{
+    Description = "Play on the server at this address, which another process runs",
+    Hidden = true,
+};
+
+var command = new RootCommand("Plays the game as a person does.") { name, show, size, log, isLong, play, server };
 command.SetAction(given =>
 {
     var options = new RunOptions(
         given.GetValue(show),
         given.GetRequiredValue(size),
         given.GetValue(log),
-        given.GetValue(isLong)
+        given.GetValue(isLong),
+        given.GetValue(server) is { } address ? new Uri(address) : null
     );
     return given.GetValue(play) is { } dataFolder
         ? ScenarioProcess.Play(Scenario.Named(given.GetRequiredValue(name)), dataFolder, options)

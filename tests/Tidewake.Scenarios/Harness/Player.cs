@@ -27,7 +27,7 @@ public sealed partial class Player : IDisposable
         WatchForProblems();
         Launcher.CompileAhead();
         var assets = Task.Run(Launcher.RegisterAssets);
-        var server = Task.Run(() => LocalServer.StartForGame(Path.Combine(folder, "server")));
+        var server = Task.Run(() => PlayOn(options.Server, Path.Combine(folder, "server")));
         Screen.Resize(options.Width, options.Height);
         if (options.PictureFolder != null)
             mWindow = new GameWindow(scenario.Name, options.Width, options.Height);
@@ -37,7 +37,7 @@ public sealed partial class Player : IDisposable
         SharedRandom.Seed(1);
         assets.GetAwaiter().GetResult();
         BuiltInAssets.Register(typeof(Player).Assembly);
-        Server = server.GetAwaiter().GetResult();
+        mServer = server.GetAwaiter().GetResult();
     }
 
     /// <summary>The scenario's own temporary folder; the game's data lies in it.</summary>
@@ -122,7 +122,7 @@ public sealed partial class Player : IDisposable
 
     public void Dispose()
     {
-        Server.Dispose();
+        mServer?.Dispose();
         mWindow?.Dispose();
     }
 

@@ -1,7 +1,8 @@
 namespace Tidewake.Scenarios;
 
 /// <param name="PictureFolder">Null for a run without a window.</param>
-internal sealed record RunOptions(string? PictureFolder, string Size, bool PrintsLog, bool IsLong)
+/// <param name="Server">The server of another process to play on, or null for one of the player's own.</param>
+internal sealed record RunOptions(string? PictureFolder, string Size, bool PrintsLog, bool IsLong, Uri? Server = null)
 {
     public int Width => int.Parse(Size.Split('x')[0]);
     public int Height => int.Parse(Size.Split('x')[1]);

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// A game in a process of its own, as a second window would be, playing a scenario of its own on the server of the
+/// scenario that started it.
+/// </summary>
+public sealed class ClientProcess : IDisposable
+{
+    private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(3);
+
+    private readonly Process mProcess;
+    private readonly Task<string> mPrinted;
+    private readonly Task<string> mErrors;
+
+    internal ClientProcess(string scenario, string folder, int run, string server, RunOptions options)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "run"), run.ToString());
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                typeof(ClientProcess).Assembly.Location,
+                scenario,
+                "--play",
+                folder,
+                "--server",
+                server,
+                .. (options with { IsLong = false }).ToArguments(),
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        mProcess = Process.Start(start)!;
+        (mPrinted, mErrors) = (mProcess.StandardOutput.ReadToEndAsync(), mProcess.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>Fails the scenario if the game has ended, since it should still be playing.</summary>
+    public void MustBePlaying()
+    {
+        if (mProcess.HasExited)
+            throw new ScenarioFailure(
+                $"The game of the other process ended by itself with code {mProcess.ExitCode}:\n{Output()}"
+            );
+    }
+
+    /// <summary>Ends the game at once, without a word to anyone, as a crash or a killed process does.</summary>
+    public void Kill()
+    {
+        if (mProcess.HasExited)
+            return;
+        mProcess.Kill(entireProcessTree: true);
+        mProcess.WaitForExit();
+    }
+
+    /// <summary>Waits for the game's scenario to end, and fails if it failed.</summary>
+    public void WaitUntilDone()
+    {
+        if (!mProcess.WaitForExit(sPatience))
+        {
+            Kill();
+            throw new ScenarioFailure($"The game of the other process hung:\n{Output()}");
+        }
+        if (mProcess.ExitCode != 0)
+            throw new ScenarioFailure($"The game of the other process failed:\n{Output()}");
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        mProcess.Dispose();
+    }
+
+    private string Output() => mPrinted.Result + mErrors.Result;
+}

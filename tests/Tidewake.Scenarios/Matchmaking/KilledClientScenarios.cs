@@ -1,0 +1,148 @@
+using System.Globalization;
+using Tidewake.Server.Battles;
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>The server runs here; the captain's game runs in a process of its own, which is killed and started again.</summary>
+public static class KilledClientScenarios
+{
+    [Scenario(InRealTime = true)]
+    public static void A_killed_game_started_again_sails_on_in_its_running_battle(Player player)
+    {
+        var server = player.Server;
+        server.Call(() => server.Feature<Roles>().CreatesVeterans = true);
+        var folder = Path.Combine(player.Folder, "captain");
+
+        var first = player.StartClient(KilledCaptain.Name, folder);
+        var spawn = WaitForCaptain(player, first, at => at.Presence == Presence.Present, 180).Place;
+        // Killed while under way, some way from where she came into the battle.
+        var before = WaitForCaptain(
+            player,
+            first,
+            at => at.Now >= 15 && at.Speed > 0 && Vector3.Distance(spawn, at.Place) > 10,
+            60
+        );
+        first.Kill();
+        first.Dispose();
+        var away = WaitForCaptain(player, null, at => at.Presence != Presence.Present, 30);
+        Assert.True(away.IsRunning, "The battle goes on without its captain.");
+
+        KilledCaptain.Expect(folder, before);
+        using var second = player.StartClient(KilledCaptain.Name, folder, run: 2);
+        var back = WaitForCaptain(player, second, at => at.Presence == Presence.Present, 120);
+        Assert.Equal(before.RoomId, back.RoomId);
+        Assert.Equal(1, back.Battles);
+        Assert.True(back.IsRunning && back.IsAfloat, "Back in a running battle, in her own ship.");
+        Assert.True(back.Now > before.Now + 1, $"The battle's clock went on: {before.Now:F0} s, then {back.Now:F0} s.");
+        Assert.InRange(Vector3.Distance(before.Place, back.Place), 0, 25);
+        second.WaitUntilDone();
+    }
+
+    /// <summary>What the server knows of the only captain in its latest battle, once the condition holds.</summary>
+    private static Captain WaitForCaptain(
+        Player player,
+        ClientProcess? game,
+        Func<Captain, bool> condition,
+        float seconds
+    )
+    {
+        Captain? seen = null;
+        player.WaitUntil(
+            () =>
+            {
+                game?.MustBePlaying();
+                seen = player.Server.Call(() => Look(player.Server.Feature<BattleRooms>()));
+                return seen != null && condition(seen);
+            },
+            seconds,
+            "the captain"
+        );
+        return seen!;
+    }
+
+    private static Captain? Look(BattleRooms rooms)
+    {
+        if (rooms.Battles is not [.., var battle] || battle.Seats is not [var seat])
+            return null;
+        return new Captain(
+            battle.RoomId,
+            rooms.Battles.Count,
+            seat.Presence,
+            seat.Ship.Position,
+            seat.Ship.Speed,
+            battle.Now,
+            battle.IsRunning,
+            seat.Ship.IsAfloat
+        );
+    }
+}
+
+internal sealed record Captain(
+    uint RoomId,
+    int Battles,
+    Presence Presence,
+    Vector3 Place,
+    float Speed,
+    float Now,
+    bool IsRunning,
+    bool IsAfloat
+);
+
+/// <summary>Played, in a process of its own, by the scenario that kills it.</summary>
+public static class KilledCaptain
+{
+    public const string Name = $"{nameof(KilledCaptain)}.{nameof(Sails_into_battle_or_back_into_it)}";
+
+    private const string ExpectedFile = "expected";
+
+    [Scenario(OnlyByName = true, InRealTime = true)]
+    public static void Sails_into_battle_or_back_into_it(Player player)
+    {
+        player.StartGame();
+        player.PressStart();
+        if (player.Run == 1)
+        {
+            player.WaitForHarbour();
+            PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
+            player.Wait(0.6f);
+            player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        }
+        player.WaitUntil(() => CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel, 120, "the battle");
+        player.Wait(3);
+        if (player.Run == 1)
+        {
+            player.Picture("at sea");
+            for (var gear = 0; gear < 2; gear++)
+                player.Press(Key.W);
+            player.Wait(600);
+            return;
+        }
+
+        var (room, place) = Expected(player.Folder);
+        Assert.Equal(room, PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.RoomId);
+        Assert.Equal(14, BattleManager.sInstance.AllShipDic.Count);
+        Assert.True(CurrentBattle.Avatar!.IsAlive(), "Her own ship is afloat.");
+        Assert.InRange(
+            Vector3.Distance(place with { Y = 0 }, CurrentBattle.Avatar.Trans.Position with { Y = 0 }),
+            0,
+            25
+        );
+        Assert.True(BattleDataManager.sInstance.CurrentBattleData.LeftTime > 0, "The battle's clock runs.");
+        player.Picture("back");
+    }
+
+    /// <summary>Tells the next run where the server saw the captain last.</summary>
+    internal static void Expect(string folder, Captain captain) =>
+        File.WriteAllText(
+            Path.Combine(folder, ExpectedFile),
+            string.Create(CultureInfo.InvariantCulture, $"{captain.RoomId} {captain.Place.X} {captain.Place.Z}")
+        );
+
+    private static (int Room, Vector3 Place) Expected(string folder)
+    {
+        var words = File.ReadAllText(Path.Combine(folder, ExpectedFile)).Split(' ');
+        float Number(int index) => float.Parse(words[index], CultureInfo.InvariantCulture);
+        return (int.Parse(words[0], CultureInfo.InvariantCulture), new Vector3(Number(1), 0, Number(2)));
+    }
+}
