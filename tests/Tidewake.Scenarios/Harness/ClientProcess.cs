@@ -16,6 +16,7 @@ public sealed class ClientProcess : IDisposable
 
     internal ClientProcess(string scenario, string folder, int run, string server, RunOptions options)
     {
+        Folder = folder;
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "run"), run.ToString());
         var start = new ProcessStartInfo(
@@ -36,6 +37,19 @@ public sealed class ClientProcess : IDisposable
         };
         mProcess = Process.Start(start)!;
         (mPrinted, mErrors) = (mProcess.StandardOutput.ReadToEndAsync(), mProcess.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>Its data folder, which also holds the words that it and its scenario leave each other.</summary>
+    public string Folder { get; }
+
+    /// <summary>Leaves the game a word, which it hears with <see cref="Player.Hear"/>.</summary>
+    public void Tell(string word, string text = "") => Write(Folder, word, text);
+
+    /// <summary>What the game said with <see cref="Player.Say"/>, or null while it has not.</summary>
+    public string? Said(string word)
+    {
+        MustBePlaying();
+        return Read(Folder, word);
     }
 
     /// <summary>Fails the scenario if the game has ended, since it should still be playing.</summary>
@@ -73,6 +87,19 @@ public sealed class ClientProcess : IDisposable
         Kill();
         mProcess.Dispose();
     }
+
+    // Written whole under another name first, so that a reader never finds half a word.
+    internal static void Write(string folder, string word, string text)
+    {
+        var path = Path.Combine(folder, "said-" + word);
+        File.WriteAllText(path + ".new", text);
+        File.Move(path + ".new", path, overwrite: true);
+    }
+
+    internal static string? Read(string folder, string word) =>
+        File.Exists(Path.Combine(folder, "said-" + word))
+            ? File.ReadAllText(Path.Combine(folder, "said-" + word))
+            : null;
 
     private string Output() => mPrinted.Result + mErrors.Result;
 }

@@ -13,12 +13,6 @@ public sealed partial class Player
     /// <summary>Whether the server is this process's own.</summary>
     public bool HasOwnServer => mServer != null;
 
-    /// <summary>Starts a game in a process of its own that plays the named scenario on this player's server.</summary>
-    /// <param name="folder">Its data folder; a game started again with the same one finds what the last one saved.</param>
-    /// <param name="run">What its <see cref="Run"/> says.</param>
-    public ClientProcess StartClient(string scenario, string folder, int run = 1) =>
-        new(scenario, folder, run, Server.HttpUrl, mOptions);
-
     private static GameServer? PlayOn(Uri? other, string folder)
     {
         if (other == null)

@@ -14,7 +14,7 @@ public static class KilledClientScenarios
         server.Call(() => server.Feature<Roles>().CreatesVeterans = true);
         var folder = Path.Combine(player.Folder, "captain");
 
-        var first = player.StartClient(KilledCaptain.Name, folder);
+        using var first = player.StartClient(KilledCaptain.Name, folder);
         var spawn = WaitForCaptain(player, first, at => at.Presence == Presence.Present, 180).Place;
         // Killed while under way, some way from where she came into the battle.
         var before = WaitForCaptain(
@@ -24,11 +24,10 @@ public static class KilledClientScenarios
             60
         );
         first.Kill();
-        first.Dispose();
         var away = WaitForCaptain(player, null, at => at.Presence != Presence.Present, 30);
         Assert.True(away.IsRunning, "The battle goes on without its captain.");
 
-        KilledCaptain.Expect(folder, before);
+        KilledCaptain.Expect(first, before);
         using var second = player.StartClient(KilledCaptain.Name, folder, run: 2);
         var back = WaitForCaptain(player, second, at => at.Presence == Presence.Present, 120);
         Assert.Equal(before.RoomId, back.RoomId);
@@ -94,7 +93,7 @@ public static class KilledCaptain
 {
     public const string Name = $"{nameof(KilledCaptain)}.{nameof(Sails_into_battle_or_back_into_it)}";
 
-    private const string ExpectedFile = "expected";
+    private const string ExpectedWord = "expected";
 
     [Scenario(OnlyByName = true, InRealTime = true)]
     public static void Sails_into_battle_or_back_into_it(Player player)
@@ -119,7 +118,7 @@ public static class KilledCaptain
             return;
         }
 
-        var (room, place) = Expected(player.Folder);
+        var (room, place) = Expected(player);
         Assert.Equal(room, PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.RoomId);
         Assert.Equal(14, BattleManager.sInstance.AllShipDic.Count);
         Assert.True(CurrentBattle.Avatar!.IsAlive(), "Her own ship is afloat.");
@@ -133,15 +132,15 @@ public static class KilledCaptain
     }
 
     /// <summary>Tells the next run where the server saw the captain last.</summary>
-    internal static void Expect(string folder, Captain captain) =>
-        File.WriteAllText(
-            Path.Combine(folder, ExpectedFile),
+    internal static void Expect(ClientProcess game, Captain captain) =>
+        game.Tell(
+            ExpectedWord,
             string.Create(CultureInfo.InvariantCulture, $"{captain.RoomId} {captain.Place.X} {captain.Place.Z}")
         );
 
-    private static (int Room, Vector3 Place) Expected(string folder)
+    private static (int Room, Vector3 Place) Expected(Player player)
     {
-        var words = File.ReadAllText(Path.Combine(folder, ExpectedFile)).Split(' ');
+        var words = player.Hear(ExpectedWord).Split(' ');
         float Number(int index) => float.Parse(words[index], CultureInfo.InvariantCulture);
         return (int.Parse(words[0], CultureInfo.InvariantCulture), new Vector3(Number(1), 0, Number(2)));
     }

@@ -1,0 +1,121 @@
+using System.Globalization;
+using Tidewake.Server.Battles;
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>The server runs here, as <c>./play serve</c> does; two games of their own processes share it.</summary>
+public static class TwoGamesScenarios
+{
+    [Scenario(InRealTime = true)]
+    public static void Two_games_on_one_server_meet_in_one_battle_and_see_each_other_sail_and_fire(Player player)
+    {
+        var server = player.Server;
+        server.Call(() => server.Feature<Roles>().CreatesVeterans = true);
+        using var first = player.StartClient(SharingCaptain.Name, Path.Combine(player.Folder, "first"));
+        using var second = player.StartClient(SharingCaptain.Name, Path.Combine(player.Folder, "second"));
+        ClientProcess[] games = [first, second];
+        player.WaitUntil(() => Array.TrueForAll(games, game => game.Said("harbour") != null), 180, "both harbours");
+        var users = games.Select(game => uint.Parse(game.Said("harbour")!, CultureInfo.InvariantCulture)).ToArray();
+
+        // Both press Battle within a moment of each other, as two people who agreed to would.
+        foreach (var game in games)
+            game.Tell("battle");
+        uint[]? ships = null;
+        player.WaitUntil(
+            () =>
+            {
+                Array.ForEach(games, game => game.MustBePlaying());
+                ships = server.Call(() => ShipsOf(server.Feature<BattleRooms>(), users));
+                return ships != null;
+            },
+            120,
+            "one battle with both"
+        );
+        first.Tell("mate", $"{ships![1]} leads");
+        second.Tell("mate", $"{ships[0]} follows");
+        first.WaitUntilDone();
+        second.WaitUntilDone();
+    }
+
+    /// <summary>The ships of the users in the one battle where both are present, in their order.</summary>
+    private static uint[]? ShipsOf(BattleRooms rooms, uint[] users)
+    {
+        if (rooms.Battles is not [var battle])
+            return null;
+        var seats = users.Select(user => battle.Seats.Find(seat => seat.AccountId == user)).ToArray();
+        return Array.TrueForAll(seats, seat => seat is { Presence: Presence.Present })
+            ? [.. seats.Select(seat => seat!.Ship.Id)]
+            : null;
+    }
+}
+
+/// <summary>Played, in a process of its own, by the scenario that starts two of it.</summary>
+public static class SharingCaptain
+{
+    public const string Name = $"{nameof(SharingCaptain)}.{nameof(Sails_and_fires_and_watches_her_mate)}";
+
+    private const float Close = 40;
+
+    [Scenario(OnlyByName = true, InRealTime = true)]
+    public static void Sails_and_fires_and_watches_her_mate(Player player)
+    {
+        player.StartGame();
+        player.PressStart();
+        player.WaitForHarbour();
+        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
+        player.Wait(0.6f);
+        player.Say("harbour", player.UserId.ToString(CultureInfo.InvariantCulture));
+        player.Hear("battle", 180);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        var word = player.Hear("mate").Split(' ');
+        var mateId = ulong.Parse(word[0], CultureInfo.InvariantCulture);
+        player.WaitUntil(
+            () =>
+                CurrentBattle.Avatar != null
+                && !LoadingScreen.IsLoadingLevel
+                && BattleManager.sInstance.GetShipController(mateId) != null,
+            60,
+            "the battle with her mate"
+        );
+        var (own, mate) = (CurrentBattle.Avatar!, BattleManager.sInstance.GetShipController(mateId)!);
+        Assert.Equal(14, BattleManager.sInstance.AllShipDic.Count);
+
+        var (ownStart, start, frame) = (own.Trans.Position, mate.Trans.Position, 0);
+        for (
+            var end = Time.UnscaledNow + 90;
+            !(HasFired(own) && HasFired(mate) && Moved(mate, start) > 10);
+            player.Step()
+        )
+        {
+            if (Time.UnscaledNow > end)
+                throw new ScenarioFailure(
+                    $"In 90 s she moved {Moved(own, ownStart):F1} units and fired: {HasFired(own)}; "
+                        + $"her mate moved {Moved(mate, start):F1} units and fired: {HasFired(mate)}."
+                );
+            // Orders given before the battle's first second go unheard, so she gives them until they are heeded.
+            if (++frame % 30 == 0)
+                player.Press(Moved(own, ownStart) < 2 ? Key.W : Key.MouseLeft);
+        }
+        player.Say("seen");
+
+        // One comes about ahead of the other, so that each has the other before her bow for the picture.
+        if (word[1] == "leads")
+        {
+            var ahead = Vector3.Normalize(mate.Trans.Forward with { Y = 0 });
+            own.Trans.SetPose(mate.Trans.Position + ahead * Close, Quaternion.LookRotation(-ahead));
+            own.Engine.OnHostRevive();
+        }
+        player.WaitUntil(
+            () => Vector3.Distance(own.Trans.Position, mate.Trans.Position) < Close * 1.5f && mate.Materials.Visible,
+            30,
+            "her mate close by and in sight"
+        );
+        player.Picture($"together, she {word[1]}");
+    }
+
+    private static float Moved(ShipController ship, Vector3 start) => Vector3.Distance(start, ship.Trans.Position);
+
+    private static bool HasFired(ShipController ship) =>
+        ship.MountGroups.Any(group => group.Mounts.Any(mount => mount.AttackBegin != null));
+}
