@@ -19,12 +19,16 @@ public sealed partial class Player
     /// <summary>Goes all the way to the harbour. After a restart, the game's saved account enters by itself.</summary>
     public void SignIn(Account kind = Account.New)
     {
-        Server.Call(() => Server.Feature<Roles>().CreatesVeterans = kind == Account.Veteran);
+        AccountsToCome(kind);
         if (Scenes.ActiveName != GlobalDefine.LOGIN_MENU_SCENE_NAME)
             StartGame();
         PressStart();
         WaitForHarbour();
     }
+
+    /// <summary>What the accounts that the server creates from now on find, in this game or in others that share its server.</summary>
+    public void AccountsToCome(Account kind) =>
+        Server.Call(() => Server.Feature<Roles>().CreatesVeterans = kind == Account.Veteran);
 
     /// <summary>Accepts the rules if they are shown, and presses the start button if the game waits for it.</summary>
     public void PressStart()

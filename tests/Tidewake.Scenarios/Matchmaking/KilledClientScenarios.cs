@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tidewake.Server.Battles;
-using Tidewake.Server.Players;
 
 namespace Tidewake.Scenarios;
 
@@ -10,8 +9,7 @@ public static class KilledClientScenarios
     [Scenario(InRealTime = true)]
     public static void A_killed_game_started_again_sails_on_in_its_running_battle(Player player)
     {
-        var server = player.Server;
-        server.Call(() => server.Feature<Roles>().CreatesVeterans = true);
+        player.AccountsToCome(Account.Veteran);
         var folder = Path.Combine(player.Folder, "captain");
 
         using var first = player.StartClient(KilledCaptain.Name, folder);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tidewake.Server.Battles;
-using Tidewake.Server.Players;
 
 namespace Tidewake.Scenarios;
 
@@ -10,8 +9,8 @@ public static class TwoGamesScenarios
     [Scenario(InRealTime = true)]
     public static void Two_games_on_one_server_meet_in_one_battle_and_see_each_other_sail_and_fire(Player player)
     {
+        player.AccountsToCome(Account.Veteran);
         var server = player.Server;
-        server.Call(() => server.Feature<Roles>().CreatesVeterans = true);
         using var first = player.StartClient(SharingCaptain.Name, Path.Combine(player.Folder, "first"));
         using var second = player.StartClient(SharingCaptain.Name, Path.Combine(player.Folder, "second"));
         ClientProcess[] games = [first, second];
