@@ -41,4 +41,18 @@ public class HitTests : ShipTest
         Assert.Equal(zone, attack.HitZone.Cast<HIT_ZONE?>().SingleOrDefault());
         Assert.Equal(part, attack.PartDamagedType.Cast<uint?>().SingleOrDefault());
     }
+
+    [Fact]
+    public void A_bots_hit_written_over_an_earlier_one_reads_as_if_new()
+    {
+        var (bot, first, second) = (Launch(), Launch(at: new(30, 0, 0)), Launch(at: new(0, 0, 30)));
+        var reused = new HitReport(bot, first, new(30, 0, 0))
+        {
+            BulletIndex = 4,
+            BulletType = BULLET_TYPE.Ap,
+            SpawnPosition = new(1, 0, 2),
+        }.ToNpcHit(7);
+        var later = new HitReport(bot, second, new(0, 0, 30)) { BulletIndex = 5 };
+        Assert.Equal(later.ToNpcHit(8), later.ToNpcHit(8, reused));
+    }
 }

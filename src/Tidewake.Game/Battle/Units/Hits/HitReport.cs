@@ -55,10 +55,26 @@ public readonly record struct HitReport(ShipController Shooter, ShipController T
             HitAmount = 1,
         };
 
-    public npc_attack_hit ToNpcHit(int skillId)
+    public npc_attack_hit ToNpcHit(int skillId) => ToNpcHit(skillId, new());
+
+    /// <summary>The same, written over a record that was sent before; every field is set anew.</summary>
+    public npc_attack_hit ToNpcHit(int skillId, npc_attack_hit hit)
     {
-        var hit = ToBareNpcHit(skillId);
-        hit.BeginPos = DataConverter.Vector3ToMapPos(SpawnPosition);
+        (hit.NpcRd, hit.DstRd, hit.SkillId, hit.HitAmount, hit.SvrHead) = (
+            Shooter.Attribute.Data,
+            Target.Attribute.Data,
+            (uint)skillId,
+            1,
+            null
+        );
+        hit.DstPos.Clear();
+        hit.DstPos.Add(DataConverter.Vector3ToMapPos(Position));
+        hit.BulletIndex.Clear();
+        hit.BulletIndex.Add((uint)BulletIndex);
+        DataConverter.Vector3ToMapPos(hit.BeginPos ??= new(), SpawnPosition);
+        hit.HitZone.Clear();
+        hit.BulletType.Clear();
+        hit.PartDamagedType.Clear();
         AddDetails(hit.HitZone, hit.BulletType, hit.PartDamagedType);
         return hit;
     }

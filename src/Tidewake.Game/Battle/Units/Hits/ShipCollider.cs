@@ -6,6 +6,9 @@ namespace Tidewake.Game.Battle;
 /// </summary>
 public partial class ShipCollider : GameUnitCollider
 {
+    // A send writes the record out before it returns, so one serves every hit of the bots that this client reports.
+    private static readonly npc_attack_hit sNpcHit = new();
+
     /// <summary>Raised after every hit on this ship, with the ship that fired.</summary>
     public Action<ShipController>? OnLocShipHit;
     public Action<ShipBullet>? OnHitTargetListener;
@@ -165,7 +168,7 @@ public partial class ShipCollider : GameUnitCollider
         if (shooter == ShipAIType.NPC_CONTROL)
         {
             if (hit.SkillId is { } skillId)
-                NetworkManager.sInstance.Send(hit.ToNpcHit(skillId));
+                NetworkManager.sInstance.Send(hit.ToNpcHit(skillId, sNpcHit));
         }
         else if (hit.IsTorpedo)
         {
