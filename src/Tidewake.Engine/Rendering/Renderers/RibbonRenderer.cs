@@ -14,6 +14,10 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>The length over which u rises by 1, or 0 to stretch the texture once over the whole strip.</summary>
     public float TileLength;
 
+    /// <summary>Above 0, the strip keeps one width on the screen, this much for each unit of a point's distance from
+    /// the camera, in place of the start and end widths.</summary>
+    public float WidthPerDistance;
+
     public override Bounds Bounds
     {
         get
@@ -45,7 +49,11 @@ public abstract class RibbonRenderer : Renderer
             travelled += Vector3.Distance(previous, point);
             var progress = Progress(i);
             var u = TileLength > 0 ? travelled / TileLength : progress;
-            var offset = side * (float.Lerp(StartWidth, EndWidth, progress) / 2);
+            var width =
+                WidthPerDistance > 0
+                    ? WidthPerDistance * Vector3.Distance(view.Position, point)
+                    : float.Lerp(StartWidth, EndWidth, progress);
+            var offset = side * (width / 2);
             Color32 color = Color.Lerp(StartColor, EndColor, progress);
             vertices[2 * i] = new StreamVertex(point - offset, color, new Vector2(u, 0));
             vertices[2 * i + 1] = new StreamVertex(point + offset, color, new Vector2(u, 1));
