@@ -77,7 +77,7 @@ public static class EffectScenarios
     private static void PictureSmokeAndTrails(Player player, EffectStage stage)
     {
         var cloud = BuiltInAssets.Load<SceneObject>(SkillEffects.SmokeScreen);
-        IngameEffectPool.AddParticleEmitterPool(cloud);
+        var screen = IngameEffectPool.AddParticleEmitterPool(cloud)!;
         IngameEffectPool.EmitParticleEffect(cloud, new(10, 0, 22));
         var ship = stage.Ship(new(-9, 0, 0));
         var outlet = SceneObject.Under(ship, "Funnel").Transform;
@@ -93,6 +93,9 @@ public static class EffectScenarios
         var fire = BuiltInAssets.Load<SceneObject>(GlobalDefine.PLANE_EFFECT_PREFAB_PATH + "Effect_Plane_Fire")!;
         IngameEffectPool.SpawnLocalEffect(fire, stage.Flyer(new(8, 5, 2), new(4, 2, 0), 1.1f));
         player.Picture("trails", 1);
+        // A smoke screen hangs for a long while; the pictures that follow show other effects.
+        foreach (var system in screen.GetComponentsInChildren<ParticleSystem>())
+            system.Clear();
         stage.Clear();
     }
 
