@@ -48,6 +48,10 @@ public static class WeaponScenarios
         {
             ComeAlongside(enemy, range);
             player.Step(2);
+            // The picture looks along the torpedoes' run, at the hit.
+            var rig = BattleCameraController.sInstance.CameraAnimRoot;
+            var bearing = Quaternion.LookRotation(enemy.Trans.Position - Own.Trans.Position).EulerAngles.Y;
+            rig.EulerAngles = rig.EulerAngles with { Y = bearing };
             var tube = LaunchAt(enemy.Trans.Position + enemy.Trans.Forward * enemy.Engine.CurrentSpeed * range / 5);
             var torpedoes = IngameEffectPool
                 .Trans!.GetComponentsInChildren<TorpedoController>()
