@@ -9,11 +9,19 @@ public class AudioComponent : UIComponent
     public Signal<float> OnVolumeChangedListener { get; } = new();
     public Signal<bool> OnSwitchChangedListener { get; } = new();
 
-    public void SetSwich(bool isOn) => SwitchCtrl.SetIsOn(isOn);
+    public void SetSwich(bool isOn)
+    {
+        SwitchCtrl.SetIsOn(isOn);
+        ShowMuted(!isOn);
+    }
 
     public void SetVolume(float volume) => VolumeSlider.Value = volume;
 
-    public void OnSwichChanged(bool isOn) => OnSwitchChangedListener.Invoke(isOn);
+    public void OnSwichChanged(bool isOn)
+    {
+        ShowMuted(!isOn);
+        OnSwitchChangedListener.Invoke(isOn);
+    }
 
     public void OnVolumeChanged(float volume) => OnVolumeChangedListener.Invoke(volume);
 
@@ -25,6 +33,9 @@ public class AudioComponent : UIComponent
                 Embed<UISwitchController>().Bind(out SwitchCtrl)
             )
             .Gap(24);
+
+    // A row that is switched off greys its volume, which comes back as it was when the row is switched on.
+    private void ShowMuted(bool isMuted) => VolumeSlider.Interactable = !isMuted;
 
     protected override void Awake() => SwitchCtrl.OnSwitchChangedListener.AddListener(OnSwichChanged);
 }
