@@ -159,6 +159,23 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_line_of_one_width_on_the_screen_is_as_wide_at_each_point_as_its_distance_asks()
+    {
+        using var device = new RecordingDevice();
+        var line = new SceneObject("Link").AddComponent<LineRenderer>();
+        line.SharedMaterial = new Material("Engine/Additive");
+        (line.StartWidth, line.EndWidth, line.WidthPerDistance) = (4, 4, 0.01f);
+        line.Positions.AddRange([new(-40, 0, 40), new(0, 0, 2), new(40, 0, 40)]);
+        Step();
+        var eye = mCamera.Transform.Position;
+        for (var i = 0; i < 3; i++)
+        {
+            var (left, right) = (device.Streamed[2 * i].Position, device.Streamed[2 * i + 1].Position);
+            Assert.Equal(0.01f * Vector3.Distance(eye, (left + right) / 2), Vector3.Distance(left, right), 3);
+        }
+    }
+
+    [Fact]
     public void Particles_are_seen_exactly_while_their_bounds_touch_the_view()
     {
         List<ParticleRenderer> smokes = [];
