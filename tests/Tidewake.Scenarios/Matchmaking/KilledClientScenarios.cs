@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewake.Server;
 using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
@@ -7,27 +8,46 @@ namespace Tidewake.Scenarios;
 public static class KilledClientScenarios
 {
     [Scenario(InRealTime = true)]
-    public static void A_killed_game_started_again_sails_on_in_its_running_battle(Player player)
+    public static void A_killed_game_started_again_sails_on_in_its_running_battle(Player player) =>
+        KillAndStartAgain(player, KilledCaptain.OverTcp);
+
+    /// <summary>A datagram link gives no sign when its end is killed, so the server still holds it when the game is back.</summary>
+    [Scenario(InRealTime = true)]
+    public static void A_game_killed_on_a_datagram_link_is_back_before_the_server_misses_it(Player player) =>
+        KillAndStartAgain(player, KilledCaptain.OverKcp);
+
+    private static void KillAndStartAgain(Player player, string region)
     {
         player.AccountsToCome(Account.Veteran);
         var folder = Path.Combine(player.Folder, "captain");
 
         using var first = player.StartClient(KilledCaptain.Name, folder);
-        var spawn = WaitForCaptain(player, first, at => at.Presence == Presence.Present, 180).Place;
+        first.Tell(KilledCaptain.RegionWord, region);
+        var spawn = WaitForCaptain(player, first, at => at.Presence == Presence.Present, 240).Place;
         // Killed while under way, some way from where she came into the battle.
         var before = WaitForCaptain(
             player,
             first,
-            at => at.Now >= 15 && at.Speed > 0 && Vector3.Distance(spawn, at.Place) > 10,
+            at => at.Now >= 5 && at.Speed > 0 && Vector3.Distance(spawn, at.Place) > 10,
             60
         );
         first.Kill();
-        var away = WaitForCaptain(player, null, at => at.Presence != Presence.Present, 30);
-        Assert.True(away.IsRunning, "The battle goes on without its captain.");
+        if (region == KilledCaptain.OverTcp)
+        {
+            var away = WaitForCaptain(player, null, at => at.Presence != Presence.Present, 30);
+            Assert.True(away.IsRunning, "The battle goes on without its captain.");
+        }
+        else
+            Assert.Same(before.Link, player.Server.Call(() => Look(player.Server))!.Link);
 
         KilledCaptain.Expect(first, before);
         using var second = player.StartClient(KilledCaptain.Name, folder, run: 2);
-        var back = WaitForCaptain(player, second, at => at.Presence == Presence.Present, 120);
+        var back = WaitForCaptain(
+            player,
+            second,
+            at => at.Presence == Presence.Present && at.Link is { } link && link != before.Link,
+            120
+        );
         Assert.Equal(before.RoomId, back.RoomId);
         Assert.Equal(1, back.Battles);
         Assert.True(back.IsRunning && back.IsAfloat, "Back in a running battle, in her own ship.");
@@ -49,7 +69,7 @@ public static class KilledClientScenarios
             () =>
             {
                 game?.MustBePlaying();
-                seen = player.Server.Call(() => Look(player.Server.Feature<BattleRooms>()));
+                seen = player.Server.Call(() => Look(player.Server));
                 return seen != null && condition(seen);
             },
             seconds,
@@ -58,8 +78,9 @@ public static class KilledClientScenarios
         return seen!;
     }
 
-    private static Captain? Look(BattleRooms rooms)
+    private static Captain? Look(GameServer server)
     {
+        var rooms = server.Feature<BattleRooms>();
         if (rooms.Battles is not [.., var battle] || battle.Seats is not [var seat])
             return null;
         return new Captain(
@@ -70,7 +91,8 @@ public static class KilledClientScenarios
             seat.Ship.Speed,
             battle.Now,
             battle.IsRunning,
-            seat.Ship.IsAfloat
+            seat.Ship.IsAfloat,
+            server.SessionOf(seat.AccountId)
         );
     }
 }
@@ -83,7 +105,8 @@ internal sealed record Captain(
     float Speed,
     float Now,
     bool IsRunning,
-    bool IsAfloat
+    bool IsAfloat,
+    object? Link
 );
 
 /// <summary>Played, in a process of its own, by the scenario that kills it.</summary>
@@ -91,16 +114,31 @@ public static class KilledCaptain
 {
     public const string Name = $"{nameof(KilledCaptain)}.{nameof(Sails_into_battle_or_back_into_it)}";
 
+    public const string OverTcp = "Europe";
+    public const string OverKcp = "North America";
+    public const string RegionWord = "region";
     private const string ExpectedWord = "expected";
 
     [Scenario(OnlyByName = true, InRealTime = true)]
     public static void Sails_into_battle_or_back_into_it(Player player)
     {
+        var region = player.Hear(RegionWord);
         player.StartGame();
         player.PressStart();
         if (player.Run == 1)
         {
             player.WaitForHarbour();
+            if (region != OverTcp)
+            {
+                ICustomSdk.Logout();
+                player.Click(OverTcp);
+                player.Click(region);
+                player.Click("Set Sail");
+                player.WaitFor("no captain in this region");
+                player.Click("OK");
+                player.WaitForHarbour();
+                Assert.True(NetworkManager.sInstance.CurrentServerInfo.UseKcp);
+            }
             PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
             player.Wait(0.6f);
             player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
@@ -109,7 +147,7 @@ public static class KilledCaptain
         player.Wait(3);
         if (player.Run == 1)
         {
-            player.Picture("at sea");
+            player.Picture($"at sea in {region}");
             for (var gear = 0; gear < 2; gear++)
                 player.Press(Key.W);
             player.Wait(600);
@@ -117,6 +155,7 @@ public static class KilledCaptain
         }
 
         var (room, place) = Expected(player);
+        Assert.Equal(region != OverTcp, NetworkManager.sInstance.CurrentServerInfo.UseKcp);
         Assert.Equal(room, PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.RoomId);
         Assert.Equal(14, BattleManager.sInstance.AllShipDic.Count);
         Assert.True(CurrentBattle.Avatar!.IsAlive(), "Her own ship is afloat.");
@@ -126,7 +165,7 @@ public static class KilledCaptain
             25
         );
         Assert.True(BattleDataManager.sInstance.CurrentBattleData.LeftTime > 0, "The battle's clock runs.");
-        player.Picture("back");
+        player.Picture($"back in {region}");
     }
 
     /// <summary>Tells the next run where the server saw the captain last.</summary>
