@@ -45,7 +45,7 @@ public static class FleetScenarios
         hulls[2].Shader = Shader.Find(hulls[2].Shader!.Name + "_SeeThrough");
         player.Picture("damaged-fading-see-through");
 
-        var wrecks = review.Line([81005, 22007, 33006, 14006], bearing: 75, elevation: 18);
+        var wrecks = review.Line([81005, 22007, 33006, 14006], bearing: 75, elevation: 12);
         foreach (var (variant, wreck) in wrecks.Index())
         {
             wreck.Anim.SetFloat(ShipAnimator.DieTypeParameter, variant);
