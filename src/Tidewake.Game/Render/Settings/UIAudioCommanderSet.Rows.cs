@@ -80,7 +80,10 @@ public partial class UIAudioCommanderSet
         Dialog(
                 "LOC_AUDIO_COMMANDER",
                 HideUI,
-                Scroll(Column().Gap(8).Bind(out audioParent)).Height(480).Bind(out ListScroll),
+                // As tall as its voices, scrolling past 480.
+                Scroll(Column().Gap(8).Bind(out audioParent))
+                    .With<ScrollSize>(size => size.MaxHeight = 480)
+                    .Bind(out ListScroll),
                 Prototype(
                         Column(
                                 Choice(
