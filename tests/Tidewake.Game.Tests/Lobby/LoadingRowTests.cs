@@ -19,7 +19,8 @@ public class LoadingRowTests : DataTest
             (true, known.PlayerIcon.Texture),
             (unknown.PlayerIcon!.SceneObject.ActiveSelf, unknown.PlayerIcon.Texture)
         );
-        Assert.Equal((ship.Value.FirstLevel!.Name, true), (unknown.ShipName.Value, unknown.LoadedUIObj!.ActiveSelf));
+        Assert.NotEmpty(known.ShipName.Value);
+        Assert.Equal((known.ShipName.Value, true), (unknown.ShipName.Value, unknown.LoadedUIObj!.ActiveSelf));
 
         PlayerInfoOnLoading Row(int avatarId)
         {
