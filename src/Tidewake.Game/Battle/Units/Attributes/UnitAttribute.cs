@@ -133,7 +133,9 @@ public partial class UnitAttribute
     {
         foreach (var entry in buffers.Boi)
         {
-            ApplyBuff(entry, entry.Bi ?? new());
+            // Every listener reads the buff, so an entry that names none gets an empty one.
+            entry.Bi ??= new();
+            ApplyBuff(entry, entry.Bi);
             OnBufferChangedListener?.Invoke(entry);
         }
     }
