@@ -42,7 +42,8 @@ public class UIDefaultBattleResult : UIBattleResult
         if (mPlayCinematic)
             DoCameraBlur(isInstant: true);
         base.DelayShow();
-        ResultImages[mResultIndex + 1].SetActive(true);
+        // A survival result of an unknown kind shows no verdict.
+        ResultImages.ElementAtOrDefault(mResultIndex + 1)?.SetActive(true);
     }
 
     protected override void OnBackMeunScene()
