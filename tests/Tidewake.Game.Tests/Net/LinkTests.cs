@@ -100,33 +100,33 @@ public class LinkTests : NetworkTest
         EnterGateway();
         Play(3.5f);
         var (time, utc, zone) = (Network.ServerTime, Network.ServerUTCTime, Network.ServerTimeZone);
-        Server.Call(() =>
-            Script.Latest!.Send(
-                new heart
-                {
-                    SeqNum = 0,
-                    Timestamp = 5,
-                    UtcTime = 7,
-                    TimeZone = 9,
-                }
-            )
+        void Answer(heart reply)
+        {
+            Server.Call(() => Script.Latest!.Send(reply));
+            Play(0.2f);
+        }
+
+        Answer(
+            new()
+            {
+                SeqNum = 0,
+                Timestamp = 5,
+                UtcTime = 7,
+                TimeZone = 9,
+            }
         );
-        Play(0.2f);
         Assert.InRange(Network.ServerTime - time, 150u, 250u);
         Assert.Equal((utc, zone), (Network.ServerUTCTime, Network.ServerTimeZone));
 
         // An answer without a sequence number is taken, its timestamp counted in tens of milliseconds.
-        Server.Call(() =>
-            Script.Latest!.Send(
-                new heart
-                {
-                    Timestamp = 123_456,
-                    UtcTime = 1_000,
-                    TimeZone = 3_600,
-                }
-            )
+        Answer(
+            new()
+            {
+                Timestamp = 123_456,
+                UtcTime = 1_000,
+                TimeZone = 3_600,
+            }
         );
-        Play(0.2f);
         Assert.InRange(Network.ServerTime, 1_234_560u + 150, 1_234_560u + 250);
         Assert.Equal((1_000u, 3_600), (Network.ServerUTCTime, Network.ServerTimeZone));
     }
