@@ -354,10 +354,23 @@ public static class AircraftScenarios
                 CullingMask = Camera.Main!.CullingMask,
             }
         );
-        camera.Transform.SetParent(subject, keepWorldPose: false);
-        camera.Transform.LocalPosition = new Vector3(-2, 1.3f, 2) * distance;
-        camera.Transform.LookAt(subject.Position);
+        var yaw = Quaternion.Euler(0, subject.EulerAngles.Y, 0);
+        camera.SceneObject.AddComponent(new Onlooker(subject, yaw * new Vector3(-2, 1.3f, 2) * distance)).Follow();
         player.Picture(name, 0.05f);
         EngineObject.DestroyImmediate(camera.SceneObject);
+    }
+
+    // Keeps beside its subject without taking up its roll, so that a tumbling plane is seen over a level sea.
+    private sealed class Onlooker(Transform subject, Vector3 offset) : Component
+    {
+        protected override void LateUpdate() => Follow();
+
+        public void Follow()
+        {
+            if (subject.IsDestroyed)
+                return;
+            Transform.Position = subject.Position + offset;
+            Transform.LookAt(subject.Position);
+        }
     }
 }
