@@ -108,7 +108,7 @@ public static class WeaponScenarios
             return !torpedo.SceneObject.ActiveSelf || (isShown && run[^1].IsShown);
         }
         player.WaitUntil(() => Follow(isShown: true), 30, "the torpedo to be spotted");
-        AircraftScenarios.Watch(player, "spotted", torpedo.Trans, 0, 3);
+        AircraftScenarios.Watch(player, "spotted", torpedo.Trans, 0, 8);
         player.WaitUntil(() => Follow(isShown: false), 30, "the torpedo to hit or run out");
 
         var sighting = run.FindIndex(step => step.IsShown);
