@@ -5,8 +5,9 @@ public sealed partial class Player
     /// <summary>Starts a game in a process of its own that plays the named scenario on this player's server.</summary>
     /// <param name="folder">Its data folder; a game started again with the same one finds what the last one saved.</param>
     /// <param name="run">What its <see cref="Run"/> says.</param>
-    public ClientProcess StartClient(string scenario, string folder, int run = 1) =>
-        new(scenario, folder, run, Server.HttpUrl, mOptions);
+    /// <param name="server">Another server to play on, such as that of <c>./play serve</c>.</param>
+    public ClientProcess StartClient(string scenario, string folder, int run = 1, string? server = null) =>
+        new(scenario, folder, run, server ?? Server.HttpUrl, mOptions);
 
     /// <summary>Leaves a word for the scenario that started this process.</summary>
     public void Say(string word, string text = "") => ClientProcess.Write(Folder, word, text);

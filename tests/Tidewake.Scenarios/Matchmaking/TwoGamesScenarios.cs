@@ -1,51 +1,42 @@
 using System.Globalization;
-using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>The server runs here, as <c>./play serve</c> does; two games of their own processes share it.</summary>
+/// <summary>Two games of their own processes share the server of a third, <c>./play serve</c>.</summary>
 public static class TwoGamesScenarios
 {
     [Scenario(InRealTime = true)]
     public static void Two_games_on_one_server_meet_in_one_battle_and_see_each_other_sail_and_fire(Player player)
     {
-        player.AccountsToCome(Account.Veteran);
-        var server = player.Server;
-        using var first = player.StartClient(SharingCaptain.Name, Path.Combine(player.Folder, "first"));
-        using var second = player.StartClient(SharingCaptain.Name, Path.Combine(player.Folder, "second"));
+        using var serve = new ServeProcess(Path.Combine(player.Folder, "served"));
+        using var first = player.StartClient(
+            SharingCaptain.Name,
+            Path.Combine(player.Folder, "first"),
+            server: serve.Address
+        );
+        using var second = player.StartClient(
+            SharingCaptain.Name,
+            Path.Combine(player.Folder, "second"),
+            server: serve.Address
+        );
         ClientProcess[] games = [first, second];
-        player.WaitUntil(() => Array.TrueForAll(games, game => game.Said("harbour") != null), 180, "both harbours");
-        var users = games.Select(game => uint.Parse(game.Said("harbour")!, CultureInfo.InvariantCulture)).ToArray();
+        string[] Said(string word)
+        {
+            serve.MustBeServing();
+            return [.. games.Select(game => game.Said(word)).OfType<string>()];
+        }
+        player.WaitUntil(() => Said("harbour").Length == 2, 180, "both harbours");
 
         // Both press Battle within a moment of each other, as two people who agreed to would.
         foreach (var game in games)
             game.Tell("battle");
-        uint[]? ships = null;
-        player.WaitUntil(
-            () =>
-            {
-                Array.ForEach(games, game => game.MustBePlaying());
-                ships = server.Call(() => ShipsOf(server.Feature<BattleRooms>(), users));
-                return ships != null;
-            },
-            120,
-            "one battle with both"
-        );
-        first.Tell("mate", $"{ships![1]} leads");
-        second.Tell("mate", $"{ships[0]} follows");
+        player.WaitUntil(() => Said("in battle").Length == 2, 120, "both in battle");
+        var (one, other) = (Said("in battle")[0].Split(' '), Said("in battle")[1].Split(' '));
+        Assert.Equal(one[0], other[0]);
+        first.Tell("mate", $"{other[1]} leads");
+        second.Tell("mate", $"{one[1]} follows");
         first.WaitUntilDone();
         second.WaitUntilDone();
-    }
-
-    /// <summary>The ships of the users in the one battle where both are present, in their order.</summary>
-    private static uint[]? ShipsOf(BattleRooms rooms, uint[] users)
-    {
-        if (rooms.Battles is not [var battle])
-            return null;
-        var seats = users.Select(user => battle.Seats.Find(seat => seat.AccountId == user)).ToArray();
-        return Array.TrueForAll(seats, seat => seat is { Presence: Presence.Present })
-            ? [.. seats.Select(seat => seat!.Ship.Id)]
-            : null;
     }
 }
 
@@ -64,19 +55,18 @@ public static class SharingCaptain
         player.WaitForHarbour();
         PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
         player.Wait(0.6f);
-        player.Say("harbour", player.UserId.ToString(CultureInfo.InvariantCulture));
+        player.Say("harbour");
         player.Hear("battle", 180);
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitUntil(() => CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel, 90, "the battle");
+        var room = PlayerDataManager.sInstance.MatchManager.LastMatchInfo!.RoomId;
+        player.Say(
+            "in battle",
+            string.Create(CultureInfo.InvariantCulture, $"{room} {CurrentBattle.Avatar!.InstanceId}")
+        );
         var word = player.Hear("mate").Split(' ');
         var mateId = ulong.Parse(word[0], CultureInfo.InvariantCulture);
-        player.WaitUntil(
-            () =>
-                CurrentBattle.Avatar != null
-                && !LoadingScreen.IsLoadingLevel
-                && BattleManager.sInstance.GetShipController(mateId) != null,
-            60,
-            "the battle with her mate"
-        );
+        player.WaitUntil(() => BattleManager.sInstance.GetShipController(mateId) != null, 10, "her mate's ship");
         var (own, mate) = (CurrentBattle.Avatar!, BattleManager.sInstance.GetShipController(mateId)!);
         Assert.Equal(14, BattleManager.sInstance.AllShipDic.Count);
 
