@@ -91,6 +91,9 @@ public abstract class NetworkTest : EngineTest
         /// <summary>The ids of each text query that reached the server, none of them answered.</summary>
         public List<string[]> TextQueries { get; } = [];
 
+        /// <summary>Each team that the client asked for, none of them made.</summary>
+        public List<create_team_req> TeamRequests { get; } = [];
+
         /// <summary>The bodies of the next web answers. The last one is repeated.</summary>
         public List<string> Answers { get; } = [];
 
@@ -108,6 +111,9 @@ public abstract class NetworkTest : EngineTest
 
         [Handles(Access.Gateway)]
         private void Note(Session session, active_langue_query query) => TextQueries.Add([.. query.Id]);
+
+        [Handles(Access.Gateway)]
+        private void NoteTeam(Session session, create_team_req request) => TeamRequests.Add(request);
 
         [Handles(Access.Gateway)]
         private static void Echo(Session session, server_version message) => session.Send(message);
