@@ -13,7 +13,8 @@ public static class SeaScenarios
         var bowWave = waves.FrontEffect!.GetComponent<ShipWakesController>()!;
         Assert.False(bowWave.Enabled);
 
-        ship.Engine.UpdateEngineGearSpeed(1);
+        // Rung up as a player would, so the telegraph tells what the engines do.
+        Telegraph(player, Key.W);
         player.Wait(16);
         Assert.True(bowWave.Enabled);
         Assert.True(waves.MidEffect!.GetComponentInChildren<TrailRenderer>()!.Bounds.Size.Length() > 6);
@@ -39,14 +40,14 @@ public static class SeaScenarios
             richness = (int)reach[^1];
         }
 
-        ship.Engine.UpdateEngineGearSpeed(0);
+        Telegraph(player, Key.S);
         player.WaitUntil(() => !bowWave.Enabled, 40);
         Assert.All(waves.MidEffect.GetComponentsInChildren<WorldRotateParticleEmittor>(), foam =>
             Assert.Equal(0, foam.EmitRate)
         );
         player.Picture("at rest", 3);
 
-        ship.Engine.UpdateEngineGearSpeed(1);
+        Telegraph(player, Key.W);
         player.WaitUntil(() => bowWave.Enabled, 20);
         var own = player.Room.Seats[0].Ship;
         var enemy = player.Room.Ships.First(other => other.Side != own.Side);
@@ -61,5 +62,12 @@ public static class SeaScenarios
             waves.FrontEffect.ActiveSelf || waves.MidEffect.ActiveSelf || waves.ShipSmokes!.SceneObject.ActiveSelf
         );
         player.Picture("sunk", 2);
+    }
+
+    // Two steps of the telegraph: from stop to full ahead, or back.
+    private static void Telegraph(Player player, Key key)
+    {
+        player.Press(key);
+        player.Press(key);
     }
 }
