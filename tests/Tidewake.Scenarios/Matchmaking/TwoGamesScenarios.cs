@@ -68,7 +68,7 @@ public static class SharingCaptain
         var mateId = ulong.Parse(word[0], CultureInfo.InvariantCulture);
         player.WaitUntil(() => BattleManager.sInstance.GetShipController(mateId) != null, 10, "her mate's ship");
         var (own, mate) = (CurrentBattle.Avatar!, BattleManager.sInstance.GetShipController(mateId)!);
-        Assert.Equal(14, BattleManager.sInstance.AllShipDic.Count);
+        player.WaitUntil(() => BattleManager.sInstance.AllShipDic.Count == 14, 10, "seven a side");
 
         var (ownStart, start, frame) = (own.Trans.Position, mate.Trans.Position, 0);
         for (
