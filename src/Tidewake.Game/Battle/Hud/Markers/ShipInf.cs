@@ -104,10 +104,23 @@ public partial class ShipInf : UIComponent
         RectTra.AnchoredPosition = place with { X = Math.Clamp(place.X, -reach, reach) };
     }
 
-    public bool Overlaps(ShipInf other)
+    public Vector2 Foot => RectTra.AnchoredPosition;
+
+    /// <summary>
+    /// Of labels ranked from the most prominent, finds those that stand too near one ranked above them that keeps its
+    /// names. A label that has given way leaves room for the next, so names do not go out along a chain of neighbours.
+    /// </summary>
+    public static void FindCrowded(ReadOnlySpan<Vector2> feet, Span<bool> isCrowded)
     {
-        var apart = Vector2.Abs(RectTra.AnchoredPosition - other.RectTra.AnchoredPosition);
-        return apart.X < sRoom.X && apart.Y < sRoom.Y;
+        for (var i = 0; i < feet.Length; i++)
+        {
+            isCrowded[i] = false;
+            for (var earlier = 0; earlier < i && !isCrowded[i]; earlier++)
+            {
+                var apart = Vector2.Abs(feet[i] - feet[earlier]);
+                isCrowded[i] = !isCrowded[earlier] && apart.X < sRoom.X && apart.Y < sRoom.Y;
+            }
+        }
     }
 
     /// <summary>Fades the names out, or back in, by a frame's worth; and lets the other label lie on top.</summary>

@@ -191,13 +191,14 @@ public partial class ShipMarker : Component
             mShownLabels.Add(label);
         }
         mShownLabels.Sort(static (a, b) => a.OffSight.CompareTo(b.OffSight));
-        for (var i = 0; i < mShownLabels.Count; i++)
-        {
-            var isCrowded = false;
-            for (var earlier = 0; earlier < i && !isCrowded; earlier++)
-                isCrowded = mShownLabels[i].Overlaps(mShownLabels[earlier]);
-            mShownLabels[i].GiveWay(isCrowded);
-        }
+        var count = mShownLabels.Count;
+        Span<Vector2> feet = stackalloc Vector2[count];
+        Span<bool> isCrowded = stackalloc bool[count];
+        for (var i = 0; i < count; i++)
+            feet[i] = mShownLabels[i].Foot;
+        ShipInf.FindCrowded(feet, isCrowded);
+        for (var i = 0; i < count; i++)
+            mShownLabels[i].GiveWay(isCrowded[i]);
     }
 
     private void UpdateShip(ShipController ship, bool isSeen, bool isFriend)
