@@ -24,10 +24,17 @@ internal sealed class Landscape
 
     /// <param name="cells">The fineness of its ground.</param>
     /// <param name="trees">How many are tried; the biome and the slopes thin them out.</param>
-    public HeightGrid Raise(Transform parent, Island island, int cells, int trees)
+    /// <param name="mirroredCells">Above 0, the sea mirrors a ground this fine in place of the one that is seen.</param>
+    public HeightGrid Raise(Transform parent, Island island, int cells, int trees, int mirroredCells = 0)
     {
         var grid = new HeightGrid(island, cells);
-        Show(parent, Ground(grid, island), mGround);
+        var ground = Show(parent, Ground(grid, island), mGround);
+        if (mirroredCells > 0)
+        {
+            ground.SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
+            var mirrored = Show(parent, Ground(new HeightGrid(island, mirroredCells), island), mGround);
+            mirrored.SceneObject.Layer = Layer.ONLY_FOR_REFLECTION;
+        }
         Show(parent, Woods(grid, island, trees), Solid).SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
         Show(parent, Surf(new HeightGrid(island, cells / 2)), mSurf).SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
         return grid;

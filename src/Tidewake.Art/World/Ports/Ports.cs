@@ -23,7 +23,7 @@ internal static class Ports
             return null;
         var weather = SettingOf(sky).Weather;
         var root = Oceans.Outdoors<CameraFollower>("Port_" + name, weather, isSheltered: true);
-        AddShore(root.Transform, sky);
+        AddShore(root.Transform, sky, forMirror: true);
         AddShipLights(root, weather);
         AddBerth(root);
         return root;
@@ -36,7 +36,7 @@ internal static class Ports
             ? PictureCache.Fetch("Port" + name, () =>
                 Dormancy.Outside(() => LoadingPictures.Photograph(SettingOf(sky).Weather, 672, 368, stage =>
                     {
-                        AddShore(stage, sky);
+                        AddShore(stage, sky, forMirror: false);
                         var camera = SceneObject.Under(stage, "Camera").AddComponent<Camera>();
                         (camera.Enabled, camera.FieldOfView) = (false, 30);
                         camera.Transform.SetPose(new Vector3(4, 2, 4), Quaternion.Euler(1, 240, 0));
@@ -64,7 +64,7 @@ internal static class Ports
         return (weather with { Haze = weather.Haze * 1.7f }, land, town);
     }
 
-    private static void AddShore(Transform root, SkyPalette sky)
+    private static void AddShore(Transform root, SkyPalette sky, bool forMirror)
     {
         var (weather, land, town) = SettingOf(sky);
         var shore = SceneObject.Under(root, "Shore").Transform;
@@ -72,8 +72,9 @@ internal static class Ports
 
         var landscape = new Landscape(Biome.Of(land), weather);
         var hill = landscape.Raise(shore, sTownHill, cells: 64, trees: 11000);
+        // The far shores in the sea's small, rippled mirror need no more than half their ground.
         foreach (var island in sSurroundings)
-            landscape.Raise(shore, island, cells: 40, trees: 0);
+            landscape.Raise(shore, island, cells: 40, trees: 0, mirroredCells: forMirror ? 20 : 0);
         var docks = new Dockyard(town, (int)sky);
         var glazed = new Material(landscape.Solid);
         glazed.EnableKeyword("WINDOWS");

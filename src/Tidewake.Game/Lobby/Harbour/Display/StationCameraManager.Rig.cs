@@ -20,7 +20,7 @@ public partial class StationCameraManager
         lens.Tag = Camera.MainTag;
 
         var camera = lens.AddComponent<Camera>();
-        (camera.FieldOfView, camera.CullingMask) = (SmallestShipFov, ~Layer.UI_MASK);
+        (camera.FieldOfView, camera.CullingMask) = (SmallestShipFov, ~(Layer.UI_MASK | Layer.ONLY_FOR_REFLECTION_MASK));
         lens.AddComponent(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         lens.AddComponent(new PhysicsBody { IsKinematic = true });
 
