@@ -71,8 +71,8 @@ internal static class Ports
         shore.SceneObject.Layer = Layer.TERRAIN_REFLECTION;
 
         var landscape = new Landscape(Biome.Of(land), weather);
-        var hill = landscape.Raise(shore, sTownHill, cells: 64, trees: 11000);
-        // The far shores in the sea's small, rippled mirror need no more than half their ground.
+        // The shores in the sea's small, rippled mirror need no more than half their ground.
+        var hill = landscape.Raise(shore, sTownHill, cells: 64, trees: 11000, mirroredCells: forMirror ? 32 : 0);
         foreach (var island in sSurroundings)
             landscape.Raise(shore, island, cells: 40, trees: 0, mirroredCells: forMirror ? 20 : 0);
         var docks = new Dockyard(town, (int)sky);
