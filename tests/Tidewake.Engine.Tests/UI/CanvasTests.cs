@@ -129,6 +129,13 @@ public class CanvasTests : EngineTest
             () => Add<Text>(column).Value = "Last",
             () => items[4].Tint = Color.Clear,
             () => labels[0].Value = "",
+            () => labels[3].RectTransform.AnchoredPosition += new Vector2(7.25f, -3.5f),
+            () => column.LocalPosition += new Vector3(-12.5f, 40.75f, 0),
+            () => labels[3].RectTransform.LocalScale = new Vector3(2, 2, 1),
+            () => labels[3].RectTransform.AnchoredPosition += new Vector2(-1.5f, 9),
+            () => labels[5].RectTransform.Rotate(new Vector3(0, 0, 30)),
+            () => (labels[2].Tint, labels[2].RectTransform.AnchoredPosition) = (Color.Red, new Vector2(3, 4)),
+            () => (labels[2].Value, labels[2].RectTransform.AnchoredPosition) = ("Aye", new Vector2(-3, 4)),
             () => items.Skip(4).ToList().ForEach(item => EngineObject.Destroy(item.SceneObject)),
         ];
         foreach (var change in changes)

@@ -9,10 +9,16 @@ internal sealed class GraphicGeometry
 
     private readonly List<CanvasVertex> mLocal = [];
     private readonly List<CanvasVertex> mBaked = [];
+
+    // The local points turned and scaled as the last bake placed them, before they were shifted into place.
+    private readonly List<Vector3> mTurned = [];
     private readonly List<int> mIndices = [];
     private readonly List<(Texture Texture, int IndexCount)> mRuns = [];
     private Color mTint;
+    private Matrix4x4 mTurn;
+    private bool mWasFlat;
     private bool mIsStale;
+    private bool mHasNewPoints = true;
 
     public CanvasLayer? Layer { get; private set; }
     public (int Transform, int Layer) PoseVersion { get; private set; }
@@ -65,36 +71,47 @@ internal sealed class GraphicGeometry
         mLocal.EnsureCapacity(vertices.Length);
         foreach (ref readonly var vertex in vertices)
             mLocal.Add(vertex.ToCanvasVertex());
-        mIsStale = true;
+        (mIsStale, mHasNewPoints) = (true, true);
     }
 
     public void Bake(Color tint, bool snapsToPixels)
     {
         if (!mIsStale && tint == mTint)
             return;
-        (mTint, mIsStale) = (tint, false);
         var matrix = ToTarget;
         if (snapsToPixels && Math.Abs(matrix.M12) < 1e-4f)
             (matrix.M41, matrix.M42) = (MathF.Floor(matrix.M41 + 0.51f), MathF.Floor(matrix.M42 + 0.51f));
         var isFlat = Layer!.DrawList.Mode != CanvasMode.World;
+        var offset = matrix.Translation;
+        matrix.Translation = Vector3.Zero;
+
+        // A graphic that only slid along keeps its turned points, its colours and all else, and is shifted only.
+        var isSlid = !mHasNewPoints && tint == mTint && matrix == mTurn && isFlat == mWasFlat;
+        (mTint, mIsStale, mHasNewPoints, mTurn, mWasFlat) = (tint, false, false, matrix, isFlat);
         var isTinted = tint != Color.White;
 
         // One pass from the local points to the placed ones.
         CollectionsMarshal.SetCount(mBaked, mLocal.Count);
+        CollectionsMarshal.SetCount(mTurned, mLocal.Count);
         var local = CollectionsMarshal.AsSpan(mLocal);
         var baked = CollectionsMarshal.AsSpan(mBaked);
+        var turned = CollectionsMarshal.AsSpan(mTurned);
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
         for (var i = 0; i < baked.Length; i++)
         {
             ref var vertex = ref baked[i];
-            vertex = local[i];
+            if (!isSlid)
+            {
+                vertex = local[i];
+                turned[i] = Vector3.Transform(vertex.Position, matrix);
+                if (isTinted)
+                    vertex.Color = (Color)vertex.Color * tint;
+            }
 
             // On the screen, depth means nothing, so z is left to the material.
-            var placed = Vector3.Transform(vertex.Position, matrix);
-            vertex.Position = isFlat ? placed with { Z = vertex.Position.Z } : placed;
-            if (isTinted)
-                vertex.Color = (Color)vertex.Color * tint;
+            var placed = turned[i] + offset;
+            vertex.Position = isFlat ? placed with { Z = local[i].Position.Z } : placed;
             (min, max) = (Vector2.Min(min, placed.AsVector2()), Vector2.Max(max, placed.AsVector2()));
         }
         Box = Rect.FromCorners(min, max);
