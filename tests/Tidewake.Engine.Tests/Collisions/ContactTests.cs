@@ -22,6 +22,23 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_hears_a_touch_from_the_step_after_it_joins_until_it_leaves()
+    {
+        Obstacles.Make("box", new(0, 0, 0)).SceneObject.AddComponent<PhysicsBody>();
+        var shell = Obstacles.Make("sphere", Vector3.Zero);
+        shell.IsTrigger = true;
+        Step(2);
+        var heard = shell.SceneObject.AddComponent<Recorder>();
+        Step(2);
+        EngineObject.DestroyImmediate(heard);
+        var later = shell.SceneObject.AddComponent<Recorder>();
+        shell.Transform.Position = new(0, 0, 60);
+        Step(2);
+        Assert.Equal(["stay box", "stay box"], heard.Events);
+        Assert.Equal(["stay box", "exit box"], later.Events);
+    }
+
+    [Fact]
     public void Pooled_shell_is_not_swept_from_where_it_last_was_and_enters_anew()
     {
         Obstacles.Make("box", new(0, 0, 30)).SceneObject.AddComponent<PhysicsBody>();

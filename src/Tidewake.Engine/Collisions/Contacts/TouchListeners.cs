@@ -19,10 +19,25 @@ internal static class TouchListeners<T>
             Tell(body.SceneObject, collision, call);
     }
 
-    // The lists are lent and given back empty, so that no listener outlives its object in them.
+    private static readonly int sKind = TouchKinds.Next();
+
+    // The lists are lent and given back empty, so that no listener outlives its object in them. Most objects have
+    // none of a kind, and that is remembered until their components change, rather than searched at every step.
     private static void Tell(SceneObject receiver, in Collision collision, Action<T, Collision> call)
     {
-        if (receiver != null && receiver.ActiveInHierarchy)
+        if (
+            receiver != null
+            && receiver.ActiveInHierarchy
+            && receiver.Hears(sKind, static found => found.GetComponent<T>() != null)
+        )
             Listeners<T>.Notify(receiver, collision, call);
     }
+}
+
+/// <summary>Gives each kind of touch listener its own bit.</summary>
+internal static class TouchKinds
+{
+    private static int sCount;
+
+    public static int Next() => 1 << Interlocked.Increment(ref sCount) - 1;
 }

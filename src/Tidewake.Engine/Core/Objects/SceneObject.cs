@@ -57,6 +57,19 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Rises whenever a component is added or removed, so that a search among them can be kept until then.</summary>
     internal int ComponentsVersion { get; private set; }
 
+    // Which kinds of listener were looked for among the components, and which were found, as of their version.
+    private (int ComponentsVersion, int Searched, int Found) mHeard;
+
+    /// <summary>Whether a component of one kind is here, searched for once until the components change.</summary>
+    internal bool Hears(int kind, Func<SceneObject, bool> search)
+    {
+        if (mHeard.ComponentsVersion != ComponentsVersion)
+            mHeard = (ComponentsVersion, 0, 0);
+        if ((mHeard.Searched & kind) == 0)
+            mHeard = (ComponentsVersion, mHeard.Searched | kind, search(this) ? mHeard.Found | kind : mHeard.Found);
+        return (mHeard.Found & kind) != 0;
+    }
+
     /// <summary>Whether this belongs to a template, which lies in no scene and never wakes.</summary>
     public bool IsTemplate => Transform.Root.SceneObject.IsDormant;
 
