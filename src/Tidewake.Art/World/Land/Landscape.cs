@@ -19,6 +19,9 @@ internal sealed class Landscape
         Solid.SetFloat("_LampsLit", weather.LampsLit);
     }
 
+    /// <summary>Whether this land is only ever seen from afar, as the shores round a port, with its woods to match.</summary>
+    public bool IsSeenFromAfar { get; init; }
+
     /// <summary>For whatever a <see cref="Mason"/> builds here.</summary>
     public Material Solid { get; } = new("World/Solid");
 
@@ -126,7 +129,7 @@ internal sealed class Landscape
 
     private Mesh Woods(HeightGrid grid, Island island, int tries)
     {
-        var (dice, mason) = (new Random(island.Seed), new Mason());
+        var (dice, mason) = (new Random(island.Seed), new Mason { TreesSeenFromAfar = IsSeenFromAfar });
         for (var i = 0; i < tries * mBiome.Woods; i++)
         {
             var offset = new Vector3(

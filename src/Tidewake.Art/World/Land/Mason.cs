@@ -115,10 +115,21 @@ internal sealed class Mason
         }
     }
 
+    /// <summary>
+    /// Whether the trees built here are only ever seen from afar, as the woods of a port behind the harbour: their
+    /// trunks and tiers would be smaller than a pixel, so each is one shaded cone of five triangles.
+    /// </summary>
+    public bool TreesSeenFromAfar { get; init; }
+
     /// <summary>A trunk under a crown: a rounded one for broadleaves, two tiers for conifers.</summary>
     public void Tree(Vector3 foot, float height, Color leaves, bool isConifer)
     {
         var turn = foot.X * 1.7f + foot.Z * 2.3f;
+        if (TreesSeenFromAfar)
+        {
+            Crown(foot, height, turn, leaves, [(0, isConifer ? 0.3f : 0.4f), (1, 0)]);
+            return;
+        }
         // A spike that ends inside the crown: three triangles.
         var trunkTop = height * (isConifer ? 0.4f : 0.5f);
         Tube(foot - Vector3.UnitY * height * 0.1f, foot + Vector3.UnitY * trunkTop, height * 0.06f, Bark, 3, 0);

@@ -13,7 +13,7 @@ internal abstract class Masonry(TownStyle style, int seed)
     protected static readonly Color sWhite = Color.Hex(0xF0EEE8);
     protected static readonly Color sRed = Color.Hex(0xC03C30);
 
-    protected Mason Mason { get; } = new();
+    protected Mason Mason { get; } = new() { TreesSeenFromAfar = true };
     protected Random Dice { get; } = new(seed);
     protected TownStyle Style => style;
 

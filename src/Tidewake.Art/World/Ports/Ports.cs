@@ -70,7 +70,7 @@ internal static class Ports
         var shore = SceneObject.Under(root, "Shore").Transform;
         shore.SceneObject.Layer = Layer.TERRAIN_REFLECTION;
 
-        var landscape = new Landscape(Biome.Of(land), weather);
+        var landscape = new Landscape(Biome.Of(land), weather) { IsSeenFromAfar = true };
         // The shores in the sea's small, rippled mirror need no more than half their ground.
         var hill = landscape.Raise(shore, sTownHill, cells: 64, trees: 11000, mirroredCells: forMirror ? 32 : 0);
         foreach (var island in sSurroundings)
