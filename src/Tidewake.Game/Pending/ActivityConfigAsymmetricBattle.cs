@@ -9,4 +9,6 @@ public partial class ActivityConfigAsymmetricBattle
     public bool IsInBattleTime => false;
 
     public DateTime GetEndDateTime() => default;
+
+    public void SetData(active_config_unbalance record) { }
 }

@@ -9,4 +9,6 @@ public partial class ActivityConfigChijiBattle : ActivityConfigDailyBattle
     public void DebugChangeMatchType() { }
 
     public void DebugChangeTime() { }
+
+    public void SetData(active_config_chiji_battle record) { }
 }

@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class ActivityConfigDamageRace
 {
     public int LimitCount;
+
+    public void SetData(active_config_damage_race record) { }
 }

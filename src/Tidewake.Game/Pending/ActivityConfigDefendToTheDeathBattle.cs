@@ -10,4 +10,6 @@ public partial class ActivityConfigDefendToTheDeathBattle
     public bool IsInBattleTime => false;
 
     public DateTime GetActiveEndDateTime() => default;
+
+    public void SetData(active_config_team_existence record) { }
 }

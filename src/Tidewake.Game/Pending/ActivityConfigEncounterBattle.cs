@@ -9,4 +9,6 @@ public partial class ActivityConfigEncounterBattle
     public bool IsInBattleTime => false;
 
     public DateTime GetEndDateTime() => default;
+
+    public void SetData(active_config_befall_battle record) { }
 }

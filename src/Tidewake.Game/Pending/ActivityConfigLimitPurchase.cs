@@ -5,4 +5,6 @@ public partial class ActivityConfigLimitPurchase
     public ActivityConfigBase BaseConfig = new();
     public int RechargeNeedValue;
     public ActivityConfigReward Rewards = new();
+
+    public void SetData(active_config_limit_purchase record) { }
 }

@@ -11,4 +11,6 @@ public partial class ActivityConfigPersonalChallenge
     }
 
     public record MissionTask(int TaskLevel, int Target, int Point);
+
+    public void SetData(active_config_personal_challenges record) { }
 }

@@ -7,4 +7,6 @@ public partial class ActivityConfigRebornBattle : ITieredBattleEvent
     public bool IsInTime => false;
 
     public DateTime GetEndDateTime() => default;
+
+    public void SetData(active_config_reborn_battle record) { }
 }

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityConfigConsumeDaily
+{
+    public void SetData(active_config_consume_everyday record) { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityConfigRechargeTotal
+{
+    public void SetData(active_config_recharge_total record) { }
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ActivityConfigWinAmount
+{
+    public void SetData(active_config_win_amount record) { }
+}
