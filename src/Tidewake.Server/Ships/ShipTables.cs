@@ -16,6 +16,14 @@ public sealed class ShipTables(GameServer server) : Feature(server)
     public Dictionary<int, ship_tech_skill_raw> TechSkills =>
         field ??= Design.Rows<ship_tech_skill_raw>().ToDictionary(skill => skill.id);
 
+    /// <summary>The ship's place in the tech tree; a later row replaces an earlier one.</summary>
+    public ship_rnd_raw? Place(int shipId) => Places.GetValueOrDefault(shipId);
+
+    private Dictionary<int, ship_rnd_raw> Places =>
+        field ??= Design
+            .Rows<ship_rnd_raw>()
+            .GroupBy(row => row.ship_id)
+            .ToDictionary(rows => rows.Key, rows => rows.Last());
     private ILookup<int, ship_info_raw> LevelRows => field ??= Design.Rows<ship_info_raw>().ToLookup(row => row.id);
     private HashSet<int> PremiumShips =>
         field ??= [
@@ -48,6 +56,8 @@ public sealed class ShipTables(GameServer server) : Feature(server)
 
     public upgrade_raw? ReformStep(int shipId, int type, int level) =>
         Steps.GetValueOrDefault((type, Tier(shipId), level));
+
+    public bool IsPremium(int shipId) => PremiumShips.Contains(shipId);
 
     /// <summary>A premium ship comes fully reformed.</summary>
     public int ReformLevel(OwnedShip ship, ReformLine line) =>

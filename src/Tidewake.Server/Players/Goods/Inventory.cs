@@ -110,7 +110,10 @@ public sealed class Inventory(GameServer server) : Feature(server), IOutfitter, 
     private void Sell(Session session, role_goods_remove_req request)
     {
         if (request.GoodsType == GOODS_TYPE.GtShip)
+        {
+            Use<ShipDealings>().Sell(session, request);
             return;
+        }
         var (account, item) = (session.Account, Find((int)request.GoodsId));
         Require(request.GoodsType == GOODS_TYPE.GtResource && item is { sell_price: > 0 }, GorGoodsTypeErr);
         Require(StackOf(account, item.id)?.GridIndex == request.GridIndex, GorInvalidGridIndex);

@@ -26,18 +26,23 @@ public sealed class Reforms(GameServer server) : Feature(server)
         if (isFirst)
             Use<Counters>().Set(account, ROLE_SINGLE_FUNCD_ID.FirstReform, 1);
         ship.Reforms[line.Type] = level;
-        Conclude(session, request, ship);
+        Conclude(session, request, ship, reformsChanged: true);
     }
 
-    // The ship sheet prices a star in gold alone.
+    // The ship sheet prices a star in gold alone: its silver price and blueprints are nothing. The first upgrade is
+    // free, as the first reform is. A premium or limited ship has every star already.
     [Handles]
     private void AddStar(Session session, update_star_ship request)
     {
-        var ship = OwnedShips.Owned(session.Account, request.ShipId);
+        var account = session.Account;
+        var ship = OwnedShips.Owned(account, request.ShipId);
+        Require(!Tables.IsPremium(ship.Id) && !ship.IsLimited, GorShipStarLevelFull);
         Require(ship.StarLevel < Tables.Levels(ship.Id).Count, GorShipStarLevelFull);
-        Require(Tables.IsElite(ship), GorShipReformLevelNotFull);
-        if (request.CostGlod)
-            Use<Wallet>().Charge(session.Account, MONEY_TYPE.Gold, Tables.Level(ship).gold_spend);
+        var isFirst = Use<Counters>().Get(account, ROLE_SINGLE_FUNCD_ID.FirstReform) == 0;
+        if (isFirst)
+            Use<Counters>().Set(account, ROLE_SINGLE_FUNCD_ID.FirstReform, 1);
+        else if (request.CostGlod)
+            Use<Wallet>().Charge(account, MONEY_TYPE.Gold, Tables.Level(ship).gold_spend);
         ship.StarLevel++;
         Conclude(session, request, ship);
     }
@@ -83,9 +88,9 @@ public sealed class Reforms(GameServer server) : Feature(server)
         Use<Inventory>().Take(account, substitute.common_id, step.cost_num - own);
     }
 
-    private void Conclude(Session session, IMessage request, OwnedShip ship)
+    private void Conclude(Session session, IMessage request, OwnedShip ship, bool reformsChanged = false)
     {
-        Use<OwnedShips>().Push(session.Account, [ship], withResearch: true);
+        Use<OwnedShips>().Push(session.Account, [ship], withReforms: reformsChanged);
         session.Answer(request);
     }
 }

@@ -5,14 +5,23 @@ public sealed partial class OwnedShips : IShipOwner
     role_ship_container IShipOwner.ShipsOf(Account account) =>
         Describe(account.Get<Shipyard>(), account.Get<Shipyard>().Ships);
 
-    /// <summary>Sends these ships as they now are, so that the client derives their attributes anew.</summary>
-    public void Push(Account account, IEnumerable<OwnedShip> changed, bool withResearch = false)
+    /// <summary>
+    /// Sends these ships as they now are, so that the client derives their attributes anew. Their reform levels go
+    /// too only where those have changed: the client greets each such report with the upgrade effect.
+    /// </summary>
+    public void Push(
+        Account account,
+        IEnumerable<OwnedShip> changed,
+        bool withResearch = false,
+        bool withReforms = false
+    )
     {
         var yard = account.Get<Shipyard>();
 
         // The client takes an active limited ship that a list leaves out for expired.
         var ships = changed.Union(yard.Ships.Where(ship => ship.IsLimited)).ToList();
-        Push(account, new ship_reform { Data = { ships.Select(DescribeReforms) } });
+        if (withReforms)
+            Push(account, new ship_reform { Data = { ships.Select(DescribeReforms) } });
         Push(
             account,
             new role_goods_msg
@@ -21,6 +30,24 @@ public sealed partial class OwnedShips : IShipOwner
                 ShipsUnlock = withResearch ? DescribeResearch(yard) : null,
             }
         );
+    }
+
+    public void PushResearch(Account account) =>
+        Push(account, new role_goods_msg { ShipsUnlock = DescribeResearch(account.Get<Shipyard>()) });
+
+    /// <summary>Takes a ship out of its berth for good. The client learns of it from the berth sent empty.</summary>
+    public void Scrap(Account account, OwnedShip ship)
+    {
+        var yard = account.Get<Shipyard>();
+        var wasActive = yard.ActiveShipId == ship.Id;
+        Remove(yard, ship);
+        var message = new role_goods_msg
+        {
+            Ships = new() { Ships = { new ship_data { GridIndex = (uint)ship.Slot } } },
+        };
+        if (wasActive && yard.Active is { } next)
+            message.Ships.Ships.Add(Describe(next, isActive: true));
+        Push(account, message);
     }
 
     private static ship_unlock_state DescribeResearch(Shipyard yard) =>

@@ -36,7 +36,7 @@ public sealed partial class OwnedShips : IOutfitter
         yard.ActiveShipId = flagship.Id;
         Roles.Of(account).ShipSlots = Math.Max(Roles.Of(account).ShipSlots, VeteranBerths);
         Use<Roles>().PushAttributes(account);
-        Push(account, yard.Ships, withResearch: true);
+        Push(account, yard.Ships, withResearch: true, withReforms: true);
     }
 
     private OwnedShip Commission(Shipyard yard, int shipId)

@@ -34,7 +34,7 @@ public sealed partial class OwnedShips(GameServer server) : Feature(server), IRe
             Berth(yard, ship);
         else
             ship.ExpiresAt = Math.Max(ship.ExpiresAt, Server.UtcSeconds) + usableSeconds;
-        Push(account, [ship], withResearch: true);
+        Push(account, [ship], withResearch: true, withReforms: true);
         return true;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class OwnedShips(GameServer server) : Feature(server), IRe
     private void SendAll(Session session)
     {
         RemoveExpired(session.Account);
-        Push(session.Account, session.Account.Get<Shipyard>().Ships, withResearch: true);
+        Push(session.Account, session.Account.Get<Shipyard>().Ships, withResearch: true, withReforms: true);
     }
 
     [Handles]
