@@ -10,6 +10,10 @@ public partial class UIAnnouncement : UIComponent
         remove { }
     }
 
+    public SceneObject? AnnouncePrefab => null;
+
+    public void HideForTips(bool isHide) { }
+
     public void ShowPage() => NotOpenYet.Tip();
 
     public void ShowPageJumpToTag(ActivityConfigBase config) => NotOpenYet.Tip();

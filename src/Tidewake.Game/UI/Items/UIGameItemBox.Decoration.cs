@@ -4,6 +4,9 @@ public partial class UIGameItemBox
 {
     private const string GotAnimation = "KillRewardGameItem";
     private const string GreyAnimation = "KillRewardGrey";
+
+    /// <summary>Grows the whole box in from nothing, and reports its end.</summary>
+    public const string GrowAnimation = "GameItemScale";
     private const int CrewRarityCount = 5;
     private const float StarShare = 27f / 140;
 

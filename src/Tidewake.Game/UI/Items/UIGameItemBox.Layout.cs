@@ -148,8 +148,13 @@ public partial class UIGameItemBox
             new AnimationClip(name, Seconds)
                 .Scale(Face, (0, new Vector3(from)), (Seconds * 0.6f, new Vector3(overshoot)), (Seconds, Vector3.One))
                 .Event<UIGameItemBox>(Seconds, box => box.OnPlayAnimComplete());
+        // The reward pop-up grows the whole cell in from nothing.
+        var grow = new AnimationClip(GrowAnimation, Seconds)
+            .Scale("", (0, Vector3.Zero), (Seconds * 0.6f, new Vector3(1.15f)), (Seconds, Vector3.One))
+            .Event<UIGameItemBox>(Seconds, box => box.OnPlayAnimComplete());
         return new AnimatorController()
             .State("Idle")
+            .State(grow)
             .State(Pop(GotAnimation, 0.2f, 1.2f))
             .State(Pop(GreyAnimation, 1, 0.85f));
     }

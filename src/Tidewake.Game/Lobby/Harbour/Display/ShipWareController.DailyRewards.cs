@@ -56,10 +56,10 @@ public partial class ShipWareController
             )
         )
             done(true);
-        else if (UIGetResrouceItemFaildBox.sInstance?.TryShow(reward.RewardId, onlyCheckFull: true) == true)
+        else if (UIGetResrouceItemFaildBox.sInstance?.TryShow(reward.RewardId, onlyCheckResouceFull: true) == true)
             done(false);
         else
-            Claim(reward, () => done(true), box => box.SetVipLevel(vipLevel));
+            Claim(reward, () => done(true), box => box.VipLevel = vipLevel);
     }
 
     public void ShowLadderSeasonEndReward(bool shown)
@@ -116,7 +116,7 @@ public partial class ShipWareController
                 GetRewardBoxType.GotReward,
                 ShowExVipAccountReward
             );
-            box.SetContentText(Loc.Text("LOC_PREMIUM_EX_DAILY_TITLE_" + reward.NeedVal));
+            box.RewardContentText = Loc.Text("LOC_PREMIUM_EX_DAILY_TITLE_" + reward.NeedVal);
         }
     }
 
@@ -132,7 +132,7 @@ public partial class ShipWareController
             || Claims?.GetRewardInfo(reward.Id) is { IsYesterdayReward: false }
         )
             return false;
-        Claim(reward, UIAdsManager.sInstance.CheckAndShowAd, box => box.SetContentText(Loc.Text(contentKey)));
+        Claim(reward, UIAdsManager.sInstance.CheckAndShowAd, box => box.RewardContentText = Loc.Text(contentKey));
         return true;
     }
 

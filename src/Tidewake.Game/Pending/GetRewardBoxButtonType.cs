@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public enum GetRewardBoxButtonType
-{
-    OkAndCancel,
-    Cancel,
-    Ok,
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public enum GetRewardBoxType
-{
-    GotReward,
-}

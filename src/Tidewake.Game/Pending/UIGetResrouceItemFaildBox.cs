@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIGetResrouceItemFaildBox : MonoSingleton<UIGetResrouceItemFaildBox>
-{
-    public bool TryShow(int rewardId, bool onlyCheckFull) => false;
-}
