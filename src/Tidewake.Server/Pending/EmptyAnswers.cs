@@ -14,11 +14,7 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
         session.Send(new rank_battle_data());
         session.Send(new league_battle_config_rsp());
         session.Send(new league_battle_data());
-        session.Send(new syn_version());
     }
-
-    [Handles]
-    private void Activities(Session session, active_config_discover_req request) { }
 
     [Handles]
     private void GrowthReward(Session session, growth_reward_req request) => throw new Refusal();

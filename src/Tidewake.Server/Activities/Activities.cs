@@ -1,0 +1,138 @@
+using static Client.active_reward_rsp.Types;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// The calendar as players see it: the whole configuration, the discovery of what a client lacks, the
+/// player's records in every activity, and the claims, which the feature of each kind settles.
+/// </summary>
+public sealed class Activities(GameServer server) : Feature(server)
+{
+    private ActivityCalendar Calendar => Use<ActivityCalendar>();
+
+    /// <summary>Sends the player's records, with the version that every later one carries too.</summary>
+    public void PushUserData(Account account) => Push(account, UserData(account));
+
+    public ActivityProgress ProgressOf(Account account) => account.Get<ActivityProgress>();
+
+    /// <summary>Whether the activity runs now: strictly after its begin and before its end.</summary>
+    public static bool IsRunning(active_config_base header, uint now) => header.BeginTime < now && now < header.EndTime;
+
+    [AtRoleLogin(AtRoleLoginAttribute.Late)]
+    private void PushAtLogin(Session session)
+    {
+        session.Send(UserData(session.Account));
+        session.Send(
+            new function_module_state_list
+            {
+                ModuleList =
+                {
+                    new function_module_state { Module = FUNCTION_MODULE.ModuleFriendInvite, State = 1 },
+                    new function_module_state { Module = FUNCTION_MODULE.ModuleActiveNew, State = 1 },
+                },
+            }
+        );
+    }
+
+    [Handles]
+    private void WholeConfiguration(Session session, active_config_req request)
+    {
+        var answer = new active_config_rsp { Version = Calendar.Version, Data = Calendar.Visible };
+        answer.HubOrder.AddRange(Calendar.Current.HubOrder);
+        session.Send(answer);
+    }
+
+    [Handles]
+    private void Discover(Session session, active_config_discover_req request)
+    {
+        var answer = new active_config_discover_rsp();
+        var now = Server.UtcSeconds;
+        answer.ActiveIdList.AddRange(
+            Calendar
+                .Current.VisibleRecords(now)
+                .Where(entry => IsRunning(entry.Header, now))
+                .Select(entry => entry.Header.ActiveId)
+                .Distinct()
+        );
+        session.Send(answer);
+    }
+
+    [Handles]
+    private void SomeActivities(Session session, active_config_ids_req request)
+    {
+        var wanted = request.ActiveIdList.ToHashSet();
+        session.Send(
+            new active_config_ids_rsp
+            {
+                Version = Calendar.Version,
+                Data = CalendarRecords.Where(Calendar.Visible, header => wanted.Contains(header.ActiveId)),
+            }
+        );
+    }
+
+    [Handles]
+    private void Claim(Session session, active_reward_req request)
+    {
+        var answer = new active_reward_rsp
+        {
+            ActiveId = request.ActiveId,
+            ActiveType = request.ActiveType,
+            Index = request.Index,
+        };
+        if (request.HasFriendInviteReqType)
+            answer.FriendInviteReqType = request.FriendInviteReqType;
+        try
+        {
+            answer.RewardRecord = Settle(session.Account, request);
+            answer.Result = ERROR_CODE.Ok;
+            session.Send(UserData(session.Account));
+        }
+        catch (ClaimRefused refused)
+        {
+            answer.Result = refused.Code;
+        }
+        session.Send(answer);
+    }
+
+    private reward_detailed Settle(Account account, active_reward_req request)
+    {
+        var now = Server.UtcSeconds;
+        var activity = Calendar
+            .Current.VisibleRecords(now)
+            .FirstOrDefault(entry =>
+                entry.Header.ActiveId == request.ActiveId && entry.Header.ActiveType == request.ActiveType
+            )
+            .Record
+            ?? throw new ClaimRefused(ERROR_CODE.Notexists);
+        ActivityClaim.RequireThat(IsRunning(CalendarRecords.HeaderOf(activity), now), ERROR_CODE.StatusErr);
+        var kind = (ACTIVE_TYPE)request.ActiveType;
+        var settler = Server.FeaturesThatAre<IActivityClaims>().FirstOrDefault(feature => feature.Settles(kind))
+            ?? throw new ClaimRefused(ERROR_CODE.StatusErr);
+        var progress = ProgressOf(account);
+        var record = progress.Find(request.ActiveType, request.ActiveId)?.Clone()
+            ?? new active_user_info { ActiveId = request.ActiveId, ActiveType = request.ActiveType };
+        var granted = settler.Claim(new ActivityClaim(account, request, activity, record, now));
+        progress.Records[ActivityProgress.KeyOf(request.ActiveType, request.ActiveId)] = record;
+        return granted;
+    }
+
+    private active_user_data UserData(Account account)
+    {
+        var progress = ProgressOf(account);
+        var data = new active_user_data { ConfigVersion = Calendar.Version };
+        data.Datas.AddRange(progress.Records.Values);
+        data.Activations.AddRange(
+            progress.ActivatedAt.Select(entry =>
+            {
+                var parts = entry.Key.Split(':');
+                return new active_user_activation_info
+                {
+                    ActiveType = uint.Parse(parts[0]),
+                    ActiveId = uint.Parse(parts[1]),
+                    ActivationDate = entry.Value,
+                };
+            })
+        );
+        return data;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Reflection;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// The server's calendar of limited-time activities. It is drawn up from every <see cref="ICalendarContent"/>,
+/// dated from a stored epoch, and drawn up again from today when its last activity has ended. Its version
+/// follows what it holds, and players online are told when it rises.
+/// </summary>
+public sealed class ActivityCalendar(GameServer server) : Feature(server)
+{
+    // A calendar that has run out waits this long, so that ended activities are seen to end.
+    private const uint RenewalGrace = 86_400;
+
+    private static readonly ICalendarContent[] sContents =
+    [
+        .. typeof(ActivityCalendar)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type is { IsAbstract: false, IsInterface: false } && type.IsAssignableTo(typeof(ICalendarContent))
+            )
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (ICalendarContent)Activator.CreateInstance(type)!),
+    ];
+
+    private Calendar mCalendar = null!;
+    private uint mRevealedUntil;
+
+    public Calendar Current => mCalendar;
+
+    public uint Version => Store.Get<CalendarState>().Version;
+
+    /// <summary>The calendar as it stands now, revealed activities only.</summary>
+    public active_config_data Visible => mCalendar.Visible(Server.UtcSeconds);
+
+    protected internal override void OnStart()
+    {
+        var state = Store.Get<CalendarState>();
+        if (state.Epoch == 0)
+            state.Epoch = LocalMidnight(Server.UtcSeconds);
+        DrawUp(state);
+        mRevealedUntil = Server.UtcSeconds;
+    }
+
+    protected internal override void Tick()
+    {
+        var state = Store.Get<CalendarState>();
+        var now = Server.UtcSeconds;
+        if (now > mCalendar.LastEnd + RenewalGrace)
+        {
+            state.Epoch = LocalMidnight(now);
+            if (DrawUp(state))
+                TellPlayers(state.Version);
+        }
+        mRevealedUntil = now;
+    }
+
+    /// <summary>Whether the version rose.</summary>
+    private bool DrawUp(CalendarState state)
+    {
+        var builder = new CalendarBuilder(Design, state.Epoch, Server.UtcOffset);
+        foreach (var content in sContents)
+            content.AddTo(builder);
+        mCalendar = builder.Finish();
+        if (mCalendar.ContentHash == state.ContentHash)
+            return false;
+        state.ContentHash = mCalendar.ContentHash;
+        state.Version++;
+        return true;
+    }
+
+    private void TellPlayers(uint version)
+    {
+        foreach (var session in Server.Players.Where(session => session.HasRole))
+            session.Send(new syn_version { Version = version });
+    }
+
+    private uint LocalMidnight(uint utcSeconds)
+    {
+        var offset = (long)Server.UtcOffset.TotalSeconds;
+        var local = utcSeconds + offset;
+        return (uint)(local - local % 86_400 - offset);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tidewake.Server.Activities;
+
+/// <summary>A player's records in the activities, by kind and id, and when each became active for them.</summary>
+[Stored("activity progress")]
+public sealed class ActivityProgress
+{
+    public Dictionary<string, active_user_info> Records = [];
+    public Dictionary<string, uint> ActivatedAt = [];
+
+    public static string KeyOf(uint activityType, uint activityId) => $"{activityType}:{activityId}";
+
+    public active_user_info? Find(uint activityType, uint activityId) =>
+        Records.GetValueOrDefault(KeyOf(activityType, activityId));
+
+    public active_user_info Get(uint activityType, uint activityId) =>
+        Find(activityType, activityId)
+        ?? (Records[KeyOf(activityType, activityId)] = new() { ActiveId = activityId, ActiveType = activityType });
+}

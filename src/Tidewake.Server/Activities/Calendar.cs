@@ -1,0 +1,40 @@
+namespace Tidewake.Server.Activities;
+
+/// <summary>One drawing-up of the calendar: all its activities, some of which are not revealed yet.</summary>
+public sealed class Calendar(
+    active_config_data data,
+    List<active_hub_id_order> hubOrder,
+    Dictionary<uint, uint> revealedAt,
+    string contentHash,
+    uint lastEnd
+)
+{
+    public IReadOnlyList<active_hub_id_order> HubOrder => hubOrder;
+
+    /// <summary>Of the activities that are revealed; the ones still to come do not change it.</summary>
+    public string ContentHash => contentHash;
+
+    public uint LastEnd => lastEnd;
+
+    /// <summary>Every activity that has been revealed by then.</summary>
+    public active_config_data Visible(uint now) => CalendarRecords.Where(data, header => IsRevealed(header, now));
+
+    public IEnumerable<(IMessage Record, active_config_base Header)> VisibleRecords(uint now) =>
+        CalendarRecords.All(data).Where(entry => IsRevealed(entry.Header, now));
+
+    public active_config_base? Find(uint activityId, uint activityType, uint now) =>
+        VisibleRecords(now)
+            .Select(entry => entry.Header)
+            .FirstOrDefault(header => header.ActiveId == activityId && header.ActiveType == activityType);
+
+    /// <summary>The first record of that kind of message with that id.</summary>
+    public T? Find<T>(uint activityId, uint now)
+        where T : class, IMessage =>
+        VisibleRecords(now)
+            .Select(entry => entry.Record)
+            .OfType<T>()
+            .FirstOrDefault(record => CalendarRecords.HeaderOf(record).ActiveId == activityId);
+
+    private bool IsRevealed(active_config_base header, uint now) =>
+        !revealedAt.TryGetValue(header.ActiveId, out var at) || now >= at;
+}

@@ -1,0 +1,13 @@
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// A feature that settles the claims of some kinds of activity. <see cref="Claim"/> checks everything first and
+/// throws <see cref="ClaimRefused"/> before it charges, grants or records anything.
+/// </summary>
+public interface IActivityClaims
+{
+    bool Settles(ACTIVE_TYPE kind);
+
+    /// <returns>What was granted.</returns>
+    reward_detailed Claim(ActivityClaim claim);
+}
