@@ -8,4 +8,12 @@ public partial class ActivityConfigBase
     public bool IsInActivityTimeNow => false;
 
     public int EndUTCTime => 0;
+
+    public int ActivityType;
+    public int BegainTime;
+    public int EndTime;
+    public int TitleLabel;
+    public bool IsActivityLoop;
+
+    public AnnouncePage AnnouncePageType => (AnnouncePage)TitleLabel;
 }

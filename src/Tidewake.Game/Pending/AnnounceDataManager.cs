@@ -73,4 +73,38 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
     public bool IsDamageRaceShip(ShipData ship) => false;
 
     public ActivityConfigDamageRace? GetDamageRaceActivity() => null;
+
+    public ActivityConfigData LocalConfigData { get; } = new();
+
+    public ActivityConfigData? LoadData() => null;
+
+    public void SaveData(ActivityConfigData data) { }
+
+    public void DeleteLocalAnnouceData() { }
+
+    public void DeleteTagOrderData() { }
+
+    public ActivityHubTagOderContainer? LoadTagOrderData() => null;
+
+    public void SaveIdOrderData(ActivityHubTagOderContainer order) { }
+
+    public List<uint> CheckNeedUpdateActivityId(List<uint> serverActivityIdList) => [];
+
+    public ActivityConfigRechargeTotal? GetRechargeTotal(int activityId) => null;
+
+    public ActivityConfigConsumeTotal? GetConsumeTotalConfig(int activityId) => null;
+
+    public ActivityConfigRechargeDaily? GetRechargeDaily(int activityId) => null;
+
+    public ActivityConfigConsumeDaily? GetConsumeDaily(int activityId) => null;
+
+    public ActivityConfigRechargeSeries? GetRechargeSeries(int activityId) => null;
+
+    public ActivityConfigWinAmount? GetWinAmount(int activityId) => null;
+
+    public ActivityConfigLoginDaily? GetLoginDaily(int activityId) => null;
+
+    public List<ActivityConfigLoginDaily> GetInCurActivityTimeLoginDailyList() => [];
+
+    public ActivityConfigTaskLine? GetTaskLineActivity(int activityId) => null;
 }

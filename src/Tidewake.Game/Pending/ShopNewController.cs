@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ShopNewController : Singleton<ShopNewController>
+{
+    public void LoadData() { }
+
+    public void CompareAndUpdate() { }
+}
