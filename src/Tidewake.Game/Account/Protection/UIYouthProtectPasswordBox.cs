@@ -171,7 +171,7 @@ public partial class UIYouthProtectPasswordBox : Component
     }
 
     public void SetLeftTime() =>
-        InvalidButtonText.Value = OkText + Util.WrapColor($" {(int)mLeftCTTime}s", GlobalDefine.COLOR_FF0000);
+        InvalidButtonText.Value = OkText + Util.WrapColor($" {(int)mLeftCTTime}s", "#ff0000ff");
 
     protected override void Awake() =>
         mCDTime =

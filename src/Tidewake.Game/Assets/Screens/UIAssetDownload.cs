@@ -163,9 +163,7 @@ public partial class UIAssetDownload : Component
         mCurrentDownloadedAssets = 0;
         UpdateProgress();
         UICommonMessageBox.ShowMessageBox(
-            Loc.Text("LOC_ASSET_BUNDLE_DOWNLOAD_DES")
-                + "\n"
-                + Util.WrapColor(SizeText(size), GlobalDefine.COLOR_00FF42),
+            Loc.Text("LOC_ASSET_BUNDLE_DOWNLOAD_DES") + "\n<color=#2aff00>" + SizeText(size) + "</color>",
             CommonMessageBox.ConfirmOk,
             Loc.Text("LOC_ASSET_BUNDLE_DOWNLOAD_TITLE"),
             StartDownloadPackage

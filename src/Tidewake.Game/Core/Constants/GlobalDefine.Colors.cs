@@ -2,31 +2,31 @@ namespace Tidewake.Game.Core;
 
 public static partial class GlobalDefine
 {
-    // For rich text, in the interface's palette. Most names no longer match their values; the values count.
-    public const string COLOR_E68811 = "#F5A623";
-    public const string COLOR_28A8E7 = "#4DB8E8";
-    public const string COLOR_00FF42 = "#4FD6A5";
-    public const string COLOR_FFEE7A = "#FFCE54";
-    public const string COLOR_FF0000 = "#FF5C4D";
-    public const string COLOR_GOLD = "#FFCE54";
-    public const string COLOR_SILVER = "#C5D0DA";
+    // For rich text. Several names carry other digits than their values; the values count.
+    public const string COLOR_E68811 = "#E9C15F";
+    public const string COLOR_28A8E7 = "#28a8e7";
+    public const string COLOR_00FF42 = "#B9FF33";
+    public const string COLOR_FFEE7A = "#F3E374";
+    public const string COLOR_FF0000 = "#FF422E";
+    public const string COLOR_GOLD = "#F3E374";
+    public const string COLOR_SILVER = "#b1bfc5";
     public const string COLOR_WHITE = "#FFFFFF";
     public const string COLOR_ORANGE = "#FF6600";
     public const string COLOR_UNENOUGH = COLOR_FF0000;
-    public const string COLOR_T02 = "#93A7BAFF";
-    public const string COLOR_T03 = "#4DB8E8";
+    public const string COLOR_T02 = "#9BA9B6FF";
+    public const string COLOR_T03 = "#5BBCE4";
     public const string COLOR_T04 = "#FF6600FF";
-    public const string COLOR_T05 = "#F5A623FF";
-    public const string COLOR_T06 = "#F5A623FF";
+    public const string COLOR_T05 = "#E9C15FFF";
+    public const string COLOR_T06 = "#E9C15FFF";
     public const string HEX_COLOR_UI_01 = "#FFFFFF";
     public const string HEX_COLOR_UI_02 = "#C4F7FA";
-    public const string HEX_COLOR_UI_03 = "#F5A623";
-    public const string HEX_COLOR_UI_04 = "#FF5C4D";
-    public const string HEX_COLOR_UI_05 = "#4FD6A5";
-    public const string HEX_COLOR_UI_06 = "#4FD6A5";
+    public const string HEX_COLOR_UI_03 = "#E9C15F";
+    public const string HEX_COLOR_UI_04 = "#FF422E";
+    public const string HEX_COLOR_UI_05 = "#B9FF33";
+    public const string HEX_COLOR_UI_06 = "#86FFB6";
     public const string HEX_COLOR_UI_07 = "#BCA7FE";
-    public const string HEX_COLOR_UI_08 = "#4DB8E8";
-    public const string HEX_COLOR_UI_09 = "#FFCE54";
+    public const string HEX_COLOR_UI_08 = "#7FC1FF";
+    public const string HEX_COLOR_UI_09 = "#F3E374";
     public const string COLOR_QUALITY1 = "#8C9398FF";
     public const string COLOR_QUALITY2 = "#FFFFFF";
     public const string COLOR_QUALITY3 = "#3CBCFFFF";
@@ -35,13 +35,13 @@ public static partial class GlobalDefine
 
     public static readonly Color COLOR_UI_01 = Color.FromBytes(255, 255, 255);
     public static readonly Color COLOR_UI_02 = Color.FromBytes(196, 247, 250);
-    public static readonly Color COLOR_UI_03 = Color.FromBytes(245, 166, 35);
-    public static readonly Color COLOR_UI_04 = Color.FromBytes(255, 92, 77);
-    public static readonly Color COLOR_UI_05 = Color.FromBytes(79, 214, 165);
-    public static readonly Color COLOR_UI_06 = Color.FromBytes(79, 214, 165);
+    public static readonly Color COLOR_UI_03 = Color.FromBytes(233, 193, 95);
+    public static readonly Color COLOR_UI_04 = Color.FromBytes(255, 66, 46);
+    public static readonly Color COLOR_UI_05 = Color.FromBytes(185, 255, 51);
+    public static readonly Color COLOR_UI_06 = Color.FromBytes(134, 255, 182);
     public static readonly Color COLOR_UI_07 = Color.FromBytes(188, 167, 254);
-    public static readonly Color COLOR_UI_08 = Color.FromBytes(77, 184, 232);
-    public static readonly Color COLOR_UI_09 = Color.FromBytes(255, 206, 84);
+    public static readonly Color COLOR_UI_08 = Color.FromBytes(127, 193, 255);
+    public static readonly Color COLOR_UI_09 = Color.FromBytes(243, 227, 116);
     public static readonly Color COLOR_COMMANDER_1 = new(0.38f, 0.65f, 0.81f);
     public static readonly Color COLOR_COMMANDER_2 = new(1f, 0.93f, 0.48f);
     public static readonly Color COLOR_COMMANDER_3 = new(0.84f, 0.49f, 0.2f);
@@ -49,7 +49,7 @@ public static partial class GlobalDefine
     public static readonly Color COLOR_COMMANDER_5 = new(0.85f, 0.54f, 0.28f);
     public static readonly Color COLOR_SHIP_TASK_PROGRESS_COMPLETE = Color.FromBytes(255, 176, 8);
     public static readonly Color OBSERVED_SHIP_COLOR = Color.FromBytes(247, 186, 0);
-    public static readonly Color COLOR_SHIPGOLD = Color.FromBytes(255, 206, 84);
+    public static readonly Color COLOR_SHIPGOLD = Color.FromBytes(243, 227, 116);
     public static readonly Color COLOR_SHIPNORMAL = Color.FromBytes(255, 255, 255);
     public static readonly Color COLOR_SHIPWHITE = Color.FromBytes(255, 255, 255);
     public static readonly Color COLOR_SHIPLIMITED = Color.FromBytes(138, 83, 250);

@@ -9,11 +9,16 @@ public partial class UIGameItemBox
 
     public Node Small() => Layout().Size(Cell.Small);
 
+    // The money emblems keep their share of the box, whatever size a screen gives that.
     private static void PlaceAsEmblem(RectTransform rect)
     {
         var half = new Vector2(EmblemSide / 2) / Cell.Item;
         rect.Place(RectTransform.Middle - half, RectTransform.Middle + half, default, default);
     }
+
+    // An item's own icon is one size in every box, the small one too.
+    private static void PlaceCentred(RectTransform rect) =>
+        rect.Place(RectTransform.Middle, RectTransform.Middle, default, new Vector2(EmblemSide));
 
     private Node Layout()
     {

@@ -146,7 +146,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
             Icons[i].SetActive(i == (int)kind);
     }
 
-    // An emblem keeps its share of the box, whatever size a screen gives that; a picture fills it.
+    // An item's icon sits centred at its own size; a picture fills the box.
     private void UpdateItemIconSize()
     {
         if (
@@ -160,7 +160,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
                 or GameItemType.PORT
                 or GameItemType.ALIAS
         )
-            PlaceAsEmblem(Icon.RectTransform);
+            PlaceCentred(Icon.RectTransform);
         else
             Icon.RectTransform.Stretch(new Padding(mBoxType == GameItemType.EQUIP ? 5 : 3));
     }
