@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Tidewake.Game.Account;
 using Tidewake.Game.FW.AssetsManager.Compress;
+using Tidewake.Protocol;
 
 namespace Tidewake.Publisher.Tests;
 
@@ -17,7 +18,8 @@ public class UpdateTests : HostedTest
 
     private static ReleasePublisher Releases => new(Application.DataPath, Application.DataPath);
     private static string LocalPackage => Path.Combine(Application.DataPath, AssetsUpdater.BUNDLE_PACK_FILE);
-    private string Release => Path.Combine(Store.Root, "res", Store.Versions.Resources.ToString(), "android");
+    private string Release =>
+        Path.Combine(Store.Root, "res", Store.Versions.Resources.ToString(), ContentLayout.Platform);
     private string Package => Path.Combine(Release, AssetsUpdater.BUNDLE_PACK_FILE);
     private string Head => Path.Combine(Release, AssetsUpdater.BUNDLE_PACK_HEAD_UPK);
 
@@ -160,7 +162,7 @@ public class UpdateTests : HostedTest
         Assert.Equal(["lua/main", "lua/ui/port"], AssetsManager.GetLoadedAssetBundle("lua")!.AssetNames);
 
         string Published(uint version) =>
-            Path.Combine(Store.Root, $"res/data/{version}/android", AssetsUpdater.LUA_PATH);
+            Path.Combine(Store.Root, $"res/data/{version}/{ContentLayout.Platform}", AssetsUpdater.LUA_PATH);
     }
 
     [Fact]

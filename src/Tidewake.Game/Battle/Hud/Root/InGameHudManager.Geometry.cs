@@ -31,8 +31,31 @@ public partial class InGameHudManager
     /// <summary>Runs every frame, since the window can be resized.</summary>
     public void UpdateResolution()
     {
-        var screen = new Vector2(Screen.Width, Screen.Height);
-        mUIResolution = screen / (GetComponent<CanvasScaler>()?.ScaleFor(screen) ?? 1);
+        var scaler = GetComponent<CanvasScaler>();
+        mUIResolution = scaler is null
+            ? ResolutionFor(GlobalDefine.UI_RESOLUTION, 1, new Vector2(Screen.Width, Screen.Height))
+            : ResolutionFor(
+                scaler.ReferenceResolution,
+                scaler.MatchWidthOrHeight,
+                new Vector2(Screen.Width, Screen.Height)
+            );
+    }
+
+    /// <summary>The screen in canvas units: the reference height and the screen's aspect when the height is matched, else the reference width.</summary>
+    internal static Vector2 ResolutionFor(Vector2 reference, float match, Vector2 screen) =>
+        match >= 1
+            ? new Vector2(reference.Y * screen.X / screen.Y, reference.Y)
+            : new Vector2(reference.X, reference.X * screen.Y / screen.X);
+
+    // The canvas matches the reference height on screens wider than the reference, and its width on the others,
+    // so that the whole reference area is always on the screen and the resolution above is the canvas's own.
+    private void FitScaler()
+    {
+        if (GetComponent<CanvasScaler>() is not { } scaler)
+            return;
+        var reference = scaler.ReferenceResolution;
+        scaler.Mode = ScaleMode.Match;
+        scaler.MatchWidthOrHeight = Screen.Width * reference.Y > reference.X * Screen.Height ? 1 : 0;
     }
 
     /// <summary>A viewport point in canvas units, measured from a pivot of the screen.</summary>

@@ -88,6 +88,7 @@ public partial class InGameHudManager
 
     protected override void Update()
     {
+        FitScaler();
         UpdateResolution();
         if (GunSight == null)
             return;

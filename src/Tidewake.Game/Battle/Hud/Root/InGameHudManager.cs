@@ -130,6 +130,7 @@ public partial class InGameHudManager : MonoSingleton<InGameHudManager>
         TelescopeButton.OnDown.AddListener(OnTelescopeDown);
         TelescopeButton.OnUp.AddListener(OnTelescopeUp);
         mCanvas = GetComponent<Canvas>();
+        FitScaler();
         UpdateResolution();
         AddWorldAids();
         BattleData.IsPlayerLevelUpInBattle = false;

@@ -5,6 +5,9 @@ public class HonorShelf : UIComponent
 {
     private const int MostWithoutScrolling = 10;
     private const float Pitch = 110;
+
+    // Where the first honour stands in the scroll view's frame while the row is unscrolled.
+    private const float FirstHonorX = 650;
     private const float FirstInView = -10;
     private const float LastInView = 1000;
     private const float OutsideAlpha = 0.5f;
@@ -49,12 +52,17 @@ public class HonorShelf : UIComponent
             return;
         foreach (var (i, button) in mHonorPool.AllocatedObjects.Index())
         {
-            var x = mHonorParentRectTrans.AnchoredPosition.X + Pitch * i;
-            mHonorColor = mHonorColor.WithAlpha(x is < FirstInView or > LastInView ? OutsideAlpha : 1);
+            mHonorColor = mHonorColor.WithAlpha(
+                IsOutside(mHonorParentRectTrans.AnchoredPosition.X, i) ? OutsideAlpha : 1
+            );
             button.HonorImage?.Color = mHonorColor;
             button.NumText?.Color = mHonorColor;
         }
     }
+
+    /// <param name="x">The row's scroll position.</param>
+    /// <param name="i">The honour's place in the row.</param>
+    internal static bool IsOutside(float x, int i) => x + FirstHonorX + Pitch * i is < FirstInView or > LastInView;
 
     private Node Layout()
     {

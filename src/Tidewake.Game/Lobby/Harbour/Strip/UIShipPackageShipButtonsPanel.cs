@@ -3,13 +3,16 @@ namespace Tidewake.Game.Lobby;
 /// <summary>The scrolling row of the player's ships: those that pass the filter, then the others greyed.</summary>
 public class UIShipPackageShipButtonsPanel : UIComponent
 {
-    private const float Spacing = 8;
-    private const int SmallestWindow = 8;
+    private const float RowSpacing = 8;
+    private const int ButtonsInView = 8;
     private const int LeadingButtons = 2;
     private const int TrailingButtons = 3;
 
     public UIShipPackageShipButton ShipItem = null!;
     public RectTransform ButtonRoot = null!;
+
+    /// <summary>The row's spacing and margin. The panel places the buttons itself, so those out of view keep their places.</summary>
+    public HorizontalLayoutGroup ButtonLayout = null!;
     public ScrollView ShipScroll = null!;
     public UISystemUnlockHelper? TechSystemUnlock;
     public float ButtonWidth = 220;
@@ -68,14 +71,16 @@ public class UIShipPackageShipButtonsPanel : UIComponent
 
     public void ScrollShipBarShowActiveShip() => ScrollTo(mShipSortListDisabletList.Count == 0 ? ActiveShipIndex : 0);
 
+    // Past the last buttons the row goes by its whole width, and the scroll view brings it back to its end.
     public void ScrollTo(int index)
     {
-        var offset =
+        var x =
             index <= LeadingButtons ? 0
-            : index < mCurrentShipButtonList.Count - TrailingButtons ? ButtonWidth * (index - LeadingButtons)
-            : ButtonRoot.SizeDelta.X;
-        var farthest = Math.Max(0, ButtonRoot.SizeDelta.X - ShipScroll.Viewport.Size.X);
-        ButtonRoot.AnchoredPosition = ButtonRoot.AnchoredPosition with { X = -Math.Min(offset, farthest) };
+            : index < ButtonRoot.ChildCount - TrailingButtons
+                ? -(ShipItem.RectTransform.SizeDelta.X + Spacing) * (index - LeadingButtons)
+            : -ButtonRoot.SizeDelta.X;
+        ButtonRoot.AnchoredPosition = ButtonRoot.AnchoredPosition with { X = x };
+        Canvases.UpdateLayout();
         OnScrollShipButtonShow(default);
     }
 
@@ -83,9 +88,12 @@ public class UIShipPackageShipButtonsPanel : UIComponent
     public void OnScrollShipButtonShow(Vector2 position)
     {
         var first = (int)(-ButtonRoot.AnchoredPosition.X / ButtonWidth);
-        var count = Math.Max(SmallestWindow, Maths.CeilToInt(ShipScroll.Viewport.Size.X / ButtonWidth) + 1);
         for (var index = 0; index < mCurrentShipButtonList.Count; index++)
-            mCurrentShipButtonList[index].SceneObject.SetActive(index >= first && index < first + count);
+        {
+            var isInView = index >= first && index < first + ButtonsInView;
+            if (mCurrentShipButtonList[index].SceneObject.ActiveSelf != isInView)
+                mCurrentShipButtonList[index].SceneObject.SetActive(isInView);
+        }
     }
 
     /// <summary>A new captain sails the ship of the nation that he picked.</summary>
@@ -151,6 +159,10 @@ public class UIShipPackageShipButtonsPanel : UIComponent
         Ships.OnCurrentAcitveShipChanged -= OnActiveShipChanged;
     }
 
+    private float Spacing => ButtonLayout.Spacing;
+
+    private float Margin => ButtonLayout.Padding.Horizontal;
+
     private void SetButtons()
     {
         ButtonWidth = ShipItem.RectTransform.SizeDelta.X + Spacing;
@@ -160,7 +172,7 @@ public class UIShipPackageShipButtonsPanel : UIComponent
         foreach (var surplus in mCurrentShipButtonList.Skip(mBtnCount))
             Destroy(surplus.SceneObject);
         mCurrentShipButtonList.RemoveRange(mBtnCount, mCurrentShipButtonList.Count - mBtnCount);
-        ButtonRoot.SizeDelta = ButtonRoot.SizeDelta with { X = ButtonWidth * mBtnCount - Spacing };
+        ButtonRoot.SizeDelta = ButtonRoot.SizeDelta with { X = ButtonWidth * mBtnCount - Spacing + Margin };
         ScrollShipBarShowActiveShip();
         InitNationShip();
     }
@@ -171,14 +183,19 @@ public class UIShipPackageShipButtonsPanel : UIComponent
         var button = Instantiate(ShipItem, ButtonRoot);
         var (rect, left) = (button.RectTransform, new Vector2(0, 0.5f));
         rect.Pivot = left;
-        rect.Place(left, left, new(ButtonWidth * mCurrentShipButtonList.Count, 0), rect.SizeDelta);
+        var x = ButtonLayout.Padding.Left + ButtonWidth * mCurrentShipButtonList.Count;
+        rect.Place(left, left, new(x, 0), rect.SizeDelta);
         mCurrentShipButtonList.Add(button);
         return button;
     }
 
     private Node Layout()
     {
-        var content = Area().Named("Ships").Bind(out ButtonRoot);
+        var content = Area()
+            .Named("Ships")
+            .With<HorizontalLayoutGroup>(row => (row.Spacing, row.Enabled) = (RowSpacing, false))
+            .Bind(out ButtonLayout)
+            .Bind(out ButtonRoot);
         var scroll = SideScroll(content).Bind(out ShipScroll);
         content.With<LooseSizeFitter>(fitter => fitter.Enabled = false);
         return scroll.Add(Prototype<UIShipPackageShipButton>().Bind(out ShipItem));

@@ -3,10 +3,10 @@ namespace Tidewake.Game.UI;
 /// <summary>A link of an <see cref="InlineText"/>.</summary>
 public class HrefInfo
 {
-    /// <summary>Its first character in the text that is drawn.</summary>
+    /// <summary>The first vertex of its words, four to each character before them that is not a space.</summary>
     public int startIndex;
 
-    /// <summary>The character after its last.</summary>
+    /// <summary>The vertex after its last character.</summary>
     public int endIndex;
     public string tag = "";
     public string linkUrl = "";

@@ -14,10 +14,18 @@ public partial class InlineText : Text, IPointerClickHandler
     public string LinkHexColor = "";
     public int UnderLineWidth = 2;
 
+    // Four vertices make each visible character that is not a space.
+    private const int VerticesPerCharacter = 4;
+
     private readonly List<HrefInfo> _ListHrefInfos = [];
+
+    // Where each link's words lie in the text that is drawn.
+    private readonly List<(int First, int End)> mLinkSpans = [];
     private string _OutputText = "";
 
     public InlineText() => RaycastTarget = true;
+
+    internal IReadOnlyList<HrefInfo> Links => _ListHrefInfos;
 
     protected override string ShownText => _OutputText;
 
@@ -71,34 +79,40 @@ public partial class InlineText : Text, IPointerClickHandler
     private string GetOutputText()
     {
         _ListHrefInfos.Clear();
+        mLinkSpans.Clear();
         var (output, last, isColored) = (new StringBuilder(), 0, !string.IsNullOrEmpty(LinkHexColor));
+        var visible = 0;
         foreach (Match match in (UseOldRegex ? OldLinkPattern : LinkPattern).Matches(Value))
         {
-            output.Append(Value, last, match.Index - last);
-            var (start, words) = (output.Length, match.Groups[UseOldRegex ? 2 : 3].Value);
+            var before = Value.AsSpan(last, match.Index - last);
+            output.Append(before);
+            visible += CountNonSpaces(before);
+            var words = match.Groups[UseOldRegex ? 2 : 3].Value;
+            var first = output.Length + (isColored ? $"<color={LinkHexColor}>".Length : 0);
             output.Append(isColored ? $"<color={LinkHexColor}>{words}</color>" : words);
-            _ListHrefInfos.Add(
-                new HrefInfo
-                {
-                    startIndex = start,
-                    endIndex = output.Length,
-                    linkUrl = match.Groups[1].Value,
-                    tag = match.Groups[2].Value,
-                    color = isColored ? HexToColor(LinkHexColor) : default,
-                }
-            );
+            mLinkSpans.Add((first, first + words.Length));
+            var link = new HrefInfo { startIndex = VerticesPerCharacter * visible };
+            visible += CountNonSpaces(words);
+            link.endIndex = VerticesPerCharacter * visible;
+            (link.linkUrl, link.tag) = (match.Groups[1].Value, match.Groups[2].Value);
+            link.color = isColored ? HexToColor(LinkHexColor) : default;
+            _ListHrefInfos.Add(link);
             last = match.Index + match.Length;
         }
         return output.Append(Value, last, Value.Length - last).ToString();
     }
 
+    private static int CountNonSpaces(ReadOnlySpan<char> text) => text.Length - text.Count(' ');
+
+    // The boxes follow the characters of the link's words as they are laid out, so a link is hit where it is drawn.
     private void CalcBoundsInfo()
     {
         var layout = Layout;
-        foreach (var link in _ListHrefInfos)
+        for (var index = 0; index < _ListHrefInfos.Count; index++)
         {
+            var (link, (first, end)) = (_ListHrefInfos[index], mLinkSpans[index]);
             link.boxes.Clear();
-            for (int i = link.startIndex, line = -1; i < link.endIndex; i++)
+            for (int i = first, line = -1; i < end && i < layout.Characters.Length; i++)
             {
                 if (!layout.Characters[i].IsDrawn)
                     continue;

@@ -1,0 +1,44 @@
+namespace Tidewake.Game.Tests;
+
+public class ShipStripTests : ShipsTest
+{
+    [Fact]
+    public void The_strip_takes_its_spacing_and_margin_from_its_row_and_scrolls_by_them()
+    {
+        BecomeVeteran();
+        var strip = UIRoot.Create<UIShipPackageShipButtonsPanel>();
+        (strip.ButtonLayout.Spacing, strip.ButtonLayout.Padding) = (10, new Padding(4, 6, 0, 0));
+        strip.PackageDataUpdate();
+        var (width, count, content) = (
+            strip.ShipItem.RectTransform.SizeDelta.X,
+            Ships.OwnShipList.Count,
+            strip.ButtonRoot
+        );
+        Assert.Equal((width + 10, (width + 10) * count - 10 + 10), (strip.ButtonWidth, content.SizeDelta.X));
+
+        foreach (
+            var (index, x) in new[]
+            {
+                (0, 0f),
+                (2, 0),
+                (3, -(width + 10)),
+                (count - 4, -(width + 10) * (count - 6)),
+                (count - 3, -content.SizeDelta.X),
+            }
+        )
+        {
+            strip.ScrollTo(index);
+            Assert.Equal(x, content.AnchoredPosition.X);
+        }
+
+        content.AnchoredPosition = new Vector2(-3.9f * strip.ButtonWidth, 0);
+        strip.OnScrollShipButtonShow(default);
+        Assert.Equal(
+            Enumerable.Range(3, 8),
+            strip
+                .CurrentShipButtonList.Index()
+                .Where(button => button.Item.SceneObject.ActiveSelf)
+                .Select(button => button.Index)
+        );
+    }
+}
