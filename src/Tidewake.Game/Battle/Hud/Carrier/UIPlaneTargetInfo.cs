@@ -139,7 +139,7 @@ public class UIPlaneTargetInfo : UIComponent
                 "LOC_S",
                 mPlaneController
                     .AIController.GetToTargetPosTime()
-                    .ToString("F1", System.Globalization.CultureInfo.InvariantCulture)
+                    .ToString("F2", System.Globalization.CultureInfo.InvariantCulture)
             );
     }
 

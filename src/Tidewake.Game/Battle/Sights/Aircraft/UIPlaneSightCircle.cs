@@ -131,7 +131,7 @@ public partial class UIPlaneSightCircle : UIComponent
         var from = mPlaneWeapon.PlaneHost is { } squadron && squadron.IsAlive() ? squadron.Trans : mPlaneWeapon.Trans;
         var seconds = (Destination - from.Position).Flat.Length() / mPlaneWeapon.PlaneNormalSpeed;
         ACTimeText.Value = float.IsFinite(seconds)
-            ? Loc.Format("LOC_S", FormattableString.Invariant($"{seconds:F1}"))
+            ? Loc.Format("LOC_S", FormattableString.Invariant($"{seconds:F2}"))
             : "";
     }
 
