@@ -79,12 +79,8 @@ public class ShowItem : UIComponent
                 + drift;
     }
 
-    // Every number moves sideways at one speed, so on a rise that starts from the hit all those of one salvo would
-    // start as one. Each starts at a share of its own distance above the hit and rises quickly, then levels off.
     private Node Layout()
     {
-        (MoveXSpeed, MinRadius, MaxRadius) = (60, 40, 200);
-        UpHeightCurve = Curve.Linear((0, 0.5f), (0.3f, 0.85f), (1, 1));
         var number = Number().FontSize(Theme.BodySize).Centred().Outlined().Size(240, 40).At(Edge.BottomLeft);
         number.Rect.Pivot = RectTransform.Middle;
         return number;
