@@ -72,16 +72,4 @@ public class HudPartTests : EngineTest
         string shellSwitch,
         BULLET_TYPE[] shells
     ) => Assert.Equal(shells, UIBulletSelectList.GetBulletTypeList(shellSwitch));
-
-    [Fact]
-    public void A_label_that_gave_way_leaves_room_for_the_next_in_a_row_of_neighbours()
-    {
-        // Ranked from the most prominent: each stands a little under a long name's width from the one before it.
-        Vector2[] feet = [new(0, 0), new(150, 10), new(300, 0), new(450, -10), new(0, 400)];
-        var isCrowded = new bool[feet.Length];
-
-        ShipInf.FindCrowded(feet, isCrowded);
-
-        Assert.Equal([false, true, false, true, false], isCrowded);
-    }
 }

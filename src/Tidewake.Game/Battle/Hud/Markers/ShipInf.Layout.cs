@@ -4,9 +4,6 @@ public partial class ShipInf
 {
     private const float BarWidth = 120;
 
-    // Half the widest line, the names, with a margin.
-    private const float HalfWidth = 140;
-
     /// <summary>Its lowest point, a small arrow, is what gets placed.</summary>
     public Node LayoutFor(bool isEnemy)
     {

@@ -4,12 +4,6 @@ namespace Tidewake.Game.Battle;
 public partial class ShipInf : UIComponent
 {
     private const float RevengeTime = 60;
-    private const float FadesPerSecond = 5;
-    private const float FullSizeRemoteness = 2500;
-    private const float SmallestScale = 0.85f;
-
-    // How far apart two labels' feet must stand for both names to be read: a long name's width, the names' height.
-    private static readonly Vector2 sRoom = new(180, 72);
 
     public CanvasGroup Names = null!;
     public Text ShipName = null!;
@@ -32,8 +26,6 @@ public partial class ShipInf : UIComponent
     private Vector2 PlayerNamePos;
     private Vector2 ShipNamePos;
 
-    /// <summary>How far to the side of the gun sight it is; negative for the target's.</summary>
-    public float OffSight { get; private set; }
     public RectTransform RectTra => RectTransform;
     public bool IsRealisticModeUI => IsEnemy && HudMatch.IsRealistic;
 
@@ -86,50 +78,6 @@ public partial class ShipInf : UIComponent
     public void HideRevenge() => RevengeIcon?.SetActive(false);
 
     public Image? GetMarkImage() => MarkPosition.ChildCount > 0 ? MarkPosition.GetChild(0).GetComponent<Image>() : null;
-
-    /// <summary>The label shrinks with its ship, up to a point; the target's does not.</summary>
-    /// <param name="remoteness">The ship's distance times the field of view.</param>
-    public void SetProminence(bool isTarget, float remoteness)
-    {
-        OffSight = isTarget ? -1 : Math.Abs(RectTra.AnchoredPosition.X);
-        var scale = isTarget ? 1 : Math.Clamp(FullSizeRemoteness / remoteness, SmallestScale, 1);
-        Transform.LocalScale = new(Maths.MoveTowards(Transform.LocalScale.X, scale, Time.Delta));
-    }
-
-    /// <summary>A ship at the edge of the view keeps its whole label in sight, beside it if need be.</summary>
-    public void KeepOnScreen(float screenWidth)
-    {
-        var reach = Math.Max(0, screenWidth / 2 - HalfWidth);
-        var place = RectTra.AnchoredPosition;
-        RectTra.AnchoredPosition = place with { X = Math.Clamp(place.X, -reach, reach) };
-    }
-
-    public Vector2 Foot => RectTra.AnchoredPosition;
-
-    /// <summary>
-    /// Of labels ranked from the most prominent, finds those that stand too near one ranked above them that keeps its
-    /// names. A label that has given way leaves room for the next, so names do not go out along a chain of neighbours.
-    /// </summary>
-    public static void FindCrowded(ReadOnlySpan<Vector2> feet, Span<bool> isCrowded)
-    {
-        for (var i = 0; i < feet.Length; i++)
-        {
-            isCrowded[i] = false;
-            for (var earlier = 0; earlier < i && !isCrowded[i]; earlier++)
-            {
-                var apart = Vector2.Abs(feet[i] - feet[earlier]);
-                isCrowded[i] = !isCrowded[earlier] && apart.X < sRoom.X && apart.Y < sRoom.Y;
-            }
-        }
-    }
-
-    /// <summary>Fades the names out, or back in, by a frame's worth; and lets the other label lie on top.</summary>
-    public void GiveWay(bool isCrowded)
-    {
-        Names.Alpha = Maths.MoveTowards(Names.Alpha, isCrowded ? 0 : 1, FadesPerSecond * Time.Delta);
-        if (isCrowded && Names.Alpha > 0)
-            Transform.SetAsFirstSibling();
-    }
 
     protected override void Awake() =>
         (PlayerNamePos, ShipNamePos) = (

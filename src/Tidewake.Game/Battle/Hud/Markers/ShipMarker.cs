@@ -30,7 +30,6 @@ public partial class ShipMarker : Component
     private readonly Dictionary<PlaneController, UIPlaneHealthBar> mPlaneItemDic = [];
     private readonly Dictionary<ShipController, bool> mShipObstacleDic = [];
     private readonly Dictionary<AirStrikeAreaController, UIAirStrikeCountdown> mAirStrikeDic = [];
-    private readonly List<ShipInf> mShownLabels = [];
     private float mFireRange;
     private float mInfRange = GlobalDefine.DEFAULT_SHIP_VIEW_RANGE;
     private Camera? mCamera;
@@ -131,7 +130,6 @@ public partial class ShipMarker : Component
         if (mCamera == null)
             return;
         UpdateShipMarker();
-        ThinOutNames();
         UpdateMarks();
         UpdateAirStrike();
     }
@@ -178,29 +176,6 @@ public partial class ShipMarker : Component
         }
     }
 
-    /// <summary>Of labels that run into one another, the target or else the one nearest the sight keeps its names.</summary>
-    private void ThinOutNames()
-    {
-        mShownLabels.Clear();
-        foreach (var (ship, label) in mItemDic)
-        {
-            if (!label.SceneObject.ActiveSelf)
-                continue;
-            var isTarget = ship == GunSightController.sInstance?.CurrentTarget;
-            label.SetProminence(isTarget, ship.ShipProperty.DistanceToCamera * mCamera!.FieldOfView);
-            mShownLabels.Add(label);
-        }
-        mShownLabels.Sort(static (a, b) => a.OffSight.CompareTo(b.OffSight));
-        var count = mShownLabels.Count;
-        Span<Vector2> feet = stackalloc Vector2[count];
-        Span<bool> isCrowded = stackalloc bool[count];
-        for (var i = 0; i < count; i++)
-            feet[i] = mShownLabels[i].Foot;
-        ShipInf.FindCrowded(feet, isCrowded);
-        for (var i = 0; i < count; i++)
-            mShownLabels[i].GiveWay(isCrowded[i]);
-    }
-
     private void UpdateShip(ShipController ship, bool isSeen, bool isFriend)
     {
         var distance = ship.ShipProperty.DistanceToCamera;
@@ -227,8 +202,6 @@ public partial class ShipMarker : Component
         Component widget =
             ship.ShipProperty.NpcShipData?.IsShipPick == true ? PickBarOf(ship) : LabelOf(ship, isFriend);
         UpdateSight(widget.Transform, viewportPos);
-        if (widget is ShipInf label)
-            label.KeepOnScreen(InGameHudManager.sInstance.UIResolution.X);
         widget.SceneObject.SetActive(true);
     }
 
