@@ -17,7 +17,7 @@ public sealed partial class Kcp
             return false;
 
         var oldestBefore = OldestUnacknowledged;
-        uint? latestAck = null;
+        (uint Serial, uint SentAt)? latestAck = null;
         while (datagram.Length >= KcpHeader.Size)
         {
             var header = KcpHeader.Read(datagram);
@@ -38,8 +38,11 @@ public sealed partial class Kcp
                     break;
                 case KcpCommand.Ack:
                     Acknowledge(header);
-                    if (latestAck is null || Distance(header.Serial, latestAck.Value) > 0)
-                        latestAck = header.Serial;
+                    if (
+                        latestAck is not { } latest
+                        || Distance(header.Serial, latest.Serial) > 0 && Distance(header.SentAt, latest.SentAt) > 0
+                    )
+                        latestAck = (header.Serial, header.SentAt);
                     break;
                 case KcpCommand.AskWindow:
                     mMustTellWindow = true;
@@ -49,7 +52,7 @@ public sealed partial class Kcp
         }
 
         if (latestAck is { } acknowledged)
-            CountSkipsBefore(acknowledged);
+            CountSkipsBefore(acknowledged.Serial, acknowledged.SentAt);
         if (Distance(OldestUnacknowledged, oldestBefore) > 0)
             GrowCongestionWindow();
         return true;

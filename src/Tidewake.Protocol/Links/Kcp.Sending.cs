@@ -40,11 +40,14 @@ public sealed partial class Kcp
         }
     }
 
-    /// <summary>Queues bytes that the peer reads as a stream: one message, unless that would be too long.</summary>
+    /// <summary>
+    /// Queues bytes that the peer reads as a stream, one message a segment: a message of more fragments
+    /// than the peer's receive window can never be taken, and peers differ in their windows.
+    /// </summary>
     public void SendInPieces(ReadOnlySpan<byte> bytes)
     {
-        for (; bytes.Length > LargestMessage; bytes = bytes[LargestMessage..])
-            Send(bytes[..LargestMessage]);
+        for (; bytes.Length > SegmentSize; bytes = bytes[SegmentSize..])
+            Send(bytes[..SegmentSize]);
         Send(bytes);
     }
 
@@ -125,6 +128,7 @@ public sealed partial class Kcp
                 continue;
 
             segment.Transmissions++;
+            segment.SentAt = mNow;
             Write(
                 header with
                 {
@@ -176,12 +180,16 @@ public sealed partial class Kcp
         }
     }
 
-    private void CountSkipsBefore(uint acknowledged)
+    // An acknowledgement of a transmission older than a segment's last one says nothing of that segment's fate.
+    private void CountSkipsBefore(uint acknowledged, uint sentAt)
     {
         if (Distance(acknowledged, mNextSerial) >= 0)
             return;
         for (var i = 0; i < mInFlight.Count && Distance(acknowledged, mInFlight[i].Serial) > 0; i++)
-            mInFlight[i].TimesSkipped++;
+        {
+            if (Distance(sentAt, mInFlight[i].SentAt) >= 0)
+                mInFlight[i].TimesSkipped++;
+        }
     }
 
     private void MeasureRoundTrip(int roundTrip)
@@ -245,6 +253,7 @@ public sealed partial class Kcp
         public uint Serial;
         public uint Rto;
         public uint ResendAt;
+        public uint SentAt;
         public int Transmissions;
 
         /// <summary>How many datagrams have acknowledged a later segment.</summary>

@@ -9,7 +9,7 @@ public sealed partial class Kcp(uint conversation, Kcp.DatagramSender output)
     /// <summary>The datagram is valid only during the call.</summary>
     public delegate void DatagramSender(ReadOnlySpan<byte> datagram);
 
-    /// <summary>Every peer's receive window is at least this, so a message has fewer fragments.</summary>
+    /// <summary>The least receive window of this end; a message has fewer fragments, as a standard peer requires.</summary>
     private const int SmallestReceiveWindow = 128;
     private const int DefaultMtu = 1400;
     private const int ClockJump = 10_000;

@@ -67,6 +67,35 @@ public class KcpTests
         Assert.True(mKcp.IsIdle);
     }
 
+    [Theory]
+    [InlineData(1000u, false), InlineData(1200u, true)]
+    public void Only_acknowledgements_as_recent_as_a_segments_last_sending_repeat_it_early(
+        uint ackedAt,
+        bool isRepeated
+    )
+    {
+        for (var i = 0; i < 3; i++)
+            mKcp.Send([0]);
+        mKcp.Flush();
+        RunUntil(1200);
+        Assert.Equal([0u, 1, 2, 0, 1, 2], TakeSegments().Select(each => each.Serial));
+
+        Hear(KcpCommand.Ack, serial: 1, sentAt: ackedAt);
+        Hear(KcpCommand.Ack, serial: 2, sentAt: ackedAt);
+        Assert.Equal(isRepeated ? [0u] : [], TakeSegments().Select(each => each.Serial));
+    }
+
+    [Fact]
+    public void Bytes_sent_in_pieces_are_messages_of_one_segment_that_any_window_takes()
+    {
+        mKcp.SendInPieces(new byte[100_000]);
+        mKcp.Flush();
+        var sent = TakeSegments();
+        Assert.Equal(73, sent.Count);
+        Assert.All(sent, each => Assert.Equal(0, each.FragmentsFollowing));
+        Assert.Equal(100_000, sent.Sum(each => (int)each.Length));
+    }
+
     [Fact]
     public void A_closed_window_holds_data_back_and_is_probed_after_seven_seconds()
     {
@@ -149,12 +178,31 @@ public class KcpTests
             mKcp.Update(mNow);
     }
 
-    private void Hear(KcpCommand command, uint serial = 0, uint nextExpected = 0, ushort window = 128)
+    private void Hear(
+        KcpCommand command,
+        uint serial = 0,
+        uint nextExpected = 0,
+        ushort window = 128,
+        uint sentAt = 1000
+    )
     {
         var datagram = new byte[KcpHeader.Size];
-        new KcpHeader(Conversation, command, 0, window, 1000, serial, nextExpected, 0).Write(datagram);
+        new KcpHeader(Conversation, command, 0, window, sentAt, serial, nextExpected, 0).Write(datagram);
         mKcp.Input(datagram);
         mKcp.Flush();
+    }
+
+    /// <summary>Every header sent since the last call, acknowledgements left out.</summary>
+    private List<KcpHeader> TakeSegments()
+    {
+        List<KcpHeader> headers = [];
+        foreach (var datagram in mSent)
+        {
+            for (var at = 0; at < datagram.Length; at += KcpHeader.Size + (int)headers[^1].Length)
+                headers.Add(KcpHeader.Read(datagram.AsSpan(at)));
+        }
+        mSent.Clear();
+        return headers.FindAll(each => each.Command != KcpCommand.Ack);
     }
 
     /// <summary>The first header of each datagram sent since the last call.</summary>
