@@ -12,8 +12,7 @@ public partial class ResultPushBar : UIComponent
         "{0} <quad class=\"{1}\">         {2} <quad class=\"{3}\">        {4} <quad class=\"{5}\">";
     private const string LeagueMoneyLine = MoneyLine + "        {6} <quad class=\"{7}\">";
 
-    // Half the bar's height (112) below the top bar, so that the money on it stays in sight.
-    private static readonly Vector2 mShowPos = new(0, -(Theme.TopBarHeight + Theme.Gap + 56));
+    private static readonly Vector2 mShowPos = new(0, -64);
     private static readonly Vector2 mHidePos = new(0, 64);
 
     public SceneObject PushBarObj = null!;

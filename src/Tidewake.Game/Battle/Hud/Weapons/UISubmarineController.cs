@@ -114,8 +114,7 @@ public partial class UISubmarineController : UIComponent
     {
         var fraction = mAvatarShip!.Attribute.Attribute.Cur02 / FullOxygen;
         O2Img.FillAmount = fraction;
-        // Whole percents: the ring has room for three digits, and air running out should not read as 0 % too soon.
-        O2Value.Value = MathF.Ceiling(fraction * 100).ToText() + "%";
+        O2Value.Value = (fraction * 100).ToText() + "%";
         if (fraction > 0.5f)
             SetState(O2BGColor.EWhite, white);
         else if (fraction > 0.2f)

@@ -62,7 +62,7 @@ public partial class UIBattleEventResult : UIComponent
             total.Value = Damage(BULLET_TYPE.Normal, guns);
             foreach (var (label, shell) in new[] { (he, BULLET_TYPE.He), (ap, BULLET_TYPE.Ap), (sap, BULLET_TYPE.Sap) })
                 label.Value =
-                    $"{Util.ToThousand(guns.Sum(gun => counts.GetHitAmount(gun, shell)))} / {Damage(shell, guns)}";
+                    $"{Util.ToThousand(guns.Sum(gun => counts.GetHitAmount(gun, shell)))}/{Damage(shell, guns)}";
         }
 
         string Damage(BULLET_TYPE shell, params ShipMountGroupType[] weapons) =>

@@ -13,9 +13,6 @@ public partial class UIBattleResultItem : MemberRowBase
     public Text ShipNameText;
     public Text HurtText;
 
-    // A sunk ship keeps its outline in grey; its dark shadow alone is lost against the row.
-    private static readonly Color SunkColor = Theme.Quiet.WithAlpha(0.5f);
-
     public Text TeamplayScoreText;
     public Text? ExploitText;
     public Text? RoyaleRankText;
@@ -32,7 +29,6 @@ public partial class UIBattleResultItem : MemberRowBase
     private BattleData? mBattleData;
     private BattleMember? mBattleMember;
     private bool mIsBattleRecord;
-    private bool mIsAfloat = true;
     private UserInfo? mUserInfo;
     private ReportPlayer? mReportPlayer;
     private UILadderLevel? mLadderLevelIcon;
@@ -100,7 +96,7 @@ public partial class UIBattleResultItem : MemberRowBase
     {
         if (ship?.FirstLevel is { } hull)
             ShowHull(hull);
-        mIsAfloat = GameMatchManager.IsShipSurvive(mode, timesSunk);
+        ShipFrontImage.Enabled = GameMatchManager.IsShipSurvive(mode, timesSunk);
     }
 
     public void OnClickAddFriendBtn() =>
@@ -168,10 +164,7 @@ public partial class UIBattleResultItem : MemberRowBase
         SetShipInfo(mode, ShipDataManager.sInstance.GetShipInfo(member.ShipId), member.DeadNum);
         EliteShipObj.SetActive(false);
         ShipType.Color = ShipLevel.Color = member.IsGoldShip ? GlobalDefine.COLOR_SHIPGOLD : Theme.Bright;
-        ShipFrontImage.Color =
-            !mIsAfloat ? SunkColor
-            : member.IsGoldShip ? GlobalDefine.COLOR_SHIPGOLD
-            : SideColor;
+        ShipFrontImage.Color = member.IsGoldShip ? GlobalDefine.COLOR_SHIPGOLD : SideColor;
     }
 
     private void AskForFriendship()

@@ -111,7 +111,6 @@ public partial class UIShipPackageShipButton
         if (value != 0)
             label.Value =
                 Util.WrapColor(Loc.Text("LOC_FIRST_WIN"), FirstWinColor)
-                + " "
                 + Util.SetGoldShipBuff(kind, value, FirstWinColor);
     }
 }
