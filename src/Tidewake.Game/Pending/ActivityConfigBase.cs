@@ -16,4 +16,15 @@ public partial class ActivityConfigBase
     public bool IsActivityLoop;
 
     public AnnouncePage AnnouncePageType => (AnnouncePage)TitleLabel;
+
+    public void SetData(active_config_base message) { }
+
+    public DateTime GetBeginDateTime() => default;
+
+    public DateTime GetEndDateTime() => default;
+
+    public string GetLeftTimeString() => "";
+
+    public int SortValue;
+    public int ActiveEndTime;
 }

@@ -7,4 +7,6 @@ public partial class ActivityConfigLimitPurchase
     public ActivityConfigReward Rewards = new();
 
     public void SetData(active_config_limit_purchase record) { }
+
+    public bool IsCanShow(List<ActivityConfigLimitPurchase> offers) => false;
 }

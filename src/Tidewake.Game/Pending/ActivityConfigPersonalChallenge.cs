@@ -2,12 +2,14 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ActivityConfigPersonalChallenge
 {
+    public ActivityConfigBase BaseConfig = new();
     public Mission MissionConfig = new();
 
     public class Mission
     {
         public int TaskType;
         public List<MissionTask> TaskList = [];
+        public List<ActivityConfigPersonalChallengeReward> RewardList = [];
     }
 
     public record MissionTask(int TaskLevel, int Target, int Point);

@@ -7,4 +7,8 @@ public partial class ActivityConfigReward
     public int RewardMoneySliver;
     public int RewardMoneyHonor;
     public List<int> RewardIdList = [];
+
+    public void SetData(active_config_reward message) { }
+
+    public bool HasExistShip => false;
 }

@@ -107,4 +107,6 @@ public partial class AnnounceDataManager : Singleton<AnnounceDataManager>
     public List<ActivityConfigLoginDaily> GetInCurActivityTimeLoginDailyList() => [];
 
     public ActivityConfigTaskLine? GetTaskLineActivity(int activityId) => null;
+
+    public List<ActivityConfigLimitPurchase> GetInActivityTimeLimitPurchaseList() => [];
 }

@@ -5,4 +5,6 @@ public partial class ShopNewController : Singleton<ShopNewController>
     public void LoadData() { }
 
     public void CompareAndUpdate() { }
+
+    public List<int> NewDocks = [];
 }

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityCollectionToken
-{
-    public void SetData(active_config_collection_token record) { }
-}

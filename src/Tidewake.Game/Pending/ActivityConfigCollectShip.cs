@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityConfigCollectShip
-{
-    public void SetData(active_config_collect_ship record) { }
-}

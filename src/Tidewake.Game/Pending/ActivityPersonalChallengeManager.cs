@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityPersonalChallengeManager : Singleton<ActivityPersonalChallengeManager>
-{
-    public ActivityConfigPersonalChallenge? CurrentConfig => null;
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class AnnCollectShipDataManager : Singleton<AnnCollectShipDataManager>
-{
-    public bool IsHaveRewardCanReceive(out ActivityConfigBase? config) => (config = null) != null;
-}
