@@ -5,4 +5,6 @@ public partial class FleetInfo
     public FleetBaseInfo? Base;
 
     public FleetMemberInfo[] Members = [];
+
+    public FleetMemberInfo? GetMember(uint userId) => null;
 }

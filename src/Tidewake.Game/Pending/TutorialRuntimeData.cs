@@ -11,4 +11,8 @@ public partial class TutorialRuntimeData : RuntimeDataManager
     public void SendGetTutorialList(Action callback) => callback();
 
     public bool CheckAvaTriggerTutorial() => false;
+
+    public bool CheckCanTrigger(int tutorialId) => false;
+
+    public void SendFinishTutorial(int tutorialId, Action<bool>? callback) { }
 }

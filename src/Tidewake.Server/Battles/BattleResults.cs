@@ -30,7 +30,10 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 GameMode = (uint)battle.Mode,
                 PvpResult = Result(battle, seat, reward),
             };
-            account.Get<ServiceRecord>().Add(FeatOf(record.PvpResult, seat.Ship));
+            var feat = FeatOf(record.PvpResult, seat.Ship);
+            account.Get<ServiceRecord>().Add(feat);
+            foreach (var listener in Server.FeaturesThatAre<IBattleFeatListener>())
+                listener.OnBattle(account, feat);
             var unread = account.Get<Unread>();
             unread.Records.Add(record);
             unread.LastRoom = battle.RoomId;

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ShipTaskInfo
-{
-    public bool CanGetReward(int shipId, int taskId = -1) => false;
-}
