@@ -1,8 +1,10 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class ActivityShipCollectionManager : Singleton<ActivityShipCollectionManager>
+public partial class ActivityShipCollectionManager : IAnnounceDataInitializer<ActivityShipCollectionManager>
 {
     public List<int> GetActiveCollectionIdList() => [];
 
     public List<int> GetActiveCollectionTypeList() => [];
+
+    public override void Initialize(ActivityConfigData data) { }
 }

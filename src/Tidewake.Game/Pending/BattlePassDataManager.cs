@@ -6,7 +6,7 @@ public partial class BattlePassDataManager : RuntimeDataManager
 
     public bool IsCheckBattlePassMilestoneNotice;
 
-    public object? CurrentWarOrderInfo => null;
+    public war_order_info? CurrentWarOrderInfo => null;
 
     public bool IsShowBattlePassMilestoneNotice() => false;
 }

@@ -3,4 +3,6 @@ namespace Tidewake.Game.Lobby;
 public partial class CommanderInfoList
 {
     public List<CommanderRuntimeInfo> CommanderInfos = [];
+
+    public uint LastFreeTime;
 }

@@ -14,3 +14,8 @@ public partial class FreshShopDataManager
 
     public void LuckDrawShopListGet(lucky_shop_rsp message) { }
 }
+
+public partial class FreshShopDataManager
+{
+    public void ConverToFleetData(List<ActivityConfigFreshShop> shops) { }
+}

@@ -17,3 +17,10 @@ public partial class GrowthRewardManager : RuntimeDataManager
     /// <summary>No binding reward is offered.</summary>
     public bool CanGetKVAccountReward() => false;
 }
+
+public partial class GrowthRewardManager
+{
+    public bool HasGotFirstPayReward => false;
+
+    public bool IsExVipExist(int id) => false;
+}

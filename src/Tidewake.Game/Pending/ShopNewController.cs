@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ShopNewController : Singleton<ShopNewController>
 {
+    public ShopNewData Data = new();
+
     public void LoadData() { }
 
     public void CompareAndUpdate() { }

@@ -16,7 +16,7 @@ public partial class PveSurviveDataManager : IDataManager<PveSurviveDataManager,
                 mPveSurviveData == null
                 && AnnounceDataManager.sInstance.GetDefendToTheDeathBattleActivity() is { } activity
             )
-                mPveSurviveData = Find(activity.EventId) ?? Find(DefaultEvent);
+                mPveSurviveData = Find((int)activity.EventId) ?? Find(DefaultEvent);
             return mPveSurviveData ?? Find(DefaultEvent);
         }
     }

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityConfigDrawBox
-{
-    public void SetData(active_config_box record) { }
-}

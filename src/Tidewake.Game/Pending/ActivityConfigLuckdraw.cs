@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityConfigLuckdraw
-{
-    public void SetData(active_config_luck_draw record) { }
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityConfigShipCollection
-{
-    public void SetData(active_config_ship_collect record) { }
-}

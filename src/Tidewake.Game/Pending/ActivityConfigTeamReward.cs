@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityConfigTeamReward
-{
-    public void SetData(active_config_team_reward record) { }
-}

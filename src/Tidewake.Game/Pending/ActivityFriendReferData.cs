@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityFriendReferData
-{
-    public void SetData(active_config_friend_invite record) { }
-}

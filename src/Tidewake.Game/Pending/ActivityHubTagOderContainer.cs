@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ActivityHubTagOderContainer
-{
-    public void SetData(active_config_rsp response) { }
-}

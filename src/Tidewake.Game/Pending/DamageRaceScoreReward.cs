@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class DamageRaceScoreReward
-{
-    public int Score;
-}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Data;
+
+public partial class GashaponDataManager
+{
+    public void ConverToGashaData(List<ActivityConfigGasha> pools) { }
+}
