@@ -13,4 +13,6 @@ public partial class FriendsDataManager : RuntimeDataManager
     public Action<UserInfo>? OnAddFriendCallBack;
 
     public void AddFrindReq(user_data user, string name, int type) => NotOpenYet.Tip();
+
+    public void FriendRedTriggerCheck() { }
 }

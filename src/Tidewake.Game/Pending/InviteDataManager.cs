@@ -7,4 +7,8 @@ public partial class InviteDataManager : RuntimeDataManager
     public bool IsUnlockFriendAndNotClick() => false;
 
     public ActivityConfigBase? ConvertToActivityConfig() => null;
+
+    public bool IsSelfInvited => false;
+
+    public uint BeinviteActiveId => 0;
 }
