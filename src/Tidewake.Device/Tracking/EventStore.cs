@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tidewake.Device;
 
-/// <summary>The events that wait for their upload, one a line. The uploader's thread shares it.</summary>
+/// <summary>The events that wait for their upload, one a line, readable by the user alone. The uploader's thread shares it.</summary>
 internal class EventStore(string path)
 {
     private const long SizeLimit = 1024 * 1024;
@@ -18,8 +18,7 @@ internal class EventStore(string path)
                 var file = new FileInfo(path);
                 if (file is { Exists: true, Length: > SizeLimit })
                     return false;
-                file.Directory!.Create();
-                File.AppendAllLines(path, [json]);
+                AtomicFile.AppendPrivately(path, Encoding.UTF8.GetBytes(json + "\n"));
                 return true;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -38,7 +37,7 @@ internal class EventStore(string path)
     public void RemoveOldest(int count)
     {
         lock (mLock)
-            AtomicFile.Write(
+            AtomicFile.WritePrivately(
                 path,
                 Encoding.UTF8.GetBytes(string.Concat(ReadAll()[count..].Select(line => line + "\n")))
             );

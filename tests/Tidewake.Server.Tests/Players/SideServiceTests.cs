@@ -50,6 +50,25 @@ public class SideServiceTests : ServerTest
     }
 
     [Fact]
+    public async Task The_guardian_password_is_kept_salted_and_a_bare_digest_of_old_is_salted_at_its_first_right_entry()
+    {
+        var (mine, old) = (await Create(1), await Create(1));
+        Assert.Equal("200", await Code(mine, "set", "Harbour42"));
+        var kept = Youth(mine);
+        Assert.NotEqual("", kept.PasswordSalt);
+        Assert.DoesNotContain(kept.PasswordHash, new[] { "Harbour42", Secrets.Hash("Harbour42") });
+
+        await Code(old, "req", null);
+        Server.Call(() => Server.Feature<GameAccounts>().Named(old.Name)!.Get<YouthRecord>().PasswordHash = Secrets.Hash("Harbour42"));
+        Assert.Equal("0", (string)(await Password(old, "req", "Harbour41"))["verified"]!);
+        Assert.Equal("", Youth(old).PasswordSalt);
+        TestClock.Advance(TimeSpan.FromSeconds(31));
+        Assert.Equal("1", (string)(await Password(old, "req", "Harbour42"))["verified"]!);
+        Assert.NotEqual("", Youth(old).PasswordSalt);
+        Assert.Equal("1", (string)(await Password(old, "req", "Harbour42"))["verified"]!);
+    }
+
+    [Fact]
     public async Task Only_the_proven_owner_removes_an_account_which_waits_a_week_for_it_and_then_signs_in_nowhere()
     {
         var (mine, other) = (await Create(1), await Create(1));
@@ -103,6 +122,9 @@ public class SideServiceTests : ServerTest
 
     private AGENT_LOGIN_RET_E AtGateway((uint UserId, string Key) admitted) =>
         Connect().Ask<agent_login_rsp>(new agent_login_req { UserId = admitted.UserId, LoginKey = admitted.Key }).Ret;
+
+    private YouthRecord Youth(Caller caller) =>
+        Server.Call(() => Server.Feature<GameAccounts>().Named(caller.Name)!.Get<YouthRecord>());
 
     private uint WithRole(Caller caller)
     {

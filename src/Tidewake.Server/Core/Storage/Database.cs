@@ -10,6 +10,9 @@ internal sealed class Database : IDisposable
 
     public Database(string path, string schema)
     {
+        // SQLite makes a missing file readable by all, and its log files take the file's permissions.
+        if (!File.Exists(path))
+            PrivateFile.Write(path, []);
         mConnection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {

@@ -5,7 +5,7 @@ namespace Tidewake.Server.Players;
 
 /// <summary>
 /// Tells each player at login whether youth protection and the chat shield are on, and keeps the guardian's
-/// password, hashed. An entry is checked here, never handed back; after a wrong one every entry is refused for a while.
+/// password, salted and hashed. An entry is checked here, never handed back; after a wrong one every entry is refused for a while.
 /// </summary>
 public sealed class YouthProtection(GameServer server) : Feature(server)
 {
@@ -32,7 +32,7 @@ public sealed class YouthProtection(GameServer server) : Feature(server)
             return new { code = NoPassword };
         if (EntryOf(call) is not { } entry)
             return new { code = Done };
-        var isRight = Server.UtcSeconds >= record.LockedUntil && Secrets.Matches(entry, record.PasswordHash);
+        var isRight = Server.UtcSeconds >= record.LockedUntil && IsGuardians(record, entry);
         if (!isRight)
             record.LockedUntil = Server.UtcSeconds + (uint)(Cooldown / 1000);
         return new { code = Done, verified = isRight ? "1" : "0" };
@@ -45,8 +45,19 @@ public sealed class YouthProtection(GameServer server) : Feature(server)
         var record = Use<GameAccounts>().Caller(call).Get<YouthRecord>();
         if (record.PasswordHash != "" || EntryOf(call) is not { } entry || !sPasswordRule.IsMatch(entry))
             return new { code = Refused };
-        record.PasswordHash = Secrets.Hash(entry);
+        (record.PasswordSalt, record.PasswordHash) = Passwords.Hash(entry);
         return new { code = Done };
+    }
+
+    private static bool IsGuardians(YouthRecord record, string entry)
+    {
+        if (record.PasswordSalt != "")
+            return Passwords.Matches(entry, record.PasswordSalt, record.PasswordHash);
+        // A bare digest of an older server gives way to a salted hash at the first right entry.
+        if (!Secrets.Matches(entry, record.PasswordHash))
+            return false;
+        (record.PasswordSalt, record.PasswordHash) = Passwords.Hash(entry);
+        return true;
     }
 
     private int Cooldown =>

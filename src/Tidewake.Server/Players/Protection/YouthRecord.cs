@@ -10,6 +10,9 @@ public sealed class YouthRecord
     /// <summary>Empty until a guardian sets a password.</summary>
     public string PasswordHash = "";
 
+    /// <summary>The salt of <see cref="PasswordHash"/>; empty where an older server kept a bare digest.</summary>
+    public string PasswordSalt = "";
+
     /// <summary>Server seconds until which a wrong entry keeps every entry refused.</summary>
     public uint LockedUntil;
 }

@@ -20,7 +20,6 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private const string GrantType = "urn:korvath:params:oauth:grant-type:basic";
     private const string Scope = "account.credentials.token1.create";
     private const string GameName = "tidewake";
-    private const int PasswordRounds = 100_000;
     private static readonly TimeSpan sShortLived = TimeSpan.FromMinutes(10);
 
     private static readonly Regex sPlainWord = new("^[0-9a-zA-Z_]+$");
@@ -185,10 +184,9 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     {
         var last = Store.Get<PublisherLastId>();
         last.Id = Math.Max(last.Id, 7_000_000) + 1;
-        var salt = RandomNumberGenerator.GetBytes(16);
         var account = Store.Get<PublisherAccount>(login.ToLowerInvariant());
         (account.Id, account.Login, account.Nickname) = (last.Id, login, nickname);
-        (account.PasswordSalt, account.PasswordHash) = (Convert.ToBase64String(salt), HashPassword(password, salt));
+        (account.PasswordSalt, account.PasswordHash) = Passwords.Hash(password);
         Store.Get<PublisherLoginOf>(NicknameKey(nickname)).Login = account.Login.ToLowerInvariant();
         Store.Get<PublisherLoginOf>(IdKey(account.Id)).Login = account.Login.ToLowerInvariant();
         return account;
@@ -197,30 +195,8 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private PublisherAccount? Verify(string login, string password)
     {
         var account = Store.Find<PublisherAccount>(login.Trim().ToLowerInvariant());
-        var hash = HashPassword(
-            password,
-            account is null ? new byte[16] : Convert.FromBase64String(account.PasswordSalt)
-        );
-        return
-            account is not null
-            && CryptographicOperations.FixedTimeEquals(
-                Encoding.ASCII.GetBytes(hash),
-                Encoding.ASCII.GetBytes(account.PasswordHash)
-            )
-            ? account
-            : null;
+        return Passwords.Matches(password, account?.PasswordSalt, account?.PasswordHash) ? account : null;
     }
-
-    private static string HashPassword(string password, byte[] salt) =>
-        Convert.ToBase64String(
-            Rfc2898DeriveBytes.Pbkdf2(
-                Encoding.UTF8.GetBytes(password),
-                salt,
-                PasswordRounds,
-                HashAlgorithmName.SHA256,
-                32
-            )
-        );
 
     /// <summary>A challenge answers once, right or wrong, and only for the kind of request it was issued for.</summary>
     private bool TryAnswerChallenge(WebCall call, string key)
