@@ -73,10 +73,18 @@ public class AnalyticsTests : PlatformTest
         tracker.Initialize(url, endpoint);
         tracker.Start("key", "ann");
         tracker.Record("sailed", []);
+        AssertOnlyTheUserReadsTheStore();
         await tracker.Upload();
         Assert.Equal(isPosted, endpoint.Body.StartsWith("""{"eventList":[{"eventName":"sailed","""));
         Assert.Equal(kept, Stored.Count);
+        AssertOnlyTheUserReadsTheStore();
     }
+
+    private static void AssertOnlyTheUserReadsTheStore() =>
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(StorePath) & ~UnixFileMode.UserExecute
+        );
 
     private static List<string?> Values(string member) => Stored.ConvertAll(json => json[member]?.ToString());
 

@@ -23,6 +23,16 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
     }
 
     [Fact]
+    public void A_fresh_server_folder_holds_nothing_that_others_may_read()
+    {
+        Assert.Equal(2000, SignIn().Ask<request_result>(Spend(30)).ErrorCode);
+        var files = Directory.GetFiles(Server.Options.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Contains(files, file => file.EndsWith("accounts.db", StringComparison.Ordinal));
+        const UnixFileMode Shared = UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        Assert.All(files, file => Assert.Equal((file, (UnixFileMode)0), (file, File.GetUnixFileMode(file) & Shared)));
+    }
+
+    [Fact]
     public void Role_login_pushes_in_the_stated_order()
     {
         var pushed = Connect().Ask(new agent_login_req());
