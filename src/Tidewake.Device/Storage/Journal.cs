@@ -12,10 +12,10 @@ public class Journal(string name)
         try
         {
             var file = new FileInfo(FilePath);
-            file.Directory!.Create();
             if (file is { Exists: true, Length: > SizeLimit })
                 file.MoveTo(FilePath + ".old", overwrite: true);
-            File.AppendAllLines(FilePath, [line]);
+            // What would have been sent carries the device's ids, which are the user's alone.
+            AtomicFile.AppendPrivately(FilePath, System.Text.Encoding.UTF8.GetBytes(line + "\n"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -20,13 +20,20 @@ public static class Passwords
     /// <summary>Whether the password is the one; an unknown account is checked against no salt, taking as long.</summary>
     public static bool Matches(string password, string? salt, string? hash) =>
         CryptographicOperations.FixedTimeEquals(
-            Encoding.ASCII.GetBytes(Hash(password, salt is null ? new byte[SaltLength] : Convert.FromBase64String(salt))),
+            Encoding.ASCII.GetBytes(
+                Hash(password, salt is null ? new byte[SaltLength] : Convert.FromBase64String(salt))
+            ),
             Encoding.ASCII.GetBytes(hash ?? "")
-        )
-        && hash is not null;
+        ) && hash is not null;
 
     private static string Hash(string password, byte[] salt) =>
         Convert.ToBase64String(
-            Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Rounds, HashAlgorithmName.SHA256, HashLength)
+            Rfc2898DeriveBytes.Pbkdf2(
+                Encoding.UTF8.GetBytes(password),
+                salt,
+                Rounds,
+                HashAlgorithmName.SHA256,
+                HashLength
+            )
         );
 }

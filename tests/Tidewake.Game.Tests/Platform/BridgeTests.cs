@@ -35,6 +35,21 @@ public class BridgeTests : PlatformTest
         Assert.Equal("", ICustomSdk.GetDeviceId());
     }
 
+    [Fact]
+    public void The_advertising_id_is_made_once_an_install_and_kept_where_only_the_user_reads_it()
+    {
+        var id = new AppActivity().GetAndroidAdvID();
+        Assert.NotEqual(Guid.Empty, Guid.Parse(id));
+        Assert.Equal(id, new AppActivity().GetAndroidAdvID());
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(DeviceFolder.PathOf("advertising-id.key"))
+        );
+
+        File.Delete(DeviceFolder.PathOf("advertising-id.key"));
+        Assert.NotEqual(id, new AppActivity().GetAndroidAdvID());
+    }
+
     [Theory]
     [InlineData("en-GB", "GB"), InlineData("zh-Hant-TW", "TW"), InlineData("es-419", "US"), InlineData("en", "US")]
     public void The_country_always_has_two_letters(string language, string country)

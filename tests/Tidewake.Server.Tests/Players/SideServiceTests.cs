@@ -59,7 +59,9 @@ public class SideServiceTests : ServerTest
         Assert.DoesNotContain(kept.PasswordHash, new[] { "Harbour42", Secrets.Hash("Harbour42") });
 
         await Code(old, "req", null);
-        Server.Call(() => Server.Feature<GameAccounts>().Named(old.Name)!.Get<YouthRecord>().PasswordHash = Secrets.Hash("Harbour42"));
+        Server.Call(() =>
+            Server.Feature<GameAccounts>().Named(old.Name)!.Get<YouthRecord>().PasswordHash = Secrets.Hash("Harbour42")
+        );
         Assert.Equal("0", (string)(await Password(old, "req", "Harbour41"))["verified"]!);
         Assert.Equal("", Youth(old).PasswordSalt);
         TestClock.Advance(TimeSpan.FromSeconds(31));
