@@ -17,7 +17,7 @@ public abstract class RecordCodec<T>(string savedName, Expression<Func<T, object
     {
         var record = (T)value;
         foreach (var field in mFields)
-            writer.Write(GetValue(field.Member, record));
+            writer.Write(ValueToWrite(field.Member.Name, GetValue(field.Member, record)));
     }
 
     public override object Read(SaveReader reader)
@@ -27,9 +27,13 @@ public abstract class RecordCodec<T>(string savedName, Expression<Func<T, object
         return record;
     }
 
-    public override void Read(SaveReader reader, object value)
+    public override void Read(SaveReader reader, object value) => ReadFields(reader, (T)value);
+
+    /// <summary>To be overridden where a value that cannot be written, such as a null record, has a stand-in.</summary>
+    protected virtual object? ValueToWrite(string field, object? value) => value;
+
+    protected void ReadFields(SaveReader reader, T record)
     {
-        var record = (T)value;
         foreach (var field in mFields)
             SetValue(field.Member, record, reader.Read(field.Type));
     }
