@@ -1,0 +1,162 @@
+using static Tidewake.Server.Activities.Contents;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// Reward ladders: recharging, spending, logging in and winning. The steps' lists run in parallel and have equal
+/// lengths. The kinds of the role rule last a week from the role's creation; the series ladder counts from the
+/// player's activation.
+/// </summary>
+public sealed class LadderCalendar : ICalendarContent
+{
+    private const uint RoleDays = 7;
+
+    public void AddTo(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
+        var rechargeTotal = calendar.Header(201, ACTIVE_TYPE.RechargeTotal, -3, 25, "Quartermaster's Thanks");
+        rechargeTotal.ActiveDays = RoleDays;
+        data.RechargeTotals.Add(
+            new active_config_recharge_total
+            {
+                BaseInfo = rechargeTotal,
+                NeedValue = { 200, 1250 },
+                Rewards = { Reward(70005), Money(gold: 300) },
+            }
+        );
+        var consumeTotal = calendar.Header(301, ACTIVE_TYPE.ConsumeTotal, -3, 25, "Spend and Be Thanked");
+        consumeTotal.ActiveDays = RoleDays;
+        data.ConsumeTotals.Add(
+            new active_config_consume_total
+            {
+                BaseInfo = consumeTotal,
+                MoneyType = (uint)MONEY_TYPE.Gold,
+                NeedValue = { 100, 500, 2000 },
+                Rewards = { Money(silver: 20_000), Reward(70005), Money(gold: 200) },
+                Rebate = 5,
+                RebateMax = 100,
+            }
+        );
+        var rechargeDaily = calendar.Header(401, ACTIVE_TYPE.RechargeEveryday, -3, 25, "Daily Provisions");
+        rechargeDaily.ActiveDays = RoleDays;
+        rechargeDaily.ActiveCircle = 1;
+        data.RechargeEverydays.Add(
+            new active_config_recharge_everyday
+            {
+                BaseInfo = rechargeDaily,
+                NeedValue = { 200 },
+                Rewards = { Money(silver: 50_000) },
+            }
+        );
+        data.ConsumeEverydays.Add(
+            new active_config_consume_everyday
+            {
+                BaseInfo = calendar.Header(501, ACTIVE_TYPE.ConsumeEveryday, -3, 25, "Daily Purser"),
+                MoneyType = (uint)MONEY_TYPE.Gold,
+                NeedValue = { 50, 200 },
+                Rewards = { Money(silver: 10_000), Money(silver: 40_000) },
+            }
+        );
+        var series = calendar.Header(601, ACTIVE_TYPE.RechargeSeries, -3, 25, "Steady Course");
+        series.EffectiveDays = 5;
+        data.RechargeSeries.Add(
+            new active_config_recharge_series
+            {
+                BaseInfo = series,
+                NeedValue = { 0, 1, 200 },
+                Rewards = { Money(silver: 20_000), Money(silver: 30_000), Money(gold: 100) },
+                Resign = { 1, 1, 0 },
+                TotalDay = { 0, 0, 3 },
+            }
+        );
+        data.WinAmounts.Add(
+            new active_config_win_amount
+            {
+                BaseInfo = calendar.Header(701, ACTIVE_TYPE.WinAmount, -3, 25, "Laurels of the Fleet"),
+                GameMode = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
+                WinAmount = { 3, 10 },
+                BoxGroups = { Boxes(20_000, 30), Boxes(60_000, 100) },
+                MinShipLevel = 1,
+                MaxShipLevel = 10,
+                // Cruisers of every nation.
+                ShipType = { 2 },
+            }
+        );
+        var login = calendar.Header(1101, ACTIVE_TYPE.LoginEveryday, -2, 12, "Muster Roll");
+        login.ActiveCircle = 0;
+        data.LoginRewards.Add(
+            new active_config_login_everyday
+            {
+                BaseInfo = login,
+                NeedDayValue = 3,
+                StepDay = { 1, 2, 3 },
+                Rewards = { Money(silver: 10_000), Reward(70005), Money(gold: 50) },
+                RepairSignedPrice = { 20, 40 },
+            }
+        );
+        data.RechargeRewards.Add(
+            new active_config_recharge_reward
+            {
+                BaseInfo = calendar.Header(1901, ACTIVE_TYPE.RechargeReward, -10, 40, "First Purse"),
+                Rewards = Money(silver: 100_000, gold: 100),
+            }
+        );
+        data.ChallengeTaskRewards.Add(
+            new active_config_challenge_task
+            {
+                BaseInfo = calendar.Header(2001, ACTIVE_TYPE.ChallengeTask, -3, 25, "Trials of the Line"),
+                Rewards =
+                {
+                    new challenge_reward { Index = 1, Rewards = Money(silver: 15_000) },
+                    new challenge_reward { Index = 2, Rewards = Money(gold: 40) },
+                },
+            }
+        );
+        data.TeamRewards.Add(
+            new active_config_team_reward
+            {
+                BaseInfo = calendar.Header(101, ACTIVE_TYPE.TeamReward, -3, 25, "Sail Together"),
+                TeamMoneyType = (uint)MONEY_TYPE.Silver,
+                TeamMoneyType2 = (uint)MONEY_TYPE.Honor,
+                Percent = { 0.1f, 0.15f },
+            }
+        );
+        // Ended yesterday: every lookup has let it go.
+        data.RechargeTotals.Add(
+            new active_config_recharge_total
+            {
+                BaseInfo = calendar.Header(202, ACTIVE_TYPE.RechargeTotal, -12, -1, "Last Month's Thanks"),
+                NeedValue = { 200 },
+                Rewards = { Money(silver: 10_000) },
+            }
+        );
+    }
+
+    private static multiple_select_box_group Boxes(uint silver, uint gold) =>
+        new()
+        {
+            Boxes =
+            {
+                new multiple_select_box
+                {
+                    BoxIndex = 0,
+                    BoxType = 1,
+                    Rewards =
+                    {
+                        new multiple_select_box_reward
+                        {
+                            Index = 1,
+                            MoneyType = (uint)MONEY_TYPE.Silver,
+                            MoneyValue = silver,
+                        },
+                        new multiple_select_box_reward
+                        {
+                            Index = 2,
+                            MoneyType = (uint)MONEY_TYPE.Gold,
+                            MoneyValue = gold,
+                        },
+                    },
+                },
+            },
+        };
+}

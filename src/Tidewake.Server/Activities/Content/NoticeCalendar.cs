@@ -1,0 +1,130 @@
+using static Tidewake.Server.Activities.Contents;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>Announcements, banners, advertisements, local reminders, rewarded videos, and the hub.</summary>
+public sealed class NoticeCalendar : ICalendarContent
+{
+    public void AddTo(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
+        var notice = calendar.Header(
+            10001,
+            ACTIVE_TYPE.Notice,
+            -3,
+            25,
+            "Harbour News",
+            body: "The yards are open all week.\\nFair winds."
+        );
+        notice.Button = PageButton("Go to the shop", 3);
+        data.Notices.Add(new active_config_notice { BaseInfo = notice, ButtonPosition = 0 });
+        var announced = calendar.Header(
+            10002,
+            ACTIVE_TYPE.Notice,
+            20,
+            27,
+            "Coming Soon",
+            body: "A new event is on its way."
+        );
+        data.Notices.Add(new active_config_notice { BaseInfo = announced });
+        var extra = calendar.Header(
+            10401,
+            ACTIVE_TYPE.NoticeEx,
+            -3,
+            25,
+            "Sailing Orders",
+            body: "Read the orders of the week."
+        );
+        data.NoticesEx.Add(new active_config_notice { BaseInfo = extra, ShowLeftTime = 1 });
+        var advertisement = calendar.Header(10201, ACTIVE_TYPE.Advertisement, -1, 6, "Broadside Tally");
+        data.Advertisement.Add(new active_config_notice { BaseInfo = advertisement });
+        var banner = calendar.Header(10301, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Admiral's Chest");
+        banner.ShowSort = 0;
+        banner.Button = PageButton("Open", 8, 4990);
+        data.AdvertisementEx.Add(new active_config_notice { BaseInfo = banner, Discount = 40 });
+        var publisher = calendar.Header(5501, ACTIVE_TYPE.KorvathAdvertisement, -2, 12, "From the Publisher");
+        data.KorvathAdvertisement.Add(
+            new active_config_notice
+            {
+                BaseInfo = publisher,
+                ShowBeginTime = calendar.At(-2),
+                ShowEndTime = calendar.At(12),
+            }
+        );
+        data.ClientPushs.Add(
+            new active_config_client_push
+            {
+                BaseInfo = calendar.Header(2201, ACTIVE_TYPE.ClientPush, -3, 25, "Reminders"),
+                Pushs =
+                {
+                    new active_config_client_push_time
+                    {
+                        PushTime = "19:30",
+                        PushType = 1,
+                        Title = "Battle royale",
+                        Content = "The last flag afloat sails at eight.",
+                    },
+                },
+            }
+        );
+        data.VedioAds.Add(
+            new active_config_vedioad
+            {
+                BaseInfo = calendar.Header(2901, ACTIVE_TYPE.VedioAd, -3, 25, "Rewarded Videos"),
+                Cfgs =
+                {
+                    new active_config_vedioad_item
+                    {
+                        Cate = (uint)AD_TYPE.BattleResult,
+                        Times = 3,
+                        Name = "battle_result",
+                        RewardId = 70005,
+                    },
+                    new active_config_vedioad_item
+                    {
+                        Cate = (uint)AD_TYPE.Box,
+                        Times = 2,
+                        Name = "box",
+                        RewardId = 70003,
+                    },
+                },
+            }
+        );
+        data.Hub.Add(
+            new active_config_hub
+            {
+                BaseInfo = calendar.Header(2501, ACTIVE_TYPE.Hub, -3, 14, "Event Hub"),
+                HubType = 1,
+                Items =
+                {
+                    new active_config_hub_item
+                    {
+                        Title = "Broadside Tally",
+                        Body = "Climb the ranks of the damage race.",
+                        RefId = 1301,
+                        RefActiveType = (uint)ACTIVE_TYPE.DropdownItem,
+                        Step = 1,
+                    },
+                },
+            }
+        );
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 0, Order = 1 });
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 1, Order = 2 });
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 4, Order = 3 });
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 5, Order = 4 });
+        var drop = calendar.Header(1301, ACTIVE_TYPE.DropdownItem, -3, 14, "Salvage Ranks");
+        drop.IndexId = 1301;
+        data.DropdownItems.Add(
+            new active_config_dropdown_item
+            {
+                BaseInfo = drop,
+                Data = new active_config_dropdown_data { ShipMinLevel = 1, ShipMaxLevel = 10 },
+                Rewards =
+                {
+                    new active_config_dropdown_rewards { Rank = 1, Rewards = Reward(70006) },
+                    new active_config_dropdown_rewards { Rank = 2, Rewards = Money(gold: 50) },
+                },
+            }
+        );
+    }
+}

@@ -1,0 +1,249 @@
+using static Tidewake.Server.Activities.Contents;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>Offers, shops, exchanges, discounts and the ships shown in the tech tree while their activity runs.</summary>
+public sealed class ShopCalendar : ICalendarContent
+{
+    private const uint TallyToken = 6310;
+    private const uint BundleGold = 4990;
+    private const uint StandInGold = 2990;
+
+    public void AddTo(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
+        data.LimitPurchase.Add(
+            new active_config_limit_purchase
+            {
+                BaseInfo = calendar.Header(1201, ACTIVE_TYPE.LimitPurchase, -2, 12, "Admiral's Chest"),
+                RechargeNeedValue = BundleGold,
+                Rewards = Money(silver: 300_000, gold: 500),
+                Times = 1,
+                PriceOff = 40,
+                ControlDisplay =
+                    "{\"is_show\":1,\"show_price\":1,\"show_limit\":1,\"show_time\":1,\"original_price\":8990,\"silver_index\":1,\"gold_index\":2}",
+                IapIdList = { StandInGold },
+            }
+        );
+        data.LimitPurchase.Add(
+            new active_config_limit_purchase
+            {
+                BaseInfo = calendar.Header(1202, ACTIVE_TYPE.LimitPurchase, 20, 27, "Captain's Chest"),
+                RechargeNeedValue = StandInGold,
+                Rewards = Money(silver: 150_000),
+                Times = 2,
+                ControlDisplay = "{\"is_show\":1,\"show_price\":1}",
+            }
+        );
+        data.GoldBuyLimits.Add(
+            new active_config_gold_buy_limit
+            {
+                BaseInfo = calendar.Header(3201, ACTIVE_TYPE.GoldBuyLimit, -2, 12, "Morning Ration"),
+                LimitType = 0,
+                LimitCount = 1,
+                MoneyType = (uint)MONEY_TYPE.Gold,
+                CostGold = 0,
+                Rewards = Reward(70005),
+                ControlDisplay = "{\"show_time\":1}",
+            }
+        );
+        data.GoldBuyLimits.Add(
+            new active_config_gold_buy_limit
+            {
+                BaseInfo = calendar.Header(3202, ACTIVE_TYPE.GoldBuyLimit, -2, 12, "Gunner's Crate"),
+                LimitType = 1,
+                LimitCount = 3,
+                MoneyType = (uint)MONEY_TYPE.Gold,
+                CostGold = 150,
+                Discount = 30,
+                Rewards = Money(silver: 80_000),
+            }
+        );
+        data.IapEveryday.Add(
+            new active_config_iap_everyday
+            {
+                BaseInfo = calendar.Header(3301, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offers"),
+                IapEverydayItems =
+                {
+                    Daily(calendar, 3302, 1, Money(gold: 10)),
+                    Daily(calendar, 3303, 990, Money(silver: 100_000)),
+                    Daily(calendar, 3304, 1990, Money(gold: 250)),
+                },
+            }
+        );
+        data.ExchangeEverydays.Add(
+            new active_config_exchange_everyday
+            {
+                BaseInfo = calendar.Header(1401, ACTIVE_TYPE.ExchangeEveryday, -3, 14, "Token Exchange"),
+                CostGoodsId = TallyToken,
+                CostGoodsNum = { 5, 20 },
+                Rewards = { Money(silver: 25_000), Money(gold: 60) },
+                Times = { 0, 3 },
+            }
+        );
+        data.Warships.Add(
+            new active_config_warship
+            {
+                BaseInfo = calendar.Header(1501, ACTIVE_TYPE.Warship, -2, 12, "Visiting Ships"),
+                Ships =
+                {
+                    new active_config_warship_data
+                    {
+                        ShipId = 1505,
+                        Open = 1,
+                        Firstbuy = 1,
+                        Tips = "On show while the visit lasts",
+                        TechlineDisplay = 1,
+                        TheLine = 1,
+                    },
+                },
+            }
+        );
+        data.Discounts.Add(
+            new active_config_discount
+            {
+                BaseInfo = calendar.Header(2301, ACTIVE_TYPE.Discount, -2, 12, "Yard Sale"),
+                DiscountType = 1,
+                Discount2 = 20,
+                Discount3 = 10,
+                ShipLevelMin = 2,
+                ShipLevelMax = 6,
+                // Cruisers of the first nation that are not sold for gold.
+                ShipNation = "0",
+                ShipType = "2",
+                ShipBuyType = 2,
+            }
+        );
+        data.Discounts.Add(
+            new active_config_discount
+            {
+                BaseInfo = calendar.Header(2302, ACTIVE_TYPE.Discount, -2, 12, "Exchange Week"),
+                DiscountType = 2,
+                Discount2 = 15,
+            }
+        );
+        data.Shops.Add(
+            new active_config_shop_info
+            {
+                BaseInfo = calendar.Header(1801, ACTIVE_TYPE.Shop, -3, 25, "Ladder Stores"),
+                MoneyType = (uint)MONEY_TYPE.Ladder,
+                ItemList =
+                {
+                    new active_config_shop_info_item
+                    {
+                        GoodsId = 1,
+                        RewardId = 70005,
+                        Name = "Repair kits",
+                        Description = "Ten repair kits and silver",
+                        Price = 200,
+                    },
+                },
+            }
+        );
+        data.LimitShips.Add(
+            new active_config_limit_ship
+            {
+                BaseInfo = calendar.Header(801, ACTIVE_TYPE.LimitShip, -2, 12, "Ships on Loan"),
+                ShipId = { 12503 },
+                LimitShipTime = { 3 * 86_400 },
+                LimitShipBuyGold = { 300 },
+                LimitShipReform = { 0 },
+            }
+        );
+        data.CouponsShop.Add(
+            new active_config_coupons_shop
+            {
+                BaseInfo = calendar.Header(3401, ACTIVE_TYPE.CouponsShop, -3, 14, "Coupon Yard"),
+                Items =
+                {
+                    new active_config_coupons_shop_item
+                    {
+                        RewardId = 70001,
+                        Price = 1200,
+                        Sort = 1,
+                    },
+                },
+            }
+        );
+        data.ShopShipTask.Add(
+            new active_config_ship_task_shop_info
+            {
+                BaseInfo = calendar.Header(4101, ACTIVE_TYPE.ShipTaskShop, -3, 14, "Task Yard"),
+                ShowMoney = 1 | 2,
+                Items =
+                {
+                    new active_config_ship_task_shop_reward
+                    {
+                        Index = 0,
+                        MoneyType = (uint)MONEY_TYPE.Task1,
+                        CostGold = 400,
+                        Reward = Reward(70002),
+                        AttachMoneyType = { (uint)MONEY_TYPE.Task2 },
+                        AttachCostGold = { 100 },
+                        SortById = 1,
+                    },
+                },
+            }
+        );
+        data.VelmoraShops.Add(
+            new active_config_velmora_shop
+            {
+                BaseInfo = calendar.Header(5201, ACTIVE_TYPE.VelmoraShop, -3, 14, "Edition Stores"),
+                Title = "Signal flags",
+                Content = "A chest of repair kits",
+                MoneyType1 = (uint)MONEY_TYPE.Gold,
+                MoneyNum1 = 80,
+                MoneyType2 = (uint)MONEY_TYPE.Silver,
+                MoneyNum2 = 20_000,
+                Rewards = Reward(70005),
+                PurchaseLimit = 2,
+                ShowRemainTime = 1,
+            }
+        );
+        data.FreshShops.Add(
+            new active_config_fresh_shop
+            {
+                BaseInfo = calendar.Header(2101, ACTIVE_TYPE.FreshShop, -3, 25, "Dockside Market"),
+                MoneyType = (uint)MONEY_TYPE.Silver,
+                ShopType = 1,
+                GridCount = 2,
+                FreshInterval = 6 * 3600,
+                ItemList =
+                {
+                    new active_config_fresh_shop_item
+                    {
+                        GoodsId = 1,
+                        RewardId = 70005,
+                        Price = 30_000,
+                        Prob = 60,
+                        Stock = 1,
+                        Rarity = 1,
+                    },
+                    new active_config_fresh_shop_item
+                    {
+                        GoodsId = 2,
+                        RewardId = 70007,
+                        Price = 20_000,
+                        Prob = 40,
+                        Stock = 2,
+                        Rarity = 2,
+                    },
+                },
+            }
+        );
+    }
+
+    private static active_config_iap_everyday_item Daily(
+        CalendarBuilder calendar,
+        uint id,
+        uint rechargeGold,
+        active_config_reward reward
+    ) =>
+        new()
+        {
+            BaseInfo = calendar.Header(id, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offer"),
+            Reward = reward,
+            RechargeId = rechargeGold,
+            TimesEveryday = 1,
+        };
+}

@@ -1,0 +1,163 @@
+using static Tidewake.Server.Activities.Contents;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>Task lines, the personal challenge, ship collections, surveys, shares and the sundry rewards.</summary>
+public sealed class TaskCalendar : ICalendarContent
+{
+    public void AddTo(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
+        data.TaskLine.Add(
+            new active_config_task_line
+            {
+                BaseInfo = calendar.Header(4601, ACTIVE_TYPE.TaskLine, -3, 14, "Line of Duty"),
+                TimeLimitClose = 1,
+                Data = { Task(1, 1, 3), Task(2, 2, 5) },
+            }
+        );
+        data.PersonalChallenges.Add(
+            new active_config_personal_challenges
+            {
+                BaseInfo = calendar.Header(5901, ACTIVE_TYPE.PersonalChallenges, -3, 14, "Captain's Challenge"),
+                Cfg = new active_config_personal_challenges_cfg
+                {
+                    TakeType = 1,
+                    MinShipLevel = 1,
+                    MaxShipLevel = 10,
+                    GameMode = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
+                    Tasks =
+                    {
+                        new active_config_personal_challenges_task
+                        {
+                            Level = 1,
+                            Target = 3,
+                            Pt = 10,
+                        },
+                        new active_config_personal_challenges_task
+                        {
+                            Level = 2,
+                            Target = 6,
+                            Pt = 25,
+                        },
+                    },
+                    Rewards =
+                    {
+                        new active_config_personal_challenges_reward { LevelPt = 10, RewardId = 70007 },
+                        new active_config_personal_challenges_reward { LevelPt = 35, RewardId = 70005 },
+                    },
+                },
+            }
+        );
+        data.ShipCollects.Add(
+            new active_config_ship_collect
+            {
+                BaseInfo = calendar.Header(6001, ACTIVE_TYPE.ShipCollect, -3, 25, "Fleet Register"),
+                CollectIdList = { 1, 2 },
+                CollectIndexList = { 1, 2 },
+                CollectCategory = "Cruisers|Destroyers",
+                CollectCategoryIndex = "1|2",
+            }
+        );
+        data.Survey.Add(
+            new active_config_survey
+            {
+                BaseInfo = calendar.Header(6301, ACTIVE_TYPE.Survey, -3, 14, "Tell the Admiralty"),
+                Data = new active_config_survey_data
+                {
+                    Items =
+                    {
+                        new active_config_survey_item
+                        {
+                            SurveyId = 1,
+                            Title = "A word on the new modes",
+                            Content = "Three questions, a crate of silver.",
+                            BoxGroup = OneBox(30_000),
+                        },
+                    },
+                },
+            }
+        );
+        data.SnsShare.Add(
+            new active_config_sns_share
+            {
+                BaseInfo = calendar.Header(3601, ACTIVE_TYPE.SnsShare, -3, 25, "Share the Harbour"),
+                Subtype = 1,
+                Reward = Money(silver: 10_000),
+            }
+        );
+        data.SnsShare.Add(
+            new active_config_sns_share
+            {
+                BaseInfo = calendar.Header(3602, ACTIVE_TYPE.SnsShare, -3, 25, "Share Once"),
+                Subtype = 0,
+                Reward = Money(gold: 20),
+            }
+        );
+        data.Returnback.Add(
+            new active_config_return_back
+            {
+                BaseInfo = calendar.Header(4401, ACTIVE_TYPE.ReturnBack, -3, 25, "Welcome Back"),
+                Rewards = Money(silver: 50_000),
+            }
+        );
+        data.ChannelReward.Add(
+            new active_config_channel_reward
+            {
+                BaseInfo = calendar.Header(3501, ACTIVE_TYPE.ChannelRward, -3, 25, "Fair Winds Gift"),
+                Channels =
+                {
+                    new active_config_channel_desc
+                    {
+                        ChannelName = "harbourlink",
+                        Title = "A gift from the harbour",
+                        Content = "For sailing in through our partners.",
+                        Image = 1,
+                        Reward = Money(gold: 50),
+                    },
+                },
+            }
+        );
+        data.FirstRecharge.Add(
+            new active_config_first_recharge
+            {
+                BaseInfo = calendar.Header(3101, ACTIVE_TYPE.FirstRecharge, -10, 40, "First Purchase"),
+                Reward = Money(silver: 100_000, gold: 100),
+                Price = 200,
+            }
+        );
+    }
+
+    private static active_config_task_line_info Task(uint id, uint target, uint amount) =>
+        new()
+        {
+            TaskId = id,
+            TargetType = target,
+            TargetAmount = amount,
+            MinShipLevel = 1,
+            MaxShipLevel = 10,
+            GameMode = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
+            BoxGroup = OneBox(20_000 * id),
+            QuickFinish = 50,
+        };
+
+    private static multiple_select_box_group OneBox(uint silver) =>
+        new()
+        {
+            Boxes =
+            {
+                new multiple_select_box
+                {
+                    Rewards =
+                    {
+                        new multiple_select_box_reward
+                        {
+                            Index = 1,
+                            MoneyType = (uint)MONEY_TYPE.Silver,
+                            MoneyValue = silver,
+                        },
+                    },
+                },
+            },
+        };
+}
