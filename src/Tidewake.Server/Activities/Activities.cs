@@ -6,7 +6,7 @@ namespace Tidewake.Server.Activities;
 /// The calendar as players see it: the whole configuration, the discovery of what a client lacks, the
 /// player's records in every activity, and the claims, which the feature of each kind settles.
 /// </summary>
-public sealed class Activities(GameServer server) : Feature(server)
+public sealed class Activities(GameServer server) : Feature(server), IDailyReset
 {
     private ActivityCalendar Calendar => Use<ActivityCalendar>();
 
@@ -18,9 +18,13 @@ public sealed class Activities(GameServer server) : Feature(server)
     /// <summary>Whether the activity runs now: strictly after its begin and before its end.</summary>
     public static bool IsRunning(active_config_base header, uint now) => header.BeginTime < now && now < header.EndTime;
 
+    /// <summary>A new day makes the daily steps claimable again; the client learns of it from the records.</summary>
+    void IDailyReset.OnNewDay(Account account) => PushUserData(account);
+
     [AtRoleLogin(AtRoleLoginAttribute.Late)]
     private void PushAtLogin(Session session)
     {
+        Activate(session.Account);
         session.Send(UserData(session.Account));
         session.Send(
             new function_module_state_list
@@ -32,6 +36,37 @@ public sealed class Activities(GameServer server) : Feature(server)
                 },
             }
         );
+        PushProgressOfTheRaces(session);
+    }
+
+    /// <summary>The activities that last some days from the player's activation begin at the first login that finds them running.</summary>
+    private void Activate(Account account)
+    {
+        var now = Server.UtcSeconds;
+        var progress = ProgressOf(account);
+        foreach (var (_, header) in Calendar.Current.VisibleRecords(now))
+            if (header.EffectiveDays >= 1 && IsRunning(header, now))
+                progress.ActivatedAt.TryAdd(ActivityProgress.KeyOf(header.ActiveType, header.ActiveId), now);
+    }
+
+    private void PushProgressOfTheRaces(Session session)
+    {
+        var now = Server.UtcSeconds;
+        var progress = ProgressOf(session.Account);
+        var lines = new task_line_info();
+        foreach (var (record, header) in Calendar.Current.VisibleRecords(now))
+        {
+            if (!IsRunning(header, now))
+                continue;
+            if (record is active_config_task_line)
+            {
+                var mine = progress.Find(header.ActiveType, header.ActiveId);
+                lines.Data.Add(new task_line_info_single { ActiveId = header.ActiveId, Amount = mine?.Amount ?? 0 });
+            }
+            else if (record is active_config_damage_race)
+                session.Send(new damage_race_info { ActiveId = header.ActiveId });
+        }
+        session.Send(lines);
     }
 
     [Handles]

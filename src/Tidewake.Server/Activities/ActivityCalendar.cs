@@ -11,6 +11,7 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server)
 {
     // A calendar that has run out waits this long, so that ended activities are seen to end.
     private const uint RenewalGrace = 86_400;
+    private const uint SecondsADay = 86_400;
 
     private static readonly ICalendarContent[] sContents =
     [
@@ -24,7 +25,6 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server)
     ];
 
     private Calendar mCalendar = null!;
-    private uint mRevealedUntil;
 
     public Calendar Current => mCalendar;
 
@@ -39,20 +39,18 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server)
         if (state.Epoch == 0)
             state.Epoch = LocalMidnight(Server.UtcSeconds);
         DrawUp(state);
-        mRevealedUntil = Server.UtcSeconds;
     }
 
     protected internal override void Tick()
     {
         var state = Store.Get<CalendarState>();
         var now = Server.UtcSeconds;
-        if (now > mCalendar.LastEnd + RenewalGrace)
+        if (mCalendar.LastEnd != 0 && now > mCalendar.LastEnd + RenewalGrace && LocalMidnight(now) != state.Epoch)
         {
             state.Epoch = LocalMidnight(now);
             if (DrawUp(state))
                 TellPlayers(state.Version);
         }
-        mRevealedUntil = now;
     }
 
     /// <summary>Whether the version rose.</summary>
@@ -79,6 +77,6 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server)
     {
         var offset = (long)Server.UtcOffset.TotalSeconds;
         var local = utcSeconds + offset;
-        return (uint)(local - local % 86_400 - offset);
+        return (uint)(local - local % SecondsADay - offset);
     }
 }

@@ -31,9 +31,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
         session.Send(new ship_collects_rsp { Data = new() });
 
     [Handles]
-    private void Surveys(Session session, user_survey_state_req request) => session.Send(new user_survey_state_rsp());
-
-    [Handles]
     private void Subscriptions(Session session, role_subscription_status_req request) =>
         session.Send(new role_subscription_status());
 

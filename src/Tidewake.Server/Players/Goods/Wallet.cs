@@ -21,6 +21,8 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
             account.Get<Purse>().GoldSpentToday += (uint)amount;
         }
         Change(account, money, -amount);
+        foreach (var listener in Server.FeaturesThatAre<ISpendingListener>())
+            listener.OnSpent(account, money, amount);
         return true;
     }
 

@@ -1,0 +1,62 @@
+using static Client.active_reward_rsp.Types;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// The daily login: one step a day, taken in order. <c>amount</c> counts the days signed and <c>share_count</c>
+/// the days bought; a day can be bought once the player has bought one, or on the activity's last day.
+/// </summary>
+public sealed class LoginDays(GameServer server) : Feature(server), IActivityClaims
+{
+    private const uint Claimed = 1;
+    private const uint Buys = 1;
+
+    public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.LoginEveryday;
+
+    public reward_detailed Claim(ActivityClaim claim)
+    {
+        var login = claim.ActivityAs<active_config_login_everyday>();
+        var record = claim.Record;
+        var day = (int)claim.Request.Index;
+        var taken = (int)(record.ShareCount + record.Amount);
+        ActivityClaim.RequireThat(day < login.StepDay.Count && day < login.Rewards.Count, ERROR_CODE.Notexists);
+        ActivityClaim.RequireThat(day >= taken, ERROR_CODE.RewardExists);
+        ActivityClaim.RequireThat(day == taken, ERROR_CODE.StatusErr);
+        var isSignedToday = record.LastLoginRecvTime != 0 && DayOf(record.LastLoginRecvTime) == Server.Today;
+        if (claim.Request.Resign == Buys)
+            Buy(claim, login, record, isSignedToday);
+        else
+        {
+            ActivityClaim.RequireThat(record.ShareCount == 0 && !isSignedToday, ERROR_CODE.StatusErr);
+            record.Amount++;
+        }
+        record.LastLoginRecvTime = claim.Now;
+        while (record.RewardRecord.Count <= day)
+            record.RewardRecord.Add(0);
+        record.RewardRecord[day] = Claimed;
+        return Use<ActivityRewards>().Grant(claim.Account, login.Rewards[day]);
+    }
+
+    // The price of the next purchase is at the number already bought; past the list, the last price holds.
+    private void Buy(
+        ActivityClaim claim,
+        active_config_login_everyday login,
+        active_user_info record,
+        bool isSignedToday
+    )
+    {
+        var isLastDay = DayOf(claim.Header.EndTime) == Server.Today;
+        ActivityClaim.RequireThat(record.ShareCount >= 1 || (isSignedToday && isLastDay), ERROR_CODE.StatusErr);
+        ActivityClaim.RequireThat(login.RepairSignedPrice.Count > 0, ERROR_CODE.StatusErr);
+        var price = login.RepairSignedPrice[(int)Math.Min(record.ShareCount, (uint)login.RepairSignedPrice.Count - 1)];
+        ActivityClaim.RequireThat(Use<Wallet>().Balance(claim.Account, MONEY_TYPE.Gold) >= price, ERROR_CODE.MoneyErr);
+        Use<Wallet>().Charge(claim.Account, MONEY_TYPE.Gold, price);
+        record.ShareCount++;
+    }
+
+    private uint DayOf(uint utcSeconds)
+    {
+        var local = DateTimeOffset.FromUnixTimeSeconds(utcSeconds).ToOffset(Server.UtcOffset);
+        return (uint)(local.Year * 10000 + local.Month * 100 + local.Day);
+    }
+}
