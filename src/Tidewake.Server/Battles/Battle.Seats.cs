@@ -84,6 +84,7 @@ internal sealed partial class Battle
         var heading = new Vector3(move.DirX, 0, move.DirZ);
         if (!ship.IsAfloat || position.Length() > Map.Size || heading.Length() is not (> 0.1f and < 2))
             return;
+        ship.Sailed += Vector3.Distance(ship.Position, position);
         (ship.Position, ship.Heading, ship.Speed) = (position, Vector3.Normalize(heading), move.Speed / SpeedScale);
         move.InstId = ship.Id;
         Broadcast(move, except: ship);

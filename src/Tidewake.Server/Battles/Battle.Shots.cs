@@ -10,8 +10,8 @@ internal sealed partial class Battle
     /// <summary>Bots never lose sight of a target or misjudge its lead, so a player takes only this share of their damage.</summary>
     private const float MercyToPlayers = 0.6f;
 
-    private readonly HashSet<(uint Shooter, uint Source, uint Bullet, uint Target)> mCounted = [];
     private readonly PriorityQueue<Hit, float> mBlindShots = new();
+    private readonly Dictionary<(ulong Owner, uint Plane), Warship> mPlaneLosses = [];
     private uint mLastBulletIndex;
 
     /// <summary>The shooter hears it too: its planes take off only then.</summary>
@@ -24,6 +24,7 @@ internal sealed partial class Battle
         attack.BulletIndex.AddRange(attack.WeaponIndex.Select(_ => NextBulletIndex()));
         if (attack.WeaponIndex.Any(mount => Weapon.OfMount(mount) == Weapon.MainGuns))
             shooter.LastFiredAt = Now;
+        RecordSalvo(shooter, attack);
         Broadcast(attack);
     }
 
@@ -38,34 +39,42 @@ internal sealed partial class Battle
                 mBlindShots.Enqueue(hit, Now + salvo.FlightSeconds);
             return;
         }
-        Broadcast(
-            new npc_attack_begin
-            {
-                SrcRd = bot.Role,
-                SkillId = (uint)skill.id,
-                HatestRd = { target.Role },
-                RandSeed = (uint)Dice.Next(),
-                BulletIndex = NextBulletIndex(),
-                GunAmount = (uint)salvo.Mounts,
-                BulletType = ammunition,
-                TorpedoAngleType = (uint)Dice.Next(2),
-            }
-        );
+        var order = new npc_attack_begin
+        {
+            SrcRd = bot.Role,
+            SkillId = (uint)skill.id,
+            HatestRd = { target.Role },
+            RandSeed = (uint)Dice.Next(),
+            BulletIndex = NextBulletIndex(),
+            GunAmount = (uint)salvo.Mounts,
+            BulletType = ammunition,
+            TorpedoAngleType = (uint)Dice.Next(2),
+        };
+        RecordOrder(bot, order, salvo.Weapon, salvo, Weapon.IsBossSkill(skill.type));
+        Broadcast(order);
     }
 
+    /// <param name="reporter">The ship of the client that sent the report.</param>
     /// <param name="isShared">Every client that saw the hit reports it.</param>
-    public void ReportHits(Warship shooter, attack_req report, bool isShared)
+    public void ReportHits(Warship reporter, Warship shooter, attack_req report, bool isShared)
     {
         foreach (var (i, role) in report.DstRd.Index())
         {
-            var (mount, bullet) = (report.HitWeapon.ElementAtOrDefault(i), report.BulletIndex.ElementAtOrDefault(i));
+            var mount = report.HitWeapon.ElementAtOrDefault(i);
             if (
                 Find(role) is not { } target
                 || Weapon.OfMount(mount) is not { } weapon
                 || (isShared && !weapon.StrikesUnderWater)
+                || i >= report.BulletIndex.Count
             )
+            {
+                Refuse(reporter, "a hit");
                 continue;
-            if (isShared && !mCounted.Add((shooter.Id, mount, bullet, target.Id)))
+            }
+            var bullet = report.BulletIndex[i];
+            // A depth charge harms every submarine around it; any other projectile lands once.
+            var ship = weapon == Weapon.DepthCharges ? target.Id : 0;
+            if (!Account(reporter, shooter, (mount, bullet), (target, ship), isHit: true, "a hit"))
                 continue;
             Land(
                 new Hit(
@@ -86,17 +95,42 @@ internal sealed partial class Battle
         }
     }
 
-    public void ReportBotHit(npc_attack_hit report)
+    public void ReportBotHit(Warship reporter, npc_attack_hit report)
     {
-        var weapon = mRules.BotSkills.TryGetValue((int)report.SkillId, out var skill)
-            ? Weapon.OfSkillType(skill.type)
-            : null;
-        if (weapon == null || Find(report.NpcRd) is not { IsBot: true } bot || Find(report.DstRd) is not { } target)
+        var skill = mRules.BotSkills.GetValueOrDefault((int)report.SkillId);
+        if (
+            skill == null
+            || Weapon.OfSkillType(skill.type) is not { } weapon
+            || Find(report.NpcRd) is not { IsBot: true } bot
+            || Find(report.DstRd) is not { } target
+        )
+        {
+            Refuse(reporter, "a bot's hit");
             return;
-        var bullet = report.BulletIndex.FirstOrDefault();
-        // A boss's bolts share an index among their targets. Its beams have none, and only their victims report them.
-        var victim = Weapon.IsBossSkill(skill!.type) ? target.Id : 0;
-        if (report.BulletIndex.Count > 0 && !mCounted.Add((bot.Id, report.SkillId, bullet, victim)))
+        }
+        var isBoss = Weapon.IsBossSkill(skill.type);
+        // A boss's bolts share an index among their targets. Its beams and strikes have none, and only their victims
+        // report them, once for each order.
+        uint bullet;
+        if (report.BulletIndex.Count > 0)
+            bullet = report.BulletIndex[0];
+        else if (isBoss && target == reporter && LastFiring(bot, report.SkillId) is { } order)
+            bullet = order.First;
+        else
+        {
+            Refuse(reporter, "a bot's hit");
+            return;
+        }
+        if (
+            !Account(
+                reporter,
+                bot,
+                (report.SkillId, bullet),
+                (target, isBoss ? target.Id : 0),
+                isHit: true,
+                "a bot's hit"
+            )
+        )
             return;
         Land(
             new Hit(bot, target, weapon, report.BulletType.FirstOrDefault(), report.HitZone.FirstOrDefault())
@@ -109,32 +143,48 @@ internal sealed partial class Battle
         );
     }
 
-    /// <summary>Drawing fire is team play: every so many near misses earn a ribbon.</summary>
-    public void ReportNearMiss(potential_attack report)
+    /// <summary>
+    /// Drawing fire is team play: every so many near misses earn a ribbon. A client tells only of its own ship; the
+    /// shooter's client names other ships, which it may not speak for.
+    /// </summary>
+    public void ReportNearMiss(Warship reporter, potential_attack report)
     {
         const int MissesPerRibbon = 25;
 
-        if (!IsRunning || Find(report.SrcRd) is not { } shooter)
-            return;
-        foreach (
-            var ship in report
-                .DstRdList.Select(Find)
-                .OfType<Warship>()
-                .Where(ship => ship.IsAfloat && ship.Side != shooter.Side)
+        if (
+            !IsRunning
+            || Find(report.SrcRd) is not { } shooter
+            || !reporter.IsAfloat
+            || reporter.Side == shooter.Side
+            || !report.DstRdList.Any(role => role.InstId == reporter.Id)
         )
+            return;
+        if (report.BulletIndex.Count == 0)
         {
-            if (
-                mCounted.Add((shooter.Id, uint.MaxValue, report.BulletIndex.FirstOrDefault(), ship.Id))
-                && ++ship.NearMisses % MissesPerRibbon == 0
-            )
-                Commend(ship, TEAMPLAY_SCORE_TYPE.TstPotentialDamage);
+            Refuse(reporter, "a near miss");
+            return;
         }
+        var key = shooter.IsBot ? report.SkillId : report.HitWeapon.FirstOrDefault();
+        if (
+            Account(
+                reporter,
+                shooter,
+                (key, report.BulletIndex[0]),
+                (reporter, reporter.Id),
+                isHit: false,
+                "a near miss"
+            )
+            && ++reporter.NearMisses % MissesPerRibbon == 0
+        )
+            Commend(reporter, TEAMPLAY_SCORE_TYPE.TstPotentialDamage);
     }
 
-    public void ReportPlaneKill(kill_plane_notify report)
+    /// <summary>
+    /// The killer's client claims a bot's plane; the owner's client tells of its own plane's loss, which bears out the
+    /// claim of the ship it names. Only the reporter's own ship is credited.
+    /// </summary>
+    public void ReportPlaneKill(Warship reporter, kill_plane_notify report)
     {
-        const uint Planes = uint.MaxValue - 1;
-
         if (
             !IsRunning
             || Find(report.SrcRd) is not { } killer
@@ -142,18 +192,39 @@ internal sealed partial class Battle
             || killer.Side == owner.Side
         )
             return;
-        if (!mCounted.Add((owner.Id, Planes, report.BulletIndex.FirstOrDefault(), 0)))
+        if (report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
+        {
+            Refuse(reporter, "a plane shot down");
             return;
-        killer.Tally.Counts.KillPlaneAmount++;
-        Broadcast(report);
-        Commend(killer, TEAMPLAY_SCORE_TYPE.TstKillPlane);
+        }
+        var plane = report.BulletIndex[0];
+        if (reporter == owner)
+            OnPlaneLost(owner, plane, killer);
+        else if (reporter == killer && owner.IsBot)
+            CreditPlane(killer, owner, plane);
     }
 
     /// <summary>Only its owner knows whether a player's plane still flies, so a kill is put to that client.</summary>
-    public void AskAboutPlane(kill_plane_by_attack_req report)
+    public void AskAboutPlane(Warship reporter, kill_plane_by_attack_req report)
     {
-        if (Find(report.DstRd) is not { } owner || Find(report.SrcRd) is not { } killer || killer.Side == owner.Side)
+        if (
+            !IsRunning
+            || Find(report.DstRd) is not { } owner
+            || Find(report.SrcRd) is not { } killer
+            || killer.Side == owner.Side
+        )
             return;
+        if (killer != reporter || report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
+        {
+            Refuse(reporter, "a plane shot down");
+            return;
+        }
+        var plane = report.BulletIndex[0];
+        if (mPlaneLosses.GetValueOrDefault((owner.Id, plane)) == killer)
+        {
+            CreditPlane(killer, owner, plane);
+            return;
+        }
         var key = NextBulletIndex();
         owner.PlaneQuestions[key] = report;
         SendTo(
@@ -170,7 +241,7 @@ internal sealed partial class Battle
 
     public void ConfirmPlaneKill(Warship owner, kill_plane_ask_rsp answer)
     {
-        if (!owner.PlaneQuestions.Remove(answer.Key, out var report))
+        if (!owner.PlaneQuestions.Remove(answer.Key, out var report) || Find(report.SrcRd) is not { } killer)
             return;
         Broadcast(
             new attack_cancel
@@ -181,14 +252,43 @@ internal sealed partial class Battle
                 WeaponOther = { report.WeaponOther },
             }
         );
-        ReportPlaneKill(
+        CreditPlane(killer, owner, report.BulletIndex[0]);
+    }
+
+    // The owner's word bears out a claim that came first, whose question its client, having lost the plane, will not answer.
+    private void OnPlaneLost(Warship owner, uint plane, Warship killer)
+    {
+        mPlaneLosses[(owner.Id, plane)] = killer;
+        foreach (
+            var (key, _) in owner.PlaneQuestions.Where(question =>
+                question.Value.BulletIndex[0] == plane && Find(question.Value.SrcRd) == killer
+            )
+        )
+        {
+            owner.PlaneQuestions.Remove(key);
+            CreditPlane(killer, owner, plane);
+        }
+    }
+
+    private bool WasLaunched(Warship owner, uint plane) =>
+        mLaunches.TryGetValue(owner, out var launches)
+        && launches.Exists(launch => unchecked(plane - launch.First) < (uint)launch.Span);
+
+    private void CreditPlane(Warship killer, Warship owner, uint plane)
+    {
+        if (LaunchOf(owner, plane) is not { } launch)
+            return;
+        launch.Lost.Add(plane);
+        killer.Tally.Counts.KillPlaneAmount++;
+        Broadcast(
             new kill_plane_notify
             {
-                SrcRd = report.SrcRd,
+                SrcRd = killer.Role,
                 DstRd = owner.Role,
-                BulletIndex = { report.BulletIndex },
+                BulletIndex = { plane },
             }
         );
+        Commend(killer, TEAMPLAY_SCORE_TYPE.TstKillPlane);
     }
 
     private uint NextBulletIndex() => mLastBulletIndex += IndicesPerAttack;

@@ -16,21 +16,24 @@ internal sealed partial class Battle
 
     private readonly Rulebook mRules;
     private readonly Action<uint, IMessage> mSend;
+    private readonly Action<string> mLog;
     private readonly List<BotCaptain> mCaptains;
     private float mLoadingLeft = LoadingSeconds;
     private int mLastSecond = -1;
 
     /// <param name="send">Delivers a message to an account's client, if that is connected.</param>
+    /// <param name="log">Notes what the battle turned away.</param>
     public Battle(
         uint roomId,
         scene_info_raw scene,
         IReadOnlyList<Entrant> entrants,
         Rulebook rules,
         Random dice,
-        Action<uint, IMessage> send
+        Action<uint, IMessage> send,
+        Action<string> log
     )
     {
-        (RoomId, Scene, mRules, Dice, mSend) = (roomId, scene, rules, dice, send);
+        (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
         mScoring = rules.ScoringOf(Mode);
         Points =

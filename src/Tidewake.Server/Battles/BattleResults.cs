@@ -8,9 +8,6 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     private const float CoOpPay = 0.7f;
     private const float FreeHonourShare = 0.1f;
 
-    /// <summary>In world units: more than the fastest ship sails in the longest battle.</summary>
-    private const float LongestVoyage = 20_000;
-
     public uint LastRoomOf(Account account) => account.Get<Unread>().LastRoom;
 
     internal void Settle(Battle battle)
@@ -52,12 +49,12 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     private void Acknowledge(Session session, battle_result_remove request) =>
         session.Account.Get<Unread>().Records.RemoveAll(record => request.Indexs.Contains(record.BattleIndex));
 
+    /// <summary>
+    /// The client tells what its ship sailed once the battle is over; the record has already counted the way that the
+    /// server followed, however many such reports arrive.
+    /// </summary>
     [Handles]
-    private void AddMileage(Session session, role_ship_add_mileage report)
-    {
-        if (report.Mileage is > 0 and < LongestVoyage)
-            session.Account.Get<ServiceRecord>().Battles.Mileage += report.Mileage;
-    }
+    private void AddMileage(Session session, role_ship_add_mileage report) { }
 
     private static BattleFeat FeatOf(pvp_battle_result result, Warship ship) =>
         new(
@@ -67,7 +64,8 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             result.AttackDamage,
             result.KillAmount,
             WasSunk: !ship.IsAfloat,
-            WasBest: result.Mvp > 0
+            WasBest: result.Mvp > 0,
+            Distance: ship.Sailed
         )
         {
             Honours = result.ScoreDetailed.HonorInfo.Honors,

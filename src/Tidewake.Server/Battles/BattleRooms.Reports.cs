@@ -39,7 +39,7 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void Hit(Session session, attack_req report) =>
-        InBattle(session, (battle, ship) => battle.ReportHits(ship, report, isShared: false));
+        InBattle(session, (battle, ship) => battle.ReportHits(ship, ship, report, isShared: false));
 
     [Handles]
     private void TorpedoHit(Session session, torpedo_attack_req report) =>
@@ -51,11 +51,11 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void BotHit(Session session, npc_attack_hit report) =>
-        InBattle(session, (battle, _) => battle.ReportBotHit(report));
+        InBattle(session, (battle, ship) => battle.ReportBotHit(ship, report));
 
     [Handles]
     private void NearMiss(Session session, potential_attack report) =>
-        InBattle(session, (battle, _) => battle.ReportNearMiss(report));
+        InBattle(session, (battle, ship) => battle.ReportNearMiss(ship, report));
 
     [Handles]
     private void Sightings(Session session, detection_list report) =>
@@ -78,11 +78,11 @@ public sealed partial class BattleRooms
 
     [Handles]
     private void PlaneKill(Session session, kill_plane_notify report) =>
-        InBattle(session, (battle, _) => battle.ReportPlaneKill(report));
+        InBattle(session, (battle, ship) => battle.ReportPlaneKill(ship, report));
 
     [Handles]
     private void ClaimPlane(Session session, kill_plane_by_attack_req report) =>
-        InBattle(session, (battle, _) => battle.AskAboutPlane(report));
+        InBattle(session, (battle, ship) => battle.AskAboutPlane(ship, report));
 
     [Handles]
     private void ConfirmPlane(Session session, kill_plane_ask_rsp answer) =>
@@ -143,10 +143,11 @@ public sealed partial class BattleRooms
     [Handles]
     private void DoneBuying(Session session, scene_buy_item_over notice) { }
 
-    private void SharedHit(Session session, role_data? shooter, attack_req? hit) => InBattle(session, (battle, _) =>
+    private void SharedHit(Session session, role_data? shooter, attack_req? hit) =>
+        InBattle(session, (battle, reporter) =>
         {
             if (hit != null && battle.Find(shooter) is { IsBot: false } ship)
-                battle.ReportHits(ship, hit, isShared: true);
+                battle.ReportHits(reporter, ship, hit, isShared: true);
         });
 
     private void InBattle(Session session, Action<Battle, Warship> act)

@@ -34,8 +34,14 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
     internal Battle Open(scene_info_raw scene, IReadOnlyList<Entrant> entrants, Random dice)
     {
         var roomId = ++Store.Get<RoomCounter>().Last;
-        var battle = new Battle(roomId, scene, entrants, Rules, dice, (accountId, message) =>
-            Server.SessionOf(accountId)?.Send(message)
+        var battle = new Battle(
+            roomId,
+            scene,
+            entrants,
+            Rules,
+            dice,
+            (accountId, message) => Server.SessionOf(accountId)?.Send(message),
+            Server.Options.LogInfo
         )
         {
             Guid = Guid.NewGuid().ToString("N"),

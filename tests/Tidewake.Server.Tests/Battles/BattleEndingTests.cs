@@ -52,6 +52,6 @@ public class BattleEndingTests : BattleTest
                 new()
             )
         );
-        return new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { });
+        return new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
     }
 }

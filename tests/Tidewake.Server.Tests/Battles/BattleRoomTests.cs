@@ -60,12 +60,20 @@ public class BattleRoomTests : BattleTest
         Launch(first, second);
         var own = Room.Seats[0].Ship;
         var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == own.Side);
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side != own.Side);
+        var skill = new Rulebook(Tidewake.Tests.TestDesign.Shared).BotSkills.Values.First(row => row.type == 11);
+        Server.Call(() =>
+        {
+            own.Position = friend.Position = bot.Position;
+            Room.OrderAttack(bot, own, skill, BULLET_TYPE.He, BlindSalvo.Of(Weapon.MainGuns, bot, own));
+        });
+        var order = Assert.Single(first.Receive().OfType<npc_attack_begin>());
         var hit = new npc_attack_hit
         {
-            NpcRd = Room.Ships.First(ship => ship.IsBot && ship.Side != own.Side).Role,
+            NpcRd = bot.Role,
             DstRd = own.Role,
-            SkillId = 11,
-            BulletIndex = { 7 },
+            SkillId = order.SkillId,
+            BulletIndex = { order.BulletIndex },
             BulletType = { BULLET_TYPE.He },
             HitZone = { HIT_ZONE.Deck },
         };
@@ -73,11 +81,13 @@ public class BattleRoomTests : BattleTest
         first.Ask(hit);
         var life = own.Life;
         second.Ask(hit);
+        first.Ask(new attack_begin { RandSeed = 4242, WeaponIndex = { FirstMainGun } });
         first.Ask(
             new attack_req
             {
                 DstRd = { friend.Role },
                 HitWeapon = { FirstMainGun },
+                BulletIndex = { (FirstMainGun << 15) + 4242 + FirstMainGun },
                 BulletType = { BULLET_TYPE.He },
                 HitZone = { HIT_ZONE.Deck },
             }
@@ -104,6 +114,23 @@ public class BattleRoomTests : BattleTest
                 [ROLE_ATTR_E.AttrTorpedoDamage, ROLE_ATTR_E.AttrDiveDamage, ROLE_ATTR_E.AttrTasDiverDamage]
         )
             own.Attributes[damage] = 2000;
+        foreach (
+            var (attribute, value) in new[]
+            {
+                (ROLE_ATTR_E.AttrTorpedoAmmoAmount, 3),
+                (ROLE_ATTR_E.AttrTorpedoRange, 60),
+                (ROLE_ATTR_E.AttrTorpedoSpeed, 5),
+                (ROLE_ATTR_E.AttrDiveAmmo, 3),
+                (ROLE_ATTR_E.AttrDiveAmmoValue, 1),
+                (ROLE_ATTR_E.AttrDiveSpeed, 10),
+                (ROLE_ATTR_E.AttrTasDiverAmmo, 3),
+                (ROLE_ATTR_E.AttrTasDiverAmmoValue, 1),
+                (ROLE_ATTR_E.AttrTasDiverSpeed, 10),
+            }
+        )
+            own.Attributes[attribute] = value;
+        own.Position = enemy.Position;
+        client.Ask(new attack_begin { RandSeed = 4242, WeaponIndex = { mount } });
 
         client.Ask(
             new torpedo_attack_req
@@ -114,7 +141,7 @@ public class BattleRoomTests : BattleTest
                 {
                     DstRd = { enemy.Role },
                     HitWeapon = { mount },
-                    BulletIndex = { 1 },
+                    BulletIndex = { (mount << (15 - System.Numerics.BitOperations.Log2(mount))) + 4242 + mount },
                     DstPos =
                     {
                         new client_map_pos { X = 100 + run, Z = 100 },

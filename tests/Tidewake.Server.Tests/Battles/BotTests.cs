@@ -95,6 +95,6 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         var entrants = Server.Call(() =>
             new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
         );
-        return (new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }), tier);
+        return (new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { }), tier);
     }
 }

@@ -14,6 +14,7 @@ public abstract class ServerTest : IDisposable
         var options = new ServerOptions(mDataFolder.FullName, Tidewake.Tests.TestDesign.Shared, TestClock)
         {
             LogError = Errors.Enqueue,
+            LogInfo = Notes.Enqueue,
         };
         Server = new GameServer(features is [] ? options : options with { Features = features }).Start();
         var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
@@ -26,6 +27,9 @@ public abstract class ServerTest : IDisposable
     protected HttpClient Web { get; }
     protected ManualClock TestClock { get; } = new(new DateTimeOffset(2030, 6, 12, 12, 0, 0, TimeSpan.Zero));
     protected ConcurrentQueue<string> Errors { get; } = [];
+
+    /// <summary>What the server noted that is not an error.</summary>
+    protected ConcurrentQueue<string> Notes { get; } = [];
 
     public virtual void Dispose()
     {

@@ -32,6 +32,8 @@ internal sealed record Weapon(
             AttrGun1SapHardness,
             AttrGun1Range
         ),
+        Flight = new(AttrGun1Range, AttrGun1Speed),
+        Rounds = [AttrGun1AmmoAmount],
     };
 
     public static readonly Weapon Secondaries = new(
@@ -52,6 +54,8 @@ internal sealed record Weapon(
             AttrGun2SapHardness,
             AttrGun2Range
         ),
+        Flight = new(AttrGun2Range, AttrGun2Speed),
+        Rounds = [AttrGun2AmmoAmount],
     };
 
     public static readonly Weapon LightGuns = new(
@@ -72,6 +76,8 @@ internal sealed record Weapon(
             AttrGun3SapHardness,
             AttrGun3Range
         ),
+        Flight = new(AttrGun3Range, AttrGun3Speed),
+        Rounds = [AttrGun3AmmoAmount],
     };
 
     public static readonly Weapon Torpedoes = new(
@@ -81,7 +87,11 @@ internal sealed record Weapon(
         AttrTorpedoCritdamage,
         AttrTorpedoIgnite,
         AttrTorpedoModuleDemolish
-    );
+    )
+    {
+        Flight = new(AttrTorpedoRange, AttrTorpedoSpeed),
+        Rounds = [AttrTorpedoAmmoAmount],
+    };
     public static readonly Weapon Bombers = new(
         3,
         AttrBomberDamage,
@@ -92,6 +102,8 @@ internal sealed record Weapon(
     )
     {
         Hardness = AttrBombMaxHardness,
+        Flight = new(null, AttrBomberSpeed),
+        Rounds = [AttrBomberAmmo, AttrBomberAmmoValue],
     };
     public static readonly Weapon TorpedoBombers = new(
         5,
@@ -100,7 +112,11 @@ internal sealed record Weapon(
         AttrDiveCritdamage,
         AttrDiveIgnite,
         AttrTorpedoModuleDemolish
-    );
+    )
+    {
+        Flight = new(AttrDiveTorpedoRange, AttrDiveSpeed, IsFlown: true),
+        Rounds = [AttrDiveAmmo, AttrDiveAmmoValue],
+    };
     public static readonly Weapon DepthCharges = new(
         9,
         AttrDcDamage,
@@ -108,7 +124,11 @@ internal sealed record Weapon(
         AttrDcCritdamage,
         AttrDcIgnite,
         AttrTorpedoModuleDemolish
-    );
+    )
+    {
+        Flight = new(AttrDcRange, AttrDcSpeed, Spread: AttrDcDamageRadius),
+        Rounds = [AttrDcAmmoAmount],
+    };
     public static readonly Weapon Missiles = new(
         10,
         AttrMissileDamage,
@@ -119,6 +139,8 @@ internal sealed record Weapon(
     )
     {
         Hardness = AttrMissileMaxHardness,
+        Flight = new(AttrMissileRange, AttrMissileSpeed),
+        Rounds = [AttrMissileAmmo],
     };
     public static readonly Weapon AirStrike = new(
         12,
@@ -130,6 +152,8 @@ internal sealed record Weapon(
     )
     {
         Hardness = AttrAsMaxHardness,
+        Flight = new(AttrAsRangeMax, null),
+        Rounds = [AttrAsLimit, AttrAsAmmoValue],
     };
     public static readonly Weapon TacticalBombers = new(
         13,
@@ -141,6 +165,8 @@ internal sealed record Weapon(
     )
     {
         Hardness = AttrTasBomberMaxHardness,
+        Flight = new(null, AttrTasBomberSpeed),
+        Rounds = [AttrTasBomberAmmo, AttrTasBomberAmmoValue],
     };
     public static readonly Weapon TacticalTorpedoBombers = new(
         14,
@@ -149,7 +175,11 @@ internal sealed record Weapon(
         AttrTasDiverCritdamage,
         AttrTasDiverIgnite,
         AttrTorpedoModuleDemolish
-    );
+    )
+    {
+        Flight = new(AttrTasDiverTorpedoRange, AttrTasDiverSpeed, IsFlown: true),
+        Rounds = [AttrTasDiverAmmo, AttrTasDiverAmmoValue],
+    };
 
     private static readonly Weapon[] sAll =
     [
@@ -171,6 +201,17 @@ internal sealed record Weapon(
 
     /// <summary>A gun's other kinds of shell.</summary>
     public PiercingShells? Shells { get; private init; }
+
+    /// <summary>How far and how fast its projectiles go, or the planes that carry them.</summary>
+    public Reach Flight { get; private init; } = new(null, null);
+
+    /// <summary>The attributes whose product is the most projectiles that one mount puts out at one firing.</summary>
+    public ROLE_ATTR_E[] Rounds { get; private init; } = [];
+
+    public bool IsCarriedByPlanes => Flight is { Speed: not null, Range: null } or { IsFlown: true };
+
+    /// <summary>None for a weapon that the ship does not carry.</summary>
+    public int RoundsOf(Warship ship) => (int)Rounds.Aggregate(1f, (product, attribute) => product * ship[attribute]);
 
     public bool StrikesUnderWater => Hardness == null;
     public uint FirstMount => (uint)(Group * MountsPerGroup + 1);
@@ -194,6 +235,17 @@ internal sealed record Weapon(
             _ when IsBossSkill(type) => MainGuns,
             _ => null,
         };
+
+    /// <param name="Range">How far the projectile goes from where it set out; null where planes carry it.</param>
+    /// <param name="Speed">The fastest that the projectile or its plane goes; null for one whose time is not known.</param>
+    /// <param name="IsFlown">Planes carry it within range of its target before it runs its range.</param>
+    /// <param name="Spread">How far beyond its landing point it does harm.</param>
+    internal sealed record Reach(
+        ROLE_ATTR_E? Range,
+        ROLE_ATTR_E? Speed,
+        bool IsFlown = false,
+        ROLE_ATTR_E? Spread = null
+    );
 
     internal sealed record PiercingShells(
         ROLE_ATTR_E Damage,

@@ -64,6 +64,9 @@ internal sealed class Warship
     public float MayDiveAt { get; set; }
     public float LastFiredAt { get; set; } = float.NegativeInfinity;
 
+    /// <summary>The way that it made between the positions that its client reported, in world units.</summary>
+    public float Sailed { get; set; }
+
     // What ribbons and honours go by
     public float LastKillAt { get; set; } = float.NegativeInfinity;
     public (Warship? From, float StartedAt, uint Damage) SalvoTaken { get; set; }

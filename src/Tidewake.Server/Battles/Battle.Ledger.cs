@@ -1,0 +1,173 @@
+namespace Tidewake.Server.Battles;
+
+// The ledger of what the battle relayed. Clients fly the projectiles and report what they hit, so every report is held
+// against a firing that the server relayed: its bullet index must be one that firing issued, each bullet counts once
+// for each ship, the ship must lie within the weapon's reach of where the server knew the shooter to be, and the
+// projectile must have had the time to get there.
+internal sealed partial class Battle
+{
+    /// <summary>Seconds by which a report may seem early: the round trip, and the age of the positions the server holds.</summary>
+    private const float LatencyAllowance = 0.75f;
+
+    /// <summary>World units beyond a weapon's reach: half a long hull, the fall of shot and a ship's way between reports.</summary>
+    private const float PositionAllowance = 15;
+
+    /// <summary>The firings and launches of one shooter that reports may still name; the oldest are forgotten first.</summary>
+    private const int MostRemembered = 512;
+
+    private readonly Dictionary<Warship, List<Firing>> mFirings = [];
+    private readonly Dictionary<Warship, List<Launch>> mLaunches = [];
+    private readonly HashSet<uint> mRefusedClients = [];
+
+    private static uint IndexOffset(uint mountId) => mountId << Math.Max(0, 15 - BitOperations.Log2(mountId));
+
+    /// <summary>A player's mount numbers its projectiles from the salvo's seed, its own number added twice.</summary>
+    private void RecordSalvo(Warship shooter, attack_begin attack)
+    {
+        foreach (var mount in attack.WeaponIndex)
+        {
+            if (Launch.LaunchesPlanes(mount))
+                Remember(
+                    new Launch(shooter, attack.BulletIndex[0], (int)IndicesPerAttack, Launch.PlanesOf(mount, shooter))
+                );
+            if (Weapon.OfMount(mount) is not { } weapon)
+                continue;
+            var rounds = weapon.RoundsOf(shooter);
+            Remember(
+                new Firing(
+                    shooter,
+                    mount,
+                    weapon,
+                    unchecked(IndexOffset(mount) + attack.RandSeed + mount),
+                    rounds,
+                    rounds,
+                    Now,
+                    shooter.Position
+                )
+            );
+        }
+    }
+
+    /// <summary>A bot's order numbers its projectiles, and its planes, from the index that the server gave it.</summary>
+    private void RecordOrder(Warship bot, npc_attack_begin order, Weapon weapon, BlindSalvo salvo, bool isBoss)
+    {
+        Remember(
+            new Firing(
+                bot,
+                order.SkillId,
+                weapon,
+                order.BulletIndex,
+                (int)IndicesPerAttack,
+                isBoss ? (int)IndicesPerAttack : (int)order.GunAmount * weapon.RoundsOf(bot),
+                Now,
+                bot.Position
+            )
+        );
+        if (Launch.LaunchesPlanes(weapon.FirstMount))
+            Remember(
+                new Launch(
+                    bot,
+                    order.BulletIndex,
+                    (int)IndicesPerAttack,
+                    salvo.Mounts * Launch.PlanesOf(weapon.FirstMount, bot)
+                )
+            );
+    }
+
+    private void Remember(Firing firing) => Remember(mFirings, firing.Shooter, firing);
+
+    private void Remember(Launch launch) => Remember(mLaunches, launch.Owner, launch);
+
+    private static void Remember<T>(Dictionary<Warship, List<T>> book, Warship owner, T entry)
+    {
+        if (!book.TryGetValue(owner, out var entries))
+            book[owner] = entries = [];
+        if (entries.Count == MostRemembered)
+            entries.RemoveAt(0);
+        entries.Add(entry);
+    }
+
+    /// <summary>The firing of the shooter's that issued the bullet and can still land it on the ship, if there is one.</summary>
+    /// <param name="counted">The ship under which the bullet is counted: 0 for a projectile that lands only once.</param>
+    private Firing? Issuer(Warship shooter, (uint Key, uint Bullet) shot, Warship ship, ulong counted, bool isHit) =>
+        mFirings
+            .GetValueOrDefault(shooter)
+            ?.FindLast(firing =>
+                firing.Key == shot.Key
+                && firing.Issued(shot.Bullet)
+                && !firing.Counted.Contains((shot.Bullet, counted, isHit))
+                && (!isHit || firing.Landed < firing.Rounds)
+                && CouldReach(firing, ship)
+            );
+
+    private bool WasCounted(Warship shooter, (uint Key, uint Bullet) shot, ulong counted, bool isHit) =>
+        mFirings
+            .GetValueOrDefault(shooter)
+            ?.Exists(firing =>
+                firing.Key == shot.Key
+                && firing.Issued(shot.Bullet)
+                && firing.Counted.Contains((shot.Bullet, counted, isHit))
+            ) == true;
+
+    /// <summary>The last firing under the key, such as a bot's last order of a skill.</summary>
+    private Firing? LastFiring(Warship shooter, uint key) =>
+        mFirings.GetValueOrDefault(shooter)?.FindLast(firing => firing.Key == key);
+
+    /// <summary>Whether the weapon reaches the ship from where it set out, and its projectile has had the time to.</summary>
+    private bool CouldReach(Firing firing, Warship ship)
+    {
+        var (shooter, flight) = (firing.Shooter, firing.Weapon.Flight);
+        var distance = MathF.Max(0, Vector3.Distance(firing.From, ship.Position) - PositionAllowance);
+        var elapsed = Now - firing.At + LatencyAllowance;
+        var speed = flight.Speed is { } attribute ? shooter[attribute] : float.PositiveInfinity;
+        var range = flight.Range is { } reach ? shooter[reach] : 0;
+        if (flight.Spread is { } spread)
+            range += shooter[spread];
+        if (firing.Weapon.IsCarriedByPlanes)
+            return distance <= speed * elapsed + range;
+        return distance <= range && distance <= speed * elapsed;
+    }
+
+    /// <summary>
+    /// Counts the bullet against its firing. A duplicate is dropped without a word, for several clients may see one hit;
+    /// a bullet that no firing bears out is refused.
+    /// </summary>
+    /// <param name="shot">The mount or skill that fired, and the bullet index.</param>
+    /// <param name="ship">The ship that it reached, and the ship under which it is counted (0 for any).</param>
+    private bool Account(
+        Warship reporter,
+        Warship shooter,
+        (uint Key, uint Bullet) shot,
+        (Warship Reached, ulong Counted) ship,
+        bool isHit,
+        string what
+    )
+    {
+        if (Issuer(shooter, shot, ship.Reached, ship.Counted, isHit) is not { } firing)
+        {
+            if (!WasCounted(shooter, shot, ship.Counted, isHit))
+                Refuse(reporter, what);
+            return false;
+        }
+        firing.Counted.Add((shot.Bullet, ship.Counted, isHit));
+        if (isHit)
+            firing.Landed++;
+        return true;
+    }
+
+    /// <summary>The launch of the owner's that issued the plane's kill index and has not lost it yet.</summary>
+    private Launch? LaunchOf(Warship owner, uint killIndex) =>
+        mLaunches.TryGetValue(owner, out var launches)
+            ? launches.FindLast(launch => launch.Issued(killIndex) && !launch.Lost.Contains(killIndex))
+            : null;
+
+    /// <summary>A report that the ledger does not bear out changes nothing, and is noted once for each client.</summary>
+    private void Refuse(Warship reporter, string what)
+    {
+        if (Seats.Find(seat => seat.Ship == reporter) is { } seat && mRefusedClients.Add(seat.AccountId))
+            mLog(
+                $"Battle {RoomId}: refused {what} from account {seat.AccountId}, which names what the server did not relay;"
+                    + " its further refusals in this battle go unnoted."
+            );
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>
+/// One firing of one mount, or one order to a bot, as the server relayed it: the bullet indices that its projectiles
+/// may carry, and where and when they set out.
+/// </summary>
+/// <param name="Key">The mount of a player's ship; the skill of a bot's order.</param>
+/// <param name="First">The bullet index of its first projectile.</param>
+/// <param name="Span">How many indices from the first its projectiles may carry.</param>
+/// <param name="Rounds">The most hits that it can land.</param>
+/// <param name="From">Where the server knew the shooter to be.</param>
+internal sealed record Firing(
+    Warship Shooter,
+    uint Key,
+    Weapon Weapon,
+    uint First,
+    int Span,
+    int Rounds,
+    float At,
+    Vector3 From
+)
+{
+    /// <summary>What has been counted of it: hits and near misses, each once for each bullet and ship.</summary>
+    public HashSet<(uint Bullet, ulong Ship, bool IsHit)> Counted { get; } = [];
+
+    public int Landed { get; set; }
+
+    public bool Issued(uint bullet) => unchecked(bullet - First) < (uint)Span;
+}

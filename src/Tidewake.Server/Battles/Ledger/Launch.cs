@@ -1,0 +1,34 @@
+namespace Tidewake.Server.Battles;
+
+/// <summary>Planes that the server saw take off, with the run of indices by which their kills are told.</summary>
+/// <param name="First">The kill index of the first plane.</param>
+/// <param name="Span">How many indices from the first the planes may carry.</param>
+/// <param name="Planes">How many took off, and so the most that can be shot down.</param>
+internal sealed record Launch(Warship Owner, uint First, int Span, int Planes)
+{
+    /// <summary>The mount groups that launch planes, with the attribute that counts the planes of one launch.</summary>
+    private static readonly Dictionary<int, ROLE_ATTR_E?> sPlanesOfGroup = new()
+    {
+        [3] = AttrBomberAmmo,
+        [4] = AttrFighterAmmo,
+        [5] = AttrDiveAmmo,
+        [7] = null,
+        [11] = null,
+        [12] = AttrAsLimit,
+        [13] = AttrTasBomberAmmo,
+        [14] = AttrTasDiverAmmo,
+    };
+
+    /// <summary>The planes shot down so far, by kill index.</summary>
+    public HashSet<uint> Lost { get; } = [];
+
+    public bool Issued(uint killIndex) => unchecked(killIndex - First) < (uint)Span && Lost.Count < Planes;
+
+    public static bool LaunchesPlanes(uint mountId) => sPlanesOfGroup.ContainsKey(GroupOf(mountId));
+
+    /// <summary>A sea fighter or a scout goes alone; a ship that carries no planes of the kind launches none.</summary>
+    public static int PlanesOf(uint mountId, Warship ship) =>
+        sPlanesOfGroup.GetValueOrDefault(GroupOf(mountId)) is { } planes ? (int)ship[planes] : 1;
+
+    private static int GroupOf(uint mountId) => (int)((mountId - 1) / 100);
+}

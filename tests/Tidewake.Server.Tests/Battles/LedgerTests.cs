@@ -1,0 +1,327 @@
+using System.Numerics;
+using Tidewake.Server.Battles;
+using static Client.ROLE_ATTR_E;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// Two clients share a battle, one hostile: what it replays, invents and redirects changes no ship's health, score or
+/// record, while the reports of what the server relayed still count.
+/// </summary>
+public class LedgerTests : BattleTest
+{
+    private const uint FirstMainGun = 1;
+    private const uint FirstTorpedoTube = 101;
+    private const uint FirstBomberDeck = 301;
+    private const uint Seed = 4242;
+
+    private TestClient mHostile = null!;
+    private TestClient mHonest = null!;
+    private Warship mOwn = null!;
+    private Warship mMate = null!;
+
+    /// <summary>The index of a shell from the muzzle of a mount that fired with the seed.</summary>
+    private static uint BulletOf(uint mount, int muzzle, uint seed = Seed) =>
+        (uint)muzzle + (mount << (15 - BitOperations.Log2(mount))) + seed + mount;
+
+    /// <summary>The hostile client's ship, and the honest one's abeam of it at the share of its main guns' range.</summary>
+    private void Meet(float shareOfRange = 0.5f)
+    {
+        (mHostile, mHonest) = (NewPlayer().Client, NewPlayer().Client);
+        Launch(mHostile, mHonest);
+        (mOwn, mMate) = (Room.Seats[0].Ship, Room.Seats[1].Ship);
+        mMate.Position = mOwn.Position + new Vector3(mOwn[AttrGun1Range] * shareOfRange, 0, 0);
+    }
+
+    private attack_begin Fire(TestClient client, uint mount, uint seed = Seed) =>
+        client.Ask<attack_begin>(
+            new attack_begin
+            {
+                RandSeed = seed,
+                WeaponIndex = { mount },
+                BulletType = { BULLET_TYPE.He },
+                DstPos = new client_map_pos { X = mMate.Position.X, Z = mMate.Position.Z },
+            }
+        );
+
+    private static attack_req Hit(Warship target, uint mount, uint bullet) =>
+        new()
+        {
+            DstRd = { target.Role },
+            HitWeapon = { mount },
+            BulletIndex = { bullet },
+            BulletType = { BULLET_TYPE.He },
+            HitZone = { HIT_ZONE.Deck },
+        };
+
+    /// <summary>Long enough for the main guns' shells to reach the honest ship.</summary>
+    private void AwaitShells() =>
+        RunFor(TimeSpan.FromSeconds(Vector3.Distance(mOwn.Position, mMate.Position) / mOwn[AttrGun1Speed] + 1));
+
+    private (float Life, uint Damage, uint Score) Standing(Warship ship) =>
+        (ship.Life, ship.Tally.Counts.Damage, ship.Tally.Counts.TeamPlayScore);
+
+    [Fact]
+    public void Twenty_one_hits_with_invented_indices_harm_nobody_and_are_noted_once()
+    {
+        Meet();
+        var before = (Standing(mOwn), Standing(mMate));
+
+        var answers = Enumerable
+            .Range(0, 21)
+            .SelectMany(i => mHostile.Ask(Hit(mMate, FirstMainGun, (uint)(7 + i))))
+            .ToList();
+
+        Assert.DoesNotContain(answers, message => message is attack_rsp);
+        Assert.Equal(before, (Standing(mOwn), Standing(mMate)));
+        Assert.Single(Notes, note => note.Contains("refused"));
+        Assert.False(Room.IsOver);
+        Assert.False(mHostile.IsClosed);
+    }
+
+    [Fact]
+    public void A_relayed_shell_lands_once_after_its_flight_and_only_on_a_ship_within_range()
+    {
+        Meet(shareOfRange: 0.9f);
+        mOwn.Attributes[AttrGun1AmmoAmount] = 2;
+        var near = mMate.Position;
+        Fire(mHostile, FirstMainGun);
+
+        // Too soon: the shell has not flown the distance yet.
+        mHostile.Ask(Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 0)));
+        Assert.Equal(mMate.MaxLife, mMate.Life);
+
+        AwaitShells();
+        mMate.Position = mOwn.Position + new Vector3(0, 0, mOwn[AttrGun1Range] * 1.5f);
+        mHostile.Ask(Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 1)));
+        Assert.Equal(mMate.MaxLife, mMate.Life);
+        mMate.Position = near;
+        var answers = mHostile.Ask(Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 0)));
+        var life = mMate.Life;
+        Assert.True(life < mMate.MaxLife);
+        Assert.Single(answers.OfType<attack_rsp>());
+
+        // Replayed, redirected once it has landed, or from beyond the mount's barrels.
+        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == mMate.Side);
+        friend.Position = near;
+        foreach (var _ in Enumerable.Range(0, 20))
+            mHostile.Ask(Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 0)));
+        mHostile.Ask(Hit(friend, FirstMainGun, BulletOf(FirstMainGun, 0)));
+        mHostile.Ask(Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, (int)mOwn[AttrGun1AmmoAmount])));
+        Assert.Equal((life, friend.MaxLife), (mMate.Life, friend.Life));
+
+        // Another barrel of the same salvo is a shell of its own.
+        mHostile.Ask(Hit(mMate, FirstMainGun, BulletOf(FirstMainGun, 1)));
+        Assert.True(mMate.Life < life);
+        Assert.False(mHostile.IsClosed);
+    }
+
+    [Fact]
+    public void A_torpedo_that_nobody_fired_or_another_client_names_twice_harms_nobody()
+    {
+        Meet();
+        foreach (var damage in (ROLE_ATTR_E[])[AttrTorpedoDamage])
+            mMate.Attributes[damage] = mOwn.Attributes[damage] = 2000;
+        (mOwn.Attributes[AttrTorpedoAmmoAmount], mOwn.Attributes[AttrTorpedoRange]) = (3, 60);
+        mOwn.Attributes[AttrTorpedoSpeed] = 5;
+        torpedo_attack_req Report(Warship shooter, Warship target, uint bullet) =>
+            new()
+            {
+                SrcRd = shooter.Role,
+                DstRd = target.Role,
+                Info = new attack_req
+                {
+                    DstRd = { target.Role },
+                    HitWeapon = { FirstTorpedoTube },
+                    BulletIndex = { bullet },
+                    BeginPos = new client_map_pos { X = mOwn.Position.X, Z = mOwn.Position.Z },
+                    DstPos =
+                    {
+                        new client_map_pos { X = mMate.Position.X, Z = mMate.Position.Z },
+                    },
+                },
+            };
+
+        // The hostile client claims the honest ship fired at itself, and that its own tubes fired when they did not.
+        mHostile.Ask(Report(mMate, mOwn, BulletOf(FirstTorpedoTube, 0)));
+        mHostile.Ask(Report(mOwn, mMate, BulletOf(FirstTorpedoTube, 0)));
+        Assert.Equal((mOwn.MaxLife, mMate.MaxLife), (mOwn.Life, mMate.Life));
+
+        // A torpedo that was fired counts once, however many clients see it.
+        Fire(mHostile, FirstTorpedoTube);
+        RunFor(TimeSpan.FromSeconds(Vector3.Distance(mOwn.Position, mMate.Position) / mOwn[AttrTorpedoSpeed] + 1));
+        mHonest.Ask(Report(mOwn, mMate, BulletOf(FirstTorpedoTube, 0)));
+        var life = mMate.Life;
+        mHostile.Ask(Report(mOwn, mMate, BulletOf(FirstTorpedoTube, 0)));
+        Assert.True(life < mMate.MaxLife);
+        Assert.Equal(life, mMate.Life);
+    }
+
+    [Fact]
+    public void A_bots_hit_counts_once_for_the_order_it_was_given_and_within_its_reach()
+    {
+        Meet();
+        var rules = new Rulebook(Tidewake.Tests.TestDesign.Shared);
+        var skill = rules.BotSkills.Values.First(row => row.type == 11);
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side != mOwn.Side);
+        npc_attack_hit Hit(uint bullet) =>
+            new()
+            {
+                NpcRd = bot.Role,
+                DstRd = mOwn.Role,
+                SkillId = (uint)skill.id,
+                BulletIndex = { bullet },
+                BulletType = { BULLET_TYPE.He },
+                HitZone = { HIT_ZONE.Deck },
+            };
+
+        // No order was given: any index is invented, and a bare report is a boss's alone.
+        mHostile.Ask(Hit(7));
+        mHostile.Ask(
+            new npc_attack_hit
+            {
+                NpcRd = bot.Role,
+                DstRd = mOwn.Role,
+                SkillId = (uint)skill.id,
+            }
+        );
+        Assert.Equal(mOwn.MaxLife, mOwn.Life);
+
+        var berth = mOwn.Position;
+        Server.Call(() =>
+        {
+            mOwn.Position = bot.Position + new Vector3(0, 0, bot[AttrGun1Range] * 0.9f);
+            Room.OrderAttack(bot, mOwn, skill, BULLET_TYPE.He, BlindSalvo.Of(Weapon.MainGuns, bot, mOwn));
+        });
+        var order = Assert.Single(mHonest.Receive().OfType<npc_attack_begin>());
+        var aimedAt = mOwn.Position;
+        mHonest.Ask(Hit(order.BulletIndex));
+        Assert.Equal(mOwn.MaxLife, mOwn.Life);
+        RunFor(TimeSpan.FromSeconds(bot[AttrGun1Range] / bot[AttrGun1Speed] + 1));
+
+        // Out of its reach, from beyond the run of the order, or seen twice.
+        mOwn.Position = berth;
+        mHostile.Ask(Hit(order.BulletIndex + 1));
+        mOwn.Position = aimedAt;
+        mHostile.Ask(Hit(order.BulletIndex + 1000));
+        mHonest.Ask(Hit(order.BulletIndex));
+        var life = mOwn.Life;
+        mHostile.Ask(Hit(order.BulletIndex));
+
+        Assert.True(life < mOwn.MaxLife);
+        Assert.Equal(life, mOwn.Life);
+    }
+
+    [Fact]
+    public void A_plane_is_credited_once_and_only_to_the_killer_whose_client_claims_it()
+    {
+        Meet();
+        mMate.Attributes[AttrBomberAmmo] = 2;
+        var squadron = Fire(mHonest, FirstBomberDeck).BulletIndex[0];
+        var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == mOwn.Side);
+        kill_plane_by_attack_req Claim(Warship killer, uint plane) =>
+            new()
+            {
+                SrcRd = killer.Role,
+                DstRd = mMate.Role,
+                SrcShipId = (uint)mMate.Id,
+                BulletIndex = { plane },
+                WeaponIndex = { FirstBomberDeck },
+                WeaponOther = { 1, 1 },
+            };
+
+        // Planes that never took off, a claim for a friend, and a notice that speaks for the owner.
+        mHostile.Ask(Claim(mOwn, squadron + 5000));
+        mHostile.Ask(Claim(friend, squadron));
+        mHostile.Ask(
+            new kill_plane_notify
+            {
+                SrcRd = mOwn.Role,
+                DstRd = mMate.Role,
+                BulletIndex = { squadron },
+            }
+        );
+        Assert.Empty(mHonest.Receive().OfType<kill_plane_ask_rsp>());
+        Assert.Equal((0u, 0u), (mOwn.Tally.Counts.KillPlaneAmount, friend.Tally.Counts.KillPlaneAmount));
+
+        // The owner's client bears the claim out, once.
+        mHostile.Ask(Claim(mOwn, squadron));
+        var question = Assert.Single(mHonest.Receive().OfType<kill_plane_ask_rsp>());
+        mHonest.Ask(question);
+        mHonest.Ask(question);
+        mHostile.Ask(Claim(mOwn, squadron));
+        foreach (var echo in mHonest.Receive().OfType<kill_plane_ask_rsp>())
+            mHonest.Ask(echo);
+        Assert.Equal(1u, mOwn.Tally.Counts.KillPlaneAmount);
+
+        // The owner told of its second plane's loss first: the claim needs no question. There is no third plane.
+        mHonest.Ask(
+            new kill_plane_notify
+            {
+                SrcRd = mOwn.Role,
+                DstRd = mMate.Role,
+                BulletIndex = { squadron + 1 },
+            }
+        );
+        mHostile.Ask(Claim(mOwn, squadron + 1));
+        mHostile.Ask(Claim(mOwn, squadron + 2));
+        foreach (var echo in mHonest.Receive().OfType<kill_plane_ask_rsp>())
+            mHonest.Ask(echo);
+        Assert.Equal(2u, mOwn.Tally.Counts.KillPlaneAmount);
+    }
+
+    [Fact]
+    public void Near_misses_credit_only_the_reporters_own_ship_for_a_shot_that_was_fired()
+    {
+        Meet();
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side != mOwn.Side);
+        potential_attack Miss(Warship shooter, Warship near, uint bullet) =>
+            new()
+            {
+                SrcRd = shooter.Role,
+                DstRdList = { near.Role },
+                HitWeapon = { FirstMainGun },
+                BulletIndex = { bullet },
+                BulletType = { BULLET_TYPE.He },
+            };
+        Fire(mHostile, FirstMainGun);
+        AwaitShells();
+
+        foreach (var bullet in Enumerable.Range(0, 60).Select(i => (uint)(7 + i)))
+        {
+            mHostile.Ask(Miss(bot, mOwn, bullet));
+            mHostile.Ask(Miss(mOwn, mMate, BulletOf(FirstMainGun, 0)));
+        }
+
+        Assert.Equal((0, 0), (mOwn.NearMisses, mMate.NearMisses));
+        Assert.Equal((0u, 0u), (mOwn.Tally.Counts.TeamPlayScore, mMate.Tally.Counts.TeamPlayScore));
+    }
+
+    [Fact]
+    public void Mileage_is_the_way_the_server_followed_however_many_reports_come()
+    {
+        Meet();
+        var start = mOwn.Position;
+        foreach (var step in Enumerable.Range(1, 5))
+            mHostile.Ask(
+                new role_move_pos_msg
+                {
+                    PosX = (int)((start.X + step * 2) * 1000),
+                    PosZ = (int)(start.Z * 1000),
+                    DirX = 1,
+                }
+            );
+        foreach (var _ in Enumerable.Range(0, 10))
+            mHostile.Ask(new role_ship_add_mileage { ShipId = Starter, Mileage = 19_999 });
+
+        Assert.InRange(
+            mOwn.Sailed,
+            Vector3.Distance(start, mOwn.Position),
+            Vector3.Distance(start, mOwn.Position) + 10
+        );
+        Assert.Equal(
+            0f,
+            Server.Call(() => Server.Store.FindAccount(Room.Seats[0].AccountId)!.Get<ServiceRecord>().Battles.Mileage)
+        );
+    }
+}
