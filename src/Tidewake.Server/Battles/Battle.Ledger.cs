@@ -117,7 +117,11 @@ internal sealed partial class Battle
     private bool CouldReach(Firing firing, Warship ship)
     {
         var (shooter, flight) = (firing.Shooter, firing.Weapon.Flight);
-        var distance = MathF.Max(0, Vector3.Distance(firing.From, ship.Position) - PositionAllowance);
+        // The shooter's own reports of where it sails come at intervals, so the later of two may be the truer.
+        var distance = MathF.Max(
+            0,
+            MathF.Min(Vector3.Distance(firing.From, ship.Position), shooter.DistanceTo(ship)) - PositionAllowance
+        );
         var elapsed = Now - firing.At + LatencyAllowance;
         var speed = flight.Speed is { } attribute ? shooter[attribute] : float.PositiveInfinity;
         var range = flight.Range is { } reach ? shooter[reach] : 0;
@@ -146,13 +150,24 @@ internal sealed partial class Battle
         if (Issuer(shooter, shot, ship.Reached, ship.Counted, isHit) is not { } firing)
         {
             if (!WasCounted(shooter, shot, ship.Counted, isHit))
-                Refuse(reporter, what);
+                Refuse(reporter, $"{what} by bullet {shot.Bullet} of {shot.Key}: {Fault(shooter, shot, ship.Reached)}");
             return false;
         }
         firing.Counted.Add((shot.Bullet, ship.Counted, isHit));
         if (isHit)
             firing.Landed++;
         return true;
+    }
+
+    private string Fault(Warship shooter, (uint Key, uint Bullet) shot, Warship ship)
+    {
+        var issuers = mFirings.GetValueOrDefault(shooter)?.FindAll(firing => firing.Key == shot.Key) ?? [];
+        if (issuers.FindLast(firing => firing.Issued(shot.Bullet)) is not { } firing)
+            return issuers.Count == 0 ? "it never fired so" : "no firing issued that index";
+        if (firing.Landed >= firing.Rounds)
+            return $"its {firing.Rounds} rounds have all landed";
+        var distance = Vector3.Distance(firing.From, ship.Position);
+        return $"the ship lay {distance:0} units from where it fired {Now - firing.At:0.0} s before";
     }
 
     /// <summary>The launch of the owner's that issued the plane's kill index and has not lost it yet.</summary>
@@ -166,8 +181,8 @@ internal sealed partial class Battle
     {
         if (Seats.Find(seat => seat.Ship == reporter) is { } seat && mRefusedClients.Add(seat.AccountId))
             mLog(
-                $"Battle {RoomId}: refused {what} from account {seat.AccountId}, which names what the server did not relay;"
-                    + " its further refusals in this battle go unnoted."
+                $"Battle {RoomId}: refused {what} from account {seat.AccountId}, which names what the server did not"
+                    + " relay; its further refusals in this battle go unnoted."
             );
     }
 }

@@ -214,11 +214,14 @@ internal sealed partial class Battle
             || killer.Side == owner.Side
         )
             return;
-        if (killer != reporter || report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
+        if (report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
         {
             Refuse(reporter, "a plane shot down");
             return;
         }
+        // Every client that sees the plane fall says so, but only the killer's own may claim it.
+        if (killer != reporter)
+            return;
         var plane = report.BulletIndex[0];
         if (mPlaneLosses.GetValueOrDefault((owner.Id, plane)) == killer)
         {
@@ -310,7 +313,8 @@ internal sealed partial class Battle
             Land(mBlindShots.Dequeue());
     }
 
-    private void Land(Hit hit)
+    /// <summary>Settles a hit that the ledger has borne out, or that chance has decided.</summary>
+    public void Land(Hit hit)
     {
         if (!IsRunning)
             return;

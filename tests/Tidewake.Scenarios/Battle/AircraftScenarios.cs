@@ -275,15 +275,17 @@ public static class AircraftScenarios
         player.Wait(8);
     }
 
-    /// <summary>Holds an enemy still ahead of the player, on this client.</summary>
+    /// <summary>
+    /// Holds an enemy still on this client, and brings the player's ship to face it from the distance. The enemy stays
+    /// where the server has it, which judges the hits by where it knows the ships to be.
+    /// </summary>
     private static ShipController Moor(Player player, float distance)
     {
         var ship = Battle.EnemyShipList.MaxBy(enemy => enemy.ShipProperty.Hp)!;
         ship.AIController.Enabled = ship.AIController.AIEnabled = false;
-        ship.Trans.SetPose(
-            Own.Trans.Position + Own.Trans.Forward * distance,
-            Own.Trans.Rotation * Quaternion.Euler(0, 60, 0)
-        );
+        var towards = Vector3.Normalize((ship.Trans.Position - Own.Trans.Position) with { Y = 0 });
+        Own.Trans.SetPose(ship.Trans.Position - towards * distance, Quaternion.LookRotation(towards));
+        ship.Trans.SetPose(ship.Trans.Position, Own.Trans.Rotation * Quaternion.Euler(0, 60, 0));
         player.Wait(3);
         return ship;
     }

@@ -245,15 +245,12 @@ public static class HullScenarios
         var citadels = BattleDataManager.sInstance.RodazeRiroCount;
         for (var shell = 0u; shell < 200 && citadels.GetBattleEventAmount(BattleEventType.ribbon_citadel) == 0; shell++)
         {
-            var report = new attack_req
+            var hit = new Hit(own, enemy, Weapon.MainGuns, BULLET_TYPE.Ap, HIT_ZONE.Mainbelt)
             {
-                DstRd = { enemy.Role },
-                HitWeapon = { FirstMainGun },
-                BulletIndex = { shell },
-                BulletType = { BULLET_TYPE.Ap },
-                HitZone = { HIT_ZONE.Mainbelt },
+                MountId = FirstMainGun,
+                BulletIndex = shell,
             };
-            player.Server.Call(() => player.Room.ReportHits(own, report, isShared: false));
+            player.Server.Call(() => player.Room.Land(hit));
             player.Step();
         }
         Assert.True(citadels.GetBattleEventAmount(BattleEventType.ribbon_citadel) > 0);

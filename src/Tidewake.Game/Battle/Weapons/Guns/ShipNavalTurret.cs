@@ -101,9 +101,16 @@ public partial class ShipNavalTurret : ShipAutoRotWeapon
         PlayShotSound(GetCurrBulletPrefab()?.GetComponent<ShipBullet>());
         CalBulletTargetPos();
         OpenFire();
+        // Every shell of the salvo is numbered from the seed that it was fired and announced with, though automatic
+        // fire draws the mount's next seed before the later barrels have fired.
+        var seed = Seed;
         for (var i = 0; i < mBulletTargetPosArray.Length; i++)
         {
-            if (SpawnBullet(i) is NavalGunController shell)
+            var next = Seed;
+            Seed = seed;
+            var spawned = SpawnBullet(i);
+            Seed = next;
+            if (spawned is NavalGunController shell)
             {
                 shell.IsAlternateBullet = mIsOnAlternateFire;
                 if (mNavalBulletHeightCurve is not null && mNavalBulletHighestCurve is not null)
