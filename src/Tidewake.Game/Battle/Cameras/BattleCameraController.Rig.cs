@@ -30,6 +30,7 @@ public partial class BattleCameraController
     {
         using var asleep = Dormancy.UntilBuilt();
         var rig = new SceneObject("BattleCamera").AddComponent<BattleCameraController>();
+        rig.SetSceneValues();
         rig.CameraAnimRoot = SceneObject.Under(rig.Transform, "CameraAnimRoot").Transform;
         rig.AirStrikeHelper = SceneObject.Under(rig.CameraAnimRoot, "AirStrikeHelper").Transform;
 
@@ -48,6 +49,44 @@ public partial class BattleCameraController
         ObstacleCameraController.Fit(rig.CameraAnim.Transform, rig.DummyCamera.Transform, rig.TargetCamera.Transform);
         AddShakes(rig.TargetCamera.SceneObject.AddComponent<AnimationPlayer>());
         return rig;
+    }
+
+    // The battle scene's camera: its drags, pitches, telescope and scout for a window of 1080 lines, the carrier's
+    // overhead view, and the air strike's heights. Each ship class keeps the places and fields of view of a new controller.
+    private void SetSceneValues()
+    {
+        CVCameraMoveFactor = -0.06f;
+        CVCameraHeightRange = new Vector2(30, 70);
+        CVCameraPitchAngleRange = new Vector2(35, 75);
+        CVCameraDefaultHeight = 50;
+        CVCameraDefaultPitchAngle = 55;
+        CVCameraZoomFactor = 1.5f;
+        CameraPitchRange = new Vector2(16, -1);
+        TelePitchRange = new Vector2(12, 0.8f);
+        CameraMoveFactor = new Vector2(0.09f, 0.025f);
+        TeleMoveFactor = new Vector2(0.014f, 0.006f);
+        TeleTime = 0.35f;
+        MiniTeleFov = 8;
+        AutoChangeTime = 0.6f;
+        TelePos = new Vector3(0, 0, 18);
+        TelePos_Mode2 = new Vector3(0, 0, 12);
+        CameraTelePosY = new Vector2(0.4f, 3.76f);
+        RateCurve = Curve.Smooth(
+            (0, 0),
+            (0.36f, 0.055f),
+            (0.54f, 0.28f),
+            (0.71f, 0.71f),
+            (0.8f, 0.935f),
+            (0.9f, 1),
+            (1, 1)
+        );
+        ScoutPitchRange = new Vector2(20, 12);
+        ScoutMoveFactor = new Vector2(0.02f, -0.012f);
+        CameraScoutPosY = new Vector2(4, 80);
+        MiniScoutFov = 12;
+        AirStrikeTelePosY = new Vector2(20, 50);
+        AirStrikeTelePitchRange = new Vector2(25, 15);
+        AirStrikeTeleFov = 28;
     }
 
     public void PlayCameraShakeAnim(CAMERA_SHAKE_TYPE shakeType, CaliberSizeType sizeType)
