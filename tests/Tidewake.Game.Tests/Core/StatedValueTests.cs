@@ -81,4 +81,37 @@ public class StatedValueTests : DataTest
         if (OperatingSystem.IsAndroid() == isAndroid && OperatingSystem.IsIOS() == isIos)
             Assert.Equal(word, AssetsUpdater.DOWNLOAD_PATFORM);
     }
+
+    [Fact]
+    public void A_damage_number_drifts_by_its_own_defaults()
+    {
+        var number = UIRoot.Create<ShowItem>();
+        Assert.Equal((10f, 15f, 50f), (number.MoveXSpeed, number.MinRadius, number.MaxRadius));
+        Assert.Equal([0, 0.25f, 1], new[] { 0, 0.25f, 1 }.Select(number.UpHeightCurve.Evaluate));
+    }
+
+    [Fact]
+    public void A_shell_row_of_the_battle_details_reads_hits_slash_damage()
+    {
+        const uint Sap = 100 * (uint)BULLET_TYPE.Sap;
+        var details = UIRoot.Create<UIBattleEventResult>();
+        details.Init(
+            new RodazeRiroDataCount
+            {
+                WeaponHitType =
+                [
+                    Sap + (uint)ShipMountGroupType.SUB_NAVAL_GUN,
+                    Sap + (uint)ShipMountGroupType.MINI_NAVAL_GUN,
+                ],
+                WeaponHitAmount = [3, 2],
+                WeaponDamageType =
+                [
+                    Sap + (uint)ShipMountGroupType.SUB_NAVAL_GUN,
+                    Sap + (uint)ShipMountGroupType.MINI_NAVAL_GUN,
+                ],
+                WeaponDamageAmount = [900, 400],
+            }
+        );
+        Assert.Equal($"5/{Util.ToThousand(1300)}", details.Gun2SAP.Value);
+    }
 }
