@@ -15,6 +15,14 @@ public class PublisherServiceTests : ServerTest
     {
         Assert.Equal(HttpStatusCode.OK, (await Register("cap@fleet.example", "Captain_1", "secret1")).StatusCode);
         var (token, kvid) = await SignIn("cap@fleet.example", "secret1");
+        // A token1 is a small number, so it only counts for the account that it was made for.
+        Assert.NotEqual(
+            Identities.NotBound,
+            (int)
+                (await Ask($"KVAccountGet.php?sid=1&pf=korvath&auth_token={token}&kvid={ulong.Parse(kvid) + 1}"))[
+                    "ret"
+                ]!
+        );
 
         var unbound = await Ask($"KVAccountGet.php?sid=1&pf=korvath&auth_token={token}&kvid={kvid}&zone=EU");
         Assert.Equal(Identities.NotBound, (int)unbound["ret"]!);
@@ -53,6 +61,35 @@ public class PublisherServiceTests : ServerTest
         Assert.Contains("name_taken", await Error(await Register("b@fleet.example", "captain_1", "secret2")));
         var invalid = await Register("a b@fleet.example", "Other_2", "secret2", untilLocation: true);
         Assert.Contains("login_invalid", await invalid.Content.ReadAsStringAsync());
+    }
+
+    [Fact]
+    public async Task Repeated_wrong_passwords_make_that_account_wait_longer_before_the_next_try()
+    {
+        await Register("cap@fleet.example", "Captain_1", "secret1");
+        await Register("mate@fleet.example", "Mate_1", "secret2");
+        for (var i = 0; i < 3; i++)
+            await Error(await RequestToken("cap@fleet.example", "wrong!"));
+        Assert.Contains("invalid_account", await Error(await RequestToken("CAP@fleet.example", "secret1")));
+        Assert.Equal(HttpStatusCode.OK, (await RequestToken("mate@fleet.example", "secret2")).StatusCode);
+
+        TestClock.Advance(TimeSpan.FromSeconds(2));
+        await Error(await RequestToken("cap@fleet.example", "wrong!"));
+        TestClock.Advance(TimeSpan.FromSeconds(3));
+        await Error(await RequestToken("cap@fleet.example", "secret1"));
+        TestClock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(HttpStatusCode.OK, (await RequestToken("cap@fleet.example", "secret1")).StatusCode);
+        await Error(await RequestToken("cap@fleet.example", "wrong!"));
+        Assert.Equal(HttpStatusCode.OK, (await RequestToken("cap@fleet.example", "secret1")).StatusCode);
+    }
+
+    [Fact]
+    public async Task A_challenge_that_waited_past_its_time_is_gone()
+    {
+        var challenge = await Web.GetAsync("/identity/v2/credentials/oauth/token/challenge/create/?type=captcha");
+        var url = (string)JsonNode.Parse(await challenge.Content.ReadAsStringAsync())!["challenge"]!["url"]!;
+        TestClock.Advance(TimeSpan.FromMinutes(11));
+        Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync(url)).StatusCode);
     }
 
     [Fact]

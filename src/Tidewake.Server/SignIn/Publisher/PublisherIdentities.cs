@@ -16,9 +16,8 @@ public sealed class PublisherIdentities(GameServer server) : Feature(server), II
         var kvid = call["kvid"];
         if (call.Request.Query.ContainsKey("auth_token"))
         {
-            var accountId = Use<PublisherService>().RedeemToken1(call["auth_token"]);
-            Require(accountId is not null && accountId.ToString() == kvid);
-            return new Identity(Platform, kvid, new { remember_me = Remember(accountId.Value) });
+            Require(Use<PublisherService>().RedeemToken1(call["auth_token"], kvid));
+            return new Identity(Platform, kvid, new { remember_me = Remember(ulong.Parse(kvid)) });
         }
         var token = call["remember_me"];
         var remembered = token == "" ? null : Store.Find<PublisherRemembered>(Secrets.Hash(token));

@@ -22,6 +22,10 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private const string GameName = "tidewake";
     private static readonly TimeSpan sShortLived = TimeSpan.FromMinutes(10);
 
+    // Wrong passwords for one account beyond the first few make it wait before the next is tried: 2 s, 4 s, ...
+    private const int FreeWrongPasswords = 3;
+    private const long LongestWrongPasswordWait = 300;
+
     private static readonly Regex sPlainWord = new("^[0-9a-zA-Z_]+$");
 
     private static readonly HashSet<string> sClientIds =
@@ -38,14 +42,26 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private readonly Dictionary<string, (ulong AccountId, long ExpiresAt)> mAccessTokens = [];
     private readonly Dictionary<string, (ulong AccountId, long ExpiresAt)> mToken1s = [];
     private readonly Dictionary<string, long> mTickets = [];
+    private readonly Dictionary<string, (int Count, long RetryAt)> mWrongPasswords = [];
 
     private long Now => Server.Now.ToUnixTimeSeconds();
     private static long ShortLivedSeconds => (long)sShortLived.TotalSeconds;
     private long ShortLivedUntil => Now + ShortLivedSeconds;
 
-    /// <summary>Hands over a token1 once: the account it was made for, or null.</summary>
-    public ulong? RedeemToken1(string token) =>
-        mToken1s.Remove(Secrets.Hash(token), out var issued) && issued.ExpiresAt >= Now ? issued.AccountId : null;
+    /// <summary>
+    /// Hands over a token1 once, for the account that it was made for. The client reads a token1 as a 32-bit
+    /// number, so it is kept under the account's id too: a guess has to name the account, and a wrong one
+    /// spends nobody's token.
+    /// </summary>
+    public bool RedeemToken1(string token, string accountId)
+    {
+        Forget();
+        return mToken1s.Remove(Token1Key(token, accountId), out var issued)
+            && issued.ExpiresAt >= Now
+            && issued.AccountId.ToString() == accountId;
+    }
+
+    private static string Token1Key(string token, string accountId) => Secrets.Hash(accountId + ":" + token);
 
     [Endpoint("/identity/v2/credentials/oauth/token/challenge/create/")]
     [Endpoint("/registration/v2/ticket/challenge/")]
@@ -80,16 +96,21 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
         mChallenges.GetValueOrDefault(key) is { Type: Challenge.Captcha } challenge ? challenge.Letters : null;
 
     [Endpoint(CaptchaPath + "*")]
-    private object CaptchaOf(WebCall call) =>
-        call.Rest.EndsWith(".png", StringComparison.Ordinal)
-        && mChallenges.TryGetValue(call.Rest[..^4], out var challenge)
-        && challenge.Type == Challenge.Captcha
+    private object CaptchaOf(WebCall call)
+    {
+        Forget();
+        return
+            call.Rest.EndsWith(".png", StringComparison.Ordinal)
+            && mChallenges.TryGetValue(call.Rest[..^4], out var challenge)
+            && challenge.Type == Challenge.Captcha
             ? Results.Bytes(CaptchaPicture.Render(challenge.Letters), "image/png")
             : Results.NotFound();
+    }
 
     [Endpoint(ResultPath + "*")]
     private object ResultOf(WebCall call)
     {
+        Forget();
         if (!mResults.Remove(call.Rest, out var result) || result.ExpiresAt < Now)
             return Refuse("result_unknown", StatusCodes.Status404NotFound);
         return result.IsRefusal
@@ -100,12 +121,14 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     [Endpoint("/identity/v2/credentials/oauth/token/")]
     private object CreateAccessToken(WebCall call)
     {
+        Forget();
         if (call["grant_type"] != GrantType || call["scope"] != Scope || !sClientIds.Contains(call["client_id"]))
             return Refuse("request_invalid");
         if (!TryAnswerChallenge(call, call.Request.Headers[ChallengeKeyRequestHeader].ToString()))
             return Refuse("challenge_invalid");
         if (Verify(call["username"], call["password"]) is not { } account)
             return Later(new { error = "invalid_account" }, isRefusal: true);
+        mWrongPasswords.Remove(LoginKey(call["username"]));
         var accessToken = Secrets.New();
         mAccessTokens[Secrets.Hash(accessToken)] = (account.Id, ShortLivedUntil);
         return Later(
@@ -121,6 +144,7 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     [Endpoint("/identity/v2/credentials/token1/")]
     private object CreateToken1(WebCall call)
     {
+        Forget();
         var authorization = call.Request.Headers.Authorization.ToString().Split(' ', 2);
         if (
             authorization is not ["Bearer", var accessToken]
@@ -131,14 +155,15 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
             return Refuse("token_invalid", StatusCodes.Status401Unauthorized);
         uint token;
         do token = (uint)RandomNumberGenerator.GetInt32(1, int.MaxValue);
-        while (mToken1s.ContainsKey(Secrets.Hash(token.ToString())));
-        mToken1s[Secrets.Hash(token.ToString())] = (issued.AccountId, ShortLivedUntil);
+        while (mToken1s.ContainsKey(Token1Key(token.ToString(), issued.AccountId.ToString())));
+        mToken1s[Token1Key(token.ToString(), issued.AccountId.ToString())] = (issued.AccountId, ShortLivedUntil);
         return Later(new { token = token.ToString(), account_id = issued.AccountId.ToString() });
     }
 
     [Endpoint("/registration/v2/ticket/")]
     private object CreateTicket(WebCall call)
     {
+        Forget();
         if (!TryAnswerChallenge(call, call.Request.Cookies[SessionCookie] ?? ""))
             return Refuse("challenge_invalid");
         var ticket = Secrets.New();
@@ -149,6 +174,7 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     [Endpoint("/registration/v2/account/basic/")]
     private object CreateAccount(WebCall call)
     {
+        Forget();
         var (login, nickname, password) = (call["login"].Trim(), call["name"], call["password"]);
         if (!IsAddress(login))
             return Refuse("login_invalid");
@@ -192,11 +218,27 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
         return account;
     }
 
+    /// <summary>The account, when the password is its own and the account is not waiting after wrong ones.</summary>
     private PublisherAccount? Verify(string login, string password)
     {
-        var account = Store.Find<PublisherAccount>(login.Trim().ToLowerInvariant());
-        return Passwords.Matches(password, account?.PasswordSalt, account?.PasswordHash) ? account : null;
+        var key = LoginKey(login);
+        var wrong = mWrongPasswords.GetValueOrDefault(key);
+        if (Now < wrong.RetryAt)
+            return null;
+        var account = Store.Find<PublisherAccount>(key);
+        if (Passwords.Matches(password, account?.PasswordSalt, account?.PasswordHash))
+            return account;
+
+        var count = wrong.Count + 1;
+        var wait =
+            count < FreeWrongPasswords
+                ? 0
+                : Math.Min(2L << (Math.Min(count, 40) - FreeWrongPasswords), LongestWrongPasswordWait);
+        mWrongPasswords[key] = (count, Now + wait);
+        return null;
     }
+
+    private static string LoginKey(string login) => login.Trim().ToLowerInvariant();
 
     /// <summary>A challenge answers once, right or wrong, and only for the kind of request it was issued for.</summary>
     private bool TryAnswerChallenge(WebCall call, string key)
@@ -219,7 +261,7 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
     private static IResult Refuse(string error, int status = StatusCodes.Status400BadRequest) =>
         Results.Json(new { error }, statusCode: status);
 
-    // Whatever was issued and never used goes once its time is up.
+    // Whatever was issued and never used goes once its time is up, looked for at every call.
     private void Forget()
     {
         var now = Now;
@@ -232,5 +274,8 @@ public sealed partial class PublisherService(GameServer server) : Feature(server
             tokens.Remove(key.Key);
         foreach (var key in mTickets.Where(each => each.Value < now).ToList())
             mTickets.Remove(key.Key);
+        // Wrong passwords are forgiven a while after the last wait has ended.
+        foreach (var key in mWrongPasswords.Where(each => each.Value.RetryAt + ShortLivedSeconds < now).ToList())
+            mWrongPasswords.Remove(key.Key);
     }
 }
