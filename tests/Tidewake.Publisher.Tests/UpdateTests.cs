@@ -16,7 +16,7 @@ public class UpdateTests : HostedTest
     private long mAnnouncedSize;
     private bool mIsComplete;
 
-    private static ReleasePublisher Releases => new(Application.DataPath, Application.DataPath);
+    private static ReleasePublisher Releases => new(Application.DataPath);
     private static string LocalPackage => Path.Combine(Application.DataPath, AssetsUpdater.BUNDLE_PACK_FILE);
     private string Release =>
         Path.Combine(Store.Root, "res", Store.Versions.Resources.ToString(), ContentLayout.Platform);
@@ -163,6 +163,38 @@ public class UpdateTests : HostedTest
 
         string Published(uint version) =>
             Path.Combine(Store.Root, $"res/data/{version}/{ContentLayout.Platform}", AssetsUpdater.LUA_PATH);
+    }
+
+    [Fact]
+    public void Stored_scripts_are_checked_again_each_time_they_are_read()
+    {
+        var folder = Path.GetDirectoryName(Source("main.lua", "old"))!;
+        Releases.PublishScripts(folder);
+        Launch();
+        var stored = Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH);
+        var old = File.ReadAllBytes(stored);
+        Source("main.lua", "new");
+        Releases.PublishScripts(folder);
+        Launch();
+        var sound = File.ReadAllBytes(stored);
+        // A key in the data folder, where a download could have put it, counts for nothing.
+        using var stranger = System.Security.Cryptography.ECDsa.Create();
+        File.WriteAllText(
+            Path.Combine(Application.DataPath, "script-key.pub.pem"),
+            stranger.ExportSubjectPublicKeyInfoPem()
+        );
+        var foreign = ScriptSignature.Sign(sound[..^64], Store.Versions.Scripts, stranger);
+
+        foreach (var forged in new[] { old, [.. sound[..20], (byte)~sound[20], .. sound[21..]], foreign })
+        {
+            File.WriteAllBytes(stored, forged);
+            Launch();
+            Assert.Null(LoadPacked("lua/main", "lua"));
+            ExpectError("signature does not verify");
+        }
+        File.WriteAllBytes(stored, sound);
+        Launch();
+        Assert.Equal("new", LoadPacked("lua/main", "lua"));
     }
 
     [Fact]

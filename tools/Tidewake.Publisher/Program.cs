@@ -45,7 +45,7 @@ Command Publishing(Command command, Func<ReleasePublisher, ParseResult, uint> pu
         try
         {
             var folder = given.GetRequiredValue(data);
-            var version = publish(new ReleasePublisher(Path.Combine(folder, "server"), folder), given);
+            var version = publish(new ReleasePublisher(Path.Combine(folder, "server")), given);
             Console.WriteLine($"Published {command.Name} version {version}.");
             return 0;
         }

@@ -1,5 +1,5 @@
+using System.Reflection;
 using System.Security.Cryptography;
-using System.Text;
 using Tidewake.Engine.Core;
 using Tidewake.Game.AssetbundleInfoModel;
 using Tidewake.Game.Assets;
@@ -10,10 +10,25 @@ using Tidewake.Server.Content;
 namespace Tidewake.Publisher;
 
 /// <summary>Puts releases where a local server serves them. Each returns its version.</summary>
-/// <param name="gameFolder">The data folder of the game that is to trust the scripts.</param>
-public sealed class ReleasePublisher(string serverFolder, string gameFolder)
+public sealed class ReleasePublisher(string serverFolder)
 {
     private const string DesignPackName = "design.pack";
+
+    /// <summary>
+    /// The private key that script bundles are signed with: by default the one that the build made, whose public
+    /// half ships with the game. It lies outside every installation and every data folder.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public static string ScriptKeyFile
+    {
+        get =>
+            field
+            ?? typeof(ReleasePublisher)
+                .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+                .Single(each => each.Key == "ScriptKey")
+                .Value!;
+        set;
+    }
 
     private readonly ContentStore mStore = new(serverFolder);
 
@@ -66,7 +81,7 @@ public sealed class ReleasePublisher(string serverFolder, string gameFolder)
         if (!File.Exists(Path.Combine(sourceFolder, "main.lua")))
             throw new FileNotFoundException($"There is no main.lua in {sourceFolder}.");
         var version = mStore.Versions.Scripts + 1;
-        using var key = LoadOrCreateKey();
+        using var key = LoadKey();
         var bundle = ScriptSignature.Sign(BundleBuilder.BuildPack(sourceFolder, "lua/"), version, key);
         AtomicFile.Write(PathOf(ContentLayout.DataFolder(version), AssetsUpdater.LUA_PATH), bundle);
         mStore.Versions = mStore.Versions with { Scripts = version };
@@ -76,25 +91,10 @@ public sealed class ReleasePublisher(string serverFolder, string gameFolder)
     private string PathOf(string releaseFolder, string file) =>
         Path.Combine(mStore.Root, releaseFolder, ContentLayout.Platform, file);
 
-    // The private key lies beside the store, never in it.
-    private ECDsa LoadOrCreateKey()
+    private static ECDsa LoadKey()
     {
-        var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var keyFile = Path.Combine(Directory.CreateDirectory(serverFolder).FullName, "script-key.pem");
-        if (File.Exists(keyFile))
-        {
-            key.ImportFromPem(File.ReadAllText(keyFile));
-        }
-        else
-        {
-            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            using var writer = new StreamWriter(keyFile, options);
-            writer.Write(key.ExportPkcs8PrivateKeyPem());
-        }
-        var publicKey = Encoding.ASCII.GetBytes(key.ExportSubjectPublicKeyInfoPem());
-        AtomicFile.Write(ScriptSignature.DefaultPublicKeyFile(gameFolder), publicKey);
+        var key = ECDsa.Create();
+        key.ImportFromPem(File.ReadAllText(ScriptKeyFile));
         return key;
     }
 }

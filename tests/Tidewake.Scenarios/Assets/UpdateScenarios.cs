@@ -9,7 +9,7 @@ public static class UpdateScenarios
     [Scenario]
     public static void New_design_data_is_fetched_behind_the_slide_show(Player player)
     {
-        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishDesignData();
+        new ReleasePublisher(player.Server.Options.DataFolder).PublishDesignData();
         player.StartGame();
         player.PressStart();
 
@@ -31,7 +31,7 @@ public static class UpdateScenarios
         var charts = new byte[2 << 20];
         new Random(7).NextBytes(charts);
         AtomicFile.Write(Path.Combine(source, "Release/Sea charts.bytes"), charts);
-        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishPackage(source);
+        new ReleasePublisher(player.Server.Options.DataFolder).PublishPackage(source);
         using var slowLine = new SlowContentHost(new ContentStore(player.Server.Options.DataFolder));
 
         player.StartGame();
@@ -79,7 +79,7 @@ public static class UpdateScenarios
             function OnLuaDestroy() patch.hotfix(Lobby.UIShipWarehouse, 'UpdateServerTime') end
             """u8.ToArray()
         );
-        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishScripts(scripts);
+        new ReleasePublisher(player.Server.Options.DataFolder).PublishScripts(scripts);
 
         player.SignIn();
         player.WaitFor("Patched at sea Server time");
@@ -93,7 +93,7 @@ public static class UpdateScenarios
         var scripts = Path.Combine(Application.DataPath, "scripts");
         AtomicFile.Write(Path.Combine(scripts, "main.lua"), "require('harbour')"u8.ToArray());
         AtomicFile.Write(Path.Combine(scripts, "harbour.lua"), "this is not Lua"u8.ToArray());
-        new ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishScripts(scripts);
+        new ReleasePublisher(player.Server.Options.DataFolder).PublishScripts(scripts);
         player.Expect("syntax error");
 
         player.SignIn();

@@ -53,7 +53,7 @@ public static partial class LoginScenarios
     {
         var folder = Path.Combine(player.Folder, "package");
         AtomicFile.Write(Path.Combine(folder, "Notes/welcome.txt"), "Fair winds"u8.ToArray());
-        new Publisher.ReleasePublisher(player.Server.Options.DataFolder, Application.DataPath).PublishPackage(folder);
+        new Publisher.ReleasePublisher(player.Server.Options.DataFolder).PublishPackage(folder);
         player.StartGame();
         player.PressStart();
         player.WaitFor<UICommonMessageBox>();

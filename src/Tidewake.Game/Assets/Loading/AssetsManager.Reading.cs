@@ -130,8 +130,14 @@ public partial class AssetsManager
             }
             var file = Application.DataPath + "/" + info.path;
             Address = "file:///" + file;
-            Finish(FileBundle.Open(file, out var error), error);
+            if (IsScripts)
+                Finish(OpenScripts(ReadScripts(file, out var reason), ref reason), reason);
+            else
+                Finish(FileBundle.Open(file, out var error), error);
         }
+
+        // Scripts run as the game's own code, so they are checked where they are read, not only when they arrive.
+        private bool IsScripts => mInfo.path == AssetsUpdater.LUA_PATH;
 
         public string Address { get; }
         public AssetBundle? Bundle { get; private set; }
@@ -142,7 +148,40 @@ public partial class AssetsManager
         private void OnDownloaded(byte[]? data, int status)
         {
             var error = "status " + status;
-            Finish(data != null && status == 200 ? FileBundle.Open(Address, data, out error) : null, error);
+            if (data == null || status != 200)
+                Finish(null, error);
+            else if (IsScripts)
+                Finish(OpenScripts(data, ref error), error);
+            else
+                Finish(FileBundle.Open(Address, data, out error), error);
+        }
+
+        private static byte[]? ReadScripts(string file, out string error)
+        {
+            error = "";
+            try
+            {
+                return File.ReadAllBytes(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                error = e.Message;
+                return null;
+            }
+        }
+
+        // The bundle is opened from the very bytes that were checked.
+        private AssetBundle? OpenScripts(byte[]? signed, ref string error)
+        {
+            if (signed == null)
+                return null;
+            if (!ScriptSignature.Verify(signed, AssetsUpdater.StoredScriptVersion()))
+            {
+                error = "the script bundle's signature does not verify";
+                Log.Error($"{Address}: {error}, so none of its scripts is run.");
+                return null;
+            }
+            return FileBundle.Open(Address, signed, out error);
         }
 
         private void Finish(AssetBundle? bundle, string error)

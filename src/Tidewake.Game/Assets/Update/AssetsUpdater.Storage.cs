@@ -17,6 +17,10 @@ public partial class AssetsUpdater
 
     private static string getPlatformAssetInfoListLocationPath() => Application.DataPath + "/" + LOCAL_BUNDLE_LIST_FILE;
 
+    /// <summary>The version of the script bundle in the data folder, as it was when it was stored.</summary>
+    public static uint StoredScriptVersion() =>
+        Stored<UpdateInfo>(getPlatformResourceInfoLocationPath())?.currentLuaDataVersion ?? 0;
+
     public static void deleteLocalData()
     {
         File.Delete(getPlatformResourceInfoLocationPath());

@@ -11,15 +11,16 @@ public static class ScriptSignature
 {
     private const int Length = 64;
 
-    /// <summary>The PEM file of the key that script bundles are checked against. Without it, none is accepted.</summary>
+    /// <summary>
+    /// The PEM file of the key that script bundles are checked against, by default the one that ships with the game
+    /// (never one in the data folder, which a download can write). Without it, none is accepted.
+    /// </summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public static string PublicKeyFile
     {
-        get => field ?? DefaultPublicKeyFile(Application.DataPath);
+        get => field ?? Path.Combine(Application.ContentPath, "script-key.pub.pem");
         set;
     }
-
-    public static string DefaultPublicKeyFile(string dataFolder) => Path.Combine(dataFolder, "script-key.pub.pem");
 
     public static byte[] Sign(byte[] bundle, uint version, ECDsa privateKey) =>
         [.. bundle, .. privateKey.SignData(Signed(bundle, version), HashAlgorithmName.SHA256)];
