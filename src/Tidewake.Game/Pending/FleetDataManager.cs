@@ -15,4 +15,6 @@ public partial class FleetDataManager : RuntimeDataManager
 
     public void SendGetFleet(int fleetId, uint userId, bool fromLocal, uint infoType) =>
         OnFleetRspListener?.Invoke(new FleetRsp { Code_ = 5 });
+
+    public void IsCurrentPlayerNormalFleetMember(bool fromLocal, Action<bool> callback) => callback(false);
 }

@@ -7,6 +7,7 @@ public partial class UITopBar
     public UITaskPageHint? TaskPageFingerHint;
     public UITaskFingerHint? TaskFingerHint;
     public SceneObject? TaskButtonRedPoint;
+    public UITaskButtonHint? TaskButtonHint;
     public UISystemUnlockHelper? AnnounceUnlockHelper;
 
     private Node SideButtons() =>
@@ -28,7 +29,11 @@ public partial class UITopBar
                         )
                     ),
                     Place(BUTTONTYPE.Task, Glyph.ClipboardCheck, "LOC_TASK", SystemUnlockType.Task)
-                        .Add(RedDot().Hidden().Bind(out TaskButtonRedPoint)),
+                        .Hinted<UITaskButtonHint>()
+                        .With<UITaskButtonHint>(hint =>
+                            (hint.SupportLoginReward, TaskButtonRedPoint) = (true, hint.RedPoint?.SceneObject)
+                        )
+                        .Bind(out TaskButtonHint),
                     Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2", SystemUnlockType.Fleet),
                     Place(BUTTONTYPE.Rank, Glyph.Podium, "LOC_HARBOUR_RANKINGS", SystemUnlockType.Rank),
                     Place(BUTTONTYPE.Port, Glyph.Lighthouse, "LOC_HARBOUR_PORTS", SystemUnlockType.Port)

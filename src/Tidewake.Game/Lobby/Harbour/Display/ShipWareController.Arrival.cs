@@ -120,7 +120,16 @@ public partial class ShipWareController
         mode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag or GmChiji
         || GameMatchManager.IsGrandMode(mode);
 
-    private static void OpenNavalCollege(Action onClose) => UINavalCollege.Show()?.Init().OnCloseListener = onClose;
+    // Without the college the chain goes straight on.
+    private static void OpenNavalCollege(Action onClose)
+    {
+        if (UINavalCollege.Show() is not { } college)
+        {
+            onClose();
+            return;
+        }
+        college.Init().OnCloseListener = onClose;
+    }
 
     private static void ShowTitles(TitleKind kind, Action next, Action? whenNone = null)
     {

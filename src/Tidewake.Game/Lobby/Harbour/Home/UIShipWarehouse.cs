@@ -46,6 +46,7 @@ public partial class UIShipWarehouse : UIPage
         base.FadeIn(callback);
         mShipSelect?.SetVisible(true, instant: true);
         TopBar.TaskPageFingerHint?.Refresh();
+        TopBar.TaskButtonHint?.RefreshContinuesLoginReward();
         TopBar.TaskFingerHint?.CheckDefaultVisible();
         TopBar.MatchFingerHint?.CheckDefaultVisible();
         bannerRoot.SetActive(true);

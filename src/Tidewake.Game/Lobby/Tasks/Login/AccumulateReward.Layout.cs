@@ -1,0 +1,23 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class AccumulateReward
+{
+    private Node Layout()
+    {
+        GreyMaterial = Theme.GreyMaterial;
+        return Panel(
+            Row(Heading().Bind(out HadCheckInNumText), Spacer(), Label().Tint(Theme.Quiet).Bind(out DaysLeftText)),
+            Scroll(Grid(new Vector2(200, 260), 7).Centred().Bind(out GridTrans)),
+            Prototype<AccumulateRewarItem>().Bind(out AccRewardItem),
+            Actions(
+                Button(
+                        Row(Label().Bind(out HadNotCheckInNumText), Amount("Money/gold").Bind(out CheckInGoldText)),
+                        OnClickCheckInAgainBtn
+                    )
+                    .With<AdButton>()
+                    .Bind(out CheckAgainBtn),
+                Button("LOC_CHECK_IN", null, Emphasis.Primary).Bind(out CheckBtn)
+            )
+        );
+    }
+}
