@@ -1,0 +1,149 @@
+using Tidewake.Server.Activities;
+using static Client.active_reward_rsp.Types;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar))
+{
+    private const uint MusterRoll = 1101;
+    private const uint SpendAndBeThanked = 301;
+    private const uint DailyPurser = 501;
+    private static readonly TimeSpan ADay = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void A_login_brings_the_records_with_the_version_instead_of_an_empty_version()
+    {
+        var account = Server.Call(Server.Store.CreateAccount);
+        var client = Connect();
+        client.Ask<role_list>(new agent_login_req { UserId = account.Id });
+        var login = client.Ask(new create_role_req { Name = Names.Provisional, AvatarId = 2 });
+        Assert.DoesNotContain(login, message => message is syn_version);
+        var version = Assert.Single(login.OfType<active_user_data>()).ConfigVersion;
+        Assert.True(version >= 1);
+        Assert.Contains(Assert.Single(login.OfType<function_module_state_list>()).ModuleList, module =>
+            module is { Module: FUNCTION_MODULE.ModuleActiveNew, State: 1 }
+        );
+        Assert.Single(login.OfType<task_line_info>());
+        Assert.Equal(version, client.Ask<active_config_rsp>(new active_config_req()).Version);
+    }
+
+    [Fact]
+    public void The_whole_configuration_holds_every_kind_in_its_field_and_the_hub_order()
+    {
+        var (client, _) = NewPlayer();
+        var answer = client.Ask<active_config_rsp>(new active_config_req());
+        Assert.NotNull(answer.Data);
+        Assert.Contains(answer.Data.LoginRewards, login => login.BaseInfo.ActiveId == MusterRoll);
+        Assert.Empty(answer.Data.Ports);
+        Assert.Empty(answer.Data.AbTest);
+        Assert.NotEmpty(answer.HubOrder);
+        var ids = CalendarRecords.All(answer.Data).Select(entry => (entry.Header.ActiveType, entry.Header.ActiveId));
+        Assert.Equal(ids.Count(), ids.Distinct().Count());
+    }
+
+    [Fact]
+    public void Discovery_names_every_running_activity_and_the_fetch_brings_those_alone()
+    {
+        var (client, _) = NewPlayer();
+        var running = client.Ask<active_config_discover_rsp>(new active_config_discover_req()).ActiveIdList;
+        Assert.Contains(MusterRoll, running);
+        var fetched = client.Ask<active_config_ids_rsp>(new active_config_ids_req { ActiveIdList = { MusterRoll } });
+        Assert.Equal([MusterRoll], CalendarRecords.All(fetched.Data).Select(entry => entry.Header.ActiveId));
+    }
+
+    [Fact]
+    public void A_login_day_pays_once_and_the_next_day_pays_the_next_step()
+    {
+        var (client, account) = NewPlayer();
+        Wait(TimeSpan.FromMinutes(1));
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        var first = Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 0);
+        Assert.Equal(ERROR_CODE.Ok, first.Result);
+        Assert.True(Balance(account, MONEY_TYPE.Silver) > silver);
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 0).Result);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 1).Result);
+
+        Wait(ADay);
+        client = LoggedIn(account);
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 1).Result);
+        var record = LoggedInRecords(account).Single(info => info.ActiveId == MusterRoll);
+        Assert.Equal((2u, 0u), (record.Amount, record.ShareCount));
+    }
+
+    [Fact]
+    public void Spending_climbs_the_ladder_and_a_refused_claim_changes_nothing()
+    {
+        var (client, account) = NewPlayer();
+        Wait(TimeSpan.FromMinutes(1));
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.ConsumeTotal, SpendAndBeThanked, 0).Result);
+        Assert.Equal(ERROR_CODE.Notexists, Claim(client, ACTIVE_TYPE.ConsumeTotal, 99_999, 0).Result);
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 1000));
+        Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, 150));
+        var pushed = client.Receive().OfType<active_user_data>().Last();
+        Assert.Equal(150u, pushed.Datas.Single(info => info.ActiveId == SpendAndBeThanked).Amount);
+
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.ConsumeTotal, SpendAndBeThanked, 0).Result);
+        Assert.True(Balance(account, MONEY_TYPE.Silver) > silver);
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, ACTIVE_TYPE.ConsumeTotal, SpendAndBeThanked, 0).Result);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.ConsumeTotal, SpendAndBeThanked, 1).Result);
+    }
+
+    [Fact]
+    public void Yesterday_s_spending_counts_nothing_today()
+    {
+        var (client, account) = NewPlayer();
+        Wait(TimeSpan.FromMinutes(1));
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 1000));
+        Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, 60));
+        Wait(ADay);
+        client = LoggedIn(account);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.ConsumeEveryday, DailyPurser, 0).Result);
+        Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, 50));
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.ConsumeEveryday, DailyPurser, 0).Result);
+        Assert.Equal(50u, LoggedInRecords(account).Single(info => info.ActiveId == DailyPurser).Amount);
+    }
+
+    [Fact]
+    public void The_version_stays_over_a_restart_and_rises_when_the_calendar_is_drawn_up_anew()
+    {
+        var (client, account) = NewPlayer();
+        var version = client.Ask<active_config_rsp>(new active_config_req()).Version;
+        Server.Stop();
+        Server.Start();
+        Assert.Equal(version, LogInAgain(account).OfType<active_user_data>().Single().ConfigVersion);
+
+        var online = LoggedIn(account);
+        Wait(TimeSpan.FromDays(60));
+        Assert.Contains(online.Receive(), message =>
+            message is syn_version { Version: var raised } && raised > version
+        );
+        Assert.True(LogInAgain(account).OfType<active_user_data>().Single().ConfigVersion > version);
+    }
+
+    private void Wait(TimeSpan span)
+    {
+        TestClock.Advance(span);
+        Server.RunDueTicks();
+    }
+
+    private TestClient LoggedIn(Account account)
+    {
+        var client = Connect();
+        client.Ask(new agent_login_req { UserId = account.Id });
+        return client;
+    }
+
+    private static active_reward_rsp Claim(TestClient client, ACTIVE_TYPE kind, uint id, uint index) =>
+        client.Ask<active_reward_rsp>(
+            new active_reward_req
+            {
+                ActiveId = id,
+                ActiveType = (uint)kind,
+                Index = index,
+            }
+        );
+
+    private IEnumerable<active_user_info> LoggedInRecords(Account account) =>
+        LogInAgain(account).OfType<active_user_data>().Single().Datas;
+}
