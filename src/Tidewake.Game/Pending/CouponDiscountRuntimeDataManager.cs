@@ -3,4 +3,14 @@ namespace Tidewake.Game.Lobby;
 public partial class CouponDiscountRuntimeDataManager : RuntimeDataManager
 {
     public List<CouponDiscount> GetValidCouponDiscountList() => [];
+
+    public CouponDiscount? GetCouponDiscount(COUPON_DISCOUNT_MONEY_TYPE moneyType, int shipLevel) => null;
+
+    public bool HasCouponDiscount(COUPON_DISCOUNT_MONEY_TYPE moneyType, int shipLevel) => false;
+
+    public List<CouponDiscount?> GetMatchedCouponDiscountList(
+        COUPON_DISCOUNT_MONEY_TYPE moneyType,
+        int shipLevel,
+        int price
+    ) => [];
 }

@@ -50,7 +50,11 @@ public sealed class ShippedFleetTests : DataTest
     {
         var place = ships.GetShipTechTreeInfo(design.Id)!;
         Assert.True(place.TheLine > 0 && place.BuyPrice > 0);
-        Assert.NotNull(place.Info);
+        // The comparison with the ship before it.
+        Assert.Equal(
+            place.PreShipId1 == 0 ? null : (place.PreShipId1, design.Id),
+            place.Info is { } info ? (info.ShipId1, info.ShipId2) : null
+        );
         Assert.Single(ships.GetShipDic().Values.Select(ship => ship.TechTree), other =>
             (other?.NationId, other?.TheLine, other?.Level, other?.PremiumShip > 0)
             == (design.Nation, place.TheLine, design.Tier, design.IsPremium)

@@ -5,6 +5,9 @@ public partial class UIManager : MonoSingleton<UIManager>
 {
     private const int DenseScreenDpi = 420;
 
+    /// <summary>Where a page of the armory waits while a neighbour tab is shown, out of sight to the left.</summary>
+    public static readonly Vector2 PAGE_START_POS = new(-1920, 0);
+
     public SceneObject? PortLoadinGameObject;
     public RectTransform UIPageObject = null!;
     public RectTransform TopMid = null!;

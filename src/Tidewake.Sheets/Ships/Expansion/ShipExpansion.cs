@@ -37,6 +37,8 @@ public sealed class ShipExpansion : IExpansion
             .ToHashSet();
         foreach (var (ship, tier) in pricedShips)
         {
+            if (roster.Predecessor(ship) is { } predecessor)
+                ShipStory.WriteComparison(design, predecessor, ship);
             var row = new ShipSheet(ship, tier, bosses.Contains(ship.Id)).Build();
             design.Add(row);
             design.Add(TreeEntry(design, roster, ship, tier));
@@ -52,8 +54,6 @@ public sealed class ShipExpansion : IExpansion
         }
         foreach (var nation in design.Rows<ship_nation_raw>())
             AddNation(design, roster, nation);
-        foreach (var doctrine in design.Rows<ship_doctrine_raw>())
-            ShipStory.WriteStrengths(design, doctrine);
     }
 
     private static string OwnPaints(DesignDraft design, ShipDesign ship) =>
@@ -76,7 +76,7 @@ public sealed class ShipExpansion : IExpansion
             Nation_id = ship.Nation,
             the_line = ColumnOf(design, ship),
             tech_level = ship.Tier,
-            info_id = ship.Doctrine.id,
+            info_id = predecessor is null ? 0 : ship.Id,
             prerequisite1 = predecessor?.Id ?? 0,
             premium_ship = ship.Line.premium,
             unlock_price = ship.IsPremium ? 0 : tier.research,
@@ -100,12 +100,14 @@ public sealed class ShipExpansion : IExpansion
         return entry;
     }
 
-    // Researched and premium ships have a tree each, in which the lines stand in sheet order.
-    private static int ColumnOf(DesignDraft design, ShipDesign ship) =>
-        design
-            .Rows<ship_line_raw>()
-            .TakeWhile(line => line != ship.Line)
-            .Count(line => line.nation == ship.Nation && line.premium > 0 == ship.IsPremium) + 1;
+    // Premium lines stand at the top of a nation's tree, in sheet order, in a band that is one line high even when
+    // the nation has none; the researched lines follow below it.
+    private static int ColumnOf(DesignDraft design, ShipDesign ship)
+    {
+        var lines = design.Rows<ship_line_raw>().Where(line => line.nation == ship.Nation).ToList();
+        var place = lines.TakeWhile(line => line != ship.Line).Count(line => line.premium > 0 == ship.IsPremium) + 1;
+        return ship.IsPremium ? place : Math.Max(1, lines.Count(line => line.premium > 0)) + place;
+    }
 
     private static void AddNation(DesignDraft design, ShipRoster roster, ship_nation_raw nation)
     {

@@ -88,8 +88,10 @@ internal static class ShipStory
         }
     }
 
-    public static void WriteStrengths(DesignDraft design, ship_doctrine_raw doctrine)
+    /// <summary>What the ship does better and worse than the one before it, which its doctrine tells.</summary>
+    public static void WriteComparison(DesignDraft design, ShipDesign predecessor, ShipDesign ship)
     {
+        var doctrine = ship.Doctrine;
         var headings = (
             from quality in sQualities
             let leaning = quality.Leaning(doctrine)
@@ -99,7 +101,9 @@ internal static class ShipStory
         design.Add(
             new ship_rnd_info_raw
             {
-                id = doctrine.id,
+                id = ship.Id,
+                ship_id1 = predecessor.Id,
+                ship_id2 = ship.Id,
                 type = string.Join('|', headings.Select(keys => keys.Key)),
                 loc_id = string.Join('|', headings.Select(keys => string.Join(',', keys))),
             }

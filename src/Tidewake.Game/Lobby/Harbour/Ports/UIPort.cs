@@ -72,7 +72,7 @@ public partial class UIPort : UIPage
     {
         if (mCurrHighlightPortItemData?.PortBaseInfo is { } port)
             UIManager.sInstance.OpenPage<TechTreePanelManger>(UIPAGE_TYPE.TECH_TREE_PAGE, tree =>
-                tree.MoveToNationAndLevel(port.ShipNation, port.ShipLevel)
+                tree.SetTecTreePosition(port.ShipNation, port.ShipLevel)
             );
     }
 

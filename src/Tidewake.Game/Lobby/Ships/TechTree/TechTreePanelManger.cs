@@ -1,0 +1,148 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The research page: a tab for each open nation beside that nation's tree. A node opens its ship's deal page.</summary>
+public partial class TechTreePanelManger : UIPage
+{
+    // The tabs of the nations from ITA on sit at the bottom of their column.
+    private const int FirstNationAtBottom = 7;
+
+    public SceneObject TechTreePanel = null!;
+    public RectTransform PanelRoot = null!;
+    public TechNationButtonPanel NationButtonPanel = null!;
+    public SceneObject TechTreeInfoPage = null!;
+    public Action<TechTreePageType>? OnNationButtonClickListener;
+    public readonly Dictionary<TechTreePageType, SceneObject?> NationPanelList = [];
+
+    private TechTreePageType mCurrentNation = TechTreePageType.USA;
+    private SceneObject? mTechTreeInfo;
+    private bool mShipBtnClick;
+
+    public int CurrentNation
+    {
+        get => (int)mCurrentNation;
+        set => SelectNation((TechTreePageType)value);
+    }
+
+    /// <summary>The tree of the nation on show.</summary>
+    public SingleNationTreePanelManager? CurrentTree =>
+        NationPanelList.GetValueOrDefault(mCurrentNation)?.GetComponent<SingleNationTreePanelManager>();
+
+    public void SetTecTreePosition(int nation, int level)
+    {
+        CurrentNation = nation;
+        CurrentTree?.SetPositionOnShipLevel(level);
+    }
+
+    public void SetTechTreePosition(int shipId)
+    {
+        if (ShipDataManager.sInstance.GetShipTechTreeInfo(shipId) is not { } place)
+            return;
+        CurrentNation = place.NationId;
+        CurrentTree?.SetPositionOnShipLevelAndLine(place.Level, place.Line);
+    }
+
+    public void OnClose() => UIManager.sInstance.ReturnToFirstPage();
+
+    public void OnNationButtonClickEvent(TechTreePageType nation)
+    {
+        SelectNation(nation);
+        OnNationButtonClickListener?.Invoke(nation);
+    }
+
+    public void OnShipButtonClickEvent(TechTreeShipButtons button)
+    {
+        if (mShipBtnClick || button.CurrentTechData is not { } place)
+            return;
+        if (!place.IsOpen)
+        {
+            UITipMessageBox.Show(Loc.Text("LOC_SHIP_UNOPEN"), 0.8f);
+            return;
+        }
+        mShipBtnClick = true;
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHIPDEALPANEL, endLoadCallback: page =>
+        {
+            if (page is not ShipDealPanelManager deal)
+                return;
+            deal.PlayFadeAnim = true;
+            deal.CurrentShipInfo = ShipDataManager.sInstance.GetShipInfo(place.ShipId);
+        });
+    }
+
+    public void OnClickHelpButton()
+    {
+        mTechTreeInfo ??= Instantiate(TechTreeInfoPage, Transform);
+        mTechTreeInfo.SetActive(true);
+    }
+
+    public override void onEscape()
+    {
+        if (mTechTreeInfo != null && mTechTreeInfo.ActiveInHierarchy)
+            mTechTreeInfo.SetActive(false);
+        else
+            base.onEscape();
+    }
+
+    public override void FadeIn(Action? callback = null) =>
+        base.FadeIn(() =>
+        {
+            SetTopBarName(mCurrentNation);
+            callback?.Invoke();
+        });
+
+    public override void Close()
+    {
+        if (mTechTreeInfo != null)
+            Destroy(mTechTreeInfo);
+        base.Close();
+    }
+
+    protected override void InitOnStart()
+    {
+        var offset = PanelRoot.OffsetMax;
+        PanelRoot.OffsetMax = offset with { X = Util.IsNotchPhone() ? Util.GetNotchPhoneXLeftOffset() : 0 };
+        foreach (var nation in Enum.GetValues<TechTreePageType>())
+            NationPanelList[nation] = null;
+        NationButtonPanel.NationPanelList = NationPanelList;
+        NationButtonPanel.OnClickListener = OnNationButtonClickEvent;
+        NationButtonPanel.CurrentNation = mCurrentNation;
+        base.InitOnStart();
+    }
+
+    protected override void OnEnable() => mShipBtnClick = false;
+
+    private void SelectNation(TechTreePageType nation)
+    {
+        mCurrentNation = nation;
+        if (
+            !NationPanelList.ContainsKey(nation)
+            || CountryConfigManager.sInstance.GetData((int)nation) is not { IsTechTreeOpen: true }
+        )
+            mCurrentNation = TechTreePageType.USA;
+        SetNationPanel(mCurrentNation);
+        NationButtonPanel.RefreshPanelAndButtonShow(mCurrentNation);
+    }
+
+    private void SetNationPanel(TechTreePageType nation)
+    {
+        if (NationPanelList.GetValueOrDefault(nation) == null)
+        {
+            var panel = Instantiate(TechTreePanel, PanelRoot);
+            panel.SetActive(true);
+            NationPanelList[nation] = panel;
+            var tree = panel.GetComponent<SingleNationTreePanelManager>()!;
+            tree.OnShipButtonClickListener = OnShipButtonClickEvent;
+            tree.CurrentTechPageType = nation;
+            panel.Name = "TechTree_" + nation;
+            tree.OnClickHelpButtonListener += OnClickHelpButton;
+        }
+        SetTopBarName(nation);
+        NationButtonPanel.TabScroll.VerticalNormalizedPosition = (int)mCurrentNation < FirstNationAtBottom ? 1 : 0;
+    }
+
+    private static void SetTopBarName(TechTreePageType nation) =>
+        UIManager
+            .sInstance
+            .TopBar
+            .PanelName
+            ?.Value = Loc.Text("LOC_RND") + ": " + Loc.Format("LOC_NATION_" + (int)nation);
+}
