@@ -168,8 +168,7 @@ public partial class ShipDealPanelManager : UIPage, IPlayFadeAnimation, IGetFull
             top.SetAromoryTipsBarShow(false);
     }
 
-    public float GetDiscount(int moneyType) =>
-        mActivityDiscount?.GetShipDiscount(moneyType) ?? 0;
+    public float GetDiscount(int moneyType) => mActivityDiscount?.GetShipDiscount(moneyType) ?? 0;
 
     private void CreateInformationPanel() =>
         UIShipInformationPanel.CreatePanel(panel =>
