@@ -51,10 +51,8 @@ public sealed class ShippedFleetTests : DataTest
         var place = ships.GetShipTechTreeInfo(design.Id)!;
         Assert.True(place.TheLine > 0 && place.BuyPrice > 0);
         // The comparison with the ship before it.
-        Assert.Equal(
-            place.PreShipId1 == 0 ? null : (place.PreShipId1, design.Id),
-            place.Info is { } info ? (info.ShipId1, info.ShipId2) : null
-        );
+        (int, int)? comparison = place.Info is { } info ? (info.ShipId1, info.ShipId2) : null;
+        Assert.Equal(place.PreShipId1 == 0 ? null : (place.PreShipId1, design.Id), comparison);
         Assert.Single(ships.GetShipDic().Values.Select(ship => ship.TechTree), other =>
             (other?.NationId, other?.TheLine, other?.Level, other?.PremiumShip > 0)
             == (design.Nation, place.TheLine, design.Tier, design.IsPremium)
