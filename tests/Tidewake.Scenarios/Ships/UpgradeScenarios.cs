@@ -11,7 +11,7 @@ public static class UpgradeScenarios
     [Scenario]
     public static void Armory_reforms_the_active_ship_for_silver_and_blueprints(Player player)
     {
-        player.SignIn();
+        player.SignIn(Account.Veteran);
         var ship = Ships.CurrentActive!;
         var tier = ship.CurrentLevelInfo.DescLevel;
         if (player.Run == 1)
