@@ -150,7 +150,7 @@ internal sealed partial class Battle
         if (Issuer(shooter, shot, ship.Reached, ship.Counted, isHit) is not { } firing)
         {
             if (!WasCounted(shooter, shot, ship.Counted, isHit))
-                Refuse(reporter, $"{what} by bullet {shot.Bullet} of {shot.Key}: {Fault(shooter, shot, ship.Reached)}");
+                Refuse(reporter, $"{what} (bullet {shot.Bullet} of {shot.Key}: {Fault(shooter, shot, ship.Reached)})");
             return false;
         }
         firing.Counted.Add((shot.Bullet, ship.Counted, isHit));
@@ -163,7 +163,7 @@ internal sealed partial class Battle
     {
         var issuers = mFirings.GetValueOrDefault(shooter)?.FindAll(firing => firing.Key == shot.Key) ?? [];
         if (issuers.FindLast(firing => firing.Issued(shot.Bullet)) is not { } firing)
-            return issuers.Count == 0 ? "it never fired so" : "no firing issued that index";
+            return issuers.Count == 0 ? "nothing of that was fired" : "no firing issued it";
         if (firing.Landed >= firing.Rounds)
             return $"its {firing.Rounds} rounds have all landed";
         var distance = Vector3.Distance(firing.From, ship.Position);
@@ -181,8 +181,8 @@ internal sealed partial class Battle
     {
         if (Seats.Find(seat => seat.Ship == reporter) is { } seat && mRefusedClients.Add(seat.AccountId))
             mLog(
-                $"Battle {RoomId}: refused {what} from account {seat.AccountId}, which names what the server did not"
-                    + " relay; its further refusals in this battle go unnoted."
+                $"Battle {RoomId}: refused {what} from account {seat.AccountId}; its further refusals in this battle go"
+                    + " unnoted."
             );
     }
 }

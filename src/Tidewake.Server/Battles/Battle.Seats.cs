@@ -77,6 +77,8 @@ internal sealed partial class Battle
 
     public void Move(Warship ship, role_move_pos_msg move)
     {
+        const float MostSpeedShare = 2;
+
         const float PositionScale = 1000;
         const float SpeedScale = 100_000;
 
@@ -84,7 +86,12 @@ internal sealed partial class Battle
         var heading = new Vector3(move.DirX, 0, move.DirZ);
         if (!ship.IsAfloat || position.Length() > Map.Size || heading.Length() is not (> 0.1f and < 2))
             return;
-        ship.Sailed += Vector3.Distance(ship.Position, position);
+        // No way counts for more than the ship could have made since its last report, its engine boosted.
+        ship.Sailed += MathF.Min(
+            Vector3.Distance(ship.Position, position),
+            ship[AttrSpeedMax] * MostSpeedShare * MathF.Max(0, Now - ship.ReportedAt)
+        );
+        ship.ReportedAt = Now;
         (ship.Position, ship.Heading, ship.Speed) = (position, Vector3.Normalize(heading), move.Speed / SpeedScale);
         move.InstId = ship.Id;
         Broadcast(move, except: ship);

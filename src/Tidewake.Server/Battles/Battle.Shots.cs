@@ -68,7 +68,7 @@ internal sealed partial class Battle
                 || i >= report.BulletIndex.Count
             )
             {
-                Refuse(reporter, "a hit");
+                Refuse(reporter, "a hit (no such ship, weapon or bullet)");
                 continue;
             }
             var bullet = report.BulletIndex[i];
@@ -105,7 +105,7 @@ internal sealed partial class Battle
             || Find(report.DstRd) is not { } target
         )
         {
-            Refuse(reporter, "a bot's hit");
+            Refuse(reporter, "a bot's hit (no such bot, ship or skill)");
             return;
         }
         var isBoss = Weapon.IsBossSkill(skill.type);
@@ -118,7 +118,7 @@ internal sealed partial class Battle
             bullet = order.First;
         else
         {
-            Refuse(reporter, "a bot's hit");
+            Refuse(reporter, "a bot's hit (no bullet, and not a boss's sweep of the reporter)");
             return;
         }
         if (
@@ -161,7 +161,7 @@ internal sealed partial class Battle
             return;
         if (report.BulletIndex.Count == 0)
         {
-            Refuse(reporter, "a near miss");
+            Refuse(reporter, "a near miss (no bullet)");
             return;
         }
         var key = shooter.IsBot ? report.SkillId : report.HitWeapon.FirstOrDefault();
@@ -194,7 +194,7 @@ internal sealed partial class Battle
             return;
         if (report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
         {
-            Refuse(reporter, "a plane shot down");
+            Refuse(reporter, "a plane shot down (no such plane took off)");
             return;
         }
         var plane = report.BulletIndex[0];
@@ -216,7 +216,7 @@ internal sealed partial class Battle
             return;
         if (report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
         {
-            Refuse(reporter, "a plane shot down");
+            Refuse(reporter, "a plane shot down (no such plane took off)");
             return;
         }
         // Every client that sees the plane fall says so, but only the killer's own may claim it.

@@ -302,26 +302,35 @@ public class LedgerTests : BattleTest
     {
         Meet();
         var start = mOwn.Position;
+        role_move_pos_msg To(float x) =>
+            new()
+            {
+                PosX = (int)((start.X + x) * 1000),
+                PosZ = (int)(start.Z * 1000),
+                DirX = 1,
+            };
         foreach (var step in Enumerable.Range(1, 5))
-            mHostile.Ask(
-                new role_move_pos_msg
-                {
-                    PosX = (int)((start.X + step * 2) * 1000),
-                    PosZ = (int)(start.Z * 1000),
-                    DirX = 1,
-                }
-            );
+        {
+            RunFor(TimeSpan.FromSeconds(1));
+            mHostile.Ask(To(step * mOwn[AttrSpeedMax] * 0.5f));
+        }
+        var sailed = mOwn.Sailed;
         foreach (var _ in Enumerable.Range(0, 10))
+        {
+            mHostile.Ask(To(300));
+            mHostile.Ask(To(0));
             mHostile.Ask(new role_ship_add_mileage { ShipId = Starter, Mileage = 19_999 });
+        }
 
-        Assert.InRange(
-            mOwn.Sailed,
-            Vector3.Distance(start, mOwn.Position),
-            Vector3.Distance(start, mOwn.Position) + 10
-        );
-        Assert.Equal(
-            0f,
-            Server.Call(() => Server.Store.FindAccount(Room.Seats[0].AccountId)!.Get<ServiceRecord>().Battles.Mileage)
-        );
+        Assert.Equal(mOwn[AttrSpeedMax] * 2.5f, sailed, 0.01f);
+        Assert.Equal(sailed, mOwn.Sailed, 1f);
+        var (room, accountId) = (Room, Room.Seats[0].AccountId);
+        float Mileage() => Server.Call(() => Server.Store.FindAccount(accountId)!.Get<ServiceRecord>().Battles.Mileage);
+        Assert.Equal(0f, Mileage());
+
+        mHostile.Ask(new exit_game_req());
+        RunFor(TimeSpan.FromMinutes(8));
+        Assert.True(room.IsOver);
+        Assert.Equal(mOwn.Sailed, Mileage());
     }
 }

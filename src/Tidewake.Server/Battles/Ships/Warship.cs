@@ -67,6 +67,9 @@ internal sealed class Warship
     /// <summary>The way that it made between the positions that its client reported, in world units.</summary>
     public float Sailed { get; set; }
 
+    /// <summary>The battle's time of its client's last report of where it is.</summary>
+    public float ReportedAt { get; set; }
+
     // What ribbons and honours go by
     public float LastKillAt { get; set; } = float.NegativeInfinity;
     public (Warship? From, float StartedAt, uint Damage) SalvoTaken { get; set; }
