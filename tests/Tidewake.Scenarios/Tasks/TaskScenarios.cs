@@ -53,4 +53,38 @@ public static class TaskScenarios
         Assert.Equal((int)TASK_OPT_RET_E.TorErrNotFinish, answers[0]);
         Assert.Equal(silver + 5000, Account.CurrentPlayerData.SliverNum);
     }
+
+    [Scenario]
+    public static void Today_is_checked_in_a_missed_day_made_up_and_a_login_day_claimed(Player player)
+    {
+        player.SignIn(Scenarios.Account.Veteran);
+        var rewards = Account.LoginRewarData;
+        player.WaitUntil(() => rewards.IsCanCheckInToday, 10, "today's check-in");
+        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        player.WaitFor<UITask>();
+        player.Click("Login Rewards");
+        player.Click("Claim");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the login reward");
+        player.Click("OK");
+        player.WaitUntil(() => rewards.LoginRewardState?.AccumulateAlltimeLrs[0].Recved == true, 10, "the claim");
+
+        player.Click("Check-in");
+        var calendar = player.WaitFor<AccumulateReward>();
+        player.WaitUntil(() => calendar.CheckBtn.Interactable, 10, "the check-in button");
+        player.Picture("calendar");
+        player.Click(calendar.CheckBtn);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the check-in reward");
+        player.Picture("checked in");
+        player.Click("OK");
+        player.WaitUntil(() => !calendar.CheckBtn.Interactable && !rewards.IsCanCheckInToday, 10, "the button to grey");
+
+        var gold = Account.CurrentPlayerData.Gold;
+        var made = rewards.CheckInDaysList.Count;
+        player.Click(calendar.CheckAgainBtn);
+        player.Click("OK");
+        player.WaitUntil(() => rewards.CheckInDaysList.Count == made + 1, 10, "the make-up");
+        player.Click("OK");
+        player.WaitUntil(() => Account.CurrentPlayerData.Gold == gold - 10, 10, "the price");
+        player.Picture("made up");
+    }
 }

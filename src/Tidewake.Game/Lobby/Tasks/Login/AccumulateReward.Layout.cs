@@ -11,7 +11,7 @@ public partial class AccumulateReward
             Prototype<AccumulateRewarItem>().Bind(out AccRewardItem),
             Actions(
                 Button(
-                        Row(Label().Bind(out HadNotCheckInNumText), Amount("Money/gold").Bind(out CheckInGoldText)),
+                        Row(Label().Bind(out HadNotCheckInNumText), Label().Bind(out CheckInGoldText)),
                         OnClickCheckInAgainBtn
                     )
                     .With<AdButton>()
