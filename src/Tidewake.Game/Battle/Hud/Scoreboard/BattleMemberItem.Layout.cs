@@ -2,6 +2,8 @@ namespace Tidewake.Game.Battle;
 
 public partial class BattleMemberItem
 {
+    private const float PlayerNameWidth = 216;
+
     public Node Rival() => Line(ColorThemeManager.sInstance.EnemyColor);
 
     private Node Layout() => Line(ColorThemeManager.sInstance.PlayerColor);
@@ -20,7 +22,9 @@ public partial class BattleMemberItem
                 Label().Width(152).Bind(out ShipName),
                 Silhouette(136),
                 Embed<UITeamNum>().Hidden().Bind(out TeamNumController),
-                Number().Grow().Bind(out PlayerName),
+                // A box of its own width, to which a long name with its fleet tag is cut.
+                Number().Width(PlayerNameWidth).Bind(out PlayerName),
+                Spacer(),
                 Icon(Glyph.MicrophoneOff, 24).Hidden().Bind(out MuteVoiceObj),
                 Icon(Glyph.Microphone, 24).Hidden().Bind(out OpenVoiceObj),
                 Row(Icon(Glyph.Skull, 24).Tint(Theme.Quiet), Number().Width(28).Bind(out KillNumText))

@@ -35,7 +35,7 @@ public partial class BattleMemberItem : MemberRowBase
         (mBattleUserData, mUName) = (player, $"{player.UserData.SvrId}_{player.UserData.UserId}");
         var self = PlayerDataManager.sInstance.CurrentPlayerData;
         var (tag, name) = player.IsAvata ? (self.FleetTag, self.Name) : (player.FleetTag, player.UserName);
-        PlayerName.Value = Util.GetTagName(tag, name);
+        PlayerName.Value = Util.GetTagName(tag, name, PlayerName);
         KillNumText.Value = (HudMatch.IsFootball ? player.Score : player.KillAmount).ToString();
         if (ShipDataManager.sInstance.GetShipInfo(player.ShipId)?.FirstLevel is { } ship)
             ShowShip(ship, player.IsAvata);

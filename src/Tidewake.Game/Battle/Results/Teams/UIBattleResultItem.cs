@@ -76,7 +76,7 @@ public partial class UIBattleResultItem : MemberRowBase
 
     public void SetPlayerNameAndFleet(string name, string? fleetTag)
     {
-        NickNameText.Value = PlayerFleetText == null ? Util.GetTagName(fleetTag, name) : name;
+        NickNameText.Value = PlayerFleetText == null ? Util.GetTagName(fleetTag, name, NickNameText) : name;
         PlayerFleetText?.SceneObject.SetActive(!string.IsNullOrEmpty(fleetTag));
         PlayerFleetText?.Value = $"<color={GlobalDefine.COLOR_T06}>[{fleetTag}]</color>";
     }
