@@ -1,0 +1,128 @@
+using Tidewake.Server.Activities;
+
+namespace Tidewake.Game.Tests;
+
+public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar))
+{
+    private const int MusterRoll = 1101;
+    private const int SpendAndBeThanked = 301;
+    private const int SecondsADay = 86_400;
+
+    private static AnnounceRuntimeData Announce => Player.AnnounceData;
+    private uint Now => Network.ServerUTCTime;
+
+    [Fact]
+    public void A_daily_login_found_later_in_the_pass_keeps_the_claimable_step_found_before_it()
+    {
+        Play(60);
+        PushRecords(
+            new active_user_info
+            {
+                ActiveId = SpendAndBeThanked,
+                ActiveType = (uint)ACTIVE_TYPE.ConsumeTotal,
+                Amount = 150,
+            },
+            new active_user_info
+            {
+                ActiveId = MusterRoll,
+                ActiveType = (uint)ACTIVE_TYPE.LoginEveryday,
+                Amount = 1,
+                LastLoginRecvTime = Now,
+            }
+        );
+        Assert.Equal(AchieveState.CAN_ACHIEVE, Announce.ConsumeTotalAchieveList.Single().AchieveState[0]);
+        Assert.Equal(AchieveState.UNDOING, LoginSteps()[1]);
+        Assert.True(Announce.IsHaveRewardToAchieve);
+    }
+
+    [Theory]
+    [InlineData(3u, 0u, -1, new[] { 2, 2, 2 }, AchieveState.CAN_ACHIEVE)]
+    [InlineData(2u, 0u, 0, new[] { 2, 2 }, AchieveState.UNDOING)]
+    [InlineData(1u, 1u, 0, new[] { 2, 2 }, AchieveState.CAN_BUY)]
+    public void A_login_day_is_signed_bought_or_waited_for(
+        uint amount,
+        uint bought,
+        int lastClaimDays,
+        int[] takenStates,
+        AchieveState next
+    )
+    {
+        Play(60);
+        PushRecords(
+            new active_user_info
+            {
+                ActiveId = MusterRoll,
+                ActiveType = (uint)ACTIVE_TYPE.LoginEveryday,
+                Amount = amount,
+                ShareCount = bought,
+                LastLoginRecvTime = (uint)(Now + lastClaimDays * SecondsADay),
+            }
+        );
+        var steps = LoginSteps();
+        var taken = (int)(amount + bought);
+        Assert.Equal(takenStates.Select(state => (AchieveState)state), steps.Take(taken));
+        if (taken < steps.Count)
+            Assert.Equal(next, steps[taken]);
+    }
+
+    [Fact]
+    public void A_cycle_that_is_not_positive_counts_as_not_looping()
+    {
+        var header = new ActivityConfigBase
+        {
+            IsActivityLoop = true,
+            BegainTime = (int)Now - 100,
+            EndTime = (int)Now - 100,
+        };
+        Announce.SetActivityTime(header, out var begin, out var cycle);
+        Assert.Equal((header.BegainTime, 0), (begin, cycle));
+        Assert.True(Announce.IsInCurActivityLoop(header, 7));
+    }
+
+    [Fact]
+    public void A_looping_activity_counts_its_cycles_from_one()
+    {
+        const int Cycle = 1000;
+        var header = new ActivityConfigBase
+        {
+            IsActivityLoop = true,
+            BegainTime = (int)Now - 2500,
+            EndTime = (int)Now - 2500 + Cycle,
+        };
+        Announce.SetActivityTime(header, out var begin, out var cycle);
+        Assert.Equal((header.BegainTime + 2 * Cycle, 3), (begin, cycle));
+        Assert.False(Announce.IsInCurActivityLoop(header, 2));
+    }
+
+    [Theory]
+    [InlineData(0u, 2u, AchieveState.UNACHIEVE)]
+    [InlineData(1u, 2u, AchieveState.RESIGN)]
+    [InlineData(0u, 7u, AchieveState.UNDOING)]
+    [InlineData(0u, 5u, AchieveState.UNACHIEVE)]
+    public void A_day_of_a_recharge_series_is_missed_made_up_or_ahead(uint makeUp, uint day, AchieveState expected)
+    {
+        var series = new ActivityConfigRechargeSeries
+        {
+            Config = new ActivityConfigBase
+            {
+                BegainTime = (int)Now - 5 * SecondsADay - 60,
+                EndTime = (int)Now + SecondsADay,
+            },
+            TotalDays = [0],
+            NeedValue = [day],
+            Resign = [makeUp],
+        };
+        var info = Announce.CheckRechargeSeriesRewardCanAchieved(new active_user_info(), series, out _);
+        Assert.Equal(expected, info.AchieveState.Single());
+    }
+
+    private List<AchieveState> LoginSteps() =>
+        Announce.LoginDailyAchievedList.Single(info => info.ActivityId == MusterRoll).AchieveState;
+
+    private void PushRecords(params active_user_info[] records)
+    {
+        var data = new active_user_data { ConfigVersion = (uint)Announce.GetConfigVersion() };
+        data.Datas.AddRange(records);
+        Push(data);
+    }
+}
