@@ -89,6 +89,83 @@ public class PackageTests : EngineTest
             AssertUnpacked();
     }
 
+    [Theory]
+    [InlineData(0, 3000, CompressInfoCode.Success)]
+    [InlineData(-3000, 3000, CompressInfoCode.CompressUnPackError)]
+    [InlineData(0, 3001, CompressInfoCode.CompressUnPackError)]
+    public void A_container_unpacks_no_more_than_it_holds(int secondShift, int secondSize, CompressInfoCode expected)
+    {
+        // Two entries whose bytes lie back to back, unless the table points the second elsewhere.
+        var table = 4 + 2 * (OneFileInfor.FixedLength + 1);
+        OneFileInfor[] entries =
+        [
+            new()
+            {
+                id = 0,
+                startPos = table,
+                size = 3000,
+                pathLength = 1,
+                path = "a",
+                md5 = PackFolderHelper.CalculateMD5(Large[..1024]),
+            },
+            new()
+            {
+                id = 1,
+                startPos = table + 3000 + secondShift,
+                size = secondSize,
+                pathLength = 1,
+                path = "b",
+            },
+        ];
+        entries[1].md5 = PackFolderHelper.CalculateMD5(Large[..1024]);
+        using (var writer = new BinaryWriter(File.Create(Archive)))
+        {
+            writer.Write(entries.Length);
+            Array.ForEach(entries, entry => entry.Write(writer));
+            writer.Write(Large);
+            writer.Write(Large);
+        }
+
+        CompressInfoCode? result = null;
+        PackFolderHelper.UnPackFolderAsync(Archive, Out, (_, _) => { }, code => result = code).Thread.Join();
+        Assert.Equal(expected, result);
+        Assert.Equal(expected == CompressInfoCode.Success, File.Exists(Out + "/a"));
+    }
+
+    [Fact]
+    public void An_archive_that_lists_more_than_the_ceiling_writes_nothing()
+    {
+        SevenZip("a", Archive, ".");
+        var ceiling = UnpackLimits.MostFileBytes;
+        UnpackLimits.MostFileBytes = Large.Length - 1;
+        try
+        {
+            Assert.NotEqual(0, SevenZipExtractor.Extract(Archive, Out, null, null));
+        }
+        finally
+        {
+            UnpackLimits.MostFileBytes = ceiling;
+        }
+        Assert.False(Directory.Exists(Out));
+    }
+
+    [Fact]
+    public void A_bundled_file_that_unpacks_past_the_ceiling_is_damaged()
+    {
+        using var bundle = new BundleFile(new MemoryStream(BundleFile.Write([("zeros.bytes", new byte[100_000])])));
+        var ceiling = UnpackLimits.MostMemoryBytes;
+        UnpackLimits.MostMemoryBytes = 99_999;
+        try
+        {
+            Assert.Throws<InvalidDataException>(() => bundle.Read("zeros.bytes"));
+        }
+        finally
+        {
+            UnpackLimits.MostMemoryBytes = ceiling;
+        }
+        Assert.Equal(100_000, bundle.Read("zeros.bytes").Length);
+    }
+
     private void AssertUnpacked()
     {
         Assert.Equal(Large, File.ReadAllBytes(Out + "/aa/größe 1.ab"));

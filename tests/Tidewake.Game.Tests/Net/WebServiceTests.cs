@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Tidewake.Game.Tests;
@@ -142,6 +144,44 @@ public class WebServiceTests : NetworkTest
             60
         ).Thread.Join();
         Assert.Equal([expected], bodies);
+    }
+
+    [Theory]
+    [InlineData(5_000, true), InlineData(5_001, false)]
+    public void A_body_of_no_stated_length_is_dropped_once_it_passes_the_ceiling(int length, bool isTaken)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var answering = Task.Run(() =>
+        {
+            using var client = listener.AcceptTcpClient();
+            using var stream = client.GetStream();
+            for (var ends = 0; ends < 4; )
+                ends = stream.ReadByte() == "\r\n\r\n"[ends] ? ends + 1 : 0;
+            try
+            {
+                stream.Write("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
+                stream.Write(new byte[length]);
+            }
+            catch (IOException)
+            {
+                // The client may hang up as soon as the body is too long.
+            }
+        });
+        var ceiling = UnpackLimits.MostMemoryBytes;
+        UnpackLimits.MostMemoryBytes = 5_000;
+        List<int?> bodies = [];
+        try
+        {
+            var address = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/pack";
+            new HttpRequestThread(address, 0, 0, (_, body) => bodies.Add(body?.Length), 60).Thread.Join();
+        }
+        finally
+        {
+            UnpackLimits.MostMemoryBytes = ceiling;
+        }
+        answering.Wait();
+        Assert.Equal([isTaken ? length : null], bodies);
     }
 
     private bool Enter() =>

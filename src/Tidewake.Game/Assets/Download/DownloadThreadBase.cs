@@ -146,13 +146,17 @@ public abstract class DownloadThreadBase : WorkerThread
         return outcome == Ok ? new(HttpRequestCode.MD5CheckError, md5Failure) : outcome;
     }
 
-    /// <summary>Copies the body to the end of the file until that holds the total, the body ends or the thread is stopped.</summary>
+    /// <summary>
+    /// Copies the body to the end of the file until that holds the total, the body ends or the thread is stopped.
+    /// Without a total, the file stops at the ceiling.
+    /// </summary>
     protected void Append(ContentResponse response, FileStream file, long total, int chunkSize)
     {
         var chunk = new byte[chunkSize];
-        while (file.Position != total)
+        var most = total < 0 ? UnpackLimits.MostFileBytes : total;
+        while (file.Position < most)
         {
-            var count = response.Read(chunk, total < 0 ? chunkSize : total - file.Position);
+            var count = response.Read(chunk, most - file.Position);
             if (count == 0 || EndLoop)
                 return;
             file.Write(chunk, 0, count);

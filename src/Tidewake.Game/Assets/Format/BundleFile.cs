@@ -10,6 +10,8 @@ namespace Tidewake.Game.Assets;
 /// </summary>
 public sealed class BundleFile : IDisposable
 {
+    private const int ChunkSize = 1 << 16;
+
     private readonly Stream mStream;
     private readonly Dictionary<string, (long Offset, int Length)> mFiles = [];
 
@@ -53,6 +55,7 @@ public sealed class BundleFile : IDisposable
         return bundle.ToArray();
     }
 
+    /// <exception cref="InvalidDataException">The file is damaged, or unpacks to more than the ceiling.</exception>
     public byte[] Read(string fileName)
     {
         var (offset, length) = mFiles[fileName];
@@ -61,7 +64,13 @@ public sealed class BundleFile : IDisposable
         mStream.ReadExactly(packed);
         using var inflater = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
         using var bytes = new MemoryStream();
-        inflater.CopyTo(bytes);
+        var chunk = new byte[ChunkSize];
+        // The table states only the packed length, so the ceiling bounds what a file may unpack to.
+        for (int count; (count = inflater.Read(chunk)) > 0; )
+        {
+            UnpackLimits.Check(bytes.Length + count, -1, UnpackLimits.MostMemoryBytes, fileName);
+            bytes.Write(chunk, 0, count);
+        }
         return bytes.ToArray();
     }
 

@@ -7,7 +7,10 @@ public static class SevenZipExtractor
 {
     private const int ChunkSize = 1 << 16;
 
-    /// <summary>0 for success. An archive with an entry that leaves the folder is refused before anything is written.</summary>
+    /// <summary>
+    /// 0 for success. An archive with an entry that leaves the folder, or that lists more than the ceiling, is refused
+    /// before anything is written; one whose entry unpacks to more than the archive lists stops there.
+    /// </summary>
     public static int Extract(string archivePath, string folder, Action<ulong, ulong>? progress, Action<string>? log)
     {
         try
@@ -17,6 +20,7 @@ public static class SevenZipExtractor
             foreach (var entry in archive.Entries)
                 SafePath.Join(folder, entry.Key ?? "");
             var total = (ulong)archive.Entries.Sum(entry => entry.Size);
+            UnpackLimits.Check((long)total, -1, UnpackLimits.MostFileBytes, "What the archive lists");
             ulong done = 0;
             var chunk = new byte[ChunkSize];
             using var reader = archive.ExtractAllEntries();
@@ -28,6 +32,7 @@ public static class SevenZipExtractor
                 using var source = reader.OpenEntryStream();
                 for (int count; (count = source.Read(chunk)) > 0; )
                 {
+                    UnpackLimits.Check(target.Position + count, reader.Entry.Size, 0, reader.Entry.Key!);
                     target.Write(chunk, 0, count);
                     done += (ulong)count;
                     progress?.Invoke(done, total);

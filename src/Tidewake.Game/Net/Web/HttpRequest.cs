@@ -6,7 +6,11 @@ namespace Tidewake.Game.Net;
 [NoPatch]
 public static class HttpRequest
 {
-    private static readonly HttpClient sClient = new(WebTrust.CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient sClient = new(WebTrust.CreateHandler())
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = UnpackLimits.MostMemoryBytes,
+    };
 
     /// <summary>A GET, or a form POST.</summary>
     /// <param name="callback">Given the body, or null after any failure.</param>

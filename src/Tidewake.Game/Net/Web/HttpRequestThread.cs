@@ -140,6 +140,7 @@ public class HttpRequestThread : WorkerThread
             var count = stream.ReadAsync(chunk, 0, ChunkSize, timeOut.Token).GetAwaiter().GetResult();
             if (count == 0)
                 return body.ToArray();
+            UnpackLimits.Check(body.Length + count, StreamLength, UnpackLimits.MostMemoryBytes, "The body");
             body.Write(chunk, 0, count);
             StreamDownloadLength += count;
         }

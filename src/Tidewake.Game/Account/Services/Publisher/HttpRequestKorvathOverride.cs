@@ -7,7 +7,11 @@ public static class HttpRequestKorvathOverride
 {
     private const float PollSeconds = 0.1f;
 
-    private static readonly HttpClient sClient = new(WebTrust.CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+    private static readonly HttpClient sClient = new(WebTrust.CreateHandler())
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = UnpackLimits.MostMemoryBytes,
+    };
 
     public static IEnumerator Request(
         string url,

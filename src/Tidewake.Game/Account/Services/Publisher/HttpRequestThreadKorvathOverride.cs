@@ -129,7 +129,11 @@ public partial class KorvathOauth
             var body = new MemoryStream();
             var piece = new byte[PieceSize];
             for (int count; (count = stream.ReadAsync(piece, 0, PieceSize, token).GetAwaiter().GetResult()) > 0; )
+            {
+                var stated = content.Headers.ContentLength ?? -1;
+                UnpackLimits.Check(body.Length + count, stated, UnpackLimits.MostMemoryBytes, "The body");
                 body.Write(piece, 0, count);
+            }
             return body.ToArray();
         }
 

@@ -77,6 +77,7 @@ public static class PackFolderHelper
             entries.Add((entry, SafePath.Join(job.outpath, entry.path)));
         }
 
+        CheckLayout(container, entries.ConvertAll(each => each.Entry));
         var listeners = job.Listeners;
         var total = entries.Sum(each => (long)each.Entry.size);
         long done = 0;
@@ -100,6 +101,19 @@ public static class PackFolderHelper
             }
         }
         return CompressInfoCode.Success;
+    }
+
+    // Files lie back to back after the table and inside the container, so nothing unpacks to more than the
+    // container holds: a table that points many entries at the same bytes is refused before a file is written.
+    private static void CheckLayout(BinaryReader container, List<OneFileInfor> entries)
+    {
+        long start = container.BaseStream.Position;
+        foreach (var entry in entries)
+        {
+            if (entry.size < 0 || entry.startPos != start || start + entry.size > container.BaseStream.Length)
+                throw new InvalidDataException("The container's table does not match its files: " + entry);
+            start += entry.size;
+        }
     }
 
     private static List<OneFileInfor> ReadFolder(string root)
