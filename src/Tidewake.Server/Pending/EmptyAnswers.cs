@@ -27,10 +27,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
         session.Send(new role_alias_list { AliasList = new() });
 
     [Handles]
-    private void Collections(Session session, ship_collects_req request) =>
-        session.Send(new ship_collects_rsp { Data = new() });
-
-    [Handles]
     private void Subscriptions(Session session, role_subscription_status_req request) =>
         session.Send(new role_subscription_status());
 

@@ -53,10 +53,11 @@ public sealed class TaskCalendar : ICalendarContent
             new active_config_ship_collect
             {
                 BaseInfo = calendar.Header(6001, ACTIVE_TYPE.ShipCollect, -3, 25, "Fleet Register"),
-                CollectIdList = { 1, 2 },
-                CollectIndexList = { 1, 2 },
-                CollectCategory = "Cruisers|Destroyers",
-                CollectCategoryIndex = "1|2",
+                // A category is named by its page type and number.
+                CollectIdList = { 1, 2, 3 },
+                CollectIndexList = { 1, 2, 3 },
+                CollectCategory = "1_1|1_2|2_1",
+                CollectCategoryIndex = "1|2|3",
             }
         );
         data.Survey.Add(

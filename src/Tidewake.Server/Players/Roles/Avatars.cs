@@ -58,6 +58,10 @@ public sealed class Avatars(GameServer server) : Feature(server), ILevelListener
 
     private static bool IsFree(avatar_info_raw avatar) => IsForSale(avatar) && avatar.money_price <= 0;
 
+    /// <summary>Portraits and frames alike.</summary>
+    public IEnumerable<int> OwnedIds(Account account) =>
+        Rows.Where(avatar => Owns(account, avatar)).Select(avatar => avatar.id);
+
     private static bool Owns(Account account, avatar_info_raw avatar) =>
         IsFree(avatar) || account.Get<Gallery>().UnlockTimes.ContainsKey((uint)avatar.id);
 

@@ -53,6 +53,9 @@ public sealed class Ports(GameServer server) : Feature(server), IRewardTaker
         && ship.desc_level == port.ship_level
         && (port.ship_type == 0 || ship.type == port.ship_type);
 
+    public IEnumerable<int> OwnedIds(Account account) =>
+        Table.Where(port => Owns(account, port)).Select(port => port.id);
+
     private bool Owns(Account account, port_info_raw port) =>
         account.Get<Moorings>().Granted.Contains(port.id)
         || (PORT_TYPE)port.type switch
