@@ -1,4 +1,5 @@
 using Tidewake.Server.Players;
+using Tidewake.Server.Ships;
 using TechTreePageType = Tidewake.Game.Lobby.TechTreePageType;
 
 namespace Tidewake.Scenarios;
@@ -46,6 +47,78 @@ public static class TechTreeScenarios
         ChooseNation(player, TechTreePageType.USA);
         Assert.True(Node(ForeignCruiser).UserOwn.ActiveSelf);
         player.Picture("owned");
+    }
+
+    [Scenario]
+    public static void Successor_is_researched_from_its_predecessors_experience_and_a_full_harbour_buys_a_berth(
+        Player player
+    )
+    {
+        player.SignIn();
+        var starter = Ships.CurrentActive!.ShipId;
+        var successor = starter + 1;
+        var price = ShipDataManager.sInstance.GetShipTechTreeInfo(successor)!.UnlockExpPrice;
+        player.OnServer(account => player.Server.Feature<OwnedShips>().AddHonour(account, starter, (uint)price - 500));
+        player.WaitUntil(() => Ships.GetPrivateHonor(starter) == price - 500, 5, "the ship's experience");
+
+        var deal = OpenDeal(player, successor);
+        Assert.Equal(ShipDealPanelManager.ShipState.RndHonorLess, deal.CurrentState);
+        Assert.True(deal.LackHyperText.SceneObject.ActiveSelf);
+        Assert.Equal(
+            $"<color=#FF422E>{Loc.Text("LOC_RND_REQUIRED")} 500</color> <quad class=\"privatehonor\">",
+            deal.LackHyperText.Value
+        );
+        Assert.True(deal.ExchangeButton.ActiveSelf);
+        player.Picture("short of experience");
+
+        player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Honor, 800));
+        player.WaitUntil(() => deal.CurrentState == ShipDealPanelManager.ShipState.Rnd, 5, "enough experience");
+        player.Click(deal.RndButton.GetComponent<Button>()!);
+        player.WaitUntil(() => deal.BoxObj.ActiveSelf, 5, "the experience box");
+        Assert.Equal("500", deal.BoxHonorText.Value);
+        player.Picture("experience box");
+        player.Click(deal.CanfirmBoxBtn);
+        player.WaitUntil(() => Ships.IsShipUnclockContain(successor), 5, "the research");
+        Assert.Equal(300, Role.Honor);
+        Assert.Equal(0, Ships.GetPrivateHonor(starter));
+        deal.OnCloseButtonClick();
+        player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIShipWarehouse, 5);
+
+        var unreachable = successor + 2;
+        deal = OpenDeal(player, unreachable);
+        Assert.Equal(ShipDealPanelManager.ShipState.DisableBuy, deal.CurrentState);
+        Assert.True(deal.WarnText.SceneObject.ActiveSelf);
+        Assert.False(deal.RndButton.ActiveSelf || deal.BuyButton.ActiveSelf);
+        player.Picture("no predecessor");
+        deal.OnCloseButtonClick();
+        player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIShipWarehouse, 5);
+
+        player.OnServer(account => Roles.Of(account).ShipSlots = account.Get<Shipyard>().Ships.Count);
+        player.OnServer(account => player.Server.Feature<Roles>().PushAttributes(account));
+        player.WaitUntil(() => Ships.FreeSlots == 0, 5);
+        player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Silver, 100_000));
+        deal = OpenDeal(player, successor);
+        player.Click(deal.BuyButton.GetComponent<Button>()!);
+        player.WaitFor("No free berth");
+        player.Click("UICommonMessageBox.ConfirmButton");
+        var berths = player.WaitFor<ShipPortPanelManager>();
+        player.Picture("berths");
+        var gold = Role.Gold;
+        player.Click(berths.OnePortPrice.GetComponentInParent<Button>()!);
+        player.Click("UICommonMessageBox.ConfirmButton");
+        player.WaitUntil(() => Ships.FreeSlots == 1, 5, "the berth");
+        Assert.Equal(gold - 100, Role.Gold);
+        player.Wait(4);
+        player.Click(deal.BuyButton.GetComponent<Button>()!);
+        player.WaitUntil(() => Ships.GetOwnShipData(successor) != null, 5, "the purchase");
+    }
+
+    private static ShipDealPanelManager OpenDeal(Player player, int shipId)
+    {
+        Util.OpenShipDealPanel(shipId);
+        var deal = player.WaitFor<ShipDealPanelManager>();
+        player.WaitUntil(() => deal.FadedIn && deal.CurrentShipInfo?.FirstLevel?.ShipID == shipId, 5, "the deal page");
+        return deal;
     }
 
     private static void OpenTree(Player player)

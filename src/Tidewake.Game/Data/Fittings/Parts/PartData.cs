@@ -57,17 +57,22 @@ public class PartData(part_info_raw row)
     public int Price => ExclusiveEquipment ? PriceValue : PriceValue * TierFactor;
     public string PriceString => WithCurrency(Price, PriceType);
     public bool IsEnoughMoney => PlayerDataManager.sInstance.IsMoneyEnough(Price, PriceType);
-    public int SellPriceValue =>
-        ExclusiveEquipment ? SaleValue : (int)((long)PriceValue * TierFactor * SaleThousandths / 1000);
+    public int SellPriceValue => SellPriceValueAt(ActiveTier);
     public string SellPrice => WithCurrency(SellPriceValue, ExclusiveEquipment ? SaleType : PriceType);
 
     private static int ActiveTier =>
         PlayerDataManager.sInstance.ShipPackage.CurrentActive?.CurrentLevelInfo?.DescLevel ?? 1;
-    private static int TierFactor =>
-        SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysPartShip, ActiveTier, fallback: 1);
+    private static int TierFactor => TierFactorAt(ActiveTier);
     private static int SaleThousandths =>
         SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysPartShip, SaleRateKey);
     private string PlainName => Loc.Text(Name, LOC_TYPE.l_goods);
+
+    /// <summary>What the part fetches when it comes off a ship of that tier.</summary>
+    public int SellPriceValueAt(int tier) =>
+        ExclusiveEquipment ? SaleValue : (int)((long)PriceValue * TierFactorAt(tier) * SaleThousandths / 1000);
+
+    private static int TierFactorAt(int tier) =>
+        SystemConfigDataManager.sInstance.GetValue(SYS_CONFIG_E.SysPartShip, tier, fallback: 1);
 
     private (int Attribute, int ValueType, float Value)[] Modifiers =>
         [

@@ -146,14 +146,18 @@ public partial class ShipPackage : RuntimeDataManager
         return 0;
     }
 
-    /// <summary>What the ship's installed parts fetch in one currency.</summary>
-    public int GetShipPartSellPrice(int shipId, int moneyType) =>
-        GetOwnShipData(shipId)
-            ?.ShipParts.Select(installed => PartDataManager.sInstance.GetDataById(installed.PartId))
+    /// <summary>What the ship's installed parts fetch in one currency, priced at her own tier, as the server pays.</summary>
+    public int GetShipPartSellPrice(int shipId, int moneyType)
+    {
+        if (GetOwnShipData(shipId) is not { } ship)
+            return 0;
+        var tier = ship.CurrentLevelInfo?.DescLevel ?? 1;
+        return ship
+            .ShipParts.Select(installed => PartDataManager.sInstance.GetDataById(installed.PartId))
             .OfType<PartData>()
             .Where(part => (part.ExclusiveEquipment ? part.SaleType : part.PriceType) == moneyType)
-            .Sum(part => part.SellPriceValue)
-        ?? 0;
+            .Sum(part => part.SellPriceValueAt(tier));
+    }
 
     public void UpdateInRodazeRiroList(user_battle_ship_list? list)
     {
