@@ -18,6 +18,9 @@ public class ResultRewardData
     public void ShowRewardPanel()
     {
         GameItemBase[] items = [.. detailList.SelectMany(reward => reward.ToItemBaseArray())];
+        // A consumable spent in battle brings nothing, and an empty pop-up there would hold the controls.
+        if (items.Length == 0)
+            return;
         if (itemData is { IsBox: true })
             UIBoxRewardBoard.Show(itemData.ID, items);
         else
