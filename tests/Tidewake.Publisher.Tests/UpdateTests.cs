@@ -82,6 +82,7 @@ public class UpdateTests : HostedTest
     [InlineData("head digest", UPDATE_RESULT.DATA_READ_CHECK_FAILED)]
     [InlineData("head path", UPDATE_RESULT.DATA_READ_CHECK_FAILED)]
     [InlineData("bundle", UPDATE_RESULT.DATA_READ_CHECK_FAILED)]
+    [InlineData("bundle beyond the head", UPDATE_RESULT.LOCAL_FAILED)]
     public void What_is_corrupt_is_fetched_again(string part, UPDATE_RESULT failure)
     {
         PublishPackage();
@@ -99,6 +100,7 @@ public class UpdateTests : HostedTest
                     [.. MD5.HashData(strayEntry), .. strayEntry]
                 ),
                 "bundle" => Archive("android", Noise(60)),
+                "bundle beyond the head" => Archive("android", new byte[LengthOf(Package) * 100]),
                 _ => Noise(sound.Length),
             }
         );

@@ -47,6 +47,22 @@ public static class SevenZipExtractor
         }
     }
 
+    /// <summary>The bytes that the archive's entries say they hold, or -1 when it cannot be read.</summary>
+    public static long ListedBytes(string archivePath)
+    {
+        try
+        {
+            using var file = File.OpenRead(archivePath);
+            using var archive = SevenZipArchive.OpenArchive(file);
+            return archive.Entries.Sum(entry => entry.Size);
+        }
+        catch (Exception)
+        {
+            // What the extractor cannot read either, it reports itself.
+            return -1;
+        }
+    }
+
     // Deleted first, so that a bundle that is still open keeps reading the old file.
     private static FileStream Replace(string path)
     {

@@ -238,6 +238,14 @@ public partial class AssetsUpdater
         mDecompressStartTime = Time.RealSinceStartup;
         OnDownloadPackageProgress(false, 0, 1);
         mUpdatePackageState = DOWNLOAD_DECOMPRESS;
+        // The head lists every bundle of the package, so a package that says it holds more is not unpacked at all.
+        var listed = mBundleFileInfoDic.Values.Sum(entry => entry.size);
+        if (SevenZipExtractor.ListedBytes(LocalUPKPath) > listed)
+        {
+            Log.Info($"The package holds more than the {listed} bytes that its head lists.");
+            OnDecompressUPKComplete(1);
+            return;
+        }
         StartRoutine(
             mAssetsBundleHttpUtils.DecompressFile(LocalUPKPath, BundleFolder, OnDecompressUPKComplete, progress)
         );
