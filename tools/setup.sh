@@ -15,8 +15,8 @@ install_packages() {
 }
 
 install_test_packages() {
-    install_packages xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libfontconfig1 fonts-noto-cjk p7zip-full \
-        golang-go golang-github-xtaci-kcp-dev
+    install_packages xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libfontconfig1 fonts-noto-cjk \
+        p7zip-full golang-go golang-github-xtaci-kcp-dev
 }
 
 # Builds a project or the solution, and speaks only if that fails.

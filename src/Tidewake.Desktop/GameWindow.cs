@@ -67,11 +67,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <param name="takesInput">False for whoever plays the game by feeding input of their own: only the window's size and closing count.</param>
-    public void PumpEvents(bool takesInput = true)
+    /// <returns>How many events of the keyboard and the mouse were handed to the engine.</returns>
+    public int PumpEvents(bool takesInput = true)
     {
         if (takesInput)
             mInput.ApplyRequests();
         ApplyScreenRequests();
+        var fed = 0;
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
@@ -79,9 +81,10 @@ public sealed unsafe class GameWindow : IDisposable
                 Application.Quit();
             else if (happening.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
                 MeasureScreen();
-            else if (takesInput)
-                mInput.Handle(happening);
+            else if (takesInput && mInput.Handle(happening))
+                fed++;
         }
+        return fed;
     }
 
     private void ApplyScreenRequests()

@@ -26,33 +26,34 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         }
     }
 
-    public void Handle(in SDL_Event happening)
+    /// <returns>Whether it was an event of the keyboard or the mouse.</returns>
+    public bool Handle(in SDL_Event happening)
     {
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.repeat:
                 Input.Feed(InputEvent.Repeat(KeyMap.Of(happening.key.scancode)));
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 FeedKey(KeyMap.Of(happening.key.scancode), happening.key.down);
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 FeedMove(happening.button.x, happening.button.y, Vector2.Zero);
                 FeedKey(KeyMap.Of(happening.button.Button), happening.button.down);
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 FeedMove(
                     happening.motion.x,
                     happening.motion.y,
                     new Vector2(happening.motion.xrel, -happening.motion.yrel)
                 );
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Feed(InputEvent.Wheel(new Vector2(happening.wheel.x, happening.wheel.y)));
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.Feed(InputEvent.Typed(happening.text.GetText() ?? ""));
-                break;
+                return true;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
@@ -63,6 +64,7 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
                 Application.SetPaused(false);
                 break;
         }
+        return false;
     }
 
     private static void FeedKey(Key key, bool isDown)

@@ -209,6 +209,8 @@ public static class ControlScenarios
     public static void Carrier_goes_overhead_pans_zooms_launches_turns_the_run_and_recalls(Player player)
     {
         GoOverhead(player);
+        Assert.True(Input.IsPointerCaptured);
+        player.Hold(Key.LeftControl);
         Assert.False(Input.IsPointerCaptured);
         player.Picture("overhead", 0);
 
@@ -245,6 +247,7 @@ public static class ControlScenarios
     public static void Carrier_redirects_its_squadron_in_flight_to_a_new_point(Player player)
     {
         GoOverhead(player);
+        player.Hold(Key.LeftControl);
 
         var decks = CurrentHud.MountGroup!.Mounts.Cast<ShipPlane>().ToArray();
         player.WaitUntil(() => decks.Any(deck => deck.MountListener.CanTrigger()), 60, "the deck");

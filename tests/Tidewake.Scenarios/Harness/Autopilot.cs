@@ -106,6 +106,8 @@ public sealed class Autopilot(Player player)
                 is not { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false }
         )
             return;
+        // From above the mouse carries the sight; held Control frees the pointer for the pad and the buttons.
+        player.Hold(Key.LeftControl);
         for (var drag = 0; drag < 6 && Own.IsAfloat; drag++)
         {
             var (eye, middle) = (Camera.Main!.Transform, Screen.Size / 2);
@@ -118,6 +120,7 @@ public sealed class Autopilot(Player player)
         }
         if (HotKeyControl.Shown.FindLast(control => control.Action == HotKey.HOTKEY_FIRE) is { } launch)
             player.Click(launch.RectTransform.ScreenRect.Center);
+        player.Release(Key.LeftControl);
     }
 
     private void Steer(Warship enemy)

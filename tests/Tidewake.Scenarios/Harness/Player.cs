@@ -16,6 +16,7 @@ public sealed partial class Player : IDisposable
     private readonly ManualClock? mClock;
     private readonly GameWindow? mWindow;
     private int mPictures;
+    private Hands? mHands;
 
     internal Player(Scenario scenario, string folder, RunOptions options)
     {
@@ -50,6 +51,9 @@ public sealed partial class Player : IDisposable
     public bool IsLong => mOptions.IsLong;
 
     public bool HasWindow => mWindow != null;
+
+    /// <summary>The display server's keyboard and mouse, from the first use on; the window then takes their input.</summary>
+    public Hands Hands => mHands ??= new Hands(this, mScenario.Name);
     public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>What the game's latest frame took, without the waits for the server.</summary>
@@ -78,11 +82,14 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             AdvanceClock();
-            mWindow?.PumpEvents(takesInput: false);
+            mWindow?.PumpEvents(takesInput: mHands != null);
             RunFrame();
             ThrowOnProblems();
         }
     }
+
+    /// <summary>Hands the window's waiting events to the engine, without a frame; answers how many came.</summary>
+    internal int PumpWindow() => mWindow?.PumpEvents(takesInput: true) ?? 0;
 
     public void Wait(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds));
 

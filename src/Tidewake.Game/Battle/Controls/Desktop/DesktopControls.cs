@@ -46,13 +46,15 @@ public class DesktopControls : UIComponent
         && top != Pad?.TouchPad
         && top.RectTransform.ScreenRect.Contains(Screen.Size - Vector2.One);
 
+    // Above a carrier the steering pad is put away, and the mouse moves the view, and the sight with it.
     private static bool CanAimWithMouse() =>
-        InputManager.sInstance
-            is { IsEnabled: true, CurrentMoveControlMode: { TakesKeys: true, IsActiveAndEnabled: true } }
-        && BattleCameraController.sInstance is { CurrentHawkeyType: not HAWKEYE_TYPE.AC_MODE }
+        InputManager.sInstance is { IsEnabled: true, CurrentMoveControlMode: { TakesKeys: true } mode }
+        && (mode.IsActiveAndEnabled || IsOverhead)
         && !(CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse)
         && !PointerUser.Any
         && !Input.IsTyping;
+
+    private static bool IsOverhead => BattleCameraController.sInstance is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE };
 
     private static HotKeyControl? ControlFor(HotKey action, bool isCovered)
     {
@@ -116,8 +118,9 @@ public class DesktopControls : UIComponent
         if (!mIsDragging || !Pad.IsTouched)
             Pad.StartTouch(OffScreen);
         (mIsDragging, mLastMoveTime) = (true, Time.UnscaledNow);
-        // A count of the mouse is one HUD unit whatever the window's size, so the aim feels the same in all.
-        Pad.Drag(Input.PointerDelta);
+        // A count of the mouse is one HUD unit whatever the window's size, so the aim feels the same in all. A finger
+        // drags the sea under the view from above, and the mouse carries the sight over it.
+        Pad.Drag(IsOverhead ? -Input.PointerDelta : Input.PointerDelta);
     }
 
     private void EndDrag()

@@ -1,0 +1,207 @@
+using static Tidewake.Game.Battle.ShipMountGroupType;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// Battles played through the display server's own keyboard and mouse into the real window, as a stranger plays
+/// them: nothing is pressed inside the engine. Only the meeting with a bot is arranged, so that it comes soon.
+/// </summary>
+public static class ByHandScenarios
+{
+    private const int Cruiser = 22008;
+    private const int Carrier = 14007;
+
+    /// <summary>Five kilometres, in the battle's units of sixty metres.</summary>
+    private const float Broadside = 5000 / 60f;
+
+    private static ShipController Own => CurrentBattle.Avatar!;
+    private static BattleCameraController Rig => BattleCameraController.sInstance;
+    private static GunSightController Sight => GunSightController.sInstance;
+
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void A_stranger_sails_aims_and_sinks_a_bot_with_guns(Player player)
+    {
+        var hands = Board(player, Cruiser);
+
+        hands.Press(Key.W);
+        hands.Press(Key.W);
+        player.Wait(4);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        Assert.True(Own.Engine.CurrentSpeed > 0, "The ship did not get under way.");
+        var course = Own.Trans.EulerAngles.Y;
+        hands.Hold(Key.D);
+        player.Wait(3);
+        hands.Release(Key.D);
+        Assert.True(Maths.DeltaAngle(course, Own.Trans.EulerAngles.Y) > 2, "The ship did not turn to starboard.");
+        player.Picture("under way", 0);
+        hands.Press(Key.S);
+        hands.Press(Key.S);
+
+        var (own, bot, enemy) = Prey(player);
+        player.Server.Call(() => bot.Life = bot.MaxLife * 0.3f);
+        Abeam(player, enemy, Broadside);
+        List<attack_rsp> hits = [];
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hits.Add);
+        var guns = Own.MountsOf(NAVAL_GUN);
+        var salvos = 0;
+        for (var end = Time.Now + 150; bot.IsAfloat && Time.Now < end; )
+        {
+            Aim(player, hands, () => Lead(enemy), 1);
+            player.Step();
+            if (!guns.Any(gun => gun.MountListener.CanTrigger()))
+                continue;
+            Assert.Equal(enemy, Sight.CurrentTarget);
+            hands.Press(Key.MouseLeft);
+            if (salvos++ < 2)
+                player.Picture("salvo", 0.5f);
+        }
+        Console.WriteLine($"{salvos} salvos, {hits.Count(hit => hit.SrcShipId == Own.InstanceId)} hits reported.");
+        Assert.Contains(hits, hit => hit.SrcShipId == Own.InstanceId);
+        Assert.False(bot.IsAfloat, "The bot is still afloat.");
+        Assert.Equal(own, bot.SunkBy);
+        player.WaitUntil(() => !enemy.IsAlive(), 3, "the bot to go down");
+        player.Picture("sunk", 1);
+    }
+
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void A_stranger_launches_steers_and_lands_a_squadron(Player player)
+    {
+        var hands = Board(player, Carrier);
+        hands.Press(Key.W);
+        var (_, _, enemy) = Prey(player);
+
+        hands.Press(Key.Keypad1);
+        player.WaitUntil(
+            () => Rig is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE, PlayCameraAnim: false },
+            5,
+            "the view from above"
+        );
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for the view from above.");
+        var decks = CurrentHud.MountGroup!.Mounts.Cast<ShipPlane>().ToArray();
+        var bombers = HotKeyControl.Shown.Find(control =>
+            control.GetComponent<UIPlaneMountInfo>() is { ShipPlaneMount.ShipMountType: PLANE_BOMBER }
+        )!;
+        hands.Press(
+            bombers.Action switch
+            {
+                HotKey.HOTKEY_PLANE_1 => Key.Keypad1,
+                HotKey.HOTKEY_PLANE_2 => Key.Keypad2,
+                _ => Key.Keypad3,
+            }
+        );
+        var deck = InGameHudManager.sInstance.MountGroupController.CurrentShipPlane!;
+        Assert.Equal(PLANE_BOMBER, deck.ShipMountType);
+
+        var first = Sight.CurrentCenterRayPosition;
+        var point = first + (enemy.Trans.Position - first).Flat.Normalized * 40;
+        Steer(player, hands, point);
+        player.Picture("aimed from above", 0);
+        player.WaitUntil(deck.MountListener.CanTrigger, 60, "the deck");
+        hands.Press(Key.MouseLeft);
+        player.WaitUntil(() => deck.PlaneHost is { State: PlaneState.BATTLING }, 20, "the squadron");
+        var squadron = deck.PlaneHost!;
+        Assert.InRange(Vector3.Distance(squadron.AIController.DesiredTargetPosition.Flat, point.Flat), 0, 3);
+        player.Picture("launched", 1);
+
+        var elsewhere = point + Quaternion.Euler(0, 90, 0) * (point - Own.Trans.Position).Flat.Normalized * 30;
+        Steer(player, hands, elsewhere);
+        hands.Press(Key.MouseLeft);
+        Assert.InRange(Vector3.Distance(squadron.AIController.DesiredTargetPosition.Flat, elsewhere.Flat), 0, 3);
+        player.Picture("steered", 2);
+
+        hands.Press(Key.G);
+        player.WaitUntil(() => squadron.State is PlaneState.GO_BACK or PlaneState.LANDFALL, 5, "the recall");
+        player.WaitUntil(() => deck.PlaneHost == null, 90, "the landing");
+        Assert.Contains(decks, mount => mount == deck);
+        player.Picture("landed", 0);
+    }
+
+    // Signs in, takes the ship and presses Battle with the real mouse.
+    private static Hands Board(Player player, int shipId)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(shipId);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
+        var hands = player.Hands;
+        var battle = player.WaitFor<UIQuickMatchButtons>().BattleButton;
+        player.Wait(0.6f);
+        hands.Click(((RectTransform)battle.Transform).ScreenRect.Center);
+        player.WaitForBattle();
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled && Rig.TargetCamera.Enabled, 30, "the controls");
+        player.Wait(2);
+        return hands;
+    }
+
+    // The bot with the least health that is no carrier, on the server and in the game.
+    internal static (
+        Tidewake.Server.Battles.Warship Own,
+        Tidewake.Server.Battles.Warship Bot,
+        ShipController Enemy
+    ) Prey(Player player)
+    {
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var bot = player
+            .Room.Ships.Where(ship => ship.Side != own.Side && ship.IsBot && ship.Class != ShipClass.Carrier)
+            .MinBy(ship => ship.MaxLife)!;
+        var enemy = BattleManager.sInstance.EnemyShipList.First(ship => player.Room.Find(ship.InstanceId) == bot);
+        return (own, bot, enemy);
+    }
+
+    // The own ship is put off the bot's beam, where open water lies, and waits until the bot is seen.
+    private static void Abeam(Player player, ShipController enemy, float range)
+    {
+        var side = Physics.Raycast(
+            new Ray(enemy.Trans.Position + Vector3.Up, enemy.Trans.Right),
+            range + 15,
+            Layer.TERRAIN_MASK
+        )
+            ? -1
+            : 1;
+        Own.Trans.Position = enemy.Trans.Position + enemy.Trans.Right * side * range;
+        Own.Trans.Forward = enemy.Trans.Forward;
+        player.WaitUntil(() => enemy.Materials.VisibleInSight, 20, "the bot to be sighted");
+    }
+
+    // Where the bot will be when the shells come down, as a captain reckons it: its speed by the shells' flight.
+    private static Vector3 Lead(ShipController enemy) =>
+        enemy.Trans.Position
+        + enemy.Trans.Forward
+            * enemy.Engine.CurrentSpeed
+            * enemy.ShipProperty.DistanceToAvatar
+            / CurrentHud.MountGroup!.BulletSpeed;
+
+    // Moves the mouse until the sight lies on the point, as a person follows a ship with the sight.
+    private static void Aim(Player player, Hands hands, Func<Vector3> point, float seconds)
+    {
+        for (
+            var end = Time.Now + seconds;
+            Time.Now < end && Vector3.Distance(Sight.CurrentSightPosition.Flat, point().Flat) > 0.4f;
+
+        )
+        {
+            var error =
+                Quaternion.LookRotation(point() - Rig.TargetCamTrans.Position).EulerAngles
+                - Rig.TargetCamTrans.EulerAngles;
+            var counts =
+                new Vector2(Maths.DeltaAngle(0, error.Y), -Maths.DeltaAngle(0, error.X)) / Rig.CurrentMoveFactor;
+            hands.Push(Vector2.Clamp(counts * 0.7f, new Vector2(-200), new Vector2(200)));
+            player.Step();
+        }
+    }
+
+    // From above, the mouse carries the sight over the sea to the point.
+    private static void Steer(Player player, Hands hands, Vector3 point)
+    {
+        for (var step = 0; step < 200; step++)
+        {
+            var error = (point - Sight.CurrentCenterRayPosition).Flat;
+            if (error.Length() < 1)
+                return;
+            var counts = new Vector2(error.X, error.Z) / -Rig.CVCameraMoveFactor;
+            hands.Push(Vector2.Clamp(counts * 0.6f, new Vector2(-200), new Vector2(200)));
+            player.Step();
+        }
+        throw new ScenarioFailure("The sight never came to the point.");
+    }
+}
