@@ -46,6 +46,65 @@ public static class UpgradeScenarios
         Assert.StartsWith("1/", again.TypeButtonPanel.TypeButtonList[0].WeaponLevel.Value);
     }
 
+    [Scenario]
+    public static void Elite_ship_takes_its_first_trait_free_and_changes_it_for_its_tiers_price(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var elite = Ships
+            .GetNormalShipList()
+            .Values.Where(ship => ship is { IsAllMaxLevelShip: true, BaseInfo.TechTree.PremiumShip: 0 })
+            .First(ship => ship.CurrentLevelInfo.TraitsConfig.Length >= 2);
+        var traits = elite.CurrentLevelInfo.TraitsConfig;
+        if (player.Run == 1)
+        {
+            PlayerDataManager.sInstance.ActivateShip(elite.GridIndex, elite.ShipId);
+            player.WaitUntil(() => Ships.CurrentActive?.ShipId == elite.ShipId, 5);
+            var page = OpenArmory(player);
+            Assert.True(page.MaxLevel.TraitHintEffect.ActiveSelf);
+            player.Click(page.MaxLevel.ChooseButton);
+            var panel = player.WaitFor<ShipReformTraitPanelManager>();
+            player.Wait(1);
+            Assert.True(panel.ChoseBtn.ActiveSelf);
+            player.Picture("traits");
+            var silver = Role.SliverNum;
+            player.Click(panel.ChoseBtn.GetComponent<Button>()!);
+            player.Click("UICommonMessageBox.ConfirmButton");
+            player.WaitUntil(
+                () => Ships.GetOwnShipData(elite.ShipId)?.ReformTraitId == traits[0],
+                5,
+                "the first trait"
+            );
+            Assert.Equal(silver, Role.SliverNum);
+            player.Picture("first trait");
+
+            var other = SceneObject
+                .FindAll<ShipReformTraitChoseBtn>()
+                .First(button => button.IsActiveAndEnabled && button.ReformTraitData?.TraitID == traits[1]);
+            player.Click(other);
+            Assert.True(panel.ChoseBtn.ActiveSelf);
+            player.Click(panel.ChoseBtn.GetComponent<Button>()!);
+            player.Click("UICommonMessageBox.ConfirmButton");
+            player.WaitUntil(() => Ships.GetOwnShipData(elite.ShipId)?.ReformTraitId == traits[1], 5, "the change");
+            var price = SystemConfigDataManager.sInstance.GetValue(
+                SYS_CONFIG_E.SysTraitsPrice,
+                elite.CurrentLevelInfo.DescLevel
+            );
+            Assert.Equal(silver - price, Role.SliverNum);
+            panel.ClickClosePanel();
+
+            page.ShowStars();
+            var stars = page.InfoPanel.ShipPanel;
+            player.WaitUntil(() => stars.IsActiveAndEnabled && stars.FirstFreeText.ActiveSelf, 5, "the stars");
+            player.Picture("stars");
+
+            // The first star is free, so the button asks nothing of the purse; the server knows she has every star.
+            player.Click("Add a star");
+            player.WaitFor(Loc.Text("LOC_SVRCODE_-2018", LOC_TYPE.l_error_code));
+            player.Restart();
+        }
+        Assert.Equal(traits[1], Ships.GetOwnShipData(elite.ShipId)!.ReformTraitId);
+    }
+
     private static ShipAndWeaponUpgradePanel OpenArmory(Player player)
     {
         player.Click("Armoury");

@@ -10,7 +10,7 @@ public partial class ChoseShipPanel : UIComponent
 {
     private const int HighestTier = 10;
 
-    private static readonly CHOSE_NATION_TYPE[] NationOrder =
+    internal static readonly CHOSE_NATION_TYPE[] NationOrder =
     [
         CHOSE_NATION_TYPE.USA,
         .. Enum.GetValues<CHOSE_NATION_TYPE>().Except([CHOSE_NATION_TYPE.USA, CHOSE_NATION_TYPE.GOLD]),

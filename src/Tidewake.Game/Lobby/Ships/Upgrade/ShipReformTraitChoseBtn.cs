@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One trait of the trait panel, marked when the ship carries it and lit when chosen.</summary>
 public class ShipReformTraitChoseBtn : UIComponent
 {
+    public static readonly Vector2 CardSize = new(396, 132);
+
     private const float NewEffectSeconds = 1.5f;
 
     public RawImage TraitIcon = null!;
@@ -75,7 +77,7 @@ public class ShipReformTraitChoseBtn : UIComponent
             )
             .Gap(8)
             .Pad(16)
-            .Size(Cell.Card)
+            .Size(CardSize)
             .Touchable()
             .OnClick(BtnClick);
 }

@@ -155,7 +155,10 @@ public partial class ShipReformTraitPanelManager : UIComponent
             ChoseBtn.SetActive(false);
         }
         else
+        {
             TipsText.Value = Loc.Text("LOC_ELITE_SELECT_NOTE_FIRSTTRY");
+            ChoseBtnText.Value = Loc.Text("LOC_ELITE_CONFIRMBUTTON_FIRST");
+        }
     }
 
     private void ReadPrice()

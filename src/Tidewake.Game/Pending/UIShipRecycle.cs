@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIShipRecycle : UIComponent
-{
-    public static void TryShow() { }
-}
