@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>A rank reward of an encounter battle; without a reward on the wire it has none.</summary>
-public class ActivityConfigBefallRankReward : BaseRankReward
+public partial class ActivityConfigBefallRankReward : BaseRankReward
 {
     public int BattleCount;
     public int RewardType;

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>The reward of a range of ranks.</summary>
-public class BaseRankReward
+public partial class BaseRankReward
 {
     public ActivityConfigReward? Reward;
     public int RankMin;

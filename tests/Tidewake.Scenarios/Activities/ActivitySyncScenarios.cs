@@ -1,0 +1,49 @@
+using Tidewake.Server.Activities;
+
+namespace Tidewake.Scenarios;
+
+public static class ActivitySyncScenarios
+{
+    private const int HarbourNews = (int)LateArrivals.HarbourNews;
+
+    private static AnnounceRuntimeData Announce => PlayerDataManager.sInstance.AnnounceData;
+    private static ActivityConfigData Calendar => AnnounceDataManager.sInstance.LocalConfigData;
+
+    [Scenario]
+    public static void The_calendar_is_fetched_once_topped_up_at_the_harbour_and_kept_over_a_restart(Player player)
+    {
+        var fetches = 0;
+        Announce.OnActivityConfigUpdate += () => fetches++;
+        player.SignIn(Account.Veteran);
+        if (player.Run == 1)
+        {
+            Assert.Equal(1, fetches);
+            var version = Announce.GetConfigVersion();
+            Assert.True(version >= 1);
+            Assert.DoesNotContain(Calendar.Notices, notice => notice.Config.ActivityId == HarbourNews);
+
+            player.Wait(40);
+            player.Click("Tech tree");
+            player.Click("UITopBar.ReturnButton");
+            player.WaitUntil(
+                () => Calendar.Notices.Exists(notice => notice.Config.ActivityId == HarbourNews),
+                10,
+                "the news"
+            );
+            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5, "the overlay to go");
+            Assert.Equal((2, version), (fetches, Announce.GetConfigVersion()));
+            player.Picture("topped up", 1);
+            player.Restart();
+        }
+        Assert.Equal(0, fetches);
+        Assert.Contains(Calendar.Notices, notice => notice.Config.ActivityId == HarbourNews);
+        Assert.NotEmpty(Calendar.LoginDaily);
+        Assert.NotNull(AnnounceDataManager.sInstance.GetRebornBattleActivity());
+        var buttons = player.WaitFor<UIQuickMatchButtons>();
+        player.Wait(1);
+        player.Click(buttons.ModeButton);
+        player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        player.Picture("event cards after a restart");
+    }
+}
