@@ -2,7 +2,7 @@ using Tidewake.Server.Activities;
 
 namespace Tidewake.Game.Tests;
 
-public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar))
+public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar), typeof(Tidewake.Server.Tasks.ShipCollections))
 {
     private const int MusterRoll = 1101;
     private const int SpendAndBeThanked = 301;
