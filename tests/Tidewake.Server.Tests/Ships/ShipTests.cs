@@ -142,6 +142,27 @@ public class ShipTests() : PlayerTest(typeof(OwnedShips))
     }
 
     [Fact]
+    public void A_rented_paint_is_bought_for_good_at_the_rest_of_its_price()
+    {
+        const int Grey = 1;
+        var (client, account) = NewPlayer();
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Silver, 30000));
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        Buy(forGood: false);
+        Assert.Equal(silver - 600, Balance(account, MONEY_TYPE.Silver));
+
+        var bought = Buy(forGood: true);
+        Assert.Equal((BsprcOk, 0u), (bought.ReslutCode, bought.Sp.LimitTime));
+        Assert.Equal(silver - 24000, Balance(account, MONEY_TYPE.Silver));
+        Assert.Equal(BsprcHasPaint, Buy(forGood: true).ReslutCode);
+
+        buy_ship_global_paint_rsp Buy(bool forGood) =>
+            client.Ask<buy_ship_global_paint_rsp>(
+                new buy_ship_global_paint_req { PaintId = Grey, LimitTime = forGood ? 0u : 1u }
+            );
+    }
+
+    [Fact]
     public void Ship_won_twice_is_paid_for_in_silver()
     {
         var (client, account) = NewPlayer();
@@ -163,18 +184,20 @@ public class ShipTests() : PlayerTest(typeof(OwnedShips))
     }
 
     [Fact]
-    public void Tech_upgrade_takes_its_time_or_gold_and_is_refunded_when_cancelled()
+    public void Tech_upgrade_takes_its_time_or_gold_and_is_refunded_its_price_and_half_its_items_when_cancelled()
     {
+        const int SkillItem = 1002;
         var (client, account) = NewPlayer();
         Do<Roles>(roles => roles.MakeVeteran(account));
         var (silver, gold) = (Balance(account, MONEY_TYPE.Silver), Balance(account, MONEY_TYPE.Gold));
         var start = new tech_skill_upgrade_req { Id = 101 };
         Assert.Equal((int)TorTechPrevLow, Result(client, new tech_skill_upgrade_req { Id = 102 }));
 
+        var items = Count(account, SkillItem);
         Assert.Equal((0, 120), Skill(start));
         Assert.Equal((int)TorTechUpgrading, Result(client, start));
         Assert.Equal((0, 0), Skill(new cancel_tech_skill_upgrade { Id = 101 }));
-        Assert.Equal(silver, Balance(account, MONEY_TYPE.Silver));
+        Assert.Equal((silver, items - 1), (Balance(account, MONEY_TYPE.Silver), Count(account, SkillItem)));
 
         Skill(start);
         RunFor(TimeSpan.FromSeconds(59));

@@ -80,6 +80,9 @@ public sealed class Paints(GameServer server) : Feature(server), IRewardTaker
             return BsprcHasPaint;
         if (Roles.Of(account).Level < paint.lv_limit)
             return BsprcUserLvLow;
+        // A paint held for a time is bought for good at the rest of the permanent price.
+        if (isForGood && IsHeldForATime(account, paintId))
+            price = Math.Max(0, paint.buy_price - paint.buy_price_day);
         if (!Use<Wallet>().TryCharge(account, (MONEY_TYPE)paint.buy_price_kind, price))
             return BsprcMoneyNotEnough;
         Add(account, paintId, isForGood ? 0 : (uint)paint.buy_day * SecondsPerHour);
@@ -109,6 +112,9 @@ public sealed class Paints(GameServer server) : Feature(server), IRewardTaker
             ? BsprcOk
             : BsprcGoodsNotEnough;
     }
+
+    private bool IsHeldForATime(Account account, int paintId) =>
+        account.Get<PaintLocker>().Expiries.TryGetValue(paintId, out var expiry) && expiry != 0 && !HasPassed(expiry);
 
     private bool HasPassed(uint expiry) => expiry != 0 && expiry <= Server.UtcSeconds;
 

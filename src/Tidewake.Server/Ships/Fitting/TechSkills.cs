@@ -93,7 +93,9 @@ public sealed class TechSkills(GameServer server) : Feature(server)
         var progress = account.Get<TechProgress>();
         Require(progress.Upgrades.Remove(id), (int)TorTechErr);
         var skill = Rows[id];
-        var (price, items) = Cost(skill, progress.Levels.GetValueOrDefault(id));
+        var (price, paidItems) = Cost(skill, progress.Levels.GetValueOrDefault(id));
+        // The price comes back whole, the items by half, as the cancel box tells the player.
+        var items = paidItems / 2;
         Use<Wallet>().Grant(account, (MONEY_TYPE)skill.buy_price_kind, price);
         if (items > 0)
             Use<Inventory>()

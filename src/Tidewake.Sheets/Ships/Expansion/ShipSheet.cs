@@ -185,7 +185,7 @@ internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, boo
         ];
         mRow.reform_point = Numbers(reforms);
         mRow.equipment = Numbers(slots);
-        mRow.part_slot = Numbers([true, Tier >= 2, Tier >= 3]);
+        mRow.part_slot = Numbers([true, true, true]);
         mRow.traits = ship.Kind.traits;
 
         static string Numbers(bool[] present) =>
