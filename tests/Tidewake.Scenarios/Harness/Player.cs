@@ -85,6 +85,7 @@ public sealed partial class Player : IDisposable
             mWindow?.PumpEvents(takesInput: mHands != null);
             RunFrame();
             ThrowOnProblems();
+            CloseNavalCollegeIfAsked();
         }
     }
 

@@ -50,27 +50,30 @@ public partial class UITopBar
                     WithAccountDot(Errand(BUTTONTYPE.Setting, Glyph.Cog))
                 )
                 .Gap(8)
-                .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight)
+                .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight),
+            EventEntries()
         );
 
     private static Node Place(BUTTONTYPE type, Glyph glyph, string text, SystemUnlockType system)
     {
-        var tile = Column(
-                Icon(glyph, 36).Bind(out Image icon),
-                Caption(text).FontSize(18).Tint(Theme.Bright).Bind(out Text caption)
-            )
-            .Gap(4)
-            .Pad(4)
-            .Centred()
-            .Skinned(Skin.Panel)
-            .Size(110, 88)
-            .OnClick(null);
+        var tile = Tile(glyph, text, out var icon, out var caption);
         return Station(tile, type)
             .Gated(system, UILockType.Color)
             .With<UISystemUnlockHelper>(gate =>
                 (gate.ColorChangeGraphics, gate.SetGraphicColor) = ([icon, caption], Theme.Quiet.WithAlpha(0.6f))
             );
     }
+
+    private static Node Tile(Glyph glyph, string text) => Tile(glyph, text, out _, out _);
+
+    private static Node Tile(Glyph glyph, string text, out Image icon, out Text caption) =>
+        Column(Icon(glyph, 36).Bind(out icon), Caption(text).FontSize(18).Tint(Theme.Bright).Bind(out caption))
+            .Gap(4)
+            .Pad(4)
+            .Centred()
+            .Skinned(Skin.Panel)
+            .Size(110, 88)
+            .OnClick(null);
 
     private static Node Errand(BUTTONTYPE type, Glyph glyph) => Station(IconButton(glyph, null, Emphasis.Quiet), type);
 

@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UICheckRewardsPanel
+{
+    public static UICheckRewardsPanel Instance { get; } = new();
+
+    public void Refrash(int rewardId, string descLodId, string titleLocId) => NotOpenYet.Tip();
+}
