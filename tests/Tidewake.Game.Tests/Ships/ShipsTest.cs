@@ -1,10 +1,11 @@
 using Tidewake.Server.Players;
 using Tidewake.Server.Ships;
+using Tidewake.Server.Tasks;
 
 namespace Tidewake.Game.Tests;
 
 /// <summary>A new role with its starting ships, on a server that runs the ships' features too.</summary>
-public abstract class ShipsTest() : PlayerTest(typeof(OwnedShips))
+public abstract class ShipsTest() : PlayerTest(typeof(OwnedShips), typeof(ShipCollections))
 {
     protected const int Starter = 12001;
     protected const int Cruiser = 12005;

@@ -20,6 +20,7 @@ public partial class TechTreeShipInfoPanel
                                     Column().Gap(Theme.Gap).Grow().Bind(out RightContentTrans)
                                 )
                                 .Gap(Theme.Gap)
+                                .Align(Edge.Top)
                                 .Bind(out ContentRootObject)
                         )
                         .Grow()

@@ -66,6 +66,8 @@ public partial class TechTreeShipInfoPanel : UIPage
     public override void FadeIn(Action? callback = null)
     {
         mCanvasGroup.Alpha = 1;
+        mCanvasGroup.BlocksRaycasts = true;
+        UIManager.sInstance.BarController.PlayVisibleAnim(true);
         if (!SceneObject.ActiveSelf)
             SceneObject.SetActive(true);
         UIManager.sInstance.SetBlockActive(false);
