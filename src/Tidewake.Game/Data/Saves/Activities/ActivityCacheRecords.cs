@@ -86,3 +86,6 @@ public class SaveType_ActivityUserInfo() : RecordCodec<ActivityUserInfo>("Activi
         s.RechargeSeriesDay,
         s.IPAEveryDayTimes,
     });
+
+public class SaveType_ActivityInShop()
+    : RecordCodec<ActivityInShop>("ActivityInShop", s => new { s.ShopActivityIdList, s.IsClicked });
