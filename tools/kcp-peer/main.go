@@ -1,5 +1,6 @@
-// An outside KCP peer for the link tests: it opens a link to a gateway with the game's handshake, sends
-// the frames of a file over a KCP core that is not ours, and writes down every byte that comes back.
+// An outside KCP peer for the link tests, over a KCP core that is not ours. As a client it opens a link to a
+// gateway with the game's handshake, sends the frames of a file and writes down every byte that comes back; as a
+// gateway it takes the game's handshake and sends back every frame of the awaited id.
 package main
 
 import (
@@ -26,7 +27,7 @@ const (
 )
 
 func main() {
-	server := flag.String("server", "", "the gateway's UDP address")
+	server := flag.String("server", "", "the gateway's UDP address; without it, this peer is the gateway")
 	settings := flag.String("settings", "defaults", "\"game\" for the game's settings, \"defaults\" for the library's")
 	sendFile := flag.String("send", "", "a file of frames to send")
 	outFile := flag.String("out", "", "where the received bytes are written")
@@ -35,20 +36,27 @@ func main() {
 	timeout := flag.Duration("timeout", time.Minute, "how long the whole exchange may take")
 	flag.Parse()
 
-	if err := run(*server, *settings, *sendFile, *outFile, uint16(*untilID), *count, *timeout); err != nil {
+	link := link{settings: *settings, untilID: uint16(*untilID), count: *count, deadline: time.Now().Add(*timeout)}
+	if err := link.run(*server, *sendFile, *outFile); err != nil {
 		fmt.Fprintln(os.Stderr, "kcp-peer:", err)
 		os.Exit(1)
 	}
 }
 
-func run(server, settings, sendFile, outFile string, untilID uint16, count int, timeout time.Duration) error {
-	frames, err := os.ReadFile(sendFile)
-	if err != nil {
-		return err
-	}
-	remote, err := net.ResolveUDPAddr("udp4", server)
-	if err != nil {
-		return err
+type link struct {
+	settings string
+	untilID  uint16
+	count    int
+	deadline time.Time
+}
+
+func (l link) run(server, sendFile, outFile string) error {
+	var frames []byte
+	if sendFile != "" {
+		var err error
+		if frames, err = os.ReadFile(sendFile); err != nil {
+			return err
+		}
 	}
 	conn, err := net.ListenUDP("udp4", &net.UDPAddr{IP: net.IPv4(127, 0, 0, 1)})
 	if err != nil {
@@ -56,16 +64,24 @@ func run(server, settings, sendFile, outFile string, untilID uint16, count int, 
 	}
 	defer conn.Close()
 
-	deadline := time.Now().Add(timeout)
-	conv := uint32(time.Now().Unix())
-	if err := handshake(conn, remote, conv, deadline); err != nil {
+	isGateway := server == ""
+	var remote *net.UDPAddr
+	var conv uint32
+	if isGateway {
+		fmt.Printf("port %d\n", conn.LocalAddr().(*net.UDPAddr).Port)
+		remote, conv, err = accept(conn, l.deadline)
+	} else if remote, err = net.ResolveUDPAddr("udp4", server); err == nil {
+		conv = uint32(time.Now().Unix())
+		err = handshake(conn, remote, conv, l.deadline)
+	}
+	if err != nil {
 		return err
 	}
 
 	core := kcp.NewKCP(conv, func(buf []byte, size int) {
 		conn.WriteToUDP(buf[:size], remote)
 	})
-	switch settings {
+	switch l.settings {
 	case "game":
 		// The library has no setter for the least retransmission time-out: it keeps 30 ms where the game has 80.
 		core.NoDelay(1, 10, 2, 1)
@@ -73,18 +89,39 @@ func run(server, settings, sendFile, outFile string, untilID uint16, count int, 
 		core.SetMtu(1400)
 	case "defaults":
 	default:
-		return fmt.Errorf("unknown settings %q", settings)
+		return fmt.Errorf("unknown settings %q", l.settings)
 	}
 	if err := queueFrames(core, frames); err != nil {
 		return err
 	}
 
-	received, err := exchange(conn, core, untilID, count, deadline)
-	closeLink(conn, remote, conv)
-	if werr := os.WriteFile(outFile, received, 0o600); werr != nil && err == nil {
-		err = werr
+	received, err := l.exchange(conn, core, isGateway)
+	if !isGateway {
+		closeLink(conn, remote, conv)
+	}
+	if outFile != "" {
+		if werr := os.WriteFile(outFile, received, 0o600); werr != nil && err == nil {
+			err = werr
+		}
 	}
 	return err
+}
+
+// accept answers the first connect request, as a gateway does.
+func accept(conn *net.UDPConn, deadline time.Time) (*net.UDPAddr, uint32, error) {
+	buffer := make([]byte, 2048)
+	conn.SetReadDeadline(deadline)
+	for {
+		n, sender, err := conn.ReadFromUDP(buffer)
+		if err != nil {
+			return nil, 0, fmt.Errorf("nobody asked for a link: %v", err)
+		}
+		if n == 8 && binary.LittleEndian.Uint32(buffer) == connect {
+			conv := binary.LittleEndian.Uint32(buffer[4:])
+			_, err := conn.WriteToUDP(control(connectSuccess, conv), sender)
+			return sender, conv, err
+		}
+	}
 }
 
 // handshake asks for the conversation once a second until the gateway accepts it.
@@ -140,8 +177,9 @@ func queueFrames(core *kcp.KCP, frames []byte) error {
 	return nil
 }
 
-// exchange runs the link until the expected frames have come and all that was sent is acknowledged.
-func exchange(conn *net.UDPConn, core *kcp.KCP, untilID uint16, count int, deadline time.Time) ([]byte, error) {
+// exchange runs the link until the awaited frames have come and all that was sent is acknowledged. A gateway
+// sends each awaited frame back.
+func (l link) exchange(conn *net.UDPConn, core *kcp.KCP, echoes bool) ([]byte, error) {
 	datagrams := make(chan []byte, 4096)
 	go read(conn, datagrams)
 	tick := time.NewTicker(time.Millisecond)
@@ -150,7 +188,7 @@ func exchange(conn *net.UDPConn, core *kcp.KCP, untilID uint16, count int, deadl
 	message := make([]byte, 1<<20)
 	var received []byte
 	seen, parsed := 0, 0
-	for time.Now().Before(deadline) {
+	for time.Now().Before(l.deadline) {
 		select {
 		case datagram := <-datagrams:
 			core.Input(datagram, true, false)
@@ -175,18 +213,23 @@ func exchange(conn *net.UDPConn, core *kcp.KCP, untilID uint16, count int, deadl
 			if parsed+size > len(received) {
 				break
 			}
-			if binary.BigEndian.Uint16(received[parsed+4:]) == untilID {
+			if frame := received[parsed : parsed+size]; binary.BigEndian.Uint16(frame[4:]) == l.untilID {
 				seen++
+				if echoes {
+					if err := queueFrames(core, frame); err != nil {
+						return received, err
+					}
+				}
 			}
 			parsed += size
 		}
 		core.Update()
-		if seen >= count && core.WaitSnd() == 0 {
+		if seen >= l.count && core.WaitSnd() == 0 {
 			return received, nil
 		}
 	}
 	return received, fmt.Errorf("after the time-out, %d of %d frames had come and %d segments were unacknowledged",
-		seen, count, core.WaitSnd())
+		seen, l.count, core.WaitSnd())
 }
 
 // read passes on the KCP datagrams of the socket until it is closed; late control datagrams are dropped.
