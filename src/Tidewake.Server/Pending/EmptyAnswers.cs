@@ -17,18 +17,7 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     }
 
     [Handles]
-    private void GrowthReward(Session session, growth_reward_req request) => throw new Refusal();
-
-    [Handles]
     private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());
-
-    [Handles]
-    private void Titles(Session session, role_alias_list_req request) =>
-        session.Send(new role_alias_list { AliasList = new() });
-
-    [Handles]
-    private void Subscriptions(Session session, role_subscription_status_req request) =>
-        session.Send(new role_subscription_status());
 
     [Handles]
     private void FreshShop(Session session, fresh_shop_req request) =>

@@ -87,4 +87,66 @@ public static class TaskScenarios
         player.WaitUntil(() => Account.CurrentPlayerData.Gold == gold - 10, 10, "the price");
         player.Picture("made up");
     }
+
+    [Scenario]
+    public static void A_gift_code_pays_once_and_a_used_one_shows_a_tip(Player player)
+    {
+        UIMiscSetting.sShowAndroidRedeem = true;
+        player.SignIn();
+        player.Click("Setting");
+        player.Click(Loc.Text("LOC_SETTING_OTHER_TAB"));
+        player.Click("Enter code");
+        var box = player.WaitFor<ActivationKey>();
+        player.Type("InputContent", "ABC");
+        player.Click("Redeem");
+        player.WaitFor(Loc.Text("LOC_ERROR_ACTIVATION_KEY"));
+        Assert.Equal("ABC", box.InputContent.Value);
+
+        var gold = Account.CurrentPlayerData.Gold;
+        player.Type("InputContent", "WelcomeAboard");
+        player.Click("Redeem");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the gift");
+        Assert.Equal("", box.InputContent.Value);
+        player.Picture("gift");
+        player.Click("OK");
+        player.WaitUntil(() => Account.CurrentPlayerData.Gold == gold + 100, 10, "the gold");
+
+        player.Type("InputContent", "WelcomeAboard");
+        player.Click("Redeem");
+        player.WaitFor(Loc.Text("LOC_ERROR_ACTIVATION_KEY"));
+        player.Picture("used");
+        Assert.False(UIGetRewardBox.sInstance.IsOpen);
+        Assert.Equal(gold + 100, Account.CurrentPlayerData.Gold);
+    }
+
+    [Scenario]
+    public static void A_title_earned_on_promotion_is_announced_and_worn_through_the_chooser(Player player)
+    {
+        player.SignIn();
+        player.OnServer(account => player.Server.Feature<Tidewake.Server.Players.Levels>().AddExp(account, 5000));
+        var titles = Account.TitleManager;
+        player.WaitUntil(() => TitleDataManager.sInstance.showTitleList.Count > 0, 10, "the new title");
+        Assert.True(TitleDataManager.sInstance.ShowAchieveTitleTemplate((int)TitleData.TitleType.Badge, null));
+        player.WaitFor("New title");
+        player.Picture("announced");
+        for (var i = 0; i < 5 && SceneObject.FindFirst<UIAchieveTitleTemplate>() is { } popup; i++)
+        {
+            // The back key answers the newest pop-up, which lies on top.
+            player.Press(Key.Escape);
+            player.Wait(0.3f);
+        }
+        Assert.Null(SceneObject.FindFirst<UIAchieveTitleTemplate>());
+
+        var chooser = UIRoot.Create<UIModifyTitle>();
+        chooser.SelectDefaultTitleType();
+        player.WaitFor("Titles");
+        player.Picture("chooser");
+        player.Click("Wear");
+        player.WaitUntil(() => Account.CurrentPlayerData.TitleId != 0, 10, "the title worn");
+        var worn = Account.CurrentPlayerData.TitleId;
+        Assert.True(titles.IsOwnerTitle(worn));
+        player.WaitFor("Take off");
+        player.Picture("worn");
+        player.OnServer(account => Assert.Equal((uint)worn, Tidewake.Server.Players.Roles.Of(account).TitleId));
+    }
 }

@@ -5,6 +5,8 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
 {
     public int Balance(Account account, MONEY_TYPE money) => account.Get<Purse>().Balances.GetValueOrDefault(money);
 
+    public uint GoldSpent(Account account) => account.Get<Purse>().GoldSpent;
+
     /// <summary>Refuses the request if the role cannot pay.</summary>
     public void Charge(Account account, MONEY_TYPE money, long amount) =>
         Require(TryCharge(account, money, amount), GOODS_OPERATE_RESULT.GorMoneyNotEnough);

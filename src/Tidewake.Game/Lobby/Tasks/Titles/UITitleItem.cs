@@ -1,0 +1,44 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>One title of the chooser's grid.</summary>
+public partial class UITitleItem : UIComponent
+{
+    public int Id;
+    public TitleData.TitleType Type;
+    public Text TitleName = null!;
+    public Toggle Toggle = null!;
+    public SceneObject SeletedImage = null!;
+    public SceneObject StateLabel = null!;
+    public SceneObject lockIcon = null!;
+    public Color GreyColor = Theme.Quiet;
+
+    public void OnSelectd(bool on)
+    {
+        SeletedImage.SetActive(on);
+        if (on && UIModifyTitle.sInstance is { } chooser)
+            chooser.OnSeletTitle(this);
+    }
+
+    public void OnUsed(bool on) => StateLabel.SetActive(on);
+
+    /// <summary>Owned titles take their rarity's colour; the others are grey and locked.</summary>
+    public void SetRarity(TitleData title, bool isOwned)
+    {
+        TitleName.Color = isOwned ? UIModifyTitle.RarityColor(title.titleRarity) ?? TitleName.Color : GreyColor;
+        lockIcon.SetActive(!isOwned);
+    }
+
+    protected override void Awake() => Toggle.OnValueChanged.AddListener(OnSelectd);
+
+    private Node Layout() =>
+        Stack(
+                Label().Centred().Bind(out TitleName),
+                Icon(Glyph.Lock, 24).Tint(Theme.Quiet).At(Edge.TopRight, 8, 8).Bind(out lockIcon).Hidden(),
+                Badge("LOC_TITLE_IN_USE", Theme.Ally).At(Edge.TopLeft, 8, 8).Bind(out StateLabel).Hidden(),
+                Highlight().Tint(Theme.Sky).Bind(out SeletedImage).Hidden()
+            )
+            .Skinned(Skin.Card)
+            .Size(260, 88)
+            .OnToggle(null)
+            .Bind(out Toggle);
+}

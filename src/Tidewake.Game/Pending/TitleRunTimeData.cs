@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class TitleRunTimeData : RuntimeDataManager
-{
-    public bool IsOwnerTitle(int titleId) => false;
-
-    public int SelectTitleID;
-}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIModifyTitle : UIComponent
-{
-    public void OnSelectedType(TitleData.TitleType type) { }
-}
