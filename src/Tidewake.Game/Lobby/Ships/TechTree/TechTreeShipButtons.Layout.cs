@@ -31,7 +31,7 @@ public partial class TechTreeShipButtons
                 Column(
                         Label().FontSize(21).Bind(out ExpNum),
                         Label().FontSize(21).Bind(out Price),
-                        Embed<UselessPrice>().Bind(out OriginalPrice).Hidden(),
+                        Row(Embed<UselessPrice>().Bind(out OriginalPrice).Hidden(), Spacer()),
                         Caption().Bind(out PrivateHonorText)
                     )
                     .Width(124)

@@ -1,0 +1,46 @@
+using TechTreePageType = Tidewake.Game.Lobby.TechTreePageType;
+
+namespace Tidewake.Scenarios;
+
+public static class OwnedShipDealScenarios
+{
+    private static ShipPackage Ships => PlayerDataManager.sInstance.ShipPackage;
+
+    [Scenario]
+    public static void An_owned_node_keeps_its_way_to_the_refits_and_makes_the_ship_active(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var active = Ships.CurrentActive!;
+        var nation = active.BaseInfo!.TechTree!.NationId;
+        player.Click("Tech tree");
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is TechTreePanelManger { FadedIn: true },
+            10,
+            "the tech tree"
+        );
+        var tree = (TechTreePanelManger)UIManager.sInstance.CurrentPage!;
+        player.WaitUntil(() => tree.CurrentTree?.Buttons.Count > 0 && !UILoading.sInstance.IsDisplay, 10, "the nodes");
+        Assert.Equal(nation, tree.CurrentNation);
+        var node = tree.CurrentTree!.Buttons.First(node =>
+            node.UserOwn.ActiveSelf && node.CurrentTechData!.ShipId != active.ShipId && node.IsActiveAndEnabled
+        );
+        var shipId = node.CurrentTechData!.ShipId;
+        player.Picture("owned nodes");
+        player.Click(node);
+
+        var deal = player.WaitFor<ShipDealPanelManager>();
+        player.WaitUntil(() => deal.FadedIn, 5, "the deal page");
+        Assert.Equal(ShipDealPanelManager.ShipState.Own, deal.CurrentState);
+        deal.SetRefreshPrice();
+        Assert.Equal(ShipDealPanelManager.ShipState.Own, deal.CurrentState);
+        Assert.True(deal.GoButton.ActiveSelf);
+        player.Picture("own");
+
+        player.Click(deal.GoButton.GetComponent<Button>()!);
+        var upgrades = player.WaitFor<ShipAndWeaponUpgradePanel>();
+        player.WaitUntil(() => upgrades.FadedIn && upgrades.CurrentShipData?.ShipId == shipId, 5, "the refits");
+        player.WaitUntil(() => Ships.CurrentActive?.ShipId == shipId, 5, "the new active ship");
+        Assert.Equal(shipId, ShipWareController.sInstance.ShipID);
+        player.Picture("refits");
+    }
+}
