@@ -36,6 +36,12 @@ public static class ByHandScenarios
         player.Picture("under way", 0);
         hands.Press(Key.S);
         hands.Press(Key.S);
+        var turrets = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToArray();
+        // The keys of the shells load the guns with armour-piercing and then high explosive again.
+        hands.Press(Key.Digit1);
+        Assert.All(turrets, turret => Assert.Equal(BULLET_TYPE.Ap, turret.NavalBulletType));
+        hands.Press(Key.Digit2);
+        Assert.All(turrets, turret => Assert.Equal(BULLET_TYPE.He, turret.NavalBulletType));
 
         var (own, bot, enemy) = Prey(player);
         player.Server.Call(() => bot.Life = bot.MaxLife * 0.3f);

@@ -55,8 +55,40 @@ public static class SoakScenarios
         );
     }
 
+    /// <summary>
+    /// Seven battles drawn into a window, frame after frame as a player sees them, hold no more of the process's memory
+    /// after the last than after the second: what the window's drawing makes (textures, meshes, targets) goes with
+    /// its battle.
+    /// </summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void Windowed_battles_in_a_row(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        Array.ForEach(sShips, player.TakeShip);
+        player.DrawsEveryFrame = true;
+        long? second = null;
+        for (var round = 0; round < 7; round++)
+        {
+            Fight(player, round, seconds: 40);
+            player.TakeShip(sShips[0]);
+            player.Wait(5);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            var (resident, managed) = (process.WorkingSet64 >> 20, GC.GetTotalMemory(forceFullCollection: true) >> 20);
+            Console.WriteLine($"After windowed battle {round + 1}: {resident} MB resident, {managed} MB managed");
+            if (round == 1)
+                second = resident;
+        }
+        using var last = System.Diagnostics.Process.GetCurrentProcess();
+        Assert.True(
+            (last.WorkingSet64 >> 20) <= second!.Value * Tolerance,
+            "The process holds more than 5 % above what it held after the second battle."
+        );
+    }
+
     /// <returns>The battle's interface, which nothing may hold once the battle is left.</returns>
-    private static WeakReference Fight(Player player, int round)
+    private static WeakReference Fight(Player player, int round, float seconds = 70)
     {
         // A level gained in the last battle is announced over the harbour, and waits for its OK.
         while (player.Sees("You have reached a new level"))
@@ -72,7 +104,7 @@ public static class SoakScenarios
         captain.PlayFor(30);
         if (round % 2 == 1)
             player.Server.CutLinks();
-        captain.PlayUntil(() => !player.IsLong && player.Room.Now > 70);
+        captain.PlayUntil(() => !player.IsLong && player.Room.Now > seconds);
         if (player.Room.IsOver)
         {
             // A battle fought to its end goes back to port by itself, with its result on show.

@@ -125,8 +125,11 @@ public static class ScreenScenarios
         player.OnServer(account => player.Server.Feature<Roles>().PushAttributes(account));
         // A level gained in the harbour is announced over whatever page is open.
         player.WaitFor("You have reached a new level");
-        player.Click("OK");
+        // The back key closes the announcement, and nothing beneath it.
+        player.Press(Key.Escape);
         player.WaitUntilGone("You have reached a new level");
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Leave the game?"), "The back key went past the announcement to the harbour.");
         Array.ForEach(["Hidden", "Greyed", "Recoloured"], target => player.Click(target));
         Assert.Equal(3, clicks);
     }
