@@ -117,6 +117,25 @@ public static class WeaponScenarios
         Assert.All(run[sighting..], step => Assert.True(step.IsShown));
     }
 
+    [Scenario]
+    public static void The_torpedo_fan_leaves_the_water_with_its_ship(Player player)
+    {
+        Enter(player, Destroyer);
+        player.WaitUntil(() => InputManager.sInstance.IsEnabled, 30, "the controls");
+        for (var press = 0; press < 3 && CurrentHud.MountGroup?.MountGroupType != TORPEDO; press++)
+            player.Press(Key.F);
+        player.Wait(1);
+        static int Drawn() => SceneObject.FindAll<TorpedoSectorMesh>().Count(fan => fan.IsActiveAndEnabled);
+        Assert.True(Drawn() > 0, "No torpedo fan lies on the water.");
+
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        player.Server.Call(() => player.Room.Sink(own, killer: null));
+        player.WaitUntil(() => !Own.IsAlive(), 10, "the sinking");
+        player.Wait(3);
+        player.Picture("sunk", 0);
+        Assert.Equal(0, Drawn());
+    }
+
     private static void Enter(Player player, int shipId)
     {
         player.SignIn(Account.Veteran);

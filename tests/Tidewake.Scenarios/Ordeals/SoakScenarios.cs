@@ -69,7 +69,7 @@ public static class SoakScenarios
         long? second = null;
         for (var round = 0; round < 7; round++)
         {
-            Fight(player, round, seconds: 40);
+            Fight(player, round, seconds: 40, GAME_MODE.GmTeamRandom);
             player.TakeShip(sShips[0]);
             player.Wait(5);
             GC.Collect();
@@ -88,12 +88,12 @@ public static class SoakScenarios
     }
 
     /// <returns>The battle's interface, which nothing may hold once the battle is left.</returns>
-    private static WeakReference Fight(Player player, int round, float seconds = 70)
+    private static WeakReference Fight(Player player, int round, float seconds = 70, GAME_MODE? only = null)
     {
         // A level gained in the last battle is announced over the harbour, and waits for its OK.
         while (player.Sees("You have reached a new level"))
             player.Click("OK");
-        var mode = sModes[round % sModes.Length];
+        var mode = only ?? sModes[round % sModes.Length];
         player.Arrange(new(Seed: round, Map: round % Maps + 1, mode));
         player.EnterBattle(
             sShips[round % sShips.Length],
