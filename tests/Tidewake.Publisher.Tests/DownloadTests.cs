@@ -26,6 +26,35 @@ public class DownloadTests : HostedTest
     }
 
     [Fact]
+    public void A_file_of_no_stated_length_stops_at_the_ceiling()
+    {
+        var url = Serve([]);
+        Intercept = context =>
+            context.Request.Method == "GET"
+                ? context.Response.Body.WriteAsync(Noise(20_000)).AsTask()
+                : Task.CompletedTask;
+        var ceiling = UnpackLimits.MostFileBytes;
+        UnpackLimits.MostFileBytes = 10_000;
+        try
+        {
+            using var thread = new HttpRequestDownloadThread(
+                url,
+                Out,
+                true,
+                (code, _) => mOutcomes.Enqueue(code),
+                null
+            );
+            Assert.Equal(HttpRequestCode.NetWorkError, Outcome());
+        }
+        finally
+        {
+            UnpackLimits.MostFileBytes = ceiling;
+        }
+        Assert.Equal(10_000, new FileInfo(Out + "/file").Length);
+        ExpectError("NetWorkError");
+    }
+
+    [Fact]
     public void A_large_file_a_byte_short_is_not_done()
     {
         using var thread = new HttpRequestDownloadThread();
