@@ -25,6 +25,8 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
     private void PushAtLogin(Session session)
     {
         Activate(session.Account);
+        foreach (var feature in Server.FeaturesThatAre<IProgressAtLogin>())
+            feature.BringUpToDate(session.Account, Server.UtcSeconds);
         session.Send(UserData(session.Account));
         session.Send(
             new function_module_state_list

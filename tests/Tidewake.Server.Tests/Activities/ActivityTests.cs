@@ -121,6 +121,66 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.True(LogInAgain(account).OfType<active_user_data>().Single().ConfigVersion > version);
     }
 
+    [Fact]
+    public void Referral_stages_pay_as_the_simulated_invitees_join_and_rise()
+    {
+        var (client, account) = NewPlayer();
+        client = LoggedIn(account);
+        Assert.Equal(
+            ERROR_CODE.Ok,
+            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypeInviteeCountReward, 1).Result
+        );
+        Assert.Equal(
+            ERROR_CODE.RewardExists,
+            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypeInviteeCountReward, 1).Result
+        );
+        Assert.Equal(
+            ERROR_CODE.StatusErr,
+            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet, 100).Result
+        );
+        Assert.Equal(
+            ERROR_CODE.Notexists,
+            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet, 150).Result
+        );
+
+        Wait(TimeSpan.FromDays(5));
+        client = LoggedIn(account);
+        var gold = Balance(account, MONEY_TYPE.Gold);
+        var points = Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet, 200, choice: 2);
+        Assert.Equal(
+            (ERROR_CODE.Ok, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet),
+            (points.Result, points.FriendInviteReqType)
+        );
+        Assert.Equal(gold + 40, Balance(account, MONEY_TYPE.Gold));
+        Assert.Equal(
+            ERROR_CODE.Ok,
+            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsReward, 10).Result
+        );
+        Assert.Equal(
+            ERROR_CODE.StatusErr,
+            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsReward, 15).Result
+        );
+        var referral = LoggedInRecords(account).Single(info => info.ActiveId == ReferralCalendar.Referral).Fid;
+        Assert.Equal((3, 250u), (referral.InviteeUsers.Count, referral.ReferralPoints));
+    }
+
+    private static active_reward_rsp Refer(
+        TestClient client,
+        ACTIVE_FRIEND_INVITE_REQ_TYPE track,
+        uint stage,
+        uint choice = 1
+    ) =>
+        client.Ask<active_reward_rsp>(
+            new active_reward_req
+            {
+                ActiveId = ReferralCalendar.Referral,
+                ActiveType = (uint)ACTIVE_TYPE.FriendInvite,
+                Index = stage,
+                Resign = choice,
+                FriendInviteReqType = track,
+            }
+        );
+
     private void Wait(TimeSpan span)
     {
         TestClock.Advance(span);

@@ -1,0 +1,85 @@
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// The friend referral: points that invitees bring by their levels, and stages for points, for invitees'
+/// levels, for the number of invitees and for the player's own level. Each stage's box offers a choice.
+/// </summary>
+public sealed class ReferralCalendar : ICalendarContent
+{
+    public const uint Referral = 6201;
+
+    public void AddTo(CalendarBuilder calendar)
+    {
+        var header = calendar.Header(
+            Referral,
+            ACTIVE_TYPE.FriendInvite,
+            -2,
+            20,
+            "Bring a Shipmate",
+            body: "Invite captains to the harbour and share in what they achieve."
+        );
+        calendar.Data.FriendInvite.Add(
+            new active_config_friend_invite
+            {
+                BaseInfo = header,
+                Fic = new friend_invite_config
+                {
+                    Rpr =
+                    {
+                        new referral_points_reward { ReferralPoints = 100, Box = Choice(20_000, 20) },
+                        new referral_points_reward { ReferralPoints = 200, Box = Choice(40_000, 40) },
+                        new referral_points_reward { ReferralPoints = 300, Box = Choice(80_000, 80) },
+                    },
+                    Ulrp =
+                    {
+                        new user_level_reward_points
+                        {
+                            UserLevel = 5,
+                            ReferralPoints = 50,
+                            Box = Choice(10_000, 10),
+                        },
+                        new user_level_reward_points
+                        {
+                            UserLevel = 10,
+                            ReferralPoints = 100,
+                            Box = Choice(20_000, 20),
+                        },
+                        new user_level_reward_points
+                        {
+                            UserLevel = 15,
+                            ReferralPoints = 150,
+                            Box = Choice(40_000, 40),
+                        },
+                    },
+                    Icr =
+                    {
+                        new invitee_count_reward { InviteeCount = 1, Box = Choice(15_000, 15) },
+                        new invitee_count_reward { InviteeCount = 3, Box = Choice(45_000, 45) },
+                    },
+                    InviteeCountCap = 10,
+                },
+            }
+        );
+    }
+
+    private static multiple_select_box Choice(uint silver, uint gold) =>
+        new()
+        {
+            BoxType = 1,
+            Rewards =
+            {
+                new multiple_select_box_reward
+                {
+                    Index = 1,
+                    MoneyType = (uint)MONEY_TYPE.Silver,
+                    MoneyValue = silver,
+                },
+                new multiple_select_box_reward
+                {
+                    Index = 2,
+                    MoneyType = (uint)MONEY_TYPE.Gold,
+                    MoneyValue = gold,
+                },
+            },
+        };
+}

@@ -1,0 +1,129 @@
+using static Client.ACTIVE_FRIEND_INVITE_REQ_TYPE;
+using static Client.active_reward_rsp.Types;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// The friend referral. Its invitees are simulated captains who join one a day from the player's activation
+/// and gain two levels a day; the points they bring are those of the level stages they have reached. A claim
+/// names its stage by the threshold and the chosen reward of the stage's box.
+/// </summary>
+public sealed class Referrals(GameServer server) : Feature(server), IActivityClaims, IProgressAtLogin
+{
+    private const int Invitees = 3;
+    private const int LevelsADay = 2;
+    private const int TopLevel = 30;
+    private const uint SecondsADay = 86_400;
+    private const uint InviteeIdBase = 900_000;
+
+    public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.FriendInvite;
+
+    public reward_detailed Claim(ActivityClaim claim)
+    {
+        var referral = claim.ActivityAs<active_config_friend_invite>();
+        var config = referral.Fic ?? new friend_invite_config();
+        var record = claim.Record;
+        Refresh(claim.Account, record, referral, claim.Now);
+        var data = record.Fid;
+        var stage = claim.Request.Index;
+        var (box, reached, taken) = claim.Request.FriendInviteReqType switch
+        {
+            FriendInviteReqTypePointsGet => (
+                config.Rpr.FirstOrDefault(step => step.ReferralPoints == stage)?.Box,
+                data.ReferralPoints >= stage,
+                data.ReferralPointsRewards
+            ),
+            FriendInviteReqTypeInviteeCountReward => (
+                config.Icr.FirstOrDefault(step => step.InviteeCount == stage)?.Box,
+                data.InviteeUsers.Count >= stage,
+                data.InviteeCountRewards
+            ),
+            FriendInviteReqTypeSelfLevelUpReward => (
+                config.Ulrp.FirstOrDefault(step => step.UserLevel == stage)?.Box,
+                claim.Account.Get<Role>().Level >= stage,
+                data.SelfLevelUpRewards
+            ),
+            FriendInviteReqTypePointsReward => InviteeStage(config, data, stage),
+            _ => (null, false, null),
+        };
+        var choice = box?.Rewards.FirstOrDefault(reward => reward.Index == claim.Request.Resign);
+        ActivityClaim.RequireThat(choice != null && taken != null, ERROR_CODE.Notexists);
+        ActivityClaim.RequireThat(!IsTaken(taken!, stage), ERROR_CODE.RewardExists);
+        ActivityClaim.RequireThat(reached, ERROR_CODE.StatusErr);
+        taken!.Add(new friend_stage_reward_data { Stage = stage, RewardIndex = claim.Request.Resign });
+        return Grant(claim.Account, choice!);
+    }
+
+    void IProgressAtLogin.BringUpToDate(Account account, uint now)
+    {
+        var progress = Use<Activities>().ProgressOf(account);
+        foreach (var (record, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
+            if (record is active_config_friend_invite referral && Activities.IsRunning(header, now))
+            {
+                // The invitees are counted from the first login that finds the referral running.
+                progress.ActivatedAt.TryAdd(ActivityProgress.KeyOf(header.ActiveType, header.ActiveId), now);
+                Refresh(account, progress.Get(header.ActiveType, header.ActiveId), referral, now);
+            }
+    }
+
+    /// <summary>Brings the simulated invitees up to now, keeping the stages they have been paid for.</summary>
+    public void Refresh(Account account, active_user_info record, active_config_friend_invite referral, uint now)
+    {
+        var data = record.Fid ??= new friend_invite_data();
+        var since = Use<Activities>()
+            .ProgressOf(account)
+            .ActivatedAt.GetValueOrDefault(ActivityProgress.KeyOf(record.ActiveType, record.ActiveId), now);
+        var days = (int)((now - Math.Min(since, now)) / SecondsADay);
+        for (var i = data.InviteeUsers.Count; i < Math.Min(Invitees, days + 1); i++)
+            data.InviteeUsers.Add(new invitee_user_info_data { UserId = InviteeIdBase + account.Id * 10 + (uint)i });
+        var stages = referral.Fic?.Ulrp ?? [];
+        foreach (var (invitee, i) in data.InviteeUsers.Select((invitee, i) => (invitee, i)))
+        {
+            invitee.UserLevel = (uint)Math.Min(TopLevel, 1 + LevelsADay * Math.Max(0, days - i));
+            invitee.ReferralPoints = (uint)
+                stages.Where(step => step.UserLevel <= invitee.UserLevel).Sum(step => step.ReferralPoints);
+        }
+        data.ReferralPoints = (uint)data.InviteeUsers.Sum(invitee => invitee.ReferralPoints);
+    }
+
+    // The first invitee who has reached the stage and has not been paid for it.
+    private static (multiple_select_box?, bool, IList<friend_stage_reward_data>?) InviteeStage(
+        friend_invite_config config,
+        friend_invite_data data,
+        uint stage
+    )
+    {
+        var box = config.Ulrp.FirstOrDefault(step => step.UserLevel == stage)?.Box;
+        var reached = data.InviteeUsers.Where(invitee => invitee.UserLevel >= stage).ToList();
+        var unpaid = reached.FirstOrDefault(invitee => !IsTaken(invitee.StageRewards, stage));
+        IList<friend_stage_reward_data> taken = (unpaid ?? reached.FirstOrDefault())?.StageRewards ?? [];
+        return (box, reached.Count > 0, taken);
+    }
+
+    private static bool IsTaken(IEnumerable<friend_stage_reward_data> taken, uint stage) =>
+        taken.Any(record => record.Stage == stage && record.RewardIndex != 0);
+
+    private reward_detailed Grant(Account account, multiple_select_box_reward choice)
+    {
+        var reward = new active_config_reward { RewardId = choice.RewardId };
+        switch ((MONEY_TYPE)choice.MoneyType)
+        {
+            case MONEY_TYPE.Silver:
+                reward.RewardMoneySilver = choice.MoneyValue;
+                break;
+            case MONEY_TYPE.Gold:
+                reward.RewardMoneyGold = choice.MoneyValue;
+                break;
+        }
+        if (choice.ItemId != 0)
+            reward.Items.Add(
+                new reward_item_info
+                {
+                    ItemId = choice.ItemId,
+                    ItemType = choice.ItemType,
+                    ItemAmount = choice.ItemAmount,
+                }
+            );
+        return Use<ActivityRewards>().Grant(account, reward);
+    }
+}
