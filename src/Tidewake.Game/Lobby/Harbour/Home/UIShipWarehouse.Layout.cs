@@ -19,6 +19,7 @@ public partial class UIShipWarehouse
             Row(
                     Stack(Prototype(ChatLine()).Bind(out ChatWindowTemplate)).Bind(out ChatWindowParent),
                     Spacer(),
+                    Embed<UIComparisonButton>(),
                     Button(Glyph.AccountTie, "LOC_COMMANDER_SKILL_ENTRANCE", OnCommanderClick)
                         .Gated(SystemUnlockType.Commander, UILockType.Hide)
                         .Bind(out CommanderGameObject),
