@@ -23,6 +23,7 @@ public partial class UIShipWarehouse
                     Button(Glyph.AccountTie, "LOC_COMMANDER_SKILL_ENTRANCE", OnCommanderClick)
                         .Gated(SystemUnlockType.Commander, UILockType.Hide)
                         .Bind(out CommanderGameObject),
+                    Embed<FirstWinRefresh>(),
                     Row(
                             Icon(Glyph.ClockOutline, 20).Tint(Theme.Quiet),
                             Caption().Tint(Theme.Bright).Bind(out ServerTime)

@@ -136,16 +136,17 @@ public partial class UIModifyTitle : MonoSingleton<UIModifyTitle>
 
     public bool IsAchievedTitle(int id) => id >= 0 && mAchieveList.Exists(owned => owned.AliasId == (uint)id);
 
-    protected override void InitOnAwake()
-    {
-        (mAchieveList, mAchievingList) = (Titles.achieveList, Titles.achievingList);
-        Close.OnClick.AddListener(OnCloseClick);
-    }
-
     protected override void Start()
     {
         SceneObject.GetComponent<Canvas>()?.Camera = UIManager.sInstance?.UICamera;
+        OnPanelInit();
         SetSpecialTitleTab();
+    }
+
+    private void OnPanelInit()
+    {
+        (mAchieveList, mAchievingList) = (Titles.achieveList, Titles.achievingList);
+        Close.OnClick.AddListener(OnCloseClick);
     }
 
     // Special titles have a tab only once one is owned.

@@ -1,0 +1,58 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The time left until the first-win bonus returns; its button explains the bonus in a box whose countdown runs on.</summary>
+public partial class FirstWinRefresh : MonoSingleton<FirstWinRefresh>
+{
+    public Button DetailButton = null!;
+    public Text TimeText = null!;
+
+    private UICommonMessageBox? mMessageBox;
+    private string mBoxMessage = "";
+    private string mRefreshTime = "";
+    private string mBoxTitle = "";
+
+    public void OpenOrClose(bool isOpen) => SceneObject.SetActive(isOpen);
+
+    public void UpdateTime()
+    {
+        mRefreshTime = FirstWinTimeManager.sInstance.LeftRefreshTime();
+        if (mMessageBox != null)
+            mMessageBox.MessageLabel.Value = mBoxMessage + mRefreshTime;
+        TimeText.Value = mRefreshTime;
+    }
+
+    public void OnClickDetailButton() =>
+        mMessageBox = UICommonMessageBox.ShowMessageBox(
+            mBoxMessage + mRefreshTime,
+            CommonMessageBox.ConfirmOk,
+            mBoxTitle,
+            ConfirmCallBack
+        );
+
+    public void ConfirmCallBack() => mMessageBox = null;
+
+    protected override void InitOnAwake()
+    {
+        DetailButton.OnClick.AddListener(OnClickDetailButton);
+        mBoxTitle = Loc.Text("LOC_FIRST_WIN_REWARDS");
+        mBoxMessage =
+            string.Format(
+                Loc.Text("LOC_FIRST_WIN_UPDATE_DES"),
+                Util.WrapHyperQuad("", GlobalDefine.COMMON_QUAD_STYLES.PRIVATE_HONOR, addSpaceChar: false),
+                Util.WrapHyperQuad("", GlobalDefine.COMMON_QUAD_STYLES.SILVER, addSpaceChar: false)
+            ) + " ";
+    }
+
+    protected override void Update() => UpdateTime();
+
+    private Node Layout() =>
+        Row(
+                Icon(Glyph.TrophyAward, 20).Tint(Theme.Gold),
+                Caption().Tint(Theme.Bright).Bind(out TimeText),
+                IconButton(Glyph.InformationOutline, null, Emphasis.Quiet).Bind(out DetailButton)
+            )
+            .Gap(8)
+            .Skinned(Skin.Glass)
+            .Pad(12, 0)
+            .Height(36);
+}
