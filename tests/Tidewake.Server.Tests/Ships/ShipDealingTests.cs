@@ -84,6 +84,19 @@ public class ShipDealingTests() : PlayerTest(typeof(OwnedShips))
         Assert.Equal((int)GorOk, Result(client, five));
         Assert.Equal(11, Server.Call(() => Roles.Of(account).ShipSlots));
         Assert.Equal((int)GorOk, Result(client, new purchase_ship_req { ShipId = Stranger }));
+
+        // A premium ship is bought for gold, unresearched and without a free berth.
+        var premium = Server.Call(() =>
+            Server
+                .Feature<ShipTables>()
+                .Roster.All.Where(ship => ship.IsPremium)
+                .First(ship => Server.Feature<ShipTables>().Place(ship.Id) is { buy_price_kind: 1 })
+                .Id
+        );
+        var price = Server.Call(() => Server.Feature<ShipTables>().Place(premium)!.buy_price);
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, price));
+        Assert.Equal((int)GorOk, Result(client, new purchase_ship_req { ShipId = (uint)premium }));
+        Assert.Equal(0, Balance(account, MONEY_TYPE.Gold));
     }
 
     [Fact]
