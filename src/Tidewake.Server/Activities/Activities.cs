@@ -65,9 +65,9 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
                 var mine = progress.Find(header.ActiveType, header.ActiveId);
                 lines.Data.Add(new task_line_info_single { ActiveId = header.ActiveId, Amount = mine?.Amount ?? 0 });
             }
-            else if (record is active_config_damage_race)
-                session.Send(new damage_race_info { ActiveId = header.ActiveId });
         }
+        foreach (var race in Use<BattleTallies>().RacesOf(session.Account, now))
+            session.Send(race);
         session.Send(lines);
     }
 

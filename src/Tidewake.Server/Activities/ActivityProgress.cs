@@ -7,6 +7,9 @@ public sealed class ActivityProgress
     public Dictionary<string, active_user_info> Records = [];
     public Dictionary<string, uint> ActivatedAt = [];
 
+    /// <summary>By damage race: each admitted ship's battles and damage.</summary>
+    public Dictionary<uint, List<damage_race_single>> Races = [];
+
     public static string KeyOf(uint activityType, uint activityId) => $"{activityType}:{activityId}";
 
     public active_user_info? Find(uint activityType, uint activityId) =>

@@ -27,7 +27,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 GameMode = (uint)battle.Mode,
                 PvpResult = Result(battle, seat, reward),
             };
-            var feat = FeatOf(record.PvpResult, seat.Ship);
+            var feat = FeatOf(record.PvpResult, seat.Ship) with { Mode = battle.Mode };
             account.Get<ServiceRecord>().Add(feat);
             foreach (var listener in Server.FeaturesThatAre<IBattleFeatListener>())
                 listener.OnBattle(account, feat);

@@ -164,6 +164,26 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Equal((3, 250u), (referral.InviteeUsers.Count, referral.ReferralPoints));
     }
 
+    [Fact]
+    public void Wins_count_by_mode_and_a_raced_ship_counts_its_damage_for_three_battles()
+    {
+        var (client, account) = NewPlayer();
+        var cruiser = new BattleFeat(2001, ShipClass.Cruiser, HasWon: true, Damage: 10_000, Kills: 1, WasSunk: false)
+        {
+            Mode = GAME_MODE.GmTeamRandom,
+        };
+        for (var battle = 0; battle < 4; battle++)
+            Do<BattleTallies>(tallies => ((IBattleFeatListener)tallies).OnBattle(account, cruiser));
+        Do<BattleTallies>(tallies =>
+            ((IBattleFeatListener)tallies).OnBattle(account, cruiser with { Mode = GAME_MODE.GmRankBattle })
+        );
+        var race = client.Receive().OfType<damage_race_info>().Last();
+        Assert.Equal((3u, 30_000u), (race.Data.Single().BattleCount, race.Data.Single().DamageValue));
+        var login = LogInAgain(account);
+        Assert.Equal(4u, login.OfType<active_user_data>().Single().Datas.Single(info => info.ActiveId == 701).Amount);
+        Assert.Equal(30_000u, login.OfType<damage_race_info>().Single().Data.Single().DamageValue);
+    }
+
     private static active_reward_rsp Refer(
         TestClient client,
         ACTIVE_FRIEND_INVITE_REQ_TYPE track,

@@ -15,4 +15,7 @@ public sealed record BattleFeat(
 )
 {
     public IEnumerable<honor_info> Honours { get; init; } = [];
+
+    /// <summary>The mode of the battle.</summary>
+    public GAME_MODE Mode { get; init; }
 }

@@ -1,0 +1,101 @@
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// What battles count towards: wins in the win-count activities, and the damage of admitted ships in a damage
+/// race, at most its limit of battles for each ship, until the race's shown end.
+/// </summary>
+public sealed class BattleTallies(GameServer server) : Feature(server), IBattleFeatListener
+{
+    void IBattleFeatListener.OnBattle(Account account, BattleFeat feat)
+    {
+        var now = Server.UtcSeconds;
+        var progress = Use<Activities>().ProgressOf(account);
+        var changed = false;
+        foreach (var (record, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
+        {
+            if (record is active_config_win_amount wins && Activities.IsRunning(header, now) && feat.HasWon == true)
+            {
+                if (
+                    Admits(
+                        feat,
+                        wins.GameMode,
+                        wins.ShipIdList,
+                        wins.ShipType,
+                        wins.ShipNation,
+                        wins.MinShipLevel,
+                        wins.MaxShipLevel
+                    )
+                )
+                {
+                    progress.Get(header.ActiveType, header.ActiveId).Amount++;
+                    changed = true;
+                }
+            }
+            else if (record is active_config_damage_race race && IsCounting(header, now))
+            {
+                if (
+                    !Admits(
+                        feat,
+                        race.GameMode,
+                        race.ShipId,
+                        race.ShipType,
+                        race.ShipNation,
+                        race.MinShipLevel,
+                        race.MaxShipLevel
+                    )
+                )
+                    continue;
+                var ships = progress.Races.TryGetValue(header.ActiveId, out var tally)
+                    ? tally
+                    : progress.Races[header.ActiveId] = [];
+                var ship = ships.FirstOrDefault(entry => entry.ShipId == feat.ShipId);
+                if (ship == null)
+                    ships.Add(ship = new damage_race_single { ShipId = feat.ShipId });
+                if (ship.BattleCount >= race.LimitCount)
+                    continue;
+                ship.BattleCount++;
+                ship.DamageValue += feat.Damage;
+                Push(account, new damage_race_info { ActiveId = header.ActiveId, Data = { ships } });
+            }
+        }
+        if (changed)
+            Use<Activities>().PushUserData(account);
+    }
+
+    /// <summary>The races running now, each with the player's ships.</summary>
+    public IEnumerable<damage_race_info> RacesOf(Account account, uint now)
+    {
+        var progress = Use<Activities>().ProgressOf(account);
+        foreach (var (record, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
+            if (record is active_config_damage_race && Activities.IsRunning(header, now))
+                yield return new damage_race_info
+                {
+                    ActiveId = header.ActiveId,
+                    Data = { progress.Races.GetValueOrDefault(header.ActiveId) ?? [] },
+                };
+    }
+
+    // Battles count until the end that the race shows, which may come before its header's end.
+    private static bool IsCounting(active_config_base header, uint now) =>
+        Activities.IsRunning(header, now) && (header.ActiveEndtime == 0 || now < header.ActiveEndtime);
+
+    // An empty filter admits every value; a ship's id says its nation, class and tier.
+    private static bool Admits(
+        BattleFeat feat,
+        IList<uint> modes,
+        IList<uint> ships,
+        IList<uint> classes,
+        IList<uint> nations,
+        uint minTier,
+        uint maxTier
+    )
+    {
+        var (nation, shipClass, tier) = (feat.ShipId / 10_000, (uint)feat.Class, feat.ShipId % 1000 % 100);
+        return (modes.Count == 0 || modes.Contains((uint)feat.Mode))
+            && (ships.Count == 0 || ships.Contains(feat.ShipId))
+            && (classes.Count == 0 || classes.Contains(shipClass))
+            && (nations.Count == 0 || nations.Contains(nation))
+            && (minTier == 0 || tier >= minTier)
+            && (maxTier == 0 || tier <= maxTier);
+    }
+}
