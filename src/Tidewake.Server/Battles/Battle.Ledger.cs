@@ -62,6 +62,9 @@ internal sealed partial class Battle
                 Now,
                 bot.Position
             )
+            {
+                SeededFirst = unchecked(IndexOffset(weapon.FirstMount) + order.RandSeed + weapon.FirstMount),
+            }
         );
         if (Launch.LaunchesPlanes(weapon.FirstMount))
             Remember(

@@ -58,6 +58,8 @@ internal sealed partial class Battle
     /// <param name="isShared">Every client that saw the hit reports it.</param>
     public void ReportHits(Warship reporter, Warship shooter, attack_req report, bool isShared)
     {
+        if (!IsRunning)
+            return;
         foreach (var (i, role) in report.DstRd.Index())
         {
             var mount = report.HitWeapon.ElementAtOrDefault(i);
@@ -97,6 +99,8 @@ internal sealed partial class Battle
 
     public void ReportBotHit(Warship reporter, npc_attack_hit report)
     {
+        if (!IsRunning)
+            return;
         var skill = mRules.BotSkills.GetValueOrDefault((int)report.SkillId);
         if (
             skill == null

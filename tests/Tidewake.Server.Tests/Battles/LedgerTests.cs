@@ -216,7 +216,7 @@ public class LedgerTests : BattleTest
     public void A_plane_is_credited_once_and_only_to_the_killer_whose_client_claims_it()
     {
         Meet();
-        mMate.Attributes[AttrBomberAmmo] = 2;
+        mMate.Attributes[AttrBomberAmmo] = 3;
         var squadron = Fire(mHonest, FirstBomberDeck).BulletIndex[0];
         var friend = Room.Ships.First(ship => ship.IsBot && ship.Side == mOwn.Side);
         kill_plane_by_attack_req Claim(Warship killer, uint plane) =>
@@ -228,6 +228,14 @@ public class LedgerTests : BattleTest
                 BulletIndex = { plane },
                 WeaponIndex = { FirstBomberDeck },
                 WeaponOther = { 1, 1 },
+            };
+
+        kill_plane_notify Loss(uint plane) =>
+            new()
+            {
+                SrcRd = mOwn.Role,
+                DstRd = mMate.Role,
+                BulletIndex = { plane },
             };
 
         // Planes that never took off, a claim for a friend, and a notice that speaks for the owner.
@@ -254,20 +262,21 @@ public class LedgerTests : BattleTest
             mHonest.Ask(echo);
         Assert.Equal(1u, mOwn.Tally.Counts.KillPlaneAmount);
 
-        // The owner told of its second plane's loss first: the claim needs no question. There is no third plane.
-        mHonest.Ask(
-            new kill_plane_notify
-            {
-                SrcRd = mOwn.Role,
-                DstRd = mMate.Role,
-                BulletIndex = { squadron + 1 },
-            }
-        );
+        // The owner told of its second plane's loss first: the claim needs no question.
+        mHonest.Ask(Loss(squadron + 1));
         mHostile.Ask(Claim(mOwn, squadron + 1));
+        Assert.Empty(mHonest.Receive().OfType<kill_plane_ask_rsp>());
+        Assert.Equal(2u, mOwn.Tally.Counts.KillPlaneAmount);
+
+        // The claim of the third came first, and its question goes unanswered, for the plane is lost on its owner's
+        // screen: the owner's word of the loss bears it out. There is no fourth plane.
         mHostile.Ask(Claim(mOwn, squadron + 2));
+        Assert.Single(mHonest.Receive().OfType<kill_plane_ask_rsp>());
+        mHonest.Ask(Loss(squadron + 2));
+        mHostile.Ask(Claim(mOwn, squadron + 3));
         foreach (var echo in mHonest.Receive().OfType<kill_plane_ask_rsp>())
             mHonest.Ask(echo);
-        Assert.Equal(2u, mOwn.Tally.Counts.KillPlaneAmount);
+        Assert.Equal(3u, mOwn.Tally.Counts.KillPlaneAmount);
     }
 
     [Fact]

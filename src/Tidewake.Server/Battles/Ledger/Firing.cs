@@ -20,10 +20,18 @@ internal sealed record Firing(
     Vector3 From
 )
 {
+    /// <summary>
+    /// A second run that its projectiles may be numbered in, from a seed: the planes of a bot's order that outnumber
+    /// the rounds it names count up from the order's seed, as a player's do.
+    /// </summary>
+    public uint? SeededFirst { get; init; }
+
     /// <summary>What has been counted of it: hits and near misses, each once for each bullet and ship.</summary>
     public HashSet<(uint Bullet, ulong Ship, bool IsHit)> Counted { get; } = [];
 
     public int Landed { get; set; }
 
-    public bool Issued(uint bullet) => unchecked(bullet - First) < (uint)Span;
+    public bool Issued(uint bullet) =>
+        unchecked(bullet - First) < (uint)Span
+        || (SeededFirst is { } seeded && unchecked(bullet - seeded) < (uint)Span);
 }
