@@ -21,6 +21,9 @@ internal sealed partial class Battle
 
     private static uint IndexOffset(uint mountId) => mountId << Math.Max(0, 15 - BitOperations.Log2(mountId));
 
+    /// <summary>The first index of a mount that fired with the seed: its padded number, the seed and its number.</summary>
+    private static uint SeededFirst(uint mountId, uint seed) => unchecked(IndexOffset(mountId) + seed + mountId);
+
     /// <summary>A player's mount numbers its projectiles from the salvo's seed, its own number added twice.</summary>
     private void RecordSalvo(Warship shooter, attack_begin attack)
     {
@@ -38,7 +41,7 @@ internal sealed partial class Battle
                     shooter,
                     mount,
                     weapon,
-                    unchecked(IndexOffset(mount) + attack.RandSeed + mount),
+                    SeededFirst(mount, attack.RandSeed),
                     rounds,
                     rounds,
                     Now,
@@ -48,9 +51,16 @@ internal sealed partial class Battle
         }
     }
 
-    /// <summary>A bot's order numbers its projectiles, and its planes, from the index that the server gave it.</summary>
+    /// <summary>
+    /// A bot's order numbers its projectiles, and its planes, from the index that the server gave it. Every deck of the
+    /// skill's kind answers it, the second wing's too.
+    /// </summary>
     private void RecordOrder(Warship bot, npc_attack_begin order, Weapon weapon, BlindSalvo salvo, bool isBoss)
     {
+        Weapon[] answering =
+            weapon == Weapon.Bombers ? [weapon, Weapon.TacticalBombers]
+            : weapon == Weapon.TorpedoBombers ? [weapon, Weapon.TacticalTorpedoBombers]
+            : [weapon];
         Remember(
             new Firing(
                 bot,
@@ -58,22 +68,22 @@ internal sealed partial class Battle
                 weapon,
                 order.BulletIndex,
                 (int)IndicesPerAttack,
-                isBoss ? (int)IndicesPerAttack : (int)order.GunAmount * weapon.RoundsOf(bot),
+                isBoss ? (int)IndicesPerAttack : (int)order.GunAmount * answering.Sum(each => each.RoundsOf(bot)),
                 Now,
                 bot.Position
             )
             {
-                SeededFirst = unchecked(IndexOffset(weapon.FirstMount) + order.RandSeed + weapon.FirstMount),
+                SeededFirsts = [.. answering.Select(each => SeededFirst(each.FirstMount, order.RandSeed))],
             }
         );
-        if (Launch.LaunchesPlanes(weapon.FirstMount))
+        var decks = answering.Where(each => Launch.LaunchesPlanes(each.FirstMount)).ToList();
+        var planes = decks.Sum(each => Launch.PlanesOf(each.FirstMount, bot));
+        if (planes > 0)
             Remember(
-                new Launch(
-                    bot,
-                    order.BulletIndex,
-                    (int)IndicesPerAttack,
-                    salvo.Mounts * Launch.PlanesOf(weapon.FirstMount, bot)
-                )
+                new Launch(bot, order.BulletIndex, (int)IndicesPerAttack, salvo.Mounts * planes)
+                {
+                    SeededFirsts = [.. decks.Select(each => SeededFirst(each.FirstMount, order.RandSeed))],
+                }
             );
     }
 

@@ -278,8 +278,7 @@ internal sealed partial class Battle
     }
 
     private bool WasLaunched(Warship owner, uint plane) =>
-        mLaunches.TryGetValue(owner, out var launches)
-        && launches.Exists(launch => unchecked(plane - launch.First) < (uint)launch.Span);
+        mLaunches.TryGetValue(owner, out var launches) && launches.Exists(launch => launch.Names(plane));
 
     private void CreditPlane(Warship killer, Warship owner, uint plane)
     {

@@ -213,6 +213,77 @@ public class LedgerTests : BattleTest
     }
 
     [Fact]
+    public void A_bots_planes_numbered_from_its_orders_seed_on_either_deck_land_once_and_fall_once()
+    {
+        const uint SecondWingDeck = 1301;
+
+        Meet();
+        var skill = new Rulebook(Tidewake.Tests.TestDesign.Shared).BotSkills.Values.First(row => row.type == 14);
+        var bot = Room.Ships.First(ship => ship.IsBot && ship.Side != mOwn.Side);
+        foreach (
+            var (attribute, value) in new[]
+            {
+                (AttrBomberAmmo, 3f),
+                (AttrBomberAmmoValue, 1f),
+                (AttrBomberSpeed, 10f),
+                (AttrTasBomberAmmo, 2f),
+                (AttrTasBomberAmmoValue, 2f),
+                (AttrBomberDamage, 2000f),
+                (AttrBombMaxHardness, 200f),
+            }
+        )
+            bot.Attributes[attribute] = value;
+        Server.Call(() =>
+        {
+            mOwn.Position = bot.Position + new Vector3(0, 0, 30);
+            Room.OrderAttack(bot, mOwn, skill, BULLET_TYPE.Normal, BlindSalvo.Of(Weapon.Bombers, bot, mOwn));
+        });
+        var order = Assert.Single(mHonest.Receive().OfType<npc_attack_begin>());
+        var bomb = BulletOf(SecondWingDeck, 1, order.RandSeed);
+        npc_attack_hit Hit(uint bullet) =>
+            new()
+            {
+                NpcRd = bot.Role,
+                DstRd = mOwn.Role,
+                SkillId = order.SkillId,
+                BulletIndex = { bullet },
+            };
+        RunFor(TimeSpan.FromSeconds(5));
+
+        mHonest.Ask(Hit(bomb));
+        var life = mOwn.Life;
+        mHostile.Ask(Hit(bomb));
+        mHostile.Ask(
+            new kill_plane_notify
+            {
+                SrcRd = mOwn.Role,
+                DstRd = bot.Role,
+                BulletIndex = { bomb },
+            }
+        );
+        mHostile.Ask(
+            new kill_plane_notify
+            {
+                SrcRd = mOwn.Role,
+                DstRd = bot.Role,
+                BulletIndex = { bomb },
+            }
+        );
+        mHostile.Ask(
+            new kill_plane_notify
+            {
+                SrcRd = mOwn.Role,
+                DstRd = bot.Role,
+                BulletIndex = { 0 },
+            }
+        );
+
+        Assert.True(life < mOwn.MaxLife);
+        Assert.Equal(life, mOwn.Life);
+        Assert.Equal(1u, mOwn.Tally.Counts.KillPlaneAmount);
+    }
+
+    [Fact]
     public void A_plane_is_credited_once_and_only_to_the_killer_whose_client_claims_it()
     {
         Meet();

@@ -21,10 +21,10 @@ internal sealed record Firing(
 )
 {
     /// <summary>
-    /// A second run that its projectiles may be numbered in, from a seed: the planes of a bot's order that outnumber
-    /// the rounds it names count up from the order's seed, as a player's do.
+    /// Further runs that its projectiles may be numbered in, each from a seed: the planes of a bot's order that outnumber
+    /// the rounds it names count up from the order's seed and their deck's number, as a player's do.
     /// </summary>
-    public uint? SeededFirst { get; init; }
+    public uint[] SeededFirsts { get; init; } = [];
 
     /// <summary>What has been counted of it: hits and near misses, each once for each bullet and ship.</summary>
     public HashSet<(uint Bullet, ulong Ship, bool IsHit)> Counted { get; } = [];
@@ -33,5 +33,5 @@ internal sealed record Firing(
 
     public bool Issued(uint bullet) =>
         unchecked(bullet - First) < (uint)Span
-        || (SeededFirst is { } seeded && unchecked(bullet - seeded) < (uint)Span);
+        || Array.Exists(SeededFirsts, first => unchecked(bullet - first) < (uint)Span);
 }

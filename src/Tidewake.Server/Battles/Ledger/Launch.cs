@@ -19,10 +19,20 @@ internal sealed record Launch(Warship Owner, uint First, int Span, int Planes)
         [14] = AttrTasDiverAmmo,
     };
 
+    /// <summary>
+    /// Further runs of kill indices, each from a seed: a bot's planes that outnumber the rounds of its order are told
+    /// apart by the indices that their deck numbers their shots from.
+    /// </summary>
+    public uint[] SeededFirsts { get; init; } = [];
+
     /// <summary>The planes shot down so far, by kill index.</summary>
     public HashSet<uint> Lost { get; } = [];
 
-    public bool Issued(uint killIndex) => unchecked(killIndex - First) < (uint)Span && Lost.Count < Planes;
+    public bool Issued(uint killIndex) => Names(killIndex) && Lost.Count < Planes;
+
+    public bool Names(uint killIndex) =>
+        unchecked(killIndex - First) < (uint)Span
+        || Array.Exists(SeededFirsts, first => unchecked(killIndex - first) < (uint)Span);
 
     public static bool LaunchesPlanes(uint mountId) => sPlanesOfGroup.ContainsKey(GroupOf(mountId));
 

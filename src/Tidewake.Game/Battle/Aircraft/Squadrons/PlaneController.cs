@@ -275,10 +275,14 @@ public partial class PlaneController : GameUnit
             return;
         }
         var offset = numbered++ * ammo;
-        if (mShipPlane.AttackBegin is { BulletIndex: [var first, ..] })
-            plane.KillBulletIndex = (int)first + offset;
         var paddedMountId = ShipPlaneMountId << Math.Max(0, 15 - BitOperations.Log2((uint)ShipPlaneMountId));
         plane.AttackCellIndex = paddedMountId + mShipPlane.Seed + offset;
+        if (mShipPlane.AttackBegin is { BulletIndex: [var first, ..] })
+            plane.KillBulletIndex = (int)first + offset;
+        // A bot's planes beyond the rounds of its order are told apart by their attack index, which every client
+        // numbers alike, and not all by the one index 0.
+        else if (mShipPlane.NpacAttackBegin != null)
+            plane.KillBulletIndex = plane.AttackCellIndex;
     }
 
     private void MakeDeckWait()
