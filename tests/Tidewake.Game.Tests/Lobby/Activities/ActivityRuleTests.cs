@@ -65,6 +65,17 @@ public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
             Assert.Equal(next, steps[taken]);
     }
 
+    [Theory]
+    [InlineData(0, AchieveState.CAN_ACHIEVE), InlineData(-1, AchieveState.UNACHIEVE)]
+    public void A_daily_record_counts_only_on_its_own_day(int dayOffset, AchieveState expected)
+    {
+        var today = Util.DateTimeToYMD(PlayerDataManager.sInstance.LocalServerUTCDateTime.AddDays(dayOffset));
+        var record = new active_user_info { CircleValue = (uint)today, Amount = 500 };
+        var info = Announce.CheckDailyRewardCanAchieved(record, [50, 200], out var isAchieve);
+        Assert.Equal([expected, expected], info.AchieveState);
+        Assert.Equal(dayOffset == 0, isAchieve);
+    }
+
     [Fact]
     public void A_cycle_that_is_not_positive_counts_as_not_looping()
     {

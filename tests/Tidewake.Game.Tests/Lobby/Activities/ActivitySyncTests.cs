@@ -75,6 +75,18 @@ public class ActivitySyncTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
         Assert.Equal([AchieveState.HAD_ACHIEVED, AchieveState.UNDOING], LoginSteps()[..2]);
     }
 
+    [Fact]
+    public void A_delta_with_nothing_to_extend_and_a_full_answer_without_data_change_nothing()
+    {
+        Announce.ClearLocalCache();
+        UILoading.sInstance.Show();
+        Push(new active_config_ids_rsp { Data = new active_config_data() });
+        Assert.False(UILoading.sInstance.IsDisplay);
+
+        var fetches = CountFetches(() => Push(new active_config_rsp { Version = 99 }));
+        Assert.Equal((0, 0), (fetches, Announce.GetConfigVersion()));
+    }
+
     private List<AchieveState> LoginSteps() =>
         Announce.LoginDailyAchievedList.Single(info => info.ActivityId == MusterRoll).AchieveState;
 
