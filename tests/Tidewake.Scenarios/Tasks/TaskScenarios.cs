@@ -93,6 +93,14 @@ public static class TaskScenarios
     {
         UIMiscSetting.sShowAndroidRedeem = true;
         player.SignIn();
+        var countdown = player.WaitFor<FirstWinRefresh>();
+        player.Click(countdown.DetailButton);
+        player.WaitFor(Loc.Text("LOC_FIRST_WIN_REWARDS"));
+        var before = countdown.TimeText.Value;
+        player.Wait(1.5f);
+        Assert.NotEqual(before, countdown.TimeText.Value);
+        player.Picture("first win");
+        player.Click("OK");
         player.Click("Setting");
         player.Click(Loc.Text("LOC_SETTING_OTHER_TAB"));
         player.Click("Enter code");

@@ -77,4 +77,27 @@ public class TaskRuntimeDataTests() : PlayerTest(typeof(TaskLists), typeof(Tidew
         ];
         Assert.Equal([0, 0, 10, 30], prices);
     }
+
+    [Fact]
+    public void The_task_hint_lights_for_a_done_achievement_from_the_task_level_on_but_not_for_a_deleted_one()
+    {
+        var hint = new SceneObject("Hint").AddComponent<UITaskButtonHint>();
+        hint.SetHintType(20);
+        Step();
+        static task_data Done(int id, DISPLAY_METHOD method) =>
+            new()
+            {
+                TaskId = (uint)id,
+                Method = method,
+                Cs = TASK_COMP_STATE_E.TcseComp,
+            };
+
+        Push(new task_msg { Td = { Done(100, DISPLAY_METHOD.Upd) } });
+        Assert.False(hint.IsRedVisible);
+        Serve<Tidewake.Server.Players.Levels>((levels, account) => levels.AddExp(account, 5000));
+        hint.Refresh();
+        Assert.True(hint.IsRedVisible);
+        Push(new task_msg { Td = { Done(100, DISPLAY_METHOD.Del), Done(CollegeLevelOne, DISPLAY_METHOD.Del) } });
+        Assert.False(hint.IsRedVisible);
+    }
 }
