@@ -21,6 +21,18 @@ public static class OwnedShipDealScenarios
         var tree = (TechTreePanelManger)UIManager.sInstance.CurrentPage!;
         player.WaitUntil(() => tree.CurrentTree?.Buttons.Count > 0 && !UILoading.sInstance.IsDisplay, 10, "the nodes");
         Assert.Equal(nation, tree.CurrentNation);
+
+        // The tier labels follow the tree sideways, and only sideways.
+        var panel = tree.CurrentTree!;
+        var middle = new Vector2(Screen.Width * 0.6f, Screen.Height * 0.6f);
+        player.Drag(middle, middle + new Vector2(-500, -200));
+        player.Wait(1);
+        Assert.True(panel.ScrollPanel.AnchoredPosition.X < -100);
+        Assert.Equal(panel.ScrollPanel.AnchoredPosition.X, panel.Title.AnchoredPosition.X, 0.01f);
+        Assert.Equal(0, panel.Title.AnchoredPosition.Y, 0.01f);
+        player.Picture("scrolled");
+        panel.ScrollView.NormalizedPosition = new Vector2(0, 1);
+        player.Wait(1);
         var node = tree.CurrentTree!.Buttons.First(node =>
             node.UserOwn.ActiveSelf && node.CurrentTechData!.ShipId != active.ShipId && node.IsActiveAndEnabled
         );
