@@ -14,7 +14,7 @@ public abstract class PlayerTest : DataTest
     {
         var features = ServerOptions
             .FeaturesIn(typeof(Roles).Assembly)
-            .Where(type => neighbours.Append(typeof(Roles)).Any(known => known.Namespace == type.Namespace));
+            .Where(type => neighbours.Concat(LoginAreas).Any(known => known.Namespace == type.Namespace));
         Server = new GameServer(
             new(Path.Combine(Application.DataPath, "server"), Tidewake.Tests.TestDesign.Shared, TestClock)
             {
@@ -45,6 +45,9 @@ public abstract class PlayerTest : DataTest
         });
         LogInToNewRole();
     }
+
+    // A role login asks these areas for the player's records, so every player test runs them.
+    private static readonly Type[] LoginAreas = [typeof(Roles), typeof(Tidewake.Server.Tasks.LoginRewards)];
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;
     protected virtual INeedInitialize[] MoreTables => [];

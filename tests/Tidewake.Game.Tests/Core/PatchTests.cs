@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Tidewake.Scripting;
 
@@ -6,6 +7,22 @@ namespace Tidewake.Game.Tests;
 public class PatchTests : EngineTest
 {
     private const string Classes = "local Core = CS.Tidewake.Game.Core ";
+
+    // Bundles here are signed by a key of the test's own, which the game is told to trust.
+    private readonly ECDsa mScriptKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+
+    public PatchTests()
+    {
+        ScriptSignature.PublicKeyFile = Path.Combine(Application.DataPath, "script-key.pub.pem");
+        File.WriteAllText(ScriptSignature.PublicKeyFile, mScriptKey.ExportSubjectPublicKeyInfoPem());
+    }
+
+    public override void Dispose()
+    {
+        ScriptSignature.PublicKeyFile = null;
+        mScriptKey.Dispose();
+        base.Dispose();
+    }
 
     [Fact]
     public void Patch_replaces_a_method_with_an_out_parameter_and_a_private_field_until_it_is_removed()
@@ -105,7 +122,7 @@ public class PatchTests : EngineTest
     public void A_bundle_that_cannot_be_read_still_lets_the_game_start(bool isListed)
     {
         ListBundle(isListed);
-        AtomicFile.Write(Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH), "damaged"u8.ToArray());
+        WriteBundle("damaged"u8.ToArray());
         Assert.Null(Loaded().SceneObject.GetComponent<LuaLooper>());
         ExpectError("could not be read");
     }
@@ -127,8 +144,7 @@ public class PatchTests : EngineTest
     private LuaManager StartHost(params (string Name, string Source)[] modules)
     {
         ListBundle();
-        AtomicFile.Write(
-            Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH),
+        WriteBundle(
             BundleFile.Write([
                 .. modules.Select(module => ($"lua/{module.Name}.lua", Encoding.UTF8.GetBytes(module.Source))),
             ])
@@ -136,6 +152,12 @@ public class PatchTests : EngineTest
         Assert.True(LuaManager.ChechLuaFileExists());
         return Loaded();
     }
+
+    private void WriteBundle(byte[] bundle) =>
+        AtomicFile.Write(
+            Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH),
+            ScriptSignature.Sign(bundle, AssetsUpdater.StoredScriptVersion(), mScriptKey)
+        );
 
     /// <summary>Starts the host and lets it load, which ends in exactly one call of its callback.</summary>
     private LuaManager Loaded()
