@@ -6,8 +6,11 @@ namespace Tidewake.Server.Battles;
 // projectile must have had the time to get there.
 internal sealed partial class Battle
 {
-    /// <summary>Seconds by which a report may seem early: the round trip, and the age of the positions the server holds.</summary>
-    private const float LatencyAllowance = 0.75f;
+    /// <summary>
+    /// Seconds by which a hit may seem early: the announcement of its salvo may come late over a lossy link, and the
+    /// positions that the server holds are as old as their last reports.
+    /// </summary>
+    private const float LatencyAllowance = 1.5f;
 
     /// <summary>World units beyond a weapon's reach: half a long hull, the fall of shot and a ship's way between reports.</summary>
     private const float PositionAllowance = 15;

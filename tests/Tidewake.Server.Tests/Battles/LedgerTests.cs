@@ -83,7 +83,7 @@ public class LedgerTests : BattleTest
     public void A_relayed_shell_lands_once_after_its_flight_and_only_on_a_ship_within_range()
     {
         Meet(shareOfRange: 0.9f);
-        mOwn.Attributes[AttrGun1AmmoAmount] = 2;
+        (mOwn.Attributes[AttrGun1AmmoAmount], mOwn.Attributes[AttrGun1Speed]) = (2, 10);
         var near = mMate.Position;
         Fire(mHostile, FirstMainGun);
 
@@ -190,6 +190,7 @@ public class LedgerTests : BattleTest
         var berth = mOwn.Position;
         Server.Call(() =>
         {
+            bot.Attributes[AttrGun1Speed] = 10;
             mOwn.Position = bot.Position + new Vector3(0, 0, bot[AttrGun1Range] * 0.9f);
             Room.OrderAttack(bot, mOwn, skill, BULLET_TYPE.He, BlindSalvo.Of(Weapon.MainGuns, bot, mOwn));
         });
