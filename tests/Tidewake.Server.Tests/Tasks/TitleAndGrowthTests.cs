@@ -2,9 +2,10 @@ using Tidewake.Server.Tasks;
 
 namespace Tidewake.Server.Tests;
 
-public sealed class TitleAndGrowthTests() : PlayerTest(typeof(TaskLists))
+public sealed class TitleAndGrowthTests() : PlayerTest(typeof(TaskLists), typeof(Tidewake.Server.Ships.OwnedShips))
 {
     private const uint Ensign = 1011;
+    private const uint Lieutenant = 1012;
 
     [Fact]
     public void A_promotion_earns_a_title_that_only_its_owner_can_wear()
@@ -27,6 +28,18 @@ public sealed class TitleAndGrowthTests() : PlayerTest(typeof(TaskLists))
 
         var worn = client.Ask<select_alias_id_rsp>(new select_alias_id_req { AliasId = Ensign });
         Assert.Equal((ALIAS_OPT_RET_E.AorOk, Ensign), (worn.Ret, worn.AliasId));
+
+        // A lieutenant's title lends its ships a hundredth more hull.
+        float Hull() =>
+            Server.Call(() =>
+                Server.Feature<Tidewake.Server.Ships.BattleShips>().Active(account)!.Attributes[
+                    (int)ROLE_ATTR_E.AttrMaxLife
+                ]
+            );
+        var plain = Hull();
+        client.Ask<select_alias_id_rsp>(new select_alias_id_req { AliasId = Lieutenant });
+        Assert.Equal(plain * 1.01f, Hull(), 0.01f);
+        client.Ask<select_alias_id_rsp>(new select_alias_id_req { AliasId = Ensign });
         Assert.Equal(Ensign, LogInAgain(account).OfType<user_base_info_msg>().Single().BaseInfo.AliasId);
     }
 
