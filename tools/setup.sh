@@ -33,6 +33,15 @@ run() {
     dotnet "artifacts/bin/$1/debug/$1.dll" "${@:2}"
 }
 
+# The same, always on a virtual screen of its own, for what drives the display's own keyboard and mouse.
+run_on_own_screen() {
+    if [[ $OSTYPE == linux* ]]; then
+        xvfb-run --auto-servernum --server-args '-screen 0 1920x1080x24' dotnet "artifacts/bin/$1/debug/$1.dll" "${@:2}"
+    else
+        run "$@"
+    fi
+}
+
 # The same, on a virtual screen where there is no real one.
 run_on_screen() {
     if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then

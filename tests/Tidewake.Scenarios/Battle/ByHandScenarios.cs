@@ -83,7 +83,6 @@ public static class ByHandScenarios
             "the view from above"
         );
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for the view from above.");
-        var decks = CurrentHud.MountGroup!.Mounts.Cast<ShipPlane>().ToArray();
         var bombers = HotKeyControl.Shown.Find(control =>
             control.GetComponent<UIPlaneMountInfo>() is { ShipPlaneMount.ShipMountType: PLANE_BOMBER }
         )!;
@@ -105,7 +104,7 @@ public static class ByHandScenarios
         player.WaitUntil(deck.MountListener.CanTrigger, 60, "the deck");
         hands.Press(Key.MouseLeft);
         player.WaitUntil(() => deck.PlaneHost is { State: PlaneState.BATTLING }, 20, "the squadron");
-        var squadron = deck.PlaneHost!;
+        var (squadron, hangar) = (deck.PlaneHost!, deck.MountGroup.PlaneLimitAmount);
         Assert.InRange(Vector3.Distance(squadron.AIController.DesiredTargetPosition.Flat, point.Flat), 0, 3);
         player.Picture("launched", 1);
 
@@ -117,8 +116,9 @@ public static class ByHandScenarios
 
         hands.Press(Key.G);
         player.WaitUntil(() => squadron.State is PlaneState.GO_BACK or PlaneState.LANDFALL, 5, "the recall");
+        var survivors = squadron.AliveAmount;
         player.WaitUntil(() => deck.PlaneHost == null, 90, "the landing");
-        Assert.Contains(decks, mount => mount == deck);
+        Assert.Equal(hangar + survivors, deck.MountGroup.PlaneLimitAmount);
         player.Picture("landed", 0);
     }
 

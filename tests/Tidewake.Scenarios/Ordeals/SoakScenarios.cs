@@ -94,7 +94,7 @@ public static class SoakScenarios
         while (player.Sees("You have reached a new level"))
             player.Click("OK");
         var mode = only ?? sModes[round % sModes.Length];
-        player.Arrange(new(Seed: round, Map: round % Maps + 1, mode));
+        player.Arrange(new(Seed: round, Map: round % Maps + 1, only == null ? mode : null));
         player.EnterBattle(
             sShips[round % sShips.Length],
             mode == GAME_MODE.GmTeamMachine ? mode : GAME_MODE.GmTeamRandom
