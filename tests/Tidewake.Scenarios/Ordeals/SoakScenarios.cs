@@ -70,6 +70,13 @@ public static class SoakScenarios
         for (var round = 0; round < 7; round++)
         {
             Fight(player, round, seconds: 40, GAME_MODE.GmTeamRandom);
+            // The battle that was left is won for its captains, so that they are free for the next.
+            var (room, own) = (player.Room, player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship);
+            player.Server.Call(() =>
+                room
+                    .Ships.FindAll(ship => ship.Side != own.Side && ship.IsAfloat)
+                    .ForEach(ship => room.Sink(ship, killer: null))
+            );
             player.TakeShip(sShips[0]);
             player.Wait(5);
             GC.Collect();
