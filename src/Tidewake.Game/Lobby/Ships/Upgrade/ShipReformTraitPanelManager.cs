@@ -177,7 +177,14 @@ public partial class ShipReformTraitPanelManager : UIComponent
             "LOC_ELITE_SELECT_TITLE",
             ClickClosePanel,
             Paragraph().Wrapped().Bind(out TipsText),
-            Scroll(Grid(Cell.Card, Embed<ShipReformTraitChoseBtn>().Hidden().Bind(out TraitBtn)).Bind(out BtnGrid))
+            Scroll(
+                    Grid(
+                            ShipReformTraitChoseBtn.CardSize,
+                            2,
+                            Embed<ShipReformTraitChoseBtn>().Hidden().Bind(out TraitBtn)
+                        )
+                        .Bind(out BtnGrid)
+                )
                 .Height(420),
             Actions(Button(LinkedText().Bind(out ChoseBtnText), ConfirmBtnClick, Emphasis.Primary).Bind(out ChoseBtn))
         );
