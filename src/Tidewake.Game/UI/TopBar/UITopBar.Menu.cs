@@ -14,6 +14,7 @@ public partial class UITopBar
         Area(
             Column(
                     Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND", SystemUnlockType.Development),
+                    Place(BUTTONTYPE.Tech, Glyph.Flask, "LOC_TECH_SKILL_TITLE", SystemUnlockType.Tech),
                     Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY", SystemUnlockType.Refit)
                         .Hinted<ArmoryButtonRedPoint>()
                         .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>())

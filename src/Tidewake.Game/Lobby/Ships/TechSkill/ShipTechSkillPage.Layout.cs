@@ -1,0 +1,17 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ShipTechSkillPage
+{
+    [Template("UI/Prefab/Page/ShipTechSkillPanel")]
+    private Node Layout()
+    {
+        var list = Panel(
+                Scroll(Column(Embed<ShipTechSkillListItem>().Bind(out ItemTemplate).Hidden()).Gap(8).Bind(out ItemRoot))
+                    .Grow()
+            )
+            .Width(520);
+        var detail = Embed<ShipTechSkillInfoPanel>().Bind(out InfoPanel).Width(760);
+        AnimationGroups = Groups(list, detail);
+        return Page(Split(list, detail).Gap(Theme.PanelPadding));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Tidewake.Scenarios;
+
+public static class TechSkillScenarios
+{
+    private static PlayerData Role => PlayerDataManager.sInstance.CurrentPlayerData;
+    private static ShipTechSkillInfoPackage Skills => PlayerDataManager.sInstance.ShipTechSkillInfoPackageManager;
+
+    [Scenario]
+    public static void A_tech_upgrade_counts_down_finishes_early_for_gold_or_is_cancelled_for_its_price(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click(
+            SceneObject.FindAll<StationUIButtonTypeData>().First(station => station.ButtonType == BUTTONTYPE.Tech)
+        );
+        var page = player.WaitFor<ShipTechSkillPage>();
+        player.WaitUntil(() => page.FadedIn, 5);
+        var panel = page.InfoPanel;
+        var skill = panel.SkillData!;
+        var level = Skills.GetSkillInfoFormID(skill.Id)?.SkillLevel ?? 0;
+        player.Picture("skills");
+
+        var silver = Role.SliverNum;
+        player.Click(panel.UpgradeBtn);
+        player.WaitUntil(() => Skills.GetSkillInfoFormID(skill.Id) is { LeftUpgradeTime: > 0 }, 5, "the upgrade");
+        player.WaitUntil(() => panel.DuringUpgradeInfo.ActiveInHierarchy, 5, "the countdown");
+        Assert.Equal(silver - ShipTechSkillInfoPanel.PriceAt(skill, level), Role.SliverNum);
+        player.Wait(2);
+        player.Picture("counting down");
+
+        var gold = Role.Gold;
+        var cost = ShipTechSkillInfoPanel.GoldToFinish(panel.LeftTime);
+        player.Click("Finish now");
+        player.Click("UICommonMessageBox.ConfirmButton");
+        player.WaitUntil(() => Skills.GetSkillInfoFormID(skill.Id)!.SkillLevel == level + 1, 5, "the next level");
+        Assert.Equal(gold - cost, Role.Gold);
+
+        silver = Role.SliverNum;
+        var items = PlayerDataManager
+            .sInstance.ResourcePackage.GetDataWithItemId(skill.NeedItemid)
+            .Sum(stack => stack.Count);
+        player.Click(panel.UpgradeBtn);
+        player.WaitUntil(() => panel.DuringUpgradeInfo.ActiveInHierarchy, 5, "the second upgrade");
+        player.Click("Cancel the research");
+        player.WaitUntil(() => panel.CancleMsgBox.SceneObject.ActiveInHierarchy, 5);
+        player.Picture("cancel box");
+        player.Click(panel.CancleMsgBox.ConfirmBtn);
+        player.WaitUntil(() => Skills.GetSkillInfoFormID(skill.Id) is { LeftUpgradeTime: 0 }, 5, "the cancel");
+        player.WaitUntil(() => Role.SliverNum == silver, 5, "the price back");
+        var paid = ShipTechSkillInfoPanel.ItemsAt(skill, level + 1);
+        Assert.Equal(
+            items - paid + paid / 2,
+            PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(skill.NeedItemid).Sum(stack => stack.Count)
+        );
+        player.Picture("cancelled");
+    }
+}
