@@ -31,6 +31,8 @@ public sealed class BattleTallies(GameServer server) : Feature(server), IBattleF
                     changed = true;
                 }
             }
+            else if (record is active_config_coffer coffer && Activities.IsRunning(header, now))
+                FillCoffer(account, coffer, feat);
             else if (record is active_config_damage_race race && IsCounting(header, now))
             {
                 if (
@@ -60,6 +62,18 @@ public sealed class BattleTallies(GameServer server) : Feature(server), IBattleF
         }
         if (changed)
             Use<Activities>().PushUserData(account);
+    }
+
+    // Each battle of its modes adds its score, up to the full score.
+    private void FillCoffer(Account account, active_config_coffer coffer, BattleFeat feat)
+    {
+        if (coffer.GameModes.Count > 0 && !coffer.GameModes.Contains((uint)feat.Mode))
+            return;
+        var counters = Use<Counters>();
+        var score = counters.Get(account, ROLE_FUNCD_ID.RoleCofferScore);
+        var filled = Math.Min(coffer.Level2Score, score + coffer.BattleScore);
+        if (filled != score)
+            counters.Set(account, ROLE_FUNCD_ID.RoleCofferScore, filled);
     }
 
     /// <summary>The races running now, each with the player's ships.</summary>

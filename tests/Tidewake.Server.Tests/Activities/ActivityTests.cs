@@ -3,7 +3,7 @@ using static Client.active_reward_rsp.Types;
 
 namespace Tidewake.Server.Tests;
 
-public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar))
+public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeof(Tidewake.Server.Ships.Berths))
 {
     private const uint MusterRoll = 1101;
     private const uint SpendAndBeThanked = 301;
@@ -182,6 +182,23 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar))
         var login = LogInAgain(account);
         Assert.Equal(4u, login.OfType<active_user_data>().Single().Datas.Single(info => info.ActiveId == 701).Amount);
         Assert.Equal(30_000u, login.OfType<damage_race_info>().Single().Data.Single().DamageValue);
+    }
+
+    [Fact]
+    public void The_first_cruiser_fills_a_collect_ship_stage_and_battles_fill_the_coffer_to_its_full_score()
+    {
+        var (client, account) = NewPlayer();
+        client = LoggedIn(account);
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.CollectShip, OfferCalendar.FleetMuster, 0).Result);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.CollectShip, OfferCalendar.FleetMuster, 1).Result);
+
+        var battle = new BattleFeat(2001, ShipClass.Cruiser, HasWon: false, Damage: 0, Kills: 0, WasSunk: true)
+        {
+            Mode = GAME_MODE.GmTeamRandom,
+        };
+        for (var i = 0; i < 20; i++)
+            Do<BattleTallies>(tallies => ((IBattleFeatListener)tallies).OnBattle(account, battle));
+        Assert.Equal(300u, Server.Call(() => Server.Feature<Counters>().Get(account, ROLE_FUNCD_ID.RoleCofferScore)));
     }
 
     private static active_reward_rsp Refer(

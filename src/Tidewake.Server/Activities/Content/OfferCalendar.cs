@@ -1,0 +1,190 @@
+using static Tidewake.Server.Activities.Contents;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// Collect-ship stages, day-by-day packages for new captains, previews of what comes, the collection-token grid,
+/// the event-mode posters, the coffer and a new-dock offer.
+/// </summary>
+public sealed class OfferCalendar : ICalendarContent
+{
+    public const uint FleetMuster = 3801;
+    public const uint HarbourCoffer = 5601;
+    private const uint RoleDays = 14;
+    private const uint Cruiser = 2;
+
+    public void AddTo(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
+        var muster = calendar.Header(FleetMuster, ACTIVE_TYPE.CollectShip, -3, 25, "Fleet Muster");
+        muster.ActiveDays = RoleDays;
+        data.CollectRewards.Add(
+            new active_config_collect_ship
+            {
+                BaseInfo = muster,
+                Needs =
+                {
+                    new collect_ship_need
+                    {
+                        Num = 1,
+                        Level = 1,
+                        Type = Cruiser,
+                    },
+                    new collect_ship_need
+                    {
+                        Num = 3,
+                        Level = 2,
+                        Type = Cruiser,
+                    },
+                },
+                Rewards = { Money(silver: 30_000), Money(gold: 60) },
+            }
+        );
+
+        var packages = calendar.Header(3701, ACTIVE_TYPE.DailyOpen, -3, 25, "First Week Stores");
+        packages.ActiveDays = RoleDays;
+        data.DailyOpen.Add(
+            new active_config_daily_open
+            {
+                BaseInfo = packages,
+                Subtype = 0,
+                Items = { Day(100, 75), Day(150, 80), Day(200, 60) },
+            }
+        );
+
+        data.Preview.Add(
+            new active_config_activity_preview
+            {
+                BaseInfo = calendar.Header(4501, ACTIVE_TYPE.ActivityPreview, -3, 21, "Coming Soon"),
+                Items =
+                {
+                    new active_config_activity_preview_item
+                    {
+                        Title = "Second Wind returns",
+                        Desc = "The respawn battle is back for a week.",
+                        BeginTime = calendar.At(-1),
+                        EndTime = calendar.At(21),
+                        PreviewBeginTime = calendar.At(21),
+                        Sort = 1,
+                        JumpJson = PageButton("Battles", 1),
+                    },
+                    new active_config_activity_preview_item
+                    {
+                        Title = "Last Flag Afloat",
+                        Desc = "The battle royale runs at noon and in the evening.",
+                        BeginTime = calendar.At(-1),
+                        EndTime = calendar.At(10),
+                        Sort = 2,
+                        JumpJson = PageButton("Battles", 1),
+                    },
+                },
+            }
+        );
+
+        data.CollectionTokens.Add(
+            new active_config_collection_token
+            {
+                BaseInfo = calendar.Header(4801, ACTIVE_TYPE.CollectionToken, -2, 12, "Harbour Tokens"),
+                TokenId1 = 6310,
+                CostGold1 = 10,
+                TokenId2 = 6311,
+                CostGold2 = 20,
+                SkinName = "Harbour",
+                TasksList =
+                {
+                    Node(1, 0, 0, 0, needFirst: 5),
+                    Node(2, 1, 0, 1, needFirst: 5),
+                    Node(3, 1, 1, 0, needSecond: 3),
+                    new active_config_collection_token_task
+                    {
+                        TokenTaskId = 4,
+                        TokenTaskType = TOKEN_TASK_TYPE.Finally,
+                        PrevTokenTaskId = 3,
+                        NeedTokenId1 = 6310,
+                        NeedTokenNum1 = 10,
+                        NeedTokenId2 = 6311,
+                        NeedTokenNum2 = 5,
+                        Row = 1,
+                        Col = 1,
+                        Reward = Money(gold: 150),
+                    },
+                },
+            }
+        );
+
+        for (uint poster = 1; poster <= 5; poster++)
+            data.PosterList.Add(
+                new active_poster_data
+                {
+                    BaseInfo = calendar.Header(5300 + poster, ACTIVE_TYPE.Poster, -3, 25, "Poster"),
+                    Id = poster,
+                    Show = 1,
+                    Tab = poster,
+                    Order = poster,
+                }
+            );
+
+        data.Coffers.Add(
+            new active_config_coffer
+            {
+                BaseInfo = calendar.Header(HarbourCoffer, ACTIVE_TYPE.Coffer, -2, 12, "Captain's Coffer"),
+                BattleScore = 20,
+                Level1Score = 100,
+                Level2Score = 300,
+                MoneyType = (uint)MONEY_TYPE.Gold,
+                GameModes = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
+            }
+        );
+
+        data.NewDock.Add(
+            new active_config_new_dock
+            {
+                BaseInfo = calendar.Header(5801, ACTIVE_TYPE.NewDock, -2, 12, "New in Dock"),
+                MoneyType = (uint)MONEY_TYPE.Gold,
+                Cost = 1200,
+                MoneyType2 = (uint)MONEY_TYPE.Silver,
+                Cost2 = 50_000,
+                Rewards = Reward(70005),
+                ControlDisplay = """{"show_time":"1","appraised_price":"2400"}""",
+            }
+        );
+    }
+
+    private static active_config_daily_open_item Day(uint price, uint discount) =>
+        new()
+        {
+            Subitems =
+            {
+                new active_config_daily_open_subitem
+                {
+                    RewardId = 70005,
+                    MoneyType = (uint)MONEY_TYPE.Gold,
+                    Origin = price * 100 / discount,
+                    Price = price,
+                    Discount = discount,
+                },
+            },
+        };
+
+    private static active_config_collection_token_task Node(
+        uint id,
+        uint previous,
+        uint row,
+        uint col,
+        uint needFirst = 0,
+        uint needSecond = 0
+    ) =>
+        new()
+        {
+            TokenTaskId = id,
+            TokenTaskType = TOKEN_TASK_TYPE.Normal,
+            PrevTokenTaskId = previous,
+            NeedTokenId1 = needFirst > 0 ? 6310u : 0,
+            NeedTokenNum1 = needFirst,
+            NeedTokenId2 = needSecond > 0 ? 6311u : 0,
+            NeedTokenNum2 = needSecond,
+            Row = row,
+            Col = col,
+            Reward = Money(silver: 10_000 * id),
+        };
+}
