@@ -6,5 +6,9 @@ public partial class WarOrderBox
 
     public bool IsInShowTime => false;
 
+    public bool IsInEffectiveTime => false;
+
+    public WarOrderType OrderType => WarOrderType.Damage;
+
     public string GetBattlePassBoostDescription() => "";
 }

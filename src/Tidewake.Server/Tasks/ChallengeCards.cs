@@ -30,6 +30,15 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
         session.Send(ExpiryMessage(account));
     }
 
+    /// <summary>Tells the board of the progress of its cards under way, which it reads from their cells.</summary>
+    public void PushProgress(Account account, IEnumerable<task_info_raw> rows)
+    {
+        var ids = rows.Select(row => row.id).ToHashSet();
+        var cells = Book(account).Board.Cells.FindAll(cell => cell.Status == UnderWay && ids.Contains(cell.TaskId));
+        if (cells.Count > 0)
+            Push(account, BoardMessage(account, cells));
+    }
+
     /// <summary>The next box's points are counted as cards are claimed.</summary>
     public void OnCardClaimed(Session session, task_info_raw row)
     {

@@ -150,9 +150,11 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
 
     public void PushChanges(Account account, IEnumerable<task_info_raw> rows)
     {
-        var change = new task_msg { Td = { rows.Select(row => Entry(account, row, DISPLAY_METHOD.Upd)) } };
+        var changed = rows.ToList();
+        var change = new task_msg { Td = { changed.Select(row => Entry(account, row, DISPLAY_METHOD.Upd)) } };
         if (change.Td.Count > 0)
             Push(account, change);
+        Use<ChallengeCards>().PushProgress(account, changed);
     }
 
     public static TaskBook Book(Account account) => account.Get<TaskBook>();

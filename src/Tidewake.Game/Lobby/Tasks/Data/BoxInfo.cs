@@ -14,4 +14,14 @@ public class BoxInfo(box_message message)
     ];
 
     public int BoxType = (int)message.Type;
+
+    private List<GameItemBase>? mGameItems;
+
+    /// <summary>The rows of every reward that the box may hold, as items; made once.</summary>
+    public List<GameItemBase> GetGameItems() =>
+        mGameItems ??= [
+            .. RewardList
+                .SelectMany(id => RewardDataManager.sInstance.GetData((int)id) ?? [])
+                .Select(row => row.CovertToResource()),
+        ];
 }

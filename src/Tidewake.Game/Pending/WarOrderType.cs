@@ -1,0 +1,8 @@
+namespace Tidewake.Game.Lobby;
+
+public enum WarOrderType
+{
+    Damage,
+    ShipExp,
+    Challenge,
+}

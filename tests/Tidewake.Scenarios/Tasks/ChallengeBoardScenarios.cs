@@ -1,0 +1,102 @@
+using Tidewake.Server.Tasks;
+
+namespace Tidewake.Scenarios;
+
+public static class ChallengeBoardScenarios
+{
+    private static PlayerDataManager Account => PlayerDataManager.sInstance;
+    private static TaskRuntimeData Tasks => Account.TaskDataManager;
+
+    [Scenario]
+    public static void Cards_are_accepted_into_slots_claimed_into_the_bar_and_replaced_for_a_rising_price(Player player)
+    {
+        player.SignIn(Scenarios.Account.Veteran);
+        Assert.Equal(0, Account.CurrentPlayerData.ExAccountLeftTime);
+        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        var page = player.WaitFor<UITask>();
+        player.Click("New Challenge");
+        var board = page.NewChallengeTaskPage;
+        player.WaitUntil(() => Cards(board, inSlot: false).Length == 6, 10, "the six cards");
+        var slots = board.GetComponentsInChildren<UINewChallengeTaskItemSlot>();
+        Assert.Equal(3, slots.Length);
+        Assert.True(slots[2].PremiumSlotLockGroup.ActiveSelf);
+        player.Picture("board");
+
+        Accept(player, board, 0);
+        player.WaitUntil(() => Cards(board, inSlot: true).Length == 1, 10, "a card in the first slot");
+        Accept(player, board, 0);
+        player.WaitUntil(() => Cards(board, inSlot: true).Length == 2, 10, "a card in the second slot");
+        player.Picture("two under way");
+        player.Click(Offered(board)[0]);
+        var refused = player.WaitFor<UINewChallengeTaskDetailBox>();
+        player.Click(refused.AcceptButton);
+        player.WaitFor("Every slot is taken");
+        Assert.Equal(2, Cards(board, inSlot: true).Length);
+        player.Picture("third refused");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => refused == null, 10, "the refused box to close");
+
+        var card = Cards(board, inSlot: true)[0];
+        var taskId = Tasks
+            .NewChallengeTask!.GridData.First(grid => grid.TaskStatus == (int)TaskStatusType.Processing)
+            .TaskId;
+        player.OnServer(account =>
+        {
+            var lists = player.Server.Feature<TaskLists>();
+            var row = lists.Row(taskId)!;
+            lists.Count(account, [row], (uint)row.target_amount);
+        });
+        player.WaitUntil(() => Tasks.CurrTask?.GetTask(taskId)?.IsComplete == true, 10, "the battle's progress");
+        var points = Tasks.NewChallengeTask!.TaskPoint;
+        player.Click(Cards(board, inSlot: true).First(slotCard => slotCard.RewardBoxGroup.ActiveSelf));
+        var detail = player.WaitFor<UINewChallengeTaskDetailBox>();
+        player.Click(detail.CollectRewardButton);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the card's reward");
+        player.Picture("card paid");
+        player.Click("OK");
+        player.WaitUntil(() => Tasks.NewChallengeTask!.TaskPoint > points, 10, "the points");
+        player.Wait(0.6f);
+        Assert.True(board.PointFillAmount.FillAmount > 0);
+        player.Picture("bar filled");
+
+        var gold = Account.CurrentPlayerData.Gold;
+        for (var i = 0; i < 2; i++)
+        {
+            var used = Tasks.NewChallengeTask!.FreshNum;
+            player.Click(Offered(board)[0]);
+            player.Click(player.WaitFor<UINewChallengeTaskDetailBox>().ReplaceButton);
+            player.WaitFor("for free");
+            player.Click("OK");
+            player.WaitUntil(() => Tasks.NewChallengeTask!.FreshNum == used + 1, 10, "a free replacement");
+        }
+        Assert.Equal(gold, Account.CurrentPlayerData.Gold);
+        player.Click(Offered(board)[0]);
+        player.Click(player.WaitFor<UINewChallengeTaskDetailBox>().ReplaceButton);
+        player.WaitUntil(() => !player.Sees("for free"), 10, "the price");
+        player.Picture("priced replacement");
+        player.Click("OK");
+        player.WaitUntil(() => Account.CurrentPlayerData.Gold < gold, 10, "the gold");
+        var first = gold - Account.CurrentPlayerData.Gold;
+        gold = Account.CurrentPlayerData.Gold;
+        player.Click(Offered(board)[0]);
+        player.Click(player.WaitFor<UINewChallengeTaskDetailBox>().ReplaceButton);
+        player.Click("OK");
+        player.WaitUntil(() => Account.CurrentPlayerData.Gold < gold, 10, "the gold again");
+        Assert.True(gold - Account.CurrentPlayerData.Gold > first);
+        player.Picture("dearer");
+    }
+
+    private static void Accept(Player player, UINewChallengeTask board, int index)
+    {
+        player.Click(Offered(board)[index]);
+        var detail = player.WaitFor<UINewChallengeTaskDetailBox>();
+        player.Picture("detail");
+        player.Click(detail.AcceptButton);
+    }
+
+    private static UINewChallengeTaskItem[] Cards(UINewChallengeTask board, bool inSlot) =>
+        [.. board.GetComponentsInChildren<UINewChallengeTaskItem>().Where(card => card.IsInSlot == inSlot)];
+
+    private static UINewChallengeTaskItem[] Offered(UINewChallengeTask board) =>
+        [.. Cards(board, inSlot: false).Where(card => card.TaskName.SceneObject.ActiveSelf)];
+}
