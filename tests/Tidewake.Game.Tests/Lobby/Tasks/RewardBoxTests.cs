@@ -86,4 +86,20 @@ public class RewardBoxTests : DataTest
         overflowBox.onEscape();
         Assert.False(overflowBox.BoxPanel.ActiveSelf);
     }
+
+    [Fact]
+    public void A_second_fleet_claim_appends_its_items_which_grow_in_after_the_shown_ones()
+    {
+        var box = UIGetRewardBox.sInstance;
+        box.ShowInFleet(Gold(3));
+        RunFor(0.5f);
+        box.ShowInFleet(Gold(2));
+        var cells = box.RewardParents[0]!.GetComponentsInChildren<UIGameItemBox>(includeInactive: true);
+        Assert.Equal(5, cells.Length);
+        Assert.Equal(Vector3.Zero, cells[4].Transform.LocalScale);
+
+        RunFor(5);
+        Assert.All(cells, cell => Assert.Equal(Vector3.One, cell.Transform.LocalScale));
+        Assert.Equal([10, 20, 30, 10, 20], cells.Select(cell => cell.GameItem!.Count));
+    }
 }
