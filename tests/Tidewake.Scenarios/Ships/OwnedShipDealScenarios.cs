@@ -53,6 +53,12 @@ public static class OwnedShipDealScenarios
         player.WaitUntil(() => upgrades.FadedIn && upgrades.CurrentShipData?.ShipId == shipId, 5, "the refits");
         player.WaitUntil(() => Ships.CurrentActive?.ShipId == shipId, 5, "the new active ship");
         Assert.Equal(shipId, ShipWareController.sInstance.ShipID);
+        var name = ShipDataManager.sInstance.GetShipInfo(shipId)!.FirstLevel!.Name;
+        player.WaitUntil(
+            () => upgrades.GetComponentInChildren<UIShipInformationPanel>()?.ShipName.Value == name,
+            5,
+            "the ship's ratings"
+        );
         player.Picture("refits");
     }
 }

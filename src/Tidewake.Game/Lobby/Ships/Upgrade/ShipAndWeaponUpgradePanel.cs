@@ -26,7 +26,10 @@ public partial class ShipAndWeaponUpgradePanel : UIPage, IPlayFadeAnimation, IGe
         {
             if (value == null)
                 return;
-            if (mCurrentShipData == null)
+            var isFirst = mCurrentShipData == null;
+            // The panel may arrive at once, from a template already loaded, and then wants the ship.
+            mCurrentShipData = value;
+            if (isFirst)
             {
                 IsCreateUPgradePanel = true;
                 UIShipInformationPanel.CreatePanel(TakeInformationPanel);
@@ -34,7 +37,6 @@ public partial class ShipAndWeaponUpgradePanel : UIPage, IPlayFadeAnimation, IGe
                 Ships.OnShipDataRefresh += RefreshShipScoreData;
                 Ships.OnShipReformDataChangedListener += OnShipReformUpgraded;
             }
-            mCurrentShipData = value;
             SetPanels();
             ComparisonAddShip.Init(value.ShipId);
             CommonShipSellBtn.Init(value.ShipId, OnCloseButtonClick);
