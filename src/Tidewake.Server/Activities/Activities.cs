@@ -156,7 +156,11 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
     private active_user_data UserData(Account account)
     {
         var progress = ProgressOf(account);
-        var data = new active_user_data { ConfigVersion = Calendar.Version };
+        var data = new active_user_data
+        {
+            ConfigVersion = Calendar.Version,
+            PersonalChallenges = Use<PersonalChallenges>().DataOf(account, Server.UtcSeconds),
+        };
         data.Datas.AddRange(progress.Records.Values);
         data.Activations.AddRange(
             progress.ActivatedAt.Select(entry =>

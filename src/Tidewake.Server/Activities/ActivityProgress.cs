@@ -7,6 +7,12 @@ public sealed class ActivityProgress
     public Dictionary<string, active_user_info> Records = [];
     public Dictionary<string, uint> ActivatedAt = [];
 
+    /// <summary>By personal challenge: the battles counted for each grid of nation × 100 + class.</summary>
+    public Dictionary<uint, Dictionary<uint, uint>> ChallengeCounts = [];
+
+    /// <summary>By personal challenge: the point levels whose rewards were taken.</summary>
+    public Dictionary<uint, List<uint>> ChallengeClaims = [];
+
     /// <summary>By damage race: each admitted ship's battles and damage.</summary>
     public Dictionary<uint, List<damage_race_single>> Races = [];
 

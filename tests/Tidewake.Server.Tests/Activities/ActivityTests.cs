@@ -201,6 +201,28 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
         Assert.Equal(300u, Server.Call(() => Server.Feature<Counters>().Get(account, ROLE_FUNCD_ID.RoleCofferScore)));
     }
 
+    [Fact]
+    public void Battles_raise_a_personal_challenge_grid_and_its_points_pay_a_level_once()
+    {
+        var (client, account) = NewPlayer();
+        var battle = new BattleFeat(2001, ShipClass.Cruiser, HasWon: null, Damage: 0, Kills: 0, WasSunk: false)
+        {
+            Mode = GAME_MODE.GmTeamRandom,
+        };
+        for (var i = 0; i < 3; i++)
+            Do<BattleTallies>(_ =>
+                ((IBattleFeatListener)Server.Feature<PersonalChallenges>()).OnBattle(account, battle)
+            );
+        var challenge = client.Receive().OfType<active_user_data>().Last().PersonalChallenges;
+        Assert.Equal(
+            (10u, 1u, 2u),
+            (challenge.PtTotal, challenge.TaskDatas.Single().Level, challenge.TaskDatas.Single().TaskGridId)
+        );
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.PersonalChallenges, 5901, 10).Result);
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, ACTIVE_TYPE.PersonalChallenges, 5901, 10).Result);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.PersonalChallenges, 5901, 35).Result);
+    }
+
     private static active_reward_rsp Refer(
         TestClient client,
         ACTIVE_FRIEND_INVITE_REQ_TYPE track,

@@ -1,0 +1,98 @@
+using static Client.active_reward_rsp.Types;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// The personal challenge: every battle of an admitted mode and tier counts for the grid of its ship's nation
+/// and class; each task level reached there adds its points, and a point level pays its reward once.
+/// </summary>
+public sealed class PersonalChallenges(GameServer server) : Feature(server), IActivityClaims, IBattleFeatListener
+{
+    private const uint GridsANation = 100;
+
+    public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.PersonalChallenges;
+
+    /// <summary>The player's state in the challenge that runs now, or null.</summary>
+    public active_personal_challenges_data? DataOf(Account account, uint now)
+    {
+        if (Running(now) is not { } running)
+            return null;
+        var (challenge, header) = running;
+        var progress = Use<Activities>().ProgressOf(account);
+        var counts = progress.ChallengeCounts.GetValueOrDefault(header.ActiveId) ?? [];
+        var claimed = progress.ChallengeClaims.GetValueOrDefault(header.ActiveId) ?? [];
+        var data = new active_personal_challenges_data
+        {
+            ActiveId = header.ActiveId,
+            PtTotal = PointsOf(challenge, counts),
+        };
+        foreach (var (grid, count) in counts.OrderBy(entry => entry.Key))
+            data.TaskDatas.Add(
+                new active_personal_challenges_task_data { TaskGridId = grid, Level = LevelOf(challenge, count) }
+            );
+        foreach (var reward in challenge.Cfg?.Rewards ?? [])
+            data.RewardDatas.Add(
+                new active_personal_challenges_reward_data
+                {
+                    LevelPt = reward.LevelPt,
+                    RewardRecord = claimed.Contains(reward.LevelPt) ? 1u : 0,
+                }
+            );
+        return data;
+    }
+
+    public reward_detailed Claim(ActivityClaim claim)
+    {
+        var challenge = claim.ActivityAs<active_config_personal_challenges>();
+        var level = claim.Request.Index;
+        var reward = challenge.Cfg?.Rewards.FirstOrDefault(entry => entry.LevelPt == level);
+        ActivityClaim.RequireThat(reward != null, ERROR_CODE.Notexists);
+        var progress = Use<Activities>().ProgressOf(claim.Account);
+        var claimed = progress.ChallengeClaims.GetValueOrDefault(claim.Header.ActiveId) ?? [];
+        ActivityClaim.RequireThat(!claimed.Contains(level), ERROR_CODE.RewardExists);
+        var counts = progress.ChallengeCounts.GetValueOrDefault(claim.Header.ActiveId) ?? [];
+        ActivityClaim.RequireThat(PointsOf(challenge, counts) >= level, ERROR_CODE.StatusErr);
+        progress.ChallengeClaims[claim.Header.ActiveId] = [.. claimed, level];
+        return Use<ActivityRewards>().Grant(claim.Account, new active_config_reward { RewardId = reward!.RewardId });
+    }
+
+    void IBattleFeatListener.OnBattle(Account account, BattleFeat feat)
+    {
+        var now = Server.UtcSeconds;
+        if (Running(now) is not { } running || running.Challenge.Cfg is not { } config)
+            return;
+        var header = running.Header;
+        var tier = feat.ShipId % 1000 % 100;
+        if (config.GameMode.Count > 0 && !config.GameMode.Contains((uint)feat.Mode))
+            return;
+        if (tier < config.MinShipLevel || (config.MaxShipLevel != 0 && tier > config.MaxShipLevel))
+            return;
+        var progress = Use<Activities>().ProgressOf(account);
+        var counts = progress.ChallengeCounts.TryGetValue(header.ActiveId, out var held)
+            ? held
+            : progress.ChallengeCounts[header.ActiveId] = [];
+        var grid = feat.ShipId / 10_000 * GridsANation + (uint)feat.Class;
+        counts[grid] = counts.GetValueOrDefault(grid) + 1;
+        Use<Activities>().PushUserData(account);
+    }
+
+    private (active_config_personal_challenges Challenge, active_config_base Header)? Running(uint now) =>
+        Use<ActivityCalendar>()
+            .Current.VisibleRecords(now)
+            .Where(entry =>
+                entry.Record is active_config_personal_challenges && Activities.IsRunning(entry.Header, now)
+            )
+            .Select(entry => ((active_config_personal_challenges)entry.Record, entry.Header))
+            .Cast<(active_config_personal_challenges, active_config_base)?>()
+            .FirstOrDefault();
+
+    private static uint LevelOf(active_config_personal_challenges challenge, uint count) =>
+        challenge.Cfg?.Tasks.Where(task => task.Target <= count).Select(task => task.Level).DefaultIfEmpty(0u).Max()
+        ?? 0;
+
+    private static uint PointsOf(active_config_personal_challenges challenge, Dictionary<uint, uint> counts) =>
+        (uint)
+            counts.Values.Sum(count =>
+                challenge.Cfg?.Tasks.Where(task => task.Target <= count).Sum(task => task.Pt) ?? 0
+            );
+}
