@@ -1,0 +1,60 @@
+namespace Tidewake.Scenarios;
+
+public static class ShipPaintScenarios
+{
+    private const int Grey = 1;
+
+    private static PlayerData Role => PlayerDataManager.sInstance.CurrentPlayerData;
+    private static ShipPaintRuntimeDataManager Paints => PlayerDataManager.sInstance.ShipPaintRunDataManger;
+
+    [Scenario]
+    public static void A_paint_is_tried_on_rented_worn_and_then_bought_for_the_rest_of_its_price(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click("Armoury");
+        var upgrades = player.WaitFor<ShipAndWeaponUpgradePanel>();
+        player.WaitUntil(() => upgrades.FadedIn, 5);
+        player.WaitUntil(
+            () => SceneObject.FindAll<ArmoryBarButton>().Any(tab => tab.PageType == ArmoryPageType.PAINT),
+            5,
+            "the paint tab"
+        );
+        player.Click(SceneObject.FindAll<ArmoryBarButton>().First(tab => tab.PageType == ArmoryPageType.PAINT));
+        var page = player.WaitFor<ShipPaintPanel>();
+        player.WaitUntil(() => page.FadedIn && page.Cells.Count > 1, 5, "the paints");
+        Assert.Equal(0, page.SelectedCell!.PaintInfo.Id);
+        player.Picture("paints");
+
+        var grey = page.Cells.First(cell => cell.PaintInfo.Id == Grey);
+        player.Click(grey);
+        player.WaitUntil(() => page.SelectedCell == grey && !UILoading.sInstance.IsDisplay, 10, "the grey hull");
+        Assert.True(page.BuyBtnObj.SceneObject.ActiveSelf);
+        player.Picture("tried on");
+
+        var silver = Role.SliverNum;
+        player.Click(page.BuyBtnObj);
+        player.WaitUntil(() => Paints.GetPaintType(Grey) == ShipPaintRuntimeDataManager.OwnedForATime, 5, "the rental");
+        Assert.Equal(silver - grey.PaintInfo.BuyPriceDay, Role.SliverNum);
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.ShipPackage.CurrentActive!.PaintId == Grey,
+            5,
+            "the paint worn"
+        );
+        var rented = page.Cells.First(cell => cell.PaintInfo.Id == Grey);
+        player.WaitUntil(() => page.SelectedCell == rented && rented.PaintType == SHIP_PAINT_TYPE.DAYS, 5);
+        var rest = rented.BuyPrice;
+        Assert.Equal(grey.PaintInfo.BuyPrice - grey.PaintInfo.BuyPriceDay, rest);
+        Assert.True(rented.BuyLeftTime.Value != "");
+        player.Picture("rented");
+
+        silver = Role.SliverNum;
+        player.Click(page.BuyBtnObj);
+        player.WaitUntil(
+            () => Paints.GetPaintType(Grey) == ShipPaintRuntimeDataManager.OwnedForever,
+            5,
+            "bought for good"
+        );
+        Assert.Equal(silver - rest, Role.SliverNum);
+        player.Picture("owned");
+    }
+}
