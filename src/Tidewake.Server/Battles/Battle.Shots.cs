@@ -232,6 +232,9 @@ internal sealed partial class Battle
             CreditPlane(killer, owner, plane);
             return;
         }
+        // A bot's planes are claimed by word alone, and a plane is asked about once.
+        if (owner.IsBot || owner.PlaneQuestions.Values.Any(question => question.BulletIndex[0] == plane))
+            return;
         var key = NextBulletIndex();
         owner.PlaneQuestions[key] = report;
         SendTo(
