@@ -10,18 +10,21 @@ public sealed class ShipCollectionTests()
     private const int CruiserRegister = 1;
     private const uint FirstCruiserTier = 1001;
     private const uint WholeRegisterTier = 1003;
-    private const uint AnotherCruiser = 2001;
+    private const uint StartingCruiser = 22004;
+    private const uint AnotherCruiser = 12004;
 
     [Fact]
     public void The_server_lists_what_the_player_holds_of_each_running_collection()
     {
-        var (client, _) = NewPlayer();
+        var (client, account) = NewPlayer();
         var data = client.Ask<ship_collects_rsp>(new ship_collects_req()).Data;
 
         Assert.Equal([1u, 2u, 3u], data.CollectList.Select(collection => collection.CollectId));
         var cruisers = data.CollectList[0];
-        Assert.Contains(22001u, cruisers.ShipIdList);
-        Assert.DoesNotContain(AnotherCruiser, cruisers.ShipIdList);
+        Assert.Empty(cruisers.ShipIdList);
+        Do<OwnedShips>(ships => ships.Grant(account, (int)StartingCruiser));
+        cruisers = client.Ask<ship_collects_rsp>(new ship_collects_req()).Data.CollectList[0];
+        Assert.Equal([StartingCruiser], cruisers.ShipIdList);
         Assert.Contains(1u, data.CollectList[2].PortIdList);
         Assert.Empty(data.RewardList);
     }
@@ -30,6 +33,7 @@ public sealed class ShipCollectionTests()
     public void A_reached_tier_pays_once_and_an_unreached_one_is_refused()
     {
         var (client, account) = NewPlayer();
+        Do<OwnedShips>(ships => ships.Grant(account, (int)StartingCruiser));
         var silver = Balance(account, MONEY_TYPE.Silver);
 
         var refused = client.Ask<ship_collect_reward_rsp>(new ship_collect_reward_req { RewardId = WholeRegisterTier });

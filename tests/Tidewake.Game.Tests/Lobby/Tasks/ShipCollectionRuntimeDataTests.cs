@@ -42,18 +42,18 @@ public class ShipCollectionRuntimeDataTests()
     [Fact]
     public void A_tier_waits_to_be_claimed_while_the_items_reach_it()
     {
-        Push(Reply([2001, 12001, 22001], []));
+        Push(Reply([22004, 12004, 2004], []));
         Assert.Equal(4, Collections.GetTotalCollectedCount(Register));
         Assert.Equal(3, Collections.GetTotalCollectedCount(Register, EShipCollecitonType.SHIP));
         Assert.Equal(0, Collections.GetTotalCollectedCount(Register, EShipCollecitonType.AVATAR));
         Assert.True(Collections.HasRewardToClaim(Register));
 
-        Push(Reply([2001, 12001, 22001], [OneTier]));
+        Push(Reply([22004, 12004, 2004], [OneTier]));
         Assert.True(Collections.HasRewardToClaim(Register));
-        Push(Reply([2001, 12001, 22001], [OneTier, ThreeTier]));
+        Push(Reply([22004, 12004, 2004], [OneTier, ThreeTier]));
         Assert.False(Collections.HasRewardToClaim(Register));
         Assert.False(Collections.IsAllRewardReceived(Register));
-        Push(Reply([2001, 12001, 22001], [OneTier, ThreeTier, SixTier]));
+        Push(Reply([22004, 12004, 2004], [OneTier, ThreeTier, SixTier]));
         Assert.True(Collections.IsAllRewardReceived(Register));
 
         Assert.False(Collections.HasRewardToClaim(99));
@@ -66,7 +66,7 @@ public class ShipCollectionRuntimeDataTests()
         List<string> events = [];
         Collections.OnDataUpdate += () => events.Add("update");
         Collections.OnDataReset += () => events.Add("reset");
-        Push(Reply([2001], [OneTier]));
+        Push(Reply([22004], [OneTier]));
         var cell = ShipCollectionInfoDataManager
             .sInstance.GetData(Register)!
             .DataDic[EShipCollecitonType.SHIP]
@@ -89,7 +89,7 @@ public class ShipCollectionRuntimeDataTests()
     {
         var received = 0;
         Collections.OnRecieveReward += () => received++;
-        Push(Reply([2001], [OneTier]));
+        Push(Reply([22004], [OneTier]));
 
         Push(
             new ship_collect_reward_rsp
@@ -116,7 +116,7 @@ public class ShipCollectionRuntimeDataTests()
         );
         Assert.Equal(2, received);
         Assert.True(Collections.IsRewardReceived((int)ThreeTier));
-        Push(Reply([2001], [OneTier, ThreeTier]));
+        Push(Reply([22004], [OneTier, ThreeTier]));
         Assert.True(Collections.IsRewardReceived((int)OneTier));
     }
 }

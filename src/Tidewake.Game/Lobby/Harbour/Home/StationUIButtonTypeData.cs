@@ -41,8 +41,7 @@ public class StationUIButtonTypeData : Component
             BUTTONTYPE.Armory => OpenArmory,
             BUTTONTYPE.SocialMedia => UISocialMedia.Show,
             BUTTONTYPE.RND => () => Pages.OpenPage<TechTreePanelManger>(UIPAGE_TYPE.TECH_TREE_PAGE, TurnToOwnNation),
-            BUTTONTYPE.ShipCollection => () =>
-                Pages.OpenPage<UIShipCollectionPanel>(ButtonType.ConvertToPageType(), page => page.Init(0)),
+            BUTTONTYPE.ShipCollection => OpenCollections,
             _ => () => Pages.OpenPage(ButtonType.ConvertToPageType()),
         };
         open();
@@ -64,6 +63,16 @@ public class StationUIButtonTypeData : Component
     protected override void Awake() => SetButtonEnable();
 
     protected override void Start() => GetComponent<Button>()?.OnClick.AddListener(ButtonClick);
+
+    // With one page type of collections running, its page opens at once.
+    private static void OpenCollections()
+    {
+        var types = ActivityShipCollectionManager.sInstance.GetActiveCollectionTypeList();
+        if (types.Count == 1)
+            Pages.OpenPage<UIShipCollectionPanel>(UIPAGE_TYPE.SHIP_COLLECTION, page => page.Init(types[0]));
+        else
+            Pages.OpenPage(UIPAGE_TYPE.SHIP_COLLECTION_TYPE);
+    }
 
     private static void OpenShop()
     {

@@ -1,0 +1,49 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UICollectionContent
+{
+    private const int TierSlots = 5;
+
+    private Node Layout()
+    {
+        RewardItems = new CollectionRewardItem[TierSlots];
+        return Stack(
+                Column(
+                        Column(
+                                Row(
+                                        Title().Bind(out SerialName),
+                                        IconButton(Glyph.InformationOutline, OnInfoButtonClicked, Emphasis.Quiet)
+                                            .Named("CollectionInfo")
+                                            .Bind(out InfoButton),
+                                        Spacer(),
+                                        Number().FontSize(30).Bind(out SerialProgress)
+                                    )
+                                    .Gap(8),
+                                Scroll(
+                                        Column(Prototype<CollectionGroupItem>().Bind(out GroupItemTemplate))
+                                            .Gap(24)
+                                            .Bind(out GroupItemParent)
+                                    )
+                                    .Bind(out GroupItemScrollRect)
+                                    .Grow()
+                            )
+                            .Gap(16)
+                            .Bind(out CollectionPage)
+                            .Grow(),
+                        Row([
+                                .. Enumerable
+                                    .Range(0, TierSlots)
+                                    .Select(i => Embed<CollectionRewardItem>().Bind(out RewardItems[i])),
+                            ])
+                            .Gap(16)
+                            .Pad(16, 8)
+                            .Skinned(Skin.Panel)
+                            .Bind(out RewardPage)
+                    )
+                    .Gap(16)
+                    .Fill(),
+                EmptyState("LOC_SHIP_COLLECTION_NONE", Glyph.BookOpenVariant).Bind(out NoticeObject).Hidden()
+            )
+            .Fill();
+    }
+}

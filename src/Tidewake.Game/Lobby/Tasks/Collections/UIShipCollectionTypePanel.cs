@@ -1,0 +1,40 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The choice between the page types of collections that the running activities offer.</summary>
+public class UIShipCollectionTypePanel : UIPage
+{
+    // The types that the content offers; a button shows only while its type is active.
+    private static readonly int[] sTypes = [1, 2];
+
+    public List<CollectionTypeButton> ButtonList = [];
+
+    public void Init() => RefreshData();
+
+    public void RefreshData()
+    {
+        var active = ActivityShipCollectionManager.sInstance.GetActiveCollectionTypeList();
+        foreach (var button in ButtonList)
+            button.SceneObject.SetActive(active.Contains(button.CollectionType));
+    }
+
+    protected override void InitOnStart()
+    {
+        base.InitOnStart();
+        RefreshData();
+    }
+
+    [Template("UI/Prefab/Page/ShipCollectionTypePanel")]
+    private Node Layout() =>
+        Page(
+            Row([
+                    .. sTypes.Select(type =>
+                        Embed<CollectionTypeButton>()
+                            .With<CollectionTypeButton>(button => button.CollectionType = type)
+                            .AddTo(ButtonList)
+                    ),
+                ])
+                .Gap(48)
+                .Centred()
+                .Grow()
+        );
+}

@@ -1,0 +1,57 @@
+namespace Tidewake.Scenarios;
+
+public static class CollectionScenarios
+{
+    private const int CruiserRegister = 1;
+    private const int FirstTier = 1001;
+
+    private static PlayerDataManager Account => PlayerDataManager.sInstance;
+    private static ShipCollectionRuntimeData Collections => Account.ShipCollectionData;
+
+    [Scenario]
+    public static void Owned_ships_fill_their_cells_a_reached_tier_pays_once_and_a_missing_one_leads_to_the_tech_tree(
+        Player player
+    )
+    {
+        player.SignIn(Scenarios.Account.Veteran);
+        player.WaitUntil(() => Collections.GetTotalCollectedCount(CruiserRegister) > 0, 10, "the collected cruisers");
+        Assert.True(Collections.NeedShowRedPoint());
+        player.Click("Collections");
+        var types = player.WaitFor<UIShipCollectionTypePanel>();
+        player.WaitFor("Harbour life");
+        player.Picture("page types");
+        player.Click("Warships");
+        var page = player.WaitFor<UIShipCollectionPanel>();
+        player.Click("Cruiser register");
+        var content = player.WaitFor<UICollectionContent>();
+        var cells = content.GetComponentsInChildren<ShipCollectionItem>();
+        player.WaitUntil(() => cells.Length == 5, 10, "the five cruisers");
+        Assert.Contains(cells, cell => cell.UserOwnObject.ActiveSelf);
+        Assert.Contains(cells, cell => !cell.UserOwnObject.ActiveSelf);
+        player.Picture("cruiser register");
+
+        var tier = content.RewardItems[0];
+        Assert.True(tier.CompleteObject.ActiveSelf);
+        var silver = Account.CurrentPlayerData.SliverNum;
+        player.Click(tier.CompleteObject.GetComponent<Button>()!);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the tier's reward");
+        player.Picture("tier paid");
+        player.Click("OK");
+        player.WaitUntil(() => tier.ReceivedObject.ActiveSelf, 10, "the tier to be received");
+        Assert.True(Collections.IsRewardReceived(FirstTier));
+        player.WaitUntil(() => Account.CurrentPlayerData.SliverNum == silver + 20_000, 10, "the silver");
+        NetworkManager.sInstance.Send(new ship_collect_reward_req { RewardId = FirstTier });
+        player.Wait(0.5f);
+        Assert.Equal(silver + 20_000, Account.CurrentPlayerData.SliverNum);
+        player.Picture("tier received");
+
+        var missing = cells.First(cell => !cell.UserOwnObject.ActiveSelf);
+        player.Click(missing);
+        player.WaitUntil(() => page.PopupWindow.IsShown, 10, "the detail");
+        Assert.True(page.PopupWindow.NotOwnedObject.ActiveSelf);
+        player.Picture("missing ship");
+        player.Click(page.PopupWindow.GoButton.GetComponent<Button>()!);
+        player.WaitFor<TechTreePanelManger>();
+        player.Picture("tech tree");
+    }
+}
