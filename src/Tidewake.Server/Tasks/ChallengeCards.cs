@@ -51,7 +51,10 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
     }
 
     /// <summary>Renews the cells whose period has passed; a new role gets its first board.</summary>
-    public List<BoardCell> RenewIfDue(Account account, bool push)
+    public List<BoardCell> RenewIfDue(Account account, bool push) => RenewIfDue(account, push, []);
+
+    /// <param name="dropped">Gets the cards that were under way in the renewed cells.</param>
+    private List<BoardCell> RenewIfDue(Account account, bool push, List<int> dropped)
     {
         var board = Book(account).Board;
         var now = Server.UtcSeconds;
@@ -79,6 +82,8 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
             )
         )
         {
+            if (cell.Status == UnderWay)
+                dropped.Add(cell.TaskId);
             Book(account).Progress.Remove(cell.TaskId);
             Draw(account, cell, configs[cell.Grid]);
             renewed.Add(cell);
@@ -199,7 +204,21 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
     private void Renew(Session session, fresh_challenge_task_req request)
     {
         var account = session.Account;
-        var renewed = RenewIfDue(account, push: false);
+        List<int> dropped = [];
+        var renewed = RenewIfDue(account, push: false, dropped);
+        var tasks = Use<TaskLists>();
+        var gone = new task_msg
+        {
+            Td =
+            {
+                dropped
+                    .Select(tasks.Row)
+                    .OfType<task_info_raw>()
+                    .Select(row => tasks.Entry(account, row, DISPLAY_METHOD.Del)),
+            },
+        };
+        if (gone.Td.Count > 0)
+            session.Send(gone);
         session.Send(BoardMessage(account, renewed));
         session.Send(ExpiryMessage(account));
     }

@@ -115,4 +115,24 @@ public sealed class TaskTests() : PlayerTest(typeof(TaskLists), typeof(Tidewake.
             client.Ask<task_get_box_reward_rsp>(new task_get_box_reward_req()).Code
         );
     }
+
+    [Fact]
+    public void An_expired_board_renews_its_daily_cards_and_sends_its_countdowns_before_the_expiry()
+    {
+        var (client, _) = NewPlayer();
+        Assert.Equal(
+            task_accept_rsp.Types.ERR_CODE.Succ,
+            client.Ask<task_accept_rsp>(new task_accept_req { GridIndex = 1 }).Code
+        );
+        TestClock.Advance(TimeSpan.FromHours(13));
+
+        var all = client.Ask(new fresh_challenge_task_req());
+        Assert.Contains(all.OfType<task_msg>().Single().Td, entry => entry.Method == DISPLAY_METHOD.Del);
+        var answers = all.Where(m => m is task_new_msg or challenge_task_expire_time).ToList();
+        Assert.True(answers is [task_new_msg board, challenge_task_expire_time { LeftTime: > 0 }]);
+        var renewed = (task_new_msg)answers[0];
+        Assert.Equal([1u, 2u, 3u, 4u], renewed.GridData.Select(grid => grid.GridIndex));
+        Assert.All(renewed.GridData, grid => Assert.Equal(0u, grid.TaskStatus));
+        Assert.True(renewed.FreshCd[0] > 0 && renewed.FreshCd[0] <= 86_400);
+    }
 }
