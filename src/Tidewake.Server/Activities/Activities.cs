@@ -54,21 +54,9 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
     private void PushProgressOfTheRaces(Session session)
     {
         var now = Server.UtcSeconds;
-        var progress = ProgressOf(session.Account);
-        var lines = new task_line_info();
-        foreach (var (record, header) in Calendar.Current.VisibleRecords(now))
-        {
-            if (!IsRunning(header, now))
-                continue;
-            if (record is active_config_task_line)
-            {
-                var mine = progress.Find(header.ActiveType, header.ActiveId);
-                lines.Data.Add(new task_line_info_single { ActiveId = header.ActiveId, Amount = mine?.Amount ?? 0 });
-            }
-        }
+        session.Send(Use<TaskLines>().InfoOf(session.Account, now));
         foreach (var race in Use<BattleTallies>().RacesOf(session.Account, now))
             session.Send(race);
-        session.Send(lines);
     }
 
     [Handles]
@@ -148,8 +136,10 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         var progress = ProgressOf(account);
         var record = progress.Find(request.ActiveType, request.ActiveId)?.Clone()
             ?? new active_user_info { ActiveId = request.ActiveId, ActiveType = request.ActiveType };
-        var granted = settler.Claim(new ActivityClaim(account, request, activity, record, now));
+        var claim = new ActivityClaim(account, request, activity, record, now);
+        var granted = settler.Claim(claim);
         progress.Records[ActivityProgress.KeyOf(request.ActiveType, request.ActiveId)] = record;
+        settler.AfterClaim(claim);
         return granted;
     }
 

@@ -10,4 +10,7 @@ public interface IActivityClaims
 
     /// <returns>What was granted.</returns>
     reward_detailed Claim(ActivityClaim claim);
+
+    /// <summary>After the claim's record has been kept, for what must be told from it.</summary>
+    void AfterClaim(ActivityClaim claim) { }
 }

@@ -103,27 +103,6 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
     private static bool IsTaken(IEnumerable<friend_stage_reward_data> taken, uint stage) =>
         taken.Any(record => record.Stage == stage && record.RewardIndex != 0);
 
-    private reward_detailed Grant(Account account, multiple_select_box_reward choice)
-    {
-        var reward = new active_config_reward { RewardId = choice.RewardId };
-        switch ((MONEY_TYPE)choice.MoneyType)
-        {
-            case MONEY_TYPE.Silver:
-                reward.RewardMoneySilver = choice.MoneyValue;
-                break;
-            case MONEY_TYPE.Gold:
-                reward.RewardMoneyGold = choice.MoneyValue;
-                break;
-        }
-        if (choice.ItemId != 0)
-            reward.Items.Add(
-                new reward_item_info
-                {
-                    ItemId = choice.ItemId,
-                    ItemType = choice.ItemType,
-                    ItemAmount = choice.ItemAmount,
-                }
-            );
-        return Use<ActivityRewards>().Grant(account, reward);
-    }
+    private reward_detailed Grant(Account account, multiple_select_box_reward choice) =>
+        Use<ActivityRewards>().Grant(account, BoxRewards.AsReward(choice));
 }

@@ -223,6 +223,51 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
         Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.PersonalChallenges, 5901, 35).Result);
     }
 
+    [Fact]
+    public void A_task_line_step_counts_battles_pays_its_chosen_box_and_opens_the_next()
+    {
+        var (client, account) = NewPlayer();
+        var battle = new BattleFeat(2001, ShipClass.Cruiser, HasWon: true, Damage: 0, Kills: 0, WasSunk: false)
+        {
+            Mode = GAME_MODE.GmTeamRandom,
+        };
+        for (var i = 0; i < 4; i++)
+            Do<TaskLines>(lines => ((IBattleFeatListener)lines).OnBattle(account, battle));
+        var line = client.Receive().OfType<task_line_info>().Last().Data.Single();
+        Assert.Equal((0u, 3u), (line.Index, line.Amount));
+
+        var early = new active_reward_req
+        {
+            ActiveId = 4601,
+            ActiveType = (uint)ACTIVE_TYPE.TaskLine,
+            Index = 1,
+        };
+        Assert.Equal(ERROR_CODE.StatusErr, client.Ask<active_reward_rsp>(early).Result);
+        var take = new active_reward_req
+        {
+            ActiveId = 4601,
+            ActiveType = (uint)ACTIVE_TYPE.TaskLine,
+            Index = 0,
+            BoxRewardGroup = new multiple_box_reward_group
+            {
+                BoxIdxs =
+                {
+                    new multiple_box_reward_index { BoxIndex = 0, RewardIndex = 1 },
+                },
+            },
+        };
+        var answers = client.Ask(take);
+        Assert.Equal(ERROR_CODE.Ok, answers.OfType<active_reward_rsp>().Single().Result);
+        Assert.Equal(
+            (1u, 0u),
+            (
+                answers.OfType<task_line_info>().Last().Data.Single().Index,
+                answers.OfType<task_line_info>().Last().Data.Single().Amount
+            )
+        );
+        Assert.Equal(ERROR_CODE.RewardExists, client.Ask<active_reward_rsp>(take).Result);
+    }
+
     private static active_reward_rsp Refer(
         TestClient client,
         ACTIVE_FRIEND_INVITE_REQ_TYPE track,
