@@ -26,6 +26,7 @@ public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScree
     private SceneObject? mFromObj;
     private Action? onDestroyCallback;
     private bool mIsCreatingPanel;
+    private bool mIsFreePreview;
 
     public ShipInfo? CurrentShipInfo
     {
@@ -91,6 +92,7 @@ public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScree
     /// <summary>The layout of a preview from a reward or the shop: no sell button, the panels moved for the free view.</summary>
     public void OpenByNotArmoryPage()
     {
+        mIsFreePreview = true;
         CommonShipSellBtn.SceneObject.SetActive(false);
         var left = AnimationGroups[LeftGroup];
         left.group.AnchoredPosition = left.group.AnchoredPosition with { X = ToPaintLeftPos.X };
@@ -111,6 +113,16 @@ public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScree
     }
 
     public override void BlurBackgroundFadeIn() => BlurBackgroundFadeOut();
+
+    // The top bar dresses itself for each page as it fades in, so a free preview hides its groups again.
+    public override void FadeIn(Action? callback = null)
+    {
+        base.FadeIn(callback);
+        if (!mIsFreePreview)
+            return;
+        UIManager.sInstance.TopBar.EnterPreviewPage(true);
+        UIManager.sInstance.TopBar.SetAromoryTipsBarShow(false);
+    }
 
     protected override void InitOnStart()
     {
