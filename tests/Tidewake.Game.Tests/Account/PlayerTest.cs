@@ -47,7 +47,12 @@ public abstract class PlayerTest : DataTest
     }
 
     // A role login asks these areas for the player's records, so every player test runs them.
-    private static readonly Type[] LoginAreas = [typeof(Roles), typeof(Tidewake.Server.Tasks.LoginRewards)];
+    private static readonly Type[] LoginAreas =
+    [
+        typeof(Roles),
+        typeof(Tidewake.Server.Tasks.LoginRewards),
+        typeof(Tidewake.Server.Activities.Activities),
+    ];
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;
     protected virtual INeedInitialize[] MoreTables => [];

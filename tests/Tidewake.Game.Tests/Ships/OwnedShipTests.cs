@@ -48,7 +48,7 @@ public class OwnedShipTests : ShipsTest
             {
                 var ship = account.Get<Shipyard>().Active!;
                 (ship.Reforms[1], ship.TraitId, ship.PaintId) = (1, 4, 3);
-                ships.Push(account, [ship]);
+                ships.Push(account, [ship], withReforms: true);
             }
         );
 
