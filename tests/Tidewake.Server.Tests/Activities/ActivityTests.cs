@@ -268,6 +268,21 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
         Assert.Equal(ERROR_CODE.RewardExists, client.Ask<active_reward_rsp>(take).Result);
     }
 
+    [Fact]
+    public void The_new_dock_sells_once_and_a_package_sells_on_its_day_once()
+    {
+        var (client, account) = NewPlayer();
+        Assert.Equal(ERROR_CODE.MoneyErr, Claim(client, ACTIVE_TYPE.NewDock, 5801, 0).Result);
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 5000));
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Silver, 100_000));
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.NewDock, 5801, 0).Result);
+        Assert.Equal(ERROR_CODE.TimesOut, Claim(client, ACTIVE_TYPE.NewDock, 5801, 0).Result);
+
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.DailyOpen, 3701, 0).Result);
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, ACTIVE_TYPE.DailyOpen, 3701, 0).Result);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.DailyOpen, 3701, 1).Result);
+    }
+
     private static active_reward_rsp Refer(
         TestClient client,
         ACTIVE_FRIEND_INVITE_REQ_TYPE track,
