@@ -4,6 +4,8 @@ public partial class LeagueInfoDataManager : RuntimeDataManager
 {
     public int SeasonId => 0;
 
+    public int Score => 0;
+
     public bool IsNotStart => true;
 
     public bool IsAvailableSeason => false;

@@ -133,7 +133,7 @@ public class TableImportTests : DataTest
     }
 
     [Fact]
-    public void Avatars_are_listed_latest_unlock_first_then_free_then_locked()
+    public void Avatars_are_listed_latest_unlock_first_then_free_then_locked_and_forgotten_at_logout()
     {
         var avatars = Serve<AvatarManager>(
             Import<AvatarDatabase>([
@@ -142,5 +142,11 @@ public class TableImportTests : DataTest
         );
         avatars.UnlockAvatarIdList = [new() { AvatarId = 4, UlockTime = 10 }, new() { AvatarId = 3, UlockTime = 20 }];
         Assert.Equal([3, 4, 2, 1, 5], avatars.AvatarList.Select(avatar => avatar.Id));
+
+        avatars.ClearUnlocked();
+        Assert.Empty(avatars.UnlockAvatarIdList);
+        Assert.False(avatars.IsAvatarUnlock(3));
+        Assert.Equal([2], avatars.AvatarList.Where(avatar => avatar.IsUnlocked).Select(avatar => avatar.Id));
+        Assert.Equal([2, 1, 3, 4, 5], avatars.AvatarList.Select(avatar => avatar.Id));
     }
 }

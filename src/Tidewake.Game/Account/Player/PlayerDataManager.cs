@@ -41,6 +41,7 @@ public partial class PlayerDataManager : Singleton<PlayerDataManager>
     public void ClearOnLogout(EventObj? payload)
     {
         mRuntimeDataManagerList.ForEach(manager => manager.Clear());
+        AvatarManager.sInstance.ClearUnlocked();
         NewUnlockSystem.Clear();
         PaymentManager?.Clear();
     }

@@ -27,6 +27,15 @@ public partial class AvatarManager : IDataManager<AvatarManager, AvatarDatabase>
         }
     }
 
+    /// <summary>At logout: the next account owns no more than a new one until the server lists its avatars.</summary>
+    public void ClearUnlocked()
+    {
+        mUnlockAvatarIdList = [];
+        foreach (var avatar in mAvatarList)
+            avatar.UnlockedData = GetUnlockedAvatarData(avatar);
+        mAvatarList.Sort(AvatarComparison);
+    }
+
     public AvatarInfoData? GetAvatarInfo(int id) => mAvatarDict.GetValueOrDefault(id);
 
     public AvatarInfoData? GetAvatarFrameInfo(int id) => GetAvatarInfo(id == 0 ? AvatarInfoData.VoidFrameId : id);

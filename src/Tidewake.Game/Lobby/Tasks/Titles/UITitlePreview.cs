@@ -68,8 +68,8 @@ public partial class UITitlePreview : MonoSingleton<UITitlePreview>
     {
         UIModifyTitle.sInstance?.OnTitleSeletForUse(id, true);
         UseButtonText.Value = Loc.Text("LOC_UNINSTALL");
-        if (UIAvatarInfo.sInstance is { } profile && TitleDataManager.sInstance.GetTitleData(id) is { } title)
-            profile.SetTitleText(title.GetLocTitleName(applyColor: true));
+        if (UIPlayerInfoDetail.sInstance != null && TitleDataManager.sInstance.GetTitleData(id) is { } title)
+            UIPlayerInfoDetail.sInstance.SetTitleName(title.GetLocTitleName(applyColor: true));
     }
 
     // The title runtime data has already stored the new worn title.
@@ -89,7 +89,8 @@ public partial class UITitlePreview : MonoSingleton<UITitlePreview>
             chooser?.OnTitleUninstall();
             if (chooser?.CurSelectedTitle is { } selected)
                 chooser.OnTitleSeletForUse(selected.Id, false);
-            UIAvatarInfo.sInstance?.SetTitleText(Loc.Text("LOC_NONE"));
+            if (UIPlayerInfoDetail.sInstance != null)
+                UIPlayerInfoDetail.sInstance.SetTitleName(Loc.Text("LOC_NONE"));
         }
         PlayerDataManager.sInstance.ShipPackage.LocalRefreshShipPackage();
     }

@@ -1,0 +1,82 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIPlayerInfoDetail
+{
+    private Node Layout()
+    {
+        var portrait = Stack(Picture().Fill().Bind(out AvatarIcon), Picture().Fill().Bind(out AvatarIconFrame))
+            .Size(280);
+        var avatar = Column(
+                portrait,
+                Stack(Button(Glyph.AccountEdit, "LOC_CHANGE_AVATAR").Bind(out ChangeAvatarBtn))
+                    .Bind(out ChangeAvatarObj)
+            )
+            .Gap(16)
+            .Width(300);
+        var progress = Column(
+                Row(
+                    Label("LOC_NAVAL_ACADEMY").Tint(Theme.Quiet),
+                    Spacer(),
+                    Number().Bind(out AvatarBattleProgressText)
+                ),
+                Bar(Theme.Amber).Height(12).Bind(out AvatarExpImage),
+                Row(
+                    Caption().Tint(Theme.Quiet).Bind(out LevelDesc),
+                    Spacer(),
+                    Button("LOC_NAVAL_COLLEGE", OnOpenNavalCollegeClick, Emphasis.Quiet)
+                )
+            )
+            .Gap(8)
+            .Bind(out AvatarExpObject);
+        var about = Column(
+                Row(
+                        Badge("", Theme.Sky).Bind(out Level),
+                        Title().Grow().Bind(out Name),
+                        Button(Glyph.Pencil, "LOC_CHANGE_NAME").Bind(out ChangeNameBtn)
+                    )
+                    .Gap(16),
+                Row(
+                        Label().Bind(out Title),
+                        Spacer(),
+                        Button(Glyph.TagOutline, "LOC_CHANGE_TITLE")
+                            .With<Graphic>(plate => (ChangeTitleImage, plate.Material) = (plate, Theme.GreyMaterial))
+                            .Bind(out ChangeTitleBtn)
+                    )
+                    .Gap(16),
+                progress,
+                Row(Label("LOC_LV").Tint(Theme.Quiet), Number().Bind(out OtherPlayerLevel))
+                    .Gap(8)
+                    .Bind(out OtherAvatarExpObject),
+                Divider(),
+                Field("LOC_PLAYER_ID", Label().Bind(out PlayerID)),
+                Row(
+                        Label("LOC_FLEET").Tint(Theme.Quiet),
+                        Spacer(),
+                        Embed<UIFleetIcon>().Size(48).Bind(out fleetIcon),
+                        Label().Bind(out FleetName),
+                        Label().Bind(out FleetNotext)
+                    )
+                    .Gap(8)
+                    .Bind(out FleetRoot),
+                Row(
+                        Label("LOC_LADDER").Tint(Theme.Quiet),
+                        Spacer(),
+                        Embed<UILadderLevel>().Size(48).Bind(out ladderLevel),
+                        Label().Bind(out LadderRank)
+                    )
+                    .Gap(8),
+                Row(
+                        Label("LOC_LEAGUE").Tint(Theme.Quiet),
+                        Spacer(),
+                        Embed<UINewLeagueIcon>().Size(48).Bind(out NewLeagueIcon),
+                        Label().Bind(out LeagueScoreText)
+                    )
+                    .Gap(8),
+                Prototype<UIModifyUserName>().Bind(out ModifyName),
+                Prototype<UIModifyTitle>().Bind(out ModifyTitleTemplate)
+            )
+            .Gap(16)
+            .Grow();
+        return Panel(Row(avatar, about).Gap(48).Grow()).Grow();
+    }
+}
