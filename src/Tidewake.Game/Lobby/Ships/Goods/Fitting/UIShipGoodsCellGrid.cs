@@ -1,0 +1,149 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The row of slots that shows what the active ship carries of one kind of goods. A touch opens its page.</summary>
+public partial class UIShipGoodsCellGrid : UIComponent
+{
+    private const int ProvisionSlots = 3;
+    private const int BoosterSlots = 2;
+    private const int PartSlots = 3;
+    private static readonly Color LockGrey = new(0.7f, 0, 1, 1);
+
+    public ShipGoodsItemType GoodsCellType = ShipGoodsItemType.Consumable;
+    public UIProvisionCellItem CellItem = null!;
+    public Transform? Parent;
+    public ToggleGroup? CellToggleGroup;
+    public bool IsHome;
+    public bool DefaultCreate = true;
+    public Text? ItemTitleText;
+    public Action<UIProvisionCellItem>? onCellToggle;
+
+    private List<UIProvisionCellItem>? mCellItemList;
+
+    private static PlayerDataManager Player => PlayerDataManager.sInstance;
+    private static ShipProvisionConfig Config => Player.ShipGoodsManager.ProvisionConfig;
+
+    public IReadOnlyList<UIProvisionCellItem> Cells => mCellItemList ?? [];
+
+    public void UpdateCellList() => CreateCellList();
+
+    public void CreateCellList()
+    {
+        mCellItemList ??= [];
+        var parent = Parent ?? Transform;
+        ShipDetailInfoPanelManager.ReturnAllToPool(mCellItemList);
+        if (Player.ShipPackage.CurrentActive is not { } ship)
+            return;
+        var item = Config.GetProvisionItem(ship.ShipId, ship.GridIndex);
+        switch (GoodsCellType)
+        {
+            case ShipGoodsItemType.Provision or ShipGoodsItemType.Flag:
+                var count = GoodsCellType == ShipGoodsItemType.Flag ? BoosterSlots : ProvisionSlots;
+                for (var i = 0; i < count; i++)
+                {
+                    var cell = Take(
+                        parent,
+                        i,
+                        GoodsCellType == ShipGoodsItemType.Flag ? SystemUnlockType.Booster : SystemUnlockType.Provision
+                    );
+                    var configured = item?.GetCellByIndex(i, GoodsCellType);
+                    var goods =
+                        configured == null ? null : ShopItemDataManager.sInstance.GetShopItemData(configured.ShopId);
+                    Join(cell);
+                    cell.SetProvisionCell(goods, GoodsCellType);
+                }
+                break;
+            case ShipGoodsItemType.Parts:
+                var slots = ship.CurrentLevelInfo.PartSlots;
+                for (var i = 0; i < PartSlots && i < slots.Length; i++)
+                {
+                    var cell = Take(parent, i, SystemUnlockType.Parts);
+                    cell.SlotIndex = slots[i];
+                    Join(cell);
+                    cell.SetPartsData(PartDataManager.sInstance.GetDataById(ship.GetPartIdByIndex(slots[i])));
+                }
+                break;
+            case ShipGoodsItemType.Consumable:
+                int[] shopIds =
+                [
+                    Config.GetConsumableShopId(ship.ShipId, ship.GridIndex, ShipProvisionItem.HealthSubType),
+                    Config.GetConsumableShopId(ship.ShipId, ship.GridIndex, ShipProvisionItem.HealthSubType + 1),
+                ];
+                for (var i = 0; i < shopIds.Length; i++)
+                    Take(parent, i, SystemUnlockType.Consumable)
+                        .SetConsumableCell(ShopItemDataManager.sInstance.GetShopItemData(shopIds[i]));
+                break;
+        }
+    }
+
+    public UIProvisionCellItem? FindCellItem(int shopId) =>
+        mCellItemList?.Find(cell => cell.SceneObject.ActiveSelf && cell.ShopData?.ID == shopId);
+
+    public UIProvisionCellItem? FindCellItemByIndex(int index) =>
+        mCellItemList?.Find(cell => cell.SceneObject.ActiveSelf && cell.Index == index);
+
+    public UIProvisionCellItem? FindEmptyItem() =>
+        mCellItemList?.Find(cell => cell.SceneObject.ActiveSelf && cell.ShopData is null or { CanBuy: false });
+
+    public bool IsAllOff() => mCellItemList?.All(cell => !cell.SceneObject.ActiveSelf || !cell.CellToggle.IsOn) ?? true;
+
+    /// <summary>Opens the page of the grid's kind; a limited ship takes no parts.</summary>
+    public void OnCellClick()
+    {
+        if (Player.ShipPackage.CurrentActive is { IsLimitUseable: true } && GoodsCellType == ShipGoodsItemType.Parts)
+        {
+            UITipMessageBox.ShowLocId("LOC_LIMIT_SHIP_EQUIPMENT");
+            return;
+        }
+        var type = GoodsCellType;
+        UIManager.sInstance.OpenPage<UIShipGoodsPage>(UIPAGE_TYPE.SHIP_GOODS_PANEL, page => page.SetSubPageType(type));
+    }
+
+    public void OnCellToggle(UIProvisionCellItem cell) => onCellToggle?.Invoke(cell);
+
+    public void OnPlayerMoneyChanged() => CreateCellList();
+
+    public void OnCurrentAcitveShipChanged() => CreateCellList();
+
+    protected override void Start()
+    {
+        Player.OnPlayerMoneyChangedListener += OnPlayerMoneyChanged;
+        Player.ShipPackage.OnCurrentAcitveShipChanged += OnCurrentAcitveShipChanged;
+        if (IsHome)
+            Player.ShipGoodsManager.OnUpdateProvisionConfig += CreateCellList;
+        if (DefaultCreate)
+            CreateCellList();
+    }
+
+    protected override void OnDestroy()
+    {
+        Player.OnPlayerMoneyChangedListener -= OnPlayerMoneyChanged;
+        Player.ShipPackage.OnCurrentAcitveShipChanged -= OnCurrentAcitveShipChanged;
+        Player.ShipGoodsManager.OnUpdateProvisionConfig -= CreateCellList;
+    }
+
+    private UIProvisionCellItem Take(Transform parent, int index, SystemUnlockType unlockId)
+    {
+        var cell = ShipDetailInfoPanelManager.GetDataFromListPool(mCellItemList!, CellItem, parent);
+        cell.Index = index;
+        cell.onItemSelected = OnCellToggle;
+        (cell.GetComponent<UISystemUnlockHelper>() ?? cell.SceneObject.AddComponent<UISystemUnlockHelper>()).Initialize(
+            unlockId,
+            LockGrey,
+            UILockType.Grey,
+            INGAME_EFFECT.None
+        );
+        return cell;
+    }
+
+    private void Join(UIProvisionCellItem cell)
+    {
+        if (CellToggleGroup != null)
+            cell.CellToggle.Group = CellToggleGroup;
+    }
+
+    private Node Layout() =>
+        Row(Embed<UIProvisionCellItem>().Bind(out CellItem).Hidden())
+            .Gap(Theme.Gap)
+            .Grouped(allowSwitchOff: true)
+            .Bind(out CellToggleGroup);
+}

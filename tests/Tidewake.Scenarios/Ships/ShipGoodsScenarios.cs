@@ -1,0 +1,81 @@
+namespace Tidewake.Scenarios;
+
+public static class ShipGoodsScenarios
+{
+    private static PlayerDataManager Player => PlayerDataManager.sInstance;
+    private static ShipData Active => Player.ShipPackage.CurrentActive!;
+    private static ShipProvisionConfig Config => Player.ShipGoodsManager.ProvisionConfig;
+
+    [Scenario]
+    public static void Goods_are_fitted_and_a_part_bought_and_sold_and_the_fitting_stays(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        if (player.Run == 1)
+        {
+            UIManager.sInstance.OpenPage<UIShipGoodsPage>(UIPAGE_TYPE.SHIP_GOODS_PANEL, page =>
+                page.SetSubPageType(ShipGoodsItemType.Consumable)
+            );
+            var page = player.WaitFor<UIShipGoodsPage>();
+            player.WaitUntil(() => page.FadedIn && page.ConsumablePanel != null, 5, "the consumables");
+            var consumables = page.ConsumablePanel!;
+            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
+            player.Picture("consumables");
+
+            var other = consumables.Items.First(entry => entry.SceneObject.ActiveSelf && !entry.IsInstalled);
+            var subType = other.ItemData!.SubType;
+            player.Click(other);
+            player.WaitUntil(
+                () => Config.GetConsumableShopId(Active.ShipId, Active.GridIndex, subType) == other.ShopItemData!.ID,
+                5,
+                "the consumable fitted"
+            );
+            var autoBuy = Config.IsConsumableAutoBuy(Active.ShipId, Active.GridIndex);
+            player.Click(consumables.AutoBuyToggle);
+            player.WaitUntil(
+                () => Config.IsConsumableAutoBuy(Active.ShipId, Active.GridIndex) != autoBuy,
+                5,
+                "the switch"
+            );
+
+            page.SetSubPageType(ShipGoodsItemType.Provision);
+            player.WaitUntil(() => page.ProvisionPanel is { } panel && panel.SceneObject.ActiveInHierarchy, 5);
+            var provisions = page.ProvisionPanel!;
+            player.WaitUntil(() => provisions.InstallBtn.SceneObject.ActiveSelf, 5, "the fit button");
+            var chosen = provisions.Items.First(entry => entry.IsSelected).ShopItemData!.ID;
+            player.Click(provisions.InstallBtn);
+            player.WaitUntil(
+                () =>
+                    Config.GetProvisionCell(Active.ShipId, Active.GridIndex, chosen, ShipGoodsItemType.Provision)
+                    != null,
+                5,
+                "the provision fitted"
+            );
+            player.Picture("provisions");
+
+            page.SetSubPageType(ShipGoodsItemType.Parts);
+            player.WaitUntil(() => page.PartPanel is { } panel && panel.SceneObject.ActiveInHierarchy, 5);
+            var parts = page.PartPanel!;
+            player.WaitUntil(() => parts.PartInfoDetail.Shown != null, 5, "a part shown");
+            var part = parts.PartInfoDetail.Shown!;
+            var silver = Player.CurrentPlayerData.SliverNum;
+            player.Click(parts.PartInfoDetail.BuyButton);
+            player.WaitUntil(() => Active.GetPartIdByIndex(part.Slot) == part.Id, 5, "the part fitted");
+            Assert.Equal(silver - part.Price, Player.CurrentPlayerData.SliverNum);
+            player.WaitUntil(() => parts.PartInfoDetail.SellGroup.ActiveSelf, 5);
+            player.Picture("part fitted");
+
+            silver = Player.CurrentPlayerData.SliverNum;
+            var sale = part.SellPriceValue;
+            player.Click(parts.PartInfoDetail.SellButton);
+            player.Click("UICommonMessageBox.ConfirmButton");
+            player.WaitUntil(() => Active.GetPartIdByIndex(part.Slot) == 0, 5, "the part sold");
+            Assert.Equal(silver + sale, Player.CurrentPlayerData.SliverNum);
+            player.Restart();
+        }
+        player.WaitUntil(
+            () => Config.GetProvisionItem(Active.ShipId, Active.GridIndex) is { CellList.Count: > 0 },
+            10,
+            "the kept fitting"
+        );
+    }
+}
