@@ -283,6 +283,20 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
         Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.DailyOpen, 3701, 1).Result);
     }
 
+    [Fact]
+    public void A_ladder_of_the_role_s_first_week_stops_counting_and_paying_when_the_week_ends()
+    {
+        var (_, account) = NewPlayer();
+        Wait(TimeSpan.FromDays(7) - TimeSpan.FromSeconds(1));
+        var client = LoggedIn(account);
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 1000));
+        Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, 100));
+        Wait(TimeSpan.FromSeconds(1));
+        Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, 400));
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.ConsumeTotal, SpendAndBeThanked, 0).Result);
+        Assert.Equal(100u, LoggedInRecords(account).Single(info => info.ActiveId == SpendAndBeThanked).Amount);
+    }
+
     private static active_reward_rsp Refer(
         TestClient client,
         ACTIVE_FRIEND_INVITE_REQ_TYPE track,
