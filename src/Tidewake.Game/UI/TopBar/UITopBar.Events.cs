@@ -7,6 +7,37 @@ public partial class UITopBar
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
 
+    // Its own component shows or hides it, and switches its looks between the two phases.
+    private static Node ChallengeEntry() =>
+        Column(
+                Icon(Glyph.Trophy, 36),
+                Caption("LOC_PERSONAL_CHALLENGE_ENTRY").FontSize(18).Tint(Theme.Bright),
+                Caption().FontSize(16).Tint(Theme.Amber).Bind(out Text timeLeft).Named("ChallengeTimeLeft"),
+                Caption("LOC_PERSONAL_CHALLENGE_REWARDS_OPEN")
+                    .FontSize(16)
+                    .Tint(Theme.Gold)
+                    .Bind(out SceneObject rewardState)
+                    .Hidden(),
+                RedDot().Bind(out SceneObject redPoint).Hidden()
+            )
+            .Gap(2)
+            .Pad(4)
+            .Centred()
+            .Skinned(Skin.Panel)
+            .Size(110, 108)
+            .OnClick(null)
+            .Named("PersonalChallenge")
+            .With<UIPersonalChallengeMainMenuInfo>(entry =>
+            {
+                entry.PersonalChallengeButton = entry.GetComponent<Button>()!;
+                (entry.TimeLeftText, entry.ActiveState, entry.RewardState, entry.RedPointObj) = (
+                    timeLeft,
+                    timeLeft.SceneObject,
+                    rewardState,
+                    redPoint
+                );
+            });
+
     private static Node EventEntries() =>
         Row(
                 WithNews(
@@ -17,6 +48,7 @@ public partial class UITopBar
                         SystemUnlockType.ShipCollection
                     )
                 ),
+                ChallengeEntry(),
                 Tile(Glyph.School, "LOC_NAVAL_ACADEMY_NAME")
                     .OnClick(OpenNavalCollege)
                     .Named("NavalCollege")

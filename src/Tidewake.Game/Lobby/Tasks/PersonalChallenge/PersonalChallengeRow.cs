@@ -1,0 +1,30 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>One nation's row of the table: its flag and a cell for each ship class.</summary>
+public class PersonalChallengeRow : UIComponent
+{
+    public PersonalChallengeItem?[] Items = [];
+    public Image NattionFlag = null!;
+
+    private int mNationType;
+
+    public void InitRow(ActivityConfigPersonalChallenge? config, int nationType, Sprite? flag, Sprite? typeSprite)
+    {
+        mNationType = nationType;
+        if (flag != null)
+            NattionFlag.Sprite = flag;
+        for (var i = 0; i < Items.Length; i++)
+            Items[i]?.InitItem(config, nationType, i + 1, typeSprite);
+        SceneObject.SetActive(Items.Any(item => item != null && item.ContentRoot.ActiveSelf));
+    }
+
+    private Node Layout()
+    {
+        Items = new PersonalChallengeItem?[5];
+        return Row([
+                Icon(Glyph.Flag, 48).Bind(out NattionFlag),
+                .. Enumerable.Range(0, Items.Length).Select(i => Embed<PersonalChallengeItem>().Bind(out Items[i])),
+            ])
+            .Gap(8);
+    }
+}

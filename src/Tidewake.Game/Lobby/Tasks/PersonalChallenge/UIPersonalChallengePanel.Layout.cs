@@ -1,0 +1,83 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIPersonalChallengePanel
+{
+    private const float MarkerWidth = 200;
+
+    [Template("UI/Prefab/Page/PersonalChallengePanel")]
+    private Node Layout()
+    {
+        MissionTypeSprites = Sprites(Glyph.Target, Glyph.FlagCheckered, Glyph.Trophy, Glyph.Skull, Glyph.Fire);
+        MissionDescrptions =
+        [
+            "LOC_PERSONAL_CHALLENGE_MISSION_0",
+            "LOC_PERSONAL_CHALLENGE_MISSION_1",
+            "LOC_PERSONAL_CHALLENGE_MISSION_2",
+            "LOC_PERSONAL_CHALLENGE_MISSION_3",
+            "LOC_PERSONAL_CHALLENGE_MISSION_4",
+        ];
+        NationFlags = PersonalChallengeFlags.Nations();
+        return Page(
+            Row(
+                    Column(
+                            Title().Bind(out CurrentPointText),
+                            Label().Tint(Theme.Quiet).Bind(out NextLevelText).Hidden(),
+                            Disc(Theme.Gold, 24).Faded(0.4f).Bind(out PointEffect).Hidden()
+                        )
+                        .Width(320),
+                    Stack(
+                            Scroll<ScrollView>(
+                                    Row(Prototype<PersonalChallengeReward>().Bind(out MissionRewardPrefab))
+                                        .Gap(0)
+                                        .Pad(24, 0)
+                                        .Bind(out MissionRewardParent)
+                                        .Bind(out RewardGrid),
+                                    Axis.Horizontal
+                                )
+                                .Bind(out RewardScrollView)
+                                .Bind(out RewardViewportTransform)
+                        )
+                        .Height(200)
+                        .Grow(),
+                    Column(
+                            Label().Tint(Theme.Quiet).Bind(out EndTimeText),
+                            IconButton(Glyph.HelpCircleOutline, OnClickDetailInfo, Emphasis.Quiet)
+                        )
+                        .Gap(8)
+                        .Width(280)
+                )
+                .Gap(24)
+                .Pad(24, 8)
+                .Skinned(Skin.Panel),
+            Split(
+                Panel(
+                        Scroll(
+                            Column(Prototype<PersonalChallengeRow>().Bind(out MissionRowPrefab))
+                                .Gap(8)
+                                .Bind(out MissionRowParent)
+                        )
+                    )
+                    .Grow(),
+                Panel(
+                        Paragraph().Wrapped().Bind(out MissionDescriptionText),
+                        Field("LOC_PERSONAL_CHALLENGE_TIERS", Label().Bind(out ShipLevelLimitText)),
+                        Field(
+                            "LOC_PERSONAL_CHALLENGE_MODES",
+                            Row(
+                                    Label("LOC_NO_LIMIT").Bind(out NoModeLimit),
+                                    Prototype<PersonalChallengeMode>().Bind(out ModePrefab)
+                                )
+                                .Gap(8)
+                                .Bind(out Modes)
+                        ),
+                        Scroll(
+                            Column(Prototype<PersonalChallengeMissionConfig>().Bind(out MissionConfigPrefab))
+                                .Gap(8)
+                                .Bind(out MissionConfigParent)
+                        )
+                    )
+                    .Width(560)
+            )
+        );
+    }
+}

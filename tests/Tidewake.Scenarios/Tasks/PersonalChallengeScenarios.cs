@@ -1,0 +1,73 @@
+using Tidewake.Server.Activities;
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class PersonalChallengeScenarios
+{
+    private const int Points = 10;
+
+    private static AnnounceRuntimeData Announce => PlayerDataManager.sInstance.AnnounceData;
+
+    [Scenario]
+    public static void The_first_opening_lists_the_levels_gained_runs_the_points_and_a_reached_reward_pays_once(
+        Player player
+    )
+    {
+        player.SignIn();
+        player.OnServer(account =>
+        {
+            var challenge = (IBattleFeatListener)player.Server.Feature<PersonalChallenges>();
+            for (var i = 0; i < 3; i++)
+                challenge.OnBattle(
+                    account,
+                    new BattleFeat(22004, ShipClass.Cruiser, true, 1000, 0, false) { Mode = GAME_MODE.GmTeamRandom }
+                );
+        });
+        player.WaitUntil(() => Announce.GetPersonalChallengeTotalPoint() == Points, 10, "the points");
+        var entry = SceneObject.FindFirst<UIPersonalChallengeMainMenuInfo>()!;
+        player.WaitUntil(() => entry.RedPointObj!.ActiveSelf, 10, "the entry's red point");
+        player.Picture("harbour entry");
+
+        player.Click("PersonalChallenge");
+        var page = player.WaitFor<UIPersonalChallengePanel>();
+        var popup = player.WaitFor<UIPersonalChallengeUpdatePopup>();
+        Assert.Single(popup.GetComponentsInChildren<UIPersonalChallengeTaskItem>());
+        player.WaitFor("+10 points");
+        player.Picture("levels gained");
+        player.Click(popup.CloseBtn);
+        player.WaitUntil(() => !page.IsRewardUpdate, 10, "the points to arrive");
+        var marker = page.RewardItems[0];
+        Assert.Equal(EPersonalChallengeRewardState.COMPLETE, marker.RewardState);
+        player.Picture("arrived");
+
+        var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
+        var gold = PlayerDataManager.sInstance.CurrentPlayerData.Gold;
+        player.Click(marker);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the reward");
+        Assert.False(UILoading.sInstance.IsDisplay);
+        player.Picture("paid");
+        player.Click("OK");
+        player.WaitUntil(() => marker.RewardState == EPersonalChallengeRewardState.CLAIMED, 10, "the claim");
+        var paid = (
+            PlayerDataManager.sInstance.CurrentPlayerData.SliverNum,
+            PlayerDataManager.sInstance.CurrentPlayerData.Gold
+        );
+
+        var answers = new List<active_reward_rsp>();
+        Announce.OnGetRewardResponse += answers.Add;
+        var challenge = ActivityPersonalChallengeManager.sInstance.CurrentConfig!.BaseConfig;
+        Announce.SendActivityRewardRequest(challenge.ActivityId, challenge.ActivityType, marker.LevelPoint, 0);
+        player.WaitUntil(() => answers.Count == 1, 10, "the second claim's answer");
+        Assert.NotEqual(active_reward_rsp.Types.ERROR_CODE.Ok, answers[0].Result);
+        Assert.False(UILoading.sInstance.IsDisplay);
+        Assert.Equal(
+            paid,
+            (
+                PlayerDataManager.sInstance.CurrentPlayerData.SliverNum,
+                PlayerDataManager.sInstance.CurrentPlayerData.Gold
+            )
+        );
+        player.Picture("claimed");
+    }
+}
