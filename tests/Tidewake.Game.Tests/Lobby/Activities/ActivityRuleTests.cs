@@ -77,6 +77,51 @@ public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
     }
 
     [Fact]
+    public void At_its_end_a_spending_ladder_leaves_the_pass_and_a_recharge_ladder_stays()
+    {
+        Play(60);
+        PushRecords(
+            new active_user_info
+            {
+                ActiveId = 399,
+                ActiveType = (uint)ACTIVE_TYPE.ConsumeTotal,
+                Amount = 20,
+            },
+            new active_user_info
+            {
+                ActiveId = 299,
+                ActiveType = (uint)ACTIVE_TYPE.RechargeTotal,
+                Amount = 20,
+            }
+        );
+        var held = AnnounceDataManager.sInstance.LocalConfigData;
+        ActivityConfigBase Ending(int id, ACTIVE_TYPE kind) =>
+            new()
+            {
+                ActivityId = id,
+                ActivityType = (int)kind,
+                BegainTime = (int)Now - 100,
+                EndTime = (int)Now + 1,
+            };
+        held.ConsumeTotals.Add(
+            new ActivityConfigConsumeTotal { Config = Ending(399, ACTIVE_TYPE.ConsumeTotal), NeedValue = [10] }
+        );
+        held.RechargeTotals.Add(
+            new ActivityConfigRechargeTotal { Config = Ending(299, ACTIVE_TYPE.RechargeTotal), NeedValue = [10] }
+        );
+        Announce.CheckRewardCanAchieved();
+        Assert.Contains(Announce.ConsumeTotalAchieveList, info => info.ActivityId == 399);
+
+        Play(1.2f);
+        Announce.CheckRewardCanAchieved();
+        Assert.DoesNotContain(Announce.ConsumeTotalAchieveList, info => info.ActivityId == 399);
+        Assert.Equal(
+            AchieveState.CAN_ACHIEVE,
+            Announce.RechargeTotalAchieveList.Single(info => info.ActivityId == 299).AchieveState[0]
+        );
+    }
+
+    [Fact]
     public void A_cycle_that_is_not_positive_counts_as_not_looping()
     {
         var header = new ActivityConfigBase
