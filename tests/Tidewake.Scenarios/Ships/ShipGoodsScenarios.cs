@@ -12,8 +12,14 @@ public static class ShipGoodsScenarios
         player.SignIn(Account.Veteran);
         if (player.Run == 1)
         {
-            UIManager.sInstance.OpenPage<UIShipGoodsPage>(UIPAGE_TYPE.SHIP_GOODS_PANEL, page =>
-                page.SetSubPageType(ShipGoodsItemType.Consumable)
+            var home = player.WaitFor<UIShipGoodsCellGrid>();
+            player.WaitUntil(() => home.Cells.Count > 0, 5, "the harbour's goods");
+            player.Picture("harbour goods");
+            player.Click(
+                SceneObject
+                    .FindAll<UIShipGoodsCellGrid>()
+                    .First(grid => grid.IsHome && grid.GoodsCellType == ShipGoodsItemType.Consumable)
+                    .TouchArea!.GetComponent<Button>()!
             );
             var page = player.WaitFor<UIShipGoodsPage>();
             player.WaitUntil(() => page.FadedIn && page.ConsumablePanel != null, 5, "the consumables");

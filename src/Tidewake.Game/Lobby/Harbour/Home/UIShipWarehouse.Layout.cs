@@ -17,6 +17,14 @@ public partial class UIShipWarehouse
                 .At(Edge.TopRight, Theme.PanelPadding, BelowTopBar)
                 .Bind(out ShipDetailButtonGameObject),
             Row(
+                    HomeGoods(ShipGoodsItemType.Consumable, out ConsumableShipGoods),
+                    HomeGoods(ShipGoodsItemType.Provision, out ProvisionShipGoods),
+                    HomeGoods(ShipGoodsItemType.Parts, out Parts),
+                    HomeGoods(ShipGoodsItemType.Flag, out FlagShipGoods)
+                )
+                .Gap(Theme.PanelPadding)
+                .At(Edge.Top, 0, BelowTopBar + Theme.Gap),
+            Row(
                     Stack(Prototype(ChatLine()).Bind(out ChatWindowTemplate)).Bind(out ChatWindowParent),
                     Spacer(),
                     Embed<UIComparisonButton>(),
@@ -61,6 +69,15 @@ public partial class UIShipWarehouse
         );
         AnimationGroups = Groups(main, strip, banners, info);
         return page.Fill();
+    }
+
+    private static Node HomeGoods(ShipGoodsItemType kind, out UIShipGoodsCellGrid? grid)
+    {
+        var node = Embed<UIShipGoodsCellGrid>()
+            .With<UIShipGoodsCellGrid>(goods => (goods.GoodsCellType, goods.IsHome) = (kind, true))
+            .Bind(out UIShipGoodsCellGrid bound);
+        grid = bound;
+        return node;
     }
 
     private static Node ChatLine() =>

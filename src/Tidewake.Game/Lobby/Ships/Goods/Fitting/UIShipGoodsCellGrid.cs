@@ -16,6 +16,7 @@ public partial class UIShipGoodsCellGrid : UIComponent
     public bool DefaultCreate = true;
     public Text? ItemTitleText;
     public Action<UIProvisionCellItem>? onCellToggle;
+    public SceneObject? TouchArea;
 
     private List<UIProvisionCellItem>? mCellItemList;
 
@@ -141,9 +142,16 @@ public partial class UIShipGoodsCellGrid : UIComponent
             cell.CellToggle.Group = CellToggleGroup;
     }
 
+    protected override void Awake() => TouchArea?.SetActive(IsHome);
+
+    // On the harbour's screen the whole row is one button to its page; in a panel each cell picks its slot.
     private Node Layout() =>
-        Row(Embed<UIProvisionCellItem>().Bind(out CellItem).Hidden())
-            .Gap(Theme.Gap)
-            .Grouped(allowSwitchOff: true)
-            .Bind(out CellToggleGroup);
+        Stack(
+            Row(Embed<UIProvisionCellItem>().Bind(out CellItem).Hidden())
+                .Gap(Theme.Gap)
+                .Grouped(allowSwitchOff: true)
+                .Bind(out CellToggleGroup)
+                .Bind(out Parent),
+            Area().Touchable().OnClick(OnCellClick).Bind(out TouchArea).Hidden()
+        );
 }
