@@ -172,6 +172,78 @@ public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
         Assert.Equal(expected, info.AchieveState.Single());
     }
 
+    [Theory]
+    [InlineData(new uint[] { 100, 200 }, new uint[] { 1, 3 }, 2, false, false)]
+    [InlineData(new uint[] { 100 }, new uint[] { 1, 3 }, 2, true, false)]
+    [InlineData(new uint[] { 100, 200 }, new uint[] { 1 }, 2, false, true)]
+    [InlineData(new uint[] { 100, 200 }, new uint[] { 1, 3 }, 1, true, false)]
+    public void Referral_tips_show_a_reached_stage_not_yet_taken(
+        uint[] pointStagesTaken,
+        uint[] countStagesTaken,
+        int firstInviteeRecords,
+        bool levelTip,
+        bool countTip
+    )
+    {
+        const int Referral = 6299;
+        var header = new active_config_base
+        {
+            ActiveId = Referral,
+            ActiveType = (uint)ACTIVE_TYPE.FriendInvite,
+            BeginTime = Now - 100,
+            EndTime = Now + SecondsADay,
+        };
+        var invite = new active_config_friend_invite
+        {
+            BaseInfo = header,
+            Fic = new friend_invite_config
+            {
+                Rpr =
+                {
+                    new uint[] { 100, 200, 300 }.Select(points => new referral_points_reward
+                    {
+                        ReferralPoints = points,
+                    }),
+                },
+                Ulrp = { new uint[] { 5, 10, 15 }.Select(level => new user_level_reward_points { UserLevel = level }) },
+                Icr = { new uint[] { 1, 3, 5 }.Select(count => new invitee_count_reward { InviteeCount = count }) },
+            },
+        };
+        var data = new friend_invite_data
+        {
+            ReferralPoints = 250,
+            ReferralPointsRewards = { pointStagesTaken.Select(Taken) },
+            InviteeCountRewards = { countStagesTaken.Select(Taken) },
+        };
+        for (var i = 0; i < 3; i++)
+            data.InviteeUsers.Add(
+                new invitee_user_info_data
+                {
+                    UserLevel = 12,
+                    StageRewards = { Enumerable.Repeat(Taken(5), i == 0 ? firstInviteeRecords : 2) },
+                }
+            );
+        PushRecords(
+            new active_user_info
+            {
+                ActiveId = Referral,
+                ActiveType = (uint)ACTIVE_TYPE.FriendInvite,
+                Fid = data,
+            }
+        );
+        var set = new ActivityConfigData();
+        var referral = new ActivityFriendReferData();
+        referral.SetData(invite);
+        set.FriendReferConfigList.Add(referral);
+        var refer = ActivityFriendReferDataManager.sInstance;
+        refer.Initialize(set);
+        refer.CalLvRedTip();
+        refer.CalFCountRedTip();
+        Assert.Equal((levelTip, countTip), (refer.RedTip_lv, refer.RedTip_count));
+
+        static friend_stage_reward_data Taken(uint stage) => new() { Stage = stage, RewardIndex = 1 };
+    }
+
     private List<AchieveState> LoginSteps() =>
         Announce.LoginDailyAchievedList.Single(info => info.ActivityId == MusterRoll).AchieveState;
 
