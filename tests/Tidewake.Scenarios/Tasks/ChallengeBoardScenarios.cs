@@ -59,6 +59,20 @@ public static class ChallengeBoardScenarios
         Assert.True(board.PointFillAmount.FillAmount > 0);
         player.Picture("bar filled");
 
+        var box = Tasks.NewChallengeTask!.BoxId;
+        player.OnServer(account =>
+        {
+            TaskLists.Book(account).Board.Points = 1000;
+            player.Server.Feature<ChallengeCards>().SendBoard(player.Server.SessionOf(account.Id)!);
+        });
+        player.WaitUntil(() => board.PointFillAmount.FillAmount >= 1, 10, "a full bar");
+        player.Picture("bar full");
+        player.Click("RewardBox");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the box's crate");
+        player.Picture("box paid");
+        player.Click("OK");
+        player.WaitUntil(() => Tasks.NewChallengeTask!.BoxId != box, 10, "the next box");
+
         var gold = Account.CurrentPlayerData.Gold;
         for (var i = 0; i < 2; i++)
         {

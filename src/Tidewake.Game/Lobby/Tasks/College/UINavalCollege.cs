@@ -86,21 +86,28 @@ public partial class UINavalCollege : UIPopBoxBase<UINavalCollege>
     }
 
     // A ladder that fits in the view has nowhere to scroll.
+    internal static float ScrollValueFor(int selected, int count)
+    {
+        var overflow = count - (VisibleLevels - 1);
+        return overflow > 0 ? Math.Clamp((Math.Clamp(selected, 0, count) - MiddleOfView) / overflow, 0, 1) : 0;
+    }
+
+    internal static float MoveDeltaFor(int count)
+    {
+        var overflow = count - (VisibleLevels - 1);
+        return overflow > 0 ? (float)LevelsAnArrow / overflow : 0;
+    }
+
     private void ScrollToMiddleLevel()
     {
         var records = LevelListView.DataSource;
-        var overflow = records.Count - (VisibleLevels - 1);
-        if (overflow <= 0)
-            return;
-        var index = Math.Clamp(records.ToList().FindIndex(record => record.IsSelected), 0, records.Count);
-        Scroll.HorizontalNormalizedPosition = Math.Clamp((index - MiddleOfView) / overflow, 0, 1);
+        Scroll.HorizontalNormalizedPosition = ScrollValueFor(
+            records.ToList().FindIndex(record => record.IsSelected),
+            records.Count
+        );
     }
 
-    private float GetMoveDeltaFillamount()
-    {
-        var overflow = LevelListView.DataSource.Count - (VisibleLevels - 1);
-        return overflow > 0 ? (float)LevelsAnArrow / overflow : 0;
-    }
+    private float GetMoveDeltaFillamount() => MoveDeltaFor(LevelListView.DataSource.Count);
 
     private void MoveTo(float target)
     {
