@@ -179,6 +179,26 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
         );
         var race = client.Receive().OfType<damage_race_info>().Last();
         Assert.Equal((3u, 30_000u), (race.Data.Single().BattleCount, race.Data.Single().DamageValue));
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.DamageRace, 4701, 0).Result);
+        var choice = new multiple_box_reward_group
+        {
+            BoxIdxs =
+            {
+                new multiple_box_reward_index { BoxIndex = 0, RewardIndex = 2 },
+            },
+        };
+        var step = new active_reward_req
+        {
+            ActiveId = 701,
+            ActiveType = (uint)ACTIVE_TYPE.WinAmount,
+            BoxRewardGroup = choice,
+        };
+        Assert.Equal(ERROR_CODE.Ok, client.Ask<active_reward_rsp>(step).Result);
+        Assert.Equal(ERROR_CODE.RewardExists, client.Ask<active_reward_rsp>(step).Result);
+        Assert.Equal(
+            ERROR_CODE.StatusErr,
+            client.Ask<active_reward_rsp>(new active_reward_req(step) { Index = 1 }).Result
+        );
         var login = LogInAgain(account);
         Assert.Equal(4u, login.OfType<active_user_data>().Single().Datas.Single(info => info.ActiveId == 701).Amount);
         Assert.Equal(30_000u, login.OfType<damage_race_info>().Single().Data.Single().DamageValue);
