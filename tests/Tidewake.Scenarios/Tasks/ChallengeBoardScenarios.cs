@@ -98,6 +98,22 @@ public static class ChallengeBoardScenarios
         player.WaitUntil(() => Account.CurrentPlayerData.Gold < gold, 10, "the gold again");
         Assert.True(gold - Account.CurrentPlayerData.Gold > first);
         player.Picture("dearer");
+
+        var dealt = Tasks.NewChallengeTask!.GridData.Select(grid => grid.TaskId).ToList();
+        player.OnServer(account =>
+        {
+            TaskLists.Book(account).Board.DailyRenewal = player.Server.UtcSeconds + 2;
+            player.Server.Feature<ChallengeCards>().SendBoard(player.Server.SessionOf(account.Id)!);
+        });
+        player.WaitUntil(
+            () => board.DialyTaskRefreshLeftTime.Value.Length > 0 && Tasks.NewChallengeTask!.FreshCd[0] <= 2,
+            10,
+            "the renewal at hand"
+        );
+        player.Wait(3);
+        player.WaitUntil(() => Tasks.NewChallengeTask!.FreshCd[0] > 3600, 10, "the renewed board");
+        Assert.NotEqual(dealt, Tasks.NewChallengeTask!.GridData.Select(grid => grid.TaskId).ToList());
+        player.Picture("renewed");
     }
 
     private static void Accept(Player player, UINewChallengeTask board, int index)

@@ -53,5 +53,23 @@ public static class CollectionScenarios
         player.Click(page.PopupWindow.GoButton.GetComponent<Button>()!);
         player.WaitFor<TechTreePanelManger>();
         player.Picture("tech tree");
+
+        UIManager.sInstance.OpenPage<UIShipCollectionPanel>(UIPAGE_TYPE.SHIP_COLLECTION, other => other.Init(2));
+        player.Click("Harbour life");
+        player.WaitUntil(
+            () =>
+                SceneObject.FindFirst<UICollectionContent>() is { CollectionId: 3 } life
+                && life.SceneObject.ActiveInHierarchy,
+            10,
+            "harbour life"
+        );
+        player.Picture("harbour life");
+        player.Click("CollectionInfo");
+        player.WaitUntil(
+            () => SceneObject.FindFirst<UIShipCollectionPanel>()!.PopupWindow.IsShown,
+            10,
+            "the description"
+        );
+        player.Picture("description");
     }
 }
