@@ -12,8 +12,10 @@ public static class ActivitySyncScenarios
     [Scenario]
     public static void The_calendar_is_fetched_once_topped_up_at_the_harbour_and_kept_over_a_restart(Player player)
     {
+        // Only a whole answer counts: a top-up at the harbour is not a fetch of everything.
         var fetches = 0;
-        Announce.OnActivityConfigUpdate += () => fetches++;
+        player.StartGame();
+        NetworkManager.sInstance.RegisterOnMessageReceived<active_config_rsp>(_ => fetches++);
         player.SignIn(Account.Veteran);
         if (player.Run == 1)
         {
@@ -31,7 +33,7 @@ public static class ActivitySyncScenarios
                 "the news"
             );
             player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5, "the overlay to go");
-            Assert.Equal((2, version), (fetches, Announce.GetConfigVersion()));
+            Assert.Equal((1, version), (fetches, Announce.GetConfigVersion()));
             player.Picture("topped up", 1);
             player.Restart();
         }
