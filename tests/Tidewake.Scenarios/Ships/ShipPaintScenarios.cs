@@ -11,15 +11,10 @@ public static class ShipPaintScenarios
     public static void A_paint_is_tried_on_rented_worn_and_then_bought_for_the_rest_of_its_price(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.Click("Armoury");
-        var upgrades = player.WaitFor<ShipAndWeaponUpgradePanel>();
-        player.WaitUntil(() => upgrades.FadedIn, 5);
-        player.WaitUntil(
-            () => SceneObject.FindAll<ArmoryBarButton>().Any(tab => tab.PageType == ArmoryPageType.PAINT),
-            5,
-            "the paint tab"
-        );
-        player.Click(SceneObject.FindAll<ArmoryBarButton>().First(tab => tab.PageType == ArmoryPageType.PAINT));
+        var harbourPaint = SceneObject
+            .FindAll<UIShipGoodsCellGrid>()
+            .First(grid => grid.IsHome && grid.GoodsCellType == ShipGoodsItemType.Paint);
+        player.Click(harbourPaint.TouchArea!.GetComponent<Button>()!);
         var page = player.WaitFor<ShipPaintPanel>();
         player.WaitUntil(() => page.FadedIn && page.Cells.Count > 1, 5, "the paints");
         Assert.Equal(0, page.SelectedCell!.PaintInfo.Id);
@@ -56,5 +51,8 @@ public static class ShipPaintScenarios
         );
         Assert.Equal(silver - rest, Role.SliverNum);
         player.Picture("owned");
+        player.Click(UIManager.sInstance.TopBar.ReturnButton);
+        player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIShipWarehouse, 5, "the harbour");
+        player.Picture("harbour paint");
     }
 }

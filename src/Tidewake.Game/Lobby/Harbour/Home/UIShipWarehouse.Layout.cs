@@ -20,10 +20,11 @@ public partial class UIShipWarehouse
                     HomeGoods(ShipGoodsItemType.Consumable, out ConsumableShipGoods),
                     HomeGoods(ShipGoodsItemType.Provision, out ProvisionShipGoods),
                     HomeGoods(ShipGoodsItemType.Parts, out Parts),
-                    HomeGoods(ShipGoodsItemType.Flag, out FlagShipGoods)
+                    HomeGoods(ShipGoodsItemType.Flag, out FlagShipGoods),
+                    HomeGoods(ShipGoodsItemType.Paint, out PaintShipGoods)
                 )
                 .Gap(Theme.PanelPadding)
-                .At(Edge.Top, 0, BelowTopBar + Theme.Gap),
+                .At(Edge.BottomLeft, RailRoom, DockHeight + 12 + Theme.ControlHeight + Theme.PanelPadding),
             Row(
                     Stack(Prototype(ChatLine()).Bind(out ChatWindowTemplate)).Bind(out ChatWindowParent),
                     Spacer(),

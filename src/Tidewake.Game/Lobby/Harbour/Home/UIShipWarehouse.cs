@@ -20,6 +20,7 @@ public partial class UIShipWarehouse : UIPage
     public UIShipGoodsCellGrid? ConsumableShipGoods;
     public UIShipGoodsCellGrid? Parts;
     public UIShipGoodsCellGrid? FlagShipGoods;
+    public UIShipGoodsCellGrid? PaintShipGoods;
     public UIHomeBox? HomeBox;
     public UIBattlePassEnter BattlePassEnter = null!;
     public UIBlackMarketEntrance? BlackMarketEnter;
@@ -160,7 +161,7 @@ public partial class UIShipWarehouse : UIPage
         if (!IsFromBattleResultBack)
             ShipWareController.sInstance.OnTriggerTutorial();
         IsFromBattleResultBack = false;
-        foreach (var grid in new[] { ConsumableShipGoods, ProvisionShipGoods, Parts, FlagShipGoods })
+        foreach (var grid in new[] { ConsumableShipGoods, ProvisionShipGoods, Parts, FlagShipGoods, PaintShipGoods })
             grid?.UpdateCellList();
     }
 

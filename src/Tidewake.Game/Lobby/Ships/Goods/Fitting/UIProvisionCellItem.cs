@@ -145,6 +145,21 @@ public partial class UIProvisionCellItem : UIComponent
         PlusGrayIcon?.SetActive(false);
     }
 
+    public void SetPaintData(PaintInfoData? paint)
+    {
+        SetDefaultBgIcon(SystemUnlockType.Paint);
+        ShowCounts(false);
+        if (paint == null)
+        {
+            ShowEmpty();
+            return;
+        }
+        IconGameObject.SetActive(true);
+        blankObject.SetActive(false);
+        ResourceLoadHelper.LoadTexture(paint.UIPaintIconPath, Icon);
+        PlusGrayIcon?.SetActive(false);
+    }
+
     public void OnItemToggleClick(bool isOn)
     {
         if (isOn)

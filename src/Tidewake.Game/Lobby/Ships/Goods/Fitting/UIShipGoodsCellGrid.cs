@@ -19,6 +19,9 @@ public partial class UIShipGoodsCellGrid : UIComponent
     public SceneObject? TouchArea;
 
     private List<UIProvisionCellItem>? mCellItemList;
+    private UIProvisionCellItem? mPaintItem;
+    private SceneObject? mPaintEffectTanhaoObj;
+    private ShipGlobalPaint? mShipPaint;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static ShipProvisionConfig Config => Player.ShipGoodsManager.ProvisionConfig;
@@ -63,6 +66,18 @@ public partial class UIShipGoodsCellGrid : UIComponent
                     cell.SetPartsData(PartDataManager.sInstance.GetDataById(ship.GetPartIdByIndex(slots[i])));
                 }
                 break;
+            case ShipGoodsItemType.Paint:
+                if (mPaintItem == null)
+                {
+                    mPaintItem = Instantiate(CellItem, parent);
+                    mPaintEffectTanhaoObj = mPaintItem.EffectTanhaoObj;
+                    Unlock(mPaintItem, SystemUnlockType.Paint);
+                }
+                mPaintItem.SceneObject.SetActive(true);
+                UpdatePaintItem();
+                Player.ShipPaintRunDataManger.OnAutoBuyPaintDataUpdate -= UpdatePaintItem;
+                Player.ShipPaintRunDataManger.OnAutoBuyPaintDataUpdate += UpdatePaintItem;
+                break;
             case ShipGoodsItemType.Consumable:
                 int[] shopIds =
                 [
@@ -90,13 +105,82 @@ public partial class UIShipGoodsCellGrid : UIComponent
     /// <summary>Opens the page of the grid's kind; a limited ship takes no parts.</summary>
     public void OnCellClick()
     {
-        if (Player.ShipPackage.CurrentActive is { IsLimitUseable: true } && GoodsCellType == ShipGoodsItemType.Parts)
+        var active = Player.ShipPackage.CurrentActive;
+        if (active is { IsLimitUseable: true } && GoodsCellType is ShipGoodsItemType.Parts or ShipGoodsItemType.Paint)
         {
-            UITipMessageBox.ShowLocId("LOC_LIMIT_SHIP_EQUIPMENT");
+            UITipMessageBox.ShowLocId(
+                GoodsCellType == ShipGoodsItemType.Parts ? "LOC_LIMIT_SHIP_EQUIPMENT" : "LOC_LIMIT_SHIP_ARMORY"
+            );
+            return;
+        }
+        if (GoodsCellType == ShipGoodsItemType.Paint)
+        {
+            UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHIPPAINTPANEL, null, endLoadCallback: page =>
+            {
+                if (page is ShipPaintPanel paints)
+                    paints.CurrentShipData = Player.ShipPackage.CurrentActive;
+                var armory = UIManager.sInstance.TopBar.ArmoryPanelBar;
+                armory.RefreshButtonState(ArmoryPageType.PAINT);
+                armory.CurrentChoseShipData = Player.ShipPackage.CurrentActive;
+            });
             return;
         }
         var type = GoodsCellType;
         UIManager.sInstance.OpenPage<UIShipGoodsPage>(UIPAGE_TYPE.SHIP_GOODS_PANEL, page => page.SetSubPageType(type));
+    }
+
+    /// <summary>The paint that the ship wears, else the one that is bought for her before each battle.</summary>
+    public void UpdatePaintItem()
+    {
+        if (mPaintItem == null || Player.ShipPackage.CurrentActive is not { } ship)
+            return;
+        var paints = PaintInfoDataManager.sInstance;
+        var paint = paints.GetPaintInfoData(ship.PaintId)
+            ?? (
+                Player.ShipPaintRunDataManger.GetShipAutoBuyPaint(ship.ShipId) is { } auto
+                    ? paints.GetPaintInfoData(auto.CurrentPaintId)
+                    : null
+            );
+        mPaintItem.SetPaintData(paint);
+        SetPaintItemTitle(paint);
+    }
+
+    public void SetPaintItemTitle(PaintInfoData? paint)
+    {
+        mShipPaint = null;
+        ItemTitleText?.Value = "";
+        mPaintEffectTanhaoObj?.SetActive(false);
+        if (Player.ShipPackage.CurrentActive is { PaintId: > 0 })
+            RefreshPaintTime();
+        else if (paint != null)
+            mPaintEffectTanhaoObj?.SetActive(true);
+    }
+
+    // A rental shows its time left; one that has run out asks for attention.
+    public void RefreshPaintTime()
+    {
+        if (GoodsCellType != ShipGoodsItemType.Paint)
+            return;
+        GetShipPaint();
+        if (mShipPaint == null)
+            return;
+        if (mShipPaint.LeftTime > 0)
+        {
+            ItemTitleText?.Value = ShipPaintItem.TimeLeft(mShipPaint);
+            return;
+        }
+        mShipPaint = null;
+        ItemTitleText?.Value = "";
+        mPaintEffectTanhaoObj?.SetActive(true);
+    }
+
+    public void GetShipPaint()
+    {
+        if (
+            Player.ShipPackage.CurrentActive is { } ship
+            && Player.ShipPaintRunDataManger.GetPaint(ship.PaintId) is { IsAlways: false } rented
+        )
+            mShipPaint = rented;
     }
 
     public void OnCellToggle(UIProvisionCellItem cell) => onCellToggle?.Invoke(cell);
@@ -111,6 +195,7 @@ public partial class UIShipGoodsCellGrid : UIComponent
         Player.ShipPackage.OnCurrentAcitveShipChanged += OnCurrentAcitveShipChanged;
         if (IsHome)
             Player.ShipGoodsManager.OnUpdateProvisionConfig += CreateCellList;
+        Player.ShipPaintRunDataManger.OnUpdateSelectedPaint += RefreshPaintTime;
         if (DefaultCreate)
             CreateCellList();
     }
@@ -120,6 +205,8 @@ public partial class UIShipGoodsCellGrid : UIComponent
         Player.OnPlayerMoneyChangedListener -= OnPlayerMoneyChanged;
         Player.ShipPackage.OnCurrentAcitveShipChanged -= OnCurrentAcitveShipChanged;
         Player.ShipGoodsManager.OnUpdateProvisionConfig -= CreateCellList;
+        Player.ShipPaintRunDataManger.OnUpdateSelectedPaint -= RefreshPaintTime;
+        Player.ShipPaintRunDataManger.OnAutoBuyPaintDataUpdate -= UpdatePaintItem;
     }
 
     private UIProvisionCellItem Take(Transform parent, int index, SystemUnlockType unlockId)
@@ -127,14 +214,17 @@ public partial class UIShipGoodsCellGrid : UIComponent
         var cell = ShipDetailInfoPanelManager.GetDataFromListPool(mCellItemList!, CellItem, parent);
         cell.Index = index;
         cell.onItemSelected = OnCellToggle;
+        Unlock(cell, unlockId);
+        return cell;
+    }
+
+    private static void Unlock(UIProvisionCellItem cell, SystemUnlockType unlockId) =>
         (cell.GetComponent<UISystemUnlockHelper>() ?? cell.SceneObject.AddComponent<UISystemUnlockHelper>()).Initialize(
             unlockId,
             LockGrey,
             UILockType.Grey,
             INGAME_EFFECT.None
         );
-        return cell;
-    }
 
     private void Join(UIProvisionCellItem cell)
     {
