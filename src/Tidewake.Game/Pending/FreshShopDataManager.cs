@@ -2,6 +2,8 @@ namespace Tidewake.Game.Data;
 
 public partial class FreshShopDataManager
 {
+    public void SendRewardShopRefresh() { }
+
     public void RefreshShopShowList(fresh_shop_info shop, int leftTime) { }
 
     public void UpdateRewardShopShowDicData(fresh_shop_info shop) { }

@@ -66,7 +66,7 @@ public partial class UIManager
             1 => UIJoinBattleBox.ShowJionBattlBox,
             3 => () => UIGoldExchange.sInstance.Show(ExchangeType.PrivateHonor),
             4 => () => UIGoldExchange.sInstance.Show(ExchangeType.Silver),
-            5 => () => ShopPanelManager.ShowVipPay(UIPAGE_TYPE.NONE, jumpedCallback),
+            5 => () => ShopPanelManager.ShowVipPay(ExchangeType.None, jumpedCallback),
             6 => To(UIPAGE_TYPE.TASK),
             7 => ToTasks(tasks => SelectTaskTab(tasks, subId)),
             8 => ToShop(shop => SelectBundle(shop, subId, jumpedCallback)),

@@ -44,7 +44,7 @@ public partial class UIManager
     {
         if (ShopPanelManager.TryShowUnlockMsgBox())
             return;
-        ShopPanelManager.ShowVipPay(UIPAGE_TYPE.NONE, null);
+        ShopPanelManager.ShowVipPay(ExchangeType.None, null);
         whenOpened?.Invoke();
     }
 }

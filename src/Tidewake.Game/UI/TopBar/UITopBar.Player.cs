@@ -30,7 +30,7 @@ public partial class UITopBar
 
     public void OnOpenVIP()
     {
-        ShopPanelManager.ShowVipPay(UIPAGE_TYPE.NONE, null);
+        ShopPanelManager.ShowVipPay(ExchangeType.None, null);
         AnalyticsManager.ShopUITrack("main_shop", "harbor_gold_display", "image button", "");
     }
 

@@ -26,7 +26,7 @@ public class StationUIButtonTypeData : Component
             BUTTONTYPE.Shop => OpenShop,
             BUTTONTYPE.Feedback => OnClickMailBtnHandler,
             BUTTONTYPE.Fleet => AskForFleet,
-            BUTTONTYPE.VIP => () => ShopPanelManager.ShowVipPay(UIPAGE_TYPE.NONE, null),
+            BUTTONTYPE.VIP => () => ShopPanelManager.ShowVipPay(ExchangeType.None, null),
             BUTTONTYPE.Announce => OpenAnnouncements,
             BUTTONTYPE.AdvancedAccount => OpenPremiumAccount,
             BUTTONTYPE.Part => () =>

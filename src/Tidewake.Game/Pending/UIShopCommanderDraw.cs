@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIShopCommanderDraw : UIComponent
+{
+    public Action? OnDrawSuccessListener;
+}

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class VipDaysGo : UIComponent
+{
+    public ShopPanelManager? shopPanel;
+}

@@ -1,0 +1,60 @@
+namespace Tidewake.Scenarios;
+
+public static class ShopScenarios
+{
+    [Scenario]
+    public static void The_shop_opens_on_its_first_tab_with_the_tabs_in_order(Player player)
+    {
+        player.SignIn();
+        player.Click("Shop");
+        var shop = player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var bar = shop.TabBar!;
+        // The local calendar runs a bundle, a gold offer, a new dock and a task-ship shop.
+        Assert.Equal(
+            [
+                "LOC_BUNDLE",
+                "LOC_RECHARGE",
+                "LOC_GOLD_SHOP_TAB",
+                "LOC_STORE_PREMIUM_SHIP",
+                "LOC_SHIP_MISSION_SHOP_NEW",
+                "LOC_SHIP_MISSION_SHOP",
+                "LOC_STORE_CRATE",
+                "LOC_EXACCOUNT",
+            ],
+            TabNames(bar)
+        );
+        Assert.True(bar.GetToggle("LOC_BUNDLE")!.toggle.IsOn);
+        player.Picture("bundles");
+
+        shop.SetVipPayToggleOn();
+        Assert.True(bar.GetToggle("LOC_RECHARGE")!.toggle.IsOn);
+        player.Picture("top-up");
+
+        player.Click(bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
+        player.WaitUntil(() => bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle.IsOn, 10, "the premium ships");
+        player.Picture("premium ships");
+
+        // An opener naming a tab that this shop lacks leaves the tab that is on.
+        shop.SetMunitionToggleOn();
+        Assert.True(bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle.IsOn);
+
+        UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
+        player.WaitUntil(() => shop == null || !shop.SceneObject.ActiveInHierarchy, 10, "the shop to close");
+        player.WaitForHarbour();
+    }
+
+    [Scenario]
+    public static void A_shortage_of_munitions_opens_the_shop_on_its_first_tab(Player player)
+    {
+        player.SignIn();
+        UIManager.sInstance.LessMoneyTo(MONEY_TYPE.ArmAssets);
+        var shop = player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        Assert.True(shop.TabBar!.GetToggle(TabNames(shop.TabBar)[0])!.toggle.IsOn);
+        player.Picture("first tab");
+    }
+
+    private static List<string> TabNames(UITabBarTemplate bar) =>
+        [.. bar.GetComponentsInChildren<Toggle>().Select(toggle => toggle.Name)];
+}
