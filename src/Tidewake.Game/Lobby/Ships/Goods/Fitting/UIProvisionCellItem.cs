@@ -221,24 +221,33 @@ public partial class UIProvisionCellItem : UIComponent
         SetRedBg();
     }
 
-    // What the automatic purchases of the earlier slots, in their order, leave of the money that pays for this one.
+    /// <summary>
+    /// What is left of the money once the out-of-stock goods of the earlier slots, in their order, are bought with it
+    /// where they can be, and then this slot's.
+    /// </summary>
+    /// <param name="earlier">Each earlier slot's price kind, price and whether its goods are in store.</param>
+    public static long MoneyLeftAtBattle(
+        long money,
+        int priceKind,
+        int price,
+        IEnumerable<(int Kind, int Price, bool InStock)> earlier
+    )
+    {
+        foreach (var (kind, cost, inStock) in earlier)
+            if (!inStock && kind == priceKind && cost <= money)
+                money -= cost;
+        return money - price;
+    }
+
     private long MoneyLeftAtBattle(ShopItemBasicData goods, ShipProvisionItem item, ShipGoodsItemType type)
     {
-        long money = MoneyFor(goods.BuyPriceKind);
         var earlier = (item.GetProvisionCellList(type) ?? [])
             .Where(cell => cell.Index < Index)
-            .OrderBy(cell => cell.Index);
-        foreach (var cell in earlier)
-        {
-            if (
-                ShopItemDataManager.sInstance.GetShopItemData(cell.ShopId) is not { } other
-                || CountOf(other.ItemID) != 0
-            )
-                continue;
-            if (other.BuyPriceKind == goods.BuyPriceKind && other.BuyPrice <= money)
-                money -= other.BuyPrice;
-        }
-        return money - goods.BuyPrice;
+            .OrderBy(cell => cell.Index)
+            .Select(cell => ShopItemDataManager.sInstance.GetShopItemData(cell.ShopId))
+            .OfType<ShopItemBasicData>()
+            .Select(other => (other.BuyPriceKind, other.BuyPrice, CountOf(other.ItemID) != 0));
+        return MoneyLeftAtBattle(MoneyFor(goods.BuyPriceKind), goods.BuyPriceKind, goods.BuyPrice, earlier);
     }
 
     private bool HasUnfittedGoods(ShipGoodsItemType type)
