@@ -66,7 +66,14 @@ public class UIShipCollectionCategoryTab : UIComponent
     {
         Collections.OnDataUpdate += RefreshTabState;
         Collections.OnRecieveReward += RefreshTabState;
+        ListenToToggle();
+    }
+
+    /// <summary>Again after a rebuild, which may hand out the same toggle with its listeners cleared.</summary>
+    public void ListenToToggle()
+    {
         mToggle = GetComponent<Toggle>();
+        mToggle?.OnValueChanged.RemoveListener(OnValueChanged);
         mToggle?.OnValueChanged.AddListener(OnValueChanged);
     }
 

@@ -197,9 +197,11 @@ public partial class UIShipCollectionPanel : UIPage
         {
             case UIShipCollectionCategoryTab category:
                 (category.RemindPointObject, category.NewHintObject) = (item.remindPoint, item.NewHint);
+                category.ListenToToggle();
                 break;
             case UIShipCollectionTab tab:
                 (tab.RemindPointObject, tab.NewHintObject) = (item.remindPoint, item.NewHint);
+                tab.ListenToToggle();
                 break;
         }
         return marks;
