@@ -61,7 +61,13 @@ public static class SoakScenarios
     /// its battle.
     /// </summary>
     [Scenario(NeedsWindow = true, OnlyByName = true)]
-    public static void Windowed_battles_in_a_row(Player player)
+    public static void Windowed_battles_in_a_row(Player player) => WindowedBattles(player);
+
+    /// <summary>The same on the clock of the wall, as the game plays in a window of its own.</summary>
+    [Scenario(NeedsWindow = true, OnlyByName = true, InRealTime = true)]
+    public static void Windowed_battles_in_a_row_in_real_time(Player player) => WindowedBattles(player);
+
+    private static void WindowedBattles(Player player)
     {
         player.SignIn(Account.Veteran);
         Array.ForEach(sShips, player.TakeShip);
