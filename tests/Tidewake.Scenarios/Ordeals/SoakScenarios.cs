@@ -100,6 +100,7 @@ public static class SoakScenarios
         );
     }
 
+    /// <param name="only">One mode for every round, over a link that is never cut.</param>
     /// <returns>The battle's interface, which nothing may hold once the battle is left.</returns>
     private static WeakReference Fight(Player player, int round, float seconds = 70, GAME_MODE? only = null)
     {
@@ -115,7 +116,7 @@ public static class SoakScenarios
         var hud = new WeakReference(player.WaitFor<InGameHudManager>());
         var captain = new Autopilot(player);
         captain.PlayFor(30);
-        if (round % 2 == 1)
+        if (round % 2 == 1 && only == null)
             player.Server.CutLinks();
         captain.PlayUntil(() => !player.IsLong && player.Room.Now > seconds);
         if (player.Room.IsOver)
