@@ -71,7 +71,8 @@ public partial class ShipPaintPanel
                                 null,
                                 Emphasis.Quiet
                             )
-                            .Bind(out SpecialBulletBtn),
+                            .Bind(out SpecialBulletBtn)
+                            .Hidden(),
                         Label().Bind(out Price),
                         Button(Label().Bind(out BuyTypeText), OnClickBuyPaintBtn, Emphasis.Primary).Bind(out BuyBtnObj),
                         Button("LOC_PAINT_APPLY", OnClickApplyPaintBtn).Bind(out ApplyBtnObj),
