@@ -116,6 +116,49 @@ public static class ChallengeBoardScenarios
         player.Picture("renewed");
     }
 
+    [Scenario]
+    public static void A_refused_card_claim_lets_the_point_bar_move_again(Player player)
+    {
+        player.SignIn(Scenarios.Account.Veteran);
+        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        var page = player.WaitFor<UITask>();
+        player.Click("New Challenge");
+        var board = page.NewChallengeTaskPage;
+        player.WaitUntil(() => Cards(board, inSlot: false).Length == 6, 10, "the six cards");
+        Accept(player, board, 0);
+        player.WaitUntil(() => Cards(board, inSlot: true).Length == 1, 10, "a card in a slot");
+        var taskId = Tasks
+            .NewChallengeTask!.GridData.First(grid => grid.TaskStatus == (int)TaskStatusType.Processing)
+            .TaskId;
+        player.OnServer(account =>
+        {
+            var lists = player.Server.Feature<TaskLists>();
+            var row = lists.Row(taskId)!;
+            lists.Count(account, [row], (uint)row.target_amount);
+        });
+        player.WaitUntil(() => Cards(board, inSlot: true)[0].RewardBoxGroup.ActiveSelf, 10, "the card to be done");
+        player.Click(Cards(board, inSlot: true)[0]);
+        var detail = player.WaitFor<UINewChallengeTaskDetailBox>();
+
+        // The server no longer counts it done, so it refuses the claim.
+        player.OnServer(account => TaskLists.Book(account).Progress[taskId] = 0);
+        player.Click(detail.CollectRewardButton);
+        player.WaitUntil(() => detail == null, 10, "the box to close");
+        Assert.False(UIGetRewardBox.sInstance.IsOpen);
+        Assert.False(UILoading.sInstance.IsDisplay);
+
+        var before = Tasks.NewChallengeTask!.TaskPoint;
+        player.OnServer(account =>
+        {
+            TaskLists.Book(account).Board.Points += 10;
+            player.Server.Feature<ChallengeCards>().SendBoard(player.Server.SessionOf(account.Id)!);
+        });
+        player.WaitUntil(() => Tasks.NewChallengeTask!.TaskPoint == before + 10, 10, "the new points");
+        var shown = Math.Min(before + 10, Tasks.NewChallengeTask!.BoxInfo!.TaskPoint);
+        player.WaitUntil(() => board.PointPercent.Value.StartsWith($"{shown}/"), 10, "the bar to move");
+        player.Picture("bar moved after a refusal");
+    }
+
     private static void Accept(Player player, UINewChallengeTask board, int index)
     {
         player.Click(Offered(board)[index]);
