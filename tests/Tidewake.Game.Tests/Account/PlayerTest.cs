@@ -1,3 +1,4 @@
+using System.Reflection;
 using Google.Protobuf;
 using Tidewake.Server;
 using Tidewake.Server.Core;
@@ -64,6 +65,10 @@ public abstract class PlayerTest : DataTest
     {
         Player.ClearOnLogout(null);
         Player.ClearOnLoadLevel();
+        // The player outlasts a logout, and the next test must not meet this one's.
+        typeof(PlayerDataManager)
+            .GetField("mPlayerData", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(Player, null);
         Network.Disconnect();
         Server.Dispose();
         base.Dispose();
