@@ -70,8 +70,8 @@ public static class HullScenarios
     {
         Enter(player, Battleship);
         var (map, rig) = (player.Room.Map, BattleCameraController.sInstance);
-        var arm = -rig.CameraAnim.Transform.LocalPosition.Z;
-        // A berth with room to float whose camera, an arm's length astern, stands in a hillside.
+        var (arm, lensHeight) = (-rig.CameraAnim.Transform.LocalPosition.Z, rig.CameraAnim.Transform.LocalPosition.Y);
+        // A berth with room to float, within the border, whose camera, an arm's length astern, stands in a hillside.
         var (berth, heading) = map
             .Islands.Where(island => island.Height > 6)
             .SelectMany(island =>
@@ -90,7 +90,8 @@ public static class HullScenarios
             )
             .First(spot =>
                 spot.Berth != Vector3.Zero
-                && map.Height(spot.Berth.X - spot.Heading.X * arm, spot.Berth.Z - spot.Heading.Z * arm) > 7
+                && MathF.Max(MathF.Abs(spot.Berth.X), MathF.Abs(spot.Berth.Z)) < map.Size / 2 - 3 * arm
+                && map.Height(spot.Berth.X - spot.Heading.X * arm, spot.Berth.Z - spot.Heading.Z * arm) > lensHeight + 1
             );
         // Backed in from open water, so that the camera crosses the hillside on its way and skims its woods.
         var hasSkimmed = false;
@@ -106,8 +107,14 @@ public static class HullScenarios
             player.Picture("skimming", 0);
         }
         Own.Engine.OnHostRevive();
+        // It moves in by as much as its reach allows, which keeps it clear of her hull and her in the picture.
         var slide = rig.TargetCamera.Transform.Parent!;
-        player.WaitUntil(() => slide.LocalPosition.Z > 1, 5, "the camera moving in");
+        var reach = slide.Parent!.SceneObject.GetComponent<ObstacleCameraController>()!.CameraAnimTrans;
+        player.WaitUntil(
+            () => reach.LocalPosition.Z < -0.1f && slide.LocalPosition.Z >= -reach.LocalPosition.Z - 0.01f,
+            5,
+            "the camera moving in"
+        );
         player.Wait(2);
         player.Picture("past-the-hill", 0);
         var hull = Own.ShipCollider!.GetComponent<Collider>()!.Bounds;
