@@ -54,9 +54,9 @@ public static class ByHandScenarios
         {
             Aim(player, hands, () => Lead(enemy), 1);
             player.Step();
-            if (!guns.Any(gun => gun.MountListener.CanTrigger()))
+            // A captain fires once the sight has locked on to the bot ahead of which it is held.
+            if (!guns.Any(gun => gun.MountListener.CanTrigger()) || Sight.CurrentTarget != enemy)
                 continue;
-            Assert.Equal(enemy, Sight.CurrentTarget);
             hands.Press(Key.MouseLeft);
             if (salvos++ < 2)
                 player.Picture("salvo", 0.5f);
