@@ -4,6 +4,10 @@ public partial class CouponDiscountRuntimeDataManager : RuntimeDataManager
 {
     public List<CouponDiscount> GetValidCouponDiscountList() => [];
 
+    public CouponDiscount? GetCouponDiscountByCouponId(ulong couponId) => null;
+
+    public int SortCouponDiscountItem(ResourceData a, ResourceData b) => a.InstanceId.CompareTo(b.InstanceId);
+
     public CouponDiscount? GetCouponDiscount(COUPON_DISCOUNT_MONEY_TYPE moneyType, int shipLevel) => null;
 
     public bool HasCouponDiscount(COUPON_DISCOUNT_MONEY_TYPE moneyType, int shipLevel) => false;

@@ -1,0 +1,25 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ItemPanelManager
+{
+    private Node Layout() =>
+        Split(
+                Panel(
+                        Stack(
+                            Scroll(
+                                Grid(Cell.Item, CellsPerRow)
+                                    .Grouped(allowSwitchOff: false)
+                                    .With<LayoutElement>()
+                                    .Bind(out ButtonRoot)
+                            ),
+                            EmptyState("LOC_RESOURCE_PANEL_EMPTY", Glyph.PackageVariant)
+                                .Hidden()
+                                .Bind(out NoItemHintObject)
+                        ),
+                        Prototype<ItemButtonManager>().Bind(out ItemButton)
+                    )
+                    .Grow(),
+                Embed<ItemInfoPanel>().Width(600).Hidden().Bind(out InfoPanel)
+            )
+            .Gap(16);
+}

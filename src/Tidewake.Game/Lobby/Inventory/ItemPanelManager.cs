@@ -1,0 +1,196 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The grid of one tab of the stores, with the panel that describes the chosen item.</summary>
+public partial class ItemPanelManager : UIComponent
+{
+    private const int CellsPerRow = 5;
+    private const int LeastRows = 4;
+    private const float GridMargin = 30;
+
+    public ItemButtonManager ItemButton = null!;
+    public Transform ButtonRoot = null!;
+    public SceneObject NoItemHintObject = null!;
+    public ItemInfoPanel InfoPanel = null!;
+    public RedPointControl? redPoint;
+    public bool IsFirstChose;
+    public List<ItemButtonManager> ButtonList = [];
+
+    private TabType mCurrentType;
+    private List<ResourceData> mCurrentPanelList = [];
+
+    private static PlayerDataManager Player => PlayerDataManager.sInstance;
+
+    public TabType CurrentType
+    {
+        set => mCurrentType = value;
+    }
+
+    public List<ResourceData>? CurrentPanelList
+    {
+        set
+        {
+            if (value?.Count != mCurrentPanelList.Count)
+                IsFirstChose = true;
+            mCurrentPanelList = value ?? [];
+            if (value != null)
+                SetItemButtons();
+        }
+    }
+
+    /// <summary>Rows of five, never fewer than four: 20 entries take 4 rows, 21 take 5 and 25 take 6.</summary>
+    public static int GridRows(int entries) =>
+        entries / (float)CellsPerRow > LeastRows ? entries / CellsPerRow + 1 : LeastRows;
+
+    public void RefreshPanel() => CurrentPanelList = GetTypeList(mCurrentType);
+
+    public List<ResourceData> GetTypeList(TabType tab)
+    {
+        List<ResourceData> entries = [];
+        var package = Player.ResourcePackage;
+        if (tab == TabType.All)
+            entries.AddRange(package.GetPackageList().OrderBy(stack => stack.Key).Select(stack => stack.Value));
+        else
+            AddToTempList(entries, package.GetResourceShowTabList((int)tab));
+        AddMoneyItemToTempList(entries, tab);
+        AddPaintItemToTempList(entries, tab);
+        if (tab is TabType.All or TabType.CouponDiscount)
+            AddCouponItemToTempList(entries);
+        return entries;
+    }
+
+    public void AddToTempList(List<ResourceData> entries, List<int>? grids)
+    {
+        foreach (var grid in grids ?? [])
+            if (Player.ResourcePackage.GetData(grid) is { } stack)
+                entries.Add(stack);
+    }
+
+    public void AddMoneyItemToTempList(List<ResourceData> entries, TabType tab)
+    {
+        foreach (var row in RowsOf(RESOURCE_TYPE.RtShipShopToken, tab))
+            if (
+                Enum.IsDefined((MONEY_TYPE)row.SubType)
+                && Player.CurrentPlayerData.GetMoneyNum(row.SubType) is > 0 and var held
+            )
+                entries.Add(new ResourceData(row.ID, held));
+    }
+
+    public void AddPaintItemToTempList(List<ResourceData> entries, TabType tab)
+    {
+        var paints = Player.ShipPaintRunDataManger;
+        foreach (var row in RowsOf(RESOURCE_TYPE.RtPaint, tab))
+            if (paints.GetPaint(row.SubType) is { } paint && (paint.IsAlways || paint.LeftTime > 0))
+                entries.Add(new ResourceData(row.ID, 1));
+    }
+
+    public void AddCouponItemToTempList(List<ResourceData> entries)
+    {
+        var rows = ItemInfoDataManager.sInstance.GetItemInfoDatas((int)RESOURCE_TYPE.RtCouponDiscount);
+        foreach (var coupon in Player.CouponDiscountDataManager.GetValidCouponDiscountList())
+        {
+            if (!coupon.IsAlways && coupon.LeftTime < 1)
+                continue;
+            if (Array.Find(rows, row => row.SubType == coupon.ConfigId) is { } row)
+                entries.Add(new ResourceData(row.ID, 1, (int)coupon.CouponId));
+        }
+    }
+
+    public void SetItemButtons()
+    {
+        mCurrentPanelList.Sort(Compare);
+        for (var i = 0; i < mCurrentPanelList.Count; i++)
+        {
+            if (i < ButtonList.Count)
+            {
+                ButtonList[i].SceneObject.SetActive(true);
+                ButtonList[i].IsFirstChose = IsFirstChose;
+                ButtonList[i].ItemData = mCurrentPanelList[i];
+            }
+            else
+                InstitanButton(i);
+        }
+        for (var i = mCurrentPanelList.Count; i < ButtonList.Count; i++)
+            ButtonList[i].SceneObject.SetActive(false);
+        var grid = ButtonRoot.GetComponent<GridLayoutGroup>()!;
+        var height = GridMargin + GridRows(mCurrentPanelList.Count) * (grid.Spacing.Y + grid.CellSize.Y);
+        ButtonRoot.GetComponent<LayoutElement>()?.MinHeight = height;
+        if (IsFirstChose)
+            SetFirstChose();
+        if (mCurrentPanelList.Count == 0)
+            InfoPanel.SceneObject.SetActive(false);
+        NoItemHintObject.SetActive(mCurrentPanelList.Count == 0);
+    }
+
+    public void InstitanButton(int index)
+    {
+        var cell = Instantiate(ItemButton, ButtonRoot);
+        cell.IsFirstChose = IsFirstChose;
+        if (index < 0)
+            cell.SetDefaultShow(false);
+        else
+            cell.ItemData = mCurrentPanelList[index];
+        cell.ItemButtonClickListener = ItemButtonClickEvent;
+        cell.SceneObject.SetActive(true);
+        cell.Toggle.Group = ButtonRoot.GetComponent<ToggleGroup>();
+        ButtonList.Add(cell);
+    }
+
+    public void SetFirstChose()
+    {
+        if (mCurrentPanelList.Count > 0)
+        {
+            InfoPanel.CurrentItem = mCurrentPanelList[0];
+            if (ButtonList[0].Toggle is { IsOn: false } first)
+                first.IsOn = true;
+        }
+        IsFirstChose = false;
+    }
+
+    public void ItemButtonClickEvent(ItemButtonManager cell)
+    {
+        if (cell.ItemData is not { } entry)
+            return;
+        // The paint panel of the ship screens is not built yet: the item panel describes a paint meanwhile.
+        InfoPanel.CurrentItem = entry;
+    }
+
+    protected override void Start()
+    {
+        Player.ResourcePackage.OnResourcePackageChange += RefreshPanel;
+        RefreshPanel();
+    }
+
+    protected override void OnEnable()
+    {
+        var items = ItemInfoDataManager.sInstance;
+        if (mCurrentType == TabType.CouponDiscount)
+            items.SetupCouponDiscountGainInfo();
+        else if (mCurrentType == TabType.Paint)
+            items.SetupWarehousePaintGainInfo();
+        else
+            return;
+        redPoint?.RefreshRedPoint();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (PlayerDataManager.sInstance?.ResourcePackage is { } package)
+            package.OnResourcePackageChange -= RefreshPanel;
+    }
+
+    private static IEnumerable<ItemInfoData> RowsOf(RESOURCE_TYPE type, TabType tab) =>
+        tab == TabType.All
+            ? ItemInfoDataManager.sInstance.GetItemInfoDatas((int)type)
+            : ItemInfoDataManager.sInstance.GetItemInfoDatasByTypeAndTab((int)type, (int)tab);
+
+    private static int Compare(ResourceData a, ResourceData b)
+    {
+        var (first, second) = (a.ItemInfo, b.ItemInfo);
+        const int Coupon = (int)RESOURCE_TYPE.RtCouponDiscount;
+        if (first != null && second != null && first.Type != Coupon && second.Type != Coupon)
+            return ItemInfoData.SortItemInfo(first, second);
+        if (first is { Type: Coupon } && second is { Type: Coupon })
+            return Player.CouponDiscountDataManager.SortCouponDiscountItem(a, b);
+        return a.GameItemId.CompareTo(b.GameItemId);
+    }
+}

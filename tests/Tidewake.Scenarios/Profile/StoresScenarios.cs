@@ -1,0 +1,133 @@
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class StoresScenarios
+{
+    private const int Box = 701;
+    private const int Provision = 511;
+    private const int TierOne = 601;
+    private const int TierTwo = 602;
+    private const int Paint = 3;
+
+    private static ResourcePackage Stores => PlayerDataManager.sInstance.ResourcePackage;
+    private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    [Scenario]
+    public static void The_stores_list_stacks_currencies_and_paints_and_open_a_box_sell_three_of_ten_and_fuse_blueprints(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        player.WaitFor("Stores");
+        player.OnServer(account =>
+        {
+            var inventory = player.Server.Feature<Inventory>();
+            inventory.Add(account, Box, 2 - inventory.Count(account, Box));
+            inventory.Take(account, Provision, inventory.Count(account, Provision) - 10);
+            player.Server.Feature<Tidewake.Server.Ships.Paints>().Grant(account, Paint);
+        });
+        player.WaitUntil(
+            () => Stores.GetItemNumByItemId(Provision) == 10 && Stores.GetItemNumByItemId(Box) == 2,
+            5,
+            $"the stacks ({Stores.GetItemNumByItemId(Provision)}, {Stores.GetItemNumByItemId(Box)})"
+        );
+
+        player.Click("Stores");
+        var page = player.WaitFor<PackagePanelManager>();
+        player.WaitUntil(() => page.FadedIn, 5);
+        var all = Panel(page, TabType.All);
+        player.WaitUntil(() => all.ButtonList.Count > 0, 5, "the grid");
+        var shown = Shown(all);
+        Assert.Contains(Provision, shown);
+        Assert.Contains(13000 + (int)MONEY_TYPE.Silver, shown);
+        Assert.Contains(13000 + (int)MONEY_TYPE.Gold, shown);
+        player.Picture("all");
+
+        player.Click("Paints");
+        var paints = Panel(page, TabType.Paint);
+        player.WaitUntil(() => paints.SceneObject.ActiveSelf && !all.SceneObject.ActiveSelf, 5);
+        player.Step(2);
+        player.WaitUntil(() => Shown(paints).Count > 0, 5, "the paint");
+        Assert.All(Shown(paints), id =>
+            Assert.Equal((int)RESOURCE_TYPE.RtPaint, ItemInfoDataManager.sInstance.GetItemInfoData(id)!.Type)
+        );
+        Assert.Contains(14000 + Paint, Shown(paints));
+        player.Picture("paints");
+
+        player.Click("Consumables");
+        var military = Panel(page, TabType.Military);
+        player.WaitUntil(() => Shown(military).Contains(Provision), 5);
+        player.Click(Cell(military, Provision));
+        player.WaitUntil(() => military.InfoPanel.SellButton.ActiveInHierarchy, 5);
+        var silver = Me.GetMoneyNum(MONEY_TYPE.Silver);
+        player.Click(military.InfoPanel.SellButton.GetComponent<Button>()!);
+        var chooser = military.InfoPanel.ChosePanel;
+        player.WaitUntil(() => chooser.SceneObject.ActiveInHierarchy, 5);
+        player.Click(chooser.Plus);
+        player.Click(chooser.Plus);
+        Assert.Equal(3, chooser.CurrentCount);
+        player.Picture("sell three");
+        player.Click(chooser.SellConfirmButton);
+        player.WaitUntil(() => Stores.GetItemNumByItemId(Provision) == 7, 5, "three sold");
+        var price = ItemInfoDataManager.sInstance.GetItemInfoData(Provision)!.SellPrice;
+        player.WaitUntil(() => Me.GetMoneyNum(MONEY_TYPE.Silver) == silver + 3 * price, 5, "the silver");
+        player.WaitUntil(() => military.InfoPanel.Num.Value == "7", 5, "the stack shown again");
+
+        player.Click("Boxes");
+        var boxes = Panel(page, TabType.Box);
+        player.WaitUntil(() => Shown(boxes).Contains(Box), 5, "the box");
+        player.Click(Cell(boxes, Box));
+        player.WaitUntil(() => boxes.InfoPanel.UseButton.ActiveInHierarchy, 5);
+        player.Click(boxes.InfoPanel.UseButton.GetComponent<Button>()!);
+        player.WaitUntil(() => Stores.GetItemNumByItemId(Box) == 1, 5, "a box used");
+        player.Picture("box opened");
+        player.Press(Key.Escape);
+        player.Step(10);
+
+        player.Click("Consumables");
+        var materials = military;
+        var (ones, twos) = (Stores.GetItemNumByItemId(TierOne), Stores.GetItemNumByItemId(TierTwo));
+        player.Click(Cell(materials, TierOne));
+        player.WaitUntil(() => materials.InfoPanel.CraftButton.ActiveInHierarchy, 5);
+        player.Click(materials.InfoPanel.CraftButton.GetComponent<Button>()!);
+        var craft = player.WaitFor<ItemCraftPanel>();
+        player.WaitUntil(() => craft.PanelObj.ActiveInHierarchy, 5);
+        player.Click(craft.CraftToggles[0]);
+        player.Click(
+            craft
+                .GetComponentsInChildren<ItemCraft>()
+                .First(cell => cell.ItemId == TierTwo && cell.ItemButton.SceneObject.ActiveSelf)
+        );
+        player.Step(2);
+        Assert.Equal(1, craft.ExpectTargetNum);
+        player.Picture("fusion");
+        silver = Me.GetMoneyNum(MONEY_TYPE.Silver);
+        player.Click(craft.CraftButton);
+        player.WaitUntil(
+            () => Stores.GetItemNumByItemId(TierOne) == ones - 3 && Stores.GetItemNumByItemId(TierTwo) == twos + 1,
+            5,
+            "three fused into one"
+        );
+        player.WaitUntil(() => Me.GetMoneyNum(MONEY_TYPE.Silver) == silver - 400, 5, "the price");
+        player.WaitUntil(() => craft.TargetItemStoreText.Value == (twos + 1).ToString(), 5, "the redrawn stock");
+        player.Picture("fused");
+        player.Press(Key.Escape);
+        player.Step(10);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !craft.PanelObj.ActiveSelf, 5, "the workshop closed by Back");
+    }
+
+    private static ItemPanelManager Panel(PackagePanelManager page, TabType tab) =>
+        page.TogglePageDic[PackagePanelManager.TabName(tab)].GetComponent<ItemPanelManager>()!;
+
+    private static List<int> Shown(ItemPanelManager panel) =>
+        [
+            .. panel
+                .ButtonList.Where(cell => cell.SceneObject.ActiveSelf && cell.ItemData != null)
+                .Select(cell => cell.ItemData!.GameItemId),
+        ];
+
+    private static ItemButtonManager Cell(ItemPanelManager panel, int itemId) =>
+        panel.ButtonList.First(cell => cell.SceneObject.ActiveSelf && cell.ItemData?.GameItemId == itemId);
+}
