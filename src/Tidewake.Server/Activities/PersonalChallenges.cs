@@ -30,7 +30,8 @@ public sealed class PersonalChallenges(GameServer server) : Feature(server), IAc
             data.TaskDatas.Add(
                 new active_personal_challenges_task_data { TaskGridId = grid, Level = LevelOf(challenge, count) }
             );
-        foreach (var reward in challenge.Cfg?.Rewards ?? [])
+        // Only the rewards that the points have reached: one unclaimed among them lights the harbour's entry.
+        foreach (var reward in (challenge.Cfg?.Rewards ?? []).Where(reward => reward.LevelPt <= data.PtTotal))
             data.RewardDatas.Add(
                 new active_personal_challenges_reward_data
                 {

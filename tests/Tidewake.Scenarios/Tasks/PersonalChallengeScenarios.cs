@@ -26,7 +26,10 @@ public static class PersonalChallengeScenarios
         });
         player.WaitUntil(() => Announce.GetPersonalChallengeTotalPoint() == Points, 10, "the points");
         var entry = SceneObject.FindFirst<UIPersonalChallengeMainMenuInfo>()!;
-        player.WaitUntil(() => entry.RedPointObj!.ActiveSelf, 10, "the entry's red point");
+        // The entry looks again whenever it is shown.
+        entry.SceneObject.SetActive(false);
+        entry.SceneObject.SetActive(true);
+        Assert.True(entry.RedPointObj!.ActiveSelf);
         player.Picture("harbour entry");
 
         player.Click("PersonalChallenge");
@@ -49,6 +52,7 @@ public static class PersonalChallengeScenarios
         player.Picture("paid");
         player.Click("OK");
         player.WaitUntil(() => marker.RewardState == EPersonalChallengeRewardState.CLAIMED, 10, "the claim");
+        player.WaitUntil(() => !entry.RedPointObj!.ActiveSelf, 10, "the entry's red point to go out");
         var paid = (
             PlayerDataManager.sInstance.CurrentPlayerData.SliverNum,
             PlayerDataManager.sInstance.CurrentPlayerData.Gold
