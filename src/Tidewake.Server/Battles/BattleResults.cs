@@ -69,6 +69,10 @@ public sealed class BattleResults(GameServer server) : Feature(server)
         )
         {
             Honours = result.ScoreDetailed.HonorInfo.Honors,
+            PrivateHonour = (uint)
+                result
+                    .Reward.Money.Where(money => money.MoneyType == (uint)MONEY_TYPE.PrivateHonor)
+                    .Sum(money => (long)money.MoneyValue),
         };
 
     private reward_detailed Pay(Battle battle, Warship ship, Account account)

@@ -16,6 +16,9 @@ public sealed record BattleFeat(
 {
     public IEnumerable<honor_info> Honours { get; init; } = [];
 
+    /// <summary>What the battle paid the ship in private honour.</summary>
+    public uint PrivateHonour { get; init; }
+
     /// <summary>The mode of the battle.</summary>
     public GAME_MODE Mode { get; init; }
 }
