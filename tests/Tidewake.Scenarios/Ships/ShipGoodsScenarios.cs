@@ -57,6 +57,20 @@ public static class ShipGoodsScenarios
                 "the provision fitted"
             );
             player.Picture("provisions");
+            player.Click(provisions.ProvisionTypeSelect.GetComponentInChildren<Button>()!);
+            player.WaitUntil(() => provisions.ProvisionTypeSelect.IsExtend, 5);
+            player.Picture("modes");
+            player.Click(
+                provisions
+                    .ProvisionTypeSelect.GetComponentsInChildren<UIProvisionTypeItem>()
+                    .First(mode => mode.ProvisonType == (int)ProvisionSelectType.PROVISION_AUTOPURCHASE)
+                    .Toggle
+            );
+            player.WaitUntil(
+                () => Config.GetProvisionItem(Active.ShipId, Active.GridIndex)?.ProvisionInstallType == 1,
+                5,
+                "the mode kept"
+            );
 
             page.SetSubPageType(ShipGoodsItemType.Parts);
             player.WaitUntil(() => page.PartPanel is { } panel && panel.SceneObject.ActiveInHierarchy, 5);

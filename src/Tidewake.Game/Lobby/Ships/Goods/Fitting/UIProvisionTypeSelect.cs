@@ -64,7 +64,7 @@ public partial class UIProvisionTypeSelect : UIComponent
     private Node Layout() =>
         Column(
                 Button(
-                    Row(Label().Grow().Bind(out CurrentPrivisionText), Icon(Glyph.ChevronDown, 24)).Gap(8),
+                    Row(Label().Bind(out CurrentPrivisionText), Icon(Glyph.ChevronDown, 24)).Gap(8),
                     OnTypeSelectClicked
                 ),
                 Column(Prototype<UIProvisionTypeItem>().Bind(out TemplateType))
