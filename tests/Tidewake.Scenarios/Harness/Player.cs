@@ -94,6 +94,29 @@ public sealed partial class Player : IDisposable
 
     public void Wait(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds));
 
+    /// <summary>
+    /// Moves the shared clock forward at once, for the game and the server alike, with no frame between: what
+    /// counts down wakes at the new time as if the span had gone by unseen. Then draws one frame.
+    /// </summary>
+    public void JumpClock(TimeSpan span)
+    {
+        if (mClock == null)
+            throw new ScenarioFailure("A clock that runs by itself cannot jump.");
+        if (span < TimeSpan.Zero)
+            throw new ScenarioFailure("The clock only goes forward.");
+        Settle();
+        mClock.Advance(span);
+        Settle();
+        // A frame at the new time takes the replies to what woke, the heartbeat's among them, before the clock
+        // moves on: else the heartbeat, due again at once, would count the whole span as a reply's wait.
+        RunFrame();
+        ThrowOnProblems();
+        Step();
+    }
+
+    /// <summary>Jumps the clock forward to that moment of the server's own clock.</summary>
+    public void JumpClockTo(DateTimeOffset moment) => JumpClock(moment - Server.Now);
+
     /// <param name="seconds">The game's time after which the scenario fails.</param>
     public void WaitUntil(
         Func<bool> condition,

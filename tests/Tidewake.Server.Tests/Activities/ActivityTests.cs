@@ -286,6 +286,13 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
             )
         );
         Assert.Equal(ERROR_CODE.RewardExists, client.Ask<active_reward_rsp>(take).Result);
+
+        // The next step counts wins only, up to its five.
+        var lost = battle with { HasWon = false };
+        foreach (var feat in new[] { battle, lost, battle })
+            Do<TaskLines>(lines => ((IBattleFeatListener)lines).OnBattle(account, feat));
+        line = client.Receive().OfType<task_line_info>().Last().Data.Single();
+        Assert.Equal((1u, 2u), (line.Index, line.Amount));
     }
 
     [Fact]

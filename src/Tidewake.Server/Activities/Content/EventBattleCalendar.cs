@@ -35,7 +35,8 @@ public sealed class EventBattleCalendar : ICalendarContent
         data.Chiji.Add(
             new active_config_chiji_battle
             {
-                BaseInfo = calendar.Header(4301, ACTIVE_TYPE.ChijiBattle, -2, 10, "Last Flag Afloat"),
+                // It ends at nine in the evening of its last day, inside its evening window.
+                BaseInfo = calendar.Header(4301, ACTIVE_TYPE.ChijiBattle, -2, 9.875, "Last Flag Afloat"),
                 ShipLevelMin = 4,
                 ShipLevelMax = 10,
                 BattleTimes =

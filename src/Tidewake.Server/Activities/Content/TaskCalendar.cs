@@ -13,7 +13,8 @@ public sealed class TaskCalendar : ICalendarContent
             {
                 BaseInfo = calendar.Header(4601, ACTIVE_TYPE.TaskLine, -3, 14, "Line of Duty"),
                 TimeLimitClose = 1,
-                Data = { Task(1, 1, 3), Task(2, 2, 5) },
+                // Three battles, then five wins: targets that the task-text table names.
+                Data = { Task(1, 1, 3), Task(2, 3, 5) },
             }
         );
         data.PersonalChallenges.Add(

@@ -1,0 +1,163 @@
+using static Client.GAME_MODE;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>The server's clock is jumped to just before an edge of the calendar, then runs across it frame by frame.</summary>
+public static class ActivityClockScenarios
+{
+    private static AnnounceDataManager Announce => AnnounceDataManager.sInstance;
+
+    [Scenario]
+    public static void Event_cards_and_lookups_change_at_the_very_second_the_clock_crosses_an_edge(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var buttons = player.WaitFor<UIQuickMatchButtons>();
+        var zone = player.Server.UtcOffset;
+        var midnight = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone);
+
+        // Noon: the encounter windows are open, battle royale's morning window has just closed.
+        var box = OpenModes();
+        Assert.All(
+            new[]
+            {
+                box.RebornObj,
+                box.GrandBattleRoot,
+                box.ChijiObj,
+                box.SkirmishObj,
+                box.SmallTeamObj,
+                box.RealisticModeObj,
+                box.AsyBoxObj,
+                box.DefendObj,
+            },
+            card => Assert.True(card.ActiveSelf)
+        );
+        Assert.Contains("20:00-22:00", player.Texts());
+        Assert.True(box.SkirmishLive.ActiveSelf && box.SmallTeamLive.ActiveSelf && box.RealisticModeLive.ActiveSelf);
+        Assert.True(box.AsyLive.ActiveSelf);
+        Assert.False(box.ChijiLive.ActiveSelf || box.DefendLive.ActiveSelf);
+        PictureRow(box, "noon");
+
+        // The wait for battle royale, told at 12:30:40.
+        JumpTo(midnight.AddHours(12).AddMinutes(30).AddSeconds(40));
+        ClickCard(box, box.ChijiObj);
+        player.WaitFor("Opens in 7h29m", 5);
+        player.Picture("battle royale opens later");
+        player.WaitUntilGone("Opens in 7h29m", 10);
+        CloseModes();
+
+        // The encounter windows close at two.
+        CrossAt(
+            midnight.AddHours(14),
+            () => Announce.GetEncounterBattleActivity()!.IsInBattleTime,
+            "the encounter's window"
+        );
+        Assert.False(Announce.GetSmallTeamBattleActivity()!.IsInBattleTime);
+        Assert.False(Announce.GetAsymmetricBattleActivity()!.IsInBattleTime);
+        box = OpenModes();
+        Assert.False(box.SkirmishLive.ActiveSelf || box.SmallTeamLive.ActiveSelf || box.RealisticModeLive.ActiveSelf);
+        Assert.False(box.AsyLive.ActiveSelf);
+        PictureRow(box, "after two");
+        CloseModes();
+
+        // Battle royale opens at eight, and is chosen.
+        CrossAt(midnight.AddHours(20), () => !Announce.GetChijiBattleActivity()!.IsInTime, "battle royale's window");
+        box = OpenModes();
+        Assert.True(box.ChijiLive.ActiveSelf && box.SkirmishLive.ActiveSelf && box.DefendLive.ActiveSelf);
+        PictureRow(box, "evening");
+        ClickCard(box, box.ChijiObj);
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.CurrentPlayerData.SelectedMode == GmChiji,
+            5,
+            "battle royale"
+        );
+
+        // Battle royale's activity ends inside its evening window of its last day.
+        var end = new DateTimeOffset(Announce.GetChijiBattleActivity()!.GetEndDateTime(), TimeSpan.Zero);
+        CrossAt(end, () => Announce.GetChijiBattleActivity() != null, "battle royale's end");
+        Assert.Equal(GmChiji, PlayerDataManager.sInstance.CurrentPlayerData.SelectedMode);
+        PlayerDataManager.sInstance.AnnounceData.SendActiveConfigDiscoverReq();
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.CurrentPlayerData.SelectedMode == GmTeamRandom,
+            10,
+            "team battle again"
+        );
+        player.WaitUntil(
+            () => buttons.IsActiveAndEnabled && buttons.ModeText.Value == "Random battle",
+            5,
+            "the button"
+        );
+        box = OpenModes();
+        Assert.False(box.ChijiObj.ActiveSelf);
+        PictureRow(box, "battle royale over");
+
+        UIJoinBattleBox OpenModes()
+        {
+            player.Wait(1);
+            player.Click(buttons.ModeButton);
+            var opened = player.WaitFor<UIJoinBattleBox>();
+            player.Wait(1);
+            return opened;
+        }
+
+        // The row's first cards, then its last ones.
+        void PictureRow(UIJoinBattleBox page, string name)
+        {
+            player.Picture(name);
+            var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
+            var from = new Vector2(viewport.XMax - 20, viewport.Center.Y);
+            for (var i = 0; i < 3; i++)
+            {
+                player.Drag(from, new Vector2(viewport.XMin + 20, from.Y), 20);
+                player.Wait(0.5f);
+            }
+            player.Picture(name + ", its end");
+        }
+
+        void ClickCard(UIJoinBattleBox page, SceneObject card)
+        {
+            var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
+            var rect = ((RectTransform)card.Transform).ScreenRect;
+            var shift =
+                rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
+                : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
+                : 0;
+            if (shift != 0)
+            {
+                var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
+                player.Drag(from, from + new Vector2(shift, 0), 20);
+                player.Wait(1);
+            }
+            player.Click(card.GetComponent<Button>()!);
+        }
+
+        void CloseModes()
+        {
+            player.Press(Key.Escape);
+            player.WaitUntil(() => SceneObject.FindFirst<UIJoinBattleBox>() is not { IsActiveAndEnabled: true }, 5);
+        }
+
+        // Holds until the second before the edge, and no longer from the edge on.
+        void CrossAt(DateTimeOffset edge, Func<bool> holds, string what)
+        {
+            JumpTo(edge.AddSeconds(-2));
+            Assert.True(holds(), $"{what} before its edge");
+            while (ServerNow() < edge.AddSeconds(-0.05))
+            {
+                Assert.True(holds(), $"{what} at {ServerNow():HH:mm:ss.ff}");
+                player.Step();
+            }
+            player.Wait(0.1f);
+            Assert.False(holds(), $"{what} after its edge");
+        }
+
+        // Hours without a touch put the screen to sleep; the player wakes it.
+        void JumpTo(DateTimeOffset moment)
+        {
+            player.JumpClockTo(moment);
+            player.MoveBy(new Vector2(1, 0));
+            player.Step();
+        }
+
+        DateTimeOffset ServerNow() => new(PlayerDataManager.sInstance.LocalServerUTCDateTime, TimeSpan.Zero);
+    }
+}
