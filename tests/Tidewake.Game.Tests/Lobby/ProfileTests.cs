@@ -56,3 +56,36 @@ public class ProfileTests
         Assert.False(HistoryBattleInfoItem.IsKillMode(GAME_MODE.GmPveRaid));
     }
 }
+
+public class AvatarPageTests
+{
+    [Theory]
+    [InlineData(8, 10, 0f)]
+    [InlineData(4, 9, 0.5f)]
+    [InlineData(0, 4, 1f)]
+    [InlineData(3, 4, 1f)]
+    [InlineData(0, 0, 1f)]
+    public void The_grid_scrolls_to_the_line_of_the_chosen_cell(int index, int count, float position) =>
+        Assert.Equal(position, AvatarPortraitPanel.GridPosition(index, count));
+
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(0, 1, false, true)]
+    [InlineData(0, -1, false, false)]
+    [InlineData(1, 3, false, false)]
+    [InlineData(1, 3, true, true)]
+    [InlineData(2, 0, true, false)]
+    public void A_row_is_listed_by_its_version_gate_and_its_show_rule(
+        int showHide,
+        int version,
+        bool isUnlocked,
+        bool isListed
+    )
+    {
+        var row = new AvatarInfoData(new avatar_info_raw { show_hided_avatar = showHide, show_version = version })
+        {
+            UnlockedData = isUnlocked ? new UnlockedAvatarData() : null,
+        };
+        Assert.Equal(isListed, AvatarPortraitPanel.IsAvailableVersion(row));
+    }
+}
