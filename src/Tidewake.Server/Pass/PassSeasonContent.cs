@@ -22,7 +22,7 @@ public static class PassSeasonContent
     private const uint SupplyBox = 701;
     private const uint Goods = 2;
 
-    private static readonly uint[] sMilestones = [4, 9, 19, 29];
+    private static readonly uint[] sMilestones = [9, 19, 29];
 
     public static war_order_box_message Season(uint id, uint begin, uint effective, uint end)
     {

@@ -126,10 +126,10 @@ public class BattlePassDataTests() : PlayerTest(typeof(BattlePass))
     [Fact]
     public void The_milestone_notice_comes_once_a_level_and_never_again_once_switched_off()
     {
-        GiveGold(1000);
+        GiveGold(5000);
         Serve<Tidewake.Server.Players.Levels>((levels, account) => levels.AddExp(account, 1_000_000));
         Assert.True(Player.CurrentPlayerData.Level >= 5);
-        Pass.SendUpgradeWarOrderReq(3);
+        Pass.SendUpgradeWarOrderReq(8);
         Play();
         Pass.IsCheckBattlePassMilestoneNotice = true;
         Preferences.DeleteKey(Pass.GetBattlePassMilestoneNoticeKey());
@@ -137,9 +137,9 @@ public class BattlePassDataTests() : PlayerTest(typeof(BattlePass))
 
         Assert.True(Pass.IsShowBattlePassMilestoneNotice());
         Assert.False(Pass.IsCheckBattlePassMilestoneNotice);
-        Preferences.SetInt(Pass.GetBattlePassMilestoneNoticeLevelKey(), 3);
+        Preferences.SetInt(Pass.GetBattlePassMilestoneNoticeLevelKey(), 8);
         Assert.False(Pass.IsShowBattlePassMilestoneNotice());
-        Preferences.SetInt(Pass.GetBattlePassMilestoneNoticeLevelKey(), 2);
+        Preferences.SetInt(Pass.GetBattlePassMilestoneNoticeLevelKey(), 7);
         Assert.True(Pass.IsShowBattlePassMilestoneNotice());
         Preferences.SetInt(Pass.GetBattlePassMilestoneNoticeKey(), Pass.WarOrderBoxConfig!.Id);
         Assert.False(Pass.IsShowBattlePassMilestoneNotice());

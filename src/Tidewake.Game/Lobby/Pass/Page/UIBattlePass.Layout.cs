@@ -1,0 +1,117 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIBattlePass
+{
+    private Node Layout() =>
+        Column(
+                Row(
+                        Column(
+                                Label().Tint(Theme.Quiet).Bind(out BattlePassHintText),
+                                Row(Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet), Label().Bind(out LeftTimeText))
+                                    .Gap(8)
+                            )
+                            .Gap(4)
+                            .Grow(),
+                        Row(
+                                Icon(Glyph.ChevronDoubleUp, 28).Tint(Theme.Gold),
+                                Label().Tint(Theme.Gold).Bold().Bind(out TextExpIncrease),
+                                Caption().Tint(Theme.Quiet).Bind(out TextPackageExpIncrease)
+                            )
+                            .Gap(8)
+                            .Bind(out ExpBoostContainer)
+                            .Hidden(),
+                        IconButton(Glyph.InformationOutline, null).Bind(out InfoBtn),
+                        IconButton(Glyph.HelpCircleOutline, OnClickHelpButton).Named("BattlePassHelp")
+                    )
+                    .Gap(16),
+                Row(
+                        Stack(
+                                Disc(Theme.Line, 88).Bind(out NextLevelImageNormal),
+                                Disc(Theme.Gold, 88).Bind(out NextLevelImagePremium).Hidden(),
+                                Title().Centred().Bind(out LevelText)
+                            )
+                            .Size(88),
+                        Column(
+                                Row(
+                                        Icon(default, 32).Bind(out SliderBar),
+                                        Stack(
+                                                Bar(Theme.Line).Height(14),
+                                                BarFill(Theme.Gold).Height(14).Bind(out ExpSlider)
+                                            )
+                                            .Grow()
+                                    )
+                                    .Gap(8),
+                                Row(
+                                        Icon("Money/exp", 24).Bind(out ExpTypeGameObject).Hidden(),
+                                        Icon(Naval.Shell, 24).Bind(out DamageTypeGameObject).Hidden(),
+                                        Icon(Glyph.Target, 24).Bind(out ChallengeTypeGameObject).Hidden(),
+                                        Number().Bind(out ExpText)
+                                    )
+                                    .Gap(8)
+                            )
+                            .Gap(8)
+                            .Grow(),
+                        Button("LOC_BATTLE_PASS_GET_EXP", OnClickGetExpButton).Bind(out GetExpBtnObj).Hidden(),
+                        Button(Glyph.ArrowUpBold, "LOC_BATTLE_PASS_UPGRADE", OnUpgradeClick)
+                            .Named("BattlePassUpgrade")
+                            .Bind(out UpgradeBtnGameObject)
+                    )
+                    .Gap(24),
+                Row(
+                        Column(
+                                Spacer().Height(68),
+                                Label("LOC_BATTLE_PASS_FREE_TRACK").Tint(Theme.Sky).Height(176),
+                                Stack(
+                                        Cover().Faded(0.5f).Bind(out PurchaseBackground),
+                                        Column(
+                                                Label("LOC_BATTLE_PASS_ADVANCED_TRACK").Tint(Theme.Gold),
+                                                Button("LOC_BATTLE_PASS_UNLOCK", OnOpenPurchasePage, Emphasis.Quiet)
+                                                    .Named("BattlePassUnlock")
+                                                    .Bind(out PurchaseInfiniteGameObject)
+                                            )
+                                            .Gap(8)
+                                    )
+                                    .Height(176)
+                            )
+                            .Gap(12)
+                            .Width(200),
+                        ListOf<UIBattlePassLevelListView>(Prototype<UIBattlePassLevelItem>(), Axis.Horizontal)
+                            .Height(440)
+                            .Grow()
+                            .Bind(out LevelListView),
+                        Well(
+                                Embed<UIBattlePassLevelItem>()
+                                    .With<UIBattlePassLevelItem>(item => item.IsStable = true)
+                                    .Bind(out MilestoneItem)
+                            )
+                            .Width(240)
+                    )
+                    .Gap(16),
+                Row(
+                        Stack(
+                                Cover().Bind(out SpecialRewardRawImage),
+                                Spinner().Centred().Bind(out SpecialRewardImageDownloading).Hidden()
+                            )
+                            .Size(240, 120),
+                        Column(
+                                Label().Bold().Bind(out SpecialRewardNameText),
+                                Label().Tint(Theme.Quiet).Bind(out SpecialRewardLevelText),
+                                Row(
+                                        Button("LOC_BATTLE_PASS_GO", ScrollToSpecialReward, Emphasis.Quiet)
+                                            .Bind(out GoButton),
+                                        Badge("LOC_BATTLE_PASS_OWNED", Theme.Ally).Bind(out OwnedButton).Hidden()
+                                    )
+                                    .Gap(8)
+                            )
+                            .Gap(8)
+                            .Bind(out SpecialRewardInfo),
+                        Spacer(),
+                        Button("LOC_BATTLE_PASS_COLLECT_ALL", OnClickCollectAllReward, Emphasis.Primary)
+                            .Named("BattlePassCollectAll")
+                            .Bind(out CollectAllBtn)
+                    )
+                    .Gap(24)
+            )
+            .Gap(24)
+            .Pad(24);
+}

@@ -1,0 +1,59 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The choice of one alternative; the chosen one stays on until another is chosen.</summary>
+public partial class UIBattlePassMultiRewardToggleItem : UIComponent
+{
+    public Toggle ItemToogle = null!;
+
+    private WarOrderReward? mWarOrderReward;
+    private Action<int>? mOnChoseRewardCallback;
+    private bool mLastToggleValue;
+    private bool mIsLastToggled;
+
+    public int BoxIndex { get; private set; } = -1;
+
+    public void Init(WarOrderReward orderReward, Action<int> onChoseReward)
+    {
+        mWarOrderReward = orderReward;
+        BoxIndex = orderReward.BoxIndex;
+        mOnChoseRewardCallback = onChoseReward;
+        ItemToogle.OnValueChanged.AddListener(OnToggleChange);
+    }
+
+    public void OnToggleChange(bool toggle)
+    {
+        if (mIsLastToggled)
+        {
+            ItemToogle.SetIsOnWithoutNotify(mLastToggleValue);
+            return;
+        }
+        if (toggle == mLastToggleValue)
+            return;
+        mLastToggleValue = toggle;
+        if (toggle)
+        {
+            mOnChoseRewardCallback?.Invoke(BoxIndex);
+            mIsLastToggled = true;
+        }
+    }
+
+    public void SetToggleValue(bool isToggle)
+    {
+        mIsLastToggled = false;
+        ItemToogle.SetIsOnWithoutNotify(isToggle);
+        mLastToggleValue = isToggle;
+    }
+
+    protected override void OnDisable()
+    {
+        ItemToogle.OnValueChanged.RemoveListener(OnToggleChange);
+        mIsLastToggled = false;
+        ItemToogle.SetIsOnWithoutNotify(false);
+        BoxIndex = -1;
+        mLastToggleValue = false;
+        mWarOrderReward = null;
+        base.OnDisable();
+    }
+
+    private Node Layout() => Radio("LOC_BATTLE_PASS_CHOOSE_ONE").Bind(out ItemToogle).Width(176);
+}

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIBattlePassEnter : UIComponent
-{
-    public void Init() { }
-
-    private Node Layout() => Area();
-}

@@ -1,0 +1,94 @@
+using Tidewake.Server.Pass;
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class BattlePassScenarios
+{
+    private static BattlePassDataManager Pass => PlayerDataManager.sInstance.BattlePassRuntimeData;
+
+    private static void Fight(Player player, uint honour) =>
+        player.OnServer(account =>
+            ((IBattleFeatListener)player.Server.Feature<BattlePass>()).OnBattle(
+                account,
+                new BattleFeat(2001, ShipClass.Cruiser, HasWon: true, Damage: 0, Kills: 0, WasSunk: false)
+                {
+                    PrivateHonour = honour,
+                }
+            )
+        );
+
+    [Scenario]
+    public static void The_pass_fills_by_battle_pays_its_levels_and_sells_levels_for_gold(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var banner = player.WaitFor<UIBattlePassEnter>();
+        player.Picture("banner");
+
+        // Levels 0 to 3 need 1720; level 4 holds a choice of three.
+        Fight(player, 2000);
+        player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 4, 10, "level 5");
+        player.Click(banner);
+        var page = player.WaitFor<UIBattlePass>();
+        player.WaitFor("BattlePassCollectAll");
+        player.Picture("page");
+
+        var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
+        player.Click("BattlePassCollectAll");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the rewards");
+        player.Picture("claimed all");
+        player.Click("OK");
+        var choice = player.WaitFor<UIBattlePassMultiRewardsChosenPanel>();
+        player.Picture("choose one");
+        player.Click(
+            choice.ChoseToggleParent.GetComponentsInChildren<UIBattlePassMultiRewardToggleItem>()[2].ItemToogle
+        );
+        player.Click("BattlePassConfirmBox");
+        player.WaitUntil(() => Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(4) is { Free: true }, 10, "the box");
+        player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver, 10, "the silver");
+        player.Wait(1);
+        player.Picture("box taken");
+
+        var gold = PlayerDataManager.sInstance.CurrentPlayerData.Gold;
+        player.Click("BattlePassUpgrade");
+        var purchase = player.WaitFor<UIBattlePassLvBuy>();
+        player.Click("BattlePassMore");
+        player.Click("BattlePassMore");
+        player.WaitUntil(() => purchase.UpgradeCost == 150 + 160 + 170, 5, "the price of three levels");
+        player.Picture("three levels");
+        player.Click("BattlePassBuyLevels");
+        player.Click("OK");
+        player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 7, 10, "level 8");
+        player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Gold == gold - 480, 10, "the gold");
+        player.Picture("levels bought");
+
+        player.OnServer(account =>
+            player.Server.Feature<BattlePass>().OnPaid(account, (int)PassSeasonContent.PassProduct)
+        );
+        player.WaitUntil(
+            () => UIBattlePassActivatedPopup.sInstance is { SceneObject.ActiveSelf: true },
+            10,
+            "the activation"
+        );
+        player.Picture("activated");
+        player.Click("OK");
+        player.WaitUntil(() => !page.PurchaseInfiniteGameObject.ActiveSelf, 10, "the advanced track");
+        player.Picture("advanced");
+
+        // Level 9 is one battle before the milestone of level 10.
+        Fight(player, 540);
+        player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 8, 10, "level 9");
+        Pass.IsCheckBattlePassMilestoneNotice = true;
+        player.Press(Key.Escape);
+        var notice = player.WaitFor<UIBattlePassMilestoneBox>();
+        player.Picture("milestone notice");
+        player.Click("BattlePassNoticeOff");
+        Assert.True(notice.CloseNoticeObj.ActiveSelf);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => notice == null, 10, "the notice to close");
+
+        Preferences.DeleteKey(Pass.GetBattlePassMilestoneNoticeLevelKey());
+        Pass.IsCheckBattlePassMilestoneNotice = true;
+        Assert.False(Pass.IsShowBattlePassMilestoneNotice());
+    }
+}
