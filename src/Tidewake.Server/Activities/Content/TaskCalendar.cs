@@ -17,10 +17,13 @@ public sealed class TaskCalendar : ICalendarContent
                 Data = { Task(1, 1, 3), Task(2, 3, 5) },
             }
         );
+        // Its last two days are for claiming what the points reached.
+        var challenge = calendar.Header(5901, ACTIVE_TYPE.PersonalChallenges, -3, 14, "Captain's Challenge");
+        challenge.ActiveEndtime = challenge.EndTime - 2 * 86_400;
         data.PersonalChallenges.Add(
             new active_config_personal_challenges
             {
-                BaseInfo = calendar.Header(5901, ACTIVE_TYPE.PersonalChallenges, -3, 14, "Captain's Challenge"),
+                BaseInfo = challenge,
                 Cfg = new active_config_personal_challenges_cfg
                 {
                     TakeType = 1,
