@@ -194,18 +194,40 @@ public partial class UIProvisionPanel : UIComponent
             entry.PackageResourceData != null
             || (ProvisionSelectType)ProvisionTypeSelect.SelectType != ProvisionSelectType.PROVISION_MANUAL;
         var isSame = slot.ShopData != null && slot.ShopData.ID == goods.ID;
-        var shown = (canFit, isSame, entry.IsInstalled, slot.IsInstalled) switch
+        var shown = ButtonFor(canFit, isSame, entry.IsInstalled, slot.IsInstalled) switch
         {
-            (false, _, _, _) => GreyInstallBtn,
-            (true, true, true, _) => UnInstallBtn,
-            (true, true, false, _) => null,
-            (true, false, false, true) => ReplaceBtn,
-            (true, false, false, false) => InstallBtn,
-            (true, false, true, true) => InstallBtn,
-            (true, false, true, false) => GreyInstallBtn,
+            FitButton.Fit => InstallBtn,
+            FitButton.Replace => ReplaceBtn,
+            FitButton.Remove => UnInstallBtn,
+            FitButton.GreyFit => GreyInstallBtn,
+            _ => null,
         };
         shown?.SceneObject.SetActive(true);
     }
+
+    public enum FitButton
+    {
+        None,
+        Fit,
+        Replace,
+        Remove,
+        GreyFit,
+    }
+
+    /// <summary>The button that the chosen goods and slot offer.</summary>
+    /// <param name="canFit">The player holds the goods, or the mode fits goods that are not in store.</param>
+    /// <param name="isSame">The slot holds these very goods.</param>
+    public static FitButton ButtonFor(bool canFit, bool isSame, bool isFitted, bool slotHolds) =>
+        (canFit, isSame, isFitted, slotHolds) switch
+        {
+            (false, _, _, _) => FitButton.GreyFit,
+            (true, true, true, _) => FitButton.Remove,
+            (true, true, false, _) => FitButton.None,
+            (true, false, false, true) => FitButton.Replace,
+            (true, false, false, false) => FitButton.Fit,
+            (true, false, true, true) => FitButton.Fit,
+            (true, false, true, false) => FitButton.GreyFit,
+        };
 
     public void SelectProvisionItem()
     {
