@@ -149,7 +149,7 @@ public static class TaskScenarios
         chooser.SelectDefaultTitleType();
         player.WaitFor("Titles");
         player.Picture("chooser");
-        player.Click("Wear");
+        player.Click("Use");
         player.WaitUntil(() => Account.CurrentPlayerData.TitleId != 0, 10, "the title worn");
         var worn = Account.CurrentPlayerData.TitleId;
         Assert.True(titles.IsOwnerTitle(worn));
