@@ -139,7 +139,7 @@ public partial class ItemPanelManager : UIComponent
     {
         if (mCurrentPanelList.Count > 0)
         {
-            InfoPanel.CurrentItem = mCurrentPanelList[0];
+            Describe(mCurrentPanelList[0]);
             if (ButtonList[0].Toggle is { IsOn: false } first)
                 first.IsOn = true;
         }
@@ -148,10 +148,17 @@ public partial class ItemPanelManager : UIComponent
 
     public void ItemButtonClickEvent(ItemButtonManager cell)
     {
-        if (cell.ItemData is not { } entry)
-            return;
-        // The paint panel of the ship screens is not built yet: the item panel describes a paint meanwhile.
+        if (cell.ItemData is { } entry)
+            Describe(entry);
+    }
+
+    private void Describe(ResourceData entry)
+    {
         InfoPanel.CurrentItem = entry;
+        // The paint panel of the ship screens is not built yet: the item panel describes a paint meanwhile,
+        // without the buttons that a paint has none of.
+        if (entry.ItemInfo?.Type == (int)RESOURCE_TYPE.RtPaint)
+            InfoPanel.ShowAsPaint();
     }
 
     protected override void Start()

@@ -10,7 +10,7 @@ public partial class UIShipRank
                 Picture().Size(48, 32).Bind(out FlagIcon),
                 Picture().Size(120, 60).Bind(out ShipIcon),
                 Column(
-                        Row(Label().Bind(out ShipLevel), Icon(Naval.Cruiser, 28).Bind(out ShipType)).Gap(8),
+                        Row(Label().Bind(out ShipLevel), Icon(Naval.Cruiser, 28).Hidden().Bind(out ShipType)).Gap(8),
                         Label().Bind(out ShipName).Bind(out AllShip)
                     )
                     .Grow(),

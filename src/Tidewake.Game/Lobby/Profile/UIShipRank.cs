@@ -83,7 +83,10 @@ public partial class UIShipRank : ListItem, IListItem<RodazeRiroInfoData>
         ShipName.Value = row.Name;
         ShipLevel.Value = row.DescLevelStr;
         if (row.Type >= 1 && row.Type <= ShipTypes.Length)
+        {
             ShipType.Sprite = ShipTypes[row.Type - 1];
+            ShipType.SceneObject.SetActive(true);
+        }
         ResourceLoadHelper.LoadTexture(GlobalDefine.SHIP_INFO_FLAGICON1_PATH + row.NationId, FlagIcon);
         ResourceLoadHelper.LoadTexture(GlobalDefine.SHIP_ICON_PATH + row.Icon_path, ShipIcon);
         FlagIcon.Material = isOwn ? null : GreyMat;
