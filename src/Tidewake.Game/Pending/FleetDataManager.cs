@@ -11,6 +11,8 @@ public partial class FleetDataManager : RuntimeDataManager
 
     public List<ChatMessage> BattlePassRewardChatList { get; } = [];
 
+    public void SendAllBattlePassRewardClaim() { }
+
     public event Action<FleetRsp>? OnFleetRspListener;
 
     public void SendGetFleet(int fleetId, uint userId, bool fromLocal, uint infoType) =>

@@ -25,29 +25,44 @@ public static class BattlePassScenarios
         var banner = player.WaitFor<UIBattlePassEnter>();
         player.Picture("banner");
 
-        // Levels 0 to 3 need 1720; level 4 holds a choice of three.
-        Fight(player, 2000);
-        player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 4, 10, "level 5");
+        if (player.Run == 1)
+        {
+            // Levels 0 to 3 need 1720; level 4 holds a choice of three.
+            Fight(player, 2000);
+            player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 4, 10, "level 5");
+            player.Click(banner);
+            player.WaitFor<UIBattlePass>();
+            player.WaitFor("BattlePassCollectAll");
+            player.Picture("page");
+
+            var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
+            player.Click("BattlePassCollectAll");
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the rewards");
+            player.Picture("claimed all");
+            player.Click("OK");
+            var choice = player.WaitFor<UIBattlePassMultiRewardsChosenPanel>();
+            player.Picture("choose one");
+            player.Click(
+                choice.ChoseToggleParent.GetComponentsInChildren<UIBattlePassMultiRewardToggleItem>()[2].ItemToogle
+            );
+            player.Click("BattlePassConfirmBox");
+            player.WaitUntil(() => Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(4) is { Free: true }, 10, "the box");
+            player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver, 10, "the silver");
+            player.Wait(1);
+            player.Picture("box taken");
+
+            player.Restart();
+        }
+
+        // The marks come back with the progress after a restart.
         player.Click(banner);
         var page = player.WaitFor<UIBattlePass>();
-        player.WaitFor("BattlePassCollectAll");
-        player.Picture("page");
-
-        var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
-        player.Click("BattlePassCollectAll");
-        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the rewards");
-        player.Picture("claimed all");
-        player.Click("OK");
-        var choice = player.WaitFor<UIBattlePassMultiRewardsChosenPanel>();
-        player.Picture("choose one");
-        player.Click(
-            choice.ChoseToggleParent.GetComponentsInChildren<UIBattlePassMultiRewardToggleItem>()[2].ItemToogle
+        player.WaitUntil(() => page.LevelListView.VisibleItems.Length > 0, 10, "the levels");
+        Assert.True(Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(4) is { Free: true, freeIndex: 2 });
+        Assert.Contains(page.LevelListView.VisibleItems, item =>
+            item.LevelText.Value == "5" && item.RegularReward.GotMark.ActiveSelf
         );
-        player.Click("BattlePassConfirmBox");
-        player.WaitUntil(() => Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(4) is { Free: true }, 10, "the box");
-        player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver, 10, "the silver");
-        player.Wait(1);
-        player.Picture("box taken");
+        player.Picture("after a restart");
 
         var gold = PlayerDataManager.sInstance.CurrentPlayerData.Gold;
         player.Click("BattlePassUpgrade");
@@ -61,6 +76,13 @@ public static class BattlePassScenarios
         player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 7, 10, "level 8");
         player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Gold == gold - 480, 10, "the gold");
         player.Picture("levels bought");
+
+        player.Click("BattlePassUnlock");
+        var offers = player.WaitFor<UIBattlePassPurchasePage>();
+        Assert.True(offers.TwoPackagesObject!.ActiveSelf && offers.PackageRewardContainer.ChildCount > 1);
+        player.Picture("offers");
+        player.Click("BattlePassPurchaseClose");
+        player.WaitUntil(() => !offers.SceneObject.ActiveSelf, 10, "the offers to close");
 
         player.OnServer(account =>
             player.Server.Feature<BattlePass>().OnPaid(account, (int)PassSeasonContent.PassProduct)

@@ -74,7 +74,7 @@ public partial class UIBattlePass
                                     .Height(176)
                             )
                             .Gap(12)
-                            .Width(200),
+                            .Width(260),
                         ListOf<UIBattlePassLevelListView>(Prototype<UIBattlePassLevelItem>(), Axis.Horizontal)
                             .Height(440)
                             .Grow()

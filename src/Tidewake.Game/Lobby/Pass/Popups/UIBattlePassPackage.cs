@@ -8,6 +8,7 @@ public partial class UIBattlePassPackage : UIComponent
     /// <summary>False: the pass's own offer; true: the bundle.</summary>
     public bool IsAdvanced;
 
+    public Text TitleText = null!;
     public Button PurchaseButton = null!;
     public Text PurchaseText = null!;
     public SceneObject? PriceObject;
@@ -41,6 +42,7 @@ public partial class UIBattlePassPackage : UIComponent
     {
         if (Pass is not { WarOrderBoxConfig: { } season, CurrentWarOrderInfo: { } progress })
             return;
+        TitleText.Value = Loc.Text(IsAdvanced ? "LOC_BATTLE_PASS_PRODUCT_2" : "LOC_BATTLE_PASS_PRODUCT_1");
         var discount = IsAdvanced ? season.IapId2Discount : season.IapIdDiscount;
         var priceKey = IsAdvanced ? season.IapId2Price : season.IapIdPrice;
         DiscountObject?.SetActive(discount != 0);
