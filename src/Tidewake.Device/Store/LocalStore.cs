@@ -27,6 +27,8 @@ public class LocalStore
         var receipt = Path.Combine(OrdersFolder, purchase.OrderId + ".json");
         AtomicFile.Write(receipt, JsonSerializer.SerializeToUtf8Bytes(purchase));
         PlatformLayer.Answer("OnPaySuccess", purchase.OrderId);
+        // The game counts a payment as made once the store has it; the order stays open until it is delivered.
+        PlatformLayer.Answer("OnGooglePayFinished", purchase.ProductId);
         _ = Finish(receipt);
     }
 
@@ -47,7 +49,6 @@ public class LocalStore
             if (Merchant == null || !await Merchant.Deliver(purchase))
                 return;
             File.Delete(receipt);
-            PlatformLayer.Answer("OnGooglePayFinished", purchase.ProductId);
         }
         catch (Exception exception)
         {

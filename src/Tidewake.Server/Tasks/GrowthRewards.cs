@@ -55,7 +55,7 @@ public sealed class GrowthRewards(GameServer server) : Feature(server)
 
     [Handles]
     private void Subscriptions(Session session, role_subscription_status_req request) =>
-        session.Send(new role_subscription_status());
+        session.Send(Use<Shops.StorePayments>().SubscriptionStatus(session.Account));
 
     [Handles]
     private void Claim(Session session, growth_reward_req request)
@@ -78,6 +78,18 @@ public sealed class GrowthRewards(GameServer server) : Feature(server)
         session.Send(answer);
         session.Send(new growth_reward_record { Rewards = { entry } });
     }
+
+    /// <summary>Notes a reward paid elsewhere, such as a pack's first-purchase bonus, and tells the player.</summary>
+    public void RecordPaid(Account account, int growthRewardId, reward_detailed reward)
+    {
+        if (Design.Rows<growth_reward_raw>().FirstOrDefault(row => row.id == growthRewardId) is not { } row)
+            return;
+        Push(account, new growth_reward_record { Rewards = { Record(account, row, reward) } });
+    }
+
+    /// <summary>Whether the account has a record of that reward.</summary>
+    public bool HasRecord(Account account, int growthRewardId) =>
+        account.Get<Claims>().Entries.Exists(known => known.Id == growthRewardId);
 
     // An unknown or used code is answered without a reward.
     private void Redeem(Session session, string code)

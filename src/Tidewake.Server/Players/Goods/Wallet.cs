@@ -7,6 +7,17 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
 
     public uint GoldSpent(Account account) => account.Get<Purse>().GoldSpent;
 
+    /// <summary>Money paid in the store, counted in the gold of the packs bought.</summary>
+    public uint Recharged(Account account) => account.Get<Purse>().RechargeTotal;
+
+    public void AddRecharge(Account account, uint gold)
+    {
+        var purse = account.Get<Purse>();
+        purse.RechargeTotal += gold;
+        purse.RechargeToday += gold;
+        Use<Roles>().PushAttributes(account);
+    }
+
     /// <summary>Refuses the request if the role cannot pay.</summary>
     public void Charge(Account account, MONEY_TYPE money, long amount) =>
         Require(TryCharge(account, money, amount), GOODS_OPERATE_RESULT.GorMoneyNotEnough);
@@ -51,6 +62,8 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
                 ArmyAssetsMoney = Held(MONEY_TYPE.ArmAssets),
                 GoldConsumeTotal = purse.GoldSpent,
                 GoldConsumeEveryday = purse.GoldSpentToday,
+                RechargeTotal = purse.RechargeTotal,
+                RechargeEveryday = purse.RechargeToday,
             },
             MoneyExtraInfo = new()
             {
@@ -101,6 +114,7 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
     void IDailyReset.OnNewDay(Account account)
     {
         account.Get<Purse>().GoldSpentToday = 0;
+        account.Get<Purse>().RechargeToday = 0;
         Use<Roles>().PushAttributes(account);
     }
 
@@ -125,5 +139,7 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
         public Dictionary<MONEY_TYPE, int> Balances = [];
         public uint GoldSpent;
         public uint GoldSpentToday;
+        public uint RechargeTotal;
+        public uint RechargeToday;
     }
 }
