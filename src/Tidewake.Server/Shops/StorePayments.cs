@@ -6,7 +6,7 @@ namespace Tidewake.Server.Shops;
 /// The store's reports of the orders that it has taken. The store names the account that paid, and only that
 /// account may report its order; each order pays once, and a report that comes again is acknowledged unpaid.
 /// </summary>
-public sealed class StorePayments(GameServer server) : Feature(server)
+public sealed class StorePayments(GameServer server) : Feature(server), IStoreSubscriptions
 {
     public const string OrderPath = FrontDesk.Services + "store_order.php";
 

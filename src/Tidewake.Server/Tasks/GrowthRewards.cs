@@ -55,7 +55,10 @@ public sealed class GrowthRewards(GameServer server) : Feature(server)
 
     [Handles]
     private void Subscriptions(Session session, role_subscription_status_req request) =>
-        session.Send(Use<Shops.StorePayments>().SubscriptionStatus(session.Account));
+        session.Send(
+            Server.FeaturesThatAre<Shops.IStoreSubscriptions>().FirstOrDefault()?.SubscriptionStatus(session.Account)
+                ?? new role_subscription_status()
+        );
 
     [Handles]
     private void Claim(Session session, growth_reward_req request)

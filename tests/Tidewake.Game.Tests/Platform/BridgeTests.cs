@@ -94,7 +94,7 @@ public class BridgeTests : PlatformTest
     }
 
     [Fact]
-    public void A_purchase_stays_open_until_it_is_delivered()
+    public void A_purchase_is_finished_when_taken_and_stays_open_until_it_is_delivered()
     {
         var merchant = new Merchant();
         var finished = new List<string>();
@@ -105,12 +105,15 @@ public class BridgeTests : PlatformTest
         Assert.Equal("$4.99", store.Call<string>("GetSkuCurrencyPrice", "gold"));
         store.Call("googlePay", "gold", false, "1_ann");
         Step(2);
-        Assert.Empty(finished);
+        Assert.Equal(["gold"], finished);
+        Assert.Equal(["gold"], merchant.Tried);
 
         merchant.IsOpen = true;
         ICustomSdk.ConsumeAllHistory();
+        Step();
         ICustomSdk.ConsumeAllHistory();
         Step();
+        Assert.Equal(["gold", "gold"], merchant.Tried);
         Assert.Equal(["gold"], finished);
     }
 
@@ -136,9 +139,14 @@ public class BridgeTests : PlatformTest
     private class Merchant : IMerchant
     {
         public bool IsOpen;
+        public List<string> Tried = [];
 
         public int? PriceInCents(string productId) => 499;
 
-        public Task<bool> Deliver(Purchase purchase) => Task.FromResult(IsOpen);
+        public Task<bool> Deliver(Purchase purchase)
+        {
+            Tried.Add(purchase.ProductId);
+            return Task.FromResult(IsOpen);
+        }
     }
 }
