@@ -24,6 +24,19 @@ public static class ProfileScenarios
             Assert.False(card.OtherAvatarExpObject.ActiveSelf);
             Assert.Equal(4, page.TabBar!.ToggleCount);
 
+            player.Click(card.ChangeTitleBtn);
+            var titles = player.WaitFor<UIModifyTitle>();
+            player.WaitUntil(() => titles.SceneObject.ActiveInHierarchy, 5, "the title chooser");
+            player.Picture("titles");
+            player.Click("Use");
+            player.WaitUntil(
+                () => Me.TitleId != 0 && card.Title.Value != Loc.Text("LOC_NONE"),
+                5,
+                "the worn title on the card"
+            );
+            player.Click(titles.Close);
+            player.WaitUntil(() => titles == null || !titles.SceneObject.ActiveInHierarchy, 5, "the chooser closed");
+
             player.Click(card.ChangeNameBtn);
             var box = player.WaitFor<UIModifyUserName>();
             player.Type("NewName", "no");
