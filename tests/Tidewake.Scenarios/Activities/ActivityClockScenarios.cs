@@ -160,4 +160,37 @@ public static class ActivityClockScenarios
 
         DateTimeOffset ServerNow() => new(PlayerDataManager.sInstance.LocalServerUTCDateTime, TimeSpan.Zero);
     }
+
+    [Scenario]
+    public static void A_new_role_s_first_week_and_an_activation_s_days_end_at_their_very_second(Player player)
+    {
+        player.SignIn();
+        player.Wait(2);
+        var calendar = Announce.LocalConfigData;
+        // Counted from the role's creation, and from the activation at the first login.
+        var week = calendar.ConsumeTotals.Single(activity => activity.Config.ActivityId == 301).Config;
+        var days = calendar.RechargeSeries.Single(activity => activity.Config.ActivityId == 601).Config;
+        Assert.True(week.IsInActivityTimeNow && days.IsInActivityTimeNow);
+        Assert.True(days.EndUTCTime < week.EndUTCTime && week.EndUTCTime < week.EndTime);
+
+        CrossAt(player, days.EndUTCTime, () => days.IsInActivityTimeNow, "the effective days");
+        Assert.True(week.IsInActivityTimeNow);
+        CrossAt(player, week.EndUTCTime, () => week.IsInActivityTimeNow, "the role's week");
+    }
+
+    // Holds until the second before the edge, and no longer from the edge on, in the server's UTC seconds.
+    private static void CrossAt(Player player, long edge, Func<bool> holds, string what)
+    {
+        player.JumpClock(TimeSpan.FromSeconds(edge - 2 - player.Server.Now.ToUnixTimeSeconds()));
+        player.MoveBy(new Vector2(1, 0));
+        player.Step();
+        Assert.True(holds(), $"{what} before its edge");
+        while ((long)NetworkManager.sInstance.ServerUTCTime < edge)
+        {
+            Assert.True(holds(), $"{what} at {NetworkManager.sInstance.ServerUTCTime}");
+            player.Step();
+        }
+        player.Wait(0.1f);
+        Assert.False(holds(), $"{what} after its edge");
+    }
 }
