@@ -78,7 +78,8 @@ public partial class ShipDealPanelManager
                 tasks.IsReturnShop = true;
             tasks.IsPreview = true;
             tasks.SetShip(mShipId);
-            tasks.CurrentShipData = Ships.GetShipData(mShipId);
+            if (Ships.GetShipData(mShipId) is { } record)
+                tasks.CurrentShipData = record;
         });
     }
 
