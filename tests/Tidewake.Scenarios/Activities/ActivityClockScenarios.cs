@@ -75,7 +75,7 @@ public static class ActivityClockScenarios
         var end = new DateTimeOffset(Announce.GetChijiBattleActivity()!.GetEndDateTime(), TimeSpan.Zero);
         CrossAt(end, () => Announce.GetChijiBattleActivity() != null, "battle royale's end");
         Assert.Equal(GmChiji, PlayerDataManager.sInstance.CurrentPlayerData.SelectedMode);
-        PlayerDataManager.sInstance.AnnounceData.SendActiveConfigDiscoverReq();
+        PlayerDataManager.sInstance.AnnounceData.SentActivityConfigDiscoverReq();
         player.WaitUntil(
             () => PlayerDataManager.sInstance.CurrentPlayerData.SelectedMode == GmTeamRandom,
             10,

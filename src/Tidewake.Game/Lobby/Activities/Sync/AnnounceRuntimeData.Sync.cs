@@ -45,7 +45,7 @@ public partial class AnnounceRuntimeData
     public void SendActivityConfigRequest() => OnActivityConfigReqest(0);
 
     /// <summary>Asks which activities run, so that the ones the cache lacks can be fetched.</summary>
-    public void SendActiveConfigDiscoverReq() => NetworkManager.sInstance.Send(new active_config_discover_req());
+    public void SentActivityConfigDiscoverReq() => NetworkManager.sInstance.Send(new active_config_discover_req());
 
     public void CheckOnActivityUpdate()
     {

@@ -185,7 +185,7 @@ public partial class UIShipWarehouse : UIPage
 
     private static void CheckLimitShipTimerLeft() => Player.TimerDataManager.CheckAndRemoveCompletedLimitShipTimers();
 
-    private static void OnEnterShipWareHouse() => Player.AnnounceData.SendActiveConfigDiscoverReq();
+    private static void OnEnterShipWareHouse() => Player.AnnounceData.SentActivityConfigDiscoverReq();
 
     private void CreateChatWindow() =>
         Instantiate(ChatWindowTemplate, ChatWindowParent).GetOrAddComponent<Button>().OnClick.AddListener(OpenChatPage);
