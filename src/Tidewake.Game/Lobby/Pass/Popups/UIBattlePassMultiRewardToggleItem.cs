@@ -5,14 +5,14 @@ public partial class UIBattlePassMultiRewardToggleItem : UIComponent
 {
     public Toggle ItemToogle = null!;
 
-    private WarOrderReward? mWarOrderReward;
-    private Action<int>? mOnChoseRewardCallback;
+    protected WarOrderReward? mWarOrderReward;
+    protected Action<int>? mOnChoseRewardCallback;
     private bool mLastToggleValue;
     private bool mIsLastToggled;
 
-    public int BoxIndex { get; private set; } = -1;
+    public int BoxIndex { get; protected set; } = -1;
 
-    public void Init(WarOrderReward orderReward, Action<int> onChoseReward)
+    public virtual void Init(WarOrderReward orderReward, Action<int> onChoseReward)
     {
         mWarOrderReward = orderReward;
         BoxIndex = orderReward.BoxIndex;

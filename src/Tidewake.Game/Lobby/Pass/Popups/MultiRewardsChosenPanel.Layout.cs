@@ -1,9 +1,8 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UIBattlePassMultiRewardsChosenPanel
+public abstract partial class MultiRewardsChosenPanel<TSelf>
 {
-    [Template("UI/Prefab/UIBattlePassMultiRewardsChosenPanel")]
-    private Node Layout()
+    protected Node PanelLayout()
     {
         GreyMaterial = Theme.GreyMaterial;
         return Dialog(

@@ -1,0 +1,19 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The choice toggle of the activity screens, which can also stand for an index without a reward.</summary>
+public partial class UIMultiRewardToggleItem : UIBattlePassMultiRewardToggleItem
+{
+    public override void Init(WarOrderReward orderReward, Action<int> onChoseReward)
+    {
+        (mOnChoseRewardCallback, mWarOrderReward) = (null, null);
+        base.Init(orderReward, onChoseReward);
+    }
+
+    public void Init_Common(int index, Action<int> onChoseReward)
+    {
+        (BoxIndex, mWarOrderReward, mOnChoseRewardCallback) = (index, null, onChoseReward);
+        ItemToogle.OnValueChanged.AddListener(OnToggleChange);
+    }
+
+    private Node Layout() => Radio("LOC_BATTLE_PASS_CHOOSE_ONE").Bind(out ItemToogle).Width(176);
+}
