@@ -7,7 +7,7 @@ namespace Tidewake.Server.Activities;
 /// step is claimed once. The daily kinds count the day in <c>circle_value</c> as yyyymmdd and start afresh on a
 /// new one; looping kinds count their cycle from 1 and start afresh on a new cycle.
 /// </summary>
-public sealed class Ladders(GameServer server) : Feature(server), IActivityClaims, ISpendingListener
+public sealed class Ladders(GameServer server) : Feature(server), IActivityClaims, ISpendingListener, IRechargeListener
 {
     private const uint Claimed = 1;
 
@@ -37,20 +37,25 @@ public sealed class Ladders(GameServer server) : Feature(server), IActivityClaim
         return Use<ActivityRewards>().Grant(claim.Account, rewards[step]);
     }
 
-    void ISpendingListener.OnSpent(Account account, MONEY_TYPE money, long amount)
+    void ISpendingListener.OnSpent(Account account, MONEY_TYPE money, long amount) =>
+        Count(account, amount, record => record switch
+            {
+                active_config_consume_total total => (MONEY_TYPE)total.MoneyType == money,
+                active_config_consume_everyday daily => (MONEY_TYPE)daily.MoneyType == money,
+                _ => false,
+            });
+
+    void IRechargeListener.OnRecharged(Account account, uint gold) =>
+        Count(account, gold, record => record is active_config_recharge_total or active_config_recharge_everyday);
+
+    private void Count(Account account, long amount, Func<IMessage, bool> counts)
     {
         var now = Server.UtcSeconds;
         var calendar = Use<ActivityCalendar>().Current;
         var changed = false;
         foreach (var (record, header) in calendar.VisibleRecords(now))
         {
-            var spentIn = record switch
-            {
-                active_config_consume_total total => (MONEY_TYPE)total.MoneyType,
-                active_config_consume_everyday daily => (MONEY_TYPE)daily.MoneyType,
-                _ => (MONEY_TYPE?)null,
-            };
-            if (spentIn != money || !IsOpenFor(account, header, now))
+            if (!counts(record) || !IsOpenFor(account, header, now))
                 continue;
             var progress = Use<Activities>().ProgressOf(account).Get(header.ActiveType, header.ActiveId);
             Refresh(progress, header, now);

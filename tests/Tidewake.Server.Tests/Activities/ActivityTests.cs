@@ -90,6 +90,35 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
+    public void Gold_bought_climbs_the_recharge_ladders_and_the_daily_one_starts_afresh_the_next_day()
+    {
+        const uint QuartermastersThanks = 201,
+            DailyProvisions = 401;
+        var (client, account) = NewPlayer();
+        Wait(TimeSpan.FromMinutes(1));
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.RechargeEveryday, DailyProvisions, 0).Result);
+        Do<Wallet>(wallet => wallet.AddRecharge(account, 300));
+        var pushed = client.Receive().OfType<active_user_data>().Last();
+        Assert.Equal(
+            (300u, 300u),
+            (
+                pushed.Datas.Single(info => info.ActiveId == QuartermastersThanks).Amount,
+                pushed.Datas.Single(info => info.ActiveId == DailyProvisions).Amount
+            )
+        );
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.RechargeTotal, QuartermastersThanks, 0).Result);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.RechargeTotal, QuartermastersThanks, 1).Result);
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.RechargeEveryday, DailyProvisions, 0).Result);
+
+        Wait(ADay);
+        client = LoggedIn(account);
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.RechargeEveryday, DailyProvisions, 0).Result);
+        Do<Wallet>(wallet => wallet.AddRecharge(account, 200));
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.RechargeEveryday, DailyProvisions, 0).Result);
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, ACTIVE_TYPE.RechargeTotal, QuartermastersThanks, 0).Result);
+    }
+
+    [Fact]
     public void Yesterday_s_spending_counts_nothing_today()
     {
         var (client, account) = NewPlayer();

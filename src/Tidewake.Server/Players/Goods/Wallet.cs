@@ -16,6 +16,8 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
         purse.RechargeTotal += gold;
         purse.RechargeToday += gold;
         Use<Roles>().PushAttributes(account);
+        foreach (var listener in Server.FeaturesThatAre<IRechargeListener>())
+            listener.OnRecharged(account, gold);
     }
 
     /// <summary>Refuses the request if the role cannot pay.</summary>
