@@ -41,9 +41,21 @@ public static class MatchmakingScenarios
         Assert.True(page.PvpModeBtn.SceneObject.ActiveInHierarchy);
         Assert.False(page.PveUnionSelectedObj.ActiveSelf);
         Assert.True(page.ModeElements[0].SelectedObj!.ActiveSelf);
-        Assert.All(
-            new[] { page.RebornObj, page.GrandBattleRoot, page.ChijiObj, page.SkirmishObj, page.AsyBoxObj },
-            card => Assert.False(card.ActiveSelf)
+        // An event battle's card stands exactly while the server's calendar runs that battle.
+        var calendar = AnnounceDataManager.sInstance;
+        object?[] running =
+        [
+            calendar.GetRebornBattleActivity(),
+            calendar.GetGrandBattleActivity(),
+            calendar.GetChijiBattleActivity(),
+            calendar.GetEncounterBattleActivity(),
+            calendar.GetAsymmetricBattleActivity(),
+        ];
+        Assert.Equal(
+            running.Select(activity => activity != null),
+            new[] { page.RebornObj, page.GrandBattleRoot, page.ChijiObj, page.SkirmishObj, page.AsyBoxObj }.Select(
+                card => card.ActiveSelf
+            )
         );
         Assert.True(page.LadderOffSeason.ActiveSelf && page.LadderEventMark.ActiveSelf);
 
@@ -61,6 +73,9 @@ public static class MatchmakingScenarios
         foreach (var action in new[] { "Form a team", "Training room", "Ranked battles" })
         {
             page = OpenModes();
+            // The event battles that run stand before the ranked card, which the row may have to bring into view.
+            if (action == "Ranked battles")
+                BringIntoView(page, page.LadderObj);
             player.Click(action);
             player.WaitFor("This feature is not open yet.", 5);
             player.Picture(action);
@@ -75,6 +90,21 @@ public static class MatchmakingScenarios
         player.Server.CutLinks();
         player.WaitFor("No battle could be found", 10);
         player.Picture("link lost");
+
+        void BringIntoView(UIJoinBattleBox page, SceneObject card)
+        {
+            var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
+            var rect = ((RectTransform)card.Transform).ScreenRect;
+            var shift =
+                rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
+                : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
+                : 0;
+            if (shift == 0)
+                return;
+            var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
+            player.Drag(from, from + new Vector2(shift, 0), 20);
+            player.Wait(1);
+        }
 
         UIJoinBattleBox OpenModes()
         {
