@@ -34,6 +34,13 @@ public static class SoakScenarios
         for (var round = 0; round < (player.IsLong ? 20 : 4); round++)
         {
             battles.Add(Fight(player, round));
+            // The pages that work on the active ship refuse one that is still at sea.
+            WinTheLeftBattle(player);
+            player.WaitUntil(
+                () => !PlayerDataManager.sInstance.ShipPackage.IsCurrentActiveShipInBattle(),
+                15,
+                "the ship to be back from her battle"
+            );
             VisitEveryPage(player);
             // The long form counts after every battle, so that a leak shows where it begins.
             if (round != 2 && !player.IsLong)
@@ -76,13 +83,7 @@ public static class SoakScenarios
         for (var round = 0; round < 7; round++)
         {
             Fight(player, round, seconds: 40, GAME_MODE.GmTeamRandom);
-            // The battle that was left is won for its captains, so that they are free for the next.
-            var (room, own) = (player.Room, player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship);
-            player.Server.Call(() =>
-                room
-                    .Ships.FindAll(ship => ship.Side != own.Side && ship.IsAfloat)
-                    .ForEach(ship => room.Sink(ship, killer: null))
-            );
+            WinTheLeftBattle(player);
             player.TakeShip(sShips[0]);
             player.Wait(5);
             GC.Collect();
@@ -131,11 +132,27 @@ public static class SoakScenarios
         return hud;
     }
 
+    /// <summary>A battle that was left before its end is won for its captains, so that they are free for the next.</summary>
+    private static void WinTheLeftBattle(Player player)
+    {
+        var (room, own) = (player.Room, player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship);
+        player.Server.Call(() =>
+            room
+                .Ships.FindAll(ship => ship.Side != own.Side && ship.IsAfloat)
+                .ForEach(ship => room.Sink(ship, killer: null))
+        );
+    }
+
     private static void VisitEveryPage(Player player)
     {
         foreach (
             var page in Enum.GetValues<UIPAGE_TYPE>()
                 .Where(page => page != UIPAGE_TYPE.NONE && LocalResources.Exists(UIManager.GetPagePrefabPath(page)))
+                // Some types name the template of a pop-up, such as the berths' offer, which opens as no page.
+                .Where(page =>
+                    (LocalResources.Load(UIManager.GetPagePrefabPath(page)) as SceneObject)?.GetComponent<UIPage>()
+                        is not null
+                )
         )
         {
             UIManager.sInstance.OpenPage(page);
