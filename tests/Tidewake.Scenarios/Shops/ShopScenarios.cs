@@ -6,6 +6,10 @@ public static class ShopScenarios
     public static void The_shop_opens_on_its_first_tab_with_the_tabs_in_order(Player player)
     {
         player.SignIn();
+        // The running offers are no news on a first login: the shop button shows its dot, not its badge.
+        var hint = SceneObject.FindFirst<UIShopBtnHint>()!;
+        Assert.False(hint.NewHint!.ActiveSelf);
+        player.Picture("harbour");
         player.Click("Shop");
         var shop = player.WaitFor<ShopPanelManager>();
         player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
