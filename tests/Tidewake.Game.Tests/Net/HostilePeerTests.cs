@@ -49,7 +49,9 @@ public class HostilePeerTests : NetworkTest
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         EnterGatewayAt(((IPEndPoint)server.Client.LocalEndPoint!).Port, isKcp: true);
-        PlayUntil(() => server.Available > 0);
+        // Answered while the connector still promises a prompt result, so that the frames wait for it. Answered
+        // later, the connect's time on the game clock would race the connector's thread on the wall's.
+        WaitWithTheClockStopped(() => server.Available > 0);
         var (client, id) = Requests(server, milliseconds: 100).Single();
         server.Send(UdpProtocolHandler.Control(UDP_PROTOCOL_TYPE.CONNECT_SUCCESS, id), client);
         PlayUntil(() => Network.LinkProgress != null);
