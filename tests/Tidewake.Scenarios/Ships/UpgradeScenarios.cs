@@ -95,14 +95,33 @@ public static class UpgradeScenarios
             page.ShowStars();
             var stars = page.InfoPanel.ShipPanel;
             player.WaitUntil(() => stars.IsActiveAndEnabled && stars.FirstFreeText.ActiveSelf, 5, "the stars");
+            var most = elite.CurrentLevelInfo.LevelMax;
+            Assert.True(most > 1);
+            Assert.Equal($"1/{most}", stars.LevelText.Value);
             player.Picture("stars");
 
-            // The first star is free, so the button asks nothing of the purse; the server knows she has every star.
+            // The first star is free; the next is priced by the row of the second.
             player.Click("Add a star");
-            player.WaitFor(Loc.Text("LOC_SVRCODE_-2018", LOC_TYPE.l_error_code));
+            player.WaitUntil(() => Ships.GetShipReformState(elite.ShipId)?.StarLevel == 2, 5, "the star");
+
+            // The page goes back to its first reform when the ship changes.
+            player.Wait(1);
+            page.ShowStars();
+            player.WaitUntil(
+                () => stars.IsActiveAndEnabled && stars.LevelText.Value == $"2/{most}",
+                5,
+                "the star label"
+            );
+            Assert.Equal(silver - price, Role.SliverNum);
+            var next = ShipDataManager.sInstance.GetShipLevelInfo(elite.ShipId, 2)!;
+            Assert.True(next.Up_cost > 0 && next.Item_cost > 0);
+            Assert.False(stars.FirstFreeText.ActiveSelf);
+            Assert.Contains(Util.ToThousand(next.Up_cost), stars.ResoureSilver.Value);
+            player.Picture("priced star");
             player.Restart();
         }
         Assert.Equal(traits[1], Ships.GetOwnShipData(elite.ShipId)!.ReformTraitId);
+        Assert.Equal(2, Ships.GetShipReformState(elite.ShipId)!.StarLevel);
     }
 
     private static ShipAndWeaponUpgradePanel OpenArmory(Player player)

@@ -44,6 +44,36 @@ public class ShipTests() : PlayerTest(typeof(OwnedShips))
     }
 
     [Fact]
+    public void Stars_go_up_to_the_top_level_the_first_free_then_for_silver_and_blueprints_or_gold()
+    {
+        const int Blueprint = 601;
+        var (client, account) = NewPlayer();
+        Do<OwnedShips>(ships => ships.Grant(account, Cruiser));
+        client.Receive();
+        var star = new update_star_ship { ShipId = Starter };
+
+        Assert.Equal((int)GorOk, Result(client, star));
+        Assert.Equal((5000, 300), (Balance(account, MONEY_TYPE.Silver), Balance(account, MONEY_TYPE.Gold)));
+        Assert.Equal((int)GorGoodsNotEnough, Result(client, star));
+        Assert.Equal(5000, Balance(account, MONEY_TYPE.Silver));
+        Do<Inventory>(inventory => inventory.Add(account, Blueprint, 3));
+        Assert.Equal((int)GorOk, Result(client, star));
+        Assert.Equal((3000, 1), (Balance(account, MONEY_TYPE.Silver), Count(account, Blueprint)));
+        Assert.Equal((int)GorShipStarLevelFull, Result(client, star));
+
+        Assert.Equal((int)GorOk, Result(client, new update_star_ship { ShipId = Cruiser, CostGlod = true }));
+        Assert.Equal((3000, 170), (Balance(account, MONEY_TYPE.Silver), Balance(account, MONEY_TYPE.Gold)));
+        Assert.Equal(
+            (3, 2),
+            Server.Call(() =>
+            {
+                var ships = account.Get<Shipyard>();
+                return (ships.Find(Starter)!.StarLevel, ships.Find(Cruiser)!.StarLevel);
+            })
+        );
+    }
+
+    [Fact]
     public void Only_an_elite_ship_takes_a_trait_and_only_the_first_is_free()
     {
         var (client, account) = NewPlayer();
@@ -72,7 +102,7 @@ public class ShipTests() : PlayerTest(typeof(OwnedShips))
             (new role_goods_activate_ship { GridIndex = 40 }, (int)GorGridEmpty),
             (new update_reform_ship { ShipId = Cruiser, ReformType = 1 }, (int)GorInvalidGoodsId),
             (new update_reform_ship { ShipId = Starter, ReformType = 5 }, (int)GorInvalidArgument),
-            (new update_star_ship { ShipId = Starter }, (int)GorShipStarLevelFull),
+            (new update_star_ship { ShipId = Cruiser }, (int)GorInvalidGoodsId),
             (new remove_limit_ship_req { ShipId = Starter }, (int)GorGoodsTypeErr),
             (new purchase_item_req { ShopId = 1005, Num = 34 }, (int)GorMoneyNotEnough),
             (new purchase_item_req { ShopId = 1005, Num = uint.MaxValue }, (int)GorInvalidArgument),

@@ -68,6 +68,11 @@ public partial class ShipLevelInfo
     public bool IsGoldShip;
     public bool IsLimitedShip;
 
+    public int LevelMax,
+        Up_cost,
+        Item_code,
+        Item_cost;
+
     // The sheet has no columns for these.
     public int BasicMotility,
         BasicGun1,
@@ -75,11 +80,7 @@ public partial class ShipLevelInfo
         BasicTorpedo,
         BasicAirDefine,
         BasicPlane;
-    public int LevelMax,
-        Up_cost,
-        Item_code,
-        Item_cost,
-        Wait_time,
+    public int Wait_time,
         Gold_cost,
         Power;
 
@@ -119,6 +120,10 @@ public partial class ShipLevelInfo
         Type = row.type;
         NationId = row.nation;
         Gold_ShipUp_cost = row.gold_spend;
+        LevelMax = row.LevelMax;
+        Up_cost = row.Up_cost;
+        Item_code = row.Item_code;
+        Item_cost = row.Item_cost;
         DurableMax = row.durable_max;
         TimeMaintain = row.time_maintain;
         Skill_1 = row.ship_skill_1;

@@ -29,22 +29,37 @@ public sealed class Reforms(GameServer server) : Feature(server)
         Conclude(session, request, ship, reformsChanged: true);
     }
 
-    // The ship sheet prices a star in gold alone: its silver price and blueprints are nothing. The first upgrade is
-    // free, as the first reform is. A premium or limited ship has every star already.
+    // A star costs what the row of the ship's present star level asks: silver and items, or gold alone. The first upgrade
+    // is free, as the first reform is. A premium or limited ship has every star already.
     [Handles]
     private void AddStar(Session session, update_star_ship request)
     {
         var account = session.Account;
         var ship = OwnedShips.Owned(account, request.ShipId);
+        var levels = Tables.Levels(ship.Id);
         Require(!Tables.IsPremium(ship.Id) && !ship.IsLimited, GorShipStarLevelFull);
-        Require(ship.StarLevel < Tables.Levels(ship.Id).Count, GorShipStarLevelFull);
+        Require(ship.StarLevel < levels[0].LevelMax && ship.StarLevel < levels.Count, GorShipStarLevelFull);
+        var price = Tables.Level(ship);
         var isFirst = Use<Counters>().Get(account, ROLE_SINGLE_FUNCD_ID.FirstReform) == 0;
-        if (isFirst)
+        if (!isFirst)
+            ChargeStar(account, price, request.CostGlod);
+        else
             Use<Counters>().Set(account, ROLE_SINGLE_FUNCD_ID.FirstReform, 1);
-        else if (request.CostGlod)
-            Use<Wallet>().Charge(account, MONEY_TYPE.Gold, Tables.Level(ship).gold_spend);
         ship.StarLevel++;
         Conclude(session, request, ship);
+    }
+
+    private void ChargeStar(Account account, ship_info_raw price, bool inGold)
+    {
+        if (inGold)
+        {
+            Use<Wallet>().Charge(account, MONEY_TYPE.Gold, price.gold_spend);
+            return;
+        }
+        Require(Use<Inventory>().Count(account, price.Item_code) >= price.Item_cost, GorGoodsNotEnough);
+        Use<Wallet>().Charge(account, MONEY_TYPE.Silver, price.Up_cost);
+        if (price.Item_cost > 0)
+            Use<Inventory>().Take(account, price.Item_code, price.Item_cost);
     }
 
     // The first choice is free.

@@ -41,6 +41,8 @@ public sealed class ShipExpansion : IExpansion
                 ShipStory.WriteComparison(design, predecessor, ship);
             var row = new ShipSheet(ship, tier, bosses.Contains(ship.Id)).Build();
             design.Add(row);
+            for (var star = 2; star <= row.LevelMax; star++)
+                design.Add(new ShipSheet(ship, tier, bosses.Contains(ship.Id), star).Build());
             design.Add(TreeEntry(design, roster, ship, tier));
             design.Add(
                 new ship_paint_raw

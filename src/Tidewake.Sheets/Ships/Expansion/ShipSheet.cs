@@ -2,7 +2,7 @@ namespace Tidewake.Sheets;
 
 /// <summary>Works out a ship's row of the ship table from its design.</summary>
 /// <remarks>A boss's hull carries no deck, but its bombers drop what its row gives them.</remarks>
-internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, bool isBoss = false)
+internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, bool isBoss = false, int star = 1)
 {
     private const float KnotsPerUnitSpeed = 13.893135f;
     private const float CitadelFactor = 1.5f;
@@ -42,7 +42,7 @@ internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, boo
     private void FillIdentity()
     {
         mRow.id = ship.Id;
-        mRow.level = 1;
+        mRow.level = star;
         mRow.type = (int)ship.Class;
         mRow.desc_level = Tier;
         mRow.name = mRow.analytics_name = ship.Name;
@@ -60,6 +60,19 @@ internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, boo
         mRow.ship_xp_factor = ship.IsPremium ? More(1, ShipExpansion.PremiumBonus) : 1;
         mRow.ship_silver_factor = mRow.ship_xp_factor;
         mRow.ship_special = ship.Feature == ShipFeature.None ? "" : $"{(int)ship.Feature}";
+        FillStars();
+    }
+
+    // A star level's row prices the next star; the top one prices nothing.
+    private void FillStars()
+    {
+        mRow.LevelMax = Math.Max(1, tier.star_levels);
+        mRow.Item_code = tier.blueprint;
+        if (star >= mRow.LevelMax)
+            return;
+        mRow.Up_cost = tier.star_silver * star;
+        mRow.Item_cost = tier.star_blueprints * star;
+        mRow.gold_spend = tier.star_gold * star;
     }
 
     private void FillHandling()

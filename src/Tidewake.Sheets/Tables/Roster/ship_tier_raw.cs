@@ -21,4 +21,11 @@ public sealed class ship_tier_raw
 
     [RefersTo<item_info_raw>]
     public int blueprint;
+
+    /// <summary>How many stars a ship of the tier can wear, and what the first star after the one it comes with costs:
+    /// silver, blueprints of the tier and, in place of both, gold. Each further star costs that again once more.</summary>
+    public int star_levels;
+    public int star_silver;
+    public int star_blueprints;
+    public int star_gold;
 }

@@ -209,6 +209,14 @@ public sealed class ship_info_raw
     public float fire_punish;
     public float torpedo_punish;
     public int gold_spend;
+
+    /// <summary>The highest star level, and what the next star costs from this one in silver and items.</summary>
+    public int LevelMax;
+    public int Up_cost;
+
+    [RefersTo<item_info_raw>]
+    public int Item_code;
+    public int Item_cost;
     public string reform_point = "";
 
     [RefersTo<trait_raw>(nameof(trait_raw.TraitID))]
