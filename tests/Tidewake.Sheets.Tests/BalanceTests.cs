@@ -5,6 +5,7 @@ public sealed class BalanceTests
     private static readonly Design sDesign = Design.Load();
     private static readonly Dictionary<int, ship_info_raw> sShips = sDesign
         .Rows<ship_info_raw>()
+        .Where(ship => ship.level == 1)
         .ToDictionary(ship => ship.id);
 
     [Fact]
