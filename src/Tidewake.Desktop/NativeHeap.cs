@@ -2,17 +2,34 @@ using System.Runtime.InteropServices;
 
 namespace Tidewake.Desktop;
 
-internal static unsafe class NativeHeap
+/// <summary>The C library's allocator, which the drivers, the sound and the database draw on.</summary>
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaLimit = -8;
+    private const int Arenas = 2;
     private const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Left alone, Linux's allocator gives each thread that allocates at the same moment as another a pool of its
+    /// own, up to eight for each core. The thread pool's workers come and go, each settles in a pool, and what a
+    /// frame frees in one pool cannot serve a frame in another: the process grows battle after battle without
+    /// holding more. Two pools serve the window, the drivers and the workers alike. Only before the ninth pool is
+    /// made does the limit take, so call this first thing in the process.
+    /// </summary>
+    public static void SharePools()
+    {
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        if (setOption != null)
+            setOption(ArenaLimit, Arenas);
+    }
 
     /// <summary>
     /// A software renderer allocates and frees megabytes in every frame. Left alone, Linux's allocator hands them
     /// back to the system each time, and faulting them in again can take longer than the drawing.
     /// </summary>
-    public static void KeepFreedMemory()
+    internal static void KeepFreedMemory()
     {
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
         if (setOption == null)
@@ -22,7 +39,7 @@ internal static unsafe class NativeHeap
     }
 
     /// <summary>Hands back what is free now. For after a load, whose needs no frame will have again.</summary>
-    public static void ReleaseFreedMemory()
+    internal static void ReleaseFreedMemory()
     {
         var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
         if (trim != null)

@@ -13,6 +13,7 @@ internal static class Launcher
 
     public static void Play((int Width, int Height) size, Uri? server, CancellationToken stop)
     {
+        NativeHeap.SharePools();
         Log.Written += PrintError;
         CompileAhead();
         var assets = Task.Run(RegisterAssets);

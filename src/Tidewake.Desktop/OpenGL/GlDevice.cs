@@ -42,6 +42,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     public long Triangles { get; private set; }
 
+    /// <summary>Textures, meshes and programs that the context holds for assets.</summary>
+    public int AssetCopies => GlResource.Alive;
+
     internal RenderTexture? Target { get; private set; }
     internal PixelArea Area { get; private set; }
 

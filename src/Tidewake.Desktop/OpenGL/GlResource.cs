@@ -7,6 +7,12 @@ namespace Tidewake.Desktop.OpenGL;
 internal abstract class GlResource : IDisposable
 {
     private static readonly ConcurrentQueue<GlResource> sAbandoned = new();
+    private static int sAlive;
+
+    protected GlResource() => Interlocked.Increment(ref sAlive);
+
+    /// <summary>Made and not yet deleted, on every context.</summary>
+    public static int Alive => Volatile.Read(ref sAlive);
 
     ~GlResource() => sAbandoned.Enqueue(this);
 
@@ -16,6 +22,7 @@ internal abstract class GlResource : IDisposable
         while (sAbandoned.TryDequeue(out var resource))
         {
             resource.Delete(state.Gl);
+            Interlocked.Decrement(ref sAlive);
             state.ForgetBindings();
         }
     }

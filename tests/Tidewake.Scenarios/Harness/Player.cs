@@ -20,6 +20,7 @@ public sealed partial class Player : IDisposable
 
     internal Player(Scenario scenario, string folder, RunOptions options)
     {
+        NativeHeap.SharePools();
         (mScenario, Folder, mOptions) = (scenario, folder, options);
         Run = File.Exists(RunFile) ? int.Parse(File.ReadAllText(RunFile)) : 1;
         if (!scenario.Traits.InRealTime)

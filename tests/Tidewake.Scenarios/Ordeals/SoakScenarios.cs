@@ -82,7 +82,8 @@ public static class SoakScenarios
         long? second = null;
         for (var round = 0; round < 7; round++)
         {
-            Fight(player, round, seconds: 40, GAME_MODE.GmTeamRandom);
+            // Short battles: the wall's clock runs on while a software renderer draws each frame.
+            Fight(player, round, seconds: 12, GAME_MODE.GmTeamRandom);
             WinTheLeftBattle(player);
             player.TakeShip(sShips[0]);
             player.Wait(5);
@@ -90,7 +91,10 @@ public static class SoakScenarios
             GC.WaitForPendingFinalizers();
             using var process = System.Diagnostics.Process.GetCurrentProcess();
             var (resident, managed) = (process.WorkingSet64 >> 20, GC.GetTotalMemory(forceFullCollection: true) >> 20);
-            Console.WriteLine($"After windowed battle {round + 1}: {resident} MB resident, {managed} MB managed");
+            Console.WriteLine(
+                $"After windowed battle {round + 1}: {resident} MB resident, {managed} MB managed, "
+                    + $"{(Graphics.Device as Tidewake.Desktop.OpenGL.GlDevice)?.AssetCopies} GL objects, {process.Threads.Count} threads"
+            );
             if (round == 1)
                 second = resident;
         }
@@ -116,7 +120,7 @@ public static class SoakScenarios
         );
         var hud = new WeakReference(player.WaitFor<InGameHudManager>());
         var captain = new Autopilot(player);
-        captain.PlayFor(30);
+        captain.PlayFor(Math.Min(30, seconds));
         if (round % 2 == 1 && only == null)
             player.Server.CutLinks();
         captain.PlayUntil(() => !player.IsLong && player.Room.Now > seconds);
