@@ -117,6 +117,17 @@ public sealed class ShopCalendar : ICalendarContent
         data.Discounts.Add(
             new active_config_discount
             {
+                BaseInfo = calendar.Header(2303, ACTIVE_TYPE.Discount, -1, 5, "Penniworth Days"),
+                DiscountType = 1,
+                Discount3 = 15,
+                // The tier 6 battleship sold for gold.
+                ShipIdList = "13506",
+                ShipBuyType = 1,
+            }
+        );
+        data.Discounts.Add(
+            new active_config_discount
+            {
                 BaseInfo = calendar.Header(2302, ACTIVE_TYPE.Discount, -2, 12, "Exchange Week"),
                 DiscountType = 2,
                 Discount2 = 15,

@@ -1,3 +1,4 @@
+using Tidewake.Server.Shops;
 using static Client.GOODS_OPERATE_RESULT;
 
 namespace Tidewake.Server.Ships;
@@ -48,7 +49,8 @@ public sealed class ShipDealings(GameServer server) : Feature(server)
         Require(yard.Researched.Contains(place.ship_id) || !inSilver, GorUnlock);
         Require(yard.Find(place.ship_id) is not { IsLimited: false }, GorShipExist);
         Require(!inSilver || Roles.Of(account).ShipSlots - yard.Ships.Count(ship => !ship.IsLimited) > 0, GorGridFull);
-        Use<Wallet>().Charge(account, inSilver ? MONEY_TYPE.Silver : MONEY_TYPE.Gold, place.buy_price);
+        var money = inSilver ? MONEY_TYPE.Silver : MONEY_TYPE.Gold;
+        Use<Wallet>().Charge(account, money, Use<ShipDiscounts>().Price(place.ship_id, money, place.buy_price));
         Use<OwnedShips>().Grant(account, place.ship_id);
         session.Answer(request);
     }

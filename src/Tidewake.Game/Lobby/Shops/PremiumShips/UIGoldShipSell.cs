@@ -1,0 +1,125 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// A ship tab of the shop: the premium ships for gold, or (with <see cref="MoneyType"/> Coupons) the coupon shop's
+/// ships. The list is built at the first show and afterwards only reordered by the filter.
+/// </summary>
+public partial class UIGoldShipSell : UIComponent
+{
+    private const int PoolCapacity = 10;
+    private const int CouponRunOut = 2024;
+
+    public UISampleShipInfo SampleShipInfo = null!;
+    public Text CurrShipPriceText = null!;
+    public UIGoldShipSellListview GoldShipSellListview = null!;
+    public SceneObject NoGoldShipGameObject = null!;
+    public SceneObject PanelGameObject = null!;
+    public SceneObject? BottomBannerObj;
+    public Text ActivityDiscountTimeText = null!;
+    public SceneObject? OpenFilterObj;
+    public int MoneyType = (int)MONEY_TYPE.Gold;
+    public Action? OnClickOpenFilter;
+
+    private ShipInfo? mCurrentSelectedShip;
+    private GoldShipSellData? mCurrentGoldShipSellData;
+    private List<GoldShipSellData>? mGoldShipPool;
+    private int mPoolUsed;
+    private ActivityConfigDiscount? mActivityDiscount;
+    private int mDiscountPrice;
+    private bool mSuspendCheck;
+    private int mInitialSelectedShipId;
+    private bool mIsBuilt;
+    private int mFocusIndex = -1;
+
+    private static PlayerDataManager Player => PlayerDataManager.sInstance;
+    private static AnnounceDataManager Activities => AnnounceDataManager.sInstance;
+
+    public void SetInitialSelectedShipId(int shipId) => mInitialSelectedShipId = shipId;
+
+    public void OnClickShipFilter()
+    {
+        BottomBannerObj?.SetActive(false);
+        OpenFilterObj?.SetActive(false);
+        OnClickOpenFilter?.Invoke();
+    }
+
+    public void OnCloseShipFilter()
+    {
+        BottomBannerObj?.SetActive(true);
+        OpenFilterObj?.SetActive(true);
+    }
+
+    public void OnGoldShipSelected(GoldShipSellData entry) => SetCurrentSelectedGoldShip(entry);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Player.ShipPackage.OnShipPackageChanged += OnShipPackageChanged;
+        NetworkManager.sInstance.RegisterOnMessageReceived<request_result>(OnBuyShipResult);
+        OnCloseShipFilter();
+        ReorderItemIndexByShipFilter(new FilterConfig());
+        if (mIsBuilt)
+            return;
+        mIsBuilt = true;
+        mSuspendCheck = true;
+        if (MoneyType == (int)MONEY_TYPE.Gold)
+            UpdateGoldShipListView();
+        else if (MoneyType == (int)MONEY_TYPE.Coupons)
+            UpdateCouponShipListView();
+        mSuspendCheck = false;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (PlayerDataManager.sInstance is { } player)
+            player.ShipPackage.OnShipPackageChanged -= OnShipPackageChanged;
+        NetworkManager.sInstance?.UnregisterOnMessageReceived<request_result>(OnBuyShipResult);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (mFocusIndex >= 0 && mFocusIndex < GoldShipSellListview.DataSource.Count)
+            GoldShipSellListview.ScrollTo(mFocusIndex);
+        mFocusIndex = -1;
+        if (mActivityDiscount == null)
+            return;
+        var left = mActivityDiscount.ActivityLeftTime;
+        if (left < 1)
+            SetCurrentShipPrice();
+        else
+            ActivityDiscountTimeText.Value = DiscountTimeText(left);
+    }
+
+    private static string DiscountTimeText(int seconds) =>
+        Loc.Text("LOC_DISCOUNT_EVENT_TIME") + " " + Util.ConvertSceondsToString(seconds);
+
+    public void GoldShipDataInit(GoldShipSellData entry) => GoldShipDataReset(entry);
+
+    public void GoldShipDataReset(GoldShipSellData entry)
+    {
+        entry.IsSelected = false;
+        entry.Ship = null;
+        entry.MoneyType = MoneyType;
+        entry.OriginalPrice = 0;
+        entry.OnSelectedAction = OnGoldShipSelected;
+    }
+
+    // The pool hands out its entries in order and never takes one back.
+    private GoldShipSellData TakeEntry()
+    {
+        mGoldShipPool ??= new(PoolCapacity);
+        if (mPoolUsed < mGoldShipPool.Count)
+        {
+            var reused = mGoldShipPool[mPoolUsed++];
+            GoldShipDataReset(reused);
+            return reused;
+        }
+        var made = new GoldShipSellData();
+        GoldShipDataInit(made);
+        mGoldShipPool.Add(made);
+        mPoolUsed++;
+        return made;
+    }
+}
