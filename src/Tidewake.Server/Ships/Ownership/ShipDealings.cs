@@ -50,7 +50,9 @@ public sealed class ShipDealings(GameServer server) : Feature(server)
         Require(yard.Find(place.ship_id) is not { IsLimited: false }, GorShipExist);
         Require(!inSilver || Roles.Of(account).ShipSlots - yard.Ships.Count(ship => !ship.IsLimited) > 0, GorGridFull);
         var money = inSilver ? MONEY_TYPE.Silver : MONEY_TYPE.Gold;
-        Use<Wallet>().Charge(account, money, Use<ShipDiscounts>().Price(place.ship_id, money, place.buy_price));
+        // Silver ships still sell at their full price here.
+        var price = inSilver ? place.buy_price : Use<ShipDiscounts>().Price(place.ship_id, money, place.buy_price);
+        Use<Wallet>().Charge(account, money, price);
         Use<OwnedShips>().Grant(account, place.ship_id);
         session.Answer(request);
     }
