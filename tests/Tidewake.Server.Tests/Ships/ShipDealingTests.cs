@@ -1,9 +1,11 @@
+using Tidewake.Server.Activities;
 using Tidewake.Server.Ships;
+using Tidewake.Server.Shops;
 using static Client.GOODS_OPERATE_RESULT;
 
 namespace Tidewake.Server.Tests;
 
-public class ShipDealingTests() : PlayerTest(typeof(OwnedShips))
+public class ShipDealingTests() : PlayerTest(typeof(OwnedShips), typeof(ShipDiscounts), typeof(ActivityCalendar))
 {
     private const int Starter = 12001;
     private const int Successor = 12002;
@@ -97,6 +99,19 @@ public class ShipDealingTests() : PlayerTest(typeof(OwnedShips))
         Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, price));
         Assert.Equal((int)GorOk, Result(client, new purchase_ship_req { ShipId = (uint)premium }));
         Assert.Equal(0, Balance(account, MONEY_TYPE.Gold));
+    }
+
+    [Fact]
+    public void A_premium_ship_under_a_running_gold_discount_costs_its_cut_price()
+    {
+        // The calendar takes 15 % off this ship's gold price: 2400 becomes 2040.
+        const uint Discounted = 13506;
+        var (client, account) = NewPlayer();
+        var price = Server.Call(() => Server.Feature<ShipTables>().Place((int)Discounted)!.buy_price);
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, price));
+        var before = Balance(account, MONEY_TYPE.Gold);
+        Assert.Equal((int)GorOk, Result(client, new purchase_ship_req { ShipId = Discounted }));
+        Assert.Equal(before - 2040, Balance(account, MONEY_TYPE.Gold));
     }
 
     [Fact]
