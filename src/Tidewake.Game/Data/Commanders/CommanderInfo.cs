@@ -3,6 +3,8 @@ namespace Tidewake.Game.Data;
 /// <summary>A commander who can be recruited.</summary>
 public class CommanderInfo(commander_raw row)
 {
+    public const int EveryNation = 999;
+
     private const int LevelCount = 12;
 
     public string CommanderNameLocId = row.commander_name;

@@ -16,8 +16,11 @@ public partial class PlayerSkillDataManager : IDataManager<PlayerSkillDataManage
 
     public List<PlayerSkillDrawBaseData> GetSkillDrawDataList() => mPlayerSkillDrawList;
 
+    /// <summary>From the first list of the rarity that reaches the level; a shorter one is passed over.</summary>
     public PlayerSkillLevelUpData? GetSkillLevelUpData(int rarity, int level) =>
-        mLevelUpDataList.Find(costs => costs.Rarity == rarity)?.GetLevelUpInfo(level);
+        mLevelUpDataList
+            .Find(costs => costs.Rarity == rarity && level >= 0 && level < costs.LevelUpDataList.Length)
+            ?.GetLevelUpInfo(level);
 
     protected override void OnLoaded(PlayerSkillDatabase asset)
     {

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class CommanderInfoList
-{
-    public List<CommanderRuntimeInfo> CommanderInfos = [];
-
-    public uint LastFreeTime;
-}
