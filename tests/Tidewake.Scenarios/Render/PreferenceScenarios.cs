@@ -51,10 +51,12 @@ public static class PreferenceScenarios
         var commanders = Enumerable.Range(100, 3).Select(CommanderDataManager.sInstance.GetData).ToArray();
         foreach (var (index, commander) in commanders.Index())
             (commander!.HaveVoice, commander.VoiceType) = (true, Math.Min(index, 1));
-        PlayerDataManager.sInstance.CommanderManager.CurrentCommanderInfoList = new()
-        {
-            CommanderInfos = [.. Enumerable.Range(100, 3).Select(id => new CommanderRuntimeInfo { CommanderId = id })],
-        };
+        PlayerDataManager.sInstance.CommanderManager.CurrentCommanderInfoList = new(
+            new captain_info_message
+            {
+                Data = { Enumerable.Range(100, 3).Select(id => new captain_info { Captainid = (uint)id }) },
+            }
+        );
         UIIntownGameSet.Show();
         player.Click(Loc.Text("LOC_SOUND_SETTING"));
         player.Click("Change");
