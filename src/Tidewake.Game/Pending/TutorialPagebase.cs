@@ -4,5 +4,9 @@ public partial class TutorialPagebase : Component
 {
     public int Priority;
 
+    public int TutorialId;
+
+    public Action? OnStartListener;
+
     public bool TryPlayTutorial() => false;
 }

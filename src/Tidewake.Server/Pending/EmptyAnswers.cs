@@ -7,6 +7,7 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     private void PushNothingOwned(Session session)
     {
         session.Send(new captain_info_message());
+        session.Send(new mail_list_rsp());
         session.Send(new pve_info_list());
         session.Send(new user_invite_info());
         session.Send(new rank_battle_config_rsp());

@@ -53,7 +53,6 @@ public abstract class PlayerTest : DataTest
         typeof(Roles),
         typeof(Tidewake.Server.Tasks.LoginRewards),
         typeof(Tidewake.Server.Activities.Activities),
-        typeof(Tidewake.Server.Market.BlackMarket),
     ];
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;

@@ -6,10 +6,7 @@ public partial class AssetsManager
 {
     private const float DownloadTimeOut = 30;
 
-    /// <summary>
-    /// Answers the bytes of the cached file when there is one, else of the download; null after a failure. An address
-    /// from the server's root is fetched from the selected server and cached by that address, whatever its port.
-    /// </summary>
+    /// <summary>Answers the bytes of the cached file when there is one, else of the download; null after a failure.</summary>
     public static IEnumerator LoadImageFromCacheOrDownload(
         string url,
         string localPath,
@@ -18,8 +15,7 @@ public partial class AssetsManager
     {
         if (!File.Exists(localPath))
         {
-            var address = NetworkManager.ResolveServerAddress(url);
-            sInstance.StartRoutine(new HttpUtils().DownloadData(address, 0, 0, OnDownloaded, null, DownloadTimeOut));
+            sInstance.StartRoutine(new HttpUtils().DownloadData(url, 0, 0, OnDownloaded, null, DownloadTimeOut));
             yield break;
         }
 

@@ -9,18 +9,20 @@ public partial class UIMoneyCostMessageBox : UIPopBoxBase<UIMoneyCostMessageBox>
     public Action? OnConfirmListener;
 
     /// <summary>A cost with silver in it is confirmed at once, without a box.</summary>
+    /// <param name="isEnough">Whether a cost can be paid, for costs that the player's balances do not hold.</param>
     public static UIMoneyCostMessageBox? Show(
         string titleLocId,
         string descLocId,
         Dictionary<MONEY_TYPE, int>? costs,
-        Action? onConfirm
+        Action? onConfirm,
+        Func<MONEY_TYPE, int, bool>? isEnough = null
     )
     {
         if (costs?.ContainsKey(MONEY_TYPE.Silver) != true)
             return Show()
                 ?.SetTitleLocId(titleLocId)
                 .SetDescriptionLocId(descLocId)
-                .SetMoneyList(costs)
+                .SetMoneyList(costs, isEnough)
                 .AddConfirmListener(onConfirm);
         onConfirm?.Invoke();
         return null;
@@ -42,14 +44,16 @@ public partial class UIMoneyCostMessageBox : UIPopBoxBase<UIMoneyCostMessageBox>
         return this;
     }
 
-    public UIMoneyCostMessageBox SetMoneyList(Dictionary<MONEY_TYPE, int>? costs)
+    public UIMoneyCostMessageBox SetMoneyList(
+        Dictionary<MONEY_TYPE, int>? costs,
+        Func<MONEY_TYPE, int, bool>? isEnough = null
+    )
     {
+        isEnough ??= (money, amount) => PlayerDataManager.sInstance.IsMoneyEnough(amount, money);
         foreach (var (money, amount) in costs ?? [])
         {
             var line = Instantiate(MoneyTypeText, MoneyTypeText.Transform.Parent);
-            var colour = PlayerDataManager.sInstance.IsMoneyEnough(amount, money)
-                ? GlobalDefine.COLOR_WHITE
-                : GlobalDefine.COLOR_UNENOUGH;
+            var colour = isEnough(money, amount) ? GlobalDefine.COLOR_WHITE : GlobalDefine.COLOR_UNENOUGH;
             line.Value = Util.WrapColor(Util.WrapMoneyType(Util.ToThousand(amount), money), colour);
             line.SceneObject.SetActive(true);
         }

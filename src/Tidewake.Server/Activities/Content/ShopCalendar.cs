@@ -8,7 +8,6 @@ public sealed class ShopCalendar : ICalendarContent
     private const uint TallyToken = 6310;
     private const uint BundleGold = 4990;
     private const uint StandInGold = 2990;
-    private const uint TriggeredGold = 1490;
 
     public void AddTo(CalendarBuilder calendar)
     {
@@ -60,44 +59,16 @@ public sealed class ShopCalendar : ICalendarContent
                 Rewards = Money(silver: 80_000),
             }
         );
-        // The rows share their activity's header: the record counts them by their place in it.
-        var daily = calendar.Header(3301, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offers");
         data.IapEveryday.Add(
             new active_config_iap_everyday
             {
-                BaseInfo = daily,
+                BaseInfo = calendar.Header(3301, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offers"),
                 IapEverydayItems =
                 {
-                    Daily(daily, "A gift of the day", 1, Money(gold: 10)),
-                    Daily(daily, "Silver for the day", 990, Money(silver: 100_000)),
-                    Daily(daily, "Gold for the day", 1990, Money(gold: 250)),
+                    Daily(calendar, 3302, 1, Money(gold: 10)),
+                    Daily(calendar, 3303, 990, Money(silver: 100_000)),
+                    Daily(calendar, 3304, 1990, Money(gold: 250)),
                 },
-            }
-        );
-        // Triggered offers: shown by the harbour's button while they last, one for gold and one in the store.
-        data.LimitPurchase.Add(
-            new active_config_limit_purchase
-            {
-                BaseInfo = calendar.Header(1203, ACTIVE_TYPE.LimitPurchase, -1, 3, "Convoy Escort"),
-                MoneyType = (uint)MONEY_TYPE.Gold,
-                Price = 300,
-                Rewards = Money(silver: 120_000, honor: 2_000),
-                Times = 2,
-                PriceOff = 40,
-                ShowPort = 1,
-                ControlDisplay = "{\"original_price\":500,\"appraised_price\":900,\"silver_index\":1,\"exp_index\":2}",
-            }
-        );
-        data.LimitPurchase.Add(
-            new active_config_limit_purchase
-            {
-                BaseInfo = calendar.Header(1204, ACTIVE_TYPE.LimitPurchase, -1, 6, "Harbour Master's Pack"),
-                RechargeNeedValue = TriggeredGold,
-                Rewards = Money(silver: 200_000, gold: 300),
-                Times = 1,
-                PriceOff = 25,
-                ShowPort = 1,
-                ControlDisplay = "{\"appraised_price\":1500,\"gold_index\":1,\"silver_index\":2}",
             }
         );
         data.ExchangeEverydays.Add(
@@ -274,23 +245,16 @@ public sealed class ShopCalendar : ICalendarContent
     }
 
     private static active_config_iap_everyday_item Daily(
-        active_config_base activity,
-        string title,
+        CalendarBuilder calendar,
+        uint id,
         uint rechargeGold,
         active_config_reward reward
     ) =>
         new()
         {
-            BaseInfo = Titled(activity, title),
+            BaseInfo = calendar.Header(id, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offer"),
             Reward = reward,
             RechargeId = rechargeGold,
             TimesEveryday = 1,
         };
-
-    private static active_config_base Titled(active_config_base activity, string title)
-    {
-        var header = activity.Clone();
-        (header.Title, header.Body) = (title, title);
-        return header;
-    }
 }

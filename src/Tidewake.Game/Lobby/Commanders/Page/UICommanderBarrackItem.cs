@@ -1,0 +1,148 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// A commander on his card with the buttons that act on him once he is chosen: his skills, to take command of the page's
+/// ship, or to leave his own. The recruitment row shows the running draw's picture and leads to the shop.
+/// </summary>
+public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarrackItemData>
+{
+    private const int PictureKeptDays = 30;
+
+    public UICommanderItem CommanderItem = null!;
+    public SceneObject DrawCommanderGroup = null!;
+    public RawImage DrawCommanderImage = null!;
+    public SceneObject SelectedGroup = null!;
+    public SceneObject InvalidMark = null!;
+    public Text TipText = null!;
+    public SceneObject SkillButton = null!;
+    public SceneObject FightButton = null!;
+    public SceneObject DisembarkButton = null!;
+    public SceneObject CardRedHint = null!;
+    public SceneObject SkillRedHint = null!;
+
+    private UICommanderItem? mCommanderInfoItem;
+
+    public CommanderBarrackItemData? Data { get; set; }
+
+    public void SetData(CommanderBarrackItemData data)
+    {
+        Data = data;
+        SetDrawCommanderActivity();
+        SetCommanderItem(data.CommanderInfo);
+        SetSelected(data.IsSelected);
+        SetInvalidStatus();
+        SceneObject.Name = Index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void SetDrawCommanderActivity()
+    {
+        var activity = Data?.CommanderActivity;
+        DrawCommanderGroup.SetActive(activity != null);
+        if (activity?.BaseConfig.IconUrl is { Length: > 0 } url)
+            LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(url, ShowDrawPicture, PictureKeptDays);
+    }
+
+    public void SetCommanderItem(CommanderRuntimeInfo? commander)
+    {
+        if (mCommanderInfoItem == null)
+        {
+            mCommanderInfoItem = Instantiate(CommanderItem, Transform);
+            mCommanderInfoItem.Transform.SetAsFirstSibling();
+        }
+        mCommanderInfoItem.SceneObject.SetActive(commander != null);
+        if (commander != null)
+            mCommanderInfoItem.Init(commander);
+    }
+
+    public void SetSelected(bool isSelected)
+    {
+        if (Data is not { } data)
+            return;
+        if (data.IsDrawCommanderItem)
+        {
+            SelectedGroup.SetActive(false);
+            return;
+        }
+        data.IsSelected = isSelected;
+        SelectedGroup.SetActive(isSelected);
+        DisembarkButton.SetActive(data.IsCurrentShip);
+        FightButton.SetActive(!data.IsCurrentShip && data.InvalidStatus == 0);
+        SkillButton.SetActive(data.CommanderInfo?.IsInStauts(CommanderInvalidStatus.InBattle) != true);
+        SetRedHint();
+    }
+
+    public void SetInvalidStatus()
+    {
+        if (Data is not { } data)
+            return;
+        InvalidMark.SetActive(data.InvalidStatus > 0);
+        TipText.Value = Loc.Text(data.InvalidStatus.HasFlag(CommanderInvalidStatus.InBattle) ? "LOC_INGAME" : "");
+    }
+
+    public void SetRedHint()
+    {
+        if (Data is not { CommanderInfo: { } commander } data)
+            return;
+        var canLearn = commander.SkillAvaLearnNum > 0;
+        CardRedHint.SetActive(!data.IsSelected && canLearn);
+        SkillRedHint.SetActive(data.IsSelected && canLearn);
+    }
+
+    public void OnItemClick()
+    {
+        if (Data is not { } data)
+            return;
+        if (data.IsDrawCommanderItem)
+        {
+            UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHOPPANEL, OpenDrawTab);
+            return;
+        }
+        if (data.IsSelected || data.CommanderInfo?.IsInStauts(CommanderInvalidStatus.InBattle) == true)
+            return;
+        SetSelected(true);
+        data.OnSelectedEvent?.Invoke(data);
+    }
+
+    public void OnCommanderSkillClick() => Raise(Data?.OnShowSkillEvent);
+
+    public void OnCommanderFightClick() => Raise(Data?.OnFightEvent);
+
+    public void OnCommanderDisembarkClick() => Raise(Data?.OnDisembarkEvent);
+
+    public void OnDrawCommanderCommentClick() { }
+
+    protected override void Start()
+    {
+        base.Start();
+        OnClick.AddListener(OnItemClick);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetRedHint();
+        if (Data != null)
+            SetDrawCommanderActivity();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Data?.CommanderActivity is { } activity)
+            LocalCacheManager.sInstance.ReleaseCachedTexture(activity.BaseConfig.IconUrl);
+        base.OnDestroy();
+    }
+
+    private static void OpenDrawTab(UIPage? page) => (page as ShopPanelManager)?.SetDrowBoxToggleOn(-1);
+
+    private void ShowDrawPicture(Texture picture)
+    {
+        if (this != null)
+            DrawCommanderImage.Texture = picture;
+    }
+
+    private void Raise(Action<CommanderBarrackItemData>? handler)
+    {
+        if (Data != null)
+            handler?.Invoke(Data);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UICommanderPage
+{
+    [Template("UI/Prefab/Page/CommanderPanel")]
+    private Node Layout()
+    {
+        var slot = Panel(
+                Row(
+                    Heading("LOC_COMMANDER_ABOARD").Grow(),
+                    IconButton(Glyph.HelpCircleOutline, OnShowCommanderIntroClick)
+                ),
+                Stack(
+                        Prototype<UICommanderBarrackItem>().Bind(out CurrentCommanderBarrackItem),
+                        EmptyState("LOC_COMMANDER_NOBODY_ABOARD", Glyph.AccountOff).Bind(out NoCommanderObject)
+                    )
+                    .Grow()
+                    .Bind(out CurrentShipCommanderRoot)
+            )
+            .Width(344);
+        var lists = Panel(
+                Tabs(
+                        Tab("LOC_COMMANDER_BARRACKS", OnBarrackToggle).Bind(out BarrackToggle),
+                        Tab("LOC_COMMANDER_OTHER_SHIPS", OnOtherCommanderToggle).Bind(out OtherShipCommanderToggle)
+                    )
+                    .Width(640),
+                Stack(
+                        GridOf<UICommanderBarrackListView>(Prototype<UICommanderBarrackItem>(), empty: Area())
+                            .Bind(out CommanderListView),
+                        EmptyState("LOC_COMMANDER_NONE_HERE", Glyph.AccountGroup).Bind(out EmptyListHint).Hidden()
+                    )
+                    .Grow()
+            )
+            .Grow();
+        AnimationGroups = Groups(slot, lists);
+        return Page(Split(slot, lists).Gap(Theme.PanelPadding));
+    }
+}

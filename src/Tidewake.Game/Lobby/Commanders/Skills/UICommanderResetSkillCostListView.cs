@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Lobby;
+
+public class UICommanderResetSkillCostListView : ListView<UICommanderResetSkillCostItem, CommanderResetSkillCostData>;

@@ -1,0 +1,41 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UICommanderSkillPage
+{
+    [Template("UI/Prefab/Page/CommanderSkillPanel")]
+    private Node Layout()
+    {
+        var reset = Row(
+                Combo<UICommanderResetSkillComboBox, UICommanderResetSkillCostListView, UICommanderResetSkillCostItem>()
+                    .Width(240)
+                    .Bind(out ResetSkillComboBox)
+                    .Bind(out ResetSkillComboBoxObject),
+                Button(Glyph.Restore, "LOC_COMMANDER_RESET", OnResetSkillClick).Bind(out ResetSkillBtnObject),
+                Button(Glyph.Restore, "LOC_COMMANDER_RESET", null).Disabled().Bind(out ResetSkillGreyBtnObject)
+            )
+            .Gap(8);
+        var tree = Panel(
+                Row(
+                    Label().Grow().Bind(out LearntSkillNumText),
+                    reset,
+                    IconButton(Glyph.HelpCircleOutline, OnShowSkillCommont, Emphasis.Quiet)
+                ),
+                Scroll(
+                        Column(
+                                Prototype<UICommanderSkillLevelItem>().Bind(out SkillLevelItem),
+                                Prototype<UICommanderSkillSelectItem>().Bind(out SkillSelectItem)
+                            )
+                            .Gap(8)
+                            .Grouped(allowSwitchOff: true)
+                            .Bind(out SkillToggleGroup)
+                            .Bind(out SkillLevelParent)
+                    )
+                    .Grow()
+            )
+            .Grow();
+        PreviewDisableObjects = [reset.SceneObject];
+        var detail = Embed<UICommanderSkillDetailInfo>().Bind(out SkillDetailInfo).Width(820);
+        AnimationGroups = Groups(tree, detail);
+        return Page(Split(tree, detail).Gap(Theme.PanelPadding));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UICommanderItem
+{
+    public const float CardWidth = 264;
+    public const float CardHeight = 388;
+
+    private Node Layout() =>
+        Card(
+                Area(
+                        Cover()
+                            .Fill()
+                            .Add(Icon(Glyph.VolumeHigh, 24).Named(VoiceIconName).At(Edge.BottomLeft, 8, 8))
+                            .Bind(out CommanderRawImage),
+                        Picture().Size(48, 32).At(Edge.TopLeft, 8, 8).Bind(out FlagRawImage),
+                        Icon(Glyph.Star, 28).Tint(Theme.Gold).At(Edge.TopRight, 8, 8).Bind(out AdvancedCommanderObject),
+                        Icon(Glyph.Star, 28)
+                            .Tint(Theme.Silver)
+                            .At(Edge.TopRight, 8, 8)
+                            .Bind(out SubAdvancedCommanderObject),
+                        Icon(Glyph.CheckCircle, 36)
+                            .Tint(Theme.Sky)
+                            .At(Edge.BottomRight, 8, 8)
+                            .Bind(out SelectedMark)
+                            .Hidden()
+                    )
+                    .Clipped()
+                    .Height(188),
+                Row(Label().Grow().Bind(out NameText), Number().Bind(out LevelText)).Gap(8),
+                Column(Bar(GlobalDefine.COLOR_COMMANDER_1).Bind(out ExpSliderImage), Caption().Bind(out ExpText))
+                    .Gap(4)
+                    .Bind(out ExpGroup),
+                Row(Icon("Money/elite_honor", 28), Number().Tint(Theme.Gold).Bind(out FullExpText))
+                    .Gap(8)
+                    .Bind(out EliteGroup),
+                Row(Icon(Glyph.Anchor, 20).Tint(Theme.Quiet), Caption().Grow().Bind(out HoldShipText))
+                    .Gap(8)
+                    .Bind(out HoldShipGroup)
+                    .Bind(out SecondHoldShipGroup),
+                Embed<UISampleShipInfo>().Bind(out ShipInfo).Hidden()
+            )
+            .Gap(8)
+            .Size(CardWidth, CardHeight);
+}

@@ -1,0 +1,163 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// A commander's card: portrait, flag, name, level, the EXP or retraining bar, his elite EXP at the top level, the ship he
+/// commands and the ship he is trained for. It writes EXP into the record it shows when asked to.
+/// </summary>
+public partial class UICommanderItem : UIComponent
+{
+    private const string VoiceIconName = "voiceIcon";
+
+    public RawImage CommanderRawImage = null!;
+    public RawImage FlagRawImage = null!;
+    public SceneObject? AdvancedCommanderObject;
+    public SceneObject? SubAdvancedCommanderObject;
+    public Text NameText = null!;
+    public Text LevelText = null!;
+    public SceneObject ExpGroup = null!;
+    public Image ExpSliderImage = null!;
+    public Text ExpText = null!;
+    public SceneObject EliteGroup = null!;
+    public Text FullExpText = null!;
+    public SceneObject HoldShipGroup = null!;
+    public Text HoldShipText = null!;
+    public SceneObject? SecondHoldShipGroup;
+    public UISampleShipInfo ShipInfo = null!;
+    public SceneObject? SelectedMark;
+
+    private CommanderRuntimeInfo? mCommanderInfo;
+
+    private static CommanderRuntimeDataManager Commanders => PlayerDataManager.sInstance.CommanderManager;
+
+    public CommanderRuntimeInfo? CommanderInfo => mCommanderInfo;
+
+    public void Init(CommanderRuntimeInfo commanderInfo)
+    {
+        mCommanderInfo = commanderInfo;
+        SetCommanderBaseInfo();
+        SetCommanderUpdateInfo();
+        SetHoldShipInfo();
+    }
+
+    public void SetCommanderBaseInfo()
+    {
+        if (mCommanderInfo?.BaseInfo is not { } row)
+            return;
+        ResourceLoadHelper.LoadTexture(row.NationIconPath, FlagRawImage);
+        ResourceLoadHelper.LoadTexture(row.IconPath, CommanderRawImage);
+        CommanderRawImage.Transform.Find(VoiceIconName)?.SceneObject.SetActive(row.HaveVoice);
+        AdvancedCommanderObject?.SetActive(row.IsAdvancedCommander);
+        SubAdvancedCommanderObject?.SetActive(row.IsSubAdvancedCommander);
+    }
+
+    public void SetCommanderUpdateInfo()
+    {
+        if (mCommanderInfo is not { } commander)
+            return;
+        var row = commander.BaseInfo;
+        NameText.Color = Color.White;
+        NameText.Value = row?.CommanderName ?? "";
+        LevelText.Value = Loc.Format("LOC_LV", commander.Level);
+        var isTop = commander.IsMaxLevel;
+        ExpGroup.SetActive(!isTop || commander.State);
+        EliteGroup.SetActive(isTop && !commander.State);
+        HoldShipGroup.SetActive(false);
+        if (isTop)
+            FullExpText.Value = string.Format("{0}", Util.ToThousand(commander.CurrentExp));
+        var level = commander.GetCurrentLevelUpInfo();
+        if (commander.State)
+        {
+            (LevelText.Color, ExpSliderImage.Color, NameText.Color) = (
+                GlobalDefine.COLOR_COMMANDER_3,
+                GlobalDefine.COLOR_COMMANDER_3,
+                GlobalDefine.COLOR_COMMANDER_3
+            );
+            var need = level?.RetrainingExp ?? 0;
+            ExpText.Value = Util.ToThousand(commander.RetrainExp) + "/" + Util.ToThousand(need);
+            ExpSliderImage.FillAmount = Share(commander.RetrainExp, need);
+            return;
+        }
+        if (!isTop)
+        {
+            var need = level?.CommanderExp ?? 0;
+            ExpText.Value = Util.ToThousand(commander.CurrentExp) + "/" + Util.ToThousand(need);
+            ExpSliderImage.FillAmount = Share(commander.CurrentExp, need);
+        }
+        if (commander.HoldShipId >= 1)
+            ExpSliderImage.Color = GlobalDefine.COLOR_COMMANDER_1;
+        LevelText.Color = GlobalDefine.COLOR_COMMANDER_1;
+        if (row is { Rarity: >= 1 })
+            NameText.Color = GlobalDefine.COLOR_COMMANDER_2;
+    }
+
+    public void SetHoldShipInfo()
+    {
+        if (mCommanderInfo is not { } commander)
+            return;
+        if (commander.ShipId < 1)
+            ShipInfo.SceneObject.SetActive(false);
+        else
+        {
+            ShipInfo.SceneObject.SetActive(true);
+            ShipInfo.SetShip(PlayerDataManager.sInstance.ShipPackage.GetShipData(commander.ShipId));
+        }
+        if (commander.HoldShipId < 1)
+            return;
+        HoldShipGroup.SetActive(true);
+        HoldShipText.Value = ShipDataManager.sInstance.GetShipInfo(commander.HoldShipId)?.FirstLevel?.Name ?? "";
+    }
+
+    /// <summary>At most one level a call: what is left over stays in the EXP, for the next call to carry on.</summary>
+    public void AddExp(int exp, Action? onLevelUpAction, Action? onRetrainEndAction)
+    {
+        if (mCommanderInfo is not { } commander)
+            return;
+        var level = commander.GetCurrentLevelUpInfo();
+        var rest = exp;
+        if (commander.State)
+        {
+            var need = level?.RetrainingExp ?? 0;
+            var sum = commander.RetrainExp + exp;
+            if (sum < need)
+            {
+                commander.RetrainExp = sum;
+                rest = 0;
+            }
+            else
+            {
+                rest = sum - need;
+                commander.RetrainExp = 0;
+                commander.State = false;
+                onRetrainEndAction?.Invoke();
+            }
+        }
+        if (!commander.State)
+        {
+            var total = commander.CurrentExp + rest;
+            var toLeave = level?.CommanderExp ?? 0;
+            if (!commander.IsMaxLevel && total >= toLeave)
+            {
+                commander.Level++;
+                total -= toLeave;
+                onLevelUpAction?.Invoke();
+            }
+            commander.CurrentExp = total;
+        }
+        SetCommanderUpdateInfo();
+    }
+
+    public void HideHoldShipGroup() => SecondHoldShipGroup?.SetActive(false);
+
+    /// <summary>The elite EXP of a card that stays on screen follows the records that the server pushes.</summary>
+    public void OnCommanderRspListener()
+    {
+        if (mCommanderInfo != null)
+            FullExpText.Value = string.Format("{0}", Util.ToThousand(mCommanderInfo.CurrentExp));
+    }
+
+    protected override void OnEnable() => Commanders.OnCommanderInfoListUpdateListener += OnCommanderRspListener;
+
+    protected override void OnDisable() => Commanders.OnCommanderInfoListUpdateListener -= OnCommanderRspListener;
+
+    private static float Share(int part, int whole) => whole == 0 ? 0 : (float)part / whole;
+}

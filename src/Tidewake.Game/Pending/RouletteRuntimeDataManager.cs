@@ -1,0 +1,3 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class RouletteRuntimeDataManager : RuntimeDataManager;

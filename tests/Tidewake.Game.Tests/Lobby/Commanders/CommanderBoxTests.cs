@@ -1,0 +1,141 @@
+namespace Tidewake.Game.Tests;
+
+public class CommanderBoxTests : PlayerTest
+{
+    private const int TopLevel = 12;
+    private const int TopRetraining = 28800;
+
+    protected override INeedInitialize[] MoreTables =>
+        [CommanderDataManager.sInstance, CommanderLevelUpDataManager.sInstance, PlayerSkillDataManager.sInstance];
+
+    private static PlayerData Role => Player.CurrentPlayerData;
+
+    // A commander at the top level, retraining, whose retraining lacks the given EXP.
+    private static CommanderRuntimeInfo Retraining(int missing, int elite) =>
+        new(100)
+        {
+            Level = TopLevel,
+            CurrentExp = elite,
+            State = true,
+            RetrainExp = TopRetraining - missing,
+        };
+
+    [Theory]
+    [InlineData(1, 30, 1)]
+    [InlineData(300, 30, 90)]
+    [InlineData(3, 10, 0)]
+    [InlineData(1, null, 1)]
+    [InlineData(5, null, null)]
+    public void Silver_buys_a_share_of_the_remaining_retraining_and_at_least_one_point_of_the_last(
+        int remaining,
+        int? percent,
+        int? gain
+    ) => Assert.Equal(gain, UICommanderRetrainCostType.SilverGain(remaining, percent));
+
+    [Theory]
+    [InlineData(500, 0, "Captain", 400, false, false)]
+    [InlineData(100, 1000, "Honor", 300, true, false)]
+    [InlineData(100, 200, "", 0, true, true)]
+    public void Exp_retraining_is_paid_from_elite_exp_first_and_the_rest_from_global_exp(
+        int elite,
+        int global,
+        string money,
+        int amount,
+        bool showsRequired,
+        bool isShort
+    )
+    {
+        Role.Honor = global;
+        var box = UICommanderRetrainMessageBox.Show()!.Init(Retraining(400, elite), true);
+
+        Assert.Equal(CommanderQuickRetrainType.Exp, box.CommanderRetrainCostTypeSelected!.RetrainType);
+        Assert.Equal(
+            money.Length > 0 ? new Dictionary<MONEY_TYPE, int> { [Enum.Parse<MONEY_TYPE>(money)] = amount } : [],
+            box.MoneyCost
+        );
+        Assert.Equal((showsRequired, isShort), (box.RequiredRow.ActiveSelf, box.RequiredCost < 0));
+        if (showsRequired && !isShort)
+            Assert.Equal(
+                (Util.WrapHyperQuad("100", "elite_honor"), Util.WrapHyperQuad("300", "elite_honor")),
+                (box.RetrainCostText.Value, box.RetrainRequiredText.Value)
+            );
+    }
+
+    [Fact]
+    public void A_gold_balance_equal_to_the_price_is_charged_and_the_confirmation_shows_it()
+    {
+        var price = SystemConfigDataManager.sInstance.GetSystemConfigData(19, 1)!.Value;
+        Role.Gold = price;
+        var box = UICommanderRetrainMessageBox.Show()!.Init(Retraining(400, 0), false);
+        var chosen = new List<CommanderQuickRetrainType>();
+        box.OnConfirmListener = (_, type) => chosen.Add(type);
+
+        box.Rows.Single(row => row.RetrainType == CommanderQuickRetrainType.Gold).CostTypeToggle.IsOn = true;
+        Assert.Equal(new Dictionary<MONEY_TYPE, int> { [MONEY_TYPE.Gold] = price }, box.MoneyCost);
+        box.OnConfirm();
+
+        Assert.Equal([CommanderQuickRetrainType.Gold], chosen);
+    }
+
+    [Fact]
+    public void The_silver_option_is_offered_once_a_retraining_and_the_free_one_only_when_asked()
+    {
+        var fresh = UICommanderRetrainMessageBox.Show()!.Init(Retraining(400, 0), true);
+        var boosted = Retraining(400, 0);
+        boosted.Raise = 1;
+        var used = UICommanderRetrainMessageBox.Show()!.Init(boosted, false);
+
+        Assert.Equal(
+            [
+                CommanderQuickRetrainType.Exp,
+                CommanderQuickRetrainType.Gold,
+                CommanderQuickRetrainType.Silver,
+                CommanderQuickRetrainType.Free,
+            ],
+            fresh.Rows.Select(row => row.RetrainType)
+        );
+        Assert.Equal(
+            [CommanderQuickRetrainType.Exp, CommanderQuickRetrainType.Gold],
+            used.Rows.Select(row => row.RetrainType)
+        );
+        Assert.Equal(200, fresh.Rows[2].AddExp);
+    }
+
+    // Four learned skills price the reset at the row of level 4: 1,000 EXP.
+    [Theory]
+    [InlineData(1250, 0, 1000, true, null)]
+    [InlineData(250, 2500, 250, true, 750)]
+    [InlineData(250, 500, 1000, false, null)]
+    [InlineData(0, 1250, 0, true, 1000)]
+    public void A_reset_in_exp_shows_the_elite_part_and_the_global_part_that_elite_exp_leaves(
+        int elite,
+        int global,
+        int eliteShown,
+        bool isEnough,
+        int? globalShown
+    )
+    {
+        Role.Honor = global;
+        var commander = new CommanderRuntimeInfo(100) { Level = TopLevel, CurrentExp = elite };
+        commander.SkillLearnedList.AddRange(
+            Enumerable.Range(1, 4).Select(level => new CommanderLearnSkill { Level = level })
+        );
+
+        var box = UICommanderResetSkillMessageBox.Show()!.Init(commander, CommanderResetSkillCostType.Exp);
+        var (gold, eliteLine, globalLine) = (
+            box.CostTypeItemArray[0],
+            box.CostTypeItemArray[1],
+            box.CostTypeItemArray[2]
+        );
+
+        Assert.False(gold.LineObject.ActiveSelf);
+        Assert.Equal((true, isEnough), (eliteLine.LineObject.ActiveSelf, eliteLine.IsEnough));
+        Assert.StartsWith(Shown(eliteShown, isEnough), eliteLine.Num.Value);
+        Assert.Equal(globalShown != null, globalLine.LineObject.ActiveSelf);
+        if (globalShown is { } part)
+            Assert.StartsWith(Shown(part, true), globalLine.Num.Value);
+    }
+
+    private static string Shown(int amount, bool isEnough) =>
+        Util.WrapColor(Util.ToThousand(amount), isEnough ? GlobalDefine.COLOR_WHITE : GlobalDefine.COLOR_UNENOUGH);
+}
