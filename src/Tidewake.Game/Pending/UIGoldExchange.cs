@@ -1,8 +1,14 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UIGoldExchange : UIComponent
+// The commander elite-experience exchange that hangs on tab 3, as for an account without commanders.
+public partial class UIGoldExchange
 {
-    public static UIGoldExchange sInstance { get; } = new();
+    private static int TotalEliteExchangeExp() => 0;
 
-    public void Show(ExchangeType type) => NotOpenYet.Tip();
+    private static Node CommanderEliteExpGroup() =>
+        Stack(EmptyState("LOC_FUNCITON_NONE", Glyph.AccountTie)).Named("CommanderEliteExp");
+
+    private void InitCommanderEliteExp() { }
+
+    private void CloseCommanderEliteExp() { }
 }

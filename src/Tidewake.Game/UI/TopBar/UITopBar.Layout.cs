@@ -71,8 +71,15 @@ public partial class UITopBar
                     .Gap(8)
                     .Height(Theme.ControlHeight)
                     .OnClick(OnOpenVIP),
-                Counter("Money/honor", OnExchangeHonor).Bind(out PlayerHonorText),
-                Counter("Money/silver", OnExchangeSilver).Width(208).Bind(out PlayerSilveText),
+                Counter("Money/honor", OnExchangeHonor)
+                    .Add(DiscountMark(out var honourDiscount))
+                    .With<ExchangeHonorDiscount>(badge => badge.DiscountImage = honourDiscount)
+                    .Bind(out PlayerHonorText),
+                Counter("Money/silver", OnExchangeSilver)
+                    .Width(208)
+                    .Add(DiscountMark(out var silverDiscount))
+                    .With<ExchangeSilverDiscount>(badge => badge.DiscountImage = silverDiscount)
+                    .Bind(out PlayerSilveText),
                 Counter("Money/gold", OnOpenVIP).Bind(out PlayerGoldText),
                 UICommonSwitchImage
                     .Of(Icon(Glyph.Cart).Tint(Theme.Gold), Icon(Glyph.Cart))
@@ -96,6 +103,9 @@ public partial class UITopBar
             )
             .Gap(8)
             .Pad(Theme.PageMargin, 0);
+
+    private static Node DiscountMark(out SceneObject mark) =>
+        Icon(Glyph.Sale, 24).Tint(Theme.Amber).At(Edge.TopRight, -6, -6).Hidden().Bind(out mark);
 
     private static Node Counter(Symbol money, Action onClick) =>
         Row(Icon(money), Number().Grow(), Icon(Glyph.Plus, 20).Tint(Theme.Quiet))

@@ -130,7 +130,9 @@ public sealed class ShopCalendar : ICalendarContent
             {
                 BaseInfo = calendar.Header(2302, ACTIVE_TYPE.Discount, -2, 12, "Exchange Week"),
                 DiscountType = 2,
-                Discount2 = 15,
+                // Better than the configured 25 private honour and 200 silver for a gold.
+                Discount1 = 30,
+                Discount2 = 240,
             }
         );
         data.Shops.Add(

@@ -1,0 +1,83 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// Whether ships the player does not own yet are on discount, for a nation of the tech tree or for all, and how long
+/// the longest such discount runs. Nothing is kept: every answer walks the ships and the discounts as they stand.
+/// </summary>
+public class DiscountManager : Singleton<DiscountManager>
+{
+    private static ShipPackage Ships => PlayerDataManager.sInstance.ShipPackage;
+    private static AnnounceDataManager Activities => AnnounceDataManager.sInstance;
+
+    /// <summary>Research-line ships only: their silver once researched, else their private honour.</summary>
+    public bool CheckDiscountForShips(int nationType) =>
+        Candidates(nationType, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, LineCurrency(ship)));
+
+    public bool CheckDiscountForShips() =>
+        Candidates(null, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, LineCurrency(ship)));
+
+    public bool CheckDiscountForLockedShips(int nationType) =>
+        Candidates(nationType, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, ResearchCurrency(ship)));
+
+    public bool CheckDiscountForUnlockedShips(int nationType) =>
+        Candidates(nationType, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, PurchaseCurrency(ship)));
+
+    /// <summary>Open ships sold for gold, also those that the tech line does not show.</summary>
+    public bool CheckDiscountForGoldShips() =>
+        Candidates(null, ship => ship.IsOpen)
+            .Any(ship => IsDiscounted(ship, ship.IsGoldBuyGoldShip ? MONEY_TYPE.Gold : null));
+
+    /// <summary>The seconds that the longest discount of the nation's ships still runs; 0 with none.</summary>
+    public int GetDiscountLeftTime(int nationType)
+    {
+        var best = 0;
+        foreach (var ship in Candidates(nationType, ship => ship.IsShowInTeckLine))
+        {
+            var currency =
+                ship.IsGoldBuyGoldShip ? MONEY_TYPE.Gold
+                : Researched(ship) ? MONEY_TYPE.Silver
+                : ResearchCurrency(ship);
+            if (!IsDiscounted(ship, currency))
+                continue;
+            if (Activities.GetShipDiscountData(ship.ShipId)?.ActivityLeftTime is { } left && left > best)
+                best = left;
+        }
+        return best;
+    }
+
+    private static List<ShipTechTree> Candidates(int? nationType, Func<ShipTechTree, bool> isVisible)
+    {
+        var owned = Ships.GetOwnList();
+        List<ShipTechTree> candidates = [];
+        foreach (var ship in ShipDataManager.sInstance.GetShipDic().Values)
+            if (
+                ship.TechTree is { ShipId: >= 1 } place
+                && isVisible(place)
+                && (nationType is not { } nation || place.NationId == nation)
+                && !owned.Contains(place.ShipId)
+                && !candidates.Contains(place)
+            )
+                candidates.Add(place);
+        return candidates;
+    }
+
+    private static bool Researched(ShipTechTree ship) => Ships.IsShipUnclockContain(ship.ShipId);
+
+    private static MONEY_TYPE? LineCurrency(ShipTechTree ship) =>
+        !ship.IsSilverShip ? null
+        : Researched(ship) ? MONEY_TYPE.Silver
+        : MONEY_TYPE.PrivateHonor;
+
+    private static MONEY_TYPE? ResearchCurrency(ShipTechTree ship) =>
+        Researched(ship) ? null
+        : ship.IsSilverBuyGoldShip ? MONEY_TYPE.Honor
+        : MONEY_TYPE.PrivateHonor;
+
+    private static MONEY_TYPE? PurchaseCurrency(ShipTechTree ship) =>
+        ship.IsGoldBuyGoldShip ? MONEY_TYPE.Gold
+        : Researched(ship) ? MONEY_TYPE.Silver
+        : null;
+
+    private static bool IsDiscounted(ShipTechTree ship, MONEY_TYPE? currency) =>
+        currency is { } money && Activities.GetShipDiscount(ship.ShipId, (int)money) > 0;
+}

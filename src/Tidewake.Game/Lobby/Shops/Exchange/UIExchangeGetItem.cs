@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Tidewake.Game.Lobby;
+
+/// <summary>A line that tells what an exchange brought, and rises out of sight.</summary>
+public partial class UIExchangeGetItem : UIComponent
+{
+    private const float RiseHeight = 150;
+
+    public SceneObject CriticalGroup = null!;
+    public Text Description = null!;
+    public float TweenTime = 1;
+
+    private RectTransform mRect = null!;
+
+    /// <summary>What is shown is copied, so the caller may refill the same data at once.</summary>
+    public ExchangeGetItemData? ExchangeItem
+    {
+        set
+        {
+            if (value == null)
+                return;
+            CriticalGroup.SetActive(value.critical);
+            Description.Value =
+                Util.WrapColor(Loc.Text("LOC_GET_REWARD_SUCCESS"), GlobalDefine.COLOR_WHITE)
+                + " "
+                + Util.WrapHyperQuad(value.num.ToString(CultureInfo.InvariantCulture), GetType(value.type));
+        }
+    }
+
+    public static string GetType(ExchangeType type) =>
+        type switch
+        {
+            ExchangeType.Honor or ExchangeType.CommanderEliteExp => GlobalDefine.COMMON_QUAD_STYLES.HONOR,
+            ExchangeType.Silver => GlobalDefine.COMMON_QUAD_STYLES.SILVER,
+            _ => GlobalDefine.COMMON_QUAD_STYLES.PRIVATE_HONOR,
+        };
+
+    public void PlayAnimation(Action<UIExchangeGetItem> onEnd)
+    {
+        mRect.AnchoredPosition = Vector2.Zero;
+        mRect.KillTweens(complete: true);
+        mRect.TweenLocalPositionY(RiseHeight, TweenTime).WithEase(Ease.OutCubic).OnComplete(() => onEnd(this));
+    }
+
+    protected override void Awake() => mRect = RectTransform;
+}

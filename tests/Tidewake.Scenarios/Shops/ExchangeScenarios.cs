@@ -1,0 +1,151 @@
+using Tidewake.Server.Ships;
+
+namespace Tidewake.Scenarios;
+
+public static class ExchangeScenarios
+{
+    // Configured, and while the calendar's exchange discount runs.
+    private const int SilverRate = 200;
+    private const int DiscountSilverRate = 240;
+    private const int PrivateHonorRate = 30;
+    private const int DailyHonorExchanges = 3;
+
+    private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    [Scenario]
+    public static void The_top_bar_opens_the_exchanges_whose_amounts_follow_the_rates_and_the_days_limit(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var window = OpenSilver(player);
+        var silver = player.WaitFor<UIExchangeSilver>();
+
+        // A discount shows both rates and its time left, and it is the rate in force.
+        player.WaitUntil(() => silver.DiscountExchange.ActiveSelf, 5, "the discount view");
+        Assert.Contains(SilverRate.ToString(), silver.DiscountExchangeOriginalRate.Silver.Value);
+        Assert.Contains(DiscountSilverRate.ToString(), silver.DiscountExchangeCurrentRate.Silver.Value);
+        Assert.NotEqual("", silver.DiscountExchangeEndTime.Value);
+
+        player.Type("GoldInputField", "500000");
+        Assert.Equal("400000", silver.GoldInputField.Value);
+        Assert.Equal((DiscountSilverRate * UIExchangeSilver.MaxGold).ToString(), silver.SilverInputField.Value);
+        player.Type("GoldInputField", "10");
+        player.Press(Key.Enter);
+        Assert.Equal(10, silver.GoldAmount);
+
+        // Held, the plus adds ten each tenth of a second.
+        player.MoveTo(PointOf(silver.GoldInputField.Transform.Parent!.GetChild(3)));
+        player.Hold(Key.MouseLeft);
+        player.Wait(1.5f);
+        player.Release(Key.MouseLeft);
+        var held = silver.GoldAmount;
+        Assert.True(held >= 60 && held % 10 <= 1, $"held to {held}");
+        player.Picture("silver-discount");
+
+        var (gold, ownSilver) = (Me.Gold, Me.SliverNum);
+        player.Click("ExchangeSilverButton");
+        player.WaitFor<UICommonMessageBox>();
+        player.Picture("silver-confirm");
+        player.Click("ConfirmButton");
+        player.WaitUntil(() => Me.SliverNum == ownSilver + held * DiscountSilverRate, 10, "the silver");
+        Assert.Equal(gold - held, Me.Gold);
+        Assert.Equal(0, silver.GoldAmount);
+        Assert.Contains(SceneObject.FindAll<UIExchangeGetItem>(), item => item.SceneObject.ActiveInHierarchy);
+        Assert.Equal(Util.ToThousand(Me.SliverNum), window.PlayerSilver.Value);
+        player.Picture("silver-exchanged");
+
+        // When the discount ends, the normal rate returns and the amounts follow it.
+        player.Type("GoldInputField", "7");
+        player.Press(Key.Enter);
+        player.JumpClock(TimeSpan.FromDays(13));
+        player.WaitUntil(() => silver.NormalExchange.ActiveSelf, 5, "the normal rate");
+        Assert.Equal((7 * SilverRate).ToString(), silver.SilverInputField.Value);
+        player.Picture("silver-normal");
+
+        // Honour: one offer after another, as many as the day allows.
+        player.Click(window.ExchangeToggles[(int)ExchangeType.Honor]);
+        for (var exchange = 1; exchange <= DailyHonorExchanges; exchange++)
+        {
+            var (honour, before) = (Me.Honor, Me.Gold);
+            var offer = GoldExchangeDataManager.sInstance.GetData(exchange)!;
+            player.Click("ExchangeHonorButton");
+            player.WaitUntil(() => Me.Honor == honour + offer.Honor, 10, $"honour exchange {exchange}");
+            Assert.Equal(before - offer.Gold, Me.Gold);
+        }
+        player.WaitUntil(() => window.DisGoldButton[0].ActiveSelf, 5, "the spent day");
+        Assert.False(window.GoldButton[0].ActiveSelf);
+        player.Picture("honour-spent");
+        player.Click("Close");
+        Assert.False(window.IsShown);
+    }
+
+    [Scenario]
+    public static void Ticked_ships_give_their_private_honour_and_the_others_keep_it(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var ships = ShipDataManager
+            .sInstance.GetGoldShipList()
+            .Select(ship => ship.FirstLevel!.ShipID)
+            .Where(id => PlayerDataManager.sInstance.ShipPackage.GetOwnShipData(id) == null)
+            .Take(2)
+            .ToArray();
+        player.OnServer(account =>
+        {
+            var yard = account.Get<Shipyard>();
+            foreach (var id in ships)
+            {
+                player.Server.Feature<OwnedShips>().Grant(account, id);
+                yard.Researched.Add(id);
+                yard.PrivateHonour[id] = 1010;
+            }
+            player.Server.Feature<OwnedShips>().PushResearch(account);
+        });
+        player.WaitUntil(
+            () =>
+                ships.All(id =>
+                    PlayerDataManager
+                        .sInstance.ShipPackage.GetAvailableShipPrivateHonorList()
+                        .Exists(entry => entry.Id == id)
+                ),
+            10,
+            "the exchangeable ships"
+        );
+
+        player.Click("PlayerHonorText");
+        var tab = player.WaitFor<UIPrivateHonorExchange>();
+        player.WaitUntil(() => tab.TotalPrivateHonor >= 2020, 5, "the ticked ships' total");
+        var others = tab.TotalPrivateHonor - 2020;
+        player.Picture("private-honour");
+
+        // Untick the second ship: the amount drops to what the rest holds, in whole rates.
+        var item = SceneObject
+            .FindAll<ExchangeHonorShipItem>()
+            .First(item => item.ShipId == ships[1] && item.SceneObject.ActiveInHierarchy);
+        player.Click(item);
+        Assert.Equal(1010 + others, tab.TotalPrivateHonor);
+        var amount = (1010 + others) / PrivateHonorRate * PrivateHonorRate;
+        Assert.Equal(amount, tab.ExchangeHonorNum);
+        Assert.Equal(amount / PrivateHonorRate, tab.NeedGoldNum);
+
+        var (honour, gold) = (Me.Honor, Me.Gold);
+        player.Click("ExchangePrivateHonorButton");
+        player.WaitFor<UICommonMessageBox>();
+        player.Click("ConfirmButton");
+        player.WaitUntil(() => Me.Honor == honour + amount, 10, "the honour");
+        Assert.Equal(gold - amount / PrivateHonorRate, Me.Gold);
+        Assert.Equal(1010, PlayerDataManager.sInstance.ShipPackage.GetPrivateHonor(ships[1]));
+        Assert.True(PlayerDataManager.sInstance.ShipPackage.GetPrivateHonor(ships[0]) < 1010);
+        Assert.Equal(0, tab.ExchangeHonorNum);
+        player.Picture("private-honour-exchanged");
+    }
+
+    private static UIGoldExchange OpenSilver(Player player)
+    {
+        player.Click("PlayerSilveText");
+        var window = player.WaitFor<UIGoldExchange>();
+        player.WaitUntil(() => window.IsShown, 5, "the exchange window");
+        Assert.Equal(ExchangeType.Silver, window.CurrentExchangeType);
+        return window;
+    }
+
+    private static Vector2 PointOf(Transform transform) => ((RectTransform)transform).ScreenRect.Center;
+}
