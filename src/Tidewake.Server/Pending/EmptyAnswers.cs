@@ -20,14 +20,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());
 
     [Handles]
-    private void FreshShop(Session session, fresh_shop_req request) =>
-        session.Send(new fresh_shop_rsp { Code = FRESH_SHOP_RESPOND_CODE.ShopidInvalid });
-
-    [Handles]
-    private void FreshShopPurchase(Session session, fresh_shop_buy_item_req request) =>
-        session.Send(new fresh_shop_buy_item_rsp { Code = FRESH_SHOP_RESPOND_CODE.ShopidInvalid });
-
-    [Handles]
     private void CouponShipPurchase(Session session, purchase_coupons_ship_req request) => throw new Refusal();
 
     [Handles]

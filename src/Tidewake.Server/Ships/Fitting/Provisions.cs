@@ -2,11 +2,10 @@ using static Client.GOODS_OPERATE_RESULT;
 
 namespace Tidewake.Server.Ships;
 
-/// <summary>Sells the goods of the shop sheet, and keeps the client's note of what each ship carries.</summary>
+/// <summary>Keeps the client's note of what each ship carries, and tells how many of its goods the role holds.</summary>
 public sealed class Provisions(GameServer server) : Feature(server)
 {
     private const int LongestConfiguration = 128 * 1024;
-    private const int MostInOnePurchase = 9999;
 
     [AtRoleLogin]
     private void Send(Session session)
@@ -34,17 +33,6 @@ public sealed class Provisions(GameServer server) : Feature(server)
         Require(request.Data.Length <= LongestConfiguration, GorInvalidArgument);
         session.Account.Get<Configuration>().Text = request.Data;
         session.Send(new ship_config_data { Data = request.Data });
-    }
-
-    [Handles]
-    private void Purchase(Session session, purchase_item_req request)
-    {
-        var offer = Design.Rows<shop_info_raw>().FirstOrDefault(offer => offer.id == request.ShopId);
-        Require(offer is { canbuy: > 0 } && request.GoodsId == 0, GorInvalidGoodsId);
-        Require(request.Num is >= 1 and <= MostInOnePurchase, GorInvalidArgument);
-        Use<Wallet>().Charge(session.Account, (MONEY_TYPE)offer.buy_price_kind, (long)offer.buy_price * request.Num);
-        Use<Inventory>().Add(session.Account, offer.item_id, Math.Max(1, offer.group_num) * (int)request.Num);
-        session.Answer(request);
     }
 
     private static bool IsCarried(shop_info_raw offer) =>
