@@ -2,6 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class FleetBaseInfo
 {
+    public int Id;
     public int Level;
     public string Name = "";
 }

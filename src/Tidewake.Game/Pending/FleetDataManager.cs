@@ -19,4 +19,13 @@ public partial class FleetDataManager : RuntimeDataManager
         OnFleetRspListener?.Invoke(new FleetRsp { Code_ = 5 });
 
     public void IsCurrentPlayerNormalFleetMember(bool fromLocal, Action<bool> callback) => callback(false);
+
+    /// <summary>The kind of update (0 for most) and the fleet, empty after leaving one.</summary>
+    public Action<int, FleetInfo?>? OnFleetUpdateListener;
+
+    public bool IsHaveShopFixedReward => false;
+
+    public List<FreshShopSingleGoodsState?> ShopFixedRewards { get; } = [];
+
+    public void TryRemoveShopFixedReward(FreshShopSingleGoodsState state) { }
 }

@@ -1,0 +1,39 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class ShopItemButton
+{
+    private Node Layout() =>
+        Area(
+                Column(
+                        Label().Bold().Centred().Bind(out Name),
+                        Stack(
+                                Picture("").Size(180, 120).Centred().Bind(out AdvanceAccountIcon),
+                                Row().Gap(8).Centred().Bind(out RewardGrid)
+                            )
+                            .Height(140),
+                        Caption().Tint(Theme.Amber).Centred().Wrapped().Bind(out Desription).Hidden(),
+                        Spacer(),
+                        Button(Number().Bind(out Price), ButtonClick, Emphasis.Primary)
+                            .Wide()
+                            .Named("GoodsBuyButton")
+                            .Bind(out BuyButton)
+                            .Bind(out BuyBtnImage)
+                    )
+                    .Gap(8)
+                    .Fill(16),
+                Stack(Column(Heading("LOC_SOLD_OUT").Centred(), Number().Centred().Bind(out DisalbePrice)).Centred())
+                    .Skinned(Skin.Glass)
+                    .Fill(0)
+                    .Bind(out SelloutObj)
+                    .Hidden(),
+                Stack(Heading("LOC_HAVE_OWNED").Centred()).Skinned(Skin.Glass).Fill(0).Bind(out DisalbeBuy).Hidden(),
+                Highlight().Bind(out selectObj).Hidden(),
+                Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out RewardItemTemplate)
+            )
+            .Skinned(Skin.Card)
+            .Size(320, 340)
+            .Bind(out BgImage)
+            .OnToggle(OnItemToggleOn)
+            .Bind(out ItemToggle)
+            .With<ControlLook>();
+}

@@ -1,0 +1,421 @@
+using System.Globalization;
+
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// One goods button of a shop list: the fleet shop's goods when a fleet is set, else a row of the shop sheet (the
+/// premium days). It shows the goods' rewards, price and sold state, asks before buying and sends the purchase.
+/// </summary>
+public partial class ShopItemButton : UIComponent
+{
+    private const int FleetUpdate = 0;
+    private const string EquipmentDescription = "LOC_EQUIPMENT_MTR_DESC\uFF3F";
+    private const int EquipmentReward = 8;
+
+    public new Text Name = null!;
+    public Text Price = null!;
+    public Text DisalbePrice = null!;
+    public Text? Desription;
+    public RectTransform RewardGrid = null!;
+    public UIGameItemBox RewardItemTemplate = null!;
+    public SceneObject SelloutObj = null!;
+    public SceneObject? DisalbeBuy;
+    public Button BuyButton = null!;
+    public Image BuyBtnImage = null!;
+    public RawImage AdvanceAccountIcon = null!;
+    public SceneObject? selectObj;
+    public Image BgImage = null!;
+    public Toggle? ItemToggle;
+    public int GoodsIndex;
+    public Action<ShopItemButton>? OnSelected;
+
+    private FreshShopSingleGoodsState? mData;
+    private FleetInfo? mFleet;
+    private int mShopId;
+    private bool mIsAdvancedAccount;
+    private int mSalePrice;
+    private string mMoneyType = "";
+    private int mCount;
+    private ItemInfoData? temp;
+    private UIGameItemBox? mRewardItem;
+    private ObjectPool<UIGameItemBox>? mRewardPool;
+    private bool mIsBound;
+    private Color mPlainBackground;
+
+    private static PlayerDataManager Player => PlayerDataManager.sInstance;
+
+    public bool IsAdvancedAccount
+    {
+        get => mIsAdvancedAccount;
+        set => mIsAdvancedAccount = value;
+    }
+
+    public FleetInfo? Fleet
+    {
+        set => mFleet = value;
+    }
+
+    public int ShopID
+    {
+        set => mShopId = value;
+    }
+
+    public FreshShopSingleGoodsState? Data
+    {
+        set
+        {
+            if (value != null)
+                Show(value);
+        }
+    }
+
+    public FreshShopSingleGoodsState? Goods => mData;
+
+    public int SalePrice => mSalePrice;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        mPlainBackground = BgImage.Color;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (mIsBound)
+            return;
+        mIsBound = true;
+        FreshShopDataManager.sInstance.FreshGoodsStateChange += ItemChanged;
+        Player.ShipPackage.OnShipDataRefresh += RefreshShipData;
+        Player.OnUpdatePlayerData += RefreshPriceTextColor;
+        Player.FleetManager.OnFleetUpdateListener += OnFleetUpdate;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!mIsBound)
+            return;
+        FreshShopDataManager.sInstance.FreshGoodsStateChange -= ItemChanged;
+        if (PlayerDataManager.sInstance is not { } player)
+            return;
+        player.ShipPackage.OnShipDataRefresh -= RefreshShipData;
+        player.OnUpdatePlayerData -= RefreshPriceTextColor;
+        player.FleetManager.OnFleetUpdateListener -= OnFleetUpdate;
+    }
+
+    private bool IsFleetGoods => mFleet != null;
+
+    private void Show(FreshShopSingleGoodsState state)
+    {
+        mData = state;
+        var rewardId = IsFleetGoods ? state.ShopItem?.RewardId ?? 0 : state.BasicData.RewardID;
+        var rows = RewardDataManager.sInstance.GetData(rewardId);
+        DivMoneyType();
+        SetRewardItem(rows);
+        SetFixedRewardLook();
+        if (rows is not [var first, ..])
+            return;
+        switch (first.RewardType)
+        {
+            case 0 when first.ItemType == GameItemType.SHIP:
+                SetShipGoodsButtonInfo(first.ItemId);
+                break;
+            case 0 when first.ItemType == GameItemType.AVATAR_PORTRAIT:
+                SetFleetShopItemData();
+                break;
+            case 0:
+                temp = ItemInfoDataManager.sInstance.GetItemInfoData(first.ItemId);
+                SetBasicShopButtoInfo();
+                break;
+            case 1 or 9:
+                temp = null;
+                mSalePrice = ListedPrice;
+                SetFleetShopItemData();
+                break;
+            case 5 or 10:
+                SetShipGoodsButtonInfo(first.ItemId);
+                break;
+            case EquipmentReward:
+                temp = null;
+                mSalePrice = ListedPrice;
+                SetFleetShopItemData();
+                DescribeEquipment(first.ItemId);
+                break;
+            default:
+                SetFleetShopItemData();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Fleet goods are priced by their configured item, whatever their money: a fleet's goods have no shop row.
+    /// </summary>
+    private int ListedPrice => IsFleetGoods ? mData?.ShopItem?.Price ?? 0 : mData?.BasicData.BuyPrice ?? 0;
+
+    private void SetFixedRewardLook()
+    {
+        if (Desription == null)
+            return;
+        var isFixed = GoodsIndex < 0;
+        Desription.SceneObject.SetActive(isFixed);
+        if (isFixed)
+            Desription.Value = Loc.Text("LOC_FLEET_SHOP_SPECIAL_OFFER");
+        BgImage.Color = isFixed ? Theme.Gold.WithAlpha(0.35f) : mPlainBackground;
+    }
+
+    private void DescribeEquipment(int equipmentId)
+    {
+        if (ShipEquipmentDataManager.sInstance.GetEquipmentLocalData(equipmentId) is not { } equipment)
+            return;
+        Name.Value = Loc.Text(equipment.Name, LOC_TYPE.l_equipment);
+        if (Desription != null)
+            Desription.Value = Loc.Format(
+                EquipmentDescription + equipment.SlotType.ToString(CultureInfo.InvariantCulture),
+                ShipEquipmentDataManager.sInstance.GetEquipLevelCurveFromLevel(equipment.ExpCurve, equipment.LevelMax)
+            );
+    }
+
+    private void DivMoneyType()
+    {
+        var money = IsFleetGoods ? mData?.MoneyType ?? 0 : mData?.BasicData.BuyPriceKind ?? 0;
+        mMoneyType = Util.GetMoneyTypeStyle((MONEY_TYPE)money);
+    }
+
+    public void SetRewardItem(List<RewardData>? rows)
+    {
+        if (mIsAdvancedAccount)
+        {
+            if (mData?.BasicData is { ID: not 0 } row)
+            {
+                ResourceLoadHelper.LoadTexture(GlobalDefine.ADVANCED_ACCOUNT_ICON_PATH + row.GoodsName, AdvanceAccountIcon);
+                Name.Value = Loc.Text(row.GoodsName, LOC_TYPE.l_goods);
+            }
+            return;
+        }
+        mCount = 0;
+        if (rows is not { Count: > 0 })
+            return;
+        mRewardPool ??= new ObjectPool<UIGameItemBox>(RewardItemTemplate);
+        mRewardPool.FreeAll();
+        foreach (var row in rows)
+        {
+            var box = mRewardPool.Allocate(RewardGrid);
+            box.SetReward(row, false);
+            mRewardItem = box;
+            mCount = box.GameItem?.Count ?? 0;
+            Name.Value = box.Name.Value;
+            box.HideItemBG();
+            if (box.IsOwnTheItem)
+            {
+                box.IsGot = true;
+                SetBuyable(false);
+            }
+            else if (box.IsGot)
+            {
+                box.IsGot = false;
+                SetBuyable(true);
+            }
+        }
+    }
+
+    private void SetBuyable(bool on)
+    {
+        BuyButton.Interactable = on;
+        BuyBtnImage.Material = on ? null : Theme.GreyMaterial;
+    }
+
+    public void RefrashData() => SetFleetShopItemData();
+
+    public void SetFleetShopItemData()
+    {
+        // Every price of a fleet's goods is its configured item's, fleet money at the fleet's discount.
+        if (mFleet != null && mData != null)
+            mSalePrice =
+                mData.MoneyType == (int)MONEY_TYPE.Fleet
+                    ? (int)(
+                        (mData.ShopItem?.Price ?? 0)
+                        * FleetRewardDataManager.sInstance.GetFleetRewardDiscount(mFleet.Base?.Level ?? 0)
+                    )
+                    : mData.ShopItem?.Price ?? 0;
+        RefreshPriceTextColor();
+        if (mData?.IsSold == true)
+        {
+            SelloutObj.SetActive(true);
+            DisalbeBuy?.SetActive(false);
+            DisalbePrice.Value = Price.Value;
+        }
+        else
+        {
+            SelloutObj.SetActive(false);
+            DisalbeBuy?.SetActive(false);
+        }
+    }
+
+    public void RefreshPriceTextColor()
+    {
+        DivMoneyType();
+        Price.Value = Util.WrapColor(
+            string.Format(CultureInfo.InvariantCulture, "{0} <quad class=\"{1}\">", Util.ToThousand(mSalePrice), mMoneyType),
+            Color.White
+        );
+    }
+
+    public void SetShipGoodsButtonInfo(int shipId)
+    {
+        mSalePrice = ListedPrice;
+        SetFleetShopItemData();
+        if (
+            Player.ShipPackage.GetOwnShipData(shipId, 0) != null
+            && mRewardItem != null
+            && mRewardItem.GameItem is { UseableLimitTime: 0 }
+        )
+        {
+            if (GoodsIndex < 0)
+                SceneObject.SetActive(false);
+            if (mData?.IsSold != true)
+            {
+                DisalbeBuy?.SetActive(true);
+                DisalbePrice.Value = Price.Value;
+            }
+            mRewardItem.IsGot = true;
+        }
+        else
+            DisalbeBuy?.SetActive(false);
+    }
+
+    public void SetBasicShopButtoInfo()
+    {
+        mSalePrice = ListedPrice;
+        SetFleetShopItemData();
+        if (temp == null)
+            return;
+        Name.Value = temp.Name;
+        if (Desription != null)
+            Desription.Value = temp.Description;
+    }
+
+    public void ButtonClick()
+    {
+        if (mData == null)
+            return;
+        var message =
+            mCount < 1
+                ? Loc.Format("LOC_SHOP_CONFIRM_ZERO", Price.Value, Name.Value)
+                : Loc.Format("LOC_SHOP_CONFIRM", Price.Value, mCount, Name.Value);
+        UICommonMessageBox.ShowMessageBox(
+            message,
+            CommonMessageBox.ConfirmOkAndCancel,
+            Loc.Text("LOC_SHOP_CONFIRM_TITLE"),
+            BuyItem
+        );
+    }
+
+    /// <summary>A fleet's goods carry an empty row: the server answers their shortage.</summary>
+    public void BuyItem()
+    {
+        if (mData?.BasicData is not { } row)
+            return;
+        if (!Player.IsMoneyEnough(row.BuyPrice, (MONEY_TYPE)row.BuyPriceKind))
+        {
+            UIManager.sInstance.LessMoneyTo((MONEY_TYPE)row.BuyPriceKind);
+            return;
+        }
+        SendBuyMsg();
+        AppEventManager.on_event_spend_virtual_currency(
+            row.GoodsName,
+            ((MONEY_TYPE)row.BuyPriceKind).ToString(),
+            row.BuyPrice.ToString(CultureInfo.InvariantCulture)
+        );
+    }
+
+    public void SendBuyMsg()
+    {
+        if (mData?.BasicData is not { } row)
+            return;
+        if (IsFleetGoods)
+            Player.BuyFreshShopGoods(GoodsIndex, mShopId);
+        else if (row.FreshShopID != -1)
+            Player.BuyFreshShopGoods(GoodsIndex, row.FreshShopID);
+        else
+        {
+            Player.BuyGoods(row.ID, 1, 0);
+            AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_GOODS_RECEIVING);
+        }
+    }
+
+    /// <summary>Shop id 0 answers a fixed reward, by the positive counterpart of its index.</summary>
+    public void ItemChanged(FreshShopSingleGoodsState state, int shopId)
+    {
+        if (this == null || mData == null)
+            return;
+        var isMine =
+            (shopId == mShopId && shopId != 0 && state.GoodId == GoodsIndex)
+            || (shopId == 0 && GoodsIndex < 0 && state.GoodId == -GoodsIndex);
+        if (!isMine)
+            return;
+        if (!state.IsSold)
+        {
+            SelloutObj.SetActive(false);
+            DisalbeBuy?.SetActive(false);
+            return;
+        }
+        mData.IsSold = true;
+        DisalbePrice.Value = Price.Value;
+        SelloutObj.SetActive(true);
+        DisalbeBuy?.SetActive(false);
+        if (!IsFleetGoods)
+            return;
+        UIGetRewardBox.sInstance.Show(
+            mData.ShopItem?.RewardId ?? 0,
+            GetRewardBoxButtonType.OkAndCancel,
+            GetRewardBoxType.GotReward
+        );
+        if (shopId == 0)
+            Player.FleetManager.TryRemoveShopFixedReward(mData);
+    }
+
+    public void RefreshShipData()
+    {
+        if (this == null || mData?.ShopItem == null)
+            return;
+        if (RewardDataManager.sInstance.GetData(mData.ShopItem.RewardId) is not [var first, ..])
+            return;
+        if (first.RewardType == 5 || (first.RewardType == 0 && first.ItemType == GameItemType.SHIP))
+            SetShipGoodsButtonInfo(first.ItemId);
+    }
+
+    public void OnFleetUpdate(int kind, FleetInfo? fleet)
+    {
+        if (this == null)
+            return;
+        IsPlayerFleet(
+            fleet,
+            isPlayers =>
+            {
+                if (kind != FleetUpdate || !isPlayers || this == null)
+                    return;
+                mFleet = fleet;
+                RefrashData();
+            }
+        );
+    }
+
+    public static void IsPlayerFleet(FleetInfo? fleet, Action<bool> callback) =>
+        LocalCacheManager.sInstance.GetNewUserInfo(
+            Player.CurrentPlayerData.UserData,
+            user => callback(fleet?.Base != null && user != null && user.FleetId == fleet.Base.Id)
+        );
+
+    public void OnItemToggleOn(bool isOn)
+    {
+        if (!isOn)
+            return;
+        OnSelected?.Invoke(this);
+        AppEventManager.on_event_select_content_shop(
+            "LOC_EX_ACCOUNT_GOLD",
+            (mData?.BasicData.ID ?? 0).ToString(CultureInfo.InvariantCulture)
+        );
+        selectObj?.SetActive(true);
+    }
+}

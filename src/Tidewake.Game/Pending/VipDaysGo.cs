@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class VipDaysGo : UIComponent
-{
-    public ShopPanelManager? shopPanel;
-}

@@ -1,0 +1,137 @@
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class ShopGoodsScenarios
+{
+    private static PlayerData Data => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    [Scenario]
+    public static void Premium_days_are_bought_for_gold_and_the_time_left_shows_them(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var shop = OpenShop(player);
+        shop.OnBoostAccountTab(true);
+        var days = player.WaitFor<VipDaysGo>();
+        player.WaitUntil(() => days.Packages.Count == 3 && days.CurrentPackage != null, 5, "the packages");
+        // The first package is chosen as the view opens, so its price and the buy button show at once.
+        Assert.Same(days.Packages[0], days.CurrentPackage);
+        Assert.Contains("120", days.BuyPrice.Value);
+        Assert.False(days.leftDayText.SceneObject.ActiveSelf);
+        player.Picture("premium days");
+
+        player.Click(days.Packages[1]);
+        player.WaitUntil(() => days.CurrentPackage == days.Packages[1], 5, "the week");
+        var gold = Data.GetMoneyNum(MONEY_TYPE.Gold);
+        player.Click("BuyPremiumButton");
+        player.WaitFor<UICommonMessageBox>();
+        player.Picture("confirm");
+        player.Click("ConfirmButton");
+        player.WaitUntil(() => Data.ExAccountLeftTime > 0, 10, "the premium time");
+        Assert.Equal(gold - 600, Data.GetMoneyNum(MONEY_TYPE.Gold));
+        player.WaitUntil(() => days.leftDayText.SceneObject.ActiveSelf, 5, "the time left");
+        Assert.Contains(Util.NumToDay(7, true), days.leftDayText.Value);
+        player.Picture("bought");
+    }
+
+    [Scenario]
+    public static void A_munition_crate_is_bought_and_a_gold_shortage_buys_nothing(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var shop = OpenShop(player);
+        shop.OnMunitionShopTab(true);
+        var munitions = player.WaitFor<UIMunitionShopPanel>();
+        player.WaitUntil(() => munitions.CurrentItem != null, 5, "the first crate");
+        // Prices are plain digits, without a thousands separator.
+        Assert.Contains("12000", munitions.GridTransform.GetComponentsInChildren<MunitionSellItem>()[2].PriceText.Value);
+        player.Picture("munitions");
+
+        var held = Data.GetMoneyNum(MONEY_TYPE.ArmAssets);
+        var gold = Data.GetMoneyNum(MONEY_TYPE.Gold);
+        player.Click("BuyMunitionButton");
+        player.Click("ConfirmButton");
+        player.WaitUntil(() => Data.GetMoneyNum(MONEY_TYPE.ArmAssets) == held + 100, 10, "the munitions");
+        Assert.Equal(gold - 50, Data.GetMoneyNum(MONEY_TYPE.Gold));
+
+        // Short of gold for the depot: the way to more gold, and nothing bought.
+        player.OnServer(account =>
+        {
+            var wallet = player.Server.Feature<Wallet>();
+            wallet.Charge(account, MONEY_TYPE.Gold, wallet.Balance(account, MONEY_TYPE.Gold) - 11_999);
+        });
+        player.WaitUntil(() => Data.GetMoneyNum(MONEY_TYPE.Gold) == 11_999, 5, "the gold gone");
+        var depot = munitions.GridTransform.GetComponentsInChildren<MunitionSellItem>()[2];
+        player.Click(depot);
+        player.WaitUntil(() => munitions.CurrentItem == depot, 5, "the depot");
+        player.Click("BuyMunitionButton");
+        player.Click("ConfirmButton");
+        player.WaitUntil(() => SceneObject.FindAll<UICommonMessageBox>().Count() > 0, 5, "the shortage");
+        player.Picture("short of gold");
+        player.Step(10);
+        Assert.Equal(held + 100, Data.GetMoneyNum(MONEY_TYPE.ArmAssets));
+        Assert.Equal(11_999, Data.GetMoneyNum(MONEY_TYPE.Gold));
+    }
+
+    [Scenario]
+    public static void A_consumable_is_bought_in_a_chosen_quantity_from_its_card(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var home = player.WaitFor<UIShipGoodsCellGrid>();
+        player.WaitUntil(() => home.Cells.Count > 0, 5, "the harbour's goods");
+        player.Click(
+            SceneObject
+                .FindAll<UIShipGoodsCellGrid>()
+                .First(grid => grid.IsHome && grid.GoodsCellType == ShipGoodsItemType.Consumable)
+                .TouchArea!.GetComponent<Button>()!
+        );
+        var page = player.WaitFor<UIShipGoodsPage>();
+        player.WaitUntil(() => page.FadedIn && page.ConsumablePanel != null, 5, "the consumables");
+        player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
+        var card = SceneObject.FindAll<UIShipGoodsIntroduce>().First(card => card.SceneObject.ActiveInHierarchy);
+        var goods = card.ShopData!;
+        var held = PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(goods.ItemID) is [var stack, ..]
+            ? stack.Count
+            : 0;
+        var money = (MONEY_TYPE)goods.BuyPriceKind;
+        var balance = Data.GetMoneyNum(money);
+        player.Click(card.BuyButton);
+        var box = player.WaitFor<UIBuyShopItemBox>();
+        Assert.Equal(1, box.Quantity);
+        player.Click("MoreButton");
+        player.Click("MoreButton");
+        Assert.Equal(3, box.Quantity);
+        Assert.Contains(Util.ToThousand(3 * goods.BuyPrice), box.TotalPrice.Value);
+        player.Picture("three");
+        player.Click("MostButton");
+        Assert.Equal(99, box.Quantity);
+        player.Click("MoreButton");
+        Assert.Equal(99, box.Quantity);
+        player.Click("LessButton");
+        player.Click("LessButton");
+        Assert.Equal(97, box.Quantity);
+        player.Click("BuyButton");
+        // A silver price is confirmed at once; any other asks first.
+        if (money != MONEY_TYPE.Silver)
+        {
+            var confirm = player.WaitFor<UIMoneyCostMessageBox>();
+            player.Picture("confirm");
+            player.Click(confirm.GetComponentsInChildren<Button>().Last());
+        }
+        player.WaitUntil(() => !box.SceneObject.ActiveSelf, 10, "the box to close");
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(goods.ItemID) is [var now, ..]
+                && now.Count == held + 97,
+            10,
+            "the consumables bought"
+        );
+        Assert.Equal(balance - 97 * goods.BuyPrice, Data.GetMoneyNum(money));
+    }
+
+    private static ShopPanelManager OpenShop(Player player)
+    {
+        player.Click("Shop");
+        var shop = player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        return shop;
+    }
+}
