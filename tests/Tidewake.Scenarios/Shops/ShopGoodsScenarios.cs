@@ -127,6 +127,46 @@ public static class ShopGoodsScenarios
         Assert.Equal(balance - 97 * goods.BuyPrice, Data.GetMoneyNum(money));
     }
 
+    [Scenario]
+    public static void A_task_ship_is_refused_while_its_extra_price_is_short_and_then_bought(Player player)
+    {
+        player.SignIn();
+        player.OnServer(account =>
+        {
+            var wallet = player.Server.Feature<Wallet>();
+            wallet.Grant(account, MONEY_TYPE.Task1, 500);
+            wallet.Grant(account, MONEY_TYPE.Task2, 60);
+        });
+        var shop = OpenShop(player);
+        player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP")!.toggle);
+        var tab = player.WaitFor<UIShipTaskShopPanel>();
+        player.WaitUntil(() => tab.SelectedShip != null, 5, "the task ship");
+        var ship = tab.SelectedShip!;
+        // The local task yard sells its ship for 400 of the first task money and 100 of the second.
+        Assert.Contains(" + ", tab.CurrShipPriceText.Value);
+        Assert.Contains("400", tab.CurrShipPriceText.Value);
+        Assert.Contains("500", tab.ShipTaskMoney.Value);
+        player.Picture("task ships");
+
+        // Short of the extra price: the tip, and nothing sent.
+        player.Click("BuyTaskShipButton");
+        player.Click("ConfirmButton");
+        player.Step(10);
+        Assert.False(UILoading.sInstance.IsDisplay);
+        Assert.Equal(500, Data.GetMoneyNum(MONEY_TYPE.Task1));
+
+        player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Task2, 40));
+        player.WaitUntil(() => Data.GetMoneyNum(MONEY_TYPE.Task2) == 100, 5, "the second money");
+        var ships = PlayerDataManager.sInstance.ShipPackage;
+        player.Click("BuyTaskShipButton");
+        player.Click("ConfirmButton");
+        player.WaitForHarbour();
+        player.WaitUntil(() => ships.GetOwnShipData(ship.FirstLevel!.ShipID) != null, 10, "the ship in the strip");
+        Assert.Equal(100, Data.GetMoneyNum(MONEY_TYPE.Task1));
+        Assert.Equal(0, Data.GetMoneyNum(MONEY_TYPE.Task2));
+        player.Picture("bought");
+    }
+
     private static ShopPanelManager OpenShop(Player player)
     {
         player.Click("Shop");

@@ -13,7 +13,7 @@ public partial class ShopItemButton
                             .Height(140),
                         Caption().Tint(Theme.Amber).Centred().Wrapped().Bind(out Desription).Hidden(),
                         Spacer(),
-                        Button(Number().Bind(out Price), ButtonClick, Emphasis.Primary)
+                        Button(Number().Bind(out Price), ButtonClick)
                             .Wide()
                             .Named("GoodsBuyButton")
                             .Bind(out BuyButton)

@@ -86,7 +86,7 @@ public partial class ShopPanelManager
         if (selected)
         {
             WireShipFilter(
-                Activities.GetShipTaskShopRewardShipInfoList().OfType<ShipInfo>(),
+                UIShipTaskShopPanel.RewardShips,
                 mShipTaskShopPanel.ReorderItemIndexByShipFilter,
                 mShipTaskShopPanel.OnCloseShipFilter,
                 _ => { }
