@@ -43,7 +43,10 @@ public static class ShopGoodsScenarios
         var munitions = player.WaitFor<UIMunitionShopPanel>();
         player.WaitUntil(() => munitions.CurrentItem != null, 5, "the first crate");
         // Prices are plain digits, without a thousands separator.
-        Assert.Contains("12000", munitions.GridTransform.GetComponentsInChildren<MunitionSellItem>()[2].PriceText.Value);
+        Assert.Contains(
+            "12000",
+            munitions.GridTransform.GetComponentsInChildren<MunitionSellItem>()[2].PriceText.Value
+        );
         player.Picture("munitions");
 
         var held = Data.GetMoneyNum(MONEY_TYPE.ArmAssets);
@@ -119,7 +122,8 @@ public static class ShopGoodsScenarios
         }
         player.WaitUntil(() => !box.SceneObject.ActiveSelf, 10, "the box to close");
         player.WaitUntil(
-            () => PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(goods.ItemID) is [var now, ..]
+            () =>
+                PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(goods.ItemID) is [var now, ..]
                 && now.Count == held + 97,
             10,
             "the consumables bought"

@@ -188,7 +188,10 @@ public partial class ShopItemButton : UIComponent
         {
             if (mData?.BasicData is { ID: not 0 } row)
             {
-                ResourceLoadHelper.LoadTexture(GlobalDefine.ADVANCED_ACCOUNT_ICON_PATH + row.GoodsName, AdvanceAccountIcon);
+                ResourceLoadHelper.LoadTexture(
+                    GlobalDefine.ADVANCED_ACCOUNT_ICON_PATH + row.GoodsName,
+                    AdvanceAccountIcon
+                );
                 Name.Value = Loc.Text(row.GoodsName, LOC_TYPE.l_goods);
             }
             return;
@@ -256,7 +259,12 @@ public partial class ShopItemButton : UIComponent
     {
         DivMoneyType();
         Price.Value = Util.WrapColor(
-            string.Format(CultureInfo.InvariantCulture, "{0} <quad class=\"{1}\">", Util.ToThousand(mSalePrice), mMoneyType),
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} <quad class=\"{1}\">",
+                Util.ToThousand(mSalePrice),
+                mMoneyType
+            ),
             Color.White
         );
     }
@@ -389,22 +397,18 @@ public partial class ShopItemButton : UIComponent
     {
         if (this == null)
             return;
-        IsPlayerFleet(
-            fleet,
-            isPlayers =>
-            {
-                if (kind != FleetUpdate || !isPlayers || this == null)
-                    return;
-                mFleet = fleet;
-                RefrashData();
-            }
-        );
+        IsPlayerFleet(fleet, isPlayers =>
+        {
+            if (kind != FleetUpdate || !isPlayers || this == null)
+                return;
+            mFleet = fleet;
+            RefrashData();
+        });
     }
 
     public static void IsPlayerFleet(FleetInfo? fleet, Action<bool> callback) =>
-        LocalCacheManager.sInstance.GetNewUserInfo(
-            Player.CurrentPlayerData.UserData,
-            user => callback(fleet?.Base != null && user != null && user.FleetId == fleet.Base.Id)
+        LocalCacheManager.sInstance.GetNewUserInfo(Player.CurrentPlayerData.UserData, user =>
+            callback(fleet?.Base != null && user != null && user.FleetId == fleet.Base.Id)
         );
 
     public void OnItemToggleOn(bool isOn)

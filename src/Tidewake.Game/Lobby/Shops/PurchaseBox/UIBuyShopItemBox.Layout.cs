@@ -11,13 +11,9 @@ public partial class UIBuyShopItemBox
                         Label().Bold().Centred().Bind(out ItemName),
                         Field("LOC_SELL_UNIT_PRICE", Number().Bind(out Price)),
                         Row(
-                                IconButton(Glyph.Minus, OnSub)
-                                    .Named("LessButton")
-                                    .Bind(out SubLong),
+                                IconButton(Glyph.Minus, OnSub).Named("LessButton").Bind(out SubLong),
                                 Number().FontSize(30).Centred().Width(120).Bind(out CurrNum),
-                                IconButton(Glyph.Plus, OnAdd)
-                                    .Named("MoreButton")
-                                    .Bind(out AddLong),
+                                IconButton(Glyph.Plus, OnAdd).Named("MoreButton").Bind(out AddLong),
                                 Button("LOC_MAX", OnMax).Named("MostButton")
                             )
                             .Gap(16)

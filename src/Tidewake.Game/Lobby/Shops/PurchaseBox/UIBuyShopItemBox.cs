@@ -156,16 +156,12 @@ public partial class UIBuyShopItemBox : UIComponent
         }
         var name = ItemInfoDataManager.sInstance.GetItemInfoData(goods.ItemID)?.Name ?? "";
         var count = mCurrNum;
-        UIMoneyCostMessageBox.Show(
-            "LOC_SHOP_CONFIRM_TITLE",
-            "",
-            new Dictionary<MONEY_TYPE, int> { [money] = mTotalPrice },
-            () =>
+        UIMoneyCostMessageBox
+            .Show("LOC_SHOP_CONFIRM_TITLE", "", new Dictionary<MONEY_TYPE, int> { [money] = mTotalPrice }, () =>
             {
                 UILoading.sInstance.Show(LoadingFadeSeconds);
                 Player.BuyGoods(goods.ID, (uint)count, 0);
-            }
-        )
+            })
             ?.SetDescription(Loc.Format("LOC_SHOP_CONFIRM_ZERO", "", name));
     }
 

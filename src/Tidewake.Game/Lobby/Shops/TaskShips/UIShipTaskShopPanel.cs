@@ -44,7 +44,8 @@ public partial class UIShipTaskShopPanel : UIComponent
     /// The shop that the page offers the tab for: the first in its time with a ship still to buy. The tab lists,
     /// prices and buys from this one only.
     /// </summary>
-    public static ActivityConfigShipTaskShopInfo? OfferedShop => AnnounceDataManager.sInstance.GetShipTaskShopActivity();
+    public static ActivityConfigShipTaskShopInfo? OfferedShop =>
+        AnnounceDataManager.sInstance.GetShipTaskShopActivity();
 
     /// <summary>The offered shop's rewards whose ship the player lacks, by their sort key, stably.</summary>
     public static List<ActivityConfigShipTaskShopReward> RewardsOf(ActivityConfigShipTaskShopInfo? shop) =>
@@ -263,7 +264,9 @@ public partial class UIShipTaskShopPanel : UIComponent
             !Player.IsMoneyEnough(entry.OriginalPrice, (MONEY_TYPE)entry.MoneyType)
             || (
                 HasExtraPrices(entry)
-                && entry.additionalPrice.Where((price, i) => !Player.IsMoneyEnough(price, entry.additionalMoneyType[i])).Any()
+                && entry
+                    .additionalPrice.Where((price, i) => !Player.IsMoneyEnough(price, entry.additionalMoneyType[i]))
+                    .Any()
             );
         if (lacks)
         {
