@@ -5,7 +5,8 @@ using Tidewake.Server.Tasks;
 namespace Tidewake.Game.Tests;
 
 /// <summary>A new role with its starting ships, on a server that runs the ships' features too.</summary>
-public abstract class ShipsTest() : PlayerTest(typeof(OwnedShips), typeof(ShipCollections))
+public abstract class ShipsTest()
+    : PlayerTest(typeof(OwnedShips), typeof(ShipCollections), typeof(Tidewake.Server.Shops.ShopGoods))
 {
     protected const int Starter = 12001;
     protected const int Cruiser = 12005;
