@@ -17,6 +17,8 @@ public sealed class StoreOffers(GameServer server) : Feature(server)
     public active_reward_rsp? Deliver(Account account, recharge_reward_raw row)
     {
         var now = Server.UtcSeconds;
+        if (DeliverCoffer(account, row, now) is { } coffer)
+            return coffer;
         var progress = Use<Activities.Activities>().ProgressOf(account);
         foreach (var bundle in Calendar.LimitPurchase)
         {
@@ -51,6 +53,44 @@ public sealed class StoreOffers(GameServer server) : Feature(server)
                 continue;
             record.IapEverydayTimes[index]++;
             return Answer(account, header, (uint)index, item.Reward);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A running coffer sold for this product, filled to its first level and not yet bought, pays out its score in
+    /// its money; it is then bought for this activity, and its score starts again.
+    /// </summary>
+    private active_reward_rsp? DeliverCoffer(Account account, recharge_reward_raw row, uint now)
+    {
+        var counters = Use<Counters>();
+        foreach (var coffer in Calendar.Coffers)
+        {
+            var header = coffer.BaseInfo;
+            var score = counters.Get(account, ROLE_FUNCD_ID.RoleCofferScore);
+            if (
+                coffer.IapId != row.gold
+                || !Activities.Activities.IsRunning(header, now)
+                || counters.Get(account, ROLE_FUNCD_ID.RoleCofferActiveId) == header.ActiveId
+                || score < coffer.Level1Score
+            )
+                continue;
+            var reward = new active_config_reward();
+            switch ((MONEY_TYPE)coffer.MoneyType)
+            {
+                case MONEY_TYPE.Gold:
+                    reward.RewardMoneyGold = score;
+                    break;
+                case MONEY_TYPE.Silver:
+                    reward.RewardMoneySilver = score;
+                    break;
+                default:
+                    reward.RewardMoneyHonor = score;
+                    break;
+            }
+            counters.Set(account, ROLE_FUNCD_ID.RoleCofferActiveId, header.ActiveId);
+            counters.Set(account, ROLE_FUNCD_ID.RoleCofferScore, 0);
+            return Answer(account, header, 0, reward);
         }
         return null;
     }

@@ -10,6 +10,9 @@ public sealed class OfferCalendar : ICalendarContent
 {
     public const uint FleetMuster = 3801;
     public const uint HarbourCoffer = 5601;
+
+    /// <summary>The gold key of the recharge row that buys the coffer.</summary>
+    public const uint CofferProduct = 56010;
     private const uint RoleDays = 14;
     private const uint Cruiser = 2;
 
@@ -133,6 +136,7 @@ public sealed class OfferCalendar : ICalendarContent
                 Level2Score = 300,
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 GameModes = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
+                IapId = CofferProduct,
             }
         );
 

@@ -68,7 +68,7 @@ public class AnnCofferDataManager : IAnnounceDataInitializer<AnnCofferDataManage
     public void ShowCofferAfterBattleResult()
     {
         if (IsCanShowInTown() && IsDisplayCoffer())
-            UICofferPanel.Show(Current!, null);
+            UICofferPanel.Instance.Init(Current!, null);
     }
 
     public void ClearShowInTownRecord()

@@ -55,6 +55,7 @@ public partial class UIShipWarehouse
             .Fill(new Padding(0) with { Right = BattleButtonRoom });
         var banners = Column(
                 Embed<UIHomeBox>().Bind(out HomeBox),
+                Embed<UICofferButton>(),
                 Embed<MainMenuPackageWarningPanelManager>(),
                 Prototype<UIBattlePassEnter>().Bind(out BattlePassEnter)
             )

@@ -151,7 +151,7 @@ public partial class UINewChallengeTask : UIComponent
         }
         else if (board.BoxReward is { } crate)
             UICheckRewardsPanel.Instance.Refrash(
-                crate.GetGameItems(),
+                [.. crate.GetGameItems()],
                 "LOC_STORE_CRATE_DES",
                 Loc.Text("LOC_NEW_TASK_BOX_" + box.BoxType)
             );

@@ -1,0 +1,112 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIBoxRewardBoard
+{
+    private const float CrateSize = 200;
+
+    [Template(PrefabPath)]
+    private Node Layout() =>
+        Hud(
+                Backdrop(OnCloseClick),
+                Crate(BoxType.RESOURCE_BOX),
+                Crate(BoxType.SHOP_BOX),
+                Area(Prototype(Embed<UIGameItemBox>()).Bind(out GameItemTemplate))
+                    .Size(0, 0)
+                    .At(Edge.Centre)
+                    .Bind(out RewardsParent),
+                Scroll(Grid(Cell.Item + new Vector2(20, 20), 5).Gap(24).Bind(out ScrollTrans).Bind(out RewardGrid))
+                    .Size(1000, 640)
+                    .At(Edge.Centre)
+                    .Bind(out ScrollGameObject)
+                    .Hidden(),
+                Row(
+                        Button(
+                                Column(
+                                    Label().Bold().Centred().Bind(out ButtonText),
+                                    Row(
+                                            Label().Bind(out Price),
+                                            Row(Caption("LOC_STORE_CRATE_OWNED"), Caption().Bind(out CouponCount))
+                                                .Gap(4)
+                                                .Bind(out CouponGameObject)
+                                                .Hidden()
+                                        )
+                                        .Gap(12)
+                                        .Centred()
+                                ),
+                                OnClickBuy,
+                                Emphasis.Primary
+                            )
+                            .Named("CrateDrawAgain")
+                            .Width(360)
+                            .Bind(out BuyBtn),
+                        MultiButton(
+                            out MultiBuyBtn,
+                            out MultiBtnText,
+                            out MultiPrice,
+                            out MultiPriceOld,
+                            OnMultiBuy,
+                            "CrateDrawAgainMulti"
+                        ),
+                        MultiButton(
+                                out GrayMultiBtn,
+                                out GrayMultiBtnText,
+                                out GrayMultiBtnPrice,
+                                out GrayMultiBtnPriceOld,
+                                OnGrayMultiBuy,
+                                "CrateDrawAgainMultiGrey"
+                            )
+                            .Grey()
+                    )
+                    .Gap(24)
+                    .At(Edge.Bottom, 0, 72)
+                    .Bind(out BuyButtonGroup)
+                    .Hidden(),
+                CloseButton(OnCloseClick).At(Edge.TopRight, 48, 48)
+            )
+            .Named("BoxRewardBoard")
+            .Overlay(SortOrder.Question)
+            .OnBack(OnCloseClick);
+
+    private Node Crate(BoxType mode)
+    {
+        var index = (int)mode;
+        return Stack(
+                Picture(mode == BoxType.SHOP_BOX ? (Symbol)"ShopCrate/closed" : default)
+                    .Size(CrateSize, CrateSize)
+                    .Bind(out BoxIcon[index]),
+                Picture(mode == BoxType.SHOP_BOX ? (Symbol)"ShopCrate/opened" : default)
+                    .Size(CrateSize, CrateSize)
+                    .Bind(out OpenedBoxIcon[index])
+                    .Hidden()
+            )
+            .Size(CrateSize, CrateSize)
+            .At(Edge.Top, 0, 24)
+            .Bind(out FXObjects[index])
+            .Hidden();
+    }
+
+    internal static Node MultiButton(
+        out Button button,
+        out Text caption,
+        out Text price,
+        out Text oldPrice,
+        Action onClick,
+        string name
+    )
+    {
+        var node = Button(
+                Column(
+                    Label().Bold().Centred().Bind(out caption),
+                    Row(Caption().Tint(Theme.Quiet).Bind(out oldPrice).Hidden(), Label().Bind(out price))
+                        .Gap(12)
+                        .Centred()
+                ),
+                onClick
+            )
+            .Named(name)
+            .Width(360)
+            .Bind(out button)
+            .Hidden();
+        return node;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>One crate of the server's catalogue: the rewards that it can yield and the weight of each.</summary>
+public class BoxInfo
+{
+    public uint BoxId;
+    public string Desc;
+    public List<uint> RewardList;
+    public List<float> DropRateList;
+    public BOX_TYPE BoxType;
+
+    private GameItemBase[]? mGameItemBases;
+
+    public BoxInfo(box_message message)
+    {
+        BoxId = message.BoxId;
+        Desc = message.Desc;
+        RewardList = [.. message.Reward];
+        DropRateList = [.. message.Weight.Select(weight => (float)weight)];
+        BoxType = (BOX_TYPE)message.Type;
+    }
+
+    /// <summary>The rewards as items, made once; a reward without rows adds none.</summary>
+    public GameItemBase[] GetGameItems() =>
+        mGameItemBases ??= [
+            .. RewardList.SelectMany(id =>
+                (RewardDataManager.sInstance.GetData((int)id) ?? []).Select(row => row.CovertToResource())
+            ),
+        ];
+
+    /// <summary>Each weight's share in percent; all 0 when the weights add up to nothing.</summary>
+    public List<float> GetRewardRates
+    {
+        get
+        {
+            var sum = DropRateList.Sum();
+            return [.. DropRateList.Select(weight => sum == 0 ? 0 : weight * 100 / sum)];
+        }
+    }
+}

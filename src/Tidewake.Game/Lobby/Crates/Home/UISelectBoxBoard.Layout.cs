@@ -1,0 +1,35 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UISelectBoxBoard
+{
+    [Template(PrefabPath)]
+    private Node Layout() =>
+        WideDialog(
+            "LOC_BOX_SELECT_TITLE",
+            OnCloseClick,
+            Row(Label().Bind(out RefreshTime), Spacer(), Icon("DailyCrate/home_held", 40), Heading().Bind(out BoxCount))
+                .Gap(12),
+            Stack(
+                    Gauge(Theme.Sky).Bind(out BoxExpSlider).Height(12).Centred(),
+                    Row(Repeat(BoxExpInfo.EXP_LEVEL, Marker)).Gap(0)
+                )
+                .Height(120),
+            Row(Prototype<UISelectBoxItem>().Bind(out BoxTemplate)).Gap(24).Centred().Bind(out BoxListParent)
+        );
+
+    // The markers sit at the end of each quarter, as the thresholds roughly do.
+    private Node Marker(int index) =>
+        Column(
+                Stack(
+                        Icon("DailyCrate/level_" + index, 56).Bind(out BoxExpLevel[index].Icon),
+                        Icon(Glyph.Check, 28).Tint(Theme.Ally).Centred().Bind(out BoxExpLevel[index].GotRoot),
+                        Highlight().Bind(out BoxExpLevel[index].AvailableRoot),
+                        Area().Bind(out BoxExpLevel[index].NormalRoot)
+                    )
+                    .Size(56),
+                Caption().Centred().Bind(out BoxExpLevel[index].ValueText)
+            )
+            .Gap(4)
+            .Align(Edge.Right)
+            .Grow();
+}

@@ -1,0 +1,16 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UISelectBoxItem
+{
+    private Node Layout() =>
+        Card(
+                Picture().Size(160, 120).Bind(out Icon).Centred(),
+                Label().Bold().Centred().Bind(out Name),
+                Caption().Wrapped().Tint(Theme.Quiet).Centred().Bind(out Desc),
+                Stepper(OnReduceClick, Number().Centred().Bind(out DrawBoxCount), OnAddClick),
+                Button("LOC_BOX_OPEN", OnBoxClick, Emphasis.Primary).Wide().Named("OpenCrates")
+            )
+            .Gap(12)
+            .Pad(16)
+            .Width(300);
+}

@@ -1,0 +1,44 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIShopDrawBoxItem
+{
+    private Node Layout() =>
+        Stack(
+                Column(
+                        Stack(
+                                Picture("ShopCrate/main").Size(300, 150).Bind(out BoxImage),
+                                Spinner().Centred().Bind(out DownloadFx).Hidden(),
+                                Badge("", Theme.Enemy)
+                                    .At(Edge.TopRight, 8, 8)
+                                    .Bind(out DiscountNum)
+                                    .Bind(out DiscountObject)
+                                    .Hidden()
+                            )
+                            .Size(300, 150),
+                        Label().Bold().Bind(out Title),
+                        Caption().Tint(Theme.Quiet).Bind(out LeftBuyTimes),
+                        Row(
+                                Label().Bind(out Price),
+                                Stack(
+                                        Caption().Tint(Theme.Quiet).Bind(out OriginalPrice),
+                                        Bar(Theme.Quiet).Height(2).Centred().Bind(out StrikeLine)
+                                    )
+                                    .Hidden()
+                            )
+                            .Gap(12)
+                    )
+                    .Gap(6)
+                    .Pad(12),
+                Badge("LOC_SHOP_SHIP_NEW", Theme.Amber).At(Edge.TopLeft, 8, 8).Bind(out NewHint).Hidden(),
+                RedDot().Bind(out FreeRedDot).Hidden(),
+                IconButton(Glyph.InformationOutline, OnCheckRewardsClick, Emphasis.Quiet)
+                    .At(Edge.BottomRight, 8, 8)
+                    .Named("CratePreview")
+                    .Bind(out CheckBtn),
+                Highlight().Tint(Theme.Sky).Bind(out SelectBox).Hidden()
+            )
+            .Skinned(Skin.Card)
+            .Size(324, 300)
+            .OnToggle(OnItemSelected)
+            .Bind(out SelectToggle);
+}

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UICofferPanel
-{
-    public static void Show(ActivityConfigCoffer coffer, Action? onTimeEnd) { }
-}

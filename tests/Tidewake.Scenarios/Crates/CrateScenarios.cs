@@ -1,0 +1,67 @@
+using Tidewake.Server.Activities;
+using Tidewake.Server.Crates;
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class CrateScenarios
+{
+    private static BoxRuntimeData Boxes => PlayerDataManager.sInstance.BoxDataManager;
+
+    private static void Fight(Player player, uint honour) =>
+        player.OnServer(account =>
+            ((IBattleFeatListener)player.Server.Feature<DailyCrates>()).OnBattle(
+                account,
+                new BattleFeat(2001, ShipClass.Cruiser, HasWon: true, Damage: 0, Kills: 0, WasSunk: false)
+                {
+                    PrivateHonour = honour,
+                }
+            )
+        );
+
+    [Scenario]
+    public static void Battles_earn_daily_crates_that_open_on_the_board(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var widget = player.WaitFor<UIHomeBox>();
+        if (player.Run == 1)
+        {
+            // 500 and 2000 are reached, 5000 not yet.
+            Fight(player, 2500);
+            player.WaitUntil(() => Boxes.CurrBoxExpInfo is { BoxCount: 2 }, 10, "two crates");
+            Assert.Equal("x2", widget.Count.Value);
+            player.Picture("widget");
+            player.Restart();
+            widget = player.WaitFor<UIHomeBox>();
+        }
+
+        // Count and bar come back after a restart.
+        player.WaitUntil(() => Boxes.CurrBoxExpInfo is { BoxCount: 2, CurrExp: 2500 }, 10, "the crates");
+        Assert.Equal((2500f - 2000) / (5000 - 2000), widget.ExpSlider.Value, 3);
+        player.Click(widget);
+        var board = player.WaitFor<UISelectBoxBoard>();
+        player.Picture("selection board");
+        var kind = board.BoxListParent.GetComponentsInChildren<UISelectBoxItem>()[1];
+        var buttons = kind.GetComponentsInChildren<Button>();
+        var open = buttons.First(button => button.SceneObject.Name == "OpenCrates");
+        var more = buttons.Where(button => button != open).Last();
+        player.Click(more);
+        player.Click(more);
+        Assert.Equal("2", kind.DrawBoxCount!.Value);
+        player.Click(open);
+        var rewards = player.WaitFor<UIBoxRewardBoard>();
+        player.Picture("crate opening");
+        player.WaitUntil(
+            () => rewards.RewardsParent.ChildCount > 1 || rewards.ScrollTrans.ChildCount > 0,
+            10,
+            "rewards"
+        );
+        player.Wait(2);
+        player.Picture("rewards in rows");
+        player.Click(rewards.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "Close"));
+        player.WaitUntil(() => rewards == null, 10, "the board to close");
+        player.WaitUntil(() => Boxes.CurrBoxExpInfo is { BoxCount: 0 }, 10, "the crates opened");
+        Assert.False(widget.Count.Transform.Parent!.SceneObject.ActiveSelf);
+        player.Picture("crates opened");
+    }
+}
