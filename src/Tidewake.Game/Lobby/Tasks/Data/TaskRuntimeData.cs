@@ -86,7 +86,14 @@ public partial class TaskRuntimeData : RuntimeDataManager
 
     /// <summary>The fleet challenge's boxes, in the order the server listed them.</summary>
     public List<BoxInfo> GetFinalRewardBoxList() =>
-        [.. mNewChallengeBoxList.Values.Where(box => box.BoxType is BOX_TYPE.Jianduitiaozhanxiangzi1 or BOX_TYPE.Jianduitiaozhanxiangzi2 or BOX_TYPE.Jianduitiaozhanxiangzi3)];
+        [
+            .. mNewChallengeBoxList.Values.Where(box =>
+                box.BoxType
+                    is BOX_TYPE.Jianduitiaozhanxiangzi1
+                        or BOX_TYPE.Jianduitiaozhanxiangzi2
+                        or BOX_TYPE.Jianduitiaozhanxiangzi3
+            ),
+        ];
 
     public bool IsTaskSubmit(int id) => mCompleteTaskList.Contains((uint)id);
 }
