@@ -113,6 +113,31 @@ public static class TechTreeScenarios
         player.WaitUntil(() => Ships.GetOwnShipData(successor) != null, 5, "the purchase");
     }
 
+    [Scenario]
+    public static void A_visiting_limited_ship_is_marked_in_the_tree_with_where_she_is_won(Player player)
+    {
+        const int visitor = (int)Tidewake.Server.Activities.ShopCalendar.VisitingShip;
+        player.SignIn();
+        OpenTree(player);
+        Tree.SetTechTreePosition(visitor);
+        player.WaitUntil(() => Tree.CurrentTree?.Buttons.Count > 0, 10, "the nodes");
+        player.Wait(1);
+        var node = Node(visitor);
+        Assert.True(node.SceneObject.ActiveInHierarchy);
+        Assert.Equal(("LOC_WARSHIP_VISIT_TIPS", false), (node.CurrentTechData!.Tips, node.CurrentTechData.FirstBuy));
+        Assert.False(node.Price.SceneObject.ActiveSelf);
+        player.Picture("visiting ship in the tree");
+
+        player.Click(node);
+        var deal = player.WaitFor<ShipDealPanelManager>();
+        player.WaitUntil(() => deal.FadedIn, 5, "the deal page");
+        var tip = Loc.Text("LOC_WARSHIP_VISIT_TIPS", LOC_TYPE.l_ShipInfo);
+        player.WaitUntil(() => deal.WarnText.Value == tip, 5, "the visit's tip");
+        Assert.True(deal.WarnText.SceneObject.ActiveInHierarchy);
+        Assert.False(deal.BuySilver.ActiveSelf);
+        player.Picture("visiting ship");
+    }
+
     private static ShipDealPanelManager OpenDeal(Player player, int shipId)
     {
         Util.OpenShipDealPanel(shipId);

@@ -5,6 +5,8 @@ namespace Tidewake.Server.Activities;
 /// <summary>Offers, shops, exchanges, discounts and the ships shown in the tech tree while their activity runs.</summary>
 public sealed class ShopCalendar : ICalendarContent
 {
+    /// <summary>The limited destroyer of the twenty-fifth navy.</summary>
+    public const uint VisitingShip = 251610;
     private const uint TallyToken = 6310;
     private const uint BundleGold = 4990;
     private const uint StandInGold = 2990;
@@ -81,6 +83,8 @@ public sealed class ShopCalendar : ICalendarContent
                 Times = { 0, 3 },
             }
         );
+        // A limited ship, which no first purchase buys, stands in the tree while it visits, marked with where
+        // it is won.
         data.Warships.Add(
             new active_config_warship
             {
@@ -89,10 +93,10 @@ public sealed class ShopCalendar : ICalendarContent
                 {
                     new active_config_warship_data
                     {
-                        ShipId = 1505,
+                        ShipId = VisitingShip,
                         Open = 1,
-                        Firstbuy = 1,
-                        Tips = "On show while the visit lasts",
+                        Firstbuy = 0,
+                        Tips = "LOC_WARSHIP_VISIT_TIPS",
                         TechlineDisplay = 1,
                         TheLine = 1,
                     },
