@@ -6,7 +6,11 @@ namespace Tidewake.Server.Activities;
 /// The personal challenge: every battle of an admitted mode and tier counts for the grid of its ship's nation
 /// and class; each task level reached there adds its points, and a point level pays its reward once.
 /// </summary>
-public sealed class PersonalChallenges(GameServer server) : Feature(server), IActivityClaims, IBattleFeatListener
+public sealed class PersonalChallenges(GameServer server)
+    : Feature(server),
+        IActivityClaims,
+        IBattleFeatListener,
+        IBattleResultNote
 {
     private const uint GridsANation = 100;
 
@@ -59,22 +63,50 @@ public sealed class PersonalChallenges(GameServer server) : Feature(server), IAc
 
     void IBattleFeatListener.OnBattle(Account account, BattleFeat feat)
     {
-        var now = Server.UtcSeconds;
-        if (Running(now) is not { } running || running.Challenge.Cfg is not { } config)
-            return;
-        var header = running.Header;
-        var tier = feat.ShipId % 1000 % 100;
-        if (config.GameMode.Count > 0 && !config.GameMode.Contains((uint)feat.Mode))
-            return;
-        if (tier < config.MinShipLevel || (config.MaxShipLevel != 0 && tier > config.MaxShipLevel))
+        if (Admitting(feat, Server.UtcSeconds) is not { } running)
             return;
         var progress = Use<Activities>().ProgressOf(account);
-        var counts = progress.ChallengeCounts.TryGetValue(header.ActiveId, out var held)
-            ? held
-            : progress.ChallengeCounts[header.ActiveId] = [];
-        var grid = feat.ShipId / 10_000 * GridsANation + (uint)feat.Class;
+        var id = running.Header.ActiveId;
+        var counts = progress.ChallengeCounts.TryGetValue(id, out var held) ? held : progress.ChallengeCounts[id] = [];
+        var grid = GridOf(feat);
         counts[grid] = counts.GetValueOrDefault(grid) + 1;
         Use<Activities>().PushUserData(account);
+    }
+
+    // The result shows the task that the battle worked at: the first whose target its count has not passed, or the
+    // last once every target is reached.
+    void IBattleResultNote.Note(Account account, BattleFeat feat, pvp_battle_result result)
+    {
+        if (Admitting(feat, Server.UtcSeconds) is not { } running || running.Challenge.Cfg is not { } config)
+            return;
+        var grid = GridOf(feat);
+        var count = Use<Activities>()
+            .ProgressOf(account)
+            .ChallengeCounts.GetValueOrDefault(running.Header.ActiveId)
+            ?.GetValueOrDefault(grid);
+        var tasks = config.Tasks.OrderBy(task => task.Level).ToList();
+        if (count is null || tasks.Count == 0)
+            return;
+        result.TaskGridId = grid;
+        result.TaskLevel = (tasks.Find(task => task.Target >= count) ?? tasks[^1]).Level;
+    }
+
+    private static uint GridOf(BattleFeat feat) => feat.ShipId / 10_000 * GridsANation + (uint)feat.Class;
+
+    /// <summary>The challenge that runs now, if it takes the battle's mode and tier.</summary>
+    private (active_config_personal_challenges Challenge, active_config_base Header)? Admitting(
+        BattleFeat feat,
+        uint now
+    )
+    {
+        if (Running(now) is not { } running || running.Challenge.Cfg is not { } config)
+            return null;
+        var tier = feat.ShipId % 1000 % 100;
+        if (config.GameMode.Count > 0 && !config.GameMode.Contains((uint)feat.Mode))
+            return null;
+        if (tier < config.MinShipLevel || (config.MaxShipLevel != 0 && tier > config.MaxShipLevel))
+            return null;
+        return running;
     }
 
     private (active_config_personal_challenges Challenge, active_config_base Header)? Running(uint now) =>

@@ -66,6 +66,13 @@ internal sealed partial class Battle
     public List<Seat> Seats { get; }
     public List<CapturePoint> Points { get; }
     public GAME_MODE Mode => (GAME_MODE)Scene.mode;
+
+    /// <summary>The mode that its players asked for, a random battle turning out to be one mode or another.</summary>
+    public GAME_MODE Queue
+    {
+        get => field == default ? Mode : field;
+        set;
+    }
     public int Tier => Ships.Max(ship => ship.Entrant.Ship.desc_level);
 
     /// <summary>Seconds of battle; below 0 between the start signal and the start.</summary>

@@ -27,10 +27,13 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 GameMode = (uint)battle.Mode,
                 PvpResult = Result(battle, seat, reward),
             };
-            var feat = FeatOf(record.PvpResult, seat.Ship) with { Mode = battle.Mode };
+            // What activities count by is the mode that the player chose, as their calendar names it.
+            var feat = FeatOf(record.PvpResult, seat.Ship) with { Mode = battle.Queue };
             account.Get<ServiceRecord>().Add(feat);
             foreach (var listener in Server.FeaturesThatAre<IBattleFeatListener>())
                 listener.OnBattle(account, feat);
+            foreach (var note in Server.FeaturesThatAre<IBattleResultNote>())
+                note.Note(account, feat, record.PvpResult);
             var unread = account.Get<Unread>();
             unread.Records.Add(record);
             unread.LastRoom = battle.RoomId;

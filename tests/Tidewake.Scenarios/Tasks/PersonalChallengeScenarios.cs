@@ -74,4 +74,40 @@ public static class PersonalChallengeScenarios
         );
         player.Picture("claimed");
     }
+
+    [Scenario]
+    public static void A_battle_that_counted_shows_its_navy_class_and_task_on_the_result_page(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        var own = player.Room.Seats[0].Ship;
+        var room = player.Room;
+        foreach (var enemy in room.Ships.FindAll(ship => ship.Side != own.Side))
+            player.Server.Call(() =>
+            {
+                room.Hurt(enemy, (uint)enemy.Life, own);
+                room.Sink(enemy, own);
+            });
+        player.WaitFor("Victory");
+        UIBattlePersonalChallenge? widget = null;
+        player.WaitUntil(
+            () =>
+                (widget = SceneObject.FindFirst<UIBattlePersonalChallenge>())
+                    is { SceneObject.ActiveInHierarchy: true },
+            10,
+            "the challenge's task"
+        );
+        var result = BattleDataManager.sInstance.PvpResult!;
+        var ship = ShipDataManager.sInstance.GetShipInfo((int)own.Tally.Counts.ShipId)!.FirstLevel!;
+        Assert.Equal(ship.NationId * 100 + ship.Type, result.PersonalChallengeTaskId);
+        Assert.Equal(1, result.PersonalChallengeTaskLevel);
+        Assert.NotNull(widget!.NationFlag.Sprite);
+        Assert.Same(widget.GetFlagSprite(ship.NationId), widget.NationFlag.Sprite);
+        Assert.Equal("3", widget.TargetText.Value);
+        player.Picture("victory", 1);
+        player.WaitFor("Play again", 60);
+        player.Picture("result page", 1.5f);
+    }
 }

@@ -128,6 +128,7 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
             Arrangement
         );
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
+        battle.Queue = queue;
         foreach (var ticket in party)
             Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
         battle.Seats.ForEach(battle.Summon);

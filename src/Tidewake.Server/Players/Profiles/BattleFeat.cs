@@ -19,6 +19,6 @@ public sealed record BattleFeat(
     /// <summary>What the battle paid the ship in private honour.</summary>
     public uint PrivateHonour { get; init; }
 
-    /// <summary>The mode of the battle.</summary>
+    /// <summary>The mode that the player asked for, such as a random battle, whatever mode the battle turned out to be.</summary>
     public GAME_MODE Mode { get; init; }
 }

@@ -3,8 +3,6 @@ namespace Tidewake.Game.Battle;
 /// <summary>The task of the personal challenge that a battle counted for.</summary>
 public class UIBattlePersonalChallenge : UIComponent
 {
-    private const int Nations = 13;
-
     public List<PersonalChallengeNationData> NationFlags = [];
     public Sprite[] MissionTypeSprites = [];
 
@@ -32,10 +30,12 @@ public class UIBattlePersonalChallenge : UIComponent
 
     private Node Layout()
     {
+        // Every navy of the design has a flag, the first one's number 0 included.
         NationFlags =
         [
-            .. Enumerable
-                .Range(1, Nations)
+            .. CountryConfigManager
+                .sInstance.Select(nation => nation.CountryId)
+                .Order()
                 .Select(nation => new PersonalChallengeNationData(nation, Sprites($"PackageIcon/Flag/{nation}")[0])),
         ];
         MissionTypeSprites = Sprites(Glyph.Trophy, Glyph.Flare, Glyph.SkullCrossbones, Glyph.StarFourPoints);
