@@ -20,9 +20,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());
 
     [Handles]
-    private void CouponShipPurchase(Session session, purchase_coupons_ship_req request) => throw new Refusal();
-
-    [Handles]
     private void BattleReport(Session session, user_report_req request) { }
 
     [Handles]

@@ -6,6 +6,12 @@ namespace Tidewake.Server.Shops;
 /// </summary>
 public sealed class Coupons(GameServer server) : Feature(server), IRewardTaker
 {
+    /// <summary>The coupon named in a request has run out.</summary>
+    public const int CouponRunOut = 2024;
+
+    private const uint Percentage = 1;
+    private const uint Direct = 2;
+
     public IReadOnlyList<coupon_info> Of(Account account) => account.Get<Held>().List;
 
     /// <summary>The coupon of that id that is still valid, or null.</summary>
@@ -15,6 +21,25 @@ public sealed class Coupons(GameServer server) : Feature(server), IRewardTaker
             .List.Find(coupon =>
                 coupon.CouponId == couponId && (coupon.LimitTime == 0 || coupon.LimitTime > Server.UtcSeconds)
             );
+
+    /// <summary>
+    /// The price once the coupon is taken off it, rounded half to even and never below 0, as the client shows it.
+    /// Refuses a coupon that the account lacks, that has run out, or that is not for this money or tier.
+    /// </summary>
+    public int PriceWith(Account account, uint couponId, COUPON_DISCOUNT_MONEY_TYPE money, int tier, int price)
+    {
+        var held = account.Get<Held>().List.Find(coupon => coupon.CouponId == couponId);
+        Require(held is not null);
+        Require(Valid(account, couponId) is not null, CouponRunOut);
+        Require(held.MoneyType == money && held.ShipTierMin <= tier && tier <= held.ShipTierMax);
+        float left = held.DiscountType switch
+        {
+            Percentage => (1 - held.DiscountValue) * price,
+            Direct => price - held.DiscountValue,
+            _ => price,
+        };
+        return Math.Max(0, (int)MathF.Round(left, MidpointRounding.ToEven));
+    }
 
     public void Remove(Account account, uint couponId)
     {

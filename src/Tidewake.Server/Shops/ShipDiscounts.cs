@@ -27,6 +27,7 @@ public sealed class ShipDiscounts(GameServer server) : Feature(server)
         {
             MONEY_TYPE.Silver => discount?.Discount2 ?? 0,
             MONEY_TYPE.Gold => discount?.Discount3 ?? 0,
+            MONEY_TYPE.Honor or MONEY_TYPE.PrivateHonor => discount?.Discount1 ?? 0,
             _ => 0,
         };
         float value = price;

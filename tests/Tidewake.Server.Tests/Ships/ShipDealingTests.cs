@@ -51,13 +51,49 @@ public class ShipDealingTests() : PlayerTest(typeof(OwnedShips), typeof(ShipDisc
     }
 
     [Fact]
-    public void Coupons_are_refused_with_their_run_out_code_and_cost_nothing()
+    public void A_coupon_takes_its_share_after_the_discount_once_and_one_that_ran_out_is_refused_at_no_cost()
     {
+        // The calendar takes 15 % off this tier 6 premium ship: 2400 becomes 2040, and the coupon 500 more.
+        const uint Discounted = 13506;
+        const int Gift = 70501;
         var (client, account) = NewPlayer();
-        Assert.Equal(2024, Result(client, new unlock_ship_req { ShipId = Stranger, CouponId = 5 }));
-        client.Ask(new unlock_ship_req { ShipId = Stranger });
-        Assert.Equal(2024, Result(client, new purchase_ship_req { ShipId = Stranger, CouponId = 5 }));
-        Assert.Equal(5000, Balance(account, MONEY_TYPE.Silver));
+        Do<Rewards>(rewards => rewards.Grant(account, Gift));
+        var coupons = Server.Call(() => Server.Feature<Coupons>().Of(account).ToList());
+        var fixedOff = coupons.First(coupon => coupon.ConfigId == 3).CouponId;
+        var research = coupons.First(coupon => coupon.ConfigId == 4).CouponId;
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 2040));
+        var gold = Balance(account, MONEY_TYPE.Gold);
+
+        Assert.Equal(
+            Refusal.General,
+            Result(client, new purchase_ship_req { ShipId = Discounted, CouponId = (uint)research })
+        );
+        Assert.Equal(Refusal.General, Result(client, new purchase_ship_req { ShipId = Discounted, CouponId = 99 }));
+        var answers = client.Ask(new purchase_ship_req { ShipId = Discounted, CouponId = (uint)fixedOff });
+        Assert.Equal(2000, ((request_result)answers[^1]).ErrorCode);
+        var list = answers.OfType<user_coupon_list>().Last();
+        Assert.DoesNotContain(list.CouponList, coupon => coupon.CouponId == fixedOff);
+        Assert.Equal(gold - 1540, Balance(account, MONEY_TYPE.Gold));
+
+        var expiring = coupons.First(coupon => coupon.ConfigId == 5).CouponId;
+        Server.Call(() =>
+            Server.Feature<Coupons>().Of(account).First(coupon => coupon.CouponId == expiring).LimitTime = 1
+        );
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 5000));
+        gold = Balance(account, MONEY_TYPE.Gold);
+        var premium = Server.Call(() =>
+            Server
+                .Feature<ShipTables>()
+                .Roster.All.First(ship =>
+                    ship.IsPremium
+                    && ship.Id != Discounted
+                    && Server.Feature<ShipTables>().Place(ship.Id) is { buy_price_kind: 1 }
+                    && ship.Tier is >= 4 and <= 9
+                )
+                .Id
+        );
+        Assert.Equal(2024, Result(client, new purchase_ship_req { ShipId = (uint)premium, CouponId = (uint)expiring }));
+        Assert.Equal(gold, Balance(account, MONEY_TYPE.Gold));
     }
 
     [Fact]

@@ -3,25 +3,31 @@ namespace Tidewake.Game.Lobby;
 /// <summary>A price as it stood before a discount, struck through.</summary>
 public class UselessPrice : UIComponent
 {
-    public Text PriceText = null!;
-    public SceneObject Line = null!;
+    private const float CompactOverhang = 4;
+    private const float Overhang = 12;
+    private const float LineThickness = 2;
 
-    public void SetPrice(int price, int moneyType, bool isLined)
+    public Text PriceText = null!;
+    public RectTransform LineRectTrans = null!;
+
+    /// <param name="isMin">The compact form of the tech tree's ship buttons.</param>
+    public void SetPrice(int price, MONEY_TYPE moneyType, bool isMin)
     {
-        PriceText.Value = Util.WrapHyperQuad(
-            Util.ToThousand(price),
-            Util.GetMoneyTypeStyle((MONEY_TYPE)moneyType),
-            false
-        );
-        Line.SetActive(isLined);
+        PriceText.Value = Util.WrapHyperQuad(Util.ToThousand(price), Util.GetMoneyTypeStyle(moneyType), false);
+        SetLine(isMin);
     }
+
+    public void SetLine(bool isMin) =>
+        LineRectTrans.SizeDelta = new(PriceText.PreferredWidth + (isMin ? CompactOverhang : Overhang), LineThickness);
 
     private Node Layout() =>
         Stack(
             Caption().Tint(Theme.Quiet).Bind(out PriceText),
             Swatch(Theme.Enemy)
-                .Fill()
-                .With<RectTransform>(line => line.Place(new(0, 0.5f), new(1, 0.5f), Vector2.Zero, new(0, 2)))
-                .Bind(out Line)
+                .With<RectTransform>(line =>
+                    line.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(0, LineThickness))
+                )
+                .Untouchable()
+                .Bind(out LineRectTrans)
         );
 }

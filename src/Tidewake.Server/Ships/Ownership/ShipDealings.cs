@@ -6,9 +6,6 @@ namespace Tidewake.Server.Ships;
 /// <summary>Research, purchase and sale of ships from the tech tree.</summary>
 public sealed class ShipDealings(GameServer server) : Feature(server)
 {
-    /// <summary>The coupon named in the request has run out; nothing grants coupons yet.</summary>
-    public const int CouponRunOut = 2024;
-
     private const int SilverPrice = 0;
 
     private ShipTables Tables => Use<ShipTables>();
@@ -17,7 +14,6 @@ public sealed class ShipDealings(GameServer server) : Feature(server)
     [Handles]
     private void Research(Session session, unlock_ship_req request)
     {
-        Require(request.CouponId == 0, CouponRunOut);
         var (account, place) = (session.Account, Tables.Place((int)request.ShipId));
         var yard = account.Get<Shipyard>();
         Require(place is { open: 1 }, GorInvalidGoodsId);
@@ -28,20 +24,25 @@ public sealed class ShipDealings(GameServer server) : Feature(server)
         ];
         Require(predecessors.Length == 0 || predecessors.Any(yard.Researched.Contains), GorUnlock);
 
-        var own = (int)Math.Min(place.unlock_price, yard.PrivateHonour.GetValueOrDefault(place.prerequisite1));
-        Require(Use<Wallet>().TryCharge(account, MONEY_TYPE.Honor, place.unlock_price - own), GorExpNotEnough);
+        var price = Use<ShipDiscounts>().Price(place.ship_id, MONEY_TYPE.PrivateHonor, place.unlock_price);
+        if (request.CouponId != 0)
+            price = Use<Coupons>()
+                .PriceWith(account, request.CouponId, COUPON_DISCOUNT_MONEY_TYPE.CouponDiscountExp, Tier(place), price);
+        var own = (int)Math.Min(price, yard.PrivateHonour.GetValueOrDefault(place.prerequisite1));
+        Require(Use<Wallet>().TryCharge(account, MONEY_TYPE.Honor, price - own), GorExpNotEnough);
         if (own > 0)
             yard.PrivateHonour[place.prerequisite1] -= (uint)own;
         yard.Researched.Add(place.ship_id);
         Use<Roles>().PushAttributes(account);
         Use<OwnedShips>().PushResearch(account);
+        if (request.CouponId != 0)
+            Use<Coupons>().Remove(account, request.CouponId);
         session.Answer(request);
     }
 
     [Handles]
     private void Buy(Session session, purchase_ship_req request)
     {
-        Require(request.CouponId == 0, CouponRunOut);
         var (account, place) = (session.Account, Tables.Place((int)request.ShipId));
         var yard = account.Get<Shipyard>();
         Require(place is not null, GorInvalidGoodsId);
@@ -50,12 +51,26 @@ public sealed class ShipDealings(GameServer server) : Feature(server)
         Require(yard.Find(place.ship_id) is not { IsLimited: false }, GorShipExist);
         Require(!inSilver || Roles.Of(account).ShipSlots - yard.Ships.Count(ship => !ship.IsLimited) > 0, GorGridFull);
         var money = inSilver ? MONEY_TYPE.Silver : MONEY_TYPE.Gold;
-        // Silver ships still sell at their full price here.
-        var price = inSilver ? place.buy_price : Use<ShipDiscounts>().Price(place.ship_id, money, place.buy_price);
+        var price = Use<ShipDiscounts>().Price(place.ship_id, money, place.buy_price);
+        if (request.CouponId != 0)
+            price = Use<Coupons>()
+                .PriceWith(
+                    account,
+                    request.CouponId,
+                    inSilver
+                        ? COUPON_DISCOUNT_MONEY_TYPE.CouponDiscountSilver
+                        : COUPON_DISCOUNT_MONEY_TYPE.CouponDiscountGold,
+                    Tier(place),
+                    price
+                );
         Use<Wallet>().Charge(account, money, price);
         Use<OwnedShips>().Grant(account, place.ship_id);
+        if (request.CouponId != 0)
+            Use<Coupons>().Remove(account, request.CouponId);
         session.Answer(request);
     }
+
+    private int Tier(ship_rnd_raw place) => Tables.Tier(place.ship_id);
 
     /// <summary>Pays the hull and its parts, and empties the berth. Research and the ship's experience stay.</summary>
     public void Sell(Session session, role_goods_remove_req request)

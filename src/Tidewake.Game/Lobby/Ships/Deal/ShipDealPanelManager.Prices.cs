@@ -135,7 +135,7 @@ public partial class ShipDealPanelManager
             PastShipPrice.SceneObject.SetActive(true);
             mDiscoutnPrice = AnnounceDataManager.sInstance.GetDiscountValue(rate, price);
             ShipPriceText.Value = DiscountIcon + PriceOf(mDiscoutnPrice, style);
-            PastShipPrice.SetPrice(price, (int)money, true);
+            PastShipPrice.SetPrice(price, money, false);
         }
         else
         {
@@ -180,7 +180,7 @@ public partial class ShipDealPanelManager
             OriginalPrice.SceneObject.SetActive(true);
             BuyPrice.Value =
                 DiscountIcon + PriceOf(AnnounceDataManager.sInstance.GetDiscountValue(rate, ship.BuyPrice), style);
-            OriginalPrice.SetPrice(ship.BuyPrice, ship.BuyPriceKind, true);
+            OriginalPrice.SetPrice(ship.BuyPrice, (MONEY_TYPE)ship.BuyPriceKind, false);
         }
         else
         {

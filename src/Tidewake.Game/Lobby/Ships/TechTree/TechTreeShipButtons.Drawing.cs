@@ -128,7 +128,7 @@ public partial class TechTreeShipButtons
                 Util.WrapHyperQuad("", GlobalDefine.COMMON_QUAD_STYLES.DISCOUNT, false)
                 + Util.WrapHyperQuad(Util.ToThousand(discounted), style, false);
             OriginalPrice.SceneObject.SetActive(true);
-            OriginalPrice.SetPrice(amount, (int)currency, true);
+            OriginalPrice.SetPrice(amount, currency, true);
         }
         else
             label.Value = Util.WrapHyperQuad(Util.ToThousand(amount), style, false);

@@ -83,7 +83,7 @@ public partial class UIGoldShipSellItem : ListItem, IListItem<GoldShipSellData>
         else
         {
             ShipPriceText.Value = DiscountIcon + PriceText(price, (MONEY_TYPE)entry.MoneyType);
-            OriginalPrice.SetPrice(ship.BaseTechTree?.BuyPrice ?? 0, entry.MoneyType, true);
+            OriginalPrice.SetPrice(ship.BaseTechTree?.BuyPrice ?? 0, (MONEY_TYPE)entry.MoneyType, false);
             DisCountText.Value = "-" + (fraction * 100).ToString(SignificantDigits, CultureInfo.InvariantCulture) + "%";
         }
         mCouponDiscount = CouponMoneyOf((MONEY_TYPE)entry.MoneyType) is { } couponMoney
