@@ -13,6 +13,12 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     public Action<string> LogInfo { get; init; } = _ => { };
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>
+    /// Paints a picture that the calendar names, such as "LoadingTheme/Convoy_01", as a PNG file; null for a name
+    /// that it has no picture of. It is called on the web's threads. Without it the server serves no pictures.
+    /// </summary>
+    public Func<string, byte[]?>? Pictures { get; init; }
+
     /// <summary>The classes to run as features. By default, all that the server has.</summary>
     public IReadOnlyList<Type> Features { get; init; } = FeaturesIn(typeof(Feature).Assembly);
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Tidewake.Art.Icons;
 using Tidewake.Game.Net;
 using Tidewake.Server;
 using Tidewake.Server.Core;
@@ -10,12 +11,16 @@ namespace Tidewake;
 /// <summary>Starts the local server, and tells the game which server is its own.</summary>
 internal static class LocalServer
 {
+    // Where the icon table keeps the calendar's pictures.
+    private const string ActivityPictures = "Activity/";
+
     public static GameServer Start(string folder)
     {
         var options = new ServerOptions(folder, Design.Load(Application.ContentPath), Clock.Provider)
         {
             LogInfo = line => Log.Info("Server: " + line),
             LogError = line => Log.Error("Server: " + line),
+            Pictures = name => IconAssets.PaintPng(ActivityPictures + name),
         };
         try
         {

@@ -19,6 +19,17 @@ public static class IconAssets
     private static Texture? Outline(string name) =>
         Glyphs.Find(name) is null ? null : ToTexture(new Emblem(Frame.Plain, SKColors.White, name, 0), name);
 
+    /// <summary>A picture of the table as a PNG file, for a server to hand out; null for a name that it does not cover.</summary>
+    public static byte[]? PaintPng(string name)
+    {
+        if (Table.Find(name) is not { } emblem)
+            return null;
+        using var easel = emblem.Paint();
+        using var image = SKImage.FromBitmap(easel.Bitmap);
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
     private static Texture ToTexture(Emblem emblem, string name)
     {
         var isLarge = emblem.Frame is Frame.Scenery or Frame.Backdrop;

@@ -5,6 +5,7 @@ public sealed class Calendar(
     active_config_data data,
     List<active_hub_id_order> hubOrder,
     Dictionary<uint, uint> revealedAt,
+    IReadOnlySet<string> pictures,
     string contentHash,
     uint lastEnd
 )
@@ -15,6 +16,9 @@ public sealed class Calendar(
     public string ContentHash => contentHash;
 
     public uint LastEnd => lastEnd;
+
+    /// <summary>The names of the pictures that its activities show.</summary>
+    public IReadOnlySet<string> Pictures => pictures;
 
     /// <summary>Every activity that has been revealed by then.</summary>
     public active_config_data Visible(uint now) => CalendarRecords.Where(data, header => IsRevealed(header, now));

@@ -11,6 +11,7 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
     private const uint SecondsADay = 86_400;
 
     private readonly Dictionary<uint, uint> mRevealedAt = [];
+    private readonly HashSet<string> mPictures = [];
 
     public Design Design => design;
 
@@ -56,6 +57,17 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
         return header;
     }
 
+    /// <summary>
+    /// The address of a picture that the server paints, such as "LoadingTheme/Convoy_01". It is written from the
+    /// server's web root, which the client resolves against the server it signed in to: a port that changes at each
+    /// start must not change the calendar.
+    /// </summary>
+    public string Picture(string name)
+    {
+        mPictures.Add(name);
+        return CalendarPictures.AddressOf(name);
+    }
+
     /// <summary>The activity is left out of every answer until then, and its arrival does not raise the version.</summary>
     public void RevealAt(uint activityId, double day) => mRevealedAt[activityId] = At(day);
 
@@ -64,7 +76,7 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
         var hidden = new HashSet<uint>(mRevealedAt.Keys);
         var settled = Data.Clone();
         CalendarRecords.RemoveWhere(settled, header => hidden.Contains(header.ActiveId));
-        return new Calendar(Data, HubOrder, mRevealedAt, ContentHash(settled), LastEnd);
+        return new Calendar(Data, HubOrder, mRevealedAt, mPictures, ContentHash(settled), LastEnd);
     }
 
     private string ContentHash(active_config_data settled)

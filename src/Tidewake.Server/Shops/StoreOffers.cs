@@ -41,11 +41,7 @@ public sealed class StoreOffers(GameServer server) : Feature(server)
                 continue;
             var record = progress.Get(header.ActiveType, header.ActiveId);
             // The counts are today's: a new day starts them again.
-            if (record.CircleValue != Server.Today)
-            {
-                record.IapEverydayTimes.Clear();
-                record.CircleValue = Server.Today;
-            }
+            ShopOfferClaims.BeginDay(record, Server.Today);
             while (record.IapEverydayTimes.Count <= index)
                 record.IapEverydayTimes.Add(0);
             var item = daily.IapEverydayItems[index];

@@ -36,11 +36,17 @@ public sealed class StorePayments(GameServer server) : Feature(server), IStoreSu
             return new { code = NotTheBuyer };
         if (Design.Rows<recharge_reward_raw>().FirstOrDefault(row => row.money == call["product_id"]) is not { } row)
             return new { code = UnknownProduct };
+        return new { code = Acknowledged, paid = Deliver(account, call["order_id"], row) ? 1 : 0 };
+    }
+
+    /// <summary>Pays an order the first time that it is reported.</summary>
+    internal bool Deliver(Account account, string orderId, recharge_reward_raw row)
+    {
         var orders = account.Get<Orders>();
-        if (!orders.Paid.Add(call["order_id"]))
-            return new { code = Acknowledged, paid = 0 };
+        if (!orders.Paid.Add(orderId))
+            return false;
         Pay(account, row, isFirst: orders.Paid.Count == 1);
-        return new { code = Acknowledged, paid = 1 };
+        return true;
     }
 
     // Money, counters and the growth record are pushed first, then the records, then the answer that names the product.
@@ -48,17 +54,19 @@ public sealed class StorePayments(GameServer server) : Feature(server), IStoreSu
     {
         var offerAnswer = Use<StoreOffers>().Deliver(account, row);
         var reward = new reward_detailed();
-        if (offerAnswer == null)
+        // The pass's products are of the subscriptions' kind, but open the pass instead of a card.
+        var isPass = offerAnswer == null && Use<Pass.BattlePass>().OnPaid(account, row.gold);
+        if (offerAnswer == null && !isPass)
             switch ((RechargeKind)row.type)
             {
                 case RechargeKind.Pack:
                     PayPack(account, row, reward);
                     break;
                 case RechargeKind.MonthCard or RechargeKind.MonthSubscription:
-                    Extend(account, ROLE_SINGLE_FUNCD_ID.Monthcard, row);
+                    Extend(account, ROLE_SINGLE_FUNCD_ID.Monthcard, row, reward);
                     break;
                 case RechargeKind.WeekCard or RechargeKind.WeekSubscription:
-                    Extend(account, ROLE_SINGLE_FUNCD_ID.Weekcard, row);
+                    Extend(account, ROLE_SINGLE_FUNCD_ID.Weekcard, row, reward);
                     break;
             }
         if (isFirst)
@@ -70,9 +78,15 @@ public sealed class StorePayments(GameServer server) : Feature(server), IStoreSu
         );
     }
 
-    // A card's days are its row's active time; a subscription also runs as long in the store.
-    private void Extend(Account account, ROLE_SINGLE_FUNCD_ID card, recharge_reward_raw row)
+    // A card's days are its row's active time, and it brings its gold at once; a subscription also runs as long in
+    // the store.
+    private void Extend(Account account, ROLE_SINGLE_FUNCD_ID card, recharge_reward_raw row, reward_detailed reward)
     {
+        if (row.reward_gold > 0)
+        {
+            Use<Wallet>().Grant(account, MONEY_TYPE.Gold, row.reward_gold);
+            reward.Money.Add(new reward_money_info { MoneyType = (uint)MONEY_TYPE.Gold, MoneyValue = row.reward_gold });
+        }
         var counters = Use<Counters>();
         counters.Extend(account, card, (uint)(row.active_time * SecondsADay));
         var orders = account.Get<Orders>();

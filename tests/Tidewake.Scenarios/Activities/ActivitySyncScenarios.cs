@@ -48,4 +48,30 @@ public static class ActivitySyncScenarios
         player.Wait(1);
         player.Picture("event cards after a restart");
     }
+
+    [Scenario]
+    public static void A_loading_theme_of_the_calendar_is_fetched_from_the_server_and_shown_on_the_next_load(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        var theme = AnnounceDataManager.sInstance.GetLoadingThemeData();
+        Assert.NotNull(theme?.UrlList);
+        Assert.Equal(3, theme.UrlList.Count);
+        Assert.All(theme.UrlList, address => Assert.StartsWith("/pictures/LoadingTheme/", address));
+
+        // Each loading screen that goes fetches the next picture, to stand in front at the next load.
+        var shown = LoadingScreen.LoadingThemeIndex;
+        player.EnterBattle();
+        player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == (shown + 1) % 3, 30, "the theme's next picture");
+        var picture = LoadingScreen.sInstance.FrontImage.Texture;
+        Assert.Equal((1920, 1080), (picture!.Width, picture.Height));
+
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitUntil(() => LoadingScreen.IsLoadingLevel, 30, "the harbour's loading screen");
+        Assert.Same(picture, LoadingScreen.sInstance.FrontImage.Texture);
+        player.Picture("loading theme", settleSeconds: 0);
+        player.WaitForHarbour();
+        player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == (shown + 2) % 3, 30, "the picture after");
+    }
 }

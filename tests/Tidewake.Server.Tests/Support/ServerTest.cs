@@ -15,6 +15,7 @@ public abstract class ServerTest : IDisposable
         {
             LogError = Errors.Enqueue,
             LogInfo = Notes.Enqueue,
+            Pictures = PaintPicture,
         };
         Server = new GameServer(features is [] ? options : options with { Features = features }).Start();
         var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
@@ -24,6 +25,10 @@ public abstract class ServerTest : IDisposable
     }
 
     protected GameServer Server { get; }
+
+    /// <summary>Stands in for the art, which the server's host gives it: a file of the name's own bytes.</summary>
+    protected static byte[]? PaintPicture(string name) => System.Text.Encoding.UTF8.GetBytes("painted " + name);
+
     protected HttpClient Web { get; }
     protected ManualClock TestClock { get; } = new(new DateTimeOffset(2030, 6, 12, 12, 0, 0, TimeSpan.Zero));
     protected ConcurrentQueue<string> Errors { get; } = [];

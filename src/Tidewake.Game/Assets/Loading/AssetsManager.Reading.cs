@@ -6,7 +6,10 @@ public partial class AssetsManager
 {
     private const float DownloadTimeOut = 30;
 
-    /// <summary>Answers the bytes of the cached file when there is one, else of the download; null after a failure.</summary>
+    /// <summary>
+    /// Answers the bytes of the cached file when there is one, else of the download; null after a failure. An address
+    /// from the server's root is fetched from the selected server and cached by that address, whatever its port.
+    /// </summary>
     public static IEnumerator LoadImageFromCacheOrDownload(
         string url,
         string localPath,
@@ -15,7 +18,8 @@ public partial class AssetsManager
     {
         if (!File.Exists(localPath))
         {
-            sInstance.StartRoutine(new HttpUtils().DownloadData(url, 0, 0, OnDownloaded, null, DownloadTimeOut));
+            var address = NetworkManager.ResolveServerAddress(url);
+            sInstance.StartRoutine(new HttpUtils().DownloadData(address, 0, 0, OnDownloaded, null, DownloadTimeOut));
             yield break;
         }
 

@@ -43,6 +43,15 @@ public partial class NetworkManager
     public static string voiceServiceLoginBaseUrl => httpBaseUrl + "VoiceServiceAccessToken.php";
     public static string voiceStreamAccessToeknUrl => httpBaseUrl + "velmora_voice.php";
 
+    /// <summary>
+    /// An address that the server writes from its own root, such as an activity's picture, resolved against the
+    /// selected server; any other is left as it is.
+    /// </summary>
+    public static string ResolveServerAddress(string address) =>
+        address.StartsWith('/') && !address.StartsWith("//", StringComparison.Ordinal)
+            ? serverBaseDomainUrl.TrimEnd('/') + address
+            : address;
+
     public static string GetNoticeUrl(string baseUrl) => baseUrl + httpUrlPostfixUrl + "get_notice.php";
 
     /// <summary>Points every base at one deployment. The host calls it before the first scene.</summary>

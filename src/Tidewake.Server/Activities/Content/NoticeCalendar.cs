@@ -2,7 +2,7 @@ using static Tidewake.Server.Activities.Contents;
 
 namespace Tidewake.Server.Activities;
 
-/// <summary>Announcements, banners, advertisements, local reminders, rewarded videos, and the hub.</summary>
+/// <summary>Announcements, banners, advertisements, local reminders, rewarded videos, the hub and a loading theme.</summary>
 public sealed class NoticeCalendar : ICalendarContent
 {
     public void AddTo(CalendarBuilder calendar)
@@ -104,6 +104,21 @@ public sealed class NoticeCalendar : ICalendarContent
                         RefId = 1301,
                         RefActiveType = (uint)ACTIVE_TYPE.DropdownItem,
                         Step = 1,
+                    },
+                },
+            }
+        );
+        data.LoadingTheme.Add(
+            new active_config_loading_theme
+            {
+                BaseInfo = calendar.Header(6401, ACTIVE_TYPE.LoadingTheme, -3, 25, "Fleet Review"),
+                Data = new active_config_loading_theme_data
+                {
+                    Urls =
+                    {
+                        calendar.Picture("LoadingTheme/FleetReview_00"),
+                        calendar.Picture("LoadingTheme/FleetReview_01"),
+                        calendar.Picture("LoadingTheme/FleetReview_02"),
                     },
                 },
             }

@@ -143,7 +143,11 @@ public sealed class OfferCalendar : ICalendarContent
         data.NewDock.Add(
             new active_config_new_dock
             {
-                BaseInfo = calendar.Header(5801, ACTIVE_TYPE.NewDock, -2, 12, "New in Dock"),
+                BaseInfo = ShopCalendar.Pictured(
+                    calendar,
+                    calendar.Header(5801, ACTIVE_TYPE.NewDock, -2, 12, "New in Dock"),
+                    "NewDock"
+                ),
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 Cost = 1200,
                 MoneyType2 = (uint)MONEY_TYPE.Silver,

@@ -10,6 +10,7 @@ public sealed class ShopCalendar : ICalendarContent
     private const uint TallyToken = 6310;
     private const uint BundleGold = 4990;
     private const uint StandInGold = 2990;
+    private const uint TriggeredGold = 1490;
 
     public void AddTo(CalendarBuilder calendar)
     {
@@ -17,20 +18,49 @@ public sealed class ShopCalendar : ICalendarContent
         data.LimitPurchase.Add(
             new active_config_limit_purchase
             {
-                BaseInfo = calendar.Header(1201, ACTIVE_TYPE.LimitPurchase, -2, 12, "Admiral's Chest"),
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(
+                        1201,
+                        ACTIVE_TYPE.LimitPurchase,
+                        -2,
+                        12,
+                        "Admiral's Chest",
+                        body: "Gold, silver, repair kits and honour for a captain who means to climb."
+                    ),
+                    "AdmiralsChest"
+                ),
                 RechargeNeedValue = BundleGold,
-                Rewards = Money(silver: 300_000, gold: 500),
+                // Five parts shown in the order of their positions: gold, silver, the kits and silver of the reward row, honour.
+                Rewards = new active_config_reward
+                {
+                    RewardMoneySilver = 300_000,
+                    RewardMoneyGold = 500,
+                    RewardMoneyHonor = 5_000,
+                    RewardId = 70005,
+                },
                 Times = 1,
                 PriceOff = 40,
                 ControlDisplay =
-                    "{\"is_show\":1,\"show_price\":1,\"show_limit\":1,\"show_time\":1,\"original_price\":8990,\"silver_index\":1,\"gold_index\":2}",
+                    "{\"is_show\":1,\"show_price\":1,\"show_limit\":1,\"show_time\":1,\"original_price\":8990,\"appraised_price\":9000,\"gold_index\":1,\"silver_index\":2,\"reward_index\":3,\"exp_index\":5}",
                 IapIdList = { StandInGold },
             }
         );
         data.LimitPurchase.Add(
             new active_config_limit_purchase
             {
-                BaseInfo = calendar.Header(1202, ACTIVE_TYPE.LimitPurchase, 20, 27, "Captain's Chest"),
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(
+                        1202,
+                        ACTIVE_TYPE.LimitPurchase,
+                        20,
+                        27,
+                        "Captain's Chest",
+                        body: "Silver for the yards, sold for a week."
+                    ),
+                    "CaptainsChest"
+                ),
                 RechargeNeedValue = StandInGold,
                 Rewards = Money(silver: 150_000),
                 Times = 2,
@@ -40,37 +70,114 @@ public sealed class ShopCalendar : ICalendarContent
         data.GoldBuyLimits.Add(
             new active_config_gold_buy_limit
             {
-                BaseInfo = calendar.Header(3201, ACTIVE_TYPE.GoldBuyLimit, -2, 12, "Morning Ration"),
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(
+                        3201,
+                        ACTIVE_TYPE.GoldBuyLimit,
+                        -2,
+                        12,
+                        "Morning Ration",
+                        body: "Repair kits and silver, free once a day."
+                    ),
+                    "MorningRation"
+                ),
                 LimitType = 0,
                 LimitCount = 1,
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 CostGold = 0,
                 Rewards = Reward(70005),
-                ControlDisplay = "{\"show_time\":1}",
+                ControlDisplay = "{\"show_time\":1,\"reward_index\":1}",
             }
         );
         data.GoldBuyLimits.Add(
             new active_config_gold_buy_limit
             {
-                BaseInfo = calendar.Header(3202, ACTIVE_TYPE.GoldBuyLimit, -2, 12, "Gunner's Crate"),
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(
+                        3202,
+                        ACTIVE_TYPE.GoldBuyLimit,
+                        -2,
+                        12,
+                        "Gunner's Crate",
+                        body: "Silver for the gunnery school, three crates in all."
+                    ),
+                    "GunnersCrate"
+                ),
                 LimitType = 1,
                 LimitCount = 3,
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 CostGold = 150,
                 Discount = 30,
                 Rewards = Money(silver: 80_000),
+                ControlDisplay = "{\"original_price\":210,\"appraised_price\":400,\"silver_index\":1}",
             }
+        );
+        // The rows share their activity's header: the record counts them by their place in it.
+        var daily = Pictured(
+            calendar,
+            calendar.Header(3301, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offers", body: "An offer a day."),
+            "DailyOffers"
         );
         data.IapEveryday.Add(
             new active_config_iap_everyday
             {
-                BaseInfo = calendar.Header(3301, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offers"),
+                BaseInfo = daily,
                 IapEverydayItems =
                 {
-                    Daily(calendar, 3302, 1, Money(gold: 10)),
-                    Daily(calendar, 3303, 990, Money(silver: 100_000)),
-                    Daily(calendar, 3304, 1990, Money(gold: 250)),
+                    Daily(daily, "A gift of the day", 1, Money(gold: 10)),
+                    Daily(daily, "Silver for the day", 990, Money(silver: 100_000)),
+                    Daily(daily, "Gold for the day", 1990, Money(gold: 250)),
                 },
+            }
+        );
+        // Triggered offers: shown by the harbour's button while they last, one for gold and one in the store.
+        data.LimitPurchase.Add(
+            new active_config_limit_purchase
+            {
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(
+                        1203,
+                        ACTIVE_TYPE.LimitPurchase,
+                        -1,
+                        3,
+                        "Convoy Escort",
+                        body: "Silver and honour for the captain who sees the convoy home."
+                    ),
+                    "ConvoyEscort"
+                ),
+                MoneyType = (uint)MONEY_TYPE.Gold,
+                Price = 300,
+                Rewards = Money(silver: 120_000, honor: 2_000),
+                Times = 2,
+                PriceOff = 40,
+                ShowPort = 1,
+                ControlDisplay = "{\"original_price\":500,\"appraised_price\":900,\"silver_index\":1,\"exp_index\":2}",
+            }
+        );
+        data.LimitPurchase.Add(
+            new active_config_limit_purchase
+            {
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(
+                        1204,
+                        ACTIVE_TYPE.LimitPurchase,
+                        -1,
+                        6,
+                        "Harbour Master's Pack",
+                        body: "Gold and silver, once, while the harbour master is in port."
+                    ),
+                    "HarbourMaster"
+                ),
+                RechargeNeedValue = TriggeredGold,
+                Rewards = Money(silver: 200_000, gold: 300),
+                Times = 1,
+                PriceOff = 25,
+                ShowPort = 1,
+                ControlDisplay = "{\"appraised_price\":1500,\"gold_index\":1,\"silver_index\":2}",
             }
         );
         data.ExchangeEverydays.Add(
@@ -251,16 +358,30 @@ public sealed class ShopCalendar : ICalendarContent
     }
 
     private static active_config_iap_everyday_item Daily(
-        CalendarBuilder calendar,
-        uint id,
+        active_config_base activity,
+        string title,
         uint rechargeGold,
         active_config_reward reward
     ) =>
         new()
         {
-            BaseInfo = calendar.Header(id, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offer"),
+            BaseInfo = Titled(activity, title),
             Reward = reward,
             RechargeId = rechargeGold,
             TimesEveryday = 1,
         };
+
+    /// <summary>The header with a picture of the shop's offers.</summary>
+    public static active_config_base Pictured(CalendarBuilder calendar, active_config_base header, string picture)
+    {
+        header.IconUrl = calendar.Picture("Offer/" + picture);
+        return header;
+    }
+
+    private static active_config_base Titled(active_config_base activity, string title)
+    {
+        var header = activity.Clone();
+        (header.Title, header.Body) = (title, title);
+        return header;
+    }
 }

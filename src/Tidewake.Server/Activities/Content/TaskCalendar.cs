@@ -126,11 +126,20 @@ public sealed class TaskCalendar : ICalendarContent
         data.FirstRecharge.Add(
             new active_config_first_recharge
             {
-                BaseInfo = calendar.Header(3101, ACTIVE_TYPE.FirstRecharge, -10, 40, "First Purchase"),
+                BaseInfo = FirstPurchase(calendar),
                 Reward = Money(silver: 100_000, gold: 100),
                 Price = 200,
             }
         );
+    }
+
+    // Its button leads to the shop's top-up.
+    private static active_config_base FirstPurchase(CalendarBuilder calendar)
+    {
+        var header = calendar.Header(3101, ACTIVE_TYPE.FirstRecharge, -10, 40, "First Purchase");
+        header.Button = PageButton("Top up", 5);
+        header.IconUrl = calendar.Picture("Offer/FirstPurchase");
+        return header;
     }
 
     private static active_config_task_line_info Task(uint id, uint target, uint amount) =>

@@ -82,8 +82,20 @@ public sealed class Inventory(GameServer server) : Feature(server), IOutfitter, 
     private static resource_data? StackOf(Account account, int itemId) =>
         account.Get<Hold>().Stacks.Find(stack => stack.Id == itemId);
 
-    private static role_goods_msg Update(params IEnumerable<resource_data> stacks) =>
-        new() { Resources = new() { Resources = { stacks } } };
+    private role_goods_msg Update(params IEnumerable<resource_data> stacks) =>
+        new() { Resources = new() { Resources = { stacks.Select(Tagged) } } };
+
+    // A stack tells the client in which activities it can be exchanged, as they run at the moment it is sent.
+    private resource_data Tagged(resource_data stack)
+    {
+        var tagged = stack.Clone();
+        tagged.ExchangeActiveIdList.Clear();
+        if (stack.Id != 0)
+            tagged.ExchangeActiveIdList.AddRange(
+                Server.FeaturesThatAre<IItemExchanges>().SelectMany(feature => feature.ActivitiesTaking((int)stack.Id))
+            );
+        return tagged;
+    }
 
     // The client warns before it claims a reward that would overflow.
     private void AddWhatFits(Account account, int itemId, long count) =>

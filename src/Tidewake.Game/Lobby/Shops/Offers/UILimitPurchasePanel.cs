@@ -1,0 +1,193 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// The bundles' tab: limited offers paid in the store, premium ones first, beside the selected offer's description,
+/// time left, price and buy button. Rows leave the list as they sell out; none is added after the first build.
+/// </summary>
+public partial class UILimitPurchasePanel : UIComponent
+{
+    public Text Tips = null!;
+    public Text RemainTime = null!;
+    public Text Price = null!;
+    public Button BuyBtn = null!;
+    public RectTransform LimitItemParent = null!;
+    public LimitPurchaseItem LimitItem = null!;
+    public SceneObject PreviewRemainTimeObj = null!;
+    public Text PreviewRemainTimeLoc = null!;
+
+    private ObjectPool<LimitPurchaseItem>? mLPItems;
+    private ActivityConfigLimitPurchase? mCurSelectData;
+    private LimitPurchaseItem? mCurSelectItem;
+    private RechargeRewardData? mPayData;
+    private bool mSuspendCheck;
+
+    private static AnnounceDataManager Activities => AnnounceDataManager.sInstance;
+
+    public IReadOnlyList<LimitPurchaseItem> Rows => mLPItems?.AllocatedObjects ?? [];
+    public ActivityConfigLimitPurchase? Selected => mCurSelectData;
+
+    public void RefrashPanel()
+    {
+        mCurSelectItem = null;
+        mSuspendCheck = true;
+        var offers = Activities.LocalConfigData.LimitPurchase.FindAll(offer => !offer.IsShowInPort);
+        var list = offers
+            .Where(offer => offer.IsPremium)
+            .OrderBy(offer => offer.BaseConfig.SortValue)
+            .Concat(offers.Where(offer => !offer.IsPremium).OrderBy(offer => offer.BaseConfig.SortValue))
+            .ToList();
+        mLPItems ??= new ObjectPool<LimitPurchaseItem>(LimitItem);
+        mLPItems.FreeAll();
+        foreach (var offer in list)
+        {
+            if (!offer.IsValid(list))
+                continue;
+            var row = mLPItems.Allocate(LimitItemParent);
+            row.SceneObject.Name = offer.BaseConfig.SortValue.ToString();
+            (row.OnItemSelect, row.OnItemCountChange) = (null, null);
+            row.SetData(offer);
+            row.OnItemSelect = OnLimitItemSelect;
+            row.OnItemCountChange = OnItemCountChange;
+        }
+        for (var i = 0; i < mLPItems.AllocatedObjects.Count; i++)
+            mLPItems.AllocatedObjects[i].Transform.SiblingIndex = i;
+        CheckSellCount();
+        mSuspendCheck = false;
+    }
+
+    public void SelectItemByNeedValue(int needValue)
+    {
+        var rows = Rows.ToList();
+        if (!rows.Exists(row => row.GetRechargeNeedValue() == needValue && row.IsItemValid))
+            return;
+        foreach (var row in rows)
+        {
+            if (row.GetRechargeNeedValue() == needValue)
+            {
+                row.SetDafaultToggle();
+                row.Transform.SetAsFirstSibling();
+            }
+            else if (row.ItemToggle.IsOn)
+                row.SetUnselect();
+        }
+    }
+
+    public void CheckCurrentItem()
+    {
+        if (mSuspendCheck || mCurSelectData is not { } offer)
+            return;
+        var id = offer.BaseConfig.ActivityId;
+        if (!ShopNewController.sInstance.CheckLimitPurchase(id))
+            return;
+        foreach (var row in Rows)
+            if (row.PurchaseData?.BaseConfig.ActivityId == id)
+                row.ShowNewHint(false);
+    }
+
+    public void CheckSellCount()
+    {
+        if (!Activities.GetInActivityTimeLimitPurchaseList().Exists(offer => offer.IsCanPurchaseSimple()))
+        {
+            Tips.Value = Loc.Text("LOC_BUNDLE_SELL_OUT");
+            RemainTime.SceneObject.SetActive(false);
+            LimitItemParent.SceneObject.SetActive(false);
+            BuyBtn.SceneObject.SetActive(false);
+            return;
+        }
+        if (mLPItems == null)
+            return;
+        if (mCurSelectItem is { IsItemValid: true } kept && kept.PurchaseData == mCurSelectData)
+            return;
+        Rows.FirstOrDefault(row => row.IsItemValid)?.SetDafaultToggle();
+    }
+
+    public bool IsHaveIapActivity(ActivityConfigLimitPurchase offer, List<ActivityConfigLimitPurchase> offers) =>
+        offers.Exists(other =>
+            other.BaseConfig.IsInActivityTimeNow && offer.IsContainsIap(other.GetIapId()) && !other.IsTimesOut()
+        );
+
+    public void OnLimitItemSelect(ActivityConfigLimitPurchase offer)
+    {
+        if (offer == mCurSelectData)
+        {
+            CheckCurrentItem();
+            return;
+        }
+        mCurSelectData = offer;
+        CheckCurrentItem();
+        LocalCacheManager.sInstance.GetLocalizedString(offer.BaseConfig.Content, content =>
+        {
+            if (this != null)
+                Tips.Value = content;
+        });
+        PreviewRemainTimeObj.SetActive(offer.IsShowPreview);
+        BuyBtn.SceneObject.SetActive(true);
+        if (offer.IsShowPreview)
+        {
+            RemainTime.Value = offer.IsShowLimit ? Loc.Format("LOC_LIMINT_BUY_TIMES", offer.GetRemainTimes()) : "";
+            BuyBtn.SceneObject.SetActive(false);
+            PreviewRemainTimeLoc.Value = Activities.GetleftTimeString(
+                offer.BaseConfig.BeginUTCTime,
+                "LOC_NO_ACTIVE_EVENT_FORECAST_CD"
+            );
+            return;
+        }
+        RemainTime.Value = Activities.GetleftTimeStringFormat(
+            offer.BaseConfig.EndTime,
+            "LOC_SHOP_LIMIT_PURCHASE_REMAIN_TIME"
+        );
+        mPayData = RechargeRewardDataManager.sInstance.GetDataByGold(offer.RechargeNeedValue);
+        if (mPayData != null)
+            Price.Value = LimitPurchaseItem.PriceText(mPayData);
+        else
+            Log.Error("RechargeRewardData has no data in id " + offer.RechargeNeedValue);
+    }
+
+    public void OnItemCountChange(LimitPurchaseItem row)
+    {
+        if (row.PurchaseData is { } offer && !offer.IsCanPurchaseSimple())
+            mLPItems?.Free(row);
+        mCurSelectItem = row;
+        CheckSellCount();
+    }
+
+    // Only while the shop is the page: the type is compared and the id is not, so a sibling's answer opens the box.
+    public void OnRewardResponse(active_reward_rsp answer)
+    {
+        if (
+            UIManager.sInstance.CurrentPage?.PageType != UIPAGE_TYPE.SHOPPANEL
+            || mCurSelectData is not { } offer
+            || offer.BaseConfig.ActivityType < 0
+            || answer.ActiveType != offer.BaseConfig.ActivityType
+        )
+            return;
+        if (answer.Result == active_reward_rsp.Types.ERROR_CODE.Ok)
+            UIGetRewardBox.sInstance.Show(
+                new RewardDetailed(answer.RewardRecord ?? new reward_detailed()).ToItemBaseArray(),
+                GetRewardBoxButtonType.Ok,
+                GetRewardBoxType.GotReward
+            );
+        else
+            Log.Info(answer.Result.ToString());
+    }
+
+    public void OnClickBuy()
+    {
+        CheckCurrentItem();
+        if (mPayData != null)
+            PlayerDataManager.sInstance.PayRecharge(mPayData.ID);
+    }
+
+    protected override void Start()
+    {
+        BuyBtn.OnClick.AddListener(OnClickBuy);
+        NetworkManager.sInstance.RegisterOnMessageReceived<active_reward_rsp>(OnRewardResponse);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (NetworkManager.sInstance != null)
+            NetworkManager.sInstance.UnregisterOnMessageReceived<active_reward_rsp>(OnRewardResponse);
+        BuyBtn.OnClick.RemoveListener(OnClickBuy);
+    }
+}

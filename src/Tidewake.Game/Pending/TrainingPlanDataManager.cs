@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Data;
-
-public partial class TrainingPlanDataManager
-{
-    public ActivityConfigBase? ConverToActivityConfig() => null;
-
-    public bool IsAddToAnnounceActivity => false;
-}

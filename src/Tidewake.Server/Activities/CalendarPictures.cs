@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
+
+namespace Tidewake.Server.Activities;
+
+/// <summary>
+/// Serves the pictures that the calendar's activities name: loading themes, survey backgrounds. Each is painted
+/// once, off the logic thread, by the painter that the host gives.
+/// </summary>
+public sealed class CalendarPictures(GameServer server) : Feature(server)
+{
+    private const string Root = "/pictures/";
+    private const string Extension = ".png";
+
+    private readonly ConcurrentDictionary<string, Lazy<byte[]?>> mPainted = new(StringComparer.Ordinal);
+
+    public static string AddressOf(string name) => Root + name + Extension;
+
+    // Only a name that the calendar holds is painted: the rest of the address is the client's own text.
+    [Endpoint(Root + "*")]
+    private IResult Serve(WebCall call)
+    {
+        var name = call.Rest.EndsWith(Extension, StringComparison.Ordinal) ? call.Rest[..^Extension.Length] : "";
+        if (Server.Options.Pictures is not { } paint || !Use<ActivityCalendar>().Current.Pictures.Contains(name))
+            return Results.NotFound();
+        return new Painting(mPainted.GetOrAdd(name, _ => new Lazy<byte[]?>(() => Paint(paint, name))));
+    }
+
+    private byte[]? Paint(Func<string, byte[]?> paint, string name)
+    {
+        try
+        {
+            return paint(name);
+        }
+        catch (Exception failure)
+        {
+            Server.Options.LogError($"The picture {name} could not be painted: {failure}");
+            return null;
+        }
+    }
+
+    private sealed class Painting(Lazy<byte[]?> picture) : IResult
+    {
+        public async Task ExecuteAsync(HttpContext context)
+        {
+            if (picture.Value is not { } png)
+            {
+                context.Response.StatusCode = StatusCodes.Status404NotFound;
+                return;
+            }
+            context.Response.ContentType = "image/png";
+            context.Response.ContentLength = png.Length;
+            await context.Response.Body.WriteAsync(png);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tidewake.Scenarios;
+
+public static class OfferScenarios
+{
+    private const int AdmiralsChest = 1201;
+    private const int FreeRation = 3201;
+
+    private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    [Scenario]
+    public static void A_limited_bundle_paid_in_the_store_leaves_the_list_when_sold_out(Player player)
+    {
+        player.SignIn();
+        var shop = OpenShop(player);
+        if (player.Run == 2)
+        {
+            // Sold out, it is not listed again; the bundle still to come keeps the tab.
+            var later = player.WaitFor<UILimitPurchasePanel>();
+            Assert.DoesNotContain(later.Rows, row =>
+                row.SceneObject.ActiveSelf && row.PurchaseData?.BaseConfig.ActivityId == AdmiralsChest
+            );
+            Assert.Equal(Loc.Text("LOC_BUNDLE_SELL_OUT"), later.Tips.Value);
+            player.Picture("after the restart");
+            return;
+        }
+        Assert.True(shop.TabBar!.GetToggle("LOC_BUNDLE")!.toggle.IsOn);
+        var panel = player.WaitFor<UILimitPurchasePanel>();
+        player.WaitUntil(() => panel.Selected?.BaseConfig.ActivityId == AdmiralsChest, 10, "the chest to be chosen");
+        var row = panel.Rows.Single(row => row.PurchaseData?.BaseConfig.ActivityId == AdmiralsChest);
+        player.WaitUntil(() => !row.Loading.ActiveSelf, 30, "its picture");
+        Assert.Equal(("$19.99", "$34.99"), (row.DiscountedPrice!.Value, row.OriginalPrice!.Value));
+        Assert.Equal("$19.99", panel.Price.Value);
+        var shown = row.ItemsRootTrans!.GetComponentsInChildren<UIGameItemBox>().Select(box => box.GameItem!).ToList();
+        Assert.Equal(5, shown.Count);
+        Assert.Equal([GameItemType.GOLD, GameItemType.SLIVER], shown.Take(2).Select(item => item.ItemType));
+        Assert.Equal(GameItemType.HONOR, shown[4].ItemType);
+        player.Picture("bundles");
+
+        var silver = Me.SliverNum;
+        player.Click("BuyBundle");
+        player.WaitUntil(() => !row.SceneObject.ActiveSelf, 10, "the row to go as the store pays");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the reward");
+        player.WaitUntil(() => Me.SliverNum > silver, 10, "the silver");
+        player.Picture("bought");
+        player.Click("OK");
+        Assert.Equal(Loc.Text("LOC_BUNDLE_SELL_OUT"), panel.Tips.Value);
+        player.Picture("sold out");
+        player.Restart();
+    }
+
+    [Scenario]
+    public static void A_free_daily_gold_offer_stays_grey_until_the_next_server_day(Player player)
+    {
+        player.SignIn();
+        var shop = OpenShop(player);
+        player.Click(shop.TabBar!.GetToggle("LOC_GOLD_SHOP_TAB")!.toggle);
+        var page = player.WaitFor<UIShopGoldLimitPage>();
+        player.WaitUntil(() => page.Selected?.BaseConfig.ActivityId == FreeRation, 10, "the free ration");
+        Assert.True(page.AcceptButton.SceneObject.ActiveSelf);
+        player.Picture("gold offers");
+
+        player.Click("AcceptButton");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the ration");
+        player.Click("OK");
+        player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ALREADY_GET"), 10, "the grey button");
+        Assert.NotNull(page.AcceptButton.GetComponent<Image>()!.Material);
+        player.Picture("taken");
+
+        // Another press sends nothing.
+        player.Click("AcceptButton");
+        player.Wait(1);
+        Assert.False(UIGetRewardBox.sInstance.IsOpen);
+
+        var tomorrow = PlayerDataManager.sInstance.LocalServerUTCDateTime.Date.AddDays(1).AddMinutes(5);
+        player.JumpClock(tomorrow - PlayerDataManager.sInstance.LocalServerUTCDateTime);
+        player.Wait(2);
+        UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
+        player.WaitForHarbour();
+        shop = OpenShop(player);
+        player.Click(shop.TabBar!.GetToggle("LOC_GOLD_SHOP_TAB")!.toggle);
+        page = player.WaitFor<UIShopGoldLimitPage>();
+        player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ACCEPT"), 10, "the offer of the new day");
+        player.Picture("next day");
+    }
+
+    private static ShopPanelManager OpenShop(Player player)
+    {
+        player.Click("Shop");
+        var shop = player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        return shop;
+    }
+}

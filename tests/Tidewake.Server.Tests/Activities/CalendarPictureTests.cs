@@ -1,0 +1,33 @@
+using System.Net;
+using Tidewake.Server.Activities;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar))
+{
+    [Fact]
+    public async Task The_loading_theme_names_its_pictures_from_the_web_root_and_the_server_paints_those_alone()
+    {
+        var (client, _) = NewPlayer();
+        var theme = Assert.Single(client.Ask<active_config_rsp>(new active_config_req()).Data.LoadingTheme);
+        Assert.NotEmpty(theme.Data.Urls);
+        foreach (var address in theme.Data.Urls)
+        {
+            // No host and no port, which change at each start, and so would the calendar's version.
+            Assert.Matches("^/pictures/LoadingTheme/[A-Za-z]+_[0-9]{2}[.]png$", address);
+            var answer = await Web.GetAsync(address);
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+            Assert.Equal("image/png", answer.Content.Headers.ContentType?.MediaType);
+            Assert.Equal(
+                PaintPicture(address["/pictures/".Length..^".png".Length]),
+                await answer.Content.ReadAsByteArrayAsync()
+            );
+        }
+
+        foreach (
+            var stranger in (string[])
+                ["/pictures/Elsewhere_01.png", "/pictures/../accounts.db", theme.Data.Urls[0][..^4]]
+        )
+            Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync(stranger)).StatusCode);
+    }
+}
