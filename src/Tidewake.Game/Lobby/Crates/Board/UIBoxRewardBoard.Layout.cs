@@ -3,6 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIBoxRewardBoard
 {
     private const float CrateSize = 200;
+    private const float ButtonHeight = 80;
 
     [Template(PrefabPath)]
     private Node Layout() =>
@@ -37,7 +38,7 @@ public partial class UIBoxRewardBoard
                                 Emphasis.Primary
                             )
                             .Named("CrateDrawAgain")
-                            .Width(360)
+                            .Size(360, ButtonHeight)
                             .Bind(out BuyBtn),
                         MultiButton(
                             out MultiBuyBtn,
@@ -104,7 +105,7 @@ public partial class UIBoxRewardBoard
                 onClick
             )
             .Named(name)
-            .Width(360)
+            .Size(360, ButtonHeight)
             .Bind(out button)
             .Hidden();
         return node;

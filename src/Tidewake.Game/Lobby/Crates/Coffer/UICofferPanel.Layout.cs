@@ -2,7 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICofferPanel
 {
-    private const float SliderWidth = 586;
+    private const float MIN_VALUE_DEFAULT = -86;
+    private const float MAX_VALUE_DEFAULT = 500;
 
     [Template(PrefabPath)]
     private Node Layout() =>
@@ -22,12 +23,17 @@ public partial class UICofferPanel
                             Row(Label().Bind(out CurrentValue), Spacer(), Label().Bind(out MaxScore)).Gap(8),
                             Area(
                                     Gauge(Theme.Gold).Height(14).Bind(out FirstLevelSlider).Centred(),
-                                    Icon(Glyph.MapMarker, 32)
-                                        .Tint(Theme.Amber)
-                                        .At(Edge.Left, 0, 0)
-                                        .Bind(out FirstLevelMoney)
+                                    // The marker's x runs from MIN_VALUE at the bar's start to MAX_VALUE at its end.
+                                    Area(
+                                            Icon(Glyph.MapMarker, 32)
+                                                .Tint(Theme.Amber)
+                                                .At(Edge.Centre)
+                                                .Bind(out FirstLevelMoney)
+                                        )
+                                        .Size(0, 0)
+                                        .At(Edge.Left, -MIN_VALUE_DEFAULT, -16)
                                 )
-                                .Size(SliderWidth, 48)
+                                .Size(MAX_VALUE_DEFAULT - MIN_VALUE_DEFAULT, 48)
                                 .Centred()
                         )
                         .Gap(16)

@@ -35,8 +35,8 @@ public partial class UICofferPanel : UIComponent
     public Slider FirstLevelSlider = null!;
     public Texture?[] BGTextures = new Texture?[3];
     public Action? OnClosePanel;
-    public float MIN_VALUE = -86;
-    public float MAX_VALUE = 500;
+    public float MIN_VALUE = MIN_VALUE_DEFAULT;
+    public float MAX_VALUE = MAX_VALUE_DEFAULT;
 
     private Action? OnTimeEnd;
     private Material? mGreyMatrial;

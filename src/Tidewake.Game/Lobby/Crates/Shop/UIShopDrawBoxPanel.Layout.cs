@@ -45,6 +45,7 @@ public partial class UIShopDrawBoxPanel
                                             Emphasis.Primary
                                         )
                                         .Wide()
+                                        .Height(80)
                                         .Named("CrateDraw")
                                         .Bind(out BuyBtn),
                                     RedDot().Bind(out BuyBtnRedHint).Hidden()
