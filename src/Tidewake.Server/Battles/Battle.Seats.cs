@@ -158,6 +158,7 @@ internal sealed partial class Battle
         yield return Flags();
         yield return own.Tally.Counts;
         yield return SkillsOf(own);
+        yield return CrewSkillsOf(own);
         if (own[AttrAfmBuff] > 0)
             yield return AlternateFireOf(own);
         if (HasBegun)

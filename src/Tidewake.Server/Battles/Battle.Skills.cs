@@ -82,12 +82,14 @@ internal sealed partial class Battle
             return false;
 
         ship.ItemsUsed[kind] = ship.ItemsUsed.GetValueOrDefault(kind) + 1;
-        ship.ItemReadyAt[kind] = Now + effect.duration + (item.CD - effect.duration) * (1 + ship[AttrItemCdScale]);
-        var buff = BuffFrom(effect, ship);
+        var coolDownScale = 1 + ship[AttrItemCdScale] + CrewItemCd(ship, item.id);
+        ship.ItemReadyAt[kind] = Now + effect.duration + (item.CD - effect.duration) * coolDownScale;
+        var buff = Lengthened(BuffFrom(effect, ship), effect, Now, CrewDuration(ship, effect.id));
         if (kind == RepairItem)
         {
             ship.Tally.Counts.RepairkitUsedAmount++;
-            AddBuff(ship, buff with { LifeRate = buff.LifeRate * (1 + ship.Entrant.Ship.repair_factor) });
+            var rate = buff.LifeRate * (1 + ship.Entrant.Ship.repair_factor) * (1 + CrewValue(ship, effect.id));
+            AddBuff(ship, buff with { LifeRate = rate });
             return true;
         }
         ship.Tally.Counts.FireExtinguisherUsedAmount++;
@@ -157,13 +159,21 @@ internal sealed partial class Battle
         var effects = new[] { slot.Row.effect_id_1, slot.Row.effect_id_2 }
             .Where(mRules.Effects.ContainsKey)
             .Select(id => mRules.Effects[id]);
+        var lengthening = CrewDurationOf(ship, slot.Row);
         foreach (var effect in effects)
-            AddBuff(target, BuffFrom(effect, target) with { SkillId = slot.Row.id, Source = ship });
+            AddBuff(
+                target,
+                Lengthened(BuffFrom(effect, target), effect, Now, lengthening) with
+                {
+                    SkillId = slot.Row.id,
+                    Source = ship,
+                }
+            );
         slot.Spent++;
         (slot.Charge, slot.CloudsLeft, slot.ReadyAt) = (
             0,
             slot.Row.fog_time_a,
-            Now + slot.Row.cd * (1 + ship[AttrShipSkillCdScale])
+            Now + slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CrewCoolDownOf(ship, slot.Row))
         );
     }
 

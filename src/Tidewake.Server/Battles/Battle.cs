@@ -52,6 +52,7 @@ internal sealed partial class Battle
                 berth
             );
             ship.Skills.AddRange(rules.SkillsOf(entrant.Ship));
+            ship.Crew.AddRange(rules.CrewOf(entrant.Crew));
             Ships.Add(ship);
         }
         Seats = [.. Ships.Where(ship => !ship.IsBot).Select(ship => new Seat(ship.Entrant.User!.UserId, ship))];

@@ -97,8 +97,16 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             * share
             * design.ship_silver_factor;
 
+        silver *= 1 + CrewMoney(ship, ROLE_SKILL_EFFECT_TYPE.RoleSkillEffectMoneySilver);
+        honour *= 1 + CrewMoney(ship, ROLE_SKILL_EFFECT_TYPE.RoleSkillEffectMoneyHonor);
+
         var reward = new reward_detailed { Exp = CaptainExperience };
         Add(0, 1, 1);
+        // Booked to the commander aboard, whatever the first win adds.
+        if (ship.Entrant.Crew.CommanderId != 0)
+            reward.Money.Add(
+                new reward_money_info { MoneyType = (uint)MONEY_TYPE.Captain, MoneyValue = (int)MathF.Max(honour, 0) }
+            );
         if (hasWon && Use<FirstWins>().TryTake(account, design.id) is { } bonus)
             Add(REWARD_FROM_TYPE.RewardFromFirstWin, bonus.Silver / 100f, bonus.Honor / 100f);
         return reward;
@@ -118,6 +126,10 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 })
             );
     }
+
+    /// <summary>The share that the commander's skills add to a battle's silver or honour.</summary>
+    private static float CrewMoney(Warship ship, ROLE_SKILL_EFFECT_TYPE kind) =>
+        ship.Crew.SelectMany(level => level.Slots).Where(slot => slot.Kind == kind).Sum(slot => slot.Money);
 
     private pvp_battle_result Result(Battle battle, Seat seat, reward_detailed reward)
     {

@@ -6,7 +6,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     [AtRoleLogin]
     private void PushNothingOwned(Session session)
     {
-        session.Send(new captain_info_message());
         session.Send(new mail_list_rsp());
         session.Send(new pve_info_list());
         session.Send(new user_invite_info());

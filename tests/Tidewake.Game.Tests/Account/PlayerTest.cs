@@ -53,6 +53,7 @@ public abstract class PlayerTest : DataTest
         typeof(Roles),
         typeof(Tidewake.Server.Tasks.LoginRewards),
         typeof(Tidewake.Server.Activities.Activities),
+        typeof(Tidewake.Server.Commanders.Commanders),
     ];
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;

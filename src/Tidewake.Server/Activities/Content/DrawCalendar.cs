@@ -10,6 +10,9 @@ public sealed class DrawCalendar : ICalendarContent
 {
     private const uint WheelToken = 6311;
 
+    // One commander a draw, by the weights of its reward rows.
+    private const uint CommanderRecruits = 72401;
+
     public void AddTo(CalendarBuilder calendar)
     {
         var data = calendar.Data;
@@ -45,7 +48,7 @@ public sealed class DrawCalendar : ICalendarContent
                 DrawTime = 86_400,
                 MinItems = 1,
                 MaxItems = 1,
-                Rewards = { 70005 },
+                Rewards = { CommanderRecruits },
                 Priority = { 1 },
             }
         );

@@ -241,9 +241,10 @@ public sealed class ShopCalendar : ICalendarContent
             {
                 BaseInfo = calendar.Header(2302, ACTIVE_TYPE.Discount, -2, 12, "Exchange Week"),
                 DiscountType = 2,
-                // Better than the configured 25 private honour and 200 silver for a gold.
+                // Better than the configured 25 private honour, 200 silver and 25 elite EXP for a gold.
                 Discount1 = 30,
                 Discount2 = 240,
+                Discount3 = 30,
             }
         );
         data.Shops.Add(

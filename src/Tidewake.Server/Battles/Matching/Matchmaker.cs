@@ -145,6 +145,7 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
             AvatarId = role.AvatarId,
             AvatarFrame = role.AvatarFrame,
             IsFullyReformed = ticket.Ship.IsElite,
+            Crew = ticket.Ship.Crew,
         };
     }
 

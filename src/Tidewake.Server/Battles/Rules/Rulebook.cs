@@ -21,6 +21,8 @@ internal sealed class Rulebook(Design design)
     public Dictionary<int, skill_data_raw> BotSkills { get; } =
         design.Rows<skill_data_raw>().ToDictionary(row => row.id);
     public ILookup<int, npc_skill_raw> BotSkillSets { get; } = design.Rows<npc_skill_raw>().ToLookup(row => row.id);
+    private ILookup<int, player_skill_effect_raw> CrewLevels { get; } =
+        design.Rows<player_skill_effect_raw>().ToLookup(row => row.id);
 
     public int TorpedoArmingDistance { get; } = SystemSetting(design, SYS_S_E.SysSSafeRange);
 
@@ -46,6 +48,13 @@ internal sealed class Rulebook(Design design)
             [.. Enumerable.Range(firstSinking, 4).Select(key => mValues[key])]
         );
     }
+
+    /// <summary>The levels of the crew skills that the design knows.</summary>
+    public IEnumerable<CrewLevel> CrewOf(Crew crew) =>
+        from skill in crew.Skills
+        let row = CrewLevels[(int)skill.Id].FirstOrDefault(level => level.level == skill.Level)
+        where row is not null
+        select new CrewLevel((int)skill.Id, (int)skill.Level, row, CrewSlot.Of(row));
 
     public IEnumerable<SkillSlot> SkillsOf(ship_info_raw ship)
     {

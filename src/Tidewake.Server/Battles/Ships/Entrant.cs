@@ -18,4 +18,5 @@ internal sealed record Entrant(string Name, int Side, ship_info_raw Ship, float[
     public uint AvatarId { get; init; }
     public uint AvatarFrame { get; init; }
     public bool IsFullyReformed { get; init; }
+    public Crew Crew { get; init; } = Crew.None;
 }

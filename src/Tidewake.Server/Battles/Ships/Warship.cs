@@ -42,6 +42,12 @@ internal sealed class Warship
     public List<Buff> Buffs { get; } = [];
     public List<SkillSlot> Skills { get; } = [];
 
+    /// <summary>The skills of its commander that act in this battle.</summary>
+    public List<CrewLevel> Crew { get; } = [];
+
+    /// <summary>Triggered crew skills that act once a battle and have.</summary>
+    public HashSet<int> CrewTriggered { get; } = [];
+
     /// <summary>The damage that each part has taken since it was last whole.</summary>
     public Dictionary<ShipPart, float> Wear { get; } = [];
 

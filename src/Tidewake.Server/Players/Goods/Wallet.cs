@@ -1,6 +1,9 @@
 namespace Tidewake.Server.Players;
 
-/// <summary>The role's currencies. Private honour belongs to a ship and league points to the league, so neither is here.</summary>
+/// <summary>
+/// The role's currencies. Private honour belongs to a ship, league points to the league and commander EXP to the
+/// commander, so none of them is here.
+/// </summary>
 public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRewardTaker, IDailyReset
 {
     public int Balance(Account account, MONEY_TYPE money) => account.Get<Purse>().Balances.GetValueOrDefault(money);
@@ -109,7 +112,7 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
                 .Money.Where(entry => entry.MoneyValue > 0 && !IsCharge(entry))
                 .GroupBy(entry => (MONEY_TYPE)entry.MoneyType)
         )
-            if (entries.Key is not (MONEY_TYPE.PrivateHonor or MONEY_TYPE.League))
+            if (entries.Key is not (MONEY_TYPE.PrivateHonor or MONEY_TYPE.League or MONEY_TYPE.Captain))
                 Grant(account, entries.Key, entries.Sum(entry => (long)entry.MoneyValue));
     }
 

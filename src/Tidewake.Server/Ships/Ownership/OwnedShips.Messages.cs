@@ -40,7 +40,7 @@ public sealed partial class OwnedShips : IShipOwner
     {
         var yard = account.Get<Shipyard>();
         var wasActive = yard.ActiveShipId == ship.Id;
-        Remove(yard, ship);
+        Lose(account, ship);
         var message = new role_goods_msg
         {
             Ships = new() { Ships = { new ship_data { GridIndex = (uint)ship.Slot } } },

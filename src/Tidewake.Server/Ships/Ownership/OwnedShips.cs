@@ -115,7 +115,7 @@ public sealed partial class OwnedShips(GameServer server) : Feature(server), IRe
         var ship = yard.Find((int)request.ShipId);
         Require(ship is not { IsLimited: false }, GOODS_OPERATE_RESULT.GorGoodsTypeErr);
         if (ship is not null && IsDue(session.Account, ship))
-            Remove(yard, ship);
+            Lose(session.Account, ship);
         session.Send(
             new remove_limit_ship_rsp
             {
@@ -150,6 +150,13 @@ public sealed partial class OwnedShips(GameServer server) : Feature(server), IRe
         yard.Researched.Add(ship.Id);
     }
 
+    private void Lose(Account account, OwnedShip ship)
+    {
+        Remove(account.Get<Shipyard>(), ship);
+        foreach (var listener in Server.FeaturesThatAre<IShipLossListener>())
+            listener.OnShipLost(account, ship.Id);
+    }
+
     private static void Remove(Shipyard yard, OwnedShip ship)
     {
         yard.Ships.Remove(ship);
@@ -173,7 +180,7 @@ public sealed partial class OwnedShips(GameServer server) : Feature(server), IRe
     {
         var yard = account.Get<Shipyard>();
         var expired = yard.Ships.FindAll(ship => IsDue(account, ship));
-        expired.ForEach(ship => Remove(yard, ship));
+        expired.ForEach(ship => Lose(account, ship));
         return expired;
     }
 

@@ -12,6 +12,7 @@ public sealed record BattleShip(ship_info_raw Design, float[] Attributes)
     public bool IsElite { get; init; }
     public int PaintId { get; init; }
     public int TraitId { get; init; }
+    public Crew Crew { get; init; } = Crew.None;
 
     /// <summary>Rows of the ship skill sheet, and how often each may be used.</summary>
     public IReadOnlyList<(int Id, int Uses)> Skills { get; } =

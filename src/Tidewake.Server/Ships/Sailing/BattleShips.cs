@@ -22,7 +22,9 @@ public sealed class BattleShips(GameServer server) : Feature(server)
         )
             return null;
         var title = Design.Rows<title_raw>().FirstOrDefault(title => title.id == Roles.Of(account).TitleId);
-        return Ready(ship, [.. Use<TechSkills>().Bonuses(account, Tables.Level(ship).type), .. Bonus.Of(title)]);
+        var crew = Server.FeaturesThatAre<ICrewing>().FirstOrDefault()?.CrewOf(account, shipId) ?? Crew.None;
+        var captainsBonuses = Use<TechSkills>().Bonuses(account, Tables.Level(ship).type).Concat(Bonus.Of(title));
+        return Ready(ship, [.. captainsBonuses, .. crew.Bonuses]) with { Crew = crew };
     }
 
     /// <summary>A ship without an owner.</summary>
