@@ -27,7 +27,11 @@ public sealed class Bundles(GameServer server) : Feature(server)
             && HasPurchasesLeft(account, bundle)
         )
             answer.Result = TryBuy(account, bundle) ? Success : MoneyShort;
+        // The answer goes first: the new count may sell the bundle out, and the store shows its reward only while
+        // the bundle is still the one chosen.
         session.Send(answer);
+        if (answer.Result == Success)
+            Use<Activities.Activities>().PushUserData(account);
     }
 
     private bool HasPurchasesLeft(Account account, active_config_velmora_shop bundle) =>
@@ -53,7 +57,6 @@ public sealed class Bundles(GameServer server) : Feature(server)
             wallet.Charge(account, money, amount);
         Use<ActivityRewards>().Grant(account, bundle.Rewards);
         account.Get<ActivityProgress>().Get(bundle.BaseInfo.ActiveType, bundle.BaseInfo.ActiveId).Amount++;
-        Use<Activities.Activities>().PushUserData(account);
         return true;
     }
 }

@@ -15,7 +15,10 @@ public partial class UIMunitionShopPanel
                             Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(),
                             Number().FontSize(30).Bind(out PriceText)
                         ),
-                        Button("LOC_BUY", null, Emphasis.Primary).Wide().Named("BuyMunitionButton").Bind(out BuyButton)
+                        Button("LOC_BUY", OnClickBuyButton, Emphasis.Primary)
+                            .Wide()
+                            .Named("BuyMunitionButton")
+                            .Bind(out BuyButton)
                     )
                     .Gap(12)
                     .Width(SideWidth),

@@ -19,7 +19,6 @@ public partial class UIMunitionShopPanel : UIComponent
     protected override void Awake()
     {
         base.Awake();
-        BuyButton.OnClick.AddListener(OnClickBuyButton);
         SetPanel();
     }
 

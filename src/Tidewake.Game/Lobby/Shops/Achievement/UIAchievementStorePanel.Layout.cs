@@ -1,0 +1,35 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIAchievementStorePanel
+{
+    private const float SideWidth = 520;
+
+    [Template(ShopPanelManager.PanelFolder + nameof(UIAchievementStorePanel))]
+    private Node Layout() =>
+        Split(
+                Column(
+                        Row(Heading("LOC_STORE_ACHIEVEMENT").Grow(), Number().Bind(out MoneyText)).Gap(16),
+                        Scroll(Grid(Cell.Card).Bind(out ItemParent)).Grow()
+                    )
+                    .Gap(16)
+                    .Grow(),
+                Panel(
+                        Paragraph().Wrapped().Bind(out Tips),
+                        Caption().Tint(Theme.Amber).Bind(out RemainTime),
+                        Spacer(),
+                        Row(
+                            Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(),
+                            Number().FontSize(30).Bind(out Price)
+                        ),
+                        Button("LOC_BUY", OnClickBuyBtn, Emphasis.Primary)
+                            .Wide()
+                            .Named("BuyBundleButton")
+                            .Bind(out BuyBtn)
+                    )
+                    .Gap(12)
+                    .Width(SideWidth),
+                Prototype<AchievementStoreItem>().Bind(out StoreItemPrefab)
+            )
+            .Gap(Theme.Gap)
+            .Pad(24);
+}
