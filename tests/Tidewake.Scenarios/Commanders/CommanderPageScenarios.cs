@@ -2,14 +2,92 @@ namespace Tidewake.Scenarios;
 
 public static class CommanderPageScenarios
 {
+    private static CommanderRuntimeDataManager Commanders => PlayerDataManager.sInstance.CommanderManager;
+    private static ShipData Ship => PlayerDataManager.sInstance.ShipPackage.CurrentActive!;
+
     [Scenario]
-    public static void The_harbours_commanders_button_opens_the_page_of_the_current_ship(Player player)
+    public static void A_commander_of_the_ships_nation_is_assigned_stays_aboard_after_a_restart_and_disembarks(
+        Player player
+    )
     {
         player.SignIn(Account.Veteran);
+        var page = OpenPage(player);
+        if (player.Run == 1)
+        {
+            if (page.CurrentShipCommanderItem != null)
+                Disembark(player, page);
+            Assert.True(page.NoCommanderObject.ActiveInHierarchy);
+            Assert.Equal(UICommanderPage.CommanderListViewType.Barrack, page.CurrentListViewType);
+            player.Picture("barracks");
+
+            var unfit = page.CommanderListView.DataSource.First(entry =>
+                entry.InvalidStatus.HasFlag(CommanderInvalidStatus.Nation)
+            );
+            var unfitRow = Choose(player, page, unfit.CommanderInfo!.CommanderId);
+            Assert.True(unfitRow.InvalidMark.ActiveSelf && !unfitRow.FightButton.ActiveSelf);
+            player.Picture("unfit");
+
+            var fit = page.CommanderListView.DataSource.First(entry =>
+                entry is { InvalidStatus: 0, CommanderInfo.HoldShipId: 0 }
+            );
+            var id = fit.CommanderInfo!.CommanderId;
+            player.Click(Choose(player, page, id).FightButton.GetComponent<Button>()!);
+            player.WaitUntil(
+                () => Commanders.GetCommanderInfo(Ship.ShipId)?.CommanderId == id,
+                5,
+                "the commander aboard"
+            );
+            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
+            var slot = page.CurrentShipCommanderItem!;
+            Assert.True(slot.DisembarkButton.ActiveSelf && slot.SkillButton.ActiveSelf && !slot.FightButton.ActiveSelf);
+            Assert.Null(page.CommanderListView.GetCommanderBarrackData(id));
+            player.Picture("assigned");
+
+            player.Click(page.OtherShipCommanderToggle);
+            player.WaitUntil(() => page.CurrentListViewType == UICommanderPage.CommanderListViewType.OtherShip, 5);
+            Assert.All(page.CommanderListView.DataSource, entry =>
+                Assert.True(entry.CommanderInfo is null or { ShipId: > 0 })
+            );
+            player.Picture("other ships");
+            player.Restart();
+        }
+        var aboard = Commanders.GetCommanderInfo(Ship.ShipId);
+        Assert.NotNull(aboard);
+        Assert.Equal(aboard.CommanderId, page.CurrentShipCommanderItem!.Data!.CommanderInfo!.CommanderId);
+        player.Picture("after a restart");
+        Disembark(player, page);
+        Assert.Equal(UICommanderPage.CommanderListViewType.Barrack, page.CurrentListViewType);
+        Assert.NotNull(page.CommanderListView.GetCommanderBarrackData(aboard.CommanderId));
+        player.Picture("disembarked");
+    }
+
+    public static UICommanderPage OpenPage(Player player)
+    {
         player.Click("Commanders");
         var page = player.WaitFor<UICommanderPage>();
         player.WaitUntil(() => page.FadedIn, 5);
-        Assert.Equal(UICommanderPage.CommanderListViewType.Barrack, page.CurrentListViewType);
-        player.Picture("commanders");
+        return page;
+    }
+
+    /// <summary>Brings a commander's row of the list into view and taps it.</summary>
+    public static UICommanderBarrackItem Choose(Player player, UICommanderPage page, int commanderId)
+    {
+        var list = page.CommanderListView;
+        list.ScrollTo(list.DataSource.ToList().FindIndex(entry => entry.CommanderInfo?.CommanderId == commanderId));
+        player.Step(2);
+        var row = list.GetCommanderBarrackItem(commanderId)!;
+        player.Click(row);
+        player.WaitUntil(() => row.Data!.IsSelected, 5, "the commander chosen");
+        return row;
+    }
+
+    public static void Disembark(Player player, UICommanderPage page)
+    {
+        player.Click(page.CurrentShipCommanderItem!.DisembarkButton.GetComponent<Button>()!);
+        player.WaitFor<UICommanderDisembarkMessageBox>();
+        player.Picture("disembark box");
+        player.Click("OK");
+        player.WaitUntil(() => Commanders.GetCommanderInfo(Ship.ShipId) == null, 5, "nobody aboard");
+        player.WaitUntil(() => page.NoCommanderObject.ActiveInHierarchy && !UILoading.sInstance.IsDisplay, 5);
     }
 }

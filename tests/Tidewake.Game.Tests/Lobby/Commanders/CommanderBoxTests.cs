@@ -136,6 +136,57 @@ public class CommanderBoxTests : PlayerTest
             Assert.StartsWith(Shown(part, true), globalLine.Num.Value);
     }
 
+    [Fact]
+    public void A_card_gains_at_most_one_level_a_call_and_a_finished_retraining_carries_its_rest_into_levels()
+    {
+        var card = UIRoot.Create<UICommanderItem>();
+        var commander = new CommanderRuntimeInfo(100)
+        {
+            Level = 1,
+            State = true,
+            RetrainExp = 150,
+        };
+        card.Init(commander);
+        var heard = new List<string>();
+
+        card.AddExp(50 + 400 + 1600 + 100, () => heard.Add("level"), () => heard.Add("retrained"));
+        Assert.Equal(
+            (2, 1700, false, 0),
+            (commander.Level, commander.CurrentExp, commander.State, commander.RetrainExp)
+        );
+        card.AddExp(0, () => heard.Add("level"), null);
+        Assert.Equal((3, 100), (commander.Level, commander.CurrentExp));
+        Assert.Equal(["retrained", "level", "level"], heard);
+        Assert.Equal("100/" + Util.ToThousand(3600), card.ExpText.Value);
+
+        commander.Level = TopLevel;
+        card.AddExp(500, () => heard.Add("top"), null);
+        Assert.Equal((TopLevel, 600, 3), (commander.Level, commander.CurrentExp, heard.Count));
+        Assert.True(card.EliteGroup.ActiveSelf && !card.ExpGroup.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_level_up_box_prices_the_target_in_gold_or_honour_and_keeps_it_between_the_next_and_the_top_level()
+    {
+        Role.Honor = 100;
+        var commander = new CommanderRuntimeInfo(100) { Level = 10, CurrentExp = 20000 };
+        var box = UICommanderAccLevelUpMessageBox.Show()!.Init(commander);
+        Step();
+        Assert.Equal(
+            (11, MONEY_TYPE.Gold, commander.GetLevelUpCostGold(11)),
+            (box.CurrentLevel, box.MoneyType, box.Cost)
+        );
+        Assert.Equal(800, box.Cost);
+
+        box.OnSubClick();
+        Assert.Equal(11, box.CurrentLevel);
+        box.ComboBox.ListView.Select(1);
+        box.OnAddClick();
+        box.OnAddClick();
+        Assert.Equal((12, MONEY_TYPE.Honor, 40000 + 48400 - 20000), (box.CurrentLevel, box.MoneyType, box.Cost));
+        Assert.True(box.IsShort && box.ShortageLine.ActiveSelf);
+    }
+
     private static string Shown(int amount, bool isEnough) =>
         Util.WrapColor(Util.ToThousand(amount), isEnough ? GlobalDefine.COLOR_WHITE : GlobalDefine.COLOR_UNENOUGH);
 }

@@ -39,6 +39,7 @@ public partial class UICommanderRetrainMessageBox : UIPopBoxBase<UICommanderRetr
         (mCommanderInfo, mDisPlayFree) = (commander, displayFree);
         RetrainTip.SetActive(false);
         BaseInfo.Init(commander);
+        BaseInfo.ExpGroup?.SetActive(false);
         CreateCostTypeList();
         return this;
     }

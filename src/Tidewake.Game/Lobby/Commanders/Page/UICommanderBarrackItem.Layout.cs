@@ -2,11 +2,23 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICommanderBarrackItem
 {
-    private const float RowWidth = UICommanderItem.CardWidth + 16;
+    private const float RowWidth = UICommanderItem.CardWidth + 48;
 
     private Node Layout() =>
         Column(
                 Prototype<UICommanderItem>().Bind(out CommanderItem),
+                Stack(
+                        RedDot().Bind(out CardRedHint).Hidden(),
+                        Row(Icon(Glyph.Cancel, 24).Tint(Theme.Enemy), Caption().Tint(Theme.Enemy).Bind(out TipText))
+                            .Gap(4)
+                            .Pad(8, 4)
+                            .Skinned(Skin.Glass)
+                            .At(Edge.Top, 0, 148)
+                            .Bind(out InvalidMark)
+                            .Hidden()
+                    )
+                    .Size(UICommanderItem.CardWidth, UICommanderItem.CardHeight)
+                    .Bind(out CardSlot),
                 Stack(
                         Cover().Fill().Bind(out DrawCommanderImage),
                         Scrim(),
@@ -22,27 +34,31 @@ public partial class UICommanderBarrackItem
                     .Clipped()
                     .Size(UICommanderItem.CardWidth, UICommanderItem.CardHeight)
                     .Bind(out DrawCommanderGroup),
-                Row(
-                        Button(Glyph.BookOpenVariant, "LOC_COMMANDER_SKILLS", OnCommanderSkillClick)
-                            .Add(RedDot().Bind(out SkillRedHint))
-                            .Bind(out SkillButton)
-                            .Hidden(),
-                        Button("LOC_COMMANDER_ASSIGN", OnCommanderFightClick, Emphasis.Primary)
-                            .Bind(out FightButton)
-                            .Hidden(),
-                        Button("LOC_COMMANDER_DISEMBARK", OnCommanderDisembarkClick, Emphasis.Danger)
-                            .Bind(out DisembarkButton)
-                            .Hidden()
+                // The buttons act on the chosen commander only, so they show with the selection.
+                Stack(
+                        Highlight(),
+                        Row(
+                                Button(Glyph.BookOpenVariant, "LOC_COMMANDER_SKILLS", OnCommanderSkillClick)
+                                    .Add(RedDot().Bind(out SkillRedHint))
+                                    .Grow()
+                                    .Bind(out SkillButton)
+                                    .Hidden(),
+                                Button("LOC_COMMANDER_ASSIGN", OnCommanderFightClick, Emphasis.Primary)
+                                    .Grow()
+                                    .Bind(out FightButton)
+                                    .Hidden(),
+                                Button("LOC_COMMANDER_DISEMBARK", OnCommanderDisembarkClick, Emphasis.Danger)
+                                    .Grow()
+                                    .Bind(out DisembarkButton)
+                                    .Hidden()
+                            )
+                            .Gap(8)
+                            .Dock(Edge.Bottom, 8)
+                            .Height(Theme.ControlHeight)
                     )
-                    .Gap(8)
-                    .Height(Theme.ControlHeight),
-                Highlight().Bind(out SelectedGroup).Hidden(),
-                Row(Icon(Glyph.Cancel, 28).Tint(Theme.Enemy), Caption().Tint(Theme.Enemy).Bind(out TipText))
-                    .Gap(4)
-                    .At(Edge.TopLeft, 16, 48)
-                    .Bind(out InvalidMark)
-                    .Hidden(),
-                RedDot().Bind(out CardRedHint).Hidden()
+                    .Fill(-8)
+                    .Bind(out SelectedGroup)
+                    .Hidden()
             )
             .Gap(8)
             .Pad(8)

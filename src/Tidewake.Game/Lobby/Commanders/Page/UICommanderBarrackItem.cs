@@ -9,6 +9,7 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
     private const int PictureKeptDays = 30;
 
     public UICommanderItem CommanderItem = null!;
+    public RectTransform CardSlot = null!;
     public SceneObject DrawCommanderGroup = null!;
     public RawImage DrawCommanderImage = null!;
     public SceneObject SelectedGroup = null!;
@@ -46,10 +47,11 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
     {
         if (mCommanderInfoItem == null)
         {
-            mCommanderInfoItem = Instantiate(CommanderItem, Transform);
+            mCommanderInfoItem = Instantiate(CommanderItem, CardSlot);
             mCommanderInfoItem.Transform.SetAsFirstSibling();
         }
-        mCommanderInfoItem.SceneObject.SetActive(commander != null);
+        // The card's red hint sits on the card, so that the recruitment row shows none.
+        CardSlot.SceneObject.SetActive(commander != null);
         if (commander != null)
             mCommanderInfoItem.Init(commander);
     }

@@ -17,7 +17,7 @@ public partial class UICommanderPage
                     .Grow()
                     .Bind(out CurrentShipCommanderRoot)
             )
-            .Width(344);
+            .Width(376);
         var lists = Panel(
                 Tabs(
                         Tab("LOC_COMMANDER_BARRACKS", OnBarrackToggle).Bind(out BarrackToggle),

@@ -1,0 +1,157 @@
+namespace Tidewake.Scenarios;
+
+public static class CommanderSkillScenarios
+{
+    private static CommanderRuntimeDataManager Mine => PlayerDataManager.sInstance.CommanderManager;
+    private static PlayerData Role => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    [Scenario]
+    public static void A_skill_is_learned_the_skills_reset_for_gold_and_levels_bought_with_gold_or_honour(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var page = CommanderPageScenarios.OpenPage(player);
+        // A commander with skills still to learn; after the reset, the one who has none learned.
+        var id = page
+            .CommanderListView.DataSource.First(entry =>
+                entry.CommanderInfo is { State: false, IsMaxLevel: false, Level: >= 2 } commander
+                && (player.Run == 1 ? commander.SkillAvaLearnNum > 0 : commander.SkillLeanrtNum == 0)
+            )
+            .CommanderInfo!.CommanderId;
+        var skills = OpenSkills(player, page, id);
+        var commander = skills.CommanderInfo;
+        if (player.Run == 1)
+        {
+            Assert.Equal(
+                Loc.Format("LOC_COMMANDER_SKILL_RST_TEXT", commander.SkillLeanrtNum, commander.Level),
+                skills.LearntSkillNumText.Value
+            );
+            player.Picture("skill page");
+
+            var learnable = skills.SkillItems.First(item =>
+                commander.IsSkillUnlocked(item.Skill) && !commander.IsSkillLevelSelected(item.Skill.Level)
+            );
+            var (level, learned) = (learnable.Skill.Level, commander.SkillLeanrtNum);
+            player.Click(learnable.SkillToggle);
+            player.WaitUntil(() => skills.SkillDetailInfo.SelectBtnObject.ActiveSelf, 5, "the learn button");
+            player.Picture("learnable");
+            player.Click(skills.SkillDetailInfo.SelectBtnObject.GetComponent<Button>()!);
+            player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.IsSkillLevelSelected(level), 5, "the skill learned");
+            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
+            Assert.False(skills.SkillDetailInfo.SelectBtnObject.ActiveSelf);
+            Assert.Equal(
+                Loc.Format("LOC_COMMANDER_SKILL_RST_TEXT", learned + 1, commander.Level),
+                skills.LearntSkillNumText.Value
+            );
+            player.Picture("learned");
+
+            var gold = Role.Gold;
+            var price = skills.CommanderInfo.GetSkillLevelUpInfo()!.UndistributeGold;
+            player.Click(skills.ResetSkillBtnObject.GetComponent<Button>()!);
+            player.WaitFor<UICommanderResetSkillMessageBox>();
+            player.Picture("reset box");
+            player.Click("OK");
+            player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.SkillLeanrtNum == 0, 5, "the skills reset");
+            player.WaitUntil(() => Role.Gold == gold - price && !UILoading.sInstance.IsDisplay, 5, "the reset paid");
+            Assert.True(skills.ResetSkillGreyBtnObject.ActiveSelf);
+            player.Picture("reset");
+
+            var target = skills.CommanderInfo.Level + 1;
+            var goldPrice = skills.CommanderInfo.GetLevelUpCostGold(target);
+            gold = Role.Gold;
+            player.Click(skills.SkillDetailInfo.LevelUpBtnObject.GetComponent<Button>()!);
+            var levelUp = player.WaitFor<UICommanderAccLevelUpMessageBox>();
+            Assert.Equal((target, goldPrice, MONEY_TYPE.Gold), (levelUp.CurrentLevel, levelUp.Cost, levelUp.MoneyType));
+            player.Picture("level-up box");
+            player.Click("OK");
+            player.WaitFor<UIMoneyCostMessageBox>();
+            player.Click("OK");
+            player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.Level == target, 5, "the level bought");
+            player.WaitUntil(() => Role.Gold == gold - goldPrice && !UILoading.sInstance.IsDisplay, 5, "the gold paid");
+
+            target++;
+            var honour = Role.Honor;
+            player.Click(skills.SkillDetailInfo.LevelUpBtnObject.GetComponent<Button>()!);
+            levelUp = player.WaitFor<UICommanderAccLevelUpMessageBox>();
+            player.Click(levelUp.ComboBox);
+            player.Step(2);
+            player.Click(levelUp.ComboBox.ListView.GetItem(1)!);
+            var expPrice = levelUp.Cost;
+            Assert.Equal(
+                (MONEY_TYPE.Honor, skills.CommanderInfo.GetLevelUpCostExp(target)),
+                (levelUp.MoneyType, expPrice)
+            );
+            player.Picture("paid in honour");
+            player.Click("OK");
+            player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.Level == target, 5, "the level bought with honour");
+            player.WaitUntil(
+                () => Role.Honor == honour - expPrice && !UILoading.sInstance.IsDisplay,
+                5,
+                "the honour paid"
+            );
+            player.Picture("levelled");
+            player.Restart();
+        }
+        Assert.Equal(0, commander.SkillLeanrtNum);
+        Assert.True(skills.ResetSkillGreyBtnObject.ActiveSelf);
+        player.Picture("after a restart");
+
+        var first = skills.SkillItems[0];
+        player.Click(first.SkillToggle);
+        player.Click(skills.SkillDetailInfo.SelectBtnObject.GetComponent<Button>()!);
+        player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.SkillLeanrtNum == 1 && !UILoading.sInstance.IsDisplay, 5);
+        var globalExp = Role.Honor;
+        var resetPrice = skills.CommanderInfo.GetSkillLevelUpInfo()!.UndistributeExp;
+        player.Click(skills.ResetSkillComboBox);
+        player.Step(2);
+        player.Click(skills.ResetSkillComboBox.ListView.GetItem(1)!);
+        Assert.Equal(CommanderResetSkillCostType.Exp, skills.CurrentResetSkillCostData!.CostType);
+        player.Click(skills.ResetSkillBtnObject.GetComponent<Button>()!);
+        player.WaitFor<UICommanderResetSkillMessageBox>();
+        player.Picture("reset in exp");
+        player.Click("OK");
+        player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.SkillLeanrtNum == 0, 5, "the skills reset for EXP");
+        player.WaitUntil(
+            () => Role.Honor == globalExp - resetPrice && !UILoading.sInstance.IsDisplay,
+            5,
+            "the EXP paid"
+        );
+    }
+
+    [Scenario]
+    public static void A_commander_shown_as_an_item_is_previewed_at_his_first_level_with_nothing_to_press(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var owned = Mine.CurrentCommanderInfoList!.CommanderInfos.Select(commander => commander.CommanderId);
+        var stranger = new[] { 125, 201, 202 }.First(id =>
+            !owned.Contains(id) && CommanderDataManager.sInstance.GetData(id) != null
+        );
+        var closed = false;
+        UICommanderSkillPage.OpenPreview(stranger, null, () => closed = true);
+        var page = player.WaitFor<UICommanderSkillPage>();
+        player.WaitUntil(() => page.FadedIn, 5);
+        Assert.True(page.IsPreview);
+        Assert.Equal(CommanderDataManager.sInstance.GetData(stranger)!.StartLevel, page.CommanderInfo.Level);
+        var detail = page.SkillDetailInfo;
+        Assert.False(
+            detail.SelectBtnObject.ActiveSelf
+                || detail.LevelUpBtnObject.ActiveSelf
+                || detail.RetrainBtnObject.ActiveSelf
+                || detail.ReAssignObject.ActiveSelf
+                || page.PreviewDisableObjects.Any(shown => shown.ActiveSelf)
+        );
+        Assert.All(page.SkillItems, item =>
+            Assert.Equal("learnt_", UICommanderSkillSelectItem.IconPrefix(page.CommanderInfo, item.Skill, true))
+        );
+        player.Picture("preview");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => closed, 5, "the preview closed");
+    }
+
+    public static UICommanderSkillPage OpenSkills(Player player, UICommanderPage page, int commanderId)
+    {
+        player.Click(CommanderPageScenarios.Choose(player, page, commanderId).SkillButton.GetComponent<Button>()!);
+        var skills = player.WaitFor<UICommanderSkillPage>();
+        player.WaitUntil(() => skills.FadedIn, 5);
+        return skills;
+    }
+}
