@@ -38,7 +38,7 @@ public partial class UIAdsManager : Singleton<UIAdsManager>
             Player.TutorialDataManger.InTriggerTutorialList.Count == 0
             && (
                 CheckAnounce()
-                || VelmFirstRechargeRewardButton.CheckFirstRechargeReward()
+                || VelmFirstRechargeRewardButton.sInstance?.CheckFirstRechargeReward() == true
                 || CheckTriggerOffer()
                 || CheckCoffer()
             )

@@ -145,7 +145,14 @@ public sealed class OfferCalendar : ICalendarContent
             {
                 BaseInfo = ShopCalendar.Pictured(
                     calendar,
-                    calendar.Header(5801, ACTIVE_TYPE.NewDock, -2, 12, "New in Dock"),
+                    calendar.Header(
+                        5801,
+                        ACTIVE_TYPE.NewDock,
+                        -2,
+                        12,
+                        "New in Dock",
+                        body: "Fresh from the yards: repair kits and silver, sold once."
+                    ),
                     "NewDock"
                 ),
                 MoneyType = (uint)MONEY_TYPE.Gold,
@@ -153,7 +160,7 @@ public sealed class OfferCalendar : ICalendarContent
                 MoneyType2 = (uint)MONEY_TYPE.Silver,
                 Cost2 = 50_000,
                 Rewards = Reward(70005),
-                ControlDisplay = """{"show_time":"1","appraised_price":"2400"}""",
+                ControlDisplay = """{"show_time":"1","appraised_price":"2400","reward_index":"1","silver_index":"2"}""",
             }
         );
     }

@@ -56,6 +56,7 @@ public partial class UIShipWarehouse
         var banners = Column(
                 Embed<UIHomeBox>().Bind(out HomeBox),
                 Embed<UICofferButton>(),
+                Row(Embed<UITriggerOfferButton>(), Embed<VelmFirstRechargeRewardButton>()).Gap(8),
                 Embed<MainMenuPackageWarningPanelManager>(),
                 Prototype<UIBattlePassEnter>().Bind(out BattlePassEnter)
             )

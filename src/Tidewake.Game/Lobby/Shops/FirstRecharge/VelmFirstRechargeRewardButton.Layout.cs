@@ -1,0 +1,22 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class VelmFirstRechargeRewardButton
+{
+    private Node Layout() =>
+        Stack(
+                Column(
+                        Icon(Glyph.GiftOpen, 40).Tint(Theme.Gold),
+                        Caption("LOC_FIRST_RECHARGE_BUTTON").Tint(Theme.Bright)
+                    )
+                    .Gap(4)
+                    .Pad(8)
+                    .Centred(),
+                Highlight().Tint(Theme.Sky).Bind(out Effect_1),
+                Highlight().Tint(Theme.Gold).Bind(out Effect_2).Hidden()
+            )
+            .Skinned(Skin.Panel)
+            .Size(132, 96)
+            .Named("FirstRecharge")
+            .OnClick(null)
+            .Bind(out IconButton);
+}

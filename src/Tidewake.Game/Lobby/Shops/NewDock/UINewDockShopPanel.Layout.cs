@@ -1,0 +1,33 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UINewDockShopPanel
+{
+    [Template(ShopPanelManager.PanelFolder + nameof(UINewDockShopPanel))]
+    private Node Layout() =>
+        Split(
+                Scroll(
+                        Grid(new Vector2(420, 440), 2)
+                            .Grouped(allowSwitchOff: false)
+                            .Bind(out ItemParent)
+                            .Bind(out ItemGroup)
+                    )
+                    .Grow(),
+                Panel(
+                        Row(
+                            Label("LOC_SHIP_CURRENCY_TITLE").Tint(Theme.Quiet).Grow(),
+                            IconButton(Glyph.HelpCircleOutline, OnClickInfo, Emphasis.Quiet).Named("CurrencyInfo")
+                        ),
+                        Label().Bind(out Stock),
+                        Divider(),
+                        Paragraph().Bind(out Desc),
+                        Spacer(),
+                        Number().FontSize(30).Bind(out Price),
+                        Button("LOC_BUY", OnClickBuy, Emphasis.Primary).Wide().Named("BuyDock"),
+                        Prototype<UINewDockItem>().Bind(out DockItemPrefab)
+                    )
+                    .Gap(12)
+                    .Width(460)
+            )
+            .Gap(Theme.Gap)
+            .Pad(24);
+}

@@ -1,0 +1,422 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// The triggered offers, a page each: picture, price in game money or in the store, discount, worth, the first
+/// items, the time left and the page dots. An offer that ends or sells out leaves the pages; the last closes it.
+/// </summary>
+public partial class UITriggerOfferPanel : UIComponent
+{
+    private const int PictureDays = 30;
+    private const float PriceCheckSeconds = 5;
+
+    public Button CloseBtn = null!;
+    public Button RewardBtn = null!;
+    public Button LeftBtn = null!;
+    public Button RightBtn = null!;
+    public Button BuyBtn = null!;
+    public Text LeftTime = null!;
+    public Text Discount = null!;
+    public Text? Desc;
+    public Text OriginalPrice = null!;
+    public Text ActualPrice = null!;
+    public Text Price = null!;
+    public SceneObject PriceRoot = null!;
+    public SceneObject DiscoutObject = null!;
+    public SceneObject DownloadObject = null!;
+    public SceneObject PriceLoading = null!;
+    public SceneObject BtnConfirmText = null!;
+    public SceneObject? ShowMoreObj;
+    public RawImage Bg = null!;
+    public RectTransform? RewardParent;
+    public Image WritePoint = null!;
+    public RectTransform WritePointParent = null!;
+    public UIGameItemBox ItemBoxTemplate = null!;
+    public Color CurrentPointColor = Theme.Amber;
+    public Color NotCurrentPointColor = Theme.Bright.WithAlpha(0.45f);
+    public Color NormalArrowColor = Theme.Bright;
+    public Color UnnormalArrowColor = Theme.Quiet.WithAlpha(0.35f);
+    public Image LeftArrow = null!;
+    public Image RightArrow = null!;
+    public float ItemScale = 0.8f;
+    public float ShipItemScale = 0.6f;
+
+    public Action? OnCloseEvent;
+    public Action? onAllActivityEnd;
+
+    private List<ActivityConfigLimitPurchase> mTriggerOfferList = [];
+    private int mCurIndex;
+    private ActivityConfigLimitPurchase? mCureTriggerOfferData;
+    private readonly List<Image> mPagePointList = [];
+    private Texture? mEmptyTexture;
+    private RechargeRewardData? mPayData;
+    private ObjectPool<UIGameItemBox>? mRewardItemPool;
+    private static UITriggerOfferPanel? mInstance;
+
+    private static AnnounceRuntimeData? Runtime => PlayerDataManager.sInstance.AnnounceData;
+
+    /// <summary>Made hidden on first use, and again after a scene change destroyed it.</summary>
+    public static UITriggerOfferPanel Instance
+    {
+        get
+        {
+            if (mInstance == null)
+            {
+                mInstance = Dormancy.Outside(() => UIRoot.Create<UITriggerOfferPanel>(SortOrder.Question));
+                mInstance.SceneObject.SetActive(false);
+            }
+            return mInstance;
+        }
+    }
+
+    public bool IsShown => SceneObject.ActiveSelf;
+    public int CurrentIndex => mCurIndex;
+    public ActivityConfigLimitPurchase? Current => mCureTriggerOfferData;
+    public IReadOnlyList<Image> PagePoints => mPagePointList;
+
+    /// <param name="offers">Shown as it is: an offer that ends here leaves the caller's list too.</param>
+    /// <param name="onAllActivityEnd">Run when the last offer has ended; null when the panel opens by itself.</param>
+    public void OnInitialized(List<ActivityConfigLimitPurchase>? offers, Action? onAllActivityEnd)
+    {
+        if (offers == null || offers.Count == 0)
+            return;
+        RecordOpening(offers, onAllActivityEnd != null);
+        this.onAllActivityEnd = onAllActivityEnd;
+        mTriggerOfferList = offers;
+        mCurIndex = 0;
+        mEmptyTexture = Bg.Texture;
+        InitPagePoint();
+        Refrash();
+        RegisterEvents();
+        var wasHidden = !SceneObject.ActiveSelf;
+        SceneObject.SetActive(true);
+        if (wasHidden)
+            StartTimers();
+    }
+
+    public void Refrash()
+    {
+        if (mCurIndex >= mTriggerOfferList.Count)
+            return;
+        var offer = mCureTriggerOfferData = mTriggerOfferList[mCurIndex];
+        ShowMoreObj?.SetActive(offer.IsMoreShowFive);
+        RefrashRemainTime();
+        ShowPicture(offer);
+        SetPagePointColor();
+        SetArrowColor();
+        SetPrice();
+        CheckButtonPrice();
+        DiscoutObject.SetActive(offer.Discount > 0);
+        Discount.Value = "-" + offer.Discount + "%";
+        if (Desc != null)
+        {
+            Desc.SceneObject.SetActive(offer.AppraisedPrice > 0);
+            Desc.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", offer.AppraisedPrice);
+        }
+        SetItems(offer);
+    }
+
+    public void RefrashRemainTime()
+    {
+        if (mCureTriggerOfferData is not { } offer)
+            return;
+        var left = UITriggerOfferButton.LeftSeconds(offer);
+        LeftTime.Value = UITriggerOfferButton.TimeText(left);
+        if (left <= 0)
+            CheckCurActiveIsEnd();
+    }
+
+    /// <summary>While no store price has come, the marker shows and the prices are asked again.</summary>
+    public void CheckButtonPrice()
+    {
+        var isEmpty = Price.Value.Length == 0;
+        PriceLoading.SetActive(isEmpty);
+        BtnConfirmText.SetActive(!isEmpty);
+        OriginalPrice.SceneObject.SetActive(!isEmpty);
+        if (isEmpty)
+            SetPrice();
+        else
+            CancelInvoke(CheckButtonPrice);
+    }
+
+    public void OnLeftClick()
+    {
+        if (mTriggerOfferList.Count == 0 || mCurIndex <= 0)
+            return;
+        mCurIndex--;
+        Refrash();
+    }
+
+    public void OnRightClick()
+    {
+        if (mCurIndex >= mTriggerOfferList.Count - 1)
+            return;
+        mCurIndex++;
+        Refrash();
+    }
+
+    public void OnCloseClick()
+    {
+        SceneObject.SetActive(false);
+        mCurIndex = 0;
+        var onClose = OnCloseEvent;
+        OnCloseEvent = null;
+        onClose?.Invoke();
+    }
+
+    public void OnCheckRewardClick()
+    {
+        if (mCureTriggerOfferData is not { } offer)
+            return;
+        var items = offer.Rewards.ToGameItemArray();
+        LocalCacheManager.sInstance.GetLocalizedString(offer.BaseConfig.Title, title =>
+            UICheckRewardsPanel.Instance.Refrash([.. items], "LOC_BUNDLE_CONTENT_DES", title)
+        );
+    }
+
+    public void OnBuyClick()
+    {
+        if (mCureTriggerOfferData is not { } offer)
+            return;
+        if (!IsCurrencyOffer(offer))
+        {
+            if (mPayData != null)
+                PlayerDataManager.sInstance.PayRecharge(mPayData.ID);
+            return;
+        }
+        if (PlayerDataManager.sInstance.CurrentPlayerData.GetMoneyNum(offer.MoneyType) >= offer.Price)
+        {
+            NetworkManager.sInstance.Send(
+                new active_reward_req
+                {
+                    ActiveId = (uint)offer.BaseConfig.ActivityId,
+                    ActiveType = (uint)offer.BaseConfig.ActivityType,
+                }
+            );
+            return;
+        }
+        switch (offer.MoneyType)
+        {
+            case MONEY_TYPE.ArmAssets:
+                AskForMoney("LOC_NO_VOUCHER_TIPS", MONEY_TYPE.ArmAssets);
+                break;
+            case MONEY_TYPE.Silver:
+                AskForMoney("LOC_EXCHANGE_SILVER_LESS", MONEY_TYPE.Silver);
+                break;
+            case MONEY_TYPE.Gold:
+                UIManager.sInstance.LessMoneyTo(MONEY_TYPE.Gold, OnCloseClick);
+                break;
+        }
+    }
+
+    public void OnRewardResponse(active_reward_rsp answer)
+    {
+        if (
+            mCureTriggerOfferData is not { } offer
+            || answer.Result != active_reward_rsp.Types.ERROR_CODE.Ok
+            || answer.ActiveId != offer.BaseConfig.ActivityId
+            || answer.ActiveType != offer.BaseConfig.ActivityType
+        )
+            return;
+        CheckCurActiveIsEnd();
+        UIGetRewardBox.sInstance.Show(
+            new RewardDetailed(answer.RewardRecord ?? new reward_detailed()).ToItemBaseArray(),
+            GetRewardBoxButtonType.Ok,
+            GetRewardBoxType.GotReward
+        );
+    }
+
+    public void OnActivityUserDataChange() { }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        CancelInvoke(RefrashRemainTime);
+        CancelInvoke(CheckButtonPrice);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        UnregisterEvents();
+        if (mInstance == this)
+            mInstance = null;
+    }
+
+    private static bool IsCurrencyOffer(ActivityConfigLimitPurchase offer) => offer.Price > 0;
+
+    private void StartTimers()
+    {
+        InvokeRepeating(RefrashRemainTime, 0, 1);
+        InvokeRepeating(CheckButtonPrice, 0, PriceCheckSeconds);
+    }
+
+    // Titles that the server must still send are not waited for.
+    private static void RecordOpening(List<ActivityConfigLimitPurchase> offers, bool isFromButton)
+    {
+        var extra = "";
+        var first = offers[0];
+        foreach (var offer in offers.Where(offer => offer.BaseConfig.Title != first.BaseConfig.Title))
+            LocalCacheManager.sInstance.GetLocalizedString(offer.BaseConfig.Title, title => extra += title + ",");
+        AnalyticsManager.TrggierOffer(first.BaseConfig.Alias, isFromButton ? "Btn" : "Auto", extra);
+    }
+
+    private void RegisterEvents()
+    {
+        UnregisterEvents();
+        CloseBtn.OnClick.AddListener(OnCloseClick);
+        RewardBtn.OnClick.AddListener(OnCheckRewardClick);
+        LeftBtn.OnClick.AddListener(OnLeftClick);
+        RightBtn.OnClick.AddListener(OnRightClick);
+        BuyBtn.OnClick.AddListener(OnBuyClick);
+        if (Runtime is { } runtime)
+        {
+            runtime.OnGetRewardResponse += OnRewardResponse;
+            runtime.OnActvityUserDataChange += OnActivityUserDataChange;
+        }
+    }
+
+    private void UnregisterEvents()
+    {
+        CloseBtn.OnClick.RemoveListener(OnCloseClick);
+        RewardBtn.OnClick.RemoveListener(OnCheckRewardClick);
+        LeftBtn.OnClick.RemoveListener(OnLeftClick);
+        RightBtn.OnClick.RemoveListener(OnRightClick);
+        BuyBtn.OnClick.RemoveListener(OnBuyClick);
+        if (Runtime is { } runtime)
+        {
+            runtime.OnGetRewardResponse -= OnRewardResponse;
+            runtime.OnActvityUserDataChange -= OnActivityUserDataChange;
+        }
+    }
+
+    private void AskForMoney(string messageKey, MONEY_TYPE money) =>
+        UICommonMessageBox.ShowMessageBoxLocId(
+            LOC_TYPE.l_common,
+            messageKey,
+            CommonMessageBox.ConfirmOkAndCancel,
+            "LOC_SHOP_CONFIRM_TITLE",
+            () =>
+            {
+                OnCloseClick();
+                UIManager.sInstance.LessMoneyTo(money);
+            }
+        );
+
+    // A picture that comes after the page has turned belongs to another offer and is not shown.
+    private void ShowPicture(ActivityConfigLimitPurchase offer)
+    {
+        DownloadObject.SetActive(true);
+        Bg.Texture = mEmptyTexture;
+        if (string.IsNullOrEmpty(offer.BaseConfig.IconUrl))
+            return;
+        LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+            offer.BaseConfig.IconUrl,
+            texture =>
+            {
+                if (this == null || mCureTriggerOfferData != offer)
+                    return;
+                DownloadObject.SetActive(false);
+                Bg.Texture = texture;
+            },
+            PictureDays
+        );
+    }
+
+    private void SetPrice()
+    {
+        (ActualPrice.Value, OriginalPrice.Value, Price.Value) = ("", "", "");
+        if (mCureTriggerOfferData is not { } offer)
+            return;
+        if (IsCurrencyOffer(offer))
+        {
+            PriceRoot.SetActive(offer.OriginalRechargeNeedValue > 0);
+            Price.SceneObject.SetActive(offer.OriginalRechargeNeedValue < 1);
+            var style = Util.GetMoneyTypeStyle(offer.MoneyType);
+            if (offer.OriginalRechargeNeedValue != 0)
+                OriginalPrice.Value = Util.WrapHyperQuad(offer.OriginalRechargeNeedValue.ToString(), style);
+            ActualPrice.Value = Util.WrapHyperQuad(offer.Price.ToString(), style);
+            Price.Value = ActualPrice.Value;
+            return;
+        }
+        var table = RechargeRewardDataManager.sInstance;
+        if (table.GetDataByGold(offer.RechargeNeedValue) is not { } product)
+        {
+            Log.Info("_____recharge data is null");
+            mPayData = null;
+            return;
+        }
+        mPayData = product;
+        var former = table.GetDataByGold(offer.OriginalRechargeNeedValue);
+        PriceRoot.SetActive(former != null);
+        Price.SceneObject.SetActive(former == null);
+        if (former != null)
+            OriginalPrice.Value = LimitPurchaseItem.PriceText(former);
+        Price.Value = ActualPrice.Value = LimitPurchaseItem.PriceText(product);
+    }
+
+    private void InitPagePoint()
+    {
+        for (var i = 0; i < mTriggerOfferList.Count; i++)
+        {
+            if (i < mPagePointList.Count)
+                mPagePointList[i].SceneObject.SetActive(true);
+            else
+            {
+                var dot = Instantiate(WritePoint, WritePointParent);
+                dot.Transform.SiblingIndex = i;
+                dot.SceneObject.SetActive(true);
+                mPagePointList.Add(dot);
+            }
+        }
+        for (var i = mTriggerOfferList.Count; i < mPagePointList.Count; i++)
+            mPagePointList[i].SceneObject.SetActive(false);
+    }
+
+    private void SetPagePointColor()
+    {
+        for (var i = 0; i < mPagePointList.Count; i++)
+            mPagePointList[i].Color = i == mCurIndex ? CurrentPointColor : NotCurrentPointColor;
+    }
+
+    private void SetArrowColor()
+    {
+        var isSingle = mTriggerOfferList.Count == 1;
+        LeftBtn.SceneObject.SetActive(!isSingle);
+        RightBtn.SceneObject.SetActive(!isSingle);
+        LeftArrow.Color = mCurIndex == 0 ? UnnormalArrowColor : NormalArrowColor;
+        RightArrow.Color = mCurIndex == mTriggerOfferList.Count - 1 ? UnnormalArrowColor : NormalArrowColor;
+    }
+
+    // An offer goes once it has no purchase left (a count below 0 included) or its time is past.
+    private void CheckCurActiveIsEnd()
+    {
+        if (mCureTriggerOfferData is not { } offer)
+            return;
+        if (offer.GetRemainTimes() > 0 && offer.BaseConfig.IsInActivityTimeNow)
+            return;
+        mTriggerOfferList.Remove(offer);
+        if (mCurIndex < mPagePointList.Count)
+        {
+            mPagePointList[mCurIndex].SceneObject.SetActive(false);
+            Destroy(mPagePointList[mCurIndex].SceneObject);
+            mPagePointList.RemoveAt(mCurIndex);
+        }
+        mCurIndex = 0;
+        mCureTriggerOfferData = null;
+        if (mTriggerOfferList.Count > 0)
+        {
+            Refrash();
+            return;
+        }
+        onAllActivityEnd?.Invoke();
+        OnCloseClick();
+    }
+
+    private void SetItems(ActivityConfigLimitPurchase offer)
+    {
+        if (RewardParent == null)
+            return;
+        mRewardItemPool ??= new ObjectPool<UIGameItemBox>(ItemBoxTemplate);
+        OfferPreview.Show(OfferPreview.Of(offer).Entries(), mRewardItemPool, RewardParent, ItemScale, ShipItemScale);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UINewDockShopPanel : UIComponent
-{
-    public void InitData() { }
-
-    public void CheckCurItem() { }
-}

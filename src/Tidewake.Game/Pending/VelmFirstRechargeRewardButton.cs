@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class VelmFirstRechargeRewardButton : UIComponent
-{
-    public static bool CheckFirstRechargeReward() => false;
-}
