@@ -11,6 +11,7 @@ public static class ShopGoodsScenarios
     {
         player.SignIn(Account.Veteran);
         var shop = OpenShop(player);
+        ClearPanels(shop);
         shop.OnBoostAccountTab(true);
         var days = player.WaitFor<VipDaysGo>();
         player.WaitUntil(() => days.Packages.Count == 3 && days.CurrentPackage != null, 5, "the packages");
@@ -39,6 +40,7 @@ public static class ShopGoodsScenarios
     {
         player.SignIn(Account.Veteran);
         var shop = OpenShop(player);
+        ClearPanels(shop);
         shop.OnMunitionShopTab(true);
         var munitions = player.WaitFor<UIMunitionShopPanel>();
         player.WaitUntil(() => munitions.CurrentItem != null, 5, "the first crate");
@@ -177,5 +179,12 @@ public static class ShopGoodsScenarios
         var shop = player.WaitFor<ShopPanelManager>();
         player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
         return shop;
+    }
+
+    // A panel without a tab is shown alone, as the screen that hosts it will show it.
+    private static void ClearPanels(ShopPanelManager shop)
+    {
+        foreach (var panel in shop.PanelRoot.Children.ToList())
+            panel.SceneObject.SetActive(false);
     }
 }

@@ -13,6 +13,7 @@ public static class ShopHostScenarios
     {
         player.SignIn(Account.Veteran);
         var shop = OpenShop(player);
+        ClearPanels(shop);
         shop.OnAchievementStoreToggle(true);
         var store = player.WaitFor<UIAchievementStorePanel>();
         player.WaitUntil(() => store.CurrentItem?.Title.Value is { Length: > 0 }, 5, "the bundle");
@@ -50,6 +51,7 @@ public static class ShopHostScenarios
     {
         player.SignIn(Account.Veteran);
         var shop = OpenShop(player);
+        ClearPanels(shop);
         var rank = UIRoot.Load<UIRankShopPanel>(UIRankShopPanel.PrefabPath, shop.PanelRoot)!;
         rank.SetShopPanelInfo(AnnounceDataManager.sInstance.GetRankShopInfoList()[0]);
         player.WaitUntil(() => rank.Cards.Count == 1, 5, "the ladder goods");
@@ -83,6 +85,7 @@ public static class ShopHostScenarios
         var fleet = player.SeatInFleet(7, 3);
         var shop = OpenShop(player);
         // The fleet page makes the panel asleep, gives it the fleet and the shop, and then shows it.
+        ClearPanels(shop);
         var root = shop.PanelRoot.SceneObject;
         root.SetActive(false);
         var panel = UIRoot.Load<SingleShopPanelManager>(SingleShopPanelManager.PrefabPath, shop.PanelRoot)!;
@@ -131,5 +134,12 @@ public static class ShopHostScenarios
         var shop = player.WaitFor<ShopPanelManager>();
         player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
         return shop;
+    }
+
+    // A panel without a tab is shown alone, as the screen that hosts it will show it.
+    private static void ClearPanels(ShopPanelManager shop)
+    {
+        foreach (var panel in shop.PanelRoot.Children.ToList())
+            panel.SceneObject.SetActive(false);
     }
 }

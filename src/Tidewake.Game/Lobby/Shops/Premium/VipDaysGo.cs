@@ -24,7 +24,6 @@ public partial class VipDaysGo : UIComponent
 
     private readonly List<ShopItemButton> mShopItemList = [];
     private ShopItemButton? mCurrItem;
-    private bool mIsSetUp;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
@@ -38,14 +37,16 @@ public partial class VipDaysGo : UIComponent
             ? GlobalDefine.NEED_EX_VIP_REDPOINT + "_" + server.Id.ToString(CultureInfo.InvariantCulture)
             : "";
 
+    // The page sets itself as shopPanel right after it makes the view, before the view starts.
+    protected override void Start()
+    {
+        base.Start();
+        SetUp();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!mIsSetUp)
-        {
-            mIsSetUp = true;
-            SetUp();
-        }
         Player.MessageHandler.onUpdateRoleFuncdTable.AddListener(OnUpdateRoleFuncdTable);
         NetworkManager.sInstance.RegisterOnMessageReceived<growth_reward_rsp>(ReceiveGrowthRewardObject);
         NetworkManager.sInstance.RegisterOnMessageReceived<recharge_reward_rsp>(OnReceiveRechargeReward);
