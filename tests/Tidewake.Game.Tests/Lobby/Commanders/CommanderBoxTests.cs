@@ -187,6 +187,24 @@ public class CommanderBoxTests : PlayerTest
         Assert.True(box.IsShort && box.ShortageLine.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(500, 0, "Captain", 400, true)]
+    [InlineData(300, 0, "Captain", 400, false)]
+    [InlineData(0, 300, "Honor", 300, true)]
+    [InlineData(0, 299, "Honor", 300, false)]
+    public void A_retraining_paid_in_elite_exp_is_affordable_by_the_commanders_elite_exp(
+        int elite,
+        int global,
+        string money,
+        int amount,
+        bool isAffordable
+    )
+    {
+        Role.Honor = global;
+        var commander = new CommanderRuntimeInfo(100) { Level = TopLevel, CurrentExp = elite };
+        Assert.Equal(isAffordable, UICommanderPage.IsAffordable(commander, Enum.Parse<MONEY_TYPE>(money), amount));
+    }
+
     private static string Shown(int amount, bool isEnough) =>
         Util.WrapColor(Util.ToThousand(amount), isEnough ? GlobalDefine.COLOR_WHITE : GlobalDefine.COLOR_UNENOUGH);
 }

@@ -110,8 +110,8 @@ public partial class UICommanderSkillDetailInfo : UIComponent
                         .Gap(Theme.Gap)
                         .Grow()
                 )
-                .Gap(Theme.PanelPadding)
-                .Grow(),
+                .Gap(Theme.PanelPadding),
+            Spacer(),
             Actions(
                 Button("LOC_COMMANDER_REASSIGN", OnReAssignClick).Bind(out ReAssignObject),
                 Button("LOC_COMMANDER_LEVEL_UP", OnLevelUpClick).Bind(out LevelUpBtnObject),

@@ -32,9 +32,9 @@ public partial class UICommanderSkillPage
                     )
                     .Grow()
             )
-            .Grow();
+            .Width(640);
         PreviewDisableObjects = [reset.SceneObject];
-        var detail = Embed<UICommanderSkillDetailInfo>().Bind(out SkillDetailInfo).Width(820);
+        var detail = Embed<UICommanderSkillDetailInfo>().Bind(out SkillDetailInfo).Grow();
         AnimationGroups = Groups(tree, detail);
         return Page(Split(tree, detail).Gap(Theme.PanelPadding));
     }
