@@ -42,5 +42,22 @@ public static class ShopCrateScenarios
         player.WaitUntil(() => board == null, 10, "the board to close");
         Assert.Null(UIShopDrawBoxPanel.GetCurrentBoxDataForRewardBoard());
         player.Picture("after the draws");
+
+        // The server has counted the tally box's every draw, which the client has not heard: the draw is refused,
+        // and the veil that the payment and the request raised goes at once.
+        player.OnServer(account =>
+            player.Server.Feature<Activities>().ProgressOf(account).Get((uint)ACTIVE_TYPE.Box, TallyBox).Amount = 30
+        );
+        player.Click(
+            tab.GetComponentsInChildren<UIShopDrawBoxItem>()
+                .First(item => item.DrawBoxData.BaseInfo.ActivityId == TallyBox)
+        );
+        player.Click("CrateDrawMulti");
+        player.Click("OK");
+        player.WaitUntil(() => UILoading.sInstance.IsDisplay, 5, "the veil");
+        player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 2, "the refused draw to lift the veil");
+        player.Picture("refused draw");
     }
+
+    private const uint TallyBox = 1601;
 }

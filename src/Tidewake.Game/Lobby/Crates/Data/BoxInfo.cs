@@ -28,6 +28,23 @@ public class BoxInfo
             ),
         ];
 
+    /// <summary>
+    /// The chance of each item of <see cref="GetGameItems"/>, in the same order: every row of a reward takes its
+    /// own reward's rate, and a reward without a weight gives its rows none.
+    /// </summary>
+    public List<float?> GetGameItemRates()
+    {
+        var rates = GetRewardRates;
+        var perItem = new List<float?>();
+        for (var i = 0; i < RewardList.Count; i++)
+        {
+            var rows = RewardDataManager.sInstance.GetData((int)RewardList[i])?.Count ?? 0;
+            for (var row = 0; row < rows; row++)
+                perItem.Add(i < rates.Count ? rates[i] : null);
+        }
+        return perItem;
+    }
+
     /// <summary>Each weight's share in percent; all 0 when the weights add up to nothing.</summary>
     public List<float> GetRewardRates
     {
