@@ -55,6 +55,15 @@ public partial class UIShopDrawBoxPanel : DrawBoxBuyer
     {
         mSuspendCheck = true;
         BuyBtnRedHint.SetActive(false);
+        InitDrawBox();
+        if (mDrawBoxItemPool!.AllocatedObjects is [var first, ..])
+            first.SetToggleSelect(true);
+        mSuspendCheck = false;
+    }
+
+    /// <summary>The crates in the configuration's order that run now and have draws left.</summary>
+    public void InitDrawBox()
+    {
         mDrawBoxItemPool ??= new ObjectPool<UIShopDrawBoxItem>(DrawBoxItemPrefab);
         mDrawBoxItemPool.FreeAll();
         foreach (var box in Announce.GetAllInUseDrawBoxs())
@@ -65,9 +74,6 @@ public partial class UIShopDrawBoxPanel : DrawBoxBuyer
             item.OnBoxDrawOut = OnBoxDrawOut;
             item.OnSelectItem = OnSelectItem;
         }
-        if (mDrawBoxItemPool.AllocatedObjects is [var first, ..])
-            first.SetToggleSelect(true);
-        mSuspendCheck = false;
     }
 
     public void JumpToBox(int id)
