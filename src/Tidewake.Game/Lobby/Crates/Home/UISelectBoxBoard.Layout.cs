@@ -11,13 +11,13 @@ public partial class UISelectBoxBoard
                 .Gap(12),
             Stack(
                     Gauge(Theme.Sky).Bind(out BoxExpSlider).Height(12).Centred(),
-                    Row(Repeat(BoxExpInfo.EXP_LEVEL, Marker)).Gap(0)
+                    Area(Repeat(BoxExpInfo.EXP_LEVEL, Marker))
                 )
                 .Height(120),
             Row(Prototype<UISelectBoxItem>().Bind(out BoxTemplate)).Gap(24).Centred().Bind(out BoxListParent)
         );
 
-    // The markers sit at the end of each quarter, as the thresholds roughly do.
+    // Each marker is put at its threshold's place on the bar as the record comes.
     private Node Marker(int index) =>
         Column(
                 Stack(
@@ -30,6 +30,7 @@ public partial class UISelectBoxBoard
                 Caption().Centred().Bind(out BoxExpLevel[index].ValueText)
             )
             .Gap(4)
-            .Align(Edge.Right)
-            .Grow();
+            .Size(120, 96)
+            .At(Edge.Left)
+            .Bind(out BoxExpMarkers[index]);
 }

@@ -27,6 +27,7 @@ public partial class UISelectBoxBoard : UIComponent
     public static UISelectBoxBoard? sInstance;
 
     public BoxExp[] BoxExpLevel = [new(), new(), new(), new()];
+    public RectTransform[] BoxExpMarkers = new RectTransform[BoxExpInfo.EXP_LEVEL];
     public Slider BoxExpSlider = null!;
     public float RewardGotAlphaValue = 0.2f;
     public Text RefreshTime = null!;
@@ -90,10 +91,25 @@ public partial class UISelectBoxBoard : UIComponent
         foreach (var choice in sChoices)
             mBoxList.Allocate(BoxListParent).SetBox(choice, OnBoxSelect);
         var highest = 0;
+        var thresholds = new int[BoxExpLevel.Length];
         for (var i = 0; i < BoxExpLevel.Length; i++)
-            highest = Math.Max(highest, BoxExpLevel[i].Init(i, record, RewardGotAlphaValue));
+            highest = Math.Max(highest, thresholds[i] = BoxExpLevel[i].Init(i, record, RewardGotAlphaValue));
         BoxExpSlider.Value = highest >= 1 ? (float)record.CurrExp / highest : 0;
+        PlaceMarkers(thresholds, highest);
         BoxCount.Value = string.Format("x{0}", Util.ToThousand(record.BoxCount));
+    }
+
+    // The bar runs from no experience to the highest threshold, so each marker sits at its own share of it.
+    private void PlaceMarkers(int[] thresholds, int highest)
+    {
+        for (var i = 0; i < BoxExpMarkers.Length && i < thresholds.Length; i++)
+        {
+            if (BoxExpMarkers[i] is not { } marker)
+                continue;
+            var share = highest >= 1 ? Math.Clamp((float)thresholds[i] / highest, 0, 1) : (i + 1f) / thresholds.Length;
+            (marker.AnchorMin, marker.AnchorMax, marker.Pivot) = (new(share, 0.5f), new(share, 0.5f), new(0.5f, 0.5f));
+            marker.AnchoredPosition = new Vector2(0, -20);
+        }
     }
 
     public void RefeshUpdateTime()
