@@ -75,13 +75,7 @@ public class DailyCrateTests() : PlayerTest(typeof(DailyCrates))
     public void Each_item_takes_its_own_rewards_rate_however_many_rows_its_reward_has()
     {
         // 9101 has three rows, 424242 none, 9102 two; the last has no weight.
-        var box = new BoxInfo(
-            new box_message
-            {
-                Reward = { 9101, 424242, 9102 },
-                Weight = { 1, 1 },
-            }
-        );
+        var box = new BoxInfo(new box_message { Reward = { 9101, 424242, 9102 }, Weight = { 1, 1 } });
         Assert.Equal(5, box.GetGameItems().Length);
         Assert.Equal([50f, 50f, 50f, null, null], box.GetGameItemRates());
     }
