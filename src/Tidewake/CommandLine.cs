@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Tidewake.Device;
 
 namespace Tidewake;
 
@@ -37,17 +38,24 @@ internal static class CommandLine
         CustomParser = ParseServer,
     };
 
+    private static readonly Option<string?> sStorePage = new("--buy-on-store-page")
+    {
+        Description = "Begin buying a product as if on the store's own page, by its product id",
+        HelpName = "ID",
+        Arity = ArgumentArity.ExactlyOne,
+    };
+
     private static Stopwatch? sStopping;
 
     public static int Run(string[] arguments)
     {
         var serve = new Command("serve", "Run the local server alone, for several windows to share");
-        var play = new RootCommand("Tidewake, a naval battle game") { sData, sSize, sServer, serve };
-        play.SetAction(options =>
-            Start(options, stop =>
-                Launcher.Play(options.GetValue(sSize) ?? (1280, 720), options.GetValue(sServer), stop)
-            )
-        );
+        var play = new RootCommand("Tidewake, a naval battle game") { sData, sSize, sServer, sStorePage, serve };
+        play.SetAction(options => Start(options, stop =>
+            {
+                LocalStore.PagePurchase = options.GetValue(sStorePage);
+                Launcher.Play(options.GetValue(sSize) ?? (1280, 720), options.GetValue(sServer), stop);
+            }));
         serve.SetAction(options => Start(options, Launcher.Serve));
         var parsed = play.Parse(arguments);
         if (parsed.Errors.Count > 0)

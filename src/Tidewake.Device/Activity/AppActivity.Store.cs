@@ -32,5 +32,7 @@ public partial class AppActivity
 
     public void ConsumeAllQuery() => mStore.FinishOpenPurchases();
 
+    public void BuyOnStorePage(string productId) => LocalStore.BuyOnStorePage(productId);
+
     public void ConsumeAllQueryHistory() => mStore.FinishOpenPurchases();
 }

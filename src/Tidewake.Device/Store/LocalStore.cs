@@ -8,11 +8,26 @@ public class LocalStore
     /// <summary>Without one, nothing is on sale.</summary>
     public static IMerchant? Merchant { get; set; }
 
+    /// <summary>A product that the player chose on the store's own page, handed to the game once the store is up.</summary>
+    public static string? PagePurchase { get; set; }
+
     public bool HasCatalogue => mCatalogue != null;
 
     private static string OrdersFolder => DeviceFolder.PathOf("open-orders");
 
-    public void LoadCatalogue(IEnumerable<string> productIds) => mCatalogue = [.. productIds];
+    public void LoadCatalogue(IEnumerable<string> productIds)
+    {
+        mCatalogue = [.. productIds];
+        PlatformLayer.Answer("OnAppStoreDataInitComplete", "{\"success\":true}");
+        if (PagePurchase is { } product)
+        {
+            PagePurchase = null;
+            BuyOnStorePage(product);
+        }
+    }
+
+    /// <summary>Begins a purchase on the store's side, as its own page of the product would.</summary>
+    public static void BuyOnStorePage(string productId) => PlatformLayer.Answer("OnProductBoughtByAppStore", productId);
 
     public int? CentsOf(string productId) =>
         mCatalogue?.Contains(productId) == true ? Merchant?.PriceInCents(productId) : null;

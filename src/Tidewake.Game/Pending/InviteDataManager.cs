@@ -10,5 +10,9 @@ public partial class InviteDataManager : RuntimeDataManager
 
     public bool IsSelfInvited => false;
 
+    public Action? OnInviteInfoListener;
+
+    public bool IsShowInviteHint() => false;
+
     public uint BeinviteActiveId => 0;
 }

@@ -4,6 +4,8 @@ public partial class TutorialRuntimeData : RuntimeDataManager
 {
     public List<int> InTriggerTutorialList { get; } = [];
 
+    public bool IsInTutorial => InTriggerTutorialList.Count > 0;
+
     public void OnReciveTutorial(user_guide_list list) { }
 
     public bool Contains(int tutorialId) => tutorialId == GlobalDefine.TUTORIAL_FIRST_GUIDE_ID;

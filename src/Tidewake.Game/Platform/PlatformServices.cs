@@ -11,6 +11,7 @@ public static class PlatformServices
         Keep<AttributionTrackerCallbacks>();
         Keep<LocalNotificationManager>();
         Keep<PushMessagingController>();
+        Keep<InAppPurchaseManager>();
     }
 
     // The splash scene comes again after an update.

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Tidewake.Game.Platform;
 
 public partial class ICustomSdk
@@ -5,6 +8,11 @@ public partial class ICustomSdk
     public static string mPayDebugInfo = "";
 
     private static bool mIsGooglePlayInitComplete;
+
+    private static bool mIsAppStoreDataInitComplete;
+
+    /// <summary>The second store reported a good start before any role logged in.</summary>
+    public static bool IsAppStoreDataInitComplete => mIsAppStoreDataInitComplete;
 
     // A role logged in before the store was ready, so its open purchases are still to be finished.
     private static bool mIsRoleLogin;
@@ -63,6 +71,42 @@ public partial class ICustomSdk
     }
 
     public void OnGooglePlayDataInitError(string error) => mPayDebugInfo = error;
+
+    /// <summary>The store's start, as JSON: <c>{"success": true}</c>, or a failure with its <c>"message"</c>.</summary>
+    public void OnAppStoreDataInitComplete(string payload)
+    {
+        var result = JsonSerializer.Deserialize<StoreInitResult>(payload, sJson) ?? new StoreInitResult();
+        if (result.Success)
+        {
+            if (!mIsRoleLogin)
+                mIsAppStoreDataInitComplete = true;
+        }
+        else
+            mPayDebugInfo = "False" + "|" + result.Message;
+        OutAppPurchase.sInstance.OnStoreInited(result.Success);
+    }
+
+    /// <summary>The player chose a product on the store's own page.</summary>
+    public void OnProductBoughtByAppStore(string productId) =>
+        OutAppPurchase.sInstance.OnProductBoughtByAppStore(productId);
+
+    public void OnApplePayFinished(string productId) => InAppPurchaseManager.sInstance?.OnApplePayFinished(productId);
+
+    /// <summary>Hands the answer's text to the callback; a request that fails is logged and calls nothing.</summary>
+    public static IEnumerator GetPayInfo(string url, Action<string>? callback) =>
+        HttpRequest.Request(
+            url,
+            body =>
+            {
+                if (body != null)
+                    callback?.Invoke(Encoding.UTF8.GetString(body));
+            },
+            0
+        );
+
+    private static readonly JsonSerializerOptions sJson = new() { PropertyNameCaseInsensitive = true };
+
+    private sealed record StoreInitResult(bool Success = false, string Message = "");
 
     public void OnPaySuccess(string orderId) => onPaySuccess?.Invoke(orderId);
 

@@ -80,7 +80,10 @@ public partial class UITopBar
                     .Add(DiscountMark(out var silverDiscount))
                     .With<ExchangeSilverDiscount>(badge => badge.DiscountImage = silverDiscount)
                     .Bind(out PlayerSilveText),
-                Counter("Money/gold", OnOpenVIP).Bind(out PlayerGoldText),
+                Counter("Money/gold", OnOpenVIP)
+                    .Hinted<UIPaymentHint>()
+                    .With<UIPaymentHint>(hint => (hint.IsFirstRecharge, hint.IsVipLevel) = (false, true))
+                    .Bind(out PlayerGoldText),
                 UICommonSwitchImage
                     .Of(Icon(Glyph.Cart).Tint(Theme.Gold), Icon(Glyph.Cart))
                     .Named("Shop")

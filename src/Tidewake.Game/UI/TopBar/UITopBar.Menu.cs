@@ -13,7 +13,15 @@ public partial class UITopBar
     private Node SideButtons() =>
         Area(
             Column(
-                    Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND", SystemUnlockType.Development),
+                    Place(BUTTONTYPE.RND, Glyph.Sitemap, "LOC_RND", SystemUnlockType.Development)
+                        .Add(
+                            Icon(Glyph.Sale, 24)
+                                .Tint(Theme.Amber)
+                                .At(Edge.TopRight, 4, 4)
+                                .Hidden()
+                                .Bind(out SceneObject techTreeDiscount)
+                        )
+                        .With<TechTreeButtonDiscount>(badge => badge.DiscountImage = techTreeDiscount),
                     Place(BUTTONTYPE.Tech, Glyph.Flask, "LOC_TECH_SKILL_TITLE", SystemUnlockType.Tech),
                     Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY", SystemUnlockType.Refit)
                         .Hinted<ArmoryButtonRedPoint>()
