@@ -9,6 +9,9 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     /// <summary>The length of the pass's seasons; a test may make them minutes.</summary>
     public Pass.PassSeasonTimes PassSeason { get; init; } = new();
 
+    /// <summary>How the black market's rounds are laid out; a test may make them minutes.</summary>
+    public Market.MarketTimes Market { get; init; } = new();
+
     /// <summary>Both logs are written from any thread, and never hold what a message or a query said.</summary>
     public Action<string> LogInfo { get; init; } = _ => { };
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;

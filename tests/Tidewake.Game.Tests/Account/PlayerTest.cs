@@ -54,6 +54,7 @@ public abstract class PlayerTest : DataTest
         typeof(Tidewake.Server.Tasks.LoginRewards),
         typeof(Tidewake.Server.Activities.Activities),
         typeof(Tidewake.Server.Commanders.Commanders),
+        typeof(Tidewake.Server.Market.BlackMarket),
     ];
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;

@@ -14,7 +14,8 @@ public static class ShopScenarios
         var shop = player.WaitFor<ShopPanelManager>();
         player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
         var bar = shop.TabBar!;
-        // The local calendar runs a bundle, a gold offer, a new dock and a task-ship shop.
+        // The local calendar runs a bundle, a gold offer, a new dock, a task-ship shop and a roulette, whose tab bears
+        // its title.
         Assert.Equal(
             [
                 "LOC_BUNDLE",
@@ -25,6 +26,7 @@ public static class ShopScenarios
                 "LOC_SHIP_MISSION_SHOP",
                 "LOC_STORE_CRATE",
                 "LOC_EXACCOUNT",
+                "Prize Wheel",
             ],
             TabNames(bar)
         );

@@ -5,7 +5,12 @@ using static Client.TECH_OPERATE_RET;
 
 namespace Tidewake.Server.Tests;
 
-public class ShipTests() : PlayerTest(typeof(OwnedShips), typeof(Tidewake.Server.Shops.ShopGoods))
+public class ShipTests()
+    : PlayerTest(
+        typeof(OwnedShips),
+        typeof(Tidewake.Server.Shops.ShopGoods),
+        typeof(Tidewake.Server.Activities.ActivityCalendar)
+    )
 {
     private const int Starter = 12001;
     private const int Cruiser = 12005;

@@ -3,13 +3,11 @@ using static Tidewake.Server.Activities.Contents;
 namespace Tidewake.Server.Activities;
 
 /// <summary>
-/// Draws: a box whose tokens the exchange takes, within the exchange's time; a commander draw; the roulette with
-/// its own token; a draw pool and a lucky shop. Parallel lists have equal lengths.
+/// Draws: a box whose tokens the exchange takes, within the exchange's time; a commander draw; a draw pool and a
+/// lucky shop. Parallel lists have equal lengths.
 /// </summary>
 public sealed class DrawCalendar : ICalendarContent
 {
-    private const uint WheelToken = 6311;
-
     // One commander a draw, by the weights of its reward rows.
     private const uint CommanderRecruits = 72401;
 
@@ -50,31 +48,6 @@ public sealed class DrawCalendar : ICalendarContent
                 MaxItems = 1,
                 Rewards = { CommanderRecruits },
                 Priority = { 1 },
-            }
-        );
-        data.Roulette.Add(
-            new active_config_roulette
-            {
-                BaseInfo = calendar.Header(2601, ACTIVE_TYPE.Roulette, -3, 14, "Prize Wheel"),
-                Price = 50,
-                ResetMoneyType = (uint)MONEY_TYPE.Gold,
-                MoneyType = (uint)MONEY_TYPE.Gold,
-                CouponId = WheelToken,
-                Reset = true,
-                CostGold = { 20, 40, 80 },
-                CostItem = { 1, 2, 3 },
-                Rewards =
-                {
-                    new roulette_reward { RewardIndex = 1, Reward = Money(silver: 20_000) },
-                    new roulette_reward { RewardIndex = 2, Reward = Money(gold: 50) },
-                    new roulette_reward { RewardIndex = 3, Reward = Reward(70004) },
-                },
-                Weight = { 60, 10, 30 },
-                Quality = { 1, 3, 2 },
-                SubType = 0,
-                ShowText = { "Silver", "Gold", "Wheel tokens" },
-                ShowWeight = { "60%", "10%", "30%" },
-                DevDescription = "Each spin costs more than the last until the wheel is reset.",
             }
         );
         data.GashaCfs.Add(

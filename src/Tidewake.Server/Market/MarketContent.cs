@@ -1,0 +1,140 @@
+namespace Tidewake.Server.Market;
+
+/// <summary>
+/// What each market offers: its host, his slides and lines, three auction rounds and three rush rounds, each lot a
+/// bundle of rewards with its picture. Times are laid out from the market's beginning by <see cref="MarketTimes"/>.
+/// </summary>
+public static class MarketContent
+{
+    public const uint WonMail = 1100;
+    public const uint LostMail = 1101;
+
+    /// <summary>The lot of each auction round: its rewards, how many are sold, the starting price in gold.</summary>
+    public static readonly (string Name, uint Reward, uint Count, uint Price, string Picture, string Line)[] Auctions =
+    [
+        ("Juno Starling", 71001, 2, 1200, "lot-starling", "A fast hull, nearly new. Who bids first?"),
+        ("Merry Poacher", 71002, 2, 900, "lot-poacher", "She ran blockades for years. Make me an offer."),
+        ("Quartermaster's Chest", 71003, 3, 300, "lot-chest", "Kits and silver, enough for a season. Last call."),
+    ];
+
+    /// <summary>The lots of each rush round: rewards, stock, price and currency.</summary>
+    public static readonly (
+        string Name,
+        uint Reward,
+        uint Stock,
+        uint Price,
+        MONEY_TYPE Money,
+        string Picture
+    )[][] Rushes =
+    [
+        [
+            ("Sleeping Caldera", 71005, 3, 2400, MONEY_TYPE.Gold, "lot-caldera"),
+            ("Wheel Tokens", 71006, 20, 150, MONEY_TYPE.Gold, "lot-tokens"),
+            ("Silver Pennants", 71007, 40, 60_000, MONEY_TYPE.Silver, "lot-pennants"),
+        ],
+        [
+            ("Wheel Tokens", 71006, 15, 140, MONEY_TYPE.Gold, "lot-tokens"),
+            ("Quartermaster's Chest", 71003, 10, 450, MONEY_TYPE.Gold, "lot-chest"),
+        ],
+        [
+            ("Silver Pennants", 71007, 30, 50_000, MONEY_TYPE.Silver, "lot-pennants"),
+            ("Sleeping Caldera", 71005, 2, 2200, MONEY_TYPE.Gold, "lot-caldera"),
+        ],
+    ];
+
+    private static readonly string[] sSlides =
+    [
+        "Word travels fast in the harbour. Something is coming ashore tonight.",
+        "Crates without papers, hulls without names. Bring gold.",
+        "The doors open soon. Captains with deep pockets only.",
+    ];
+
+    public static active_config_black_market_rsp Market(uint number, uint begin, MarketTimes times, string pictures)
+    {
+        var open = begin + Seconds(times.Preview);
+        var market = new active_config_black_market_rsp
+        {
+            Id = number,
+            BeginTime = begin,
+            PreheatEndTime = open,
+            NpcName = "Madam Corvina",
+            NpcPicture = pictures + "host.png",
+            BackgroundPicture = pictures + "hall.png",
+            DataUpdateTime = Seconds(times.PriceRefresh),
+            AuctionPriceRefreshTime = Seconds(times.PriceRefresh),
+        };
+        for (var i = 0; i < sSlides.Length; i++)
+            market.RushPreheat.Add(
+                new black_market_rush_preheat
+                {
+                    BeginTime = begin + (uint)(i * Seconds(times.Preview) / sSlides.Length),
+                    Picture = pictures + $"slide{i + 1}.png",
+                    Text = sSlides[i],
+                }
+            );
+        var round = Seconds(times.Bidding) + Seconds(times.Settling);
+        for (var i = 0; i < Auctions.Length; i++)
+        {
+            var lot = Auctions[i];
+            var start = open + (uint)i * round;
+            market.RushAuction.Add(
+                new black_market_rush_auction
+                {
+                    Index = (uint)i + 1,
+                    BeginTime = start,
+                    EndAuctionTime = start + Seconds(times.Bidding),
+                    EndTime = start + round,
+                    NpcText = lot.Line,
+                    Item = Lot(1, lot.Name, lot.Reward, lot.Count, lot.Price, MONEY_TYPE.Gold, pictures + lot.Picture),
+                }
+            );
+        }
+        var rush = Seconds(times.RushPreview) + Seconds(times.RushSale);
+        for (var i = 0; i < Rushes.Length; i++)
+        {
+            var start = open + (uint)i * rush;
+            var sale = new black_market_rush_buy
+            {
+                Index = (uint)i + 1,
+                BeginTime = start,
+                EndPreviewTime = start + Seconds(times.RushPreview),
+                EndTime = start + rush,
+            };
+            for (var j = 0; j < Rushes[i].Length; j++)
+            {
+                var lot = Rushes[i][j];
+                sale.Items.Add(
+                    Lot((uint)j + 1, lot.Name, lot.Reward, lot.Stock, lot.Price, lot.Money, pictures + lot.Picture)
+                );
+            }
+            market.RushBuy.Add(sale);
+        }
+        market.EndTime = Math.Max(
+            market.RushAuction.Max(each => each.EndTime),
+            market.RushBuy.Max(each => each.EndTime)
+        );
+        return market;
+    }
+
+    private static black_market_reward Lot(
+        uint index,
+        string name,
+        uint reward,
+        uint count,
+        uint price,
+        MONEY_TYPE money,
+        string picture
+    ) =>
+        new()
+        {
+            RewardIndex = index,
+            Name = name,
+            RewardId = { reward },
+            RewardCount = count,
+            MoneyVal = price,
+            MoneyType = (uint)money,
+            Url = picture + ".png",
+        };
+
+    private static uint Seconds(TimeSpan span) => (uint)span.TotalSeconds;
+}
