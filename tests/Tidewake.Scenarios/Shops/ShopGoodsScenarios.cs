@@ -20,6 +20,10 @@ public static class ShopGoodsScenarios
         Assert.Contains("120", days.BuyPrice.Value);
         Assert.False(days.leftDayText.SceneObject.ActiveSelf);
         player.Picture("premium days");
+        player.Click("PremiumDetailButton");
+        var detail = player.WaitFor<UIGameItemDescBox>();
+        player.Picture("premium detail");
+        detail.SceneObject.SetActive(false);
 
         player.Click(days.Packages[1]);
         player.WaitUntil(() => days.CurrentPackage == days.Packages[1], 5, "the week");

@@ -27,7 +27,6 @@ public partial class ShopItemButton
                     .Bind(out SelloutObj)
                     .Hidden(),
                 Stack(Heading("LOC_HAVE_OWNED").Centred()).Skinned(Skin.Glass).Fill(0).Bind(out DisalbeBuy).Hidden(),
-                Highlight().Bind(out selectObj).Hidden(),
                 Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out RewardItemTemplate)
             )
             .Skinned(Skin.Card)

@@ -23,6 +23,8 @@ public partial class ShopItemButton : UIComponent
     public Button BuyButton = null!;
     public Image BuyBtnImage = null!;
     public RawImage AdvanceAccountIcon = null!;
+
+    /// <summary>None here: the button's own selected look marks the chosen package.</summary>
     public SceneObject? selectObj;
     public Image BgImage = null!;
     public Toggle? ItemToggle;

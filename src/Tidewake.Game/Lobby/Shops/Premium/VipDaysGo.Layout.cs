@@ -20,6 +20,7 @@ public partial class VipDaysGo
                                     )
                                     .Grow(),
                                 IconButton(Glyph.InformationOutline, OnClickDetail, Emphasis.Quiet)
+                                    .Named("PremiumDetailButton")
                             )
                             .Gap(16),
                         Label().Tint(Theme.Sky).Bind(out leftDayText),
