@@ -14,7 +14,7 @@ public partial class UIShopDrawBoxPanel : DrawBoxBuyer
     public ToggleGroup ItemGroup = null!;
     public Text LeftTime = null!;
     public Action? OnCheckDrawOut;
-    public UIShopCommanderDraw? CommanderDraw;
+    public UICommanderDrawCard? CommanderDraw;
     public SceneObject BuyBtnRedHint = null!;
     public Text Tips = null!;
     public Text GuaranteedRemainTime = null!;
