@@ -110,7 +110,11 @@ public static class ExchangeScenarios
             "the exchangeable ships"
         );
 
+        // A veteran's commanders hold more elite EXP than the ships' private honour, so honour opens on theirs.
         player.Click("PlayerHonorText");
+        var window = player.WaitFor<UIGoldExchange>();
+        player.WaitUntil(() => window.IsShown, 5, "the exchange window");
+        player.Click(window.ExchangeToggles[(int)ExchangeType.PrivateHonor]);
         var tab = player.WaitFor<UIPrivateHonorExchange>();
         player.WaitUntil(() => tab.TotalPrivateHonor >= 2020, 5, "the ticked ships' total");
         var others = tab.TotalPrivateHonor - 2020;
