@@ -77,7 +77,7 @@ public static class CommanderRetrainingScenarios
     }
 
     // The server is told that the commander was trained for another ship of the player's, as a career would leave him.
-    private static UICommanderRetrainMessageBox OpenRetraining(Player player, UICommanderPage page, int commanderId)
+    public static UICommanderRetrainMessageBox OpenRetraining(Player player, UICommanderPage page, int commanderId)
     {
         var other = PlayerDataManager.sInstance.ShipPackage.GetOwnList().First(ship => ship != Ship.ShipId);
         player.OnServer(account =>

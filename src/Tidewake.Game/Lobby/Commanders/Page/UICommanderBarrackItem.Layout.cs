@@ -2,7 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICommanderBarrackItem
 {
-    private const float RowWidth = UICommanderItem.CardWidth + 48;
+    private const float RowWidth = UICommanderItem.CardWidth + 64;
 
     private Node Layout() =>
         Column(
@@ -38,17 +38,17 @@ public partial class UICommanderBarrackItem
                 Stack(
                         Highlight(),
                         Row(
-                                Button(Glyph.BookOpenVariant, "LOC_COMMANDER_SKILLS", OnCommanderSkillClick)
+                                Button("LOC_COMMANDER_SKILLS", OnCommanderSkillClick)
                                     .Add(RedDot().Bind(out SkillRedHint))
-                                    .Grow()
+                                    .Wide()
                                     .Bind(out SkillButton)
                                     .Hidden(),
                                 Button("LOC_COMMANDER_ASSIGN", OnCommanderFightClick, Emphasis.Primary)
-                                    .Grow()
+                                    .Wide()
                                     .Bind(out FightButton)
                                     .Hidden(),
                                 Button("LOC_COMMANDER_DISEMBARK", OnCommanderDisembarkClick, Emphasis.Danger)
-                                    .Grow()
+                                    .Wide()
                                     .Bind(out DisembarkButton)
                                     .Hidden()
                             )

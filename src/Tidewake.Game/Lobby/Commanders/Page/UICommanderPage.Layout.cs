@@ -17,7 +17,7 @@ public partial class UICommanderPage
                     .Grow()
                     .Bind(out CurrentShipCommanderRoot)
             )
-            .Width(376);
+            .Width(392);
         var lists = Panel(
                 Tabs(
                         Tab("LOC_COMMANDER_BARRACKS", OnBarrackToggle).Bind(out BarrackToggle),
