@@ -1,28 +1,162 @@
+using System.Buffers.Text;
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using static Client.active_reward_rsp.Types;
+
 namespace Tidewake.Server.Activities;
 
-/// <summary>The player's state in each survey of a running survey activity: open until answered.</summary>
-public sealed class Surveys(GameServer server) : Feature(server)
+/// <summary>
+/// The surveys of a running survey activity. A player opens the questionnaire, which the server serves on the web;
+/// sending it finishes the survey, and the finished survey's claim pays the rewards chosen from its boxes once.
+/// </summary>
+public sealed class Surveys(GameServer server) : Feature(server), IActivityClaims
 {
+    /// <summary>The questionnaire, to which the client adds the player's, survey's, activity's and server's numbers.</summary>
+    public const string FormPath = "/survey/form";
+
+    private static readonly string[] sQuestions =
+    [
+        "How often do you sail the new modes?",
+        "Are the daily windows at good hours for you?",
+        "Would you sail them in a team of friends?",
+    ];
+    private static readonly string[] sAnswers = ["Often", "Now and then", "Never"];
+
+    public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.Survey;
+
     [Handles]
-    private void States(Session session, user_survey_state_req request)
+    private void States(Session session, user_survey_state_req request) =>
+        session.Send(StatesOf(session.Account, request.ActiveId));
+
+    public reward_detailed Claim(ActivityClaim claim)
     {
-        var answer = new user_survey_state_rsp { ActiveId = request.ActiveId };
-        var now = Server.UtcSeconds;
-        var survey = Use<ActivityCalendar>().Current.Find<active_config_survey>(request.ActiveId, now);
-        if (survey != null && Activities.IsRunning(survey.BaseInfo, now))
+        var survey = claim.ActivityAs<active_config_survey>();
+        var item = survey.Data?.Items.FirstOrDefault(entry => entry.SurveyId == claim.Request.Index);
+        ActivityClaim.RequireThat(item != null, ERROR_CODE.Notexists);
+        var state = StateIn(claim.Record, item!.SurveyId);
+        ActivityClaim.RequireThat(state.SurveyState != (uint)SurveyState.Claimed, ERROR_CODE.RewardExists);
+        ActivityClaim.RequireThat(state.SurveyState == (uint)SurveyState.Finished, ERROR_CODE.StatusErr);
+        var chosen = claim.Request.BoxRewardGroup ?? new multiple_box_reward_group();
+        var rewards = new List<multiple_select_box_reward>();
+        foreach (var box in item.BoxGroup?.Boxes ?? [])
         {
-            var mine = Use<Activities>().ProgressOf(session.Account).Find((uint)ACTIVE_TYPE.Survey, request.ActiveId);
-            foreach (var item in survey.Data?.Items ?? [])
-                answer.Data.Add(
-                    mine?.Survey.FirstOrDefault(state => state.SurveyId == item.SurveyId)
-                        ?? new survey_data { SurveyId = item.SurveyId, SurveyState = (uint)SurveyState.Opened }
-                );
+            var pick = chosen.BoxIdxs.FirstOrDefault(choice => choice.BoxIndex == box.BoxIndex);
+            var reward = box.Rewards.FirstOrDefault(entry => entry.Index == pick?.RewardIndex);
+            ActivityClaim.RequireThat(reward != null, ERROR_CODE.Notexists);
+            rewards.Add(reward!);
         }
-        session.Send(answer);
+        state.SurveyState = (uint)SurveyState.Claimed;
+        state.BoxRewardGroup = chosen;
+        var granted = new reward_detailed();
+        foreach (var reward in rewards)
+            granted.MergeFrom(Use<ActivityRewards>().Grant(claim.Account, BoxRewards.AsReward(reward)));
+        return granted;
+    }
+
+    void IActivityClaims.AfterClaim(ActivityClaim claim) =>
+        Push(claim.Account, StatesOf(claim.Account, claim.Header.ActiveId));
+
+    // Each value of the query is written in the URL-safe Base64 of its escaped text.
+    [Endpoint(FormPath)]
+    private IResult Form(WebCall call)
+    {
+        var (account, survey, item) = (
+            Store.FindAccount((uint)(Number(call, "userid") ?? 0)),
+            Running((uint)(Number(call, "eventid") ?? 0)),
+            (uint)(Number(call, "surveyid") ?? 0)
+        );
+        if (
+            account?.Find<Role>() is not { Exists: true }
+            || survey?.Data?.Items.FirstOrDefault(entry => entry.SurveyId == item) is not { } asked
+        )
+            return Page("This survey is over.", "", call.Request.QueryString.Value ?? "", []);
+        if (!HttpMethods.IsPost(call.Request.Method))
+            return Page(asked.Title, asked.Content, call.Request.QueryString.Value ?? "", sQuestions);
+        if (!sQuestions.Select((_, i) => call[$"q{i}"]).All(sAnswers.Contains))
+            return Page(asked.Title, "Please answer every question.", call.Request.QueryString.Value ?? "", sQuestions);
+
+        var record = Use<Activities>().ProgressOf(account).Get((uint)ACTIVE_TYPE.Survey, survey.BaseInfo.ActiveId);
+        var state = StateIn(record, item);
+        if (state.SurveyState < (uint)SurveyState.Finished)
+        {
+            state.SurveyState = (uint)SurveyState.Finished;
+            Push(account, StatesOf(account, survey.BaseInfo.ActiveId));
+        }
+        return Page("Thank you, captain.", "Your reward waits in the harbour.", "", []);
+    }
+
+    private user_survey_state_rsp StatesOf(Account account, uint activityId)
+    {
+        var answer = new user_survey_state_rsp { ActiveId = activityId };
+        if (Running(activityId) is not { } survey)
+            return answer;
+        var mine = Use<Activities>().ProgressOf(account).Find((uint)ACTIVE_TYPE.Survey, activityId);
+        foreach (var item in survey.Data?.Items ?? [])
+            answer.Data.Add(
+                mine?.Survey.FirstOrDefault(state => state.SurveyId == item.SurveyId)
+                    ?? new survey_data { SurveyId = item.SurveyId, SurveyState = (uint)SurveyState.Opened }
+            );
+        return answer;
+    }
+
+    private active_config_survey? Running(uint activityId)
+    {
+        var now = Server.UtcSeconds;
+        var survey = Use<ActivityCalendar>().Current.Find<active_config_survey>(activityId, now);
+        return survey != null && Activities.IsRunning(survey.BaseInfo, now) ? survey : null;
+    }
+
+    private static survey_data StateIn(active_user_info record, uint surveyId)
+    {
+        if (record.Survey.FirstOrDefault(state => state.SurveyId == surveyId) is { } held)
+            return held;
+        var state = new survey_data { SurveyId = surveyId, SurveyState = (uint)SurveyState.Opened };
+        record.Survey.Add(state);
+        return state;
+    }
+
+    private static long? Number(WebCall call, string key)
+    {
+        var text = call.Request.Query[key].FirstOrDefault() ?? "";
+        try
+        {
+            return long.TryParse(
+                WebUtility.UrlDecode(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(text))),
+                out var number
+            )
+                ? number
+                : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static IResult Page(string title, string text, string query, string[] questions)
+    {
+        var page = new StringBuilder("<!doctype html><meta charset=\"utf-8\"><title>Survey</title>");
+        page.Append($"<h1>{WebUtility.HtmlEncode(title)}</h1><p>{WebUtility.HtmlEncode(text)}</p>");
+        if (questions.Length > 0)
+        {
+            page.Append($"<form method=\"post\" action=\"{FormPath}{WebUtility.HtmlEncode(query)}\">");
+            foreach (var (i, question) in questions.Index())
+            {
+                page.Append($"<fieldset><legend>{WebUtility.HtmlEncode(question)}</legend>");
+                foreach (var answer in sAnswers)
+                    page.Append($"<label><input type=\"radio\" name=\"q{i}\" value=\"{answer}\"> {answer}</label> ");
+                page.Append("</fieldset>");
+            }
+            page.Append("<button>Send</button></form>");
+        }
+        return Results.Content(page.ToString(), "text/html; charset=utf-8");
     }
 
     private enum SurveyState
     {
         Opened = 1,
+        Finished = 2,
+        Claimed = 3,
     }
 }

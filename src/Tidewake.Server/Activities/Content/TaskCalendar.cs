@@ -78,6 +78,8 @@ public sealed class TaskCalendar : ICalendarContent
                             Title = "A word on the new modes",
                             Content = "Three questions, a crate of silver.",
                             BoxGroup = OneBox(30_000),
+                            BackgroundPicture = calendar.Picture("Survey/NewModes_01"),
+                            Url = Surveys.FormPath,
                         },
                     },
                 },

@@ -1,0 +1,87 @@
+using System.Buffers.Text;
+using System.Net;
+using System.Text;
+using Tidewake.Server.Activities;
+using static Client.active_reward_rsp.Types;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
+{
+    private const uint Survey = 6301;
+    private const uint Opened = 1;
+    private const uint Finished = 2;
+    private const uint Claimed = 3;
+
+    [Fact]
+    public async Task A_survey_is_finished_by_its_whole_questionnaire_and_its_chosen_reward_pays_once()
+    {
+        var (client, account) = NewPlayer();
+        var item = Assert.Single(client.Ask<active_config_rsp>(new active_config_req()).Data.Survey).Data.Items[0];
+        Assert.Equal(Surveys.FormPath, item.Url);
+        Assert.StartsWith("/pictures/Survey/", item.BackgroundPicture);
+        Assert.Equal(Opened, StateOf(client));
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, item.SurveyId).Result);
+
+        var form = Address(account.Id, item.SurveyId, Survey);
+        Assert.Contains("<form", await Web.GetStringAsync(form));
+        await Web.PostAsync(form, Answers("Often", "Never"));
+        Assert.Equal(Opened, StateOf(client));
+        Assert.Contains("over", await Web.GetStringAsync(Address(account.Id, item.SurveyId, Survey + 1)));
+
+        var sent = await Web.PostAsync(form, Answers("Often", "Never", "Now and then"));
+        Assert.Equal(HttpStatusCode.OK, sent.StatusCode);
+        var told = Assert.Single(client.Receive().OfType<user_survey_state_rsp>());
+        Assert.Equal((Survey, Finished), (told.ActiveId, Assert.Single(told.Data).SurveyState));
+
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        var claim = Claim(client, item.SurveyId);
+        Assert.Equal(ERROR_CODE.Ok, claim.Result);
+        Assert.Equal(silver + 30_000, Balance(account, MONEY_TYPE.Silver));
+        Assert.Equal(Claimed, StateOf(client));
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, item.SurveyId).Result);
+        await Web.PostAsync(form, Answers("Often", "Never", "Now and then"));
+        Assert.Equal(Claimed, StateOf(client));
+        Assert.Equal(silver + 30_000, Balance(account, MONEY_TYPE.Silver));
+    }
+
+    private static uint StateOf(TestClient client) =>
+        Assert
+            .Single(client.Ask<user_survey_state_rsp>(new user_survey_state_req { ActiveId = Survey }).Data)
+            .SurveyState;
+
+    private static active_reward_rsp Claim(TestClient client, uint surveyId) =>
+        client.Ask<active_reward_rsp>(
+            new active_reward_req
+            {
+                ActiveId = Survey,
+                ActiveType = (uint)ACTIVE_TYPE.Survey,
+                Index = surveyId,
+                BoxRewardGroup = new multiple_box_reward_group
+                {
+                    BoxIdxs =
+                    {
+                        new multiple_box_reward_index { BoxIndex = 0, RewardIndex = 1 },
+                    },
+                },
+            }
+        );
+
+    // As the survey's panel writes it: each value in the URL-safe Base64 of its text.
+    private static string Address(uint userId, uint surveyId, uint activityId) =>
+        Surveys.FormPath
+        + "?"
+        + string.Join(
+            '&',
+            new (string Key, uint Value)[]
+            {
+                ("userid", userId),
+                ("surveyid", surveyId),
+                ("eventid", activityId),
+                ("region", 1),
+            }.Select(entry => entry.Key + "=" + Base64Url.EncodeToString(Encoding.UTF8.GetBytes($"{entry.Value}")))
+        );
+
+    private static FormUrlEncodedContent Answers(params string[] answers) =>
+        new(answers.Select((answer, i) => new KeyValuePair<string, string>($"q{i}", answer)));
+}
