@@ -63,5 +63,12 @@ public static class CrateScenarios
         player.WaitUntil(() => Boxes.CurrBoxExpInfo is { BoxCount: 0 }, 10, "the crates opened");
         Assert.False(widget.Count.Transform.Parent!.SceneObject.ActiveSelf);
         player.Picture("crates opened");
+
+        // The server's midnight starts the day's track again.
+        var zone = player.Server.UtcOffset;
+        player.JumpClockTo(new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1).AddSeconds(5));
+        player.WaitUntil(() => Boxes.CurrBoxExpInfo is { CurrExp: 0, Flag: 0 }, 10, "a new day's track");
+        Assert.Equal(0f, widget.ExpSlider.Value);
+        player.Picture("a new day");
     }
 }
