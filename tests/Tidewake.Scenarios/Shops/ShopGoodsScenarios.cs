@@ -177,6 +177,32 @@ public static class ShopGoodsScenarios
         player.Picture("bought");
     }
 
+    [Scenario]
+    public static void A_task_ship_refused_by_the_server_takes_the_overlay_down_and_changes_nothing(Player player)
+    {
+        player.SignIn();
+        player.OnServer(account =>
+        {
+            var wallet = player.Server.Feature<Wallet>();
+            wallet.Grant(account, MONEY_TYPE.Task1, 400);
+            wallet.Grant(account, MONEY_TYPE.Task2, 100);
+        });
+        var shop = OpenShop(player);
+        player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP")!.toggle);
+        var tab = player.WaitFor<UIShipTaskShopPanel>();
+        player.WaitUntil(() => tab.SelectedShip != null, 5, "the task ship");
+        var ship = tab.SelectedShip!.FirstLevel!.ShipID;
+
+        // The task yard closes while its tab is open: the server refuses what the tab still offers.
+        player.JumpClock(TimeSpan.FromDays(15));
+        player.Click("BuyTaskShipButton");
+        player.Click("ConfirmButton");
+        player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 2, "the overlay to go with the refusal");
+        Assert.Null(PlayerDataManager.sInstance.ShipPackage.GetOwnShipData(ship));
+        Assert.Equal(400, Data.GetMoneyNum(MONEY_TYPE.Task1));
+        Assert.Equal(100, Data.GetMoneyNum(MONEY_TYPE.Task2));
+    }
+
     private static ShopPanelManager OpenShop(Player player)
     {
         player.Click("Shop");
