@@ -3,8 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One discount coupon of the player: which prices it lowers, for which tiers, by how much, until when.</summary>
 public class CouponDiscount(coupon_info info)
 {
-    public const int PERCENTAGE = 1;
-    public const int DIRECT = 2;
+    public const int PERCENTAGE = (int)ECouponDiscountValueType.PERCENTAGE;
+    public const int DIRECT = (int)ECouponDiscountValueType.DIRECT;
 
     public ulong CouponId = info.CouponId;
     public uint ConfigId = info.ConfigId;
