@@ -65,10 +65,24 @@ public static class ExchangeScenarios
         player.Click(window.ExchangeToggles[(int)ExchangeType.Honor]);
         for (var exchange = 1; exchange <= DailyHonorExchanges; exchange++)
         {
-            var (honour, before) = (Me.Honor, Me.Gold);
+            var (honour, before, coins) = (Me.Honor, Me.Gold, Me.SliverNum);
             var offer = GoldExchangeDataManager.sInstance.GetData(exchange)!;
-            player.Click("ExchangeHonorButton");
-            player.WaitUntil(() => Me.Honor == honour + offer.Honor, 10, $"honour exchange {exchange}");
+            // The second offer is taken as its silver, and floats that silver.
+            if (exchange == 2)
+            {
+                player.Click("ExchangeOfferSilverButton");
+                player.WaitUntil(() => Me.SliverNum == coins + offer.Silver, 10, "the offer's silver");
+                Assert.Contains(SceneObject.FindAll<UIExchangeGetItem>(), item =>
+                    item.SceneObject.ActiveInHierarchy
+                    && item.Description.Value.Contains(offer.Silver.ToString())
+                    && item.Description.Value.Contains("silver")
+                );
+            }
+            else
+            {
+                player.Click("ExchangeHonorButton");
+                player.WaitUntil(() => Me.Honor == honour + offer.Honor, 10, $"honour exchange {exchange}");
+            }
             Assert.Equal(before - offer.Gold, Me.Gold);
         }
         player.WaitUntil(() => window.DisGoldButton[0].ActiveSelf, 5, "the spent day");
