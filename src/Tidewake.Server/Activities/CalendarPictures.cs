@@ -16,12 +16,15 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
 
     public static string AddressOf(string name) => Root + name + Extension;
 
-    // Only a name that the calendar holds is painted: the rest of the address is the client's own text.
+    // Only a name that the calendar or another feature holds is painted: the rest of the address is the client's own text.
     [Endpoint(Root + "*")]
     private IResult Serve(WebCall call)
     {
         var name = call.Rest.EndsWith(Extension, StringComparison.Ordinal) ? call.Rest[..^Extension.Length] : "";
-        if (Server.Options.Pictures is not { } paint || !Use<ActivityCalendar>().Current.Pictures.Contains(name))
+        var isNamed =
+            Use<ActivityCalendar>().Current.Pictures.Contains(name)
+            || Server.FeaturesThatAre<IWebPictures>().Any(feature => feature.WebPictures.Contains(name));
+        if (Server.Options.Pictures is not { } paint || !isNamed)
             return Results.NotFound();
         return new Painting(mPainted.GetOrAdd(name, _ => new Lazy<byte[]?>(() => Paint(paint, name))));
     }

@@ -1,16 +1,16 @@
+using Tidewake.Server.Activities;
+
 namespace Tidewake.Server.Market;
 
 /// <summary>
 /// The black market: one market after another, each with a preview, auction rounds in which simulated rivals bid
 /// against the players, and rush rounds of limited lots. Results are settled by the server's clock and told by mail.
 /// </summary>
-public sealed partial class BlackMarket(GameServer server) : Feature(server)
+public sealed partial class BlackMarket(GameServer server) : Feature(server), IWebPictures
 {
-    public const string PicturePath = "/pictures/market/";
-
     private MarketTimes Times => Server.Options.Market;
 
-    private string Pictures => Server.HttpsUrl + PicturePath;
+    public IReadOnlySet<string> WebPictures => MarketContent.Pictures;
 
     /// <summary>The market planned now: the running one, or the next.</summary>
     public active_config_black_market_rsp Planned
@@ -18,7 +18,7 @@ public sealed partial class BlackMarket(GameServer server) : Feature(server)
         get
         {
             var plan = Store.Get<MarketPlan>();
-            return MarketContent.Market(plan.Number, plan.Begin, Times, Pictures);
+            return MarketContent.Market(plan.Number, plan.Begin, Times);
         }
     }
 

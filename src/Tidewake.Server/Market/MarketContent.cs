@@ -1,3 +1,5 @@
+using Tidewake.Server.Activities;
+
 namespace Tidewake.Server.Market;
 
 /// <summary>
@@ -12,9 +14,9 @@ public static class MarketContent
     /// <summary>The lot of each auction round: its rewards, how many are sold, the starting price in gold.</summary>
     public static readonly (string Name, uint Reward, uint Count, uint Price, string Picture, string Line)[] Auctions =
     [
-        ("Juno Starling", 71001, 2, 1200, "lot-starling", "A fast hull, nearly new. Who bids first?"),
-        ("Merry Poacher", 71002, 2, 900, "lot-poacher", "She ran blockades for years. Make me an offer."),
-        ("Quartermaster's Chest", 71003, 3, 300, "lot-chest", "Kits and silver, enough for a season. Last call."),
+        ("Quartermaster's Chest", 71003, 2, 300, "Lot/Chest", "Kits and silver, enough for a season. Who bids first?"),
+        ("Juno Starling", 71001, 2, 1200, "Lot/Starling", "A fast hull, nearly new. Make me an offer."),
+        ("Merry Poacher", 71002, 2, 900, "Lot/Poacher", "She ran blockades for years. Last call."),
     ];
 
     /// <summary>The lots of each rush round: rewards, stock, price and currency.</summary>
@@ -28,17 +30,17 @@ public static class MarketContent
     )[][] Rushes =
     [
         [
-            ("Sleeping Caldera", 71005, 3, 2400, MONEY_TYPE.Gold, "lot-caldera"),
-            ("Wheel Tokens", 71006, 20, 150, MONEY_TYPE.Gold, "lot-tokens"),
-            ("Silver Pennants", 71007, 40, 60_000, MONEY_TYPE.Silver, "lot-pennants"),
+            ("Sleeping Caldera", 71005, 3, 2400, MONEY_TYPE.Gold, "Lot/Caldera"),
+            ("Wheel Tokens", 71006, 20, 150, MONEY_TYPE.Gold, "Lot/Tokens"),
+            ("Silver Pennants", 71007, 40, 60_000, MONEY_TYPE.Silver, "Lot/Pennants"),
         ],
         [
-            ("Wheel Tokens", 71006, 15, 140, MONEY_TYPE.Gold, "lot-tokens"),
-            ("Quartermaster's Chest", 71003, 10, 450, MONEY_TYPE.Gold, "lot-chest"),
+            ("Wheel Tokens", 71006, 15, 140, MONEY_TYPE.Gold, "Lot/Tokens"),
+            ("Quartermaster's Chest", 71003, 10, 450, MONEY_TYPE.Gold, "Lot/Chest"),
         ],
         [
-            ("Silver Pennants", 71007, 30, 50_000, MONEY_TYPE.Silver, "lot-pennants"),
-            ("Sleeping Caldera", 71005, 2, 2200, MONEY_TYPE.Gold, "lot-caldera"),
+            ("Silver Pennants", 71007, 30, 50_000, MONEY_TYPE.Silver, "Lot/Pennants"),
+            ("Sleeping Caldera", 71005, 2, 2200, MONEY_TYPE.Gold, "Lot/Caldera"),
         ],
     ];
 
@@ -49,7 +51,7 @@ public static class MarketContent
         "The doors open soon. Captains with deep pockets only.",
     ];
 
-    public static active_config_black_market_rsp Market(uint number, uint begin, MarketTimes times, string pictures)
+    public static active_config_black_market_rsp Market(uint number, uint begin, MarketTimes times)
     {
         var open = begin + Seconds(times.Preview);
         var market = new active_config_black_market_rsp
@@ -57,9 +59,9 @@ public static class MarketContent
             Id = number,
             BeginTime = begin,
             PreheatEndTime = open,
-            NpcName = "Madam Corvina",
-            NpcPicture = pictures + "host.png",
-            BackgroundPicture = pictures + "hall.png",
+            NpcName = "Corvin the Broker",
+            NpcPicture = Picture("Host"),
+            BackgroundPicture = Picture("Hall"),
             DataUpdateTime = Seconds(times.PriceRefresh),
             AuctionPriceRefreshTime = Seconds(times.PriceRefresh),
         };
@@ -68,7 +70,7 @@ public static class MarketContent
                 new black_market_rush_preheat
                 {
                     BeginTime = begin + (uint)(i * Seconds(times.Preview) / sSlides.Length),
-                    Picture = pictures + $"slide{i + 1}.png",
+                    Picture = Picture($"Slide{i + 1}"),
                     Text = sSlides[i],
                 }
             );
@@ -85,7 +87,7 @@ public static class MarketContent
                     EndAuctionTime = start + Seconds(times.Bidding),
                     EndTime = start + round,
                     NpcText = lot.Line,
-                    Item = Lot(1, lot.Name, lot.Reward, lot.Count, lot.Price, MONEY_TYPE.Gold, pictures + lot.Picture),
+                    Item = Lot(1, lot.Name, lot.Reward, lot.Count, lot.Price, MONEY_TYPE.Gold, Picture(lot.Picture)),
                 }
             );
         }
@@ -104,7 +106,7 @@ public static class MarketContent
             {
                 var lot = Rushes[i][j];
                 sale.Items.Add(
-                    Lot((uint)j + 1, lot.Name, lot.Reward, lot.Stock, lot.Price, lot.Money, pictures + lot.Picture)
+                    Lot((uint)j + 1, lot.Name, lot.Reward, lot.Stock, lot.Price, lot.Money, Picture(lot.Picture))
                 );
             }
             market.RushBuy.Add(sale);
@@ -133,8 +135,22 @@ public static class MarketContent
             RewardCount = count,
             MoneyVal = price,
             MoneyType = (uint)money,
-            Url = picture + ".png",
+            Url = picture,
         };
 
     private static uint Seconds(TimeSpan span) => (uint)span.TotalSeconds;
+
+    /// <summary>Every picture that a market names, under the server's painted pictures.</summary>
+    public static readonly IReadOnlySet<string> Pictures = new HashSet<string>(
+        [
+            "Market/Host",
+            "Market/Hall",
+            .. Enumerable.Range(1, 3).Select(i => $"Market/Slide{i}"),
+            .. Auctions.Select(lot => "Market/" + lot.Picture),
+            .. Rushes.SelectMany(round => round).Select(lot => "Market/" + lot.Picture),
+        ],
+        StringComparer.Ordinal
+    );
+
+    private static string Picture(string name) => CalendarPictures.AddressOf("Market/" + name);
 }

@@ -21,7 +21,7 @@ public partial class InTownHUD : UIComponent
         Area(
             Area().Named("Bottom").Bind(out BottomLayerRoot),
             Area().Named("Mid").Bind(out MidLayerRoot),
-            Area(Embed<UITopBarController>(), Embed<UIAnnounce>(), Embed<ResultPushBar>())
+            Area(Embed<UITopBarController>(), Embed<UIAnnounce>(), Embed<ResultPushBar>(), Embed<BlackMarketPushBar>())
                 .Named("Top")
                 .Bind(out TopLayerRoot)
         );

@@ -101,17 +101,7 @@ public partial class UIShopDrawBoxItem : UIComponent
         );
     }
 
-    // The preview of the crate's own rates is the preview panel's; until it offers one, it lists the rewards.
-    public void OnCheckRewardsClick() =>
-        UICheckRewardsPanel.Instance.Refrash(
-            [
-                .. mConfigData.Rewards.SelectMany(id =>
-                    (RewardDataManager.sInstance.GetData(id) ?? []).Select(row => row.CovertToResource())
-                ),
-            ],
-            "LOC_STORE_CRATE_DES",
-            Title.Value
-        );
+    public void OnCheckRewardsClick() => UICheckRewardsPanel.Refrash(mConfigData, "LOC_STORE_CRATE_DES");
 
     public void OnActiveRewardRsp(active_reward_rsp message)
     {

@@ -58,7 +58,8 @@ public partial class UIShipWarehouse
                 Embed<UICofferButton>(),
                 Row(Embed<UITriggerOfferButton>(), Embed<VelmFirstRechargeRewardButton>()).Gap(8),
                 Embed<MainMenuPackageWarningPanelManager>(),
-                Prototype<UIBattlePassEnter>().Bind(out BattlePassEnter)
+                Prototype<UIBattlePassEnter>().Bind(out BattlePassEnter),
+                Embed<UIBlackMarketEntrance>().Bind(out BlackMarketEnter)
             )
             .At(Edge.TopLeft, RailRoom, BelowTopBar)
             .Bind(out bannerRoot);

@@ -77,9 +77,9 @@ public partial class UIBattlePassInfiniteBox : UIComponent
             Log.Error("-----Can not find box info by Item id " + crateId);
             return;
         }
-        var items = RewardDataManager.sInstance.GetData(crate.RewardId)?.Select(row => row.CovertToResource()).ToList();
-        UICheckRewardsPanel.Instance.Refrash(
-            items ?? [],
+        var items = RewardDataManager.sInstance.GetData(crate.RewardId)?.Select(row => row.CovertToResource());
+        UICheckRewardsPanel.Refrash(
+            [.. items ?? []],
             Loc.Text("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_INTRO"),
             Loc.Text("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_TITLE")
         );

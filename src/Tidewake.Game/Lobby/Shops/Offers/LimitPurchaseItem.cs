@@ -126,11 +126,7 @@ public partial class LimitPurchaseItem : UIComponent
     public void OnCheckClick()
     {
         if (mPurchaseData is { } offer)
-            UICheckRewardsPanel.Instance.Refrash(
-                [.. offer.Rewards.ToGameItemArray()],
-                "LOC_BUNDLE_CONTENT_DES",
-                Title.Value
-            );
+            UICheckRewardsPanel.Refrash([.. offer.Rewards.ToGameItemArray()], "LOC_BUNDLE_CONTENT_DES", Title.Value);
     }
 
     public void OnActivityUserDataChange()

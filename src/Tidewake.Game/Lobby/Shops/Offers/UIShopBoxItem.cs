@@ -139,11 +139,7 @@ public partial class UIShopBoxItem
     public void OnShowRewardClick()
     {
         if ((GoldBuyLimit?.Rewards ?? IAPEveryDataItem?.Rewards) is { } rewards)
-            UICheckRewardsPanel.Instance.Refrash(
-                [.. rewards.ToGameItemArray()],
-                "LOC_LIMIT_SHOP_TIPS",
-                TitleText.Value
-            );
+            UICheckRewardsPanel.Refrash([.. rewards.ToGameItemArray()], "LOC_LIMIT_SHOP_TIPS", TitleText.Value);
     }
 
     protected override void OnDestroy() => LocalCacheManager.sInstance.ReleaseCachedTexture(mIconUrl);

@@ -150,7 +150,7 @@ public partial class UINewChallengeTask : UIComponent
             Tasks.SendGetBoxReward();
         }
         else if (board.BoxReward is { } crate)
-            UICheckRewardsPanel.Instance.Refrash(
+            UICheckRewardsPanel.Refrash(
                 [.. crate.GetGameItems()],
                 "LOC_STORE_CRATE_DES",
                 Loc.Text("LOC_NEW_TASK_BOX_" + box.BoxType)

@@ -42,7 +42,7 @@ public class CollectionRewardItem : UIComponent
     public void OnNotCompleteButtonClicked()
     {
         if (mData is { } tier)
-            UICheckRewardsPanel.Instance.Refrash(tier.RewardId, "", "LOC_REWARD");
+            UICheckRewardsPanel.Refrash(tier.RewardId, "", "LOC_REWARD");
     }
 
     protected override void Awake()

@@ -40,7 +40,7 @@ public class UINavalCollegeLevelReward : UIComponent
             return;
         if (!mIsComplete)
         {
-            UICheckRewardsPanel.Instance.Refrash(row.RewardId, "", "LOC_REWARD");
+            UICheckRewardsPanel.Refrash(row.RewardId, "", "LOC_REWARD");
             return;
         }
         if (mIsGotReward)

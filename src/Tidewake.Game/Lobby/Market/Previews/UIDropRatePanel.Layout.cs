@@ -1,0 +1,57 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIDropRatePanel
+{
+    [Template(TemplatePath)]
+    private Node Layout() =>
+        Modal(
+                Window(
+                    Heading("LOC_DROP_RATE_TITLE"),
+                    CloseButton(OnClickClose),
+                    Column(
+                            Heading().Named("DropRateTitle").Bind(out SingleTitle),
+                            Row(
+                                    Caption("LOC_DROP_RATE_ITEM").Tint(Theme.Quiet).Grow(),
+                                    Caption("LOC_DROP_RATE_RATE")
+                                        .Tint(Theme.Quiet)
+                                        .Width(150)
+                                        .Bind(out SingleDropRateHeader),
+                                    Caption("LOC_DROP_RATE_COMPENSATION")
+                                        .Tint(Theme.Quiet)
+                                        .Width(200)
+                                        .Bind(out SingleCompensationHeader)
+                                )
+                                .Gap(12),
+                            Scroll(
+                                    Column(Prototype<UIDropRateItem>().Bind(out SingleItemPrefab))
+                                        .Gap(4)
+                                        .Bind(out SingleItemParent)
+                                )
+                                .Height(520)
+                        )
+                        .Gap(12)
+                        .Bind(out SingleRoot)
+                        .Hidden(),
+                    Column(
+                            Row(
+                                    Caption("LOC_DROP_RATE_ITEM").Tint(Theme.Quiet).Grow(),
+                                    Caption("LOC_DROP_RATE_RATE").Tint(Theme.Quiet).Width(150),
+                                    Caption("LOC_DROP_RATE_COMPENSATION").Tint(Theme.Quiet).Width(200)
+                                )
+                                .Gap(12),
+                            Scroll(
+                                    Column(Prototype<UIDropRateItem>().Bind(out FullItemPrefab))
+                                        .Gap(4)
+                                        .Bind(out FullItemParent)
+                                )
+                                .Height(560)
+                        )
+                        .Gap(12)
+                        .Bind(out FullRoot)
+                        .Hidden()
+                ),
+                OnClickClose
+            )
+            .OnBack(OnClickClose)
+            .Overlay(Theme.DialogOrder + 20);
+}

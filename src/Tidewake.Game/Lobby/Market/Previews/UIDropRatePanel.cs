@@ -1,0 +1,95 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>Lists rewards with their chance, their duplicate compensation, or both side by side.</summary>
+public partial class UIDropRatePanel : UIComponent
+{
+    public const string TemplatePath = "UI/Prefab/PopupPanels/UIDropRatePanel";
+
+    public SceneObject SingleRoot = null!;
+    public Text SingleTitle = null!;
+    public UIDropRateItem SingleItemPrefab = null!;
+    public Transform SingleItemParent = null!;
+    public SceneObject SingleCompensationHeader = null!;
+    public SceneObject SingleDropRateHeader = null!;
+    public SceneObject FullRoot = null!;
+    public UIDropRateItem FullItemPrefab = null!;
+    public Transform FullItemParent = null!;
+
+    private ObjectPool<UIDropRateItem>? mSingleRewardItemPool;
+    private ObjectPool<UIDropRateItem>? mFullRewardItemPool;
+
+    private static UIDropRatePanel? mInstance;
+
+    /// <summary>The one panel, made on first use.</summary>
+    public static UIDropRatePanel? Instance => mInstance != null ? mInstance : mInstance = Make();
+
+    public IReadOnlyList<UIDropRateItem> Rows =>
+        FullRoot.ActiveSelf
+            ? mFullRewardItemPool?.AllocatedObjects ?? []
+            : mSingleRewardItemPool?.AllocatedObjects ?? [];
+
+    private static UIDropRatePanel? Make()
+    {
+        var panel = UIRoot.Load<UIDropRatePanel>(TemplatePath);
+        panel?.SceneObject.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The full list when asked for and some reward has a compensation; else the drop rates alone.</summary>
+    public void Show(bool goldFirst, List<GameItemBase>? rewards, List<float>? rates, bool fullMode)
+    {
+        FullRoot.SetActive(false);
+        SingleRoot.SetActive(false);
+        if (rewards == null || rates == null)
+            return;
+        if (!fullMode || !rewards.Any(reward => reward.HasCompensation(goldFirst)))
+        {
+            ShowRates(rewards, rates);
+            return;
+        }
+        SceneObject.SetActive(true);
+        FullRoot.SetActive(true);
+        mFullRewardItemPool ??= new ObjectPool<UIDropRateItem>(FullItemPrefab);
+        mFullRewardItemPool.FreeAll();
+        for (var i = 0; i < rewards.Count; i++)
+            mFullRewardItemPool.Allocate(FullItemParent).Init(rewards[i], RateAt(rates, i), true, goldFirst);
+    }
+
+    public void ShowRates(List<GameItemBase>? rewards, List<float>? rates)
+    {
+        FullRoot.SetActive(false);
+        SingleRoot.SetActive(false);
+        if (rewards == null || rates == null)
+            return;
+        OpenSingle("LOC_DROP_RATE_TITLE", isCompensation: false);
+        for (var i = 0; i < rewards.Count; i++)
+            mSingleRewardItemPool!.Allocate(SingleItemParent).Init(rewards[i], RateAt(rates, i), false, false);
+    }
+
+    public void ShowCompensation(bool goldFirst, List<GameItemBase>? rewards)
+    {
+        FullRoot.SetActive(false);
+        SingleRoot.SetActive(false);
+        if (rewards == null)
+            return;
+        OpenSingle("LOC_COMPENSATION_DETAIL_TITLE", isCompensation: true);
+        foreach (var reward in rewards.Where(reward => reward.HasCompensation(goldFirst)))
+            mSingleRewardItemPool!.Allocate(SingleItemParent).InitCompensation(reward, goldFirst);
+    }
+
+    public void OnClickClose() => SceneObject.SetActive(false);
+
+    private void OpenSingle(string title, bool isCompensation)
+    {
+        SceneObject.SetActive(true);
+        SingleRoot.SetActive(true);
+        SingleTitle.Value = Loc.Text(title);
+        SingleCompensationHeader.SetActive(isCompensation);
+        SingleDropRateHeader.SetActive(!isCompensation);
+        mSingleRewardItemPool ??= new ObjectPool<UIDropRateItem>(SingleItemPrefab);
+        mSingleRewardItemPool.FreeAll();
+    }
+
+    // Rates come one a reward; a caller that pairs them so gives none past the end, which shows as none.
+    private static float RateAt(List<float> rates, int i) => i < rates.Count ? rates[i] : float.NaN;
+}

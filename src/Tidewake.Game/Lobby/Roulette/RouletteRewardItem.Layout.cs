@@ -1,0 +1,33 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class RouletteRewardItem
+{
+    /// <summary>The side of one unit of the ring.</summary>
+    public const float Unit = 132;
+
+    private Node Layout() => Slot(1);
+
+    /// <summary>A slot of one or of two units along the ring.</summary>
+    public Node Slot(int units) =>
+        Stack(
+                Stack(
+                        Stack(
+                                Prototype<UIShipPackageShipButton>().Bind(out RewardShipItem),
+                                Prototype<UIGameItemBox>(box => box.Small()).Bind(out RewardGameItem)
+                            )
+                            .Fill(6)
+                            .Bind(out RewardGridTrans),
+                        Highlight().Tint(Theme.Amber).Bind(out LightObj).Hidden(),
+                        Stack(Scrim(), Icon(Glyph.CheckCircle, 48).Tint(Theme.Ally).Centred())
+                            .Fill()
+                            .Named("RouletteWon")
+                            .Bind(out LuckyGotMark)
+                            .Hidden(),
+                        Badge("LOC_BM_OWNED", Theme.Sky).At(Edge.Bottom, 0, 6).Bind(out OwnedMark).Hidden()
+                    )
+                    .Fill()
+                    .Skinned(Skin.Well)
+                    .Bind(out AnimTransform)
+            )
+            .Size(Unit * units - 8, Unit - 8);
+}

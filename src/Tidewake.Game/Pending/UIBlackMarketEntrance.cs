@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIBlackMarketEntrance : UIComponent
-{
-    public void Refresh() { }
-}

@@ -1,0 +1,57 @@
+namespace Tidewake.Scenarios;
+
+public static class RouletteScenarios
+{
+    private const string WheelTab = "Prize Wheel";
+
+    [Scenario]
+    public static void The_wheel_laps_twice_to_the_prize_the_server_drew_and_the_reset_frees_it(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click("Shop");
+        var shop = player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        player.Click(shop.TabBar!.GetToggle(WheelTab)!.toggle);
+        var wheel = player.WaitFor<UIRoulettePanel>();
+        player.WaitUntil(() => wheel.AvailableItems.Count > 1, 10, "the slots");
+        var drawable = wheel.AvailableItems.Count;
+        player.Picture("wheel");
+
+        var gold = PlayerDataManager.sInstance.CurrentPlayerData.Gold;
+        player.Click("RouletteSpinMoney");
+        player.Click("OK");
+        player.WaitUntil(() => wheel.IsOnLucky, 10, "the light");
+        Assert.InRange(wheel.StepCount, drawable * wheel.Circles + 1, drawable * (wheel.Circles + 1));
+        player.Wait(1.5f);
+        player.Picture("spinning");
+        player.WaitUntil(() => !wheel.IsOnLucky, 30, "the light to stop");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the prize");
+        player.Picture("prize");
+        player.Click("OK");
+
+        var won = PlayerDataManager.sInstance.RouletteDataManager.AlreadLuckyList.Single();
+        Assert.Contains(wheel.Slots, slot =>
+            slot.RouletteRewardData?.RewardIndex == won && slot.LuckyGotMark.ActiveSelf
+        );
+        Assert.Equal(drawable - 1, wheel.AvailableItems.Count);
+        Assert.Contains("80", wheel.MoneyLuckyText.Value);
+        Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.Gold <= gold - 50 + 500);
+        player.Picture("marked won");
+
+        player.Click("RouletteReset");
+        player.Click("OK");
+        player.WaitUntil(() => wheel.AvailableItems.Count == drawable, 10, "the reset");
+        Assert.DoesNotContain(wheel.Slots, slot => slot.LuckyGotMark.ActiveSelf);
+        player.Picture("reset");
+
+        player.Click("RouletteHelp");
+        player.Click("RouletteRates");
+        var rates = player.WaitFor<UIDropRatePanel>();
+        player.WaitUntil(() => rates.Rows.Count > 0, 10, "the rows");
+        var total = rates.Rows.Sum(row =>
+            float.Parse(row.Rate.Value.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture)
+        );
+        Assert.InRange(total, 99.5f, 100.01f);
+        player.Picture("chances");
+    }
+}
