@@ -103,6 +103,6 @@ public partial class AchievementStoreItem : UIComponent
     public void OnClickCheckBtn()
     {
         if (ItemData is { } item)
-            UICheckRewardsPanel.Instance.Refrash([.. item.Reward.ToGameItemArray()], "", Title.Value);
+            UICheckRewardsPanel.Refrash([.. item.Reward.ToGameItemArray()], "", Title.Value);
     }
 }
