@@ -95,7 +95,7 @@ public partial class UINewDockItem : UIComponent
     public void OnClickCheckInfo()
     {
         if (mData != null)
-            UICheckRewardsPanel.Instance.Refrash(
+            UICheckRewardsPanel.Refrash(
                 [.. mData.Rewards.ToGameItemArray()],
                 "LOC_LIMIT_SHOP_TIPS",
                 Title.Value

@@ -169,7 +169,7 @@ public partial class UITriggerOfferPanel : UIComponent
             return;
         var items = offer.Rewards.ToGameItemArray();
         LocalCacheManager.sInstance.GetLocalizedString(offer.BaseConfig.Title, title =>
-            UICheckRewardsPanel.Instance.Refrash([.. items], "LOC_BUNDLE_CONTENT_DES", title)
+            UICheckRewardsPanel.Refrash([.. items], "LOC_BUNDLE_CONTENT_DES", title)
         );
     }
 
