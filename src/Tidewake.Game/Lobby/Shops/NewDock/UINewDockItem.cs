@@ -95,11 +95,7 @@ public partial class UINewDockItem : UIComponent
     public void OnClickCheckInfo()
     {
         if (mData != null)
-            UICheckRewardsPanel.Refrash(
-                [.. mData.Rewards.ToGameItemArray()],
-                "LOC_LIMIT_SHOP_TIPS",
-                Title.Value
-            );
+            UICheckRewardsPanel.Refrash([.. mData.Rewards.ToGameItemArray()], "LOC_LIMIT_SHOP_TIPS", Title.Value);
     }
 
     protected override void OnDisable() => SelectedObject?.SetActive(false);
