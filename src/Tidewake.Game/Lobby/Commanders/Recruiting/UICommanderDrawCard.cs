@@ -110,11 +110,7 @@ public partial class UICommanderDrawCard : UIComponent
     public void OnCommentClick()
     {
         if (mActivity is { } activity)
-            UICheckRewardsPanel.Instance.Refrash(
-                [.. activity.GetCommaderList()],
-                "",
-                Loc.Text("LOC_COMMANDER_SHOP_RECRUIT")
-            );
+            UICheckRewardsPanel.Refrash([.. activity.GetCommaderList()], "", Loc.Text("LOC_COMMANDER_SHOP_RECRUIT"));
     }
 
     protected override void Start()
