@@ -68,7 +68,17 @@ public static class ShopHostScenarios
         player.Picture("bought");
         UIGetRewardBox.sInstance.OnClickOk();
 
-        player.OnServer(account => player.Server.Feature<Wallet>().Charge(account, MONEY_TYPE.Ladder, 4700));
+        // While a purchase waits, another request's success is no answer to it.
+        card.SendBuyMsg();
+        card.OnBuyResult(new request_result { MsgType = "Client.ship_config_data", ErrorCode = 2000 });
+        Assert.True(card.IsWaiting);
+        Assert.False(UIGetRewardBox.sInstance.IsOpen);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the reward box of the second purchase");
+        Assert.False(card.IsWaiting);
+        Assert.Equal(4600, Data.LadderMoney);
+        UIGetRewardBox.sInstance.OnClickOk();
+
+        player.OnServer(account => player.Server.Feature<Wallet>().Charge(account, MONEY_TYPE.Ladder, 4500));
         player.WaitUntil(() => Data.LadderMoney == 100, 5, "the ladder money spent");
         player.Click(card.BuyButton);
         player.Click("ConfirmButton");
