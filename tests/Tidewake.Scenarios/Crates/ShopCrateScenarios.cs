@@ -13,6 +13,19 @@ public static class ShopCrateScenarios
         player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
         player.Click(shop.TabBar!.GetToggle("LOC_STORE_CRATE")!.toggle);
         var tab = player.WaitFor<UIShopDrawBoxPanel>();
+        // The commander recruitment comes first and is chosen; its card has its own draw.
+        player.WaitUntil(
+            () => tab.CommanderDraw!.SceneObject.ActiveSelf && tab.DrawCommanderBottom!.ActiveSelf,
+            10,
+            "the recruitment"
+        );
+        Assert.Equal(0, tab.CommanderDraw!.Transform.SiblingIndex);
+        Assert.False(tab.DrawBoxBottom.ActiveSelf);
+        player.Picture("recruitment first");
+        player.Click(
+            tab.GetComponentsInChildren<UIShopDrawBoxItem>()
+                .First(item => item.DrawBoxData.BaseInfo.ActivityId == CrateCalendar.GunnersCrate)
+        );
         player.WaitUntil(
             () =>
                 tab.GetComponentsInChildren<UIShopDrawBoxItem>()
@@ -21,6 +34,7 @@ public static class ShopCrateScenarios
             10,
             "the gunner's crate"
         );
+        Assert.True(tab.DrawBoxBottom.ActiveSelf && !tab.DrawCommanderBottom!.ActiveSelf);
         Assert.Equal(Loc.Text("LOC_LIMIT_SHOP_FREE"), tab.Price.Value);
         player.Picture("crate tab");
 

@@ -25,6 +25,7 @@ public partial class UIShopDrawBoxPanel : DrawBoxBuyer
     public Action? OnDrawBoxRewardListner;
 
     private ObjectPool<UIShopDrawBoxItem>? mDrawBoxItemPool;
+    private ActivityConfigCaptain? m_commanderActivity;
     private UIGameItemBox? mGuaranteedRewardItem;
     private bool mSuspendCheck;
     private bool mIsBound;
@@ -50,13 +51,33 @@ public partial class UIShopDrawBoxPanel : DrawBoxBuyer
             announce.OnGetRewardResponse -= OnActiveRewardRsp;
     }
 
-    /// <summary>Lists the running crates, the first one chosen.</summary>
+    /// <summary>Lists the commander recruitment, when it runs and is unlocked, then the running crates; the first is chosen.</summary>
     public void InitData()
     {
         mSuspendCheck = true;
+        var unlock = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.Commander)?.Level ?? 0;
         BuyBtnRedHint.SetActive(false);
+        m_commanderActivity = null;
+        CommanderDraw?.SceneObject.SetActive(false);
+        if (
+            CommanderDraw != null
+            && PlayerDataManager.sInstance.CurrentPlayerData.Level >= unlock
+            && Announce.GetCommanderActivity() is { } commanders
+        )
+        {
+            m_commanderActivity = commanders;
+            CommanderDraw.OnSelectedListener = OnCommanderSelectedListener;
+            CommanderDraw.GetComponent<Toggle>()?.Group = ItemGroup;
+            CommanderDraw.SceneObject.SetActive(true);
+            CommanderDraw.Init(commanders);
+        }
         InitDrawBox();
-        if (mDrawBoxItemPool!.AllocatedObjects is [var first, ..])
+        if (m_commanderActivity != null)
+        {
+            CommanderDraw!.Transform.SetAsFirstSibling();
+            CommanderDraw.SetSelected(true);
+        }
+        else if (mDrawBoxItemPool!.AllocatedObjects is [var first, ..])
             first.SetToggleSelect(true);
         mSuspendCheck = false;
     }
@@ -82,16 +103,38 @@ public partial class UIShopDrawBoxPanel : DrawBoxBuyer
         if (found == null)
             return;
         mSuspendCheck = true;
-        if (mDrawBoxItemPool!.AllocatedObjects is [var first, ..])
+        if (CommanderDraw != null && CommanderDraw.SceneObject.ActiveSelf)
+        {
+            CommanderDraw.Transform.SetAsFirstSibling();
+            CommanderDraw.SetSelected(false);
+        }
+        else if (mDrawBoxItemPool!.AllocatedObjects is [var first, ..])
             first.SetToggleSelect(false);
         found.SetToggleSelect(true);
         mSuspendCheck = false;
     }
 
+    /// <summary>The recruitment card's choice: its own bottom bar while it is chosen, the crates' otherwise.</summary>
+    public void OnCommanderSelectedListener(bool isSelected)
+    {
+        DrawCommanderBottom?.SetActive(isSelected);
+        DrawBoxBottom.SetActive(!isSelected);
+        if (isSelected)
+            CheckCurrentItem();
+    }
+
     /// <summary>Clears the new-item mark of the crate shown.</summary>
     public void CheckCurrentItem()
     {
-        if (mSuspendCheck || mCurBoxData is not { } box)
+        if (mSuspendCheck)
+            return;
+        if (DrawCommanderBottom is { ActiveSelf: true } && m_commanderActivity is { } commanders)
+        {
+            ShopNewController.sInstance.CheckDrawBox(commanders.BaseConfig.ActivityId);
+            CommanderDraw?.ShowNewHint(false);
+            return;
+        }
+        if (mCurBoxData is not { } box)
             return;
         var id = box.BaseInfo.ActivityId;
         if (ShopNewController.sInstance.CheckDrawBox(id))
