@@ -97,6 +97,25 @@ public class ShipDealingTests() : PlayerTest(typeof(OwnedShips), typeof(ShipDisc
     }
 
     [Fact]
+    public void A_research_coupon_takes_its_share_of_the_research_and_is_spent()
+    {
+        const int Gift = 70501;
+        var (client, account) = NewPlayer();
+        Do<Rewards>(rewards => rewards.Grant(account, Gift));
+        var coupon = Server.Call(() =>
+            Server.Feature<Coupons>().Of(account).First(held => held.ConfigId == 4).CouponId
+        );
+        var price = Server.Call(() => Server.Feature<ShipTables>().Place(Successor)!.unlock_price);
+        var cut = (int)MathF.Round((1 - 0.25f) * price, MidpointRounding.ToEven);
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Honor, cut));
+        Assert.Equal((int)GorOk, Result(client, new unlock_ship_req { ShipId = Successor, CouponId = (uint)coupon }));
+        Assert.Equal(0, Balance(account, MONEY_TYPE.Honor));
+        Assert.DoesNotContain(Server.Call(() => Server.Feature<Coupons>().Of(account).ToList()), held =>
+            held.CouponId == coupon
+        );
+    }
+
+    [Fact]
     public void A_silver_ship_needs_a_free_berth_and_berths_are_sold_for_gold()
     {
         var (client, account) = NewPlayer();
