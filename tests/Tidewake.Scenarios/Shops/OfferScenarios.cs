@@ -83,6 +83,38 @@ public static class OfferScenarios
         player.Picture("next day");
     }
 
+    [Scenario]
+    public static void The_daily_page_gives_its_gift_once_a_day_and_sells_a_row_in_the_store(Player player)
+    {
+        player.SignIn();
+        var shop = OpenShop(player);
+        // The page has no tab: the shop's handler shows it in place of the tab's panel.
+        shop.OnLimitPurchaseToggle(false);
+        shop.OnIAPEveryDayPanel(true);
+        var page = player.WaitFor<UIShopIAPEveryDayPage>();
+        player.WaitUntil(() => page.Cells.Count == 3 && page.AcceptButton.SceneObject.ActiveSelf, 10, "the gift");
+        player.Picture("daily offers");
+
+        var gold = Me.Gold;
+        player.Click("AcceptButton");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the gift");
+        player.Click("OK");
+        player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ALREADY_GET"), 10, "the gift taken");
+        Assert.Equal(gold + 10, Me.Gold);
+
+        // A row sold in the store: its day's purchase is counted by the server.
+        player.Click(page.Cells[1].SelectToggle);
+        player.WaitUntil(() => page.BuyButton.SceneObject.ActiveSelf, 10, "the silver row");
+        Assert.Equal("$ 3.99", page.PriceText.Value);
+        var silver = Me.SliverNum;
+        player.Click("BuyButton");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the silver");
+        player.Click("OK");
+        player.WaitUntil(() => Me.SliverNum == silver + 100_000, 10, "the silver");
+        player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ALREADY_GET"), 10, "the row bought today");
+        player.Picture("bought");
+    }
+
     private static ShopPanelManager OpenShop(Player player)
     {
         player.Click("Shop");
