@@ -31,6 +31,9 @@ public static class CommanderSkillScenarios
                 commander.IsSkillUnlocked(item.Skill) && !commander.IsSkillLevelSelected(item.Skill.Level)
             );
             var (level, learned) = (learnable.Skill.Level, commander.SkillLeanrtNum);
+            player.Hover(skills.SkillItems[0].SkillToggle);
+            player.TurnWheel(-10);
+            player.Wait(0.5f);
             player.Click(learnable.SkillToggle);
             player.WaitUntil(() => skills.SkillDetailInfo.SelectBtnObject.ActiveSelf, 5, "the learn button");
             player.Picture("learnable");
@@ -145,6 +148,53 @@ public static class CommanderSkillScenarios
         player.Picture("preview");
         player.Press(Key.Escape);
         player.WaitUntil(() => closed, 5, "the preview closed");
+    }
+
+    [Scenario]
+    public static void A_retraining_commanders_upper_skills_rest_until_the_skill_page_retrains_him_with_exp(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        var page = CommanderPageScenarios.OpenPage(player);
+        var retraining = Mine.CurrentCommanderInfoList!.CommanderInfos.First(commander =>
+            commander is { State: true, ShipId: > 0, SkillLeanrtNum: > 0 }
+        );
+        var id = retraining.CommanderId;
+        if (retraining.ShipId != PlayerDataManager.sInstance.ShipPackage.CurrentActive!.ShipId)
+        {
+            player.Click(page.OtherShipCommanderToggle);
+            player.WaitUntil(() => page.CurrentListViewType == UICommanderPage.CommanderListViewType.OtherShip, 5);
+        }
+        var skills = OpenSkills(player, page, id);
+        var commander = skills.CommanderInfo;
+        var learned = commander.SkillLeanrtNum;
+        var resting = skills.SkillItems.Where(item => commander.GetSkillType(item.Skill) == "retrain_").ToList();
+        Assert.Equal((learned + 1) / 2, resting.Count);
+        Assert.All(resting, item => Assert.True(item.Skill.Level > learned - (learned + 1) / 2));
+        player.Click(resting[0].SkillToggle);
+        var detail = skills.SkillDetailInfo;
+        player.WaitUntil(() => detail.RetrainTipObject.ActiveSelf, 5, "the retraining tip");
+        Assert.True(detail.RetrainBtnObject.ActiveSelf && !detail.LevelUpBtnObject.ActiveSelf);
+        Assert.StartsWith("<color=" + GlobalDefine.COLOR_T05 + ">", detail.SkillNameText.Value);
+        player.Picture("resting skills");
+
+        var honour = Role.Honor;
+        player.Click(detail.RetrainBtnObject.GetComponent<Button>()!);
+        var box = player.WaitFor<UICommanderRetrainMessageBox>();
+        Assert.DoesNotContain(box.Rows, row => row.RetrainType == CommanderQuickRetrainType.Free);
+        var price = box.CommanderRetrainCostTypeSelected!.CostNum;
+        Assert.Equal(CommanderQuickRetrainType.Exp, box.CommanderRetrainCostTypeSelected.RetrainType);
+        player.Picture("retraining for exp");
+        player.Click(box.GetComponentsInChildren<Button>().Last());
+        player.WaitFor<UIMoneyCostMessageBox>();
+        player.Picture("exp price");
+        player.Click("OK");
+        player.WaitUntil(() => Mine.GetCommanderInfoById(id) is { State: false }, 5, "the retraining done");
+        player.WaitUntil(() => Role.Honor == honour - price && !UILoading.sInstance.IsDisplay, 5, "the EXP paid");
+        Assert.DoesNotContain(skills.SkillItems, item => skills.CommanderInfo.GetSkillType(item.Skill) == "retrain_");
+        Assert.False(detail.RetrainTipObject.ActiveSelf || detail.RetrainBtnObject.ActiveSelf);
+        player.Picture("retrained");
     }
 
     public static UICommanderSkillPage OpenSkills(Player player, UICommanderPage page, int commanderId)

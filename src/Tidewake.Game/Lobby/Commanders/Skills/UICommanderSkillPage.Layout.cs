@@ -16,10 +16,10 @@ public partial class UICommanderSkillPage
             .Gap(8);
         var tree = Panel(
                 Row(
-                    Label().Grow().Bind(out LearntSkillNumText),
-                    reset,
+                    Heading().Grow().Bind(out LearntSkillNumText),
                     IconButton(Glyph.HelpCircleOutline, OnShowSkillCommont, Emphasis.Quiet)
                 ),
+                reset,
                 Scroll(
                         Column(
                                 Prototype<UICommanderSkillLevelItem>().Bind(out SkillLevelItem),
