@@ -335,8 +335,11 @@ public partial class UIRoulettePanel : UIComponent
         }
     }
 
-    // The coupon's exchange-rate pop-up belongs to the shop's daily exchange, which this build lacks.
-    public void OnClickRateButton() => NotOpenYet.Tip();
+    public void OnClickRateButton()
+    {
+        if (mRouletteConfigData is { } config)
+            UICheckExchangeRatePanel.Instance.Show(config.CouponId, 0);
+    }
 
     public void OnClickExplainButton()
     {
