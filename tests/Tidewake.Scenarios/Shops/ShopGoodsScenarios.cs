@@ -11,7 +11,6 @@ public static class ShopGoodsScenarios
     {
         player.SignIn(Account.Veteran);
         var shop = OpenShop(player);
-        ClearPanels(shop);
         shop.OnBoostAccountTab(true);
         var days = player.WaitFor<VipDaysGo>();
         player.WaitUntil(() => days.Packages.Count == 3 && days.CurrentPackage != null, 5, "the packages");
@@ -44,7 +43,6 @@ public static class ShopGoodsScenarios
     {
         player.SignIn(Account.Veteran);
         var shop = OpenShop(player);
-        ClearPanels(shop);
         shop.OnMunitionShopTab(true);
         var munitions = player.WaitFor<UIMunitionShopPanel>();
         player.WaitUntil(() => munitions.CurrentItem != null, 5, "the first crate");
@@ -201,6 +199,37 @@ public static class ShopGoodsScenarios
         Assert.Null(PlayerDataManager.sInstance.ShipPackage.GetOwnShipData(ship));
         Assert.Equal(400, Data.GetMoneyNum(MONEY_TYPE.Task1));
         Assert.Equal(100, Data.GetMoneyNum(MONEY_TYPE.Task2));
+    }
+
+    [Scenario]
+    public static void A_panel_without_a_tab_takes_the_place_of_the_tab_on_and_a_tab_chosen_puts_it_away(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var shop = OpenShop(player);
+        var bar = shop.TabBar!;
+        shop.SetVipPayToggleOn();
+        var topUp = player.WaitFor<UIVIPPay>();
+
+        shop.OnMunitionShopTab(true);
+        var munitions = player.WaitFor<UIMunitionShopPanel>();
+        Assert.False(topUp.SceneObject.ActiveSelf);
+        Assert.False(bar.HasDefaultToggle());
+        Assert.False(shop.NoPanelHint.ActiveSelf);
+        player.Picture("munitions alone");
+        // The tab that the opener named before stays off.
+        Assert.False(topUp.SceneObject.ActiveSelf);
+        Assert.True(munitions.SceneObject.ActiveSelf);
+
+        // One tabless panel gives way to the next.
+        shop.OnBoostAccountTab(true);
+        var days = player.WaitFor<VipDaysGo>();
+        Assert.False(munitions.SceneObject.ActiveSelf);
+
+        player.Click(bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
+        player.WaitUntil(() => bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle.IsOn, 10, "the premium ships");
+        Assert.False(days.SceneObject.ActiveSelf);
+        Assert.True(player.WaitFor<UIGoldShipSell>().SceneObject.ActiveSelf);
+        player.Picture("premium ships again");
     }
 
     private static ShopPanelManager OpenShop(Player player)

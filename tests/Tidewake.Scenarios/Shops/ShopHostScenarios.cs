@@ -13,7 +13,6 @@ public static class ShopHostScenarios
     {
         player.SignIn(Account.Veteran);
         var shop = OpenShop(player);
-        ClearPanels(shop);
         shop.OnAchievementStoreToggle(true);
         var store = player.WaitFor<UIAchievementStorePanel>();
         player.WaitUntil(() => store.CurrentItem?.Title.Value is { Length: > 0 }, 5, "the bundle");

@@ -134,15 +134,21 @@ public partial class ShopPanelManager
     public void OnBoostAccountTab(bool selected)
     {
         var isNew = mBoostAccountGo == null;
+        ShowAlone(mBoostAccountGo, selected);
         Switch(ref mBoostAccountGo, nameof(VipDaysGo), selected);
         if (isNew && mBoostAccountGo != null)
             mBoostAccountGo.shopPanel = this;
     }
 
-    public void OnMunitionShopTab(bool selected) => Switch(ref mMunitionShop, nameof(UIMunitionShopPanel), selected);
+    public void OnMunitionShopTab(bool selected)
+    {
+        ShowAlone(mMunitionShop, selected);
+        Switch(ref mMunitionShop, nameof(UIMunitionShopPanel), selected);
+    }
 
     public void OnCouponPanel(bool selected)
     {
+        ShowAlone(mCouponShipSell, selected);
         if (selected && mCouponShipSell == null)
         {
             mCouponShipSell = MakePanel<UIGoldShipSell>(nameof(UIGoldShipSell));
@@ -169,6 +175,7 @@ public partial class ShopPanelManager
 
     public void OnIAPEveryDayPanel(bool selected)
     {
+        ShowAlone(mIAPEveryDayPage, selected);
         Switch(ref mIAPEveryDayPage, nameof(UIShopIAPEveryDayPage), selected);
         if (mIAPEveryDayPage == null)
             return;
@@ -182,8 +189,52 @@ public partial class ShopPanelManager
             mIAPEveryDayPage.CheckCurrentItem();
     }
 
-    public void OnAchievementStoreToggle(bool selected) =>
+    public void OnAchievementStoreToggle(bool selected)
+    {
+        ShowAlone(mAchievementStore, selected);
         Switch(ref mAchievementStore, nameof(UIAchievementStorePanel), selected);
+    }
+
+    /// <summary>
+    /// A panel without a tab takes the place of the one that is showing: the tab that is on goes off, with its
+    /// panel, and so does any other tabless panel; the tab last named by an opener is forgotten.
+    /// </summary>
+    private void ShowAlone(Component? panel, bool selected)
+    {
+        if (!selected)
+            return;
+        // An opener's tab, still to be switched on after a fade-in, would push it away again.
+        mDefaultToggleName = "";
+        mTabBar?.TogglesGroup.SetAllOff();
+        HideTablessPanels(panel);
+    }
+
+    // A tab that comes on puts away the tabless panel in its place.
+    private void OnTabChanged(string name, bool selected)
+    {
+        if (selected)
+            HideTablessPanels(null);
+    }
+
+    private void HideTablessPanels(Component? kept)
+    {
+        HideTabless(mBoostAccountGo, kept, OnBoostAccountTab);
+        HideTabless(mMunitionShop, kept, OnMunitionShopTab);
+        HideTabless(mCouponShipSell, kept, OnCouponPanel);
+        HideTabless(mIAPEveryDayPage, kept, OnIAPEveryDayPanel);
+        HideTabless(mAchievementStore, kept, OnAchievementStoreToggle);
+    }
+
+    private bool IsTablessPanelShown =>
+        new Component?[] { mBoostAccountGo, mMunitionShop, mCouponShipSell, mIAPEveryDayPage, mAchievementStore }.Any(
+            panel => panel != null && panel.SceneObject.ActiveSelf
+        );
+
+    private static void HideTabless(Component? panel, Component? kept, Action<bool> handler)
+    {
+        if (panel != null && panel != kept && panel.SceneObject.ActiveSelf)
+            handler(false);
+    }
 
     public void ShowShipFilter()
     {

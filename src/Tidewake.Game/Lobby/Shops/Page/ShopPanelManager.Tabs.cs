@@ -50,6 +50,7 @@ public partial class ShopPanelManager
         var bar = UIManager.sInstance.InstantiateCommonTemplate<UITabBarTemplate>(UI_TEAMPLATE_TYPE.SHOP_BAR, TabGrid)!;
         mTabBar = bar;
         bar.Transform.SetAsLastSibling();
+        bar.RegisterValueChangedCallback(OnTabChanged);
         SetLimitPurchase(bar);
         bar.AddToggle("LOC_RECHARGE", true, OnVipPayTab);
         if (Activities.GetValidActivityConfigGoldBuyLimits().Count > 0)
@@ -95,7 +96,7 @@ public partial class ShopPanelManager
 
     /// <summary>
     /// Switches on the tab that an opener named. A name that the bar lacks leaves the tab that is on, and on a page
-    /// where none is on yet, the first.
+    /// where none is on yet, the first, unless a panel without a tab is showing.
     /// </summary>
     private void SetDefaultToggleOn()
     {
@@ -103,7 +104,7 @@ public partial class ShopPanelManager
             return;
         if (mDefaultToggleName.Length > 0 && mTabBar.GetToggle(mDefaultToggleName) is { } named)
             named.toggle.IsOn = true;
-        else
+        else if (!IsTablessPanelShown)
             mTabBar.SetDefaultToggle();
     }
 
