@@ -17,6 +17,8 @@ public static class ShopHostScenarios
         var store = player.WaitFor<UIAchievementStorePanel>();
         player.WaitUntil(() => store.CurrentItem?.Title.Value is { Length: > 0 }, 5, "the bundle");
         var entry = store.CurrentItem!;
+        // The bundle's picture comes from the calendar, and the loading mark goes when it is there.
+        player.WaitUntil(() => !entry.Loading.ActiveSelf, 10, "the bundle's picture");
         // The local edition store sells repair kits for 80 gold and 20 000 silver, twice.
         Assert.Contains(" + ", entry.Price.Value);
         Assert.Equal(store.Price.Value, entry.Price.Value);

@@ -313,7 +313,11 @@ public sealed class ShopCalendar : ICalendarContent
         data.VelmoraShops.Add(
             new active_config_velmora_shop
             {
-                BaseInfo = calendar.Header(5201, ACTIVE_TYPE.VelmoraShop, -3, 14, "Edition Stores"),
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(5201, ACTIVE_TYPE.VelmoraShop, -3, 14, "Edition Stores"),
+                    "EditionStores"
+                ),
                 Title = "Signal flags",
                 Content = "A chest of repair kits",
                 MoneyType1 = (uint)MONEY_TYPE.Gold,
