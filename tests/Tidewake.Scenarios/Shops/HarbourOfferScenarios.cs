@@ -76,21 +76,15 @@ public static class HarbourOfferScenarios
         player.WaitUntil(() => month.GotCardGroup!.ActiveSelf, 20, "today's reward taken");
         player.Picture("claimed");
 
-        // The next day the harbour claims it again as the player comes back, and the card shows it taken.
+        // The next day the card offers its reward again, once.
         player.JumpClock(TimeSpan.FromDays(1));
-        UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
-        player.WaitForHarbour();
-        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the next day's reward");
-        player.Picture("next day's reward");
-        player.Click("OK");
-        player.Click("Shop");
-        shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
-        player.Click(shop.TabBar!.GetToggle("LOC_EXACCOUNT")!.toggle);
-        cards = player.WaitFor<UIMonthCardGo>();
-        month = cards.GetCard((int)RechargeDataType.MonthCardSub)!;
-        player.WaitUntil(() => month.GotCardGroup!.ActiveSelf, 20, "the day taken");
+        player.WaitUntil(() => month.UnGetCardGroup!.ActiveSelf, 20, "the next day's reward");
         Assert.Contains("29", month.LeftTimeText!.Value);
+        player.Picture("next day's reward");
+        player.Click(month.GetRewardButton!);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the next day's reward");
+        player.Click("OK");
+        player.WaitUntil(() => month.GotCardGroup!.ActiveSelf, 20, "the day taken");
         player.Picture("next day claimed");
     }
 

@@ -7,6 +7,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIMonthCardGo : UIComponent
 {
     private const float EffectDelay = 0.5f;
+    private const float HeartbeatSeconds = 3.5f;
     private const string PremiumIcon = "UI\\Texture\\PackageIcon\\Resource\\icon_exaccount";
 
     public CardItem[] CardItemList = [];
@@ -179,7 +180,13 @@ public partial class UIMonthCardGo : UIComponent
     }
 
     // A new server day makes yesterday's claim a past one: the growth record reads differently without changing.
-    private void OnNewDay(object message) => UpdateCard();
+    // The day's message can come before the next heartbeat brings the new server time, so the cards are read
+    // again once it has.
+    private void OnNewDay(object message)
+    {
+        UpdateCard();
+        Invoke(UpdateCard, HeartbeatSeconds);
+    }
 
     private void ShowEffects()
     {
