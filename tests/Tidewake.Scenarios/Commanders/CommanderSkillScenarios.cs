@@ -148,6 +148,14 @@ public static class CommanderSkillScenarios
         player.Picture("preview");
         player.Press(Key.Escape);
         player.WaitUntil(() => closed, 5, "the preview closed");
+
+        // A page opened with no commander, as a visit of every page does, waits for one and minds no money change.
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.COMMANDER_SKILL);
+        player.WaitUntil(() => UIManager.sInstance.CurrentPage is UICommanderSkillPage { FadedIn: true }, 5);
+        player.OnServer(account =>
+            player.Server.Feature<Tidewake.Server.Players.Wallet>().Grant(account, MONEY_TYPE.Gold, 10)
+        );
+        player.Wait(1);
     }
 
     [Scenario]

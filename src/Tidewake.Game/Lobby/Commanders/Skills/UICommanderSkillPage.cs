@@ -20,7 +20,7 @@ public partial class UICommanderSkillPage : UIPage
     public ToggleGroup SkillToggleGroup = null!;
     public SceneObject[] PreviewDisableObjects = [];
 
-    private CommanderRuntimeInfo mCommanderInfo = null!;
+    private CommanderRuntimeInfo? mCommanderInfo;
     private bool mIsPreview;
     private CommanderLearnSkill? mCurrentSelectedSkill;
     private CommanderResetSkillCostData? mCurrentResetSkillCostData;
@@ -31,7 +31,7 @@ public partial class UICommanderSkillPage : UIPage
 
     private static CommanderRuntimeDataManager Commanders => PlayerDataManager.sInstance.CommanderManager;
 
-    public CommanderRuntimeInfo CommanderInfo => mCommanderInfo;
+    public CommanderRuntimeInfo CommanderInfo => mCommanderInfo!;
     public bool IsPreview => mIsPreview;
     public CommanderLearnSkill? CurrentSelectedSkill => mCurrentSelectedSkill;
     public CommanderResetSkillCostData? CurrentResetSkillCostData => mCurrentResetSkillCostData;
@@ -65,6 +65,8 @@ public partial class UICommanderSkillPage : UIPage
 
     public void CreateSkillList()
     {
+        if (mCommanderInfo == null)
+            return;
         mSkillLevelItemObjectPool ??= new(SkillLevelItem);
         mSkillSelectItemObjectPool ??= new(SkillSelectItem);
         mSkillSelectItemObjectPool.FreeAll();
@@ -98,6 +100,8 @@ public partial class UICommanderSkillPage : UIPage
 
     public void SetLearntSkillNumText()
     {
+        if (mCommanderInfo == null)
+            return;
         LearntSkillNumText.Value = Loc.Format(
             "LOC_COMMANDER_SKILL_RST_TEXT",
             mCommanderInfo.SkillLeanrtNum,
@@ -111,6 +115,8 @@ public partial class UICommanderSkillPage : UIPage
     /// <summary>The gold row is chosen at every showing, the first too, so that Reset always has a kind to pay in.</summary>
     public void SetResetComboBox()
     {
+        if (mCommanderInfo == null)
+            return;
         var row = mCommanderInfo.GetSkillLevelUpInfo();
         var player = PlayerDataManager.sInstance.CurrentPlayerData;
         var (gold, exp) = (row?.UndistributeGold ?? 0, row?.UndistributeExp ?? 0);
@@ -127,7 +133,7 @@ public partial class UICommanderSkillPage : UIPage
 
     public void OnResetSkillClick()
     {
-        if (mCurrentResetSkillCostData == null)
+        if (mCurrentResetSkillCostData == null || mCommanderInfo == null)
             return;
         var box = UICommanderResetSkillMessageBox.Show()?.Init(mCommanderInfo, mCurrentResetSkillCostData.CostType);
         box?.OnConfirmListener = OnResetConfirmed;
@@ -147,7 +153,7 @@ public partial class UICommanderSkillPage : UIPage
     public void OnSkillDetailSelectedListener(UICommanderSkillDetailInfo detail)
     {
         UILoading.sInstance.Show(VeilDelay);
-        Commanders.SendLearnSkillReq(mCommanderInfo.CommanderId, [detail.CommanderSkill]);
+        Commanders.SendLearnSkillReq(detail.CommanderInfo.CommanderId, [detail.CommanderSkill]);
     }
 
     public void OnCommanderRetrainListener(UICommanderSkillDetailInfo detail)
@@ -179,9 +185,9 @@ public partial class UICommanderSkillPage : UIPage
 
     public void OnCommanderLevelUpListener(UICommanderSkillDetailInfo detail)
     {
-        if (mCommanderInfo.IsMaxLevel)
+        if (mCommanderInfo is not { IsMaxLevel: false } commander)
             return;
-        var box = UICommanderAccLevelUpMessageBox.Show()?.Init(mCommanderInfo);
+        var box = UICommanderAccLevelUpMessageBox.Show()?.Init(commander);
         if (box == null)
             return;
         box.OnConfirmListener = (commander, cost, money) =>
@@ -198,7 +204,7 @@ public partial class UICommanderSkillPage : UIPage
     public void OnCommanderRspListener(CommanderRspType rspType, CommanderRspBase rspBase)
     {
         UILoading.sInstance.Hide();
-        if (rspBase.Code != 0)
+        if (rspBase.Code != 0 || mCommanderInfo == null)
             return;
         mCommanderInfo = Commanders.CurrentCommanderInfoList?.GetCommanderInfoById(mCommanderInfo.CommanderId)
             ?? mCommanderInfo;
