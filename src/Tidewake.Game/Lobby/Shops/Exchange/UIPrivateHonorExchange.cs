@@ -83,9 +83,8 @@ public partial class UIPrivateHonorExchange : UIComponent
             ActivityEndTimeText.SceneObject.SetActive(false);
             NormalExchangeRate.SetValue(mExchangeRate, 1, mExchangeRate);
         }
-        var atMost = mExchangeHonorNum >= mMaxHonor && mMaxHonor > 0;
         RecomputeMaximum();
-        SetMaxExchangeHonor(atMost);
+        KeepAmountInWholeRates();
     }
 
     public void RefreshExchangeShipData()
@@ -296,6 +295,16 @@ public partial class UIPrivateHonorExchange : UIComponent
         TotalPrivateHonorText.Value = Util.ToThousand(mHaveExchangePrivateHonorNum);
         mMaxGold = mExchangeRate > 0 ? mHaveExchangePrivateHonorNum / mExchangeRate : 0;
         mMaxHonor = mMaxGold * mExchangeRate;
+    }
+
+    // The amount stays a whole number of rates within the maximum, and its fee follows.
+    private void KeepAmountInWholeRates()
+    {
+        mExchangeHonorNum =
+            mExchangeRate > 0 ? Math.Min(mExchangeHonorNum / mExchangeRate * mExchangeRate, mMaxHonor) : 0;
+        mNeedGoldNum = mExchangeRate > 0 ? mExchangeHonorNum / mExchangeRate : 0;
+        ShowAmount(mExchangeHonorNum, mNeedGoldNum);
+        RefreshExchangeButtonState(mExchangeHonorNum);
     }
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
