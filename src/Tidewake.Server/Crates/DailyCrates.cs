@@ -12,7 +12,6 @@ public sealed class DailyCrates(GameServer server) : Feature(server), IBattleFea
     public const int Levels = 4;
     public const uint MostAtOnce = 10;
 
-    private const int BoxItemType = 9;
     private const uint Kinds = 3;
 
     private box_init_rsp mCatalogue = null!;
@@ -24,7 +23,7 @@ public sealed class DailyCrates(GameServer server) : Feature(server), IBattleFea
             {
                 Design
                     .Rows<item_info_raw>()
-                    .Where(item => item.type == BoxItemType && item.reward_id != 0)
+                    .Where(item => IsBox(item) && item.reward_id != 0)
                     .Select(item => new box_message
                     {
                         BoxId = (uint)item.id,
@@ -111,7 +110,11 @@ public sealed class DailyCrates(GameServer server) : Feature(server), IBattleFea
 
     private item_info_raw? ItemOf(uint choice) =>
         Use<Inventory>().Find(Setting(SYS_CONFIG_E.SysBox, SYS_BOX_E.SysBoxChoiceId1 + (int)choice))
-            is { type: BoxItemType, reward_id: not 0 } item
+            is { reward_id: not 0 } item
+        && IsBox(item)
             ? item
             : null;
+
+    private static bool IsBox(item_info_raw item) =>
+        item.type is (int)RESOURCE_TYPE.RtBox or (int)RESOURCE_TYPE.RtNewBox;
 }

@@ -71,4 +71,23 @@ public static class CrateScenarios
         Assert.Equal(0f, widget.ExpSlider.Value);
         player.Picture("a new day");
     }
+
+    [Scenario]
+    public static void The_endless_crate_is_previewed_from_the_crate_catalogue_with_its_chances(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click(player.WaitFor<UIBattlePassEnter>());
+        var page = player.WaitFor<UIBattlePass>();
+        player.WaitUntil(() => page.LevelListView.VisibleItems.Length > 0, 10, "the levels");
+        page.LevelListView.ScrollTo(page.LevelListView.DataSource.Count - 1);
+        // Without the advanced pass the endless crate is locked, and a tap previews it.
+        player.Click(player.WaitFor<UIBattlePassInfiniteBox>());
+        var preview = player.WaitFor<UICheckRewardsPanel>();
+        player.Picture("endless crate preview");
+        Assert.True(preview.InfoBtn.SceneObject.ActiveSelf);
+        // The crate has one reward of several rows: each row has that reward's chance.
+        player.Click(preview.InfoBtn);
+        player.WaitFor("100.00%");
+        player.Picture("endless crate chances");
+    }
 }

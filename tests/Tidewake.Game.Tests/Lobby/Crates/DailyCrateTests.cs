@@ -77,13 +77,14 @@ public class DailyCrateTests() : PlayerTest(typeof(DailyCrates))
         // 9101 has three rows, 424242 none, 9102 two; the last has no weight.
         var box = new BoxInfo(new box_message { Reward = { 9101, 424242, 9102 }, Weight = { 1, 1 } });
         Assert.Equal(5, box.GetGameItems().Length);
-        Assert.Equal([50f, 50f, 50f, null, null], box.GetGameItemRates());
+        Assert.Equal([50f, 50f, 50f, float.NaN, float.NaN], box.GetGameItemRates());
     }
 
     [Fact]
     public void Battles_fill_the_track_each_threshold_adds_a_crate_and_opened_crates_pay_their_kind()
     {
         Assert.NotNull(Boxes.GetBoxInfo(9101));
+        Assert.NotNull(Boxes.GetBoxInfo(702));
         Assert.Null(Boxes.GetBoxInfo(-1));
         Assert.True(Boxes.CurrBoxExpInfo is { CurrExp: 0, Flag: 0, BoxCount: 0 });
         var seen = new List<BoxExpInfo>();

@@ -30,17 +30,17 @@ public class BoxInfo
 
     /// <summary>
     /// The chance of each item of <see cref="GetGameItems"/>, in the same order: every row of a reward takes its
-    /// own reward's rate, and a reward without a weight gives its rows none.
+    /// own reward's rate, and a reward without a weight gives its rows none (NaN).
     /// </summary>
-    public List<float?> GetGameItemRates()
+    public List<float> GetGameItemRates()
     {
         var rates = GetRewardRates;
-        var perItem = new List<float?>();
+        var perItem = new List<float>();
         for (var i = 0; i < RewardList.Count; i++)
         {
             var rows = RewardDataManager.sInstance.GetData((int)RewardList[i])?.Count ?? 0;
             for (var row = 0; row < rows; row++)
-                perItem.Add(i < rates.Count ? rates[i] : null);
+                perItem.Add(i < rates.Count ? rates[i] : float.NaN);
         }
         return perItem;
     }

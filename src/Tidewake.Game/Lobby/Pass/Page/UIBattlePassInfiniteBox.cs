@@ -72,16 +72,17 @@ public partial class UIBattlePassInfiniteBox : UIComponent
         if (Pass.WarOrderBoxConfig?.InfiniteReward is not { } endless)
             return;
         var crateId = (int)endless.Advanced.Itemid;
-        if (ItemInfoDataManager.sInstance.GetItemInfoData(crateId) is not { } crate)
+        if (PlayerDataManager.sInstance.BoxDataManager.GetBoxInfo(crateId) is not { } crate)
         {
             Log.Error("-----Can not find box info by Item id " + crateId);
             return;
         }
-        var items = RewardDataManager.sInstance.GetData(crate.RewardId)?.Select(row => row.CovertToResource());
-        UICheckRewardsPanel.Refrash(
-            [.. items ?? []],
+        // Each item takes its own reward's rate, however many rows that reward has.
+        UICheckRewardsPanel.RefrashWithInfo(
+            crate.GetGameItems(),
             Loc.Text("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_INTRO"),
-            Loc.Text("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_TITLE")
+            Loc.Text("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_TITLE"),
+            crate.GetGameItemRates()
         );
     }
 
