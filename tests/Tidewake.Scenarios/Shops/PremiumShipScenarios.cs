@@ -55,6 +55,10 @@ public static class PremiumShipScenarios
             Assert.Equal("-15%", item.DisCountText.Value);
             Assert.True(item.OriginalPrice.SceneObject.ActiveSelf);
             Assert.Contains(Util.ToThousand(full), item.OriginalPrice.PriceText.Value);
+            // The old price is struck by a thin line a little wider than it, not hidden under a block.
+            var line = item.OriginalPrice.LineRectTrans.Rect.Size;
+            Assert.Equal(2, line.Y);
+            Assert.True(line.X > item.OriginalPrice.PriceText.PreferredWidth, $"a line of {line.X}");
             Assert.True(tab.ActivityDiscountTimeText.SceneObject.ActiveSelf);
             player.Picture("discount");
 

@@ -23,10 +23,12 @@ public class UselessPrice : UIComponent
     private Node Layout() =>
         Stack(
             Caption().Tint(Theme.Quiet).Bind(out PriceText),
+            // Out of the stack's flow, which would stretch it over the price: it keeps the size that SetLine gives it.
             Swatch(Theme.Enemy)
                 .With<RectTransform>(line =>
                     line.Place(new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(0, LineThickness))
                 )
+                .At(Edge.Centre)
                 .Untouchable()
                 .Bind(out LineRectTrans)
         );
