@@ -74,4 +74,19 @@ public static class ActivitySyncScenarios
         player.WaitForHarbour();
         player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == (shown + 2) % 3, 30, "the picture after");
     }
+
+    [Scenario]
+    public static void Every_picture_that_the_calendar_and_the_market_name_is_painted(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var calendar = player.Server.Feature<ActivityCalendar>().Current;
+        // The shop's crates, offers and store name their pictures, as the loading theme does.
+        Assert.Contains("Crate/GunnersCrate_open", calendar.Pictures);
+        Assert.Contains(calendar.Pictures, name => name.StartsWith("Offer/", StringComparison.Ordinal));
+        var unpainted = calendar
+            .Pictures.Concat(Tidewake.Server.Market.MarketContent.Pictures)
+            .Where(name => Tidewake.Art.Icons.IconAssets.PaintPng("Activity/" + name) is null)
+            .ToList();
+        Assert.Empty(unpainted);
+    }
 }

@@ -35,6 +35,16 @@ public static class ShopCrateScenarios
             "the gunner's crate"
         );
         Assert.True(tab.DrawBoxBottom.ActiveSelf && !tab.DrawCommanderBottom!.ActiveSelf);
+        // Each crate's card shows the picture that the server paints for it, its loading mark gone.
+        foreach (var crate in tab.GetComponentsInChildren<UIShopDrawBoxItem>())
+        {
+            Assert.StartsWith("/pictures/Crate/", crate.DrawBoxData.MainUrl);
+            player.WaitUntil(
+                () => !crate.DownloadFx.ActiveSelf && crate.BoxImage.SceneObject.ActiveSelf,
+                10,
+                "the crate's pictures"
+            );
+        }
         Assert.Equal(Loc.Text("LOC_LIMIT_SHOP_FREE"), tab.Price.Value);
         player.Picture("crate tab");
 

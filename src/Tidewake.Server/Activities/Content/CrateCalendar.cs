@@ -21,9 +21,9 @@ public sealed class CrateCalendar : ICalendarContent
                     "Gunner's Crate",
                     body: "Kits, provisions and silver from the gunnery stores."
                 ),
-                Url1 = "",
-                Url2 = "",
-                Url3 = "",
+                Url1 = calendar.Picture("Crate/GunnersCrate_main"),
+                Url2 = calendar.Picture("Crate/GunnersCrate_closed"),
+                Url3 = calendar.Picture("Crate/GunnersCrate_open"),
                 Price = 50,
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 Price2 = 450,

@@ -18,6 +18,9 @@ public sealed class DrawCalendar : ICalendarContent
             new active_config_box
             {
                 BaseInfo = calendar.Header(1601, ACTIVE_TYPE.Box, -2, 12, "Tally Box"),
+                Url1 = calendar.Picture("Crate/TallyBox_main"),
+                Url2 = calendar.Picture("Crate/TallyBox_closed"),
+                Url3 = calendar.Picture("Crate/TallyBox_open"),
                 Price = 60,
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 Times = 30,
