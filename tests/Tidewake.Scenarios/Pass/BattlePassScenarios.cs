@@ -113,4 +113,64 @@ public static class BattlePassScenarios
         Pass.IsCheckBattlePassMilestoneNotice = true;
         Assert.False(Pass.IsShowBattlePassMilestoneNotice());
     }
+
+    [Scenario]
+    public static void The_bundle_paid_in_the_store_opens_the_advanced_track_and_each_level_past_the_last_brings_a_crate(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        var banner = player.WaitFor<UIBattlePassEnter>();
+        if (player.Run == 2)
+        {
+            // The activation is told once: the progress of a new sign-in does not tell it again.
+            player.Wait(2);
+            Assert.False(UIBattlePassActivatedPopup.sInstance is { SceneObject.ActiveSelf: true });
+            Assert.True(Pass.CurrentWarOrderInfo is { Advanced: true, Level: 31 });
+            Assert.Equal(1, Pass.CurrentWarOrderInfo!.GetInfiniteBoxNum(Pass.WarOrderBoxConfig!.MaxLevel));
+            player.Picture("after a restart");
+            return;
+        }
+        player.Click(banner);
+        var page = player.WaitFor<UIBattlePass>();
+        player.Click("BattlePassUnlock");
+        var offers = player.WaitFor<UIBattlePassPurchasePage>();
+        var bundle = offers.TwoPackagesObject!.GetComponentsInChildren<UIBattlePassPackage>().Single(p => p.IsAdvanced);
+        player.WaitUntil(() => !bundle.PriceLoading.ActiveSelf, 30, "the bundle's price");
+        player.Click(bundle.PurchaseButton);
+        player.WaitUntil(
+            () => UIBattlePassActivatedPopup.sInstance is { SceneObject.ActiveSelf: true },
+            20,
+            "the activation"
+        );
+        Assert.True(UIBattlePassActivatedPopup.sInstance!.AdvancedBattlePass.ActiveSelf);
+        // The bundle adds ten levels and a boost of 10 %.
+        Assert.True(Pass.CurrentWarOrderInfo is { Advanced: true, Level: 10, IncPercentExp: 1000 });
+        player.Picture("bundle activated");
+        player.Click("OK");
+        player.WaitUntil(() => !offers.SceneObject.ActiveSelf, 10, "the offers to close");
+
+        // 14 820 take level 11 to the last, level 30; 1 000 and 1 050 make two endless levels past it.
+        Fight(player, 16000);
+        player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 31, 10, "two levels past the last");
+        var season = Pass.WarOrderBoxConfig!;
+        Assert.Equal(2, Pass.CurrentWarOrderInfo!.GetInfiniteBoxNum(season.MaxLevel));
+        player.WaitUntil(
+            () =>
+                page.GetComponentsInChildren<UIBattlePassInfiniteBox>()
+                    .Any(box => box.SceneObject.ActiveSelf && box.TextNum.Value == "x2"),
+            10,
+            "two endless crates"
+        );
+        player.Picture("endless crates");
+        var endless = page.GetComponentsInChildren<UIBattlePassInfiniteBox>()
+            .First(box => box.SceneObject.ActiveSelf && box.TextNum.Value == "x2");
+        player.Click(endless.RewardButton);
+        var board = player.WaitFor<UIBoxRewardBoard>();
+        player.WaitUntil(() => Pass.CurrentWarOrderInfo!.GetInfiniteBoxNum(season.MaxLevel) == 1, 10, "one crate less");
+        Assert.True(Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(30) is { Advanced: true });
+        player.Wait(2);
+        player.Picture("endless crate opened");
+        player.Restart();
+    }
 }
