@@ -18,7 +18,7 @@ public partial class UIBuyShopItemBox
                             )
                             .Gap(16)
                             .Centred(),
-                        Field("LOC_SELL_TOTAL", Number().Tint(Theme.Gold).Bind(out TotalPrice)),
+                        Field("LOC_BUY_TOTAL", Number().Tint(Theme.Gold).Bind(out TotalPrice)),
                         Actions(
                             Button("LOC_CANCEL", OnCancel),
                             Button("LOC_BUY", OnConfirm, Emphasis.Primary).Named("BuyButton")
