@@ -40,12 +40,17 @@ public partial class ShopPanelManager : UIPage
             if (value == mDefaultPage)
                 return;
             mDefaultPage = value;
-            if (value > 0 && value < mToggleItems.Length)
-            {
-                mDefaultToggleName = mToggleItems[value].name;
-                SetDefaultToggleOn();
-            }
+            SetDefaultPanel();
         }
+    }
+
+    // The page fills no list of tab items, so a number chooses no tab.
+    private void SetDefaultPanel()
+    {
+        if (mDefaultPage <= 0 || mDefaultPage >= mToggleItems.Length)
+            return;
+        mDefaultToggleName = mToggleItems[mDefaultPage].name;
+        SetDefaultToggleOn();
     }
 
     public string GashaDefautPage
