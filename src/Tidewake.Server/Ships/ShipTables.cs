@@ -42,8 +42,12 @@ public sealed class ShipTables(GameServer server) : Feature(server)
     /// <summary>A row for each star level; none for an unknown ship.</summary>
     public List<ship_info_raw> Levels(int shipId) => [.. LevelRows[shipId]];
 
+    /// <summary>A premium ship stands at its top star, as it comes fully reformed.</summary>
+    public int StarLevel(OwnedShip ship) =>
+        PremiumShips.Contains(ship.Id) ? LevelRows[ship.Id].Count() : ship.StarLevel;
+
     public ship_info_raw Level(OwnedShip ship) =>
-        LevelRows[ship.Id].ElementAtOrDefault(ship.StarLevel - 1) ?? LevelRows[ship.Id].Last();
+        LevelRows[ship.Id].ElementAtOrDefault(StarLevel(ship) - 1) ?? LevelRows[ship.Id].Last();
 
     public int Tier(int shipId) => LevelRows[shipId].First().desc_level;
 

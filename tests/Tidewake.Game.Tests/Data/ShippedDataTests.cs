@@ -62,4 +62,27 @@ public class ShippedDataTests : DataTest
             );
         });
     }
+
+    [Fact]
+    public void Each_star_above_the_first_raises_every_rating_that_the_ship_has_up_to_its_types_limit()
+    {
+        var limits = Loaded(ShipShowAttrLimitDataManager.sInstance);
+        var ships = Loaded(ShipDataManager.sInstance);
+        var tree = ships.GetShipDic().Values.Where(ship => ship.TechTree != null).ToList();
+        Assert.All(tree, info =>
+        {
+            var stars = info.LevelInfoList;
+            Assert.Equal(stars[0].LevelMax, stars.Count);
+            foreach (var (lower, higher) in stars.Zip(stars.Skip(1)))
+            foreach (var rating in Enum.GetValues<SHIP_SHOW_ATTR_TYPE>())
+            {
+                var (before, after) = (lower.GetShowAttr(rating), higher.GetShowAttr(rating));
+                var limit = limits.GetAttrMaxdata(lower.Type)?.PropertyList.ElementAtOrDefault((int)rating) ?? 0;
+                Assert.True(
+                    after > before || (after == before && (before == 0 || before >= limit)),
+                    $"{lower.Name} {rating}: {before} at star {lower.Level}, {after} at star {higher.Level}"
+                );
+            }
+        });
+    }
 }

@@ -100,13 +100,16 @@ public static class UpgradeScenarios
             Assert.Equal($"1/{most}", stars.LevelText.Value);
             player.Picture("stars");
 
-            // The first star is free; the next is priced by the row of the second.
+            // The first star is free; the next is priced by the row of the second, and every rating rises.
+            var ratings = Ratings(elite.ShipId);
             player.Click("Add a star");
             player.WaitUntil(() => Ships.GetShipReformState(elite.ShipId)?.StarLevel == 2, 5, "the star");
-
-            // The page goes back to its first reform when the ship changes.
             player.Wait(1);
-            page.ShowStars();
+            Assert.False(page.InfoPanel.IsWeaponOrShip);
+            Assert.All(ratings.Zip(Ratings(elite.ShipId)), pair => Assert.True(pair.Second >= pair.First));
+            Assert.True(
+                Ratings(elite.ShipId)[(int)SHIP_SHOW_ATTR_TYPE.DP_MAX] > ratings[(int)SHIP_SHOW_ATTR_TYPE.DP_MAX]
+            );
             player.WaitUntil(
                 () => stars.IsActiveAndEnabled && stars.LevelText.Value == $"2/{most}",
                 5,
@@ -123,6 +126,12 @@ public static class UpgradeScenarios
         Assert.Equal(traits[1], Ships.GetOwnShipData(elite.ShipId)!.ReformTraitId);
         Assert.Equal(2, Ships.GetShipReformState(elite.ShipId)!.StarLevel);
     }
+
+    private static float[] Ratings(int shipId) =>
+        [
+            .. Enum.GetValues<SHIP_SHOW_ATTR_TYPE>()
+                .Select(rating => Ships.GetOwnShipData(shipId)!.CurrentLevelInfo.GetShowAttr(rating)),
+        ];
 
     private static ShipAndWeaponUpgradePanel OpenArmory(Player player)
     {

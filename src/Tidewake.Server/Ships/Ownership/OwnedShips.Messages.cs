@@ -102,7 +102,7 @@ public sealed partial class OwnedShips : IShipOwner
             ReformState = new()
             {
                 Id = (uint)ship.Id,
-                StarLevel = (uint)ship.StarLevel,
+                StarLevel = (uint)Tables.StarLevel(ship),
                 ReformData =
                 {
                     Tables

@@ -29,7 +29,15 @@ public sealed class BattleShips(GameServer server) : Feature(server)
 
     /// <summary>A ship without an owner.</summary>
     public BattleShip Stock(int shipId, bool isFullyReformed = false) =>
-        Ready(new() { Id = shipId, Reforms = isFullyReformed ? Tables.FullReforms(shipId) : [] }, []);
+        Ready(
+            new()
+            {
+                Id = shipId,
+                Reforms = isFullyReformed ? Tables.FullReforms(shipId) : [],
+                StarLevel = isFullyReformed ? Tables.Levels(shipId).Count : 1,
+            },
+            []
+        );
 
     public bool IsBusy(Account account, int shipId) =>
         mAtSea.Exists(entry => entry.AccountId == account.Id && entry.Ship.ShipId == shipId);

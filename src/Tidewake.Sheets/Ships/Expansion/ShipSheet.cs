@@ -28,10 +28,11 @@ internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, boo
         FillFittings();
         if (ship.Class == ShipClass.Submarine)
             FillDiving();
+        RaiseByStars();
         return mRow;
     }
 
-    private static float More(float value, int percent) => value * (100 + percent) / 100;
+    private static float More(float value, float percent) => value * (100 + percent) / 100;
 
     private static float Tenths(float value) => MathF.Round(value, 1);
 
@@ -73,6 +74,45 @@ internal sealed partial class ShipSheet(ShipDesign ship, ship_tier_raw tier, boo
         mRow.Up_cost = tier.star_silver * star;
         mRow.Item_cost = tier.star_blueprints * star;
         mRow.gold_spend = tier.star_gold * star;
+    }
+
+    // Every rating rises with each star: a stouter hull, harder blows, a handier ship that is seen later.
+    private void RaiseByStars()
+    {
+        var share = tier.star_rating * (star - 1);
+        if (share <= 0)
+            return;
+        // Small figures gain at least one a star; large ones stay round to the ten.
+        int Raise(int value)
+        {
+            var raised = More(value, share);
+            return value == 0 ? 0 : Math.Max(value + star - 1, value >= 1000 ? Tens(raised) : (int)MathF.Round(raised));
+        }
+        mRow.dp = Tens(More(mRow.dp, share) / 10) * 10;
+        (mRow.gun1_damage, mRow.gun1_ap_damage, mRow.gun1_sap_damage) = (
+            Raise(mRow.gun1_damage),
+            Raise(mRow.gun1_ap_damage),
+            Raise(mRow.gun1_sap_damage)
+        );
+        (mRow.gun2_damage, mRow.gun2_ap_damage, mRow.gun3_damage) = (
+            Raise(mRow.gun2_damage),
+            Raise(mRow.gun2_ap_damage),
+            Raise(mRow.gun3_damage)
+        );
+        (mRow.torpedo_damage, mRow.aa_damage, mRow.aa_inner_damage) = (
+            Raise(mRow.torpedo_damage),
+            Raise(mRow.aa_damage),
+            Raise(mRow.aa_inner_damage)
+        );
+        (mRow.fighter_damage, mRow.bomber_damage, mRow.dive_damage) = (
+            Raise(mRow.fighter_damage),
+            Raise(mRow.bomber_damage),
+            Raise(mRow.dive_damage)
+        );
+        mRow.speed_max = Hundredths(More(mRow.speed_max, share / 4f));
+        mRow.speed_acc = Hundredths(More(mRow.speed_acc, share / 4f));
+        mRow.rotate_max_angular = Tenths(More(mRow.rotate_max_angular, share / 4f));
+        mRow.concealment = MathF.Round(More(mRow.concealment, -share / 2f), 1);
     }
 
     private void FillHandling()

@@ -28,4 +28,8 @@ public sealed class ship_tier_raw
     public int star_silver;
     public int star_blueprints;
     public int star_gold;
+
+    /// <summary>The percentage by which each star above the first raises the ship's hull and the blows of her weapons;
+    /// her speed and turning gain a quarter of it, and she is seen from half of it nearer.</summary>
+    public int star_rating;
 }

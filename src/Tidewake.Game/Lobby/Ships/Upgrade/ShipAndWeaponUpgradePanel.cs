@@ -37,7 +37,11 @@ public partial class ShipAndWeaponUpgradePanel : UIPage, IPlayFadeAnimation, IGe
                 Ships.OnShipDataRefresh += RefreshShipScoreData;
                 Ships.OnShipReformDataChangedListener += OnShipReformUpgraded;
             }
+            // A ship set again rebuilds the reform buttons, whose selection would take the stars off the page.
+            var isShowingStars = !isFirst && !InfoPanel.IsWeaponOrShip;
             SetPanels();
+            if (isShowingStars)
+                ShowStars();
             ComparisonAddShip.Init(value.ShipId);
             CommonShipSellBtn.Init(value.ShipId, OnCloseButtonClick);
         }
