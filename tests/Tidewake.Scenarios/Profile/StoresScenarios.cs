@@ -53,6 +53,11 @@ public static class StoresScenarios
             Assert.Equal((int)RESOURCE_TYPE.RtPaint, ItemInfoDataManager.sInstance.GetItemInfoData(id)!.Type)
         );
         Assert.Contains(14000 + Paint, Shown(paints));
+        // A paint is told by the paint panel of the ship screens, not by the item panel.
+        player.Click(Cell(paints, 14000 + Paint));
+        player.WaitUntil(() => paints.PaintInfoPanel.SceneObject.ActiveInHierarchy, 5, "the paint panel");
+        Assert.False(paints.InfoPanel.SceneObject.ActiveSelf);
+        Assert.Equal(PaintInfoDataManager.sInstance.GetPaintInfoData(Paint)!.Name, paints.PaintInfoPanel.Name.Value);
         player.Picture("paints");
 
         player.Click("Consumables");

@@ -84,12 +84,6 @@ public partial class ItemInfoPanel : UIComponent
             UseButton.SetActive(false);
     }
 
-    public void ShowAsPaint()
-    {
-        foreach (var part in (SceneObject[])[SellButton, UseButton, CraftButton, Num.SceneObject])
-            part.SetActive(false);
-    }
-
     public static int GetLockLevel(SystemUnlockType feature) =>
         SystemUnlockDataManager.sInstance.GetData(feature)?.Level ?? 0;
 

@@ -19,7 +19,8 @@ public partial class ItemPanelManager
                         Prototype<ItemButtonManager>().Bind(out ItemButton)
                     )
                     .Grow(),
-                Embed<ItemInfoPanel>().Width(600).Hidden().Bind(out InfoPanel)
+                Embed<ItemInfoPanel>().Width(600).Hidden().Bind(out InfoPanel),
+                Embed<PaintInfoPanel>().Hidden().Bind(out PaintInfoPanel)
             )
             .Gap(16);
 }

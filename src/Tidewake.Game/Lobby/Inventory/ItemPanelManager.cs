@@ -11,6 +11,7 @@ public partial class ItemPanelManager : UIComponent
     public Transform ButtonRoot = null!;
     public SceneObject NoItemHintObject = null!;
     public ItemInfoPanel InfoPanel = null!;
+    public PaintInfoPanel PaintInfoPanel = null!;
     public RedPointControl? redPoint;
     public bool IsFirstChose;
     public List<ItemButtonManager> ButtonList = [];
@@ -152,13 +153,18 @@ public partial class ItemPanelManager : UIComponent
             Describe(entry);
     }
 
+    // A paint is described by the paint panel, when the paint table has it; anything else by the item panel.
     private void Describe(ResourceData entry)
     {
-        InfoPanel.CurrentItem = entry;
-        // The paint panel of the ship screens is not built yet: the item panel describes a paint meanwhile,
-        // without the buttons that a paint has none of.
-        if (entry.ItemInfo?.Type == (int)RESOURCE_TYPE.RtPaint)
-            InfoPanel.ShowAsPaint();
+        if (entry.ItemInfo is not { Type: (int)RESOURCE_TYPE.RtPaint } row)
+        {
+            PaintInfoPanel.SceneObject.SetActive(false);
+            InfoPanel.CurrentItem = entry;
+            return;
+        }
+        InfoPanel.SceneObject.SetActive(false);
+        if (PaintInfoDataManager.sInstance.GetPaintInfoData(row.SubType) is { } paint)
+            PaintInfoPanel.CurrentPaintInfoData = paint;
     }
 
     protected override void Start()
