@@ -126,12 +126,12 @@ public partial class TechTreeShipButtons
             var discounted = announcements.GetDiscountValue(rate, amount);
             label.Value =
                 Util.WrapHyperQuad("", GlobalDefine.COMMON_QUAD_STYLES.DISCOUNT, false)
-                + Util.WrapHyperQuad(Util.ToThousand(discounted), style, false);
+                + Util.WrapHyperQuad(Util.ToThousand(discounted), style);
             OriginalPrice.SceneObject.SetActive(true);
             OriginalPrice.SetPrice(amount, currency, true);
         }
         else
-            label.Value = Util.WrapHyperQuad(Util.ToThousand(amount), style, false);
+            label.Value = Util.WrapHyperQuad(Util.ToThousand(amount), style);
     }
 
     private void SetGoldAndLimitedShip(ShipTechTree place, bool isOwned)

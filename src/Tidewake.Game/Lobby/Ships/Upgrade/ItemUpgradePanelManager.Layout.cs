@@ -2,8 +2,17 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ItemUpgradePanelManager
 {
-    private Node Layout() =>
-        Column(
+    private Node Layout()
+    {
+        // By nation id: every navy of the design has its flag.
+        var nations = CountryConfigManager.sInstance.Select(nation => nation.CountryId).ToHashSet();
+        NationFlags =
+        [
+            .. Enumerable
+                .Range(0, nations.DefaultIfEmpty().Max() + 1)
+                .Select(id => nations.Contains(id) ? Sprites($"PackageIcon/Flag/{id}")[0].Texture : null),
+        ];
+        return Column(
                 Row(
                         Cover().Size(48, 32).Bind(out Flag),
                         Heading().Grow().Bind(out CurrentShip),
@@ -54,6 +63,7 @@ public partial class ItemUpgradePanelManager
                 Prototype<SingleItemShipAttrManager>().Bind(out SingleAttrItem)
             )
             .Gap(12);
+    }
 
     private void UpgradeSilver() => Upgrade(false);
 

@@ -60,7 +60,6 @@ public partial class ItemUpgradePanelManager : UIComponent
             CurrentShip.Value = first.Name;
             if (first.NationId < NationFlags.Length)
                 Flag.Texture = NationFlags[first.NationId];
-            ResourceLoadHelper.LoadTexture(GlobalDefine.SHIP_FLAGICON_PATH + first.NationId, Flag);
         }
     }
 
