@@ -138,6 +138,10 @@ public sealed class GrowthRewards(GameServer server) : Feature(server)
         return kind switch
         {
             GROWTH_REWARD_TYPE.GrowthRewardEverydayOnlineGift => SecondsToday(account) >= row.need_val,
+            GROWTH_REWARD_TYPE.GrowthRewardFirstRecharge => Use<Wallet>().Recharged(account) > 0,
+            GROWTH_REWARD_TYPE.GrowthRewardRecharge => Use<Wallet>().Recharged(account) >= Math.Max(1, row.need_val),
+            GROWTH_REWARD_TYPE.GrowthRewardRechargeEveryday => Use<Wallet>().RechargedToday(account)
+                >= Math.Max(1, row.need_val),
             GROWTH_REWARD_TYPE.GrowthRewardGoldConsume => Use<Wallet>().GoldSpent(account) >= row.need_val,
             GROWTH_REWARD_TYPE.GrowthRewardVipLevel => entries.Count(known => known.Type == row.reward_type)
                 < role.VipLevel,
@@ -151,7 +155,6 @@ public sealed class GrowthRewards(GameServer server) : Feature(server)
             GROWTH_REWARD_TYPE.GrowthRewardWeekcardEveryday => Holds(ROLE_SINGLE_FUNCD_ID.Weekcard),
             GROWTH_REWARD_TYPE.GrowthRewardKvAccountBind => Use<Identities>().Of(account).Count > 0,
             GROWTH_REWARD_TYPE.GrowthRewardExAccount => counters.IsPremium(account),
-            // No purchase with real money reaches this server, so recharge thresholds are never met.
             _ => false,
         };
     }

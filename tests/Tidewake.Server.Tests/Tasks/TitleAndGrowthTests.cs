@@ -72,4 +72,30 @@ public sealed class TitleAndGrowthTests() : PlayerTest(typeof(TaskLists), typeof
         Assert.Equal((401u, 20300612u), (entry.Id, entry.SubmitDay));
         Assert.Null(client.Ask<growth_reward_rsp>(new growth_reward_req { Id = 401 }).Reward);
     }
+
+    [Fact]
+    public void Purchase_and_vip_rows_wait_for_their_thresholds_and_the_daily_ones_pay_again_the_next_day()
+    {
+        var (client, account) = NewPlayer();
+        reward_detailed? Claim(uint id) => client.Ask<growth_reward_rsp>(new growth_reward_req { Id = id }).Reward;
+        uint[] once = [501, 601, 701, 1301];
+        uint[] daily = [801, 1201];
+        Assert.All(once.Concat(daily), id => Assert.Null(Claim(id)));
+
+        // A pack of 200 gold bought in the store, and the membership points that it brings.
+        Do<Wallet>(wallet => wallet.AddRecharge(account, 200));
+        Do<Levels>(levels => levels.AddVipExp(account, 100));
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        Assert.All(once.Concat(daily), id => Assert.NotNull(Claim(id)));
+        Assert.Equal(silver + 10_000 + 5_000 + 20_000, Balance(account, MONEY_TYPE.Silver));
+        Assert.All(once.Concat(daily), id => Assert.Null(Claim(id)));
+
+        TestClock.Advance(TimeSpan.FromDays(1));
+        Server.RunDueTicks();
+        Assert.Null(Claim(801));
+        Assert.NotNull(Claim(1201));
+        Do<Wallet>(wallet => wallet.AddRecharge(account, 200));
+        Assert.NotNull(Claim(801));
+        Assert.All(once, id => Assert.Null(Claim(id)));
+    }
 }

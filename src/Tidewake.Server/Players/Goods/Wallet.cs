@@ -13,6 +13,9 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
     /// <summary>Money paid in the store, counted in the gold of the packs bought.</summary>
     public uint Recharged(Account account) => account.Get<Purse>().RechargeTotal;
 
+    /// <summary>The same, since the server's day began.</summary>
+    public uint RechargedToday(Account account) => account.Get<Purse>().RechargeToday;
+
     public void AddRecharge(Account account, uint gold)
     {
         var purse = account.Get<Purse>();
