@@ -131,8 +131,8 @@ public sealed class ShipCollections(GameServer server) : Feature(server)
         ];
     }
 
-    // By kind of item, the ids that the role has: ships and paints for good, every port and portrait it may use.
-    // No commander or title is held yet, for the server keeps none.
+    // By kind of item, the ids that the role has: ships and paints for good, every port and portrait it may use, its
+    // commanders and the titles that it holds now.
     private Dictionary<int, HashSet<int>> Owned(Account account) =>
         new()
         {
@@ -146,6 +146,11 @@ public sealed class ShipCollections(GameServer server) : Feature(server)
                 .. account.Get<PaintLocker>().Expiries.Where(paint => paint.Value == 0).Select(paint => paint.Key),
             ],
             [(int)Kind.Avatar] = [.. Use<Avatars>().OwnedIds(account)],
+            [(int)Kind.Title] = [.. Use<Titles>().OwnedIds(account)],
+            [(int)Kind.Commander] =
+            [
+                .. account.Find<Commanders.Barracks>()?.Commanders.Select(commander => (int)commander.Captainid) ?? [],
+            ],
         };
 
     private static Google.Protobuf.Collections.RepeatedField<uint>? ListOf(ship_collect_title title, int kind) =>

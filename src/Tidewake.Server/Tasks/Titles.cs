@@ -15,6 +15,10 @@ public sealed class Titles(GameServer server) : Feature(server), ILevelListener,
         public List<role_alias_owner> Owned = [];
     }
 
+    /// <summary>The titles that the role holds now; one whose time has run out is no longer held.</summary>
+    public IEnumerable<int> OwnedIds(Account account) =>
+        account.Find<Wardrobe>()?.Owned.Where(title => !IsExpired(title)).Select(title => (int)title.AliasId) ?? [];
+
     /// <summary>Adds a title, or pays its silver instead when it is owned already.</summary>
     public void Grant(Account account, int titleId, uint expire = 0)
     {

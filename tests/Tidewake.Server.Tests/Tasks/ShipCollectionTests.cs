@@ -71,4 +71,20 @@ public sealed class ShipCollectionTests()
         RunFor(TimeSpan.FromSeconds(2));
         Assert.Empty(client.Receive().OfType<ship_collects_rsp>());
     }
+
+    [Fact]
+    public void Titles_held_and_commanders_count_as_collected()
+    {
+        var (client, account) = NewPlayer();
+        Assert.Empty(CollectionOf(2).CaptainIdList);
+        Assert.Empty(CollectionOf(3).TitleIdList);
+
+        Do<Titles>(titles => titles.Grant(account, 1001));
+        Server.Call(() => account.Get<Commanders.Barracks>().Commanders.Add(new captain_info { Captainid = 100 }));
+        Assert.Equal([1001u], CollectionOf(3).TitleIdList);
+        Assert.Equal([100u], CollectionOf(2).CaptainIdList);
+
+        ship_collect_title CollectionOf(uint id) =>
+            client.Ask<ship_collects_rsp>(new ship_collects_req()).Data.CollectList.Single(c => c.CollectId == id);
+    }
 }
