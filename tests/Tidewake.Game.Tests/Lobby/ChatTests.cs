@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 using Google.Protobuf;
 
@@ -55,6 +56,35 @@ public class ChatTests : DataTest
     {
         var content = new ChatMessage.ChatContet(wire);
         Assert.Equal((shown, isInvalid), (content.Content, content.IsInvalid));
+    }
+
+    [Theory]
+    [InlineData("{\"voiceLength\":900}")]
+    [InlineData("{\"voiceLength\":\"nine\"}")]
+    [InlineData("{\"seizeIndex\":2}")]
+    [InlineData("{\"isVoice\":\"yes\"}")]
+    [InlineData("{\"time\":17}")]
+    public void A_value_of_another_form_than_the_peers_write_marks_the_record_invalid(string wire) =>
+        Assert.True(new ChatMessage.ChatContet(wire).IsInvalid);
+
+    [Fact]
+    public void A_batch_keeps_its_readable_messages_past_one_of_another_form()
+    {
+        var batch = new client_chat_msg_multiple();
+        batch.Data.Add(
+            Wire(chat_msg.Types.CHANNEL.Side, 7, new ChatMessage.ChatContet { Content = "a" }.SerializeContent())
+        );
+        batch.Data.Add(Wire(chat_msg.Types.CHANNEL.Side, 8, "{\"content\":\"b\",\"voiceLength\":5}"));
+        batch.Data.Add(Wire(chat_msg.Types.CHANNEL.Side, 7, "{\"content\":\"c\",\"time\":\"soon\"}"));
+        batch.Data.Add(Wire(chat_msg.Types.CHANNEL.Side, 7, "{\"preChatInBattle\":\"LOC_PRE_CHAT_OK|9\"}"));
+
+        typeof(ChatDataManger)
+            .GetMethod("OnReceiveMultiChatMessage", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .Invoke(mChat, [batch]);
+
+        var kept = mChat.GetAllChatMessage(uint.MaxValue);
+        Assert.Equal(["a", "c", "Agreed|Aye aye!|Understood!"], kept.Select(m => m.Content.Content));
+        Assert.Equal(PlayerDataManager.GetLocalUTCDateTime(0), kept[1].ChatTime);
     }
 
     [Fact]
@@ -136,6 +166,60 @@ public class ChatTests : DataTest
         Assert.Equal(("p1", 3u), (restored[1].Content.ToStringUtf8(), restored[1].SrcUser.UserId));
         Assert.Equal("fleet", restored[^1].Content.ToStringUtf8());
     }
+
+    [Fact]
+    public void A_logout_while_a_voice_message_plays_gives_the_music_and_effects_their_sound_back_for_good()
+    {
+        GameAudioData.sInstance.Initialize();
+        AudioManager.Create();
+        new SceneObject("Timers").AddComponent<TimeManager>();
+        mChat.PlayAudioWithUrl("voice/1", 2);
+        Assert.Equal((true, true), Muted());
+
+        mChat.Clear();
+        Assert.Equal((false, false, 0), (Muted().Music, Muted().Effects, mChat.PlayAudioIndex));
+
+        // The first message's time runs out after the logout and must count nothing off.
+        RunFor(3);
+        mChat.PlayAudioWithUrl("voice/2", 1);
+        Assert.Equal((true, true), Muted());
+        RunFor(2);
+        Assert.Equal((false, false), Muted());
+
+        static (bool Music, bool Effects) Muted() =>
+            (Sounds.Music.IsMuted, AudioManager.sInstance.SFXBusList.All(bus => Sounds.Bus(bus).IsMuted));
+    }
+
+    [Fact]
+    public void An_unreadable_history_counts_as_empty_and_is_written_anew()
+    {
+        SignIn(42);
+        try
+        {
+            File.WriteAllBytes(Path.Combine(Application.DataPath, "42_CHAT_MESSAGE_DATA_01"), [7, 1, 255, 3]);
+
+            mChat.Initialize();
+            Assert.Empty(mChat.GetAllChatMessage(uint.MaxValue));
+            Receive(chat_msg.Types.CHANNEL.WorldLangue, 9, "hello");
+            mChat.Clear();
+
+            var saved = SaveStore.Load<ChatMessageSerializeDataList>("42_CHAT_MESSAGE_DATA_01").GetMessageList();
+            Assert.Equal([9u], saved.Select(m => m.SrcUser.UserId));
+        }
+        finally
+        {
+            SignIn(null);
+        }
+    }
+
+    // The chat reads the signed-in user's id for its history's name.
+    private static void SignIn(uint? userId) =>
+        typeof(PlayerDataManager)
+            .GetField("mPlayerData", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(
+                PlayerDataManager.sInstance,
+                userId is { } id ? new PlayerData(new login_role { User = new() { UserId = id } }) : null
+            );
 
     private static chat_msg Wire(chat_msg.Types.CHANNEL channel, uint sender, string content)
     {

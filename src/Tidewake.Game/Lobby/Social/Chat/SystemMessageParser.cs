@@ -59,8 +59,9 @@ public class SystemMessageParser
         var pieces = match.Value.Split('{', ':', '}');
         var (key, index) = (pieces[1], pieces[2][0] - '0');
         var replacement = Replace(key, index, match.Value);
-        if (key == KEY_FLEET && Number(index) is not 0)
-            mFleetIdTemp.Add(Number(index)!.Value);
+        // A fleet id that does not read counts as 0, which needs no request.
+        if (key == KEY_FLEET && Number(index) is { } fleetId and not 0)
+            mFleetIdTemp.Add(fleetId);
         else
             mMatchEndIndx--;
         return replacement;
