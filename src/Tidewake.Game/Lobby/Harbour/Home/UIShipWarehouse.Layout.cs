@@ -21,7 +21,8 @@ public partial class UIShipWarehouse
                     HomeGoods(ShipGoodsItemType.Provision, out ProvisionShipGoods),
                     HomeGoods(ShipGoodsItemType.Parts, out Parts),
                     HomeGoods(ShipGoodsItemType.Flag, out FlagShipGoods),
-                    HomeGoods(ShipGoodsItemType.Paint, out PaintShipGoods)
+                    HomeGoods(ShipGoodsItemType.Paint, out PaintShipGoods),
+                    HomeGoods(ShipGoodsItemType.Commander, out CommanderShipGoods)
                 )
                 .Gap(Theme.PanelPadding)
                 .At(Edge.BottomLeft, RailRoom, DockHeight + 12 + Theme.ControlHeight + Theme.PanelPadding),

@@ -21,6 +21,7 @@ public partial class UIShipWarehouse : UIPage
     public UIShipGoodsCellGrid? Parts;
     public UIShipGoodsCellGrid? FlagShipGoods;
     public UIShipGoodsCellGrid? PaintShipGoods;
+    public UIShipGoodsCellGrid? CommanderShipGoods;
     public UIHomeBox? HomeBox;
     public UIBattlePassEnter BattlePassEnter = null!;
     public UIBlackMarketEntrance? BlackMarketEnter;
@@ -161,7 +162,17 @@ public partial class UIShipWarehouse : UIPage
         if (!IsFromBattleResultBack)
             ShipWareController.sInstance.OnTriggerTutorial();
         IsFromBattleResultBack = false;
-        foreach (var grid in new[] { ConsumableShipGoods, ProvisionShipGoods, Parts, FlagShipGoods, PaintShipGoods })
+        foreach (
+            var grid in new[]
+            {
+                ConsumableShipGoods,
+                ProvisionShipGoods,
+                Parts,
+                FlagShipGoods,
+                PaintShipGoods,
+                CommanderShipGoods,
+            }
+        )
             grid?.UpdateCellList();
     }
 

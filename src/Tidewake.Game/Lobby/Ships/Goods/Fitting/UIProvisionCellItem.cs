@@ -25,6 +25,8 @@ public partial class UIProvisionCellItem : UIComponent
     public SceneObject? EffectTanhaoObj;
     public SceneObject? EffectTanhaoObj1;
 
+    private const string VoiceIconName = "voiceIcon";
+
     private bool mIsLocked;
     private ShopItemBasicData? mShopData;
 
@@ -160,6 +162,43 @@ public partial class UIProvisionCellItem : UIComponent
         PlusGrayIcon?.SetActive(false);
     }
 
+    /// <summary>The commander aboard the active ship with his nation and rank, or an empty slot.</summary>
+    public void SetCommanderData(CommanderInfo? commander)
+    {
+        SetDefaultBgIcon(SystemUnlockType.Commander);
+        ShowCounts(false);
+        if (commander == null)
+        {
+            IconGameObject.SetActive(false);
+            blankObject.SetActive(true);
+            Icon2?.SceneObject.SetActive(false);
+            SetAdvancedCommanderGameObject(null);
+            return;
+        }
+        IconGameObject.SetActive(true);
+        blankObject.SetActive(false);
+        Icon.SceneObject.SetActive(false);
+        if (CommanderIcon != null)
+        {
+            CommanderIcon.SceneObject.SetActive(true);
+            ResourceLoadHelper.LoadTexture(commander.IconPath, CommanderIcon);
+            CommanderIcon.Transform.Find(VoiceIconName)?.SceneObject.SetActive(commander.HaveVoice);
+        }
+        if (Icon2 != null)
+        {
+            Icon2.SceneObject.SetActive(true);
+            ResourceLoadHelper.LoadTexture(commander.NationIconPath, Icon2);
+        }
+        PlusGrayIcon?.SetActive(false);
+        SetAdvancedCommanderGameObject(commander);
+    }
+
+    public void SetAdvancedCommanderGameObject(CommanderInfo? commander)
+    {
+        AdvancedCommanderGameObject?.SetActive(commander?.IsAdvancedCommander ?? false);
+        SubAdvancedCommanderGameObject?.SetActive(commander?.IsSubAdvancedCommander ?? false);
+    }
+
     public void OnItemToggleClick(bool isOn)
     {
         if (isOn)
@@ -271,7 +310,27 @@ public partial class UIProvisionCellItem : UIComponent
     private Node Layout() =>
         Stack(
                 Area().Skinned(Skin.Well),
-                Stack(Picture().Size(72).Bind(out Icon)).Bind(out IconGameObject),
+                Stack(
+                        Picture().Size(72).Bind(out Icon),
+                        Cover()
+                            .Fill()
+                            .Add(Icon(Glyph.VolumeHigh, 18).Named(VoiceIconName).At(Edge.BottomLeft, 4, 4))
+                            .Bind(out CommanderIcon)
+                            .Hidden()
+                    )
+                    .Clipped()
+                    .Bind(out IconGameObject),
+                Picture().Size(30, 20).At(Edge.TopLeft, 4, 4).Bind(out Icon2).Hidden(),
+                Icon(Glyph.Star, 20)
+                    .Tint(Theme.Gold)
+                    .At(Edge.TopRight, 4, 4)
+                    .Bind(out AdvancedCommanderGameObject)
+                    .Hidden(),
+                Icon(Glyph.Star, 20)
+                    .Tint(Theme.Silver)
+                    .At(Edge.TopRight, 4, 4)
+                    .Bind(out SubAdvancedCommanderGameObject)
+                    .Hidden(),
                 Area().Bind(out blankObject),
                 Icon(Glyph.Lock, 32).Tint(Theme.Quiet).Bind(out LockIcon).Hidden(),
                 Icon(Glyph.Plus, 32).Tint(Theme.Quiet).Bind(out PlusGrayIcon).Hidden(),
@@ -280,6 +339,7 @@ public partial class UIProvisionCellItem : UIComponent
                 Icon(Glyph.AlertCircle, 22).Tint(Theme.Enemy).At(Edge.TopRight, 4, 4).Bind(out UnEnoughObject).Hidden(),
                 Icon(Glyph.Autorenew, 22).Tint(Theme.Sky).At(Edge.TopLeft, 4, 4).Bind(out AutoBuyGameObject).Hidden(),
                 RedDot().Bind(out EffectTanhaoObj).Hidden(),
+                RedDot().Bind(out EffectTanhaoObj1).Hidden(),
                 Highlight().Bind(out Image selected).Hidden()
             )
             .Size(96, 96)

@@ -20,13 +20,17 @@ public partial class UIShipGoodsCellGrid : UIComponent
 
     private List<UIProvisionCellItem>? mCellItemList;
     private UIProvisionCellItem? mPaintItem;
+    private UIProvisionCellItem? mCommanderItem;
     private SceneObject? mPaintEffectTanhaoObj;
     private ShipGlobalPaint? mShipPaint;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static ShipProvisionConfig Config => Player.ShipGoodsManager.ProvisionConfig;
+    private static CommanderRuntimeDataManager Commanders => Player.CommanderManager;
 
     public IReadOnlyList<UIProvisionCellItem> Cells => mCellItemList ?? [];
+
+    public UIProvisionCellItem? CommanderCell => mCommanderItem;
 
     public void UpdateCellList() => CreateCellList();
 
@@ -78,6 +82,9 @@ public partial class UIShipGoodsCellGrid : UIComponent
                 Player.ShipPaintRunDataManger.OnAutoBuyPaintDataUpdate -= UpdatePaintItem;
                 Player.ShipPaintRunDataManger.OnAutoBuyPaintDataUpdate += UpdatePaintItem;
                 break;
+            case ShipGoodsItemType.Commander:
+                UpdateCommanderItem();
+                break;
             case ShipGoodsItemType.Consumable:
                 int[] shopIds =
                 [
@@ -102,15 +109,33 @@ public partial class UIShipGoodsCellGrid : UIComponent
 
     public bool IsAllOff() => mCellItemList?.All(cell => !cell.SceneObject.ActiveSelf || !cell.CellToggle.IsOn) ?? true;
 
-    /// <summary>Opens the page of the grid's kind; a limited ship takes no parts.</summary>
+    /// <summary>Opens the page of the grid's kind; a limited ship takes no commander, parts or paint.</summary>
     public void OnCellClick()
     {
         var active = Player.ShipPackage.CurrentActive;
-        if (active is { IsLimitUseable: true } && GoodsCellType is ShipGoodsItemType.Parts or ShipGoodsItemType.Paint)
+        if (
+            active is { IsLimitUseable: true }
+            && GoodsCellType is ShipGoodsItemType.Commander or ShipGoodsItemType.Parts or ShipGoodsItemType.Paint
+        )
         {
             UITipMessageBox.ShowLocId(
-                GoodsCellType == ShipGoodsItemType.Parts ? "LOC_LIMIT_SHIP_EQUIPMENT" : "LOC_LIMIT_SHIP_ARMORY"
+                GoodsCellType switch
+                {
+                    ShipGoodsItemType.Commander => "LOC_LIMIT_SHIP_COMMANDER",
+                    ShipGoodsItemType.Parts => "LOC_LIMIT_SHIP_EQUIPMENT",
+                    _ => "LOC_LIMIT_SHIP_ARMORY",
+                }
             );
+            return;
+        }
+        if (GoodsCellType == ShipGoodsItemType.Commander)
+        {
+            if (active != null && Commanders.GetCommanderInfo(active.ShipId) is { } commander)
+                UIManager.sInstance.OpenPage<UICommanderSkillPage>(UIPAGE_TYPE.COMMANDER_SKILL, page =>
+                    page.Init(commander, false)
+                );
+            else
+                UIManager.sInstance.OpenPage(UIPAGE_TYPE.COMMANDER);
             return;
         }
         if (GoodsCellType == ShipGoodsItemType.Paint)
@@ -183,6 +208,23 @@ public partial class UIShipGoodsCellGrid : UIComponent
             mShipPaint = rented;
     }
 
+    /// <summary>The commander aboard the active ship; the mark asks for the skills he may still learn.</summary>
+    public void UpdateCommanderItem()
+    {
+        if (mCommanderItem == null)
+        {
+            mCommanderItem = Instantiate(CellItem, Parent ?? Transform);
+            Unlock(mCommanderItem, SystemUnlockType.Commander);
+        }
+        mCommanderItem.SceneObject.SetActive(true);
+        var ship = Player.ShipPackage.CurrentActive;
+        var commander = ship == null ? null : Commanders.GetCommanderInfo(ship.ShipId);
+        mCommanderItem.SetCommanderData(commander?.BaseInfo);
+        mCommanderItem.EffectTanhaoObj1?.SetActive(commander is { SkillAvaLearnNum: > 0 });
+    }
+
+    public void OnCommanderRspListener(CommanderRspType type, CommanderRspBase rsp) => UpdateCommanderItem();
+
     public void OnCellToggle(UIProvisionCellItem cell) => onCellToggle?.Invoke(cell);
 
     public void OnPlayerMoneyChanged() => CreateCellList();
@@ -196,6 +238,11 @@ public partial class UIShipGoodsCellGrid : UIComponent
         if (IsHome)
             Player.ShipGoodsManager.OnUpdateProvisionConfig += CreateCellList;
         Player.ShipPaintRunDataManger.OnUpdateSelectedPaint += RefreshPaintTime;
+        if (GoodsCellType == ShipGoodsItemType.Commander)
+        {
+            Commanders.OnCommanderInfoListUpdateListener += UpdateCommanderItem;
+            Commanders.OnCommanderRspListener += OnCommanderRspListener;
+        }
         if (DefaultCreate)
             CreateCellList();
     }
@@ -207,6 +254,8 @@ public partial class UIShipGoodsCellGrid : UIComponent
         Player.ShipGoodsManager.OnUpdateProvisionConfig -= CreateCellList;
         Player.ShipPaintRunDataManger.OnUpdateSelectedPaint -= RefreshPaintTime;
         Player.ShipPaintRunDataManger.OnAutoBuyPaintDataUpdate -= UpdatePaintItem;
+        Commanders.OnCommanderInfoListUpdateListener -= UpdateCommanderItem;
+        Commanders.OnCommanderRspListener -= OnCommanderRspListener;
     }
 
     private UIProvisionCellItem Take(Transform parent, int index, SystemUnlockType unlockId)
