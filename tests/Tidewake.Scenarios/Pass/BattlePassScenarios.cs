@@ -171,6 +171,17 @@ public static class BattlePassScenarios
         Assert.True(Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(30) is { Advanced: true });
         player.Wait(2);
         player.Picture("endless crate opened");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => board == null, 10, "the board to close");
+
+        // After the endless crate, claim-all opens its rewards as such, and the choose-one boxes follow.
+        player.Click("BattlePassCollectAll");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the rewards");
+        Assert.Null(SceneObject.FindFirst<UIBoxRewardBoard>());
+        player.Wait(3);
+        player.Picture("claimed all past the last");
+        player.Click("OK");
+        player.WaitFor<UIBattlePassMultiRewardsChosenPanel>();
         player.Restart();
     }
 }
