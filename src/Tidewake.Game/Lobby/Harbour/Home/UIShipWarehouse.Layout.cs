@@ -91,7 +91,11 @@ public partial class UIShipWarehouse
             .Skinned(Skin.Glass)
             .Pad(16, 0)
             .Size(320, Theme.ControlHeight)
-            .OnClick(null);
+            .OnClick(null)
+            .Hinted<UIChatHint>()
+            .With<UIChatHint>(hint =>
+                hint.ChannelList = [chat_msg.Types.CHANNEL.Private, chat_msg.Types.CHANNEL.Fleet]
+            );
 
     private void OnCommanderClick() => UIManager.sInstance.OpenPage(UIPAGE_TYPE.COMMANDER);
 }
