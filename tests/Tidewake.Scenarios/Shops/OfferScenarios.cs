@@ -35,6 +35,7 @@ public static class OfferScenarios
         Assert.Equal([GameItemType.GOLD, GameItemType.SLIVER], shown.Take(2).Select(item => item.ItemType));
         Assert.Equal(GameItemType.HONOR, shown[4].ItemType);
         player.Picture("bundles");
+        Assert.True(ShowsGoldFirst(player, row.OnCheckClick));
 
         var silver = Me.SliverNum;
         player.Click("BuyBundle");
@@ -56,6 +57,7 @@ public static class OfferScenarios
         player.Click(shop.TabBar!.GetToggle("LOC_GOLD_SHOP_TAB")!.toggle);
         var page = player.WaitFor<UIShopGoldLimitPage>();
         player.WaitUntil(() => page.Selected?.BaseConfig.ActivityId == FreeRation, 10, "the free ration");
+        Assert.False(ShowsGoldFirst(player, page.Cells.First(cell => cell.GoldBuyLimit != null).OnShowRewardClick));
         Assert.True(page.AcceptButton.SceneObject.ActiveSelf);
         player.Picture("gold offers");
 
@@ -94,6 +96,9 @@ public static class OfferScenarios
         var page = player.WaitFor<UIShopIAPEveryDayPage>();
         player.WaitUntil(() => page.Cells.Count == 3 && page.AcceptButton.SceneObject.ActiveSelf, 10, "the gift");
         player.Picture("daily offers");
+        // Each row's preview shows compensations in gold first exactly when the row is paid.
+        foreach (var cell in page.Cells)
+            Assert.Equal(!cell.IAPEveryDataItem!.IsFreeIAP(), ShowsGoldFirst(player, cell.OnShowRewardClick));
 
         var gold = Me.Gold;
         player.Click("AcceptButton");
@@ -113,6 +118,21 @@ public static class OfferScenarios
         player.WaitUntil(() => Me.SliverNum == silver + 100_000, 10, "the silver");
         player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ALREADY_GET"), 10, "the row bought today");
         player.Picture("bought");
+    }
+
+    /// <summary>Opens a reward preview, and closes it again: whether it listed compensations in gold first.</summary>
+    public static bool ShowsGoldFirst(Player player, Action open)
+    {
+        open();
+        player.WaitUntil(
+            () => UICheckRewardsPanel.Instance is { SceneObject.ActiveSelf: true, Icons.Count: > 0 },
+            10,
+            "the preview"
+        );
+        var preview = UICheckRewardsPanel.Instance!;
+        var isGoldFirst = preview.CompensationGoldFirst;
+        preview.OnCloseClick();
+        return isGoldFirst;
     }
 
     private static ShopPanelManager OpenShop(Player player)

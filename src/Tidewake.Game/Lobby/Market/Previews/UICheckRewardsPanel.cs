@@ -37,6 +37,7 @@ public partial class UICheckRewardsPanel : UIComponent
     public static UICheckRewardsPanel? Instance => mInstance != null ? mInstance : null;
 
     public InfoMode Mode => mInfoMode;
+    public bool CompensationGoldFirst => mCompensationGoldFirst;
 
     public IReadOnlyList<UIGameItemBox> Icons => mRewardItemPool?.AllocatedObjects ?? [];
 

@@ -126,7 +126,12 @@ public partial class LimitPurchaseItem : UIComponent
     public void OnCheckClick()
     {
         if (mPurchaseData is { } offer)
-            UICheckRewardsPanel.Refrash([.. offer.Rewards.ToGameItemArray()], "LOC_BUNDLE_CONTENT_DES", Title.Value);
+            UICheckRewardsPanel.RefrashWithInfo(
+                true,
+                [.. offer.Rewards.ToGameItemArray()],
+                "LOC_BUNDLE_CONTENT_DES",
+                Title.Value
+            );
     }
 
     public void OnActivityUserDataChange()

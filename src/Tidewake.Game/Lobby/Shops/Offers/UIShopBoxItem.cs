@@ -138,8 +138,15 @@ public partial class UIShopBoxItem
 
     public void OnShowRewardClick()
     {
+        // Compensations show in gold first for a paid daily row only.
+        var goldFirst = GoldBuyLimit == null && IAPEveryDataItem is { } row && !row.IsFreeIAP();
         if ((GoldBuyLimit?.Rewards ?? IAPEveryDataItem?.Rewards) is { } rewards)
-            UICheckRewardsPanel.Refrash([.. rewards.ToGameItemArray()], "LOC_LIMIT_SHOP_TIPS", TitleText.Value);
+            UICheckRewardsPanel.RefrashWithInfo(
+                goldFirst,
+                [.. rewards.ToGameItemArray()],
+                "LOC_LIMIT_SHOP_TIPS",
+                TitleText.Value
+            );
     }
 
     protected override void OnDestroy() => LocalCacheManager.sInstance.ReleaseCachedTexture(mIconUrl);

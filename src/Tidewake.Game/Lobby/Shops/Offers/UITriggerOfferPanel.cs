@@ -168,9 +168,18 @@ public partial class UITriggerOfferPanel : UIComponent
         if (mCureTriggerOfferData is not { } offer)
             return;
         var items = offer.Rewards.ToGameItemArray();
+        // A store offer with a row to pay for shows its compensations in gold first.
+        var goldFirst = !IsCurrencyOffer(offer) && mPayData != null;
         LocalCacheManager.sInstance.GetLocalizedString(offer.BaseConfig.Title, title =>
-            UICheckRewardsPanel.Refrash([.. items], "LOC_BUNDLE_CONTENT_DES", title)
-        );
+        {
+            UICheckRewardsPanel.RefrashWithInfo(goldFirst, [.. items], "LOC_BUNDLE_CONTENT_DES", title);
+            // A ship, paint or commander opened from the preview hides this pop-up until its own page closes.
+            if (UICheckRewardsPanel.Instance is { } preview)
+            {
+                preview.AddToDisactiveListOnClickShipAndPaint(SceneObject);
+                preview.OnClickSpecialItem = _ => SceneObject.SetActive(false);
+            }
+        });
     }
 
     public void OnBuyClick()
