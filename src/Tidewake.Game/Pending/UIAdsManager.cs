@@ -12,7 +12,5 @@ public partial class UIAdsManager
 
     public bool CheckAnounce() => false;
 
-    public bool CheckTriggerOffer() => false;
-
     public bool CheckCoffer() => false;
 }

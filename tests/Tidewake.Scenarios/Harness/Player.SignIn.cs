@@ -23,7 +23,31 @@ public sealed partial class Player
         if (Scenes.ActiveName != GlobalDefine.LOGIN_MENU_SCENE_NAME)
             StartGame();
         PressStart();
-        WaitForHarbour();
+        WaitUntil(
+            () =>
+            {
+                KeepTriggeredOffersAway();
+                return IsInHarbour;
+            },
+            60,
+            "the harbour"
+        );
+    }
+
+    /// <summary>
+    /// Whether the harbour's pop-up chain leaves the triggered offers shut for the accounts signed in from now on,
+    /// as it does once they have been shown; only a scenario of theirs wants them to open by themselves.
+    /// </summary>
+    public bool KeepsTriggeredOffersAway { get; set; } = true;
+
+    // An empty record of offers shown keeps the chain from opening them, before the harbour's first run of it.
+    private void KeepTriggeredOffersAway()
+    {
+        if (!KeepsTriggeredOffersAway || PlayerDataManager.sInstance?.CurrentPlayerData is not { UserId: > 0 })
+            return;
+        var key = UIAdsManager.TriggerOfferSaveKey;
+        if (!SaveStore.Exists(key))
+            SaveStore.Save(new List<int>(), key);
     }
 
     /// <summary>What the accounts that the server creates from now on find, in this game or in others that share its server.</summary>

@@ -26,6 +26,8 @@ public static class HarbourOfferScenarios
         Assert.True(panel.PriceRoot.ActiveSelf);
         player.WaitUntil(() => !panel.DownloadObject.ActiveSelf, 30, "the picture");
         player.Picture("escort");
+        Assert.False(OfferScenarios.ShowsGoldFirst(player, () => player.Click(panel.RewardBtn)));
+        Assert.True(panel.IsShown);
 
         // For gold: bought at once, one purchase left.
         var gold = Me.Gold;
@@ -39,6 +41,7 @@ public static class HarbourOfferScenarios
         player.WaitUntil(() => panel.Current?.BaseConfig.ActivityId == HarbourMaster, 10, "the next page");
         player.WaitUntil(() => panel.Price.Value == "$5.99", 10, "the store price");
         player.Picture("harbour master");
+        Assert.True(OfferScenarios.ShowsGoldFirst(player, () => player.Click(panel.RewardBtn)));
 
         // In the store: its only purchase ends it, and the pages close up.
         player.Click("BuyOffer");
@@ -49,6 +52,31 @@ public static class HarbourOfferScenarios
         player.Picture("one page left");
         panel.OnCloseClick();
         player.WaitUntil(() => button.Offers.Count == 1, 10, "the button's list");
+    }
+
+    [Scenario]
+    public static void The_harbour_opens_the_triggered_offers_by_itself_once_until_another_comes(Player player)
+    {
+        player.KeepsTriggeredOffersAway = false;
+        player.SignIn();
+        var panel = UITriggerOfferPanel.Instance;
+        if (player.Run == 2)
+        {
+            // The same offers, already shown, stay shut after a restart.
+            player.Wait(5);
+            Assert.False(panel.IsShown);
+            player.Picture("after the restart");
+            return;
+        }
+        player.WaitUntil(() => panel.IsShown, 20, "the offers to open by themselves");
+        Assert.Equal(ConvoyEscort, panel.Current?.BaseConfig.ActivityId);
+        player.WaitUntil(() => !panel.DownloadObject.ActiveSelf, 30, "the picture");
+        player.Picture("opened by itself");
+        panel.OnCloseClick();
+        player.Wait(2);
+        Assert.False(panel.IsShown);
+        player.Picture("closed");
+        player.Restart();
     }
 
     [Scenario]

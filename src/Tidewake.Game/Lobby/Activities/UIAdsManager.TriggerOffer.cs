@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Tidewake.Game.Lobby;
+
+public partial class UIAdsManager
+{
+    private const string TriggerOfferKey = "_TriggerOffer";
+
+    /// <summary>
+    /// Opens the triggered offers by themselves once an offer is in time that the last showing did not list, the
+    /// new ones first. The offers of that showing are kept per account and server.
+    /// </summary>
+    public bool CheckTriggerOffer()
+    {
+        var offers = AnnounceDataManager.sInstance.GetTriggerOfferList();
+        if (offers.Count == 0)
+            return false;
+        var panel = UITriggerOfferPanel.Instance;
+        var key = TriggerOfferSaveKey;
+        if (SaveStore.Exists(key))
+        {
+            var seen = SaveStore.TryLoad<List<int>>(key) ?? [];
+            if (seen.Count == 0)
+                return panel.IsShown;
+            var fresh = offers.Where(offer => !seen.Contains(offer.BaseConfig.ActivityId)).ToList();
+            if (fresh.Count == 0)
+                return panel.IsShown;
+            offers = [.. fresh, .. offers.Except(fresh)];
+            SaveStore.Delete(key);
+        }
+        panel.OnInitialized(offers, null);
+        panel.OnCloseEvent += CheckAndShowAd;
+        SaveStore.Save(offers.Select(offer => offer.BaseConfig.ActivityId).ToList(), key);
+        return true;
+    }
+
+    internal static string TriggerOfferSaveKey =>
+        Player.CurrentPlayerData.UserId.ToString(CultureInfo.InvariantCulture)
+        + NetworkManager.sInstance.CurrentServerInfo.Id.ToString(CultureInfo.InvariantCulture)
+        + TriggerOfferKey;
+}
