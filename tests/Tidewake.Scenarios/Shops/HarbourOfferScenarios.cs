@@ -128,6 +128,10 @@ public static class HarbourOfferScenarios
             return;
         }
         var button = player.WaitFor<VelmFirstRechargeRewardButton>();
+        // The payment hint on the button: no red point before a first payment, and the first-purchase art.
+        var hint = button.GetComponentsInChildren<UIPaymentHint>().Single();
+        player.WaitUntil(() => hint.FirstPay!.ActiveSelf && !hint.Pay!.ActiveSelf, 10, "the first-purchase art");
+        Assert.False(hint.RedPoint!.Enabled);
         player.Picture("harbour");
         player.Click(button.IconButton);
         var panel = button.RewardPanel!;
@@ -142,6 +146,7 @@ public static class HarbourOfferScenarios
         UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
         player.WaitUntil(() => panel.SceneObject.ActiveSelf, 20, "the panel again");
         player.WaitUntil(() => panel.GetRewardButton.SceneObject.ActiveSelf, 10, "the claim");
+        player.WaitUntil(() => hint.RedPoint!.Enabled, 10, "the hint's red point");
         player.Picture("ready");
 
         player.Click("FirstRechargeClaim");

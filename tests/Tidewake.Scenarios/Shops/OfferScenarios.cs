@@ -50,6 +50,24 @@ public static class OfferScenarios
     }
 
     [Scenario]
+    public static void A_payment_finished_on_the_third_store_channel_counts_the_bundle_ahead(Player player)
+    {
+        player.SignIn();
+        OpenShop(player);
+        var panel = player.WaitFor<UILimitPurchasePanel>();
+        player.WaitUntil(() => panel.Selected?.BaseConfig.ActivityId == AdmiralsChest, 10, "the chest to be chosen");
+        var row = panel.Rows.Single(row => row.PurchaseData?.BaseConfig.ActivityId == AdmiralsChest);
+        Assert.NotEmpty(row.PayId);
+        InAppPurchaseManager.sInstance.OnApplePayFinished("another product");
+        player.Wait(1);
+        Assert.True(row.SceneObject.ActiveSelf);
+        // Its only purchase is counted before the server hears of it.
+        InAppPurchaseManager.sInstance.OnApplePayFinished(row.PayId);
+        player.WaitUntil(() => !row.SceneObject.ActiveSelf, 10, "the row to go");
+        player.Picture("counted ahead");
+    }
+
+    [Scenario]
     public static void A_free_daily_gold_offer_stays_grey_until_the_next_server_day(Player player)
     {
         player.SignIn();

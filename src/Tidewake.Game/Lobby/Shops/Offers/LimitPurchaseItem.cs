@@ -41,6 +41,9 @@ public partial class LimitPurchaseItem : UIComponent
     private ActivityConfigLimitPurchase? mPurchaseData;
     private bool mIsItemValid;
     private string mPayId = "";
+
+    /// <summary>The store product that pays for the offer; empty for an offer sold for in-game money.</summary>
+    public string PayId => mPayId;
     private string? mBgIconUrl;
     private ObjectPool<UIGameItemBox>? mRewardItemPool;
     private bool mIsListening;
@@ -162,6 +165,8 @@ public partial class LimitPurchaseItem : UIComponent
                 sdk.OnPlatformSDK_GooglePay_Finish -= OnPlatformPayFinish;
                 sdk.OnPlatform_UDP_PayFinish -= OnPlatformPayFinish;
             }
+            if (InAppPurchaseManager.sInstance is { } payments)
+                payments.OnPlatformSDK_ApplePay_Finish -= OnPlatformPayFinish;
         }
         OnItemSelect = null;
         OnItemCountChange = null;
@@ -181,6 +186,8 @@ public partial class LimitPurchaseItem : UIComponent
             sdk.OnPlatformSDK_GooglePay_Finish += OnPlatformPayFinish;
             sdk.OnPlatform_UDP_PayFinish += OnPlatformPayFinish;
         }
+        if (InAppPurchaseManager.sInstance is { } payments)
+            payments.OnPlatformSDK_ApplePay_Finish += OnPlatformPayFinish;
     }
 
     private void SetLimitTimes()
