@@ -147,6 +147,10 @@ public static class HarbourOfferScenarios
         player.WaitUntil(() => panel.SceneObject.ActiveSelf, 20, "the panel again");
         player.WaitUntil(() => panel.GetRewardButton.SceneObject.ActiveSelf, 10, "the claim");
         player.WaitUntil(() => hint.RedPoint!.Enabled, 10, "the hint's red point");
+        // The membership level that the payment reached brings its own reward, on top.
+        player.Wait(1);
+        if (UIGetRewardBox.sInstance.IsOpen)
+            player.Click("OK");
         player.Picture("ready");
 
         player.Click("FirstRechargeClaim");
