@@ -1,0 +1,25 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class EmailContentPanel
+{
+    private Node Layout() =>
+        Panel(
+            Heading().Bind(out TitleText),
+            Divider(),
+            Scroll(LinkedText().Wrapped().Bind(out MailContentText)).Grow(),
+            Well(
+                    SideScroll(
+                            Row(Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out GameItemTemplate))
+                                .Gap(12)
+                                .Bind(out AttachmentContainer)
+                        )
+                        .Bind(out AttachmentScroll)
+                        .Height(150)
+                )
+                .Bind(out AttachmentRoot),
+            Actions(
+                Button("LOC_MAIL_GET", OnClickGetAttachmentBtn, Emphasis.Primary).Bind(out GetAttachmentBtn),
+                Button("LOC_MAIL_DELETE", OnClickDelEmail, Emphasis.Danger).Bind(out DelEmailBtn).Hidden()
+            )
+        );
+}

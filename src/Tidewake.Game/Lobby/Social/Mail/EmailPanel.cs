@@ -1,0 +1,145 @@
+using static Client.extract_attachment_rsp.Types;
+
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The mailbox page: the count, the mails newest first, the selected mail, and taking every mail's goods.</summary>
+public partial class EmailPanel : UIPage
+{
+    private const int CapacityCategory = 15;
+    private const int CapacityKey = 1;
+    private const float RecycleDelay = 1;
+
+    public SceneObject GetAllEmailBtn = null!;
+    public EmailContentPanel EmailContent = null!;
+    public UIEmailListView EmailListView = null!;
+    public Text EmailNumText = null!;
+    public SceneObject EmailBoxPrompt = null!;
+    public SceneObject NoEmailPrompt = null!;
+
+    private List<mail_head> mMailList = [];
+
+    private static EmailDataManager Mail => PlayerDataManager.sInstance.EmailDataManager;
+
+    protected override void InitOnAwake()
+    {
+        base.InitOnAwake();
+        GetAllEmailBtn.GetComponent<Button>()!.OnClick.AddListener(OnClickGetAllEmailBtn);
+    }
+
+    protected override void InitOnStart()
+    {
+        base.InitOnStart();
+        UpdateEmailItem();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Mail.EmailDataUpdateListener += UpdateEmailItem;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Mail.EmailDataUpdateListener -= UpdateEmailItem;
+        Unlisten();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Mail.CurrentEailItem = null;
+        Mail.CurrentSelectedMail = null;
+    }
+
+    public void UpdateEmailItem()
+    {
+        var count = Mail.EmailHeadList.Count;
+        var capacity = SystemConfigDataManager.sInstance.GetValue(CapacityCategory, CapacityKey);
+        EmailNumText.Value = string.Format("{0}/{1}", count, capacity);
+        EmailContent.SceneObject.SetActive(count > 0);
+        EmailBoxPrompt.SetActive(count > 0);
+        NoEmailPrompt.SetActive(count == 0);
+        if (Mail.CurrentEailItem is { } current && current != null)
+            current.UnSelectItem();
+        mMailList = [.. Mail.EmailHeadList];
+        mMailList.Sort(SortEmailByTime);
+        EmailListView.UpdateListView(mMailList);
+        EmailListView.SelectEmailItem(0);
+    }
+
+    /// <summary>Newest first.</summary>
+    public static int SortEmailByTime(mail_head first, mail_head second) =>
+        ((long)second.SendTime).CompareTo(first.SendTime);
+
+    public void OnClickGetAllEmailBtn() => GetAllEmail();
+
+    public void GetAllEmail()
+    {
+        var ids = Mail.EmailHeadList.Select(head => head.MailId).ToList();
+        if (ids.Count == 0)
+            return;
+        Unlisten();
+        NetworkManager.sInstance.RegisterOnMessageReceived<extract_attachment_rsp>(ReceiveGetResult);
+        Mail.SendForGetEmailAttachment(ids);
+    }
+
+    public void ReceiveGetResult(extract_attachment_rsp message)
+    {
+        var (getNum, isEquipFull, isSeamanFull) = (0, false, false);
+        for (var i = 0; i < message.Ret.Count && i < message.MailId.Count; i++)
+            switch (message.Ret[i])
+            {
+                case EXTRACT_RET.EretSuccess:
+                    getNum++;
+                    Mail.DelEmail(message.MailId[i]);
+                    break;
+                case EXTRACT_RET.EretAttachErr:
+                    Mail.DelEmail(message.MailId[i]);
+                    break;
+                case EXTRACT_RET.EretPackFullEquip:
+                    isEquipFull = true;
+                    break;
+                case EXTRACT_RET.EretPackFullSeaman:
+                    isSeamanFull = true;
+                    break;
+            }
+        ShowTipMessage(getNum, isEquipFull, isSeamanFull);
+        Unlisten();
+        StartRoutine(ShowRecycleLater());
+    }
+
+    /// <summary>The tips of one result, one after another.</summary>
+    public static void ShowTipMessage(int getNum, bool isEquipFull, bool isSeamanFull)
+    {
+        var tips = TipsOf(getNum, isEquipFull, isSeamanFull);
+        ShowTips(tips, 0);
+    }
+
+    /// <summary>The texts that a result of taking every mail's goods shows, in order.</summary>
+    public static List<string> TipsOf(int getNum, bool isEquipFull, bool isSeamanFull)
+    {
+        List<string> tips = [];
+        if (getNum > 0)
+            tips.Add(Loc.Format("LOC_MAIL_GET_TIPS", getNum));
+        if (isEquipFull)
+            tips.Add(Loc.Text("LOC_EQUIPMENT_BAG_MAX＿TIPS_3"));
+        if (isSeamanFull)
+            tips.Add(Loc.Text("LOC_EQUIPMENT_BAG_MAX＿TIPS_4"));
+        if (tips.Count == 0)
+            tips.Add(Loc.Text("LOC_MAIL_NULL"));
+        return tips;
+    }
+
+    private static void ShowTips(List<string> tips, int index) =>
+        UITipMessageBox.ShowForEmail(tips[index], index + 1 < tips.Count ? () => ShowTips(tips, index + 1) : null);
+
+    private static IEnumerator ShowRecycleLater()
+    {
+        yield return Wait.RealSeconds(RecycleDelay);
+        UIShipRecycle.TryShow();
+    }
+
+    private void Unlisten() =>
+        NetworkManager.sInstance?.UnregisterOnMessageReceived<extract_attachment_rsp>(ReceiveGetResult);
+}

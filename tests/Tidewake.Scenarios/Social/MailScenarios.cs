@@ -1,0 +1,48 @@
+namespace Tidewake.Scenarios;
+
+public static class MailScenarios
+{
+    private static EmailDataManager Mail => PlayerDataManager.sInstance.EmailDataManager;
+
+    private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    [Scenario]
+    public static void A_new_captain_takes_his_welcome_mail_then_all_the_rest_and_nothing_comes_back(Player player)
+    {
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            player.WaitUntil(() => Mail.EmailHeadList.Count == 3, 20, "the welcome mails");
+            player.WaitFor("Email");
+            player.WaitUntil(() => Mail.IsOperableEmail, 10, "the mail button's red point");
+            player.Picture("harbour with mail");
+
+            player.Click("Email");
+            var page = player.WaitFor<EmailPanel>();
+            player.WaitUntil(() => page.EmailContent.TitleText.Value != "", 10, "the newest mail's title");
+            var newest = Mail.EmailHeadList.MaxBy(head => head.SendTime)!;
+            player.WaitUntil(() => Mail.CurrentSelectedMail?.MailId == newest.MailId, 10, "the newest mail chosen");
+            player.Picture("mailbox");
+
+            var honour = Me.Honor;
+            player.Click("GetAttachmentBtn");
+            player.WaitUntil(() => Mail.EmailHeadList.Count == 2, 10, "the taken mail to go");
+            player.WaitUntil(() => Me.Honor == honour + 300, 10, "the honour");
+            player.Picture("one taken");
+            player.Press(Key.Escape);
+            player.Wait(1);
+            player.Restart();
+        }
+        player.WaitUntil(() => Mail.EmailHeadList.Count == 2, 20, "the two mails left");
+        player.Click("Email");
+        player.WaitFor<EmailPanel>();
+        var (silver, gold) = (Me.SliverNum, Me.Gold);
+        player.Click("GetAllEmailBtn");
+        player.WaitUntil(() => Mail.EmailHeadList.Count == 0, 10, "the box to empty");
+        player.WaitUntil(() => Me.SliverNum == silver + 20000 && Me.Gold == gold + 50, 10, "the money");
+        player.WaitFor("NoEmailPrompt");
+        player.Picture("empty box");
+        player.Wait(2);
+        Assert.Equal((silver + 20000, gold + 50), (Me.SliverNum, Me.Gold));
+    }
+}
