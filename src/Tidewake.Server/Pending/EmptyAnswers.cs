@@ -18,12 +18,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());
 
     [Handles]
-    private void BattleReport(Session session, user_report_req request) { }
-
-    [Handles]
-    private void ChatReport(Session session, report_user_req request) { }
-
-    [Handles]
     private void Share(Session session, sns_share_req request) { }
 
     [Handles]

@@ -4,7 +4,8 @@ using Tidewake.Server.Ships;
 namespace Tidewake.Server.Tests;
 
 /// <summary>A server that keeps ships and hosts battles.</summary>
-public abstract class BattleTest() : PlayerTest(typeof(OwnedShips), typeof(BattleRooms))
+public abstract class BattleTest(params Type[] neighbours)
+    : PlayerTest([typeof(OwnedShips), typeof(BattleRooms), .. neighbours])
 {
     protected const int Starter = 12001;
 

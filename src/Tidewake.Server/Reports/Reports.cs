@@ -1,0 +1,77 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Server.Reports;
+
+/// <summary>
+/// Keeps the players' reports of one another for an operator to read: a report from a battle names a player who
+/// fought in it, a report from the chat box a player who exists. Any other is dropped. Neither kind is answered.
+/// </summary>
+public sealed class Reports(GameServer server) : Feature(server)
+{
+    /// <summary>Every report kept, oldest first.</summary>
+    public IReadOnlyList<Report> All => Store.Get<Kept>().Reports;
+
+    [Handles]
+    private void FromBattle(Session session, user_report_req request)
+    {
+        if (Store.FindAccount(request.UserId) == null || request.UserId == session.Account.Id)
+            return;
+        var battle = Use<BattleRooms>().Battles.FirstOrDefault(battle => battle.Guid == request.BattleId);
+        if (battle == null || !battle.Seats.Exists(seat => seat.AccountId == request.UserId))
+            return;
+        Keep(
+            new Report
+            {
+                Reporter = session.Account.Id,
+                Target = request.UserId,
+                Time = Server.UtcSeconds,
+                Type = request.Type,
+                SubType = request.SubType,
+                BattleId = request.BattleId,
+            }
+        );
+    }
+
+    [Handles]
+    private void FromChat(Session session, report_user_req request)
+    {
+        if (Store.FindAccount(request.UserId) == null || request.UserId == session.Account.Id)
+            return;
+        Keep(
+            new Report
+            {
+                Reporter = session.Account.Id,
+                Target = request.UserId,
+                Time = Server.UtcSeconds,
+                Type = request.Type,
+                Reason = request.Reason,
+                Content = request.Content,
+            }
+        );
+    }
+
+    private void Keep(Report report)
+    {
+        Store.Get<Kept>().Reports.Add(report);
+        Server.Options.LogInfo?.Invoke($"Player {report.Reporter} reported player {report.Target} ({report.Type}).");
+    }
+
+    /// <summary>One report: who made it, of whom, when, and why.</summary>
+    public sealed class Report
+    {
+        public uint Reporter;
+        public uint Target;
+        public uint Time;
+        public uint Type;
+        public uint SubType;
+        public string BattleId = "";
+        public string Reason = "";
+        public string Content = "";
+    }
+
+    [Stored("reports")]
+    private sealed class Kept
+    {
+        public List<Report> Reports = [];
+    }
+}

@@ -1,0 +1,55 @@
+using Tidewake.Server.Battles;
+using Tidewake.Server.Reports;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class ReportTests() : BattleTest(typeof(Reports.Reports))
+{
+    private IReadOnlyList<Reports.Reports.Report> Kept => Server.Call(() => Server.Feature<Reports.Reports>().All);
+
+    [Fact]
+    public void A_report_of_a_player_met_in_the_named_battle_is_kept_unanswered_and_any_other_dropped()
+    {
+        var (first, firstAccount) = NewPlayer();
+        var (second, secondAccount) = NewPlayer("Rival");
+        var (outsider, outsiderAccount) = NewPlayer("Outsider");
+        Launch(first, second);
+        var battle = Room.Guid;
+
+        user_report_req Of(uint target, string battleId) =>
+            new()
+            {
+                UserId = target,
+                Type = 2,
+                SubType = 21,
+                BattleId = battleId,
+            };
+
+        Assert.Empty(first.Ask(Of(secondAccount.Id, battle)).OfType<user_report_req>());
+        first.Ask(Of(outsiderAccount.Id, battle));
+        first.Ask(Of(secondAccount.Id, "elsewhere"));
+        first.Ask(Of(9999, battle));
+        first.Ask(Of(firstAccount.Id, battle));
+        outsider.Ask(
+            new report_user_req
+            {
+                UserId = secondAccount.Id,
+                Type = 1,
+                Reason = "rude",
+                Content = "line",
+            }
+        );
+        outsider.Ask(new report_user_req { UserId = 9999, Type = 1 });
+
+        Assert.Equal(
+            [
+                (firstAccount.Id, secondAccount.Id, 2u, 21u, battle, ""),
+                (outsiderAccount.Id, secondAccount.Id, 1u, 0u, "", "rude"),
+            ],
+            Kept.Select(report =>
+                (report.Reporter, report.Target, report.Type, report.SubType, report.BattleId, report.Reason)
+            )
+        );
+        Assert.All(Kept, report => Assert.True(report.Time > 0));
+    }
+}
