@@ -34,15 +34,22 @@ public static class MailScenarios
             player.Restart();
         }
         player.WaitUntil(() => Mail.EmailHeadList.Count == 2, 20, "the two mails left");
+        player.OnServer(account =>
+            player
+                .Server.Feature<Tidewake.Server.Players.Mailbox>()
+                .SendSystemMail(account, Tidewake.Server.Players.Mailbox.WelcomeMails[2])
+        );
+        player.WaitUntil(() => Mail.EmailHeadList.Count == 3, 10, "a third mail with goods");
         player.Click("Email");
         player.WaitFor<EmailPanel>();
-        var (silver, gold) = (Me.SliverNum, Me.Gold);
+        var (silver, gold, honor) = (Me.SliverNum, Me.Gold, Me.Honor);
         player.Click("GetAllEmailBtn");
         player.WaitUntil(() => Mail.EmailHeadList.Count == 0, 10, "the box to empty");
+        player.WaitFor(Loc.Format("LOC_MAIL_GET_TIPS", 3));
         player.WaitUntil(() => Me.SliverNum == silver + 20000 && Me.Gold == gold + 50, 10, "the money");
         player.WaitFor("NoEmailPrompt");
         player.Picture("empty box");
         player.Wait(2);
-        Assert.Equal((silver + 20000, gold + 50), (Me.SliverNum, Me.Gold));
+        Assert.Equal((silver + 20000, gold + 50, honor + 300), (Me.SliverNum, Me.Gold, Me.Honor));
     }
 }
