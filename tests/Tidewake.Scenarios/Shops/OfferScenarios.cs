@@ -34,6 +34,12 @@ public static class OfferScenarios
         Assert.Equal(5, shown.Count);
         Assert.Equal([GameItemType.GOLD, GameItemType.SLIVER], shown.Take(2).Select(item => item.ItemType));
         Assert.Equal(GameItemType.HONOR, shown[4].ItemType);
+        // Every reward box and the chosen row's prices lie whole inside the row.
+        var card = ((RectTransform)row.Transform).ScreenRect;
+        var boxes = row.ItemsRootTrans!.GetComponentsInChildren<UIGameItemBox>();
+        Assert.All(boxes, box => AssertInside(card, ((RectTransform)box.Transform).ScreenRect));
+        AssertInside(card, ((RectTransform)row.DiscountedPrice!.Transform).ScreenRect);
+        AssertInside(card, ((RectTransform)row.OriginalPrice!.Transform).ScreenRect);
         player.Picture("bundles");
         Assert.True(ShowsGoldFirst(player, row.OnCheckClick));
 
@@ -152,6 +158,9 @@ public static class OfferScenarios
         preview.OnCloseClick();
         return isGoldFirst;
     }
+
+    private static void AssertInside(Rect outer, Rect inner) =>
+        Assert.True(inner.Width > 0 && outer.Intersect(inner) == inner, $"{inner} reaches out of {outer}");
 
     private static ShopPanelManager OpenShop(Player player)
     {
