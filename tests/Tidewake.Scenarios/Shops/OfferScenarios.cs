@@ -1,9 +1,15 @@
+using Tidewake.Server.Activities;
+
 namespace Tidewake.Scenarios;
 
 public static class OfferScenarios
 {
     private const int AdmiralsChest = 1201;
     private const int FreeRation = 3201;
+    private const int Hoard = (int)ShopCalendar.LateBundle;
+
+    // The calendar gains the hoard at half past one on its first day; the harness signs in at noon.
+    private static readonly DateTimeOffset HoardArrives = new(2030, 6, 12, 13, 30, 0, TimeSpan.Zero);
 
     private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
 
@@ -157,6 +163,68 @@ public static class OfferScenarios
         var isGoldFirst = preview.CompensationGoldFirst;
         preview.OnCloseClick();
         return isGoldFirst;
+    }
+
+    [Scenario]
+    public static void A_bundle_that_arrives_later_is_new_until_shown_and_left_and_stays_seen_after_a_restart(
+        Player player
+    )
+    {
+        player.SignIn();
+        if (player.Run == 2)
+        {
+            player.JumpClockTo(HoardArrives.AddHours(1));
+            RevisitHarbour(player);
+            Assert.False(ShopButton(player).NewHint!.ActiveSelf);
+            var again = OpenShop(player);
+            var listed = player.WaitFor<UILimitPurchasePanel>();
+            player.WaitUntil(() => listed.Selected?.BaseConfig.ActivityId == Hoard, 10, "the hoard");
+            var seen = listed.Rows.Single(row => row.PurchaseData?.BaseConfig.ActivityId == Hoard);
+            Assert.False(seen.NewHint.ActiveSelf);
+            Assert.False(again.TabBar!.GetToggle("LOC_BUNDLE")!.NewHint!.ActiveSelf);
+            player.Picture("seen, after the restart");
+            return;
+        }
+        // The first sign-in on a device marks nothing.
+        Assert.DoesNotContain(Offers, offer => offer.BaseConfig.ActivityId == Hoard);
+        Assert.False(ShopButton(player).NewHint!.ActiveSelf);
+
+        player.JumpClockTo(HoardArrives.AddMinutes(30));
+        RevisitHarbour(player);
+        player.WaitUntil(() => Offers.Exists(offer => offer.BaseConfig.ActivityId == Hoard), 10, "the hoard");
+        player.WaitUntil(() => ShopButton(player).NewHint!.ActiveSelf, 10, "the shop button's mark");
+        player.Picture("a bundle arrived");
+
+        // Chosen as the tab opens, it stays new while it is on screen.
+        var shop = OpenShop(player);
+        var tab = shop.TabBar!.GetToggle("LOC_BUNDLE")!;
+        Assert.True(tab.toggle.IsOn);
+        var panel = player.WaitFor<UILimitPurchasePanel>();
+        player.WaitUntil(() => panel.Selected?.BaseConfig.ActivityId == Hoard, 10, "the hoard to be chosen");
+        var row = panel.Rows.Single(row => row.PurchaseData?.BaseConfig.ActivityId == Hoard);
+        Assert.True(row.NewHint.ActiveSelf);
+        Assert.True(tab.NewHint!.ActiveSelf);
+        player.Picture("new in the shop");
+
+        UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
+        player.WaitForHarbour();
+        player.WaitUntil(() => !ShopButton(player).NewHint!.ActiveSelf, 10, "the mark to go");
+        player.Picture("seen");
+        player.Restart();
+    }
+
+    private static List<ActivityConfigLimitPurchase> Offers =>
+        AnnounceDataManager.sInstance.LocalConfigData.LimitPurchase;
+
+    private static UIShopBtnHint ShopButton(Player player) => player.WaitFor<UIShopBtnHint>();
+
+    // The calendar's new entries reach a player already signed in at the next entry to the harbour.
+    private static void RevisitHarbour(Player player)
+    {
+        player.Wait(2);
+        player.Click("Tech tree");
+        player.Click("UITopBar.ReturnButton");
+        player.WaitForHarbour();
     }
 
     private static void AssertInside(Rect outer, Rect inner) =>

@@ -11,6 +11,13 @@ public sealed class ShopCalendar : ICalendarContent
     private const uint BundleGold = 4990;
     private const uint StandInGold = 2990;
     private const uint TriggeredGold = 1490;
+    private const uint LateGold = 3490;
+
+    /// <summary>A bundle that the calendar gains at half past one on its first day, after the player signed in.</summary>
+    public const uint LateBundle = 1205;
+
+    // Half a day and an hour and a half.
+    private const double LateBundleDay = 0.5625;
 
     public void AddTo(CalendarBuilder calendar)
     {
@@ -67,6 +74,30 @@ public sealed class ShopCalendar : ICalendarContent
                 ControlDisplay = "{\"is_show\":1,\"show_price\":1}",
             }
         );
+        // Premium, so it stands first and is the one chosen when the tab opens.
+        data.LimitPurchase.Add(
+            new active_config_limit_purchase
+            {
+                BaseInfo = Pictured(
+                    calendar,
+                    calendar.Header(
+                        LateBundle,
+                        ACTIVE_TYPE.LimitPurchase,
+                        LateBundleDay,
+                        12,
+                        "Quartermaster's Hoard",
+                        body: "Gold and silver that the quartermaster has just brought ashore."
+                    ),
+                    "QuartermastersHoard"
+                ),
+                RechargeNeedValue = LateGold,
+                Rewards = Money(silver: 250_000, gold: 400),
+                Times = 1,
+                Type = 1,
+                ControlDisplay = "{\"show_time\":1,\"gold_index\":1,\"silver_index\":2}",
+            }
+        );
+        calendar.RevealAt(LateBundle, LateBundleDay);
         data.GoldBuyLimits.Add(
             new active_config_gold_buy_limit
             {
