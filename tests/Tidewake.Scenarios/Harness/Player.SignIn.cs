@@ -40,11 +40,17 @@ public sealed partial class Player
     /// </summary>
     public bool KeepsTriggeredOffersAway { get; set; } = true;
 
-    // An empty record of offers shown keeps the chain from opening them, before the harbour's first run of it.
+    private long mOffersKeptAwayFor;
+
+    // An empty record of offers shown keeps the chain from opening them, before the harbour's first run of it;
+    // checked every frame, since a scenario may reach the harbour by any way in.
     private void KeepTriggeredOffersAway()
     {
-        if (!KeepsTriggeredOffersAway || PlayerDataManager.sInstance?.CurrentPlayerData is not { UserId: > 0 })
+        if (!KeepsTriggeredOffersAway || PlayerDataManager.sInstance?.CurrentPlayerData is not { UserId: > 0 } data)
             return;
+        if (mOffersKeptAwayFor == data.UserId)
+            return;
+        mOffersKeptAwayFor = data.UserId;
         var key = UIAdsManager.TriggerOfferSaveKey;
         if (!SaveStore.Exists(key))
             SaveStore.Save(new List<int>(), key);

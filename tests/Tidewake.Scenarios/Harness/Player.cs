@@ -84,6 +84,7 @@ public sealed partial class Player : IDisposable
         {
             AdvanceClock();
             mWindow?.PumpEvents(takesInput: mHands != null);
+            KeepTriggeredOffersAway();
             RunFrame();
             ThrowOnProblems();
             CloseNavalCollegeIfAsked();

@@ -11,6 +11,9 @@ public partial class ShipDetailInfoShowManager : IDataManager<ShipDetailInfoShow
     /// <summary>The first line of an attribute, which the table must have.</summary>
     public ShipInfoDetailData GetTypeDicByAttrID(int attrId) => mShipDetailInfoTypeDivDicByAttrId[attrId];
 
+    public bool TryGetTypeDicByAttrID(int attrId, out ShipInfoDetailData? data) =>
+        mShipDetailInfoTypeDivDicByAttrId.TryGetValue(attrId, out data);
+
     protected override void OnLoaded(ShipInfoDetailTypeDatabase asset)
     {
         mShipDetailInfoTypeDivDic = asset.SerializableDetailInfoata.ToDictionary();

@@ -55,7 +55,10 @@ public class SingleItemShipAttrManager : UIComponent
                 (current, next) = (Round(current * Knots), Round(next * Knots));
             else if (IsUpgradeShow && sRanges.Contains(AttrID))
                 (current, next) = (current * Kilometres, next * Kilometres);
-            format = Loc.Text(ShipDetailInfoShowManager.sInstance.GetTypeDicByAttrID(AttrID).Unit);
+            // An attribute that the detail table does not list is shown without a unit.
+            format = ShipDetailInfoShowManager.sInstance.TryGetTypeDicByAttrID(AttrID, out var detail)
+                ? Loc.Text(detail!.Unit)
+                : "{0}";
         }
         if (current >= 0 && next >= 0 && InfoData.AttrType != 0)
             format = "+" + format;
