@@ -137,7 +137,8 @@ public sealed class Autopilot(Player player)
         );
         if (Own.DistanceTo(enemy) < range * 0.6f)
             wanted -= MathF.CopySign(125, wanted);
-        else if (Own.DistanceTo(enemy) < range * (isInFront ? 1.1f : 1))
+        // A submarine's tubes bear ahead: she points her bow at the enemy in range rather than showing him her side.
+        else if (Own.Class != ShipClass.Submarine && Own.DistanceTo(enemy) < range * (isInFront ? 1.1f : 1))
             wanted -= MathF.CopySign(80, wanted);
         var turn = new[] { wanted, 0, 35, -35, 70, -70, 120, -120 }.FirstOrDefault(IsOpenWater, 180);
         SetRudder(
