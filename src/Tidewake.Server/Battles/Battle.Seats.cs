@@ -109,6 +109,7 @@ internal sealed partial class Battle
             AvatarId = ship.Entrant.AvatarId,
             AvatarFrame = ship.Entrant.AvatarFrame,
             FullRefrom = ship.Entrant.IsFullyReformed,
+            TeamId = ship.Entrant.TeamId,
         };
 
     // Despite its name, the field counts the seconds that have passed.

@@ -54,6 +54,13 @@ internal sealed class Lineup(Design design, Func<int, BattleShip> stock, Random 
         return entrants;
     }
 
+    /// <summary>A bot of the class and tier that sails under a simulated captain's name.</summary>
+    public Entrant StandIn(string name, ShipClass shipClass, int tier, int side, List<Entrant> entered) =>
+        Bot(shipClass, tier, side, entered) with
+        {
+            Name = name,
+        };
+
     private static ShipClass Counterpart(Entrant player) =>
         player.Ship.type == (int)ShipClass.Submarine ? ShipClass.Destroyer : (ShipClass)player.Ship.type;
 

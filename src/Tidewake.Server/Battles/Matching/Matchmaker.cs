@@ -100,7 +100,29 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
         );
     }
 
-    private void Launch(GAME_MODE queue, List<Ticket> party)
+    /// <summary>Takes a team into one battle, all on one side; its captains sail there under their own names.</summary>
+    internal void LaunchTeam(
+        GAME_MODE queue,
+        uint teamId,
+        IReadOnlyList<(Account Account, BattleShip Ship)> players,
+        IReadOnlyList<(string Name, ShipDesign Ship)> captains
+    ) =>
+        Launch(
+            queue,
+            [
+                .. players.Select(player => new Ticket(player.Account, player.Ship, queue, Server.Now)
+                {
+                    TeamId = teamId,
+                }),
+            ],
+            captains
+        );
+
+    private void Launch(
+        GAME_MODE queue,
+        List<Ticket> party,
+        IReadOnlyList<(string Name, ShipDesign Ship)>? captains = null
+    )
     {
         var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
         var tier = party.Max(ticket => ticket.Tier);
@@ -118,15 +140,20 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
             .ToArray();
         var scene = dice.GetItems(scenes, 1)[0];
 
+        // A team keeps together on the first side.
+        var isOneSide = mode == GAME_MODE.GmTeamMachine || party.Any(ticket => ticket.TeamId != 0);
         var players = party
-            .Select((ticket, index) => Enter(ticket, side: mode == GAME_MODE.GmTeamMachine ? 1 : Sides.Both[index % 2]))
+            .Select((ticket, index) => Enter(ticket, side: isOneSide ? 1 : Sides.Both[index % 2]))
             .ToList();
-        var entrants = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice).Fill(
-            scene,
-            players,
-            tier,
-            Arrangement
-        );
+        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
+        foreach (var (name, ship) in captains ?? [])
+            players.Add(
+                lineup.StandIn(name, ship.Class, ship.Tier, side: 1, players) with
+                {
+                    TeamId = party[0].TeamId,
+                }
+            );
+        var entrants = lineup.Fill(scene, players, tier, Arrangement);
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = queue;
         foreach (var ticket in party)
@@ -146,11 +173,14 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
             AvatarFrame = role.AvatarFrame,
             IsFullyReformed = ticket.Ship.IsElite,
             Crew = ticket.Ship.Crew,
+            TeamId = ticket.TeamId,
         };
     }
 
     private sealed record Ticket(Account Account, BattleShip Ship, GAME_MODE Mode, DateTimeOffset Due)
     {
+        public uint TeamId { get; init; }
+
         public int Tier => Ship.Design.desc_level;
     }
 }

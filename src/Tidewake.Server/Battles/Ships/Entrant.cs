@@ -14,6 +14,10 @@ internal sealed record Entrant(string Name, int Side, ship_info_raw Ship, float[
     public float Strength { get; init; } = 1;
 
     public uint RoleId { get; init; }
+
+    /// <summary>The team with which it was matched; 0 for none.</summary>
+    public uint TeamId { get; init; }
+
     public uint PaintId { get; init; }
     public uint AvatarId { get; init; }
     public uint AvatarFrame { get; init; }

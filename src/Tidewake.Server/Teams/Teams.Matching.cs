@@ -1,0 +1,87 @@
+using Tidewake.Server.Battles;
+using static Client.TEAM_OPERATE_RET_E;
+using static Client.TEAM_OPERATE_TYPE_E;
+
+namespace Tidewake.Server.Teams;
+
+public sealed partial class Teams
+{
+    private const int SecondsToMatch = 5;
+
+    protected internal override void Tick()
+    {
+        foreach (var team in mTeams.FindAll(team => team.MatchDue <= Server.Now))
+        {
+            team.MatchDue = null;
+            Launch(team);
+        }
+    }
+
+    [Handles]
+    private void Match(Session session, match_team_req request)
+    {
+        var (team, mate, ret) = Membership(session.Account, request.TeamId);
+        if (ret == ToreSuccess && team!.Leader != mate)
+            ret = ToreRightLimit;
+        else if (ret == ToreSuccess && !team!.All.All(member => member.Ready))
+            ret = ToreMemberNotReady;
+        else if (ret == ToreSuccess && team!.All.Any(member => member.IsPlayer && ShipOf(member) == null))
+            ret = ToreShipNoActive;
+        Answer(session, ToteMatchTeamReq, ret, team?.Mode, team?.Id ?? 0);
+        if (ret != ToreSuccess)
+            return;
+
+        team!.MatchDue = Server.Now.AddSeconds(SecondsToMatch);
+        var begin = new match_game_begin
+        {
+            GameMode = team.Mode,
+            PredictMatchTime = SecondsToMatch,
+            TeamId = team.Id,
+            MatchLeaderId = team.Leader.UserId,
+        };
+        foreach (var member in team.All)
+            Tell(member, begin);
+    }
+
+    // The leader's cancel ends the matching for all; the others hear who ended it.
+    [Handles]
+    private void CancelMatch(Session session, cancel_match_game request)
+    {
+        if (TeamOf(session.Account.Id) is { MatchDue: not null } team && team.Leader.Account == session.Account)
+            StopMatching(team, team.Leader);
+    }
+
+    private void StopMatching(Team team, Mate by)
+    {
+        if (team.MatchDue == null)
+            return;
+        team.MatchDue = null;
+        var notice = new cancel_match_game
+        {
+            SvrHead = new server_head { UserId = by.UserId, UserName = by.Name },
+        };
+        foreach (var member in team.All)
+        {
+            Tell(member, new rsp_match_game { Result = (int)MATCH_RESULT.MrCancel });
+            if (member != by)
+                Tell(member, notice);
+        }
+    }
+
+    private void Launch(Team team)
+    {
+        var players = team
+            .All.Where(member => member.IsPlayer)
+            .Select(member => (member.Account!, Use<BattleShips>().Active(member.Account!)))
+            .Where(entry => entry.Item2 != null && !Use<BattleRooms>().IsFighting(entry.Item1))
+            .Select(entry => (entry.Item1, entry.Item2!))
+            .ToList();
+        if (players.Count == 0)
+            return;
+        var captains = team
+            .All.Where(member => member.CaptainsShip != null)
+            .Select(member => (member.Name, member.CaptainsShip!))
+            .ToList();
+        Use<Matchmaker>().LaunchTeam(team.Mode, team.Id, players, captains);
+    }
+}
