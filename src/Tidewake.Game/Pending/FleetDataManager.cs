@@ -9,10 +9,6 @@ public partial class FleetDataManager : RuntimeDataManager
 
     public Action<int>? OnFleetExitListener;
 
-    public List<ChatMessage> BattlePassRewardChatList { get; } = [];
-
-    public void SendAllBattlePassRewardClaim() { }
-
     public event Action<FleetRsp>? OnFleetRspListener;
 
     public void SendGetFleet(int fleetId, uint userId, bool fromLocal, uint infoType) =>
@@ -23,9 +19,22 @@ public partial class FleetDataManager : RuntimeDataManager
     /// <summary>The kind of update (0 for most) and the fleet, empty after leaving one.</summary>
     public Action<int, FleetInfo?>? OnFleetUpdateListener;
 
-    public bool IsHaveShopFixedReward => false;
+    public override void Initialize()
+    {
+        base.Initialize();
+        SendGetFixedRewardState();
+    }
 
-    public List<FreshShopSingleGoodsState?> ShopFixedRewards { get; } = [];
+    public override void Clear()
+    {
+        base.Clear();
+        ClearPassRewards();
+    }
 
-    public void TryRemoveShopFixedReward(FreshShopSingleGoodsState state) { }
+    public override void RegisterMessage()
+    {
+        base.RegisterMessage();
+        RegisterPassRewardMessages();
+        Listen<fleet_fixed_reward_state>(OnReceiveFixedRewardStateRsp);
+    }
 }

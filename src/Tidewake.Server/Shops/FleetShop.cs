@@ -168,13 +168,13 @@ public sealed class FleetShop(GameServer server) : Feature(server)
         };
 
     [Stored("fleet shop")]
-    private sealed class Stocks
+    internal sealed class Stocks
     {
         public Stock? Shop;
         public List<int> FixedRewardsBought = [];
     }
 
-    private sealed class Stock
+    internal sealed class Stock
     {
         public uint ShopId;
         public uint DrawnAt;

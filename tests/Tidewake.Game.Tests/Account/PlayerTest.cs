@@ -55,6 +55,7 @@ public abstract class PlayerTest : DataTest
         typeof(Tidewake.Server.Activities.Activities),
         typeof(Tidewake.Server.Commanders.Commanders),
         typeof(Tidewake.Server.Market.BlackMarket),
+        typeof(Tidewake.Server.Fleets.FleetFixedRewards),
     ];
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;
