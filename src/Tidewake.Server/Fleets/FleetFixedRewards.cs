@@ -10,7 +10,10 @@ public sealed class FleetFixedRewards(GameServer server) : Feature(server)
         session.Send(
             new fleet_fixed_reward_state
             {
-                BuyedFixedRewardIdList = { session.Account.Get<FleetShop.Stocks>().FixedRewardsBought.Select(id => (uint)id) },
+                BuyedFixedRewardIdList =
+                {
+                    session.Account.Get<FleetShop.Stocks>().FixedRewardsBought.Select(id => (uint)id),
+                },
             }
         );
 }

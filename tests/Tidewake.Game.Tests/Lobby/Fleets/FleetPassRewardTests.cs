@@ -35,16 +35,17 @@ public class FleetPassRewardTests : PlayerTest
         };
 
     private static List<(uint User, uint Time)> Cards() =>
-        [.. Fleets.BattlePassRewardChatList.Select(card => (card.FromUser!.UserId, card.FleetBattlePassRewardCreateTime))];
+        [
+            .. Fleets.BattlePassRewardChatList.Select(card =>
+                (card.FromUser!.UserId, card.FleetBattlePassRewardCreateTime)
+            ),
+        ];
 
     [Fact]
     public void A_list_makes_one_card_a_reward_and_a_removal_takes_a_senders_cards_by_time_or_all()
     {
         Push(
-            new battle_pass_reward_list
-            {
-                BpRewards = { Reward(mFirst, 10), Reward(mSecond, 11), Reward(mFirst, 12) },
-            }
+            new battle_pass_reward_list { BpRewards = { Reward(mFirst, 10), Reward(mSecond, 11), Reward(mFirst, 12) } }
         );
         Assert.Equal([(mFirst.UserId, 10u), (mSecond.UserId, 11u), (mFirst.UserId, 12u)], Cards());
         Assert.All(Fleets.BattlePassRewardChatList, card => Assert.True(card.IsFleetBattlePassReward));
@@ -101,8 +102,13 @@ public class FleetFixedRewardTests : DataTest
             new fleet_fixed_reward_state { BuyedFixedRewardId = 9013, BuyedFixedRewardIdList = { 9015 } }
         );
         Assert.Equal([9011, 9012, null, 9014, null], fleets.ShopFixedRewards.Select(slot => slot?.ShopItem?.RewardId));
-        Assert.Equal([100, 450, 700], fleets.ShopFixedRewards.OfType<FreshShopSingleGoodsState>().Select(s => s.ShopItem!.Price));
-        Assert.All(fleets.ShopFixedRewards.OfType<FreshShopSingleGoodsState>(), slot => Assert.Equal(3, slot.MoneyType));
+        Assert.Equal(
+            [100, 450, 700],
+            fleets.ShopFixedRewards.OfType<FreshShopSingleGoodsState>().Select(s => s.ShopItem!.Price)
+        );
+        Assert.All(fleets.ShopFixedRewards.OfType<FreshShopSingleGoodsState>(), slot =>
+            Assert.Equal(3, slot.MoneyType)
+        );
         Assert.True(fleets.IsHaveShopFixedReward);
 
         foreach (var slot in fleets.ShopFixedRewards.OfType<FreshShopSingleGoodsState>().ToList())

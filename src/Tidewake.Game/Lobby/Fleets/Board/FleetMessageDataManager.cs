@@ -47,8 +47,8 @@ public partial class FleetMessageDataManager : RuntimeDataManager
             SystemConfigDataManager.sInstance.GetSystemConfigData(
                 (int)SYS_CONFIG_E.SysFleet,
                 (int)SYS_FLEET_E.SysFleetCommentPageNum
-            )
-            is { Value: > 0 } row
+            ) is
+            { Value: > 0 } row
         )
             PAGE_SIZE = row.Value;
     }

@@ -68,14 +68,12 @@ public partial class FleetMessageInfo : IComparable<FleetMessageInfo>
     }
 
     public static string ParseEmoji(string text) =>
-        sEmojiCode.Replace(
-            text,
-            match =>
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    EmojiTag,
-                    match.Value.Split(EMOJI_PATTERN, StringSplitOptions.RemoveEmptyEntries)[0].ToLowerInvariant()
-                )
+        sEmojiCode.Replace(text, match =>
+            string.Format(
+                CultureInfo.InvariantCulture,
+                EmojiTag,
+                match.Value.Split(EMOJI_PATTERN, StringSplitOptions.RemoveEmptyEntries)[0].ToLowerInvariant()
+            )
         );
 
     /// <summary>Pinned entries first, the latest pin first; then the latest update first.</summary>

@@ -24,8 +24,7 @@ public partial class FleetDataManager
         {
             var key = (int)SYS_FLEET_E.SysKvFleetFixedRewardBeginId + 2 * slot;
             var id = config.GetValue((SYS_FLEET_E)key);
-            var offered =
-                id != 0 && id != state.BuyedFixedRewardId && !state.BuyedFixedRewardIdList.Contains((uint)id);
+            var offered = id != 0 && id != state.BuyedFixedRewardId && !state.BuyedFixedRewardIdList.Contains((uint)id);
             if (!offered)
             {
                 mShopFixedRewards.Add(null);
@@ -60,7 +59,11 @@ public partial class FleetDataManager
     public GrowthReward? GetGrowthReward(int fleetlevel)
     {
         GrowthReward? best = null;
-        foreach (var row in GrowthRewardDataManager.sInstance.GetDataAsType((int)GROWTH_REWARD_TYPE.GrowthRewardFleetLevelEveryday))
+        foreach (
+            var row in GrowthRewardDataManager.sInstance.GetDataAsType(
+                (int)GROWTH_REWARD_TYPE.GrowthRewardFleetLevelEveryday
+            )
+        )
             if (row.NeedVal <= fleetlevel && (best == null || row.NeedVal > best.NeedVal))
                 best = row;
         return best;

@@ -36,15 +36,12 @@ public partial class FleetDataManager
         var sender = new user_data { UserId = userId, SvrId = svrId };
         if (rewardId != 0)
         {
-            LocalCacheManager.sInstance.GetUserInfo(
-                sender,
-                info =>
-                {
-                    var message = RewardMessage(info, sender, rewardId, createTime);
-                    mBattlePassRewardChatList.Add(message);
-                    PlayerDataManager.sInstance.ChatDataManger.OnSetFleetRewardMessage(isMustAddToChat, message);
-                }
-            );
+            LocalCacheManager.sInstance.GetUserInfo(sender, info =>
+            {
+                var message = RewardMessage(info, sender, rewardId, createTime);
+                mBattlePassRewardChatList.Add(message);
+                PlayerDataManager.sInstance.ChatDataManger.OnSetFleetRewardMessage(isMustAddToChat, message);
+            });
             return;
         }
         for (var i = mBattlePassRewardChatList.Count - 1; i >= 0; i--)
@@ -106,7 +103,9 @@ public partial class FleetDataManager
             );
         mClaimAllCount = mBattlePassRewardChatList.Count;
         mExpireClaimCount = 0;
-        Log.Warning($"SendAllBattlePassRewardClaim mExpireClaimCount/mClaimAllCount = {mExpireClaimCount}/{mClaimAllCount}");
+        Log.Warning(
+            $"SendAllBattlePassRewardClaim mExpireClaimCount/mClaimAllCount = {mExpireClaimCount}/{mClaimAllCount}"
+        );
     }
 
     /// <summary>Empties the cards when the player leaves the fleet, telling an open chat page of each.</summary>
@@ -144,7 +143,9 @@ public partial class FleetDataManager
 
     private static void ShowClaimed(battle_pass_reward_res answer)
     {
-        var items = new RewardDetailed(answer.Reward ?? new reward_detailed()).ToItemBaseArray(mergeSameTypeItem: false);
+        var items = new RewardDetailed(answer.Reward ?? new reward_detailed()).ToItemBaseArray(
+            mergeSameTypeItem: false
+        );
         if (answer.ClaimAll)
         {
             UIGetRewardBox.sInstance.ShowInFleet(items);
@@ -167,7 +168,9 @@ public partial class FleetDataManager
             return;
         }
         mExpireClaimCount++;
-        Log.Warning($"OnReciveBattlePassRewardClaim mExpireClaimCount/mClaimAllCount = {mExpireClaimCount}/{mClaimAllCount}");
+        Log.Warning(
+            $"OnReciveBattlePassRewardClaim mExpireClaimCount/mClaimAllCount = {mExpireClaimCount}/{mClaimAllCount}"
+        );
         if (mExpireClaimCount == mClaimAllCount)
         {
             UITipMessageBox.ShowLocId("LOC_BP_FLEET_REWARD_WARNING_1");
