@@ -135,6 +135,10 @@ public sealed partial class BattleRooms
             session.Send(new client_chat_msg_rsp { State = 0 });
         });
 
+    [Handles]
+    private void Voice(Session session, role_voice_req request) =>
+        InBattle(session, (battle, ship) => battle.SetVoice(ship, request));
+
     // The battle's chat needs no language; the choice is taken and forgotten.
     [Handles]
     private void ChatLanguage(Session session, change_chat_langue_req request) { }

@@ -20,6 +20,9 @@ public sealed class AdmissionRules
 
     /// <summary>The reason, by account id.</summary>
     public Dictionary<uint, string> Bans { get; set; } = [];
+
+    /// <summary>The UTC second until which a player may not chat, by account id.</summary>
+    public Dictionary<uint, uint> ChatBans { get; set; } = [];
     public List<uint> LockedAccounts { get; set; } = [];
 
     /// <summary>Simulated captains that wait ahead of each arrival. One of them gets in each second.</summary>

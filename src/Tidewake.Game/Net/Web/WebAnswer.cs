@@ -47,6 +47,8 @@ public sealed class WebAnswer(JsonObject fields)
 
     public bool Has(string key) => fields.ContainsKey(key);
 
+    public string ToJson() => fields.ToJsonString();
+
     public string Text(string key) => Required(key).ToString();
 
     public int Int(string key) => int.Parse(Text(key));

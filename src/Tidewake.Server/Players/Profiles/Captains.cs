@@ -20,6 +20,12 @@ public sealed class Captains(GameServer server) : Feature(server)
     /// <summary>Each keeps one watch in three.</summary>
     public bool IsOnline(Captain captain) => WatchesSinceLogin(captain) == 0;
 
+    /// <summary>The UTC second at which his next watch begins; now while he is on one.</summary>
+    public uint NextWatchAt(Captain captain) =>
+        IsOnline(captain)
+            ? Server.UtcSeconds
+            : (Server.UtcSeconds / SecondsPerWatch + 3 - WatchesSinceLogin(captain)) * SecondsPerWatch;
+
     public uint LastLoginOf(Captain captain) =>
         (Server.UtcSeconds / SecondsPerWatch - WatchesSinceLogin(captain)) * SecondsPerWatch - captain.Id % 3600;
 

@@ -1,3 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class RosterItem { }

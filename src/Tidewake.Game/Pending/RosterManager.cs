@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class RosterManager
-{
-    public List<RosterItem> RosterList { get; } = [];
-}
