@@ -28,15 +28,38 @@ build() {
     }
 }
 
+# Where a built program lies: in the build's output, or in the copy that compile_ahead made of it.
+programs=bin
+program() {
+    if [[ $programs == ready && -d artifacts/ready/$1 ]]; then
+        echo "artifacts/ready/$1/$1.dll"
+    else
+        echo "artifacts/bin/$1/debug/$1.dll"
+    fi
+}
+
+# Compiles a built program ahead of time into artifacts/ready/, and runs it from there from now on: the scenarios
+# start hundreds of processes, and each would otherwise spend seconds compiling the same methods.
+compile_ahead() {
+    local output name
+    name=$(basename "$1")
+    rm -rf "artifacts/ready/$name"
+    output=$(dotnet publish "$1" -c Debug --no-build -o "artifacts/ready/$name" --nologo --verbosity quiet 2>&1) || {
+        echo "$output" >&2
+        return 1
+    }
+    programs=ready
+}
+
 # Runs one of the built programs.
 run() {
-    dotnet "artifacts/bin/$1/debug/$1.dll" "${@:2}"
+    dotnet "$(program "$1")" "${@:2}"
 }
 
 # The same, always on a virtual screen of its own, for what drives the display's own keyboard and mouse.
 run_on_own_screen() {
     if [[ $OSTYPE == linux* ]]; then
-        xvfb-run --auto-servernum --server-args '-screen 0 1920x1080x24' dotnet "artifacts/bin/$1/debug/$1.dll" "${@:2}"
+        xvfb-run --auto-servernum --server-args '-screen 0 1920x1080x24' dotnet "$(program "$1")" "${@:2}"
     else
         run "$@"
     fi
@@ -45,7 +68,7 @@ run_on_own_screen() {
 # The same, on a virtual screen where there is no real one.
 run_on_screen() {
     if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
-        xvfb-run --auto-servernum --server-args '-screen 0 2560x1080x24' dotnet "artifacts/bin/$1/debug/$1.dll" "${@:2}"
+        xvfb-run --auto-servernum --server-args '-screen 0 2560x1080x24' dotnet "$(program "$1")" "${@:2}"
     else
         run "$@"
     fi
