@@ -18,8 +18,5 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());
 
     [Handles]
-    private void Share(Session session, sns_share_req request) { }
-
-    [Handles]
     private void SeasonRewardSeen(Session session, rank_battle_flag_clear_req request) { }
 }

@@ -70,7 +70,7 @@ public partial class MainMenu
         if (role.IsForceConsumePurchase != 0)
             ICustomSdk.ConsumeAllHistory();
         if (PlayerDataManager.sInstance.CurrentPlayerData is not null)
-            AdMediationAdManager.sInstance.Initialize();
+            VideoAdsManager.Initialize();
         FirstRole.Report(role);
     }
 

@@ -81,6 +81,8 @@ public partial class AudioManager
 
     public void MuteEverything(bool isMute) => Sounds.Master.IsMuted = isMute;
 
+    public bool IsEverythingMuted => Sounds.Master.IsMuted;
+
     public void SetMusic(bool mute) => Sounds.Music.IsMuted = mute;
 
     public void SetMusicVolume(float volume) => Sounds.Music.Volume = volume;

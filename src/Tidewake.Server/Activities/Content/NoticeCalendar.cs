@@ -87,6 +87,21 @@ public sealed class NoticeCalendar : ICalendarContent
                         Name = "box",
                         RewardId = 70003,
                     },
+                    new active_config_vedioad_item
+                    {
+                        Cate = (uint)AD_TYPE.Firstwin,
+                        Times = 2,
+                        Name = "first_win",
+                    },
+                    new active_config_vedioad_item
+                    {
+                        Cate = (uint)AD_TYPE.Gold,
+                        Times = 5,
+                        Name = "gold_coins",
+                        // Ten minutes between two videos.
+                        CoolingTime = 600,
+                        RewardId = 72901,
+                    },
                 },
             }
         );

@@ -32,6 +32,20 @@ public sealed class FirstWins(GameServer server) : Feature(server)
         return Offer;
     }
 
+    /// <summary>Whether the ship has won its bonus since the last reset.</summary>
+    public bool IsTaken(Account account, int shipId) =>
+        account.Get<Shipyard>().Find(shipId) is { } ship
+        && !TodaysResets().Any(reset => ship.LastFirstWin < reset && reset < Server.UtcSeconds);
+
+    /// <summary>Makes a ship's next win today count as its first again.</summary>
+    public void GiveAgain(Account account, int shipId)
+    {
+        if (account.Get<Shipyard>().Find(shipId) is not { } ship)
+            return;
+        ship.LastFirstWin = 0;
+        Use<OwnedShips>().Push(account, [ship]);
+    }
+
     [AtRoleLogin]
     private void Send(Session session) => session.Send(new exp_plus_data { Data = { Offer } });
 

@@ -145,6 +145,16 @@ public partial class PvpBattleResultPanel
             Button("LOC_RESULT_SCORE_DETAIL", OnClickShowScoreDetail).Bind(out ScoreDetailBtn),
             Row(Caption("LOC_RESULT_BATTLE_ID"), Caption().Bind(out BattleIdText)).Gap(8).Bind(out BattleIdObj),
             Spacer(),
+            Button(Glyph.PlayCircle, "LOC_VIDEO_BATTLE_BUTTON", OnClickOrdinaryAd)
+                .Hidden()
+                .With<VideoAdsButtonController>(button => button.AD_TYPE = AD_TYPE.BattleResult)
+                .Bind(out OrdinaryAdButton),
+            Button(Glyph.PlayCircle, "LOC_VIDEO_BATTLE_PREMIUM_BUTTON", OnClickPremiumAd)
+                .Hidden()
+                .With<VideoAdsButtonController>(button =>
+                    (button.AD_TYPE, button.NeedPremium) = (AD_TYPE.BattleResult, true)
+                )
+                .Bind(out PremiumAdButton),
             Button("LOC_RESULT_BACK", OnClickCloseBtn).Bind(out ButtonPortBack),
             Button(Glyph.Anchor, "LOC_RESULT_TO_PORT", OnClickToPort).Width(256).Bind(out ButtonPortToPort),
             Button(

@@ -16,8 +16,8 @@ public partial class PvpBattleResultPanel : UIPage
     public SceneObject ShareBtn;
     public SceneObject ButtonPortBack;
     public SceneObject ButtonPortToPort;
-    public AdButton? OrdinaryAdButton;
-    public AdButton? PremiumAdButton;
+    public VideoAdsButtonController? OrdinaryAdButton;
+    public VideoAdsButtonController? PremiumAdButton;
     public ResultBoardView Board = new();
 
     /// <summary>The player only watched a room's battle.</summary>
@@ -70,6 +70,10 @@ public partial class PvpBattleResultPanel : UIPage
     public void OnClickUploadVideo() { }
 
     public void OnClickShowScoreDetail() => PveCoopResultPanel.ShowScoreDetail();
+
+    public void OnClickOrdinaryAd() => OrdinaryAdButton?.OnPlayAdsClick();
+
+    public void OnClickPremiumAd() => PremiumAdButton?.OnPlayAdsClick();
 
     public void ShowScreeShotShare()
     {

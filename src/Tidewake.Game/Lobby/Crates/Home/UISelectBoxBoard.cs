@@ -34,7 +34,7 @@ public partial class UISelectBoxBoard : UIComponent
     public Text BoxCount = null!;
     public RectTransform BoxListParent = null!;
     public UISelectBoxItem BoxTemplate = null!;
-    public AdButton? AdButton;
+    public VideoAdsButtonController? AdButton;
 
     private ObjectPool<UISelectBoxItem>? mBoxList;
     private string mRefreshTimeTip = "";

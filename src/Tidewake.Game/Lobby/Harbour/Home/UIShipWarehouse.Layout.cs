@@ -29,11 +29,13 @@ public partial class UIShipWarehouse
             Row(
                     Stack(Prototype(ChatLine()).Bind(out ChatWindowTemplate)).Bind(out ChatWindowParent),
                     Spacer(),
+                    Embed<UIGoldenCoinAdsController>(),
                     Embed<UIComparisonButton>(),
                     Button(Glyph.AccountTie, "LOC_COMMANDER_SKILL_ENTRANCE", OnCommanderClick)
                         .Gated(SystemUnlockType.Commander, UILockType.Hide)
                         .Bind(out CommanderGameObject),
                     Embed<FirstWinRefresh>(),
+                    FirstWinAd(),
                     Row(
                             Icon(Glyph.ClockOutline, 20).Tint(Theme.Quiet),
                             Caption().Tint(Theme.Bright).Bind(out ServerTime)
@@ -74,6 +76,17 @@ public partial class UIShipWarehouse
         );
         AnimationGroups = Groups(main, strip, banners, info);
         return page.Fill();
+    }
+
+    // The button shows itself once the ship's first win is taken; its place stays awake to ask the server.
+    private Node FirstWinAd()
+    {
+        var button = Button(Glyph.PlayCircle, "LOC_VIDEO_FIRST_WIN_BUTTON", OnFirstWinAdClick)
+            .Hidden()
+            .Bind(out SceneObject buttonObject);
+        return Stack(button)
+            .With<VideoAdsButtonController>(ad => (ad.AD_TYPE, ad.ButtonObject) = (AD_TYPE.Firstwin, buttonObject))
+            .Bind(out FirstWinAdButton);
     }
 
     private static Node HomeGoods(ShipGoodsItemType kind, out UIShipGoodsCellGrid? grid)

@@ -30,6 +30,7 @@ public partial class UIShipWarehouse : UIPage
     public SceneObject bannerRoot = null!;
     public TeamController? TeamPanel;
     public Text ServerTime = null!;
+    public VideoAdsButtonController? FirstWinAdButton;
 
     private UIShipSelect? mShipSelect;
     private UIShipInformationPanel? mShipInfoPanel;
@@ -100,6 +101,8 @@ public partial class UIShipWarehouse : UIPage
     public void OnTaskBtnClick() => UIManager.sInstance.OpenPage(UIPAGE_TYPE.TASK);
 
     public void OnShipTaskClick() => TopBar.ArmoryPanelBar.OpenArmoryPage(ArmoryPageType.SHIPTASK);
+
+    public void OnFirstWinAdClick() => FirstWinAdButton?.OnPlayAdsClick();
 
     public void OpenChatPage() => UIChat.sInstance.SetVisible(true);
 

@@ -14,7 +14,6 @@ public partial class AccumulateReward
                         Row(Label().Bind(out HadNotCheckInNumText), Label().Bind(out CheckInGoldText)),
                         OnClickCheckInAgainBtn
                     )
-                    .With<AdButton>()
                     .Bind(out CheckAgainBtn),
                 Button("LOC_CHECK_IN", null, Emphasis.Primary).Bind(out CheckBtn)
             )

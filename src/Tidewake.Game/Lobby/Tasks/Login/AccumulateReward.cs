@@ -56,7 +56,7 @@ public partial class AccumulateReward : UIComponent
         CheckAgainBtn.SceneObject.SetActive(showsMakeUp);
         if (showsMakeUp)
         {
-            CheckAgainBtn.GetComponent<AdButton>()?.SetIsCanDisplay(!mIsCanCheckInToday, 0);
+            CheckAgainBtn.GetComponent<VideoAdsButtonController>()?.SetIsCanDisplay(!mIsCanCheckInToday, 0);
             HadNotCheckInNumText.Value =
                 Loc.Text("LOC_NO_SIGN_NUM") + (mIsCanCheckInToday ? mCheckInAvailableNum - 1 : mCheckInAvailableNum);
         }

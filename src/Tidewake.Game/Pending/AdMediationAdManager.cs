@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Platform;
-
-public partial class AdMediationAdManager : Singleton<AdMediationAdManager>
-{
-    public void Initialize() { }
-}

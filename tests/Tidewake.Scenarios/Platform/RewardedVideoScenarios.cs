@@ -1,0 +1,97 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Scenarios;
+
+public static class RewardedVideoScenarios
+{
+    private static PlayerData Data => PlayerDataManager.sInstance.CurrentPlayerData;
+    private static bool IsSilent => AudioManager.sInstance.IsEverythingMuted;
+
+    [Scenario]
+    public static void Videos_pay_a_share_of_the_battle_then_gold_and_the_first_win_again_in_the_harbour(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamBase, HasCarriers: false));
+        player.EnterBattle();
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        player.Wait(4);
+        var own = player.Room.Seats[0].Ship;
+        foreach (var enemy in player.Room.Ships.Where(ship => ship.Side != own.Side).ToList())
+            Sink(player, enemy, own);
+        player.WaitFor("Bonus", 60);
+        player.Picture("result page with its video");
+
+        player.Click("Bonus");
+        player.WaitFor("Views left today: 3/3");
+        player.Picture("watch panel");
+        player.Click("Watch");
+        player.WaitFor("Sponsored by the Harbour Gazette");
+        Assert.True(IsSilent);
+        player.Picture("video");
+        var (silver, honour) = (Data.SliverNum, Data.Honor);
+        player.Click("CloseVideoButton");
+        player.WaitUntilGone("Sponsored by the Harbour Gazette");
+        player.WaitUntil(() => !IsSilent, 2, "the sound");
+        player.Wait(0.5f);
+        Assert.Equal((silver, honour), (Data.SliverNum, Data.Honor));
+        Assert.False(UIGetRewardBox.sInstance.IsOpen);
+
+        player.Click("Bonus");
+        player.WaitFor("Views left today: 3/3");
+        player.Click("Watch");
+        player.Wait(RewardedVideos.Length + 0.5f);
+        player.WaitFor("Reward earned: close the video to collect it");
+        player.Picture("video watched");
+        player.Click("CloseVideoButton");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
+        player.Picture("battle bonus", 1.5f);
+        var reward = BattleDataManager.sInstance.PvpResult!.Reward!;
+        Assert.Equal(silver + (int)(reward.GetRealMoney(MONEY_TYPE.Silver) * 50 / 100f), Data.SliverNum);
+        Assert.Equal(honour + (int)(reward.GetRealMoney(MONEY_TYPE.Honor) * 50 / 100f), Data.Honor);
+        Assert.False(IsSilent);
+        Assert.False(player.Sees("Bonus"));
+        player.Click("OK");
+
+        player.Click("To port");
+        player.WaitForHarbour();
+        player.WaitFor("Free gold");
+        player.WaitFor("First win again");
+        player.Picture("harbour offers");
+        var gold = Data.Gold;
+        player.Click("Free gold");
+        player.Wait(RewardedVideos.Length + 0.5f);
+        player.Click("CloseVideoButton");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
+        Assert.Equal(gold + 30, Data.Gold);
+        player.Click("OK");
+        player.Wait(1.2f);
+        Assert.StartsWith(" 00:09:5", SceneObject.FindFirst<UIGoldenCoinAdsController>()!.RemainTime.Value);
+        player.Picture("gold cooling down");
+        player.Click("Free gold");
+        player.WaitFor("The next video is not ready yet.");
+
+        player.Click("First win again");
+        player.WaitFor("Views left today: 2/2");
+        player.Click("Watch");
+        player.Wait(RewardedVideos.Length + 0.5f);
+        player.Click("CloseVideoButton");
+        player.WaitFor("is ready again");
+        player.Picture("first win again");
+        player.Click("OK");
+        Assert.False(player.Sees("First win again"));
+        Assert.False(PlayerDataManager.sInstance.ShipPackage.CurrentActive!.IsShipFirstWinGet);
+    }
+
+    private static void Sink(Player player, Warship ship, Warship killer)
+    {
+        var room = player.Room;
+        player.Server.Call(() =>
+        {
+            if (!ship.IsAfloat)
+                return;
+            room.Hurt(ship, (uint)ship.Life, killer);
+            room.Sink(ship, killer);
+        });
+        player.Wait(0.2f);
+    }
+}
