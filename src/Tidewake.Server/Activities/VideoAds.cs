@@ -27,8 +27,9 @@ public sealed class VideoAds(GameServer server) : Feature(server), IBattleResult
         var entries = reward.Money.Where(entry => entry.MoneyType == (uint)money).ToList();
         int From(REWARD_FROM_TYPE source) =>
             entries.Where(entry => entry.RewardFrom == (uint)source).Sum(entry => entry.MoneyValue);
-        var firstService =
-            entries.FirstOrDefault(entry => entry.RewardFrom == (uint)REWARD_FROM_TYPE.RewardFromServiceMoney)?.MoneyValue
+        var firstService = entries
+            .FirstOrDefault(entry => entry.RewardFrom == (uint)REWARD_FROM_TYPE.RewardFromServiceMoney)
+            ?.MoneyValue
             ?? 0;
         var total = entries.Sum(entry => entry.MoneyValue) - firstService;
         var drops = From(REWARD_FROM_TYPE.ReeardFromActiveDrop);
@@ -105,7 +106,10 @@ public sealed class VideoAds(GameServer server) : Feature(server), IBattleResult
 
     private reward_detailed? PayForBattle(Account account, Views views)
     {
-        if (views.LastBattle is not { IsPaid: false } battle || Setting((SYS_CONFIG_E)BattleAdSystem, (GAME_MODE)battle.Mode) != 1)
+        if (
+            views.LastBattle is not { IsPaid: false } battle
+            || Setting((SYS_CONFIG_E)BattleAdSystem, (GAME_MODE)battle.Mode) != 1
+        )
             return null;
         battle.IsPaid = true;
         var reward = new reward_detailed();

@@ -144,17 +144,20 @@ public class UIGoldenCoinAdsController : Component
     private Node Layout() =>
         Button(
                 Row(
-                    Icon("Money/gold", 40),
-                    Column(
-                            Label("LOC_VIDEO_GOLD_OFFER").Tint(Theme.Gold),
-                            Row(Icon(Glyph.TimerSandEmpty, 18).Tint(Theme.Quiet), Caption().Tint(Theme.Bright).Bind(out RemainTime))
-                                .Gap(4)
-                                .Hidden()
-                        )
-                        .Gap(2),
-                    Icon(Glyph.PlayCircle, 28).Tint(Theme.Amber)
-                )
-                .Gap(Theme.Gap / 2),
+                        Icon("Money/gold", 40),
+                        Column(
+                                Label("LOC_VIDEO_GOLD_OFFER").Tint(Theme.Gold),
+                                Row(
+                                        Icon(Glyph.TimerSandEmpty, 18).Tint(Theme.Quiet),
+                                        Caption().Tint(Theme.Bright).Bind(out RemainTime)
+                                    )
+                                    .Gap(4)
+                                    .Hidden()
+                            )
+                            .Gap(2),
+                        Icon(Glyph.PlayCircle, 28).Tint(Theme.Amber)
+                    )
+                    .Gap(Theme.Gap / 2),
                 OnClickWatchAd
             )
             .Skinned(Skin.Glass);

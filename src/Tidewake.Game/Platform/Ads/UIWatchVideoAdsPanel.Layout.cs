@@ -39,7 +39,11 @@ public partial class UIWatchVideoAdsPanel
 
     private static Node Detail(Glyph glyph, string caption) =>
         Column(
-                Stack(Disc(Theme.Surface, 136), Icon(glyph, 72).Tint(Theme.Gold), Icon(Glyph.PlayCircle, 36).Tint(Theme.Amber).At(Edge.BottomRight, 0, 0))
+                Stack(
+                        Disc(Theme.Surface, 136),
+                        Icon(glyph, 72).Tint(Theme.Gold),
+                        Icon(Glyph.PlayCircle, 36).Tint(Theme.Amber).At(Edge.BottomRight, 0, 0)
+                    )
                     .Size(136, 136),
                 Label(caption).Tint(Theme.Bright)
             )

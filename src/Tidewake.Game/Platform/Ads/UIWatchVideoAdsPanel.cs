@@ -150,7 +150,10 @@ public partial class UIWatchVideoAdsPanel : Component
                 );
                 break;
             case AD_TYPE.Box:
-                GameItemBase[] items = [.. (RewardDataManager.sInstance.GetData(BoxReward) ?? []).Select(row => row.CovertToResource())];
+                GameItemBase[] items =
+                [
+                    .. (RewardDataManager.sInstance.GetData(BoxReward) ?? []).Select(row => row.CovertToResource()),
+                ];
                 if (items.Length > 0)
                     UIGetRewardBox.sInstance.Show(items, GetRewardBoxButtonType.Ok, GetRewardBoxType.GotReward);
                 break;

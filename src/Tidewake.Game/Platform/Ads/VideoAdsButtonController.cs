@@ -133,7 +133,8 @@ public class VideoAdsButtonController : Component
             case AD_TYPE.Box:
                 if (mRemainTimes >= 1 && mIsCanDisplayBtn)
                     button.SetActive(
-                        Player.CurrentPlayerData.Level >= (SystemUnlockDataManager.sInstance.GetData(BoxAdUnlock)?.Level ?? 0)
+                        Player.CurrentPlayerData.Level
+                            >= (SystemUnlockDataManager.sInstance.GetData(BoxAdUnlock)?.Level ?? 0)
                     );
                 else
                     button.SetActive(false);
