@@ -38,8 +38,10 @@ public class BattleChatTests : BattleTest
         var heard = third.Receive().OfType<chat_msg>().ToList();
         if (!mateHears)
         {
+            // The harbour's channels are not the room's: its rules answer them (here a refusal), and no mate hears.
             Assert.Empty(heard);
-            Assert.DoesNotContain(answers, answer => answer is chat_msg or client_chat_msg_rsp);
+            Assert.DoesNotContain(answers, answer => answer is chat_msg);
+            Assert.DoesNotContain(answers, answer => answer is client_chat_msg_rsp { State: 0 });
         }
         else
         {
