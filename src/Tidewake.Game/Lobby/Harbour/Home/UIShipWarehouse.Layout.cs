@@ -9,6 +9,9 @@ public partial class UIShipWarehouse
     private const float RailRoom = 150;
     private const float BelowTopBar = Theme.TopBarHeight + Theme.Gap;
 
+    // The invitation hint keeps the place above the team strip.
+    private const float TeamStripDrop = 96;
+
     [Template("UI/Prefab/Page/ShipWarehousePanel")]
     private Node Layout()
     {
@@ -50,6 +53,7 @@ public partial class UIShipWarehouse
                 .Height(Theme.ControlHeight)
                 .Dock(Edge.Bottom)
                 .With<RectTransform>(row => row.AnchoredPosition = new(0, DockHeight + 12)),
+            Embed<TeamController>().At(Edge.Top, 0, BelowTopBar + TeamStripDrop).Bind(out TeamPanel),
             Stack(Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate))
                 .At(Edge.Top, 0, BelowTopBar)
                 .Bind(out InviteHintRoot)

@@ -1,0 +1,72 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class TeamController
+{
+    public const float SlotWidthOf = SlotWidth;
+    private const float SlotWidth = 250;
+    private const float SlotGap = 16;
+    private const int ShownSlots = 3;
+
+    private Node Layout() =>
+        Column(
+                Column(
+                        Caption()
+                            .Wrapped()
+                            .Tint(Theme.Amber)
+                            .Bind(out ShipLevelRemindText)
+                            .Bind(out ShipLevelRemindObj),
+                        Caption("LOC_TEAM_CV_LIMITE_CONFIRM").Wrapped().Tint(Theme.Amber).Bind(out AircraftRemindObj),
+                        Caption()
+                            .Wrapped()
+                            .Tint(Theme.Amber)
+                            .Bind(out RespawnShipLevelRemindText)
+                            .Bind(out RespawnShipLevelRemindObj),
+                        Caption().Wrapped().Tint(Theme.Amber).Bind(out ChijiTeamFullRemindText)
+                    )
+                    .Gap(4)
+                    .Skinned(Skin.Glass)
+                    .Pad(12, 8)
+                    .Bind(out TeamRemindObj)
+                    .Hidden(),
+                Column(
+                        SideScroll(Row(Prototype<TeamMember>().Bind(out MemberItem)).Gap(SlotGap).Bind(out GridTrans))
+                            .Size(ShownSlots * SlotWidth + (ShownSlots - 1) * SlotGap, TeamMember.Height)
+                            .Bind(out ScrRect),
+                        Area(
+                                Button("LOC_READY", null)
+                                    .Add(
+                                        Stack(Label("LOC_CANCEL_READY").Centred())
+                                            .Skinned(Skin.Chosen)
+                                            .Fill(0)
+                                            .Bind(out CancelReadyObj)
+                                            .Hidden()
+                                    )
+                                    .Size(SlotWidth, Theme.ControlHeight)
+                                    .At(Edge.TopLeft, 0, 0)
+                                    .Bind(out ReadyBtn)
+                            )
+                            .Height(Theme.ControlHeight)
+                    )
+                    .Gap(8)
+                    .Bind(out TeamInfObj)
+                    .Hidden(),
+                Row(
+                        Stack(Label().Bind(out TeamRewardText).OnClick(OnRewardTextClick))
+                            .Size(260, 40)
+                            .Bind(out TeamRewardRect),
+                        Spacer(),
+                        Button(Glyph.AccountMultiplePlus, "LOC_FORM_TEAM", null).Bind(out FormTeamBtn),
+                        Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null, Emphasis.Quiet).Bind(out QuitTeamBtn)
+                    )
+                    .Gap(8),
+                Stack(
+                        Stack().Bind(out InviteParentTrans),
+                        CloseButton(null).At(Edge.TopRight, 8, 8).Bind(out CloseInviteBtn),
+                        Prototype<InvitePlayersForTeam>().Bind(out InviteBoard)
+                    )
+                    .Bind(out InviteObj)
+                    .Hidden()
+            )
+            .Gap(8)
+            .Width(ShownSlots * SlotWidth + (ShownSlots - 1) * SlotGap);
+}

@@ -1,0 +1,438 @@
+using static Client.GAME_MODE;
+
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The harbour's team strip: forms a team for the chosen mode, shows its members and warns of what the mode refuses.</summary>
+public partial class TeamController : UIComponent
+{
+    private const float ClickGap = 0.1f;
+    private const int TeamRewardType = 1;
+    private const int BonusEntry = 3;
+    private const int ScrollingSlots = 3;
+    private const float TallRewardHeight = 60;
+    private const float ShortRewardHeight = 40;
+    private const float ShortRewardY = -20;
+
+    public Button FormTeamBtn = null!;
+    public Button ReadyBtn = null!;
+    public Button QuitTeamBtn = null!;
+    public SceneObject TeamInfObj = null!;
+    public TeamMember MemberItem = null!;
+    public Transform GridTrans = null!;
+    public ScrollView ScrRect = null!;
+    public SceneObject CancelReadyObj = null!;
+    public SceneObject InviteObj = null!;
+    public Button CloseInviteBtn = null!;
+    public Transform InviteParentTrans = null!;
+    public InvitePlayersForTeam InviteBoard = null!;
+    public SceneObject TeamRemindObj = null!;
+    public SceneObject ShipLevelRemindObj = null!;
+    public Text ShipLevelRemindText = null!;
+    public SceneObject AircraftRemindObj = null!;
+    public SceneObject RespawnShipLevelRemindObj = null!;
+    public Text RespawnShipLevelRemindText = null!;
+    public Text ChijiTeamFullRemindText = null!;
+    public SceneObject? FormTeamEffect;
+    public Text TeamRewardText = null!;
+    public RectTransform TeamRewardRect = null!;
+
+    private Vector2 mReadyBtnPos;
+    private InvitePlayersForTeam? mInviteBoard;
+    private TeamMember?[]? mMemberArray;
+    private team_info? mTeamInfo;
+    private float mLastClickTime = float.NegativeInfinity;
+    private bool mIsAvailableReady;
+    private string mReadyRemindLOC = "";
+
+    private static PlayerDataManager Player => PlayerDataManager.sInstance;
+    private static FormTeamDataManager Team => Player.TeamDataMangaer;
+    private static GAME_MODE SelectedMode => Player.CurrentPlayerData.SelectedMode;
+
+    public static bool IsHarbourTeamMode(GAME_MODE mode) =>
+        mode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag or GmChiji
+        || GameMatchManager.IsGrandMode(mode);
+
+    public void OnPageFadeIn() => SetEffectEnable(true);
+
+    public void OnPageFadeOut() => SetEffectEnable(false);
+
+    public void SetEffectEnable(bool enable) => FormTeamEffect?.SetActive(enable);
+
+    public void SetTeamInf()
+    {
+        foreach (
+            var warning in new[] { TeamRemindObj, AircraftRemindObj, ShipLevelRemindObj, RespawnShipLevelRemindObj }
+        )
+            warning.SetActive(false);
+        ChijiTeamFullRemindText.SceneObject.SetActive(false);
+        if (Team.IsInTeam && IsHarbourTeamMode(FormTeamDataManager.ModeOf(Team.MyTeam)))
+        {
+            FormTeamBtn.SceneObject.SetActive(false);
+            QuitTeamBtn.SceneObject.SetActive(true);
+            TeamInfObj.SetActive(true);
+            SetTeamUI();
+            CheckShips();
+        }
+        else
+        {
+            var isTeamMode = IsHarbourTeamMode(SelectedMode);
+            FormTeamBtn.SceneObject.SetActive(isTeamMode);
+            QuitTeamBtn.SceneObject.SetActive(!isTeamMode);
+            TeamInfObj.SetActive(false);
+            OnActiveShipChanged();
+        }
+        UILoading.sInstance.Hide();
+        UpdateTeamReward();
+    }
+
+    public void DisplaySpeakingChange(string userName, bool isSpeaking)
+    {
+        if (mMemberArray == null)
+            return;
+        var server = (int)(NetworkManager.sInstance.CurrentServerInfo?.Id ?? 0);
+        foreach (var slot in mMemberArray)
+            if (slot != null && SpeakingMark.Names(userName, server, slot.GetUserID()))
+                slot.SetVoiceIcon(isSpeaking);
+    }
+
+    public void OnClickFormTeamBtn()
+    {
+        if (Time.RealSinceStartup - mLastClickTime <= ClickGap)
+            return;
+        mLastClickTime = Time.RealSinceStartup;
+        if (
+            SelectedMode == GmChiji
+            && AnnounceDataManager.sInstance.GetChijiBattleActivity() is { MatchType: MATCH_TEAM_TYPE.Single }
+        )
+        {
+            UITipMessageBox.ShowLocId("LOC_BRMODE_WARNING_SWITCH_2");
+            Player.SendSelectMode(GmTeamRandom);
+            UILoading.sInstance.Show();
+            return;
+        }
+        AnalyticsManager.UiInteraction("battle_mode_selection", "battle_selection_random_team", "", "btn");
+        UILoading.sInstance.Show();
+        Team.SendForCreateTeamReq(SelectedMode, 0, 0);
+    }
+
+    public void OnClickReadyBtn()
+    {
+        if (!mIsAvailableReady)
+        {
+            UITipMessageBox.ShowLocId(
+                mReadyRemindLOC,
+                mReadyRemindLOC == "LOC_SHIP_INUSE_TIPS_1" ? LOC_TYPE.l_error_code : LOC_TYPE.l_common
+            );
+            return;
+        }
+        if (
+            InviteJoinTeamItem.IsRespawnMode(SelectedMode)
+            && AnnounceDataManager.sInstance.GetRebornBattleActivity() is { } respawn
+            && ActiveTier() is var tier
+            && (tier > respawn.ShipMaxLevel || tier < respawn.ShipMinLevel)
+        )
+        {
+            UITipMessageBox.Show(TierWindowText(respawn.ShipMinLevel, respawn.ShipMaxLevel));
+            return;
+        }
+        UILoading.sInstance.Show();
+        Team.SendForReady();
+    }
+
+    public void OnClickQuitTeamBtn() => QuitTeam();
+
+    public void OnClickCloseInvite()
+    {
+        if (InviteObj.ActiveSelf)
+            InviteObj.SetActive(false);
+    }
+
+    public void OnRewardTextClick() =>
+        UICommonMessageBox.ShowMessageBox(
+            Loc.Text("LOC_PLATOON_BONUS_TIPS"),
+            CommonMessageBox.ConfirmOk,
+            title: Loc.Text("LOC_PLATOON_BONUS_TITLE")
+        );
+
+    public void ShowInviteBoard()
+    {
+        mInviteBoard ??= Instantiate(InviteBoard, InviteParentTrans);
+        mInviteBoard.SceneObject.SetActive(true);
+        mInviteBoard.InitOfTeam(Team.MyTeam, false);
+        InviteObj.SetActive(true);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        mReadyBtnPos = ((RectTransform)ReadyBtn.Transform).AnchoredPosition;
+        FormTeamBtn.OnClick.AddListener(OnClickFormTeamBtn);
+        ReadyBtn.OnClick.AddListener(OnClickReadyBtn);
+        QuitTeamBtn.OnClick.AddListener(OnClickQuitTeamBtn);
+        CloseInviteBtn.OnClick.AddListener(OnClickCloseInvite);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        SetTeamInf();
+        Team.UpdateMyTeam += SetTeamInf;
+        Player.OnUpdateSelectedMode += SetTeamInf;
+        Player.OnUpdatePlayerData += SetTeamInf;
+        NetworkManager.sInstance.RegisterOnMessageReceived<team_operate_result>(OnTeamOperateResult);
+        NetworkManager.sInstance.RegisterOnMessageReceived<login_role>(OnRoleLogin);
+        Player.ShipPackage.OnCurrentAcitveShipChanged += OnActiveShipChanged;
+        OnActiveShipChanged();
+        UpdateTeamReward();
+        InvokeRepeating(UpdateTeamReward, 1, 1);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Team.UpdateMyTeam -= SetTeamInf;
+        Player.OnUpdateSelectedMode -= SetTeamInf;
+        Player.OnUpdatePlayerData -= SetTeamInf;
+        Player.ShipPackage.OnCurrentAcitveShipChanged -= OnActiveShipChanged;
+        if (NetworkManager.sInstance == null)
+            return;
+        NetworkManager.sInstance.UnregisterOnMessageReceived<team_operate_result>(OnTeamOperateResult);
+        NetworkManager.sInstance.UnregisterOnMessageReceived<login_role>(OnRoleLogin);
+    }
+
+    private void SetTeamUI()
+    {
+        mTeamInfo = Team.MyTeam;
+        mMemberArray ??= new TeamMember?[Team.RandomMemberNum];
+        ScrRect.Horizontal = Team.RandomMemberNum > ScrollingSlots;
+        var ownIndex = 0;
+        for (var i = 0; i < mMemberArray.Length; i++)
+        {
+            var slot = mMemberArray[i] ??= Instantiate(MemberItem, GridTrans);
+            var member =
+                i == 0 ? mTeamInfo?.Leader
+                : mTeamInfo != null && mTeamInfo.Member.Count >= i ? mTeamInfo.Member[i - 1]
+                : null;
+            slot.SetInf(member, i == 0, ShowInviteBoard);
+            if (member?.User?.UserId == Player.CurrentPlayerData.UserData.UserId)
+                ownIndex = i;
+        }
+
+        var ready = (RectTransform)ReadyBtn.Transform;
+        ready.AnchoredPosition = mReadyBtnPos with { X = mReadyBtnPos.X + (SlotWidth + SlotGap) * ownIndex };
+        GreyLook.Set(ReadyBtn, false);
+        mIsAvailableReady = true;
+        if (Team.SelfInfo is { Ready: false } && Player.ShipPackage.IsCurrentActiveShipInBattle())
+        {
+            GreyLook.Set(ReadyBtn, true);
+            mIsAvailableReady = false;
+            mReadyRemindLOC = "LOC_SHIP_INUSE_TIPS_1";
+        }
+        CancelReadyObj.SetActive(Team.SelfInfo?.Ready == true);
+    }
+
+    private void QuitTeam()
+    {
+        // The team shown last may be none, or another mode's: only the current one is left.
+        if (Team.MyTeam is not { } team)
+            return;
+        if (Team.SelfInfo?.Ready == true)
+        {
+            UICommonMessageBox.ShowMessageBox(Loc.Text("LOC_READY_LEAVE"), CommonMessageBox.ConfirmOk);
+            return;
+        }
+        if (team.Member.Count == 0)
+        {
+            UILoading.sInstance.Show();
+            Team.TeamMicStatus = 0;
+            Team.SendForExitTeam();
+            return;
+        }
+        UICommonMessageBox.ShowMessageBox(
+            Loc.Text("LOC_DETERMINE_LEAVE"),
+            CommonMessageBox.ConfirmOkAndCancel,
+            onConfirm: Team.SendForExitTeam
+        );
+    }
+
+    private void OnTeamOperateResult(team_operate_result result)
+    {
+        UILoading.sInstance.Hide();
+        var hasEnded =
+            result.Ret
+            is TEAM_OPERATE_RET_E.ToreRebornNoexist
+                or TEAM_OPERATE_RET_E.ToreChijiNoexist
+                or TEAM_OPERATE_RET_E.ToreGrandNoexist;
+        switch (result.Type)
+        {
+            case TEAM_OPERATE_TYPE_E.ToreReadyTeamReq when result.Ret == TEAM_OPERATE_RET_E.ToreTeamCarrierAmount:
+                UICommonMessageBox.ShowMessageBox(Loc.Text("LOC_TEAM_CV_LIMITE_CONFIRM"), CommonMessageBox.ConfirmOk);
+                break;
+            case TEAM_OPERATE_TYPE_E.ToreReadyTeamReq when hasEnded:
+                UITipMessageBox.ShowLocId("LOC_EVENT_END_SWITCH_DEFAULT");
+                break;
+            case TEAM_OPERATE_TYPE_E.ToteMatchTeamReq when hasEnded:
+                UITipMessageBox.ShowLocId("LOC_EVENT_END_SWITCH_DEFAULT");
+                Player.SendSelectMode(GmTeamRandom);
+                break;
+            case TEAM_OPERATE_TYPE_E.ToteLeaveTeamReq
+            or TEAM_OPERATE_TYPE_E.ToteCancelTeamReq
+                when SelectedMode == GmChiji
+                    && AnnounceDataManager.sInstance.GetChijiBattleActivity() is { MatchType: MATCH_TEAM_TYPE.Group }:
+                UITipMessageBox.ShowLocId("LOC_BRMODE_WARNING_SWITCH_1");
+                Player.SendSelectMode(GmTeamRandom);
+                UILoading.sInstance.Show();
+                break;
+        }
+    }
+
+    private void OnRoleLogin(login_role login)
+    {
+        NetworkManager.sInstance.CurrentRoleInfo = login;
+        if (!login.InTeam)
+            Team.ClearTeamData();
+    }
+
+    private static int TierOf(team_member_info member) =>
+        Player.ShipPackage.GetShipData((int)member.ShipInfo[0].ShipId).CurrentLevelInfo.DescLevel;
+
+    private static int ActiveTier() => Player.ShipPackage.CurrentActive?.CurrentLevelInfo.DescLevel ?? 0;
+
+    private static string TierWindowText(int min, int max) =>
+        Loc.Text("LOC_RESPAWN_SHIP_TIER_WARNING")
+        + " "
+        + string.Format("{0}-{1}", Util.ToRoman(min), Util.ToRoman(max));
+
+    private void CheckShips()
+    {
+        if (Team.MyTeam is not { Leader: { ShipInfo.Count: > 0 } leader } team)
+            return;
+        var (min, max) = (TierOf(leader), TierOf(leader));
+        var hasCarrier = leader.ShipInfo[0].ShipType == (uint)SHIPTYPE.AircraftCarrier;
+        foreach (var member in team.Member)
+        {
+            if (member.ShipInfo.Count == 0)
+                return;
+            var isCarrier = member.ShipInfo[0].ShipType == (uint)SHIPTYPE.AircraftCarrier;
+            if (isCarrier && hasCarrier)
+            {
+                TeamRemindObj.SetActive(true);
+                AircraftRemindObj.SetActive(true);
+            }
+            hasCarrier |= isCarrier;
+            (min, max) = (Math.Min(min, TierOf(member)), Math.Max(max, TierOf(member)));
+        }
+        if (max - min > GameMatchManager.TeamTierAllowDifference(FormTeamDataManager.ModeOf(team)))
+        {
+            TeamRemindObj.SetActive(true);
+            ShipLevelRemindObj.SetActive(true);
+            ShipLevelRemindText.Value = Loc.Text("LOC_TEAM_TIER_DIFFERENCE");
+        }
+        CheckRespawnShipLevel(min, max);
+        CheckChijiShipLevel(min, max);
+    }
+
+    private void OnActiveShipChanged() => CheckRespawnShipLevel(ActiveTier(), ActiveTier());
+
+    private void CheckRespawnShipLevel(int min, int max)
+    {
+        if (Team.MyTeam == null)
+        {
+            AircraftRemindObj.SetActive(false);
+            ShipLevelRemindObj.SetActive(false);
+        }
+        if (
+            InviteJoinTeamItem.IsRespawnMode(SelectedMode)
+            && AnnounceDataManager.sInstance.GetRebornBattleActivity() is { } respawn
+            && (max > respawn.ShipMaxLevel || min < respawn.ShipMinLevel)
+        )
+        {
+            TeamRemindObj.SetActive(true);
+            RespawnShipLevelRemindObj.SetActive(true);
+            RespawnShipLevelRemindText.Value = TierWindowText(respawn.ShipMinLevel, respawn.ShipMaxLevel);
+            return;
+        }
+        RespawnShipLevelRemindObj.SetActive(false);
+        if (Team.MyTeam == null)
+            TeamRemindObj.SetActive(false);
+    }
+
+    private void CheckChijiShipLevel(int min, int max)
+    {
+        if (!Team.IsInTeam)
+        {
+            AircraftRemindObj.SetActive(false);
+            ShipLevelRemindObj.SetActive(false);
+        }
+        if (AnnounceDataManager.sInstance.GetChijiBattleActivity() is not { } royale || SelectedMode != GmChiji)
+            return;
+        var isOutside = max > royale.ShipMaxLevel || min < royale.ShipMinLevel;
+        RespawnShipLevelRemindText.Value = TierWindowText(royale.ShipMinLevel, royale.ShipMaxLevel);
+        RespawnShipLevelRemindObj.SetActive(isOutside);
+        var isUneven = Team.IsInTeam && min != max;
+        ShipLevelRemindObj.SetActive(isUneven);
+        if (isUneven)
+            ShipLevelRemindText.Value = Loc.Text("LOC_BRMODE_WARNING_TEAMLEVEL");
+        var isShort = Team.IsInTeam && !Team.IsChijiTeamFull();
+        ChijiTeamFullRemindText.SceneObject.SetActive(isShort);
+        if (isShort)
+            ChijiTeamFullRemindText.Value = Loc.Text("LOC_BRMODE_TEAM_WARNING");
+        if (isOutside || isUneven || isShort)
+            TeamRemindObj.SetActive(true);
+    }
+
+    private void UpdateTeamReward()
+    {
+        if (AnnounceDataManager.sInstance.GetTeamRewardConfigInTimeByType(TeamRewardType) is not { } reward)
+        {
+            TeamRewardText.Transform.Parent!.SceneObject.SetActive(false);
+            return;
+        }
+        TeamRewardText.Transform.Parent!.SceneObject.SetActive(true);
+        if (Team.IsInTeam)
+        {
+            // Without the fourth entry there is no bonus to show.
+            if (reward.Percent.Count <= BonusEntry)
+            {
+                TeamRewardText.Transform.Parent!.SceneObject.SetActive(false);
+                return;
+            }
+            var first = Bonus(reward.TeamMoneyType, reward.Percent[BonusEntry]);
+            var second = Bonus(reward.TeamMoneyType_2, reward.Percent[BonusEntry]);
+            TeamRewardText.Value = (first == "" ? "" : first + "\n") + second;
+            if (first != "" && second != "")
+            {
+                TeamRewardRect.AnchoredPosition = TeamRewardRect.AnchoredPosition with { Y = 0 };
+                TeamRewardRect.SizeDelta = TeamRewardRect.SizeDelta with { Y = TallRewardHeight };
+                return;
+            }
+        }
+        else if (reward.Config.GetLeftTimeSpan() is { TotalSeconds: >= 0 } left)
+        {
+            TeamRewardText.Value =
+                "<quad class=\"teambuff\">"
+                + (
+                    left.Days >= 1 ? Loc.Format("LOC_D", left.Days)
+                    : left.Hours >= 1 ? Loc.Format("LOC_H", left.Hours)
+                    : left.Minutes > 0 ? Loc.Format("LOC_M", left.Minutes)
+                    : Loc.Format("LOC_S", left.TotalSeconds)
+                );
+        }
+        TeamRewardRect.AnchoredPosition = TeamRewardRect.AnchoredPosition with { Y = ShortRewardY };
+        TeamRewardRect.SizeDelta = TeamRewardRect.SizeDelta with { Y = ShortRewardHeight };
+    }
+
+    private static string Bonus(int moneyType, float percent)
+    {
+        var icon = moneyType switch
+        {
+            0 => "<quad class=\"silver\">",
+            1 => "<quad class=\"gold\">",
+            2 => "<quad class=\"privatehonor\">",
+            _ => "",
+        };
+        return icon == ""
+            ? ""
+            : icon + "+" + (percent * 100).ToString("G7", System.Globalization.CultureInfo.InvariantCulture) + "%";
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class TeamMember
+{
+    public const float Height = 168;
+
+    private Node Layout() =>
+        Card(
+                Column(
+                        Spacer(),
+                        Button(Glyph.Plus, "LOC_INVITE", OnClickInviteBtn).Bind(out InviteBtn),
+                        Caption().Centred().Tint(Theme.Quiet).Bind(out InviteNumText),
+                        Spacer()
+                    )
+                    .Gap(8)
+                    .Bind(out InviteObj),
+                Column(
+                        Row(
+                            Stack(
+                                    Picture().Size(56, 56).Bind(out HeadIcon),
+                                    Picture().Size(64, 64).Bind(out HeadIconFrame)
+                                )
+                                .Size(64, 64),
+                            Column(
+                                    Label().Bold().Bind(out PlayerNameText),
+                                    Row(
+                                            Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
+                                            Caption().Bind(out ShipLevelText)
+                                        )
+                                        .Gap(4)
+                                )
+                                .Gap(0)
+                                .Grow()
+                        ),
+                        Caption().Tint(Theme.Quiet).Bind(out ShipNameText),
+                        Row(
+                                Badge("LOC_LEADER", Theme.Gold).Bind(out LeaderIconObj),
+                                Badge("LOC_READY", Theme.Ally).Bind(out ReadyIconObj),
+                                Badge("LOC_IN_BATTLE", Theme.Enemy).Bind(out InBattleHintObj),
+                                Icon(Glyph.Microphone, 20).Tint(Theme.Ally).Bind(out voiceChatObj).Hidden()
+                            )
+                            .Gap(4)
+                    )
+                    .Gap(4)
+                    .OnClick(OnClickDetailBtn)
+                    .Bind(out MemberDetailBtn)
+                    .Bind(out MemberInfObj)
+            )
+            .Size(TeamController.SlotWidthOf, Height);
+}
