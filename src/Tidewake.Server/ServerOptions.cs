@@ -12,6 +12,9 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     /// <summary>How the black market's rounds are laid out; a test may make them minutes.</summary>
     public Market.MarketTimes Market { get; init; } = new();
 
+    /// <summary>How fast the simulated captains act in fleets; a test may make it seconds.</summary>
+    public Fleets.FleetTimes Fleets { get; init; } = new();
+
     /// <summary>Both logs are written from any thread, and never hold what a message or a query said.</summary>
     public Action<string> LogInfo { get; init; } = _ => { };
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;

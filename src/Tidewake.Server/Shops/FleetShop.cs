@@ -1,4 +1,5 @@
 using Tidewake.Server.Activities;
+using Tidewake.Server.Fleets;
 using static Client.FRESH_SHOP_RESPOND_CODE;
 
 namespace Tidewake.Server.Shops;

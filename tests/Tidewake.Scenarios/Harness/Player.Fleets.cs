@@ -1,12 +1,12 @@
-using Tidewake.Server.Players;
+using Tidewake.Server.Fleets;
 
 namespace Tidewake.Scenarios;
 
 public sealed partial class Player
 {
     /// <summary>
-    /// Seats the signed-in role in a fleet that the server knows, as far as the fleet shop asks, and gives the
-    /// client's side the same fleet. Fleets are not kept yet; their feature will seat roles itself.
+    /// Seats the signed-in role in a fleet as far as the fleet shop asks, and gives the client's side the same
+    /// fleet. No fleet record stands behind the seat, so the fleet pages see none.
     /// </summary>
     public FleetInfo SeatInFleet(uint fleetId, int level)
     {

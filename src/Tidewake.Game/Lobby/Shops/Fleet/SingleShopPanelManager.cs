@@ -184,7 +184,7 @@ public partial class SingleShopPanelManager : UIComponent
             Player.RefreshFreshShopReq(info.ShopID, FRESH_SHOP_TYPE.Fleet);
     }
 
-    public void OnFleetUpdate(int kind, FleetInfo? fleet)
+    public void OnFleetUpdate(uint kind, FleetInfo? fleet)
     {
         if (this == null)
             return;

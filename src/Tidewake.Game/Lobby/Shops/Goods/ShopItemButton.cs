@@ -395,7 +395,7 @@ public partial class ShopItemButton : UIComponent
             SetShipGoodsButtonInfo(first.ItemId);
     }
 
-    public void OnFleetUpdate(int kind, FleetInfo? fleet)
+    public void OnFleetUpdate(uint kind, FleetInfo? fleet)
     {
         if (this == null)
             return;

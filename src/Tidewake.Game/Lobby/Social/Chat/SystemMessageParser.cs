@@ -69,7 +69,7 @@ public class SystemMessageParser
 
     public void OnFleet(FleetRsp fleet)
     {
-        var marker = FleetMarker(fleet.FleetId);
+        var marker = FleetMarker((int)((fleet as FleetRecvRsp)?.FleetId ?? 0));
         mReplaceContent = fleet.Code_ switch
         {
             FleetFound => mReplaceContent.Replace(marker, fleet.Fleet?.Base?.Name ?? ""),

@@ -22,7 +22,7 @@ public partial class TaskRuntimeData
     {
         if (fleet is null || mCurrentTask is null)
             return false;
-        var me = (uint)PlayerDataManager.sInstance.CurrentPlayerData.UserId;
+        var me = (int)PlayerDataManager.sInstance.CurrentPlayerData.UserId;
         foreach (var task in mCurrentTask.Tasks)
         {
             if (Rows.GetData(task.Id) is not { } row || !task.IsListed)
