@@ -56,7 +56,6 @@ public abstract class PlayerTest : DataTest
         typeof(Tidewake.Server.Commanders.Commanders),
         typeof(Tidewake.Server.Market.BlackMarket),
         typeof(Tidewake.Server.Fleets.FleetFixedRewards),
-        typeof(Tidewake.Server.Fleets.FleetRegistry),
     ];
 
     protected static PlayerDataManager Player => PlayerDataManager.sInstance;
