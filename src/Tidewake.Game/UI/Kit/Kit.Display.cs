@@ -4,8 +4,12 @@ public static partial class Kit
 {
     private const string KeyPrefix = "LOC_";
 
-    // The icons that texts embed by style name.
-    static Kit() => TextStyles.Default.QuadSource = style => ((Symbol)$"Money/{style}").Sprite;
+    // The icons that texts embed by style name; the chat's emoji are "e" and a number.
+    static Kit() =>
+        TextStyles.Default.QuadSource = style =>
+            ((Symbol)(IsEmoji(style) ? $"Emoji/{style}" : $"Money/{style}")).Sprite;
+
+    private static bool IsEmoji(string style) => style is ['e', _, ..] && style.Skip(1).All(char.IsAsciiDigit);
 
     /// <summary>One line, which shrinks a little and then ends in dots where it does not fit.</summary>
     /// <param name="text">A "LOC_" key, or a literal.</param>

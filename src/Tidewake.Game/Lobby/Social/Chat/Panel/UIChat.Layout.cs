@@ -1,0 +1,135 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIChat
+{
+    private const float PanelWidth = 1000;
+    private const float InputWidth = 460;
+    private const float NameWidth = 220;
+
+    [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
+    private static void AddToHarbour() => UIRoot.Create<UIChat>(order: 60);
+
+    private Node Layout()
+    {
+        var emoji = Panel(Embed<UIEmojiContainer>().Bind(out EmojiContainer))
+            .Skinned(Skin.Window)
+            .At(Edge.BottomLeft, Theme.PanelPadding, Theme.ControlHeight + 2 * Theme.PanelPadding)
+            .Overlay(3)
+            .Named("EmojiPanel")
+            .With<FunctionPanelShow>(panel =>
+            {
+                (panel.TweenType, panel.DefaultExtend) = (FunctionPanelShow.Tween.SCALE, false);
+                panel.HideScale = new Vector3(1, 0, 1);
+            })
+            .Bind(out EmojiExtend);
+        var selector = Column(
+                Radio("LOC_WORLD", OnWorldInput).Bind(out WorldInputToggle),
+                Radio("LOC_UNION", OnUnionInput).Bind(out UnionInputToggle),
+                Radio("LOC_PRIVATE", OnPrivateInput).Bind(out PrivateInputToggle),
+                Radio("LOC_HOUSE", OnHouseInput).Bind(out HouseInputToggle)
+            )
+            .Grouped(allowSwitchOff: false)
+            .Pad(8)
+            .Skinned(Skin.Window)
+            .Width(240)
+            .At(Edge.BottomLeft, 0, Theme.ControlHeight + 8)
+            .Overlay(2)
+            .Bind(out ChannelSelectGroup);
+        return Hud(
+                Backdrop(OnClose).Bind(out Background),
+                Panel(
+                        Row(
+                            Tabs(
+                                    Tab("LOC_ALL", OnAllTab).On().Bind(out AllToggle),
+                                    Tab("LOC_WORLD", OnWorldTab).Bind(out WorldToggle),
+                                    Tab("LOC_UNION", OnUnionTab).Bind(out UnionToggle),
+                                    Tab("LOC_PRIVATE", OnPrivateTab).Bind(out PrivateToggle),
+                                    Tab("LOC_HOUSE", OnHouseTab).Bind(out HouseToggle),
+                                    Tab("LOC_COOP", OnCoopTab).Bind(out CoopToggle)
+                                )
+                                .Grow(),
+                            CloseButton(OnClose).Bind(out CloseButton)
+                        ),
+                        Row(
+                                Caption().Bind(out ClaimAllText).Grow(),
+                                Button("LOC_BP_FLEET_REWARD_CLAIM_ALL", OnClickClaimAllButton).Bind(out ClaimAllButton)
+                            )
+                            .Skinned(Skin.Well)
+                            .Pad(12, 4)
+                            .Bind(out ClaimAllPanel)
+                            .Hidden(),
+                        ListOf<UIChatListView>(
+                                Prototype<UINewChatMessageItem>(),
+                                empty: EmptyState("LOC_CHAT_EMPTY", Glyph.ChatOutline)
+                            )
+                            .Bind(out ChatScroll)
+                            .Bind(out ChatList)
+                            .Grow(),
+                        emoji,
+                        Row(
+                                Stack(
+                                        Button(Caption().Bind(out CurrentInputChannelText), OnChannelInputClick)
+                                            .Width(200),
+                                        selector
+                                    )
+                                    .Width(200),
+                                TextBox("LOC_CHAT_TO", limit: 32)
+                                    .Width(NameWidth)
+                                    .With<InputField>(field => field.OnValueChanged.Bind(OnFriendNameValueChanged))
+                                    .Bind(out InputName)
+                                    .Bind(out InputNameField)
+                                    .Hidden(),
+                                TextBox("LOC_CHAT_INPUT_HINT", OnSendMsg, limit: 240)
+                                    .Width(InputWidth)
+                                    .With<InputField>(field => field.OnValueChanged.Bind(OnChatContentValueChanged))
+                                    .Bind(out ChatContentField),
+                                IconButton(Glyph.EmoticonHappyOutline, OnEmojiButton, Emphasis.Quiet),
+                                Button(Caption().Bind(out Language), ShowChatLanguageSelect).Bind(out LanguageButton),
+                                VoiceButton(
+                                        OnClickVoiceChat,
+                                        Glyph.VolumeHigh,
+                                        Glyph.VolumeOff,
+                                        out voiceOnObj,
+                                        out voiceOffObj,
+                                        out VoiceChatMask
+                                    )
+                                    .Bind(out VoiceChatButton)
+                                    .Hidden(),
+                                VoiceButton(
+                                        OnClickVoiceMic,
+                                        Glyph.Microphone,
+                                        Glyph.MicrophoneOff,
+                                        out micOnObj,
+                                        out micOffObj,
+                                        out VoiceMicMask
+                                    )
+                                    .Bind(out VoiceMicButton)
+                                    .Hidden(),
+                                Spacer().Grow(),
+                                Button("LOC_SEND", OnSendMsg, Emphasis.Primary).Bind(out SendBtn)
+                            )
+                            .Gap(8)
+                    )
+                    .Width(PanelWidth)
+                    .Dock(Edge.Left)
+                    .Bind(out ChatMessageParent),
+                Prototype<UISelectLanguageTemplate>().Bind(out LanguageTemplate)
+            )
+            .Bind(out ChatPanel);
+    }
+
+    private static Node VoiceButton(
+        Action onClick,
+        Glyph on,
+        Glyph off,
+        out SceneObject onIcon,
+        out SceneObject offIcon,
+        out SceneObject mask
+    ) =>
+        Stack(
+                IconButton(on, onClick).Bind(out onIcon),
+                IconButton(off, onClick).Bind(out offIcon).Hidden(),
+                Scrim().Bind(out mask).Hidden()
+            )
+            .Size(Theme.ControlHeight, Theme.ControlHeight);
+}

@@ -1,0 +1,52 @@
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class ChatPanelScenarios
+{
+    [Scenario]
+    public static void A_world_line_is_sent_from_the_chat_panel_and_a_captain_answers_a_private_line(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click("Chat");
+        var chat = player.WaitFor<UIChat>();
+        player.WaitUntil(() => chat.IsChatPanelVisible, 5, "the chat panel");
+        player.Click("WorldToggle");
+        player.Type("ChatContentField", "Fair winds, harbour!");
+        player.Click("SendBtn");
+        player.WaitUntil(
+            () =>
+                PlayerDataManager
+                    .sInstance.ChatDataManger.GetChannelChatMessages(chat_msg.Types.CHANNEL.WorldLangue)
+                    ?.Any(message => message.Content.Content.Contains("Fair winds, harbour!")) == true,
+            10,
+            "the player's world line"
+        );
+        player.Picture("world line");
+
+        var captain = player.Server.Call(() =>
+            player.Server.Feature<Captains>().All.First(player.Server.Feature<Captains>().IsOnline)
+        );
+        PlayerDataManager.sInstance.ChatDataManger.SendChatMessage(
+            chat_msg.Types.CHANNEL.Private,
+            "Hello captain",
+            captain.Name,
+            false,
+            "",
+            0,
+            null,
+            captain.User
+        );
+        player.JumpClock(TimeSpan.FromMinutes(1));
+        player.Click("PrivateToggle");
+        player.WaitUntil(
+            () =>
+                PlayerDataManager
+                    .sInstance.ChatDataManger.GetChannelChatMessages(chat_msg.Types.CHANNEL.Private)
+                    ?.Any(message => message.FromUser?.UserId == captain.Id) == true,
+            10,
+            "the captain's answer"
+        );
+        player.Picture("private answer");
+    }
+}
