@@ -61,7 +61,10 @@ public static class ChatScenarios
 
         // The other side hears none of it, and its own side's calls stay with it.
         enemy.Listen();
-        Assert.DoesNotContain(enemy.Heard, message => message is chat_msg);
+        // The harbour's channels (captains' world lines, notices) still reach him; no line of our side does.
+        Assert.DoesNotContain(enemy.Heard, message =>
+            message is chat_msg { Channel: chat_msg.Types.CHANNEL.Side or chat_msg.Types.CHANNEL.Mark }
+        );
         enemy.Send(Line(chat_msg.Types.CHANNEL.Side, "{\"content\":\"Their secret\"}"));
         enemy.Send(Line(chat_msg.Types.CHANNEL.Scene, "{\"content\":\"Good luck, all\"}"));
         player.WaitUntil(
