@@ -219,5 +219,6 @@ internal sealed partial class Battle
             }
         );
         ScoreSinking(ship);
+        Referee?.OnSunk(this, ship, killer);
     }
 }

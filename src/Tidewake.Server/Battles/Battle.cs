@@ -68,6 +68,9 @@ internal sealed partial class Battle
     public List<CapturePoint> Points { get; }
     public GAME_MODE Mode => (GAME_MODE)Scene.mode;
 
+    /// <summary>Follows what the battle's mode counts beyond the sides' scores.</summary>
+    public IBattleReferee? Referee { get; init; }
+
     /// <summary>The mode that its players asked for, a random battle turning out to be one mode or another.</summary>
     public GAME_MODE Queue
     {
@@ -145,6 +148,7 @@ internal sealed partial class Battle
         Contest();
         Broadcast(Flags());
         Broadcast(Standing());
+        Referee?.OnSecond(this);
         Judge();
     }
 

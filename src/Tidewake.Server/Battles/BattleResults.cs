@@ -16,6 +16,19 @@ public sealed class BattleResults(GameServer server) : Feature(server)
         {
             if (Store.FindAccount(seat.AccountId) is not { } account)
                 continue;
+            if (battle.Referee is { } referee)
+            {
+                Use<BattleShips>().Release(account, battle.RoomId);
+                var own = new battle_result_record_info
+                {
+                    ResultTime = Server.UtcSeconds,
+                    BattleIndex = battle.RoomId,
+                    GameMode = (uint)battle.Mode,
+                };
+                referee.Settle(battle, seat, account, own);
+                Deliver(account, battle, own);
+                continue;
+            }
             var reward = Pay(battle, seat.Ship, account);
             Use<Rewards>().Grant(account, reward);
             Use<BattleShips>().Release(account, battle.RoomId);
@@ -34,11 +47,16 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 listener.OnBattle(account, feat);
             foreach (var note in Server.FeaturesThatAre<IBattleResultNote>())
                 note.Note(account, feat, record.PvpResult);
-            var unread = account.Get<Unread>();
-            unread.Records.Add(record);
-            unread.LastRoom = battle.RoomId;
-            Server.SessionOf(account.Id)?.Send(new battle_result_record { Data = { record } });
+            Deliver(account, battle, record);
         }
+    }
+
+    private void Deliver(Account account, Battle battle, battle_result_record_info record)
+    {
+        var unread = account.Get<Unread>();
+        unread.Records.Add(record);
+        unread.LastRoom = battle.RoomId;
+        Server.SessionOf(account.Id)?.Send(new battle_result_record { Data = { record } });
     }
 
     [AtRoleLogin(AtRoleLoginAttribute.Late + 1)]

@@ -31,7 +31,12 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
         return true;
     }
 
-    internal Battle Open(scene_info_raw scene, IReadOnlyList<Entrant> entrants, Random dice)
+    internal Battle Open(
+        scene_info_raw scene,
+        IReadOnlyList<Entrant> entrants,
+        Random dice,
+        IBattleReferee? referee = null
+    )
     {
         var roomId = ++Store.Get<RoomCounter>().Last;
         var battle = new Battle(
@@ -45,6 +50,7 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
         )
         {
             Guid = Guid.NewGuid().ToString("N"),
+            Referee = referee,
         };
         mBattles.Add(battle);
         return battle;

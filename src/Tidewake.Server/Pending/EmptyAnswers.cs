@@ -6,7 +6,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     [AtRoleLogin]
     private void PushNothingOwned(Session session)
     {
-        session.Send(new pve_info_list());
         session.Send(new user_invite_info());
         session.Send(new rank_battle_config_rsp());
         session.Send(new rank_battle_data());

@@ -54,11 +54,11 @@ public class UIStageBattleResult : UIComponent
         ResultRawImage.Texture = outcome > 0 ? VictoryTexture : DefeatTexture;
         if (ChapterDataManager.sInstance.GetData(stage.ChapterId) is { } chapter)
             StageName.Value = $"{chapter.Name}-{stage.Name}";
-        if (Campaign.CurrentPveBattleResult is not { } result)
+        if (Campaign.CurrentStageBattleResult is not { } result)
             return;
         ShowStars(stage, result);
         if (result.Reward != null)
-            ShowRewards(stage, result.Reward, result.FirstReward);
+            ShowRewards(stage, result.Reward, result.FirstReward != null);
         RewardMoney.Reward = result.Reward;
     }
 
