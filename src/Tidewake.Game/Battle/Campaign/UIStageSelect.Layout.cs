@@ -1,0 +1,66 @@
+namespace Tidewake.Game.Battle;
+
+public partial class UIStageSelect
+{
+    [Template("UI/Prefab/Page/StagePanel")]
+    private Node Layout()
+    {
+        GreyMaterial = Theme.GreyMaterial;
+        var map = Column(
+                Row(
+                        Tabs(Difficulty(Normal, "LOC_NORMAL"), Difficulty(Difficult, "LOC_DIFFICULTY")).Width(520),
+                        Spacer(),
+                        Row(Icon(Glyph.Star, 32).Tint(Theme.Gold), Number().Bind(out StarNumText)).Gap(8).Width(104),
+                        Stack(
+                                Gauge(Theme.Gold).Bind(out RewardBoxSlider).Centred(),
+                                Row(Repeat(RewardBoxs.Length, i => Embed<UIChapterRewardBox>().Bind(out RewardBoxs[i])))
+                                    .Gap(48)
+                                    .Centred()
+                            )
+                            .Width(600)
+                            .Height(120)
+                    )
+                    .Gap(24),
+                Stack(
+                        Cover().Fill(0).Bind(out MapIcon),
+                        Area().Fill(0).Bind(out LineParent),
+                        Area().Fill(0).Grouped().Bind(out MapToggleGroup)
+                    )
+                    .Skinned(Skin.Well)
+                    .Clipped()
+                    .Grow()
+            )
+            .Gap(16)
+            .Grow();
+        var stage = Panel(
+                Heading().Wrapped().Bind(out StageName),
+                Section("LOC_STAGE_STARS", Column().Gap(8).Bind(out StarParent)),
+                Field("LOC_STAGE_SHIP_TYPE", Label().Wrapped().Bind(out ShipType)),
+                Field("LOC_STAGE_SHIP_LEVEL", Label().Bind(out ShipLevel)),
+                Stack(
+                    Button(Glyph.Gift, "LOC_STAGE_FIRST_REWARD", ShowFirstReward).Bind(out RewardBtnObject),
+                    Badge("LOC_STAGE_FIRST_REWARD_GOT", Theme.Ally).Centred().Bind(out RewardGotObject).Hidden()
+                ),
+                Spacer(),
+                Row(
+                        Stack().Size(UIShipPackageShipButton.CardSize).Bind(out CurrShipParent),
+                        Label("LOC_STAGE_SHIP_UNFIT").Tint(Theme.Enemy).Wrapped().Grow().Bind(out ShipMatchWarning)
+                    )
+                    .Gap(16),
+                Button("LOC_STAGE_START", null, Emphasis.Primary).Wide().Bind(out StartStage)
+            )
+            .Width(600);
+        return Page(
+            Split(map, stage),
+            Area(Prototype<UIShipSelect>().Bind(out ShipSelectTemplate)).Dock(Edge.Bottom).Bind(out ShipSelectRoot),
+            Prototype<UIChapterMapItem>().Bind(out MapItemPrefab),
+            Prototype<UIStageStarItem>().Bind(out StarConditionPrefab),
+            Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab)
+        );
+    }
+
+    private Node Difficulty(int difficulty, string name) =>
+        Tab(Row(Icon(Glyph.Lock, 24).Bind(out DifficultyLocks[difficulty]).Hidden(), Label(name)).Gap(8).Centred())
+            .Bind(out DifficultyToggles[difficulty])
+            .Bind(out DifficultyGroups[difficulty]);
+}

@@ -1,0 +1,138 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Scenarios;
+
+public static class CampaignScenarios
+{
+    [Scenario]
+    public static void The_first_chapter_opens_stage_by_stage_and_keeps_its_stars_and_boxes_after_a_restart(
+        Player player
+    )
+    {
+        player.SignIn(Account.New);
+        if (player.Run == 1)
+        {
+            var page = OpenCampaign(player);
+            player.Picture("chapter");
+            Assert.Equal("1-101 First Contact", page.StageName.Value);
+            Assert.True(page.StartStage.Interactable);
+            Assert.False(page.DifficultyToggles[1].Interactable);
+
+            player.Click(Node(page, 102));
+            player.WaitFor("Win First Contact (Normal) first", 5);
+            player.Picture("locked stage");
+            Assert.False(page.StartStage.Interactable);
+            player.Click(page.DifficultyToggles[1]);
+            player.WaitFor("Win every normal stage of this chapter to open the difficult ones", 5);
+
+            player.Click(Node(page, 101));
+            var oil = PlayerDataManager.sInstance.CurrentPlayerData.DurableLeftCount;
+            var rows = Start(player, page);
+            player.Picture("stage begins");
+            Assert.Equal(oil - 2, PlayerDataManager.sInstance.CurrentPlayerData.DurableLeftCount);
+            Assert.Equal(
+                ["Win the battle", "Sink 2 enemy ships", "Win within 300 seconds"],
+                rows.Select(row => row.Desc.Value)
+            );
+            var (own, enemies) = Sides(player);
+            Sink(player, enemies[0], own);
+            Assert.False(rows[1].FinishedTag!.ActiveSelf);
+            Sink(player, enemies[1], own);
+            player.WaitUntil(() => rows[1].FinishedTag!.ActiveSelf, 5, "the second star");
+            Assert.False(rows[2].FinishedTag!.ActiveSelf);
+            player.Picture("second star");
+            Sink(player, enemies[2], own);
+            page = Win(player);
+            Assert.Equal("1-102 The Coral Gap", page.StageName.Value);
+            Assert.Equal("3", page.StarNumText.Value);
+            player.Picture("next stage");
+
+            player.Click(page.RewardBoxs[0]);
+            player.WaitFor("3/4", 5);
+            player.Picture("box out of reach");
+            player.Press(Key.Escape);
+
+            Start(player, page);
+            (own, enemies) = Sides(player);
+            enemies.ForEach(enemy => Sink(player, enemy, own));
+            page = Win(player);
+            Assert.True(page.RewardBoxs[0].AvailableRoot.ActiveSelf);
+            player.Click(page.RewardBoxs[0]);
+            player.WaitFor("6/4", 5);
+            player.Click("OK");
+            player.WaitUntil(() => page.RewardBoxs[0].GotRoot.ActiveSelf, 10, "the box to be collected");
+            player.Picture("box collected");
+            player.Restart();
+        }
+
+        var again = OpenCampaign(player);
+        Assert.Equal("1-103 Pillars of Amber", again.StageName.Value);
+        Assert.Equal([3, 3, 0], new[] { 101, 102, 103 }.Select(id => Node(again, id).Stars.Count(IsLit)));
+        Assert.True(again.RewardBoxs[0].GotRoot.ActiveSelf);
+        player.Click(again.RewardBoxs[0]);
+        player.WaitFor("This reward has already been collected", 5);
+        player.Picture("after restart");
+
+        player.TakeShip(12005);
+        player.WaitUntil(() => again.ShipMatchWarning.ActiveSelf, 5, "the warning");
+        Assert.False(again.StartStage.Interactable);
+        player.Picture("wrong ship");
+    }
+
+    private static List<UIStageStarItem> Start(Player player, UIStageSelect page)
+    {
+        player.Click(page.StartStage);
+        player.WaitForBattle();
+        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 10, "the HUD");
+        var stars = player.WaitFor<UIStageGameMode>();
+        player.Wait(2);
+        return [.. stars.SceneObject.GetComponentsInChildren<UIStageStarItem>()];
+    }
+
+    private static (Warship Own, List<Warship> Enemies) Sides(Player player)
+    {
+        var own = player.Room.Seats[0].Ship;
+        return (own, player.Room.Ships.FindAll(ship => ship.Side != own.Side));
+    }
+
+    private static UIStageSelect Win(Player player)
+    {
+        player.WaitFor("Victory", 20);
+        player.WaitFor<UIStageBattleResult>(60);
+        player.Picture("stage result", 1.5f);
+        player.Press(Key.Escape);
+        var page = player.WaitFor<UIStageSelect>(30);
+        player.Wait(1);
+        return page;
+    }
+
+    private static bool IsLit(UIChapterMapItem.StarItem star) => star.EnableImage.Enabled;
+
+    private static void Sink(Player player, Warship ship, Warship killer)
+    {
+        var room = player.Room;
+        player.Server.Call(() =>
+        {
+            room.Hurt(ship, (uint)ship.Life, killer);
+            room.Sink(ship, killer);
+        });
+        player.Wait(0.5f);
+    }
+
+    private static UIStageSelect OpenCampaign(Player player)
+    {
+        player.Wait(1);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
+        player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        player.Click("Campaign");
+        var page = player.WaitFor<UIStageSelect>();
+        player.Wait(1);
+        return page;
+    }
+
+    private static UIChapterMapItem Node(UIStageSelect page, int stageId) =>
+        page
+            .MapToggleGroup.SceneObject.GetComponentsInChildren<UIChapterMapItem>()
+            .First(item => item.Stage?.Id == stageId);
+}
