@@ -1,3 +1,0 @@
-namespace Tidewake.Game.Platform;
-
-public partial class AdsRuntimeData : RuntimeDataManager;

@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Platform;
+
+public class AdvertiseLocallData
+{
+    public int AdsId;
+    public int CurrentTimes;
+}

@@ -1,0 +1,68 @@
+using Microsoft.AspNetCore.Http;
+using Tidewake.Server.SignIn;
+
+namespace Tidewake.Server.Support;
+
+/// <summary>
+/// Takes the players' problem reports from the game's feedback form. A report names its role by the query; its fields
+/// are kept as they were typed, as data, never as part of a path or a query.
+/// </summary>
+public sealed class Feedback(GameServer server) : Feature(server)
+{
+    public const string FormPath = FrontDesk.Services + "bug_report.php";
+    public const int RoleNameLimit = 64;
+    public const int TitleLimit = 60;
+    public const int BodyLimit = 1000;
+
+    private const int ReportType = 1;
+
+    public IReadOnlyList<Report> ReportsOf(Account account) => account.Find<Reports>()?.Items ?? [];
+
+    [Endpoint(FormPath)]
+    private IResult Receive(WebCall call)
+    {
+        if (!HttpMethods.IsPost(call.Request.Method))
+            return Results.StatusCode(StatusCodes.Status405MethodNotAllowed);
+        var query = call.Request.Query;
+        if (
+            !uint.TryParse(query["pid"], out var userId)
+            || !uint.TryParse(query["sid"], out var serverId)
+            || query["type"] != ReportType.ToString()
+            || Store.FindAccount(userId)?.Find<Role>() is not { Exists: true } role
+            || role.ServerId != serverId
+        )
+            return Results.NotFound();
+        var (name, title, body) = (call["role_name"], call["title"], call["body"]);
+        if (!IsWithin(name, RoleNameLimit) || !IsWithin(title, TitleLimit) || !IsWithin(body, BodyLimit))
+            return Results.BadRequest();
+        Store
+            .FindAccount(userId)!
+            .Get<Reports>()
+            .Items.Add(
+                new Report
+                {
+                    At = Server.UtcSeconds,
+                    RoleName = name,
+                    Title = title,
+                    Body = body,
+                }
+            );
+        return Results.Ok();
+    }
+
+    private static bool IsWithin(string text, int limit) => !string.IsNullOrWhiteSpace(text) && text.Length <= limit;
+
+    public sealed class Report
+    {
+        public uint At;
+        public string RoleName = "";
+        public string Title = "";
+        public string Body = "";
+    }
+
+    [Stored("feedback")]
+    private sealed class Reports
+    {
+        public List<Report> Items = [];
+    }
+}
