@@ -78,6 +78,8 @@ public sealed partial class BattlePass
         }
         LevelUp(progress);
         PushInfo(account, showAdvancedType: true);
+        foreach (var listener in Server.FeaturesThatAre<IPassPurchaseListener>())
+            listener.OnPassBought(account, type);
         return true;
     }
 }

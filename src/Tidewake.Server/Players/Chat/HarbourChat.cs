@@ -40,8 +40,10 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server)
     [Handles]
     private void Relay(Session session, client_chat_msg request)
     {
-        // The battle's channels are the battle's to relay; fleets and rooms relay their own.
-        if (request.Cm is not { Channel: CHANNEL.World or CHANNEL.WorldLangue or CHANNEL.Private } said)
+        // The battle's channels are the battle's to relay; rooms relay their own.
+        if (
+            request.Cm is not { Channel: CHANNEL.World or CHANNEL.WorldLangue or CHANNEL.Private or CHANNEL.Fleet } said
+        )
         {
             if (request.Cm?.Channel is CHANNEL.System or CHANNEL.Announce or null)
                 session.Send(new client_chat_msg_rsp { State = NotRelayed });
@@ -78,6 +80,15 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server)
                 Deliver(other, line);
             else
                 return NotRelayed;
+        }
+        else if (said.Channel == CHANNEL.Fleet)
+        {
+            var mates = Server.FeaturesThatAre<IFleetMates>().SelectMany(fleets => fleets.MatesOf(account)).ToList();
+            if (mates.Count == 0)
+                return NotRelayed;
+            foreach (var mate in mates)
+                if (Server.SessionOf(mate.Id) is { HasRole: true } session)
+                    session.Send(line);
         }
         else
             Broadcast(line);

@@ -1,0 +1,311 @@
+using Tidewake.Server.Fleets;
+using Tidewake.Server.Pass;
+using static Client.FLEET_RESPOND_CODE;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class FleetLifeTests() : PlayerTest(typeof(FleetRegistry), typeof(BattlePass))
+{
+    private const int Oil = FleetDonations.OilItem;
+
+    private (TestClient Client, Account Account) Member(uint fleetId = 0, int oil = 0)
+    {
+        var player = NewPlayer();
+        Server.Call(() => Roles.Of(player.Account).Level = 40);
+        Do<Wallet>(wallet => wallet.Grant(player.Account, MONEY_TYPE.Gold, 1000));
+        Do<Inventory>(inventory => inventory.Add(player.Account, Oil, oil));
+        if (fleetId == 0)
+            Assert.Equal(
+                Ok,
+                player
+                    .Client.Ask<fleet_create_rsp>(
+                        new fleet_create_req
+                        {
+                            Name = "Harbourers" + player.Account.Id,
+                            Tag = "H" + player.Account.Id % 1000,
+                        }
+                    )
+                    .Code
+            );
+        else
+            Assert.Equal(Ok, player.Client.Ask<fleet_join_rsp>(new fleet_join_req { Id = fleetId }).Code);
+        return player;
+    }
+
+    private uint FleetOf(Account account) => Server.Call(() => Server.Feature<FleetRegistry>().FleetOf(account)!.Id);
+
+    private void Level(uint fleetId, uint level) =>
+        Server.Call(() => Server.Feature<FleetRegistry>().Find(fleetId)!.Info.Level = level);
+
+    private static fleet_provide_oil_rsp Give(TestClient client, uint fleet, uint amount, uint building = 0) =>
+        client.Ask<fleet_provide_oil_rsp>(
+            new fleet_provide_oil_req
+            {
+                Id = fleet,
+                OilId = Oil,
+                OilNum = amount,
+                BuildingId = building,
+            }
+        );
+
+    [Fact]
+    public void Oil_raises_the_fleet_pays_fleet_money_and_at_the_top_fills_a_building_that_then_runs()
+    {
+        var (client, account) = Member(oil: 5000);
+        var fleet = FleetOf(account);
+
+        Assert.Equal(OilLess, Give(client, fleet, 5001).Code);
+        Assert.Equal(Err, Give(client, fleet, 0).Code);
+        Assert.Equal(Err, Give(client, fleet, 10, building: 1).Code);
+        Assert.Equal(5000, Count(account, Oil));
+
+        var answer = client.Ask(
+            new fleet_provide_oil_req
+            {
+                Id = fleet,
+                OilId = Oil,
+                OilNum = 1200,
+            }
+        );
+        var given = answer.OfType<fleet_provide_oil_rsp>().Single();
+        Assert.Equal(Ok, given.Code);
+        Assert.Equal((2u, 1200u), (given.Fi.Info.Level, given.Fi.Stat.LiveValue));
+        Assert.Equal(1200u, given.Fi.Members.Single().LiveValue);
+        Assert.Contains(given.Fi.Notice, notice => notice.Type == FLEET_NOTICE_TYPE.Update);
+        Assert.Contains(answer, message => message is user_role_msg);
+        Assert.Equal((3800, 1200), (Count(account, Oil), Balance(account, MONEY_TYPE.Fleet)));
+
+        Level(fleet, 10);
+        Assert.Equal(Levelfull, Give(client, fleet, 10).Code);
+        Assert.Equal(Err, Give(client, fleet, 501, building: 1).Code);
+        Assert.Equal(Ok, Give(client, fleet, 300, building: 1).Code);
+        var filled = Give(client, fleet, 200, building: 1);
+        Assert.Equal(OilFull, filled.Code);
+        var port = filled.Fi.Stat.Buildings.Single(building => building.BuildingId == 1);
+        Assert.Equal((0u, Server.UtcSeconds + 1440 * 60), (port.OilNum, port.ExpireTime));
+        Assert.Equal(Err, Give(client, fleet, 10, building: 1).Code);
+        Assert.Equal(Err, Give(client, fleet, 10, building: 6).Code);
+        Assert.Equal(3300, Count(account, Oil));
+    }
+
+    [Fact]
+    public void The_board_pages_its_messages_pinned_first_and_only_officers_pin_and_delete()
+    {
+        var (leader, leaderAccount) = Member();
+        var fleet = FleetOf(leaderAccount);
+        var (mate, _) = Member(fleet);
+        for (var i = 1; i <= 25; i++)
+            Assert.Equal(
+                Ok,
+                mate.Ask<fleet_create_comment_rsp>(
+                    new fleet_create_comment_req { Id = fleet, Msg = $"<b>m{i}</b> <E7>" }
+                ).Code
+            );
+        var first = leader.Ask<fleet_comment_list_rsp>(new fleet_comment_list_req { Id = fleet, Page = 1 });
+        Assert.Equal((25u, 2u, 20), (first.TotalCommentNum, first.TotalPage, first.Comments.Count));
+        Assert.Equal("m25 <E7>", first.Comments[0].Msg);
+
+        var oldest = leader.Ask<fleet_comment_list_rsp>(new fleet_comment_list_req { Id = fleet, Page = 2 }).Comments[
+            ^1
+        ];
+        Assert.Equal(
+            Notpermission,
+            mate.Ask<fleet_modify_comment_rsp>(
+                new fleet_modify_comment_req
+                {
+                    Id = fleet,
+                    CommentId = oldest.Id,
+                    Type = FLEET_COMMENT_OPER_TYPE.Top,
+                }
+            ).Code
+        );
+        var pinned = leader.Ask<fleet_modify_comment_rsp>(
+            new fleet_modify_comment_req
+            {
+                Id = fleet,
+                CommentId = oldest.Id,
+                Type = FLEET_COMMENT_OPER_TYPE.Top,
+            }
+        );
+        Assert.Equal((Ok, FLEET_COMMENT_OPER_TYPE.Top), (pinned.Code, pinned.Type));
+        Assert.Equal(
+            oldest.Id,
+            leader.Ask<fleet_comment_list_rsp>(new fleet_comment_list_req { Id = fleet, Page = 1 }).Comments[0].Id
+        );
+
+        var reply = leader.Ask<fleet_create_comment_rsp>(
+            new fleet_create_comment_req
+            {
+                Id = fleet,
+                Msg = "agreed",
+                CommentId = oldest.Id,
+            }
+        );
+        Assert.Equal(2, reply.CommentList.Count);
+        Assert.Equal([reply.CommentList[0].Id], reply.CommentList[1].CommentIdList);
+
+        var liked = mate.Ask<fleet_modify_comment_rsp>(
+            new fleet_modify_comment_req
+            {
+                Id = fleet,
+                CommentId = oldest.Id,
+                Type = FLEET_COMMENT_OPER_TYPE.Like,
+            }
+        );
+        Assert.Single(liked.Comments.Single().Likers);
+        var deleted = leader.Ask<fleet_modify_comment_rsp>(
+            new fleet_modify_comment_req
+            {
+                Id = fleet,
+                CommentId = oldest.Id,
+                Type = FLEET_COMMENT_OPER_TYPE.Del,
+            }
+        );
+        Assert.Equal(2, deleted.Comments.Count);
+        var again = leader.Ask<fleet_modify_comment_rsp>(
+            new fleet_modify_comment_req
+            {
+                Id = fleet,
+                CommentId = oldest.Id,
+                Type = FLEET_COMMENT_OPER_TYPE.Like,
+            }
+        );
+        Assert.Equal(CommentNone, again.Code);
+        Assert.Equal(
+            24u,
+            leader.Ask<fleet_comment_list_rsp>(new fleet_comment_list_req { Id = fleet, Page = 1 }).TotalCommentNum
+        );
+
+        var (outsider, _) = Member();
+        Assert.Equal(
+            Notpermission,
+            outsider.Ask<fleet_comment_list_rsp>(new fleet_comment_list_req { Id = fleet, Page = 1 }).Code
+        );
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("<color=red>hi</color> <e2><e26><E25>", "hi <e2><E25>")]
+    [InlineData("<quad class=\"e3\">", "")]
+    public void Markup_other_than_the_games_emoji_is_taken_out(string typed, string kept) =>
+        Assert.Equal(kept, FleetBoards.Clean(typed));
+
+    [Fact]
+    public void A_mates_pass_is_shared_claimed_once_and_late_claims_expire()
+    {
+        var (buyer, buyerAccount) = Member();
+        var fleet = FleetOf(buyerAccount);
+        var (mate, mateAccount) = Member(fleet);
+        Server.Call(() =>
+            Server
+                .Feature<FleetPassRewards>()
+                .Share(Server.Feature<FleetRegistry>().Find(fleet)!, Roles.IdOf(buyerAccount), 1)
+        );
+        var list = LogInAgain(mateAccount).OfType<battle_pass_reward_list>().Single();
+        var reward = Assert.Single(list.BpRewards);
+        Assert.Equal((buyerAccount.Id, 9002u), (reward.UserId, reward.Rewardid));
+
+        var client = Connect();
+        client.Ask(new agent_login_req { UserId = mateAccount.Id });
+        var claim = new battle_pass_reward_req
+        {
+            Id = 999,
+            UserId = reward.UserId,
+            SvrId = reward.SvrId,
+            CreateTime = reward.CreateTime,
+        };
+        var paid = client.Ask<battle_pass_reward_res>(claim);
+        Assert.Equal(Ok, paid.Code);
+        Assert.NotNull(paid.Reward);
+        Assert.Equal(Err, client.Ask<battle_pass_reward_res>(claim).Code);
+
+        Server.Call(() =>
+            Server
+                .Feature<FleetPassRewards>()
+                .Share(Server.Feature<FleetRegistry>().Find(fleet)!, Roles.IdOf(buyerAccount), 2)
+        );
+        client = Connect();
+        var late = client
+            .Ask(new agent_login_req { UserId = mateAccount.Id })
+            .OfType<battle_pass_reward_list>()
+            .Single()
+            .BpRewards.Single();
+        TestClock.Advance(TimeSpan.FromSeconds(86401));
+        Assert.Equal(
+            RewardExpire,
+            client
+                .Ask<battle_pass_reward_res>(
+                    new battle_pass_reward_req
+                    {
+                        UserId = late.UserId,
+                        SvrId = late.SvrId,
+                        CreateTime = late.CreateTime,
+                        ClaimAll = true,
+                    }
+                )
+                .Code
+        );
+    }
+
+    [Fact]
+    public void Fleet_chat_reaches_the_fleet_mates_only_and_nobody_outside_a_fleet()
+    {
+        var (speaker, speakerAccount) = Member();
+        var (mate, _) = Member(FleetOf(speakerAccount));
+        var (outsider, _) = Member();
+        var line = new client_chat_msg
+        {
+            Cm = new chat_msg
+            {
+                Channel = chat_msg.Types.CHANNEL.Fleet,
+                Content = ByteString.CopyFromUtf8("{\"content\":\"Ahoy\"}"),
+            },
+        };
+        var answer = speaker.Ask(line);
+        Assert.Equal(HarbourChat.Relayed, answer.OfType<client_chat_msg_rsp>().Single().State);
+        Assert.Equal(speakerAccount.Id, Assert.Single(mate.Receive().OfType<chat_msg>()).SrcUser.UserId);
+        Assert.Empty(outsider.Receive().OfType<chat_msg>());
+
+        var (loner, _) = NewPlayer("Loner");
+        Assert.Equal(HarbourChat.NotRelayed, loner.Ask(line).OfType<client_chat_msg_rsp>().Single().State);
+    }
+
+    [Fact]
+    public void A_captain_in_a_players_fleet_donates_writes_likes_and_shares_his_pass()
+    {
+        var (client, account) = Member();
+        var fleetId = FleetOf(account);
+        var captain = Server.Call(() =>
+        {
+            var fleet = Server.Feature<FleetRegistry>().Find(fleetId)!;
+            var sailor = Server.Feature<Captains>().All[0];
+            fleet.Members.Add(
+                new fleet_member_info
+                {
+                    UserId = sailor.Id,
+                    SvrId = sailor.User.SvrId,
+                    Job = FLEET_JOB_TYPE.Normal,
+                }
+            );
+            return fleet.Members[^1];
+        });
+        void Act(int deed) =>
+            Server.Call(() =>
+                Server.Feature<FleetCaptainDeeds>().Act(Server.Feature<FleetRegistry>().Find(fleetId)!, captain, deed)
+            );
+
+        Act(0);
+        Act(1);
+        Act(2);
+        Act(3);
+        var pushed = client.Ask(new fleet_recv_req());
+        var fleet = pushed.OfType<fleet_recv_rsp>().Single().Fi;
+        Assert.True(fleet.Stat.LiveValue > 0);
+        var board = client.Ask<fleet_comment_list_rsp>(new fleet_comment_list_req { Id = fleetId, Page = 1 });
+        Assert.Equal([captain.UserId], Assert.Single(board.Comments).Likers);
+        Assert.Contains(pushed, message => message is fleet_comment_notify);
+        Assert.Contains(pushed, message =>
+            message is battle_pass_reward_info { UserId: var sender } && sender == captain.UserId
+        );
+    }
+}
