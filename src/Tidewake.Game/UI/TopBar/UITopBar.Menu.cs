@@ -43,7 +43,7 @@ public partial class UITopBar
                             (hint.SupportLoginReward, TaskButtonRedPoint) = (true, hint.RedPoint?.SceneObject)
                         )
                         .Bind(out TaskButtonHint),
-                    Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2", SystemUnlockType.Fleet),
+                    WithFleetDot(Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2", SystemUnlockType.Fleet)),
                     Place(BUTTONTYPE.Rank, Glyph.Podium, "LOC_HARBOUR_RANKINGS", SystemUnlockType.Rank),
                     Place(BUTTONTYPE.Port, Glyph.Lighthouse, "LOC_HARBOUR_PORTS", SystemUnlockType.Port)
                 )
@@ -62,6 +62,12 @@ public partial class UITopBar
                 .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight),
             EventEntries()
         );
+
+    private static Node WithFleetDot(Node button)
+    {
+        var dot = RedDot().Named("FleetDot").Hidden();
+        return button.Add(dot).With<FleetButtonRedPoint>(hint => hint.RedPointObj = dot.SceneObject);
+    }
 
     private static Node Place(BUTTONTYPE type, Glyph glyph, string text, SystemUnlockType system)
     {
