@@ -4,8 +4,8 @@ using static Client.active_reward_rsp.Types;
 namespace Tidewake.Server.Activities;
 
 /// <summary>
-/// The friend referral. Its invitees are simulated captains who join one a day from the player's activation
-/// and gain two levels a day; the points they bring are those of the level stages they have reached. A claim
+/// The friend referral. Its invitees are the players who entered the player's code, and simulated captains who
+/// join one a day from the player's activation and gain two levels a day; the points they bring are those of the level stages they have reached. A claim
 /// names its stage by the threshold and the chosen reward of the stage's box.
 /// </summary>
 public sealed class Referrals(GameServer server) : Feature(server), IActivityClaims, IProgressAtLogin
@@ -66,7 +66,32 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
             }
     }
 
-    /// <summary>Brings the simulated invitees up to now, keeping the stages they have been paid for.</summary>
+    /// <summary>
+    /// Counts a player who entered the inviter's code among the invitees of the running referral, if one runs.
+    /// </summary>
+    /// <returns>The referral's id, or 0.</returns>
+    public uint AddInvitee(Account inviter, Account invitee)
+    {
+        var now = Server.UtcSeconds;
+        var progress = Use<Activities>().ProgressOf(inviter);
+        foreach (var (record, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
+            if (record is active_config_friend_invite referral && Activities.IsRunning(header, now))
+            {
+                progress.ActivatedAt.TryAdd(ActivityProgress.KeyOf(header.ActiveType, header.ActiveId), now);
+                var info = progress.Get(header.ActiveType, header.ActiveId);
+                (info.Fid ??= new friend_invite_data()).InviteeUsers.Add(
+                    new invitee_user_info_data { UserId = invitee.Id }
+                );
+                Refresh(inviter, info, referral, now);
+                return header.ActiveId;
+            }
+        return 0;
+    }
+
+    /// <summary>
+    /// Brings the invitees up to now, keeping the stages they have been paid for: a player who entered the code
+    /// at his own level, a simulated one by the days since the referral began for the inviter.
+    /// </summary>
     public void Refresh(Account account, active_user_info record, active_config_friend_invite referral, uint now)
     {
         var data = record.Fid ??= new friend_invite_data();
@@ -74,17 +99,23 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
             .ProgressOf(account)
             .ActivatedAt.GetValueOrDefault(ActivityProgress.KeyOf(record.ActiveType, record.ActiveId), now);
         var days = (int)((now - Math.Min(since, now)) / SecondsADay);
-        for (var i = data.InviteeUsers.Count; i < Math.Min(Invitees, days + 1); i++)
+        var simulated = data.InviteeUsers.Count(invitee => SimulatedIndex(account, invitee) != null);
+        for (var i = simulated; i < Math.Min(Invitees, days + 1); i++)
             data.InviteeUsers.Add(new invitee_user_info_data { UserId = InviteeIdBase + account.Id * 10 + (uint)i });
         var stages = referral.Fic?.Ulrp ?? [];
-        foreach (var (invitee, i) in data.InviteeUsers.Select((invitee, i) => (invitee, i)))
+        foreach (var invitee in data.InviteeUsers)
         {
-            invitee.UserLevel = (uint)Math.Min(TopLevel, 1 + LevelsADay * Math.Max(0, days - i));
+            invitee.UserLevel = SimulatedIndex(account, invitee) is { } i
+                ? (uint)Math.Min(TopLevel, 1 + LevelsADay * Math.Max(0, days - i))
+                : (uint)(Store.FindAccount(invitee.UserId)?.Find<Role>()?.Level ?? 1);
             invitee.ReferralPoints = (uint)
                 stages.Where(step => step.UserLevel <= invitee.UserLevel).Sum(step => step.ReferralPoints);
         }
         data.ReferralPoints = (uint)data.InviteeUsers.Sum(invitee => invitee.ReferralPoints);
     }
+
+    private static int? SimulatedIndex(Account account, invitee_user_info_data invitee) =>
+        invitee.UserId - (InviteeIdBase + account.Id * 10) is var i and < Invitees ? (int)i : null;
 
     // The first invitee who has reached the stage and has not been paid for it.
     private static (multiple_select_box?, bool, IList<friend_stage_reward_data>?) InviteeStage(

@@ -6,15 +6,11 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     [AtRoleLogin]
     private void PushNothingOwned(Session session)
     {
-        session.Send(new user_invite_info());
         session.Send(new rank_battle_config_rsp());
         session.Send(new rank_battle_data());
         session.Send(new league_battle_config_rsp());
         session.Send(new league_battle_data());
     }
-
-    [Handles]
-    private void Friends(Session session, friend_list_req request) => session.Send(new friend_list_rsp());
 
     [Handles]
     private void SeasonRewardSeen(Session session, rank_battle_flag_clear_req request) { }

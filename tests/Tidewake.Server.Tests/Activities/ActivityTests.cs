@@ -194,6 +194,59 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
+    public void A_newcomer_entering_a_code_is_bound_once_paid_by_mail_and_counted_among_the_inviters_invitees()
+    {
+        var (inviter, inviterAccount) = NewPlayer();
+        inviter = LoggedIn(inviterAccount);
+        var (newcomer, newcomerAccount) = NewPlayer("Newcomer");
+        var code = LogInAgain(inviterAccount).OfType<user_invite_info>().Single().InviteCode;
+        Assert.Equal(PublicIds.Of(inviterAccount.Id), code);
+        Assert.Equal((uint?)inviterAccount.Id, PublicIds.Parse(code.ToLowerInvariant()));
+        var mails = Mails(newcomerAccount);
+        newcomer = LoggedIn(newcomerAccount);
+        var ownCode = PublicIds.Of(newcomerAccount.Id);
+
+        user_invite_req.Types.RESULT Enter(string text) =>
+            newcomer.Ask<user_invite_req>(new user_invite_req { InviteCode = text }).Result;
+
+        Assert.Equal(user_invite_req.Types.RESULT.ErrCode, Enter("ABC"));
+        Assert.Equal(user_invite_req.Types.RESULT.ErrCode, Enter("ABCDEF1"));
+        Assert.Equal(user_invite_req.Types.RESULT.ErrNotexistsuser, Enter(PublicIds.Of(99_999)));
+        Assert.Equal(user_invite_req.Types.RESULT.ErrSelfcode, Enter(ownCode));
+        Server.Call(() => Roles.Of(newcomerAccount).Level = 11);
+        Assert.Equal(user_invite_req.Types.RESULT.ErrLevel, Enter(code));
+        Server.Call(() => Roles.Of(newcomerAccount).Level = 4);
+
+        var answer = newcomer.Ask(new user_invite_req { InviteCode = code });
+        var info = answer.FindIndex(message => message is user_invite_info);
+        var result = answer.FindIndex(message => message is user_invite_req);
+        Assert.InRange(info, 0, result - 1);
+        Assert.Equal(inviterAccount.Id, ((user_invite_info)answer[info]).BeinviteUser.UserId);
+        Assert.Equal(user_invite_req.Types.RESULT.Ok, ((user_invite_req)answer[result]).Result);
+        Assert.Null(((user_invite_req)answer[result]).Rewards);
+        Assert.Equal(9001u, answer.OfType<new_mail_recv>().Single().Mh.Single().SysMailId);
+        Assert.Equal(user_invite_req.Types.RESULT.ErrExists, Enter(code));
+        Assert.Equal(mails + 1, Mails(newcomerAccount));
+
+        var invitees = LoggedInRecords(inviterAccount)
+            .Single(info => info.ActiveId == ReferralCalendar.Referral)
+            .Fid.InviteeUsers;
+        Assert.Contains(invitees, invitee => invitee.UserId == newcomerAccount.Id && invitee.UserLevel == 4);
+
+        inviter = LoggedIn(inviterAccount);
+        var silver = Balance(inviterAccount, MONEY_TYPE.Silver);
+        user_invite_reward_get_rsp.Types.RESULT Claim(uint index) =>
+            inviter.Ask<user_invite_reward_get_rsp>(new user_invite_reward_get_req { Index = index }).Result;
+        Assert.Equal(user_invite_reward_get_rsp.Types.RESULT.ErrNoNum, Claim(100));
+        Assert.Equal(user_invite_reward_get_rsp.Types.RESULT.ErrNoNum, Claim(1));
+        Assert.Equal(user_invite_reward_get_rsp.Types.RESULT.Ok, Claim(0));
+        Assert.Equal(user_invite_reward_get_rsp.Types.RESULT.ErrAlread, Claim(0));
+        Assert.Equal(silver + 25_000, Balance(inviterAccount, MONEY_TYPE.Silver));
+    }
+
+    private int Mails(Account account) => LogInAgain(account).OfType<mail_list_rsp>().Single().Mh.Count;
+
+    [Fact]
     public void Wins_count_by_mode_and_a_raced_ship_counts_its_damage_for_three_battles()
     {
         var (client, account) = NewPlayer();

@@ -53,7 +53,20 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
         );
     }
 
-    private void Deliver(Account account, mail_head head, List<uint> rewards)
+    /// <summary>A letter from another player: the sys_mail row gives its title and text, completed by the arguments.</summary>
+    public void SendLetter(Account account, user_data sender, string senderName, uint sysMailId, string arguments)
+    {
+        var head = new mail_head
+        {
+            SysMailId = sysMailId,
+            Type = OPERATE_MAIL_TYPE_E.OmteFriends,
+            SendUser = sender.Clone(),
+            SendRoleName = senderName,
+        };
+        Deliver(account, head, [], arguments);
+    }
+
+    private void Deliver(Account account, mail_head head, List<uint> rewards, string text = "")
     {
         var mails = account.Get<Mails>();
         head.MailId = ++mails.LastId;
@@ -61,7 +74,7 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
         head.Opened = false;
         head.AttachmentNum = (uint)rewards.Count;
         mails.Heads.Add(head);
-        mails.Letters[head.MailId] = new Letter { Rewards = rewards };
+        mails.Letters[head.MailId] = new Letter { Rewards = rewards, Text = text };
         MakeRoom(mails);
         Push(account, new new_mail_recv { Mh = { head.Clone() } });
     }
@@ -89,7 +102,7 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
         {
             head.Opened = true;
             var letter = mails.Letters.GetValueOrDefault(head.MailId) ?? new Letter();
-            answer.Mb = new mail_body();
+            answer.Mb = new mail_body { Content = letter.Text };
             if (!letter.Taken && letter.Rewards is [var first, .. var more])
             {
                 answer.RewardId = first;
@@ -157,5 +170,8 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
     {
         public List<uint> Rewards = [];
         public bool Taken;
+
+        /// <summary>The arguments of the sys_mail row's text, "|"-joined.</summary>
+        public string Text = "";
     }
 }

@@ -5,7 +5,7 @@ namespace Tidewake.Game.Battle;
 /// <summary>What one player did in a battle. Whoever makes the rows orders and places them.</summary>
 public partial class UIBattleResultItem : MemberRowBase
 {
-    private const int FriendRequest = 0;
+    private const FRIEND_TYPE_E FriendRequest = FRIEND_TYPE_E.FriendTypeFriends;
 
     public Text NickNameText;
     public Text? PlayerTitleText;
@@ -170,9 +170,9 @@ public partial class UIBattleResultItem : MemberRowBase
     private void AskForFriendship()
     {
         if (!mIsBattleRecord)
-            Account.FriendsManager.AddFrindReq(mUserData!.UserData, mUserData.UserName, FriendRequest);
+            Account.FriendsManager.AddFrindReq(mUserData!.UserData, FriendRequest, mUserData.UserName);
         else if (mUserInfo != null)
-            Account.FriendsManager.AddFrindReq(mUserInfo.UserData, mUserInfo.Name, FriendRequest);
+            Account.FriendsManager.AddFrindReq(mUserInfo.UserData, FriendRequest, mUserInfo.Name);
         else
             UITipMessageBox.ShowLocId("LOC_SEND_FRIEND_INVITE");
     }

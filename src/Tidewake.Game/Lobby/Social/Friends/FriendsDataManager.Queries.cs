@@ -1,0 +1,74 @@
+using static Client.FRIEND_TYPE_E;
+
+namespace Tidewake.Game.Lobby;
+
+// What the pages ask of the lists, and the friends button's red dot. The player's own entry in the friends
+// list is left out of every count and of the information handed on.
+public partial class FriendsDataManager
+{
+    /// <summary>A game friend; a Facebook relation does not count.</summary>
+    public bool IsFriend(uint userId) =>
+        mFriendsList?.Exists(entry => entry.Type == FriendTypeFriends && entry.UserData?.UserId == userId) == true;
+
+    public bool IsFriend(UserInfo info) => IsFriend(info.UserId);
+
+    public bool IsShielded(user_data? user) =>
+        user != null && mShieldList?.Exists(entry => entry.UserData is { } data && data.UserId == user.UserId) == true;
+
+    public bool IsHaveApply() => mApplyList is { Count: > 0 };
+
+    /// <summary>The friends on line and all friends.</summary>
+    public void GetOnlineNum(out int online, out int total)
+    {
+        if (mFriendsList is not { Count: > 1 } friends)
+        {
+            (online, total) = (0, 0);
+            return;
+        }
+        online = Math.Max(0, friends.Count(entry => entry.UserInfoData?.IsOnline == true) - 1);
+        total = friends.Count - 1;
+    }
+
+    public List<UserInfo> GetFriendsUserInfo(bool isOrder)
+    {
+        if (isOrder)
+            mFriendsList?.Sort(FriendMemberInfo.CompareByOnline);
+        if (mFriendsList is not { Count: > 0 } friends)
+        {
+            CheckFriendList();
+            return [];
+        }
+        var own = Me?.UserId;
+        return
+        [
+            .. friends
+                .Where(entry => entry.UserData?.UserId != own)
+                .Select(entry => entry.UserInfoData)
+                .OfType<UserInfo>(),
+        ];
+    }
+
+    /// <summary>Adds a red-dot listener, once, and tells it the decision now.</summary>
+    public void OperablePrompt(Action<bool> callback)
+    {
+        if (mOperableCallBack?.GetInvocationList().Contains(callback) != true)
+            mOperableCallBack += callback;
+        OperableJudge();
+    }
+
+    public void FriendRedTriggerCheck() => OperableJudge();
+
+    public void OperableJudge()
+    {
+        var decision = mApplyList is { Count: > 0 } || Player.InviteManager.IsShowInviteHint() || ReferFriendRed();
+        mOperableCallBack?.Invoke(decision);
+        IsOperableFriends = decision;
+    }
+
+    public bool ReferFriendRed()
+    {
+        var referral = ActivityFriendReferDataManager.sInstance;
+        referral.InitFriendRefreRedTips(false);
+        return referral.NewRedTip || referral.RedTip_lv || referral.RedTip_count || referral.RedTip_new;
+    }
+}
