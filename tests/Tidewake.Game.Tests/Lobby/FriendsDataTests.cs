@@ -45,6 +45,10 @@ public class FriendsDataTests() : PlayerTest(typeof(Captains))
         Friends.GetOnlineNum(out var online, out var total);
         Assert.Equal((0, 0), (online, total));
         Assert.Empty(Friends.GetFriendsUserInfo(true));
+        Assert.Single(Friends.GetFriendDataOrderList(LIST_TYPE.FRIEND_LIST, FLEET_TITLE_TYPE.NONE)!, entry =>
+            entry.IsAvatar
+        );
+        Assert.Null(Friends.GetFriendDataOrderList(LIST_TYPE.INVITE_FRIENDS, FLEET_TITLE_TYPE.NAME_AZ));
 
         var updates = 0;
         Friends.FriendDataUpdate += () => updates++;

@@ -48,6 +48,39 @@ public partial class FriendsDataManager
         ];
     }
 
+    /// <summary>
+    /// The manager's own list of that type, sorted in place by the column's comparison; unsorted for a column
+    /// outside the table, and none for a type without a list.
+    /// </summary>
+    public List<FriendMemberInfo>? GetFriendDataOrderList(LIST_TYPE type, FLEET_TITLE_TYPE title)
+    {
+        var list = type switch
+        {
+            LIST_TYPE.FRIEND_LIST => mFriendsList,
+            LIST_TYPE.APPLY_LIST => mApplyList,
+            LIST_TYPE.BLOCK_LIST => mShieldList,
+            _ => null,
+        };
+        if (list is not { Count: > 0 })
+        {
+            CheckFriendList();
+            return list;
+        }
+        Comparison<FriendMemberInfo>? comparison = title switch
+        {
+            FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT => FriendMemberInfo.CompareByBattleNum,
+            FLEET_TITLE_TYPE.WIN_RATE => FriendMemberInfo.CompareByVictoryRate,
+            FLEET_TITLE_TYPE.LEAGUE_SCORE => FriendMemberInfo.CompareByLeagueScore,
+            FLEET_TITLE_TYPE.LOGIN_TIME => FriendMemberInfo.CompareByLoginTime,
+            FLEET_TITLE_TYPE.ADD_FROM => FriendMemberInfo.CompareByAddFrom,
+            FLEET_TITLE_TYPE.NAME_AZ => FriendMemberInfo.CompareByNameAZ,
+            _ => null,
+        };
+        if (comparison != null)
+            list.Sort(comparison);
+        return list;
+    }
+
     /// <summary>Adds a red-dot listener, once, and tells it the decision now.</summary>
     public void OperablePrompt(Action<bool> callback)
     {
