@@ -36,4 +36,27 @@ public class GoldShipSellData
                 (Ship?.BaseTechTree?.ShipId ?? 0).ToString(CultureInfo.InvariantCulture)
             );
     }
+
+    /// <summary>
+    /// The offers in the order of a ship filter: those it admits first, then the rest, each part in the ship
+    /// package's order. None is left out.
+    /// </summary>
+    public static List<GoldShipSellData> AdmittedFirst(IEnumerable<GoldShipSellData> offers, FilterConfig config)
+    {
+        var (matching, others) = (new List<GoldShipSellData>(), new List<GoldShipSellData>());
+        foreach (var entry in offers)
+            (Admits(config, entry.Ship?.FirstLevel) ? matching : others).Add(entry);
+        Comparison<GoldShipSellData> order = (a, b) =>
+            PlayerDataManager.sInstance.ShipPackage.SortListByRules(a.Ship!, b.Ship!);
+        matching.Sort(order);
+        others.Sort(order);
+        matching.AddRange(others);
+        return matching;
+    }
+
+    private static bool Admits(FilterConfig config, ShipLevelInfo? level) =>
+        level != null
+        && (config.ChoseLevel.Count == 0 || config.ChoseLevel.Contains(level.DescLevel))
+        && (config.ChoseType.Count == 0 || config.ChoseType.Contains(level.Type))
+        && (config.ChoseCountry.Count == 0 || config.ChoseCountry.Contains(level.NationId));
 }

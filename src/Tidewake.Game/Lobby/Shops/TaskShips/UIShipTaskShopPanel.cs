@@ -164,27 +164,15 @@ public partial class UIShipTaskShopPanel : UIComponent
     {
         if (GoldShipSellListview == null)
             return;
-        var (matching, others) = (new List<GoldShipSellData>(), new List<GoldShipSellData>());
-        foreach (var entry in GoldShipSellListview.DataSource)
-            (Admits(config, entry.Ship?.FirstLevel) ? matching : others).Add(entry);
-        if (matching.Count == 0 && others.Count == 0)
+        var ordered = GoldShipSellData.AdmittedFirst(GoldShipSellListview.DataSource, config);
+        if (ordered.Count == 0)
         {
             SetCurrentSelectedGoldShip(null);
             return;
         }
-        Comparison<GoldShipSellData> order = (a, b) => Player.ShipPackage.SortListByRules(a.Ship!, b.Ship!);
-        matching.Sort(order);
-        others.Sort(order);
-        matching.AddRange(others);
-        SetCurrentSelectedGoldShip(matching[0]);
-        GoldShipSellListview.SetItems(matching);
+        SetCurrentSelectedGoldShip(ordered[0]);
+        GoldShipSellListview.SetItems(ordered);
     }
-
-    private static bool Admits(FilterConfig config, ShipLevelInfo? level) =>
-        level != null
-        && (config.ChoseLevel.Count == 0 || config.ChoseLevel.Contains(level.DescLevel))
-        && (config.ChoseType.Count == 0 || config.ChoseType.Contains(level.Type))
-        && (config.ChoseCountry.Count == 0 || config.ChoseCountry.Contains(level.NationId));
 
     public void SetCurrentSelectedGoldShip(GoldShipSellData? entry)
     {
