@@ -8,8 +8,6 @@ public sealed class EmptyAnswers(GameServer server) : Feature(server)
     {
         session.Send(new rank_battle_config_rsp());
         session.Send(new rank_battle_data());
-        session.Send(new league_battle_config_rsp());
-        session.Send(new league_battle_data());
     }
 
     [Handles]

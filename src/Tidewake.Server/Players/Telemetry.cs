@@ -5,7 +5,4 @@ public sealed class Telemetry(GameServer server) : Feature(server)
 {
     [Handles]
     private void PageOpened(Session session, user_last_operator report) { }
-
-    [Handles]
-    private void LegendClicked(Session session, legend_click_req report) { }
 }

@@ -56,6 +56,7 @@ public static class PlayThroughScenarios
         player.Picture("over", settleSeconds: 1);
 
         player.WaitFor("To port", 60);
+        player.CloseLeagueScore();
         player.Picture("result", settleSeconds: 2);
         Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver);
         player.Click("Details");

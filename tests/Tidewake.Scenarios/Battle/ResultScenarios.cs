@@ -41,6 +41,7 @@ public static class ResultScenarios
         Assert.False(Input.IsPointerCaptured);
 
         player.WaitFor("Play again", 60);
+        player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
         Assert.Equal(3, player.Reads("KillNumText"));
         var earned = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum - silver;
@@ -95,6 +96,7 @@ public static class ResultScenarios
         player.WaitFor("Defeat");
         player.Picture("defeat", 1.5f);
         player.WaitFor("To port", 60);
+        player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
         Assert.Equal("Sunk", player.WaitFor<PvpBattleResultPanel>().Board.ShipStateText.Value);
         player.Click("To port");

@@ -46,6 +46,7 @@ public static class CommanderBattleScenarios
                 player.Room.Sink(enemy, own);
             });
         player.WaitFor("To port", 60);
+        player.CloseLeagueScore();
         player.Click("To port");
         player.WaitFor<UIShipWarehouse>();
         player.WaitUntil(

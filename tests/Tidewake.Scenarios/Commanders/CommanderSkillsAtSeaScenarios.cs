@@ -88,6 +88,7 @@ public static class CommanderSkillsAtSeaScenarios
         foreach (var (i, enemy) in enemies.Index())
             Sink(player, enemy, i < 3 ? own : ally);
         player.WaitFor("Play again", 60);
+        player.CloseLeagueScore();
         var earned = BattleDataManager.sInstance.PvpResult!.Reward!.GetRealMoney(MONEY_TYPE.Captain);
         Assert.True(earned > 0);
         player.Click("Breakdown");

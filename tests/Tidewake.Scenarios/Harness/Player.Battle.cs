@@ -52,6 +52,14 @@ public sealed partial class Player
         return (own, bot, tubes);
     }
 
+    /// <summary>Leaves the league's score page, which a random battle that the league counted opens over its result.</summary>
+    public void CloseLeagueScore()
+    {
+        Wait(0.5f);
+        if (UILeaguePopup.sInstance is { } popup && popup != null && popup.ScoreChangePanelObj.ActiveInHierarchy)
+            Click("LeagueScoreOk");
+    }
+
     public void WaitForBattle() =>
         WaitUntil(() => CurrentBattle.Avatar != null && Room is { HasBegun: true, Now: >= 0.5f }, 90, "the battle");
 }

@@ -108,6 +108,7 @@ public static class PersonalChallengeScenarios
         Assert.Equal("3", widget.TargetText.Value);
         player.Picture("victory", 1);
         player.WaitFor("Play again", 60);
+        player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
     }
 }

@@ -40,6 +40,7 @@ public partial class UITopBar
 
     private static Node EventEntries() =>
         Row(
+                Embed<UILeagueMainMenuInfo>(),
                 WithNews(
                     Place(
                         BUTTONTYPE.ShipCollection,

@@ -3,18 +3,29 @@ namespace Tidewake.Game.Lobby;
 public partial class UINewLeagueIcon
 {
     private const int StarSize = 14;
+    private const int LargeStarSize = 40;
 
-    private Node Layout() => Badge();
+    private Node Layout() => Badge(StarSize);
+
+    /// <summary>For a badge of 140 and more.</summary>
+    public Node Large() => Badge(LargeStarSize);
 
     /// <summary>The badge with the score in cups below it.</summary>
-    public Node Scored() => Column(Badge().Size(96), Label().Bold().Centred().Bind(out Score)).Gap(4).Snug();
+    public Node Scored() => Column(Badge(StarSize).Size(96), Label().Bold().Centred().Bind(out Score)).Gap(4).Snug();
 
-    private Node Badge() =>
-        Area(
+    // Each star keeps its slot, so that the one lit tells the level's place in its group.
+    private Node Badge(int starSize)
+    {
+        StarsObjects = new SceneObject[3];
+        return Area(
             Picture().Fill().Bind(out LevelIcon),
-            Row(Repeat(3, _ => Icon(Glyph.Star, StarSize).Tint(Theme.Gold).Shadowed()))
-                .Gap(2)
-                .Bind(out StarsObjects)
-                .Dock(Edge.Bottom, -StarSize / 2)
+            Row(Repeat(3, i => Stack(Star(starSize, i)).Size(starSize)))
+                .Gap(starSize / 4)
+                .Centred()
+                .Dock(Edge.Bottom, -starSize / 2)
         );
+    }
+
+    private Node Star(int size, int place) =>
+        Icon(Glyph.Star, size).Tint(Theme.Gold).Shadowed().Bind(out StarsObjects[place]);
 }

@@ -1,0 +1,10 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>One level of a group and the scores that it spans.</summary>
+public partial class LeagueScoreGroupItem : UIComponent
+{
+    public Text LevelText = null!;
+    public Text ScoreText = null!;
+
+    private Node Layout() => Row(Label().Tint(Theme.Quiet).Bind(out LevelText), Number().Bind(out ScoreText)).Gap(8);
+}

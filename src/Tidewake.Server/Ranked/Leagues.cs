@@ -1,0 +1,113 @@
+using Tidewake.Server.Players;
+using static Tidewake.Server.Ranked.LeagueSeasons;
+
+namespace Tidewake.Server.Ranked;
+
+/// <summary>
+/// The league: cups for random battles by the ship's tier and the place on the own side, promotions paid once for
+/// each level reached, and at each week's and season's turn the rewards of the level held, kept until claimed.
+/// </summary>
+public sealed partial class Leagues(GameServer server) : Feature(server), IBattleResultNote
+{
+    /// <summary>What a ranked or other result says when the league did not count it.</summary>
+    public const int NoLeagueResult = -9999;
+
+    private ILookup<(int Tier, int Place), leagues_rating_raw> mRatings = null!;
+
+    protected internal override void OnStart() =>
+        mRatings = Design.Rows<leagues_rating_raw>().ToLookup(row => (row.ship_tier, row.ranking));
+
+    /// <summary>The record, turned to the present week and season.</summary>
+    public LeagueRecord RecordOf(Account account)
+    {
+        var record = account.Get<LeagueRecord>();
+        Turn(account, record, Server.UtcSeconds);
+        return record;
+    }
+
+    [AtRoleLogin]
+    private void PushSeasons(Session session)
+    {
+        // The seasons first: the client reads the record against them.
+        session.Send(LeagueSeasons.Describe(Server.UtcSeconds));
+        session.Send(Describe(RecordOf(session.Account)));
+    }
+
+    [Handles]
+    private void PageOpened(Session session, legend_click_req request)
+    {
+        var record = RecordOf(session.Account);
+        record.LastClick = Server.UtcSeconds;
+        session.Send(Describe(record));
+    }
+
+    void IBattleResultNote.Note(Account account, BattleFeat feat, pvp_battle_result result)
+    {
+        result.ChangeScoreLeague = NoLeagueResult;
+        if (feat.Mode != GAME_MODE.GmTeamRandom || !IsUnlocked(account) || SeasonAt(Server.UtcSeconds) == 0)
+            return;
+        var record = RecordOf(account);
+        var change = Rating(TierOf(feat.ShipId), (int)result.Rank);
+        result.SourceScoreLeague = record.Score;
+        record.Score = (uint)Math.Max(0, record.Score + change);
+        result.ChangeScoreLeague = (int)record.Score - (int)result.SourceScoreLeague;
+        result.RankGlobal = result.Rank;
+        record.MaxScore = Math.Max(record.MaxScore, record.Score);
+        record.CycleBattles++;
+        record.SeasonBattles++;
+        Reach(record, LevelOf(record.Score));
+        // Before the result: the score page compares the record with it.
+        Push(account, Describe(record));
+    }
+
+    public league_battle_data Describe(LeagueRecord record)
+    {
+        var data = new league_battle_data
+        {
+            DataSeasonId = record.SeasonId,
+            Score = record.Score,
+            MaxScore = record.MaxScore,
+            CycleId = record.CycleId,
+            CycleTarget = record.CycleBattles,
+            SeasonTarget = record.SeasonBattles,
+            SeasonLastId = record.LastSeasonId,
+            LastClick = record.LastClick,
+            LastMaxScore = record.LastMaxScore,
+            LastScore = record.LastScore,
+            LastCycleId = record.LastCycleId,
+            LastRank = record.LastRank,
+            RewardFlag = record.HasSeasonReward,
+            RewardFlag1 = record.HasCycleReward,
+            RewardFlag2 = record.HasLegendReward,
+            RewardFlag3 = record.HasLeftPromotions,
+            CycleReward = { record.CycleReward },
+            SeasonReward = { record.SeasonReward },
+            LegendReward = { record.LegendReward },
+        };
+        // While an ended season's promotions wait, they are the ones listed.
+        var levels = record.HasLeftPromotions ? record.LeftPromotions : record.Promotions;
+        data.LevelRewards.AddRange(
+            levels.Select(pair => new level_reward_status { Level = pair.Key, RewardFlag = pair.Value })
+        );
+        return data;
+    }
+
+    private bool IsUnlocked(Account account) =>
+        Roles.Of(account).Level
+        >= (Design.Rows<systemunlock_raw>().FirstOrDefault(row => row.id == LeagueUnlock)?.level ?? 0);
+
+    private const int LeagueUnlock = 44;
+
+    private int Rating(int tier, int place) =>
+        mRatings[(tier, place)].FirstOrDefault() is { } row ? (row.symbol == 1 ? -row.rating : row.rating) : 0;
+
+    // A ship's id ends in its tier, after 500 or 600 for the ships sold for gold or for a time.
+    private static int TierOf(uint shipId) => (int)(shipId % 1000 % 100);
+
+    /// <summary>Every level up to this one is reached, from 1 without gaps.</summary>
+    private static void Reach(LeagueRecord record, int level)
+    {
+        for (var reached = 1u; reached <= level; reached++)
+            record.Promotions.TryAdd(reached, false);
+    }
+}

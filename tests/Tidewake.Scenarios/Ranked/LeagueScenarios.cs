@@ -1,0 +1,75 @@
+using Tidewake.Server.Ranked;
+
+namespace Tidewake.Scenarios;
+
+public static class LeagueScenarios
+{
+    private static LeagueInfoDataManager League => PlayerDataManager.sInstance.LeagueDataManager;
+
+    [Scenario]
+    public static void A_random_battle_moves_the_cups_and_the_week_s_reward_is_claimed_once_in_the_harbour(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        var entry = player.WaitFor<UILeagueMainMenuInfo>();
+        player.WaitUntil(() => League.CurrentLevel != null, 5, "the league record");
+        player.Picture("harbour entry");
+
+        player.Click(entry.LeagueButton);
+        var page = player.WaitFor<UILeagueMainPanel>();
+        player.WaitUntil(() => page.MainInfo.RewardBoxObject.ActiveInHierarchy, 5, "the promotion box");
+        player.Picture("league page");
+        player.Click("LeaguePromotion");
+        player.WaitFor<UIGetRewardBox>();
+        player.Picture("promotion paid");
+        player.Click("OK");
+        player.WaitUntil(() => page.MainInfo.CommonBoxObject.ActiveInHierarchy, 5, "the box emptied");
+        Assert.False(League.HasLevelRewardToOpen());
+        player.Click("Season rewards");
+        var rewards = player.WaitFor<UILeagueSeasonRewardPanel>();
+        player.WaitUntil(() => rewards.FadedIn, 5);
+        player.Picture("season rewards");
+        player.Click("UITopBar.ReturnButton");
+        player.WaitFor<UILeagueMainPanel>();
+        player.Click("UITopBar.ReturnButton");
+        player.WaitForHarbour();
+
+        player.EnterBattle();
+        var room = player.Room;
+        var own = room.Seats[0].Ship;
+        foreach (var enemy in room.Ships.FindAll(ship => ship.Side != own.Side))
+            player.Server.Call(() =>
+            {
+                room.Hurt(enemy, (uint)enemy.Life, own);
+                room.Sink(enemy, own);
+            });
+        var popup = player.WaitFor<UILeaguePopup>(60);
+        player.WaitUntil(() => popup.ScoreChangePanelObj.ActiveInHierarchy, 30, "the cups won");
+        Assert.True(BattleDataManager.sInstance.PvpResult!.LeagueChangeScore > 0);
+        player.Picture("cups won", 2.2f);
+        player.Click("LeagueScoreOk");
+        player.Click("To port");
+        player.WaitForHarbour();
+
+        player.JumpClock(TimeSpan.FromDays(7));
+        player.WaitUntil(() => League.IsShowLeaguePopup, 10, "the week's reward");
+        player.Click(player.WaitFor<UILeagueMainMenuInfo>().LeagueButton);
+        popup = player.WaitFor<UILeaguePopup>();
+        player.WaitUntil(() => popup.CycleRewardPanelObj.ActiveInHierarchy, 10, "the week's reward page");
+        player.Picture("week reward");
+        player.Click("LeagueClaimWeek");
+        player.WaitFor<UIGetRewardBox>();
+        player.Picture("week reward paid");
+        player.Click("OK");
+        // A week's turn may be a season's too.
+        player.Wait(1);
+        if (popup.SeasonChangePanelObj.ActiveInHierarchy)
+        {
+            player.Picture("new season");
+            player.Click("LeagueSeasonChangeOk");
+        }
+        player.WaitUntil(() => !popup.SceneObject.ActiveSelf, 10, "the pop-up done");
+        Assert.False(League.LeagueReward!.IsShowCycleReward);
+    }
+}
