@@ -16,4 +16,8 @@ internal sealed partial class Battle
             voice.Opened = request.Opened;
         Broadcast(new role_voice_status_list { Status = { mVoices.Values.Select(status => status.Clone()) } });
     }
+
+    /// <summary>What a player said of his voice; null before he said anything.</summary>
+    public role_voice_status? VoiceOf(uint accountId) =>
+        Seats.Find(seat => seat.AccountId == accountId) is { } seat ? mVoices.GetValueOrDefault(seat.Ship.Id) : null;
 }
