@@ -14,6 +14,9 @@ public static class ChatPanelScenarios
         player.Click("WorldToggle");
         player.Type("ChatContentField", "Fair winds, harbour!");
         player.Click("SendBtn");
+        player.Type("ChatContentField", "Again");
+        player.Click("SendBtn");
+        player.WaitFor(Loc.Text("LOC_CHAT_BUSY"), 3);
         player.WaitUntil(
             () =>
                 PlayerDataManager
@@ -23,6 +26,11 @@ public static class ChatPanelScenarios
             "the player's world line"
         );
         player.Picture("world line");
+
+        player.Click("EmojiButton");
+        player.Picture("emoji");
+        player.Click("e3");
+        Assert.EndsWith("<e3>", chat.ChatContentField.Value);
 
         var captain = player.Server.Call(() =>
             player.Server.Feature<Captains>().All.First(player.Server.Feature<Captains>().IsOnline)

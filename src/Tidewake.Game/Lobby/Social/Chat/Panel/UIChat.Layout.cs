@@ -2,19 +2,24 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIChat
 {
-    private const float PanelWidth = 1000;
-    private const float InputWidth = 460;
-    private const float NameWidth = 220;
+    private const float PanelWidth = 1120;
+    private const float InputWidth = 280;
+    private const float NameWidth = 200;
+    private const float SelectorWidth = 180;
+    private const float ButtonWidth = 140;
+
+    // Over the harbour's pages and under the dialogs; its fold-outs above it.
+    private const int OverOrder = 60;
 
     [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
-    private static void AddToHarbour() => UIRoot.Create<UIChat>(order: 60);
+    private static void AddToHarbour() => UIRoot.Create<UIChat>(order: OverOrder);
 
     private Node Layout()
     {
         var emoji = Panel(Embed<UIEmojiContainer>().Bind(out EmojiContainer))
             .Skinned(Skin.Window)
             .At(Edge.BottomLeft, Theme.PanelPadding, Theme.ControlHeight + 2 * Theme.PanelPadding)
-            .Overlay(3)
+            .Overlay(OverOrder + 2)
             .Named("EmojiPanel")
             .With<FunctionPanelShow>(panel =>
             {
@@ -33,7 +38,7 @@ public partial class UIChat
             .Skinned(Skin.Window)
             .Width(240)
             .At(Edge.BottomLeft, 0, Theme.ControlHeight + 8)
-            .Overlay(2)
+            .Overlay(OverOrder + 1)
             .Bind(out ChannelSelectGroup);
         return Hud(
                 Backdrop(OnClose).Bind(out Background),
@@ -69,10 +74,10 @@ public partial class UIChat
                         Row(
                                 Stack(
                                         Button(Caption().Bind(out CurrentInputChannelText), OnChannelInputClick)
-                                            .Width(200),
+                                            .Width(SelectorWidth),
                                         selector
                                     )
-                                    .Width(200),
+                                    .Width(SelectorWidth),
                                 TextBox("LOC_CHAT_TO", limit: 32)
                                     .Width(NameWidth)
                                     .With<InputField>(field => field.OnValueChanged.Bind(OnFriendNameValueChanged))
@@ -83,8 +88,11 @@ public partial class UIChat
                                     .Width(InputWidth)
                                     .With<InputField>(field => field.OnValueChanged.Bind(OnChatContentValueChanged))
                                     .Bind(out ChatContentField),
-                                IconButton(Glyph.EmoticonHappyOutline, OnEmojiButton, Emphasis.Quiet),
-                                Button(Caption().Bind(out Language), ShowChatLanguageSelect).Bind(out LanguageButton),
+                                IconButton(Glyph.EmoticonHappyOutline, OnEmojiButton, Emphasis.Quiet)
+                                    .Named("EmojiButton"),
+                                Button(Caption().Bind(out Language), ShowChatLanguageSelect)
+                                    .Width(ButtonWidth)
+                                    .Bind(out LanguageButton),
                                 VoiceButton(
                                         OnClickVoiceChat,
                                         Glyph.VolumeHigh,
@@ -106,7 +114,7 @@ public partial class UIChat
                                     .Bind(out VoiceMicButton)
                                     .Hidden(),
                                 Spacer().Grow(),
-                                Button("LOC_SEND", OnSendMsg, Emphasis.Primary).Bind(out SendBtn)
+                                Button("LOC_SEND", OnSendMsg, Emphasis.Primary).Width(ButtonWidth).Bind(out SendBtn)
                             )
                             .Gap(8)
                     )

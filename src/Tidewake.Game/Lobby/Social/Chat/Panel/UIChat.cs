@@ -182,8 +182,8 @@ public partial class UIChat : MonoSingleton<UIChat>, IEscapeListener
         mIsStarted = true;
         InputNameField.SetActive(false);
         mInputNameUser = null;
-        mNormalInputContentWidth = ChatContentField.RectTransform.SizeDelta.X;
-        mExtendInputContentWidth = mNormalInputContentWidth + ((RectTransform)InputNameField.Transform).SizeDelta.X + 5;
+        mNormalInputContentWidth = PreferredWidth(ChatContentField.SceneObject);
+        mExtendInputContentWidth = mNormalInputContentWidth + PreferredWidth(InputNameField) + 5;
         EmojiContainer.onEmojiSelect = OnEmojiSelect;
         mChatIntervalTime = SystemConfigDataManager.sInstance.GetValue(SYS_S_E.SysSWorldChatCd);
         mChatMessageShowInterval = SystemConfigDataManager.sInstance.GetValue(ShowTimeInterval);
@@ -199,10 +199,15 @@ public partial class UIChat : MonoSingleton<UIChat>, IEscapeListener
         ).IsOn = true;
     }
 
+    private static float PreferredWidth(SceneObject target) =>
+        target.GetComponent<LayoutElement>()?.PreferredWidth ?? 0;
+
     // The text input gives room to the addressee's name while writing privately.
-    private void SetInputWidth() =>
-        ChatContentField.RectTransform.SizeDelta = ChatContentField.RectTransform.SizeDelta with
-        {
-            X = mCurrentInputChannel == (int)CHANNEL.Private ? mNormalInputContentWidth : mExtendInputContentWidth,
-        };
+    private void SetInputWidth()
+    {
+        if (ChatContentField.SceneObject.GetComponent<LayoutElement>() is not { } element)
+            return;
+        var width = mCurrentInputChannel == (int)CHANNEL.Private ? mNormalInputContentWidth : mExtendInputContentWidth;
+        (element.MinWidth, element.PreferredWidth) = (width, width);
+    }
 }

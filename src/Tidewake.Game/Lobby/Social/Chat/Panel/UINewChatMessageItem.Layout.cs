@@ -7,11 +7,8 @@ public partial class UINewChatMessageItem
 
     private Node Layout() =>
         Column(
-                Row(Caption().Tint(Theme.Quiet).Bind(out TimeDate))
+                Row(Row(Caption().Tint(Theme.Quiet).Bind(out TimeDate)).Pad(12, 2).Skinned(Skin.Well).Bind(out TimeBG))
                     .Centred()
-                    .Pad(12, 2)
-                    .Skinned(Skin.Well)
-                    .Bind(out TimeBG)
                     .Bind(out TimeRoot),
                 Stack(Bubble(isSelf: false), Bubble(isSelf: true)).Bind(out ChatRootObj),
                 RewardCard().Hidden()
