@@ -48,7 +48,7 @@ internal sealed partial class Battle
         {
             SideScore = { mScores },
             Users = { Ships.Select(ship => ship.Score(countsCaptures: Points.Count > 0)) },
-            LastTime = (uint)Math.Clamp(Scene.limit_time - Now, 0, Scene.limit_time),
+            LastTime = (uint)Math.Clamp(TimeLimit - Now, 0, TimeLimit),
         };
 
     public battle_flag_msg Flags() =>
@@ -152,7 +152,7 @@ internal sealed partial class Battle
                 Points.Exists(point => point.IsBase) ? BATTLE_OVER_TYPE.Captured : BATTLE_OVER_TYPE.ScoreReached,
                 Leader(side => (int)mScores[side])
             );
-        else if (Now >= Scene.limit_time)
+        else if (Now >= TimeLimit)
             End(BATTLE_OVER_TYPE.TimeOut, Leader(side => (int)mScores[side]));
 
         static int Leader(Func<int, int> measure) =>

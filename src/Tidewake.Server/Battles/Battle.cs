@@ -79,6 +79,13 @@ internal sealed partial class Battle
     }
     public int Tier => Ships.Max(ship => ship.Entrant.Ship.desc_level);
 
+    /// <summary>Seconds after which the battle ends; the scene's own unless a room chose another.</summary>
+    public int TimeLimit
+    {
+        get => field == 0 ? Scene.limit_time : field;
+        set;
+    }
+
     /// <summary>Seconds of battle; below 0 between the start signal and the start.</summary>
     public float Now { get; private set; } = -PauseSeconds;
     public bool HasBegun { get; private set; }

@@ -29,7 +29,8 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 Deliver(account, battle, own);
                 continue;
             }
-            var reward = Pay(battle, seat.Ship, account);
+            // A custom room is practice: it pays nothing.
+            var reward = battle.Queue == GAME_MODE.GmGameRoom ? new reward_detailed() : Pay(battle, seat.Ship, account);
             Use<Rewards>().Grant(account, reward);
             Use<BattleShips>().Release(account, battle.RoomId);
 

@@ -80,7 +80,7 @@ public sealed partial class Teams
         TellInviter(team, invitation.Inviter, request.Agree && ret == ToreSuccess ? ToreSuccess : ToreRefuseJoin);
         if (!request.Agree || ret != ToreSuccess)
             return;
-        team.Members.Add(PlayerMate(account));
+        Seat(team, PlayerMate(account));
         Publish(team);
     }
 
@@ -101,7 +101,7 @@ public sealed partial class Teams
             Captain = captain,
             CaptainsShip = ShipNear(captain, ShipOf(team.Leader)?.Tier ?? 1),
         };
-        team.Members.Add(mate);
+        Seat(team, mate);
         TellInviter(team, inviter, ToreSuccess);
         Publish(team);
         Server.After(sCaptainsReadying, () => CaptainReadies(team, mate));

@@ -10,6 +10,7 @@ public sealed partial class Teams
 
     protected internal override void Tick()
     {
+        ExpireSwaps();
         foreach (var team in mTeams.FindAll(team => team.MatchDue <= Server.Now))
         {
             team.MatchDue = null;
@@ -27,9 +28,16 @@ public sealed partial class Teams
             ret = ToreMemberNotReady;
         else if (ret == ToreSuccess && team!.All.Any(member => member.IsPlayer && ShipOf(member) == null))
             ret = ToreShipNoActive;
+        if (ret == ToreSuccess && IsRoom(team!))
+            ret = RefusalToStart(team!);
         Answer(session, ToteMatchTeamReq, ret, team?.Mode, team?.Id ?? 0);
         if (ret != ToreSuccess)
             return;
+        if (IsRoom(team!))
+        {
+            LaunchRoom(team!);
+            return;
+        }
 
         team!.MatchDue = Server.Now.AddSeconds(SecondsToMatch);
         var begin = new match_game_begin

@@ -50,6 +50,12 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
             SubId = request.SubId,
             ShipLimits = request.ShipLimitInfo,
         };
+        if (IsRoom(team) && FurnishRoom(team, request) is var refusal && refusal != ToreSuccess)
+        {
+            --mLastTeamId;
+            Answer(session, ToteCreateTeamReq, refusal, request.GameMode);
+            return;
+        }
         mTeams.Add(team);
         Answer(session, ToteCreateTeamReq, ToreSuccess, team);
         Publish(team);
@@ -126,9 +132,10 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
         {
             _ when IsInTeam(account) => ToreRoleInteam,
             _ when Use<BattleRooms>().IsFighting(account) => ToreTeamInGame,
-            GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine when Use<BattleShips>().Active(account) == null =>
-                ToreShipNoActive,
-            GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine => ToreSuccess,
+            GAME_MODE.GmTeamRandom
+            or GAME_MODE.GmTeamMachine
+            or GAME_MODE.GmGameRoom when Use<BattleShips>().Active(account) == null => ToreShipNoActive,
+            GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine or GAME_MODE.GmGameRoom => ToreSuccess,
             GAME_MODE.GmReborn or GAME_MODE.GmRebornMultiFlag or GAME_MODE.GmRebornTeamFlag => ToreRebornNoexist,
             GAME_MODE.GmChiji => ToreChijiNoexist,
             GAME_MODE.GmPvpGrandBattle
@@ -193,6 +200,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
 
     private void Remove(Team team, Mate mate)
     {
+        mSwaps.RemoveAll(swap => swap.From == mate || swap.To == mate);
         team.Members.Remove(mate);
         Tell(mate, Describe(team, TEAM_INFO_RSP_TYPE_E.TirteDel));
         Publish(team);
@@ -201,6 +209,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     private void Dissolve(Team team)
     {
         mTeams.Remove(team);
+        mSwaps.RemoveAll(swap => swap.Team == team);
         var gone = Describe(team, TEAM_INFO_RSP_TYPE_E.TirteDel);
         foreach (var mate in team.All)
             Tell(mate, gone);
@@ -301,7 +310,18 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
         return info;
     }
 
-    private int Capacity(GAME_MODE mode) => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBaseBattleAmount);
+    private int Capacity(GAME_MODE mode) =>
+        mode == GAME_MODE.GmGameRoom
+            ? BattleSeats + ObserverSeats
+            : Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBaseBattleAmount);
+
+    /// <summary>Takes a newcomer into the team, in a room on the first free seat.</summary>
+    private void Seat(Team team, Mate mate)
+    {
+        if (IsRoom(team))
+            mate.Index = FreeSeat(team);
+        team.Members.Add(mate);
+    }
 
     private bool IsCarrier(Mate mate) => ShipOf(mate)?.Class == CarrierClass;
 

@@ -27,7 +27,14 @@ internal sealed class Lineup(Design design, Func<int, BattleShip> stock, Random 
         .DistinctBy(row => row.id)
         .ToDictionary(row => row.id);
 
-    public List<Entrant> Fill(scene_info_raw scene, IReadOnlyList<Entrant> players, int tier, Arrangement arrangement)
+    /// <param name="sideSizes">The places of each side, where they differ from the scene's.</param>
+    public List<Entrant> Fill(
+        scene_info_raw scene,
+        IReadOnlyList<Entrant> players,
+        int tier,
+        Arrangement arrangement,
+        int[]? sideSizes = null
+    )
     {
         var size = arrangement.SideSize ?? scene.max_role / 2;
         List<Entrant> entrants = [.. players];
@@ -48,7 +55,10 @@ internal sealed class Lineup(Design design, Func<int, BattleShip> stock, Random 
         foreach (var side in Sides.Both)
         {
             var strength = scene.mode == (int)GAME_MODE.GmTeamMachine && side == 2 ? CoOpEnemyStrength : BotStrength;
-            foreach (var shipClass in Without(classes, own[side - 1]).Take(size - own[side - 1].Count))
+            foreach (
+                var shipClass in Without(classes, own[side - 1])
+                    .Take((sideSizes?[side - 1] ?? size) - own[side - 1].Count)
+            )
                 entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = strength });
         }
         return entrants;

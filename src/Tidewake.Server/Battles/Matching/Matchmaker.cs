@@ -118,6 +118,49 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
             captains
         );
 
+    /// <summary>
+    /// Takes a custom room into battle on its map, each sailor on the side of his seat; bots take the open seats
+    /// that nobody holds, and the battle lasts the room's time.
+    /// </summary>
+    internal void LaunchRoom(
+        scene_info_raw scene,
+        uint teamId,
+        IReadOnlyList<RoomSailor> sailors,
+        int[] openSeats,
+        int seconds
+    )
+    {
+        var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
+        var players = sailors.Where(sailor => sailor.Account != null && sailor.Ship != null).ToList();
+        var tier = players.Count == 0 ? 1 : players.Max(sailor => sailor.Ship!.Design.desc_level);
+        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
+        List<Entrant> entrants = [];
+        foreach (var sailor in sailors)
+        {
+            if (sailor.Account != null && sailor.Ship != null)
+                entrants.Add(
+                    Enter(
+                        new Ticket(sailor.Account, sailor.Ship, GAME_MODE.GmGameRoom, Server.Now) { TeamId = teamId },
+                        sailor.Side
+                    )
+                );
+            else if (sailor.CaptainsShip is { } ship)
+                entrants.Add(
+                    lineup.StandIn(sailor.Name, ship.Class, ship.Tier, sailor.Side, entrants) with
+                    {
+                        TeamId = teamId,
+                    }
+                );
+        }
+        entrants = lineup.Fill(scene, entrants, tier, Arrangement, openSeats);
+        var battle = Use<BattleRooms>().Open(scene, entrants, dice);
+        battle.Queue = GAME_MODE.GmGameRoom;
+        battle.TimeLimit = seconds > 0 ? seconds : scene.limit_time;
+        foreach (var sailor in players)
+            Use<BattleShips>().MarkBusy(sailor.Account!, battle.RoomId, sailor.Ship!);
+        battle.Seats.ForEach(battle.Summon);
+    }
+
     private void Launch(
         GAME_MODE queue,
         List<Ticket> party,

@@ -75,7 +75,7 @@ public partial class FormTeamDataManager
 
     public void SendForReady() => Send(new ready_team_req { TeamId = TeamId, Ready = SelfInfo?.Ready != true });
 
-    public void SendForChangePostion(user_data member)
+    public void SendForChangePostion(user_data? member)
     {
         if (TargetPostion.TargetUser != null)
         {
