@@ -8,6 +8,11 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     private const float CoOpPay = 0.7f;
     private const float FreeHonourShare = 0.1f;
 
+    // Oil for the fleet: some for every battle, more for a win.
+    private const int FleetOil = 1300;
+    private const uint FleetOilPerBattle = 20;
+    private const uint FleetOilPerWin = 20;
+
     public uint LastRoomOf(Account account) => account.Get<Unread>().LastRoom;
 
     internal void Settle(Battle battle)
@@ -128,6 +133,14 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             );
         if (hasWon && Use<FirstWins>().TryTake(account, design.id) is { } bonus)
             Add(REWARD_FROM_TYPE.RewardFromFirstWin, bonus.Silver / 100f, bonus.Honor / 100f);
+        reward.Item.Add(
+            new reward_item_info
+            {
+                ItemType = (uint)GOODS_TYPE.GtResource,
+                ItemId = FleetOil,
+                ItemAmount = FleetOilPerBattle + (hasWon ? FleetOilPerWin : 0),
+            }
+        );
         return reward;
 
         void Add(REWARD_FROM_TYPE source, float silverShare, float honourShare) =>

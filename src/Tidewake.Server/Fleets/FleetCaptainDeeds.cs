@@ -2,12 +2,13 @@ namespace Tidewake.Server.Fleets;
 
 /// <summary>
 /// The captains who sail in a player's fleet take part in it at the pace of the options: they donate oil, write on
-/// the board and like what others wrote, and now and then buy the battle pass, which shares its reward.
+/// the board and like what others wrote, fight battles that count for the fleet's challenge, and now and then buy
+/// the battle pass, which shares its reward.
 /// </summary>
 public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
 {
     private const uint ActingInterval = 5;
-    private const int Deeds = 4;
+    private const int Deeds = 5;
 
     private static readonly string[] sLines =
     [
@@ -43,7 +44,7 @@ public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
         }
     }
 
-    /// <summary>One deed of a captain in a player's fleet: 0 donates, 1 writes, 2 likes, 3 buys the pass.</summary>
+    /// <summary>One deed of a captain in a player's fleet: 0 donates, 1 writes, 2 likes, 3 buys the pass, 4 fights.</summary>
     public void Act(FleetRecord fleet, fleet_member_info captain, int deed)
     {
         var who = new user_data { UserId = captain.UserId, SvrId = captain.SvrId };
@@ -53,7 +54,8 @@ public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
             1 => Use<FleetBoards>().Write(fleet, who, sLines[(int)(Server.UtcSeconds / 7 % sLines.Length)], 0).Code
                 == FLEET_RESPOND_CODE.Ok,
             2 => Like(fleet, captain),
-            _ => Share(fleet, who),
+            3 => Share(fleet, who),
+            _ => Fight(fleet, captain),
         };
         if (changed)
             Fleets.Publish(fleet);
@@ -99,4 +101,18 @@ public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
         Use<FleetPassRewards>().Share(fleet, captain, kind: 1 + Server.UtcSeconds % 2);
         return false;
     }
+
+    // A battle of a middling cruiser, won now and then, as the captain's service record would have it.
+    private bool Fight(FleetRecord fleet, fleet_member_info captain)
+    {
+        var hasWon = (Server.UtcSeconds + captain.UserId) % 2 == 0;
+        var feat = new BattleFeat(CruiserOfTier5, ShipClass.Cruiser, hasWon, 18000, hasWon ? 2u : 1u, !hasWon);
+        var challenges = Use<FleetChallenges>();
+        if (!challenges.Count(fleet, captain.UserId, feat))
+            return false;
+        challenges.Tell(fleet, isNewSeason: false);
+        return true;
+    }
+
+    private const uint CruiserOfTier5 = 2005;
 }

@@ -263,8 +263,7 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
         {
             Info =
             {
-                Design
-                    .Rows<task_reward_box_raw>()
+                PointBoxes()
                     .Select(row => row.reward)
                     .Distinct()
                     .Select(crate => new box_message
@@ -273,8 +272,26 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
                         Reward = { (uint)crate },
                         Weight = { 1 },
                     }),
+                // The fleet challenge's final boxes, told apart by their type.
+                Design
+                    .Rows<task_reward_box_raw>()
+                    .Where(row => row.box_type >= FleetChallengeBox)
+                    .Select(row => new box_message
+                    {
+                        BoxId = FleetBoxIds + (uint)row.id,
+                        Type = (uint)row.box_type,
+                        Reward = { (uint)row.reward },
+                        Weight = { 1 },
+                    }),
             },
         };
+
+    private const int FleetChallengeBox = (int)BOX_TYPE.Jianduitiaozhanxiangzi1;
+    private const uint FleetBoxIds = 100000;
+
+    // The point bar's boxes; the fleet challenge's final boxes are not among them.
+    private IEnumerable<task_reward_box_raw> PointBoxes() =>
+        Design.Rows<task_reward_box_raw>().Where(row => row.box_type < FleetChallengeBox).OrderBy(row => row.id);
 
     // A card of the cell's pool, weighted by its chance, other than the one it held if the pool allows.
     private void Draw(Account account, BoardCell cell, challeng_config_raw config)
@@ -292,12 +309,11 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
         (cell.TaskId, cell.Status, cell.FreshTime) = (drawn?.id ?? 0, Offered, Server.UtcSeconds);
     }
 
-    private task_reward_box_raw? FirstBox() =>
-        Design.Rows<task_reward_box_raw>().OrderBy(row => row.id).FirstOrDefault();
+    private task_reward_box_raw? FirstBox() => PointBoxes().FirstOrDefault();
 
     // The last box is offered again and again.
     private task_reward_box_raw NextBox(task_reward_box_raw box) =>
-        Design.Rows<task_reward_box_raw>().OrderBy(row => row.id).FirstOrDefault(row => row.id > box.id) ?? box;
+        PointBoxes().FirstOrDefault(row => row.id > box.id) ?? box;
 
     private static uint SecondsUntil(uint moment, uint now) => moment > now ? moment - now : 0;
 

@@ -47,6 +47,14 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
     {
         var (account, id) = (session.Account, (int)request.TaskId);
         var answer = new submit_task_rsp { Ret = new task_opt_ret { TaskId = request.TaskId } };
+        if (Row(id) is { type: (int)TASK_TYPE_E.TaskFleetChallenge } fleetRow)
+        {
+            answer.Ret.Ret = SubmitFleetTask(account, fleetRow);
+            session.Send(answer);
+            if (answer.Ret.Ret == TASK_OPT_RET_E.TorOk)
+                session.Send(CompletedList(account));
+            return;
+        }
         if (Row(id) is not { } row || !IsOffered(account, row) || !IsComplete(account, row))
         {
             answer.Ret.Ret = TASK_OPT_RET_E.TorErrNotFinish;
@@ -160,7 +168,75 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
     public static TaskBook Book(Account account) => account.Get<TaskBook>();
 
     public task_msg List(Account account) =>
-        new() { Td = { Offered(account).Select(row => Entry(account, row, DISPLAY_METHOD.List)) } };
+        new()
+        {
+            Td =
+            {
+                Offered(account).Select(row => Entry(account, row, DISPLAY_METHOD.List)),
+                FleetEntries(account, DISPLAY_METHOD.List),
+            },
+        };
+
+    /// <summary>The fleet's challenge tasks have moved on: their progress, or a new season's tasks and claims.</summary>
+    public void PushFleetTasks(Account account, bool isNewSeason = false)
+    {
+        if (isNewSeason)
+        {
+            Push(account, CompletedList(account));
+            Push(account, List(account));
+            return;
+        }
+        var change = new task_msg { Td = { FleetEntries(account, DISPLAY_METHOD.Upd) } };
+        if (change.Td.Count > 0)
+            Push(account, change);
+    }
+
+    /// <summary>Claims of earlier seasons' tasks are forgotten, so that a task drawn again can be claimed again.</summary>
+    public void ForgetClaims(Account account, IEnumerable<int> taskIds) => Book(account).Claimed.ExceptWith(taskIds);
+
+    // The fleet's progress over the fleet's target, complete once it is reached.
+    private IEnumerable<task_data> FleetEntries(Account account, DISPLAY_METHOD method) =>
+        Server
+            .FeaturesThatAre<IFleetTasks>()
+            .SelectMany(fleet => fleet.TasksOf(account))
+            .Select(task =>
+            {
+                var state = task.Done >= task.Target ? TASK_COMP_STATE_E.TcseComp : TASK_COMP_STATE_E.TcseUncomp;
+                return new task_data
+                {
+                    TaskId = (uint)task.TaskId,
+                    Method = method,
+                    Cs = state,
+                    ProcList =
+                    {
+                        new task_proc_status
+                        {
+                            ProcId = OneProcess,
+                            ProcStatus = state,
+                            ProcValue = Math.Min(task.Done, task.Target),
+                            FinishVal = task.Target,
+                        },
+                    },
+                };
+            });
+
+    // Finished by the fleet, worked on by the player, and not yet claimed by him.
+    private TASK_OPT_RET_E SubmitFleetTask(Account account, task_info_raw row)
+    {
+        var fleets = Server.FeaturesThatAre<IFleetTasks>().ToList();
+        var task = fleets.SelectMany(fleet => fleet.TasksOf(account)).FirstOrDefault(task => task.TaskId == row.id);
+        var book = Book(account);
+        if (
+            task.TaskId != row.id
+            || task.Done < task.Target
+            || !fleets.Any(fleet => fleet.HasContributed(account, row.id))
+            || book.Claimed.Contains(row.id)
+        )
+            return TASK_OPT_RET_E.TorErrNotFinish;
+        book.Claimed.Add(row.id);
+        Use<Rewards>().Grant(account, row.reward_id);
+        return TASK_OPT_RET_E.TorOk;
+    }
 
     public task_data Entry(Account account, task_info_raw row, DISPLAY_METHOD method)
     {

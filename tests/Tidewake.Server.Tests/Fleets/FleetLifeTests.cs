@@ -4,7 +4,8 @@ using static Client.FLEET_RESPOND_CODE;
 
 namespace Tidewake.Server.Tests;
 
-public sealed class FleetLifeTests() : PlayerTest(typeof(FleetRegistry), typeof(BattlePass))
+public sealed class FleetLifeTests()
+    : PlayerTest(typeof(FleetRegistry), typeof(BattlePass), typeof(Tidewake.Server.Tasks.TaskLists))
 {
     private const int Oil = FleetDonations.OilItem;
 
@@ -51,8 +52,9 @@ public sealed class FleetLifeTests() : PlayerTest(typeof(FleetRegistry), typeof(
     [Fact]
     public void Oil_raises_the_fleet_pays_fleet_money_and_at_the_top_fills_a_building_that_then_runs()
     {
-        var (client, account) = Member(oil: 5000);
+        var (client, account) = Member(oil: 4500);
         var fleet = FleetOf(account);
+        Assert.Equal(5000, Count(account, Oil));
 
         Assert.Equal(OilLess, Give(client, fleet, 5001).Code);
         Assert.Equal(Err, Give(client, fleet, 0).Code);
@@ -307,5 +309,70 @@ public sealed class FleetLifeTests() : PlayerTest(typeof(FleetRegistry), typeof(
         Assert.Contains(pushed, message =>
             message is battle_pass_reward_info { UserId: var sender } && sender == captain.UserId
         );
+    }
+
+    private FleetRecord Fleet(uint id) => Server.Feature<FleetRegistry>().Find(id)!;
+
+    [Fact]
+    public void A_season_draws_a_task_of_each_pool_counts_battles_together_and_pays_its_tier_once()
+    {
+        var (client, account) = Member();
+        var fleetId = FleetOf(account);
+        Server.Call(() => Server.Feature<FleetChallenges>().Renew(Fleet(fleetId)));
+        var tasks = Server.Call(() => Fleet(fleetId).Stat.TaskInfo.Select(task => task.TaskId).ToList());
+        Assert.Equal(3, tasks.Count);
+        var rows = Server.Call(() =>
+            tasks.Select(id => Server.Options.Design.Rows<task_info_raw>().Single(row => row.id == id)).ToList()
+        );
+        Assert.Equal([1, 2, 3], rows.Select(row => row.task_pool));
+
+        // Enough battles of every kind to finish the green and blue tasks; the purple only counts after them.
+        BattleFeat[] feats =
+        [
+            new(1010, ShipClass.Destroyer, true, 500000, 5, false, WasBest: true),
+            new(2010, ShipClass.Cruiser, true, 500000, 5, false, WasBest: true),
+            new(3010, ShipClass.Battleship, true, 500000, 5, false, WasBest: true),
+        ];
+        Server.Call(() => Server.Feature<FleetChallenges>().Count(Fleet(fleetId), account.Id, feats[2]));
+        var purple = Server.Call(() => Fleet(fleetId).Stat.TaskInfo[2].CompNum);
+        Assert.Equal(0u, purple);
+        for (var i = 0; i < 40; i++)
+            foreach (var feat in feats)
+                Server.Call(() => Server.Feature<FleetChallenges>().Count(Fleet(fleetId), account.Id, feat));
+        Assert.True(Server.Call(() => Server.Feature<FleetChallenges>().TierOf(Fleet(fleetId))) >= 2);
+
+        var green = (uint)rows[0].id;
+        var listed = client.Ask(new accept_task_req()).OfType<task_msg>().Last();
+        var entry = listed.Td.Single(task => task.TaskId == green);
+        Assert.Equal(TASK_COMP_STATE_E.TcseComp, entry.Cs);
+        var submitted = client.Ask(new submit_task_req { TaskId = green });
+        Assert.Equal(TASK_OPT_RET_E.TorOk, submitted.OfType<submit_task_rsp>().Single().Ret.Ret);
+        Assert.Contains(green, submitted.OfType<task_complete_list>().Single().TaskId);
+        Assert.Equal(
+            TASK_OPT_RET_E.TorErrNotFinish,
+            client.Ask<submit_task_rsp>(new submit_task_req { TaskId = green }).Ret.Ret
+        );
+
+        var tier = Server.Call(() => Server.Feature<FleetChallenges>().TierOf(Fleet(fleetId)));
+        Server.Call(() => Server.Feature<FleetChallenges>().Renew(Fleet(fleetId)));
+        var login = LogInAgain(account);
+        var owed = login.OfType<send_fleet_challenge_task_reward>().Single();
+        Assert.Equal((fleetId, (uint)tier), (owed.FleetId, owed.TaskRewardLevel));
+        Assert.DoesNotContain(green, login.OfType<task_complete_list>().Single().TaskId);
+
+        client = Connect();
+        client.Ask(new agent_login_req { UserId = account.Id });
+        var paid = client.Ask<get_fleet_challenge_task_reward_rsp>(
+            new get_fleet_challenge_task_reward_req { FleetId = fleetId }
+        );
+        Assert.NotNull(paid.Reward);
+        Assert.Null(
+            client
+                .Ask<get_fleet_challenge_task_reward_rsp>(new get_fleet_challenge_task_reward_req { FleetId = fleetId })
+                .Reward
+        );
+        var left = client.Ask<fresh_fleet_challenge_task_rsp>(new fresh_fleet_challenge_task_req { FleetId = 77 });
+        Assert.Equal((Ok, fleetId), (left.Code, left.FleetId));
+        Assert.True(left.LeftTime > 0);
     }
 }
