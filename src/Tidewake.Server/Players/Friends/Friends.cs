@@ -238,6 +238,9 @@ public sealed partial class Friends(GameServer server) : Feature(server)
 
     private void TellFriends(Account account, bool online)
     {
+        // An account that signs out before it has a role has no friends to tell.
+        if (account.Find<Role>() is not { Exists: true })
+            return;
         var notice = new friend_on_off_notify { User = Roles.IdOf(account), Online = online };
         foreach (var bond in account.Get<Relations>().Friends)
             if (Store.FindAccount(bond.UserId) is { } friend && AreFriends(friend, account.Id))

@@ -47,7 +47,11 @@ public class FleetPassRewardTests : PlayerTest
         Push(
             new battle_pass_reward_list { BpRewards = { Reward(mFirst, 10), Reward(mSecond, 11), Reward(mFirst, 12) } }
         );
-        Assert.Equal([(mFirst.UserId, 10u), (mSecond.UserId, 11u), (mFirst.UserId, 12u)], Cards());
+        // A card joins when its sender's record comes, the own one at once and a mate's from the server.
+        Assert.Equal(
+            [(mFirst.UserId, 10u), (mSecond.UserId, 11u), (mFirst.UserId, 12u)],
+            Cards().OrderBy(card => card.Time)
+        );
         Assert.All(Fleets.BattlePassRewardChatList, card => Assert.True(card.IsFleetBattlePassReward));
         Assert.Equal(77u, Fleets.BattlePassRewardChatList[0].FleetBattlePassRewardId);
 
