@@ -56,5 +56,17 @@ public static class ChatPanelScenarios
             "the captain's answer"
         );
         player.Picture("private answer");
+
+        player.Click("WorldToggle");
+        player.JumpClock(TimeSpan.FromMinutes(3));
+        player.WaitUntil(
+            () =>
+                PlayerDataManager
+                    .sInstance.ChatDataManger.GetChannelChatMessages(chat_msg.Types.CHANNEL.WorldLangue)
+                    ?.Any(message => message.FromUser?.UserId < 100_000) == true,
+            10,
+            "a captain's world line"
+        );
+        player.Picture("captains talk");
     }
 }

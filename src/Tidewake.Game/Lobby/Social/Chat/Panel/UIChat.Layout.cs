@@ -121,6 +121,9 @@ public partial class UIChat
                     .Width(PanelWidth)
                     .Dock(Edge.Left)
                     .Bind(out ChatMessageParent),
+                Embed<InvitePlayersForTeam>()
+                    .At(Edge.TopLeft, PanelWidth + Theme.PanelPadding, Theme.PanelPadding)
+                    .Bind(out ChatInvite),
                 Prototype<UISelectLanguageTemplate>().Bind(out LanguageTemplate)
             )
             .Bind(out ChatPanel);

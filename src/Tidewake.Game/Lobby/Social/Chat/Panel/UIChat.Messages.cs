@@ -63,11 +63,15 @@ public partial class UIChat
         };
 
     public bool NeedShowTimeOfChatItem(ChatMessage message, ChatMessage? previous) =>
+        NeedShowTimeOfChatItem(message, previous, mChatMessageShowInterval);
+
+    /// <param name="interval">Seconds.</param>
+    public static bool NeedShowTimeOfChatItem(ChatMessage message, ChatMessage? previous, float interval) =>
         !message.IsFleetBattlePassReward
         && (
             previous == null
             || previous.IsFleetBattlePassReward
-            || (message.ChatTime - previous.ChatTime).TotalSeconds > mChatMessageShowInterval
+            || (message.ChatTime - previous.ChatTime).TotalSeconds > interval
         );
 
     private void OnReciveNewChatMessage(ChatMessage message)

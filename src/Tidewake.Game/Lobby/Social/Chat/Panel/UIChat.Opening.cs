@@ -52,6 +52,7 @@ public partial class UIChat
         ChatMessageParent.SetActive(false);
         ChatMessageParent.SetActive(true);
         RegisterEvents();
+        ChatInvite.InitOfChat(OnPickContact);
         EscapeListenerManager.sInstance.AddListener(this);
         if (
             mCurrentChannel == (int)CHANNEL.Fleet
@@ -63,6 +64,15 @@ public partial class UIChat
             UnionToggle.IsOn = false;
             PrivateToggle.IsOn = true;
         }
+    }
+
+    // A friend or fleet mate picked beside the chat becomes the addressee of a private line.
+    private void OnPickContact(UserInfo user)
+    {
+        PrivateInputToggle.IsOn = true;
+        InputName.Value = user.Name;
+        InputNameField.SetActive(true);
+        mInputNameUser = user;
     }
 
     private static void SetShown(Toggle tab, Toggle entry, bool shown)

@@ -61,6 +61,7 @@ public partial class UIChat : MonoSingleton<UIChat>, IEscapeListener
     public SceneObject micOnObj = null!;
     public SceneObject micOffObj = null!;
     public SceneObject VoiceMicMask = null!;
+    public InvitePlayersForTeam ChatInvite = null!;
     public SceneObject ClaimAllPanel = null!;
     public Text ClaimAllText = null!;
     public Button ClaimAllButton = null!;

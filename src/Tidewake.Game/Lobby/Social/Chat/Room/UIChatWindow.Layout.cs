@@ -1,0 +1,15 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIChatWindow
+{
+    private Node Layout() =>
+        Stack(
+            Panel(Column().Gap(4).Named("Preview")).Skinned(Skin.Glass).Bind(out MessagePanel),
+            Panel(Heading("LOC_ROOM"), Column().Gap(4).Named("Preview").Grow())
+                .Skinned(Skin.Well)
+                .Bind(out TrainingRoomMessagePanel)
+                .Hidden(),
+            Prototype<UIChatMessageItem>().Bind(out ChatMessageTemplate),
+            Prototype<UIChatMessageItem>(line => line.WithTime()).Bind(out TrainingRoomChatMessageTemplate)
+        );
+}

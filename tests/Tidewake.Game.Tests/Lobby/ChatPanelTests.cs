@@ -1,0 +1,83 @@
+using Google.Protobuf;
+
+namespace Tidewake.Game.Tests;
+
+public class ChatPanelTests : DataTest
+{
+    public ChatPanelTests()
+    {
+        Loaded(LocalizationManager.sInstance);
+        Loaded(SystemConfigDataManager.sInstance);
+        new SceneObject("Network").AddComponent<NetworkManager>();
+    }
+
+    // Without a link the time of the JSON gives way to the clock's, so the test sets it.
+    private static ChatMessage At(uint seconds) =>
+        new(
+            new chat_msg
+            {
+                Channel = chat_msg.Types.CHANNEL.WorldLangue,
+                Content = ByteString.CopyFromUtf8($"{{\"content\":\"{seconds}\"}}"),
+            }
+        )
+        {
+            ChatTime = new DateTime(2030, 1, 1).AddSeconds(seconds),
+        };
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(31, true)]
+    public void A_message_shows_its_time_only_when_it_is_more_than_the_interval_after_the_one_above(
+        uint gap,
+        bool shows
+    )
+    {
+        var (first, second) = (At(1_000_000), At(1_000_000 + gap));
+        Assert.Equal(shows, UIChat.NeedShowTimeOfChatItem(second, first, 30));
+        Assert.True(UIChat.NeedShowTimeOfChatItem(first, null, 30));
+    }
+
+    [Fact]
+    public void Messages_are_sorted_by_time()
+    {
+        List<ChatMessage> list = [At(300), At(100), At(200)];
+        list.Sort(UIChat.ChatsSort);
+        Assert.Equal([100u, 200u, 300u], list.Select(message => uint.Parse(message.Content.Content)));
+    }
+
+    [Theory]
+    [InlineData(23 * 60 + 59, "23:01")]
+    [InlineData(24 * 60, "2030/06/11 23:00")]
+    public void A_time_stamp_gives_the_date_from_a_whole_day_back(int minutesAgo, string shown)
+    {
+        var now = new DateTime(2030, 6, 12, 23, 0, 0);
+        Assert.Equal(shown, UINewChatMessageItem.FormatTime(now.AddMinutes(-minutesAgo), now));
+    }
+
+    [Theory]
+    [InlineData(25 * 60, "1d")]
+    [InlineData(90, "1h")]
+    [InlineData(60, "Under an hour")]
+    [InlineData(-5, "Under an hour")]
+    public void A_reward_card_counts_down_in_days_then_hours(int minutesLeft, string shown) =>
+        Assert.Equal(shown, UINewChatMessageItem.ExpiryText(TimeSpan.FromMinutes(minutesLeft)));
+
+    [Theory]
+    [InlineData("1,2,30,4", 30, 4)]
+    [InlineData("1,2,x,4", null, null)]
+    [InlineData("1,2,3", null, null)]
+    [InlineData("", null, null)]
+    public void A_co_op_link_names_four_numbers_or_nothing_is_joined(string name, int? team, int? server)
+    {
+        var parsed = UINewChatMessageItem.ParseTeamLink(name);
+        Assert.Equal(team, parsed?.TeamId);
+        Assert.Equal(server, parsed?.ServerId);
+    }
+
+    [Fact]
+    public void An_emoji_token_is_the_picture_name_in_lower_case()
+    {
+        var picture = new SceneObject("e12");
+        Assert.Equal("<e12>", UIEmojiContainer.EmojiName(picture));
+    }
+}
