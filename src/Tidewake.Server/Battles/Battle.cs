@@ -68,6 +68,10 @@ internal sealed partial class Battle
     public List<CapturePoint> Points { get; }
     public GAME_MODE Mode => (GAME_MODE)Scene.mode;
 
+    /// <summary>Percent of silver and of honour that each side earns on top, by side.</summary>
+    public IReadOnlyDictionary<int, (int Silver, int Honour)> Bonuses { get; set; } =
+        new Dictionary<int, (int Silver, int Honour)>();
+
     /// <summary>Follows what the battle's mode counts beyond the sides' scores.</summary>
     public IBattleReferee? Referee { get; init; }
 

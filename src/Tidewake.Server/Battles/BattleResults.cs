@@ -123,6 +123,8 @@ public sealed class BattleResults(GameServer server) : Feature(server)
 
         silver *= 1 + CrewMoney(ship, ROLE_SKILL_EFFECT_TYPE.RoleSkillEffectMoneySilver);
         honour *= 1 + CrewMoney(ship, ROLE_SKILL_EFFECT_TYPE.RoleSkillEffectMoneyHonor);
+        if (battle.Bonuses.TryGetValue(ship.Side, out var sideBonus))
+            (silver, honour) = (silver * (1 + sideBonus.Silver / 100f), honour * (1 + sideBonus.Honour / 100f));
 
         var reward = new reward_detailed { Exp = CaptainExperience };
         Add(0, 1, 1);

@@ -2,7 +2,7 @@ namespace Tidewake.Server.Battles;
 
 /// <summary>Fills two sides with bots round the players of a match, class for class and tier for tier.</summary>
 /// <param name="stock">Readies a ship that has no owner.</param>
-internal sealed class Lineup(Design design, Func<int, BattleShip> stock, Random dice)
+internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock, Random dice)
 {
     private const float BotStrength = 0.8f;
     private const float CoOpEnemyStrength = 0.55f;

@@ -1,7 +1,7 @@
 namespace Tidewake.Server.Battles;
 
 /// <summary>Holds players in a queue for a few seconds, so that those who ask together fight together.</summary>
-public sealed class Matchmaker(GameServer server) : Feature(server)
+public sealed partial class Matchmaker(GameServer server) : Feature(server)
 {
     private const int SecondsAlone = 3;
     private const int SecondsWithCompany = 8;
@@ -30,7 +30,10 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
         if (mQueue.Find(ticket => ticket.Due <= Server.Now) is not { } first)
             return;
         var party = mQueue
-            .Where(ticket => ticket.Mode == first.Mode && Math.Abs(ticket.Tier - first.Tier) <= 1)
+            .Where(ticket =>
+                ticket.Mode == first.Mode
+                && (first.Mode == GAME_MODE.GmUnbalanced || Math.Abs(ticket.Tier - first.Tier) <= 1)
+            )
             .Take(first.Mode == GAME_MODE.GmTeamMachine ? MostPlayersInCoOp : MostPlayers)
             .ToList();
         mQueue.RemoveAll(party.Contains);
@@ -50,7 +53,12 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
             GAME_MODE.GmReborn => MATCH_RESULT.MrRebornNoexist,
             GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
             GAME_MODE.GmPvpGrandBattle => MATCH_RESULT.MrGrandNoexist,
-            not (GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine) => MATCH_RESULT.MrSysFuncDisable,
+            GAME_MODE.GmUnbalanced
+                when ship != null
+                    && !Use<BattleShips>().IsBusy(account, ship.ShipId)
+                    && !Use<BattleRooms>().IsFighting(account) => Use<AsymmetricBattles>().Admit(ship),
+            not (GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine or GAME_MODE.GmUnbalanced) =>
+                MATCH_RESULT.MrSysFuncDisable,
             _ when ship == null
                     || Use<BattleShips>().IsBusy(account, ship.ShipId)
                     || Use<BattleRooms>().IsFighting(account) => MATCH_RESULT.MrPlayerStatusErr,
@@ -168,6 +176,11 @@ public sealed class Matchmaker(GameServer server) : Feature(server)
     )
     {
         var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
+        if (queue == GAME_MODE.GmUnbalanced)
+        {
+            LaunchUnbalanced(party, dice);
+            return;
+        }
         var tier = party.Max(ticket => ticket.Tier);
         var mode = queue == GAME_MODE.GmTeamRandom ? Arrangement.Mode ?? dice.GetItems(sRandomModes, 1)[0] : queue;
         var scenes = Design
