@@ -9,4 +9,6 @@ public partial class UIBattleResultShareBox : UIComponent
     }
 
     public void Init(BattleUserData player, int matchType) { }
+
+    public void Init() { }
 }

@@ -1,10 +1,11 @@
 using Tidewake.Server.Battles;
+using Tidewake.Server.Players;
 
 namespace Tidewake.Server.Reports;
 
 /// <summary>
 /// Keeps the players' reports of one another for an operator to read: a report from a battle names a player who
-/// fought in it, a report from the chat box a player who exists. Any other is dropped. Neither kind is answered.
+/// fought in it, a report from the chat box a player or captain who exists. Any other is dropped. Neither kind is answered.
 /// </summary>
 public sealed class Reports(GameServer server) : Feature(server)
 {
@@ -35,7 +36,8 @@ public sealed class Reports(GameServer server) : Feature(server)
     [Handles]
     private void FromChat(Session session, report_user_req request)
     {
-        if (Store.FindAccount(request.UserId) == null || request.UserId == session.Account.Id)
+        var exists = Store.FindAccount(request.UserId) != null || Use<Captains>().Find(request.UserId) != null;
+        if (!exists || request.UserId == session.Account.Id)
             return;
         Keep(
             new Report

@@ -60,6 +60,7 @@ public partial class NetworkManager
         baseUrl = baseUrl.TrimEnd('/');
         httpBaseDomainUrl = originalBaseDomainUrl = OldHttpBaseDomainUrl = serverBaseDomainUrl = baseUrl;
         DownloadObbBaseUrl = baseUrl + "/res/obb/1/";
+        TidewakeBadWordsFilter.BAD_WORD_BASE_URL = baseUrl + "/res/";
         KorvathOauth.UseIdentityServicesAt(baseUrl);
     }
 

@@ -39,7 +39,7 @@ public class StationUIButtonTypeData : Component
             BUTTONTYPE.Legal => OpenLegalPage,
             BUTTONTYPE.Training => CreateTrainingRoom,
             BUTTONTYPE.Armory => OpenArmory,
-            BUTTONTYPE.SocialMedia => UISocialMedia.Show,
+            BUTTONTYPE.SocialMedia => () => UISocialMedia.Instance?.Show(),
             BUTTONTYPE.RND => () => Pages.OpenPage<TechTreePanelManger>(UIPAGE_TYPE.TECH_TREE_PAGE, TurnToOwnNation),
             BUTTONTYPE.ShipCollection => OpenCollections,
             _ => () => Pages.OpenPage(ButtonType.ConvertToPageType()),

@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// Masks the words that named sets of compiled patterns find in a text. The design's own keyword list is one
+/// set; the bad-word filter adds the region's list as another.
+/// </summary>
+public static class BadWordMasker
+{
+    public const char Mask = '*';
+    public const string BuiltInSource = "keyword_filter";
+
+    /// <summary>The source names and their patterns; a text is checked against those named, or all when none are.</summary>
+    public static Dictionary<string, Regex> Patterns { get; } = [];
+
+    public static string ReplaceAll(string text, char mask, IReadOnlyCollection<string> sources)
+    {
+        foreach (var pattern in Applying(sources))
+            text = pattern.Replace(text, match => new string(mask, match.Length));
+        return text;
+    }
+
+    public static List<string> GetAll(string text, IReadOnlyCollection<string> sources) =>
+        [.. Applying(sources).SelectMany(pattern => pattern.Matches(text)).Select(match => match.Value)];
+
+    /// <summary>Takes the design's keyword list, each keyword as a literal word.</summary>
+    public static void UseBuiltIn(IEnumerable<string> keywords)
+    {
+        var words = keywords.Select(word => word.Trim()).Where(word => word.Length > 0).Select(Regex.Escape).ToList();
+        if (words.Count == 0)
+            Patterns.Remove(BuiltInSource);
+        else
+            Patterns[BuiltInSource] = new Regex(
+                @"(?<![\w\d])(" + string.Join('|', words) + @")(?![\w\d])",
+                RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+            );
+    }
+
+    private static IEnumerable<Regex> Applying(IReadOnlyCollection<string> sources) =>
+        sources.Count == 0
+            ? Patterns.Values
+            : sources.Select(source => Patterns.GetValueOrDefault(source)).OfType<Regex>();
+}

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class ReportPlayer
-{
-    public user_data User = new();
-
-    public string BattleId = "";
-}
