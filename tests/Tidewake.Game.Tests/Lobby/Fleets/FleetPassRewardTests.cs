@@ -11,6 +11,9 @@ public class FleetPassRewardTests : PlayerTest
         mFirst = Player.CurrentPlayerData.UserData;
         LogInToNewRole();
         mSecond = Player.CurrentPlayerData.UserData;
+        // Both senders known, as the friends list's own entry makes the player: cards come in the order sent.
+        LocalCacheManager.sInstance.GetMultiUserInfo([mFirst, mSecond], null);
+        Play();
     }
 
     private static FleetDataManager Fleets => Player.FleetManager;
