@@ -11,6 +11,8 @@ public sealed partial class Teams
     protected internal override void Tick()
     {
         ExpireSwaps();
+        LookForTeams();
+        InviteIdlePlayers();
         foreach (var team in mTeams.FindAll(team => team.MatchDue <= Server.Now))
         {
             team.MatchDue = null;
@@ -30,6 +32,8 @@ public sealed partial class Teams
             ret = ToreShipNoActive;
         if (ret == ToreSuccess && IsRoom(team!))
             ret = RefusalToStart(team!);
+        else if (ret == ToreSuccess && IsEventTeamMode(team!.Mode))
+            ret = RefusalToSail(team);
         Answer(session, ToteMatchTeamReq, ret, team?.Mode, team?.Id ?? 0);
         if (ret != ToreSuccess)
             return;

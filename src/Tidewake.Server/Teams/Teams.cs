@@ -22,6 +22,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
 
     protected internal override void OnSignedOut(Account account)
     {
+        mLooking.Remove(account.Id);
         if (TeamOf(account.Id) is { } team)
             Leave(team, team.Find(account.Id)!);
     }
@@ -80,6 +81,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
         mate!.Ready = request.Ready;
         Answer(session, ToreReadyTeamReq, ToreSuccess, team!);
         Publish(team!);
+        LeadIfReady(team!);
     }
 
     [Handles]
@@ -141,11 +143,9 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
             GAME_MODE.GmPvpGrandBattle
             or GAME_MODE.GmPvpGrandBattleTeamMultiFlag
             or GAME_MODE.GmPvpGrandBattleRingFlag => ToreGrandNoexist,
-            GAME_MODE.GmBefall
-            or GAME_MODE.GmPveTeamExistence
-            or GAME_MODE.GmPveTeamExistenceGuard
-            or GAME_MODE.GmPvpThireTeam
-            or GAME_MODE.GmRealisticMode => ToreRankBattleTime,
+            var events when IsEventTeamMode(events) && !IsEventOpen(events) => ToreRankBattleTime,
+            var events when IsEventTeamMode(events) && Use<BattleShips>().Active(account) == null => ToreShipNoActive,
+            var events when IsEventTeamMode(events) => ToreSuccess,
             _ => ToreSysFuncDisable,
         };
 
@@ -204,6 +204,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
         team.Members.Remove(mate);
         Tell(mate, Describe(team, TEAM_INFO_RSP_TYPE_E.TirteDel));
         Publish(team);
+        DropIfOnlyCaptains(team);
     }
 
     private void Dissolve(Team team)
@@ -311,9 +312,9 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     }
 
     private int Capacity(GAME_MODE mode) =>
-        mode == GAME_MODE.GmGameRoom
-            ? BattleSeats + ObserverSeats
-            : Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBaseBattleAmount);
+        mode == GAME_MODE.GmGameRoom ? BattleSeats + ObserverSeats
+        : IsEventTeamMode(mode) ? EventTeamSize(mode)
+        : Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBaseBattleAmount);
 
     /// <summary>Takes a newcomer into the team, in a room on the first free seat.</summary>
     private void Seat(Team team, Mate mate)

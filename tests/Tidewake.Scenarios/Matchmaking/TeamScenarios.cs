@@ -9,6 +9,7 @@ public static class TeamScenarios
     public static void A_team_is_formed_a_captain_joins_and_readies_and_they_sail_together(Player player)
     {
         player.SignIn(Account.Veteran);
+        var captain = Befriend(player);
         var strip = player.WaitFor<TeamController>();
         player.Click("Form Team");
         player.WaitFor("Quit Team");
@@ -16,24 +17,15 @@ public static class TeamScenarios
         player.Picture("formed");
 
         player.Click("Invite");
-        player.WaitFor<InvitePlayersForTeam>();
+        var board = player.WaitFor<InvitePlayersForTeam>();
+        player.WaitFor(captain.Name);
         player.Picture("invite-board");
+        player.Click(board.InviteFriendList.GetItem(0)!.InviteOfTeamBtn);
+        player.WaitFor("Invited");
         player.Click(strip.CloseInviteBtn);
 
-        // The friends' list is the board's source; here a captain of the harbour is asked directly.
-        var captain = player.Server.Call(() =>
-        {
-            var captains = player.Server.Feature<Captains>();
-            return captains.All.First(each =>
-                captains.IsOnline(each) && (each.Id + player.Server.UtcSeconds / 60) % 6 != 0
-            );
-        });
-        PlayerDataManager.sInstance.TeamDataMangaer.SendInviteForTeam(captain.User);
-        player.WaitUntil(
-            () => PlayerDataManager.sInstance.TeamDataMangaer.MyTeam is { Member: [{ Ready: true }] },
-            10,
-            "the captain, ready"
-        );
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        player.WaitUntil(() => teams.MyTeam is { Member: [{ Ready: true }] }, 10, "the captain, ready");
         player.WaitFor(captain.Name);
         player.Picture("captain-ready");
 
@@ -45,5 +37,54 @@ public static class TeamScenarios
         var room = player.Server.Call(() => player.Server.Feature<BattleRooms>().Battles[^1]);
         var own = room.Seats[0].Ship;
         Assert.Contains(room.Ships, ship => ship.Entrant.Name == captain.Name && ship.Side == own.Side);
+    }
+
+    [Scenario]
+    public static void A_captains_invitation_is_answered_from_the_hint_and_he_takes_the_team_to_sea(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var captain = Befriend(player);
+        player.WaitFor<TeamController>();
+        Assert.True(
+            player.Server.Call(() =>
+                player
+                    .Server.Feature<Tidewake.Server.Teams.Teams>()
+                    .InviteFromFriend(player.Server.Store.FindAccount(player.UserId)!)
+            )
+        );
+        var hint = player.WaitFor<UIBattleInviteHint>();
+        player.WaitUntil(() => hint.Root.ActiveInHierarchy, 5, "the invitation's hint");
+        player.Picture("hint");
+
+        player.Click(hint.Root.GetComponent<Button>()!);
+        player.WaitFor<InvitedForTeamPanel>();
+        player.WaitFor(captain.Name);
+        player.Picture("invitations");
+        player.Click("Accept");
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        player.WaitUntil(() => teams.MyTeam?.Leader?.User?.UserId == captain.Id, 10, "the captain's team");
+        player.WaitUntilGone("Refuse all");
+
+        player.Click(player.WaitFor<TeamController>().ReadyBtn);
+        player.WaitForBattle();
+        var room = player.Server.Call(() => player.Server.Feature<BattleRooms>().Battles[^1]);
+        Assert.Contains(room.Ships, ship => ship.Entrant.Name == captain.Name && ship.Side == room.Seats[0].Ship.Side);
+    }
+
+    /// <summary>An online captain who is the player's friend.</summary>
+    private static Tidewake.Server.Players.Captain Befriend(Player player)
+    {
+        var captain = player.Server.Call(() =>
+        {
+            var captains = player.Server.Feature<Captains>();
+            return captains.All.First(each =>
+                captains.IsOnline(each) && (each.Id + player.Server.UtcSeconds / 60) % 6 != 0
+            );
+        });
+        player.OnServer(account =>
+            account.Get<Relations>().Friends.Add(new Bond { UserId = captain.Id, SvrId = captain.User.SvrId })
+        );
+        PlayerDataManager.sInstance.FriendsManager.SendFriendListReq();
+        return captain;
     }
 }

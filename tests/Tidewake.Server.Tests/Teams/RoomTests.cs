@@ -4,7 +4,7 @@ using static Client.TEAM_OPERATE_TYPE_E;
 
 namespace Tidewake.Server.Tests;
 
-public class RoomTests() : BattleTest(typeof(Teams.Teams))
+public class RoomTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.ActivityCalendar))
 {
     private const uint RoomMap = 26001;
     private const uint OtherMap = 12002;

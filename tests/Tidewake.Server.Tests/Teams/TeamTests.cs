@@ -5,7 +5,7 @@ using static Client.TEAM_OPERATE_TYPE_E;
 
 namespace Tidewake.Server.Tests;
 
-public class TeamTests() : BattleTest(typeof(Teams.Teams))
+public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.ActivityCalendar))
 {
     private static readonly create_team_req RandomTeam = new() { GameMode = GAME_MODE.GmTeamRandom };
 
@@ -73,7 +73,10 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams))
         );
         Assert.Equal(
             ToreRankBattleTime,
-            Result(NewPlayer().Client.Ask(new create_team_req { GameMode = GAME_MODE.GmBefall }), ToteCreateTeamReq).Ret
+            Result(
+                NewPlayer().Client.Ask(new create_team_req { GameMode = GAME_MODE.GmPveTeamExistence }),
+                ToteCreateTeamReq
+            ).Ret
         );
         Assert.Equal(
             ToreChijiNoexist,

@@ -7,12 +7,15 @@ public partial class InviteJoinTeamItem
             Stack(Picture().Size(64, 64).Bind(out HeadIcon), Picture().Size(72, 72).Bind(out HeadIconFrame))
                 .Size(72, 72),
             Column(
-                    Label().Bold().Bind(out InviterNameText).OnClick(OnClickNameBtn),
-                    Caption().Tint(Theme.Quiet).Bind(out PlayerLevel)
+                    Row(
+                            Label().Bold().Bind(out InviterNameText).OnClick(OnClickNameBtn),
+                            Caption().Tint(Theme.Quiet).Bind(out PlayerLevel)
+                        )
+                        .Gap(12),
+                    Row(Picture().Size(32, 32).Bind(out InviteModeIcon), Caption().Bind(out InviteMode)).Gap(8)
                 )
-                .Gap(0)
+                .Gap(2)
                 .Grow(),
-            Row(Picture().Size(40, 40).Bind(out InviteModeIcon), Label().Bind(out InviteMode)).Gap(8).Width(300),
             Button("LOC_REFUSE", OnClickRefuse),
             Button("LOC_ACCEPT", OnClickAgreeBtn, Emphasis.Primary)
         );

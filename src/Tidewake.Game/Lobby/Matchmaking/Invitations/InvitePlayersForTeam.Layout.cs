@@ -16,8 +16,10 @@ public partial class InvitePlayersForTeam
                     Spacer(),
                     Caption().Tint(Theme.Quiet).Bind(out OnlineNumText)
                 ),
-                Caption().Wrapped().Tint(Theme.Quiet).Bind(out NoFriendText),
-                ListOf<InviteFrientTeamListView>(Prototype<InviteFriendForTeamItem>())
+                ListOf<InviteFrientTeamListView>(
+                        Prototype<InviteFriendForTeamItem>(),
+                        empty: Caption().Centred().Wrapped().Tint(Theme.Quiet).Bind(out NoFriendText)
+                    )
                     .Height(160)
                     .Bind(out InviteFriendList),
                 Actions(Button("LOC_INVITE_ALL", null, Emphasis.Primary).Bind(out InviteAllFriendBtn))

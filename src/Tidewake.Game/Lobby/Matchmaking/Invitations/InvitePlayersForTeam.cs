@@ -58,6 +58,8 @@ public partial class InvitePlayersForTeam : UIComponent
 
     public void InitOfChat(Action<UserInfo> callback)
     {
+        if (Player.CurrentPlayerData.Level >= FleetUnlockLevel)
+            Player.FleetManager.SendGetCurrentPlayerFleet(null, 0);
         (mInviteCallback, mIsInitOfTeam) = (callback, false);
         SetFriendList();
     }
@@ -85,11 +87,18 @@ public partial class InvitePlayersForTeam : UIComponent
         }
         LocalCacheManager.sInstance.GetNewUserInfo(Player.CurrentPlayerData.UserData, own =>
         {
+            if (this == null)
+                return;
             if (own == null || own.FleetId == 0)
                 UITipMessageBox.ShowLocId("LOC_NO_IN_FLEET");
-            else
-                // Fleet mates are listed once the fleet's roster reaches the friends' list.
+            else if (Player.FriendsManager.FleetMembersInfoList == null)
                 UITipMessageBox.ShowLocId("LOC_FLEET_NO_MEMBER");
+            else
+            {
+                OnFleetSetList();
+                if (FriendBtnText != null && FleetBtnText != null)
+                    (FriendBtnText.Color, FleetBtnText.Color) = (NormalColor, SelectedColor);
+            }
         });
     }
 
@@ -138,11 +147,42 @@ public partial class InvitePlayersForTeam : UIComponent
         mUnlockData = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.Fleet);
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        if (Player.CurrentPlayerData.Level >= FleetUnlockLevel && Player.FleetManager.CurrentTempFleet == null)
+            Player.FleetManager.SendGetCurrentPlayerFleet(null, 0);
+        if (Player.FriendsManager.FleetMembersInfoList == null)
+            Player.FleetManager.SendGetCurrentPlayerFleet(Player.FriendsManager.RecevieFleetMemRsp, 0);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
+        Player.FriendsManager.FriendDataUpdate -= OnFriendDataUpdate;
+        Player.FriendsManager.FriendDataUpdate += OnFriendDataUpdate;
+        Player.FriendsManager.FleetMemUpdate += OnFleetMemUpdate;
         InviteFriendList.OnInviteFriendClick = FriendInvite;
         FleetBtn.SceneObject.SetActive(!Player.VelmoraYouthProtectData.IsYouthProtectOpen);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Player.FriendsManager.FriendDataUpdate -= OnFriendDataUpdate;
+        Player.FriendsManager.FleetMemUpdate -= OnFleetMemUpdate;
+    }
+
+    private void OnFriendDataUpdate()
+    {
+        if (mIsFriendState)
+            SetFriendList();
+    }
+
+    private void OnFleetMemUpdate()
+    {
+        if (!mIsFriendState)
+            OnFleetSetList();
     }
 
     protected override void Update()
@@ -171,7 +211,7 @@ public partial class InvitePlayersForTeam : UIComponent
         mIsFriendState = false;
         FleetSelected.SetActive(true);
         FriendSelected.SetActive(false);
-        mCurrentList = [];
+        mCurrentList = Player.FriendsManager.FleetMembersInfoList;
         UpdateItemList();
     }
 

@@ -3,7 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class TeamController
 {
     public const float SlotWidthOf = SlotWidth;
-    private const float SlotWidth = 250;
+    private const float SlotWidth = 230;
     private const float SlotGap = 16;
     private const int ShownSlots = 3;
 

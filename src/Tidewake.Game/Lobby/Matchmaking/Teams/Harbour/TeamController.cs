@@ -233,6 +233,11 @@ public partial class TeamController : UIComponent
 
     private void QuitTeam()
     {
+        if (UIChat.sInstance is { CanQuitVoice: false })
+        {
+            UITipMessageBox.ShowLocId("LOC_VM_QUIT_TEAM_WARNING");
+            return;
+        }
         // The team shown last may be none, or another mode's: only the current one is left.
         if (Team.MyTeam is not { } team)
             return;

@@ -82,9 +82,16 @@ public partial class TeamMember : UIComponent
         Player.ShipPackage.OnInRodazeRiroListChangedListener += SetInBattleState;
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        Player.FriendsManager.FriendDataUpdate += SetOnlineNum;
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Player.FriendsManager.FriendDataUpdate -= SetOnlineNum;
         Player.ShipPackage.OnInRodazeRiroListChangedListener -= SetInBattleState;
     }
 

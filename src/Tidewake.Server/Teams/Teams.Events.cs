@@ -1,0 +1,230 @@
+using System.Globalization;
+using Tidewake.Server.Activities;
+using static Client.TEAM_OPERATE_RET_E;
+using static Client.TEAM_OPERATE_TYPE_E;
+
+namespace Tidewake.Server.Teams;
+
+/// <summary>
+/// Teams of the event battles: made only inside the event's daily windows, as large as the event's teams, and
+/// filled by captains of the player's tier on a fast join or while the team recruits.
+/// </summary>
+public sealed partial class Teams
+{
+    private const int DefendTeamSize = 3;
+    private const int SecondsBetweenStatus = 3;
+    private const int SecondsToFindTeam = 5;
+    private static readonly TimeSpan sRecruitingStep = TimeSpan.FromSeconds(2);
+
+    /// <summary>Players looking for a team of an event, and when they began.</summary>
+    private readonly Dictionary<uint, (GAME_MODE Mode, DateTimeOffset Since)> mLooking = [];
+
+    private static bool IsEventTeamMode(GAME_MODE mode) =>
+        mode
+            is GAME_MODE.GmBefall
+                or GAME_MODE.GmPvpThireTeam
+                or GAME_MODE.GmRealisticMode
+                or GAME_MODE.GmPveTeamExistence
+                or GAME_MODE.GmPveTeamExistenceGuard;
+
+    private int EventTeamSize(GAME_MODE mode) =>
+        mode switch
+        {
+            GAME_MODE.GmBefall => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBefallTeamMaxNum),
+            GAME_MODE.GmPvpThireTeam => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSThireTeamMaxNum),
+            GAME_MODE.GmRealisticMode => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSRealisticMaxNum),
+            _ => DefendTeamSize,
+        };
+
+    /// <summary>Whether the event of the mode runs now and one of its daily windows is open.</summary>
+    private bool IsEventOpen(GAME_MODE mode)
+    {
+        var data = Use<ActivityCalendar>().Visible;
+        var events = mode switch
+        {
+            GAME_MODE.GmBefall => data.Befall.Select(each => (each.BaseInfo, Windows(each.BattleTimes))),
+            GAME_MODE.GmPvpThireTeam => data.ThireTeams.Select(each => (each.BaseInfo, Windows(each.BattleTimes))),
+            GAME_MODE.GmRealisticMode => data.Realistics.Select(each => (each.BaseInfo, Windows(each.BattleTimes))),
+            _ => data.Existences.Select(each =>
+                (each.BaseInfo, each.BattleTimes.Select(time => (time.BeginTime, time.EndTime)).ToList())
+            ),
+        };
+        var (now, local) = (Server.UtcSeconds, Server.Now.ToOffset(Server.UtcOffset).TimeOfDay);
+        return events.Any(each =>
+            each.BaseInfo is { } header
+            && header.BeginTime <= now
+            && now <= (header.ActiveEndtime != 0 ? header.ActiveEndtime : header.EndTime)
+            && each.Item2.Any(window => Contains(window, local))
+        );
+
+        static List<(string, string)> Windows(IEnumerable<active_config_befall_time> times) =>
+            [.. times.Select(time => (time.BeginTime, time.EndTime))];
+    }
+
+    private static bool Contains((string Begin, string End) window, TimeSpan local) =>
+        TimeSpan.TryParse(window.Begin, CultureInfo.InvariantCulture, out var begin)
+        && TimeSpan.TryParse(window.End, CultureInfo.InvariantCulture, out var end)
+        && begin <= local
+        && local < end;
+
+    [Handles]
+    private void Recruit(Session session, team_recruit_req request)
+    {
+        var (team, mate, ret) = Membership(session.Account, request.TeamId);
+        if (ret == ToreSuccess && team!.Leader != mate)
+            ret = ToreRightLimit;
+        else if (ret == ToreSuccess && !IsEventTeamMode(team!.Mode))
+            ret = ToreSysFuncDisable;
+        Answer(session, ToteRecruitReq, ret, team?.Mode, team?.Id ?? 0);
+        if (ret != ToreSuccess)
+            return;
+        team!.Recruit = request.Recruit;
+        Publish(team);
+        if (team.Recruit)
+            Server.After(sRecruitingStep, () => RecruitOne(team));
+    }
+
+    [Handles]
+    private void ChangeDifficulty(Session session, team_change_difficulty_req request)
+    {
+        var (team, mate, ret) = Membership(session.Account, request.TeamId);
+        if (ret == ToreSuccess && team!.Leader != mate)
+            ret = ToreRightLimit;
+        else if (
+            ret == ToreSuccess
+            && (
+                team!.Mode is not (GAME_MODE.GmPveTeamExistence or GAME_MODE.GmPveTeamExistenceGuard)
+                || request.Difficulty > 1
+            )
+        )
+            ret = ToreSysFuncDisable;
+        Answer(session, ToteChangeDifficultyReq, ret, team?.Mode, team?.Id ?? 0);
+        if (ret != ToreSuccess)
+            return;
+        team!.ExtraId2 = request.Difficulty;
+        Publish(team);
+    }
+
+    [Handles]
+    private void FastJoin(Session session, team_fast_join_req request)
+    {
+        var account = session.Account;
+        if (!request.Join)
+        {
+            mLooking.Remove(account.Id);
+            Answer(session, ToteFastJoinReq, ToreSuccess, request.GameMode);
+            return;
+        }
+        var ret = request.GameMode switch
+        {
+            _ when IsInTeam(account) => ToreRoleInteam,
+            _ when Use<Battles.BattleRooms>().IsFighting(account) => ToreTeamInGame,
+            var mode when !IsEventTeamMode(mode) => ToreSysFuncDisable,
+            var mode when !IsEventOpen(mode) => ToreRankBattleTime,
+            _ when Use<BattleShips>().Active(account) == null => ToreShipNoActive,
+            _ => ToreSuccess,
+        };
+        if (ret != ToreSuccess)
+        {
+            Answer(session, ToteFastJoinReq, ret, request.GameMode);
+            return;
+        }
+        mLooking[account.Id] = (request.GameMode, Server.Now);
+        session.Send(Status(request.GameMode));
+    }
+
+    private team_match_status_info Status(GAME_MODE mode)
+    {
+        var status = new team_match_status_info();
+        foreach (var team in mTeams.Where(team => team.Mode == mode))
+        {
+            status.TeamLevel.Add((uint)(ShipOf(team.Leader)?.Tier ?? 0));
+            status.TeamCount.Add((uint)team.Count);
+            status.GameMode.Add((uint)mode);
+        }
+        return status;
+    }
+
+    private void LookForTeams()
+    {
+        foreach (var (userId, (mode, since)) in mLooking.ToList())
+        {
+            if (Server.SessionOf(userId) is not { HasRole: true } session || IsInTeam(session.Account))
+            {
+                mLooking.Remove(userId);
+                continue;
+            }
+            var waited = (Server.Now - since).TotalSeconds;
+            if (waited >= SecondsToFindTeam)
+            {
+                mLooking.Remove(userId);
+                JoinCaptainsTeam(session, mode);
+            }
+            else if (
+                (int)waited % SecondsBetweenStatus == 0
+                && (int)waited != (int)(waited - GameServer.TickInterval.TotalSeconds)
+            )
+                session.Send(Status(mode));
+        }
+    }
+
+    /// <summary>A team of captains of the player's tier, which the player leads into the event.</summary>
+    private void JoinCaptainsTeam(Session session, GAME_MODE mode)
+    {
+        var tier = Use<BattleShips>().Active(session.Account)?.Design.desc_level ?? 1;
+        var captains = Use<Captains>()
+            .All.Where(captain => Use<Captains>().IsOnline(captain) && TeamOf(captain.Id) == null)
+            .Where(captain => captain.Ships.Any(ship => ship.Tier == tier))
+            .Take(EventTeamSize(mode) - 1)
+            .ToList();
+        if (captains.Count < EventTeamSize(mode) - 1 || !IsEventOpen(mode))
+        {
+            Answer(session, ToteFastJoinReq, ToreMatchTimeout, mode);
+            return;
+        }
+        var team = new Team(++mLastTeamId, mode, PlayerMate(session.Account));
+        foreach (var captain in captains)
+            team.Members.Add(CaptainMate(captain, tier, isReady: true));
+        mTeams.Add(team);
+        Answer(session, ToteFastJoinReq, ToreSuccess, team);
+        Publish(team);
+    }
+
+    private void RecruitOne(Team team)
+    {
+        if (!mTeams.Contains(team) || !team.Recruit || team.Count >= Capacity(team.Mode) || team.MatchDue != null)
+            return;
+        var tier = ShipOf(team.Leader)?.Tier ?? 1;
+        var captain = Use<Captains>()
+            .All.FirstOrDefault(captain =>
+                Use<Captains>().IsOnline(captain)
+                && TeamOf(captain.Id) == null
+                && captain.Ships.Any(ship => ship.Tier == tier)
+            );
+        if (captain == null)
+            return;
+        Seat(team, CaptainMate(captain, tier, isReady: true));
+        Publish(team);
+        Server.After(sRecruitingStep, () => RecruitOne(team));
+    }
+
+    private static Mate CaptainMate(Captain captain, int tier, bool isReady) =>
+        new()
+        {
+            UserId = captain.Id,
+            Name = captain.Name,
+            Captain = captain,
+            CaptainsShip = ShipNear(captain, tier),
+            Ready = isReady,
+        };
+
+    /// <summary>An event team sails full, inside a window, and only where the event has its maps.</summary>
+    private TEAM_OPERATE_RET_E RefusalToSail(Team team) =>
+        team switch
+        {
+            _ when team.Count < EventTeamSize(team.Mode) => ToreBefallTeamNum,
+            _ when !IsEventOpen(team.Mode) => ToreRankBattleTime,
+            _ when !Design.Rows<scene_info_raw>().Any(scene => scene.mode == (int)team.Mode) => ToreSysFuncDisable,
+            _ => ToreSuccess,
+        };
+}
