@@ -80,4 +80,25 @@ public class ChatPanelTests : DataTest
         var picture = new SceneObject("e12");
         Assert.Equal("<e12>", UIEmojiContainer.EmojiName(picture));
     }
+
+    [Fact]
+    public void A_bubble_is_as_wide_as_its_text_up_to_the_widest_and_an_item_never_lower_than_laid_out()
+    {
+        var item = UIRoot.Create<UINewChatMessageItem>();
+        Step();
+        var text = item.PlayerContentText.SceneObject.GetComponent<LayoutElement>()!;
+        var widest = text.PreferredWidth;
+        item.Chat = At(100);
+        Assert.InRange(text.PreferredWidth, 1, widest / 2);
+        Assert.True(item.ItemRect.SceneObject.GetComponent<LayoutElement>()!.PreferredHeight >= 84);
+
+        item.Chat = new ChatMessage(
+            new chat_msg
+            {
+                Channel = chat_msg.Types.CHANNEL.WorldLangue,
+                Content = ByteString.CopyFromUtf8($"{{\"content\":\"{new string('w', 400)}\"}}"),
+            }
+        );
+        Assert.Equal(widest, text.PreferredWidth);
+    }
 }

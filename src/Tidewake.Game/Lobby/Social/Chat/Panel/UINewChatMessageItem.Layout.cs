@@ -15,6 +15,8 @@ public partial class UINewChatMessageItem
             )
             .Gap(8)
             .Pad(8, 6)
+            .With<LayoutElement>(element => element.MinHeight = AvatarSize + 12)
+            .Bind(out ChatLayout)
             .Bind(out ItemRect);
 
     private Node Bubble(bool isSelf)

@@ -99,6 +99,8 @@ public partial class UINewChatMessageItem : ListItem, IListItem<ChatMessage>
                 if (mChatMessage == message)
                     content.Value = text;
             });
+        if (!message.Content.IsVoice)
+            FixedChatContent();
         var isSystem = message.Channel is (int)CHANNEL.System or (int)CHANNEL.Announce;
         SelectedSystemIcon.SetActive(isSystem);
         RewardSystemIcon.SetActive(isSystem);
