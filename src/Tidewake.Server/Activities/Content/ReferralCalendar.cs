@@ -57,6 +57,8 @@ public sealed class ReferralCalendar : ICalendarContent
                         new invitee_count_reward { InviteeCount = 3, Box = Choice(45_000, 45) },
                     },
                     InviteeCountCap = 10,
+                    // What the newcomer's track shows a player who may still name his inviter: the invited mail's goods.
+                    InviteeRewardIdList = { 9004 },
                 },
             }
         );

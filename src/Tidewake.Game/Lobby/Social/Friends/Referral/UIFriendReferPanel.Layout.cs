@@ -1,0 +1,126 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIFriendReferPanel
+{
+    [Template("UI/Prefab/Page/UIFriendReferPanel")]
+    private Node Layout()
+    {
+        var header = Row(
+                Stack(Cover("Scenery/harbour").Fill().Bind(out RawImage), Spinner().Bind(out Downloading).Hidden())
+                    .Size(420, 200),
+                Column(
+                        Title().Bind(out TitleTxt),
+                        Caption().Tint(Theme.Quiet).Bind(out TitleTxt2),
+                        Row(Caption().Bind(out DayTxt), Caption().Tint(Theme.Amber).Bind(out TimeTxt)).Gap(24),
+                        Row(
+                                Label().Bold().Bind(out IdTxt),
+                                Button(Glyph.ContentCopy, "LOC_COPY", CopyBtnClick).Bind(out BtnCopy),
+                                Button(Glyph.ShareVariant, "LOC_SHARE", OnClickShare).Bind(out BtnRefer),
+                                IconButton(Glyph.InformationOutline, OnClickDetailButton).Bind(out BtnDetail),
+                                Button(Glyph.ArrowLeft, "LOC_BACK", Close, Emphasis.Quiet).Bind(out BtnBack).Hidden()
+                            )
+                            .Gap(16)
+                    )
+                    .Gap(8)
+                    .Grow(),
+                Column(
+                        Row(
+                                Label("LOC_FRIEND_REFER_POINTS").Tint(Theme.Quiet),
+                                Number().Bold().Bind(out TypeProcessTxtLevel)
+                            )
+                            .Gap(8)
+                            .Named("levelupTitle"),
+                        Row(
+                                Label("LOC_FRIEND_REFER_INVITEES").Tint(Theme.Quiet),
+                                Number().Bold().Bind(out TypeProcessTxtCount)
+                            )
+                            .Gap(8)
+                            .Named("InviteeCount")
+                    )
+                    .Width(320)
+                    .Bind(out rightObj)
+            )
+            .Gap(32);
+        var tabs = Tabs(
+                Tab("LOC_FRIEND_LEVELUP_TRACK", OnLevelUpToggle)
+                    .Add(RedDot().Bind(out redpoint_lv).Hidden())
+                    .Named("LvupTrack")
+                    .With<LayoutElement>()
+                    .Bind(out LevelUpToggle),
+                Tab("LOC_FRIEND_INVITEE_TRACK", OnInviteeCountToggle)
+                    .Add(RedDot().Bind(out redpoint_count).Hidden())
+                    .Named("InviteeTrack")
+                    .With<LayoutElement>()
+                    .Bind(out InviteeCountToggle),
+                Tab("LOC_FRIEND_NEWCOMER_TRACK", OnNewcomerToggle)
+                    .Add(RedDot().Bind(out redpoint_new).Hidden())
+                    .Named("NewcomerTrack")
+                    .Bind(out NewcomerToggle)
+                    .Bind(out toggleNewcomer)
+            )
+            .Bind(out canvasGroup);
+        var levelUp = Column(
+                ListOf<UIFrienLevelUpTrackView>(Prototype<UIFriendLvUpTrackItem>(), Axis.Horizontal)
+                    .Height(240)
+                    .Bind(out LevelUpTrackListView),
+                Row(
+                        Column(
+                                ListOf<UIFrienInfoProcessListView>(Prototype<FriendInfoProcessItem>())
+                                    .Bind(out FriendUpInfoList)
+                                    .Grow()
+                            )
+                            .Named("FriendInfoPanel")
+                            .Grow(),
+                        Column(EmptyState("LOC_FRIEND_REFER_EMPTY", Glyph.AccountMultipleOutline).Bind(out EmptyDes))
+                            .Named("EmptyPanel")
+                            .Grow(),
+                        Column(
+                                Row(
+                                        Label("LOC_FRIEND_REFER_READY").Tint(Theme.Quiet),
+                                        Number().Bold().Bind(out PointTxt)
+                                    )
+                                    .Gap(8),
+                                Stack(
+                                    Button("LOC_CLAIM", OnClickClaim, Emphasis.Primary),
+                                    Button("LOC_CLAIM", null).Disabled().Bind(out ClaimBtnGray)
+                                )
+                            )
+                            .Gap(16)
+                            .Width(320)
+                    )
+                    .Gap(24)
+                    .Grow()
+            )
+            .Gap(16)
+            .Bind(out LevelUpGo);
+        var invitees = Column(
+                ListOf<UIFriendInviteeCountTrackListView>(Prototype<UIFriendDoubleInviteeCountTrackItem>())
+                    .Bind(out InviteeCountTrackListView)
+                    .Grow()
+            )
+            .Bind(out InviteeCountGo);
+        var newcomer = Stack(
+                Column(
+                        Paragraph().Bind(out BindingTip),
+                        Row(Repeat(6, _ => Embed<UIMultipleRewardItem>())).Gap(24).Bind(out RewardItemShowing),
+                        Row(
+                                TextBox("LOC_INPUT_USER_ID", null, 7).Grow().Bind(out InputText),
+                                Button("LOC_FRIENDINVITE_ENTER", OnClickInvite, Emphasis.Primary)
+                            )
+                            .Gap(16)
+                    )
+                    .Gap(24)
+                    .Bind(out state0),
+                Column(
+                        ListOf<UIFriendNewcommerTrackListView>(Prototype<UIFriendNewcomerTrackItem>(), Axis.Horizontal)
+                            .Height(240)
+                            .Bind(out NewcommerTrackListView)
+                    )
+                    .Bind(out state1)
+                    .Hidden(),
+                Column(Paragraph().Tint(Theme.Quiet).Bind(out OverLevelTip)).Bind(out state2).Hidden()
+            )
+            .Bind(out NewcomerGo);
+        return Page(Panel(header, tabs, Stack(levelUp, invitees, newcomer).Grow()).Grow());
+    }
+}
