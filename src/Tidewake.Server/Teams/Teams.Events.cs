@@ -224,7 +224,49 @@ public sealed partial class Teams
         {
             _ when team.Count < EventTeamSize(team.Mode) => ToreBefallTeamNum,
             _ when !IsEventOpen(team.Mode) => ToreRankBattleTime,
+            _ when EventOf(team.Mode) is { } rules && !KeepsTiers(team, rules) => ToreShipLevel,
+            _ when EventOf(team.Mode) is { } rules && !KeepsClasses(team, rules) => ToreShipTypeAmount,
             _ when !Design.Rows<scene_info_raw>().Any(scene => scene.mode == (int)team.Mode) => ToreSysFuncDisable,
             _ => ToreSuccess,
         };
+
+    /// <summary>The rules of the running encounter-like event of the mode; none for the defence.</summary>
+    private active_config_befall_battle? EventOf(GAME_MODE mode)
+    {
+        var data = Use<ActivityCalendar>().Visible;
+        var now = Server.UtcSeconds;
+        IEnumerable<active_config_befall_battle> events = mode switch
+        {
+            GAME_MODE.GmBefall => data.Befall,
+            GAME_MODE.GmPvpThireTeam => data.ThireTeams,
+            GAME_MODE.GmRealisticMode => data.Realistics,
+            _ => [],
+        };
+        return events.FirstOrDefault(each =>
+            each.BaseInfo is { } header && header.BeginTime <= now && now <= header.EndTime
+        );
+    }
+
+    /// <summary>Every ship inside the event's tiers, and no two more than a tier apart.</summary>
+    private bool KeepsTiers(Team team, active_config_befall_battle rules)
+    {
+        var tiers = team.All.Select(ShipOf).OfType<TeamShip>().Select(ship => ship.Tier).ToList();
+        return tiers.Count > 0
+            && tiers.All(tier => tier >= rules.ShipLevelMin && tier <= rules.ShipLevelMax)
+            && tiers.Max() - tiers.Min() <= 1;
+    }
+
+    private bool KeepsClasses(Team team, active_config_befall_battle rules)
+    {
+        var counts = team
+            .All.Select(ShipOf)
+            .OfType<TeamShip>()
+            .GroupBy(ship => ship.Class)
+            .ToDictionary(group => group.Key, group => group.Count());
+        return counts.GetValueOrDefault(1) <= rules.DestroyerMaxNum
+            && counts.GetValueOrDefault(2) <= rules.CruiserMaxNum
+            && counts.GetValueOrDefault(3) <= rules.RodazeriroMaxNum
+            && counts.GetValueOrDefault(4) <= rules.CarrierMaxNum
+            && !counts.ContainsKey(5);
+    }
 }

@@ -30,6 +30,8 @@ public class EventTeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activitie
         Assert.True(full.Sets.Recruit);
         Assert.Equal(2, full.Member.Count);
         Assert.All(full.Member, member => Assert.True(member.Ready));
+        // The starters are of tier I, outside the event's tiers.
+        Assert.Equal(ToreShipLevel, Result(leader.Ask(new match_team_req { TeamId = team.Id }), ToteMatchTeamReq).Ret);
 
         TestClock.Advance(TimeSpan.FromHours(3));
         var (late, _) = NewPlayer();
@@ -61,4 +63,41 @@ public class EventTeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activitie
 
     private static team_operate_result Result(List<IMessage> messages, TEAM_OPERATE_TYPE_E type) =>
         Assert.Single(messages.OfType<team_operate_result>(), result => result.Type == type);
+
+    [Fact]
+    public void A_team_line_reaches_the_teams_players_and_nobody_else()
+    {
+        var (leader, _) = NewPlayer();
+        var (guest, guestAccount) = NewPlayer();
+        var (stranger, _) = NewPlayer();
+        var team = leader
+            .Ask(new create_team_req { GameMode = GAME_MODE.GmTeamRandom })
+            .OfType<team_info_rsp>()
+            .Last()
+            .Ti[0];
+        leader.Ask(
+            new invite_team_req
+            {
+                TeamId = team.Id,
+                DstUser = new user_data { UserId = guestAccount.Id, SvrId = Roles.DefaultServerId },
+            }
+        );
+        guest.Ask(new invite_team_agree { TeamId = team.Id, Agree = true });
+        leader.Receive();
+
+        var said = new client_chat_msg
+        {
+            Cm = new chat_msg
+            {
+                Channel = chat_msg.Types.CHANNEL.Team,
+                Content = ByteString.CopyFromUtf8("{\"content\":\"ahoy\"}"),
+            },
+        };
+        var answer = leader.Ask(said);
+        Assert.Equal(0u, Assert.Single(answer.OfType<client_chat_msg_rsp>()).State);
+        Assert.Single(answer.OfType<chat_msg>());
+        Assert.Equal(chat_msg.Types.CHANNEL.Team, Assert.Single(guest.Receive().OfType<chat_msg>()).Channel);
+        Assert.Empty(stranger.Receive().OfType<chat_msg>());
+        Assert.Equal(2u, Assert.Single(stranger.Ask(said).OfType<client_chat_msg_rsp>()).State);
+    }
 }

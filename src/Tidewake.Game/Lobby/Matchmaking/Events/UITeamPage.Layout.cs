@@ -10,7 +10,12 @@ public partial class UITeamPage
                         Row(Prototype<UITeamMember>().Bind(out TeamMember)).Gap(16).Bind(out TeamMemberListParent),
                         Stack(Prototype<UITeamEncounterCondition>().Bind(out TeamEncounterCondition))
                             .Bind(out TeamTypeParent),
-                        Spacer(),
+                        Row(
+                                Stack(Prototype<UIChatWindow>().Bind(out ChatWindow)).Bind(out ChatWindowParent).Grow(),
+                                Embed<UIChatVoiceWindow>().Bind(out ChatVoiceWindow)
+                            )
+                            .Gap(8)
+                            .Grow(),
                         Actions(
                             Button("LOC_BATTLE_BUTTON", OnStartBattleClick, Emphasis.Primary)
                                 .Bind(out BattleBtnGameObject),

@@ -21,10 +21,14 @@ public partial class UITeamPage : UIPage
     public Transform InviteMemberParent = null!;
     public UIShipSelect ShipSelect = null!;
     public Transform ShipSelectParent = null!;
+    public UIChatWindow ChatWindow = null!;
+    public Transform ChatWindowParent = null!;
+    public UIChatVoiceWindow? ChatVoiceWindow;
 
     private readonly List<UITeamMember> mTeamMemberList = [];
     private UITeamEncounterCondition? mTeamEncounterCondition;
     private InvitePlayersForTeam? mInvitePlayers;
+    private UIChatWindow? mChatWindow;
     private UIShipSelect? mShipSelect;
     private team_info? mCurrentTeam;
     private TeamConditionData? mTeamCondition;
@@ -224,16 +228,34 @@ public partial class UITeamPage : UIPage
         base.InitOnStart();
         if (!Team.IsMatchingBattle)
             UIQuickMatchCancelButton.sInstance?.SetVisible(false);
+        UIChat.sInstance?.SetVisible(false);
         RegisterMessage();
         OnUpdateTeam();
         if (mCurrentTeam != null)
+        {
+            if (!Player.AgeLimitRuntimeManager.IsAgeLimitChat && !Player.VelmoraYouthProtectData.IsAntiBullyOpen)
+                CreateChatWindow();
             CreateInviteMember();
+        }
+        ChatVoiceWindow?.InitVoiceWindow(OnAfterVoiceValueChange);
+    }
+
+    public void CreateChatWindow()
+    {
+        if (mChatWindow == null)
+        {
+            mChatWindow = Instantiate(ChatWindow, ChatWindowParent);
+            mChatWindow.SceneObject.SetActive(true);
+        }
+        mChatWindow.OpenMessagePanel(true, false);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         UnRegisterMessage();
+        if (mChatWindow != null)
+            Destroy(mChatWindow.SceneObject);
         if (mShipSelect != null)
             mShipSelect.ChooseGroup.ResetChoosePanel();
     }

@@ -6,8 +6,23 @@ public partial class CustomRoomPanel
     private Node Layout() =>
         Page(
             Split(
-                Side("LOC_TRAINING_ROOM_SIDE_1", out RoomMembersT1),
-                Side("LOC_TRAINING_ROOM_SIDE_2", out RoomMembersT2),
+                Column(
+                        Split(
+                                Side("LOC_TRAINING_ROOM_SIDE_1", out RoomMembersT1),
+                                Side("LOC_TRAINING_ROOM_SIDE_2", out RoomMembersT2)
+                            )
+                            .Grow(),
+                        Row(
+                                Stack(Prototype<UIChatWindow>().Bind(out ChatWindowTemplate))
+                                    .Bind(out ChatWindowParent)
+                                    .Grow(),
+                                Embed<UIChatVoiceWindow>().Bind(out ChatVoiceWindow)
+                            )
+                            .Gap(8)
+                            .Height(ChatHeight)
+                    )
+                    .Gap(8)
+                    .Grow(),
                 Column(
                         Embed<MiniMapPanel>().Bind(out RoomMiniMapPanel),
                         Panel(
@@ -65,6 +80,7 @@ public partial class CustomRoomPanel
         );
 
     private const float RightColumnWidth = 440;
+    private const float ChatHeight = 160;
 
     private static Node Side(string title, out Transform seats)
     {

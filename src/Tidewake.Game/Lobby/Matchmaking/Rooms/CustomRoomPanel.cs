@@ -39,6 +39,9 @@ public partial class CustomRoomPanel : UIPage
     public RoomShipEditItem[] ShipLimitItems = new RoomShipEditItem[4];
     public UIShipSelect ShipSelect = null!;
     public SceneObject? RoomDebugToggle;
+    public UIChatWindow ChatWindowTemplate = null!;
+    public Transform ChatWindowParent = null!;
+    public UIChatVoiceWindow? ChatVoiceWindow;
 
     private readonly List<RoomMemberItem> mMemberList = [];
     private team_info? mMyRoom;
@@ -133,6 +136,13 @@ public partial class CustomRoomPanel : UIPage
     protected override void InitOnStart()
     {
         base.InitOnStart();
+        if (!Player.AgeLimitRuntimeManager.IsAgeLimitChat && !Player.VelmoraYouthProtectData.IsAntiBullyOpen)
+        {
+            var chat = Instantiate(ChatWindowTemplate, ChatWindowParent);
+            chat.SceneObject.SetActive(true);
+            chat.OpenMessagePanel(true, true);
+        }
+        ChatVoiceWindow?.InitVoiceWindow(OnAfterVoiceValueChange);
         RoomDebugToggle?.SetActive(false);
     }
 
