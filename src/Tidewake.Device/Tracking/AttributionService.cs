@@ -1,6 +1,9 @@
 namespace Tidewake.Device;
 
-/// <summary>The attribution service. No advertisement led here, so every install is organic.</summary>
+/// <summary>
+/// The attribution service. An install is organic unless a test has told it the media source and campaign that led
+/// to it. Without consent to use the data it measures nothing.
+/// </summary>
 public static class AttributionService
 {
     private static readonly Journal sJournal = new("attribution");
@@ -15,6 +18,9 @@ public static class AttributionService
     public static (bool IsSubjectToGdpr, bool DataUsage, bool AdPersonalization) Consent { get; set; }
     public static string InstallationId => Convert.ToHexStringLower(SecureStorage.Secret("attribution-id", 12));
 
+    /// <summary>Where the install came from; null for an organic one.</summary>
+    public static (string MediaSource, string Campaign)? Install { get; set; }
+
     public static void Initialize(string developerKey, string applicationId, IConversionListener? listener) =>
         (sListener, sIsStarted) = (listener, false);
 
@@ -24,10 +30,22 @@ public static class AttributionService
         if (sIsStarted)
             return;
         sIsStarted = true;
+        if (!Consent.DataUsage)
+            return;
+        var conversion = Install is var (source, campaign)
+            ? JsonSerializer.Serialize(
+                new Dictionary<string, string>
+                {
+                    ["status"] = "non-organic",
+                    ["media_source"] = source,
+                    ["campaign"] = campaign,
+                }
+            )
+            : """{"status":"organic"}""";
         MainThread.Post(() =>
         {
             RequestAnswered?.Invoke(200);
-            sListener?.OnConversionDataSuccess("""{"status":"organic"}""");
+            sListener?.OnConversionDataSuccess(conversion);
         });
     }
 

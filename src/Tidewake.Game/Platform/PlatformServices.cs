@@ -12,6 +12,7 @@ public static class PlatformServices
         Keep<LocalNotificationManager>();
         Keep<PushMessagingController>();
         Keep<InAppPurchaseManager>();
+        Keep<KVConsentContentViewController>();
     }
 
     // The splash scene comes again after an update.

@@ -110,7 +110,7 @@ public partial class MainMenu : Component, IEscapeListener
         }
         catch (Exception exception)
         {
-            Log.Error(exception.StackTrace ?? exception.Message);
+            Log.Error("ConsentDebug - InitConsentSDK Exception: " + exception.StackTrace);
             ConsentManager.sInstance.OnInitFinished(false);
             Publisher.SetupStartServerByConsent();
         }

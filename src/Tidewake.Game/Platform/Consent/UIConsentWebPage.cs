@@ -1,0 +1,111 @@
+namespace Tidewake.Game.Platform;
+
+/// <summary>Draws the local page that the in-app web view shows, full screen, while it is on screen.</summary>
+public class UIConsentWebPage : Component
+{
+    // Over the loading veil, as the platform's own view would be.
+    private const int Order = SortOrder.Veil + 10;
+    private const float ContentWidth = 1240;
+
+    public LocalWebView? View;
+
+    private SceneObject? mShown;
+    private int mShownVersion = -1;
+
+    private bool IsOnScreen => View is { IsVisible: true, Document: not null } view && view.Margins.Top < Screen.Height;
+
+    protected override void LateUpdate()
+    {
+        var version = IsOnScreen ? View!.Version : -1;
+        if (version == mShownVersion)
+            return;
+        mShownVersion = version;
+        if (mShown != null)
+            Destroy(mShown);
+        mShown = null;
+        if (version < 0)
+            return;
+        mShown = UIRoot.Create(() => PageOf(View!, View!.Document!), Order);
+        EngineObject.KeepAcrossScenes(mShown);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (mShown != null)
+            Destroy(mShown);
+    }
+
+    private static Node PageOf(LocalWebView view, WebDocument page)
+    {
+        var (body, actions) = (new List<Node>(), new List<Node>());
+        foreach (var element in page.Elements)
+            switch (element.Kind)
+            {
+                case "title":
+                    body.Add(Title(element.Text).Wrapped());
+                    break;
+                case "heading":
+                    body.Add(Heading(element.Text).Wrapped());
+                    break;
+                case "text":
+                    body.Add(Paragraph(element.Text).Wrapped().Tint(Theme.Quiet));
+                    break;
+                case "groups":
+                    body.AddRange(page.Groups.Select(group => Toggle(view, group)));
+                    break;
+                case "vendors":
+                    body.Add(
+                        page.Vendors.Count == 0
+                            ? EmptyState("LOC_CONSENT_NO_PARTNERS", Glyph.Handshake)
+                            : Column([.. page.Vendors.Select(vendor => Toggle(view, vendor))]).Gap(Theme.Gap / 2)
+                    );
+                    break;
+                case "link":
+                    var leavesTheGame = element.Href?.Contains("://") == true;
+                    body.Add(
+                        Button(
+                                leavesTheGame ? Glyph.OpenInNew : Glyph.ChevronRight,
+                                element.Text,
+                                () => view.Press(element),
+                                Emphasis.Quiet
+                            )
+                            .Snug()
+                    );
+                    break;
+                case "button":
+                    actions.Add(
+                        Button(
+                            element.Text,
+                            () => view.Press(element),
+                            element.Command is "accept" or "confirmchoices" ? Emphasis.Primary : Emphasis.Normal
+                        )
+                    );
+                    break;
+            }
+        return Area(
+            Swatch(Theme.Ground).Fill(),
+            Split(
+                    Spacer().Grow(),
+                    Column(
+                            Icon(Glyph.ShieldCheck, 64).Tint(Theme.Sky),
+                            Scroll(Column([.. body]).Gap(Theme.Gap)).Grow(),
+                            Actions([.. actions])
+                        )
+                        .Gap(Theme.Gap * 1.5f)
+                        .Pad(Theme.PanelPadding)
+                        .Skinned(Skin.Panel)
+                        .Width(ContentWidth),
+                    Spacer().Grow()
+                )
+                .Fill(new Padding(48) with { Left = 0, Right = 0 })
+        );
+    }
+
+    private static Node Toggle(LocalWebView view, WebGroup group) =>
+        Entry(
+            Column(Label(group.Name).Bold(), Caption(group.Description).Wrapped()).Gap(4).Grow(),
+            group.IsAlwaysActive
+                ? Caption("LOC_CONSENT_ALWAYS_ON").Tint(Theme.Ally)
+                : Switch(isOn => view.Toggle(group, isOn)).With<Toggle>(toggle => toggle.SetIsOnWithoutNotify(group.IsOn))
+        );
+}
