@@ -89,15 +89,18 @@ public partial class ConsentService
             mPendingCategories[category] = isGranted;
     }
 
-    public void UpdatePurposeLegitInterest(string category, bool isGranted) => Note($"legitimate interest {category} {isGranted}");
+    public void UpdatePurposeLegitInterest(string category, bool isGranted) =>
+        Note($"legitimate interest {category} {isGranted}");
 
     public void UpdateSdkConsent(string sdkId, bool isGranted) => mPendingVendors["sdk:" + sdkId] = isGranted;
 
     public void UpdateVendorConsent(string vendorId, bool isGranted) => mPendingVendors[vendorId] = isGranted;
 
-    public void UpdateVendorLegitInterest(string vendorId, bool isGranted) => Note($"vendor interest {vendorId} {isGranted}");
+    public void UpdateVendorLegitInterest(string vendorId, bool isGranted) =>
+        Note($"vendor interest {vendorId} {isGranted}");
 
-    public void UpdateGoogleVendorConsent(string vendorId, bool isGranted) => mPendingVendors["google:" + vendorId] = isGranted;
+    public void UpdateGoogleVendorConsent(string vendorId, bool isGranted) =>
+        mPendingVendors["google:" + vendorId] = isGranted;
 
     /// <summary>Forgets every change that has not been saved.</summary>
     public void ResetUpdatedConsent()
@@ -113,15 +116,14 @@ public partial class ConsentService
 
     public Task RejectAllAsync() => Apply("all rejected", () => SetAll(false));
 
-    public Task SaveChoicesAsync() =>
-        Apply(
-            "choices saved",
-            () =>
-            {
-                foreach (var category in Categories.Skip(1))
-                    SetConsent(category, mPendingCategories.GetValueOrDefault(category, GetConsentStatus(category) != Refused));
-            }
-        );
+    public Task SaveChoicesAsync() => Apply("choices saved", () =>
+        {
+            foreach (var category in Categories.Skip(1))
+                SetConsent(
+                    category,
+                    mPendingCategories.GetValueOrDefault(category, GetConsentStatus(category) != Refused)
+                );
+        });
 
     public virtual JsonObject BannerData() =>
         new()
@@ -162,7 +164,8 @@ public partial class ConsentService
         return new JsonObject
         {
             ["MainText"] = "Privacy preferences",
-            ["MainInfoText"] = "Choose which kinds of data the game and its partners may use. You can change this later in the settings.",
+            ["MainInfoText"] =
+                "Choose which kinds of data the game and its partners may use. You can change this later in the settings.",
             ["ConfirmText"] = "Confirm my choices",
             ["PCenterAllowAllConsentText"] = "Allow all",
             ["PCenterRejectAllConsentText"] = "Reject all",
@@ -198,7 +201,9 @@ public partial class ConsentService
 
     /// <summary>The identifier under which the service knows this device; none before a start.</summary>
     public JsonObject? DataSubjectInfo() =>
-        IsStarted ? new JsonObject { ["identifier"] = Convert.ToHexStringLower(SecureStorage.Secret("consent-id", 8)) } : null;
+        IsStarted
+            ? new JsonObject { ["identifier"] = Convert.ToHexStringLower(SecureStorage.Secret("consent-id", 8)) }
+            : null;
 
     public IReadOnlyList<string> LogLines()
     {
@@ -242,7 +247,10 @@ public partial class ConsentService
             change();
             mPendingCategories.Clear();
             mPendingVendors.Clear();
-            Preferences.SetString(AdditionalConsentKey, "1~" + string.Join(".", Categories.Where(c => GetConsentStatus(c) != Refused)));
+            Preferences.SetString(
+                AdditionalConsentKey,
+                "1~" + string.Join(".", Categories.Where(c => GetConsentStatus(c) != Refused))
+            );
             Note(what);
             done.SetResult();
             Raise(ConsentValuesChanged, new JsonObject { ["action"] = what });
@@ -251,7 +259,12 @@ public partial class ConsentService
         return done.Task;
     }
 
-    private string TcfString() => Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(string.Concat(Categories.Select(c => GetConsentStatus(c) == Refused ? '0' : '1'))));
+    private string TcfString() =>
+        Convert.ToBase64String(
+            System.Text.Encoding.ASCII.GetBytes(
+                string.Concat(Categories.Select(c => GetConsentStatus(c) == Refused ? '0' : '1'))
+            )
+        );
 
     private void RaiseLater(string name, JsonNode payload) => MainThread.Post(() => Raise(name, payload));
 

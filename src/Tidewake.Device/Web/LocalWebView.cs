@@ -182,5 +182,9 @@ public partial class LocalWebView : Component
         MainThread.Post(() => handler?.Invoke(message));
     }
 
-    private static readonly Regex sCall = new(@"^\s*(\w+)\((.*)\)\s*;?\s*$", RegexOptions.Singleline, TimeSpan.FromSeconds(1));
+    private static readonly Regex sCall = new(
+        @"^\s*(\w+)\((.*)\)\s*;?\s*$",
+        RegexOptions.Singleline,
+        TimeSpan.FromSeconds(1)
+    );
 }

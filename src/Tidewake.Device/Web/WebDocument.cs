@@ -40,7 +40,11 @@ public sealed class WebDocument
         sPatience
     );
     private static readonly Regex sAttribute = new(@"([\w-]+)\s*=\s*""([^""]*)""", RegexOptions.None, sPatience);
-    private static readonly Regex sScript = new(@"<script\b[^>]*\bsrc\s*=\s*""([^""]+)""", RegexOptions.IgnoreCase, sPatience);
+    private static readonly Regex sScript = new(
+        @"<script\b[^>]*\bsrc\s*=\s*""([^""]+)""",
+        RegexOptions.IgnoreCase,
+        sPatience
+    );
     private static readonly Regex sBody = new(@"<body\b([^>]*)>", RegexOptions.IgnoreCase, sPatience);
     private static readonly Regex sTag = new("<[^>]+>", RegexOptions.None, sPatience);
 
@@ -98,7 +102,8 @@ public sealed class WebDocument
     }
 
     /// <summary>A command of this page, escaped as the page's script sends it.</summary>
-    public string CommandOf(string verbAndArguments) => CommandPrefix + Uri.EscapeDataString(Page + "|" + verbAndArguments);
+    public string CommandOf(string verbAndArguments) =>
+        CommandPrefix + Uri.EscapeDataString(Page + "|" + verbAndArguments);
 
     /// <returns>What the page posts in answer, if anything.</returns>
     public string? Run(string function, JsonNode? argument)
@@ -108,7 +113,9 @@ public sealed class WebDocument
             case "doDataBinding":
                 Bind();
                 return CommandOf(Page == "banner" ? "didloaddata|full" : "didloaddata");
-            case "bannerColorsChanged" or "pcColorsChanged" or "vendorColorsChanged" when argument is JsonObject colours:
+            case "bannerColorsChanged"
+            or "pcColorsChanged"
+            or "vendorColorsChanged" when argument is JsonObject colours:
                 Colours = colours;
                 return null;
             case "groupsChanged" when argument is JsonArray states:
@@ -152,13 +159,23 @@ public sealed class WebDocument
                     Id = (string?)group["CustomGroupId"] ?? "",
                     Name = (string?)group["GroupName"] ?? "",
                     Description = (string?)group["GroupDescription"] ?? "",
-                    IsAlwaysActive = group["IsAlwaysActive"] is JsonValue always && always.TryGetValue(out bool isAlways) && isAlways,
+                    IsAlwaysActive =
+                        group["IsAlwaysActive"] is JsonValue always
+                        && always.TryGetValue(out bool isAlways)
+                        && isAlways,
                     IsOn = IsOn(group["uiControlState"]),
                 }
             );
         Vendors.Clear();
         foreach (var vendor in (Data["vendors"] as JsonArray ?? []).OfType<JsonObject>())
-            Vendors.Add(new WebGroup { Id = (string?)vendor["id"] ?? "", Name = (string?)vendor["name"] ?? "", IsOn = true });
+            Vendors.Add(
+                new WebGroup
+                {
+                    Id = (string?)vendor["id"] ?? "",
+                    Name = (string?)vendor["name"] ?? "",
+                    IsOn = true,
+                }
+            );
     }
 
     private static JsonObject? ReadData(string path)
@@ -185,5 +202,8 @@ public sealed class WebDocument
     private static Dictionary<string, string> AttributesOf(string text) =>
         sAttribute
             .Matches(text)
-            .ToDictionary(match => match.Groups[1].Value.ToLowerInvariant(), match => WebUtility.HtmlDecode(match.Groups[2].Value));
+            .ToDictionary(
+                match => match.Groups[1].Value.ToLowerInvariant(),
+                match => WebUtility.HtmlDecode(match.Groups[2].Value)
+            );
 }

@@ -37,8 +37,14 @@ public class ConsentViewerTests : PlatformTest
         Assert.Contains(second, page);
         Assert.DoesNotContain(first, page);
         foreach (var family in (string[])["preference-center.html", "purpose-details.html", "sdk-list.html"])
-            Assert.Contains(Assert.Single(DataFiles("PreferenceCenterData")), File.ReadAllText(Path.Combine(Folder, family)));
-        Assert.Contains(Assert.Single(DataFiles("VendorListData")), File.ReadAllText(Path.Combine(Folder, "vendors.html")));
+            Assert.Contains(
+                Assert.Single(DataFiles("PreferenceCenterData")),
+                File.ReadAllText(Path.Combine(Folder, family))
+            );
+        Assert.Contains(
+            Assert.Single(DataFiles("VendorListData")),
+            File.ReadAllText(Path.Combine(Folder, "vendors.html"))
+        );
     }
 
     [Fact]

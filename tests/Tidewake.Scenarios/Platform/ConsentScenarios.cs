@@ -60,7 +60,13 @@ public static class ConsentScenarios
             player.Picture("privacy settings");
             player.Click("Confirm my choices");
             player.WaitUntilGone(PreferenceCentre);
-            AssertRefused(APP_EVENTS_ANALYTICS, APP_EVENTS_ADVERTISING, ATTRIBUTION_EVENT, ATTRIBUTION_ADVERTISING, AD_MEDIATION);
+            AssertRefused(
+                APP_EVENTS_ANALYTICS,
+                APP_EVENTS_ADVERTISING,
+                ATTRIBUTION_EVENT,
+                ATTRIBUTION_ADVERTISING,
+                AD_MEDIATION
+            );
             Assert.False(RewardedVideos.HasConsent);
         }
     }
@@ -103,9 +109,7 @@ public static class ConsentScenarios
     private static Toggle SwitchOf(string group) =>
         SceneObject
             .FindAll<Toggle>()
-            .First(toggle =>
-                toggle.Transform.Parent!.GetComponentsInChildren<Text>().Any(text => text.Value == group)
-            );
+            .First(toggle => toggle.Transform.Parent!.GetComponentsInChildren<Text>().Any(text => text.Value == group));
 
     private static void AssertRefused(params EConsentSdkTypes[] refused) =>
         Assert.Equal(

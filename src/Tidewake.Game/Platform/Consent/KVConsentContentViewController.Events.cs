@@ -13,7 +13,12 @@ public partial class KVConsentContentViewController
     private const string DataVariable = "var jsonDataFromFile = ";
     private const string AdditionalConsentKey = "IABTCF_AddtlConsent";
 
-    private static readonly string[] sPreferencePages = ["preference-center.html", "purpose-details.html", "sdk-list.html"];
+    private static readonly string[] sPreferencePages =
+    [
+        "preference-center.html",
+        "purpose-details.html",
+        "sdk-list.html",
+    ];
     private static readonly JsonSerializerOptions sIndented = new() { WriteIndented = true };
 
     public void SDK_Event_Handler(object? sender, ConsentEventArgs? e)
@@ -48,7 +53,9 @@ public partial class KVConsentContentViewController
     {
         var value = Preferences.GetString(AdditionalConsentKey);
         Log.Info(
-            string.IsNullOrEmpty(value) ? "ConsentDebug - NO IABTCF_AddtlConsent" : "ConsentDebug - IABTCF_AddtlConsent: " + value
+            string.IsNullOrEmpty(value)
+                ? "ConsentDebug - NO IABTCF_AddtlConsent"
+                : "ConsentDebug - IABTCF_AddtlConsent: " + value
         );
     }
 
@@ -141,7 +148,8 @@ public partial class KVConsentContentViewController
             LoadBanner();
             Preferences.SetInt(GlobalDefine.CONSENT_PLAYER_PREFS_KEY, 1);
             Log.Info(
-                "ConsentDebug - Set CONSENT_PLAYER_PREFS_KEY: " + Preferences.GetInt(GlobalDefine.CONSENT_PLAYER_PREFS_KEY, 0)
+                "ConsentDebug - Set CONSENT_PLAYER_PREFS_KEY: "
+                    + Preferences.GetInt(GlobalDefine.CONSENT_PLAYER_PREFS_KEY, 0)
             );
             return;
         }
@@ -172,7 +180,9 @@ public partial class KVConsentContentViewController
         {
             var path = Path.Combine(CONSENTDATAFOLDER, page);
             var text = File.ReadAllText(path);
-            text = text.Contains(prefix + "_") ? text.Replace(remembered, written) : text.Replace(prefix + ".json", written);
+            text = text.Contains(prefix + "_")
+                ? text.Replace(remembered, written)
+                : text.Replace(prefix + ".json", written);
             File.WriteAllText(path, text);
         }
     }

@@ -130,7 +130,9 @@ public partial class KVConsentContentViewController
                     Queue(() => Run("refreshDsidInfo", subject));
                 if (groupsData.Count > 0)
                 {
-                    Queue(() => Run($"updateScrollPosition({lastKnownScrollPosition.ToString(CultureInfo.InvariantCulture)})"));
+                    Queue(() =>
+                        Run($"updateScrollPosition({lastKnownScrollPosition.ToString(CultureInfo.InvariantCulture)})")
+                    );
                     if (pcColors.Count > 0)
                         Queue(() => Run("pcColorsChanged", pcColors));
                     Queue(() => Run("groupsChanged", groupsData));
@@ -221,15 +223,12 @@ public partial class KVConsentContentViewController
                 break;
             case "back":
                 webViewObject?.GoBack();
-                After(
-                    ListBackDelay,
-                    () =>
-                    {
-                        Queue(() => Run("groupsChanged", groupsData));
-                        if (pcColors.Count > 0)
-                            Queue(() => Run("pcColorsChanged", pcColors));
-                    }
-                );
+                After(ListBackDelay, () =>
+                {
+                    Queue(() => Run("groupsChanged", groupsData));
+                    if (pcColors.Count > 0)
+                        Queue(() => Run("pcColorsChanged", pcColors));
+                });
                 break;
             case "updateconsentvalueforsdk":
             case "updateconsentvalueforsdks":
@@ -305,17 +304,13 @@ public partial class KVConsentContentViewController
                 break;
             case "accept" or "close" or "back" or "reject":
                 webViewObject?.GoBack();
-                After(
-                    ListBackDelay,
-                    () =>
-                        Queue(() =>
-                        {
-                            if (Service.VendorState() is { Count: > 0 } vendors)
-                                Run("reflectUnsavedChanges", vendors);
-                            if (Service.GoogleVendorState() is { Count: > 0 } google)
-                                Run("reflectUnsavedChangesGoogle", google);
-                        })
-                );
+                After(ListBackDelay, () => Queue(() =>
+                    {
+                        if (Service.VendorState() is { Count: > 0 } vendors)
+                            Run("reflectUnsavedChanges", vendors);
+                        if (Service.GoogleVendorState() is { Count: > 0 } google)
+                            Run("reflectUnsavedChangesGoogle", google);
+                    }));
                 break;
             case "updateconsentvalueforvendor":
                 var (vendor, isGranted) = (Argument(command, 1), Argument(command, 2));
@@ -349,7 +344,8 @@ public partial class KVConsentContentViewController
 
     // The window closes only once the service has stored the choice, so that those who are told read the new answers.
     private void CloseAfter(Func<Task> action) =>
-        Task.CompletedTask.ContinueWith(_ => action(), TaskScheduler.Default)
+        Task
+            .CompletedTask.ContinueWith(_ => action(), TaskScheduler.Default)
             .Unwrap()
             .ContinueWith(_ => MainThread.Post(() => Raise(UI_OnClose)), TaskScheduler.Default);
 

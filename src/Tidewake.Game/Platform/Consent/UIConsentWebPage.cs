@@ -106,6 +106,7 @@ public class UIConsentWebPage : Component
             Column(Label(group.Name).Bold(), Caption(group.Description).Wrapped()).Gap(4).Grow(),
             group.IsAlwaysActive
                 ? Caption("LOC_CONSENT_ALWAYS_ON").Tint(Theme.Ally)
-                : Switch(isOn => view.Toggle(group, isOn)).With<Toggle>(toggle => toggle.SetIsOnWithoutNotify(group.IsOn))
+                : Switch(isOn => view.Toggle(group, isOn))
+                    .With<Toggle>(toggle => toggle.SetIsOnWithoutNotify(group.IsOn))
         );
 }
