@@ -108,9 +108,13 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
             answer.FriendInviteReqType = request.FriendInviteReqType;
         try
         {
-            answer.RewardRecord = Settle(session.Account, request);
+            (answer.RewardRecord, var settler) = Settle(session.Account, request);
             answer.Result = ERROR_CODE.Ok;
+            if (settler.AnswersBeforeRecords)
+                session.Send(answer);
             session.Send(UserData(session.Account));
+            if (settler.AnswersBeforeRecords)
+                return;
         }
         catch (ClaimRefused refused)
         {
@@ -119,7 +123,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         session.Send(answer);
     }
 
-    private reward_detailed Settle(Account account, active_reward_req request)
+    private (reward_detailed Granted, IActivityClaims Settler) Settle(Account account, active_reward_req request)
     {
         var now = Server.UtcSeconds;
         var activity = Calendar
@@ -140,7 +144,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         var granted = settler.Claim(claim);
         progress.Records[ActivityProgress.KeyOf(request.ActiveType, request.ActiveId)] = record;
         settler.AfterClaim(claim);
-        return granted;
+        return (granted, settler);
     }
 
     private active_user_data UserData(Account account)

@@ -11,6 +11,9 @@ public interface IActivityClaims
     /// <returns>What was granted.</returns>
     reward_detailed Claim(ActivityClaim claim);
 
+    /// <summary>Whether the player hears of the claim before the records that it changed.</summary>
+    bool AnswersBeforeRecords => false;
+
     /// <summary>After the claim's record has been kept, for what must be told from it.</summary>
     void AfterClaim(ActivityClaim claim) { }
 }

@@ -3,6 +3,9 @@ namespace Tidewake.Server.Players;
 /// <summary>Keeps the first word of where an account's game was installed from.</summary>
 public sealed class InstallChannels(GameServer server) : Feature(server), IRoleLoginDetails
 {
+    /// <summary>Where the account's game was installed from, as its client reported; null before any report.</summary>
+    public kv_channel_data? Of(Account account) => account.Find<Origin>()?.Data;
+
     void IRoleLoginDetails.Describe(Account account, login_role login)
     {
         if (account.Find<Origin>() is { } origin)
