@@ -21,7 +21,9 @@ public partial class AttributionConversionRewardPanel
                         .Clipped(),
                     Row().Gap(Theme.Gap).Centred().Height(160).Bind(out RewardGridTrans),
                     Prototype<UIGameItemBox>(box => box.Small()).Bind(out RewardGameItem),
-                    Actions(Button(Glyph.Gift, "LOC_CONVERSION_CLAIM", null, Emphasis.Primary).Bind(out GetRewardButton))
+                    Actions(
+                        Button(Glyph.Gift, "LOC_CONVERSION_CLAIM", null, Emphasis.Primary).Bind(out GetRewardButton)
+                    )
                 )
                 .Gap(Theme.Gap)
                 .Width(880)

@@ -46,7 +46,9 @@ public partial class AttributionConversionRewardPanel : Component
         if (mChannelDesc is not { } channel)
             return;
         ResourceLoadHelper.LoadTexture(
-            GlobalDefine.CONVERSION_BG_PATH + BackgroundPrefix + channel.imageName.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            GlobalDefine.CONVERSION_BG_PATH
+                + BackgroundPrefix
+                + channel.imageName.ToString(System.Globalization.CultureInfo.InvariantCulture),
             bg
         );
         LocalCacheManager.sInstance.GetLocalizedString(channel.title, text => SetText(title, text));
@@ -62,12 +64,11 @@ public partial class AttributionConversionRewardPanel : Component
         if (string.IsNullOrEmpty(channel) && string.IsNullOrEmpty(campaign))
             return null;
         var descriptions = mRewardConfig?.rewardData ?? [];
-        mChannelDesc =
-            (
-                !string.IsNullOrEmpty(channel) && !string.IsNullOrEmpty(campaign)
-                    ? descriptions.Find(desc => desc.channelName == channel && desc.channel2Name == campaign)
-                    : null
-            )
+        mChannelDesc = (
+            !string.IsNullOrEmpty(channel) && !string.IsNullOrEmpty(campaign)
+                ? descriptions.Find(desc => desc.channelName == channel && desc.channel2Name == campaign)
+                : null
+        )
             ?? (
                 campaign is not null
                     ? descriptions.Find(desc => string.IsNullOrEmpty(desc.channelName) && desc.channel2Name == campaign)
@@ -142,7 +143,8 @@ public partial class AttributionConversionRewardPanel : Component
     }
 
     private static bool IsFor(active_reward_rsp answer, ActivityConfigAttributionConversion activity) =>
-        answer.ActiveType == (uint)activity.BaseConfig.ActivityType && answer.ActiveId == (uint)activity.BaseConfig.ActivityId;
+        answer.ActiveType == (uint)activity.BaseConfig.ActivityType
+        && answer.ActiveId == (uint)activity.BaseConfig.ActivityId;
 
     private void Close()
     {
