@@ -1,3 +1,4 @@
+using Tidewake.Server.Activities;
 using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
@@ -6,9 +7,12 @@ public static class RewardedVideoScenarios
 {
     private static PlayerData Data => PlayerDataManager.sInstance.CurrentPlayerData;
     private static bool IsSilent => AudioManager.sInstance.IsEverythingMuted;
+    private static string ScreenShots => Path.Combine(Application.DataPath, "ScreenShot");
 
     [Scenario]
-    public static void Videos_pay_a_share_of_the_battle_then_gold_and_the_first_win_again_in_the_harbour(Player player)
+    public static void Videos_pay_a_share_of_the_battle_whose_card_is_shared_then_gold_and_the_first_win_again_in_the_harbour(
+        Player player
+    )
     {
         player.SignIn(Account.Veteran);
         player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamBase, HasCarriers: false));
@@ -19,6 +23,8 @@ public static class RewardedVideoScenarios
         foreach (var enemy in player.Room.Ships.Where(ship => ship.Side != own.Side).ToList())
             Sink(player, enemy, own);
         player.WaitFor("Bonus", 60);
+        player.WaitFor("Rating change");
+        player.Click("OK");
         player.Picture("result page with its video");
 
         player.Click("Bonus");
@@ -51,6 +57,20 @@ public static class RewardedVideoScenarios
         Assert.False(IsSilent);
         Assert.False(player.Sees("Bonus"));
         player.Click("OK");
+
+        player.Click("Share");
+        var box = player.WaitFor<UIBattleResultShareBox>();
+        player.WaitUntil(() => !UIManager.sInstance.SceneObject.ActiveSelf, 2, "the page hidden");
+        player.Picture("result card", 1);
+        player.Click("Share");
+        var share = player.WaitFor<UIShareBox>();
+        player.Picture("share box", 1);
+        var shots = Directory.Exists(ScreenShots) ? Directory.GetFiles(ScreenShots).Length : 0;
+        player.Click("Send");
+        player.WaitUntil(() => share == null && box == null, 5, "both boxes closed");
+        Assert.True(UIManager.sInstance.SceneObject.ActiveSelf);
+        Assert.Equal(shots + 1, Directory.GetFiles(ScreenShots, "*.png").Length);
+        player.OnServer(account => Assert.Equal(1, player.Server.Feature<Shares>().BattleSharesToday(account)));
 
         player.Click("To port");
         player.WaitForHarbour();
