@@ -105,13 +105,13 @@ public partial class KVConsentContentViewController
                     Queue(() => Run("bannerColorsChanged", bannerColors));
                 break;
             case "close":
-                CloseAfter(Service.CloseBannerAsync);
+                bannerCloseAsync();
                 break;
             case "accept":
-                CloseAfter(Service.AcceptAllAsync);
+                bannerAcceptAsync();
                 break;
             case "reject":
-                CloseAfter(Service.RejectAllAsync);
+                bannerRejectAllAsync();
                 break;
         }
     }
@@ -149,15 +149,15 @@ public partial class KVConsentContentViewController
                 break;
             case "confirmchoices":
                 lastKnownScrollPosition = 0;
-                CloseAfter(Service.SaveChoicesAsync);
+                preferenceCenterConfirmChoicesAsync();
                 break;
             case "allowall":
                 lastKnownScrollPosition = 0;
-                CloseAfter(Service.AcceptAllAsync);
+                preferenceCenterAcceptAllAsync();
                 break;
             case "rejectall":
                 lastKnownScrollPosition = 0;
-                CloseAfter(Service.RejectAllAsync);
+                preferenceCenterRejectAllAsync();
                 break;
             case "close":
                 lastKnownScrollPosition = 0;
@@ -322,6 +322,18 @@ public partial class KVConsentContentViewController
                 break;
         }
     }
+
+    private void bannerCloseAsync() => CloseAfter(Service.CloseBannerAsync);
+
+    private void bannerAcceptAsync() => CloseAfter(Service.AcceptAllAsync);
+
+    private void bannerRejectAllAsync() => CloseAfter(Service.RejectAllAsync);
+
+    private void preferenceCenterConfirmChoicesAsync() => CloseAfter(Service.SaveChoicesAsync);
+
+    private void preferenceCenterAcceptAllAsync() => CloseAfter(Service.AcceptAllAsync);
+
+    private void preferenceCenterRejectAllAsync() => CloseAfter(Service.RejectAllAsync);
 
     /// <summary>Whether the view shows one of the consent pages copied into the data folder.</summary>
     private bool IsShowingConsentPage()

@@ -6,17 +6,25 @@ public partial class UIBattleResultShareBox
     private Node Layout() =>
         Hud(
                 Embed<UIBattleResultShareInfo>().At(Edge.Left, 96, 0).Bind(out ForUIInfoShare),
-                Row(
-                        Button("LOC_SHARE_BOX_CLOSE", OnClose),
-                        Button(Glyph.ShareVariant, "LOC_RESULT_SHARE", OnScreenShot, Emphasis.Primary)
-                    )
-                    .Gap(Theme.Gap)
-                    .At(Edge.BottomRight, Theme.PanelPadding, Theme.PanelPadding)
-                    .Bind(out BattleResultShareFuncObject)
+                Embed<InviteFriendShareUI>().At(Edge.Left, 96, 0).Hidden().Bind(out InviteFriendForUIInfoShare),
+                Buttons().Bind(out BattleResultShareFuncObject),
+                Buttons().Hidden().Bind(out InviteFriendShareFuncObject)
             )
             .Overlay(Theme.DialogOrder - 10)
             .OnBack(OnClose);
 
-    private Node PhotographedCard() =>
-        Embed<UIBattleResultShareInfo>().At(Edge.Left, 96, 0).Bind(out ForRenderTargetShare);
+    private Node Buttons() =>
+        Row(
+                Button("LOC_SHARE_BOX_CLOSE", OnClose),
+                Button(Glyph.ShareVariant, "LOC_RESULT_SHARE", OnScreenShot, Emphasis.Primary)
+            )
+            .Gap(Theme.Gap)
+            .At(Edge.BottomRight, Theme.PanelPadding, Theme.PanelPadding);
+
+    // The cards that are photographed lie on a stage of their own, which only the picture's camera draws.
+    private Node PhotographedCards() =>
+        Area(
+            Embed<UIBattleResultShareInfo>().At(Edge.Left, 96, 0).Bind(out ForRenderTargetShare),
+            Embed<InviteFriendShareUI>().At(Edge.Left, 96, 0).Hidden().Bind(out InviteFriendForRendetTarget)
+        );
 }

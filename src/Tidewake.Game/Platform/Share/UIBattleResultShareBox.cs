@@ -10,6 +10,11 @@ public partial class UIBattleResultShareBox : UIPopBoxBase<UIBattleResultShareBo
     public UIBattleResultShareInfo? ForRenderTargetShare;
     public UIBattleResultShareInfo ForUIInfoShare = null!;
     public SceneObject BattleResultShareFuncObject = null!;
+    public InviteFriendShareUI InviteFriendForUIInfoShare = null!;
+
+    /// <summary>Made with the picture stage, beside the result card that it photographs.</summary>
+    public InviteFriendShareUI? InviteFriendForRendetTarget;
+    public SceneObject InviteFriendShareFuncObject = null!;
 
     /// <summary>Made with the picture stage, as the card that it photographs.</summary>
     public CameraRenderTexture? CameraRT;
@@ -22,17 +27,18 @@ public partial class UIBattleResultShareBox : UIPopBoxBase<UIBattleResultShareBo
 
     public UIBattleResultShareBox Init(BattleUserData battle, int matchType)
     {
-        UIManager.sInstance?.SceneObject.SetActive(false);
-        if (mPhotoStage == null)
-        {
-            mPhotoStage = SharePhotoStage.Create(PhotographedCard(), out var target);
-            CameraRT = target;
-        }
-        ForRenderTargetShare!.SceneObject.SetActive(true);
-        ForUIInfoShare.SceneObject.SetActive(true);
-        BattleResultShareFuncObject.SetActive(true);
-        ForRenderTargetShare.Init(battle, matchType);
+        ShowForm(isResult: true);
+        ForRenderTargetShare!.Init(battle, matchType);
         ForUIInfoShare.Init(battle, matchType);
+        return this;
+    }
+
+    /// <summary>The invite-a-friend form.</summary>
+    public UIBattleResultShareBox Init()
+    {
+        ShowForm(isResult: false);
+        InviteFriendForUIInfoShare.SetData();
+        InviteFriendForRendetTarget!.SetData();
         return this;
     }
 
@@ -41,11 +47,12 @@ public partial class UIBattleResultShareBox : UIPopBoxBase<UIBattleResultShareBo
         if (CameraRT == null || ForRenderTargetShare == null)
             return;
         mShareTex2D = SharePhotoStage.Photograph(CameraRT, withScene: true);
-        var title = Loc.Text("LOC_SHARE_RESULT_TITLE");
+        var isInvitation = InviteFriendShareFuncObject.ActiveSelf;
+        var title = Loc.Text(isInvitation ? "LOC_FRIEND_REFERRAL_TAB_1" : "LOC_SHARE_RESULT_TITLE");
+        var text = isInvitation ? "" : ForRenderTargetShare.SceneNameText.Value;
         if (UIShareBox.Show() is not { } box)
             return;
-        box.Init(mShareTex2D, title, title, ForRenderTargetShare.SceneNameText.Value)
-            .AddShareCompletedListener(OnShared);
+        box.Init(mShareTex2D, title, title, text).AddShareCompletedListener(OnShared);
         box.OnCloseListener = DestroyPicture;
     }
 
@@ -55,6 +62,22 @@ public partial class UIBattleResultShareBox : UIPopBoxBase<UIBattleResultShareBo
             Destroy(mPhotoStage);
         UIManager.sInstance?.SceneObject.SetActive(true);
         CloseCB?.Invoke();
+    }
+
+    private void ShowForm(bool isResult)
+    {
+        UIManager.sInstance?.SceneObject.SetActive(false);
+        if (mPhotoStage == null)
+        {
+            mPhotoStage = SharePhotoStage.Create(PhotographedCards(), out var target);
+            CameraRT = target;
+        }
+        ForRenderTargetShare!.SceneObject.SetActive(isResult);
+        ForUIInfoShare.SceneObject.SetActive(isResult);
+        BattleResultShareFuncObject.SetActive(isResult);
+        InviteFriendShareFuncObject.SetActive(!isResult);
+        InviteFriendForUIInfoShare.SceneObject.SetActive(!isResult);
+        InviteFriendForRendetTarget!.SceneObject.SetActive(!isResult);
     }
 
     private void OnShared(bool isSuccess)
