@@ -70,7 +70,8 @@ public static class MatchmakingScenarios
         player.WaitUntil(() => page == null, 5, "the page to close");
         Assert.Equal("Random battle", buttons.ModeText.Value);
 
-        foreach (var action in new[] { "Form a team", "Training room", "Ranked battles" })
+        // The training room and the team this page forms are played from here by the room and team scenarios.
+        foreach (var action in new[] { "Ranked battles" })
         {
             page = OpenModes();
             // The event battles that run stand before the ranked card, which the row may have to bring into view.
