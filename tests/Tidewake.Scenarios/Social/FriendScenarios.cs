@@ -81,5 +81,41 @@ public static class FriendScenarios
         Assert.False(Friends.IsFriend(captainId));
         var reports = player.Server.Call(() => player.Server.Feature<Tidewake.Server.Reports.Reports>().All.ToList());
         Assert.Contains(reports, report => report.Target == captainId && report.Reason == "called me an ***** twice");
+
+        var menu = UIReportPop.ShowReportPop(
+            640,
+            360,
+            200,
+            60,
+            new ReportPlayer
+            {
+                User = new user_data { UserId = captainId, SvrId = 1 },
+                BattleId = "harbour",
+            }
+        )!;
+        player.WaitFor(Loc.Text("LOC_REPORT_2"));
+        player.Click(Loc.Text("LOC_REPORT_2"));
+        player.WaitFor(Loc.Text("LOC_SUB_REPORT_21"));
+        player.Picture("report menu");
+        player.Click(Loc.Text("LOC_SUB_REPORT_21"));
+        player.WaitFor(Loc.Text("LOC_REPORT_CONFIRM"));
+        var key = ReportPlayer.InGameUserId(new user_data { UserId = captainId, SvrId = 1 });
+        Assert.True(BattleDataManager.sInstance.ReportTimeoutCache[key] > Time.RealSinceStartup + 500);
+        menu.OnClose();
+
+        var links = UISocialMedia.Instance!;
+        links.Show();
+        player.WaitFor(Loc.Text("LOC_SOCIAL_REDDIT"));
+        player.Picture("social pages");
+        player.Click(Loc.Text("LOC_SOCIAL_REDDIT"));
+        player.WaitFor(Loc.Text("LOC_SOCIAL_MEDIA_TEXT"));
+        player.Click(Loc.Text("LOC_CANCEL"));
+        player.WaitUntilGone(Loc.Text("LOC_SOCIAL_MEDIA_TEXT"));
+        Assert.Empty(player.OpenedAddresses);
+        player.Click(Loc.Text("LOC_SOCIAL_REDDIT"));
+        player.Click(Loc.Text("LOC_OK"));
+        player.WaitUntil(() => player.OpenedAddresses.Count == 1, 10, "the page in the browser");
+        Assert.Equal(UISocialMedia.RedditUrl, player.OpenedAddresses[0].ToString().TrimEnd('/'));
+        links.OnClickClose();
     }
 }

@@ -19,7 +19,7 @@ public class UIReportListView : UIPopSelectListView<UIReportListItem, ReportItem
     private Node Layout() =>
         Area(
             Card(
-                    Row(Icon(Glyph.Flag, 32).Tint(Theme.Enemy), Label().Bold().Bind(out NameText))
+                    Row(Icon(Glyph.Flag, 32).Tint(Theme.Enemy), Label().Bold().Grow().Bind(out NameText))
                         .Gap(8)
                         .Bind(out PlayerNameGameObject),
                     Prototype<UIReportListItem>().Bind(out DefaultItemComponent)
