@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tidewake.Game.Tests;
 
 public class VoiceWidgetTests : DataTest
@@ -82,5 +84,81 @@ public class VoiceWidgetTests : DataTest
         Assert.False(team.CanQuitVoice);
         RunFor(1);
         Assert.True(team.CanQuitVoice);
+    }
+
+    [Fact]
+    public void A_stranger_who_speaks_to_his_team_only_is_muted_and_one_who_speaks_to_all_is_heard_unless_muted_by_hand()
+    {
+        var info = new GameMatchManager.MatchGameInfo { Side = 1 };
+        info.UserInfoList.Add(
+            new rsp_match_game.Types.match_member_info
+            {
+                User = new() { UserId = 9, SvrId = 0 },
+                Side = 1,
+                Rd = new role_data { RoleId = 900 },
+            }
+        );
+        typeof(GameMatchManager)
+            .GetField("mLastMatchInfo", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(PlayerDataManager.sInstance.MatchManager, info);
+        var panel = UIRoot.Create<InGameVoicePanel>();
+        panel.GetRosterManager().SetupTeamRoster(new() { ["0_9"] = "Stranger" }, []);
+
+        panel.OnUpdateVoiceStatus(
+            new role_voice_status_list
+            {
+                Status =
+                {
+                    new role_voice_status
+                    {
+                        RoleId = 900,
+                        Opened = 1,
+                        VoiceSysId = 44,
+                    },
+                },
+            }
+        );
+        Assert.Equal(["mute 0_9"], mVoice.Calls);
+        Assert.Equal(44, panel.GetRosterManager().GetEid("0_9"));
+        Assert.True(panel.GetRosterManager().IsUserOutTeamMute("0_9"));
+
+        mVoice.ChangeBigTeamChannel(null);
+        panel.OnUpdateVoiceStatus(
+            new role_voice_status_list
+            {
+                Status =
+                {
+                    new role_voice_status
+                    {
+                        RoleId = 900,
+                        Opened = 2,
+                        VoiceSysId = 44,
+                    },
+                },
+            }
+        );
+        Assert.Equal("unmute 0_9", mVoice.Calls[^1]);
+        Assert.False(panel.GetRosterManager().IsUserOutTeamMute("0_9"));
+
+        panel.GetRosterManager().ManualMute("0_9", true);
+        mVoice.Calls.Clear();
+        panel.OnUpdateVoiceStatus(
+            new role_voice_status_list
+            {
+                Status =
+                {
+                    new role_voice_status
+                    {
+                        RoleId = 900,
+                        Opened = 2,
+                        VoiceSysId = 44,
+                    },
+                },
+            }
+        );
+        Assert.Empty(mVoice.Calls);
+        typeof(GameMatchManager)
+            .GetField("mLastMatchInfo", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(PlayerDataManager.sInstance.MatchManager, null);
     }
 }

@@ -57,6 +57,14 @@ public static class ChatPanelScenarios
         );
         player.Picture("private answer");
 
+        var answer = chat.ChatList.VisibleItems.First(item => item.Chat?.FromUser?.UserId == captain.Id);
+        player.Click(answer.PlayerPlayerIcon);
+        var card = player.WaitFor<ShowPlayerInfoBox>();
+        player.Picture("captain's card");
+        Assert.Contains(card.GetComponentsInChildren<Text>(), text => text.Value.EndsWith(captain.Name));
+        player.Click("Close");
+        player.WaitUntil(() => !card.SceneObject.ActiveInHierarchy, 5, "the card closed");
+
         player.Click("WorldToggle");
         player.JumpClock(TimeSpan.FromMinutes(3));
         player.WaitUntil(

@@ -31,7 +31,8 @@ public partial class UINewChatMessageItem
                     .Bind(out UINewLeagueIcon league)
                     .Hidden()
             )
-            .Size(AvatarSize, AvatarSize);
+            .Size(AvatarSize, AvatarSize)
+            .OnClick(OnShowUserInfo);
         var text = Column(
                 Caption().Tint(Theme.Quiet).Bind(out Text channelName),
                 Row(

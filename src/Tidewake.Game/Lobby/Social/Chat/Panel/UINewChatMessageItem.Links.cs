@@ -103,4 +103,29 @@ public partial class UINewChatMessageItem
             false
         );
     }
+
+    /// <summary>Opens the sender's card; the card's report takes the text of the line.</summary>
+    public void OnShowUserInfo()
+    {
+        if (
+            mChatMessage is not { FromUser: { } sender } message
+            || message.Channel is (int)chat_msg.Types.CHANNEL.System or (int)chat_msg.Types.CHANNEL.Announce
+            || IsSelfMessage
+        )
+            return;
+        LocalCacheManager.sInstance.GetNewestBattleInfo(sender, info =>
+        {
+            if (info == null)
+                return;
+            var page = UIManager.sInstance?.CurrentPage?.PageType;
+            var inRoom =
+                Teams.IsInTeam
+                && page is UIPAGE_TYPE.CUSTOM_ROOM_PANEL or UIPAGE_TYPE.LADDERTEAM or UIPAGE_TYPE.TEAM_PANEL;
+            var box = ShowPlayerInfoBox.ShowInfoBox(
+                info,
+                inRoom ? SHOWPLAYERINFOTYPE.TEAMCHAT : SHOWPLAYERINFOTYPE.CHAT
+            );
+            box?.ChatContent = ChatContent;
+        });
+    }
 }

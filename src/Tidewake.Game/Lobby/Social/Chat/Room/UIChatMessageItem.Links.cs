@@ -28,4 +28,24 @@ public partial class UIChatMessageItem
             message.Channel == (int)chat_msg.Types.CHANNEL.Private && message.FromUser?.UserId == ownUserId;
         return isOwnPrivate ? message.DestUser : message.FromUser;
     }
+
+    /// <summary>A name link of the line opens that player's card.</summary>
+    public void OnShowUserInfo(TextLink link)
+    {
+        if (
+            !AutoShowUserDetail
+            || !string.Equals(link.ClassName, NameLink, StringComparison.OrdinalIgnoreCase)
+            || mChatMessage is not { } message
+        )
+            return;
+        var player = PlayerDataManager.sInstance.CurrentPlayerData;
+        var serverId = player?.UserData.SvrId ?? 0;
+        if (UserOfLink(message, link.Name, player?.UserId ?? 0, serverId) is not { } user)
+            return;
+        LocalCacheManager.sInstance.GetNewestBattleInfo(user, info =>
+        {
+            if (info != null)
+                ShowPlayerInfoBox.ShowInfoBox(info, SHOWPLAYERINFOTYPE.CHAT);
+        });
+    }
 }

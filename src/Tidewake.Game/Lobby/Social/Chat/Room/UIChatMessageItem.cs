@@ -55,6 +55,7 @@ public partial class UIChatMessageItem : UIComponent
     protected override void Start()
     {
         BackgroundImage ??= GetComponent<Image>();
+        Content.LinkClicked.Bind(OnShowUserInfo);
         Content.RaycastTarget = AutoShowUserDetail;
     }
 
