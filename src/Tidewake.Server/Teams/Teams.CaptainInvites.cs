@@ -11,6 +11,7 @@ public sealed partial class Teams
 {
     private static readonly TimeSpan sBetweenCaptainsInvitations = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan sCaptainsPatience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan sCaptainsPatienceForAnswer = TimeSpan.FromMinutes(2);
 
     private DateTimeOffset mNextCaptainsInvitation;
 
@@ -35,6 +36,7 @@ public sealed partial class Teams
         var team = new Team(++mLastTeamId, GAME_MODE.GmTeamRandom, CaptainMate(captain, tier, isReady: true));
         mTeams.Add(team);
         mInvitations.Add((team.Id, account.Id, captain.Id));
+        Server.After(sCaptainsPatienceForAnswer, () => Withdraw(team, account.Id, captain.Id));
         session.Send(
             new invite_team_req
             {
@@ -46,6 +48,14 @@ public sealed partial class Teams
             }
         );
         return true;
+    }
+
+    /// <summary>An invitation left unanswered lapses, and the captain's team with it.</summary>
+    private void Withdraw(Team team, uint invited, uint captain)
+    {
+        if (!mInvitations.Remove((team.Id, invited, captain)))
+            return;
+        DropIfOnlyCaptains(team);
     }
 
     private void InviteIdlePlayers()

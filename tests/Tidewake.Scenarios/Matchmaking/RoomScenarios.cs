@@ -49,6 +49,13 @@ public static class RoomScenarios
         player.WaitUntil(() => teams.MyTeam?.Sets.Closedindex.Contains(4u) == true, 10, "the closed seat");
         player.Picture("seated");
 
+        player.Click(room.Seats[0]);
+        player.Click("Captain's card");
+        var card = player.WaitFor<ShowPlayerInfoBox>();
+        player.WaitUntil(() => card.RootPanel.ActiveSelf, 10, "the captain's card");
+        player.Picture("card");
+        card.CloseBoard();
+
         player.Click("Map");
         player.WaitFor<RoomMapEditPanel>();
         player.Click(room.RoomMapEditPanel.ModeBtnList[2]);

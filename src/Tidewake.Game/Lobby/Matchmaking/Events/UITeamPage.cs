@@ -208,8 +208,13 @@ public partial class UITeamPage : UIPage
         mShipSelect.SetVisible(!mShipSelect.IsVisible);
     }
 
-    // The player's card opens from here once the social pages are in.
-    public void OnShowMemberDetailListener(UITeamMember slot) => NotOpenYet.Tip();
+    public void OnShowMemberDetailListener(UITeamMember slot)
+    {
+        if (slot.TeamMember?.MemberInfo?.User is not { } user)
+            return;
+        UILoading.sInstance.Show(0.5f);
+        LocalCacheManager.sInstance.GetUserBattleInfo(user, OnMemberDetail);
+    }
 
     public void OnAfterVoiceValueChange(string userName, string property, bool value)
     {
@@ -317,6 +322,13 @@ public partial class UITeamPage : UIPage
             return;
         Team.ClearTeamData();
         UIManager.sInstance.ReturnToFirstPage();
+    }
+
+    private void OnMemberDetail(UserInfo? info)
+    {
+        UILoading.sInstance.Hide();
+        if (this != null && info != null)
+            ShowPlayerInfoBox.ShowInfoBox(info, SHOWPLAYERINFOTYPE.TEAM);
     }
 
     private void OnBattleResult() => Invoke(RefreshTeam, RefreshAfterBattleSeconds);

@@ -45,6 +45,10 @@ public partial class InviteJoinTeamItem : UIComponent
             _ => (null, mode),
         };
 
+    /// <summary>Only the answer to this invitation counts: type 9 for its team, not another team's result.</summary>
+    public static bool Answers(team_operate_result result, invite_team_req invite) =>
+        result.Type == TEAM_OPERATE_TYPE_E.ToteInviteAgreeReq && result.TeamId == invite.TeamId;
+
     public void SetItem(invite_team_req invite)
     {
         mMyReq = invite;
@@ -105,7 +109,7 @@ public partial class InviteJoinTeamItem : UIComponent
     // Another answer, such as an invitee's to the player's own invitation, is not this one's.
     private void OnAnswerResult(team_operate_result result)
     {
-        if (result.Type != TEAM_OPERATE_TYPE_E.ToteInviteAgreeReq || result.TeamId != mMyReq?.TeamId)
+        if (mMyReq == null || !Answers(result, mMyReq))
             return;
         UILoading.sInstance.Hide();
         Unlisten();

@@ -263,21 +263,30 @@ public partial class InvitePlayersForTeam : UIComponent
         {
             if (this == null || users == null)
                 return;
-            foreach (var user in users)
-            {
-                var group =
-                    !user.IsOnline ? mOffLineList
-                    : user.IsInGame || user.IsInTeam ? mInGameList
-                    : Team.InvitedFriendDic.ContainsKey(user.UserId) ? mInvitedList
-                    : mOnLineList;
-                group.Add(user);
-            }
-            Show([
-                .. new[] { mOnLineList, mInvitedList, mInGameList, mOffLineList }.SelectMany(group =>
-                    group.OrderBy(user => user.UserId)
-                ),
-            ]);
+            Show(Arrange(users, Team.InvitedFriendDic, mOnLineList, mInvitedList, mInGameList, mOffLineList));
         });
+    }
+
+    /// <summary>Free players first, then the invited, the busy and the offline, each by user id.</summary>
+    public static List<UserInfo> Arrange(
+        IEnumerable<UserInfo> users,
+        IReadOnlyDictionary<uint, float> invited,
+        List<UserInfo> free,
+        List<UserInfo> asked,
+        List<UserInfo> busy,
+        List<UserInfo> away
+    )
+    {
+        foreach (var user in users)
+        {
+            var group =
+                !user.IsOnline ? away
+                : user.IsInGame || user.IsInTeam ? busy
+                : invited.ContainsKey(user.UserId) ? asked
+                : free;
+            group.Add(user);
+        }
+        return [.. new[] { free, asked, busy, away }.SelectMany(group => group.OrderBy(user => user.UserId))];
     }
 
     private void Show(List<UserInfo> users)

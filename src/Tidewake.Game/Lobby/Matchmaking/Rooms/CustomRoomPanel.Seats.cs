@@ -43,8 +43,7 @@ public partial class CustomRoomPanel
             if (info == null || MemberAt(index) == null)
                 UITipMessageBox.ShowLocId("LOC_TRAINING_ROOM_WARNING_REMOVE");
             else
-                // The player's card opens here once the social pages are in.
-                NotOpenYet.Tip();
+                ShowPlayerInfoBox.ShowInfoBox(info, SHOWPLAYERINFOTYPE.CUSTOMROOM);
             HideSeatClickMenu();
         });
     }

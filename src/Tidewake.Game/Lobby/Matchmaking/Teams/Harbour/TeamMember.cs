@@ -70,8 +70,8 @@ public partial class TeamMember : UIComponent
     {
         if (mUserInfo == null || IsOwn || !Player.TeamDataMangaer.IsInTeam)
             return;
-        // The player's card opens from here once the social pages are in.
-        NotOpenYet.Tip();
+        var isDuel = FormTeamDataManager.ModeOf(Player.TeamDataMangaer.MyTeam) == GAME_MODE.GmDuel;
+        ShowPlayerInfoBox.ShowInfoBox(mUserInfo, isDuel ? SHOWPLAYERINFOTYPE.DUEL : SHOWPLAYERINFOTYPE.TEAM);
     }
 
     public void OnClickInviteBtn() => mInviteCallBack?.Invoke();
