@@ -147,6 +147,9 @@ public static class SoakScenarios
         );
     }
 
+    // Opened with nothing to show, such as a room page outside a room, these go back to the harbour at once.
+    private static readonly HashSet<UIPAGE_TYPE> sPagesThatLeaveWithoutTheirSubject = [UIPAGE_TYPE.CUSTOM_ROOM_PANEL];
+
     private static void VisitEveryPage(Player player)
     {
         foreach (
@@ -161,7 +164,10 @@ public static class SoakScenarios
         {
             UIManager.sInstance.OpenPage(page);
             player.Wait(1);
-            Assert.Equal(page, UIManager.sInstance.CurrentPage?.PageType);
+            Assert.Equal(
+                sPagesThatLeaveWithoutTheirSubject.Contains(page) ? UIPAGE_TYPE.SHIPWAREHOUSE_PAGE : page,
+                UIManager.sInstance.CurrentPage?.PageType
+            );
             UIManager.sInstance.ReturnToFirstPage();
             player.Wait(1);
         }
