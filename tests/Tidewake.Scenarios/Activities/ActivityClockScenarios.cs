@@ -93,6 +93,7 @@ public static class ActivityClockScenarios
         UIJoinBattleBox OpenModes()
         {
             player.Wait(1);
+            AnswerTheLeague(player);
             player.Click(buttons.ModeButton);
             var opened = player.WaitFor<UIJoinBattleBox>();
             player.Wait(1);
@@ -192,5 +193,22 @@ public static class ActivityClockScenarios
         }
         player.Wait(0.1f);
         Assert.False(holds(), $"{what} after its edge");
+    }
+
+    // A league week or season that turns on the way brings its pop-up, which pays what it left owed page by page.
+    private static void AnswerTheLeague(Player player)
+    {
+        for (
+            var page = 0;
+            page < 10 && SceneObject.FindFirst<UILeaguePopup>() is { SceneObject.ActiveSelf: true } popup;
+            page++
+        )
+        {
+            if (SceneObject.FindFirst<UIGetRewardBox>() is { IsActiveAndEnabled: true })
+                player.Click("OK");
+            else
+                player.Click(popup.GetComponentsInChildren<Button>().First(button => button.IsActiveAndEnabled));
+            player.Wait(1);
+        }
     }
 }
