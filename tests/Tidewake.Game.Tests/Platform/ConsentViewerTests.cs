@@ -88,9 +88,30 @@ public class ConsentViewerTests : PlatformTest
         Step(3);
         mViewer.CallFromJS("HTTPS://CONSENTSDK/BANNER%7CREJECT");
         Assert.Equal((0, ConsentService.NotAsked), (closed, ConsentService.Instance!.GetConsentStatus("C0002")));
-        Step(3);
+        // The service's action runs on a worker; its answer comes back to a later frame.
+        for (var frames = 0; frames < 500 && closed == 0; frames++)
+        {
+            Step();
+            Thread.Sleep(2);
+        }
         Assert.Equal((1, ConsentService.Refused), (closed, ConsentService.Instance.GetConsentStatus("C0002")));
         Assert.True(ConsentManager.sInstance.SdkInitSuccess);
+    }
+
+    [Fact]
+    public void A_service_that_cannot_start_counts_as_failed_at_once()
+    {
+        ConsentService.FailsToStart = true;
+        try
+        {
+            mViewer.InitConsentSDK();
+            Assert.True(ConsentManager.sInstance.SdkInitFailed);
+            Assert.False(mViewer.Initialized);
+        }
+        finally
+        {
+            ConsentService.FailsToStart = false;
+        }
     }
 
     private JsonObject Data(string prefix)
