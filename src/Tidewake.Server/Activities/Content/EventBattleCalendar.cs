@@ -95,7 +95,17 @@ public sealed class EventBattleCalendar : ICalendarContent
             Silver = 30,
             Honor = 20,
             BattleTimes = { Window("12:00", "14:00"), Window("20:00", "22:00") },
-            RankRewards = { Rank(1, 1, 1, 800), Rank(2, 2, 3, 500), Rank(3, 4, 10, 300) },
+            RankRewards = { Rank(1, 1, 1, 800), Rank(2, 2, 3, 500), Rank(3, 4, 10, 300), Participation(4) },
+        };
+
+    // Whoever fought enough battles of the event without a rewarded rank.
+    private static active_config_befall_rank_reward Participation(uint index) =>
+        new()
+        {
+            Index = index,
+            RewardType = 1,
+            BattleCount = 5,
+            Reward = Money(silver: 10_000),
         };
 
     private static active_config_befall_rank_reward Rank(uint index, uint best, uint worst, uint gold) =>

@@ -1,0 +1,67 @@
+namespace Tidewake.Scenarios;
+
+public static class EventLobbyScenarios
+{
+    [Scenario]
+    public static void The_realistic_page_counts_down_to_its_window_then_opens_its_controls_and_quick_battle_finds_a_team(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(12006);
+        var zone = player.Server.UtcOffset;
+        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
+        player.JumpClockTo(tomorrow.AddHours(10));
+        player.Wait(1);
+        var panel = OpenRealisticPage(player);
+        player.Wait(1);
+        Assert.False(panel.IsInBattleTime);
+        Assert.Equal(ShipSelectErrorCode.None, panel.SelectCode);
+        Assert.True(panel.DisableBtnGameObject.ActiveSelf);
+        Assert.False(panel.EnableBtnGameObject.ActiveSelf);
+        Assert.Equal("1h59m", panel.BattleEndTimeText.Value);
+        player.Picture("before the window");
+
+        // The page's clock reads the time once a minute; reopened, it reads it at once.
+        player.Click(player.WaitFor<UITopBar>().ReturnButton);
+        player.WaitUntil(() => panel == null, 5, "the page to close");
+        player.JumpClockTo(tomorrow.AddHours(12).AddMinutes(5));
+        panel = OpenRealisticPage(player, fromHarbour: false);
+        player.WaitUntil(() => panel.EnableBtnGameObject.ActiveSelf, 5, "the usable controls");
+        Assert.Equal("01:54", panel.BattleEndTimeText.Value);
+        player.Picture("in the window");
+
+        player.Click(panel.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "RankRewards"));
+        var rewards = player.WaitFor<UIEncounterBattleRewardBox>();
+        player.Wait(1);
+        Assert.Equal(4, rewards.Rows.Count);
+        Assert.Equal([true, true, true, false], rewards.Rows.Select(row => row.IsRankMode));
+        player.Picture("rank rewards");
+        player.Click(rewards.GetComponentsInChildren<Button>().Last());
+        player.WaitUntil(() => rewards == null, 5, "the reward box to close");
+
+        player.Click("Quick battle");
+        player.WaitFor<UITeamPage>(40);
+        player.Picture("a team of captains", 2);
+    }
+
+    private static RealisticModePanel OpenRealisticPage(Player player, bool fromHarbour = true)
+    {
+        if (fromHarbour)
+            player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
+        var modes = player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
+        var card = ((RectTransform)modes.RealisticModeObj.Transform).ScreenRect;
+        if (card.XMax > viewport.XMax)
+        {
+            var from = new Vector2(viewport.XMax - 20, viewport.Center.Y);
+            player.Drag(from, from + new Vector2(viewport.XMax - card.XMax - 40, 0), 20);
+            player.Wait(1);
+        }
+        player.Click(modes.RealisticModeObj.GetComponentInChildren<Button>()!);
+        var panel = player.WaitFor<RealisticModePanel>();
+        player.Wait(1);
+        return panel;
+    }
+}
