@@ -13,7 +13,7 @@ public static class EventLobbyScenarios
         var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
         player.JumpClockTo(tomorrow.AddHours(10));
         player.Wait(1);
-        var panel = OpenRealisticPage(player);
+        var panel = OpenEventPage<RealisticModePanel>(player, modes => modes.RealisticModeObj);
         player.Wait(1);
         Assert.False(panel.IsInBattleTime);
         Assert.Equal(ShipSelectErrorCode.None, panel.SelectCode);
@@ -26,7 +26,7 @@ public static class EventLobbyScenarios
         player.Click(player.WaitFor<UITopBar>().ReturnButton);
         player.WaitUntil(() => panel == null, 5, "the page to close");
         player.JumpClockTo(tomorrow.AddHours(12).AddMinutes(5));
-        panel = OpenRealisticPage(player, fromHarbour: false);
+        panel = OpenEventPage<RealisticModePanel>(player, modes => modes.RealisticModeObj, fromHarbour: false);
         player.WaitUntil(() => panel.EnableBtnGameObject.ActiveSelf, 5, "the usable controls");
         Assert.Equal("01:54", panel.BattleEndTimeText.Value);
         player.Picture("in the window");
@@ -45,22 +45,44 @@ public static class EventLobbyScenarios
         player.Picture("a team of captains", 2);
     }
 
-    private static RealisticModePanel OpenRealisticPage(Player player, bool fromHarbour = true)
+    [Scenario]
+    public static void The_defend_page_shows_its_design_tiers_its_score_boxes_and_its_rank_rewards(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(12006);
+        var zone = player.Server.UtcOffset;
+        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
+        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
+        player.Wait(1);
+        var panel = OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        Assert.True(panel.IsInBattleTime);
+        Assert.True(panel.EnableBtnGameObject.ActiveSelf);
+        Assert.Equal([false, false, false], panel.ReachedFlags);
+        Assert.Equal("0", panel.RewardScore.Value);
+        player.Picture("the defend lobby");
+
+        player.Click("ScoreBox2");
+        player.WaitFor<UICheckRewardsPanel>();
+        player.Picture("a box still ahead");
+    }
+
+    private static T OpenEventPage<T>(Player player, Func<UIJoinBattleBox, SceneObject> cardOf, bool fromHarbour = true)
+        where T : Component
     {
         if (fromHarbour)
             player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
         var modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
         var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
-        var card = ((RectTransform)modes.RealisticModeObj.Transform).ScreenRect;
+        var card = ((RectTransform)cardOf(modes).Transform).ScreenRect;
         if (card.XMax > viewport.XMax)
         {
             var from = new Vector2(viewport.XMax - 20, viewport.Center.Y);
             player.Drag(from, from + new Vector2(viewport.XMax - card.XMax - 40, 0), 20);
             player.Wait(1);
         }
-        player.Click(modes.RealisticModeObj.GetComponentInChildren<Button>()!);
-        var panel = player.WaitFor<RealisticModePanel>();
+        player.Click(cardOf(modes).GetComponentInChildren<Button>()!);
+        var panel = player.WaitFor<T>();
         player.Wait(1);
         return panel;
     }

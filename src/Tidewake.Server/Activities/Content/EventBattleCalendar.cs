@@ -132,6 +132,7 @@ public sealed class EventBattleCalendar : ICalendarContent
             ScoreRewards =
             {
                 new damage_race_score_rewards { Score = 1000, Rewards = Money(silver: 20_000) },
+                new damage_race_score_rewards { Score = 2500, Rewards = Money(silver: 50_000) },
                 new damage_race_score_rewards { Score = 5000, Rewards = Money(gold: 50) },
             },
             RankRewards =

@@ -95,7 +95,7 @@ public partial class EventLobbyPanel
             .Pad(24);
     }
 
-    private static (Node Node, ShipTypeLimit Limit) ClassLimit(SHIPTYPE type)
+    internal static (Node Node, ShipTypeLimit Limit) ClassLimit(SHIPTYPE type)
     {
         var node = Card(
                 Caption(GlobalDefine.LOC_SHIP_TYPE + (int)type).Bind(out Text name),

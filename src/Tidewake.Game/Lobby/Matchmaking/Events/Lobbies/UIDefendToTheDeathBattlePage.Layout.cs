@@ -1,0 +1,119 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIDefendToTheDeathBattlePage
+{
+    private Node Layout()
+    {
+        var limits = new[] { SHIPTYPE.Destroyer, SHIPTYPE.Cryiser, SHIPTYPE.RodazeRiro, SHIPTYPE.AircraftCarrier }
+            .Select(EventLobbyPanel.ClassLimit)
+            .ToArray();
+        ShipTypeLimits = [.. limits.Select(entry => entry.Limit)];
+        RewardItems = [Box(), Box(), Box()];
+        return Column(
+                Row(
+                        Panel(
+                                Field("LOC_EVENT_DATES", Label().Bind(out ActivityTimeText)),
+                                Field("LOC_EVENT_DAILY_WINDOWS", Label().Wrapped().Bind(out BattleDailyTimeText)),
+                                Field("LOC_SERVER_TIME", Number().Bind(out ServerTimeText)),
+                                Row(
+                                    Label().Tint(Theme.Quiet).Grow().Bind(out BattleEndTitleText),
+                                    Number().Bind(out BattleEndTimeText)
+                                ),
+                                Field("LOC_EVENT_LOBBY_BEST_SCORE", Number().Bind(out BestScoreText))
+                            )
+                            .Width(520),
+                        Column(
+                                Panel(
+                                    Heading("LOC_EVENT_LOBBY_CLASSES"),
+                                    Row([.. limits.Select(entry => entry.Node)]).Gap(12)
+                                ),
+                                Panel(
+                                        Row(
+                                            Heading("LOC_EVENT_LOBBY_SCORE").Grow(),
+                                            Number().Bind(out RewardScore),
+                                            IconButton(Glyph.Trophy, OnShowRankRewardClick, Emphasis.Quiet)
+                                                .Named("RankRewards"),
+                                            IconButton(Glyph.HelpCircleOutline, OnClickPveExistenceHelp, Emphasis.Quiet)
+                                        ),
+                                        Column(
+                                                Area([.. RewardItems.Select(BoxNode)]).Height(84),
+                                                Gauge(Theme.Amber).Bind(out ScoreSlider)
+                                            )
+                                            .Pad(32, 0)
+                                    )
+                                    .Grow()
+                            )
+                            .Gap(16)
+                            .Grow()
+                    )
+                    .Gap(24),
+                Spacer(),
+                Panel(
+                    Row(
+                            Stack().Size(UIShipPackageShipButton.CardSize).Bind(out ShipParent),
+                            Column(
+                                    Label().Bind(out SelectShipLevelText),
+                                    Row(Label().Tint(Theme.Enemy).Wrapped().Bind(out ShipSelectTipText))
+                                        .Bind(out ShipSelectTipGameObject),
+                                    Row(
+                                            Radio("LOC_SURVIVE_NORMAL")
+                                                .With<Toggle>(toggle => toggle.IsOn = true)
+                                                .Bind(out NormalToggle),
+                                            Radio("LOC_SURVIVE_HARD").Bind(out DifficultToggle)
+                                        )
+                                        .Gap(16)
+                                        .Grouped()
+                                )
+                                .Grow(),
+                            IconButton(Glyph.HelpCircleOutline, OnShowCommentClick),
+                            Button(Glyph.Ferry, "LOC_CHANGE_SHIP", OnChangeShipClick),
+                            Stack(
+                                Row(
+                                        Button("LOC_EVENT_LOBBY_CREATE_TEAM", OnCreateTeamClick)
+                                            .Bind(out CreateTeamBtnObj),
+                                        Button("LOC_EVENT_LOBBY_QUICK_BATTLE", OnQuickBattleClick, Emphasis.Primary)
+                                            .Width(280)
+                                    )
+                                    .Gap(16)
+                                    .Bind(out EnableBtnGameObject),
+                                Row(
+                                        Button("LOC_EVENT_LOBBY_CREATE_TEAM").Disabled().Bind(out CreateTeamDisableObj),
+                                        Button("LOC_EVENT_LOBBY_QUICK_BATTLE", null, Emphasis.Primary)
+                                            .Disabled()
+                                            .Width(280)
+                                    )
+                                    .Gap(16)
+                                    .Bind(out DisableBtnGameObject)
+                                    .Hidden()
+                            )
+                        )
+                        .Gap(24)
+                ),
+                Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab),
+                Prototype<UIShipSelect>().Bind(out ShipSelectTemplate)
+            )
+            .Gap(24)
+            .Pad(24);
+    }
+
+    private static RewardItem Box() => new();
+
+    // A box sits on the bar's line; the panel moves it to its threshold.
+    private static Node BoxNode(RewardItem box, int index) =>
+        Column(
+                Button(
+                        Stack(
+                            Icon(Glyph.Gift, 44).Bind(out box.Icon).Bind(out box.NormalRoot),
+                            Icon(Glyph.Gift, 44).Tint(Theme.Amber).Bind(out box.AvailableRoot).Hidden(),
+                            Icon(Glyph.CheckBold, 24).Tint(Theme.Ally).Bind(out box.GotRoot).Hidden()
+                        ),
+                        null,
+                        Emphasis.Quiet
+                    )
+                    .Named("ScoreBox" + (index + 1))
+                    .Bind(out box.Button),
+                Caption().Bind(out box.ScoreText)
+            )
+            .Bind(out box.Transform)
+            .At(Edge.Left, 0, 0);
+}
