@@ -134,6 +134,21 @@ public sealed class HarbourChatTests() : PlayerTest(typeof(Tidewake.Server.SignI
         Assert.Contains(chatter, line => line is { Channel: CHANNEL.System, SrcSysMsgId: > 0 });
     }
 
+    [Fact]
+    public void A_players_tenth_level_is_told_to_the_harbour_on_the_system_channel()
+    {
+        var (_, annAccount) = Sailor("Ann", level: 9);
+        var (bob, _) = Sailor("Bob");
+        int ExpToLeave(int level) =>
+            Server.Options.Design.Rows<levelup_info_raw>().First(row => row.level == level).exp;
+        Do<Levels>(levels => levels.AddExp(annAccount, ExpToLeave(9)));
+        var notice = Assert.Single(bob.Receive().OfType<chat_msg>(), line => line.Channel == CHANNEL.System);
+        Assert.Equal((1u, $"Ann|{annAccount.Id}|1|10"), (notice.SrcSysMsgId, Text(notice)));
+
+        Do<Levels>(levels => levels.AddExp(annAccount, ExpToLeave(10)));
+        Assert.DoesNotContain(bob.Receive().OfType<chat_msg>(), line => line.Channel == CHANNEL.System);
+    }
+
     private static string Text(chat_msg line) =>
         JsonNode.Parse(line.Content.ToStringUtf8())!["content"]!.GetValue<string>();
 }

@@ -59,19 +59,21 @@ public sealed partial class HarbourChat
     private chat_msg? NoticeOf(Captain captain)
     {
         var (id, svr) = (captain.Id, captain.User.SvrId);
-        var (row, arguments) =
-            mDice.Next(2) == 0 || captain.Ships.Count == 0
-                ? (ChatterContent.LevelNotice, $"{captain.Name}|{id}|{svr}|{captain.Level}")
-                : (ChatterContent.ShipNotice, $"{captain.Name}|{id}|{svr}|{captain.Ships[0].Id}");
-        if (!Design.Rows<sys_message_raw>().Any(message => message.id == row))
-            return null;
-        return new chat_msg
-        {
-            Channel = CHANNEL.System,
-            SrcSysMsgId = (uint)row,
-            Content = ContentOf("", arguments),
-        };
+        return mDice.Next(2) == 0 || captain.Ships.Count == 0
+            ? NoticeOf(ChatterContent.LevelNotice, $"{captain.Name}|{id}|{svr}|{captain.Level}")
+            : NoticeOf(ChatterContent.ShipNotice, $"{captain.Name}|{id}|{svr}|{captain.Ships[0].Id}");
     }
+
+    /// <param name="arguments">The template's arguments, joined with "|".</param>
+    private chat_msg? NoticeOf(int row, string arguments) =>
+        Design.Rows<sys_message_raw>().Any(message => message.id == row)
+            ? new chat_msg
+            {
+                Channel = CHANNEL.System,
+                SrcSysMsgId = (uint)row,
+                Content = ContentOf("", arguments),
+            }
+            : null;
 
     /// <summary>A captain answers a private line within a minute while on watch, else when his watch begins.</summary>
     private void AnswerLater(Account account, Captain captain, string said)

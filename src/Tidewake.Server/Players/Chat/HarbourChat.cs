@@ -10,7 +10,7 @@ namespace Tidewake.Server.Players;
 /// lines, kept for an addressee who is away. What goes out names the sender from the server's own records and carries
 /// only the channel, the text and a private line's addressee. Simulated captains on watch talk and answer.
 /// </summary>
-public sealed partial class HarbourChat(GameServer server) : Feature(server)
+public sealed partial class HarbourChat(GameServer server) : Feature(server), ILevelListener
 {
     public const uint Relayed = 0;
     public const uint Barred = 1;
@@ -19,6 +19,7 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server)
     private const int MostBytes = 1024;
     private const string DebugCommandPrefix = "@";
     private const SYS_S_E WorldChatUnlockLevel = (SYS_S_E)116;
+    private const int NoticedLevels = 10;
 
     [AtRoleLogin]
     private void Greet(Session session)
@@ -31,6 +32,22 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server)
             return;
         session.Send(new client_offline_chat_msg { Data = { record.Waiting } });
         record.Waiting.Clear();
+    }
+
+    /// <summary>Every tenth level of a player is told to the whole harbour.</summary>
+    void ILevelListener.OnLevelUp(Account account)
+    {
+        var role = Roles.Of(account);
+        if (role.Level % NoticedLevels != 0)
+            return;
+        var user = Roles.IdOf(account);
+        if (
+            NoticeOf(ChatterContent.LevelNotice, $"{role.Name}|{user.UserId}|{user.SvrId}|{role.Level}")
+            is not { } notice
+        )
+            return;
+        foreach (var session in Server.Players.Where(session => session.HasRole))
+            session.Send(notice);
     }
 
     [Handles]
