@@ -1,0 +1,106 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class CreateFleetPagePanel
+{
+    private const float FieldWidth = 720;
+
+    private Node Layout() =>
+        Panel(
+                Row(
+                        Column(
+                                Button(
+                                        Embed<UIFleetIcon>().Size(200, 200).Bind(out FleetFlag),
+                                        OnFleetFlagClick,
+                                        Emphasis.Quiet
+                                    )
+                                    .Named("FleetFlagSet"),
+                                Caption("LOC_FLEET_FLAG_HINT")
+                            )
+                            .Gap(8)
+                            .Width(240),
+                        Column(
+                                Column(
+                                        Field(
+                                            "LOC_FLEET_NAME",
+                                            TextBox("LOC_FLEET_NAME_HINT", null, LongestName)
+                                                .Width(FieldWidth)
+                                                .Bind(out FleetNameText)
+                                                .Bind(out FleetNameInputCheck)
+                                                .With<InputLengthController>(check =>
+                                                    (check.InputTextField, check.MinInputLength, check.MaxInputLength) =
+                                                        (FleetNameText, ShortestName, LongestName)
+                                                )
+                                        ),
+                                        Field(
+                                            "LOC_FLEET_TAG",
+                                            TextBox("LOC_FLEET_TAG_HINT", null, 8)
+                                                .Width(FieldWidth)
+                                                .Bind(out FleetTagText)
+                                                .Bind(out FleetTagInputCheck)
+                                                .With<InputLengthController>(check =>
+                                                    (check.InputTextField, check.MinInputLength, check.MaxInputLength) =
+                                                        (FleetTagText, ShortestTag, LongestTag)
+                                                )
+                                        )
+                                    )
+                                    .Gap(16)
+                                    .Bind(out NameFields),
+                                Caption("LOC_FLEET_TAG_REMIND").Bind(out TagRemindObj),
+                                Row(
+                                        Column(Title().Bind(out PreName), Badge().Bind(out PreTag)).Gap(8).Grow(),
+                                        Button(Glyph.PencilOutline, "LOC_FLEET_RENAME").Bind(out EditNameBtn)
+                                    )
+                                    .Gap(16)
+                                    .Bind(out SettingsObjects),
+                                Field(
+                                    "LOC_FLEET_DESCRIPTION",
+                                    TextBox("LOC_FLEET_DESCRIPTION_HINT", null, LongestDescription, InputKind.Paragraph)
+                                        .Height(140)
+                                        .Width(FieldWidth)
+                                        .Bind(out FleetDescText)
+                                ),
+                                Field("LOC_FLEET_JOIN_MODE", Row().Gap(8).Grouped(false).Bind(out ModeBtnGrid)),
+                                Field(
+                                    "LOC_FLEET_LANGUAGE",
+                                    Button(
+                                            Row(Icon(Glyph.Translate), Label().Bind(out Language)).Gap(8),
+                                            ShowLanguageSelect
+                                        )
+                                        .Named("FleetLanguageButton")
+                                ),
+                                Prototype<JoinRuleModeButton>().Bind(out RuleModeBtn)
+                            )
+                            .Gap(16)
+                            .Grow()
+                    )
+                    .Gap(32)
+                    .Grow(),
+                Row(
+                        Spacer(),
+                        Button("LOC_CANCEL").Bind(out CancleButton),
+                        Button("LOC_SAVE", null, Emphasis.Primary).Bind(out SaveFleetModifyConfigButton),
+                        Row(
+                                Button(
+                                        Row(Label("LOC_CREATE_FLEET"), Label().Bind(out ExtraCreateFleetPrice)).Gap(8),
+                                        OnExtraCreateFleetButtonClick
+                                    )
+                                    .Named("ExtraCreateFleet")
+                                    .Bind(out ExtraCreateFleetBtnGameObject),
+                                Button(
+                                        Row(Label("LOC_CREATE_FLEET"), Label().Bind(out CreateBtnPrice)).Gap(8),
+                                        OnNormalCreateFleetButtonClick,
+                                        Emphasis.Primary
+                                    )
+                                    .Named("CreateFleet")
+                                    .Bind(out CreatFleetAndPriceBtn)
+                            )
+                            .Gap(16)
+                            .Bind(out CreateFleetGameObject)
+                    )
+                    .Gap(16),
+                Embed<SetFleetFlagPanel>().Hidden().Bind(out FleetFlagSetPanel),
+                Embed<EditNamePanel>().Bind(out EditFleetName)
+            )
+            .Gap(24)
+            .Fill();
+}

@@ -1,0 +1,80 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class FleetsListPanel
+{
+    internal const float NameWidth = 280;
+    internal const float LanguageWidth = 120;
+    internal const float NumberWidth = 104;
+    internal const float FigureWidth = 116;
+    internal const float ModeWidth = 140;
+
+    private Node Layout() =>
+        Stack(
+            Column(
+                    Row(
+                            TextBox("LOC_FLEET_SEARCH_HINT", FleetSearchNameBtn, LongestSearch)
+                                .Width(520)
+                                .Bind(out FleetNameInput),
+                            Button(Glyph.Magnify, "LOC_FLEET_SEARCH").Bind(out NameSearchBtn),
+                            Spacer(),
+                            Button(Row(Icon(Glyph.Translate), Label().Bind(out Language)).Gap(8), ShowLanguageSelect)
+                                .Named("LanguageButton")
+                                .Bind(out LanguageButton),
+                            Row(Button(Glyph.Refresh, "LOC_FLEET_REFRESH", RefreshRecommandList))
+                                .Bind(out RecommandListPageController),
+                            Row(
+                                    IconButton(Glyph.ChevronLeft, OnClickLeftPage).Named("PreviousPage"),
+                                    Label().Bind(out PageInfo),
+                                    IconButton(Glyph.ChevronRight, OnClickRightPage).Named("NextPage")
+                                )
+                                .Gap(8)
+                                .Bind(out FleetListPageController)
+                        )
+                        .Gap(16),
+                    Row(
+                            Spacer().Width(64),
+                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.FLEET, "LOC_FLEET", NameWidth),
+                            Caption("LOC_FLEET_COL_LANGUAGE").Width(LanguageWidth),
+                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", NumberWidth),
+                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.MEMBER_COUNT, "LOC_FLEET_MEMBER", NumberWidth),
+                            UIFleetListTitleItem.Of(
+                                FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT,
+                                "LOC_FLEET_COL_DAY_BATTLES",
+                                FigureWidth
+                            ),
+                            UIFleetListTitleItem.Of(
+                                FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT,
+                                "LOC_FLEET_COL_BATTLES",
+                                FigureWidth
+                            ),
+                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.WIN_RATE, "LOC_FLEET_COL_WIN_RATE", FigureWidth),
+                            UIFleetListTitleItem.Of(
+                                FLEET_TITLE_TYPE.AVERAGE_DAMAGE,
+                                "LOC_FLEET_COL_DAMAGE",
+                                FigureWidth
+                            ),
+                            UIFleetListTitleItem.Of(
+                                FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL,
+                                "LOC_FLEET_COL_SHIP_LEVEL",
+                                NumberWidth
+                            ),
+                            Caption("LOC_FLEET_JOIN_MODE").Width(ModeWidth)
+                        )
+                        .Gap(8)
+                        .With<UIFleetListTitle>()
+                        .Bind(out TitleList),
+                    ListOf<UIJoinFleetList>(
+                            Prototype<FleetsListItem>(),
+                            Axis.Vertical,
+                            EmptyState("LOC_FLEET_LIST_EMPTY", Glyph.Anchor)
+                        )
+                        .Grow()
+                        .Bind(out JoinFleetsList)
+                )
+                .Gap(16)
+                .Bind(out PanelsGrid),
+            Area().Bind(out InfoPanelGrid)
+        );
+
+    private const int LongestSearch = 16;
+}

@@ -1,0 +1,27 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIFleetListTitleItem
+{
+    private Node Layout() => Titled("");
+
+    public Node Titled(string key) =>
+        Button(
+            Row(
+                    Caption(key).Bold().Grow().Bind(out ContentRect),
+                    Icon(Glyph.MenuDown, 24).Tint(Theme.Amber).Bind(out Arrow)
+                )
+                .Gap(4),
+            null,
+            Emphasis.Quiet
+        );
+
+    /// <summary>A column title for a strip.</summary>
+    public static Node Of(FLEET_TITLE_TYPE type, string key, float width) =>
+        Embed<UIFleetListTitleItem>(item =>
+            {
+                item.TitleType = type;
+                return item.Titled(key);
+            })
+            .Named(type.ToString())
+            .Width(width);
+}

@@ -1,0 +1,54 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>One column title of a fleet list: clicking it selects it, clicking it again turns its order.</summary>
+public partial class UIFleetListTitleItem : UIComponent
+{
+    private const float TightMargin = 50;
+    private const float ArrowRoom = 25;
+
+    public FLEET_TITLE_TYPE TitleType;
+    public bool IsOn;
+    public bool IsDescendingOrder = true;
+    public RectTransform? ContentRect;
+    public Image? Arrow;
+    public Button? ToggleButton;
+    public Action<UIFleetListTitleItem>? OnTitleItemChanged;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        SetOrderArrow();
+        SetToggle(IsOn);
+        ToggleButton ??= GetComponent<Button>();
+        ToggleButton?.OnClick.AddListener(OnClick);
+    }
+
+    public void OnClick()
+    {
+        if (IsOn)
+            IsDescendingOrder = !IsDescendingOrder;
+        IsOn = true;
+        SetOrderArrow();
+        SetToggle(true);
+        OnTitleItemChanged?.Invoke(this);
+    }
+
+    /// <summary>Tells the strip only of a change.</summary>
+    public void SetToggle(bool isOn)
+    {
+        if (isOn != IsOn)
+        {
+            IsOn = isOn;
+            OnTitleItemChanged?.Invoke(this);
+        }
+        Arrow?.SceneObject.SetActive(IsOn);
+        if (ContentRect == null)
+            return;
+        var text = ContentRect.GetComponent<Text>();
+        var isTight = IsOn && text != null && text.PreferredWidth > ContentRect.Size.X - TightMargin;
+        ContentRect.OffsetMax = isTight ? new Vector2(-ArrowRoom, 0) : Vector2.Zero;
+    }
+
+    public void SetOrderArrow() =>
+        Arrow?.RectTransform.LocalScale = IsDescendingOrder ? Vector3.One : new Vector3(1, -1, 1);
+}

@@ -1,0 +1,78 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIFleetMembers
+{
+    internal const float PlayerWidth = 420;
+    internal const float LoginWidth = 180;
+    internal const float FigureWidth = 150;
+
+    private Node Layout() =>
+        Stack(
+                Area(
+                        Column(
+                                Row(Label("LOC_FLEET_MEMBER").Tint(Theme.Quiet), Number().Bind(out MemberNum)).Gap(8),
+                                Row(
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.MEMBER,
+                                            "LOC_FLEET_COL_MEMBER",
+                                            PlayerWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.LAST_LOGIN_TIME,
+                                            "LOC_FLEET_COL_LAST_LOGIN",
+                                            LoginWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT,
+                                            "LOC_FLEET_COL_BATTLES",
+                                            FigureWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.WIN_RATE,
+                                            "LOC_FLEET_COL_WIN_RATE",
+                                            FigureWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.AVERAGE_DAMAGE,
+                                            "LOC_FLEET_COL_DAMAGE",
+                                            FigureWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.CURR_SEASON_RATING_CON,
+                                            "LOC_FLEET_COL_SEASON_RATING",
+                                            FigureWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.ALLTIME_RATING_CON,
+                                            "LOC_FLEET_COL_ALL_RATING",
+                                            FigureWidth
+                                        )
+                                    )
+                                    .Gap(8)
+                                    .With<UIFleetListTitle>()
+                                    .Bind(out TitleList),
+                                ListOf<UIFleetMemberListView>(
+                                        Prototype<UIFleetMemberItem>(),
+                                        Axis.Vertical,
+                                        EmptyState("LOC_FLEET_MEMBER_EMPTY", Glyph.AccountGroupOutline)
+                                    )
+                                    .Grow()
+                                    .Bind(out MemberListView)
+                            )
+                            .Gap(12)
+                            .Fill()
+                    )
+                    .Fill()
+                    .Bind(out FleetMemberTrans),
+                Button(
+                        Row(Icon("Fleet/Applications", 40), Label("LOC_FLEET_APPLICATIONS"), RedDot().Bind(out Remind))
+                            .Gap(8),
+                        OnJoinApply
+                    )
+                    .Named("ApplicationsButton")
+                    .Dock(Edge.Bottom, 16)
+                    .Bind(out AgreeButton),
+                Embed<UIFleetMemberJob>().Bind(out MemberJobPopup)
+            )
+            .Fill();
+}

@@ -1,0 +1,228 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIPlayerFleet
+{
+    public void SetFleet(FleetInfo? fleet)
+    {
+        StateTips.SetActive(false);
+        if (fleet == null)
+        {
+            LeaveForNone();
+            return;
+        }
+        mFleet = fleet;
+        if (mIsShowOtherFleet)
+        {
+            UpdateUI();
+            UpdateShowOtherFleetInfoSetting();
+            return;
+        }
+        if (mTabBar == null)
+            AddTabs(fleet);
+        var own = fleet.GetMember((int)Player.CurrentPlayerData.UserId);
+        mFleetMemberToggle?.SetRemindPointActive(
+            fleet.JoinReqs.Length > 0 && own is { JobType: > FLEET_JOB_TYPE.Advanced }
+        );
+        if (mFleetChallengeToggle != null)
+            UpdateFleetChallengeRedPoint();
+        UpdateUI();
+        UpdateFleetRewardHint();
+    }
+
+    public void SetShowOtherFleetInfo(FleetInfo? fleet)
+    {
+        mIsShowOtherFleet = true;
+        StateTips.SetActive(false);
+        if (fleet == null)
+        {
+            LeaveForNone();
+            return;
+        }
+        mFleet = fleet;
+        if (mTabBar == null)
+            InstantiateTabBar(TabParent).AddToggle(OtherFleetTab, true, OnPlayerFleet);
+    }
+
+    public void UpdateUI()
+    {
+        if (mFleetInfo != null)
+            mFleetInfo.Fleet = mFleet;
+        if (mFleetMembers != null)
+            mFleetMembers.Fleet = mFleet;
+        if (mFleetJoin != null)
+            mFleetJoin.Fleet = mFleet;
+        if (mFleetShopPanel != null)
+            mFleetShopPanel.Fleet = mFleet;
+    }
+
+    public void UpdateShowOtherFleetInfoSetting()
+    {
+        if (mIsShowOtherFleet && mFleetInfo != null)
+            mFleetInfo.IsFleetJoined = Player.CurrentPlayerData.FleetId != 0;
+    }
+
+    public void UpdateFleetChallengeRedPoint()
+    {
+        if (mFleetChallengeToggle == null)
+            return;
+        var isOn =
+            mFleet is not { allowTask: false }
+            && (Player.TaskDataManager.IsFleetChallengeTaskCanGet(mFleet) || Fleets.IsFleetChallengeNewSeason(mFleet));
+        mFleetChallengeToggle.SetRemindPointActive(isOn);
+    }
+
+    public void UpdateFleetBattleHint() => mFleetBattleToggle?.SetRemindPointActive(false);
+
+    public void UpdateFleetRewardHint() => mFleetRewardToggle?.SetRemindPointActive(false);
+
+    public void SetMessageRemind(bool isShow) => mMessageItem?.SetRemindPointActive(isShow);
+
+    public bool IsPlayerFleet(FleetInfo? fleet) =>
+        fleet?.Base != null && mPlayerUserInfo != null && mPlayerUserInfo.FleetId == fleet.Base.Id;
+
+    /// <summary>Only a whole record of the player's own fleet changes what the page shows.</summary>
+    public void OnFleetUpdate(uint infoType, FleetInfo? fleet)
+    {
+        if (mPlayerUserInfo != null)
+        {
+            Apply();
+            return;
+        }
+        UILoading.sInstance.Show();
+        LocalCacheManager.sInstance.GetNewUserInfo(Player.CurrentPlayerData.UserData, info =>
+        {
+            UILoading.sInstance.Hide();
+            mPlayerUserInfo = info;
+            if (this != null)
+                Apply();
+        });
+
+        void Apply()
+        {
+            if (IsPlayerFleet(fleet) && infoType == 0)
+                SetFleet(fleet);
+        }
+    }
+
+    public void OnPlayerFleet(bool select)
+    {
+        if (mFleet == null)
+            return;
+        if (select && mFleetInfo == null)
+        {
+            mFleetInfo = UIManager.sInstance.InstantiateCommonTemplate<UIFleetInfo>(
+                UI_TEAMPLATE_TYPE.FLEET_INFO,
+                SubPanelParent
+            );
+            if (mFleetInfo != null)
+            {
+                mFleetInfo.OnTransferCommander = OnTransferCommander;
+                mFleetInfo.OnFleetSettingListener = OnFleetSetting;
+                mFleetInfo.IsShowOtherFleet = mIsShowOtherFleet;
+                mFleetInfo.IsFleetJoined = true;
+                UpdateShowOtherFleetInfoSetting();
+            }
+        }
+        mFleetSettting?.SceneObject.SetActive(false);
+        if (mFleetInfo == null)
+            return;
+        mFleetInfo.SceneObject.SetActive(select);
+        if (select)
+            mFleetInfo.Fleet = mFleet;
+    }
+
+    public void OnFleetMembers(bool select)
+    {
+        if (mFleet == null)
+            return;
+        if (select && mFleetMembers == null)
+        {
+            mFleetMembers = Instantiate(FleetMembersPrefab, SubPanelParent, false);
+            mFleetMembers.OnFleetJoinListener = OnFleetJoin;
+        }
+        mFleetJoin?.SceneObject.SetActive(false);
+        if (mFleetMembers == null)
+            return;
+        mFleetMembers.SceneObject.SetActive(select);
+        if (select)
+            mFleetMembers.Fleet = mFleet;
+    }
+
+    public void OnFleetsList(bool select)
+    {
+        if (mFleet == null)
+            return;
+        if (select && mFleetsListPanel == null)
+        {
+            mFleetsListPanel = Instantiate(FleetsListPrefab, SubPanelParent, false);
+            mFleetsListPanel.OnlyList = true;
+        }
+        mFleetsListPanel?.SceneObject.SetActive(select);
+    }
+
+    public void OnFleetShopPanel(bool select)
+    {
+        if (!select)
+        {
+            mFleetShopPanel?.SceneObject.SetActive(false);
+            StateTips.SetActive(false);
+            return;
+        }
+        if (mFleetShopPanel == null || !mFleetShopPanel.SceneObject.ActiveInHierarchy)
+        {
+            if (Fleets.IsCurrentPlayerNormalFleetMember(mFleet))
+            {
+                if (mFleetShopPanel == null)
+                {
+                    mFleetShopPanel = Instantiate(FleetShopPanel, SubPanelParent, false);
+                    mFleetShopPanel.Fleet = mFleet;
+                    mFleetShopPanel.InitShopPanel();
+                }
+                mFleetShopPanel.SceneObject.SetActive(true);
+                mFleetShopPanel.Refresh();
+                StateTips.SetActive(false);
+            }
+            else
+                StateTips.SetActive(true);
+        }
+        AnalyticsManager.ShopUITrack("fleet_shop", "main_shop_button", "button", null);
+    }
+
+    public void OnTransferCommander() => mFleetMemberToggle?.toggle.IsOn = true;
+
+    public void OnFleetSetting()
+    {
+        mFleetSettting ??= Instantiate(FleetSettingPrefab, FleetSettingParent, false);
+        mFleetSettting.SceneObject.SetActive(true);
+        mFleetSettting.Initialize(false, mFleet, () => mFleetInfo?.SceneObject.SetActive(true));
+    }
+
+    public void OnFleetJoin()
+    {
+        if (mFleetJoin == null)
+        {
+            mFleetJoin = Instantiate(FleetJoinPrefab, SubPanelParent, false);
+            mFleetJoin.OnBackListener = () => mFleetMembers?.SceneObject.SetActive(true);
+        }
+        mFleetJoin.Fleet = mFleet;
+        mFleetJoin.SceneObject.SetActive(true);
+    }
+
+    private Transform? TabParent => AnimationGroups.Length > 0 ? AnimationGroups[0].group : null;
+
+    private void AddTabs(FleetInfo fleet)
+    {
+        var bar = InstantiateTabBar(TabParent);
+        bar.AddToggle(InformationTab, true, OnPlayerFleet);
+        mFleetMemberToggle = bar.AddToggle("LOC_FLEET_MEMBER", true, OnFleetMembers);
+        bar.AddToggle("LOC_FLEET_SHOP", true, OnFleetShopPanel);
+        if (!DisableUIForVelmora.IsFleetPageDisable())
+            bar.AddToggle("LOC_FLEETS_LIST", true, OnFleetsList);
+    }
+
+    private void LeaveForNone()
+    {
+        UITipMessageBox.ShowError(nameof(FLEET_RESPOND_CODE.None));
+        UIManager.sInstance.ReturnToFirstPage();
+    }
+}

@@ -1,0 +1,120 @@
+namespace Tidewake.Scenarios;
+
+public static class FleetPageScenarios
+{
+    private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    private static FleetDataManager Fleets => PlayerDataManager.sInstance.FleetManager;
+
+    [Scenario]
+    public static void A_new_captain_applies_is_admitted_leaves_founds_his_own_fleet_and_finds_it_after_a_restart(
+        Player player
+    )
+    {
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            RaiseTo(player, 6);
+            player.Click("Fleet");
+            var page = player.WaitFor<CreateFleetPanel>();
+            player.Picture("no fleet");
+
+            player.Click("LOC_CREATE_FLEET");
+            player.WaitFor(Loc.Format("LOC_SYSTEM_UNLOCK", 8));
+            Assert.False(page.CreateFleetPage.SceneObject.ActiveInHierarchy);
+
+            player.Click("JoinTabButton");
+            var list = player.WaitFor<FleetsListPanel>();
+            player.WaitUntil(() => list.JoinFleetsList.Count > 0, 10, "the recommended fleets");
+            Assert.All(list.JoinFleetsList.DataSource, fleet => Assert.Equal(E_LANGUAGE.EN, fleet.Base!.Language));
+            player.Picture("recommended fleets");
+
+            player.Type("FleetNameInput", "wardens");
+            player.Click("NameSearchBtn");
+            player.WaitUntil(
+                () => list.JoinFleetsList.DataSource.All(fleet => fleet.Base!.Name.Contains("Wardens")),
+                10,
+                "the fleets found"
+            );
+            player.Type("FleetNameInput", "zzzz");
+            player.Click("NameSearchBtn");
+            player.WaitFor(Loc.Text("LOC_SEARCH_FLEET_BUSY"));
+            player.Picture("search");
+
+            var choosy = list.JoinFleetsList.DataSource.First(fleet => fleet.Base!.JoinType == FLEET_JOIN_MODE.Agree);
+            list.FleetInfoBtnClick(choosy);
+            var info = player.WaitFor<UIFleetInfo>();
+            player.Picture("a fleet's information");
+            player.Click("JoinButton");
+            player.WaitFor(Loc.Text("LOC_APPLIED"));
+            player.Picture("applied");
+
+            player.JumpClock(TimeSpan.FromMinutes(3));
+            player.WaitUntil(() => Me.FleetTag == choosy.Base!.Tag, 20, "the captain leader's admission");
+            player.Press(Key.Escape);
+            player.WaitForHarbour();
+            player.Click("Fleet");
+            var fleetPage = player.WaitFor<UIPlayerFleet>();
+            player.WaitFor("LogButton");
+            player.Picture("own fleet");
+
+            player.Click("LOC_FLEET_MEMBER");
+            player.WaitFor("Member_" + Me.UserId);
+            player.Picture("members");
+
+            player.Click("LOC_PLAYER_FLEET");
+            player.Click("LogButton");
+            player.WaitUntil(() => !Sees(player, "LoadingHint"), 10, "the log's lines");
+            player.Picture("log");
+            player.Press(Key.Escape);
+
+            player.Click("ExitButton");
+            player.Click("ConfirmButton");
+            player.Click("ConfirmButton");
+            player.WaitUntil(() => Me.FleetTag == "", 20, "the player to leave");
+            player.WaitForHarbour();
+
+            RaiseTo(player, 10);
+            player.OnServer(account =>
+                player.Server.Feature<Tidewake.Server.Players.Wallet>().Grant(account, MONEY_TYPE.Gold, 600)
+            );
+            player.Click("Fleet");
+            player.WaitFor<CreateFleetPanel>();
+            player.Click("CreateTabButton");
+            player.Type("FleetNameText", "Harbourers");
+            player.Type("FleetTagText", "hbrx2q");
+            player.Type("FleetDescText", "Convoys at dusk");
+            player.Picture("founding");
+            player.Click("CreateFleet");
+            player.WaitFor<UIPlayerFleet>();
+            player.WaitUntil(() => Me.FleetTag == "HBRX2", 20, "the new fleet's tag");
+            player.Picture("founded");
+            player.Restart();
+        }
+        player.WaitForHarbour();
+        Assert.Equal("HBRX2", Me.FleetTag);
+        player.Click("Fleet");
+        player.WaitFor<UIPlayerFleet>();
+        player.WaitFor("Harbourers", 20);
+        player.Picture("after a restart");
+    }
+
+    private static bool Sees(Player player, string target) => player.Sees(target);
+
+    private static void RaiseTo(Player player, int level)
+    {
+        player.OnServer(account =>
+        {
+            account.Get<Tidewake.Server.Players.Role>().Level = level;
+            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
+        });
+        player.WaitUntil(() => Me.Level == level, 10, "the level");
+        player.WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
+        player.Click("OK");
+        // A new level may bring the first purchase's offer over the harbour.
+        player.Wait(1);
+        if (player.Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
+            player.Press(Key.Escape);
+        player.WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
+    }
+}
