@@ -11,6 +11,7 @@ public sealed class FleetCaptains(GameServer server) : Feature(server)
     private const int FleetCount = 40;
     private const int Seed = 28_101;
     private const uint ActingInterval = 5;
+    private const int FleetUnlockRow = 22;
 
     private static readonly string[] sFirstWords =
     [
@@ -123,9 +124,13 @@ public sealed class FleetCaptains(GameServer server) : Feature(server)
             return false;
         var taken = Fleets.All.SelectMany(other => other.Members.Select(member => member.UserId)).ToHashSet();
         var applied = fleet.Applications.Select(application => application.UserId).ToHashSet();
+        var unlock = Design.Rows<systemunlock_raw>().FirstOrDefault(row => row.id == FleetUnlockRow)?.level ?? 0;
         var captain = Use<Captains>()
             .All.FirstOrDefault(captain =>
-                !taken.Contains(captain.Id) && !applied.Contains(captain.Id) && (captain.Id + fleet.Id) % 7 == 0
+                captain.Level >= unlock
+                && !taken.Contains(captain.Id)
+                && !applied.Contains(captain.Id)
+                && (captain.Id + fleet.Id) % 7 == 0
             );
         return captain != null && Fleets.Apply(captain.User, captain.Level, fleet) == Ok;
     }
@@ -133,7 +138,7 @@ public sealed class FleetCaptains(GameServer server) : Feature(server)
     private void FoundAll()
     {
         var dice = new Random(Seed);
-        var unlock = Design.Rows<systemunlock_raw>().FirstOrDefault(row => row.id == 22)?.level ?? 0;
+        var unlock = Design.Rows<systemunlock_raw>().FirstOrDefault(row => row.id == FleetUnlockRow)?.level ?? 0;
         var free = new Queue<Captain>(Use<Captains>().All.Where(captain => captain.Level >= unlock));
         var levels = Design.Rows<fleet_level_raw>().ToList();
         var icons = Design.Rows<fleet_icon_raw>().ToList();

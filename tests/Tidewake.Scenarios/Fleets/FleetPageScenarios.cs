@@ -97,6 +97,65 @@ public static class FleetPageScenarios
         player.WaitFor<UIPlayerFleet>();
         player.WaitFor("Harbourers", 20);
         player.Picture("after a restart");
+
+        player.Click("FleetSetting");
+        var settings = player.WaitFor<CreateFleetPagePanel>();
+        player.Type("FleetDescText", "Convoys at dawn");
+        player.Click(Loc.Text("LOC_FLEET_JOIN_MODE_AGREE"));
+        player.Picture("settings");
+        player.Click("SaveFleetModifyConfigButton");
+        player.WaitUntil(
+            () => Fleets.CurrentTempFleet?.Base?.Description == "Convoys at dawn",
+            10,
+            "the new description"
+        );
+        Assert.Equal(FLEET_JOIN_MODE.Agree, Fleets.CurrentTempFleet!.Base!.JoinType);
+        player.WaitUntilGone("SaveFleetModifyConfigButton");
+
+        // A cleared description is sent as a change, not taken for no change at all.
+        player.Click("FleetSetting");
+        player.Type("FleetDescText", "");
+        player.Click("SaveFleetModifyConfigButton");
+        player.WaitUntil(() => Fleets.CurrentTempFleet?.Base?.Description == "", 10, "the description to go");
+        player.WaitUntilGone("Convoys at dawn");
+
+        player.Click("FleetSetting");
+        player.Click("EditNameBtn");
+        player.Type("RenameTag", "hbr");
+        player.Picture("renaming");
+        player.Click("RenameSave");
+        player.WaitUntil(() => Fleets.CurrentTempFleet?.Base?.Tag == "HBR", 10, "the new tag");
+        player.Click("CancleButton");
+        player.WaitFor("[HBR]");
+
+        player.JumpClock(TimeSpan.FromMinutes(3));
+        player.WaitUntil(() => Fleets.CurrentTempFleet?.JoinReqs.Length > 0, 20, "a captain's application");
+        player.Click("LOC_FLEET_MEMBER");
+        player.Click("ApplicationsButton");
+        var applicant = Fleets.CurrentTempFleet!.JoinReqs[0];
+        player.WaitFor("Applicant_" + applicant.UserId);
+        player.Picture("applications");
+        player.Click("Applicant_" + applicant.UserId);
+        player.Picture("an applicant's choices");
+        player.Click("Agree");
+        player.WaitUntil(() => Fleets.CurrentTempFleet?.GetMember(applicant.UserId) != null, 20, "the admission");
+
+        player.Click("LOC_FLEET_MEMBER");
+        player.Click("Member_" + applicant.UserId);
+        player.WaitFor("Promote");
+        player.Picture("offices");
+        player.Click("Promote");
+        player.Click("ConfirmButton");
+        player.WaitUntil(
+            () => Fleets.CurrentTempFleet?.GetMember(applicant.UserId)?.JobType == FLEET_JOB_TYPE.Advanced,
+            20,
+            "the promotion"
+        );
+        player.Click("Member_" + applicant.UserId);
+        player.Click("Dismiss");
+        player.Click("ConfirmButton");
+        player.WaitUntil(() => Fleets.CurrentTempFleet?.GetMember(applicant.UserId) == null, 20, "the dismissal");
+        player.Picture("dismissed");
     }
 
     private static bool Sees(Player player, string target) => player.Sees(target);

@@ -202,6 +202,20 @@ public sealed class FleetTests() : PlayerTest(typeof(FleetRegistry))
         Assert.Equal((choosy, true), (own.FleetId, own.Fi.Members.Any(member => member.UserId == account.Id)));
     }
 
+    [Fact]
+    public void Free_captains_ask_to_join_a_players_small_fleet()
+    {
+        var (client, _) = Captain(level: 10, gold: 600);
+        var id = NewFleet(client, "Harbourers", "HB", FLEET_JOIN_MODE.Agree);
+        var heard = new List<IMessage>();
+        for (var minute = 0; minute < 3; minute++)
+        {
+            RunFor(TimeSpan.FromMinutes(1));
+            heard.AddRange(client.Ask(new fleet_recv_req { Id = id }));
+        }
+        Assert.NotEmpty(heard.OfType<fleet_recv_rsp>().Last().Fi.Join);
+    }
+
     private (TestClient Client, Account Account) Captain(int level, int gold = 0)
     {
         var player = NewPlayer();

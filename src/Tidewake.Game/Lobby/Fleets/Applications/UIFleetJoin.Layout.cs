@@ -17,7 +17,7 @@ public partial class UIFleetJoin
             )
             .Width(360)
             .Gap(8)
-            .At(Edge.TopLeft, 0, 0);
+            .At(Edge.Centre, 0, 0);
         return Stack(
                 Column(
                         Row(
@@ -59,7 +59,8 @@ public partial class UIFleetJoin
                                     "LOC_FLEET_COL_SHIP_LEVEL",
                                     FigureWidth
                                 ),
-                                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", FigureWidth)
+                                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", FigureWidth),
+                                Spacer()
                             )
                             .Gap(12)
                             .With<UIFleetListTitle>()

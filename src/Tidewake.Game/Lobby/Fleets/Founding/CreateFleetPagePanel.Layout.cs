@@ -47,7 +47,7 @@ public partial class CreateFleetPagePanel
                                     .Bind(out NameFields),
                                 Caption("LOC_FLEET_TAG_REMIND").Bind(out TagRemindObj),
                                 Row(
-                                        Column(Title().Bind(out PreName), Badge().Bind(out PreTag)).Gap(8).Grow(),
+                                        Row(Badge().Bind(out PreTag), Title().Bind(out PreName)).Gap(12).Grow(),
                                         Button(Glyph.PencilOutline, "LOC_FLEET_RENAME").Bind(out EditNameBtn)
                                     )
                                     .Gap(16)

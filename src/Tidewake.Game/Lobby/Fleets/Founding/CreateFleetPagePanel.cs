@@ -132,10 +132,12 @@ public partial class CreateFleetPagePanel : UIComponent
 
     public void SetPanel()
     {
+        var group = ModeBtnGrid.GetComponent<ToggleGroup>();
         foreach (var mode in Enum.GetValues<FLEET_JOIN_MODE>())
         {
             var button = Instantiate(RuleModeBtn, ModeBtnGrid, false);
             button.SceneObject.SetActive(true);
+            button.BtnToggle.Group = group;
             button.ButtonClickListener = ModBtnClick;
             button.JoinMode = mode;
             if (mCreateData.JoinType == mode)

@@ -10,8 +10,10 @@ public partial class UIFLeetLog : UIComponent
 
     private int mItemCount;
 
+    private bool mInProcess;
+
     /// <summary>A readiness check runs.</summary>
-    public bool IsInProcess { get; private set; }
+    public bool IsInProcess => mInProcess;
 
     public void SetLogs(FleetNotice[] notices)
     {
@@ -22,7 +24,7 @@ public partial class UIFLeetLog : UIComponent
         LogList.SceneObject.SetActive(mItemCount == 0);
         if (mItemCount == 0)
             return;
-        IsInProcess = true;
+        mInProcess = true;
         InvokeRepeating(CheckLogDataReady, 0, ReadinessInterval);
     }
 
@@ -36,7 +38,7 @@ public partial class UIFLeetLog : UIComponent
             LogList.SceneObject.SetActive(true);
             return;
         }
-        IsInProcess = false;
+        mInProcess = false;
         CancelInvoke(CheckLogDataReady);
         StartRoutine(ShowLast());
     }

@@ -2,9 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class FleetsListPanel
 {
-    internal const float NameWidth = 280;
+    internal const float NameWidth = 264;
     internal const float LanguageWidth = 120;
-    internal const float NumberWidth = 104;
+    internal const float NumberWidth = 120;
     internal const float FigureWidth = 116;
     internal const float ModeWidth = 140;
 
@@ -32,7 +32,7 @@ public partial class FleetsListPanel
                         )
                         .Gap(16),
                     Row(
-                            Spacer().Width(64),
+                            Area().Width(72),
                             UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.FLEET, "LOC_FLEET", NameWidth),
                             Caption("LOC_FLEET_COL_LANGUAGE").Width(LanguageWidth),
                             UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", NumberWidth),
@@ -58,7 +58,8 @@ public partial class FleetsListPanel
                                 "LOC_FLEET_COL_SHIP_LEVEL",
                                 NumberWidth
                             ),
-                            Caption("LOC_FLEET_JOIN_MODE").Width(ModeWidth)
+                            Caption("LOC_FLEET_JOIN_MODE").Width(ModeWidth),
+                            Spacer()
                         )
                         .Gap(8)
                         .With<UIFleetListTitle>()

@@ -22,7 +22,7 @@ public partial class UIFleetMemberJob
             )
             .Width(360)
             .Gap(8)
-            .At(Edge.TopLeft, 0, 0);
+            .At(Edge.Centre, 0, 0);
         return Area(Backdrop(OnHide), range, pop)
             .Fill()
             .With<AutoFixPopPosition>(fix =>

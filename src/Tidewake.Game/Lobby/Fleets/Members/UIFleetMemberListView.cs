@@ -22,6 +22,8 @@ public partial class UIFleetMemberListView : ListView<UIFleetMemberItem, FleetMe
             if (value is not { Members.Length: > 0 } fleet)
             {
                 DataSource = mFleetMembers;
+                if (SceneObject.ActiveInHierarchy)
+                    StartRoutine(DelayUpdateLayout());
                 return;
             }
             var members = fleet.Members.Where(member => !IsFleetBattleMember || member.BattleAmount != 0).ToList();
@@ -61,6 +63,15 @@ public partial class UIFleetMemberListView : ListView<UIFleetMemberItem, FleetMe
                 mFleetMembers.Add(member);
         }
         DataSource = mFleetMembers;
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(DelayUpdateLayout());
+    }
+
+    /// <summary>The rows are measured again once the frame has laid them out.</summary>
+    public IEnumerator DelayUpdateLayout()
+    {
+        yield return null;
+        UpdateView();
     }
 
     protected override void SetData(UIFleetMemberItem item, FleetMemberInfo data)

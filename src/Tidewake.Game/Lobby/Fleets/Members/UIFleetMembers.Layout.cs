@@ -46,7 +46,8 @@ public partial class UIFleetMembers
                                             FLEET_TITLE_TYPE.ALLTIME_RATING_CON,
                                             "LOC_FLEET_COL_ALL_RATING",
                                             FigureWidth
-                                        )
+                                        ),
+                                        Spacer()
                                     )
                                     .Gap(8)
                                     .With<UIFleetListTitle>()

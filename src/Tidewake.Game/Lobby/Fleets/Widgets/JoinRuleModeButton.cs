@@ -8,6 +8,7 @@ public partial class JoinRuleModeButton : UIComponent
 
     private Toggle? mButton;
     private FLEET_JOIN_MODE mJoinMode;
+    private bool mIsBound;
 
     public Toggle BtnToggle => mButton ??= GetComponent<Toggle>()!;
 
@@ -31,8 +32,9 @@ public partial class JoinRuleModeButton : UIComponent
                 _ => "LOC_FLEET_JOIN_MODE_DISABLE",
             }
         );
-        if (mButton != null)
+        if (mIsBound)
             return;
+        mIsBound = true;
         BtnToggle.OnValueChanged.AddListener(ButtonClick);
     }
 
