@@ -10,6 +10,7 @@ public class FleetDataTests : DataTest
     public FleetDataTests()
     {
         Loaded(LocalizationManager.sInstance);
+        new SceneObject("Network").AddComponent<NetworkManager>();
         PlayerSlot.SetValue(
             PlayerDataManager.sInstance,
             new PlayerData(new login_role { User = new() { UserId = 4201 } })

@@ -115,7 +115,12 @@ public partial class UIFleetJoin : UIComponent
             return;
         HideJoin();
         UILoading.sInstance.Show();
-        LocalCacheManager.sInstance.GetUserBattleInfo(request.UserData, _ => UILoading.sInstance.Hide());
+        LocalCacheManager.sInstance.GetUserBattleInfo(request.UserData, record =>
+        {
+            UILoading.sInstance.Hide();
+            if (record != null)
+                ShowPlayerInfoBox.ShowInfoBox(record, SHOWPLAYERINFOTYPE.CHAT);
+        });
     }
 
     public void OnBackClick()

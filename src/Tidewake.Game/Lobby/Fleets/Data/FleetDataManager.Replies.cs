@@ -38,6 +38,7 @@ public partial class FleetDataManager
         Answer((int)answer.FleetId, answer);
         if (answer.IsCurrentPlayer)
             Answer(0, answer);
+        PlayerDataManager.sInstance.FriendsManager.RecevieFleetMemRsp(answer);
         OnFleetRspListener.Invoke(answer);
         OnFleetInfoGot?.Invoke(answer.Fleet);
     }

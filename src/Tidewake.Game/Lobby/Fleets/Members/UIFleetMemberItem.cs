@@ -96,6 +96,11 @@ public partial class UIFleetMemberItem : ListItem, IListItem<FleetMemberInfo>
     public void OnShowJob()
     {
         if (!IsFleetBattleMember)
+        {
             OnMemberJob?.Invoke(this);
+            return;
+        }
+        if (mMember?.UserInfo is { } record && record.UserId != PlayerDataManager.sInstance.CurrentPlayerData.UserId)
+            ShowPlayerInfoBox.ShowInfoBox(record, SHOWPLAYERINFOTYPE.NONE);
     }
 }

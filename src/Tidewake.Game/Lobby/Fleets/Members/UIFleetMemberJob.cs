@@ -72,7 +72,12 @@ public partial class UIFleetMemberJob : UIComponent
             return;
         SceneObject.SetActive(false);
         UILoading.sInstance.Show();
-        LocalCacheManager.sInstance.GetUserBattleInfo(mOperateMember.UserData, _ => UILoading.sInstance.Hide());
+        LocalCacheManager.sInstance.GetUserBattleInfo(mOperateMember.UserData, record =>
+        {
+            UILoading.sInstance.Hide();
+            if (record != null)
+                ShowPlayerInfoBox.ShowInfoBox(record, SHOWPLAYERINFOTYPE.OTHER);
+        });
     }
 
     public void OnKickFleet()

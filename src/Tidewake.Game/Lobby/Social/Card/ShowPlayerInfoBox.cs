@@ -360,16 +360,7 @@ public partial class ShowPlayerInfoBox : UIComponent, IEscapeListener
     {
         if (mUserData is not { FleetId: > 0 } user)
             return;
-        Player.FleetManager.SendGetFleetById(
-            user.FleetId,
-            true,
-            answer =>
-            {
-                if (answer.Code_ == FleetFound && answer.Fleet is { } fleet)
-                    UIPlayerFleet.OpenFleet(fleet, "");
-            },
-            FleetBaseInfoKind
-        );
+        UIPlayerFleet.ShowOtherFleet(user.FleetId, [SceneObject]);
     }
 
     public void OnReportClick()
