@@ -53,6 +53,8 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 listener.OnBattle(account, feat);
             foreach (var note in Server.FeaturesThatAre<IBattleResultNote>())
                 note.Note(account, feat, record.PvpResult);
+            if (battle.Mode == GAME_MODE.GmRankBattle)
+                record.RankResult = Use<Ranked.Ladders>().RankResultOf(account, record.PvpResult);
             Deliver(account, battle, record);
         }
     }

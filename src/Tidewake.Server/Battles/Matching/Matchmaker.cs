@@ -57,8 +57,15 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
                 when ship != null
                     && !Use<BattleShips>().IsBusy(account, ship.ShipId)
                     && !Use<BattleRooms>().IsFighting(account) => Use<AsymmetricBattles>().Admit(ship),
-            not (GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine or GAME_MODE.GmUnbalanced) =>
+            GAME_MODE.GmRankBattle
+                when ship == null || !Use<Ranked.Ladders>().Admits(account, ship.Design.desc_level) =>
                 MATCH_RESULT.MrSysFuncDisable,
+            not (
+                GAME_MODE.GmTeamRandom
+                or GAME_MODE.GmTeamMachine
+                or GAME_MODE.GmUnbalanced
+                or GAME_MODE.GmRankBattle
+            ) => MATCH_RESULT.MrSysFuncDisable,
             _ when ship == null
                     || Use<BattleShips>().IsBusy(account, ship.ShipId)
                     || Use<BattleRooms>().IsFighting(account) => MATCH_RESULT.MrPlayerStatusErr,
@@ -181,7 +188,9 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             LaunchUnbalanced(party, dice);
             return;
         }
-        var tier = party.Max(ticket => ticket.Tier);
+        // A ranked battle is reckoned at the season's match level.
+        var tier =
+            queue == GAME_MODE.GmRankBattle ? (int)Ranked.LadderSeasons.MatchLevel : party.Max(ticket => ticket.Tier);
         var mode = queue == GAME_MODE.GmTeamRandom ? Arrangement.Mode ?? dice.GetItems(sRandomModes, 1)[0] : queue;
         var scenes = Design
             .Rows<scene_info_raw>()

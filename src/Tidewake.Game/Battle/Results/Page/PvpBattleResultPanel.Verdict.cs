@@ -32,11 +32,8 @@ public partial class PvpBattleResultPanel
     private void SetLadderBattleResult(LadderRankBattleResult result)
     {
         var ladder = Account.LadderRankManager;
-        Board.ShowLadder(
-            ladder.Score,
-            result.ChangeScore,
-            (int?)ladder.GetCurrentData()?.GetDataAsScore(ladder.Score)?.RankLevelScore
-        );
+        var score = (int)(ladder.RankBattleData?.Score ?? 0);
+        Board.ShowLadder(score, result.ChangeScore, ladder.GetCurrentData()?.GetDataAsScore(score)?.RankLevelScore);
     }
 
     /// <param name="result">Above 0 for a victory, 0 for a defeat, below 0 for a draw.</param>

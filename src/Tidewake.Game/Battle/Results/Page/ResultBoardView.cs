@@ -52,7 +52,7 @@ public partial class ResultBoardView
     {
         LadderLevel.ShowExp = false;
         if (rankLevelScore != null)
-            LadderLevel.Score = rankLevelScore.Value;
+            LadderLevel.Score = (uint)rankLevelScore.Value;
         var sign = change switch
         {
             > 0 => "+",

@@ -89,7 +89,7 @@ public partial class UIBattleResultItem : MemberRowBase
             return;
         LadderLevelRoot.SceneObject.SetActive(true);
         var icon = mLadderLevelIcon ??= Instantiate(LadderLevelTemplate, LadderLevelRoot);
-        (icon.Score, icon.ShowExp, icon.ShowLevel, icon.ShowStar) = ((int)rankScore, false, false, true);
+        (icon.Score, icon.ShowExp, icon.ShowLevel, icon.ShowStar) = ((uint)rankScore, false, false, true);
     }
 
     public void SetShipInfo(GAME_MODE mode, ShipInfo? ship, int timesSunk)

@@ -101,7 +101,7 @@ public partial class PlayerInfoOnLoading : UIComponent
         LadderLevelGrid.SceneObject.SetActive(true);
         var badge = Instantiate(LadderLevelIcon, LadderLevelGrid);
         (badge.Score, badge.ShowExp, badge.ShowLevel, badge.ShowStar) = (
-            (int)mPlayerInfo.RankBattleScore,
+            (uint)mPlayerInfo.RankBattleScore,
             false,
             false,
             true

@@ -157,14 +157,14 @@ public partial class UIJoinBattleBox
     public void SetLadder()
     {
         var ladder = Player.LadderRankManager;
-        var season = ladder.GetCurrentData() is { IsInLadderSeasonTime: true } current ? current : null;
-        var isLive = season?.IsInLadderTime ?? false;
+        var season = ladder.IsInLadderSeasonTime() ? ladder.GetCurrentData() : null;
+        var isLive = season != null && ladder.IsInLadderTime;
         if (season != null)
         {
             LadderText.Value = Loc.Format("LOC_LADDER_SEASON", season.Index);
-            (LadderLevel.Score, LadderLevel.ShowExp, LadderLevel.ShowLevel) = (ladder.Score, false, true);
+            (LadderLevel.Score, LadderLevel.ShowExp, LadderLevel.ShowLevel) = (ladder.RankBattleData?.Score ?? 0, false, true);
             LadderLeftTimeText.Value = GetLeftTimeString(season.EndDateTime);
-            ShowTiers(LadderShipLevelLimitText, season.ShipMinLevel, season.ShipMaxLevel);
+            ShowTiers(LadderShipLevelLimitText, (int)season.ShipMinLevel, (int)season.ShipMaxLevel);
             ShowHours(ref LadderTime, [.. season.BattleTimeConfigs.Select(window => window.GetTimeString())]);
             LadderLive.SetActive(isLive);
         }
