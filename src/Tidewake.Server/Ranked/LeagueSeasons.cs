@@ -88,9 +88,11 @@ public static class LeagueSeasons
                     RankLevelScore = StartOf(level),
                     RewardId = { (uint)SeasonReward(level) },
                     CycleRewardId = { (uint)CycleReward(level) },
-                    LevelRewardId = { (uint)PromotionReward(level) },
                 }
             );
+        // Level 1, where every captain starts, has no promotion.
+        foreach (var level in config.Levels.Where(level => level.LevelId > 1))
+            level.LevelRewardId.Add((uint)PromotionReward((int)level.LevelId));
         for (var tier = LegendTiers.Length - 1; tier >= 0; tier--)
             config.RankReward.Add(
                 new league_rank_config

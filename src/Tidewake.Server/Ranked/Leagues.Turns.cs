@@ -31,14 +31,9 @@ public sealed partial class Leagues
     private void Turn(Account account, LeagueRecord record, uint now)
     {
         var (season, cycle) = (SeasonAt(now), CycleAt(now));
-        if (season == 0)
+        // A captain enters the league with the first battle that it counts.
+        if (season == 0 || record.SeasonId == 0)
             return;
-        if (record.SeasonId == 0)
-        {
-            (record.SeasonId, record.CycleId) = (season, cycle);
-            Reach(record, LevelOf(record.Score));
-            return;
-        }
         if (record.CycleId != cycle)
             CloseCycle(account, record, cycle);
         if (record.SeasonId != season)
@@ -87,8 +82,8 @@ public sealed partial class Leagues
             record.LeftPromotions = new(record.Promotions.Where(pair => !pair.Value).ToDictionary());
             record.LeftPromotionsSeason = ended;
         }
-        // Half of the cups are carried into the new season.
-        record.SeasonId = season;
+        // Half of the cups are carried into the new season; one who fought none of the last stays out until the next.
+        record.SeasonId = record.SeasonBattles > 0 ? season : 0;
         record.Score /= 2;
         record.MaxScore = record.Score;
         record.SeasonBattles = 0;

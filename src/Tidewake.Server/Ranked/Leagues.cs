@@ -47,6 +47,8 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
         if (feat.Mode != GAME_MODE.GmTeamRandom || !IsUnlocked(account) || SeasonAt(Server.UtcSeconds) == 0)
             return;
         var record = RecordOf(account);
+        if (record.SeasonId == 0)
+            (record.SeasonId, record.CycleId) = (SeasonAt(Server.UtcSeconds), CycleAt(Server.UtcSeconds));
         var change = Rating(TierOf(feat.ShipId), (int)result.Rank);
         result.SourceScoreLeague = record.Score;
         record.Score = (uint)Math.Max(0, record.Score + change);
@@ -64,7 +66,8 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
     {
         var data = new league_battle_data
         {
-            DataSeasonId = record.SeasonId,
+            // While an ended season's promotions wait, the record is still that season's.
+            DataSeasonId = record.HasLeftPromotions ? record.LeftPromotionsSeason : record.SeasonId,
             Score = record.Score,
             MaxScore = record.MaxScore,
             CycleId = record.CycleId,
@@ -104,10 +107,11 @@ public sealed partial class Leagues(GameServer server) : Feature(server), IBattl
     // A ship's id ends in its tier, after 500 or 600 for the ships sold for gold or for a time.
     private static int TierOf(uint shipId) => (int)(shipId % 1000 % 100);
 
-    /// <summary>Every level up to this one is reached, from 1 without gaps.</summary>
+    /// <summary>Every level up to this one is reached, from 1 without gaps; level 1, where all start, pays nothing.</summary>
     private static void Reach(LeagueRecord record, int level)
     {
-        for (var reached = 1u; reached <= level; reached++)
+        record.Promotions.TryAdd(1u, true);
+        for (var reached = 2u; reached <= level; reached++)
             record.Promotions.TryAdd(reached, false);
     }
 }

@@ -57,7 +57,8 @@ public static class MatchmakingScenarios
                 card => card.ActiveSelf
             )
         );
-        Assert.True(page.LadderOffSeason.ActiveSelf && page.LadderEventMark.ActiveSelf);
+        // A ranked season is always running, all day.
+        Assert.True(page.LadderInfoRoot.ActiveSelf && !page.LadderOffSeason.ActiveSelf);
 
         player.Click(page.PvpModeBtn.GetComponentsInChildren<Button>().First(help => help != page.PvpModeBtn));
         player.WaitFor("Two teams of seven meet on a random map", 5);

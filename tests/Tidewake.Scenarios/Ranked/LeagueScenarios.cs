@@ -12,10 +12,21 @@ public static class LeagueScenarios
     )
     {
         player.SignIn(Account.Veteran);
+        // Cups enough for the second rank, whose promotion waits.
+        player.OnServer(account =>
+        {
+            var record = player.Server.Feature<Leagues>().RecordOf(account);
+            (record.Score, record.MaxScore, record.Promotions[2]) = (150, 150, false);
+            record.SeasonId = LeagueSeasons.SeasonAt(player.Server.UtcSeconds);
+            player.Server.SessionOf(account.Id)!.Send(player.Server.Feature<Leagues>().Describe(record));
+        });
         var entry = player.WaitFor<UILeagueMainMenuInfo>();
         player.WaitUntil(() => League.CurrentLevel != null, 5, "the league record");
         player.Picture("harbour entry");
 
+        // The rank passed is told first, and after the harbour's pop-up the page opens.
+        player.Click(entry.LeagueButton);
+        player.WaitUntil(() => !League.IsLevelChange, 5, "the rank change passed");
         player.Click(entry.LeagueButton);
         var page = player.WaitFor<UILeagueMainPanel>();
         player.WaitUntil(() => page.MainInfo.RewardBoxObject.ActiveInHierarchy, 5, "the promotion box");

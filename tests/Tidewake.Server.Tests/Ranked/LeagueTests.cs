@@ -29,11 +29,12 @@ public sealed class LeagueTests() : PlayerTest(typeof(Leagues))
         var seasons = answers.OfType<league_battle_config_rsp>().Single();
         var record = answers.OfType<league_battle_data>().Single();
         Assert.True(answers.IndexOf(seasons) < answers.IndexOf(record));
-        Assert.Equal(seasons.CurrentLeagueId, record.DataSeasonId);
+        // Out of the league until its first battle.
+        Assert.Equal(0u, record.DataSeasonId);
         Assert.Equal(3, seasons.Config.Count);
         Assert.All(seasons.Config, season => Assert.Equal(LeagueSeasons.LevelCount, season.Levels.Count));
         Assert.Equal([30u, 1u], new[] { seasons.Config[0].Levels[0].LevelId, seasons.Config[0].Levels[^1].LevelId });
-        Assert.Equal([1u], record.LevelRewards.Select(level => level.Level));
+        Assert.Empty(record.LevelRewards);
     }
 
     [Fact]
@@ -93,16 +94,20 @@ public sealed class LeagueTests() : PlayerTest(typeof(Leagues))
         TestClock.Advance(TimeSpan.FromDays(28));
         var client = Connect();
         var record = client.Ask(new agent_login_req { UserId = account.Id }).OfType<league_battle_data>().Single();
-        Assert.Equal(season + 1, record.DataSeasonId);
+        // Until its promotions are claimed, the record is the ended season's.
+        Assert.Equal(season, record.DataSeasonId);
         Assert.Equal(season, record.SeasonLastId);
         Assert.Equal(score / 2, record.Score);
         Assert.True(record.RewardFlag && record.RewardFlag3);
         Assert.Equal([(uint)LeagueSeasons.SeasonReward(LeagueSeasons.LevelOf(score))], record.SeasonReward);
+        Assert.Equal([2u], record.LevelRewards.Select(level => level.Level));
         Assert.All(record.LevelRewards, level => Assert.False(level.RewardFlag));
 
         var levels = record.LevelRewards.Select(level => level.Level).ToList();
         var claim = client.Ask(new league_level_reward_req { Levels = { levels } });
-        Assert.False(claim.OfType<league_battle_data>().Single().RewardFlag3);
+        var after = claim.OfType<league_battle_data>().Single();
+        Assert.False(after.RewardFlag3);
+        Assert.Equal(season + 1, after.DataSeasonId);
         Assert.Equal(levels, claim.OfType<league_level_reward_rsp>().Single().Levels);
         Assert.NotEmpty(client.Ask<league_battle_reward_rsp>(new league_battle_reward_client_req()).Reward.Money);
         Assert.Empty(client.Ask<league_battle_reward_rsp>(new league_battle_reward_client_req()).Reward.Money);

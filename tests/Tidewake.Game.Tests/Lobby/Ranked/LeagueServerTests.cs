@@ -13,7 +13,8 @@ public class LeagueServerTests() : PlayerTest(typeof(Leagues))
     public void The_server_announces_thirty_levels_and_a_random_battle_moves_the_cups_before_its_result()
     {
         Assert.False(League.IsNotStart);
-        Assert.True(League.IsAvailableSeason && League.IsNewVersionLeague);
+        Assert.False(League.IsAvailableSeason);
+        Assert.True(League.IsNewVersionLeague);
         var season = League.CurretnSeasonConfig!;
         Assert.Equal(30, season.LevelRewards.Count);
         Assert.True(League.IsLegendLevel(30) && !League.IsLegendLevel(29));
@@ -47,13 +48,24 @@ public class LeagueServerTests() : PlayerTest(typeof(Leagues))
         Network.RegisterOnMessageReceived<league_level_reward_rsp>(_ =>
             flagsAtAnswer.Add(League.HasLevelRewardToOpen())
         );
+        Assert.False(League.HasLevelRewardToOpen());
+        Serve<Leagues>(
+            (leagues, account) =>
+            {
+                var record = leagues.RecordOf(account);
+                (record.Score, record.MaxScore, record.Promotions[2]) = (150, 150, false);
+                record.SeasonId = LeagueSeasons.SeasonAt(Server.UtcSeconds);
+            }
+        );
+        Network.Send(new legend_click_req());
+        Play();
         Assert.True(League.HasLevelRewardToOpen());
 
-        Network.Send(new league_level_reward_req { Levels = { 1 } });
+        Network.Send(new league_level_reward_req { Levels = { 1, 2 } });
         Play();
-        Network.Send(new league_level_reward_req { Levels = { 1 } });
+        Network.Send(new league_level_reward_req { Levels = { 2 } });
         Play();
-        Assert.Equal([1u], answers[0].Levels);
+        Assert.Equal([2u], answers[0].Levels);
         Assert.NotEmpty(answers[0].Reward.Money);
         Assert.Empty(answers[1].Levels);
         Assert.Empty(answers[1].Reward.Money);
