@@ -188,7 +188,12 @@ public partial class UIPlayerInfoDetail : MonoSingleton<UIPlayerInfoDetail>
         if (PlayerDataManager.sInstance.LadderRankManager.GetCurrentData()?.GetDataAsScore((int)score) is not { } level)
             return;
         rank.Value = level.LevelDesc;
-        (widget.ShowExp, widget.ShowLevel, widget.ShowStar, widget.Score) = (false, false, true, (uint)level.RankLevelScore);
+        (widget.ShowExp, widget.ShowLevel, widget.ShowStar, widget.Score) = (
+            false,
+            false,
+            true,
+            (uint)level.RankLevelScore
+        );
     }
 
     private void SetLeagueInfo(UserInfo user)

@@ -162,7 +162,11 @@ public partial class UIJoinBattleBox
         if (season != null)
         {
             LadderText.Value = Loc.Format("LOC_LADDER_SEASON", season.Index);
-            (LadderLevel.Score, LadderLevel.ShowExp, LadderLevel.ShowLevel) = (ladder.RankBattleData?.Score ?? 0, false, true);
+            (LadderLevel.Score, LadderLevel.ShowExp, LadderLevel.ShowLevel) = (
+                ladder.RankBattleData?.Score ?? 0,
+                false,
+                true
+            );
             LadderLeftTimeText.Value = GetLeftTimeString(season.EndDateTime);
             ShowTiers(LadderShipLevelLimitText, (int)season.ShipMinLevel, (int)season.ShipMaxLevel);
             ShowHours(ref LadderTime, [.. season.BattleTimeConfigs.Select(window => window.GetTimeString())]);
