@@ -71,42 +71,12 @@ public static class MatchmakingScenarios
         player.WaitUntil(() => page == null, 5, "the page to close");
         Assert.Equal("Random battle", buttons.ModeText.Value);
 
-        // The training room and the team this page forms are played from here by the room and team scenarios.
-        foreach (var action in new[] { "Ranked battles" })
-        {
-            page = OpenModes();
-            // The event battles that run stand before the ranked card, which the row may have to bring into view.
-            if (action == "Ranked battles")
-                BringIntoView(page, page.LadderObj);
-            player.Click(action);
-            player.WaitFor("This feature is not open yet.", 5);
-            player.Picture(action);
-            var tip = SceneObject.FindFirst<UITipMessageBox>()!.TipText.RectTransform.Parent!;
-            Assert.False(((RectTransform)tip).ScreenRect.Overlaps(page.PrimaryModeScrollRect!.Viewport.ScreenRect));
-            player.WaitUntilGone("This feature is not open yet.", 5);
-            if (page != null)
-                player.Press(Key.Escape);
-        }
-
+        // The training room and the team this page forms are played from here by the room and team scenarios, and the
+        // ranked page by the ladder's.
         OpenModes();
         player.Server.CutLinks();
         player.WaitFor("No battle could be found", 10);
         player.Picture("link lost");
-
-        void BringIntoView(UIJoinBattleBox page, SceneObject card)
-        {
-            var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
-            var rect = ((RectTransform)card.Transform).ScreenRect;
-            var shift =
-                rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
-                : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
-                : 0;
-            if (shift == 0)
-                return;
-            var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
-            player.Drag(from, from + new Vector2(shift, 0), 20);
-            player.Wait(1);
-        }
 
         UIJoinBattleBox OpenModes()
         {

@@ -1,0 +1,89 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UILadderInfo
+{
+    private Node Layout() =>
+        Stack(
+            EmptyState("LOC_LADDER_OFFSEASON", Glyph.Podium).Bind(out LadderOffSeason).Hidden(),
+            Split(
+                    Panel(
+                            Row(
+                                    Title().Bold().Bind(out LadderSeason),
+                                    Spacer(),
+                                    Caption().Tint(Theme.Quiet).Bind(out ActivityTimeText)
+                                )
+                                .Gap(16),
+                            Row(
+                                    Area(Prototype<UILadderLevel>().Bind(out LadderLevelTemplate))
+                                        .Size(160, 200)
+                                        .Bind(out LadderLevelRoot),
+                                    Column(
+                                            Stack(
+                                                    Bar(Theme.Line).Height(16).Fill(),
+                                                    BarFill(Theme.Gold).Height(16).Fill().Bind(out ScoreProgress)
+                                                )
+                                                .Height(16),
+                                            Caption().Bind(out ScorePercent)
+                                        )
+                                        .Gap(8)
+                                        .Grow()
+                                )
+                                .Gap(32),
+                            Field("LOC_LADDER_SERVER_TIME", Number().Bind(out ServerTimeText)),
+                            Field("LOC_LADDER_BATTLE_TIMES", Label().Bind(out BattleDailyTimeText)),
+                            Field(
+                                "",
+                                Label().Tint(Theme.Quiet).Bind(out BattleEndTitleText),
+                                Number().Bind(out BattleEndTimeText)
+                            ),
+                            Spacer(),
+                            Row(
+                                    Button(Glyph.Gift, "LOC_LADDER_SEASON_CHEST", ShowCurrReward).Grow(),
+                                    Button(Glyph.TreasureChest, "LOC_LADDER_REWARD_BOXES", ShowBoxReward).Grow(),
+                                    IconButton(Glyph.HelpCircleOutline, OnShowCommentClick)
+                                )
+                                .Gap(16)
+                        )
+                        .Gap(24)
+                        .Grow(),
+                    Panel(
+                            Heading("LOC_LADDER_SEASON_CHEST"),
+                            Stack(
+                                    Picture().Size(160).Bind(out RewardBoxIcon),
+                                    EmptyState("LOC_LADDER_NO_CHEST", Glyph.TreasureChest)
+                                        .Bind(out EmptyReward)
+                                        .Hidden()
+                                )
+                                .Height(180),
+                            Label().Bind(out SelectShipLevelText),
+                            Stack().Size(UIShipPackageShipButton.CardSize).Centred().Bind(out ShipParent),
+                            Button(Glyph.Ferry, "LOC_CHANGE_SHIP", OnChangeShip).Wide(),
+                            Row(
+                                    Icon(Glyph.AlertCircle, 24).Tint(Theme.Enemy),
+                                    Caption().Wrapped().Grow().Bind(out ShipSelectTipText)
+                                )
+                                .Gap(8)
+                                .Bind(out ShipSelectTipGameObject)
+                                .Hidden(),
+                            Spacer(),
+                            Stack(
+                                Button("LOC_LADDER_JOIN", JoinBattle, Emphasis.Primary)
+                                    .Named("LadderJoin")
+                                    .Wide()
+                                    .Bind(out EnableJoinBattle),
+                                Button("LOC_LADDER_JOIN", null)
+                                    .Named("LadderJoinGrey")
+                                    .Wide()
+                                    .Disabled()
+                                    .Bind(out DisableJoinBattle)
+                            )
+                        )
+                        .Gap(16)
+                        .Width(560)
+                )
+                .Bind(out LadderOnSeason)
+                .Hidden(),
+            Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab),
+            Prototype<UIShipSelect>().Bind(out ShipSelectTemplate)
+        );
+}

@@ -1,0 +1,78 @@
+using Tidewake.Server.Ranked;
+
+namespace Tidewake.Scenarios;
+
+public static class LadderScenarios
+{
+    private static LadderRankDataManager Ladder => PlayerDataManager.sInstance.LadderRankManager;
+
+    [Scenario]
+    public static void The_ranked_card_opens_the_ladder_whose_join_takes_a_fitting_ship_into_a_ranked_battle(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        var buttons = player.WaitFor<UIQuickMatchButtons>();
+        player.Wait(1);
+        player.Click(buttons.ModeButton);
+        var modes = player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        BringIntoView(player, modes, modes.LadderObj);
+        player.Click("Ranked battles");
+        var page = player.WaitFor<UILadder>();
+        var info = player.WaitFor<UILadderInfo>();
+        player.WaitUntil(() => info.EnableJoinBattle.ActiveInHierarchy, 5, "the join for a ship of the season");
+        player.Picture("ladder page");
+
+        var own = PlayerDataManager.sInstance.ShipPackage.CurrentActive!.ShipId;
+        var outside = PlayerDataManager.sInstance.ShipPackage.OwnShipSortList.First(ship =>
+            ship.CurrentLevelInfo.DescLevel < LadderSeasons.LowestTier
+        );
+        player.TakeShip(outside.ShipId);
+        player.WaitUntil(
+            () => info.ShipSelectTipGameObject.ActiveInHierarchy,
+            5,
+            "the tip for a ship outside the tiers"
+        );
+        Assert.False(info.EnableJoinBattle.ActiveInHierarchy);
+        player.Picture("ship outside the tiers");
+        player.TakeShip(own);
+        player.WaitUntil(() => info.EnableJoinBattle.ActiveInHierarchy, 5, "the join again");
+
+        player.Click("LadderJoin");
+        player.WaitForBattle();
+        Assert.Equal(GAME_MODE.GmRankBattle, player.Room.Mode);
+        var room = player.Room;
+        var mine = room.Seats[0].Ship;
+        foreach (var enemy in room.Ships.FindAll(ship => ship.Side != mine.Side))
+            player.Server.Call(() =>
+            {
+                room.Hurt(enemy, (uint)enemy.Life, mine);
+                room.Sink(enemy, mine);
+            });
+        var score = player.WaitFor<UILadderScoreChanged>(60);
+        player.Picture("score changed", 2.4f);
+        Assert.True(Ladder.RankBattleData!.Score > (Ladder.LastRankBattleData?.Score ?? 0));
+        player.Click("LadderScoreOk");
+        player.WaitUntilGone("LadderScoreOk", 5);
+        player.Click("To port");
+        player.WaitForHarbour();
+        _ = score;
+        _ = page;
+    }
+
+    private static void BringIntoView(Player player, UIJoinBattleBox page, SceneObject card)
+    {
+        var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
+        var rect = ((RectTransform)card.Transform).ScreenRect;
+        var shift =
+            rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
+            : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
+            : 0;
+        if (shift == 0)
+            return;
+        var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
+        player.Drag(from, from + new Vector2(shift, 0), 20);
+        player.Wait(1);
+    }
+}
