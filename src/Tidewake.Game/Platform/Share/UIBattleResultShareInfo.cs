@@ -64,8 +64,8 @@ public partial class UIBattleResultShareInfo : UIComponent
             ?? "";
         var ladder = Player.LadderRankManager;
         LadderLevel.SceneObject.SetActive(ladder.GetCurrentData() is not null);
-        if (ladder.GetCurrentData()?.GetDataAsScore(ladder.Score) is { } level)
-            (LadderLevel.ShowLevel, LadderLevel.Score) = (true, level.RankLevelScore);
+        if (ladder.GetCurrentData()?.GetDataAsScore((int)(ladder.RankBattleData?.Score ?? 0)) is { } level)
+            (LadderLevel.ShowLevel, LadderLevel.Score) = (true, (uint)level.RankLevelScore);
         DamageText.Value = Util.ToThousand(battle.Damage);
         KillShipNumText.Value = Util.ToThousand(battle.GetKillNum());
         teamplayText.Value = Util.ToThousand(battle.TeamplayScore);
