@@ -6,7 +6,7 @@ public class UIReportListView : UIPopSelectListView<UIReportListItem, ReportItem
     public SceneObject PlayerNameGameObject = null!;
     public Text NameText = null!;
 
-    public void SetPlayerName(UserInfo user) => NameText.Value = Util.GetTagName(user.FleetTag, user.Name, NameText);
+    public void SetPlayerName(UserInfo user) => NameText.Value = Util.GetTagName(user.FleetTag, user.Name);
 
     public override void Show(Vector2 anchorPosition, Vector2 pivot, List<PopNode<ReportItemData>> nodes)
     {

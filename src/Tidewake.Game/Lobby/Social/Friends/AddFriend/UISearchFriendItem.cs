@@ -23,7 +23,7 @@ public class UISearchFriendItem : ListItem, IListItem<SearchFriendItemData>
         var title = user.PlayerTitle;
         Title.SceneObject.SetActive(title != "");
         Title.Value = title;
-        Name.Value = Util.GetTagName(user.FleetTag, user.NameAndLevelStr, Name);
+        Name.Value = Util.GetTagName(user.FleetTag, user.NameAndLevelStr);
         ID.Value = user.FormatedEncryptedUserId;
         AddFriendObject.SetActive(!data.IsMyFriend && !data.IsSendReq);
         MyFriendObject.SetActive(data.IsMyFriend);

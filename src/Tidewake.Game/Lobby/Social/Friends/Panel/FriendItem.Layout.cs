@@ -3,9 +3,14 @@ namespace Tidewake.Game.Lobby;
 public partial class FriendItem
 {
     public const float HeadSize = 88;
-    public const float FigureWidth = 160;
-    public const float LoginWidth = 200;
-    public const float OriginWidth = 120;
+    public const float FigureWidth = 140;
+    public const float LoginWidth = 180;
+    public const float OriginWidth = 100;
+    public const float LeagueWidth = 112;
+    public const float SortNameWidth = 88;
+
+    /// <summary>The level icon and the portrait before the name.</summary>
+    public const float LeadWidth = 48 + 16 + HeadSize;
 
     private Node Layout() =>
         Entry(
@@ -18,11 +23,13 @@ public partial class FriendItem
                                     .AsControl(new Button())
                                     .Bind(out FriendNameBtn)
                                     .Grow(),
-                                Embed<UINewLeagueIcon>().Size(56).Bind(out NormalNewLeagueIcon),
+                                Caption().Width(LoginWidth).Bind(out NormalLastLoginTimeText),
+                                Stack(Embed<UINewLeagueIcon>().Size(56).Bind(out NormalNewLeagueIcon))
+                                    .Width(LeagueWidth),
                                 Number().Width(FigureWidth).Bind(out NormalTotalBattleAmountText),
                                 Number().Width(FigureWidth).Bind(out NormalWinRateText),
-                                Caption().Width(LoginWidth).Bind(out NormalLastLoginTimeText),
-                                Origin(out NormalGameIconObj, out NormalFaceBookIconObj, out NormalFaceBookName)
+                                Origin(out NormalGameIconObj, out NormalFaceBookIconObj, out NormalFaceBookName),
+                                Area().Width(SortNameWidth)
                             )
                             .Gap(16)
                             .Bind(out NormalRoot),
@@ -31,13 +38,14 @@ public partial class FriendItem
                                 Who(out ApplyFriendName, out ApplyLevelText, out ApplyOfflineMark)
                                     .OnClick(OnClickFriendNameBtn)
                                     .Grow(),
-                                Embed<UINewLeagueIcon>().Size(56).Bind(out ApplyNewLeagueIcon),
+                                Caption().Width(LoginWidth).Bind(out ApplyLastLoginTimeText),
+                                Stack(Embed<UINewLeagueIcon>().Size(56).Bind(out ApplyNewLeagueIcon))
+                                    .Width(LeagueWidth),
                                 Number().Width(FigureWidth).Bind(out ApplyTotalBattleAmountText),
                                 Number().Width(FigureWidth).Bind(out ApplyWinRateText),
-                                Caption().Width(LoginWidth).Bind(out ApplyLastLoginTimeText),
                                 Origin(out ApplyGameIconObj, out ApplyFaceBookIconObj, out ApplyFaceBookName),
-                                Button(Glyph.Close, "LOC_REFUSE", null, Emphasis.Danger).Bind(out RefuseApplyBtn),
-                                Button(Glyph.Check, "LOC_AGREE", null, Emphasis.Primary).Bind(out AgreeApplyBtn)
+                                IconButton(Glyph.Close, null).Named("RefuseApplyBtn").Bind(out RefuseApplyBtn),
+                                IconButton(Glyph.Check, null).Named("AgreeApplyBtn").Bind(out AgreeApplyBtn)
                             )
                             .Gap(16)
                             .Bind(out ApplyRoot)

@@ -121,7 +121,7 @@ public partial class FriendItem : ListItem
             NewLeagueIcon.SetLevelInfoByScore(league.CurrentSeasonScore, true);
         if (PlayerDatabaseManager.sInstance.GetPlayerDataInLevel(user.Level) is { } level)
             ResourceLoadHelper.LoadTexture("UI/Texture/UserLevelIcon/" + level.RankIcon, FriendLevel);
-        LevelText.Value = Util.GetTagName(user.FleetTag, user.Name, LevelText);
+        LevelText.Value = Util.GetTagName(user.FleetTag, user.Name);
         var avatars = AvatarManager.sInstance;
         if (avatars.GetAvatarInfo(user.AvatarId) is { } avatar)
             ResourceLoadHelper.LoadTexture(avatar.PortraitPath, PlayerHeadImage);

@@ -1,0 +1,66 @@
+namespace Tidewake.Scenarios;
+
+public static class FriendsPanelScenarios
+{
+    private static FriendsDataManager Friends => PlayerDataManager.sInstance.FriendsManager;
+
+    [Scenario]
+    public static void The_friends_page_agrees_to_an_application_sorts_both_ways_and_opens_a_friends_card(Player player)
+    {
+        player.SignIn();
+        player.JumpClock(TimeSpan.FromSeconds(40));
+        player.WaitUntil(() => Friends.IsHaveApply(), 20, "a captain's application");
+
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.FRIENDSPANEL);
+        var page = player.WaitFor<FriendsPanel>();
+        player.WaitUntil(() => page.CurrentType == LIST_TYPE.FRIEND_LIST, 20, "the friends tab");
+        player.WaitFor("0/0");
+        player.Picture("only the player");
+
+        player.Click(Loc.Text("LOC_APPLY_LIST"));
+        player.WaitUntil(
+            () => page.CurrentType == LIST_TYPE.APPLY_LIST && page.FriendListView.Count == 1,
+            20,
+            "the application"
+        );
+        var applicant = page.CurrentTypeList![0].UserInfoData!;
+        player.WaitFor(applicant.Name);
+        player.Picture("application");
+        player.Click("AgreeApplyBtn");
+        player.WaitUntil(() => Friends.IsFriend(applicant.UserId), 20, "the new friend");
+
+        player.Click(Loc.Text("LOC_FRIEND_LIST"));
+        player.WaitUntil(
+            () => page.CurrentType == LIST_TYPE.FRIEND_LIST && page.FriendListView.Count == 2,
+            20,
+            "two rows"
+        );
+        player.WaitFor("1/1");
+        player.Picture("friends");
+
+        player.Click(Loc.Text("LOC_TOTAL_BATTLE_AMOUNT"));
+        player.WaitUntil(() => page.TitleType == FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, 10, "the battles column");
+        var first = page.CurrentTypeList![0];
+        player.Click(Loc.Text("LOC_TOTAL_BATTLE_AMOUNT"));
+        player.WaitUntil(() => page.CurrentTypeList![^1] == first, 10, "the order reversed");
+
+        var row = page.FriendListView.VisibleItems.First(item => item.UserInf?.UserData?.UserId == applicant.UserId);
+        player.Click(row.FriendNameBtn);
+        var card = player.WaitFor<ShowPlayerInfoBox>();
+        player.WaitUntil(
+            () => card.RootPanel.ActiveSelf && card.ShowType == SHOWPLAYERINFOTYPE.FRIEND,
+            20,
+            "the friend's card"
+        );
+        player.Picture("friend's card");
+        card.CloseBoard();
+
+        // The page makes no tab for the invitation view; the jump table's way to it reaches it directly.
+        page.OnClickInviteFriendsBtn(true);
+        player.WaitUntil(() => page.InviteFriends.SceneObject.ActiveInHierarchy, 10, "the invitation view");
+        player.WaitFor(Loc.Text("LOC_FRIEND_REFERRAL_PROGRESS_TIP"));
+        player.Picture("invitation view");
+        page.OnClickFriendListBtn(true);
+        player.WaitUntil(() => !page.InviteFriends.SceneObject.ActiveInHierarchy, 10, "the friends again");
+    }
+}
