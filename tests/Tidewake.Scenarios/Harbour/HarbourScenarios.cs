@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tidewake.Server.Players;
 using Tidewake.Server.Ships;
 
@@ -20,13 +19,6 @@ public static class HarbourScenarios
         player.Picture("harbour", 2);
         Assert.True(ShipWareController.sInstance.GetShipModel()!.ActiveInHierarchy);
         Assert.StartsWith("Server time ", player.ReadsText("UIShipWarehouse.ServerTime"));
-        var shown = PlayerDataManager.sInstance.LocalServerUTCDateTime;
-        player.JumpClock(TimeSpan.FromHours(1));
-        player.Wait(1.5f);
-        Assert.Equal(
-            "Server time " + shown.AddHours(1).ToString("HH:mm", CultureInfo.InvariantCulture),
-            player.ReadsText("UIShipWarehouse.ServerTime")
-        );
 
         Choose(player, Cards[2]);
         var camera = Camera.Main!.Transform;

@@ -6,8 +6,6 @@ namespace Tidewake.Game.Lobby;
 public partial class UIShipWarehouse : UIPage
 {
     public const int MainLayer = 0;
-
-    private const float ServerTimeRefreshSeconds = 1;
     private const int StripLayer = 1;
     private const int InfoLayer = 3;
     private const int BattlePassPlace = 2;
@@ -140,8 +138,7 @@ public partial class UIShipWarehouse : UIPage
         InitCommander();
         TopBar.OnEnterShipwareHouseEvent += OnEnterShipWareHouse;
         mLocalServerTimeLoc = Loc.Text("LOC_SERVER_TIME") + " ";
-        // Each second rather than each minute of play: the server's clock may jump, and the minute shown must follow.
-        InvokeRepeating(UpdateServerTime, 0, ServerTimeRefreshSeconds);
+        InvokeRepeating(UpdateServerTime, 0, TimeSpan.SecondsPerMinute);
         OnActiveShipChanged();
         Player.ShipPackage.OnCurrentAcitveShipChanged += OnActiveShipChanged;
     }
@@ -262,10 +259,7 @@ public partial class UIShipWarehouse : UIPage
             TopBar.TaskButtonRedPoint?.SetActive(commissions.IsShowRedPoint);
     }
 
-    private void UpdateServerTime()
-    {
-        var shown = mLocalServerTimeLoc + Player.LocalServerUTCDateTime.ToString("HH:mm", CultureInfo.InvariantCulture);
-        if (ServerTime.Value != shown)
-            ServerTime.Value = shown;
-    }
+    private void UpdateServerTime() =>
+        ServerTime.Value =
+            mLocalServerTimeLoc + Player.LocalServerUTCDateTime.ToString("HH:mm", CultureInfo.InvariantCulture);
 }
