@@ -20,7 +20,10 @@ public partial class UIPlayerFleet
             Prototype<UIFleetMembers>().Bind(out FleetMembersPrefab),
             Prototype<UIFleetJoin>().Bind(out FleetJoinPrefab),
             Prototype<FleetsListPanel>().Bind(out FleetsListPrefab),
-            Prototype<UIFleetShopPanel>().Bind(out FleetShopPanel)
+            Prototype<UIFleetShopPanel>().Bind(out FleetShopPanel),
+            Prototype<FleetUpgradePanel>().Bind(out UpgradePanel),
+            Prototype<FleetsChallengePanel>().Bind(out FleetsChallengePrefab),
+            Prototype<FleetMessageBoard>().Bind(out MessageBoard)
         );
         AnimationGroups = Groups(tabs);
         return page;

@@ -53,6 +53,8 @@ public partial class UIPlayerFleet
             mFleetJoin.Fleet = mFleet;
         if (mFleetShopPanel != null)
             mFleetShopPanel.Fleet = mFleet;
+        if (mUpgradePanel != null && mFleet != null)
+            mUpgradePanel.SetFleetInfo(mFleet);
     }
 
     public void UpdateShowOtherFleetInfoSetting()
@@ -129,6 +131,49 @@ public partial class UIPlayerFleet
         mFleetInfo.SceneObject.SetActive(select);
         if (select)
             mFleetInfo.Fleet = mFleet;
+    }
+
+    public void OnFleetUpgrade(bool select)
+    {
+        if (mFleet == null)
+            return;
+        if (select && mUpgradePanel == null)
+        {
+            mUpgradePanel = Instantiate(UpgradePanel, SubPanelParent, false);
+            mUpgradePanel.SetFleetInfo(mFleet);
+        }
+        mUpgradePanel?.SceneObject.SetActive(select);
+    }
+
+    public void OnFleetChallange(bool select)
+    {
+        if (mFleet == null)
+            return;
+        if (select && mFleetsChallengePanel == null)
+        {
+            var panel = mFleetsChallengePanel = Instantiate(FleetsChallengePrefab, SubPanelParent, false);
+            LocalCacheManager.sInstance.GetUserInfo(Player.CurrentPlayerData.UserData, info =>
+            {
+                if (mFleet != null)
+                {
+                    Preferences.SetInt(FleetDataManager.FLEET_TASK_SEASON, (int)(mFleet.Stat?.TaskCurrentIndex ?? 0));
+                    UpdateFleetChallengeRedPoint();
+                    Fleets.OnFleetInfoGot?.Invoke(mFleet);
+                }
+                if (panel != null)
+                    panel.SetFleetId(info?.FleetId ?? -1);
+            });
+        }
+        mFleetsChallengePanel?.SceneObject.SetActive(select);
+    }
+
+    public void OnMessageBoard(bool select)
+    {
+        if (mFleet == null)
+            return;
+        if (select && mMessageBoard == null)
+            mMessageBoard = Instantiate(MessageBoard, SubPanelParent, false);
+        mMessageBoard?.SceneObject.SetActive(select);
     }
 
     public void OnFleetMembers(bool select)
@@ -214,8 +259,25 @@ public partial class UIPlayerFleet
     {
         var bar = InstantiateTabBar(TabParent);
         bar.AddToggle(InformationTab, true, OnPlayerFleet);
+        bar.AddToggle(UpgradeTab, true, OnFleetUpgrade);
+        if (
+            SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.Fleet) is { } unlock
+            && Player.CurrentPlayerData.Level >= unlock.Level
+            && fleet.Base?.Id > 0
+            && FleetRewardDataManager.sInstance.IsFleetChallengeTaskUnlock(fleet.Base.Level)
+        )
+            mFleetChallengeToggle = bar.AddToggle(ChallengeTab, true, OnFleetChallange);
         mFleetMemberToggle = bar.AddToggle("LOC_FLEET_MEMBER", true, OnFleetMembers);
         bar.AddToggle("LOC_FLEET_SHOP", true, OnFleetShopPanel);
+        if (
+            !DisableUIForVelmora.IsFleetPageDisable()
+            && !Player.AgeLimitRuntimeManager.IsAgeLimitChat
+            && !Player.VelmoraYouthProtectData.IsAntiBullyOpen
+        )
+        {
+            mMessageItem = bar.AddToggle(Loc.Text(BoardTab, LOC_TYPE.l_fleet), false, OnMessageBoard, "BoardTab");
+            mMessageItem.SetRemindPointActive(Player.FleetMessageManager.IsHaveNewMessage);
+        }
         if (!DisableUIForVelmora.IsFleetPageDisable())
             bar.AddToggle("LOC_FLEETS_LIST", true, OnFleetsList);
     }

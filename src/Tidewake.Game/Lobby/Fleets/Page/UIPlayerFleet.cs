@@ -8,6 +8,9 @@ public partial class UIPlayerFleet : UIPage
 {
     private const string InformationTab = "LOC_PLAYER_FLEET";
     private const string OtherFleetTab = "LOC_FLEET_INFO";
+    private const string UpgradeTab = "LOC_FLEET_UPGRADE";
+    private const string ChallengeTab = "LOC_MISSION_FLEET_CHALLENGE";
+    private const string BoardTab = "LOC_FLEET_BBS_NAME";
     private const float BattleHintInterval = 1;
     private const float BattleHintDelay = 0.1f;
 
@@ -19,6 +22,9 @@ public partial class UIPlayerFleet : UIPage
     public UIFleetJoin FleetJoinPrefab = null!;
     public FleetsListPanel FleetsListPrefab = null!;
     public UIFleetShopPanel FleetShopPanel = null!;
+    public FleetUpgradePanel UpgradePanel = null!;
+    public FleetsChallengePanel FleetsChallengePrefab = null!;
+    public FleetMessageBoard MessageBoard = null!;
 
     private FleetInfo? mFleet;
     private bool mIsShowOtherFleet;
@@ -29,9 +35,12 @@ public partial class UIPlayerFleet : UIPage
     private UIFleetShopPanel? mFleetShopPanel;
     private FleetsListPanel? mFleetsListPanel;
     private CreateFleetPagePanel? mFleetSettting;
+    private FleetUpgradePanel? mUpgradePanel;
+    private FleetsChallengePanel? mFleetsChallengePanel;
+    private FleetMessageBoard? mMessageBoard;
     private UITabBarTemplate.ToggleItem? mFleetMemberToggle;
-    private UITabBarTemplate.ToggleItem? mFleetChallengeToggle = null;
-    private UITabBarTemplate.ToggleItem? mMessageItem = null;
+    private UITabBarTemplate.ToggleItem? mFleetChallengeToggle;
+    private UITabBarTemplate.ToggleItem? mMessageItem;
     private UITabBarTemplate.ToggleItem? mFleetBattleToggle = null;
     private UITabBarTemplate.ToggleItem? mFleetRewardToggle = null;
 

@@ -151,13 +151,15 @@ public partial class FleetDataManager
             UIGetRewardBox.sInstance.ShowInFleet(items);
             return;
         }
-        // Until the chat page lends its two pairs of box pictures, the board shows its own shop-box pair.
         var config = SystemConfigDataManager.sInstance;
-        if (
-            answer.Rewardid == config.GetValue(SYS_FLEET_E.SysFleetBpRewardIapId1)
-            || answer.Rewardid == config.GetValue(SYS_FLEET_E.SysFleetBpRewardIapId2)
-        )
-            UIBoxRewardBoard.Show((int)BoxType.SHOP_BOX, null, null, items);
+        // The chat page lends its box pictures while it exists.
+        UIChat? chat = UIChat.sInstance;
+        if (chat == null)
+            chat = null;
+        if (answer.Rewardid == config.GetValue(SYS_FLEET_E.SysFleetBpRewardIapId1))
+            UIBoxRewardBoard.Show((int)BoxType.SHOP_BOX, chat?.BoxAnimCloseTexture1, chat?.BoxAnimOpenTexture1, items);
+        else if (answer.Rewardid == config.GetValue(SYS_FLEET_E.SysFleetBpRewardIapId2))
+            UIBoxRewardBoard.Show((int)BoxType.SHOP_BOX, chat?.BoxAnimCloseTexture2, chat?.BoxAnimOpenTexture2, items);
     }
 
     private void WarnExpired(bool claimAll)

@@ -1,0 +1,11 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The upgrade tab's ranking: the members list, which ranks them by the oil they gave.</summary>
+public partial class FleetContributionRank : UIComponent
+{
+    public UIFleetMembers FleetMembers = null!;
+
+    public void SetFleetInfo(FleetInfo fleet) => FleetMembers.Fleet = fleet;
+
+    private Node Layout() => Stack(Embed<UIFleetMembers>().Bind(out FleetMembers)).Fill();
+}

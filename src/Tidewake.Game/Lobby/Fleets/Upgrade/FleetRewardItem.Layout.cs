@@ -1,0 +1,41 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class FleetRewardItem
+{
+    public static readonly Vector2 TileSize = new(200, 240);
+
+    private const float TileWidth = 200,
+        TileHeight = 240,
+        IconSize = 112,
+        GearSize = 44;
+
+    private Node Layout() =>
+        Card(
+                Swatch(Theme.Surface).Fill().Untouchable().Bind(out ItemBG),
+                Highlight().Named("Attention").Bind(out VFX).Hidden(),
+                Stack(
+                        Picture().Size(IconSize, IconSize).Bind(out RewardIcon),
+                        Icon(Glyph.Lock, 48).Tint(Theme.Quiet).Named("LockMark").Bind(out LockMark).Hidden()
+                    )
+                    .Size(IconSize, IconSize)
+                    .Centred(),
+                Label().Centred().Bind(out NameText),
+                Caption().Centred().Bind(out LevelText),
+                Row(
+                        Icon(Glyph.CogOutline, GearSize).Tint(Theme.Quiet).Bind(out Gears.DisableImage),
+                        Icon(Glyph.Cog, GearSize).Tint(Theme.Amber).Bind(out Gears.BigGear).Hidden(),
+                        Icon(Glyph.Cog, GearSize * 0.6f).Tint(Theme.Gold).Bind(out Gears.SmallGear).Hidden()
+                    )
+                    .Named("Gears")
+                    .Gap(0)
+                    .Centred()
+                    .Hidden(),
+                Gauge(Theme.Amber).Bind(out BuffSlider).Hidden(),
+                Caption().Centred().Bind(out SliderText),
+                Label().Tint(Theme.Gold).Centred().Bind(out BuffLeftTimeText).Hidden()
+            )
+            .Size(TileWidth, TileHeight)
+            .Gap(8)
+            .OnClick(OnClickItemButto)
+            .Bind(out ItemButton);
+}

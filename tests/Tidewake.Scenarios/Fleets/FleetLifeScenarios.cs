@@ -1,0 +1,187 @@
+using Tidewake.Server.Fleets;
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class FleetLifeScenarios
+{
+    private const int Oil = 1300;
+
+    private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
+
+    [Scenario]
+    public static void A_member_donates_oil_fills_a_building_writes_on_the_board_and_works_on_the_challenge(
+        Player player
+    )
+    {
+        player.SignIn();
+        RaiseTo(player, 25);
+        var (fleetId, captain) = FoundWithACaptain(player);
+
+        // A captain's message while the board is shut lights the fleet button.
+        CaptainActs(player, fleetId, captain, deed: 1);
+        player.WaitUntil(() => PlayerDataManager.sInstance.FleetMessageManager.IsHaveNewMessage, 10, "the board's dot");
+        player.Picture("a new board message");
+
+        player.Click("Fleet");
+        player.WaitFor<UIPlayerFleet>();
+        player.Click("LOC_FLEET_UPGRADE");
+        var upgrade = player.WaitFor<FleetUpgradeContribution>();
+        player.WaitFor("Donate");
+        player.Picture("upgrade");
+
+        player.Click("Donate");
+        var box = player.WaitFor<FleetDonateBox>();
+        player.Hover("AddOil");
+        player.Hold(Key.MouseLeft);
+        player.Wait(1.05f);
+        player.Release(Key.MouseLeft);
+        Assert.Equal("4", box.InputOilText.Value);
+        player.Picture("donating");
+        player.Click("DonateAllBtn");
+        Assert.Equal("1500", box.InputOilText.Value);
+        player.Click("ConfirmDonate");
+        player.WaitUntil(() => upgrade.CurrentLevelText.Value.EndsWith(" 2"), 10, "the fleet's second level");
+        Assert.Equal(1500, Me.FleetMoney);
+        player.Picture("donated");
+
+        // At the top level the tiles are buildings: one filled runs its buff.
+        player.OnServer(account =>
+        {
+            Inventory(player).Add(account, Oil, 800);
+            var fleet = Registry(player).Find(fleetId)!;
+            fleet.Info.Level = 10;
+            Registry(player).Publish(fleet);
+        });
+        player.WaitFor(Loc.Text("LOC_FLEET_BUILDING_OVERLOAD_DESC"));
+        player.Picture("top level");
+        player.Click(upgrade.RewardItemGridTrans.GetComponentsInChildren<FleetRewardItem>()[0].ItemButton);
+        player.WaitFor<UIFleetBuffPage>();
+        player.Picture("a building");
+        player.Click("DonateBuilding");
+        player.WaitFor<FleetDonateBox>();
+        player.Click("DonateAllBtn");
+        player.Click("ConfirmDonate");
+        player.WaitFor(Loc.Text("LOC_FLEET_BUILDING_ACTIVATED", LOC_TYPE.l_error_code));
+        player.WaitFor("Donated");
+        player.Picture("a building running");
+        player.Press(Key.Escape);
+
+        // The fleet's level now opens the challenge, which the page offers when it opens again.
+        player.Press(Key.Escape);
+        player.WaitForHarbour();
+        player.Click("Fleet");
+        player.WaitFor<UIPlayerFleet>();
+
+        // The board: the captain's message, a post of one's own, a like, a pin and a reply.
+        player.Click(Loc.Text("LOC_FLEET_BBS_NAME", LOC_TYPE.l_fleet));
+        var board = player.WaitFor<FleetMessageBoard>();
+        player.WaitFor("Like");
+        Assert.False(PlayerDataManager.sInstance.FleetMessageManager.IsHaveNewMessage);
+        player.Click("PublishMessage");
+        player.Type("BoardText", "Convoy at dusk <e5>");
+        player.Picture("writing");
+        player.Click("Publish");
+        player.WaitFor("Convoy at dusk");
+        player.Click("Like");
+        player.Click("Edit");
+        player.Click("Pin");
+        player.WaitFor("Pinned");
+        player.Click("Comments");
+        player.Type("BoardText", "Aye, at dusk.");
+        player.Click("Publish");
+        player.WaitFor("Aye, at dusk.");
+        player.Picture("the board");
+        var captainsMessage = board
+            .MessageItemGrid.GetComponentsInChildren<FleetMessageItem>()
+            .First(item => item.MessageInfo?.UserData.UserId == captain);
+        player.Click(captainsMessage.PlayerInfoBnt);
+        player.WaitFor<ShowPlayerInfoBox>();
+        player.Picture("a captain's card");
+        player.Press(Key.Escape);
+
+        // The challenge: this season's tasks, with the captain's and the player's battles counted.
+        player.OnServer(account =>
+        {
+            var fleet = Registry(player).Find(fleetId)!;
+            var challenges = player.Server.Feature<FleetChallenges>();
+            challenges.Renew(fleet);
+            var feat = new BattleFeat(2005, Tidewake.Sheets.ShipClass.Cruiser, true, 40000, 3, false);
+            for (var i = 0; i < 30; i++)
+            {
+                challenges.Count(fleet, account.Id, feat);
+                challenges.Count(fleet, captain, feat);
+            }
+            Registry(player).Publish(fleet);
+            challenges.Tell(fleet, isNewSeason: true);
+        });
+        player.Click("LOC_MISSION_FLEET_CHALLENGE");
+        var challenge = player.WaitFor<FleetsChallengePanel>();
+        player.WaitFor("Challenge");
+        player.Picture("the challenge");
+        player.Click("Contributors");
+        player.WaitFor<UIFleetChallengeTaskBox>();
+        player.Picture("contributors");
+        player.Press(Key.Escape);
+        player.Click("FinalReward1");
+        player.WaitFor<UIFleetChallengeRewardPreview>();
+        player.Picture("tier rewards");
+    }
+
+    private static FleetRegistry Registry(Player player) => player.Server.Feature<FleetRegistry>();
+
+    private static Inventory Inventory(Player player) => player.Server.Feature<Inventory>();
+
+    // A fleet that the player leads, with one captain aboard and oil to give.
+    private static (uint Fleet, uint Captain) FoundWithACaptain(Player player)
+    {
+        var (fleetId, captainId) = (0u, 0u);
+        player.OnServer(account =>
+        {
+            var registry = Registry(player);
+            var fleet = registry.Found(
+                Roles.IdOf(account),
+                "Harbourers",
+                "HBR",
+                "Convoys at dusk",
+                FLEET_JOIN_MODE.Auto,
+                0,
+                (1, 1, 1)
+            );
+            var seat = account.Get<FleetSeat>();
+            (seat.FleetId, seat.Level) = (fleet.Id, 1);
+            var taken = registry.All.SelectMany(other => other.Members).Select(member => member.UserId).ToHashSet();
+            var sailor = player
+                .Server.Feature<Captains>()
+                .All.First(captain => !taken.Contains(captain.Id) && captain.Level >= 25);
+            registry.Apply(sailor.User, sailor.Level, fleet);
+            Inventory(player).Add(account, Oil, 1000);
+            registry.Publish(fleet);
+            (fleetId, captainId) = (fleet.Id, sailor.Id);
+        });
+        return (fleetId, captainId);
+    }
+
+    private static void CaptainActs(Player player, uint fleetId, uint captain, int deed) =>
+        player.OnServer(_ =>
+        {
+            var fleet = Registry(player).Find(fleetId)!;
+            player.Server.Feature<FleetCaptainDeeds>().Act(fleet, fleet.Member(captain)!, deed);
+        });
+
+    private static void RaiseTo(Player player, int level)
+    {
+        player.OnServer(account =>
+        {
+            account.Get<Role>().Level = level;
+            player.Server.Feature<Roles>().PushAttributes(account);
+        });
+        player.WaitUntil(() => Me.Level == level, 10, "the level");
+        player.WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
+        player.Click("OK");
+        player.Wait(1);
+        if (player.Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
+            player.Press(Key.Escape);
+        player.WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
+    }
+}
