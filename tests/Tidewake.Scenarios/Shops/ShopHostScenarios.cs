@@ -128,12 +128,20 @@ public static class ShopHostScenarios
         player.Step(10);
         Assert.Equal(silver, Data.GetMoneyNum(MONEY_TYPE.Silver));
 
-        // The first fixed reward, bought by its position from 1 with shop id 0, at the fleet's discount of fleet money.
+        // The first fixed reward's button buys it by its position from 1 with shop id 0, at the fleet's discount of
+        // fleet money, and it is offered no more.
         var money = Data.FleetMoney;
         var charge = (int)(100 * FleetRewardDataManager.sInstance.GetFleetRewardDiscount(3));
-        PlayerDataManager.sInstance.BuyFreshShopGoods(-1, 0);
+        var fixedReward = panel
+            .GetComponentsInChildren<ShopItemButton>()
+            .First(item => item.GoodsIndex == -1 && item.SceneObject.ActiveInHierarchy);
+        player.Click(fixedReward.BuyButton);
+        player.Click("ConfirmButton");
         player.WaitUntil(() => Data.FleetMoney != money, 5, "the fixed reward");
         Assert.Equal(money - charge, Data.FleetMoney);
+        Assert.Null(PlayerDataManager.sInstance.FleetManager.ShopFixedRewards[0]);
+        player.Picture("fixed reward bought");
+        UIGetRewardBox.sInstance.OnClickOk();
         PlayerDataManager.sInstance.BuyFreshShopGoods(-1, 0);
         player.Step(10);
         Assert.Equal(money - charge, Data.FleetMoney);
