@@ -19,6 +19,13 @@ public class UIStageBattleResult : UIComponent
     public Texture? DefeatTexture;
     public UIAdditiveRewardMoney RewardMoney;
 
+    // The stage result lies over the page's own result board, whose rewards must not show through it.
+    private static readonly Skin Sealed = Skin.Panel with
+    {
+        Top = Skin.Panel.Top.WithAlpha(1),
+        Bottom = Skin.Panel.Bottom.WithAlpha(1),
+    };
+
     private static PveRuntimeData Campaign => PlayerDataManager.sInstance.PveRuntimeDataManager;
 
     public void Init()
@@ -117,6 +124,7 @@ public class UIStageBattleResult : UIComponent
                     Section("LOC_RESULT_ITEMS", Flow().Gap(8).Bind(out RewardRoot)).Hidden().Bind(out RewardTitleRoot),
                     Button(Glyph.Video, "LOC_RESULT_UPLOAD_VIDEO", OnClickUploadVideo).Bind(out UploadVideoButton)
                 )
+                .Skinned(Sealed)
                 .Width(720),
             Prototype<UIStageStarItem>().Bind(out StarItemPrefab),
             Prototype<UIGameItemBox>(box => box.Small()).Bind(out RewardItemPrefab)
