@@ -56,7 +56,7 @@ public partial class TeamController
                             .Bind(out TeamRewardRect),
                         Spacer(),
                         Button(Glyph.AccountMultiplePlus, "LOC_FORM_TEAM", null).Bind(out FormTeamBtn),
-                        Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null, Emphasis.Quiet).Bind(out QuitTeamBtn)
+                        Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null).Bind(out QuitTeamBtn)
                     )
                     .Gap(8),
                 Stack(
