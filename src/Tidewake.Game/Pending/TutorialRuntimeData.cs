@@ -17,4 +17,6 @@ public partial class TutorialRuntimeData : RuntimeDataManager
     public bool CheckCanTrigger(int tutorialId) => false;
 
     public void SendFinishTutorial(int tutorialId, Action<bool>? callback) { }
+
+    public void SendStartTutorial(int tutorialId) { }
 }

@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class DialogBase : Component
+{
+    public Action? OnDialogEnd;
+}
