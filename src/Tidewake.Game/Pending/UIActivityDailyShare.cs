@@ -1,0 +1,6 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIActivityDailyShare : UIActivityTemplate
+{
+    private Node Layout() => Area();
+}
