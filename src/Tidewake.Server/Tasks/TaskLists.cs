@@ -10,6 +10,9 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
 {
     private const uint OneProcess = 1;
 
+    // A school's task is its scene's id plus this.
+    private const uint TrainingTaskOffset = 100;
+
     // Only these may be reported by the client itself: a bug report, and the events of the client's own screens.
     private static readonly HashSet<int> ClientConditions =
     [
@@ -91,7 +94,13 @@ public sealed partial class TaskLists(GameServer server) : Feature(server), ILev
         {
             Ret = new task_opt_ret { TaskId = request.TaskId, Ret = TASK_OPT_RET_E.TorErr },
         };
-        if (
+        if (request.Condition == (int)TASK_COMP_COND_TYPE_E.TccteTrainingRaid)
+        {
+            answer.Ret.TaskId = request.Data + TrainingTaskOffset;
+            if (Use<Trainings>().Pass(session.Account, (int)request.Data))
+                answer.Ret.Ret = TASK_OPT_RET_E.TorOk;
+        }
+        else if (
             ClientConditions.Contains((int)request.Condition)
             && Row((int)request.TaskId) is { } row
             && row.target_type == request.Condition

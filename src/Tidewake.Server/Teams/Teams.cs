@@ -18,6 +18,8 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
 
     public bool IsInTeam(Account account) => TeamOf(account.Id) != null;
 
+    public bool IsMatching(Account account) => TeamOf(account.Id) is { MatchDue: not null };
+
     public void Describe(Account account, login_role login) => login.InTeam = IsInTeam(account);
 
     protected internal override void OnSignedOut(Account account)

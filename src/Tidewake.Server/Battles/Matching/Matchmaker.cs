@@ -22,6 +22,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
     /// <summary>Scenarios and the benchmark arrange their battles here.</summary>
     public Arrangement Arrangement { get; set; } = new();
 
+    public bool IsQueued(Account account) => mQueue.Exists(ticket => ticket.Account == account);
+
     protected internal override void OnSignedOut(Account account) =>
         mQueue.RemoveAll(ticket => ticket.Account == account);
 
