@@ -33,6 +33,9 @@ internal static class Contents
             RewardMoneySilver = silver,
         };
 
+    /// <summary>A button that opens an address in the player's browser.</summary>
+    public static string AddressButton(string text, string url) => $"{{\"text\":\"{text}\",\"url\":\"{url}\"}}";
+
     /// <summary>A button that opens a page of the game, as the board's buttons describe it.</summary>
     public static string PageButton(string text, int page, int data = 0) =>
         $"{{\"text\":\"{text}\",\"page\":\"{page}\",\"data\":\"{data}\"}}";

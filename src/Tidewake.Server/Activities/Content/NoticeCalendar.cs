@@ -5,19 +5,36 @@ namespace Tidewake.Server.Activities;
 /// <summary>Announcements, banners, advertisements, local reminders, rewarded videos, the hub and a loading theme.</summary>
 public sealed class NoticeCalendar : ICalendarContent
 {
+    // The pages of the announcement board, by the header's title label.
+    private const uint NoticesPage = 1;
+    private const uint NewsPage = 2;
+
     public void AddTo(CalendarBuilder calendar)
     {
         var data = calendar.Data;
         var notice = calendar.Header(
-            10001,
+            10004,
             ACTIVE_TYPE.Notice,
             -3,
             25,
-            "Harbour News",
+            "Harbour Office",
             body: "The yards are open all week.\\nFair winds."
         );
-        notice.Button = PageButton("Go to the shop", 3);
+        (notice.TitleLabel, notice.ShowSort) = (NoticesPage, 1);
+        notice.Button = PageButton("Go to the shop", 23);
         data.Notices.Add(new active_config_notice { BaseInfo = notice, ButtonPosition = 0 });
+        var review = calendar.Header(
+            10003,
+            ACTIVE_TYPE.Notice,
+            -1,
+            14,
+            "Fleet Review",
+            body: "The whole fleet passes the harbour mouth on Sunday. Read the order of sailing on the harbour office's page."
+        );
+        (review.TitleLabel, review.ShowSort) = (NoticesPage, 2);
+        review.IconUrl = calendar.Picture("Notice/FleetReview");
+        review.Button = AddressButton("Order of sailing", "https://tidewake.example/fleet-review");
+        data.Notices.Add(new active_config_notice { BaseInfo = review, ButtonPosition = 1 });
         var announced = calendar.Header(
             10002,
             ACTIVE_TYPE.Notice,
@@ -26,6 +43,7 @@ public sealed class NoticeCalendar : ICalendarContent
             "Coming Soon",
             body: "A new event is on its way."
         );
+        (announced.TitleLabel, announced.ShowSort) = (NoticesPage, 3);
         data.Notices.Add(new active_config_notice { BaseInfo = announced });
         var extra = calendar.Header(
             10401,
@@ -35,6 +53,9 @@ public sealed class NoticeCalendar : ICalendarContent
             "Sailing Orders",
             body: "Read the orders of the week."
         );
+        extra.TitleLabel = NewsPage;
+        extra.IconUrl = calendar.Picture("Notice/SailingOrders");
+        extra.Button = PageButton("To the shop", 23);
         data.NoticesEx.Add(new active_config_notice { BaseInfo = extra, ShowLeftTime = 1 });
         var advertisement = calendar.Header(10201, ACTIVE_TYPE.Advertisement, -1, 6, "Broadside Tally");
         data.Advertisement.Add(new active_config_notice { BaseInfo = advertisement });

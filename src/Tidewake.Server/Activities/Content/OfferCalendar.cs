@@ -69,6 +69,7 @@ public sealed class OfferCalendar : ICalendarContent
                         EndTime = calendar.At(21),
                         PreviewBeginTime = calendar.At(21),
                         Sort = 1,
+                        BgUrl = calendar.Picture("Preview/SecondWind"),
                         JumpJson = PageButton("Battles", 1),
                     },
                     new active_config_activity_preview_item
@@ -78,6 +79,7 @@ public sealed class OfferCalendar : ICalendarContent
                         BeginTime = calendar.At(-1),
                         EndTime = calendar.At(10),
                         Sort = 2,
+                        BgUrl = calendar.Picture("Preview/LastFlag"),
                         JumpJson = PageButton("Battles", 1),
                     },
                 },
@@ -122,8 +124,9 @@ public sealed class OfferCalendar : ICalendarContent
                     BaseInfo = calendar.Header(5300 + poster, ACTIVE_TYPE.Poster, -3, 25, "Poster"),
                     Id = poster,
                     Show = 1,
-                    Tab = poster,
-                    Order = poster,
+                    // The event modes are listed with the other events, after them.
+                    Tab = 0,
+                    Order = 100 + poster,
                 }
             );
 

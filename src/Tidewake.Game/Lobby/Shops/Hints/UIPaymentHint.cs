@@ -76,7 +76,8 @@ public class UIPaymentHint : ButtonHintBase
             Player.GrowthRewardManager.OnUpdateGrowthRewardRecord += UpdateDisplayStatus;
             Player.TrainingPlanRuntimeData.OnReceiveFundInfoCallback += UpdateDisplayStatus;
             Player.InviteManager.OnInviteInfoListener += UpdateDisplayStatus;
-            UIAnnouncement.sInstance.OnCloseAnnouncement += UpdateDisplayStatus;
+            if (UIAnnouncement.sInstance != null)
+                UIAnnouncement.sInstance.OnCloseAnnouncement += UpdateDisplayStatus;
             return;
         }
         Player.OnUpdatePlayerData -= UpdateDisplayStatus;
