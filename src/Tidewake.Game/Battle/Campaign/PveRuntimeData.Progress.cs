@@ -101,7 +101,7 @@ public partial class PveRuntimeData
         CinematicData.TYPE type,
         int npcId,
         int sceneId,
-        Action<CinematicController>? onStart = null
+        Action<CinematicController?>? onStart = null
     )
     {
         CinematicData? cinematic;

@@ -52,7 +52,14 @@ public class UIDefaultBattleResult : UIBattleResult
         base.OnBackMeunScene();
     }
 
-    private void OnWinCinematicStart(CinematicController cinematic) => cinematic.OnEndCinematic += DelayShow;
+    // A cinematic that did not load has nothing to wait for.
+    private void OnWinCinematicStart(CinematicController? cinematic)
+    {
+        if (cinematic == null)
+            DelayShow();
+        else
+            cinematic.OnEndCinematic += DelayShow;
+    }
 
     private Node Layout() =>
         Frame(Area(Verdict.Defeat(), Verdict.Draw(), Verdict.Victory()).Bind(out ResultImages), null);
