@@ -70,10 +70,14 @@ public partial class InGameHudManager
             Embed<UIMountGroupController>().Bind(out MountGroupController),
             Beside(Edge.Right, Embed<UIPropSelect>().Bind(out PropSelect)),
             Beside(Edge.Left, Embed<UIRodazeRiroSkill>().Bind(out SkillSelect)),
-            Embed<UIBulletSelectList>().At(Edge.BottomRight, Margin, ShellRow).Bind(out Gun1BulletTypeList),
-            Embed<UIBulletSelectList>(list => list.SecondaryLayout())
-                .At(Edge.BottomRight, Margin, ShellRow)
-                .Bind(out Gun2BulletTypeList),
+            // The first battle's lessons show the shell choice by this holder.
+            Hud(
+                    Embed<UIBulletSelectList>().At(Edge.BottomRight, Margin, ShellRow).Bind(out Gun1BulletTypeList),
+                    Embed<UIBulletSelectList>(list => list.SecondaryLayout())
+                        .At(Edge.BottomRight, Margin, ShellRow)
+                        .Bind(out Gun2BulletTypeList)
+                )
+                .Named("BulletTypeSelect"),
             Embed<UITorpedoAngleController>()
                 .At(Edge.BottomRight, Margin, ShellRow)
                 .Hidden()

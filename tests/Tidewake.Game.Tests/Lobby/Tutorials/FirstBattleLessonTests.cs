@@ -1,0 +1,147 @@
+namespace Tidewake.Game.Tests;
+
+public class FirstBattleLessonTests : EngineTest
+{
+    private sealed class CountingStep : TutorialEventStep
+    {
+        public int Starts;
+
+        protected override void OnStepStart()
+        {
+            Starts++;
+            base.OnStepStart();
+        }
+    }
+
+    private static T Step<T>(string name = "Step")
+        where T : Component, new()
+    {
+        var holder = new SceneObject(name);
+        holder.SetActive(false);
+        return holder.AddComponent<T>();
+    }
+
+    private static TutorialProcedure Lesson(TutorialEventStep first, TutorialEventStep last, float timeOut = 0)
+    {
+        var lesson = Step<TutorialProcedure>("Lesson");
+        (lesson.TutorialId, lesson.StartSteps, lesson.EndStep, lesson.TimeOut) = (7, [first], last, timeOut);
+        return lesson;
+    }
+
+    [Fact]
+    public void A_normal_end_starts_every_next_step_in_order_and_a_forced_one_none()
+    {
+        var root = Step<CountingStep>("Root");
+        var left = Step<CountingStep>("Left");
+        var right = Step<CountingStep>("Right");
+        root.NextSteps = [left, right];
+        List<string> heard = [];
+
+        root.StartStep(step => heard.Add(step.Name));
+        root.EndStep();
+        Assert.Equal(["Root"], heard);
+        Assert.Equal((1, 1), (left.Starts, right.Starts));
+        Assert.False(root.SceneObject.ActiveSelf);
+
+        left.EndStep();
+        Assert.Equal(["Root", "Left"], heard);
+        root.StartStep(step => heard.Add(step.Name));
+        root.ForceEndStep();
+        Assert.True(root.IsForceEnded);
+        Assert.Equal((1, 1), (left.Starts, right.Starts));
+    }
+
+    [Fact]
+    public void A_lesson_is_complete_only_when_its_end_step_ends_normally()
+    {
+        var first = Step<CountingStep>("First");
+        var last = Step<CountingStep>("Last");
+        first.NextSteps = [last];
+        var lesson = Lesson(first, last);
+        List<bool> finished = [];
+        lesson.InitData(done => finished.Add(done.Complete));
+
+        lesson.StartTutorial();
+        Assert.True(lesson.SceneObject.ActiveSelf);
+        first.EndStep();
+        Assert.Empty(finished);
+        last.EndStep();
+        Assert.Equal([true], finished);
+
+        lesson.StartTutorial();
+        first.EndStep();
+        last.ForceEndStep();
+        Assert.Equal([true, false], finished);
+        // Its object stays up after an end of its end step.
+        Assert.True(lesson.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_lesson_that_runs_past_its_time_out_is_ended_by_force_and_put_to_sleep()
+    {
+        var only = Step<CountingStep>("Only");
+        var lesson = Lesson(only, only, timeOut: 5);
+        List<bool> finished = [];
+        lesson.InitData(done => finished.Add(done.Complete));
+        lesson.StartTutorial();
+
+        RunFor(4.9f);
+        Assert.Empty(finished);
+        RunFor(0.2f);
+        Assert.Equal([false], finished);
+        Assert.False(lesson.SceneObject.ActiveSelf);
+        Assert.False(lesson.IsInProgress);
+        // The step that was running is not ended; a late end of it changes nothing.
+        only.EndStep();
+        Assert.Single(finished);
+    }
+
+    [Fact]
+    public void A_dialog_step_ends_with_its_dialog_only_when_asked_to()
+    {
+        var dialog = new SceneObject("Dialog").AddComponent<DialogBase>();
+        var step = Step<TutorialDialogStep>();
+        step.Dialog = dialog;
+        var ends = 0;
+        step.StartStep(_ => ends++);
+        dialog.OnDialogEnd!();
+        Assert.Equal(0, ends);
+        Assert.True(step.SceneObject.ActiveSelf);
+
+        step.EndStepAfterDialog = true;
+        dialog.OnDialogEnd!();
+        Assert.Equal(1, ends);
+        Assert.Null(dialog.OnDialogEnd);
+    }
+
+    [Fact]
+    public void A_cinematic_step_ends_with_its_cinematic_and_a_forced_one_through_it()
+    {
+        var camera = new SceneObject("MainCamera").AddComponent<Camera>();
+        camera.SceneObject.Tag = Camera.MainTag;
+        var step = Step<TutorialCinematicStep>();
+        var cinematic = SceneObject.Under(step.Transform, "Cinematic").AddComponent<CinematicController>();
+        (cinematic.Animations, cinematic.RestoreCameraDuration) = ([new CameraAnimation { AnimTime = -1, WaitTime = 5 }], -1);
+        step.Cinematic = cinematic;
+        List<bool> ends = [];
+        step.StartStep(ended => ends.Add(ended.IsForceEnded));
+
+        RunFor(1);
+        step.ForceEndStep();
+        Assert.Equal([true], ends);
+        Assert.False(step.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(20), InlineData(31), InlineData(-45), InlineData(180)]
+    public void The_aim_lesson_measures_the_view_s_turn_flat_and_unsigned(float degrees)
+    {
+        var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180) * Vector3.UnitZ;
+        Assert.Equal(MathF.Abs(degrees), TutorialAimTargetStep.AngleBetween(turned + Vector3.UnitY, Vector3.UnitZ), 2);
+    }
+
+    [Theory]
+    [InlineData(0, 1, true), InlineData(1, 1, true), InlineData(-1, 1, false), InlineData(0, -1, true)]
+    public void The_aim_lesson_points_right_unless_the_enemy_lies_to_the_left(float x, float z, bool isRight) =>
+        Assert.Equal(isRight, TutorialAimTargetStep.IsOnTheRight(Vector3.UnitZ, new(x, 0, z)));
+}
