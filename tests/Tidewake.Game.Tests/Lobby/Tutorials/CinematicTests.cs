@@ -38,7 +38,14 @@ public class CinematicTests : EngineTest
     [Fact]
     public void A_held_shot_ends_after_its_wait_without_moving_the_camera_or_its_field_of_view()
     {
-        var cinematic = Cinematic(new CameraAnimation { AnimTime = -1, WaitTime = 2, TargetFov = 15 });
+        var cinematic = Cinematic(
+            new CameraAnimation
+            {
+                AnimTime = -1,
+                WaitTime = 2,
+                TargetFov = 15,
+            }
+        );
         var ends = 0;
         cinematic.OnEndCinematic += () => ends++;
         mLens.Transform.Position = new(1, 2, 3);

@@ -121,7 +121,10 @@ public class FirstBattleLessonTests : EngineTest
         camera.SceneObject.Tag = Camera.MainTag;
         var step = Step<TutorialCinematicStep>();
         var cinematic = SceneObject.Under(step.Transform, "Cinematic").AddComponent<CinematicController>();
-        (cinematic.Animations, cinematic.RestoreCameraDuration) = ([new CameraAnimation { AnimTime = -1, WaitTime = 5 }], -1);
+        (cinematic.Animations, cinematic.RestoreCameraDuration) = (
+            [new CameraAnimation { AnimTime = -1, WaitTime = 5 }],
+            -1
+        );
         step.Cinematic = cinematic;
         List<bool> ends = [];
         step.StartStep(ended => ends.Add(ended.IsForceEnded));

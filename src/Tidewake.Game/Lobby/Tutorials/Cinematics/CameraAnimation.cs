@@ -88,7 +88,11 @@ public class CameraAnimation
         across.Y = 0;
         var direction = across.Length() <= Tiny ? Vector3.Zero : across / across.Length();
         return (
-            new Vector3(target.X + direction.X * position.X, target.Y + position.Y, target.Z + direction.Z * position.X),
+            new Vector3(
+                target.X + direction.X * position.X,
+                target.Y + position.Y,
+                target.Z + direction.Z * position.X
+            ),
             target
         );
     }
@@ -97,18 +101,11 @@ public class CameraAnimation
     {
         var rig = Cutscene!;
         var camera = AnimCam;
-        Keep(
-                Tween.Value(
-                    0,
-                    1,
-                    AnimTime,
-                    _ =>
-                    {
-                        if (camera != null)
-                            camera.Transform.LocalScale = camera.Transform.LocalScale;
-                    }
-                )
-            )
+        Keep(Tween.Value(0, 1, AnimTime, _ =>
+                {
+                    if (camera != null)
+                        camera.Transform.LocalScale = camera.Transform.LocalScale;
+                }))
             .WithDelay(DelayTime)
             .OnStart(() => rig.SceneObject.SetActive(true))
             .OnComplete(OnAnimComplete);

@@ -36,13 +36,23 @@ public class CutsceneController : Component
     {
         if (InGameHudManager.sInstance is { } hud && hud != null)
             hud.EnableHud();
-        if (BattleManager.sInstance is { } battle && battle != null && battle.BattleCamera is { } camera && camera != null)
+        if (
+            BattleManager.sInstance is { } battle
+            && battle != null
+            && battle.BattleCamera is { } camera
+            && camera != null
+        )
             camera.Enabled = true;
     }
 
     protected override void OnDestroy()
     {
-        if (FakeOceanHelper.sInstance is { } ocean && ocean != null && ocean.SeaFollower is { } follower && follower != null)
+        if (
+            FakeOceanHelper.sInstance is { } ocean
+            && ocean != null
+            && ocean.SeaFollower is { } follower
+            && follower != null
+        )
             follower.SetTargetCamera(null);
         OnEnd?.Invoke();
     }

@@ -109,11 +109,7 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
             return;
         }
         const string harbour = GlobalDefine.MAIN_MENU_SCENE_NAME;
-        if (
-            !LoadingScreen.IsLoadingLevel
-            && LoadingScreen.LoadingLevelName != harbour
-            && Scenes.ActiveName != harbour
-        )
+        if (!LoadingScreen.IsLoadingLevel && LoadingScreen.LoadingLevelName != harbour && Scenes.ActiveName != harbour)
             SceneManager.LoadLevel(harbour);
     }
 

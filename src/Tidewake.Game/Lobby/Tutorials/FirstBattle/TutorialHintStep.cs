@@ -44,7 +44,9 @@ public class TutorialHintStep : TutorialDialogStep
         {
             case ETutorialEndCondition.OutFire or ETutorialEndCondition.RecoverHp:
                 var kind =
-                    EndCondition == ETutorialEndCondition.OutFire ? UIPropItem.DamageControlKind : UIPropItem.RepairKind;
+                    EndCondition == ETutorialEndCondition.OutFire
+                        ? UIPropItem.DamageControlKind
+                        : UIPropItem.RepairKind;
                 if (hud?.PropSelect.GetPropItem(kind) is not { } item || item == null)
                     return null;
                 item.OnButtonClickedListener += EndStep;

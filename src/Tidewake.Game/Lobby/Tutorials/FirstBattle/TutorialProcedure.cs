@@ -113,6 +113,5 @@ public partial class TutorialProcedure : Component
             ForceEnd();
     }
 
-    private string StepName(string suffix) =>
-        "step_" + TutorialId.ToString(CultureInfo.InvariantCulture) + suffix;
+    private string StepName(string suffix) => "step_" + TutorialId.ToString(CultureInfo.InvariantCulture) + suffix;
 }
