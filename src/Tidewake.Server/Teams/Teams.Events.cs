@@ -172,38 +172,70 @@ public sealed partial class Teams
     private void JoinCaptainsTeam(Session session, GAME_MODE mode)
     {
         var tier = Use<BattleShips>().Active(session.Account)?.Design.desc_level ?? 1;
-        var captains = Use<Captains>()
-            .All.Where(captain => Use<Captains>().IsOnline(captain) && TeamOf(captain.Id) == null)
-            .Where(captain => captain.Ships.Any(ship => ship.Tier == tier))
-            .Take(EventTeamSize(mode) - 1)
-            .ToList();
-        if (captains.Count < EventTeamSize(mode) - 1 || !IsEventOpen(mode))
+        var team = new Team(++mLastTeamId, mode, PlayerMate(session.Account));
+        while (team.Count < EventTeamSize(mode) && NextCaptain(team, tier) is { } mate)
+            team.Members.Add(mate);
+        if (team.Count < EventTeamSize(mode) || !IsEventOpen(mode))
         {
+            --mLastTeamId;
             Answer(session, ToteFastJoinReq, ToreMatchTimeout, mode);
             return;
         }
-        var team = new Team(++mLastTeamId, mode, PlayerMate(session.Account));
-        foreach (var captain in captains)
-            team.Members.Add(CaptainMate(captain, tier, isReady: true));
         mTeams.Add(team);
         Answer(session, ToteFastJoinReq, ToreSuccess, team);
         Publish(team);
     }
 
+    /// <summary>
+    /// An online captain in no team, with a ship of the tier whose class the event's limits still leave room for.
+    /// </summary>
+    private Mate? NextCaptain(Team team, int tier)
+    {
+        var rules = EventOf(team.Mode);
+        var counts = team
+            .All.Select(ShipOf)
+            .OfType<TeamShip>()
+            .GroupBy(ship => ship.Class)
+            .ToDictionary(group => group.Key, group => group.Count());
+        var taken = team.All.Select(member => member.UserId).ToHashSet();
+        return (
+            from captain in Use<Captains>().All
+            where !taken.Contains(captain.Id) && Use<Captains>().IsOnline(captain) && TeamOf(captain.Id) == null
+            from ship in captain.Ships
+            where ship.Tier == tier && HasRoomFor(ship.Class)
+            select new Mate
+            {
+                UserId = captain.Id,
+                Name = captain.Name,
+                Captain = captain,
+                CaptainsShip = ship,
+                Ready = true,
+            }
+        ).FirstOrDefault();
+
+        bool HasRoomFor(ShipClass shipClass) =>
+            rules == null
+                ? shipClass != ShipClass.Submarine
+                : counts.GetValueOrDefault((int)shipClass) < LimitOf(rules, shipClass);
+    }
+
+    private static uint LimitOf(active_config_befall_battle rules, ShipClass shipClass) =>
+        shipClass switch
+        {
+            ShipClass.Destroyer => rules.DestroyerMaxNum,
+            ShipClass.Cruiser => rules.CruiserMaxNum,
+            ShipClass.Battleship => rules.RodazeriroMaxNum,
+            ShipClass.Carrier => rules.CarrierMaxNum,
+            _ => 0,
+        };
+
     private void RecruitOne(Team team)
     {
         if (!mTeams.Contains(team) || !team.Recruit || team.Count >= Capacity(team.Mode) || team.MatchDue != null)
             return;
-        var tier = ShipOf(team.Leader)?.Tier ?? 1;
-        var captain = Use<Captains>()
-            .All.FirstOrDefault(captain =>
-                Use<Captains>().IsOnline(captain)
-                && TeamOf(captain.Id) == null
-                && captain.Ships.Any(ship => ship.Tier == tier)
-            );
-        if (captain == null)
+        if (NextCaptain(team, ShipOf(team.Leader)?.Tier ?? 1) is not { } captain)
             return;
-        Seat(team, CaptainMate(captain, tier, isReady: true));
+        Seat(team, captain);
         Publish(team);
         Server.After(sRecruitingStep, () => RecruitOne(team));
     }

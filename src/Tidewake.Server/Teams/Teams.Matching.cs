@@ -94,6 +94,25 @@ public sealed partial class Teams
             .All.Where(member => member.CaptainsShip != null)
             .Select(member => (member.Name, member.CaptainsShip!))
             .ToList();
-        Use<Matchmaker>().LaunchTeam(team.Mode, team.Id, players, captains);
+        Use<Matchmaker>().LaunchTeam(team.Mode, team.Id, players, captains, TermsOf(team));
+    }
+
+    /// <summary>An encounter-like event's team meets a team of captains of its tier, who are not in a team.</summary>
+    private EventTerms? TermsOf(Team team)
+    {
+        if (EventOf(team.Mode) is not { } rules)
+            return null;
+        var tier = team.All.Select(ShipOf).OfType<TeamShip>().Select(ship => ship.Tier).DefaultIfEmpty(1).Max();
+        var sailing = team.All.Select(member => member.UserId).ToHashSet();
+        var rivals = Use<Captains>()
+            .All.Where(captain =>
+                !sailing.Contains(captain.Id)
+                && TeamOf(captain.Id) == null
+                && captain.Ships.Any(ship => Math.Abs(ship.Tier - tier) <= 1)
+            )
+            .Take(EventTeamSize(team.Mode))
+            .Select(captain => (captain.Name, ShipNear(captain, tier)))
+            .ToList();
+        return new EventTerms(rivals, ((int)rules.Silver, (int)rules.Honor));
     }
 }

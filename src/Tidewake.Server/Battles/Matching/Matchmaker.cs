@@ -17,6 +17,26 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         GAME_MODE.GmTeamFlag,
     ];
 
+    /// <summary>What an event battle may turn out to be.</summary>
+    private static readonly Dictionary<GAME_MODE, GAME_MODE[]> sVariants = new()
+    {
+        [GAME_MODE.GmBefall] = [GAME_MODE.GmBefall, GAME_MODE.GmBefallMultiFlag, GAME_MODE.GmBefallBase],
+        [GAME_MODE.GmReborn] = [GAME_MODE.GmReborn, GAME_MODE.GmRebornMultiFlag, GAME_MODE.GmRebornTeamFlag],
+        [GAME_MODE.GmPvpGrandBattle] =
+        [
+            GAME_MODE.GmPvpGrandBattle,
+            GAME_MODE.GmPvpGrandBattleTeamMultiFlag,
+            GAME_MODE.GmPvpGrandBattleRingFlag,
+        ],
+        [GAME_MODE.GmRealisticMode] =
+        [
+            GAME_MODE.GmRealisticMode,
+            GAME_MODE.GmTeamFlagRealisticMode,
+            GAME_MODE.GmTeamMultiFlagRealisticMode,
+            GAME_MODE.GmRingFlagRealisticMode,
+        ],
+    };
+
     private readonly List<Ticket> mQueue = [];
 
     /// <summary>Scenarios and the benchmark arrange their battles here.</summary>
@@ -117,12 +137,16 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         );
     }
 
-    /// <summary>Takes a team into one battle, all on one side; its captains sail there under their own names.</summary>
+    /// <summary>
+    /// Takes a team into one battle, all on one side; its captains sail there under their own names. An event's
+    /// team meets a team of captains and earns the event's bonuses.
+    /// </summary>
     internal void LaunchTeam(
         GAME_MODE queue,
         uint teamId,
         IReadOnlyList<(Account Account, BattleShip Ship)> players,
-        IReadOnlyList<(string Name, ShipDesign Ship)> captains
+        IReadOnlyList<(string Name, ShipDesign Ship)> captains,
+        EventTerms? terms = null
     ) =>
         Launch(
             queue,
@@ -132,7 +156,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
                     TeamId = teamId,
                 }),
             ],
-            captains
+            captains,
+            terms
         );
 
     /// <summary>
@@ -181,7 +206,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
     private void Launch(
         GAME_MODE queue,
         List<Ticket> party,
-        IReadOnlyList<(string Name, ShipDesign Ship)>? captains = null
+        IReadOnlyList<(string Name, ShipDesign Ship)>? captains = null,
+        EventTerms? terms = null
     )
     {
         var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
@@ -193,19 +219,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         // A ranked battle is reckoned at the season's match level.
         var tier =
             queue == GAME_MODE.GmRankBattle ? (int)Ranked.LadderSeasons.MatchLevel : party.Max(ticket => ticket.Tier);
-        var mode = queue == GAME_MODE.GmTeamRandom ? Arrangement.Mode ?? dice.GetItems(sRandomModes, 1)[0] : queue;
-        var scenes = Design
-            .Rows<scene_info_raw>()
-            .Where(row =>
-                row.mode == (int)mode
-                && (
-                    Arrangement.Map is { } map
-                        ? row.terrain_id == map
-                        : row.match_level_min <= tier && tier <= row.match_level_max
-                )
-            )
-            .ToArray();
-        var scene = dice.GetItems(scenes, 1)[0];
+        var scene = SceneFor(queue, tier, dice);
+        var mode = (GAME_MODE)scene.mode;
 
         // A team keeps together on the first side.
         var isOneSide = mode == GAME_MODE.GmTeamMachine || party.Any(ticket => ticket.TeamId != 0);
@@ -220,12 +235,42 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
                     TeamId = party[0].TeamId,
                 }
             );
+        foreach (var (name, ship) in terms?.Rivals ?? [])
+            players.Add(lineup.StandIn(name, ship.Class, ship.Tier, side: 2, players));
         var entrants = lineup.Fill(scene, players, tier, Arrangement);
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = queue;
+        if (terms != null)
+            battle.Bonuses = new Dictionary<int, (int Silver, int Honour)> { [1] = terms.Bonus };
         foreach (var ticket in party)
             Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
         battle.Seats.ForEach(battle.Summon);
+    }
+
+    /// <summary>A scene of the mode, or of one of its variants, for the tier; a random battle's mode is drawn.</summary>
+    private scene_info_raw SceneFor(GAME_MODE queue, int tier, Random dice)
+    {
+        GAME_MODE[] modes = queue switch
+        {
+            GAME_MODE.GmTeamRandom => [Arrangement.Mode ?? dice.GetItems(sRandomModes, 1)[0]],
+            _ when sVariants.TryGetValue(queue, out var variants) => Arrangement.Mode is { } arranged
+            && variants.Contains(arranged)
+                ? [arranged]
+                : variants,
+            _ => [queue],
+        };
+        var scenes = Design
+            .Rows<scene_info_raw>()
+            .Where(row =>
+                modes.Contains((GAME_MODE)row.mode)
+                && (
+                    Arrangement.Map is { } map
+                        ? row.terrain_id == map
+                        : row.match_level_min <= tier && tier <= row.match_level_max
+                )
+            )
+            .ToArray();
+        return dice.GetItems(scenes, 1)[0];
     }
 
     private static Entrant Enter(Ticket ticket, int side)

@@ -34,10 +34,22 @@ internal sealed class Rulebook(Design design)
     /// <summary>The scoring of a mode, from the configuration keys that the client's score bar reads too.</summary>
     public Scoring ScoringOf(GAME_MODE mode)
     {
+        // The event modes' variants score as the random battles whose points they share.
         var (winning, interval, held, progress, firstSinking) = mode switch
         {
-            GAME_MODE.GmTeamFlag => (5, 9, 10, 12, 89),
-            GAME_MODE.GmTeamMultiFlag => (65, 67, 68, 69, 82),
+            GAME_MODE.GmTeamFlag or GAME_MODE.GmTeamFlagRealisticMode or GAME_MODE.GmRebornTeamFlag => (
+                5,
+                9,
+                10,
+                12,
+                89
+            ),
+            GAME_MODE.GmTeamMultiFlag
+            or GAME_MODE.GmBefallMultiFlag
+            or GAME_MODE.GmRebornMultiFlag
+            or GAME_MODE.GmPvpThireTeam
+            or GAME_MODE.GmTeamMultiFlagRealisticMode
+            or GAME_MODE.GmPvpGrandBattleTeamMultiFlag => (65, 67, 68, 69, 82),
             _ => (100, 102, 103, 104, 117),
         };
         return new Scoring(
