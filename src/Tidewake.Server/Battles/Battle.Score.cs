@@ -145,6 +145,8 @@ internal sealed partial class Battle
 
     private void Judge()
     {
+        if (Referee is { JudgesTheEnd: true })
+            return;
         if (Sides.Both.Any(side => Afloat(side) == 0))
             End(BATTLE_OVER_TYPE.KillAll, Leader(Afloat));
         else if (mScores.Max() >= mScoring.Winning)

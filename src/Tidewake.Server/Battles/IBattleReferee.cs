@@ -8,6 +8,9 @@ internal interface IBattleReferee
 
     void OnSunk(Battle battle, Warship ship, Warship? killer);
 
+    /// <summary>Whether the referee alone says when the battle is over, rather than the sides' ships and scores.</summary>
+    bool JudgesTheEnd => false;
+
     /// <summary>Settles a player's part in the finished battle, in place of the pay of a battle between sides.</summary>
     void Settle(Battle battle, Seat seat, Account account, battle_result_record_info record);
 }

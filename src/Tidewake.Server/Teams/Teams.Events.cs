@@ -33,8 +33,14 @@ public sealed partial class Teams
             GAME_MODE.GmBefall => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBefallTeamMaxNum),
             GAME_MODE.GmPvpThireTeam => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSThireTeamMaxNum),
             GAME_MODE.GmRealisticMode => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSRealisticMaxNum),
-            _ => DefendTeamSize,
+            _ => DefendRow(mode)?.team_numer is > 0 and var size ? size : DefendTeamSize,
         };
+
+    private pve_survive_event_raw? DefendRow(GAME_MODE mode)
+    {
+        var defend = Use<Battles.DefendBattles>();
+        return defend.RowOf(defend.Running(mode));
+    }
 
     /// <summary>Whether the event of the mode runs now and one of its daily windows is open.</summary>
     private bool IsEventOpen(GAME_MODE mode)
@@ -45,9 +51,11 @@ public sealed partial class Teams
             GAME_MODE.GmBefall => data.Befall.Select(each => (each.BaseInfo, Windows(each.BattleTimes))),
             GAME_MODE.GmPvpThireTeam => data.ThireTeams.Select(each => (each.BaseInfo, Windows(each.BattleTimes))),
             GAME_MODE.GmRealisticMode => data.Realistics.Select(each => (each.BaseInfo, Windows(each.BattleTimes))),
-            _ => data.Existences.Select(each =>
-                (each.BaseInfo, each.BattleTimes.Select(time => (time.BeginTime, time.EndTime)).ToList())
-            ),
+            _ => data
+                .Existences.Where(each => Battles.DefendBattles.ModeOf(each) == mode)
+                .Select(each =>
+                    (each.BaseInfo, each.BattleTimes.Select(time => (time.BeginTime, time.EndTime)).ToList())
+                ),
         };
         var (now, local) = (Server.UtcSeconds, Server.Now.ToOffset(Server.UtcOffset).TimeOfDay);
         return events.Any(each =>
@@ -214,20 +222,39 @@ public sealed partial class Teams
         ).FirstOrDefault();
 
         bool HasRoomFor(ShipClass shipClass) =>
-            rules == null
-                ? shipClass != ShipClass.Submarine
-                : counts.GetValueOrDefault((int)shipClass) < LimitOf(rules, shipClass);
+            counts.GetValueOrDefault((int)shipClass)
+            < (
+                rules != null ? LimitOf(rules, shipClass)
+                : IsDefendMode(team.Mode) && DefendRow(team.Mode) is { } row ? LimitOf(row, shipClass)
+                : shipClass == ShipClass.Submarine ? 0
+                : int.MaxValue
+            );
     }
 
-    private static uint LimitOf(active_config_befall_battle rules, ShipClass shipClass) =>
+    private static bool IsDefendMode(GAME_MODE mode) =>
+        mode is GAME_MODE.GmPveTeamExistence or GAME_MODE.GmPveTeamExistenceGuard;
+
+    private static int LimitOf(pve_survive_event_raw row, ShipClass shipClass) =>
         shipClass switch
         {
-            ShipClass.Destroyer => rules.DestroyerMaxNum,
-            ShipClass.Cruiser => rules.CruiserMaxNum,
-            ShipClass.Battleship => rules.RodazeriroMaxNum,
-            ShipClass.Carrier => rules.CarrierMaxNum,
+            ShipClass.Destroyer => row.dd_limit,
+            ShipClass.Cruiser => row.ca_limit,
+            ShipClass.Battleship => row.bb_limit,
+            ShipClass.Carrier => row.cv_limit,
             _ => 0,
         };
+
+    private static int LimitOf(active_config_befall_battle rules, ShipClass shipClass) =>
+        (int)(
+            shipClass switch
+            {
+                ShipClass.Destroyer => rules.DestroyerMaxNum,
+                ShipClass.Cruiser => rules.CruiserMaxNum,
+                ShipClass.Battleship => rules.RodazeriroMaxNum,
+                ShipClass.Carrier => rules.CarrierMaxNum,
+                _ => 0u,
+            }
+        );
 
     private void RecruitOne(Team team)
     {

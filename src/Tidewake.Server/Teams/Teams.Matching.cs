@@ -94,6 +94,11 @@ public sealed partial class Teams
             .All.Where(member => member.CaptainsShip != null)
             .Select(member => (member.Name, member.CaptainsShip!))
             .ToList();
+        if (IsDefendMode(team.Mode))
+        {
+            Use<DefendBattles>().Launch(team.Mode, team.Id, team.ExtraId2, players, captains);
+            return;
+        }
         Use<Matchmaker>().LaunchTeam(team.Mode, team.Id, players, captains, TermsOf(team));
     }
 

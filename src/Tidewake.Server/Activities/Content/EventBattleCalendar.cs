@@ -69,7 +69,8 @@ public sealed class EventBattleCalendar : ICalendarContent
                 BattleTimes = { Window("12:00", "14:00"), Window("19:00", "23:00") },
             }
         );
-        data.Existences.Add(Defend(calendar));
+        data.Existences.Add(Defend(calendar, 5001, "Hold the Lighthouse", subType: 0));
+        data.Existences.Add(Defend(calendar, 5002, "Guard the Convoy", subType: 1));
         data.DamageRace.Add(DamageRace(calendar));
         data.Worldcup.Add(
             new active_config_worldcup { BaseInfo = calendar.Header(2801, ACTIVE_TYPE.Worldcup, -5, -1, "Harbour Cup") }
@@ -118,15 +119,16 @@ public sealed class EventBattleCalendar : ICalendarContent
             Reward = Money(silver: gold * 100, gold: gold / 10),
         };
 
-    private static active_config_team_existence Defend(CalendarBuilder calendar)
+    /// <param name="subType">1 for the guard variant, whose team escorts a ship.</param>
+    private static active_config_team_existence Defend(CalendarBuilder calendar, uint id, string title, uint subType)
     {
-        var header = calendar.Header(5001, ACTIVE_TYPE.TeamExistence, -2, 9, "Hold the Lighthouse");
+        var header = calendar.Header(id, ACTIVE_TYPE.TeamExistence, -2, 9, title);
         // Battles end a day before the rewards may no longer be claimed.
         header.ActiveEndtime = calendar.At(8);
         return new active_config_team_existence
         {
             BaseInfo = header,
-            SubType = 0,
+            SubType = subType,
             PveId = 1,
             BattleTimes = { Window("18:00", "23:00") },
             ScoreRewards =

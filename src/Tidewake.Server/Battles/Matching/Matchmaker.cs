@@ -273,19 +273,22 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         return dice.GetItems(scenes, 1)[0];
     }
 
-    private static Entrant Enter(Ticket ticket, int side)
+    private static Entrant Enter(Ticket ticket, int side) => Enter(ticket.Account, ticket.Ship, side, ticket.TeamId);
+
+    /// <summary>A player's ship as it enters a battle on the side.</summary>
+    internal static Entrant Enter(Account account, BattleShip ship, int side, uint teamId)
     {
-        var role = Roles.Of(ticket.Account);
-        return new Entrant(role.Name, side, ticket.Ship.Design, ticket.Ship.Attributes)
+        var role = Roles.Of(account);
+        return new Entrant(role.Name, side, ship.Design, ship.Attributes)
         {
-            User = Roles.IdOf(ticket.Account),
-            RoleId = ticket.Account.Id,
-            PaintId = (uint)ticket.Ship.PaintId,
+            User = Roles.IdOf(account),
+            RoleId = account.Id,
+            PaintId = (uint)ship.PaintId,
             AvatarId = role.AvatarId,
             AvatarFrame = role.AvatarFrame,
-            IsFullyReformed = ticket.Ship.IsElite,
-            Crew = ticket.Ship.Crew,
-            TeamId = ticket.TeamId,
+            IsFullyReformed = ship.IsElite,
+            Crew = ship.Crew,
+            TeamId = teamId,
         };
     }
 
