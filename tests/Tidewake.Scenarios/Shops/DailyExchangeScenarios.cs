@@ -2,7 +2,7 @@ using Tidewake.Server.Players;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>The daily exchange has no screen of its own yet: a scenario hosts it as the event board will.</summary>
+/// <summary>The daily exchange, in its tab of the event hub.</summary>
 public static class DailyExchangeScenarios
 {
     private const int TallyToken = 6310;
@@ -10,12 +10,14 @@ public static class DailyExchangeScenarios
     [Scenario]
     public static void Tokens_buy_the_exchanges_rewards_until_the_daily_limit(Player player)
     {
-        player.SignIn();
+        // The hub's jumps open at the level of its unlock.
+        player.SignIn(Account.Veteran);
         player.OnServer(account => player.Server.Feature<Inventory>().Add(account, TallyToken, 100));
-        var exchange = AnnounceDataManager.sInstance.LocalConfigData.ExchangeDaily.Single();
-        UIRoot.Create(() => Dialog("Token Exchange", null, Embed<UIExchangeDailyPanel>()), SortOrder.Question);
-        var panel = player.WaitFor<UIExchangeDailyPanel>();
-        panel.InitData(exchange);
+        player.WaitUntil(() => !UIManager.sInstance.IsOpeningPage, 10, "the harbour's page");
+        UIManager.sInstance.JumpToPageById(35);
+        var hub = player.WaitFor<EventHubPage>();
+        player.WaitUntil(() => hub.ShownPanel?.GetComponent<UIExchangeDailyPanel>() != null, 10, "the exchange's tab");
+        var panel = hub.ShownPanel!.GetComponent<UIExchangeDailyPanel>()!;
         player.Wait(0.5f);
         player.Picture("daily exchange");
 

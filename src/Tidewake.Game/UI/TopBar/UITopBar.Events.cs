@@ -4,6 +4,7 @@ namespace Tidewake.Game.UI;
 public partial class UITopBar
 {
     private const float EventEntriesTop = 496;
+    private const float LimitedEntriesTop = 628;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
 
@@ -57,4 +58,10 @@ public partial class UITopBar
             )
             .Gap(8)
             .At(Edge.TopRight, Theme.PanelPadding, EventEntriesTop);
+
+    // The entries of the limited-time events, each shown while its event runs.
+    private static Node LimitedEntries() =>
+        Row(Embed<UIRouletteEnter>(), Embed<UIActivityHubEnter>())
+            .Gap(8)
+            .At(Edge.TopRight, Theme.PanelPadding, LimitedEntriesTop);
 }

@@ -60,7 +60,8 @@ public partial class UITopBar
                 )
                 .Gap(8)
                 .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight),
-            EventEntries()
+            EventEntries(),
+            LimitedEntries()
         );
 
     private static Node WithFleetDot(Node button)

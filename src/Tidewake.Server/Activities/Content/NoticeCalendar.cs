@@ -44,6 +44,7 @@ public sealed class NoticeCalendar : ICalendarContent
             body: "A new event is on its way."
         );
         (announced.TitleLabel, announced.ShowSort) = (NoticesPage, 3);
+        announced.IndexId = 10002;
         data.Notices.Add(new active_config_notice { BaseInfo = announced });
         var extra = calendar.Header(
             10401,
@@ -126,6 +127,7 @@ public sealed class NoticeCalendar : ICalendarContent
                 },
             }
         );
+        // The gallery keeps the order sent, so the entries go out by ascending step.
         data.Hub.Add(
             new active_config_hub
             {
@@ -136,10 +138,31 @@ public sealed class NoticeCalendar : ICalendarContent
                     new active_config_hub_item
                     {
                         Title = "Broadside Tally",
-                        Body = "Climb the ranks of the damage race.",
+                        Body = "Climb the ranks of the damage race: every battle pays event items by the rank you end it in.",
+                        Button = PageButton("To battle", 1),
+                        IconUrl = calendar.Picture("Hub/BroadsideTally"),
                         RefId = 1301,
                         RefActiveType = (uint)ACTIVE_TYPE.DropdownItem,
                         Step = 1,
+                    },
+                    new active_config_hub_item
+                    {
+                        Title = "Harbour Tokens",
+                        Body = "Spend the harbour's tokens on the board of rewards; gold makes up for the tokens you lack.",
+                        Button = PageButton("To the board", 78),
+                        IconUrl = calendar.Picture("Hub/HarbourTokens"),
+                        RefId = 4801,
+                        RefActiveType = (uint)ACTIVE_TYPE.CollectionToken,
+                        Step = 2,
+                    },
+                    new active_config_hub_item
+                    {
+                        Title = "Coming Soon",
+                        Body = "A new event is on its way.",
+                        IconUrl = calendar.Picture("Hub/ComingSoon"),
+                        RefId = 10002,
+                        RefActiveType = (uint)ACTIVE_TYPE.Notice,
+                        Step = 3,
                     },
                 },
             }
@@ -170,12 +193,17 @@ public sealed class NoticeCalendar : ICalendarContent
             {
                 BaseInfo = drop,
                 Data = new active_config_dropdown_data { ShipMinLevel = 1, ShipMaxLevel = 10 },
+                // Listed out of order: the table sorts them. Each rank's ids pay the first and the second event item.
                 Rewards =
                 {
-                    new active_config_dropdown_rewards { Rank = 1, Rewards = Reward(70006) },
-                    new active_config_dropdown_rewards { Rank = 2, Rewards = Money(gold: 50) },
+                    new active_config_dropdown_rewards { Rank = 2, Rewards = Tokens(70011, 70014) },
+                    new active_config_dropdown_rewards { Rank = 1, Rewards = Tokens(70010, 70013) },
+                    new active_config_dropdown_rewards { Rank = 3, Rewards = Tokens(70012, 70015) },
+                    new active_config_dropdown_rewards { Rank = 4, Rewards = Tokens(70012) },
                 },
             }
         );
     }
+
+    private static active_config_reward Tokens(params uint[] rewardIds) => new() { RewardIdList = { rewardIds } };
 }

@@ -86,31 +86,36 @@ public sealed class OfferCalendar : ICalendarContent
             }
         );
 
+        var tokens = calendar.Header(4801, ACTIVE_TYPE.CollectionToken, -2, 12, "Harbour Tokens");
+        tokens.IndexId = 4801;
         data.CollectionTokens.Add(
             new active_config_collection_token
             {
-                BaseInfo = calendar.Header(4801, ACTIVE_TYPE.CollectionToken, -2, 12, "Harbour Tokens"),
+                BaseInfo = tokens,
                 TokenId1 = 6310,
                 CostGold1 = 10,
                 TokenId2 = 6311,
                 CostGold2 = 20,
                 SkinName = "Harbour",
+                // Rows count from 1 down the board's three, columns from 1 to the right.
                 TasksList =
                 {
-                    Node(1, 0, 0, 0, needFirst: 5),
-                    Node(2, 1, 0, 1, needFirst: 5),
-                    Node(3, 1, 1, 0, needSecond: 3),
+                    Node(1, 0, 2, 1, needFirst: 5),
+                    Node(2, 1, 1, 2, needFirst: 5),
+                    Node(3, 1, 3, 2, needSecond: 3),
+                    Node(4, 2, 1, 3, needFirst: 4, needSecond: 2),
+                    Node(5, 3, 3, 3, needSecond: 4),
                     new active_config_collection_token_task
                     {
-                        TokenTaskId = 4,
+                        TokenTaskId = 6,
                         TokenTaskType = TOKEN_TASK_TYPE.Finally,
-                        PrevTokenTaskId = 3,
+                        PrevTokenTaskId = 4,
                         NeedTokenId1 = 6310,
                         NeedTokenNum1 = 10,
                         NeedTokenId2 = 6311,
                         NeedTokenNum2 = 5,
-                        Row = 1,
-                        Col = 1,
+                        Row = 2,
+                        Col = 4,
                         Reward = Money(gold: 150),
                     },
                 },

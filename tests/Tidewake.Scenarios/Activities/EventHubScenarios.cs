@@ -1,0 +1,74 @@
+using Tidewake.Server.Players;
+
+namespace Tidewake.Scenarios;
+
+public static class EventHubScenarios
+{
+    private const string TokenTab = "Harbour Tokens";
+    private const int FirstToken = 6310;
+
+    [Scenario]
+    public static void The_hub_shows_its_gallery_and_a_late_token_node_buys_its_chain(Player player)
+    {
+        player.SignIn();
+        if (player.Run == 1)
+            player.OnServer(account => player.Server.Feature<Inventory>().Add(account, FirstToken, 7));
+        var data = PlayerDataManager.sInstance.CurrentPlayerData;
+        if (player.Run == 2)
+        {
+            // The board comes back on the node last chosen, bought.
+            player.Click(player.WaitFor<UIActivityHubEnter>());
+            var reopened = player.WaitFor<EventHubPage>();
+            player.WaitUntil(() => reopened.IsInitialized && reopened.TabBar?.GetToggle(TokenTab) != null, 10, "the tabs");
+            player.Click(reopened.TabBar!.GetToggle(TokenTab)!.toggle);
+            var again = player.WaitFor<UICollectionTokenPanel>();
+            player.WaitUntil(() => again.CurrentID == 4, 10, "the node last chosen");
+            Assert.True(again.TextAcquired.ActiveSelf);
+            player.Picture("board after a restart");
+            return;
+        }
+
+        player.Click(player.WaitFor<UIActivityHubEnter>());
+        var hub = player.WaitFor<EventHubPage>();
+        player.WaitUntil(() => hub.IsInitialized && hub.ShownPanel != null, 10, "the hub's first tab");
+        Assert.Equal(["Event Hub", "Token Exchange", TokenTab], hub.TabNames);
+        var gallery = hub.PanelOf("Event Hub")!.GetComponent<UIActivityGalleryPanel>()!;
+        Assert.Same(hub.ShownPanel, gallery.SceneObject);
+        Assert.Equal("Broadside Tally", gallery.Items[0].Title.Value);
+        player.Picture("gallery");
+
+        player.Click("DropRanks");
+        var ranks = player.WaitFor<UICheckRankTokenPanel>();
+        Assert.Equal("1st", ranks.Rows[0].Rank.Value);
+        player.Picture("drop ranks");
+        player.Click("CloseDropRanks");
+
+        player.Click(hub.TabBar!.GetToggle(TokenTab)!.toggle);
+        var board = player.WaitFor<UICollectionTokenPanel>();
+        player.WaitUntil(() => board.NodeOf(6) != null && board.CurrentID != 0, 10, "the nodes");
+        Assert.Equal(1u, board.CurrentID);
+        player.Picture("token board");
+
+        player.Click(board.NodeOf(4)!);
+        Assert.Equal([1u, 2u, 4u], board.Chain.Select(task => task.token_task_id));
+        Assert.True(board.NodeOf(2)!.IsEffectOn && !board.NodeOf(3)!.IsEffectOn);
+        Assert.True(board.ChainTipText.ActiveSelf);
+        player.Click("TokenPurchase");
+        var cost = board.CostPopup;
+        Assert.Equal(2, cost.GoldRequire);
+        player.Picture("token cost");
+
+        var (gold, silver) = (data.Gold, data.SliverNum);
+        player.Click("ConfirmTokenPurchase");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the chain's rewards");
+        player.Picture("chain bought", 1);
+        Assert.Equal(gold - 2, data.Gold);
+        Assert.Equal(silver + 70_000, data.SliverNum);
+        Assert.Equal(0, PlayerDataManager.sInstance.ResourcePackage.GetItemNumByItemId(FirstToken));
+        player.Click("OK");
+        player.WaitUntil(() => board.TextAcquired.ActiveSelf, 10, "the node bought");
+        Assert.False(cost.SceneObject.ActiveSelf);
+        player.Picture("node bought");
+        player.Restart();
+    }
+}
