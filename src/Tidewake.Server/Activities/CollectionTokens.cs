@@ -74,5 +74,6 @@ public sealed class CollectionTokens(GameServer server) : Feature(server), IActi
     public static long GoldFor(long short1, uint price1, long short2, uint price2) =>
         (short1 * price1 + short2 * price2 + HundredthsOfGold - 1) / HundredthsOfGold;
 
-    private long Held(Account account, uint tokenId) => tokenId == 0 ? 0 : Use<Inventory>().Count(account, (int)tokenId);
+    private long Held(Account account, uint tokenId) =>
+        tokenId == 0 ? 0 : Use<Inventory>().Count(account, (int)tokenId);
 }

@@ -19,7 +19,11 @@ public static class EventHubScenarios
             // The board comes back on the node last chosen, bought.
             player.Click(player.WaitFor<UIActivityHubEnter>());
             var reopened = player.WaitFor<EventHubPage>();
-            player.WaitUntil(() => reopened.IsInitialized && reopened.TabBar?.GetToggle(TokenTab) != null, 10, "the tabs");
+            player.WaitUntil(
+                () => reopened.IsInitialized && reopened.TabBar?.GetToggle(TokenTab) != null,
+                10,
+                "the tabs"
+            );
             player.Click(reopened.TabBar!.GetToggle(TokenTab)!.toggle);
             var again = player.WaitFor<UICollectionTokenPanel>();
             player.WaitUntil(() => again.CurrentID == 4, 10, "the node last chosen");

@@ -100,9 +100,8 @@ public partial class EventHubPage : UIPage
             var panel = Place(ExchangeShopPanel);
             panel.InitData(exchange);
             var answered = false;
-            LocalCacheManager.sInstance.GetLocalizedString(
-                exchange.Config.Label,
-                text => (mExchangeToggleName, answered) = (text, true)
+            LocalCacheManager.sInstance.GetLocalizedString(exchange.Config.Label, text =>
+                (mExchangeToggleName, answered) = (text, true)
             );
             if (!answered)
                 mExchangeToggleName = exchange.Config.Label ?? "";

@@ -42,14 +42,11 @@ public partial class UIActivityGalleryItem : UIComponent
                 && Activities.GetActivityConfigBase(item.RefType, item.RefIndex) is { IsInActivityTimeNow: true }
         );
         Loading.SetActive(true);
-        LocalCacheManager.sInstance.GetLocalizedString(
-            item.Title,
-            text =>
-            {
-                if (Title != null)
-                    Title.Value = text;
-            }
-        );
+        LocalCacheManager.sInstance.GetLocalizedString(item.Title, text =>
+        {
+            if (Title != null)
+                Title.Value = text;
+        });
         if (!string.IsNullOrEmpty(mPictureUrl) && mPictureUrl != item.IconUrl)
             LocalCacheManager.sInstance.ReleaseCachedTexture(mPictureUrl);
         mPictureUrl = item.IconUrl;

@@ -7,7 +7,10 @@ public partial class UIActivityGalleryPanel
                 Scroll(Column().Gap(16).Bind(out ItemParent)).Width(460),
                 Panel(
                         Scroll(Paragraph().Wrapped().Bind(out Desc)).Grow(),
-                        Row(Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet), Caption().Tint(Theme.Quiet).Bind(out LeftTime))
+                        Row(
+                                Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet),
+                                Caption().Tint(Theme.Quiet).Bind(out LeftTime)
+                            )
                             .Gap(8),
                         Actions(
                             Button(Label().Bind(out ButtonText), null, Emphasis.Primary)

@@ -56,25 +56,27 @@ public partial class UIActivityGalleryPanel : UIComponent
 
     public void RefrashData(ActivityConfigHubItem item)
     {
-        LocalCacheManager.sInstance.GetLocalizedString(
-            item.Body,
-            text =>
-            {
-                if (Desc != null)
-                    Desc.Value = text;
-            }
-        );
-        (mCurItemJumpToId, mCurItemJumpToSubId) = (0, 0);
-        if (AnnounceDataManager.sInstance.TryParseButtonTextJson(item.Button, out var text, out _, out var page, out var data))
+        LocalCacheManager.sInstance.GetLocalizedString(item.Body, text =>
         {
-            LocalCacheManager.sInstance.GetLocalizedString(
-                text,
-                answer =>
-                {
-                    if (ButtonText != null)
-                        ButtonText.Value = answer;
-                }
-            );
+            if (Desc != null)
+                Desc.Value = text;
+        });
+        (mCurItemJumpToId, mCurItemJumpToSubId) = (0, 0);
+        if (
+            AnnounceDataManager.sInstance.TryParseButtonTextJson(
+                item.Button,
+                out var text,
+                out _,
+                out var page,
+                out var data
+            )
+        )
+        {
+            LocalCacheManager.sInstance.GetLocalizedString(text, answer =>
+            {
+                if (ButtonText != null)
+                    ButtonText.Value = answer;
+            });
             if (!string.IsNullOrEmpty(page))
             {
                 mCurItemJumpToId = JumpNumber.Read(page);

@@ -55,18 +55,20 @@ public partial class UICheckRankTokenPanel : UIComponent
         }
         (mCurItemJumpToId, mCurItemJumpToSubId) = (0, 0);
         if (
-            AnnounceDataManager.sInstance.TryParseButtonTextJson(jumpString, out var text, out _, out var page, out var data)
-            && !string.IsNullOrEmpty(page)
+            AnnounceDataManager.sInstance.TryParseButtonTextJson(
+                jumpString,
+                out var text,
+                out _,
+                out var page,
+                out var data
+            ) && !string.IsNullOrEmpty(page)
         )
         {
-            LocalCacheManager.sInstance.GetLocalizedString(
-                text,
-                answer =>
-                {
-                    if (ButtonText != null)
-                        ButtonText.Value = answer;
-                }
-            );
+            LocalCacheManager.sInstance.GetLocalizedString(text, answer =>
+            {
+                if (ButtonText != null)
+                    ButtonText.Value = answer;
+            });
             if (!JumpNumber.TryRead(page, out mCurItemJumpToId))
                 Log.Info("_____" + page);
             mCurItemJumpToSubId = JumpNumber.Read(data);

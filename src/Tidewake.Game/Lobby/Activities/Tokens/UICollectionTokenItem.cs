@@ -55,30 +55,20 @@ public partial class UICollectionTokenItem : UIComponent
             MakeShipButton(shipTemplate, reward!);
         else
             MakeItemBox(itemTemplate, reward, size);
-        LoadBgTexture(
-            mNewBgRawImage,
-            size,
-            isAcquired,
-            texturePath,
-            () =>
-            {
-                if (mNewBgRawImage.Texture is { } texture)
-                    RectTransform.SizeDelta = new Vector2(texture.Width, texture.Height);
-                mNewBgRawImage.Enabled = true;
-                callback();
-            }
-        );
+        LoadBgTexture(mNewBgRawImage, size, isAcquired, texturePath, () =>
+        {
+            if (mNewBgRawImage.Texture is { } texture)
+                RectTransform.SizeDelta = new Vector2(texture.Width, texture.Height);
+            mNewBgRawImage.Enabled = true;
+            callback();
+        });
         HelpRawImage.RectTransform.AnchoredPosition = TipOffset[size];
         HelpRawImage.SceneObject.SetActive(false);
-        ResourceLoadHelper.LoadTexture(
-            texturePath + TipNames[isAcquired ? 1 : 0],
-            HelpRawImage,
-            _ =>
-            {
-                if (HelpRawImage != null)
-                    HelpRawImage.SceneObject.SetActive(true);
-            }
-        );
+        ResourceLoadHelper.LoadTexture(texturePath + TipNames[isAcquired ? 1 : 0], HelpRawImage, _ =>
+        {
+            if (HelpRawImage != null)
+                HelpRawImage.SceneObject.SetActive(true);
+        });
         if (GameItem != null)
         {
             var inset = ResourceOffset[size];
@@ -116,8 +106,7 @@ public partial class UICollectionTokenItem : UIComponent
         ResourceLoadHelper.LoadTexture(texturePath + names[isAcquired ? 1 : 0], image, _ => callback());
     }
 
-    public bool IsAlreadyHave() =>
-        GameItem != null ? GameItem.MiddleBg.SceneObject.ActiveSelf : AlreadyHave.ActiveSelf;
+    public bool IsAlreadyHave() => GameItem != null ? GameItem.MiddleBg.SceneObject.ActiveSelf : AlreadyHave.ActiveSelf;
 
     public void SetEffect(bool isOn) => mEffect?.SetActive(isOn);
 

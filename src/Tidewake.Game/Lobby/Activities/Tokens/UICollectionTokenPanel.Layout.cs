@@ -8,7 +8,10 @@ public partial class UICollectionTokenPanel
                         Label<HyperText>().Bold().Named("TokensHeld").Bind(out TextTokenGot).Hidden(),
                         Pieces(2).Bind(out PlayerTokenGot),
                         Spacer().Grow(),
-                        Row(Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet), Caption().Tint(Theme.Quiet).Bind(out TextLeftTime))
+                        Row(
+                                Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet),
+                                Caption().Tint(Theme.Quiet).Bind(out TextLeftTime)
+                            )
                             .Gap(8),
                         IconButton(Glyph.HelpCircleOutline, OnHelpButtonClick, Emphasis.Quiet).Named("TokenBoardHelp")
                     )
@@ -20,14 +23,20 @@ public partial class UICollectionTokenPanel
                     .Clipped()
                     .Grow(),
                 Row(
-                        Row(Label("LOC_SHOP_COLLECTION_EVENT_PRICE").Tint(Theme.Quiet), Pieces(1).Bind(out TokenTextImage1), Pieces(1).Bind(out TokenTextImage2))
+                        Row(
+                                Label("LOC_SHOP_COLLECTION_EVENT_PRICE").Tint(Theme.Quiet),
+                                Pieces(1).Bind(out TokenTextImage1),
+                                Pieces(1).Bind(out TokenTextImage2)
+                            )
                             .Gap(16)
                             .Bind(out TokenBGObject),
                         Caption("LOC_SHOP_COLLECTION_EVENT_CHAIN_TIP").Tint(Theme.Amber).Bind(out ChainTipText),
                         Spacer().Grow(),
                         Badge("LOC_ALREADY_GET", Theme.Ally).Bind(out TextAcquired),
                         Badge("LOC_STORE_CRATE_OWNED", Theme.Sky).Bind(out TextAlreadyGot),
-                        Button("LOC_BUY", OnPurchaseClick, Emphasis.Primary).Named("TokenPurchase").Bind(out PurchaseButton)
+                        Button("LOC_BUY", OnPurchaseClick, Emphasis.Primary)
+                            .Named("TokenPurchase")
+                            .Bind(out PurchaseButton)
                     )
                     .Gap(16)
                     .Height(72),

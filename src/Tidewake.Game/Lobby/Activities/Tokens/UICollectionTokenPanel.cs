@@ -61,7 +61,10 @@ public partial class UICollectionTokenPanel : UIComponent
 
     public uint CurrentID => mCurrentID;
     public IReadOnlyList<ActivityCollectionTokenTask> Chain => mPreviousTask;
-    public UICollectionTokenItem? NodeOf(uint taskId) => mItemsDic.TryGetValue(taskId, out var entry) ? entry.Node : null;
+
+    public UICollectionTokenItem? NodeOf(uint taskId) =>
+        mItemsDic.TryGetValue(taskId, out var entry) ? entry.Node : null;
+
     public UICustomArrowLine? ArrowInto(uint taskId) => mArrowDic.GetValueOrDefault(taskId);
 
     protected override void OnEnable()
@@ -106,8 +109,9 @@ public partial class UICollectionTokenPanel : UIComponent
         mActivity = ActivityCollectionTokenManager.sInstance.GetCollectionToken();
         if (mActivity == null)
             return;
-        mItemArowLine = (AssetsManager.LoadLocalResource(mActivity.PrefabPath + ArrowLineName) as SceneObject)
-            ?.GetComponent<UICustomArrowLine>();
+        mItemArowLine = (
+            AssetsManager.LoadLocalResource(mActivity.PrefabPath + ArrowLineName) as SceneObject
+        )?.GetComponent<UICustomArrowLine>();
         mToken1Quad = AnnounceDataManager.DivTokenType((int)mActivity.token_id1);
         mToken2Quad = AnnounceDataManager.DivTokenType((int)mActivity.token_id2);
         Refresh(() =>
@@ -123,17 +127,19 @@ public partial class UICollectionTokenPanel : UIComponent
             return;
         ShowLeftTime();
         SetTokenInfo();
-        mAcquiredList = [.. Announce.GetActivityUserInfo(activity.BaseConfig.ActivityType, activity.BaseConfig.ActivityId)?.RewardRecord ?? []];
+        mAcquiredList =
+        [
+            .. Announce
+                .GetActivityUserInfo(activity.BaseConfig.ActivityType, activity.BaseConfig.ActivityId)
+                ?.RewardRecord
+                ?? [],
+        ];
         BottomBgRawImage.SceneObject.SetActive(false);
-        ResourceLoadHelper.LoadTexture(
-            activity.TexturePath + BottomBgName,
-            BottomBgRawImage,
-            _ =>
-            {
-                if (BottomBgRawImage != null)
-                    BottomBgRawImage.SceneObject.SetActive(true);
-            }
-        );
+        ResourceLoadHelper.LoadTexture(activity.TexturePath + BottomBgName, BottomBgRawImage, _ =>
+        {
+            if (BottomBgRawImage != null)
+                BottomBgRawImage.SceneObject.SetActive(true);
+        });
         var answered = 0;
         var count = activity.Nodes.Count;
         void OnNodeReady()
@@ -159,7 +165,10 @@ public partial class UICollectionTokenPanel : UIComponent
                 node.RectTransform.AnchorMin = node.RectTransform.AnchorMax = new Vector2(0, 0.5f);
                 node.RectTransform.AnchoredPosition = position;
                 var content = ScrollView.Content;
-                content.SizeDelta = content.SizeDelta with { X = Math.Max(content.SizeDelta.X, position.X + RightRoom) };
+                content.SizeDelta = content.SizeDelta with
+                {
+                    X = Math.Max(content.SizeDelta.X, position.X + RightRoom),
+                };
                 mItemsDic[task.token_task_id] = entry = (task, node);
             }
             entry.Node.Init(
@@ -224,7 +233,10 @@ public partial class UICollectionTokenPanel : UIComponent
                 : task.row > from.Task.row ? UICustomArrowLine.EArrowDirection.Down
                 : UICustomArrowLine.EArrowDirection.Up;
             arrow.Init(
-                start with { X = start.X + from.Node.RectTransform.Size.X * 0.5f },
+                start with
+                {
+                    X = start.X + from.Node.RectTransform.Size.X * 0.5f,
+                },
                 into.Node.RectTransform.AnchoredPosition,
                 direction,
                 isAcquired
@@ -239,7 +251,11 @@ public partial class UICollectionTokenPanel : UIComponent
         if (mActivity is not { } activity)
             return;
         var stored = ReadLastId();
-        if (stored is { } last && last.ActivityID == activity.BaseConfig.ActivityId && mItemsDic.ContainsKey(last.TaskID))
+        if (
+            stored is { } last
+            && last.ActivityID == activity.BaseConfig.ActivityId
+            && mItemsDic.ContainsKey(last.TaskID)
+        )
             mLastID = last;
         else
         {
@@ -358,12 +374,7 @@ public partial class UICollectionTokenPanel : UIComponent
         if (mActivity is not { } activity)
             return;
         UILoading.sInstance.Show(0.5f);
-        Announce.SendActivityRewardRequest(
-            activity.BaseConfig.ActivityId,
-            activity.BaseConfig.ActivityType,
-            taskId,
-            0
-        );
+        Announce.SendActivityRewardRequest(activity.BaseConfig.ActivityId, activity.BaseConfig.ActivityType, taskId, 0);
         if (GetTask(mCurrentID) is not { } task)
             return;
         var (need1, need2) = GetTokenNeed(task);
@@ -440,7 +451,9 @@ public partial class UICollectionTokenPanel : UIComponent
     {
         row.SceneObject.SetActive(need != 0);
         if (need != 0)
-            row.Show().AddText(need.ToString(), have >= need ? new Color(1, 1, 1, 1) : new Color(1, 0, 0, 1)).AddImage(quad);
+            row.Show()
+                .AddText(need.ToString(), have >= need ? new Color(1, 1, 1, 1) : new Color(1, 0, 0, 1))
+                .AddImage(quad);
     }
 
     // A stored value that does not read is as good as none.
