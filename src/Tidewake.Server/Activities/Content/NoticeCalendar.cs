@@ -138,7 +138,8 @@ public sealed class NoticeCalendar : ICalendarContent
                     new active_config_hub_item
                     {
                         Title = "Broadside Tally",
-                        Body = "Climb the ranks of the damage race: every battle pays event items by the rank you end it in.",
+                        Body =
+                            "Climb the ranks of the damage race: every battle pays event items by the rank you end it in.",
                         Button = PageButton("To battle", 1),
                         IconUrl = calendar.Picture("Hub/BroadsideTally"),
                         RefId = 1301,
@@ -148,7 +149,8 @@ public sealed class NoticeCalendar : ICalendarContent
                     new active_config_hub_item
                     {
                         Title = "Harbour Tokens",
-                        Body = "Spend the harbour's tokens on the board of rewards; gold makes up for the tokens you lack.",
+                        Body =
+                            "Spend the harbour's tokens on the board of rewards; gold makes up for the tokens you lack.",
                         Button = PageButton("To the board", 78),
                         IconUrl = calendar.Picture("Hub/HarbourTokens"),
                         RefId = 4801,
