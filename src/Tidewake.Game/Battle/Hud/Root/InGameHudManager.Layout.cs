@@ -15,6 +15,8 @@ public partial class InGameHudManager
 
     /// <summary>Wakes after the managers and the camera, which the widgets ask for as they wake.</summary>
     [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = 50)]
+    [Scene("Guild0", Order = 50), Scene("Guild1", Order = 50), Scene("Guild2", Order = 50)]
+    [Scene("Guild3", Order = 50), Scene("Guild4", Order = 50)]
     public static void AddToScene() => UIRoot.Create<InGameHudManager>();
 
     private Node Layout()

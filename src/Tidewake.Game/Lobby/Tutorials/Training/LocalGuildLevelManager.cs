@@ -6,7 +6,7 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class LocalGuildLevelManager : MonoSingleton<LocalGuildLevelManager>
 {
-    public static string ASSETS_PATH_PREFIX = "Scene/Prefab/GuildScene/GuildScene_";
+    public const string ASSETS_PATH_PREFIX = "Scene/Prefab/GuildScene/GuildScene_";
 
     /// <summary>The tutorial progress counter; each level starts it at its own base value.</summary>
     public static int sProgress;

@@ -1,0 +1,42 @@
+using HUD = Tidewake.Game.Lobby.LocalGuildLevelManager.IN_BATTLE_HUD;
+
+namespace Tidewake.Game.Lobby;
+
+public static partial class TrainingLevels
+{
+    /// <summary>The battle HUD's parts by the ids the steps use. The notch bar of some phones has no part here.</summary>
+    public static SceneObject?[] HudParts(InGameHudManager hud, InputManager? input)
+    {
+        var parts = new SceneObject?[(int)HUD.COUNT];
+        var weapons = hud.MountGroupController;
+        void Set(HUD id, Component? part) => parts[(int)id] = part?.SceneObject;
+
+        parts[(int)HUD.SYSTEM] = hud.GameSetBtn.Transform.Parent!.SceneObject;
+        Set(HUD.AVATAR_HP, hud.HpController);
+        parts[(int)HUD.MATCH_INFO] = hud.UIGameModes;
+        Set(HUD.SCORE_BUTTON, hud.RankButton);
+        Set(HUD.MINI_MAP, hud.MiniMap);
+        Set(HUD.ITEM_BAR, hud.PropSelect);
+        parts[(int)HUD.CHANGE_WEAPON_BUTTON] = weapons.GunMountBtnGroups;
+        Set(HUD.FIRE_BUTTON, weapons.TriggerButton);
+        Set(HUD.TELESCOPE_BUTTON, hud.TelescopeButton);
+        parts[(int)HUD.MOVE_CONTROLLER] = input?.InputRoot;
+        Set(HUD.MICROPHONE, hud.InGameVoice);
+        Set(HUD.GUN_SIGHT, hud.GetComponentInChildren<GunSightController>(includeInactive: true));
+        Set(HUD.MOUNT_COOLDOWN, weapons.MountCDGroup);
+        parts[(int)HUD.SWITCH_TARGET] = hud.GunAutoLockObj;
+        Set(HUD.DAMAGE_VALUE, hud.DamageShow);
+        Set(HUD.BATTLE_TIME, hud.BattleTime);
+        Set(HUD.COLLIDER_HINT, hud.ShipColliderCheck);
+        Set(HUD.SHIP_MARKER, hud.MarkerOfShip);
+        Set(HUD.SKILL_BAR, hud.SkillSelect);
+        Set(HUD.HIT_CHAIN, hud.HonorContainer);
+        Set(HUD.OPERATOR_INTRO, hud.BattleIntroduce);
+        Set(HUD.TOP_TIPS, hud.ShipTopTip);
+        Set(HUD.AVATAR_KILLS, hud.HitTargetInfoController);
+        Set(HUD.AP_HE_SWITCHER, hud.Gun1BulletTypeList);
+        Set(HUD.TORPEDO_ANGLE_SWITCHER, hud.TorpedoAngleController);
+        Set(HUD.BATTLE_STAT, hud.ShipStatus.Transform.Parent);
+        return parts;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tidewake.Game.Lobby;
+
+public static partial class TrainingLevels
+{
+    /// <summary>A candidate for each nation at one berth; the level keeps the one of the nation chosen.</summary>
+    public static ShipPropertyConfig[] Candidates(Vector3 position, float heading, int avatarNation = 0) =>
+        [
+            .. sNations
+                .Select(nation => (nation, ShipDataManager.sInstance.GetShipLevelInfo(nation * 10000 + 2001, 1)))
+                .Where(candidate => candidate.Item2 != null)
+                .Select(candidate =>
+                    Ship(
+                        "Avatar" + candidate.nation,
+                        candidate.Item2!,
+                        ShipAIType.MANNUAL_CONTROL,
+                        position,
+                        heading,
+                        isAvatar: candidate.nation == avatarNation
+                    )
+                ),
+        ];
+
+    /// <summary>A ship that the level steers, on the enemy's side.</summary>
+    public static ShipController Target(string name, int shipId, Vector3 position, float heading) =>
+        Ship(name, ShipDataManager.sInstance.GetShipLevelInfo(shipId, 1)!, ShipAIType.NPC_CONTROL, position, heading)
+            .GetComponent<ShipController>()!;
+
+    private static ShipPropertyConfig Ship(
+        string name,
+        ShipLevelInfo info,
+        ShipAIType control,
+        Vector3 position,
+        float heading,
+        bool isAvatar = false
+    )
+    {
+        var ship = EngineObject.Instantiate(ShipTemplates.ShipBase, position, Quaternion.Euler(0, heading, 0));
+        ship.Name = name;
+        ship.Layer = control == ShipAIType.NPC_CONTROL ? Layer.INGAME_ENEMY_TEAM : Layer.INGAME_PLAYER_TEAM;
+        ship.GetComponent<ShipAI>()!.ControlType = control;
+        var config = ship.AddComponent<ShipPropertyConfig>();
+        (config.Info, config.ShipPrefabName, config.IsAvatar) = (info, info.Prefab, isAvatar);
+        config.NameLoc = control == ShipAIType.NPC_CONTROL ? "LOC_TRAINING_TARGET" : "LOC_TRAINING_AVATAR";
+        return config;
+    }
+}
