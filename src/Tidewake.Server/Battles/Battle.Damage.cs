@@ -201,23 +201,23 @@ internal sealed partial class Battle
             Commend(helper, TEAMPLAY_SCORE_TYPE.TstAssistDestroyed);
 
         AnnounceChanges();
-        Broadcast(
-            new notify_kill_event
+        var kill = new notify_kill_event
+        {
+            DeadId = ship.Id,
+            DeadType = (uint)ship.Role.RoleType,
+            KillerId = killer?.Id ?? 0,
+            KillerType = (uint)(killer?.Role.RoleType ?? 0),
+            SeriesKillAmount = killer?.Tally.Counts.KillAmount ?? 0,
+            Weapon = blow?.MountId ?? 0,
+            Fireorwater = cause?.EffectId switch
             {
-                DeadId = ship.Id,
-                DeadType = (uint)ship.Role.RoleType,
-                KillerId = killer?.Id ?? 0,
-                KillerType = (uint)(killer?.Role.RoleType ?? 0),
-                SeriesKillAmount = killer?.Tally.Counts.KillAmount ?? 0,
-                Weapon = blow?.MountId ?? 0,
-                Fireorwater = cause?.EffectId switch
-                {
-                    Buff.Fire => 1,
-                    Buff.Flooding => 2,
-                    _ => 0,
-                },
-            }
-        );
+                Buff.Fire => 1,
+                Buff.Flooding => 2,
+                _ => 0,
+            },
+        };
+        OfferRevival(ship, kill);
+        Broadcast(kill);
         ScoreSinking(ship);
         Referee?.OnSunk(this, ship, killer);
     }

@@ -147,7 +147,8 @@ internal sealed partial class Battle
     {
         if (Referee is { JudgesTheEnd: true })
             return;
-        if (Sides.Both.Any(side => Afloat(side) == 0))
+        // Where sunk ships come back, a side with none afloat has not lost.
+        if (!Revives && Sides.Both.Any(side => Afloat(side) == 0))
             End(BATTLE_OVER_TYPE.KillAll, Leader(Afloat));
         else if (mScores.Max() >= mScoring.Winning)
             End(

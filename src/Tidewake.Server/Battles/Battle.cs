@@ -154,6 +154,7 @@ internal sealed partial class Battle
             return;
         mLastSecond = (int)Now;
         ApplyBuffRates();
+        ReviveTheWaiting();
         Breathe();
         Watch();
         Contest();

@@ -30,6 +30,10 @@ public sealed partial class BattleRooms
         InBattle(session, (battle, ship) => battle.Move(ship, move));
 
     [Handles]
+    private void Revive(Session session, select_relive_type_req choice) =>
+        InBattle(session, (battle, ship) => battle.ChooseRevival(ship, choice));
+
+    [Handles]
     private void Aim(Session session, notify_target_dir_info aim) =>
         InBattle(session, (battle, ship) => battle.Aim(ship, aim));
 

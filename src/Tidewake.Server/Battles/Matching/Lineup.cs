@@ -21,6 +21,9 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
         ShipClass.Cruiser,
     ];
 
+    /// <summary>Whether its bots are those that fill battles in which sunk ships come back.</summary>
+    public bool IsForRevivals { get; init; }
+
     private readonly Dictionary<int, npc_ship_raw> mBots = design.Rows<npc_ship_raw>().ToDictionary(row => row.id);
     private readonly Dictionary<int, ship_info_raw> mShips = design
         .Rows<ship_info_raw>()
@@ -84,9 +87,10 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
     // The lowest tiers lack the big classes; a cruiser of the tier then stands in.
     private Entrant Bot(ShipClass shipClass, int tier, int side, List<Entrant> entered)
     {
-        var bot = design
-            .Rows<pvp_match_npc_raw>()
-            .Select(row => mBots[row.npc_ship])
+        var pool = IsForRevivals
+            ? design.Rows<pvp_respawn_match_npc_raw>().Select(row => row.npc_ship)
+            : design.Rows<pvp_match_npc_raw>().Select(row => row.npc_ship);
+        var bot = pool.Select(id => mBots[id])
             .OrderBy(row => row.level != tier)
             .ThenBy(row => mShips[row.ship_id].type != (int)shipClass)
             .ThenBy(row => mShips[row.ship_id].type == (int)ShipClass.Carrier)

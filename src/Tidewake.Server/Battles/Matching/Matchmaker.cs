@@ -72,9 +72,11 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         var ship = Use<BattleShips>().Chosen(account, (int)request.ShipId);
         var result = request.GameMode switch
         {
-            GAME_MODE.GmReborn => MATCH_RESULT.MrRebornNoexist,
+            GAME_MODE.GmReborn
+            or GAME_MODE.GmPvpGrandBattle
+                when Use<EventQueues>().RefusalOf(request.GameMode, ship) is var refusal and not MATCH_RESULT.MrOk =>
+                refusal,
             GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
-            GAME_MODE.GmPvpGrandBattle => MATCH_RESULT.MrGrandNoexist,
             GAME_MODE.GmUnbalanced
                 when ship != null
                     && !Use<BattleShips>().IsBusy(account, ship.ShipId)
@@ -87,6 +89,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
                 or GAME_MODE.GmTeamMachine
                 or GAME_MODE.GmUnbalanced
                 or GAME_MODE.GmRankBattle
+                or GAME_MODE.GmReborn
+                or GAME_MODE.GmPvpGrandBattle
             ) => MATCH_RESULT.MrSysFuncDisable,
             _ when ship == null
                     || Use<BattleShips>().IsBusy(account, ship.ShipId)
@@ -227,7 +231,10 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         var players = party
             .Select((ticket, index) => Enter(ticket, side: isOneSide ? 1 : Sides.Both[index % 2]))
             .ToList();
-        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
+        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice)
+        {
+            IsForRevivals = scene.can_relive != 0,
+        };
         foreach (var (name, ship) in captains ?? [])
             players.Add(
                 lineup.StandIn(name, ship.Class, ship.Tier, side: 1, players) with

@@ -80,6 +80,9 @@ internal sealed class Warship
     public float LastKillAt { get; set; } = float.NegativeInfinity;
     public (Warship? From, float StartedAt, uint Damage) SalvoTaken { get; set; }
     public Warship? SunkBy { get; set; }
+
+    /// <summary>Where it was offered to come back after its last sinking.</summary>
+    public (Vector3 Position, Vector3 Heading)? RevivalPlace { get; set; }
     public int FiresSuffered { get; set; }
     public int NearMisses { get; set; }
     public bool WasEverSeen { get; set; }

@@ -1,0 +1,68 @@
+namespace Tidewake.Server.Battles;
+
+internal sealed partial class Battle
+{
+    /// <summary>How long past the scene's wait a sunk ship waits for its captain to choose where it comes back.</summary>
+    private const float SecondsToChoose = 5;
+
+    /// <summary>How far from the place that it was offered a captain may bring the ship back.</summary>
+    private const float RevivalLeeway = 30;
+
+    private readonly Dictionary<Warship, float> mRevivals = [];
+
+    /// <summary>Whether sunk ships come back in this battle's scene.</summary>
+    public bool Revives => Scene.can_relive != 0 && Scene.relive_wait_time > 0;
+
+    /// <summary>A sunk ship may come back at its side's starting place, after the scene's wait.</summary>
+    private void OfferRevival(Warship ship, notify_kill_event kill)
+    {
+        if (!Revives || IsOver || Seats.Exists(seat => seat.Ship == ship && seat.Presence == Presence.Left))
+            return;
+        var berth = Map.Berth(ship.Side, Ships.Where(other => other.Side == ship.Side).ToList().IndexOf(ship));
+        ship.RevivalPlace = (berth.Position, berth.Direction);
+        kill.RelivePos = berth.Position.ToWire();
+        kill.ReliveDir = berth.Direction.ToWire();
+        mRevivals[ship] = Now + Scene.relive_wait_time;
+    }
+
+    /// <summary>
+    /// A captain's choice to come back: only once the wait is over, and near the place offered; anywhere else the
+    /// ship comes back at that place.
+    /// </summary>
+    public void ChooseRevival(Warship ship, select_relive_type_req choice)
+    {
+        if (!mRevivals.TryGetValue(ship, out var at) || Now < at || ship.RevivalPlace is not { } offered)
+            return;
+        var wanted = choice.RelivePos is { } pos ? new Vector3(pos.X, 0, pos.Z) : offered.Position;
+        Revive(ship, Vector3.Distance(wanted, offered.Position) <= RevivalLeeway ? wanted : offered.Position);
+    }
+
+    private void ReviveTheWaiting()
+    {
+        foreach (var (ship, at) in mRevivals.ToList())
+        {
+            // Bots come back when the wait is over; players get the time to choose.
+            if (Now >= at + (ship.IsBot ? 0 : SecondsToChoose))
+                Revive(ship, ship.RevivalPlace?.Position ?? ship.Position);
+        }
+    }
+
+    private void Revive(Warship ship, Vector3 place)
+    {
+        mRevivals.Remove(ship);
+        ship.Wear.Clear();
+        ship.Life = ship.MaxLife;
+        (ship.Position, ship.Speed, ship.SunkBy) = (place, 0, null);
+        ship.Heading = ship.RevivalPlace?.Heading ?? ship.Heading;
+        ship.HasNews = true;
+        AnnounceChanges();
+        Broadcast(
+            new role_jump
+            {
+                Rds = ship.Role,
+                Pos = ship.Position.ToWire(),
+                Dir = ship.Heading.ToWire(),
+            }
+        );
+    }
+}

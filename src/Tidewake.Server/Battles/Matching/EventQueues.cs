@@ -1,0 +1,69 @@
+using System.Globalization;
+using Tidewake.Server.Activities;
+
+namespace Tidewake.Server.Battles;
+
+/// <summary>
+/// The event modes that a player queues for alone: open while their activity runs and inside its daily windows, if
+/// it has any, for ships of its tiers.
+/// </summary>
+public sealed class EventQueues(GameServer server) : Feature(server)
+{
+    /// <summary>What keeps the ship out of the mode's queue now; <see cref="MATCH_RESULT.MrOk"/> for nothing.</summary>
+    internal MATCH_RESULT RefusalOf(GAME_MODE mode, BattleShip? ship)
+    {
+        var data = Use<ActivityCalendar>().Visible;
+        IEnumerable<(
+            active_config_base Header,
+            uint Lowest,
+            uint Highest,
+            IEnumerable<(string, string)> Windows
+        )> events = mode switch
+        {
+            GAME_MODE.GmReborn => data.Reborn.Select(each =>
+                (each.BaseInfo, each.ShipLevelMin, each.ShipLevelMax, Enumerable.Empty<(string, string)>())
+            ),
+            GAME_MODE.GmPvpGrandBattle => data.Grand.Select(each =>
+                (
+                    each.BaseInfo,
+                    each.ShipLevelMin,
+                    each.ShipLevelMax,
+                    each.BattleTimes.Select(time => (time.BeginTime, time.EndTime))
+                )
+            ),
+            GAME_MODE.GmChiji => data.Chiji.Select(each =>
+                (
+                    each.BaseInfo,
+                    each.ShipLevelMin,
+                    each.ShipLevelMax,
+                    each.BattleTimes.Select(time => (time.BeginTime, time.EndTime))
+                )
+            ),
+            _ => [],
+        };
+        var (now, local) = (Server.UtcSeconds, Server.Now.ToOffset(Server.UtcOffset).TimeOfDay);
+        var open = events.FirstOrDefault(each =>
+            each.Header is { } header
+            && header.BeginTime <= now
+            && now <= header.EndTime
+            && (!each.Windows.Any() || each.Windows.Any(window => Contains(window, local)))
+        );
+        if (open.Header is null)
+            return mode switch
+            {
+                GAME_MODE.GmReborn => MATCH_RESULT.MrRebornNoexist,
+                GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
+                _ => MATCH_RESULT.MrGrandNoexist,
+            };
+        var tier = ship?.Design.desc_level ?? 0;
+        return ship == null || (tier >= open.Lowest && tier <= open.Highest)
+            ? MATCH_RESULT.MrOk
+            : MATCH_RESULT.MrPlayerStatusErr;
+    }
+
+    private static bool Contains((string Begin, string End) window, TimeSpan local) =>
+        TimeSpan.TryParse(window.Begin, CultureInfo.InvariantCulture, out var begin)
+        && TimeSpan.TryParse(window.End, CultureInfo.InvariantCulture, out var end)
+        && begin <= local
+        && local < end;
+}
