@@ -15,6 +15,12 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     /// <summary>How fast the simulated captains act in fleets; a test may make it seconds.</summary>
     public Fleets.FleetTimes Fleets { get; init; } = new();
 
+    /// <summary>For tests: new roles start as past the guided first battle, so that a new captain begins in the harbour.</summary>
+    public bool FirstGuideDoneForNewRoles { get; init; }
+
+    /// <summary>For tests: new roles start as past every other tutorial, so that none of them waits in the harbour.</summary>
+    public bool TutorialsDoneForNewRoles { get; init; }
+
     /// <summary>Both logs are written from any thread, and never hold what a message or a query said.</summary>
     public Action<string> LogInfo { get; init; } = _ => { };
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;

@@ -45,18 +45,23 @@ internal static class CommandLine
         Arity = ArgumentArity.ExactlyOne,
     };
 
+    private static readonly Option<bool> sTutorialsDone = new("--tutorials-done")
+    {
+        Description = "New captains start in the harbour, as if past every tutorial (for tests)",
+    };
+
     private static Stopwatch? sStopping;
 
     public static int Run(string[] arguments)
     {
-        var serve = new Command("serve", "Run the local server alone, for several windows to share");
+        var serve = new Command("serve", "Run the local server alone, for several windows to share") { sTutorialsDone };
         var play = new RootCommand("Tidewake, a naval battle game") { sData, sSize, sServer, sStorePage, serve };
         play.SetAction(options => Start(options, stop =>
             {
                 LocalStore.PagePurchase = options.GetValue(sStorePage);
                 Launcher.Play(options.GetValue(sSize) ?? (1280, 720), options.GetValue(sServer), stop);
             }));
-        serve.SetAction(options => Start(options, Launcher.Serve));
+        serve.SetAction(options => Start(options, stop => Launcher.Serve(options.GetValue(sTutorialsDone), stop)));
         var parsed = play.Parse(arguments);
         if (parsed.Errors.Count > 0)
             return Refuse($"{parsed.Errors[0].Message} See --help.", BadOption);

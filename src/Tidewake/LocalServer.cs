@@ -14,10 +14,13 @@ internal static class LocalServer
     // Where the icon table keeps the calendar's pictures.
     private const string ActivityPictures = "Activity/";
 
-    public static GameServer Start(string folder)
+    /// <param name="tutorialsDone">For tests: new captains start as past every tutorial.</param>
+    public static GameServer Start(string folder, bool tutorialsDone = false)
     {
         var options = new ServerOptions(folder, Design.Load(Application.ContentPath), Clock.Provider)
         {
+            FirstGuideDoneForNewRoles = tutorialsDone,
+            TutorialsDoneForNewRoles = tutorialsDone,
             LogInfo = line => Log.Info("Server: " + line),
             LogError = line => Log.Error("Server: " + line),
             Pictures = name => IconAssets.PaintPng(ActivityPictures + name),
@@ -32,9 +35,9 @@ internal static class LocalServer
         }
     }
 
-    public static GameServer StartForGame(string folder)
+    public static GameServer StartForGame(string folder, bool tutorialsDone = false)
     {
-        var server = Start(folder);
+        var server = Start(folder, tutorialsDone);
         WebTrust.TrustOnLoopback(server.Certificate);
         NetworkManager.UseServicesAt(server.HttpsUrl);
         return server;

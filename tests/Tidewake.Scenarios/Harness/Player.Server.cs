@@ -16,7 +16,7 @@ public sealed partial class Player
     private static GameServer? PlayOn(Uri? other, string folder)
     {
         if (other == null)
-            return LocalServer.StartForGame(folder);
+            return LocalServer.StartForGame(folder, tutorialsDone: true);
         LocalServer.UseOther(other);
         return null;
     }

@@ -58,7 +58,24 @@ public sealed partial class Player
 
     /// <summary>What the accounts that the server creates from now on find, in this game or in others that share its server.</summary>
     public void AccountsToCome(Account kind) =>
-        Server.Call(() => Server.Feature<Roles>().CreatesVeterans = kind == Account.Veteran);
+        Server.Call(() =>
+        {
+            Server.Feature<Roles>().CreatesVeterans = kind == Account.Veteran;
+            Server.Feature<Guides>().FirstGuideDoneForNewRoles = SkipsFirstGuide;
+            Server.Feature<Guides>().TutorialsDoneForNewRoles = SkipsTutorials;
+        });
+
+    /// <summary>
+    /// Whether the accounts created from now on have been through the guided first battle, so that a new captain
+    /// starts in the harbour; only the scenario of that battle wants to meet it.
+    /// </summary>
+    public bool SkipsFirstGuide { get; set; } = true;
+
+    /// <summary>
+    /// Whether the accounts created from now on have been through every other tutorial, so that no harbour tutorial
+    /// waits for them when they come back from a battle a level higher; only the scenarios of tutorials meet them.
+    /// </summary>
+    public bool SkipsTutorials { get; set; } = true;
 
     /// <summary>Accepts the rules if they are shown, and presses the start button if the game waits for it.</summary>
     public void PressStart()

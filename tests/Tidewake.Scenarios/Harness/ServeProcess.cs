@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>The game's own server alone in a process of its own, as <c>./play serve</c> runs it.</summary>
+/// <summary>
+/// The game's own server alone in a process of its own, as <c>./play serve</c> runs it; its new captains start in the
+/// harbour, past every tutorial.
+/// </summary>
 public sealed partial class ServeProcess : IDisposable
 {
     private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(1);
@@ -15,7 +18,7 @@ public sealed partial class ServeProcess : IDisposable
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Tidewake.dll"), "serve", "--data", folder]
+            [Path.Combine(AppContext.BaseDirectory, "Tidewake.dll"), "serve", "--tutorials-done", "--data", folder]
         )
         {
             RedirectStandardOutput = true,

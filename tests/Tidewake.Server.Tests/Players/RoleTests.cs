@@ -23,7 +23,7 @@ public sealed class RoleTests : PlayerTest
         Assert.Equal(Names.Provisional, Assert.Single(Assert.IsType<role_list>(pushed[0]).RoleInfo).Name);
         Assert.True(pushed[1] is login_role { HasGameRoom: true, GameRoom: 0, AvatarId: 2 });
         Assert.Equal((uint)gold, pushed.OfType<user_role_msg>().Single().BaseAttr.Gold);
-        Assert.Equal([7u, 1001u], pushed.OfType<user_guide_list>().Single().Gi.Select(guide => guide.Id));
+        Assert.Empty(pushed.OfType<user_guide_list>().Single().Gi);
         Assert.Contains(pushed.OfType<role_goods_msg>().Single().Resources.Resources, stack => stack.Id == RepairKit);
     }
 

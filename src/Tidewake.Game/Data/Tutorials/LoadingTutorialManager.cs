@@ -8,10 +8,13 @@ public partial class LoadingTutorialManager : IDataManager<LoadingTutorialManage
     private int mLastLevel;
     private int mCurrentIndex;
 
+    // Kept as the loading screens ask, though the tips stay off whatever it says.
+    private bool mDisabled;
+
     public bool IsDisabled
     {
         get => true;
-        set { }
+        set => mDisabled = value;
     }
 
     public bool ShouldShowLoadingTutorial() => false;

@@ -1,12 +1,30 @@
 namespace Tidewake.Server.Players;
 
-/// <summary>Remembers which guided hints a player has been through.</summary>
+/// <summary>Remembers which tutorials a player has been through, and pays each one's reward once.</summary>
 public sealed class Guides(GameServer server) : Feature(server), IOutfitter
 {
-    private const uint FirstGuide = 1001;
+    /// <summary>The guided first battle, which ends when the new captain names the role.</summary>
+    public const uint FirstGuide = 1001;
 
-    // A new role goes straight to the harbour.
-    void IOutfitter.OutfitNewRole(Account account) => account.Get<Progress>().Finished.Add(FirstGuide);
+    /// <summary>For tests: the roles created from now on have been through the guided first battle.</summary>
+    public bool FirstGuideDoneForNewRoles { get; set; } = server.Options.FirstGuideDoneForNewRoles;
+
+    /// <summary>For tests: the roles created from now on have been through every other tutorial.</summary>
+    public bool TutorialsDoneForNewRoles { get; set; } = server.Options.TutorialsDoneForNewRoles;
+
+    void IOutfitter.OutfitNewRole(Account account)
+    {
+        var finished = account.Get<Progress>().Finished;
+        if (FirstGuideDoneForNewRoles)
+            finished.Add(FirstGuide);
+        if (TutorialsDoneForNewRoles)
+            finished.UnionWith(Design.Rows<tutorial_raw>().Select(row => (uint)row.id).Where(id => id != FirstGuide));
+    }
+
+    void IOutfitter.OutfitVeteran(Account account) =>
+        account.Get<Progress>().Finished.UnionWith(Design.Rows<tutorial_raw>().Select(row => (uint)row.id));
+
+    public bool HasFinished(Account account, uint id) => account.Get<Progress>().Finished.Contains(id);
 
     [AtRoleLogin(AtRoleLoginAttribute.Early)]
     private void PushList(Session session) =>
@@ -23,14 +41,30 @@ public sealed class Guides(GameServer server) : Feature(server), IOutfitter
     [Handles]
     private void List(Session session, get_guide_list_req request) => PushList(session);
 
+    // A start is only counted by the analytics; nothing waits for an answer to it.
     [Handles]
     private void Report(Session session, report_user_guide_req request)
     {
-        var finished = session.Account.Get<Progress>().Finished;
-        if (!request.IsStart)
+        if (request.IsStart)
+            return;
+        var account = session.Account;
+        var finished = account.Get<Progress>().Finished;
+        if (!finished.Contains(request.Id) && Row(request.Id) is { } row && MayFinish(account, row))
+        {
             finished.Add(request.Id);
+            if (row.reward_id > 0)
+                Use<Rewards>().Grant(account, row.reward_id);
+        }
         session.Send(new report_user_guide_rsp { Id = request.Id, Finish = finished.Contains(request.Id) });
     }
+
+    private static bool MayFinish(Account account, tutorial_raw row)
+    {
+        var role = Roles.Of(account);
+        return role.Level >= row.level && (row.id != FirstGuide || role.HasChosenName);
+    }
+
+    private tutorial_raw? Row(uint id) => Design.Rows<tutorial_raw>().FirstOrDefault(row => row.id == id);
 
     [Stored("guides")]
     private sealed class Progress
