@@ -49,11 +49,12 @@ public sealed class GuideTests : PlayerTest
     {
         var (client, _) = NewPlayer();
         Assert.False(Finish(client, Guides.FirstGuide).Finish);
-        var naming = new modify_role_base_info_req { Type = (uint)MODIFY_ROLE_TYPE.FirstGuide, RoleName = "Harbourmaster" };
-        Assert.Equal(
-            MODIFY_ROLE_RESULT_E.ModifyRoleSuccess,
-            client.Ask<modify_role_base_info_rsp>(naming).Result
-        );
+        var naming = new modify_role_base_info_req
+        {
+            Type = (uint)MODIFY_ROLE_TYPE.FirstGuide,
+            RoleName = "Harbourmaster",
+        };
+        Assert.Equal(MODIFY_ROLE_RESULT_E.ModifyRoleSuccess, client.Ask<modify_role_base_info_rsp>(naming).Result);
         Assert.True(Finish(client, Guides.FirstGuide).Finish);
     }
 
@@ -62,7 +63,10 @@ public sealed class GuideTests : PlayerTest
     {
         Do<Guides>(guides => guides.FirstGuideDoneForNewRoles = true);
         var (past, _) = NewPlayer();
-        Assert.Equal([Guides.FirstGuide], past.Ask<user_guide_list>(new get_guide_list_req()).Gi.Select(guide => guide.Id));
+        Assert.Equal(
+            [Guides.FirstGuide],
+            past.Ask<user_guide_list>(new get_guide_list_req()).Gi.Select(guide => guide.Id)
+        );
 
         Do<Guides>(guides => guides.TutorialsDoneForNewRoles = true);
         var (pastAll, account) = NewPlayer();
@@ -70,6 +74,9 @@ public sealed class GuideTests : PlayerTest
         Assert.Contains(HarbourFirstLesson, done);
         Assert.Contains(Guides.FirstGuide, done);
         Do<Roles>(roles => roles.MakeVeteran(account));
-        Assert.Equal(Tidewake.Tests.TestDesign.Shared.Rows<tutorial_raw>().Count, pastAll.Ask<user_guide_list>(new get_guide_list_req()).Gi.Count);
+        Assert.Equal(
+            Tidewake.Tests.TestDesign.Shared.Rows<tutorial_raw>().Count,
+            pastAll.Ask<user_guide_list>(new get_guide_list_req()).Gi.Count
+        );
     }
 }

@@ -87,7 +87,11 @@ public class DialogTests : DataTest
     [Theory]
     [InlineData("<color=#F5A623>Captain</color> Vell", 2, "<color=#F5A623>Ca</color>")]
     [InlineData("Aye <color=#4DB8E8>sir</color>, <color=#FF5C4D>now</color>", 5, "Aye <color=#4DB8E8>s</color>")]
-    [InlineData("Aye <color=#4DB8E8>sir</color>, <color=#FF5C4D>now</color>", 12, "Aye <color=#4DB8E8>sir</color>, <color=#FF5C4D>now</color>")]
+    [InlineData(
+        "Aye <color=#4DB8E8>sir</color>, <color=#FF5C4D>now</color>",
+        12,
+        "Aye <color=#4DB8E8>sir</color>, <color=#FF5C4D>now</color>"
+    )]
     [InlineData("plain", 3, "pla")]
     public void Colour_tags_are_typed_around_what_has_been_typed_and_never_count_as_characters(
         string sentence,

@@ -18,11 +18,7 @@ public class FingerTests : DataTest
         Button target = null!;
         var screen = UIRoot.Create(
             () =>
-                Row(
-                        Button("First"),
-                        Button("Target", OnTarget).Named("Target").Bind(out target),
-                        Button("Last")
-                    )
+                Row(Button("First"), Button("Target", OnTarget).Named("Target").Bind(out target), Button("Last"))
                     .With<ContentSizeFitter>(fitter => fitter.Enabled = false),
             order: 40
         );

@@ -29,7 +29,10 @@ public class TutorialProgressTests : PlayerTest
 
     private static void Receive(params (int Id, bool Finish)[] guides) =>
         Tutorials.OnReciveTutorial(
-            new user_guide_list { Gi = { guides.Select(guide => new guide_info { Id = (uint)guide.Id, Finish = guide.Finish }) } }
+            new user_guide_list
+            {
+                Gi = { guides.Select(guide => new guide_info { Id = (uint)guide.Id, Finish = guide.Finish }) },
+            }
         );
 
     [Fact]

@@ -20,15 +20,28 @@ public partial class DialogController
     /// <summary>The harbour officer's box with a finger inside it, which another control's click ends.</summary>
     [Template("UI/Prefab/Page/TutorialDialogAndFinger")]
     private Node LayoutWithFinger() =>
-        Area([Shade(), .. Markers(), Embed<TutorialFingerController>(finger => finger.Finger(shaded: false)).Fill(), Box(OfficerPortrait, null)])
+        Area([
+                Shade(),
+                .. Markers(),
+                Embed<TutorialFingerController>(finger => finger.Finger(shaded: false)).Fill(),
+                Box(OfficerPortrait, null),
+            ])
             .Overlay(TutorialOrder);
 
     private Node Shade() => Swatch(Theme.Ground.WithAlpha(0.55f)).Fill().Touchable().Bind(out BlackBackground);
 
     private Node[] Markers() =>
         [
-            Area().Named("AlignmentLow").Size(1).At(Edge.Centre, LowAlignment.X, LowAlignment.Y).Bind(out Alignments[0]),
-            Area().Named("AlignmentHigh").Size(1).At(Edge.Centre, HighAlignment.X, HighAlignment.Y).Bind(out Alignments[1]),
+            Area()
+                .Named("AlignmentLow")
+                .Size(1)
+                .At(Edge.Centre, LowAlignment.X, LowAlignment.Y)
+                .Bind(out Alignments[0]),
+            Area()
+                .Named("AlignmentHigh")
+                .Size(1)
+                .At(Edge.Centre, HighAlignment.X, HighAlignment.Y)
+                .Bind(out Alignments[1]),
         ];
 
     /// <summary>A speaker's box: portrait, sentence, the mark to tap on, and the yes and no of a choice.</summary>

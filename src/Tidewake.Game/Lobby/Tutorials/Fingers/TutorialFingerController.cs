@@ -83,7 +83,8 @@ public partial class TutorialFingerController : UIComponent
         }
         if (string.IsNullOrEmpty(FindTargetPath))
             return false;
-        var found = FindPathRoot == null ? SceneObject.Find(FindTargetPath)?.Transform : FindPathRoot.Find(FindTargetPath);
+        var found =
+            FindPathRoot == null ? SceneObject.Find(FindTargetPath)?.Transform : FindPathRoot.Find(FindTargetPath);
         mFingerOtherGameoject = FindPathRoot == null;
         FingerTarget = found as RectTransform;
         return FingerTarget != null;
