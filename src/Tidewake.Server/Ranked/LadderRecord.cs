@@ -18,6 +18,9 @@ public sealed class LadderRecord
     public rank_battle_reward_rsp? SeasonReward;
     public uint LastSeasonId;
 
+    /// <summary>The score at the end of the last season, if it was played.</summary>
+    public uint LastScore;
+
     /// <summary>The score was carried into a new season, and the client has not been told.</summary>
     public bool IsNewSeasonUntold;
 }

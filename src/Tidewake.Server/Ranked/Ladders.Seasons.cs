@@ -23,6 +23,7 @@ public sealed partial class Ladders
             };
         }
         record.LastSeasonId = record.SeasonId;
+        record.LastScore = record.Wins + record.Losses + record.Draws > 0 ? record.Score : 0;
         record.SeasonId = season;
         // The new season starts at the first level of the rank type below the one held.
         var held = LevelOf(record.Score)?.rank_type ?? 1;

@@ -9,7 +9,7 @@ namespace Tidewake.Server.Teams;
 /// is answered with a <see cref="team_operate_result"/> of the request's type; every member then hears the
 /// whole team again.
 /// </summary>
-public sealed partial class Teams(GameServer server) : Feature(server), IRoleLoginDetails
+public sealed partial class Teams(GameServer server) : Feature(server), IRoleLoginDetails, IProfileDetails
 {
     private const int CarrierClass = 4;
 
@@ -21,6 +21,10 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     public bool IsMatching(Account account) => TeamOf(account.Id) is { MatchDue: not null };
 
     public void Describe(Account account, login_role login) => login.InTeam = IsInTeam(account);
+
+    // Captains gather in teams too.
+    void IProfileDetails.Describe(Profile profile) =>
+        profile.Summary.InTeam = TeamOf(profile.Summary.Id.UserId) != null;
 
     protected internal override void OnSignedOut(Account account)
     {

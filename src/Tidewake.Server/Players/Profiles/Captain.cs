@@ -13,11 +13,29 @@ public sealed record Captain(
 {
     private const int BattlesPerLevel = 14;
     private const int BattlesPerDay = 6;
+    private const int DaysRemembered = 28;
 
     public user_data User => new() { UserId = Id, SvrId = Roles.DefaultServerId };
 
     /// <summary>Shared by all who ask: not to be changed.</summary>
     public ServiceRecord Record => field ??= InventPast(Id, Level, Skill, Ships);
+
+    /// <summary>
+    /// The past, then the battles of the last four weeks of play up to this day, each day's always the same: the
+    /// figures move from day to day, and the last day's are today's.
+    /// </summary>
+    public ServiceRecord RecordAfter(int days)
+    {
+        var record = InventPast(Id, Level, Skill, Ships);
+        for (var day = Math.Max(1, days - DaysRemembered + 1); day <= days; day++)
+        {
+            record.BeginDay();
+            var dice = new Random((int)(Id * 31 + day * 1_000_003));
+            for (var i = 0; i < BattlesPerDay; i++)
+                record.Add(Fight(dice, Skill, Ships));
+        }
+        return record;
+    }
 
     public static ServiceRecord InventPast(uint seed, int level, float skill, IReadOnlyList<ShipDesign> ships)
     {
@@ -27,24 +45,27 @@ public sealed record Captain(
         {
             if (i % BattlesPerDay == 0)
                 record.BeginDay();
-            var ship = ships[dice.Next(ships.Count)];
-            var form = (dice.NextSingle() + dice.NextSingle()) / 2 + (skill - 0.5f) / 6;
-            var hasWon = dice.Next(50) == 0 ? (bool?)null : form > 0.5f;
-            var damage = (uint)Math.Max(0, form * (9_000 + 7_000 * ship.Tier));
-            var kills = (uint)Math.Max(0, form * 5 * dice.NextSingle());
-            record.Add(
-                new BattleFeat(
-                    (uint)ship.Id,
-                    ship.Class,
-                    hasWon,
-                    damage,
-                    kills,
-                    WasSunk: dice.NextSingle() > form,
-                    WasBest: form > 0.8f,
-                    Distance: dice.Next(250, 600)
-                )
-            );
+            record.Add(Fight(dice, skill, ships));
         }
         return record;
+    }
+
+    private static BattleFeat Fight(Random dice, float skill, IReadOnlyList<ShipDesign> ships)
+    {
+        var ship = ships[dice.Next(ships.Count)];
+        var form = (dice.NextSingle() + dice.NextSingle()) / 2 + (skill - 0.5f) / 6;
+        var hasWon = dice.Next(50) == 0 ? (bool?)null : form > 0.5f;
+        var damage = (uint)Math.Max(0, form * (9_000 + 7_000 * ship.Tier));
+        var kills = (uint)Math.Max(0, form * 5 * dice.NextSingle());
+        return new BattleFeat(
+            (uint)ship.Id,
+            ship.Class,
+            hasWon,
+            damage,
+            kills,
+            WasSunk: dice.NextSingle() > form,
+            WasBest: form > 0.8f,
+            Distance: dice.Next(250, 600)
+        );
     }
 }

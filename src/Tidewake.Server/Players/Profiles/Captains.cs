@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tidewake.Server.Players;
 
 /// <summary>The simulated players who fill teams, lists and leaderboards.</summary>
@@ -10,7 +12,24 @@ public sealed class Captains(GameServer server) : Feature(server)
     private const int LevelsPerTier = 4;
     private const uint SecondsPerWatch = 4 * 3600;
 
+    // The captains' daily play counts from Monday 5 January 2026, its days turning with the server's own.
+    private const long FirstDayOfPlay = 1_767_571_200;
+
+    private readonly ConcurrentDictionary<uint, (int Days, ServiceRecord Record)> mRecords = [];
+
     public IReadOnlyList<Captain> All => field ??= Enlist();
+
+    /// <summary>His statistics as of today: each day of play adds its battles, and the last day's are today's.</summary>
+    public ServiceRecord RecordOf(Captain captain)
+    {
+        var local = Server.UtcSeconds + (long)Server.UtcOffset.TotalSeconds;
+        var days = (int)((Math.Max(FirstDayOfPlay, local) - FirstDayOfPlay) / 86_400) + 1;
+        if (mRecords.TryGetValue(captain.Id, out var known) && known.Days == days)
+            return known.Record;
+        var record = captain.RecordAfter(days);
+        mRecords[captain.Id] = (days, record);
+        return record;
+    }
 
     public Captain? Find(uint userId) => userId - FirstId < All.Count ? All[(int)(userId - FirstId)] : null;
 

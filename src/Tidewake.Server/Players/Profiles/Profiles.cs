@@ -68,7 +68,7 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
                     Activate = index == 0,
                 }
         );
-        return new Profile(summary, captain.Record) { Ships = new() { Ships = { ships } } };
+        return new Profile(summary, Use<Captains>().RecordOf(captain)) { Ships = new() { Ships = { ships } } };
     }
 
     private Profile? Describe(Account? account)

@@ -1,0 +1,55 @@
+using Tidewake.Server.Players;
+
+namespace Tidewake.Server.Ranked;
+
+// What others are told of a player's standing agrees with the player's rows on the boards.
+public sealed partial class Boards : IProfileDetails
+{
+    void IProfileDetails.Describe(Profile profile)
+    {
+        profile.Rankings.SeasonId = LadderSeason;
+        if (profile.Account is { } account)
+            DescribeAccount(profile, account);
+        else if (Use<Captains>().Find(profile.Summary.Id.UserId) is { } captain)
+            DescribeCaptain(profile, captain);
+    }
+
+    private void DescribeAccount(Profile profile, Account account)
+    {
+        if (LadderOf(account, RANK_TYPE.RankRankBattleScore) is var (ladder, _))
+            profile.Summary.RankBattleScore = (uint)ladder;
+        if (account.Find<LadderRecord>() is { } record && record.SeasonId == LadderSeason)
+            (profile.Ladder.WinAmount, profile.Ladder.FailAmount, profile.Ladder.DogfallAmount) = (
+                record.Wins,
+                record.Losses,
+                record.Draws
+            );
+        if (account.Find<LeagueRecord>() is { } league && league.SeasonId == LeagueSeason)
+        {
+            profile.Summary.RoleLeagueScore = league.Score;
+            (profile.League.DataSeasonId, profile.League.Score, profile.League.MaxScore) = (
+                league.SeasonId,
+                league.Score,
+                league.MaxScore
+            );
+        }
+    }
+
+    private void DescribeCaptain(Profile profile, Captain captain)
+    {
+        profile.Summary.RankBattleScore = LadderScoreOf(captain) ?? 0;
+        if (CaptainLeagueOf(captain) is { } cups)
+        {
+            profile.Summary.RoleLeagueScore = cups;
+            (profile.League.DataSeasonId, profile.League.Score, profile.League.MaxScore) = (LeagueSeason, cups, cups);
+        }
+        var rankings = profile.Rankings;
+        (rankings.BefallWinAmount, rankings.BefallTotalAmount) = Event(CaptainPlay.EncounterFamily);
+        (rankings.ThireTeamWinAmount, rankings.ThireTeamTotalAmount) = Event(CaptainPlay.ThreeTeamFamily);
+        (rankings.RealisticsWinAmount, rankings.RealisticsTotalAmount) = Event(CaptainPlay.RealisticFamily);
+        rankings.TeamExistenceHighestScore = CaptainPlay.DefendScore(captain, LadderSeason) ?? 0;
+
+        (uint, uint) Event(int family) =>
+            CaptainEvent(captain, new EventBoard(family, EventKind.User, IsCurrent: true)) ?? (0, 0);
+    }
+}

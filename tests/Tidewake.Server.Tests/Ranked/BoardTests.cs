@@ -1,0 +1,163 @@
+using Tidewake.Server.Fleets;
+using Tidewake.Server.Ranked;
+using static Client.RANK_TYPE;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class BoardTests() : PlayerTest(typeof(Ladders), typeof(FleetRegistry))
+{
+    private static rank_info_req_page Ask(RANK_TYPE type, uint page = 1) => new() { Type = type, Page = page };
+
+    [Fact]
+    public void A_page_echoes_the_question_and_holds_twenty_rows_best_first_numbered_on_from_the_pages_before()
+    {
+        var (client, _) = NewPlayer();
+        var first = client.Ask<rank_info_rsp_page>(Ask(RankRankBattleScore));
+        var second = client.Ask<rank_info_rsp_page>(Ask(RankRankBattleScore, 2));
+
+        Assert.Equal((RankRankBattleScore, 1u, 2u), (first.Type, first.CurPage, second.CurPage));
+        Assert.Equal(Boards.PageSize, first.Ri.Count);
+        Assert.InRange(first.SumPage, 2u, 255u);
+        Assert.Equal(
+            Enumerable.Range(1, 40).Select(n => (uint)n),
+            first.Ri.Concat(second.Ri).Select(row => row.Ranking)
+        );
+        var scores = first.Ri.Concat(second.Ri).Select(row => row.Score).ToList();
+        Assert.Equal(scores.OrderDescending(), scores);
+        Assert.Equal(first.Version, client.Ask<rank_info_rsp_page>(Ask(RankRankBattleScore)).Version);
+        Assert.Equal(0u, first.SelfRanking);
+    }
+
+    [Fact]
+    public void A_player_who_fought_a_ranked_battle_stands_on_the_ladder_and_the_board_has_a_new_version()
+    {
+        var (client, account) = NewPlayer();
+        var before = client.Ask<rank_info_rsp_page>(Ask(RankRankBattleScore));
+        Do<Ladders>(ladders =>
+        {
+            var record = ladders.RecordOf(account);
+            (record.Score, record.Wins) = (5_000, 1);
+        });
+
+        var after = client.Ask<rank_info_rsp_page>(Ask(RankRankBattleScore));
+
+        Assert.NotEqual(before.Version, after.Version);
+        Assert.Equal((1u, 5_000L), (after.SelfRanking, after.SelfScore));
+        Assert.Equal(account.Id, after.Ri[0].User.UserId);
+    }
+
+    [Theory]
+    [InlineData(RankRankBattleScore1, 1)]
+    [InlineData(RankRankBattleScore3, 3)]
+    public void The_board_of_a_rank_type_holds_only_scores_of_that_rank_type(RANK_TYPE type, int rankType)
+    {
+        var (client, _) = NewPlayer();
+        var page = client.Ask<rank_info_rsp_page>(Ask(type));
+        Assert.NotEmpty(page.Ri);
+        Server.Call(() =>
+            Assert.All(page.Ri, row =>
+                Assert.Equal(rankType, Server.Feature<Ladders>().LevelOf((uint)row.Score)!.rank_type)
+            )
+        );
+    }
+
+    [Fact]
+    public void The_last_season_s_board_tells_the_player_s_final_score_even_unranked_after_the_turn()
+    {
+        var (client, account) = NewPlayer();
+        Do<Ladders>(ladders =>
+        {
+            var record = ladders.RecordOf(account);
+            (record.Score, record.MaxScore, record.Wins) = (50, 50, 1);
+        });
+        TestClock.Advance(TimeSpan.FromSeconds(LadderSeasons.SeasonSeconds));
+        Do<Ladders>(ladders => ladders.RecordOf(account));
+
+        var last = client.Ask<rank_info_rsp_page>(Ask(RankRankBattleScoreLast));
+
+        Assert.Equal(50, last.SelfScore);
+        Assert.Contains(last.Ri, row => row.User.UserId == account.Id || last.SelfRanking > Boards.PageSize);
+    }
+
+    [Fact]
+    public void A_captain_s_query_answers_agree_with_his_rows_on_the_boards()
+    {
+        var (client, _) = NewPlayer();
+        var ladder = client.Ask<rank_info_rsp_page>(Ask(RankRankBattleScore));
+        var league = client.Ask<rank_info_rsp_page>(Ask(RankLeagueBattle));
+        var kills = client.Ask<rank_info_rsp_page>(Ask(RankKillEveryday));
+        var encounter = client.Ask<rank_info_rsp_page>(Ask(RankBefallUser));
+        var kinds =
+            CLIENT_QUERY_TYPE_E.CqteSmy | CLIENT_QUERY_TYPE_E.CqtePvpRankInfo | CLIENT_QUERY_TYPE_E.CqteRoleLeagueInfo;
+
+        rank_info Row(rank_info_rsp_page page, rank_info from) =>
+            page.Ri.Single(row => row.User.UserId == from.User.UserId);
+        query_rsp About(rank_info row) =>
+            client.Ask<query_rsp>(new query_req { Type = (uint)kinds, Ids = { row.User } });
+
+        Assert.Equal(ladder.Ri[0].Score, About(ladder.Ri[0]).Rsi[0].RankBattleScore);
+        var cups = About(league.Ri[0]);
+        Assert.Equal(league.Ri[0].Score, cups.Rsi[0].RoleLeagueScore);
+        Assert.Equal(league.Ri[0].Score, cups.LeagueInfo[0].Score);
+        Assert.Equal(kills.Ri[0].Score, About(kills.Ri[0]).PvpRank[0].TodayKill);
+        var befall = About(encounter.Ri[0]).PvpRank[0];
+        Assert.Equal(encounter.Ri[0].Score, befall.BefallWinAmount);
+        Assert.Equal(
+            befall.BefallWinAmount * 10_000L / befall.BefallTotalAmount,
+            Row(encounter, encounter.Ri[0]).Score2
+        );
+    }
+
+    [Fact]
+    public void Captains_play_each_day_and_the_daily_boards_turn_with_the_day()
+    {
+        var (client, _) = NewPlayer();
+        var today = client.Ask<rank_info_rsp_page>(Ask(RankDamageEveryday));
+        var total = client.Ask<rank_info_rsp_page>(Ask(RankDamageTotal));
+        TestClock.Advance(TimeSpan.FromDays(1));
+        var tomorrow = client.Ask<rank_info_rsp_page>(Ask(RankDamageEveryday));
+
+        Assert.NotEmpty(today.Ri);
+        Assert.NotEqual(today.Version, tomorrow.Version);
+        Assert.True(total.Ri[0].Score > today.Ri[0].Score);
+    }
+
+    [Fact]
+    public void Fleet_boards_rank_fleets_by_their_members_and_ship_boards_rank_ships()
+    {
+        var (client, _) = NewPlayer();
+        var fleets = client.Ask<rank_info_rsp_page>(Ask(RankFleetLeagueBattleCurrent));
+        var encounterFleets = client.Ask<rank_info_rsp_page>(Ask(RankBefallFleet));
+        var ships = client.Ask<rank_info_rsp_page>(Ask(RankThireTeamShip));
+
+        Server.Call(() =>
+        {
+            var registry = Server.Feature<FleetRegistry>();
+            Assert.All(fleets.Ri.Concat(encounterFleets.Ri), row => Assert.NotNull(registry.Find(row.User.UserId)));
+            Assert.All(fleets.Ri, row => Assert.True(row.Score2 > 0));
+            Assert.All(ships.Ri, row => Assert.Contains(ShipRoster.Shipped.All, ship => ship.Id == row.User.UserId));
+        });
+        Assert.NotEmpty(fleets.Ri);
+        Assert.NotEmpty(ships.Ri);
+    }
+
+    [Theory]
+    [InlineData(RankDamageRace)]
+    [InlineData(RankSeasonCurDamage)]
+    public void Boards_of_what_is_not_played_here_answer_an_empty_page(RANK_TYPE type)
+    {
+        var (client, _) = NewPlayer();
+        var page = client.Ask<rank_info_rsp_page>(Ask(type));
+        Assert.Equal((type, 1u, 0), (page.SumPage == 1 ? page.Type : RankCount, page.CurPage, page.Ri.Count));
+    }
+
+    [Fact]
+    public void A_whole_board_comes_with_the_same_rows_and_version_as_its_pages()
+    {
+        var (client, _) = NewPlayer();
+        var page = client.Ask<rank_info_rsp_page>(Ask(RankLeagueBattle));
+        var whole = client.Ask<rank_info_rsp>(new rank_info_req { Type = RankLeagueBattle });
+        Assert.Equal(page.Version, whole.Version);
+        Assert.Equal(page.Ri, whole.Ri.Take(Boards.PageSize));
+    }
+}
