@@ -1,0 +1,117 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIRankItem
+{
+    internal const float RowHeight = 96;
+    private const float PlayerWidth = 300;
+
+    // The groups lie over one another; the row shows those of its kind, and places its value by it.
+    private Node Layout()
+    {
+        TopRankSprites = Sprites("Leaderboard/top_1", "Leaderboard/top_2", "Leaderboard/top_3");
+        return Entry(
+                Stack(
+                        Icon("Leaderboard/top_1", 64).Bind(out TopRankImage),
+                        Number().FontSize(30).Bold().Centred().Bind(out RankIdx),
+                        Caption("LOC_LEADBOARD_OUTOFRANK").Tint(Theme.Quiet).Centred().Bind(out UnEnterRank)
+                    )
+                    .Width(120),
+                Area(
+                        Area(
+                                Stack(PlayerBlock())
+                                    .Width(PlayerWidth)
+                                    .At(Edge.Left, 0, 0)
+                                    .Bind(out PlayerIconDefaultParent),
+                                Column(
+                                        Caption().Tint(Theme.Quiet).Bind(out RankValueTitle),
+                                        Number().FontSize(30).Bind(out Value)
+                                    )
+                                    .Gap(2)
+                                    .At(Edge.Left, RightRankValuePos, 0),
+                                Embed<UILadderLevel>().Size(72, 90).At(Edge.Right, 24, 0).Bind(out LadderLevel)
+                            )
+                            .Fill()
+                            .Bind(out DefaultGroup),
+                        Area(
+                                Stack().Width(PlayerWidth).At(Edge.Left, 0, 0).Bind(out PlayerIconLeagueParent),
+                                Caption()
+                                    .Tint(Theme.Quiet)
+                                    .At(Edge.Left, PlayerWidth + 24, 0)
+                                    .Bind(out PlayerLeagueFleetName),
+                                Embed<UINewLeagueIcon>().Size(72).At(Edge.Right, 48, 0).Bind(out NewLeagueLevelIcon)
+                            )
+                            .Fill()
+                            .Bind(out PlayerLeagueGroup)
+                            .Hidden(),
+                        Area(
+                                Row(
+                                        Stack(Prototype<UIFleetIcon>().Bind(out FleetIcon))
+                                            .Size(72, 72)
+                                            .Bind(out FleetIconParent),
+                                        Column(
+                                                Label().Bold().Bind(out FleetName),
+                                                Row(
+                                                        Caption().Tint(Theme.Quiet).Bind(out FleetLanguage),
+                                                        Caption().Tint(Theme.Quiet).Bind(out FleetJoinType),
+                                                        Caption().Bind(out FleetMemberCount)
+                                                    )
+                                                    .Gap(12)
+                                            )
+                                            .Gap(4)
+                                    )
+                                    .Gap(12)
+                                    .Width(PlayerWidth)
+                                    .At(Edge.Left, 0, 0),
+                                Label().At(Edge.Left, PlayerWidth + 24, 0).Bind(out FleetLevel),
+                                Label().At(Edge.Right, 400, 0).Bind(out FleetBattleCount),
+                                Number().FontSize(30).At(Edge.Right, 48, 0).Bind(out FleetLeagueScore)
+                            )
+                            .Fill()
+                            .Bind(out FleetLeagueGroup)
+                            .Hidden(),
+                        Area(Embed<UIShipRank>().Width(PlayerWidth + 120).At(Edge.Left, 0, 0).Bind(out ShipInfo))
+                            .Fill()
+                            .Bind(out ShipInfoGroup)
+                            .Hidden(),
+                        Area(
+                                Number()
+                                    .FontSize(30)
+                                    .At(Edge.Right, 600, 0)
+                                    .Bind(out BefallBattleCount)
+                                    .Bind(out BefallBattleCountTrans),
+                                Number().FontSize(30).Tint(Theme.Gold).At(Edge.Right, 48, 0).Bind(out BefallWinRate)
+                            )
+                            .Fill()
+                            .Bind(out BefallGroup)
+                            .Hidden()
+                    )
+                    .Grow()
+            )
+            .Height(RowHeight)
+            .Bind(out ItemBackground);
+    }
+
+    private Node PlayerBlock() =>
+        Row(
+                Stack(
+                        Cover("Character/portrait_0").Size(64, 64).Bind(out PlayerIcon),
+                        Cover("Character/frame_0").Size(72, 72).Bind(out PlayerIconFrame)
+                    )
+                    .Size(72, 72),
+                Column(
+                        Row(Label().Bold().Width(200).Bind(out Name), Caption().Tint(Theme.Gold).Bind(out Title))
+                            .Gap(8),
+                        Row(
+                                Caption().Bind(out PlayerLevelText),
+                                Caption().Tint(Theme.Quiet).Bind(out Fleet),
+                                Embed<UINewLeagueIcon>().Size(32).Bind(out PlayerInfoNewLeagueIcon)
+                            )
+                            .Gap(8)
+                    )
+                    .Gap(4)
+                    .Grow()
+            )
+            .Gap(12)
+            .Fill()
+            .Bind(out PlayerInfo);
+}
