@@ -5,8 +5,8 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// The friend referral. Its invitees are the players who entered the player's code, and simulated captains who
-/// join one a day from the player's activation and gain two levels a day; the points they bring are those of the level stages they have reached. A claim
-/// names its stage by the threshold and the chosen reward of the stage's box.
+/// join one a day from the player's activation and gain two levels a day; the points they bring are those of the level stages they have reached, and count for the
+/// points track once collected. A claim names its stage by the threshold and the chosen reward of the stage's box.
 /// </summary>
 public sealed class Referrals(GameServer server) : Feature(server), IActivityClaims, IProgressAtLogin
 {
@@ -26,9 +26,11 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
         Refresh(claim.Account, record, referral, claim.Now);
         var data = record.Fid;
         var stage = claim.Request.Index;
+        if (claim.Request.FriendInviteReqType == FriendInviteReqTypePointsGet)
+            return Collect(config, data);
         var (box, reached, taken) = claim.Request.FriendInviteReqType switch
         {
-            FriendInviteReqTypePointsGet => (
+            FriendInviteReqTypePointsReward => (
                 config.Rpr.FirstOrDefault(step => step.ReferralPoints == stage)?.Box,
                 data.ReferralPoints >= stage,
                 data.ReferralPointsRewards
@@ -43,7 +45,6 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
                 claim.Account.Get<Role>().Level >= stage,
                 data.SelfLevelUpRewards
             ),
-            FriendInviteReqTypePointsReward => InviteeStage(config, data, stage),
             _ => (null, false, null),
         };
         var choice = box?.Rewards.FirstOrDefault(reward => reward.Index == claim.Request.Resign);
@@ -52,6 +53,28 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
         ActivityClaim.RequireThat(reached, ERROR_CODE.StatusErr);
         taken!.Add(new friend_stage_reward_data { Stage = stage, RewardIndex = claim.Request.Resign });
         return Grant(claim.Account, choice!);
+    }
+
+    /// <summary>
+    /// Collects the points the invitees have brought: each level stage an invitee has reached beyond those already
+    /// collected from it adds its points to the player's and is recorded on the invitee, in stage order, as the
+    /// panel counts them.
+    /// </summary>
+    private static reward_detailed Collect(friend_invite_config config, friend_invite_data data)
+    {
+        uint collected = 0;
+        foreach (var invitee in data.InviteeUsers)
+        {
+            var reached = config.Ulrp.TakeWhile(step => invitee.UserLevel >= step.UserLevel).ToList();
+            foreach (var step in reached.Skip(invitee.StageRewards.Count))
+            {
+                invitee.StageRewards.Add(new friend_stage_reward_data { Stage = step.UserLevel, RewardIndex = 1 });
+                collected += step.ReferralPoints;
+            }
+        }
+        ActivityClaim.RequireThat(collected > 0, ERROR_CODE.StatusErr);
+        data.ReferralPoints += collected;
+        return new reward_detailed();
     }
 
     void IProgressAtLogin.BringUpToDate(Account account, uint now)
@@ -111,25 +134,10 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
             invitee.ReferralPoints = (uint)
                 stages.Where(step => step.UserLevel <= invitee.UserLevel).Sum(step => step.ReferralPoints);
         }
-        data.ReferralPoints = (uint)data.InviteeUsers.Sum(invitee => invitee.ReferralPoints);
     }
 
     private static int? SimulatedIndex(Account account, invitee_user_info_data invitee) =>
         invitee.UserId - (InviteeIdBase + account.Id * 10) is var i and < Invitees ? (int)i : null;
-
-    // The first invitee who has reached the stage and has not been paid for it.
-    private static (multiple_select_box?, bool, IList<friend_stage_reward_data>?) InviteeStage(
-        friend_invite_config config,
-        friend_invite_data data,
-        uint stage
-    )
-    {
-        var box = config.Ulrp.FirstOrDefault(step => step.UserLevel == stage)?.Box;
-        var reached = data.InviteeUsers.Where(invitee => invitee.UserLevel >= stage).ToList();
-        var unpaid = reached.FirstOrDefault(invitee => !IsTaken(invitee.StageRewards, stage));
-        IList<friend_stage_reward_data> taken = (unpaid ?? reached.FirstOrDefault())?.StageRewards ?? [];
-        return (box, reached.Count > 0, taken);
-    }
 
     private static bool IsTaken(IEnumerable<friend_stage_reward_data> taken, uint stage) =>
         taken.Any(record => record.Stage == stage && record.RewardIndex != 0);

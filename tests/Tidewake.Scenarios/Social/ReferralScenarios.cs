@@ -10,8 +10,15 @@ public static class ReferralScenarios
     private static EmailDataManager Mail => PlayerDataManager.sInstance.EmailDataManager;
 
     [Scenario]
-    public static void A_newcomer_names_his_inviter_on_the_newcomer_track_once_and_is_paid_by_mail(Player player)
+    public static void A_newcomer_names_his_inviter_on_the_newcomer_track_once_and_is_paid_by_mail_then_collects_what_his_own_invitees_bring(
+        Player player
+    )
     {
+        if (player.Run == 2)
+        {
+            CollectTheInviteesPoints(player);
+            return;
+        }
         player.SignIn();
         uint inviter = 0;
         player.OnServer(_ =>
@@ -61,5 +68,37 @@ public static class ReferralScenarios
             return progress.Get((uint)ACTIVE_TYPE.FriendInvite, ReferralCalendar.Referral).Fid.InviteeUsers.ToList();
         });
         Assert.Contains(invitees, invitee => invitee.UserId == player.UserId && invitee.UserLevel >= 1);
+
+        player.Restart();
+    }
+
+    private static void CollectTheInviteesPoints(Player player)
+    {
+        // Five days on, the captains he invited stand at levels 11, 9 and 7, with 250 points to collect.
+        player.JumpClock(TimeSpan.FromDays(5));
+        player.SignIn();
+        // The days passed have turned the ranked season.
+        player.WaitFor(Loc.Text("LOC_LADDER_INHERIT_TITLE"));
+        player.Click(Loc.Text("LOC_OK"));
+        ActivityFriendReferDataManager.sInstance.GetActiveActivity();
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.FRIENDSREFERPANEL);
+        var page = player.WaitFor<UIFriendReferPanel>();
+        player.Click("LevelUpToggle");
+        player.WaitUntil(() => page.PointTxt.Value == "250", 20, "the invitees' points ready to collect");
+        player.Picture("points to collect");
+
+        player.Click(Loc.Text("LOC_CLAIM"));
+        player.WaitFor(Loc.Text("LOC_FRIEND_LEVELUP_TRACK_NOTIFICATION"));
+        player.WaitUntil(() => page.TypeProcessTxtLevel.Value == "250", 20, "the collected points");
+        player.WaitUntil(() => page.ClaimBtnGray.ActiveInHierarchy, 20, "nothing more to collect");
+        player.Picture("points collected");
+        var collected = player.Server.Call(() =>
+            player
+                .Server.Feature<Activities>()
+                .ProgressOf(player.Server.Store.FindAccount(player.UserId)!)
+                .Get((uint)ACTIVE_TYPE.FriendInvite, ReferralCalendar.Referral)
+                .Fid.ReferralPoints
+        );
+        Assert.Equal(250u, collected);
     }
 }

@@ -151,8 +151,10 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
-    public void Referral_stages_pay_as_the_simulated_invitees_join_and_rise()
+    public void Referral_stages_pay_as_the_simulated_invitees_join_and_rise_and_their_points_count_once_collected()
     {
+        const ACTIVE_FRIEND_INVITE_REQ_TYPE Collect = ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet;
+        const ACTIVE_FRIEND_INVITE_REQ_TYPE Points = ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsReward;
         var (client, account) = NewPlayer();
         client = LoggedIn(account);
         Assert.Equal(
@@ -163,34 +165,35 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
             ERROR_CODE.RewardExists,
             Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypeInviteeCountReward, 1).Result
         );
-        Assert.Equal(
-            ERROR_CODE.StatusErr,
-            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet, 100).Result
-        );
-        Assert.Equal(
-            ERROR_CODE.Notexists,
-            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet, 150).Result
-        );
+        Assert.Equal(ERROR_CODE.StatusErr, Refer(client, Points, 100).Result);
+        Assert.Equal(ERROR_CODE.Notexists, Refer(client, Points, 150).Result);
+        // The first invitee is still at level 1: nothing to collect.
+        Assert.Equal(ERROR_CODE.StatusErr, Refer(client, Collect, 0, choice: 0).Result);
 
+        // Five days on, the invitees stand at levels 11, 9 and 7: 150 + 50 + 50 points, not yet collected.
         Wait(TimeSpan.FromDays(5));
         client = LoggedIn(account);
+        Assert.Equal(ERROR_CODE.StatusErr, Refer(client, Points, 200).Result);
+        var collected = Refer(client, Collect, 0, choice: 0);
+        Assert.Equal((ERROR_CODE.Ok, Collect), (collected.Result, collected.FriendInviteReqType));
+        Assert.Equal(ERROR_CODE.StatusErr, Refer(client, Collect, 0, choice: 0).Result);
+
         var gold = Balance(account, MONEY_TYPE.Gold);
-        var points = Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet, 200, choice: 2);
-        Assert.Equal(
-            (ERROR_CODE.Ok, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsGet),
-            (points.Result, points.FriendInviteReqType)
-        );
+        var points = Refer(client, Points, 200, choice: 2);
+        Assert.Equal((ERROR_CODE.Ok, Points), (points.Result, points.FriendInviteReqType));
         Assert.Equal(gold + 40, Balance(account, MONEY_TYPE.Gold));
-        Assert.Equal(
-            ERROR_CODE.Ok,
-            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsReward, 10).Result
-        );
-        Assert.Equal(
-            ERROR_CODE.StatusErr,
-            Refer(client, ACTIVE_FRIEND_INVITE_REQ_TYPE.FriendInviteReqTypePointsReward, 15).Result
-        );
+        Assert.Equal(ERROR_CODE.Ok, Refer(client, Points, 100).Result);
+        Assert.Equal(ERROR_CODE.StatusErr, Refer(client, Points, 300).Result);
         var referral = LoggedInRecords(account).Single(info => info.ActiveId == ReferralCalendar.Referral).Fid;
         Assert.Equal((3, 250u), (referral.InviteeUsers.Count, referral.ReferralPoints));
+        Assert.Equal([2, 1, 1], referral.InviteeUsers.Select(invitee => invitee.StageRewards.Count));
+
+        // Two days more, at levels 15, 13 and 11, each invitee brings only the stage it has newly reached.
+        Wait(TimeSpan.FromDays(2));
+        client = LoggedIn(account);
+        Assert.Equal(ERROR_CODE.Ok, Refer(client, Collect, 0, choice: 0).Result);
+        referral = LoggedInRecords(account).Single(info => info.ActiveId == ReferralCalendar.Referral).Fid;
+        Assert.Equal(250u + 150 + 100 + 100, referral.ReferralPoints);
     }
 
     [Fact]
