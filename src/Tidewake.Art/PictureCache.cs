@@ -1,6 +1,9 @@
 namespace Tidewake.Art;
 
-/// <summary>Keeps the pictures that are slow to make in the data folder, so that each is made only once.</summary>
+/// <summary>
+/// Keeps the pictures that are slow to make in the cache folder, so that each is made only once, also by several
+/// games at once.
+/// </summary>
 internal static class PictureCache
 {
     private static readonly Lock sWriting = new();
@@ -12,13 +15,7 @@ internal static class PictureCache
     /// <summary>Only the pixels are kept: the caller says how the picture is sampled.</summary>
     public static Texture Fetch(string name, Func<Texture> make)
     {
-        var file = Path.Combine(
-            Application.DataPath,
-            "cache",
-            "pictures",
-            Edition,
-            Uri.EscapeDataString(name) + ".png"
-        );
+        var file = Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
         if (Read(file) is { } kept)
             return kept;
         var made = make();
@@ -59,9 +56,14 @@ internal static class PictureCache
         {
             lock (sWriting)
             {
-                if (edition is { Exists: false, Parent: { Exists: true } olderEditions })
-                    olderEditions.Delete(recursive: true);
-                AtomicFile.Write(file, content);
+                if (edition is { Exists: false, Parent: { Exists: true } editions })
+                    foreach (var older in editions.EnumerateDirectories().Where(older => older.Name != edition.Name))
+                        older.Delete(recursive: true);
+                edition.Create();
+                // A draft of its own, for another game may be writing the same picture.
+                var draft = $"{file}.{Environment.ProcessId}.new";
+                File.WriteAllBytes(draft, content);
+                File.Move(draft, file, overwrite: true);
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

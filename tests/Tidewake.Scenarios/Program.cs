@@ -21,7 +21,23 @@ var server = new Option<string?>("--server")
     Hidden = true,
 };
 
-var command = new RootCommand("Plays the game as a person does.") { name, show, size, log, isLong, play, server };
+var cache = new Option<string?>("--cache")
+{
+    Description = "Keep what the game can make again in this folder, which other games of the run share",
+    Hidden = true,
+};
+
+var command = new RootCommand("Plays the game as a person does.")
+{
+    name,
+    show,
+    size,
+    log,
+    isLong,
+    play,
+    server,
+    cache,
+};
 command.SetAction(given =>
 {
     var options = new RunOptions(
@@ -29,7 +45,8 @@ command.SetAction(given =>
         given.GetRequiredValue(size),
         given.GetValue(log),
         given.GetValue(isLong),
-        given.GetValue(server) is { } address ? new Uri(address) : null
+        given.GetValue(server) is { } address ? new Uri(address) : null,
+        given.GetValue(cache)
     );
     return given.GetValue(play) is { } dataFolder
         ? ScenarioProcess.Play(Scenario.Named(given.GetRequiredValue(name)), dataFolder, options)

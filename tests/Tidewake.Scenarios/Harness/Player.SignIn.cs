@@ -98,9 +98,13 @@ public sealed partial class Player
 
     public void WaitForHarbour(float seconds = 60) => WaitUntil(() => IsInHarbour, seconds, "the harbour");
 
-    /// <summary>Runs a unit of work on the server with the signed-in account, and lets what it pushes arrive.</summary>
+    /// <summary>
+    /// Runs a unit of work on the server with the signed-in account, once the server has taken in all that the game
+    /// sent, and lets what it pushes arrive.
+    /// </summary>
     public void OnServer(Action<Tidewake.Server.Core.Account> work)
     {
+        Settle();
         var id = UserId;
         Server.Call(() => work(Server.Store.FindAccount(id)!));
         Step(2);

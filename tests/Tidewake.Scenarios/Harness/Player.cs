@@ -26,6 +26,8 @@ public sealed partial class Player : IDisposable
         if (!scenario.Traits.InRealTime)
             Clock.Provider = mClock = new ManualClock(new DateTimeOffset(2030, 6, 12, 11 + Run, 0, 0, TimeSpan.Zero));
         Application.DataPath = Directory.CreateDirectory(Path.Combine(folder, "game")).FullName;
+        if (options.Cache != null)
+            Application.CachePath = options.Cache;
         WatchForProblems();
         Launcher.CompileAhead();
         var assets = Task.Run(Launcher.RegisterAssets);

@@ -2,7 +2,15 @@ namespace Tidewake.Scenarios;
 
 /// <param name="PictureFolder">Null for a run without a window.</param>
 /// <param name="Server">The server of another process to play on, or null for one of the player's own.</param>
-internal sealed record RunOptions(string? PictureFolder, string Size, bool PrintsLog, bool IsLong, Uri? Server = null)
+/// <param name="Cache">The cache folder that the games of one run share, or null for each its own.</param>
+internal sealed record RunOptions(
+    string? PictureFolder,
+    string Size,
+    bool PrintsLog,
+    bool IsLong,
+    Uri? Server = null,
+    string? Cache = null
+)
 {
     public int Width => int.Parse(Size.Split('x')[0]);
     public int Height => int.Parse(Size.Split('x')[1]);
@@ -14,5 +22,6 @@ internal sealed record RunOptions(string? PictureFolder, string Size, bool Print
             .. PictureFolder == null ? [] : new[] { "--show", PictureFolder },
             .. PrintsLog ? new[] { "--log" } : [],
             .. IsLong ? new[] { "--long" } : [],
+            .. Cache == null ? [] : new[] { "--cache", Cache },
         ];
 }

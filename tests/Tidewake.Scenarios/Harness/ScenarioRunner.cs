@@ -15,11 +15,18 @@ internal static class ScenarioRunner
     public static int Run(Scenario[] scenarios, RunOptions options)
     {
         var hasWindow = options.PictureFolder != null;
+        // The pictures that the art makes are the same in every game of a run: the first to need one keeps it.
+        var cache = Directory.CreateTempSubdirectory("tidewake-cache-");
+        options = options with { Cache = options.Cache ?? cache.FullName };
         scenarios = [.. scenarios.Where(scenario => hasWindow || !scenario.Traits.NeedsWindow)];
         var failed = 0;
         var parallel = new ParallelOptions
         {
-            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / (hasWindow ? 4 : 2)),
+            // A game without a window keeps about one core busy, and waits on its server for part of the time.
+            MaxDegreeOfParallelism = Math.Max(
+                1,
+                hasWindow ? Environment.ProcessorCount / 4 : Environment.ProcessorCount * 3 / 4
+            ),
         };
         Parallel.ForEach(scenarios, parallel, scenario =>
         {
@@ -32,6 +39,7 @@ internal static class ScenarioRunner
                 $"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s)\n{output}"
             );
         });
+        cache.Delete(recursive: true);
         Console.WriteLine($"Scenarios: {scenarios.Length - failed} passed, {failed} failed");
         return failed > 0 || scenarios.Length == 0 ? 1 : 0;
     }

@@ -21,6 +21,16 @@ public static class Application
             "Tidewake"
         );
 
+    /// <summary>
+    /// The writable folder for what the game can make again, in its data folder unless set: games that share one
+    /// make each thing only once.
+    /// </summary>
+    public static string CachePath
+    {
+        get => field ?? Path.Combine(DataPath, "cache");
+        set;
+    }
+
     /// <summary>The read-only folder of the files that ship with the game.</summary>
     public static string ContentPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
