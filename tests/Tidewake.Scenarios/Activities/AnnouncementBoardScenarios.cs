@@ -2,15 +2,23 @@ namespace Tidewake.Scenarios;
 
 public static class AnnouncementBoardScenarios
 {
+    private const int HarbourOffice = 10004;
+
     private static UIAnnouncement Board => UIAnnouncement.sInstance;
+    private static AnnounceRuntimeData Announce => PlayerDataManager.sInstance.AnnounceData;
 
     [Scenario]
-    public static void The_board_shows_the_servers_notices_by_page_and_tag(Player player)
+    public static void The_board_shows_the_servers_notices_and_the_marquee_its_announcements(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.Wait(2);
-        if (!Board.AnnouncePrefab.ActiveSelf)
-            player.Click("UITopBar.AnnounceUnlockHelper");
+        player.WaitFor("AdClose");
+        player.Click("AdClose");
+
+        // The calendar's late notice begins half a minute after noon, and the marquee tells of it.
+        player.JumpClock(TimeSpan.FromSeconds(40));
+        player.WaitFor("Harbour News has begun!");
+        player.Picture("marquee", 0.5f);
+        player.Click("UITopBar.AnnounceUnlockHelper");
         player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");
         player.Picture("board opened", 1);
         player.Click("Notices");
@@ -22,11 +30,66 @@ public static class AnnouncementBoardScenarios
         player.Picture("picture notice", 1.5f);
         player.Click("Order of sailing");
         Assert.Contains(new Uri("https://tidewake.example/fleet-review"), player.OpenedAddresses);
+        Assert.True(Board.AnnouncePrefab.ActiveInHierarchy);
         player.Click("News");
         player.Click("Sailing Orders");
         player.WaitFor("Read the orders of the week.");
         player.Picture("full picture notice", 1.5f);
-        player.Click("CloseAnnouncement");
+        player.Click("Events");
+        player.Hover("Tags");
+        player.TurnWheel(-30);
+        player.Click("Coming Soon");
+        player.WaitFor("Last Flag Afloat");
+        player.Picture("preview cards", 1.5f);
+        player.Click("Notices");
+        player.Click("Harbour Office");
+        player.Click("Go to the shop");
         player.WaitUntil(() => !Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board closed");
+        player.WaitFor<ShopPanelManager>();
     }
+
+    [Scenario]
+    public static void The_harbour_brings_its_pop_ups_one_at_a_time_and_the_board_once_a_day(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        if (player.Run == 1)
+        {
+            // The login advertisement comes first; its close runs the chain on.
+            player.WaitFor("AdClose");
+            player.Picture("login advertisement", 1);
+            player.Click("AdClose");
+            player.Wait(1);
+            player.Restart();
+        }
+        if (player.Run == 2)
+        {
+            // The advertisement was today's; the board opens by itself on the tag of a waiting reward.
+            player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 10, "the board");
+            // A collected fleet's step comes before the ladders' steps.
+            Assert.True(AnnCollectShipDataManager.sInstance.IsHaveRewardCanReceive(out var waiting));
+            var selected = SceneObject.FindAll<UIAnnounceTag>().Single(tag => tag.GetComponent<Toggle>()!.IsOn);
+            Assert.Equal((waiting!.ActivityType, waiting.ActivityId), (selected.ActiveType, selected.ActivityId));
+            player.Picture("daily board", 1);
+            player.Click("Notices");
+            player.Click("Harbour Office");
+            player.Click("CloseAnnouncement");
+            player.Wait(2);
+            player.Picture("after the board", 1);
+            player.Restart();
+        }
+        // Once a server day, restarts or not; the tag that was read stays read.
+        player.Wait(3);
+        Assert.False(Board.AnnouncePrefab.ActiveInHierarchy);
+        Assert.False(UIAdsManager.sInstance.CheckAnounce());
+        player.Click("UITopBar.AnnounceUnlockHelper");
+        player.Click("Notices");
+        Assert.False(TagOf(HarbourOffice).GetComponent<UIAnnounceHint>()!.IsDisplay());
+        player.Click("CloseAnnouncement");
+        player.JumpClock(TimeSpan.FromDays(1));
+        Assert.True(UIAdsManager.sInstance.CheckAnounce());
+        player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the next day's board");
+    }
+
+    private static UIAnnounceTag TagOf(int activityId) =>
+        SceneObject.FindAll<UIAnnounceTag>().Single(tag => tag.ActivityId == activityId);
 }

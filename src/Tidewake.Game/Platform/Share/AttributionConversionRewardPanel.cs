@@ -150,7 +150,7 @@ public partial class AttributionConversionRewardPanel : Component
     {
         SceneObject.SetActive(false);
         Destroy(SceneObject);
-        UIAdsManager.sInstance.CheckAndShowAd();
+        UIAdsManager.sInstance?.CheckAndShowAd();
     }
 
     private static void SetText(Text label, string? text)

@@ -59,6 +59,8 @@ public sealed class NoticeCalendar : ICalendarContent
         extra.Button = PageButton("To the shop", 23);
         data.NoticesEx.Add(new active_config_notice { BaseInfo = extra, ShowLeftTime = 1 });
         var advertisement = calendar.Header(10201, ACTIVE_TYPE.Advertisement, -1, 6, "Broadside Tally");
+        advertisement.IconUrl = calendar.Picture("Notice/BroadsideTally");
+        advertisement.Button = PageButton("Open the stores", 23);
         data.Advertisement.Add(new active_config_notice { BaseInfo = advertisement });
         var banner = calendar.Header(10301, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Admiral's Chest");
         banner.ShowSort = 0;

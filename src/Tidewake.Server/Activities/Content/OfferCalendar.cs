@@ -122,11 +122,19 @@ public sealed class OfferCalendar : ICalendarContent
             }
         );
 
+        string[] posterTitles =
+        [
+            "Encounter at the Shoals",
+            "Ranked Season",
+            "Second Wind",
+            "Last Flag Afloat",
+            "Grand Armada",
+        ];
         for (uint poster = 1; poster <= 5; poster++)
             data.PosterList.Add(
                 new active_poster_data
                 {
-                    BaseInfo = calendar.Header(5300 + poster, ACTIVE_TYPE.Poster, -3, 25, "Poster"),
+                    BaseInfo = calendar.Header(5300 + poster, ACTIVE_TYPE.Poster, -3, 25, posterTitles[poster - 1]),
                     Id = poster,
                     Show = 1,
                     // The event modes are listed with the other events, after them.

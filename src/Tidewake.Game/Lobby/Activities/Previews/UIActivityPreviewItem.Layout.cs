@@ -18,7 +18,8 @@ public partial class UIActivityPreviewItem
                             )
                             .Gap(8)
                             .Grow(),
-                        Button(Label().Bind(out JumpToBtnText)).Bind(out JumpToBtn)
+                        // A card of what is coming keeps this caption; the logic writes the others'.
+                        Button(Label("LOC_ANNOUNCE_PREVIEW_GO").Bind(out JumpToBtnText)).Bind(out JumpToBtn)
                     )
                     .Gap(Theme.Gap)
             )

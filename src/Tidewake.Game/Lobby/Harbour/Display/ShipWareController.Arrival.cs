@@ -89,7 +89,7 @@ public partial class ShipWareController
             .. UIManager.sInstance.TopBar.GetComponentsInChildren<TutorialPagebase>(),
         ];
         if (!tutorials.OrderByDescending(tutorial => tutorial.Priority).Any(tutorial => tutorial.TryPlayTutorial()))
-            UIAdsManager.sInstance.CheckAndShowAd();
+            UIAdsManager.sInstance?.CheckAndShowAd();
     }
 
     /// <summary>Asks for a rating in the store, once on each installation.</summary>

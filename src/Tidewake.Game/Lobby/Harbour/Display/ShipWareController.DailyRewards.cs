@@ -132,7 +132,11 @@ public partial class ShipWareController
             || Claims?.GetRewardInfo(reward.Id) is { IsYesterdayReward: false }
         )
             return false;
-        Claim(reward, UIAdsManager.sInstance.CheckAndShowAd, box => box.RewardContentText = Loc.Text(contentKey));
+        Claim(
+            reward,
+            () => UIAdsManager.sInstance?.CheckAndShowAd(),
+            box => box.RewardContentText = Loc.Text(contentKey)
+        );
         return true;
     }
 

@@ -85,7 +85,7 @@ public partial class VelmFirstRechargeRewardButton : MonoSingleton<VelmFirstRech
 
     public void OnClickIconButton() => ShowRewardPanel(null);
 
-    public void OnCloseRewarPanel() => UIAdsManager.sInstance.CheckAndShowAd();
+    public void OnCloseRewarPanel() => UIAdsManager.sInstance?.CheckAndShowAd();
 
     protected override void InitOnAwake()
     {

@@ -101,7 +101,7 @@ public partial class UILeaguePopup : UIComponent
         SceneObject.SetActive(false);
         mOnPopupEnd?.Invoke();
         if (!mIsFromBattleResultPage)
-            UIAdsManager.sInstance.CheckAndShowAd();
+            UIAdsManager.sInstance?.CheckAndShowAd();
     }
 
     /// <summary>Shows one page alone on the panel.</summary>

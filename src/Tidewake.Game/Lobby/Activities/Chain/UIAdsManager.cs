@@ -4,13 +4,20 @@ namespace Tidewake.Game.Lobby;
 /// Picks the one pop-up that the harbour shows next. Every pop-up that it opens runs it again when it closes, and
 /// each check keeps its own record of what was shown, so that successive runs walk down the chain to its end.
 /// </summary>
-public partial class UIAdsManager : Singleton<UIAdsManager>
+public partial class UIAdsManager : MonoSingleton<UIAdsManager>
 {
+    /// <summary>The template of a login advertisement's page.</summary>
+    public UIAdPage AdPagePrefab = null!;
+
+    /// <summary>The welcome reward of an install that came through a marketing channel.</summary>
+    public AttributionConversionRewardPanel rewardPanel = null!;
+
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
     public void CheckAndShowAd()
     {
-        UIAnnouncement.sInstance.OnCloseAnnouncement -= CheckAndShowAd;
+        if (UIAnnouncement.sInstance != null)
+            UIAnnouncement.sInstance.OnCloseAnnouncement -= CheckAndShowAd;
         ShowRecoveredAccountNotice();
         var harbour = ShipWareController.sInstance;
         if (

@@ -1,0 +1,38 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIAnnounce
+{
+    private const float StripWidth = 880;
+    private const float StripHeight = 52;
+    private const float TipHeight = 44;
+
+    // Over the harbour's ship, between the panels down its sides, and below the top bar on the other pages.
+    private static readonly Vector2 OverTheShip = new(112, -262);
+    private static readonly Vector2 BelowTopBar = new(0, -(Theme.TopBarHeight + 16));
+
+    private Node Layout()
+    {
+        // A tenth of the strip a second.
+        MoveSpeed = 180;
+        (PositionAtMainHome, PositionAtTopBar) = (OverTheShip, BelowTopBar);
+        return Area(
+            Area(Prototype(Label().Shadowed().Bind(out AnnounceTemplate)))
+                .Named("AnnounceStrip")
+                .Skinned(Skin.Glass)
+                .Clipped()
+                .Untouchable()
+                .Size(StripWidth, StripHeight)
+                .At(Edge.Top, OverTheShip.X, -OverTheShip.Y)
+                .Bind(out AnnounceParent)
+                .Hidden(),
+            Area(Label().Tint(Theme.Amber).Shadowed().Bind(out BattleModeText).Hidden())
+                .Named("BattleModeTip")
+                .Clipped()
+                .Untouchable()
+                .Size(StripWidth, TipHeight)
+                .At(Edge.Top, OverTheShip.X, -OverTheShip.Y)
+                .Bind(out BattleModeParent)
+                .Hidden()
+        );
+    }
+}
