@@ -123,7 +123,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         session.Send(answer);
     }
 
-    private (reward_detailed Granted, IActivityClaims Settler) Settle(Account account, active_reward_req request)
+    private (reward_detailed? Granted, IActivityClaims Settler) Settle(Account account, active_reward_req request)
     {
         var now = Server.UtcSeconds;
         var activity = Calendar

@@ -8,8 +8,8 @@ public interface IActivityClaims
 {
     bool Settles(ACTIVE_TYPE kind);
 
-    /// <returns>What was granted.</returns>
-    reward_detailed Claim(ActivityClaim claim);
+    /// <returns>What was granted; null for a claim that pays nothing, so that no reward is shown.</returns>
+    reward_detailed? Claim(ActivityClaim claim);
 
     /// <summary>Whether the player hears of the claim before the records that it changed.</summary>
     bool AnswersBeforeRecords => false;

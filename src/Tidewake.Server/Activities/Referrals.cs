@@ -5,8 +5,8 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// The friend referral. Its invitees are the players who entered the player's code, and simulated captains who
-/// join one a day from the player's activation and gain two levels a day; the points they bring are those of the level stages they have reached, and count for the
-/// points track once collected. A claim names its stage by the threshold and the chosen reward of the stage's box.
+/// join one a day from the player's activation and gain two levels a day; the points they bring are those of the
+/// level stages they have reached, and count for the points track once collected. A claim names its stage by the threshold and the chosen reward of the stage's box.
 /// </summary>
 public sealed class Referrals(GameServer server) : Feature(server), IActivityClaims, IProgressAtLogin
 {
@@ -14,11 +14,10 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
     private const int LevelsADay = 2;
     private const int TopLevel = 30;
     private const uint SecondsADay = 86_400;
-    private const uint InviteeIdBase = 900_000;
 
     public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.FriendInvite;
 
-    public reward_detailed Claim(ActivityClaim claim)
+    public reward_detailed? Claim(ActivityClaim claim)
     {
         var referral = claim.ActivityAs<active_config_friend_invite>();
         var config = referral.Fic ?? new friend_invite_config();
@@ -60,7 +59,7 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
     /// collected from it adds its points to the player's and is recorded on the invitee, in stage order, as the
     /// panel counts them.
     /// </summary>
-    private static reward_detailed Collect(friend_invite_config config, friend_invite_data data)
+    private static reward_detailed? Collect(friend_invite_config config, friend_invite_data data)
     {
         uint collected = 0;
         foreach (var invitee in data.InviteeUsers)
@@ -74,7 +73,7 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
         }
         ActivityClaim.RequireThat(collected > 0, ERROR_CODE.StatusErr);
         data.ReferralPoints += collected;
-        return new reward_detailed();
+        return null;
     }
 
     void IProgressAtLogin.BringUpToDate(Account account, uint now)
@@ -124,7 +123,7 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
         var days = (int)((now - Math.Min(since, now)) / SecondsADay);
         var simulated = data.InviteeUsers.Count(invitee => SimulatedIndex(account, invitee) != null);
         for (var i = simulated; i < Math.Min(Invitees, days + 1); i++)
-            data.InviteeUsers.Add(new invitee_user_info_data { UserId = InviteeIdBase + account.Id * 10 + (uint)i });
+            data.InviteeUsers.Add(new invitee_user_info_data { UserId = SimulatedInvitee(account, i).Id });
         var stages = referral.Fic?.Ulrp ?? [];
         foreach (var invitee in data.InviteeUsers)
         {
@@ -136,8 +135,20 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
         }
     }
 
-    private static int? SimulatedIndex(Account account, invitee_user_info_data invitee) =>
-        invitee.UserId - (InviteeIdBase + account.Id * 10) is var i and < Invitees ? (int)i : null;
+    private int? SimulatedIndex(Account account, invitee_user_info_data invitee)
+    {
+        for (var i = 0; i < Invitees; i++)
+            if (SimulatedInvitee(account, i).Id == invitee.UserId)
+                return i;
+        return null;
+    }
+
+    // Simulated captains, so that the panel and the card show who they are; each player has his own three.
+    private Captain SimulatedInvitee(Account account, int index)
+    {
+        var captains = Use<Captains>().All;
+        return captains[(int)((account.Id * 37 + (uint)index * 101) % (uint)captains.Count)];
+    }
 
     private static bool IsTaken(IEnumerable<friend_stage_reward_data> taken, uint stage) =>
         taken.Any(record => record.Stage == stage && record.RewardIndex != 0);

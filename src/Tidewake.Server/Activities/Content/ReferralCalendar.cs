@@ -18,6 +18,7 @@ public sealed class ReferralCalendar : ICalendarContent
             "Bring a Shipmate",
             body: "Invite captains to the harbour and share in what they achieve."
         );
+        header.IconUrl = calendar.Picture("Notice/BringAShipmate");
         calendar.Data.FriendInvite.Add(
             new active_config_friend_invite
             {
