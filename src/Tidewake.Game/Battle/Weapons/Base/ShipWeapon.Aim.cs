@@ -79,7 +79,7 @@ public partial class ShipWeapon
         UpdateTargetPosInfo();
     }
 
-    protected virtual void AutoSetTarget()
+    public virtual void AutoSetTarget()
     {
         var captain = mHost.AIController;
         mTargetPos = captain.DesiredTarget != null ? captain.DesiredTarget.Trans.Position : captain.DesiredPosition;

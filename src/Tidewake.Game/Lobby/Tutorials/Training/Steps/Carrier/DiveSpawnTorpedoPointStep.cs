@@ -1,0 +1,78 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The strike's attack direction is dragged until it points at the target within five degrees.</summary>
+public class DiveSpawnTorpedoPointStep : DialogStep
+{
+    private const float MaxAngle = 5;
+    private const float Degenerate = 1e-15f;
+
+    public RectTransform? RightArrowHint;
+    public RectTransform? LeftArrowHint;
+    public List<Transform> BlockTransGroup = [];
+    public SceneObject? Hint;
+    public SceneObject BlockObject = null!;
+
+    private static UIPlaneSightCircle? Sight => InGameHudManager.sInstance.AcRange.CurrentSightCircle;
+
+    protected override void Update()
+    {
+        if (Hint == null || !Hint.ActiveInHierarchy)
+            return;
+        var toTarget = Level.TargetShip1!.Trans.Position - GunSightController.sInstance.CurrentCenterRayPosition;
+        var attack = Sight?.DiveAttackDir ?? Vector3.Zero;
+        var lengths = toTarget.Length() * attack.Length();
+        if (lengths < Degenerate)
+        {
+            EndStep();
+            return;
+        }
+        var cosine = Math.Clamp(Vector3.Dot(toTarget, attack) / lengths, -1, 1);
+        if (float.RadiansToDegrees(MathF.Acos(cosine)) <= MaxAngle)
+        {
+            EndStep();
+            return;
+        }
+        var side = toTarget.X * attack.Z - toTarget.Z * attack.X;
+        Point(LeftArrowHint, side >= 0, attack);
+        Point(RightArrowHint, side < 0, attack);
+        InputManager.sInstance.DisableInput();
+    }
+
+    private static void Point(RectTransform? arrow, bool isShown, Vector3 attack)
+    {
+        if (arrow == null)
+            return;
+        arrow.SceneObject.SetActive(isShown);
+        if (Sight is { } sight)
+            arrow.AnchoredPosition = sight.DiveTriggerArea.AnchoredPosition;
+        arrow.Up = new Vector3(attack.X, attack.Z, 0);
+    }
+
+    public override void EndStep()
+    {
+        if (!IsRunning)
+            return;
+        base.EndStep();
+        SetBlock(true);
+        LeftArrowHint?.SceneObject.SetActive(false);
+        RightArrowHint?.SceneObject.SetActive(false);
+        Sight?.SetDiveDragEnable(false);
+        InputManager.sInstance.EnableInput();
+    }
+
+    public override void OnStepStart()
+    {
+        base.OnStepStart();
+        SetBlock(false);
+        BlockObject.SetActive(true);
+    }
+
+    public override void OnDialogEnd()
+    {
+        base.OnDialogEnd();
+        Hint?.SetActive(true);
+        BlockObject.SetActive(false);
+    }
+
+    public void SetBlock(bool isOn) => CarrierAiming.SetBlock(BlockTransGroup, isOn);
+}
