@@ -3,11 +3,60 @@ namespace Tidewake.Scenarios;
 /// <summary>The schools, each played by mouse from the harbour and back.</summary>
 public static class SchoolScenarios
 {
+    private const int ShellSchoolTask = 302;
+
     [Scenario]
-    public static void The_gunnery_school_opens_on_its_first_lesson_with_the_hud_hidden(Player player)
+    public static void The_shell_school_is_played_from_its_opening_to_the_harbour_and_its_drill_is_done(Player player)
     {
         player.SignIn(Account.Veteran);
-        NetworkManager.sInstance.Send(new enter_tutorial_scene_req { SceneId = GlobalDefine.GUN_TRAINNING_SCENE_ID });
+        var level = Enter(player, GlobalDefine.AP_HE_SWITHER_SCENE_ID);
+        player.Wait(2);
+        player.Picture("opening");
+        Assert.Equal(LocalGuildLevelManager.BaseProgress(level.TutorialType) + 1, LocalGuildLevelManager.sProgress);
+        Assert.False(InGameHudManager.sInstance.HpController.SceneObject.ActiveSelf);
+        player.OnServer(account => Assert.Equal(300u, account.Get<Tidewake.Server.Tasks.TrainingRecord>().LastStep));
+
+        TapThrough(player, level.Steps[0]!);
+        var switcher = (APHESwitcherStep)level.Steps[0]!.NextStep!;
+        player.WaitUntil(() => switcher.IsRunning, 10, "the switcher lesson");
+        player.Wait(1);
+        player.Picture("switcher");
+        TapOnce(player);
+        player.Click(InGameHudManager.sInstance.Gun1BulletTypeList.CurrBullet);
+        player.WaitUntil(() => switcher.NextStep!.IsRunning, 5, "the choice of shells");
+        player.Wait(1);
+        player.Click(
+            InGameHudManager
+                .sInstance.Gun1BulletTypeList.BulletListRoot.Find("He")!
+                .SceneObject.GetComponent<UIBulletSelectItem>()!
+        );
+        var fire = (CommonFireClickStep)switcher.NextStep!.NextStep!;
+        player.WaitUntil(() => fire.IsRunning, 5, "the fire lesson");
+        player.Wait(1);
+        player.Picture("fire");
+        var target = level.TargetShip1!;
+        var hull = target.Property.CurrentHp;
+        FireUntil(player, () => target.Property.CurrentHp < hull, "a hit");
+        Assert.False(fire.Hint!.ActiveSelf, "the fire hint stays");
+        player.Wait(2);
+        player.Picture("burning");
+        TapThrough(player, fire);
+
+        FireUntil(player, () => !target.IsAlive(), "the target sunk", seconds: 120);
+        player.Wait(2);
+        player.Picture("sunk");
+        var pass = level.Steps.Length > 0 ? LastOf(level.Steps[0]!) : null;
+        player.WaitUntil(() => pass!.IsRunning, 10, "the last word");
+        TapOnce(player);
+        player.WaitForHarbour();
+        player.OnServer(account =>
+            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)
+        );
+    }
+
+    private static LocalGuildLevelManager Enter(Player player, int scene)
+    {
+        NetworkManager.sInstance.Send(new enter_tutorial_scene_req { SceneId = (uint)scene });
         player.WaitUntil(
             () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
             60,
@@ -15,12 +64,43 @@ public static class SchoolScenarios
         );
         var level = LocalGuildLevelManager.sInstance;
         player.WaitUntil(() => level.Steps[0]!.IsRunning, 10, "the first lesson");
-        player.Wait(3);
-        Assert.False(level.ScreenFadeMask!.SceneObject.ActiveSelf);
-        Assert.Equal(LocalGuildLevelManager.BaseProgress(level.TutorialType) + 1, LocalGuildLevelManager.sProgress);
-        Assert.False(InGameHudManager.sInstance.HpController.SceneObject.ActiveSelf);
-        Assert.True(InGameHudManager.sInstance.MarkerOfShip.SceneObject.ActiveSelf);
-        player.OnServer(account => Assert.Equal(100u, account.Get<Tidewake.Server.Tasks.TrainingRecord>().LastStep));
-        player.Picture("school");
+        return level;
+    }
+
+    // Taps the boxes of a step's dialogs until the step has moved on.
+    private static void TapThrough(Player player, GuildEventStep step)
+    {
+        for (var tap = 0; tap < 40 && step.IsRunning; tap++)
+        {
+            player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.7f));
+            player.Wait(1);
+        }
+        Assert.False(step.IsRunning, $"{step.Name} still runs.");
+    }
+
+    private static void TapOnce(Player player)
+    {
+        player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.7f));
+        player.Wait(1);
+    }
+
+    private static void FireUntil(Player player, Func<bool> done, string what, float seconds = 30)
+    {
+        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        for (var time = 0f; time < seconds && !done(); time += 1.5f)
+        {
+            if (fireButton.SceneObject.ActiveInHierarchy)
+                player.Click(fireButton);
+            player.Wait(1.5f);
+        }
+        Assert.True(done(), $"No {what} in {seconds} s.");
+    }
+
+    private static GuildEventStep LastOf(GuildEventStep first)
+    {
+        var step = first;
+        while (step.NextStep != null)
+            step = step.NextStep;
+        return step;
     }
 }

@@ -69,4 +69,12 @@ public static partial class TrainingLevels
         holder.SetActive(false);
         return holder.AddComponent<T>();
     }
+
+    /// <summary>The steps one after another; the first is where the level starts.</summary>
+    public static void Chain(LocalGuildLevelManager level, params GuildEventStep[] steps)
+    {
+        for (var i = 0; i + 1 < steps.Length; i++)
+            steps[i].NextStep = steps[i + 1];
+        level.Steps = steps;
+    }
 }

@@ -1,0 +1,85 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The pieces a level's steps are made of: speech boxes, cinematics, hints and pointing hands.</summary>
+public static class TrainingContent
+{
+    public const string DialogTemplate = "UI/Prefab/Page/TutorialDialogController";
+    private const float HandSize = 96;
+    private const float HintWidth = 760;
+    private const float HintTop = 150;
+
+    /// <summary>A box of sentences (keys of the dialog texts) that opens when its step starts and waits for taps.</summary>
+    public static DialogController Dialog(Component step, params string[] keys)
+    {
+        var dialog = UIRoot.Load<DialogController>(DialogTemplate, step.Transform)!;
+        dialog.ContentStrList = keys;
+        return dialog;
+    }
+
+    /// <summary>A box that waits, closed, until a step shows it.</summary>
+    public static DialogController LaterDialog(Component step, params string[] keys)
+    {
+        var dialog = Dialog(step, keys);
+        dialog.AutoStart = false;
+        return dialog;
+    }
+
+    /// <summary>A cinematic that plays when its step starts, between letterbox bars on the level's canvas.</summary>
+    public static CinematicController Cinematic(
+        LocalGuildLevelManager level,
+        Component step,
+        params CameraAnimation[] shots
+    )
+    {
+        var cinematic = SceneObject.Under(step.Transform, "Cinematic").AddComponent<CinematicController>();
+        cinematic.Animations = shots;
+        cinematic.IsShowBorder = true;
+        cinematic.TopBorder = Bar(level, "TopBorder", Edge.Top, cinematic.BorderHeight);
+        cinematic.BottomBorder = Bar(level, "BottomBorder", Edge.Bottom, -cinematic.BorderHeight);
+        return cinematic;
+    }
+
+    // A bar rests outside the screen by its own height and slides in.
+    private static RectTransform Bar(LocalGuildLevelManager level, string name, Edge edge, float rest)
+    {
+        var bar = Swatch(Color.Black).Height(MathF.Abs(rest)).Dock(edge, 0).Named(name).Untouchable();
+        bar.SceneObject.Transform.SetParent(level.Transform, keepWorldPose: false);
+        bar.Rect.AnchoredPosition = new Vector2(0, rest);
+        return bar.Rect;
+    }
+
+    /// <summary>A shot looking at a ship from a place beside it.</summary>
+    public static CameraAnimation Shot(
+        Transform target,
+        Vector3 offset,
+        float moveTime,
+        float holdTime,
+        float fov = 40
+    ) =>
+        new()
+        {
+            TargetLookAt = target,
+            Position = offset,
+            TargetFov = fov,
+            AnimTime = moveTime,
+            WaitTime = holdTime,
+        };
+
+    /// <summary>A line of guidance at the top of the screen, hidden until a step shows it.</summary>
+    public static SceneObject Hint(LocalGuildLevelManager level, string key) =>
+        Place(level, Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Named("Hint"));
+
+    /// <summary>A pointing hand, hidden until a step shows it beside what it points at.</summary>
+    public static SceneObject Hand(LocalGuildLevelManager level, Edge edge, float x, float y) =>
+        Place(
+            level,
+            Icon(Glyph.HandPointingUp, HandSize).Tint(Theme.Amber).Shadowed().At(edge, x, y).Named("HandHint")
+        );
+
+    private static SceneObject Place(LocalGuildLevelManager level, Node node)
+    {
+        node.SceneObject.Transform.SetParent(TrainingLevels.HintsOf(level), keepWorldPose: false);
+        node.SceneObject.SetActive(false);
+        return node.SceneObject;
+    }
+}
