@@ -47,6 +47,7 @@ public static class ShellSchool
         fire.Hint = TrainingContent.Hint(level, "LOC_GUILD3_FIRE_HINT");
         fire.OnHitTargetDialog = TrainingContent.LaterDialog(fire, "LOC_GUILD3_ON_FIRE_1", "LOC_GUILD3_ON_FIRE_2");
         fire.IsOnFire = true;
+        fire.disableBlock = true;
 
         var free = TrainingLevels.Step<FreeShootStep>(level, "FreeShoot");
         free.Dialog = TrainingContent.Dialog(free, "LOC_GUILD3_FREE_SHOOT");
