@@ -14,7 +14,14 @@ public sealed class LadderCalendar : ICalendarContent
     public void AddTo(CalendarBuilder calendar)
     {
         var data = calendar.Data;
-        var rechargeTotal = calendar.Header(201, ACTIVE_TYPE.RechargeTotal, -3, 25, "Quartermaster's Thanks");
+        var rechargeTotal = calendar.Header(
+            201,
+            ACTIVE_TYPE.RechargeTotal,
+            -3,
+            25,
+            "Quartermaster's Thanks",
+            body: "Top up gold in your first week and the quartermaster adds his thanks at each mark."
+        );
         rechargeTotal.ActiveDays = RoleDays;
         data.RechargeTotals.Add(
             new active_config_recharge_total
@@ -24,7 +31,14 @@ public sealed class LadderCalendar : ICalendarContent
                 Rewards = { Reward(70005), Money(gold: 300) },
             }
         );
-        var consumeTotal = calendar.Header(301, ACTIVE_TYPE.ConsumeTotal, -3, 25, "Spend and Be Thanked");
+        var consumeTotal = calendar.Header(
+            301,
+            ACTIVE_TYPE.ConsumeTotal,
+            -3,
+            25,
+            "Spend and Be Thanked",
+            body: "Every gold coin spent counts. Each mark pays its reward, and a share of the spending comes back."
+        );
         consumeTotal.ActiveDays = RoleDays;
         data.ConsumeTotals.Add(
             new active_config_consume_total
@@ -37,7 +51,14 @@ public sealed class LadderCalendar : ICalendarContent
                 RebateMax = 100,
             }
         );
-        var rechargeDaily = calendar.Header(401, ACTIVE_TYPE.RechargeEveryday, -3, 25, "Daily Provisions");
+        var rechargeDaily = calendar.Header(
+            401,
+            ACTIVE_TYPE.RechargeEveryday,
+            -3,
+            25,
+            "Daily Provisions",
+            body: "Top up on any day of your first week to draw that day's provisions."
+        );
         rechargeDaily.ActiveDays = RoleDays;
         rechargeDaily.ActiveCircle = 1;
         data.RechargeEverydays.Add(
@@ -51,13 +72,27 @@ public sealed class LadderCalendar : ICalendarContent
         data.ConsumeEverydays.Add(
             new active_config_consume_everyday
             {
-                BaseInfo = calendar.Header(501, ACTIVE_TYPE.ConsumeEveryday, -3, 25, "Daily Purser"),
+                BaseInfo = calendar.Header(
+                    501,
+                    ACTIVE_TYPE.ConsumeEveryday,
+                    -3,
+                    25,
+                    "Daily Purser",
+                    body: "Spend gold today and the purser pays out at each mark. The count starts afresh tomorrow."
+                ),
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 NeedValue = { 50, 200 },
                 Rewards = { Money(silver: 10_000), Money(silver: 40_000) },
             }
         );
-        var series = calendar.Header(601, ACTIVE_TYPE.RechargeSeries, -3, 25, "Steady Course");
+        var series = calendar.Header(
+            601,
+            ACTIVE_TYPE.RechargeSeries,
+            -3,
+            25,
+            "Steady Course",
+            body: "Top up on the days of the series. A missed day can be made up for a little gold."
+        );
         series.EffectiveDays = 5;
         data.RechargeSeries.Add(
             new active_config_recharge_series
@@ -72,7 +107,14 @@ public sealed class LadderCalendar : ICalendarContent
         data.WinAmounts.Add(
             new active_config_win_amount
             {
-                BaseInfo = calendar.Header(701, ACTIVE_TYPE.WinAmount, -3, 25, "Laurels of the Fleet"),
+                BaseInfo = calendar.Header(
+                    701,
+                    ACTIVE_TYPE.WinAmount,
+                    -3,
+                    25,
+                    "Laurels of the Fleet",
+                    body: "Win battles in a cruiser of any nation. Each step lets you choose from its boxes."
+                ),
                 GameMode = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
                 WinAmount = { 3, 10 },
                 BoxGroups = { Boxes(20_000, 30), Boxes(60_000, 100) },
@@ -82,7 +124,14 @@ public sealed class LadderCalendar : ICalendarContent
                 ShipType = { 2 },
             }
         );
-        var login = calendar.Header(1101, ACTIVE_TYPE.LoginEveryday, -2, 12, "Muster Roll");
+        var login = calendar.Header(
+            1101,
+            ACTIVE_TYPE.LoginEveryday,
+            -2,
+            12,
+            "Muster Roll",
+            body: "Report for duty each day. A missed day can be bought back with gold."
+        );
         login.ActiveCircle = 0;
         data.LoginRewards.Add(
             new active_config_login_everyday

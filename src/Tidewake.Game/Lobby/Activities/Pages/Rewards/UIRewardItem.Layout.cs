@@ -11,8 +11,8 @@ public partial class UIRewardItem
                             .Bind(out ChargeSeiesBg)
                             .Hidden()
                     )
-                    .Width(440),
-                Row(
+                    .Width(360),
+                Flow(
                         Prototype<UIGameItemBox>(box => box.Small()).Bind(out ItemBox),
                         Prototype<UIMultipleRewardItem>().Bind(out MultiRewardBox),
                         Icon(Glyph.Plus, 32).Tint(Theme.Gold).Bind(out PlusPicture).Hidden()

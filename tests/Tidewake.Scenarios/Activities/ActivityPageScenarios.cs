@@ -1,0 +1,56 @@
+namespace Tidewake.Scenarios;
+
+public static class ActivityPageScenarios
+{
+    private static UIAnnouncement Board => UIAnnouncement.sInstance;
+
+    [Scenario]
+    public static void Ladder_rows_claim_once_and_stay_taken_after_a_restart(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Wait(2);
+        if (player.Run == 1)
+        {
+            OpenBoard(player);
+            player.Click("Muster Roll");
+            player.WaitUntil(() => Board.ActivityAnnounce.Rows.Count == 3, 5, "the login rows");
+            player.Picture("login ladder", 1);
+            player.Click("Accept");
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
+            player.Picture("login reward", 1);
+            player.Press(Key.Escape);
+            player.Click("Laurels of the Fleet");
+            player.Picture("win ladder", 1);
+            ClickTag(player, "Spend and Be Thanked");
+            player.WaitFor("To the shop");
+            player.Picture("spending ladder", 1);
+            player.Click("Steady Course");
+            player.WaitFor("Top-up days: 3d");
+            player.Picture("recharge series", 1);
+            player.Restart();
+            player.Wait(2);
+        }
+        OpenBoard(player);
+        ClickTag(player, "Muster Roll");
+        player.WaitUntil(() => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Achieved" }, ..], 5, "the day taken");
+        player.Picture("login ladder after restart", 1);
+    }
+
+    // The tag list scrolls: the wheel brings the tags below the fold into view.
+    private static void ClickTag(Player player, string tag)
+    {
+        player.Hover(
+            Board.TagParent.GetComponentsInChildren<UIAnnounceTag>().First(shown => shown.SceneObject.ActiveInHierarchy)
+        );
+        player.TurnWheel(-20);
+        player.Wait(0.5f);
+        player.Click(tag);
+    }
+
+    private static void OpenBoard(Player player)
+    {
+        if (!Board.AnnouncePrefab.ActiveSelf)
+            player.Click("UITopBar.AnnounceUnlockHelper");
+        player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");
+    }
+}
