@@ -36,19 +36,33 @@ public static class ActivityPageScenarios
         player.Picture("login ladder after restart", 1);
     }
 
-    // The tag list scrolls: the wheel brings the tags below the fold into view.
+    // The tag list scrolls: from the top, the wheel brings the tags below the fold into view one by one.
     private static void ClickTag(Player player, string tag)
     {
         player.Hover(
             Board.TagParent.GetComponentsInChildren<UIAnnounceTag>().First(shown => shown.SceneObject.ActiveInHierarchy)
         );
-        player.TurnWheel(-20);
-        player.Wait(0.5f);
-        player.Click(tag);
+        player.TurnWheel(20);
+        for (var turn = 0; ; turn++)
+        {
+            player.Wait(0.3f);
+            try
+            {
+                player.Click(tag, 0.5f);
+                return;
+            }
+            catch (Exception) when (turn < 12)
+            {
+                player.TurnWheel(-1);
+            }
+        }
     }
 
     private static void OpenBoard(Player player)
     {
+        if (player.Sees("AdClose"))
+            player.Click("AdClose");
+        player.Wait(1);
         if (!Board.AnnouncePrefab.ActiveSelf)
             player.Click("UITopBar.AnnounceUnlockHelper");
         player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");
