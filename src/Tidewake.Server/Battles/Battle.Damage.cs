@@ -118,8 +118,8 @@ internal sealed partial class Battle
         {
             foreach (var buff in ship.Buffs.FindAll(buff => buff.LifeRate != 0).TakeWhile(_ => ship.IsAfloat))
             {
-                if (buff.Source is { } source && buff.LifeRate < 0)
-                    Burn(ship, buff, source);
+                if (buff.LifeRate < 0 && (buff.Source != null || buff.Floor > 0))
+                    Burn(ship, buff, buff.Source);
                 else
                     Heal(ship, buff.LifeRate);
             }
@@ -133,26 +133,32 @@ internal sealed partial class Battle
         ship.Tally.Counts.HealedAmount += (uint)MathF.Max(ship.Life - before, 0);
     }
 
-    private void Burn(Warship ship, Buff buff, Warship source)
+    // A fire with a floor burns while the hull is above it, so its last burn may cross it; then it is out.
+    private void Burn(Warship ship, Buff buff, Warship? source)
     {
         var damage = (uint)MathF.Min(MathF.Ceiling(-buff.LifeRate), ship.Life);
-        if (buff.EffectId == Buff.Fire)
-            source.Tally.Counts.FireDamage += damage;
-        else
-            source.Tally.Counts.WateringDamage += damage;
-        SendTo(
-            source,
-            new buffer_damage_notify
-            {
-                SrcRoleId = source.Id,
-                RoleId = ship.Id,
-                EffectId = (uint)buff.EffectId,
-                Value = damage,
-            }
-        );
-        Hurt(ship, damage, source);
+        if (source != null)
+        {
+            if (buff.EffectId == Buff.Fire)
+                source.Tally.Counts.FireDamage += damage;
+            else
+                source.Tally.Counts.WateringDamage += damage;
+            SendTo(
+                source,
+                new buffer_damage_notify
+                {
+                    SrcRoleId = source.Id,
+                    RoleId = ship.Id,
+                    EffectId = (uint)buff.EffectId,
+                    Value = damage,
+                }
+            );
+        }
+        Wound(ship, damage, source);
         if (!ship.IsAfloat)
             Sink(ship, source, cause: buff);
+        else if (buff.Floor > 0 && ship.Life <= ship.MaxLife * buff.Floor)
+            RemoveBuffs(ship, each => each == buff);
     }
 
     public void Hurt(Warship ship, uint damage, Warship source)

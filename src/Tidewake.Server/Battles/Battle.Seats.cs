@@ -52,6 +52,7 @@ internal sealed partial class Battle
         if (seat.Presence != Presence.Loading)
             return;
         AnnounceChanges();
+        StartBuying();
         seat.Presence = Presence.Present;
         foreach (var other in Seats.Where(other => other.Presence != Presence.Left))
             mSend(other.AccountId, Readiness());
@@ -127,7 +128,19 @@ internal sealed partial class Battle
     {
         // Clients load the models one at a time: the player's own first, then those that are in sight.
         var ships = Ships.OrderBy(ship => ship != own).ThenBy(ship => ship.Side != own.Side).ToList();
-        yield return new multi_role_msg { Rm = { ships.Select(ship => ship.Describe(ship.Attributes.All())) } };
+        if (IsBuying)
+        {
+            // The own ship ends the client's loading, whose end starts what the buying shows: the others come
+            // first, then the buying, then the own ship.
+            yield return new multi_role_msg
+            {
+                Rm = { ships.Skip(1).Select(ship => ship.Describe(ship.Attributes.All())) },
+            };
+            yield return BuyingSignal();
+            yield return new multi_role_msg { Rm = { own.Describe(own.Attributes.All()) } };
+        }
+        else
+            yield return new multi_role_msg { Rm = { ships.Select(ship => ship.Describe(ship.Attributes.All())) } };
         yield return Names();
         yield return new role_move_msg
         {

@@ -105,7 +105,9 @@ internal sealed partial class Battle
 
     public void Advance(float seconds)
     {
-        if (!HasBegun)
+        if (IsBuying)
+            Buy(seconds);
+        else if (!HasBegun)
             AwaitClients(seconds);
         if (!IsRunning)
             return;
@@ -140,6 +142,12 @@ internal sealed partial class Battle
         mLoadingLeft -= seconds;
         if (mLoadingLeft > 0)
             return;
+        if (HasBuyingPhase)
+        {
+            StartBuying();
+            Broadcast(BuyingSignal());
+            return;
+        }
         HasBegun = true;
         Broadcast(StartSignal());
     }

@@ -147,9 +147,14 @@ public sealed partial class BattleRooms
     [Handles]
     private void ChatLanguage(Session session, change_chat_langue_req request) { }
 
-    // Our battles have no buying phase, but every start says that it is over.
+    // Every start says that the buying is over; only a battle that buys hears it.
     [Handles]
-    private void DoneBuying(Session session, scene_buy_item_over notice) { }
+    private void DoneBuying(Session session, scene_buy_item_over notice) =>
+        InBattle(session, (battle, _) => battle.DoneBuying());
+
+    [Handles]
+    private void PrepareGuide(Session session, first_guide_prepare_req request) =>
+        InBattle(session, (battle, ship) => battle.PrepareGuide(ship, request));
 
     private void SharedHit(Session session, role_data? shooter, attack_req? hit) =>
         InBattle(session, (battle, reporter) =>

@@ -16,6 +16,10 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
 
     public bool IsFighting(Account account) => SeatOf(account) is { Battle.IsOver: false };
 
+    /// <summary>The match of the battle that the captain sits in, while it runs.</summary>
+    internal rsp_match_game? MatchOf(Account account) =>
+        SeatOf(account) is { Battle.IsOver: false } place ? place.Battle.MatchFor(place.Seat) : null;
+
     public void Describe(Account account, login_role login)
     {
         if (SeatOf(account) is { Battle.IsOver: false } place)
@@ -51,6 +55,7 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
         {
             Guid = Guid.NewGuid().ToString("N"),
             Referee = referee,
+            BuyTime = BuysBeforeBattle(scene) ? scene.buy_item_time : 0,
         };
         mBattles.Add(battle);
         return battle;
@@ -84,6 +89,10 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
         else
             place.Battle.Summon(place.Seat);
     }
+
+    // The guided first battle plays its opening cinematic while it buys, and a scene with a cut scene plays that.
+    private static bool BuysBeforeBattle(scene_info_raw scene) =>
+        scene.mode == (int)GAME_MODE.GmPveGuide || scene.cutscene > 0;
 
     private Place? SeatOf(Account account) =>
         mBattles

@@ -81,6 +81,7 @@ public sealed class SceneExpansion : IExpansion
                     limit_time = mode.limit_time,
                     can_relive = mode.relive_wait_time > 0 ? 1 : 0,
                     relive_wait_time = mode.relive_wait_time,
+                    buy_item_time = mode.buy_item_time,
                     count_down_intr = mode.points + 1,
                 }
             );

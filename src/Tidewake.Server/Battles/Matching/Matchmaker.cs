@@ -70,6 +70,11 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
     {
         var account = session.Account;
         var ship = Use<BattleShips>().Chosen(account, (int)request.ShipId);
+        if (Use<GuideBattles>().IsDue(account, request))
+        {
+            Use<GuideBattles>().Start(session, ship);
+            return;
+        }
         var result = request.GameMode switch
         {
             GAME_MODE.GmReborn

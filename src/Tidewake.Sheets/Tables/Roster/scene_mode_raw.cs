@@ -14,4 +14,7 @@ public sealed class scene_mode_raw
     public int max_role;
     public int limit_time;
     public int relive_wait_time;
+
+    /// <summary>Seconds of the buying phase before the battle starts; 0 for none.</summary>
+    public int buy_item_time;
 }

@@ -1,0 +1,122 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Server.Tests;
+
+public class GuideBattleTests : BattleTest
+{
+    private const uint Fire = 20304;
+    private const uint Marked = 209;
+
+    private static req_match_game GuideRequest =>
+        new()
+        {
+            ShipId = Starter,
+            GameMode = GAME_MODE.GmTeamMachine,
+            IsFirstGuide = true,
+        };
+
+    private Warship Own => Room.Ships.Single(ship => !ship.IsBot);
+
+    /// <summary>Into the guided battle and through the loading: what the client heard on its readiness.</summary>
+    private (TestClient Client, List<IMessage> Loading, Account Account) EnterGuide()
+    {
+        var (client, account) = NewPlayer();
+        var match = client.Ask<rsp_match_game>(GuideRequest);
+        Assert.Equal((int)MATCH_RESULT.MrOk, match.Result);
+        Assert.Equal(GAME_MODE.GmPveGuide, match.GameMode);
+        return (client, client.Ask(new scene_ready()), account);
+    }
+
+    [Fact]
+    public void A_new_captain_sails_the_guided_battle_alone_among_tutorial_bots_and_asking_again_starts_nothing()
+    {
+        var (client, loading, _) = EnterGuide();
+        var battle = Room;
+        Assert.Equal(GAME_MODE.GmPveGuide, battle.Mode);
+        Assert.Single(battle.Seats);
+        var tutorialBots = Server.Options.Design.Rows<tutorial_match_npc_raw>().Select(row => row.npc_ship).ToHashSet();
+        var bots = battle.Ships.Where(ship => ship.IsBot).ToList();
+        Assert.NotEmpty(bots);
+        Assert.All(bots, bot => Assert.Contains(bot.Entrant.Bot!.id, tutorialBots));
+        Assert.Contains(bots, bot => bot.Side != Own.Side);
+        Assert.All(bots, bot => Assert.True(bot.Entrant.Strength < 0.5f));
+
+        // The others come first, then the buying, then the own ship, whose arrival ends the client's loading.
+        var order = loading.FindAll(message => message is multi_role_msg or game_begin);
+        Assert.Equal(3, order.Count);
+        Assert.DoesNotContain(((multi_role_msg)order[0]).Rm, role => role.Rd.InstId == Own.Id);
+        Assert.True(((game_begin)order[1]).IsBuyItem);
+        Assert.Equal(Own.Id, Assert.Single(((multi_role_msg)order[2]).Rm).Rd.InstId);
+
+        var again = client.Ask<rsp_match_game>(GuideRequest);
+        Assert.Equal((battle.RoomId, GAME_MODE.GmPveGuide), (again.RoomId, again.GameMode));
+        Assert.Single(Server.Feature<BattleRooms>().Battles);
+    }
+
+    [Fact]
+    public void The_first_word_that_the_buying_is_over_starts_the_battle_and_later_ones_are_ignored()
+    {
+        var (client, _, _) = EnterGuide();
+        RunFor(TimeSpan.FromSeconds(20));
+        Assert.DoesNotContain(client.Receive(), message => message is game_begin);
+        Assert.False(Room.HasBegun);
+
+        var start = client.Ask(new scene_buy_item_over());
+        Assert.False(Assert.Single(start.OfType<game_begin>()).IsBuyItem);
+        Assert.True(Room.HasBegun);
+        Assert.DoesNotContain(client.Ask(new scene_buy_item_over()), message => message is game_begin);
+    }
+
+    [Fact]
+    public void The_buying_time_running_out_starts_the_battle_too()
+    {
+        var (client, _, _) = EnterGuide();
+        RunFor(TimeSpan.FromSeconds(Room.Scene.buy_item_time + 1));
+        Assert.False(Assert.Single(client.Receive().OfType<game_begin>()).IsBuyItem);
+    }
+
+    [Fact]
+    public void The_opening_salvo_lights_only_the_fire_leaves_half_the_hull_and_credits_an_ally_nothing()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var ally = Room.Ships.First(ship => ship.IsBot && ship.Side == Own.Side);
+        var request = new first_guide_prepare_req
+        {
+            EffectIdList = { Fire, Marked },
+            ReduceDamage = 1_000_000,
+            SrcRd = ally.Role,
+        };
+        client.Ask(request);
+
+        Assert.Equal(Own.MaxLife / 2, Own.Life, 0);
+        Assert.Equal([(int)Fire], Own.Buffs.Select(buff => buff.EffectId));
+        Assert.Equal(0u, ally.Tally.Counts.Damage);
+
+        // Once only.
+        client.Ask(request);
+        Assert.Single(Own.Buffs);
+        Assert.Equal(Own.MaxLife / 2, Own.Life, 0);
+
+        // It burns down past a third of the hull, not far, and goes out by itself.
+        RunFor(TimeSpan.FromSeconds(Room.Scene.limit_time / 2));
+        Assert.Empty(Own.Buffs);
+        Assert.InRange(Own.Life, Own.MaxLife * 0.3f, Own.MaxLife / 3);
+    }
+
+    [Fact]
+    public void An_enemy_that_fired_the_opening_salvo_is_credited_and_damage_control_puts_the_fire_out()
+    {
+        var (client, _, account) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var enemy = Room.Ships.First(ship => ship.Side != Own.Side);
+        client.Ask(new first_guide_prepare_req { EffectIdList = { Fire }, ReduceDamage = 100, SrcRd = enemy.Role });
+        Assert.Equal(100u, enemy.Tally.Counts.Damage);
+        Assert.True(Own.Describe(Own.Attributes.All()).Status.CriticaldpAmmo);
+
+        RunFor(TimeSpan.FromSeconds(2));
+        Assert.True(Count(account, 502) > 0);
+        client.Ask(new use_item_req { Items = { new use_item_req.Types.item_quantity { ItemId = 502, Count = 1 } } });
+        Assert.Empty(Own.Buffs.Where(buff => buff.EffectId == Fire));
+    }
+}
