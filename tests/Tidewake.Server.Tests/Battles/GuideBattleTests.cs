@@ -110,13 +110,28 @@ public class GuideBattleTests : BattleTest
         var (client, _, account) = EnterGuide();
         client.Ask(new scene_buy_item_over());
         var enemy = Room.Ships.First(ship => ship.Side != Own.Side);
-        client.Ask(new first_guide_prepare_req { EffectIdList = { Fire }, ReduceDamage = 100, SrcRd = enemy.Role });
+        client.Ask(
+            new first_guide_prepare_req
+            {
+                EffectIdList = { Fire },
+                ReduceDamage = 100,
+                SrcRd = enemy.Role,
+            }
+        );
         Assert.Equal(100u, enemy.Tally.Counts.Damage);
         Assert.True(Own.Describe(Own.Attributes.All()).Status.CriticaldpAmmo);
 
         RunFor(TimeSpan.FromSeconds(2));
         Assert.True(Count(account, 502) > 0);
-        client.Ask(new use_item_req { Items = { new use_item_req.Types.item_quantity { ItemId = 502, Count = 1 } } });
+        client.Ask(
+            new use_item_req
+            {
+                Items =
+                {
+                    new use_item_req.Types.item_quantity { ItemId = 502, Count = 1 },
+                },
+            }
+        );
         Assert.Empty(Own.Buffs.Where(buff => buff.EffectId == Fire));
     }
 }

@@ -57,9 +57,8 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
         var tier = ship.Design.desc_level;
         var map = Use<Matchmaker>().Arrangement.Map;
         var scenes = Design.Rows<scene_info_raw>().Where(row => row.mode == (int)GAME_MODE.GmPveGuide).ToArray();
-        var fitting = Array.FindAll(
-            scenes,
-            row => map is { } chosen ? row.terrain_id == chosen : row.match_level_min <= tier && tier <= row.match_level_max
+        var fitting = Array.FindAll(scenes, row =>
+            map is { } chosen ? row.terrain_id == chosen : row.match_level_min <= tier && tier <= row.match_level_max
         );
         return fitting.Length > 0 || map != null ? fitting : scenes;
     }

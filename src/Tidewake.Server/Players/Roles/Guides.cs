@@ -26,8 +26,6 @@ public sealed class Guides(GameServer server) : Feature(server), IOutfitter
 
     public bool HasFinished(Account account, uint id) => account.Get<Progress>().Finished.Contains(id);
 
-    public bool HasFinished(Account account, uint id) => account.Get<Progress>().Finished.Contains(id);
-
     [AtRoleLogin(AtRoleLoginAttribute.Early)]
     private void PushList(Session session) =>
         session.Send(

@@ -5,7 +5,7 @@ namespace Tidewake.Game.Lobby;
 /// turret's salvo sets the own ship on fire and a conversation tells the story. Its end tells the server that the
 /// buying is over, and what the salvo did.
 /// </summary>
-public class TutorialCinematicManager : MonoSingleton<TutorialCinematicManager>
+public partial class TutorialCinematicManager : MonoSingleton<TutorialCinematicManager>
 {
     private const float PollSeconds = 0.1f;
     private const float CameraColliderRadius = 0.2f;

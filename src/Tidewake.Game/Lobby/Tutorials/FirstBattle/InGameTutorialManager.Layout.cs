@@ -1,0 +1,196 @@
+using Hud = Tidewake.Game.Lobby.InGameTutorialManager.ETutorialHudType;
+using Until = Tidewake.Game.Lobby.ETutorialEndCondition;
+using When = Tidewake.Game.Lobby.ETutorialStartCondition;
+
+namespace Tidewake.Game.Lobby;
+
+// The lessons of the first battle, in the order in which they win when several could start.
+public partial class InGameTutorialManager
+{
+    /// <summary>Over the HUD, beneath the speech boxes.</summary>
+    private const int LessonOrder = 60;
+
+    private const float HintDelay = 1.5f;
+    private const int TriesEach = 2;
+
+    /// <summary>Canvas units above the part that a hint points at.</summary>
+    private const float PointerLift = 96;
+
+    [Template(GlobalDefine.INGAME_TUTORIAL_MANAGER_PATH)]
+    private Node Layout() =>
+        Area(
+                Lesson(
+                    1011,
+                    When.OnFire,
+                    timeOut: 45,
+                    [Hud.ItemBar, Hud.OutFireItem, Hud.GameSetButton, Hud.RankButton, Hud.MiniMap],
+                    Hint<TutorialOnFireHintStep>(Until.OutFire, "LOC_GUIDE_OUT_FIRE", ItemBarHint(Hud.OutFireItem))
+                ),
+                Lesson(
+                    1012,
+                    When.Move,
+                    timeOut: 30,
+                    [Hud.MoveController],
+                    Hint<TutorialHintStep>(Until.MoveForward, "LOC_GUIDE_SPEED_UP", Pointer(Hud.MoveController, 0, 120))
+                ),
+                Lesson(
+                    1013,
+                    When.Move,
+                    timeOut: 30,
+                    [Hud.MoveController],
+                    Hint<TutorialTurnRightStep>(
+                        Until.TurnRight,
+                        "LOC_GUIDE_TURN_RIGHT",
+                        Pointer(Hud.MoveController, 110, 0)
+                    )
+                ),
+                Lesson(1014, When.EnemyInRange, timeOut: 40, [Hud.FreedomCameraController, Hud.GunSight], AimHint()),
+                Lesson(
+                    1015,
+                    When.CanAttack,
+                    timeOut: 40,
+                    [Hud.AttackButton, Hud.MountCdGroup, Hud.BulletTypeSelect, Hud.AutoLockButton],
+                    Hint<TutorialHintStep>(Until.ClickAttack, "LOC_GUIDE_FIRE_GUNS", Pointer(Hud.AttackButton))
+                ),
+                Lesson(
+                    1016,
+                    When.CanOpenTelescope,
+                    timeOut: 40,
+                    [Hud.TelescopeButton],
+                    Hint<TutorialHintStep>(Until.ClickTelescope, "LOC_GUIDE_TELESCOPE", Pointer(Hud.TelescopeButton))
+                ),
+                Lesson(
+                    1017,
+                    When.CanDoubleAttack,
+                    timeOut: 40,
+                    [Hud.Microphone, Hud.ChatButton],
+                    Hint<TutorialHintStep>(Until.DoubleClickAttack, "LOC_GUIDE_SALVO", Pointer(Hud.AttackButton))
+                ),
+                Lesson(
+                    1018,
+                    When.LowHp,
+                    timeOut: 40,
+                    [Hud.RecoverHpItem],
+                    Hint<TutorialHintStep>(Until.RecoverHp, "LOC_GUIDE_REPAIR", ItemBarHint(Hud.RecoverHpItem)),
+                    lowHealth: 0.5f
+                ),
+                Closing()
+            )
+            .Fill()
+            .Untouchable()
+            .Overlay(LessonOrder);
+
+    private Node Lesson(
+        int id,
+        When condition,
+        float timeOut,
+        List<Hud> huds,
+        Node step,
+        float lowHealth = 0,
+        bool isClosing = false
+    ) =>
+        Area(step)
+            .Fill()
+            .Named("Lesson" + id)
+            .Hidden()
+            .With<TutorialProcedure>(lesson =>
+            {
+                var first = step.Get<TutorialEventStep>();
+                (lesson.TutorialId, lesson.StartCondition, lesson.StartConditionValue) = (id, condition, lowHealth);
+                (lesson.TimeOut, lesson.MaxTriggerCount, lesson.Huds) = (timeOut, isClosing ? 0 : TriesEach, huds);
+                (lesson.StartSteps, lesson.EndStep) = ([first], first);
+                if (isClosing)
+                    EndTutorial = lesson;
+                else
+                    Tutorials.Add(lesson);
+            });
+
+    /// <summary>A step that says what to do, points at the control after a moment and ends when it is used.</summary>
+    private static Node Hint<T>(Until until, string key, Node? pointer)
+        where T : TutorialHintStep, new()
+    {
+        var box = SpeechBox(key);
+        return Area(box, pointer)
+            .Fill()
+            .Named(typeof(T).Name)
+            .Hidden()
+            .With<T>(step =>
+            {
+                (step.EndCondition, step.HintDelay, step.HintEffectRoot) = (
+                    until,
+                    HintDelay,
+                    pointer?.Get<SceneObject>()
+                );
+                step.Dialog = box.Get<DialogController>();
+            });
+    }
+
+    private static Node AimHint()
+    {
+        var box = SpeechBox("LOC_GUIDE_AIM");
+        var left = Icon(Glyph.ChevronTripleLeft, 120).Tint(Theme.Amber).Shadowed().At(Edge.Left, 96, 0).Hidden();
+        var right = Icon(Glyph.ChevronTripleRight, 120).Tint(Theme.Amber).Shadowed().At(Edge.Right, 96, 0).Hidden();
+        return Area(box, left, right)
+            .Fill()
+            .Named(nameof(TutorialAimTargetStep))
+            .Hidden()
+            .With<TutorialAimTargetStep>(step =>
+            {
+                (step.EndCondition, step.HintDelay) = (Until.None, HintDelay);
+                (step.LeftHint, step.RightHint) = (left.Get<SceneObject>(), right.Get<SceneObject>());
+                step.Dialog = box.Get<DialogController>();
+            });
+    }
+
+    /// <summary>The last words, when the battle is won or lost; their end opens the naming of the role.</summary>
+    private Node Closing()
+    {
+        var box = SpeechBox("LOC_GUIDE_END_1", "LOC_GUIDE_END_2");
+        box.With<DialogController>(dialog =>
+            (dialog.AutoToNext, dialog.AutoEnd, dialog.Interactive, dialog.IgnoreTimeScale) = (true, true, true, true)
+        );
+        var step = Area(box)
+            .Fill()
+            .Named("Closing")
+            .Hidden()
+            .With<TutorialDialogStep>(closing =>
+                (closing.Dialog, closing.EndStepAfterDialog) = (box.Get<DialogController>(), true)
+            );
+        return Lesson(1019, When.None, timeOut: 0, [], step, isClosing: true);
+    }
+
+    /// <summary>The officer's box at the top of the screen, over a battle that goes on: no shade, no taps.</summary>
+    private static Node SpeechBox(params string[] keys) =>
+        Embed<DialogController>()
+            .With<DialogController>(dialog =>
+            {
+                dialog.ContentStrList = keys;
+                (dialog.AutoStart, dialog.AutoToNext, dialog.AutoEnd) = (true, false, false);
+                (dialog.Interactive, dialog.DisplayBackground) = (false, false);
+                dialog.BlackBackground?.SceneObject.SetActive(false);
+                dialog.BlackBackground = null;
+                dialog.DialogGroups.AnchoredPosition = new Vector2(0, SpeechBoxHeight);
+            });
+
+    private const float SpeechBoxHeight = 330;
+
+    private static Node Pointer(Hud target, float x = 0, float y = PointerLift) =>
+        Stack(Ring(Theme.Amber, 6).Size(112), Icon(Glyph.ArrowDownBold, 72).Tint(Theme.Amber).Shadowed())
+            .Size(112)
+            .Named("Pointer")
+            .Hidden()
+            .With<TutorialHudPointer>(pointer => (pointer.Target, pointer.Offset) = (target, new Vector2(x, y)));
+
+    /// <summary>Over the consumable bar: one arrow for each number of buttons that it may show.</summary>
+    private static Node ItemBarHint(Hud item)
+    {
+        var variants = new[] { Pointer(item), Pointer(item) };
+        return Area(variants)
+            .Fill()
+            .Named("ItemBarHint")
+            .Hidden()
+            .With<TutorialPropItemHintEffect>(hint =>
+                hint.HintEffects = [.. variants.Select(each => each.Get<SceneObject>())]
+            );
+    }
+}
