@@ -1,0 +1,144 @@
+using Google.Protobuf;
+using Tidewake.Server.Activities;
+using static Client.chat_msg.Types;
+
+namespace Tidewake.Game.Tests;
+
+public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
+{
+    private const int HarbourOffice = 10004;
+    private const int FleetReview = 10003;
+
+    private static UIAnnouncement OpenBoard()
+    {
+        var board = UIAnnouncement.sInstance ?? UIRoot.Create<UIAnnouncement>();
+        board.ShowPage();
+        return board;
+    }
+
+    private static List<UIAnnounceTag> ShownTags(UIAnnouncement board) =>
+        [
+            .. board
+                .TagParent.SceneObject.GetComponentsInChildren<UIAnnounceTag>()
+                .Where(tag => tag.SceneObject.ActiveSelf)
+                .OrderBy(tag => tag.Transform.SiblingIndex),
+        ];
+
+    private static UIAnnounceTag? SelectedTag(UIAnnouncement board) =>
+        ShownTags(board).SingleOrDefault(tag => tag.GetComponent<Toggle>()!.IsOn);
+
+    [Fact]
+    public void Only_pages_that_list_something_have_a_tab_and_a_pages_tags_follow_the_servers_order()
+    {
+        Play(2);
+        var board = OpenBoard();
+        Play();
+
+        Assert.True(board.AnnouncePrefab.ActiveSelf);
+        Assert.False(board.ReengageTab.SceneObject.ActiveSelf);
+        board.OnPageSelect(AnnouncePage.Announce);
+        Play();
+        // The third notice of the page begins only in three weeks.
+        Assert.Equal([HarbourOffice, FleetReview], ShownTags(board).Select(tag => tag.ActivityId));
+        Assert.Equal(HarbourOffice, SelectedTag(board)!.ActivityId);
+    }
+
+    [Fact]
+    public void A_change_of_the_calendar_while_the_board_is_open_keeps_its_tags_until_it_closes()
+    {
+        Play(2);
+        var board = OpenBoard();
+        board.OnPageSelect(AnnouncePage.Announce);
+        Play();
+        var tags = ShownTags(board);
+
+        Player.AnnounceData.OnActivityConfigUpdate?.Invoke();
+        board.ShowPageJumpToTag(AnnounceDataManager.sInstance.GetNoticeExsConfig(10401)!.Config);
+        Play();
+        Assert.All(tags, tag => Assert.True(tag != null && tag.SceneObject.ActiveSelf));
+        Assert.Equal(HarbourOffice, SelectedTag(board)!.ActivityId);
+
+        board.OnCloseAnnouncementClick();
+        Play();
+        Assert.All(tags, tag => Assert.True(tag == null));
+        Assert.False(board.AnnouncePrefab.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_jump_opens_the_board_on_the_activitys_page_and_tag()
+    {
+        Play(2);
+        var board = UIRoot.Create<UIAnnouncement>();
+        var login = AnnounceDataManager.sInstance.GetDailyLoginActivityBaseconfig()!;
+        board.ShowPageJumpToTag(login);
+        Play();
+        Assert.True(board.NewestActivityTab.GetComponent<Toggle>()!.IsOn);
+        Assert.Equal(login.ActivityId, SelectedTag(board)!.ActivityId);
+    }
+
+    [Fact]
+    public void The_chain_opens_the_board_once_a_server_day()
+    {
+        Play(2);
+        var board = UIRoot.Create<UIAnnouncement>();
+        var chain = UIRoot.Create<UIAdsManager>();
+        Player.CurrentPlayerData.Level = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.Ads)!.Level;
+        Play();
+
+        Assert.True(chain.CheckAnounce());
+        Assert.True(board.AnnouncePrefab.ActiveSelf);
+        Assert.False(chain.CheckAnounce());
+        // Without the harbour's scene the rest of the chain has nothing to show.
+        board.OnCloseAnnouncement -= chain.CheckAndShowAd;
+        board.OnCloseAnnouncementClick();
+        Assert.False(chain.CheckAnounce());
+
+        var key = Player.CurrentPlayerData.UserId + "_Annoucement";
+        Assert.Equal(UIAdsManager.Today, SaveStore.Load<string>(key));
+        SaveStore.Save("20300611", key);
+        Assert.True(chain.CheckAnounce());
+    }
+
+    [Fact]
+    public void Announcements_scroll_one_at_a_time_and_other_channels_leave_the_strip_alone()
+    {
+        Play(1);
+        var marquee = UIRoot.Create<UIAnnounce>();
+        marquee.MoveSpeed = 4000;
+        Play();
+        marquee.OnReceiveAnnounce(Line(CHANNEL.World, "Anyone for a division?"));
+        Play();
+        Assert.False(marquee.AnnounceParent.SceneObject.ActiveSelf);
+
+        foreach (var text in (string[])["First", "Second", "Third"])
+            marquee.OnReceiveAnnounce(Line(CHANNEL.Announce, text));
+        var shown = new List<string>();
+        for (var frame = 0; frame < 400 && (shown.Count < 3 || Scrolling(marquee).Count > 0); frame++)
+        {
+            var scrolling = Scrolling(marquee);
+            Assert.True(scrolling.Count <= 1);
+            if (scrolling is [var text] && shown.LastOrDefault() != text.Value)
+                shown.Add(text.Value);
+            Play(FrameSeconds);
+        }
+        Assert.Equal(["First", "Second", "Third"], shown);
+        Play(0.5f);
+        Assert.Equal(0, marquee.AnnounceParent.LocalScale.Y, 2);
+    }
+
+    private static List<Text> Scrolling(UIAnnounce marquee) =>
+        [
+            .. marquee
+                .AnnounceParent.SceneObject.GetComponentsInChildren<Text>()
+                .Where(text => text.SceneObject.ActiveInHierarchy),
+        ];
+
+    private static ChatMessage Line(CHANNEL channel, string text) =>
+        new(
+            new chat_msg
+            {
+                Channel = channel,
+                Content = ByteString.CopyFromUtf8($"{{\"content\":\"{text}\",\"time\":\"0\"}}"),
+            }
+        );
+}
