@@ -48,7 +48,8 @@ public partial class UIAnnouncement
                                                 .Grouped()
                                                 .Bind(out TagParent)
                                         )
-                                        .Width(TagListWidth),
+                                        .Width(TagListWidth)
+                                        .Bind(out mTagScroll),
                                     Stack([
                                             Prototype<UITextAnnounce>().Bind(out TextAnnounce),
                                             Prototype<UIPictureAnnounce>().Bind(out PictureAnnounce),

@@ -176,7 +176,15 @@ public partial class UIAnnouncement
         if (isShown)
             tags.ForEach(tag => tag.SceneObject.SetActive(true));
         SwitchToRewardTag();
+        ScrollToSelectedTag(tags);
         OnTopPageChange?.Invoke();
+    }
+
+    // A tag that the board selects far down a long list is brought into sight.
+    private void ScrollToSelectedTag(List<UIAnnounceTag> tags)
+    {
+        var index = tags.FindIndex(tag => tag.GetComponent<Toggle>()!.IsOn);
+        mTagScroll.VerticalNormalizedPosition = tags.Count > 1 && index > 0 ? 1 - (float)index / (tags.Count - 1) : 1;
     }
 
     private UIAnnounceTypeItem? TabOf(AnnouncePage page) =>

@@ -24,6 +24,7 @@ public partial class UIAnnouncement : MonoSingleton<UIAnnouncement>
 
     public BlurImage Background = null!;
 
+    private ScrollView mTagScroll = null!;
     private UIActivityPreviewList? mPreview;
     private UIPicture2Announce? mPicture2Annouce;
     private UITextAnnounce? mTextAnnounce;
