@@ -66,7 +66,11 @@ public static class EventLobbyScenarios
         player.Picture("a box still ahead");
     }
 
-    private static T OpenEventPage<T>(Player player, Func<UIJoinBattleBox, SceneObject> cardOf, bool fromHarbour = true)
+    internal static T OpenEventPage<T>(
+        Player player,
+        Func<UIJoinBattleBox, SceneObject> cardOf,
+        bool fromHarbour = true
+    )
         where T : Component
     {
         if (fromHarbour)

@@ -62,9 +62,9 @@ public class DefendBattleTests() : BattleTest(typeof(Teams.Teams), typeof(Activi
         Assert.Equal([3u, 4, 5, 6, 7], waves.Select(wave => wave.AimNum));
         var result = heard.OfType<battle_result_record>().Last().Data[0].ExistencResult;
         var details = result.ScoreDetailed.ExistenceScoreDetails;
-        Assert.Equal((DefendReferee.AllWavesHeld, 5u, 2500u), (result.Stage, result.MaxBatch, details.WavesScore));
-        // Twenty-five enemies sunk, at a hundred points each.
-        Assert.Equal(2500u, details.PlayerScore);
+        Assert.Equal((DefendReferee.AllWavesHeld, 5u, 1000u), (result.Stage, result.MaxBatch, details.WavesScore));
+        // Twenty-five enemies sunk, at fifty points each.
+        Assert.Equal(1250u, details.PlayerScore);
         var sum = details.PlayerScore + details.WavesScore + details.WayshipsScore + details.TimeScore;
         Assert.Equal(sum * 150 / 100, result.Score);
         var record = Server.Call(() =>
@@ -114,7 +114,7 @@ public class DefendBattleTests() : BattleTest(typeof(Teams.Teams), typeof(Activi
             (2u, 0u, (uint)GAME_MODE.GmPveTeamExistenceGuard),
             (result.Stage, result.TargetLife, result.GameMode)
         );
-        Assert.Equal(500u, result.ScoreDetailed.ExistenceScoreDetails.WavesScore);
+        Assert.Equal(200u, result.ScoreDetailed.ExistenceScoreDetails.WavesScore);
         Assert.Equal(0u, result.ScoreDetailed.ExistenceScoreDetails.TargetLifeScore);
         var record = Server.Call(() => account.Get<ActivityProgress>().Find((uint)ACTIVE_TYPE.TeamExistence, Convoy)!);
         Assert.Equal(result.Score, record.Amount);

@@ -12,7 +12,8 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
     private const uint DefendKind = (uint)ACTIVE_TYPE.TeamExistence;
     private const int HardDifficulty = 1;
     private const uint CaptainExperience = 1000;
-    private const int SilverPerPoint = 10;
+    private const uint SilverPerPoint = 30;
+    private const uint HonourPerPoint = 2;
 
     /// <summary>Enemies of the first wave; each further wave brings one more.</summary>
     private const int FirstWaveSize = 3;
@@ -197,11 +198,17 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
             + details.TimeScore
             + details.TargetLifeScore;
         var score = (uint)((long)sum * terms.ScorePercent / 100);
+        // Silver by the score, and honour for the ship, a tenth of it free, as a battle pays.
         var reward = new reward_detailed { Exp = CaptainExperience };
-        if (score > 0)
-            reward.Money.Add(
-                new reward_money_info { MoneyType = (uint)MONEY_TYPE.Silver, MoneyValue = (int)score * SilverPerPoint }
-            );
+        foreach (
+            var (money, amount) in new[]
+            {
+                (MONEY_TYPE.Silver, score * SilverPerPoint),
+                (MONEY_TYPE.PrivateHonor, score * HonourPerPoint),
+                (MONEY_TYPE.Honor, score * HonourPerPoint / 10),
+            }.Where(line => line.Item2 > 0)
+        )
+            reward.Money.Add(new reward_money_info { MoneyType = (uint)money, MoneyValue = (int)amount });
         Use<Rewards>().Grant(account, reward);
         Record(account, terms.ActivityId, score);
 

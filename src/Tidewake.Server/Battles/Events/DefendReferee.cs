@@ -14,11 +14,12 @@ internal sealed class DefendReferee(DefendBattles defend, DefendTerms terms) : I
 
     private const int SecondsBeforeFirstWave = 5;
     private const int SecondsBetweenWaves = 20;
-    private const int DamagePerPoint = 100;
-    private const int PointsPerKill = 100;
-    private const int PointsPerWave = 500;
-    private const int PointsPerShipLeft = 300;
-    private const int PointsPerEscortPercent = 20;
+    private const int DamagePerPoint = 1000;
+    private const int PointsPerKill = 50;
+    private const int PointsPerWave = 200;
+    private const int PointsPerShipLeft = 100;
+    private const int SecondsLeftPerPoint = 2;
+    private const int PointsPerEscortPercent = 5;
 
     private readonly List<(float DueAt, Action<Battle> Give)> mSupplies = [];
     private float mNextWaveAt = SecondsBeforeFirstWave;
@@ -71,7 +72,7 @@ internal sealed class DefendReferee(DefendBattles defend, DefendTerms terms) : I
             PlayerScore = counts.Damage / DamagePerPoint + counts.KillAmount * PointsPerKill,
             WavesScore = (uint)(WavesHeld * PointsPerWave),
             WayshipsScore = (uint)(afloat * PointsPerShipLeft),
-            TimeScore = hasHeld ? (uint)Math.Max(battle.TimeLimit - battle.Now, 0) : 0,
+            TimeScore = hasHeld ? (uint)Math.Max(battle.TimeLimit - battle.Now, 0) / SecondsLeftPerPoint : 0,
             TargetLifeScore = Escort is { } escort
                 ? (uint)(escort.Life * 100 / escort.MaxLife) * PointsPerEscortPercent
                 : 0,

@@ -42,7 +42,13 @@ public class PveCoopBattleResultPanel : UIComponent
         SceneObject.SetActive(true);
     }
 
-    public void ShowScoreDetail() => ScoreDetailBox.SetActive(true);
+    // The box is laid out inside the score badge but covers the whole page, so it is moved onto the page first.
+    public void ShowScoreDetail()
+    {
+        if (GetComponentInParent<UIPage>() is { } page && page != null)
+            ScoreDetailBox.Transform.SetParent(page.Transform, keepWorldPose: false);
+        ScoreDetailBox.SetActive(true);
+    }
 
     public void HideScoreDetail() => ScoreDetailBox.SetActive(false);
 

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Scenarios;
+
+public static class EventBattleScenarios
+{
+    [Scenario]
+    public static void A_defend_team_holds_its_waves_and_the_page_then_holds_the_added_score(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(12006);
+        var zone = player.Server.UtcOffset;
+        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
+        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
+        player.Wait(1);
+        var lobby = EventLobbyScenarios.OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        player.Click("Create team");
+        var page = player.WaitFor<UITeamPage>();
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        player.WaitUntil(() => teams.SelfInfo?.Ready == true, 10, "the leader, readied by the page");
+        player.Click(player.WaitFor<UITeamEncounterCondition>().FastJoinToggle);
+        player.WaitUntil(() => teams.MyTeam is { Member.Count: 2 }, 15, "two recruited captains");
+        player.WaitUntil(() => page.BattleBtnGameObject.ActiveInHierarchy, 5, "the battle button");
+        player.Click(page.BattleBtnGameObject.GetComponent<Button>()!);
+        player.WaitForBattle();
+
+        var hud = player.WaitFor<UIPveInfo>();
+        player.WaitUntil(() => hud.CurrentPhase.Value == "Wave 1/5", 10, "the first wave");
+        player.Picture("the first wave");
+        var room = player.Room;
+        var own = room.Seats[0].Ship;
+        for (var wave = 1; wave <= 5; wave++)
+        {
+            player.WaitUntil(() => room.Ships.Exists(ship => ship.Side == 2 && ship.IsAfloat), 30, $"wave {wave}");
+            player.Server.Call(() =>
+            {
+                foreach (var enemy in room.Ships.Where(ship => ship.Side == 2 && ship.IsAfloat))
+                {
+                    room.Hurt(enemy, (uint)enemy.Life, own);
+                    room.Sink(enemy, own);
+                }
+            });
+            if (wave == 2)
+                player.Picture("the second wave held, supplies on the way", 1);
+        }
+
+        var result = player.WaitFor<PveCoopBattleResultPanel>(60);
+        player.WaitUntil(() => result.Result != null, 10, "the result");
+        var score = result.Result!.Score;
+        Assert.True(score > 0);
+        player.Picture("the result", 1.5f);
+        player.Click("Score details");
+        player.WaitUntil(() => result.ScoreDetailBox.ActiveInHierarchy, 5, "the score's parts");
+        player.Picture("the score's parts");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !result.ScoreDetailBox.ActiveInHierarchy, 5, "the score's parts to close");
+        player.Press(Key.Escape);
+        player.WaitForHarbour();
+
+        // The battle leads back to the team's page, and leaving the team to the harbour.
+        player.WaitFor<UITeamPage>(30);
+        player.Click("UITopBar.ReturnButton");
+        player.Click("OK");
+        player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
+        lobby = EventLobbyScenarios.OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        player.WaitUntil(() => lobby.RewardScore.Value == score.ToString(CultureInfo.InvariantCulture), 5, "the score");
+        player.Picture("the score on the page");
+    }
+}
