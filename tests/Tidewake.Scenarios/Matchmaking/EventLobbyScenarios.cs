@@ -74,7 +74,13 @@ public static class EventLobbyScenarios
         where T : Component
     {
         if (fromHarbour)
+        {
+            // The harbour may greet the player with an advertisement first.
+            player.Wait(1);
+            if (player.Sees("AdClose"))
+                player.Click("AdClose");
             player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
+        }
         var modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
         var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
