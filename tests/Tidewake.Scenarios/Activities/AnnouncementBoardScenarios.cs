@@ -10,6 +10,7 @@ public static class AnnouncementBoardScenarios
     [Scenario]
     public static void The_board_shows_the_servers_notices_and_the_marquee_its_announcements(Player player)
     {
+        player.KeepsHarbourPopUpsAway = false;
         player.SignIn(Account.Veteran);
         player.WaitFor("AdClose");
         player.Click("AdClose");
@@ -51,6 +52,7 @@ public static class AnnouncementBoardScenarios
     [Scenario]
     public static void The_harbour_brings_its_pop_ups_one_at_a_time_and_the_board_once_a_day(Player player)
     {
+        player.KeepsHarbourPopUpsAway = false;
         player.SignIn(Account.Veteran);
         if (player.Run == 1)
         {

@@ -40,20 +40,53 @@ public sealed partial class Player
     /// </summary>
     public bool KeepsTriggeredOffersAway { get; set; } = true;
 
-    private long mOffersKeptAwayFor;
+    /// <summary>
+    /// Whether the harbour's pop-up chain finds the day's login advertisement, publisher advertisements, board and
+    /// coffer already shown, every server day, as a player does who has seen them; only a scenario of the chain
+    /// wants them to open by themselves.
+    /// </summary>
+    public bool KeepsHarbourPopUpsAway { get; set; } = true;
 
-    // An empty record of offers shown keeps the chain from opening them, before the harbour's first run of it;
-    // checked every frame, since a scenario may reach the harbour by any way in.
+    private long mOffersKeptAwayFor;
+    private (long User, string Day) mPopUpsKeptAwayFor;
+
+    // Empty records of what was shown keep the chain from opening it, before the harbour's first run of it;
+    // checked every frame, since a scenario may reach the harbour by any way in, or jump to another day.
     private void KeepTriggeredOffersAway()
     {
-        if (!KeepsTriggeredOffersAway || PlayerDataManager.sInstance?.CurrentPlayerData is not { UserId: > 0 } data)
+        if (PlayerDataManager.sInstance?.CurrentPlayerData is not { UserId: > 0 } data)
             return;
-        if (mOffersKeptAwayFor == data.UserId)
+        if (KeepsTriggeredOffersAway && mOffersKeptAwayFor != data.UserId)
+        {
+            mOffersKeptAwayFor = data.UserId;
+            var key = UIAdsManager.TriggerOfferSaveKey;
+            if (!SaveStore.Exists(key))
+                SaveStore.Save(new List<int>(), key);
+        }
+        if (KeepsHarbourPopUpsAway && NetworkManager.sInstance is { ServerUTCTime: > 0 })
+            KeepHarbourPopUpsAway(data.UserId);
+    }
+
+    private void KeepHarbourPopUpsAway(long user)
+    {
+        var day = UIAdsManager.Today;
+        if (mPopUpsKeptAwayFor == (user, day))
             return;
-        mOffersKeptAwayFor = data.UserId;
-        var key = UIAdsManager.TriggerOfferSaveKey;
-        if (!SaveStore.Exists(key))
-            SaveStore.Save(new List<int>(), key);
+        mPopUpsKeptAwayFor = (user, day);
+        SaveStore.Save(day, UIAdsManager.DailyKey(UIAdsManager.AnnouncementKey));
+        SaveStore.Save(day, UIAdsManager.DailyKey(UIAdsManager.CofferKey));
+        SaveStore.Save(AnnKorvathAdDataManager.mTodayDateStr, AnnKorvathAdDataManager.mShowAdIdentify);
+        SaveStore.Save(
+            new List<ActivityConfigNotice>(),
+            AnnKorvathAdDataManager.mShowAdIdentify + AnnKorvathAdDataManager.mTodayDateStr
+        );
+        var ads = PlayerDataManager.sInstance.AdsData;
+        var record = SaveStore.Exists(ads.SaveIdentifier)
+            ? SaveStore.TryLoad<AdvertiseLocalDataManager>(ads.SaveIdentifier) ?? new()
+            : new AdvertiseLocalDataManager();
+        record.LastDayOfYear = Clock.Now.DayOfYear;
+        SaveStore.Save(record, ads.SaveIdentifier);
+        ads.LoadData();
     }
 
     /// <summary>What the accounts that the server creates from now on find, in this game or in others that share its server.</summary>

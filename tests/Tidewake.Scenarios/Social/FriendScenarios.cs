@@ -55,6 +55,19 @@ public static class FriendScenarios
             player.WaitUntil(() => card.RootPanel.ActiveSelf, 20, "the card");
             player.WaitFor(captain.Name);
             player.Picture("card");
+            // Its chat button closes it and addresses the chat panel's next private line to him.
+            player.Click(card.ChatPrivateBtn);
+            var chat = player.WaitFor<UIChat>();
+            player.WaitUntil(
+                () => chat.IsChatPanelVisible && chat.PrivateToggle.IsOn && chat.InputName.Value == captain.Name,
+                5,
+                "a private line to the friend"
+            );
+            player.Picture("private line to the friend");
+            chat.SetVisible(false);
+
+            card = ShowPlayerInfoBox.ShowInfoBox(info, SHOWPLAYERINFOTYPE.FRIEND)!;
+            player.WaitUntil(() => card.RootPanel.ActiveSelf, 20, "the card again");
             player.Click("ShiedBtn");
             player.WaitUntil(() => Friends.IsShielded(info.UserData), 20, "the block");
             Assert.False(Friends.IsFriend(captain.Id));

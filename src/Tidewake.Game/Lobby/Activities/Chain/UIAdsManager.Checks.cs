@@ -6,8 +6,8 @@ namespace Tidewake.Game.Lobby;
 // advertisements, the daily board and the daily coffer. Each answers whether it opened something.
 public partial class UIAdsManager
 {
-    private const string AnnouncementKey = "_Annoucement";
-    private const string CofferKey = "_Coffer";
+    internal const string AnnouncementKey = "_Annoucement";
+    internal const string CofferKey = "_Coffer";
     private const string DayFormat = "yyyyMMdd";
     private const int ChannelRewardType = 35;
     private const int LimitPurchasePage = 8;
