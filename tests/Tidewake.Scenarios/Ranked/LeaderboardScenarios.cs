@@ -59,6 +59,76 @@ public static class LeaderboardScenarios
         player.Picture("ladder after a minute");
     }
 
+    [Scenario]
+    public static void The_ladder_the_realistic_mode_and_the_league_show_their_boards_in_their_own_pages(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
+        var modes = player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        BringIntoView(player, modes, modes.LadderObj);
+        player.Click("Ranked battles");
+        player.WaitFor<UILadderInfo>();
+        player.Click("Leaderboards");
+        var ladder = player.WaitFor<UILadderRank>();
+        WaitForRows(player, () => ladder.RankList, RankRankBattleScore);
+        player.Picture("ladder's season board");
+        player.Click("My rank");
+        WaitForRows(player, () => ladder.RankList, RankRankBattleScore1);
+        Assert.All(ladder.RankList.DataSource, row => Assert.InRange(row.Score, 0, 499));
+        player.Picture("ladder's own rank board");
+        player.Click("UITopBar.ReturnButton");
+
+        modes = player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        BringIntoView(player, modes, modes.RealisticModeObj);
+        player.Click(modes.RealisticModeObj.GetComponentInChildren<Button>()!);
+        var realistic = player.WaitFor<RealisticModePage>();
+        player.Click("Leaderboards");
+        WaitForRows(player, () => realistic.RankList?.RankList, RankRealisticModeUser);
+        player.Click("Fleets");
+        WaitForRows(player, () => realistic.RankList?.RankList, RankRealisticModeFleet);
+        player.WaitUntil(() => !realistic.RankList!.SelfRankGroup.ActiveSelf, 5, "no own row without a fleet");
+        player.Picture("realistic fleets");
+        player.Click("Ships");
+        WaitForRows(player, () => realistic.RankList?.RankList, RankRealisticModeShip);
+        player.Picture("realistic ships");
+        player.Click("UITopBar.ReturnButton");
+        player.Click("UITopBar.ReturnButton");
+        player.WaitForHarbour();
+
+        player.Click(player.WaitFor<UILeagueMainMenuInfo>().LeagueButton);
+        player.WaitFor<UILeagueMainPanel>();
+        player.Click(Loc.Text("LOC_LEAGUE_LEGEND_LEADERBOARD"));
+        var legends = player.WaitFor<UILeagueLeaderboard>();
+        var board = player.WaitFor<UILadderRank>();
+        WaitForRows(player, () => board.RankList, RankLeagueBattle);
+        player.Picture("league legends");
+        _ = legends;
+    }
+
+    private static void WaitForRows(Player player, Func<UIRankList?> list, RANK_TYPE type) =>
+        player.WaitUntil(
+            () => list() is { Count: > 0 } rows && rows.DataSource[0].RankType == type,
+            10,
+            $"the rows of {type}"
+        );
+
+    private static void BringIntoView(Player player, UIJoinBattleBox page, SceneObject card)
+    {
+        var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
+        var rect = ((RectTransform)card.Transform).ScreenRect;
+        var shift =
+            rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
+            : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
+            : 0;
+        if (shift == 0)
+            return;
+        var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
+        player.Drag(from, from + new Vector2(shift, 0), 20);
+        player.Wait(1);
+    }
+
     private static void OpenLadder(Player player, UIRank page)
     {
         player.Click("Ranked");

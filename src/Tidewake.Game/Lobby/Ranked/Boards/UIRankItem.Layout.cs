@@ -69,7 +69,7 @@ public partial class UIRankItem
                             .Fill()
                             .Bind(out FleetLeagueGroup)
                             .Hidden(),
-                        Area(Embed<UIShipRank>().Width(PlayerWidth + 120).At(Edge.Left, 0, 0).Bind(out ShipInfo))
+                        Area(Embed<UIShipRank>().Width(PlayerWidth + 300).At(Edge.Left, 0, 0).Bind(out ShipInfo))
                             .Fill()
                             .Bind(out ShipInfoGroup)
                             .Hidden(),

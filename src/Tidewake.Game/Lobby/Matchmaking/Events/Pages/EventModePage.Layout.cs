@@ -1,11 +1,13 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class EventModePage<TPanel>
+public partial class EventModePage<TPanel, TRank>
 {
     protected Node PageLayout()
     {
         var tabs = Stack();
-        var content = Stack(Prototype<TPanel>().Bind(out LobbyPanel)).Grow().Bind(out PanelRootTrans);
+        var content = Stack(Prototype<TPanel>().Bind(out LobbyPanel), Prototype<TRank>().Bind(out Rank))
+            .Grow()
+            .Bind(out PanelRootTrans);
         var page = Page(Split(tabs, content), Area().Dock(Edge.Bottom).Bind(out ShipSelectRoot));
         AnimationGroups = Groups(tabs, content);
         return page;

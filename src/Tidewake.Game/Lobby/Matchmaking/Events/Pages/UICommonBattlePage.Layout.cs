@@ -6,7 +6,10 @@ public partial class UICommonBattlePage
     private Node Layout()
     {
         var tabs = Stack();
-        var content = Stack(Prototype<UIDefendToTheDeathBattlePage>().Bind(out DefendToTheDeathBattlePagePrefab))
+        var content = Stack(
+                Prototype<UIDefendToTheDeathBattlePage>().Bind(out DefendToTheDeathBattlePagePrefab),
+                Prototype<UICommonBattleRank>().Bind(out Rank)
+            )
             .Grow()
             .Bind(out PanelRootTrans);
         var page = Page(Split(tabs, content), Area().Dock(Edge.Bottom).Bind(out ShipSelectRoot));

@@ -7,7 +7,15 @@ public partial class UILadder
     {
         var tabs = Stack().Bind(out TabBarSlot);
         var page = Page(
-            Split(tabs, Area(Prototype<UILadderInfo>().Bind(out LadderInfoTemplate)).Grow().Bind(out PanelRoot)),
+            Split(
+                tabs,
+                Area(
+                        Prototype<UILadderInfo>().Bind(out LadderInfoTemplate),
+                        Prototype<UILadderRank>().Bind(out LadderRankTemplate)
+                    )
+                    .Grow()
+                    .Bind(out PanelRoot)
+            ),
             Area().Dock(Edge.Bottom).Bind(out ShipSelectRoot)
         );
         AnimationGroups = Groups(tabs);

@@ -1,0 +1,73 @@
+namespace Tidewake.Game.Lobby;
+
+// The player's own row: from the player's record on boards of players, from the fleet's figures on boards of fleets.
+public partial class EventRankList
+{
+    public void UpdatePlayerRankItem()
+    {
+        if (mIsUserRank && mPlayerUserInfo == null)
+        {
+            LocalCacheManager.sInstance.GetNewestBattleRankInfo(Player.CurrentPlayerData.UserData, profile =>
+            {
+                mPlayerUserInfo = profile;
+                if (this != null)
+                    SetPlayerRankItem();
+            });
+            return;
+        }
+        if (mIsFleetRank && mFleet == null)
+        {
+            Player.FleetManager.SendGetCurrentPlayerFleet(
+                answer =>
+                {
+                    mFleet = answer.Code_ == (int)FLEET_RESPOND_CODE.Ok ? answer.Fleet : null;
+                    if (this != null)
+                        SetPlayerRankItem();
+                },
+                (uint)FLEET_MESSAGE_TYPE.Stat
+            );
+            return;
+        }
+        SetPlayerRankItem();
+    }
+
+    public void SetPlayerRankItem()
+    {
+        // An answer that outlived its page waits for the next one.
+        if (mCurrRankPageInfo is not { } page)
+            return;
+        var row = OwnRow(page);
+        if (mPlayerRankItem == null)
+        {
+            mPlayerRankItem = Instantiate(RankList.DefaultItem, PlayerInfo, keepWorldPose: false);
+            mPlayerRankItem.Transform.SetAsFirstSibling();
+            mPlayerRankItem.SceneObject.SetActive(true);
+            PlaceOwnRow(mPlayerRankItem);
+        }
+        SelfRankGroup.SetActive(row != null && ShowsSelfGroup(mIsFleetRank));
+        if (row == null)
+            return;
+        mPlayerRankItem.SetData(row);
+        if (HasClearOwnRow)
+            mPlayerRankItem.MakeBackgroundTransparent();
+    }
+
+    private RankItemData? OwnRow(RankPageInfo page)
+    {
+        if (mIsUserRank)
+            return mPlayerUserInfo == null
+                ? null
+                : new RankItemData((int)page.SelfRanking, mCurrRankType, mPlayerUserInfo);
+        if (!mIsFleetRank || mFleet?.Base is not { } fleet)
+            return null;
+        var (wins, battles) = (mFleet.Stat?.CurrentBefallWinCount ?? 0, mFleet.Stat?.CurrentBefallCount ?? 0);
+        var entry = new RankInfo
+        {
+            userData = new user_data { UserId = (uint)fleet.Id },
+            Ranking = (int)page.SelfRanking,
+            Score = wins,
+            Score2 = battles == 0 ? 0 : (long)((double)wins / battles * 10000),
+        };
+        return new RankItemData(mCurrRankType, entry, null);
+    }
+}
