@@ -5,6 +5,8 @@ namespace Tidewake.Scenarios;
 
 public static class LeaderboardScenarios
 {
+    private static LadderRankDataManager Ladder => PlayerDataManager.sInstance.LadderRankManager;
+
     [Scenario]
     public static void The_rankings_list_captains_page_by_page_under_the_own_row_and_a_board_keeps_for_a_minute(
         Player player
@@ -77,6 +79,22 @@ public static class LeaderboardScenarios
         WaitForRows(player, () => ladder.RankList, RankRankBattleScore1);
         Assert.All(ladder.RankList.DataSource, row => Assert.InRange(row.Score, 0, 499));
         player.Picture("ladder's own rank board");
+
+        // No flow of the game opens the level change; it reads the record before and after the last one told.
+        player.OnServer(account =>
+        {
+            var record = player.Server.Feature<Ladders>().RecordOf(account);
+            record.Score = 550;
+            player.Server.SessionOf(account.Id)!.Send(Ladders.Describe(record));
+        });
+        player.WaitUntil(() => Ladder.RankBattleData?.Score == 550, 5, "the new ladder record");
+        UILadderLevelChanged.Show();
+        var changed = player.WaitFor<UILadderLevelChanged>();
+        player.Wait(0.5f);
+        Assert.True(changed.UpObj[0].ActiveInHierarchy && !changed.DownObj[0].ActiveInHierarchy);
+        player.Picture("level changed");
+        player.Click("LadderLevelChangedOk");
+        player.WaitUntil(() => changed == null, 5, "the level change to close");
         player.Click("UITopBar.ReturnButton");
 
         modes = player.WaitFor<UIJoinBattleBox>();

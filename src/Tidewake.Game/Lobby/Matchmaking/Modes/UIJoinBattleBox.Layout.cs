@@ -167,6 +167,10 @@ public partial class UIJoinBattleBox
                                     ),
                                     leftTimeRoot: root => root.Bind(out LadderLeftTimeRoot)
                                 )
+                                .With<UILadderUnlockCondition>()
+                                .With<UISystemUnlockHelper>(helper =>
+                                    helper.AdditionUnlockCondList = [helper.GetComponent<UILadderUnlockCondition>()!]
+                                )
                                 .Bind(out LadderObj),
                             Tile(
                                     "campaign",

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Tidewake.Game.Tests;
+
+public class LeaderboardRowTests : DataTest
+{
+    private readonly CultureInfo mCulture = CultureInfo.CurrentCulture;
+
+    public LeaderboardRowTests()
+    {
+        Loaded(LocalizationManager.sInstance);
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
+
+    public override void Dispose()
+    {
+        CultureInfo.CurrentCulture = mCulture;
+        base.Dispose();
+    }
+
+    private static UserInfo Captain(int battles, int wins, int kills = 0, int losses = 0) =>
+        new(new user_data { UserId = 7 }, new role_smy_info { Level = 12 })
+        {
+            BattleRank = new()
+            {
+                BattleAmount = battles,
+                WinAmount = wins,
+                KillAmount = kills,
+                DeadAmount = losses,
+            },
+        };
+
+    [Theory]
+    [InlineData(RANK_TYPE.RankPvpWinRate, 5234, 0, "52.34%")]
+    [InlineData(RANK_TYPE.RankLossRation, 12500, 0, "1.25")]
+    [InlineData(RANK_TYPE.RankDamageTotal, 1234567, 0, "1,234,567")]
+    [InlineData(RANK_TYPE.RankBefallUser, 3, 4285, "42.85%")]
+    public void The_score_text_follows_the_board(RANK_TYPE type, long score, long score2, string expected)
+    {
+        var row = new RankItemData(type, new RankInfo { Score = score, Score2 = score2 }, null);
+        Assert.Equal(expected, row.ScoreStr.Replace('\u00A0', ',').Replace(' ', ','));
+    }
+
+    [Fact]
+    public void A_level_row_reads_through_the_level_format_and_a_record_scores_its_rate_ten_thousand_fold()
+    {
+        Assert.Equal(Loc.Format("LOC_LV", 12), new RankItemData(RANK_TYPE.RankUserLevel, Captain(1, 1)).ScoreStr);
+        Assert.Equal(5000, new RankItemData(RANK_TYPE.RankPvpWinRate, Captain(200, 100)).Score);
+        Assert.Equal(30000, new RankItemData(RANK_TYPE.RankLossRation, Captain(200, 0, kills: 3)).Score);
+    }
+
+    [Theory]
+    [InlineData(RANK_TYPE.RankPvpWinRate, 99, false)]
+    [InlineData(RANK_TYPE.RankPvpWinRate, 100, true)]
+    [InlineData(RANK_TYPE.RankLossRation, 100, true)]
+    [InlineData(RANK_TYPE.RankLeagueBattle, 500, false)]
+    public void Client_ranked_lists_admit_records_of_enough_battles(RANK_TYPE type, int battles, bool admitted) =>
+        Assert.Equal(admitted, RankItemData.IsValidRankBattle(type, Captain(battles, battles / 2)));
+
+    [Fact]
+    public void Rows_are_ordered_by_ranking_then_score_then_second_score_even_far_apart()
+    {
+        RankItemData Row(int ranking, long score, long score2 = 0) =>
+            new(
+                RANK_TYPE.RankDamageTotal,
+                new RankInfo
+                {
+                    Ranking = ranking,
+                    Score = score,
+                    Score2 = score2,
+                },
+                null
+            );
+        List<RankItemData> rows = [Row(0, 5), Row(0, 3_000_000_000), Row(0, 5, 9), Row(0, -3_000_000_000)];
+        rows.Sort(RankItemData.SortSocreByDesc);
+        Assert.Equal([3_000_000_000, 5, 5, -3_000_000_000], rows.Select(row => row.Score));
+        Assert.Equal(9, rows[1].Score2);
+        List<RankItemData> server = [Row(3, 1), Row(1, 1), Row(2, 9)];
+        server.Sort(RankItemData.SortSocreByDesc);
+        Assert.Equal([1, 2, 3], server.Select(row => row.Ranking));
+    }
+}
