@@ -27,6 +27,14 @@ public static class ActivityPageScenarios
             player.Click("Steady Course");
             player.WaitFor("Top-up days: 3d");
             player.Picture("recharge series", 1);
+            ClickTag(player, "First Week Stores");
+            player.WaitFor("Day 1");
+            player.Picture("daily packages", 1);
+            player.Click("BuyPackage");
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the package's reward");
+            player.Press(Key.Escape);
+            player.WaitFor("Bought");
+            player.Picture("daily package bought", 1);
             player.Restart();
             player.Wait(2);
         }
@@ -39,9 +47,7 @@ public static class ActivityPageScenarios
     // The tag list scrolls: from the top, the wheel brings the tags below the fold into view one by one.
     private static void ClickTag(Player player, string tag)
     {
-        player.Hover(
-            Board.TagParent.GetComponentsInChildren<UIAnnounceTag>().First(shown => shown.SceneObject.ActiveInHierarchy)
-        );
+        player.MoveTo(((RectTransform)Board.TagParent.Parent!).ScreenRect.Center);
         player.TurnWheel(20);
         for (var turn = 0; ; turn++)
         {

@@ -44,14 +44,21 @@ public sealed class OfferCalendar : ICalendarContent
             }
         );
 
-        var packages = calendar.Header(3701, ACTIVE_TYPE.DailyOpen, -3, 25, "First Week Stores");
+        var packages = calendar.Header(
+            3701,
+            ACTIVE_TYPE.DailyOpen,
+            -3,
+            25,
+            "First Week Stores",
+            body: "Each day of your first week opens new packages at a lower price. Each sells once."
+        );
         packages.ActiveDays = RoleDays;
         data.DailyOpen.Add(
             new active_config_daily_open
             {
                 BaseInfo = packages,
                 Subtype = 0,
-                Items = { Day(100, 75), Day(150, 80), Day(200, 60) },
+                Items = { Day(100, 75, Package(Rations, MONEY_TYPE.Silver, 20_000, 50)), Day(150, 80), Day(200, 60) },
             }
         );
 
@@ -181,20 +188,23 @@ public sealed class OfferCalendar : ICalendarContent
         );
     }
 
-    private static active_config_daily_open_item Day(uint price, uint discount) =>
+    private const uint Rations = 70016;
+
+    // A day's first package is the ladders' step for gold; further ones follow it.
+    private static active_config_daily_open_item Day(
+        uint price,
+        uint discount,
+        params active_config_daily_open_subitem[] more
+    ) => new() { Subitems = { Package(70005, MONEY_TYPE.Gold, price, discount), more } };
+
+    private static active_config_daily_open_subitem Package(uint reward, MONEY_TYPE money, uint price, uint discount) =>
         new()
         {
-            Subitems =
-            {
-                new active_config_daily_open_subitem
-                {
-                    RewardId = 70005,
-                    MoneyType = (uint)MONEY_TYPE.Gold,
-                    Origin = price * 100 / discount,
-                    Price = price,
-                    Discount = discount,
-                },
-            },
+            RewardId = reward,
+            MoneyType = (uint)money,
+            Origin = price * 100 / discount,
+            Price = price,
+            Discount = discount,
         };
 
     private static active_config_collection_token_task Node(
