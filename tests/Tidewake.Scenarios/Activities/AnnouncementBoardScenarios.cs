@@ -37,11 +37,14 @@ public static class AnnouncementBoardScenarios
         player.WaitFor("Read the orders of the week.");
         player.Picture("full picture notice", 1.5f);
         player.Click("Events");
-        player.Hover("Tags");
-        player.TurnWheel(-30);
         player.Click("Coming Soon");
         player.WaitFor("Last Flag Afloat");
         player.Picture("preview cards", 1.5f);
+        player.Click("Laurels of the Fleet");
+        player.Click("UIModesShow.ModeHintBtn");
+        player.WaitFor<UIGameModeHintBox>();
+        player.Picture("modes that count", 1);
+        player.Click("UIGameModeHintBox.CloseBtn");
         player.Click("Notices");
         player.Click("Harbour Office");
         player.Click("Go to the shop");
