@@ -4,29 +4,35 @@ public partial class UITopBar
 {
     private Node Layout() =>
         Area(
-            Area(
-                    UICommonSwitchImage
-                        .Of(Ground(Skin.Glass), Ground(Skin.Window with { HaloSize = 0 }))
-                        .Fill(-1)
-                        .Bind(out TopBarBackgoundSwitchImageObj),
-                    LeftHalf().Dock(Edge.Left).Bind(out LeftGroups),
-                    RightHalf().Dock(Edge.Right).Bind(out RightGroups)
-                )
-                .Named("Strip")
-                .Height(Theme.TopBarHeight)
-                .Dock(Edge.Top),
-            Area(SideButtons())
-                .Named("SideButtons")
-                .Fill(new Padding(0) with { Top = Theme.TopBarHeight })
-                .Bind(out LeftButtonsPanel),
-            Embed<UIQuickMatchButtons>().At(Edge.BottomRight, Theme.PanelPadding, Theme.Gap).Bind(out MatchButton),
-            Stack()
-                .Named("InviteHint")
-                .At(Edge.TopRight, Theme.PageMargin, Theme.TopBarHeight + Theme.Gap)
-                .Bind(out InviteHintRoot),
-            Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate),
-            Prototype<UISampleShipInfo>().Bind(out SampleShipTemplate)
-        );
+                Area(
+                        UICommonSwitchImage
+                            .Of(Ground(Skin.Glass), Ground(Skin.Window with { HaloSize = 0 }))
+                            .Fill(-1)
+                            .Bind(out TopBarBackgoundSwitchImageObj),
+                        LeftHalf().Dock(Edge.Left).Bind(out LeftGroups),
+                        RightHalf().Dock(Edge.Right).Bind(out RightGroups)
+                    )
+                    .Named("Strip")
+                    .Height(Theme.TopBarHeight)
+                    .Dock(Edge.Top),
+                Area(SideButtons())
+                    .Named("SideButtons")
+                    .Fill(new Padding(0) with { Top = Theme.TopBarHeight })
+                    .Bind(out LeftButtonsPanel),
+                Embed<UIQuickMatchButtons>()
+                    .At(Edge.BottomRight, Theme.PanelPadding, Theme.Gap)
+                    .Bind(out MatchButton)
+                    .With<UIQuickMatchButtons>(buttons =>
+                        MatchFingerHint = buttons.BattleButton.GetComponent<UIMatchFingerHint>()
+                    ),
+                Stack()
+                    .Named("InviteHint")
+                    .At(Edge.TopRight, Theme.PageMargin, Theme.TopBarHeight + Theme.Gap)
+                    .Bind(out InviteHintRoot),
+                Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate),
+                Prototype<UISampleShipInfo>().Bind(out SampleShipTemplate)
+            )
+            .Attach(HarbourTutorials.FirstLesson(MatchButton.ModeButton.RectTransform));
 
     private static Node Ground(Skin skin) => Area().Skinned(skin.Square());
 

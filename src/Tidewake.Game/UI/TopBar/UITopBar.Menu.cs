@@ -10,6 +10,12 @@ public partial class UITopBar
     public UITaskButtonHint? TaskButtonHint;
     public UISystemUnlockHelper? AnnounceUnlockHelper;
 
+    // Every navy's first cruiser, which a new captain owns without having taken the tree's first step.
+    private static readonly int[] StartingCruisers =
+    [
+        .. new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 21, 25 }.Select(nation => nation * 10000 + 2001),
+    ];
+
     private Node SideButtons() =>
         Area(
             Column(
@@ -21,7 +27,17 @@ public partial class UITopBar
                                 .Hidden()
                                 .Bind(out SceneObject techTreeDiscount)
                         )
-                        .With<TechTreeButtonDiscount>(badge => badge.DiscountImage = techTreeDiscount),
+                        .With<TechTreeButtonDiscount>(badge => badge.DiscountImage = techTreeDiscount)
+                        .With<UITechUnlockEffectCond>(condition => condition.ExceptShipIdList = StartingCruisers)
+                        .With<UITechFingerHint>(hint =>
+                            (hint.IsUseButtonEvent, hint.MinLevel, hint.MaxLevel, hint.unlockCond) = (
+                                true,
+                                5,
+                                7,
+                                hint.GetComponent<UITechUnlockEffectCond>()
+                            )
+                        )
+                        .Bind(out UITechFingerHint techTreeFinger),
                     Place(BUTTONTYPE.Tech, Glyph.Flask, "LOC_TECH_SKILL_TITLE", SystemUnlockType.Tech),
                     Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY", SystemUnlockType.Refit)
                         .Hinted<ArmoryButtonRedPoint>()
@@ -42,7 +58,16 @@ public partial class UITopBar
                         .With<UITaskButtonHint>(hint =>
                             (hint.SupportLoginReward, TaskButtonRedPoint) = (true, hint.RedPoint?.SceneObject)
                         )
-                        .Bind(out TaskButtonHint),
+                        .Bind(out TaskButtonHint)
+                        .With<UITaskPageHint>(hint =>
+                            (hint.IsUseButtonEvent, hint.MinLevel, hint.MaxLevel) = (true, 5, 7)
+                        )
+                        .Bind(out TaskPageFingerHint)
+                        .With<UITaskFingerHint>(hint =>
+                            (hint.IsUseButtonEvent, hint.MinLevel, hint.MaxLevel, hint.TaskHint, hint.TechFingerHint) =
+                                (true, 8, 12, TaskButtonHint, techTreeFinger)
+                        )
+                        .Bind(out TaskFingerHint),
                     WithFleetDot(Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2", SystemUnlockType.Fleet)),
                     Place(BUTTONTYPE.Rank, Glyph.Podium, "LOC_HARBOUR_RANKINGS", SystemUnlockType.Rank),
                     Place(BUTTONTYPE.Port, Glyph.Lighthouse, "LOC_HARBOUR_PORTS", SystemUnlockType.Port)

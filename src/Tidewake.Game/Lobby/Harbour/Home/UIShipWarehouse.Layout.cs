@@ -79,6 +79,8 @@ public partial class UIShipWarehouse
             strip
         );
         AnimationGroups = Groups(main, strip, banners, info);
+        foreach (var training in HarbourTutorials.Trainings)
+            page.Attach(HarbourTutorials.TrainingOffer(training));
         return page.Fill();
     }
 

@@ -48,7 +48,6 @@ public partial class UIShipWarehouse : UIPage
     {
         base.FadeIn(callback);
         mShipSelect?.SetVisible(true, instant: true);
-        TopBar.TaskPageFingerHint?.Refresh();
         TopBar.TaskButtonHint?.RefreshContinuesLoginReward();
         TopBar.TaskFingerHint?.CheckDefaultVisible();
         TopBar.MatchFingerHint?.CheckDefaultVisible();

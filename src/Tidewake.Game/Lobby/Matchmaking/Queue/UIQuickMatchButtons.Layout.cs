@@ -9,6 +9,14 @@ public partial class UIQuickMatchButtons
                     .Wide(),
                 Button(Title("LOC_BATTLE_BUTTON"), null, Emphasis.Primary)
                     .Bind(out BattleButton)
+                    .With<UIMatchFingerHint>(hint =>
+                        (hint.IsUseButtonEvent, hint.MinLevel, hint.MaxLevel, hint.TutorialIds) = (
+                            true,
+                            2,
+                            4,
+                            [HarbourTutorials.FirstLessonId]
+                        )
+                    )
                     .Wide()
                     .Height(96)
                     .Add(Highlight().Bind(out ButtonEffectObj))

@@ -15,7 +15,7 @@ public partial class DialogController
     private static readonly Vector2 HighAlignment = new(330, 300);
 
     [Template("UI/Prefab/Page/TutorialDialogController")]
-    private Node Layout() => Area([Shade(), .. Markers(), Box(OfficerPortrait, null)]).Overlay(TutorialOrder);
+    private Node Layout() => Area([Shade(), .. Markers(), Box(OfficerPortrait, null)]).Fill().Overlay(TutorialOrder);
 
     /// <summary>The harbour officer's box with a finger inside it, which another control's click ends.</summary>
     [Template("UI/Prefab/Page/TutorialDialogAndFinger")]

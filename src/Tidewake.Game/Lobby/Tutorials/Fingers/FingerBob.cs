@@ -1,9 +1,9 @@
 namespace Tidewake.Game.Lobby;
 
-/// <summary>Nods the finger towards what it points at.</summary>
+/// <summary>Nods the finger along its own up and down, towards what it points at.</summary>
 public class FingerBob : UIComponent
 {
-    private const float Reach = 14;
+    private const float Reach = -14;
     private const float Period = 0.45f;
 
     private Vector3 mRest;

@@ -8,7 +8,7 @@ public partial class TutorialFingerController
     private const float ShadeReach = -2400;
 
     [Template("UI/Prefab/Page/FingerClicker")]
-    private Node Layout() => Finger().Overlay(DialogController.TutorialOrder);
+    private Node Layout() => Finger().Fill().Overlay(DialogController.TutorialOrder);
 
     /// <summary>The shade (clear where a dialog shades the screen already), the place for a lifted control, and the frame with the finger that fits round it.</summary>
     public Node Finger(bool shaded = true) =>
@@ -17,11 +17,17 @@ public partial class TutorialFingerController
             Area().Named("Container").Fill().Bind(out Container),
             Area(
                     Highlight(),
-                    Icon(Glyph.HandPointingUp, FingerSize)
-                        .Tint(Theme.Amber)
-                        .Shadowed()
-                        .At(Edge.Bottom, 0, -FingerSize)
-                        .With<FingerBob>()
+                    Area(
+                            Icon(Glyph.HandPointingDown, FingerSize)
+                                .Tint(Theme.Amber)
+                                .Shadowed()
+                                .At(Edge.Centre)
+                                .With<FingerBob>()
+                        )
+                        .Named("Finger")
+                        .Size(FingerSize)
+                        .At(Edge.Top, 0, -FingerSize)
+                        .Bind(out FingerIcon)
                 )
                 .Named("Frame")
                 .Untouchable()

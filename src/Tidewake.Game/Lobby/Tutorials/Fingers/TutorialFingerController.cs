@@ -29,6 +29,9 @@ public partial class TutorialFingerController : UIComponent
     public bool IsInteractable;
     public bool IsForcedTutorial = true;
 
+    /// <summary>Stands above the frame pointing down, or below it pointing up near the top of the screen.</summary>
+    public RectTransform? FingerIcon;
+
     private Transform? mFingerTargetParent;
     private int mSiblingIndex;
     private LayoutGroup? mLayout;
@@ -103,6 +106,7 @@ public partial class TutorialFingerController : UIComponent
         else
             FitFrame(FingerTarget);
         ListenForClick(FingerTarget);
+        PointFromTheMiddle(FingerTarget);
     }
 
     public void End()
@@ -157,6 +161,23 @@ public partial class TutorialFingerController : UIComponent
     {
         Frame.SetParent(target, keepWorldPose: false);
         Frame.Place(RectTransform.Middle, RectTransform.Middle, Vector2.Zero, target.Size + MarginSpace);
+    }
+
+    // The finger stands on the side of the target that faces the middle of the screen, so that it stays in view.
+    private void PointFromTheMiddle(RectTransform target)
+    {
+        if (FingerIcon == null)
+            return;
+        var isHigh = target.ScreenRect.Center.Y > Screen.Height / 2f;
+        var reach = FingerIcon.Size.Y;
+        FingerIcon.Place(
+            new Vector2(0.5f, isHigh ? 0 : 1),
+            new Vector2(0.5f, isHigh ? 0 : 1),
+            new Vector2(0, isHigh ? -reach / 2 : reach / 2),
+            FingerIcon.SizeDelta
+        );
+        FingerIcon.Pivot = RectTransform.Middle;
+        FingerIcon.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, isHigh ? MathF.PI : 0);
     }
 
     private void ListenForClick(RectTransform target)

@@ -1,8 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIMatchFingerHint : UIComponent
-{
-    public void CheckDefaultVisible() { }
-
-    public void SetVisible(bool visible) { }
-}

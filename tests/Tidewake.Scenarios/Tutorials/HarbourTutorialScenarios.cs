@@ -1,0 +1,123 @@
+namespace Tidewake.Scenarios;
+
+/// <summary>The harbour's page tutorials and finger hints, as a new captain meets them on the way up.</summary>
+public static class HarbourTutorialScenarios
+{
+    private const int FirstLessonSilver = 3000;
+
+    private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
+    private static UITopBar TopBar => UIManager.sInstance.TopBar;
+
+    [Scenario]
+    public static void A_lesson_dims_the_harbour_lifts_one_control_pays_once_and_a_training_offer_leads_to_its_school(
+        Player player
+    )
+    {
+        player.SkipsTutorials = false;
+        player.SignIn();
+        if (player.Run == 1)
+        {
+            Assert.False(TopBar.MatchFingerHint!.IsFingerShown);
+            // A new level brings the harbour's page tutorials once its pop-ups are done.
+            RaiseTo(player, 2);
+            var box = Speaking(player);
+            Assert.Contains("<color=#F5A623>Captain " + Me.Name + "</color>", box.DialogContent.Value);
+            player.Picture("welcome");
+            TapTheShade(player);
+            player.WaitUntil(() => box.CurrentState == DialogState.WAITING, 10, "the second sentence");
+            TapTheShade(player);
+
+            var finger = player.WaitFor<TutorialFingerController>();
+            player.WaitUntil(() => finger.Frame.SceneObject.ActiveInHierarchy, 10, "the finger");
+            player.Picture("finger");
+            // The shade keeps every other control from the click.
+            Assert.Equal(
+                [TopBar.MatchButton.ModeButton.Transform.Path],
+                player.Controls().Select(control => control.Path)
+            );
+            player.Click(new Vector2(Screen.Width - 40, Screen.Height - 40));
+            player.Wait(1);
+            Assert.True(finger.SceneObject.ActiveSelf);
+            var silver = Me.SliverNum;
+            player.Click(TopBar.MatchButton.ModeButton);
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the lesson's reward");
+            player.Picture("reward");
+            player.Click("OK");
+            player.WaitUntil(() => Me.SliverNum == silver + FirstLessonSilver, 10, "the silver paid");
+            player.Press(Key.Escape);
+
+            player.WaitUntil(() => TopBar.MatchFingerHint.IsFingerShown, 10, "the Battle button's finger");
+            player.Picture("battle finger");
+            player.Restart();
+        }
+        ComeHome(player);
+        player.Wait(1);
+        Assert.Null(SceneObject.FindFirst<DialogController>());
+
+        RaiseTo(player, 3);
+        player.Wait(1);
+        if (SceneObject.FindFirst<DialogController>() == null)
+            ComeHome(player);
+        var offer = Speaking(player);
+        TapTheShade(player);
+        player.WaitUntil(
+            () => offer.SelectGroup!.ActiveInHierarchy && offer.CurrentState == DialogState.WAITING,
+            10,
+            "the question"
+        );
+        player.Picture("training offer");
+        player.Click(Loc.Text("LOC_TUTORIAL_YES"));
+        player.WaitUntil(
+            () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
+            60,
+            "the gunnery school"
+        );
+        player.Picture("school");
+        Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
+    }
+
+    private static DialogController Speaking(Player player)
+    {
+        var box = player.WaitFor<DialogController>();
+        player.WaitUntil(() => box.CurrentState == DialogState.WAITING, 10, "the first sentence");
+        return box;
+    }
+
+    // Anywhere on the shade, away from the box and the lifted control.
+    private static void TapTheShade(Player player) =>
+        player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.6f));
+
+    // The harbour tries its page tutorials whenever the home page comes back.
+    private static void ComeHome(Player player)
+    {
+        player.Click("Package");
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: not UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
+            10,
+            "the package page"
+        );
+        player.Click(TopBar.ReturnButton);
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
+            10,
+            "the home page"
+        );
+    }
+
+    private static void RaiseTo(Player player, int level)
+    {
+        player.OnServer(account =>
+        {
+            account.Get<Tidewake.Server.Players.Role>().Level = level;
+            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
+        });
+        player.WaitUntil(() => Me.Level == level, 10, "the level");
+        player.WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
+        player.Click("OK");
+        // A new level may bring the first purchase's offer over the harbour.
+        player.Wait(1);
+        if (player.Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
+            player.Press(Key.Escape);
+        player.WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
+    }
+}
