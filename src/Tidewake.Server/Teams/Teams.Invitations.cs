@@ -62,10 +62,12 @@ public sealed partial class Teams
         var invitation = mInvitations.FirstOrDefault(known =>
             known.TeamId == request.TeamId && known.Invited == account.Id
         );
+        // A recruit link stands in for an invitation.
         var ret = team switch
         {
             null => ToreTeamNotExist,
-            _ when invitation == default => ToreTeamNotExist,
+            _ when invitation == default && !IsLinkJoin(request) => ToreTeamNotExist,
+            _ when invitation == default && IsRoom(team) => ToreSysFuncDisable,
             _ when !request.Agree => ToreSuccess,
             _ when IsInTeam(account) => ToreRoleInteam,
             _ when team.Count >= Capacity(team.Mode) => ToreMemberLimit,
@@ -75,9 +77,10 @@ public sealed partial class Teams
         };
         mInvitations.Remove(invitation);
         Answer(session, ToteInviteAgreeReq, ret, team?.Mode, request.TeamId);
-        if (team == null || invitation == default)
+        if (team == null || (invitation == default && !IsLinkJoin(request)))
             return;
-        TellInviter(team, invitation.Inviter, request.Agree && ret == ToreSuccess ? ToreSuccess : ToreRefuseJoin);
+        if (invitation != default)
+            TellInviter(team, invitation.Inviter, request.Agree && ret == ToreSuccess ? ToreSuccess : ToreRefuseJoin);
         if (!request.Agree || ret != ToreSuccess)
             return;
         Seat(team, PlayerMate(account));

@@ -13,6 +13,7 @@ public sealed partial class Teams
         ExpireSwaps();
         LookForTeams();
         InviteIdlePlayers();
+        AdvertiseNowAndThen();
         foreach (var team in mTeams.FindAll(team => team.MatchDue <= Server.Now))
         {
             team.MatchDue = null;

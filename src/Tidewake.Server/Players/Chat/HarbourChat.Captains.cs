@@ -43,6 +43,17 @@ public sealed partial class HarbourChat
         }
     }
 
+    /// <summary>A captain's line on every world channel, such as the advert of his team.</summary>
+    public void SayOnWorld(Captain captain, string said)
+    {
+        foreach (var session in Server.Players.Where(session => session.HasRole))
+        {
+            var line = LineOf(captain, CHANNEL.WorldLangue, said);
+            line.LangueId = session.Account.Get<ChatRecord>().Language;
+            session.Send(line);
+        }
+    }
+
     private static string TextOf(string content)
     {
         try
