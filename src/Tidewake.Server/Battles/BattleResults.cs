@@ -137,12 +137,20 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             );
         if (hasWon && Use<FirstWins>().TryTake(account, design.id) is { } bonus)
             Add(REWARD_FROM_TYPE.RewardFromFirstWin, bonus.Silver / 100f, bonus.Honor / 100f);
+        var oil = 1f;
+        foreach (var source in Server.FeaturesThatAre<IBattlePayBonus>())
+        {
+            var (silverShare, honourShare) = source.BattleBonus(account);
+            if (silverShare > 0 || honourShare > 0)
+                Add(source.Source, silverShare, honourShare);
+            oil *= source.FleetOilFactor(account);
+        }
         reward.Item.Add(
             new reward_item_info
             {
                 ItemType = (uint)GOODS_TYPE.GtResource,
                 ItemId = FleetOil,
-                ItemAmount = FleetOilPerBattle + (hasWon ? FleetOilPerWin : 0),
+                ItemAmount = (uint)MathF.Round((FleetOilPerBattle + (hasWon ? FleetOilPerWin : 0)) * oil),
             }
         );
         return reward;

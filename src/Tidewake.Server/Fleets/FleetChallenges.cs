@@ -99,17 +99,8 @@ public sealed class FleetChallenges(GameServer server) : Feature(server), IBattl
     public uint Target(FleetRecord fleet, task_info_raw row)
     {
         var target = (uint)Math.Max(1, row.target_amount);
-        var centre = fleet.Stat.Buildings.FirstOrDefault(building =>
-            building.BuildingId == (uint)FLEET_BUILDING_ID.Center
-        );
-        if (
-            centre == null
-            || centre.ExpireTime < Server.UtcSeconds
-            || Design.Rows<fleet_building_raw>().FirstOrDefault(row => row.id == (int)FLEET_BUILDING_ID.Center)
-                is not { } building
-        )
-            return target;
-        return (uint)Math.Max(1, MathF.Floor(target * (1 - building.value / 100f)));
+        var cut = Use<FleetPerks>().Buff(fleet, FLEET_BUILDING_ID.Center);
+        return cut == 0 ? target : (uint)Math.Max(1, MathF.Floor(target * (1 - cut)));
     }
 
     void IBattleFeatListener.OnBattle(Account account, BattleFeat feat)

@@ -91,6 +91,32 @@ public sealed class FleetLifeTests()
     }
 
     [Fact]
+    public void A_fleet_adds_its_levels_bonuses_and_its_running_buildings_buffs_to_its_members_battles_and_oil()
+    {
+        var (client, account) = Member(oil: 1000);
+        var fleet = FleetOf(account);
+        var perks = Server.Feature<FleetPerks>();
+        var unit = client.Ask<complete_role_durable_rsp>(new complete_role_durable_req()).Durable.UnitMaintainTime;
+        Assert.Equal((0.02f, 0f), Server.Call(() => perks.BattleBonus(account)));
+
+        // At level 10: the silver bonus of level 9, the honour bonus of level 6, the oil of level 10.
+        Level(fleet, 10);
+        Assert.Equal((0.06f, 0.04f), Server.Call(() => perks.BattleBonus(account)));
+        Assert.Equal(OilFull, Give(client, fleet, 500, building: (uint)FLEET_BUILDING_ID.Port).Code);
+        Assert.Equal(OilFull, Give(client, fleet, 600, building: (uint)FLEET_BUILDING_ID.Warehouse).Code);
+        var (silver, honour) = Server.Call(() => perks.BattleBonus(account));
+        Assert.Equal((0.16f, 0.04f), (MathF.Round(silver, 4), honour));
+        Assert.Equal(1.1f, Server.Call(() => perks.FleetOilFactor(account)), 4);
+        var sooner = client.Ask<complete_role_durable_rsp>(new complete_role_durable_req()).Durable.UnitMaintainTime;
+        Assert.Equal((uint)MathF.Round(unit * 0.9f), sooner);
+
+        // A buff ends with its time: the port's after a day, the warehouse's after two.
+        TestClock.Advance(TimeSpan.FromMinutes(2881));
+        Assert.Equal((0.06f, 0.04f), Server.Call(() => perks.BattleBonus(account)));
+        Assert.Equal(1f, Server.Call(() => perks.FleetOilFactor(account)));
+    }
+
+    [Fact]
     public void The_board_pages_its_messages_pinned_first_and_only_officers_pin_and_delete()
     {
         var (leader, leaderAccount) = Member();

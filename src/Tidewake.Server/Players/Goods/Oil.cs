@@ -6,7 +6,19 @@ public sealed class Oil(GameServer server) : Feature(server), IOutfitter, IRewar
     public const int NotEnough = -2100;
 
     private int Capacity => Setting(SYS_CONFIG_E.SysDurable, SYS_DURABLE_E.SysDurableMax);
-    private int SecondsPerPoint => Setting(SYS_CONFIG_E.SysDurable, SYS_DURABLE_E.SysDurableTimeMaintain);
+
+    // A fleet, say, may bring it back sooner.
+    private int SecondsPerPoint(Account account) =>
+        Math.Max(
+            1,
+            (int)
+                MathF.Round(
+                    Setting(SYS_CONFIG_E.SysDurable, SYS_DURABLE_E.SysDurableTimeMaintain)
+                        * Server
+                            .FeaturesThatAre<IOilRefillRate>()
+                            .Aggregate(1f, (factor, rate) => factor * rate.RefillFactor(account))
+                )
+        );
 
     public int Count(Account account) => Refilled(account).Points;
 
@@ -33,27 +45,29 @@ public sealed class Oil(GameServer server) : Feature(server), IOutfitter, IRewar
     private Tank Refilled(Account account)
     {
         var tank = account.Get<Tank>();
+        var secondsPerPoint = SecondsPerPoint(account);
         var gained = (int)
             Math.Clamp(
-                (Server.UtcSeconds - tank.FillingSince) / SecondsPerPoint,
+                (Server.UtcSeconds - tank.FillingSince) / secondsPerPoint,
                 0,
                 Math.Max(0, Capacity - tank.Points)
             );
         tank.Points += gained;
         tank.FillingSince =
-            tank.Points >= Capacity ? Server.UtcSeconds : tank.FillingSince + (long)gained * SecondsPerPoint;
+            tank.Points >= Capacity ? Server.UtcSeconds : tank.FillingSince + (long)gained * secondsPerPoint;
         return tank;
     }
 
     private client_role_durable Gauge(Account account)
     {
         var tank = Refilled(account);
-        var toNextPoint = tank.Points >= Capacity ? 0 : tank.FillingSince + SecondsPerPoint - Server.UtcSeconds;
+        var secondsPerPoint = SecondsPerPoint(account);
+        var toNextPoint = tank.Points >= Capacity ? 0 : tank.FillingSince + secondsPerPoint - Server.UtcSeconds;
         return new()
         {
             Durable = (uint)tank.Points,
             LeftMaintainTime = (uint)toNextPoint,
-            UnitMaintainTime = (uint)SecondsPerPoint,
+            UnitMaintainTime = (uint)secondsPerPoint,
         };
     }
 
