@@ -50,6 +50,9 @@ public partial class UIAdsManager
             Log.Info("attribution activity time limit");
             return false;
         }
+        // The panel goes once its claim is settled; with none left the chain goes on.
+        if (rewardPanel == null)
+            return false;
         rewardPanel.Transform.SetParent(Transform, keepWorldPose: false);
         rewardPanel.ShowPanel(found);
         return true;
