@@ -45,6 +45,9 @@ public static class AnnouncementBoardScenarios
         player.WaitFor<UIGameModeHintBox>();
         player.Picture("modes that count", 1);
         player.Click("UIGameModeHintBox.CloseBtn");
+        player.Click("First Purse");
+        player.WaitFor("UIPictureAnnounce.OrangeButton");
+        player.Picture("first recharge reward", 1.5f);
         player.Click("Notices");
         player.Click("Harbour Office");
         player.Click("Go to the shop");

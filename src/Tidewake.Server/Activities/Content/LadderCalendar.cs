@@ -143,12 +143,10 @@ public sealed class LadderCalendar : ICalendarContent
                 RepairSignedPrice = { 20, 40 },
             }
         );
+        var firstPurse = calendar.Header(1901, ACTIVE_TYPE.RechargeReward, -10, 40, "First Purse");
+        firstPurse.IconUrl = calendar.Picture("Notice/FirstPurse");
         data.RechargeRewards.Add(
-            new active_config_recharge_reward
-            {
-                BaseInfo = calendar.Header(1901, ACTIVE_TYPE.RechargeReward, -10, 40, "First Purse"),
-                Rewards = Money(silver: 100_000, gold: 100),
-            }
+            new active_config_recharge_reward { BaseInfo = firstPurse, Rewards = Money(silver: 100_000, gold: 100) }
         );
         data.ChallengeTaskRewards.Add(
             new active_config_challenge_task

@@ -177,6 +177,10 @@ public partial class UIPictureAnnounce : UIActivityAnnouceBase
         if (!SceneObject.ActiveInHierarchy)
             return;
         LoadPicture(reward);
+        // The page is shared with the notices: a notice's text is not to stay under the reward's picture.
+        if (Content != null)
+            Content.Value = "";
+        Resolve(reward.Content, Content);
         var record = Player.AnnounceData.GetActiveUsrInfo(reward.ActivityId, FirstRechargeRewardType);
         mPage = ShopPage;
         OrangeButton.SceneObject.SetActive(true);
