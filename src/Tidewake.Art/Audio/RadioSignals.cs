@@ -4,6 +4,10 @@ namespace Tidewake.Art.Audio;
 internal static class RadioSignals
 {
     private const float NoteSeconds = 0.11f;
+    private const string CutsceneLine = "LOC_CUTSCENE_";
+
+    /// <summary>As long as a cut scene's subtitle stays, in cutscene_dialog.</summary>
+    private const float CutsceneLineSeconds = 3.5f;
 
     private static readonly int[] sScale = [0, 2, 4, 7, 9, 12];
     private static readonly string[] sCrewLines =
@@ -29,6 +33,9 @@ internal static class RadioSignals
         var isCrew = Array.Exists(sCrewLines, name.StartsWith);
         if (!isCrew && !name.StartsWith("LOC_"))
             return null;
+        // A cut scene's subtitle waits for its line's voice, so the line is an open channel as long as it stays.
+        if (name.StartsWith(CutsceneLine, StringComparison.Ordinal))
+            return new(Buses.CampaignDialog, CutsceneLineSeconds, 0.12f, tape => Crackle(tape, name)) { MaxVoices = 1 };
         return new(isCrew ? Buses.Dialog : Buses.CampaignDialog, 0.75f, 0.16f, tape => Write(tape, name, speaker))
         {
             MaxVoices = 1,
@@ -66,6 +73,14 @@ internal static class RadioSignals
                 Timbre.Hollow
             );
         tape.Hiss(0.58f, Envelope.Struck(0.02f), 0.25f, 2600, 1500);
+    }
+
+    private static void Crackle(Tape tape, string name)
+    {
+        var chance = new Random(Hash(name));
+        tape.Hiss(0, Envelope.Held(CutsceneLineSeconds - 0.1f), 0.05f, 1900, 1700);
+        for (var at = 0.05f; at < CutsceneLineSeconds - 0.2f; at += 0.15f + chance.NextSingle() * 0.35f)
+            tape.Hiss(at, Envelope.Struck(0.01f + chance.NextSingle() * 0.02f), 0.2f, 2800, 1400);
     }
 
     // The runtime's own hash changes from run to run.

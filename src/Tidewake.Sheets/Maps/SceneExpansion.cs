@@ -60,9 +60,11 @@ public sealed class SceneExpansion : IExpansion
     {
         string name = $"LOC_MAP_{map.Id}";
         design.AddText(LOC_TYPE.l_raid, name, map.Name);
+        var cutscenes = design.Rows<scene_cutscene_raw>().ToDictionary(row => row.scene_id);
         foreach (var mode in design.Rows<scene_mode_raw>())
         {
             int id = SceneId(mode.mode, map.Id);
+            var cutscene = cutscenes.GetValueOrDefault(id);
             design.Add(
                 new scene_info_raw
                 {
@@ -81,7 +83,9 @@ public sealed class SceneExpansion : IExpansion
                     limit_time = mode.limit_time,
                     can_relive = mode.relive_wait_time > 0 ? 1 : 0,
                     relive_wait_time = mode.relive_wait_time,
-                    buy_item_time = mode.buy_item_time,
+                    buy_item_time = cutscene?.buy_item_time ?? mode.buy_item_time,
+                    cutscene = cutscene?.cutscene ?? 0,
+                    cutscene_music = cutscene?.cutscene_music ?? "",
                     count_down_intr = mode.points + 1,
                 }
             );

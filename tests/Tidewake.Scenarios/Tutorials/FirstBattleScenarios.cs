@@ -96,6 +96,43 @@ public static class FirstBattleScenarios
         player.Picture("harbour");
     }
 
+    [Scenario]
+    public static void A_co_op_scene_opens_with_its_cut_scene_then_the_count_down_and_its_cinematic(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new Arrangement(Seed: 4, Map: 1));
+        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamMachine);
+        // The harbour may greet the player with an advertisement first.
+        player.Wait(1);
+        if (player.Sees("AdClose"))
+            player.Click("AdClose");
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitUntil(
+            () => BattleManager.sInstance?.CurrentCutscene is { } cutscene && cutscene.SceneObject.ActiveSelf,
+            90,
+            "the cut scene"
+        );
+        Assert.True(player.Room.IsBuying);
+        Assert.False(Hud.IsBattleStarted);
+        player.Wait(3);
+        Assert.False(Hud.IsBattleStarted);
+        player.Picture("cut scene");
+        player.WaitUntil(() => BattleManager.sInstance.CurrentCutscene == null, 20, "the cut scene's end");
+        player.WaitFor("The battle begins in", 10);
+        player.Picture("count-down");
+        player.WaitUntil(() => Hud.IsBattleStarted, 40, "the battle");
+        var cinematic = player.WaitFor<CinematicController>(10);
+        player.WaitUntil(() => !Hud.UI2D.ActiveSelf, 5, "the cinematic to take the camera");
+        player.Wait(1);
+        Assert.False(InputManager.sInstance.IsEnabled);
+        player.Picture("opening cinematic");
+        player.WaitUntil(() => cinematic == null, 20, "the cinematic's end");
+        Assert.True(Hud.UI2D.ActiveSelf);
+        Assert.True(InputManager.sInstance.IsEnabled);
+        Assert.True(BattleCameraController.sInstance.Enabled);
+        player.Picture("battle");
+    }
+
     private static void Learnt(Player player, int lesson) =>
         player.WaitUntil(() => Lessons.CompletedIds.Contains(lesson), 10, "lesson " + lesson);
 }

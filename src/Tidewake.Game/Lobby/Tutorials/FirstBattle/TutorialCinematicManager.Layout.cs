@@ -17,7 +17,7 @@ public partial class TutorialCinematicManager
     [Template("Prefab/Tutorial/FirstGuideCineratic")]
     private Node Layout()
     {
-        (StartTime, EnemyAttackTime, OnFireTime) = (4, 7, 2.5f);
+        (StartTime, EnemyAttackTime, OnFireTime) = (8, 7, 2.5f);
         (CameraStartPosition, CameraStartLookAt) = (new(30, 9, 78), sEnemyLine);
         (StartEffectList, StartDamage) = ([20304], 4000);
         (NavalBullet, NavalBulletCount) = (LocalResources.Load(ShellPath) as SceneObject, 6);
