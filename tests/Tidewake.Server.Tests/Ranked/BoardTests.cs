@@ -1,10 +1,17 @@
+using Tidewake.Server.Battles;
 using Tidewake.Server.Fleets;
 using Tidewake.Server.Ranked;
 using static Client.RANK_TYPE;
 
 namespace Tidewake.Server.Tests;
 
-public sealed class BoardTests() : PlayerTest(typeof(Ladders), typeof(FleetRegistry))
+public sealed class BoardTests()
+    : PlayerTest(
+        typeof(Ladders),
+        typeof(FleetRegistry),
+        typeof(EventBattles),
+        typeof(Tidewake.Server.Activities.Activities)
+    )
 {
     private static rank_info_req_page Ask(RANK_TYPE type, uint page = 1) => new() { Type = type, Page = page };
 
@@ -139,6 +146,34 @@ public sealed class BoardTests() : PlayerTest(typeof(Ladders), typeof(FleetRegis
         });
         Assert.NotEmpty(fleets.Ri);
         Assert.NotEmpty(ships.Ri);
+    }
+
+    [Fact]
+    public void A_player_s_battles_of_the_running_event_stand_on_its_boards_of_players_and_ships()
+    {
+        var (client, account) = NewPlayer();
+        Server.Call(() =>
+        {
+            var header = Server.Feature<EventBattles>().Running(GAME_MODE.GmBefall)!.BaseInfo;
+            var tally = new EventTally
+            {
+                ActivityId = header.ActiveId,
+                Mode = GAME_MODE.GmBefall,
+                EndsAt = header.EndTime,
+            };
+            for (var i = 0; i < 900; i++)
+                tally.Add(12001, hasWon: i % 3 != 0, Server.UtcSeconds);
+            account.Get<EventBattleRecord>().Events[header.ActiveId] = tally;
+        });
+
+        var players = client.Ask<rank_info_rsp_page>(Ask(RankBefallUser));
+        var ships = client.Ask<rank_info_rsp_page>(Ask(RankBefallShip));
+
+        Assert.Equal((1u, 600L, 6_666L), (players.SelfRanking, players.SelfScore, players.SelfScore2));
+        Assert.Contains(ships.Ri, row => row.User.UserId == 12001 && row.Score >= 600);
+        Assert.Empty(
+            client.Ask<rank_info_rsp_page>(Ask(RankBefallUserLast)).Ri.Where(row => row.User.UserId == account.Id)
+        );
     }
 
     [Theory]

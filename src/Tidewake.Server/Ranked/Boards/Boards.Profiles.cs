@@ -47,9 +47,21 @@ public sealed partial class Boards : IProfileDetails
         (rankings.BefallWinAmount, rankings.BefallTotalAmount) = Event(CaptainPlay.EncounterFamily);
         (rankings.ThireTeamWinAmount, rankings.ThireTeamTotalAmount) = Event(CaptainPlay.ThreeTeamFamily);
         (rankings.RealisticsWinAmount, rankings.RealisticsTotalAmount) = Event(CaptainPlay.RealisticFamily);
-        rankings.TeamExistenceHighestScore = CaptainPlay.DefendScore(captain, LadderSeason) ?? 0;
+        rankings.TeamExistenceHighestScore = DefendActivity() is var id and > 0
+            ? CaptainPlay.DefendScore(captain, id) ?? 0
+            : 0;
 
         (uint, uint) Event(int family) =>
-            CaptainEvent(captain, new EventBoard(family, EventKind.User, IsCurrent: true)) ?? (0, 0);
+            EventOf(
+                family switch
+                {
+                    CaptainPlay.EncounterFamily => RANK_TYPE.RankBefallUser,
+                    CaptainPlay.ThreeTeamFamily => RANK_TYPE.RankThireTeamUser,
+                    _ => RANK_TYPE.RankRealisticModeUser,
+                }
+            )
+                is { } board
+                ? CaptainEvent(captain, board) ?? (0, 0)
+                : (0, 0);
     }
 }

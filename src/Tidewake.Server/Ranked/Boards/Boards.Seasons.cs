@@ -4,28 +4,9 @@ using static Client.RANK_TYPE;
 
 namespace Tidewake.Server.Ranked;
 
-// The seasonal boards: the ladder's and the league's, of players and of fleets, and those of the event modes, which
-// run by the ladder's seasons.
+// The seasonal boards: the ladder's and the league's, of players and of fleets.
 public sealed partial class Boards
 {
-    private enum EventKind
-    {
-        User,
-        Fleet,
-        Ship,
-    }
-
-    private sealed record EventBoard(int Family, EventKind Kind, bool IsCurrent)
-    {
-        public (uint Wins, uint Battles) WinsOf(query_pvp_battle_rank_info record) =>
-            Family switch
-            {
-                CaptainPlay.EncounterFamily => (record.BefallWinAmount, record.BefallTotalAmount),
-                CaptainPlay.ThreeTeamFamily => (record.ThireTeamWinAmount, record.ThireTeamTotalAmount),
-                _ => (record.RealisticsWinAmount, record.RealisticsTotalAmount),
-            };
-    }
-
     private uint LadderSeason => LadderSeasons.SeasonAt(Use<Ladders>().LocalNow);
 
     private int LadderDays =>
@@ -35,32 +16,6 @@ public sealed partial class Boards
 
     private int LeagueDays =>
         (int)((Server.UtcSeconds - LeagueSeasons.BeginOf(Math.Max(1, LeagueSeason))) / 86_400) + 1;
-
-    private static EventBoard? EventOf(RANK_TYPE type)
-    {
-        var (family, first) = type switch
-        {
-            >= RankBefallUser and <= RankBefallShipLast => (CaptainPlay.EncounterFamily, RankBefallUser),
-            >= RankThireTeamUser and <= RankThireTeamShipLast => (CaptainPlay.ThreeTeamFamily, RankThireTeamUser),
-            >= RankRealisticModeUser and <= RankRealisticModeShipLast => (
-                CaptainPlay.RealisticFamily,
-                RankRealisticModeUser
-            ),
-            _ => (0, RankCount),
-        };
-        if (family == 0)
-            return null;
-        var offset = type - first;
-        return new EventBoard(family, (EventKind)(offset % 3), offset < 3);
-    }
-
-    private (uint Wins, uint Battles)? CaptainEvent(Captain captain, EventBoard board) =>
-        CaptainPlay.EventRecord(
-            captain,
-            board.Family,
-            board.IsCurrent ? LadderSeason : LadderSeason - 1,
-            board.IsCurrent ? LadderDays : SeasonDays
-        );
 
     private (long, long)? LadderOf(Account account, RANK_TYPE type)
     {
@@ -150,9 +105,7 @@ public sealed partial class Boards
                     ? own
                     : (0u, 0u),
                 (_, { }) => CaptainEvent(captain, board) ?? (0u, 0u),
-                _ => account != null && board.IsCurrent
-                    ? board.WinsOf(account.Get<ServiceRecord>().Rankings)
-                    : (0u, 0u),
+                _ => account != null ? TallyOf(account, board) ?? (0u, 0u) : (0u, 0u),
             };
             (first, second) = (first + score, second + count);
         }
@@ -160,19 +113,6 @@ public sealed partial class Boards
             return (first, second);
         return (first, second == 0 ? 0 : first * 10_000 / second);
     }
-
-    // A captain's event wins are his first ship's.
-    private IEnumerable<Standing> Ships(EventBoard board) =>
-        Use<Captains>()
-            .All.Select(captain => (Ship: (uint)captain.Ships[0].Id, Record: CaptainEvent(captain, board)))
-            .Where(entry => entry.Record != null)
-            .GroupBy(entry => entry.Ship, entry => entry.Record!.Value)
-            .Select(ship =>
-            {
-                var (wins, battles) = (ship.Sum(entry => (long)entry.Wins), ship.Sum(entry => (long)entry.Battles));
-                return new Standing(ship.Key, wins, battles == 0 ? 0 : wins * 10_000 / battles);
-            })
-            .Where(ship => ship.Score > 0);
 
     private uint FleetIdOf(Account account) => Use<FleetRegistry>().FleetOf(account)?.Id ?? 0;
 

@@ -1,3 +1,4 @@
+using Tidewake.Server.Battles;
 using Tidewake.Server.Fleets;
 using Tidewake.Server.Players;
 using static Client.RANK_TYPE;
@@ -31,12 +32,14 @@ public sealed partial class Boards
             >= RankRankBattleScore and <= RankRankBattleScoreLast => Players(type),
             RankLeagueBattle or RankLeagueBattleLast => Players(type),
             RankTeamExistenceScore => Players(type),
-            _ when EventOf(type) is { } board => board.Kind switch
-            {
-                EventKind.User => Players(type),
-                EventKind.Fleet => Fleets(type, board),
-                _ => Ships(board),
-            },
+            _ when EventOf(type) is { } board => board.ActivityId == 0
+                ? []
+                : board.Kind switch
+                {
+                    EventKind.User => Players(type),
+                    EventKind.Fleet => Fleets(type, board),
+                    _ => Ships(board),
+                },
             RankFleetLeagueBattleCurrent or RankFleetLeagueBattleLast => Fleets(type, null),
             _ => [],
         };
@@ -65,10 +68,8 @@ public sealed partial class Boards
             ),
             >= RankRankBattleScore and <= RankRankBattleScoreLast => LadderOf(account, type),
             RankLeagueBattle or RankLeagueBattleLast => LeagueOf(account, type),
-            RankTeamExistenceScore => (account.Get<ServiceRecord>().Rankings.TeamExistenceHighestScore, 0),
-            _ when EventOf(type) is { Kind: EventKind.User, IsCurrent: true } board => Rate(
-                board.WinsOf(account.Get<ServiceRecord>().Rankings)
-            ),
+            RankTeamExistenceScore => (DefendScoreOf(account), 0),
+            _ when EventOf(type) is { Kind: EventKind.User } board => Rate(TallyOf(account, board)),
             _ when IsFleetBoard(type) && FleetIdOf(account) is var fleet and > 0 => FleetValues(
                 Use<FleetRegistry>().Find(fleet)!,
                 type,
@@ -97,12 +98,35 @@ public sealed partial class Boards
                 is { } cups
                 ? (cups, 0)
                 : null,
-            RankTeamExistenceScore => CaptainPlay.DefendScore(captain, LadderSeason) is { } best ? (best, 0) : null,
+            RankTeamExistenceScore => DefendActivity() is var id and > 0
+            && CaptainPlay.DefendScore(captain, id) is { } best
+                ? (best, 0)
+                : null,
             _ when EventOf(type) is { Kind: EventKind.User } board => Rate(CaptainEvent(captain, board)),
             _ => ((long, long)?)null,
         };
         return values is var (score, score2) ? new Standing(captain.Id, score, score2) : null;
     }
+
+    /// <summary>The running defence event, of either variant; 0 for none.</summary>
+    private uint DefendActivity()
+    {
+        var defence = Server.FeaturesThatAre<DefendBattles>().FirstOrDefault();
+        return (defence?.Running(GAME_MODE.GmPveTeamExistence) ?? defence?.Running(GAME_MODE.GmPveTeamExistenceGuard))
+            ?.BaseInfo
+            ?.ActiveId
+            ?? 0;
+    }
+
+    private uint DefendScoreOf(Account account) =>
+        DefendActivity() is var id and > 0
+            ? Server
+                .FeaturesThatAre<DefendBattles>()
+                .First()
+                .Standings(id)
+                .FirstOrDefault(entry => entry.Account == account)
+                .Score
+            : 0;
 
     private bool IsToday(Account account) => account.Get<Attendance>().Day >= Server.Today;
 

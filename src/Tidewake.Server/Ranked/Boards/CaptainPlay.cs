@@ -4,7 +4,7 @@ namespace Tidewake.Server.Ranked;
 
 /// <summary>
 /// What the simulated captains did on the ladder, in the league and in the event modes: the same captain in the same
-/// season always plays alike, and his figures grow with each day of it.
+/// season, or the same event, always plays alike, and his figures grow with each day of it.
 /// </summary>
 public static class CaptainPlay
 {

@@ -1,0 +1,110 @@
+using Tidewake.Server.Battles;
+using Tidewake.Server.Players;
+using static Client.RANK_TYPE;
+
+namespace Tidewake.Server.Ranked;
+
+// The boards of the encounter, three-team and realistic events: the event that runs, or the last that ended, as the
+// event battles count it for the players, with the simulated captains beside them.
+public sealed partial class Boards
+{
+    private enum EventKind
+    {
+        User,
+        Fleet,
+        Ship,
+    }
+
+    /// <param name="ActivityId">0 while there is no such event.</param>
+    /// <param name="Days">The days of the event that the captains have played.</param>
+    private sealed record EventBoard(int Family, EventKind Kind, bool IsCurrent, uint ActivityId, int Days);
+
+    private EventBoard? EventOf(RANK_TYPE type)
+    {
+        var (family, mode, first) = type switch
+        {
+            >= RankBefallUser and <= RankBefallShipLast => (
+                CaptainPlay.EncounterFamily,
+                GAME_MODE.GmBefall,
+                RankBefallUser
+            ),
+            >= RankThireTeamUser and <= RankThireTeamShipLast => (
+                CaptainPlay.ThreeTeamFamily,
+                GAME_MODE.GmPvpThireTeam,
+                RankThireTeamUser
+            ),
+            >= RankRealisticModeUser and <= RankRealisticModeShipLast => (
+                CaptainPlay.RealisticFamily,
+                GAME_MODE.GmRealisticMode,
+                RankRealisticModeUser
+            ),
+            _ => (0, default(GAME_MODE), RankCount),
+        };
+        if (family == 0)
+            return null;
+        var offset = type - first;
+        var isCurrent = offset < 3;
+        var (activityId, days) = isCurrent ? RunningEvent(mode) : LastEvent(mode);
+        return new EventBoard(family, (EventKind)(offset % 3), isCurrent, activityId, days);
+    }
+
+    private (uint, int) RunningEvent(GAME_MODE mode)
+    {
+        if (Server.FeaturesThatAre<EventBattles>().FirstOrDefault()?.Running(mode)?.BaseInfo is not { } header)
+            return (0, 0);
+        return (
+            header.ActiveId,
+            (int)((Server.UtcSeconds - Math.Min(header.BeginTime, Server.UtcSeconds)) / 86_400) + 1
+        );
+    }
+
+    // The calendar may have dropped an event once it is over; the players' counts keep it.
+    private (uint, int) LastEvent(GAME_MODE mode)
+    {
+        var now = Server.UtcSeconds;
+        var listed = Server
+            .FeaturesThatAre<EventBattles>()
+            .FirstOrDefault()
+            ?.Events.Where(each => each.Mode == mode && each.Event.BaseInfo is { } header && header.EndTime < now)
+            .Select(each => each.Event.BaseInfo)
+            .MaxBy(header => header.EndTime);
+        if (listed != null)
+            return (listed.ActiveId, (int)((listed.EndTime - Math.Min(listed.BeginTime, listed.EndTime)) / 86_400) + 1);
+        var fought = Store
+            .Accounts.SelectMany(account => account.Find<EventBattleRecord>()?.Events.Values.AsEnumerable() ?? [])
+            .Where(tally => tally.Mode == mode && tally.EndsAt < now)
+            .MaxBy(tally => tally.EndsAt);
+        return fought == null ? (0, 0) : (fought.ActivityId, SeasonDays);
+    }
+
+    private static (uint Wins, uint Battles)? TallyOf(Account account, EventBoard board) =>
+        account.Find<EventBattleRecord>()?.Find(board.ActivityId) is { Battles: > 0 } tally
+            ? (tally.Wins, tally.Battles)
+            : null;
+
+    private static (uint Wins, uint Battles)? CaptainEvent(Captain captain, EventBoard board) =>
+        board.ActivityId == 0 ? null : CaptainPlay.EventRecord(captain, board.Family, board.ActivityId, board.Days);
+
+    // A captain's event wins are his first ship's; a player's are counted by ship.
+    private IEnumerable<Standing> Ships(EventBoard board)
+    {
+        var captains = Use<Captains>()
+            .All.Select(captain => (Ship: (uint)captain.Ships[0].Id, Record: CaptainEvent(captain, board)))
+            .Where(entry => entry.Record != null)
+            .Select(entry => (entry.Ship, entry.Record!.Value.Wins, entry.Record.Value.Battles));
+        var players = Store
+            .Accounts.Select(account => account.Find<EventBattleRecord>()?.Find(board.ActivityId))
+            .OfType<EventTally>()
+            .SelectMany(tally => tally.Ships.Values)
+            .Select(ship => (Ship: ship.ShipId, ship.Wins, ship.Battles));
+        return captains
+            .Concat(players)
+            .GroupBy(entry => entry.Ship)
+            .Select(ship =>
+            {
+                var (wins, battles) = (ship.Sum(entry => (long)entry.Wins), ship.Sum(entry => (long)entry.Battles));
+                return new Standing(ship.Key, wins, battles == 0 ? 0 : wins * 10_000 / battles);
+            })
+            .Where(ship => ship.Score > 0);
+    }
+}
