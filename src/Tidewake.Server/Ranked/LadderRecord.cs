@@ -21,6 +21,9 @@ public sealed class LadderRecord
     /// <summary>The score at the end of the last season, if it was played.</summary>
     public uint LastScore;
 
+    /// <summary>Earned at the season's end, given once the client has its list of titles.</summary>
+    public List<role_alias_owner> OwedTitles = [];
+
     /// <summary>The score was carried into a new season, and the client has not been told.</summary>
     public bool IsNewSeasonUntold;
 }

@@ -30,8 +30,10 @@ public sealed partial class Ladders
         record.Score = (uint)(
             mLevels.FirstOrDefault(level => level.rank_type == Math.Max(1, held - 1))?.rank_level_score ?? 0
         );
+        var (ended, bestScore) = (record.LastSeasonId, record.MaxScore);
         record.MaxScore = record.Score;
         (record.Wins, record.Losses, record.Draws) = (0, 0, 0);
         record.IsNewSeasonUntold = true;
+        EarnTitles(account, record, ended, bestScore);
     }
 }

@@ -24,6 +24,9 @@ public sealed class LeagueRecord
     public uint LastScore;
     public uint LastCycleId;
     public uint LastRank;
+
+    /// <summary>Earned at the season's end, given once the client has its list of titles.</summary>
+    public List<role_alias_owner> OwedTitles = [];
     public List<uint> CycleReward = [];
     public List<uint> SeasonReward = [];
     public List<uint> LegendReward = [];

@@ -24,6 +24,7 @@ public sealed partial class Leagues
             if (record.SeasonId != before)
                 session.Send(LeagueSeasons.Describe(Server.UtcSeconds));
             session.Send(Describe(record));
+            Server.FeaturesThatAre<Tasks.Titles>().FirstOrDefault()?.GrantOwed(session.Account);
         }
     }
 
@@ -67,6 +68,7 @@ public sealed partial class Leagues
                 record.LastRank = LegendPlace(record, ended);
                 if (LegendReward(record.LastRank) is var reward and > 0)
                     record.LegendReward = [(uint)reward];
+                EarnTitle(record, season);
             }
         }
         if (record.Promotions.ContainsValue(false))

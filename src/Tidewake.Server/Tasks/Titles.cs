@@ -45,8 +45,20 @@ public sealed class Titles(GameServer server) : Feature(server), ILevelListener,
     [AtRoleLogin]
     private void DropExpired(Session session) => RemoveExpired(session.Account);
 
+    // Titles earned in the player's absence come after the list, each as an addition the harbour announces.
     [Handles]
-    private void List(Session session, role_alias_list_req request) => session.Send(FullList(session.Account));
+    private void List(Session session, role_alias_list_req request)
+    {
+        session.Send(FullList(session.Account));
+        GrantOwed(session.Account);
+    }
+
+    public void GrantOwed(Account account)
+    {
+        foreach (var source in Server.FeaturesThatAre<ITitleSource>())
+        foreach (var title in source.TakeOwed(account).ToList())
+            Grant(account, (int)title.AliasId, title.Expire);
+    }
 
     [Handles]
     private void Wear(Session session, select_alias_id_req request)
