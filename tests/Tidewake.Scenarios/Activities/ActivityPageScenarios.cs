@@ -44,6 +44,42 @@ public static class ActivityPageScenarios
         player.Picture("login ladder after restart", 1);
     }
 
+    [Scenario]
+    public static void Collection_and_mode_pages_show_their_steps_dates_and_windows(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Wait(2);
+        OpenBoard(player);
+        ClickTag(player, "Fleet Muster");
+        player.WaitUntil(() => CollectShipPage?.Rows.Count > 0, 5, "the collection steps");
+        player.Picture("collect ships", 1);
+        var claimable = CollectShipPage!.Rows.First(row => row.GreenBtn.SceneObject.ActiveSelf);
+        player.Click(claimable.GreenBtn);
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the collection reward");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => claimable.CommonText!.SceneObject.ActiveSelf, 5, "the step taken");
+        player.Picture("collect ships claimed", 1);
+        foreach (
+            var (tag, picture) in new[]
+            {
+                ("Last Flag Afloat", "battle royale"),
+                ("Grand Armada", "grand battle"),
+                ("Second Wind", "respawn"),
+                ("Encounter at the Shoals", "team skirmish"),
+                ("Ranked Season", "ranked season"),
+            }
+        )
+        {
+            ClickTag(player, tag);
+            player.Picture(picture, 1);
+        }
+    }
+
+    private static UIAnnouceCollectShip? CollectShipPage =>
+        Board
+            .TemplateParent.GetComponentsInChildren<UIAnnouceCollectShip>()
+            .FirstOrDefault(page => page.SceneObject.ActiveSelf);
+
     // The tag list scrolls: from the top, the wheel brings the tags below the fold into view one by one.
     private static void ClickTag(Player player, string tag)
     {

@@ -1,0 +1,13 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIAnnGrandMode
+{
+    private Node Layout() =>
+        ModePages.Page(
+            "LOC_MODE_PAGE_GRAND_BATTLE",
+            Label().Bind(out ShipLevel),
+            Label().Bind(out StartDate),
+            Label().Bind(out EndDate),
+            Column(Label().Bind(out OpenTime).Hidden()).Gap(4)
+        );
+}

@@ -1,0 +1,13 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class UIAnnRespawnMode
+{
+    private Node Layout() =>
+        ModePages.Page(
+            "LOC_MODE_PAGE_RESPAWN",
+            Label().Bind(out ShipLevel),
+            Label().Bind(out StartDate),
+            Label().Bind(out EndDate),
+            null
+        );
+}
