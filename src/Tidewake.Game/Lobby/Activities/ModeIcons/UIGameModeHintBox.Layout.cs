@@ -7,7 +7,7 @@ public partial class UIGameModeHintBox
         Dialog(
             Heading("LOC_MODE_HINT_TITLE"),
             null,
-            Scroll(Column(Prototype<UIModeHintItem>().Bind(out ModeHintItem)).Gap(8).Bind(out ItemParent)),
+            Reading(Column(Prototype<UIModeHintItem>().Bind(out ModeHintItem)).Gap(8).Bind(out ItemParent)),
             Actions(Button("LOC_OK", null, Emphasis.Primary).Bind(out CloseBtn))
         );
 }
