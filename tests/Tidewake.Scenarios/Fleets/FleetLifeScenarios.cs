@@ -14,6 +14,11 @@ public static class FleetLifeScenarios
         Player player
     )
     {
+        if (player.Run == 2)
+        {
+            ClaimTheSeasonsTier(player);
+            return;
+        }
         player.SignIn();
         RaiseTo(player, 25);
         var (fleetId, captain) = FoundWithACaptain(player);
@@ -126,6 +131,32 @@ public static class FleetLifeScenarios
         player.Click("FinalReward1");
         player.WaitFor<UIFleetChallengeRewardPreview>();
         player.Picture("tier rewards");
+
+        // The season ends with its tier reached: its box is owed to the two who fought for it.
+        player.OnServer(_ => player.Server.Feature<FleetChallenges>().Renew(Registry(player).Find(fleetId)!));
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.TaskDataManager.FleetChanllengeRewardFleetId == fleetId,
+            10,
+            "the owed box"
+        );
+        player.Restart();
+    }
+
+    // At the next entry into the harbour, the pop-up chain offers the owed box; it is paid once.
+    private static void ClaimTheSeasonsTier(Player player)
+    {
+        player.SignIn();
+        var reward = player.WaitFor<UIFleetChallengeReward>();
+        player.WaitFor(Loc.Text("LOC_FLEET_CHALLENGE_RECEIVE"));
+        player.Picture("the season's box");
+        player.Click("Receive");
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.TaskDataManager.FleetChanllengeRewardFleetId == 0,
+            10,
+            "the box paid"
+        );
+        player.WaitUntil(() => reward == null || !reward.SceneObject.ActiveInHierarchy, 10, "the pop-up gone");
+        player.Picture("after the box");
     }
 
     private static FleetRegistry Registry(Player player) => player.Server.Feature<FleetRegistry>();
