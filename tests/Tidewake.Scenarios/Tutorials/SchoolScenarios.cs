@@ -4,6 +4,7 @@ namespace Tidewake.Scenarios;
 public static class SchoolScenarios
 {
     private const int ShellSchoolTask = 302;
+    private const int GunSchoolTask = 300;
 
     [Scenario]
     public static void The_shell_school_is_played_from_its_opening_to_the_harbour_and_its_drill_is_done(Player player)
@@ -54,6 +55,40 @@ public static class SchoolScenarios
         );
     }
 
+    [Scenario]
+    public static void The_gunnery_school_is_played_from_its_opening_to_the_harbour(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var level = Enter(player, GlobalDefine.GUN_TRAINNING_SCENE_ID);
+        player.Wait(2);
+        player.Picture("gun opening");
+        TapThrough(player, level.Steps[0]!);
+        var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
+        player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
+        TapThrough(player, allIn.Dialog!);
+        player.Wait(1.5f);
+        player.Picture("all in");
+        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        player.Click(fireButton);
+        player.Click(fireButton);
+        player.Wait(2.5f);
+        var moving = (WaitTargetMove)allIn.NextStep!;
+        player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
+        TapThrough(player, moving.Dialog!);
+        player.Wait(2);
+        player.Picture("moving target");
+        var target = level.TargetShip1!;
+        FireUntil(player, () => !target.IsAlive(), "the target sunk", seconds: 120);
+        player.Picture("final hit");
+        var pass = LastOf(level.Steps[0]!);
+        player.WaitUntil(() => pass.IsRunning, 20, "the last word");
+        TapThrough(player, ((CinematicStep)pass).Dialog!);
+        player.WaitForHarbour();
+        player.OnServer(account =>
+            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(GunSchoolTask) >= 1)
+        );
+    }
+
     private static LocalGuildLevelManager Enter(Player player, int scene)
     {
         NetworkManager.sInstance.Send(new enter_tutorial_scene_req { SceneId = (uint)scene });
@@ -71,11 +106,15 @@ public static class SchoolScenarios
     private static void TapThrough(Player player, GuildEventStep step)
     {
         for (var tap = 0; tap < 40 && step.IsRunning; tap++)
-        {
-            player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.7f));
-            player.Wait(1);
-        }
+            TapOnce(player);
         Assert.False(step.IsRunning, $"{step.Name} still runs.");
+    }
+
+    private static void TapThrough(Player player, DialogBase dialog)
+    {
+        for (var tap = 0; tap < 20 && dialog.SceneObject.ActiveInHierarchy; tap++)
+            TapOnce(player);
+        Assert.False(dialog.SceneObject.ActiveInHierarchy, $"{dialog.Name} stays open.");
     }
 
     private static void TapOnce(Player player)

@@ -57,6 +57,9 @@ public partial class UIMountGroupController
             Prototype<UIPlaneMountGroup>().Bind(out PlaneMountGroupPrefab)
         );
 
+    /// <summary>The name the training lessons find the fire button by.</summary>
+    public const string FireButtonName = "FireButton";
+
     private Node FireControl() =>
         RoundButton(
                 FireButton,
@@ -67,6 +70,7 @@ public partial class UIMountGroupController
                 Icon(Naval.Salvo, 84).Tint(Theme.Amber)
             )
             .OnHotKey(HotKey.HOTKEY_FIRE)
+            .Named(FireButtonName)
             .With<HoldButton>(button => button.OnDown.Bind(OnTriggerDown))
             .With<HoldButton>(button => button.OnUp.Bind(OnTriggerUp))
             .Bind(out TriggerButton);

@@ -1,11 +1,15 @@
 namespace Tidewake.Game.Lobby;
 
-/// <summary>The gunnery school: switching to the main guns, an all-in salvo, the secondaries, a moving target and its sinking.</summary>
+/// <summary>The gunnery school: the main guns chosen, an all-in salvo, then a target that sails off and shoots back until it is sunk.</summary>
 public static class GunSchool
 {
-    private static readonly Vector3 sBerth = new(0, 0, -70);
-    private static readonly Vector3 sTargetBerth = new(0, 0, 10);
+    private static readonly Vector3 sBerth = new(0, 0, -60);
+    private static readonly Vector3 sTargetBerth = new(-10, 0, 15);
+    private static readonly Vector3[] sLoop = [new(30, 0, 25), new(30, 0, 55), new(-30, 0, 55), new(-30, 0, 25)];
+    private static readonly Vector3 sEscape = new(0, 0, 110);
     private const int TargetShip = 12005;
+    private const float TargetHp = 9000;
+    private const float EscapeRadius = 12;
 
     [Scene(GlobalDefine.TUTORIAL_GUN_SCENE_NAME, Order = 60)]
     private static void Build()
@@ -13,11 +17,79 @@ public static class GunSchool
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL);
         level.ShipList = TrainingLevels.Candidates(sBerth, 0);
-        level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
-        var fire = TrainingLevels.Step<InBattleClickHintStep>(level, "SwitchMainGun");
-        fire.ButtonName = "UIMountGroupController\\RoundButton";
-        fire.FinishAfterClick = true;
-        fire.TempParent = TrainingLevels.HintsOf(level);
-        level.Steps = [fire];
+        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
+        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+        var sailing = target.SceneObject.AddComponent<SimpleTutorialNpcAI>();
+        sailing.PathList = [.. sLoop.Select((point, i) => Waypoint("Waypoint" + i, point))];
+        (sailing.Speed, sailing.TurnSpeed, sailing.AttackInterval) = (1.2f, 20, new Vector2(6, 10));
+        sailing.CanAttack = true;
+
+        var opening = TrainingLevels.Step<AvatarAppearTrainning0>(level, "Opening");
+        opening.Dialog = TrainingContent.Dialog(opening, "LOC_GUILD1_OPENING_1", "LOC_GUILD1_OPENING_2");
+        opening.EndStepAfterDialog = opening.WaitUntilCinematicEnd = true;
+        opening.Cinematic = TrainingContent.Cinematic(
+            level,
+            opening,
+            TrainingContent.Shot(target.Transform, new Vector3(-16, 5, -12), 2, 1.5f),
+            TrainingContent.Shot(target.Transform, new Vector3(10, 4, -34), 2, 1)
+        );
+        opening.CameraRotation = new Vector3(8, 0, 0);
+        opening.CameraHeight = 2;
+
+        var mainGun = TrainingLevels.Step<SwitchMainGun>(level, "SwitchMainGun");
+        Pointing(level, mainGun, "UIMountGroupController\\Hud");
+
+        var allIn = TrainingLevels.Step<AllInAttack>(level, "AllInAttack");
+        Pointing(level, allIn, UIMountGroupController.FireButtonName);
+        allIn.Dialog = TrainingContent.Dialog(allIn, "LOC_GUILD1_ALL_IN");
+        allIn.Hint = TrainingContent.Hint(allIn, "LOC_GUILD1_ALL_IN_HINT");
+        allIn.HandHint = TrainingContent.Hand(allIn, Edge.BottomRight, 150, 60);
+
+        var moving = TrainingLevels.Step<WaitTargetMove>(level, "WaitTargetMove");
+        Pointing(level, moving, UIMountGroupController.FireButtonName);
+        moving.Dialog = TrainingContent.Dialog(moving, "LOC_GUILD1_MOVING_1", "LOC_GUILD1_MOVING_2");
+        moving.Hint = TrainingContent.Hint(moving, "LOC_GUILD1_MOVING_HINT");
+        moving.MoveToRegion = Region("EscapeRegion", sEscape, EscapeRadius);
+        moving.ScreenFade = level.ScreenFadeMask;
+        moving.AttackHint = TrainingContent.Hand(moving, Edge.Centre, 0, 0);
+
+        var finalHit = TrainingLevels.Step<WaitFinalBulletHitStep>(level, "WaitFinalBulletHit");
+        finalHit.Cinematic = TrainingContent.Cinematic(
+            level,
+            finalHit,
+            TrainingContent.Shot(target.Transform, new Vector3(14, 6, -18), 1.5f, 2),
+            TrainingContent.Shot(target.Transform, new Vector3(-20, 8, -20), 2, 1)
+        );
+
+        var pass = TrainingLevels.Step<WaitPassStep>(level, "WaitPass");
+        pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD1_PASS");
+        pass.EndDelayTime = 2;
+
+        TrainingLevels.Chain(level, opening, mainGun, allIn, moving, finalHit, pass);
+    }
+
+    private static void Pointing(LocalGuildLevelManager level, ClickHintStep step, string buttonName)
+    {
+        step.ButtonName = buttonName;
+        step.TempParent = TrainingLevels.HintsOf(level);
+        step.FinishAfterClick = true;
+    }
+
+    private static Transform Waypoint(string name, Vector3 point)
+    {
+        var waypoint = new SceneObject(name).Transform;
+        waypoint.Position = point;
+        return waypoint;
+    }
+
+    /// <summary>A trigger volume on the sea, asleep until a step shows it.</summary>
+    public static GuildMoveToRegion Region(string name, Vector3 centre, float radius)
+    {
+        var region = new SceneObject(name);
+        region.Transform.Position = centre;
+        region.AddComponent(new SphereCollider { Radius = radius, IsTrigger = true });
+        var trigger = region.AddComponent<GuildMoveToRegion>();
+        region.SetActive(false);
+        return trigger;
     }
 }

@@ -43,8 +43,8 @@ public static class ShellSchool
         Hinted(level, choose, "UIBulletSelectList\\Row", "LOC_GUILD3_CHOOSE_HE");
 
         var fire = TrainingLevels.Step<CommonFireClickStep>(level, "CommonFireClick");
-        Hinted(level, fire, "UIMountGroupController\\RoundButton", "LOC_GUILD3_FIRE");
-        fire.Hint = TrainingContent.Hint(level, "LOC_GUILD3_FIRE_HINT");
+        Hinted(level, fire, UIMountGroupController.FireButtonName, "LOC_GUILD3_FIRE");
+        fire.Hint = TrainingContent.Hint(fire, "LOC_GUILD3_FIRE_HINT");
         fire.OnHitTargetDialog = TrainingContent.LaterDialog(fire, "LOC_GUILD3_ON_FIRE_1", "LOC_GUILD3_ON_FIRE_2");
         fire.IsOnFire = true;
         fire.disableBlock = true;
@@ -66,8 +66,8 @@ public static class ShellSchool
         // These end by their own press handlers.
         step.FinishAfterClick = false;
         if (step is APHESwitcherStep pointing)
-            pointing.HandHint = TrainingContent.Hint(level, hint);
+            pointing.HandHint = TrainingContent.Hint(pointing, hint);
         else if (step is CommonFireClickStep firing)
-            firing.HandHint = TrainingContent.Hand(level, Edge.BottomRight, 150, 60);
+            firing.HandHint = TrainingContent.Hand(firing, Edge.BottomRight, 150, 60);
     }
 }

@@ -65,20 +65,17 @@ public static class TrainingContent
             WaitTime = holdTime,
         };
 
-    /// <summary>A line of guidance at the top of the screen, hidden until a step shows it.</summary>
-    public static SceneObject Hint(LocalGuildLevelManager level, string key) =>
-        Place(level, Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Named("Hint"));
+    /// <summary>A line of guidance at the top of the screen, hidden until its step shows it and gone with the step.</summary>
+    public static SceneObject Hint(Component step, string key) =>
+        Place(step, Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Named("Hint"));
 
-    /// <summary>A pointing hand, hidden until a step shows it beside what it points at.</summary>
-    public static SceneObject Hand(LocalGuildLevelManager level, Edge edge, float x, float y) =>
-        Place(
-            level,
-            Icon(Glyph.HandPointingUp, HandSize).Tint(Theme.Amber).Shadowed().At(edge, x, y).Named("HandHint")
-        );
+    /// <summary>A pointing hand, hidden until its step shows it beside what it points at.</summary>
+    public static SceneObject Hand(Component step, Edge edge, float x, float y) =>
+        Place(step, Icon(Glyph.HandPointingUp, HandSize).Tint(Theme.Amber).Shadowed().At(edge, x, y).Named("HandHint"));
 
-    private static SceneObject Place(LocalGuildLevelManager level, Node node)
+    private static SceneObject Place(Component step, Node node)
     {
-        node.SceneObject.Transform.SetParent(TrainingLevels.HintsOf(level), keepWorldPose: false);
+        node.SceneObject.Transform.SetParent(step.Transform, keepWorldPose: false);
         node.SceneObject.SetActive(false);
         return node.SceneObject;
     }

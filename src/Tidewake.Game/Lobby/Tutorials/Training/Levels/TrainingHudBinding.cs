@@ -14,5 +14,8 @@ public class TrainingHudBinding : Component
             rules.BulletList = hud.Gun1BulletTypeList;
         foreach (var step in Level.GetComponentsInChildren<ChooseHEStep>(includeInactive: true))
             step.BulletList = hud.Gun1BulletTypeList;
+        // The HUD's layer that takes no touches, where a control that has served its lesson is set aside.
+        foreach (var step in Level.GetComponentsInChildren<SwitchTorpedo>(includeInactive: true))
+            step.IgnoreLayer = hud.IgnoreLayer.Transform;
     }
 }

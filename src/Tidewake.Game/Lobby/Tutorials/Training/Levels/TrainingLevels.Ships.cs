@@ -2,21 +2,32 @@ namespace Tidewake.Game.Lobby;
 
 public static partial class TrainingLevels
 {
-    /// <summary>A candidate for each nation at one berth; the level keeps the one of the nation chosen.</summary>
-    public static ShipPropertyConfig[] Candidates(Vector3 position, float heading, int avatarNation = 0) =>
+    private const int CruiserClass = 2;
+    private const int FirstTier = 1;
+
+    /// <summary>A candidate for each nation at one berth, of one class and tier; the level keeps the one of the nation chosen.</summary>
+    public static ShipPropertyConfig[] Candidates(
+        Vector3 position,
+        float heading,
+        int shipClass = CruiserClass,
+        int tier = FirstTier
+    ) =>
         [
             .. sNations
-                .Select(nation => (nation, ShipDataManager.sInstance.GetShipLevelInfo(nation * 10000 + 2001, 1)))
-                .Where(candidate => candidate.Item2 != null)
-                .Select(candidate =>
-                    Ship(
-                        "Avatar" + candidate.nation,
-                        candidate.Item2!,
-                        ShipAIType.MANNUAL_CONTROL,
-                        position,
-                        heading,
-                        isAvatar: candidate.nation == avatarNation
-                    )
+                .Select(nation =>
+                    ShipDataManager.sInstance.GetShipLevelInfo(nation * 10000 + shipClass * 1000 + tier, 1)
+                )
+                .OfType<ShipLevelInfo>()
+                .Select(
+                    (info, index) =>
+                        Ship(
+                            "Avatar" + info.NationId,
+                            info,
+                            ShipAIType.MANNUAL_CONTROL,
+                            position,
+                            heading,
+                            isAvatar: index == 0
+                        )
                 ),
         ];
 

@@ -61,11 +61,12 @@ public static partial class TrainingLevels
     public static Transform HintsOf(LocalGuildLevelManager level) =>
         level.Transform.Find(LocalGuildLevelManager.HintsName)!;
 
-    /// <summary>A step on an object of its own, asleep until the step starts.</summary>
+    /// <summary>A step on a screen-wide object of its own, asleep until the step starts; its hints lie under it.</summary>
     public static T Step<T>(LocalGuildLevelManager level, string name)
         where T : GuildEventStep, new()
     {
-        var holder = SceneObject.Under(level.Transform, name);
+        var holder = Hud().Named(name).SceneObject;
+        holder.Transform.SetParent(HintsOf(level), keepWorldPose: false);
         holder.SetActive(false);
         return holder.AddComponent<T>();
     }

@@ -1,0 +1,71 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The torpedo school: the tubes chosen, a spread fired ahead of the target, and the hits watched until she sinks.</summary>
+public static class TorpedoSchool
+{
+    // The hulk lies on the beam, where the tubes bear.
+    private static readonly Vector3 sBerth = new(0, 0, -30);
+    private static readonly Vector3 sTargetBerth = new(0, 0, 10);
+    private const float Heading = 90;
+    private const int TargetShip = 12005;
+    private const float TargetHp = 4000;
+    private const int DestroyerClass = 1;
+    private const int DestroyerTier = 2;
+
+    // Long enough for a spread to run to the target.
+    private const float WaitForHits = 14;
+
+    [Scene(GlobalDefine.TUTORIAL_TORPEDO_SCENE_NAME, Order = 60)]
+    private static void Build()
+    {
+        using var asleep = Dormancy.UntilBuilt();
+        var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.TORPEDO_TUTORIAL);
+        level.ShipList = TrainingLevels.Candidates(sBerth, Heading, DestroyerClass, DestroyerTier);
+        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
+        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+
+        var opening = TrainingLevels.Step<AvatarAppearTrainning1>(level, "Opening");
+        opening.Dialog = TrainingContent.Dialog(opening, "LOC_GUILD2_OPENING_1");
+        opening.EndStepAfterCinematic = true;
+        opening.Cinematic = TrainingContent.Cinematic(
+            level,
+            opening,
+            TrainingContent.Shot(target.Transform, new Vector3(12, 4, -12), 2, 2.5f)
+        );
+        opening.CameraRotation = new Vector3(8, -Heading, 0);
+        opening.CameraHeight = 2;
+
+        var tubes = TrainingLevels.Step<SwitchTorpedo>(level, "SwitchTorpedo");
+        Pointing(level, tubes, "UIMountGroupController\\Hud");
+        tubes.Dialog = TrainingContent.Dialog(tubes, "LOC_GUILD2_SWITCH");
+
+        var launch = TrainingLevels.Step<TorpedoAttack>(level, "TorpedoAttack");
+        Pointing(level, launch, UIMountGroupController.FireButtonName);
+        launch.Dialog = TrainingContent.Dialog(launch, "LOC_GUILD2_FIRE");
+        launch.HandHint = TrainingContent.Hand(launch, Edge.BottomRight, 150, 60);
+
+        var hits = TrainingLevels.Step<WaitTorpedoHitStep>(level, "WaitTorpedoHit");
+        hits.Cinematic = TrainingContent.Cinematic(
+            level,
+            hits,
+            TrainingContent.Shot(target.Transform, new Vector3(16, 5, -14), 2, 8),
+            TrainingContent.Shot(target.Transform, new Vector3(-14, 6, -16), 2, 8)
+        );
+        var waiting = TrainingContent.Dialog(hits, "LOC_GUILD2_WAIT");
+        waiting.Delay = WaitForHits;
+        hits.Dialog = waiting;
+
+        var pass = TrainingLevels.Step<WaitPassStep>(level, "WaitPass");
+        pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD2_PASS");
+        pass.EndDelayTime = 2;
+
+        TrainingLevels.Chain(level, opening, tubes, launch, hits, pass);
+    }
+
+    private static void Pointing(LocalGuildLevelManager level, ClickHintStep step, string buttonName)
+    {
+        step.ButtonName = buttonName;
+        step.TempParent = TrainingLevels.HintsOf(level);
+        step.FinishAfterClick = true;
+    }
+}
