@@ -42,6 +42,9 @@ public static class SchoolScenarios
         player.Wait(2);
         player.Picture("burning");
         TapThrough(player, fire);
+        var free = (FreeShootStep)fire.NextStep!;
+        player.WaitUntil(() => free.Dialog!.SceneObject.ActiveInHierarchy, 5, "the free firing");
+        TapThrough(player, free.Dialog!);
 
         FireUntil(player, () => !target.IsAlive(), "the target sunk", seconds: 120);
         player.Wait(2);

@@ -21,6 +21,7 @@ public static class TrainingContent
     {
         var dialog = Dialog(step, keys);
         dialog.AutoStart = false;
+        dialog.SceneObject.SetActive(false);
         return dialog;
     }
 

@@ -90,6 +90,8 @@ public class CommonFireClickStep : ClickHintStep
         {
             OnHitTargetDialog.OnDialogEnd -= OnHitDialogEnd;
             OnHitTargetDialog.OnDialogEnd += OnHitDialogEnd;
+            // A box kept closed until now wakes to be shown.
+            OnHitTargetDialog.SceneObject.SetActive(true);
             OnHitTargetDialog.Show();
         }
         if (!IsOnFire || mIsFired)
