@@ -59,7 +59,7 @@ public static class SchoolScenarios
     }
 
     [Scenario]
-    public static void The_gunnery_school_is_played_from_its_opening_to_the_harbour(Player player)
+    public static void The_gunnery_school_is_played_to_the_harbour_and_the_flying_school_opens(Player player)
     {
         player.SignIn(Account.Veteran);
         var level = Enter(player, GlobalDefine.GUN_TRAINNING_SCENE_ID);
@@ -90,6 +90,15 @@ public static class SchoolScenarios
         player.OnServer(account =>
             Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(GunSchoolTask) >= 1)
         );
+
+        level = Enter(player, GlobalDefine.CV_TRAINNING_SCENE_ID);
+        player.Wait(2);
+        player.Picture("flying school");
+        Assert.Equal(WARSHIP_TYPE.Carrier, CurrentBattle.Avatar!.ShipType);
+        TapThrough(player, level.Steps[0]!);
+        var squadron = (SelectPlaneStep)level.Steps[0]!.NextStep!;
+        player.WaitUntil(() => squadron.IsRunning, 10, "the squadron lesson");
+        player.Picture("squadron");
     }
 
     private static LocalGuildLevelManager Enter(Player player, int scene)

@@ -5,8 +5,7 @@ public static class TorpedoSchool
 {
     // The hulk lies on the beam, where the tubes bear.
     private static readonly Vector3 sBerth = new(0, 0, -30);
-    private static readonly Vector3 sTargetBerth = new(0, 0, 10);
-    private const float Heading = 90;
+    private static readonly Vector3 sTargetBerth = new(18, 0, -30);
     private const int TargetShip = 12005;
     private const float TargetHp = 4000;
     private const int DestroyerClass = 1;
@@ -20,8 +19,8 @@ public static class TorpedoSchool
     {
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.TORPEDO_TUTORIAL);
-        level.ShipList = TrainingLevels.Candidates(sBerth, Heading, DestroyerClass, DestroyerTier);
-        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
+        level.ShipList = TrainingLevels.Candidates(sBerth, 0, DestroyerClass, DestroyerTier);
+        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 0);
         target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
 
         var opening = TrainingLevels.Step<AvatarAppearTrainning1>(level, "Opening");
@@ -32,7 +31,7 @@ public static class TorpedoSchool
             opening,
             TrainingContent.Shot(target.Transform, new Vector3(12, 4, -12), 2, 2.5f)
         );
-        opening.CameraRotation = new Vector3(8, -Heading, 0);
+        opening.CameraRotation = new Vector3(8, 0, 0);
         opening.CameraHeight = 2;
 
         var tubes = TrainingLevels.Step<SwitchTorpedo>(level, "SwitchTorpedo");

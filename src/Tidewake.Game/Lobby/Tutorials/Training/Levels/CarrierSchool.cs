@@ -1,0 +1,86 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>The flying school: a squadron chosen, the strike aimed on a marked point, the attack's direction dragged onto the target, and the target finished off.</summary>
+public static class CarrierSchool
+{
+    private static readonly Vector3 sBerth = new(0, 0, -90);
+    private static readonly Vector3 sTargetBerth = new(20, 0, 40);
+    private const int TargetShip = 12005;
+    private const float TargetHp = 8000;
+    private const int CarrierClass = 4;
+    private const int CarrierTier = 4;
+    private const float AimRadius = 8;
+    private const float HintTime = 4;
+
+    [Scene(GlobalDefine.TUTORIAL_CV_SCENE_NAME, Order = 60)]
+    private static void Build()
+    {
+        using var asleep = Dormancy.UntilBuilt();
+        var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.CV_TUTORIAL);
+        level.ShipList = TrainingLevels.Candidates(sBerth, 0, CarrierClass, CarrierTier);
+        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
+        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+
+        var opening = TrainingLevels.Step<AvatarAppearTrainning1>(level, "Opening");
+        opening.Dialog = TrainingContent.Dialog(opening, "LOC_GUILD4_OPENING_1", "LOC_GUILD4_OPENING_2");
+        opening.EndStepAfterCinematic = true;
+        opening.Cinematic = TrainingContent.Cinematic(
+            level,
+            opening,
+            TrainingContent.Shot(target.Transform, new Vector3(-18, 10, -16), 2.5f, 3)
+        );
+        opening.CameraRotation = new Vector3(8, 0, 0);
+        opening.CameraHeight = 2;
+
+        var squadron = TrainingLevels.Step<SelectPlaneStep>(level, "SelectPlane");
+        squadron.ButtonName = "FIGHTER";
+        squadron.TempParent = TrainingLevels.HintsOf(level);
+        squadron.Dialog = TrainingContent.Dialog(squadron, "LOC_GUILD4_SQUADRON");
+        squadron.HandHint = TrainingContent.Hand(squadron, Edge.Centre, 0, -60);
+        squadron.Hint = TrainingContent.Hint(squadron, "LOC_GUILD4_SQUADRON_HINT");
+
+        var aim = TrainingLevels.Step<BomberLockEnemy>(level, "BomberLockEnemy");
+        aim.Dialog = TrainingContent.Dialog(aim, "LOC_GUILD4_AIM");
+        aim.CircleRange = AimRadius;
+        aim.TargetPoint = Mark("StrikePoint", target.Transform.Position + new Vector3(0, 0, -12));
+        aim.Hint = TrainingContent.Hint(aim, "LOC_GUILD4_AIM_HINT");
+        aim.ArrowHint = Arrow(aim);
+        aim.NeedHidePointAfterClosed = true;
+
+        var strike = TrainingLevels.Step<WaitPlaneHintStep>(level, "WaitPlaneHint");
+        strike.Dialog = TrainingContent.Dialog(strike, "LOC_GUILD4_STRIKE");
+        strike.Hint = TrainingContent.Hint(strike, "LOC_GUILD4_STRIKE_HINT");
+
+        var direction = TrainingLevels.Step<DiveSpawnTorpedoPointStep>(level, "DiveSpawnTorpedoPoint");
+        direction.Dialog = TrainingContent.Dialog(direction, "LOC_GUILD4_DIRECTION");
+        direction.Hint = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_HINT");
+        direction.BlockObject = TrainingContent.Hint(direction, "LOC_GUILD4_DIRECTION_WAIT");
+        direction.LeftArrowHint = Arrow(direction);
+        direction.RightArrowHint = Arrow(direction);
+
+        var pass = TrainingLevels.Step<Trainning4WaitPassStep>(level, "Trainning4WaitPass");
+        pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD4_FINISH");
+        pass.Hint = TrainingContent.Hint(pass, "LOC_GUILD4_FINISH_HINT");
+        pass.HintDuration = HintTime;
+        pass.EndDialog = TrainingContent.LaterDialog(pass, "LOC_GUILD4_PASS");
+        pass.EndDelayTime = 2;
+
+        TrainingLevels.Chain(level, opening, squadron, aim, strike, direction, pass);
+    }
+
+    private static Transform Mark(string name, Vector3 point)
+    {
+        var mark = new SceneObject(name);
+        mark.Transform.Position = point;
+        mark.SetActive(false);
+        return mark.Transform;
+    }
+
+    private static RectTransform Arrow(Component step)
+    {
+        var arrow = Icon(Glyph.ArrowUpBold, 72).Tint(Theme.Amber).Shadowed().At(Edge.Centre, 0, 120).Named("Arrow");
+        arrow.SceneObject.Transform.SetParent(step.Transform, keepWorldPose: false);
+        arrow.SceneObject.SetActive(false);
+        return arrow.Rect;
+    }
+}
