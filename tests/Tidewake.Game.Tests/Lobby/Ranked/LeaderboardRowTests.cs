@@ -80,3 +80,32 @@ public class LeaderboardRowTests : DataTest
         Assert.Equal([1, 2, 3], server.Select(row => row.Ranking));
     }
 }
+
+public class EventRankOwnRowTests
+{
+    private static FleetInfo Fleet(uint wins, uint battles) =>
+        new(
+            new fleet_info
+            {
+                Info = new fleet_base_info { Id = 40 },
+                Stat = new fleet_stat_info { CurrentBefallWinCount = wins, CurrentBefallCount = battles },
+            }
+        );
+
+    [Theory]
+    [InlineData(3u, 7u, 3L, 4285L)]
+    [InlineData(0u, 0u, 0L, 0L)]
+    public void The_own_fleet_row_takes_its_encounter_wins_and_their_rate(
+        uint wins,
+        uint battles,
+        long score,
+        long rate
+    )
+    {
+        var entry = EventRankList.FleetOwnEntry(Fleet(wins, battles), 12)!;
+        Assert.Equal((40u, 12, score, rate), (entry.userData.UserId, entry.Ranking, entry.Score, entry.Score2));
+    }
+
+    [Fact]
+    public void A_player_without_a_fleet_has_no_own_fleet_row() => Assert.Null(EventRankList.FleetOwnEntry(null, 3));
+}

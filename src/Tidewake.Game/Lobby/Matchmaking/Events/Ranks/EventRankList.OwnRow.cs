@@ -58,16 +58,26 @@ public partial class EventRankList
             return mPlayerUserInfo == null
                 ? null
                 : new RankItemData((int)page.SelfRanking, mCurrRankType, mPlayerUserInfo);
-        if (!mIsFleetRank || mFleet?.Base is not { } fleet)
+        if (!mIsFleetRank || FleetOwnEntry(mFleet, page.SelfRanking) is not { } entry)
             return null;
-        var (wins, battles) = (mFleet.Stat?.CurrentBefallWinCount ?? 0, mFleet.Stat?.CurrentBefallCount ?? 0);
-        var entry = new RankInfo
+        return new RankItemData(mCurrRankType, entry, null);
+    }
+
+    /// <summary>
+    /// The fleet's own entry, from its encounter wins and battles whatever the mode: every event's boards read these
+    /// two figures of the fleet.
+    /// </summary>
+    public static RankInfo? FleetOwnEntry(FleetInfo? fleet, uint selfRanking)
+    {
+        if (fleet?.Base is not { } info)
+            return null;
+        var (wins, battles) = (fleet.Stat?.CurrentBefallWinCount ?? 0, fleet.Stat?.CurrentBefallCount ?? 0);
+        return new RankInfo
         {
-            userData = new user_data { UserId = (uint)fleet.Id },
-            Ranking = (int)page.SelfRanking,
+            userData = new user_data { UserId = (uint)info.Id },
+            Ranking = (int)selfRanking,
             Score = wins,
             Score2 = battles == 0 ? 0 : (long)((double)wins / battles * 10000),
         };
-        return new RankItemData(mCurrRankType, entry, null);
     }
 }
