@@ -112,6 +112,22 @@ public static class LeaderboardScenarios
         WaitForRows(player, () => realistic.RankList?.RankList, RankRealisticModeShip);
         player.Picture("realistic ships");
         player.Click("UITopBar.ReturnButton");
+
+        modes = player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        BringIntoView(player, modes, modes.SkirmishObj);
+        player.Picture("skirmish card");
+        player.Click("LastBefallRank");
+        var last = player.WaitFor<UIEncounterBattleLastRankPage>();
+        player.WaitUntil(
+            () => last.RankList?.CurrentRankType == RankBefallUserLast,
+            10,
+            "the last skirmish's captains"
+        );
+        player.Wait(1);
+        player.Picture("last skirmish");
+        player.Click("UITopBar.ReturnButton");
+        player.WaitFor<UIJoinBattleBox>();
         player.Click("UITopBar.ReturnButton");
         player.WaitForHarbour();
 

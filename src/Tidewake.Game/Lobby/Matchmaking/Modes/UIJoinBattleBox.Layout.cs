@@ -89,7 +89,14 @@ public partial class UIJoinBattleBox
                                     out SkirmishLive,
                                     out SkirmishUnlock,
                                     out SkirmishLock,
-                                    out SkirmishEventMark
+                                    out SkirmishEventMark,
+                                    extra: Button(
+                                            Glyph.Podium,
+                                            "LOC_TS_LAST_LEADBOARD",
+                                            OnClickLastBefallRank,
+                                            Emphasis.Quiet
+                                        )
+                                        .Named("LastBefallRank")
                                 )
                                 .Bind(out SkirmishObj),
                             Event(
