@@ -1,6 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
-public partial class UIActivityTaskLine : UIActivityTemplate
+public partial class UIActivityTaskLine
 {
-    private Node Layout() => Area();
+    // The choose-one panel walks the task's boxes and sends the claim itself.
+    private void ChooseTaskRewards(ActivityConfigTaskLineInfo task, int index) => NotOpenYet.Tip();
 }

@@ -59,6 +59,16 @@ public static class ActivityPageScenarios
         player.Press(Key.Escape);
         player.WaitUntil(() => claimable.CommonText!.SceneObject.ActiveSelf, 5, "the step taken");
         player.Picture("collect ships claimed", 1);
+        ClickTag(player, "Line of Duty");
+        player.WaitUntil(() => TaskLinePage?.Nodes.Count > 0, 5, "the task line");
+        player.Picture("task line", 1);
+        if (TaskLinePage!.CompleteTaskButton.SceneObject.ActiveSelf)
+        {
+            player.Click("FinishTask");
+            player.Click("UICommonMessageBox.ConfirmButton");
+            player.WaitUntil(() => TaskLinePage.GetRewardButton.SceneObject.ActiveSelf, 5, "the task finished");
+            player.Picture("task line finished", 1);
+        }
         foreach (
             var (tag, picture) in new[]
             {
@@ -74,6 +84,11 @@ public static class ActivityPageScenarios
             player.Picture(picture, 1);
         }
     }
+
+    private static UIActivityTaskLine? TaskLinePage =>
+        Board
+            .TemplateParent.GetComponentsInChildren<UIActivityTaskLine>()
+            .FirstOrDefault(page => page.SceneObject.ActiveSelf);
 
     private static UIAnnouceCollectShip? CollectShipPage =>
         Board

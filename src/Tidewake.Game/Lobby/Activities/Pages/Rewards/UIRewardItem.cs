@@ -162,7 +162,7 @@ public partial class UIRewardItem : UIComponent
     }
 
     // A box shows its chosen reward once one is taken, else its one reward or the choice mark.
-    private static void ShowChoiceBox(UIMultipleRewardItem cell, ActivityConfigMultipleSelectBox box, int taken)
+    public static void ShowChoiceBox(UIMultipleRewardItem cell, ActivityConfigMultipleSelectBox box, int taken)
     {
         var message = new multiple_select_box { BoxIndex = (uint)box.BoxIndex, BoxType = (uint)box.BoxType };
         foreach (var reward in box.RewardList)
