@@ -11,89 +11,110 @@ public static class FirstBattleScenarios
     [Scenario]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {
-        // The first battle's lessons are tutorials of their own.
-        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
-        player.Arrange(new Arrangement(Seed: 3, Map: 1));
-        player.AccountsToCome(Account.New);
-        player.StartGame();
-        player.PressStart();
-        player.WaitUntil(
-            () => TutorialCinematicManager.sInstance != null && CurrentBattle.Avatar != null,
-            90,
-            "the guided battle's opening"
-        );
-        Assert.Equal(GAME_MODE.GmPveGuide, player.Room.Mode);
-        Assert.True(player.Room.IsBuying);
-        player.Picture("enemy fleet under the count-down", 2);
-        player.WaitFor("Enemy squadron", 20);
-        player.Picture("conversation");
-        player.WaitUntil(() => CurrentBattle.Avatar!.Attribute.Status.CriticaldpAmmo, 30, "the fire");
-        player.Picture("on fire");
-        player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 30, "the battle");
-        Assert.False(Hud.MountGroupController.TriggerButton.SceneObject.ActiveSelf);
-        player.Picture("empty hud");
+        if (player.Run == 1)
+        {
+            // The first battle's lessons are tutorials of their own.
+            (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
+            player.Arrange(new Arrangement(Seed: 3, Map: 1));
+            player.AccountsToCome(Account.New);
+            player.StartGame();
+            player.PressStart();
+            player.WaitUntil(
+                () => TutorialCinematicManager.sInstance != null && CurrentBattle.Avatar != null,
+                90,
+                "the guided battle's opening"
+            );
+            Assert.Equal(GAME_MODE.GmPveGuide, player.Room.Mode);
+            Assert.True(player.Room.IsBuying);
+            player.Picture("enemy fleet under the count-down", 4.5f);
+            player.WaitFor("Enemy squadron", 20);
+            player.Picture("conversation");
+            player.WaitUntil(() => CurrentBattle.Avatar!.Attribute.Status.CriticaldpAmmo, 30, "the fire");
+            player.Picture("on fire");
+            player.WaitUntil(() => InGameHudManager.sInstance.IsBattleStarted, 30, "the battle");
+            Assert.False(Hud.MountGroupController.TriggerButton.SceneObject.ActiveSelf);
+            player.Picture("empty hud");
 
-        player.WaitFor("damage control", 20);
-        player.Wait(2);
-        player.Picture("fire lesson");
-        player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
-        Learnt(player, 1011);
-        Assert.True(Hud.PropSelect.SceneObject.ActiveSelf);
+            player.WaitFor("damage control", 20);
+            player.Wait(2);
+            player.Picture("fire lesson");
+            player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
+            Learnt(player, 1011);
+            Assert.True(Hud.PropSelect.SceneObject.ActiveSelf);
 
-        var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
-        player.WaitFor("forward arrow", 20);
-        player.Picture("speed lesson");
-        player.Click(steering.LongPressUp);
-        Learnt(player, 1012);
-        player.WaitFor("right arrow", 20);
-        player.Hover(steering.DpadContol.RightButton);
-        player.Hold(Key.MouseLeft);
-        player.Wait(1.3f);
-        player.Release(Key.MouseLeft);
-        Learnt(player, 1013);
+            var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
+            player.WaitFor("forward arrow", 20);
+            player.Picture("speed lesson");
+            player.Click(steering.LongPressUp);
+            Learnt(player, 1012);
+            player.WaitFor("right arrow", 20);
+            player.Hover(steering.DpadContol.RightButton);
+            player.Hold(Key.MouseLeft);
+            player.Wait(1.3f);
+            player.Release(Key.MouseLeft);
+            Learnt(player, 1013);
 
-        // The enemy comes into sight sooner if the captain sails towards it.
-        var own = player.Room.Ships.Single(ship => !ship.IsBot);
-        var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
-        CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
-        player.WaitFor("swing the view", 30);
-        player.Picture("aim lesson");
-        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        player.Drag(middle, middle + new Vector2(Screen.Width / 3f, 0), frames: 20);
-        Learnt(player, 1014);
+            // A client that loads the battle again finds what it learnt on this device, and its HUD parts stay.
+            EngineObject.Destroy(Lessons.SceneObject);
+            player.Step();
+            Hud.LoadInGameTutorialManager();
+            player.WaitUntil(() => Lessons != null && Lessons.CompletedIds.Count == 3, 10, "the lessons read back");
+            Assert.Equal([1011, 1012, 1013], Lessons.CompletedIds);
+            player.Wait(0.5f);
+            Assert.True(Hud.PropSelect.SceneObject.ActiveSelf && steering.SceneObject.ActiveSelf);
+            Assert.False(Hud.MountGroupController.TriggerButton.SceneObject.ActiveSelf);
 
-        player.WaitFor("Press Fire", 30);
-        player.Picture("fire lesson");
-        player.Click(Hud.MountGroupController.TriggerButton);
-        Learnt(player, 1015);
-        player.WaitFor("telescope", 30);
-        player.Click(Hud.TelescopeButton);
-        Learnt(player, 1016);
-        player.WaitFor("twice", 30);
-        player.Click(Hud.MountGroupController.TriggerButton);
-        player.Click(Hud.MountGroupController.TriggerButton);
-        Learnt(player, 1017);
+            // The enemy comes into sight sooner if the captain sails towards it.
+            var own = player.Room.Ships.Single(ship => !ship.IsBot);
+            var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
+            CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
+            player.WaitFor("swing the view", 30);
+            player.Picture("aim lesson");
+            var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+            player.Drag(middle, middle + new Vector2(160, 0), frames: 20);
+            Learnt(player, 1014);
 
-        player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
-        player.WaitFor("repair kit", 30);
-        player.Picture("repair lesson");
-        player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
-        Learnt(player, 1018);
+            player.WaitFor("Press Fire", 30);
+            player.Picture("fire lesson");
+            player.Click(Hud.MountGroupController.TriggerButton);
+            Learnt(player, 1015);
+            player.WaitFor("telescope", 30);
+            player.Click(Hud.TelescopeButton);
+            Learnt(player, 1016);
+            player.WaitFor("twice", 30);
+            player.Click(Hud.MountGroupController.TriggerButton);
+            player.Click(Hud.MountGroupController.TriggerButton);
+            Learnt(player, 1017);
 
-        foreach (var bot in player.Room.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat))
-            player.Server.Call(() =>
-            {
-                player.Room.Hurt(bot, (uint)bot.Life, own);
-                player.Room.Sink(bot, own);
-            });
-        player.WaitFor("Well fought", 20);
-        player.Picture("won");
-        var naming = player.WaitFor<UISubmitRoleName>(30);
-        player.Click("Random name");
-        player.Picture("naming");
-        player.Click("Take command");
-        player.WaitForHarbour(60);
-        player.Picture("harbour");
+            player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
+            player.WaitFor("repair kit", 30);
+            player.Picture("repair lesson");
+            player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
+            Learnt(player, 1018);
+
+            foreach (var bot in player.Room.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat))
+                player.Server.Call(() =>
+                {
+                    player.Room.Hurt(bot, (uint)bot.Life, own);
+                    player.Room.Sink(bot, own);
+                });
+            player.WaitFor("Well fought", 20);
+            player.Picture("won");
+            var naming = player.WaitFor<UISubmitRoleName>(30);
+            player.Click("Random name");
+            player.Picture("naming");
+            player.Click("Take command");
+            player.WaitForHarbour(60);
+            player.Picture("harbour");
+            Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID));
+            player.Restart();
+        }
+        // Named, the captain comes back to the harbour and stays there.
+        player.SignIn();
+        player.Wait(5);
+        Assert.True(player.IsInHarbour);
+        Assert.Empty(player.Server.Feature<BattleRooms>().Battles);
+        player.Picture("harbour after a restart");
     }
 
     [Scenario]

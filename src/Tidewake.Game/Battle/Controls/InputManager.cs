@@ -183,13 +183,15 @@ public partial class InputManager : MonoSingleton<InputManager>
     private Node Layout() =>
         Hud(
             Area(
-                    Embed<CustomTouchPad>(),
+                    // The schools' steps find the camera's pad and the lever's mode by these names.
+                    Embed<CustomTouchPad>()
+                        .Named("FreeLookTouchPad"),
                     Area(
                             Mode<OnlyJoystickMode6>(),
                             Mode<OnlyJoystickMode2>(),
                             Mode<OnlyJoystickMode7>(),
                             Mode<OnlyJoystickMode>(),
-                            Mode<SpeedPanelWithJoystickMode>(),
+                            Mode<SpeedPanelWithJoystickMode>().Named("Mode1"),
                             Mode<SpeedPanelWithhelmMode>()
                         )
                         .Bind(out MoveControlModeList),

@@ -24,7 +24,7 @@ public class SpeedPanelWithJoystickMode : MoveControlMode
 
     private Node Layout() =>
         Area(
-            Embed<ShipSpeedPanel>().At(Edge.BottomLeft).Bind(out SpeedPanelControl),
+            Embed<ShipSpeedPanel>().Named("SpeedPanel").At(Edge.BottomLeft).Bind(out SpeedPanelControl),
             Embed<CustomDPad>().At(Edge.BottomRight, 0, 14).Bind(out DpadContol),
             Speedometer().At(Edge.Right, 40)
         );

@@ -85,8 +85,8 @@ public class CustomDPad : UIComponent
 
     private Node Layout() =>
         Area(
-                Half(HotKey.HOTKEY_LEFT_TURN, Glyph.ChevronLeft, -88).Bind(out LeftButton),
-                Half(HotKey.HOTKEY_RIGHT_TURN, Glyph.ChevronRight, 88).Bind(out RightButton)
+                Half(HotKey.HOTKEY_LEFT_TURN, Glyph.ChevronLeft, -88).Named("Left").Bind(out LeftButton),
+                Half(HotKey.HOTKEY_RIGHT_TURN, Glyph.ChevronRight, 88).Named("Right").Bind(out RightButton)
             )
             .Size(248, 72);
 

@@ -155,6 +155,9 @@ public partial class InGameHudManager
             return;
         ArmEquipment.TimerCountDown.Start(cinematic.StartTime, "", null);
         ArmEquipment.TimerCountDown.SceneObject.SetActive(true);
+        // The panel shows after the opening, and counts down to the cinematic's steps, not to the end of the buying.
+        var opening = CommonAnimator.sInstance.GetAnimLength(HudMatch.Mode ?? default);
+        ArmEquipment.SetLeftTime((HudMatch.Scene?.BuyItemTime ?? 0) - cinematic.StartTime + opening, null);
     }
 
     private void ScheduleNextPveHint(float now)

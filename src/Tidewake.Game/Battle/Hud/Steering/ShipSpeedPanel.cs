@@ -81,7 +81,7 @@ public class ShipSpeedPanel : UIComponent
                     (order, gear) =>
                         Number(order).FontSize(20).Centred().Size(104, 48).At(Edge.Right, 10, HandleImagePosList[gear])
                 ),
-                Embed<ShipSpeedBar>().Height(3 * GearSpacing).At(Edge.Left, 12),
+                Embed<ShipSpeedBar>().Named("SpeedBar").Height(3 * GearSpacing).At(Edge.Left, 12),
             ])
             .Size(144, 4 * GearSpacing + 8)
             .Skinned(Skin.Glass)
