@@ -48,8 +48,10 @@ public static class HarbourTutorialScenarios
 
             player.WaitUntil(() => TopBar.MatchFingerHint.IsFingerShown, 10, "the Battle button's finger");
             player.Picture("battle finger");
+            ReadTheWiki(player);
             player.Restart();
         }
+        Assert.False(WikiNews.RedPointObj!.ActiveSelf);
         ComeHome(player);
         player.Wait(1);
         Assert.Null(SceneObject.FindFirst<DialogController>());
@@ -72,8 +74,39 @@ public static class HarbourTutorialScenarios
             60,
             "the gunnery school"
         );
+        player.WaitUntil(() => LocalGuildLevelManager.sInstance.Steps[0]!.IsRunning, 10, "the first lesson");
+        player.Wait(3);
         player.Picture("school");
         Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
+    }
+
+    private static RedPointControl WikiNews =>
+        SceneObject.FindAll<RedPointControl>().First(news => news.BtnType == BUTTONTYPE.Wiki);
+
+    // Red-pointed until first opened; a jump id opens it at its page.
+    private static void ReadTheWiki(Player player)
+    {
+        Assert.True(WikiNews.RedPointObj!.ActiveSelf);
+        player.Click("Wiki");
+        var wiki = player.WaitFor<BattleWikiPanel>();
+        player.WaitUntil(() => wiki.ShownEntry?.Name == "Wiki_Destroyer(Clone)", 10, "the first page");
+        player.Click(Loc.Text("LOC_WIKI_WEAPONS"));
+        player.Click(Loc.Text("LOC_WIKI_AIMING"));
+        player.WaitUntil(() => wiki.ShownEntry?.Name == "Wiki_Aiming(Clone)", 10, "the aiming page");
+        player.Picture("wiki");
+        player.Click(TopBar.ReturnButton);
+        player.WaitUntil(() => !WikiNews.RedPointObj.ActiveSelf, 10, "the wiki's red point gone");
+
+        UIManager.sInstance.JumpToPageById(70);
+        wiki = player.WaitFor<BattleWikiPanel>();
+        player.WaitUntil(() => wiki.ShownEntry?.Name == "Wiki_Repair(Clone)", 10, "the page of jump 70");
+        player.Picture("wiki jump");
+        player.Click(TopBar.ReturnButton);
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE },
+            10,
+            "the home page"
+        );
     }
 
     private static DialogController Speaking(Player player)

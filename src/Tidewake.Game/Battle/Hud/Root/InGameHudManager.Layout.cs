@@ -119,6 +119,7 @@ public partial class InGameHudManager
             Embed<MiniMapController>().At(Edge.TopLeft, Margin, Margin).Bind(out MiniMap),
             Embed<UIAcMap>().At(Edge.TopLeft, Margin + 4, Margin + 4).Bind(out AcMap),
             Embed<UIHpController>().At(Edge.Bottom, 0, Margin).Bind(out HpController),
+            Embed<InGameGuideHint>().At(Edge.Bottom, 0, Margin + HealthHeight + 64),
             Row(
                     Embed<UIShipStatus>().Bind(out ShipStatus),
                     Embed<UIShipStatus>(strip => strip.PartDamageLayout()).Bind(out ShipPartDamagedStatus)

@@ -99,7 +99,7 @@ public partial class UIPropItem : UIBattleConsumableButton
     {
         if (change >= 0 || !ship.IsAlive() || Count == 0 || Item.SubType != RepairKind)
             return;
-        InGameGuideHint.ShowGuideHint(0, hint =>
+        InGameGuideHint.sInstance?.ShowGuideHint(GuideHintConfigType.HpWarning, hint =>
         {
             GuideHintEffect.SetActive(!mIsPveMode && ship.Property.CurrentHp / ship.Property.Hp <= hint.Threshold);
             return GuideHintEffect.ActiveSelf;

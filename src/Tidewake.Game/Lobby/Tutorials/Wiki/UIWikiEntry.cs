@@ -1,0 +1,51 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>One page of the battle encyclopedia: its emblem, title, text and a captain's tip.</summary>
+public class UIWikiEntry : UIComponent
+{
+    private const float EmblemSize = 128;
+
+    // Each page's emblem, by the name that the wiki table gives its page.
+    private static readonly Dictionary<string, Symbol> Emblems = new()
+    {
+        ["Wiki_Destroyer"] = Naval.Destroyer,
+        ["Wiki_Cruiser"] = Naval.Cruiser,
+        ["Wiki_Battleship"] = Naval.Battleship,
+        ["Wiki_Carrier"] = Naval.Carrier,
+        ["Wiki_Submarine"] = Naval.Submarine,
+        ["Wiki_Shells"] = Naval.Shell,
+        ["Wiki_Aiming"] = Glyph.Crosshairs,
+        ["Wiki_Torpedoes"] = Naval.Torpedo,
+        ["Wiki_Fire"] = Glyph.Fire,
+        ["Wiki_Flooding"] = Glyph.Waves,
+        ["Wiki_Repair"] = Glyph.Wrench,
+        ["Wiki_Spotting"] = Glyph.Binoculars,
+        ["Wiki_Standard"] = Naval.Warship,
+        ["Wiki_Domination"] = Glyph.FlagVariant,
+        ["Wiki_Escort"] = Naval.Transport,
+    };
+
+    [Template(GlobalDefine.WIKI_PREFAB_PATH + "*")]
+    private Node? Layout(string name)
+    {
+        if (!Emblems.TryGetValue(name, out var emblem))
+            return null;
+        var key = "LOC_" + name.ToUpperInvariant();
+        return Column(
+                Row(
+                        Icon(emblem, EmblemSize).Tint(Theme.Sky),
+                        Column(Title(key + "_TITLE"), Caption(key + "_SUMMARY").Wrapped()).Gap(8).Grow()
+                    )
+                    .Gap(Theme.PanelPadding),
+                Divider(),
+                Reading(Paragraph(key + "_TEXT").Wrapped()),
+                Row(Icon(Glyph.Lightbulb, 32).Tint(Theme.Amber), Paragraph(key + "_TIP").Wrapped().Grow())
+                    .Gap(Theme.Gap)
+                    .Skinned(Skin.Well)
+                    .Pad(Theme.Gap)
+            )
+            .Gap(Theme.PanelPadding)
+            .Pad(Theme.PanelPadding)
+            .Fill();
+    }
+}
