@@ -108,7 +108,7 @@ public static class CutScenes
         var root = Area(
                 Swatch(Color.Black).Dock(Edge.Top).Height(BarHeight),
                 Swatch(Color.Black).Dock(Edge.Bottom).Height(BarHeight),
-                Area().Fill().Named("Subtitles")
+                Embed<CutsceneDialogController>().Fill().Named("Subtitles")
             )
             .Named("Cutscene")
             .Fill()

@@ -11,6 +11,7 @@ public partial class CutsceneDialogController
                     .Wrapped()
                     .FontSize(Theme.HeadingSize)
                     .Shadowed()
+                    .With<Text>(text => text.Alignment = Alignment.LowerCenter)
                     .Width(SubtitleWidth)
                     .With<TextTypewriterEffect>()
                     .At(Edge.Bottom, 0, 120)
