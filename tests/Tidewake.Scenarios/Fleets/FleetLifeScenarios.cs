@@ -104,6 +104,16 @@ public static class FleetLifeScenarios
         player.WaitFor<ShowPlayerInfoBox>();
         player.Picture("a captain's card");
         player.Press(Key.Escape);
+        // An officer deletes a reply once he has confirmed it.
+        player.Click("DeleteReply");
+        player.WaitFor(Loc.Text("LOC_DELETE_SURE"));
+        player.Picture("delete a reply?");
+        player.Click(Loc.Text("LOC_OK"));
+        var pinned = board
+            .MessageItemGrid.GetComponentsInChildren<FleetMessageItem>()
+            .First(item => item.MessageInfo?.UserData.UserId == Me.UserId);
+        player.WaitUntil(() => pinned.MessageInfo!.CommentsId.Count == 0, 10, "the reply gone");
+        player.Picture("reply deleted");
 
         // The challenge: this season's tasks, with the captain's and the player's battles counted.
         player.OnServer(account =>
