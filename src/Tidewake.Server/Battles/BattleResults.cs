@@ -145,6 +145,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 Add(source.Source, silverShare, honourShare);
             oil *= source.FleetOilFactor(account);
         }
+        AddTeamBonus(battle, ship, reward);
         reward.Item.Add(
             new reward_item_info
             {
@@ -169,6 +170,46 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                     RewardFrom = (uint)source,
                 })
             );
+    }
+
+    /// <summary>
+    /// While a team-reward activity runs, a ship that sailed in a team of two or more earns the share on top that the
+    /// team strip shows, its fourth, of each of the activity's two currencies; a shorter list pays nothing.
+    /// </summary>
+    private void AddTeamBonus(Battle battle, Warship ship, reward_detailed reward)
+    {
+        const int ShownShare = 3;
+        var teamId = ship.Entrant.TeamId;
+        if (teamId == 0 || battle.Ships.Count(other => other.Entrant.TeamId == teamId) < 2)
+            return;
+        var now = Server.UtcSeconds;
+        var activity = Use<Activities.ActivityCalendar>()
+            .Visible.TeamRewards.FirstOrDefault(each =>
+                each.BaseInfo is { } header && header.BeginTime <= now && now <= header.EndTime
+            );
+        if (activity is not { Percent.Count: > ShownShare })
+            return;
+        // Silver is currency 0, so only a currency that the activity names counts.
+        var currencies = new[]
+        {
+            (activity.HasTeamMoneyType, activity.TeamMoneyType),
+            (activity.HasTeamMoneyType2, activity.TeamMoneyType2),
+        };
+        foreach (var money in currencies.Where(entry => entry.Item1).Select(entry => entry.Item2).Distinct())
+        {
+            var earned = reward
+                .Money.Where(line => line.MoneyType == money && line.RewardFrom == 0)
+                .Sum(line => (long)line.MoneyValue);
+            if (earned > 0)
+                reward.Money.Add(
+                    new reward_money_info
+                    {
+                        MoneyType = money,
+                        MoneyValue = (int)(earned * activity.Percent[ShownShare]),
+                        RewardFrom = (uint)REWARD_FROM_TYPE.RewardFromActiveTeam,
+                    }
+                );
+        }
     }
 
     /// <summary>The share that the commander's skills add to a battle's silver or honour.</summary>

@@ -51,6 +51,26 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
         );
         Assert.Equal(((int)MATCH_RESULT.MrOk, own.Side), (other.Result, other.Side));
         Assert.All(own.Members.Where(member => member.User != null), member => Assert.Equal(team.Id, member.TeamId));
+
+        // The calendar's team reward adds its fourth share, a fifth, to the silver and the free honour.
+        leader.Ask(new scene_ready());
+        guest.Ask(new scene_ready());
+        RunFor(TimeSpan.FromSeconds(3));
+        Server.Call(() =>
+        {
+            foreach (var ship in Room.Ships.Where(ship => ship.Side != own.Side))
+                Room.Sink(ship, killer: null);
+        });
+        RunFor(TimeSpan.FromSeconds(2));
+        var money = leader.Receive().OfType<battle_result_record>().Last().Data[0].PvpResult.Reward.Money;
+        foreach (var type in new[] { MONEY_TYPE.Silver, MONEY_TYPE.Honor })
+        {
+            var earned = money.Single(line => line.MoneyType == (uint)type && line.RewardFrom == 0).MoneyValue;
+            var bonus = money.Single(line =>
+                line.MoneyType == (uint)type && line.RewardFrom == (uint)REWARD_FROM_TYPE.RewardFromActiveTeam
+            );
+            Assert.Equal((int)(earned * 0.2f), bonus.MoneyValue);
+        }
     }
 
     [Fact]

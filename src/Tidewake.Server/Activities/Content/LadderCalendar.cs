@@ -165,7 +165,8 @@ public sealed class LadderCalendar : ICalendarContent
                 BaseInfo = calendar.Header(101, ACTIVE_TYPE.TeamReward, -3, 25, "Sail Together"),
                 TeamMoneyType = (uint)MONEY_TYPE.Silver,
                 TeamMoneyType2 = (uint)MONEY_TYPE.Honor,
-                Percent = { 0.1f, 0.15f },
+                // By the team strip's reading, the fourth share is the one that a team earns.
+                Percent = { 0.05f, 0.1f, 0.15f, 0.2f },
             }
         );
         // Ended yesterday: every lookup has let it go.
