@@ -170,6 +170,8 @@ internal sealed partial class Battle
         };
         yield return Standing();
         yield return Flags();
+        if (BuffPointsNow() is { } points)
+            yield return points;
         yield return own.Tally.Counts;
         yield return SkillsOf(own);
         yield return CrewSkillsOf(own);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidewake.Server.Activities;
 using Tidewake.Server.Battles;
 using Tidewake.Server.Ships;
@@ -103,7 +104,14 @@ public class DefendBattleTests() : BattleTest(typeof(Teams.Teams), typeof(Activi
                 battle.Sink(enemy, own);
         });
         RunFor(TimeSpan.FromSeconds(10));
-        // Both of the map's supply points for the first wave have reached the only player's ship.
+        // The map's two supply points for the first wave lie on the sea until a player's ship comes for them.
+        var supplies = client.Receive().OfType<drop_buff_notify>().SelectMany(drop => drop.Dropped).ToList();
+        Assert.Equal(2, supplies.Count);
+        Assert.Equal(hull, own.Life);
+        Server.Call(() => own.Position = new Vector3(supplies[0].Pos.X, 0, supplies[0].Pos.Z));
+        RunFor(TimeSpan.FromSeconds(2));
+        var taken = Assert.Single(client.Receive().OfType<acquire_buff_notify>().SelectMany(take => take.Acquired));
+        Assert.Equal((supplies[0].Id, own.Id), (taken.Id, taken.Rd.InstId));
         Assert.True(own.Life > hull || own.Buffs.Exists(buff => buff.EffectId == 9412));
 
         Server.Call(() => battle.Sink(escort, killer: null));

@@ -28,6 +28,13 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
     /// <summary>The effect of the second kind of supply.</summary>
     private const int SupplyEffect = 9412;
 
+    /// <summary>The buffs that the supply points show: a repair, and the effect of the second kind.</summary>
+    private const uint RepairSupply = 1;
+    private const uint PlatingSupply = 2;
+
+    /// <summary>How near a ship must come to take a supply, in world units.</summary>
+    private const float SupplyRange = 12;
+
     /// <summary>The event of the mode whose battles run now: its sub type 1 is the guard variant.</summary>
     public active_config_team_existence? Running(GAME_MODE mode)
     {
@@ -150,10 +157,10 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
     }
 
     /// <summary>
-    /// Each supply point of the map for the wave held reaches the player's ship nearest to it, after its delay: by
-    /// the point's weights a repair or the effect of the second kind.
+    /// Each supply point of the map for the wave held is put on the sea after its delay, holding a repair or the
+    /// effect of the second kind by the point's weights; the first player's ship to reach it takes it.
     /// </summary>
-    internal IEnumerable<(float Delay, Action<Battle> Give)> SuppliesAfter(
+    internal IEnumerable<(float Delay, Action<Battle> Drop)> SuppliesAfter(
         DefendTerms terms,
         Battle battle,
         int wave
@@ -165,17 +172,20 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
             (Action<Battle>)(
                 battle =>
                 {
-                    var point = new Vector3(row.pos_x, 0, row.pos_z);
-                    var taker = battle
-                        .Ships.Where(ship => !ship.IsBot && ship.Side == Sides.Both[0] && ship.IsAfloat)
-                        .MinBy(ship => Vector3.DistanceSquared(ship.Position, point));
-                    if (taker == null)
-                        return;
-                    var total = Math.Max(row.buff1_weight + row.buff2_weight, 1);
-                    if (terms.Dice.Next(total) < row.buff1_weight)
-                        battle.Repair(taker, SupplyRepair);
-                    else
-                        battle.Grant(taker, SupplyEffect);
+                    var isRepair = terms.Dice.Next(Math.Max(row.buff1_weight + row.buff2_weight, 1)) < row.buff1_weight;
+                    battle.DropBuffPoint(
+                        new Vector3(row.pos_x, 0, row.pos_z),
+                        isRepair ? RepairSupply : PlatingSupply,
+                        SupplyRange,
+                        ship => !ship.IsBot && ship.Side == Sides.Both[0],
+                        ship =>
+                        {
+                            if (isRepair)
+                                battle.Repair(ship, SupplyRepair);
+                            else
+                                battle.Grant(ship, SupplyEffect);
+                        }
+                    );
                 }
             )
         );

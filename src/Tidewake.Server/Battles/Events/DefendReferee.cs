@@ -21,7 +21,7 @@ internal sealed class DefendReferee(DefendBattles defend, DefendTerms terms) : I
     private const int SecondsLeftPerPoint = 2;
     private const int PointsPerEscortPercent = 5;
 
-    private readonly List<(float DueAt, Action<Battle> Give)> mSupplies = [];
+    private readonly List<(float DueAt, Action<Battle> Drop)> mSupplies = [];
     private float mNextWaveAt = SecondsBeforeFirstWave;
     private List<Warship> mWave = [];
 
@@ -48,7 +48,7 @@ internal sealed class DefendReferee(DefendBattles defend, DefendTerms terms) : I
         foreach (var supply in mSupplies.FindAll(supply => supply.DueAt <= battle.Now))
         {
             mSupplies.Remove(supply);
-            supply.Give(battle);
+            supply.Drop(battle);
         }
         if (battle.Now >= battle.TimeLimit)
             battle.Finish(BATTLE_OVER_TYPE.TimeOut, Sides.Both[1]);
@@ -107,7 +107,7 @@ internal sealed class DefendReferee(DefendBattles defend, DefendTerms terms) : I
             return;
         }
         mNextWaveAt = battle.Now + SecondsBetweenWaves;
-        foreach (var (delay, give) in defend.SuppliesAfter(terms, battle, Wave))
-            mSupplies.Add((battle.Now + delay, give));
+        foreach (var (delay, drop) in defend.SuppliesAfter(terms, battle, Wave))
+            mSupplies.Add((battle.Now + delay, drop));
     }
 }
