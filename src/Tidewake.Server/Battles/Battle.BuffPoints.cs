@@ -9,15 +9,21 @@ internal sealed partial class Battle
     /// Puts a point on the sea that the first ship allowed to take it, once inside its range, takes: the point goes,
     /// every client hears who took it, and the ship is given what the point holds.
     /// </summary>
+    /// <param name="dormantSeconds">How long the point lies before it may be taken.</param>
     public void DropBuffPoint(
         Vector3 position,
         uint buffId,
         float range,
         Predicate<Warship> mayTake,
-        Action<Warship> give
+        Action<Warship> give,
+        float dormantSeconds = 0
     )
     {
-        var point = new BuffPoint(++mLastBuffPointId, position, buffId, range, (uint)MathF.Max(Now, 0), mayTake, give);
+        var point = new BuffPoint(++mLastBuffPointId, position, buffId, range, (uint)MathF.Max(Now, 0), mayTake, give)
+        {
+            ActiveAt = Now + dormantSeconds,
+            IsActive = dormantSeconds <= 0,
+        };
         mBuffPoints.Add(point);
         Broadcast(new drop_buff_notify { Dropped = { point.ToWire() } });
     }
@@ -26,6 +32,21 @@ internal sealed partial class Battle
     {
         foreach (var point in mBuffPoints.ToList())
         {
+            if (Now < point.ActiveAt)
+                continue;
+            if (!point.IsActive)
+            {
+                point.IsActive = true;
+                Broadcast(
+                    new update_buff_notify
+                    {
+                        Updated =
+                        {
+                            new update_buff { Id = point.Id, Status = 1 },
+                        },
+                    }
+                );
+            }
             var taker = Ships
                 .Where(ship => ship.IsAfloat && point.MayTake(ship))
                 .Where(ship => Vector3.Distance(ship.Position, point.Position) <= point.Range)
@@ -66,6 +87,9 @@ internal sealed partial class Battle
         Action<Warship> Give
     )
     {
+        public float ActiveAt { get; init; }
+        public bool IsActive { get; set; }
+
         public drop_buff ToWire() =>
             new()
             {
@@ -73,7 +97,7 @@ internal sealed partial class Battle
                 Pos = Position.ToWire(),
                 BuffId = BuffId,
                 SeizeRange = (uint)Range,
-                Status = 1,
+                Status = IsActive ? 1u : 0,
                 BornTime = BornAt,
             };
     }

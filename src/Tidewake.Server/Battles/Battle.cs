@@ -163,6 +163,7 @@ internal sealed partial class Battle
         mLastSecond = (int)Now;
         ApplyBuffRates();
         ReviveTheWaiting();
+        DropArmsRaceBuffs();
         CollectBuffPoints();
         Breathe();
         Watch();

@@ -29,6 +29,9 @@ internal sealed class Rulebook(Design design)
     /// <summary>A torpedo dropped from the air arms after a run of its own.</summary>
     public int AirTorpedoArmingDistance { get; } = SystemSetting(design, SYS_S_E.SysSSafePlaneRange);
 
+    /// <summary>A game-mode setting; 0 where the design has none.</summary>
+    public int Setting(SYS_GM_E key) => mValues.GetValueOrDefault((int)key);
+
     public Seaways SeawaysOf(BattleMap map) => mSeaways.GetOrAdd(map, static map => new Seaways(map));
 
     /// <summary>The scoring of a mode, from the configuration keys that the client's score bar reads too.</summary>

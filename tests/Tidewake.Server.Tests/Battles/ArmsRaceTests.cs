@@ -1,0 +1,42 @@
+using Tidewake.Server.Battles;
+using Tidewake.Server.Ships;
+
+namespace Tidewake.Server.Tests;
+
+public class ArmsRaceTests : BattleTest
+{
+    private const int Map = 3;
+
+    [Fact]
+    public void A_buff_point_wakes_on_a_capture_point_and_its_taker_gives_the_effect_to_its_whole_side()
+    {
+        var design = Server.Options.Design;
+        var scene = design
+            .Rows<scene_info_raw>()
+            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmGameRoomArmsRace, Map));
+        var dice = new Random(Map);
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
+                scene,
+                [],
+                scene.match_level_max,
+                new()
+            )
+        );
+        var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+        Assert.True(battle.IsArmsRace);
+
+        // The first buff lies on the first point from 15 s and wakes 45 s later; the bots sail for the points.
+        bool HasArmsRaceBuff(Warship ship) => ship.Buffs.Exists(buff => buff.EffectId is >= 9401 and <= 9404);
+        while (!battle.IsOver && !battle.Ships.Exists(HasArmsRaceBuff) && battle.Now < 300)
+        {
+            battle.Advance(1);
+            Assert.True(battle.Now >= 60 || !battle.Ships.Exists(HasArmsRaceBuff));
+        }
+
+        var side = battle.Ships.First(HasArmsRaceBuff).Side;
+        Assert.All(battle.Ships.Where(ship => ship.IsAfloat), ship =>
+            Assert.Equal(ship.Side == side, HasArmsRaceBuff(ship))
+        );
+    }
+}
