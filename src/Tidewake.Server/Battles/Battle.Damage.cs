@@ -163,6 +163,8 @@ internal sealed partial class Battle
 
     public void Hurt(Warship ship, uint damage, Warship source)
     {
+        if (ship.IsObserver)
+            return;
         if (Now - ship.SalvoTaken.StartedAt > SalvoSeconds || ship.SalvoTaken.From != source)
             ship.SalvoTaken = (source, Now, 0);
         ship.SalvoTaken = ship.SalvoTaken with { Damage = ship.SalvoTaken.Damage + damage };
@@ -177,6 +179,8 @@ internal sealed partial class Battle
 
     public void Sink(Warship ship, Warship? killer, Hit? blow = null, Buff? cause = null, bool wasCritical = false)
     {
+        if (ship.IsObserver)
+            return;
         (ship.Life, ship.Speed, ship.Target, ship.SunkBy) = (0, 0, null, killer);
         ship.Tally.Counts.DeadAmount++;
         ship.Tally.Counts.DeadTime = (uint)MathF.Max(Now, 0);

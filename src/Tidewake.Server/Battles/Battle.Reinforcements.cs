@@ -9,7 +9,7 @@ internal sealed partial class Battle
         foreach (var entrant in entrants)
         {
             var berth = Map.Berth(entrant.Side, joined.Count(other => other.Side == entrant.Side));
-            var ship = new Warship(entrant, FirstBotId + (uint)Ships.Count, berth);
+            var ship = new Warship(entrant, FirstBotId + (uint)Ships.Count, berth, SideOffset);
             ship.Skills.AddRange(mRules.SkillsOf(entrant.Ship));
             Ships.Add(ship);
             joined.Add(ship);

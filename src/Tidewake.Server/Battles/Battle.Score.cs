@@ -46,13 +46,20 @@ internal sealed partial class Battle
     public battle_info Standing() =>
         new()
         {
-            SideScore = { mScores },
-            Users = { Ships.Select(ship => ship.Score(countsCaptures: Points.Count > 0)) },
+            SideScore = { mScores.Skip(SideOffset) },
+            Users =
+            {
+                Ships.Where(ship => !ship.IsObserver).Select(ship => ship.Score(countsCaptures: Points.Count > 0)),
+            },
             LastTime = (uint)Math.Clamp(TimeLimit - Now, 0, TimeLimit),
         };
 
     public battle_flag_msg Flags() =>
-        new() { Flags = { Points.Select(point => point.ToWire()) }, SideScore = { mScores } };
+        new()
+        {
+            Flags = { Points.Select(point => point.ToWire(SideOffset)) },
+            SideScore = { mScores.Skip(SideOffset) },
+        };
 
     public battle_honor_info HonoursOf(Warship ship, bool isWholeSet) =>
         new()
@@ -171,6 +178,6 @@ internal sealed partial class Battle
             Honour(ship, [.. Honours.AtEnd(this, ship)]);
         }
         AnnounceChanges();
-        Broadcast(new battle_result { WinSide = winner });
+        Broadcast(new battle_result { WinSide = WireSide(winner) });
     }
 }

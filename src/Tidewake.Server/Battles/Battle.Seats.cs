@@ -18,7 +18,7 @@ internal sealed partial class Battle
             GameMode = Mode,
             MapId = (uint)Scene.id,
             RoomLevel = (uint)Tier,
-            Side = (uint)seat.Ship.Side,
+            Side = (uint)WireSide(seat.Ship.Side),
             ShipId = (uint)seat.Ship.Entrant.Ship.id,
             BattleGuid = Guid,
             Members = { Ships.Select(Member) },
@@ -98,12 +98,12 @@ internal sealed partial class Battle
         Broadcast(move, except: ship);
     }
 
-    private static rsp_match_game.Types.match_member_info Member(Warship ship) =>
+    private rsp_match_game.Types.match_member_info Member(Warship ship) =>
         new()
         {
             User = ship.Entrant.User,
             Rd = ship.Role,
-            Side = (uint)ship.Side,
+            Side = (uint)WireSide(ship.Side),
             ShipId = (uint)ship.Entrant.Ship.id,
             UserName = ship.Entrant.Name,
             PaintId = ship.Entrant.PaintId,

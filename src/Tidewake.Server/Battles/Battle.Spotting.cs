@@ -56,7 +56,11 @@ internal sealed partial class Battle
             if (
                 ship.IsAfloat
                 && !isReported
-                && Ships.Find(other => other.IsAfloat && other.Side != ship.Side && Sees(other, ship)) is { } spotter
+                && !ship.IsObserver
+                && Ships.Find(other =>
+                    other.IsAfloat && !other.IsObserver && other.Side != ship.Side && Sees(other, ship)
+                )
+                    is { } spotter
             )
                 Spot(ship, spotter, OBSERVED_FLAG.Normal);
             ship.HasNews |= ship.Sightings.Expire(Now);

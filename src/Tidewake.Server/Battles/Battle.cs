@@ -45,11 +45,14 @@ internal sealed partial class Battle
         ];
         foreach (var entrant in entrants)
         {
-            var berth = Map.Berth(entrant.Side, Ships.Count(other => other.Side == entrant.Side));
+            // Observers lie hidden at the first side's start.
+            var side = entrant.Side == Sides.Observers ? Sides.Both[0] : entrant.Side;
+            var berth = Map.Berth(side, Ships.Count(other => other.Side == entrant.Side));
             var ship = new Warship(
                 entrant,
                 entrant.Bot == null ? entrant.RoleId : FirstBotId + (uint)Ships.Count,
-                berth
+                berth,
+                SideOffset
             );
             ship.Skills.AddRange(rules.SkillsOf(entrant.Ship));
             ship.Crew.AddRange(rules.CrewOf(entrant.Crew));
@@ -67,6 +70,22 @@ internal sealed partial class Battle
     public List<Seat> Seats { get; }
     public List<CapturePoint> Points { get; }
     public GAME_MODE Mode => (GAME_MODE)Scene.mode;
+
+    /// <summary>Whether it is a custom room's battle, whose two sides clients number 0 and 1, observers 2.</summary>
+    public bool IsRoom =>
+        Mode
+            is GAME_MODE.GmGameRoomKill
+                or GAME_MODE.GmGameRoomFlag
+                or GAME_MODE.GmGameRoomMultiFlag
+                or GAME_MODE.GmGameRoomBase
+                or GAME_MODE.GmGameRoomRingFlag
+                or GAME_MODE.GmGameRoomArmsRace;
+
+    /// <summary>What the wire takes off the sides 1 and 2 that the battle keeps.</summary>
+    public int SideOffset => IsRoom ? 1 : 0;
+
+    /// <summary>A side as clients number it.</summary>
+    public int WireSide(int side) => side == Sides.Nobody ? side : side - SideOffset;
 
     /// <summary>Percent of silver and of honour that each side earns on top, by side.</summary>
     public IReadOnlyDictionary<int, (int Silver, int Honour)> Bonuses { get; set; } =

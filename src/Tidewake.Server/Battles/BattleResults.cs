@@ -21,6 +21,12 @@ public sealed class BattleResults(GameServer server) : Feature(server)
         {
             if (Store.FindAccount(seat.AccountId) is not { } account)
                 continue;
+            // An observer's client only notes a result, so none is kept for it.
+            if (seat.Ship.IsObserver)
+            {
+                Use<BattleShips>().Release(account, battle.RoomId);
+                continue;
+            }
             if (battle.Referee is { } referee)
             {
                 Use<BattleShips>().Release(account, battle.RoomId);

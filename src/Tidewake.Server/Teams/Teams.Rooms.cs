@@ -275,14 +275,17 @@ public sealed partial class Teams
     {
         var half = (uint)BattleSeats / 2;
         var scene = Design.Rows<scene_info_raw>().First(scene => scene.id == team.ExtraId);
+        // Players on observer seats watch, in their active ship that is neither used nor paid.
         var sailors = team
-            .All.Where(mate => IsBattleSeat(mate.Index))
+            .All.Where(mate => IsBattleSeat(mate.Index) || mate.Account != null)
             .Select(mate => new RoomSailor(
                 mate.Account,
                 mate.Account == null ? null : Use<BattleShips>().Active(mate.Account),
                 mate.Name,
                 mate.CaptainsShip,
-                mate.Index <= half ? 1 : 2
+                !IsBattleSeat(mate.Index) ? Sides.Observers
+                    : mate.Index <= half ? 1
+                    : 2
             ))
             .ToList();
         int[] openSeats =

@@ -190,7 +190,8 @@ public class RoomTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
         Assert.Equal(ToreSuccess, Result(started, ToteMatchTeamReq).Ret);
         var own = Assert.Single(started.OfType<rsp_match_game>());
         var other = Assert.Single(guest.Receive().OfType<rsp_match_game>());
-        Assert.Equal((RoomMap, 1u, 2u), (own.MapId, own.Side, other.Side));
+        // Clients number a room's sides 0 and 1.
+        Assert.Equal((RoomMap, 0u, 1u), (own.MapId, own.Side, other.Side));
         Assert.Equal(300, Room.TimeLimit);
         Assert.Equal(14, Room.Ships.Count);
 

@@ -45,7 +45,8 @@ internal sealed class BotCaptain
     }
 
     private npc_ship_raw Habits => mShip.Entrant.Bot!;
-    private IEnumerable<Warship> Enemies => mBattle.Ships.Where(other => other.Side != mShip.Side && other.IsAfloat);
+    private IEnumerable<Warship> Enemies =>
+        mBattle.Ships.Where(other => other.Side != mShip.Side && other.IsAfloat && !other.IsObserver);
 
     public void Act()
     {

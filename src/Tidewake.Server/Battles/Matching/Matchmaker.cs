@@ -183,7 +183,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
     {
         var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
         var players = sailors.Where(sailor => sailor.Account != null && sailor.Ship != null).ToList();
-        var tier = players.Count == 0 ? 1 : players.Max(sailor => sailor.Ship!.Design.desc_level);
+        var sailing = players.Where(sailor => sailor.Side != Sides.Observers).ToList();
+        var tier = sailing.Count == 0 ? 1 : sailing.Max(sailor => sailor.Ship!.Design.desc_level);
         var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
         List<Entrant> entrants = [];
         foreach (var sailor in sailors)

@@ -44,12 +44,13 @@ internal sealed class CapturePoint(trans_point_raw row, int fullProgress)
         return false;
     }
 
-    public battle_flag_info ToWire() =>
+    /// <param name="sideOffset">What the wire takes off the sides, whose lists then start at the first.</param>
+    public battle_flag_info ToWire(int sideOffset = 0) =>
         new()
         {
-            FlagSide = Holder,
-            FlagScore = { Enumerable.Range(0, Sides.ListLength).Select(ShownProgress) },
-            UserAmount = { mShipsInside },
+            FlagSide = Holder == Sides.Nobody ? Holder : Holder - sideOffset,
+            FlagScore = { Enumerable.Range(sideOffset, Sides.ListLength - sideOffset).Select(ShownProgress) },
+            UserAmount = { mShipsInside.Skip(sideOffset) },
         };
 
     // A client draws one side's score only, so a held point shows its holder's, worn down by the challenger.

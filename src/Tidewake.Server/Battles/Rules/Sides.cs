@@ -8,5 +8,8 @@ internal static class Sides
 
     public static readonly int[] Both = [1, 2];
 
+    /// <summary>Those who watch a custom room's battle from its observer seats, hidden and out of harm's way.</summary>
+    public const int Observers = 3;
+
     public static int Opposite(int side) => 3 - side;
 }

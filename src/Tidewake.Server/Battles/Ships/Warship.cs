@@ -5,8 +5,10 @@ internal sealed class Warship
 {
     public const float FullOxygen = 10_000;
 
-    public Warship(Entrant entrant, uint id, MapPoint berth)
+    /// <param name="sideOffset">What the wire takes off a side: a custom room plays its sides as 0 and 1.</param>
+    public Warship(Entrant entrant, uint id, MapPoint berth, int sideOffset = 0)
     {
+        SideOffset = sideOffset;
         (Entrant, Id, Position, Heading) = (entrant, id, berth.Position, berth.Direction);
         Role = entrant.Bot is { } bot
             ? new role_data
@@ -25,7 +27,7 @@ internal sealed class Warship
         Attributes = new LiveAttributes(entrant.Attributes)
         {
             [AttrShipId] = entrant.Ship.id,
-            [AttrGroup] = entrant.Side,
+            [AttrGroup] = entrant.Side - sideOffset,
             [AttrLevel] = entrant.Ship.level,
             [AttrModel] = entrant.PaintId,
             [AttrCurO2] = FullOxygen,
@@ -92,6 +94,10 @@ internal sealed class Warship
     public bool HasNews { get; set; }
 
     public int Side => Entrant.Side;
+
+    public int SideOffset { get; }
+
+    public bool IsObserver => Side == Sides.Observers;
     public ShipClass Class => (ShipClass)Entrant.Ship.type;
     public bool IsBot => Entrant.Bot != null;
     public bool IsAfloat => Life > 0;
@@ -119,7 +125,7 @@ internal sealed class Warship
             CriticaldpRudder = this[AttrRudderStatus] != 0,
             CriticaldpReload = this[AttrEngineStatus] != 0,
         };
-        Sightings.WriteTo(status, Sides.Opposite(Side));
+        Sightings.WriteTo(status, Sides.Opposite(Side) - SideOffset);
         attributes.TargetInstId = Target?.Id ?? 0;
         return new role_msg
         {
@@ -134,7 +140,7 @@ internal sealed class Warship
         {
             Rd = Role,
             Ud = Entrant.User,
-            Side = (uint)Side,
+            Side = (uint)(Side - SideOffset),
             Score = countsCaptures ? Tally.Counts.FlagOccupyAmount : Tally.Counts.KillAmount,
             Damage = Tally.Counts.Damage,
             KillAmount = Tally.Counts.KillAmount,
