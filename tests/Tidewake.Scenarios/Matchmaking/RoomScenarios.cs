@@ -79,5 +79,7 @@ public static class RoomScenarios
         Assert.Equal(300, battle.TimeLimit);
         var own = battle.Seats[0].Ship;
         Assert.Contains(battle.Ships, ship => ship.Entrant.Name == captain.Name && ship.Side != own.Side);
+        player.Wait(3);
+        player.Picture("at sea");
     }
 }

@@ -204,6 +204,46 @@ public class RoomTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
         Assert.Equal(silver, Balance(leaderAccount, MONEY_TYPE.Silver));
     }
 
+    [Fact]
+    public void A_player_on_an_observer_seat_watches_at_sea_as_side_two_out_of_harms_way()
+    {
+        var (leader, _) = NewPlayer();
+        var (watcher, watcherAccount) = NewPlayer();
+        var room = Created(leader);
+        Join(leader, watcher, room, watcherAccount.Id);
+        watcher.Ask(new team_swap_req { TeamId = room.Id, DstIndex = 15 });
+        watcher.Ask(new ready_team_req { TeamId = room.Id, Ready = true });
+
+        Assert.Equal(
+            ToreSuccess,
+            Result(leader.Ask(new match_team_req { TeamId = room.Id, EnableAI = 1 }), ToteMatchTeamReq).Ret
+        );
+        Assert.Equal(2u, Assert.Single(watcher.Receive().OfType<rsp_match_game>()).Side);
+        var observer = Room.Ships.Single(ship => ship.Entrant.RoleId == watcherAccount.Id);
+        Assert.True(observer.IsObserver);
+        Assert.Equal(14, Room.Ships.Count(ship => !ship.IsObserver));
+        Assert.Equal(2u, observer.Describe(observer.Attributes.All()).Attr.Group);
+
+        leader.Ask(new scene_ready());
+        watcher.Ask(new scene_ready());
+        RunFor(TimeSpan.FromSeconds(3));
+        var life = observer.Life;
+        Server.Call(() =>
+        {
+            Room.Hurt(observer, (uint)life, Room.Ships[0]);
+            Room.Sink(observer, Room.Ships[0]);
+        });
+        Assert.Equal(life, observer.Life);
+        Assert.DoesNotContain(Room.Standing().Users, user => user.Rd.InstId == observer.Id);
+
+        // The clock runs out on the server's own tick, which settles the battle.
+        Server.Call(() => Room.Advance(Room.TimeLimit - 2));
+        RunFor(TimeSpan.FromSeconds(4));
+        Assert.True(Room.IsOver);
+        Assert.Empty(watcher.Receive().OfType<battle_result_record>());
+        Assert.Single(leader.Receive().OfType<battle_result_record>());
+    }
+
     private team_info Created(TestClient client)
     {
         var answer = client.Ask(NewRoom);
