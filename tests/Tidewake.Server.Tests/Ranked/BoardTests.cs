@@ -95,14 +95,20 @@ public sealed class BoardTests()
         var kills = client.Ask<rank_info_rsp_page>(Ask(RankKillEveryday));
         var encounter = client.Ask<rank_info_rsp_page>(Ask(RankBefallUser));
         var kinds =
-            CLIENT_QUERY_TYPE_E.CqteSmy | CLIENT_QUERY_TYPE_E.CqtePvpRankInfo | CLIENT_QUERY_TYPE_E.CqteRoleLeagueInfo;
+            CLIENT_QUERY_TYPE_E.CqteSmy
+            | CLIENT_QUERY_TYPE_E.CqtePvpRankInfo
+            | CLIENT_QUERY_TYPE_E.CqteRoleLeagueInfo
+            | CLIENT_QUERY_TYPE_E.CqteRankBattleInfo;
 
         rank_info Row(rank_info_rsp_page page, rank_info from) =>
             page.Ri.Single(row => row.User.UserId == from.User.UserId);
         query_rsp About(rank_info row) =>
             client.Ask<query_rsp>(new query_req { Type = (uint)kinds, Ids = { row.User } });
 
-        Assert.Equal(ladder.Ri[0].Score, About(ladder.Ri[0]).Rsi[0].RankBattleScore);
+        var ranked = About(ladder.Ri[0]);
+        Assert.Equal(ladder.Ri[0].Score, ranked.Rsi[0].RankBattleScore);
+        Assert.True(ranked.RankBattleInfo[0].WinAmount > 0);
+        Assert.False(ranked.Rsi[0].InTeam);
         var cups = About(league.Ri[0]);
         Assert.Equal(league.Ri[0].Score, cups.Rsi[0].RoleLeagueScore);
         Assert.Equal(league.Ri[0].Score, cups.LeagueInfo[0].Score);

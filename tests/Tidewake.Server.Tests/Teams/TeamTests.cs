@@ -154,6 +154,21 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
         Assert.Equal(match.Side, sailing.Side);
     }
 
+    [Fact]
+    public void Others_are_told_that_a_player_is_in_a_team()
+    {
+        var (leader, account) = NewPlayer();
+        var (other, _) = NewPlayer();
+        var ask = new query_req
+        {
+            Type = (uint)CLIENT_QUERY_TYPE_E.CqteSmy,
+            Ids = { new user_data { UserId = account.Id } },
+        };
+        Assert.False(other.Ask<query_rsp>(ask).Rsi[0].InTeam);
+        Created(leader);
+        Assert.True(other.Ask<query_rsp>(ask).Rsi[0].InTeam);
+    }
+
     private team_info Created(TestClient client)
     {
         var answer = client.Ask(RandomTeam);

@@ -38,6 +38,8 @@ public sealed partial class Boards : IProfileDetails
     private void DescribeCaptain(Profile profile, Captain captain)
     {
         profile.Summary.RankBattleScore = LadderScoreOf(captain) ?? 0;
+        if (CaptainPlay.LadderRecord(captain, profile.Summary.RankBattleScore) is var (wins, losses))
+            (profile.Ladder.WinAmount, profile.Ladder.FailAmount) = (wins, losses);
         if (CaptainLeagueOf(captain) is { } cups)
         {
             profile.Summary.RoleLeagueScore = cups;

@@ -21,6 +21,15 @@ public static class CaptainPlay
     public static uint? LadderScore(Captain captain, uint season, int days) =>
         Plays(captain, LadderFamily, season, out var dice) ? Grown(dice, captain, days, 10, 60) : null;
 
+    /// <summary>Ranked wins and losses that fit the score, each win worth forty points.</summary>
+    public static (uint Wins, uint Losses)? LadderRecord(Captain captain, uint score)
+    {
+        if (score == 0)
+            return null;
+        var wins = score / 40 + 1;
+        return (wins, (uint)(wins * (1.2 - captain.Skill)));
+    }
+
     public static uint? LeagueScore(Captain captain, uint season, int days) =>
         Plays(captain, LeagueFamily, season, out var dice) ? Grown(dice, captain, days, 12, 70) : null;
 
