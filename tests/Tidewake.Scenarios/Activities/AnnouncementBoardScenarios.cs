@@ -53,6 +53,14 @@ public static class AnnouncementBoardScenarios
         player.Click("Go to the shop");
         player.WaitUntil(() => !Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board closed");
         player.WaitFor<ShopPanelManager>();
+
+        // Away from the harbour's ship the strip runs in the top bar; now and then a captain's feat is told.
+        player.JumpClock(TimeSpan.FromMinutes(10));
+        // The idle screen that the long wait brought goes at a touch.
+        player.MoveBy(new Vector2(8, 8));
+        var marquee = UIManager.sInstance.AnnounceController;
+        player.WaitUntil(() => marquee.AnnounceParent.SceneObject.ActiveInHierarchy, 20, "an announcement");
+        player.Picture("marquee in the top bar", 1);
     }
 
     [Scenario]

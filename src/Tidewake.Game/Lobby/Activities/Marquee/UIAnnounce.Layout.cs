@@ -6,15 +6,16 @@ public partial class UIAnnounce
     private const float StripHeight = 52;
     private const float TipHeight = 44;
 
-    // Over the harbour's ship, between the panels down its sides, and below the top bar on the other pages.
+    // Over the harbour's ship, between the panels down its sides, and within the top bar on the other pages,
+    // between the page's title and the currencies.
     private static readonly Vector2 OverTheShip = new(112, -262);
-    private static readonly Vector2 BelowTopBar = new(0, -(Theme.TopBarHeight + 16));
+    private static readonly Vector2 InTheTopBar = new(-200, -(Theme.TopBarHeight - StripHeight) / 2);
 
     private Node Layout()
     {
         // A tenth of the strip a second.
         MoveSpeed = 180;
-        (PositionAtMainHome, PositionAtTopBar) = (OverTheShip, BelowTopBar);
+        (PositionAtMainHome, PositionAtTopBar) = (OverTheShip, InTheTopBar);
         return Area(
             Area(Prototype(Label().Shadowed().Bind(out AnnounceTemplate)))
                 .Named("AnnounceStrip")
