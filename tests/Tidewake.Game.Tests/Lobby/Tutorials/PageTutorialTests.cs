@@ -131,4 +131,57 @@ public class PageTutorialTests : PlayerTest
         var condition = new TutorialTriggerCondition { ConditionType = kind, ConditionValue = [.. values] };
         Assert.Equal(holds, condition.IsCanTrigger(null));
     }
+
+    [Fact]
+    public void A_finger_hint_shows_within_its_levels_while_its_tutorial_is_not_due_and_goes_on_a_tap()
+    {
+        Player.CurrentPlayerData.Level = LessonLevel;
+        var host = RectTransform.Create("Control").SceneObject;
+        mHosts.Add(host);
+        var hint = host.AddComponent(
+            new UIFingerHint
+            {
+                MinLevel = LessonLevel - 1,
+                MaxLevel = LessonLevel + 1,
+                TutorialIds = [Lesson],
+            }
+        );
+        Step();
+        Assert.False(hint.IsFingerShown);
+
+        // A finished tutorial makes it decide again.
+        Done();
+        hint.CheckVisible(Lesson);
+        Assert.True(hint.IsFingerShown);
+
+        foreach (
+            var (level, shows) in new[] { (LessonLevel - 2, false), (LessonLevel + 2, false), (LessonLevel + 1, true) }
+        )
+        {
+            Player.CurrentPlayerData.Level = level;
+            hint.CheckDefaultVisible();
+            Assert.Equal(shows, hint.IsFingerShown);
+        }
+        EventTriggerListener.Get(host).OnPointerClick(new PointerEvent());
+        Assert.False(hint.IsFingerShown);
+    }
+
+    [Fact]
+    public void A_replay_at_its_level_of_a_done_tutorial_ends_its_reporting_step_without_a_report()
+    {
+        Player.CurrentPlayerData.Level = LessonLevel;
+        Done();
+        var tutorial = OnOneObject(
+            new TutorialPagebase
+            {
+                LevelTrigger = true,
+                Steps = [new() { Type = StepType.Dialog, SyncTutorial = true }],
+            }
+        )[0];
+        Assert.True(tutorial.TryPlayTutorial());
+        Step(30);
+        tutorial.Steps[0].OnEnd(tutorial.Steps[0]);
+        Assert.True(tutorial.Triggered);
+        Assert.False(UILoading.sInstance.IsDisplay);
+    }
 }
