@@ -7,7 +7,7 @@ public static class SchoolScenarios
     private const int GunSchoolTask = 300;
 
     [Scenario]
-    public static void The_shell_school_is_played_from_its_opening_to_the_harbour_and_its_drill_is_done(Player player)
+    public static void The_shell_school_is_played_to_the_harbour_and_the_first_level_to_its_last_lesson(Player player)
     {
         player.SignIn(Account.Veteran);
         var level = Enter(player, GlobalDefine.AP_HE_SWITHER_SCENE_ID);
@@ -56,6 +56,8 @@ public static class SchoolScenarios
         player.OnServer(account =>
             Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)
         );
+
+        FirstLevel(player);
     }
 
     [Scenario]
@@ -99,6 +101,60 @@ public static class SchoolScenarios
         var squadron = (SelectPlaneStep)level.Steps[0]!.NextStep!;
         player.WaitUntil(() => squadron.IsRunning, 10, "the squadron lesson");
         player.Picture("squadron");
+    }
+
+    // The first level, loaded by its name, up to its last lesson.
+    private static void FirstLevel(Player player)
+    {
+        SceneManager.LoadLevel(GlobalDefine.TUTORIAL_SCENE_NAME);
+        var level = Opened(player);
+        var forward = (MoveForwardMode6Step)level.Steps[0]!;
+        TapThrough(player, forward.Dialog!);
+        player.Picture("first level");
+        var buttons = (OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode;
+        for (var press = 0; press < 6 && CurrentBattle.Avatar!.Engine.PlayerSpeedGears < 1; press++)
+        {
+            player.Click(buttons.LongPressUp);
+            player.Wait(0.3f);
+        }
+        var turn = (TurningMode6Step)forward.NextStep!;
+        player.WaitUntil(() => turn.IsRunning, 40, "the turn");
+        TapThrough(player, turn.Dialog!);
+        player.Hover(buttons.DpadContol.RightButton);
+        player.Hold(Key.MouseLeft);
+        var fire = (AttackStep)turn.NextStep!.NextStep!;
+        player.WaitUntil(() => fire.IsRunning, 30, "the bow round to starboard");
+        player.Release(Key.MouseLeft);
+        TapThrough(player, fire.Dialog!);
+        player.Wait(1);
+        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        var returnFire = (EnemyAttack01)fire.NextStep!;
+        player.WaitUntil(() => returnFire.IsRunning, 5, "the return fire");
+        TapThrough(player, returnFire.Dialog!);
+        var burning = (AvatarOnFire)returnFire.NextStep!;
+        player.WaitUntil(() => burning.OnFireDialog!.SceneObject.ActiveInHierarchy, 10, "the fire");
+        player.Picture("on fire");
+        TapThrough(player, burning.OnFireDialog!);
+        player.WaitUntil(() => Time.Scale == 0, 5, "the pause at the item bar");
+        player.Click(SceneObject.Find(TutorialItems.DamageControl.ToString())!.GetComponent<UIPropItem>()!);
+        var finish = (AttackStep2)burning.NextStep!;
+        player.WaitUntil(() => finish.IsRunning, 10, "the fire put out");
+        TapThrough(player, finish.Dialog!);
+        Assert.Equal(0, LocalGuildLevelManager.BaseProgress(level.TutorialType));
+        Assert.Equal(7, LocalGuildLevelManager.sProgress);
+        player.Picture("last lesson");
+    }
+
+    private static LocalGuildLevelManager Opened(Player player)
+    {
+        player.WaitUntil(
+            () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
+            60,
+            "the level"
+        );
+        var level = LocalGuildLevelManager.sInstance;
+        player.WaitUntil(() => level.Steps[0]!.IsRunning, 10, "the first lesson");
+        return level;
     }
 
     private static LocalGuildLevelManager Enter(Player player, int scene)

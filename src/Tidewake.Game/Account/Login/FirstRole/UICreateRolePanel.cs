@@ -19,7 +19,11 @@ public class UICreateRolePanel : Component
             });
     }
 
-    public void OnCreateRoleCompleted() => InGameTutorialManager.sInstance?.ExitGame();
+    public void OnCreateRoleCompleted()
+    {
+        InGameTutorialManager.sInstance?.ExitGame();
+        LocalGuildLevelManager.sInstance?.OnRoleCreated();
+    }
 
     protected override void Awake() => sInstance = this;
 

@@ -54,6 +54,7 @@ public class UISubmitRoleName : Component
             case MODIFY_ROLE_RESULT_E.ModifyRoleSuccess:
                 AppEventManager.on_event_tutorial_analysis("09_create_role_success");
                 InGameTutorialManager.sInstance?.SendFinishFirstGuideTutorial();
+                LocalGuildLevelManager.sInstance?.OnRoleNamed();
                 GoOn();
                 break;
             case MODIFY_ROLE_RESULT_E.ModifyRoleRepeat:

@@ -62,7 +62,7 @@ public static class CarrierSchool
         pass.Dialog = TrainingContent.Dialog(pass, "LOC_GUILD4_FINISH");
         pass.Hint = TrainingContent.Hint(pass, "LOC_GUILD4_FINISH_HINT");
         pass.HintDuration = HintTime;
-        pass.EndDialog = TrainingContent.LaterDialog(pass, "LOC_GUILD4_PASS");
+        pass.EndDialog = TrainingContent.ClosedDialog(pass, "LOC_GUILD4_PASS");
         pass.EndDelayTime = 2;
 
         TrainingLevels.Chain(level, opening, squadron, aim, strike, direction, pass);

@@ -16,6 +16,14 @@ public static class TrainingContent
         return dialog;
     }
 
+    /// <summary>A box that sleeps until a step wakes it, and then opens by itself.</summary>
+    public static DialogController ClosedDialog(Component step, params string[] keys)
+    {
+        var dialog = Dialog(step, keys);
+        dialog.SceneObject.SetActive(false);
+        return dialog;
+    }
+
     /// <summary>A box that waits, closed, until a step shows it.</summary>
     public static DialogController LaterDialog(Component step, params string[] keys)
     {
