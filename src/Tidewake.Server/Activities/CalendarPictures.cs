@@ -11,6 +11,9 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
 {
     private const string Root = "/pictures/";
     private const string Extension = ".png";
+    private const string ShareRoot = "/res/share/";
+    private const string SharePictures = "Share/";
+    private const char SharePictureSeparator = '|';
 
     private readonly ConcurrentDictionary<string, Lazy<byte[]?>> mPainted = new(StringComparer.Ordinal);
 
@@ -27,6 +30,25 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
         if (Server.Options.Pictures is not { } paint || !isNamed)
             return Results.NotFound();
         return new Painting(mPainted.GetOrAdd(name, _ => new Lazy<byte[]?>(() => Paint(paint, name))));
+    }
+
+    // The share activities name their pictures in their icon address, separated by "|".
+    [Endpoint(ShareRoot + "*")]
+    private IResult ServeShare(WebCall call)
+    {
+        var name = call.Rest.EndsWith(Extension, StringComparison.Ordinal) ? call.Rest[..^Extension.Length] : "";
+        var isNamed =
+            name.Length > 0
+            && Use<ActivityCalendar>()
+                .Current.VisibleRecords(Server.UtcSeconds)
+                .Any(entry =>
+                    entry.Record is active_config_sns_share
+                    && entry.Header.IconUrl.Split(SharePictureSeparator).Contains(call.Rest, StringComparer.Ordinal)
+                );
+        if (Server.Options.Pictures is not { } paint || !isNamed)
+            return Results.NotFound();
+        var picture = SharePictures + name;
+        return new Painting(mPainted.GetOrAdd(picture, _ => new Lazy<byte[]?>(() => Paint(paint, picture))));
     }
 
     private byte[]? Paint(Func<string, byte[]?> paint, string name)

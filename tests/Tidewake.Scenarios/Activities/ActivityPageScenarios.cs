@@ -69,6 +69,21 @@ public static class ActivityPageScenarios
             player.WaitUntil(() => TaskLinePage.GetRewardButton.SceneObject.ActiveSelf, 5, "the task finished");
             player.Picture("task line finished", 1);
         }
+        ClickTag(player, "Share the Harbour");
+        player.Click("Share");
+        player.WaitFor("Send");
+        player.Picture("share box", 1.5f);
+        player.Click("Send");
+        player.WaitUntil(
+            () => SharePage?.RewardRow?.GreenBtn.SceneObject.ActiveSelf == true,
+            10,
+            "the shared picture's reward"
+        );
+        player.Picture("share", 1);
+        player.Click(SharePage!.RewardRow!.GreenBtn);
+        player.WaitUntil(() => SharePage.RewardRow.CommonText!.SceneObject.ActiveSelf, 5, "the share reward taken");
+        player.Picture("share claimed", 1);
+        player.Press(Key.Escape);
         foreach (
             var (tag, picture) in new[]
             {
@@ -84,6 +99,11 @@ public static class ActivityPageScenarios
             player.Picture(picture, 1);
         }
     }
+
+    private static UIActivityDailyShare? SharePage =>
+        Board
+            .TemplateParent.GetComponentsInChildren<UIActivityDailyShare>()
+            .FirstOrDefault(page => page.SceneObject.ActiveSelf);
 
     private static UIActivityTaskLine? TaskLinePage =>
         Board

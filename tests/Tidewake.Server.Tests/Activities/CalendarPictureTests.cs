@@ -30,4 +30,20 @@ public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar)
         )
             Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync(stranger)).StatusCode);
     }
+
+    [Fact]
+    public async Task A_share_activity_s_pictures_are_served_under_the_share_root_and_no_others()
+    {
+        var (client, _) = NewPlayer();
+        var share = client.Ask<active_config_rsp>(new active_config_req()).Data.SnsShare[0];
+        var names = share.BaseInfo.IconUrl.Split('|');
+        Assert.NotEmpty(names);
+        foreach (var name in names)
+        {
+            var answer = await Web.GetAsync("/res/share/" + name);
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+            Assert.Equal(PaintPicture("Share/" + name[..^".png".Length]), await answer.Content.ReadAsByteArrayAsync());
+        }
+        Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync("/res/share/Elsewhere.png")).StatusCode);
+    }
 }

@@ -5,6 +5,9 @@ namespace Tidewake.Server.Activities;
 /// <summary>Task lines, the personal challenge, ship collections, surveys, shares and the sundry rewards.</summary>
 public sealed class TaskCalendar : ICalendarContent
 {
+    // The pictures that a share activity picks from, served under the share root of the web server.
+    private const string SharePictures = "Harbour_Dawn.png|Fleet_Line.png|Quay_Evening.png";
+
     public void AddTo(CalendarBuilder calendar)
     {
         var data = calendar.Data;
@@ -85,10 +88,28 @@ public sealed class TaskCalendar : ICalendarContent
                 },
             }
         );
+        var shareDaily = calendar.Header(
+            3601,
+            ACTIVE_TYPE.SnsShare,
+            -3,
+            25,
+            "Share the Harbour",
+            body: "Share a picture of the harbour once a day and the quartermaster pays for the word spread."
+        );
+        shareDaily.IconUrl = SharePictures;
+        var shareOnce = calendar.Header(
+            3602,
+            ACTIVE_TYPE.SnsShare,
+            -3,
+            25,
+            "Share Once",
+            body: "Share a picture of the fleet once to earn a little gold."
+        );
+        shareOnce.IconUrl = SharePictures;
         data.SnsShare.Add(
             new active_config_sns_share
             {
-                BaseInfo = calendar.Header(3601, ACTIVE_TYPE.SnsShare, -3, 25, "Share the Harbour"),
+                BaseInfo = shareDaily,
                 Subtype = 1,
                 Reward = Money(silver: 10_000),
             }
@@ -96,7 +117,7 @@ public sealed class TaskCalendar : ICalendarContent
         data.SnsShare.Add(
             new active_config_sns_share
             {
-                BaseInfo = calendar.Header(3602, ACTIVE_TYPE.SnsShare, -3, 25, "Share Once"),
+                BaseInfo = shareOnce,
                 Subtype = 0,
                 Reward = Money(gold: 20),
             }
