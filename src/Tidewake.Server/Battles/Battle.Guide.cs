@@ -11,6 +11,10 @@ internal sealed partial class Battle
 
     private bool mIsGuidePrepared;
 
+    /// <summary>The guided battle is the captain's alone: it is lost with the captain's ship, whatever the bots.</summary>
+    private bool IsGuideLost =>
+        Mode == GAME_MODE.GmPveGuide && Seats.Count > 0 && !Seats.Exists(seat => seat.Ship.IsAfloat);
+
     /// <summary>
     /// Once, from the captain of the guided battle: of the effects only the fire counts, the damage leaves half the
     /// hull, and the attacker is credited only if it is an enemy in this battle.

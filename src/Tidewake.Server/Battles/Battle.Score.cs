@@ -157,6 +157,8 @@ internal sealed partial class Battle
         // Where sunk ships come back, a side with none afloat has not lost.
         if (!Revives && Sides.Both.Any(side => Afloat(side) == 0))
             End(BATTLE_OVER_TYPE.KillAll, Leader(Afloat));
+        else if (IsGuideLost)
+            End(BATTLE_OVER_TYPE.KillAll, Sides.Opposite(Seats[0].Ship.Side));
         else if (mScores.Max() >= mScoring.Winning)
             End(
                 Points.Exists(point => point.IsBase) ? BATTLE_OVER_TYPE.Captured : BATTLE_OVER_TYPE.ScoreReached,

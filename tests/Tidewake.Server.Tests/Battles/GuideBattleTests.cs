@@ -105,6 +105,19 @@ public class GuideBattleTests : BattleTest
     }
 
     [Fact]
+    public void A_sunk_captain_still_hears_the_result_and_is_not_sent_out_unasked()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        RunFor(TimeSpan.FromSeconds(2));
+        Server.Call(() => Room.Sink(Own, killer: null));
+        RunFor(TimeSpan.FromSeconds(2));
+        var heard = client.Receive();
+        Assert.Single(heard.OfType<battle_result>());
+        Assert.DoesNotContain(heard, message => message is exit_game_req);
+    }
+
+    [Fact]
     public void An_enemy_that_fired_the_opening_salvo_is_credited_and_damage_control_puts_the_fire_out()
     {
         var (client, _, account) = EnterGuide();
