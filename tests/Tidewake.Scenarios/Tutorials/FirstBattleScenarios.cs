@@ -118,7 +118,9 @@ public static class FirstBattleScenarios
     }
 
     [Scenario]
-    public static void A_co_op_scene_opens_with_its_cut_scene_then_the_count_down_and_its_cinematic(Player player)
+    public static void A_co_op_scene_opens_with_its_cut_scene_and_subtitles_then_the_count_down_and_its_cinematic(
+        Player player
+    )
     {
         player.SignIn(Account.Veteran);
         player.Arrange(new Arrangement(Seed: 4, Map: 1));
@@ -135,9 +137,10 @@ public static class FirstBattleScenarios
         );
         Assert.True(player.Room.IsBuying);
         Assert.False(Hud.IsBattleStarted);
-        player.Wait(3);
+        player.WaitFor("raiding squadron", 10);
         Assert.False(Hud.IsBattleStarted);
-        player.Picture("cut scene");
+        player.Picture("cut scene and its subtitle");
+        player.WaitFor("no guns of its own", 10);
         player.WaitUntil(() => BattleManager.sInstance.CurrentCutscene == null, 20, "the cut scene's end");
         player.WaitFor("The battle begins in", 10);
         player.Picture("count-down");

@@ -45,10 +45,10 @@ public static class CutScenes
         Cutscene(
             new CameraAnimation
             {
-                Position = new(-120, 40, -20),
+                Position = new(-95, 30, -30),
                 LookAt = new(-42, 4, -34),
-                AnimTime = -1,
-                WaitTime = 0.1f,
+                AnimTime = 3,
+                WaitTime = 0.2f,
             },
             new CameraAnimation
             {
@@ -105,20 +105,27 @@ public static class CutScenes
     private static SceneObject Cutscene(params CameraAnimation[] shots)
     {
         using var asleep = Dormancy.ForTemplate();
-        var root = Area(
+        // The camera flies in the world; the bars and the subtitles lie on a canvas beside it.
+        var root = new SceneObject("Cutscene");
+        var subtitles = Embed<CutsceneDialogController>().Fill().Named("Subtitles");
+        var screen = Area(
                 Swatch(Color.Black).Dock(Edge.Top).Height(BarHeight),
                 Swatch(Color.Black).Dock(Edge.Bottom).Height(BarHeight),
-                Embed<CutsceneDialogController>().Fill().Named("Subtitles")
+                subtitles
             )
-            .Named("Cutscene")
+            .Named("CutsceneScreen")
             .Fill()
             .Untouchable()
             .Overlay(CutsceneOrder)
             .SceneObject;
+        screen.Transform.SetParent(root.Transform, keepWorldPose: false);
         var lens = SceneObject.Under(root.Transform, "CutsceneCamera").AddComponent<Camera>();
+        // The flight starts where its first shot would have come from.
+        lens.Transform.Position = shots[0].Position * 1.25f;
+        lens.Transform.LookAt(shots[0].LookAt);
         (lens.FieldOfView, lens.NearClip, lens.FarClip, lens.Depth) = (55, 0.3f, 2000, 2);
         var cutscene = root.AddComponent<CutsceneController>();
-        cutscene.DialogParent = root.Transform.Find("Subtitles");
+        cutscene.DialogParent = subtitles.Get<Transform>();
         var timeline = root.AddComponent<CutsceneTimeline>();
         (timeline.Lens, timeline.Shots) = (lens, shots);
         return root;
