@@ -49,6 +49,12 @@ public static class FleetLifeScenarios
         player.WaitUntil(() => upgrade.CurrentLevelText.Value.EndsWith(" 2"), 10, "the fleet's second level");
         Assert.Equal(1500, Me.FleetMoney);
         player.Picture("donated");
+        // The contributions tab ranks the members by what they gave: the player first with his 1500.
+        player.Click("ContributionTab");
+        player.WaitFor(Util.ToThousand(1500));
+        player.Picture("contributions");
+        player.Click("UpgradeTab");
+        player.WaitFor("Donate");
 
         // At the top level the tiles are buildings: one filled runs its buff.
         player.OnServer(account =>

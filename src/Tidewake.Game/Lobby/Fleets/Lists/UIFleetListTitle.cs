@@ -6,6 +6,9 @@ public partial class UIFleetListTitle : UIComponent
     public UIFleetListTitleItem[] TitleList = [];
     public Action<UIFleetListTitleItem>? OnTitleItemChanged;
 
+    /// <summary>The title chosen at the start.</summary>
+    public int FirstChosen;
+
     protected override void Start()
     {
         base.Start();
@@ -13,7 +16,7 @@ public partial class UIFleetListTitle : UIComponent
         foreach (var item in TitleList)
             item.OnTitleItemChanged = OnTitleChanged;
         if (TitleList.Length > 0)
-            TitleList[0].SetToggle(true);
+            TitleList[Math.Clamp(FirstChosen, 0, TitleList.Length - 1)].SetToggle(true);
     }
 
     public void OnTitleChanged(UIFleetListTitleItem item)

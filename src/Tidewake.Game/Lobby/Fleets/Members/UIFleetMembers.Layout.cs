@@ -52,6 +52,33 @@ public partial class UIFleetMembers
                                     .Gap(8)
                                     .With<UIFleetListTitle>()
                                     .Bind(out TitleList),
+                                Row(
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.MEMBER,
+                                            "LOC_FLEET_COL_MEMBER",
+                                            PlayerWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.DAY_LIVE_VALUE,
+                                            "LOC_FLEET_COL_DAY_CONTRIBUTION",
+                                            FigureWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.WEEK_LIVE_VALUE,
+                                            "LOC_FLEET_COL_WEEK_CONTRIBUTION",
+                                            FigureWidth
+                                        ),
+                                        UIFleetListTitleItem.Of(
+                                            FLEET_TITLE_TYPE.LIVE_VALUE,
+                                            "LOC_FLEET_COL_CONTRIBUTION",
+                                            FigureWidth
+                                        ),
+                                        Spacer()
+                                    )
+                                    .Gap(8)
+                                    .With<UIFleetListTitle>(titles => titles.FirstChosen = 3)
+                                    .Bind(out ContributionTitles)
+                                    .Hidden(),
                                 ListOf<UIFleetMemberListView>(
                                         Prototype<UIFleetMemberItem>(),
                                         Axis.Vertical,

@@ -10,6 +10,7 @@ public partial class UIFleetMembers : UIComponent
     public SceneObject? Remind;
     public SceneObject? AgreeButton;
     public UIFleetListTitle TitleList = null!;
+    public UIFleetListTitle ContributionTitles = null!;
     public RectTransform FleetMemberTrans = null!;
     public Action? OnFleetJoinListener;
     public UIFleetMemberJob MemberJobPopup = null!;
@@ -33,6 +34,21 @@ public partial class UIFleetMembers : UIComponent
         base.Awake();
         TitleList.OnTitleItemChanged = OnTitleClick;
         MemberListView.MemberJob = MemberJobPopup;
+    }
+
+    /// <summary>
+    /// Makes the view the contribution ranking: each member's oil of the day, the week and in all, ranked by the
+    /// total, without the way to the applications.
+    /// </summary>
+    public void ShowContributions()
+    {
+        TitleList.SceneObject.SetActive(false);
+        (TitleList = ContributionTitles).SceneObject.SetActive(true);
+        TitleList.OnTitleItemChanged = OnTitleClick;
+        MemberListView.IsContributionRank = true;
+        AgreeButton?.SetActive(false);
+        AgreeButton = null;
+        FleetMemberTrans.OffsetMin = Vector2.Zero;
     }
 
     public void SetUI(FleetInfo? fleet)

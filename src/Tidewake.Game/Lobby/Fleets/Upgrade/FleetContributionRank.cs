@@ -7,5 +7,11 @@ public partial class FleetContributionRank : UIComponent
 
     public void SetFleetInfo(FleetInfo fleet) => FleetMembers.Fleet = fleet;
 
+    protected override void Awake()
+    {
+        base.Awake();
+        FleetMembers.ShowContributions();
+    }
+
     private Node Layout() => Stack(Embed<UIFleetMembers>().Bind(out FleetMembers)).Fill();
 }
