@@ -33,7 +33,8 @@ public sealed class BattleClaims(GameServer server) : Feature(server), IActivity
         ActivityClaim.RequireThat(record.Amount >= wins.WinAmount[step], ERROR_CODE.StatusErr);
         var chosen = claim.Request.BoxRewardGroup ?? new multiple_box_reward_group();
         var rewards = new List<multiple_select_box_reward>();
-        foreach (var box in wins.BoxGroups[step].Boxes)
+        // A box with nothing in it is passed over, as the choosing client passes it.
+        foreach (var box in wins.BoxGroups[step].Boxes.Where(box => box.Rewards.Count > 0))
         {
             var pick = chosen.BoxIdxs.FirstOrDefault(choice => choice.BoxIndex == box.BoxIndex);
             var reward = box.Rewards.FirstOrDefault(entry => entry.Index == pick?.RewardIndex);

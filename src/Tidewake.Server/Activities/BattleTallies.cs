@@ -58,10 +58,38 @@ public sealed class BattleTallies(GameServer server) : Feature(server), IBattleF
                 ship.BattleCount++;
                 ship.DamageValue += feat.Damage;
                 Push(account, new damage_race_info { ActiveId = header.ActiveId, Data = { ships } });
+                changed |= PayReachedScores(account, progress.Get(header.ActiveType, header.ActiveId), race, ships);
             }
         }
         if (changed)
             Use<Activities>().PushUserData(account);
+    }
+
+    // No page claims a race's scores: each is paid once, when the raced ships' damage first reaches it.
+    private bool PayReachedScores(
+        Account account,
+        active_user_info record,
+        active_config_damage_race race,
+        List<damage_race_single> ships
+    )
+    {
+        const uint Taken = 1;
+        var damage = ships.Sum(entry => (long)entry.DamageValue);
+        var paid = false;
+        for (var step = 0; step < race.ScoreRewards.Count; step++)
+        {
+            if (
+                damage < race.ScoreRewards[step].Score
+                || (step < record.RewardRecord.Count && record.RewardRecord[step] == Taken)
+            )
+                continue;
+            while (record.RewardRecord.Count <= step)
+                record.RewardRecord.Add(0);
+            record.RewardRecord[step] = Taken;
+            Use<ActivityRewards>().Grant(account, race.ScoreRewards[step].Rewards);
+            paid = true;
+        }
+        return paid;
     }
 
     // Each battle of its modes adds its score, up to the full score.

@@ -77,6 +77,29 @@ public sealed class RechargeAndShareTests() : PlayerTest(typeof(ActivityCalendar
         Assert.Equal(ERROR_CODE.Ok, Claim(client, 0, ACTIVE_TYPE.SnsShare, ShareTheHarbour).Result);
     }
 
+    [Fact]
+    public void A_race_score_pays_once_when_the_raced_ships_reach_it_and_is_not_claimed()
+    {
+        var (client, account) = NewPlayer();
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        var battle = new BattleFeat(2001, ShipClass.Cruiser, HasWon: false, Damage: 10_000, Kills: 0, WasSunk: false)
+        {
+            Mode = GAME_MODE.GmTeamRandom,
+        };
+        for (var count = 0; count < 3; count++)
+            Do<BattleTallies>(tallies => ((IBattleFeatListener)tallies).OnBattle(account, battle));
+        Assert.Equal(silver, Balance(account, MONEY_TYPE.Silver));
+        for (var count = 0; count < 3; count++)
+            Do<BattleTallies>(tallies =>
+                ((IBattleFeatListener)tallies).OnBattle(account, battle with { ShipId = 2002 })
+            );
+        Assert.Equal(silver + 30_000, Balance(account, MONEY_TYPE.Silver));
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, 0, ACTIVE_TYPE.DamageRace, 4701).Result);
+        Assert.Equal(silver + 30_000, Balance(account, MONEY_TYPE.Silver));
+        var record = LoggedInRecords(account).Single(info => info.ActiveId == 4701);
+        Assert.Equal([1u], record.RewardRecord);
+    }
+
     private void Wait(TimeSpan span)
     {
         TestClock.Advance(span);
