@@ -182,6 +182,45 @@ public sealed class BoardTests()
         );
     }
 
+    [Fact]
+    public void An_ended_event_pays_the_place_that_its_board_of_players_shows_with_the_captains_in()
+    {
+        var (_, account) = NewPlayer();
+        var (_, idle) = NewPlayer();
+        var tally = Server.Call(() =>
+        {
+            var running = Server.Feature<EventBattles>().Running(GAME_MODE.GmBefall)!;
+            var tally = new EventTally
+            {
+                ActivityId = running.BaseInfo.ActiveId,
+                Mode = GAME_MODE.GmBefall,
+                EndsAt = running.BaseInfo.EndTime,
+                Rewards = [.. running.RankRewards],
+            };
+            for (var i = 0; i < 8; i++)
+                tally.Add(12001, hasWon: true, Server.UtcSeconds);
+            account.Get<EventBattleRecord>().Events[tally.ActivityId] = tally;
+            return tally;
+        });
+        Account[] both = [account, idle];
+        var before = both.Select(each => Balance(each, MONEY_TYPE.Silver)).ToList();
+
+        TestClock.Advance(TimeSpan.FromDays(13));
+        var client = Connect();
+        client.Ask(new agent_login_req { UserId = account.Id });
+        LogInAgain(idle);
+        var board = client.Ask<rank_info_rsp_page>(Ask(RankBefallUserLast));
+
+        // The only player with a win would be first among the players alone; captains with more wins stand above.
+        Assert.True(board.SelfRanking > 1);
+        var gained = both.Select((each, i) => Balance(each, MONEY_TYPE.Silver) - before[i]).ToList();
+        Assert.Equal(
+            (int)(EventBattles.RewardOf(tally, board.SelfRanking)?.RewardMoneySilver ?? 0),
+            gained[0] - gained[1]
+        );
+        Assert.NotEqual(EventBattles.RewardOf(tally, 1), EventBattles.RewardOf(tally, board.SelfRanking));
+    }
+
     [Theory]
     [InlineData(RankDamageRace)]
     [InlineData(RankSeasonCurDamage)]

@@ -116,14 +116,18 @@ public sealed class EventBattles(GameServer server) : Feature(server), IBattleFe
         }
     }
 
+    // The place that the event's board of players shows, the simulated captains in; where no boards are kept, the
+    // place among the players alone.
     private uint PlaceOf(Account account, EventTally tally) =>
-        1
-        + (uint)
-            Store.Accounts.Count(other =>
-                other != account
-                && other.Find<EventBattleRecord>()?.Find(tally.ActivityId) is { Battles: > 0 } theirs
-                && theirs.Outranks(tally)
-            );
+        Server.FeaturesThatAre<Ranked.Boards>().FirstOrDefault() is { } boards
+            ? (uint)boards.EventPlaceOf(account, tally.Mode, tally.ActivityId)
+            : 1
+                + (uint)
+                    Store.Accounts.Count(other =>
+                        other != account
+                        && other.Find<EventBattleRecord>()?.Find(tally.ActivityId) is { Battles: > 0 } theirs
+                        && theirs.Outranks(tally)
+                    );
 
     /// <summary>
     /// The reward of the place's range, for a player who fought the battles it asks; else the reward of taking part,

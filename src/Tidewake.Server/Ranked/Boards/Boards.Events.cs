@@ -69,12 +69,56 @@ public sealed partial class Boards
             .Select(each => each.Event.BaseInfo)
             .MaxBy(header => header.EndTime);
         if (listed != null)
-            return (listed.ActiveId, (int)((listed.EndTime - Math.Min(listed.BeginTime, listed.EndTime)) / 86_400) + 1);
+            return (listed.ActiveId, DaysOf(listed));
         var fought = Store
             .Accounts.SelectMany(account => account.Find<EventBattleRecord>()?.Events.Values.AsEnumerable() ?? [])
             .Where(tally => tally.Mode == mode && tally.EndsAt < now)
             .MaxBy(tally => tally.EndsAt);
         return fought == null ? (0, 0) : (fought.ActivityId, SeasonDays);
+    }
+
+    private static int DaysOf(active_config_base header) =>
+        (int)((header.EndTime - Math.Min(header.BeginTime, header.EndTime)) / 86_400) + 1;
+
+    /// <summary>
+    /// The place from 1 of the account on the board of players of an ended event, the captains in, as that board
+    /// shows it; 0 when the account is not on it. The event's rewards are paid by this place.
+    /// </summary>
+    public int EventPlaceOf(Account account, GAME_MODE mode, uint activityId)
+    {
+        var family = mode switch
+        {
+            GAME_MODE.GmBefall => CaptainPlay.EncounterFamily,
+            GAME_MODE.GmPvpThireTeam => CaptainPlay.ThreeTeamFamily,
+            GAME_MODE.GmRealisticMode => CaptainPlay.RealisticFamily,
+            _ => 0,
+        };
+        if (family == 0 || activityId == 0)
+            return 0;
+        // As the board of the last event counts the captains' days: the whole event, or a season once it is dropped.
+        var listed = Server
+            .FeaturesThatAre<EventBattles>()
+            .FirstOrDefault()
+            ?.Events.FirstOrDefault(each => each.Mode == mode && each.Event.BaseInfo?.ActiveId == activityId)
+            .Event?.BaseInfo;
+        var board = new EventBoard(
+            family,
+            EventKind.User,
+            IsCurrent: false,
+            activityId,
+            listed == null ? SeasonDays : DaysOf(listed)
+        );
+        var players = Store
+            .Accounts.Where(other => other.Find<Role>() is { Exists: true })
+            .Select(other => (other.Id, Values: Rate(TallyOf(other, board))));
+        var captains = Use<Captains>().All.Select(captain => (captain.Id, Values: Rate(CaptainEvent(captain, board))));
+        var standings = Ordered(
+            players
+                .Concat(captains)
+                .Where(entry => entry.Values is { Item1: > 0 })
+                .Select(entry => new Standing(entry.Id, entry.Values!.Value.Item1, entry.Values.Value.Item2))
+        );
+        return standings.FindIndex(entry => entry.Id == account.Id) + 1;
     }
 
     private static (uint Wins, uint Battles)? TallyOf(Account account, EventBoard board) =>

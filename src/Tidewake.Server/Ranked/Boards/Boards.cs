@@ -49,9 +49,11 @@ public sealed partial class Boards(GameServer server) : Feature(server)
     }
 
     /// <summary>The board, best first; equal scores by the second value, then by id.</summary>
-    public List<Standing> Standings(RANK_TYPE type) =>
+    public List<Standing> Standings(RANK_TYPE type) => Ordered(Entries(type));
+
+    private static List<Standing> Ordered(IEnumerable<Standing> entries) =>
         [
-            .. Entries(type)
+            .. entries
                 .OrderByDescending(entry => entry.Score)
                 .ThenByDescending(entry => entry.Score2)
                 .ThenBy(entry => entry.Id),
