@@ -2,9 +2,6 @@ namespace Tidewake.Server.Battles;
 
 internal sealed partial class Battle
 {
-    /// <summary>How long past the scene's wait a sunk ship waits for its captain to choose where it comes back.</summary>
-    private const float SecondsToChoose = 5;
-
     /// <summary>How far from the place that it was offered a captain may bring the ship back.</summary>
     private const float RevivalLeeway = 30;
 
@@ -26,23 +23,26 @@ internal sealed partial class Battle
     }
 
     /// <summary>
-    /// A captain's choice to come back: only once the wait is over, and near the place offered; anywhere else the
-    /// ship comes back at that place.
+    /// A captain's choice to come back before the wait is over, paid for: near the place offered, or else at that
+    /// place. At the wait's end a ship comes back at that place by itself.
     /// </summary>
-    public void ChooseRevival(Warship ship, select_relive_type_req choice)
+    /// <param name="isPaid">Whether its captain has paid to come back before the wait is over.</param>
+    public void ChooseRevival(Warship ship, select_relive_type_req choice, bool isPaid = false)
     {
-        if (!mRevivals.TryGetValue(ship, out var at) || Now < at || ship.RevivalPlace is not { } offered)
+        if (!IsWaitingToRevive(ship, out var at) || (Now < at && !isPaid) || ship.RevivalPlace is not { } offered)
             return;
         var wanted = choice.RelivePos is { } pos ? new Vector3(pos.X, 0, pos.Z) : offered.Position;
         Revive(ship, Vector3.Distance(wanted, offered.Position) <= RevivalLeeway ? wanted : offered.Position);
     }
 
+    /// <summary>Whether the ship is sunk and waits to come back; <paramref name="at"/> is when its wait ends.</summary>
+    public bool IsWaitingToRevive(Warship ship, out float at) => mRevivals.TryGetValue(ship, out at) && !IsOver;
+
     private void ReviveTheWaiting()
     {
         foreach (var (ship, at) in mRevivals.ToList())
         {
-            // Bots come back when the wait is over; players get the time to choose.
-            if (Now >= at + (ship.IsBot ? 0 : SecondsToChoose))
+            if (Now >= at)
                 Revive(ship, ship.RevivalPlace?.Position ?? ship.Position);
         }
     }

@@ -29,9 +29,18 @@ public sealed partial class BattleRooms
     private void Move(Session session, role_move_pos_msg move) =>
         InBattle(session, (battle, ship) => battle.Move(ship, move));
 
+    // Coming back at once, before the scene's wait is over, costs its gold; a captain who cannot pay waits.
     [Handles]
-    private void Revive(Session session, select_relive_type_req choice) =>
-        InBattle(session, (battle, ship) => battle.ChooseRevival(ship, choice));
+    private void Revive(Session session, select_relive_type_req choice) => InBattle(session, (battle, ship) =>
+        {
+            var price = battle.Scene.relive_money;
+            var isEarly =
+                battle.IsWaitingToRevive(ship, out var at)
+                && battle.Now < at
+                && choice.Type == select_relive_type_req.Types.relive_type.Prop;
+            var isPaid = isEarly && price > 0 && Use<Wallet>().TryCharge(session.Account, MONEY_TYPE.Gold, price);
+            battle.ChooseRevival(ship, choice, isPaid);
+        });
 
     [Handles]
     private void Aim(Session session, notify_target_dir_info aim) =>

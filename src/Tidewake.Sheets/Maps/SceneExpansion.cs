@@ -83,6 +83,7 @@ public sealed class SceneExpansion : IExpansion
                     limit_time = mode.limit_time,
                     can_relive = mode.relive_wait_time > 0 ? 1 : 0,
                     relive_wait_time = mode.relive_wait_time,
+                    relive_money = mode.relive_money,
                     buy_item_time = cutscene?.buy_item_time ?? mode.buy_item_time,
                     cutscene = cutscene?.cutscene ?? 0,
                     cutscene_music = cutscene?.cutscene_music ?? "",

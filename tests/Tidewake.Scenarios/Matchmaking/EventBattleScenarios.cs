@@ -67,4 +67,28 @@ public static class EventBattleScenarios
         player.WaitUntil(() => lobby.RewardScore.Value == score.ToString(CultureInfo.InvariantCulture), 5, "the score");
         player.Picture("the score on the page");
     }
+
+    [Scenario]
+    public static void A_sunk_ship_of_a_respawn_battle_comes_back_after_the_wait(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.EnterBattle(12006, GAME_MODE.GmReborn);
+        var room = player.Room;
+        var own = room.Seats[0].Ship;
+        var enemy = room.Ships.First(ship => ship.Side != own.Side);
+        player.Server.Call(() =>
+        {
+            room.Hurt(own, (uint)own.Life, enemy);
+            room.Sink(own, enemy);
+        });
+        player.WaitFor("Back in action in", 10);
+        player.Wait(2);
+        player.Picture("sunk, waiting to come back");
+
+        player.WaitUntil(() => own.IsAfloat, 15, "the return");
+        player.Wait(1.5f);
+        Assert.Equal(own.MaxLife, own.Life);
+        player.WaitUntilGone("Back in action in", 5);
+        player.Picture("back at sea");
+    }
 }

@@ -35,31 +35,23 @@ public class RespawnBattleTests() : BattleTest(typeof(ActivityCalendar))
         var kill = client.Receive().OfType<notify_kill_event>().First(kill => kill.DeadId == own.Id);
         Assert.NotNull(kill.RelivePos);
 
-        // Before the wait is over a choice changes nothing.
+        // Before the wait is over only coming back at once does anything, and that costs the scene's gold.
         var offered = new Vector3(kill.RelivePos.X, 0, kill.RelivePos.Z);
         var chosen = offered + new Vector3(6, 0, 0);
-        client.Ask(
-            new select_relive_type_req
-            {
-                Type = select_relive_type_req.Types.relive_type.Prop,
-                RelivePos = chosen.ToWire(),
-            }
-        );
+        client.Ask(new select_relive_type_req { Type = City, RelivePos = chosen.ToWire() });
         Assert.False(own.IsAfloat);
-        RunFor(TimeSpan.FromSeconds(11));
-        Assert.False(battle.IsOver);
-        Assert.All(enemies, enemy => Assert.True(enemy.IsAfloat));
-
-        var back = client.Ask(
-            new select_relive_type_req
-            {
-                Type = select_relive_type_req.Types.relive_type.Prop,
-                RelivePos = chosen.ToWire(),
-            }
-        );
+        var gold = Balance(account, MONEY_TYPE.Gold);
+        Assert.True(gold >= battle.Scene.relive_money);
+        var back = client.Ask(new select_relive_type_req { Type = AtOnce, RelivePos = chosen.ToWire() });
+        Assert.Equal(gold - battle.Scene.relive_money, Balance(account, MONEY_TYPE.Gold));
         Assert.Equal(own.MaxLife, own.Life);
         Assert.Equal(chosen, own.Position);
         Assert.Contains(back.OfType<role_jump>(), jump => jump.Rds.InstId == own.Id);
+
+        // The bots come back after the wait, and a side with none afloat has not lost.
+        RunFor(TimeSpan.FromSeconds(11));
+        Assert.False(battle.IsOver);
+        Assert.All(enemies, enemy => Assert.True(enemy.IsAfloat));
     }
 
     [Fact]
@@ -82,9 +74,12 @@ public class RespawnBattleTests() : BattleTest(typeof(ActivityCalendar))
 
         Server.Call(() => battle.Sink(own, killer: null));
         RunFor(TimeSpan.FromSeconds(11));
-        client.Ask(new select_relive_type_req { RelivePos = (offered + new Vector3(200, 0, 0)).ToWire() });
+        client.Ask(new select_relive_type_req { Type = City, RelivePos = (offered + new Vector3(200, 0, 0)).ToWire() });
         Assert.Equal(offered, own.Position);
     }
+
+    private const select_relive_type_req.Types.relive_type City = select_relive_type_req.Types.relive_type.City;
+    private const select_relive_type_req.Types.relive_type AtOnce = select_relive_type_req.Types.relive_type.Prop;
 
     private static rsp_match_game Ask(TestClient client, int shipId) =>
         client.Ask<rsp_match_game>(new req_match_game { ShipId = (uint)shipId, GameMode = GAME_MODE.GmReborn });
