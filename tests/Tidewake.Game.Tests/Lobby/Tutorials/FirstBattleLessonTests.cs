@@ -135,6 +135,38 @@ public class FirstBattleLessonTests : EngineTest
         Assert.False(step.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void In_the_guided_battle_the_first_end_of_any_kind_starts_the_closing_words_once_also_after_the_sinking()
+    {
+        PlayerDataManager.sInstance.MatchManager.OnMatchGame(new() { Result = 1, GameMode = GAME_MODE.GmPveGuide });
+        try
+        {
+            var closingStep = Step<CountingStep>("Closing");
+            var closing = Lesson(closingStep, closingStep);
+            var holder = new SceneObject("Lessons");
+            holder.SetActive(false);
+            var manager = holder.AddComponent<InGameTutorialManager>();
+            manager.EndTutorial = closing;
+            holder.SetActive(true);
+
+            // The own ship sinks: the lessons pause, and the closing words wait for the battle's end.
+            manager.PauseTutorial();
+            Assert.Equal(0, closingStep.Starts);
+
+            // The server's exit message is a battle end too, and a result after it starts nothing again.
+            manager.OnQuitBattle(new exit_game_req());
+            Assert.Equal(1, closingStep.Starts);
+            manager.OnBattleResult(null);
+            manager.OnBattleResult(null);
+            Assert.Equal(1, closingStep.Starts);
+            Assert.True(manager.IsPaused);
+        }
+        finally
+        {
+            PlayerDataManager.sInstance.MatchManager.ClearLastMatchInfo();
+        }
+    }
+
     [Theory]
     [InlineData(20), InlineData(31), InlineData(-45), InlineData(180)]
     public void The_aim_lesson_measures_the_view_s_turn_flat_and_unsigned(float degrees)
