@@ -26,6 +26,7 @@ public class SpeedPanelWithJoystickMode : MoveControlMode
         Area(
             Embed<ShipSpeedPanel>().Named("SpeedPanel").At(Edge.BottomLeft).Bind(out SpeedPanelControl),
             Embed<CustomDPad>().At(Edge.BottomRight, 0, 14).Bind(out DpadContol),
-            Speedometer().At(Edge.Right, 40)
+            // The first school slides the lever and this reading in by these names.
+            Speedometer().Named("SpeedBar").At(Edge.Right, 40)
         );
 }
