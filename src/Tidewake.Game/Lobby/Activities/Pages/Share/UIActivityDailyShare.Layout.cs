@@ -8,7 +8,7 @@ public partial class UIActivityDailyShare
                 Reading(Paragraph().Bind(out Content)),
                 Row(
                         Label().Bind(out Condition).Grow(),
-                        Button(Glyph.Share, "LOC_SHARE_ENTRY", OnShareClick, Emphasis.Primary).Named("Share")
+                        Button(Glyph.Share, "LOC_SHARE_ENTRY", OnShareClick).Named("Share")
                     )
                     .Gap(16),
                 Column(Prototype<UIAnnounceRewardItemBase>().Bind(out RewardItem)).Gap(8).Bind(out RewardItemParent)

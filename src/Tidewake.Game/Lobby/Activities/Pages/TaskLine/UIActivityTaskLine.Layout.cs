@@ -82,7 +82,7 @@ public partial class UIActivityTaskLine
                             .Grow(),
                         Column(
                                 Stack(
-                                        Swatch(Theme.Surface).Size(360, 160).Bind(out TaskBg),
+                                        Swatch(Theme.Line).Size(360, 160).Bind(out TaskBg),
                                         Cover().Size(360, 160).Bind(out BgRawImage),
                                         Icon(Glyph.CheckCircle, 56)
                                             .Tint(Theme.Ally)
@@ -123,8 +123,8 @@ public partial class UIActivityTaskLine
                             .Gap(12)
                             .Width(380)
                     )
-                    .Gap(24)
-                    .Grow()
+                    .Gap(24),
+                Spacer().Grow()
             )
             .Gap(12)
             .Pad(24);
