@@ -37,7 +37,7 @@ public static class FirstLevel
         forward.FinishAfterClick = true;
         forward.Dialog = TrainingContent.Dialog(forward, "LOC_GUILD0_WELCOME_1", "LOC_GUILD0_WELCOME_2");
         forward.Hint = TrainingContent.Hint(forward, "LOC_GUILD0_FORWARD_HINT");
-        forward.HandHint = TrainingContent.Hand(forward, Edge.BottomLeft, 170, 150);
+        forward.HandHint = TrainingContent.Hand(forward, Edge.BottomLeft, 350, 110);
         forward.MoveToRegion = GunSchool.Region("AheadRegion", sAhead, AheadRadius);
 
         var turn = TrainingLevels.Step<TurningMode6Step>(level, "TurnRight");

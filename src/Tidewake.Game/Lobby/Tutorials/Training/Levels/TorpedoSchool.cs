@@ -7,7 +7,7 @@ public static class TorpedoSchool
     private static readonly Vector3 sBerth = new(0, 0, -30);
     private static readonly Vector3 sTargetBerth = new(18, 0, -30);
     private const int TargetShip = 12005;
-    private const float TargetHp = 4000;
+    private const float TargetHp = 1500;
     private const int DestroyerClass = 1;
     private const int DestroyerTier = 2;
 
