@@ -148,6 +148,48 @@ public static class FleetLifeScenarios
         player.WaitFor<UIFleetChallengeRewardPreview>();
         player.Picture("tier rewards");
 
+        // Back in the harbour: a captain who buys the pass shares its reward with his mates, as a card in the
+        // fleet's chat, which pays once.
+        player.Press(Key.Escape);
+        player.Press(Key.Escape);
+        player.WaitUntil(
+            () => SceneObject.FindFirst<UIPlayerFleet>() is not { SceneObject.ActiveInHierarchy: true },
+            10,
+            "the harbour"
+        );
+        CaptainActs(player, fleetId, captain, deed: 3);
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.FleetManager.BattlePassRewardChatList.Count > 0,
+            10,
+            "the pass card"
+        );
+        player.Click("Chat");
+        var chat = player.WaitFor<UIChat>();
+        player.Click(chat.UnionToggle);
+        player.WaitFor<UINewChatMessageItem>();
+        player.WaitUntil(
+            () =>
+                SceneObject
+                    .FindAll<UINewChatMessageItem>()
+                    .Any(item => item.RewardClaimBtn?.SceneObject.ActiveInHierarchy == true),
+            10,
+            "the card's claim"
+        );
+        player.Picture("pass card");
+        player.Click(
+            SceneObject
+                .FindAll<UINewChatMessageItem>()
+                .First(item => item.RewardClaimBtn?.SceneObject.ActiveInHierarchy == true)
+                .RewardClaimBtn!
+        );
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.FleetManager.BattlePassRewardChatList.Count == 0,
+            10,
+            "the card claimed"
+        );
+        player.Wait(3);
+        player.Picture("pass card claimed");
+
         // The season ends with its tier reached: its box is owed to the two who fought for it.
         player.OnServer(_ => player.Server.Feature<FleetChallenges>().Renew(Registry(player).Find(fleetId)!));
         player.WaitUntil(
