@@ -29,18 +29,41 @@ public sealed partial class BattleRooms
     private void Move(Session session, role_move_pos_msg move) =>
         InBattle(session, (battle, ship) => battle.Move(ship, move));
 
-    // Coming back at once, before the scene's wait is over, costs its gold; a captain who cannot pay waits.
+    // Coming back at once, before the scene's wait is over, uses one of the day's free returns that the VIP level
+    // grants, else costs the scene's gold; a captain who can do neither waits.
     [Handles]
-    private void Revive(Session session, select_relive_type_req choice) => InBattle(session, (battle, ship) =>
-        {
-            var price = battle.Scene.relive_money;
-            var isEarly =
-                battle.IsWaitingToRevive(ship, out var at)
-                && battle.Now < at
-                && choice.Type == select_relive_type_req.Types.relive_type.Prop;
-            var isPaid = isEarly && price > 0 && Use<Wallet>().TryCharge(session.Account, MONEY_TYPE.Gold, price);
-            battle.ChooseRevival(ship, choice, isPaid);
-        });
+    private void Revive(Session session, select_relive_type_req choice) =>
+        InBattle(session, (battle, ship) => ReviveAtOnce(session.Account, battle, ship, choice));
+
+    private void ReviveAtOnce(Account account, Battle battle, Warship ship, select_relive_type_req choice)
+    {
+        var isEarly =
+            battle.IsWaitingToRevive(ship, out var at)
+            && battle.Now < at
+            && choice.Type == select_relive_type_req.Types.relive_type.Prop;
+        if (!isEarly)
+            return;
+        var used = Use<Counters>().GetToday(account, ROLE_FUNCD_ID.CycleLive);
+        var price = battle.Scene.relive_money;
+        if (used < FreeReturns(account))
+            Use<Counters>().Set(account, ROLE_FUNCD_ID.CycleLive, used + 1);
+        else if (price <= 0 || !Use<Wallet>().TryCharge(account, MONEY_TYPE.Gold, price))
+            return;
+        battle.ChooseRevival(ship, choice, isPaid: true);
+    }
+
+    private int FreeReturns(Account account)
+    {
+        const int FreeReturnsPermission = 1;
+        return (int)(
+            Design
+                .Rows<vip_permission_raw>()
+                .Where(row => row.id == FreeReturnsPermission && row.level <= Roles.Of(account).VipLevel)
+                .MaxBy(row => row.level)
+                ?.value
+            ?? 0
+        );
+    }
 
     [Handles]
     private void Aim(Session session, notify_target_dir_info aim) =>

@@ -35,13 +35,18 @@ public class RespawnBattleTests() : BattleTest(typeof(ActivityCalendar))
         var kill = client.Receive().OfType<notify_kill_event>().First(kill => kill.DeadId == own.Id);
         Assert.NotNull(kill.RelivePos);
 
-        // Before the wait is over only coming back at once does anything, and that costs the scene's gold.
+        // Before the wait is over only coming back at once does anything.
         var offered = new Vector3(kill.RelivePos.X, 0, kill.RelivePos.Z);
         var chosen = offered + new Vector3(6, 0, 0);
         client.Ask(new select_relive_type_req { Type = City, RelivePos = chosen.ToWire() });
         Assert.False(own.IsAfloat);
+        // A captain without VIP has one free return a day, and then pays.
         var gold = Balance(account, MONEY_TYPE.Gold);
         Assert.True(gold >= battle.Scene.relive_money);
+        client.Ask(new select_relive_type_req { Type = AtOnce, RelivePos = chosen.ToWire() });
+        Assert.Equal(gold, Balance(account, MONEY_TYPE.Gold));
+        Assert.True(own.IsAfloat);
+        Server.Call(() => battle.Sink(own, enemies[0]));
         var back = client.Ask(new select_relive_type_req { Type = AtOnce, RelivePos = chosen.ToWire() });
         Assert.Equal(gold - battle.Scene.relive_money, Balance(account, MONEY_TYPE.Gold));
         Assert.Equal(own.MaxLife, own.Life);
