@@ -38,7 +38,7 @@ public partial class UIMountGroupController
                 .Hidden()
                 .Bind(out PlaneViewBtn),
             Row(
-                    Row().Bind(out PlaneFighterMountParent),
+                    Row().Named("FIGHTER").Bind(out PlaneFighterMountParent),
                     Row().Bind(out PlaneDiveMountParent),
                     Row().Bind(out PlaneBomberMountParent)
                 )
