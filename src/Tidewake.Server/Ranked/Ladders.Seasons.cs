@@ -14,10 +14,11 @@ public sealed partial class Ladders
             var reward = first is { reward_id: not 0 }
                 ? Use<Rewards>().Grant(account, first.reward_id)
                 : new reward_detailed();
+            // The best score, whose level and box the pop-up shows: the one that was paid.
             record.SeasonReward = new rank_battle_reward_rsp
             {
                 SeasonId = record.SeasonId,
-                Score = record.Score,
+                Score = record.MaxScore,
                 Reward = reward,
                 RankIndex = (uint)rankType,
             };

@@ -111,4 +111,23 @@ public sealed class LadderTests() : BattleTest(typeof(Ladders))
         client.Ask(new rank_battle_flag_clear_req());
         Assert.Empty(LogInAgain(account).OfType<rank_battle_reward_rsp>());
     }
+
+    [Fact]
+    public void The_season_reward_tells_the_best_score_whose_rank_type_was_paid_not_the_last()
+    {
+        var (_, account) = Captain();
+        Do<Ladders>(ladders =>
+        {
+            var record = ladders.RecordOf(account);
+            (record.Score, record.MaxScore) = (800, 1150);
+        });
+        TestClock.Advance(TimeSpan.FromSeconds(LadderSeasons.SeasonSeconds));
+        var login = LogInAgain(account);
+
+        var reward = login.OfType<rank_battle_reward_rsp>().Single();
+        Assert.Equal((1150u, 3u), (reward.Score, reward.RankIndex));
+        var paid = Server.Call(() => Server.Feature<Ladders>().LevelOf(reward.Score)!.rank_type);
+        Assert.Equal((int)reward.RankIndex, paid);
+        Assert.Equal(0u, login.OfType<rank_battle_data>().Single().Score);
+    }
 }
