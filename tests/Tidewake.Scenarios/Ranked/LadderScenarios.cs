@@ -61,6 +61,51 @@ public static class LadderScenarios
         _ = page;
     }
 
+    [Scenario]
+    public static void A_season_s_end_shows_its_reward_the_rank_title_and_the_new_season_s_level_once_in_the_harbour(
+        Player player
+    )
+    {
+        player.SignIn(Account.Veteran);
+        if (player.Run == 1)
+        {
+            // The top rank type held through the season before, which ends at the next login.
+            player.OnServer(account =>
+            {
+                var ladders = player.Server.Feature<Ladders>();
+                var record = ladders.RecordOf(account);
+                var season = LadderSeasons.SeasonAt(ladders.LocalNow);
+                (record.SeasonId, record.Score, record.MaxScore, record.Wins) = (season - 1, 2100, 2100, 40);
+            });
+            player.Restart();
+        }
+        if (player.Run == 2)
+        {
+            player.WaitFor<UILadderSeasonReward>(20);
+            player.Wait(1);
+            player.Picture("season reward");
+            player.Click("LadderSeasonRewardTake");
+            player.WaitFor<UIGetRewardBox>();
+            player.Picture("season reward paid");
+            player.Click("OK");
+            var title = player.WaitFor<UIAchieveTitleTemplate>(10);
+            player.Picture("rank title");
+            player.Click(title.Ok);
+            var inherit = player.WaitFor<UILadderInherit>(10);
+            Assert.Equal(1500u, Ladder.RankBattleData!.Score);
+            player.Picture("new season's level");
+            player.Click("LadderInheritOk");
+            player.WaitUntil(() => UILadderInherit.sInstance == null, 5, "the new season's level closed");
+            _ = inherit;
+            player.Restart();
+        }
+        // Each was shown once: after another restart none comes back.
+        player.Wait(3);
+        Assert.Null(SceneObject.FindFirst<UILadderSeasonReward>());
+        Assert.Null(SceneObject.FindFirst<UILadderInherit>());
+        Assert.False(Ladder.IsShowLadderSeasonEndReward);
+    }
+
     private static void BringIntoView(Player player, UIJoinBattleBox page, SceneObject card)
     {
         var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
