@@ -61,10 +61,24 @@ public sealed class Shipmate : IDisposable
     public void MeetInBattle(Player player)
     {
         var button = player.WaitFor<UIQuickMatchButtons>().BattleButton;
-        HearFrom<login_role>(player);
-        Send(new req_match_game { ShipId = ActiveShipId(), GameMode = GAME_MODE.GmTeamRandom });
-        HearFrom<match_game_begin>(player);
+        Queue(player, GAME_MODE.GmTeamRandom);
         player.Click(button);
+        WaitForBattle(player);
+    }
+
+    /// <summary>Until the server has made the role and logged it in.</summary>
+    public void WaitForRole(Player player) => HearFrom<login_role>(player);
+
+    /// <summary>Queues with the active ship, once the role is in, and waits until the queue has taken it.</summary>
+    public void Queue(Player player, GAME_MODE mode)
+    {
+        WaitForRole(player);
+        Send(new req_match_game { ShipId = ActiveShipId(), GameMode = mode });
+        HearFrom<match_game_begin>(player);
+    }
+
+    /// <summary>Answers the battle's start as the game would, until the player sails in it.</summary>
+    public void WaitForBattle(Player player) =>
         player.WaitUntil(
             () =>
             {
@@ -74,7 +88,6 @@ public sealed class Shipmate : IDisposable
             60,
             "the shared battle"
         );
-    }
 
     private void HearFrom<T>(Player player) =>
         player.WaitUntil(

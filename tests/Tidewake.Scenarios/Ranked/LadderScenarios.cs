@@ -1,10 +1,15 @@
+using Tidewake.Server.Players;
 using Tidewake.Server.Ranked;
+using Tidewake.Server.Ships;
 
 namespace Tidewake.Scenarios;
 
 public static class LadderScenarios
 {
     private static LadderRankDataManager Ladder => PlayerDataManager.sInstance.LadderRankManager;
+
+    // A tier VIII ship, of the season's tiers.
+    private const int RankedShip = 12008;
 
     [Scenario]
     public static void The_ranked_card_opens_the_ladder_whose_join_takes_a_fitting_ship_into_a_ranked_battle(
@@ -39,11 +44,27 @@ public static class LadderScenarios
         player.TakeShip(own);
         player.WaitUntil(() => info.EnableJoinBattle.ActiveInHierarchy, 5, "the join again");
 
+        // A second window on the same server, a captain of the ladder already, joins at the same moment.
+        using var mate = new Shipmate(player, "LadderMate");
+        mate.WaitForRole(player);
+        player.Server.Call(() =>
+        {
+            var account = player.Server.Store.FindAccount(mate.UserId)!;
+            Roles.Of(account).Level = 30;
+            player.Server.Feature<OwnedShips>().Grant(account, RankedShip);
+            account.Get<Shipyard>().ActiveShipId = RankedShip;
+            var record = player.Server.Feature<Ladders>().RecordOf(account);
+            (record.Score, record.MaxScore) = (300, 300);
+        });
+        mate.Queue(player, GAME_MODE.GmRankBattle);
         player.Click("LadderJoin");
-        player.WaitForBattle();
+        mate.WaitForBattle(player);
         Assert.Equal(GAME_MODE.GmRankBattle, player.Room.Mode);
         var room = player.Room;
-        var mine = room.Seats[0].Ship;
+        Assert.Contains(room.Seats, seat => seat.AccountId == mate.UserId);
+        var mine = room
+            .Seats.Single(seat => seat.AccountId == PlayerDataManager.sInstance.CurrentPlayerData.UserId)
+            .Ship;
         foreach (var enemy in room.Ships.FindAll(ship => ship.Side != mine.Side))
             player.Server.Call(() =>
             {
@@ -55,6 +76,17 @@ public static class LadderScenarios
         Assert.True(Ladder.RankBattleData!.Score > (Ladder.LastRankBattleData?.Score ?? 0));
         player.Click("LadderScoreOk");
         player.WaitUntilGone("LadderScoreOk", 5);
+        mate.Listen();
+
+        // Both stand on the season's board with the scores of their records.
+        var board = player.Server.Call(() => player.Server.Feature<Boards>().Standings(RANK_TYPE.RankRankBattleScore));
+        foreach (var id in new[] { PlayerDataManager.sInstance.CurrentPlayerData.UserId, mate.UserId })
+        {
+            var held = player.Server.Call(() =>
+                player.Server.Feature<Ladders>().RecordOf(player.Server.Store.FindAccount(id)!).Score
+            );
+            Assert.Contains(board, entry => entry.Id == id && entry.Score == held);
+        }
         player.Click("To port");
         player.WaitForHarbour();
         _ = score;
