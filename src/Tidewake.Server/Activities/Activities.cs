@@ -62,7 +62,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
     [Handles]
     private void WholeConfiguration(Session session, active_config_req request)
     {
-        var answer = new active_config_rsp { Version = Calendar.Version, Data = Calendar.Visible };
+        var answer = new active_config_rsp { Version = Calendar.Version, Data = VisibleTo(session.Account) };
         answer.HubOrder.AddRange(Calendar.Current.HubOrder);
         session.Send(answer);
     }
@@ -75,7 +75,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         answer.ActiveIdList.AddRange(
             Calendar
                 .Current.VisibleRecords(now)
-                .Where(entry => IsRunning(entry.Header, now))
+                .Where(entry => IsRunning(entry.Header, now) && !IsHidden(session.Account, entry.Header))
                 .Select(entry => entry.Header.ActiveId)
                 .Distinct()
         );
@@ -90,7 +90,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
             new active_config_ids_rsp
             {
                 Version = Calendar.Version,
-                Data = CalendarRecords.Where(Calendar.Visible, header => wanted.Contains(header.ActiveId)),
+                Data = CalendarRecords.Where(VisibleTo(session.Account), header => wanted.Contains(header.ActiveId)),
             }
         );
     }
@@ -133,6 +133,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
             )
             .Record
             ?? throw new ClaimRefused(ERROR_CODE.Notexists);
+        ActivityClaim.RequireThat(!IsHidden(account, CalendarRecords.HeaderOf(activity)), ERROR_CODE.Notexists);
         ActivityClaim.RequireThat(IsRunning(CalendarRecords.HeaderOf(activity), now), ERROR_CODE.StatusErr);
         var kind = (ACTIVE_TYPE)request.ActiveType;
         var settler = Server.FeaturesThatAre<IActivityClaims>().FirstOrDefault(feature => feature.Settles(kind))
@@ -146,6 +147,13 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         settler.AfterClaim(claim);
         return (granted, settler);
     }
+
+    /// <summary>The calendar as this player sees it, without what a filter keeps from them.</summary>
+    public active_config_data VisibleTo(Account account) =>
+        CalendarRecords.Where(Calendar.Visible, header => !IsHidden(account, header));
+
+    private bool IsHidden(Account account, active_config_base header) =>
+        Server.FeaturesThatAre<ICalendarFilter>().Any(filter => filter.Hides(account, header));
 
     private active_user_data UserData(Account account)
     {

@@ -8,9 +8,10 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// The surveys of a running survey activity. A player opens the questionnaire, which the server serves on the web;
-/// sending it finishes the survey, and the finished survey's claim pays the rewards chosen from its boxes once.
+/// opening it and sending it are each told to the player, and the finished survey's claim pays the rewards chosen
+/// from its boxes once.
 /// </summary>
-public sealed class Surveys(GameServer server) : Feature(server), IActivityClaims
+public sealed class Surveys(GameServer server) : Feature(server), IActivityClaims, ICalendarFilter
 {
     /// <summary>The questionnaire, to which the client adds the player's, survey's, activity's and server's numbers.</summary>
     public const string FormPath = "/survey/form";
@@ -24,6 +25,10 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
     private static readonly string[] sAnswers = ["Often", "Now and then", "Never"];
 
     public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.Survey;
+
+    // An ended survey is gone: its claim finds nothing.
+    public bool Hides(Account account, active_config_base header) =>
+        (ACTIVE_TYPE)header.ActiveType == ACTIVE_TYPE.Survey && Server.UtcSeconds >= header.EndTime;
 
     [Handles]
     private void States(Session session, user_survey_state_req request) =>
@@ -71,13 +76,20 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
             || survey?.Data?.Items.FirstOrDefault(entry => entry.SurveyId == item) is not { } asked
         )
             return Page("This survey is over.", "", call.Request.QueryString.Value ?? "", []);
+        var record = Use<Activities>().ProgressOf(account).Get((uint)ACTIVE_TYPE.Survey, survey.BaseInfo.ActiveId);
+        var state = StateIn(record, item);
         if (!HttpMethods.IsPost(call.Request.Method))
+        {
+            if (state.SurveyState < (uint)SurveyState.Opened)
+            {
+                state.SurveyState = (uint)SurveyState.Opened;
+                Push(account, StatesOf(account, survey.BaseInfo.ActiveId));
+            }
             return Page(asked.Title, asked.Content, call.Request.QueryString.Value ?? "", sQuestions);
+        }
         if (!sQuestions.Select((_, i) => call[$"q{i}"]).All(sAnswers.Contains))
             return Page(asked.Title, "Please answer every question.", call.Request.QueryString.Value ?? "", sQuestions);
 
-        var record = Use<Activities>().ProgressOf(account).Get((uint)ACTIVE_TYPE.Survey, survey.BaseInfo.ActiveId);
-        var state = StateIn(record, item);
         if (state.SurveyState < (uint)SurveyState.Finished)
         {
             state.SurveyState = (uint)SurveyState.Finished;
@@ -95,7 +107,7 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
         foreach (var item in survey.Data?.Items ?? [])
             answer.Data.Add(
                 mine?.Survey.FirstOrDefault(state => state.SurveyId == item.SurveyId)
-                    ?? new survey_data { SurveyId = item.SurveyId, SurveyState = (uint)SurveyState.Opened }
+                    ?? new survey_data { SurveyId = item.SurveyId, SurveyState = (uint)SurveyState.NotOpen }
             );
         return answer;
     }
@@ -111,7 +123,7 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
     {
         if (record.Survey.FirstOrDefault(state => state.SurveyId == surveyId) is { } held)
             return held;
-        var state = new survey_data { SurveyId = surveyId, SurveyState = (uint)SurveyState.Opened };
+        var state = new survey_data { SurveyId = surveyId, SurveyState = (uint)SurveyState.NotOpen };
         record.Survey.Add(state);
         return state;
     }
@@ -155,6 +167,7 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
 
     private enum SurveyState
     {
+        NotOpen = 0,
         Opened = 1,
         Finished = 2,
         Claimed = 3,

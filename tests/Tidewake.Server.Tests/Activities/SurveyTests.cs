@@ -9,6 +9,7 @@ namespace Tidewake.Server.Tests;
 public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
 {
     private const uint Survey = 6301;
+    private const uint NotOpen = 0;
     private const uint Opened = 1;
     private const uint Finished = 2;
     private const uint Claimed = 3;
@@ -20,11 +21,13 @@ public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
         var item = Assert.Single(client.Ask<active_config_rsp>(new active_config_req()).Data.Survey).Data.Items[0];
         Assert.Equal(Surveys.FormPath, item.Url);
         Assert.StartsWith("/pictures/Survey/", item.BackgroundPicture);
-        Assert.Equal(Opened, StateOf(client));
+        Assert.Equal(NotOpen, StateOf(client));
         Assert.Equal(ERROR_CODE.StatusErr, Claim(client, item.SurveyId).Result);
 
         var form = Address(account.Id, item.SurveyId, Survey);
         Assert.Contains("<form", await Web.GetStringAsync(form));
+        var opened = Assert.Single(client.Receive().OfType<user_survey_state_rsp>());
+        Assert.Equal(Opened, Assert.Single(opened.Data).SurveyState);
         await Web.PostAsync(form, Answers("Often", "Never"));
         Assert.Equal(Opened, StateOf(client));
         Assert.Contains("over", await Web.GetStringAsync(Address(account.Id, item.SurveyId, Survey + 1)));
@@ -34,15 +37,20 @@ public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
         var told = Assert.Single(client.Receive().OfType<user_survey_state_rsp>());
         Assert.Equal((Survey, Finished), (told.ActiveId, Assert.Single(told.Data).SurveyState));
 
-        var silver = Balance(account, MONEY_TYPE.Silver);
+        var (silver, gold) = (Balance(account, MONEY_TYPE.Silver), Balance(account, MONEY_TYPE.Gold));
         var claim = Claim(client, item.SurveyId);
         Assert.Equal(ERROR_CODE.Ok, claim.Result);
-        Assert.Equal(silver + 30_000, Balance(account, MONEY_TYPE.Silver));
+        Assert.Equal(silver + 10_000, Balance(account, MONEY_TYPE.Silver));
+        Assert.Equal(gold + 30, Balance(account, MONEY_TYPE.Gold));
         Assert.Equal(Claimed, StateOf(client));
         Assert.Equal(ERROR_CODE.RewardExists, Claim(client, item.SurveyId).Result);
         await Web.PostAsync(form, Answers("Often", "Never", "Now and then"));
         Assert.Equal(Claimed, StateOf(client));
-        Assert.Equal(silver + 30_000, Balance(account, MONEY_TYPE.Silver));
+        Assert.Equal(silver + 10_000, Balance(account, MONEY_TYPE.Silver));
+
+        // Once the survey has ended, there is nothing left to claim.
+        TestClock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal(ERROR_CODE.Notexists, Claim(client, item.SurveyId).Result);
     }
 
     private static uint StateOf(TestClient client) =>
@@ -61,7 +69,8 @@ public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
                 {
                     BoxIdxs =
                     {
-                        new multiple_box_reward_index { BoxIndex = 0, RewardIndex = 1 },
+                        new multiple_box_reward_index { BoxIndex = 1, RewardIndex = 2 },
+                        new multiple_box_reward_index { BoxIndex = 2, RewardIndex = 1 },
                     },
                 },
             }

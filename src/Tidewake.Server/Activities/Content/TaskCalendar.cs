@@ -80,7 +80,7 @@ public sealed class TaskCalendar : ICalendarContent
                             SurveyId = 1,
                             Title = "A word on the new modes",
                             Content = "Three questions, a crate of silver.",
-                            BoxGroup = OneBox(30_000),
+                            BoxGroup = SurveyBoxes(),
                             BackgroundPicture = calendar.Picture("Survey/NewModes_01"),
                             Url = Surveys.FormPath,
                         },
@@ -123,11 +123,7 @@ public sealed class TaskCalendar : ICalendarContent
             }
         );
         data.Returnback.Add(
-            new active_config_return_back
-            {
-                BaseInfo = calendar.Header(4401, ACTIVE_TYPE.ReturnBack, -3, 25, "Welcome Back"),
-                Rewards = Money(silver: 50_000),
-            }
+            new active_config_return_back { BaseInfo = Welcome(calendar), Rewards = Money(silver: 50_000) }
         );
         data.ChannelReward.Add(
             new active_config_channel_reward
@@ -197,4 +193,60 @@ public sealed class TaskCalendar : ICalendarContent
                 },
             },
         };
+
+    // Silver or gold, at the player's choice, and a box of silver.
+    private static multiple_select_box_group SurveyBoxes() =>
+        new()
+        {
+            Boxes =
+            {
+                new multiple_select_box
+                {
+                    BoxIndex = 1,
+                    BoxType = (uint)REWARD_BOX_TYPE.Misc,
+                    Rewards =
+                    {
+                        new multiple_select_box_reward
+                        {
+                            Index = 1,
+                            MoneyType = (uint)MONEY_TYPE.Silver,
+                            MoneyValue = 30_000,
+                        },
+                        new multiple_select_box_reward
+                        {
+                            Index = 2,
+                            MoneyType = (uint)MONEY_TYPE.Gold,
+                            MoneyValue = 30,
+                        },
+                    },
+                },
+                new multiple_select_box
+                {
+                    BoxIndex = 2,
+                    Rewards =
+                    {
+                        new multiple_select_box_reward
+                        {
+                            Index = 1,
+                            MoneyType = (uint)MONEY_TYPE.Silver,
+                            MoneyValue = 10_000,
+                        },
+                    },
+                },
+            },
+        };
+
+    private static active_config_base Welcome(CalendarBuilder calendar)
+    {
+        var header = calendar.Header(
+            4401,
+            ACTIVE_TYPE.ReturnBack,
+            -3,
+            25,
+            "Welcome Back",
+            body: "The harbour kept your berth. Here is something for the voyage ahead."
+        );
+        header.IconUrl = calendar.Picture("ReturnBack/Welcome");
+        return header;
+    }
 }

@@ -15,5 +15,6 @@ public partial class UIMultiRewardToggleItem : UIBattlePassMultiRewardToggleItem
         ItemToogle.OnValueChanged.AddListener(OnToggleChange);
     }
 
-    private Node Layout() => Radio("LOC_BATTLE_PASS_CHOOSE_ONE").Bind(out ItemToogle).Width(176);
+    // As wide as the reward box above it, so that each toggle stands under its reward.
+    private Node Layout() => Radio("LOC_CHOOSE_THIS").Bind(out ItemToogle).Width(Cell.Item.X);
 }

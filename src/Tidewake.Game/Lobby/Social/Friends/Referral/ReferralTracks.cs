@@ -16,7 +16,7 @@ internal static class ReferralStage
     )
     {
         item.SetItemAlreadyGot(record.RewardIndex != 0, false);
-        item.SetRewardBox(box, (int)stage, (int)record.RewardIndex, box?.BoxType ?? 0);
+        item.SetRewardBox(box, (int)stage, record.RewardIndex, box?.BoxType ?? 0);
         item.SetLock(!reached);
         item.ClickReveive_ID_Index_Action = claim;
     }
