@@ -4,8 +4,9 @@ using Tidewake.Server.Activities;
 namespace Tidewake.Server.Shops;
 
 /// <summary>
-/// Takes back, as a role logs in, the tokens and keys whose activities have all ended, pays for them, and says so:
-/// tokens in <see cref="item_token_removed_notify"/>, keys in <see cref="key_goods_removed_notify"/>.
+/// Takes back the tokens and keys whose activities have all ended, pays for them, and says so: as a role logs in,
+/// and from the captains in the harbour as soon as an activity ends. Tokens are told in
+/// <see cref="item_token_removed_notify"/>, keys in <see cref="key_goods_removed_notify"/>.
 /// </summary>
 public sealed class TokenRecall(GameServer server) : Feature(server)
 {
@@ -23,9 +24,31 @@ public sealed class TokenRecall(GameServer server) : Feature(server)
         "coupon_id",
     ];
 
+    private uint mCheckedUntil;
+
     // Before the inventory goes out whole, so that it goes out without them.
     [AtRoleLogin(AtRoleLoginAttribute.Late - 10)]
-    private void RecallAtLogin(Session session)
+    private void RecallAtLogin(Session session) => Recall(session);
+
+    protected internal override void OnStart() => mCheckedUntil = Server.UtcSeconds;
+
+    // An activity that ended since the last tick may have freed its tokens.
+    protected internal override void Tick()
+    {
+        var now = Server.UtcSeconds;
+        var since = mCheckedUntil;
+        mCheckedUntil = now;
+        if (
+            !Use<ActivityCalendar>()
+                .Current.VisibleRecords(now)
+                .Any(entry => entry.Header.EndTime > since && entry.Header.EndTime <= now)
+        )
+            return;
+        foreach (var session in Server.Players.Where(session => session.HasRole))
+            Recall(session);
+    }
+
+    private void Recall(Session session)
     {
         var account = session.Account;
         var inventory = Use<Inventory>();

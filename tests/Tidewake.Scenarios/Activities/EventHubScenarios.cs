@@ -35,7 +35,7 @@ public static class EventHubScenarios
         player.Click(player.WaitFor<UIActivityHubEnter>());
         var hub = player.WaitFor<EventHubPage>();
         player.WaitUntil(() => hub.IsInitialized && hub.ShownPanel != null, 10, "the hub's first tab");
-        Assert.Equal(["Event Hub", "Token Exchange", TokenTab], hub.TabNames);
+        Assert.Equal(["Event Hub", "Token Exchange", "Prize Wheel", TokenTab], hub.TabNames);
         var gallery = hub.PanelOf("Event Hub")!.GetComponent<UIActivityGalleryPanel>()!;
         Assert.Same(hub.ShownPanel, gallery.SceneObject);
         Assert.Equal("Broadside Tally", gallery.Items[0].Title.Value);

@@ -8,10 +8,9 @@ public static class RouletteScenarios
     public static void The_wheel_laps_twice_to_the_prize_the_server_drew_and_the_reset_frees_it(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
-        player.Click(shop.TabBar!.GetToggle(WheelTab)!.toggle);
+        player.Click(player.WaitFor<UIRouletteEnter>());
+        var hub = player.WaitFor<EventHubPage>();
+        player.WaitUntil(() => hub.TabBar?.GetToggle(WheelTab)?.toggle.IsOn == true, 10, "the wheel's tab");
         var wheel = player.WaitFor<UIRoulettePanel>();
         player.WaitUntil(() => wheel.AvailableItems.Count > 1, 10, "the slots");
         var drawable = wheel.AvailableItems.Count;

@@ -14,8 +14,7 @@ public static class ShopScenarios
         var shop = player.WaitFor<ShopPanelManager>();
         player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
         var bar = shop.TabBar!;
-        // The local calendar runs a bundle, a gold offer, a new dock, a task-ship shop and a roulette, whose tab bears
-        // its title.
+        // The local calendar runs a bundle, a gold offer, a new dock and a task-ship shop; its wheel turns in the event hub.
         Assert.Equal(
             [
                 "LOC_BUNDLE",
@@ -26,7 +25,6 @@ public static class ShopScenarios
                 "LOC_SHIP_MISSION_SHOP",
                 "LOC_STORE_CRATE",
                 "LOC_EXACCOUNT",
-                "Prize Wheel",
             ],
             TabNames(bar)
         );

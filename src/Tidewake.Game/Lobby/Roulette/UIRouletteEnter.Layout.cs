@@ -3,12 +3,15 @@ namespace Tidewake.Game.Lobby;
 public partial class UIRouletteEnter
 {
     private Node Layout() =>
-        Row(
-                Icon(Glyph.FerrisWheel, 40).Tint(Theme.Gold),
-                Column(Label("LOC_ROULETTE_DRAW").Bold(), Caption().Tint(Theme.Quiet).Bind(out RemainTime)).Gap(4)
+        Column(
+                Icon(Glyph.FerrisWheel, 36).Tint(Theme.Gold),
+                Caption("LOC_ROULETTE_ENTRY").FontSize(18).Tint(Theme.Bright),
+                Caption().FontSize(16).Tint(Theme.Amber).Bind(out RemainTime)
             )
-            .Gap(12)
-            .Pad(16, 12)
-            .Skinned(Skin.Glass)
+            .Gap(2)
+            .Pad(4)
+            .Centred()
+            .Skinned(Skin.Panel)
+            .Size(110, 108)
             .OnClick(OnClickBtn);
 }

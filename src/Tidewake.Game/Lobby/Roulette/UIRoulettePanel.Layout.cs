@@ -42,8 +42,7 @@ public partial class UIRoulettePanel
                     .Centred()
             )
             .Gap(12)
-            .Fill(new Padding(Unit + 12, Unit + 12))
-            .Bind(out CentrePanelTrans);
+            .Fill(new Padding(Unit + 12, Unit + 12));
         var ring = Stack(
                 Row(
                         Prototype<RouletteRewardItem>().Bind(out SmallItem),
@@ -79,9 +78,10 @@ public partial class UIRoulettePanel
             .Gap(24)
             .Pad(24, 0)
             .Skinned(Skin.Glass)
-            .Size(Unit * HORIZONTAL_MAX_ITEMS, 96)
-            .At(Edge.Top, 0, 8 + Unit * (VERTICAL_MAX_ITEMS + 2) + 16)
+            .Dock(Edge.Bottom)
+            .Height(96)
             .Bind(out BottomPanelTrans);
-        return Area(ring, banner).Fill();
+        // A host insets the ring's area and the banner beneath it from its left and bottom edges.
+        return Area(Area(ring).Fill().Named("RouletteCentre").Bind(out CentrePanelTrans), banner).Fill();
     }
 }

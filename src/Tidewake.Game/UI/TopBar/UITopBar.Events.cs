@@ -4,7 +4,12 @@ namespace Tidewake.Game.UI;
 public partial class UITopBar
 {
     private const float EventEntriesTop = 496;
-    private const float LimitedEntriesTop = 628;
+
+    // Beside the ship's panel, over the hills behind the harbour.
+    private const float LimitedEntriesRight = 382;
+    private const float LimitedEntriesTop = 28;
+    private const float BannersLeft = 150;
+    private const float BannersTop = 348;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
 
@@ -61,7 +66,18 @@ public partial class UITopBar
 
     // The entries of the limited-time events, each shown while its event runs.
     private static Node LimitedEntries() =>
-        Row(Embed<UIRouletteEnter>(), Embed<UIActivityHubEnter>())
+        Column(Embed<UIActivityHubEnter>(), Embed<UIRouletteEnter>(), Embed<UISurveyEnterButton>())
             .Gap(8)
-            .At(Edge.TopRight, Theme.PanelPadding, LimitedEntriesTop);
+            .At(Edge.TopRight, LimitedEntriesRight, LimitedEntriesTop);
+
+    // The upper slot and the lower one, each with the banners of its range of slot ids.
+    private static Node BannerSlots() =>
+        Column(
+                Embed<EventBannerButton>().Named("UpperBanners"),
+                Embed<EventBannerButton>()
+                    .Named("LowerBanners")
+                    .With<EventBannerButton>(slot => slot.isSecondPart = true)
+            )
+            .Gap(8)
+            .At(Edge.TopLeft, BannersLeft, BannersTop);
 }

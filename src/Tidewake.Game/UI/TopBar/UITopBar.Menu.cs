@@ -86,7 +86,8 @@ public partial class UITopBar
                 .Gap(8)
                 .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight),
             EventEntries(),
-            LimitedEntries()
+            LimitedEntries(),
+            BannerSlots()
         );
 
     private static Node WithFleetDot(Node button)

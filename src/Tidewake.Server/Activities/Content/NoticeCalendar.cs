@@ -5,6 +5,10 @@ namespace Tidewake.Server.Activities;
 /// <summary>Announcements, banners, advertisements, local reminders, rewarded videos, the hub and a loading theme.</summary>
 public sealed class NoticeCalendar : ICalendarContent
 {
+    // The first slot id of each strip of banners; a strip holds as many ids as the system configuration gives.
+    private const uint UpperBanners = 0;
+    private const uint LowerBanners = 5;
+
     // The pages of the announcement board, by the header's title label.
     private const uint NoticesPage = 1;
     private const uint NewsPage = 2;
@@ -62,17 +66,46 @@ public sealed class NoticeCalendar : ICalendarContent
         advertisement.IconUrl = calendar.Picture("Notice/BroadsideTally");
         advertisement.Button = PageButton("Open the stores", 23);
         data.Advertisement.Add(new active_config_notice { BaseInfo = advertisement });
+        // Event banners: two that take turns in the upper strip's first slot, two in the lower strip's first.
         var banner = calendar.Header(10301, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Admiral's Chest");
-        banner.ShowSort = 0;
+        banner.ShowSort = UpperBanners;
         banner.Button = PageButton("Open", 8, 4990);
+        banner.IconUrl = calendar.Picture("Banner/AdmiralsChest");
         data.AdvertisementEx.Add(new active_config_notice { BaseInfo = banner, Discount = 40 });
-        var publisher = calendar.Header(5501, ACTIVE_TYPE.KorvathAdvertisement, -2, 12, "From the Publisher");
+        var hubBanner = calendar.Header(10302, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Event Hub");
+        (hubBanner.ShowSort, hubBanner.Label) = (UpperBanners, "");
+        hubBanner.Button = PageButton("The events of the week", 36);
+        hubBanner.IconUrl = calendar.Picture("Banner/EventHub");
+        data.AdvertisementEx.Add(new active_config_notice { BaseInfo = hubBanner });
+        var tokenBanner = calendar.Header(10303, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Harbour Tokens");
+        (tokenBanner.ShowSort, tokenBanner.Label) = (LowerBanners, "");
+        tokenBanner.Button = PageButton("Spend your tokens", 78);
+        tokenBanner.IconUrl = calendar.Picture("Banner/HarbourTokens");
+        data.AdvertisementEx.Add(new active_config_notice { BaseInfo = tokenBanner, Discount = 15 });
+        var newsBanner = calendar.Header(10304, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Harbour News");
+        newsBanner.ShowSort = LowerBanners;
+        newsBanner.Button = "{\"text\":\"Read the news\",\"url\":\"https://tidewake.example/harbour-news\"}";
+        newsBanner.IconUrl = calendar.Picture("Banner/HarbourNews");
+        data.AdvertisementEx.Add(new active_config_notice { BaseInfo = newsBanner });
+        var publisher = calendar.Header(
+            5501,
+            ACTIVE_TYPE.KorvathAdvertisement,
+            -2,
+            12,
+            "From the Publisher",
+            body: "A new flotilla of hulls is in the yards this fortnight, and the shop sells its first crates at a discount."
+        );
+        publisher.Button =
+            "{\"text\":\"To the shop\",\"page\":\"23\",\"text2\":\"Read more\",\"url2\":\"https://tidewake.example/publisher\"}";
+        publisher.IconUrl = calendar.Picture("Advert/FromThePublisher");
         data.KorvathAdvertisement.Add(
             new active_config_notice
             {
                 BaseInfo = publisher,
                 ShowBeginTime = calendar.At(-2),
                 ShowEndTime = calendar.At(12),
+                ShowLeftTime = 1,
+                Discount = 15,
             }
         );
         data.ClientPushs.Add(

@@ -46,7 +46,8 @@ public sealed class RouletteCalendar : ICalendarContent
             Reset = true,
             CostGold = { 50, 80, 120, 180, 250 },
             CostItem = { 1, 1, 2, 2, 3 },
-            SubType = 1,
+            // Spun on its tab of the event hub, which the harbour's wheel entry opens.
+            SubType = 0,
             DevDescription =
                 "Each spin lands on a prize not yet won, and costs more than the last until the wheel is reset.",
         };

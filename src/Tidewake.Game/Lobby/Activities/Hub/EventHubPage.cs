@@ -16,6 +16,8 @@ public partial class EventHubPage : UIPage
     private const int CollectionTokenOrderId = 5;
 
     private const float TabBarX = 265;
+    private const float TabsWidth = 304;
+    private const float PanelsLeft = TabsWidth + 8;
     private const float RouletteCentreX = 540;
     private const float RouletteCentreY = 96;
     private const float RouletteBottomX = 540;
@@ -115,7 +117,7 @@ public partial class EventHubPage : UIPage
     {
         if (Activities.GetRouletteActivity() is not { IsInEvntHubPage: true } roulette)
             return;
-        var panel = Place(RoulettepanelPrefab);
+        var panel = Place(RoulettepanelPrefab, isInset: false);
         panel.InitCentrePanel(RouletteCentreX, RouletteCentreY);
         panel.InitBottomPanel(RouletteBottomX, RouletteBottomY, RouletteBottomHeight);
         panel.SceneObject.SetActive(false);
@@ -177,11 +179,17 @@ public partial class EventHubPage : UIPage
         SetToggleOn(mCollectionTokenName);
     }
 
-    private T Place<T>(T template)
+    /// <summary>A copy of a panel under the page's panels, beside the tabs unless it keeps its own insets.</summary>
+    private T Place<T>(T template, bool isInset = true)
         where T : Component
     {
         var panel = Instantiate(template, PanelRoot);
         panel.SceneObject.SetActive(false);
+        if (panel.Transform is RectTransform rect)
+        {
+            (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+            rect.SetOffsets(new Vector2(isInset ? PanelsLeft : 0, 0), Vector2.Zero);
+        }
         return panel;
     }
 

@@ -3,13 +3,16 @@ namespace Tidewake.Game.Lobby;
 public partial class UIActivityHubEnter
 {
     private Node Layout() =>
-        Row(
-                Icon(Glyph.CalendarStar, 40).Tint(Theme.Amber),
-                Column(Label("LOC_EVENT_CENTER_TITLE").Bold(), Caption().Tint(Theme.Quiet).Bind(out RemainTime)).Gap(4)
+        Column(
+                Icon(Glyph.CalendarStar, 36).Tint(Theme.Amber),
+                Caption("LOC_EVENT_CENTER_TITLE").FontSize(18).Tint(Theme.Bright),
+                Caption().FontSize(16).Tint(Theme.Amber).Bind(out RemainTime)
             )
-            .Gap(12)
-            .Pad(16, 12)
-            .Skinned(Skin.Glass)
+            .Gap(2)
+            .Pad(4)
+            .Centred()
+            .Skinned(Skin.Panel)
+            .Size(110, 108)
             .Named("EventHubEntry")
             .OnClick(OnClickEnter);
 }

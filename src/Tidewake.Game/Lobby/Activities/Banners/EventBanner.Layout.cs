@@ -1,0 +1,20 @@
+namespace Tidewake.Game.Lobby;
+
+public partial class EventBanner
+{
+    [Template(EventBannerButton.UI_EVENT_PREFAB_NAME)]
+    private Node Layout() =>
+        Cover()
+            .Fill()
+            .Add(
+                Spinner().Centred().Bind(out downloadBanner),
+                Label().Bold().Shadowed().At(Edge.BottomLeft, 16, 12).With<TweenAlpha>().Bind(out BannerText),
+                Row(Icon(Glyph.ClockOutline, 20).With<TweenAlpha>(), Caption().With<TweenAlpha>().Bind(out daysText))
+                    .Gap(4)
+                    .At(Edge.TopLeft, 12, 10)
+                    .Bind(out clock),
+                Badge("", Theme.Enemy).At(Edge.TopRight, 12, 10).With<TweenAlpha>().Bind(out DiscountText)
+            )
+            .With<TweenAlpha>()
+            .Untouchable();
+}

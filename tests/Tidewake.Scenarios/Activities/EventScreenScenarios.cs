@@ -1,0 +1,91 @@
+using Tidewake.Server.Activities;
+
+namespace Tidewake.Scenarios;
+
+public static class EventScreenScenarios
+{
+    private const string NewsAddress = "https://tidewake.example/harbour-news";
+
+    [Scenario]
+    public static void Banners_the_survey_an_advert_and_the_welcome_back_each_lead_where_they_say(Player player)
+    {
+        player.SignIn();
+        var data = PlayerDataManager.sInstance.CurrentPlayerData;
+        var lower = SceneObject.FindAll<EventBannerButton>().Single(slot => slot.isSecondPart);
+        Assert.Equal(2, lower.bannerList.Count);
+        Assert.Equal(0, lower.CurrentBannerIndex);
+        player.Picture("harbour entries");
+
+        // The lower strip turns to its second banner, whose address opens in the browser.
+        player.Wait(lower.refreshShopTime + 0.5f);
+        Assert.Equal(1, lower.CurrentBannerIndex);
+        player.Picture("second banner");
+        player.Click(lower);
+        Assert.Contains(new Uri(NewsAddress), player.OpenedAddresses);
+
+        player.Click(player.WaitFor<UISurveyEnterButton>());
+        var survey = player.WaitFor<UISurveyPanel>();
+        player.WaitUntil(() => survey.GoButton.ActiveSelf, 10, "the survey's state");
+        player.Picture("survey");
+        player.Click("SurveyGo");
+        var form = player.OpenedAddresses[^1];
+        Assert.Equal(Surveys.FormPath, form.AbsolutePath);
+        using (var web = new HttpClient(WebTrust.CreateHandler()))
+        {
+            var answers = new FormUrlEncodedContent(
+                new Dictionary<string, string>
+                {
+                    ["q0"] = "Often",
+                    ["q1"] = "Now and then",
+                    ["q2"] = "Never",
+                }
+            );
+            Assert.True(web.PostAsync(form, answers).GetAwaiter().GetResult().IsSuccessStatusCode);
+        }
+        var entry = player.WaitFor<UISurveyEnterButton>();
+        player.WaitUntil(() => entry.RedPointObj.ActiveSelf && survey.ClaimButton.ActiveSelf, 10, "the claim");
+        player.Picture("survey answered");
+
+        var (gold, silver) = (data.Gold, data.SliverNum);
+        player.Click("SurveyClaim");
+        var choice = player.WaitFor<UIMultiRewardsPanel>();
+        player.WaitUntil(() => choice.Toggles.Count == 2, 5, "the box's rewards");
+        player.Picture("choose one");
+        player.Click("ConfirmChoice");
+        Assert.Equal(-1, choice.Chosen);
+        player.Click(choice.Toggles[1].ItemToogle);
+        player.Click("ConfirmChoice");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the survey's reward");
+        player.Picture("survey reward", 1);
+        Assert.Equal((gold + 30, silver + 10_000), (data.Gold, data.SliverNum));
+        player.Click("OK");
+        player.WaitUntil(() => !entry.SceneObject.ActiveSelf, 10, "the survey's button to go");
+
+        // The day's publisher advertisement, as the harbour's pop-ups open it.
+        var isClosed = false;
+        Assert.True(AnnKorvathAdDataManager.sInstance.CheckShowAllAdsToday(() => isClosed = true));
+        var advert = UIKorvathAds.Instance;
+        player.WaitUntil(() => advert.SceneObject.ActiveInHierarchy, 5, "the advertisement");
+        Assert.Equal("-15%", advert.DiscountText.Value);
+        player.Picture("publisher advert", 1);
+        player.Click("AdvertSecond");
+        Assert.Contains(new Uri("https://tidewake.example/publisher"), player.OpenedAddresses);
+        Assert.False(isClosed);
+        Assert.False(AnnKorvathAdDataManager.sInstance.CheckShowAllAdsToday(() => isClosed = true));
+
+        // Back after a long absence: the welcome is in this captain's calendar, and pays once.
+        player.OnServer(account => account.Get<Absence>().ReturnedAt = player.Server.UtcSeconds);
+        PlayerDataManager.sInstance.AnnounceData.SendActivityConfigRequest();
+        player.WaitUntil(() => AnnounceDataManager.sInstance.GetReturnBackActivity().Count == 1, 10, "the welcome");
+        var welcome = UIRoot.Load<ReturnBackRewardPanel>(ReturnBackRewardPanel.PrefabPath)!;
+        welcome.ShowPanel(AnnounceDataManager.sInstance.GetReturnBackActivity()[0]);
+        player.Wait(0.5f);
+        player.Picture("welcome back", 1);
+        silver = data.SliverNum;
+        player.Click("ReturnBackClaim");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the welcome's reward");
+        player.WaitUntil(() => welcome == null, 10, "the welcome to close");
+        Assert.Equal(silver + 50_000, data.SliverNum);
+        player.Click("OK");
+    }
+}
