@@ -1,13 +1,17 @@
 using Tidewake.Server.Activities;
+using Tidewake.Server.Players;
 
 namespace Tidewake.Scenarios;
 
 public static class EventScreenScenarios
 {
     private const string NewsAddress = "https://tidewake.example/harbour-news";
+    private const int WheelToken = 6311;
 
     [Scenario]
-    public static void Banners_the_survey_an_advert_and_the_welcome_back_each_lead_where_they_say(Player player)
+    public static void Banners_the_survey_an_advert_the_welcome_back_and_ended_tokens_each_show_and_lead_where_they_say(
+        Player player
+    )
     {
         player.SignIn();
         var data = PlayerDataManager.sInstance.CurrentPlayerData;
@@ -87,5 +91,15 @@ public static class EventScreenScenarios
         player.WaitUntil(() => welcome == null, 10, "the welcome to close");
         Assert.Equal(silver + 50_000, data.SliverNum);
         player.Click("OK");
+
+        // Tokens still held when the wheel and the board have both ended are taken in the harbour and paid for.
+        player.OnServer(account => player.Server.Feature<Inventory>().Add(account, WheelToken, 3));
+        player.JumpClock(TimeSpan.FromDays(15));
+        var recycle = player.WaitFor<UITokenRecyclePanel>();
+        Assert.Contains(Util.ToThousand(3 * Tidewake.Server.Shops.TokenRecall.SilverEach), recycle.SliverMoney.Value);
+        Assert.Equal(0, PlayerDataManager.sInstance.ResourcePackage.GetItemNumByItemId(WheelToken));
+        player.Picture("tokens taken", 1);
+        player.Click("ConfirmTokenRecycle");
+        player.WaitUntil(() => UITokenRecyclePanel.Instance == null, 5, "the panel to close");
     }
 }

@@ -1,8 +1,8 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>
-/// Tells, as the harbour comes up, of the tokens and keys that the server took back and paid for: one line for each
-/// item, whatever number of entries the notice gave it.
+/// Tells of the tokens and keys that the server took back and paid for, as the harbour comes up and whenever a
+/// notice comes while it is up: one line for each item, whatever number of entries the notice gave it.
 /// </summary>
 public class CheckExchangeToken : MonoSingleton<CheckExchangeToken>
 {
@@ -43,6 +43,26 @@ public class CheckExchangeToken : MonoSingleton<CheckExchangeToken>
                 };
         }
         return summary;
+    }
+
+    protected override void InitOnAwake() =>
+        NetworkManager.sInstance?.RegisterOnMessageReceived<item_token_removed_notify>(OnTokensTaken);
+
+    protected override void ReleaseOnDestroy() =>
+        NetworkManager.sInstance?.UnregisterOnMessageReceived<item_token_removed_notify>(OnTokensTaken);
+
+    // The activity data keeps the notice for a harbour still to come; this one has shown it.
+    private void OnTokensTaken(item_token_removed_notify notice)
+    {
+        OnReceiveItemTokenExchangeInfo(notice);
+        Invoke(ForgetShownNotice, 0);
+    }
+
+    private void ForgetShownNotice()
+    {
+        var announce = PlayerDataManager.sInstance.AnnounceData;
+        if (announce.TokenNotify != null)
+            announce.TokenNotify = null;
     }
 
     protected override void Start()

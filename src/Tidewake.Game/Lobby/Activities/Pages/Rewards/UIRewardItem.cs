@@ -178,7 +178,7 @@ public partial class UIRewardItem : UIComponent
                     Index = (uint)reward.Index,
                 }
             );
-        cell.SetRewardBox(message, box.BoxIndex, taken, (uint)box.BoxType);
+        cell.SetRewardBox(message, box.BoxIndex, (uint)taken, (uint)box.BoxType);
         cell.SetItemAlreadyGot(taken > 0, false);
     }
 
