@@ -11,7 +11,8 @@ public sealed class RouletteTests() : PlayerTest(typeof(Roulette.Roulette), type
     {
         var (client, account) = NewPlayer();
         var wheel = Wheel;
-        Assert.True(wheel.SubType == 1 && wheel.Rewards.Count <= 20);
+        // The wheel turns on its tab of the event hub.
+        Assert.True(wheel.SubType == 0 && wheel.Rewards.Count <= 20);
         Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 10_000));
         var gold = Balance(account, MONEY_TYPE.Gold);
 
