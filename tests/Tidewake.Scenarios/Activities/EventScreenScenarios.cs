@@ -65,7 +65,8 @@ public static class EventScreenScenarios
         player.Click("OK");
         player.WaitUntil(() => !entry.SceneObject.ActiveSelf, 10, "the survey's button to go");
 
-        // The day's publisher advertisement, as the harbour's pop-ups open it.
+        // The day's publisher advertisement, as the harbour's pop-ups open it on a day that has not shown it yet.
+        SaveStore.Delete(AnnKorvathAdDataManager.mShowAdIdentify);
         var isClosed = false;
         Assert.True(AnnKorvathAdDataManager.sInstance.CheckShowAllAdsToday(() => isClosed = true));
         var advert = UIKorvathAds.Instance;

@@ -133,7 +133,8 @@ public partial class ReturnBackRewardPanel : UIComponent
         NetworkManager.sInstance?.UnregisterOnMessageReceived<active_user_data>(OnReceiveAnnounceUserData);
         SceneObject.SetActive(false);
         Destroy(SceneObject);
-        UIAdsManager.sInstance.CheckAndShowAd();
+        if (UIAdsManager.sInstance != null)
+            UIAdsManager.sInstance.CheckAndShowAd();
     }
 
     private void StopListening()
