@@ -14,6 +14,9 @@ public static class AnnouncementBoardScenarios
         player.SignIn(Account.Veteran);
         player.WaitFor("AdClose");
         player.Click("AdClose");
+        // The publisher's advertisement of the day follows; its address opens in the browser and ends the chain there.
+        player.WaitFor("From the Publisher");
+        player.Click("AdvertSecond");
 
         // The calendar's late notice begins half a minute after noon, and the marquee tells of it.
         player.JumpClock(TimeSpan.FromSeconds(40));
