@@ -79,6 +79,17 @@ public class LeaderboardRowTests : DataTest
         server.Sort(RankItemData.SortSocreByDesc);
         Assert.Equal([1, 2, 3], server.Select(row => row.Ranking));
     }
+
+    [Fact]
+    public void A_board_counts_the_rows_that_fill_its_view_by_the_row_s_height_and_one_more()
+    {
+        var board = UIRoot.Create<UILadderRank>();
+        RunFor(0.1f);
+        var list = board.RankList;
+        var (view, row) = (list.Scroll.RectTransform.Size.Y, list.DefaultItem.RectTransform.Size.Y);
+        Assert.True(view > 0 && row > 0, $"view {view}, row {row}");
+        Assert.Equal((int)MathF.Ceiling(view / row) + 1, list.VisibleItemCount);
+    }
 }
 
 public class EventRankOwnRowTests

@@ -59,8 +59,9 @@ public class UIRankList : ListView<UIRankItem, RankItemData>
     {
         if (mInited || DefaultItem == null)
             return;
-        var rowHeight = Math.Max(1, DefaultItem.RectTransform.Size.Y + Spacing.Y);
-        var height = Scroll.Viewport.Size.Y;
+        // By the row's own height, the gap between rows left out.
+        var rowHeight = Math.Max(1, DefaultItem.RectTransform.Size.Y);
+        var height = Scroll.RectTransform.Size.Y;
         if (height <= 0)
             return;
         mInited = true;
