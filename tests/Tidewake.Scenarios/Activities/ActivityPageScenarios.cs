@@ -68,6 +68,11 @@ public static class ActivityPageScenarios
             player.Click("UICommonMessageBox.ConfirmButton");
             player.WaitUntil(() => TaskLinePage.GetRewardButton.SceneObject.ActiveSelf, 5, "the task finished");
             player.Picture("task line finished", 1);
+            player.Click("ClaimTask");
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the task's reward");
+            player.Press(Key.Escape);
+            player.WaitUntil(() => TaskLinePage.SelectedNode?.Index == 1, 5, "the next task");
+            player.Picture("next task", 1);
         }
         ClickTag(player, "Share the Harbour");
         player.Click("Share");

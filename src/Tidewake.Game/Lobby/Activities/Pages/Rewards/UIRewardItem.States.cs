@@ -213,14 +213,8 @@ public partial class UIRewardItem
 
     private void SetWinAmountAchievedInfo()
     {
-        if (multiBoxGroup == null || mRewardItem_MultiBoxPool == null)
-            return;
-        var shown = mRewardItem_MultiBoxPool.AllocatedObjects;
-        for (var i = 0; i < shown.Count && i < multiBoxGroup.BoxList.Count; i++)
-        {
-            var box = multiBoxGroup.BoxList[i];
-            ShowChoiceBox(shown[i], box, (int)GetMultBoxRewardAchieveIndex(box.BoxIndex));
-        }
+        foreach (var cell in mRewardItem_MultiBoxPool?.AllocatedObjects ?? [])
+            cell.RefreshGetedState(GetMultBoxRewardAchieveIndex(cell.MarkId));
     }
 
     private void SetTrainingPlanAchiveInfo()

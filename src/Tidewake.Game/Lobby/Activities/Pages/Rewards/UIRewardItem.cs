@@ -157,29 +157,25 @@ public partial class UIRewardItem : UIComponent
         foreach (var box in config?.BoxList ?? [])
         {
             var cell = MultiBoxPool.Allocate(mGridParent);
-            ShowChoiceBox(cell, box, (int)GetMultBoxRewardAchieveIndex(box.BoxIndex));
+            if (Kind == (int)ACTIVE_TYPE.WinAmount)
+            {
+                cell.CurPanel = UIAnnouncement.sInstance?.AnnouncePrefab;
+                cell.HideCurPanelWhenClickMulti = true;
+            }
+            cell.SetRewardMultiBox(box, box.BoxIndex, GetMultBoxRewardAchieveIndex(box.BoxIndex), (uint)box.BoxType);
+            cell.SetOnlyDisplay(true);
         }
     }
 
-    // A box shows its chosen reward once one is taken, else its one reward or the choice mark.
-    public static void ShowChoiceBox(UIMultipleRewardItem cell, ActivityConfigMultipleSelectBox box, int taken)
+    // The choose-one panel walks the step's boxes, hiding the board meanwhile, and sends the claim itself.
+    private void ChooseWinAmountRewards()
     {
-        var message = new multiple_select_box { BoxIndex = (uint)box.BoxIndex, BoxType = (uint)box.BoxType };
-        foreach (var reward in box.RewardList)
-            message.Rewards.Add(
-                new multiple_select_box_reward
-                {
-                    MoneyType = (uint)reward.MoneyType,
-                    MoneyValue = (uint)reward.MoneyValue,
-                    ItemId = (uint)reward.ItemId,
-                    ItemType = (uint)reward.ItemType,
-                    ItemAmount = (uint)reward.ItemAmount,
-                    RewardId = (uint)reward.RewardId,
-                    Index = (uint)reward.Index,
-                }
-            );
-        cell.SetRewardBox(message, box.BoxIndex, (uint)taken, (uint)box.BoxType);
-        cell.SetItemAlreadyGot(taken > 0, false);
+        if (multiBoxGroup == null)
+            return;
+        UIMultiRewardsPanel
+            .Create()
+            .HideBeforePanel(UIAnnouncement.sInstance?.AnnouncePrefab)
+            .GetRewardsFromServer((uint)ActivityId, Kind, mIndex, multiBoxGroup, null);
     }
 
     private void AddTrainingPlanRewards()

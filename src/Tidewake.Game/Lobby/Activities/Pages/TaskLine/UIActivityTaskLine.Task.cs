@@ -105,7 +105,10 @@ public partial class UIActivityTaskLine
                 && j < mTaskLineInfo.RewardGroup[k].BoxIdxs.Count
             )
                 chosen = (int)mTaskLineInfo.RewardGroup[k].BoxIdxs[j].RewardIndex;
-            UIRewardItem.ShowChoiceBox(cell, task.BoxGroup.BoxList[j], chosen);
+            cell.CurPanel = UIAnnouncement.sInstance?.AnnouncePrefab;
+            cell.HideCurPanelWhenClickMulti = true;
+            cell.SetRewardMultiBox(task.BoxGroup.BoxList[j], 0, (uint)chosen, 0);
+            cell.SetOnlyDisplay(true);
         }
     }
 
@@ -166,6 +169,13 @@ public partial class UIActivityTaskLine
         ChooseTaskRewards(task, mSelectTaskItem.Index);
         AnalyticsManager.AnnouceTagAndBtnClicks("LOC_ACCEPT", "Btn", mConfig.ActivityId);
     }
+
+    // The choose-one panel walks the task's boxes, hiding the board meanwhile, and sends the claim itself.
+    private void ChooseTaskRewards(ActivityConfigTaskLineInfo task, int index) =>
+        UIMultiRewardsPanel
+            .Create()
+            .HideBeforePanel(UIAnnouncement.sInstance?.AnnouncePrefab)
+            .GetRewardsFromServer((uint)mConfig!.ActivityId, mConfig.ActivityType, index, task.BoxGroup, null);
 
     public void OnClickCompleteButton()
     {
