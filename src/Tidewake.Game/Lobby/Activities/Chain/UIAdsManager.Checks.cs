@@ -2,14 +2,16 @@ using System.Globalization;
 
 namespace Tidewake.Game.Lobby;
 
-// The checks of the chain that open one window each: the channel reward, the login advertisement, the publisher's
-// advertisements, the daily board and the daily coffer. Each answers whether it opened something.
+// The checks of the chain that open one window each: the channel reward, the returning captain's reward, the login
+// advertisement, the publisher's advertisements, the daily board and the daily coffer. Each answers whether it opened
+// something.
 public partial class UIAdsManager
 {
     internal const string AnnouncementKey = "_Annoucement";
     internal const string CofferKey = "_Coffer";
     private const string DayFormat = "yyyyMMdd";
     private const int ChannelRewardType = 35;
+    private const int ReturnBackType = 44;
     private const int LimitPurchasePage = 8;
     private const int ShipPage = 14;
     private const int AdsSystem = 7;
@@ -55,6 +57,35 @@ public partial class UIAdsManager
             return false;
         rewardPanel.Transform.SetParent(Transform, keepWorldPose: false);
         rewardPanel.ShowPanel(found);
+        return true;
+    }
+
+    /// <summary>The returning captain's reward; a panel that has settled its claim is gone, and nothing opens.</summary>
+    public bool CheckReturnBack()
+    {
+        if (!IsReached(SystemUnlockType.ReturnBack))
+            return false;
+        var activities = Activities.GetReturnBackActivity();
+        if (activities.Count == 0)
+        {
+            Log.Info("no return back activity");
+            return false;
+        }
+        var header = activities[0].BaseConfig;
+        if (header.ActivityId < 0)
+        {
+            Log.Info("return back activity not found");
+            return false;
+        }
+        if (Player.AnnounceData.GetActiveUsrInfo(header.ActivityId, ReturnBackType) != null)
+        {
+            Log.Info("return back activity got reward");
+            return false;
+        }
+        if (returnRewardPanel == null)
+            return false;
+        returnRewardPanel.Transform.SetParent(Transform, keepWorldPose: false);
+        returnRewardPanel.ShowPanel(activities[0]);
         return true;
     }
 

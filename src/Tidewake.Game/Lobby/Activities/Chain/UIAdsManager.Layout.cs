@@ -11,6 +11,7 @@ public partial class UIAdsManager
     private Node Layout() =>
         Hud(
             Prototype<UIAdPage>().Bind(out AdPagePrefab),
-            Embed<AttributionConversionRewardPanel>().Bind(out rewardPanel).Hidden()
+            Embed<AttributionConversionRewardPanel>().Bind(out rewardPanel).Hidden(),
+            Embed<ReturnBackRewardPanel>().Bind(out returnRewardPanel).Hidden()
         );
 }

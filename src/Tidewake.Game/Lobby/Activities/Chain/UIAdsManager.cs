@@ -12,6 +12,9 @@ public partial class UIAdsManager : MonoSingleton<UIAdsManager>
     /// <summary>The welcome reward of an install that came through a marketing channel.</summary>
     public AttributionConversionRewardPanel rewardPanel = null!;
 
+    /// <summary>The reward of a captain back after a long absence; it goes once its claim is settled.</summary>
+    public ReturnBackRewardPanel returnRewardPanel = null!;
+
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
     public void CheckAndShowAd()

@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class UIAdsManager
-{
-    public bool CheckReturnBack() => false;
-}
