@@ -8,8 +8,10 @@ public partial class UITopBar
     // Beside the ship's panel, over the hills behind the harbour.
     private const float LimitedEntriesRight = 382;
     private const float LimitedEntriesTop = 28;
-    private const float BannersLeft = 150;
-    private const float BannersTop = 348;
+
+    // Over the sky beside the left column's cards, clear of the black market's card below them.
+    private const float BannersLeft = 690;
+    private const float BannersTop = 18;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
 
