@@ -94,6 +94,15 @@ public static class ActivityClockScenarios
         {
             player.Wait(1);
             AnswerTheLeague(player);
+            // A day turned by the clock brings the publisher's advertisement of the new day, and a season's
+            // turn its ranked pop-up.
+            for (var shut = 0; shut < 3; shut++, player.Wait(1))
+                if (player.Sees("AdvertClose"))
+                    player.Click("AdvertClose");
+                else if (player.Sees(Loc.Text("LOC_LADDER_INHERIT_TITLE")))
+                    player.Click(Loc.Text("LOC_OK"));
+                else
+                    break;
             player.Click(buttons.ModeButton);
             var opened = player.WaitFor<UIJoinBattleBox>();
             player.Wait(1);

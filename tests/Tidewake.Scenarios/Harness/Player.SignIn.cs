@@ -48,7 +48,7 @@ public sealed partial class Player
     public bool KeepsHarbourPopUpsAway { get; set; } = true;
 
     private long mOffersKeptAwayFor;
-    private (long User, string Day) mPopUpsKeptAwayFor;
+    private (long User, string Day, int DeviceDay) mPopUpsKeptAwayFor;
 
     // Empty records of what was shown keep the chain from opening it, before the harbour's first run of it;
     // checked every frame, since a scenario may reach the harbour by any way in, or jump to another day.
@@ -69,10 +69,11 @@ public sealed partial class Player
 
     private void KeepHarbourPopUpsAway(long user)
     {
-        var day = UIAdsManager.Today;
-        if (mPopUpsKeptAwayFor == (user, day))
+        // The login advertisement counts the device's days, the rest the server's, which turn at other moments.
+        var (day, deviceDay) = (UIAdsManager.Today, Clock.Now.DayOfYear);
+        if (mPopUpsKeptAwayFor == (user, day, deviceDay))
             return;
-        mPopUpsKeptAwayFor = (user, day);
+        mPopUpsKeptAwayFor = (user, day, deviceDay);
         SaveStore.Save(day, UIAdsManager.DailyKey(UIAdsManager.AnnouncementKey));
         SaveStore.Save(day, UIAdsManager.DailyKey(UIAdsManager.CofferKey));
         SaveStore.Save(AnnKorvathAdDataManager.mTodayDateStr, AnnKorvathAdDataManager.mShowAdIdentify);
@@ -84,7 +85,7 @@ public sealed partial class Player
         var record = SaveStore.Exists(ads.SaveIdentifier)
             ? SaveStore.TryLoad<AdvertiseLocalDataManager>(ads.SaveIdentifier) ?? new()
             : new AdvertiseLocalDataManager();
-        record.LastDayOfYear = Clock.Now.DayOfYear;
+        record.LastDayOfYear = deviceDay;
         SaveStore.Save(record, ads.SaveIdentifier);
         ads.LoadData();
     }

@@ -111,6 +111,8 @@ public sealed partial class Player : IDisposable
         Settle();
         mClock.Advance(span);
         Settle();
+        // A new day's pop-ups are found seen before the frame that may open them.
+        KeepTriggeredOffersAway();
         // A frame at the new time takes the replies to what woke, the heartbeat's among them, before the clock
         // moves on: else the heartbeat, due again at once, would count the whole span as a reply's wait.
         RunFrame();
