@@ -9,8 +9,7 @@ public partial class UITopBar
     private const float LimitedEntriesRight = 382;
     private const float LimitedEntriesTop = 28;
 
-    // Beside the left column's cards, clear of the black market's card and of the invitation hint above.
-    private const float BannersLeft = 615;
+    private const float BannersLeft = 150;
     private const float BannersTop = 348;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
