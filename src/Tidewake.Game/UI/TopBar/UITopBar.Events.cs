@@ -9,8 +9,10 @@ public partial class UITopBar
     private const float LimitedEntriesRight = 382;
     private const float LimitedEntriesTop = 28;
 
-    private const float BannersLeft = 150;
-    private const float BannersTop = 348;
+    // Over the town, between the team strip and the ship's panel: clear of the left column's cards, the strip's
+    // filter, the invitation hint and the water that turns the view.
+    private const float BannersLeft = 1110;
+    private const float BannersTop = 213;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
 
