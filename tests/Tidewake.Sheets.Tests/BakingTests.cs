@@ -43,6 +43,8 @@ public sealed class BakingTests : IDisposable
         "ID,EN;LOC_A,A 5\" gun;LOC_B,Next",
         "(2): error : Sheet :l_common A quote is not closed"
     )]
+    [InlineData("text/DE/l_common/a", "ID,DE;LOC_X,Eins", "DE translates LOC_X, which has no English text")]
+    [InlineData("text/DE/l_common/a", "ID,DE,EN;LOC_X,Eins,One", "Unknown column: EN")]
     public void A_faulty_sheet_stops_the_build_with_its_place_and_cause(string file, string lines, string error)
     {
         Write(file, lines);
@@ -121,6 +123,24 @@ public sealed class BakingTests : IDisposable
 
         Assert.Equal(["Feuer", "Sink"], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.DE).Values);
         Assert.Equal(["Fire\nnow", "Sink"], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.TR).Values);
+    }
+
+    [Fact]
+    public void A_language_folder_gives_its_texts_to_the_English_keys()
+    {
+        Write("text/l_task/a", @"ID,EN;LOC_A,Fire\nnow;LOC_B,Sink");
+        Write("text/TR/l_task/a", @"ID,TR,#note;LOC_B,Batır,checked");
+        Write("text/TR/l_task/b", @"ID,TR;LOC_A,Ateş\net");
+        var design = new Design(new MemoryStream(Bake()));
+
+        Assert.Equal(["Ateş\net", "Batır"], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.TR).Values);
+        Assert.Equal(["Fire\nnow", "Sink"], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.DE).Values);
+
+        Write("text/TR/l_task/c", @"ID,TR;LOC_B,Batırın");
+        Assert.Contains(
+            "Repeated TR text of LOC_B, first given in",
+            Assert.Single(DesignDraft.Build(folder, []).Errors)
+        );
     }
 
     [Fact]

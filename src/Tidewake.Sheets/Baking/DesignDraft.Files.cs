@@ -15,13 +15,16 @@ public sealed partial class DesignDraft
     public void AddText(LOC_TYPE sheet, string key, string english) =>
         AddText(mTexts[sheet.ToString()], mExpansion, key, _ => english);
 
-    // A sheet is "<sheet>.csv" followed by the fragments in "<sheet>/", in order of name.
+    // A sheet is "<sheet>.csv" followed by the fragments in "<sheet>/", in order of name. A folder named after a
+    // language holds translations, and is read after every English text is known.
     private void ReadFolder<T>(string folder, Dictionary<string, T> sheets, Action<string, ExcelDataSheet, T> read)
     {
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.csv", SearchOption.AllDirectories) : [];
         foreach (string file in files.Order(StringComparer.Ordinal))
         {
             string name = Path.GetRelativePath(folder, file).Split('/', '\\', '.')[0];
+            if (TranslatedLanguage(name) is not null)
+                continue;
             if (!sheets.TryGetValue(name, out var target))
             {
                 Fail(new RowOrigin(file), $"There is no sheet named {name}");
@@ -80,6 +83,51 @@ public sealed partial class DesignDraft
             );
         }
     }
+
+    // "text/<language>/<sheet>/<feature>.csv", headed "ID,<language>": one language's texts of the sheet's keys.
+    private void ReadTranslations(string textFolder)
+    {
+        if (!Directory.Exists(textFolder))
+            return;
+        foreach (string languageFolder in Directory.GetDirectories(textFolder).Order(StringComparer.Ordinal))
+        {
+            if (TranslatedLanguage(Path.GetFileName(languageFolder)) is not E_LANGUAGE language)
+                continue;
+            ReadFolder(languageFolder, mTexts, (file, sheet, texts) => ReadTranslation(file, sheet, texts, language));
+        }
+    }
+
+    private void ReadTranslation(string file, ExcelDataSheet sheet, TextDraft texts, E_LANGUAGE language)
+    {
+        if (
+            !CheckHeaders(
+                file,
+                sheet,
+                known: [TextIdColumn, language.ToString()],
+                required: [TextIdColumn, language.ToString()]
+            )
+        )
+            return;
+        foreach (var record in sheet.Records.Where(record => !record[TextIdColumn].IsEmpty()))
+        {
+            var origin = new RowOrigin(file, record.LineIndex);
+            string key = record[TextIdColumn].ToString();
+            if (!texts.Origins.ContainsKey(key))
+                Fail(origin, $"Sheet :{texts.Name} {language} translates {key}, which has no English text");
+            else if (
+                texts.Translate(origin, key, language, CellOrEmpty(sheet, record, language.ToString())) is { } first
+            )
+                Fail(origin, $"Sheet :{texts.Name} Repeated {language} text of {key}, first given in {first}");
+        }
+    }
+
+    private static E_LANGUAGE? TranslatedLanguage(string folderName) =>
+        Enum.TryParse<E_LANGUAGE>(folderName, out var language)
+        && language is not E_LANGUAGE.EN
+        && LocalizationExcelData.Languages.Contains(language)
+        && folderName == language.ToString()
+            ? language
+            : null;
 
     private void AddText(TextDraft texts, RowOrigin origin, string key, Func<E_LANGUAGE, string> textIn)
     {

@@ -31,6 +31,7 @@ public sealed partial class DesignDraft : IDesignRows
         var design = new DesignDraft(contentFolder);
         design.ReadFolder(Path.Combine(contentFolder, "design"), design.mTables, design.ReadRows);
         design.ReadFolder(Path.Combine(contentFolder, "text"), design.mTexts, design.ReadTexts);
+        design.ReadTranslations(Path.Combine(contentFolder, "text"));
 
         // Rows lost to a bad cell would only come back as a flood of dangling ids.
         if (design.mErrors.Count > 0)

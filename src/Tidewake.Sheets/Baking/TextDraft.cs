@@ -1,30 +1,50 @@
 namespace Tidewake.Sheets;
 
-/// <summary>A text sheet gathered from its fragments. A language that lacks a text gets the English one.</summary>
-internal sealed class TextDraft
+/// <summary>A text sheet gathered from its fragments and their translations. A language that lacks a text gets the
+/// English one.</summary>
+internal sealed class TextDraft(string name)
 {
-    private readonly ExcelDataSheet mSheet;
+    private readonly Dictionary<string, string[]> mTexts = [];
+    private readonly Dictionary<(string Key, E_LANGUAGE Language), RowOrigin> mTranslations = [];
 
-    public TextDraft(string name)
-    {
-        mSheet = new ExcelDataSheet { Name = name };
-        mSheet.SetHeaders(
-            LocalizationExcelData
-                .Languages.Select(language => language.ToString())
-                .Prepend(LocalizationExcelData.KeyColumn)
-        );
-    }
+    public string Name => name;
 
-    public string Name => mSheet.Name;
+    /// <summary>Where each key's English text was given.</summary>
     public Dictionary<string, RowOrigin> Origins { get; } = [];
 
     public void Add(RowOrigin origin, string key, Func<E_LANGUAGE, string> textIn)
     {
         Origins.Add(key, origin);
-        string english = textIn(E_LANGUAGE.EN);
-        var texts = LocalizationExcelData.Languages.Select(textIn).Select(text => text.Length > 0 ? text : english);
-        mSheet.AddRecord(origin.Line, [key, .. texts]);
+        mTexts.Add(key, [.. LocalizationExcelData.Languages.Select(textIn)]);
     }
 
-    public LocalizationExcelData Import() => (LocalizationExcelData)mSheet.ConvertToExcelMeta()!;
+    /// <summary>Gives a key its text in one language; says where that language's text was first given, if it was.</summary>
+    public RowOrigin? Translate(RowOrigin origin, string key, E_LANGUAGE language, string text)
+    {
+        if (!mTranslations.TryAdd((key, language), origin))
+            return mTranslations[(key, language)];
+        mTexts[key][(int)language] = text;
+        return null;
+    }
+
+    /// <summary>The key's text as its files give it in a language, empty where they give none.</summary>
+    public string TextOf(string key, E_LANGUAGE language) => mTexts[key][(int)language];
+
+    public IEnumerable<string> Keys => mTexts.Keys;
+
+    public LocalizationExcelData Import()
+    {
+        var sheet = new ExcelDataSheet { Name = name };
+        sheet.SetHeaders(
+            LocalizationExcelData
+                .Languages.Select(language => language.ToString())
+                .Prepend(LocalizationExcelData.KeyColumn)
+        );
+        foreach (var (key, texts) in mTexts)
+        {
+            string english = texts[(int)E_LANGUAGE.EN];
+            sheet.AddRecord(Origins[key].Line, [key, .. texts.Select(text => text.Length > 0 ? text : english)]);
+        }
+        return (LocalizationExcelData)sheet.ConvertToExcelMeta()!;
+    }
 }
