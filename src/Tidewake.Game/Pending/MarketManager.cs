@@ -1,6 +1,0 @@
-namespace Tidewake.Game.Lobby;
-
-public partial class MarketManager
-{
-    public const string CHANNEL_ID_STR = "android";
-}
