@@ -9,6 +9,15 @@ var show = new Option<string?>("--show") { Description = "Play in a window and s
 var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "1280x720" };
 var log = new Option<bool>("--log") { Description = "Print the game's whole log" };
 var isLong = new Option<bool>("--long") { Description = "Play the long form of a scenario that has one" };
+var language = new Option<string?>("--language")
+{
+    Description = "Play on a device that speaks this language: EN, CHS, CHT, KOR, JP, RU, DE, ES, FR, IT, PTBR or TR",
+};
+language.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string?>() is { } given && !DeviceLanguage.IsOne(given))
+        result.AddError($"\"{given}\" is none of the game's languages that a device can speak.");
+});
 var play = new Option<string?>("--play")
 {
     Description = "Play exactly this scenario here, with this data folder",
@@ -34,6 +43,7 @@ var command = new RootCommand("Plays the game as a person does.")
     size,
     log,
     isLong,
+    language,
     play,
     server,
     cache,
@@ -46,7 +56,8 @@ command.SetAction(given =>
         given.GetValue(log),
         given.GetValue(isLong),
         given.GetValue(server) is { } address ? new Uri(address) : null,
-        given.GetValue(cache)
+        given.GetValue(cache),
+        given.GetValue(language) is { } spoken ? DeviceLanguage.Parse(spoken) : null
     );
     return given.GetValue(play) is { } dataFolder
         ? ScenarioProcess.Play(Scenario.Named(given.GetRequiredValue(name)), dataFolder, options)

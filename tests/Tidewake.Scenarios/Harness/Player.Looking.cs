@@ -14,8 +14,12 @@ public sealed partial class Player
     public IEnumerable<string> Texts() => ShownLabels().Select(Plain).Where(text => text.Length > 0);
 
     /// <summary>Whether a visible label holds the text, or the target is visible.</summary>
-    public bool Sees(string target) =>
-        Texts().Any(text => text.Contains(target, StringComparison.OrdinalIgnoreCase)) || Candidates(target).Any();
+    public bool Sees(string target)
+    {
+        var sayings = SayingsOf(target);
+        return Texts().Any(text => sayings.Any(said => text.Contains(said, StringComparison.OrdinalIgnoreCase)))
+            || Candidates(target).Any();
+    }
 
     public void WaitFor(string target, float seconds = 20) => WaitUntil(() => Sees(target), seconds, $"\"{target}\"");
 
@@ -72,14 +76,17 @@ public sealed partial class Player
             && rect.ScreenRect.Overlaps(new Rect(Vector2.Zero, Screen.Size));
     }
 
-    private static IEnumerable<RectTransform> Candidates(string target) =>
-        ShownLabels()
-            .Where(label => Plain(label).Equals(target, StringComparison.OrdinalIgnoreCase))
+    private IEnumerable<RectTransform> Candidates(string target)
+    {
+        var sayings = SayingsOf(target);
+        return ShownLabels()
+            .Where(label => sayings.Contains(Plain(label), StringComparer.OrdinalIgnoreCase))
             .Select(label => label.Transform)
             .Concat(BoundTo(target))
             .Concat(SceneObject.FindAll<RectTransform>().Where(rect => rect.Name == target))
             .Where(IsShown)
             .Cast<RectTransform>();
+    }
 
     private static IEnumerable<Transform> BoundTo(string target)
     {

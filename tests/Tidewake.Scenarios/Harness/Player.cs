@@ -35,7 +35,7 @@ public sealed partial class Player : IDisposable
         Screen.Resize(options.Width, options.Height);
         if (options.PictureFolder != null)
             mWindow = new GameWindow(scenario.Name, options.Width, options.Height);
-        Application.SystemLanguage = "en";
+        Application.SystemLanguage = DeviceLanguage.TagOf(options.Language);
         WebAddress.Opener = OpenedAddresses.Add;
         Graphics.DrawsFrames = false;
         SharedRandom.Seed(1);

@@ -3,13 +3,15 @@ namespace Tidewake.Scenarios;
 /// <param name="PictureFolder">Null for a run without a window.</param>
 /// <param name="Server">The server of another process to play on, or null for one of the player's own.</param>
 /// <param name="Cache">The cache folder that the games of one run share, or null for each its own.</param>
+/// <param name="Language">The language that the device speaks on a first start, or null for English.</param>
 internal sealed record RunOptions(
     string? PictureFolder,
     string Size,
     bool PrintsLog,
     bool IsLong,
     Uri? Server = null,
-    string? Cache = null
+    string? Cache = null,
+    E_LANGUAGE? Language = null
 )
 {
     public int Width => int.Parse(Size.Split('x')[0]);
@@ -23,5 +25,6 @@ internal sealed record RunOptions(
             .. PrintsLog ? new[] { "--log" } : [],
             .. IsLong ? new[] { "--long" } : [],
             .. Cache == null ? [] : new[] { "--cache", Cache },
+            .. Language == null ? [] : new[] { "--language", Language.ToString()! },
         ];
 }
