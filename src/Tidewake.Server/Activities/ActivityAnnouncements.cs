@@ -16,11 +16,11 @@ public sealed class ActivityAnnouncements(GameServer server) : Feature(server)
 
     private static readonly string[] sFeats =
     [
-        "{0} sank four ships in a single battle!",
-        "{0} held the last capture point alone until the clock ran out!",
-        "{0} shot down twelve planes in one battle!",
-        "{0} won ten battles in a row!",
-        "{0} brought a burning battleship home with a sliver of its hull left!",
+        "LOC_SV_0_SANK_FOUR_SHIPS_IN_A",
+        "LOC_SV_0_HELD_THE_LAST_CAPTURE_POINT",
+        "LOC_SV_0_SHOT_DOWN_TWELVE_PLANES_IN",
+        "LOC_SV_0_WON_TEN_BATTLES_IN_A",
+        "LOC_SV_0_BROUGHT_A_BURNING_BATTLESHIP_HOME",
     ];
 
     private readonly Random mDice = new(9);
@@ -43,7 +43,7 @@ public sealed class ActivityAnnouncements(GameServer server) : Feature(server)
             .ToList();
         mLookedAt = now;
         foreach (var header in begun)
-            Announce($"{header.Title} has begun! Find it on the announcement board.");
+            Announce(TextBook.Of(Design).Format("LOC_SV_ACTIVITY_BEGUN", E_LANGUAGE.EN, header.Title));
         if (now < mNextFeatAt)
             return;
         mNextFeatAt = now + (uint)mDice.Next(LeastSecondsBetweenFeats, MostSecondsBetweenFeats);
@@ -52,7 +52,7 @@ public sealed class ActivityAnnouncements(GameServer server) : Feature(server)
         if (onWatch.Count > 0)
         {
             var captain = onWatch[mDice.Next(onWatch.Count)];
-            Announce(string.Format(sFeats[mDice.Next(sFeats.Length)], captain.Name));
+            Announce(TextBook.Of(Design).Format(sFeats[mDice.Next(sFeats.Length)], E_LANGUAGE.EN, captain.Name));
         }
     }
 

@@ -1,4 +1,5 @@
 using Google.Protobuf;
+using Tidewake.Server.Players;
 
 namespace Tidewake.Server.Activities;
 
@@ -73,6 +74,8 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
 
     internal Calendar Finish()
     {
+        var texts = TextBook.Of(design);
+        TextKeys.Rewrite(Data, key => texts.Get(key));
         var hidden = new HashSet<uint>(mRevealedAt.Keys);
         var settled = Data.Clone();
         CalendarRecords.RemoveWhere(settled, header => hidden.Contains(header.ActiveId));

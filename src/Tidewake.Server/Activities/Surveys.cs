@@ -2,6 +2,7 @@ using System.Buffers.Text;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Tidewake.Server.Players;
 using static Client.active_reward_rsp.Types;
 
 namespace Tidewake.Server.Activities;
@@ -18,11 +19,11 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
 
     private static readonly string[] sQuestions =
     [
-        "How often do you sail the new modes?",
-        "Are the daily windows at good hours for you?",
-        "Would you sail them in a team of friends?",
+        "LOC_SV_HOW_OFTEN_DO_YOU_SAIL_THE",
+        "LOC_SV_ARE_THE_DAILY_WINDOWS_AT_GOOD",
+        "LOC_SV_WOULD_YOU_SAIL_THEM_IN_A",
     ];
-    private static readonly string[] sAnswers = ["Often", "Now and then", "Never"];
+    private static readonly string[] sAnswers = ["LOC_SV_OFTEN", "LOC_SV_NOW_AND_THEN", "LOC_SV_NEVER"];
 
     public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.Survey;
 
@@ -75,7 +76,7 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
             account?.Find<Role>() is not { Exists: true }
             || survey?.Data?.Items.FirstOrDefault(entry => entry.SurveyId == item) is not { } asked
         )
-            return Page("This survey is over.", "", call.Request.QueryString.Value ?? "", []);
+            return Page("LOC_SV_THIS_SURVEY_IS_OVER", "", call.Request.QueryString.Value ?? "", []);
         var record = Use<Activities>().ProgressOf(account).Get((uint)ACTIVE_TYPE.Survey, survey.BaseInfo.ActiveId);
         var state = StateIn(record, item);
         if (!HttpMethods.IsPost(call.Request.Method))
@@ -88,14 +89,19 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
             return Page(asked.Title, asked.Content, call.Request.QueryString.Value ?? "", sQuestions);
         }
         if (!sQuestions.Select((_, i) => call[$"q{i}"]).All(sAnswers.Contains))
-            return Page(asked.Title, "Please answer every question.", call.Request.QueryString.Value ?? "", sQuestions);
+            return Page(
+                asked.Title,
+                "LOC_SV_PLEASE_ANSWER_EVERY_QUESTION",
+                call.Request.QueryString.Value ?? "",
+                sQuestions
+            );
 
         if (state.SurveyState < (uint)SurveyState.Finished)
         {
             state.SurveyState = (uint)SurveyState.Finished;
             Push(account, StatesOf(account, survey.BaseInfo.ActiveId));
         }
-        return Page("Thank you, captain.", "Your reward waits in the harbour.", "", []);
+        return Page("LOC_SV_THANK_YOU_CAPTAIN", "LOC_SV_YOUR_REWARD_WAITS_IN_THE_HARBOUR", "", []);
     }
 
     private user_survey_state_rsp StatesOf(Account account, uint activityId)
@@ -146,21 +152,26 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
         }
     }
 
-    private static IResult Page(string title, string text, string query, string[] questions)
+    // A title or text is a key of the server's texts, or a text that the activity's configuration gives as it stands.
+    private IResult Page(string title, string text, string query, string[] questions)
     {
-        var page = new StringBuilder("<!doctype html><meta charset=\"utf-8\"><title>Survey</title>");
-        page.Append($"<h1>{WebUtility.HtmlEncode(title)}</h1><p>{WebUtility.HtmlEncode(text)}</p>");
+        var words = TextBook.Of(Design);
+        string Say(string key) => WebUtility.HtmlEncode(TextKeys.IsKey(key) ? words.Get(key) : key);
+        var page = new StringBuilder($"<!doctype html><meta charset=\"utf-8\"><title>{Say("LOC_SV_SURVEY")}</title>");
+        page.Append($"<h1>{Say(title)}</h1><p>{Say(text)}</p>");
         if (questions.Length > 0)
         {
             page.Append($"<form method=\"post\" action=\"{FormPath}{WebUtility.HtmlEncode(query)}\">");
             foreach (var (i, question) in questions.Index())
             {
-                page.Append($"<fieldset><legend>{WebUtility.HtmlEncode(question)}</legend>");
+                page.Append($"<fieldset><legend>{Say(question)}</legend>");
                 foreach (var answer in sAnswers)
-                    page.Append($"<label><input type=\"radio\" name=\"q{i}\" value=\"{answer}\"> {answer}</label> ");
+                    page.Append(
+                        $"<label><input type=\"radio\" name=\"q{i}\" value=\"{answer}\"> {Say(answer)}</label> "
+                    );
                 page.Append("</fieldset>");
             }
-            page.Append("<button>Send</button></form>");
+            page.Append($"<button>{Say("LOC_SV_SEND")}</button></form>");
         }
         return Results.Content(page.ToString(), "text/html; charset=utf-8");
     }

@@ -1,3 +1,5 @@
+using Tidewake.Server.Players;
+
 namespace Tidewake.Server.Fleets;
 
 /// <summary>
@@ -12,12 +14,12 @@ public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
 
     private static readonly string[] sLines =
     [
-        "Good hunting today, everyone.",
-        "Who is up for a few battles tonight? <e5>",
-        "Donated some oil for the next level.",
-        "Nice work in the last battle! <e12>",
-        "Remember the challenge tasks this season.",
-        "Fair winds, captains. <e3>",
+        "LOC_SV_GOOD_HUNTING_TODAY_EVERYONE",
+        "LOC_SV_WHO_IS_UP_FOR_A_FEW",
+        "LOC_SV_DONATED_SOME_OIL_FOR_THE_NEXT",
+        "LOC_SV_NICE_WORK_IN_THE_LAST_BATTLE",
+        "LOC_SV_REMEMBER_THE_CHALLENGE_TASKS_THIS_SEASON",
+        "LOC_SV_FAIR_WINDS_CAPTAINS_E3",
     ];
 
     private uint mLastActing;
@@ -51,8 +53,9 @@ public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
         var changed = deed switch
         {
             0 => Donate(fleet, captain),
-            1 => Use<FleetBoards>().Write(fleet, who, sLines[(int)(Server.UtcSeconds / 7 % sLines.Length)], 0).Code
-                == FLEET_RESPOND_CODE.Ok,
+            1 => Use<FleetBoards>()
+                .Write(fleet, who, TextBook.Of(Design).Get(sLines[(int)(Server.UtcSeconds / 7 % sLines.Length)]), 0)
+                .Code == FLEET_RESPOND_CODE.Ok,
             2 => Like(fleet, captain),
             3 => Share(fleet, who),
             _ => Fight(fleet, captain),

@@ -1,4 +1,5 @@
 using Tidewake.Server.Activities;
+using Tidewake.Server.Players;
 
 namespace Tidewake.Server.Market;
 
@@ -18,7 +19,10 @@ public sealed partial class BlackMarket(GameServer server) : Feature(server), IW
         get
         {
             var plan = Store.Get<MarketPlan>();
-            return MarketContent.Market(plan.Number, plan.Begin, Times);
+            var market = MarketContent.Market(plan.Number, plan.Begin, Times);
+            var texts = TextBook.Of(Design);
+            TextKeys.Rewrite(market, key => texts.Get(key));
+            return market;
         }
     }
 

@@ -14,9 +14,9 @@ public static class MarketContent
     /// <summary>The lot of each auction round: its rewards, how many are sold, the starting price in gold.</summary>
     public static readonly (string Name, uint Reward, uint Count, uint Price, string Picture, string Line)[] Auctions =
     [
-        ("Quartermaster's Chest", 71003, 2, 300, "Lot/Chest", "Kits and silver, enough for a season. Who bids first?"),
-        ("Juno Starling", 71001, 2, 1200, "Lot/Starling", "A fast hull, nearly new. Make me an offer."),
-        ("Merry Poacher", 71002, 2, 900, "Lot/Poacher", "She ran blockades for years. Last call."),
+        ("LOC_SV_QUARTERMASTERS_CHEST", 71003, 2, 300, "Lot/Chest", "LOC_SV_KITS_AND_SILVER_ENOUGH_FOR_A"),
+        ("Juno Starling", 71001, 2, 1200, "Lot/Starling", "LOC_SV_A_FAST_HULL_NEARLY_NEW"),
+        ("Merry Poacher", 71002, 2, 900, "Lot/Poacher", "LOC_SV_SHE_RAN_BLOCKADES_FOR_YEARS"),
     ];
 
     /// <summary>The lots of each rush round: rewards, stock, price and currency.</summary>
@@ -30,25 +30,25 @@ public static class MarketContent
     )[][] Rushes =
     [
         [
-            ("Sleeping Caldera", 71005, 3, 2400, MONEY_TYPE.Gold, "Lot/Caldera"),
-            ("Wheel Tokens", 71006, 20, 150, MONEY_TYPE.Gold, "Lot/Tokens"),
-            ("Silver Pennants", 71007, 40, 60_000, MONEY_TYPE.Silver, "Lot/Pennants"),
+            ("LOC_SV_SLEEPING_CALDERA", 71005, 3, 2400, MONEY_TYPE.Gold, "Lot/Caldera"),
+            ("LOC_SV_WHEEL_TOKENS", 71006, 20, 150, MONEY_TYPE.Gold, "Lot/Tokens"),
+            ("LOC_SV_SILVER_PENNANTS", 71007, 40, 60_000, MONEY_TYPE.Silver, "Lot/Pennants"),
         ],
         [
-            ("Wheel Tokens", 71006, 15, 140, MONEY_TYPE.Gold, "Lot/Tokens"),
-            ("Quartermaster's Chest", 71003, 10, 450, MONEY_TYPE.Gold, "Lot/Chest"),
+            ("LOC_SV_WHEEL_TOKENS", 71006, 15, 140, MONEY_TYPE.Gold, "Lot/Tokens"),
+            ("LOC_SV_QUARTERMASTERS_CHEST", 71003, 10, 450, MONEY_TYPE.Gold, "Lot/Chest"),
         ],
         [
-            ("Silver Pennants", 71007, 30, 50_000, MONEY_TYPE.Silver, "Lot/Pennants"),
-            ("Sleeping Caldera", 71005, 2, 2200, MONEY_TYPE.Gold, "Lot/Caldera"),
+            ("LOC_SV_SILVER_PENNANTS", 71007, 30, 50_000, MONEY_TYPE.Silver, "Lot/Pennants"),
+            ("LOC_SV_SLEEPING_CALDERA", 71005, 2, 2200, MONEY_TYPE.Gold, "Lot/Caldera"),
         ],
     ];
 
     private static readonly string[] sSlides =
     [
-        "Word travels fast in the harbour. Something is coming ashore tonight.",
-        "Crates without papers, hulls without names. Bring gold.",
-        "The doors open soon. Captains with deep pockets only.",
+        "LOC_SV_WORD_TRAVELS_FAST_IN_THE_HARBOUR",
+        "LOC_SV_CRATES_WITHOUT_PAPERS_HULLS_WITHOUT_NAMES",
+        "LOC_SV_THE_DOORS_OPEN_SOON_CAPTAINS_WITH",
     ];
 
     public static active_config_black_market_rsp Market(uint number, uint begin, MarketTimes times)
@@ -59,7 +59,7 @@ public static class MarketContent
             Id = number,
             BeginTime = begin,
             PreheatEndTime = open,
-            NpcName = "Corvin the Broker",
+            NpcName = "LOC_SV_CORVIN_THE_BROKER",
             NpcPicture = Picture("Host"),
             BackgroundPicture = Picture("Hall"),
             DataUpdateTime = Seconds(times.PriceRefresh),

@@ -40,6 +40,7 @@ public sealed partial class BattlePass(GameServer server) : Feature(server), IBa
         var effective = state.Begin + (uint)Times.Effective.TotalSeconds;
         mSeason = PassSeasonContent.Season(
             state.Number,
+            TextBook.Of(Design).Format("LOC_SV_SEASON_N", E_LANGUAGE.EN, state.Number),
             state.Begin,
             effective,
             effective + (uint)Times.Shown.TotalSeconds

@@ -24,7 +24,7 @@ public static class PassSeasonContent
 
     private static readonly uint[] sMilestones = [9, 19, 29];
 
-    public static war_order_box_message Season(uint id, uint begin, uint effective, uint end)
+    public static war_order_box_message Season(uint id, string label, uint begin, uint effective, uint end)
     {
         var season = new war_order_box_message
         {
@@ -35,7 +35,7 @@ public static class PassSeasonContent
             BattleType = "",
             Cate = 1,
             SkinName = "Season01",
-            Label = "Season " + id,
+            Label = label,
             Iapid = PassProduct,
             Iapid2 = BundleProduct,
             IapidPrice = PassRegularPrice,

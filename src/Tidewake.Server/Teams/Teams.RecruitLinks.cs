@@ -35,7 +35,14 @@ public sealed partial class Teams
         Use<HarbourChat>()
             .SayOnWorld(
                 captain,
-                $"Against the bots, tier {tier}: {RecruitLink(team.Id, captain.User.SvrId, "join my team")}"
+                TextBook
+                    .Of(Design)
+                    .Format(
+                        "LOC_SV_TEAM_ADVERT",
+                        E_LANGUAGE.EN,
+                        tier,
+                        RecruitLink(team.Id, captain.User.SvrId, TextBook.Of(Design).Get("LOC_SV_JOIN_MY_TEAM"))
+                    )
             );
         Server.After(sAdvertLasts, () => DropIfOnlyCaptains(team));
         return team.Id;

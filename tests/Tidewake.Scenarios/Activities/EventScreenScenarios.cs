@@ -39,9 +39,9 @@ public static class EventScreenScenarios
             var answers = new FormUrlEncodedContent(
                 new Dictionary<string, string>
                 {
-                    ["q0"] = "Often",
-                    ["q1"] = "Now and then",
-                    ["q2"] = "Never",
+                    ["q0"] = "LOC_SV_OFTEN",
+                    ["q1"] = "LOC_SV_NOW_AND_THEN",
+                    ["q2"] = "LOC_SV_NEVER",
                 }
             );
             Assert.True(web.PostAsync(form, answers).GetAwaiter().GetResult().IsSuccessStatusCode);

@@ -28,11 +28,11 @@ public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Contains("<form", await Web.GetStringAsync(form));
         var opened = Assert.Single(client.Receive().OfType<user_survey_state_rsp>());
         Assert.Equal(Opened, Assert.Single(opened.Data).SurveyState);
-        await Web.PostAsync(form, Answers("Often", "Never"));
+        await Web.PostAsync(form, Answers("LOC_SV_OFTEN", "LOC_SV_NEVER"));
         Assert.Equal(Opened, StateOf(client));
         Assert.Contains("over", await Web.GetStringAsync(Address(account.Id, item.SurveyId, Survey + 1)));
 
-        var sent = await Web.PostAsync(form, Answers("Often", "Never", "Now and then"));
+        var sent = await Web.PostAsync(form, Answers("LOC_SV_OFTEN", "LOC_SV_NEVER", "LOC_SV_NOW_AND_THEN"));
         Assert.Equal(HttpStatusCode.OK, sent.StatusCode);
         var told = Assert.Single(client.Receive().OfType<user_survey_state_rsp>());
         Assert.Equal((Survey, Finished), (told.ActiveId, Assert.Single(told.Data).SurveyState));
@@ -44,7 +44,7 @@ public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Equal(gold + 30, Balance(account, MONEY_TYPE.Gold));
         Assert.Equal(Claimed, StateOf(client));
         Assert.Equal(ERROR_CODE.RewardExists, Claim(client, item.SurveyId).Result);
-        await Web.PostAsync(form, Answers("Often", "Never", "Now and then"));
+        await Web.PostAsync(form, Answers("LOC_SV_OFTEN", "LOC_SV_NEVER", "LOC_SV_NOW_AND_THEN"));
         Assert.Equal(Claimed, StateOf(client));
         Assert.Equal(silver + 10_000, Balance(account, MONEY_TYPE.Silver));
 

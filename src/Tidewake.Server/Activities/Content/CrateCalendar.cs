@@ -18,8 +18,8 @@ public sealed class CrateCalendar : ICalendarContent
                     ACTIVE_TYPE.Box,
                     -2,
                     20,
-                    "Gunner's Crate",
-                    body: "Kits, provisions and silver from the gunnery stores."
+                    "LOC_SV_GUNNERS_CRATE",
+                    body: "LOC_SV_KITS_PROVISIONS_AND_SILVER_FROM_THE"
                 ),
                 Url1 = calendar.Picture("Crate/GunnersCrate_main"),
                 Url2 = calendar.Picture("Crate/GunnersCrate_closed"),

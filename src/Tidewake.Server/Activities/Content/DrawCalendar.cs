@@ -17,7 +17,7 @@ public sealed class DrawCalendar : ICalendarContent
         data.DrawBox.Add(
             new active_config_box
             {
-                BaseInfo = calendar.Header(1601, ACTIVE_TYPE.Box, -2, 12, "Tally Box"),
+                BaseInfo = calendar.Header(1601, ACTIVE_TYPE.Box, -2, 12, "LOC_SV_TALLY_BOX"),
                 Url1 = calendar.Picture("Crate/TallyBox_main"),
                 Url2 = calendar.Picture("Crate/TallyBox_closed"),
                 Url3 = calendar.Picture("Crate/TallyBox_open"),
@@ -42,7 +42,7 @@ public sealed class DrawCalendar : ICalendarContent
         data.DrawCaptain.Add(
             new active_config_captain
             {
-                BaseInfo = calendar.Header(2401, ACTIVE_TYPE.Captain, -3, 25, "Officers' Muster"),
+                BaseInfo = calendar.Header(2401, ACTIVE_TYPE.Captain, -3, 25, "LOC_SV_OFFICERS_MUSTER"),
                 Price = 200,
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 Times = 5,
@@ -56,7 +56,7 @@ public sealed class DrawCalendar : ICalendarContent
         data.GashaCfs.Add(
             new active_config_gasha
             {
-                BaseInfo = calendar.Header(901, ACTIVE_TYPE.Gasha, -3, 14, "Salvage Draw"),
+                BaseInfo = calendar.Header(901, ACTIVE_TYPE.Gasha, -3, 14, "LOC_SV_SALVAGE_DRAW"),
                 Rewards = Reward(70005),
                 DrawType = 1,
                 MoneyType = (uint)MONEY_TYPE.Gold,
@@ -70,7 +70,7 @@ public sealed class DrawCalendar : ICalendarContent
         data.LuckCfs.Add(
             new active_config_luck_draw
             {
-                BaseInfo = calendar.Header(1001, ACTIVE_TYPE.LuckDraw, -3, 14, "Lucky Stall"),
+                BaseInfo = calendar.Header(1001, ACTIVE_TYPE.LuckDraw, -3, 14, "LOC_SV_LUCKY_STALL"),
                 MoneyType = (uint)MONEY_TYPE.Silver,
                 Price = 5000,
                 ItemList =

@@ -12,14 +12,14 @@ public sealed class EventBattleCalendar : ICalendarContent
     public void AddTo(CalendarBuilder calendar)
     {
         var data = calendar.Data;
-        data.Befall.Add(Encounter(calendar, 3001, -2, 12, "Encounter at the Shoals"));
-        data.Befall.Add(Encounter(calendar, 3002, 20, 27, "Encounter at the Shoals"));
-        data.ThireTeams.Add(Encounter(calendar, 5101, -1, 9, "Three-Ship Skirmish"));
-        data.Realistics.Add(Encounter(calendar, 5401, -1, 9, "Fog of War"));
+        data.Befall.Add(Encounter(calendar, 3001, -2, 12, "LOC_SV_ENCOUNTER_AT_THE_SHOALS"));
+        data.Befall.Add(Encounter(calendar, 3002, 20, 27, "LOC_SV_ENCOUNTER_AT_THE_SHOALS"));
+        data.ThireTeams.Add(Encounter(calendar, 5101, -1, 9, "LOC_SV_THREE_SHIP_SKIRMISH"));
+        data.Realistics.Add(Encounter(calendar, 5401, -1, 9, "LOC_SV_FOG_OF_WAR"));
         data.Reborn.Add(
             new active_config_reborn_battle
             {
-                BaseInfo = calendar.Header(4201, ACTIVE_TYPE.RebornBattle, -3, 11, "Second Wind"),
+                BaseInfo = calendar.Header(4201, ACTIVE_TYPE.RebornBattle, -3, 11, "LOC_SV_SECOND_WIND"),
                 ShipLevelMin = 3,
                 ShipLevelMax = 8,
             }
@@ -27,7 +27,7 @@ public sealed class EventBattleCalendar : ICalendarContent
         data.Reborn.Add(
             new active_config_reborn_battle
             {
-                BaseInfo = calendar.Header(4202, ACTIVE_TYPE.RebornBattle, 21, 28, "Second Wind"),
+                BaseInfo = calendar.Header(4202, ACTIVE_TYPE.RebornBattle, 21, 28, "LOC_SV_SECOND_WIND"),
                 ShipLevelMin = 3,
                 ShipLevelMax = 8,
             }
@@ -36,7 +36,7 @@ public sealed class EventBattleCalendar : ICalendarContent
             new active_config_chiji_battle
             {
                 // It ends at nine in the evening of its last day, inside its evening window.
-                BaseInfo = calendar.Header(4301, ACTIVE_TYPE.ChijiBattle, -2, 9.875, "Last Flag Afloat"),
+                BaseInfo = calendar.Header(4301, ACTIVE_TYPE.ChijiBattle, -2, 9.875, "LOC_SV_LAST_FLAG_AFLOAT"),
                 ShipLevelMin = 4,
                 ShipLevelMax = 10,
                 BattleTimes =
@@ -50,7 +50,7 @@ public sealed class EventBattleCalendar : ICalendarContent
         data.Grand.Add(
             new active_config_grand_battle
             {
-                BaseInfo = calendar.Header(5701, ACTIVE_TYPE.GrandBattle, -1, 13, "Grand Armada"),
+                BaseInfo = calendar.Header(5701, ACTIVE_TYPE.GrandBattle, -1, 13, "LOC_SV_GRAND_ARMADA"),
                 ShipLevelMin = 6,
                 ShipLevelMax = 10,
             }
@@ -58,7 +58,7 @@ public sealed class EventBattleCalendar : ICalendarContent
         data.Unbalances.Add(
             new active_config_unbalance
             {
-                BaseInfo = calendar.Header(4901, ACTIVE_TYPE.Unbalanced, -2, 8, "Giants and Hounds"),
+                BaseInfo = calendar.Header(4901, ACTIVE_TYPE.Unbalanced, -2, 8, "LOC_SV_GIANTS_AND_HOUNDS"),
                 MinShipLevel = 4,
                 MaxShipLevel = 8,
                 GameLevel = 1,
@@ -69,11 +69,14 @@ public sealed class EventBattleCalendar : ICalendarContent
                 BattleTimes = { Window("12:00", "14:00"), Window("19:00", "23:00") },
             }
         );
-        data.Existences.Add(Defend(calendar, 5001, "Hold the Lighthouse", subType: 0));
-        data.Existences.Add(Defend(calendar, 5002, "Guard the Convoy", subType: 1));
+        data.Existences.Add(Defend(calendar, 5001, "LOC_SV_HOLD_THE_LIGHTHOUSE", subType: 0));
+        data.Existences.Add(Defend(calendar, 5002, "LOC_SV_GUARD_THE_CONVOY", subType: 1));
         data.DamageRace.Add(DamageRace(calendar));
         data.Worldcup.Add(
-            new active_config_worldcup { BaseInfo = calendar.Header(2801, ACTIVE_TYPE.Worldcup, -5, -1, "Harbour Cup") }
+            new active_config_worldcup
+            {
+                BaseInfo = calendar.Header(2801, ACTIVE_TYPE.Worldcup, -5, -1, "LOC_SV_HARBOUR_CUP"),
+            }
         );
     }
 
@@ -151,7 +154,7 @@ public sealed class EventBattleCalendar : ICalendarContent
 
     private static active_config_damage_race DamageRace(CalendarBuilder calendar)
     {
-        var header = calendar.Header(4701, ACTIVE_TYPE.DamageRace, -2, 9, "Broadside Tally");
+        var header = calendar.Header(4701, ACTIVE_TYPE.DamageRace, -2, 9, "LOC_SV_BROADSIDE_TALLY");
         // Damage counts until two days before the end; the last two days are for the rewards.
         header.ActiveEndtime = calendar.At(7);
         return new active_config_damage_race
@@ -160,7 +163,7 @@ public sealed class EventBattleCalendar : ICalendarContent
             MinShipLevel = 1,
             MaxShipLevel = 6,
             LimitCount = 3,
-            Content = "Every hit of a destroyer or cruiser of tiers I to VI counts, three battles a ship.",
+            Content = "LOC_SV_EVERY_HIT_OF_A_DESTROYER_OR",
             // Destroyers and cruisers.
             ShipType = { 1, 2 },
             GameMode = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },

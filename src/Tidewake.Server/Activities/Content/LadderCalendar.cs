@@ -19,8 +19,8 @@ public sealed class LadderCalendar : ICalendarContent
             ACTIVE_TYPE.RechargeTotal,
             -3,
             25,
-            "Quartermaster's Thanks",
-            body: "Top up gold in your first week and the quartermaster adds his thanks at each mark."
+            "LOC_SV_QUARTERMASTERS_THANKS",
+            body: "LOC_SV_TOP_UP_GOLD_IN_YOUR_FIRST"
         );
         rechargeTotal.ActiveDays = RoleDays;
         data.RechargeTotals.Add(
@@ -36,8 +36,8 @@ public sealed class LadderCalendar : ICalendarContent
             ACTIVE_TYPE.ConsumeTotal,
             -3,
             25,
-            "Spend and Be Thanked",
-            body: "Every gold coin spent counts. Each mark pays its reward, and a share of the spending comes back."
+            "LOC_SV_SPEND_AND_BE_THANKED",
+            body: "LOC_SV_EVERY_GOLD_COIN_SPENT_COUNTS_EACH"
         );
         consumeTotal.ActiveDays = RoleDays;
         data.ConsumeTotals.Add(
@@ -56,8 +56,8 @@ public sealed class LadderCalendar : ICalendarContent
             ACTIVE_TYPE.RechargeEveryday,
             -3,
             25,
-            "Daily Provisions",
-            body: "Top up on any day of your first week to draw that day's provisions."
+            "LOC_SV_DAILY_PROVISIONS",
+            body: "LOC_SV_TOP_UP_ON_ANY_DAY_OF"
         );
         rechargeDaily.ActiveDays = RoleDays;
         rechargeDaily.ActiveCircle = 1;
@@ -77,8 +77,8 @@ public sealed class LadderCalendar : ICalendarContent
                     ACTIVE_TYPE.ConsumeEveryday,
                     -3,
                     25,
-                    "Daily Purser",
-                    body: "Spend gold today and the purser pays out at each mark. The count starts afresh tomorrow."
+                    "LOC_SV_DAILY_PURSER",
+                    body: "LOC_SV_SPEND_GOLD_TODAY_AND_THE_PURSER"
                 ),
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 NeedValue = { 50, 200 },
@@ -90,8 +90,8 @@ public sealed class LadderCalendar : ICalendarContent
             ACTIVE_TYPE.RechargeSeries,
             -3,
             25,
-            "Steady Course",
-            body: "Top up on the days of the series. A missed day can be made up for a little gold."
+            "LOC_SV_STEADY_COURSE",
+            body: "LOC_SV_TOP_UP_ON_THE_DAYS_OF"
         );
         series.EffectiveDays = 5;
         data.RechargeSeries.Add(
@@ -112,8 +112,8 @@ public sealed class LadderCalendar : ICalendarContent
                     ACTIVE_TYPE.WinAmount,
                     -3,
                     25,
-                    "Laurels of the Fleet",
-                    body: "Win battles in a cruiser of any nation. Each step lets you choose from its boxes."
+                    "LOC_SV_LAURELS_OF_THE_FLEET",
+                    body: "LOC_SV_WIN_BATTLES_IN_A_CRUISER_OF"
                 ),
                 GameMode = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
                 WinAmount = { 3, 10 },
@@ -129,8 +129,8 @@ public sealed class LadderCalendar : ICalendarContent
             ACTIVE_TYPE.LoginEveryday,
             -2,
             12,
-            "Muster Roll",
-            body: "Report for duty each day. A missed day can be bought back with gold."
+            "LOC_SV_MUSTER_ROLL",
+            body: "LOC_SV_REPORT_FOR_DUTY_EACH_DAY_A"
         );
         login.ActiveCircle = 0;
         data.LoginRewards.Add(
@@ -143,7 +143,7 @@ public sealed class LadderCalendar : ICalendarContent
                 RepairSignedPrice = { 20, 40 },
             }
         );
-        var firstPurse = calendar.Header(1901, ACTIVE_TYPE.RechargeReward, -10, 40, "First Purse");
+        var firstPurse = calendar.Header(1901, ACTIVE_TYPE.RechargeReward, -10, 40, "LOC_SV_FIRST_PURSE");
         firstPurse.IconUrl = calendar.Picture("Notice/FirstPurse");
         data.RechargeRewards.Add(
             new active_config_recharge_reward { BaseInfo = firstPurse, Rewards = Money(silver: 100_000, gold: 100) }
@@ -151,7 +151,7 @@ public sealed class LadderCalendar : ICalendarContent
         data.ChallengeTaskRewards.Add(
             new active_config_challenge_task
             {
-                BaseInfo = calendar.Header(2001, ACTIVE_TYPE.ChallengeTask, -3, 25, "Trials of the Line"),
+                BaseInfo = calendar.Header(2001, ACTIVE_TYPE.ChallengeTask, -3, 25, "LOC_SV_TRIALS_OF_THE_LINE"),
                 Rewards =
                 {
                     new challenge_reward { Index = 1, Rewards = Money(silver: 15_000) },
@@ -162,7 +162,7 @@ public sealed class LadderCalendar : ICalendarContent
         data.TeamRewards.Add(
             new active_config_team_reward
             {
-                BaseInfo = calendar.Header(101, ACTIVE_TYPE.TeamReward, -3, 25, "Sail Together"),
+                BaseInfo = calendar.Header(101, ACTIVE_TYPE.TeamReward, -3, 25, "LOC_SV_SAIL_TOGETHER"),
                 TeamMoneyType = (uint)MONEY_TYPE.Silver,
                 TeamMoneyType2 = (uint)MONEY_TYPE.Honor,
                 // By the team strip's reading, the fourth share is the one that a team earns.
@@ -173,7 +173,7 @@ public sealed class LadderCalendar : ICalendarContent
         data.RechargeTotals.Add(
             new active_config_recharge_total
             {
-                BaseInfo = calendar.Header(202, ACTIVE_TYPE.RechargeTotal, -12, -1, "Last Month's Thanks"),
+                BaseInfo = calendar.Header(202, ACTIVE_TYPE.RechargeTotal, -12, -1, "LOC_SV_LAST_MONTHS_THANKS"),
                 NeedValue = { 200 },
                 Rewards = { Money(silver: 10_000) },
             }

@@ -21,8 +21,8 @@ public sealed class LateArrivals : ICalendarContent
                     ACTIVE_TYPE.Notice,
                     RevealDay,
                     20,
-                    "Harbour News",
-                    body: "The quartermaster has posted new orders on the harbour board."
+                    "LOC_SV_HARBOUR_NEWS",
+                    body: "LOC_SV_THE_QUARTERMASTER_HAS_POSTED_NEW_ORDERS"
                 ),
             }
         );

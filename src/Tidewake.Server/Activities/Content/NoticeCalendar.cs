@@ -21,19 +21,19 @@ public sealed class NoticeCalendar : ICalendarContent
             ACTIVE_TYPE.Notice,
             -3,
             25,
-            "Harbour Office",
-            body: "The yards are open all week.\\nFair winds."
+            "LOC_SV_HARBOUR_OFFICE",
+            body: "LOC_SV_THE_YARDS_ARE_OPEN_ALL_WEEK"
         );
         (notice.TitleLabel, notice.ShowSort) = (NoticesPage, 1);
-        notice.Button = PageButton("Go to the shop", 23);
+        notice.Button = PageButton("LOC_SV_GO_TO_THE_SHOP", 23);
         data.Notices.Add(new active_config_notice { BaseInfo = notice, ButtonPosition = 0 });
         var review = calendar.Header(
             10003,
             ACTIVE_TYPE.Notice,
             -1,
             14,
-            "Fleet Review",
-            body: "The whole fleet passes the harbour mouth on Sunday. Read the order of sailing on the harbour office's page."
+            "LOC_SV_FLEET_REVIEW",
+            body: "LOC_SV_THE_WHOLE_FLEET_PASSES_THE_HARBOUR"
         );
         (review.TitleLabel, review.ShowSort) = (NoticesPage, 2);
         review.IconUrl = calendar.Picture("Notice/FleetReview");
@@ -44,8 +44,8 @@ public sealed class NoticeCalendar : ICalendarContent
             ACTIVE_TYPE.Notice,
             20,
             27,
-            "Coming Soon",
-            body: "A new event is on its way."
+            "LOC_SV_COMING_SOON",
+            body: "LOC_SV_A_NEW_EVENT_IS_ON_ITS"
         );
         (announced.TitleLabel, announced.ShowSort) = (NoticesPage, 3);
         announced.IndexId = 10002;
@@ -55,34 +55,34 @@ public sealed class NoticeCalendar : ICalendarContent
             ACTIVE_TYPE.NoticeEx,
             -3,
             25,
-            "Sailing Orders",
-            body: "Read the orders of the week."
+            "LOC_SV_SAILING_ORDERS",
+            body: "LOC_SV_READ_THE_ORDERS_OF_THE_WEEK"
         );
         extra.TitleLabel = NewsPage;
         extra.IconUrl = calendar.Picture("Notice/SailingOrders");
-        extra.Button = PageButton("To the shop", 23);
+        extra.Button = PageButton("LOC_SV_TO_THE_SHOP", 23);
         data.NoticesEx.Add(new active_config_notice { BaseInfo = extra, ShowLeftTime = 1 });
-        var advertisement = calendar.Header(10201, ACTIVE_TYPE.Advertisement, -1, 6, "Broadside Tally");
+        var advertisement = calendar.Header(10201, ACTIVE_TYPE.Advertisement, -1, 6, "LOC_SV_BROADSIDE_TALLY");
         advertisement.IconUrl = calendar.Picture("Notice/BroadsideTally");
-        advertisement.Button = PageButton("Open the stores", 23);
+        advertisement.Button = PageButton("LOC_SV_OPEN_THE_STORES", 23);
         data.Advertisement.Add(new active_config_notice { BaseInfo = advertisement });
         // Event banners: two that take turns in the upper strip's first slot, two in the lower strip's first.
-        var banner = calendar.Header(10301, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Admiral's Chest");
+        var banner = calendar.Header(10301, ACTIVE_TYPE.AdvertisementEx, -2, 12, "LOC_SV_ADMIRALS_CHEST");
         banner.ShowSort = UpperBanners;
-        banner.Button = PageButton("Open", 8, 4990);
+        banner.Button = PageButton("LOC_SV_OPEN", 8, 4990);
         banner.IconUrl = calendar.Picture("Banner/AdmiralsChest");
         data.AdvertisementEx.Add(new active_config_notice { BaseInfo = banner, Discount = 40 });
-        var hubBanner = calendar.Header(10302, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Event Hub");
+        var hubBanner = calendar.Header(10302, ACTIVE_TYPE.AdvertisementEx, -2, 12, "LOC_SV_EVENT_HUB");
         (hubBanner.ShowSort, hubBanner.Label) = (UpperBanners, "");
-        hubBanner.Button = PageButton("The events of the week", 36);
+        hubBanner.Button = PageButton("LOC_SV_THE_EVENTS_OF_THE_WEEK", 36);
         hubBanner.IconUrl = calendar.Picture("Banner/EventHub");
         data.AdvertisementEx.Add(new active_config_notice { BaseInfo = hubBanner });
-        var tokenBanner = calendar.Header(10303, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Harbour Tokens");
+        var tokenBanner = calendar.Header(10303, ACTIVE_TYPE.AdvertisementEx, -2, 12, "LOC_SV_HARBOUR_TOKENS");
         (tokenBanner.ShowSort, tokenBanner.Label) = (LowerBanners, "");
-        tokenBanner.Button = PageButton("Spend your tokens", 78);
+        tokenBanner.Button = PageButton("LOC_SV_SPEND_YOUR_TOKENS", 78);
         tokenBanner.IconUrl = calendar.Picture("Banner/HarbourTokens");
         data.AdvertisementEx.Add(new active_config_notice { BaseInfo = tokenBanner, Discount = 15 });
-        var newsBanner = calendar.Header(10304, ACTIVE_TYPE.AdvertisementEx, -2, 12, "Harbour News");
+        var newsBanner = calendar.Header(10304, ACTIVE_TYPE.AdvertisementEx, -2, 12, "LOC_SV_HARBOUR_NEWS");
         newsBanner.ShowSort = LowerBanners;
         newsBanner.Button = "{\"text\":\"Read the news\",\"url\":\"https://tidewake.example/harbour-news\"}";
         newsBanner.IconUrl = calendar.Picture("Banner/HarbourNews");
@@ -92,8 +92,8 @@ public sealed class NoticeCalendar : ICalendarContent
             ACTIVE_TYPE.KorvathAdvertisement,
             -2,
             12,
-            "From the Publisher",
-            body: "A new flotilla of hulls is in the yards this fortnight, and the shop sells its first crates at a discount."
+            "LOC_SV_FROM_THE_PUBLISHER",
+            body: "LOC_SV_A_NEW_FLOTILLA_OF_HULLS_IS"
         );
         publisher.Button =
             "{\"text\":\"To the shop\",\"page\":\"23\",\"text2\":\"Read more\",\"url2\":\"https://tidewake.example/publisher\"}";
@@ -111,15 +111,15 @@ public sealed class NoticeCalendar : ICalendarContent
         data.ClientPushs.Add(
             new active_config_client_push
             {
-                BaseInfo = calendar.Header(2201, ACTIVE_TYPE.ClientPush, -3, 25, "Reminders"),
+                BaseInfo = calendar.Header(2201, ACTIVE_TYPE.ClientPush, -3, 25, "LOC_SV_REMINDERS"),
                 Pushs =
                 {
                     new active_config_client_push_time
                     {
                         PushTime = "19:30",
                         PushType = 1,
-                        Title = "Battle royale",
-                        Content = "The last flag afloat sails at eight.",
+                        Title = "LOC_SV_BATTLE_ROYALE",
+                        Content = "LOC_SV_THE_LAST_FLAG_AFLOAT_SAILS_AT",
                     },
                 },
             }
@@ -127,7 +127,7 @@ public sealed class NoticeCalendar : ICalendarContent
         data.VedioAds.Add(
             new active_config_vedioad
             {
-                BaseInfo = calendar.Header(2901, ACTIVE_TYPE.VedioAd, -3, 25, "Rewarded Videos"),
+                BaseInfo = calendar.Header(2901, ACTIVE_TYPE.VedioAd, -3, 25, "LOC_SV_REWARDED_VIDEOS"),
                 Cfgs =
                 {
                     new active_config_vedioad_item
@@ -166,16 +166,15 @@ public sealed class NoticeCalendar : ICalendarContent
         data.Hub.Add(
             new active_config_hub
             {
-                BaseInfo = calendar.Header(2501, ACTIVE_TYPE.Hub, -3, 14, "Event Hub"),
+                BaseInfo = calendar.Header(2501, ACTIVE_TYPE.Hub, -3, 14, "LOC_SV_EVENT_HUB"),
                 HubType = 1,
                 Items =
                 {
                     new active_config_hub_item
                     {
-                        Title = "Broadside Tally",
-                        Body =
-                            "Climb the ranks of the damage race: every battle pays event items by the rank you end it in.",
-                        Button = PageButton("To battle", 1),
+                        Title = "LOC_SV_BROADSIDE_TALLY",
+                        Body = "LOC_SV_CLIMB_THE_RANKS_OF_THE_DAMAGE",
+                        Button = PageButton("LOC_SV_TO_BATTLE", 1),
                         IconUrl = calendar.Picture("Hub/BroadsideTally"),
                         RefId = 1301,
                         RefActiveType = (uint)ACTIVE_TYPE.DropdownItem,
@@ -183,10 +182,9 @@ public sealed class NoticeCalendar : ICalendarContent
                     },
                     new active_config_hub_item
                     {
-                        Title = "Harbour Tokens",
-                        Body =
-                            "Spend the harbour's tokens on the board of rewards; gold makes up for the tokens you lack.",
-                        Button = PageButton("To the board", 78),
+                        Title = "LOC_SV_HARBOUR_TOKENS",
+                        Body = "LOC_SV_SPEND_THE_HARBOURS_TOKENS_ON_THE",
+                        Button = PageButton("LOC_SV_TO_THE_BOARD", 78),
                         IconUrl = calendar.Picture("Hub/HarbourTokens"),
                         RefId = 4801,
                         RefActiveType = (uint)ACTIVE_TYPE.CollectionToken,
@@ -194,8 +192,8 @@ public sealed class NoticeCalendar : ICalendarContent
                     },
                     new active_config_hub_item
                     {
-                        Title = "Coming Soon",
-                        Body = "A new event is on its way.",
+                        Title = "LOC_SV_COMING_SOON",
+                        Body = "LOC_SV_A_NEW_EVENT_IS_ON_ITS",
                         IconUrl = calendar.Picture("Hub/ComingSoon"),
                         RefId = 10002,
                         RefActiveType = (uint)ACTIVE_TYPE.Notice,
@@ -207,7 +205,7 @@ public sealed class NoticeCalendar : ICalendarContent
         data.LoadingTheme.Add(
             new active_config_loading_theme
             {
-                BaseInfo = calendar.Header(6401, ACTIVE_TYPE.LoadingTheme, -3, 25, "Fleet Review"),
+                BaseInfo = calendar.Header(6401, ACTIVE_TYPE.LoadingTheme, -3, 25, "LOC_SV_FLEET_REVIEW"),
                 Data = new active_config_loading_theme_data
                 {
                     Urls =
@@ -223,7 +221,7 @@ public sealed class NoticeCalendar : ICalendarContent
         calendar.HubOrder.Add(new active_hub_id_order { Id = 1, Order = 2 });
         calendar.HubOrder.Add(new active_hub_id_order { Id = 4, Order = 3 });
         calendar.HubOrder.Add(new active_hub_id_order { Id = 5, Order = 4 });
-        var drop = calendar.Header(1301, ACTIVE_TYPE.DropdownItem, -3, 14, "Salvage Ranks");
+        var drop = calendar.Header(1301, ACTIVE_TYPE.DropdownItem, -3, 14, "LOC_SV_SALVAGE_RANKS");
         drop.IndexId = 1301;
         data.DropdownItems.Add(
             new active_config_dropdown_item

@@ -19,7 +19,7 @@ public sealed class OfferCalendar : ICalendarContent
     public void AddTo(CalendarBuilder calendar)
     {
         var data = calendar.Data;
-        var muster = calendar.Header(FleetMuster, ACTIVE_TYPE.CollectShip, -3, 25, "Fleet Muster");
+        var muster = calendar.Header(FleetMuster, ACTIVE_TYPE.CollectShip, -3, 25, "LOC_SV_FLEET_MUSTER");
         muster.ActiveDays = RoleDays;
         data.CollectRewards.Add(
             new active_config_collect_ship
@@ -49,8 +49,8 @@ public sealed class OfferCalendar : ICalendarContent
             ACTIVE_TYPE.DailyOpen,
             -3,
             25,
-            "First Week Stores",
-            body: "Each day of your first week opens new packages at a lower price. Each sells once."
+            "LOC_SV_FIRST_WEEK_STORES",
+            body: "LOC_SV_EACH_DAY_OF_YOUR_FIRST_WEEK"
         );
         packages.ActiveDays = RoleDays;
         data.DailyOpen.Add(
@@ -65,35 +65,35 @@ public sealed class OfferCalendar : ICalendarContent
         data.Preview.Add(
             new active_config_activity_preview
             {
-                BaseInfo = calendar.Header(4501, ACTIVE_TYPE.ActivityPreview, -3, 21, "Coming Soon"),
+                BaseInfo = calendar.Header(4501, ACTIVE_TYPE.ActivityPreview, -3, 21, "LOC_SV_COMING_SOON"),
                 Items =
                 {
                     new active_config_activity_preview_item
                     {
-                        Title = "Second Wind returns",
-                        Desc = "The respawn battle is back for a week.",
+                        Title = "LOC_SV_SECOND_WIND_RETURNS",
+                        Desc = "LOC_SV_THE_RESPAWN_BATTLE_IS_BACK_FOR",
                         BeginTime = calendar.At(-1),
                         EndTime = calendar.At(21),
                         PreviewBeginTime = calendar.At(21),
                         Sort = 1,
                         BgUrl = calendar.Picture("Preview/SecondWind"),
-                        JumpJson = PageButton("Battles", 1),
+                        JumpJson = PageButton("LOC_SV_BATTLES", 1),
                     },
                     new active_config_activity_preview_item
                     {
-                        Title = "Last Flag Afloat",
-                        Desc = "The battle royale runs at noon and in the evening.",
+                        Title = "LOC_SV_LAST_FLAG_AFLOAT",
+                        Desc = "LOC_SV_THE_BATTLE_ROYALE_RUNS_AT_NOON",
                         BeginTime = calendar.At(-1),
                         EndTime = calendar.At(10),
                         Sort = 2,
                         BgUrl = calendar.Picture("Preview/LastFlag"),
-                        JumpJson = PageButton("Battles", 1),
+                        JumpJson = PageButton("LOC_SV_BATTLES", 1),
                     },
                 },
             }
         );
 
-        var tokens = calendar.Header(4801, ACTIVE_TYPE.CollectionToken, -2, 12, "Harbour Tokens");
+        var tokens = calendar.Header(4801, ACTIVE_TYPE.CollectionToken, -2, 12, "LOC_SV_HARBOUR_TOKENS");
         tokens.IndexId = 4801;
         data.CollectionTokens.Add(
             new active_config_collection_token
@@ -131,11 +131,11 @@ public sealed class OfferCalendar : ICalendarContent
 
         string[] posterTitles =
         [
-            "Encounter at the Shoals",
-            "Ranked Season",
-            "Second Wind",
-            "Last Flag Afloat",
-            "Grand Armada",
+            "LOC_SV_ENCOUNTER_AT_THE_SHOALS",
+            "LOC_SV_RANKED_SEASON",
+            "LOC_SV_SECOND_WIND",
+            "LOC_SV_LAST_FLAG_AFLOAT",
+            "LOC_SV_GRAND_ARMADA",
         ];
         for (uint poster = 1; poster <= 5; poster++)
             data.PosterList.Add(
@@ -153,7 +153,7 @@ public sealed class OfferCalendar : ICalendarContent
         data.Coffers.Add(
             new active_config_coffer
             {
-                BaseInfo = calendar.Header(HarbourCoffer, ACTIVE_TYPE.Coffer, -2, 12, "Captain's Coffer"),
+                BaseInfo = calendar.Header(HarbourCoffer, ACTIVE_TYPE.Coffer, -2, 12, "LOC_SV_CAPTAINS_COFFER"),
                 BattleScore = 20,
                 Level1Score = 100,
                 Level2Score = 300,
@@ -173,8 +173,8 @@ public sealed class OfferCalendar : ICalendarContent
                         ACTIVE_TYPE.NewDock,
                         -2,
                         12,
-                        "New in Dock",
-                        body: "Fresh from the yards: repair kits and silver, sold once."
+                        "LOC_SV_NEW_IN_DOCK",
+                        body: "LOC_SV_FRESH_FROM_THE_YARDS_REPAIR_KITS"
                     ),
                     "NewDock"
                 ),

@@ -15,8 +15,8 @@ public sealed class ReferralCalendar : ICalendarContent
             ACTIVE_TYPE.FriendInvite,
             -2,
             20,
-            "Bring a Shipmate",
-            body: "Invite captains to the harbour and share in what they achieve."
+            "LOC_SV_BRING_A_SHIPMATE",
+            body: "LOC_SV_INVITE_CAPTAINS_TO_THE_HARBOUR_AND"
         );
         header.IconUrl = calendar.Picture("Notice/BringAShipmate");
         calendar.Data.FriendInvite.Add(

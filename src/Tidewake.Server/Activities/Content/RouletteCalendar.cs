@@ -38,7 +38,7 @@ public sealed class RouletteCalendar : ICalendarContent
     {
         var wheel = new active_config_roulette
         {
-            BaseInfo = calendar.Header(2601, ACTIVE_TYPE.Roulette, -3, 14, "Prize Wheel", "Prize Wheel"),
+            BaseInfo = calendar.Header(2601, ACTIVE_TYPE.Roulette, -3, 14, "LOC_SV_PRIZE_WHEEL", "LOC_SV_PRIZE_WHEEL"),
             Price = 100,
             ResetMoneyType = (uint)MONEY_TYPE.Gold,
             MoneyType = (uint)MONEY_TYPE.Gold,
@@ -48,8 +48,7 @@ public sealed class RouletteCalendar : ICalendarContent
             CostItem = { 1, 1, 2, 2, 3 },
             // Spun on its tab of the event hub, which the harbour's wheel entry opens.
             SubType = 0,
-            DevDescription =
-                "Each spin lands on a prize not yet won, and costs more than the last until the wheel is reset.",
+            DevDescription = "LOC_SV_EACH_SPIN_LANDS_ON_A_PRIZE",
         };
         for (var i = 0; i < sSlots.Length; i++)
         {

@@ -32,8 +32,8 @@ public sealed class ShopCalendar : ICalendarContent
                         ACTIVE_TYPE.LimitPurchase,
                         -2,
                         12,
-                        "Admiral's Chest",
-                        body: "Gold, silver, repair kits and honour for a captain who means to climb."
+                        "LOC_SV_ADMIRALS_CHEST",
+                        body: "LOC_SV_GOLD_SILVER_REPAIR_KITS_AND_HONOUR"
                     ),
                     "AdmiralsChest"
                 ),
@@ -63,8 +63,8 @@ public sealed class ShopCalendar : ICalendarContent
                         ACTIVE_TYPE.LimitPurchase,
                         20,
                         27,
-                        "Captain's Chest",
-                        body: "Silver for the yards, sold for a week."
+                        "LOC_SV_CAPTAINS_CHEST",
+                        body: "LOC_SV_SILVER_FOR_THE_YARDS_SOLD_FOR"
                     ),
                     "CaptainsChest"
                 ),
@@ -85,8 +85,8 @@ public sealed class ShopCalendar : ICalendarContent
                         ACTIVE_TYPE.LimitPurchase,
                         LateBundleDay,
                         12,
-                        "Quartermaster's Hoard",
-                        body: "Gold and silver that the quartermaster has just brought ashore."
+                        "LOC_SV_QUARTERMASTERS_HOARD",
+                        body: "LOC_SV_GOLD_AND_SILVER_THAT_THE_QUARTERMASTER"
                     ),
                     "QuartermastersHoard"
                 ),
@@ -108,8 +108,8 @@ public sealed class ShopCalendar : ICalendarContent
                         ACTIVE_TYPE.GoldBuyLimit,
                         -2,
                         12,
-                        "Morning Ration",
-                        body: "Repair kits and silver, free once a day."
+                        "LOC_SV_MORNING_RATION",
+                        body: "LOC_SV_REPAIR_KITS_AND_SILVER_FREE_ONCE"
                     ),
                     "MorningRation"
                 ),
@@ -131,8 +131,8 @@ public sealed class ShopCalendar : ICalendarContent
                         ACTIVE_TYPE.GoldBuyLimit,
                         -2,
                         12,
-                        "Gunner's Crate",
-                        body: "Silver for the gunnery school, three crates in all."
+                        "LOC_SV_GUNNERS_CRATE",
+                        body: "LOC_SV_SILVER_FOR_THE_GUNNERY_SCHOOL_THREE"
                     ),
                     "GunnersCrate"
                 ),
@@ -148,7 +148,14 @@ public sealed class ShopCalendar : ICalendarContent
         // The rows share their activity's header: the record counts them by their place in it.
         var daily = Pictured(
             calendar,
-            calendar.Header(3301, ACTIVE_TYPE.IapEveryday, -2, 12, "Daily Offers", body: "An offer a day."),
+            calendar.Header(
+                3301,
+                ACTIVE_TYPE.IapEveryday,
+                -2,
+                12,
+                "LOC_SV_DAILY_OFFERS",
+                body: "LOC_SV_AN_OFFER_A_DAY"
+            ),
             "DailyOffers"
         );
         data.IapEveryday.Add(
@@ -157,9 +164,9 @@ public sealed class ShopCalendar : ICalendarContent
                 BaseInfo = daily,
                 IapEverydayItems =
                 {
-                    Daily(daily, "A gift of the day", 1, Money(gold: 10)),
-                    Daily(daily, "Silver for the day", 990, Money(silver: 100_000)),
-                    Daily(daily, "Gold for the day", 1990, Money(gold: 250)),
+                    Daily(daily, "LOC_SV_A_GIFT_OF_THE_DAY", 1, Money(gold: 10)),
+                    Daily(daily, "LOC_SV_SILVER_FOR_THE_DAY", 990, Money(silver: 100_000)),
+                    Daily(daily, "LOC_SV_GOLD_FOR_THE_DAY", 1990, Money(gold: 250)),
                 },
             }
         );
@@ -174,8 +181,8 @@ public sealed class ShopCalendar : ICalendarContent
                         ACTIVE_TYPE.LimitPurchase,
                         -1,
                         3,
-                        "Convoy Escort",
-                        body: "Silver and honour for the captain who sees the convoy home."
+                        "LOC_SV_CONVOY_ESCORT",
+                        body: "LOC_SV_SILVER_AND_HONOUR_FOR_THE_CAPTAIN"
                     ),
                     "ConvoyEscort"
                 ),
@@ -198,8 +205,8 @@ public sealed class ShopCalendar : ICalendarContent
                         ACTIVE_TYPE.LimitPurchase,
                         -1,
                         6,
-                        "Harbour Master's Pack",
-                        body: "Gold and silver, once, while the harbour master is in port."
+                        "LOC_SV_HARBOUR_MASTERS_PACK",
+                        body: "LOC_SV_GOLD_AND_SILVER_ONCE_WHILE_THE"
                     ),
                     "HarbourMaster"
                 ),
@@ -214,7 +221,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.ExchangeEverydays.Add(
             new active_config_exchange_everyday
             {
-                BaseInfo = calendar.Header(1401, ACTIVE_TYPE.ExchangeEveryday, -3, 14, "Token Exchange"),
+                BaseInfo = calendar.Header(1401, ACTIVE_TYPE.ExchangeEveryday, -3, 14, "LOC_SV_TOKEN_EXCHANGE"),
                 CostGoodsId = TallyToken,
                 CostGoodsNum = { 5, 20 },
                 Rewards = { Money(silver: 25_000), Money(gold: 60) },
@@ -226,7 +233,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.Warships.Add(
             new active_config_warship
             {
-                BaseInfo = calendar.Header(1501, ACTIVE_TYPE.Warship, -2, 12, "Visiting Ships"),
+                BaseInfo = calendar.Header(1501, ACTIVE_TYPE.Warship, -2, 12, "LOC_SV_VISITING_SHIPS"),
                 Ships =
                 {
                     new active_config_warship_data
@@ -244,7 +251,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.Discounts.Add(
             new active_config_discount
             {
-                BaseInfo = calendar.Header(2301, ACTIVE_TYPE.Discount, -2, 12, "Yard Sale"),
+                BaseInfo = calendar.Header(2301, ACTIVE_TYPE.Discount, -2, 12, "LOC_SV_YARD_SALE"),
                 DiscountType = 1,
                 Discount2 = 20,
                 Discount3 = 10,
@@ -259,7 +266,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.Discounts.Add(
             new active_config_discount
             {
-                BaseInfo = calendar.Header(2303, ACTIVE_TYPE.Discount, -1, 5, "Penniworth Days"),
+                BaseInfo = calendar.Header(2303, ACTIVE_TYPE.Discount, -1, 5, "LOC_SV_PENNIWORTH_DAYS"),
                 DiscountType = 1,
                 Discount3 = 15,
                 // The tier 6 battleship sold for gold.
@@ -270,7 +277,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.Discounts.Add(
             new active_config_discount
             {
-                BaseInfo = calendar.Header(2302, ACTIVE_TYPE.Discount, -2, 12, "Exchange Week"),
+                BaseInfo = calendar.Header(2302, ACTIVE_TYPE.Discount, -2, 12, "LOC_SV_EXCHANGE_WEEK"),
                 DiscountType = 2,
                 // Better than the configured 25 private honour, 200 silver and 25 elite EXP for a gold.
                 Discount1 = 30,
@@ -281,7 +288,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.Shops.Add(
             new active_config_shop_info
             {
-                BaseInfo = calendar.Header(1801, ACTIVE_TYPE.Shop, -3, 25, "Ladder Stores"),
+                BaseInfo = calendar.Header(1801, ACTIVE_TYPE.Shop, -3, 25, "LOC_SV_LADDER_STORES"),
                 MoneyType = (uint)MONEY_TYPE.Ladder,
                 ItemList =
                 {
@@ -289,8 +296,8 @@ public sealed class ShopCalendar : ICalendarContent
                     {
                         GoodsId = 1,
                         RewardId = 70005,
-                        Name = "Repair kits",
-                        Description = "Ten repair kits and silver",
+                        Name = "LOC_SV_REPAIR_KITS",
+                        Description = "LOC_SV_TEN_REPAIR_KITS_AND_SILVER",
                         Price = 200,
                     },
                 },
@@ -299,7 +306,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.LimitShips.Add(
             new active_config_limit_ship
             {
-                BaseInfo = calendar.Header(801, ACTIVE_TYPE.LimitShip, -2, 12, "Ships on Loan"),
+                BaseInfo = calendar.Header(801, ACTIVE_TYPE.LimitShip, -2, 12, "LOC_SV_SHIPS_ON_LOAN"),
                 ShipId = { 12503 },
                 LimitShipTime = { 3 * 86_400 },
                 LimitShipBuyGold = { 300 },
@@ -309,7 +316,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.CouponsShop.Add(
             new active_config_coupons_shop
             {
-                BaseInfo = calendar.Header(3401, ACTIVE_TYPE.CouponsShop, -3, 14, "Coupon Yard"),
+                BaseInfo = calendar.Header(3401, ACTIVE_TYPE.CouponsShop, -3, 14, "LOC_SV_COUPON_YARD"),
                 Items =
                 {
                     new active_config_coupons_shop_item
@@ -324,7 +331,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.ShopShipTask.Add(
             new active_config_ship_task_shop_info
             {
-                BaseInfo = calendar.Header(4101, ACTIVE_TYPE.ShipTaskShop, -3, 14, "Task Yard"),
+                BaseInfo = calendar.Header(4101, ACTIVE_TYPE.ShipTaskShop, -3, 14, "LOC_SV_TASK_YARD"),
                 ShowMoney = 1 | 2,
                 Items =
                 {
@@ -346,11 +353,11 @@ public sealed class ShopCalendar : ICalendarContent
             {
                 BaseInfo = Pictured(
                     calendar,
-                    calendar.Header(5201, ACTIVE_TYPE.VelmoraShop, -3, 14, "Edition Stores"),
+                    calendar.Header(5201, ACTIVE_TYPE.VelmoraShop, -3, 14, "LOC_SV_EDITION_STORES"),
                     "EditionStores"
                 ),
-                Title = "Signal flags",
-                Content = "A chest of repair kits",
+                Title = "LOC_SV_SIGNAL_FLAGS",
+                Content = "LOC_SV_A_CHEST_OF_REPAIR_KITS",
                 MoneyType1 = (uint)MONEY_TYPE.Gold,
                 MoneyNum1 = 80,
                 MoneyType2 = (uint)MONEY_TYPE.Silver,
@@ -363,7 +370,7 @@ public sealed class ShopCalendar : ICalendarContent
         data.FreshShops.Add(
             new active_config_fresh_shop
             {
-                BaseInfo = calendar.Header(2101, ACTIVE_TYPE.FreshShop, -3, 25, "Dockside Market"),
+                BaseInfo = calendar.Header(2101, ACTIVE_TYPE.FreshShop, -3, 25, "LOC_SV_DOCKSIDE_MARKET"),
                 MoneyType = (uint)MONEY_TYPE.Silver,
                 ShopType = 1,
                 GridCount = 2,

@@ -14,14 +14,14 @@ public sealed class TaskCalendar : ICalendarContent
         data.TaskLine.Add(
             new active_config_task_line
             {
-                BaseInfo = calendar.Header(4601, ACTIVE_TYPE.TaskLine, -3, 14, "Line of Duty"),
+                BaseInfo = calendar.Header(4601, ACTIVE_TYPE.TaskLine, -3, 14, "LOC_SV_LINE_OF_DUTY"),
                 TimeLimitClose = 1,
                 // Three battles, then five wins: targets that the task-text table names.
                 Data = { Task(1, 1, 3), Task(2, 3, 5) },
             }
         );
         // Its last two days are for claiming what the points reached.
-        var challenge = calendar.Header(5901, ACTIVE_TYPE.PersonalChallenges, -3, 14, "Captain's Challenge");
+        var challenge = calendar.Header(5901, ACTIVE_TYPE.PersonalChallenges, -3, 14, "LOC_SV_CAPTAINS_CHALLENGE");
         challenge.ActiveEndtime = challenge.EndTime - 2 * 86_400;
         data.PersonalChallenges.Add(
             new active_config_personal_challenges
@@ -59,7 +59,7 @@ public sealed class TaskCalendar : ICalendarContent
         data.ShipCollects.Add(
             new active_config_ship_collect
             {
-                BaseInfo = calendar.Header(6001, ACTIVE_TYPE.ShipCollect, -3, 25, "Fleet Register"),
+                BaseInfo = calendar.Header(6001, ACTIVE_TYPE.ShipCollect, -3, 25, "LOC_SV_FLEET_REGISTER"),
                 // A category is named by its page type and number.
                 CollectIdList = { 1, 2, 3 },
                 CollectIndexList = { 1, 2, 3 },
@@ -70,7 +70,7 @@ public sealed class TaskCalendar : ICalendarContent
         data.Survey.Add(
             new active_config_survey
             {
-                BaseInfo = calendar.Header(6301, ACTIVE_TYPE.Survey, -3, 14, "Tell the Admiralty"),
+                BaseInfo = calendar.Header(6301, ACTIVE_TYPE.Survey, -3, 14, "LOC_SV_TELL_THE_ADMIRALTY"),
                 Data = new active_config_survey_data
                 {
                     Items =
@@ -78,8 +78,8 @@ public sealed class TaskCalendar : ICalendarContent
                         new active_config_survey_item
                         {
                             SurveyId = 1,
-                            Title = "A word on the new modes",
-                            Content = "Three questions, a crate of silver.",
+                            Title = "LOC_SV_A_WORD_ON_THE_NEW_MODES",
+                            Content = "LOC_SV_THREE_QUESTIONS_A_CRATE_OF_SILVER",
                             BoxGroup = SurveyBoxes(),
                             BackgroundPicture = calendar.Picture("Survey/NewModes_01"),
                             Url = Surveys.FormPath,
@@ -93,8 +93,8 @@ public sealed class TaskCalendar : ICalendarContent
             ACTIVE_TYPE.SnsShare,
             -3,
             25,
-            "Share the Harbour",
-            body: "Share a picture of the harbour once a day and the quartermaster pays for the word spread."
+            "LOC_SV_SHARE_THE_HARBOUR",
+            body: "LOC_SV_SHARE_A_PICTURE_OF_THE_HARBOUR"
         );
         shareDaily.IconUrl = SharePictures;
         var shareOnce = calendar.Header(
@@ -102,8 +102,8 @@ public sealed class TaskCalendar : ICalendarContent
             ACTIVE_TYPE.SnsShare,
             -3,
             25,
-            "Share Once",
-            body: "Share a picture of the fleet once to earn a little gold."
+            "LOC_SV_SHARE_ONCE",
+            body: "LOC_SV_SHARE_A_PICTURE_OF_THE_FLEET"
         );
         shareOnce.IconUrl = SharePictures;
         data.SnsShare.Add(
@@ -128,14 +128,14 @@ public sealed class TaskCalendar : ICalendarContent
         data.ChannelReward.Add(
             new active_config_channel_reward
             {
-                BaseInfo = calendar.Header(3501, ACTIVE_TYPE.ChannelRward, -3, 25, "Fair Winds Gift"),
+                BaseInfo = calendar.Header(3501, ACTIVE_TYPE.ChannelRward, -3, 25, "LOC_SV_FAIR_WINDS_GIFT"),
                 Channels =
                 {
                     new active_config_channel_desc
                     {
                         ChannelName = "harbourlink",
-                        Title = "A gift from the harbour",
-                        Content = "For sailing in through our partners.",
+                        Title = "LOC_SV_A_GIFT_FROM_THE_HARBOUR",
+                        Content = "LOC_SV_FOR_SAILING_IN_THROUGH_OUR_PARTNERS",
                         Image = 1,
                         Reward = Money(gold: 50),
                     },
@@ -155,8 +155,8 @@ public sealed class TaskCalendar : ICalendarContent
     // Its button leads to the shop's top-up.
     private static active_config_base FirstPurchase(CalendarBuilder calendar)
     {
-        var header = calendar.Header(3101, ACTIVE_TYPE.FirstRecharge, -10, 40, "First Purchase");
-        header.Button = PageButton("Top up", 5);
+        var header = calendar.Header(3101, ACTIVE_TYPE.FirstRecharge, -10, 40, "LOC_SV_FIRST_PURCHASE");
+        header.Button = PageButton("LOC_SV_TOP_UP", 5);
         header.IconUrl = calendar.Picture("Offer/FirstPurchase");
         return header;
     }
@@ -243,8 +243,8 @@ public sealed class TaskCalendar : ICalendarContent
             ACTIVE_TYPE.ReturnBack,
             -3,
             25,
-            "Welcome Back",
-            body: "The harbour kept your berth. Here is something for the voyage ahead."
+            "LOC_SV_WELCOME_BACK",
+            body: "LOC_SV_THE_HARBOUR_KEPT_YOUR_BERTH_HERE"
         );
         header.IconUrl = calendar.Picture("ReturnBack/Welcome");
         return header;

@@ -9,31 +9,31 @@ internal static class ChatterContent
 
     public static readonly string[] Chatter =
     [
-        "Anyone up for a division? Two cruisers looking for a third.",
-        "The fog off the northern islands is thick today, keep your radar warm.",
-        "Finally got my torpedoes reloading faster. What a difference!",
-        "Who else thinks the harbour looks best at dusk?",
-        "Lost three battles in a row, time for some tea.",
-        "Tip for new captains: angle your bow to the enemy battleship.",
-        "Does anyone know when the next event starts?",
-        "Just sank two destroyers with one salvo <e7>",
-        "Carriers in the last match kept hunting me all the way to the edge of the map.",
-        "Good luck out there, captains <e3>",
-        "Remember to fit repair kits before a long battle.",
-        "Smoke screens save lives. Use them!",
-        "Looking for an active fleet, I play every evening.",
-        "Who is the best captain of the week? Not me, that's for sure.",
-        "The new paint schemes look sharp.",
+        "LOC_SV_ANYONE_UP_FOR_A_DIVISION_TWO",
+        "LOC_SV_THE_FOG_OFF_THE_NORTHERN_ISLANDS",
+        "LOC_SV_FINALLY_GOT_MY_TORPEDOES_RELOADING_FASTER",
+        "LOC_SV_WHO_ELSE_THINKS_THE_HARBOUR_LOOKS",
+        "LOC_SV_LOST_THREE_BATTLES_IN_A_ROW",
+        "LOC_SV_TIP_FOR_NEW_CAPTAINS_ANGLE_YOUR",
+        "LOC_SV_DOES_ANYONE_KNOW_WHEN_THE_NEXT",
+        "LOC_SV_JUST_SANK_TWO_DESTROYERS_WITH_ONE",
+        "LOC_SV_CARRIERS_IN_THE_LAST_MATCH_KEPT",
+        "LOC_SV_GOOD_LUCK_OUT_THERE_CAPTAINS_E3",
+        "LOC_SV_REMEMBER_TO_FIT_REPAIR_KITS_BEFORE",
+        "LOC_SV_SMOKE_SCREENS_SAVE_LIVES_USE_THEM",
+        "LOC_SV_LOOKING_FOR_AN_ACTIVE_FLEET_I",
+        "LOC_SV_WHO_IS_THE_BEST_CAPTAIN_OF",
+        "LOC_SV_THE_NEW_PAINT_SCHEMES_LOOK_SHARP",
     ];
 
     private static readonly string[] Replies =
     [
-        "Fair winds, captain! What can I do for you?",
-        "Hello there! Sorry, I was in a battle.",
-        "Sure, I'd be glad to sail with you some time.",
-        "Ha, good one <e2>",
-        "I'll be in the harbour for a while, give me a shout.",
-        "Thanks! See you on the water.",
+        "LOC_SV_FAIR_WINDS_CAPTAIN_WHAT_CAN_I",
+        "LOC_SV_HELLO_THERE_SORRY_I_WAS_IN",
+        "LOC_SV_SURE_ID_BE_GLAD_TO_SAIL",
+        "LOC_SV_HA_GOOD_ONE_E2",
+        "LOC_SV_ILL_BE_IN_THE_HARBOUR_FOR",
+        "LOC_SV_THANKS_SEE_YOU_ON_THE_WATER",
     ];
 
     private static readonly string[] Greetings = ["hi", "hello", "hey", "ahoy", "good"];

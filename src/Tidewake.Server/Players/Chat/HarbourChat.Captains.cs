@@ -37,7 +37,7 @@ public sealed partial class HarbourChat
         // A captain speaks to every language's world channel alike.
         foreach (var session in listeners)
         {
-            var line = LineOf(captain, CHANNEL.WorldLangue, said);
+            var line = LineOf(captain, CHANNEL.WorldLangue, TextBook.Of(Design).Get(said));
             line.LangueId = session.Account.Get<ChatRecord>().Language;
             session.Send(line);
         }
@@ -99,7 +99,7 @@ public sealed partial class HarbourChat
         {
             if (Store.FindAccount(addressee) is not { } player)
                 return;
-            var line = LineOf(captain, CHANNEL.Private, reply);
+            var line = LineOf(captain, CHANNEL.Private, TextBook.Of(Design).Get(reply));
             line.DstUser = Roles.IdOf(player);
             Deliver(player, line);
         });

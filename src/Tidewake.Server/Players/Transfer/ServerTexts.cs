@@ -1,22 +1,28 @@
 namespace Tidewake.Server.Players;
 
-/// <summary>Texts that the server words itself, such as announcements, in each language that it has them in.</summary>
+/// <summary>
+/// Answers the client's questions for the texts that the server words itself, such as announcements, each in the
+/// language asked for where the sheets have it, and in English otherwise.
+/// </summary>
 public sealed class ServerTexts(GameServer server) : Feature(server)
 {
-    private static readonly Dictionary<string, string> sEnglish = new()
-    {
-        [Transfers.TransferText] =
-            "Captains of this server may move to another region. Choose your new home port before the window closes: "
-            + "your ships, crews and coffers sail with you. A linked platform profile is needed to find you there.",
-    };
-
     [Handles]
     private void Translate(Session session, active_langue_query request)
     {
+        var texts = TextBook.Of(Design);
         var answer = new active_langue_query();
         answer.Id.AddRange(request.Id);
         answer.Langue.AddRange(request.Langue);
-        answer.Result.AddRange(request.Id.Select(id => sEnglish.GetValueOrDefault(id, "")));
+        for (int i = 0; i < request.Id.Count; i++)
+        {
+            var language =
+                i < request.Langue.Count && Enum.TryParse<E_LANGUAGE>(request.Langue[i], out var asked)
+                    ? asked
+                    : E_LANGUAGE.EN;
+            answer.Result.Add(
+                texts.Find(request.Id[i], E_LANGUAGE.EN) is null ? "" : texts.Get(request.Id[i], language)
+            );
+        }
         session.Send(answer);
     }
 }
