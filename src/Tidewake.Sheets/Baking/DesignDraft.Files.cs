@@ -11,9 +11,26 @@ public sealed partial class DesignDraft
 
     public bool HasText(LOC_TYPE sheet, string key) => mTexts[sheet.ToString()].Origins.ContainsKey(key);
 
-    /// <summary>Adds a text that an expansion made.</summary>
-    public void AddText(LOC_TYPE sheet, string key, string english) =>
-        AddText(mTexts[sheet.ToString()], mExpansion, key, _ => english);
+    /// <summary>Adds a name that an expansion made, which stays as it is in every language.</summary>
+    public void AddName(LOC_TYPE sheet, string key, string name) =>
+        AddText(mTexts[sheet.ToString()], mExpansion, key, _ => name);
+
+    /// <summary>Adds a text that an expansion made in each language, mostly from templates of the text files.</summary>
+    public void AddText(LOC_TYPE sheet, string key, Func<E_LANGUAGE, string> textIn) =>
+        AddText(mTexts[sheet.ToString()], mExpansion, key, textIn);
+
+    /// <summary>A text of the files in a language, the English one where that language has none.</summary>
+    public string TextOf(LOC_TYPE sheet, string key, E_LANGUAGE language)
+    {
+        var texts = mTexts[sheet.ToString()];
+        if (!texts.Origins.ContainsKey(key))
+            return "";
+        return texts.TextOf(key, language) is { Length: > 0 } text ? text : texts.TextOf(key, E_LANGUAGE.EN);
+    }
+
+    /// <summary>A template of the files filled in a language; numbers are written as the language writes them.</summary>
+    public string Format(LOC_TYPE sheet, string template, E_LANGUAGE language, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, TextOf(sheet, template, language), values);
 
     // A sheet is "<sheet>.csv" followed by the fragments in "<sheet>/", in order of name. A folder named after a
     // language holds translations, and is read after every English text is known.

@@ -59,7 +59,7 @@ public sealed class SceneExpansion : IExpansion
     private static void AddScenes(DesignDraft design, BattleMap map)
     {
         string name = $"LOC_MAP_{map.Id}";
-        design.AddText(LOC_TYPE.l_raid, name, map.Name);
+        design.AddName(LOC_TYPE.l_raid, name, map.Name);
         var cutscenes = design.Rows<scene_cutscene_raw>().ToDictionary(row => row.scene_id);
         foreach (var mode in design.Rows<scene_mode_raw>())
         {

@@ -36,7 +36,7 @@ public partial class UIYouthProtectPasswordBox
                 NewPasswordSuccessBoxObj.SetActive(true);
             }
             else
-                NewPasErrorText1.Value = "failed code:" + code;
+                NewPasErrorText1.Value = Loc.Format("LOC_VM_YOUTH_PSW_FAILED", code);
         }
         UILoading.sInstance.Hide();
     }

@@ -79,7 +79,7 @@ public partial class UIGameItemDescBox : UIComponent
     public static UIGameItemDescBox ShowFleetReward(FleetRewardData reward, int fleetLevel)
     {
         var box = Fill(reward.NameString, reward.RewardDesString, reward.IconPath);
-        box.FleetRewardLevelText.Value = "Lv." + reward.BuildingLevel;
+        box.FleetRewardLevelText.Value = Loc.Format("LOC_LV", reward.BuildingLevel);
         box.FleetRewardLevelText.SceneObject.SetActive(true);
         if (FleetRewardDataManager.sInstance.RewardUpgradeLevel(reward.Id, fleetLevel) is > 0 and var level)
         {

@@ -22,7 +22,7 @@ public sealed class BotExpansion : IExpansion
         {
             var bot = Bot(ship, row, Captain(design, index));
             design.Add(bot);
-            design.AddText(LOC_TYPE.l_npc_ship, bot.ship_name, ship.Name);
+            design.AddName(LOC_TYPE.l_npc_ship, bot.ship_name, ship.Name);
             foreach (var (skill, wait) in Weapons(ship, row))
                 design.Add(SkillStep(bot, skill, wait));
 
@@ -40,7 +40,7 @@ public sealed class BotExpansion : IExpansion
         string[] lasts = [.. parts[1].DefaultIfEmpty("")];
         string name = firsts[index % firsts.Length] + lasts[(index * 7 + index / firsts.Length) % lasts.Length];
         if (!design.HasText(LOC_TYPE.l_npc_ship, name))
-            design.AddText(LOC_TYPE.l_npc_ship, name, name);
+            design.AddName(LOC_TYPE.l_npc_ship, name, name);
         return name;
     }
 

@@ -16,7 +16,8 @@ public sealed class ReformExpansion : IExpansion
         var tiers = design.Rows<ship_tier_raw>();
         foreach (var reform in design.Rows<ship_reform_raw>())
         {
-            design.AddText(LOC_TYPE.l_ShipInfo, NameKey(reform), reform.name);
+            if (!design.HasText(LOC_TYPE.l_ShipInfo, NameKey(reform)))
+                design.Reject(reform, $"{NameKey(reform)} has no text");
             foreach (var tier in tiers)
             {
                 for (int step = 1; step <= tier.reform_steps; step++)

@@ -121,10 +121,16 @@ public sealed class ShipExpansion : IExpansion
                 filter_open = 1,
             }
         );
-        design.AddText(LOC_TYPE.l_common, $"LOC_NATION_{nation.id}", nation.name);
-        design.AddText(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_TIPS_{nation.id}", nation.story);
+        design.AddName(LOC_TYPE.l_common, $"LOC_NATION_{nation.id}", nation.name);
         // The heading over the nation's story on the first choice of a navy.
-        design.AddText(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_SHIPNAME_{nation.id}", nation.name);
+        design.AddName(LOC_TYPE.l_common, $"LOC_NATION_SELECTION_SHIPNAME_{nation.id}", nation.name);
+        foreach (
+            string key in (string[])[$"LOC_NATION_SELECTION_TIPS_{nation.id}", $"LOC_NATION_ADJECTIVE_{nation.id}"]
+        )
+        {
+            if (!design.HasText(LOC_TYPE.l_common, key))
+                design.Reject(nation, $"{key} has no text");
+        }
         foreach (var shipClass in Enum.GetValues<ShipClass>())
         {
             bool isBuilt = roster.All.Any(ship =>

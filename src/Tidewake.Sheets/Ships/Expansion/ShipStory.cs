@@ -27,63 +27,76 @@ internal static class ShipStory
     public static void Write(DesignDraft design, ShipDesign ship, ship_info_raw row)
     {
         int year = FirstYear + 5 * ship.Tier + ship.Id % 7 % 4;
-        string kind = ship.Class.ToString().ToLowerInvariant();
-        string name = Text($"LOC_ShipName_{ship.Id:D5}", ship.Name);
+        string kind = $"LOC_SHIP_KIND_{ship.Class.ToString().ToUpperInvariant()}";
+        string name = Text($"LOC_ShipName_{ship.Id:D5}", _ => ship.Name);
         design.Add(
             new ship_introduction_raw
             {
                 ID = ship.Id,
                 Name = name,
-                Class = Text($"LOC_ShipClass_{ship.Id:D5}", $"{ship.Name}-class {kind}"),
-                introduction = Text(
-                    $"LOC_ShipStory_{ship.Id:D5}",
-                    $"{ship.Name} joined the {ship.Builder.adjective} fleet in the year {year} of the Tides, "
-                        + $"a {kind} of {ship.Metres} metres. {ship.Doctrine.story}"
+                Class = Text($"LOC_ShipClass_{ship.Id:D5}", language =>
+                    Format("LOC_SHIP_CLASS_OF", language, ship.Name, In(kind, language))
+                ),
+                introduction = Text($"LOC_ShipStory_{ship.Id:D5}", language =>
+                    Format(
+                        "LOC_SHIP_STORY_OF",
+                        language,
+                        ship.Name,
+                        design.TextOf(LOC_TYPE.l_common, $"LOC_NATION_ADJECTIVE_{ship.Builder.id}", language),
+                        year,
+                        In(kind, language),
+                        ship.Metres,
+                        In($"LOC_DOCTRINE_STORY_{ship.Doctrine.id}", language)
+                    )
                 ),
                 Year = year,
                 Length = ship.Metres,
                 Width = MathF.Round(ship.Beam * ShipDesign.MetresPerUnit, 1),
                 Tonnage = row.mass,
                 Power = (int)(MathF.Sqrt(row.mass) * row.speed_max * row.speed_max) * 100,
-                Weapon1_line1 = Weapon(ship.MainGuns, "main guns"),
-                Weapon3_line1 = Weapon(ship.Secondaries, "secondary guns"),
-                Weapon4_line1 = Weapon(ship.LightGuns, "automatic guns"),
+                Weapon1_line1 = Weapon(ship.MainGuns, "MAIN_GUNS"),
+                Weapon3_line1 = Weapon(ship.Secondaries, "SECONDARY_GUNS"),
+                Weapon4_line1 = Weapon(ship.LightGuns, "AUTOMATIC_GUNS"),
 
                 // The second block holds a carrier's squadrons by position, and any other ship's tubes.
                 Weapon2_line1 = ship.Fighters.IsFitted
-                    ? Planes(ship.Fighters, "Fighters")
-                    : Weapon(ship.Torpedoes, "torpedo tubes"),
-                Weapon2_line2 = Planes(ship.Bombers, "Dive bombers"),
-                Weapon2_line3 = Planes(ship.TorpedoBombers, "Torpedo bombers"),
-                Weapon2_line4 = Planes(ship.SecondWingBombers, "Second wing bombers"),
-                Weapon2_line5 = Planes(ship.SecondWingTorpedoBombers, "Second wing torpedo bombers"),
+                    ? Planes(ship.Fighters, "FIGHTERS")
+                    : Weapon(ship.Torpedoes, "TORPEDO_TUBES"),
+                Weapon2_line2 = Planes(ship.Bombers, "DIVE_BOMBERS"),
+                Weapon2_line3 = Planes(ship.TorpedoBombers, "TORPEDO_BOMBERS"),
+                Weapon2_line4 = Planes(ship.SecondWingBombers, "SECOND_WING_BOMBERS"),
+                Weapon2_line5 = Planes(ship.SecondWingTorpedoBombers, "SECOND_WING_TORPEDO_BOMBERS"),
             }
         );
         if (ship.Feature == ShipFeature.AlternateFire)
         {
-            string burst = FormattableString.Invariant(
-                $"Fires {row.afm_gun1_fire_round} salvos in a row, then reloads for {row.afm_gun1_reload} seconds."
+            design.AddText(LOC_TYPE.l_common, $"LOC_SHIP_SPECIAL_DES_{ship.Id}", language =>
+                Format("LOC_SHIP_BURST_OF", language, row.afm_gun1_fire_round, row.afm_gun1_reload)
             );
-            design.AddText(LOC_TYPE.l_common, $"LOC_SHIP_SPECIAL_DES_{ship.Id}", burst);
         }
 
-        string Weapon(Battery battery, string noun) =>
-            Title($"{battery.Calibre} mm {noun}", battery.Mounts, battery.Barrels);
+        // A weapon's key tells what it is, so that ships of the same weapons share their title.
+        string Weapon(Battery battery, string weapon) =>
+            Title($"{battery.Calibre}_MM_{weapon}", weapon, battery.Mounts, battery.Barrels, battery.Calibre);
 
-        string Planes(AirGroup group, string noun) => Title(noun, group.Squadrons, group.Planes);
+        string Planes(AirGroup group, string weapon) => Title(weapon, weapon, group.Squadrons, group.Planes, 0);
 
-        string Title(string weapon, int count, int each) =>
+        string Title(string what, string weapon, int count, int each, int calibre) =>
             count == 0
                 ? ""
-                : Text(
-                    $"LOC_WEAPON_{count}X{each}_{weapon}".Replace(' ', '_').ToUpperInvariant(),
-                    $"{weapon}|{count} × {each}"
+                : Text($"LOC_WEAPON_{count}X{each}_{what}", language =>
+                    Format($"LOC_WEAPON_OF_{weapon}", language, calibre, count, each)
                 );
 
-        string Text(string key, string english)
+        string In(string key, E_LANGUAGE language) => design.TextOf(LOC_TYPE.l_ShipInfo, key, language);
+
+        string Format(string template, E_LANGUAGE language, params object[] values) =>
+            design.Format(LOC_TYPE.l_ShipInfo, template, language, values);
+
+        string Text(string key, Func<E_LANGUAGE, string> textIn)
         {
             if (!design.HasText(LOC_TYPE.l_ShipInfo, key))
-                design.AddText(LOC_TYPE.l_ShipInfo, key, english);
+                design.AddText(LOC_TYPE.l_ShipInfo, key, textIn);
             return key;
         }
     }

@@ -32,5 +32,4 @@ public sealed class ship_doctrine_raw
     /// <summary>In the order in which rising tiers gain them.</summary>
     [RefersTo<ship_skill_raw>]
     public string skills = "";
-    public string story = "";
 }

@@ -10,6 +10,4 @@ public sealed class ship_nation_raw
 
     /// <summary>One word, which also names its flag and its ships' models.</summary>
     public string name = "";
-    public string adjective = "";
-    public string story = "";
 }

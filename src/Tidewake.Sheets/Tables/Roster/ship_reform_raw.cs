@@ -8,7 +8,6 @@ public sealed class ship_reform_raw
     [Key]
     public int type;
     public string icon = "";
-    public string name = "";
     public int attr1;
     public float gain1;
     public int attr2;

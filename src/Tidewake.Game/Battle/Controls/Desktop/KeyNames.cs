@@ -9,15 +9,13 @@ public static class KeyNames
         key switch
         {
             Key.None => "",
-            Key.MouseLeft => "LMB",
-            Key.MouseRight => "RMB",
-            Key.MouseMiddle => "MMB",
-            Key.LeftShift or Key.RightShift => "Shift",
-            Key.LeftControl or Key.RightControl => "Ctrl",
-            Key.LeftAlt or Key.RightAlt => "Alt",
-            Key.Escape => "Esc",
             >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
-            >= Key.Keypad0 and <= Key.Keypad9 => $"Num {key - Key.Keypad0}",
-            _ => key.ToString(),
+            >= Key.A and <= Key.Z or >= Key.F1 and <= Key.F12 => key.ToString(),
+            >= Key.Keypad0 and <= Key.Keypad9 => Loc.Format("LOC_KEY_KEYPAD", key - Key.Keypad0),
+            Key.LeftShift or Key.RightShift => Loc.Text("LOC_KEY_SHIFT"),
+            Key.LeftControl or Key.RightControl => Loc.Text("LOC_KEY_CONTROL"),
+            Key.LeftAlt or Key.RightAlt => Loc.Text("LOC_KEY_ALT"),
+            Key.LeftCommand or Key.RightCommand => Loc.Text("LOC_KEY_COMMAND"),
+            _ => Loc.Text("LOC_KEY_" + key.ToString().ToUpperInvariant()),
         };
 }

@@ -56,7 +56,7 @@ public partial class FleetRewardItem : UIComponent
         BuffSlider.SceneObject.SetActive(false);
         BuffLeftTimeText.SceneObject.SetActive(false);
         NameText.Value = reward.NameString;
-        LevelText.Value = "Lv." + reward.BuildingLevel;
+        LevelText.Value = Loc.Format("LOC_LV", reward.BuildingLevel);
         ResourceLoadHelper.LoadTexture(reward.IconPath, RewardIcon);
         LockMark.SetActive(false);
         ItemBG.Enabled = true;

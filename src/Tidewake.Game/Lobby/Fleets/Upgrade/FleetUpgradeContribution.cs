@@ -129,7 +129,7 @@ public partial class FleetUpgradeContribution : UIComponent
         if (next == null)
             return;
         NextRewardNameText.Value = next.NameString;
-        NextRewardLevelText.Value = "Lv." + next.BuildingLevel;
+        NextRewardLevelText.Value = Loc.Format("LOC_LV", next.BuildingLevel);
         ResourceLoadHelper.LoadTexture(next.IconPath, NextRewardIcon);
         NextRewardDesText.Value = next.RewardDesString;
     }

@@ -30,7 +30,7 @@ public partial class UIFleetBuffPage : UIComponent
         ResourceLoadHelper.LoadTexture(reward.IconPath, IconImage);
         Name.Value = reward.NameString;
         Desc.Value = reward.RewardDesString;
-        Level.Value = "Lv." + reward.BuildingLevel;
+        Level.Value = Loc.Format("LOC_LV", reward.BuildingLevel);
         mButtonClickAction = action;
         Refresh(fleet);
     }

@@ -332,7 +332,9 @@ public partial class UIBlackMarketAuction : UIComponent
                 UITipMessageBox.ShowLocId("LOC_BM_AUCTION_TIMEOUT");
                 break;
             default:
-                UITipMessageBox.Show("Auction Error: " + MarketTexts.CodeName<BlackMarketAuctionCode>(message.Code));
+                UITipMessageBox.Show(
+                    Loc.Format("LOC_BM_AUCTION_ERROR", MarketTexts.CodeName<BlackMarketAuctionCode>(message.Code))
+                );
                 break;
         }
     }

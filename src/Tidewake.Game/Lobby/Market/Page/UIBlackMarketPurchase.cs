@@ -199,7 +199,9 @@ public partial class UIBlackMarketPurchase : UIComponent
                 UITipMessageBox.ShowLocId("LOC_BM_LIMITED_PURCHASE_FAILED");
                 break;
             default:
-                UITipMessageBox.Show("Purchase Error: " + MarketTexts.CodeName<BlackMarketPurchaseCode>(message.Code));
+                UITipMessageBox.Show(
+                    Loc.Format("LOC_BM_PURCHASE_ERROR", MarketTexts.CodeName<BlackMarketPurchaseCode>(message.Code))
+                );
                 break;
         }
     }

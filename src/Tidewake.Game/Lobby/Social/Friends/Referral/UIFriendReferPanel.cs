@@ -436,7 +436,8 @@ public partial class UIFriendReferPanel : UIPage
 
     /// <summary>The share sentence with the install link, whose query tells where the install came from.</summary>
     public static string ShareText(string name, string code) =>
-        $"Captain {name} (ID {code}) invites you to join the fleet in Tidewake! "
+        Loc.Format("LOC_FRIEND_SHARE_INVITATION", name, code)
+        + " "
         + InstallLink
         + "?pid=share&c=victory&atb_dp="
         + Uri.EscapeDataString("tidewake://")
