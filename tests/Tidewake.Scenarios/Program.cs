@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Tidewake.Scenarios;
 
-var name = new Argument<string>("name")
+var name = new Argument<string[]>("name")
 {
-    Description = "\"all\", \"main\", or a part of a scenario's or its class's name",
+    Description = "\"all\", \"main\", or parts of scenarios' or their classes' names",
+    Arity = ArgumentArity.OneOrMore,
 };
 var show = new Option<string?>("--show") { Description = "Play in a window and save the pictures in this folder" };
 var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "1280x720" };
@@ -18,6 +19,10 @@ language.Validators.Add(result =>
     if (result.GetValueOrDefault<string?>() is { } given && !DeviceLanguage.IsOne(given))
         result.AddError($"\"{given}\" is none of the game's languages that a device can speak.");
 });
+var checksLanguage = new Option<bool>("--check-language")
+{
+    Description = "Read each picture for English left over, raw keys and texts that do not fit, and report them",
+};
 var play = new Option<string?>("--play")
 {
     Description = "Play exactly this scenario here, with this data folder",
@@ -44,6 +49,7 @@ var command = new RootCommand("Plays the game as a person does.")
     log,
     isLong,
     language,
+    checksLanguage,
     play,
     server,
     cache,
@@ -57,10 +63,14 @@ command.SetAction(given =>
         given.GetValue(isLong),
         given.GetValue(server) is { } address ? new Uri(address) : null,
         given.GetValue(cache),
-        given.GetValue(language) is { } spoken ? DeviceLanguage.Parse(spoken) : null
+        given.GetValue(language) is { } spoken ? DeviceLanguage.Parse(spoken) : null,
+        given.GetValue(checksLanguage)
     );
     return given.GetValue(play) is { } dataFolder
-        ? ScenarioProcess.Play(Scenario.Named(given.GetRequiredValue(name)), dataFolder, options)
-        : ScenarioRunner.Run(Scenario.Matching(given.GetRequiredValue(name)), options);
+        ? ScenarioProcess.Play(Scenario.Named(given.GetRequiredValue(name).Single()), dataFolder, options)
+        : ScenarioRunner.Run(
+            [.. given.GetRequiredValue(name).SelectMany(Scenario.Matching).DistinctBy(scenario => scenario.Name)],
+            options
+        );
 });
 return command.Parse(args).Invoke();

@@ -144,9 +144,10 @@ public sealed partial class Player : IDisposable
         Wait(settleSeconds);
         Graphics.DrawsFrames = HasWindow;
         Step(WarmUpFrames);
-        Save(name);
+        var step = Save(name);
         Graphics.DrawsFrames = DrawsEveryFrame;
         InspectScreen();
+        CheckLanguage(step);
         ThrowOnProblems();
     }
 
@@ -186,7 +187,7 @@ public sealed partial class Player : IDisposable
             return;
         Graphics.DrawsFrames = true;
         FrameLoop.Step(FrameSeconds);
-        Save("failure");
+        CheckLanguage(Save("failure"));
     }
 
     private void RunFrame()
@@ -201,13 +202,16 @@ public sealed partial class Player : IDisposable
         );
     }
 
-    private void Save(string name)
+    /// <returns>The picture's name, which it also has where there is no window to take it.</returns>
+    private string Save(string name)
     {
+        var picture = $"{Run}{++mPictures:00}-{name}";
         if (mWindow == null)
-            return;
+            return picture;
         var folder = Directory.CreateDirectory(Path.Combine(mOptions.PictureFolder!, mScenario.Name));
-        mWindow.SavePicture(Path.Combine(folder.FullName, $"{Run}{++mPictures:00}-{name}.png"));
+        mWindow.SavePicture(Path.Combine(folder.FullName, picture + ".png"));
         mWindow.Present();
+        return picture;
     }
 
     private void AdvanceClock()

@@ -4,6 +4,7 @@ namespace Tidewake.Scenarios;
 /// <param name="Server">The server of another process to play on, or null for one of the player's own.</param>
 /// <param name="Cache">The cache folder that the games of one run share, or null for each its own.</param>
 /// <param name="Language">The language that the device speaks on a first start, or null for English.</param>
+/// <param name="ChecksLanguage">Whether each picture is read for English left over, raw keys and texts that do not fit.</param>
 internal sealed record RunOptions(
     string? PictureFolder,
     string Size,
@@ -11,7 +12,8 @@ internal sealed record RunOptions(
     bool IsLong,
     Uri? Server = null,
     string? Cache = null,
-    E_LANGUAGE? Language = null
+    E_LANGUAGE? Language = null,
+    bool ChecksLanguage = false
 )
 {
     public int Width => int.Parse(Size.Split('x')[0]);
@@ -26,5 +28,6 @@ internal sealed record RunOptions(
             .. IsLong ? new[] { "--long" } : [],
             .. Cache == null ? [] : new[] { "--cache", Cache },
             .. Language == null ? [] : new[] { "--language", Language.ToString()! },
+            .. ChecksLanguage ? new[] { "--check-language" } : [],
         ];
 }

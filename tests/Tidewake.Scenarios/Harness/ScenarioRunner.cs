@@ -40,6 +40,8 @@ internal static class ScenarioRunner
             );
         });
         cache.Delete(recursive: true);
+        if (options is { ChecksLanguage: true, PictureFolder: { } pictures })
+            Console.WriteLine(LanguageReport.Write(pictures));
         Console.WriteLine($"Scenarios: {scenarios.Length - failed} passed, {failed} failed");
         return failed > 0 || scenarios.Length == 0 ? 1 : 0;
     }

@@ -1,0 +1,141 @@
+using System.Text.RegularExpressions;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// Reads a screen shown in another language for what is still English there, for keys shown as they are, and for
+/// texts that do not fit their boxes.
+/// </summary>
+public sealed partial class LanguageCheck
+{
+    // A pattern's words must be this long together before a text that merely holds them counts as that pattern.
+    private const int ShortestPatternWords = 4;
+
+    private const int ShortestSentenceWords = 3;
+    private const int ShortestSentenceLetters = 12;
+
+    // A box is let off by a pixel of rounding.
+    private const float Slack = 1;
+
+    private readonly HashSet<string> mEnglish = new(StringComparer.Ordinal);
+    private readonly HashSet<string> mTranslated = new(StringComparer.Ordinal);
+    private readonly HashSet<string> mUntranslated = new(StringComparer.Ordinal);
+    private readonly List<string[]> mPatterns = [];
+
+    /// <param name="texts">Each key's English text and its text in the language checked.</param>
+    public LanguageCheck(IEnumerable<(string English, string Translated)> texts)
+    {
+        foreach (var (english, translated) in texts)
+        {
+            mTranslated.Add(Plain(translated));
+            // A word that the language writes as English does is no leftover; a sentence has not been translated.
+            if (english == translated && IsSentence(english))
+                mUntranslated.Add(Plain(english));
+            if (english == translated || !HasLetters(english))
+                continue;
+            mEnglish.Add(Plain(english));
+            if (Placeholder.IsMatch(english))
+            {
+                var pieces = Placeholder.Split(Plain(english));
+                if (pieces.Sum(piece => piece.Count(char.IsLetter)) >= ShortestPatternWords)
+                    mPatterns.Add(pieces);
+            }
+        }
+    }
+
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
+    private static partial Regex Placeholder { get; }
+
+    [GeneratedRegex(@"</?(color|size|b|i|a|quad|link|sprite)\b[^>]*>")]
+    private static partial Regex Tags { get; }
+
+    // "LOC_SHIP_NAME" anywhere, or a whole text of capitals joined by underscores.
+    [GeneratedRegex(@"(?<![A-Za-z0-9])LOC_[A-Za-z0-9_]*|^[A-Z][A-Z0-9]*(_[A-Z0-9]+)+$")]
+    private static partial Regex RawKey { get; }
+
+    /// <summary>What is wrong with a text on the screen, or null.</summary>
+    public string? FaultOf(string shown)
+    {
+        var text = Plain(shown);
+        if (text.Length == 0)
+            return null;
+        if (RawKey.IsMatch(text))
+            return "raw key";
+        if (mUntranslated.Contains(text))
+            return "not translated";
+        if (mTranslated.Contains(text))
+            return null;
+        if (mEnglish.Contains(text) || mPatterns.Any(pattern => Fits(text, pattern)))
+            return "English left over";
+        return null;
+    }
+
+    /// <summary>Whether a label's text is cut short, or runs out of its own box.</summary>
+    public static string? FitOf(Text label)
+    {
+        if (label.Value.Length == 0 || label.RectTransform is not { } rect)
+            return null;
+        var layout = label.Layout;
+        if (layout.IsCut)
+            return "cut off";
+        if (label.Overflow != TextOverflow.Spill)
+            return null;
+        var box = rect.Rect;
+        var ink = InkOf(layout);
+        if (ink is not { } drawn)
+            return null;
+        var lines = layout.Lines;
+        // A single line may lose the room above and below its letters, as the layout itself allows.
+        var room = lines.Length == 1 ? box.Height * Font.LineHeight : box.Height;
+        if (drawn.Width > box.Width + Slack || drawn.X < box.X - Slack || drawn.XMax > box.XMax + Slack)
+            return "runs out of its box";
+        if (drawn.Height > room + Slack)
+            return "runs out of its box";
+        return null;
+    }
+
+    /// <summary>Where the lines of a laid-out text lie, in the label's own space; null when nothing is drawn.</summary>
+    public static Rect? InkOf(TextLayout layout)
+    {
+        Rect? ink = null;
+        foreach (var line in layout.Lines)
+        {
+            if (line.Width <= 0)
+                continue;
+            var start = layout.Characters[line.Start].Cursor.X;
+            var box = new Rect(start, line.Top - line.Height, line.Width, line.Height);
+            ink = ink is { } known
+                ? Rect.FromCorners(Vector2.Min(known.Min, box.Min), Vector2.Max(known.Max, box.Max))
+                : box;
+        }
+        return ink;
+    }
+
+    public static string Plain(string text) => Tags.Replace(text, "").Trim();
+
+    private static bool HasLetters(string text) => text.Any(char.IsLetter);
+
+    // Names of ships, people and places stay as they are; a sentence of a few words does not.
+    private static bool IsSentence(string text) =>
+        text.Count(char.IsLetter) >= ShortestSentenceLetters
+        && text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length >= ShortestSentenceWords;
+
+    // The pieces around the placeholders, in order, with the first at the start and the last at the end.
+    private static bool Fits(string text, string[] pieces)
+    {
+        if (
+            !text.StartsWith(pieces[0], StringComparison.Ordinal)
+            || !text.EndsWith(pieces[^1], StringComparison.Ordinal)
+        )
+            return false;
+        var at = pieces[0].Length;
+        for (var i = 1; i < pieces.Length - 1; i++)
+        {
+            at = text.IndexOf(pieces[i], at, StringComparison.Ordinal);
+            if (at < 0)
+                return false;
+            at += pieces[i].Length;
+        }
+        return at <= text.Length - pieces[^1].Length;
+    }
+}
