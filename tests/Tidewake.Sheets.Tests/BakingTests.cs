@@ -143,6 +143,64 @@ public sealed class BakingTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("Fire!", "", "is missing")]
+    [InlineData("{0} ships sunk", "Schiffe versenkt", "lacks the placeholder {0}")]
+    [InlineData("{0} ships", "{0} Schiffe von {1}", "has the placeholder {1}, which English lacks")]
+    [InlineData("<b>Now</b>", "<b>Jetzt", "lacks the tag </b>")]
+    [InlineData("<color=#FF0000>Red</color>", "<color=#00FF00>Rot</color>", "lacks the tag <color=#FF0000>")]
+    [InlineData("<size=30>Big</size>", "Groß</size>", "lacks the tag <size=30>")]
+    [InlineData("\"<quad class=\"\"gold\"\"> Gold\"", "Gold", "lacks the tag <quad class=\"gold\">")]
+    [InlineData("Read <a href=rules>the rules</a>", "Lies die Regeln", "lacks the tag <a href=rules>")]
+    [InlineData("Say hi <e5>", "Sag hallo <e5> <e5>", "has the tag <e5>, which English lacks")]
+    [InlineData("Guns|Torpedoes|Planes", "Kanonen|Torpedos", "has 2 parts between \"|\" where English has 3")]
+    public void A_translation_that_breaks_its_English_text_stops_the_build_with_sheet_key_and_language(
+        string english,
+        string german,
+        string fault
+    )
+    {
+        Write("text/l_common/a", $"ID,EN;LOC_B,Sink;LOC_A,{english}");
+        Write("text/DE/l_common/a", $"ID,DE;LOC_B,Versenken;LOC_A,{german}");
+
+        var errors = DesignDraft.Build(folder, []).Errors;
+
+        Assert.All(errors, error => Assert.Contains("a.csv(3): error : Sheet :l_common DE text of LOC_A ", error));
+        Assert.Contains(errors, error => error.EndsWith(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_translation_may_reorder_and_repeat_placeholders_and_move_its_tags()
+    {
+        Write("text/l_common/a", "ID,EN;LOC_A,<b>{0}</b> sank {1} of {0}'s ships|Sunk");
+        Write("text/DE/l_common/a", "ID,DE;LOC_A,{1} Schiffe von {0} versenkt: <b>{0}</b>|Versenkt");
+
+        Bake();
+    }
+
+    [Fact]
+    public void Every_breach_of_every_language_with_a_folder_is_listed_expansions_included()
+    {
+        Write("text/l_common/a", "ID,EN;LOC_A,{0} ships;LOC_B,Sink;LOC_SHIPS_OF,{0} ships of {1}");
+        Write("text/DE/l_common/a", "ID,DE;LOC_A,Schiffe;LOC_SHIPS_OF,{0} Schiffe");
+        Write("text/TR/l_common/a", "ID,TR;LOC_A,{0} gemi;LOC_B,Batır;LOC_SHIPS_OF,{1} ülkesinin {0} gemisi");
+        Write("text/l_task/a", "ID,EN,FR;LOC_C,Later,Plus tard");
+
+        var errors = DesignDraft.Build(folder, [new TemplatedText()]).Errors;
+
+        Assert.Equal(
+            [
+                "a.csv(2): error : Sheet :l_common DE text of LOC_A lacks the placeholder {0}",
+                "a.csv(3): error : Sheet :l_common DE text of LOC_B is missing",
+                "a.csv(3): error : Sheet :l_common DE text of LOC_SHIPS_OF lacks the placeholder {1}",
+                "TemplatedText: error : Sheet :l_common DE text of LOC_FLEET lacks the placeholder {1}",
+                "a.csv(2): error : Sheet :l_task DE text of LOC_C is missing",
+                "a.csv(2): error : Sheet :l_task TR text of LOC_C is missing",
+            ],
+            errors.Select(error => Path.GetFileName(error.Split(": error")[0]) + ": error" + error.Split(": error")[1])
+        );
+    }
+
     [Fact]
     public void A_damaged_sheet_is_refused_by_name()
     {
@@ -168,6 +226,15 @@ public sealed class BakingTests : IDisposable
         var pack = new MemoryStream();
         draft.Save(pack);
         return pack.ToArray();
+    }
+
+    // Fills a template of the text files in each language, as the ships' stories are written.
+    private sealed class TemplatedText : IExpansion
+    {
+        public void Expand(DesignDraft design) =>
+            design.AddText(LOC_TYPE.l_common, "LOC_FLEET", language =>
+                design.TextOf(LOC_TYPE.l_common, "LOC_SHIPS_OF", language).Replace("{0}", "Calder")
+            );
     }
 
     private sealed class ExtraScene : IExpansion

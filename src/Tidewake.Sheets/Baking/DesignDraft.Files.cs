@@ -110,6 +110,7 @@ public sealed partial class DesignDraft
         {
             if (TranslatedLanguage(Path.GetFileName(languageFolder)) is not E_LANGUAGE language)
                 continue;
+            mTranslatedLanguages.Add(language);
             ReadFolder(languageFolder, mTexts, (file, sheet, texts) => ReadTranslation(file, sheet, texts, language));
         }
     }

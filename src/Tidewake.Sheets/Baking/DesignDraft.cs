@@ -42,6 +42,7 @@ public sealed partial class DesignDraft : IDesignRows
             expansion.Expand(design);
         }
         design.CheckRules();
+        design.CheckTranslations();
         return design;
     }
 

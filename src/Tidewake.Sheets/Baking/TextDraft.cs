@@ -27,6 +27,10 @@ internal sealed class TextDraft(string name)
         return null;
     }
 
+    /// <summary>Where a language's file gave the key its text; null where that language's folder does not give it.</summary>
+    public RowOrigin? TranslationOf(string key, E_LANGUAGE language) =>
+        mTranslations.TryGetValue((key, language), out var origin) ? origin : null;
+
     /// <summary>The key's text as its files give it in a language, empty where they give none.</summary>
     public string TextOf(string key, E_LANGUAGE language) => mTexts[key][(int)language];
 
