@@ -2,8 +2,10 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ShopItemButton
 {
-    private Node Layout() =>
-        Area(
+    private Node Layout()
+    {
+        (BgYellowSprite, BtnYellowSprite) = (Sprites(BgYellowSpritePath)[0], Sprites(BtnYellowSpritePath)[0]);
+        return Area(
                 Column(
                         Label().Bold().Centred().Bind(out Name),
                         Stack(
@@ -35,4 +37,5 @@ public partial class ShopItemButton
             .OnToggle(OnItemToggleOn)
             .Bind(out ItemToggle)
             .With<ControlLook>();
+    }
 }

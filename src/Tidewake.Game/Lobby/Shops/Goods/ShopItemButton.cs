@@ -11,6 +11,8 @@ public partial class ShopItemButton : UIComponent
     private const int FleetUpdate = 0;
     private const string EquipmentDescription = "LOC_EQUIPMENT_MTR_DESC\uFF3F";
     private const int EquipmentReward = 8;
+    public const string BgYellowSpritePath = "UI/Texture/Shop/SpecialOfferCard";
+    public const string BtnYellowSpritePath = "UI/Texture/Shop/SpecialOfferButton";
 
     public new Text Name = null!;
     public Text Price = null!;
@@ -27,6 +29,8 @@ public partial class ShopItemButton : UIComponent
     /// <summary>None here: the button's own selected look marks the chosen package.</summary>
     public SceneObject? selectObj;
     public Image BgImage = null!;
+    public Sprite BgYellowSprite = null!;
+    public Sprite BtnYellowSprite = null!;
     public Toggle? ItemToggle;
     public int GoodsIndex;
     public Action<ShopItemButton>? OnSelected;
@@ -42,7 +46,6 @@ public partial class ShopItemButton : UIComponent
     private UIGameItemBox? mRewardItem;
     private ObjectPool<UIGameItemBox>? mRewardPool;
     private bool mIsBound;
-    private Color mPlainBackground;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
@@ -74,12 +77,6 @@ public partial class ShopItemButton : UIComponent
     public FreshShopSingleGoodsState? Goods => mData;
 
     public int SalePrice => mSalePrice;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        mPlainBackground = BgImage.Color;
-    }
 
     protected override void OnEnable()
     {
@@ -163,7 +160,15 @@ public partial class ShopItemButton : UIComponent
         Desription.SceneObject.SetActive(isFixed);
         if (isFixed)
             Desription.Value = Loc.Text("LOC_FLEET_SHOP_SPECIAL_OFFER");
-        BgImage.Color = isFixed ? Theme.Gold.WithAlpha(0.35f) : mPlainBackground;
+        // Without a sprite the plates wear their skins again, for a button that shows other goods later.
+        SetSprite(BgImage, isFixed ? BgYellowSprite : null);
+        SetSprite(BuyBtnImage, isFixed ? BtnYellowSprite : null);
+    }
+
+    private static void SetSprite(Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Type = sprite != null ? ImageType.Sliced : ImageType.Simple;
     }
 
     private void DescribeEquipment(int equipmentId)
