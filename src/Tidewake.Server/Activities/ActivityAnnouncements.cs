@@ -43,7 +43,7 @@ public sealed class ActivityAnnouncements(GameServer server) : Feature(server)
             .ToList();
         mLookedAt = now;
         foreach (var header in begun)
-            Announce(TextBook.Of(Design).Format("LOC_SV_ACTIVITY_BEGUN", E_LANGUAGE.EN, header.Title));
+            Announce(language => Texts.Format("LOC_SV_ACTIVITY_BEGUN", language, Texts.Get(header.Title, language)));
         if (now < mNextFeatAt)
             return;
         mNextFeatAt = now + (uint)mDice.Next(LeastSecondsBetweenFeats, MostSecondsBetweenFeats);
@@ -52,25 +52,30 @@ public sealed class ActivityAnnouncements(GameServer server) : Feature(server)
         if (onWatch.Count > 0)
         {
             var captain = onWatch[mDice.Next(onWatch.Count)];
-            Announce(TextBook.Of(Design).Format(sFeats[mDice.Next(sFeats.Length)], E_LANGUAGE.EN, captain.Name));
+            var feat = sFeats[mDice.Next(sFeats.Length)];
+            Announce(language => Texts.Format(feat, language, captain.Name));
         }
     }
 
-    /// <summary>One line of the announcement channel to every captain in the harbour.</summary>
-    public void Announce(string text)
+    private TextBook Texts => TextBook.Of(Design);
+
+    /// <summary>One line of the announcement channel to every captain in the harbour, in the captain's language.</summary>
+    public void Announce(Func<E_LANGUAGE, string> text)
     {
-        var line = new chat_msg
-        {
-            Channel = CHANNEL.Announce,
-            Content = ByteString.CopyFromUtf8(
-                new JsonObject
-                {
-                    ["content"] = text,
-                    ["time"] = Server.UtcSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                }.ToJsonString()
-            ),
-        };
         foreach (var session in Server.Players.Where(session => session.HasRole))
+        {
+            var line = new chat_msg
+            {
+                Channel = CHANNEL.Announce,
+                Content = ByteString.CopyFromUtf8(
+                    new JsonObject
+                    {
+                        ["content"] = text(session.Language),
+                        ["time"] = Server.UtcSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    }.ToJsonString()
+                ),
+            };
             session.Send(line);
+        }
     }
 }

@@ -1,5 +1,4 @@
 using Google.Protobuf;
-using Tidewake.Server.Players;
 
 namespace Tidewake.Server.Activities;
 
@@ -74,8 +73,6 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
 
     internal Calendar Finish()
     {
-        var texts = TextBook.Of(design);
-        TextKeys.Rewrite(Data, key => texts.Get(key));
         var hidden = new HashSet<uint>(mRevealedAt.Keys);
         var settled = Data.Clone();
         CalendarRecords.RemoveWhere(settled, header => hidden.Contains(header.ActiveId));

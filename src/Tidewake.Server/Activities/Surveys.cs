@@ -2,7 +2,6 @@ using System.Buffers.Text;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Http;
-using Tidewake.Server.Players;
 using static Client.active_reward_rsp.Types;
 
 namespace Tidewake.Server.Activities;
@@ -86,14 +85,15 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
                 state.SurveyState = (uint)SurveyState.Opened;
                 Push(account, StatesOf(account, survey.BaseInfo.ActiveId));
             }
-            return Page(asked.Title, asked.Content, call.Request.QueryString.Value ?? "", sQuestions);
+            return Page(asked.Title, asked.Content, call.Request.QueryString.Value ?? "", sQuestions, account);
         }
         if (!sQuestions.Select((_, i) => call[$"q{i}"]).All(sAnswers.Contains))
             return Page(
                 asked.Title,
                 "LOC_SV_PLEASE_ANSWER_EVERY_QUESTION",
                 call.Request.QueryString.Value ?? "",
-                sQuestions
+                sQuestions,
+                account
             );
 
         if (state.SurveyState < (uint)SurveyState.Finished)
@@ -101,7 +101,7 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
             state.SurveyState = (uint)SurveyState.Finished;
             Push(account, StatesOf(account, survey.BaseInfo.ActiveId));
         }
-        return Page("LOC_SV_THANK_YOU_CAPTAIN", "LOC_SV_YOUR_REWARD_WAITS_IN_THE_HARBOUR", "", []);
+        return Page("LOC_SV_THANK_YOU_CAPTAIN", "LOC_SV_YOUR_REWARD_WAITS_IN_THE_HARBOUR", "", [], account);
     }
 
     private user_survey_state_rsp StatesOf(Account account, uint activityId)
@@ -153,10 +153,11 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
     }
 
     // A title or text is a key of the server's texts, or a text that the activity's configuration gives as it stands.
-    private IResult Page(string title, string text, string query, string[] questions)
+    private IResult Page(string title, string text, string query, string[] questions, Account? reader = null)
     {
+        var language = reader != null ? Server.SessionOf(reader.Id)?.Language ?? E_LANGUAGE.EN : E_LANGUAGE.EN;
         var words = TextBook.Of(Design);
-        string Say(string key) => WebUtility.HtmlEncode(TextKeys.IsKey(key) ? words.Get(key) : key);
+        string Say(string key) => WebUtility.HtmlEncode(TextKeys.IsKey(key) ? words.Get(key, language) : key);
         var page = new StringBuilder($"<!doctype html><meta charset=\"utf-8\"><title>{Say("LOC_SV_SURVEY")}</title>");
         page.Append($"<h1>{Say(title)}</h1><p>{Say(text)}</p>");
         if (questions.Length > 0)

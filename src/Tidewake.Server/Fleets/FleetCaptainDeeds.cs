@@ -1,4 +1,3 @@
-using Tidewake.Server.Players;
 
 namespace Tidewake.Server.Fleets;
 
@@ -46,6 +45,15 @@ public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
         }
     }
 
+    // The board is read by the whole fleet, so a captain writes in the fleet's language where he has the line in it.
+    private string BoardLine(FleetRecord fleet) =>
+        TextBook
+            .Of(Design)
+            .Get(
+                sLines[(int)(Server.UtcSeconds / 7 % sLines.Length)],
+                ServerTexts.LanguageNumbered(fleet.Info.LangueId) ?? E_LANGUAGE.EN
+            );
+
     /// <summary>One deed of a captain in a player's fleet: 0 donates, 1 writes, 2 likes, 3 buys the pass, 4 fights.</summary>
     public void Act(FleetRecord fleet, fleet_member_info captain, int deed)
     {
@@ -53,9 +61,7 @@ public sealed class FleetCaptainDeeds(GameServer server) : Feature(server)
         var changed = deed switch
         {
             0 => Donate(fleet, captain),
-            1 => Use<FleetBoards>()
-                .Write(fleet, who, TextBook.Of(Design).Get(sLines[(int)(Server.UtcSeconds / 7 % sLines.Length)]), 0)
-                .Code == FLEET_RESPOND_CODE.Ok,
+            1 => Use<FleetBoards>().Write(fleet, who, BoardLine(fleet), 0).Code == FLEET_RESPOND_CODE.Ok,
             2 => Like(fleet, captain),
             3 => Share(fleet, who),
             _ => Fight(fleet, captain),

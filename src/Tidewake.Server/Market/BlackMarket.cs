@@ -1,5 +1,4 @@
 using Tidewake.Server.Activities;
-using Tidewake.Server.Players;
 
 namespace Tidewake.Server.Market;
 
@@ -19,10 +18,7 @@ public sealed partial class BlackMarket(GameServer server) : Feature(server), IW
         get
         {
             var plan = Store.Get<MarketPlan>();
-            var market = MarketContent.Market(plan.Number, plan.Begin, Times);
-            var texts = TextBook.Of(Design);
-            TextKeys.Rewrite(market, key => texts.Get(key));
-            return market;
+            return MarketContent.Market(plan.Number, plan.Begin, Times);
         }
     }
 

@@ -51,7 +51,9 @@ public sealed partial class BattlePass(GameServer server) : Feature(server), IBa
     [AtRoleLogin(AtRoleLoginAttribute.Early)]
     private void SendPass(Session session)
     {
-        session.Send(new war_box_init_rsp { Info = mSeason });
+        var season = mSeason.Clone();
+        season.Label = TextBook.Of(Design).Format("LOC_SV_SEASON_N", session.Language, mSeason.Id);
+        session.Send(new war_box_init_rsp { Info = season });
         session.Send(InfoMessage(Progress(session.Account)));
     }
 

@@ -80,6 +80,8 @@ public sealed class Entrance(GameServer server) : Feature(server)
             return;
         }
         Use<GameAccounts>().KeepIfWaiting(account);
+        // Until the client asks for a text in its own language, the chat language that it signs in with is the best guess.
+        session.Language = ServerTexts.LanguageNumbered(request.LangueId) ?? E_LANGUAGE.EN;
         Server.SignIn(session, account);
         session.Send(
             new agent_login_rsp

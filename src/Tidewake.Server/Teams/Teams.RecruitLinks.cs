@@ -35,14 +35,15 @@ public sealed partial class Teams
         Use<HarbourChat>()
             .SayOnWorld(
                 captain,
-                TextBook
-                    .Of(Design)
-                    .Format(
-                        "LOC_SV_TEAM_ADVERT",
-                        E_LANGUAGE.EN,
-                        tier,
-                        RecruitLink(team.Id, captain.User.SvrId, TextBook.Of(Design).Get("LOC_SV_JOIN_MY_TEAM"))
-                    )
+                language =>
+                    TextBook
+                        .Of(Design)
+                        .Format(
+                            "LOC_SV_TEAM_ADVERT",
+                            language,
+                            tier,
+                            RecruitLink(team.Id, captain.User.SvrId, TextBook.Of(Design).Get("LOC_SV_JOIN_MY_TEAM", language))
+                        )
             );
         Server.After(sAdvertLasts, () => DropIfOnlyCaptains(team));
         return team.Id;

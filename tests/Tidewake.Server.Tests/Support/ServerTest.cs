@@ -11,7 +11,7 @@ public abstract class ServerTest : IDisposable
     /// <param name="features">The features to run; with none, all that the server has.</param>
     protected ServerTest(params Type[] features)
     {
-        var options = new ServerOptions(mDataFolder.FullName, Tidewake.Tests.TestDesign.Shared, TestClock)
+        var options = new ServerOptions(mDataFolder.FullName, Design, TestClock)
         {
             LogError = Errors.Enqueue,
             LogInfo = Notes.Enqueue,
@@ -25,6 +25,9 @@ public abstract class ServerTest : IDisposable
     }
 
     protected GameServer Server { get; }
+
+    /// <summary>The sheets that the server reads; the shipped ones unless a test gives others.</summary>
+    protected virtual Design Design => Tidewake.Tests.TestDesign.Shared;
 
     /// <summary>Stands in for the art, which the server's host gives it: a file of the name's own bytes.</summary>
     protected static byte[]? PaintPicture(string name) => System.Text.Encoding.UTF8.GetBytes("painted " + name);

@@ -21,6 +21,9 @@ public sealed partial class Session
 
     internal Account? Owner { get; set; }
 
+    /// <summary>The language in which the server words its own texts to this client: the one it last asked in.</summary>
+    public E_LANGUAGE Language { get; set; }
+
     /// <summary>The message is written out now, and leaves when the unit of work has been committed.</summary>
     public void Send(IMessage message)
     {
@@ -31,7 +34,9 @@ public sealed partial class Session
             mServer.AfterCommit(ReleaseUncommitted);
             mServer.AfterRollback(mUncommitted.ResetWrittenCount);
         }
-        mUncommitted.Write(mEncoder.Encode(new Message(message)).Body);
+        var texts = TextBook.Of(mServer.Options.Design);
+        var worded = TextKeys.Worded(message, key => texts.Get(key, Language));
+        mUncommitted.Write(mEncoder.Encode(new Message(worded)).Body);
     }
 
     /// <summary>The general reply to a request that has none of its own; by default, success.</summary>

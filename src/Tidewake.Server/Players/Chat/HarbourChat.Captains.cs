@@ -34,22 +34,20 @@ public sealed partial class HarbourChat
             return;
         }
         var said = ChatterContent.Chatter[mDice.Next(ChatterContent.Chatter.Length)];
-        // A captain speaks to every language's world channel alike.
-        foreach (var session in listeners)
-        {
-            var line = LineOf(captain, CHANNEL.WorldLangue, TextBook.Of(Design).Get(said));
-            line.LangueId = session.Account.Get<ChatRecord>().Language;
-            session.Send(line);
-        }
+        SayOnWorld(captain, language => TextBook.Of(Design).Get(said, language));
     }
 
-    /// <summary>A captain's line on every world channel, such as the advert of his team.</summary>
-    public void SayOnWorld(Captain captain, string said)
+    /// <summary>
+    /// A captain's line on every world channel, such as the advert of his team: each listener hears it on the world
+    /// channel of his chat language, and in that language where the captain has the line in it.
+    /// </summary>
+    public void SayOnWorld(Captain captain, Func<E_LANGUAGE, string> said)
     {
         foreach (var session in Server.Players.Where(session => session.HasRole))
         {
-            var line = LineOf(captain, CHANNEL.WorldLangue, said);
-            line.LangueId = session.Account.Get<ChatRecord>().Language;
+            var language = session.Account.Get<ChatRecord>().Language;
+            var line = LineOf(captain, CHANNEL.WorldLangue, said(ServerTexts.LanguageNumbered(language) ?? E_LANGUAGE.EN));
+            line.LangueId = language;
             session.Send(line);
         }
     }
@@ -99,7 +97,8 @@ public sealed partial class HarbourChat
         {
             if (Store.FindAccount(addressee) is not { } player)
                 return;
-            var line = LineOf(captain, CHANNEL.Private, TextBook.Of(Design).Get(reply));
+            var language = ServerTexts.LanguageNumbered(player.Get<ChatRecord>().Language) ?? E_LANGUAGE.EN;
+            var line = LineOf(captain, CHANNEL.Private, TextBook.Of(Design).Get(reply, language));
             line.DstUser = Roles.IdOf(player);
             Deliver(player, line);
         });

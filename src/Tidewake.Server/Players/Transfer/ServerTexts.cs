@@ -2,7 +2,8 @@ namespace Tidewake.Server.Players;
 
 /// <summary>
 /// Answers the client's questions for the texts that the server words itself, such as announcements, each in the
-/// language asked for where the sheets have it, and in English otherwise.
+/// language asked for where the sheets have it, and in English otherwise. The language asked in becomes the one that
+/// the server words its texts in to that client.
 /// </summary>
 public sealed class ServerTexts(GameServer server) : Feature(server)
 {
@@ -10,19 +11,24 @@ public sealed class ServerTexts(GameServer server) : Feature(server)
     private void Translate(Session session, active_langue_query request)
     {
         var texts = TextBook.Of(Design);
+        if (request.Langue.Count > 0 && LanguageNamed(request.Langue[0]) is { } spoken)
+            session.Language = spoken;
         var answer = new active_langue_query();
         answer.Id.AddRange(request.Id);
         answer.Langue.AddRange(request.Langue);
         for (int i = 0; i < request.Id.Count; i++)
         {
-            var language =
-                i < request.Langue.Count && Enum.TryParse<E_LANGUAGE>(request.Langue[i], out var asked)
-                    ? asked
-                    : E_LANGUAGE.EN;
-            answer.Result.Add(
-                texts.Find(request.Id[i], E_LANGUAGE.EN) is null ? "" : texts.Get(request.Id[i], language)
-            );
+            var language = i < request.Langue.Count ? LanguageNamed(request.Langue[i]) ?? E_LANGUAGE.EN : E_LANGUAGE.EN;
+            answer.Result.Add(texts.Has(request.Id[i]) ? texts.Get(request.Id[i], language) : "");
         }
         session.Send(answer);
     }
+
+    /// <summary>A text language by the name that heads its column, such as "PTBR".</summary>
+    public static E_LANGUAGE? LanguageNamed(string name) =>
+        LocalizationExcelData.Languages.Where(language => language.ToString() == name).Cast<E_LANGUAGE?>().FirstOrDefault();
+
+    /// <summary>A text language by its number, as the login and the chat give it.</summary>
+    public static E_LANGUAGE? LanguageNumbered(uint number) =>
+        number < (uint)E_LANGUAGE.LANGUAGE_NUM ? (E_LANGUAGE)number : null;
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace Tidewake.Server.Players;
+namespace Tidewake.Server.Core;
 
 /// <summary>
 /// The texts that the server words itself, which live in the common text sheet under keys that begin with

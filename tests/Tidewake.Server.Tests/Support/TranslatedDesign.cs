@@ -1,0 +1,62 @@
+namespace Tidewake.Server.Tests;
+
+/// <summary>The shipped sheets baked again with a few English texts given in one more language.</summary>
+internal static class TranslatedDesign
+{
+    public static Design With(E_LANGUAGE language, IReadOnlyDictionary<string, string> texts)
+    {
+        var copy = Directory.CreateTempSubdirectory("tidewake-texts-");
+        try
+        {
+            CopyFolder(ContentFolder(), copy.FullName);
+            foreach (
+                string file in Directory.GetFiles(
+                    Path.Combine(copy.FullName, "text"),
+                    "*.csv",
+                    SearchOption.AllDirectories
+                )
+            )
+                AddColumn(file, language, texts);
+            var draft = DesignDraft.Build(copy.FullName);
+            Assert.Empty(draft.Errors);
+            var pack = new MemoryStream();
+            draft.Save(pack);
+            return new Design(new MemoryStream(pack.ToArray()));
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    // An English file may give other languages' texts in columns of their own.
+    private static void AddColumn(string file, E_LANGUAGE language, IReadOnlyDictionary<string, string> texts)
+    {
+        var lines = File.ReadAllLines(file);
+        if (lines is not ["ID,EN", ..] || !lines.Any(line => texts.ContainsKey(line.Split(',')[0])))
+            return;
+        lines[0] += "," + language;
+        for (int i = 1; i < lines.Length; i++)
+        {
+            if (texts.TryGetValue(lines[i].Split(',')[0], out var text))
+                lines[i] += ",\"" + text.Replace("\"", "\"\"") + "\"";
+        }
+        File.WriteAllLines(file, lines);
+    }
+
+    private static string ContentFolder()
+    {
+        var folder = AppContext.BaseDirectory;
+        while (!Directory.Exists(Path.Combine(folder, "content", "design")))
+            folder = Path.GetDirectoryName(folder)!;
+        return Path.Combine(folder, "content");
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+}
