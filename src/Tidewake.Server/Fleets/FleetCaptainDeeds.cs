@@ -1,4 +1,3 @@
-
 namespace Tidewake.Server.Fleets;
 
 /// <summary>

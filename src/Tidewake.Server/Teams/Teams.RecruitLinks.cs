@@ -33,17 +33,19 @@ public sealed partial class Teams
         var team = new Team(++mLastTeamId, GAME_MODE.GmTeamMachine, CaptainMate(captain, tier, isReady: true));
         mTeams.Add(team);
         Use<HarbourChat>()
-            .SayOnWorld(
-                captain,
-                language =>
-                    TextBook
-                        .Of(Design)
-                        .Format(
-                            "LOC_SV_TEAM_ADVERT",
-                            language,
-                            tier,
-                            RecruitLink(team.Id, captain.User.SvrId, TextBook.Of(Design).Get("LOC_SV_JOIN_MY_TEAM", language))
+            .SayOnWorld(captain, language =>
+                TextBook
+                    .Of(Design)
+                    .Format(
+                        "LOC_SV_TEAM_ADVERT",
+                        language,
+                        tier,
+                        RecruitLink(
+                            team.Id,
+                            captain.User.SvrId,
+                            TextBook.Of(Design).Get("LOC_SV_JOIN_MY_TEAM", language)
                         )
+                    )
             );
         Server.After(sAdvertLasts, () => DropIfOnlyCaptains(team));
         return team.Id;

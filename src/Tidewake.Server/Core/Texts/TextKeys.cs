@@ -77,10 +77,12 @@ public static partial class TextKeys
 
     // Fields that are texts, or messages that may hold some.
     private static IEnumerable<FieldDescriptor> Texts(IMessage message) =>
-        message.Descriptor.Fields.InDeclarationOrder().Where(field =>
-            field.FieldType == FieldType.String
-            || field.FieldType == FieldType.Message && !field.IsMap && MayHoldText(field.MessageType)
-        );
+        message
+            .Descriptor.Fields.InDeclarationOrder()
+            .Where(field =>
+                field.FieldType == FieldType.String
+                || field.FieldType == FieldType.Message && !field.IsMap && MayHoldText(field.MessageType)
+            );
 
     private static bool MayHoldText(MessageDescriptor type) => sMayHoldText.GetOrAdd(type, _ => Reaches(type, []));
 
@@ -97,7 +99,9 @@ public static partial class TextKeys
         : IsKey(text) ? word(text)
         : text.StartsWith('{')
             ? KeyPattern()
-                .Replace(text, key => JsonEncodedText.Encode(word(key.Value), JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString())
+                .Replace(text, key =>
+                    JsonEncodedText.Encode(word(key.Value), JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString()
+                )
         : text;
 
     [GeneratedRegex(@"\bLOC_SV_[A-Z0-9_]+\b")]

@@ -46,7 +46,11 @@ public sealed partial class HarbourChat
         foreach (var session in Server.Players.Where(session => session.HasRole))
         {
             var language = session.Account.Get<ChatRecord>().Language;
-            var line = LineOf(captain, CHANNEL.WorldLangue, said(ServerTexts.LanguageNumbered(language) ?? E_LANGUAGE.EN));
+            var line = LineOf(
+                captain,
+                CHANNEL.WorldLangue,
+                said(ServerTexts.LanguageNumbered(language) ?? E_LANGUAGE.EN)
+            );
             line.LangueId = language;
             session.Send(line);
         }

@@ -26,7 +26,10 @@ public sealed class ServerTexts(GameServer server) : Feature(server)
 
     /// <summary>A text language by the name that heads its column, such as "PTBR".</summary>
     public static E_LANGUAGE? LanguageNamed(string name) =>
-        LocalizationExcelData.Languages.Where(language => language.ToString() == name).Cast<E_LANGUAGE?>().FirstOrDefault();
+        LocalizationExcelData
+            .Languages.Where(language => language.ToString() == name)
+            .Cast<E_LANGUAGE?>()
+            .FirstOrDefault();
 
     /// <summary>A text language by its number, as the login and the chat give it.</summary>
     public static E_LANGUAGE? LanguageNumbered(uint number) =>
