@@ -1,6 +1,9 @@
 namespace Tidewake.Server.Tests;
 
-/// <summary>The shipped sheets baked again with a few English texts given in one more language.</summary>
+/// <summary>
+/// The shipped sheets baked again with a language's texts taken out but for a few, so that a test knows what it reads
+/// in that language and what falls back to English.
+/// </summary>
 internal static class TranslatedDesign
 {
     public static Design With(E_LANGUAGE language, IReadOnlyDictionary<string, string> texts)
@@ -9,6 +12,9 @@ internal static class TranslatedDesign
         try
         {
             CopyFolder(ContentFolder(), copy.FullName);
+            string translated = Path.Combine(copy.FullName, "text", language.ToString());
+            if (Directory.Exists(translated))
+                Directory.Delete(translated, recursive: true);
             foreach (
                 string file in Directory.GetFiles(
                     Path.Combine(copy.FullName, "text"),

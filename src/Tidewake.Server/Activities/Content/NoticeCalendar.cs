@@ -37,7 +37,7 @@ public sealed class NoticeCalendar : ICalendarContent
         );
         (review.TitleLabel, review.ShowSort) = (NoticesPage, 2);
         review.IconUrl = calendar.Picture("Notice/FleetReview");
-        review.Button = AddressButton("Order of sailing", "https://tidewake.example/fleet-review");
+        review.Button = AddressButton("LOC_SV_ORDER_OF_SAILING", "https://tidewake.example/fleet-review");
         data.Notices.Add(new active_config_notice { BaseInfo = review, ButtonPosition = 1 });
         var announced = calendar.Header(
             10002,
@@ -84,7 +84,7 @@ public sealed class NoticeCalendar : ICalendarContent
         data.AdvertisementEx.Add(new active_config_notice { BaseInfo = tokenBanner, Discount = 15 });
         var newsBanner = calendar.Header(10304, ACTIVE_TYPE.AdvertisementEx, -2, 12, "LOC_SV_HARBOUR_NEWS");
         newsBanner.ShowSort = LowerBanners;
-        newsBanner.Button = "{\"text\":\"Read the news\",\"url\":\"https://tidewake.example/harbour-news\"}";
+        newsBanner.Button = "{\"text\":\"LOC_SV_READ_THE_NEWS\",\"url\":\"https://tidewake.example/harbour-news\"}";
         newsBanner.IconUrl = calendar.Picture("Banner/HarbourNews");
         data.AdvertisementEx.Add(new active_config_notice { BaseInfo = newsBanner });
         var publisher = calendar.Header(
@@ -96,7 +96,7 @@ public sealed class NoticeCalendar : ICalendarContent
             body: "LOC_SV_A_NEW_FLOTILLA_OF_HULLS_IS"
         );
         publisher.Button =
-            "{\"text\":\"To the shop\",\"page\":\"23\",\"text2\":\"Read more\",\"url2\":\"https://tidewake.example/publisher\"}";
+            "{\"text\":\"LOC_SV_TO_THE_SHOP\",\"page\":\"23\",\"text2\":\"LOC_SV_READ_MORE\",\"url2\":\"https://tidewake.example/publisher\"}";
         publisher.IconUrl = calendar.Picture("Advert/FromThePublisher");
         data.KorvathAdvertisement.Add(
             new active_config_notice
