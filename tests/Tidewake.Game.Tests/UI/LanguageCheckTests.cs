@@ -28,6 +28,7 @@ public class LanguageCheckTests : EngineTest
     [InlineData("TASK_DAILY_TITLE", "raw key")]
     [InlineData("Fight fair, no cheats and no scripts.", "not translated")]
     [InlineData("Northern Star", null)]
+    [InlineData("K", null)]
     [InlineData("Starten", null)]
     [InlineData("Stufe 12 erreicht", null)]
     [InlineData("OK", null)]

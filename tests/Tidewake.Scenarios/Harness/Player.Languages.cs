@@ -43,6 +43,22 @@ public sealed partial class Player
             );
     }
 
+    /// <summary>
+    /// Fails unless the screen reads in the language that the game shows: some label says what that language says
+    /// otherwise than English, and none is English left over or a raw key.
+    /// </summary>
+    public void ReadsInItsLanguage()
+    {
+        var language = LocalizationManager.sInstance.CurrentLanguage;
+        var check = LanguageCheckOf(language);
+        var texts = Texts().ToList();
+        var wrong = texts.Where(text => check.FaultOf(text) is "English left over" or "raw key").ToList();
+        if (wrong.Count > 0)
+            throw new ScenarioFailure($"The screen is to read in {language}, and says: {string.Join(" | ", wrong)}");
+        if (!texts.Any(check.IsOwn))
+            throw new ScenarioFailure($"Nothing on the screen reads in {language}.");
+    }
+
     private LanguageCheck LanguageCheckOf(E_LANGUAGE language)
     {
         if (mLanguageCheck is { } known && known.Language == language)

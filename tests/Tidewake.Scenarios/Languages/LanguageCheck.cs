@@ -20,6 +20,7 @@ public sealed partial class LanguageCheck
     private readonly HashSet<string> mEnglish = new(StringComparer.Ordinal);
     private readonly HashSet<string> mTranslated = new(StringComparer.Ordinal);
     private readonly HashSet<string> mUntranslated = new(StringComparer.Ordinal);
+    private readonly HashSet<string> mOwn = new(StringComparer.Ordinal);
     private readonly List<string[]> mPatterns = [];
 
     /// <param name="texts">Each key's English text and its text in the language checked.</param>
@@ -34,6 +35,7 @@ public sealed partial class LanguageCheck
             if (english == translated || !HasLetters(english))
                 continue;
             mEnglish.Add(Plain(english));
+            mOwn.Add(Plain(translated));
             if (Placeholder.IsMatch(english))
             {
                 var pieces = Placeholder.Split(Plain(english));
@@ -69,6 +71,9 @@ public sealed partial class LanguageCheck
             return "English left over";
         return null;
     }
+
+    /// <summary>Whether the text is one that the language says otherwise than English does.</summary>
+    public bool IsOwn(string shown) => mOwn.Contains(Plain(shown)) && !mEnglish.Contains(Plain(shown));
 
     /// <summary>Whether a label's text is cut short, or runs out of its own box.</summary>
     public static string? FitOf(Text label)
@@ -113,7 +118,8 @@ public sealed partial class LanguageCheck
 
     public static string Plain(string text) => Tags.Replace(text, "").Trim();
 
-    private static bool HasLetters(string text) => text.Any(char.IsLetter);
+    // A lone letter is as likely a logo's or a grade's as a word.
+    private static bool HasLetters(string text) => text.Count(char.IsLetter) > 1;
 
     // Names of ships, people and places stay as they are; a sentence of a few words does not.
     private static bool IsSentence(string text) =>
