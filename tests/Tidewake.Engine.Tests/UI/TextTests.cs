@@ -75,4 +75,35 @@ public class TextTests : EngineTest
         Assert.Equal(4, mesh.VertexCount);
         Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal((Color32)Color.Hex(expected), vertex.Color));
     }
+
+    // The test machines install the system's Chinese, Japanese and Korean fonts, as a player's desktop may lack them.
+    [Theory]
+    [InlineData("ja", "語", "JP")]
+    [InlineData("zh-Hans", "语", "SC")]
+    [InlineData("zh-Hant", "語", "TC")]
+    [InlineData("ko", "한", "KR")]
+    public void Characters_that_the_typeface_lacks_come_from_a_sans_serif_face_of_the_language_at_its_weight(
+        string language,
+        string character,
+        string script
+    )
+    {
+        try
+        {
+            Font.Language = language;
+            foreach (var font in new[] { Font.Light, Font.Regular, Font.Medium, Font.Bold })
+            {
+                var (family, weight) = font.FaceFor(FontStyle.Normal)
+                    .GlyphOf(char.ConvertToUtf32(character, 0))
+                    .Face.Name;
+                Assert.Contains("Sans", family);
+                Assert.Contains(script, family);
+                Assert.Equal(font == Font.Bold, weight >= 600);
+            }
+        }
+        finally
+        {
+            Font.Language = null;
+        }
+    }
 }

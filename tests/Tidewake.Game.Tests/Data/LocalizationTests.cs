@@ -12,6 +12,21 @@ public class LocalizationTests : DataTest
     public void A_first_start_follows_the_system_language(string system, E_LANGUAGE expected) =>
         Assert.Equal(expected, Start(system).CurrentLanguage);
 
+    [Theory]
+    [InlineData("ja-JP", "ja"), InlineData("zh-TW", "zh-Hant"), InlineData("ko", "ko"), InlineData("tr", "tr")]
+    public void The_fonts_that_stand_in_for_missing_characters_follow_the_language_shown(string system, string fonts)
+    {
+        try
+        {
+            Start(system);
+            Assert.Equal(fonts, Font.Language);
+        }
+        finally
+        {
+            Font.Language = null;
+        }
+    }
+
     [Fact]
     public void A_picked_language_survives_a_restart()
     {
@@ -31,7 +46,7 @@ public class LocalizationTests : DataTest
     [Fact]
     public void Only_an_error_code_or_an_unloaded_sheet_has_no_text()
     {
-        var texts = Start("de");
+        var texts = Start("en");
         Assert.Equal("All", texts.GetLocalizedString("LOC_ALL", LOC_TYPE.l_common));
         Assert.Equal("LOC_ALL", texts.GetLocalizedString("LOC_ALL", LOC_TYPE.l_goods));
         Assert.Null(texts.GetLocalizedString("LOC_ALL", LOC_TYPE.l_error_code));

@@ -9,7 +9,7 @@ public static class ResultScenarios
     [Scenario]
     public static void Victory_takes_a_point_and_ends_on_the_result_page_from_which_one_plays_again(Player player)
     {
-        var own = Enter(player, GAME_MODE.GmTeamMultiFlag);
+        var own = Enter(player, GAME_MODE.GmTeamMultiFlag, seesLoading: true);
         var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
         var panel = player.WaitFor<UIPvpController>();
         var point = player.Room.Points[0];
@@ -188,11 +188,27 @@ public static class ResultScenarios
         player.WaitFor<UIShipWarehouse>();
     }
 
-    private static Warship Enter(Player player, GAME_MODE mode, Account account = Account.Veteran)
+    /// <param name="seesLoading">Whether to take a picture of the loading panel on the way in.</param>
+    private static Warship Enter(
+        Player player,
+        GAME_MODE mode,
+        Account account = Account.Veteran,
+        bool seesLoading = false
+    )
     {
         player.SignIn(account);
         player.Arrange(new(Seed: 5, Mode: mode, HasCarriers: false));
-        player.EnterBattle();
+        if (seesLoading)
+        {
+            PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
+            player.Wait(0.6f);
+            player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+            player.WaitFor<GameMatchLoadingPanel>();
+            player.Picture("loading", 0.3f);
+            player.WaitForBattle();
+        }
+        else
+            player.EnterBattle();
         player.WaitUntil(() => Hud.IsBattleStarted, 10, "the HUD");
         player.Wait(4);
         return player.Room.Seats[0].Ship;

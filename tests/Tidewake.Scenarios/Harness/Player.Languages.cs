@@ -1,7 +1,7 @@
 namespace Tidewake.Scenarios;
 
 // With the language check on, every picture is also read for English left over, raw keys, and texts that are cut
-// off, run out of their box or button, or lie over one another. It reports and never fails: it is for people.
+// off, run out of their box or frame, or lie over one another. It reports and never fails: it is for people.
 public sealed partial class Player
 {
     /// <summary>What the check writes beside the pictures of each scenario, a finding a line.</summary>
@@ -78,19 +78,23 @@ public sealed partial class Player
     private static string Finding(string step, string fault, Text label) =>
         string.Join('\t', step, fault, LanguageCheck.Plain(label.Value).ReplaceLineEndings(" "), label.Transform.Path);
 
-    // The nearest button or toggle around a label is its frame.
+    // A label's frame is the nearest plate or control around it: a key cap that hangs below a button has its own.
     private static string? FrameFitOf(Text label)
     {
         var frame = label.Transform.Parent;
-        while (frame != null && frame.GetComponent<Pressable>() == null)
+        while (frame != null && !IsFrame(frame))
             frame = frame.Parent;
-        if (frame is not RectTransform button || InkOnScreen(label) is not { } ink)
+        if (frame is not RectTransform plate || InkOnScreen(label) is not { } ink)
             return null;
-        var room = button.ScreenRect;
+        var room = plate.ScreenRect;
         return ink.X < room.X - 1 || ink.XMax > room.XMax + 1 || ink.Y < room.Y - 1 || ink.YMax > room.YMax + 1
-            ? "runs out of its button"
+            ? "runs out of its frame"
             : null;
     }
+
+    private static bool IsFrame(Transform transform) =>
+        transform.GetComponent<Pressable>() != null
+        || transform.GetComponent<Image>() is { Enabled: true, Color.A: > 0f };
 
     private static IEnumerable<(Text Over, Text Under)> Overlaps(List<Text> labels)
     {

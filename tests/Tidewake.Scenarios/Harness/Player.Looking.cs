@@ -7,6 +7,8 @@ namespace Tidewake.Scenarios;
 // or its object's name.
 public sealed partial class Player
 {
+    private const int ShortestTranslatedPart = 6;
+
     [GeneratedRegex("</?(color|size|b|i|a|quad)\\b[^>]*>")]
     private static partial Regex Tags { get; }
 
@@ -17,9 +19,16 @@ public sealed partial class Player
     public bool Sees(string target)
     {
         var sayings = SayingsOf(target);
-        return Texts().Any(text => sayings.Any(said => text.Contains(said, StringComparison.OrdinalIgnoreCase)))
+        return Texts().Any(text => sayings.Any(said => Holds(text, said, isTarget: said == target)))
             || Candidates(target).Any();
     }
+
+    // A short word of another script stands inside many longer texts ("승리" in every "완전 승리"): it is seen only
+    // where a label says just that.
+    private static bool Holds(string text, string said, bool isTarget) =>
+        isTarget || said.Length >= ShortestTranslatedPart
+            ? text.Contains(said, StringComparison.OrdinalIgnoreCase)
+            : text.Equals(said, StringComparison.OrdinalIgnoreCase);
 
     public void WaitFor(string target, float seconds = 20) => WaitUntil(() => Sees(target), seconds, $"\"{target}\"");
 

@@ -8,6 +8,7 @@ public sealed class Font : Asset
     public const float LineHeight = 1.172f;
 
     private readonly Typeface?[] mFaces = new Typeface?[4];
+    private static string? sLanguage;
 
     private Font(string weight) => Name = weight;
 
@@ -15,6 +16,23 @@ public sealed class Font : Asset
     public static Font Regular { get; } = new("Regular");
     public static Font Medium { get; } = new("Medium");
     public static Font Bold { get; } = new("Bold");
+
+    /// <summary>
+    /// The language of the texts shown, as a tag such as "ja" or "zh-Hant", or null for the system's own. The system's
+    /// fonts that stand in for missing characters are chosen for it: Chinese, Japanese and Korean draw many of the
+    /// same characters each in their own forms.
+    /// </summary>
+    public static string? Language
+    {
+        get => sLanguage;
+        set
+        {
+            if (value == sLanguage)
+                return;
+            sLanguage = value;
+            Typeface.ForgetStandIns();
+        }
+    }
 
     /// <summary>Loads and measures these characters now, so that their first text does not stall a frame.</summary>
     public void Prepare(string characters)

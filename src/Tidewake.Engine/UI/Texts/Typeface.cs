@@ -40,6 +40,16 @@ internal sealed class Typeface
         );
     }
 
+    /// <summary>The family and weight that the font file has.</summary>
+    internal (string Family, int Weight) Name => (mFont.Typeface.FamilyName, mFont.Typeface.FontWeight);
+
+    /// <summary>Has the characters that the game's own faces lack found again, in the fonts of the language now shown.</summary>
+    public static void ForgetStandIns()
+    {
+        foreach (var face in sShipped.Values)
+            face.mGlyphs.Clear();
+    }
+
     public Glyph GlyphOf(int codePoint)
     {
         if (mGlyphs.TryGetValue(codePoint, out var known))
@@ -64,7 +74,7 @@ internal sealed class Typeface
         var found = SKFontManager.Default.MatchCharacter(
             "sans-serif",
             mFont.Typeface.FontStyle,
-            [Application.SystemLanguage],
+            [FontLanguageOf(Font.Language ?? Application.SystemLanguage)],
             codePoint
         );
         if (found is null)
@@ -72,6 +82,16 @@ internal sealed class Typeface
         var key = (found.FamilyName, found.FontWeight);
         return sSystem.TryGetValue(key, out var known) ? known : sSystem[key] = new Typeface(found);
     }
+
+    // The system's font matching knows Chinese by its regions, not by its scripts.
+    private static string FontLanguageOf(string tag) =>
+        tag.Replace('_', '-').ToLowerInvariant() switch
+        {
+            var chinese when chinese.StartsWith("zh-hant") => "zh-TW",
+            var chinese when chinese.StartsWith("zh-hans") => "zh-CN",
+            "zh" => "zh-CN",
+            _ => tag,
+        };
 
     private Glyph Measure(int codePoint)
     {

@@ -79,6 +79,24 @@ public partial class LocalizationManager
             _ => E_LANGUAGE.EN,
         };
 
+    /// <summary>The language's tag, by which the system's fonts are chosen for the characters that the game's lack.</summary>
+    public static string TagOf(E_LANGUAGE language) =>
+        language switch
+        {
+            E_LANGUAGE.CHS or E_LANGUAGE.HX => "zh-Hans",
+            E_LANGUAGE.CHT => "zh-Hant",
+            E_LANGUAGE.KOR => "ko",
+            E_LANGUAGE.JP => "ja",
+            E_LANGUAGE.RU => "ru",
+            E_LANGUAGE.DE => "de",
+            E_LANGUAGE.ES => "es",
+            E_LANGUAGE.FR => "fr",
+            E_LANGUAGE.IT => "it",
+            E_LANGUAGE.PTBR => "pt-BR",
+            E_LANGUAGE.TR => "tr",
+            _ => "en",
+        };
+
     private static void LoadLocationInto(Action<LocationDatabase> take) =>
         ScriptableDataLoader.LoadFromResource<LocationDatabase>(
             loaded => DesignDataFailure.TryTake(loaded, take),

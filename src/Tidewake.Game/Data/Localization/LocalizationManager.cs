@@ -107,6 +107,7 @@ public partial class LocalizationManager : IDataManager<LocalizationManager>
     {
         for (var i = 0; i < mLocDictList.Length; i++)
             mLocDictList[i] = asset.GetLocKit(i);
+        Font.Language = TagOf(asset.mCurrentLanguage);
     }
 }
 

@@ -7,7 +7,7 @@ public class NoticeTipsTests() : PlayerTest(typeof(ActivityCalendar))
     private static AnnounceDataManager Calendar => AnnounceDataManager.sInstance;
 
     [Fact]
-    public void A_running_event_is_announced_on_every_pass_until_recorded_and_again_for_its_next_activity()
+    public void A_running_event_is_announced_once_on_every_pass_until_recorded_and_again_for_its_next_activity()
     {
         var running = new (ActivityConfigBase? Activity, string Key, string Name)[]
         {
@@ -27,7 +27,8 @@ public class NoticeTipsTests() : PlayerTest(typeof(ActivityCalendar))
         var notices = new NoticeTipsDataManager();
 
         Assert.Equal(names, notices.CheckOpenedBattleMode(false));
-        Assert.Equal([.. names, .. names], notices.CheckOpenedBattleMode(false));
+        // A second pass, as after the harbour is loaded again in another language, names each mode once, afresh.
+        Assert.Equal(names, notices.CheckOpenedBattleMode(false));
         var queue = notices.CheckOpenedBattleMode(true);
         queue.Clear();
         Assert.Empty(notices.CheckOpenedBattleMode(false));

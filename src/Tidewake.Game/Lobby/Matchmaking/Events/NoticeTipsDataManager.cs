@@ -15,6 +15,10 @@ public class NoticeTipsDataManager : Singleton<NoticeTipsDataManager>
     public Queue<string> CheckOpenedBattleMode(bool isShowed)
     {
         mIsShowed = isShowed;
+        // A pass that collects finds again every notice not yet recorded as seen: the names left from an earlier
+        // pass would come twice, and in the language of their time.
+        if (!isShowed)
+            mNoticeTips.Clear();
         CheckRealisticMode();
         CheckSmallTeamBattle();
         CheckAsymmetricBattle();
