@@ -62,6 +62,60 @@ public class LocalizationTests : DataTest
     }
 
     [Fact]
+    public void The_edition_offers_every_text_language_but_HX_and_only_the_voices_that_exist()
+    {
+        var texts = Start("en");
+
+        Assert.Equal(
+            Enum.GetValues<E_LANGUAGE>()
+                .Where(language => language < E_LANGUAGE.LANGUAGE_NUM && language != E_LANGUAGE.HX),
+            texts.GetLanguageList().Select(language => (E_LANGUAGE)language)
+        );
+        Assert.Equal([LocalizationManager.VoiceOfShipNation, 0, 4, 6, 7, 8, 9, 10, 11], texts.GetAudioLanguageList());
+        var spoken = texts.GetAudioLanguageList().Skip(1).Select(voice => AudioManager.LOCALIZED_AUDIO_TYPE[voice]);
+        Assert.Equal(spoken.Distinct(), spoken);
+    }
+
+    [Theory]
+    [InlineData(E_LANGUAGE.EN, 1_234.5f, "1 234.5", 123_456f, "123.4K", "2024-03-07")]
+    [InlineData(E_LANGUAGE.DE, 1_234.5f, "1 234,5", 123_456f, "123,4K", "07.03.2024")]
+    [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024")]
+    [InlineData(E_LANGUAGE.RU, 9_999f, "9 999", 1_234_567f, "1 234,5К", "07.03.2024")]
+    [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07")]
+    [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07")]
+    [InlineData(E_LANGUAGE.CHS, 12.5f, "12.5", 56_789f, "56.7K", "2024年03月07日")]
+    public void Numbers_and_dates_follow_each_languages_marks_and_order(
+        E_LANGUAGE language,
+        float number,
+        string grouped,
+        float large,
+        string shortened,
+        string date
+    )
+    {
+        // The numbers are written by the shared manager's language, which the other tests read in English.
+        var texts = Loaded(LocalizationManager.sInstance);
+        texts.LoadResourcesByLanguage((int)language);
+        Step(6);
+        try
+        {
+            Assert.Equal(
+                (grouped, shortened, date),
+                (
+                    Util.ToThousand(number),
+                    texts.ConvertUnitNumByLanguage(large),
+                    texts.GetDateTimeByLanguage(new DateTime(2024, 3, 7))
+                )
+            );
+        }
+        finally
+        {
+            texts.LoadResourcesByLanguage((int)E_LANGUAGE.EN);
+            Step(6);
+        }
+    }
+
+    [Fact]
     public void The_main_menu_appears_once_its_texts_and_fonts_are_ready()
     {
         LocalizationManager.sInstance.Clear();

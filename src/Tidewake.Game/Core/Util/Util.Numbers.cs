@@ -40,6 +40,7 @@ public static partial class Util
 
     public static string ToThousand(float num) => FloatStringToThousand(num.ToText());
 
+    /// <summary>Groups the whole part of a number written with a point, and writes the language's decimal mark.</summary>
     public static string FloatStringToThousand(string floatString)
     {
         var point = floatString.IndexOf('.');
@@ -48,7 +49,8 @@ public static partial class Util
 
         // Read as an integer, the "-0" of "-0.5" would lose its sign.
         var whole = floatString[..point];
-        return whole == "-0" ? floatString : HandleForMoneyText(whole) + floatString[point..];
+        var mark = LocalizationManager.sInstance.CurrentDecimalMark;
+        return (whole == "-0" ? whole : HandleForMoneyText(whole)) + mark + floatString[(point + 1)..];
     }
 
     /// <summary>Groups the digits of a whole number, which may have one symbol in front.</summary>

@@ -15,6 +15,19 @@ public partial class LocalizationManager : IDataManager<LocalizationManager>
 
     public string CurrentNumSeparator => " ";
 
+    /// <summary>The decimal mark of the current language: a comma where its readers write one, a point elsewhere.</summary>
+    public string CurrentDecimalMark =>
+        mCurrentLanguage
+            is E_LANGUAGE.RU
+                or E_LANGUAGE.DE
+                or E_LANGUAGE.ES
+                or E_LANGUAGE.FR
+                or E_LANGUAGE.IT
+                or E_LANGUAGE.PTBR
+                or E_LANGUAGE.TR
+            ? ","
+            : ".";
+
     public override void Initialize()
     {
         if (isInit)
