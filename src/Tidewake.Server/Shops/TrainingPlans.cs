@@ -40,11 +40,13 @@ public sealed class TrainingPlans(GameServer server) : Feature(server)
             code = FUND_ERROR.Invalid;
         else if (!Use<Wallet>().TryCharge(account, money, price))
             code = FUND_ERROR.NoGold;
+        // The plan's new state goes first: the client's answer handlers read it.
         if (code == FUND_ERROR.Success)
+        {
             (plan.Bought, plan.IsNewCaptains) = (true, IsNewCaptain(account));
-        session.Send(new fund_buy_rsp { Code = code });
-        if (code == FUND_ERROR.Success)
             session.Send(InfoOf(account));
+        }
+        session.Send(new fund_buy_rsp { Code = code });
     }
 
     [Handles]
@@ -71,8 +73,8 @@ public sealed class TrainingPlans(GameServer server) : Feature(server)
             reward.MergeFrom(rewards.Grant(account, id));
         plan.Claimed.Add(request.Level);
         answer.Reward = reward;
-        session.Send(answer);
         session.Send(InfoOf(account));
+        session.Send(answer);
     }
 
     private bool IsWindowLimited => Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSFuncShowDayasKv) != 0;

@@ -158,9 +158,11 @@ public sealed class ShopOfferTests()
         Spend(account);
         Assert.Equal(FUND_ERROR.NoGold, client.Ask<fund_buy_rsp>(new fund_buy_req()).Code);
         Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 1000));
+        // The new state comes before each answer, which the client's handlers read it by.
         var bought = client.Ask(new fund_buy_req());
         Assert.Equal(FUND_ERROR.Success, bought.OfType<fund_buy_rsp>().Single().Code);
         Assert.True(bought.OfType<fund_info>().Single().Buy);
+        Assert.True(Before<fund_info, fund_buy_rsp>(bought));
         Assert.Equal(0, Balance(account, MONEY_TYPE.Gold));
         Assert.Equal(FUND_ERROR.Invalid, client.Ask<fund_buy_rsp>(new fund_buy_req()).Code);
 
@@ -170,9 +172,13 @@ public sealed class ShopOfferTests()
         var claimed = client.Ask(new fund_get_req { Level = 2 });
         Assert.Equal(FUND_ERROR.Success, claimed.OfType<fund_get_rsp>().Single().Code);
         Assert.Equal([2u], claimed.OfType<fund_info>().Single().Alread);
+        Assert.True(Before<fund_info, fund_get_rsp>(claimed));
         Assert.Equal(100, Balance(account, MONEY_TYPE.Gold));
         Assert.Equal(FUND_ERROR.Invalid, client.Ask<fund_get_rsp>(new fund_get_req { Level = 2 }).Code);
     }
+
+    private static bool Before<TFirst, TThen>(List<IMessage> pushed) =>
+        pushed.FindIndex(message => message is TFirst) < pushed.FindIndex(message => message is TThen);
 
     private void Spend(Account account)
     {
