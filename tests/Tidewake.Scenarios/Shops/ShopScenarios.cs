@@ -52,10 +52,14 @@ public static class ShopScenarios
     public static void A_shortage_of_munitions_opens_the_shop_on_its_first_tab(Player player)
     {
         player.SignIn();
+        // As on a day without bundles: with no limited purchase to list, the shop has no bundles' tab.
+        AnnounceDataManager.sInstance.LocalConfigData.LimitPurchase.Clear();
         UIManager.sInstance.LessMoneyTo(MONEY_TYPE.ArmAssets);
         var shop = player.WaitFor<ShopPanelManager>();
         player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
-        Assert.True(shop.TabBar!.GetToggle(TabNames(shop.TabBar)[0])!.toggle.IsOn);
+        Assert.Equal("LOC_RECHARGE", TabNames(shop.TabBar!)[0]);
+        Assert.True(shop.TabBar!.GetToggle("LOC_RECHARGE")!.toggle.IsOn);
+        player.WaitFor<UIVIPPay>();
         player.Picture("first tab");
     }
 
