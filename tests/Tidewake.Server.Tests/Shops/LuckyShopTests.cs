@@ -59,6 +59,35 @@ public sealed class LuckyShopTests() : PlayerTest(typeof(ActivityCalendar), type
         );
     }
 
+    [Fact]
+    public void A_limit_shop_sells_a_good_to_its_stock_and_a_refusal_changes_nothing()
+    {
+        // The quartermaster's shop 1: goods 3 is one blueprint for 120 gold.
+        var (client, account) = NewPlayer();
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 1000));
+        var listed = client.Ask(new limit_shop_req()).OfType<limit_shop_rsp>().Single().Shop;
+        Assert.Equal([1u, 2u, 3u, 4u], listed.Goods.Select(good => good.GoodsId));
+        var gold = Balance(account, MONEY_TYPE.Gold);
+
+        var bought = Buy(client, 1, 3);
+        Assert.Equal(Ok, bought.Code);
+        Assert.Equal((3u, 1u, true), (bought.Fgs.GoodsId, bought.Fgs.BuyNum, bought.Fgs.Oversell));
+        Assert.Equal(gold - 120, Balance(account, MONEY_TYPE.Gold));
+
+        Assert.Equal(GoodsidSelled, Buy(client, 1, 3).Code);
+        Assert.Equal(GoodsidInvalid, Buy(client, 1, 9).Code);
+        Assert.Equal(ShopidInvalid, Buy(client, 7, 3).Code);
+        var left = Balance(account, MONEY_TYPE.Gold);
+        Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, left));
+        Assert.Equal(MoneyLess, Buy(client, 1, 2).Code);
+        Assert.Equal(0, Balance(account, MONEY_TYPE.Gold));
+        var after = client.Ask(new limit_shop_req()).OfType<limit_shop_rsp>().Single().Shop;
+        Assert.Equal([0u, 0u, 1u, 0u], after.Goods.Select(good => good.BuyNum));
+    }
+
+    private static limit_shop_buy_item_rsp Buy(TestClient client, uint shop, uint goods) =>
+        client.Ask<limit_shop_buy_item_rsp>(new limit_shop_buy_item_req { Id = shop, GoodsId = goods });
+
     private static int Paid(draw_lucky_shop_rsp drawn) =>
         (int)drawn.Fgs.Where(good => good.GoodsId == 1).Sum(good => good.BuyNum) * SilverOfGoods1;
 
