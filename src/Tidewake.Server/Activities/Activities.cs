@@ -62,7 +62,11 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
     [Handles]
     private void WholeConfiguration(Session session, active_config_req request)
     {
-        var answer = new active_config_rsp { Version = Calendar.Version, Data = VisibleTo(session.Account) };
+        var answer = new active_config_rsp
+        {
+            Version = Calendar.VersionIn(session.Language),
+            Data = VisibleTo(session.Account),
+        };
         answer.HubOrder.AddRange(Calendar.Current.HubOrder);
         session.Send(answer);
     }
@@ -89,7 +93,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         session.Send(
             new active_config_ids_rsp
             {
-                Version = Calendar.Version,
+                Version = Calendar.VersionIn(session.Language),
                 Data = CalendarRecords.Where(VisibleTo(session.Account), header => wanted.Contains(header.ActiveId)),
             }
         );
@@ -160,7 +164,7 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
         var progress = ProgressOf(account);
         var data = new active_user_data
         {
-            ConfigVersion = Calendar.Version,
+            ConfigVersion = Calendar.VersionIn(Server.SessionOf(account.Id)?.Language ?? E_LANGUAGE.EN),
             PersonalChallenges = Use<PersonalChallenges>().DataOf(account, Server.UtcSeconds),
         };
         data.Datas.AddRange(progress.Records.Values);

@@ -7,10 +7,11 @@ namespace Tidewake.Server.Activities;
 /// dated from a stored epoch, and drawn up again from today when its last activity has ended. Its version
 /// follows what it holds, and players online are told when it rises.
 /// </summary>
-public sealed class ActivityCalendar(GameServer server) : Feature(server)
+public sealed class ActivityCalendar(GameServer server) : Feature(server), ILanguageFollower
 {
     // A calendar that has run out waits this long, so that ended activities are seen to end.
     private const uint RenewalGrace = 86_400;
+    private const int LanguageShift = 24;
     private const uint SecondsADay = 86_400;
 
     private static readonly ICalendarContent[] sContents =
@@ -29,6 +30,15 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server)
     public Calendar Current => mCalendar;
 
     public uint Version => Store.Get<CalendarState>().Version;
+
+    /// <summary>
+    /// The version of the calendar as worded in a language, which a client keeps its copy by: the language is in the
+    /// top byte, so that a client that changes language fetches the calendar again. English leaves the version as it is.
+    /// </summary>
+    public uint VersionIn(E_LANGUAGE language) => Version | (uint)language << LanguageShift;
+
+    void ILanguageFollower.OnLanguageChanged(Session session) =>
+        session.Send(new syn_version { Version = VersionIn(session.Language) });
 
     /// <summary>The calendar as it stands now, revealed activities only.</summary>
     public active_config_data Visible => mCalendar.Visible(Server.UtcSeconds);
@@ -70,7 +80,7 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server)
     private void TellPlayers(uint version)
     {
         foreach (var session in Server.Players.Where(session => session.HasRole))
-            session.Send(new syn_version { Version = version });
+            session.Send(new syn_version { Version = version | (uint)session.Language << LanguageShift });
     }
 
     private uint LocalMidnight(uint utcSeconds)

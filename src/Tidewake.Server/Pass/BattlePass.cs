@@ -4,7 +4,11 @@ namespace Tidewake.Server.Pass;
 /// The seasonal pass: battles fill its levels, each level pays on a free track and, with the pass bought, on an
 /// advanced one; past the table every level brings an endless crate. Levels can be bought with gold.
 /// </summary>
-public sealed partial class BattlePass(GameServer server) : Feature(server), IBattleFeatListener, IRewardTaker
+public sealed partial class BattlePass(GameServer server)
+    : Feature(server),
+        IBattleFeatListener,
+        IRewardTaker,
+        ILanguageFollower
 {
     private const long TenThousand = 10_000;
     private const uint ByPrivateHonour = 1;
@@ -49,6 +53,8 @@ public sealed partial class BattlePass(GameServer server) : Feature(server), IBa
     }
 
     [AtRoleLogin(AtRoleLoginAttribute.Early)]
+    void ILanguageFollower.OnLanguageChanged(Session session) => SendPass(session);
+
     private void SendPass(Session session)
     {
         var season = mSeason.Clone();

@@ -33,7 +33,8 @@ public sealed class ServerTextTests() : PlayerTest(typeof(ActivityCalendar))
         string[] ids = [Transfer, "LOC_SV_HARBOUR_OFFICE", "LOC_SV_NO_SUCH_TEXT"];
 
         var german = client.Ask<active_langue_query>(Query("DE", ids));
-        var turkish = client.Ask<active_langue_query>(Query("TR", ids));
+        // No language writes HX, so it reads English throughout.
+        var unwritten = client.Ask<active_langue_query>(Query("HX", ids));
 
         Assert.Equal(ids, german.Id);
         Assert.Equal(
@@ -41,20 +42,23 @@ public sealed class ServerTextTests() : PlayerTest(typeof(ActivityCalendar))
             german.Result
         );
         Assert.Equal(["DE", "DE", "DE"], german.Langue);
-        Assert.StartsWith("Captains of this server may move", turkish.Result[0]);
+        Assert.StartsWith("Captains of this server may move", unwritten.Result[0]);
     }
 
     [Fact]
-    public void The_calendar_reaches_each_client_worded_in_the_language_that_it_last_asked_in()
+    public void The_calendar_reaches_each_client_worded_in_its_language_under_a_version_of_that_language()
     {
         var (german, _) = NewPlayer("Greta");
         var (english, _) = NewPlayer("Ellen");
-        german.Ask(Query("DE", [Transfer]));
+        german.Receive();
 
+        // A client that changes its language says so with a question of no texts.
+        var told = german.Ask(Query("DE", []));
         var inGerman = german.Ask<active_config_rsp>(new active_config_req());
         var inEnglish = english.Ask<active_config_rsp>(new active_config_req());
 
-        Assert.Equal(inGerman.Version, inEnglish.Version);
+        Assert.Equal(inEnglish.Version | (uint)E_LANGUAGE.DE << 24, inGerman.Version);
+        Assert.Equal(inGerman.Version, Assert.Single(told.OfType<syn_version>()).Version);
         var headers = Headers(inGerman).ToList();
         Assert.Contains(headers, header => header.Title == "Hafennachrichten");
         Assert.Contains(headers, header => header.Title == "Harbour Office");
@@ -62,6 +66,7 @@ public sealed class ServerTextTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Contains(Headers(inEnglish), header => header.Title == "Harbour News");
         foreach (var answer in new[] { inGerman, inEnglish })
             Assert.DoesNotContain(TextBook.Prefix, JsonFormatter.Default.Format(answer));
+        Assert.Empty(german.Ask(Query("DE", [])).OfType<syn_version>());
     }
 
     [Fact]
@@ -89,7 +94,7 @@ public sealed class ServerTextTests() : PlayerTest(typeof(ActivityCalendar))
     }
 
     private static active_langue_query Query(string language, string[] ids) =>
-        new() { Id = { ids }, Langue = { ids.Select(_ => language) } };
+        new() { Id = { ids }, Langue = { ids.Length == 0 ? [language] : ids.Select(_ => language) } };
 
     private static client_chat_msg PrivateLine(string text, uint to) =>
         new()

@@ -44,6 +44,9 @@ public partial class LocalizationManager
         if (!mLanguageList.Contains((int)lan))
             return false;
         CurrentLanguage = lan;
+        // The server words its own texts, such as the activities', in the language that it was last asked in.
+        if (NetworkManager.sInstance.IsSocketConnected)
+            NetworkManager.sInstance.Send(new active_langue_query { Langue = { lan.ToString() } });
         return true;
     }
 

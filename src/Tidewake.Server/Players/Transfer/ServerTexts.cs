@@ -11,8 +11,15 @@ public sealed class ServerTexts(GameServer server) : Feature(server)
     private void Translate(Session session, active_langue_query request)
     {
         var texts = TextBook.Of(Design);
-        if (request.Langue.Count > 0 && LanguageNamed(request.Langue[0]) is { } spoken)
+        if (request.Langue.Count > 0 && LanguageNamed(request.Langue[0]) is { } spoken && spoken != session.Language)
+        {
             session.Language = spoken;
+            if (session.HasRole)
+            {
+                foreach (var follower in Server.FeaturesThatAre<ILanguageFollower>())
+                    follower.OnLanguageChanged(session);
+            }
+        }
         var answer = new active_langue_query();
         answer.Id.AddRange(request.Id);
         answer.Langue.AddRange(request.Langue);
