@@ -45,7 +45,7 @@ public partial class LocalizationManager
             return false;
         CurrentLanguage = lan;
         // The server words its own texts, such as the activities', in the language that it was last asked in.
-        if (NetworkManager.sInstance.IsSocketConnected)
+        if (NetworkManager.sInstance != null && NetworkManager.sInstance.IsSocketConnected)
             NetworkManager.sInstance.Send(new active_langue_query { Langue = { lan.ToString() } });
         return true;
     }
