@@ -8,6 +8,7 @@ public partial class LocalizationManager
     private readonly List<int> mLanguageList = [];
     private readonly List<int> mAudioLanguageList = [];
     private E_LANGUAGE mCurrentLanguage;
+    private string mCurrentNumSeparator = " ";
     private int mCurrentAudioLanguage;
     private bool isInit;
 
@@ -19,6 +20,8 @@ public partial class LocalizationManager
         {
             mCurrentLanguage = value;
             SaveStore.Save(value, GlobalDefine.LANGUAGE_SETTING);
+            if (IsLanguage(value))
+                mCurrentNumSeparator = " ";
         }
     }
 

@@ -13,7 +13,8 @@ public partial class LocalizationManager : IDataManager<LocalizationManager>
 
     public Dictionary<string, string>?[] LocDictDataList => mLocDictList;
 
-    public string CurrentNumSeparator => " ";
+    /// <summary>The group separator of formatted numbers, one space in every language.</summary>
+    public string CurrentNumSeparator => mCurrentNumSeparator;
 
     /// <summary>The decimal mark of the current language: a comma where its readers write one, a point elsewhere.</summary>
     public string CurrentDecimalMark =>
