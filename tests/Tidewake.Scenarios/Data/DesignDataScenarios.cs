@@ -30,19 +30,4 @@ public static class DesignDataScenarios
         Assert.False(GameInitializer.IsInitialized);
         Directory.Delete(content, recursive: true);
     }
-
-    [Scenario]
-    public static void A_first_start_speaks_the_system_language_and_keeps_it(Player player)
-    {
-        Application.SystemLanguage = player.Run == 1 ? "de-AT" : "fr-FR";
-        player.SignIn();
-        Assert.Equal(E_LANGUAGE.DE, LocalizationManager.sInstance.CurrentLanguage);
-        if (player.Run == 1)
-            player.Restart();
-
-        UIManager.sInstance.JumpToPageById(105);
-        player.Click("Other");
-        player.Click("LanguageBtn");
-        player.Picture("languages");
-    }
 }

@@ -87,6 +87,9 @@ public sealed partial class Player
         if (frame is not RectTransform plate || InkOnScreen(label) is not { } ink)
             return null;
         var room = plate.ScreenRect;
+        // A name that hangs below its box lies outside it on purpose.
+        if (!room.Contains(label.RectTransform.ScreenRect.Center))
+            return null;
         return ink.X < room.X - 1 || ink.XMax > room.XMax + 1 || ink.Y < room.Y - 1 || ink.YMax > room.YMax + 1
             ? "runs out of its frame"
             : null;

@@ -107,6 +107,8 @@ public partial class UIAnnounce : UIComponent
         var rect = (RectTransform)BattleModeText.Transform;
         rect.AnchoredPosition = mStartMovePos;
         BattleModeText.Value = notice;
+        // The line runs through the strip whole, so its box is as long as it is, however long the language says it.
+        rect.SizeDelta = rect.SizeDelta with { X = BattleModeText.PreferredWidth };
         var end = mStartMovePos.X - (BattleModeText.PreferredWidth + textParent.Size.X + ScrollMargin);
         rect.TweenAnchoredX(end, MoveSpeed).BySpeed().WithEase(Ease.Linear).OnComplete(onMoveFinish);
     }

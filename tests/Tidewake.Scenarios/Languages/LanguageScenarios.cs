@@ -1,0 +1,77 @@
+namespace Tidewake.Scenarios;
+
+public static class LanguageScenarios
+{
+    [Scenario]
+    public static void A_first_start_greets_in_the_system_language_and_the_picker_switches_at_once_and_for_good(
+        Player player
+    )
+    {
+        Application.SystemLanguage = "de-DE";
+        if (player.Run == 2)
+        {
+            // The device still speaks German; the choice made in the game holds.
+            player.SignIn();
+            Assert.Equal(E_LANGUAGE.JP, LocalizationManager.sInstance.CurrentLanguage);
+            player.ReadsInItsLanguage();
+            PictureAtBothSizes(player, "japanese after a restart");
+            return;
+        }
+
+        player.StartGame();
+        Assert.Equal(E_LANGUAGE.DE, LocalizationManager.sInstance.CurrentLanguage);
+        player.WaitFor("UIUserRules.AgreedButton");
+        player.ReadsInItsLanguage();
+        PictureAtBothSizes(player, "german rules");
+        player.AcceptRules();
+        player.WaitFor("KorvathLogin.startPage");
+        player.ReadsInItsLanguage();
+        PictureAtBothSizes(player, "german login");
+
+        player.SignIn();
+        player.Click("Setting");
+        player.Click("Other");
+        player.Click("LanguageBtn");
+        // Each language is named in its own words, whatever the language shown.
+        var rows = player.WaitFor<UISelectLanguageTemplate>().languageList.DataSource.Select(row => row.content);
+        Assert.Superset(
+            new HashSet<string> { "English", "Deutsch", "日本語", "한국어", "简体中文", "Русский", "Türkçe" },
+            rows.ToHashSet()
+        );
+        PictureAtBothSizes(player, "picker");
+        player.Click("日本語");
+        player.Click("UICommonMessageBox.ConfirmButton");
+        player.WaitUntil(() => LocalizationManager.sInstance.CurrentLanguage == E_LANGUAGE.JP, what: "Japanese");
+        player.WaitForHarbour();
+        player.Wait(1);
+        player.ReadsInItsLanguage();
+        Assert.DoesNotContain(player.Texts(), GermanOnly().Contains);
+        PictureAtBothSizes(player, "japanese harbour");
+        player.Restart();
+    }
+
+    private static void PictureAtBothSizes(Player player, string name)
+    {
+        player.Picture(name);
+        player.Resize(2520, 1080);
+        player.Picture(name + " wide");
+        player.Resize(1280, 720);
+    }
+
+    // What German says that neither English nor Japanese does: none of it may stay on a screen after the switch.
+    private static HashSet<string> GermanOnly()
+    {
+        var german = new HashSet<string>();
+        for (var sheet = (LOC_TYPE)0; sheet < LOC_TYPE.LOC_COUNT; sheet++)
+        {
+            var (english, japanese) = (
+                DesignAssets.Shipped.Texts(sheet),
+                DesignAssets.Shipped.Texts(sheet, E_LANGUAGE.JP)
+            );
+            foreach (var (key, text) in DesignAssets.Shipped.Texts(sheet, E_LANGUAGE.DE))
+                if (text != english.GetValueOrDefault(key) && text != japanese.GetValueOrDefault(key))
+                    german.Add(LanguageCheck.Plain(text));
+        }
+        return german;
+    }
+}
