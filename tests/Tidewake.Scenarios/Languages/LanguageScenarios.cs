@@ -14,6 +14,7 @@ public static class LanguageScenarios
             player.SignIn();
             Assert.Equal(E_LANGUAGE.JP, LocalizationManager.sInstance.CurrentLanguage);
             player.ReadsInItsLanguage();
+            Assert.DoesNotContain(player.Texts(), GermanOnly().Contains);
             PictureAtBothSizes(player, "japanese after a restart");
             return;
         }
@@ -59,9 +60,11 @@ public static class LanguageScenarios
     }
 
     // What German says that neither English nor Japanese does: none of it may stay on a screen after the switch.
+    // The texts that the server words itself, such as the event banners' (LOC_SV_), are the server's to word in the
+    // player's language: these are the game's own.
     private static HashSet<string> GermanOnly()
     {
-        var german = new HashSet<string>();
+        var (german, servers) = (new HashSet<string>(), new HashSet<string>());
         for (var sheet = (LOC_TYPE)0; sheet < LOC_TYPE.LOC_COUNT; sheet++)
         {
             var (english, japanese) = (
@@ -69,9 +72,15 @@ public static class LanguageScenarios
                 DesignAssets.Shipped.Texts(sheet, E_LANGUAGE.JP)
             );
             foreach (var (key, text) in DesignAssets.Shipped.Texts(sheet, E_LANGUAGE.DE))
-                if (text != english.GetValueOrDefault(key) && text != japanese.GetValueOrDefault(key))
-                    german.Add(LanguageCheck.Plain(text));
+            {
+                if (text == english.GetValueOrDefault(key) || text == japanese.GetValueOrDefault(key))
+                    continue;
+                german.Add(LanguageCheck.Plain(text));
+                if (key.StartsWith("LOC_SV_", StringComparison.Ordinal))
+                    servers.Add(LanguageCheck.Plain(text));
+            }
         }
+        german.ExceptWith(servers);
         return german;
     }
 }
