@@ -134,6 +134,13 @@ public sealed partial class Player
             RectTransform.WorldToScreen(rect.TransformPoint(new Vector3(ink.Min, 0)), camera),
             RectTransform.WorldToScreen(rect.TransformPoint(new Vector3(ink.Max, 0)), camera)
         );
-        return Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max));
+        var shown = Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max));
+        // What a mask around it cuts away is not seen, and collides with nothing.
+        for (var above = rect.Parent; above != null; above = above.Parent)
+        {
+            if (above.GetComponent<Mask>() is { Enabled: true } && above is RectTransform opening)
+                shown = shown.Intersect(opening.ScreenRect);
+        }
+        return shown.Width > 0 && shown.Height > 0 ? shown : null;
     }
 }

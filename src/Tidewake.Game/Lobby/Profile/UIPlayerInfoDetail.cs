@@ -188,12 +188,9 @@ public partial class UIPlayerInfoDetail : MonoSingleton<UIPlayerInfoDetail>
         if (PlayerDataManager.sInstance.LadderRankManager.GetCurrentData()?.GetDataAsScore((int)score) is not { } level)
             return;
         rank.Value = level.LevelDesc;
-        (widget.ShowExp, widget.ShowLevel, widget.ShowStar, widget.Score) = (
-            false,
-            false,
-            true,
-            (uint)level.RankLevelScore
-        );
+        // The score shows the level's name again: the small badge hides it after, as the rank beside it names it.
+        widget.Score = (uint)level.RankLevelScore;
+        (widget.ShowExp, widget.ShowLevel, widget.ShowStar) = (false, false, true);
     }
 
     private void SetLeagueInfo(UserInfo user)

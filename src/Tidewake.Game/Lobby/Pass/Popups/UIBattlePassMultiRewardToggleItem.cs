@@ -55,5 +55,6 @@ public partial class UIBattlePassMultiRewardToggleItem : UIComponent
         base.OnDisable();
     }
 
-    private Node Layout() => Radio("LOC_BATTLE_PASS_CHOOSE_ONE").Bind(out ItemToogle).Width(176);
+    // As wide as the item box above it, so that each choice stands under its reward.
+    private Node Layout() => Radio("LOC_BATTLE_PASS_CHOOSE_THIS").Bind(out ItemToogle).Width(Cell.Item.X);
 }
