@@ -77,7 +77,7 @@ public sealed class ServerTextTests() : PlayerTest(typeof(ActivityCalendar))
         greta.Ask(Query("DE", [Transfer]));
         greta.Ask(new change_chat_langue_req { LangueId = (uint)E_LANGUAGE.DE });
         var captain = Server.Call(() => Server.Feature<Captains>().All.First(Server.Feature<Captains>().IsOnline));
-        greta.Ask(PrivateLine("Hello there", captain.Id));
+        greta.Ask(PrivateLine("Hallo zusammen", captain.Id));
         greta.Receive();
         ellen.Receive();
 

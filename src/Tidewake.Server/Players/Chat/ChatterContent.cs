@@ -36,7 +36,31 @@ internal static class ChatterContent
         "LOC_SV_THANKS_SEE_YOU_ON_THE_WATER",
     ];
 
-    private static readonly string[] Greetings = ["hi", "hello", "hey", "ahoy", "good"];
+    // What a greeting holds, in the languages that the captains answer in; they are matched, never shown.
+    private static readonly string[] Greetings =
+    [
+        "hi",
+        "hello",
+        "hey",
+        "ahoy",
+        "good",
+        "hallo",
+        "moin",
+        "bonjour",
+        "salut",
+        "hola",
+        "ciao",
+        "salve",
+        "olá",
+        "привет",
+        "здравств",
+        "merhaba",
+        "selam",
+        "こんにちは",
+        "안녕",
+        "你好",
+        "您好",
+    ];
 
     /// <summary>A greeting is greeted; anything else gets one of the usual answers.</summary>
     public static string ReplyTo(string said, Random dice) =>
