@@ -7,7 +7,7 @@ public static class SchoolScenarios
     private const int GunSchoolTask = 300;
 
     [Scenario]
-    public static void The_shell_school_is_played_to_the_harbour_and_the_first_level_to_its_last_lesson(Player player)
+    public static void The_shell_school_is_played_to_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
         var level = Enter(player, GlobalDefine.AP_HE_SWITHER_SCENE_ID);
@@ -56,8 +56,6 @@ public static class SchoolScenarios
         player.OnServer(account =>
             Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)
         );
-
-        FirstLevel(player);
     }
 
     [Scenario]
@@ -103,28 +101,68 @@ public static class SchoolScenarios
         player.Picture("squadron");
     }
 
-    // The first level, loaded by its name, up to its last lesson.
-    private static void FirstLevel(Player player)
+    [Scenario]
+    public static void The_first_level_loaded_by_name_teaches_a_new_captain_and_ends_in_the_naming_page(Player player)
     {
+        player.SignIn(Account.New);
         SceneManager.LoadLevel(GlobalDefine.TUTORIAL_SCENE_NAME);
         var level = Opened(player);
         var forward = (MoveForwardMode6Step)level.Steps[0]!;
         TapThrough(player, forward.Dialog!);
         player.Picture("first level");
         var buttons = (OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode;
-        for (var press = 0; press < 6 && CurrentBattle.Avatar!.Engine.PlayerSpeedGears < 1; press++)
-        {
-            player.Click(buttons.LongPressUp);
-            player.Wait(0.3f);
-        }
+        FullAhead(player, buttons);
         var turn = (TurningMode6Step)forward.NextStep!;
         player.WaitUntil(() => turn.IsRunning, 40, "the turn");
         TapThrough(player, turn.Dialog!);
         player.Hover(buttons.DpadContol.RightButton);
         player.Hold(Key.MouseLeft);
-        var fire = (AttackStep)turn.NextStep!.NextStep!;
-        player.WaitUntil(() => fire.IsRunning, 30, "the bow round to starboard");
+        var sail = (FreeMoveMode6Step)turn.NextStep!;
+        player.WaitUntil(() => sail.IsRunning, 30, "the bow round to the east");
         player.Release(Key.MouseLeft);
+        TapThrough(player, sail.Dialog!);
+        player.Picture("free sailing");
+
+        // Out of the exercise area: a word, a fade, and the ship is back where the lesson began.
+        var avatar = CurrentBattle.Avatar!;
+        var start = avatar.Trans.Position;
+        avatar.Trans.Position = start + new Vector3(-150, 0, 0);
+        player.WaitUntil(() => sail.ResetHint!.SceneObject.ActiveInHierarchy, 5, "the word on leaving the area");
+        player.Wait(1);
+        player.Picture("out of the area");
+        var fade = level.ScreenFadeMask!;
+        for (var tap = 0; tap < 10 && sail.ResetHint!.SceneObject.ActiveInHierarchy; tap++)
+        {
+            player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.7f));
+            player.Wait(0.3f);
+        }
+        player.WaitUntil(() => fade.Color.A > 0.9f, 3, "the fade");
+        player.Picture("faded");
+        player.WaitUntil(() => !fade.SceneObject.ActiveSelf, 3, "the screen back");
+        // Put back where the lesson began, a little astern of where she was while its words were read.
+        Assert.InRange(Vector3.Distance(start, avatar.Trans.Position), 0, 5);
+        Assert.True(sail.IsRunning, "The lesson goes on from its start.");
+        FullAhead(player, buttons);
+        var look = (LookAroundStep)sail.NextStep!;
+        player.WaitUntil(() => look.IsRunning, 60, "the marked water");
+
+        TapThrough(player, look.Dialog!);
+        player.Picture("look round");
+        DragUntil(player, () => !look.IsRunning, () => 1, "the view astern");
+        var lockOn = (LockEnemy)look.NextStep!.NextStep!;
+        player.WaitUntil(() => lockOn.IsRunning, 5, "the lock lesson");
+        TapThrough(player, lockOn.Dialog!);
+        player.Wait(lockOn.HintDuration + 0.5f);
+        player.Picture("lock on");
+        DragUntil(
+            player,
+            () => !lockOn.IsRunning,
+            () => lockOn.DragHint!.ActiveSelf ? 1 : -1,
+            "the enemy in the sight"
+        );
+
+        var fire = (AttackStep)lockOn.NextStep!;
+        player.WaitUntil(() => fire.IsRunning, 5, "the fire lesson");
         TapThrough(player, fire.Dialog!);
         player.Wait(1);
         player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
@@ -140,9 +178,38 @@ public static class SchoolScenarios
         var finish = (AttackStep2)burning.NextStep!;
         player.WaitUntil(() => finish.IsRunning, 10, "the fire put out");
         TapThrough(player, finish.Dialog!);
-        Assert.Equal(0, LocalGuildLevelManager.BaseProgress(level.TutorialType));
-        Assert.Equal(7, LocalGuildLevelManager.sProgress);
-        player.Picture("last lesson");
+        var finalHit = (CinematicStep)finish.NextStep!;
+        FireUntil(player, () => finalHit.IsRunning, "the final hit", seconds: 120);
+        player.WaitUntil(() => Time.Scale < 0.5f, 2, "the slow motion");
+        player.Picture("final hit in slow motion");
+        var naming = (WaitCreateRole)finalHit.NextStep!;
+        player.WaitUntil(() => naming.IsRunning, 30, "the last word");
+        TapThrough(player, naming.Dialog!);
+        player.WaitFor<UISubmitRoleName>(10);
+        player.Click("Random name");
+        player.Picture("naming");
+        player.Click("Take command");
+        player.WaitForHarbour(60);
+        player.Picture("harbour");
+        player.OnServer(account => Assert.True(account.Get<Tidewake.Server.Players.Role>().HasChosenName));
+    }
+
+    private static void FullAhead(Player player, OnlyJoystickMode6 buttons)
+    {
+        for (var press = 0; press < 6 && CurrentBattle.Avatar!.Engine.PlayerSpeedGears < 1; press++)
+        {
+            player.Click(buttons.LongPressUp);
+            player.Wait(0.3f);
+        }
+    }
+
+    // Drags the view a little at a time, to the side asked for, until done.
+    private static void DragUntil(Player player, Func<bool> done, Func<int> side, string what)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (var drag = 0; drag < 60 && !done(); drag++)
+            player.Drag(middle, middle + new Vector2(side() * 30, 0), frames: 10);
+        Assert.True(done(), $"No {what}.");
     }
 
     private static LocalGuildLevelManager Opened(Player player)

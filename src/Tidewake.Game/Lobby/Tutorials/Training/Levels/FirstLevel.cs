@@ -1,8 +1,9 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>
-/// The first level: full ahead into a marked area, a turn to starboard, the enemy in sight, the first shot and its
-/// return fire, the fire put out, the kill watched in slow motion, and then the captain is asked for a name.
+/// The first level: full ahead into a marked area, a turn to starboard, free sailing inside the exercise area, a look
+/// astern, the enemy in sight and locked on, the first shot and its return fire, the fire put out, the kill watched in
+/// slow motion, and then the captain is asked for a name.
 /// </summary>
 public static class FirstLevel
 {
@@ -11,9 +12,25 @@ public static class FirstLevel
     private static readonly Vector3 sAhead = new(0, 0, -52);
     private const float AheadRadius = 8;
     private const int TargetShip = 12005;
-    private const float TargetHp = 5000;
-    private const float TargetDistance = 75;
+
+    // A few salvoes of a first cruiser, so that a new captain sees the end while the lesson is fresh.
+    private const float TargetHp = 1500;
+
+    // Where the middle of the level view meets the sea, so that the sight lies on her once the view is on her.
+    private const float TargetDistance = 76;
     private const float FireDamage = 150;
+    private static readonly Vector3 sFreeSail = new(35, 0, -52);
+    private const float FreeSailRadius = 10;
+    private static readonly Vector3 sAreaCentre = new(15, 0, -55);
+    private const float AreaRadius = 60;
+
+    // Astern after the turn to the east: the view swings from the bow round to the south.
+    private static readonly Vector2 sAstern = new(150, 210);
+
+    // The enemy counts as in the sight within a degree of the view.
+    private static readonly Vector2 sOnTheEnemy = new(-1, 1);
+    private const float LockIntroduction = 2;
+    private const string FreeLookPad = "FreeLookTouchPad";
 
     [Scene(GlobalDefine.TUTORIAL_SCENE_NAME, Order = 60)]
     private static void Build()
@@ -53,11 +70,45 @@ public static class FirstLevel
         turn.Target = east;
         turn.MinAngleToTarget = 2;
 
+        var sail = TrainingLevels.Step<FreeMoveMode6Step>(level, "FreeMove");
+        sail.ButtonName = nameof(OnlyJoystickMode6);
+        sail.TempParent = TrainingLevels.HintsOf(level);
+        sail.FinishAfterClick = true;
+        sail.Dialog = TrainingContent.Dialog(sail, "LOC_GUILD0_FREE_SAIL");
+        sail.Hint = TrainingContent.Hint(sail, "LOC_GUILD0_FREE_SAIL_HINT");
+        sail.TargetRegion = GunSchool.Region("FreeSailRegion", sFreeSail, FreeSailRadius);
+        sail.TargetRegion.GuildStep = sail;
+        sail.TargetRegion.SceneObject.SetActive(true);
+        sail.ScreenFade = level.ScreenFadeMask;
+        sail.ResetHint = TrainingContent.LaterDialog(sail, "LOC_GUILD0_OUT_OF_AREA");
+        sail.LeaveRegion = ExerciseArea(sail);
+
+        var look = TrainingLevels.Step<LookAroundStep>(level, "LookAround");
+        look.ButtonName = FreeLookPad;
+        look.TempParent = TrainingLevels.HintsOf(level);
+        look.FinishAfterClick = true;
+        look.Dialog = TrainingContent.Dialog(look, "LOC_GUILD0_LOOK_ROUND");
+        look.ControlHint = TrainingContent.Hint(look, "LOC_GUILD0_LOOK_HINT");
+        look.DragHint = Drag(look, Glyph.ArrowRightBold, 1);
+        look.ViewRange = sAstern;
+
         var enemy = TrainingLevels.Step<EnemyAppearToAvatar>(level, "EnemyAppear");
         enemy.Distance = TargetDistance;
         // On the port beam, where the view still looks after the turn.
         enemy.AnglePos = new Vector3(0, -90, 0);
         enemy.SelfRotationOffsetToAvatar = new Vector3(0, 90, 0);
+
+        var lockOn = TrainingLevels.Step<LockEnemy>(level, "LockEnemy");
+        lockOn.ButtonName = FreeLookPad;
+        lockOn.TempParent = TrainingLevels.HintsOf(level);
+        lockOn.FinishAfterClick = true;
+        lockOn.Dialog = TrainingContent.Dialog(lockOn, "LOC_GUILD0_LOCK");
+        lockOn.Hint = TrainingContent.Hint(lockOn, "LOC_GUILD0_LOCK_HINT");
+        lockOn.HintDuration = LockIntroduction;
+        lockOn.DragHint = Drag(lockOn, Glyph.ArrowRightBold, 1);
+        lockOn.DragHint2 = Drag(lockOn, Glyph.ArrowLeftBold, -1);
+        lockOn.LookAtTarget = target.Transform;
+        lockOn.ViewRange = sOnTheEnemy;
 
         var fire = TrainingLevels.Step<AttackStep>(level, "Attack");
         fire.ButtonName = UIMountGroupController.FireButtonName;
@@ -96,6 +147,45 @@ public static class FirstLevel
         naming.Dialog = TrainingContent.Dialog(naming, "LOC_GUILD0_NAME");
         naming.EndDelayTime = 1;
 
-        TrainingLevels.Chain(level, forward, turn, enemy, fire, returnFire, burning, finish, finalHit, naming);
+        TrainingLevels.Chain(
+            level,
+            forward,
+            turn,
+            sail,
+            look,
+            enemy,
+            lockOn,
+            fire,
+            returnFire,
+            burning,
+            finish,
+            finalHit,
+            naming
+        );
+    }
+
+    // The exercise area: leaving it while the free sailing runs puts the ship back. The steps sleep on the HUD's canvas,
+    // where no sea volume can lie, so the area asks its step whether it still runs.
+    private static SceneObject ExerciseArea(FreeMoveMode6Step step)
+    {
+        var area = new SceneObject("ExerciseArea");
+        area.Transform.Position = sAreaCentre;
+        area.AddComponent(new SphereCollider { Radius = AreaRadius, IsTrigger = true });
+        area.AddComponent<GuildMoveOutRegion>().OnObjectLeaveRegion = leaving =>
+        {
+            if (step.IsRunning && GuildEventStep.IsAvatarCollider(leaving))
+                step.OnAvaterShipLeaveRegion();
+        };
+        area.SetActive(false);
+        return area;
+    }
+
+    // An arrow beside the middle of the screen, on the side the view is to be dragged to.
+    private static SceneObject Drag(Component step, Glyph glyph, int side)
+    {
+        var arrow = Icon(glyph, 72).Tint(Theme.Amber).Shadowed().At(Edge.Centre, side * 220, 0).Named("DragHint");
+        arrow.SceneObject.Transform.SetParent(step.Transform, keepWorldPose: false);
+        arrow.SceneObject.SetActive(false);
+        return arrow.SceneObject;
     }
 }
