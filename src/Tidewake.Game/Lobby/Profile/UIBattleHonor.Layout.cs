@@ -4,15 +4,24 @@ public partial class UIBattleHonor
 {
     private const int Levels = 3;
 
+    // Room between the honours, which their names take up: "Battered but afloat" is long in most languages.
+    private const float Spacing = 56;
+    private const float HonourSize = 112;
+    private const float NameHeight = 44;
+    private const float NameLineSpacing = 0.9f;
+
     private Node Layout()
     {
         var parents = new List<Transform>();
         var shelves = Repeat(Levels, level =>
-            Section("LOC_BATTLE_HONOR_LEVEL_" + level, Flow().Gap(24).Pad(8, 0).Named("Level" + level).AddTo(parents))
+            Section(
+                "LOC_BATTLE_HONOR_LEVEL_" + level,
+                Flow().Gap(Spacing).Pad(new Padding(8, 8, 0, NameHeight)).Named("Level" + level).AddTo(parents)
+            )
         );
         var panel = Panel(
                 Scroll(Column(shelves).Gap(24)),
-                Prototype(Embed<UIBattleHonorButton>().Size(112)).Bind(out HonorItem)
+                Prototype(Embed<UIBattleHonorButton>().Size(HonourSize)).Bind(out HonorItem)
             )
             .Grow();
         HonorsParent = [.. parents];

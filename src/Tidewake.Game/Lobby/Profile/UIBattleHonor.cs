@@ -33,8 +33,19 @@ public partial class UIBattleHonor : UIComponent
             var button = mHonorPool.Allocate(parent);
             button.Initialize(row.Id, row.Level, false, null);
             button.ShowHonorName();
+            LetNameTakeTwoLines(button.NameText);
             button.IsShowDescription = true;
             button.SetNum((int)(honours?.FirstOrDefault(honour => honour.HonorType == row.Id)?.Amount ?? 0));
         }
+    }
+
+    // The name keeps its top below the honour and grows down into the room between the shelves' rows.
+    private static void LetNameTakeTwoLines(Text name)
+    {
+        var rect = name.RectTransform;
+        var top = rect.AnchoredPosition.Y + (1 - rect.Pivot.Y) * rect.SizeDelta.Y;
+        rect.SizeDelta = new Vector2(HonourSize + Spacing - Theme.Gap / 2, NameHeight);
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = top - (1 - rect.Pivot.Y) * NameHeight };
+        (name.Wraps, name.LineSpacing, name.Alignment) = (true, NameLineSpacing, Alignment.UpperCenter);
     }
 }
