@@ -1,3 +1,6 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Http;
 using Tidewake.Server.Players;
 using Claimed = Client.user_invite_reward_get_rsp.Types.RESULT;
 using Entered = Client.user_invite_req.Types.RESULT;
@@ -13,6 +16,9 @@ public sealed class Invitations(GameServer server) : Feature(server)
 {
     /// <summary>The index that the invitation view sends each time it opens; it claims nothing.</summary>
     public const uint ViewOpened = 100;
+
+    /// <summary>The page that an invitation link opens, with the inviter's name and code in its query.</summary>
+    public const string PagePath = "/m/share";
 
     private const int Steps = 10;
 
@@ -60,6 +66,30 @@ public sealed class Invitations(GameServer server) : Feature(server)
         session.Send(
             new user_invite_reward_get_rsp { Result = Claimed.Ok, Reward = Use<Rewards>().Grant(account, rewardId) }
         );
+    }
+
+    // The page names the captain whose code it carries, as the server knows him: the name in the link is the
+    // sender's own text and only stands where the code is no player's.
+    [Endpoint(PagePath)]
+    private IResult Page(WebCall call)
+    {
+        var code = call["code"].Trim();
+        var inviter = PublicIds.Parse(code) is { } id and not 0 ? Store.FindAccount(id) : null;
+        var role = inviter?.Find<Role>() is { Exists: true } found ? found : null;
+        var language = role != null ? Server.SessionOf(inviter!.Id)?.Language ?? E_LANGUAGE.EN : E_LANGUAGE.EN;
+        var words = TextBook.Of(Design);
+        string Say(string key, params object[] values) => WebUtility.HtmlEncode(words.Format(key, language, values));
+        var page = new StringBuilder(
+            $"<!doctype html><meta charset=\"utf-8\"><title>{Say("LOC_SV_INVITATION")}</title>"
+        );
+        if (role == null)
+            page.Append($"<h1>{Say("LOC_SV_INVITATION")}</h1><p>{Say("LOC_SV_THIS_INVITATION_IS_NOT_VALID")}</p>");
+        else
+            page.Append(
+                $"<h1>{Say("LOC_SV_CAPTAIN_INVITES_YOU", role.Name)}</h1>"
+                    + $"<p>{Say("LOC_SV_ENTER_THE_INVITATION_CODE", PublicIds.Of(inviter!.Id))}</p>"
+            );
+        return Results.Content(page.ToString(), "text/html; charset=utf-8");
     }
 
     private Entered Bind(Account invitee, string code)

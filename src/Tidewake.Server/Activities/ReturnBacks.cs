@@ -32,6 +32,28 @@ public sealed class ReturnBacks(GameServer server) : Feature(server), IActivityC
         return Use<ActivityRewards>().Grant(claim.Account, activity.Rewards);
     }
 
+    // Every captain's calendar has one version, and a client that holds a copy of it does not fetch it again: the
+    // welcome, which only a returner's calendar holds, is sent on its own at each login until it is claimed, and the
+    // client adds it to its copy.
+    [AtRoleLogin(AtRoleLoginAttribute.Late)]
+    private void SendWelcome(Session session)
+    {
+        var progress = Use<Activities>().ProgressOf(session.Account);
+        var welcome = CalendarRecords.Where(Use<Activities>().VisibleTo(session.Account), header =>
+            (ACTIVE_TYPE)header.ActiveType == ACTIVE_TYPE.ReturnBack
+            && Activities.IsRunning(header, Server.UtcSeconds)
+            && progress.Find(header.ActiveType, header.ActiveId) == null
+        );
+        if (welcome.Returnback.Count > 0)
+            session.Send(
+                new active_config_ids_rsp
+                {
+                    Version = Use<ActivityCalendar>().VersionIn(session.Language),
+                    Data = welcome,
+                }
+            );
+    }
+
     // Before the calendar goes out, so that it is the returner's own.
     [AtRoleLogin(AtRoleLoginAttribute.Early)]
     private void NoteArrival(Session session)

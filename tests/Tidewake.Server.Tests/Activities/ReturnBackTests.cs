@@ -20,7 +20,10 @@ public sealed class ReturnBackTests() : PlayerTest(typeof(ActivityCalendar))
 
         TestClock.Advance(TimeSpan.FromDays(ReturnBacks.AbsenceDays + 1));
         var back = Connect();
-        back.Ask(new agent_login_req { UserId = account.Id });
+        // A client that keeps its copy of the calendar's version is sent the welcome on its own.
+        var atLogin = back.Ask(new agent_login_req { UserId = account.Id });
+        var sent = Assert.Single(atLogin.OfType<active_config_ids_rsp>());
+        Assert.Equal(Welcome, Assert.Single(sent.Data.Returnback).BaseInfo.ActiveId);
         Assert.Single(back.Ask<active_config_rsp>(new active_config_req()).Data.Returnback);
         var silver = Balance(account, MONEY_TYPE.Silver);
         var answers = back.Ask(Request());
@@ -30,6 +33,7 @@ public sealed class ReturnBackTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Equal(silver + 50_000, Balance(account, MONEY_TYPE.Silver));
         Assert.Equal(ERROR_CODE.RewardExists, Claim(back).Result);
         Assert.Equal(silver + 50_000, Balance(account, MONEY_TYPE.Silver));
+        Assert.Empty(LogInAgain(account).OfType<active_config_ids_rsp>());
     }
 
     private static active_reward_rsp Claim(TestClient client) => client.Ask<active_reward_rsp>(Request());

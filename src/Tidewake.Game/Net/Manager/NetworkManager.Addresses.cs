@@ -61,6 +61,8 @@ public partial class NetworkManager
         httpBaseDomainUrl = originalBaseDomainUrl = OldHttpBaseDomainUrl = serverBaseDomainUrl = baseUrl;
         DownloadObbBaseUrl = baseUrl + "/res/obb/1/";
         TidewakeBadWordsFilter.BAD_WORD_BASE_URL = baseUrl + "/res/";
+        UIActivityInvite.InviteSharePage = baseUrl + "/m/share";
+        UIFriendReferPanel.WebSharePage = baseUrl;
         KorvathOauth.UseIdentityServicesAt(baseUrl);
     }
 
