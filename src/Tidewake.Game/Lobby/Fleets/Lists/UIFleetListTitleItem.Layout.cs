@@ -7,7 +7,8 @@ public partial class UIFleetListTitleItem
     public Node Titled(string key) =>
         Button(
             Row(
-                    Caption(key).Bold().Grow().Bind(out ContentRect),
+                    // A narrow column's title takes a second line before it shrinks.
+                    Caption(key).Bold().Wrapped().Grow().Bind(out ContentRect),
                     Icon(Glyph.MenuDown, 24).Tint(Theme.Amber).Bind(out Arrow)
                 )
                 .Gap(4),
