@@ -78,9 +78,17 @@ public static class SchoolScenarios
         var moving = (WaitTargetMove)allIn.NextStep!;
         player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
         TapThrough(player, moving.Dialog!);
+        var target = level.TargetShip1!;
+        var start = target.Trans.Position;
         player.Wait(2);
         player.Picture("moving target");
-        var target = level.TargetShip1!;
+
+        // Should she reach the escape region, the screen fades and she is back where the exercise began.
+        target.Trans.Position = moving.MoveToRegion!.Transform.Position;
+        var fade = level.ScreenFadeMask!;
+        player.WaitUntil(() => fade.SceneObject.ActiveSelf && fade.Color.A > 0.9f, 5, "the fade at the escape");
+        player.WaitUntil(() => !fade.SceneObject.ActiveSelf, 3, "the screen back");
+        Assert.InRange(Vector3.Distance(start, target.Trans.Position), 0, 4);
         FireUntil(player, () => !target.IsAlive(), "the target sunk", seconds: 120);
         player.Picture("final hit");
         var pass = LastOf(level.Steps[0]!);

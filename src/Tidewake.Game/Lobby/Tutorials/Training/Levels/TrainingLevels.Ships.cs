@@ -31,10 +31,33 @@ public static partial class TrainingLevels
                 ),
         ];
 
-    /// <summary>A ship that the level steers, on the enemy's side.</summary>
-    public static ShipController Target(string name, int shipId, Vector3 position, float heading) =>
-        Ship(name, ShipDataManager.sInstance.GetShipLevelInfo(shipId, 1)!, ShipAIType.NPC_CONTROL, position, heading)
-            .GetComponent<ShipController>()!;
+    /// <summary>
+    /// A ship that the level steers, on the enemy's side. A region tells of the object whose collider it met, and the
+    /// hull's lie on the model below: the target carries a small one of its own, deep inside the hull, so that a step
+    /// waiting for the target in a region knows it by its object while sights and shells still meet the hull first.
+    /// </summary>
+    public static ShipController Target(string name, int shipId, Vector3 position, float heading)
+    {
+        var config = Ship(
+            name,
+            ShipDataManager.sInstance.GetShipLevelInfo(shipId, 1)!,
+            ShipAIType.NPC_CONTROL,
+            position,
+            heading
+        );
+        config.SceneObject.AddComponent(
+            new SphereCollider
+            {
+                Radius = TargetCoreRadius,
+                Center = new Vector3(0, TargetCoreDepth, 0),
+                IsTrigger = true,
+            }
+        );
+        return config.GetComponent<ShipController>()!;
+    }
+
+    private const float TargetCoreRadius = 0.2f;
+    private const float TargetCoreDepth = -0.25f;
 
     private static ShipPropertyConfig Ship(
         string name,
