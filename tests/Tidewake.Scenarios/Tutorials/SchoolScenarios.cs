@@ -5,6 +5,7 @@ public static class SchoolScenarios
 {
     private const int ShellSchoolTask = 302;
     private const int GunSchoolTask = 300;
+    private const int TorpedoSchoolTask = 301;
 
     [Scenario]
     public static void The_shell_school_is_played_to_the_harbour(Player player)
@@ -55,6 +56,54 @@ public static class SchoolScenarios
         player.WaitForHarbour();
         player.OnServer(account =>
             Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)
+        );
+
+        TorpedoSchool(player);
+    }
+
+    // The torpedo school, from its opening to the harbour: the tubes chosen, a spread fired and its hits watched.
+    private static void TorpedoSchool(Player player)
+    {
+        var level = Enter(player, GlobalDefine.TORPEDO_TRAINNING_SCENE_ID);
+        player.Wait(2);
+        player.Picture("torpedo opening");
+        TapThrough(player, level.Steps[0]!);
+        var tubes = (SwitchTorpedo)level.Steps[0]!.NextStep!;
+        player.WaitUntil(() => tubes.IsRunning, 10, "the tubes lesson");
+        TapThrough(player, tubes.Dialog!);
+        player.Wait(1);
+        player.Picture("weapon switch");
+        player.Click(
+            InGameHudManager
+                .sInstance.MountGroupController.GunMountBtnGroups.GetComponentsInChildren<UIMountGroupButton>()
+                .First(button => button.MountGroupType == MountGroupBtnType.TORPEDO)
+        );
+        var launch = (TorpedoAttack)tubes.NextStep!;
+        player.WaitUntil(() => launch.IsRunning, 5, "the torpedoes chosen");
+        TapThrough(player, launch.Dialog!);
+        // The hulk lies on the beam: the view swings onto her before the spread goes.
+        var target = level.TargetShip1!;
+        DragUntil(
+            player,
+            () => MathF.Abs(OffTheView(target.Trans.Position)) < 2,
+            () => MathF.Sign(OffTheView(target.Trans.Position)),
+            "the view on the hulk"
+        );
+        player.Wait(0.5f);
+        player.Picture("tubes");
+        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        var hits = (WaitTorpedoHitStep)launch.NextStep!;
+        player.WaitUntil(() => hits.IsRunning, 5, "the spread away");
+        player.WaitUntil(() => !target.IsAlive() || target.Property.CurrentHp <= 0, 30, "the hulk sunk");
+        player.Picture("hulk sunk");
+        var pass = (WaitPassStep)hits.NextStep!;
+        player.WaitUntil(() => pass.IsRunning, 20, "the last word");
+        TapThrough(player, pass.Dialog!);
+        player.WaitForHarbour();
+        player.OnServer(account =>
+            Assert.True(
+                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(TorpedoSchoolTask) >= 1
+            )
         );
     }
 
@@ -156,7 +205,7 @@ public static class SchoolScenarios
 
         TapThrough(player, look.Dialog!);
         player.Picture("look round");
-        DragUntil(player, () => !look.IsRunning, () => 1, "the view astern");
+        DragUntil(player, () => !look.IsRunning, () => 1f, "the view astern");
         var lockOn = (LockEnemy)look.NextStep!.NextStep!;
         player.WaitUntil(() => lockOn.IsRunning, 5, "the lock lesson");
         TapThrough(player, lockOn.Dialog!);
@@ -165,7 +214,7 @@ public static class SchoolScenarios
         DragUntil(
             player,
             () => !lockOn.IsRunning,
-            () => lockOn.DragHint!.ActiveSelf ? 1 : -1,
+            () => lockOn.DragHint!.ActiveSelf ? 1f : -1f,
             "the enemy in the sight"
         );
 
@@ -202,6 +251,15 @@ public static class SchoolScenarios
         player.OnServer(account => Assert.True(account.Get<Tidewake.Server.Players.Role>().HasChosenName));
     }
 
+    // Degrees from the middle of the view to a point, seen from the own ship: positive to the right.
+    private static float OffTheView(Vector3 point)
+    {
+        var view = Camera.Main!.Transform.Forward with { Y = 0 };
+        var to = (point - CurrentBattle.Avatar!.Trans.Position) with { Y = 0 };
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(view), Vector3.Normalize(to)), -1, 1));
+        return (view.Z * to.X - view.X * to.Z > 0 ? 1 : -1) * angle * 180 / MathF.PI;
+    }
+
     private static void FullAhead(Player player, OnlyJoystickMode6 buttons)
     {
         for (var press = 0; press < 6 && CurrentBattle.Avatar!.Engine.PlayerSpeedGears < 1; press++)
@@ -212,7 +270,7 @@ public static class SchoolScenarios
     }
 
     // Drags the view a little at a time, to the side asked for, until done.
-    private static void DragUntil(Player player, Func<bool> done, Func<int> side, string what)
+    private static void DragUntil(Player player, Func<bool> done, Func<float> side, string what)
     {
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         for (var drag = 0; drag < 60 && !done(); drag++)
