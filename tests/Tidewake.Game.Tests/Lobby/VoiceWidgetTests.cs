@@ -4,6 +4,11 @@ namespace Tidewake.Game.Tests;
 
 public class VoiceWidgetTests : DataTest
 {
+    private static readonly FieldInfo sHudInstance = typeof(MonoSingleton<InGameHudManager>).GetField(
+        "_instance",
+        BindingFlags.Static | BindingFlags.NonPublic
+    )!;
+
     private readonly RecordingVoice mVoice;
 
     public VoiceWidgetTests()
@@ -17,6 +22,7 @@ public class VoiceWidgetTests : DataTest
     public override void Dispose()
     {
         ICustomSdk.voiceChat = null;
+        sHudInstance.SetValue(null, null);
         base.Dispose();
     }
 
@@ -160,5 +166,53 @@ public class VoiceWidgetTests : DataTest
         typeof(GameMatchManager)
             .GetField("mLastMatchInfo", BindingFlags.Instance | BindingFlags.NonPublic)!
             .SetValue(PlayerDataManager.sInstance.MatchManager, null);
+    }
+
+    [Fact]
+    public void A_voice_reason_in_the_report_menu_mutes_the_player_once_and_a_second_report_leaves_him_muted()
+    {
+        // The battle HUD stands for its voice panel alone: the rest of it needs a battle.
+        var panel = UIRoot.Create<InGameVoicePanel>();
+        sHudInstance.SetValue(null, new InGameHudManager { voicePanel = panel });
+        panel.GetRosterManager().SetupTeamRoster(new() { ["1_7"] = "Seven", ["1_70"] = "Seventy" }, ["1_7", "1_70"]);
+        var menu = UIReportPop.ShowReportPop(
+            600,
+            300,
+            200,
+            60,
+            new ReportPlayer
+            {
+                User = new user_data { UserId = 7, SvrId = 1 },
+                BattleId = "battle",
+            }
+        )!;
+        var voice = menu.RootNode.ReportChildren.Single(node => node.Current.Type == 2);
+        var reason = voice.ReportChildren[0];
+
+        // The category and then its reason: each would toggle the mute by itself.
+        menu.OnItemSelected(voice);
+        Assert.True(panel.IsUserMuted("1_7"));
+        menu.OnItemSelected(reason);
+        Assert.True(panel.IsUserMuted("1_7"));
+        Assert.False(panel.IsUserMuted("1_70"));
+        var key = ReportPlayer.InGameUserId(new user_data { UserId = 7, SvrId = 1 });
+        var until = BattleDataManager.sInstance.ReportTimeoutCache[key];
+
+        // A second report within the waiting time sends nothing and keeps him muted.
+        menu.OnItemSelected(menu.RootNode.ReportChildren.Single(node => node.Current.Type == 3).ReportChildren[0]);
+        Assert.True(panel.IsUserMuted("1_7"));
+        Assert.Equal(until, BattleDataManager.sInstance.ReportTimeoutCache[key]);
+        Assert.Equal(["mute 1_7"], mVoice.Calls);
+
+        // A reason of another kind leaves the voice as it is.
+        panel.ManualMuteUser("1_7");
+        mVoice.Calls.Clear();
+        BattleDataManager.sInstance.ReportTimeoutCache.Clear();
+        menu.OnItemSelected(
+            menu.RootNode.ReportChildren.First(node => node.Current.Type is not (2 or 3)).ReportChildren[0]
+        );
+        Assert.False(panel.IsUserMuted("1_7"));
+        Assert.Empty(mVoice.Calls);
+        menu.OnClose();
     }
 }
