@@ -59,12 +59,11 @@ public static class LanguageScenarios
         player.Resize(1280, 720);
     }
 
-    // What German says that neither English nor Japanese does: none of it may stay on a screen after the switch.
-    // The texts that the server words itself, such as the event banners' (LOC_SV_), are the server's to word in the
-    // player's language: these are the game's own.
+    // What German says that neither English nor Japanese does: none of it may stay on a screen after the switch, nor
+    // the texts that the server words itself, such as the event banners'.
     private static HashSet<string> GermanOnly()
     {
-        var (german, servers) = (new HashSet<string>(), new HashSet<string>());
+        var german = new HashSet<string>();
         for (var sheet = (LOC_TYPE)0; sheet < LOC_TYPE.LOC_COUNT; sheet++)
         {
             var (english, japanese) = (
@@ -76,11 +75,8 @@ public static class LanguageScenarios
                 if (text == english.GetValueOrDefault(key) || text == japanese.GetValueOrDefault(key))
                     continue;
                 german.Add(LanguageCheck.Plain(text));
-                if (key.StartsWith("LOC_SV_", StringComparison.Ordinal))
-                    servers.Add(LanguageCheck.Plain(text));
             }
         }
-        german.ExceptWith(servers);
         return german;
     }
 }

@@ -118,6 +118,9 @@ public partial class NetworkManager
         if (AnalyticsManager.sInstance != null)
             ReportLogin(request, server);
         Send(request);
+        // The login names the chat's language; the server words its own texts, such as the calendar's, in the one
+        // that the game shows, and would otherwise guess it from the chat's.
+        Send(new active_langue_query { Langue = { LocalizationManager.sInstance.CurrentLanguage.ToString() } });
     }
 
     // Enough KCP failures in a row lead to TCP, and a TCP failure leads back to KCP.
