@@ -11,7 +11,7 @@ public static class SchoolScenarios
     public static void The_shell_school_is_played_to_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
-        var level = Enter(player, GlobalDefine.AP_HE_SWITHER_SCENE_ID);
+        var level = EnterByTask(player, ShellSchoolTask);
         player.Wait(2);
         player.Picture("opening");
         Assert.Equal(LocalGuildLevelManager.BaseProgress(level.TutorialType) + 1, LocalGuildLevelManager.sProgress);
@@ -64,7 +64,7 @@ public static class SchoolScenarios
     // The torpedo school, from its opening to the harbour: the tubes chosen, a spread fired and its hits watched.
     private static void TorpedoSchool(Player player)
     {
-        var level = Enter(player, GlobalDefine.TORPEDO_TRAINNING_SCENE_ID);
+        var level = EnterByTask(player, TorpedoSchoolTask);
         player.Wait(2);
         player.Picture("torpedo opening");
         TapThrough(player, level.Steps[0]!);
@@ -111,7 +111,7 @@ public static class SchoolScenarios
     public static void The_gunnery_school_is_played_to_the_harbour_and_the_flying_school_opens(Player player)
     {
         player.SignIn(Account.Veteran);
-        var level = Enter(player, GlobalDefine.GUN_TRAINNING_SCENE_ID);
+        var level = EnterByTask(player, GunSchoolTask);
         player.Wait(2);
         player.Picture("gun opening");
         TapThrough(player, level.Steps[0]!);
@@ -138,7 +138,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => fade.SceneObject.ActiveSelf && fade.Color.A > 0.9f, 5, "the fade at the escape");
         player.WaitUntil(() => !fade.SceneObject.ActiveSelf, 3, "the screen back");
         Assert.InRange(Vector3.Distance(start, target.Trans.Position), 0, 4);
-        FireUntil(player, () => !target.IsAlive(), "the target sunk", seconds: 120);
+        FireUntil(player, () => !target.IsAlive(), "the target sunk", seconds: 200);
         player.Picture("final hit");
         var pass = LastOf(level.Steps[0]!);
         player.WaitUntil(() => pass.IsRunning, 20, "the last word");
@@ -288,6 +288,27 @@ public static class SchoolScenarios
         var level = LocalGuildLevelManager.sInstance;
         player.WaitUntil(() => level.Steps[0]!.IsRunning, 10, "the first lesson");
         return level;
+    }
+
+    // A school opened by its training task among the task page's achievements.
+    private static LocalGuildLevelManager EnterByTask(Player player, int task)
+    {
+        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        var page = player.WaitFor<UITask>();
+        player.Click("Achievements");
+        var list = page.ArchivementListViewPage;
+        player.WaitUntil(() => list.DataSource.Any(row => row.Id == task), 10, "the training task");
+        list.ScrollTo(list.DataSource.ToList().FindIndex(row => row.Id == task));
+        UITaskItem? item = null;
+        player.WaitUntil(
+            () =>
+                (item = page.ArchivementListViewPage.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == task)) != null,
+            10,
+            "the training task"
+        );
+        player.Picture("training task");
+        player.Click(item!.TaskOpenBtn.Transform);
+        return Opened(player);
     }
 
     private static LocalGuildLevelManager Enter(Player player, int scene)

@@ -10,6 +10,7 @@ public static class GunSchool
     private const int TargetShip = 12005;
     private const float TargetHp = 9000;
     private const float EscapeRadius = 12;
+    private const float EscapeSpeed = 1.5f;
 
     [Scene(GlobalDefine.TUTORIAL_GUN_SCENE_NAME, Order = 60)]
     private static void Build()
@@ -50,6 +51,8 @@ public static class GunSchool
         moving.Dialog = TrainingContent.Dialog(moving, "LOC_GUILD1_MOVING_1", "LOC_GUILD1_MOVING_2");
         moving.Hint = TrainingContent.Hint(moving, "LOC_GUILD1_MOVING_HINT");
         moving.MoveToRegion = Region("EscapeRegion", sEscape, EscapeRadius);
+        // Put back after an escape, she makes for the region again at little more than her loop's speed.
+        moving.Speed = EscapeSpeed;
         moving.ScreenFade = level.ScreenFadeMask;
         moving.AttackHint = TrainingContent.Hand(moving, Edge.Centre, 0, 0);
 
