@@ -73,7 +73,9 @@ public partial class UIDailyShareBox : UIPopBoxBase<UIDailyShareBox>
         {
             ShareImage.Texture = picture;
             ShareImage.SceneObject.SetActive(picture != null);
+            // A picture set now is drawn on the card's canvas in the next frame: the photograph waits for its end.
             yield return null;
+            yield return GlobalDefine.sWaitForEndOfFrame;
             mShareTex2D = SharePhotoStage.Photograph(RenderTexture, withScene: false);
             if (UIShareBox.Show() is { } box)
             {
