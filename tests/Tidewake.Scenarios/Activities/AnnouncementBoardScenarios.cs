@@ -64,6 +64,29 @@ public static class AnnouncementBoardScenarios
         var marquee = UIManager.sInstance.AnnounceController;
         player.WaitUntil(() => marquee.AnnounceParent.SceneObject.ActiveInHierarchy, 20, "an announcement");
         player.Picture("marquee in the top bar", 1);
+        AssertClearOfTheTopBar(marquee);
+
+        // A page whose tabs stand in the top bar leaves the strip the room between them and the currencies.
+        UIManager.sInstance.OpenPage<ShipAndWeaponUpgradePanel>(UIPAGE_TYPE.UPGRADE_PAGE, page =>
+            page.CurrentShipData = PlayerDataManager.sInstance.ShipPackage.CurrentActive
+        );
+        var armoury = player.WaitFor<ShipAndWeaponUpgradePanel>();
+        player.WaitUntil(() => armoury.FadedIn, 10, "the armoury");
+        player.JumpClock(TimeSpan.FromMinutes(10));
+        player.MoveBy(new Vector2(8, 8));
+        player.WaitUntil(() => marquee.AnnounceParent.SceneObject.ActiveInHierarchy, 20, "another announcement");
+        player.Picture("marquee beside the armoury's tabs", 1);
+        AssertClearOfTheTopBar(marquee);
+    }
+
+    private static void AssertClearOfTheTopBar(UIAnnounce marquee)
+    {
+        var strip = marquee.AnnounceParent.ScreenRect;
+        var bar = UIManager.sInstance.TopBar;
+        foreach (var side in new[] { bar.LeftGroups, bar.RightGroups })
+        foreach (var child in side.Transform.Children)
+            if (child.SceneObject.ActiveInHierarchy && child is RectTransform part)
+                Assert.False(strip.Overlaps(part.ScreenRect), $"the marquee covers {child.SceneObject.Name}");
     }
 
     [Scenario]

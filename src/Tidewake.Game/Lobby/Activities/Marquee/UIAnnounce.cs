@@ -14,6 +14,7 @@ public partial class UIAnnounce : UIComponent
     private const float FoldSeconds = 0.25f;
     private const float ScrollMargin = 10;
     private const float TipDrop = 55;
+    private const float TopBarMargin = 24;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 LeftMiddle = new(0, 0.5f);
@@ -38,6 +39,8 @@ public partial class UIAnnounce : UIComponent
     private Vector2 mStartMovePos;
     private bool mIsAnnouncing;
     private Routine? mBattleModeRoutine;
+    private bool mIsInTopBar;
+    private float mHomeWidth;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
 
@@ -56,12 +59,15 @@ public partial class UIAnnounce : UIComponent
     public void SetToBarPosition()
     {
         AnnounceParent.AnchoredPosition = PositionAtTopBar;
+        mIsInTopBar = true;
         HideBattleModeNoticeTip();
     }
 
     public void SetMainHomePosition()
     {
         AnnounceParent.AnchoredPosition = PositionAtMainHome;
+        mIsInTopBar = false;
+        Resize(mHomeWidth);
         ShowBattleModeNoticeTip();
     }
 
@@ -165,6 +171,7 @@ public partial class UIAnnounce : UIComponent
             if (text?.Transform is RectTransform rect)
                 (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Centre, Centre, LeftMiddle);
         }
+        mHomeWidth = AnnounceParent.Size.X;
         mStartMovePos = new Vector2(AnnounceParent.Size.X / 2, 0);
         Player.ChatDataManger.OnAddChatMessage += OnReceiveAnnounce;
         UpdateBattleModeParentPos(false);
@@ -188,6 +195,13 @@ public partial class UIAnnounce : UIComponent
         foreach (var text in mAnnouncePool?.AllocatedObjects ?? [])
             text.Transform.KillTweens();
         mAnnouncePool?.FreeAll();
+    }
+
+    // A page's title and the tabs it shows beside it take more or less of the top bar.
+    protected override void LateUpdate()
+    {
+        if (mIsInTopBar && AnnounceParent.SceneObject.ActiveSelf)
+            FitIntoTopBar();
     }
 
     protected override void OnDestroy()
@@ -233,5 +247,54 @@ public partial class UIAnnounce : UIComponent
         }
         BattleModeParent?.TweenScaleY(0, FoldSeconds);
         NoticeTipsDataManager.sInstance.CheckOpenedBattleMode(true);
+    }
+
+    // In the top bar the strip fills the room between what the bar shows on its left (the title, a page's tabs) and
+    // its currencies, as wide as on the harbour's view at most.
+    private void FitIntoTopBar()
+    {
+        if (
+            AnnounceParent.Parent is not RectTransform parent
+            || UIManager.sInstance?.TopBar is not { } bar
+            || !bar.SceneObject.ActiveInHierarchy
+        )
+            return;
+        var (left, right) = (float.MinValue, float.MaxValue);
+        foreach (var child in bar.LeftGroups.Transform.Children)
+            if (child.SceneObject.ActiveSelf && child is RectTransform rect)
+                left = MathF.Max(left, EdgesIn(parent, rect).Right);
+        foreach (var child in bar.RightGroups.Transform.Children)
+            if (child.SceneObject.ActiveSelf && child is RectTransform rect)
+                right = MathF.Min(right, EdgesIn(parent, rect).Left);
+        if (left == float.MinValue || right == float.MaxValue)
+            return;
+        var width = MathF.Min(mHomeWidth, right - left - 2 * TopBarMargin);
+        if (width <= 0)
+            return;
+        Resize(width);
+        var anchor = parent.Rect.XMin + AnnounceParent.AnchorMin.X * parent.Rect.Width;
+        var x = (left + right) / 2 - anchor + (AnnounceParent.Pivot.X - 0.5f) * width;
+        if (MathF.Abs(AnnounceParent.AnchoredPosition.X - x) > 0.5f)
+            AnnounceParent.AnchoredPosition = AnnounceParent.AnchoredPosition with { X = x };
+    }
+
+    private static (float Left, float Right) EdgesIn(RectTransform space, RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var (a, b) = (space.InverseTransformPoint(corners[0]).X, space.InverseTransformPoint(corners[2]).X);
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
+    // A text starts at the strip's right end, whatever its width.
+    private void Resize(float width)
+    {
+        if (width <= 0 || MathF.Abs(AnnounceParent.Size.X - width) < 0.5f)
+            return;
+        AnnounceParent.SizeDelta = AnnounceParent.SizeDelta with
+        {
+            X = width - (AnnounceParent.Size.X - AnnounceParent.SizeDelta.X),
+        };
+        mStartMovePos = new Vector2(width / 2, 0);
     }
 }
