@@ -2,6 +2,8 @@ namespace Tidewake.Scenarios;
 
 public static class ActivityPageScenarios
 {
+    private const uint WinLadder = 701;
+
     private static UIAnnouncement Board => UIAnnouncement.sInstance;
 
     [Scenario]
@@ -19,8 +21,44 @@ public static class ActivityPageScenarios
             player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
             player.Picture("login reward", 1);
             player.Press(Key.Escape);
+            // Three wins in a cruiser reach the first step: its box asks for one reward, and the claim pays that alone.
+            player.OnServer(account =>
+            {
+                var activities = player.Server.Feature<Tidewake.Server.Activities.Activities>();
+                activities.ProgressOf(account).Records[
+                    Tidewake.Server.Activities.ActivityProgress.KeyOf((uint)ACTIVE_TYPE.WinAmount, WinLadder)
+                ] = new active_user_info
+                {
+                    ActiveId = WinLadder,
+                    ActiveType = (uint)ACTIVE_TYPE.WinAmount,
+                    Amount = 3,
+                };
+                activities.PushUserData(account);
+            });
             player.Click("Laurels of the Fleet");
+            player.WaitUntil(
+                () => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Accept" }, ..],
+                5,
+                "the step reached"
+            );
             player.Picture("win ladder", 1);
+            var data = PlayerDataManager.sInstance.CurrentPlayerData;
+            var (gold, silver) = (data.Gold, data.SliverNum);
+            player.Click("Accept");
+            var choice = player.WaitFor<UIMultiRewardsPanel>();
+            player.WaitUntil(() => choice.Toggles.Count == 2, 5, "the box's rewards");
+            player.Picture("win step's choice", 1);
+            player.Click(choice.Toggles[1].ItemToogle);
+            player.Click("ConfirmChoice");
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the win step's reward");
+            Assert.Equal((gold + 30, silver), (data.Gold, data.SliverNum));
+            player.Press(Key.Escape);
+            player.WaitUntil(
+                () => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Achieved" }, ..],
+                5,
+                "the step taken"
+            );
+            player.Picture("win step taken", 1);
             ClickTag(player, "Spend and Be Thanked");
             player.WaitFor("To the shop");
             player.Picture("spending ladder", 1);
@@ -42,6 +80,17 @@ public static class ActivityPageScenarios
         ClickTag(player, "Muster Roll");
         player.WaitUntil(() => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Achieved" }, ..], 5, "the day taken");
         player.Picture("login ladder after restart", 1);
+        ClickTag(player, "Laurels of the Fleet");
+        player.WaitUntil(
+            () => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Achieved" }, ..],
+            5,
+            "the step still taken"
+        );
+        // The ladder's go-to leaves the board for the choice of battle.
+        player.Click("WinAmountGo");
+        player.WaitUntil(() => !Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board closed");
+        player.WaitFor<UIJoinBattleBox>();
+        player.Picture("win ladder's go-to", 1);
     }
 
     [Scenario]

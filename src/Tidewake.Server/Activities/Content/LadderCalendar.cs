@@ -104,17 +104,20 @@ public sealed class LadderCalendar : ICalendarContent
                 TotalDay = { 0, 0, 3 },
             }
         );
+        var laurels = calendar.Header(
+            701,
+            ACTIVE_TYPE.WinAmount,
+            -3,
+            25,
+            "LOC_SV_LAURELS_OF_THE_FLEET",
+            body: "LOC_SV_WIN_BATTLES_IN_A_CRUISER_OF"
+        );
+        // The page's go-to is its second button, which opens the choice of battle.
+        laurels.Button = "{\"text2\":\"LOC_SV_TO_BATTLE\",\"page2\":\"1\",\"data2\":\"0\"}";
         data.WinAmounts.Add(
             new active_config_win_amount
             {
-                BaseInfo = calendar.Header(
-                    701,
-                    ACTIVE_TYPE.WinAmount,
-                    -3,
-                    25,
-                    "LOC_SV_LAURELS_OF_THE_FLEET",
-                    body: "LOC_SV_WIN_BATTLES_IN_A_CRUISER_OF"
-                ),
+                BaseInfo = laurels,
                 GameMode = { (uint)GAME_MODE.GmTeamMachine, (uint)GAME_MODE.GmTeamRandom },
                 WinAmount = { 3, 10 },
                 BoxGroups = { Boxes(20_000, 30), Boxes(60_000, 100) },
