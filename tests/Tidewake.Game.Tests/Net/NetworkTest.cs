@@ -91,6 +91,9 @@ public abstract class NetworkTest : EngineTest
         /// <summary>The ids of each text query that reached the server, none of them answered.</summary>
         public List<string[]> TextQueries { get; } = [];
 
+        /// <summary>The languages that queries without ids named: the client saying which one it shows.</summary>
+        public List<string> LanguagesTold { get; } = [];
+
         /// <summary>Each team that the client asked for, none of them made.</summary>
         public List<create_team_req> TeamRequests { get; } = [];
 
@@ -110,7 +113,13 @@ public abstract class NetworkTest : EngineTest
         }
 
         [Handles(Access.Gateway)]
-        private void Note(Session session, active_langue_query query) => TextQueries.Add([.. query.Id]);
+        private void Note(Session session, active_langue_query query)
+        {
+            if (query.Id.Count == 0)
+                LanguagesTold.AddRange(query.Langue);
+            else
+                TextQueries.Add([.. query.Id]);
+        }
 
         [Handles(Access.Gateway)]
         private void NoteTeam(Session session, create_team_req request) => TeamRequests.Add(request);

@@ -11,6 +11,7 @@ public class ServerTextQueryTests : NetworkTest
     {
         Ask("a");
         Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, EnterGateway());
+        Assert.Equal([LocalizationManager.sInstance.CurrentLanguage.ToString()], Script.LanguagesTold);
 
         Ask("a");
         Play(1);
