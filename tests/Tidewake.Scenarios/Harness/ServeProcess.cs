@@ -13,6 +13,7 @@ public sealed partial class ServeProcess : IDisposable
 
     private readonly Process mProcess;
     private readonly Task<string> mErrors;
+    private bool mIsDisposed;
 
     public ServeProcess(string folder)
     {
@@ -43,8 +44,12 @@ public sealed partial class ServeProcess : IDisposable
             throw new ScenarioFailure($"The server ended with code {mProcess.ExitCode}:\n{mErrors.Result}");
     }
 
+    /// <summary>Ends it, once; what it kept stays in its folder.</summary>
     public void Dispose()
     {
+        if (mIsDisposed)
+            return;
+        mIsDisposed = true;
         if (!mProcess.HasExited)
             mProcess.Kill(entireProcessTree: true);
         mProcess.WaitForExit();

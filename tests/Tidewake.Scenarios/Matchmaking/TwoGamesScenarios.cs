@@ -31,12 +31,37 @@ public static class TwoGamesScenarios
         foreach (var game in games)
             game.Tell("battle");
         player.WaitUntil(() => Said("in battle").Length == 2, 120, "both in battle");
-        var (one, other) = (Said("in battle")[0].Split(' '), Said("in battle")[1].Split(' '));
+        var (one, other) = (first.Said("in battle")!.Split(' '), second.Said("in battle")!.Split(' '));
         Assert.Equal(one[0], other[0]);
-        first.Tell("mate", $"{other[1]} leads");
-        second.Tell("mate", $"{one[1]} follows");
-        first.WaitUntilDone();
+        first.Tell("mate", $"{other[1]} leads {other[2]}");
+        second.Tell("mate", $"{one[1]} follows {one[2]}");
+
+        // The first opens her microphone to her team; the second, not of it, hears the server say so.
+        player.WaitUntil(() => first.Said("microphone") != null, 120, "the first's microphone");
+        second.Tell("microphone");
+        player.WaitUntil(() => second.Said("reported") != null, 120, "the second's reports");
+        first.Tell("reported");
         second.WaitUntilDone();
+        first.WaitUntilDone();
+
+        // The second reported the first twice in the battle: the server kept the first report alone.
+        serve.Dispose();
+        var served = LocalServer.Start(Path.Combine(player.Folder, "served", "server"));
+        try
+        {
+            var reports = served.Call(() => served.Feature<Tidewake.Server.Reports.Reports>().All.ToList());
+            var report = Assert.Single(reports);
+            Assert.Equal(
+                (uint.Parse(other[2], CultureInfo.InvariantCulture), uint.Parse(one[2], CultureInfo.InvariantCulture)),
+                (report.Reporter, report.Target)
+            );
+            Assert.Equal((2u, 21u), (report.Type, report.SubType));
+            Assert.NotEmpty(report.BattleId);
+        }
+        finally
+        {
+            served.Dispose();
+        }
     }
 }
 
@@ -53,22 +78,34 @@ public static class SharingCaptain
         player.StartGame();
         player.PressStart();
         player.WaitForHarbour();
-        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
+        var voice = StandInVoiceEngine.Install();
+        voice.Eid = (int)player.UserId;
+        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamMachine);
         player.Wait(0.6f);
         player.Say("harbour");
         player.Hear("battle", 180);
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitUntil(() => CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel, 90, "the battle");
         var room = PlayerDataManager.sInstance.MatchManager.LastMatchInfo!.RoomId;
+        var panel = InGameHudManager.sInstance.voicePanel;
+        player.WaitUntil(() => panel.SceneObject.ActiveInHierarchy, 10, "the voice panel");
+        player.WaitUntil(() => !panel.voiceMask.ActiveSelf, 10, "the player in the match channel");
+        var login = voice.Commands.First(command => command["type"]!.GetValue<string>() == "login-session");
+        Assert.StartsWith("{\"channel\":\"MatchChannel_", login["info"]!.GetValue<string>());
         player.Say(
             "in battle",
-            string.Create(CultureInfo.InvariantCulture, $"{room} {CurrentBattle.Avatar!.InstanceId}")
+            string.Create(CultureInfo.InvariantCulture, $"{room} {CurrentBattle.Avatar!.InstanceId} {player.UserId}")
         );
         var word = player.Hear("mate").Split(' ');
         var mateId = ulong.Parse(word[0], CultureInfo.InvariantCulture);
         player.WaitUntil(() => BattleManager.sInstance.GetShipController(mateId) != null, 10, "her mate's ship");
         var (own, mate) = (CurrentBattle.Avatar!, BattleManager.sInstance.GetShipController(mateId)!);
-        player.WaitUntil(() => BattleManager.sInstance.AllShipDic.Count == 14, 10, "seven a side");
+        // The battle against the machine puts both on one side, so that each hears the other's channel.
+        player.WaitUntil(() => BattleManager.sInstance.FriendlyShipList.Contains(mate), 10, "her mate on her side");
+        if (word[1] == "leads")
+            OpensHerMicrophoneToHerTeam(player, voice, panel);
+        else
+            IgnoresAndReportsHerMate(player, voice, panel, uint.Parse(word[2], CultureInfo.InvariantCulture));
 
         var (ownStart, start, frame) = (own.Trans.Position, mate.Trans.Position, 0);
         for (
@@ -101,6 +138,70 @@ public static class SharingCaptain
             "her mate close by and in sight"
         );
         player.Picture($"together, she {word[1]}");
+    }
+
+    private static void OpensHerMicrophoneToHerTeam(Player player, StandInVoiceEngine voice, InGameVoicePanel panel)
+    {
+        player.Click(panel.micModeButton.GetComponent<Button>()!);
+        player.Picture("microphone menu");
+        player.Click(panel.micTeamButton.GetComponent<Button>()!);
+        player.WaitUntil(() => voice.Sent.Contains("start-capture"), 10, "the microphone open");
+        player.Say("microphone");
+        // Both sail once her mate has reported her.
+        player.Hear("reported");
+    }
+
+    private static void IgnoresAndReportsHerMate(
+        Player player,
+        StandInVoiceEngine voice,
+        InGameVoicePanel panel,
+        uint mateUser
+    )
+    {
+        player.Hear("microphone");
+        var name = panel
+            .GetRosterManager()
+            .RosterList.Select(item => item.userName)
+            .Single(key => key.EndsWith("_" + mateUser, StringComparison.Ordinal));
+        player.WaitUntil(
+            () =>
+                voice.Commands.Any(command =>
+                    command["type"]!.GetValue<string>() == "ignore-voice"
+                    && command["eid"]!.GetValue<int>() == (int)mateUser
+                    && command["ignore"]!.GetValue<int>() == 1
+                ),
+            10,
+            "her mate's voice ignored"
+        );
+        Assert.True(panel.GetRosterManager().IsUserOutTeamMute(name));
+
+        // The scoreboard's report menu at her mate's row, twice: the second report sends nothing.
+        player.Press(Key.Tab);
+        var row = SceneObject.FindAll<BattleMemberItem>().Single(item => item.UserData?.UserData.UserId == mateUser);
+        player.Click(row);
+        player.Click(Loc.Text("LOC_REPORT_2"));
+        player.WaitFor(Loc.Text("LOC_SUB_REPORT_21"));
+        player.Picture("report menu in battle");
+        player.Click(Loc.Text("LOC_SUB_REPORT_21"));
+        player.WaitFor(Loc.Text("LOC_REPORT_CONFIRM"));
+        player.Picture("reported in battle");
+        var key = ReportPlayer.InGameUserId(row.UserData!.UserData);
+        var until = BattleDataManager.sInstance.ReportTimeoutCache[key];
+        Assert.True(until > Time.RealSinceStartup + 500);
+        player.WaitUntilGone(Loc.Text("LOC_REPORT_CONFIRM"), 10);
+        if (SceneObject.FindFirst<UIReportPop>() is { } menu)
+            menu.OnClose();
+        player.Click(row);
+        player.Click(Loc.Text("LOC_REPORT_2"));
+        player.Click(Loc.Text("LOC_SUB_REPORT_21"));
+        player.Wait(1);
+        Assert.False(player.Sees(Loc.Text("LOC_REPORT_CONFIRM")));
+        Assert.Equal(until, BattleDataManager.sInstance.ReportTimeoutCache[key]);
+        Assert.True(panel.IsUserMuted(name));
+        if (SceneObject.FindFirst<UIReportPop>() is { } again)
+            again.OnClose();
+        player.Press(Key.Tab);
+        player.Say("reported");
     }
 
     private static float Moved(ShipController ship, Vector3 start) => Vector3.Distance(start, ship.Trans.Position);
