@@ -36,6 +36,12 @@ public static class ReferralScenarios
         player.WaitUntil(() => page.state0.ActiveInHierarchy, 20, "the code entry of the newcomer track");
         player.WaitFor(EncryptionUtils.GetEncryptedUserId(player.UserId));
         player.Picture("newcomer track");
+        player.Click(page.BtnCopy);
+        player.WaitUntil(
+            () => Clipboard.Text == EncryptionUtils.GetEncryptedUserId(player.UserId),
+            5,
+            "the own ID on the clipboard"
+        );
 
         player.Type("InputText", "AAAAAAA");
         player.Click(Loc.Text("LOC_FRIENDINVITE_ENTER"));
