@@ -157,6 +157,82 @@ public static class FirstBattleScenarios
         player.Picture("battle");
     }
 
+    [Scenario(InRealTime = true)]
+    public static void A_captain_whose_game_is_killed_mid_lesson_rejoins_with_the_lessons_done_and_their_hud(
+        Player player
+    )
+    {
+        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
+        player.Arrange(new Arrangement(Seed: 3, Map: 1));
+        player.AccountsToCome(Account.New);
+        var folder = Path.Combine(player.Folder, "captain");
+        using var first = player.StartClient(RejoinName, folder);
+        player.WaitUntil(
+            () =>
+            {
+                first.MustBePlaying();
+                return first.Said(LearntWord) != null;
+            },
+            240,
+            "three lessons"
+        );
+        var room = player.Server.Call(() => player.Room.RoomId);
+        first.Kill();
+        using var second = player.StartClient(RejoinName, folder, run: 2);
+        second.WaitUntilDone();
+        Assert.Equal(room, player.Server.Call(() => player.Room.RoomId));
+        Assert.Equal(1, player.Server.Call(() => player.Server.Feature<BattleRooms>().Battles.Count));
+    }
+
+    private const string RejoinName =
+        $"{nameof(FirstBattleScenarios)}.{nameof(Learns_three_lessons_then_is_killed_and_comes_back)}";
+    private const string LearntWord = "learnt";
+
+    /// <summary>Played, in a process of its own, by the scenario that kills it.</summary>
+    [Scenario(OnlyByName = true, InRealTime = true)]
+    public static void Learns_three_lessons_then_is_killed_and_comes_back(Player player)
+    {
+        player.StartGame();
+        player.PressStart();
+        player.WaitUntil(
+            () => Lessons != null && CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel,
+            120,
+            "the guided battle"
+        );
+        player.WaitUntil(() => Hud.IsBattleStarted, 90, "the battle");
+        if (player.Run == 1)
+        {
+            player.WaitFor("damage control", 30);
+            player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
+            Learnt(player, 1011);
+            var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
+            player.WaitFor("forward arrow", 20);
+            player.Click(steering.LongPressUp);
+            Learnt(player, 1012);
+            player.WaitFor("right arrow", 20);
+            player.Hover(steering.DpadContol.RightButton);
+            player.Hold(Key.MouseLeft);
+            player.Wait(1.3f);
+            player.Release(Key.MouseLeft);
+            Learnt(player, 1013);
+            player.Picture("three lessons learnt");
+            player.Say(LearntWord);
+            player.Wait(600);
+            return;
+        }
+
+        // Back in the same battle: what was learnt stays learnt, and its HUD parts stay shown.
+        player.Wait(3);
+        Assert.Equal(GAME_MODE.GmPveGuide, PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.GameMode);
+        Assert.Equal([1011, 1012, 1013], Lessons.CompletedIds);
+        Assert.DoesNotContain(Lessons.CurrentTutorial?.TutorialId ?? 0, (int[])[1011, 1012, 1013]);
+        var back = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
+        Assert.True(Hud.PropSelect.SceneObject.ActiveSelf && back.SceneObject.ActiveSelf);
+        Assert.False(Hud.MountGroupController.TriggerButton.SceneObject.ActiveSelf);
+        Assert.False(player.Sees("damage control"));
+        player.Picture("back with the lessons learnt");
+    }
+
     private static void Learnt(Player player, int lesson) =>
         player.WaitUntil(() => Lessons.CompletedIds.Contains(lesson), 10, "lesson " + lesson);
 }
