@@ -202,6 +202,18 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void A_text_keeps_the_space_that_runs_it_on_into_what_follows_it()
+    {
+        Write("text/l_task/a", "ID,EN;LOC_A,Ends in ;LOC_B,  ;LOC_C,\"Rating: \"");
+        Write("text/DE/l_task/a", "ID,DE;LOC_A,Endet in ;LOC_C,Wertung: ");
+
+        var design = new Design(new MemoryStream(Bake()));
+
+        Assert.Equal(["Ends in ", "", "Rating: "], design.Texts(LOC_TYPE.l_task).Values);
+        Assert.Equal(["Endet in ", "", "Wertung: "], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.DE).Values);
+    }
+
+    [Fact]
     public void A_damaged_sheet_is_refused_by_name()
     {
         byte[] pack = Bake();

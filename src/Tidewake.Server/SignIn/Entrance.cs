@@ -82,6 +82,8 @@ public sealed class Entrance(GameServer server) : Feature(server)
         Use<GameAccounts>().KeepIfWaiting(account);
         // Until the client asks for a text in its own language, the chat language that it signs in with is the best guess.
         session.Language = ServerTexts.LanguageNumbered(request.LangueId) ?? E_LANGUAGE.EN;
+        // The client keeps its chat's language and names it here; a change later comes as its own request.
+        account.Get<ChatRecord>().Language = request.LangueId;
         Server.SignIn(session, account);
         session.Send(
             new agent_login_rsp

@@ -96,7 +96,7 @@ public sealed partial class DesignDraft
         {
             var origin = new RowOrigin(file, record.LineIndex);
             AddText(texts, origin, record[TextIdColumn].ToString(), language =>
-                CellOrEmpty(sheet, record, language.ToString())
+                TextOrEmpty(sheet, record, language.ToString())
             );
         }
     }
@@ -133,7 +133,7 @@ public sealed partial class DesignDraft
             if (!texts.Origins.ContainsKey(key))
                 Fail(origin, $"Sheet :{texts.Name} {language} translates {key}, which has no English text");
             else if (
-                texts.Translate(origin, key, language, CellOrEmpty(sheet, record, language.ToString())) is { } first
+                texts.Translate(origin, key, language, TextOrEmpty(sheet, record, language.ToString())) is { } first
             )
                 Fail(origin, $"Sheet :{texts.Name} Repeated {language} text of {key}, first given in {first}");
         }
@@ -171,6 +171,9 @@ public sealed partial class DesignDraft
                 Fail(new RowOrigin(file), $"Sheet :{sheet.Name} {fault}: {string.Join(", ", columns)}");
         }
     }
+
+    private static string TextOrEmpty(ExcelDataSheet sheet, ExcelDataRecord record, string column) =>
+        sheet.GetHeaderIndex(column) is >= 0 and var index ? record[index].Text : "";
 
     private static string CellOrEmpty(ExcelDataSheet sheet, ExcelDataRecord record, string column) =>
         sheet.GetHeaderIndex(column) is >= 0 and var index ? record[index].ToString() : "";

@@ -7,6 +7,10 @@ public sealed class ExcelDataValue(string? value)
 
     public override string ToString() => mValue;
 
+    /// <summary>The cell as written, spaces round it kept (a text that ends in a space runs on into what follows
+    /// it), or empty when it holds nothing but spaces.</summary>
+    public string Text => mValue.Length == 0 ? "" : value!;
+
     public bool IsEmpty() => mValue.Length == 0;
 
     public int ToInt() => IsEmpty() ? 0 : ParseInt(mValue);

@@ -21,7 +21,7 @@ public abstract class LocalizationExcelData : ExcelMeta
             {
                 string key = record[KeyColumn].ToString();
                 foreach (var language in Languages)
-                    DataList[(int)language].Add(key, WithLineBreaks(record[language.ToString()].ToString()));
+                    DataList[(int)language].Add(key, WithLineBreaks(record[language.ToString()].Text));
                 counter++;
             }
         }
