@@ -38,8 +38,10 @@ public static class RecruitingScenarios
         player.Wait(0.5f);
         player.Picture("draw-dealing");
         player.Click(box.SpawnPoinTransform.Parent!.Parent!.GetComponentInChildren<Button>()!);
-        player.WaitFor<UICommanderDuplicateExpBox>(5);
-        player.Wait(4);
+        var duplicate = player.WaitFor<UICommanderDuplicateExpBox>(5);
+        // OK takes a click only once the bar has filled level by level and the button has faded in.
+        player.WaitUntil(() => duplicate.OkButtonGroup.Alpha >= 1, 20, "the duplicate's EXP to be played");
+        player.Wait(0.2f);
         player.Picture("duplicate");
         player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => SceneObject.FindAll<UICommanderDuplicateExpBox>().Count == 0, 5, "the pop-up to close");
