@@ -21,6 +21,9 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     /// <summary>For tests: new roles start as past every other tutorial, so that none of them waits in the harbour.</summary>
     public bool TutorialsDoneForNewRoles { get; init; }
 
+    /// <summary>For demonstrations and tests: new roles start rich and experienced, as <see cref="Players.Roles.CreatesVeterans"/>.</summary>
+    public bool VeteransForNewRoles { get; init; }
+
     /// <summary>Both logs are written from any thread, and never hold what a message or a query said.</summary>
     public Action<string> LogInfo { get; init; } = _ => { };
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;

@@ -50,18 +50,29 @@ internal static class CommandLine
         Description = "New captains start in the harbour, as if past every tutorial (for tests)",
     };
 
+    private static readonly Option<bool> sVeterans = new("--veterans")
+    {
+        Description = "New captains start at level 30, rich and with a harbour of ships (for tests)",
+    };
+
     private static Stopwatch? sStopping;
 
     public static int Run(string[] arguments)
     {
-        var serve = new Command("serve", "Run the local server alone, for several windows to share") { sTutorialsDone };
+        var serve = new Command("serve", "Run the local server alone, for several windows to share")
+        {
+            sTutorialsDone,
+            sVeterans,
+        };
         var play = new RootCommand("Tidewake, a naval battle game") { sData, sSize, sServer, sStorePage, serve };
         play.SetAction(options => Start(options, stop =>
             {
                 LocalStore.PagePurchase = options.GetValue(sStorePage);
                 Launcher.Play(options.GetValue(sSize) ?? (1280, 720), options.GetValue(sServer), stop);
             }));
-        serve.SetAction(options => Start(options, stop => Launcher.Serve(options.GetValue(sTutorialsDone), stop)));
+        serve.SetAction(options =>
+            Start(options, stop => Launcher.Serve(options.GetValue(sTutorialsDone), options.GetValue(sVeterans), stop))
+        );
         var parsed = play.Parse(arguments);
         if (parsed.Errors.Count > 0)
             return Refuse($"{parsed.Errors[0].Message} See --help.", BadOption);

@@ -46,10 +46,10 @@ internal static class Launcher
         BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
     }
 
-    public static void Serve(bool tutorialsDone, CancellationToken stop)
+    public static void Serve(bool tutorialsDone, bool veterans, CancellationToken stop)
     {
         Log.Written += PrintError;
-        using var server = LocalServer.Start(ServerFolder, tutorialsDone);
+        using var server = LocalServer.Start(ServerFolder, tutorialsDone, veterans);
         Console.WriteLine(
             $"Serving. Give each window a folder of its own: ./play --server {server.HttpUrl} --data DIR"
         );

@@ -15,12 +15,14 @@ internal static class LocalServer
     private const string ActivityPictures = "Activity/";
 
     /// <param name="tutorialsDone">For tests: new captains start as past every tutorial.</param>
-    public static GameServer Start(string folder, bool tutorialsDone = false)
+    /// <param name="veterans">For tests: new captains start rich and experienced.</param>
+    public static GameServer Start(string folder, bool tutorialsDone = false, bool veterans = false)
     {
         var options = new ServerOptions(folder, Design.Load(Application.ContentPath), Clock.Provider)
         {
             FirstGuideDoneForNewRoles = tutorialsDone,
             TutorialsDoneForNewRoles = tutorialsDone,
+            VeteransForNewRoles = veterans,
             LogInfo = line => Log.Info("Server: " + line),
             LogError = line => Log.Error("Server: " + line),
             Pictures = name => IconAssets.PaintPng(ActivityPictures + name),

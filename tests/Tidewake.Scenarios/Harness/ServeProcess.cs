@@ -15,11 +15,19 @@ public sealed partial class ServeProcess : IDisposable
     private readonly Task<string> mErrors;
     private bool mIsDisposed;
 
-    public ServeProcess(string folder)
+    /// <param name="veterans">Its new captains start at level 30, rich and with a harbour of ships.</param>
+    public ServeProcess(string folder, bool veterans = false)
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Tidewake.dll"), "serve", "--tutorials-done", "--data", folder]
+            [
+                Path.Combine(AppContext.BaseDirectory, "Tidewake.dll"),
+                "serve",
+                "--tutorials-done",
+                .. veterans ? ["--veterans"] : Array.Empty<string>(),
+                "--data",
+                folder,
+            ]
         )
         {
             RedirectStandardOutput = true,

@@ -2,13 +2,18 @@ using System.Globalization;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>Two games of their own processes share the server of a third, <c>./play serve</c>.</summary>
+/// <summary>
+/// Two games of their own processes share the server of a third, <c>./play serve</c>, whose new captains are veterans,
+/// so that both may write in the world channel.
+/// </summary>
 public static class TwoGamesScenarios
 {
     [Scenario(InRealTime = true)]
-    public static void Two_games_on_one_server_meet_in_one_battle_and_see_each_other_sail_and_fire(Player player)
+    public static void Two_games_on_one_server_chat_and_meet_in_one_battle_and_see_each_other_sail_and_fire(
+        Player player
+    )
     {
-        using var serve = new ServeProcess(Path.Combine(player.Folder, "served"));
+        using var serve = new ServeProcess(Path.Combine(player.Folder, "served"), veterans: true);
         using var first = player.StartClient(
             SharingCaptain.Name,
             Path.Combine(player.Folder, "first"),
@@ -26,6 +31,11 @@ public static class TwoGamesScenarios
             return [.. games.Select(game => game.Said(word)).OfType<string>()];
         }
         player.WaitUntil(() => Said("harbour").Length == 2, 180, "both harbours");
+
+        // A line written in the world channel of one harbour shows once in both.
+        first.Tell("chat", "write");
+        second.Tell("chat", "read");
+        player.WaitUntil(() => Said("chatted").Length == 2, 60, "the world line in both harbours");
 
         // Both press Battle within a moment of each other, as two people who agreed to would.
         foreach (var game in games)
@@ -72,6 +82,8 @@ public static class SharingCaptain
 
     private const float Close = 40;
 
+    private const string WorldLine = "Fair winds to both harbours!";
+
     [Scenario(OnlyByName = true, InRealTime = true)]
     public static void Sails_and_fires_and_watches_her_mate(Player player)
     {
@@ -83,6 +95,8 @@ public static class SharingCaptain
         PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamMachine);
         player.Wait(0.6f);
         player.Say("harbour");
+        SeesAWorldLineOnce(player, writes: player.Hear("chat", 120) == "write");
+        player.Say("chatted");
         player.Hear("battle", 180);
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitUntil(() => CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel, 90, "the battle");
@@ -138,6 +152,34 @@ public static class SharingCaptain
             "her mate close by and in sight"
         );
         player.Picture($"together, she {word[1]}");
+    }
+
+    private static void SeesAWorldLineOnce(Player player, bool writes)
+    {
+        player.Click("Chat");
+        var chat = player.WaitFor<UIChat>();
+        player.WaitUntil(() => chat.IsChatPanelVisible, 5, "the chat panel");
+        player.Click("WorldToggle");
+        if (writes)
+        {
+            player.Type("ChatContentField", WorldLine);
+            player.Click("SendBtn");
+        }
+        UINewChatMessageItem[] Shown() =>
+            [.. chat.ChatList.VisibleItems.Where(item => item.Chat?.Content.Content == WorldLine)];
+        player.WaitUntil(() => Shown().Length > 0, 30, "the world line");
+        player.Wait(1);
+        var line = Assert.Single(Shown());
+        // The writer sees her own line on her side of the list, the reader on the other, each with portrait and name.
+        Assert.Equal(writes, line.IsSelfMessage);
+        var (portrait, name) = writes
+            ? (line.SelfPlayerIcon, line.SelfChatChannelName)
+            : (line.PlayerPlayerIcon, line.PlayerChatChannelName);
+        Assert.True(portrait.SceneObject.ActiveInHierarchy && portrait.Texture != null);
+        Assert.NotEqual("", name.Value);
+        player.Picture(writes ? "world line written" : "world line read");
+        player.Click(chat.CloseButton.GetComponent<Button>()!);
+        player.WaitUntil(() => !chat.IsChatPanelVisible, 5, "the chat panel closed");
     }
 
     private static void OpensHerMicrophoneToHerTeam(Player player, StandInVoiceEngine voice, InGameVoicePanel panel)

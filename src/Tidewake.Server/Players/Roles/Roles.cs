@@ -8,7 +8,7 @@ public sealed class Roles(GameServer server) : Feature(server)
     private const int FreeRenamesAtStart = 1;
 
     /// <summary>For demonstrations and tests: the roles created from now on start rich and experienced.</summary>
-    public bool CreatesVeterans { get; set; }
+    public bool CreatesVeterans { get; set; } = server.Options.VeteransForNewRoles;
 
     /// <summary>The role of an account that must have one.</summary>
     public static Role Of(Account account) =>
