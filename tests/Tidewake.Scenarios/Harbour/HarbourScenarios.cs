@@ -153,12 +153,15 @@ public static class HarbourScenarios
             Assert.Equal(ship[ROLE_ATTR_E.AttrConcealment] * 0.06f, Shown(ROLE_ATTR_E.AttrConcealment), 0.01f);
             Assert.DoesNotContain(lines, line => line.Num.Value == ShipDetailInfoSingleAttr.NoValue);
         }
+        // The details stand where the event entries are, which give way until they close.
+        Assert.False(player.Sees("NavalCollege"));
         player.Picture("details");
         player.Hover(player.WaitFor<ShipDetailInfoPanelManager>());
         player.TurnWheel(-6);
         player.Picture("weapons");
         player.Click("ShipDetailInfoPanelManager.DetailPanelCloseButton");
         player.WaitFor("Details");
+        player.WaitFor("NavalCollege");
     }
 
     [Scenario]

@@ -71,6 +71,8 @@ public partial class UIManager : MonoSingleton<UIManager>
     {
         if (UIState != MainUIShowState.ButtonsList)
             HomePage?.SetInfoPanelDisable(UIState == MainUIShowState.Normal);
+        // The details open over the right-hand side of the harbour, where the top bar keeps the event entries.
+        TopBar?.SetHarbourEntriesVisible(UIState != MainUIShowState.DetailInfo);
         if (TempDetailInfoPanel == null)
             return;
         if (UIState == MainUIShowState.Normal)

@@ -16,6 +16,19 @@ public partial class UITopBar
         .. new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 21, 25 }.Select(nation => nation * 10000 + 2001),
     ];
 
+    // The harbour's right-hand entries and banners, which stand where the ship's details open.
+    private SceneObject? mEventEntries;
+    private SceneObject? mLimitedEntries;
+    private SceneObject? mBannerSlots;
+
+    /// <summary>Hides the event entries and banners while the ship's details stand in their place, and brings them back.</summary>
+    public void SetHarbourEntriesVisible(bool visible)
+    {
+        mEventEntries?.SetActive(visible);
+        mLimitedEntries?.SetActive(visible);
+        mBannerSlots?.SetActive(visible);
+    }
+
     private Node SideButtons() =>
         Area(
             Column(
@@ -85,9 +98,9 @@ public partial class UITopBar
                 )
                 .Gap(8)
                 .At(Edge.TopLeft, 536, Theme.Gap - Theme.TopBarHeight),
-            EventEntries(),
-            LimitedEntries(),
-            BannerSlots()
+            EventEntries().Bind(out mEventEntries),
+            LimitedEntries().Bind(out mLimitedEntries),
+            BannerSlots().Bind(out mBannerSlots)
         );
 
     private static Node WithFleetDot(Node button)
