@@ -112,6 +112,19 @@ public class EventScreenTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.Equal(Loc.Format(key, shown), EventBanner.CountdownOf(header, now));
     }
 
+    // Hours are counted from 1, and the 24th hour begun is the next day.
+    [Theory]
+    [InlineData(2 * 86400 + 5 * 3600 + 1800, "2d 6h")]
+    [InlineData(3 * 3600 + 600, "4h")]
+    [InlineData(13 * 86400 + 23 * 3600 + 1800, "14d 0h")]
+    [InlineData(23 * 3600 + 1800, "1d 0h")]
+    public void An_event_counts_down_in_days_and_hours_begun(int seconds, string shown)
+    {
+        Play();
+        var endTime = (int)(Network.ServerUTCTime + seconds);
+        Assert.Equal(shown, AnnounceDataManager.sInstance.GetleftTimeDayAndHourString(endTime));
+    }
+
     [Fact]
     public void A_gallery_entry_of_an_activity_to_come_counts_down_and_one_without_a_page_leads_nowhere()
     {

@@ -32,13 +32,17 @@ public partial class AnnounceDataManager
         return offers.Exists(offer => offer.RechargeNeedValue == needValue && offer.IsCanShow(offers));
     }
 
-    /// <summary>"2 d 6 h": whole days when there is one, then the hours left in the day counted from 1.</summary>
+    /// <summary>
+    /// "2d 6h": whole days when there is one, then the hours left in the day counted from 1; a 24th hour begun is the
+    /// next whole day, so that 13 days and 23 hours and a half read "14d 0h", not "13d 24h".
+    /// </summary>
     public string GetleftTimeDayAndHourString(int endTime, string? remainLoc = null)
     {
         var span =
             PlayerDataManager.GetLocalUTCDateTime((uint)endTime) - PlayerDataManager.sInstance.LocalServerUTCDateTime;
-        var days = span.Days >= 1 ? Loc.Format("LOC_D", span.Days) + " " : "";
-        var text = days + Loc.Format("LOC_H", span.Hours + 1);
+        var (wholeDays, hours) = span.Hours + 1 == 24 ? (span.Days + 1, 0) : (span.Days, span.Hours + 1);
+        var days = wholeDays >= 1 ? Loc.Format("LOC_D", wholeDays) + " " : "";
+        var text = days + Loc.Format("LOC_H", hours);
         return remainLoc == null ? text : Loc.Text(remainLoc) + " " + text;
     }
 
