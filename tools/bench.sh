@@ -20,6 +20,7 @@ cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
 {
     measure run_on_screen Tidewake.Scenarios Benchmark.Start --show "$work"
     measure run_on_screen Tidewake.Scenarios Benchmark.Frames --show "$work"
+    measure run_on_screen Tidewake.Scenarios Benchmark.Pages --show "$work"
     measure run Tidewake.Scenarios Benchmark.Static_data
     measure run Tidewake.Scenarios Benchmark.Logic
     measure run Tidewake.Scenarios Benchmark.Twice_the_ships

@@ -76,6 +76,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                 state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
                 geometry.Draw(new SubMesh(batch.FirstIndex, batch.IndexCount));
                 device.DrawCalls++;
+                device.Triangles += batch.IndexCount / 3;
             }
         }
         device.ClipToArea();

@@ -37,10 +37,17 @@ public sealed class GlDevice : IGraphicsDevice
     public string Name { get; }
     public bool IsSoftware { get; }
 
-    /// <summary>Counted since the device was made.</summary>
+    /// <summary>Counted since the device was made, the canvases' among them.</summary>
     public long DrawCalls { get; internal set; }
 
-    public long Triangles { get; private set; }
+    /// <summary>Counted since the device was made, the canvases' among them.</summary>
+    public long Triangles { get; internal set; }
+
+    /// <summary>Textures sent to the device since it was made, whole or in part; targets drawn into send none.</summary>
+    public long TextureUploads => GlTexture.Uploads;
+
+    /// <summary>The bytes of those uploads.</summary>
+    public long TextureUploadBytes => GlTexture.UploadBytes;
 
     /// <summary>Textures, meshes and programs that the context holds for assets.</summary>
     public int AssetCopies => GlResource.Alive;

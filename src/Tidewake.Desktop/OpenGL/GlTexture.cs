@@ -10,6 +10,8 @@ internal sealed unsafe class GlTexture : GlResource
     private readonly uint mDepthBuffer;
     private (TextureFilter, TextureWrap, bool, float)? mSampling;
     private bool mHasStaleMipmaps = true;
+    private static long sUploads;
+    private static long sUploadBytes;
 
     private GlTexture(GlState state, Texture texture)
     {
@@ -29,6 +31,8 @@ internal sealed unsafe class GlTexture : GlResource
         texture.TakeChangedArea();
         fixed (Color32* pixels = texture.Pixels)
             gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, pixels);
+        if (texture is not RenderTexture)
+            Count(texture.Width * texture.Height);
         if (texture is not RenderTexture target)
             return;
 
@@ -49,6 +53,11 @@ internal sealed unsafe class GlTexture : GlResource
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
     }
+
+    /// <summary>Pictures sent to the device so far, whole or in part; a target drawn into sends none.</summary>
+    public static long Uploads => sUploads;
+
+    public static long UploadBytes => sUploadBytes;
 
     public uint Name { get; }
     public uint Framebuffer { get; }
@@ -120,6 +129,13 @@ internal sealed unsafe class GlTexture : GlResource
             );
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         mHasStaleMipmaps = true;
+        Count(area.Width * area.Height);
+    }
+
+    private static void Count(long pixels)
+    {
+        sUploads++;
+        sUploadBytes += pixels * sizeof(Color32);
     }
 
     private void SetSampling(GlState state, Texture texture)

@@ -1,4 +1,13 @@
 namespace Tidewake.Scenarios;
 
+/// <summary>What a frame took: its time, which the machine's load sways, and counts that no load changes.</summary>
 /// <param name="Bytes">Allocated on the main thread.</param>
-public readonly record struct FrameCost(double Milliseconds, long Bytes);
+/// <param name="TextureUploads">Textures sent to the device whole or in part.</param>
+public readonly record struct FrameCost(
+    double Milliseconds,
+    long Bytes,
+    long DrawCalls = 0,
+    long Triangles = 0,
+    long TextureUploads = 0,
+    long TextureUploadBytes = 0
+);

@@ -192,13 +192,28 @@ public sealed partial class Player : IDisposable
 
     private void RunFrame()
     {
+        var device = mWindow?.Device;
+        var (calls, triangles, uploads, uploadBytes) = (
+            device?.DrawCalls ?? 0,
+            device?.Triangles ?? 0,
+            device?.TextureUploads ?? 0,
+            device?.TextureUploadBytes ?? 0
+        );
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         FrameLoop.Step(FrameSeconds);
         if (DrawsEveryFrame)
             mWindow!.Present();
-        LastFrame = new FrameCost(
+        var (elapsed, bytes) = (
             Stopwatch.GetElapsedTime(started).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
+        LastFrame = new FrameCost(
+            elapsed,
+            bytes,
+            (device?.DrawCalls ?? 0) - calls,
+            (device?.Triangles ?? 0) - triangles,
+            (device?.TextureUploads ?? 0) - uploads,
+            (device?.TextureUploadBytes ?? 0) - uploadBytes
         );
     }
 

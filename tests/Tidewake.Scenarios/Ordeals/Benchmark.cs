@@ -23,7 +23,49 @@ public static class Benchmark
         DrawOneFrame(player);
         if (player.Run == 1)
             player.Restart();
-        Print("start_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+        using var process = Process.GetCurrentProcess();
+        Print("start_s", (DateTime.Now - process.StartTime).TotalSeconds);
+        Print("start_cpu_s", process.TotalProcessorTime.TotalSeconds);
+    }
+
+    /// <summary>
+    /// Every page and box that the harbour's home opens, from the click until it stands complete; its frames are
+    /// drawn, and the building frames are those that make objects or wait for a load.
+    /// </summary>
+    [Scenario(OnlyByName = true, NeedsWindow = true)]
+    public static void Pages(Player player)
+    {
+        SignIn(player, sideSize: 7);
+        player.DrawsEveryFrame = true;
+        player.Wait(2);
+        var openings = PageOpenings.OpenEach(player);
+        player.DrawsEveryFrame = false;
+        List<FrameCost> frames = [.. openings.SelectMany(opening => opening.Frames)];
+        Print("page_open_ms_p95", Percentile(frames, 95));
+        Print("page_build_frames_max", openings.Max(opening => opening.BuildingFrames));
+        PrintCounts("page", frames);
+        PrintRaw(
+            "page_build_frames",
+            "{ "
+                + string.Join(", ", openings.Select(opening => $"\"{opening.Entry}\": {opening.BuildingFrames}"))
+                + " }"
+        );
+        PrintRaw(
+            "page_open_ms",
+            "{ "
+                + string.Join(
+                    ", ",
+                    openings.Select(opening =>
+                        $"\"{opening.Entry}\": {opening.Frames.Sum(frame => frame.Milliseconds):0.#}"
+                    )
+                )
+                + " }"
+        );
+        if (
+            openings.Where(opening => !opening.Stood).Select(opening => opening.Entry).ToList() is
+            { Count: > 0 } restless
+        )
+            PrintRaw("page_never_stood", "[" + string.Join(", ", restless.Select(entry => $"\"{entry}\"")) + "]");
     }
 
     [Scenario(OnlyByName = true, NeedsWindow = true)]
@@ -34,15 +76,21 @@ public static class Benchmark
         SignIn(player, sideSize: 7);
         player.DrawsEveryFrame = true;
         player.Wait(2);
-        Print("harbour_ms_p50", Percentile(Sample(player, MeasuredFrames / 2), 50));
+        var harbourCollections = GC.CollectionCount(2);
+        var harbour = Sample(player, MeasuredFrames / 2);
+        Print("harbour_ms_p50", Percentile(harbour, 50));
+        PrintCounts("harbour", harbour);
+        Print("harbour_gen2", GC.CollectionCount(2) - harbourCollections);
         player.DrawsEveryFrame = false;
 
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitFor<GameMatchLoadingPanel>();
         var loading = Stopwatch.StartNew();
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         player.WaitUntil(() => CurrentBattle.Avatar != null && !LoadingScreen.IsLoadingLevel, 60);
         DrawOneFrame(player);
         Print("battle_load_s", loading.Elapsed.TotalSeconds);
+        Print("battle_load_cpu_s", (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalSeconds);
 
         player.WaitForBattle();
         var fullCollections = GC.CollectionCount(2);
@@ -55,6 +103,7 @@ public static class Benchmark
         Print("battle_ms_p50", Percentile(frames, 50));
         Print("battle_ms_p99", Percentile(frames, 99));
         Print("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
+        PrintCounts("battle", frames);
         Print("gen2", GC.CollectionCount(2) - fullCollections);
         Print("rss_mb", peakMemory >> 20);
     }
@@ -84,7 +133,19 @@ public static class Benchmark
     [Scenario(OnlyByName = true)]
     public static void Twice_the_ships(Player player) => Print("logic_ms_double", LogicFrame(player, sideSize: 14));
 
-    private static void Print(string key, double value) => Console.WriteLine($"\"{key}\": {value:0.###}");
+    private static void Print(string key, double value) => PrintRaw(key, $"{value:0.###}");
+
+    private static void PrintRaw(string key, string json) => Console.WriteLine($"\"{key}\": {json}");
+
+    /// <summary>The figures of a frame that the machine's load does not change, as means over the frames.</summary>
+    private static void PrintCounts(string place, List<FrameCost> frames)
+    {
+        Print($"{place}_alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
+        Print($"{place}_draw_calls", frames.Average(frame => frame.DrawCalls));
+        Print($"{place}_triangles", frames.Average(frame => frame.Triangles));
+        Print($"{place}_texture_uploads", frames.Average(frame => frame.TextureUploads));
+        Print($"{place}_texture_upload_bytes", frames.Average(frame => frame.TextureUploadBytes));
+    }
 
     private static double Percentile(List<FrameCost> frames, int percent) =>
         frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * percent / 100);

@@ -8,6 +8,9 @@ public abstract class EngineObject
     private static int sLastId;
 
     public int InstanceId { get; } = Interlocked.Increment(ref sLastId);
+
+    /// <summary>How many objects have been made since the process began, on any thread.</summary>
+    public static int MadeSoFar => Volatile.Read(ref sLastId);
     public virtual string Name { get; set; } = "";
     public bool IsDestroyed { get; private protected set; }
 

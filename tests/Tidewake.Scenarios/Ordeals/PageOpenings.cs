@@ -1,0 +1,131 @@
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// Clicks every entry of the harbour's home in turn, and follows each page or box from the click until it stands
+/// complete: nothing is loading, the page is initialised and the interface has stopped making objects.
+/// </summary>
+internal static class PageOpenings
+{
+    /// <summary>Frames after the last one that made anything, in which nothing more may be made.</summary>
+    private const int QuietFrames = 3;
+
+    /// <summary>A page that has not stood by then is taken as it is.</summary>
+    private const int LongestOpening = 150;
+
+    private const int EscapesTried = 6;
+
+    /// <summary>Those that leave the harbour or the game rather than open anything.</summary>
+    private static readonly HashSet<BUTTONTYPE> sLeavers = [BUTTONTYPE.Logout, BUTTONTYPE.Training];
+
+    /// <summary>The entries that are no menu button, by the name or the class of what they lie in.</summary>
+    private static readonly (string Name, string Root)[] sOtherEntries =
+    [
+        ("NavalCollege", "NavalCollege"),
+        ("League", nameof(UILeagueMainMenuInfo)),
+        ("EventHub", nameof(UIActivityHubEnter)),
+        ("Roulette", nameof(UIRouletteEnter)),
+        ("Survey", nameof(UISurveyEnterButton)),
+    ];
+
+    public sealed record Opening(string Entry, List<FrameCost> Frames, int BuildingFrames, bool Stood);
+
+    public static List<Opening> OpenEach(Player player)
+    {
+        List<Opening> openings = [];
+        foreach (var (name, root) in Entries())
+        {
+            if (ControlIn(player, root) is not { } point)
+                continue;
+            openings.Add(Open(player, name, point));
+            GoHome(player, name, root);
+        }
+        return openings;
+    }
+
+    /// <summary>Each entry's name, and what its control lies in.</summary>
+    private static List<(string Name, Transform Root)> Entries()
+    {
+        var stations = SceneObject
+            .FindAll<StationUIButtonTypeData>()
+            .Where(station => !sLeavers.Contains(station.ButtonType))
+            .Select(station => (station.ButtonType.ToString(), station.Transform));
+        var others = sOtherEntries.SelectMany(entry =>
+            SceneObject
+                .FindAll<RectTransform>()
+                .Where(rect =>
+                    rect.Name == entry.Root
+                    || rect.GetComponents<Component>().Any(part => part.GetType().Name == entry.Root)
+                )
+                .Take(1)
+                .Select(rect => (entry.Name, (Transform)rect))
+        );
+        var commanders = SceneObject
+            .FindAll<Text>()
+            .Where(label => label.Value == "Commanders" && label.GetComponentInParent<UIShipWarehouse>() != null)
+            .Take(1)
+            .Select(label => ("Commanders", label.Transform));
+        return [.. stations, .. others, .. commanders];
+    }
+
+    /// <summary>The middle of the control that a click on the entry would reach now, if any.</summary>
+    private static Vector2? ControlIn(Player player, Transform root) =>
+        root == null
+            ? null
+            : player
+                .Controls()
+                .Where(control =>
+                    control.Path == root.Path
+                    || control.Path.StartsWith(root.Path + "/", StringComparison.Ordinal)
+                    || root.Path.StartsWith(control.Path + "/", StringComparison.Ordinal)
+                )
+                .Select(control => (Vector2?)control.Point)
+                .FirstOrDefault();
+
+    private static Opening Open(Player player, string name, Vector2 point)
+    {
+        player.MoveTo(point);
+        player.Hold(Key.MouseLeft);
+        var made = EngineObject.MadeSoFar;
+        player.Release(Key.MouseLeft);
+        List<FrameCost> frames = [player.LastFrame];
+        List<bool> building = [EngineObject.MadeSoFar != made];
+        var quiet = 0;
+        while (frames.Count < LongestOpening)
+        {
+            made = EngineObject.MadeSoFar;
+            player.Step();
+            var isBuilding = EngineObject.MadeSoFar != made || IsWaiting();
+            if (!isBuilding && ++quiet == QuietFrames)
+                break;
+            if (isBuilding)
+                quiet = 0;
+            frames.Add(player.LastFrame);
+            building.Add(isBuilding);
+        }
+        // The quiet frames that confirmed the page are no part of its opening.
+        var opened = building.FindLastIndex(frame => frame) + 1;
+        frames.RemoveRange(Math.Max(1, opened), frames.Count - Math.Max(1, opened));
+        return new(name, frames, building.Count(frame => frame), quiet == QuietFrames);
+    }
+
+    private static bool IsWaiting() =>
+        UIManager.sInstance.IsOpeningPage
+        || UILoading.sInstance.IsDisplay
+        || UIManager.sInstance.CurrentPage is { IsInitialized: false } page && page != null;
+
+    /// <summary>Back out the way a player would, by Escape, until the entry can be clicked again.</summary>
+    private static void GoHome(Player player, string name, Transform root)
+    {
+        for (var tries = 0; tries < EscapesTried; tries++)
+        {
+            if (UIManager.sInstance.PageBufferCount <= 1 && ControlIn(player, root) != null)
+                return;
+            player.Press(Key.Escape);
+            player.Wait(0.3f);
+        }
+        UIManager.sInstance.ReturnToFirstPage();
+        player.Wait(1);
+        if (ControlIn(player, root) == null)
+            throw new ScenarioFailure($"Escape did not lead back to the harbour from what \"{name}\" opened.");
+    }
+}
