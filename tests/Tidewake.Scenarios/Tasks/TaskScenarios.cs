@@ -103,6 +103,7 @@ public static class TaskScenarios
         player.Click("OK");
         player.Click("Setting");
         player.Click(Loc.Text("LOC_SETTING_OTHER_TAB"));
+        player.Picture("other settings");
         player.Click("Enter code");
         var box = player.WaitFor<ActivationKey>();
         player.Type("InputContent", "ABC");

@@ -101,6 +101,7 @@ public partial class UIGameSettingPanel : UIComponent
     protected override void Start()
     {
         AddTabs();
+        UpdateAccountToggleRemindPoint(false);
         AccountHint?.HintChanged += UpdateAccountToggleRemindPoint;
         if (AccountMode != AccountMode.Velmora)
             return;

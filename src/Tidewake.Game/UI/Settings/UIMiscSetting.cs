@@ -22,6 +22,9 @@ public partial class UIMiscSetting : UISettingBase
     public Text AudioLanguageText = null!;
     public Text AudioLanguageButtonText = null!;
     public UISwitchController SpecialBulletButton = null!;
+
+    /// <summary>Greys the paint-shell switch in battle, where it cannot be changed.</summary>
+    public Material GreyMaterial = Theme.GreyMaterial;
     public SceneObject RedeemCodeRoot = null!;
     public SceneObject DeleteAccountRoot = null!;
     public ActivationKey? ActivationKey;
@@ -35,10 +38,15 @@ public partial class UIMiscSetting : UISettingBase
 
     private static LocalizationManager Texts => LocalizationManager.sInstance;
 
+    /// <summary>Both faces of the switch, whichever shows.</summary>
+    private Image[] SpecialBulletImage => SpecialBulletButton.GetComponentsInChildren<Image>(includeInactive: true);
+
     public void SetSpecialBullet(bool isInBattle)
     {
         SpecialBulletButton.GetComponent<Button>()!.Interactable = !isInBattle;
         SpecialBulletButton.SetIsOn(PaintInfoDataManager.sInstance.GetSpecialBulletFunctionState());
+        foreach (var image in SpecialBulletImage)
+            image.Material = isInBattle ? GreyMaterial : null;
     }
 
     public void OnClickSpecialBulletButton(bool isOn) => PaintInfoDataManager.sInstance.SetSpecialBulletFunction(isOn);

@@ -68,6 +68,13 @@ public class PlaneFighterPathFinding : PlaneInterceptorBase
 
     protected override void OnChaseStep() => mLastDesiredPos = mAIController.DesiredTargetPosition;
 
+    // A target taken up by striking back must not be measured against the chase before.
+    protected override PathFindingState LoseTarget()
+    {
+        mIsInChaseStatues = false;
+        return base.LoseTarget();
+    }
+
     protected override void NotifyRemoteUpdateTarget()
     {
         if (!mIsManualController)

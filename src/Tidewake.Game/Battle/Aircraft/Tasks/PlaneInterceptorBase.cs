@@ -41,11 +41,13 @@ public abstract class PlaneInterceptorBase : PlanePatrolBase
 
     protected override PathFindingState DoToTarget()
     {
-        if (!HasTarget || (mIsManualController && ShouldGiveUp(mLastTarget!)))
+        if (!HasTarget)
+            return LoseTarget();
+        if (mIsManualController && ShouldGiveUp(mLastTarget!))
         {
-            mLastTarget = null;
-            NotifyRemoteUpdateTarget();
-            return ToSearchTarget;
+            // A dropped chase still marks where the guarded point stood.
+            OnChaseStep();
+            return LoseTarget();
         }
         var way = WayTo(mLastTarget!.Trans.Position);
         var distance = way.LengthSquared();
@@ -57,6 +59,14 @@ public abstract class PlaneInterceptorBase : PlanePatrolBase
             CircleAround(way);
         OnChaseStep();
         return ToTarget;
+    }
+
+    /// <summary>Reports that the squadron has no plane target, and patrols again.</summary>
+    protected virtual PathFindingState LoseTarget()
+    {
+        mLastTarget = null;
+        NotifyRemoteUpdateTarget();
+        return ToSearchTarget;
     }
 
     protected override PathFindingState DoStartAttack()

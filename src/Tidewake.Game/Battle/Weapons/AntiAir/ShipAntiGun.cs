@@ -7,6 +7,9 @@ public partial class ShipAntiGun : ShipWeapon
 {
     private const float OuterCoolDown = 1;
     private const float InnerCoolDown = 0.5f;
+
+    /// <summary>The inner guns fire twice as often, so each burst carries half the attribute.</summary>
+    private const float InnerDamageShare = 0.5f;
     private const float TargetInterval = 0.3f;
     private const float Stagger = 0.1f;
 
@@ -159,7 +162,7 @@ public partial class ShipAntiGun : ShipWeapon
                 SetMaxRange(HostAttribute(attribute));
                 break;
             case AttrAaInnerDamage:
-                InnerDamage = HostAttribute(attribute) * InnerCoolDown;
+                InnerDamage = HostAttribute(attribute) * InnerDamageShare;
                 break;
             case AttrAaInnerRange:
                 mInnerRangeSqr = MathF.Pow(HostAttribute(attribute), 2);
