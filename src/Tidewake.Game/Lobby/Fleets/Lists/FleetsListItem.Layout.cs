@@ -8,7 +8,7 @@ public partial class FleetsListItem
                 Label().Width(FleetsListPanel.NameWidth).Bind(out FleetName),
                 Caption().Width(FleetsListPanel.LanguageWidth).Bind(out FleetLaunguage),
                 Number().Width(FleetsListPanel.NumberWidth).Bind(out FleetLevel),
-                Label().Width(FleetsListPanel.NumberWidth).Bind(out FleetMember),
+                Label().Width(FleetsListPanel.MembersWidth).Bind(out FleetMember),
                 Label().Width(FleetsListPanel.FigureWidth).Bind(out DayBattleAmount),
                 Label().Width(FleetsListPanel.FigureWidth).Bind(out TotalBattleAmount),
                 Label().Width(FleetsListPanel.FigureWidth).Bind(out WinRate),

@@ -4,8 +4,9 @@ public partial class FleetsListPanel
 {
     internal const float NameWidth = 264;
     internal const float LanguageWidth = 120;
-    internal const float NumberWidth = 120;
-    internal const float FigureWidth = 116;
+    internal const float NumberWidth = 100;
+    internal const float MembersWidth = 120;
+    internal const float FigureWidth = 108;
     internal const float ModeWidth = 140;
 
     private Node Layout() =>
@@ -36,7 +37,7 @@ public partial class FleetsListPanel
                             UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.FLEET, "LOC_FLEET", NameWidth),
                             Caption("LOC_FLEET_COL_LANGUAGE").Width(LanguageWidth),
                             UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", NumberWidth),
-                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.MEMBER_COUNT, "LOC_FLEET_MEMBER", NumberWidth),
+                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.MEMBER_COUNT, "LOC_FLEET_MEMBER", MembersWidth),
                             UIFleetListTitleItem.Of(
                                 FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT,
                                 "LOC_FLEET_COL_DAY_BATTLES",
