@@ -15,7 +15,7 @@ public class UIBattleRoyaleResultHead : UIComponent
 
     public void SetUserInfo(BattleUserData player, Sprite? classIcon)
     {
-        Name.Value = player.UserName;
+        Name.Value = Util.ClampStringByTextBox(player.UserName, Name);
         FleetName?.Value = string.IsNullOrEmpty(player.FleetTag) ? "" : $"[{player.FleetTag}]";
         FleetName?.SceneObject.SetActive(FleetName.Value != "");
         (ShipLevel.Value, ShipName.Value, ShipType.Sprite) = (

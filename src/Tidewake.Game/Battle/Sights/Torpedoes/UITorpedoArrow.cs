@@ -21,7 +21,8 @@ public class UITorpedoArrow : UIComponent
 
     private readonly Dictionary<GameUnit, Image> mTorpedoArrows = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameUnit> mLastHitBullets = [];
-    private readonly List<Vector2> mPlaced = [];
+    private readonly List<Vector2> redTorpedoAngles = [];
+    private readonly List<Vector2> yellowTorpedoAngles = [];
     private ObjectPool<Image>? mPool;
     private ShipController? mAvatarShip;
     private bool needCheckTorpedo;
@@ -92,7 +93,8 @@ public class UITorpedoArrow : UIComponent
             SoundAlarm();
         if (!needCheckTorpedo)
             return;
-        mPlaced.Clear();
+        redTorpedoAngles.Clear();
+        yellowTorpedoAngles.Clear();
         foreach (var threat in mLastHitBullets)
             if (threat != null)
                 Place(mTorpedoArrows[threat], threat.Transform.Position);
@@ -154,12 +156,14 @@ public class UITorpedoArrow : UIComponent
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, -clockwise);
         (arrow.RectTransform.AnchoredPosition, arrow.Color) = (place, isNear ? Near : Far);
 
+        // Arrows crowd only those of their own ring.
+        var ring = isNear ? redTorpedoAngles : yellowTorpedoAngles;
         var isCrowded = false;
-        foreach (var other in mPlaced)
+        foreach (var other in ring)
             isCrowded |= Vector2.DistanceSquared(place, other) < CrowdedDistanceSquared;
         arrow.SceneObject.SetActive(!isCrowded);
         if (!isCrowded)
-            mPlaced.Add(place);
+            ring.Add(place);
     }
 
     private Node Layout() =>
