@@ -123,6 +123,51 @@ public class SailingTests : ShipTest
         Assert.Equal(Vector3.Zero, ship.Trans.Position);
     }
 
+    [Fact]
+    public void Ship_pressed_against_an_obstacle_ahead_drops_to_half_speed_at_once()
+    {
+        var engine = Launch().Engine;
+        engine.UpdateEngineGearSpeed(1);
+        RunFor(5);
+        engine.IsCollideForward = true;
+        Step();
+        Assert.Equal(0.5f, engine.CurrentSpeedGears);
+        Assert.Equal(TopSpeed / 2, engine.CurrentSpeed);
+    }
+
+    [Theory]
+    [InlineData(9.9f, false), InlineData(10f, true)]
+    public void Remote_ship_jumps_to_a_report_ten_units_off_and_chases_a_nearer_one(float lag, bool jumps)
+    {
+        var engine = Launch(ShipAIType.REMOTE_CONTROL).Engine;
+        Step();
+        engine.RemoteSync(Move(new(lag, 0, 0), speed: 2));
+        Assert.Equal(jumps ? new Vector3(lag, 0, 0) : Vector3.Zero, engine.Trans.Position);
+        Assert.Equal(jumps ? 2 : 0, engine.CurrentSpeed);
+    }
+
+    [Fact]
+    public void Remote_ship_aims_one_second_ahead_and_then_five_reports_beyond_the_latest()
+    {
+        var engine = Launch(ShipAIType.REMOTE_CONTROL).Engine;
+        Step();
+        engine.RemoteSync(Move(new(0, 0, 1), speed: 10));
+        Assert.Equal(new(0, 0, 11), engine.DesiredPosition);
+        engine.RemoteSync(Move(new(0, 0, 3), speed: 10));
+        Assert.Equal(new(0, 0, 13), engine.DesiredPosition);
+    }
+
+    [Theory]
+    [InlineData(3f), InlineData(-3f)]
+    public void Bot_catches_up_at_the_square_of_its_lag_taking_only_the_sign_of_its_speed(float speed)
+    {
+        var engine = Launch(ShipAIType.NPC_CONTROL).Engine;
+        Step();
+        engine.RemoteSyncNpc(Move(new(5, 0, 0), speed));
+        Assert.Equal(MathF.Sign(speed) * 0.25f * 10 * TopSpeed, engine.CurrentSpeed, 0.001f);
+        Assert.Equal(Vector3.Zero, engine.Trans.Position);
+    }
+
     [Theory]
     [InlineData(10f), InlineData(200f), InlineData(500f)]
     public void Bot_runs_a_path_from_its_last_point_to_its_first(float distanceToCamera)
@@ -162,6 +207,9 @@ public class SailingTests : ShipTest
         RunFor(4);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    private static RemoteMoveInfo Move(Vector3 position, float speed) =>
+        new(new move_info { Dir = At(0, 1), Speed = speed }) { RemotePos = position };
 
     private static move_info Path(params client_map_pos[] points) => new() { MovePath = new() { Pos = { points } } };
 }
