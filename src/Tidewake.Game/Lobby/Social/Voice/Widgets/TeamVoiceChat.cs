@@ -4,7 +4,7 @@ namespace Tidewake.Game.Lobby;
 /// The voice of a team in the harbour: hearing and speaking to the own team, with a waiting mask until the voice
 /// chat reports the player in the team's channel. The chat panel mirrors it and forwards its own two buttons here.
 /// </summary>
-public partial class TeamVoiceChat : UIComponent
+public partial class TeamVoiceChat : TeamVoiceSwitches
 {
     public const float currentPlayerVoiceJoinTimeWaitLimit = 10;
 
@@ -18,12 +18,8 @@ public partial class TeamVoiceChat : UIComponent
     public SceneObject VoiceChatMask = null!;
     public SceneObject VoiceMicMask = null!;
 
-    private bool isVoiceOn = true;
-    private bool isMicOn = true;
-    private bool canControlVoice;
     private float currentPlayerVoiceJoinTime;
 
-    private static VoiceChatBase? Voice => ICustomSdk.voiceChat;
     private static float Now => UnScaledTime.time;
 
     /// <summary>False for a while after entering the channel, unless control came first.</summary>
@@ -46,7 +42,9 @@ public partial class TeamVoiceChat : UIComponent
         VoiceMicButton.SceneObject.SetActive(shown);
     }
 
-    public void EnterVoiceChatChannel()
+    protected override SceneObject WaitingMark => VoiceChatMask;
+
+    public override void EnterVoiceChatChannel()
     {
         Log.Info("EnterVoiceChatChannel");
         if (Voice is not { } voice)
@@ -54,9 +52,7 @@ public partial class TeamVoiceChat : UIComponent
         SetupVoiceButtonDisplay();
         var team = PlayerDataManager.sInstance.TeamDataMangaer.MyTeam?.Id ?? 0;
         voice.JoinChannel($"TeamChannel_{NetworkManager.sInstance.CurrentServerInfo?.Id ?? 0}_{team}", null);
-        voice.OnAfterBoolValueUpdated -= OnAfterVoiceValueChange;
-        voice.OnAfterFloatValueUpdated -= OnAfterFloatVoiceValueChange;
-        voice.OnAfterKeyAdded -= OnAfterMemberJoin;
+        RemoveHandlers(voice);
         voice.OnAfterBoolValueUpdated += OnAfterVoiceValueChange;
         voice.OnAfterFloatValueUpdated += OnAfterFloatVoiceValueChange;
         voice.OnAfterKeyAdded += OnAfterMemberJoin;
@@ -65,7 +61,7 @@ public partial class TeamVoiceChat : UIComponent
         currentPlayerVoiceJoinTime = Now;
     }
 
-    public void SetupVoiceButtonDisplay()
+    public override void SetupVoiceButtonDisplay()
     {
         UIChat.sInstance?.SetMicButton(isMicOn);
         UIChat.sInstance?.SetVoiceButton(isVoiceOn);
@@ -77,30 +73,17 @@ public partial class TeamVoiceChat : UIComponent
         VoiceMicMask.SetActive(!canControlVoice);
     }
 
-    public void OnChatLogoutInMiddle()
+    public override void DestroyChat()
     {
-        Log.Info("chat logout in middle");
-        if (Voice is { } voice)
-        {
-            DestroyChat();
-            voice.Initialize();
-        }
-        EnterVoiceChatChannel();
+        if (LeaveVoiceChat())
+            SetupVoiceButtonDisplay();
     }
 
-    public void DestroyChat()
+    protected override void RemoveHandlers(VoiceChatBase voice)
     {
-        if (Voice is not { } voice)
-            return;
-        canControlVoice = false;
-        if (AudioManager.sInstance != null)
-            AudioManager.sInstance.NeedDucking = false;
-        voice.Uninitialize();
         voice.OnAfterBoolValueUpdated -= OnAfterVoiceValueChange;
         voice.OnAfterFloatValueUpdated -= OnAfterFloatVoiceValueChange;
         voice.OnAfterKeyAdded -= OnAfterMemberJoin;
-        UIChat.sInstance?.SetTeamVoiceChat(null);
-        SetupVoiceButtonDisplay();
     }
 
     public void OnChatSettingChanged()
@@ -114,98 +97,4 @@ public partial class TeamVoiceChat : UIComponent
         if (propertyName == VoiceChatBase.SPEAKING)
             teamController?.DisplaySpeakingChange(userName, value);
     }
-
-    public void OnAfterFloatVoiceValueChange(string userName, string propertyName, float value) { }
-
-    public void OnAfterMemberJoin(string userName)
-    {
-        if (!VoiceChatBase.IsOwnParticipant(userName))
-            return;
-        canControlVoice = true;
-        AudioManager.sInstance.NeedDucking = true;
-        SetupVoiceButtonDisplay();
-        if (Voice is { } voice)
-        {
-            if (isMicOn)
-                voice.UnmuteSelf();
-            else
-                voice.MuteSelf();
-            if (isVoiceOn)
-                voice.ChangeBigTeamChannel(null);
-            else
-                voice.ChangeNoneTeamChannel();
-        }
-        AudioManager.sInstance.SetVolumeDucking(isMicOn);
-    }
-
-    public void OnClickVoiceBtn()
-    {
-        if (!canControlVoice)
-        {
-            if (VoiceChatMask.ActiveSelf)
-                return;
-            isVoiceOn = true;
-            PlayerDataManager.sInstance.ChatData.IsChatVoiceMute = false;
-            EnterVoiceChatChannel();
-            return;
-        }
-        var wasOn = isVoiceOn;
-        isVoiceOn = !isVoiceOn;
-        if (wasOn && isMicOn)
-            OnClickMicBtn();
-        SetupVoiceButtonDisplay();
-        if (Voice is { } voice)
-        {
-            if (isVoiceOn)
-                voice.ChangeBigTeamChannel(null);
-            else
-                voice.ChangeNoneTeamChannel();
-        }
-        PlayerDataManager.sInstance.ChatData.IsChatVoiceMute = !isVoiceOn;
-    }
-
-    public void OnClickMicBtn()
-    {
-        if (PlayerDataManager.sInstance.IsChatBan())
-        {
-            UITipMessageBox.ShowLocId("LOC_VOICE_CHAT_FORBIDDEN", LOC_TYPE.l_error_code);
-            return;
-        }
-        if (!canControlVoice)
-        {
-            if (VoiceChatMask.ActiveSelf)
-                return;
-            (isVoiceOn, isMicOn) = (true, true);
-            if (ICustomSdk.IsMicrophonePermission())
-                EnterVoiceChatChannel();
-            else
-                RequestPermission();
-            return;
-        }
-        isMicOn = !isMicOn;
-        if (isMicOn && !isVoiceOn)
-            OnClickVoiceBtn();
-        if (isMicOn && !ICustomSdk.IsMicrophonePermission())
-        {
-            RequestPermission();
-            return;
-        }
-        SetupVoiceButtonDisplay();
-        if (Voice is { } voice)
-        {
-            if (isMicOn)
-                voice.UnmuteSelf();
-            else
-                voice.MuteSelf();
-        }
-        PlayerDataManager.sInstance.TeamDataMangaer.TeamMicStatus = isMicOn ? 1 : 0;
-        AudioManager.sInstance.SetVolumeDucking(isMicOn);
-    }
-
-    private static void RequestPermission() =>
-        ICustomSdk.RequestMicrophonePermission(askedNow =>
-        {
-            if (!askedNow)
-                ICustomSdk.ShowMicrophonePermissionBox();
-        });
 }

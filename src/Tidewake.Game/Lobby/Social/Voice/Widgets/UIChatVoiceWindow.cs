@@ -4,7 +4,7 @@ namespace Tidewake.Game.Lobby;
 /// The speaker and microphone of a team page or the custom room: joins the team's voice channel, waits for the
 /// player's own arrival there, then switches hearing and speaking and lowers the game's sound while speaking.
 /// </summary>
-public partial class UIChatVoiceWindow : UIComponent
+public partial class UIChatVoiceWindow : TeamVoiceSwitches
 {
     public Button voiceButton = null!;
     public Button micButton = null!;
@@ -15,11 +15,6 @@ public partial class UIChatVoiceWindow : UIComponent
     public SceneObject voiceWaitObject = null!;
     public VoiceChatBase.AfterBoolValueUpdatedDelegate? OnAfterVoiceValueChange;
 
-    private bool isVoiceOn = true;
-    private bool isMicOn = true;
-    private bool canControlVoice;
-
-    private static VoiceChatBase? Voice => ICustomSdk.voiceChat;
     private static bool IsAntiBully => PlayerDataManager.sInstance.VelmoraYouthProtectData.IsAntiBullyOpen;
 
     public void InitVoiceWindow(VoiceChatBase.AfterBoolValueUpdatedDelegate? onValueChange)
@@ -44,103 +39,6 @@ public partial class UIChatVoiceWindow : UIComponent
         }
     }
 
-    public void OnClickVoiceBtn()
-    {
-        if (!canControlVoice)
-        {
-            if (voiceWaitObject.ActiveSelf)
-                return;
-            isVoiceOn = true;
-            PlayerDataManager.sInstance.ChatData.IsChatVoiceMute = false;
-            EnterVoiceChatChannel();
-            return;
-        }
-        isVoiceOn = !isVoiceOn;
-        if (!isVoiceOn && isMicOn)
-            OnClickMicBtn();
-        SetupVoiceButtonDisplay();
-        if (Voice is { } voice)
-        {
-            if (isVoiceOn)
-                voice.ChangeBigTeamChannel(null);
-            else
-                voice.ChangeNoneTeamChannel();
-        }
-        PlayerDataManager.sInstance.ChatData.IsChatVoiceMute = !isVoiceOn;
-    }
-
-    public void OnClickMicBtn()
-    {
-        if (PlayerDataManager.sInstance.IsChatBan())
-        {
-            UITipMessageBox.ShowLocId("LOC_VOICE_CHAT_FORBIDDEN", LOC_TYPE.l_error_code);
-            return;
-        }
-        if (!canControlVoice)
-        {
-            if (voiceWaitObject.ActiveSelf)
-                return;
-            (isVoiceOn, isMicOn) = (true, true);
-            if (ICustomSdk.IsMicrophonePermission())
-                EnterVoiceChatChannel();
-            else
-                RequestPermission();
-            return;
-        }
-        isMicOn = !isMicOn;
-        if (isMicOn && !isVoiceOn)
-            OnClickVoiceBtn();
-        if (isMicOn && !ICustomSdk.IsMicrophonePermission())
-        {
-            RequestPermission();
-            return;
-        }
-        SetupVoiceButtonDisplay();
-        if (Voice is { } voice)
-        {
-            if (isMicOn)
-                voice.UnmuteSelf();
-            else
-                voice.MuteSelf();
-        }
-        PlayerDataManager.sInstance.TeamDataMangaer.TeamMicStatus = isMicOn ? 1 : 0;
-        AudioManager.sInstance.SetVolumeDucking(isMicOn);
-    }
-
-    public void OnChatLogoutInMiddle()
-    {
-        Log.Info("chat logout in middle");
-        if (Voice is { } voice)
-        {
-            DestroyChat();
-            voice.Initialize();
-        }
-        EnterVoiceChatChannel();
-    }
-
-    public void OnAfterMemberJoin(string userName)
-    {
-        if (!VoiceChatBase.IsOwnParticipant(userName))
-            return;
-        canControlVoice = true;
-        AudioManager.sInstance.NeedDucking = true;
-        SetupVoiceButtonDisplay();
-        if (Voice is { } voice)
-        {
-            if (isMicOn)
-                voice.UnmuteSelf();
-            else
-                voice.MuteSelf();
-            if (isVoiceOn)
-                voice.ChangeBigTeamChannel(null);
-            else
-                voice.ChangeNoneTeamChannel();
-        }
-        AudioManager.sInstance.SetVolumeDucking(isMicOn);
-    }
-
-    public void OnAfterFloatVoiceValueChange(string userName, string propertyName, float value) { }
-
     protected override void OnDestroy()
     {
         ICustomSdk.sInstance?.onMicPermissionGranted = null;
@@ -150,7 +48,9 @@ public partial class UIChatVoiceWindow : UIComponent
         base.OnDestroy();
     }
 
-    private void EnterVoiceChatChannel()
+    protected override SceneObject WaitingMark => voiceWaitObject;
+
+    public override void EnterVoiceChatChannel()
     {
         if (Voice is not { } voice)
             return;
@@ -165,7 +65,7 @@ public partial class UIChatVoiceWindow : UIComponent
         voice.SetOnLogout(OnChatLogoutInMiddle);
     }
 
-    private void RemoveHandlers(VoiceChatBase voice)
+    protected override void RemoveHandlers(VoiceChatBase voice)
     {
         if (OnAfterVoiceValueChange != null)
             voice.OnAfterBoolValueUpdated -= OnAfterVoiceValueChange;
@@ -173,7 +73,7 @@ public partial class UIChatVoiceWindow : UIComponent
         voice.OnAfterKeyAdded -= OnAfterMemberJoin;
     }
 
-    private void SetupVoiceButtonDisplay()
+    public override void SetupVoiceButtonDisplay()
     {
         voiceIcon.SetActive(canControlVoice && isVoiceOn);
         voiceOffIcon.SetActive(canControlVoice && !isVoiceOn);
@@ -182,22 +82,5 @@ public partial class UIChatVoiceWindow : UIComponent
         voiceWaitObject.SetActive(!canControlVoice);
     }
 
-    private void DestroyChat()
-    {
-        if (Voice is not { } voice)
-            return;
-        canControlVoice = false;
-        if (AudioManager.sInstance != null)
-            AudioManager.sInstance.NeedDucking = false;
-        voice.Uninitialize();
-        RemoveHandlers(voice);
-        UIChat.sInstance?.SetTeamVoiceChat(null);
-    }
-
-    private static void RequestPermission() =>
-        ICustomSdk.RequestMicrophonePermission(askedNow =>
-        {
-            if (!askedNow)
-                ICustomSdk.ShowMicrophonePermissionBox();
-        });
+    public override void DestroyChat() => LeaveVoiceChat();
 }
