@@ -4,7 +4,8 @@ public class EngineBoostSkill : ShipSkillEffectController
 {
     protected override void Switch(bool isOn)
     {
-        var funnels = mHost?.EffectController.EngineSmokeController;
+        var funnels =
+            mHost != null && mHost.EffectController != null ? mHost.EffectController.EngineSmokeController : null;
         if (funnels != null && isOn)
             funnels.OnEngineBoostStart();
         else if (funnels != null)

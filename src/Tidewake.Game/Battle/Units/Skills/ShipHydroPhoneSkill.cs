@@ -2,5 +2,10 @@ namespace Tidewake.Game.Battle;
 
 public class ShipHydroPhoneSkill : ShipSkillEffectController
 {
-    protected override void Switch(bool isOn) => mHost?.Radar.IsUsingHydroPhone = isOn;
+    /// <summary>A ship without a radar has nothing to switch.</summary>
+    protected override void Switch(bool isOn)
+    {
+        if (mHost != null && mHost.Radar != null)
+            mHost.Radar.IsUsingHydroPhone = isOn;
+    }
 }

@@ -2,5 +2,10 @@ namespace Tidewake.Game.Battle;
 
 public class ShipRadarSkill : ShipSkillEffectController
 {
-    protected override void Switch(bool isOn) => mHost?.Radar.IsUsingRadar = isOn;
+    /// <summary>A ship without a radar has nothing to switch.</summary>
+    protected override void Switch(bool isOn)
+    {
+        if (mHost != null && mHost.Radar != null)
+            mHost.Radar.IsUsingRadar = isOn;
+    }
 }

@@ -5,7 +5,10 @@ public class TurretBoostEffectController : ShipSkillEffectController
     public void BoostFire(bool isBoostOn)
     {
         foreach (var mount in mHost?.MountsOf(ShipMountGroupType.NAVAL_GUN) ?? [])
-            ((ShipWeapon)mount).IsInHighAttackMode = isBoostOn;
+        {
+            if (mount is ShipWeapon gun)
+                gun.IsInHighAttackMode = isBoostOn;
+        }
     }
 
     protected override void Switch(bool isOn) => BoostFire(isOn);
