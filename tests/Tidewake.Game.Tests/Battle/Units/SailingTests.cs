@@ -135,6 +135,24 @@ public class SailingTests : ShipTest
         Assert.Equal(TopSpeed / 2, engine.CurrentSpeed);
     }
 
+    [Fact]
+    public void A_shoved_hull_leans_quickly_and_rights_itself_slowly()
+    {
+        var ship = Launch();
+        Dress(ship);
+        var roll = ship.Animator.ScriptedAnimTrans!;
+        ship.Animator.SideForce = 1;
+        RunFor(0.5f);
+        Assert.Equal(10, Maths.DeltaAngle(0, roll.LocalEulerAngles.Z), 0.1f);
+        RunFor(1);
+        Assert.Equal(15, Maths.DeltaAngle(0, roll.LocalEulerAngles.Z), 0.01f);
+        ship.Animator.SideForce = 0;
+        RunFor(3.75f);
+        Assert.Equal(7.5f, Maths.DeltaAngle(0, roll.LocalEulerAngles.Z), 0.1f);
+        RunFor(3.75f);
+        Assert.InRange(Maths.DeltaAngle(0, roll.LocalEulerAngles.Z), 0, 0.2f);
+    }
+
     [Theory]
     [InlineData(9.9f, false), InlineData(10f, true)]
     public void Remote_ship_jumps_to_a_report_ten_units_off_and_chases_a_nearer_one(float lag, bool jumps)

@@ -15,6 +15,9 @@ public partial class ShipAnimator : ShipComponent
     private const float DEC_SPEED = 2;
     private const float ReviveGraceSeconds = 0.1f;
 
+    // A hull this close to level, and not shoved, is left alone.
+    private const float LevelDot = 0.999999f;
+
     /// <summary>The share of its top speed that the ship makes, ahead or astern.</summary>
     public static readonly int SPEED_HASH = Animator.Id("speed");
 
@@ -109,9 +112,11 @@ public partial class ShipAnimator : ShipComponent
 
     public virtual void UpdateScriptedAnim()
     {
-        if (ScriptedAnimTrans == null || (SideForce == 0 && mCurrentRot.Z == 0))
+        if (ScriptedAnimTrans == null)
             return;
         if (!CurrentBattle.IsObserved(mHost) && mHost.ShipProperty.DistanceToCamera > DISABLE_RANGE)
+            return;
+        if (SideForce == 0 && Quaternion.Dot(ScriptedAnimTrans.LocalRotation, Quaternion.Identity) > LevelDot)
             return;
         UpdateRotValue(ref mCurrentRot.Z, SideForce * MAX_SIDE_BIAS);
         ScriptedAnimTrans.LocalEulerAngles = mCurrentRot;
