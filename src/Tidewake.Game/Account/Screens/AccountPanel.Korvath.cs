@@ -12,11 +12,6 @@ public partial class AccountPanel
     /// <summary>Every call opens a new box.</summary>
     public void ShowKorvathAccountBox(string? defaultName)
     {
-        if (!LocalResources.Exists(LoginBoxPath))
-        {
-            NotOpenYet.Tip();
-            return;
-        }
         if (UIRoot.Load<KorvathAccountBox>(LoginBoxPath) is not { } box)
             return;
         box.OnLoginListener += OnKorvathLogin;

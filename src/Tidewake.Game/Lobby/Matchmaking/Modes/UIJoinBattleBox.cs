@@ -102,15 +102,13 @@ public partial class UIJoinBattleBox : UIPage
             UITipMessageBox.ShowLocId("LOC_TRAINING_ROOM_ENTER_WARNING");
             return;
         }
-        if (NotOpenYet.Refuses(UIPAGE_TYPE.CUSTOM_ROOM_PANEL))
-            return;
         UILoading.sInstance.Show();
         Team.SendForCreateRoomTeamReq();
     }
 
     public void OnClickMutiplePeopleBattleBtn()
     {
-        if (!TryClickBtn() || NotOpenYet.Refuses(UIPAGE_TYPE.TEAM_PANEL))
+        if (!TryClickBtn())
             return;
         Report("battle_selection_random_team");
         UILoading.sInstance.Show();
