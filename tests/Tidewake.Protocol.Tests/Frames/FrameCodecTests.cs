@@ -13,7 +13,9 @@ public class FrameCodecTests
     [Fact]
     public void Every_message_comes_back_equal_under_its_own_name()
     {
-        foreach (var type in Schema.TopLevelMessages)
+        // Records that are only stored, such as the test-reward record, have no frame id and are never framed.
+        var ids = new RodazeRiroMsgId();
+        foreach (var type in Schema.TopLevelMessages.Where(type => ids.GetIdByName($"Client.{type.Name}") != 0))
         {
             foreach (var sent in new[] { Schema.Filled(type, depth: 0), Schema.Filled(type) })
             {
