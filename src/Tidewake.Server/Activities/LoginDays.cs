@@ -4,12 +4,13 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// The daily login: one step a day, taken in order. <c>amount</c> counts the days signed and <c>share_count</c>
-/// the days bought; a day can be bought once the player has bought one, or on the activity's last day.
+/// the days bought. The day due is signed for free once a server day while none has been bought; it is bought
+/// instead once the player has bought one, or on the activity's last day after signing. The client's row sends no
+/// make-up flag for a login day, so the claim is read from these states, as the client reads them.
 /// </summary>
 public sealed class LoginDays(GameServer server) : Feature(server), IActivityClaims
 {
     private const uint Claimed = 1;
-    private const uint Buys = 1;
 
     public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.LoginEveryday;
 
@@ -23,13 +24,10 @@ public sealed class LoginDays(GameServer server) : Feature(server), IActivityCla
         ActivityClaim.RequireThat(day >= taken, ERROR_CODE.RewardExists);
         ActivityClaim.RequireThat(day == taken, ERROR_CODE.StatusErr);
         var isSignedToday = record.LastLoginRecvTime != 0 && DayOf(record.LastLoginRecvTime) == Server.Today;
-        if (claim.Request.Resign == Buys)
-            Buy(claim, login, record, isSignedToday);
+        if (record.ShareCount >= 1 || isSignedToday)
+            Buy(claim, login, record);
         else
-        {
-            ActivityClaim.RequireThat(record.ShareCount == 0 && !isSignedToday, ERROR_CODE.StatusErr);
             record.Amount++;
-        }
         record.LastLoginRecvTime = claim.Now;
         while (record.RewardRecord.Count <= day)
             record.RewardRecord.Add(0);
@@ -38,15 +36,10 @@ public sealed class LoginDays(GameServer server) : Feature(server), IActivityCla
     }
 
     // The price of the next purchase is at the number already bought; past the list, the last price holds.
-    private void Buy(
-        ActivityClaim claim,
-        active_config_login_everyday login,
-        active_user_info record,
-        bool isSignedToday
-    )
+    private void Buy(ActivityClaim claim, active_config_login_everyday login, active_user_info record)
     {
         var isLastDay = DayOf(claim.Header.EndTime) == Server.Today;
-        ActivityClaim.RequireThat(record.ShareCount >= 1 || (isSignedToday && isLastDay), ERROR_CODE.StatusErr);
+        ActivityClaim.RequireThat(record.ShareCount >= 1 || isLastDay, ERROR_CODE.StatusErr);
         ActivityClaim.RequireThat(login.RepairSignedPrice.Count > 0, ERROR_CODE.StatusErr);
         var price = login.RepairSignedPrice[(int)Math.Min(record.ShareCount, (uint)login.RepairSignedPrice.Count - 1)];
         ActivityClaim.RequireThat(Use<Wallet>().Balance(claim.Account, MONEY_TYPE.Gold) >= price, ERROR_CODE.MoneyErr);

@@ -3,6 +3,7 @@ namespace Tidewake.Scenarios;
 public static class ActivityPageScenarios
 {
     private const uint WinLadder = 701;
+    private const int MusterRoll = 1101;
 
     private static UIAnnouncement Board => UIAnnouncement.sInstance;
 
@@ -59,30 +60,88 @@ public static class ActivityPageScenarios
                 "the step taken"
             );
             player.Picture("win step taken", 1);
+            // The step not reached yet leads to the choice of battle, as the page's go-to does.
+            var next = Board.ActivityAnnounce.Rows[1];
+            Assert.Equal(("JumptTo", "1"), (next.Shown?.Name, next.JumpTarget.Page));
+            Assert.Equal("To battle", next.JumptToText.Value);
+            AssertOneButtonEach();
             ClickTag(player, "Spend and Be Thanked");
             player.WaitFor("To the shop");
+            AssertOneButtonEach();
             player.Picture("spending ladder", 1);
             player.Click("Steady Course");
             player.WaitFor("Top-up days: 3d");
+            AssertOneButtonEach();
             player.Picture("recharge series", 1);
             ClickTag(player, "First Week Stores");
             player.WaitFor("Day 1");
             player.Picture("daily packages", 1);
+            gold = data.Gold;
             player.Click("BuyPackage");
             player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the package's reward");
             player.Press(Key.Escape);
             player.WaitFor("Bought");
+            Assert.Equal(gold - 100, data.Gold);
             player.Picture("daily package bought", 1);
             player.Restart();
-            player.Wait(2);
+        }
+        if (player.Run == 2)
+        {
+            OpenBoard(player);
+            ClickTag(player, "First Week Stores");
+            player.WaitFor("Bought");
+            player.Picture("daily package after restart", 1);
+            ClickTag(player, "Muster Roll");
+            player.WaitUntil(() => LoginRows is [{ Shown.Name: "Achieved" }, ..], 5, "the day taken");
+            player.Picture("login ladder after restart", 1);
+
+            // The roll's last day: the day due is signed for free, and the one after it may be bought for gold.
+            // Seconds before its midnight, so that the client's clock has caught up when the new day's records come.
+            var lastDay = AnnounceDataManager.sInstance.GetLoginDaily(MusterRoll)!.ConfigBase.EndTime + 1 - 86_400;
+            player.JumpClock(TimeSpan.FromSeconds(lastDay - 3 - player.Server.Now.ToUnixTimeSeconds()));
+            player.MoveBy(new Vector2(8, 8));
+            player.Wait(5);
+            ClickTag(player, "Laurels of the Fleet");
+            ClickTag(player, "Muster Roll");
+            player.WaitUntil(
+                () => LoginRows is [{ Shown.Name: "Achieved" }, { Shown.Name: "Accept" }, { Shown.Name: "GrayAccept" }],
+                5,
+                "the last day's claim"
+            );
+            player.Click(LoginRows[1].Accept);
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the day's reward");
+            player.Press(Key.Escape);
+            var bought = LoginRows[2];
+            player.WaitUntil(() => bought.Shown?.Name == "Buy", 5, "the day to buy");
+            Assert.Equal(20, bought.BuyPrice);
+            Assert.Contains("20", bought.BuyPriceText!.Value);
+            AssertOneButtonEach();
+            player.Picture("login day to buy", 1);
+            var data = PlayerDataManager.sInstance.CurrentPlayerData;
+            var gold = data.Gold;
+            // Clicked twice before the answer: the second purchase is refused, and the day is paid once.
+            bought.BuyButton!.Press();
+            bought.BuyButton.Press();
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the bought day's reward");
+            player.Wait(1);
+            // The day's own reward is 50 gold.
+            Assert.Equal(gold - 20 + 50, data.Gold);
+            player.Press(Key.Escape);
+            player.WaitUntil(() => bought.Shown?.Name == "Achieved", 5, "the bought day");
+            player.Picture("login day bought", 1);
+            player.Restart();
         }
         OpenBoard(player);
         ClickTag(player, "Muster Roll");
-        player.WaitUntil(() => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Achieved" }, ..], 5, "the day taken");
-        player.Picture("login ladder after restart", 1);
+        player.WaitUntil(
+            () => LoginRows.Count == 3 && LoginRows.All(row => row.Shown?.Name == "Achieved"),
+            5,
+            "every day taken"
+        );
+        player.Picture("login ladder all taken", 1);
         ClickTag(player, "Laurels of the Fleet");
         player.WaitUntil(
-            () => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Achieved" }, ..],
+            () => Board.ActivityAnnounce.Rows is [{ Shown.Name: "Achieved" }, { Shown.Name: "JumptTo" }],
             5,
             "the step still taken"
         );
@@ -154,6 +213,28 @@ public static class ActivityPageScenarios
         }
     }
 
+    private static IReadOnlyList<UIRewardItem> LoginRows => Board.ActivityAnnounce.Rows;
+
+    // Every row of a ladder shows one button or mark, and only one.
+    private static void AssertOneButtonEach()
+    {
+        foreach (var row in Board.ActivityAnnounce.Rows)
+        {
+            SceneObject?[] shown =
+            [
+                row.Accept.SceneObject,
+                row.Resign.SceneObject,
+                row.Charge.SceneObject,
+                row.GrayAccept.SceneObject,
+                row.JumptTo.SceneObject,
+                row.UnOpened.SceneObject,
+                row.BuyButton?.SceneObject,
+                row.Achieved,
+            ];
+            Assert.Single(shown, part => part != null && part.ActiveSelf);
+        }
+    }
+
     private static UIActivityDailyShare? SharePage =>
         Board
             .TemplateParent.GetComponentsInChildren<UIActivityDailyShare>()
@@ -194,6 +275,12 @@ public static class ActivityPageScenarios
         if (player.Sees("AdClose"))
             player.Click("AdClose");
         player.Wait(1);
+        // A ranked season that turned while the clock jumped tells of it at the next login.
+        if (player.Sees(Loc.Text("LOC_LADDER_INHERIT_TITLE")))
+        {
+            player.Click(Loc.Text("LOC_OK"));
+            player.Wait(1);
+        }
         if (!Board.AnnouncePrefab.ActiveSelf)
             player.Click("UITopBar.AnnounceUnlockHelper");
         player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");

@@ -71,6 +71,32 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
+    public void On_the_last_day_the_day_after_the_signed_one_is_bought_once_for_its_gold()
+    {
+        var (client, account) = NewPlayer();
+        Wait(TimeSpan.FromMinutes(1));
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 0).Result);
+        // Signed today, and not the roll's last day: the next day is neither free nor for sale.
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 1).Result);
+
+        Wait(11 * ADay);
+        client = LoggedIn(account);
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 1).Result);
+        var gold = Balance(account, MONEY_TYPE.Gold);
+        Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, gold - 19));
+        Assert.Equal(ERROR_CODE.MoneyErr, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 2).Result);
+        Assert.Equal(19, Balance(account, MONEY_TYPE.Gold));
+
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 81));
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 2).Result);
+        Assert.Equal(ERROR_CODE.RewardExists, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 2).Result);
+        // The third day pays 50 gold; the purchase took the first price, 20, once.
+        Assert.Equal(100 - 20 + 50, Balance(account, MONEY_TYPE.Gold));
+        var record = LoggedInRecords(account).Single(info => info.ActiveId == MusterRoll);
+        Assert.Equal((2u, 1u), (record.Amount, record.ShareCount));
+    }
+
+    [Fact]
     public void Spending_climbs_the_ladder_and_a_refused_claim_changes_nothing()
     {
         var (client, account) = NewPlayer();

@@ -112,8 +112,10 @@ public sealed class LadderCalendar : ICalendarContent
             "LOC_SV_LAURELS_OF_THE_FLEET",
             body: "LOC_SV_WIN_BATTLES_IN_A_CRUISER_OF"
         );
-        // The page's go-to is its second button, which opens the choice of battle.
-        laurels.Button = "{\"text2\":\"LOC_SV_TO_BATTLE\",\"page2\":\"1\",\"data2\":\"0\"}";
+        // A step not reached yet and the page's go-to (its second button) both open the choice of battle.
+        laurels.Button =
+            "{\"text\":\"LOC_SV_TO_BATTLE\",\"page\":\"1\",\"data\":\"0\","
+            + "\"text2\":\"LOC_SV_TO_BATTLE\",\"page2\":\"1\",\"data2\":\"0\"}";
         data.WinAmounts.Add(
             new active_config_win_amount
             {
@@ -136,6 +138,9 @@ public sealed class LadderCalendar : ICalendarContent
             body: "LOC_SV_REPORT_FOR_DUTY_EACH_DAY_A"
         );
         login.ActiveCircle = 0;
+        // It closes a second before midnight, so that its last day is one on which it runs: the day on which a
+        // captain who has signed may buy the next.
+        login.EndTime = calendar.At(12) - 1;
         data.LoginRewards.Add(
             new active_config_login_everyday
             {

@@ -30,7 +30,7 @@ public partial class UIRewardItem
                         Button("LOC_ACCEPT").Named("GrayAccept").Disabled().Bind(out GrayAccept).Hidden(),
                         Button(Label().Bind(out JumptToText)).Named("JumptTo").Bind(out JumptTo).Hidden(),
                         Button("LOC_NOT_OPEN").Named("UnOpened").Disabled().Bind(out UnOpened).Hidden(),
-                        Button(Amount("Money/gold").Bind(out BuyPriceText), null, Emphasis.Primary)
+                        Button(Label().Bind(out BuyPriceText), null, Emphasis.Primary)
                             .Named("Buy")
                             .Bind(out BuyButton)
                             .Hidden(),
