@@ -4,6 +4,7 @@ public static class ActivityPageScenarios
 {
     private const uint WinLadder = 701;
     private const int MusterRoll = 1101;
+    private const int LineOfDuty = 4601;
 
     private static UIAnnouncement Board => UIAnnouncement.sInstance;
 
@@ -153,10 +154,28 @@ public static class ActivityPageScenarios
     }
 
     [Scenario]
-    public static void Collection_and_mode_pages_show_their_steps_dates_and_windows(Player player)
+    public static void Collection_task_line_and_mode_pages_show_their_steps_dates_and_windows(Player player)
     {
         player.SignIn(Account.Veteran);
         player.Wait(2);
+        // A lost random battle in a ship of tiers I to X counts for the task line's first task: three battles.
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamBase, HasCarriers: false));
+        player.EnterBattle();
+        var room = player.Room;
+        var own = room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        var enemy = room.Ships.First(ship => ship.Side != own.Side);
+        player.Server.Call(() =>
+        {
+            foreach (var ship in room.Ships.Where(ship => ship.Side == own.Side && ship.IsAfloat))
+            {
+                room.Hurt(ship, (uint)ship.Life, enemy);
+                room.Sink(ship, enemy);
+            }
+        });
+        player.WaitFor("To port", 60);
+        player.CloseLeagueScore();
+        player.Click("To port");
+        player.WaitFor<UIShipWarehouse>();
         OpenBoard(player);
         ClickTag(player, "Fleet Muster");
         player.WaitUntil(() => CollectShipPage?.Rows.Count > 0, 5, "the collection steps");
@@ -169,19 +188,28 @@ public static class ActivityPageScenarios
         player.Picture("collect ships claimed", 1);
         ClickTag(player, "Line of Duty");
         player.WaitUntil(() => TaskLinePage?.Nodes.Count > 0, 5, "the task line");
+        var line = TaskLinePage!;
+        player.WaitUntil(() => line.ProgressText.Value == "1/3", 5, "the battle counted");
+        Assert.Equal(1 / 3f, line.ProgressImage.FillAmount, 3);
+        Assert.True(line.LockObj.ActiveSelf == false && line.CompleteTaskButton.SceneObject.ActiveSelf);
         player.Picture("task line", 1);
-        if (TaskLinePage!.CompleteTaskButton.SceneObject.ActiveSelf)
-        {
-            player.Click("FinishTask");
-            player.Click("UICommonMessageBox.ConfirmButton");
-            player.WaitUntil(() => TaskLinePage.GetRewardButton.SceneObject.ActiveSelf, 5, "the task finished");
-            player.Picture("task line finished", 1);
-            player.Click("ClaimTask");
-            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the task's reward");
-            player.Press(Key.Escape);
-            player.WaitUntil(() => TaskLinePage.SelectedNode?.Index == 1, 5, "the next task");
-            player.Picture("next task", 1);
-        }
+        // Gold finishes the rest of the task at its price.
+        var data = PlayerDataManager.sInstance.CurrentPlayerData;
+        var gold = data.Gold;
+        player.Click("FinishTask");
+        player.Click("UICommonMessageBox.ConfirmButton");
+        player.WaitUntil(() => line.GetRewardButton.SceneObject.ActiveSelf, 5, "the task finished");
+        Assert.Equal(gold - 50, data.Gold);
+        Assert.Equal("3/3", line.ProgressText.Value);
+        player.Picture("task line finished", 1);
+        var silver = data.SliverNum;
+        player.Click("ClaimTask");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the task's reward");
+        Assert.Equal(silver + 20_000, data.SliverNum);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => line.SelectedNode?.Index == 1, 5, "the next task");
+        Assert.Equal("0/5", line.ProgressText.Value);
+        player.Picture("next task", 1);
         ClickTag(player, "Share the Harbour");
         player.Click("Share");
         player.WaitFor("Send");
@@ -211,6 +239,18 @@ public static class ActivityPageScenarios
             ClickTag(player, tag);
             player.Picture(picture, 1);
         }
+
+        // The task line's last second passes with its page open: the page turns to its ended view by itself.
+        ClickTag(player, "Line of Duty");
+        player.WaitUntil(() => TaskLinePage == line && line.TimeObj.ActiveSelf, 5, "the running task line");
+        var end = AnnounceDataManager.sInstance.GetTaskLineActivity(LineOfDuty)!.BaseConfig.EndTime;
+        player.JumpClock(TimeSpan.FromSeconds(end - 3 - player.Server.Now.ToUnixTimeSeconds()));
+        player.MoveBy(new Vector2(8, 8));
+        Assert.True(line.TimeObj.ActiveSelf);
+        player.WaitUntil(() => line.EndTimeObj.ActiveSelf, 10, "the ended view");
+        Assert.False(line.TimeObj.ActiveSelf);
+        Assert.False(line.GetRewardButton.SceneObject.ActiveSelf || line.CompleteTaskButton.SceneObject.ActiveSelf);
+        player.Picture("task line ended", 1);
     }
 
     private static IReadOnlyList<UIRewardItem> LoginRows => Board.ActivityAnnounce.Rows;

@@ -1,3 +1,5 @@
+using Tidewake.Server.Activities;
+
 namespace Tidewake.Scenarios;
 
 public static class AnnouncementBoardScenarios
@@ -117,8 +119,22 @@ public static class AnnouncementBoardScenarios
             player.Click("CloseAnnouncement");
             player.Wait(2);
             player.Picture("after the board", 1);
+            // Last seen at a login fifteen days ago: the next login is a return after a long absence.
+            player.OnServer(account => account.Get<Absence>().LastSeen = player.Server.UtcSeconds - 15 * 86_400);
             player.Restart();
         }
+        // The welcome of a captain back after a long absence comes first, by itself, and pays once.
+        var data = PlayerDataManager.sInstance.CurrentPlayerData;
+        var welcome = player.WaitFor<ReturnBackRewardPanel>(10);
+        player.Wait(0.5f);
+        player.Picture("welcome back", 1);
+        var silver = data.SliverNum;
+        player.Click("ReturnBackClaim");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the welcome's reward");
+        player.WaitUntil(() => welcome == null, 10, "the welcome to close");
+        Assert.Equal(silver + 50_000, data.SliverNum);
+        player.Click("OK");
+        Assert.False(UIAdsManager.sInstance.CheckReturnBack());
         // Once a server day, restarts or not; the tag that was read stays read.
         player.Wait(3);
         Assert.False(Board.AnnouncePrefab.ActiveInHierarchy);

@@ -9,9 +9,7 @@ public static class EventScreenScenarios
     private const int WheelToken = 6311;
 
     [Scenario]
-    public static void Banners_the_survey_an_advert_the_welcome_back_and_ended_tokens_each_show_and_lead_where_they_say(
-        Player player
-    )
+    public static void Banners_the_survey_an_advert_and_ended_tokens_each_show_and_lead_where_they_say(Player player)
     {
         player.SignIn();
         var data = PlayerDataManager.sInstance.CurrentPlayerData;
@@ -77,21 +75,6 @@ public static class EventScreenScenarios
         Assert.Contains(new Uri("https://tidewake.example/publisher"), player.OpenedAddresses);
         Assert.False(isClosed);
         Assert.False(AnnKorvathAdDataManager.sInstance.CheckShowAllAdsToday(() => isClosed = true));
-
-        // Back after a long absence: the welcome is in this captain's calendar, and pays once.
-        player.OnServer(account => account.Get<Absence>().ReturnedAt = player.Server.UtcSeconds);
-        PlayerDataManager.sInstance.AnnounceData.SendActivityConfigRequest();
-        player.WaitUntil(() => AnnounceDataManager.sInstance.GetReturnBackActivity().Count == 1, 10, "the welcome");
-        var welcome = UIRoot.Load<ReturnBackRewardPanel>(ReturnBackRewardPanel.PrefabPath)!;
-        welcome.ShowPanel(AnnounceDataManager.sInstance.GetReturnBackActivity()[0]);
-        player.Wait(0.5f);
-        player.Picture("welcome back", 1);
-        silver = data.SliverNum;
-        player.Click("ReturnBackClaim");
-        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the welcome's reward");
-        player.WaitUntil(() => welcome == null, 10, "the welcome to close");
-        Assert.Equal(silver + 50_000, data.SliverNum);
-        player.Click("OK");
 
         // Tokens still held when the wheel and the board have both ended are taken in the harbour and paid for.
         player.OnServer(account => player.Server.Feature<Inventory>().Add(account, WheelToken, 3));
