@@ -228,7 +228,7 @@ internal sealed partial class Battle
         };
         OfferRevival(ship, kill);
         Broadcast(kill);
-        ScoreSinking(ship);
+        ScoreSinking(ship, killer);
         Referee?.OnSunk(this, ship, killer);
     }
 }

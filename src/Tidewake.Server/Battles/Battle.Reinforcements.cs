@@ -8,8 +8,11 @@ internal sealed partial class Battle
         List<Warship> joined = [];
         foreach (var entrant in entrants)
         {
-            var berth = Map.Berth(entrant.Side, joined.Count(other => other.Side == entrant.Side));
-            var ship = new Warship(entrant, FirstBotId + (uint)Ships.Count, berth, SideOffset);
+            var berth = Berth(entrant.Side, joined.Count(other => other.Side == entrant.Side));
+            var ship = new Warship(entrant, FirstBotId + (uint)Ships.Count, berth, SideOffset)
+            {
+                Watchers = [.. AllSides.Where(other => other != entrant.Side)],
+            };
             ship.Skills.AddRange(mRules.SkillsOf(entrant.Ship));
             Ships.Add(ship);
             joined.Add(ship);

@@ -15,7 +15,7 @@ internal sealed partial class Battle
     {
         if (!Revives || IsOver || Seats.Exists(seat => seat.Ship == ship && seat.Presence == Presence.Left))
             return;
-        var berth = Map.Berth(ship.Side, Ships.Where(other => other.Side == ship.Side).ToList().IndexOf(ship));
+        var berth = Berth(ship.Side, Ships.Where(other => other.Side == ship.Side).ToList().IndexOf(ship));
         ship.RevivalPlace = (berth.Position, berth.Direction);
         kill.RelivePos = berth.Position.ToWire();
         kill.ReliveDir = berth.Direction.ToWire();

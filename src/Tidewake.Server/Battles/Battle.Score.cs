@@ -17,8 +17,8 @@ internal sealed partial class Battle
     };
 
     private readonly Scoring mScoring;
-    private readonly uint[] mScores = new uint[Sides.ListLength];
-    private readonly bool[] mHasTrailed = new bool[Sides.ListLength];
+    private readonly uint[] mScores;
+    private readonly bool[] mHasTrailed;
 
     public int Winner { get; private set; } = Sides.Nobody;
     public BATTLE_OVER_TYPE Ending { get; private set; }
@@ -104,13 +104,22 @@ internal sealed partial class Battle
             Broadcast(HonoursOf(ship, isWholeSet: false));
     }
 
-    private void ScoreSinking(Warship ship)
+    // Of two sides the other scores for a sinking, whoever sank the ship; of more, the side that sank it.
+    private void ScoreSinking(Warship ship, Warship? killer)
     {
-        var (own, other) = (Afloat(ship.Side), Afloat(Sides.Opposite(ship.Side)));
-        AddScore(Sides.Opposite(ship.Side), mScoring.For(ship.Class));
+        var others = OthersOf(ship.Side).ToList();
+        var (own, other) = (Afloat(ship.Side), others.Max(Afloat));
+        var scorer =
+            others.Count == 1 ? others[0]
+            : killer != null && killer.Side != ship.Side && AllSides.Contains(killer.Side) ? killer.Side
+            : Sides.Nobody;
+        if (scorer != Sides.Nobody)
+            AddScore(scorer, mScoring.For(ship.Class));
         mHasTrailed[ship.Side] |= other - own >= 2;
         if (own == 1 && other >= 2)
             Ships.First(last => last.Side == ship.Side && last.IsAfloat).StoodAlone = true;
+        if (own == 0 && !Revives)
+            NoteOut(ship.Side);
     }
 
     private void Contest()
@@ -154,11 +163,12 @@ internal sealed partial class Battle
     {
         if (Referee is { JudgesTheEnd: true })
             return;
-        // Where sunk ships come back, a side with none afloat has not lost.
-        if (!Revives && Sides.Both.Any(side => Afloat(side) == 0))
-            End(BATTLE_OVER_TYPE.KillAll, Leader(Afloat));
+        // Where sunk ships come back, a side with none afloat has not lost; elsewhere the last side afloat wins.
+        var standing = AllSides.Where(side => Afloat(side) > 0).ToList();
+        if (!Revives && standing.Count <= 1)
+            End(BATTLE_OVER_TYPE.KillAll, standing.Count == 1 ? standing[0] : Sides.Nobody);
         else if (IsGuideLost)
-            End(BATTLE_OVER_TYPE.KillAll, Sides.Opposite(Seats[0].Ship.Side));
+            End(BATTLE_OVER_TYPE.KillAll, OthersOf(Seats[0].Ship.Side).First());
         else if (mScores.Max() >= mScoring.Winning)
             End(
                 Points.Exists(point => point.IsBase) ? BATTLE_OVER_TYPE.Captured : BATTLE_OVER_TYPE.ScoreReached,
@@ -167,8 +177,13 @@ internal sealed partial class Battle
         else if (Now >= TimeLimit)
             End(BATTLE_OVER_TYPE.TimeOut, Leader(side => (int)mScores[side]));
 
-        static int Leader(Func<int, int> measure) =>
-            measure(1) == measure(2) ? Sides.Nobody : Sides.Both.MaxBy(measure);
+        int Leader(Func<int, int> measure)
+        {
+            var best = AllSides.Max(measure);
+            return AllSides.Count(side => measure(side) == best) > 1
+                ? Sides.Nobody
+                : AllSides.First(side => measure(side) == best);
+        }
     }
 
     private void End(BATTLE_OVER_TYPE ending, int winner)

@@ -35,25 +35,30 @@ internal sealed partial class Battle
     {
         (RoomId, Scene, mRules, Dice, mSend, mLog) = (roomId, scene, rules, dice, send, log);
         Map = BattleMaps.Shipped.Find(scene.terrain_id)!;
+        AllSides = SidesOf(entrants);
+        (mScores, mHasTrailed) = (new uint[AllSides[^1] + 1], new bool[AllSides[^1] + 1]);
         mScoring = rules.ScoringOf(Mode);
         Points =
         [
             .. rules
                 .Design.Rows<trans_point_raw>()
                 .Where(row => row.scene_id == scene.id && row.point_type == SceneExpansion.CapturePoint)
-                .Select(row => new CapturePoint(row, mScoring.FullProgress)),
+                .Select(row => new CapturePoint(row, mScoring.FullProgress, AllSides)),
         ];
         foreach (var entrant in entrants)
         {
             // Observers lie hidden at the first side's start.
-            var side = entrant.Side == Sides.Observers ? Sides.Both[0] : entrant.Side;
-            var berth = Map.Berth(side, Ships.Count(other => other.Side == entrant.Side));
+            var side = entrant.Side == Sides.Observers ? AllSides[0] : entrant.Side;
+            var berth = Berth(side, Ships.Count(other => other.Side == entrant.Side));
             var ship = new Warship(
                 entrant,
                 entrant.Bot == null ? entrant.RoleId : FirstBotId + (uint)Ships.Count,
                 berth,
                 SideOffset
-            );
+            )
+            {
+                Watchers = [.. AllSides.Where(other => other != entrant.Side)],
+            };
             ship.Skills.AddRange(rules.SkillsOf(entrant.Ship));
             ship.Crew.AddRange(rules.CrewOf(entrant.Crew));
             Ships.Add(ship);
@@ -85,7 +90,7 @@ internal sealed partial class Battle
     public int SideOffset => IsRoom ? 1 : 0;
 
     /// <summary>A side as clients number it.</summary>
-    public int WireSide(int side) => side == Sides.Nobody ? side : side - SideOffset;
+    public int WireSide(int side) => Sides.OnWire(side, SideOffset);
 
     /// <summary>Percent of silver and of honour that each side earns on top, by side.</summary>
     public IReadOnlyDictionary<int, (int Silver, int Honour)> Bonuses { get; set; } =

@@ -103,22 +103,31 @@ public sealed partial class Teams
         Use<Matchmaker>().LaunchTeam(team.Mode, team.Id, players, captains, TermsOf(team));
     }
 
-    /// <summary>An encounter-like event's team meets a team of captains of its tier, who are not in a team.</summary>
+    /// <summary>
+    /// An encounter-like event's team meets a team of captains of its tier, who are not in a team; the three-team
+    /// battle's meets two.
+    /// </summary>
     private EventTerms? TermsOf(Team team)
     {
         if (EventOf(team.Mode) is not { } rules)
             return null;
         var tier = team.All.Select(ShipOf).OfType<TeamShip>().Select(ship => ship.Tier).DefaultIfEmpty(1).Max();
         var sailing = team.All.Select(member => member.UserId).ToHashSet();
+        var size = EventTeamSize(team.Mode);
         var rivals = Use<Captains>()
             .All.Where(captain =>
                 !sailing.Contains(captain.Id)
                 && TeamOf(captain.Id) == null
                 && captain.Ships.Any(ship => Math.Abs(ship.Tier - tier) <= 1)
             )
-            .Take(EventTeamSize(team.Mode))
+            .Take(size * RivalTeamsOf(team.Mode))
             .Select(captain => (captain.Name, ShipNear(captain, tier)))
             .ToList();
-        return new EventTerms(rivals, ((int)rules.Silver, (int)rules.Honor));
+        return new EventTerms(
+            [.. rivals.Chunk(Math.Max(1, size)).Select(chunk => (IReadOnlyList<(string, ShipDesign)>)chunk)],
+            ((int)rules.Silver, (int)rules.Honor)
+        );
     }
+
+    private static int RivalTeamsOf(GAME_MODE mode) => mode == GAME_MODE.GmPvpThireTeam ? 2 : 1;
 }

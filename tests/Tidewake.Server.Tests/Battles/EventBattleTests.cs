@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidewake.Server.Activities;
 using Tidewake.Server.Battles;
 using Tidewake.Server.Ships;
@@ -54,6 +55,54 @@ public class EventBattleTests() : BattleTest(typeof(Teams.Teams), typeof(Activit
         );
         var tally = Server.Call(() => account.Get<EventBattleRecord>().Find(Skirmish)!);
         Assert.Equal((1u, 1u), (tally.Ships[SkirmishShip].Wins, tally.Ships[SkirmishShip].Battles));
+    }
+
+    [Fact]
+    public void A_three_team_battle_sets_the_team_against_two_teams_of_captains_and_the_last_side_afloat_wins()
+    {
+        var (leader, account) = NewPlayer();
+        Do<OwnedShips>(ships => ships.Grant(account, SkirmishShip));
+        Server.Call(() => account.Get<Shipyard>().ActiveShipId = SkirmishShip);
+        var team = leader
+            .Ask(new create_team_req { GameMode = GAME_MODE.GmPvpThireTeam })
+            .OfType<team_info_rsp>()
+            .Last()
+            .Ti[0];
+        leader.Ask(new ready_team_req { TeamId = team.Id, Ready = true });
+        leader.Ask(new team_recruit_req { TeamId = team.Id, Recruit = true });
+        RunFor(TimeSpan.FromSeconds(10));
+        leader.Ask(new match_team_req { TeamId = team.Id });
+        RunFor(TimeSpan.FromSeconds(6));
+
+        var battle = Room;
+        Assert.Equal([1, 2, 3], battle.AllSides);
+        Assert.Equal([3, 3, 3], battle.AllSides.Select(side => battle.Ships.Count(ship => ship.Side == side)));
+        var captains = Server.Feature<Players.Captains>().All.Select(captain => captain.Name).ToHashSet();
+        Assert.All(battle.Ships.Where(ship => ship.IsBot), ship => Assert.Contains(ship.Entrant.Name, captains));
+        var starts = battle.AllSides.Select(battle.StartOf).ToList();
+        Assert.All(starts, start => Assert.True(battle.Map.Clearance(start.X, start.Z) > 10));
+        Assert.All(starts.Skip(1), start => Assert.True(Vector3.Distance(start, starts[0]) > 100));
+
+        leader.Ask(new scene_ready());
+        RunFor(TimeSpan.FromSeconds(3));
+        var player = battle.Seats[0].Ship;
+        void SinkSide(int side) =>
+            Server.Call(() =>
+            {
+                foreach (var ship in battle.Ships.Where(ship => ship.Side == side))
+                    battle.Sink(ship, killer: player);
+            });
+        SinkSide(2);
+        RunFor(TimeSpan.FromSeconds(2));
+        Assert.False(battle.IsOver);
+        SinkSide(3);
+        RunFor(TimeSpan.FromSeconds(2));
+        Assert.Equal((true, 1), (battle.IsOver, battle.Winner));
+
+        var rankings = Assert.Single(
+            leader.Ask<query_rsp>(new query_req { Type = (uint)CqtePvpRankInfo, Ids = { Roles.IdOf(account) } }).PvpRank
+        );
+        Assert.Equal((1u, 1u), (rankings.ThireTeamWinAmount, rankings.ThireTeamTotalAmount));
     }
 
     [Fact]

@@ -102,7 +102,7 @@ internal sealed class BotCaptain
 
     private CapturePoint? WantedPoint() =>
         mBattle
-            .Points.Where(point => point.Holder != mShip.Side || point.IsBeingTakenBy(Sides.Opposite(mShip.Side)))
+            .Points.Where(point => point.Holder != mShip.Side || mBattle.OthersOf(mShip.Side).Any(point.IsBeingTakenBy))
             .MinBy(point =>
                 Vector3.Distance(mShip.Position, point.Position)
                 * (point == mBattle.Points[mStation] && !point.IsBase ? 0.5f : 1)
@@ -133,7 +133,7 @@ internal sealed class BotCaptain
     {
         var friends = mBattle.Ships.Where(other => other.Side == mShip.Side && other.IsAfloat).ToList();
         return (
-                mBattle.Map.Spawns[mShip.Side - 1].Position
+                mBattle.StartOf(mShip.Side)
                 + friends.Aggregate(Vector3.Zero, (sum, friend) => sum + friend.Position) / friends.Count
             ) / 2;
     }
@@ -142,6 +142,10 @@ internal sealed class BotCaptain
     {
         if (mLastSighting is { } last && Vector3.Distance(last, mShip.Position) < Stride / 2)
             mLastSighting = null;
-        return mLastSighting ?? mBattle.Map.Spawns[Sides.Opposite(mShip.Side) - 1].Position * 0.6f;
+        return mLastSighting
+            ?? mBattle
+                .OthersOf(mShip.Side)
+                .Select(mBattle.StartOf)
+                .MinBy(start => Vector3.Distance(start, mShip.Position)) * 0.6f;
     }
 }

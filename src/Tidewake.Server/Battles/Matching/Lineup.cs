@@ -1,6 +1,6 @@
 namespace Tidewake.Server.Battles;
 
-/// <summary>Fills two sides with bots round the players of a match, class for class and tier for tier.</summary>
+/// <summary>Fills the sides with bots round the players of a match, class for class and tier for tier.</summary>
 /// <param name="stock">Readies a ship that has no owner.</param>
 internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock, Random dice)
 {
@@ -31,22 +31,27 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
         .ToDictionary(row => row.id);
 
     /// <param name="sideSizes">The places of each side, where they differ from the scene's.</param>
+    /// <param name="sides">The sides to fill, from 1; the two of most battles unless given.</param>
     public List<Entrant> Fill(
         scene_info_raw scene,
         IReadOnlyList<Entrant> players,
         int tier,
         Arrangement arrangement,
-        int[]? sideSizes = null
+        int[]? sideSizes = null,
+        IReadOnlyList<int>? sides = null
     )
     {
-        var size = arrangement.SideSize ?? scene.max_role / 2;
+        sides ??= Sides.Both;
+        var size = arrangement.SideSize ?? scene.max_role / sides.Count;
         List<Entrant> entrants = [.. players];
 
         // Each player faces a ship of the same class, unless a player of that class does already.
-        var own = Sides
-            .Both.Select(side => players.Where(player => player.Side == side).Select(Counterpart).ToList())
+        var own = sides
+            .Select(side => players.Where(player => player.Side == side).Select(Counterpart).ToList())
             .ToArray();
-        var classes = own[0].Concat(Without(own[1], own[0])).ToList();
+        var classes = own[0].ToList();
+        foreach (var other in own.Skip(1))
+            classes.AddRange(Without(other, classes));
         if (
             tier >= LowestCarrierTier
             && !classes.Contains(ShipClass.Carrier)
@@ -55,13 +60,10 @@ internal sealed partial class Lineup(Design design, Func<int, BattleShip> stock,
             classes.Add(ShipClass.Carrier);
         classes.AddRange(Without([.. sMakeUp, .. sMakeUp], classes));
 
-        foreach (var side in Sides.Both)
+        foreach (var (index, side) in sides.Index())
         {
             var strength = scene.mode == (int)GAME_MODE.GmTeamMachine && side == 2 ? CoOpEnemyStrength : BotStrength;
-            foreach (
-                var shipClass in Without(classes, own[side - 1])
-                    .Take((sideSizes?[side - 1] ?? size) - own[side - 1].Count)
-            )
+            foreach (var shipClass in Without(classes, own[index]).Take((sideSizes?[index] ?? size) - own[index].Count))
                 entrants.Add(Bot(shipClass, tier, side, entrants) with { Strength = strength });
         }
         return entrants;

@@ -248,9 +248,18 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
                     TeamId = party[0].TeamId,
                 }
             );
-        foreach (var (name, ship) in terms?.Rivals ?? [])
-            players.Add(lineup.StandIn(name, ship.Class, ship.Tier, side: 2, players));
-        var entrants = lineup.Fill(scene, players, tier, Arrangement);
+        // The team is the first side, each team of rivals a side after it.
+        var rivalTeams = terms?.RivalTeams ?? [];
+        foreach (var (index, rivals) in rivalTeams.Index())
+        foreach (var (name, ship) in rivals)
+            players.Add(lineup.StandIn(name, ship.Class, ship.Tier, side: index + 2, players));
+        var entrants = lineup.Fill(
+            scene,
+            players,
+            tier,
+            Arrangement,
+            sides: [.. Enumerable.Range(1, Math.Max(2, rivalTeams.Count + 1))]
+        );
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = queue;
         if (terms != null)

@@ -44,7 +44,7 @@ internal static class Honours
             (HonorAirDefence, counts.KillPlaneAmount >= 12),
             (HonorAttrition, counts.FireDamage + counts.WateringDamage >= ship.MaxLife / 2),
             (HonorHeavyGuns, counts.Damage > 0 && battle.Ships.MaxBy(other => other.Tally.Counts.Damage) == ship),
-            (HonorNamelessHero, battle.Winner == Sides.Opposite(ship.Side) && isBest),
+            (HonorNamelessHero, battle.Winner != Sides.Nobody && battle.Winner != ship.Side && isBest),
             (HonorLastHope, hasWon && ship.StoodAlone),
             (HonorQuanmiandaji, enemies.TrueForAll(enemy => enemy.Attackers.ContainsKey(ship))),
             (HonorJingzhundaji, counts.HitCriticalAmount >= 5),

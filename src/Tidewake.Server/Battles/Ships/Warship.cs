@@ -27,7 +27,7 @@ internal sealed class Warship
         Attributes = new LiveAttributes(entrant.Attributes)
         {
             [AttrShipId] = entrant.Ship.id,
-            [AttrGroup] = entrant.Side - sideOffset,
+            [AttrGroup] = Sides.OnWire(entrant.Side, sideOffset),
             [AttrLevel] = entrant.Ship.level,
             [AttrModel] = entrant.PaintId,
             [AttrCurO2] = FullOxygen,
@@ -97,6 +97,9 @@ internal sealed class Warship
 
     public int SideOffset { get; }
 
+    /// <summary>The sides that may see it: all but its own.</summary>
+    public IReadOnlyList<int> Watchers { get; set; } = [];
+
     public bool IsObserver => Side == Sides.Observers;
     public ShipClass Class => (ShipClass)Entrant.Ship.type;
     public bool IsBot => Entrant.Bot != null;
@@ -125,7 +128,8 @@ internal sealed class Warship
             CriticaldpRudder = this[AttrRudderStatus] != 0,
             CriticaldpReload = this[AttrEngineStatus] != 0,
         };
-        Sightings.WriteTo(status, Sides.Opposite(Side) - SideOffset);
+        foreach (var side in Watchers)
+            Sightings.WriteTo(status, Sides.OnWire(side, SideOffset));
         attributes.TargetInstId = Target?.Id ?? 0;
         return new role_msg
         {
@@ -140,7 +144,7 @@ internal sealed class Warship
         {
             Rd = Role,
             Ud = Entrant.User,
-            Side = (uint)(Side - SideOffset),
+            Side = (uint)Sides.OnWire(Side, SideOffset),
             Score = countsCaptures ? Tally.Counts.FlagOccupyAmount : Tally.Counts.KillAmount,
             Damage = Tally.Counts.Damage,
             KillAmount = Tally.Counts.KillAmount,
