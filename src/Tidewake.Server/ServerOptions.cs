@@ -15,6 +15,9 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
     /// <summary>How fast the simulated captains act in fleets; a test may make it seconds.</summary>
     public Fleets.FleetTimes Fleets { get; init; } = new();
 
+    /// <summary>How fast the battle royale's storm closes in; a test may make it seconds.</summary>
+    public Battles.RoyaleTimes Royale { get; init; } = new();
+
     /// <summary>For tests: new roles start as past the guided first battle, so that a new captain begins in the harbour.</summary>
     public bool FirstGuideDoneForNewRoles { get; init; }
 

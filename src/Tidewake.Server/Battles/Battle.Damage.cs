@@ -229,6 +229,7 @@ internal sealed partial class Battle
         OfferRevival(ship, kill);
         Broadcast(kill);
         ScoreSinking(ship, killer);
+        LeaveWreckage(ship);
         Referee?.OnSunk(this, ship, killer);
     }
 }

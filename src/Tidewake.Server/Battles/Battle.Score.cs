@@ -47,12 +47,18 @@ internal sealed partial class Battle
         new()
         {
             SideScore = { mScores.Skip(SideOffset) },
-            Users =
-            {
-                Ships.Where(ship => !ship.IsObserver).Select(ship => ship.Score(countsCaptures: Points.Count > 0)),
-            },
+            Users = { Ships.Where(ship => !ship.IsObserver).Select(ScoreOf) },
             LastTime = (uint)Math.Clamp(TimeLimit - Now, 0, TimeLimit),
         };
+
+    // A battle royale's score is the side's place, once it is known.
+    private battle_user ScoreOf(Warship ship)
+    {
+        var score = ship.Score(countsCaptures: Points.Count > 0);
+        if (IsRoyale)
+            score.Score = mPlaces.ContainsKey(ship.Side) || IsOver ? (uint)PlaceOf(ship.Side) : 0;
+        return score;
+    }
 
     public battle_flag_msg Flags() =>
         new()

@@ -177,6 +177,8 @@ internal sealed partial class Battle
         yield return CrewSkillsOf(own);
         if (own[AttrAfmBuff] > 0)
             yield return AlternateFireOf(own);
+        foreach (var message in StormStateFor(own))
+            yield return message;
         if (HasBegun)
             yield return StartSignal();
     }

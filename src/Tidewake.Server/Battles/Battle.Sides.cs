@@ -21,7 +21,7 @@ internal sealed partial class Battle
     /// <summary>The side's place at the end: 1 for the winner, or for every side still afloat.</summary>
     public int PlaceOf(int side) =>
         mPlaces.TryGetValue(side, out var place) ? place
-        : IsOver && Winner != Sides.Nobody && Winner != side && AllSides.Count == 2 ? 2
+        : IsOver && Winner != Sides.Nobody && Winner != side ? 2
         : 1;
 
     /// <summary>

@@ -186,6 +186,7 @@ internal sealed partial class Battle
             return;
         mLastSecond = (int)Now;
         ApplyBuffRates();
+        BlowStorm();
         ReviveTheWaiting();
         DropArmsRaceBuffs();
         CollectBuffPoints();

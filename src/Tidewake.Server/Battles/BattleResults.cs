@@ -234,7 +234,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 : 0,
             GameMode = (uint)battle.Mode,
             MatchLevel = (uint)battle.Tier,
-            Rank = (uint)allies.IndexOf(ship) + 1,
+            Rank = battle.IsRoyale ? (uint)battle.PlaceOf(ship.Side) : (uint)allies.IndexOf(ship) + 1,
             Mvp = allies[0] == ship ? 1u : 0,
             ShipId = counts.ShipId,
             KillAmount = counts.KillAmount,

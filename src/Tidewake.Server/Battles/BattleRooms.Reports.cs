@@ -195,6 +195,23 @@ public sealed partial class BattleRooms
                 battle.ReportHits(reporter, ship, hit, isShared: true);
         });
 
+    // Every request is answered, a drop that is gone or out of reach with a failure that the client counts.
+    [Handles]
+    private void TakeDrop(Session session, use_blood_req request)
+    {
+        var taken =
+            SeatOf(session.Account) is { Seat.Presence: Presence.Present } place
+            && place.Battle.TakeDrop(place.Seat.Ship, request.Id, request.Type);
+        session.Send(
+            new use_blood_rsp
+            {
+                Id = request.Id,
+                Type = request.Type,
+                Ret = taken ? use_blood_rsp.Types.UBPR_RSP.Ok : use_blood_rsp.Types.UBPR_RSP.Fail,
+            }
+        );
+    }
+
     private void InBattle(Session session, Action<Battle, Warship> act)
     {
         if (SeatOf(session.Account) is { Seat.Presence: Presence.Present } place)

@@ -57,6 +57,7 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
             Referee = referee,
             BuyTime = BuysBeforeBattle(scene) ? scene.buy_item_time : 0,
         };
+        battle.RaiseStorm(Server.Options.Royale.Pace);
         mBattles.Add(battle);
         return battle;
     }

@@ -35,6 +35,16 @@ public sealed partial class Teams
             ret = RefusalToStart(team!);
         else if (ret == ToreSuccess && IsEventTeamMode(team!.Mode))
             ret = RefusalToSail(team);
+        else if (
+            ret == ToreSuccess
+            && team!.Mode == GAME_MODE.GmChiji
+            && team.All.Where(member => member.Account != null)
+                .Any(member =>
+                    Use<EventQueues>().RefusalOf(team.Mode, Use<BattleShips>().Active(member.Account!))
+                    != MATCH_RESULT.MrOk
+                )
+        )
+            ret = ToreChijiNoexist;
         Answer(session, ToteMatchTeamReq, ret, team?.Mode, team?.Id ?? 0);
         if (ret != ToreSuccess)
             return;

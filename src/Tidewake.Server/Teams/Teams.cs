@@ -145,7 +145,11 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
             or GAME_MODE.GmGameRoom when Use<BattleShips>().Active(account) == null => ToreShipNoActive,
             GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine or GAME_MODE.GmGameRoom => ToreSuccess,
             GAME_MODE.GmReborn or GAME_MODE.GmRebornMultiFlag or GAME_MODE.GmRebornTeamFlag => ToreRebornNoexist,
-            GAME_MODE.GmChiji => ToreChijiNoexist,
+            GAME_MODE.GmChiji
+                when Use<EventQueues>().RefusalOf(mode, Use<BattleShips>().Active(account)) != MATCH_RESULT.MrOk =>
+                ToreChijiNoexist,
+            GAME_MODE.GmChiji when Use<BattleShips>().Active(account) == null => ToreShipNoActive,
+            GAME_MODE.GmChiji => ToreSuccess,
             GAME_MODE.GmPvpGrandBattle
             or GAME_MODE.GmPvpGrandBattleTeamMultiFlag
             or GAME_MODE.GmPvpGrandBattleRingFlag => ToreGrandNoexist,
@@ -320,6 +324,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     private int Capacity(GAME_MODE mode) =>
         mode == GAME_MODE.GmGameRoom ? BattleSeats + ObserverSeats
         : IsEventTeamMode(mode) ? EventTeamSize(mode)
+        : mode == GAME_MODE.GmChiji ? Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSChijiBattleAmount)
         : Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSBaseBattleAmount);
 
     /// <summary>Takes a newcomer into the team, in a room on the first free seat.</summary>

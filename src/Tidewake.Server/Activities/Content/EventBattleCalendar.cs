@@ -44,7 +44,7 @@ public sealed class EventBattleCalendar : ICalendarContent
                     new active_config_chiji_time { BeginTime = "10:00", EndTime = "12:00" },
                     new active_config_chiji_time { BeginTime = "20:00", EndTime = "22:00" },
                 },
-                MatchTeamType = MATCH_TEAM_TYPE.Single,
+                MatchTeamType = MATCH_TEAM_TYPE.Blend,
             }
         );
         data.Grand.Add(

@@ -11,6 +11,9 @@ internal sealed class BotCaptain
     /// <summary>A new target must be this much more tempting than the present one.</summary>
     private const float Loyalty = 0.75f;
 
+    /// <summary>The share of the storm circle's radius beyond which a bot makes for its middle.</summary>
+    private const float StormMargin = 0.8f;
+
     private readonly Warship mShip;
     private readonly Battle mBattle;
     private readonly Helm mHelm;
@@ -80,6 +83,8 @@ internal sealed class BotCaptain
 
     private Vector3 Goal()
     {
+        if (StormShelter() is { } shelter)
+            return shelter;
         var threat = mShip.Target;
         var distance = threat == null ? float.MaxValue : mShip.DistanceTo(threat);
         if (mShip.Class == ShipClass.Carrier)
@@ -138,8 +143,20 @@ internal sealed class BotCaptain
             ) / 2;
     }
 
+    /// <summary>In a battle royale, the middle of the safe water once the ship is near its edge or beyond.</summary>
+    private Vector3? StormShelter()
+    {
+        if (mBattle.Storm is not { } storm)
+            return null;
+        var (centre, radius) = storm.At(mBattle.Now);
+        var middle = new Vector3(centre.X, 0, centre.Y);
+        return Vector3.Distance(mShip.Position, middle) > radius * StormMargin ? middle : null;
+    }
+
     private Vector3 Search()
     {
+        if (mBattle.Storm is { } storm && mLastSighting == null)
+            return new Vector3(storm.Centre.X, 0, storm.Centre.Y);
         if (mLastSighting is { } last && Vector3.Distance(last, mShip.Position) < Stride / 2)
             mLastSighting = null;
         return mLastSighting

@@ -12,7 +12,10 @@ public sealed class EventQueues(GameServer server) : Feature(server)
     /// <summary>What keeps the ship out of the mode's queue now; <see cref="MATCH_RESULT.MrOk"/> for nothing.</summary>
     internal MATCH_RESULT RefusalOf(GAME_MODE mode, BattleShip? ship)
     {
-        var data = Use<ActivityCalendar>().Visible;
+        // Without a calendar no event runs.
+        if (Server.FeaturesThatAre<ActivityCalendar>().FirstOrDefault() is not { } calendar)
+            return Closed(mode);
+        var data = calendar.Visible;
         IEnumerable<(
             active_config_base Header,
             uint Lowest,
@@ -49,17 +52,20 @@ public sealed class EventQueues(GameServer server) : Feature(server)
             && (!each.Windows.Any() || each.Windows.Any(window => Contains(window, local)))
         );
         if (open.Header is null)
-            return mode switch
-            {
-                GAME_MODE.GmReborn => MATCH_RESULT.MrRebornNoexist,
-                GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
-                _ => MATCH_RESULT.MrGrandNoexist,
-            };
+            return Closed(mode);
         var tier = ship?.Design.desc_level ?? 0;
         return ship == null || (tier >= open.Lowest && tier <= open.Highest)
             ? MATCH_RESULT.MrOk
             : MATCH_RESULT.MrPlayerStatusErr;
     }
+
+    private static MATCH_RESULT Closed(GAME_MODE mode) =>
+        mode switch
+        {
+            GAME_MODE.GmReborn => MATCH_RESULT.MrRebornNoexist,
+            GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
+            _ => MATCH_RESULT.MrGrandNoexist,
+        };
 
     private static bool Contains((string Begin, string End) window, TimeSpan local) =>
         TimeSpan.TryParse(window.Begin, CultureInfo.InvariantCulture, out var begin)

@@ -81,7 +81,9 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             or GAME_MODE.GmPvpGrandBattle
                 when Use<EventQueues>().RefusalOf(request.GameMode, ship) is var refusal and not MATCH_RESULT.MrOk =>
                 refusal,
-            GAME_MODE.GmChiji => MATCH_RESULT.MrChijiNoexist,
+            GAME_MODE.GmChiji
+                when Use<EventQueues>().RefusalOf(request.GameMode, ship) is var refusal and not MATCH_RESULT.MrOk =>
+                refusal,
             GAME_MODE.GmUnbalanced
                 when ship != null
                     && !Use<BattleShips>().IsBusy(account, ship.ShipId)
@@ -96,6 +98,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
                 or GAME_MODE.GmRankBattle
                 or GAME_MODE.GmReborn
                 or GAME_MODE.GmPvpGrandBattle
+                or GAME_MODE.GmChiji
             ) => MATCH_RESULT.MrSysFuncDisable,
             _ when ship == null
                     || Use<BattleShips>().IsBusy(account, ship.ShipId)
@@ -226,6 +229,11 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             LaunchUnbalanced(party, dice);
             return;
         }
+        if (queue == GAME_MODE.GmChiji)
+        {
+            LaunchRoyale(party, captains ?? [], dice);
+            return;
+        }
         // A ranked battle is reckoned at the season's match level.
         var tier =
             queue == GAME_MODE.GmRankBattle ? (int)Ranked.LadderSeasons.MatchLevel : party.Max(ticket => ticket.Tier);
@@ -264,6 +272,47 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         battle.Queue = queue;
         if (terms != null)
             battle.Bonuses = new Dictionary<int, (int Silver, int Honour)> { [1] = terms.Bonus };
+        foreach (var ticket in party)
+            Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
+        battle.Seats.ForEach(battle.Summon);
+    }
+
+    /// <summary>
+    /// A battle royale: each player alone is a side of his own, each team a side, its captains with it; bots fill
+    /// the other sides, one ship each, or two where the players came in pairs.
+    /// </summary>
+    private void LaunchRoyale(List<Ticket> party, IReadOnlyList<(string Name, ShipDesign Ship)> captains, Random dice)
+    {
+        var tier = party.Max(ticket => ticket.Tier);
+        var scene = SceneFor(GAME_MODE.GmChiji, tier, dice);
+        var sideSize = party.Any(ticket => ticket.TeamId != 0)
+            ? Math.Max(1, Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSChijiBattleAmount))
+            : 1;
+        var sideCount = Math.Max(2, scene.max_role / sideSize);
+        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
+        List<Entrant> players = [];
+        var side = 0;
+        foreach (var team in party.Where(ticket => ticket.TeamId != 0).GroupBy(ticket => ticket.TeamId))
+        {
+            side++;
+            players.AddRange(team.Select(ticket => Enter(ticket, side)));
+            if (team.Key == party[0].TeamId)
+                foreach (var (name, ship) in captains)
+                    players.Add(lineup.StandIn(name, ship.Class, ship.Tier, side, players) with { TeamId = team.Key });
+        }
+        foreach (var ticket in party.Where(ticket => ticket.TeamId == 0))
+            players.Add(Enter(ticket, ++side));
+        sideCount = Math.Max(sideCount, side);
+        var entrants = lineup.Fill(
+            scene,
+            players,
+            tier,
+            Arrangement,
+            sideSizes: [.. Enumerable.Repeat(sideSize, sideCount)],
+            sides: [.. Enumerable.Range(1, sideCount)]
+        );
+        var battle = Use<BattleRooms>().Open(scene, entrants, dice);
+        battle.Queue = GAME_MODE.GmChiji;
         foreach (var ticket in party)
             Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
         battle.Seats.ForEach(battle.Summon);
