@@ -115,6 +115,20 @@ public static class ShipEffects
         return sKinds.GetValueOrDefault(kind)?.Invoke(Prefix + name, sSizes[size]);
     }
 
+    /// <summary>What the taker of a royale's drop shows: the repair's glow, and sparks that only a repair lights.</summary>
+    [BuiltIn("Prefab/Chiji/" + Prefix + "*")]
+    private static SceneObject? DropTaken(string name)
+    {
+        var (kind, size) = Effect.Sized(name);
+        if (kind != "Heal")
+            return null;
+        var effect = Effect.Passing(Prefix + name, sSizes[size], Blessing(Theme.Ally));
+        var sparkle = SceneObject.Under(effect.Transform, "Sparkle");
+        (Sparks(3, 30) with { Shape = Up(25, 1.2f), Life = 1.3f, Color = Theme.Ally }).AddTo(sparkle.Transform);
+        effect.AddComponent(new ChijiGetItemEffect { Sparkle = sparkle });
+        return effect;
+    }
+
     [BuiltIn("Prefab/Chiji/Effect_hammer_buff")]
     private static SceneObject PickUpTaken() => Effect.Lasting("Effect_hammer_buff", 1, Blessing(Theme.Ally));
 

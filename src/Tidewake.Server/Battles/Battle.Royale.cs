@@ -16,6 +16,9 @@ internal sealed partial class Battle
 
     private const float DropClearance = 6;
 
+    /// <summary>How far from every ship's start the buff drops lie, so that they are sailed for.</summary>
+    private const float DropsOffStart = 35;
+
     private readonly Dictionary<(uint Id, DROP_TYPE Type), Drop> mDrops = [];
     private readonly Dictionary<Warship, float> mStormGauges = [];
     private uint mLastDropId;
@@ -160,7 +163,10 @@ internal sealed partial class Battle
                 0,
                 Storm.Centre.Y + MathF.Cos(angle) * distance
             );
-            if (Map.Clearance(place.X, place.Z) >= DropClearance)
+            if (
+                Map.Clearance(place.X, place.Z) >= DropClearance
+                && Ships.TrueForAll(ship => Vector3.Distance(ship.Position, place) >= DropsOffStart)
+            )
                 return place;
         }
         return null;

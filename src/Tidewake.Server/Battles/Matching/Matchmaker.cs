@@ -8,6 +8,9 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
     private const int MostPlayersInCoOp = 5;
     private const int MostPlayers = 14;
 
+    /// <summary>Above the teams that players form: the teams of a royale's bots, by side.</summary>
+    private const uint BotTeams = 0x7000_0000;
+
     /// <summary>What a random battle turns out to be.</summary>
     private static readonly GAME_MODE[] sRandomModes =
     [
@@ -311,6 +314,18 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             sideSizes: [.. Enumerable.Repeat(sideSize, sideCount)],
             sides: [.. Enumerable.Range(1, sideCount)]
         );
+        // Clients tell a royale's sides apart by their teams, so each side of bots sails as a team of its own.
+        entrants =
+        [
+            .. entrants.Select(entrant =>
+                entrant.TeamId == 0 && entrant.Bot != null
+                    ? entrant with
+                    {
+                        TeamId = BotTeams + (uint)entrant.Side,
+                    }
+                    : entrant
+            ),
+        ];
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = GAME_MODE.GmChiji;
         foreach (var ticket in party)
