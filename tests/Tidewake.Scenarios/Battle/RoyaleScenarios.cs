@@ -84,7 +84,7 @@ public static class RoyaleScenarios
         player.WaitFor<UIBattleRoyaleResult>(20);
         player.Picture("second place", 1.5f);
         Assert.Equal(2, UIBattleRoyaleResult.GetRankOfMe());
-        Assert.Contains(last.Entrant.Name, player.Texts());
+        Assert.Equal(last.Id, Assert.Single(UIBattleRoyaleResult.GetWinners()).RoleData.InstId);
         player.Resize(1280, 720);
         player.Picture("second place, small", 0.5f);
     }
