@@ -39,9 +39,27 @@ public partial class AssetBundleManager
         if (assetName == null)
             StartRoutine(LoadAssetBundleAsync(cb, fileName));
         else if (ParseAssetName(fileName, assetName) is { } name)
-            StartRoutine(LoadAssetBundleAsync(cb, fileName, Key(name)));
+        {
+            // An asset in hand is handed over at once, as the routine's first step would, without making one.
+            if (SceneObject.ActiveInHierarchy && GetAsset(Key(fileName), Key(name)) is { } cached)
+                HandOver(cb, cached);
+            else
+                StartRoutine(LoadAssetBundleAsync(cb, fileName, Key(name)));
+        }
         else
             cb?.Invoke(null);
+    }
+
+    private void HandOver(Action<EngineObject?>? cb, EngineObject asset)
+    {
+        try
+        {
+            cb?.Invoke(asset);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
     }
 
     private static string? ParseAssetName(string fileName, string assetName)

@@ -23,10 +23,18 @@ public partial class GrowthRewardRecrord
     /// <summary>Of whatever kind.</summary>
     public GrowthRewradInfo? GetRewardInfo(int growthId) => RewardInfoList.Find(entry => entry.Id == growthId);
 
-    public GrowthRewradInfo? GetRewardInfo(GrowthReward? growthReward) =>
-        growthReward is null
-            ? null
-            : RewardInfoList.Find(entry => entry.Id == growthReward.Id && entry.Type == growthReward.Type);
+    /// <summary>Looked up every frame by the online reward's timer, so it makes no closure.</summary>
+    public GrowthRewradInfo? GetRewardInfo(GrowthReward? growthReward)
+    {
+        if (growthReward is null)
+            return null;
+        foreach (var entry in RewardInfoList)
+        {
+            if (entry.Id == growthReward.Id && entry.Type == growthReward.Type)
+                return entry;
+        }
+        return null;
+    }
 
     public GrowthRewradInfo? GetTodayRewardInfo(GrowthReward? growthReward) =>
         GetRewardInfo(growthReward) is { IsYesterdayReward: false } entry ? entry : null;
