@@ -6,6 +6,7 @@ public static class SchoolScenarios
     private const int ShellSchoolTask = 302;
     private const int GunSchoolTask = 300;
     private const int TorpedoSchoolTask = 301;
+    private const int CarrierSchoolTask = 303;
 
     [Scenario]
     public static void The_shell_school_is_played_to_the_harbour(Player player)
@@ -108,7 +109,7 @@ public static class SchoolScenarios
     }
 
     [Scenario]
-    public static void The_gunnery_school_is_played_to_the_harbour_and_the_flying_school_opens(Player player)
+    public static void The_gunnery_and_flying_schools_are_played_from_their_tasks_to_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
         var level = EnterByTask(player, GunSchoolTask);
@@ -148,7 +149,7 @@ public static class SchoolScenarios
             Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(GunSchoolTask) >= 1)
         );
 
-        level = Enter(player, GlobalDefine.CV_TRAINNING_SCENE_ID);
+        level = EnterByTask(player, CarrierSchoolTask);
         player.Wait(2);
         player.Picture("flying school");
         Assert.Equal(WARSHIP_TYPE.Carrier, CurrentBattle.Avatar!.ShipType);
@@ -156,6 +157,115 @@ public static class SchoolScenarios
         var squadron = (SelectPlaneStep)level.Steps[0]!.NextStep!;
         player.WaitUntil(() => squadron.IsRunning, 10, "the squadron lesson");
         player.Picture("squadron");
+        FlyingSchool(player, level, squadron);
+    }
+
+    // The flying school from its squadron lesson to the harbour: a deck chosen, the strike aimed, flown and turned.
+    private static void FlyingSchool(Player player, LocalGuildLevelManager level, SelectPlaneStep squadron)
+    {
+        TapThrough(player, squadron.Dialog!);
+        player.WaitUntil(() => squadron.HandHint!.ActiveInHierarchy, 5, "the hand on the squadron");
+        player.Wait(0.5f);
+        Assert.True(squadron.IsRunning, "The squadron lesson ends before a squadron is chosen.");
+        player.Picture("squadron pointed");
+        // The planes' button, lifted above the dimming, opens the view from above.
+        player.Click(
+            squadron
+                .TempParent!.GetComponentsInChildren<UIMountGroupButton>()
+                .First(button => button.MountGroupType == MountGroupBtnType.FIGHTER)
+        );
+        // There, the torpedo bombers' deck.
+        var deck = (SelectPlaneStep)squadron.NextStep!;
+        player.WaitUntil(() => deck.IsRunning, 5, "the deck lesson");
+        TapThrough(player, deck.Dialog!);
+        player.WaitUntil(() => deck.HandHint!.ActiveInHierarchy, 5, "the hand on the deck");
+        player.Wait(0.5f);
+        player.Picture("deck pointed");
+        player.Click(
+            deck.TempParent!.GetComponentsInChildren<UIPlaneMountInfo>()
+                .First(slot => slot.ShipPlaneMount?.ShipMountType == ShipMountGroupType.PLANE_DIVE)
+        );
+        var aim = (BomberLockEnemy)deck.NextStep!;
+        player.WaitUntil(() => aim.IsRunning, 5, "the aiming lesson");
+        TapThrough(player, aim.Dialog!);
+        player.Wait(0.5f);
+        player.Picture("aim");
+        // Above the carrier the mouse carries the view, once a key has taken it.
+        player.Press(Key.W);
+        player.Wait(0.3f);
+        AimAt(player, () => aim.TargetPoint.Position, () => !aim.IsRunning);
+        Assert.False(aim.IsRunning, "The strike is not aimed on the mark.");
+        var strike = (WaitPlaneHintStep)aim.NextStep!;
+        player.WaitUntil(() => strike.IsRunning, 5, "the strike lesson");
+        TapThrough(player, strike.Dialog!);
+        player.Wait(1);
+        Assert.True(strike.IsRunning, "The strike lesson ends before the strike.");
+        player.Picture("strike");
+        var target = level.TargetShip1!;
+        var hull = target.Property.CurrentHp;
+        player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        player.WaitUntil(() => target.Property.CurrentHp < hull, 40, "the squadron's hits");
+        player.Picture("strike hits");
+
+        var direction = (DiveSpawnTorpedoPointStep)strike.NextStep!;
+        player.WaitUntil(() => direction.IsRunning, 20, "the attack direction lesson");
+        TapThrough(player, direction.Dialog!);
+        // The fan comes back once the squadron is home and the deck ready again.
+        var circle = InGameHudManager.sInstance.AcRange.CurrentSightCircle!;
+        player.WaitUntil(() => circle.DiveTriggerArea.SceneObject.ActiveInHierarchy, 60, "the fan back");
+        player.Wait(0.5f);
+        player.Picture("attack direction");
+        // The handle goes round the strike circle until the fan points at the target.
+        for (var turn = 0; turn < 72 && direction.IsRunning; turn++)
+        {
+            var centre = circle.RectTransform.ScreenRect.Center;
+            var handle = circle.DiveTriggerArea.ScreenRect.Center;
+            var arm = handle - centre;
+            var (sin, cos) = MathF.SinCos(5 * MathF.PI / 180);
+            var next = centre + new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos);
+            player.Drag(handle, next, frames: 4);
+            player.Wait(0.1f);
+        }
+        Assert.False(direction.IsRunning, "The attack direction is not turned onto the target.");
+
+        var pass = (Trainning4WaitPassStep)direction.NextStep!;
+        player.WaitUntil(() => pass.IsRunning, 5, "the finishing lesson");
+        TapThrough(player, pass.Dialog!);
+        player.Picture("finish");
+        // The view held on the target, and a strike sent whenever the deck is ready: the mouse's button fires.
+        var weapons = InGameHudManager.sInstance.MountGroupController;
+        for (var time = 0f; time < 120 && target.IsAlive(); time += 1)
+        {
+            AimAt(player, () => target.Trans.Position, () => false, moves: 10);
+            if (weapons.CurrentShipPlane is { PlaneHost: null } ready && ready.MountListener.CanTrigger())
+                player.Press(Key.MouseLeft);
+            var sqd = weapons.CurrentShipPlane?.PlaneHost;
+            player.Wait(1);
+        }
+        Assert.False(target.IsAlive(), "The target is still afloat.");
+        player.Picture("target sunk");
+        player.WaitUntil(() => pass.EndDialog.SceneObject.ActiveInHierarchy, 10, "the last word");
+        TapThrough(player, pass.EndDialog);
+        player.WaitForHarbour();
+        player.OnServer(account =>
+            Assert.True(
+                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(CarrierSchoolTask) >= 1
+            )
+        );
+    }
+
+    // Above the carrier the sea slides under the view: the mouse goes the way the point lies, seen from above.
+    private static void AimAt(Player player, Func<Vector3> point, Func<bool> done, int moves = 60)
+    {
+        var sight = GunSightController.sInstance;
+        for (var move = 0; move < moves && !done(); move++)
+        {
+            var off = (point() - sight.CurrentCenterRayPosition) with { Y = 0 };
+            if (off.Length() < 1)
+                return;
+            player.MoveBy(Vector2.Normalize(new Vector2(off.X, off.Z)) * MathF.Min(40, off.Length() * 8));
+            player.Wait(0.05f);
+        }
     }
 
     [Scenario]
@@ -309,19 +419,6 @@ public static class SchoolScenarios
         player.Picture("training task");
         player.Click(item!.TaskOpenBtn.Transform);
         return Opened(player);
-    }
-
-    private static LocalGuildLevelManager Enter(Player player, int scene)
-    {
-        NetworkManager.sInstance.Send(new enter_tutorial_scene_req { SceneId = (uint)scene });
-        player.WaitUntil(
-            () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
-            60,
-            "the school"
-        );
-        var level = LocalGuildLevelManager.sInstance;
-        player.WaitUntil(() => level.Steps[0]!.IsRunning, 10, "the first lesson");
-        return level;
     }
 
     // Taps the boxes of a step's dialogs until the step has moved on.

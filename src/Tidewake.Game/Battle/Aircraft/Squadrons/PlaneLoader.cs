@@ -9,6 +9,7 @@ public class PlaneLoader
     private readonly PlaneController mHost;
     private readonly Action? mCallback;
     private readonly int mCellCount;
+    private bool mIsStarting;
 
     private PlaneLoader(int cellCount, string planeCellName, PlaneController host, Action? callback)
     {
@@ -24,7 +25,9 @@ public class PlaneLoader
     {
         if (mHost != null)
             mHost.PlaneCells = [.. Enumerable.Range(1, mCellCount).Select(CreatePlane)];
+        mIsStarting = true;
         _ = new AssetLoadTask(PLANE_CELL_BASE_PATH + mPrefabName, OnPlaneCellLoaded);
+        mIsStarting = false;
     }
 
     private PlaneCellController CreatePlane(int number)
@@ -46,6 +49,13 @@ public class PlaneLoader
             model.SetLayerRecursively(mHost.SceneObject.Layer);
             model.GetComponent<PlaneCellAttachLoader>()?.StartLoad(plane);
         }
-        mCallback?.Invoke();
+        // A model already in memory comes back at once, but the squadron is handed out before it is told of its
+        // planes: its mount lays it on deck only after creating it.
+        if (mCallback == null)
+            return;
+        if (mIsStarting)
+            mHost.Invoke(mCallback, 0);
+        else
+            mCallback();
     }
 }

@@ -9,7 +9,8 @@ public static class CarrierSchool
     private const float TargetHp = 8000;
     private const int CarrierClass = 4;
     private const int CarrierTier = 4;
-    private const float AimRadius = 8;
+    private const float MarkGain = 2;
+    private const string TorpedoDeck = nameof(ShipMountGroupType.PLANE_DIVE) + "_0";
     private const float HintTime = 4;
 
     [Scene(GlobalDefine.TUTORIAL_CV_SCENE_NAME, Order = 60)]
@@ -34,20 +35,34 @@ public static class CarrierSchool
 
         var squadron = TrainingLevels.Step<SelectPlaneStep>(level, "SelectPlane");
         squadron.ButtonName = "FIGHTER";
+        squadron.FinishAfterClick = true;
         squadron.TempParent = TrainingLevels.HintsOf(level);
         squadron.Dialog = TrainingContent.Dialog(squadron, "LOC_GUILD4_SQUADRON");
         squadron.HandHint = TrainingContent.Hand(squadron, Edge.Centre, 0, -60);
         squadron.Hint = TrainingContent.Hint(squadron, "LOC_GUILD4_SQUADRON_HINT");
 
+        // In the view from above, the torpedo bombers' deck: their attack's direction is the later lesson.
+        var deck = TrainingLevels.Step<SelectPlaneStep>(level, "SelectTorpedoDeck");
+        deck.ButtonName = TorpedoDeck;
+        deck.FinishAfterClick = true;
+        deck.TempParent = TrainingLevels.HintsOf(level);
+        deck.Dialog = TrainingContent.Dialog(deck, "LOC_GUILD4_DECK");
+        deck.HandHint = TrainingContent.Hand(deck, Edge.Centre, 0, -60);
+        deck.Hint = TrainingContent.Hint(deck, "LOC_GUILD4_DECK_HINT");
+
         var aim = TrainingLevels.Step<BomberLockEnemy>(level, "BomberLockEnemy");
         aim.Dialog = TrainingContent.Dialog(aim, "LOC_GUILD4_AIM");
-        aim.CircleRange = AimRadius;
-        aim.TargetPoint = Mark("StrikePoint", target.Transform.Position + new Vector3(0, 0, -12));
+        // Marked on the target itself: a strike aimed inside the mark has the target inside its circle.
+        aim.TargetPoint = Mark("StrikePoint", target.Transform.Position, aim.CircleRange);
         aim.Hint = TrainingContent.Hint(aim, "LOC_GUILD4_AIM_HINT");
         aim.ArrowHint = Arrow(aim);
         aim.NeedHidePointAfterClosed = true;
 
         var strike = TrainingLevels.Step<WaitPlaneHintStep>(level, "WaitPlaneHint");
+        // The fire button is lifted and pressed to launch; the step ends only after the hits.
+        strike.ButtonName = UIMountGroupController.FireButtonName;
+        strike.TempParent = TrainingLevels.HintsOf(level);
+        strike.FinishAfterClick = true;
         strike.Dialog = TrainingContent.Dialog(strike, "LOC_GUILD4_STRIKE");
         strike.Hint = TrainingContent.Hint(strike, "LOC_GUILD4_STRIKE_HINT");
 
@@ -65,13 +80,17 @@ public static class CarrierSchool
         pass.EndDialog = TrainingContent.ClosedDialog(pass, "LOC_GUILD4_PASS");
         pass.EndDelayTime = 2;
 
-        TrainingLevels.Chain(level, opening, squadron, aim, strike, direction, pass);
+        TrainingLevels.Chain(level, opening, squadron, deck, aim, strike, direction, pass);
     }
 
-    private static Transform Mark(string name, Vector3 point)
+    // A ring on the sea, as wide as the circle that ends the aiming.
+    private static Transform Mark(string name, Vector3 point, float radius)
     {
         var mark = new SceneObject(name);
-        mark.Transform.Position = point;
+        mark.Transform.Position = point.Flat;
+        var ring = UIAcRange.CreateCircle(point, radius, SightTemplates.Sector(Theme.Amber));
+        ring.GetComponent<Renderer>()!.SharedMaterial!.SetFloat("_Gain", MarkGain);
+        ring.Transform.SetParent(mark.Transform, keepWorldPose: true);
         mark.SetActive(false);
         return mark.Transform;
     }
