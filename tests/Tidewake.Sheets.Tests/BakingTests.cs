@@ -143,6 +143,20 @@ public sealed class BakingTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_language_folder_that_holds_only_its_glossary_is_no_language_yet()
+    {
+        Write("text/l_task/a", "ID,EN;LOC_A,Sink");
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "text/IT")).FullName, "glossary.md"),
+            "# Glossario"
+        );
+
+        var design = new Design(new MemoryStream(Bake()));
+
+        Assert.Equal(["Sink"], design.Texts(LOC_TYPE.l_task, E_LANGUAGE.IT).Values);
+    }
+
     [Theory]
     [InlineData("Fire!", "", "is missing")]
     [InlineData("{0} ships sunk", "Schiffe versenkt", "lacks the placeholder {0}")]

@@ -80,7 +80,11 @@ public sealed class ContentTests
             "LOC_NUM_WAN",
             "LOC_ALL",
             "LOC_VOICE_BASE_ON_SHIP",
-            .. Enumerable.Range(0, 13).Select(language => $"LOC_LANGUAGE_NAME_{language}"),
+            // Every language that the edition offers is named; it offers no HX.
+            .. Enumerable
+                .Range(0, 13)
+                .Where(language => language != (int)E_LANGUAGE.HX)
+                .Select(language => $"LOC_LANGUAGE_NAME_{language}"),
             .. ShipRoster.Shipped.All.Select(ship => ship.Nation).Distinct().Select(nation => $"LOC_NATION_{nation}"),
             .. Enum.GetValues<ShipClass>().Select(kind => $"LOC_SHIP_TYPE_{(int)kind}"),
         ];

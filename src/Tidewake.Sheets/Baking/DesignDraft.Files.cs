@@ -110,6 +110,9 @@ public sealed partial class DesignDraft
         {
             if (TranslatedLanguage(Path.GetFileName(languageFolder)) is not E_LANGUAGE language)
                 continue;
+            // A folder that holds only notes, such as a glossary begun before its texts, is no language yet.
+            if (Directory.GetFiles(languageFolder, "*.csv", SearchOption.AllDirectories).Length == 0)
+                continue;
             mTranslatedLanguages.Add(language);
             ReadFolder(languageFolder, mTexts, (file, sheet, texts) => ReadTranslation(file, sheet, texts, language));
         }

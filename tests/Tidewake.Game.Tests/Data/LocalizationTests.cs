@@ -77,20 +77,21 @@ public class LocalizationTests : DataTest
     }
 
     [Theory]
-    [InlineData(E_LANGUAGE.EN, 1_234.5f, "1 234.5", 123_456f, "123.4K", "2024-03-07")]
-    [InlineData(E_LANGUAGE.DE, 1_234.5f, "1 234,5", 123_456f, "123,4K", "07.03.2024")]
-    [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024")]
-    [InlineData(E_LANGUAGE.RU, 9_999f, "9 999", 1_234_567f, "1 234,5К", "07.03.2024")]
-    [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07")]
-    [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07")]
-    [InlineData(E_LANGUAGE.CHS, 12.5f, "12.5", 56_789f, "56.7K", "2024年03月07日")]
+    [InlineData(E_LANGUAGE.EN, 1_234.5f, "1 234.5", 123_456f, "123.4K", "2024-03-07", "4.7 km, 2.5 s, 1 234.5 m")]
+    [InlineData(E_LANGUAGE.DE, 1_234.5f, "1 234,5", 123_456f, "123,4K", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
+    [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m")]
+    [InlineData(E_LANGUAGE.RU, 9_999f, "9 999", 1_234_567f, "1 234,5К", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
+    [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07", "4.7 km, 2.5 s, 1 234.5 m")]
+    [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07", "4.7 km, 2.5 s, 1 234.5 m")]
+    [InlineData(E_LANGUAGE.CHS, 12.5f, "12.5", 56_789f, "56.7K", "2024年03月07日", "4.7 km, 2.5 s, 1 234.5 m")]
     public void Numbers_and_dates_follow_each_languages_marks_and_order(
         E_LANGUAGE language,
         float number,
         string grouped,
         float large,
         string shortened,
-        string date
+        string date,
+        string formatted
     )
     {
         // The numbers are written by the shared manager's language, which the other tests read in English.
@@ -99,12 +100,18 @@ public class LocalizationTests : DataTest
         Step(6);
         try
         {
+            // A text's own format of its placeholders writes the language's decimal mark too.
+            var measured =
+                Loc.Format("{0:F1} km, {1} s", 4.7f, 2.5f)
+                + ", "
+                + Util.FloatStringToThousand(Loc.Format("{0:0.#} m", 1_234.5f));
             Assert.Equal(
-                (grouped, shortened, date),
+                (grouped, shortened, date, formatted),
                 (
                     Util.ToThousand(number),
                     texts.ConvertUnitNumByLanguage(large),
-                    texts.GetDateTimeByLanguage(new DateTime(2024, 3, 7))
+                    texts.GetDateTimeByLanguage(new DateTime(2024, 3, 7)),
+                    measured
                 )
             );
         }

@@ -19,8 +19,7 @@ public sealed partial class Player
     public bool Sees(string target)
     {
         var sayings = SayingsOf(target);
-        return Texts().Any(text => sayings.Any(said => Holds(text, said, isTarget: said == target)))
-            || Candidates(target).Any();
+        return Texts().Any(text => sayings.Any(saying => saying.IsHeldBy(text))) || Candidates(target).Any();
     }
 
     // A short word of another script stands inside many longer texts ("승리" in every "완전 승리"): it is seen only
@@ -89,7 +88,7 @@ public sealed partial class Player
     {
         var sayings = SayingsOf(target);
         return ShownLabels()
-            .Where(label => sayings.Contains(Plain(label), StringComparer.OrdinalIgnoreCase))
+            .Where(label => sayings.Any(saying => saying.IsAllOf(Plain(label))))
             .Select(label => label.Transform)
             .Concat(BoundTo(target))
             .Concat(SceneObject.FindAll<RectTransform>().Where(rect => rect.Name == target))

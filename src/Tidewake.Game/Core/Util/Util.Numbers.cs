@@ -40,16 +40,21 @@ public static partial class Util
 
     public static string ToThousand(float num) => FloatStringToThousand(num.ToText());
 
-    /// <summary>Groups the whole part of a number written with a point, and writes the language's decimal mark.</summary>
+    /// <summary>
+    /// Groups the whole part of a number written with a point, or with the language's own mark as a text's format
+    /// writes it, and writes the language's decimal mark.
+    /// </summary>
     public static string FloatStringToThousand(string floatString)
     {
+        var mark = LocalizationManager.sInstance.CurrentDecimalMark;
         var point = floatString.IndexOf('.');
+        if (point < 0)
+            point = floatString.IndexOf(mark, StringComparison.Ordinal);
         if (point <= 0)
             return HandleForMoneyText(floatString);
 
         // Read as an integer, the "-0" of "-0.5" would lose its sign.
         var whole = floatString[..point];
-        var mark = LocalizationManager.sInstance.CurrentDecimalMark;
         return (whole == "-0" ? whole : HandleForMoneyText(whole)) + mark + floatString[(point + 1)..];
     }
 
@@ -75,7 +80,8 @@ public static partial class Util
 
     public static string GetPercentStrWithSymbol(float value) => GetStrWithSymbol(value * 100) + "%";
 
-    public static string GetStrWithSymbol(float value) => value >= 0 ? "+" + MathF.Abs(value).ToText() : value.ToText();
+    public static string GetStrWithSymbol(float value) =>
+        value >= 0 ? "+" + Loc.Number(MathF.Abs(value)) : Loc.Number(value);
 
     public static string AppendColon(string input) => string.IsNullOrEmpty(input) ? input : input + ":";
 

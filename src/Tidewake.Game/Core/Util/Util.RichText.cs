@@ -105,7 +105,7 @@ public static partial class Util
             ? string.Format(
                 "<quad class=\"{0}\"><size={2}>{1}</size>",
                 style,
-                Fill("LOC_GOLD_SHIP_ADD", addNum.ToText()),
+                Fill("LOC_GOLD_SHIP_ADD", Loc.Number(addNum)),
                 fontSize
             )
             : null;
@@ -115,7 +115,7 @@ public static partial class Util
             ? string.Format(
                 "<quad class=\"{0}\">{1}",
                 style,
-                WrapColor("+" + addNum.ToText() + (buffType == LeagueCupBuff ? "" : "%"), c)
+                WrapColor("+" + Loc.Number(addNum) + (buffType == LeagueCupBuff ? "" : "%"), c)
             )
             : null;
 

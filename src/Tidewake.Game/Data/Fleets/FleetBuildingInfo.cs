@@ -18,5 +18,5 @@ public class FleetBuildingInfo(fleet_building_raw row)
 
     public string GetBuffDurationDayHours() => Util.ConvertSecondsToHourString(time * 60);
 
-    public string GetValueString() => value.ToText() + "%";
+    public string GetValueString() => Loc.Number(value) + "%";
 }

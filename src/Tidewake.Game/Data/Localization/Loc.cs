@@ -21,13 +21,21 @@ public static class Loc
             if (shown[i] is float number)
                 shown[i] = new ShownFloat(number);
         }
-        return string.Format(CultureInfo.InvariantCulture, Text(key, sheet), shown);
+        return string.Format(Numbers, Text(key, sheet), shown);
     }
+
+    /// <summary>The current language's way of writing numbers, for a format of the text sheets.</summary>
+    public static NumberFormatInfo Numbers => LocalizationManager.sInstance.CurrentNumberFormat;
+
+    /// <summary>A float as the player reads it, with at most seven digits and the language's decimal mark.</summary>
+    public static string Number(float value) => value.ToString(ShownDigits, Numbers);
+
+    private const string ShownDigits = "G7";
 
     // Keeps 0.1f * 3 from showing as 0.30000001, while a placeholder's own format still applies.
     private sealed class ShownFloat(float value) : IFormattable
     {
         public string ToString(string? format, IFormatProvider? provider) =>
-            string.IsNullOrEmpty(format) ? value.ToText() : value.ToString(format, provider);
+            value.ToString(string.IsNullOrEmpty(format) ? ShownDigits : format, provider);
     }
 }

@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Tidewake.Game.Data;
 
 /// <summary>Holds the text sheets of the current language and resolves every text key.</summary>
 public partial class LocalizationManager : IDataManager<LocalizationManager>
 {
     private const float ShortNumbersFrom = 10_000;
+
+    private NumberFormatInfo? mNumberFormat;
 
     private readonly Dictionary<string, string>?[] mLocDictList = new Dictionary<string, string>?[
         (int)LOC_TYPE.LOC_COUNT
@@ -28,6 +32,31 @@ public partial class LocalizationManager : IDataManager<LocalizationManager>
                 or E_LANGUAGE.TR
             ? ","
             : ".";
+
+    /// <summary>
+    /// How the current language writes the numbers that a text's placeholders format: its decimal mark, and the
+    /// group separator that every language shares.
+    /// </summary>
+    public NumberFormatInfo CurrentNumberFormat
+    {
+        get
+        {
+            var (mark, separator) = (CurrentDecimalMark, mCurrentNumSeparator);
+            if (mNumberFormat?.NumberDecimalSeparator != mark || mNumberFormat.NumberGroupSeparator != separator)
+                mNumberFormat = NumberFormatInfo.ReadOnly(
+                    new NumberFormatInfo
+                    {
+                        NumberDecimalSeparator = mark,
+                        NumberGroupSeparator = separator,
+                        PercentDecimalSeparator = mark,
+                        PercentGroupSeparator = separator,
+                        CurrencyDecimalSeparator = mark,
+                        CurrencyGroupSeparator = separator,
+                    }
+                );
+            return mNumberFormat;
+        }
+    }
 
     public override void Initialize()
     {

@@ -137,9 +137,7 @@ public class UIPlaneTargetInfo : UIComponent
         if (mPlaneController != null && mPlaneController.IsAlive())
             ACTimeText.Value = Loc.Format(
                 "LOC_S",
-                mPlaneController
-                    .AIController.GetToTargetPosTime()
-                    .ToString("F2", System.Globalization.CultureInfo.InvariantCulture)
+                mPlaneController.AIController.GetToTargetPosTime().ToString("F2", Loc.Numbers)
             );
     }
 

@@ -16,7 +16,7 @@ public class BattleIntroduce : Component
     public static string BuffAttribute(int attributeId, float value) =>
         attributeId < 1
             ? ""
-            : $"{Loc.Text($"LOC_SHIP_ATTR_{attributeId}")} {(value > 0 ? "+" : "")}{(value * 100).ToText()}%";
+            : $"{Loc.Text($"LOC_SHIP_ATTR_{attributeId}")} {(value > 0 ? "+" : "")}{Loc.Number(value * 100)}%";
 
     public void SetSeizeItem()
     {

@@ -3,7 +3,7 @@ using System.Text;
 namespace Tidewake.Game.Battle;
 
 /// <summary>
-/// Writes a value that is shown afresh every frame into a label, in the current culture, and makes a string only when
+/// Writes a value that is shown afresh every frame into a label, as the current language writes numbers, and makes a string only when
 /// the text changes.
 /// </summary>
 public static class LiveText
@@ -14,19 +14,19 @@ public static class LiveText
         where T : ISpanFormattable
     {
         Span<char> text = stackalloc char[LongestText];
-        if (value.TryFormat(text, out var written, format, null))
+        if (value.TryFormat(text, out var written, format, Loc.Numbers))
             Show(label, text[..written]);
         else
-            label.Value = value.ToString(format, null);
+            label.Value = value.ToString(format, Loc.Numbers);
     }
 
     public static void Write<T>(Text label, CompositeFormat format, T value)
     {
         Span<char> text = stackalloc char[LongestText];
-        if (text.TryWrite(null, format, out var written, value))
+        if (text.TryWrite(Loc.Numbers, format, out var written, value))
             Show(label, text[..written]);
         else
-            label.Value = string.Format(null, format, value);
+            label.Value = string.Format(Loc.Numbers, format, value);
     }
 
     private static void Show(Text label, ReadOnlySpan<char> text)

@@ -42,7 +42,7 @@ public class UISmokeDurationCounter : UIComponent
     {
         var left = mEndTime - Time.RealSinceStartup;
         HintImage.Color = CounterText.Color = left < WarningTime ? HintColor : Color.White;
-        CounterText.Value = left > 0 ? left.ToString("F1") : "";
+        CounterText.Value = left > 0 ? left.ToString("F1", Loc.Numbers) : "";
         HintObject.SetActive(left > 0);
     }
 

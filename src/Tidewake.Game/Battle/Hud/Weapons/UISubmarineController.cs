@@ -114,7 +114,7 @@ public partial class UISubmarineController : UIComponent
     {
         var fraction = mAvatarShip!.Attribute.Attribute.Cur02 / FullOxygen;
         O2Img.FillAmount = fraction;
-        O2Value.Value = (fraction * 100).ToText() + "%";
+        O2Value.Value = Loc.Number(fraction * 100) + "%";
         if (fraction > 0.5f)
             SetState(O2BGColor.EWhite, white);
         else if (fraction > 0.2f)

@@ -67,7 +67,7 @@ public class PveCoopBattleResultPanel : UIComponent
             return;
         (PersonalScore.Value, KillBatchScore.Value) = (parts.PlayerScore.ToString(), parts.WavesScore.ToString());
         (RemainShipScore.Value, RemainTimeScore.Value) = (parts.WayshipsScore.ToString(), parts.TimeScore.ToString());
-        DifficultyRate.Value = (ModeRules.Value(result.Difficulty == 0 ? NormalRateKey : HardRateKey) / 100f).ToText();
+        DifficultyRate.Value = Loc.Number(ModeRules.Value(result.Difficulty == 0 ? NormalRateKey : HardRateKey) / 100f);
         (DetailResultScoreText.Value, NPCHPScore.Value) = (ResultScoreText.Value, parts.TargetLifeScore.ToString());
         NPCHPScoreObject.SetActive(mGameMode == GAME_MODE.GmPveTeamExistenceGuard);
     }

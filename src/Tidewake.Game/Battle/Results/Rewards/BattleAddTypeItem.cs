@@ -91,7 +91,7 @@ public class BattleAddTypeItem : UIComponent
             source == ADD_SOURCE.SERVICE_ADD
             && mReward.GetSaleOffRateServiceMoney(MONEY_TYPE.Silver) is > 0 and var rate
         )
-            row.SetStandyText($"-{(rate * 100).ToText()}%");
+            row.SetStandyText($"-{Loc.Number(rate * 100)}%");
     }
 
     private Node Layout() =>

@@ -130,9 +130,7 @@ public partial class UIPlaneSightCircle : UIComponent
             return;
         var from = mPlaneWeapon.PlaneHost is { } squadron && squadron.IsAlive() ? squadron.Trans : mPlaneWeapon.Trans;
         var seconds = (Destination - from.Position).Flat.Length() / mPlaneWeapon.PlaneNormalSpeed;
-        ACTimeText.Value = float.IsFinite(seconds)
-            ? Loc.Format("LOC_S", FormattableString.Invariant($"{seconds:F2}"))
-            : "";
+        ACTimeText.Value = float.IsFinite(seconds) ? Loc.Format("LOC_S", seconds.ToString("F2", Loc.Numbers)) : "";
     }
 
     public void SetPlaneIcon()

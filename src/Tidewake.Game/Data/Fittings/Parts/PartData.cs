@@ -100,7 +100,8 @@ public class PartData(part_info_raw row)
     {
         var (labelColor, valueColor) = ExclusiveEquipment ? (ExclusiveColor, ExclusiveColor) : (LabelColor, ValueColor);
         var label = Util.WrapColor(Util.AppendColon(Loc.Text("LOC_SHIP_ATTR_" + modifier.Attribute)), labelColor);
-        var amount = modifier.ValueType == Absolute ? modifier.Value.ToText() : (modifier.Value * 100).ToText() + "%";
+        var amount =
+            modifier.ValueType == Absolute ? Loc.Number(modifier.Value) : Loc.Number(modifier.Value * 100) + "%";
         return $"{label}  <color={valueColor}>{(modifier.Value > 0 ? "+" : "")}{amount}</color>\n";
     }
 }

@@ -49,13 +49,10 @@ public partial class UIFleetJoinItem : ListItem, IListItem<FleetJoinReqInfo>
             DayBattleAmount.Value = total.TodayBattleAmount.ToString();
             TotalBattleAmount.Value = total.BattleAmount.ToString();
             WinRate.Value = Util.ReplacePercentSpace(
-                Util.WrapColor(
-                    total.WinRate.ToString("P2", CultureInfo.CurrentCulture),
-                    Util.GetHexColorByWinRate(total.WinRate)
-                )
+                Util.WrapColor(total.WinRate.ToString("P2", Loc.Numbers), Util.GetHexColorByWinRate(total.WinRate))
             );
             AverageDamage.Value = total.SingleFieldDamage.ToString();
-            AverageShipLevel.Value = total.AverageShipLevel.ToString("F1", CultureInfo.CurrentCulture);
+            AverageShipLevel.Value = total.AverageShipLevel.ToString("F1", Loc.Numbers);
         }
         LastReqTime.Value = request.LastReqTimeString;
         SetLeagueInfo(record);

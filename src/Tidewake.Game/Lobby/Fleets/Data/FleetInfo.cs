@@ -70,16 +70,13 @@ public partial class FleetInfo
     public string WinRate =>
         Shown(stat =>
             Util.ReplacePercentSpace(
-                Util.WrapColor(
-                    stat.WinRate.ToString("P2", CultureInfo.CurrentCulture),
-                    Util.GetHexColorByWinRate(stat.WinRate)
-                )
+                Util.WrapColor(stat.WinRate.ToString("P2", Loc.Numbers), Util.GetHexColorByWinRate(stat.WinRate))
             )
         );
 
     public string AverageDamage => Shown(stat => Util.ToThousand(stat.AverageDamage));
 
-    public string AverageShipLevel => Shown(stat => stat.AverageShipLevel.ToString("F1", CultureInfo.CurrentCulture));
+    public string AverageShipLevel => Shown(stat => stat.AverageShipLevel.ToString("F1", Loc.Numbers));
 
     private string Shown(Func<FleetStatInfo, string> text) =>
         IsBattlePowerValid && Stat != null ? text(Stat) : POWER_INVALID;

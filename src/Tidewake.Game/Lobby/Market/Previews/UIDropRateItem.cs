@@ -45,7 +45,7 @@ public partial class UIDropRateItem : UIComponent
             return "";
         var value = (double)rate;
         var shown = value >= LeastRate ? Math.Floor(value * 100) / 100 : LeastRate;
-        return string.Format(CultureInfo.InvariantCulture, "{0}%", shown.ToString("F2", CultureInfo.InvariantCulture));
+        return shown.ToString("F2", Loc.Numbers) + "%";
     }
 
     public void SetBaseInfo(GameItemBase reward)
