@@ -57,7 +57,16 @@ public partial class UIAnnounceTag : UIComponent
 
     public void OnClose() => Destroy(SceneObject);
 
-    protected override void OnEnable() => Toggle.OnValueChanged.AddListener(OnToggle);
+    protected override void OnEnable()
+    {
+        // The board hidden behind a reward pop-up comes back with its selected tag still marked.
+        if (mConfig != null && UIAnnouncement.sInstance?.SelectedActivity == mConfig)
+        {
+            Toggle.SetIsOnWithoutNotify(true);
+            mLastToggleOn = true;
+        }
+        Toggle.OnValueChanged.AddListener(OnToggle);
+    }
 
     // A tag that goes away with its page, or with the board, switches off without a word to the board.
     protected override void OnDisable()

@@ -120,6 +120,9 @@ public partial class UIAnnouncement
     {
         if (isToggle && config == mActivityConfig)
             return;
+        // One page at a time, even when the tag before lost its mark without a word to the board.
+        if (isToggle)
+            DisableAtivityTemplate();
         mActivityConfig = config;
         switch (config.ActivityType)
         {

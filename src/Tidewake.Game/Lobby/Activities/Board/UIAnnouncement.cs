@@ -54,6 +54,9 @@ public partial class UIAnnouncement : MonoSingleton<UIAnnouncement>
     /// <summary>Raised after every page switch.</summary>
     public event Action? OnTopPageChange;
 
+    /// <summary>The activity whose page the board shows; none while it is closed.</summary>
+    public ActivityConfigBase? SelectedActivity => mActivityConfig;
+
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static AnnounceDataManager Activities => AnnounceDataManager.sInstance;
 

@@ -83,7 +83,7 @@ public partial class UIActivityTaskLine
                         Column(
                                 Stack(
                                         Swatch(Theme.Line).Size(360, 160).Bind(out TaskBg),
-                                        Cover().Size(360, 160).Bind(out BgRawImage),
+                                        Cover("Activity/TaskLine/Default").Size(360, 160).Bind(out BgRawImage),
                                         Icon(Glyph.CheckCircle, 56)
                                             .Tint(Theme.Ally)
                                             .Centred()
