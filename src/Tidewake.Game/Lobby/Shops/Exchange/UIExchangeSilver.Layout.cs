@@ -8,28 +8,15 @@ public partial class UIExchangeSilver
     private Node Layout() =>
         Stack(
             Column(
-                    Stack(
-                            Row(Rate(NormalExchangeRate), Caption().Bind(out NormalExchangeEndTimeText).Hidden())
-                                .Gap(Theme.Gap)
-                                .Centred()
-                                .Named("NormalExchange")
-                                .Bind(out NormalExchange),
-                            Column(
-                                    Row(
-                                            Caption("LOC_EXCHANGE_RATE_USUAL").Tint(Theme.Quiet),
-                                            Rate(DiscountExchangeOriginalRate).Faded(0.6f)
-                                        )
-                                        .Gap(Theme.Gap)
-                                        .Centred(),
-                                    Row(Badge("LOC_DISCOUNT", Theme.Amber), Rate(DiscountExchangeCurrentRate))
-                                        .Gap(Theme.Gap)
-                                        .Centred(),
-                                    Caption().Tint(Theme.Amber).Centred().Bind(out DiscountExchangeEndTime)
-                                )
-                                .Gap(8)
-                                .Named("DiscountExchange")
-                                .Bind(out DiscountExchange)
-                                .Hidden()
+                    ExchangeRateBoard
+                        .Layout(
+                            Rate(NormalExchangeRate),
+                            Rate(DiscountExchangeOriginalRate),
+                            Rate(DiscountExchangeCurrentRate),
+                            out NormalExchange,
+                            out NormalExchangeEndTimeText,
+                            out DiscountExchange,
+                            out DiscountExchangeEndTime
                         )
                         .Bind(out RateRectTrans),
                     Amount(
