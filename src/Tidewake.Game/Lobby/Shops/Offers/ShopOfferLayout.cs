@@ -1,0 +1,46 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// An offer page of the shop: a grid of bundles, and beside it the chosen one's description, any lines of its time,
+/// its price and the button that buys or accepts it.
+/// </summary>
+public static class ShopOfferLayout
+{
+    private static readonly Vector2 CellSize = new(340, 470);
+    private const int Columns = 3;
+    private const float SideWidth = 460;
+
+    public static Node Layout(
+        Action onBuy,
+        Node?[] timeLines,
+        out RectTransform boxParent,
+        out ToggleGroup boxGroup,
+        out Text description,
+        out Text price,
+        out Text acceptText,
+        out Button accept,
+        out Button buy,
+        out UIShopBoxItem boxItem
+    ) =>
+        Split(
+                Scroll(Grid(CellSize, Columns).Grouped(allowSwitchOff: false).Bind(out boxParent).Bind(out boxGroup))
+                    .Grow(),
+                Panel([
+                        Paragraph().Bind(out description),
+                        .. timeLines,
+                        Spacer(),
+                        Number().FontSize(30).Bind(out price),
+                        Button(Label().Bind(out acceptText), onBuy, Emphasis.Primary)
+                            .Wide()
+                            .Named("AcceptButton")
+                            .Bind(out accept)
+                            .Hidden(),
+                        Button("LOC_BUY", onBuy, Emphasis.Primary).Wide().Named("BuyButton").Bind(out buy).Hidden(),
+                        Prototype<UIShopBoxItem>().Bind(out boxItem),
+                    ])
+                    .Gap(12)
+                    .Width(SideWidth)
+            )
+            .Gap(Theme.Gap)
+            .Pad(24);
+}
