@@ -1,0 +1,57 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// A shop tab that sells ships: their grid with the filter below it, and beside it the chosen ship's side panel,
+/// which ends in its price and the buy button.
+/// </summary>
+public static class ShipShopLayout
+{
+    private const float SideWidth = 520;
+
+    public static Node Layout(
+        Action onFilter,
+        string filterName,
+        Node?[] head,
+        Node?[] overPrice,
+        Node buy,
+        out UIGoldShipSellListview list,
+        out SceneObject empty,
+        out SceneObject filter,
+        out SceneObject banner,
+        out Text price,
+        out SceneObject panel
+    ) =>
+        Split(
+                Column(
+                        Stack(
+                                GridOf<UIGoldShipSellListview>(Prototype<UIGoldShipSellItem>()).Bind(out list),
+                                EmptyState("LOC_SHOP_NO_SHIP", Glyph.Anchor).Bind(out empty).Hidden()
+                            )
+                            .Grow(),
+                        Row(
+                                Spacer(),
+                                Button(Glyph.FilterOutline, "LOC_SHOP_SHIP_FILTER", onFilter)
+                                    .Named(filterName)
+                                    .Bind(out filter)
+                            )
+                            .Bind(out banner)
+                    )
+                    .Gap(12)
+                    .Grow(),
+                Panel([
+                        .. head,
+                        Spacer(),
+                        .. overPrice,
+                        Row(
+                            Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(),
+                            Number().FontSize(30).Bind(out price)
+                        ),
+                        buy,
+                    ])
+                    .Gap(12)
+                    .Width(SideWidth)
+                    .Bind(out panel)
+            )
+            .Gap(Theme.Gap)
+            .Pad(24);
+}
