@@ -4,7 +4,7 @@ namespace Tidewake.Game.Lobby;
 /// A bundle bought with a store recharge or with game money, limited in number, perhaps announced before it begins;
 /// shown in the shop, as a triggered offer, or in the port.
 /// </summary>
-public partial class ActivityConfigLimitPurchase
+public partial class ActivityConfigLimitPurchase : BundleDisplaySettings
 {
     public ActivityConfigBase BaseConfig = new();
 
@@ -18,17 +18,7 @@ public partial class ActivityConfigLimitPurchase
     public bool IsShowPrice;
     public bool IsShowLimit;
     public bool IsPreview;
-    public bool IsShowTime;
     public int OriginalRechargeNeedValue;
-    public int AppraisedPrice;
-    public int GoldIndex;
-    public int SilverIndex;
-    public int ExpIndex;
-    public int CouponsIndex;
-    public int VoucherIndex;
-    public int RewardIndex;
-    public int[] ItemsIndexes = [];
-    public int[] RewardsIndexes = [];
 
     /// <summary>Store products whose own live offers hide this one.</summary>
     public List<uint> IAPIds = [];
@@ -55,36 +45,15 @@ public partial class ActivityConfigLimitPurchase
         IsPremium = message.Type == 1;
         IsMoreShowFive = message.MoreShowFive == 1;
         IAPIds.AddRange(message.IapIdList);
-        if (string.IsNullOrEmpty(message.ControlDisplay))
-            return;
-        try
-        {
-            if (BundleControlDisplayData.Read(message.ControlDisplay) is not { } layout)
-                return;
-            IsShowPrice = layout.show_price != 0;
-            IsShowLimit = layout.show_limit != 0;
-            IsPreview = layout.is_show != 0;
-            IsShowTime = layout.show_time != 0;
-            OriginalRechargeNeedValue = layout.original_price;
-            AppraisedPrice = layout.appraised_price;
-            GoldIndex = layout.gold_index;
-            SilverIndex = layout.silver_index;
-            ExpIndex = layout.exp_index;
-            CouponsIndex = layout.coupons_index;
-            VoucherIndex = layout.voucher_index;
-            RewardIndex = layout.reward_index;
-            if (!string.IsNullOrEmpty(layout.items_index))
-                DisplayIndexes.Fill(layout.items_index, ItemsIndexes = DisplayIndexes.Allocate(layout.items_index));
-            if (!string.IsNullOrEmpty(layout.rewards_index))
-                DisplayIndexes.Fill(
-                    layout.rewards_index,
-                    RewardsIndexes = DisplayIndexes.Allocate(layout.rewards_index)
-                );
-        }
-        catch (Exception e) when (e is FormatException or OverflowException or System.Text.Json.JsonException)
-        {
-            Log.Error($"The display settings of limited offer {BaseConfig.ActivityId} cannot be read: {e.Message}");
-        }
+        SetDisplay(message.ControlDisplay, "limited offer", BaseConfig.ActivityId);
+    }
+
+    protected override void SetOwnDisplay(BundleControlDisplayData layout)
+    {
+        IsShowPrice = layout.show_price != 0;
+        IsShowLimit = layout.show_limit != 0;
+        IsPreview = layout.is_show != 0;
+        OriginalRechargeNeedValue = layout.original_price;
     }
 
     public void SetIsFake(bool isFake) => mIsFake = isFake;
