@@ -18,9 +18,10 @@ public partial class UITopBar
 
     // Its own component shows or hides it, and switches its looks between the two phases.
     private static Node ChallengeEntry() =>
-        Column(
+        HarbourEntry
+            .Tile(
                 Icon(Glyph.Trophy, 36),
-                Caption("LOC_PERSONAL_CHALLENGE_ENTRY").FontSize(18).Tint(Theme.Bright),
+                "LOC_PERSONAL_CHALLENGE_ENTRY",
                 Caption().FontSize(16).Tint(Theme.Amber).Bind(out Text timeLeft).Named("ChallengeTimeLeft"),
                 Caption("LOC_PERSONAL_CHALLENGE_REWARDS_OPEN")
                     .FontSize(16)
@@ -29,11 +30,6 @@ public partial class UITopBar
                     .Hidden(),
                 RedDot().Bind(out SceneObject redPoint).Hidden()
             )
-            .Gap(2)
-            .Pad(4)
-            .Centred()
-            .Skinned(Skin.Panel)
-            .Size(110, 108)
             .OnClick(null)
             .Named("PersonalChallenge")
             .With<UIPersonalChallengeMainMenuInfo>(entry =>
