@@ -28,42 +28,17 @@ public partial class UIFleetJoin
                                 Number().Bind(out MemberNum)
                             )
                             .Gap(12),
-                        Row(
-                                UIFleetListTitleItem.Of(
-                                    FLEET_TITLE_TYPE.APPLY_TIME,
-                                    "LOC_FLEET_COL_APPLICANT",
-                                    PlayerWidth
-                                ),
-                                UIFleetListTitleItem.Of(
-                                    FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT,
-                                    "LOC_FLEET_COL_DAY_BATTLES",
-                                    FigureWidth
-                                ),
-                                UIFleetListTitleItem.Of(
-                                    FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT,
-                                    "LOC_FLEET_COL_BATTLES",
-                                    FigureWidth
-                                ),
-                                UIFleetListTitleItem.Of(
-                                    FLEET_TITLE_TYPE.WIN_RATE,
-                                    "LOC_FLEET_COL_WIN_RATE",
-                                    FigureWidth
-                                ),
-                                UIFleetListTitleItem.Of(
-                                    FLEET_TITLE_TYPE.AVERAGE_DAMAGE,
-                                    "LOC_FLEET_COL_DAMAGE",
-                                    FigureWidth
-                                ),
-                                UIFleetListTitleItem.Of(
-                                    FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL,
-                                    "LOC_FLEET_COL_SHIP_LEVEL",
-                                    FigureWidth
-                                ),
-                                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", FigureWidth),
-                                Spacer()
+                        UIFleetListTitleItem
+                            .Strip(
+                                12,
+                                (FLEET_TITLE_TYPE.APPLY_TIME, "LOC_FLEET_COL_APPLICANT", PlayerWidth),
+                                (FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT, "LOC_FLEET_COL_DAY_BATTLES", FigureWidth),
+                                (FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, "LOC_FLEET_COL_BATTLES", FigureWidth),
+                                (FLEET_TITLE_TYPE.WIN_RATE, "LOC_FLEET_COL_WIN_RATE", FigureWidth),
+                                (FLEET_TITLE_TYPE.AVERAGE_DAMAGE, "LOC_FLEET_COL_DAMAGE", FigureWidth),
+                                (FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL, "LOC_FLEET_COL_SHIP_LEVEL", FigureWidth),
+                                (FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", FigureWidth)
                             )
-                            .Gap(12)
-                            .With<UIFleetListTitle>()
                             .Bind(out TitleList),
                         ListOf<UIFleetJoinListView>(
                                 Prototype<UIFleetJoinItem>(),

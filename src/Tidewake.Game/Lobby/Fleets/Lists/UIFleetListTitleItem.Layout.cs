@@ -25,4 +25,10 @@ public partial class UIFleetListTitleItem
             })
             .Named(type.ToString())
             .Width(width);
+
+    /// <summary>A strip of column titles, one a column, left-aligned.</summary>
+    public static Node Strip(float gap, params (FLEET_TITLE_TYPE Type, string Key, float Width)[] columns) =>
+        Row([.. columns.Select(column => Of(column.Type, column.Key, column.Width)), Spacer()])
+            .Gap(gap)
+            .With<UIFleetListTitle>();
 }

@@ -11,71 +11,38 @@ public partial class UIFleetMembers
                 Area(
                         Column(
                                 Row(Label("LOC_FLEET_MEMBER").Tint(Theme.Quiet), Number().Bind(out MemberNum)).Gap(8),
-                                Row(
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.MEMBER,
-                                            "LOC_FLEET_COL_MEMBER",
-                                            PlayerWidth
-                                        ),
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.LAST_LOGIN_TIME,
-                                            "LOC_FLEET_COL_LAST_LOGIN",
-                                            LoginWidth
-                                        ),
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT,
-                                            "LOC_FLEET_COL_BATTLES",
-                                            FigureWidth
-                                        ),
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.WIN_RATE,
-                                            "LOC_FLEET_COL_WIN_RATE",
-                                            FigureWidth
-                                        ),
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.AVERAGE_DAMAGE,
-                                            "LOC_FLEET_COL_DAMAGE",
-                                            FigureWidth
-                                        ),
-                                        UIFleetListTitleItem.Of(
+                                UIFleetListTitleItem
+                                    .Strip(
+                                        8,
+                                        (FLEET_TITLE_TYPE.MEMBER, "LOC_FLEET_COL_MEMBER", PlayerWidth),
+                                        (FLEET_TITLE_TYPE.LAST_LOGIN_TIME, "LOC_FLEET_COL_LAST_LOGIN", LoginWidth),
+                                        (FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, "LOC_FLEET_COL_BATTLES", FigureWidth),
+                                        (FLEET_TITLE_TYPE.WIN_RATE, "LOC_FLEET_COL_WIN_RATE", FigureWidth),
+                                        (FLEET_TITLE_TYPE.AVERAGE_DAMAGE, "LOC_FLEET_COL_DAMAGE", FigureWidth),
+                                        (
                                             FLEET_TITLE_TYPE.CURR_SEASON_RATING_CON,
                                             "LOC_FLEET_COL_SEASON_RATING",
                                             FigureWidth
                                         ),
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.ALLTIME_RATING_CON,
-                                            "LOC_FLEET_COL_ALL_RATING",
-                                            FigureWidth
-                                        ),
-                                        Spacer()
+                                        (FLEET_TITLE_TYPE.ALLTIME_RATING_CON, "LOC_FLEET_COL_ALL_RATING", FigureWidth)
                                     )
-                                    .Gap(8)
-                                    .With<UIFleetListTitle>()
                                     .Bind(out TitleList),
-                                Row(
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.MEMBER,
-                                            "LOC_FLEET_COL_MEMBER",
-                                            PlayerWidth
-                                        ),
-                                        UIFleetListTitleItem.Of(
+                                UIFleetListTitleItem
+                                    .Strip(
+                                        8,
+                                        (FLEET_TITLE_TYPE.MEMBER, "LOC_FLEET_COL_MEMBER", PlayerWidth),
+                                        (
                                             FLEET_TITLE_TYPE.DAY_LIVE_VALUE,
                                             "LOC_FLEET_COL_DAY_CONTRIBUTION",
                                             FigureWidth
                                         ),
-                                        UIFleetListTitleItem.Of(
+                                        (
                                             FLEET_TITLE_TYPE.WEEK_LIVE_VALUE,
                                             "LOC_FLEET_COL_WEEK_CONTRIBUTION",
                                             FigureWidth
                                         ),
-                                        UIFleetListTitleItem.Of(
-                                            FLEET_TITLE_TYPE.LIVE_VALUE,
-                                            "LOC_FLEET_COL_CONTRIBUTION",
-                                            FigureWidth
-                                        ),
-                                        Spacer()
+                                        (FLEET_TITLE_TYPE.LIVE_VALUE, "LOC_FLEET_COL_CONTRIBUTION", FigureWidth)
                                     )
-                                    .Gap(8)
                                     .With<UIFleetListTitle>(titles => titles.FirstChosen = 3)
                                     .Bind(out ContributionTitles)
                                     .Hidden(),
