@@ -23,11 +23,7 @@ public partial class ShopItemButton
                     )
                     .Gap(8)
                     .Fill(16),
-                Stack(Column(Heading("LOC_SOLD_OUT").Centred(), Number().Centred().Bind(out DisalbePrice)).Centred())
-                    .Skinned(Skin.Glass)
-                    .Fill(0)
-                    .Bind(out SelloutObj)
-                    .Hidden(),
+                ShopGoodCard.SoldOutCover(out DisalbePrice).Bind(out SelloutObj).Hidden(),
                 Stack(Heading("LOC_HAVE_OWNED").Centred()).Skinned(Skin.Glass).Fill(0).Bind(out DisalbeBuy).Hidden(),
                 Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out RewardItemTemplate)
             )

@@ -314,16 +314,7 @@ public partial class ShopItemButton : UIComponent
     {
         if (mData == null)
             return;
-        var message =
-            mCount < 1
-                ? Loc.Format("LOC_SHOP_CONFIRM_ZERO", Price.Value, Name.Value)
-                : Loc.Format("LOC_SHOP_CONFIRM", Price.Value, mCount, Name.Value);
-        UICommonMessageBox.ShowMessageBox(
-            message,
-            CommonMessageBox.ConfirmOkAndCancel,
-            Loc.Text("LOC_SHOP_CONFIRM_TITLE"),
-            BuyItem
-        );
+        ShopGoodCard.Confirm(Price.Value, mCount, Name.Value, BuyItem);
     }
 
     /// <summary>A fleet's goods carry an empty row: the server answers their shortage.</summary>

@@ -17,11 +17,7 @@ public partial class UILimitShopItem
                     )
                     .Gap(8)
                     .Fill(16),
-                Stack(Column(Heading("LOC_SOLD_OUT").Centred(), Number().Centred().Bind(out SoldPrice)).Centred())
-                    .Skinned(Skin.Glass)
-                    .Fill(0)
-                    .Bind(out SoldOut)
-                    .Hidden(),
+                ShopGoodCard.SoldOutCover(out SoldPrice).Bind(out SoldOut).Hidden(),
                 Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out RewardItemPrefab)
             )
             .Skinned(Skin.Card)

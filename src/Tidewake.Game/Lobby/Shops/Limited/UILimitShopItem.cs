@@ -66,16 +66,7 @@ public partial class UILimitShopItem : UIComponent
     {
         if (mSlot == null || mSlot.IsSold)
             return;
-        var message =
-            mCount < 1
-                ? Loc.Format("LOC_SHOP_CONFIRM_ZERO", Price.Value, Name.Value)
-                : Loc.Format("LOC_SHOP_CONFIRM", Price.Value, mCount, Name.Value);
-        UICommonMessageBox.ShowMessageBox(
-            message,
-            CommonMessageBox.ConfirmOkAndCancel,
-            Loc.Text("LOC_SHOP_CONFIRM_TITLE"),
-            Buy
-        );
+        ShopGoodCard.Confirm(Price.Value, mCount, Name.Value, Buy);
     }
 
     /// <summary>The money is tested after the confirmation, right before the request.</summary>

@@ -122,16 +122,7 @@ public partial class UIRankShopItem : UIComponent
 
     public void OnClickBuy()
     {
-        var message =
-            mCount < 1
-                ? Loc.Format("LOC_SHOP_CONFIRM_ZERO", Price.Value, Name.Value)
-                : Loc.Format("LOC_SHOP_CONFIRM", Price.Value, mCount, Name.Value);
-        UICommonMessageBox.ShowMessageBox(
-            message,
-            CommonMessageBox.ConfirmOkAndCancel,
-            Loc.Text("LOC_SHOP_CONFIRM_TITLE"),
-            BuyItem
-        );
+        ShopGoodCard.Confirm(Price.Value, mCount, Name.Value, BuyItem);
     }
 
     public void BuyItem()

@@ -1,0 +1,22 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>What the shops' cards of one good share: the cover of a good sold out, and the question before a purchase.</summary>
+public static class ShopGoodCard
+{
+    /// <summary>A glass over the whole card, with the price that was asked.</summary>
+    public static Node SoldOutCover(out Text price) =>
+        Stack(Column(Heading("LOC_SOLD_OUT").Centred(), Number().Centred().Bind(out price)).Centred())
+            .Skinned(Skin.Glass)
+            .Fill(0);
+
+    /// <summary>Asks whether to pay the price for so many of the good, or for the good alone when it counts none.</summary>
+    public static void Confirm(string price, int count, string name, Action onBuy) =>
+        UICommonMessageBox.ShowMessageBox(
+            count < 1
+                ? Loc.Format("LOC_SHOP_CONFIRM_ZERO", price, name)
+                : Loc.Format("LOC_SHOP_CONFIRM", price, count, name),
+            CommonMessageBox.ConfirmOkAndCancel,
+            Loc.Text("LOC_SHOP_CONFIRM_TITLE"),
+            onBuy
+        );
+}
