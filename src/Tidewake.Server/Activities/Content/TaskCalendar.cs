@@ -11,10 +11,12 @@ public sealed class TaskCalendar : ICalendarContent
     public void AddTo(CalendarBuilder calendar)
     {
         var data = calendar.Data;
+        var line = calendar.Header(4601, ACTIVE_TYPE.TaskLine, -3, 14, "LOC_SV_LINE_OF_DUTY");
+        line.IconUrl = calendar.Picture("TaskLine/LineOfDuty");
         data.TaskLine.Add(
             new active_config_task_line
             {
-                BaseInfo = calendar.Header(4601, ACTIVE_TYPE.TaskLine, -3, 14, "LOC_SV_LINE_OF_DUTY"),
+                BaseInfo = line,
                 TimeLimitClose = 1,
                 // Three battles, then five wins: targets that the task-text table names.
                 Data = { Task(1, 1, 3), Task(2, 3, 5) },
