@@ -175,7 +175,8 @@ internal sealed partial class Battle
             End(BATTLE_OVER_TYPE.KillAll, standing.Count == 1 ? standing[0] : Sides.Nobody);
         else if (IsGuideLost)
             End(BATTLE_OVER_TYPE.KillAll, OthersOf(Seats[0].Ship.Side).First());
-        else if (mScores.Max() >= mScoring.Winning)
+        // A royale is fought to the last side; its sinkings' scores only settle a battle that runs out of time.
+        else if (!IsRoyale && mScores.Max() >= mScoring.Winning)
             End(
                 Points.Exists(point => point.IsBase) ? BATTLE_OVER_TYPE.Captured : BATTLE_OVER_TYPE.ScoreReached,
                 Leader(side => (int)mScores[side])
