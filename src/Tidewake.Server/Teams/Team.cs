@@ -4,7 +4,9 @@ namespace Tidewake.Server.Teams;
 internal sealed class Team(uint id, GAME_MODE mode, Mate leader)
 {
     public uint Id => id;
-    public GAME_MODE Mode => mode;
+
+    /// <summary>A plain team's leader may switch it between the random and the co-op battle.</summary>
+    public GAME_MODE Mode { get; set; } = mode;
     public Mate Leader { get; set; } = leader;
 
     /// <summary>Never the leader.</summary>

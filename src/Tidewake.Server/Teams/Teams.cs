@@ -110,6 +110,27 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
             Dissolve(team!);
     }
 
+    /// <summary>A plain team goes to a random or a co-op battle, as its leader selects; other teams keep their mode.</summary>
+    [Handles]
+    private void ChangeMode(Session session, team_change_game_mode_req request)
+    {
+        var (team, mate, ret) = Membership(session.Account, request.TeamId);
+        if (ret == ToreSuccess && team!.Leader != mate)
+            ret = ToreRightLimit;
+        else if (ret == ToreSuccess && !(IsPlainMode(team!.Mode) && IsPlainMode(request.GameMode)))
+            ret = ToreSysFuncDisable;
+        if (ret != ToreSuccess)
+        {
+            Answer(session, ToteChangeGamemodeReq, ret, team?.Mode, team?.Id ?? 0);
+            return;
+        }
+        team!.Mode = request.GameMode;
+        Answer(session, ToteChangeGamemodeReq, ToreSuccess, team);
+        Publish(team);
+    }
+
+    private static bool IsPlainMode(GAME_MODE mode) => mode is GAME_MODE.GmTeamRandom or GAME_MODE.GmTeamMachine;
+
     [Handles]
     private void Fire(Session session, fire_member_req request)
     {

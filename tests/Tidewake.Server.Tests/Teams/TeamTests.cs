@@ -169,6 +169,42 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
         Assert.True(other.Ask<query_rsp>(ask).Rsi[0].InTeam);
     }
 
+    [Fact]
+    public void The_leader_switches_a_plain_team_between_random_and_co_op_and_nothing_else()
+    {
+        var (leader, _) = NewPlayer();
+        var (guest, guestAccount) = NewPlayer();
+        var team = Created(leader);
+        leader.Ask(Invitation(team, guestAccount.Id));
+        guest.Ask(new invite_team_agree { TeamId = team.Id, Agree = true });
+        leader.Receive();
+
+        var coOp = leader.Ask(new team_change_game_mode_req { TeamId = team.Id, GameMode = GAME_MODE.GmTeamMachine });
+        Assert.Equal(ToreSuccess, Result(coOp, ToteChangeGamemodeReq).Ret);
+        Assert.Equal(GAME_MODE.GmTeamMachine, Own(coOp).Sets.Mode);
+        Assert.Equal(GAME_MODE.GmTeamMachine, Own(guest.Receive()).Sets.Mode);
+
+        foreach (
+            var (asker, mode, refusal) in new[]
+            {
+                (guest, GAME_MODE.GmTeamRandom, ToreRightLimit),
+                (leader, GAME_MODE.GmRankBattle, ToreSysFuncDisable),
+                (leader, GAME_MODE.GmGameRoom, ToreSysFuncDisable),
+            }
+        )
+            Assert.Equal(
+                refusal,
+                Result(
+                    asker.Ask(new team_change_game_mode_req { TeamId = team.Id, GameMode = mode }),
+                    ToteChangeGamemodeReq
+                ).Ret
+            );
+        Assert.Equal(
+            ToreTeamNotExist,
+            Result(leader.Ask(new team_change_game_mode_req { TeamId = 999 }), ToteChangeGamemodeReq).Ret
+        );
+    }
+
     private team_info Created(TestClient client)
     {
         var answer = client.Ask(RandomTeam);
