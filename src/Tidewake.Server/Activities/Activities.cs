@@ -21,6 +21,10 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
     /// <summary>A new day makes the daily steps claimable again; the client learns of it from the records.</summary>
     void IDailyReset.OnNewDay(Account account) => PushUserData(account);
 
+    /// <summary>The records again, as the friends page asks for them before it opens the referral page.</summary>
+    [Handles]
+    private void Describe(Session session, active_user_data_req request) => session.Send(UserData(session.Account));
+
     [AtRoleLogin(AtRoleLoginAttribute.Late)]
     private void PushAtLogin(Session session)
     {

@@ -25,6 +25,8 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
         );
         Assert.Single(login.OfType<task_line_info>());
         Assert.Equal(version, client.Ask<active_config_rsp>(new active_config_req()).Version);
+        // Asked again, as the friends page asks before it opens the referral page.
+        Assert.Equal(version, client.Ask<active_user_data>(new active_user_data_req()).ConfigVersion);
     }
 
     [Fact]
