@@ -60,6 +60,9 @@ public class ArmoryPanelManager : UIComponent
 
     public void ArmoryBarButtonClick(ArmoryPageType page)
     {
+        // A page of the bar that opened by itself, such as the paints from a ship's goods, works on the active ship.
+        if (mCurrentShipData == null)
+            CurrentChoseShipData = Ships.CurrentActive;
         RefreshButtonState(page);
         (Pages.CurrentPage as IPlayFadeAnimation)?.PlayFadeAnim = false;
         if (page == ArmoryPageType.UPGRADE)
@@ -118,8 +121,10 @@ public class ArmoryPanelManager : UIComponent
 
     private void ShowTasks(UIShipTaskPanel tasks)
     {
-        tasks.SetShip(mCurrentShipData!.ShipId);
-        tasks.CurrentShipData = mCurrentShipData;
+        if (mCurrentShipData is not { } ship)
+            return;
+        tasks.SetShip(ship.ShipId);
+        tasks.CurrentShipData = ship;
     }
 
     private void ShowDetails(ShipPreviewPage details)
