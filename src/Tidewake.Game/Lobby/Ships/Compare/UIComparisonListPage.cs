@@ -87,6 +87,9 @@ public partial class UIComparisonListPage : UIComponent
 
     public void OnAddButtonClick()
     {
+        // A page that shows no ship, and a strip that has none picked, offer nothing to add.
+        if (mShipID <= 0)
+            return;
         if (Comparison.ContainsShip(mShipID))
         {
             UITipMessageBox.ShowLocId("LOC_ADD_COMPARE_DES_3");
