@@ -3,7 +3,10 @@ using Google.Protobuf.Reflection;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>Every message that the game listens to arrives empty and with wild values. It may be refused and logged, but the game goes on.</summary>
+/// <summary>
+/// Every message that the game listens to arrives empty, with wild values, with an entry of a list repeated and with
+/// entries that lack their records. It may be refused and logged, but the game goes on.
+/// </summary>
 public static class WildMessageScenarios
 {
     /// <summary>These rightly take the player out of the scene, whatever they hold, and so come last.</summary>
@@ -54,7 +57,8 @@ public static class WildMessageScenarios
             IMessage[] messages =
             [
                 type.Parser.ParseFrom([]),
-                .. Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => wild.Of(type)),
+                .. Enum.GetValues<WildMessage.Lists>()
+                    .SelectMany(lists => Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => wild.Of(type, lists))),
             ];
             foreach (var message in messages)
             {
