@@ -94,19 +94,32 @@ public sealed partial class Player
     {
         // The same point twice running: whatever is still sliding in would be missed.
         Vector2? point = null;
-        WaitUntil(
-            () =>
-            {
-                // Whoever means to click moves the mouse first, which wakes a game that saves power while idle.
-                if (QualityManager.sInstance.IsPowerSavingMode)
-                    MoveBy(Vector2.One);
-                var last = point;
-                point = candidates().FirstOrDefault(CanReach)?.ScreenRect.Center;
-                return point != null && last != null && Vector2.Distance(point.Value, last.Value) < 1;
-            },
-            seconds,
-            $"the pointer to reach \"{name}\""
-        );
+        try
+        {
+            WaitUntil(
+                () =>
+                {
+                    // Whoever means to click moves the mouse first, which wakes a game that saves power while idle.
+                    if (QualityManager.sInstance.IsPowerSavingMode)
+                        MoveBy(Vector2.One);
+                    var last = point;
+                    point = candidates().FirstOrDefault(CanReach)?.ScreenRect.Center;
+                    return point != null && last != null && Vector2.Distance(point.Value, last.Value) < 1;
+                },
+                seconds,
+                $"the pointer to reach \"{name}\""
+            );
+        }
+        catch (ScenarioFailure failure)
+        {
+            // What stands in the way is the first thing to know.
+            var over = candidates()
+                .Select(target => EventSystem.HitTest(target.ScreenRect.Center)?.Transform.Path ?? "nothing")
+                .FirstOrDefault();
+            throw new ScenarioFailure(
+                over == null ? failure.Message : $"{failure.Message}\nIts middle lies under {over}."
+            );
+        }
         return point!.Value;
     }
 
