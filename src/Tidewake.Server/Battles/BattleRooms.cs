@@ -10,6 +10,9 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
 
     private readonly List<Battle> mBattles = [];
 
+    /// <summary>The finished battles that have paid, each once, until they go.</summary>
+    private readonly HashSet<Battle> mSettled = [];
+
     internal IReadOnlyList<Battle> Battles => mBattles;
 
     private Rulebook Rules => field ??= new Rulebook(Design);
@@ -64,13 +67,20 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
 
     protected internal override void Tick()
     {
-        foreach (var battle in mBattles.FindAll(battle => !battle.IsOver))
+        // A battle may also end between ticks, on a referee's word: it is settled at the next.
+        foreach (var battle in mBattles.FindAll(battle => !mSettled.Contains(battle)))
         {
-            battle.Advance((float)GameServer.TickInterval.TotalSeconds);
+            if (!battle.IsOver)
+                battle.Advance((float)GameServer.TickInterval.TotalSeconds);
             if (!battle.IsOver)
                 continue;
+            mSettled.Add(battle);
             Use<BattleResults>().Settle(battle);
-            Server.After(sLingering, () => mBattles.Remove(battle));
+            Server.After(sLingering, () =>
+            {
+                mBattles.Remove(battle);
+                mSettled.Remove(battle);
+            });
         }
     }
 

@@ -37,6 +37,20 @@ public class BattleEndingTests : BattleTest
         );
     }
 
+    [Fact]
+    public void A_battle_ended_between_ticks_on_a_referee_s_word_pays_and_frees_its_ships()
+    {
+        var (client, account) = NewPlayer();
+        Launch(client);
+        var room = Room;
+        Server.Call(() => room.Finish(BATTLE_OVER_TYPE.KillAll, room.Seats[0].Ship.Side));
+        RunFor(TimeSpan.FromSeconds(1));
+
+        Assert.Single(client.Receive().OfType<battle_result>());
+        Assert.False(Server.Call(() => Server.Feature<BattleShips>().IsBusy(account, Starter)));
+        Assert.Equal(room.RoomId, Server.Call(() => Server.Feature<BattleResults>().LastRoomOf(account)));
+    }
+
     private Battle NewBattle()
     {
         var design = Server.Options.Design;
