@@ -16,6 +16,9 @@ public class UICommonShipSellBtn : UIComponent
 
     public void OnClick()
     {
+        // A ship page opened without its ship has nothing to sell.
+        if (mShipId == 0)
+            return;
         if (Player.TeamDataMangaer.IsInTeam)
         {
             UITipMessageBox.ShowLocId("LOC_DISABLE_SALE_INTEAM");
