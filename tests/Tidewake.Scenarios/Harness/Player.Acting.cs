@@ -113,14 +113,23 @@ public sealed partial class Player
         catch (ScenarioFailure failure)
         {
             // What stands in the way is the first thing to know.
-            var over = candidates()
-                .Select(target => EventSystem.HitTest(target.ScreenRect.Center)?.Transform.Path ?? "nothing")
-                .FirstOrDefault();
+            var over = candidates().Select(target => EventSystem.HitTest(target.ScreenRect.Center)).FirstOrDefault();
             throw new ScenarioFailure(
-                over == null ? failure.Message : $"{failure.Message}\nIts middle lies under {over}."
+                over == null ? failure.Message : $"{failure.Message}\nIts middle lies under {Shown(over.Transform)}."
             );
         }
         return point!.Value;
+    }
+
+    /// <summary>The path, and the shown parts of what it lies in, two levels deep.</summary>
+    private static string Shown(Transform hit)
+    {
+        var root = hit.Root;
+        var parts = root
+            .SceneObject.GetComponentsInChildren<Transform>()
+            .Where(part => part != root && (part.Parent == root || part.Parent?.Parent == root) && IsShown(part))
+            .Select(part => part.Path);
+        return $"{hit.Path}, in {root.Path} showing {string.Join(", ", parts)}";
     }
 
     private void Feed(InputEvent input)
