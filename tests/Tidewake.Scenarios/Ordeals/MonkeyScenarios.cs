@@ -1,20 +1,45 @@
 namespace Tidewake.Scenarios;
 
-/// <summary>Random input raises no error, and never leaves the player without a control to press.</summary>
+/// <summary>
+/// Random input raises no error, and never leaves the player without a control to press. The long form sends 300,000
+/// acts in all: at the login screen, in the harbour, on every page and in battle.
+/// </summary>
 public static class MonkeyScenarios
 {
+    /// <summary>The short form sends this share of each long run.</summary>
+    private const int ShortShare = 50;
+
     [Scenario]
     public static void At_the_login_screen(Player player)
     {
         player.StartGame();
-        Unleash(player, seed: 1, longRun: 20_000);
+        Unleash(player, seed: 1, longRun: 30_000);
     }
 
     [Scenario]
     public static void In_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
-        Unleash(player, seed: 2, longRun: 40_000);
+        Unleash(player, seed: 2, longRun: 80_000);
+    }
+
+    /// <summary>Each page is opened in turn, and the monkey plays on from it wherever it leads.</summary>
+    [Scenario]
+    public static void On_every_page(Player player)
+    {
+        const int LongRun = 80_000;
+
+        player.SignIn(Account.Veteran);
+        var pages = EveryPage.Types();
+        for (var index = 0; index < pages.Count; index++)
+        {
+            BackToTheHarbour(player);
+            if (!player.IsInHarbour)
+                continue;
+            UIManager.sInstance.OpenPage(pages[index]);
+            player.Wait(1);
+            Unleash(player, seed: 100 + index, longRun: LongRun / pages.Count, pages[index].ToString());
+        }
     }
 
     [Scenario]
@@ -22,14 +47,34 @@ public static class MonkeyScenarios
     {
         player.SignIn(Account.Veteran);
         player.EnterBattle();
-        Unleash(player, seed: 3, longRun: 40_000);
+        Unleash(player, seed: 3, longRun: 110_000);
+    }
+
+    /// <summary>Ends a battle that the monkey has led to, and closes whatever stands over the harbour.</summary>
+    private static void BackToTheHarbour(Player player)
+    {
+        if (
+            BattleManager.sInstance is { } battles
+            && battles != null
+            && !player.IsInHarbour
+            && CurrentBattle.Avatar != null
+        )
+        {
+            battles.ReturnToPort();
+            player.WaitForHarbour();
+        }
+        if (player.IsInHarbour)
+        {
+            UIManager.sInstance.ReturnToFirstPage();
+            player.Wait(1);
+        }
     }
 
     // The harness does not obey a wish to quit, so the monkey plays on after it.
-    private static void Unleash(Player player, int seed, int longRun)
+    private static void Unleash(Player player, int seed, int longRun, string? start = null)
     {
         var monkey = new Monkey(player, seed);
-        for (var act = 0; act < (player.IsLong ? longRun : longRun / 50); act++)
+        for (var act = 0; act < (player.IsLong ? longRun : Math.Max(20, longRun / ShortShare)); act++)
         {
             try
             {
@@ -39,9 +84,10 @@ public static class MonkeyScenarios
             }
             catch (ScenarioFailure failure)
             {
-                throw new ScenarioFailure($"{failure.Message}\nAt act {act}, after:\n{monkey.Trail}");
+                var from = start == null ? "" : $" from {start}";
+                throw new ScenarioFailure($"{failure.Message}\nAt act {act}{from}, after:\n{monkey.Trail}");
             }
         }
-        Console.WriteLine($"Sent {monkey.Tally}.");
+        Console.WriteLine($"Sent {monkey.Tally}{(start == null ? "" : $" from {start}")}.");
     }
 }

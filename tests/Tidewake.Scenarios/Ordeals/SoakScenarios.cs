@@ -5,15 +5,35 @@ public static class SoakScenarios
 {
     private const int Maps = 7;
     private const double Tolerance = 1.05;
+    private const int LongRounds = 30;
+    private const int ShortRounds = 4;
 
     /// <summary>One of each class.</summary>
     private static readonly int[] sShips = [12007, 11007, 13007, 14007, 15007];
 
-    private static readonly GAME_MODE[] sModes =
+    /// <summary>A ship of the tiers of the ladder and of the asymmetric battle's larger side.</summary>
+    private const int TopTierShip = 12008;
+
+    /// <summary>The school of shells, entered as its task enters it.</summary>
+    private const int SchoolScene = 202;
+
+    /// <summary>
+    /// Every kind of battle that the server runs, in the order sailed; the short form sails the first four. Random
+    /// battles come often enough that every map is sailed.
+    /// </summary>
+    private static readonly (string Name, Action<Player, int> Enter)[] sVoyages =
     [
-        GAME_MODE.GmTeamMultiFlag,
-        GAME_MODE.GmTeamFlag,
-        GAME_MODE.GmTeamMachine,
+        ("random battle for many flags", (player, round) => Random(player, round, GAME_MODE.GmTeamMultiFlag)),
+        ("co-op battle", (player, round) => Queue(player, round, GAME_MODE.GmTeamMachine, ShipOf(round))),
+        ("random battle for one flag", (player, round) => Random(player, round, GAME_MODE.GmTeamFlag)),
+        ("ranked battle", (player, round) => Queue(player, round, GAME_MODE.GmRankBattle, TopTierShip)),
+        ("campaign stage", (player, _) => Campaign(player)),
+        ("respawn battle", (player, round) => Queue(player, round, GAME_MODE.GmReborn, ShipOf(round))),
+        ("random battle for many flags", (player, round) => Random(player, round, GAME_MODE.GmTeamMultiFlag)),
+        ("grand battle", (player, round) => Queue(player, round, GAME_MODE.GmPvpGrandBattle, ShipOf(round))),
+        ("defend team battle", (player, _) => Defend(player)),
+        ("asymmetric battle", (player, round) => Asymmetric(player, round)),
+        ("school", (player, _) => School(player)),
     ];
 
     [Scenario]
@@ -31,22 +51,18 @@ public static class SoakScenarios
         Array.ForEach(sShips, player.TakeShip);
         Census? settled = null;
         List<WeakReference> battles = [];
-        for (var round = 0; round < (player.IsLong ? 20 : 4); round++)
+        for (var round = 0; round < (player.IsLong ? LongRounds : ShortRounds); round++)
         {
-            battles.Add(Fight(player, round));
-            // The pages that work on the active ship refuse one that is still at sea.
-            WinTheLeftBattle(player);
-            player.WaitUntil(
-                () => !PlayerDataManager.sInstance.ShipPackage.IsCurrentActiveShipInBattle(),
-                15,
-                "the ship to be back from her battle"
-            );
-            VisitEveryPage(player);
+            var (name, enter) = sVoyages[round % sVoyages.Length];
+            Console.WriteLine($"Battle {round + 1}: {name}.");
+            battles.Add(Fight(player, round, enter));
+            // The short form clicks the harbour's entries once.
+            VisitEveryPage(player, withEntries: player.IsLong || round == 2);
             // The long form counts after every battle, so that a leak shows where it begins.
             if (round != 2 && !player.IsLong)
                 continue;
             var census = Census.Take(player);
-            Console.WriteLine($"After battle {round + 1} on map {round % Maps + 1}: {census}");
+            Console.WriteLine($"After battle {round + 1}, a {name}: {census}");
             Assert.True(!battles.Exists(battle => battle.IsAlive), "A past battle's interface is still held.");
             if (round == 2)
                 settled = census;
@@ -105,35 +121,178 @@ public static class SoakScenarios
         );
     }
 
-    /// <param name="only">One mode for every round, over a link that is never cut.</param>
-    /// <returns>The battle's interface, which nothing may hold once the battle is left.</returns>
-    private static WeakReference Fight(Player player, int round, float seconds = 70, GAME_MODE? only = null)
+    private static int ShipOf(int round) => sShips[round % sShips.Length];
+
+    /// <summary>A random battle of the mode, on the next map of the random battles.</summary>
+    private static void Random(Player player, int round, GAME_MODE mode)
     {
+        player.Arrange(new(Seed: round, Map: round % Maps + 1, mode));
+        player.EnterBattle(ShipOf(round));
+    }
+
+    /// <summary>Joins the mode's queue with the ship, as the mode's page or card does.</summary>
+    private static void Queue(Player player, int round, GAME_MODE mode, int ship)
+    {
+        player.Arrange(new(Seed: round));
+        player.TakeShip(ship);
+        if (mode is GAME_MODE.GmTeamMachine or GAME_MODE.GmReborn)
+        {
+            player.EnterBattle(ship, mode);
+            return;
+        }
+        PlayerDataManager.sInstance.MatchManager.QuickMatch(mode);
+        player.WaitForBattle();
+    }
+
+    private static void Asymmetric(Player player, int round)
+    {
+        IntoWindow(player, TimeSpan.FromHours(19), TimeSpan.FromHours(23));
+        Queue(player, round, GAME_MODE.GmUnbalanced, TopTierShip);
+    }
+
+    /// <summary>The first stage that the campaign's page offers.</summary>
+    private static void Campaign(Player player)
+    {
+        player.Arrange(new());
+        // The first chapter's stages take the lowest tiers.
+        var lowest = PlayerDataManager
+            .sInstance.ShipPackage.OwnShipSortList.OrderBy(ship => ship.CurrentLevelInfo.DescLevel)
+            .First();
+        player.TakeShip(lowest.ShipId);
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.PVE_STAGE_SELECT);
+        var page = player.WaitFor<UIStageSelect>();
+        player.Wait(1);
+        player.WaitUntil(() => page.StartStage.Interactable, 10, "a stage to start");
+        player.Click(page.StartStage);
+        player.WaitForBattle();
+    }
+
+    /// <summary>A team of the defend event, filled with captains, in the event's evening window.</summary>
+    private static void Defend(Player player)
+    {
+        player.Arrange(new());
+        player.TakeShip(12006);
+        IntoWindow(player, TimeSpan.FromHours(18), TimeSpan.FromHours(23));
+        EventLobbyScenarios.OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        player.Click("Create team");
+        var page = player.WaitFor<UITeamPage>();
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        player.WaitUntil(() => teams.SelfInfo?.Ready == true, 10, "the leader, readied by the page");
+        player.Click(player.WaitFor<UITeamEncounterCondition>().FastJoinToggle);
+        player.WaitUntil(() => teams.MyTeam is { Member.Count: 2 }, 15, "two recruited captains");
+        player.WaitUntil(() => page.BattleBtnGameObject.ActiveInHierarchy, 5, "the battle button");
+        player.Click(page.BattleBtnGameObject.GetComponent<Button>()!);
+        player.WaitForBattle();
+    }
+
+    /// <summary>A school, which the client plays alone, entered as its task enters it.</summary>
+    private static void School(Player player)
+    {
+        NetworkManager.sInstance.Send(new enter_tutorial_scene_req { SceneId = SchoolScene });
+        player.WaitUntil(
+            () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
+            60,
+            "the school"
+        );
+    }
+
+    /// <summary>Moves the clock on to the day's window of an event, unless it stands well inside one.</summary>
+    private static void IntoWindow(Player player, TimeSpan begin, TimeSpan end)
+    {
+        var local = player.Server.Now.ToOffset(player.Server.UtcOffset);
+        if (local.TimeOfDay >= begin && local.TimeOfDay <= end - TimeSpan.FromMinutes(30))
+            return;
+        var opening = new DateTimeOffset(local.Date, local.Offset) + begin + TimeSpan.FromMinutes(5);
+        player.JumpClockTo(opening > local ? opening : opening.AddDays(1));
+        player.Wait(1);
+    }
+
+    /// <returns>The battle's interface, which nothing may hold once the battle is left.</returns>
+    private static WeakReference Fight(Player player, int round, Action<Player, int> enter)
+    {
+        const float Seconds = 70;
+
         // A level gained in the last battle is announced over the harbour, and waits for its OK.
         while (player.Sees("You have reached a new level"))
             player.Click("OK");
-        var mode = only ?? sModes[round % sModes.Length];
-        player.Arrange(new(Seed: round, Map: round % Maps + 1, only == null ? mode : null));
-        player.EnterBattle(
-            sShips[round % sShips.Length],
-            mode == GAME_MODE.GmTeamMachine ? mode : GAME_MODE.GmTeamRandom
-        );
+        enter(player, round);
         var hud = new WeakReference(player.WaitFor<InGameHudManager>());
+        if (LocalGuildLevelManager.sInstance is { } school && school != null)
+        {
+            // A school has no room on the server: the captain plays a while, and sails home.
+            player.Wait(15);
+            BattleManager.sInstance.ReturnToPort();
+            player.WaitForHarbour();
+            return hud;
+        }
+        var captain = new Autopilot(player);
+        captain.PlayFor(30);
+        if (round % 2 == 1)
+            player.Server.CutLinks();
+        captain.PlayUntil(() => !player.IsLong && player.Room.Now > Seconds);
+        LeaveTheBattle(player);
+        // The pages that work on the active ship refuse one that is still at sea.
+        WinTheLeftBattle(player);
+        player.WaitUntil(
+            () => !PlayerDataManager.sInstance.ShipPackage.IsCurrentActiveShipInBattle(),
+            15,
+            "the ship to be back from her battle"
+        );
+        // A team's battle leads back to the team's page; the team is left for the next battle.
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        if (teams.IsInTeam)
+        {
+            player.WaitFor<UITeamPage>(30);
+            player.Click("UITopBar.ReturnButton");
+            player.Click("OK");
+            player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
+        }
+        return hud;
+    }
+
+    private static void LeaveTheBattle(Player player)
+    {
+        const int LongestSeconds = 90;
+
+        if (!player.Room.IsOver)
+        {
+            BattleManager.sInstance.ReturnToPort();
+            player.WaitForHarbour();
+            return;
+        }
+        // A battle fought to its end shows its result, which each kind of battle leaves in its own way.
+        for (var second = 0; !player.IsInHarbour; second++)
+        {
+            if (second == LongestSeconds)
+                throw new ScenarioFailure($"The result led nowhere in {LongestSeconds} s.");
+            if (player.Sees("LadderScoreOk"))
+                player.Click("LadderScoreOk");
+            else if (player.Sees("To port"))
+            {
+                player.CloseLeagueScore();
+                player.Click("To port");
+            }
+            else if (
+                SceneObject.FindFirst<UIStageBattleResult>() is { SceneObject.ActiveInHierarchy: true }
+                || SceneObject.FindFirst<PveCoopBattleResultPanel>() is { SceneObject.ActiveInHierarchy: true }
+            )
+                player.Press(Key.Escape);
+            player.Wait(1);
+        }
+    }
+
+    /// <param name="only">One mode for every round, over a link that is never cut.</param>
+    private static void Fight(Player player, int round, float seconds, GAME_MODE only)
+    {
+        while (player.Sees("You have reached a new level"))
+            player.Click("OK");
+        player.Arrange(new(Seed: round, Map: round % Maps + 1));
+        player.EnterBattle(sShips[round % sShips.Length], only);
+        player.WaitFor<InGameHudManager>();
         var captain = new Autopilot(player);
         captain.PlayFor(Math.Min(30, seconds));
-        if (round % 2 == 1 && only == null)
-            player.Server.CutLinks();
-        captain.PlayUntil(() => !player.IsLong && player.Room.Now > seconds);
-        if (player.Room.IsOver)
-        {
-            // A battle fought to its end goes back to port by itself, with its result on show.
-            player.WaitFor("To port", 60);
-            player.Click("To port");
-        }
-        else
-            BattleManager.sInstance.ReturnToPort();
-        player.WaitForHarbour();
-        return hud;
+        captain.PlayUntil(() => player.Room.Now > seconds);
+        LeaveTheBattle(player);
     }
 
     /// <summary>A battle that was left before its end is won for its captains, so that they are free for the next.</summary>
@@ -141,36 +300,22 @@ public static class SoakScenarios
     {
         var (room, own) = (player.Room, player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship);
         player.Server.Call(() =>
-            room
-                .Ships.FindAll(ship => ship.Side != own.Side && ship.IsAfloat)
-                .ForEach(ship => room.Sink(ship, killer: null))
-        );
+        {
+            room.Ships.FindAll(ship => ship.Side != own.Side && ship.IsAfloat)
+                .ForEach(ship => room.Sink(ship, killer: null));
+            // Those of a respawn battle come back: its referee ends it.
+            room.Finish(BATTLE_OVER_TYPE.KillAll, own.Side);
+        });
     }
 
-    // Opened with nothing to show, such as a room page outside a room, these go back to the harbour at once.
-    private static readonly HashSet<UIPAGE_TYPE> sPagesThatLeaveWithoutTheirSubject = [UIPAGE_TYPE.CUSTOM_ROOM_PANEL];
-
-    private static void VisitEveryPage(Player player)
+    /// <summary>Every page by its type, then every entry of the harbour's home with the page or box it opens.</summary>
+    private static void VisitEveryPage(Player player, bool withEntries)
     {
-        foreach (
-            var page in Enum.GetValues<UIPAGE_TYPE>()
-                .Where(page => page != UIPAGE_TYPE.NONE && LocalResources.Exists(UIManager.GetPagePrefabPath(page)))
-                // Some types name the template of a pop-up, such as the berths' offer, which opens as no page.
-                .Where(page =>
-                    (LocalResources.Load(UIManager.GetPagePrefabPath(page)) as SceneObject)?.GetComponent<UIPage>()
-                        is not null
-                )
-        )
-        {
-            UIManager.sInstance.OpenPage(page);
-            player.Wait(1);
-            Assert.Equal(
-                sPagesThatLeaveWithoutTheirSubject.Contains(page) ? UIPAGE_TYPE.SHIPWAREHOUSE_PAGE : page,
-                UIManager.sInstance.CurrentPage?.PageType
-            );
-            UIManager.sInstance.ReturnToFirstPage();
-            player.Wait(1);
-        }
+        EveryPage.Visit(player);
+        if (withEntries)
+            PageOpenings.OpenEach(player);
+        UIManager.sInstance.ReturnToFirstPage();
+        player.Wait(1);
     }
 
     private sealed record Census(long Megabytes, int Objects, int Handlers)

@@ -1,0 +1,38 @@
+namespace Tidewake.Scenarios;
+
+/// <summary>The pages that the interface can open by their type alone, and a visit to each.</summary>
+internal static class EveryPage
+{
+    // Opened with nothing to show, such as a room page outside a room, these go back to the harbour at once.
+    private static readonly HashSet<UIPAGE_TYPE> sPagesThatLeaveWithoutTheirSubject = [UIPAGE_TYPE.CUSTOM_ROOM_PANEL];
+
+    /// <summary>
+    /// Every type with a template that is a page. Some types name the template of a pop-up, such as the berths'
+    /// offer, which opens as no page.
+    /// </summary>
+    public static List<UIPAGE_TYPE> Types() =>
+        [
+            .. Enum.GetValues<UIPAGE_TYPE>()
+                .Where(page => page != UIPAGE_TYPE.NONE && LocalResources.Exists(UIManager.GetPagePrefabPath(page)))
+                .Where(page =>
+                    (LocalResources.Load(UIManager.GetPagePrefabPath(page)) as SceneObject)?.GetComponent<UIPage>()
+                        is not null
+                ),
+        ];
+
+    /// <summary>Opens each page from the harbour, sees that it stands, and goes back.</summary>
+    public static void Visit(Player player)
+    {
+        foreach (var page in Types())
+        {
+            UIManager.sInstance.OpenPage(page);
+            player.Wait(1);
+            Assert.Equal(
+                sPagesThatLeaveWithoutTheirSubject.Contains(page) ? UIPAGE_TYPE.SHIPWAREHOUSE_PAGE : page,
+                UIManager.sInstance.CurrentPage?.PageType
+            );
+            UIManager.sInstance.ReturnToFirstPage();
+            player.Wait(1);
+        }
+    }
+}
