@@ -64,6 +64,36 @@ public static class FriendScenarios
                 "a private line to the friend"
             );
             player.Picture("private line to the friend");
+
+            // The chat panel's list of friends has his row, whose buttons address a private line and show his card.
+            player.Click("WorldToggle");
+            InviteFriendForTeamItem Row() =>
+                SceneObject
+                    .FindAll<InviteFriendForTeamItem>()
+                    .First(row => row.SceneObject.ActiveInHierarchy && row.FriendNameText.Value.EndsWith(captain.Name));
+            player.WaitUntil(
+                () =>
+                    SceneObject
+                        .FindAll<InviteFriendForTeamItem>()
+                        .Any(row =>
+                            row.SceneObject.ActiveInHierarchy && row.FriendNameText.Value.EndsWith(captain.Name)
+                        ),
+                10,
+                "his row among the friends"
+            );
+            var row = Row();
+            Assert.NotEqual(row.PrivateBtn!.SceneObject.ActiveSelf, row.OfflinePrivateBtn!.SceneObject.ActiveSelf);
+            player.Click(row.PrivateBtn.SceneObject.ActiveSelf ? row.PrivateBtn : row.OfflinePrivateBtn);
+            player.WaitUntil(
+                () => chat.PrivateToggle.IsOn && chat.InputName.Value == captain.Name,
+                5,
+                "a private line from his row"
+            );
+            player.Click(row.IniteOfChatBtn!);
+            var rowCard = player.WaitFor<ShowPlayerInfoBox>();
+            player.WaitUntil(() => rowCard.RootPanel.ActiveSelf, 20, "his card from his row");
+            player.Picture("card from the friends list");
+            player.Click("Close");
             chat.SetVisible(false);
 
             card = ShowPlayerInfoBox.ShowInfoBox(info, SHOWPLAYERINFOTYPE.FRIEND)!;

@@ -1,16 +1,24 @@
 namespace Tidewake.Game.Lobby;
 
-/// <summary>A friend on the invite board: name, level, state and the invite button.</summary>
+/// <summary>
+/// A friend on the invite board: name, level, state and the invite button; in the chat panel's form, the buttons of a
+/// private chat and of the player's card.
+/// </summary>
 public partial class InviteFriendForTeamItem : ListItem
 {
     public Button InviteOfTeamBtn = null!;
+    public Button? IniteOfChatBtn;
+    public Button? PrivateBtn;
+    public Button? OfflinePrivateBtn;
     public Text FriendNameText = null!;
     public SceneObject InviteTeamBtnFake = null!;
     public RawImage PlayerHeadImage = null!;
     public RawImage PlayerHeadFrame = null!;
     public Text StateText = null!;
     public Text PlayerLevel = null!;
+    public UILadderLevel LadderLevel = null!;
     public SceneObject? OfflineMask;
+    public Graphic[] OfflineGraphics = [];
     public Color OffLineColor = Theme.Quiet;
     public Color InGameColor = Theme.Amber;
     public Color ShortLevelColor = Theme.Enemy;
@@ -24,12 +32,25 @@ public partial class InviteFriendForTeamItem : ListItem
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static FormTeamDataManager Team => Player.TeamDataMangaer;
 
+    protected override void Start()
+    {
+        base.Start();
+        IniteOfChatBtn?.OnClick.Bind(OnClickShowPlayerInfo);
+        PrivateBtn?.OnClick.Bind(OnClickPrivateChat);
+        OfflinePrivateBtn?.OnClick.Bind(OnClickPrivateChat);
+    }
+
     public void SetItem(UserInfo user, Action<UserInfo> callback, bool isTeam, bool isInChatPanel)
     {
         (mInviteCallback, mMyUserInfo, mIsInChatPanel) = (callback, user, isInChatPanel);
         FriendNameText.Value = Util.GetTagName(user.FleetTag, user.Name);
         var isShielded = Player.FriendsManager.IsShielded(user.UserData);
+        PrivateBtn?.SceneObject.SetActive(isInChatPanel && user.IsOnline);
+        OfflinePrivateBtn?.SceneObject.SetActive(isInChatPanel && !user.IsOnline);
         OfflineMask?.SetActive(!user.IsOnline || isShielded);
+        foreach (var graphic in OfflineGraphics)
+            graphic.Color = user.IsOnline && !isShielded ? Color.White : OffLineColor;
+        var isLadder = isTeam && FormTeamDataManager.ModeOf(Team.MyTeam) == GAME_MODE.GmRankBattle;
         if (!isInChatPanel)
         {
             if (!user.IsOnline)
@@ -37,7 +58,6 @@ public partial class InviteFriendForTeamItem : ListItem
             else
             {
                 GreyLook.Set(InviteOfTeamBtn, false);
-                var isLadder = isTeam && FormTeamDataManager.ModeOf(Team.MyTeam) == GAME_MODE.GmRankBattle;
                 var ladderLevel = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.LadderRank)?.Level ?? 0;
                 mIsEnableOfLadderLevel = !isLadder || user.Level >= ladderLevel;
                 if (!mIsEnableOfLadderLevel)
@@ -45,6 +65,11 @@ public partial class InviteFriendForTeamItem : ListItem
                 InviteOfTeamBtn.SceneObject.SetActive(isTeam && !isShielded);
             }
         }
+        // A ladder team shows each friend's ladder badge in place of his level.
+        LadderLevel.SceneObject.SetActive(isLadder);
+        PlayerLevel.SceneObject.SetActive(!isLadder);
+        if (isLadder)
+            LadderLevel.Score = user.RankBattleScore;
         PlayerLevel.Value = user.LevelStr;
         if (AvatarManager.sInstance.GetAvatarInfo(user.AvatarId) is { } avatar)
             ResourceLoadHelper.LoadTexture(avatar.IconPath, PlayerHeadImage);
@@ -68,6 +93,28 @@ public partial class InviteFriendForTeamItem : ListItem
         if (mMyUserInfo == null || mMyUserInfo.UserId == Player.CurrentPlayerData.UserData.UserId)
             return;
         mInviteCallback?.Invoke(mMyUserInfo);
+    }
+
+    public void OnClickShowPlayerInfo()
+    {
+        if (mMyUserInfo is not { } user)
+            return;
+        LocalCacheManager.sInstance.GetNewestBattleInfo(user.UserData, newest =>
+        {
+            if (newest == null)
+                return;
+            var kind =
+                Player.FriendsManager.IsShielded(newest.UserData) ? SHOWPLAYERINFOTYPE.SHIELD
+                : Player.FriendsManager.IsFriend(newest) ? SHOWPLAYERINFOTYPE.FRIEND
+                : SHOWPLAYERINFOTYPE.OTHER;
+            ShowPlayerInfoBox.ShowInfoBox(newest, kind);
+        });
+    }
+
+    public void OnClickPrivateChat()
+    {
+        if (mMyUserInfo is { } user)
+            UIChat.sInstance?.SetPrivateChat(user);
     }
 
     private void SetPlayerState(UserInfo user, bool isShielded)
