@@ -1,3 +1,5 @@
+using Tidewake.Server.Players;
+
 namespace Tidewake.Scenarios;
 
 public static class ActivityPageScenarios
@@ -120,6 +122,17 @@ public static class ActivityPageScenarios
             player.Picture("login day to buy", 1);
             var data = PlayerDataManager.sInstance.CurrentPlayerData;
             var gold = data.Gold;
+            // Short of the price, the button offers a top-up instead, and nothing is asked of the server.
+            player.OnServer(account => player.Server.Feature<Wallet>().Charge(account, MONEY_TYPE.Gold, gold - 19));
+            player.WaitUntil(() => data.Gold == 19, 5, "the gold spent");
+            player.Click(bought.BuyButton!);
+            player.WaitFor("UICommonMessageBox.CancelButton");
+            player.Picture("login day short of gold", 1);
+            player.Click("UICommonMessageBox.CancelButton");
+            player.Wait(0.5f);
+            Assert.Equal(("Buy", 19), (bought.Shown?.Name, data.Gold));
+            player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Gold, gold - 19));
+            player.WaitUntil(() => data.Gold == gold, 5, "the gold back");
             // Clicked twice before the answer: the second purchase is refused, and the day is paid once.
             bought.BuyButton!.Press();
             bought.BuyButton.Press();
