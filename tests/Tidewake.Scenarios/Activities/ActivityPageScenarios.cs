@@ -94,6 +94,14 @@ public static class ActivityPageScenarios
             ClickTag(player, "First Week Stores");
             player.WaitFor("Bought");
             player.Picture("daily package after restart", 1);
+            // The first day's red point stays while a package that the player can pay for is left.
+            var firstDay = SceneObject.FindAll<UIDailyOpenDayHint>().Single(hint => hint.SceneObject.Name == "0");
+            Assert.True(firstDay.RedPoint.ActiveSelf);
+            player.Click("BuyPackage");
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the second package's reward");
+            player.Press(Key.Escape);
+            player.WaitUntil(() => !firstDay.RedPoint.ActiveSelf, 5, "the day's red point to go");
+            player.Picture("daily packages all bought", 1);
             ClickTag(player, "Muster Roll");
             player.WaitUntil(() => LoginRows is [{ Shown.Name: "Achieved" }, ..], 5, "the day taken");
             player.Picture("login ladder after restart", 1);
