@@ -4,9 +4,15 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// The collect-ship stages: each counts the ships the player owns of its type and of at least its tier, and is
-/// paid once when the count reaches its number.
+/// paid once when the count reaches its number. The count is kept up to date at login and whenever the fleet
+/// gains or loses a ship, so that a stage becomes claimable on the board as soon as it is reached.
 /// </summary>
-public sealed class CollectShips(GameServer server) : Feature(server), IActivityClaims, IProgressAtLogin
+public sealed class CollectShips(GameServer server)
+    : Feature(server),
+        IActivityClaims,
+        IProgressAtLogin,
+        IShipGainListener,
+        IShipLossListener
 {
     private const uint Claimed = 1;
 
@@ -36,6 +42,28 @@ public sealed class CollectShips(GameServer server) : Feature(server), IActivity
         foreach (var (record, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
             if (record is active_config_collect_ship collect && Activities.IsRunning(header, now))
                 Count(account, progress.Get(header.ActiveType, header.ActiveId), collect);
+    }
+
+    void IShipGainListener.OnShipGained(Account account, int shipId) => Recount(account);
+
+    void IShipLossListener.OnShipLost(Account account, int shipId) => Recount(account);
+
+    private void Recount(Account account)
+    {
+        var now = Server.UtcSeconds;
+        var progress = Use<Activities>().ProgressOf(account);
+        var changed = false;
+        foreach (var (record, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
+        {
+            if (record is not active_config_collect_ship collect || !Activities.IsRunning(header, now))
+                continue;
+            var mine = progress.Get(header.ActiveType, header.ActiveId);
+            var before = mine.Progress.ToArray();
+            Count(account, mine, collect);
+            changed |= !before.SequenceEqual(mine.Progress);
+        }
+        if (changed)
+            Use<Activities>().PushUserData(account);
     }
 
     // A ship's id says its class and tier.

@@ -99,6 +99,21 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
+    public void A_collection_stage_is_told_reached_as_soon_as_the_ships_are_owned()
+    {
+        var (client, account) = NewPlayer();
+        Wait(TimeSpan.FromMinutes(1));
+        Assert.Equal(ERROR_CODE.StatusErr, Claim(client, ACTIVE_TYPE.CollectShip, OfferCalendar.FleetMuster, 1).Result);
+        client.Receive();
+        // Three cruisers of tier II or above.
+        foreach (var ship in (int[])[2002, 12003, 22004])
+            Do<Tidewake.Server.Ships.OwnedShips>(ships => ships.Grant(account, ship));
+        var pushed = client.Receive().OfType<active_user_data>().Last();
+        Assert.Equal(3u, pushed.Datas.Single(info => info.ActiveId == OfferCalendar.FleetMuster).Progress[1]);
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.CollectShip, OfferCalendar.FleetMuster, 1).Result);
+    }
+
+    [Fact]
     public void Spending_climbs_the_ladder_and_a_refused_claim_changes_nothing()
     {
         var (client, account) = NewPlayer();

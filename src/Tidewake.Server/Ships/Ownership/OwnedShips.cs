@@ -35,6 +35,8 @@ public sealed partial class OwnedShips(GameServer server) : Feature(server), IRe
         else
             ship.ExpiresAt = Math.Max(ship.ExpiresAt, Server.UtcSeconds) + usableSeconds;
         Push(account, [ship], withResearch: true, withReforms: true);
+        foreach (var listener in Server.FeaturesThatAre<IShipGainListener>())
+            listener.OnShipGained(account, shipId);
         return true;
     }
 
