@@ -20,7 +20,31 @@ public static class RoyaleScenarios
         player.JumpClock(TimeSpan.FromHours(8));
         player.Server.Call(() => player.Server.Options.Royale.Pace = 12);
         player.Arrange(new(Seed: 7, HasCarriers: false));
-        player.EnterBattle(RoyaleShip, GAME_MODE.GmChiji);
+        var buttons = player.WaitFor<UIQuickMatchButtons>();
+        player.TakeShip(RoyaleShip);
+        player.Wait(1);
+        player.Click(buttons.ModeButton);
+        var modes = player.WaitFor<UIJoinBattleBox>();
+        player.WaitUntil(
+            () => modes.ChijiObj.ActiveInHierarchy && modes.ChijiLive.ActiveSelf,
+            5,
+            "the royale's card, live"
+        );
+        player.Wait(1);
+        var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
+        var card = ((RectTransform)modes.ChijiObj.Transform).ScreenRect;
+        if (card.XMax > viewport.XMax)
+        {
+            var from = new Vector2(viewport.XMax - 20, viewport.Center.Y);
+            player.Drag(from, from + new Vector2(viewport.XMax - card.XMax - 40, 0), 20);
+            player.Wait(1);
+        }
+        player.Picture("the royale's card");
+        player.Click(modes.ChijiObj.GetComponent<Button>()!);
+        player.WaitUntil(() => modes == null, 5, "the mode page to close");
+        Assert.Equal(Loc.Text("LOC_GAME_MODE_25"), buttons.ModeText.Value);
+        player.Click(buttons.BattleButton);
+        player.WaitForBattle();
         player.WaitUntil(() => Hud.IsBattleStarted, 5, "the display");
         var room = player.Room;
         var own = room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
