@@ -4,7 +4,7 @@ namespace Tidewake.Game.Lobby;
 /// Where a ship of the tech tree or the shop is researched, bought, sold or taken on to its upgrades. It works out which
 /// of eight states the ship is in for the player and shows that state's one action.
 /// </summary>
-public partial class ShipDealPanelManager : UIPage, IPlayFadeAnimation, IGetFullScreen
+public partial class ShipDealPanelManager : ShipPage, IGetFullScreen
 {
     private static readonly Vector2 SalePriceTitlePosition = new(103, -115);
 
@@ -60,7 +60,6 @@ public partial class ShipDealPanelManager : UIPage, IPlayFadeAnimation, IGetFull
     private int mDiscountPriceBeforeCouponDiscount;
     private bool mIsReturnShop;
     private ShipState mCurrentState;
-    private bool mPlayFadeAnim;
 
     // An owned ship reached from the tech tree keeps the way on to its upgrades, also once this page is on the stack.
     private bool mIsOpenedFromTechTree;
@@ -116,12 +115,6 @@ public partial class ShipDealPanelManager : UIPage, IPlayFadeAnimation, IGetFull
                 mCurrentState != ShipState.Sell && mShipDataInfo?.TechTree is { IsGoldShip: true }
             );
         }
-    }
-
-    public bool PlayFadeAnim
-    {
-        get => mPlayFadeAnim;
-        set => mPlayFadeAnim = value;
     }
 
     public ShipState CurrentState => mCurrentState;

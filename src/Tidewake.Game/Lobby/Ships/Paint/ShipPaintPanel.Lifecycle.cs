@@ -54,22 +54,6 @@ public partial class ShipPaintPanel
         mFullScreen.SetUIPage(this);
     }
 
-    protected override void PlayFadeInAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeInAnimation(callback);
-        else
-            ShipPageFades.ShowAtOnce(this, callback);
-    }
-
-    protected override void PlayFadeOutAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeOutAnimation(callback);
-        else
-            ShipPageFades.HideAtOnce(this, callback);
-    }
-
     protected override void Update()
     {
         if (IsPreview && mCurrentPaintInfo != null && BuyLeftTime.SceneObject.ActiveSelf)

@@ -6,7 +6,7 @@ namespace Tidewake.Game.Lobby;
 /// The paints that a ship may wear, on her model behind the list: each is tried on, bought, put on or taken off, and a
 /// rental is bought for good at the rest of its price. Opened for one paint, it shows that paint alone.
 /// </summary>
-public partial class ShipPaintPanel : UIPage, IPlayFadeAnimation, IGetFullScreen
+public partial class ShipPaintPanel : ShipPage, IGetFullScreen
 {
     private const int LeftGroup = 1;
     private const int RightGroup = 2;
@@ -64,7 +64,6 @@ public partial class ShipPaintPanel : UIPage, IPlayFadeAnimation, IGetFullScreen
     private PaintInfoData? mCurrentPaintInfo;
     private UIShipInformationPanel? mShipInfoPanel;
     private bool mIsAutoBuy;
-    private bool mPlayFadeAnim;
     private int mPreviewPiantId;
     private int mCollectionPaintId;
     private SceneObject? mFromObj;
@@ -106,12 +105,6 @@ public partial class ShipPaintPanel : UIPage, IPlayFadeAnimation, IGetFullScreen
     public int CollectionPaintId
     {
         set => mCollectionPaintId = value;
-    }
-
-    public bool PlayFadeAnim
-    {
-        get => mPlayFadeAnim;
-        set => mPlayFadeAnim = value;
     }
 
     public IReadOnlyList<ShipPaintItem> Cells => mItemPool ?? [];

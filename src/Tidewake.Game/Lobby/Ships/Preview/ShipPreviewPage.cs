@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>One ship without any deal: her model, her introduction and her ratings; in the armory with a sell button too.</summary>
-public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScreen
+public partial class ShipPreviewPage : ShipPage, IGetFullScreen
 {
     private const int LeftGroup = 0;
     private const int RightGroup = 1;
@@ -18,7 +18,6 @@ public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScree
     public Color ToLeftBgImageColor;
     public Vector2 ToPaintReghtOffset;
 
-    private bool mPlayFadeAnim = true;
     private int mShipId;
     private UIShipInformationPanel? mShipInfoPanel;
     private ShipInfo? mCurrentShip;
@@ -27,6 +26,9 @@ public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScree
     private Action? onDestroyCallback;
     private bool mIsCreatingPanel;
     private bool mIsFreePreview;
+
+    public ShipPreviewPage()
+        : base(playFadeAnim: true) { }
 
     public ShipInfo? CurrentShipInfo
     {
@@ -45,12 +47,6 @@ public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScree
             ComparisonAddShip.Init(mShipId);
             CommonShipSellBtn.Init(mShipId, OnCloseButtonClick);
         }
-    }
-
-    public bool PlayFadeAnim
-    {
-        get => mPlayFadeAnim;
-        set => mPlayFadeAnim = value;
     }
 
     public int ShipId => mShipId;
@@ -128,22 +124,6 @@ public partial class ShipPreviewPage : UIPage, IPlayFadeAnimation, IGetFullScree
     {
         base.InitOnStart();
         mFullScreen.SetUIPage(this);
-    }
-
-    protected override void PlayFadeInAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeInAnimation(callback);
-        else
-            ShipPageFades.ShowAtOnce(this, callback);
-    }
-
-    protected override void PlayFadeOutAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeOutAnimation(callback);
-        else
-            ShipPageFades.HideAtOnce(this, callback);
     }
 
     protected override void OnDestroy()

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>The armory's page on which one owned ship is reformed, type by type, and given its elite trait.</summary>
-public partial class ShipAndWeaponUpgradePanel : UIPage, IPlayFadeAnimation, IGetFullScreen
+public partial class ShipAndWeaponUpgradePanel : ShipPage, IGetFullScreen
 {
     private const int InformationGroup = 2;
     private const float AllMaxToastDelay = 0.5f;
@@ -17,7 +17,6 @@ public partial class ShipAndWeaponUpgradePanel : UIPage, IPlayFadeAnimation, IGe
     private ShipData? mCurrentShipData;
     private UIShipInformationPanel? mShipInfoPanel;
     private bool mIsActiveEffect;
-    private bool mPlayFadeAnim = true;
 
     public ShipData? CurrentShipData
     {
@@ -47,11 +46,8 @@ public partial class ShipAndWeaponUpgradePanel : UIPage, IPlayFadeAnimation, IGe
         }
     }
 
-    public bool PlayFadeAnim
-    {
-        get => mPlayFadeAnim;
-        set => mPlayFadeAnim = value;
-    }
+    public ShipAndWeaponUpgradePanel()
+        : base(playFadeAnim: true) { }
 
     private static ShipPackage Ships => PlayerDataManager.sInstance.ShipPackage;
 
@@ -136,22 +132,6 @@ public partial class ShipAndWeaponUpgradePanel : UIPage, IPlayFadeAnimation, IGe
     {
         base.InitOnStart();
         mFullScreen.SetUIPage(this, OnFullScreen);
-    }
-
-    protected override void PlayFadeInAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeInAnimation(callback);
-        else
-            ShipPageFades.ShowAtOnce(this, callback);
-    }
-
-    protected override void PlayFadeOutAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeOutAnimation(callback);
-        else
-            ShipPageFades.HideAtOnce(this, callback);
     }
 
     protected override void OnDestroy()

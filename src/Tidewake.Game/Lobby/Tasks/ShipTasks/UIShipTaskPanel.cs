@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Lobby;
 
 /// <summary>The armory's page of a ship's task chain, with the ship's panel, the comparison and sale buttons.</summary>
-public partial class UIShipTaskPanel : UIPage, IPlayFadeAnimation, IGetFullScreen
+public partial class UIShipTaskPanel : ShipPage, IGetFullScreen
 {
     private const int InformationGroup = 0;
 
@@ -12,7 +12,6 @@ public partial class UIShipTaskPanel : UIPage, IPlayFadeAnimation, IGetFullScree
     public bool IsReturnShop;
     public bool IsCreateShipTaskPanel;
 
-    private bool mPlayFadeAnim;
     private ShipData? mCurrentShipData;
     private UIShipInformationPanel? mShipInfoPanel;
 
@@ -20,12 +19,6 @@ public partial class UIShipTaskPanel : UIPage, IPlayFadeAnimation, IGetFullScree
     private static TaskRuntimeData Tasks => PlayerDataManager.sInstance.TaskDataManager;
 
     public bool IsPreview { get; set; }
-
-    public bool PlayFadeAnim
-    {
-        get => mPlayFadeAnim;
-        set => mPlayFadeAnim = value;
-    }
 
     public ShipData? CurrentShipData
     {
@@ -75,22 +68,6 @@ public partial class UIShipTaskPanel : UIPage, IPlayFadeAnimation, IGetFullScree
     {
         base.InitOnStart();
         Tasks.OnUpdateShipTask += ShipTaskInfoPanel.OnUpdateShipTask;
-    }
-
-    protected override void PlayFadeInAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeInAnimation(callback);
-        else
-            ShipPageFades.ShowAtOnce(this, callback);
-    }
-
-    protected override void PlayFadeOutAnimation(Action? callback)
-    {
-        if (mPlayFadeAnim)
-            base.PlayFadeOutAnimation(callback);
-        else
-            ShipPageFades.HideAtOnce(this, callback);
     }
 
     protected override void OnDestroy()
