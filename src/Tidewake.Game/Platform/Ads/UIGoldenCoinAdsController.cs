@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Platform;
 
 /// <summary>The harbour's offer of gold for a rewarded video, with the cool-down until the next one.</summary>
-public class UIGoldenCoinAdsController : Component
+public class UIGoldenCoinAdsController : VideoAdWatcher
 {
     private const float CountdownInterval = 1;
 
@@ -9,13 +9,8 @@ public class UIGoldenCoinAdsController : Component
 
     private bool mIsCanWatchAd;
     private ActivityConfigVideoAdItem? mAd;
-    private play_ad_req? mPlayAdReq;
     private TimeSpan mTs;
     private uint mNextPlayTime;
-
-    private static PlayerDataManager Player => PlayerDataManager.sInstance;
-
-    private static ReconnectHelper? Reconnector => ShipWareController.sInstance?.Reconnector;
 
     private SceneObject CountdownFrame => RemainTime.Transform.Parent!.SceneObject;
 
@@ -28,48 +23,14 @@ public class UIGoldenCoinAdsController : Component
         }
         if (mAd is not null)
         {
-            Player.AnnounceData.VideoAdLogReq(AD_TYPE.Gold, "ad_watch_now_press");
-            OnWatchAdReq(0);
-            AudioManager.sInstance?.MuteEverything(true);
-            if (VideoAdsManager.IsReady(mAd.PlacementID))
-                VideoAdsManager.ShowAd(
-                    Player.CurrentPlayerData.UserId.ToString(),
-                    mAd.PlacementID,
-                    OnWatchAdFinished,
-                    OnWatchAdSkipped,
-                    OnWatchAdClosed
-                );
-            else
-                OnWatchAdSkipped();
+            Watch(mAd);
         }
         SendToQueryAdInfo();
     }
 
     public void SendToQueryAdInfo() => NetworkManager.sInstance?.Send(new query_ad_req { AdType = AD_TYPE.Gold });
 
-    public void OnWatchAdReq(uint stage) =>
-        NetworkManager.sInstance?.Send(new play_ad_req { AdType = AD_TYPE.Gold, Stage = stage });
-
-    public void OnWatchAdFinished()
-    {
-        AudioManager.sInstance?.MuteEverything(false);
-        var request = new play_ad_req { AdType = AD_TYPE.Gold, Stage = 1 };
-        if (Reconnector is { } reconnector)
-        {
-            reconnector.OnReconnectSuccessListener -= OnReconnnected;
-            reconnector.OnReconnectSuccessListener += OnReconnnected;
-        }
-        NetworkManager.sInstance?.Send(request);
-        mPlayAdReq = request;
-    }
-
-    public void OnReconnnected()
-    {
-        if (NetworkManager.sInstance is not { IsSocketConnected: true } network || mPlayAdReq is null)
-            return;
-        network.Send(mPlayAdReq);
-        mPlayAdReq = null;
-    }
+    protected override AD_TYPE WatchedType => AD_TYPE.Gold;
 
     public void OnQueryVideoAdRsp(query_ad_rsp message)
     {
@@ -121,24 +82,6 @@ public class UIGoldenCoinAdsController : Component
     {
         NetworkManager.sInstance?.UnregisterOnMessageReceived<query_ad_rsp>(OnQueryVideoAdRsp);
         Reconnector?.OnReconnectSuccessListener -= OnReconnnected;
-    }
-
-    private void OnWatchAdSkipped()
-    {
-        AudioManager.sInstance?.MuteEverything(false);
-        UICommonMessageBox.ShowMessageBoxLocId(
-            LOC_TYPE.l_common,
-            "LOC_VIDEO_INTERRUPT_REMIND",
-            CommonMessageBox.ConfirmOk,
-            "LOC_VIDEO_INTERRUPT"
-        );
-        OnWatchAdReq(2);
-    }
-
-    private void OnWatchAdClosed()
-    {
-        AudioManager.sInstance?.MuteEverything(false);
-        OnWatchAdReq(2);
     }
 
     private Node Layout() =>

@@ -4,7 +4,7 @@ namespace Tidewake.Game.Platform;
 /// The one watch panel of every ad button: it tells the offer of the place and the views left, plays the video, tells
 /// the server how the view went and shows what the view paid. It is made once and hidden between uses.
 /// </summary>
-public partial class UIWatchVideoAdsPanel : Component
+public partial class UIWatchVideoAdsPanel : VideoAdWatcher
 {
     public const string PrefabPath = "UI/Prefab/UIWatchVideoAdsPanel";
 
@@ -23,7 +23,6 @@ public partial class UIWatchVideoAdsPanel : Component
     private ActivityConfigVideoAdItem? mAd;
     private Action? mOnWatchFinish;
     private Action? mOnClosePanel;
-    private play_ad_req? mPlayAdReq;
     private int mAdsExtraData;
 
     public static UIWatchVideoAdsPanel Instance
@@ -42,10 +41,6 @@ public partial class UIWatchVideoAdsPanel : Component
     /// <summary>Whether the panel waits for the server's answer to a paid view of this place.</summary>
     public static bool AwaitsAnswer(AD_TYPE type) =>
         mInstance != null && mInstance.mPlayAdReq != null && mInstance.mCurType == type;
-
-    private static PlayerDataManager Player => PlayerDataManager.sInstance;
-
-    private static ReconnectHelper? Reconnector => ShipWareController.sInstance?.Reconnector;
 
     public void Show(AD_TYPE type, int remainTimes, int percent, Action? onWatchFinish, Action? onClosePanel)
     {
@@ -90,43 +85,18 @@ public partial class UIWatchVideoAdsPanel : Component
     {
         if (mAd is null)
             return;
-        Player.AnnounceData.VideoAdLogReq(mCurType, "ad_watch_now_press");
-        OnWatchAdReq(0);
-        // The player's own sound switches stay as they are saved: the video silences the game only while it runs.
-        AudioManager.sInstance?.MuteEverything(true);
-        if (VideoAdsManager.IsReady(mAd.PlacementID))
-            VideoAdsManager.ShowAd(
-                Player.CurrentPlayerData.UserId.ToString(),
-                mAd.PlacementID,
-                OnWatchAdFinished,
-                OnWatchAdSkipped,
-                OnWatchAdClosed
-            );
-        else
-            OnWatchAdSkipped();
+        Watch(mAd);
         DisplayObject.SetActive(false);
     }
 
-    public void OnWatchAdReq(uint stage) =>
-        NetworkManager.sInstance?.Send(new play_ad_req { AdType = mCurType, Stage = stage });
+    protected override AD_TYPE WatchedType => mCurType;
 
-    public void OnWatchAdFinished()
+    protected override uint? WatchedSubgoal => (uint)mAdsExtraData;
+
+    public override void OnWatchAdFinished()
     {
         mOnWatchFinish?.Invoke();
-        AudioManager.sInstance?.MuteEverything(false);
-        var request = new play_ad_req
-        {
-            AdType = mCurType,
-            Stage = 1,
-            Subgoal = (uint)mAdsExtraData,
-        };
-        if (Reconnector is { } reconnector)
-        {
-            reconnector.OnReconnectSuccessListener -= OnReconnnected;
-            reconnector.OnReconnectSuccessListener += OnReconnnected;
-        }
-        NetworkManager.sInstance?.Send(request);
-        mPlayAdReq = request;
+        base.OnWatchAdFinished();
     }
 
     public void OnQureyAdRsp(query_ad_rsp message)
@@ -163,36 +133,10 @@ public partial class UIWatchVideoAdsPanel : Component
         }
     }
 
-    public void OnReconnnected()
-    {
-        if (NetworkManager.sInstance is not { IsSocketConnected: true } network || mPlayAdReq is null)
-            return;
-        network.Send(mPlayAdReq);
-        mPlayAdReq = null;
-    }
-
     public void DisableAllAdDetails()
     {
         foreach (var detail in AdDetails)
             detail.SetActive(false);
-    }
-
-    private void OnWatchAdSkipped()
-    {
-        AudioManager.sInstance?.MuteEverything(false);
-        UICommonMessageBox.ShowMessageBoxLocId(
-            LOC_TYPE.l_common,
-            "LOC_VIDEO_INTERRUPT_REMIND",
-            CommonMessageBox.ConfirmOk,
-            "LOC_VIDEO_INTERRUPT"
-        );
-        OnWatchAdReq(2);
-    }
-
-    private void OnWatchAdClosed()
-    {
-        AudioManager.sInstance?.MuteEverything(false);
-        OnWatchAdReq(2);
     }
 
     private void ShowBattleReward()
