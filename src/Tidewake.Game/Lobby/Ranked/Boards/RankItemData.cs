@@ -114,6 +114,24 @@ public class RankItemData : RankInfo
         };
     }
 
+    /// <summary>Adds the entries of a page whose players' profiles came, in the profiles' order, each with its profile.</summary>
+    public static void AddProfiled(
+        List<RankItemData> rows,
+        RANK_TYPE rankType,
+        RankPageInfo page,
+        List<UserInfo> profiles
+    )
+    {
+        foreach (var profile in profiles)
+            if (
+                page.Ranks.FirstOrDefault(entry =>
+                    entry.userData.UserId == profile.UserId && entry.userData.SvrId == profile.UserData.SvrId
+                ) is
+                { } entry
+            )
+                rows.Add(new RankItemData(rankType, entry, profile));
+    }
+
     /// <summary>By ranking, then by score and second score, the higher first.</summary>
     public static int SortSocreByDesc(RankItemData a, RankItemData b)
     {

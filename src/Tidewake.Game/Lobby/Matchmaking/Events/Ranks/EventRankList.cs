@@ -93,14 +93,7 @@ public abstract partial class EventRankList : UIComponent
         if (page.CurrPage == 1)
             mRankList.Clear();
         UILoading.sInstance.Hide();
-        foreach (var profile in profiles)
-            if (
-                page.Ranks.FirstOrDefault(entry =>
-                    entry.userData.UserId == profile.UserId && entry.userData.SvrId == profile.UserData.SvrId
-                ) is
-                { } entry
-            )
-                mRankList.Add(new RankItemData(mCurrRankType, entry, profile));
+        RankItemData.AddProfiled(mRankList, mCurrRankType, page, profiles);
         Show(page);
     }
 

@@ -57,14 +57,7 @@ public partial class UILadderRank : UIComponent
         if (page.CurrPage == 1)
             mRankList.Clear();
         UILoading.sInstance.Hide();
-        foreach (var record in records)
-            if (
-                page.Ranks.FirstOrDefault(entry =>
-                    entry.userData.UserId == record.UserId && entry.userData.SvrId == record.UserData.SvrId
-                ) is
-                { } entry
-            )
-                mRankList.Add(new RankItemData(mCurrRankType, entry, record));
+        RankItemData.AddProfiled(mRankList, mCurrRankType, page, records);
         if (page.CurrPage == 1)
         {
             RankList.SetItems(mRankList);
