@@ -16,18 +16,17 @@ public partial class EventLobbyPanel
         ShipTypeLimits = [.. limits.Select(entry => entry.Limit)];
         return Column(
                 Row(
-                        Panel(
-                                Field("LOC_EVENT_DATES", Label().Bind(out ActivityTimeText)),
-                                Field("LOC_EVENT_DAILY_WINDOWS", Label().Wrapped().Bind(out BattleDailyTimeText)),
-                                Field("LOC_SERVER_TIME", Number().Bind(out ServerTimeText)),
-                                Row(
-                                    Label().Tint(Theme.Quiet).Grow().Bind(out BattleEndTitleText),
-                                    Number().Bind(out BattleEndTimeText)
-                                ),
+                        EventLobbyLayout.Info(
+                            [
                                 Field("LOC_EVENT_LOBBY_BONUS", Label<HyperText>().Bind(out AdditiveRewardText1)),
-                                Field("", Label<HyperText>().Bind(out AdditiveRewardText2))
-                            )
-                            .Width(520),
+                                Field("", Label<HyperText>().Bind(out AdditiveRewardText2)),
+                            ],
+                            out ActivityTimeText,
+                            out BattleDailyTimeText,
+                            out ServerTimeText,
+                            out BattleEndTitleText,
+                            out BattleEndTimeText
+                        ),
                         Column(
                                 Panel(
                                     Heading("LOC_EVENT_LOBBY_CLASSES"),
@@ -55,38 +54,20 @@ public partial class EventLobbyPanel
                     )
                     .Gap(24),
                 Spacer(),
-                Panel(
-                    Row(
-                            Stack().Size(UIShipPackageShipButton.CardSize).Bind(out ShipParent),
-                            Column(
-                                    Label().Bind(out SelectShipLevelText),
-                                    Row(Label().Tint(Theme.Enemy).Wrapped().Bind(out ShipSelectTipText))
-                                        .Bind(out ShipSelectTipGameObject)
-                                )
-                                .Grow(),
-                            IconButton(Glyph.HelpCircleOutline, OnShowCommentClick),
-                            Button(Glyph.Ferry, "LOC_CHANGE_SHIP", OnChangeShipClick),
-                            Stack(
-                                Row(
-                                        Button("LOC_EVENT_LOBBY_CREATE_TEAM", OnCreateTeamClick)
-                                            .Bind(out CreateTeamObj),
-                                        Button("LOC_EVENT_LOBBY_QUICK_BATTLE", OnQuickBattleClick, Emphasis.Primary)
-                                            .Width(280)
-                                    )
-                                    .Gap(16)
-                                    .Bind(out EnableBtnGameObject),
-                                Row(
-                                        Button("LOC_EVENT_LOBBY_CREATE_TEAM").Disabled().Bind(out DisableCreateTeamObj),
-                                        Button("LOC_EVENT_LOBBY_QUICK_BATTLE", null, Emphasis.Primary)
-                                            .Disabled()
-                                            .Width(280)
-                                    )
-                                    .Gap(16)
-                                    .Bind(out DisableBtnGameObject)
-                                    .Hidden()
-                            )
-                        )
-                        .Gap(24)
+                EventLobbyLayout.ShipBar(
+                    OnShowCommentClick,
+                    OnChangeShipClick,
+                    OnCreateTeamClick,
+                    OnQuickBattleClick,
+                    [],
+                    out ShipParent,
+                    out SelectShipLevelText,
+                    out ShipSelectTipText,
+                    out ShipSelectTipGameObject,
+                    out CreateTeamObj,
+                    out EnableBtnGameObject,
+                    out DisableCreateTeamObj,
+                    out DisableBtnGameObject
                 ),
                 Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab),
                 Prototype<UIShipSelect>().Bind(out ShipSelectTemplate)

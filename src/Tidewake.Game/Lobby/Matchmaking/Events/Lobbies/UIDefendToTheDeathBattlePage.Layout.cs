@@ -11,17 +11,14 @@ public partial class UIDefendToTheDeathBattlePage
         RewardItems = [Box(), Box(), Box()];
         return Column(
                 Row(
-                        Panel(
-                                Field("LOC_EVENT_DATES", Label().Bind(out ActivityTimeText)),
-                                Field("LOC_EVENT_DAILY_WINDOWS", Label().Wrapped().Bind(out BattleDailyTimeText)),
-                                Field("LOC_SERVER_TIME", Number().Bind(out ServerTimeText)),
-                                Row(
-                                    Label().Tint(Theme.Quiet).Grow().Bind(out BattleEndTitleText),
-                                    Number().Bind(out BattleEndTimeText)
-                                ),
-                                Field("LOC_EVENT_LOBBY_BEST_SCORE", Number().Bind(out BestScoreText))
-                            )
-                            .Width(520),
+                        EventLobbyLayout.Info(
+                            [Field("LOC_EVENT_LOBBY_BEST_SCORE", Number().Bind(out BestScoreText))],
+                            out ActivityTimeText,
+                            out BattleDailyTimeText,
+                            out ServerTimeText,
+                            out BattleEndTitleText,
+                            out BattleEndTimeText
+                        ),
                         Column(
                                 Panel(
                                     Heading("LOC_EVENT_LOBBY_CLASSES"),
@@ -48,46 +45,29 @@ public partial class UIDefendToTheDeathBattlePage
                     )
                     .Gap(24),
                 Spacer(),
-                Panel(
-                    Row(
-                            Stack().Size(UIShipPackageShipButton.CardSize).Bind(out ShipParent),
-                            Column(
-                                    Label().Bind(out SelectShipLevelText),
-                                    Row(Label().Tint(Theme.Enemy).Wrapped().Bind(out ShipSelectTipText))
-                                        .Bind(out ShipSelectTipGameObject),
-                                    Row(
-                                            Radio("LOC_SURVIVE_NORMAL")
-                                                .With<Toggle>(toggle => toggle.IsOn = true)
-                                                .Bind(out NormalToggle),
-                                            Radio("LOC_SURVIVE_HARD").Bind(out DifficultToggle)
-                                        )
-                                        .Gap(16)
-                                        .Grouped()
-                                )
-                                .Grow(),
-                            IconButton(Glyph.HelpCircleOutline, OnShowCommentClick),
-                            Button(Glyph.Ferry, "LOC_CHANGE_SHIP", OnChangeShipClick),
-                            Stack(
-                                Row(
-                                        Button("LOC_EVENT_LOBBY_CREATE_TEAM", OnCreateTeamClick)
-                                            .Bind(out CreateTeamBtnObj),
-                                        Button("LOC_EVENT_LOBBY_QUICK_BATTLE", OnQuickBattleClick, Emphasis.Primary)
-                                            .Width(280)
-                                    )
-                                    .Gap(16)
-                                    .Bind(out EnableBtnGameObject),
-                                Row(
-                                        Button("LOC_EVENT_LOBBY_CREATE_TEAM").Disabled().Bind(out CreateTeamDisableObj),
-                                        Button("LOC_EVENT_LOBBY_QUICK_BATTLE", null, Emphasis.Primary)
-                                            .Disabled()
-                                            .Width(280)
-                                    )
-                                    .Gap(16)
-                                    .Bind(out DisableBtnGameObject)
-                                    .Hidden()
+                EventLobbyLayout.ShipBar(
+                    OnShowCommentClick,
+                    OnChangeShipClick,
+                    OnCreateTeamClick,
+                    OnQuickBattleClick,
+                    [
+                        Row(
+                                Radio("LOC_SURVIVE_NORMAL")
+                                    .With<Toggle>(toggle => toggle.IsOn = true)
+                                    .Bind(out NormalToggle),
+                                Radio("LOC_SURVIVE_HARD").Bind(out DifficultToggle)
                             )
-                        )
-                        .Gap(24)
+                            .Gap(16)
+                            .Grouped(),
+                    ],
+                    out ShipParent,
+                    out SelectShipLevelText,
+                    out ShipSelectTipText,
+                    out ShipSelectTipGameObject,
+                    out CreateTeamBtnObj,
+                    out EnableBtnGameObject,
+                    out CreateTeamDisableObj,
+                    out DisableBtnGameObject
                 ),
                 Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab),
                 Prototype<UIShipSelect>().Bind(out ShipSelectTemplate)

@@ -1,0 +1,76 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// What the lobbies of the event modes show alike: the event's dates, windows and clock, and the bar along the foot
+/// with the chosen ship, the reason she may not enter, and the buttons that make or find a team.
+/// </summary>
+public static class EventLobbyLayout
+{
+    private const float InfoWidth = 520;
+    private const float QuickBattleWidth = 280;
+
+    public static Node Info(
+        Node?[] more,
+        out Text activityTime,
+        out Text dailyTime,
+        out Text serverTime,
+        out Text endTitle,
+        out Text endTime
+    ) =>
+        Panel([
+                Field("LOC_EVENT_DATES", Label().Bind(out activityTime)),
+                Field("LOC_EVENT_DAILY_WINDOWS", Label().Wrapped().Bind(out dailyTime)),
+                Field("LOC_SERVER_TIME", Number().Bind(out serverTime)),
+                Row(Label().Tint(Theme.Quiet).Grow().Bind(out endTitle), Number().Bind(out endTime)),
+                .. more,
+            ])
+            .Width(InfoWidth);
+
+    public static Node ShipBar(
+        Action onComment,
+        Action onChangeShip,
+        Action onCreateTeam,
+        Action onQuickBattle,
+        Node?[] underTip,
+        out Transform shipParent,
+        out Text levelText,
+        out Text tipText,
+        out SceneObject tip,
+        out SceneObject createTeam,
+        out SceneObject enabled,
+        out SceneObject createTeamDisabled,
+        out SceneObject disabled
+    ) =>
+        Panel(
+            Row(
+                    Stack().Size(UIShipPackageShipButton.CardSize).Bind(out shipParent),
+                    Column([
+                            Label().Bind(out levelText),
+                            Row(Label().Tint(Theme.Enemy).Wrapped().Bind(out tipText)).Bind(out tip),
+                            .. underTip,
+                        ])
+                        .Grow(),
+                    IconButton(Glyph.HelpCircleOutline, onComment),
+                    Button(Glyph.Ferry, "LOC_CHANGE_SHIP", onChangeShip),
+                    Stack(
+                        Row(
+                                Button("LOC_EVENT_LOBBY_CREATE_TEAM", onCreateTeam).Bind(out createTeam),
+                                Button("LOC_EVENT_LOBBY_QUICK_BATTLE", onQuickBattle, Emphasis.Primary)
+                                    .Width(QuickBattleWidth)
+                            )
+                            .Gap(16)
+                            .Bind(out enabled),
+                        Row(
+                                Button("LOC_EVENT_LOBBY_CREATE_TEAM").Disabled().Bind(out createTeamDisabled),
+                                Button("LOC_EVENT_LOBBY_QUICK_BATTLE", null, Emphasis.Primary)
+                                    .Disabled()
+                                    .Width(QuickBattleWidth)
+                            )
+                            .Gap(16)
+                            .Bind(out disabled)
+                            .Hidden()
+                    )
+                )
+                .Gap(24)
+        );
+}
