@@ -10,20 +10,7 @@ public class ArmsRaceTests : BattleTest
     [Fact]
     public void A_buff_point_wakes_on_a_capture_point_and_its_taker_gives_the_effect_to_its_whole_side()
     {
-        var design = Server.Options.Design;
-        var scene = design
-            .Rows<scene_info_raw>()
-            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmGameRoomArmsRace, Map));
-        var dice = new Random(Map);
-        var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
-                scene,
-                [],
-                scene.match_level_max,
-                new()
-            )
-        );
-        var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+        var battle = BattleOfBots(GAME_MODE.GmGameRoomArmsRace, Map).Battle;
         Assert.True(battle.IsArmsRace);
 
         // The first buff lies on the first point from 15 s and wakes 45 s later; the bots sail for the points.

@@ -51,21 +51,5 @@ public class BattleEndingTests : BattleTest
         Assert.Equal(room.RoomId, Server.Call(() => Server.Feature<BattleResults>().LastRoomOf(account)));
     }
 
-    private Battle NewBattle()
-    {
-        var design = Server.Options.Design;
-        var scene = design
-            .Rows<scene_info_raw>()
-            .Single(row => row.id == SceneExpansion.SceneId((int)GAME_MODE.GmTeamMultiFlag, Map));
-        var dice = new Random(Map);
-        var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
-                scene,
-                [],
-                scene.match_level_max,
-                new()
-            )
-        );
-        return new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
-    }
+    private Battle NewBattle() => BattleOfBots(GAME_MODE.GmTeamMultiFlag, Map).Battle;
 }

@@ -25,4 +25,24 @@ public abstract class BattleTest(params Type[] neighbours)
         foreach (var client in clients)
             Assert.Single(client.Receive().OfType<game_begin>());
     }
+
+    /// <summary>
+    /// A battle of bots alone on a map of a mode, its dice seeded by the map; the tier is the scene's highest unless
+    /// <paramref name="tierOf"/> draws one first.
+    /// </summary>
+    private protected (Battle Battle, int Tier) BattleOfBots(
+        GAME_MODE mode,
+        int map,
+        Func<scene_info_raw, Random, int>? tierOf = null
+    )
+    {
+        var design = Server.Options.Design;
+        var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
+        var dice = new Random(map);
+        var tier = tierOf?.Invoke(scene, dice) ?? scene.match_level_max;
+        var entrants = Server.Call(() =>
+            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
+        );
+        return (new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { }), tier);
+    }
 }

@@ -86,15 +86,8 @@ public class BotTests(ITestOutputHelper output) : BattleTest
 
     private const float Tick = 0.05f;
 
-    private (Battle Battle, int Tier) BotsAlone(int map, GAME_MODE mode)
-    {
-        var design = Server.Options.Design;
-        var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId((int)mode, map));
-        var dice = new Random(map);
-        var tier = dice.Next(Math.Max(scene.match_level_min, 1), scene.match_level_max + 1);
-        var entrants = Server.Call(() =>
-            new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(scene, [], tier, new())
+    private (Battle Battle, int Tier) BotsAlone(int map, GAME_MODE mode) =>
+        BattleOfBots(mode, map, (scene, dice) =>
+            dice.Next(Math.Max(scene.match_level_min, 1), scene.match_level_max + 1)
         );
-        return (new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { }), tier);
-    }
 }
