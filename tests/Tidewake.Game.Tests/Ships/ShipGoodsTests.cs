@@ -55,6 +55,32 @@ public class ShipGoodsTests : ShipsTest
         );
     }
 
+    // A game started anew within its battle is sent the match again, and finds what it had used there still used.
+    [Fact]
+    public void A_match_answer_for_the_recorded_room_keeps_the_record_and_one_for_another_room_empties_it()
+    {
+        Goods.Initialize();
+        Matched(room: 7);
+        Goods.SaveConsumableLeftNum(Starter, 1, leftNum: 2, subType: 2);
+        Matched(room: 7);
+        Assert.Equal(2, Goods.GetBattleGoodsRecord(Starter, 1)?.ConsumableFixLeftNum);
+        Matched(room: 8);
+        Assert.Null(Goods.GetBattleGoodsRecord(Starter, 1));
+    }
+
+    private void Matched(uint room)
+    {
+        Push(
+            new rsp_match_game
+            {
+                Result = (int)MATCH_RESULT.MrOk,
+                RoomId = room,
+                GameId = room,
+            }
+        );
+        Play();
+    }
+
     [Fact]
     public void Battle_start_buys_what_the_money_allows_in_order_and_uses_it()
     {

@@ -14,6 +14,8 @@ public sealed partial class Player : IDisposable
     private readonly Scenario mScenario;
     private readonly RunOptions mOptions;
     private readonly ManualClock? mClock;
+    private readonly Stopwatch mRealTime = Stopwatch.StartNew();
+    private TimeSpan mFrameDue;
     private readonly GameWindow? mWindow;
     private int mPictures;
     private Hands? mHands;
@@ -68,6 +70,13 @@ public sealed partial class Player : IDisposable
         get;
         set => Graphics.DrawsFrames = field = value;
     }
+
+    /// <summary>
+    /// In real time, how many times faster than the clock the game's time goes. A game whose server runs in another
+    /// process may run ahead of it where it plays on its own: only its own timers see the time go faster, and the
+    /// server's answers seem that much slower.
+    /// </summary>
+    public float Speed { get; set; } = 1;
 
     private string RunFile => Path.Combine(Folder, "run");
 
@@ -233,7 +242,12 @@ public sealed partial class Player : IDisposable
     {
         if (mClock == null)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            // Each frame waits only for what is left of its share, so that the game's time keeps up with the
+            // clock's; one that falls far behind starts afresh rather than hurrying to catch up.
+            var (now, share) = (mRealTime.Elapsed, TimeSpan.FromSeconds(FrameSeconds / Speed));
+            mFrameDue = mFrameDue + share < now - share ? now : mFrameDue + share;
+            if (mFrameDue > now)
+                Thread.Sleep(mFrameDue - now);
             return;
         }
         Settle();

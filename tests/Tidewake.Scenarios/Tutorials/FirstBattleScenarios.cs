@@ -187,6 +187,7 @@ public static class FirstBattleScenarios
     private const string RejoinName =
         $"{nameof(FirstBattleScenarios)}.{nameof(Learns_three_lessons_then_is_killed_and_comes_back)}";
     private const string LearntWord = "learnt";
+    private const float OwnPlaySpeed = 6;
 
     /// <summary>Played, in a process of its own, by the scenario that kills it.</summary>
     [Scenario(OnlyByName = true, InRealTime = true)]
@@ -199,6 +200,8 @@ public static class FirstBattleScenarios
             120,
             "the guided battle"
         );
+        // The opening and the lessons are the game's own to play: they need not keep pace with the server's clock.
+        player.Speed = OwnPlaySpeed;
         player.WaitUntil(() => Hud.IsBattleStarted, 90, "the battle");
         if (player.Run == 1)
         {
@@ -215,6 +218,7 @@ public static class FirstBattleScenarios
             player.Wait(1.3f);
             player.Release(Key.MouseLeft);
             Learnt(player, 1013);
+            player.Speed = 1;
             player.Picture("three lessons learnt");
             player.Say(LearntWord);
             player.Wait(600);
@@ -222,7 +226,7 @@ public static class FirstBattleScenarios
         }
 
         // Back in the same battle: what was learnt stays learnt, and its HUD parts stay shown.
-        player.Wait(3);
+        player.WaitUntil(() => Lessons.CompletedIds.Count == 3, 10, "the lessons learnt");
         Assert.Equal(GAME_MODE.GmPveGuide, PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.GameMode);
         Assert.Equal([1011, 1012, 1013], Lessons.CompletedIds);
         Assert.DoesNotContain(Lessons.CurrentTutorial?.TutorialId ?? 0, (int[])[1011, 1012, 1013]);
@@ -230,6 +234,8 @@ public static class FirstBattleScenarios
         Assert.True(Hud.PropSelect.SceneObject.ActiveSelf && back.SceneObject.ActiveSelf);
         Assert.False(Hud.MountGroupController.TriggerButton.SceneObject.ActiveSelf);
         Assert.False(player.Sees("damage control"));
+        // The damage control used before the restart stays used.
+        Assert.Equal(2, Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!.Data!.Count);
         player.Picture("back with the lessons learnt");
     }
 

@@ -102,7 +102,8 @@ public partial class FormTeamDataManager
 
     private void ReceiveMatchResult(rsp_match_game answer)
     {
-        Player.ShipGoodsManager.ClearUseProvisionRecord();
+        if (!IsBackInRecordedRoom(answer))
+            Player.ShipGoodsManager.ClearUseProvisionRecord();
         mMatchBeginRsp = null;
         if (!IsInTeam)
             return;
@@ -114,6 +115,13 @@ public partial class FormTeamDataManager
         UIQuickMatchCancelButton.sInstance?.OnCancelMatch();
         UILoading.sInstance.Hide();
     }
+
+    // A client started anew within its battle is sent the match again: what it used there stays used.
+    private static bool IsBackInRecordedRoom(rsp_match_game answer) =>
+        answer.Result == (int)MATCH_RESULT.MrOk
+        && answer.RoomId != 0
+        && Player.ShipGoodsManager.BattleGoodsRecord is { } record
+        && record.RoomId == (int)answer.RoomId;
 
     private void ReceiveCancelMatchPlayer(cancel_match_game notice)
     {
