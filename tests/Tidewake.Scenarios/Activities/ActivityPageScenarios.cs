@@ -119,8 +119,13 @@ public static class ActivityPageScenarios
                 5,
                 "the last day's claim"
             );
-            player.Click(LoginRows[1].Accept);
+            // A double click claims the day once: the second request is refused and pays nothing.
+            var silverBefore = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
+            LoginRows[1].Accept.Press();
+            LoginRows[1].Accept.Press();
             player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the day's reward");
+            player.Wait(0.5f);
+            Assert.Equal(silverBefore + 20_000, PlayerDataManager.sInstance.CurrentPlayerData.SliverNum);
             player.Press(Key.Escape);
             var bought = LoginRows[2];
             player.WaitUntil(() => bought.Shown?.Name == "Buy", 5, "the day to buy");
