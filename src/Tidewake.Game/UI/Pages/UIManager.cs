@@ -73,6 +73,11 @@ public partial class UIManager : MonoSingleton<UIManager>
             HomePage?.SetInfoPanelDisable(UIState == MainUIShowState.Normal);
         // The details open over the right-hand side of the harbour, where the top bar keeps the event entries.
         TopBar?.SetHarbourEntriesVisible(UIState != MainUIShowState.DetailInfo);
+        // So does the notice of a new battle mode, which would scroll across their heading.
+        if (UIState == MainUIShowState.DetailInfo)
+            AnnounceController?.HideBattleModeNoticeTip();
+        else if (UIState == MainUIShowState.Normal)
+            AnnounceController?.ShowBattleModeNoticeTip();
         if (TempDetailInfoPanel == null)
             return;
         if (UIState == MainUIShowState.Normal)

@@ -5,8 +5,9 @@ public partial class VoiceButton
 {
     private const float Left = 24;
     private const float PanelTop = 360;
+    // The messages stand under the map, along the edge of the view, so that a burst of a dozen honours covers neither
+    // the sight nor the sea ahead; while the panel is open they step aside to its right.
     private const float RowsLeft = 370;
-    private const float RowsBottom = 330;
 
     // The preset messages stand in two columns as wide as the row of four marks, so that the open panel
     // ends above the speed telegraph.
@@ -18,7 +19,7 @@ public partial class VoiceButton
             Column()
                 .Gap(2)
                 .Pad(0, 4)
-                .At(Edge.BottomLeft, RowsLeft, RowsBottom)
+                .At(Edge.TopLeft, Left, PanelTop)
                 .Width(UIChatMessageItem.Width + 20)
                 .With<EventTriggerListener>()
                 .Bind(out TriggerShow)

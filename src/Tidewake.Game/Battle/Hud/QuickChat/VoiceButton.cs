@@ -110,6 +110,8 @@ public partial class VoiceButton : UIComponent
     public void OnBattleChatMsgToggleClick(bool isOn)
     {
         PreChatTrigger.SceneObject.SetActive(isOn);
+        var rows = (RectTransform)ChatItemParent;
+        rows.AnchoredPosition = rows.AnchoredPosition with { X = isOn ? RowsLeft : Left };
         LayersTween.Enabled = true;
         if (isOn)
         {

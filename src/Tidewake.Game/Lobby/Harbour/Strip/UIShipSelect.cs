@@ -147,7 +147,11 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
     {
         OnUIShipSelectBackGroundShow(isFadeIn, FilterFadeSeconds, FilterBlurAlpha);
         if (UIManager.sInstance.CurrentPage is UIShipWarehouse)
+        {
             UIManager.sInstance.TopBar.SetShipSelectTopBarShow(!isFadeIn);
+            // The event banners stand where the filter opens; they step aside while it is open.
+            UIManager.sInstance.TopBar.SetHarbourEntriesVisible(!isFadeIn);
+        }
         if (mChoosePanelGroup == null)
             return;
         if (isFadeIn)

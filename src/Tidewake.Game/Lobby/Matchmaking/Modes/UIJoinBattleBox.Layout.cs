@@ -3,8 +3,8 @@ namespace Tidewake.Game.Lobby;
 public partial class UIJoinBattleBox
 {
     private const float CardWidth = 432,
-        CardHeight = 600,
-        PictureHeight = 380;
+        CardHeight = 720,
+        PictureHeight = 440;
 
     [Template(GlobalDefine.UI_PAGE_LOAD_PATH + "JoinBattlePanel")]
     private Node Layout()

@@ -14,7 +14,8 @@ public partial class CouponDiscountItem
                             )
                             .Gap(4)
                             .Grow()
-                            .Bind(out CouponInfo)
+                            .Bind(out CouponInfo),
+                        Label("LOC_COUPON_UNSELECTED").Tint(Theme.Quiet).Wrapped().Grow().Bind(out NoCoupon).Hidden()
                     )
                     .Gap(Theme.Gap)
                     .Pad(Theme.Gap)

@@ -5,6 +5,9 @@ public partial class CouponDiscountItem : UIComponent
 {
     public RawImage Icon = null!;
     public SceneObject CouponInfo = null!;
+
+    /// <summary>The words of the entry for none, which has no coupon to describe.</summary>
+    public SceneObject NoCoupon = null!;
     public Text DiscountText = null!;
     public Text ShipLevelText = null!;
     public Text LeftTimeText = null!;
@@ -22,6 +25,7 @@ public partial class CouponDiscountItem : UIComponent
         set
         {
             mItemData = value;
+            NoCoupon.SetActive(value == null);
             if (value == null)
             {
                 CouponText.ShowIcon(null, Icon);

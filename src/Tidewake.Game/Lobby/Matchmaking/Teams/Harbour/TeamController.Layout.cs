@@ -50,11 +50,18 @@ public partial class TeamController
                     .Gap(8)
                     .Bind(out TeamInfObj)
                     .Hidden(),
+                // The bonus stands against the button it is for, not out over the water.
                 Row(
-                        Stack(Label().Bind(out TeamRewardText).OnClick(OnRewardTextClick))
+                        Spacer(),
+                        Stack(
+                                Label()
+                                    .Align(Edge.Right)
+                                    .Shadowed()
+                                    .Bind(out TeamRewardText)
+                                    .OnClick(OnRewardTextClick)
+                            )
                             .Size(260, 40)
                             .Bind(out TeamRewardRect),
-                        Spacer(),
                         Button(Glyph.AccountMultiplePlus, "LOC_FORM_TEAM", null).Bind(out FormTeamBtn),
                         Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null).Bind(out QuitTeamBtn)
                     )
