@@ -5,6 +5,7 @@ public partial class VoiceButton
 {
     private const float Left = 24;
     private const float PanelTop = 360;
+
     // The messages stand under the map, along the edge of the view, so that a burst of a dozen honours covers neither
     // the sight nor the sea ahead; while the panel is open they step aside to its right.
     private const float RowsLeft = 370;

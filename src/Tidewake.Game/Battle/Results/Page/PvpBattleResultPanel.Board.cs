@@ -143,7 +143,7 @@ public partial class PvpBattleResultPanel
         if (PveCoopResultPanel.Result is not { } result)
             return;
         (DamageNumText.Value, WaveText.Value, RemainShipText.Value) = (
-            result.Damage.ToString(),
+            Util.ToThousand(result.Damage),
             result.Wave.ToString(),
             result.RemainShip.ToString()
         );

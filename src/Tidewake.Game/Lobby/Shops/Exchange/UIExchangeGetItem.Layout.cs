@@ -8,6 +8,9 @@ public partial class UIExchangeGetItem
                 Label().FontSize(Theme.HeadingSize).Shadowed().Bind(out Description)
             )
             .Gap(12)
+            // On a plate of its own: it rises across the rates and the numbers of the box.
+            .Pad(16, 8)
+            .Skinned(Skin.Window)
             .Snug()
             .Untouchable();
 }

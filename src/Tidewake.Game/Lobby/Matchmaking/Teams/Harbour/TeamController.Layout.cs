@@ -53,13 +53,7 @@ public partial class TeamController
                 // The bonus stands against the button it is for, not out over the water.
                 Row(
                         Spacer(),
-                        Stack(
-                                Label()
-                                    .Align(Edge.Right)
-                                    .Shadowed()
-                                    .Bind(out TeamRewardText)
-                                    .OnClick(OnRewardTextClick)
-                            )
+                        Stack(Label().Align(Edge.Right).Shadowed().Bind(out TeamRewardText).OnClick(OnRewardTextClick))
                             .Size(260, 40)
                             .Bind(out TeamRewardRect),
                         Button(Glyph.AccountMultiplePlus, "LOC_FORM_TEAM", null).Bind(out FormTeamBtn),
