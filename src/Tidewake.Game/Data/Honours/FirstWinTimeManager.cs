@@ -18,14 +18,27 @@ public partial class FirstWinTimeManager : IDataManager<FirstWinTimeManager, Fir
             && mTodayTimePointList.Select(GetUTCTime).Any(reset => lastWin < reset && reset < now);
     }
 
-    public string LeftRefreshTime()
+    public string LeftRefreshTime() =>
+        LeftRefreshSeconds() is { } seconds ? Util.ConvertSceondsToString(seconds, IsOnlyNum: true) : "";
+
+    /// <summary>The whole seconds until the next reset, or none with fewer resets a day than the bonus needs.</summary>
+    /// <remarks>Asked every frame by the harbour's countdown, so it makes no closure.</remarks>
+    public int? LeftRefreshSeconds()
     {
         CheckTodayDateTime();
         if (mTodayTimePointList.Count < FewestResets)
-            return "";
+            return null;
         var now = PlayerDataManager.sInstance.LocalServerUTCDateTime;
-        var next = mTodayTimePointList.FirstOrDefault(reset => reset > now, mTodayTimePointList[0].AddDays(1));
-        return Util.ConvertSceondsToString((int)(next - now).TotalSeconds, IsOnlyNum: true);
+        var next = mTodayTimePointList[0].AddDays(1);
+        foreach (var reset in mTodayTimePointList)
+        {
+            if (reset > now)
+            {
+                next = reset;
+                break;
+            }
+        }
+        return (int)(next - now).TotalSeconds;
     }
 
     public long GetUTCTime(DateTime moment) => (long)(moment - GlobalDefine.UTC_START_DATE_TIME).TotalSeconds;

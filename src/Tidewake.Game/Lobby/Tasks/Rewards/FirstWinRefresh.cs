@@ -10,12 +10,19 @@ public partial class FirstWinRefresh : MonoSingleton<FirstWinRefresh>
     private string mBoxMessage = "";
     private string mRefreshTime = "";
     private string mBoxTitle = "";
+    private bool mHasShownTime;
+    private int? mShownSeconds;
 
     public void OpenOrClose(bool isOpen) => SceneObject.SetActive(isOpen);
 
+    /// <summary>Writes the countdown anew only once its whole seconds change.</summary>
     public void UpdateTime()
     {
-        mRefreshTime = FirstWinTimeManager.sInstance.LeftRefreshTime();
+        var seconds = FirstWinTimeManager.sInstance.LeftRefreshSeconds();
+        if (mHasShownTime && seconds == mShownSeconds)
+            return;
+        (mHasShownTime, mShownSeconds) = (true, seconds);
+        mRefreshTime = seconds is { } left ? Util.ConvertSceondsToString(left, IsOnlyNum: true) : "";
         if (mMessageBox != null)
             mMessageBox.MessageLabel.Value = mBoxMessage + mRefreshTime;
         TimeText.Value = mRefreshTime;
