@@ -169,6 +169,74 @@ public class RoyaleTests() : BattleTest(typeof(ActivityCalendar), typeof(Teams.T
         Assert.Equal(1, Assert.Single(battle.Seats.Select(seat => seat.Ship.Side).Distinct()));
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(10, 1)]
+    [InlineData(5, 2)]
+    public void Every_side_of_a_battle_of_many_starts_in_open_water_apart_from_the_others(int sides, int size)
+    {
+        var design = Server.Options.Design;
+        foreach (var map in BattleMaps.Shipped.All)
+        {
+            var scene = design.Rows<scene_info_raw>().Single(row => row.id == SceneExpansion.SceneId(25, map.Id));
+            var dice = new Random(map.Id);
+            var entrants = Server.Call(() =>
+                new Lineup(design, id => Server.Feature<BattleShips>().Stock(id), dice).Fill(
+                    scene,
+                    [],
+                    5,
+                    new(),
+                    sideSizes: [.. Enumerable.Repeat(size, sides)],
+                    sides: [.. Enumerable.Range(1, sides)]
+                )
+            );
+            var battle = new Battle(1, scene, entrants, new Rulebook(design), dice, (_, _) => { }, _ => { });
+            Assert.Equal(sides, battle.AllSides.Count);
+            Assert.All(battle.Ships, ship =>
+                Assert.True(map.Clearance(ship.Position.X, ship.Position.Z) >= 7, map.Name)
+            );
+            var starts = battle.AllSides.Select(battle.StartOf).ToList();
+            foreach (var (i, start) in starts.Index())
+                Assert.All(starts.Skip(i + 1), other => Assert.True(Vector3.Distance(start, other) > 40, map.Name));
+        }
+    }
+
+    [Fact]
+    public void A_point_of_three_sides_is_held_by_one_alone_and_contested_by_any_two()
+    {
+        var row = new trans_point_raw
+        {
+            point_type = 1,
+            pos = Vector3.Zero,
+            seize_range = 10,
+        };
+        var point = new CapturePoint(row, fullProgress: 100, sides: [1, 2, 3]);
+        var entrants = Server.Call(() =>
+        {
+            var lineup = new Lineup(
+                Server.Options.Design,
+                id => Server.Feature<BattleShips>().Stock(id),
+                new Random(1)
+            );
+            var scene = Server.Options.Design.Rows<scene_info_raw>().First(row => row.mode == 47);
+            return lineup.Fill(scene, [], 5, new(), sideSizes: [1, 1, 1], sides: [1, 2, 3]);
+        });
+        var ships = entrants.Select((entrant, i) => new Warship(entrant, (uint)i + 1, new MapPoint(0, 0))).ToList();
+        var third = ships.Single(ship => ship.Side == 3);
+        for (var second = 0; second < 20 && point.Holder != 3; second++)
+            point.Advance([third], seconds: 1);
+        Assert.Equal(3, point.Holder);
+        Assert.Equal([0, 0, 0, 100], point.ToWire().FlagScore);
+
+        var first = ships.Single(ship => ship.Side == 1);
+        point.Advance([first, third], seconds: 1);
+        Assert.True(point.IsContested);
+        Assert.False(point.IsBeingTakenBy(1));
+        point.Advance([first], seconds: 5);
+        Assert.True(point.IsBeingTakenBy(1));
+        Assert.Equal(100 - 25, point.ToWire().FlagScore[3]);
+    }
+
     private use_blood_rsp Take(TestClient client, blood_status drop) =>
         client.Ask<use_blood_rsp>(new use_blood_req { Id = drop.Id, Type = drop.Type });
 }
