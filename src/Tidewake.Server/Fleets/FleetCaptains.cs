@@ -51,19 +51,31 @@ public sealed class FleetCaptains(GameServer server) : Feature(server)
         "Sharks",
     ];
 
-    // Most fleets speak the first language; the rest are spread over others.
+    // Most fleets speak English; every other language of the game has two, one of which takes a captain only on its
+    // leader's word and neither of which is closed, so that a captain of any language finds fleets to ask and to join.
+    // The fleets are dealt out in this order, and the join modes follow each fleet's place (see FoundAll).
     private static readonly E_LANGUAGE[] sLanguages =
     [
         E_LANGUAGE.EN,
-        E_LANGUAGE.EN,
         E_LANGUAGE.DE,
-        E_LANGUAGE.EN,
         E_LANGUAGE.FR,
         E_LANGUAGE.EN,
         E_LANGUAGE.RU,
         E_LANGUAGE.ES,
         E_LANGUAGE.EN,
         E_LANGUAGE.PTBR,
+        E_LANGUAGE.JP,
+        E_LANGUAGE.EN,
+        E_LANGUAGE.KOR,
+        E_LANGUAGE.CHS,
+        E_LANGUAGE.EN,
+        E_LANGUAGE.EN,
+        E_LANGUAGE.EN,
+        E_LANGUAGE.EN,
+        E_LANGUAGE.CHT,
+        E_LANGUAGE.IT,
+        E_LANGUAGE.EN,
+        E_LANGUAGE.TR,
     ];
 
     private uint mLastActing;

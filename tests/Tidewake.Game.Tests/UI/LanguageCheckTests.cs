@@ -16,6 +16,7 @@ public class LanguageCheckTests : EngineTest
         ("{0} m", "{0} Meter"),
         ("Fight fair, no cheats and no scripts.", "Fight fair, no cheats and no scripts."),
         ("Northern Star", "Northern Star"),
+        ("RookieCommander", "NeuerKommandant"),
     ]);
 
     [Theory]
@@ -41,6 +42,93 @@ public class LanguageCheckTests : EngineTest
         string shown,
         string? fault
     ) => Assert.Equal(fault, sGerman.FaultOf(shown));
+
+    [Fact]
+    public void A_name_that_the_screen_shows_as_it_is_is_no_English_left_over()
+    {
+        var check = new LanguageCheck([("RookieCommander", "NeuerKommandant")]);
+        Assert.Equal("English left over", check.FaultOf("RookieCommander"));
+
+        check.Names.Add("RookieCommander");
+
+        Assert.Equal((null, null), (check.FaultOf("RookieCommander"), check.FaultOf("NeuerKommandant")));
+    }
+
+    [Theory]
+    [InlineData(false, TextOverflow.Spill, 900, "runs out of its frame")]
+    [InlineData(true, TextOverflow.Spill, 900, null)]
+    [InlineData(false, TextOverflow.Ellipsis, 300, "cut off")]
+    [InlineData(true, TextOverflow.Ellipsis, 300, null)]
+    public void A_line_that_scrolls_through_a_clipped_strip_is_not_measured_against_it(
+        bool clipped,
+        TextOverflow overflow,
+        float width,
+        string? fault
+    )
+    {
+        var strip = Place("Strip", Canvas(), new(200, 40));
+        strip.SceneObject.AddComponent<Image>();
+        if (clipped)
+            strip.SceneObject.AddComponent<Mask>();
+        var line = Label("New mode: the long tide of the northern straits is open", strip, new(width, 40), overflow);
+        Step();
+
+        Assert.Equal(fault, LanguageCheck.FitOf(line) ?? LanguageCheck.FrameFitOf(line));
+    }
+
+    [Fact]
+    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_nor_marks_that_follow_the_ships()
+    {
+        var canvas = Canvas();
+        Label("Harbour", canvas, new(300, 40), name: "Title");
+        Label("Harbour news", canvas, new(300, 40), name: "Tip");
+        var slides = Place("Banners", canvas, new(300, 40));
+        Label("Weekly events", Place("Banner", slides, new(300, 40)), new(300, 40));
+        Label("Read the news", Place("Banner", slides, new(300, 40)), new(300, 40));
+        var sea = Place("Marks", canvas, new(300, 40));
+        Label("Stormkering", sea, new(300, 40));
+        Label("Port Candour", sea, new(300, 40));
+        Step();
+        var labels = SceneObject.FindAll<Text>().ToList();
+
+        var found = LanguageCheck.Overlaps(labels, sea).Select(pair => (pair.Over.Value, pair.Under.Value)).ToList();
+
+        Assert.Contains(("Harbour news", "Harbour"), found);
+        Assert.DoesNotContain(found, pair => pair == ("Read the news", "Weekly events"));
+        Assert.DoesNotContain(found, pair => pair.Item1 is "Stormkering" or "Port Candour");
+        Assert.DoesNotContain(found, pair => pair.Item2 is "Stormkering" or "Port Candour");
+        Assert.Contains(LanguageCheck.Overlaps(labels), pair => pair.Over.Value == "Port Candour");
+    }
+
+    private static RectTransform Canvas() =>
+        RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>().RectTransform;
+
+    private static RectTransform Place(string name, Transform parent, Vector2 size)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.SizeDelta = size;
+        return rect;
+    }
+
+    private static Text Label(
+        string value,
+        Transform parent,
+        Vector2 size,
+        TextOverflow overflow = TextOverflow.Spill,
+        string name = "Text"
+    )
+    {
+        var label = Place(name, parent, size)
+            .SceneObject.AddComponent(
+                new Text
+                {
+                    Value = value,
+                    Overflow = overflow,
+                    FontSize = 24,
+                }
+            );
+        return label;
+    }
 
     [Theory]
     [InlineData("Harbour", 400, 40, false, TextOverflow.Spill, null)]

@@ -43,13 +43,13 @@ public static class AgeLimitScenarios
         Assert.Equal("Estmarch", limits.AgeLimitInfo?.CountryId);
 
         player.OnServer(account => account.Get<Tidewake.Server.Players.Attendance>().SecondsToday = 5400);
-        player.WaitFor("Your playing time for today (2 h) is used up.", seconds: 3);
+        player.WaitFor(Loc.Format("LOC_INFOCOLLEXT_HINT_GAMETIME_2", 2), seconds: 3);
         player.Picture("kicked");
         player.Click("OK");
         player.WaitFor<MainMenu>();
         player.PressStart();
         player.WaitForHarbour();
-        player.WaitFor("Your playing time for today (2 h) is used up.", seconds: 3);
+        player.WaitFor(Loc.Format("LOC_INFOCOLLEXT_HINT_GAMETIME_2", 2), seconds: 3);
         Assert.True(limits.IsAgeLimitChat);
         player.Picture("kicked-again");
     }

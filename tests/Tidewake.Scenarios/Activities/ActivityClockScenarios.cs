@@ -82,7 +82,7 @@ public static class ActivityClockScenarios
             "team battle again"
         );
         player.WaitUntil(
-            () => buttons.IsActiveAndEnabled && buttons.ModeText.Value == "Random battle",
+            () => buttons.IsActiveAndEnabled && buttons.ModeText.Value == player.Said("Random battle"),
             5,
             "the button"
         );

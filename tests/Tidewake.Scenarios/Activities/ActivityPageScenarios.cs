@@ -66,7 +66,7 @@ public static class ActivityPageScenarios
             // The step not reached yet leads to the choice of battle, as the page's go-to does.
             var next = Board.ActivityAnnounce.Rows[1];
             Assert.Equal(("JumptTo", "1"), (next.Shown?.Name, next.JumpTarget.Page));
-            Assert.Equal("To battle", next.JumptToText.Value);
+            Assert.Equal(player.Said("To battle"), next.JumptToText.Value);
             AssertOneButtonEach();
             ClickTag(player, "Spend and Be Thanked");
             player.WaitFor("To the shop");

@@ -22,7 +22,7 @@ public static class AnnouncementBoardScenarios
 
         // The calendar's late notice begins half a minute after noon, and the marquee tells of it.
         player.JumpClock(TimeSpan.FromSeconds(40));
-        player.WaitFor("Harbour News has begun!");
+        player.WaitFor(Loc.Format("LOC_SV_ACTIVITY_BEGUN", Loc.Text("LOC_SV_HARBOUR_NEWS")));
         player.Picture("marquee", 0.5f);
         player.Click("UITopBar.AnnounceUnlockHelper");
         player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");

@@ -20,11 +20,11 @@ public static class EventHubScenarios
             player.Click(player.WaitFor<UIActivityHubEnter>());
             var reopened = player.WaitFor<EventHubPage>();
             player.WaitUntil(
-                () => reopened.IsInitialized && reopened.TabBar?.GetToggle(TokenTab) != null,
+                () => reopened.IsInitialized && reopened.TabBar?.GetToggle(player.Said(TokenTab)) != null,
                 10,
                 "the tabs"
             );
-            player.Click(reopened.TabBar!.GetToggle(TokenTab)!.toggle);
+            player.Click(reopened.TabBar!.GetToggle(player.Said(TokenTab))!.toggle);
             var again = player.WaitFor<UICollectionTokenPanel>();
             player.WaitUntil(() => again.CurrentID == 4, 10, "the node last chosen");
             Assert.True(again.TextAcquired.ActiveSelf);
@@ -35,19 +35,25 @@ public static class EventHubScenarios
         player.Click(player.WaitFor<UIActivityHubEnter>());
         var hub = player.WaitFor<EventHubPage>();
         player.WaitUntil(() => hub.IsInitialized && hub.ShownPanel != null, 10, "the hub's first tab");
-        Assert.Equal(["Event Hub", "Token Exchange", "Prize Wheel", TokenTab], hub.TabNames);
-        var gallery = hub.PanelOf("Event Hub")!.GetComponent<UIActivityGalleryPanel>()!;
+        Assert.Equal(
+            [.. new[] { "Event Hub", "Token Exchange", "Prize Wheel", TokenTab }.Select(player.Said)],
+            hub.TabNames
+        );
+        var gallery = hub.PanelOf(player.Said("Event Hub"))!.GetComponent<UIActivityGalleryPanel>()!;
         Assert.Same(hub.ShownPanel, gallery.SceneObject);
-        Assert.Equal("Broadside Tally", gallery.Items[0].Title.Value);
+        Assert.Equal(player.Said("Broadside Tally"), gallery.Items[0].Title.Value);
         player.Picture("gallery");
 
         player.Click("DropRanks");
         var ranks = player.WaitFor<UICheckRankTokenPanel>();
-        Assert.Equal("1st", ranks.Rows[0].Rank.Value);
+        Assert.Equal(
+            LocalizationManager.sInstance.CurrentLanguage == E_LANGUAGE.EN ? "1st" : ranks.GetRankStr(1),
+            ranks.Rows[0].Rank.Value
+        );
         player.Picture("drop ranks");
         player.Click("CloseDropRanks");
 
-        player.Click(hub.TabBar!.GetToggle(TokenTab)!.toggle);
+        player.Click(hub.TabBar!.GetToggle(player.Said(TokenTab))!.toggle);
         var board = player.WaitFor<UICollectionTokenPanel>();
         player.WaitUntil(() => board.NodeOf(6) != null && board.CurrentID != 0, 10, "the nodes");
         Assert.Equal(1u, board.CurrentID);

@@ -38,7 +38,7 @@ public static class UpdateScenarios
         player.PressStart();
         player.WaitFor("Update available");
         var panel = player.WaitFor<UIAssetDownload>();
-        Assert.Contains(player.Texts(), text => text.EndsWith("Download size:\n2.00MB"));
+        Assert.Contains(player.Texts(), text => text.EndsWith(Loc.Text("LOC_ASSET_BUNDLE_DOWNLOAD_DES") + "\n2.00MB"));
         player.Picture("size", settleSeconds: 0.3f);
 
         panel.Updater.DOWNLOAD_HOSTS = ["127.0.0.1:1"];
@@ -82,7 +82,7 @@ public static class UpdateScenarios
         new ReleasePublisher(player.Server.Options.DataFolder).PublishScripts(scripts);
 
         player.SignIn();
-        player.WaitFor("Patched at sea Server time");
+        player.WaitFor("Patched at sea " + Loc.Text("LOC_SERVER_TIME"));
         player.Picture("patched");
         Assert.True(File.Exists(Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH)));
     }

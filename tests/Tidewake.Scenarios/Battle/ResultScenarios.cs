@@ -98,7 +98,7 @@ public static class ResultScenarios
         player.WaitFor("To port", 60);
         player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
-        Assert.Equal("Sunk", player.WaitFor<PvpBattleResultPanel>().Board.ShipStateText.Value);
+        Assert.Equal(player.Said("Sunk"), player.WaitFor<PvpBattleResultPanel>().Board.ShipStateText.Value);
         player.Click("To port");
         player.WaitFor<UIShipWarehouse>();
         Assert.False(BattleDataManager.sInstance.IsShowPvpResult);

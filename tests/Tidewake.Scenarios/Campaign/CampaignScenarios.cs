@@ -14,7 +14,7 @@ public static class CampaignScenarios
         {
             var page = OpenCampaign(player);
             player.Picture("chapter");
-            Assert.Equal("1-101 First Contact", page.StageName.Value);
+            Assert.Equal("1-101 " + player.Said("First Contact"), page.StageName.Value);
             Assert.True(page.StartStage.Interactable);
             Assert.False(page.DifficultyToggles[1].Interactable);
 
@@ -31,7 +31,7 @@ public static class CampaignScenarios
             player.Picture("stage begins");
             Assert.Equal(oil - 2, PlayerDataManager.sInstance.CurrentPlayerData.DurableLeftCount);
             Assert.Equal(
-                ["Win the battle", "Sink 2 enemy ships", "Win within 300 seconds"],
+                new[] { "Win the battle", "Sink 2 enemy ships", "Win within 300 seconds" }.Select(player.Said),
                 rows.Select(row => row.Desc.Value)
             );
             var (own, enemies) = Sides(player);

@@ -87,7 +87,7 @@ public static class CrateScenarios
         Assert.True(preview.InfoBtn.SceneObject.ActiveSelf);
         // The crate has one reward of several rows: each row has that reward's chance.
         player.Click(preview.InfoBtn);
-        player.WaitFor("100.00%");
+        player.WaitFor(UIDropRateItem.FormatRate(100));
         player.Picture("endless crate chances");
     }
 }

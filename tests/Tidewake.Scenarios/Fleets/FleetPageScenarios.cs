@@ -26,7 +26,9 @@ public static class FleetPageScenarios
             player.Click("JoinTabButton");
             var list = player.WaitFor<FleetsListPanel>();
             player.WaitUntil(() => list.JoinFleetsList.Count > 0, 10, "the recommended fleets");
-            Assert.All(list.JoinFleetsList.DataSource, fleet => Assert.Equal(E_LANGUAGE.EN, fleet.Base!.Language));
+            // The list first offers fleets of the captain's own language.
+            var language = LocalizationManager.sInstance.CurrentLanguage;
+            Assert.All(list.JoinFleetsList.DataSource, fleet => Assert.Equal(language, fleet.Base!.Language));
             player.Picture("recommended fleets");
 
             player.Type("FleetNameInput", "wardens");

@@ -18,7 +18,7 @@ public static class HarbourScenarios
         player.SignIn();
         player.Picture("harbour", 2);
         Assert.True(ShipWareController.sInstance.GetShipModel()!.ActiveInHierarchy);
-        Assert.StartsWith("Server time ", player.ReadsText("UIShipWarehouse.ServerTime"));
+        Assert.StartsWith(Loc.Text("LOC_SERVER_TIME") + " ", player.ReadsText("UIShipWarehouse.ServerTime"));
 
         Choose(player, Cards[2]);
         var camera = Camera.Main!.Transform;

@@ -8,15 +8,15 @@ namespace Tidewake.Scenarios;
 // stands for the same part, or the same filling, of that text's translation.
 public sealed partial class Player
 {
-    // A part of a text is looked for in the texts that hold it only when it is at least this long, so that a short
-    // word does not stand for every sentence that uses it.
+    // A part of a text is looked for in the texts that hold it only when it is of two words or at least this long, so
+    // that a short word does not stand for every sentence that uses it.
     private const int ShortestSoughtPart = 8;
 
     // What is left of a translated text around its placeholders must have this many letters to be recognised.
     private const int FewestPatternLetters = 3;
 
     // An English pattern whose own words have no more letters than this is not filled in.
-    private const int ShortestFilledWords = 3;
+    private const int ShortestFilledWords = 2;
 
     private E_LANGUAGE mSayingsLanguage = E_LANGUAGE.EN;
     private LanguageTexts? mLanguageTexts;
@@ -45,12 +45,26 @@ public sealed partial class Player
         return sayings;
     }
 
-    /// <summary>The texts that a scenario's English target stands for in the language shown.</summary>
-    public string[] InLanguage(string english) =>
-        [.. SayingsOf(english).Where(saying => saying.Pattern == null).Select(saying => saying.Text)];
+    /// <summary>
+    /// What an English text of the sheets says in the language that the game shows, for a scenario that compares what
+    /// a label reads; the English itself where the language has no text of its own for it.
+    /// </summary>
+    public string Said(string english)
+    {
+        var language = LocalizationManager.sInstance?.CurrentLanguage ?? E_LANGUAGE.EN;
+        if (language == E_LANGUAGE.EN)
+            return english;
+        SayingsOf(english);
+        return mLanguageTexts?.Whole(english) ?? english;
+    }
+
+    /// <summary>Whether a label's whole text is what an English text of the sheets says in the language shown.</summary>
+    public bool SaysAs(string english, string shown) =>
+        shown.Equals(english, StringComparison.OrdinalIgnoreCase)
+        || SayingsOf(english).Any(saying => !saying.IsTarget && saying.IsAllOf(shown));
 
     /// <summary>One way of saying a target: a text, or the pattern of a translated text with placeholders open.</summary>
-    private sealed record Saying(string Text, Regex? Pattern, bool IsTarget)
+    private sealed record Saying(string Text, Regex? Pattern, bool IsTarget, bool IsPart = false)
     {
         public static Saying Itself(string target) => new(target, null, IsTarget: true);
 
@@ -59,9 +73,9 @@ public sealed partial class Player
 
         /// <summary>Whether a label says just this.</summary>
         public bool IsAllOf(string text) =>
-            Pattern != null
-                ? Pattern.Match(text) is { Success: true } match && match.Length == text.Length
-                : text.Equals(Text, StringComparison.OrdinalIgnoreCase);
+            IsPart ? false
+            : Pattern != null ? Pattern.Match(text) is { Success: true } match && match.Length == text.Length
+            : text.Equals(Text, StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>Each English text beside its text in one language, without tags.</summary>
@@ -112,7 +126,7 @@ public sealed partial class Player
         public IEnumerable<Saying> SayingsOf(string target)
         {
             if (mWhole.TryGetValue(target, out var whole))
-                return whole.Select(text => new Saying(text, null, IsTarget: false));
+                return [.. whole.Select(text => new Saying(text, null, IsTarget: false)), .. PartsOf(target)];
             var filled = mPatterns
                 .Select(pattern => Filled(pattern.English, pattern.Numbers, pattern.Translated, target))
                 .OfType<string>()
@@ -120,16 +134,47 @@ public sealed partial class Player
                 .Select(pattern => new Regex(pattern, RegexOptions.IgnoreCase | RegexOptions.Singleline))
                 .Select(pattern => new Saying(pattern.ToString(), pattern, IsTarget: true))
                 .ToList();
-            if (filled.Count > 0 || target.Count(char.IsLetter) < ShortestSoughtPart)
-                return filled;
-            return mPairs
-                .Where(pair => pair.English.Contains(target, StringComparison.OrdinalIgnoreCase))
-                .Select(pair => pair.Translated)
-                .Distinct(StringComparer.OrdinalIgnoreCase)
-                .Select(OpenPattern)
-                .OfType<Regex>()
-                .Select(pattern => new Saying(pattern.ToString(), pattern, IsTarget: true))
-                .ToList();
+            return filled.Count > 0 ? filled : PartsOf(target);
+        }
+
+        // An English target is seen inside a longer text, but only a label that says just it is clicked.
+        private List<Saying> PartsOf(string target) =>
+            target.Count(char.IsLetter) < ShortestSoughtPart && !target.Trim().Contains(' ')
+                ? []
+                :
+                [
+                    .. mPairs
+                        .Where(pair =>
+                            pair.English.Contains(target, StringComparison.OrdinalIgnoreCase)
+                            && !pair.English.Equals(target, StringComparison.OrdinalIgnoreCase)
+                        )
+                        .Select(pair => pair.Translated)
+                        .Distinct(StringComparer.OrdinalIgnoreCase)
+                        .Select(OpenPattern)
+                        .OfType<Regex>()
+                        .Select(pattern => new Saying(pattern.ToString(), pattern, IsTarget: true, IsPart: true)),
+                ];
+
+        /// <summary>
+        /// A text of this language whose English is the given text, or the translation of the pattern that the given
+        /// text fills in, filled alike; null if there is none.
+        /// </summary>
+        public string? Whole(string english)
+        {
+            if (mWhole.TryGetValue(english, out var whole))
+                return whole.First();
+            foreach (var (pattern, numbers, translated) in mPatterns)
+            {
+                if (pattern.Match(english) is not { Success: true } match)
+                    continue;
+                var values = new Dictionary<string, string>();
+                for (var i = 0; i < numbers.Length; i++)
+                    values.TryAdd(numbers[i], match.Groups[i + 1].Value);
+                return PlaceholderOf.Replace(translated, placeholder =>
+                    values.GetValueOrDefault(placeholder.Groups[1].Value, placeholder.Value)
+                );
+            }
+            return null;
         }
 
         // "Views left today: 3/3" fills "Views left today: {0}/{1}"; its translation is filled alike. The digits of a

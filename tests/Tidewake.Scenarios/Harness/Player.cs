@@ -55,6 +55,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Whether to play the long form of a scenario that has one.</summary>
     public bool IsLong => mOptions.IsLong;
 
+    /// <summary>The language that the device speaks on a first start, or null for English.</summary>
+    public E_LANGUAGE? SpokenLanguage => mOptions.Language;
+
     public bool HasWindow => mWindow != null;
 
     /// <summary>The display server's keyboard and mouse, from the first use on; the window then takes their input.</summary>

@@ -23,6 +23,18 @@ public sealed partial class LanguageCheck
     private readonly HashSet<string> mOwn = new(StringComparer.Ordinal);
     private readonly List<string[]> mPatterns = [];
 
+    // Two texts overlap when this share of the smaller one lies under the other.
+    private const float OverlapShare = 0.2f;
+
+    // Two labels of one prototype that lie this much over each other stand in one place on purpose: slides that take
+    // turns there, as the harbour's banners do.
+    private const float SlideShare = 0.8f;
+
+    /// <summary>
+    /// Names that the screen shows as they are in every language, such as the player's own ("RookieCommander").
+    /// </summary>
+    public HashSet<string> Names { get; } = new(StringComparer.Ordinal);
+
     /// <param name="texts">Each key's English text and its text in the language checked.</param>
     public LanguageCheck(IEnumerable<(string English, string Translated)> texts)
     {
@@ -59,7 +71,7 @@ public sealed partial class LanguageCheck
     public string? FaultOf(string shown)
     {
         var text = Plain(shown);
-        if (text.Length == 0)
+        if (text.Length == 0 || Names.Contains(text))
             return null;
         if (RawKey.IsMatch(text))
             return "raw key";
@@ -78,7 +90,7 @@ public sealed partial class LanguageCheck
     /// <summary>Whether a label's text is cut short, or runs out of its own box.</summary>
     public static string? FitOf(Text label)
     {
-        if (label.Value.Length == 0 || label.RectTransform is not { } rect)
+        if (label.Value.Length == 0 || label.RectTransform is not { } rect || RunsThroughStrip(rect))
             return null;
         var layout = label.Layout;
         if (layout.IsCut)
@@ -117,6 +129,111 @@ public sealed partial class LanguageCheck
     }
 
     public static string Plain(string text) => Tags.Replace(text, "").Trim();
+
+    /// <summary>
+    /// Whether a label's ink runs out of the nearest plate or control around it; a key cap that hangs below a button
+    /// has a plate of its own.
+    /// </summary>
+    public static string? FrameFitOf(Text label)
+    {
+        var frame = label.Transform.Parent;
+        while (frame != null && !IsFrame(frame))
+            frame = frame.Parent;
+        if (
+            frame is not RectTransform plate
+            || RunsThroughStrip(label.RectTransform)
+            || InkOnScreen(label) is not { } ink
+        )
+            return null;
+        var room = plate.ScreenRect;
+        // A name that hangs below its box lies outside it on purpose.
+        if (!room.Contains(label.RectTransform.ScreenRect.Center))
+            return null;
+        return
+            ink.X < room.X - Slack
+            || ink.XMax > room.XMax + Slack
+            || ink.Y < room.Y - Slack
+            || ink.YMax > room.YMax + Slack
+            ? "runs out of its frame"
+            : null;
+    }
+
+    /// <summary>
+    /// The pairs of labels of one canvas whose ink lies over each other. Labels under <paramref name="atSea"/> follow
+    /// ships and shells over the water, and pass over one another and the rest as the battle moves them.
+    /// </summary>
+    public static IEnumerable<(Text Over, Text Under)> Overlaps(IReadOnlyList<Text> labels, Transform? atSea = null)
+    {
+        // Only texts of one canvas can collide: another canvas lies wholly above or below.
+        foreach (var group in labels.GroupBy(label => Canvas.Above(label.Transform)))
+        {
+            var inks = group
+                .Where(label => atSea == null || !label.Transform.IsChildOf(atSea))
+                .Select(label => (Label: label, Ink: InkOnScreen(label)))
+                .Where(pair => pair.Ink != null)
+                .ToList();
+            for (var i = 0; i < inks.Count; i++)
+            for (var j = i + 1; j < inks.Count; j++)
+            {
+                var (a, b) = (inks[i], inks[j]);
+                if (a.Label.Transform.IsChildOf(b.Label.Transform) || b.Label.Transform.IsChildOf(a.Label.Transform))
+                    continue;
+                var shared = Area(a.Ink!.Value.Intersect(b.Ink!.Value));
+                var (smaller, larger) = (
+                    Math.Min(Area(a.Ink.Value), Area(b.Ink.Value)),
+                    Math.Max(Area(a.Ink.Value), Area(b.Ink.Value))
+                );
+                if (smaller <= 0 || shared <= OverlapShare * smaller)
+                    continue;
+                if (shared >= SlideShare * larger && a.Label.Transform.Path == b.Label.Transform.Path)
+                    continue;
+                yield return (b.Label, a.Label);
+            }
+        }
+    }
+
+    /// <summary>Where a label's ink is seen on the screen, what masks around it let through; null when none is.</summary>
+    public static Rect? InkOnScreen(Text label)
+    {
+        if (InkOf(label.Layout) is not { } ink)
+            return null;
+        var rect = label.RectTransform;
+        var camera = Canvas.Above(rect)?.EventCamera;
+        var (min, max) = (
+            RectTransform.WorldToScreen(rect.TransformPoint(new Vector3(ink.Min, 0)), camera),
+            RectTransform.WorldToScreen(rect.TransformPoint(new Vector3(ink.Max, 0)), camera)
+        );
+        var shown = Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max));
+        // What a mask around it cuts away is not seen, and collides with nothing.
+        for (var above = rect.Parent; above != null; above = above.Parent)
+        {
+            if (above.GetComponent<Mask>() is { Enabled: true } && above is RectTransform opening)
+                shown = shown.Intersect(opening.ScreenRect);
+        }
+        return shown.Width > 0 && shown.Height > 0 ? shown : null;
+    }
+
+    // A line that scrolls through a clipped strip, as the marquee's and the new-mode tip's do, is longer than the strip
+    // or partly beyond it while it moves: the strip cuts it on purpose.
+    private static bool RunsThroughStrip(RectTransform rect)
+    {
+        var box = rect.ScreenRect;
+        for (var above = rect.Parent; above != null; above = above.Parent)
+        {
+            if (above.GetComponent<Mask>() is not { Enabled: true } || above is not RectTransform strip)
+                continue;
+            var opening = strip.ScreenRect;
+            if (box.X < opening.X - Slack || box.XMax > opening.XMax + Slack)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsFrame(Transform transform) =>
+        transform.GetComponent<Pressable>() != null
+        || transform.GetComponent<Image>() is { Enabled: true, Color.A: > 0f };
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     // A lone letter is as likely a logo's or a grade's as a word.
     private static bool HasLetters(string text) => text.Count(char.IsLetter) > 1;

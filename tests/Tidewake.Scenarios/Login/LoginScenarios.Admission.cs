@@ -10,7 +10,12 @@ public static partial class LoginScenarios
         var now = player.Server.Now;
         player.ChangeAdmission(rules => rules.MaintenanceNotice = "The dockyard is closed until noon.");
         player.StartGame();
-        player.WaitFor("The dockyard is closed until noon.");
+        // The notice is written in English only; a game shown in another language says its own words instead.
+        player.WaitFor(
+            LocalizationManager.sInstance.CurrentLanguage == E_LANGUAGE.EN
+                ? "The dockyard is closed until noon."
+                : Loc.Text("LOC_SERVER_MAINTAINING", LOC_TYPE.l_error_code)
+        );
         player.Picture("closed");
 
         player.ChangeAdmission(rules =>

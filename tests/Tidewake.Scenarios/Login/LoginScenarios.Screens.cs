@@ -74,7 +74,8 @@ public static partial class LoginScenarios
     {
         PlatformLayer.CurrentActivity = new ActivityThatAsks();
         Scenes.Load(GlobalDefine.DOWNLOADOBB_SCENE_NAME);
-        player.WaitFor("may need the permission");
+        // The scene words itself in the device's language.
+        player.WaitFor(DownloadObbExample.DisplayText);
         player.Picture("permission");
         player.Press(Key.Escape);
         PlatformLayer.CurrentActivity = new AppActivity();

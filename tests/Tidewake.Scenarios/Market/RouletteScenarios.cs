@@ -10,7 +10,11 @@ public static class RouletteScenarios
         player.SignIn(Account.Veteran);
         player.Click(player.WaitFor<UIRouletteEnter>());
         var hub = player.WaitFor<EventHubPage>();
-        player.WaitUntil(() => hub.TabBar?.GetToggle(WheelTab)?.toggle.IsOn == true, 10, "the wheel's tab");
+        player.WaitUntil(
+            () => hub.TabBar?.GetToggle(player.Said(WheelTab))?.toggle.IsOn == true,
+            10,
+            "the wheel's tab"
+        );
         var wheel = player.WaitFor<UIRoulettePanel>();
         player.WaitUntil(() => wheel.AvailableItems.Count > 1, 10, "the slots");
         var drawable = wheel.AvailableItems.Count;
@@ -47,9 +51,7 @@ public static class RouletteScenarios
         player.Click("RouletteRates");
         var rates = player.WaitFor<UIDropRatePanel>();
         player.WaitUntil(() => rates.Rows.Count > 0, 10, "the rows");
-        var total = rates.Rows.Sum(row =>
-            float.Parse(row.Rate.Value.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture)
-        );
+        var total = rates.Rows.Sum(row => float.Parse(row.Rate.Value.TrimEnd('%'), Loc.Numbers));
         Assert.InRange(total, 99.5f, 100.01f);
         player.Picture("chances");
     }

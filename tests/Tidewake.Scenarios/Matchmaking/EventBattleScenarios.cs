@@ -26,7 +26,7 @@ public static class EventBattleScenarios
         player.WaitForBattle();
 
         var hud = player.WaitFor<UIPveInfo>();
-        player.WaitUntil(() => hud.CurrentPhase.Value == "Wave 1/5", 10, "the first wave");
+        player.WaitUntil(() => hud.CurrentPhase.Value == Loc.Format("LOC_PVE_WAVE", 1, 5), 10, "the first wave");
         player.Picture("the first wave");
         var room = player.Room;
         var own = room.Seats[0].Ship;

@@ -19,7 +19,7 @@ public static class EventLobbyScenarios
         Assert.Equal(ShipSelectErrorCode.None, panel.SelectCode);
         Assert.True(panel.DisableBtnGameObject.ActiveSelf);
         Assert.False(panel.EnableBtnGameObject.ActiveSelf);
-        Assert.Equal("1h59m", panel.BattleEndTimeText.Value);
+        Assert.Equal(Loc.Format("LOC_H", 1) + Loc.Format("LOC_M", 59), panel.BattleEndTimeText.Value);
         player.Picture("before the window");
 
         // The page's clock reads the time once a minute; reopened, it reads it at once.

@@ -16,7 +16,7 @@ public static class MatchmakingScenarios
             player.WaitFor<UIJoinBattleBox>();
             player.Picture("modes");
             player.Click(mode);
-            player.WaitUntil(() => buttons.IsActiveAndEnabled && buttons.ModeText.Value == mode, 5, mode);
+            player.WaitUntil(() => buttons.IsActiveAndEnabled && buttons.ModeText.Value == player.Said(mode), 5, mode);
         }
 
         foreach (var cancel in new Action[] { () => player.Click("Cancel"), () => player.Press(Key.Escape) })
@@ -69,7 +69,7 @@ public static class MatchmakingScenarios
         // The mode that is already chosen closes the page and asks the server nothing.
         player.Click("Random battle");
         player.WaitUntil(() => page == null, 5, "the page to close");
-        Assert.Equal("Random battle", buttons.ModeText.Value);
+        Assert.Equal(player.Said("Random battle"), buttons.ModeText.Value);
 
         // The training room and the team this page forms are played from here by the room and team scenarios, and the
         // ranked page by the ladder's.

@@ -26,7 +26,7 @@ public static class ScreenScenarios
         player.Picture("page");
 
         SamplePage.Open(player, UIPAGE_TYPE.EMAILPANEL);
-        Assert.Equal(("Mail", false), (player.ReadsText("PanelName"), player.Sees("Weekly")));
+        Assert.Equal((player.Said("Mail"), false), (player.ReadsText("PanelName"), player.Sees("Weekly")));
         List<string> answers = [];
         UIMoneyCostMessageBox.Show(
             "Retrain",
@@ -50,7 +50,7 @@ public static class ScreenScenarios
         Assert.True(player.Sees("Retrain"));
         Back(player);
         Assert.Equal(["cancelled"], answers);
-        Assert.Equal((false, "Mail"), (player.Sees("Retrain"), player.ReadsText("PanelName")));
+        Assert.Equal((false, player.Said("Mail")), (player.Sees("Retrain"), player.ReadsText("PanelName")));
         Back(player);
         Assert.Equal(Loc.Text("LOC_TASK"), player.ReadsText("PanelName"));
         player.Click("UITopBar.ReturnButton");
@@ -191,7 +191,7 @@ public static class ScreenScenarios
         )
         {
             player.Click(box);
-            Assert.Equal(name, player.ReadsText("UIGameItemDescBox.Name"));
+            Assert.True(player.SaysAs(name, player.ReadsText("UIGameItemDescBox.Name")), name);
             player.Picture("description");
             Back(player);
         }
@@ -256,7 +256,7 @@ public static class ScreenScenarios
         player.SignIn();
         if (player.Run > 1)
         {
-            Assert.Equal((E_LANGUAGE.DE, 1), (LocalizationManager.sInstance.CurrentLanguage, themes.SelectedTheme));
+            Assert.Equal((Switched(player), 1), (LocalizationManager.sInstance.CurrentLanguage, themes.SelectedTheme));
             return;
         }
         var (page, looks, modern) = (
@@ -282,13 +282,17 @@ public static class ScreenScenarios
         player.Click("LanguageBtn");
         player.Picture("languages");
         var before = Pages;
-        player.Click(UISelectLanguageTemplate.NameOf((int)E_LANGUAGE.DE));
+        player.Click(UISelectLanguageTemplate.NameOf((int)Switched(player)));
         player.Click("OK");
         player.WaitUntil(() => before == null);
         player.WaitForHarbour();
         Assert.Equal(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, Pages.CurrentPage!.PageType);
         player.Restart();
     }
+
+    // German, or French for a game that shows German from its start.
+    private static E_LANGUAGE Switched(Player player) =>
+        player.SpokenLanguage == E_LANGUAGE.DE ? E_LANGUAGE.FR : E_LANGUAGE.DE;
 
     private static void Back(Player player)
     {

@@ -81,7 +81,7 @@ public static class FirstBattleScenarios
             player.WaitFor("telescope", 30);
             player.Click(Hud.TelescopeButton);
             Learnt(player, 1016);
-            player.WaitFor("twice", 30);
+            player.WaitFor(LanguageCheck.Plain(Loc.Text("LOC_GUIDE_SALVO", LOC_TYPE.l_dialog)), 30);
             player.Click(Hud.MountGroupController.TriggerButton);
             player.Click(Hud.MountGroupController.TriggerButton);
             Learnt(player, 1017);

@@ -21,7 +21,11 @@ public static class HarbourTutorialScenarios
             // A new level brings the harbour's page tutorials once its pop-ups are done.
             RaiseTo(player, 2);
             var box = Speaking(player);
-            Assert.Contains("<color=#F5A623>Captain " + Me.Name + "</color>", box.DialogContent.Value);
+            // The name is coloured with its rank, in whichever order the language puts them.
+            Assert.Matches(
+                "<color=#F5A623>[^<]*" + System.Text.RegularExpressions.Regex.Escape(Me.Name) + "[^<]*</color>",
+                box.DialogContent.Value
+            );
             player.Picture("welcome");
             TapTheShade(player);
             player.WaitUntil(() => box.CurrentState == DialogState.WAITING, 10, "the second sentence");
