@@ -204,6 +204,27 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_selected_object_that_is_destroyed_is_let_go()
+    {
+        var gone = SelectAndDestroy();
+        Step();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Null(EventSystem.Selected);
+        Assert.False(gone.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference SelectAndDestroy()
+    {
+        var button = Add<Image>().SceneObject;
+        EventSystem.Select(button);
+        EngineObject.Destroy(button);
+        return new WeakReference(button);
+    }
+
+    [Fact]
     public void The_wheel_is_a_pinch_only_where_nothing_scrolls()
     {
         Add<Image>().SceneObject.AddComponent<Dragger>();

@@ -118,7 +118,10 @@ public static class EventSystem
 
     private static void Route()
     {
-        if (sSelected is { ActiveInHierarchy: false })
+        // What went with its scene is forgotten at once, so that it holds nothing of that scene alive.
+        if (sSelected is { IsDestroyed: true })
+            sSelected = null;
+        else if (sSelected is { ActiveInHierarchy: false })
             Select(null);
         foreach (var input in Input.Events)
             Route(input);
