@@ -212,9 +212,11 @@ public static class SoakScenarios
     {
         const float Seconds = 70;
 
-        // A level gained in the last battle is announced over the harbour, and waits for its OK.
+        // A level gained in the last battle is announced over the harbour, and waits for its OK; so does the league's
+        // score of a battle whose result was read again from the harbour.
         while (player.Sees("You have reached a new level"))
             player.Click("OK");
+        player.CloseLeagueScore();
         enter(player, round);
         var hud = new WeakReference(player.WaitFor<InGameHudManager>());
         if (LocalGuildLevelManager.sInstance is { } school && school != null)
@@ -265,13 +267,13 @@ public static class SoakScenarios
         {
             if (second == LongestSeconds)
                 throw new ScenarioFailure($"The result led nowhere in {LongestSeconds} s.");
-            if (player.Sees("LadderScoreOk"))
+            // The league's score and the ladder's stand over the result, each with its OK.
+            if (player.Sees("LeagueScoreOk"))
+                player.Click("LeagueScoreOk");
+            else if (player.Sees("LadderScoreOk"))
                 player.Click("LadderScoreOk");
             else if (player.Sees("To port"))
-            {
-                player.CloseLeagueScore();
                 player.Click("To port");
-            }
             else if (
                 SceneObject.FindFirst<UIStageBattleResult>() is { SceneObject.ActiveInHierarchy: true }
                 || SceneObject.FindFirst<PveCoopBattleResultPanel>() is { SceneObject.ActiveInHierarchy: true }
