@@ -53,6 +53,12 @@ public class VideoAdsButtonController : Component
 
     public void OnQueryVideoAdRsp(query_ad_rsp message)
     {
+        // One that went while hidden, never woken, was told nothing of it: it lets go of the answers now.
+        if (this == null)
+        {
+            StopListening();
+            return;
+        }
         // The panel takes only its own place's answer to the paid stage that it sent; any other leaves it waiting,
         // lest it show a reward that was never paid.
         if (message.AdType == AD_TYPE && UIWatchVideoAdsPanel.AwaitsAnswer(AD_TYPE))
@@ -92,7 +98,13 @@ public class VideoAdsButtonController : Component
             SendToQueryAdInfo();
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => StopListening();
+
+    /// <summary>
+    /// Forgets the server's answers and the active ship. A button that stays hidden is never woken, and hears of no
+    /// destruction: the page that owns it calls this as it goes.
+    /// </summary>
+    public void StopListening()
     {
         NetworkManager.sInstance?.UnregisterOnMessageReceived<query_ad_rsp>(OnQueryVideoAdRsp);
         if (AD_TYPE == AD_TYPE.Firstwin && PlayerDataManager.sInstance is { } player)

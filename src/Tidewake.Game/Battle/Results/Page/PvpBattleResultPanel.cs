@@ -140,6 +140,9 @@ public partial class PvpBattleResultPanel : UIPage
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        // The offers of a video stay hidden where none is to be had, and so are never told that the page went.
+        OrdinaryAdButton?.StopListening();
+        PremiumAdButton?.StopListening();
         Live.BattleClear();
         Live.TeamInfoList.Clear();
         Account?.ResultPushDataManager.PveExistenceBattleResult = null;

@@ -77,6 +77,7 @@ public partial class UISelectBoxBoard : UIComponent
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        AdButton?.StopListening();
         if (sInstance == this)
             sInstance = null;
     }
