@@ -183,7 +183,8 @@ public partial class CustomRoomPanel : UIPage
 
     private void UpdateRoomMembersInfo()
     {
-        if (Team.MyTeam is not { } room)
+        // The page shows a room: outside one, and in a team that is no room, it has nothing to show.
+        if (Team.MyTeam is not { } room || room.Sets?.Mode != GAME_MODE.GmGameRoom)
         {
             CloseRequestPostionMessageBox();
             UIManager.sInstance.ReturnToFirstPage();
