@@ -263,16 +263,18 @@ public static class SoakScenarios
             return;
         }
         // A battle fought to its end shows its result, which each kind of battle leaves in its own way.
+        var resultSeconds = 0;
         for (var second = 0; !player.IsInHarbour; second++)
         {
             if (second == LongestSeconds)
                 throw new ScenarioFailure($"The result led nowhere in {LongestSeconds} s.");
             // The league's score and the ladder's stand over the result, each with its OK.
-            if (player.Sees("LeagueScoreOk"))
+            if (UILeaguePopup.sInstance is { } league && league != null && league.ScoreChangePanelObj.ActiveInHierarchy)
                 player.Click("LeagueScoreOk");
             else if (player.Sees("LadderScoreOk"))
                 player.Click("LadderScoreOk");
-            else if (player.Sees("To port"))
+            // The league's score comes a moment after the result: the result is left once it has stood a second.
+            else if (player.Sees("To port") && ++resultSeconds > 1)
                 player.Click("To port");
             else if (
                 SceneObject.FindFirst<UIStageBattleResult>() is { SceneObject.ActiveInHierarchy: true }
