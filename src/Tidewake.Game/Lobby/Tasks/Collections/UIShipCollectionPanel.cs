@@ -190,20 +190,11 @@ public partial class UIShipCollectionPanel : UIPage
 
     // The accordion's toggles carry the marks of the collections: its own red dot and new mark.
     private static T Marks<T>(UITabBarTemplate.ToggleItem item)
-        where T : UIComponent, new()
+        where T : ShipCollectionMarks, new()
     {
         var marks = item.toggle.SceneObject.GetComponent<T>() ?? item.toggle.SceneObject.AddComponent<T>();
-        switch (marks)
-        {
-            case UIShipCollectionCategoryTab category:
-                (category.RemindPointObject, category.NewHintObject) = (item.remindPoint, item.NewHint);
-                category.ListenToToggle();
-                break;
-            case UIShipCollectionTab tab:
-                (tab.RemindPointObject, tab.NewHintObject) = (item.remindPoint, item.NewHint);
-                tab.ListenToToggle();
-                break;
-        }
+        (marks.RemindPointObject, marks.NewHintObject) = (item.remindPoint, item.NewHint);
+        marks.ListenToToggle();
         return marks;
     }
 }
