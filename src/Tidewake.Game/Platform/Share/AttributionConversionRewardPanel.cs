@@ -93,13 +93,7 @@ public partial class AttributionConversionRewardPanel : Component
     {
         if (mRewardConfig is not { } activity)
             return;
-        NetworkManager.sInstance.Send(
-            new active_reward_req
-            {
-                ActiveId = (uint)activity.BaseConfig.ActivityId,
-                ActiveType = (uint)activity.BaseConfig.ActivityType,
-            }
-        );
+        activity.BaseConfig.SendRewardRequest();
     }
 
     public void OnGetRewardRsp(active_reward_rsp answer)
