@@ -81,36 +81,52 @@ public sealed partial class GameServer : IDisposable
     /// <summary>The features that implement an interface, in the order of their names.</summary>
     public IEnumerable<T> FeaturesThatAre<T>() => mFeatures.All.OfType<T>();
 
+    // A port that is asked as 0 is drawn below the range the system hands to outgoing links, so that no link
+    // of another program takes it while the server is stopped, and a restart finds it free again.
+    private const int FirstDrawnPort = 20000;
+    private const int EndOfDrawnPorts = 32000;
+    private const int DrawsOfPorts = 20;
+
     private void OpenPorts()
     {
-        var login = Keep(new StreamListener(Ports.Login, link => Admit(link, Door.LoginServer)));
-        var gateway = OpenGateway();
-        var web = Keep(new WebFront(this, mFeatures));
-        Ports = new ServerPorts(web.HttpPort, web.HttpsPort, login.Port, gateway.Port);
-    }
-
-    private StreamListener OpenGateway()
-    {
-        for (var attemptsLeft = Ports.Gateway == 0 ? 20 : 1; ; attemptsLeft--)
+        var asked = Ports;
+        for (var attemptsLeft = DrawsOfPorts; ; attemptsLeft--)
         {
-            var streams = Keep(new StreamListener(Ports.Gateway, link => Admit(link, Door.Gateway)));
+            var opened = mRunning.Count;
+            Ports = new ServerPorts(Drawn(asked.Http), Drawn(asked.Https), Drawn(asked.Login), Drawn(asked.Gateway));
             try
             {
-                Keep(
-                    new KcpListener(
-                        streams.Port,
-                        link => Admit(link, Door.Gateway),
-                        () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss
-                    )
-                );
-                return streams;
+                var login = Keep(new StreamListener(Ports.Login, link => Admit(link, Door.LoginServer)));
+                var gateway = OpenGateway();
+                var web = Keep(new WebFront(this, mFeatures));
+                Ports = new ServerPorts(web.HttpPort, web.HttpsPort, login.Port, gateway.Port);
+                return;
             }
-            catch (System.Net.Sockets.SocketException) when (attemptsLeft > 1)
+            catch (Exception problem)
+                when (problem is System.Net.Sockets.SocketException or IOException && attemptsLeft > 1 && Ports != asked
+                )
             {
-                // That number was free on TCP only.
-                mRunning.Pop().Dispose();
+                // A drawn number was taken: give back what was opened and draw again.
+                while (mRunning.Count > opened)
+                    mRunning.Pop().Dispose();
             }
         }
+    }
+
+    private static int Drawn(int port) => port != 0 ? port : Random.Shared.Next(FirstDrawnPort, EndOfDrawnPorts);
+
+    // The gateway has its number on both TCP and UDP; a number free on TCP only is drawn again by the caller.
+    private StreamListener OpenGateway()
+    {
+        var streams = Keep(new StreamListener(Ports.Gateway, link => Admit(link, Door.Gateway)));
+        Keep(
+            new KcpListener(
+                streams.Port,
+                link => Admit(link, Door.Gateway),
+                () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss
+            )
+        );
+        return streams;
     }
 
     private T Keep<T>(T part)
