@@ -84,7 +84,7 @@ public class LanguageCheckTests : EngineTest
         Label("Harbour news", canvas, new(300, 40), name: "Tip");
         var slides = Place("Banners", canvas, new(300, 40));
         Label("Weekly events", Place("Banner", slides, new(300, 40)), new(300, 40));
-        Label("Read the news", Place("Banner", slides, new(300, 40)), new(300, 40));
+        Label("News", Place("Banner", slides, new(300, 40)), new(300, 40));
         var sea = Place("Marks", canvas, new(300, 40));
         Label("Stormkering", sea, new(300, 40));
         Label("Port Candour", sea, new(300, 40));
@@ -94,7 +94,7 @@ public class LanguageCheckTests : EngineTest
         var found = LanguageCheck.Overlaps(labels, sea).Select(pair => (pair.Over.Value, pair.Under.Value)).ToList();
 
         Assert.Contains(("Harbour news", "Harbour"), found);
-        Assert.DoesNotContain(found, pair => pair == ("Read the news", "Weekly events"));
+        Assert.DoesNotContain(found, pair => pair == ("News", "Weekly events"));
         Assert.DoesNotContain(found, pair => pair.Item1 is "Stormkering" or "Port Candour");
         Assert.DoesNotContain(found, pair => pair.Item2 is "Stormkering" or "Port Candour");
         Assert.Contains(LanguageCheck.Overlaps(labels), pair => pair.Over.Value == "Port Candour");

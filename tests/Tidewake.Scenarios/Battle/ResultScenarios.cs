@@ -98,7 +98,8 @@ public static class ResultScenarios
         player.WaitFor("To port", 60);
         player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
-        Assert.Equal(player.Said("Sunk"), player.WaitFor<PvpBattleResultPanel>().Board.ShipStateText.Value);
+        var state = player.WaitFor<PvpBattleResultPanel>().Board.ShipStateText.Value;
+        Assert.True(player.SaysAs("Sunk", state), state);
         player.Click("To port");
         player.WaitFor<UIShipWarehouse>();
         Assert.False(BattleDataManager.sInstance.IsShowPvpResult);

@@ -43,7 +43,7 @@ public static class CampaignScenarios
             player.Picture("second star");
             Sink(player, enemies[2], own);
             page = Win(player);
-            Assert.Equal("1-102 The Coral Gap", page.StageName.Value);
+            Assert.Equal("1-102 " + player.Said("The Coral Gap"), page.StageName.Value);
             Assert.Equal("3", page.StarNumText.Value);
             player.Picture("next stage");
 
@@ -66,7 +66,7 @@ public static class CampaignScenarios
         }
 
         var again = OpenCampaign(player);
-        Assert.Equal("1-103 Pillars of Amber", again.StageName.Value);
+        Assert.Equal("1-103 " + player.Said("Pillars of Amber"), again.StageName.Value);
         Assert.Equal([3, 3, 0], new[] { 101, 102, 103 }.Select(id => Node(again, id).Stars.Count(IsLit)));
         Assert.True(again.RewardBoxs[0].GotRoot.ActiveSelf);
         player.Click(again.RewardBoxs[0]);

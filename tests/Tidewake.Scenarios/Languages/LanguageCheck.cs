@@ -26,8 +26,8 @@ public sealed partial class LanguageCheck
     // Two texts overlap when this share of the smaller one lies under the other.
     private const float OverlapShare = 0.2f;
 
-    // Two labels of one prototype that lie this much over each other stand in one place on purpose: slides that take
-    // turns there, as the harbour's banners do.
+    // Two labels of one prototype whose boxes lie this much over each other stand in one place on purpose: slides that
+    // take turns there, as the harbour's banners do.
     private const float SlideShare = 0.8f;
 
     /// <summary>
@@ -179,13 +179,10 @@ public sealed partial class LanguageCheck
                 if (a.Label.Transform.IsChildOf(b.Label.Transform) || b.Label.Transform.IsChildOf(a.Label.Transform))
                     continue;
                 var shared = Area(a.Ink!.Value.Intersect(b.Ink!.Value));
-                var (smaller, larger) = (
-                    Math.Min(Area(a.Ink.Value), Area(b.Ink.Value)),
-                    Math.Max(Area(a.Ink.Value), Area(b.Ink.Value))
-                );
+                var smaller = Math.Min(Area(a.Ink.Value), Area(b.Ink.Value));
                 if (smaller <= 0 || shared <= OverlapShare * smaller)
                     continue;
-                if (shared >= SlideShare * larger && a.Label.Transform.Path == b.Label.Transform.Path)
+                if (a.Label.Transform.Path == b.Label.Transform.Path && IsOnePlace(a.Label, b.Label))
                     continue;
                 yield return (b.Label, a.Label);
             }
@@ -227,6 +224,12 @@ public sealed partial class LanguageCheck
                 return true;
         }
         return false;
+    }
+
+    private static bool IsOnePlace(Text a, Text b)
+    {
+        var (boxA, boxB) = (a.RectTransform.ScreenRect, b.RectTransform.ScreenRect);
+        return Area(boxA.Intersect(boxB)) >= SlideShare * Math.Max(Area(boxA), Area(boxB));
     }
 
     private static bool IsFrame(Transform transform) =>

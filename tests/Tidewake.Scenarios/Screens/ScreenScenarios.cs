@@ -172,7 +172,7 @@ public static class ScreenScenarios
         boxes[2].IsFirstWinReward = true;
         boxes[3].SetItemRarity(0);
         boxes[3].PlayEffect();
-        boxes[4].SetMiddleString("Owned");
+        boxes[4].SetMiddleString(Loc.Text("LOC_STORE_CRATE_OWNED"));
         var hasPlayed = false;
         boxes[5].PlayResultGetRewradAnim(() => hasPlayed = true);
         player.Picture("kinds");
