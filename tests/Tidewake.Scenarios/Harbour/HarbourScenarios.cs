@@ -10,7 +10,12 @@ public static class HarbourScenarios
     private static List<UIShipPackageShipButton> Cards =>
         SceneObject.FindFirst<UIShipPackageShipButtonsPanel>()!.CurrentShipButtonList;
     private static List<UIShipPackageShipButton> CardsInView => Cards.FindAll(card => card.IsActiveAndEnabled);
-    private static Vector2 OpenWater => new(Screen.Width * 0.45f, Screen.Height * 0.6f);
+
+    // Over the ship, below the event banners at 1280x720 and at 2520x1080 (the pointer counts from the window's bottom).
+    private static Vector2 ClearOfPanels => new(Screen.Width * 0.45f, Screen.Height * 0.45f);
+
+    // 300 by 60 pixels of a 1280x720 window, the same share of a window of any size.
+    private static Vector2 Swipe => new(Screen.Width * -300f / 1280, Screen.Height * -60f / 720);
 
     [Scenario]
     public static void New_captain_looks_round_the_harbour(Player player)
@@ -23,7 +28,8 @@ public static class HarbourScenarios
         Choose(player, Cards[2]);
         var camera = Camera.Main!.Transform;
         var (place, distance) = (camera.Position, camera.Position.Length());
-        player.Drag(OpenWater, OpenWater + new Vector2(-300, -60));
+        Assert.Null(EventSystem.HitTest(ClearOfPanels));
+        player.Drag(ClearOfPanels, ClearOfPanels + Swipe);
         Assert.True(Vector3.Distance(place, camera.Position) > 1);
         player.TurnWheel(-6);
         Assert.True(camera.Position.Length() > distance + 1);
