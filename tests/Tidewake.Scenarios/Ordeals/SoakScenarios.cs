@@ -269,12 +269,24 @@ public static class SoakScenarios
             if (second == LongestSeconds)
                 throw new ScenarioFailure($"The result led nowhere in {LongestSeconds} s.");
             // The league's score and the ladder's stand over the result, each with its OK.
-            if (UILeaguePopup.sInstance is { } league && league != null && league.ScoreChangePanelObj.ActiveInHierarchy)
-                player.Click("LeagueScoreOk");
+            if (UILeaguePopup.sInstance is { } league && league != null && league.SceneObject.ActiveInHierarchy)
+            {
+                // Whichever of its pages it shows, its button leads on.
+                var inside = league.Transform.Path + "/";
+                if (
+                    player.Controls().Find(control => control.Path.StartsWith(inside, StringComparison.Ordinal)) is
+                    { Path: not null } button
+                )
+                    player.Click(button.Point);
+            }
             else if (player.Sees("LadderScoreOk"))
                 player.Click("LadderScoreOk");
             // The league's score comes a moment after the result: the result is left once it has stood a second.
-            else if (player.Sees("To port") && ++resultSeconds > 1)
+            else if (
+                player.Sees("To port")
+                && ++resultSeconds > 1
+                && UILeaguePopup.sInstance is not { SceneObject.ActiveInHierarchy: true }
+            )
                 player.Click("To port");
             else if (
                 SceneObject.FindFirst<UIStageBattleResult>() is { SceneObject.ActiveInHierarchy: true }
