@@ -281,13 +281,16 @@ public static class SoakScenarios
             }
             else if (player.Sees("LadderScoreOk"))
                 player.Click("LadderScoreOk");
-            // The league's score comes a moment after the result: the result is left once it has stood a second.
-            else if (
-                player.Sees("To port")
-                && ++resultSeconds > 1
-                && UILeaguePopup.sInstance is not { SceneObject.ActiveInHierarchy: true }
-            )
-                player.Click("To port");
+            // The league's score comes a while after the result, and may come over the button as it is pressed: the
+            // next pass presses the score's OK.
+            else if (player.Sees("To port") && ++resultSeconds > 1)
+            {
+                try
+                {
+                    player.Click("To port", seconds: 3);
+                }
+                catch (ScenarioFailure) { }
+            }
             else if (
                 SceneObject.FindFirst<UIStageBattleResult>() is { SceneObject.ActiveInHierarchy: true }
                 || SceneObject.FindFirst<PveCoopBattleResultPanel>() is { SceneObject.ActiveInHierarchy: true }
