@@ -76,7 +76,7 @@ public class FleetDataTests : DataTest
     }
 
     [Fact]
-    public void Only_a_whole_record_enters_the_cache_and_a_partial_answer_refreshes_its_base_alone()
+    public void A_base_only_answer_refreshes_the_cached_base_alone_and_any_other_answer_replaces_the_record()
     {
         mFleets.OnReceiveFleetRsp(Found(Fleet(7, members: 3)));
         var cached = mFleets.GetLocalCacheFleetInfo(7, 0)!;
@@ -84,13 +84,16 @@ public class FleetDataTests : DataTest
         var renamed = Fleet(7, members: 0);
         renamed.Info.Name = "Renamed";
         mFleets.OnReceiveFleetRsp(Found(renamed, infoType: 1));
-        mFleets.OnReceiveFleetRsp(Found(new fleet_info { Info = renamed.Info, Stat = new() }, infoType: 8));
         Assert.Same(cached, mFleets.GetLocalCacheFleetInfo(7, 0));
         Assert.Equal(("Renamed", 3), (cached.Base!.Name, cached.Members.Length));
 
-        mFleets.OnReceiveFleetRsp(Found(Fleet(8), infoType: 8));
+        mFleets.OnReceiveFleetRsp(Found(Fleet(8), infoType: 1));
         Assert.Null(mFleets.GetLocalCacheFleetInfo(8, 0));
         Assert.NotNull(mFleets.GetLocalCacheFleetBaseInfo(8));
+        mFleets.OnReceiveFleetRsp(Found(Fleet(8, members: 2), infoType: 8));
+        Assert.Equal(2, mFleets.GetLocalCacheFleetInfo(8, 0)!.Members.Length);
+        mFleets.OnReceiveFleetRsp(Found(Fleet(7, members: 4), infoType: 8));
+        Assert.Equal(4, mFleets.GetLocalCacheFleetInfo(7, 0)!.Members.Length);
 
         var heard = new List<FleetRsp>();
         mFleets.SendGetFleetById(7, false, heard.Add, 0);

@@ -30,15 +30,16 @@ public partial class FleetDataManager
     }
 
     /// <summary>
-    /// Stores what an answer brought. Only a whole record (info type 0) enters or replaces the whole-record cache; a
-    /// partial one refreshes the cached record's base and leaves its members, log and expiry as they were.
+    /// Stores what an answer brought. A base-only answer (info type 1) never enters the whole-record cache: it refreshes
+    /// the cached record's base and leaves its members, log and expiry as they were. Any other answer enters or
+    /// replaces the cached record.
     /// </summary>
     public void UpdateFleet(FleetInfo? fleet, uint infoType)
     {
         if (fleet?.Base is { } fleetBase)
         {
             var id = fleetBase.Id;
-            if (infoType == WholeRecord)
+            if (infoType != BaseOnly)
                 mLocalCacheFleetInfo[id] = fleet;
             else if (mLocalCacheFleetInfo.TryGetValue(id, out var cached))
                 cached.Base = fleetBase.Clone();

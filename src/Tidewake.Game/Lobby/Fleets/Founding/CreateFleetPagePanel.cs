@@ -312,7 +312,14 @@ public partial class CreateFleetPagePanel : UIComponent
 
     public bool IsAvailableTag(string? tag) => IsAvailableTag(FleetTagInputCheck, tag);
 
-    public bool IsAvaiableDescrption(string? description) => true;
+    /// <summary>A description checker that shows a hint has found the text wanting.</summary>
+    public bool IsAvaiableDescrption(string? description)
+    {
+        if (FleetDescText.GetComponent<InputLengthController>()?.HintText is not { Value: { Length: > 0 } hint })
+            return true;
+        UITipMessageBox.Show(hint);
+        return false;
+    }
 
     public void OnNameValueChangeInput(string value) { }
 

@@ -73,9 +73,10 @@ public partial class UIPlayerFleet
         mFleetChallengeToggle.SetRemindPointActive(isOn);
     }
 
-    public void UpdateFleetBattleHint() => mFleetBattleToggle?.SetRemindPointActive(false);
+    public void UpdateFleetBattleHint() => mFleetBattleToggle?.SetRemindPointActive(Fleets.IsInBattleTime());
 
-    public void UpdateFleetRewardHint() => mFleetRewardToggle?.SetRemindPointActive(false);
+    public void UpdateFleetRewardHint() =>
+        mFleetRewardToggle?.SetRemindPointActive(Fleets.IsCanGetFleetReward(mFleet?.Base?.Level ?? 0));
 
     public void SetMessageRemind(bool isShow) => mMessageItem?.SetRemindPointActive(isShow);
 
