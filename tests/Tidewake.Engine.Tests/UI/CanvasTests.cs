@@ -225,6 +225,36 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_pressed_and_hovered_object_that_is_destroyed_is_let_go()
+    {
+        var gone = PressAndDestroy();
+        Step();
+        Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Null(EventSystem.Hovered);
+        Assert.False(gone.IsAlive);
+    }
+
+    /// <summary>Clicked, then pressed again and left under the pointer, as a battle's button is when the battle ends.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference PressAndDestroy()
+    {
+        var button = Add<Image>().SceneObject;
+        button.AddComponent<Clicker>();
+        Step();
+        foreach (var input in new[] { InputEvent.Move(Centre, default), InputEvent.Down(Key.MouseLeft) })
+            Input.Feed(input);
+        Input.Feed(InputEvent.Up(Key.MouseLeft));
+        Step();
+        Input.Feed(InputEvent.Down(Key.MouseLeft));
+        Step();
+        Assert.Equal(button, EventSystem.Hovered);
+        EngineObject.Destroy(button);
+        return new WeakReference(button);
+    }
+
+    [Fact]
     public void The_wheel_is_a_pinch_only_where_nothing_scrolls()
     {
         Add<Image>().SceneObject.AddComponent<Dragger>();

@@ -123,6 +123,8 @@ public static class EventSystem
             sSelected = null;
         else if (sSelected is { ActiveInHierarchy: false })
             Select(null);
+        foreach (var pointer in sPointers)
+            pointer.ForgetDestroyed();
         foreach (var input in Input.Events)
             Route(input);
         MoveMouse(Input.PointerPosition);

@@ -13,6 +13,27 @@ internal sealed class Pointer(PointerEvent state)
 
     public PointerEvent Event => state;
 
+    /// <summary>
+    /// Lets go of the objects that went with their scene, so that a press or hover of the last frame holds nothing of
+    /// that scene alive. A press under way ends without them.
+    /// </summary>
+    public void ForgetDestroyed()
+    {
+        if (mLastPressed is { IsDestroyed: true })
+            mLastPressed = null;
+        if (mClickTarget is { IsDestroyed: true })
+            mClickTarget = null;
+        mEntered.RemoveAll(static entered => entered.IsDestroyed);
+        if (state.Hovered is { IsDestroyed: true })
+            state.Hovered = null;
+        if (state.Pressed is { IsDestroyed: true })
+            state.Pressed = null;
+        if (state.Dragged is { IsDestroyed: true })
+            state.Dragged = null;
+        if (state.Camera is { IsDestroyed: true })
+            state.Camera = null;
+    }
+
     public void Touch(Vector2 position, bool isDown)
     {
         MoveTo(position);
