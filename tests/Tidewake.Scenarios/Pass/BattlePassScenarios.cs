@@ -167,6 +167,9 @@ public static class BattlePassScenarios
             .First(box => box.SceneObject.ActiveSelf && box.TextNum.Value == "x2");
         player.Click(endless.RewardButton);
         var board = player.WaitFor<UIBoxRewardBoard>();
+        // The endless crate opens as a shop crate, in the season's own closed and open looks.
+        Assert.True(board.FXObjects[(int)BoxType.SHOP_BOX].ActiveSelf);
+        Assert.NotNull(board.BoxIcon[(int)BoxType.SHOP_BOX].Texture);
         player.WaitUntil(() => Pass.CurrentWarOrderInfo!.GetInfiniteBoxNum(season.MaxLevel) == 1, 10, "one crate less");
         Assert.True(Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(30) is { Advanced: true });
         player.Wait(2);

@@ -174,8 +174,8 @@ public partial class UIBattlePass
     {
         UILoading.sInstance.Hide();
         var items = reward.ToItemBaseArray();
-        if (items.Length > 0 && isInfiniteBox && Pass.WarOrderBoxConfig is { InfiniteReward: { } endless })
-            UIBoxRewardBoard.Show((int)endless.Advanced.Itemid, items);
+        if (items.Length > 0 && isInfiniteBox && Pass.WarOrderBoxConfig is { } season)
+            ShowInfiniteBox(season, items);
         else if (items.Length > 0)
         {
             mLastTitleId = items.LastOrDefault(item => item.ItemType == GameItemType.ALIAS)?.GameItemId ?? 0;
@@ -189,6 +189,17 @@ public partial class UIBattlePass
         }
         else if (isCollectAllReward)
             ShowMultiRewardChosePanel();
+    }
+
+    /// <summary>The endless crate opens on the crate board in the season's own closed and open looks.</summary>
+    private static void ShowInfiniteBox(WarOrderBox season, GameItemBase[] items)
+    {
+        var folder = GlobalDefine.BATTLE_PASS_INFINITE_BOX_SKIN_PATH + season.SkinIconFolderName;
+        ResourceLoadHelper.LoadTexture(folder + "/closed", (RawImage?)null, closed =>
+            ResourceLoadHelper.LoadTexture(folder + "/opened", (RawImage?)null, opened =>
+                UIBoxRewardBoard.Show((int)BoxType.SHOP_BOX, closed, opened, items)
+            )
+        );
     }
 
     public void ShowMultiRewardChosePanel()
