@@ -101,4 +101,28 @@ public class ChatPanelTests : DataTest
         );
         Assert.Equal(widest, text.PreferredWidth);
     }
+
+    [Fact]
+    public void A_reward_card_does_not_keep_the_height_of_the_bubble_that_its_item_showed_before()
+    {
+        var item = UIRoot.Create<UINewChatMessageItem>();
+        Step();
+        item.Chat = new ChatMessage(
+            new chat_msg
+            {
+                Channel = chat_msg.Types.CHANNEL.Fleet,
+                Content = ByteString.CopyFromUtf8($"{{\"content\":\"{new string('w', 400)}\"}}"),
+            }
+        );
+        var height = item.ItemRect.SceneObject.GetComponent<LayoutElement>()!;
+        Assert.True(height.PreferredHeight > 84);
+
+        item.Chat = new ChatMessage(
+            new chat_msg { Channel = chat_msg.Types.CHANNEL.Fleet },
+            isFleetReward: true,
+            fleetRewardId: 1,
+            rewardCreateTime: 0
+        );
+        Assert.True(height.PreferredHeight < 0);
+    }
 }

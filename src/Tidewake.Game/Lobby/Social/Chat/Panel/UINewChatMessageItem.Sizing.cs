@@ -35,8 +35,14 @@ public partial class UINewChatMessageItem
     /// <summary>A bubble as wide as its text up to the widest, and an item as high as the bubble, its name and time.</summary>
     private void FixedChatContent()
     {
-        if (mChatMessage is not { } message || message.IsFleetBattlePassReward)
+        if (mChatMessage is not { } message)
             return;
+        // A reward card is as high as the card: the height that a bubble left on this reused item goes.
+        if (message.IsFleetBattlePassReward)
+        {
+            Element(ItemRect).PreferredHeight = -1;
+            return;
+        }
         var text = SelectedContentText;
         var width = Math.Min(text.PreferredWidth, _chatContentMaxWidth);
         var textElement = Element(text.RectTransform);
