@@ -93,7 +93,8 @@ public sealed class VideoAds(GameServer server) : Feature(server), IBattleResult
         {
             AD_TYPE.BattleResult => PayForBattle(account, views),
             AD_TYPE.Firstwin => GiveFirstWinAgain(account),
-            AD_TYPE.Gold when item.RewardId != 0 => Use<Rewards>().Grant(account, (int)item.RewardId),
+            AD_TYPE.Gold or AD_TYPE.Box when item.RewardId != 0 => Use<Rewards>().Grant(account, (int)item.RewardId),
+            AD_TYPE.Replenish => Use<Tasks.CheckIns>().MakeUpForVideo(account) ? new reward_detailed() : null,
             _ => null,
         };
         if (reward is null)

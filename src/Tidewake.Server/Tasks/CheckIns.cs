@@ -44,20 +44,7 @@ public sealed class CheckIns(GameServer server) : Feature(server), IDailyReset
             Use<Wallet>().Charge(account, MONEY_TYPE.Gold, Price(calendar.MadeUp));
             calendar.MadeUp++;
         }
-        var row = Rows(calendar.PeriodId)[calendar.Days.Count];
-        var doubled = row.vip_level > 0 && Roles.Of(account).VipLevel >= row.vip_level;
-        var reward = Use<Rewards>().Draw(row.reward_id);
-        Use<Rewards>().Grant(account, reward);
-        if (doubled)
-            Use<Rewards>().Grant(account, reward);
-        var day = new client_checkin_day
-        {
-            CheckinTime = Server.UtcSeconds,
-            CheckinGold = isMakeUp,
-            Index = (uint)row.index,
-            CheckinVip = doubled,
-        };
-        calendar.Days.Add(day);
+        var day = TakeDay(account, calendar, byGold: isMakeUp);
         if (!isMakeUp)
             calendar.LastDay = Server.UtcSeconds;
         answer.State = State(calendar);
@@ -80,9 +67,7 @@ public sealed class CheckIns(GameServer server) : Feature(server), IDailyReset
                     ? CHECKIN_DAY_RESULT_CODE.Ok
                     : CHECKIN_DAY_RESULT_CODE.Err;
             case CHECKIN_DAY_TYPE.Gold:
-                // Today's own day is left for today's check-in.
-                var passed = Math.Min(rows.Count, DaysSinceStart(calendar.PeriodId) + 1) - (doneToday ? 0 : 1);
-                if (request.CheckIndex != calendar.Days.Count || calendar.Days.Count >= passed)
+                if (request.CheckIndex != calendar.Days.Count || !HasMissedDay(calendar, doneToday))
                     return CHECKIN_DAY_RESULT_CODE.Err;
                 return Use<Wallet>().Balance(account, MONEY_TYPE.Gold) < Price(calendar.MadeUp)
                     ? CHECKIN_DAY_RESULT_CODE.NotGold
@@ -90,6 +75,49 @@ public sealed class CheckIns(GameServer server) : Feature(server), IDailyReset
             default:
                 return CHECKIN_DAY_RESULT_CODE.Err;
         }
+    }
+
+    /// <summary>
+    /// Makes up the next missed day without gold, as a rewarded video does once today's own check-in is made. The
+    /// player is told the new state; false where there is no missed day to make up.
+    /// </summary>
+    public bool MakeUpForVideo(Account account)
+    {
+        var calendar = Current(account);
+        var doneToday = calendar.LastDay > 0 && DayOf(calendar.LastDay) == DayOf(Server.UtcSeconds);
+        if (calendar.PeriodId == 0 || !doneToday || !HasMissedDay(calendar, doneToday))
+            return false;
+        TakeDay(account, calendar, byGold: false);
+        Push(account, Status(account));
+        return true;
+    }
+
+    // Pays the period's next day, twice for a captain of its premium level, and records it.
+    private client_checkin_day TakeDay(Account account, Calendar calendar, bool byGold)
+    {
+        var row = Rows(calendar.PeriodId)[calendar.Days.Count];
+        var doubled = row.vip_level > 0 && Roles.Of(account).VipLevel >= row.vip_level;
+        var reward = Use<Rewards>().Draw(row.reward_id);
+        Use<Rewards>().Grant(account, reward);
+        if (doubled)
+            Use<Rewards>().Grant(account, reward);
+        var day = new client_checkin_day
+        {
+            CheckinTime = Server.UtcSeconds,
+            CheckinGold = byGold,
+            Index = (uint)row.index,
+            CheckinVip = doubled,
+        };
+        calendar.Days.Add(day);
+        return day;
+    }
+
+    // Today's own day is left for today's check-in.
+    private bool HasMissedDay(Calendar calendar, bool doneToday)
+    {
+        var rows = Rows(calendar.PeriodId);
+        var passed = Math.Min(rows.Count, DaysSinceStart(calendar.PeriodId) + 1) - (doneToday ? 0 : 1);
+        return calendar.Days.Count < passed;
     }
 
     /// <summary>The price of the make-up after <paramref name="madeUp"/> of them; the last one of the table beyond.</summary>

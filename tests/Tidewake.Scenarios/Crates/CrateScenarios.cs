@@ -64,6 +64,18 @@ public static class CrateScenarios
         Assert.False(widget.Count.Transform.Parent!.SceneObject.ActiveSelf);
         player.Picture("crates opened");
 
+        // Twice a day a video on the board pays reward 50.
+        var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
+        player.Click("Free crate");
+        player.WaitFor("Views left today: 2/2");
+        player.Click("Watch");
+        player.Wait(Tidewake.Device.RewardedVideos.Length + 0.5f);
+        player.Click("CloseVideoButton");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
+        player.Picture("free crate by a video");
+        Assert.Equal(silver + 3000, PlayerDataManager.sInstance.CurrentPlayerData.SliverNum);
+        player.Click("OK");
+
         // The server's midnight starts the day's track again.
         var zone = player.Server.UtcOffset;
         player.JumpClockTo(new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1).AddSeconds(5));

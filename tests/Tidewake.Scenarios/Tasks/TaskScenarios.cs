@@ -86,6 +86,17 @@ public static class TaskScenarios
         player.Click("OK");
         player.WaitUntil(() => Account.CurrentPlayerData.Gold == gold - 10, 10, "the price");
         player.Picture("made up");
+
+        // Once today is checked in, a video makes up one more missed day, without gold.
+        player.Click("Check in again");
+        player.WaitFor("Views left today: 1/1");
+        player.Click("Watch");
+        player.Wait(Tidewake.Device.RewardedVideos.Length + 0.5f);
+        player.Click("CloseVideoButton");
+        player.WaitUntil(() => rewards.CheckInDaysList.Count == made + 2, 10, "the day made up by the video");
+        player.WaitUntilGone("Check in again");
+        Assert.Equal(gold - 10, Account.CurrentPlayerData.Gold);
+        player.Picture("made up by a video");
     }
 
     [Scenario]

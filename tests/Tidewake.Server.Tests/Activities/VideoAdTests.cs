@@ -3,7 +3,7 @@ using Tidewake.Server.Ships;
 
 namespace Tidewake.Server.Tests;
 
-public sealed class VideoAdTests() : PlayerTest(typeof(ActivityCalendar), typeof(FirstWins))
+public sealed class VideoAdTests() : PlayerTest(typeof(ActivityCalendar), typeof(FirstWins), typeof(Tasks.CheckIns))
 {
     [Fact]
     public void A_view_after_a_battle_pays_its_share_of_the_money_once_and_counts_until_the_next_day()
@@ -85,6 +85,38 @@ public sealed class VideoAdTests() : PlayerTest(typeof(ActivityCalendar), typeof
         Assert.Contains(answer, message => message is role_goods_msg);
         Assert.Equal(1u, answer.OfType<query_ad_rsp>().Single().Remain);
         Assert.False(Server.Call(() => Server.Feature<FirstWins>().IsTaken(account, shipId)));
+    }
+
+    [Fact]
+    public void The_crate_board_pays_its_reward_and_a_check_in_video_makes_up_a_missed_day_only_after_today()
+    {
+        var (client, account) = NewPlayer();
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        client.Ask(new play_ad_req { AdType = AD_TYPE.Box, Stage = 0 });
+        Assert.Equal(1u, Play(client, AD_TYPE.Box, 1).Remain);
+        Assert.Equal(silver + 3000, Balance(account, MONEY_TYPE.Silver));
+
+        // Before today's check-in a video makes up nothing, and its view is not spent.
+        var status = LogInAgain(account).OfType<role_checkin_status>().Single().State;
+        client = Connect(account);
+        client.Ask(new play_ad_req { AdType = AD_TYPE.Replenish, Stage = 0 });
+        Assert.Equal(1u, Play(client, AD_TYPE.Replenish, 1).Remain);
+        client.Ask(
+            new checkin_day_req
+            {
+                Id = status.Id,
+                Type = CHECKIN_DAY_TYPE.Normal,
+                CheckIndex = 1,
+            }
+        );
+        var gold = Balance(account, MONEY_TYPE.Gold);
+        client.Ask(new play_ad_req { AdType = AD_TYPE.Replenish, Stage = 0 });
+        var paid = client.Ask(new play_ad_req { AdType = AD_TYPE.Replenish, Stage = 1 });
+        Assert.Equal(0u, paid.OfType<query_ad_rsp>().Single().Remain);
+        var made = paid.OfType<role_checkin_status>().Single();
+        Assert.Equal((2u, 0u), (made.State.LastIndex, made.State.AmountCheckinGold));
+        Assert.False(made.Days[^1].CheckinGold);
+        Assert.Equal(gold, Balance(account, MONEY_TYPE.Gold));
     }
 
     private TestClient Connect(Account account)

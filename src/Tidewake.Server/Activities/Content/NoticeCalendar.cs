@@ -142,7 +142,14 @@ public sealed class NoticeCalendar : ICalendarContent
                         Cate = (uint)AD_TYPE.Box,
                         Times = 2,
                         Name = "box",
-                        RewardId = 70003,
+                        // The crate board shows what reward 50 holds before the view.
+                        RewardId = 50,
+                    },
+                    new active_config_vedioad_item
+                    {
+                        Cate = (uint)AD_TYPE.Replenish,
+                        Times = 1,
+                        Name = "check_in",
                     },
                     new active_config_vedioad_item
                     {

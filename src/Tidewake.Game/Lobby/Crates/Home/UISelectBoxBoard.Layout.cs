@@ -7,7 +7,16 @@ public partial class UISelectBoxBoard
         WideDialog(
             "LOC_BOX_SELECT_TITLE",
             OnCloseClick,
-            Row(Label().Bind(out RefreshTime), Spacer(), Icon("DailyCrate/home_held", 40), Heading().Bind(out BoxCount))
+            Row(
+                    Label().Bind(out RefreshTime),
+                    Spacer(),
+                    Button(Glyph.PlayCircle, "LOC_VIDEO_DETAIL_CONTAINER", OnAdClick)
+                        .Hidden()
+                        .With<VideoAdsButtonController>(ad => ad.AD_TYPE = AD_TYPE.Box)
+                        .Bind(out AdButton),
+                    Icon("DailyCrate/home_held", 40),
+                    Heading().Bind(out BoxCount)
+                )
                 .Gap(12),
             Stack(
                     Gauge(Theme.Sky).Bind(out BoxExpSlider).Height(12).Centred(),

@@ -113,6 +113,8 @@ public partial class UISelectBoxBoard : UIComponent
         }
     }
 
+    public void OnAdClick() => AdButton?.OnPlayAdsClick();
+
     public void RefeshUpdateTime()
     {
         var left = Boxes.NextUpdateTime;

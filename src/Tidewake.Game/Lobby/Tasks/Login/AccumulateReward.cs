@@ -54,9 +54,13 @@ public partial class AccumulateReward : UIComponent
         HadCheckInNumText.Value = Loc.Text("LOC_CHECKIN_DAYS_DES") + " " + made;
         var showsMakeUp = mIsCanCheckInToday ? mCheckInAvailableNum > 1 : mCheckInAvailableNum >= 1;
         CheckAgainBtn.SceneObject.SetActive(showsMakeUp);
+        var ad = CheckAgainBtn.GetComponent<VideoAdsButtonController>();
+        // The video's button stands beside the make-up button and goes with it.
+        if (!showsMakeUp)
+            ad?.ButtonObject?.SetActive(false);
         if (showsMakeUp)
         {
-            CheckAgainBtn.GetComponent<VideoAdsButtonController>()?.SetIsCanDisplay(!mIsCanCheckInToday, 0);
+            ad?.SetIsCanDisplay(!mIsCanCheckInToday, 0);
             HadNotCheckInNumText.Value =
                 Loc.Text("LOC_NO_SIGN_NUM") + (mIsCanCheckInToday ? mCheckInAvailableNum - 1 : mCheckInAvailableNum);
         }
@@ -110,6 +114,8 @@ public partial class AccumulateReward : UIComponent
         mAvailableRewardToday = null;
     }
 
+    public void OnClickCheckInAdBtn() => CheckAgainBtn.GetComponent<VideoAdsButtonController>()?.OnPlayAdsClick();
+
     public void OnClickCheckInAgainBtn()
     {
         var index = mCheckInDaysList.Count;
@@ -141,4 +147,6 @@ public partial class AccumulateReward : UIComponent
     }
 
     protected override void OnDisable() => Manager.DataUpdateListener -= RefreshReward;
+
+    protected override void OnDestroy() => CheckAgainBtn.GetComponent<VideoAdsButtonController>()?.StopListening();
 }
