@@ -81,6 +81,7 @@ public class LocalizationTests : DataTest
     [InlineData(E_LANGUAGE.DE, 1_234.5f, "1 234,5", 123_456f, "123,4K", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
     [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m")]
     [InlineData(E_LANGUAGE.RU, 9_999f, "9 999", 1_234_567f, "1 234,5К", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
+    [InlineData(E_LANGUAGE.TR, 1_000_000f, "1 000 000", 123_456f, "123,4B", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
     [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07", "4.7 km, 2.5 s, 1 234.5 m")]
     [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07", "4.7 km, 2.5 s, 1 234.5 m")]
     [InlineData(E_LANGUAGE.CHS, 12.5f, "12.5", 56_789f, "56.7K", "2024年03月07日", "4.7 km, 2.5 s, 1 234.5 m")]
