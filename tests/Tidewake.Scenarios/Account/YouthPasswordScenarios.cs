@@ -38,7 +38,9 @@ public static class YouthPasswordScenarios
         player.WaitUntilGone("Guardian password");
         UIYouthProtectPasswordBox.TryShowPasswordBox(isOpenProtect: false, () => verified++);
         player.WaitFor("Wrong password.");
-        Assert.True(player.Sees("OK 30s") || player.Sees("OK 29s"));
+        // The seconds follow the button's own word.
+        var ok = player.Said("OK");
+        Assert.True(player.Sees($"{ok} 30s") || player.Sees($"{ok} 29s"));
         player.Wait(31);
         Assert.True(player.Sees("Password"));
         Enter(player, "CheckPasInputField", Password);
