@@ -32,12 +32,21 @@ public static class LanguageScenarios
         player.SignIn();
         player.Click("Setting");
         player.Click("Other");
+        // Voices are offered only in the languages that are spoken, besides each crew's own.
+        player.Click("AudioLanguageButtonText");
+        Assert.Equal(
+            [player.Said("Ship's own nation"), .. sSpoken],
+            player.WaitFor<UISelectLanguageTemplate>().languageList.DataSource.Select(row => row.content)
+        );
+        PictureAtBothSizes(player, "voice picker");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => SceneObject.FindFirst<UISelectLanguageTemplate>() == null, what: "the list to close");
+
         player.Click("LanguageBtn");
-        // Each language is named in its own words, whatever the language shown.
-        var rows = player.WaitFor<UISelectLanguageTemplate>().languageList.DataSource.Select(row => row.content);
-        Assert.Superset(
-            new HashSet<string> { "English", "Deutsch", "日本語", "한국어", "简体中文", "Русский", "Türkçe" },
-            rows.ToHashSet()
+        // Each language is named in its own words, whatever the language shown, and none names HX.
+        Assert.Equal(
+            ["English", "简体中文", "繁體中文", "한국어", "日本語", .. sSpoken[2..], "Türkçe"],
+            player.WaitFor<UISelectLanguageTemplate>().languageList.DataSource.Select(row => row.content)
         );
         PictureAtBothSizes(player, "picker");
         player.Click("日本語");
@@ -50,6 +59,18 @@ public static class LanguageScenarios
         PictureAtBothSizes(player, "japanese harbour");
         player.Restart();
     }
+
+    private static readonly string[] sSpoken =
+    [
+        "English",
+        "日本語",
+        "Русский",
+        "Deutsch",
+        "Español",
+        "Français",
+        "Italiano",
+        "Português (Brasil)",
+    ];
 
     private static void PictureAtBothSizes(Player player, string name)
     {
