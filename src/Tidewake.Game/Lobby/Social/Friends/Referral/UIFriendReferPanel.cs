@@ -136,9 +136,11 @@ public partial class UIFriendReferPanel : UIPage
         {
             var header = activity.BaseConfig;
             DayTxt.Value =
-                Util.SecondsToDateTime(header.BegainTime).ToString("yyyy/MM/dd")
+                Util.SecondsToDateTime(header.BegainTime)
+                    .ToString("yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture)
                 + " - "
-                + Util.SecondsToDateTime(header.EndTime).ToString("yyyy/MM/dd");
+                + Util.SecondsToDateTime(header.EndTime)
+                    .ToString("yyyy/MM/dd", System.Globalization.CultureInfo.InvariantCulture);
             LocalCacheManager.sInstance.GetLocalizedString(header.Title, title =>
             {
                 if (this != null)
