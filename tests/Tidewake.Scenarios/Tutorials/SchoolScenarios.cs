@@ -24,7 +24,8 @@ public static class SchoolScenarios
         player.WaitUntil(() => switcher.IsRunning, 10, "the switcher lesson");
         player.Wait(1);
         player.Picture("switcher");
-        TapOnce(player);
+        // Outside English a sentence types at half the pace, so a tap may only finish it and the box stays over the HUD.
+        TapThrough(player, switcher.Dialog!);
         player.Click(InGameHudManager.sInstance.Gun1BulletTypeList.CurrBullet);
         player.WaitUntil(() => switcher.NextStep!.IsRunning, 5, "the choice of shells");
         player.Wait(1);
@@ -53,7 +54,7 @@ public static class SchoolScenarios
         player.Picture("sunk");
         var pass = level.Steps.Length > 0 ? LastOf(level.Steps[0]!) : null;
         player.WaitUntil(() => pass!.IsRunning, 10, "the last word");
-        TapOnce(player);
+        TapThrough(player, ((DialogStep)pass!).Dialog!);
         player.WaitForHarbour();
         player.OnServer(account =>
             Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)

@@ -10,6 +10,9 @@ public static class ShellSchool
     // The hulk is light enough that a handful of hits sink it.
     private const float TargetHp = 6000;
 
+    // Degrees down from the rig at which the gun sight lies on the hulk's berth.
+    private const float SightOnTargetPitch = 3.3f;
+
     [Scene(GlobalDefine.TUTORIAL_APHE_SCENE_NAME, Order = 60)]
     private static void Build()
     {
@@ -32,7 +35,8 @@ public static class ShellSchool
             TrainingContent.Shot(target.Transform, new Vector3(18, 6, -14), 2, 1.5f),
             TrainingContent.Shot(target.Transform, new Vector3(-12, 4, -30), 2, 1)
         );
-        opening.CameraRotation = new Vector3(8, 0, 0);
+        // The fire lesson holds the view still, so the opening leaves the sight on the hulk.
+        opening.CameraRotation = new Vector3(SightOnTargetPitch, 0, 0);
         opening.CameraHeight = 2;
 
         var switcher = TrainingLevels.Step<APHESwitcherStep>(level, "APHESwitcher");
