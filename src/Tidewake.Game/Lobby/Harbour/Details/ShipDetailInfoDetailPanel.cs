@@ -15,11 +15,16 @@ public class ShipDetailInfoDetailPanel : UIComponent
     private OrderedDictionary<int, List<ShipInfoDetailData>> mSubListDic = [];
     private ShipInfoDetailTypeList mTypeList = new();
     private int mSubTypeID;
+    private ShipData? mOtherShipData;
 
     public ShipData CurrentShipData { get; set; } = null!;
 
     /// <summary>Null unless two ships are compared.</summary>
-    public ShipData? OtherShipData { get; set; }
+    public ShipData? OtherShipData
+    {
+        get => mOtherShipData;
+        set => mOtherShipData = value;
+    }
     public int AttributeType { get; private set; }
 
     /// <summary>Writing builds the group.</summary>
@@ -90,8 +95,8 @@ public class ShipDetailInfoDetailPanel : UIComponent
 
     public void SetPlaneWeaponAttr() => BuildParts(mSubListDic, (panel, squadron, owner) =>
         {
-            var isOthers = owner == OtherShipData?.ShipId;
-            var titles = (isOthers ? OtherShipData! : CurrentShipData).BaseInfo?.Introduction?.Weapon2;
+            var isOthers = owner == mOtherShipData?.ShipId;
+            var titles = (isOthers ? mOtherShipData! : CurrentShipData).BaseInfo?.Introduction?.Weapon2;
             if (
                 squadron > (IsSelfCheck ? 3 : 5)
                 || titles?.ElementAtOrDefault(squadron - 1) is not { Length: > 0 } title
@@ -181,13 +186,13 @@ public class ShipDetailInfoDetailPanel : UIComponent
         if (titlesOf(CurrentShipData.BaseInfo?.Introduction) is not { } own)
             return;
         mSubTypeID = battery;
-        if (OtherShipData == null || IsSelfCheck)
+        if (mOtherShipData == null || IsSelfCheck)
         {
             AddWeaponTitles(own, panel);
             return;
         }
-        AddWeaponTitles(MergeWeaponTitle(own, titlesOf(OtherShipData.BaseInfo?.Introduction) ?? [], owner), panel);
-        if (owner == OtherShipData.ShipId)
+        AddWeaponTitles(MergeWeaponTitle(own, titlesOf(mOtherShipData.BaseInfo?.Introduction) ?? [], owner), panel);
+        if (owner == mOtherShipData.ShipId)
             panel.DisableAllTitleNum();
         else
             panel.DisableTitleNum(own);

@@ -13,19 +13,32 @@ public class ShipDetailInfoSingleAttr : UIComponent
     public new Text Name = null!;
     public Text Num = null!;
 
-    public ShipData? Shipdata { get; set; }
+    private ShipInfoDetailData? mDetailData;
+    private ShipData? mShipData;
+    private float mAttributeNum;
+
+    public ShipData? Shipdata
+    {
+        get => mShipData;
+        set => mShipData = value;
+    }
+
     public int mType { get; set; }
 
     /// <summary>The number shown; 0 for a line of text.</summary>
-    public float AttributeNum { get; set; }
+    public float AttributeNum
+    {
+        get => mAttributeNum;
+        set => mAttributeNum = value;
+    }
 
     /// <summary>Writing fills the line, so give it the ship first.</summary>
     public ShipInfoDetailData? Attr
     {
-        get;
+        get => mDetailData;
         set
         {
-            field = value;
+            mDetailData = value;
             SetAttr();
         }
     }
@@ -37,9 +50,9 @@ public class ShipDetailInfoSingleAttr : UIComponent
 
     public void SetAttr()
     {
-        if (Shipdata is not { } ship || Attr is not { } line)
+        if (mShipData is not { } ship || mDetailData is not { } line)
             return;
-        (mType, Name.Value, AttributeNum) = (line.AttrId, Loc.Text(line.AttrName), 0);
+        (mType, Name.Value, mAttributeNum) = (line.AttrId, Loc.Text(line.AttrName), 0);
         if (mType == (int)ShipBaseDetailInfoType.ShipName)
             Num.Value = string.Format(line.Unit, ship.CurrentLevelInfo.Name);
         else if (mType == (int)ShipBaseDetailInfoType.Class)
@@ -106,7 +119,7 @@ public class ShipDetailInfoSingleAttr : UIComponent
 
     private void ShowNumber(float value, string unit)
     {
-        AttributeNum = value;
+        mAttributeNum = value;
         Num.Value =
             mType == (int)ShipBaseDetailInfoType.Year ? Loc.Format(unit, value)
             : value.ToText().Contains('.') ? Util.FloatStringToThousand(Loc.Format(unit, value))

@@ -11,10 +11,15 @@ public class ShipDetailInfoWeaponSubTypePanel : UIComponent
 
     private readonly List<ShipDetailInfoSingleAttr> mSpecialViceTitleList = [];
     private readonly List<ShipDetailInfoSingleAttr> mAttrItemInitList = [];
+    private List<ShipInfoDetailData> mAttrList = [];
 
     public int SubType { get; set; }
     public ShipData CurrentShipData { get; set; } = null!;
-    public List<ShipInfoDetailData> AttrList { get; set; } = [];
+    public List<ShipInfoDetailData> AttrList
+    {
+        get => mAttrList;
+        set => mAttrList = value;
+    }
 
     /// <summary>True when the ship carries no such weapon.</summary>
     public static bool TypeWeaponCountShow(ShipData ship, int type, int subType)
@@ -72,7 +77,7 @@ public class ShipDetailInfoWeaponSubTypePanel : UIComponent
         SubType = subType;
         var isSelfCheck = !ShipDetailInfoShowManager.ValidControlledByManager;
         foreach (
-            var attribute in AttrList.Where(line =>
+            var attribute in mAttrList.Where(line =>
                 isSelfCheck || ShipDetailInfoShowManager.sInstance.ValidSingleAttributes.Contains(line.AttrId)
             )
         )
@@ -80,7 +85,7 @@ public class ShipDetailInfoWeaponSubTypePanel : UIComponent
             var line = Take(mAttrItemInitList);
             (line.Shipdata, line.Attr) = (CurrentShipData, attribute);
         }
-        isShown = !isSelfCheck || ShipDetailInfoDetailPanel.IsValid(CurrentShipData, AttrList, type, subType);
+        isShown = !isSelfCheck || ShipDetailInfoDetailPanel.IsValid(CurrentShipData, mAttrList, type, subType);
         if (!isShown)
             Destroy(SceneObject);
     }
