@@ -9,9 +9,14 @@ public partial class UIShipInformationPanel : UIComponent
 
     private ShipData? mShipData;
     private ShipLevelInfo? mCurrentShipLevelInfo;
+    private ShipLevelInfo? mChangingShipLevelInfo;
     private ShipDetailInfoPanelManager? mDetailPanel;
 
-    public ShipLevelInfo? ChangingShipLevelInfo { get; set; }
+    public ShipLevelInfo? ChangingShipLevelInfo
+    {
+        get => mChangingShipLevelInfo;
+        set => mChangingShipLevelInfo = value;
+    }
 
     public ShipData? CurrentShipData
     {
@@ -95,7 +100,7 @@ public partial class UIShipInformationPanel : UIComponent
     }
 
     public void UpdateBarInfo() =>
-        BarPanel.CurrentBarList.ForEach(bar => bar.UpdatePropInfo(mCurrentShipLevelInfo, ChangingShipLevelInfo));
+        BarPanel.CurrentBarList.ForEach(bar => bar.UpdatePropInfo(mCurrentShipLevelInfo, mChangingShipLevelInfo));
 
     public void SetChangingShipLevel(int level) =>
         Preview(ship =>
@@ -165,7 +170,7 @@ public partial class UIShipInformationPanel : UIComponent
         if (mCurrentShipLevelInfo == null)
             return;
         mShipData ??= Ships.GetUnlockShipData(mCurrentShipLevelInfo.ShipID);
-        ChangingShipLevelInfo = mShipData == null ? null : change(mShipData);
+        mChangingShipLevelInfo = mShipData == null ? null : change(mShipData);
         UpdateBarInfo();
     }
 }

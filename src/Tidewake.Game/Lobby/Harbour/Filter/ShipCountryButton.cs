@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 public class ShipCountryButton : ShipFilterButton
 {
     public Image FlagImage = null!;
+    public SceneObject ChoseLight = null!;
+    public SceneObject? UnChoseLight;
 
     /// <summary>By nation; the last stands for gold and limited ships.</summary>
     public Sprite?[] NationFlag = [];
@@ -19,6 +21,10 @@ public class ShipCountryButton : ShipFilterButton
     }
 
     public override int Value => (int)NationType;
+
+    protected override SceneObject SelectedMark => ChoseLight;
+
+    protected override SceneObject? UnselectedMark => UnChoseLight;
 
     public void SetButton() =>
         FlagImage.Sprite = NationType == CHOSE_NATION_TYPE.GOLD ? NationFlag[^1] : NationFlag[Value];
@@ -37,6 +43,6 @@ public class ShipCountryButton : ShipFilterButton
             ),
             ((Symbol)"Money/gold").Sprite,
         ];
-        return Face(Icon().Size(56, 38).Bind(out FlagImage), 80);
+        return Face(Icon().Size(56, 38).Bind(out FlagImage), 80, out ChoseLight);
     }
 }

@@ -6,8 +6,6 @@ public abstract class ShipFilterButton : UIComponent
     protected static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
 
     public Image BGImage = null!;
-    public SceneObject ChoseLight = null!;
-    public SceneObject? UnChoseLight;
 
     private bool mIsSelect;
     private bool mIsCouldClick;
@@ -23,8 +21,8 @@ public abstract class ShipFilterButton : UIComponent
                 SetLight(mIsSelect);
                 return;
             }
-            ChoseLight.SetActive(false);
-            UnChoseLight?.SetActive(false);
+            SelectedMark.SetActive(false);
+            UnselectedMark?.SetActive(false);
             ShowUnable();
         }
     }
@@ -32,11 +30,17 @@ public abstract class ShipFilterButton : UIComponent
     /// <summary>The number that stands for the button in a <see cref="FilterConfig"/>.</summary>
     public abstract int Value { get; }
 
+    /// <summary>Shown while the button is lit.</summary>
+    protected abstract SceneObject SelectedMark { get; }
+
+    /// <summary>Shown while it is not; a template may have none.</summary>
+    protected abstract SceneObject? UnselectedMark { get; }
+
     public void SetLight(bool isSelect)
     {
         mIsSelect = isSelect;
-        ChoseLight.SetActive(isSelect);
-        UnChoseLight?.SetActive(!isSelect);
+        SelectedMark.SetActive(isSelect);
+        UnselectedMark?.SetActive(!isSelect);
         ShowLight(isSelect);
     }
 
@@ -63,8 +67,8 @@ public abstract class ShipFilterButton : UIComponent
 
     protected abstract void Report();
 
-    protected Node Face(Node content, float width) =>
-        Stack(Area().Skinned(Skin.Chosen).Fill().Hidden().Bind(out ChoseLight), content)
+    protected Node Face(Node content, float width, out SceneObject mark) =>
+        Stack(Area().Skinned(Skin.Chosen).Fill().Hidden().Bind(out mark), content)
             .Skinned(Skin.Card)
             .Size(width, Theme.ControlHeight)
             .OnClick(ButtonClick)

@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 public class ShipLevelButton : ShipFilterButton
 {
     public Text LevelText = null!;
+    public SceneObject ChoseLight = null!;
+    public SceneObject? UnChoseLight;
     public Color LevelTextChoseColor = Dimmed;
     public Color UnableClickColor = Dimmed;
     public Action<ShipLevelButton>? LevelButtonClickListner;
@@ -14,6 +16,10 @@ public class ShipLevelButton : ShipFilterButton
     }
 
     public override int Value => Level;
+
+    protected override SceneObject SelectedMark => ChoseLight;
+
+    protected override SceneObject? UnselectedMark => UnChoseLight;
 
     public void Click() => ButtonClick();
 
@@ -27,6 +33,6 @@ public class ShipLevelButton : ShipFilterButton
     private Node Layout()
     {
         LevelTextChoseColor = Theme.Bright;
-        return Face(TierLabel().Centred().Bind(out LevelText), 80);
+        return Face(TierLabel().Centred().Bind(out LevelText), 80, out ChoseLight);
     }
 }

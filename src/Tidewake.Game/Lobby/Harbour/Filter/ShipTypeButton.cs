@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public class ShipTypeButton : ShipFilterButton
 {
+    public SceneObject ClickLight = null!;
+    public SceneObject? UnLight;
     public Image IconImage = null!;
     public Text ShipTypeText = null!;
     public UIShipTypeImageManager TypeBadge = null!;
@@ -19,6 +21,10 @@ public class ShipTypeButton : ShipFilterButton
     }
 
     public override int Value => Type;
+
+    protected override SceneObject SelectedMark => ClickLight;
+
+    protected override SceneObject? UnselectedMark => UnLight;
 
     protected override void ShowLight(bool isSelect)
     {
@@ -43,6 +49,6 @@ public class ShipTypeButton : ShipFilterButton
             .Gap(8)
             .Centred();
         TypeBadge.ShipTypeText = ShipTypeText;
-        return Face(content, 212);
+        return Face(content, 212, out ClickLight);
     }
 }
