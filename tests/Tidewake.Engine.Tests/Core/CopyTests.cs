@@ -31,6 +31,37 @@ public class CopyTests : EngineTest
         Assert.Equal((0, 11), (original.Clicks, copy.Clicks));
     }
 
+    [Fact]
+    public void A_copy_that_makes_copies_as_it_wakes_keeps_its_own_values_and_references()
+    {
+        var original = BuiltInAssets.Load<Spawner>("Test/Spawner")!;
+        var first = EngineObject.Instantiate(original);
+        var second = EngineObject.Instantiate(original);
+
+        foreach (var copy in new[] { first, second })
+        {
+            Assert.Equal((new Vector3(1, 2, 3), "bow", Side.Port), (copy.Offset, copy.Label, copy.Side));
+            Assert.Same(copy.Transform.Find("Muzzle"), copy.Muzzle);
+            Assert.Same(copy.Spawned!.Transform.Find("Child"), copy.Spawned.Parts[0]);
+            Assert.Equal(7, copy.Spawned.Marked);
+        }
+        Assert.NotSame(first.Spawned, second.Spawned);
+    }
+
+    [BuiltIn("Test/Spawner")]
+    private static SceneObject BuildSpawner()
+    {
+        var spawner = new SceneObject("Spawner").AddComponent<Spawner>();
+        var muzzle = SceneObject.Under(spawner.Transform, "Muzzle");
+        (spawner.Offset, spawner.Label, spawner.Side, spawner.Muzzle) = (
+            new(1, 2, 3),
+            "bow",
+            Side.Port,
+            muzzle.Transform
+        );
+        return spawner.SceneObject;
+    }
+
     [BuiltIn("Test/Panel")]
     private static SceneObject BuildPanel()
     {
@@ -44,6 +75,23 @@ public class CopyTests : EngineTest
     }
 
     private sealed class DesignRow;
+
+    private enum Side
+    {
+        Starboard,
+        Port,
+    }
+
+    private sealed class Spawner : Component
+    {
+        public Vector3 Offset;
+        public string Label = "";
+        public Side Side;
+        public Transform? Muzzle;
+        public Panel? Spawned;
+
+        protected override void Awake() => Spawned = EngineObject.Instantiate(BuiltInAssets.Load<Panel>("Test/Panel")!);
+    }
 
     private sealed class Tab
     {

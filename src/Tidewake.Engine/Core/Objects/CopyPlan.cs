@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Core;
@@ -17,9 +18,14 @@ internal sealed class CopyPlan
         for (var level = type; level != null; level = level.BaseType)
             all.AddRange(level.GetFields(Declared));
         IsFromRuntime = type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true;
-        Fields = type.IsAssignableTo(typeof(Component))
-            ? [.. all.Where(IsCopied)]
-            : [.. all.Where(field => !IsPlainData(field.FieldType))];
+        if (type.IsAssignableTo(typeof(Component)))
+        {
+            var copied = all.Where(IsCopied).ToList();
+            Fields = [.. copied.Where(field => !IsPlainData(field.FieldType))];
+            CopyPlainFields = CompileCopy(type, [.. copied.Where(field => IsPlainData(field.FieldType))]);
+        }
+        else
+            Fields = [.. all.Where(field => !IsPlainData(field.FieldType))];
         IsAlwaysCopied = type.IsValueType
             ? Fields.Length > 0 && !type.IsPrimitive
             : type.IsDefined(typeof(CopiedAttribute))
@@ -27,8 +33,16 @@ internal sealed class CopyPlan
                 || all.Exists(field => field.IsPublic && CanPointIntoTree(field.FieldType));
     }
 
-    /// <summary>Of a component, the fields to copy; of anything else, those that may hold a reference.</summary>
+    /// <summary>
+    /// Of a component, the fields to copy that may hold a reference; of anything else, all those that may hold one.
+    /// </summary>
     public FieldInfo[] Fields { get; }
+
+    /// <summary>
+    /// Of a component, sets the copied fields that hold plain data (numbers, strings, structs of them) from the
+    /// original into the copy, the first argument into the second, as one compiled method that boxes nothing.
+    /// </summary>
+    public Action<object, object>? CopyPlainFields { get; }
     public bool IsAlwaysCopied { get; }
     public bool IsFromRuntime { get; }
 
@@ -41,6 +55,31 @@ internal sealed class CopyPlan
         || type.IsPointer
         || type == typeof(string)
         || (type.IsValueType && Of(type).Fields.Length == 0);
+
+    private static Action<object, object>? CompileCopy(Type type, List<FieldInfo> fields)
+    {
+        if (fields.Count == 0)
+            return null;
+        var method = new DynamicMethod(
+            "Copy" + type.Name,
+            null,
+            [typeof(object), typeof(object)],
+            typeof(CopyPlan).Module,
+            skipVisibility: true
+        );
+        var il = method.GetILGenerator();
+        foreach (var field in fields)
+        {
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Stfld, field);
+        }
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
 
     private static bool IsCopied(FieldInfo field) =>
         (field.IsPublic || field.IsDefined(typeof(CopiedAttribute)) || field.FieldType.IsAssignableTo(typeof(ISignal)))

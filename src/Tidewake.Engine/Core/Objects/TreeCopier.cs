@@ -3,9 +3,16 @@ using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Core;
 
-/// <summary>Copies a tree of objects by the rules of <see cref="CopiedAttribute"/>.</summary>
+/// <summary>
+/// Copies a tree of objects by the rules of <see cref="CopiedAttribute"/>. A copier's tables are kept for the next
+/// copy, so that a copy made in battle allocates only the objects that it makes.
+/// </summary>
 internal sealed class TreeCopier
 {
+    // A copy wakes its components, which may make copies of their own.
+    [ThreadStatic]
+    private static Stack<TreeCopier>? tSpare;
+
     private readonly Dictionary<object, object> mCopies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> mComponents = [];
 
@@ -22,9 +29,22 @@ internal sealed class TreeCopier
             return asset.Copy();
 
         var source = original as SceneObject ?? ((Component)original).SceneObject;
-        var copier = new TreeCopier();
-        var copy = copier.CopyStructure(source);
-        copier.CopyFields();
+        var spare = tSpare ??= [];
+        var copier = spare.TryPop(out var kept) ? kept : new TreeCopier();
+        SceneObject copy;
+        EngineObject result;
+        try
+        {
+            copy = copier.CopyStructure(source);
+            copier.CopyFields();
+            result = (EngineObject)copier.mCopies[original];
+        }
+        finally
+        {
+            copier.mCopies.Clear();
+            copier.mComponents.Clear();
+            spare.Push(copier);
+        }
         copy.Name += "(Clone)";
         if (parent != null)
             copy.Transform.Link(parent);
@@ -38,7 +58,7 @@ internal sealed class TreeCopier
         copy.RefreshActivity();
         if (parent != null)
             parent.SceneObject.Notify(Hook.OnChildrenChanged);
-        return (EngineObject)copier.mCopies[original];
+        return result;
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
@@ -72,7 +92,9 @@ internal sealed class TreeCopier
     {
         foreach (var (original, copy) in mComponents)
         {
-            foreach (var field in CopyPlan.Of(original.GetType()).Fields)
+            var plan = CopyPlan.Of(original.GetType());
+            plan.CopyPlainFields?.Invoke(original, copy);
+            foreach (var field in plan.Fields)
             {
                 var value = field.GetValue(original);
                 var constructed = field.FieldType.IsValueType ? null : field.GetValue(copy);
