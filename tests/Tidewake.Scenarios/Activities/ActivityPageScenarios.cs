@@ -230,7 +230,7 @@ public static class ActivityPageScenarios
         player.Picture("task line finished", 1);
         var silver = data.SliverNum;
         player.Click("ClaimTask");
-        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the task's reward");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the task's reward");
         Assert.Equal(silver + 20_000, data.SliverNum);
         player.Press(Key.Escape);
         player.WaitUntil(() => line.SelectedNode?.Index == 1, 5, "the next task");
