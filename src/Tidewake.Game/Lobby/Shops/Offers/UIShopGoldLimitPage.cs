@@ -4,47 +4,28 @@ namespace Tidewake.Game.Lobby;
 /// The gold-limit tab: offers for game money or free, limited in all or by the day. A daily offer used up stays
 /// listed, greyed until the next server day.
 /// </summary>
-public partial class UIShopGoldLimitPage : UIComponent
+public partial class UIShopGoldLimitPage : ShopOfferPage<ActivityConfigGoldBuyLimit>
 {
-    public Button BuyButton = null!;
-    public Button AcceptButton = null!;
-    public Text AcceptBtnText = null!;
-    public Text DescText = null!;
-    public Material GreyMaterial = null!;
     public Text LeftTimeText = null!;
-    public Text PriceText = null!;
-    public UIShopBoxItem ShopBoxItem = null!;
-    public RectTransform ShopBoxParent = null!;
-    public ToggleGroup ShopBoxGroup = null!;
     public Text PreviewRemainTime = null!;
     public SceneObject PreviewObj = null!;
-    public Action? OnGotRewardListener;
 
-    private GameObjectListPool<UIShopBoxItem, ActivityConfigGoldBuyLimit>? mGoldLimitItemList;
     private ActivityConfigGoldBuyLimit? mSelectedBuyLimit;
     private string mSelectedTitle = "";
-    private bool mIsButtonDisable;
-    private bool mSuspendCheck;
 
-    private static AnnounceRuntimeData Runtime => PlayerDataManager.sInstance.AnnounceData!;
-
-    public IReadOnlyList<UIShopBoxItem> Cells => mGoldLimitItemList?.Components ?? [];
     public ActivityConfigGoldBuyLimit? Selected => mSelectedBuyLimit;
 
-    public void SetList()
+    protected override ActivityConfigBase? SelectedHeader => mSelectedBuyLimit?.BaseConfig;
+
+    public override void SetList()
     {
-        mGoldLimitItemList!.SetItems(AnnounceDataManager.sInstance.GetValidActivityConfigGoldBuyLimits());
-        foreach (var cell in mGoldLimitItemList.Components)
-        {
-            cell.SelectToggle.Group = ShopBoxGroup;
-            cell.OnBoxItemClickListener = OnBoxItemClickListener;
-        }
+        ShowCells(AnnounceDataManager.sInstance.GetValidActivityConfigGoldBuyLimits());
         SelectBoxItem();
     }
 
     public void SelectBoxItem()
     {
-        var cells = mGoldLimitItemList!.Components;
+        var cells = mOfferCells!.Components;
         var cell = (
             mSelectedBuyLimit is { } selected
                 ? cells.Find(cell =>
@@ -64,7 +45,7 @@ public partial class UIShopGoldLimitPage : UIComponent
         OnBoxItemClickListener(cell);
     }
 
-    public void OnBoxItemClickListener(UIShopBoxItem cell)
+    public override void OnBoxItemClickListener(UIShopBoxItem cell)
     {
         mSelectedBuyLimit = cell.GoldBuyLimit;
         CheckCurrentItem();
@@ -143,38 +124,8 @@ public partial class UIShopGoldLimitPage : UIComponent
             return;
         var id = offer.BaseConfig.ActivityId;
         if (ShopNewController.sInstance.CheckGoldLimit(id))
-            mGoldLimitItemList?.Find(cell => cell.GoldBuyLimit?.BaseConfig.ActivityId == id)?.ShowNewHint(false);
+            mOfferCells?.Find(cell => cell.GoldBuyLimit?.BaseConfig.ActivityId == id)?.ShowNewHint(false);
     }
-
-    public void OnGetRewardResponse(active_reward_rsp answer)
-    {
-        UILoading.sInstance.Hide();
-        if (
-            mSelectedBuyLimit is not { } offer
-            || answer.Result != active_reward_rsp.Types.ERROR_CODE.Ok
-            || answer.ActiveId != offer.BaseConfig.ActivityId
-            || answer.ActiveType != offer.BaseConfig.ActivityType
-        )
-            return;
-        SetList();
-        UIGetRewardBox.sInstance.Show(
-            new RewardDetailed(answer.RewardRecord ?? new reward_detailed()).ToItemBaseArray(),
-            GetRewardBoxButtonType.OkAndCancel,
-            GetRewardBoxType.GotReward
-        );
-        OnGotRewardListener?.Invoke();
-    }
-
-    protected override void OnEnable()
-    {
-        mGoldLimitItemList ??= new(ShopBoxItem, ShopBoxParent);
-        mSuspendCheck = true;
-        SetList();
-        Runtime.OnGetRewardResponse += OnGetRewardResponse;
-        mSuspendCheck = false;
-    }
-
-    protected override void OnDisable() => Runtime.OnGetRewardResponse -= OnGetRewardResponse;
 
     // The money is tested after the question, so a gold offer that the player cannot afford still asks first.
     private void Purchase(ActivityConfigGoldBuyLimit offer)
@@ -204,13 +155,5 @@ public partial class UIShopGoldLimitPage : UIComponent
             money.ToString(),
             offer.CostGold.ToString()
         );
-    }
-
-    private void SetButtonsGrey(bool isGrey)
-    {
-        var material = isGrey ? GreyMaterial : null;
-        BuyButton.GetComponent<Image>()?.Material = material;
-        AcceptButton.GetComponent<Image>()?.Material = material;
-        mIsButtonDisable = isGrey;
     }
 }

@@ -4,48 +4,29 @@ namespace Tidewake.Game.Lobby;
 /// The daily-purchase page: the rows of the first daily offer, each paid in the store or free and taken a number of
 /// times a day. It has no tab; the shop's handler shows it.
 /// </summary>
-public partial class UIShopIAPEveryDayPage : UIComponent
+public partial class UIShopIAPEveryDayPage : ShopOfferPage<ActivityConfigIAPEveryDataItem>
 {
-    public Button BuyButton = null!;
-    public Button AcceptButton = null!;
-    public Text AcceptBtnText = null!;
-    public Text DescText = null!;
-    public Material GreyMaterial = null!;
-    public Text PriceText = null!;
-    public UIShopBoxItem ShopBoxItem = null!;
-    public RectTransform ShopBoxParent = null!;
-    public ToggleGroup ShopBoxGroup = null!;
-    public Action? OnGotRewardListener;
-
-    private GameObjectListPool<UIShopBoxItem, ActivityConfigIAPEveryDataItem>? mIAPItemList;
     private ActivityConfigIAPEveryDataItem? mSelectedBuyItem;
-    private bool mIsButtonDisable;
-    private bool mSuspendCheck;
 
-    private static AnnounceRuntimeData Runtime => PlayerDataManager.sInstance.AnnounceData!;
+    protected override ActivityConfigBase? SelectedHeader => mSelectedBuyItem?.BaseConfig;
 
-    public IReadOnlyList<UIShopBoxItem> Cells => mIAPItemList?.Components ?? [];
+    protected override string PaymentTrace => "_____OnGetRewardResponse";
 
-    public void SetList()
+    public override void SetList()
     {
         if (AnnounceDataManager.sInstance.LocalConfigData.IAPEveryDayList.FirstOrDefault() is not { } daily)
             return;
         if (daily.IAPEveryDayItems.Count == 0)
             return;
         AcceptBtnText.Value = Loc.Text("LOC_ACCEPT");
-        mIAPItemList!.SetItems(daily.IAPEveryDayItems);
-        foreach (var cell in mIAPItemList.Components)
-        {
-            cell.SelectToggle.Group = ShopBoxGroup;
-            cell.OnBoxItemClickListener = OnBoxItemClickListener;
-        }
+        ShowCells(daily.IAPEveryDayItems);
         SelectBoxItem();
     }
 
     // Rows of one recharge, such as the free ones, cannot be told apart: the first of them is chosen again.
     public void SelectBoxItem()
     {
-        var cells = mIAPItemList!.Components;
+        var cells = mOfferCells!.Components;
         var cell = (
             mSelectedBuyItem is { } selected
                 ? cells.Find(cell => cell.IAPEveryDataItem?.RechargeId == selected.RechargeId)
@@ -57,7 +38,7 @@ public partial class UIShopIAPEveryDayPage : UIComponent
         OnBoxItemClickListener(cell);
     }
 
-    public void OnBoxItemClickListener(UIShopBoxItem cell)
+    public override void OnBoxItemClickListener(UIShopBoxItem cell)
     {
         mSelectedBuyItem = cell.IAPEveryDataItem;
         CheckCurrentItem();
@@ -99,48 +80,8 @@ public partial class UIShopIAPEveryDayPage : UIComponent
         if (!ShopNewController.sInstance.CheckIapEveryDay(row))
             return;
         var key = ShopNewController.GetIapEveryDayUniqueId(row);
-        mIAPItemList
+        mOfferCells
             ?.Find(cell => cell.IAPEveryDataItem is { } shown && ShopNewController.GetIapEveryDayUniqueId(shown) == key)
             ?.ShowNewHint(false);
-    }
-
-    public void OnGetRewardResponse(active_reward_rsp answer)
-    {
-        Log.Info("_____OnGetRewardResponse.11111");
-        UILoading.sInstance.Hide();
-        if (
-            mSelectedBuyItem is not { } row
-            || answer.Result != active_reward_rsp.Types.ERROR_CODE.Ok
-            || answer.ActiveId != row.BaseConfig.ActivityId
-            || answer.ActiveType != row.BaseConfig.ActivityType
-        )
-            return;
-        SetList();
-        UIGetRewardBox.sInstance.Show(
-            new RewardDetailed(answer.RewardRecord ?? new reward_detailed()).ToItemBaseArray(),
-            GetRewardBoxButtonType.OkAndCancel,
-            GetRewardBoxType.GotReward
-        );
-        Log.Info("_____OnGetRewardResponse.22222");
-        OnGotRewardListener?.Invoke();
-    }
-
-    protected override void OnEnable()
-    {
-        mIAPItemList ??= new(ShopBoxItem, ShopBoxParent);
-        mSuspendCheck = true;
-        SetList();
-        Runtime.OnGetRewardResponse += OnGetRewardResponse;
-        mSuspendCheck = false;
-    }
-
-    protected override void OnDisable() => Runtime.OnGetRewardResponse -= OnGetRewardResponse;
-
-    private void SetButtonsGrey(bool isGrey)
-    {
-        var material = isGrey ? GreyMaterial : null;
-        BuyButton.GetComponent<Image>()?.Material = material;
-        AcceptButton.GetComponent<Image>()?.Material = material;
-        mIsButtonDisable = isGrey;
     }
 }
