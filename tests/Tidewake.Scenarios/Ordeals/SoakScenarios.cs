@@ -36,7 +36,7 @@ public static class SoakScenarios
         ("school", (player, _) => School(player)),
     ];
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Battles_in_a_row(Player player)
     {
         // The American regions connect by datagrams.
@@ -212,11 +212,13 @@ public static class SoakScenarios
     {
         const float Seconds = 70;
 
-        // A level gained in the last battle is announced over the harbour, and waits for its OK; so does the league's
-        // score of a battle whose result was read again from the harbour.
+        // A level gained in the last battle is announced over the harbour, and waits for its OK; so do the league's
+        // score of a battle whose result was read again from the harbour, and the ladder's of a ranked battle.
         while (player.Sees("You have reached a new level"))
             player.Click("OK");
         player.CloseLeagueScore();
+        if (UILadderScoreChanged.sInstance is { } ladder && ladder != null && ladder.SceneObject.ActiveInHierarchy)
+            player.Click("LadderScoreOk");
         enter(player, round);
         var hud = new WeakReference(player.WaitFor<InGameHudManager>());
         if (LocalGuildLevelManager.sInstance is { } school && school != null)
