@@ -56,12 +56,14 @@ run() {
     dotnet "$(program "$1")" "${@:2}"
 }
 
-# The same, always on a virtual screen of its own, for what drives the display's own keyboard and mouse.
+# The same, always on a virtual screen of its own, for what drives the display's own keyboard and mouse. The screen is
+# the first free one from the given number on: several started at once each search from a number of their own.
 run_on_own_screen() {
     if [[ $OSTYPE == linux* ]]; then
-        xvfb-run --auto-servernum --server-args '-screen 0 1920x1080x24' dotnet "$(program "$1")" "${@:2}"
+        xvfb-run --auto-servernum --server-num "$1" --server-args '-screen 0 1920x1080x24' \
+            dotnet "$(program "$2")" "${@:3}"
     else
-        run "$@"
+        run "${@:2}"
     fi
 }
 

@@ -6,7 +6,7 @@ public static class ConfirmedChangeScenarios
 {
     private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(3);
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Killing_the_game_loses_nothing_that_the_server_confirmed(Player player)
     {
         var folder = Directory.CreateTempSubdirectory("tidewake-confirmed-");

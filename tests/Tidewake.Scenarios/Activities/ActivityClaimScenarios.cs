@@ -9,7 +9,7 @@ public static class ActivityClaimScenarios
 
     private static AnnounceRuntimeData Announce => PlayerDataManager.sInstance.AnnounceData;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_login_day_and_a_spending_step_pay_once_and_stay_taken_after_a_restart(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -10,7 +10,7 @@ public static class ActivityPageScenarios
 
     private static UIAnnouncement Board => UIAnnouncement.sInstance;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Ladder_rows_claim_once_and_stay_taken_after_a_restart(Player player)
     {
         player.SignIn(Account.Veteran);
@@ -179,7 +179,7 @@ public static class ActivityPageScenarios
         player.Picture("win ladder's go-to", 1);
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Collection_task_line_and_mode_pages_show_their_steps_dates_and_windows(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -9,7 +9,7 @@ public static class ActivitySyncScenarios
     private static AnnounceRuntimeData Announce => PlayerDataManager.sInstance.AnnounceData;
     private static ActivityConfigData Calendar => AnnounceDataManager.sInstance.LocalConfigData;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void The_calendar_is_fetched_once_topped_up_at_the_harbour_and_kept_over_a_restart(Player player)
     {
         // Only a whole answer counts: a top-up at the harbour is not a fetch of everything.
@@ -75,7 +75,7 @@ public static class ActivitySyncScenarios
         player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == (shown + 2) % 3, 30, "the picture after");
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Every_picture_that_the_calendar_and_the_market_name_is_painted(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -91,7 +91,7 @@ public static class AnnouncementBoardScenarios
                 Assert.False(strip.Overlaps(part.ScreenRect), $"the marquee covers {child.SceneObject.Name}");
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void The_harbour_brings_its_pop_ups_one_at_a_time_and_the_board_once_a_day(Player player)
     {
         player.KeepsHarbourPopUpsAway = false;

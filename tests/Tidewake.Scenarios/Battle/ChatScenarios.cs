@@ -4,7 +4,7 @@ namespace Tidewake.Scenarios;
 
 public static class ChatScenarios
 {
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Quick_chat_calls_reach_the_own_side_with_their_voice_lines(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -13,7 +13,7 @@ public static class ControlScenarios
     private static GunSightController Sight => GunSightController.sInstance;
     private static float Heading => Rig.CameraAnimRoot.EulerAngles.Y;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Keys_and_mouse_sail_look_round_aim_and_fire(Player player)
     {
         Preferences.SetInt(GlobalDefine.FREEDOMCAMERASTATE, 1);
@@ -187,7 +187,7 @@ public static class ControlScenarios
         Assert.Equal(0.5f, Own.Engine.PlayerSpeedGears);
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_weapon_bar_built_again_fires_one_mount_for_one_press(Player player)
     {
         Enter(player);

@@ -3,7 +3,7 @@ namespace Tidewake.Scenarios;
 /// <summary>Whole battles from the harbour and back, played by keyboard and mouse.</summary>
 public static class PlayThroughScenarios
 {
-    [Scenario(IsMain = true)]
+    [Scenario(IsMain = true, IsLengthy = true)]
     public static void A_new_captain_fights_a_first_battle(Player player)
     {
         player.SignIn();
@@ -11,19 +11,19 @@ public static class PlayThroughScenarios
         Play(player, map: 1);
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Destroyer(Player player) => PlayAsVeteran(player, 11007, map: 2);
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Cruiser(Player player) => PlayAsVeteran(player, 22008, map: 3);
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Battleship(Player player) => PlayAsVeteran(player, 33009, map: 4);
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Carrier(Player player) => PlayAsVeteran(player, 14007, map: 5);
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Submarine(Player player) => PlayAsVeteran(player, 15007, map: 6);
 
     private static void PlayAsVeteran(Player player, int shipId, int map)

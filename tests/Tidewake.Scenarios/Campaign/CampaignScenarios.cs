@@ -4,7 +4,7 @@ namespace Tidewake.Scenarios;
 
 public static class CampaignScenarios
 {
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void The_first_chapter_opens_stage_by_stage_and_keeps_its_stars_and_boxes_after_a_restart(
         Player player
     )

@@ -5,7 +5,7 @@ public static class CommanderSkillScenarios
     private static CommanderRuntimeDataManager Mine => PlayerDataManager.sInstance.CommanderManager;
     private static PlayerData Role => PlayerDataManager.sInstance.CurrentPlayerData;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_skill_is_learned_the_skills_reset_for_gold_and_levels_bought_with_gold_or_honour(Player player)
     {
         player.SignIn(Account.Veteran);

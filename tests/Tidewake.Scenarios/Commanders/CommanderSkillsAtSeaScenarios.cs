@@ -16,7 +16,7 @@ public static class CommanderSkillsAtSeaScenarios
 
     private static InGameHudManager Hud => InGameHudManager.sInstance;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_commanders_skills_act_in_battle_and_he_earns_its_exp(Player player)
     {
         player.SignIn(Account.Veteran);

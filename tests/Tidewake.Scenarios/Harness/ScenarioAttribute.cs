@@ -15,4 +15,7 @@ public sealed class ScenarioAttribute : Attribute
 
     /// <summary>The clock runs by itself, for scenarios of link faults or with several clients.</summary>
     public bool InRealTime { get; set; }
+
+    /// <summary>It plays for half a minute or more: a run starts it among the first, so that it never ends alone.</summary>
+    public bool IsLengthy { get; set; }
 }

@@ -18,7 +18,13 @@ internal static class ScenarioRunner
         // The pictures that the art makes are the same in every game of a run: the first to need one keeps it.
         var cache = Directory.CreateTempSubdirectory("tidewake-cache-");
         options = options with { Cache = options.Cache ?? cache.FullName };
-        scenarios = [.. scenarios.Where(scenario => hasWindow || !scenario.Traits.NeedsWindow)];
+        // The lengthy ones first, and each next one to the first process that is free: the run ends on short ones.
+        scenarios =
+        [
+            .. scenarios
+                .Where(scenario => hasWindow || !scenario.Traits.NeedsWindow)
+                .OrderByDescending(scenario => scenario.Traits.IsLengthy || scenario.Traits.InRealTime),
+        ];
         var failed = 0;
         var parallel = new ParallelOptions
         {
@@ -28,7 +34,11 @@ internal static class ScenarioRunner
                 hasWindow ? Environment.ProcessorCount / 4 : Environment.ProcessorCount * 3 / 4
             ),
         };
-        Parallel.ForEach(scenarios, parallel, scenario =>
+        var queue = System.Collections.Concurrent.Partitioner.Create(
+            scenarios,
+            System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering
+        );
+        Parallel.ForEach(queue, parallel, scenario =>
         {
             var started = Stopwatch.GetTimestamp();
             var output = new StringBuilder();

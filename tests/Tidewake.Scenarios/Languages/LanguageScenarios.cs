@@ -2,7 +2,7 @@ namespace Tidewake.Scenarios;
 
 public static class LanguageScenarios
 {
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_first_start_greets_in_the_system_language_and_the_picker_switches_at_once_and_for_good(
         Player player
     )

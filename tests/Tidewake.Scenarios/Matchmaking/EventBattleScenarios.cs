@@ -5,7 +5,7 @@ namespace Tidewake.Scenarios;
 
 public static class EventBattleScenarios
 {
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_defend_team_holds_its_waves_and_the_page_then_holds_the_added_score(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -4,7 +4,7 @@ namespace Tidewake.Scenarios;
 
 public static class RejoinScenarios
 {
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_cut_link_and_a_new_sign_in_both_lead_back_into_the_battle(Player player)
     {
         player.SignIn(Account.Veteran);

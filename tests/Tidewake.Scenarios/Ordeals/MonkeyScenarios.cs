@@ -16,7 +16,7 @@ public static class MonkeyScenarios
         Unleash(player, seed: 1, longRun: 30_000);
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void In_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
@@ -24,7 +24,7 @@ public static class MonkeyScenarios
     }
 
     /// <summary>Each page is opened in turn, and the monkey plays on from it wherever it leads.</summary>
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void On_every_page(Player player)
     {
         const int LongRun = 80_000;
@@ -42,7 +42,7 @@ public static class MonkeyScenarios
         }
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void In_battle(Player player)
     {
         player.SignIn(Account.Veteran);

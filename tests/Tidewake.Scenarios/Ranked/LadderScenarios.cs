@@ -11,7 +11,7 @@ public static class LadderScenarios
     // A tier VIII ship, of the season's tiers.
     private const int RankedShip = 12008;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void The_ranked_card_opens_the_ladder_whose_join_takes_a_fitting_ship_into_a_ranked_battle(
         Player player
     )

@@ -6,7 +6,7 @@ public static class LeagueScenarios
 {
     private static LeagueInfoDataManager League => PlayerDataManager.sInstance.LeagueDataManager;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_random_battle_moves_the_cups_and_the_week_s_reward_is_claimed_once_in_the_harbour(
         Player player
     )

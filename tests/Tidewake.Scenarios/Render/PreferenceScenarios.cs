@@ -4,7 +4,7 @@ namespace Tidewake.Scenarios;
 
 public static class PreferenceScenarios
 {
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Graphics_and_sound_settings_act_at_once_and_outlive_a_restart(Player player)
     {
         player.SignIn();

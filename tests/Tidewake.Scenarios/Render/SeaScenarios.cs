@@ -2,7 +2,7 @@ namespace Tidewake.Scenarios;
 
 public static class SeaScenarios
 {
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Sea_follows_the_quality_and_a_ship_under_way_leaves_a_wake(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -46,7 +46,7 @@ public static class UpgradeScenarios
         Assert.StartsWith("1/", again.TypeButtonPanel.TypeButtonList[0].WeaponLevel.Value);
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void Elite_ship_takes_its_first_trait_free_and_changes_it_for_its_tiers_price(Player player)
     {
         player.SignIn(Account.Veteran);

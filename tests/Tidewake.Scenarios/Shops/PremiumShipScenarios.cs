@@ -5,7 +5,7 @@ public static class PremiumShipScenarios
     // The tier 6 battleship sold for gold, 15 % off for gold while the local calendar runs its discount.
     private const int JubileeRock = 13506;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_premium_ship_is_found_by_its_tier_bought_at_its_discount_and_stays_bought(Player player)
     {
         player.SignIn(Account.Veteran);

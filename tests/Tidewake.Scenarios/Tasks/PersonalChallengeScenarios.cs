@@ -75,7 +75,7 @@ public static class PersonalChallengeScenarios
         player.Picture("claimed");
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_battle_that_counted_shows_its_navy_class_and_task_on_the_result_page(Player player)
     {
         player.SignIn(Account.Veteran);

@@ -7,7 +7,7 @@ public static class TaskScenarios
     private static PlayerDataManager Account => PlayerDataManager.sInstance;
     private static TaskRuntimeData Tasks => Account.TaskDataManager;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_battle_completes_an_achievement_that_is_claimed_once(Player player)
     {
         player.SignIn();

@@ -8,7 +8,7 @@ public static class FirstBattleScenarios
     private static InGameTutorialManager Lessons => InGameTutorialManager.sInstance;
     private static InGameHudManager Hud => InGameHudManager.sInstance;
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {
         if (player.Run == 1)
@@ -117,7 +117,7 @@ public static class FirstBattleScenarios
         player.Picture("harbour after a restart");
     }
 
-    [Scenario]
+    [Scenario(IsLengthy = true)]
     public static void A_co_op_scene_opens_with_its_cut_scene_and_subtitles_then_the_count_down_and_its_cinematic(
         Player player
     )
