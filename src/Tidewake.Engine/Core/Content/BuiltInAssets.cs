@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Tidewake.Engine.Core;
 
-/// <summary>The assets and scenes that code builds, found by their attributes. Paths ignore case. Each asset is built once.</summary>
+/// <summary>
+/// The assets and scenes that code builds, found by their attributes. Paths ignore case. An asset is built once, and
+/// kept while loads ask for it; one that they stopped asking for is kept only while something else holds it.
+/// </summary>
 public static class BuiltInAssets
 {
     private const BindingFlags Declared =
@@ -16,7 +19,13 @@ public static class BuiltInAssets
     private static readonly Dictionary<string, MethodInfo> sBuilders = new(StringComparer.OrdinalIgnoreCase);
     private static readonly List<(string Prefix, string Suffix, MethodInfo Builder)> sFamilies = [];
     private static readonly List<(SceneAttribute Scene, MethodInfo Builder)> sScenes = [];
-    private static readonly Dictionary<string, object> sBuilt = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly Dictionary<string, Kept> sBuilt = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>What was let go of: found again while anything still holds it, so that it is never built twice.</summary>
+    private static readonly Dictionary<string, WeakReference<object>> sLetGo = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>How many times <see cref="LetGoOfUnused"/> has been called.</summary>
+    private static int sSpan;
 
     static BuiltInAssets() => Register(typeof(BuiltInAssets).Assembly);
 
@@ -60,17 +69,55 @@ public static class BuiltInAssets
 
     public static object? Load(string path)
     {
-        if (sBuilt.TryGetValue(path, out var asset) && asset is not EngineObject { IsDestroyed: true })
-            return asset;
+        if (sBuilt.TryGetValue(path, out var kept) && kept.Asset is not EngineObject { IsDestroyed: true })
+        {
+            kept.Span = sSpan;
+            return kept.Asset;
+        }
+        if (
+            sLetGo.Remove(path, out var letGo)
+            && letGo.TryGetTarget(out var held)
+            && held is not EngineObject { IsDestroyed: true }
+        )
+        {
+            sBuilt[path] = new Kept(held, sSpan);
+            return held;
+        }
+        object? asset;
         using (Dormancy.ForTemplate())
             asset = Build(path);
         if (asset is EngineObject { Name: "" } unnamed)
             unnamed.Name = NameOf(path);
-        return asset == null ? null : sBuilt[path] = asset;
+        if (asset != null)
+            sBuilt[path] = new Kept(asset, sSpan);
+        return asset;
     }
 
     /// <summary>Forgets an asset, so that its memory can go once nothing else holds it.</summary>
-    public static void Unload(string path) => sBuilt.Remove(path);
+    public static void Unload(string path)
+    {
+        sBuilt.Remove(path);
+        sLetGo.Remove(path);
+    }
+
+    /// <summary>
+    /// Keeps only what was loaded in the last so many spans between two calls; the rest goes once nothing else holds
+    /// it, and until then a load finds it again.
+    /// </summary>
+    public static void LetGoOfUnused(int spans)
+    {
+        foreach (var (path, kept) in sBuilt)
+        {
+            if (sSpan - kept.Span < spans)
+                continue;
+            sBuilt.Remove(path);
+            sLetGo[path] = new WeakReference<object>(kept.Asset);
+        }
+        foreach (var (path, letGo) in sLetGo)
+            if (!letGo.TryGetTarget(out _))
+                sLetGo.Remove(path);
+        sSpan++;
+    }
 
     internal static MethodInfo[] SceneBuilders(string name) =>
         [
@@ -83,7 +130,12 @@ public static class BuiltInAssets
     internal static object? Run(MethodInfo builder, object? owner, params object[] arguments) =>
         builder.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
-    internal static void Reset() => sBuilt.Clear();
+    internal static void Reset()
+    {
+        sBuilt.Clear();
+        sLetGo.Clear();
+        sSpan = 0;
+    }
 
     private static object? Build(string path)
     {
@@ -108,6 +160,14 @@ public static class BuiltInAssets
     }
 
     private static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    private sealed class Kept(object asset, int span)
+    {
+        public object Asset { get; } = asset;
+
+        /// <summary>The span in which a load last asked for it.</summary>
+        public int Span { get; set; } = span;
+    }
 
     private static string? Match(string path, string prefix, string suffix) =>
         path.Length >= prefix.Length + suffix.Length

@@ -6,6 +6,9 @@ namespace Tidewake.Game.Assets;
 /// </summary>
 public partial class AssetBundleManager : Component
 {
+    /// <summary>The levels, this one and the last, whose loads keep a built-in asset.</summary>
+    private const int KeptLevels = 2;
+
     private static AssetBundleManager? instance;
 
     private readonly Dictionary<string, string[]> mAssetBundleDependsDic = [];
@@ -58,6 +61,18 @@ public partial class AssetBundleManager : Component
 
     /// <summary>Frees the assets that nothing refers to any more. Bundles stay open.</summary>
     public void UnloadAll() => GC.Collect();
+
+    /// <summary>
+    /// At a change of level, lets go of the built-in assets that no load asked for in this level or the last, such as
+    /// a past map's islands and the ships no longer met, while what the harbour shows every time stays. What a live
+    /// object still uses is found again rather than built twice.
+    /// </summary>
+    public void LetGoOfUnused()
+    {
+        foreach (var obj in mLoadedAssetBundleObjs.Values)
+            obj.ForgetBuiltInAssets();
+        BuiltInAssets.LetGoOfUnused(KeptLevels);
+    }
 
     public void UnloadAssetBundle(string assetBundleName, bool bunloadDepend, bool isUnloadAssetBundle)
     {

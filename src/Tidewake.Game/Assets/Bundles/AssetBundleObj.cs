@@ -49,6 +49,16 @@ public class AssetBundleObj
     public EngineObject? GetAssetObject(string name) =>
         mAssetObjects.TryGetValue(name, out var asset) && asset != null ? asset : null;
 
+    /// <summary>
+    /// Lets go of the asset of a resource that came with the game, which the built-in assets keep as long as loads ask
+    /// for it: the next load asks them again. What a bundle file holds stays.
+    /// </summary>
+    public void ForgetBuiltInAssets()
+    {
+        if (mAssetBundle is LocalBundle)
+            mAssetObjects.Clear();
+    }
+
     public void Retain() => mReferenceCount++;
 
     public void Release()

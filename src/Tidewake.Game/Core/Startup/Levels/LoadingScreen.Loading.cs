@@ -142,6 +142,7 @@ public partial class LoadingScreen
         foreach (var path in sScenery.Except(templates))
             AssetBundleManager.sInstance.Forget(path);
         sScenery = templates;
+        AssetBundleManager.sInstance.LetGoOfUnused();
         AssetBundleManager.sInstance.UnloadAll();
         GC.Collect();
         LoadTutorialHint();
