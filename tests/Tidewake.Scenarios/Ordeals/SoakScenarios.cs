@@ -264,9 +264,11 @@ public static class SoakScenarios
             player.WaitForHarbour();
             return;
         }
-        // A battle fought to its end shows its result, which each kind of battle leaves in its own way.
+        // A battle fought to its end shows its result, which each kind of battle leaves in its own way. One left before
+        // its result came shows it again in the harbour, on a page of its own.
+        static bool IsResultPage() => UIManager.sInstance.CurrentPage?.PageType == UIPAGE_TYPE.BATTLE_RESULT_PANEL;
         var resultSeconds = 0;
-        for (var second = 0; !player.IsInHarbour; second++)
+        for (var second = 0; !player.IsInHarbour || IsResultPage(); second++)
         {
             if (second == LongestSeconds)
                 throw new ScenarioFailure($"The result led nowhere in {LongestSeconds} s.");
@@ -283,6 +285,8 @@ public static class SoakScenarios
             }
             else if (player.Sees("LadderScoreOk"))
                 player.Click("LadderScoreOk");
+            else if (player.IsInHarbour && IsResultPage() && player.Sees("UITopBar.ReturnButton"))
+                player.Click("UITopBar.ReturnButton");
             // The league's score comes a while after the result, and may come over the button as it is pressed: the
             // next pass presses the score's OK.
             else if (player.Sees("To port") && ++resultSeconds > 1)
