@@ -5,6 +5,10 @@ public class LocalizationTests : DataTest
     [Theory]
     [
         InlineData("pt-BR", E_LANGUAGE.PTBR),
+        InlineData("de-DE", E_LANGUAGE.DE),
+        InlineData("es-ES", E_LANGUAGE.ES),
+        InlineData("fr-FR", E_LANGUAGE.FR),
+        InlineData("it-IT", E_LANGUAGE.IT),
         InlineData("zh-TW", E_LANGUAGE.CHT),
         InlineData("zh-Hans-HK", E_LANGUAGE.CHS)
     ]
@@ -80,6 +84,9 @@ public class LocalizationTests : DataTest
     [InlineData(E_LANGUAGE.EN, 1_234.5f, "1 234.5", 123_456f, "123.4K", "2024-03-07", "4.7 km, 2.5 s, 1 234.5 m")]
     [InlineData(E_LANGUAGE.DE, 1_234.5f, "1 234,5", 123_456f, "123,4K", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
     [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m")]
+    [InlineData(E_LANGUAGE.ES, 12.5f, "12,5", 99_950f, "99,9K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m")]
+    [InlineData(E_LANGUAGE.IT, 1_000f, "1 000", 10_000f, "10K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m")]
+    [InlineData(E_LANGUAGE.PTBR, 0.25f, "0,25", 56_789f, "56,7K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m")]
     [InlineData(E_LANGUAGE.RU, 9_999f, "9 999", 1_234_567f, "1 234,5К", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
     [InlineData(E_LANGUAGE.TR, 1_000_000f, "1 000 000", 123_456f, "123,4B", "07.03.2024", "4,7 km, 2,5 s, 1 234,5 m")]
     [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07", "4.7 km, 2.5 s, 1 234.5 m")]

@@ -54,6 +54,24 @@ public class LanguageCheckTests : EngineTest
         Assert.Equal((null, null), (check.FaultOf("RookieCommander"), check.FaultOf("NeuerKommandant")));
     }
 
+    [Fact]
+    public void A_ship_person_or_place_keeps_its_invented_name_but_a_sentence_under_another_key_is_not_translated()
+    {
+        var check = new LanguageCheck([
+            ("LOC_ShipName_25010", "Corona del Dia", "Corona del Dia"),
+            ("LOC_COMMANDER_202", "Old Barnaby Quoin", "Old Barnaby Quoin"),
+            ("LOC_RAID_CHAPTER_1", "The Gull Rocks Patrol", "Die Patrouille bei Gull Rocks"),
+            ("LOC_SHIP_STORY_TITLE", "Crown of the Day", "Crown of the Day"),
+        ]);
+
+        Assert.Equal(
+            [null, null, "English left over", "not translated"],
+            new[] { "Corona del Dia", "Old Barnaby Quoin", "The Gull Rocks Patrol", "Crown of the Day" }.Select(
+                check.FaultOf
+            )
+        );
+    }
+
     [Theory]
     [InlineData(false, TextOverflow.Spill, 900, "runs out of its frame")]
     [InlineData(true, TextOverflow.Spill, 900, null)]

@@ -66,12 +66,12 @@ public sealed partial class Player
     {
         if (mLanguageCheck is { } known && known.Language == language)
             return known.Check;
-        var texts = new List<(string, string)>();
+        var texts = new List<(string, string, string)>();
         for (var sheet = (LOC_TYPE)0; sheet < LOC_TYPE.LOC_COUNT; sheet++)
         {
             var translated = DesignAssets.Shipped.Texts(sheet, language);
             foreach (var (key, english) in DesignAssets.Shipped.Texts(sheet))
-                texts.Add((english, translated.GetValueOrDefault(key, english)));
+                texts.Add((key, english, translated.GetValueOrDefault(key, english)));
         }
         var check = new LanguageCheck(texts);
         mLanguageCheck = (language, check);

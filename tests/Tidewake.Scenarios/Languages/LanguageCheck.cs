@@ -37,9 +37,21 @@ public sealed partial class LanguageCheck
 
     /// <param name="texts">Each key's English text and its text in the language checked.</param>
     public LanguageCheck(IEnumerable<(string English, string Translated)> texts)
+        : this(texts.Select(text => ("", text.English, text.Translated))) { }
+
+    /// <param name="texts">
+    /// Each key, its English text and its text in the language checked. A key that names a ship, a person or a place
+    /// may keep its English text: the name stays as it was invented.
+    /// </param>
+    public LanguageCheck(IEnumerable<(string Key, string English, string Translated)> texts)
     {
-        foreach (var (english, translated) in texts)
+        foreach (var (key, english, translated) in texts)
         {
+            if (english == translated && NameKey.IsMatch(key))
+            {
+                Names.Add(Plain(english));
+                continue;
+            }
             mTranslated.Add(Plain(translated));
             // A word that the language writes as English does is no leftover; a sentence has not been translated.
             if (english == translated && IsSentence(english))
@@ -59,6 +71,12 @@ public sealed partial class LanguageCheck
 
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
     private static partial Regex Placeholder { get; }
+
+    // Ships, captains and commanders, nations, ports, maps and the campaign's seas.
+    [GeneratedRegex(
+        @"^LOC_(ShipName|NPC_SHIP|COMMANDER|NATION|NATION_ADJECTIVE|PORT_NAME|MAP|RAID_CHAPTER|RAID_STAGE)_\d+$"
+    )]
+    private static partial Regex NameKey { get; }
 
     [GeneratedRegex(@"</?(color|size|b|i|a|quad|link|sprite)\b[^>]*>")]
     private static partial Regex Tags { get; }
