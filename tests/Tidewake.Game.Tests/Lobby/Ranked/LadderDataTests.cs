@@ -2,6 +2,8 @@ namespace Tidewake.Game.Tests;
 
 public class LadderDataTests() : PlayerTest
 {
+    protected override INeedInitialize[] MoreTables => [RewardDataManager.sInstance];
+
     private static LadderRankDataManager Ladder => Player.LadderRankManager;
 
     /// <summary>Now on the server's local clock, in seconds from 1970.</summary>
@@ -143,5 +145,40 @@ public class LadderDataTests() : PlayerTest
         Assert.Null(Ladder.RankBattleData ?? Ladder.LastRankBattleData);
         Assert.Null(Ladder.BattleConfig);
         Assert.False(Ladder.IsShowLadderSeasonEndReward || Ladder.IsShowNewLadderSeasonStart);
+    }
+
+    [Fact]
+    public void A_special_item_opened_from_a_rank_type_s_rewards_hides_the_list_of_reward_boxes()
+    {
+        var season = new season_config
+        {
+            Id = 7,
+            Levels =
+            {
+                Level(1, 1, 0),
+                new season_level_config
+                {
+                    LevelId = 6,
+                    RankType = 2,
+                    RankLevelScore = 100,
+                    RewardId = { 71003 },
+                },
+            },
+        };
+        Ladder.OnReceiveBattleConfig(new rank_battle_config_rsp { Config = { season } });
+        Ladder.OnReceiveRankBattleData(new rank_battle_data { DataSeasonId = 7, Score = 150 });
+        UILadderReawrdBoxList.Show();
+        Step();
+        var list = UILadderReawrdBoxList.Instance!;
+        var box = list
+            .RewardBoxGrid.GetComponentsInChildren<UILadderRewardBoxItem>()
+            .Single(item => item.LadderLevel == 2);
+        box.ShowDetailReward();
+        Step();
+        var preview = UICheckRewardsPanel.Instance!;
+        Assert.True(preview.SceneObject.ActiveSelf);
+        Assert.True(list.SceneObject.ActiveSelf);
+        preview.OnClickSpecialItem!(preview.Icons[0]);
+        Assert.False(list.SceneObject.ActiveSelf);
     }
 }

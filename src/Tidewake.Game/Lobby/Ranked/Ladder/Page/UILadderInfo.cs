@@ -293,15 +293,7 @@ public partial class UILadderInfo : UIComponent
     {
         if (Ladder.GetCurrentData()?.GetLadderLevelList(mMaxLadderLevel) is not [var first, ..])
             return;
-        var items = first
-            .RewardId.SelectMany(id => RewardDataManager.sInstance.GetData((int)id) ?? [])
-            .Select(row => row.CovertToResource())
-            .ToArray();
-        UICheckRewardsPanel.Refrash(
-            items,
-            "LOC_LADDER_REWARD_TIPS",
-            LadderLevelConfig.GetLadderLevelDesc(mMaxLadderLevel)
-        );
+        UILadderRewardBoxItem.ShowRewards(first, mMaxLadderLevel);
     }
 
     public void OnShowCommentClick() =>

@@ -64,15 +64,21 @@ public partial class UILadderRewardBoxItem : UIComponent
                 is not [var first, ..]
         )
             return;
+        ShowRewards(first, mLadderLevel);
+    }
+
+    /// <summary>
+    /// A rank type's rewards, those of its first level; a ship or other special item opened from them hides the list of
+    /// reward boxes, which would cover its page.
+    /// </summary>
+    public static void ShowRewards(LadderLevelConfig first, int rankType)
+    {
         var items = first
             .RewardId.SelectMany(id => RewardDataManager.sInstance.GetData((int)id) ?? [])
             .Select(row => row.CovertToResource())
             .ToArray();
-        UICheckRewardsPanel.Refrash(
-            items,
-            "LOC_LADDER_REWARD_TIPS",
-            LadderLevelConfig.GetLadderLevelDesc(mLadderLevel)
-        );
+        UICheckRewardsPanel.Refrash(items, "LOC_LADDER_REWARD_TIPS", LadderLevelConfig.GetLadderLevelDesc(rankType));
+        UICheckRewardsPanel.Instance?.OnClickSpecialItem = _ => UILadderReawrdBoxList.Instance?.Hide();
     }
 
     private Node Layout() =>
