@@ -31,9 +31,10 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
     private Action? mInitedCallback;
     private Routine? mLoadWatcher;
     private CanvasGroup? mChoosePanelGroup;
+    private bool mChooseExpanded;
 
     public bool IsVisible { get; private set; }
-    public bool ChooseExpanded { get; private set; }
+    public bool ChooseExpanded => mChooseExpanded;
     public bool IsAllShipLoaded => ShipFactor.IsAllShipsLoaded;
 
     private bool IsPopUp => !ShipFactor.IsStationShipSelect && !ShipFactor.isShipComparisonList;
@@ -74,13 +75,13 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
         }
         OnUIShipSelectBackGroundShow(false, 0, -1);
         ExtendShow.ExtendPanel(false, true);
-        if (ChooseExpanded)
+        if (mChooseExpanded)
         {
             mChoosePanelGroup?.KillTweens();
             ChooseGroup.SceneObject.SetActive(false);
             SetRightBtnState(true);
         }
-        ChooseExpanded = false;
+        mChooseExpanded = false;
         RectTransform
             .TweenAnchoredPosition(mHideAnchorPos, instant ? 0 : TweenTime)
             .OnComplete(() =>
@@ -117,8 +118,8 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
         }
         else
         {
-            ChooseExpanded = !ChooseExpanded;
-            SetMainBGActive(ChooseExpanded);
+            mChooseExpanded = !mChooseExpanded;
+            SetMainBGActive(mChooseExpanded);
             ExtendShow.ExtendPanel(false, false);
         }
         EscapeListenerManager.Forget(this);
@@ -131,16 +132,16 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
     public void ChooseShip()
     {
         ChooseGroup.ChoseButtonClickRefreshButtons();
-        ChooseExpanded = !ChooseExpanded;
+        mChooseExpanded = !mChooseExpanded;
         if (!IsPopUp)
         {
-            SetMainBGActive(ChooseExpanded);
-            if (ChooseExpanded)
+            SetMainBGActive(mChooseExpanded);
+            if (mChooseExpanded)
                 EscapeListenerManager.sInstance.AddListener(this);
             else
                 EscapeListenerManager.Forget(this);
         }
-        FadeChoosePanel(ChooseExpanded);
+        FadeChoosePanel(mChooseExpanded);
     }
 
     public void FadeChoosePanel(bool isFadeIn)
