@@ -30,7 +30,9 @@ public static class Benchmark
 
     /// <summary>
     /// Every page and box that the harbour's home opens, from the click until it stands complete; its frames are
-    /// drawn, and the building frames are those that make objects or wait for a load.
+    /// drawn. The building frames are those that make objects or wait on a load, the loading mark or an unready page;
+    /// the frame in which the page loader waits for the template it asked for, as every page load does, is counted
+    /// apart as a waiting frame.
     /// </summary>
     [Scenario(OnlyByName = true, NeedsWindow = true)]
     public static void Pages(Player player)
@@ -44,12 +46,8 @@ public static class Benchmark
         Print("page_open_ms_p95", Percentile(frames, 95));
         Print("page_build_frames_max", openings.Max(opening => opening.BuildingFrames));
         PrintCounts("page", frames);
-        PrintRaw(
-            "page_build_frames",
-            "{ "
-                + string.Join(", ", openings.Select(opening => $"\"{opening.Entry}\": {opening.BuildingFrames}"))
-                + " }"
-        );
+        PrintRaw("page_build_frames", PerPage(openings, opening => opening.BuildingFrames));
+        PrintRaw("page_wait_frames", PerPage(openings, opening => opening.WaitingFrames));
         PrintRaw(
             "page_open_ms",
             "{ "
@@ -132,6 +130,9 @@ public static class Benchmark
 
     [Scenario(OnlyByName = true)]
     public static void Twice_the_ships(Player player) => Print("logic_ms_double", LogicFrame(player, sideSize: 14));
+
+    private static string PerPage(List<PageOpenings.Opening> openings, Func<PageOpenings.Opening, int> count) =>
+        "{ " + string.Join(", ", openings.Select(opening => $"\"{opening.Entry}\": {count(opening)}")) + " }";
 
     private static void Print(string key, double value) => PrintRaw(key, $"{value:0.###}");
 

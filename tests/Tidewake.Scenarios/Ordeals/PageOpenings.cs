@@ -14,6 +14,8 @@ internal static class PageOpenings
 
     private const int EscapesTried = 6;
 
+    private const int BundleObjectsOpenedByTheLoader = 1;
+
     /// <summary>Those that leave the harbour or the game rather than open anything.</summary>
     private static readonly HashSet<BUTTONTYPE> sLeavers = [BUTTONTYPE.Logout, BUTTONTYPE.Training];
 
@@ -27,7 +29,21 @@ internal static class PageOpenings
         ("Survey", nameof(UISurveyEnterButton)),
     ];
 
-    public sealed record Opening(string Entry, List<FrameCost> Frames, int BuildingFrames, bool Stood);
+    /// <summary>The frames from the click until the page stood, and how many of them built it or waited for its template.</summary>
+    public sealed record Opening(
+        string Entry,
+        List<FrameCost> Frames,
+        int BuildingFrames,
+        int WaitingFrames,
+        bool Stood
+    );
+
+    private enum FrameKind
+    {
+        Quiet,
+        LoaderWait,
+        Building,
+    }
 
     public static List<Opening> OpenEach(Player player)
     {
@@ -88,30 +104,48 @@ internal static class PageOpenings
         var made = EngineObject.MadeSoFar;
         player.Release(Key.MouseLeft);
         List<FrameCost> frames = [player.LastFrame];
-        List<bool> building = [EngineObject.MadeSoFar != made];
+        List<FrameKind> kinds = [Classify(EngineObject.MadeSoFar - made, hasBuilt: false)];
         var quiet = 0;
         while (frames.Count < LongestOpening)
         {
             made = EngineObject.MadeSoFar;
             player.Step();
-            var isBuilding = EngineObject.MadeSoFar != made || IsWaiting();
-            if (!isBuilding && ++quiet == QuietFrames)
+            var kind = Classify(EngineObject.MadeSoFar - made, kinds.Contains(FrameKind.Building));
+            if (kind == FrameKind.Quiet && ++quiet == QuietFrames)
                 break;
-            if (isBuilding)
+            if (kind != FrameKind.Quiet)
                 quiet = 0;
             frames.Add(player.LastFrame);
-            building.Add(isBuilding);
+            kinds.Add(kind);
         }
         // The quiet frames that confirmed the page are no part of its opening.
-        var opened = building.FindLastIndex(frame => frame) + 1;
+        var opened = kinds.FindLastIndex(kind => kind != FrameKind.Quiet) + 1;
         frames.RemoveRange(Math.Max(1, opened), frames.Count - Math.Max(1, opened));
-        return new(name, frames, building.Count(frame => frame), quiet == QuietFrames);
+        return new(
+            name,
+            frames,
+            kinds.Count(kind => kind == FrameKind.Building),
+            kinds.Count(kind => kind == FrameKind.LoaderWait),
+            quiet == QuietFrames
+        );
     }
 
+    /// <summary>
+    /// A frame before any building that ends with the stack still opening, having made at most the bundle object
+    /// that the template is read from, is the page loader's wait: the template is handed over a frame after it is
+    /// asked for, never in the call that asks. Any frame that makes more, or waits after the page began to be built,
+    /// is building.
+    /// </summary>
+    private static FrameKind Classify(int made, bool hasBuilt) =>
+        !hasBuilt && UIManager.sInstance.IsOpeningPage && made <= BundleObjectsOpenedByTheLoader ? FrameKind.LoaderWait
+        : made > 0 || IsWaiting() ? FrameKind.Building
+        : FrameKind.Quiet;
+
+    private static bool IsPageUnready() =>
+        UIManager.sInstance.CurrentPage is { IsInitialized: false } page && page != null;
+
     private static bool IsWaiting() =>
-        UIManager.sInstance.IsOpeningPage
-        || UILoading.sInstance.IsDisplay
-        || UIManager.sInstance.CurrentPage is { IsInitialized: false } page && page != null;
+        UIManager.sInstance.IsOpeningPage || UILoading.sInstance.IsDisplay || IsPageUnready();
 
     /// <summary>Back out the way a player would, by Escape, until the entry can be clicked again.</summary>
     private static void GoHome(Player player, string name, Transform root)
