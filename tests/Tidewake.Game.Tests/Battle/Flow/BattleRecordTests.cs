@@ -3,6 +3,34 @@ namespace Tidewake.Game.Tests;
 public class BattleRecordTests : EngineTest
 {
     [Fact]
+    public void The_points_record_is_filled_again_and_keeps_nothing_of_a_point_that_the_next_message_leaves_out()
+    {
+        var points = new PvpSeizeData().InitFromProto(
+            new()
+            {
+                Flags =
+                {
+                    new battle_flag_info
+                    {
+                        FlagSide = 1,
+                        FlagScore = { 30, 70 },
+                        UserAmount = { 2, 1 },
+                    },
+                    new battle_flag_info { FlagSide = -1, FlagScore = { 0, 0 } },
+                },
+                SideScore = { 120, 80 },
+            }
+        );
+        var firstPoint = points.FlagInfos[0];
+
+        Assert.Same(points, points.InitFromProto(new() { Flags = { new battle_flag_info { FlagSide = 0 } } }));
+        var only = Assert.Single(points.FlagInfos);
+        Assert.Same(firstPoint, only);
+        Assert.Equal((0, 0, 0), (only.FlagSide, only.FlagScore.Count, only.UserAmount.Count));
+        Assert.Empty(points.TeamScores);
+    }
+
+    [Fact]
     public void Ribbons_count_group_totals_only_and_add_up_when_listed_twice()
     {
         var count = new RodazeRiroDataCount(

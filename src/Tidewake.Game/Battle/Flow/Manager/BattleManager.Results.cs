@@ -5,7 +5,7 @@ public partial class BattleManager
     public void OnBattleInfo(battle_info? info) => Data.UpdateCurrentBattleData(info);
 
     public void OnPvpSeizeInfo(battle_flag_msg flags) =>
-        Data.UpdateCurrentSeizeData(new PvpSeizeData().InitFromProto(flags));
+        Data.UpdateCurrentSeizeData((Data.CurrentSeizeData ?? new()).InitFromProto(flags));
 
     public void OnBattleResult(battle_result message)
     {

@@ -1,23 +1,42 @@
 namespace Tidewake.Game.Battle;
 
-/// <summary>The state of the capture points.</summary>
+/// <summary>
+/// The state of the capture points. The server sends it every second, so one record is filled again in place,
+/// point by point, and keeps nothing of a point that a message leaves out.
+/// </summary>
 public class PvpSeizeData
 {
     public readonly List<SeizeFlag> FlagInfos = [];
-    public List<uint> TeamScores = [];
+    public readonly List<uint> TeamScores = [];
 
     public PvpSeizeData InitFromProto(battle_flag_msg message)
     {
-        FlagInfos.Clear();
-        FlagInfos.AddRange(message.Flags.Select(flag => new SeizeFlag(flag)));
-        TeamScores = [.. message.SideScore];
+        var flags = message.Flags;
+        for (var i = 0; i < flags.Count; i++)
+        {
+            if (i == FlagInfos.Count)
+                FlagInfos.Add(new SeizeFlag());
+            FlagInfos[i].Take(flags[i]);
+        }
+        FlagInfos.RemoveRange(flags.Count, FlagInfos.Count - flags.Count);
+        TeamScores.Clear();
+        TeamScores.AddRange(message.SideScore);
         return this;
     }
 
-    public class SeizeFlag(battle_flag_info flag)
+    public class SeizeFlag
     {
-        public int FlagSide = flag.FlagSide;
-        public List<int> FlagScore = [.. flag.FlagScore];
-        public List<uint> UserAmount = [.. flag.UserAmount];
+        public int FlagSide;
+        public readonly List<int> FlagScore = [];
+        public readonly List<uint> UserAmount = [];
+
+        internal void Take(battle_flag_info flag)
+        {
+            FlagSide = flag.FlagSide;
+            FlagScore.Clear();
+            FlagScore.AddRange(flag.FlagScore);
+            UserAmount.Clear();
+            UserAmount.AddRange(flag.UserAmount);
+        }
     }
 }

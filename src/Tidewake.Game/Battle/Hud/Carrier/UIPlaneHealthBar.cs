@@ -15,10 +15,11 @@ public class UIPlaneHealthBar : UIComponent
 
     public RectTransform RectTrans => RectTransform;
 
+    /// <summary>Shows a squadron, or none; a bar is used again for the squadrons that follow.</summary>
     public void Initialize(PlaneController? squadron)
     {
         Unsubscribe();
-        mPlane = squadron;
+        (mPlane, mMaxHp, mCurrentHp) = (squadron, 0, 0);
         if (CurrentBattle.Avatar == null || squadron == null)
             return;
         SetIcon(squadron);
@@ -50,6 +51,7 @@ public class UIPlaneHealthBar : UIComponent
     {
         foreach (var armour in mArmours)
             armour.OnHpChangedListener -= OnHpChanged;
+        mArmours = [];
     }
 
     private void SetIcon(PlaneController squadron)

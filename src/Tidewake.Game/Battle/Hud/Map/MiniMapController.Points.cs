@@ -26,6 +26,9 @@ public partial class MiniMapController
 
     private readonly Dictionary<ShipController, RectTransform> mPointDic = [];
     private readonly Dictionary<PlaneController, RectTransform> mPlanePointDic = [];
+
+    // The points of squadrons that are gone, hidden, for the next ones.
+    private readonly Stack<UIMapPlanePoint> mSparePlanePoints = [];
     private readonly List<UIMarkOnMap> mMarks = [];
 
     public void UpdateMapPoint(ShipController? ship, bool isFriend)
@@ -63,8 +66,9 @@ public partial class MiniMapController
         }
         if (!mPlanePointDic.TryGetValue(squadron, out var point))
         {
-            var created = Instantiate(PlanePoint, PlanePointTrans);
+            var created = mSparePlanePoints.TryPop(out var spare) ? spare : Instantiate(PlanePoint, PlanePointTrans);
             created.Initialize(squadron.AIController.ControlType, isFriend);
+            created.SceneObject.SetActive(true);
             mPlanePointDic[squadron] = point = created.RectTransform;
         }
         point.AnchoredPosition = ToMapXY(squadron.Transform.Position);
@@ -148,8 +152,11 @@ public partial class MiniMapController
 
     private void RemovePlanePoint(PlaneController squadron)
     {
-        if (mPlanePointDic.Remove(squadron, out var point))
-            DestroyImmediate(point.SceneObject);
+        if (!mPlanePointDic.Remove(squadron, out var point) || point == null)
+            return;
+        point.SceneObject.SetActive(false);
+        if (point.GetComponent<UIMapPlanePoint>() is { } kept)
+            mSparePlanePoints.Push(kept);
     }
 
     private RectTransform CreatePoint(ShipController ship, bool isFriend)

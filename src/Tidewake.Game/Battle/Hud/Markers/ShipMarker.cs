@@ -27,7 +27,11 @@ public partial class ShipMarker : Component
 
     private readonly Dictionary<ShipController, ShipInf> mItemDic = [];
     private readonly Dictionary<ShipController, UIPickItemTopBar> mPickItemBars = [];
-    private readonly Dictionary<PlaneController, UIPlaneHealthBar> mPlaneItemDic = [];
+    private readonly Dictionary<PlaneController, (UIPlaneHealthBar Bar, bool IsFriend)> mPlaneItemDic = [];
+
+    // The bars of squadrons that are gone, by side, for the next ones: a carrier launches many in a battle.
+    private readonly Stack<UIPlaneHealthBar> mSpareFriendPlaneItems = [];
+    private readonly Stack<UIPlaneHealthBar> mSpareEnemyPlaneItems = [];
     private readonly Dictionary<ShipController, bool> mShipObstacleDic = [];
     private readonly Dictionary<AirStrikeAreaController, UIAirStrikeCountdown> mAirStrikeDic = [];
     private float mFireRange;
@@ -169,10 +173,10 @@ public partial class ShipMarker : Component
         UpdateSquadrons(Battle.EnemyPlanes);
 
         // The battle may drop a squadron from its lists in the frame in which it dies.
-        foreach (var (squadron, bar) in mPlaneItemDic)
+        foreach (var (squadron, (bar, isFriend)) in mPlaneItemDic)
         {
             if ((squadron == null || !squadron.IsAlive()) && mPlaneItemDic.Remove(squadron!))
-                Destroy(bar.SceneObject);
+                RetirePlaneItem(bar, isFriend);
         }
     }
 
@@ -238,23 +242,37 @@ public partial class ShipMarker : Component
             if (isFlying && IsInSight(point) && point.Z < PlaneBarRange)
                 UpdatePlane(squadron, point);
             else
-                mPlaneItemDic.GetValueOrDefault(squadron)?.SceneObject.SetActive(false);
+                mPlaneItemDic.GetValueOrDefault(squadron).Bar?.SceneObject.SetActive(false);
         }
     }
 
     private void UpdatePlane(PlaneController squadron, Vector3 viewportPos)
     {
-        if (!mPlaneItemDic.TryGetValue(squadron, out var bar))
+        if (!mPlaneItemDic.TryGetValue(squadron, out var entry))
         {
             var isFriend =
                 CurrentBattle.Avatar?.IsObserverInRoomMode() == true && squadron.HostShip != null
                     ? squadron.HostShip.IsFriendInRoomMode()
                     : mObservingShip?.AIController.IsInSameSide(squadron) == true;
-            mPlaneItemDic[squadron] = bar = Instantiate(isFriend ? PlaneItem : EnemyPlaneItem, Transform);
-            bar.Initialize(squadron);
+            var spare = isFriend ? mSpareFriendPlaneItems : mSpareEnemyPlaneItems;
+            var made = spare.TryPop(out var kept)
+                ? kept
+                : Instantiate(isFriend ? PlaneItem : EnemyPlaneItem, Transform);
+            mPlaneItemDic[squadron] = entry = (made, isFriend);
+            made.Initialize(squadron);
         }
+        var bar = entry.Bar;
         bar.SceneObject.SetActive(true);
         UpdateSight(bar.Transform, viewportPos);
+    }
+
+    private void RetirePlaneItem(UIPlaneHealthBar bar, bool isFriend)
+    {
+        if (bar == null)
+            return;
+        bar.Initialize(null);
+        bar.SceneObject.SetActive(false);
+        (isFriend ? mSpareFriendPlaneItems : mSpareEnemyPlaneItems).Push(bar);
     }
 
     private void UpdateAirStrike()

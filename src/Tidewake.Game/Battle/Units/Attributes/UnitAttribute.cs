@@ -33,7 +33,12 @@ public partial class UnitAttribute
     public Action<float, float>? OnCurrentO2ChangedListener;
     public Action<ROLE_ATTR_E, float>? OnAttributeChangedListener;
     public Action<buffer_operate_info>? OnBufferChangedListener;
+
+    /// <summary>The list is the unit's own, lent for the call: it changes with the next report.</summary>
     public Action<ROLE_STATUS_E, List<ObservationSide>>? OnObservationChangedListener;
+
+    // What the observation listeners are handed, filled again for each of them.
+    private readonly List<ObservationSide> mObservationsLent = [];
 
     public UnitAttribute(
         role_msg? roleInfo,
@@ -97,7 +102,7 @@ public partial class UnitAttribute
         foreach (var (kind, listOf) in sObservations)
         {
             if (CopyObservationIfNeeded(listOf(Status), listOf(status)))
-                OnObservationChangedListener?.Invoke(kind, [.. listOf(Status)]);
+                TellObservations(kind, listOf(Status));
         }
         if (status.HasAttackTarget && status.AttackTarget != Status.AttackTarget)
             NotifyStatus(RseStatusAttackTarget, Status.AttackTarget = status.AttackTarget);
@@ -109,7 +114,7 @@ public partial class UnitAttribute
         foreach (var (kind, listOf) in sObservations)
         {
             if (listOf(Status).Count > 0)
-                OnObservationChangedListener?.Invoke(kind, [.. listOf(Status)]);
+                TellObservations(kind, listOf(Status));
         }
     }
 
@@ -156,6 +161,16 @@ public partial class UnitAttribute
                 return list[i];
         }
         return null;
+    }
+
+    private void TellObservations(ROLE_STATUS_E kind, IList<ObservationSide> sides)
+    {
+        if (OnObservationChangedListener is not { } listeners)
+            return;
+        mObservationsLent.Clear();
+        for (var i = 0; i < sides.Count; i++)
+            mObservationsLent.Add(sides[i]);
+        listeners(kind, mObservationsLent);
     }
 
     private void NotifyStatus(ROLE_STATUS_E type, bool isOn) => OnStatusChangedListener?.Invoke(type, isOn);
