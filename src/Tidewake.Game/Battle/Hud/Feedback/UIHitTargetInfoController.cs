@@ -195,6 +195,10 @@ public class UIHitTargetInfoController : UIComponent
             .Untouchable();
     }
 
+    // Room for the figure to grow, and more where the language's word for it is longer.
     private static Node Tally(string name, float width, out Text value) =>
-        Column(Caption(name).FontSize(18), Number("0").Bind(out value)).Gap(0).Centred().Width(width);
+        Column(Caption(name).FontSize(18), Number("0").Bind(out value))
+            .Gap(0)
+            .Centred()
+            .With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (width, 0));
 }
