@@ -178,7 +178,7 @@ public class UIHitTargetInfoController : UIComponent
                         Tally("LOC_BATTLE_TALLY_KILLS", 64, out AvatarKill),
                         Tally("LOC_BATTLE_TALLY_TEAMWORK", 104, out AvatarTeamScore)
                     )
-                    .Gap(4)
+                    .Gap(16)
                     .Pad(10, 6)
                     .Skinned(Skin.Glass)
                     .Snug()
