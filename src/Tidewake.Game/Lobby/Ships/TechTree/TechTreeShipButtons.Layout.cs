@@ -36,12 +36,13 @@ public partial class TechTreeShipButtons
                     )
                     .Width(124)
                     .At(Edge.TopRight, 8, 52),
+                // Under the ship's picture, clear of a discounted price and the price it had before.
                 Row(
                         Caption().FontSize(17).Bind(out BuffText).Hidden(),
                         Caption().FontSize(17).Bind(out BuffText2).Hidden()
                     )
                     .Gap(12)
-                    .At(Edge.BottomRight, 10, 6),
+                    .At(Edge.BottomLeft, 10, 4),
                 Cover().Size(36, 24).At(Edge.TopRight, 8, 44).Bind(out ShipNation),
                 Row(
                         Icon(Glyph.CheckCircle, 24).Tint(Theme.Ally).Bind(out UserOwn),

@@ -97,8 +97,9 @@ public class UIChijiBuffContainer : UIComponent
         );
         return Area(
                 Prototype<UIChijiBuffItem>().Bind(out Prefab),
+                // Wide enough that each pickup's line stays one line in the longer languages, above the ammunition.
                 Window(Heading("LOC_ROYALE_BUFFS_TITLE"), CloseButton(HideDescription), rows)
-                    .Width(560)
+                    .Width(720)
                     .At(Edge.TopRight, 0, 64)
                     .Hidden()
                     .Bind(out DescriptionObject)
