@@ -122,6 +122,42 @@ public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
     }
 
     [Fact]
+    public void A_token_box_shows_while_an_exchange_that_takes_each_of_its_tokens_covers_its_time()
+    {
+        var exchange = new ActivityConfigExchangeDaily
+        {
+            Config = new ActivityConfigBase
+            {
+                ActivityId = 1401,
+                ActivityType = (int)ACTIVE_TYPE.ExchangeEveryday,
+                BegainTime = (int)Now - 100,
+                EndTime = (int)Now + 1000,
+            },
+            CostGoodId = 6310,
+            CostGoodId2 = 6311,
+        };
+        var exchanges = AnnounceDataManager.sInstance.LocalConfigData.ExchangeDaily;
+        exchanges.Insert(0, exchange);
+        try
+        {
+            var box = new ActivityConfigDrawBox
+            {
+                BaseInfo = new ActivityConfigBase { BegainTime = (int)Now - 50, EndTime = (int)Now + 500 },
+            };
+            var announce = AnnounceDataManager.sInstance;
+            Assert.True(announce.IsHasSameTokenInExchangeDaily([6310, 6311], box));
+            Assert.True(announce.IsHasSameTokenInExchangeDaily([6311], box));
+            Assert.False(announce.IsHasSameTokenInExchangeDaily([6310, 6312], box));
+            box.BaseInfo.EndTime = exchange.Config.EndTime + 1;
+            Assert.False(announce.IsHasSameTokenInExchangeDaily([6310], box));
+        }
+        finally
+        {
+            exchanges.Remove(exchange);
+        }
+    }
+
+    [Fact]
     public void A_cycle_that_is_not_positive_counts_as_not_looping()
     {
         var header = new ActivityConfigBase

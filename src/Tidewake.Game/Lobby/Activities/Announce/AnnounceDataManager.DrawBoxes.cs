@@ -45,10 +45,10 @@ public partial class AnnounceDataManager
             || exchange.Config.EndTime < boxData.BaseInfo.EndTime
         )
             return false;
+        // Each token must be one of the exchange's two cost goods, so a box of both tokens shows too.
         return tokenIds.TrueForAll(token =>
-            exchange.CostGoodId != 0
-                ? token == exchange.CostGoodId
-                : exchange.CostGoodId2 != 0 && token == exchange.CostGoodId2
+            (exchange.CostGoodId != 0 && token == exchange.CostGoodId)
+            || (exchange.CostGoodId2 != 0 && token == exchange.CostGoodId2)
         );
     }
 
