@@ -20,19 +20,41 @@ internal static class EveryPage
                 ),
         ];
 
+    /// <summary>The frames in which a page opened by its type must stand: a second.</summary>
+    private const int StandingFrames = 30;
+
     /// <summary>Opens each page from the harbour, sees that it stands, and goes back.</summary>
     public static void Visit(Player player)
     {
         foreach (var page in Types())
         {
             UIManager.sInstance.OpenPage(page);
-            player.Wait(1);
-            Assert.Equal(
-                sPagesThatLeaveWithoutTheirSubject.Contains(page) ? UIPAGE_TYPE.SHIPWAREHOUSE_PAGE : page,
-                UIManager.sInstance.CurrentPage?.PageType
-            );
-            UIManager.sInstance.ReturnToFirstPage();
-            player.Wait(1);
+            if (sPagesThatLeaveWithoutTheirSubject.Contains(page))
+            {
+                player.Wait(1);
+                Assert.Equal(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, UIManager.sInstance.CurrentPage?.PageType);
+            }
+            else
+            {
+                PageOpenings.WaitUntilStanding(
+                    player,
+                    () => UIManager.sInstance.CurrentPage?.PageType == page,
+                    StandingFrames
+                );
+                Assert.Equal(page, UIManager.sInstance.CurrentPage?.PageType);
+            }
+            ReturnHome(player);
         }
     }
+
+    /// <summary>Back to the harbour's home page, once it stands again.</summary>
+    public static void ReturnHome(Player player)
+    {
+        UIManager.sInstance.ReturnToFirstPage();
+        PageOpenings.WaitUntilStanding(player, IsHome, StandingFrames);
+    }
+
+    private static bool IsHome() =>
+        UIManager.sInstance.CurrentPage?.PageType == UIPAGE_TYPE.SHIPWAREHOUSE_PAGE
+        && UIManager.sInstance.PageBufferCount <= 1;
 }

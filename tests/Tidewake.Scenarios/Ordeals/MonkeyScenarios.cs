@@ -37,7 +37,11 @@ public static class MonkeyScenarios
             if (!player.IsInHarbour)
                 continue;
             UIManager.sInstance.OpenPage(pages[index]);
-            player.Wait(1);
+            PageOpenings.WaitUntilStanding(
+                player,
+                () => UIManager.sInstance.CurrentPage?.PageType == pages[index],
+                longestFrames: 30
+            );
             Unleash(player, seed: 100 + index, longRun: LongRun / pages.Count, pages[index].ToString());
         }
     }
@@ -64,10 +68,7 @@ public static class MonkeyScenarios
             player.WaitForHarbour();
         }
         if (player.IsInHarbour)
-        {
-            UIManager.sInstance.ReturnToFirstPage();
-            player.Wait(1);
-        }
+            EveryPage.ReturnHome(player);
     }
 
     // The harness does not obey a wish to quit, so the monkey plays on after it.

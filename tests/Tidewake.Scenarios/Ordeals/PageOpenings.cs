@@ -144,6 +144,23 @@ internal static class PageOpenings
     private static bool IsPageUnready() =>
         UIManager.sInstance.CurrentPage is { IsInitialized: false } page && page != null;
 
+    /// <summary>
+    /// Steps until what the condition looks for is there and stands complete, as an opening is followed, or until so
+    /// many frames have gone by; answers whether it stood.
+    /// </summary>
+    public static bool WaitUntilStanding(Player player, Func<bool> isThere, int longestFrames)
+    {
+        for (var (frame, quiet) = (0, 0); frame < longestFrames; frame++)
+        {
+            var made = EngineObject.MadeSoFar;
+            player.Step();
+            quiet = EngineObject.MadeSoFar != made || IsWaiting() || !isThere() ? 0 : quiet + 1;
+            if (quiet == QuietFrames)
+                return true;
+        }
+        return false;
+    }
+
     private static bool IsWaiting() =>
         UIManager.sInstance.IsOpeningPage || UILoading.sInstance.IsDisplay || IsPageUnready();
 

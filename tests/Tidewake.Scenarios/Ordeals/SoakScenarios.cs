@@ -212,13 +212,7 @@ public static class SoakScenarios
     {
         const float Seconds = 70;
 
-        // A level gained in the last battle is announced over the harbour, and waits for its OK; so do the league's
-        // score of a battle whose result was read again from the harbour, and the ladder's of a ranked battle.
-        while (player.Sees("You have reached a new level"))
-            player.Click("OK");
-        player.CloseLeagueScore();
-        if (UILadderScoreChanged.sInstance is { } ladder && ladder != null && ladder.SceneObject.ActiveInHierarchy)
-            player.Click("LadderScoreOk");
+        CloseTheGreetings(player);
         enter(player, round);
         var hud = new WeakReference(player.WaitFor<InGameHudManager>());
         if (LocalGuildLevelManager.sInstance is { } school && school != null)
@@ -252,6 +246,30 @@ public static class SoakScenarios
             player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
         }
         return hud;
+    }
+
+    /// <summary>
+    /// Closes what the harbour announces over itself after a battle, as a player would: a level gained, a title earned,
+    /// the league's score of a battle whose result was read again from the harbour, and the ladder's of a ranked one.
+    /// </summary>
+    private static void CloseTheGreetings(Player player)
+    {
+        const int MostAtOnce = 5;
+
+        for (var greeting = 0; greeting < MostAtOnce; greeting++)
+        {
+            if (player.Sees("You have reached a new level"))
+                player.Click("OK");
+            else if (SceneObject.FindFirst<UIAchieveTitleTemplate>() is { } title && title != null)
+                player.Click(title.Ok);
+            else
+                break;
+            // The next one comes as the last one closes.
+            player.Wait(0.5f);
+        }
+        player.CloseLeagueScore();
+        if (UILadderScoreChanged.sInstance is { } ladder && ladder != null && ladder.SceneObject.ActiveInHierarchy)
+            player.Click("LadderScoreOk");
     }
 
     private static void LeaveTheBattle(Player player)
@@ -339,8 +357,7 @@ public static class SoakScenarios
         EveryPage.Visit(player);
         if (withEntries)
             PageOpenings.OpenEach(player);
-        UIManager.sInstance.ReturnToFirstPage();
-        player.Wait(1);
+        EveryPage.ReturnHome(player);
     }
 
     private sealed record Census(long Megabytes, int Objects, int Handlers)
