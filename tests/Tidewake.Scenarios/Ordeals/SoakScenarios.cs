@@ -249,8 +249,9 @@ public static class SoakScenarios
     }
 
     /// <summary>
-    /// Closes what the harbour announces over itself after a battle, as a player would: a level gained, a title earned,
-    /// the league's score of a battle whose result was read again from the harbour, and the ladder's of a ranked one.
+    /// Closes what the harbour puts over itself after a battle, as a player would, the newest first: a coffer that has
+    /// filled, a title earned, a level gained, the league's score of a battle whose result was read again from the
+    /// harbour, and the ladder's of a ranked one.
     /// </summary>
     private static void CloseTheGreetings(Player player)
     {
@@ -258,10 +259,14 @@ public static class SoakScenarios
 
         for (var greeting = 0; greeting < MostAtOnce; greeting++)
         {
-            if (player.Sees("You have reached a new level"))
-                player.Click("OK");
+            if (SceneObject.FindFirst<UICofferPanel>() is { SceneObject.ActiveInHierarchy: true } coffer)
+                player.Click(
+                    coffer.GetComponentsInChildren<Button>().First(control => control.SceneObject.Name == "Close")
+                );
             else if (SceneObject.FindFirst<UIAchieveTitleTemplate>() is { } title && title != null)
                 player.Click(title.Ok);
+            else if (player.Sees("You have reached a new level"))
+                player.Click("OK");
             else
                 break;
             // The next one comes as the last one closes.
