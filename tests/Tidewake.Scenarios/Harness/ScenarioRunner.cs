@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
 
@@ -18,37 +19,35 @@ internal static class ScenarioRunner
         // The pictures that the art makes are the same in every game of a run: the first to need one keeps it.
         var cache = Directory.CreateTempSubdirectory("tidewake-cache-");
         options = options with { Cache = options.Cache ?? cache.FullName };
-        // The lengthy ones first, and each next one to the first process that is free: the run ends on short ones.
-        scenarios =
-        [
-            .. scenarios
-                .Where(scenario => hasWindow || !scenario.Traits.NeedsWindow)
-                .OrderByDescending(scenario => scenario.Traits.IsLengthy || scenario.Traits.InRealTime),
-        ];
+        scenarios = [.. scenarios.Where(scenario => hasWindow || !scenario.Traits.NeedsWindow)];
+        // A game without a window keeps about one core busy, and waits on its server for part of the time.
+        var processes = Math.Max(1, hasWindow ? Environment.ProcessorCount / 4 : Environment.ProcessorCount * 3 / 4);
+        // Those in real time mostly wait on the wall's clock, so they play in lanes of their own beside the rest.
         var failed = 0;
-        var parallel = new ParallelOptions
-        {
-            // A game without a window keeps about one core busy, and waits on its server for part of the time.
-            MaxDegreeOfParallelism = Math.Max(
-                1,
-                hasWindow ? Environment.ProcessorCount / 4 : Environment.ProcessorCount * 3 / 4
-            ),
-        };
-        var queue = System.Collections.Concurrent.Partitioner.Create(
-            scenarios,
-            System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering
-        );
-        Parallel.ForEach(queue, parallel, scenario =>
-        {
-            var started = Stopwatch.GetTimestamp();
-            var output = new StringBuilder();
-            var passed = Play(scenario, options, output);
-            if (!passed)
-                Interlocked.Increment(ref failed);
-            Console.Write(
-                $"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s)\n{output}"
+        void PlayAll(IEnumerable<Scenario> some, int lanes) =>
+            // The lengthy ones first, and each next one to the first lane that is free: the run ends on short ones.
+            Parallel.ForEach(
+                Partitioner.Create(
+                    some.OrderByDescending(scenario => scenario.Traits.IsLengthy),
+                    EnumerablePartitionerOptions.NoBuffering
+                ),
+                new ParallelOptions { MaxDegreeOfParallelism = lanes },
+                scenario =>
+                {
+                    var started = Stopwatch.GetTimestamp();
+                    var output = new StringBuilder();
+                    var passed = Play(scenario, options, output);
+                    if (!passed)
+                        Interlocked.Increment(ref failed);
+                    Console.Write(
+                        $"{(passed ? "ok  " : "FAIL")} {scenario.Name} ({Stopwatch.GetElapsedTime(started).TotalSeconds:F0} s)\n{output}"
+                    );
+                }
             );
-        });
+        Parallel.Invoke(
+            () => PlayAll(scenarios.Where(scenario => !scenario.Traits.InRealTime), processes),
+            () => PlayAll(scenarios.Where(scenario => scenario.Traits.InRealTime), Math.Max(1, processes / 3))
+        );
         cache.Delete(recursive: true);
         if (options is { ChecksLanguage: true, PictureFolder: { } pictures })
             Console.WriteLine(LanguageReport.Write(pictures));
