@@ -23,6 +23,8 @@ public partial class UIRankItem
             return;
         }
         PlayerInfo.SetParent(mIsPlayerLeagueSeasonRank ? PlayerIconLeagueParent : PlayerIconDefaultParent, false);
+        // A league row names the fleet in a column of its own, so the block's own line under the name stands aside.
+        Fleet.SceneObject.SetActive(!mIsPlayerLeagueSeasonRank);
         (PlayerIcon.Texture, mAvatarPath, Name.Value) = (mEmptyTex, "", "");
         if (data.User is { } record)
             ShowPlayer(data, record);
