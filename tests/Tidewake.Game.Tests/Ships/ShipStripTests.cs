@@ -41,4 +41,20 @@ public class ShipStripTests : ShipsTest
                 .Select(button => button.Index)
         );
     }
+
+    [Fact]
+    public void A_card_shown_as_a_picture_drops_its_marks_and_takes_no_pointer()
+    {
+        BecomeVeteran();
+        var card = UIRoot.Create<UIShipPackageShipButton>();
+        card.TeamReadyText.SceneObject.SetActive(true);
+        card.LockText.SceneObject.SetActive(true);
+        card.ShowAsPicture(Ships.CurrentActive);
+
+        Assert.Same(Ships.CurrentActive, card.ShipData);
+        Assert.False(card.IsLit);
+        Assert.False(card.TeamReadyText.SceneObject.ActiveSelf);
+        Assert.False(card.LockText.SceneObject.ActiveSelf);
+        Assert.False(card.IsActiveAndEnabled);
+    }
 }

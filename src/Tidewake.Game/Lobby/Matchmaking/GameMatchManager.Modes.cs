@@ -138,7 +138,8 @@ public partial class GameMatchManager
         return key == null ? "" : Loc.Text(key);
     }
 
-    private static string WireName<T>(T value)
+    /// <summary>The name that the wire schema gives a value.</summary>
+    internal static string WireName<T>(T value)
         where T : struct, Enum =>
         typeof(T).GetField(value.ToString())?.GetCustomAttribute<OriginalNameAttribute>()?.Name ?? value.ToString();
 }

@@ -49,12 +49,16 @@ public partial class UIShipPackageShipButton : ListItem
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static ShipPackage Ships => Player.ShipPackage;
 
-    /// <summary>Shows a ship once and for all, unlit.</summary>
+    /// <summary>Shows a ship once and for all, unlit, without its lock and team marks.</summary>
     public void ShowAsPicture(ShipData? ship)
     {
         ShipData = ship;
         UnRegister();
         IsSelected = false;
+        LockText.SceneObject.SetActive(false);
+        TeamReadyText.SceneObject.SetActive(false);
+        // A picture cannot be pressed, nor does it light up under the pointer.
+        Enabled = false;
     }
 
     public void ShipButton()

@@ -14,7 +14,9 @@ public partial class InviteFriendForTeamItem
                     Label().Bold().Bind(out FriendNameText),
                     Row(
                             Caption().Tint(Theme.Quiet).Bind(out PlayerLevel),
-                            Embed<UILadderLevel>().Size(32).Bind(out LadderLevel).Hidden()
+                            Embed<UILadderLevel>().Size(32).Bind(out LadderLevel).Hidden(),
+                            Embed<UINewLeagueIcon>().Size(32, 32).Bind(out NewLeagueIcon),
+                            Caption().Tint(Theme.Quiet).Grow().Bind(out PlayerTitleText)
                         )
                         .Gap(8)
                 )

@@ -23,6 +23,8 @@ public partial class InviteFriendForTeamItem : ListItem
     public Color InGameColor = Theme.Amber;
     public Color ShortLevelColor = Theme.Enemy;
     public SceneObject InvitedObj = null!;
+    public Text? PlayerTitleText;
+    public UINewLeagueIcon? NewLeagueIcon;
 
     private Action<UserInfo>? mInviteCallback;
     private UserInfo? mMyUserInfo;
@@ -44,6 +46,7 @@ public partial class InviteFriendForTeamItem : ListItem
     {
         (mInviteCallback, mMyUserInfo, mIsInChatPanel) = (callback, user, isInChatPanel);
         FriendNameText.Value = Util.GetTagName(user.FleetTag, user.Name);
+        PlayerTitleText?.Value = Util.ClampHyperStringByTextBox(user.PlayerTitle ?? "", PlayerTitleText);
         var isShielded = Player.FriendsManager.IsShielded(user.UserData);
         PrivateBtn?.SceneObject.SetActive(isInChatPanel && user.IsOnline);
         OfflinePrivateBtn?.SceneObject.SetActive(isInChatPanel && !user.IsOnline);
@@ -77,6 +80,8 @@ public partial class InviteFriendForTeamItem : ListItem
         PlayerHeadFrame.SceneObject.SetActive(frame is { IsVoidFrame: false });
         if (frame is { IsVoidFrame: false })
             ResourceLoadHelper.LoadTexture(frame.PortraitPath, PlayerHeadFrame);
+        if (NewLeagueIcon != null)
+            LocalCacheManager.sInstance.GetLeagueUserInfo(user.UserData, league => OnLeagueInfo(user, league));
         if (isTeam)
             SetPlayerState(user, isShielded);
         else
@@ -162,6 +167,12 @@ public partial class InviteFriendForTeamItem : ListItem
             (StateText.Value, StateText.Color) = (Loc.Text("LOC_LEVEL_SHORTAGE"), ShortLevelColor);
             HideInvite();
         }
+    }
+
+    private void OnLeagueInfo(UserInfo user, UserInfo? league)
+    {
+        if (this != null && mMyUserInfo == user && league?.League != null)
+            NewLeagueIcon?.SetLevelInfoByScore(league.League.CurrentSeasonScore, true);
     }
 
     private void HideInvite()

@@ -9,7 +9,8 @@ public partial class InviteJoinTeamItem
             Column(
                     Row(
                             Label().Bold().Bind(out InviterNameText).OnClick(OnClickNameBtn),
-                            Caption().Tint(Theme.Quiet).Bind(out PlayerLevel)
+                            Caption().Tint(Theme.Quiet).Bind(out PlayerLevel),
+                            Embed<UINewLeagueIcon>().Size(32, 32).Bind(out NewLeagueIcon)
                         )
                         .Gap(12),
                     Row(Picture().Size(32, 32).Bind(out InviteModeIcon), Caption().Bind(out InviteMode)).Gap(8)

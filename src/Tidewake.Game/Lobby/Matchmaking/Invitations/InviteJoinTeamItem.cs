@@ -11,6 +11,7 @@ public partial class InviteJoinTeamItem : UIComponent
     public RawImage? HeadIcon;
     public RawImage? HeadIconFrame;
     public Text? PlayerLevel;
+    public UINewLeagueIcon? NewLeagueIcon;
 
     public Action? OnRemoveAllFinished;
     public Action? OnAgreeSuccess;
@@ -87,6 +88,14 @@ public partial class InviteJoinTeamItem : UIComponent
         HeadIconFrame?.SceneObject.SetActive(frame is { IsVoidFrame: false });
         if (frame is { IsVoidFrame: false })
             ResourceLoadHelper.LoadTexture(frame.PortraitPath, HeadIconFrame);
+        if (NewLeagueIcon != null)
+            LocalCacheManager.sInstance.GetLeagueUserInfo(info.UserData, OnLeagueKnown);
+    }
+
+    private void OnLeagueKnown(UserInfo? league)
+    {
+        if (this != null && league?.League != null && league.UserId == mUserInfo?.UserId)
+            NewLeagueIcon?.SetLevelInfoByScore(league.League.CurrentSeasonScore, true);
     }
 
     private void InviteAnswer(bool agree)

@@ -256,7 +256,7 @@ public partial class UIQuickMatchButtons : UIComponent
         if (result != MATCH_RESULT.MrOk)
         {
             if (result != MATCH_RESULT.MrCancel)
-                Log.Warning($"Match game error : {result}");
+                Log.Warning("Match game error : " + GameMatchManager.WireName(result));
             CancelMatch();
             if (mSelectedMode == GmChiji)
                 UIQuickMatchCancelButton.sInstance.OnCancelMatch();

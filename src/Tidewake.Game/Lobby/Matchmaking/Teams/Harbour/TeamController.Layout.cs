@@ -66,6 +66,7 @@ public partial class TeamController
                         Prototype<InvitePlayersForTeam>().Bind(out InviteBoard)
                     )
                     .Bind(out InviteObj)
+                    .Bind(out InvitePanalCaster)
                     .Hidden()
             )
             .Gap(8)

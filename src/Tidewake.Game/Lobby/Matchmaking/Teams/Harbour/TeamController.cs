@@ -25,6 +25,9 @@ public partial class TeamController : UIComponent
     public Button CloseInviteBtn = null!;
     public Transform InviteParentTrans = null!;
     public InvitePlayersForTeam InviteBoard = null!;
+
+    /// <summary>Lets the pointer reach the invite board; shut while another page covers the harbour.</summary>
+    public CanvasGroup? InvitePanalCaster;
     public SceneObject TeamRemindObj = null!;
     public SceneObject ShipLevelRemindObj = null!;
     public Text ShipLevelRemindText = null!;
@@ -52,9 +55,18 @@ public partial class TeamController : UIComponent
         mode is GmTeamRandom or GmTeamMachine or GmReborn or GmRebornMultiFlag or GmRebornTeamFlag or GmChiji
         || GameMatchManager.IsGrandMode(mode);
 
-    public void OnPageFadeIn() => SetEffectEnable(true);
+    public void OnPageFadeIn()
+    {
+        InvitePanalCaster?.BlocksRaycasts = true;
+        SetEffectEnable(true);
+    }
 
-    public void OnPageFadeOut() => SetEffectEnable(false);
+    public void OnPageFadeOut()
+    {
+        if (InviteObj.ActiveSelf)
+            InvitePanalCaster?.BlocksRaycasts = false;
+        SetEffectEnable(false);
+    }
 
     public void SetEffectEnable(bool enable) => FormTeamEffect?.SetActive(enable);
 

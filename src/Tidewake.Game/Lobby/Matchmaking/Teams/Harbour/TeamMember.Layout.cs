@@ -25,7 +25,8 @@ public partial class TeamMember
                                     Label().Bold().Bind(out PlayerNameText),
                                     Row(
                                             Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
-                                            Caption().Bind(out ShipLevelText)
+                                            Caption().Bind(out ShipLevelText).Grow(),
+                                            Embed<UINewLeagueIcon>().Size(32, 32).Bind(out NewLeagueIcon)
                                         )
                                         .Gap(4)
                                 )

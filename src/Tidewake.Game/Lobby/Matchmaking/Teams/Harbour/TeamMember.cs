@@ -18,6 +18,7 @@ public partial class TeamMember : UIComponent
     public Text ShipNameText = null!;
     public SceneObject voiceChatObj = null!;
     public SceneObject InBattleHintObj = null!;
+    public UINewLeagueIcon? NewLeagueIcon;
 
     private UserInfo? mUserInfo;
     private Action? mInviteCallBack;
@@ -100,7 +101,11 @@ public partial class TeamMember : UIComponent
         mMemberInfo = member;
         InBattleHintObj.SetActive(false);
         if (member.User is { } user)
+        {
             LocalCacheManager.sInstance.GetNewestDetailUserInfo(user, OnUserInfo);
+            if (NewLeagueIcon != null)
+                LocalCacheManager.sInstance.GetLeagueUserInfo(user, league => OnLeagueInfo(member, league));
+        }
         ShowShip(member);
     }
 
@@ -121,6 +126,12 @@ public partial class TeamMember : UIComponent
         if (frame is { IsVoidFrame: false })
             ResourceLoadHelper.LoadTexture(frame.PortraitPath, HeadIconFrame);
         SetInBattleState();
+    }
+
+    private void OnLeagueInfo(team_member_info member, UserInfo? league)
+    {
+        if (this != null && mMemberInfo == member && league?.League != null)
+            NewLeagueIcon?.SetLevelInfoByScore(league.League.CurrentSeasonScore, true);
     }
 
     private void ShowShip(team_member_info member)
