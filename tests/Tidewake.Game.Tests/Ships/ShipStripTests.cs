@@ -43,7 +43,7 @@ public class ShipStripTests : ShipsTest
     }
 
     [Fact]
-    public void A_card_shown_as_a_picture_drops_its_marks_and_takes_no_pointer()
+    public void A_card_shown_as_a_picture_drops_its_marks_and_in_the_matching_view_takes_no_pointer()
     {
         BecomeVeteran();
         var card = UIRoot.Create<UIShipPackageShipButton>();
@@ -55,6 +55,14 @@ public class ShipStripTests : ShipsTest
         Assert.False(card.IsLit);
         Assert.False(card.TeamReadyText.SceneObject.ActiveSelf);
         Assert.False(card.LockText.SceneObject.ActiveSelf);
-        Assert.False(card.IsActiveAndEnabled);
+        Assert.True(card.IsActiveAndEnabled);
+
+        var view = UIRoot.Create<UIMatchLevelCommonGroup>();
+        view.Init(true);
+        var own = view
+            .ShipGridTrans.SceneObject.GetComponentsInChildren<UIShipPackageShipButton>()
+            .Single(button => button.ShipData != null);
+        Assert.Same(Ships.RodazeRiroData, own.ShipData);
+        Assert.False(own.IsActiveAndEnabled);
     }
 }

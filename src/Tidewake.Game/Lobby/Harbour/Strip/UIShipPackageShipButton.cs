@@ -57,8 +57,6 @@ public partial class UIShipPackageShipButton : ListItem
         IsSelected = false;
         LockText.SceneObject.SetActive(false);
         TeamReadyText.SceneObject.SetActive(false);
-        // A picture cannot be pressed, nor does it light up under the pointer.
-        Enabled = false;
     }
 
     public void ShipButton()

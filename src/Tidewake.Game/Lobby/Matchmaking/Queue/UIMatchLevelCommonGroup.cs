@@ -51,6 +51,8 @@ public class UIMatchLevelCommonGroup : UIComponent
         if (mShipItem == null)
             mShipItem = Instantiate(ShipItem, ShipGridTrans);
         mShipItem.ShowAsPicture(ship);
+        // Here the card cannot be pressed, nor does it light up under the pointer.
+        mShipItem.Enabled = false;
     }
 
     private void Show(Func<int, int> countAt)

@@ -49,7 +49,7 @@ public partial class RoomMapEditPanel : UIComponent
         var index = Array.IndexOf(RoomModes, mode);
         if (index >= 0)
             return index;
-        Log.Error("Error! Get Mode Room Map Item Index of mode is exist! mode: " + mode);
+        Log.Error("Error! Get Mode Room Map Item Index of mode is exist! mode: " + GameMatchManager.WireName(mode));
         return 0;
     }
 
