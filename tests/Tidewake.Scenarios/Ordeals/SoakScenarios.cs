@@ -249,27 +249,33 @@ public static class SoakScenarios
     }
 
     /// <summary>
-    /// Closes what the harbour puts over itself after a battle, as a player would, the newest first: a coffer that has
-    /// filled, a title earned, a level gained, the league's score of a battle whose result was read again from the
-    /// harbour, and the ladder's of a ranked one.
+    /// Closes what the harbour puts over itself after a battle, as a player would, whichever lies on top first: a coffer
+    /// that has filled, a title earned, a level gained; then the league's score of a battle whose result was read again
+    /// from the harbour, and the ladder's of a ranked one.
     /// </summary>
     private static void CloseTheGreetings(Player player)
     {
-        const int MostAtOnce = 5;
+        const int MostAtOnce = 6;
 
         for (var greeting = 0; greeting < MostAtOnce; greeting++)
         {
-            if (SceneObject.FindFirst<UICofferPanel>() is { SceneObject.ActiveInHierarchy: true } coffer)
-                player.Click(
-                    coffer.GetComponentsInChildren<Button>().First(control => control.SceneObject.Name == "Close")
-                );
-            else if (SceneObject.FindFirst<UIAchieveTitleTemplate>() is { } title && title != null)
-                player.Click(title.Ok);
-            else if (player.Sees("You have reached a new level"))
-                player.Click("OK");
-            else
+            Button[] closers =
+            [
+                .. SceneObject
+                    .FindAll<UICofferPanel>()
+                    .SelectMany(coffer => coffer.GetComponentsInChildren<Button>())
+                    .Where(button => button.SceneObject.Name == "Close"),
+                .. SceneObject.FindAll<UIAchieveTitleTemplate>().Select(title => title.Ok),
+                .. SceneObject
+                    .FindAll<UILevelUpTemplate>()
+                    .SelectMany(level => level.GetComponentsInChildren<Button>()),
+            ];
+            if (closers.Length == 0)
                 break;
-            // The next one comes as the last one closes.
+            var reachable = player.Controls().Select(control => control.Path).ToHashSet();
+            if (closers.FirstOrDefault(closer => reachable.Contains(closer.Transform.Path)) is { } top)
+                player.Click(top);
+            // The next one comes as the last one closes, or the first is still coming in.
             player.Wait(0.5f);
         }
         player.CloseLeagueScore();
