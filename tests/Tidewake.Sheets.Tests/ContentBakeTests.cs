@@ -13,8 +13,8 @@ public sealed class ContentBakeTests : IDisposable
     public void A_shipped_translation_that_drops_a_placeholder_or_a_tag_stops_the_build_with_sheet_key_and_language()
     {
         CopyFolder(ContentFolder(), mCopy.FullName);
-        Break("text/RU/l_common/server_captains.csv", "LOC_SV_ACTIVITY_BEGUN", "{0}", "Акция");
-        Break("text/TR/l_dialog/first_battle.csv", "LOC_GUIDE_OPENING_4", "</color>", "");
+        int russian = Break("text/RU/l_common/server_captains.csv", "LOC_SV_ACTIVITY_BEGUN", "{0}", "Акция");
+        int turkish = Break("text/TR/l_dialog/first_battle.csv", "LOC_GUIDE_OPENING_4", "</color>", "");
         string pack = Path.Combine(mCopy.FullName, "design.pack");
 
         var (code, errors) = Bake(pack);
@@ -23,8 +23,8 @@ public sealed class ContentBakeTests : IDisposable
         Assert.False(File.Exists(pack));
         Assert.Equal(
             [
-                "server_captains.csv(7): error : Sheet :l_common RU text of LOC_SV_ACTIVITY_BEGUN lacks the placeholder {0}",
-                "first_battle.csv(5): error : Sheet :l_dialog TR text of LOC_GUIDE_OPENING_4 lacks the tag </color>",
+                $"server_captains.csv({russian}): error : Sheet :l_common RU text of LOC_SV_ACTIVITY_BEGUN lacks the placeholder {{0}}",
+                $"first_battle.csv({turkish}): error : Sheet :l_dialog TR text of LOC_GUIDE_OPENING_4 lacks the tag </color>",
             ],
             errors
                 .Select(error => error.Split(": error ", 2))
@@ -32,8 +32,8 @@ public sealed class ContentBakeTests : IDisposable
         );
     }
 
-    // The line of the key, as a translator would edit it.
-    private void Break(string file, string key, string part, string replacement)
+    // The line of the key, as a translator would edit it; its number counts from 1.
+    private int Break(string file, string key, string part, string replacement)
     {
         string path = Path.Combine(mCopy.FullName, file);
         var lines = File.ReadAllLines(path);
@@ -41,6 +41,7 @@ public sealed class ContentBakeTests : IDisposable
         Assert.Contains(part, lines[line]);
         lines[line] = lines[line].Replace(part, replacement);
         File.WriteAllLines(path, lines);
+        return line + 1;
     }
 
     private static (int Code, string[] Errors) Bake(string pack)
