@@ -41,7 +41,9 @@ public partial class SceneManager
             autoEnd: false,
             () =>
                 LoadingScreen.sInstance.StartRoutine(
-                    PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
+                    PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(() =>
+                        PortPostcards.LoadAhead(OnPostLoaded)
+                    )
                 )
         );
     }
