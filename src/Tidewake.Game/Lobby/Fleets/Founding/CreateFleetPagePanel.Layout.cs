@@ -3,21 +3,24 @@ namespace Tidewake.Game.Lobby;
 public partial class CreateFleetPagePanel
 {
     private const float FieldWidth = 720;
+    private const float FlagSize = 200;
 
     private Node Layout() =>
         Panel(
                 Row(
                         Column(
                                 Button(
-                                        Embed<UIFleetIcon>().Size(200, 200).Bind(out FleetFlag),
+                                        Embed<UIFleetIcon>().Size(FlagSize, FlagSize).Bind(out FleetFlag),
                                         OnFleetFlagClick,
                                         Emphasis.Quiet
                                     )
+                                    .Size(FlagSize, FlagSize)
                                     .Named("FleetFlagSet"),
-                                Caption("LOC_FLEET_FLAG_HINT")
+                                Caption("LOC_FLEET_FLAG_HINT").Wrapped()
                             )
                             .Gap(8)
-                            .Width(240),
+                            .Width(240)
+                            .Centred(),
                         Column(
                                 Column(
                                         Field(
