@@ -8,6 +8,35 @@ public static class FirstBattleScenarios
     private static InGameTutorialManager Lessons => InGameTutorialManager.sInstance;
     private static InGameHudManager Hud => InGameHudManager.sInstance;
 
+    // The salvo's lesson waits for a ship in the sight. Lessons that read longer, as they do outside English, give the
+    // ship time to swing off the one it had, and the telescope's narrow view may then hold none: the captain keeps
+    // the nearest enemy in it until the lesson comes.
+    private static void KeepInSight(Player player, Func<bool> done)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (var step = 0; step < 120 && !done(); step++)
+        {
+            if (GunSightController.sInstance.CurrentTarget == null)
+            {
+                var off = BattleManager
+                    .sInstance.GetVisibleEnemyShips()
+                    .Select(enemy => OffTheView(enemy.Trans.Position))
+                    .MinBy(MathF.Abs);
+                player.Drag(middle, middle + new Vector2(MathF.Sign(off) * 20, 0), frames: 10);
+            }
+            player.Wait(0.25f);
+        }
+    }
+
+    // Degrees from the view's heading to a point, positive to the right.
+    private static float OffTheView(Vector3 point)
+    {
+        var view = Camera.Main!.Transform.Forward with { Y = 0 };
+        var to = (point - CurrentBattle.Avatar!.Trans.Position) with { Y = 0 };
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(view), Vector3.Normalize(to)), -1, 1));
+        return (view.Z * to.X - view.X * to.Z > 0 ? 1 : -1) * angle * 180 / MathF.PI;
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {
@@ -81,7 +110,9 @@ public static class FirstBattleScenarios
             player.WaitFor("telescope", 30);
             player.Click(Hud.TelescopeButton);
             Learnt(player, 1016);
-            player.WaitFor(LanguageCheck.Plain(Loc.Text("LOC_GUIDE_SALVO", LOC_TYPE.l_dialog)), 30);
+            var salvo = LanguageCheck.Plain(Loc.Text("LOC_GUIDE_SALVO", LOC_TYPE.l_dialog));
+            KeepInSight(player, () => player.Texts().Any(text => LanguageCheck.Plain(text) == salvo));
+            player.WaitFor(salvo, 30);
             player.Click(Hud.MountGroupController.TriggerButton);
             player.Click(Hud.MountGroupController.TriggerButton);
             Learnt(player, 1017);
