@@ -24,6 +24,9 @@ public class UITorpedoArrow : UIComponent
     private readonly List<Vector2> redTorpedoAngles = [];
     private readonly List<Vector2> yellowTorpedoAngles = [];
     private ObjectPool<Image>? mPool;
+
+    // The projectiles near the own ship; the buffer grows to the most that were ever near at once.
+    private Collider[] mNear = new Collider[32];
     private ShipController? mAvatarShip;
     private bool needCheckTorpedo;
     private float mWarningSfxElapseTime;
@@ -47,7 +50,7 @@ public class UITorpedoArrow : UIComponent
         if (mAvatarShip == null || !mAvatarShip.IsAlive())
             return;
         var (position, nearestSquared) = (mAvatarShip.Transform.Position, float.MaxValue);
-        foreach (var collider in Physics.OverlapSphere(position, TorpedoRadius, Layer.INGAME_PROJECTILE_MASK))
+        foreach (var collider in ProjectilesNear(position))
         {
             if (ThreatOn(collider) is not { } threat || mLastHitBullets.Contains(threat))
                 continue;
@@ -65,6 +68,17 @@ public class UITorpedoArrow : UIComponent
         foreach (var (threat, arrow) in mTorpedoArrows)
             if (!mLastHitBullets.Contains(threat) && mTorpedoArrows.Remove(threat))
                 arrow.TweenAlpha(0, fadeTime).OnComplete(() => Pool.Free(arrow));
+    }
+
+    private ReadOnlySpan<Collider> ProjectilesNear(Vector3 position)
+    {
+        int count;
+        while (
+            (count = Physics.OverlapSphere(position, TorpedoRadius, mNear, Layer.INGAME_PROJECTILE_MASK))
+            == mNear.Length
+        )
+            mNear = new Collider[mNear.Length * 2];
+        return mNear.AsSpan(0, count);
     }
 
     public void Clear()
