@@ -33,4 +33,20 @@ public class QuickMatchTests : PlayerTest
                 },
             };
     }
+
+    [Fact]
+    public void The_invite_board_takes_no_pointer_while_a_page_covers_the_harbour()
+    {
+        var strip = UIRoot.Create<TeamController>();
+        var caster = strip.InvitePanalCaster!;
+
+        strip.OnPageFadeOut();
+        Assert.True(caster.BlocksRaycasts);
+
+        strip.InviteObj.SetActive(true);
+        strip.OnPageFadeOut();
+        Assert.False(caster.BlocksRaycasts);
+        strip.OnPageFadeIn();
+        Assert.True(caster.BlocksRaycasts);
+    }
 }
