@@ -118,13 +118,4 @@ public partial class InGameTutorialManager
         if (hud.GetComponent<Canvas>() is { } hudCanvas && holder.GetComponent<Canvas>() is { } own)
             own.Camera = hudCanvas.Camera;
     }
-
-    // The camera's feelers are made small, so that they do not push the camera off the lessons' shots.
-    private static void ShrinkCameraColliders()
-    {
-        if (BattleCameraController.sInstance is not { } rig || rig == null)
-            return;
-        foreach (var sphere in rig.DummyCamera.GetComponentsInChildren<SphereCollider>(includeInactive: true))
-            sphere.Radius = CameraColliderRadius;
-    }
 }

@@ -9,7 +9,6 @@ namespace Tidewake.Game.Lobby;
 public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager>
 {
     private const float PollSeconds = 0.1f;
-    private const float CameraColliderRadius = 0.2f;
     private const float StopRenderDelay = 2;
     private const char IdSeparator = '|';
 
@@ -190,7 +189,7 @@ public partial class InGameTutorialManager : MonoSingleton<InGameTutorialManager
     {
         (mCanQuitBattle, mHasQuitedBattle, mLastTutorialEndTime) = (false, false, Time.Now);
         ShareHudCamera(SceneObject);
-        ShrinkCameraColliders();
+        TutorialCamera.ShrinkColliders();
         yield return Wait.Until(() => BattleManager.sInstance != null);
         yield return Wait.Until(() => BattleManager.sInstance.ObservingShip != null);
         WatchOwnShip();

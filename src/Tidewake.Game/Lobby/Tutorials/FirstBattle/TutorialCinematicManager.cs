@@ -8,7 +8,6 @@ namespace Tidewake.Game.Lobby;
 public partial class TutorialCinematicManager : MonoSingleton<TutorialCinematicManager>
 {
     private const float PollSeconds = 0.1f;
-    private const float CameraColliderRadius = 0.2f;
 
     /// <summary>From the preparation to the steps; the HUD counts it down.</summary>
     public float StartTime;
@@ -147,9 +146,7 @@ public partial class TutorialCinematicManager : MonoSingleton<TutorialCinematicM
             SceneObject.SetActive(false);
             yield break;
         }
-        if (BattleCameraController.sInstance is { } rig && rig != null)
-            foreach (var sphere in rig.DummyCamera.GetComponentsInChildren<SphereCollider>(includeInactive: true))
-                sphere.Radius = CameraColliderRadius;
+        TutorialCamera.ShrinkColliders();
         yield return Poll(() => Battle != null);
         yield return Poll(() => Battle!.ObservingShip != null);
         yield return Poll(() => Battle!.EnemyShipList.Count > 0);

@@ -14,7 +14,6 @@ public partial class LocalGuildLevelManager : MonoSingleton<LocalGuildLevelManag
     private const float PollInterval = 0.1f;
     private const float FadeDelay = 1;
     private const float FadeDuration = 1;
-    private const float CameraColliderRadius = 0.2f;
 
     // The step start at which the movement lessons of the first level are over.
     private const int MovementTutorialCompleteProgress = 14;
@@ -67,7 +66,7 @@ public partial class LocalGuildLevelManager : MonoSingleton<LocalGuildLevelManag
         var hud = InGameHudManager.sInstance;
         if (hud != null && hud.GetComponent<Canvas>() is { } hudCanvas && GetComponent<Canvas>() is { } own)
             own.Camera = hudCanvas.Camera;
-        ShrinkCameraColliders();
+        TutorialCamera.ShrinkColliders();
         sProgress = BaseProgress(TutorialType);
         if (TutorialType == GUILD_SCENE_TYPE.TUTORILA0)
             PlayerDataManager.sInstance.TutorialDataManger.SendStartTutorial(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID);
@@ -96,16 +95,6 @@ public partial class LocalGuildLevelManager : MonoSingleton<LocalGuildLevelManag
         Steps[0]!.StartStep();
         FadeIn();
         AppEventManager.on_event_tutorial_begin();
-    }
-
-    private void ShrinkCameraColliders()
-    {
-        if (BattleCameraController.sInstance?.DummyCamera?.GetComponent<ObstacleCameraController>() is not { } obstacle)
-            return;
-        if (obstacle.ObstacleCameraTrans?.GetComponent<SphereCollider>() is { } slide)
-            slide.Radius = CameraColliderRadius;
-        if (obstacle.MainCameraCollider?.GetComponent<SphereCollider>() is { } sensor)
-            sensor.Radius = CameraColliderRadius;
     }
 
     private void FadeIn()
