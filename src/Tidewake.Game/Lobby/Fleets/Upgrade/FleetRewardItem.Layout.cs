@@ -19,7 +19,7 @@ public partial class FleetRewardItem
                     )
                     .Size(IconSize, IconSize)
                     .Centred(),
-                Label().Centred().Bind(out NameText),
+                Label().Centred().Wrapped().Grow().Bind(out NameText),
                 Caption().Centred().Bind(out LevelText),
                 Row(
                         Icon(Glyph.CogOutline, GearSize).Tint(Theme.Quiet).Bind(out Gears.DisableImage),
