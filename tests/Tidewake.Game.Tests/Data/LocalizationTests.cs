@@ -92,6 +92,7 @@ public class LocalizationTests : DataTest
     [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07", "4.7 km, 2.5 s, 1 234.5 m")]
     [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07", "4.7 km, 2.5 s, 1 234.5 m")]
     [InlineData(E_LANGUAGE.CHS, 12.5f, "12.5", 56_789f, "56.7K", "2024年03月07日", "4.7 km, 2.5 s, 1 234.5 m")]
+    [InlineData(E_LANGUAGE.CHT, 1_050_000f, "1 050 000", 10_000f, "10K", "2024年03月07日", "4.7 km, 2.5 s, 1 234.5 m")]
     public void Numbers_and_dates_follow_each_languages_marks_and_order(
         E_LANGUAGE language,
         float number,

@@ -190,11 +190,13 @@ public static class ResultScenarios
     }
 
     /// <param name="seesLoading">Whether to take a picture of the loading panel on the way in.</param>
-    private static Warship Enter(
+    /// <param name="readsLoading">Whether the loading panel must read in the language shown.</param>
+    internal static Warship Enter(
         Player player,
         GAME_MODE mode,
         Account account = Account.Veteran,
-        bool seesLoading = false
+        bool seesLoading = false,
+        bool readsLoading = false
     )
     {
         player.SignIn(account);
@@ -205,7 +207,10 @@ public static class ResultScenarios
             player.Wait(0.6f);
             player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
             player.WaitFor<GameMatchLoadingPanel>();
-            player.Picture("loading", 0.3f);
+            player.Wait(0.3f);
+            if (readsLoading)
+                player.ReadsInItsLanguage();
+            player.Picture("loading", 0);
             player.WaitForBattle();
         }
         else
@@ -215,7 +220,7 @@ public static class ResultScenarios
         return player.Room.Seats[0].Ship;
     }
 
-    private static void Sink(Player player, Warship ship, Warship killer)
+    internal static void Sink(Player player, Warship ship, Warship killer)
     {
         var room = player.Room;
         player.Server.Call(() =>

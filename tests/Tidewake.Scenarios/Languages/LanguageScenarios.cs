@@ -72,6 +72,67 @@ public static class LanguageScenarios
         "Português (Brasil)",
     ];
 
+    [Scenario]
+    public static void A_battle_played_in_Korean_reads_in_Korean_from_the_loading_panel_to_the_result_page(
+        Player player
+    )
+    {
+        Application.SystemLanguage = "ko-KR";
+        var own = ResultScenarios.Enter(player, GAME_MODE.GmTeamMultiFlag, seesLoading: true, readsLoading: true);
+        Assert.Equal(E_LANGUAGE.KOR, LocalizationManager.sInstance.CurrentLanguage);
+        var hud = InGameHudManager.sInstance;
+        player.ReadsInItsLanguage();
+        player.Picture("battle");
+
+        var voice = hud.InGameVoice;
+        player.Click(voice.BattleChatMsgToggle);
+        player.WaitUntil(() => voice.Layers.ActiveInHierarchy, 5, "the quick-chat panel");
+        player.ReadsInItsLanguage();
+        player.Picture("quick chat");
+        player.Click(voice.BattleChatButtonList.First(item => item.AgreeGameObject != null));
+        player.WaitUntil(
+            () => voice.ChatItemParent.SceneObject.GetComponentsInChildren<UIChatMessageItem>().Length > 0,
+            5,
+            "the call in the chat"
+        );
+        player.ReadsInItsLanguage();
+        player.Picture("quick chat said");
+        player.Wait(3.5f);
+        player.Click(voice.PreChatButton);
+        player.WaitUntil(() => voice.PreChatMsgsParent.SceneObject.ActiveInHierarchy, 5, "the preset messages");
+        player.Wait(0.3f);
+        player.ReadsInItsLanguage();
+        player.Picture("presets");
+        player.Click(voice.PreChatMsgsParent.SceneObject.GetComponentsInChildren<UIPreChatMsgItem>()[0]);
+        player.WaitUntil(() => !voice.PreChatMsgsParent.SceneObject.ActiveInHierarchy, 5, "the presets to close");
+
+        var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
+        ResultScenarios.Sink(player, enemies[0], own);
+        player.WaitUntil(
+            () => hud.SceneObject.GetComponentsInChildren<UIShipKillTypeItem>().Length > 0,
+            5,
+            "the kill feed"
+        );
+        player.Wait(0.5f);
+        player.ReadsInItsLanguage();
+        player.Picture("kill feed");
+
+        foreach (var enemy in enemies)
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor("Victory");
+        player.ReadsInItsLanguage();
+        player.Picture("victory", 1);
+        player.WaitFor("Play again", 60);
+        player.CloseLeagueScore();
+        player.Wait(1.5f);
+        player.ReadsInItsLanguage();
+        player.Picture("result page");
+        player.Click("Teams");
+        player.WaitFor("MVP");
+        player.ReadsInItsLanguage();
+        player.Picture("teams");
+    }
+
     private static void PictureAtBothSizes(Player player, string name)
     {
         player.Picture(name);
