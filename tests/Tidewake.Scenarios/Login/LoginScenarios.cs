@@ -23,8 +23,10 @@ public static partial class LoginScenarios
         player.WaitFor<SplashScreen>(seconds: 2);
         player.Picture("splash");
         player.WaitFor("Rules of the sea", seconds: 4);
+        GreetsInTheDevicesLanguage(player);
         player.Picture("rules");
         player.AcceptRules();
+        GreetsInTheDevicesLanguage(player);
         player.Picture("start");
         player.Click("Europe");
         player.Picture("regions");
@@ -35,6 +37,7 @@ public static partial class LoginScenarios
         player.WaitUntil(() => LoadingScreen.IsLoadingLevel, seconds: 6);
         player.Picture("loading", settleSeconds: 0.2f);
         player.WaitForHarbour(seconds: 6);
+        GreetsInTheDevicesLanguage(player);
 
         Assert.Equal(FirstAccount, player.UserId);
         Assert.Equal(GlobalDefine.DEFAULT_USERNAME, PlayerDataManager.sInstance.CurrentPlayerData.Name);
@@ -46,6 +49,15 @@ public static partial class LoginScenarios
         ];
         Assert.DoesNotContain(player.Logged, line => secrets.Any(line.ToString().Contains));
         player.Restart();
+    }
+
+    // On a device that speaks one of the game's languages, the first start shows that language from the rules on.
+    private static void GreetsInTheDevicesLanguage(Player player)
+    {
+        if (player.SpokenLanguage is not { } spoken || spoken == E_LANGUAGE.EN)
+            return;
+        Assert.Equal(spoken, LocalizationManager.sInstance.CurrentLanguage);
+        player.ReadsInItsLanguage();
     }
 
     [Scenario]

@@ -4,17 +4,22 @@ public partial class UIFleetListTitleItem
 {
     private Node Layout() => Titled("");
 
+    // A title stands over its column's values, which start near the column's edge; a button's usual inset would leave
+    // a narrow column too little room for a word of a language written without spaces.
+    private const float TitleInset = 8;
+
     public Node Titled(string key) =>
         Button(
-            Row(
-                    // A narrow column's title takes a second line before it shrinks.
-                    Caption(key).Bold().Wrapped().Grow().Bind(out ContentRect),
-                    Icon(Glyph.MenuDown, 24).Tint(Theme.Amber).Bind(out Arrow)
-                )
-                .Gap(4),
-            null,
-            Emphasis.Quiet
-        );
+                Row(
+                        // A narrow column's title takes a second line before it shrinks.
+                        Caption(key).Bold().Wrapped().Grow().Bind(out ContentRect),
+                        Icon(Glyph.MenuDown, 24).Tint(Theme.Amber).Bind(out Arrow)
+                    )
+                    .Gap(4),
+                null,
+                Emphasis.Quiet
+            )
+            .Pad(TitleInset, 0);
 
     /// <summary>A column title for a strip.</summary>
     public static Node Of(FLEET_TITLE_TYPE type, string key, float width) =>
