@@ -34,6 +34,8 @@ public partial class TechTreeShipButtons
                         Row(Embed<UselessPrice>().Bind(out OriginalPrice).Hidden(), Spacer()),
                         Caption().Bind(out PrivateHonorText)
                     )
+                    // Packed, so that a discounted price's struck-out original stays above the bonuses at the foot.
+                    .Gap(0)
                     .Width(124)
                     .At(Edge.TopRight, 8, 52),
                 // Under the ship's picture, clear of a discounted price and the price it had before.
