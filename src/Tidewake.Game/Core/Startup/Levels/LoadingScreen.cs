@@ -9,6 +9,9 @@ public partial class LoadingScreen : Component
     private const int ThemeExpiryDays = 30;
 
     public static Texture? FistFrontImage;
+
+    /// <summary>The address of the event's picture that the loading screen holds in the image cache, if any.</summary>
+    private static string? sThemeAddress;
     public static int LoadingThemeIndex;
 
     private static LoadingScreen? _instance;
@@ -117,18 +120,26 @@ public partial class LoadingScreen : Component
         _instance.mReconnectHelper.UnregisterEvent();
     }
 
-    /// <summary>Fetches the next picture of a running event, to be in front during the next load.</summary>
+    /// <summary>
+    /// Fetches the next picture of a running event, to be in front during the next load. The image cache keeps each
+    /// picture for as long as someone holds it: the one that it replaces is let go, so that a calendar of many pictures
+    /// does not stay in memory whole.
+    /// </summary>
     public static void TryGetLoadingTheme()
     {
         if (AnnounceDataManager.sInstance.GetLoadingThemeData()?.UrlList is not { } addresses)
             return;
+        var address = addresses.ElementAtOrDefault(LoadingThemeIndex) ?? "";
         LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
-            addresses.ElementAtOrDefault(LoadingThemeIndex) ?? "",
+            address,
             picture =>
             {
                 if (picture == null)
                     return;
                 sInstance.FrontImage.Texture = picture;
+                if (sThemeAddress != address)
+                    LocalCacheManager.sInstance.ReleaseCachedTexture(sThemeAddress);
+                sThemeAddress = address;
                 if (!sInstance.IsMatchLoading && ++LoadingThemeIndex >= addresses.Count)
                     LoadingThemeIndex = 0;
             },
