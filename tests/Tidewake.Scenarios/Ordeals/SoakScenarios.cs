@@ -241,9 +241,17 @@ public static class SoakScenarios
         if (teams.IsInTeam)
         {
             player.WaitFor<UITeamPage>(30);
-            player.Click("UITopBar.ReturnButton");
-            player.Click("OK");
-            player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
+            // What the harbour announces after the battle comes over the team's page too, and takes the first OK.
+            const int Tries = 3;
+            for (var tries = 0; teams.IsInTeam && tries < Tries; tries++)
+            {
+                CloseTheGreetings(player);
+                player.Click("UITopBar.ReturnButton");
+                player.Click("OK");
+                for (var waited = 0f; teams.IsInTeam && waited < 10; waited += 0.5f)
+                    player.Wait(0.5f);
+            }
+            Assert.False(teams.IsInTeam, "The team was not left.");
         }
         return hud;
     }
