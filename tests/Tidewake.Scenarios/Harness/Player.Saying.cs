@@ -82,6 +82,9 @@ public sealed partial class Player
     private sealed class LanguageTexts
     {
         private readonly Dictionary<string, HashSet<string>> mWhole = new(StringComparer.OrdinalIgnoreCase);
+
+        // "Prize Wheel" and "Prize wheel" may be two texts that a language words apart: the one written alike wins.
+        private readonly Dictionary<string, string> mExactly = new(StringComparer.Ordinal);
         private readonly List<(string English, string Translated)> mPairs = [];
         private readonly List<(Regex English, string[] Numbers, string Translated)> mPatterns = [];
 
@@ -106,6 +109,7 @@ public sealed partial class Player
             if (!mWhole.TryGetValue(english, out var texts))
                 mWhole[english] = texts = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
             texts.Add(translated);
+            mExactly.TryAdd(english, translated);
             mPairs.Add((english, translated));
             // A pattern of placeholders and little else ("{0} {1}") would fit any target.
             if (
@@ -161,6 +165,8 @@ public sealed partial class Player
         /// </summary>
         public string? Whole(string english)
         {
+            if (mExactly.TryGetValue(english, out var exact))
+                return exact;
             if (mWhole.TryGetValue(english, out var whole))
                 return whole.First();
             foreach (var (pattern, numbers, translated) in mPatterns)
