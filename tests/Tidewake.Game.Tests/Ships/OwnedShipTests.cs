@@ -143,6 +143,42 @@ public class OwnedShipTests : ShipsTest
     }
 
     [Fact]
+    public void Gold_ship_first_win_adds_each_share_of_league_score_to_the_running_total()
+    {
+        var gold = new ShipData(
+            ShipDataManager.sInstance.GetShipDic().First(ship => ship.Value.TechTree is { IsGoldShip: true }).Key
+        );
+        var now = (uint)NetworkManager.sInstance.ServerUTCTime;
+        var tier = gold.CurrentLevelInfo.DescLevel;
+        Player.RewardAddManager.UpdateShipRewardDataList(
+            new exp_plus_data
+            {
+                Data =
+                {
+                    Bonus(1, 20, now - 5, now + 5),
+                    Bonus(2, 30, now - 5, now + 5),
+                    Bonus(3, 99, now, now + 5),
+                    Bonus(4, 99, now - 5, now),
+                },
+            }
+        );
+
+        Assert.Equal(57, Player.RewardAddManager.GetFirstWinReward(gold)!.LeagueScore);
+
+        exp_plus_info Bonus(uint id, int score, uint start, uint end) =>
+            new()
+            {
+                Id = id,
+                Type = (uint)EXP_PLUS_TYPE.FirstWin,
+                Status = 1,
+                StartTime = start,
+                EndTime = end,
+                League = $"{tier}|{score};7",
+                GoldShip = 10,
+            };
+    }
+
+    [Fact]
     public void Bag_moves_a_replaced_item_between_its_lists_and_forgets_a_removed_one()
     {
         var bag = ShipEquipmentDataManager.sInstance;
