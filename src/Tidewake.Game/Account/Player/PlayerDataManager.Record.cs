@@ -65,7 +65,7 @@ public partial class PlayerDataManager
             if (!NewUnlockSystem.Contains(unlock.Id))
                 NewUnlockSystem.Add(unlock.Id);
 
-        AnalyticsManager.UserLevelUp();
+        AnalyticsManager.UserLevelUp(player.Level, oldLevel, player.Name);
         ICustomSdk.AccountingOnLevelUp(player);
         OnPlayerLevelUp?.Invoke();
     }

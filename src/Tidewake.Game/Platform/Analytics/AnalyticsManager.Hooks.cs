@@ -41,7 +41,7 @@ public partial class AnalyticsManager
 
     public static void SingleplayerBattleStarted() { }
 
-    public static void UserLevelUp() { }
+    public static void UserLevelUp(int newLevel, int oldLevel, string name) { }
 
     private static void AddAttributionId()
     {
