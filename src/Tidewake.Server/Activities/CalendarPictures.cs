@@ -14,6 +14,7 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
     private const string ShareRoot = "/res/share/";
     private const string SharePictures = "Share/";
     private const char SharePictureSeparator = '|';
+    private const char SeriesSeparator = '_';
 
     private readonly ConcurrentDictionary<string, Lazy<byte[]?>> mPainted = new(StringComparer.Ordinal);
 
@@ -29,7 +30,25 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
             || Server.FeaturesThatAre<IWebPictures>().Any(feature => feature.WebPictures.Contains(name));
         if (Server.Options.Pictures is not { } paint || !isNamed)
             return Results.NotFound();
+        PaintSeriesAhead(paint, name);
         return new Painting(mPainted.GetOrAdd(name, _ => new Lazy<byte[]?>(() => Paint(paint, name))));
+    }
+
+    // A client that shows one picture of a series, such as a loading theme's, asks for the next one soon after, at the
+    // end of its load: each is painted once, in the background, so that the asking finds it done.
+    private void PaintSeriesAhead(Func<string, byte[]?> paint, string name)
+    {
+        if (name.LastIndexOf(SeriesSeparator) is not (> 0 and var end))
+            return;
+        var series = name[..(end + 1)];
+        foreach (var other in Use<ActivityCalendar>().Current.Pictures)
+        {
+            if (other == name || !other.StartsWith(series, StringComparison.Ordinal))
+                continue;
+            var painting = new Lazy<byte[]?>(() => Paint(paint, other));
+            if (mPainted.TryAdd(other, painting))
+                ThreadPool.QueueUserWorkItem(static painting => _ = painting.Value, painting, preferLocal: false);
+        }
     }
 
     // The share activities name their pictures in their icon address, separated by "|".
