@@ -21,13 +21,26 @@ public partial class UITopBar
     private SceneObject? mLimitedEntries;
     private SceneObject? mBannerSlots;
 
+    private bool mAreEntriesVisible = true;
+    private bool mDoBannersGiveWay;
+
     /// <summary>Hides the event entries and banners while the ship's details stand in their place, and brings them back.</summary>
     public void SetHarbourEntriesVisible(bool visible)
     {
+        mAreEntriesVisible = visible;
         mEventEntries?.SetActive(visible);
         mLimitedEntries?.SetActive(visible);
-        mBannerSlots?.SetActive(visible);
+        ShowBanners();
     }
+
+    /// <summary>The banners stand where a team's third seat and its invitation board open, and give way to them.</summary>
+    public void SetBannersGiveWay(bool giveWay)
+    {
+        mDoBannersGiveWay = giveWay;
+        ShowBanners();
+    }
+
+    private void ShowBanners() => mBannerSlots?.SetActive(mAreEntriesVisible && !mDoBannersGiveWay);
 
     private Node SideButtons() =>
         Area(

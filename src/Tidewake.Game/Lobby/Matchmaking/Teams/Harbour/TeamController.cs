@@ -95,7 +95,12 @@ public partial class TeamController : UIComponent
         }
         UILoading.sInstance.Hide();
         UpdateTeamReward();
+        GiveWayToTeam();
     }
+
+    // The harbour's banners stand where the team's seats and its invitation board open.
+    private void GiveWayToTeam() =>
+        UIManager.sInstance?.TopBar?.SetBannersGiveWay(TeamInfObj.ActiveSelf || InviteObj.ActiveSelf);
 
     public void DisplaySpeakingChange(string userName, bool isSpeaking)
     {
@@ -157,6 +162,7 @@ public partial class TeamController : UIComponent
     {
         if (InviteObj.ActiveSelf)
             InviteObj.SetActive(false);
+        GiveWayToTeam();
     }
 
     public void OnRewardTextClick() =>
@@ -172,6 +178,7 @@ public partial class TeamController : UIComponent
         mInviteBoard.SceneObject.SetActive(true);
         mInviteBoard.InitOfTeam(Team.MyTeam, false);
         InviteObj.SetActive(true);
+        GiveWayToTeam();
     }
 
     protected override void Awake()
