@@ -45,6 +45,8 @@ public partial class UIFleetListTitleItem : UIComponent
         if (ContentRect == null)
             return;
         var text = ContentRect.GetComponent<Text>();
+        // A title of one word, as the languages written without spaces have, shrinks rather than break the word.
+        text?.Wraps = text.Value.Trim().Contains(' ');
         var isTight = IsOn && text != null && text.PreferredWidth > ContentRect.Size.X - TightMargin;
         ContentRect.OffsetMax = isTight ? new Vector2(-ArrowRoom, 0) : Vector2.Zero;
     }
