@@ -24,10 +24,22 @@ public class DesignLoadingTests : DataTest
     }
 
     [Fact]
-    public void Downloaded_sheets_win_over_the_shipped_ones()
+    public void Downloaded_sheets_win_over_the_shipped_ones() =>
+        Assert.Equal(42, ConfigFrom("1,116,42").GetWorldChatUnlockLevel());
+
+    [Fact]
+    public void A_key_written_twice_in_the_configuration_reads_as_its_first_row()
+    {
+        var config = ConfigFrom("1,116,42\n1,116,7\n1,82,5");
+
+        Assert.Equal(42, config.GetWorldChatUnlockLevel());
+        Assert.Equal(new Dictionary<int, int> { [116] = 42, [82] = 5 }, config.GetSystemValues(1));
+    }
+
+    private SystemConfigDataManager ConfigFrom(string rows)
     {
         var sheets = Directory.CreateDirectory(Path.Combine(Application.DataPath, "design")).FullName;
-        File.WriteAllText(Path.Combine(sheets, "system_config.csv"), "sys_id,sub_id,value\n1,116,42");
+        File.WriteAllText(Path.Combine(sheets, "system_config.csv"), "sys_id,sub_id,value\n" + rows);
         var pack = new MemoryStream();
         DesignDraft.Build(Application.DataPath, []).Save(pack);
         File.WriteAllBytes(
@@ -40,8 +52,7 @@ public class DesignLoadingTests : DataTest
             TotalBundleList = { ["key"] = new() { path = "bundle" } },
         };
         AssetsManager.Initialize(bundles, 1, "");
-
-        Assert.Equal(42, Loaded(new SystemConfigDataManager()).GetWorldChatUnlockLevel());
+        return Loaded(new SystemConfigDataManager());
     }
 
     [Fact]

@@ -11,11 +11,14 @@ public partial class SystemConfigDataManager : IDataManager<SystemConfigDataMana
     public SystemConfigData? GetSystemConfigData(int systemId, int subId) =>
         mIndex.GetValueOrDefault((systemId, subId));
 
-    /// <summary>A new map of a category's values by key.</summary>
-    public Dictionary<int, int> GetSystemValues(int systemId) =>
-        SystemConfigDataList
-            .Where(entry => entry.SystemId == systemId)
-            .ToDictionary(entry => entry.SubId, entry => entry.Value);
+    /// <summary>A new map of a category's values by key; a key written twice has its first value.</summary>
+    public Dictionary<int, int> GetSystemValues(int systemId)
+    {
+        Dictionary<int, int> values = [];
+        foreach (var entry in SystemConfigDataList.Where(entry => entry?.SystemId == systemId))
+            values.TryAdd(entry.SubId, entry.Value);
+        return values;
+    }
 
     public int GetValue(int systemId, int subId, int fallback = 0) =>
         GetSystemConfigData(systemId, subId)?.Value ?? fallback;
@@ -67,7 +70,10 @@ public partial class SystemConfigDataManager : IDataManager<SystemConfigDataMana
 
     protected override void OnLoaded(SystemConfigDatabase asset)
     {
-        mIndex = asset.SystemConfigDatas.ToDictionary(entry => (entry.SystemId, entry.SubId));
+        // The first row of a key counts, as a search from the top of the table would find it.
+        mIndex = [];
+        foreach (var entry in asset.SystemConfigDatas.Where(entry => entry != null))
+            mIndex.TryAdd((entry.SystemId, entry.SubId), entry);
         SystemConfigDataList = asset.SystemConfigDatas;
     }
 }
