@@ -36,7 +36,7 @@ public static class ResultScenarios
         var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship != own && ship.IsAfloat);
         foreach (var (i, enemy) in enemies.Index())
             Sink(player, enemy, i < 3 ? own : ally);
-        player.WaitFor("Victory");
+        player.WaitForWhole("Victory");
         player.Picture("victory", 1);
         Assert.False(Input.IsPointerCaptured);
 
@@ -93,7 +93,7 @@ public static class ResultScenarios
         }
 
         allies.ForEach(ally => Sink(player, ally, enemy));
-        player.WaitFor("Defeat");
+        player.WaitForWhole("Defeat");
         player.Picture("defeat", 1.5f);
         player.WaitFor("To port", 60);
         player.CloseLeagueScore();
@@ -178,7 +178,7 @@ public static class ResultScenarios
 
         player.Click("CheckDetailBtn");
         var page = player.WaitFor<PvpBattleResultPanel>();
-        player.WaitFor("Victory");
+        player.WaitForWhole("Victory");
         player.Picture("record");
         Assert.Equal("1", page.KillNumText.Value);
         player.Click("Teams");

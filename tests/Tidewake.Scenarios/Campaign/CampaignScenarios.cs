@@ -97,7 +97,7 @@ public static class CampaignScenarios
 
     private static UIStageSelect Win(Player player)
     {
-        player.WaitFor("Victory", 20);
+        player.WaitForWhole("Victory");
         player.WaitFor<UIStageBattleResult>(60);
         player.Picture("stage result", 1.5f);
         player.Press(Key.Escape);

@@ -31,6 +31,13 @@ public sealed partial class Player
 
     public void WaitFor(string target, float seconds = 20) => WaitUntil(() => Sees(target), seconds, $"\"{target}\"");
 
+    /// <summary>
+    /// Waits for a label that says just this, such as a result's banner, where a longer text may hold the same word in
+    /// another language (a kill feed's "Vittoria netta" beside the banner's "Vittoria").
+    /// </summary>
+    public void WaitForWhole(string english, float seconds = 20) =>
+        WaitUntil(() => Texts().Any(text => SaysAs(english, text)), seconds, $"\"{english}\" alone");
+
     public void WaitUntilGone(string target, float seconds = 20) =>
         WaitUntil(() => !Sees(target), seconds, $"\"{target}\" to go");
 

@@ -78,7 +78,7 @@ public static class EventTeamScenarios
         Assert.False(room.IsOver);
         player.Picture("one team down");
         SinkSide(3);
-        player.WaitFor("Victory");
+        player.WaitForWhole("Victory");
         Assert.Equal(own.Side, room.Winner);
         player.Picture("victory", 1);
         player.WaitFor("Breakdown", 60);

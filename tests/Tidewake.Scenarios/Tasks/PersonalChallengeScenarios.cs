@@ -90,7 +90,7 @@ public static class PersonalChallengeScenarios
                 room.Hurt(enemy, (uint)enemy.Life, own);
                 room.Sink(enemy, own);
             });
-        player.WaitFor("Victory");
+        player.WaitForWhole("Victory");
         UIBattlePersonalChallenge? widget = null;
         player.WaitUntil(
             () =>
