@@ -22,6 +22,8 @@ public partial class UISelectBoxBoard
                     Gauge(Theme.Sky).Bind(out BoxExpSlider).Height(12).Centred(),
                     Area(Repeat(BoxExpInfo.EXP_LEVEL, Marker))
                 )
+                // The last marker sits on the bar's end: its threshold's caption needs half its width beside it.
+                .Pad(40, 0)
                 .Height(120),
             Row(Prototype<UISelectBoxItem>().Bind(out BoxTemplate)).Gap(24).Centred().Bind(out BoxListParent)
         );

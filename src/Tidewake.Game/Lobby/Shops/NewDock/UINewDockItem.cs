@@ -59,7 +59,7 @@ public partial class UINewDockItem : UIComponent
         Price.Value = offer.GetPriceString();
         var worth = offer.EstimatedPrice;
         AppraisePrice.SceneObject.SetActive(!string.IsNullOrEmpty(worth) && worth != "0");
-        AppraisePrice.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", worth ?? "");
+        AppraisePrice.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", Util.HandleForMoneyText(worth ?? ""));
         ShowNewHint(ShopNewController.sInstance.IsNewDockItem(offer.BaseInfo.ActivityId));
         ShowMoreFiveObj?.SetActive(offer.IsMoreShowFive);
     }

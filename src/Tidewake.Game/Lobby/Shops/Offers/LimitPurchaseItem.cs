@@ -254,7 +254,7 @@ public partial class LimitPurchaseItem : UIComponent
             return;
         var worth = mPurchaseData!.AppraisedPrice;
         WorthText.SceneObject.SetActive(worth > 0);
-        WorthText.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", worth);
+        WorthText.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", Util.ToThousand(worth));
     }
 
     private void SetItems()

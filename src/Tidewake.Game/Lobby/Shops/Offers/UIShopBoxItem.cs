@@ -215,7 +215,7 @@ public partial class UIShopBoxItem
     private void SetAppraisedPrice(int appraisedPrice)
     {
         WorthText.SceneObject.SetActive(appraisedPrice > 0);
-        WorthText.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", appraisedPrice);
+        WorthText.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", Util.ToThousand(appraisedPrice));
     }
 
     private void SetItems(OfferPreview preview)

@@ -110,7 +110,7 @@ public partial class UITriggerOfferPanel : UIComponent
         if (Desc != null)
         {
             Desc.SceneObject.SetActive(offer.AppraisedPrice > 0);
-            Desc.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", offer.AppraisedPrice);
+            Desc.Value = Loc.Format("LOC_SHOP_CARD_VALUE_DES", Util.ToThousand(offer.AppraisedPrice));
         }
         SetItems(offer);
     }
