@@ -29,6 +29,8 @@ public static class ShopScenarios
             TabNames(bar)
         );
         Assert.True(bar.GetToggle("LOC_BUNDLE")!.toggle.IsOn);
+        // The worth of a bundle groups its digits as the prices and counts beside it do.
+        player.WaitFor("Worth 9 000 gold");
         player.Picture("bundles");
 
         shop.SetVipPayToggleOn();
@@ -37,6 +39,9 @@ public static class ShopScenarios
 
         player.Click(bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
         player.WaitUntil(() => bar.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle.IsOn, 10, "the premium ships");
+        // The side panel shows the chosen ship as large as its cards show it small.
+        var ships = SceneObject.FindFirst<UIGoldShipSell>()!;
+        player.WaitUntil(() => ships.ShipPicture.Texture != null, 10, "the chosen ship's picture");
         player.Picture("premium ships");
 
         // An opener naming a tab that this shop lacks leaves the tab that is on.

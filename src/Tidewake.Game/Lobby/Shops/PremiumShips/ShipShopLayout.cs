@@ -2,7 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 /// <summary>
 /// A shop tab that sells ships: their grid with the filter below it, and beside it the chosen ship's side panel,
-/// which ends in its price and the buy button.
+/// which shows a large picture of the ship under its summary and ends in its price and the buy button.
 /// </summary>
 public static class ShipShopLayout
 {
@@ -19,7 +19,8 @@ public static class ShipShopLayout
         out SceneObject filter,
         out SceneObject banner,
         out Text price,
-        out SceneObject panel
+        out SceneObject panel,
+        out RawImage picture
     ) =>
         Split(
                 Column(
@@ -40,7 +41,7 @@ public static class ShipShopLayout
                     .Grow(),
                 Panel([
                         .. head,
-                        Spacer(),
+                        Picture().Grow().Bind(out picture),
                         .. overPrice,
                         Row(
                             Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(),
@@ -54,4 +55,12 @@ public static class ShipShopLayout
             )
             .Gap(Theme.Gap)
             .Pad(24);
+
+    /// <summary>Shows the chosen ship in the side panel's picture, drawn as the grid's cards draw it.</summary>
+    public static void ShowShip(RawImage picture, ShipInfo ship) =>
+        ResourceLoadHelper.LoadTexture(
+            GlobalDefine.GOLD_SHIP_ICON_PATH + ship.FirstLevel?.Icon_path,
+            picture,
+            _ => picture.SceneObject.SetActive(picture.Texture != null)
+        );
 }

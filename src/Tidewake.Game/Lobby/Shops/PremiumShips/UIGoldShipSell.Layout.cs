@@ -15,6 +15,7 @@ public partial class UIGoldShipSell
             out OpenFilterObj,
             out BottomBannerObj,
             out CurrShipPriceText,
-            out PanelGameObject
+            out PanelGameObject,
+            out ShipPicture
         );
 }

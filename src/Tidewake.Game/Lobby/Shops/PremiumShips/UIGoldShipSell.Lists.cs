@@ -90,6 +90,7 @@ public partial class UIGoldShipSell
         CheckCurrentItem();
         SetCurrentShipPrice();
         SampleShipInfo.SetShip(Player.ShipPackage.GetShipData(ship.FirstLevel?.ShipID ?? 0));
+        ShipShopLayout.ShowShip(ShipPicture, ship);
     }
 
     public void SetCurrentShipPrice()

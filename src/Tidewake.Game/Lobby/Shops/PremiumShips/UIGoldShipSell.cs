@@ -14,9 +14,13 @@ public partial class UIGoldShipSell : UIComponent
     public UIGoldShipSellListview GoldShipSellListview = null!;
     public SceneObject NoGoldShipGameObject = null!;
     public SceneObject PanelGameObject = null!;
+
     public SceneObject? BottomBannerObj;
     public Text ActivityDiscountTimeText = null!;
     public SceneObject? OpenFilterObj;
+
+    // The large picture of the selected ship in the side panel.
+    public RawImage ShipPicture = null!;
     public int MoneyType = (int)MONEY_TYPE.Gold;
     public Action? OnClickOpenFilter;
 

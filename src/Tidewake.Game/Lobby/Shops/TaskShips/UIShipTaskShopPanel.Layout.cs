@@ -18,6 +18,7 @@ public partial class UIShipTaskShopPanel
             out OpenFilterObj,
             out BottomBanner,
             out CurrShipPriceText,
-            out PanelGameObject
+            out PanelGameObject,
+            out ShipPicture
         );
 }

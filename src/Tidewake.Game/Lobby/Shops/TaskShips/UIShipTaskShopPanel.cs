@@ -23,8 +23,12 @@ public partial class UIShipTaskShopPanel : UIComponent
     public Text CurrShipPriceText = null!;
     public SceneObject NoGoldShipGameObject = null!;
     public SceneObject PanelGameObject = null!;
+
     public Text ShipTaskMoney = null!;
     public SceneObject BuyButton = null!;
+
+    // The large picture of the selected ship in the side panel.
+    public RawImage ShipPicture = null!;
     public SceneObject BottomBanner = null!;
     public SceneObject OpenFilterObj = null!;
     public Action? OnClickOpenFilter;
@@ -194,6 +198,7 @@ public partial class UIShipTaskShopPanel : UIComponent
         GoldShipSellListview.SetSelect(ship, true);
         SetCurrentShipPrice();
         CheckCurrentItem();
+        ShipShopLayout.ShowShip(ShipPicture, ship);
         AppEventManager.on_event_select_content_shop(
             "LOC_SHIP_MISSION_SHOP",
             (ship.BaseTechTree?.ShipId ?? 0).ToString(CultureInfo.InvariantCulture)
