@@ -23,6 +23,9 @@ public class ClickHintStep : DialogStep
     protected Vector2 mOriginalPosition;
     protected Button? mButton;
 
+    // Holds the lifted control's place in its row or column, so that its neighbours stay where they stand.
+    private RectTransform? mPlaceHolder;
+
     // Run again by some steps; the click is still subscribed once.
     protected override void Awake()
     {
@@ -70,7 +73,8 @@ public class ClickHintStep : DialogStep
             PlayAnimation();
             return;
         }
-        mTargetUIObject?.Transform.SetParent(TempParent, keepWorldPose: true);
+        if (mTargetUIObject != null)
+            Lift(mTargetUIObject.Transform);
         OnTargetTweenComplete();
     }
 
@@ -84,7 +88,7 @@ public class ClickHintStep : DialogStep
         var target = mTargetUIObject.Transform;
         var scale = target.LocalScale;
         target.LocalScale = new Vector3(EnlargedScale);
-        target.SetParent(TempParent, keepWorldPose: true);
+        Lift(target);
         target
             .TweenScale(scale, AnimDuration)
             .WithEase(Ease.Linear)
@@ -108,7 +112,45 @@ public class ClickHintStep : DialogStep
 
     public override void OnStepEnd()
     {
-        mTargetUIObject?.Transform.SetParent(mOriginalParent, keepWorldPose: true);
+        if (mTargetUIObject != null)
+            PutBack(mTargetUIObject.Transform);
         base.OnStepEnd();
+    }
+
+    /// <summary>Moves the control above the dimming; in a row or column an empty box of its size keeps its place.</summary>
+    protected void Lift(Transform target)
+    {
+        if (
+            mPlaceHolder == null
+            && target is RectTransform rect
+            && target.Parent == mOriginalParent
+            && mOriginalParent?.SceneObject.GetComponent<LayoutGroup>() != null
+        )
+        {
+            mPlaceHolder = RectTransform.Create(target.SceneObject.Name + " place");
+            mPlaceHolder.SetParent(mOriginalParent, keepWorldPose: false);
+            mPlaceHolder.SiblingIndex = target.SiblingIndex;
+            var size = rect.Rect.Size;
+            var element = mPlaceHolder.SceneObject.AddComponent<LayoutElement>();
+            (element.MinWidth, element.PreferredWidth, element.MinHeight, element.PreferredHeight) = (
+                size.X,
+                size.X,
+                size.Y,
+                size.Y
+            );
+        }
+        target.SetParent(TempParent, keepWorldPose: true);
+    }
+
+    /// <summary>Puts the lifted control back where it stood among its neighbours.</summary>
+    protected void PutBack(Transform target)
+    {
+        target.SetParent(mOriginalParent, keepWorldPose: true);
+        if (mPlaceHolder == null)
+            return;
+        if (mPlaceHolder.Parent == target.Parent)
+            target.SiblingIndex = mPlaceHolder.SiblingIndex;
+        EngineObject.Destroy(mPlaceHolder.SceneObject);
+        mPlaceHolder = null;
     }
 }

@@ -15,7 +15,7 @@ public class InBattleClickHintStep : ClickHintStep
         }
         var target = mTargetUIObjectTrans;
         target.AnchoredPosition += StartPositionOffset;
-        target.SetParent(TempParent, keepWorldPose: true);
+        Lift(target);
         target
             .TweenAnchoredPosition(mOriginalPosition, AnimDuration)
             .WithEase(Ease.Linear)
