@@ -42,7 +42,12 @@ public static class EventBattleScenarios
                 }
             });
             if (wave == 2)
+            {
                 player.Picture("the second wave held, supplies on the way", 1);
+                // A burst of honours, two lines each in some languages, keeps above the helm's hint.
+                var feed = (RectTransform)SceneObject.FindFirst<VoiceButton>()!.ChatItemParent;
+                Assert.True(feed.Rect.Height <= VoiceButton.RowsRoom, $"The feed is {feed.Rect.Height} high.");
+            }
         }
 
         var result = player.WaitFor<PveCoopBattleResultPanel>(60);

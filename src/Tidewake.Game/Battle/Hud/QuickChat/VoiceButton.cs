@@ -11,6 +11,10 @@ public partial class VoiceButton : UIComponent
     public const float ShownSeconds = 10;
     public const float ListSeconds = 0.2f;
 
+    // The message rows keep above the helm's hint and the speed telegraph: where long messages take two lines each,
+    // the oldest rows that no longer fit stand hidden until they are freed.
+    public const float RowsRoom = 376;
+
     /// <summary>A button's tint while another one cools down.</summary>
     public static readonly Color GreyColor = new(0.6f, 183 / 255f, 183 / 255f, 128 / 255f);
 
@@ -230,10 +234,26 @@ public partial class VoiceButton : UIComponent
         {
             mIsDirty = false;
             if (mChatItemLayout != null)
-                Layouts.RebuildNow((RectTransform)ChatItemParent);
+                KeepRowsInRoom((RectTransform)ChatItemParent);
         }
         if (CurrentHud.IsObserverMode && PreChat.ActiveSelf)
             PreChat.SetActive(false);
+    }
+
+    private void KeepRowsInRoom(RectTransform rows)
+    {
+        Layouts.RebuildNow(rows);
+        if (mChatMsgPool is not { } pool)
+            return;
+        foreach (var row in pool.AllocatedObjects)
+        {
+            if (rows.Rect.Height <= RowsRoom || row == pool.AllocatedObjects[^1])
+                return;
+            if (!row.SceneObject.ActiveSelf)
+                continue;
+            row.SceneObject.SetActive(false);
+            Layouts.RebuildNow(rows);
+        }
     }
 
     protected override void OnDestroy()
