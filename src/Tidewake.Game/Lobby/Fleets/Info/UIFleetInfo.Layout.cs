@@ -31,7 +31,7 @@ public partial class UIFleetInfo
                     )
                     .Gap(16),
                 Caption("LOC_FLEET_POWER_TIP").Tint(Theme.Amber).Bind(out PowerTip),
-                Row().Gap(16).Grow().Bind(out TopRankParent),
+                Split().Gap(16).Grow().Bind(out TopRankParent),
                 Prototype<UIFleetTopRank>().Bind(out TopRankTemplate),
                 Prototype<UIFLeetLog>().Bind(out FleetLog),
                 Actions(

@@ -2,23 +2,24 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIFleetTopRankItem
 {
+    // The three rows share their board's height, so the boards fill the fleet's view under its figures.
     private Node Layout() =>
         Stack(
                 Swatch(Color.White).Bind(out Background),
                 Row(
                         Stack(
-                                Icon("Fleet/Medal/1", 40).Bind(out FirstRank),
-                                Icon("Fleet/Medal/2", 40).Bind(out SecondRank),
-                                Icon("Fleet/Medal/3", 40).Bind(out ThirdRank),
+                                Icon("Fleet/Medal/1", 56).Bind(out FirstRank),
+                                Icon("Fleet/Medal/2", 56).Bind(out SecondRank),
+                                Icon("Fleet/Medal/3", 56).Bind(out ThirdRank),
                                 Caption().Bind(out Index)
                             )
-                            .Size(40, 40),
-                        Caption().Grow().Bind(out Name),
-                        Caption().Bold().Bind(out Amount)
+                            .Size(56, 56),
+                        Label().Grow().Bind(out Name),
+                        Number().Bind(out Amount)
                     )
-                    .Gap(8)
-                    .Pad(8, 4)
+                    .Gap(16)
+                    .Pad(16, 4)
                     .Bind(out ShowGroup)
             )
-            .Height(56);
+            .With<LayoutElement>(row => (row.MinHeight, row.PreferredHeight, row.FlexibleHeight) = (56, 56, 1));
 }
