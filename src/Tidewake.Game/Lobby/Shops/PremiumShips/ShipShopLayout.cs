@@ -58,9 +58,7 @@ public static class ShipShopLayout
 
     /// <summary>Shows the chosen ship in the side panel's picture, drawn as the grid's cards draw it.</summary>
     public static void ShowShip(RawImage picture, ShipInfo ship) =>
-        ResourceLoadHelper.LoadTexture(
-            GlobalDefine.GOLD_SHIP_ICON_PATH + ship.FirstLevel?.Icon_path,
-            picture,
-            _ => picture.SceneObject.SetActive(picture.Texture != null)
+        ResourceLoadHelper.LoadTexture(GlobalDefine.GOLD_SHIP_ICON_PATH + ship.FirstLevel?.Icon_path, picture, _ =>
+            picture.SceneObject.SetActive(picture.Texture != null)
         );
 }
