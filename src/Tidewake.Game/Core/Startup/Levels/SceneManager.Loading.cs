@@ -41,9 +41,7 @@ public partial class SceneManager
             autoEnd: false,
             () =>
                 LoadingScreen.sInstance.StartRoutine(
-                    PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(() =>
-                        PortPostcards.LoadAhead(OnPostLoaded)
-                    )
+                    PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
                 )
         );
     }
