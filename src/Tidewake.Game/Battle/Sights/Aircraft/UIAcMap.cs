@@ -8,6 +8,7 @@ public partial class UIAcMap : UIComponent
 
     private bool mInit;
     private PlaneController? mPlaneController;
+    private CanvasGroup? mOnMap;
 
     private static MiniMapController MapController => InGameHudManager.sInstance.MiniMap;
     private RectTransform Frame => (RectTransform)AcImage.Transform;
@@ -38,6 +39,9 @@ public partial class UIAcMap : UIComponent
 
     protected override void Update()
     {
+        // The frame and the mark lie over the mini-map: where a lesson puts the map away, they go with it.
+        mOnMap ??= SceneObject.GetOrAddComponent<CanvasGroup>();
+        mOnMap.Alpha = MapController != null && MapController.SceneObject.ActiveInHierarchy ? 1 : 0;
         if (AcImage.SceneObject.ActiveSelf)
             UpdatePos();
         if (mPlaneController == null || !mPlaneController.IsAlive())
