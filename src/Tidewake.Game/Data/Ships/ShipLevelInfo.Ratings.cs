@@ -80,8 +80,7 @@ public partial class ShipLevelInfo
         return 2 * this[AttrFighterDamage]
             + 0.1f * toughness
             + 10 * numbers
-            // A boss's hull has bomber values for its skill but no deck, and so nothing to rate.
-            + (bomberSquads > 0 ? 0.25f * this[AttrBomberDamage] : 0)
+            + 0.25f * this[AttrBomberDamage]
             + 0.25f * this[AttrDiveDamage];
     }
 
