@@ -107,7 +107,11 @@ public static class FleetLifeScenarios
             .MessageItemGrid.GetComponentsInChildren<FleetMessageItem>()
             .First(item => item.MessageInfo?.UserData.UserId == captain);
         player.Click(captainsMessage.PlayerInfoBnt);
-        player.WaitFor<ShowPlayerInfoBox>();
+        var captainsCard = player.WaitFor<ShowPlayerInfoBox>();
+        // The card and the captain's profile fly the fleet's flag, not a blank one.
+        var flag = FleetIconDataManager.sInstance.GetBackgroundColor(1);
+        Assert.NotEqual(Color.White, flag);
+        player.WaitUntil(() => captainsCard.fleetIcon.Background.Color == flag, 5, "the fleet's flag on the card");
         player.Picture("a captain's card");
         player.Press(Key.Escape);
         // An officer deletes a reply once he has confirmed it.
@@ -120,6 +124,18 @@ public static class FleetLifeScenarios
             .First(item => item.MessageInfo?.UserData.UserId == Me.UserId);
         player.WaitUntil(() => pinned.MessageInfo!.CommentsId.Count == 0, 10, "the reply gone");
         player.Picture("reply deleted");
+        player.Click(captainsMessage.PlayerInfoBnt);
+        player.Click(player.WaitFor<ShowPlayerInfoBox>().PlayerDetailBtn);
+        var profile = player.WaitFor<UIAvatarInfo>();
+        player.WaitUntil(
+            () => profile.FadedIn && profile.AvatarIntro.fleetIcon.Background.Color == flag,
+            5,
+            "the fleet's flag on the captain's profile"
+        );
+        Assert.Equal("Harbourers", profile.AvatarIntro.FleetName.Value);
+        player.Picture("a captain's profile");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => profile == null || !profile.SceneObject.ActiveInHierarchy, 5, "the profile closed");
 
         // The challenge: this season's tasks, with the captain's and the player's battles counted.
         player.OnServer(account =>

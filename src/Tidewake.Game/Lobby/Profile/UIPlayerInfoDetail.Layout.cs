@@ -44,9 +44,7 @@ public partial class UIPlayerInfoDetail
                     )
                     .Gap(16),
                 progress,
-                Row(Label("LOC_LV").Tint(Theme.Quiet), Number().Bind(out OtherPlayerLevel))
-                    .Gap(8)
-                    .Bind(out OtherAvatarExpObject),
+                Row(Number().Bind(out OtherPlayerLevel)).Bind(out OtherAvatarExpObject),
                 Divider(),
                 Field("LOC_PLAYER_ID", Label().Bind(out PlayerID)),
                 Row(

@@ -124,7 +124,9 @@ public partial class UIPlayerInfoDetail : MonoSingleton<UIPlayerInfoDetail>
         Name.Value = Util.GetTagName(user.FleetTag, user.Name);
         AvatarExpObject.SetActive(mIsPlayerSelf);
         OtherAvatarExpObject.SetActive(!mIsPlayerSelf);
-        Level.Value = OtherPlayerLevel.Value = user.Level.ToString();
+        Level.Value = user.Level.ToString();
+        // The languages put the number before or after their word for the level.
+        OtherPlayerLevel.Value = Loc.Format("LOC_LV", user.Level);
         LevelDesc.Value = Loc.Format("LOC_NAVAL_ACADEMY_LEVEL", user.Level);
         if (mIsPlayerSelf)
         {
@@ -173,12 +175,13 @@ public partial class UIPlayerInfoDetail : MonoSingleton<UIPlayerInfoDetail>
 
     private void OnFleetEvent(FleetRsp answer)
     {
-        if (this == null || answer.Code_ != FleetFound || answer.Fleet is not { } fleet)
+        if (this == null || answer.Code_ != FleetFound || answer.Fleet?.Base is not { } fleet)
             return;
         FleetNotext.SceneObject.SetActive(false);
         FleetName.SceneObject.SetActive(true);
-        FleetName.Value = fleet.Base?.Name ?? "";
+        FleetName.Value = fleet.Name;
         fleetIcon.SceneObject.SetActive(true);
+        fleetIcon.SetIcon(fleet.Background, fleet.Frame, fleet.Symbol);
     }
 
     /// <summary>The card and the battle summary show a ladder score alike.</summary>

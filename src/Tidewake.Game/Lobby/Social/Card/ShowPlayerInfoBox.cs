@@ -175,6 +175,7 @@ public partial class ShowPlayerInfoBox : UIComponent, IEscapeListener
         FleetName.SceneObject.SetActive(true);
         FleetName.Value = fleet.Name;
         fleetIcon.SceneObject.SetActive(true);
+        fleetIcon.SetIcon(fleet.Background, fleet.Frame, fleet.Symbol);
     }
 
     public void SetShowType()
