@@ -15,10 +15,8 @@ public sealed partial class Player
             return;
         var language = LocalizationManager.sInstance?.CurrentLanguage ?? E_LANGUAGE.EN;
         var check = language == E_LANGUAGE.EN ? null : LanguageCheckOf(language);
-        // The player's name is his own, and a new captain's is the server's, in every language.
-        if (PlayerDataManager.sInstance?.CurrentPlayerData?.Name is { Length: > 0 } name)
-            check?.Names.Add(name);
-        check?.Names.Add(GlobalDefine.DEFAULT_USERNAME);
+        if (check != null)
+            AddOwnNames(check);
         var labels = ShownLabels().Where(label => label.Value.Length > 0 && label.Color.A > 0).ToList();
         var findings = new List<string>();
         foreach (var label in labels)
@@ -54,6 +52,7 @@ public sealed partial class Player
     {
         var language = LocalizationManager.sInstance.CurrentLanguage;
         var check = LanguageCheckOf(language);
+        AddOwnNames(check);
         var texts = Texts().ToList();
         var wrong = texts.Where(text => check.FaultOf(text) is "English left over" or "raw key").ToList();
         if (wrong.Count > 0)
@@ -80,4 +79,12 @@ public sealed partial class Player
 
     private static string Finding(string step, string fault, Text label) =>
         string.Join('\t', step, fault, LanguageCheck.Plain(label.Value).ReplaceLineEndings(" "), label.Transform.Path);
+
+    // The player's name is his own, and a new captain's is the server's, in every language.
+    private static void AddOwnNames(LanguageCheck check)
+    {
+        if (PlayerDataManager.sInstance?.CurrentPlayerData?.Name is { Length: > 0 } name)
+            check.Names.Add(name);
+        check.Names.Add(GlobalDefine.DEFAULT_USERNAME);
+    }
 }
