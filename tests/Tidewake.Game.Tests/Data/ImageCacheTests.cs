@@ -23,6 +23,33 @@ public class ImageCacheTests : EngineTest
         Assert.True(textures[0] == null);
     }
 
+    [Fact]
+    public void A_view_gives_back_each_picture_it_replaces_or_no_longer_wants()
+    {
+        CacheHolding(new Texture(2, 2).EncodePng());
+        new SceneObject("Network").AddComponent<NetworkManager>();
+        LocalCacheManager.sInstance.Initialize();
+        var shown = new ShownWebPicture();
+        var textures = new List<Texture>();
+        for (var i = 0; i < 3; i++)
+            shown.Load(
+                Address,
+                texture =>
+                {
+                    textures.Add(texture);
+                    return true;
+                },
+                30
+            );
+        new ShownWebPicture().Load(Address, _ => false, 30);
+        Step(2);
+        Assert.Equal(3, textures.Count);
+        Assert.False(textures[0] == null);
+
+        shown.Release();
+        Assert.True(textures[0] == null);
+    }
+
     [Theory]
     [InlineData(29, true), InlineData(30, false)]
     public void A_picture_expires_by_the_day_it_was_cached(int days, bool isKept)

@@ -137,8 +137,8 @@ public partial class LoadingScreen : Component
                 if (picture == null)
                     return;
                 sInstance.FrontImage.Texture = picture;
-                if (sThemeAddress != address)
-                    LocalCacheManager.sInstance.ReleaseCachedTexture(sThemeAddress);
+                // Each fetch is one more hold, so the last theme goes back even when the same one is shown again.
+                LocalCacheManager.sInstance.ReleaseCachedTexture(sThemeAddress);
                 sThemeAddress = address;
                 if (!sInstance.IsMatchLoading && ++LoadingThemeIndex >= addresses.Count)
                     LoadingThemeIndex = 0;

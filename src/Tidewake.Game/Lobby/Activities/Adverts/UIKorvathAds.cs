@@ -9,6 +9,8 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class UIKorvathAds : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     public const string PrefabPath = "UI/Prefab/UIKorvathAds";
     private const int PictureExpiryDays = 30;
     private const string PeriodFormat = "yyyy/MM/dd (HH:mm)";
@@ -92,15 +94,16 @@ public partial class UIKorvathAds : UIComponent
                 scroll.VerticalNormalizedPosition = isTaller ? 0 : 0.5f;
         });
         Downloading.SetActive(true);
-        cache.GetLocalizedString(ad.Config.IconUrl, address => cache.LoadImageFromCacheOrDownload(
+        cache.GetLocalizedString(ad.Config.IconUrl, address => mPicture.Load(
                 address,
                 texture =>
                 {
                     if (this == null)
-                        return;
+                        return false;
                     if (texture != null)
                         AdRawImage.Texture = texture;
                     Downloading.SetActive(false);
+                    return true;
                 },
                 PictureExpiryDays
             ));
@@ -214,5 +217,11 @@ public partial class UIKorvathAds : UIComponent
         if (jump == OfferJump && !AnnounceDataManager.sInstance.IsCanJumpToLimitPurchaseItemByNeedValue(sub))
             button.SetActive(false);
         return (jump, sub);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPicture.Release();
     }
 }

@@ -66,6 +66,7 @@ public partial class UIActivityAnnouceBase : UIComponent
     {
         Goto.OnClick.RemoveListener(OnGotoClick);
         SecondButton.OnClick.RemoveListener(OnSecondButtonClick);
+        mPicture.Release();
     }
 
     /// <summary>Fills the first button from the header; answers whether its description was whole.</summary>

@@ -6,6 +6,8 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class ReturnBackRewardPanel : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     public const string PrefabPath = "UI/Prefab/ReturnBackRewardPanel";
     private const int PictureExpiryDays = 30;
 
@@ -34,6 +36,7 @@ public partial class ReturnBackRewardPanel : UIComponent
 
     protected override void OnDestroy()
     {
+        mPicture.Release();
         GetRewardButton.OnClick.RemoveListener(OnClickGetRewardButton);
         StopListening();
         NetworkManager.sInstance?.UnregisterOnMessageReceived<active_user_data>(OnReceiveAnnounceUserData);
@@ -63,12 +66,14 @@ public partial class ReturnBackRewardPanel : UIComponent
         if (mRewardConfig is not { } activity)
             return;
         var cache = LocalCacheManager.sInstance;
-        cache.GetLocalizedString(activity.BaseConfig.IconUrl, address => cache.LoadImageFromCacheOrDownload(
+        cache.GetLocalizedString(activity.BaseConfig.IconUrl, address => mPicture.Load(
                 address,
                 texture =>
                 {
-                    if (this != null && texture != null && bg != null)
-                        bg.Texture = texture;
+                    if (this == null || texture == null || bg == null)
+                        return false;
+                    bg.Texture = texture;
+                    return true;
                 },
                 PictureExpiryDays
             ));

@@ -8,6 +8,8 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class UISurveyPanel : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     public const string PrefabPath = "UI/Prefab/SurveyPanel";
     private const int PictureExpiryDays = 30;
     private const float ExpiredTipSeconds = 0.8f;
@@ -52,6 +54,7 @@ public partial class UISurveyPanel : UIComponent
 
     protected override void OnDestroy()
     {
+        mPicture.Release();
         Surveys.OnReceiveSurveyStateListener -= OnReceiveSurveyState;
         Announce.OnGetRewardResponse -= OnActvityRewardResponse;
         if (ReferenceEquals(sInstance, this))
@@ -84,15 +87,16 @@ public partial class UISurveyPanel : UIComponent
         if (BackgroundImage != null && !string.IsNullOrEmpty(item.BackgroundUrl))
         {
             DownloadingHint.SetActive(true);
-            cache.GetLocalizedString(item.BackgroundUrl, address => cache.LoadImageFromCacheOrDownload(
+            cache.GetLocalizedString(item.BackgroundUrl, address => mPicture.Load(
                     address,
                     texture =>
                     {
                         if (this == null)
-                            return;
+                            return false;
                         if (texture != null)
                             BackgroundImage.Texture = texture;
                         DownloadingHint.SetActive(false);
+                        return true;
                     },
                     PictureExpiryDays
                 ));

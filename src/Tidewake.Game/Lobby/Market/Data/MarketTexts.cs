@@ -21,24 +21,34 @@ public static class MarketTexts
             LocalCacheManager.sInstance.GetLocalizedString(text, resolved => callback(resolved ?? ""));
     }
 
-    /// <summary>Loads a web picture into the image, with a loading mark shown until it arrives.</summary>
-    public static void LoadPicture(string url, RawImage image, SceneObject? loading, Action<Texture>? arrived = null)
+    /// <summary>
+    /// Loads a web picture into the image, with a loading mark shown until it arrives; <paramref name="held"/> gives
+    /// back the picture the image showed before.
+    /// </summary>
+    public static void LoadPicture(
+        string url,
+        RawImage image,
+        SceneObject? loading,
+        ShownWebPicture held,
+        Action<Texture>? arrived = null
+    )
     {
         loading?.SetActive(true);
         image.SceneObject.SetActive(false);
-        LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+        held.Load(
             url,
             texture =>
             {
                 if (image == null)
-                    return;
+                    return false;
                 if (loading != null)
                     loading.SetActive(false);
                 if (texture == null)
-                    return;
+                    return false;
                 image.Texture = texture;
                 image.SceneObject.SetActive(true);
                 arrived?.Invoke(texture);
+                return true;
             },
             ImageExpiryDays
         );

@@ -6,6 +6,12 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class UIBlackMarket : UIPage
 {
+    private readonly ShownWebPicture mPreviewPicture = new();
+
+    private readonly ShownWebPicture mBackgroundPicture = new();
+
+    private readonly ShownWebPicture mHostPicture = new();
+
     public static bool IsOn;
     public static UIBlackMarket? Instance;
 
@@ -64,6 +70,9 @@ public partial class UIBlackMarket : UIPage
 
     protected override void OnDestroy()
     {
+        mPreviewPicture.Release();
+        mBackgroundPicture.Release();
+        mHostPicture.Release();
         Market.BlackMarketUpdate -= InitMarketData;
         AuctionUI.AuctionStateChange -= OnAuctionStateChange;
         base.OnDestroy();
@@ -110,7 +119,7 @@ public partial class UIBlackMarket : UIPage
             return;
         }
         SetHostLine(slide.Text);
-        MarketTexts.LoadPicture(slide.Picture, PreviewBG, PreviewLoading, texture =>
+        MarketTexts.LoadPicture(slide.Picture, PreviewBG, PreviewLoading, mPreviewPicture, texture =>
             Util.FitSize(PreviewBG.RectTransform, texture.Width, texture.Height)
         );
     }
@@ -122,10 +131,10 @@ public partial class UIBlackMarket : UIPage
         OpenLayoutRoot.SetActive(true);
         AuctionUI.Init(market);
         PurchaseUI.Init(market);
-        MarketTexts.LoadPicture(market.BackgroundUrl, OpenBG, null, texture =>
+        MarketTexts.LoadPicture(market.BackgroundUrl, OpenBG, null, mBackgroundPicture, texture =>
             Util.FitSize(OpenBG.RectTransform, texture.Width, texture.Height)
         );
-        MarketTexts.LoadPicture(market.NpcUrl, OpenNpc, null);
+        MarketTexts.LoadPicture(market.NpcUrl, OpenNpc, null, mHostPicture);
     }
 
     protected override void Update()

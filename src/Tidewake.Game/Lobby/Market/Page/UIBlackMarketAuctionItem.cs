@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>The auctioned lot: its picture, its name and whether the player owns it.</summary>
 public partial class UIBlackMarketAuctionItem : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     public RawImage Icon = null!;
     public SceneObject Downloading = null!;
     public new Text Name = null!;
@@ -18,8 +20,14 @@ public partial class UIBlackMarketAuctionItem : UIComponent
             if (Name != null)
                 Name.Value = name;
         });
-        MarketTexts.LoadPicture(lot.Url, Icon, Downloading);
+        MarketTexts.LoadPicture(lot.Url, Icon, Downloading, mPicture);
         StateRoot.SetActive(lot.IsOwnedReward() || lot.IsPartlyOwnedReward());
         StateDetail.Value = MarketTexts.OwnedText(lot);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPicture.Release();
     }
 }

@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One lot of a rush round: its picture, name, price, the stock left and the player's marks.</summary>
 public partial class UIBlackMarketPurchaseItem : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     public Color SoldOutColor = Theme.Enemy;
 
     public RawImage Icon = null!;
@@ -41,7 +43,7 @@ public partial class UIBlackMarketPurchaseItem : UIComponent
             if (Name != null && mReward == reward)
                 Name.Value = name;
         });
-        MarketTexts.LoadPicture(reward.Url, Icon, Downloading);
+        MarketTexts.LoadPicture(reward.Url, Icon, Downloading, mPicture);
         RefreshPurchaseState(null);
     }
 
@@ -99,5 +101,11 @@ public partial class UIBlackMarketPurchaseItem : UIComponent
             mProcessing = false;
             UICheckRewardsPanel.RefrashWithInfo(false, reward.GetGameItems(), "LOC_BUNDLE_CONTENT_DES", name);
         });
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPicture.Release();
     }
 }

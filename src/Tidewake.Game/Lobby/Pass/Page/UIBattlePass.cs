@@ -8,6 +8,8 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class UIBattlePass : UIComponent
 {
+    private readonly ShownWebPicture mSpecialRewardPicture = new();
+
     private const float ScrollToSpecialSeconds = 1;
     private const int ImageExpiryDays = 30;
 
@@ -88,6 +90,7 @@ public partial class UIBattlePass : UIComponent
 
     protected override void OnDestroy()
     {
+        mSpecialRewardPicture.Release();
         Pass.OnWarBoxReward -= OnWarBoxReward;
         Pass.OnUpgradeWarOrder -= OnUpgradeWarOrder;
         Pass.OnWarOrderInfoUpdate -= UpdateUI;
@@ -196,13 +199,16 @@ public partial class UIBattlePass : UIComponent
         {
             SpecialRewardImageDownloading.SetActive(true);
             LocalCacheManager.sInstance.GetLocalizedString(season.SpecialRewardIconBp, address =>
-                LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+                mSpecialRewardPicture.Load(
                     address ?? "",
                     texture =>
                     {
+                        if (this == null)
+                            return false;
                         if (texture != null)
                             SpecialRewardRawImage.Texture = texture;
                         SpecialRewardImageDownloading.SetActive(false);
+                        return true;
                     },
                     ImageExpiryDays
                 )

@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>Tells that a milestone is one level away and shows its rewards; it can be silenced for the season.</summary>
 public partial class UIBattlePassMilestoneBox : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     private const string TemplatePath = "UI/Prefab/UIBattlePassMilestoneBox";
     private const int ImageExpiryDays = 30;
     private static readonly Color32 NoticeColour = new(255, 235, 4, 255);
@@ -37,12 +39,14 @@ public partial class UIBattlePassMilestoneBox : UIComponent
                 ResourceLoadHelper.LoadTexture(GlobalDefine.BATTLE_PASS_SPECIAL_REWARD_BG_POPUP, BgRawImage);
             else
                 LocalCacheManager.sInstance.GetLocalizedString(season.SpecialRewardIconPurchase, address =>
-                    LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+                    mPicture.Load(
                         address ?? "",
                         texture =>
                         {
-                            if (texture != null && BgRawImage != null)
-                                BgRawImage.Texture = texture;
+                            if (this == null || texture == null || BgRawImage == null)
+                                return false;
+                            BgRawImage.Texture = texture;
+                            return true;
                         },
                         ImageExpiryDays
                     )
@@ -79,4 +83,10 @@ public partial class UIBattlePassMilestoneBox : UIComponent
     }
 
     public void OnClickClose() => Destroy(SceneObject);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPicture.Release();
+    }
 }

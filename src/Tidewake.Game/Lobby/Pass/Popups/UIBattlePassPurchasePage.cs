@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>Where a player without the advanced pass buys it: one offer, or two with the bundle's extras.</summary>
 public partial class UIBattlePassPurchasePage : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     public const string TemplatePath = "UI/Prefab/BattlePassPurchasePage";
     private const int ImageExpiryDays = 30;
 
@@ -56,18 +58,19 @@ public partial class UIBattlePassPurchasePage : UIComponent
             return;
         }
         SpecialRewardImageDownloading?.SetActive(true);
-        LocalCacheManager.sInstance.GetLocalizedString(season.SpecialRewardIconPurchase, address =>
-            LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+        LocalCacheManager.sInstance.GetLocalizedString(season.SpecialRewardIconPurchase, address => mPicture.Load(
                 address ?? "",
                 texture =>
                 {
+                    if (this == null)
+                        return false;
                     if (texture != null && SpecialRewardRawImage != null)
                         SpecialRewardRawImage.Texture = texture;
                     SpecialRewardImageDownloading?.SetActive(false);
+                    return true;
                 },
                 ImageExpiryDays
-            )
-        );
+            ));
     }
 
     /// <summary>Built once for the page's life.</summary>
@@ -89,5 +92,11 @@ public partial class UIBattlePassPurchasePage : UIComponent
         var box = Instantiate(PackageRewardTemplate, PackageRewardContainer);
         box.SetGameItem(item);
         box.HideItemBG();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPicture.Release();
     }
 }

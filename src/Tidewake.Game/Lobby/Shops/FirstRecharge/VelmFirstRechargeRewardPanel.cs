@@ -7,6 +7,8 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class VelmFirstRechargeRewardPanel : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     private const int PictureDays = 30;
     private const int NoState = 0;
     private const int ReadyToClaim = 1;
@@ -55,17 +57,17 @@ public partial class VelmFirstRechargeRewardPanel : UIComponent
         PreviewShipButton?.SceneObject.SetActive(mShipItem != null);
         activity.BaseConfig.TryParseButtonTextJson(out _, out _, out var page, out var data);
         (mJumpToPage, mJumpToData) = (page ?? "", data ?? "");
-        LocalCacheManager.sInstance.GetLocalizedString(activity.BaseConfig.IconUrl, address =>
-            LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+        LocalCacheManager.sInstance.GetLocalizedString(activity.BaseConfig.IconUrl, address => mPicture.Load(
                 address,
                 texture =>
                 {
-                    if (this != null && BgRawImage != null)
-                        BgRawImage.Texture = texture;
+                    if (this == null || BgRawImage == null)
+                        return false;
+                    BgRawImage.Texture = texture;
+                    return true;
                 },
                 PictureDays
-            )
-        );
+            ));
     }
 
     public void SetButton()
@@ -130,6 +132,7 @@ public partial class VelmFirstRechargeRewardPanel : UIComponent
 
     protected override void OnDestroy()
     {
+        mPicture.Release();
         if (!mIsListening || Runtime is not { } runtime)
             return;
         runtime.OnGetRewardResponse -= OnGetRewardRsp;

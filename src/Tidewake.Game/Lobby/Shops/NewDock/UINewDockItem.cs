@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One new-dock offer: title, picture, time left, prices, worth and its rewards in their set order.</summary>
 public partial class UINewDockItem : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     private const int PictureDays = 30;
 
     public Text Title = null!;
@@ -45,12 +47,14 @@ public partial class UINewDockItem : UIComponent
                     Title.Value = title;
             });
         if (!string.IsNullOrEmpty(offer.BaseInfo.IconUrl))
-            LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+            mPicture.Load(
                 offer.BaseInfo.IconUrl,
                 texture =>
                 {
-                    if (this != null && mData == offer)
-                        BgImage.Texture = texture;
+                    if (this == null || mData != offer)
+                        return false;
+                    BgImage.Texture = texture;
+                    return true;
                 },
                 PictureDays
             );
@@ -99,4 +103,10 @@ public partial class UINewDockItem : UIComponent
     }
 
     protected override void OnDisable() => SelectedObject?.SetActive(false);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPicture.Release();
+    }
 }

@@ -6,6 +6,8 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class UITriggerOfferPanel : UIComponent
 {
+    private readonly ShownWebPicture mPicture = new();
+
     private const int PictureDays = 30;
     private const float PriceCheckSeconds = 5;
 
@@ -245,6 +247,7 @@ public partial class UITriggerOfferPanel : UIComponent
 
     protected override void OnDestroy()
     {
+        mPicture.Release();
         base.OnDestroy();
         UnregisterEvents();
         if (mInstance == this)
@@ -318,14 +321,15 @@ public partial class UITriggerOfferPanel : UIComponent
         Bg.Texture = mEmptyTexture;
         if (string.IsNullOrEmpty(offer.BaseConfig.IconUrl))
             return;
-        LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+        mPicture.Load(
             offer.BaseConfig.IconUrl,
             texture =>
             {
                 if (this == null || mCureTriggerOfferData != offer)
-                    return;
+                    return false;
                 DownloadObject.SetActive(false);
                 Bg.Texture = texture;
+                return true;
             },
             PictureDays
         );

@@ -4,6 +4,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIActivityAnnounce
 {
+    private readonly ShownWebPicture mWinPicture = new();
+
     private const string TeamLimitGap = "    ";
     private const int PictureDays = 30;
 
@@ -110,12 +112,14 @@ public partial class UIActivityAnnounce
         {
             if (string.IsNullOrEmpty(url))
                 return;
-            LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+            mWinPicture.Load(
                 url,
                 texture =>
                 {
-                    if (this != null && texture != null)
-                        VictoryObject.Texture = texture;
+                    if (this == null || texture == null)
+                        return false;
+                    VictoryObject.Texture = texture;
+                    return true;
                 },
                 PictureDays
             );
@@ -160,4 +164,10 @@ public partial class UIActivityAnnounce
 
     private static int ParseOrZero(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mWinPicture.Release();
+    }
 }

@@ -89,10 +89,13 @@ public partial class UIActivityDailyShare : UIActivityTemplate
             address,
             _ =>
             {
-                if (this == null || mSharedPicture != address)
-                    return;
-                mSharedPicture = null;
-                UIDailyShareBox.Show()?.Init(address, OnShareCompleted);
+                // The share box takes its own hold of the picture; this one only waited for it to arrive.
+                if (this != null && mSharedPicture == address)
+                {
+                    mSharedPicture = null;
+                    UIDailyShareBox.Show()?.Init(address, OnShareCompleted);
+                }
+                LocalCacheManager.sInstance.ReleaseCachedTexture(address);
             },
             PictureDays
         );

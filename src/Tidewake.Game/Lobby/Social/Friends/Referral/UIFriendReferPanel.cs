@@ -8,6 +8,8 @@ namespace Tidewake.Game.Lobby;
 /// </summary>
 public partial class UIFriendReferPanel : UIPage
 {
+    private readonly ShownWebPicture mPicture = new();
+
     private const float Day = 86_400;
     private const float Hour = 3_600;
     private const float WideTab = 650;
@@ -102,6 +104,7 @@ public partial class UIFriendReferPanel : UIPage
 
     protected override void OnDestroy()
     {
+        mPicture.Release();
         base.OnDestroy();
         Announces.OnGetRewardResponse -= OnActvityRewardResponse;
         Invites.OnInviteInfoListener -= SetInviteFriendsPanelRedPoint;
@@ -157,14 +160,15 @@ public partial class UIFriendReferPanel : UIPage
                     Downloading.SetActive(false);
                     return;
                 }
-                LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(
+                mPicture.Load(
                     NetworkManager.ResolveServerAddress(url),
                     texture =>
                     {
                         if (this == null)
-                            return;
+                            return false;
                         RawImage.Texture = texture;
                         Downloading.SetActive(false);
+                        return true;
                     },
                     ImageCacheDays
                 );
