@@ -6,6 +6,8 @@ namespace Tidewake.Game.Account;
 /// </summary>
 public partial class KorvathAccountBox : Component
 {
+    private readonly ShownWebPicture mCaptcha = new();
+
     private const float CaptchaBoxHeight = 712;
     private const int CaptchaExpiryDays = 30;
     private const float OverlayFadeSeconds = 0.5f;
@@ -170,7 +172,7 @@ public partial class KorvathAccountBox : Component
     public void OnCaptchaSuccess(string captchaUrl, string? dummy)
     {
         Log.Info("OnOauthCaptchaSuccess !");
-        LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(captchaUrl, ShowCaptcha, CaptchaExpiryDays);
+        mCaptcha.Load(captchaUrl, ShowCaptcha, CaptchaExpiryDays);
     }
 
     protected override void OnEnable()
@@ -194,13 +196,20 @@ public partial class KorvathAccountBox : Component
             .ShowMessageBoxLocId(LOC_TYPE.l_common, text, CommonMessageBox.ConfirmOk, title, onAnswer, onAnswer)
             ?.SetAnalyticsErrorLocation(ANALYTICS_ERROR_LOCATION.LOGIN_KV_ACCOUNT);
 
-    private void ShowCaptcha(Texture texture)
+    private bool ShowCaptcha(Texture texture)
     {
         if (texture is null || CaptchaImage == null)
-            return;
+            return false;
         UILoading.sInstance.Hide();
         CaptchaImage.SceneObject.SetActive(true);
         CaptchaImage.Enabled = true;
         CaptchaImage.Texture = texture;
+        return true;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mCaptcha.Release();
     }
 }
