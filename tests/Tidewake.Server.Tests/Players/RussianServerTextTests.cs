@@ -26,7 +26,7 @@ public sealed class RussianServerTextTests() : PlayerTest(typeof(ActivityCalenda
         var calendar = russian.Ask<active_config_rsp>(new active_config_req());
         var captains = Server.Feature<Captains>();
         var captain = Server.Call(() => captains.All.First(captains.IsOnline));
-        russian.Ask(PrivateLine("Привет", captain.Id));
+        russian.Ask(ServerTextTests.PrivateLine("Привет", captain.Id));
         russian.Receive();
         // The calendar's late notice begins half a minute after noon.
         RunFor(TimeSpan.FromMinutes(1));
@@ -35,25 +35,10 @@ public sealed class RussianServerTextTests() : PlayerTest(typeof(ActivityCalenda
         Assert.StartsWith("Капитаны этого сервера могут переехать в другой регион.", Assert.Single(answer.Result));
         Assert.Contains("\"Новости гавани\"", JsonFormatter.Default.Format(calendar));
         Assert.DoesNotContain(TextBook.Prefix, JsonFormatter.Default.Format(calendar));
-        Assert.Contains("Началось: Новости гавани! Ищите на доске объявлений.", Texts(lines, CHANNEL.Announce));
-        Assert.Equal(["Попутного ветра, капитан! Чем могу помочь?"], Texts(lines, CHANNEL.Private));
+        Assert.Contains(
+            "Началось: Новости гавани! Ищите на доске объявлений.",
+            ServerTextTests.Texts(lines, CHANNEL.Announce)
+        );
+        Assert.Equal(["Попутного ветра, капитан! Чем могу помочь?"], ServerTextTests.Texts(lines, CHANNEL.Private));
     }
-
-    private static client_chat_msg PrivateLine(string text, uint to) =>
-        new()
-        {
-            Cm = new chat_msg
-            {
-                Channel = CHANNEL.Private,
-                Content = ByteString.CopyFromUtf8($"{{\"content\":\"{text}\"}}"),
-                DstUser = new() { UserId = to },
-            },
-        };
-
-    private static List<string> Texts(IEnumerable<chat_msg> lines, CHANNEL channel) =>
-        [
-            .. lines
-                .Where(line => line.Channel == channel)
-                .Select(line => JsonNode.Parse(line.Content.ToStringUtf8())!["content"]!.GetValue<string>()),
-        ];
 }

@@ -96,7 +96,7 @@ public sealed class ServerTextTests() : PlayerTest(typeof(ActivityCalendar))
     private static active_langue_query Query(string language, string[] ids) =>
         new() { Id = { ids }, Langue = { ids.Length == 0 ? [language] : ids.Select(_ => language) } };
 
-    private static client_chat_msg PrivateLine(string text, uint to) =>
+    internal static client_chat_msg PrivateLine(string text, uint to) =>
         new()
         {
             Cm = new chat_msg
@@ -107,7 +107,7 @@ public sealed class ServerTextTests() : PlayerTest(typeof(ActivityCalendar))
             },
         };
 
-    private static List<string> Texts(IEnumerable<chat_msg> lines, CHANNEL channel) =>
+    internal static List<string> Texts(IEnumerable<chat_msg> lines, CHANNEL channel) =>
         [
             .. lines
                 .Where(line => line.Channel == channel)
