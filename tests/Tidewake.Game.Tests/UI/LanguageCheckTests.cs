@@ -43,6 +43,14 @@ public class LanguageCheckTests : EngineTest
         string? fault
     ) => Assert.Equal(fault, sGerman.FaultOf(shown));
 
+    [Theory]
+    [InlineData("<b>LOC_FLEET_TITLE</b>", "raw key")]
+    [InlineData("TASK_DAILY_TITLE", "raw key")]
+    [InlineData("Fleet", null)]
+    [InlineData("Sea_Wolf", null)]
+    public void A_raw_key_is_found_in_English_too(string shown, string? fault) =>
+        Assert.Equal(fault, LanguageCheck.RawKeyOf(shown));
+
     [Fact]
     public void A_name_that_the_screen_shows_as_it_is_is_no_English_left_over()
     {

@@ -21,7 +21,9 @@ public sealed partial class Player
         var findings = new List<string>();
         foreach (var label in labels)
         {
-            var fault = check?.FaultOf(label.Value) ?? LanguageCheck.FitOf(label) ?? LanguageCheck.FrameFitOf(label);
+            var fault = (check != null ? check.FaultOf(label.Value) : LanguageCheck.RawKeyOf(label.Value))
+                ?? LanguageCheck.FitOf(label)
+                ?? LanguageCheck.FrameFitOf(label);
             if (fault != null)
                 findings.Add(Finding(step, fault, label));
         }

@@ -91,8 +91,8 @@ public sealed partial class LanguageCheck
         var text = Plain(shown);
         if (text.Length == 0 || Names.Contains(text))
             return null;
-        if (RawKey.IsMatch(text))
-            return "raw key";
+        if (RawKeyOf(text) is { } raw)
+            return raw;
         if (mUntranslated.Contains(text))
             return "not translated";
         if (mTranslated.Contains(text))
@@ -101,6 +101,9 @@ public sealed partial class LanguageCheck
             return "English left over";
         return null;
     }
+
+    /// <summary>Whether a text shows a key as it is, in any language, English included.</summary>
+    public static string? RawKeyOf(string shown) => RawKey.IsMatch(Plain(shown)) ? "raw key" : null;
 
     /// <summary>Whether the text is one that the language says otherwise than English does.</summary>
     public bool IsOwn(string shown) => mOwn.Contains(Plain(shown)) && !mEnglish.Contains(Plain(shown));
