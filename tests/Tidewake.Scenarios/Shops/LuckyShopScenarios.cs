@@ -1,6 +1,9 @@
 namespace Tidewake.Scenarios;
 
-/// <summary>The shops whose stock the server keeps for each captain, shown on the shop page without a tab.</summary>
+/// <summary>
+/// The shops whose stock the server keeps for each captain: the shop page asks for the limit shops as it opens, and
+/// the fresh-shop data keeps what the server answers to purchases and draws.
+/// </summary>
 public static class LuckyShopScenarios
 {
     // The quartermaster's blueprint: one in stock, 120 gold. The lucky stall holds four goods at 5000 silver a draw.
@@ -8,83 +11,63 @@ public static class LuckyShopScenarios
     private const int Blueprint = 3;
     private const int BlueprintPrice = 120;
     private const int StallGoods = 4;
-    private const int DrawPrice = 5000;
 
     private static PlayerData Data => PlayerDataManager.sInstance.CurrentPlayerData;
+    private static FreshShopDataManager Shops => FreshShopDataManager.sInstance;
 
     [Scenario]
     public static void A_limit_shop_sells_a_good_to_its_stock_and_the_lucky_stall_is_drawn_out(Player player)
     {
         player.SignIn(Account.Veteran);
         player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
-        shop.OnLimitShopPanel(true);
-        var limit = player.WaitFor<UILimitShopPanel>();
-        player.WaitUntil(() => limit.Cards.Count == 4, 10, "the quartermaster's goods");
-        Assert.False(shop.TabBar!.TogglesGroup.AnyOn);
-        var blueprint = limit.Cards.Single(card => card.Slot!.BasicData.FreshGoodsID == Blueprint);
+        player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => Shops.GetRefreshRewardShopDic(Quartermaster)?.GoodsList.Count == 4, 10, "the stock");
+        var stock = Shops.GetRefreshRewardShopDic(Quartermaster)!.GoodsList;
+        var blueprint = Shops.GetFreshShopSingleGoodsState(Quartermaster, Blueprint)!;
+        var stall = AnnounceDataManager
+            .sInstance.GetLuckdrawShopConfig()
+            .First(shop => shop.Config.IsInActivityTimeNow)
+            .Config.ActivityId;
+        Shops.SendLuckShopList();
+        player.WaitUntil(() => Shops.GetDrawItemCount(stall) >= 0, 10, "the stall's stock");
         if (player.Run > 1)
         {
             // The server kept what was bought and drawn.
-            Assert.True(blueprint.SoldOut.ActiveSelf);
-            shop.OnLuckyShopPanel(true);
-            var after = player.WaitFor<UILuckyShopPanel>();
-            player.WaitUntil(() => after.Cards.Count == 2, 10, "the stall's goods");
-            Assert.All(after.Cards, card => Assert.True(card.SoldOut.ActiveSelf));
-            Assert.False(after.DrawOnceButton.Interactable);
+            Assert.True(blueprint.IsSold);
+            Assert.Equal(0, Shops.GetDrawItemCount(stall));
             return;
         }
-        Assert.Equal([1, 2, 3, 4], limit.Cards.Select(card => card.Slot!.BasicData.FreshGoodsID));
-        Assert.Contains(Util.ToThousand(BlueprintPrice), blueprint.Price.Value);
-        Assert.Equal(Loc.Format("LOC_LIMIT_SHOP_BOUGHT", 0, 1), blueprint.BoughtText.Value);
-        player.Picture("limit shop");
+        Assert.Equal([1, 2, 3, 4], stock.Select(slot => slot.BasicData.FreshGoodsID));
+        Assert.Equal((false, 0), (blueprint.IsSold, blueprint.BoughtCount));
+        Assert.Equal(StallGoods, Shops.GetDrawItemCount(stall));
 
         var gold = Data.GetMoneyNum(MONEY_TYPE.Gold);
-        player.Click(blueprint.BuyButton);
-        player.Click("ConfirmButton");
-        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the reward box");
+        Shops.SendRewardShopBuyItem(Quartermaster, Blueprint);
+        player.WaitUntil(() => blueprint.IsSold, 10, "the blueprint to sell out");
+        Assert.Equal(1, blueprint.BoughtCount);
         Assert.Equal(gold - BlueprintPrice, Data.GetMoneyNum(MONEY_TYPE.Gold));
-        Assert.True(blueprint.SoldOut.ActiveSelf);
-        Assert.Equal(Loc.Format("LOC_LIMIT_SHOP_BOUGHT", 1, 1), blueprint.BoughtText.Value);
-        player.Picture("bought");
-        UIGetRewardBox.sInstance.OnClickOk();
 
-        // The server knows it is sold out: a second request changes nothing and says why.
-        FreshShopDataManager.sInstance.SendRewardShopBuyItem(Quartermaster, Blueprint);
+        // The server knows it is sold out: a second request changes nothing.
+        Shops.SendRewardShopBuyItem(Quartermaster, Blueprint);
         player.Step(10);
         Assert.Equal(gold - BlueprintPrice, Data.GetMoneyNum(MONEY_TYPE.Gold));
 
-        shop.OnLuckyShopPanel(true);
-        var stall = player.WaitFor<UILuckyShopPanel>();
-        Assert.False(limit.SceneObject.ActiveSelf);
-        player.WaitUntil(() => stall.Cards.Count == 2, 10, "the stall's goods");
-        Assert.Equal(StallGoods, FreshShopDataManager.sInstance.GetDrawItemCount(stall.Shop!.Config.ActivityId));
-        Assert.Equal(StallGoods, stall.ManyDraws);
-        Assert.Contains(Util.ToThousand(DrawPrice), stall.OncePrice.Value);
-        Assert.Contains(Util.ToThousand(StallGoods * DrawPrice), stall.ManyPrice.Value);
-        player.Picture("lucky stall");
-
-        player.Click(stall.DrawOnceButton);
-        player.Click("ConfirmButton");
-        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the first draw");
-        Assert.Equal(StallGoods - 1, stall.Cards.Sum(card => card.Left));
-        player.Picture("drawn once");
-        UIGetRewardBox.sInstance.OnClickOk();
-
-        player.Click(stall.DrawManyButton);
-        player.Click("ConfirmButton");
-        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the draws of what was left");
-        Assert.All(stall.Cards, card => Assert.True(card.SoldOut.ActiveSelf));
-        Assert.False(stall.DrawOnceButton.Interactable);
-        Assert.False(stall.DrawManyButton.Interactable);
-        UIGetRewardBox.sInstance.OnClickOk();
-        player.Picture("drawn out");
+        var drawn = new List<int>();
+        void Drawn(List<fresh_goods_state> goods, int shop) => drawn.Add(Shops.LuckDrawItemUpdate(goods, shop));
+        Shops.LuckDrawItemRspAction += Drawn;
+        Shops.SendLuckShopDraw(true, stall);
+        player.WaitUntil(() => drawn.Count == 1, 10, "the first draw");
+        Assert.Equal(StallGoods - 1, drawn[0]);
+        Shops.SendLuckShopDraw(false, stall);
+        player.WaitUntil(() => drawn.Count == 2, 10, "the draws of what was left");
+        Assert.Equal(0, drawn[1]);
 
         // Drawn out, the server refuses and the shop says so.
-        FreshShopDataManager.sInstance.SendLuckShopDraw(true, stall.Shop.Config.ActivityId);
+        Shops.SendLuckShopDraw(true, stall);
         player.WaitFor(Loc.Text("LOC_LUCKDRAW_GOT_HINT", LOC_TYPE.l_goods), 10);
         player.Click("ConfirmButton");
+        Assert.Equal(2, drawn.Count);
+        Shops.LuckDrawItemRspAction -= Drawn;
         player.Restart();
     }
 }

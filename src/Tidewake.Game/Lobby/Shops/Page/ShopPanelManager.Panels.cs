@@ -21,8 +21,6 @@ public partial class ShopPanelManager
     private UIAchievementStorePanel? mAchievementStore;
     private UINewDockShopPanel? mNewDockPanel;
     private UIShopShipFilterController? mShipFilterController;
-    private UILimitShopPanel? mLimitShop;
-    private UILuckyShopPanel? mLuckyShop;
 
     public void OnLimitPurchaseToggle(bool selected)
     {
@@ -197,18 +195,6 @@ public partial class ShopPanelManager
         Switch(ref mAchievementStore, nameof(UIAchievementStorePanel), selected);
     }
 
-    public void OnLimitShopPanel(bool selected)
-    {
-        ShowAlone(mLimitShop, selected);
-        Switch(ref mLimitShop, nameof(UILimitShopPanel), selected);
-    }
-
-    public void OnLuckyShopPanel(bool selected)
-    {
-        ShowAlone(mLuckyShop, selected);
-        Switch(ref mLuckyShop, nameof(UILuckyShopPanel), selected);
-    }
-
     /// <summary>
     /// A panel without a tab takes the place of the one that is showing: the tab that is on goes off, with its
     /// panel, and so does any other tabless panel; the tab last named by an opener is forgotten.
@@ -237,21 +223,12 @@ public partial class ShopPanelManager
         HideTabless(mCouponShipSell, kept, OnCouponPanel);
         HideTabless(mIAPEveryDayPage, kept, OnIAPEveryDayPanel);
         HideTabless(mAchievementStore, kept, OnAchievementStoreToggle);
-        HideTabless(mLimitShop, kept, OnLimitShopPanel);
-        HideTabless(mLuckyShop, kept, OnLuckyShopPanel);
     }
 
     private bool IsTablessPanelShown =>
-        new Component?[]
-        {
-            mBoostAccountGo,
-            mMunitionShop,
-            mCouponShipSell,
-            mIAPEveryDayPage,
-            mAchievementStore,
-            mLimitShop,
-            mLuckyShop,
-        }.Any(panel => panel != null && panel.SceneObject.ActiveSelf);
+        new Component?[] { mBoostAccountGo, mMunitionShop, mCouponShipSell, mIAPEveryDayPage, mAchievementStore }.Any(
+            panel => panel != null && panel.SceneObject.ActiveSelf
+        );
 
     private static void HideTabless(Component? panel, Component? kept, Action<bool> handler)
     {
