@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>How the event mode pages write tiers, dates and daily windows.</summary>
@@ -18,7 +16,8 @@ public static class ModeTexts
     public static bool IsSame(ActivityConfigBase activity, ActivityConfigBase? entry) =>
         entry != null && activity.ActivityType == entry.ActivityType && activity.ActivityId == entry.ActivityId;
 
-    public static string ShortDate(DateTime date) => date.ToString("d", CultureInfo.CurrentCulture);
+    /// <summary>The date in the pattern of the game's text language, which the device's own culture need not share.</summary>
+    public static string ShortDate(DateTime date) => LocalizationManager.sInstance.GetDateTimeByLanguage(date);
 
     /// <summary>One text of the template's a window, placed after the ones before it.</summary>
     public static void ShowWindows(ref ObjectPool<Text>? pool, Text template, IEnumerable<string> windows)
