@@ -111,6 +111,19 @@ public class LanguageCheckTests : EngineTest
         var slides = Place("Banners", canvas, new(300, 40));
         Label("Weekly events", Place("Banner", slides, new(300, 40)), new(300, 40));
         Label("News", Place("Banner", slides, new(300, 40)), new(300, 40));
+        // Banners that fade one into the other, each box as long as its own text.
+        var fading = Place("Fading", canvas, new(300, 40));
+        Label("Sunset offer", Place("Banner", fading, new(300, 40)), new(300, 40)).Color = new Color(1, 1, 1, 0.6f);
+        Label("Sale", Place("Banner", fading, new(300, 40)), new(90, 40)).Color = new Color(1, 1, 1, 0.4f);
+        // A tally that swells as it counts, caught before it has shrunk back.
+        var tally = Place("Tally", canvas, new(120, 60));
+        tally.AnchoredPosition = new Vector2(0, -200);
+        tally.SceneObject.AddComponent<Image>();
+        Label("Damage", tally, new(120, 30)).RectTransform.AnchoredPosition = new Vector2(0, 15);
+        var count = Label("7 753", tally, new(120, 30));
+        count.RectTransform.AnchoredPosition = new Vector2(0, -15);
+        count.Transform.LocalScale = new Vector3(1.8f);
+        count.Transform.TweenScale(1, 0.35f);
         var sea = Place("Marks", canvas, new(300, 40));
         Label("Stormkering", sea, new(300, 40));
         Label("Port Candour", sea, new(300, 40));
@@ -121,6 +134,11 @@ public class LanguageCheckTests : EngineTest
 
         Assert.Contains(("Harbour news", "Harbour"), found);
         Assert.DoesNotContain(found, pair => pair == ("News", "Weekly events"));
+        Assert.DoesNotContain(found, pair =>
+            pair.Item1 is "Sale" or "Sunset offer" && pair.Item2 is "Sale" or "Sunset offer"
+        );
+        Assert.DoesNotContain(found, pair => pair.Item1 is "7 753" || pair.Item2 is "7 753");
+        Assert.Null(LanguageCheck.FrameFitOf(count));
         Assert.DoesNotContain(found, pair => pair.Item1 is "Stormkering" or "Port Candour");
         Assert.DoesNotContain(found, pair => pair.Item2 is "Stormkering" or "Port Candour");
         Assert.Contains(LanguageCheck.Overlaps(labels), pair => pair.Over.Value == "Port Candour");

@@ -108,6 +108,13 @@ public sealed partial class LanguageCheck
     /// <summary>Whether the text is one that the language says otherwise than English does.</summary>
     public bool IsOwn(string shown) => mOwn.Contains(Plain(shown)) && !mEnglish.Contains(Plain(shown));
 
+    /// <summary>
+    /// Whether a label is caught in the middle of a pop, as a tally that swells when it counts and shrinks back: its
+    /// size at rest is the one that has to fit, and it is seen swollen only for a moment.
+    /// </summary>
+    public static bool IsPopping(Text label) =>
+        label.Transform.LocalScale != Vector3.One && label.Transform.IsTweening();
+
     /// <summary>Whether a label's text is cut short, or runs out of its own box.</summary>
     public static string? FitOf(Text label)
     {
@@ -162,6 +169,7 @@ public sealed partial class LanguageCheck
             frame = frame.Parent;
         if (
             frame is not RectTransform plate
+            || IsPopping(label)
             || RunsThroughStrip(label.RectTransform)
             || InkOnScreen(label) is not { } ink
         )
@@ -189,7 +197,7 @@ public sealed partial class LanguageCheck
         foreach (var group in labels.GroupBy(label => Canvas.Above(label.Transform)))
         {
             var inks = group
-                .Where(label => atSea == null || !label.Transform.IsChildOf(atSea))
+                .Where(label => (atSea == null || !label.Transform.IsChildOf(atSea)) && !IsPopping(label))
                 .Select(label => (Label: label, Ink: InkOnScreen(label)))
                 .Where(pair => pair.Ink != null)
                 .ToList();
@@ -203,7 +211,10 @@ public sealed partial class LanguageCheck
                 var smaller = Math.Min(Area(a.Ink.Value), Area(b.Ink.Value));
                 if (smaller <= 0 || shared <= OverlapShare * smaller)
                     continue;
-                if (a.Label.Transform.Path == b.Label.Transform.Path && IsOnePlace(a.Label, b.Label))
+                if (
+                    a.Label.Transform.Path == b.Label.Transform.Path
+                    && (IsOnePlace(a.Label, b.Label) || IsCrossFading(a.Label, b.Label))
+                )
                     continue;
                 yield return (b.Label, a.Label);
             }
@@ -252,6 +263,10 @@ public sealed partial class LanguageCheck
         var (boxA, boxB) = (a.RectTransform.ScreenRect, b.RectTransform.ScreenRect);
         return Area(boxA.Intersect(boxB)) >= SlideShare * Math.Max(Area(boxA), Area(boxB));
     }
+
+    // Slides of one prototype that take turns in one place, as the harbour's banners do, fade one into the other: for
+    // that moment both are seen, each part transparent, wherever its own text makes its box end.
+    private static bool IsCrossFading(Text a, Text b) => a.Color.A < 1 || b.Color.A < 1;
 
     private static bool IsFrame(Transform transform) =>
         transform.GetComponent<Pressable>() != null

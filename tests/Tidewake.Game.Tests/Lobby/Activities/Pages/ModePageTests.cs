@@ -48,7 +48,10 @@ public class ModePageTests() : PlayerTest(typeof(ActivityCalendar))
         var page = UIRoot.Create<UIAnnTeamSkirmish>();
         var shown = AnnounceDataManager.sInstance.GetEncounterBattleActivity()!;
         page.InitActivity(shown.BaseConfig);
-        Assert.Equal(ModeTexts.ShortDate(shown.BaseConfig.GetBeginDateTime()), page.StartDate.Value);
+        Assert.Equal(
+            LocalizationManager.sInstance.GetDateTimeByLanguage(shown.BaseConfig.GetBeginDateTime()),
+            page.StartDate.Value
+        );
         Assert.Equal(shown.TimeList.Count, page.Windows.Count());
         Assert.Equal(shown.RankRewardList.Count, page.RankRewards.Count);
 
