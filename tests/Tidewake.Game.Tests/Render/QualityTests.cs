@@ -47,6 +47,30 @@ public class QualityTests : EngineTest
         Assert.Equal(30, Application.TargetFrameRate);
     }
 
+    // The record goes to disk as the defaults; only then do the device's level and scale come into force.
+    [Fact]
+    public void A_first_start_saves_the_defaults_and_then_follows_the_device()
+    {
+        var quality = new QualityManager();
+        var saved = SaveStore.Load<QualitySaveData>(GlobalDefine.QUALITY_SAVE_DATA);
+        Assert.Equal(
+            (false, 5, 1f, 0),
+            (saved.CustomConfig, saved.QualityLevel, saved.ResolutionLevel, saved.FpsLevel)
+        );
+        var level = QualityManager.LevelFor(
+            DeviceInfo.GraphicsApiVersion,
+            DeviceInfo.SystemMemoryMegabytes,
+            DeviceInfo.Dpi
+        );
+        Assert.Equal(level, quality.CurrentQuality);
+        Assert.Equal(
+            QualityManager.ScaleFor(level, quality.LocalResolution.Width, DeviceInfo.Dpi),
+            quality.CurrentConfig.ResolutionLevel
+        );
+        Assert.NotEqual(saved.ResolutionLevel, quality.CurrentConfig.ResolutionLevel);
+        Assert.Equal(1f, quality.ResolutionLevel);
+    }
+
     [Fact]
     public void Desktop_draws_every_pixel_and_each_level_is_richer_than_the_last()
     {
