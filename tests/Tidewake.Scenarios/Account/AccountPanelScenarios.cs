@@ -102,7 +102,7 @@ public static class EditionAccountPanelScenarios
     {
         player.SignIn();
         var ships = PlayerDataManager.sInstance.ShipPackage;
-        UIRoot.Create(() => Kit.WideDialog("Settings", null, Kit.Embed<VelmoraAccountPanel>().Width(1080)));
+        UIRoot.Create(() => Kit.WideDialog("LOC_SETTINGS_TITLE", null, Kit.Embed<VelmoraAccountPanel>().Width(1080)));
         var panel = player.WaitFor<VelmoraAccountPanel>();
         panel.ShowRewards([new ShipGameItem(ships.OwnShipList[0]), new GameItemBase(1, GameItemType.GOLD, 500)]);
         panel.ShowRewards([new ShipGameItem(ships.OwnShipList[0])]);

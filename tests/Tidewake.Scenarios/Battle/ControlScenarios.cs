@@ -282,7 +282,7 @@ public static class ControlScenarios
     public static void Control_settings_are_kept(Player player)
     {
         player.SignIn(Account.Veteran);
-        UIRoot.Create(() => Kit.WideDialog("Settings", null, Kit.Embed<UIControlSetting>().Width(1080)));
+        UIRoot.Create(() => Kit.WideDialog("LOC_SETTINGS_TITLE", null, Kit.Embed<UIControlSetting>().Width(1080)));
         player.Click("Course plate");
         player.Click(player.WaitFor<UIControlSetting>().FreeCameraSwitch);
         player.Click("Always");
