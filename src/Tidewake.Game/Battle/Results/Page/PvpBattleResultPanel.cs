@@ -189,7 +189,12 @@ public partial class PvpBattleResultPanel : UIPage
             ShowLeaguePopup();
     }
 
-    private void SetUIOnPveRaid() => PveStageResultPanel.Init();
+    // The stage's own panel takes the board's place, so that the board does not stand beneath it unseen.
+    private void SetUIOnPveRaid()
+    {
+        ShowResultBoard(false);
+        PveStageResultPanel.Init();
+    }
 
     private void SetVideoBtn() => UploadVideoBtn.SceneObject.SetActive(Account.RecordData.IsRecordVideo);
 
