@@ -64,7 +64,7 @@ public sealed class Referrals(GameServer server) : Feature(server), IActivityCla
         uint collected = 0;
         foreach (var invitee in data.InviteeUsers)
         {
-            var reached = config.Ulrp.TakeWhile(step => invitee.UserLevel >= step.UserLevel).ToList();
+            var reached = config.Ulrp.TakeWhile(step => invitee.Level >= step.UserLevel).ToList();
             foreach (var step in reached.Skip(invitee.StageRewards.Count))
             {
                 invitee.StageRewards.Add(new friend_stage_reward_data { Stage = step.UserLevel, RewardIndex = 1 });

@@ -213,12 +213,15 @@ public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
     [InlineData(new uint[] { 100 }, new uint[] { 1, 3 }, 2, true, false)]
     [InlineData(new uint[] { 100, 200 }, new uint[] { 1 }, 2, false, true)]
     [InlineData(new uint[] { 100, 200 }, new uint[] { 1, 3 }, 1, true, false)]
+    // A level raised by 100000 is level 12 still, short of the third stage.
+    [InlineData(new uint[] { 100, 200 }, new uint[] { 1, 3 }, 2, false, false, 100_012u)]
     public void Referral_tips_show_a_reached_stage_not_yet_taken(
         uint[] pointStagesTaken,
         uint[] countStagesTaken,
         int firstInviteeRecords,
         bool levelTip,
-        bool countTip
+        bool countTip,
+        uint inviteeLevel = 12
     )
     {
         const int Referral = 6299;
@@ -255,7 +258,7 @@ public class ActivityRuleTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
             data.InviteeUsers.Add(
                 new invitee_user_info_data
                 {
-                    UserLevel = 12,
+                    UserLevel = inviteeLevel,
                     StageRewards = { Enumerable.Repeat(Taken(5), i == 0 ? firstInviteeRecords : 2) },
                 }
             );

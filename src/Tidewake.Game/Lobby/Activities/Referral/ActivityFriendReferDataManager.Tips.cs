@@ -72,8 +72,7 @@ public partial class ActivityFriendReferDataManager
             .Any(stage => !IsTaken(data.ReferralPointsRewards, stage.ReferralPoints));
         if (!RedTip_lv)
             RedTip_lv = data.InviteeUsers.Any(invitee =>
-                Config.Ulrp.TakeWhile(stage => stage.UserLevel <= invitee.UserLevel).Count()
-                > invitee.StageRewards.Count
+                Config.Ulrp.TakeWhile(stage => stage.UserLevel <= invitee.Level).Count() > invitee.StageRewards.Count
             );
         if (RedTip_lv)
             NotifyViewRedTips();

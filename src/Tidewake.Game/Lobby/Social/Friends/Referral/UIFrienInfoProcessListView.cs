@@ -27,14 +27,14 @@ public class UIFrienInfoProcessListView : ListView<FriendInfoProcessItem, invite
                 friendUserPointRevDic[invitee.UserId] = invitee
                     .StageRewards.GroupBy(record => record.Stage)
                     .ToDictionary(group => group.Key, group => group.Last().RewardIndex != 0);
-            for (var i = 0; i < configList.Count && invitee.UserLevel >= configList[i].UserLevel; i++)
+            for (var i = 0; i < configList.Count && invitee.Level >= configList[i].UserLevel; i++)
                 if (i >= invitee.StageRewards.Count)
                 {
                     CanRevPoints += configList[i].ReferralPoints;
                     ready.Add(invitee);
                 }
         }
-        SetItems(invitees.OrderByDescending(ready.Contains).ThenByDescending(invitee => invitee.UserLevel));
+        SetItems(invitees.OrderByDescending(ready.Contains).ThenByDescending(invitee => invitee.Level));
         return CanRevPoints;
     }
 
@@ -83,7 +83,7 @@ public class FriendInfoProcessItem : ListItem
             var (mark, stage) = (mMarks[i], i < stages.Count ? stages[i] : null);
             if (stage == null)
                 continue;
-            var reached = invitee.UserLevel >= stage.UserLevel;
+            var reached = invitee.Level >= stage.UserLevel;
             var claimed = invitee.StageRewards.Any(record => record.Stage == stage.UserLevel);
             ResourceLoadHelper.LoadTexture(
                 !reached ? UIFrienInfoProcessListView.iconProcessPath_Gray
