@@ -51,13 +51,15 @@ public partial class UIDefendToTheDeathBattlePage
                     OnCreateTeamClick,
                     OnQuickBattleClick,
                     [
-                        Row(
+                        // One above the other: side by side, a language's longer words for the two leave each
+                        // too little of the bar between the ship and its buttons.
+                        Column(
                                 Radio("LOC_SURVIVE_NORMAL")
                                     .With<Toggle>(toggle => toggle.IsOn = true)
                                     .Bind(out NormalToggle),
                                 Radio("LOC_SURVIVE_HARD").Bind(out DifficultToggle)
                             )
-                            .Gap(16)
+                            .Gap(4)
                             .Grouped(),
                     ],
                     out ShipParent,
