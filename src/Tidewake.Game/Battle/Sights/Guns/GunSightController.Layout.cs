@@ -7,7 +7,8 @@ public partial class GunSightController
 
     private Node Layout()
     {
-        var view = new UIGightViewController();
+        // The range reads just beside this crosshair, which is narrower than the one the default offset suits.
+        var view = new UIGightViewController { GightDisOffset = new(124, -36) };
         var guns = Area(
             Area(Crosshair(), Reminder("LOC_SIGHT_FREE_LOOK").Bind(out FreeLookRemindObj))
                 .Size(0)

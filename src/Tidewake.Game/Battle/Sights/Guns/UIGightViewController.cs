@@ -4,7 +4,7 @@ namespace Tidewake.Game.Battle;
 public class UIGightViewController : UIComponent
 {
     public RectTransform GightDisTrans = null!;
-    public Vector2 GightDisOffset = new(124, -36);
+    public Vector2 GightDisOffset = new(220, -28);
     public Vector2 GightViewOffset;
     public RectTransform GightViewTrans = null!;
     public SceneObject Rule = null!;
