@@ -103,7 +103,7 @@ public class LanguageCheckTests : EngineTest
     }
 
     [Fact]
-    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_nor_marks_that_follow_the_ships()
+    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_marks_that_follow_the_ships_or_what_a_backdrop_hides()
     {
         var canvas = Canvas();
         Label("Harbour", canvas, new(300, 40), name: "Title");
@@ -127,6 +127,13 @@ public class LanguageCheckTests : EngineTest
         var sea = Place("Marks", canvas, new(300, 40));
         Label("Stormkering", sea, new(300, 40));
         Label("Port Candour", sea, new(300, 40));
+        // The battle's start banner, behind the scoreboard's frosted backdrop.
+        Label("Battle begins", canvas, new(300, 40), name: "Banner").RectTransform.AnchoredPosition = new(0, 200);
+        var scoreboard = Place("Scoreboard", canvas, new(300, 40));
+        scoreboard.AnchoredPosition = new(0, 200);
+        scoreboard.SceneObject.AddComponent<BlurImage>();
+        Label("Enemies", scoreboard, new(300, 40), name: "Title");
+        Label("Allies", scoreboard, new(300, 40), name: "Side");
         Step();
         var labels = SceneObject.FindAll<Text>().ToList();
 
@@ -138,6 +145,8 @@ public class LanguageCheckTests : EngineTest
             pair.Item1 is "Sale" or "Sunset offer" && pair.Item2 is "Sale" or "Sunset offer"
         );
         Assert.DoesNotContain(found, pair => pair.Item1 is "7 753" || pair.Item2 is "7 753");
+        Assert.DoesNotContain(found, pair => pair.Item1 is "Battle begins" || pair.Item2 is "Battle begins");
+        Assert.Contains(("Allies", "Enemies"), found);
         Assert.Null(LanguageCheck.FrameFitOf(count));
         Assert.DoesNotContain(found, pair => pair.Item1 is "Stormkering" or "Port Candour");
         Assert.DoesNotContain(found, pair => pair.Item2 is "Stormkering" or "Port Candour");

@@ -30,6 +30,9 @@ public sealed partial class LanguageCheck
     // take turns there, as the harbour's banners do.
     private const float SlideShare = 0.8f;
 
+    // A frosted backdrop this opaque leaves nothing legible behind it.
+    private const float VeilAlpha = 0.9f;
+
     /// <summary>
     /// Names that the screen shows as they are in every language, such as the player's own ("RookieCommander").
     /// </summary>
@@ -189,17 +192,22 @@ public sealed partial class LanguageCheck
 
     /// <summary>
     /// The pairs of labels of one canvas whose ink lies over each other. Labels under <paramref name="atSea"/> follow
-    /// ships and shells over the water, and pass over one another and the rest as the battle moves them.
+    /// ships and shells over the water, and pass over one another and the rest as the battle moves them. A label behind
+    /// a frosted backdrop, as the battle's start banner behind the scoreboard, is not read at all.
     /// </summary>
     public static IEnumerable<(Text Over, Text Under)> Overlaps(IReadOnlyList<Text> labels, Transform? atSea = null)
     {
+        var veils = SceneObject
+            .FindAll<BlurImage>()
+            .Where(veil => veil.IsActiveAndEnabled && veil.Color.A * veil.Tint.A >= VeilAlpha)
+            .ToList();
         // Only texts of one canvas can collide: another canvas lies wholly above or below.
         foreach (var group in labels.GroupBy(label => Canvas.Above(label.Transform)))
         {
             var inks = group
                 .Where(label => (atSea == null || !label.Transform.IsChildOf(atSea)) && !IsPopping(label))
                 .Select(label => (Label: label, Ink: InkOnScreen(label)))
-                .Where(pair => pair.Ink != null)
+                .Where(pair => pair.Ink is { } ink && !IsVeiled(pair.Label, ink, veils))
                 .ToList();
             for (var i = 0; i < inks.Count; i++)
             for (var j = i + 1; j < inks.Count; j++)
@@ -256,6 +264,35 @@ public sealed partial class LanguageCheck
                 return true;
         }
         return false;
+    }
+
+    // Behind a backdrop of its own canvas, drawn after it and wholly over its ink.
+    private static bool IsVeiled(Text label, Rect ink, List<BlurImage> veils) =>
+        veils.Any(veil =>
+            Canvas.Above(veil.Transform) == Canvas.Above(label.Transform)
+            && DrawsAfter(veil.Transform, label.Transform)
+            && Area(veil.RectTransform.ScreenRect.Intersect(ink)) >= Area(ink) - Slack
+        );
+
+    // A canvas draws its tree depth first: a parent before its children, and siblings in order.
+    private static bool DrawsAfter(Transform a, Transform b)
+    {
+        var (lineA, lineB) = (LineFromRoot(a), LineFromRoot(b));
+        var at = 0;
+        while (at < lineA.Count && at < lineB.Count && lineA[at] == lineB[at])
+            at++;
+        if (at == lineA.Count || at == lineB.Count)
+            return lineA.Count > lineB.Count;
+        return lineA[at].SiblingIndex > lineB[at].SiblingIndex;
+    }
+
+    private static List<Transform> LineFromRoot(Transform transform)
+    {
+        var line = new List<Transform>();
+        for (Transform? at = transform; at != null; at = at.Parent)
+            line.Add(at);
+        line.Reverse();
+        return line;
     }
 
     private static bool IsOnePlace(Text a, Text b)

@@ -82,7 +82,7 @@ public partial class EventLobbyPanel
                 Caption(GlobalDefine.LOC_SHIP_TYPE + (int)type).Bind(out Text name),
                 Number().Bind(out Text num)
             )
-            .Width(110);
+            .With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (110, 0));
         return (
             node,
             new ShipTypeLimit
