@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>The best three members of a fleet by one figure.</summary>
@@ -53,10 +51,7 @@ public partial class UIFleetTopRank : UIComponent
             FleetDataStatisticsType.FLEET_EFF1 => Util.ToThousand(member.DayBattleAmount),
             FleetDataStatisticsType.FLEET_EFF4 => Util.ToThousand(member.AverageDamage),
             FleetDataStatisticsType.FLEET_EFF3 => Util.ReplacePercentSpace(
-                Util.WrapColor(
-                    member.WinRate.ToString("P2", CultureInfo.CurrentCulture),
-                    Util.GetHexColorByWinRate(member.WinRate)
-                )
+                Util.WrapColor(member.WinRate.ToString("P2", Loc.Numbers), Util.GetHexColorByWinRate(member.WinRate))
             ),
             _ => "",
         };

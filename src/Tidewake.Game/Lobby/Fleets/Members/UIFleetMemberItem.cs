@@ -81,10 +81,7 @@ public partial class UIFleetMemberItem : ListItem, IListItem<FleetMemberInfo>
             : Util.ConvertTimeAgo(PlayerDataManager.sInstance.LocalServerUTCDateTime - record.LastLoginTime);
         TotalBattleAmount.Value = Util.ToThousand(member.TotalBattleAmount);
         WinRate.Value = Util.ReplacePercentSpace(
-            Util.WrapColor(
-                member.WinRate.ToString("P2", System.Globalization.CultureInfo.CurrentCulture),
-                Util.GetHexColorByWinRate(member.WinRate)
-            )
+            Util.WrapColor(member.WinRate.ToString("P2", Loc.Numbers), Util.GetHexColorByWinRate(member.WinRate))
         );
         AverageDamage.Value = Util.ToThousand(member.AverageDamage);
         OperateGroup.SetActive(!isSelf);
