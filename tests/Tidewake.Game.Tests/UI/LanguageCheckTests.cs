@@ -63,6 +63,32 @@ public class LanguageCheckTests : EngineTest
     }
 
     [Fact]
+    public void In_a_language_of_another_script_a_run_of_English_words_that_no_text_or_name_holds_is_found()
+    {
+        var japanese = new LanguageCheck([
+            ("LOC_PORT", "Harbour", "母港"),
+            ("LOC_CO_OP", "Co-op battle", "Co-op戦"),
+            ("LOC_KEY", "Hold Left Shift", "Left Shift Key長押し"),
+            ("LOC_ShipName_10010", "The Drowned Bell", "The Drowned Bell"),
+        ]);
+        japanese.Names.Add("Iron Tide Raiders");
+
+        Assert.Equal(
+            [null, null, null, null, "English words left over", "English words left over"],
+            new[]
+            {
+                "母港",
+                "Left Shift Key長押し",
+                "The Drowned Bellを撃沈",
+                "艦隊 Iron Tide Raiders",
+                "Top up gold in total",
+                "母港: press the button to sail",
+            }.Select(japanese.WordsLeftOverIn)
+        );
+        Assert.Null(sGerman.WordsLeftOverIn("Top up gold in total"));
+    }
+
+    [Fact]
     public void A_ship_person_or_place_keeps_its_invented_name_but_a_sentence_under_another_key_is_not_translated()
     {
         var check = new LanguageCheck([

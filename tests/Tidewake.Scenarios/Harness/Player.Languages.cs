@@ -22,6 +22,7 @@ public sealed partial class Player
         foreach (var label in labels)
         {
             var fault = (check != null ? check.FaultOf(label.Value) : LanguageCheck.RawKeyOf(label.Value))
+                ?? check?.WordsLeftOverIn(label.Value)
                 ?? LanguageCheck.FitOf(label)
                 ?? LanguageCheck.FrameFitOf(label);
             if (fault != null)

@@ -22,6 +22,8 @@ public sealed partial class LanguageCheck
     private readonly HashSet<string> mUntranslated = new(StringComparer.Ordinal);
     private readonly HashSet<string> mOwn = new(StringComparer.Ordinal);
     private readonly List<string[]> mPatterns = [];
+    private readonly HashSet<string> mLatinRuns = new(StringComparer.Ordinal);
+    private readonly bool mWritesOtherScript;
 
     // Two texts overlap when this share of the smaller one lies under the other.
     private const float OverlapShare = 0.2f;
@@ -48,8 +50,15 @@ public sealed partial class LanguageCheck
     /// </param>
     public LanguageCheck(IEnumerable<(string Key, string English, string Translated)> texts)
     {
+        var (otherScript, latinScript) = (0, 0);
         foreach (var (key, english, translated) in texts)
         {
+            if (translated.Any(IsOtherScript))
+                otherScript++;
+            else if (translated.Any(char.IsAsciiLetter))
+                latinScript++;
+            foreach (Match run in LatinRun.Matches(Plain(translated)))
+                mLatinRuns.Add(run.Value);
             if (english == translated && NameKey.IsMatch(key))
             {
                 Names.Add(Plain(english));
@@ -70,7 +79,12 @@ public sealed partial class LanguageCheck
                     mPatterns.Add(pieces);
             }
         }
+        mWritesOtherScript = otherScript > latinScript;
     }
+
+    // A few words in a row of Latin letters, such as "Top up in total".
+    [GeneratedRegex(@"[A-Za-z][A-Za-z'.-]*(?:[ ,]+[A-Za-z][A-Za-z'.-]*){2,}")]
+    private static partial Regex LatinRun { get; }
 
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
     private static partial Regex Placeholder { get; }
@@ -107,6 +121,29 @@ public sealed partial class LanguageCheck
 
     /// <summary>Whether a text shows a key as it is, in any language, English included.</summary>
     public static string? RawKeyOf(string shown) => RawKey.IsMatch(Plain(shown)) ? "raw key" : null;
+
+    /// <summary>
+    /// Where the language is written in a script of its own, a run of English words that none of its texts nor any
+    /// name holds: a text written in English that the sheets never had, or one made up of English pieces.
+    /// </summary>
+    public string? WordsLeftOverIn(string shown)
+    {
+        if (!mWritesOtherScript)
+            return null;
+        var text = Plain(shown);
+        foreach (Match run in LatinRun.Matches(text))
+        {
+            if (
+                run.Value.Count(char.IsLetter) >= ShortestSentenceLetters
+                && !mLatinRuns.Contains(run.Value)
+                && !Names.Any(name => name.Contains(run.Value, StringComparison.Ordinal))
+            )
+                return "English words left over";
+        }
+        return null;
+    }
+
+    private static bool IsOtherScript(char letter) => char.IsLetter(letter) && letter > '\u024F';
 
     /// <summary>Whether the text is one that the language says otherwise than English does.</summary>
     public bool IsOwn(string shown) => mOwn.Contains(Plain(shown)) && !mEnglish.Contains(Plain(shown));
