@@ -207,4 +207,16 @@ public class CommanderBoxTests : PlayerTest
 
     private static string Shown(int amount, bool isEnough) =>
         Util.WrapColor(Util.ToThousand(amount), isEnough ? GlobalDefine.COLOR_WHITE : GlobalDefine.COLOR_UNENOUGH);
+
+    [Fact]
+    public void A_duplicates_level_up_line_stands_centred_under_his_card()
+    {
+        var box = UIRoot.Create<UICommanderDuplicateExpBox>();
+        Step();
+        // The line rises into its place from below as it fades in.
+        box.LevelUpTextGroup.RectTransform.AnchoredPosition = Vector2.Zero;
+        Step();
+        var card = box.CommanderParent.ScreenRect;
+        Assert.Equal(card.Center.X, box.LevelUpTextGroup.RectTransform.ScreenRect.Center.X, 1f);
+    }
 }

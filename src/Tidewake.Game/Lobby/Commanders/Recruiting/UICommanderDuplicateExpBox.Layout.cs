@@ -20,10 +20,13 @@ public partial class UICommanderDuplicateExpBox
             Stack(
                     Stack(Heading().Tint(Theme.Gold).Centred().Bind(out LevelText))
                         .Size(LineWidth, LineHeight)
+                        // Its place is the middle of the row, which it rises into from below as it fades in.
+                        .At(Edge.Centre)
                         .With<CanvasGroup>(group => group.Alpha = 0)
                         .Bind(out LevelUpTextGroup)
                 )
-                .Height(LineHeight),
+                .Size(LineWidth, LineHeight)
+                .Centred(),
             Actions(Button("LOC_OK", OnOkButtonClick, Emphasis.Primary))
                 .With<CanvasGroup>(group => group.Alpha = 0)
                 .Bind(out OkButtonGroup)
