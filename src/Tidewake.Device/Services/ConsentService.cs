@@ -128,13 +128,14 @@ public partial class ConsentService
     public virtual JsonObject BannerData() =>
         new()
         {
-            ["BannerTitle"] = "Your privacy at sea",
-            ["AlertNoticeText"] =
-                "We and our partners use data from this device to measure play, fix faults and show offers that suit you. You choose what we may use.",
-            ["AlertAllowCookiesText"] = "Accept all",
-            ["BannerRejectAllButtonText"] = "Reject all",
-            ["AlertMoreInfoText"] = "Manage choices",
-            ["BannerPolicyLink"] = "Privacy notice",
+            ["BannerTitle"] = Say("Your privacy at sea"),
+            ["AlertNoticeText"] = Say(
+                "We and our partners use data from this device to measure play, fix faults and show offers that suit you. You choose what we may use."
+            ),
+            ["AlertAllowCookiesText"] = Say("Accept all"),
+            ["BannerRejectAllButtonText"] = Say("Reject all"),
+            ["AlertMoreInfoText"] = Say("Manage choices"),
+            ["BannerPolicyLink"] = Say("Privacy notice"),
             ["BannerPolicyLinkUrl"] = "https://privacy.tidewake.example/notice",
             ["logoLocalPathForBanner"] = LogoPath(),
             ["BannerBackgroundColor"] = "#13253A",
@@ -152,8 +153,8 @@ public partial class ConsentService
                 new JsonObject
                 {
                     ["CustomGroupId"] = category,
-                    ["GroupName"] = name,
-                    ["GroupDescription"] = description,
+                    ["GroupName"] = Say(name),
+                    ["GroupDescription"] = Say(description),
                     ["IsAlwaysActive"] = category == StrictlyNecessary,
                     ["uiControlState"] = StateShown(category),
                     ["uiControlState_LI"] = category == "C0004" ? StateShown(category) : null,
@@ -163,14 +164,18 @@ public partial class ConsentService
             group.Remove("uiControlState_LI");
         return new JsonObject
         {
-            ["MainText"] = "Privacy preferences",
-            ["MainInfoText"] =
-                "Choose which kinds of data the game and its partners may use. You can change this later in the settings.",
-            ["ConfirmText"] = "Confirm my choices",
-            ["PCenterAllowAllConsentText"] = "Allow all",
-            ["PCenterRejectAllConsentText"] = "Reject all",
-            ["PCenterBackText"] = "Back",
-            ["PCenterVendorsListText"] = "Partners",
+            ["MainText"] = Say("Privacy preferences"),
+            ["MainInfoText"] = Say(
+                "Choose which kinds of data the game and its partners may use. You can change this later in the settings."
+            ),
+            ["ConfirmText"] = Say("Confirm my choices"),
+            ["PCenterAllowAllConsentText"] = Say("Allow all"),
+            ["PCenterRejectAllConsentText"] = Say("Reject all"),
+            ["PCenterBackText"] = Say("Back"),
+            ["PCenterVendorsListText"] = Say("Partners"),
+            ["PCenterCloseText"] = Say("Close"),
+            ["SdkListText"] = Say("Services in the game"),
+            ["SdkListInfoText"] = Say("Each service below uses data only as its purpose allows."),
             ["logoLocalPathForPC"] = LogoPath(),
             ["PcBackgroundColor"] = "#13253A",
             ["PcTextColor"] = "#EAF1F7",
@@ -183,7 +188,8 @@ public partial class ConsentService
     public JsonObject VendorListData() =>
         new()
         {
-            ["PCenterVendorsListText"] = "Partners",
+            ["PCenterVendorsListText"] = Say("Partners"),
+            ["PCenterBackText"] = Say("Back"),
             ["VendorListBackgroundColor"] = "#13253A",
             ["VendorListToggleColor"] = "#4DB8E8",
             ["vendors"] = new JsonArray(

@@ -41,4 +41,29 @@ public class ConsentTests : PlatformTest
         mService.DomainData!.Clear();
         Assert.False(mConsent.CanShowPrivacySettings());
     }
+
+    [Theory]
+    [InlineData("JA", "プライバシーについて", "プレイの計測")]
+    [InlineData("ZH", "你的隐私", "游戏统计")]
+    [InlineData("KO", "개인정보 보호", "플레이 측정")]
+    [InlineData("NL", "Your privacy at sea", "Measuring play")]
+    public void The_service_writes_its_pages_in_the_language_it_was_started_in_and_in_English_where_it_has_none(
+        string code,
+        string title,
+        string group
+    )
+    {
+        mService.StartAsync(
+            new Dictionary<string, string>
+            {
+                ["domainIdentifier"] = "app",
+                ["storageLocation"] = "cdn",
+                ["languageCode"] = code,
+                ["apiVersion"] = "1",
+            }
+        );
+
+        Assert.Equal(title, mService.BannerData()["BannerTitle"]!.GetValue<string>());
+        Assert.Equal(group, mService.PreferenceCenterData()["groups"]![1]!["GroupName"]!.GetValue<string>());
+    }
 }

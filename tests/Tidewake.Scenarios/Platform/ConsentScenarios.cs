@@ -4,8 +4,9 @@ namespace Tidewake.Scenarios;
 
 public static class ConsentScenarios
 {
-    private const string Banner = "Your privacy at sea";
-    private const string PreferenceCentre = "Privacy preferences";
+    // The consent service writes its pages in the device's language, from texts of its own.
+    private static string Banner => Say("Your privacy at sea");
+    private static string PreferenceCentre => Say("Privacy preferences");
 
     private static ConsentManager Consent => ConsentManager.sInstance;
 
@@ -16,10 +17,11 @@ public static class ConsentScenarios
         if (player.Run == 1)
         {
             player.StartGame();
+            WaitForService(player);
             player.WaitFor(Banner);
             player.Picture("banner");
             Assert.False(player.Sees("KorvathLogin.startPage"));
-            player.Click("Privacy notice");
+            player.Click(Say("Privacy notice"));
             player.WaitUntil(
                 () => player.OpenedAddresses.Any(address => address.Host == "privacy.tidewake.example"),
                 5,
@@ -27,13 +29,13 @@ public static class ConsentScenarios
             );
             player.WaitFor(Banner);
 
-            player.Click("Manage choices");
-            player.WaitFor("Measuring play");
+            player.Click(Say("Manage choices"));
+            player.WaitFor(Say("Measuring play"));
             // The page is given the groups' states just after it shows them.
             player.Wait(0.3f);
-            SwitchOf("Measuring play").IsOn = false;
+            SwitchOf(Say("Measuring play")).IsOn = false;
             player.Picture("preference centre");
-            player.Click("Confirm my choices");
+            player.Click(Say("Confirm my choices"));
             player.WaitUntilGone(PreferenceCentre);
             player.SignIn();
             AssertRefused(APP_EVENTS_ANALYTICS, ATTRIBUTION_EVENT);
@@ -51,14 +53,14 @@ public static class ConsentScenarios
             player.Hover("Link account");
             player.TurnWheel(-10);
             player.Click("Open");
-            player.WaitFor("Measuring play");
+            player.WaitFor(Say("Measuring play"));
             // The page is given the groups' states just after it shows them.
             player.Wait(0.3f);
-            Assert.False(SwitchOf("Measuring play").IsOn);
-            Assert.True(SwitchOf("Advertising").IsOn);
-            SwitchOf("Advertising").IsOn = false;
+            Assert.False(SwitchOf(Say("Measuring play")).IsOn);
+            Assert.True(SwitchOf(Say("Advertising")).IsOn);
+            SwitchOf(Say("Advertising")).IsOn = false;
             player.Picture("privacy settings");
-            player.Click("Confirm my choices");
+            player.Click(Say("Confirm my choices"));
             player.WaitUntilGone(PreferenceCentre);
             AssertRefused(
                 APP_EVENTS_ANALYTICS,
@@ -76,8 +78,9 @@ public static class ConsentScenarios
     {
         player.ChangeAdmission(rules => rules.AsksConsent = true);
         player.StartGame();
+        WaitForService(player);
         player.WaitFor(Banner);
-        player.Click("Reject all");
+        player.Click(Say("Reject all"));
         player.WaitUntilGone(Banner);
         var (events, attributions) = (Journal("app-events"), Journal("attribution"));
         player.SignIn();
@@ -105,6 +108,11 @@ public static class ConsentScenarios
         Assert.Empty(Enum.GetValues<EConsentSdkTypes>().Where(type => type != NUM && !Consent.IsConsentGranted(type)));
         player.SignIn();
     }
+
+    private static void WaitForService(Player player) =>
+        player.WaitUntil(() => ConsentService.Instance is { IsStarted: true }, 10, "the consent service");
+
+    private static string Say(string english) => ConsentService.Instance?.Say(english) ?? english;
 
     private static Toggle SwitchOf(string group) =>
         SceneObject
