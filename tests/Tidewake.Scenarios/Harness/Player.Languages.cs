@@ -17,7 +17,9 @@ public sealed partial class Player
         var check = language == E_LANGUAGE.EN ? null : LanguageCheckOf(language);
         if (check != null)
             AddOwnNames(check);
-        var labels = ShownLabels().Where(label => label.Value.Length > 0 && label.Color.A > 0).ToList();
+        var labels = ShownLabels()
+            .Where(label => label.Value.Length > 0 && label.Color.A > 0 && !IsKitSample(label))
+            .ToList();
         var findings = new List<string>();
         foreach (var label in labels)
         {
@@ -81,6 +83,18 @@ public sealed partial class Player
         var check = new LanguageCheck(texts);
         mLanguageCheck = (language, check);
         return check;
+    }
+
+    // The kit's gallery is no screen of the game: it shows its controls with sample words of its own, a cut line among
+    // them on purpose.
+    private static bool IsKitSample(Text label)
+    {
+        for (var above = label.Transform; above != null; above = above.Parent)
+        {
+            if (above.GetComponent<Gallery>() != null)
+                return true;
+        }
+        return false;
     }
 
     private static string Finding(string step, string fault, Text label) =>

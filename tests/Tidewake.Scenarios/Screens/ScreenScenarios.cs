@@ -13,12 +13,17 @@ public static class ScreenScenarios
         player.SignIn(Account.Veteran);
         player.Picture("home");
         var tasks = SamplePage.Open(player, UIPAGE_TYPE.TASK);
-        var tabs = tasks.InstantiateTabBar().AddToggles("Daily", ["Daily", "Weekly", "Achievements", "LOC_EXACCOUNT"]);
+        var tabs = tasks
+            .InstantiateTabBar()
+            .AddToggles(
+                "LOC_ADD_UP_REWARD",
+                ["LOC_ADD_UP_REWARD", "LOC_ACCUMULATE_SIGN", "LOC_ARCHIVEMENT", "LOC_EXACCOUNT"]
+            );
         tasks.TabBar!.PlayVisibleAnim(true);
         tabs[1].SetRemindPointActive(true);
         tabs[2].NewHint!.SetActive(true);
         tabs[3].SetDiscountImage(true);
-        player.Click("Achievements");
+        player.Click(Loc.Text("LOC_ARCHIVEMENT"));
         Assert.Equal(
             (Loc.Text("LOC_TASK"), true),
             (player.ReadsText("PanelName"), Pages.BackgroundImage!.IsActiveAndEnabled)
@@ -26,17 +31,21 @@ public static class ScreenScenarios
         player.Picture("page");
 
         SamplePage.Open(player, UIPAGE_TYPE.EMAILPANEL);
-        Assert.Equal((player.Said("Mail"), false), (player.ReadsText("PanelName"), player.Sees("Weekly")));
+        Assert.Equal(
+            (player.Said("Mail"), false),
+            (player.ReadsText("PanelName"), player.Sees(Loc.Text("LOC_ACCUMULATE_SIGN")))
+        );
         List<string> answers = [];
+        var retraining = Loc.Text("LOC_COMMANDER_HELP_RETRAIN");
         UIMoneyCostMessageBox.Show(
-            "Retrain",
-            "Retrain this commander?",
+            "LOC_COMMANDER_HELP_RETRAIN",
+            "LOC_COMMANDER_SKILL_ACC_TR_CST",
             new() { [MONEY_TYPE.Gold] = 250, [MONEY_TYPE.Honor] = 900_000_000 },
             () => answers.Add("paid")
         );
         player.Picture("cost");
         UICommonMessageBox.ShowMessageBox(
-            string.Concat(Enumerable.Repeat("The convoy sails at dawn. ", 200)),
+            string.Join("\n", Enumerable.Repeat(Loc.Text("LOC_WIKI_BATTLESHIP_TEXT"), 12)),
             CommonMessageBox.ConfirmOkAndCancel,
             onCancel: () => answers.Add("cancelled")
         );
@@ -47,10 +56,10 @@ public static class ScreenScenarios
         Assert.Empty(answers);
         UILoading.sInstance.Hide();
         Back(player);
-        Assert.True(player.Sees("Retrain"));
+        Assert.True(player.Sees(retraining));
         Back(player);
         Assert.Equal(["cancelled"], answers);
-        Assert.Equal((false, player.Said("Mail")), (player.Sees("Retrain"), player.ReadsText("PanelName")));
+        Assert.Equal((false, player.Said("Mail")), (player.Sees(retraining), player.ReadsText("PanelName")));
         Back(player);
         Assert.Equal(Loc.Text("LOC_TASK"), player.ReadsText("PanelName"));
         player.Click("UITopBar.ReturnButton");
@@ -223,25 +232,38 @@ public static class ScreenScenarios
             UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR,
             page.TabBarSlot
         )!;
-        Array.ForEach(["Ships", "Weapons", "Maps"], header => accordion.AddHeader(header));
-        Array.ForEach(["Guns", "Torpedoes"], item => accordion.AddHeaderItem("Weapons", item));
+        // The sample's words are the naval manual's own, so that the page reads in the language shown.
+        var (ships, weapons, modes, shells, torpedoes) = (
+            Loc.Text("LOC_WIKI_SHIPS"),
+            Loc.Text("LOC_WIKI_WEAPONS"),
+            Loc.Text("LOC_WIKI_MODES"),
+            Loc.Text("LOC_WIKI_SHELLS"),
+            Loc.Text("LOC_WIKI_TORPEDOES")
+        );
+        Array.ForEach([ships, weapons, modes], header => accordion.AddHeader(header));
+        Array.ForEach([shells, torpedoes], item => accordion.AddHeaderItem(weapons, item));
         accordion.Refresh();
         List<string> heard = [];
         accordion.RegisterValueChangedCallback((name, on) => heard.Add((on ? "+" : "-") + name));
-        page.InstantiateTabBar(page.Content, isHorizontal: true).AddToggles("Range", ["Range", "Damage"]);
+        var (aiming, damage) = (Loc.Text("LOC_WIKI_AIMING"), Loc.Text("LOC_WIKI_DAMAGE"));
+        page.InstantiateTabBar(page.Content, isHorizontal: true).AddToggles(aiming, [aiming, damage]);
 
-        foreach (var target in new[] { "Ships", "Ships", "Weapons", "Torpedoes" })
+        foreach (var target in new[] { ships, ships, weapons, torpedoes })
         {
             player.Click(target);
             player.Wait(0.4f);
         }
         player.Picture("accordion");
-        Assert.Equal(["+Ships", "-Ships", "+Guns", "-Guns", "+Torpedoes"], heard);
+        Assert.Equal(["+" + ships, "-" + ships, "+" + shells, "-" + shells, "+" + torpedoes], heard);
 
         UIMultiCostMessageBox.Instance!.Show(
-            "Retrain",
-            "This will cost:",
-            new() { ["Experience"] = "1,200", ["Silver"] = "40,000" },
+            Loc.Text("LOC_COMMANDER_HELP_RETRAIN"),
+            Loc.Text("LOC_COMMANDER_SKILL_ACC_TR_CST"),
+            new()
+            {
+                [Loc.Text("LOC_EXP")] = Util.ToThousand(1200),
+                [Loc.Text("LOC_SILVER_GAIN")] = Util.ToThousand(40000),
+            },
             () => heard.Clear()
         );
         player.Picture("costs");
