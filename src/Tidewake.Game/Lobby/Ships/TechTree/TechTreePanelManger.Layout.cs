@@ -10,6 +10,9 @@ public partial class TechTreePanelManger
             Prototype(HelpOverlay()).Bind(out TechTreeInfoPage)
         );
 
+    // Four cards of 320 with their gaps, and the window's margins on either side.
+    private const float HelpWidth = 4 * 320 + 3 * Theme.Gap + 2 * 32;
+
     // What the four classes of ship are good at, and how hard each is to sail.
     private Node HelpOverlay() =>
         Area(
@@ -20,6 +23,7 @@ public partial class TechTreePanelManger
                         Row(Repeat(4, index => Embed<TechTreeInfoPanle>(panel => panel.Layout(index + 1))))
                             .Gap(Theme.Gap)
                     )
+                    .Width(HelpWidth)
                     .At(Edge.Centre)
             )
             .Fill()
