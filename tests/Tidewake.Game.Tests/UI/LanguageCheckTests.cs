@@ -129,7 +129,7 @@ public class LanguageCheckTests : EngineTest
     }
 
     [Fact]
-    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_marks_that_follow_the_ships_or_what_a_backdrop_hides()
+    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_marks_that_follow_the_ships_or_what_a_backdrop_or_plate_hides()
     {
         var canvas = Canvas();
         Label("Harbour", canvas, new(300, 40), name: "Title");
@@ -160,6 +160,15 @@ public class LanguageCheckTests : EngineTest
         scoreboard.SceneObject.AddComponent<BlurImage>();
         Label("Enemies", scoreboard, new(300, 40), name: "Title");
         Label("Allies", scoreboard, new(300, 40), name: "Side");
+        // A button's "Ready" under the solid plate of its "Cancel ready", and a word under a see-through one.
+        var button = Place("Button", canvas, new(300, 40));
+        button.AnchoredPosition = new(0, 400);
+        Label("Ready", button, new(300, 40));
+        Place("Cancel", button, new(300, 40)).SceneObject.AddComponent<Plate>().Skin = Skin.Chosen;
+        Label("Cancel ready", button.GetChild(1), new(300, 40));
+        Label("Ahead", button, new(300, 40), name: "Order");
+        Place("Glass", button, new(300, 40)).SceneObject.AddComponent<Plate>().Skin = Skin.Glass;
+        Label("Astern", button, new(300, 40), name: "Course");
         Step();
         var labels = SceneObject.FindAll<Text>().ToList();
 
@@ -173,6 +182,8 @@ public class LanguageCheckTests : EngineTest
         Assert.DoesNotContain(found, pair => pair.Item1 is "7 753" || pair.Item2 is "7 753");
         Assert.DoesNotContain(found, pair => pair.Item1 is "Battle begins" || pair.Item2 is "Battle begins");
         Assert.Contains(("Allies", "Enemies"), found);
+        Assert.DoesNotContain(found, pair => pair.Item2 is "Ready");
+        Assert.Contains(("Astern", "Ahead"), found);
         Assert.Null(LanguageCheck.FrameFitOf(count));
         Assert.DoesNotContain(found, pair => pair.Item1 is "Stormkering" or "Port Candour");
         Assert.DoesNotContain(found, pair => pair.Item2 is "Stormkering" or "Port Candour");

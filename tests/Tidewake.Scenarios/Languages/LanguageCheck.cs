@@ -32,8 +32,10 @@ public sealed partial class LanguageCheck
     // take turns there, as the harbour's banners do.
     private const float SlideShare = 0.8f;
 
-    // A frosted backdrop this opaque leaves nothing legible behind it.
+    // A frosted backdrop this opaque leaves nothing legible behind it, nor does a plate as solid as a panel: what
+    // shows through that is a shadow of a word, not a word.
     private const float VeilAlpha = 0.9f;
+    private const float OpaqueAlpha = 0.85f;
 
     /// <summary>
     /// Names that the screen shows as they are in every language, such as the player's own ("RookieCommander").
@@ -230,14 +232,22 @@ public sealed partial class LanguageCheck
     /// <summary>
     /// The pairs of labels of one canvas whose ink lies over each other. Labels under <paramref name="atSea"/> follow
     /// ships and shells over the water, and pass over one another and the rest as the battle moves them. A label behind
-    /// a frosted backdrop, as the battle's start banner behind the scoreboard, is not read at all.
+    /// a frosted backdrop (the battle's start banner behind the scoreboard) or a solid plate (a button's first word
+    /// under the plate of its second) is not seen at all.
     /// </summary>
     public static IEnumerable<(Text Over, Text Under)> Overlaps(IReadOnlyList<Text> labels, Transform? atSea = null)
     {
-        var veils = SceneObject
-            .FindAll<BlurImage>()
-            .Where(veil => veil.IsActiveAndEnabled && veil.Color.A * veil.Tint.A >= VeilAlpha)
-            .ToList();
+        List<Graphic> veils =
+        [
+            .. SceneObject.FindAll<BlurImage>().Where(veil => IsOpaque(veil, VeilAlpha)),
+            .. SceneObject
+                .FindAll<Plate>()
+                .Where(plate =>
+                    plate.Sprite == null
+                    && Math.Min(plate.Skin.Top.A, plate.Skin.Bottom.A) >= OpaqueAlpha
+                    && IsOpaque(plate, OpaqueAlpha)
+                ),
+        ];
         // Only texts of one canvas can collide: another canvas lies wholly above or below.
         foreach (var group in labels.GroupBy(label => Canvas.Above(label.Transform)))
         {
@@ -303,12 +313,15 @@ public sealed partial class LanguageCheck
         return false;
     }
 
-    // Behind a backdrop of its own canvas, drawn after it and wholly over its ink.
-    private static bool IsVeiled(Text label, Rect ink, List<BlurImage> veils) =>
+    private static bool IsOpaque(Graphic graphic, float alpha) =>
+        graphic.IsActiveAndEnabled && graphic.Color.A * graphic.Tint.A >= alpha;
+
+    // Behind a backdrop or a solid plate of its own canvas, drawn after it and wholly over its ink.
+    private static bool IsVeiled(Text label, Rect ink, List<Graphic> veils) =>
         veils.Any(veil =>
-            Canvas.Above(veil.Transform) == Canvas.Above(label.Transform)
+            Area(veil.RectTransform.ScreenRect.Intersect(ink)) >= Area(ink) - Slack
+            && Canvas.Above(veil.Transform) == Canvas.Above(label.Transform)
             && DrawsAfter(veil.Transform, label.Transform)
-            && Area(veil.RectTransform.ScreenRect.Intersect(ink)) >= Area(ink) - Slack
         );
 
     // A canvas draws its tree depth first: a parent before its children, and siblings in order.

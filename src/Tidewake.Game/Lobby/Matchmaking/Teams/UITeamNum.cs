@@ -17,5 +17,6 @@ public class UITeamNum : UIComponent
         }
     }
 
-    private Node Layout() => Badge("", Theme.Gold).Bind(out Num);
+    // Room for a digit at least: in the scoreboard's rows a bare badge was left too narrow for its number.
+    private Node Layout() => Badge("", Theme.Gold).With<LayoutElement>(element => element.MinWidth = 32).Bind(out Num);
 }
