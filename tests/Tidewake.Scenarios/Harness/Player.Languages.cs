@@ -23,13 +23,10 @@ public sealed partial class Player
         var findings = new List<string>();
         foreach (var label in labels)
         {
-            // The kit's gallery shows its controls with samples of its own, in no language but English.
-            var isSample = label.GetComponentInParent<Gallery>() != null;
-            var said =
-                check == null ? LanguageCheck.RawKeyOf(label.Value)
-                : isSample ? null
-                : check.FaultOf(label.Value) ?? check.WordsLeftOverIn(label.Value);
-            var fault = said ?? LanguageCheck.FitOf(label) ?? LanguageCheck.FrameFitOf(label);
+            var fault = (check != null ? check.FaultOf(label.Value) : LanguageCheck.RawKeyOf(label.Value))
+                ?? check?.WordsLeftOverIn(label.Value)
+                ?? LanguageCheck.FitOf(label)
+                ?? LanguageCheck.FrameFitOf(label);
             if (fault != null)
                 findings.Add(Finding(step, fault, label));
         }
