@@ -129,7 +129,7 @@ public class LanguageCheckTests : EngineTest
     }
 
     [Fact]
-    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_marks_that_follow_the_ships_or_what_a_backdrop_or_plate_hides()
+    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_marks_that_follow_the_ships_watermarks_or_what_a_backdrop_or_plate_hides()
     {
         var canvas = Canvas();
         Label("Harbour", canvas, new(300, 40), name: "Title");
@@ -169,6 +169,11 @@ public class LanguageCheckTests : EngineTest
         Label("Ahead", button, new(300, 40), name: "Order");
         Place("Glass", button, new(300, 40)).SceneObject.AddComponent<Plate>().Skin = Skin.Glass;
         Label("Astern", button, new(300, 40), name: "Course");
+        // A challenge slot's number, a faint watermark behind its caption.
+        var slot = Place("Slot", canvas, new(300, 40));
+        slot.AnchoredPosition = new(0, 600);
+        Label("2", slot, new(300, 40), name: "Index").Color = new Color(1, 1, 1, 0.1f);
+        Label("Free slot", slot, new(300, 40));
         Step();
         var labels = SceneObject.FindAll<Text>().ToList();
 
@@ -184,6 +189,7 @@ public class LanguageCheckTests : EngineTest
         Assert.Contains(("Allies", "Enemies"), found);
         Assert.DoesNotContain(found, pair => pair.Item2 is "Ready");
         Assert.Contains(("Astern", "Ahead"), found);
+        Assert.DoesNotContain(found, pair => pair.Item1 is "2" || pair.Item2 is "2");
         Assert.Null(LanguageCheck.FrameFitOf(count));
         Assert.DoesNotContain(found, pair => pair.Item1 is "Stormkering" or "Port Candour");
         Assert.DoesNotContain(found, pair => pair.Item2 is "Stormkering" or "Port Candour");

@@ -37,6 +37,9 @@ public sealed partial class LanguageCheck
     private const float VeilAlpha = 0.9f;
     private const float OpaqueAlpha = 0.85f;
 
+    // A text this faint is a watermark that other texts stand on, as a challenge slot's big number.
+    private const float WatermarkAlpha = 0.2f;
+
     /// <summary>
     /// Names that the screen shows as they are in every language, such as the player's own ("RookieCommander").
     /// </summary>
@@ -233,7 +236,7 @@ public sealed partial class LanguageCheck
     /// The pairs of labels of one canvas whose ink lies over each other. Labels under <paramref name="atSea"/> follow
     /// ships and shells over the water, and pass over one another and the rest as the battle moves them. A label behind
     /// a frosted backdrop (the battle's start banner behind the scoreboard) or a solid plate (a button's first word
-    /// under the plate of its second) is not seen at all.
+    /// under the plate of its second) is not seen at all, and a watermark lies under what stands on it.
     /// </summary>
     public static IEnumerable<(Text Over, Text Under)> Overlaps(IReadOnlyList<Text> labels, Transform? atSea = null)
     {
@@ -252,7 +255,11 @@ public sealed partial class LanguageCheck
         foreach (var group in labels.GroupBy(label => Canvas.Above(label.Transform)))
         {
             var inks = group
-                .Where(label => (atSea == null || !label.Transform.IsChildOf(atSea)) && !IsPopping(label))
+                .Where(label =>
+                    (atSea == null || !label.Transform.IsChildOf(atSea))
+                    && !IsPopping(label)
+                    && label.Color.A >= WatermarkAlpha
+                )
                 .Select(label => (Label: label, Ink: InkOnScreen(label)))
                 .Where(pair => pair.Ink is { } ink && !IsVeiled(pair.Label, ink, veils))
                 .ToList();
