@@ -26,6 +26,16 @@ public static class EventTeamScenarios
         player.Click("OK");
         player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
         player.WaitUntilGone("Recruit captains");
+
+        // A team that the server no longer has, as when it let the team go while the link was down in a battle,
+        // is left all the same.
+        teams.SendForCreateTeamReq(GAME_MODE.GmPvpThireTeam);
+        player.WaitFor<UITeamPage>();
+        player.WaitUntil(() => teams.SelfInfo?.Ready == true, 10, "the leader of a new team");
+        teams.MyTeam!.Id += 1000;
+        player.Click("UITopBar.ReturnButton");
+        player.WaitUntil(() => !teams.IsInTeam, 10, "the team the server no longer has, left");
+        player.WaitUntilGone("Recruit captains");
     }
 
     [Scenario]

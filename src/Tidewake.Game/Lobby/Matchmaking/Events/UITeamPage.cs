@@ -304,15 +304,22 @@ public partial class UITeamPage : UIPage
                 UITipMessageBox.ShowLocId("LOC_TEAM_CV_LIMITE_CONFIRM");
             else if (result.Ret == TEAM_OPERATE_RET_E.ToreSuccess)
                 UIManager.sInstance.ReturnToFirstPage();
+            // A team that the server let go while the link was down, as in a battle, is left here as well: else the
+            // page would hold a team that no request can leave.
+            else if (result.Ret == TEAM_OPERATE_RET_E.ToreTeamNotExist)
+                ForgetTeam();
             return;
         }
         if (result.Ret == TEAM_OPERATE_RET_E.ToreTeamNotExist)
-        {
-            Team.ClearTeamData();
-            UIManager.sInstance.ReturnToFirstPage();
-        }
+            ForgetTeam();
         else if (result.Ret == TEAM_OPERATE_RET_E.ToreRankBattleTime)
             UITipMessageBox.ShowError("ToreRankBattleTime");
+    }
+
+    private static void ForgetTeam()
+    {
+        Team.ClearTeamData();
+        UIManager.sInstance.ReturnToFirstPage();
     }
 
     private void OnRoleLogin(login_role login)
