@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Client.FRIEND_OPERATE_RET_E;
 
 namespace Tidewake.Game.Lobby;
@@ -110,7 +109,7 @@ public partial class FriendItem : ListItem
         TotalBattleAmountText.Value = Util.ToThousand(user.BattleAmount);
         WinRateText.Value = Util.ReplacePercentSpace(
             Util.WrapColor(
-                user.WinRate.ToString("P2", CultureInfo.InvariantCulture),
+                user.WinRate.ToString("P2", Loc.Numbers),
                 Util.GetHexColorByWinRate(user.WinRate)
             )
         );
