@@ -14,6 +14,7 @@ public class LanguageCheckTests : EngineTest
         ("{0} of {1} ships", "{0} von {1} Schiffen"),
         ("{0} s", "{0} s"),
         ("{0} m", "{0} Meter"),
+        ("Tier {0}", "Stufe {0}"),
         ("Fight fair, no cheats and no scripts.", "Fight fair, no cheats and no scripts."),
         ("Northern Star", "Northern Star"),
         ("RookieCommander", "NeuerKommandant"),
@@ -38,6 +39,8 @@ public class LanguageCheckTests : EngineTest
     [InlineData("Sea_Wolf", null)]
     [InlineData("1 250", null)]
     [InlineData("Levels reached", null)]
+    [InlineData("Tier VI", "English left over")]
+    [InlineData("Tier des Teams: VI", null)]
     public void A_text_is_English_left_over_where_the_language_says_it_otherwise_or_a_sentence_is_not_translated(
         string shown,
         string? fault

@@ -11,6 +11,9 @@ public sealed partial class LanguageCheck
     // A pattern's words must be this long together before a text that merely holds them counts as that pattern.
     private const int ShortestPatternWords = 4;
 
+    // Shorter words in small letters, such as "of" or "x", may stand in a filled placeholder.
+    private const int ShortestFillWord = 3;
+
     private const int ShortestSentenceWords = 3;
     private const int ShortestSentenceLetters = 12;
 
@@ -376,7 +379,9 @@ public sealed partial class LanguageCheck
         text.Count(char.IsLetter) >= ShortestSentenceLetters
         && text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length >= ShortestSentenceWords;
 
-    // The pieces around the placeholders, in order, with the first at the start and the last at the end.
+    // The pieces around the placeholders, in order, with the first at the start and the last at the end. Placeholders
+    // are filled with numbers and names: a fill that holds a word in small letters is the language's own wording that
+    // merely begins or ends as the English does, as "Tier del equipo: VI" begins as "Tier {0}".
     private static bool Fits(string text, string[] pieces)
     {
         if (
@@ -387,11 +392,16 @@ public sealed partial class LanguageCheck
         var at = pieces[0].Length;
         for (var i = 1; i < pieces.Length - 1; i++)
         {
-            at = text.IndexOf(pieces[i], at, StringComparison.Ordinal);
-            if (at < 0)
+            var next = text.IndexOf(pieces[i], at, StringComparison.Ordinal);
+            if (next < 0 || HasWord(text[at..next]))
                 return false;
-            at += pieces[i].Length;
+            at = next + pieces[i].Length;
         }
-        return at <= text.Length - pieces[^1].Length;
+        var end = text.Length - pieces[^1].Length;
+        return at <= end && !HasWord(text[at..end]);
     }
+
+    private static bool HasWord(string fill) =>
+        fill.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Any(word => word.Length >= ShortestFillWord && char.IsLower(word[0]) && word.All(char.IsLetter));
 }
