@@ -108,10 +108,7 @@ public partial class FriendItem : ListItem
             return;
         TotalBattleAmountText.Value = Util.ToThousand(user.BattleAmount);
         WinRateText.Value = Util.ReplacePercentSpace(
-            Util.WrapColor(
-                user.WinRate.ToString("P2", Loc.Numbers),
-                Util.GetHexColorByWinRate(user.WinRate)
-            )
+            Util.WrapColor(user.WinRate.ToString("P2", Loc.Numbers), Util.GetHexColorByWinRate(user.WinRate))
         );
         LastLoginTimeText.Value = online
             ? Util.WrapColor(Loc.Text("LOC_ONLINE"), OnlineColor)
