@@ -2,6 +2,13 @@ namespace Tidewake.Game.Tests;
 
 public class HitTests : ShipTest
 {
+    // Every client numbers a salvo's shots alike, so that the server can tell which one a hit report names.
+    [Theory]
+    [InlineData(1, 32768), InlineData(2, 32768), InlineData(3, 49152), InlineData(5, 40960)]
+    [InlineData(101, 51712), InlineData(1201, 38432), InlineData(65535, 65535), InlineData(65536, 65536)]
+    public void A_mounts_shot_numbers_start_from_its_id_filled_up_to_sixteen_binary_digits(int mountId, int offset) =>
+        Assert.Equal(offset, Salvo.IndexOffset(mountId));
+
     [Theory]
     [InlineData(0f, true, HIT_ZONE.Mainbelt, null)]
     [InlineData(-1.5f, true, HIT_ZONE.Stern, 97u)]

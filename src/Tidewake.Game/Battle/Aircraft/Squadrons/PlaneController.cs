@@ -275,8 +275,7 @@ public partial class PlaneController : GameUnit
             return;
         }
         var offset = numbered++ * ammo;
-        var paddedMountId = ShipPlaneMountId << Math.Max(0, 15 - BitOperations.Log2((uint)ShipPlaneMountId));
-        plane.AttackCellIndex = paddedMountId + mShipPlane.Seed + offset;
+        plane.AttackCellIndex = Salvo.IndexOffset(ShipPlaneMountId) + mShipPlane.Seed + offset;
         if (mShipPlane.AttackBegin is { BulletIndex: [var first, ..] })
             plane.KillBulletIndex = (int)first + offset;
         // A bot's planes beyond the rounds of its order are told apart by their attack index, which every client
