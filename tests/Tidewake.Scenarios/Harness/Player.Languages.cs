@@ -24,7 +24,7 @@ public sealed partial class Player
         foreach (var label in labels)
         {
             var fault = (check != null ? check.FaultOf(label.Value) : LanguageCheck.RawKeyOf(label.Value))
-                ?? check?.WordsLeftOverIn(label.Value)
+                ?? (IsChatLine(label) ? null : check?.WordsLeftOverIn(label.Value))
                 ?? LanguageCheck.FitOf(label)
                 ?? LanguageCheck.FrameFitOf(label);
             if (fault != null)
@@ -93,6 +93,12 @@ public sealed partial class Player
         }
         return false;
     }
+
+    // A line that a captain writes in chat is shown in his own words, in whatever language he wrote it.
+    private static bool IsChatLine(Text label) =>
+        label.GetComponentInParent<UINewChatMessageItem>() != null
+        || label.GetComponentInParent<UIChatMessageItem>() != null
+        || label.GetComponentInParent<UIBattleChatMsgItem>() != null;
 
     private static string Finding(string step, string fault, Text label) =>
         string.Join('\t', step, fault, LanguageCheck.Plain(label.Value).ReplaceLineEndings(" "), label.Transform.Path);
