@@ -53,6 +53,7 @@ public sealed partial class Player
         Release(Key.LeftControl);
         Press(Key.Backspace);
         Feed(InputEvent.Typed(text));
+        Writes(text);
     }
 
     /// <summary>The middle of every control that a click would reach now.</summary>

@@ -9,6 +9,8 @@ public sealed partial class Player
 
     private (E_LANGUAGE Language, LanguageCheck Check)? mLanguageCheck;
 
+    private readonly HashSet<string> mWritten = new(StringComparer.Ordinal);
+
     private void CheckLanguage(string step)
     {
         if (!mOptions.ChecksLanguage)
@@ -103,11 +105,19 @@ public sealed partial class Player
     private static string Finding(string step, string fault, Text label) =>
         string.Join('\t', step, fault, LanguageCheck.Plain(label.Value).ReplaceLineEndings(" "), label.Transform.Path);
 
-    // The player's name is his own, and a new captain's is the server's, in every language.
-    private static void AddOwnNames(LanguageCheck check)
+    /// <summary>
+    /// Tells the check that a captain of the scenario writes this line in chat himself: it reads as he wrote it, in
+    /// whatever language the screen shows. Lines that this player types are known without it.
+    /// </summary>
+    public void Writes(string line) => mWritten.Add(line);
+
+    // The player's name is his own, and a new captain's is the server's, in every language; so are the lines that
+    // captains write.
+    private void AddOwnNames(LanguageCheck check)
     {
         if (PlayerDataManager.sInstance?.CurrentPlayerData?.Name is { Length: > 0 } name)
             check.Names.Add(name);
         check.Names.Add(GlobalDefine.DEFAULT_USERNAME);
+        check.Names.UnionWith(mWritten);
     }
 }

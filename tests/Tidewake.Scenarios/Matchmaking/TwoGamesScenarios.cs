@@ -156,6 +156,7 @@ public static class SharingCaptain
 
     private static void SeesAWorldLineOnce(Player player, bool writes)
     {
+        player.Writes(WorldLine);
         player.Click("Chat");
         var chat = player.WaitFor<UIChat>();
         player.WaitUntil(() => chat.IsChatPanelVisible, 5, "the chat panel");
