@@ -74,7 +74,7 @@ public static class UpdateScenarios
             """
             local Lobby = CS.Tidewake.Game.Lobby
             patch.hotfix(Lobby.UIShipWarehouse, 'UpdateServerTime', function(self)
-                self.ServerTime.Value = 'Patched at sea ' .. self.mLocalServerTimeLoc
+                self.ServerTime.Value = '[v2] ' .. self.mLocalServerTimeLoc
             end)
             function OnLuaDestroy() patch.hotfix(Lobby.UIShipWarehouse, 'UpdateServerTime') end
             """u8.ToArray()
@@ -82,7 +82,8 @@ public static class UpdateScenarios
         new ReleasePublisher(player.Server.Options.DataFolder).PublishScripts(scripts);
 
         player.SignIn();
-        player.WaitFor("Patched at sea " + Loc.Text("LOC_SERVER_TIME"));
+        // The patch marks the label with its version, a mark that reads alike in every language.
+        player.WaitFor("[v2] " + Loc.Text("LOC_SERVER_TIME"));
         player.Picture("patched");
         Assert.True(File.Exists(Path.Combine(Application.DataPath, AssetsUpdater.LUA_PATH)));
     }
