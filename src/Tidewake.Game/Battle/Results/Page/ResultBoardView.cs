@@ -85,7 +85,7 @@ public partial class ResultBoardView
 
     public Node Ladder() =>
         Row(
-                Embed<UILadderLevel>().Size(72).Bind(out LadderLevel),
+                Embed<UILadderLevel>().Size(120).Bind(out LadderLevel),
                 Column(
                         Label().Tint(Theme.Silver).Bind(out LadderBattleCurrentScoreText),
                         Label().Tint(Theme.Silver).Bind(out LadderBattlePersonalScoreText)
