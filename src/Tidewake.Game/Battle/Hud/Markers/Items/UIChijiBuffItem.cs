@@ -66,7 +66,7 @@ public class UIChijiBuffItem : UIComponent
                 Ring(Theme.Gold, 3).Bind(out ImageCD),
                 Disc(Color.White, 56).Hidden().Bind(out White),
                 VoiceHintAni.Ripple(96).Bind(out VFX),
-                Number().Outlined().At(Edge.BottomRight, -2, -6).Bind(out Stack)
+                Number().Outlined().At(Edge.BottomRight, 2, 0).Bind(out Stack)
             )
             .Size(56)
             .OnClick(null)
