@@ -135,7 +135,7 @@ public class Gallery : Component
                     Heading("Heavy cruiser"),
                     Paragraph(Story),
                     Caption("Laid down at Korrow Yards for " + Util.WrapHyperQuad("4 800", "gold", true)),
-                    Label(Story),
+                    Label("Keep the escorts between the convoy and the <color=#FF5C4D>raiders</color>."),
                     Section(
                         "Survivability",
                         Field("Hit points", Number("38 400")),
