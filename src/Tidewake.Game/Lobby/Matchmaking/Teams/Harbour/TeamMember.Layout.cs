@@ -14,7 +14,9 @@ public partial class TeamMember
                     )
                     .Gap(8)
                     .Bind(out InviteObj),
+                // The name has the card's whole width, for a fleet's tag and a long name to read whole.
                 Column(
+                        Label().Bold().Bind(out PlayerNameText),
                         Row(
                             Stack(
                                     Picture().Size(56, 56).Bind(out HeadIcon),
@@ -22,18 +24,17 @@ public partial class TeamMember
                                 )
                                 .Size(64, 64),
                             Column(
-                                    Label().Bold().Bind(out PlayerNameText),
                                     Row(
                                             Embed<UIShipTypeImageManager>().Size(24, 24).Bind(out ShipType),
                                             Caption().Bind(out ShipLevelText).Grow(),
                                             Embed<UINewLeagueIcon>().Size(32, 32).Bind(out NewLeagueIcon)
                                         )
-                                        .Gap(4)
+                                        .Gap(4),
+                                    Caption().Tint(Theme.Quiet).Bind(out ShipNameText)
                                 )
                                 .Gap(0)
                                 .Grow()
                         ),
-                        Caption().Tint(Theme.Quiet).Bind(out ShipNameText),
                         Row(
                                 Badge("LOC_LEADER", Theme.Gold).Bind(out LeaderIconObj),
                                 Badge("LOC_READY", Theme.Ally).Bind(out ReadyIconObj),
