@@ -132,7 +132,7 @@ public class LanguageCheckTests : EngineTest
     }
 
     [Fact]
-    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_marks_that_follow_the_ships_watermarks_or_what_a_backdrop_or_plate_hides()
+    public void Labels_over_one_another_are_found_but_not_slides_of_one_place_rising_lines_marks_that_follow_the_ships_watermarks_or_what_a_backdrop_or_plate_hides()
     {
         var canvas = Canvas();
         Label("Harbour", canvas, new(300, 40), name: "Title");
@@ -153,6 +153,10 @@ public class LanguageCheckTests : EngineTest
         count.RectTransform.AnchoredPosition = new Vector2(0, -15);
         count.Transform.LocalScale = new Vector3(1.8f);
         count.Transform.TweenScale(1, 0.35f);
+        // An exchange's reward line, rising out of sight over the box's rates.
+        var rising = Place("Reward", canvas, new(300, 40));
+        Label("Reward received. 270", rising, new(300, 40));
+        rising.TweenLocalPositionY(150, 1);
         var sea = Place("Marks", canvas, new(300, 40));
         Label("Stormkering", sea, new(300, 40));
         Label("Port Candour", sea, new(300, 40));
@@ -188,6 +192,9 @@ public class LanguageCheckTests : EngineTest
             pair.Item1 is "Sale" or "Sunset offer" && pair.Item2 is "Sale" or "Sunset offer"
         );
         Assert.DoesNotContain(found, pair => pair.Item1 is "7 753" || pair.Item2 is "7 753");
+        Assert.DoesNotContain(found, pair =>
+            pair.Item1 is "Reward received. 270" || pair.Item2 is "Reward received. 270"
+        );
         Assert.DoesNotContain(found, pair => pair.Item1 is "Battle begins" || pair.Item2 is "Battle begins");
         Assert.Contains(("Allies", "Enemies"), found);
         Assert.DoesNotContain(found, pair => pair.Item2 is "Ready");

@@ -261,6 +261,7 @@ public sealed partial class LanguageCheck
                 .Where(label =>
                     (atSea == null || !label.Transform.IsChildOf(atSea))
                     && !IsPopping(label)
+                    && !IsRising(label)
                     && label.Color.A >= WatermarkAlpha
                 )
                 .Select(label => (Label: label, Ink: InkOnScreen(label)))
@@ -353,6 +354,18 @@ public sealed partial class LanguageCheck
             line.Add(at);
         line.Reverse();
         return line;
+    }
+
+    // A line that reports what the box did and rises out of sight over it, on a plate of its own, passes over the
+    // box's texts for that moment.
+    private static bool IsRising(Text label)
+    {
+        for (var above = label.Transform.Parent; above != null; above = above.Parent)
+        {
+            if (above.IsTweening())
+                return true;
+        }
+        return false;
     }
 
     private static bool IsOnePlace(Text a, Text b)
