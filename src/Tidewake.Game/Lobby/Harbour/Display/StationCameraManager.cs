@@ -65,12 +65,40 @@ public partial class StationCameraManager : Component
             Sample(mCurrentTime += swipe.X * RotationSpeed);
     }
 
-    /// <summary>Lowers the orbit by so many degrees; at its lowest the camera tilts upwards instead, which is undone first.</summary>
+    /// <summary>
+    /// Lowers the orbit by so many degrees; at its lowest the camera tilts upwards instead. Raising undoes the tilt
+    /// first. The two stages stand apart, so a tilt kept over a reset orbit is undone before the orbit rises.
+    /// </summary>
     public void UpdatePitch(float delta)
     {
-        var pitch = mCurrentPitchRotation + mTargetCameraPitch - delta;
-        mCurrentPitchRotation = Math.Clamp(pitch, PitchRotationRange.X, PitchRotationRange.Y);
-        mTargetCameraPitch = Math.Clamp(pitch - PitchRotationRange.X, CameraPitchRange.X, CameraPitchRange.Y);
+        if (delta > 0)
+        {
+            var lowered = mCurrentPitchRotation - delta;
+            if (mCurrentPitchRotation <= PitchRotationRange.X)
+                TiltBy(-delta);
+            else if (lowered < PitchRotationRange.X)
+            {
+                mCurrentPitchRotation = PitchRotationRange.X;
+                TiltBy(lowered - PitchRotationRange.X);
+            }
+            else
+                mCurrentPitchRotation = lowered;
+        }
+        else if (delta < 0)
+        {
+            if (mTargetCameraPitch < 0)
+            {
+                mTargetCameraPitch -= delta;
+                delta = MathF.Min(-mTargetCameraPitch, 0);
+                mTargetCameraPitch = MathF.Min(mTargetCameraPitch, 0);
+            }
+            if (delta != 0 && mCurrentPitchRotation < PitchRotationRange.Y)
+                mCurrentPitchRotation = Math.Clamp(
+                    mCurrentPitchRotation - delta,
+                    PitchRotationRange.X,
+                    PitchRotationRange.Y
+                );
+        }
         mTargetCamTrans.LocalEulerAngles = new(mTargetCameraPitch, 0, 0);
         CameraRotationPoint.LocalEulerAngles = new(mCurrentPitchRotation, 0, 0);
     }
@@ -191,6 +219,9 @@ public partial class StationCameraManager : Component
         PlayerDataManager.sInstance.PortManager.OnChangeVisiblePort -= OnChangeVisiblePort;
         ShipWareController.sInstance?.OnShipLoadedListener -= OnActiveShipChangedAnimation;
     }
+
+    private void TiltBy(float degrees) =>
+        mTargetCameraPitch = Math.Clamp(mTargetCameraPitch + degrees, CameraPitchRange.X, CameraPitchRange.Y);
 
     private bool Accepts(Gesture gesture) => !mIsShipAnimating && !gesture.IsOverUI;
 

@@ -1,0 +1,63 @@
+namespace Tidewake.Game.Tests;
+
+public class HarbourCameraTests : EngineTest
+{
+    private readonly StationCameraManager mRig;
+
+    public HarbourCameraTests()
+    {
+        var root = new SceneObject("Station");
+        root.SetActive(false);
+        var pivot = SceneObject.Under(root.Transform, "Pivot");
+        var lens = SceneObject.Under(pivot.Transform, "Camera");
+        root.AddComponent(new AnimationPlayer { Clip = new AnimationClip("Orbit", 360, WrapMode.Loop) });
+        mRig = root.AddComponent(
+            new StationCameraManager
+            {
+                StationGameObject = root.Transform,
+                CameraControl = lens,
+                CameraRotationPoint = pivot.Transform,
+                TargetCamera = lens.AddComponent<Camera>(),
+            }
+        );
+        root.SetActive(true);
+        mRig.ResetCamera();
+    }
+
+    private (float Orbit, float Tilt) Pitches =>
+        (
+            Maths.DeltaAngle(0, mRig.CameraRotationPoint.LocalEulerAngles.X),
+            Maths.DeltaAngle(0, mRig.CameraControl.Transform.LocalEulerAngles.X)
+        );
+
+    [Fact]
+    public void A_swipe_lowers_the_orbit_to_its_floor_before_it_tilts_the_camera_and_undoes_the_tilt_before_raising_it()
+    {
+        mRig.UpdatePitch(30);
+        AssertPitches(2, -17);
+        mRig.UpdatePitch(10);
+        AssertPitches(2, -20);
+        mRig.UpdatePitch(-25);
+        AssertPitches(7, 0);
+    }
+
+    [Fact]
+    public void A_tilt_kept_over_a_reset_orbit_stays_while_the_orbit_is_lowered_and_is_undone_first_when_raised()
+    {
+        mRig.UpdatePitch(40);
+        mRig.ResetCamera();
+        mRig.UpdatePitch(1);
+        AssertPitches(14, -20);
+        mRig.UpdatePitch(-5);
+        AssertPitches(14, -15);
+        mRig.UpdatePitch(-18);
+        AssertPitches(17, 0);
+    }
+
+    private void AssertPitches(float orbit, float tilt)
+    {
+        var (actualOrbit, actualTilt) = Pitches;
+        Assert.Equal(orbit, actualOrbit, 3);
+        Assert.Equal(tilt, actualTilt, 3);
+    }
+}
