@@ -215,6 +215,90 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_still_picture_that_the_device_holds_lets_go_of_its_pixels_and_reads_them_back_when_asked()
+    {
+        using var device = new RecordingDevice();
+        Cube(5);
+        var (still, live, small) = (Picture(64, 1), Picture(64, 2), Picture(8, 3));
+        foreach (var texture in new[] { still, live, small })
+            RecordingDevice.Hold(texture);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            live.SetPixel(0, 0, Color.Red);
+            live.Apply();
+            Step();
+        }
+        Assert.Equal([true, false, false], new[] { still, live, small }.Select(texture => texture.IsHeldElsewhere));
+
+        Assert.Equal(new Color32(1, 1, 1), still.Pixels[^1]);
+        still.SetPixels(0, 0, 1, 1, [Color32.White]);
+        for (var frame = 0; frame < 40; frame++)
+            Step();
+        Assert.False(still.IsHeldElsewhere);
+        Assert.Equal((Color32.White, new Color32(1, 1, 1)), (still.Pixels[0], still.Pixels[1]));
+
+        var released = Picture(64, 4);
+        RecordingDevice.Hold(released);
+        for (var frame = 0; frame < 40; frame++)
+            Step();
+        Assert.True(released.IsHeldElsewhere);
+        released.Release();
+        Assert.Equal((false, new Color32(4, 4, 4)), (released.IsHeldElsewhere, released.Pixels[100]));
+        Assert.Equal(new Color32(4, 4, 4), Texture.Decode(released.EncodePng())!.Pixels[^1]);
+
+        static Texture Picture(int side, byte shade) =>
+            new(side, side, Enumerable.Repeat(new Color32(shade, shade, shade), side * side).ToArray());
+    }
+
+    [Fact]
+    public void A_still_picture_with_a_source_lets_go_of_its_pixels_and_makes_them_again_until_it_is_read_too_often()
+    {
+        using var device = new RecordingDevice();
+        Cube(5);
+        var made = 0;
+        var picture = new Texture(64, 64) { Name = "Card" };
+        picture.Source = () =>
+        {
+            made++;
+            return Enumerable.Repeat(new Color32(9, 9, 9), 64 * 64).ToArray();
+        };
+        var (changed, small) = (
+            new Texture(64, 64) { Source = picture.Source },
+            new Texture(8, 8) { Source = () => [] }
+        );
+        changed.SetPixels(0, 0, 1, 1, [Color32.White]);
+        Step(40);
+        Assert.Equal(
+            [true, false, false],
+            new[] { picture, changed, small }.Select(texture => texture.IsHeldElsewhere)
+        );
+        for (var reading = 1; reading <= 3; reading++)
+        {
+            Assert.Equal(new Color32(9, 9, 9), picture.Pixels[^1]);
+            Step(40);
+            Assert.Equal(reading < 3, picture.IsHeldElsewhere);
+        }
+        Assert.Equal(3, made);
+    }
+
+    [Fact]
+    public void Pixels_that_live_on_the_device_alone_are_read_back_on_its_thread_only()
+    {
+        using var device = new RecordingDevice();
+        Cube(5);
+        var still = new Texture(64, 64) { Name = "Still" };
+        RecordingDevice.Hold(still);
+        for (var frame = 0; frame < 40; frame++)
+            Step();
+        Exception? failure = null;
+        var worker = new Thread(() => failure = Record.Exception(() => still.Pixels));
+        worker.Start();
+        worker.Join();
+        Assert.Contains("Still", Assert.IsType<InvalidOperationException>(failure).Message);
+        Assert.Equal(64 * 64, still.Pixels.Length);
+    }
+
+    [Fact]
     public void A_busy_frame_allocates_nothing()
     {
         using var device = new RecordingDevice();

@@ -73,9 +73,10 @@ public partial class LoadingScreen
     {
         sAsyncLoad = null;
         OnEndLoading?.Invoke();
-        // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
-        GC.Collect();
         HideLoadingUI();
+        // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
+        // Compacted, the heap gives back what the pictures let go of held, the loading screen's among them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         sIsLoading = false;
     }
 
