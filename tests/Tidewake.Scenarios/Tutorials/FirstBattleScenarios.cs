@@ -37,6 +37,18 @@ public static class FirstBattleScenarios
         return (view.Z * to.X - view.X * to.Z > 0 ? 1 : -1) * angle * 180 / MathF.PI;
     }
 
+    /// <summary>The lesson's arrow stands right over the button that its words name.</summary>
+    private static void PointsAt(Player player, Component button)
+    {
+        var pointer = player.WaitFor<TutorialHudPointer>();
+        player.Step();
+        var at = pointer.Transform.Position;
+        var part = (RectTransform)button.Transform;
+        var centre = part.TransformPoint(new Vector3(part.Rect.Center, 0));
+        Assert.InRange(at.X, centre.X - 1, centre.X + 1);
+        Assert.True(at.Y > centre.Y, "The lesson's arrow is to stand over its button.");
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {
@@ -73,10 +85,12 @@ public static class FirstBattleScenarios
 
             var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
             player.WaitFor("forward arrow", 20);
+            PointsAt(player, steering.LongPressUp);
             player.Picture("speed lesson");
             player.Click(steering.LongPressUp);
             Learnt(player, 1012);
             player.WaitFor("right arrow", 20);
+            PointsAt(player, steering.DpadContol.RightButton);
             player.Hover(steering.DpadContol.RightButton);
             player.Hold(Key.MouseLeft);
             player.Wait(1.3f);
@@ -244,6 +258,7 @@ public static class FirstBattleScenarios
             player.Click(steering.LongPressUp);
             Learnt(player, 1012);
             player.WaitFor("right arrow", 20);
+            PointsAt(player, steering.DpadContol.RightButton);
             player.Hover(steering.DpadContol.RightButton);
             player.Hold(Key.MouseLeft);
             player.Wait(1.3f);

@@ -1,4 +1,5 @@
 using Hud = Tidewake.Game.Lobby.InGameTutorialManager.ETutorialHudType;
+using MoveButton = Tidewake.Game.Lobby.TutorialHudPointer.MoveButton;
 using Until = Tidewake.Game.Lobby.ETutorialEndCondition;
 using When = Tidewake.Game.Lobby.ETutorialStartCondition;
 
@@ -31,7 +32,11 @@ public partial class InGameTutorialManager
                     When.Move,
                     timeOut: 30,
                     [Hud.MoveController],
-                    Hint<TutorialHintStep>(Until.MoveForward, "LOC_GUIDE_SPEED_UP", Pointer(Hud.MoveController, 0, 120))
+                    Hint<TutorialHintStep>(
+                        Until.MoveForward,
+                        "LOC_GUIDE_SPEED_UP",
+                        Pointer(Hud.MoveController, 0, 120, MoveButton.Forward)
+                    )
                 ),
                 Lesson(
                     1013,
@@ -41,7 +46,7 @@ public partial class InGameTutorialManager
                     Hint<TutorialTurnRightStep>(
                         Until.TurnRight,
                         "LOC_GUIDE_TURN_RIGHT",
-                        Pointer(Hud.MoveController, 110, 0)
+                        Pointer(Hud.MoveController, 110, 0, MoveButton.Right)
                     )
                 ),
                 Lesson(1014, When.EnemyInRange, timeOut: 40, [Hud.FreedomCameraController, Hud.GunSight], AimHint()),
@@ -174,12 +179,19 @@ public partial class InGameTutorialManager
 
     private const float SpeechBoxHeight = 330;
 
-    private static Node Pointer(Hud target, float x = 0, float y = PointerLift) =>
+    private static Node Pointer(Hud target, float x = 0, float y = PointerLift, MoveButton button = MoveButton.None) =>
         Stack(Ring(Theme.Amber, 6).Size(112), Icon(Glyph.ArrowDownBold, 72).Tint(Theme.Amber).Shadowed())
             .Size(112)
             .Named("Pointer")
             .Hidden()
-            .With<TutorialHudPointer>(pointer => (pointer.Target, pointer.Offset) = (target, new Vector2(x, y)));
+            .With<TutorialHudPointer>(pointer =>
+                (pointer.Target, pointer.Offset, pointer.Button, pointer.Lift) = (
+                    target,
+                    new Vector2(x, y),
+                    button,
+                    PointerLift
+                )
+            );
 
     /// <summary>Over the consumable bar: one arrow for each number of buttons that it may show.</summary>
     private static Node ItemBarHint(Hud item)
