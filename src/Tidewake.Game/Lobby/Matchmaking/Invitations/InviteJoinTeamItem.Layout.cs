@@ -18,6 +18,6 @@ public partial class InviteJoinTeamItem
                 .Gap(2)
                 .Grow(),
             Button("LOC_REFUSE", OnClickRefuse),
-            Button("LOC_ACCEPT", OnClickAgreeBtn, Emphasis.Primary)
+            Button("LOC_TEAM_INVITE_ACCEPT", OnClickAgreeBtn, Emphasis.Primary)
         );
 }
