@@ -6,6 +6,7 @@ namespace Tidewake.Scenarios;
 public static class FleetLifeScenarios
 {
     private const int Oil = 1300;
+    private const string Notice = "Convoys at dusk";
 
     private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
 
@@ -241,6 +242,8 @@ public static class FleetLifeScenarios
     private static (uint Fleet, uint Captain) FoundWithACaptain(Player player)
     {
         var (fleetId, captainId) = (0u, 0u);
+        // The leader wrote the fleet's notice himself, in his own words.
+        player.Writes(Notice);
         player.OnServer(account =>
         {
             var registry = Registry(player);
@@ -248,7 +251,7 @@ public static class FleetLifeScenarios
                 Roles.IdOf(account),
                 "Harbourers",
                 "HBR",
-                "Convoys at dusk",
+                Notice,
                 FLEET_JOIN_MODE.Auto,
                 0,
                 (1, 1, 1)
