@@ -146,7 +146,9 @@ public partial class UIBattleChatMsgItem : UIComponent
                     mode,
                     point.SeizeIndex,
                     SeizeFlag.LastSeizeGroup > 0,
-                    CurrentBattle.Avatar is { } ship ? point.GroupId == ship.Attribute.Attribute.Group : null
+                    CurrentBattle.Avatar is { } ship
+                        ? point.GroupId >= 0 && point.GroupId == ship.Attribute.Attribute.Group
+                        : null
                 ),
             _ => "",
         };
