@@ -8,6 +8,9 @@ public static class FirstBattleScenarios
     private static InGameTutorialManager Lessons => InGameTutorialManager.sInstance;
     private static InGameHudManager Hud => InGameHudManager.sInstance;
 
+    // Quarter seconds.
+    private const int StepsBeforeComingBack = 20;
+
     // The salvo's lesson waits for a ship in the sight. Lessons that read longer, as they do outside English, give the
     // ship time to swing off the one it had, and the telescope's narrow view may then hold none: the captain keeps
     // the nearest enemy in it until the lesson comes.
@@ -18,10 +21,17 @@ public static class FirstBattleScenarios
         {
             if (GunSightController.sInstance.CurrentTarget == null)
             {
-                var off = BattleManager
-                    .sInstance.GetVisibleEnemyShips()
-                    .Select(enemy => OffTheView(enemy.Trans.Position))
-                    .MinBy(MathF.Abs);
+                var seen = BattleManager.sInstance.GetVisibleEnemyShips();
+                // Sailing on while they read, the captain may leave every enemy out of sight or out of reach: when
+                // none is seen, and every few seconds that the sight holds none, he is brought back to where the
+                // aiming lesson set him, behind the first enemy afloat.
+                var own = player.Room.Ships.Single(ship => !ship.IsBot);
+                if (
+                    (seen.Count == 0 || step % StepsBeforeComingBack == StepsBeforeComingBack - 1)
+                    && player.Room.Ships.FirstOrDefault(ship => ship.Side != own.Side && ship.IsAfloat) is { } enemy
+                )
+                    CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
+                var off = seen.Select(ship => OffTheView(ship.Trans.Position)).MinBy(MathF.Abs);
                 player.Drag(middle, middle + new Vector2(MathF.Sign(off) * 20, 0), frames: 10);
             }
             player.Wait(0.25f);
