@@ -159,7 +159,8 @@ public static class ControlScenarios
         player.WaitUntil(() => Own.Engine.CurrentAngular == 0, 10, "the rudder to come back");
 
         var heading = Heading;
-        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Width / 8, 0));
+        // The view turns by the share of the window's height that the pointer travels, whatever its width.
+        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Height * 2 / 9f, 0));
         Assert.InRange(Maths.DeltaAngle(heading, Heading), 18, 23);
         Assert.False(Input.IsPointerCaptured);
 
