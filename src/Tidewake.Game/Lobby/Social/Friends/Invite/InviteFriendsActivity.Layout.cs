@@ -4,44 +4,54 @@ public partial class InviteFriendsActivity
 {
     private Node Layout() =>
         Panel(
-            Row(
-                    Tabs(
-                        Tab("LOC_FRIEND_REFERRAL_TAB_1", OnInviteProgressToggle).Bind(out InviteProgressToggle),
-                        Tab("LOC_FRIEND_REFERRAL_TAB_2", OnInviteIDToggle).Bind(out InviteIdToggle)
-                    ),
-                    Spacer(),
-                    IconButton(Glyph.InformationOutline, OnClickDetailInfo)
-                )
-                .Gap(16),
-            Stack(
-                    Column(
-                            SideScroll(
-                                    Row(Prototype<InviteFriendsProgressItem>().Bind(out ItemPrefab))
-                                        .Bind(out ProgressItemParent)
-                                )
-                                .Height(420),
-                            Label("LOC_FRIEND_REFERRAL_PROGRESS_TIP").Tint(Theme.Quiet).Bind(out ProgressTip)
-                        )
-                        .Gap(16)
-                        .Bind(out InviteProgressObject),
-                    Column(
-                            Paragraph().Bind(out InviteIDTip),
-                            Label("LOC_FRIEND_REFERRAL_REWARD_TIP").Bind(out InvitedRewardTip),
-                            Row(Prototype<UIGameItemBox>().Bind(out RewardItemPrefab)).Gap(8).Bind(out RewardParent),
-                            Row(
-                                    TextBox("LOC_INPUT_USER_ID", null, 7).Grow().Bind(out InputText),
-                                    Button("LOC_FRIENDINVITE_ENTER", OnClickInvite, Emphasis.Primary)
-                                        .Bind(out EnterButton)
-                                )
-                                .Gap(16),
-                            Label("LOC_FRIENDINVITE_SUCCEED").Tint(Theme.Ally).Bind(out InputSucceedTip)
-                        )
-                        .Gap(16)
-                        .Bind(out InviteIDObject)
-                        .Hidden(),
-                    Paragraph().Tint(Theme.Quiet).Bind(out OverLevelTip).Hidden()
-                )
-                .Grow(),
-            Actions(Button(Glyph.ShareVariant, "LOC_SHARE", OnClickShare, Emphasis.Primary).Bind(out InviteBtn))
-        );
+                Row(
+                        Tabs(
+                            Tab("LOC_FRIEND_REFERRAL_TAB_1", OnInviteProgressToggle).Bind(out InviteProgressToggle),
+                            Tab("LOC_FRIEND_REFERRAL_TAB_2", OnInviteIDToggle).Bind(out InviteIdToggle)
+                        ),
+                        Spacer(),
+                        IconButton(Glyph.InformationOutline, OnClickDetailInfo)
+                    )
+                    .Gap(16),
+                Stack(
+                        Column(
+                                SideScroll(
+                                        Row(Prototype<InviteFriendsProgressItem>().Bind(out ItemPrefab))
+                                            .Bind(out ProgressItemParent)
+                                    )
+                                    .Height(420),
+                                Label("LOC_FRIEND_REFERRAL_PROGRESS_TIP").Tint(Theme.Quiet).Bind(out ProgressTip)
+                            )
+                            .Gap(16)
+                            .Bind(out InviteProgressObject),
+                        Column(
+                                Paragraph().Bind(out InviteIDTip),
+                                Label("LOC_FRIEND_REFERRAL_REWARD_TIP").Bind(out InvitedRewardTip),
+                                Row(Prototype<UIGameItemBox>().Bind(out RewardItemPrefab))
+                                    .Gap(8)
+                                    .Bind(out RewardParent),
+                                Row(
+                                        TextBox("LOC_INPUT_USER_ID", null, 7).Grow().Bind(out InputText),
+                                        Button("LOC_FRIENDINVITE_ENTER", OnClickInvite, Emphasis.Primary)
+                                            .Bind(out EnterButton)
+                                    )
+                                    .Gap(16),
+                                Label("LOC_FRIENDINVITE_SUCCEED").Tint(Theme.Ally).Bind(out InputSucceedTip)
+                            )
+                            .Gap(16)
+                            .Bind(out InviteIDObject)
+                            .Hidden(),
+                        Paragraph().Tint(Theme.Quiet).Bind(out OverLevelTip).Hidden()
+                    )
+                    .Grow(),
+                Actions(Button(Glyph.ShareVariant, "LOC_SHARE", OnClickShare, Emphasis.Primary).Bind(out InviteBtn))
+            )
+            // It takes the place of the friends list, whose empty list would show through a panel of the usual glass.
+            .Skinned(Solid);
+
+    private static readonly Skin Solid = Skin.Panel with
+    {
+        Top = Skin.Panel.Top.WithAlpha(1),
+        Bottom = Skin.Panel.Bottom.WithAlpha(1),
+    };
 }
