@@ -157,6 +157,10 @@ public class LanguageCheckTests : EngineTest
         var rising = Place("Reward", canvas, new(300, 40));
         Label("Reward received. 270", rising, new(300, 40));
         rising.TweenLocalPositionY(150, 1);
+        // Hits of one salvo, whose numbers start where they struck and drift apart.
+        var hits = Place("Hits", canvas, new(300, 40));
+        Label("-1 660", Place("Hit", hits, new(300, 40)), new(120, 40));
+        Label("-1 660", Place("Hit", hits, new(300, 40)), new(100, 40));
         var sea = Place("Marks", canvas, new(300, 40));
         Label("Stormkering", sea, new(300, 40));
         Label("Port Candour", sea, new(300, 40));
@@ -184,7 +188,10 @@ public class LanguageCheckTests : EngineTest
         Step();
         var labels = SceneObject.FindAll<Text>().ToList();
 
-        var found = LanguageCheck.Overlaps(labels, sea).Select(pair => (pair.Over.Value, pair.Under.Value)).ToList();
+        var found = LanguageCheck
+            .Overlaps(labels, sea, hits)
+            .Select(pair => (pair.Over.Value, pair.Under.Value))
+            .ToList();
 
         Assert.Contains(("Harbour news", "Harbour"), found);
         Assert.DoesNotContain(found, pair => pair == ("News", "Weekly events"));
@@ -201,6 +208,7 @@ public class LanguageCheckTests : EngineTest
         Assert.Contains(("Astern", "Ahead"), found);
         Assert.DoesNotContain(found, pair => pair.Item1 is "2" || pair.Item2 is "2");
         Assert.Null(LanguageCheck.FrameFitOf(count));
+        Assert.DoesNotContain(found, pair => pair.Item1 is "-1 660" || pair.Item2 is "-1 660");
         Assert.DoesNotContain(found, pair => pair.Item1 is "Stormkering" or "Port Candour");
         Assert.DoesNotContain(found, pair => pair.Item2 is "Stormkering" or "Port Candour");
         Assert.Contains(LanguageCheck.Overlaps(labels), pair => pair.Over.Value == "Port Candour");

@@ -34,7 +34,11 @@ public sealed partial class Player
         }
         findings.AddRange(
             LanguageCheck
-                .Overlaps(labels, InGameHudManager.sInstance?.IgnoreLayer.Transform)
+                .Overlaps(
+                    labels,
+                    InGameHudManager.sInstance?.IgnoreLayer.Transform,
+                    InGameHudManager.sInstance?.DamageShow.Transform
+                )
                 .Select(pair => Finding(step, $"lies over {pair.Under.Transform.Path}", pair.Over))
         );
         if (findings.Count == 0)
