@@ -37,7 +37,8 @@ public sealed partial class Player
                 .Overlaps(
                     labels,
                     InGameHudManager.sInstance?.IgnoreLayer.Transform,
-                    InGameHudManager.sInstance?.DamageShow.Transform
+                    InGameHudManager.sInstance?.DamageShow.Transform,
+                    InGameHudManager.sInstance?.AcRange.Transform
                 )
                 .Select(pair => Finding(step, $"lies over {pair.Under.Transform.Path}", pair.Over))
         );

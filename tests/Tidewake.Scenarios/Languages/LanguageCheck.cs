@@ -237,10 +237,10 @@ public sealed partial class LanguageCheck
 
     /// <summary>
     /// The pairs of labels of one canvas whose ink lies over each other. Labels under <paramref name="atSea"/> follow
-    /// ships and shells over the water, as the numbers of hits that drift up from where they struck, and pass over one
-    /// another and the rest as the battle moves them. A label behind a frosted backdrop (the battle's start banner
-    /// behind the scoreboard) or a solid plate (a button's first word under the plate of its second) is not seen at
-    /// all, and a watermark lies under what stands on it.
+    /// ships, planes and shells over the water, as the numbers of hits that drift up from where they struck, and pass
+    /// over one another and the rest as the battle moves them. A label behind a frosted backdrop (the battle's start
+    /// banner behind the scoreboard) or a solid plate (a button's first word under the plate of its second) is not seen
+    /// at all, and a watermark lies under what stands on it.
     /// </summary>
     public static IEnumerable<(Text Over, Text Under)> Overlaps(IReadOnlyList<Text> labels, params Transform?[] atSea)
     {
