@@ -124,7 +124,7 @@ public partial class FriendsPanel : UIPage
     {
         if (!isOn || mCurrentType == type)
             return;
-        InviteFriends.SceneObject.SetActive(false);
+        ShowInvitations(false);
         mCurrentType = type;
         SetCurrentList(true);
         UpdateUI();
@@ -133,7 +133,7 @@ public partial class FriendsPanel : UIPage
 
     public void OnClickInviteFriendsBtn(bool isToggled)
     {
-        InviteFriends.SceneObject.SetActive(isToggled);
+        ShowInvitations(isToggled);
         if (!isToggled || mCurrentType == LIST_TYPE.INVITE_FRIENDS)
             return;
         mCurrentTypeList = null;
@@ -143,6 +143,15 @@ public partial class FriendsPanel : UIPage
         DisableBottomObject(false);
         if (!Preferences.HasKey(Invites.FRIENDS_CLICK_KEY))
             Preferences.SetInt(Invites.FRIENDS_CLICK_KEY, 1);
+    }
+
+    // The invitations take the list's place: its column titles and its empty-list line must not show through.
+    private void ShowInvitations(bool isShown)
+    {
+        InviteFriends.SceneObject.SetActive(isShown);
+        FriendListView.SceneObject.SetActive(!isShown);
+        if (isShown)
+            Title.SceneObject.SetActive(false);
     }
 
     public void SetCurrentList(bool isUpdateTitle)
