@@ -258,8 +258,8 @@ public static class SoakScenarios
 
     /// <summary>
     /// Closes what the harbour puts over itself after a battle, as a player would, whichever lies on top first: a coffer
-    /// that has filled, a title earned, a level gained; then the league's score of a battle whose result was read again
-    /// from the harbour, and the ladder's of a ranked one.
+    /// that has filled, a title earned, a level gained, the personal challenge's progress; then the league's score of a
+    /// battle whose result was read again from the harbour, and the ladder's of a ranked one.
     /// </summary>
     private static void CloseTheGreetings(Player player)
     {
@@ -277,6 +277,7 @@ public static class SoakScenarios
                 .. SceneObject
                     .FindAll<UILevelUpTemplate>()
                     .SelectMany(level => level.GetComponentsInChildren<Button>()),
+                .. SceneObject.FindAll<UIPersonalChallengeUpdatePopup>().Select(challenge => challenge.CloseBtn),
             ];
             if (closers.Length == 0)
                 break;
