@@ -26,7 +26,7 @@ public sealed partial class Player
         foreach (var label in labels)
         {
             var fault = (check != null ? check.FaultOf(label.Value) : LanguageCheck.RawKeyOf(label.Value))
-                ?? (IsChatLine(label) ? null : check?.WordsLeftOverIn(label.Value))
+                ?? (IsOwnWords(label) ? null : check?.WordsLeftOverIn(label.Value))
                 ?? LanguageCheck.FitOf(label)
                 ?? LanguageCheck.FrameFitOf(label);
             if (fault != null)
@@ -101,9 +101,11 @@ public sealed partial class Player
         return false;
     }
 
-    // A line that a captain writes in chat is shown in his own words, in whatever language he wrote it.
-    private static bool IsChatLine(Text label) =>
-        label.GetComponentInParent<UINewChatMessageItem>() != null
+    // What a captain types into a box, and a line that he writes in chat, is shown in his own words, in whatever
+    // language he wrote it.
+    private static bool IsOwnWords(Text label) =>
+        label.GetComponentInParent<InputField>() is { } box && box.Label == label
+        || label.GetComponentInParent<UINewChatMessageItem>() != null
         || label.GetComponentInParent<UIChatMessageItem>() != null
         || label.GetComponentInParent<UIBattleChatMsgItem>() != null;
 
