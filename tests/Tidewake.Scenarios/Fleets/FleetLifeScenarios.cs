@@ -253,7 +253,8 @@ public static class FleetLifeScenarios
                 "HBR",
                 Notice,
                 FLEET_JOIN_MODE.Auto,
-                0,
+                // The leader's fleet speaks his language, so its captains write on the board in it.
+                account.Get<ChatRecord>().Language,
                 (1, 1, 1)
             );
             var seat = account.Get<FleetSeat>();

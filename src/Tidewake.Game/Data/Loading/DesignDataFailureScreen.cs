@@ -1,8 +1,8 @@
 namespace Tidewake.Game.Data;
 
 /// <summary>
-/// Covers the screen with the name of the asset that failed. It stands on the bare canvas and speaks English,
-/// since the texts and the theme may be the very things that are missing.
+/// Covers the screen with the name of the asset that failed. It stands on the bare canvas, since the theme may be
+/// what is missing, and speaks the player's language once its texts are loaded, English before or without them.
 /// </summary>
 internal static class DesignDataFailureScreen
 {
@@ -20,9 +20,23 @@ internal static class DesignDataFailureScreen
         var ground = RectTransform.Create("Ground", root.Transform);
         ground.Stretch();
         ground.SceneObject.AddComponent<Image>().Color = Ground;
-        AddLine(ground, 72, 44, Bright, "Tidewake cannot start");
-        AddLine(ground, -8, 30, Bright, $"The game data \"{assetName}\" is missing or damaged.");
-        AddLine(ground, -64, 24, Quiet, "Close the game and install it again.");
+        AddLine(ground, 72, 44, Bright, Say("LOC_START_FAILED_TITLE", "Tidewake cannot start"));
+        AddLine(
+            ground,
+            -8,
+            30,
+            Bright,
+            string.Format(Say("LOC_START_FAILED_DATA", "The game data \"{0}\" is missing or damaged."), assetName)
+        );
+        AddLine(ground, -64, 24, Quiet, Say("LOC_START_FAILED_REINSTALL", "Close the game and install it again."));
+    }
+
+    // The texts may be the very data that failed: then the line is said in English.
+    private static string Say(string key, string english)
+    {
+        var texts = LocalizationManager.sInstance;
+        var said = texts.IsInitialized ? texts.GetLocalizedString(key, LOC_TYPE.l_common) : null;
+        return string.IsNullOrEmpty(said) || said == key ? english : said;
     }
 
     private static void AddLine(RectTransform ground, float height, int size, Color color, string words)
