@@ -113,8 +113,9 @@ public sealed partial class Player
         string.Join('\t', step, fault, LanguageCheck.Plain(label.Value).ReplaceLineEndings(" "), label.Transform.Path);
 
     /// <summary>
-    /// Tells the check that a captain of the scenario writes this line in chat himself: it reads as he wrote it, in
-    /// whatever language the screen shows. Lines that this player types are known without it.
+    /// Tells the check that a captain of the scenario, or the server's operator, writes this line himself (in chat, on
+    /// a board, in a notice or a ban): it reads as he wrote it, in whatever language the screen shows. Lines that this
+    /// player types are known without it.
     /// </summary>
     public void Writes(string line) => mWritten.Add(line);
 

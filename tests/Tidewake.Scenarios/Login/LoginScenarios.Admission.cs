@@ -18,6 +18,9 @@ public static partial class LoginScenarios
         );
         player.Picture("closed");
 
+        // The operator writes his notices in his own words, whatever language the game shows.
+        player.Writes("Fleet week");
+        player.Writes("Battles earn more until Sunday.");
         player.ChangeAdmission(rules =>
         {
             (rules.MaintenanceNotice, rules.IsUnderMaintenance, rules.QueueLength) = ("", true, 5);
@@ -58,6 +61,8 @@ public static partial class LoginScenarios
             ),
             ("locked", "This account is locked", rules => (rules.Bans, rules.LockedAccounts) = ([], [FirstAccount])),
         ];
+        // So does he a ban's reason.
+        player.Writes("Banned for ramming.");
         player.StartGame();
         foreach (var (name, text, change) in refusals)
         {
