@@ -90,7 +90,11 @@ public partial class UIChat
                                     .Bind(out ChatContentField),
                                 IconButton(Glyph.EmoticonHappyOutline, OnEmojiButton, Emphasis.Quiet)
                                     .Named("EmojiButton"),
-                                Button(Caption().Bind(out Language), ShowChatLanguageSelect)
+                                // A long language name, as "Português (Brasil)", takes two lines of the button.
+                                Button(
+                                        Caption().With<Text>(text => text.Wraps = true).Bind(out Language),
+                                        ShowChatLanguageSelect
+                                    )
                                     .Width(ButtonWidth)
                                     .Bind(out LanguageButton),
                                 VoiceButton(
