@@ -92,7 +92,11 @@ public partial class UIChat
                                     .Named("EmojiButton"),
                                 // A long language name, as "Português (Brasil)", takes two lines of the button.
                                 Button(
-                                        Caption().With<Text>(text => text.Wraps = true).Bind(out Language),
+                                        Caption()
+                                            .With<Text>(text =>
+                                                (text.Wraps, text.Alignment) = (true, Alignment.MiddleCenter)
+                                            )
+                                            .Bind(out Language),
                                         ShowChatLanguageSelect
                                     )
                                     .Width(ButtonWidth)
