@@ -41,6 +41,7 @@ public class LanguageCheckTests : EngineTest
     [InlineData("Levels reached", null)]
     [InlineData("Tier VI", "English left over")]
     [InlineData("Tier des Teams: VI", null)]
+    [InlineData("Tier da equipe: VI", null)]
     public void A_text_is_English_left_over_where_the_language_says_it_otherwise_or_a_sentence_is_not_translated(
         string shown,
         string? fault

@@ -417,5 +417,6 @@ public sealed partial class LanguageCheck
 
     private static bool HasWord(string fill) =>
         fill.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => word.Trim(':', ',', '.', ';', '!', '?', '(', ')'))
             .Any(word => word.Length >= ShortestFillWord && char.IsLower(word[0]) && word.All(char.IsLetter));
 }
