@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>A ship's line of the battle statistics, or the all-ships line; the leaderboards show a ship with it too.</summary>
@@ -70,9 +68,9 @@ public partial class UIShipRank : ListItem, IListItem<RodazeRiroInfoData>
             AllShip.Value = Loc.Text("LOC_EXCHANGE_XP_ALLSHIP") + string.Format(" ({0})", count);
     }
 
-    /// <summary>Two decimals in the player's language, without spaces: 0.5678 is 56.78%.</summary>
+    /// <summary>Two decimals with the text language's decimal mark, without spaces: 0.5678 is 56.78%.</summary>
     public static string Percent(float share) =>
-        string.Concat(share.ToString("P2", CultureInfo.CurrentCulture).Where(c => !char.IsWhiteSpace(c)));
+        string.Concat(share.ToString("P2", Loc.Numbers).Where(c => !char.IsWhiteSpace(c)));
 
     protected override void Awake() => OnClick.AddListener(OnItemClick);
 
