@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Client.RANK_TYPE;
 
 namespace Tidewake.Game.Lobby;
@@ -86,7 +85,7 @@ public class RankItemData : RankInfo
         {
             RankUserLevel => Loc.Format("LOC_LV", score),
             RankPvpWinRate or RankPvpWinRateEveryday => Percent(score),
-            RankLossRation or RankLossRationEveryday => (score / 10000.0).ToString("f2", CultureInfo.CurrentCulture),
+            RankLossRation or RankLossRationEveryday => (score / 10000.0).ToString("f2", Loc.Numbers),
             _ when IsBefallRank(RankType) || IsThireTeamRank(RankType) || IsRealisticModeRank(RankType) => Percent(
                 Score2
             ),
@@ -174,6 +173,5 @@ public class RankItemData : RankInfo
     private static (long, long) EventRate(ulong wins, ulong total) =>
         ((long)wins, total == 0 ? 0 : (long)((double)wins / total * 10000));
 
-    private static string Percent(long score) =>
-        (score / 10000f).ToString("P2", CultureInfo.CurrentCulture).Replace(" %", "%");
+    private static string Percent(long score) => (score / 10000f).ToString("P2", Loc.Numbers).Replace(" %", "%");
 }
