@@ -2,6 +2,8 @@ namespace Tidewake.Scenarios;
 
 public static class FleetPageScenarios
 {
+    private const string Notice = "Convoys at dusk";
+
     private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
 
     private static FleetDataManager Fleets => PlayerDataManager.sInstance.FleetManager;
@@ -85,7 +87,7 @@ public static class FleetPageScenarios
             player.Click("CreateTabButton");
             player.Type("FleetNameText", "Harbourers");
             player.Type("FleetTagText", "hbrx2q");
-            player.Type("FleetDescText", "Convoys at dusk");
+            player.Type("FleetDescText", Notice);
             player.Picture("founding");
             player.Click("CreateFleet");
             player.WaitFor<UIPlayerFleet>();
@@ -94,6 +96,8 @@ public static class FleetPageScenarios
             player.Restart();
         }
         player.WaitForHarbour();
+        // The notice that the founder typed before the restart is still his own words.
+        player.Writes(Notice);
         Assert.Equal("HBRX2", Me.FleetTag);
         player.Click("Fleet");
         player.WaitFor<UIPlayerFleet>();
