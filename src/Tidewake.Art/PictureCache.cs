@@ -12,39 +12,21 @@ internal static class PictureCache
     private static string Edition =>
         field ??= $"{typeof(PictureCache).Module.ModuleVersionId:N}-{LatestContentChange().Ticks:x}";
 
-    /// <summary>
-    /// Only the pixels are kept: the caller says how the picture is sampled. The picture is its pixels' source, so that
-    /// it need not hold them while nothing reads them.
-    /// </summary>
-    /// <param name="canBeMadeAgain">Whether the picture can be made again wherever its pixels are asked for, should its file be gone.</param>
-    public static Texture Fetch(string name, Func<Texture> make, bool canBeMadeAgain = false)
+    /// <summary>Only the pixels are kept: the caller says how the picture is sampled.</summary>
+    public static Texture Fetch(string name, Func<Texture> make)
     {
         var file = Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
-        var source = SourceOf(file, canBeMadeAgain ? make : null);
         if (Read(file) is { } kept)
-        {
-            kept.Source = source;
             return kept;
-        }
         var made = make();
-        // The worker reads a picture of its own over the same pixels: once the device holds the one made, it may
-        // let go of them, and reads them back only on the device's thread.
-        var written = new Texture(made.Width, made.Height, made.Pixels);
         var job = Outstanding.Begin();
         Task.Run(() =>
         {
             using (job)
-            {
-                if (Write(file, written.EncodePng()))
-                    made.Source = source;
-            }
+                Write(file, made.EncodePng());
         });
         return made;
     }
-
-    // Of its own, so that it holds neither the picture nor its pixels.
-    private static Func<Color32[]?> SourceOf(string file, Func<Texture>? make) =>
-        () => Read(file)?.Pixels ?? make?.Invoke().Pixels;
 
     private static DateTime LatestContentChange() =>
         new DirectoryInfo(Application.ContentPath) is { Exists: true } content
@@ -67,7 +49,7 @@ internal static class PictureCache
         }
     }
 
-    private static bool Write(string file, byte[] content)
+    private static void Write(string file, byte[] content)
     {
         var edition = new FileInfo(file).Directory!;
         try
@@ -83,12 +65,10 @@ internal static class PictureCache
                 File.WriteAllBytes(draft, content);
                 File.Move(draft, file, overwrite: true);
             }
-            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"A picture could not be kept: {failure.Message}");
-            return false;
         }
     }
 }

@@ -131,28 +131,22 @@ public class ShipTests : EngineTest
     {
         Application.DataPath = Directory.CreateTempSubdirectory().FullName;
         var path = GlobalDefine.SHIP_ICON_PATH + Ship(12001).Prefab;
-        Texture card = null!;
         byte[] Coverage()
         {
             BuiltInAssets.Unload(path);
-            card = BuiltInAssets.Load<Texture>(path)!;
+            var card = BuiltInAssets.Load<Texture>(path)!;
             SpinWait.SpinUntil(() => !Outstanding.Any);
-            Assert.Equal(card.Pixels, card.Source!());
             return [.. card.Pixels.Select(pixel => pixel.A)];
         }
-        void Spoil() =>
-            File.WriteAllText(
-                Directory.GetFiles(Application.DataPath, "*.png", SearchOption.AllDirectories).Single(),
-                "spoilt"
-            );
 
         var drawn = Coverage();
         Assert.InRange(drawn.Average(alpha => alpha / 255f), 0.1f, 0.6f);
         Assert.Equal(drawn, Coverage());
-        Spoil();
+        File.WriteAllText(
+            Directory.GetFiles(Application.DataPath, "*.png", SearchOption.AllDirectories).Single(),
+            "spoilt"
+        );
         Assert.Equal(drawn, Coverage());
-        Spoil();
-        Assert.Equal(card.Pixels, card.Source!());
         Directory.Delete(Application.DataPath, recursive: true);
     }
 

@@ -160,9 +160,6 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Upload(Texture texture) => GlTexture.Of(mState, texture);
 
-    public void Download(Texture texture, Span<Color32> pixels) =>
-        (texture.DeviceCopy as GlTexture)?.Download(mState, pixels);
-
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)
     {

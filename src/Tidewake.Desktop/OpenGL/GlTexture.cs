@@ -81,12 +81,6 @@ internal sealed unsafe class GlTexture : GlResource
 
     public void MarkDrawnInto() => mHasStaleMipmaps = true;
 
-    public void Download(GlState state, Span<Color32> pixels)
-    {
-        state.BindForEditing(Name);
-        state.Gl.GetTexImage(Flat, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-    }
-
     protected override void Delete(GL gl)
     {
         gl.DeleteFramebuffer(Framebuffer);

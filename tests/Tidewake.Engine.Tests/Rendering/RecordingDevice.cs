@@ -45,17 +45,5 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public void Upload(Texture texture) => Uploads.Add((texture.Name, QueuesDrawn));
 
-    /// <summary>What the device's copy holds: a picture kept by <see cref="Hold"/>.</summary>
-    public void Download(Texture texture, Span<Color32> pixels) =>
-        ((HeldPicture)texture.DeviceCopy!).Pixels.CopyTo(pixels);
-
-    /// <summary>Copies a picture as a device does when it is first drawn.</summary>
-    public static void Hold(Texture texture) => texture.DeviceCopy = new HeldPicture([.. texture.Pixels]);
-
     public void Dispose() => Graphics.Device = null;
-
-    private sealed record HeldPicture(Color32[] Pixels) : IDisposable
-    {
-        public void Dispose() { }
-    }
 }

@@ -33,7 +33,4 @@ public interface IGraphicsDevice
 
     /// <summary>Brings the device's copy of a texture up to date.</summary>
     void Upload(Texture texture);
-
-    /// <summary>Reads back the device's copy of a texture, from its bottom row up.</summary>
-    void Download(Texture texture, Span<Color32> pixels);
 }

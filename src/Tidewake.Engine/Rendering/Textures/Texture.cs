@@ -5,27 +5,11 @@ public class Texture : GraphicsAsset
 {
     private const int PixelsWorthSharing = 128 * 128;
 
-    /// <summary>Smaller pictures are not worth the trouble of reading back.</summary>
-    private const int PixelsWorthLettingGo = 64 * 64;
-
-    /// <summary>How long a picture that could let go of its pixels stays unchanged before it is taken for a still one.</summary>
-    private const int FramesBeforeLettingGo = 30;
-
-    /// <summary>A picture made again more often than this is read too often to let go of its pixels.</summary>
-    private const int MostRemakes = 2;
-
     // Those that the device holds and that have changed since. Pixels may be painted on other threads.
     private static readonly List<Texture> sChangedOnDevice = [];
 
-    // Those that could let go of their pixels, in the order they became so, each with the frame and version then.
-    private static readonly Queue<(WeakReference<Texture> Texture, int Frame, int Version)> sHeldElsewhere = [];
-
-    private Color32[]? mPixels;
     private PixelArea? mChanged;
     private bool mIsListedAsChanged;
-    private bool mKeepsPixels;
-    private int mDeviceThread;
-    private int mRemakes;
 
     public Texture(int width, int height)
         : this(width, height, new Color32[width * height]) { }
@@ -36,7 +20,7 @@ public class Texture : GraphicsAsset
     private protected Texture(int width, int height, Color32[] pixels, int pixelCount)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, pixelCount);
-        (Width, Height, mPixels) = (width, height, pixels);
+        (Width, Height, Pixels) = (width, height, pixels);
     }
 
     public static Texture White { get; } = Solid("White", Color32.White);
@@ -46,27 +30,8 @@ public class Texture : GraphicsAsset
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    /// <summary>
-    /// Call <see cref="Apply()"/> after changing them. A still picture that the device holds, or that its
-    /// <see cref="Source"/> makes again, is not held here too: when its pixels are asked for again they are made from
-    /// the source, or read back from the device on the device's thread, and a picture read back keeps them from then on.
-    /// </summary>
-    public Color32[] Pixels => mPixels ?? TakeBack();
-
-    /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
-    public bool IsHeldElsewhere => mPixels == null;
-
-    /// <summary>Makes the same pixels again, on any thread, such as from the file they were read from.</summary>
-    public Func<Color32[]?>? Source
-    {
-        get;
-        set
-        {
-            field = value;
-            if (value != null)
-                MayLetGo();
-        }
-    }
+    /// <summary>Call <see cref="Apply()"/> after changing them.</summary>
+    public Color32[] Pixels { get; private set; }
 
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
@@ -115,7 +80,7 @@ public class Texture : GraphicsAsset
     /// <summary>Replaces the picture with an empty one of another size.</summary>
     public void Resize(int width, int height)
     {
-        (Width, Height, mPixels) = (width, height, new Color32[width * height]);
+        (Width, Height, Pixels) = (width, height, new Color32[width * height]);
         mChanged = null;
         Release();
         Apply();
@@ -170,74 +135,6 @@ public class Texture : GraphicsAsset
             }
             sChangedOnDevice.Clear();
         }
-        LetGoOfStillPictures();
-    }
-
-    private protected override void OnCopiedToDevice()
-    {
-        mDeviceThread = Environment.CurrentManagedThreadId;
-        MayLetGo();
-    }
-
-    private protected override void BeforeRelease()
-    {
-        if (mPixels == null && Source == null && DeviceCopy != null)
-            TakeBack();
-    }
-
-    private void MayLetGo()
-    {
-        if (mKeepsPixels || this is RenderTexture || Width * Height < PixelsWorthLettingGo)
-            return;
-        lock (sHeldElsewhere)
-            sHeldElsewhere.Enqueue((new WeakReference<Texture>(this), Time.FrameCount, Version));
-    }
-
-    // A picture that changed in the meantime is a live one, and keeps its pixels.
-    private static void LetGoOfStillPictures()
-    {
-        lock (sHeldElsewhere)
-        {
-            while (sHeldElsewhere.TryPeek(out var held) && Time.FrameCount - held.Frame >= FramesBeforeLettingGo)
-            {
-                sHeldElsewhere.Dequeue();
-                if (
-                    held.Texture.TryGetTarget(out var texture)
-                    && texture is { mKeepsPixels: false, IsDestroyed: false }
-                    && (texture.DeviceCopy != null || texture.Source != null)
-                    && texture.Version == held.Version
-                )
-                    texture.mPixels = null;
-            }
-        }
-    }
-
-    /// <summary>For a new frame count.</summary>
-    internal static void ForgetHeldElsewhere()
-    {
-        lock (sHeldElsewhere)
-            sHeldElsewhere.Clear();
-    }
-
-    private Color32[] TakeBack()
-    {
-        if (Source?.Invoke() is { } made && made.Length == Width * Height)
-        {
-            mKeepsPixels = ++mRemakes > MostRemakes;
-            mPixels = made;
-            MayLetGo();
-            return made;
-        }
-        if (DeviceCopy == null || Graphics.Device is not { } device)
-            throw new InvalidOperationException($"The pixels of {Name} were lost with the device's copy.");
-        if (Environment.CurrentManagedThreadId != mDeviceThread)
-            throw new InvalidOperationException(
-                $"The pixels of {Name} live on the device, and only its thread reads them."
-            );
-        var pixels = new Color32[Width * Height];
-        device.Download(this, pixels);
-        mKeepsPixels = true;
-        return mPixels = pixels;
     }
 
     private static Texture Solid(string name, Color32 color) => new(1, 1, [color]) { Name = name };

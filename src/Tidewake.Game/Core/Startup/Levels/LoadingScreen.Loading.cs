@@ -73,10 +73,9 @@ public partial class LoadingScreen
     {
         sAsyncLoad = null;
         OnEndLoading?.Invoke();
-        HideLoadingUI();
         // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
-        // Compacted, the heap gives back what the pictures let go of held, the loading screen's among them.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect();
+        HideLoadingUI();
         sIsLoading = false;
     }
 
