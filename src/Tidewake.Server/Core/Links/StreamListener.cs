@@ -15,6 +15,8 @@ internal sealed class StreamListener : IDisposable
     public StreamListener(int port, Func<Link, Session> admit)
     {
         mListener = new TcpListener(IPAddress.Loopback, port);
+        // A server started again on its ports binds them while links it closed still wait out their last packets.
+        mListener.Server.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
         mListener.Start();
         Port = ((IPEndPoint)mListener.LocalEndpoint).Port;
         mAccepting = Task.Run(() => Accept(admit));
