@@ -8,6 +8,10 @@ public static class ControlScenarios
     private const int Destroyer = 11007;
     private const int Carrier = 14007;
 
+    // The rig turns each frame by the target's offset as a share of the screen's width times the vertical field, so it
+    // trails a turning ship by a little, and by more the wider the window: a quarter of a degree at 16:9, a third at 21:9.
+    private const float TrackingLag = 0.4f;
+
     private static ShipController Own => CurrentBattle.Avatar!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;
     private static GunSightController Sight => GunSightController.sInstance;
@@ -59,8 +63,9 @@ public static class ControlScenarios
         player.Picture("telescope opening", 0.15f);
         player.Picture("telescope");
         Assert.InRange(Rig.TargetCamera.FieldOfView, Rig.MiniTeleFov, Rig.TeleFOV);
-        var magnified = Screen.Size / 2 + (place - Screen.Size / 2) * Rig.DefaultFov / Rig.TargetCamera.FieldOfView;
-        Assert.InRange(Vector2.Distance(magnified, OnScreen(enemy)), 0, 16);
+        var magnified =
+            Screen.Size / 2 + (place - Screen.Size / 2) * Zoom(Rig.DefaultFov, Rig.TargetCamera.FieldOfView);
+        Assert.InRange(DegreesOfView(Vector2.Distance(magnified, OnScreen(enemy))), 0, TrackingLag);
 
         List<attack_rsp> hits = [];
         NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hits.Add);
@@ -360,6 +365,13 @@ public static class ControlScenarios
             .Max();
 
     private static Vector2 OnScreen(ShipController ship) => Rig.DummyCamera.WorldToScreenPoint(ship.Trans.Position).XY;
+
+    // How much farther from the middle of the screen a point lies when the view narrows from one field to another.
+    private static float Zoom(float from, float to) =>
+        MathF.Tan(float.DegreesToRadians(from) / 2) / MathF.Tan(float.DegreesToRadians(to) / 2);
+
+    // Pixels near the middle of the screen as degrees of the view, which has the same field at any window size.
+    private static float DegreesOfView(float pixels) => pixels * Rig.DummyCamera.FieldOfView / Screen.Size.Y;
 
     private static void AimAt(Player player, Func<Vector3> point, float seconds)
     {
