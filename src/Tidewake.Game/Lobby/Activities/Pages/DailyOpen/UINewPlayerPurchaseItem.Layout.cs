@@ -2,9 +2,13 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UINewPlayerPurchaseItem
 {
+    private const float BadgeRoom = 24;
+
     private Node Layout() =>
         Card(
                 Badge("", Theme.Enemy).Bind(out Discount).At(Edge.TopRight, 8, 8),
+                // Keeps the reward below the discount badge, which lies out of the flow.
+                Area().Height(BadgeRoom),
                 Stack(Prototype<UIGameItemBox>().Bind(out RewardItem)).Size(120, 120).Bind(out RewardParent),
                 Label().Bold().Bind(out ItemName),
                 LinkedText().Tint(Theme.Quiet).Bind(out OriginalPrice),

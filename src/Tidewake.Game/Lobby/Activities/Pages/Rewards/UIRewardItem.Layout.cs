@@ -6,7 +6,7 @@ public partial class UIRewardItem
         Entry(
                 Stack(
                         Label().Bold().Bind(out Title),
-                        Row(Badge("", Theme.Sky).Bind(out Day), Label().Bind(out ChargeSeries).Grow())
+                        Row(Badge("", Theme.Sky).Bind(out Day), Label().Wrapped().Bind(out ChargeSeries).Grow())
                             .Gap(12)
                             .Bind(out ChargeSeiesBg)
                             .Hidden()
