@@ -104,6 +104,43 @@ public class SailingTests : ShipTest
         Assert.False(wreck.SceneObject.ActiveInHierarchy);
     }
 
+    // An enemy carrier that launches as it comes in has a squadron below its deck when the hull is copied. The copy of
+    // its tree, woken with the wreck, knew no squadron and failed at its first step.
+    [Fact]
+    public void A_squadron_on_the_deck_as_the_hull_is_copied_does_not_go_down_with_the_wreck()
+    {
+        var ship = Launch();
+        var deck = Dress(ship).Anim.Transform;
+        var squadron = new SceneObject("Squadron").AddComponent<PlaneController>();
+        squadron.Trans.SetParent(deck, keepWorldPose: false);
+        HostProbe.Starts.Clear();
+        var tree = BehaviourTree.Create("Flight", () => new HostProbe()).GetComponent<BehaviourTree>()!;
+        tree.Transform.SetParent(squadron.Trans, keepWorldPose: false);
+        tree.SetVariable(ShipTrees.HostVariable, squadron);
+        RunFor(0.1f);
+        Sink(ship);
+        RunFor(2.2f);
+
+        var wreck = ship.Animator.DuplicatedAnimatorTrans!;
+        Assert.True(wreck.SceneObject.ActiveInHierarchy);
+        Assert.Empty(wreck.GetComponentsInChildren<PlaneController>(includeInactive: true));
+        Assert.Empty(wreck.GetComponentsInChildren<BehaviourTree>(includeInactive: true));
+        Assert.Same(deck, squadron.Trans.Parent);
+        Assert.Equal([true], HostProbe.Starts);
+    }
+
+    // A copy of a tree shares nothing that it could point into, so the record is kept aside.
+    private sealed class HostProbe : BehaviourTask
+    {
+        /// <summary>Whether each start of the task found its squadron.</summary>
+        public static readonly List<bool> Starts = [];
+
+        public override void OnStart() =>
+            Starts.Add(Owner.GetVariable<PlaneController>(ShipTrees.HostVariable) != null);
+
+        public override TaskStatus OnUpdate() => TaskStatus.Running;
+    }
+
     [Fact]
     public void Remote_ship_keeps_close_to_its_reports_and_snaps_when_far_off()
     {

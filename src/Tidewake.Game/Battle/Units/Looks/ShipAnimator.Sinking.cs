@@ -101,6 +101,13 @@ public partial class ShipAnimator
         // Zones are switched off by their own start, which the copy's will never have.
         foreach (var part in mDuplicatedAnimDeadBody.GetComponentsInChildren<ShipComponent>(includeInactive: true))
             DestroyImmediate(part is ShipCitadel or ShipRegionList && part != null ? part.SceneObject : part);
+        // Nor does what only rests on the hull go down with it: a squadron taking off hangs below its deck, and a copy
+        // of it would wake with the wreck, its tree without the squadron that it flies.
+        foreach (var unit in mDuplicatedAnimDeadBody.GetComponentsInChildren<GameUnit>(includeInactive: true))
+        {
+            if (unit != null)
+                DestroyImmediate(unit.SceneObject);
+        }
         mDuplicatedAnimator = mDuplicatedAnimDeadBody.GetComponentInChildren<Animator>(includeInactive: true);
         mDuplicatedAnimator?.Speed = WreckAnimationSpeed;
         DestroyImmediate(mDuplicatedAnimator?.GetComponent<ShipCollider>());
