@@ -15,15 +15,23 @@ public sealed partial class BattleRooms
             place.Battle.Admit(place.Seat);
     }
 
+    // The answer names the room that the client last joined, which it takes as its own: one who left a battle that is
+    // still fought, and asks again from a school, hears that battle's room, not that of an older one already paid.
     [Handles]
     private void Exit(Session session, exit_game_req request)
     {
         var place = SeatOf(session.Account);
         place?.Battle.Leave(place.Seat);
-        session.Send(
-            new exit_game_req { RoomId = place?.Battle.RoomId ?? Use<BattleResults>().LastRoomOf(session.Account) }
-        );
+        session.Send(new exit_game_req { RoomId = place?.Battle.RoomId ?? LastRoomOf(session.Account) });
     }
+
+    /// <summary>Rooms are numbered as they open, so the highest that seated the captain is the last joined.</summary>
+    private uint LastRoomOf(Account account) =>
+        mBattles
+            .Where(battle => battle.Seats.Any(seat => seat.AccountId == account.Id))
+            .Select(battle => battle.RoomId)
+            .Append(Use<BattleResults>().LastRoomOf(account))
+            .Max();
 
     [Handles]
     private void Move(Session session, role_move_pos_msg move) =>

@@ -167,6 +167,17 @@ public class BattleRoomTests : BattleTest
     }
 
     [Fact]
+    public void One_who_left_a_battle_still_fought_hears_its_room_when_leaving_again_as_from_a_school()
+    {
+        var (client, _) = NewPlayer();
+        Launch(client);
+        Assert.Equal(Room.RoomId, client.Ask<exit_game_req>(new exit_game_req()).RoomId);
+        Assert.False(Room.IsOver);
+
+        Assert.Equal(Room.RoomId, client.Ask<exit_game_req>(new exit_game_req()).RoomId);
+    }
+
+    [Fact]
     public void A_battle_that_its_player_left_is_fought_out_and_paid_once()
     {
         var (client, account) = NewPlayer();
