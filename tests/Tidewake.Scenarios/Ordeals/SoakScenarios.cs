@@ -6,7 +6,6 @@ public static class SoakScenarios
     private const int Maps = 7;
     private const double Tolerance = 1.05;
     private const int LongRounds = 30;
-    private const int ShortRounds = 4;
 
     /// <summary>One of each class.</summary>
     private static readonly int[] sShips = [12007, 11007, 13007, 14007, 15007];
@@ -18,8 +17,8 @@ public static class SoakScenarios
     private const int SchoolScene = 202;
 
     /// <summary>
-    /// Every kind of battle that the server runs, in the order sailed; the short form sails the first four. Random
-    /// battles come often enough that every map is sailed.
+    /// Every kind of battle that the server runs, in the order sailed. Random battles come often enough that every map
+    /// is sailed.
     /// </summary>
     private static readonly (string Name, Action<Player, int> Enter)[] sVoyages =
     [
@@ -36,6 +35,12 @@ public static class SoakScenarios
         ("school", (player, _) => School(player)),
     ];
 
+    /// <summary>
+    /// What the short form sails of <see cref="sVoyages"/>: a random battle, a defend battle whose links are cut, a
+    /// random battle after which it counts, and a school.
+    /// </summary>
+    private static readonly int[] sShortVoyages = [0, 8, 2, 10];
+
     [Scenario(IsLengthy = true)]
     public static void Battles_in_a_row(Player player)
     {
@@ -51,9 +56,9 @@ public static class SoakScenarios
         Array.ForEach(sShips, player.TakeShip);
         Census? settled = null;
         List<WeakReference> battles = [];
-        for (var round = 0; round < (player.IsLong ? LongRounds : ShortRounds); round++)
+        for (var round = 0; round < (player.IsLong ? LongRounds : sShortVoyages.Length); round++)
         {
-            var (name, enter) = sVoyages[round % sVoyages.Length];
+            var (name, enter) = sVoyages[player.IsLong ? round % sVoyages.Length : sShortVoyages[round]];
             Console.WriteLine($"Battle {round + 1}: {name}.");
             battles.Add(Fight(player, round, enter));
             // The short form clicks the harbour's entries once.
