@@ -141,6 +141,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_Quit();
             throw new DesktopException("there is no display to open a window on.");
         }
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Errors.Hold();
     }
 
     private static DesktopException GiveUp(string problem)
