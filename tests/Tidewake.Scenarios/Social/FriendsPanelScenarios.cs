@@ -43,6 +43,7 @@ public static class FriendsPanelScenarios
         var first = page.CurrentTypeList![0];
         player.Click(Loc.Text("LOC_TOTAL_BATTLE_AMOUNT"));
         player.WaitUntil(() => page.CurrentTypeList![^1] == first, 10, "the order reversed");
+        player.Picture("fewest battles first");
 
         var row = page.FriendListView.VisibleItems.First(item => item.UserInf?.UserData?.UserId == applicant.UserId);
         player.Click(row.FriendNameBtn);

@@ -13,9 +13,10 @@ public partial class UIFleetListTitleItem
                 Row(
                         // A narrow column's title takes a second line before it shrinks.
                         Caption(key).Bold().Wrapped().Grow().Bind(out ContentRect),
-                        Icon(Glyph.MenuDown, 24).Tint(Theme.Amber).Bind(out Arrow)
+                        // The arrow lies over the right end of the title's room, which a long title gives up to it.
+                        Icon(Glyph.MenuDown, 24).Tint(Theme.Amber).At(Edge.Right).Bind(out Arrow)
                     )
-                    .Gap(4),
+                    .Bind(out TitleRoom),
                 null,
                 Emphasis.Quiet
             )

@@ -14,6 +14,9 @@ public partial class UIFleetListTitleItem : UIComponent
     public Button? ToggleButton;
     public Action<UIFleetListTitleItem>? OnTitleItemChanged;
 
+    // Lays out the title's text: the room the text gives up is kept as the row's padding, which outlasts a new layout.
+    public LayoutGroup? TitleRoom;
+
     protected override void Awake()
     {
         base.Awake();
@@ -47,8 +50,12 @@ public partial class UIFleetListTitleItem : UIComponent
         var text = ContentRect.GetComponent<Text>();
         // A title of one word, as the languages written without spaces have, shrinks rather than break the word.
         text?.Wraps = text.Value.Trim().Contains(' ');
-        var isTight = IsOn && text != null && text.PreferredWidth > ContentRect.Size.X - TightMargin;
-        ContentRect.OffsetMax = isTight ? new Vector2(-ArrowRoom, 0) : Vector2.Zero;
+        if (TitleRoom == null)
+            return;
+        // The title's right edge comes in by the arrow's room, measured against the room it has when nothing is given up.
+        var width = ContentRect.Size.X + TitleRoom.Padding.Right;
+        var isTight = IsOn && text != null && text.PreferredWidth > width - TightMargin;
+        TitleRoom.Padding = TitleRoom.Padding with { Right = isTight ? ArrowRoom : 0 };
     }
 
     public void SetOrderArrow() =>
