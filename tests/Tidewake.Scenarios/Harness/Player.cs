@@ -214,7 +214,12 @@ public sealed partial class Player : IDisposable
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         FrameLoop.Step(FrameSeconds);
         if (DrawsEveryFrame)
+        {
+            var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             mWindow!.Present();
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, typeof(Player), "present");
+        }
         var (elapsed, bytes) = (
             Stopwatch.GetElapsedTime(started).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - allocated

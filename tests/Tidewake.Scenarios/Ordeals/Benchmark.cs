@@ -12,6 +12,7 @@ public static class Benchmark
         | System.Reflection.BindingFlags.FlattenHierarchy;
     private const int MeasuredFrames = 600;
     private const int MemoryPollMilliseconds = 250;
+    private const int ProbeLines = 60;
 
     /// <summary>By then the fleets have met.</summary>
     private const float ThickOfBattleSeconds = 55;
@@ -191,11 +192,16 @@ public static class Benchmark
         captain.PlayFor(10);
 
         List<FrameCost> frames = new(MeasuredFrames);
+        if (AllocationProbe.IsOn)
+            AllocationProbe.Restart();
         captain.PlayUntil(() =>
         {
             frames.Add(player.LastFrame);
             return frames.Count == MeasuredFrames;
         });
+        if (AllocationProbe.IsOn)
+            foreach (var line in AllocationProbe.Report(ProbeLines))
+                Console.WriteLine("probe " + line);
         return frames;
     }
 

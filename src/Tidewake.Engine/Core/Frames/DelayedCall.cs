@@ -76,7 +76,10 @@ internal sealed class DelayedCall
             Enqueue(Math.Max(mTime + mInterval, Time.Exact));
         else
             End();
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         Log.Guard(method, owner);
+        if (AllocationProbe.IsOn)
+            AllocationProbe.Leave(probe, method.Method, "delayed");
     }
 
     // Lets go of the owner and the method, which may be long gone by the next use.

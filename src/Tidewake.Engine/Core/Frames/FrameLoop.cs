@@ -22,6 +22,7 @@ public static class FrameLoop
     /// <param name="seconds">Real time since the last frame.</param>
     public static void Step(float seconds)
     {
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         Time.BeginFrame(seconds);
         Input.BeginFrame();
         MainThread.RunPosted();
@@ -49,6 +50,10 @@ public static class FrameLoop
         Routine.ResumeAll(Wait.EndOfFrame);
         Graveyard.Flush();
         Preferences.Save();
+        if (!AllocationProbe.IsOn)
+            return;
+        AllocationProbe.CountFrame();
+        AllocationProbe.Leave(probe, typeof(FrameLoop), nameof(Step));
     }
 
     /// <summary>Destroys every object and puts the engine back as it was before its first frame.</summary>
@@ -86,6 +91,11 @@ public static class FrameLoop
     {
         var systems = sSystems[(int)phase];
         for (var i = 0; i < systems.Count; i++)
+        {
+            var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             Log.Guard(systems[i]);
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, systems[i].Method, "system");
+        }
     }
 }

@@ -13,7 +13,12 @@ public static class MainThread
     internal static void RunPosted()
     {
         for (var count = sPosted.Count; count > 0 && sPosted.TryDequeue(out var action); count--)
+        {
+            var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             Log.Guard(action);
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, action.Method, "posted");
+        }
     }
 
     internal static void Reset() => sPosted.Clear();

@@ -76,6 +76,7 @@ public sealed class Routine : Wait
 
     private void Advance()
     {
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         try
         {
             while (mSteps.TryPeek(out var steps))
@@ -92,6 +93,11 @@ public sealed class Routine : Wait
         catch (Exception exception)
         {
             Fail(exception);
+        }
+        finally
+        {
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, mSource, "routine");
         }
         Stop();
         if (mWaiter is { IsDone: false } waiter && waiter.mWait == this)

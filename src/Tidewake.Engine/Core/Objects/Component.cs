@@ -128,6 +128,7 @@ public abstract partial class Component : EngineObject
     {
         if ((mOverrides & hook) == 0)
             return;
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         try
         {
             switch (hook)
@@ -177,6 +178,8 @@ public abstract partial class Component : EngineObject
         {
             Log.Exception(exception, this);
         }
+        if (AllocationProbe.IsOn)
+            AllocationProbe.Leave(probe, GetType(), this, Enum.GetName(hook) ?? "");
     }
 
     internal override void DestroyNow()

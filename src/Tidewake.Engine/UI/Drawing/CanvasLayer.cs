@@ -38,7 +38,12 @@ internal sealed class CanvasLayer(Canvas canvas)
         if (mCount < mEntries.Count)
             mPackFrom = Math.Min(mPackFrom, mCount);
         if (mPackFrom < mEntries.Count)
+        {
+            var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             Pack();
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, typeof(CanvasLayer), "pack");
+        }
     }
 
     /// <summary>The topmost graphic that takes the pointer at a point; with a list, all of them are added to it.</summary>
@@ -160,7 +165,10 @@ internal sealed class CanvasLayer(Canvas canvas)
         if (isShown)
         {
             graphic.Rebuild();
+            var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             geometry.Bake(tint, (graphic.SnapsToPixels || mSnapsAll) && !mIsWorld);
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, graphic.GetType(), graphic, "bake");
             isShown = geometry.HasTriangles && (mIsWorld || geometry.Box.Overlaps(clip ?? mArea));
         }
         var brush = isShown

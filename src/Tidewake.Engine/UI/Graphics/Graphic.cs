@@ -111,6 +111,7 @@ public class Graphic : UIComponent
             return;
         (mAreVerticesDirty, mAtlasGeneration) = (false, Atlas.Generation);
         Canvases.MeshesBuilt++;
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         try
         {
             if (Change(ref mIsMaterialDirty, false))
@@ -122,6 +123,8 @@ public class Graphic : UIComponent
         {
             Log.Exception(exception, this);
         }
+        if (AllocationProbe.IsOn)
+            AllocationProbe.Leave(probe, GetType(), this, "mesh");
     }
 
     internal void SetPixelScale(float scale, float canvasScale)

@@ -25,6 +25,7 @@ public static class Layouts
     {
         var outer = sCurrentRoot;
         sCurrentRoot = rect;
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         try
         {
             for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
@@ -36,6 +37,8 @@ public static class Layouts
         finally
         {
             sCurrentRoot = outer;
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, rect.SceneObject.Name, "layout");
         }
     }
 

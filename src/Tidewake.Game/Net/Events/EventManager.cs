@@ -60,7 +60,12 @@ public sealed class EventManager : IDisposable
         lock (mLock)
             entry = table.GetValueOrDefault(name, []);
         foreach (var callback in entry)
+        {
+            var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             callback.Call(value);
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, name, "message");
+        }
     }
 
     private readonly record struct Callback(Delegate Registered, Action<object> Call);
