@@ -145,6 +145,7 @@ public static class ShopHostScenarios
         PlayerDataManager.sInstance.BuyFreshShopGoods(-1, 0);
         player.Step(10);
         Assert.Equal(money - charge, Data.FleetMoney);
+        player.Picture("sold out");
     }
 
     private static ShopPanelManager OpenShop(Player player)
