@@ -113,6 +113,10 @@ public static class SchoolScenarios
     public static void The_gunnery_and_flying_schools_are_played_from_their_tasks_to_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
+        // A battle left at once is still fought when the first school ends: its captain comes home all the same.
+        player.EnterBattle();
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
         var level = EnterByTask(player, GunSchoolTask);
         player.Wait(2);
         player.Picture("gun opening");
