@@ -64,8 +64,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         if (!mGeometry.TryGetValue(list, out var geometry))
             mGeometry.Add(list, geometry = new GlGeometry(state));
         if (geometry.Version != list.Version)
-            geometry.Upload(list.Vertices, list.Indices, Layout);
-        geometry.Version = list.Version;
+            Upload(list, geometry);
         foreach (ref readonly var batch in list.Batches)
         {
             var material = LoadBrush(list, batch);
@@ -80,6 +79,17 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
             }
         }
         device.ClipToArea();
+    }
+
+    // Where only some vertices changed in place, as when a text fades or a bar fills, only those are sent.
+    private static void Upload(CanvasDrawList list, GlGeometry geometry)
+    {
+        var (first, count) = list.TakeChangedVertices();
+        if (geometry.LayoutVersion == list.LayoutVersion)
+            geometry.UploadVertices(list.Vertices.Slice(first, count), first);
+        else
+            geometry.Upload(list.Vertices, list.Indices, Layout);
+        (geometry.Version, geometry.LayoutVersion) = (list.Version, list.LayoutVersion);
     }
 
     private Material LoadBrush(CanvasDrawList list, in CanvasBatch batch)

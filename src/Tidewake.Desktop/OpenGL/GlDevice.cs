@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Shader = Tidewake.Engine.Rendering.Shader;
 using Texture = Tidewake.Engine.Rendering.Texture;
@@ -18,6 +19,12 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly CanvasPainter mCanvasPainter;
     private uint mFramebuffer;
     private long mTrianglesShaded;
+
+    // Two, so that a frame's count is read once the frame after it is shown, never waiting for the drawing.
+    private readonly uint[] mPixelQueries = new uint[2];
+    private int mPixelQuery;
+    private bool mIsCountingPixels;
+    private bool mHasPixelsToRead;
 
     internal GlDevice(GL gl)
     {
@@ -48,6 +55,21 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>The bytes of those uploads.</summary>
     public long TextureUploadBytes => GlTexture.UploadBytes;
+
+    /// <summary>Bytes of vertices, indices and placements sent to the device since it was made, the canvases' among them.</summary>
+    public long VertexUploadBytes => GlGeometry.UploadBytes;
+
+    /// <summary>
+    /// Whether to count the fragments that reach targets, from the next frame on. Counting costs the renderer some
+    /// work on every fragment, so it is for measurements only.
+    /// </summary>
+    public bool CountsPixels { get; set; }
+
+    /// <summary>
+    /// Fragments that passed their tests, blended or not, counted while <see cref="CountsPixels"/> is set; blits and
+    /// copies are not among them. A frame's count is added as the frame after it ends.
+    /// </summary>
+    public long PixelsFilled { get; private set; }
 
     /// <summary>Textures, meshes and programs that the context holds for assets.</summary>
     public int AssetCopies => GlResource.Alive;
@@ -86,6 +108,7 @@ public sealed class GlDevice : IGraphicsDevice
             return;
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
+        GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
         var startsWithSea = IsSoftware && !LooksBehindThings(queue);
@@ -175,6 +198,28 @@ public sealed class GlDevice : IGraphicsDevice
     {
         SetTarget(null, PixelArea.Of(null));
         GlResource.DeleteAbandoned(mState);
+        CountPixels();
+    }
+
+    private void CountPixels()
+    {
+        var ended = mIsCountingPixels ? mPixelQueries[mPixelQuery] : 0;
+        if (ended != 0)
+            mGl.EndQuery(QueryTarget.SamplesPassed);
+        if (mHasPixelsToRead)
+        {
+            mGl.GetQueryObject(mPixelQueries[1 - mPixelQuery], QueryObjectParameterName.Result, out long pixels);
+            PixelsFilled += pixels;
+        }
+        // The query just ended is read at the end of the next frame, which counts in the other.
+        if (ended != 0)
+            mPixelQuery = 1 - mPixelQuery;
+        (mHasPixelsToRead, mIsCountingPixels) = (ended != 0, CountsPixels);
+        if (!CountsPixels)
+            return;
+        if (mPixelQueries[mPixelQuery] == 0)
+            mPixelQueries[mPixelQuery] = mGl.GenQuery();
+        mGl.BeginQuery(QueryTarget.SamplesPassed, mPixelQueries[mPixelQuery]);
     }
 
     // The sea has most of the pixels and few of the triangles: sent first, it is shaded while the rest is placed.

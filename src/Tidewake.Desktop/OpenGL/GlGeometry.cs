@@ -14,6 +14,12 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     /// <summary>The version of whatever was last uploaded.</summary>
     public int Version { get; set; } = -1;
 
+    /// <summary>For streamed vertices that may change in place: the layout that the buffers hold.</summary>
+    public int LayoutVersion { get; set; } = -1;
+
+    /// <summary>Bytes of vertices, indices and placements sent to the device so far.</summary>
+    public static long UploadBytes { get; set; }
+
     /// <summary>The copy of a mesh, brought up to date.</summary>
     public static GlGeometry Of(GlState state, Mesh mesh)
     {
@@ -40,12 +46,28 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     {
         UploadIndices(indices, BufferUsageARB.StreamDraw);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        UploadBytes += vertices.Length * sizeof(T) + indices.Length * sizeof(int);
         var offset = 0;
         foreach (var slot in layout)
         {
             Describe(slot, sizeof(T), offset);
             offset += SizeOf(slot);
         }
+    }
+
+    /// <summary>
+    /// Overwrites some of the vertices that <see cref="Upload{T}"/> sent, in place: the driver then copies only these,
+    /// and the game need not wait for it to take a whole new buffer. Only for a buffer that nothing drawn since the
+    /// last frame was shown still reads.
+    /// </summary>
+    public void UploadVertices<T>(ReadOnlySpan<T> vertices, int first)
+        where T : unmanaged
+    {
+        if (vertices.IsEmpty)
+            return;
+        mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
+        mGl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), vertices);
+        UploadBytes += vertices.Length * sizeof(T);
     }
 
     public void Draw(SubMesh triangles, int instances = 1)
@@ -104,6 +126,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
             + mesh.Uvs.Length * sizeof(Vector2)
             + mesh.Extras.Length * sizeof(Vector4);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, BufferUsageARB.StaticDraw);
+        UploadBytes += size + mesh.Indices.Length * sizeof(int);
         var offset = 0;
         Append(VertexSlot.Position, mesh.Positions);
         Append(VertexSlot.Normal, mesh.Normals);

@@ -112,7 +112,7 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void A_list_put_together_again_from_a_change_in_its_middle_is_the_list_of_a_fresh_canvas()
+    public void A_list_put_together_again_from_a_change_in_its_middle_is_the_list_of_a_fresh_canvas_and_its_changed_vertices_bring_a_copy_up_to_date()
     {
         var sprite = new Sprite(Texture.Generate(8, 8, (u, v) => new Color(u, v, 1)));
         var column = Add<VerticalLayoutGroup>().Transform;
@@ -120,6 +120,10 @@ public class CanvasTests : EngineTest
         var labels = items.Select(item => Add<Text>(item.Transform)).ToList();
         labels.ForEach(label => label.Value = "Ahoy");
         Step();
+        var kept = mCanvas.Layer.DrawList;
+        // What a device holds: the whole list after each new layout, and only the changed vertices between.
+        var (copy, layout) = (kept.Vertices.ToArray(), kept.LayoutVersion);
+        kept.TakeChangedVertices();
         Action[] changes =
         [
             () => labels[2].Value = "Ahoy there, captain",
@@ -142,9 +146,15 @@ public class CanvasTests : EngineTest
         {
             change();
             Step();
+            var (first, count) = kept.TakeChangedVertices();
+            if (kept.LayoutVersion == layout)
+                kept.Vertices.Slice(first, count).CopyTo(copy.AsSpan(first));
+            else
+                (copy, layout) = (kept.Vertices.ToArray(), kept.LayoutVersion);
+            Assert.Equal(kept.Vertices.ToArray(), copy);
             var fresh = EngineObject.Instantiate(mCanvas);
             Step();
-            var (kept, built) = (mCanvas.Layer.DrawList, fresh.Layer.DrawList);
+            var built = fresh.Layer.DrawList;
             Assert.Equal(built.Vertices.ToArray(), kept.Vertices.ToArray());
             Assert.Equal(built.Indices.ToArray(), kept.Indices.ToArray());
             Assert.Equal(built.Batches.ToArray(), kept.Batches.ToArray());

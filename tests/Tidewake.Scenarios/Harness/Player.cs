@@ -74,6 +74,13 @@ public sealed partial class Player : IDisposable
         set => Graphics.DrawsFrames = field = value;
     }
 
+    /// <summary>Whether the device counts the pixels that frames fill, which costs it some work.</summary>
+    public bool CountsPixels
+    {
+        get => mWindow?.Device.CountsPixels ?? false;
+        set => mWindow?.Device.CountsPixels = value;
+    }
+
     /// <summary>
     /// In real time, how many times faster than the clock the game's time goes. A game whose server runs in another
     /// process may run ahead of it where it plays on its own: only its own timers see the time go faster, and the
@@ -211,6 +218,7 @@ public sealed partial class Player : IDisposable
             device?.TextureUploads ?? 0,
             device?.TextureUploadBytes ?? 0
         );
+        var (vertexBytes, pixels) = (device?.VertexUploadBytes ?? 0, device?.PixelsFilled ?? 0);
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         FrameLoop.Step(FrameSeconds);
         if (DrawsEveryFrame)
@@ -230,7 +238,9 @@ public sealed partial class Player : IDisposable
             (device?.DrawCalls ?? 0) - calls,
             (device?.Triangles ?? 0) - triangles,
             (device?.TextureUploads ?? 0) - uploads,
-            (device?.TextureUploadBytes ?? 0) - uploadBytes
+            (device?.TextureUploadBytes ?? 0) - uploadBytes,
+            (device?.VertexUploadBytes ?? 0) - vertexBytes,
+            (device?.PixelsFilled ?? 0) - pixels
         );
     }
 

@@ -13,6 +13,7 @@ public static class Benchmark
     private const int MeasuredFrames = 600;
     private const int MemoryPollMilliseconds = 250;
     private const int ProbeLines = 60;
+    private const int PixelFrames = 30;
 
     /// <summary>By then the fleets have met.</summary>
     private const float ThickOfBattleSeconds = 55;
@@ -80,6 +81,7 @@ public static class Benchmark
         Print("harbour_ms_p50", Percentile(harbour, 50));
         PrintCounts("harbour", harbour);
         Print("harbour_gen2", GC.CollectionCount(2) - harbourCollections);
+        PrintPixels("harbour", player);
         player.DrawsEveryFrame = false;
 
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
@@ -105,6 +107,7 @@ public static class Benchmark
         PrintCounts("battle", frames);
         Print("gen2", GC.CollectionCount(2) - fullCollections);
         Print("rss_mb", peakMemory >> 20);
+        PrintPixels("battle", player);
     }
 
     /// <summary>Every static table from the shipped sheets, as start-up loads them; the frames between count too.</summary>
@@ -147,6 +150,20 @@ public static class Benchmark
         Print($"{place}_triangles", frames.Average(frame => frame.Triangles));
         Print($"{place}_texture_uploads", frames.Average(frame => frame.TextureUploads));
         Print($"{place}_texture_upload_bytes", frames.Average(frame => frame.TextureUploadBytes));
+        Print($"{place}_vertex_upload_bytes", frames.Average(frame => frame.VertexUploadBytes));
+    }
+
+    /// <summary>
+    /// The screens' worth of pixels that a frame fills, over frames after the timed ones, since counting them slows
+    /// the renderer: a full-screen pass is one, and what lies under the pixels drawn over it counts too.
+    /// </summary>
+    private static void PrintPixels(string place, Player player)
+    {
+        player.CountsPixels = true;
+        player.Step();
+        var frames = Sample(player, PixelFrames);
+        player.CountsPixels = false;
+        Print($"{place}_screens_filled", frames.Average(frame => frame.Pixels) / (Screen.Width * Screen.Height));
     }
 
     private static double Percentile(List<FrameCost> frames, int percent) =>

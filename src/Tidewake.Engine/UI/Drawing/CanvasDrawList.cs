@@ -25,7 +25,39 @@ public sealed class CanvasDrawList
     /// <summary>Rises whenever vertices or indices change, so that they are uploaded only then.</summary>
     public int Version { get; internal set; }
 
+    /// <summary>Rises when the lists are put together anew; between two rises only vertices change, in place.</summary>
+    public int LayoutVersion { get; internal set; }
+
+    // The vertices changed in place since they were last taken; empty when First is past End.
+    private (int First, int End) mChanged = (int.MaxValue, 0);
+
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(VertexList);
+
+    /// <summary>
+    /// The first of the vertices changed in place since the last call, and how many follow it up to the last one
+    /// changed. A device that keeps a copy of the layout that it saw last needs to send only these.
+    /// </summary>
+    public (int First, int Count) TakeChangedVertices()
+    {
+        var (first, end) = mChanged;
+        mChanged = (int.MaxValue, 0);
+        return first < end ? (first, end - first) : (0, 0);
+    }
+
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(IndexList);
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(BatchList);
+
+    internal void ChangeInPlace(ReadOnlySpan<CanvasVertex> vertices, int first)
+    {
+        vertices.CopyTo(CollectionsMarshal.AsSpan(VertexList)[first..]);
+        mChanged = (Math.Min(mChanged.First, first), Math.Max(mChanged.End, first + vertices.Length));
+        Version++;
+    }
+
+    internal void Repacked()
+    {
+        mChanged = (int.MaxValue, 0);
+        LayoutVersion++;
+        Version++;
+    }
 }

@@ -189,10 +189,7 @@ internal sealed class CanvasLayer(Canvas canvas)
         )
             mPackFrom = Math.Min(mPackFrom, mCount - 1);
         else if (isShown && geometry.Version != entry.Version && mPackFrom == int.MaxValue)
-        {
-            geometry.Vertices.CopyTo(CollectionsMarshal.AsSpan(DrawList.VertexList)[entry.Start.Vertices..]);
-            DrawList.Version++;
-        }
+            DrawList.ChangeInPlace(geometry.Vertices, entry.Start.Vertices);
         (entry.Graphic, entry.IsShown, entry.Brush, entry.Clip) = (graphic, isShown, brush, clip);
         (entry.Version, entry.ShapeVersion, entry.TakesPointer) = (
             geometry.Version,
@@ -231,7 +228,7 @@ internal sealed class CanvasLayer(Canvas canvas)
                 start += count;
             }
         }
-        DrawList.Version++;
+        DrawList.Repacked();
         mPackFrom = int.MaxValue;
     }
 
