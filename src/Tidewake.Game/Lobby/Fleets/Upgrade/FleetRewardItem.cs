@@ -53,7 +53,9 @@ public partial class FleetRewardItem : UIComponent
     {
         if (mRewardData is not { } reward)
             return;
+        // The oil count belongs to the slider and goes with it, so that a running buff's clock stands alone.
         BuffSlider.SceneObject.SetActive(false);
+        SliderText.SceneObject.SetActive(false);
         BuffLeftTimeText.SceneObject.SetActive(false);
         NameText.Value = reward.NameString;
         LevelText.Value = Loc.Format("LOC_LV", reward.BuildingLevel);
@@ -77,6 +79,7 @@ public partial class FleetRewardItem : UIComponent
         {
             var need = row?.oil_need ?? 0;
             BuffSlider.SceneObject.SetActive(true);
+            SliderText.SceneObject.SetActive(true);
             BuffSlider.Value = need == 0 ? 0 : (float)mBuildingInfo.OilNum / need;
             SliderText.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", mBuildingInfo.OilNum, need);
             Gears.SetEnable(false);
