@@ -181,6 +181,13 @@ public class LanguageCheckTests : EngineTest
         Label("Ahead", button, new(300, 40), name: "Order");
         Place("Glass", button, new(300, 40)).SceneObject.AddComponent<Plate>().Skin = Skin.Glass;
         Label("Astern", button, new(300, 40), name: "Course");
+        // A port's name under the ground of the ship strip that pops up over the list, at 200 / 255.
+        var list = Place("Ports", canvas, new(300, 40));
+        list.AnchoredPosition = new(0, -400);
+        Label("Saltmarsh Yards", list, new(300, 40));
+        var strip = Place("Strip", list, new(300, 40)).SceneObject.AddComponent<Plate>();
+        (strip.Skin, strip.Color) = (Skin.Window, Color.White.WithAlpha(200 / 255f));
+        Label("Filter", strip.Transform, new(300, 40));
         // A challenge slot's number, a faint watermark behind its caption.
         var slot = Place("Slot", canvas, new(300, 40));
         slot.AnchoredPosition = new(0, 600);
@@ -207,6 +214,7 @@ public class LanguageCheckTests : EngineTest
         Assert.Contains(("Allies", "Enemies"), found);
         Assert.DoesNotContain(found, pair => pair.Item2 is "Ready");
         Assert.Contains(("Astern", "Ahead"), found);
+        Assert.DoesNotContain(found, pair => pair.Item2 is "Saltmarsh Yards");
         Assert.DoesNotContain(found, pair => pair.Item1 is "2" || pair.Item2 is "2");
         Assert.Null(LanguageCheck.FrameFitOf(count));
         Assert.DoesNotContain(found, pair => pair.Item1 is "-1 660" || pair.Item2 is "-1 660");

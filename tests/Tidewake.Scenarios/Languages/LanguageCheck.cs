@@ -35,10 +35,11 @@ public sealed partial class LanguageCheck
     // take turns there, as the harbour's banners do.
     private const float SlideShare = 0.8f;
 
-    // A frosted backdrop this opaque leaves nothing legible behind it, nor does a plate as solid as a panel: what
-    // shows through that is a shadow of a word, not a word.
+    // A frosted backdrop this opaque leaves nothing legible behind it, nor does a plate three quarters solid, as the
+    // ground of the ship strip that pops up over a page's list: what shows through that is a shadow of a word, not a
+    // word.
     private const float VeilAlpha = 0.9f;
-    private const float OpaqueAlpha = 0.85f;
+    private const float OpaqueAlpha = 0.75f;
 
     // A text this faint is a watermark that other texts stand on, as a challenge slot's big number.
     private const float WatermarkAlpha = 0.2f;
