@@ -12,21 +12,43 @@ internal static class PictureCache
     private static string Edition =>
         field ??= $"{typeof(PictureCache).Module.ModuleVersionId:N}-{LatestContentChange().Ticks:x}";
 
-    /// <summary>Only the pixels are kept: the caller says how the picture is sampled.</summary>
-    public static Texture Fetch(string name, Func<Texture> make)
+    /// <summary>
+    /// Only the pixels are kept: the caller says how the picture is sampled. The picture knows its file as one way to
+    /// its pixels again; being a cache that another game may empty, the file never alone lets it go of them.
+    /// </summary>
+    /// <param name="canBeMadeAgain">Whether making the picture again, on any thread and at any time, gives the same pixels.</param>
+    public static Texture Fetch(string name, Func<Texture> make, bool canBeMadeAgain = false)
     {
         var file = Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
-        if (Read(file) is { } kept)
-            return kept;
-        var made = make();
+        var picture = Read(file);
+        if (picture == null)
+        {
+            picture = make();
+            Keep(file, picture);
+        }
+        else
+            picture.IsKeptIn(ReaderOf(file));
+        if (canBeMadeAgain)
+            picture.CanBeMadeBy(() => make().Pixels);
+        return picture;
+    }
+
+    // The worker writes the pixels as made: the picture may let go of them or change meanwhile.
+    private static void Keep(string file, Texture made)
+    {
+        var written = new Texture(made.Width, made.Height, made.Pixels);
+        var version = made.Version;
         var job = Outstanding.Begin();
         Task.Run(() =>
         {
             using (job)
-                Write(file, made.EncodePng());
+                if (Write(file, written.EncodePng()) && made.Version == version)
+                    made.IsKeptIn(ReaderOf(file));
         });
-        return made;
     }
+
+    // Of its own, so that it holds neither the picture nor its pixels.
+    private static Func<Color32[]?> ReaderOf(string file) => () => Read(file)?.Pixels;
 
     private static DateTime LatestContentChange() =>
         new DirectoryInfo(Application.ContentPath) is { Exists: true } content
@@ -49,7 +71,7 @@ internal static class PictureCache
         }
     }
 
-    private static void Write(string file, byte[] content)
+    private static bool Write(string file, byte[] content)
     {
         var edition = new FileInfo(file).Directory!;
         try
@@ -65,10 +87,12 @@ internal static class PictureCache
                 File.WriteAllBytes(draft, content);
                 File.Move(draft, file, overwrite: true);
             }
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"A picture could not be kept: {failure.Message}");
+            return false;
         }
     }
 }

@@ -9,6 +9,21 @@ public class WorldTests : EngineTest
 
     public static TheoryData<int> Maps => [.. BattleMaps.Shipped.All.Select(map => map.Id)];
 
+    [Fact]
+    public void A_chart_read_from_its_file_keeps_its_pixels_when_a_game_of_another_edition_empties_the_cache()
+    {
+        using var device = new RecordingDevice();
+        var path = $"{GlobalDefine.BATTLE_MINI_MAP_PREFIX}{BattleMaps.Shipped.All.First().Id:D3}";
+        var drawn = BuiltInAssets.Load<Texture>(path)!.Pixels.ToArray();
+        SpinWait.SpinUntil(() => !Outstanding.Any);
+        BuiltInAssets.Unload(path);
+        var chart = BuiltInAssets.Load<Texture>(path)!;
+        Step(40);
+        // Such a game keeps its first picture in a folder of its own edition, and deletes those of every other.
+        Directory.Delete(Path.Combine(Application.CachePath, "pictures"), recursive: true);
+        Assert.Equal(drawn, chart.Pixels);
+    }
+
     [Theory, MemberData(nameof(Maps))]
     public void Islands_stand_and_are_charted_where_the_server_has_them(int id)
     {

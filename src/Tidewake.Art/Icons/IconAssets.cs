@@ -33,7 +33,9 @@ public static class IconAssets
     private static Texture ToTexture(Emblem emblem, string name)
     {
         var isLarge = emblem.Frame is Frame.Scenery or Frame.Backdrop;
-        var texture = isLarge ? PictureCache.Fetch(name, () => Paint(emblem)) : Paint(emblem);
+        var texture = isLarge ? PictureCache.Fetch(name, () => Paint(emblem), canBeMadeAgain: true) : Paint(emblem);
+        if (!isLarge)
+            texture.CanBeMadeBy(() => Paint(emblem).Pixels);
         (texture.Name, texture.HasMipmaps, texture.Wrap) = (Path.GetFileName(name), true, TextureWrap.Clamp);
         return texture;
     }

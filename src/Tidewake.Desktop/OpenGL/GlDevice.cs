@@ -183,6 +183,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Upload(Texture texture) => GlTexture.Of(mState, texture);
 
+    public bool Download(Texture texture, Span<Color32> pixels) =>
+        texture.DeviceCopy is GlTexture copy && copy.Download(mState, pixels);
+
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)
     {

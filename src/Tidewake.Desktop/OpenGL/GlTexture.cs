@@ -81,6 +81,17 @@ internal sealed unsafe class GlTexture : GlResource
 
     public void MarkDrawnInto() => mHasStaleMipmaps = true;
 
+    /// <summary>False when the context has lost it.</summary>
+    public bool Download(GlState state, Span<Color32> pixels)
+    {
+        var gl = state.Gl;
+        if (!gl.IsTexture(Name))
+            return false;
+        state.BindForEditing(Name);
+        gl.GetTexImage(Flat, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return true;
+    }
+
     protected override void Delete(GL gl)
     {
         gl.DeleteFramebuffer(Framebuffer);

@@ -30,7 +30,7 @@ public static class ShipPictures
     {
         if (ShipRoster.Shipped.Find(icon) is not { } ship)
             return null;
-        var texture = PictureCache.Fetch($"{ship.Prefab}.{kind}", () => Draw(ship, portrait));
+        var texture = PictureCache.Fetch($"{ship.Prefab}.{kind}", () => Draw(ship, portrait), canBeMadeAgain: true);
         (texture.Name, texture.HasMipmaps, texture.Wrap) = (icon, true, TextureWrap.Clamp);
         return texture;
     }

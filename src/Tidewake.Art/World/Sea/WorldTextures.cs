@@ -56,7 +56,7 @@ internal static class WorldTextures
     private static Texture Tile(string name, Func<Texture> make)
     {
         var tile = PictureCache.Fetch(name, make);
-        (tile.Wrap, tile.HasMipmaps) = (TextureWrap.Repeat, true);
+        (tile.Name, tile.Wrap, tile.HasMipmaps) = (name, TextureWrap.Repeat, true);
         return tile;
     }
 

@@ -15,6 +15,8 @@ public static class Graphics
         get;
         set
         {
+            if (field != null && value != field)
+                Texture.BeforeDeviceGoes();
             field = value;
             JoinFrameLoop();
         }
@@ -105,5 +107,6 @@ public static class Graphics
     private static void Reset()
     {
         (RenderScale, ShadowDistance, LampLimit, LodBias, FinestLod, InvertCulling) = (1f, 0f, 4, 1f, 0, false);
+        Texture.ForgetStillPictures();
     }
 }

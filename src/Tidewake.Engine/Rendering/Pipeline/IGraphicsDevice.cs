@@ -33,4 +33,7 @@ public interface IGraphicsDevice
 
     /// <summary>Brings the device's copy of a texture up to date.</summary>
     void Upload(Texture texture);
+
+    /// <summary>Reads back the device's copy of a texture, from its bottom row up; false when it has none.</summary>
+    bool Download(Texture texture, Span<Color32> pixels);
 }

@@ -1,7 +1,7 @@
 namespace Tidewake.Engine.Rendering;
 
 /// <summary>A picture with straight alpha. Row 0 is the bottom one, and so is v = 0.</summary>
-public class Texture : GraphicsAsset
+public partial class Texture : GraphicsAsset
 {
     private const int PixelsWorthSharing = 128 * 128;
 
@@ -20,7 +20,7 @@ public class Texture : GraphicsAsset
     private protected Texture(int width, int height, Color32[] pixels, int pixelCount)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, pixelCount);
-        (Width, Height, Pixels) = (width, height, pixels);
+        (Width, Height, mPixels) = (width, height, pixels);
     }
 
     public static Texture White { get; } = Solid("White", Color32.White);
@@ -30,8 +30,11 @@ public class Texture : GraphicsAsset
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    /// <summary>Call <see cref="Apply()"/> after changing them.</summary>
-    public Color32[] Pixels { get; private set; }
+    /// <summary>
+    /// Call <see cref="Apply()"/> after changing them. A still picture may hold them elsewhere alone: they are had
+    /// again when asked for (see <see cref="IsHeldElsewhere"/>).
+    /// </summary>
+    public Color32[] Pixels => mPixels ?? TakeBack();
 
     public TextureFilter Filter { get; set; }
     public TextureWrap Wrap { get; set; }
@@ -80,7 +83,8 @@ public class Texture : GraphicsAsset
     /// <summary>Replaces the picture with an empty one of another size.</summary>
     public void Resize(int width, int height)
     {
-        (Width, Height, Pixels) = (width, height, new Color32[width * height]);
+        (Width, Height, mPixels) = (width, height, new Color32[width * height]);
+        ForgetWaysBack();
         mChanged = null;
         Release();
         Apply();
@@ -93,6 +97,7 @@ public class Texture : GraphicsAsset
     {
         mChanged = mChanged?.Union(area) ?? area;
         Version++;
+        ForgetWaysBack();
         if (DeviceCopy == null || this is RenderTexture)
             return;
         lock (sChangedOnDevice)
@@ -135,6 +140,7 @@ public class Texture : GraphicsAsset
             }
             sChangedOnDevice.Clear();
         }
+        LetGoOfStillPictures();
     }
 
     private static Texture Solid(string name, Color32 color) => new(1, 1, [color]) { Name = name };

@@ -1,4 +1,4 @@
-namespace Tidewake.Engine.Tests;
+namespace Tidewake.Testing;
 
 /// <summary>Keeps what it is asked to draw, for as long as it is the engine's device.</summary>
 internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
@@ -45,5 +45,25 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public void Upload(Texture texture) => Uploads.Add((texture.Name, QueuesDrawn));
 
+    /// <summary>Whether its copies can still be read, as they cannot once a real device is lost.</summary>
+    public bool IsLost { get; set; }
+
+    /// <summary>What the device's copy holds: a picture kept by <see cref="Hold"/>.</summary>
+    public bool Download(Texture texture, Span<Color32> pixels)
+    {
+        if (IsLost || texture.DeviceCopy is not HeldPicture held)
+            return false;
+        held.Pixels.CopyTo(pixels);
+        return true;
+    }
+
+    /// <summary>Copies a picture as a device does when it is first drawn.</summary>
+    public static void Hold(Texture texture) => texture.DeviceCopy = new HeldPicture([.. texture.Pixels]);
+
     public void Dispose() => Graphics.Device = null;
+
+    private sealed record HeldPicture(Color32[] Pixels) : IDisposable
+    {
+        public void Dispose() { }
+    }
 }

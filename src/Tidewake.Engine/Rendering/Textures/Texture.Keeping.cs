@@ -1,0 +1,190 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>
+/// Where a still picture's pixels can be had again, so that the game's memory need not hold them while nothing reads
+/// them: the file that they were kept in, the generator that made them, and the device's copy, tried in that order.
+/// Every reader of <see cref="Pixels"/> comes here when they are not held. Only a generator or the device's copy lets
+/// a picture go: a file is a cache, which another game may empty at any time. Before the device's copy is released or
+/// the device goes, a picture that has no generator takes its pixels back; a destroyed one goes with them. Should every
+/// way fail, the picture is drawn blank and the fault logged.
+/// </summary>
+public partial class Texture
+{
+    /// <summary>Smaller pictures are not worth the trouble of taking back.</summary>
+    private const int PixelsWorthLettingGo = 64 * 64;
+
+    /// <summary>
+    /// A picture that has not been drawn yet would be taken back in the frame that first draws it: only one as large
+    /// as a ship's card is worth that before.
+    /// </summary>
+    private const int PixelsWorthLettingGoUndrawn = 512 * 256;
+
+    /// <summary>How long a picture stays unchanged before it is taken for a still one.</summary>
+    private const int FramesBeforeLettingGo = 30;
+
+    /// <summary>A picture had again more often than this is read too often to let go of its pixels.</summary>
+    private const int MostTakings = 2;
+
+    private static readonly Lock sStill = new();
+
+    // Those that may let go of their pixels, in the order they became so, each with the frame and version then.
+    private static readonly Queue<(WeakReference<Texture> Texture, int Frame, int Version)> sMayLetGo = [];
+
+    // Those whose pixels the device alone holds: they take them back before it goes.
+    private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
+
+    private readonly Lock mTaking = new();
+    private Color32[]? mPixels;
+    private Func<Color32[]>? mGenerator;
+    private Func<Color32[]?>? mFile;
+    private int mDeviceThread;
+    private int mTakings;
+    private bool mKeepsPixels;
+
+    /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
+    public bool IsHeldElsewhere => mPixels == null;
+
+    /// <summary>Makes the same pixels again, on any thread. Changing the pixels forgets it.</summary>
+    public void CanBeMadeBy(Func<Color32[]> generator)
+    {
+        mGenerator = generator;
+        MayLetGo();
+    }
+
+    /// <summary>Reads the same pixels again, on any thread, or null once the file is gone. Changing the pixels forgets it.</summary>
+    public void IsKeptIn(Func<Color32[]?> file) => mFile = file;
+
+    /// <summary>Before a device goes: what it alone holds is taken back while it can still be read.</summary>
+    internal static void BeforeDeviceGoes()
+    {
+        List<Texture> held;
+        lock (sStill)
+        {
+            held =
+            [
+                .. sOnDeviceAlone
+                    .Select(texture => texture.TryGetTarget(out var alive) ? alive : null)
+                    .OfType<Texture>(),
+            ];
+            sOnDeviceAlone.Clear();
+        }
+        foreach (var texture in held)
+            _ = texture.Pixels;
+    }
+
+    /// <summary>
+    /// At the end of a load, whose garbage a collection is about to take: every picture that has become still since
+    /// the last frame that let some go lets go now, where it can, rather than after the frames that it would wait.
+    /// </summary>
+    public static void LetGoOfStillPicturesNow() => LetGoOfStillPictures(framesStill: int.MinValue);
+
+    /// <summary>For a new frame count.</summary>
+    internal static void ForgetStillPictures()
+    {
+        lock (sStill)
+            sMayLetGo.Clear();
+    }
+
+    private protected override void OnCopiedToDevice()
+    {
+        mDeviceThread = Environment.CurrentManagedThreadId;
+        MayLetGo();
+    }
+
+    private protected override void BeforeDeviceCopyGoes()
+    {
+        if (mPixels == null && mGenerator == null && DeviceCopy != null)
+            _ = TakeBack();
+    }
+
+    private bool HasSureWayBack => mGenerator != null || (DeviceCopy != null && Graphics.Device != null);
+
+    private void ForgetWaysBack() => (mGenerator, mFile) = (null, null);
+
+    private void MayLetGo()
+    {
+        if (mKeepsPixels || this is RenderTexture || Width * Height < PixelsWorthLettingGo)
+            return;
+        lock (sStill)
+            sMayLetGo.Enqueue((new WeakReference<Texture>(this), Time.FrameCount, Version));
+    }
+
+    // A picture that changed in the meantime is a live one, and keeps its pixels.
+    private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo)
+    {
+        lock (sStill)
+        {
+            while (sMayLetGo.TryPeek(out var still) && Time.FrameCount - still.Frame >= framesStill)
+            {
+                sMayLetGo.Dequeue();
+                if (
+                    still.Texture.TryGetTarget(out var texture)
+                    && texture is { mKeepsPixels: false, IsDestroyed: false, mPixels: not null, HasSureWayBack: true }
+                    && texture.Version == still.Version
+                    && (texture.DeviceCopy != null || texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn)
+                )
+                    texture.LetGo(still.Texture);
+            }
+            if (sOnDeviceAlone.Count > 0 && Time.FrameCount % FramesBeforeLettingGo == 0)
+                sOnDeviceAlone.RemoveAll(texture => !texture.TryGetTarget(out var alive) || !alive.IsHeldElsewhere);
+        }
+    }
+
+    private void LetGo(WeakReference<Texture> self)
+    {
+        lock (mTaking)
+            mPixels = null;
+        if (mGenerator == null)
+            sOnDeviceAlone.Add(self);
+    }
+
+    private Color32[] TakeBack()
+    {
+        lock (mTaking)
+        {
+            if (mPixels is { } held)
+                return held;
+            if ((Remade(mFile) ?? Remade(mGenerator)) is { } again)
+            {
+                mKeepsPixels = ++mTakings > MostTakings;
+                mPixels = again;
+                MayLetGo();
+                return again;
+            }
+            // Read back, they are wanted: they stay.
+            mKeepsPixels = true;
+            return mPixels = Downloaded() ?? Lost();
+        }
+    }
+
+    private Color32[]? Remade(Func<Color32[]?>? way)
+    {
+        try
+        {
+            return way?.Invoke() is { } pixels && pixels.Length == Width * Height ? pixels : null;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The pixels of {Name} could not be made again: {failure.Message}");
+            return null;
+        }
+    }
+
+    private Color32[]? Downloaded()
+    {
+        if (DeviceCopy == null || Graphics.Device is not { } device)
+            return null;
+        if (Environment.CurrentManagedThreadId != mDeviceThread)
+            throw new InvalidOperationException(
+                $"The pixels of {Name} live on the device, and only its thread reads them."
+            );
+        var pixels = new Color32[Width * Height];
+        return device.Download(this, pixels) ? pixels : null;
+    }
+
+    private Color32[] Lost()
+    {
+        Log.Error($"The pixels of {Name} could be had again from nowhere: it is drawn blank.");
+        return new Color32[Width * Height];
+    }
+}

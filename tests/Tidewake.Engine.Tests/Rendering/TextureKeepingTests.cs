@@ -1,0 +1,163 @@
+namespace Tidewake.Engine.Tests;
+
+public class TextureKeepingTests : EngineTest
+{
+    private const int StillFrames = 40;
+
+    /// <summary>Large enough to let go of its pixels before it is first drawn.</summary>
+    private const int Large = 512;
+
+    [Fact]
+    public void A_still_picture_lets_go_of_its_pixels_only_where_a_generator_or_the_device_gives_them_again()
+    {
+        using var device = new RecordingDevice();
+        var made = 0;
+        var (onDevice, generated, filed, live, small, undrawn) = (
+            Picture(64, 1),
+            Picture(Large, 2),
+            Picture(64, 3),
+            Picture(64, 4),
+            Picture(8, 5),
+            Picture(64, 6)
+        );
+        generated.CanBeMadeBy(() =>
+        {
+            made++;
+            return Shade(Large, 2);
+        });
+        undrawn.CanBeMadeBy(() => Shade(64, 6));
+        filed.IsKeptIn(() => Shade(64, 3));
+        foreach (var held in new[] { onDevice, live, small })
+            RecordingDevice.Hold(held);
+        for (var frame = 0; frame < StillFrames; frame++)
+        {
+            live.SetPixels(0, 0, 1, 1, [new Color32(4, 4, 4)]);
+            Step();
+        }
+        // Taken back in the frame that first draws it, a small picture keeps its pixels until then.
+        Assert.Equal(
+            [true, true, false, false, false, false],
+            new[] { onDevice, generated, filed, live, small, undrawn }.Select(texture => texture.IsHeldElsewhere)
+        );
+
+        Assert.Equal((new Color32(1, 1, 1), new Color32(2, 2, 2)), (onDevice.Pixels[^1], generated.Pixels[^1]));
+        Assert.Equal(1, made);
+        Step(StillFrames);
+        // Read back from the device, the pixels are wanted: they stay. Made again, they may go again.
+        Assert.Equal((false, true), (onDevice.IsHeldElsewhere, generated.IsHeldElsewhere));
+
+        onDevice.SetPixels(0, 0, 1, 1, [Color32.White]);
+        Assert.Equal((Color32.White, new Color32(1, 1, 1)), (onDevice.Pixels[0], onDevice.Pixels[1]));
+    }
+
+    [Fact]
+    public void A_picture_whose_generator_changed_forgets_it_and_one_read_too_often_keeps_its_pixels()
+    {
+        using var device = new RecordingDevice();
+        var (changed, read) = (Picture(Large, 1), Picture(Large, 2));
+        changed.CanBeMadeBy(() => Shade(Large, 1));
+        read.CanBeMadeBy(() => Shade(Large, 2));
+        changed.SetPixels(0, 0, 1, 1, [Color32.White]);
+        Step(StillFrames);
+        Assert.Equal((false, Color32.White), (changed.IsHeldElsewhere, changed.Pixels[0]));
+        for (var reading = 1; reading <= 3; reading++)
+        {
+            Assert.True(read.IsHeldElsewhere);
+            Assert.Equal(new Color32(2, 2, 2), read.Pixels[^1]);
+            Step(StillFrames);
+        }
+        Assert.False(read.IsHeldElsewhere);
+    }
+
+    [Fact]
+    public void At_the_end_of_a_load_the_still_pictures_let_go_at_once()
+    {
+        using var device = new RecordingDevice();
+        var (generated, onDevice, live) = (Picture(Large, 1), Picture(64, 2), Picture(64, 3));
+        generated.CanBeMadeBy(() => Shade(Large, 1));
+        RecordingDevice.Hold(onDevice);
+        RecordingDevice.Hold(live);
+        Step();
+        live.SetPixels(0, 0, 1, 1, [Color32.White]);
+        Texture.LetGoOfStillPicturesNow();
+        Assert.Equal(
+            [true, true, false],
+            new[] { generated, onDevice, live }.Select(texture => texture.IsHeldElsewhere)
+        );
+    }
+
+    public static TheoryData<string> Partings => ["released", "device goes"];
+
+    [Theory]
+    [MemberData(nameof(Partings))]
+    public void Pixels_that_the_device_alone_holds_are_taken_back_before_its_copy_goes(string parting)
+    {
+        var device = new RecordingDevice();
+        var (picture, generated) = (Picture(64, 7), Picture(64, 8));
+        generated.CanBeMadeBy(() => Shade(64, 8));
+        RecordingDevice.Hold(picture);
+        RecordingDevice.Hold(generated);
+        Step(StillFrames);
+        Assert.True(picture.IsHeldElsewhere && generated.IsHeldElsewhere);
+
+        if (parting == "released")
+            picture.Release();
+        device.Dispose();
+
+        Assert.Equal((false, new Color32(7, 7, 7)), (picture.IsHeldElsewhere, picture.Pixels[100]));
+        Assert.Equal(new Color32(7, 7, 7), Texture.Decode(picture.EncodePng())!.Pixels[^1]);
+        Assert.Equal((true, new Color32(8, 8, 8)), (generated.IsHeldElsewhere, generated.Pixels[5]));
+    }
+
+    [Fact]
+    public void Each_way_back_that_fails_gives_way_to_the_next_and_a_picture_with_none_left_is_drawn_blank()
+    {
+        using var device = new RecordingDevice();
+        var (fileGone, generatorFails, lost, destroyed) = (
+            Picture(64, 1),
+            Picture(64, 2),
+            Picture(64, 3),
+            Picture(64, 4)
+        );
+        fileGone.IsKeptIn(() => null);
+        generatorFails.CanBeMadeBy(() => throw new IOException("The disk is full."));
+        foreach (var held in new[] { fileGone, generatorFails, lost, destroyed })
+            RecordingDevice.Hold(held);
+        Step(StillFrames);
+        Assert.All(new[] { fileGone, generatorFails, lost, destroyed }, texture =>
+            Assert.True(texture.IsHeldElsewhere)
+        );
+
+        Assert.Equal(new Color32(1, 1, 1), fileGone.Pixels[^1]);
+        Assert.Equal(new Color32(2, 2, 2), generatorFails.Pixels[^1]);
+        // Nothing draws a destroyed picture; should something read it all the same, it finds it blank.
+        EngineObject.DestroyImmediate(destroyed);
+        Assert.Equal(default, destroyed.Pixels[^1]);
+        ExpectError("could be had again from nowhere");
+        device.IsLost = true;
+        Assert.Equal(default, lost.Pixels[^1]);
+        ExpectError("could be had again from nowhere");
+        Assert.Equal(64 * 64, lost.Pixels.Length);
+    }
+
+    [Fact]
+    public void Pixels_that_live_on_the_device_alone_are_read_back_on_its_thread_only()
+    {
+        using var device = new RecordingDevice();
+        var still = Picture(64, 1);
+        still.Name = "Still";
+        RecordingDevice.Hold(still);
+        Step(StillFrames);
+        Exception? failure = null;
+        var worker = new Thread(() => failure = Record.Exception(() => still.Pixels));
+        worker.Start();
+        worker.Join();
+        Assert.Contains("Still", Assert.IsType<InvalidOperationException>(failure).Message);
+        Assert.Equal(64 * 64, still.Pixels.Length);
+    }
+
+    private static Texture Picture(int side, byte shade) => new(side, side, Shade(side, shade));
+
+    private static Color32[] Shade(int side, byte shade) =>
+        Enumerable.Repeat(new Color32(shade, shade, shade), side * side).ToArray();
+}
