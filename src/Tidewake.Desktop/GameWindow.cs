@@ -119,7 +119,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Device.EndFrame();
         SDL_GL_SwapWindow(mWindow);
-        if (mPresentedScene != Scenes.ActiveName)
+        if (Application.TakeFreedMemoryRequest() | mPresentedScene != Scenes.ActiveName)
             NativeHeap.ReleaseFreedMemory();
         mPresentedScene = Scenes.ActiveName;
     }

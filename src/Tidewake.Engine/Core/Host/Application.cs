@@ -3,6 +3,8 @@ namespace Tidewake.Engine.Core;
 /// <summary>The running program, as its host describes it.</summary>
 public static class Application
 {
+    private static bool sGivesBackFreedMemory;
+
     /// <summary>The writable folder for everything that the game keeps.</summary>
     public static string DataPath
     {
@@ -46,6 +48,15 @@ public static class Application
 
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => IsQuitting = true;
+
+    /// <summary>
+    /// Asks the host to hand back to the system, after this frame, what its native allocator keeps freed: for the end
+    /// of a load, whose needs no frame will have again.
+    /// </summary>
+    public static void GiveBackFreedMemory() => sGivesBackFreedMemory = true;
+
+    /// <summary>For the host: whether memory was asked back since it last looked.</summary>
+    public static bool TakeFreedMemoryRequest() => Interlocked.Exchange(ref sGivesBackFreedMemory, false);
 
     public static void SetPaused(bool isPaused)
     {

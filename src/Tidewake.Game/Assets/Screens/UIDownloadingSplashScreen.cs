@@ -54,5 +54,9 @@ public partial class UIDownloadingSplashScreen : MonoSingleton<UIDownloadingSpla
 
     protected override void Start() => StartSplashScreen();
 
-    protected override void ReleaseOnDestroy() => mDelayTween?.Kill();
+    protected override void ReleaseOnDestroy()
+    {
+        mDelayTween?.Kill();
+        ForgetSlides();
+    }
 }

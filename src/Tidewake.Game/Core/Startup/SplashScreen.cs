@@ -62,6 +62,9 @@ public partial class SplashScreen : Component
                     OnAllSplashFinished();
             });
 
+    // It fills the screen, and is shown once.
+    protected override void OnDestroy() => BuiltInAssets.Unload(SPLASH_BASE_PATH + 0);
+
     private void OnAllSplashFinished() =>
         mLevelLoadTask ??= new LevelLoadTask(GlobalDefine.LOGIN_MENU_SCENE_NAME, isAdditive: false, isAsync: true);
 }

@@ -74,7 +74,12 @@ public partial class LoadingScreen
         sAsyncLoad = null;
         OnEndLoading?.Invoke();
         // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
-        GC.Collect();
+        // Compacted, the heap gives back to the system what the load and the still pictures let go of, and the
+        // native heap what the device's copies of the last level's pictures held.
+        Texture.LetGoOfStillPicturesNow();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        Application.GiveBackFreedMemory();
         HideLoadingUI();
         sIsLoading = false;
     }
