@@ -112,6 +112,28 @@ public class EffectPoolTests : EngineTest
         Assert.Equal(spawned, effect.Children.ToList().FindIndex(level => level.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void A_reused_effect_shows_only_the_level_for_where_it_appears_now()
+    {
+        var template = Levelled();
+        var effect = IngameEffectPool.SpawnGlobalEffect(template, new(2, 0, 0));
+        Step(2);
+        Assert.Equal([0], ShownLevels(effect));
+        IngameEffectPool.DespawnEffect(effect, 0);
+
+        // Taken back in the frame in which it appeared, it chooses no level for that place.
+        Assert.Same(effect, IngameEffectPool.SpawnGlobalEffect(template, new(75, 0, 0)));
+        Assert.Empty(ShownLevels(effect));
+        IngameEffectPool.DespawnEffect(effect, 0);
+        Step();
+        Assert.Same(effect, IngameEffectPool.SpawnGlobalEffect(template, new(75, 0, 0)));
+        Step(2);
+        Assert.Equal([2], ShownLevels(effect));
+    }
+
+    private static List<int> ShownLevels(Transform effect) =>
+        [.. effect.Children.Select((level, index) => (level, index)).Where(pair => pair.level.SceneObject.ActiveSelf).Select(pair => pair.index)];
+
     [Theory]
     [InlineData(0.05f, 0), InlineData(8, 1), InlineData(8.2f, 2)]
     public void Smoke_screen_puffs_every_eight_seconds_while_it_lasts(float duration, int puffs)

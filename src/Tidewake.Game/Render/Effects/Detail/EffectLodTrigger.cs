@@ -12,12 +12,14 @@ public class EffectLodTrigger : Component
     private SceneObject? mCurrentEffect;
     private Camera? mCamera;
 
+    // The frame in which the effect was last enabled, while its level waits to be chosen.
+    private int? mEnabledFrame;
+
     public virtual IEnumerator EnableEffect()
     {
         // Whoever spawns the effect may still move it.
         yield return null;
-        if (Level(EffectDetail.LevelAt(CalcDistanceSqr(), mLOD_DistanceList)) is { } level)
-            (mCurrentEffect = level).SetActive(true);
+        ShowLevel();
     }
 
     public virtual float CalcDistanceSqr() =>
@@ -32,6 +34,12 @@ public class EffectLodTrigger : Component
             Level(i)?.SetActive(isActive);
     }
 
+    private void ShowLevel()
+    {
+        if (Level(EffectDetail.LevelAt(CalcDistanceSqr(), mLOD_DistanceList)) is { } level)
+            (mCurrentEffect = level).SetActive(true);
+    }
+
     protected override void Awake()
     {
         mCamera = Camera.Main;
@@ -40,10 +48,21 @@ public class EffectLodTrigger : Component
         mLOD_DistanceList[0] *= Lod0Scale * Lod0Scale;
     }
 
-    protected override void OnEnable() => StartRoutine(EnableEffect());
+    // A pooled effect is enabled thousands of times a battle, so the level is chosen a frame later by the late update,
+    // which makes no garbage, rather than by a routine, which would.
+    protected override void OnEnable() => mEnabledFrame = Time.FrameCount;
+
+    protected override void LateUpdate()
+    {
+        if (mEnabledFrame is not { } enabled || enabled == Time.FrameCount)
+            return;
+        mEnabledFrame = null;
+        ShowLevel();
+    }
 
     protected override void OnDisable()
     {
+        mEnabledFrame = null;
         if (mCurrentEffect != null)
             mCurrentEffect.SetActive(false);
         mCurrentEffect = null;
