@@ -132,7 +132,12 @@ public class EffectPoolTests : EngineTest
     }
 
     private static List<int> ShownLevels(Transform effect) =>
-        [.. effect.Children.Select((level, index) => (level, index)).Where(pair => pair.level.SceneObject.ActiveSelf).Select(pair => pair.index)];
+        [
+            .. effect
+                .Children.Select((level, index) => (level, index))
+                .Where(pair => pair.level.SceneObject.ActiveSelf)
+                .Select(pair => pair.index),
+        ];
 
     [Theory]
     [InlineData(0.05f, 0), InlineData(8, 1), InlineData(8.2f, 2)]

@@ -29,12 +29,25 @@ public partial class UIShipKillTypeItem : UIComponent
     public Color EnemyKillColor = new(1, 0, 0);
     public Color RoyaleKillColor = Color.FromBytes(255, 235, 4);
 
+    // What the row shows before its first kill, to which a row used again goes back.
+    private (Sprite? Cause, Texture? Killer, Texture? Dead, Vector2 Cross)? mBlank;
+    private Action<UIShipKillTypeItem>? mRetire;
+
     /// <param name="killer">Null for the storm.</param>
     /// <param name="callback">Runs when the next row may come.</param>
-    public void Init(ShipController? killer, ShipController dead, notify_kill_event kill, Action? callback)
+    /// <param name="retire">Takes the row back once it has been shown; without it, the row is destroyed.</param>
+    public void Init(
+        ShipController? killer,
+        ShipController dead,
+        notify_kill_event kill,
+        Action? callback,
+        Action<UIShipKillTypeItem>? retire = null
+    )
     {
         // A row made under a hidden HUD is not awake yet.
         TakeThemeColours();
+        StartClean();
+        mRetire = retire;
         var isOwnLoss = CurrentBattle.Avatar is var avatar && avatar != null && avatar.AIController.IsInSameSide(dead);
         (DeadName.Value, DeadName.Color) = (NameOf(dead), isOwnLoss ? PlayerKillColor : EnemyKillColor);
         DeadShip?.Value = dead.ShipProperty.ShipName ?? "";
@@ -51,7 +64,7 @@ public partial class UIShipKillTypeItem : UIComponent
 
     public void PlayAnimation()
     {
-        Tween.DelayedCall(DurationTime, () => Destroy(SceneObject), realTime: true).WithTarget(this);
+        Tween.DelayedCall(DurationTime, Retire, realTime: true).WithTarget(this);
         if (CanvasGroup == null)
         {
             Root.TweenAnchoredY(50, 1);
@@ -63,13 +76,35 @@ public partial class UIShipKillTypeItem : UIComponent
         if (KillCrossImage == null)
             return;
         var cross = KillCrossImage.RectTransform;
-        var size = cross.SizeDelta;
+        var size = mBlank?.Cross ?? cross.SizeDelta;
         (KillCrossImage.Alpha, cross.SizeDelta) = (0, Vector2.Zero);
         KillCrossImage.TweenAlpha(1, 0.5f).WithDelay(0.1f);
         cross.TweenSizeDelta(size, 0.5f).WithDelay(0.1f);
     }
 
     protected override void Awake() => TakeThemeColours();
+
+    private void StartClean()
+    {
+        var blank = mBlank ??= (
+            KillType.Sprite,
+            KillIcon?.Texture,
+            DeadIcon?.Texture,
+            KillCrossImage?.RectTransform.SizeDelta ?? default
+        );
+        KillType.Sprite = blank.Cause;
+        KillIcon?.Texture = blank.Killer;
+        DeadIcon?.Texture = blank.Dead;
+        KillCrossImage?.RectTransform.SizeDelta = blank.Cross;
+    }
+
+    private void Retire()
+    {
+        if (mRetire is { } retire)
+            retire(this);
+        else
+            Destroy(SceneObject);
+    }
 
     private static string NameOf(ShipController ship)
     {

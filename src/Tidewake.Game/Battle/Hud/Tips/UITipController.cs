@@ -22,6 +22,9 @@ public class UITipController : UIComponent
     public float TweenTime = 0.8f;
 
     private readonly Queue<KillCacheItem> mKillCacheList = [];
+
+    // Rows that have been shown wait here for the next kills, since a battle sinks dozens of ships.
+    private readonly Stack<UIShipKillTypeItem> mSpareKillItems = [];
     private bool mIsShowingKillItem;
 
     private static bool IsPve => HudMatch.Info?.IsPveMode == true;
@@ -127,9 +130,19 @@ public class UITipController : UIComponent
     private void ShowNextKill()
     {
         mIsShowingKillItem = mKillCacheList.TryDequeue(out var next);
-        if (mIsShowingKillItem)
-            Instantiate(KillTypeItem, KillTypeParent)
-                .Init(next.Killer, next.Death, next.KillerEvent, OnLastKillTypeDestroy);
+        if (!mIsShowingKillItem)
+            return;
+        var row =
+            mSpareKillItems.TryPop(out var spare) && spare != null ? spare : Instantiate(KillTypeItem, KillTypeParent);
+        row.Transform.SetAsLastSibling();
+        row.SceneObject.SetActive(true);
+        row.Init(next.Killer, next.Death, next.KillerEvent, OnLastKillTypeDestroy, RetireKillItem);
+    }
+
+    private void RetireKillItem(UIShipKillTypeItem row)
+    {
+        row.SceneObject.SetActive(false);
+        mSpareKillItems.Push(row);
     }
 
     private Node Layout() =>
