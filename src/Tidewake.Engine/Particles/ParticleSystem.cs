@@ -166,8 +166,24 @@ public sealed partial class ParticleSystem : Component
 
     private void Reserve(int count)
     {
-        if (count > mParticles.Length)
-            Array.Resize(ref mParticles, Math.Max(count, Math.Min(MaxParticles, Math.Max(16, mParticles.Length * 2))));
+        if (count <= mParticles.Length)
+            return;
+        // A system that has never emitted takes room at once for as many as its rates and bursts keep alive, rather
+        // than growing by doubling: effects come and go by the hundred in a battle.
+        var room = mParticles.Length == 0 ? Math.Max(16, ExpectedAlive) : Math.Max(16, mParticles.Length * 2);
+        Array.Resize(ref mParticles, Math.Max(count, Math.Min(MaxParticles, room)));
+    }
+
+    private int ExpectedAlive
+    {
+        get
+        {
+            var burst = 0f;
+            foreach (var each in Bursts)
+                burst += each.Count.Range.High;
+            var alive = RateOverTime.Range.High * StartLifetime.Range.High + burst;
+            return float.IsFinite(alive) ? (int)Math.Min(MathF.Ceiling(alive), MaxParticles) : 0;
+        }
     }
 
     private void ForEach(bool withChildren, Action<ParticleSystem> action) =>

@@ -3,6 +3,11 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>A ribbon that starts at its object and ends where that was a while ago.</summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
+    // A point is added at most once a frame, so a new trail takes room at once for about this many frames of its
+    // duration, rather than growing by doubling: a battle makes hundreds of planes and shells with trails.
+    private const float FramesPerSecond = 60;
+    private const int MostPointsAtOnce = 1024;
+
     /// <summary>Seconds that a point of the trail lasts.</summary>
     public float Duration = 1f;
 
@@ -64,7 +69,21 @@ public sealed class TrailRenderer : RibbonRenderer
             )
                 mPoints.RemoveAt(mPoints.Count - 1);
         }
+        if (mPoints.Count == mPoints.Capacity)
+            MakeRoom();
         mPoints.Add((position, Time.Now));
+    }
+
+    // The expired points go before the list grows.
+    private void MakeRoom()
+    {
+        if (mFirst > 0)
+        {
+            mPoints.RemoveRange(0, mFirst);
+            mFirst = 0;
+        }
+        else if (mPoints.Capacity == 0)
+            mPoints.Capacity = Math.Clamp((int)MathF.Ceiling(Duration * FramesPerSecond) + 2, 2, MostPointsAtOnce);
     }
 
     // The tail slides towards the next point, so that it shortens smoothly.

@@ -14,8 +14,13 @@ internal sealed class Typeface
     private static readonly Dictionary<string, Typeface> sShipped = [];
     private static readonly Dictionary<(string Family, int Weight), Typeface> sSystem = [];
 
-    // The atlas takes a copy, so one buffer serves every glyph that is drawn.
+    // The atlas takes a copy, so one buffer serves every glyph that is drawn; and each is drawn in the corner of one
+    // canvas, grown for larger ones, since new glyphs come all the time where numbers change and grow.
     private static Color32[] sDrawn = [];
+    private static readonly SKPaint sPaint = new() { Color = SKColors.White, IsAntialias = true };
+    private static readonly SKTextBlobBuilder sRuns = new();
+    private static SKBitmap? sBitmap;
+    private static SKCanvas? sCanvas;
 
     private readonly SKFont mFont;
     private readonly Dictionary<int, Glyph> mGlyphs = [];
@@ -110,14 +115,11 @@ internal sealed class Typeface
         var width = (int)MathF.Ceiling(ink.Right + shift) + Margin - left;
         var height = (int)MathF.Ceiling(ink.Bottom) + Margin - top;
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun([id], mFont);
-        using var blob = builder.Build();
+        var (bitmap, canvas) = CanvasOf(width, height);
+        sRuns.AddRun([id], mFont);
+        using var blob = sRuns.Build();
         canvas.Clear();
-        canvas.DrawText(blob, shift - left, -top, paint);
+        canvas.DrawText(blob, shift - left, -top, sPaint);
 
         var drawn = bitmap.GetPixelSpan();
         if (sDrawn.Length < width * height)
@@ -127,6 +129,19 @@ internal sealed class Typeface
         for (var x = 0; x < width; x++)
             pixels[(height - 1 - y) * width + x] = Straighten(drawn.Slice(y * bitmap.RowBytes + x * 4, 4));
         return (Atlas.Add(width, height, pixels), new Rect(left + 1, 1 - top - height, width - 2, height - 2));
+    }
+
+    private static (SKBitmap, SKCanvas) CanvasOf(int width, int height)
+    {
+        if (sBitmap is null || sCanvas is null || sBitmap.Width < width || sBitmap.Height < height)
+        {
+            var size = Math.Max(Math.Max(width, height), Math.Max(sBitmap?.Width ?? 0, sBitmap?.Height ?? 0));
+            sCanvas?.Dispose();
+            sBitmap?.Dispose();
+            sBitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+            sCanvas = new SKCanvas(sBitmap);
+        }
+        return (sBitmap, sCanvas);
     }
 
     // Letters come out white; only an emoji keeps colours of its own.

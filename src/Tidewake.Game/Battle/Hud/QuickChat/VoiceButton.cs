@@ -14,6 +14,7 @@ public partial class VoiceButton : UIComponent
     // The message rows keep above the helm's hint and the speed telegraph: where long messages take two lines each,
     // the oldest rows that no longer fit stand hidden until they are freed.
     public const float RowsRoom = 376;
+    private const int PreparedRows = 2;
 
     /// <summary>A button's tint while another one cools down.</summary>
     public static readonly Color GreyColor = new(0.6f, 183 / 255f, 183 / 255f, 128 / 255f);
@@ -209,8 +210,17 @@ public partial class VoiceButton : UIComponent
         PreChatTrigger.onClick = HideBattleChatMsg;
         BattleChatMsgToggle.OnValueChanged.Bind(OnBattleChatMsgToggleClick);
         mChatMsgPool = new(ChatItem);
+        PrepareRows(mChatMsgPool);
         mVoiceChatCanvas = ChatItemParent.SceneObject.GetOrAddComponent<CanvasGroup>();
         mVoiceChatCanvas.Alpha = 0;
+    }
+
+    // Made while the battle loads, so that its first messages, such as those of its first kills, find their rows.
+    private void PrepareRows(ObjectPool<UIChatMessageItem> pool)
+    {
+        for (var i = 0; i < PreparedRows; i++)
+            pool.Allocate(ChatItemParent);
+        pool.FreeAll();
     }
 
     protected override void Start()

@@ -98,6 +98,8 @@ public class UITipController : UIComponent
         if (HudMatch.Info is { IsPveMode: false, IsPveExistenceMode: false })
             KillTypeItem = PvpKillTypeItem;
         BattleManager.sInstance.OnShipDeadKillTypeListerner += OnShipDeadKillTypeListerner;
+        // Made while the battle loads, so that the first kill finds its row ready.
+        RetireKillItem(Instantiate(KillTypeItem, KillTypeParent));
     }
 
     protected override void OnDestroy() =>
