@@ -280,6 +280,50 @@ public class CanvasTests : EngineTest
         Assert.Equal([Gestures.PinchPixelsPerNotch], pinches);
     }
 
+    [Theory]
+    [InlineData(false, 16), InlineData(true, 16), InlineData(true, 128)]
+    public void A_picture_with_a_clear_middle_leaves_out_only_pixels_that_blend_nothing(bool hasMipmaps, int shownAt)
+    {
+        const int Size = 128;
+        var vignette = Texture.Generate(Size, Size, (u, v) =>
+            Color.White.WithAlpha(new Vector2(2 * u - 1, 2 * v - 1).Length() > 0.9f ? 1 : 0)
+        );
+        vignette.HasMipmaps = hasMipmaps;
+        var picture = Add<RawImage>();
+        (picture.Texture, picture.RectTransform.SizeDelta) = (vignette, new Vector2(shownAt, shownAt));
+        var mesh = new MeshBuilder();
+        picture.BuildMesh(mesh);
+
+        // Far smaller on the screen than in the texture, its mipmaps are read, and it stays whole.
+        var isCut = !hasMipmaps || shownAt >= Size / 2;
+        Assert.Equal(isCut ? 16 : 4, mesh.VertexCount);
+        var covered = 0f;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Vertices[mesh.Indices[i]],
+                mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]
+            );
+            var (ab, ac) = ((b.Position - a.Position).AsVector2(), (c.Position - a.Position).AsVector2());
+            covered += MathF.Abs(ab.X * ac.Y - ab.Y * ac.X) / 2;
+        }
+        if (!isCut)
+        {
+            Assert.Equal(shownAt * shownAt, covered, 0.01f);
+            return;
+        }
+        var hole = ClearMiddle.Of(vignette)!.Value;
+        Assert.Equal(shownAt * shownAt * (1 - hole.Width * hole.Height), covered, 0.01f);
+        for (var u = hole.XMin; u <= hole.XMax; u += 0.25f / Size)
+        for (var v = hole.YMin; v <= hole.YMax; v += 0.25f / Size)
+        {
+            var (x, y) = ((int)MathF.Floor(u * Size - 0.5f), (int)MathF.Floor(v * Size - 0.5f));
+            for (var texel = 0; texel < 4; texel++)
+                Assert.Equal(0, vignette.GetPixel(x + texel % 2, y + texel / 2).A);
+        }
+    }
+
     private T Add<T>(Transform? parent = null)
         where T : Component, new() =>
         RectTransform.Create(typeof(T).Name, parent ?? mCanvas.Transform).SceneObject.AddComponent<T>();
