@@ -54,11 +54,13 @@ public class SceneryTests : EngineTest
         (mirror.IsInTown, mirror.m_WaveReflectLayers) = (true, Layer.WAVE_REFLECTION_MASK);
         Step();
         Assert.Null(water.GetTexture(OceanWaterController.WaveReflectionTexture));
+        Assert.False(water.IsKeywordEnabled("WATER_WAKES_MIRRORED"));
 
         var wake = MeshRenderer.Create("Wake", Primitives.Cube, new Material("Engine/Lit"));
         (wake.SceneObject.Layer, wake.Transform.Position) = (Layer.WAVE_REFLECTION, new Vector3(0, 0.5f, 0));
         Step();
         Assert.NotNull(water.GetTexture(OceanWaterController.WaveReflectionTexture));
+        Assert.True(water.IsKeywordEnabled("WATER_WAKES_MIRRORED"));
     }
 
     [Fact]

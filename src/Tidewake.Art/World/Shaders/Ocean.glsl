@@ -3,7 +3,7 @@
 @tag RenderType Water
 @queue 2400
 @cull off
-@keywords WATER_REFLECTIVE_ON WATER_WAVE_ON SPCULAR_ON SUN_SHADOWS
+@keywords WATER_REFLECTIVE_ON WATER_WAVE_ON WATER_WAKES_MIRRORED SPCULAR_ON SUN_SHADOWS
 @default _ReflectionTex clear
 @default _WaveReflectionTex black
 @default _BottomTex black
@@ -100,7 +100,7 @@ void main()
     sun *= 1.0 - solid * 0.8;
 #endif
     vec3 color = mix(body, mirrored, fresnel);
-#ifdef WATER_WAVE_ON
+#if defined(WATER_WAVE_ON) && defined(WATER_WAKES_MIRRORED)
     color += textureLod(_WaveReflectionTex, vScreen.xy / vScreen.z + slope * 0.01, 0.0).rgb;
 #endif
     float cap = saturate((height + ripple.w * 0.5 - 0.78 + _DistortParams.w) * 6.0);

@@ -75,7 +75,7 @@ public partial class OceanWaterController : IWillRender
                 "__WaveReflection"
             )
         )
-            mSharedMat?.SetTexture(WaveReflectionTexture, m_WaveTextureSize > 0 ? m_WaveReflectionTexture : null);
+            ShowWakes(mSharedMat, m_WaveTextureSize > 0 ? m_WaveReflectionTexture : null);
         if (m_ReflectionCameras.GetValueOrDefault(camera) is { IsDestroyed: false } known)
             return known;
 
@@ -123,7 +123,7 @@ public partial class OceanWaterController : IWillRender
         mirror.BackgroundColor = Color.Black;
         mirror.CullingMask = m_WaveReflectLayers & ~Layer.WATER_MASK;
         var seesWakes = mirror.SeesAnything();
-        mSharedMat?.SetTexture(WaveReflectionTexture, seesWakes ? m_WaveReflectionTexture : null);
+        ShowWakes(mSharedMat, seesWakes ? m_WaveReflectionTexture : null);
         if (seesWakes)
             Render(mirror, m_WaveReflectLayers, m_WaveReflectionTexture, null);
     }

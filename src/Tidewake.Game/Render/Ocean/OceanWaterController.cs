@@ -5,6 +5,9 @@ public partial class OceanWaterController : Component
 {
     private const string Reflective = "WATER_REFLECTIVE_ON";
 
+    // The sea samples the wakes' picture only while it has one: without, it would add black to every pixel.
+    private const string MirrorsWakes = "WATER_WAKES_MIRRORED";
+
     public static readonly ShaderProperty ReflectionTexture = "_ReflectionTex";
     public static readonly ShaderProperty WaveReflectionTexture = "_WaveReflectionTex";
 
@@ -73,7 +76,13 @@ public partial class OceanWaterController : Component
     internal static void StripReflections(Material? material)
     {
         material?.SetTexture(ReflectionTexture, null);
-        material?.SetTexture(WaveReflectionTexture, null);
+        ShowWakes(material, null);
+    }
+
+    private static void ShowWakes(Material? material, RenderTexture? picture)
+    {
+        material?.SetTexture(WaveReflectionTexture, picture);
+        material?.SetKeyword(MirrorsWakes, picture != null);
     }
 
     protected override void Start()
@@ -81,7 +90,7 @@ public partial class OceanWaterController : Component
         if (FindOceanMaterial() is { } material)
         {
             sCurrentMat = mSharedMat = material;
-            material.SetTexture(WaveReflectionTexture, null);
+            ShowWakes(material, null);
             HitWaterWaveEffect.sIsInitialized = false;
             if (LightmapConfig.sInstance != null)
                 UpdateRfractionMap(LightmapConfig.sInstance.RefractionInfo);
