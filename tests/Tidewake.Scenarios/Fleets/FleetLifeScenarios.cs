@@ -78,6 +78,8 @@ public static class FleetLifeScenarios
         player.WaitFor("Donated");
         player.Picture("a building running");
         player.Press(Key.Escape);
+        player.WaitUntilGone("DonateBuilding");
+        player.Picture("the buildings with one running");
 
         // The fleet's level now opens the challenge, which the page offers when it opens again.
         player.Press(Key.Escape);
