@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIPlayerInfoDetail
 {
+    // On a wide screen the captain's fields keep to their names rather than part across the page.
+    private const float AboutWidth = 1100;
+
     private Node Layout()
     {
         var portrait = Stack(Picture().Fill().Bind(out AvatarIcon), Picture().Fill().Bind(out AvatarIconFrame))
@@ -74,7 +77,7 @@ public partial class UIPlayerInfoDetail
                 Prototype<UIModifyTitle>().Bind(out ModifyTitleTemplate)
             )
             .Gap(16)
-            .Grow();
-        return Panel(Row(avatar, about).Gap(48).Grow()).Grow();
+            .Width(AboutWidth);
+        return Panel(Row(avatar, about).Gap(48).Centred().Grow()).Grow();
     }
 }
