@@ -34,8 +34,6 @@ public static class MonkeyScenarios
         for (var index = 0; index < pages.Count; index++)
         {
             BackToTheHarbour(player);
-            if (!player.IsInHarbour)
-                continue;
             UIManager.sInstance.OpenPage(pages[index]);
             PageOpenings.WaitUntilStanding(
                 player,
@@ -54,21 +52,25 @@ public static class MonkeyScenarios
         Unleash(player, seed: 3, longRun: 110_000);
     }
 
-    /// <summary>Ends a battle that the monkey has led to, and closes whatever stands over the harbour.</summary>
+    /// <summary>
+    /// Ends a battle or school that the monkey has led to, once it has loaded, and closes whatever stands over the
+    /// harbour. Anywhere else is a dead end.
+    /// </summary>
     private static void BackToTheHarbour(Player player)
     {
-        if (
-            BattleManager.sInstance is { } battles
+        static bool IsAtSea() =>
+            !LoadingScreen.IsLoadingLevel
+            && BattleManager.sInstance is { } battles
             && battles != null
-            && !player.IsInHarbour
-            && CurrentBattle.Avatar != null
-        )
+            && CurrentBattle.Avatar != null;
+
+        player.WaitUntil(() => player.IsInHarbour || IsAtSea(), 60, "the harbour, or a battle to leave");
+        if (!player.IsInHarbour)
         {
-            battles.ReturnToPort();
+            BattleManager.sInstance.ReturnToPort();
             player.WaitForHarbour();
         }
-        if (player.IsInHarbour)
-            EveryPage.ReturnHome(player);
+        EveryPage.ReturnHome(player);
     }
 
     // The harness does not obey a wish to quit, so the monkey plays on after it.
