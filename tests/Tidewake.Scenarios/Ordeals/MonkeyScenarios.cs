@@ -73,9 +73,21 @@ public static class MonkeyScenarios
         EveryPage.ReturnHome(player);
     }
 
+    /// <summary>
+    /// What the game logs as an error when the player presses the missiles' trigger without a target in their reach:
+    /// the press is refused, and the battle goes on.
+    /// </summary>
+    private static readonly string[] sRefusedPresses =
+    [
+        "舰对舰导弹必须要追踪目标才能发射",
+        "敌舰在舰对舰导弹最小射程内，无法发射",
+        "敌舰在舰对舰导弹最大射程外，无法发射",
+    ];
+
     // The harness does not obey a wish to quit, so the monkey plays on after it.
     private static void Unleash(Player player, int seed, int longRun, string? start = null)
     {
+        Array.ForEach(sRefusedPresses, player.Expect);
         var monkey = new Monkey(player, seed);
         for (var act = 0; act < (player.IsLong ? longRun : Math.Max(20, longRun / ShortShare)); act++)
         {
