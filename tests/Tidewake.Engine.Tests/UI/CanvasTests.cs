@@ -324,6 +324,26 @@ public class CanvasTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_picture_whose_pixels_were_let_go_is_shown_whole_without_having_them_again()
+    {
+        const int Large = 512;
+        var made = 0;
+        var picture = new Texture(Large, Large);
+        picture.CanBeMadeBy(() =>
+        {
+            made++;
+            return new Color32[Large * Large];
+        });
+        Texture.LetGoOfStillPicturesNow();
+        Assert.True(picture.IsHeldElsewhere);
+        var image = Add<RawImage>();
+        (image.Texture, image.RectTransform.SizeDelta) = (picture, new Vector2(Large, Large));
+        var mesh = new MeshBuilder();
+        image.BuildMesh(mesh);
+        Assert.Equal((4, 0, true), (mesh.VertexCount, made, picture.IsHeldElsewhere));
+    }
+
     private T Add<T>(Transform? parent = null)
         where T : Component, new() =>
         RectTransform.Create(typeof(T).Name, parent ?? mCanvas.Transform).SceneObject.AddComponent<T>();

@@ -18,8 +18,11 @@ internal static class ClearMiddle
 
     private static readonly ConditionalWeakTable<Texture, Found> sFound = [];
 
+    /// <summary>Null also for a picture whose pixels are held elsewhere, so that they are not had again for this.</summary>
     public static Rect? Of(Texture texture)
     {
+        if (texture.IsHeldElsewhere)
+            return null;
         if (sFound.TryGetValue(texture, out var found) && found.Version == texture.Version)
             return found.Middle;
         var middle = Find(texture);
