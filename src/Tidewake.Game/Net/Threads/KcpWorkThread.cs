@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -12,7 +13,7 @@ public class KcpWorkThread : WorkerThread
     private readonly SocketInfo mSocketInfo;
     private readonly Socket mSocket;
     private readonly Action<byte[], int, int> mOnReceiveBytesListener;
-    private readonly Queue<byte[]> mMsgQueue = new();
+    private readonly Queue<(byte[] Buffer, int Length)> mMsgQueue = new();
     private readonly long KcpStartTime = Stopwatch.GetTimestamp();
     private readonly int mBufferSize;
     private int mKcpBufferSize = 65535;
@@ -36,11 +37,13 @@ public class KcpWorkThread : WorkerThread
             Start();
     }
 
-    /// <summary>Queues a copy of the frame. Any thread may call it.</summary>
+    /// <summary>Queues a copy of the frame, in a lent buffer that goes back once the frame is sent. Any thread may call it.</summary>
     public void Send(ReadOnlySpan<byte> frame)
     {
+        var copy = ArrayPool<byte>.Shared.Rent(frame.Length);
+        frame.CopyTo(copy);
         lock (mMsgQueue)
-            mMsgQueue.Enqueue([.. frame]);
+            mMsgQueue.Enqueue((copy, frame.Length));
         Wake();
     }
 
@@ -106,7 +109,10 @@ public class KcpWorkThread : WorkerThread
         {
             var hasFrames = mMsgQueue.Count > 0;
             while (mMsgQueue.TryDequeue(out var frame))
-                kcp.SendInPieces(frame);
+            {
+                kcp.SendInPieces(frame.Buffer.AsSpan(0, frame.Length));
+                ArrayPool<byte>.Shared.Return(frame.Buffer);
+            }
             return hasFrames;
         }
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net.Sockets;
 
 namespace Tidewake.Game.Net;
@@ -6,7 +7,7 @@ namespace Tidewake.Game.Net;
 public class SenderThread : WorkerThread
 {
     private readonly SocketInfo mSocketInfo;
-    private readonly Queue<byte[]> mMsgQueue = new();
+    private readonly Queue<(byte[] Buffer, int Length)> mMsgQueue = new();
 
     public SenderThread(SocketInfo socketInfo, bool autoStart)
     {
@@ -15,11 +16,13 @@ public class SenderThread : WorkerThread
             Start();
     }
 
-    /// <summary>Queues a copy of the frame. Any thread may call it.</summary>
+    /// <summary>Queues a copy of the frame, in a lent buffer that goes back once the frame is sent. Any thread may call it.</summary>
     public void Send(ReadOnlySpan<byte> frame)
     {
+        var copy = ArrayPool<byte>.Shared.Rent(frame.Length);
+        frame.CopyTo(copy);
         lock (mMsgQueue)
-            mMsgQueue.Enqueue([.. frame]);
+            mMsgQueue.Enqueue((copy, frame.Length));
         Wake();
     }
 
@@ -31,11 +34,11 @@ public class SenderThread : WorkerThread
 
     protected override void DefaultDelegate()
     {
-        while (WaitForFrame() is { } frame)
+        while (WaitForFrame() is var (buffer, length) && buffer is not null)
         {
             try
             {
-                mSocketInfo.mSocket?.Send(frame);
+                mSocketInfo.mSocket?.Send(buffer.AsSpan(0, length));
             }
             catch (SocketException e)
             {
@@ -49,10 +52,14 @@ public class SenderThread : WorkerThread
             {
                 return;
             }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
         }
     }
 
-    private byte[]? WaitForFrame()
+    private (byte[]? Buffer, int Length) WaitForFrame()
     {
         lock (mMsgQueue)
         {
@@ -62,7 +69,7 @@ public class SenderThread : WorkerThread
                     return frame;
                 Monitor.Wait(mMsgQueue);
             }
-            return null;
+            return default;
         }
     }
 }
