@@ -28,6 +28,9 @@ public partial class ShipNavalTurret
     private float mAimVerticalFactor = 0.6f;
     private int mDispersionSigma;
 
+    // Made once, since every salvo sorts its shells by it.
+    private Comparison<Vector3>? mSortByBulletPosition;
+
     /// <summary>A normally distributed value, drawn again until it lies between the limits.</summary>
     public static float RandomRangeNormalDistribution(float min, float max, int level)
     {
@@ -48,7 +51,7 @@ public partial class ShipNavalTurret
         SharedRandom.Seed(Seed);
         foreach (ref var point in mBulletTargetPosArray.AsSpan())
             point = mAssitTargetPos + GetRandomPoint(radius);
-        Array.Sort(mBulletTargetPosArray, SortByBulletPosition);
+        Array.Sort(mBulletTargetPosArray, mSortByBulletPosition ??= SortByBulletPosition);
     }
 
     public Vector3 GetRandomPoint(float radius)
