@@ -16,8 +16,14 @@ internal static class PictureCache
     /// Only the pixels are kept: the caller says how the picture is sampled. The picture knows its file as one way to
     /// its pixels again; being a cache that another game may empty, the file never alone lets it go of them.
     /// </summary>
-    /// <param name="canBeMadeAgain">Whether making the picture again, on any thread and at any time, gives the same pixels.</param>
-    public static Texture Fetch(string name, Func<Texture> make, bool canBeMadeAgain = false)
+    /// <param name="canBeMadeAgain">Whether making the picture again, at any time, gives the same pixels.</param>
+    /// <param name="onDeviceThread">Whether it is made again on the graphics device's thread alone, rather than on any.</param>
+    public static Texture Fetch(
+        string name,
+        Func<Texture> make,
+        bool canBeMadeAgain = false,
+        bool onDeviceThread = false
+    )
     {
         var file = Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
         var picture = Read(file);
@@ -29,7 +35,7 @@ internal static class PictureCache
         else
             picture.IsKeptIn(ReaderOf(file));
         if (canBeMadeAgain)
-            picture.CanBeMadeBy(() => make().Pixels);
+            picture.CanBeMadeBy(() => make().Pixels, onDeviceThread);
         return picture;
     }
 

@@ -86,6 +86,25 @@ public class TextureKeepingTests : EngineTest
         );
     }
 
+    [Fact]
+    public void A_generator_that_needs_the_device_makes_the_pixels_again_on_its_thread_alone()
+    {
+        var device = new RecordingDevice();
+        var photograph = Picture(Large, 6);
+        photograph.CanBeMadeBy(() => Shade(Large, 6), onDeviceThread: true);
+        Step(StillFrames);
+        Assert.True(photograph.IsHeldElsewhere);
+        Exception? failure = null;
+        var worker = new Thread(() => failure = Record.Exception(() => photograph.Pixels));
+        worker.Start();
+        worker.Join();
+        Assert.IsType<InvalidOperationException>(failure);
+
+        Step(StillFrames);
+        device.Dispose();
+        Assert.Equal((false, new Color32(6, 6, 6)), (photograph.IsHeldElsewhere, photograph.Pixels[^1]));
+    }
+
     public static TheoryData<string> Partings => ["released", "device goes"];
 
     [Theory]

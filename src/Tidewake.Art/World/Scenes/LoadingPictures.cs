@@ -28,7 +28,12 @@ internal static class LoadingPictures
             : null;
 
     private static Texture View(int index) =>
-        PictureCache.Fetch($"Seascape{index}", () => Dormancy.Outside(() => Photograph(sViews[index])));
+        PictureCache.Fetch(
+            $"Seascape{index}",
+            () => Dormancy.Outside(() => Photograph(sViews[index])),
+            canBeMadeAgain: true,
+            onDeviceThread: true
+        );
 
     private static Texture Photograph(Seascape view) => Photograph(view.Weather, Width, Height, stage =>
         {

@@ -30,24 +30,26 @@ public partial class Texture
     // Those that may let go of their pixels, in the order they became so, each with the frame and version then.
     private static readonly Queue<(WeakReference<Texture> Texture, int Frame, int Version)> sMayLetGo = [];
 
-    // Those whose pixels the device alone holds: they take them back before it goes.
+    // Those whose pixels the device alone holds, or a generator that needs it: they take them back before it goes.
     private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
+
+    private static int sDeviceThread;
 
     private readonly Lock mTaking = new();
     private Color32[]? mPixels;
     private Func<Color32[]>? mGenerator;
     private Func<Color32[]?>? mFile;
-    private int mDeviceThread;
+    private bool mGeneratorNeedsDevice;
     private int mTakings;
     private bool mKeepsPixels;
 
     /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
     public bool IsHeldElsewhere => mPixels == null;
 
-    /// <summary>Makes the same pixels again, on any thread. Changing the pixels forgets it.</summary>
-    public void CanBeMadeBy(Func<Color32[]> generator)
+    /// <summary>Makes the same pixels again, on any thread or only on the device's. Changing the pixels forgets it.</summary>
+    public void CanBeMadeBy(Func<Color32[]> generator, bool onDeviceThread = false)
     {
-        mGenerator = generator;
+        (mGenerator, mGeneratorNeedsDevice) = (generator, onDeviceThread);
         MayLetGo();
     }
 
@@ -87,7 +89,7 @@ public partial class Texture
 
     private protected override void OnCopiedToDevice()
     {
-        mDeviceThread = Environment.CurrentManagedThreadId;
+        sDeviceThread = Environment.CurrentManagedThreadId;
         MayLetGo();
     }
 
@@ -97,7 +99,15 @@ public partial class Texture
             _ = TakeBack();
     }
 
-    private bool HasSureWayBack => mGenerator != null || (DeviceCopy != null && Graphics.Device != null);
+    private bool HasSureWayBack =>
+        (mGenerator != null && (!mGeneratorNeedsDevice || Graphics.Device != null))
+        || (DeviceCopy != null && Graphics.Device != null);
+
+    private bool IsOnDeviceThread => Environment.CurrentManagedThreadId == sDeviceThread;
+
+    private bool MayLetGoNow(int stillVersion) =>
+        this is { mKeepsPixels: false, IsDestroyed: false, mPixels: not null, HasSureWayBack: true }
+        && Version == stillVersion;
 
     private void ForgetWaysBack() => (mGenerator, mFile) = (null, null);
 
@@ -112,17 +122,15 @@ public partial class Texture
     // A picture that changed in the meantime is a live one, and keeps its pixels.
     private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo)
     {
+        sDeviceThread = Environment.CurrentManagedThreadId;
         lock (sStill)
         {
             while (sMayLetGo.TryPeek(out var still) && Time.FrameCount - still.Frame >= framesStill)
             {
                 sMayLetGo.Dequeue();
-                if (
-                    still.Texture.TryGetTarget(out var texture)
-                    && texture is { mKeepsPixels: false, IsDestroyed: false, mPixels: not null, HasSureWayBack: true }
-                    && texture.Version == still.Version
-                    && (texture.DeviceCopy != null || texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn)
-                )
+                if (!still.Texture.TryGetTarget(out var texture) || !texture.MayLetGoNow(still.Version))
+                    continue;
+                if (texture.DeviceCopy != null || texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn)
                     texture.LetGo(still.Texture);
             }
             if (sOnDeviceAlone.Count > 0 && Time.FrameCount % FramesBeforeLettingGo == 0)
@@ -134,7 +142,7 @@ public partial class Texture
     {
         lock (mTaking)
             mPixels = null;
-        if (mGenerator == null)
+        if (mGenerator == null || mGeneratorNeedsDevice)
             sOnDeviceAlone.Add(self);
     }
 
@@ -144,7 +152,7 @@ public partial class Texture
         {
             if (mPixels is { } held)
                 return held;
-            if ((Remade(mFile) ?? Remade(mGenerator)) is { } again)
+            if ((Remade(mFile) ?? Remade(GeneratorHere())) is { } again)
             {
                 mKeepsPixels = ++mTakings > MostTakings;
                 mPixels = again;
@@ -156,6 +164,14 @@ public partial class Texture
             return mPixels = Downloaded() ?? Lost();
         }
     }
+
+    private Func<Color32[]>? GeneratorHere() =>
+        !mGeneratorNeedsDevice || IsOnDeviceThread ? mGenerator
+        : mGenerator != null
+            ? throw new InvalidOperationException(
+                $"The pixels of {Name} are made on the device's thread, and only there."
+            )
+        : null;
 
     private Color32[]? Remade(Func<Color32[]?>? way)
     {
@@ -174,7 +190,7 @@ public partial class Texture
     {
         if (DeviceCopy == null || Graphics.Device is not { } device)
             return null;
-        if (Environment.CurrentManagedThreadId != mDeviceThread)
+        if (!IsOnDeviceThread)
             throw new InvalidOperationException(
                 $"The pixels of {Name} live on the device, and only its thread reads them."
             );
