@@ -193,6 +193,15 @@ public class LanguageCheckTests : EngineTest
         slot.AnchoredPosition = new(0, 600);
         Label("2", slot, new(300, 40), name: "Index").Color = new Color(1, 1, 1, 0.1f);
         Label("Free slot", slot, new(300, 40));
+        // A sold card's stamp over its reward's count, behind a dialog's frosted backdrop on a canvas drawn over it.
+        var card = Place("Card", canvas, new(300, 40));
+        card.AnchoredPosition = new(0, 800);
+        Label("Sold out", card, new(300, 40));
+        Label("10K", card, new(300, 40), name: "Count");
+        var dialog = Canvas();
+        dialog.GetComponent<Canvas>()!.SortingOrder = 10;
+        Place("Backdrop", dialog, new(300, 40)).SceneObject.AddComponent<BlurImage>().RectTransform.AnchoredPosition =
+            new(0, 800);
         Step();
         var labels = SceneObject.FindAll<Text>().ToList();
 
@@ -215,6 +224,7 @@ public class LanguageCheckTests : EngineTest
         Assert.DoesNotContain(found, pair => pair.Item2 is "Ready");
         Assert.Contains(("Astern", "Ahead"), found);
         Assert.DoesNotContain(found, pair => pair.Item2 is "Saltmarsh Yards");
+        Assert.DoesNotContain(found, pair => pair.Item1 is "Sold out" or "10K");
         Assert.DoesNotContain(found, pair => pair.Item1 is "2" || pair.Item2 is "2");
         Assert.Null(LanguageCheck.FrameFitOf(count));
         Assert.DoesNotContain(found, pair => pair.Item1 is "-1 660" || pair.Item2 is "-1 660");

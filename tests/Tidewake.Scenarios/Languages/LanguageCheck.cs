@@ -240,8 +240,9 @@ public sealed partial class LanguageCheck
     /// The pairs of labels of one canvas whose ink lies over each other. Labels under <paramref name="atSea"/> follow
     /// ships, planes and shells over the water, as the numbers of hits that drift up from where they struck, and pass
     /// over one another and the rest as the battle moves them. A label behind a frosted backdrop (the battle's start
-    /// banner behind the scoreboard) or a solid plate (a button's first word under the plate of its second) is not seen
-    /// at all, and a watermark lies under what stands on it.
+    /// banner behind the scoreboard, a page behind a dialog's backdrop on a canvas drawn over it) or a solid plate (a
+    /// button's first word under the plate of its second) is not seen at all, and a watermark lies under what stands on
+    /// it.
     /// </summary>
     public static IEnumerable<(Text Over, Text Under)> Overlaps(IReadOnlyList<Text> labels, params Transform?[] atSea)
     {
@@ -329,13 +330,43 @@ public sealed partial class LanguageCheck
     private static bool IsOpaque(Graphic graphic, float alpha) =>
         graphic.IsActiveAndEnabled && graphic.Color.A * graphic.Tint.A >= alpha;
 
-    // Behind a backdrop or a solid plate of its own canvas, drawn after it and wholly over its ink.
+    // Behind a backdrop or a solid plate drawn after it and wholly over its ink.
     private static bool IsVeiled(Text label, Rect ink, List<Graphic> veils) =>
         veils.Any(veil =>
             Area(veil.RectTransform.ScreenRect.Intersect(ink)) >= Area(ink) - Slack
-            && Canvas.Above(veil.Transform) == Canvas.Above(label.Transform)
-            && DrawsAfter(veil.Transform, label.Transform)
+            && DrawsOver(veil.Transform, label.Transform)
         );
+
+    // Within the layer of one canvas, in the order of its tree; across layers, by the layers' order: an overlay over
+    // the canvases of cameras, and then by the canvas's sorting order. Layers that tie say nothing.
+    private static bool DrawsOver(Transform a, Transform b)
+    {
+        var (layerA, layerB) = (LayerOf(a), LayerOf(b));
+        if (layerA == null || layerB == null)
+            return false;
+        if (layerA == layerB)
+            return DrawsAfter(a, b);
+        return RankOf(layerA).CompareTo(RankOf(layerB)) > 0;
+    }
+
+    // The canvas whose layer draws a transform: the nearest that sorts on its own, or the root.
+    private static Canvas? LayerOf(Transform transform)
+    {
+        for (var canvas = Canvas.Above(transform); canvas != null; canvas = Canvas.Above(canvas.Transform.Parent))
+        {
+            if (canvas.OverrideSorting || canvas.IsRoot)
+                return canvas;
+        }
+        return null;
+    }
+
+    private static (int Mode, float Depth, int Order) RankOf(Canvas layer)
+    {
+        var root = layer.Root;
+        var camera = root.Mode == CanvasMode.Camera ? root.Camera : null;
+        var mode = root.Mode == CanvasMode.Camera && camera == null ? CanvasMode.Overlay : root.Mode;
+        return (-(int)mode, camera?.Depth ?? 0, layer.SortingOrder);
+    }
 
     // A canvas draws its tree depth first: a parent before its children, and siblings in order.
     private static bool DrawsAfter(Transform a, Transform b)
