@@ -123,6 +123,10 @@ public sealed partial class Player
     }
 
     /// <summary>The path, and the shown parts of what it lies in, two levels deep.</summary>
+    /// <summary>What a click at the point would land on, and what else its window shows.</summary>
+    public static string LiesUnder(Vector2 point) =>
+        EventSystem.HitTest(point) is { } hit ? Shown(hit.Transform) : "nothing that takes the pointer";
+
     private static string Shown(Transform hit)
     {
         var root = hit.Root;

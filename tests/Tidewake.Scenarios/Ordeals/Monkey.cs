@@ -69,7 +69,10 @@ internal sealed class Monkey(Player player, int seed)
         for (var frame = 1; !Input.IsPointerCaptured && player.Controls().Count == 0; frame++)
         {
             if (Time.UnscaledNow > end)
-                throw new ScenarioFailure($"Waited {LongestWaitSeconds} s in vain for any control.");
+                throw new ScenarioFailure(
+                    $"Waited {LongestWaitSeconds} s in vain for any control. The middle of the screen lies under "
+                        + $"{Player.LiesUnder(Screen.Size / 2)}."
+                );
             if (frame % FramesBetweenActs == 0)
                 Act();
             else
