@@ -47,6 +47,18 @@ public class LanguageCheckTests : EngineTest
         string? fault
     ) => Assert.Equal(fault, sGerman.FaultOf(shown));
 
+    [Fact]
+    public void A_text_in_the_languages_own_wording_of_one_key_is_no_leftover_though_another_key_says_it_otherwise()
+    {
+        var italian = new LanguageCheck([
+            ("Tier {0}", "Tier {0}"),
+            ("Tier {0}", "Livello {0}"),
+            ("{0} of {1} ships", "{0} di {1} navi"),
+        ]);
+        Assert.Null(italian.FaultOf("Tier III-VIII"));
+        Assert.Equal("English left over", italian.FaultOf("3 of 8 ships"));
+    }
+
     [Theory]
     [InlineData("<b>LOC_FLEET_TITLE</b>", "raw key")]
     [InlineData("TASK_DAILY_TITLE", "raw key")]

@@ -25,6 +25,7 @@ public sealed partial class LanguageCheck
     private readonly HashSet<string> mUntranslated = new(StringComparer.Ordinal);
     private readonly HashSet<string> mOwn = new(StringComparer.Ordinal);
     private readonly List<string[]> mPatterns = [];
+    private readonly List<string[]> mOwnPatterns = [];
     private readonly HashSet<string> mLatinRuns = new(StringComparer.Ordinal);
     private readonly bool mWritesOtherScript;
 
@@ -74,6 +75,10 @@ public sealed partial class LanguageCheck
                 continue;
             }
             mTranslated.Add(Plain(translated));
+            // The language's own wording with its placeholders filled, even where it writes one key as English does
+            // ("Tier {0}" in Italian) and another otherwise.
+            if (!(english == translated && IsSentence(english)) && PatternOf(translated) is { } own)
+                mOwnPatterns.Add(own);
             // A word that the language writes as English does is no leftover; a sentence has not been translated.
             if (english == translated && IsSentence(english))
                 mUntranslated.Add(Plain(english));
@@ -81,12 +86,8 @@ public sealed partial class LanguageCheck
                 continue;
             mEnglish.Add(Plain(english));
             mOwn.Add(Plain(translated));
-            if (Placeholder.IsMatch(english))
-            {
-                var pieces = Placeholder.Split(Plain(english));
-                if (pieces.Sum(piece => piece.Count(char.IsLetter)) >= ShortestPatternWords)
-                    mPatterns.Add(pieces);
-            }
+            if (PatternOf(english) is { } pattern)
+                mPatterns.Add(pattern);
         }
         mWritesOtherScript = otherScript > latinScript;
     }
@@ -123,7 +124,9 @@ public sealed partial class LanguageCheck
             return "not translated";
         if (mTranslated.Contains(text))
             return null;
-        if (mEnglish.Contains(text) || mPatterns.Any(pattern => Fits(text, pattern)))
+        if (mEnglish.Contains(text))
+            return "English left over";
+        if (mPatterns.Any(pattern => Fits(text, pattern)) && !mOwnPatterns.Any(pattern => Fits(text, pattern)))
             return "English left over";
         return null;
     }
@@ -445,6 +448,15 @@ public sealed partial class LanguageCheck
         }
         var end = text.Length - pieces[^1].Length;
         return at <= end && !HasWord(text[at..end]);
+    }
+
+    // The pieces of a text with placeholders, when they hold enough letters to tell a text by them.
+    private static string[]? PatternOf(string text)
+    {
+        if (!Placeholder.IsMatch(text))
+            return null;
+        var pieces = Placeholder.Split(Plain(text));
+        return pieces.Sum(piece => piece.Count(char.IsLetter)) >= ShortestPatternWords ? pieces : null;
     }
 
     private static bool HasWord(string fill) =>
