@@ -15,11 +15,26 @@ internal sealed class BackdropBlur(GlDevice device)
     private readonly Material mMaterial = new("Engine/Blur");
     private RenderTexture? mPicture;
 
-    /// <summary>The picture holds until the next call.</summary>
+    // The picture of a kept backdrop, which it shows again while it stands over the screen.
+    private (int Backdrop, float Radius, PixelArea Area, RenderTexture Picture)? mKept;
+    private bool mIsKeptShown;
+
+    /// <summary>The picture holds until the next call; that of a kept backdrop, while it stands.</summary>
     public (Texture Picture, PixelArea Area) Behind(CanvasDrawList list, in CanvasBatch batch)
     {
         var (target, targetArea, radius) = (device.Target, device.Area, batch.Brush.BackdropBlur);
         var area = AreaAround(list, batch, radius);
+        var backdrop = batch.Brush.KeptBackdrop;
+        if (
+            backdrop != 0
+            && backdrop == Graphics.StandingBackdrop
+            && mKept is { } kept
+            && (kept.Backdrop, kept.Radius, kept.Area) == (backdrop, radius, area)
+        )
+        {
+            mIsKeptShown = true;
+            return (kept.Picture, area);
+        }
         RenderTexture.Return(mPicture);
         mPicture = RenderTexture.Rent(area.Width / 4, area.Height / 4);
         device.SetTarget(mPicture, PixelArea.Of(mPicture));
@@ -32,7 +47,22 @@ internal sealed class BackdropBlur(GlDevice device)
         mMaterial.SetVector(sStep, new Vector4(0, step, 0, 0));
         Filter(RenderTexture.Rent(mPicture.Width, mPicture.Height), mMaterial);
         Graphics.SetTarget(target, targetArea);
-        return (mPicture, area);
+        if (backdrop == 0)
+            return (mPicture, area);
+        RenderTexture.Return(mKept?.Picture);
+        (mKept, mPicture, mIsKeptShown) = ((backdrop, radius, area, mPicture), null, true);
+        return (mKept.Value.Picture, area);
+    }
+
+    /// <summary>Lets go of the kept picture once a frame has been drawn without it.</summary>
+    public void EndFrame()
+    {
+        if (!mIsKeptShown && mKept is { } kept)
+        {
+            RenderTexture.Return(kept.Picture);
+            mKept = null;
+        }
+        mIsKeptShown = false;
     }
 
     private PixelArea AreaAround(CanvasDrawList list, in CanvasBatch batch, float margin)

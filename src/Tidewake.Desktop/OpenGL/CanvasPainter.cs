@@ -51,6 +51,9 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
             )
                 Paint(list, DepthTest.Always);
         }
+        // The overlays come last in a frame.
+        if (camera is null)
+            mBlur.EndFrame();
     }
 
     /// <summary>The scale and offset that turn a rectangle's pixels into 0 to 1.</summary>

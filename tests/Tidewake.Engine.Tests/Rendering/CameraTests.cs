@@ -233,6 +233,50 @@ public class CameraTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData("still", true), InlineData("live", false), InlineData("box", false), InlineData("faded", false)]
+    public void A_still_backdrop_over_the_whole_screen_spares_the_cameras_beneath_while_it_stands(
+        string backdrop,
+        bool spares
+    )
+    {
+        using var device = new RecordingDevice();
+        Cube(5);
+        var interfaceCamera = new SceneObject("Interface").AddComponent<Camera>();
+        (interfaceCamera.Depth, interfaceCamera.Clear, interfaceCamera.CullingMask) = (10, CameraClear.Depth, 0);
+        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, interfaceCamera);
+        var blur = RectTransform.Create("Backdrop", canvas.Transform).SceneObject.AddComponent<BlurImage>();
+        (blur.IsStill, blur.Tint.A) = (backdrop != "live", backdrop == "faded" ? 0.5f : 1);
+        if (backdrop == "box")
+            blur.RectTransform.SizeDelta = new Vector2(600, 400);
+        else
+            blur.RectTransform.Stretch();
+
+        // The frame in which it appears draws what lies beneath, for its picture.
+        Assert.Equal(2, QueuesOfAFrame());
+        Assert.Equal(spares ? 1 : 2, QueuesOfAFrame());
+        Assert.Equal(spares, mCamera.IsCovered);
+        Assert.False(interfaceCamera.IsCovered);
+        if (spares)
+        {
+            Screen.Resize(1600, 900);
+            Assert.Equal(2, QueuesOfAFrame());
+            Assert.Equal(1, QueuesOfAFrame());
+        }
+
+        blur.SceneObject.SetActive(false);
+        Assert.Equal(2, QueuesOfAFrame());
+        Assert.False(mCamera.IsCovered);
+
+        int QueuesOfAFrame()
+        {
+            var before = device.QueuesDrawn;
+            Step();
+            return device.QueuesDrawn - before;
+        }
+    }
+
     private MeshRenderer Cube(float distance, Material? material = null, Transform? parent = null)
     {
         var cube = MeshRenderer.Create("Cube", Primitives.Cube, material ?? mOpaque, parent);

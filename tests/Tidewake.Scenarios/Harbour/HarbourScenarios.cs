@@ -35,6 +35,17 @@ public static class HarbourScenarios
         Assert.True(camera.Position.Length() > distance + 1);
         player.Picture("orbited");
 
+        // Behind a page's still backdrop the harbour is not drawn, and it is again from the frame that the page closes.
+        player.DrawsEveryFrame = true;
+        player.Click("Shop");
+        player.WaitFor<ShopPanelManager>();
+        player.Picture("shop");
+        player.Step(2);
+        Assert.True(Camera.Main!.IsCovered);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => UIManager.sInstance.PageBufferCount == 1 && !Camera.Main.IsCovered, 2, "the harbour");
+        player.DrawsEveryFrame = false;
+
         player.Click("Ports");
         player.Wait(1);
         Assert.IsType<UIShipWarehouse>(UIManager.sInstance.CurrentPage);
@@ -55,7 +66,11 @@ public static class HarbourScenarios
         player.Press(Key.Escape);
         player.WaitFor<UICommonMessageBox>();
         Assert.Single(OpenPopUps());
+        player.DrawsEveryFrame = true;
         player.Picture("quit");
+        player.Step(2);
+        Assert.False(Camera.Main.IsCovered);
+        player.DrawsEveryFrame = false;
     }
 
     private static List<string> OpenPopUps() =>

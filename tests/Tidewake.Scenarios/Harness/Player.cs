@@ -67,7 +67,7 @@ public sealed partial class Player : IDisposable
     /// <summary>What the game's latest frame took, without the waits for the server.</summary>
     public FrameCost LastFrame { get; private set; }
 
-    /// <summary>Ordinarily only the frames before a picture are drawn.</summary>
+    /// <summary>Ordinarily only the frames before a picture are drawn. Without a window, they are drawn on no device.</summary>
     public bool DrawsEveryFrame
     {
         get;
@@ -221,10 +221,11 @@ public sealed partial class Player : IDisposable
         var (vertexBytes, pixels) = (device?.VertexUploadBytes ?? 0, device?.PixelsFilled ?? 0);
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         FrameLoop.Step(FrameSeconds);
-        if (DrawsEveryFrame)
+        // Without a window the frames are drawn all the same, on no device.
+        if (DrawsEveryFrame && mWindow is not null)
         {
             var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
-            mWindow!.Present();
+            mWindow.Present();
             if (AllocationProbe.IsOn)
                 AllocationProbe.Leave(probe, typeof(Player), "present");
         }

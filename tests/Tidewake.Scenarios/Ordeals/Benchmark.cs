@@ -43,11 +43,13 @@ public static class Benchmark
         player.DrawsEveryFrame = true;
         player.Wait(2);
         var openings = PageOpenings.OpenEach(player);
+        var screensFilled = PagePixels(player);
         player.DrawsEveryFrame = false;
         List<FrameCost> frames = [.. openings.SelectMany(opening => opening.Frames)];
         Print("page_open_ms_p95", Percentile(frames, 95));
         Print("page_build_frames_max", openings.Max(opening => opening.BuildingFrames));
         PrintCounts("page", frames);
+        Print("page_screens_filled", screensFilled);
         PrintRaw("page_build_frames", PerPage(openings, opening => opening.BuildingFrames));
         PrintRaw("page_wait_frames", PerPage(openings, opening => opening.WaitingFrames));
         PrintRaw(
@@ -164,6 +166,19 @@ public static class Benchmark
         var frames = Sample(player, PixelFrames);
         player.CountsPixels = false;
         Print($"{place}_screens_filled", frames.Average(frame => frame.Pixels) / (Screen.Width * Screen.Height));
+    }
+
+    /// <summary>
+    /// The screens' worth of pixels that the frames of opening fill, over a second round of the openings after the
+    /// timed one.
+    /// </summary>
+    private static double PagePixels(Player player)
+    {
+        player.CountsPixels = true;
+        player.Step();
+        var frames = PageOpenings.OpenEach(player).SelectMany(opening => opening.Frames).ToList();
+        player.CountsPixels = false;
+        return frames.Average(frame => frame.Pixels) / (Screen.Width * Screen.Height);
     }
 
     private static double Percentile(List<FrameCost> frames, int percent) =>

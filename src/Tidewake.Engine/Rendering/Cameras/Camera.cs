@@ -57,6 +57,12 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// Set for a frame in which what it would draw on the screen lies wholly under a kept backdrop: it still culls and
+    /// tells its renderers, but draws nothing, and what draws for it alone may wait too.
+    /// </summary>
+    public bool IsCovered { get; internal set; }
+
     public int PixelWidth => PixelArea.Width;
     public int PixelHeight => PixelArea.Height;
 
@@ -166,7 +172,11 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => Active.Add(this);
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected override void OnDisable()
+    {
+        Active.Remove(this);
+        IsCovered = false;
+    }
 
     private Matrix4x4 Perspective()
     {

@@ -10,11 +10,15 @@ internal static class CameraPipeline
     // One serves all: no callback runs between filling a queue and drawing it.
     private static readonly DrawQueue sQueue = new();
 
+    // The kept backdrop that covered the screen in the frame before, whose picture the device holds.
+    private static Cover? sLastCover;
+
     public static void DrawFrame()
     {
         foreach (var renderer in Renderer.Active)
             (renderer as TrailRenderer)?.Advance();
         SortCameras();
+        var covered = CoveredCameras();
         var device = Graphics.DrawsFrames ? Graphics.Device : null;
         if (device != null)
             Texture.UploadChanged(device);
@@ -24,10 +28,14 @@ internal static class CameraPipeline
             device.SetTarget(null, PixelArea.Of(null));
             device.Clear(Color.Black, depth: true);
         }
-        foreach (var camera in sCameras)
+        for (var i = 0; i < sCameras.Count; i++)
         {
-            if (camera != null && camera.IsActiveAndEnabled)
-                Render(camera, device != null);
+            var camera = sCameras[i];
+            if (camera == null)
+                continue;
+            camera.IsCovered = i < covered && camera.TargetTexture == null;
+            if (camera.IsActiveAndEnabled)
+                Render(camera, device != null && !camera.IsCovered);
         }
         if (device != null)
         {
@@ -92,6 +100,95 @@ internal static class CameraPipeline
             )
                 found.Add(renderer);
         }
+    }
+
+    /// <summary>
+    /// How many of the sorted cameras, from the first, lie under a kept backdrop that covered the whole screen in the
+    /// frame before too, and so need not draw on the screen: the device shows the picture that it took then.
+    /// </summary>
+    private static int CoveredCameras()
+    {
+        var cover = Graphics.DrawsFrames ? FindCover() : null;
+        var isStanding = cover is not null && cover == sLastCover;
+        sLastCover = cover;
+        Graphics.StandingBackdrop = isStanding ? cover!.Value.Backdrop : 0;
+        if (!isStanding)
+            return 0;
+        return cover!.Value.Camera is { } camera ? sCameras.IndexOf(camera) : sCameras.Count;
+    }
+
+    /// <summary>The kept backdrop drawn last among those that stand opaque over the whole screen, if any.</summary>
+    private static Cover? FindCover()
+    {
+        var screen = PixelArea.Of(null);
+        var (found, foundTurn) = ((Cover?)null, -1);
+        foreach (var list in Canvases.DrawLists)
+        {
+            var camera = list.Mode == CanvasMode.Camera ? list.Camera : null;
+            if (list.Mode == CanvasMode.World || camera is not null && !DrawsOnWholeScreen(camera, screen))
+                continue;
+            if (list.Mode == CanvasMode.Camera && camera is null)
+                continue;
+            var turn = camera is null ? sCameras.Count : sCameras.IndexOf(camera);
+            if (turn < foundTurn)
+                continue;
+            foreach (ref readonly var batch in list.Batches)
+            {
+                if (batch.Brush is { KeptBackdrop: not 0, BackdropBlur: > 0 } brush && Covers(list, batch, screen))
+                    (found, foundTurn) = (
+                        new Cover(list, brush.KeptBackdrop, brush.BackdropBlur, screen, camera),
+                        turn
+                    );
+            }
+        }
+        return found;
+    }
+
+    private static bool DrawsOnWholeScreen(Camera camera, PixelArea screen) =>
+        camera != null && camera.IsActiveAndEnabled && camera.TargetTexture == null && camera.PixelArea == screen;
+
+    /// <summary>Whether a batch is one opaque upright rectangle over every pixel of the area, unclipped and unshaped.</summary>
+    private static bool Covers(CanvasDrawList list, in CanvasBatch batch, PixelArea area)
+    {
+        const float HalfPixel = 0.5f;
+        var (low, high) = (new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y + area.Height));
+        if (batch.IndexCount != 6 || batch.Brush.Shape is not null)
+            return false;
+        if (batch.Brush.Clip is { } clip && !(Within(clip.Min, low) && Within(high, clip.Max)))
+            return false;
+        var vertices = list.Vertices;
+        var indices = list.Indices.Slice(batch.FirstIndex, 6);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var index in indices)
+        {
+            if (vertices[index].Color.A != 255)
+                return false;
+            var point = vertices[index].Position.AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        if (!(Within(min, low + new Vector2(HalfPixel)) && Within(high - new Vector2(HalfPixel), max)))
+            return false;
+
+        // Each triangle takes three corners, and the two share a diagonal.
+        var (first, second) = (0, 0);
+        for (var i = 0; i < 6; i++)
+        {
+            var point = vertices[indices[i]].Position.AsVector2();
+            var (isRight, isTop) = (Near(point.X, max.X), Near(point.Y, max.Y));
+            if (!(isRight || Near(point.X, min.X)) || !(isTop || Near(point.Y, min.Y)))
+                return false;
+            var corner = 1 << ((isRight ? 1 : 0) | (isTop ? 2 : 0));
+            if (i < 3)
+                first |= corner;
+            else
+                second |= corner;
+        }
+        return int.PopCount(first) == 3 && int.PopCount(second) == 3 && (first & second) is 0b1001 or 0b0110;
+
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 0.01f;
+
+        // Whether a point lies below and left of another, or on its lines.
+        static bool Within(Vector2 point, Vector2 corner) => point.X <= corner.X && point.Y <= corner.Y;
     }
 
     private static bool StartsAfresh(Camera camera) => camera.Clear is CameraClear.Sky or CameraClear.Color;
@@ -213,4 +310,12 @@ internal static class CameraPipeline
         RenderTexture.Return(picture);
         Graphics.EffectOutput = outer;
     }
+
+    private readonly record struct Cover(
+        CanvasDrawList List,
+        int Backdrop,
+        float Radius,
+        PixelArea Screen,
+        Camera? Camera
+    );
 }

@@ -25,6 +25,12 @@ public static class Graphics
     /// <summary>While false, frames draw nothing by themselves. Cameras told to render still do.</summary>
     public static bool DrawsFrames { get; set; } = true;
 
+    /// <summary>
+    /// The kept backdrop (<see cref="UI.CanvasBrush.KeptBackdrop"/>) that stands over the whole screen this frame as
+    /// it did in the frame before, so that the device shows the picture that it kept of it; 0 for none.
+    /// </summary>
+    public static int StandingBackdrop { get; internal set; }
+
     /// <summary>The scene is drawn at this multiple of the screen's size and fitted to it: below 1 for speed, up to 2 for smooth edges. Canvases stay sharp.</summary>
     public static float RenderScale { get; set; } = 1f;
 

@@ -177,7 +177,8 @@ internal sealed class CanvasLayer(Canvas canvas)
                 graphic.Material,
                 clip,
                 graphic.Maskable ? inherited.Shape : null,
-                graphic.BackdropBlur * mScale
+                graphic.BackdropBlur * mScale,
+                graphic.KeptBackdrop
             )
             : default;
 

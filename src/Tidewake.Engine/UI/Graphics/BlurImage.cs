@@ -18,7 +18,21 @@ public class BlurImage : Image
         set => SetLook(ref field, value);
     } = 0.5f;
 
+    /// <summary>
+    /// Whether it may show a still picture of what lies behind: while it stands opaque over the whole screen it keeps
+    /// the picture that it took when it appeared, and the cameras beneath it draw nothing until it goes or fades.
+    /// </summary>
+    [field: Copied]
+    public bool IsStill
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
     internal override float BackdropBlur => Radius;
+
+    // A picture of its own would let the screen show through its clear pixels.
+    internal override int KeptBackdrop => IsStill && Sprite == null ? InstanceId : 0;
 
     /// <summary>Switches its object on and fades from nothing, in real time.</summary>
     public void FadeIn(float seconds, float opacity = 1)

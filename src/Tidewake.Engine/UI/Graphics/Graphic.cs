@@ -61,6 +61,7 @@ public class Graphic : UIComponent
     internal GraphicGeometry Geometry => field ??= new GraphicGeometry();
     internal virtual bool SnapsToPixels => false;
     internal virtual float BackdropBlur => 0;
+    internal virtual int KeptBackdrop => 0;
 
     public virtual void SetVerticesDirty()
     {

@@ -41,8 +41,9 @@ public partial class OceanWaterController : IWillRender
     {
         if (s_InsideWater || CreateWaterObjects(camera) is not { } mirror)
             return;
-        // A frame that is not drawn still leaves the material as the quality wants it; only the passes wait.
-        if (!Graphics.DrawsFrames && camera.TargetTexture == null)
+        // A frame that is not drawn, or a camera under a still backdrop, still leaves the material as the quality
+        // wants it; only the passes wait.
+        if ((!Graphics.DrawsFrames || camera.IsCovered) && camera.TargetTexture == null)
             return;
         var before = (Graphics.LampLimit, Graphics.ShadowDistance, Graphics.InvertCulling);
         s_InsideWater = true;

@@ -20,7 +20,12 @@ public partial class UIManager
                     .Named("PortLoading")
                     .Bind(out PortLoadinGameObject)
                     .Hidden(),
-                Backdrop().Untouchable().Bind(out BackgroundImage).Hidden(),
+                // Behind a page the harbour is a still picture, and is not drawn while the page stands.
+                Backdrop()
+                    .With<BlurImage>(blur => blur.IsStill = true)
+                    .Untouchable()
+                    .Bind(out BackgroundImage)
+                    .Hidden(),
                 Area().Named("Pages").Bind(out UIPageObject),
                 hud,
                 Area().Named("Dialogs").Bind(out TopMid),
