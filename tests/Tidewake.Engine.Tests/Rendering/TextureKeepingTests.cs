@@ -149,14 +149,20 @@ public class TextureKeepingTests : EngineTest
 
         Assert.Equal(new Color32(1, 1, 1), fileGone.Pixels[^1]);
         Assert.Equal(new Color32(2, 2, 2), generatorFails.Pixels[^1]);
-        // Nothing draws a destroyed picture; should something read it all the same, it finds it blank.
-        EngineObject.DestroyImmediate(destroyed);
-        Assert.Equal(default, destroyed.Pixels[^1]);
-        ExpectError("could be had again from nowhere");
         device.IsLost = true;
         Assert.Equal(default, lost.Pixels[^1]);
         ExpectError("could be had again from nowhere");
         Assert.Equal(64 * 64, lost.Pixels.Length);
+
+        // Nothing draws a destroyed picture, nor reads it when the device goes; should something read it all the
+        // same, it finds it blank.
+        device.IsLost = false;
+        EngineObject.DestroyImmediate(destroyed);
+        Graphics.Device = null;
+        Graphics.Device = device;
+        Assert.True(destroyed.IsHeldElsewhere);
+        Assert.Equal(default, destroyed.Pixels[^1]);
+        ExpectError("could be had again from nowhere");
     }
 
     [Fact]

@@ -66,7 +66,10 @@ public partial class Texture
             [
                 .. sOnDeviceAlone
                     .Select(texture => texture.TryGetTarget(out var alive) ? alive : null)
-                    .OfType<Texture>(),
+                    .OfType<Texture>()
+                    .Where(texture => texture is { IsDestroyed: false, IsHeldElsewhere: true })
+                    .Where(texture => texture.DeviceCopy != null || texture.mGeneratorNeedsDevice)
+                    .Distinct(),
             ];
             sOnDeviceAlone.Clear();
         }
