@@ -1,4 +1,3 @@
-using System.Reflection;
 using Google.Protobuf;
 using Tidewake.Server;
 using Tidewake.Server.Core;
@@ -68,10 +67,7 @@ public abstract class PlayerTest : DataTest
     {
         Player.ClearOnLogout(null);
         Player.ClearOnLoadLevel();
-        // The player outlasts a logout, and the next test must not meet this one's.
-        typeof(PlayerDataManager)
-            .GetField("mPlayerData", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .SetValue(Player, null);
+        SignIn(null);
         Network.Disconnect();
         Server.Dispose();
         base.Dispose();

@@ -29,6 +29,18 @@ public abstract class DataTest : EngineTest
         return manager;
     }
 
+    /// <summary>
+    /// Puts a signed-in player of this id in place, or none: the player outlasts a logout, and the next test must not
+    /// meet this one's.
+    /// </summary>
+    protected static void SignIn(uint? userId) =>
+        typeof(PlayerDataManager)
+            .GetField("mPlayerData", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(
+                PlayerDataManager.sInstance,
+                userId is { } id ? new PlayerData(new login_role { User = new() { UserId = id } }) : null
+            );
+
     protected T Loaded<T>(T manager)
         where T : INeedInitialize
     {

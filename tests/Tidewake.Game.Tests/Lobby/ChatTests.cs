@@ -212,15 +212,6 @@ public class ChatTests : DataTest
         }
     }
 
-    // The chat reads the signed-in user's id for its history's name.
-    private static void SignIn(uint? userId) =>
-        typeof(PlayerDataManager)
-            .GetField("mPlayerData", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .SetValue(
-                PlayerDataManager.sInstance,
-                userId is { } id ? new PlayerData(new login_role { User = new() { UserId = id } }) : null
-            );
-
     private static chat_msg Wire(chat_msg.Types.CHANNEL channel, uint sender, string content)
     {
         var message = new chat_msg { Channel = channel, Content = ByteString.CopyFromUtf8(content) };

@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Tests;
@@ -10,18 +9,12 @@ public class KillFeedTests : ShipTest
     public KillFeedTests()
     {
         Loaded(AvatarManager.sInstance);
-        PlayerSlot.SetValue(
-            PlayerDataManager.sInstance,
-            new PlayerData(new login_role { User = new() { UserId = 4201 } })
-        );
+        SignIn(4201);
     }
-
-    private static FieldInfo PlayerSlot =>
-        typeof(PlayerDataManager).GetField("mPlayerData", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     public override void Dispose()
     {
-        PlayerSlot.SetValue(PlayerDataManager.sInstance, null);
+        SignIn(null);
         base.Dispose();
     }
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Google.Protobuf;
 
 namespace Tidewake.Game.Tests;
@@ -11,18 +10,12 @@ public class FleetDataTests : DataTest
     {
         Loaded(LocalizationManager.sInstance);
         new SceneObject("Network").AddComponent<NetworkManager>();
-        PlayerSlot.SetValue(
-            PlayerDataManager.sInstance,
-            new PlayerData(new login_role { User = new() { UserId = 4201 } })
-        );
+        SignIn(4201);
     }
-
-    private static FieldInfo PlayerSlot =>
-        typeof(PlayerDataManager).GetField("mPlayerData", BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     public override void Dispose()
     {
-        PlayerSlot.SetValue(PlayerDataManager.sInstance, null);
+        SignIn(null);
         base.Dispose();
     }
 
