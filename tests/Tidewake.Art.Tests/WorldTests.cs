@@ -63,4 +63,42 @@ public class WorldTests : EngineTest
             Assert.NotNull(room.Transform.Parent!.GetComponentInChildren<MeshRenderer>());
         }
     }
+
+    [Fact]
+    public void A_near_island_is_drawn_whole_in_tiles_and_a_far_one_with_a_cone_a_tree()
+    {
+        var map = BattleMaps.Shipped.Find(2)!;
+        var terrain = EngineObject.Instantiate(
+            BuiltInAssets.Load<SceneObject>($"{GlobalDefine.BATTLE_TERRAIN_PREFAB_PREFIX}002")!
+        );
+        var island = map
+            .Islands.Where(island => MathF.Max(MathF.Abs(island.X), MathF.Abs(island.Z)) <= map.Size / 2)
+            .MaxBy(island => island.Length * island.Width)!;
+        var middle = new Vector2(island.X, island.Z);
+        var own = terrain
+            .GetComponentsInChildren<MeshRenderer>()
+            .Where(renderer =>
+                Vector2.Distance(new(renderer.Bounds.Center.X, renderer.Bounds.Center.Z), middle) < island.Reach
+            )
+            .ToList();
+        var ground = own.Where(renderer => renderer.Name == "Ground" && renderer.Enabled).ToList();
+        Assert.True(ground.Count > 2);
+        Assert.All(ground, tile => Assert.True(tile.Bounds.Size.X < island.Reach * 2 * 0.75f));
+
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        foreach (var (distance, woods) in new[] { (20f, "Woods"), (600f, "FarWoods") })
+        {
+            camera.Transform.SetPose(
+                new Vector3(island.X, 10, island.Z - island.Reach - distance),
+                Quaternion.Identity
+            );
+            Step();
+            Assert.Equal(
+                [woods],
+                own.Where(renderer => renderer.IsVisible && renderer.Name.EndsWith("Woods"))
+                    .Select(renderer => renderer.Name)
+                    .Distinct()
+            );
+        }
+    }
 }

@@ -87,6 +87,29 @@ public class CameraTests : EngineTest
         );
     }
 
+    // At 60 degrees a view 720 pixels high spans 623.5 pixels a unit at a distance of one: a stray of half a unit is
+    // under a pixel beyond 311.8 units from the nearest point of the group's reach.
+    [Theory]
+    [InlineData(320, 10, 1, 0), InlineData(340, 10, 1, 1), InlineData(315, 0, 1, 1), InlineData(300, 10, 0.5f, 0)]
+    public void A_group_judged_in_pixels_turns_coarse_where_its_stray_is_under_a_pixel_from_its_nearest_reach(
+        float distance,
+        float reach,
+        float bias,
+        int level
+    )
+    {
+        Graphics.LodBias = bias;
+        var group = new SceneObject("Island").AddComponent<LodGroup>();
+        (group.Size, group.Reach, group.IsJudgedInPixels) = (0.5f, reach, true);
+        group.Levels = [new(1, Cube(0, parent: group.Transform)), new(0, Cube(0, parent: group.Transform))];
+        group.Transform.Position = new Vector3(0, 0, distance);
+        Step();
+        Assert.Equal(
+            [level == 0, level == 1],
+            group.GetComponentsInChildren<Renderer>().Select(renderer => renderer.IsVisible)
+        );
+    }
+
     [Fact]
     public void Opaque_twins_share_a_call_and_the_sky_comes_before_far_and_near_glass()
     {

@@ -7,6 +7,24 @@ internal sealed class Landscape
     private const float CliffFoot = -3;
     private const float HillFoot = 1.5f;
 
+    /// <summary>The side of the tiles that battle land is cut into, at most <see cref="MostTiles"/> along each side of an island.</summary>
+    private const float TileSize = 40;
+
+    private const int MostTiles = 4;
+
+    /// <summary>How much coarser a far island's ground is than its near ground.</summary>
+    private const int FarCoarseness = 2;
+
+    /// <summary>
+    /// A far tree, one cone, strays from the full one by at most this share of its height: at its foot, where the cone
+    /// is widest and the trunk is narrow.
+    /// </summary>
+    private const float FarTreeStray = 0.34f;
+
+    private const float ShortestTree = 0.45f;
+    private const float TreeHeights = 0.4f;
+    private const float TallestTree = ShortestTree + TreeHeights;
+
     private readonly Biome mBiome;
     private readonly Vector3 mToSun;
     private readonly Material mGround = new("World/Land") { MainTexture = WorldTextures.Grain };
@@ -22,6 +40,13 @@ internal sealed class Landscape
     /// <summary>Whether this land is only ever seen from afar, as the shores round a port, with its woods to match.</summary>
     public bool IsSeenFromAfar { get; init; }
 
+    /// <summary>
+    /// Whether the land is cut into tiles that a view culls apart, and a far island drawn from a coarser ground and with
+    /// one cone a tree where the two differ on the screen by less than a pixel: the battle's islands, of which most stand
+    /// far off or reach out of the view.
+    /// </summary>
+    public bool IsCoarserAfar { get; init; }
+
     /// <summary>For whatever a <see cref="Mason"/> builds here.</summary>
     public Material Solid { get; } = new("World/Solid");
 
@@ -31,16 +56,56 @@ internal sealed class Landscape
     public HeightGrid Raise(Transform parent, Island island, int cells, int trees, int mirroredCells = 0)
     {
         var grid = new HeightGrid(island, cells);
-        var ground = Show(parent, Ground(grid, island), mGround);
+        var nearGround = Ground(grid, island);
+        var ground = Show(parent, island, nearGround, mGround);
         if (mirroredCells > 0)
         {
-            ground.SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
-            var mirrored = Show(parent, Ground(new HeightGrid(island, mirroredCells), island), mGround);
-            mirrored.SceneObject.Layer = Layer.ONLY_FOR_REFLECTION;
+            ground[0].SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
+            var mirrored = Show(parent, island, Ground(new HeightGrid(island, mirroredCells), island), mGround);
+            mirrored[0].SceneObject.Layer = Layer.ONLY_FOR_REFLECTION;
         }
-        Show(parent, Woods(grid, island, trees), Solid).SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
-        Show(parent, Surf(new HeightGrid(island, cells / 2)), mSurf).SceneObject.Layer = Layer.TERRAIN_NO_REFLECTION;
+        var hasFarWoods = IsCoarserAfar && !IsSeenFromAfar && trees > 0;
+        var woods = Woods(grid, island, trees, hasFarWoods);
+        var nearWoods = Show(parent, island, woods[0], Solid, Layer.TERRAIN_NO_REFLECTION);
+        Show(parent, island, Surf(new HeightGrid(island, cells / 2)), mSurf, Layer.TERRAIN_NO_REFLECTION);
+        if (IsCoarserAfar && mirroredCells == 0 && cells / FarCoarseness >= 2)
+        {
+            var farGrid = new HeightGrid(island, cells / FarCoarseness);
+            var farGround = Show(parent, island, Ground(farGrid, island), mGround);
+            ShowByDistance(parent, island, "GroundDetail", ground, farGround, Stray(nearGround, farGrid));
+        }
+        if (hasFarWoods)
+        {
+            var farWoods = Show(parent, island, woods[1], Solid, Layer.TERRAIN_NO_REFLECTION);
+            ShowByDistance(parent, island, "WoodsDetail", nearWoods, farWoods, FarTreeStray * TallestTree);
+        }
         return grid;
+    }
+
+    // The near one is drawn while the two would differ by a pixel or more anywhere on the island.
+    private static void ShowByDistance(
+        Transform parent,
+        Island island,
+        string name,
+        Renderer[] near,
+        Renderer[] far,
+        float stray
+    )
+    {
+        var place = SceneObject.Under(parent, name);
+        place.Transform.LocalPosition = new Vector3(island.X, 0, island.Z);
+        var group = place.AddComponent<LodGroup>();
+        (group.Size, group.Reach, group.IsJudgedInPixels) = (stray, float.Hypot(island.Reach, island.Height), true);
+        group.Levels = [new LodLevel(1, near), new LodLevel(0, far)];
+    }
+
+    // The farthest that a coarser ground lies above or below the corners of a finer one.
+    private static float Stray(Mesh near, HeightGrid coarser)
+    {
+        var stray = 0f;
+        foreach (var point in near.Positions)
+            stray = MathF.Max(stray, MathF.Abs(point.Y - coarser.HeightAt(point.X, point.Z)));
+        return stray;
     }
 
     [BuiltIn(GlobalDefine.BATTLE_TERRAIN_PREFAB_PREFIX + "*")]
@@ -49,7 +114,7 @@ internal sealed class Landscape
         if (!int.TryParse(number, out var id) || BattleMaps.Shipped.Find(id) is not { } map)
             return null;
         var root = new SceneObject("scene_terrain_" + number) { Layer = Layer.TERRAIN_REFLECTION };
-        var landscape = new Landscape(Biome.Of(map.Land), Weather.Of(map.Sky));
+        var landscape = new Landscape(Biome.Of(map.Land), Weather.Of(map.Sky)) { IsCoarserAfar = true };
         foreach (var island in map.Islands)
         {
             var node = SceneObject.Under(root.Transform, "Island");
@@ -87,11 +152,19 @@ internal sealed class Landscape
     // What stands above a low camera: the hull round it reaches out over the beaches only.
     private static Mesh Hill(HeightGrid grid) => grid.Cut("CameraVolume", (_, highest) => highest > HillFoot);
 
-    private static MeshRenderer Show(Transform parent, Mesh mesh, Material material)
+    // Land that is cut for the view is shown in tiles, each culled by its own bounds.
+    private MeshRenderer[] Show(Transform parent, Island island, Mesh mesh, Material material, int? layer = null)
     {
-        var shown = MeshRenderer.Create(mesh.Name, mesh, material, parent);
-        (shown.CastsShadows, shown.Enabled) = (false, mesh.Indices.Length > 0);
-        return shown;
+        var side = IsCoarserAfar ? (int)Math.Clamp(MathF.Ceiling(2 * island.Reach / TileSize), 1, MostTiles) : 1;
+        var tiles = side > 1 ? Panorama.Tiles(mesh, new Vector2(island.X, island.Z), island.Reach, side) : [mesh];
+        return Array.ConvertAll(tiles, tile =>
+        {
+            var shown = MeshRenderer.Create(tile.Name, tile, material, parent);
+            (shown.CastsShadows, shown.Enabled) = (false, tile.Indices.Length > 0);
+            if (layer is { } own)
+                shown.SceneObject.Layer = own;
+            return shown;
+        });
     }
 
     private static Mesh Surf(HeightGrid grid)
@@ -127,9 +200,13 @@ internal sealed class Landscape
         return mesh;
     }
 
-    private Mesh Woods(HeightGrid grid, Island island, int tries)
+    /// <returns>The woods as they are built here, and with <paramref name="hasFar"/> as seen from afar too.</returns>
+    private Mesh[] Woods(HeightGrid grid, Island island, int tries, bool hasFar)
     {
-        var (dice, mason) = (new Random(island.Seed), new Mason { TreesSeenFromAfar = IsSeenFromAfar });
+        Mason[] masons = hasFar
+            ? [new Mason { TreesSeenFromAfar = IsSeenFromAfar }, new Mason { TreesSeenFromAfar = true }]
+            : [new Mason { TreesSeenFromAfar = IsSeenFromAfar }];
+        var dice = new Random(island.Seed);
         for (var i = 0; i < tries * mBiome.Woods; i++)
         {
             var offset = new Vector3(
@@ -146,14 +223,15 @@ internal sealed class Landscape
                 || Biome.Thicket(foot) < dice.NextSingle() * 0.3f - 0.2f
             )
                 continue;
-            mason.Sunlight = grid.SunlightAt(foot + Vector3.UnitY * 0.3f, mToSun);
-            mason.Tree(
-                foot,
-                0.45f + dice.NextSingle() * 0.4f,
-                mBiome.Leaves * (0.8f + dice.NextSingle() * 0.55f),
-                mBiome.HasConifers
-            );
+            var sunlight = grid.SunlightAt(foot + Vector3.UnitY * 0.3f, mToSun);
+            var height = ShortestTree + dice.NextSingle() * TreeHeights;
+            var leaves = mBiome.Leaves * (0.8f + dice.NextSingle() * 0.55f);
+            foreach (var mason in masons)
+            {
+                mason.Sunlight = sunlight;
+                mason.Tree(foot, height, leaves, mBiome.HasConifers);
+            }
         }
-        return mason.Finish("Woods");
+        return hasFar ? [masons[0].Finish("Woods"), masons[1].Finish("FarWoods")] : [masons[0].Finish("Woods")];
     }
 }

@@ -32,9 +32,58 @@ internal static class Panorama
     private static int SliceOf(Vector3 point) =>
         Maths.FloorToInt(float.RadiansToDegrees(MathF.Atan2(point.X, point.Z)) / SliceDegrees);
 
+    /// <summary>
+    /// Cuts a mesh into square tiles, so that those out of view are not drawn: <paramref name="side"/> along each side of
+    /// a square that reaches so far round a middle. Each triangle goes to the tile of its first corner; empty tiles are left out.
+    /// </summary>
+    public static Mesh[] Tiles(Mesh mesh, Vector2 middle, float reach, int side)
+    {
+        var (size, indices, positions) = (2 * reach / side, mesh.Indices, mesh.Positions);
+        var tileOf = new int[indices.Length / 3];
+        var counts = new int[side * side];
+        for (var i = 0; i < tileOf.Length; i++)
+        {
+            var point = positions[indices[3 * i]];
+            var (column, row) = (Across(point.X - middle.X), Across(point.Z - middle.Y));
+            counts[tileOf[i] = row * side + column]++;
+        }
+        var tiles = new List<Mesh>();
+        for (var tile = 0; tile < counts.Length; tile++)
+        {
+            if (counts[tile] == 0)
+                continue;
+            var (picked, next) = (new int[3 * counts[tile]], 0);
+            for (var i = 0; i < tileOf.Length; i++)
+            {
+                if (tileOf[i] == tile)
+                    (picked[next], picked[next + 1], picked[next + 2], next) = (
+                        indices[3 * i],
+                        indices[3 * i + 1],
+                        indices[3 * i + 2],
+                        next + 3
+                    );
+            }
+            tiles.Add(Extract(mesh, picked));
+        }
+        return [.. tiles];
+
+        int Across(float offset) => Math.Clamp((int)((offset + reach) / size), 0, side - 1);
+    }
+
     private static Mesh Extract(Mesh mesh, int[] indices)
     {
-        var used = indices.Distinct().Order().ToArray();
+        // Each corner keeps its place among those that the triangles use.
+        var numbers = new int[mesh.Positions.Length];
+        foreach (var index in indices)
+            numbers[index] = 1;
+        var used = new int[mesh.Positions.Length];
+        var count = 0;
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            if (numbers[i] != 0)
+                (used[count], numbers[i], count) = (i, count, count + 1);
+        }
+        used = used[..count];
         return new Mesh
         {
             Name = mesh.Name,
@@ -42,7 +91,7 @@ internal static class Panorama
             Normals = Pick(mesh.Normals),
             Colors = Pick(mesh.Colors),
             Extras = Pick(mesh.Extras),
-            Indices = Array.ConvertAll(indices, index => Array.BinarySearch(used, index)),
+            Indices = Array.ConvertAll(indices, index => numbers[index]),
         };
 
         T[] Pick<T>(T[] values) => values.Length == 0 ? [] : Array.ConvertAll(used, index => values[index]);
