@@ -39,6 +39,9 @@ public static class ResultScenarios
         player.WaitForWhole("Victory");
         player.Picture("victory", 1);
         Assert.False(Input.IsPointerCaptured);
+        // The best player's name has the room of its card, not of a box not yet laid out.
+        var best = SceneObject.FindAll<UIBattleRoyaleResultHead>().Single(head => head.IsActiveAndEnabled);
+        Assert.DoesNotContain("...", best.Name.Value);
 
         player.WaitFor("Play again", 60);
         player.CloseLeagueScore();

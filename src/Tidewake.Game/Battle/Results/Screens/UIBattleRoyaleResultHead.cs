@@ -15,6 +15,8 @@ public class UIBattleRoyaleResultHead : UIComponent
 
     public void SetUserInfo(BattleUserData player, Sprite? classIcon)
     {
+        // The name is cut to its box as laid out, not to the box it had before the head was first shown.
+        Layouts.RebuildNow(RectTransform);
         Name.Value = Util.ClampStringByTextBox(player.UserName, Name);
         FleetName?.Value = string.IsNullOrEmpty(player.FleetTag) ? "" : $"[{player.FleetTag}]";
         FleetName?.SceneObject.SetActive(FleetName.Value != "");
