@@ -70,5 +70,6 @@ public static class Canvases
         Layouts.Reset();
         Layers.Clear();
         sDrawLists.Clear();
+        Atlas.Reset();
     }
 }

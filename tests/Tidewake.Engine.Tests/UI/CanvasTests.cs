@@ -344,6 +344,31 @@ public class CanvasTests : EngineTest
         Assert.Equal((4, 0, true), (mesh.VertexCount, made, picture.IsHeldElsewhere));
     }
 
+    [Fact]
+    public void The_atlas_starts_short_and_grows_only_as_tall_as_one_screen_of_glyphs_needs_keeping_it_one_batch()
+    {
+        Add<Text>().Value = "A";
+        Step(2);
+        Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight), (Atlas.FirstPage.Width, Atlas.FirstPage.Height));
+
+        var column = Add<VerticalLayoutGroup>();
+        for (var size = 20; size <= 90; size += 10)
+        {
+            var text = Add<Text>(column.Transform);
+            (text.FontSize, text.Value) = (size, "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789");
+        }
+        Step(4);
+        Assert.InRange(Atlas.FirstPage.Height, Atlas.FirstPageHeight * 2, Atlas.PageSize);
+        Assert.Equal(1, Assert.Single(Canvases.DrawLists).Batches.Length);
+
+        // A place's uv still lands on its own pixels in a page of any height.
+        var colour = new Color32(10, 200, 30);
+        var place = Atlas.Add(4, 4, [.. Enumerable.Repeat(colour, 16)]);
+        var corner = place.Uv.Min * new Vector2(place.Texture.Width, place.Texture.Height);
+        Assert.Equal((corner.X, corner.Y), (MathF.Round(corner.X), MathF.Round(corner.Y)));
+        Assert.Equal(colour, (Color32)place.Texture.GetPixel((int)corner.X, (int)corner.Y));
+    }
+
     private T Add<T>(Transform? parent = null)
         where T : Component, new() =>
         RectTransform.Create(typeof(T).Name, parent ?? mCanvas.Transform).SceneObject.AddComponent<T>();

@@ -2,11 +2,15 @@ namespace Tidewake.Engine.UI;
 
 /// <summary>
 /// The pages that glyphs and small sprites share, so that most of a screen is one batch. The corner at uv (0, 0) of
-/// each page is white.
+/// each page is white. The pages are as wide as they can be and start short: they grow taller, a frame at a time, only
+/// while what one screen shows needs more than one of them.
 /// </summary>
 internal static class Atlas
 {
     public const int PageSize = 2048;
+
+    /// <summary>Holds the largest sprite that the atlas takes, with room to spare.</summary>
+    public const int FirstPageHeight = 512;
     private const int MaxPages = 3;
     private const int WhiteCorner = 4;
     private const int ShelfStep = 8;
@@ -17,6 +21,7 @@ internal static class Atlas
     private static int sTop = WhiteCorner;
     private static int sPagesAllowed = MaxPages;
     private static int sStartFrame;
+    private static int sPageHeight = FirstPageHeight;
 
     /// <summary>Rises when the pages are emptied: every place handed out before is void.</summary>
     public static int Generation { get; private set; } = 1;
@@ -32,13 +37,22 @@ internal static class Atlas
         page.SetPixels(x, y, width, height, pixels);
         return new AtlasPlace(
             page,
-            new Rect(new Vector2(x + 1, y + 1) / PageSize, new Vector2(width - 2, height - 2) / PageSize)
+            new Rect(new Vector2(x + 1, y + 1) / Scale, new Vector2(width - 2, height - 2) / Scale)
         );
     }
 
     /// <summary>Makes room by dropping everything; what is still on the screen comes back in the same frame.</summary>
     public static void StartOverWhenFull()
     {
+        if (sPage > 0 && sPageHeight < PageSize)
+        {
+            // A screen that fills more than one page is drawn again from taller ones, so that it stays one batch.
+            sPageHeight *= 2;
+            foreach (var page in sPages)
+                Paint(page);
+            StartOver();
+            return;
+        }
         if (sPage < sPagesAllowed)
             return;
         // Filled again at once, the screen simply needs more.
@@ -46,6 +60,23 @@ internal static class Atlas
         sPagesAllowed = isNeeded ? sPage + 2 : MaxPages;
         if (isNeeded)
             return;
+        StartOver();
+    }
+
+    /// <summary>Back to short empty pages, as for a fresh game.</summary>
+    internal static void Reset()
+    {
+        sPageHeight = FirstPageHeight;
+        sPagesAllowed = MaxPages;
+        foreach (var page in sPages)
+            Paint(page);
+        StartOver();
+    }
+
+    private static Vector2 Scale => new(PageSize, sPageHeight);
+
+    private static void StartOver()
+    {
         sShelves.Clear();
         (sPage, sTop, sStartFrame) = (0, WhiteCorner, Time.FrameCount);
         Generation++;
@@ -56,7 +87,7 @@ internal static class Atlas
         for (var i = sShelves.Count - 1; i >= 0; i--)
             if (sShelves[i].Height == height && sShelves[i].Used + width <= PageSize)
                 return sShelves[i];
-        if (sTop + height > PageSize)
+        if (sTop + height > sPageHeight)
             (sPage, sTop) = (sPage + 1, WhiteCorner);
         sShelves.Add(new Shelf(sPage, sTop, height));
         sTop += height;
@@ -67,17 +98,24 @@ internal static class Atlas
     {
         while (sPages.Count <= index)
         {
-            var page = new Texture(PageSize, PageSize) { Name = "Canvas atlas", Wrap = TextureWrap.Clamp };
-            page.SetPixels(
-                0,
-                0,
-                WhiteCorner,
-                WhiteCorner,
-                [.. Enumerable.Repeat(Color32.White, WhiteCorner * WhiteCorner)]
-            );
+            var page = new Texture(1, 1) { Name = "Canvas atlas", Wrap = TextureWrap.Clamp };
+            Paint(page);
             sPages.Add(page);
         }
         return sPages[index];
+    }
+
+    /// <summary>Empties a page at the pages' size, but for its white corner.</summary>
+    private static void Paint(Texture page)
+    {
+        page.Resize(PageSize, sPageHeight);
+        page.SetPixels(
+            0,
+            0,
+            WhiteCorner,
+            WhiteCorner,
+            [.. Enumerable.Repeat(Color32.White, WhiteCorner * WhiteCorner)]
+        );
     }
 
     private sealed record Shelf(int Page, int Bottom, int Height)
