@@ -182,6 +182,30 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_trail_that_goes_out_gives_its_room_to_the_next_one_that_starts()
+    {
+        using var device = new RecordingDevice();
+        var wake = new SceneObject("Wake").AddComponent<TrailRenderer>();
+        (wake.SharedMaterial, wake.Duration) = (new Material("Engine/Additive"), 12);
+        for (var x = 0; x < 4; x++, Step())
+            wake.Transform.Position = new Vector3(x, 0, 20);
+        Assert.True(wake.HasGeometry);
+        wake.SceneObject.SetActive(false);
+
+        var next = new SceneObject("Wake").AddComponent<TrailRenderer>();
+        (next.SharedMaterial, next.Duration) = (wake.SharedMaterial, 12);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        next.Advance();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        wake.SceneObject.SetActive(true);
+        Assert.False(wake.HasGeometry);
+        for (var x = 0; x < 4; x++, Step())
+            next.Transform.Position = new Vector3(x, 0, 20);
+        Assert.True(next.HasGeometry);
+    }
+
+    [Fact]
     public void A_line_of_one_width_on_the_screen_is_as_wide_at_each_point_as_its_distance_asks()
     {
         using var device = new RecordingDevice();

@@ -8,6 +8,13 @@ public sealed class TrailRenderer : RibbonRenderer
     private const float FramesPerSecond = 60;
     private const int MostPointsAtOnce = 1024;
 
+    // The room of trails that went out, by the room that their duration asked for: a ship's wake that comes into
+    // view, or a new plane's contrail, takes that of one gone rather than a new one.
+    private static readonly Dictionary<int, Stack<List<(Vector3 Position, float Time)>>> sSpareRoom = [];
+
+    // What a trail holds until its first point: nothing is added to it.
+    private static readonly List<(Vector3 Position, float Time)> sNoRoom = [];
+
     /// <summary>Seconds that a point of the trail lasts.</summary>
     public float Duration = 1f;
 
@@ -16,16 +23,25 @@ public sealed class TrailRenderer : RibbonRenderer
 
     // Oldest first from mFirst on; those before it have expired, and are let go in one move once they are many.
     // The last one follows the object until it is far enough from the one before.
-    private readonly List<(Vector3 Position, float Time)> mPoints = [];
+    private List<(Vector3 Position, float Time)> mPoints = sNoRoom;
+    private int mRoom;
     private int mFirst;
     private float mTravelled;
 
     private protected override int PointCount => mPoints.Count - mFirst;
     private protected override float TileStart => -mTravelled;
 
+    /// <summary>Forgets every point, and gives the room that held them back for the next trail that starts.</summary>
     public void Clear()
     {
-        mPoints.Clear();
+        if (mPoints != sNoRoom)
+        {
+            mPoints.Clear();
+            if (!sSpareRoom.TryGetValue(mRoom, out var spare))
+                sSpareRoom.Add(mRoom, spare = []);
+            spare.Push(mPoints);
+            mPoints = sNoRoom;
+        }
         mFirst = 0;
         mTravelled = 0;
     }
@@ -82,8 +98,11 @@ public sealed class TrailRenderer : RibbonRenderer
             mPoints.RemoveRange(0, mFirst);
             mFirst = 0;
         }
-        else if (mPoints.Capacity == 0)
-            mPoints.Capacity = Math.Clamp((int)MathF.Ceiling(Duration * FramesPerSecond) + 2, 2, MostPointsAtOnce);
+        else if (mPoints == sNoRoom)
+        {
+            mRoom = Math.Clamp((int)MathF.Ceiling(Duration * FramesPerSecond) + 2, 2, MostPointsAtOnce);
+            mPoints = sSpareRoom.GetValueOrDefault(mRoom)?.TryPop(out var spare) == true ? spare : new(mRoom);
+        }
     }
 
     // The tail slides towards the next point, so that it shortens smoothly.
