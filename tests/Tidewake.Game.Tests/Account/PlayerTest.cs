@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Google.Protobuf;
 using Tidewake.Server;
 using Tidewake.Server.Core;
@@ -78,8 +79,15 @@ public abstract class PlayerTest : DataTest
         var gateway = new auth_rsp { AgentHost = GameServer.Host, AgentPort = (uint)Server.Ports.Gateway };
         Network.RequestAgentEntry(gateway, null);
         Play(1);
+        // On a loaded machine the role may come after that second of frames: wait for it, within a bound.
+        var until = Stopwatch.GetTimestamp() + Stopwatch.Frequency * 30;
+        while (!HasRole() && Stopwatch.GetTimestamp() < until)
+            Play(0.1f);
         Assert.Equal(Account.Id, Player.CurrentPlayerData.UserId);
     }
+
+    private bool HasRole() =>
+        Server.Call(() => Server.Store.Accounts.Count) > 0 && Player.CurrentPlayerData?.UserId == Account.Id;
 
     protected void Play(float seconds = 0.3f)
     {

@@ -10,6 +10,8 @@ public class KillFeedTests : ShipTest
     {
         Loaded(AvatarManager.sInstance);
         SignIn(4201);
+        // A battle under way: an earlier test may have left the data of one that ended.
+        BattleDataManager.sInstance.BattleEnd = false;
     }
 
     public override void Dispose()
