@@ -305,9 +305,17 @@ public class CameraTests : EngineTest
         Assert.Equal(spares ? 1 : 2, QueuesOfAFrame());
         Assert.Equal(spares, mCamera.IsCovered);
         Assert.False(interfaceCamera.IsCovered);
-        if (spares)
+        // What changes the picture beneath takes it afresh: the screen's size, the render scale, the quality.
+        Action[] changes =
+        [
+            () => Screen.Resize(1600, 900),
+            () => Graphics.RenderScale = 0.75f,
+            () => Graphics.LodBias = 2,
+            () => Shader.GlobalMaximumDetail = 250,
+        ];
+        foreach (var change in spares ? changes : [])
         {
-            Screen.Resize(1600, 900);
+            change();
             Assert.Equal(2, QueuesOfAFrame());
             Assert.Equal(1, QueuesOfAFrame());
         }

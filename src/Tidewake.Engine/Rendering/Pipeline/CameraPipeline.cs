@@ -104,7 +104,8 @@ internal static class CameraPipeline
 
     /// <summary>
     /// How many of the sorted cameras, from the first, lie under a kept backdrop that covered the whole screen in the
-    /// frame before too, and so need not draw on the screen: the device shows the picture that it took then.
+    /// frame before too, at the same quality, and so need not draw on the screen: the device shows the picture that it
+    /// took then.
     /// </summary>
     private static int CoveredCameras()
     {
@@ -136,13 +137,25 @@ internal static class CameraPipeline
             {
                 if (batch.Brush is { KeptBackdrop: not 0, BackdropBlur: > 0 } brush && Covers(list, batch, screen))
                     (found, foundTurn) = (
-                        new Cover(list, brush.KeptBackdrop, brush.BackdropBlur, screen, camera),
+                        new Cover(list, brush.KeptBackdrop, brush.BackdropBlur, screen, camera, LookOfTheScene()),
                         turn
                     );
             }
         }
         return found;
     }
+
+    // What the quality settings make of the scene: a kept picture shows them as they were when it was taken.
+    private static (float, float, int, int, float, int, int) LookOfTheScene() =>
+        (
+            Graphics.RenderScale,
+            Graphics.ShadowDistance,
+            Graphics.ShadowResolution,
+            Graphics.LampLimit,
+            Graphics.LodBias,
+            Graphics.FinestLod,
+            Shader.GlobalMaximumDetail
+        );
 
     private static bool DrawsOnWholeScreen(Camera camera, PixelArea screen) =>
         camera != null && camera.IsActiveAndEnabled && camera.TargetTexture == null && camera.PixelArea == screen;
@@ -316,6 +329,7 @@ internal static class CameraPipeline
         int Backdrop,
         float Radius,
         PixelArea Screen,
-        Camera? Camera
+        Camera? Camera,
+        (float, float, int, int, float, int, int) Look
     );
 }

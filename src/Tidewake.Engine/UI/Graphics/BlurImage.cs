@@ -20,7 +20,8 @@ public class BlurImage : Image
 
     /// <summary>
     /// Whether it may show a still picture of what lies behind: while it stands opaque over the whole screen it keeps
-    /// the picture that it took when it appeared, and the cameras beneath it draw nothing until it goes or fades.
+    /// the picture that it took when it appeared, and the cameras beneath it draw nothing until it goes or fades. A
+    /// change of the screen's size, the render scale or the quality takes the picture afresh.
     /// </summary>
     [field: Copied]
     public bool IsStill
