@@ -48,8 +48,8 @@ internal static class PictureCache
         Task.Run(() =>
         {
             using (job)
-                if (Write(file, written.EncodePng()) && made.Version == version)
-                    made.IsKeptIn(ReaderOf(file));
+                if (Write(file, written.EncodePng()))
+                    made.IsKeptIn(ReaderOf(file), version);
         });
     }
 

@@ -87,11 +87,25 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
-    public void A_generator_that_needs_the_device_makes_the_pixels_again_on_its_thread_alone()
+    public void A_picture_made_again_on_the_device_thread_lets_go_only_while_the_device_holds_it_and_is_made_there_alone()
     {
         var device = new RecordingDevice();
+        var made = 0;
         var photograph = Picture(Large, 6);
-        photograph.CanBeMadeBy(() => Shade(Large, 6), onDeviceThread: true);
+        photograph.CanBeMadeBy(
+            () =>
+            {
+                made++;
+                return Shade(Large, 6);
+            },
+            onDeviceThread: true
+        );
+        // Undrawn, it keeps them: the device would ask for them in the middle of drawing it.
+        Step(StillFrames);
+        Texture.LetGoOfStillPicturesNow();
+        Assert.False(photograph.IsHeldElsewhere);
+
+        RecordingDevice.Hold(photograph);
         Step(StillFrames);
         Assert.True(photograph.IsHeldElsewhere);
         Exception? failure = null;
@@ -100,9 +114,34 @@ public class TextureKeepingTests : EngineTest
         worker.Join();
         Assert.IsType<InvalidOperationException>(failure);
 
+        // Before its copy goes it is made again, so that drawing it again asks for nothing.
+        photograph.Release();
+        Assert.Equal((false, 1), (photograph.IsHeldElsewhere, made));
+        Step(StillFrames);
+        Assert.False(photograph.IsHeldElsewhere);
+
+        RecordingDevice.Hold(photograph);
         Step(StillFrames);
         device.Dispose();
-        Assert.Equal((false, new Color32(6, 6, 6)), (photograph.IsHeldElsewhere, photograph.Pixels[^1]));
+        Assert.Equal((false, new Color32(6, 6, 6), 2), (photograph.IsHeldElsewhere, photograph.Pixels[^1], made));
+    }
+
+    [Fact]
+    public void A_file_written_from_pixels_that_have_changed_since_is_no_way_back_to_them()
+    {
+        using var device = new RecordingDevice();
+        var (changed, unchanged) = (Picture(64, 1), Picture(64, 2));
+        var (before, now) = (changed.Version, unchanged.Version);
+        changed.SetPixels(0, 0, 1, 1, [Color32.White]);
+        changed.IsKeptIn(() => Shade(64, 1), before);
+        unchanged.IsKeptIn(() => Shade(64, 9), now);
+        RecordingDevice.Hold(changed);
+        RecordingDevice.Hold(unchanged);
+        Step(StillFrames);
+        Assert.True(changed.IsHeldElsewhere && unchanged.IsHeldElsewhere);
+
+        Assert.Equal(Color32.White, changed.Pixels[0]);
+        Assert.Equal(new Color32(9, 9, 9), unchanged.Pixels[0]);
     }
 
     public static TheoryData<string> Partings => ["released", "device goes"];

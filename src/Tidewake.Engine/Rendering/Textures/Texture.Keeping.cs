@@ -5,8 +5,8 @@ namespace Tidewake.Engine.Rendering;
 /// them: the file that they were kept in, the generator that made them, and the device's copy, tried in that order.
 /// Every reader of <see cref="Pixels"/> comes here when they are not held. Only a generator or the device's copy lets
 /// a picture go: a file is a cache, which another game may empty at any time. Before the device's copy is released or
-/// the device goes, a picture that has no generator takes its pixels back; a destroyed one goes with them. Should every
-/// way fail, the picture is drawn blank and the fault logged.
+/// the device goes, a picture that has no generator, or one that runs on the device's thread alone, takes its pixels
+/// back; a destroyed one goes with them. Should every way fail, the picture is drawn blank and the fault logged.
 /// </summary>
 public partial class Texture
 {
@@ -56,6 +56,17 @@ public partial class Texture
     /// <summary>Reads the same pixels again, on any thread, or null once the file is gone. Changing the pixels forgets it.</summary>
     public void IsKeptIn(Func<Color32[]?> file) => mFile = file;
 
+    /// <summary>
+    /// As <see cref="IsKeptIn(Func{Color32[]?})"/>, for a file written from the pixels of one version, from any thread:
+    /// if they have changed since, the file is no way back to them. The check and the setting are one step with a change.
+    /// </summary>
+    public void IsKeptIn(Func<Color32[]?> file, int version)
+    {
+        lock (mTaking)
+            if (Version == version)
+                mFile = file;
+    }
+
     /// <summary>Before a device goes: what it alone holds is taken back while it can still be read.</summary>
     internal static void BeforeDeviceGoes()
     {
@@ -96,9 +107,10 @@ public partial class Texture
         MayLetGo();
     }
 
+    // One made again on the device's thread alone takes them back now too, where no drawing is under way.
     private protected override void BeforeDeviceCopyGoes()
     {
-        if (mPixels == null && mGenerator == null && DeviceCopy != null)
+        if (mPixels == null && (mGenerator == null || mGeneratorNeedsDevice) && DeviceCopy != null)
             _ = TakeBack();
     }
 
@@ -122,7 +134,9 @@ public partial class Texture
             sMayLetGo.Enqueue((new WeakReference<Texture>(this), Time.FrameCount, Version));
     }
 
-    // A picture that changed in the meantime is a live one, and keeps its pixels.
+    // A picture that changed in the meantime is a live one, and keeps its pixels. One made again on the device's
+    // thread alone lets go only while the device holds a copy: the device reads the pixels of one that it has not got
+    // in the middle of drawing, where making them again would draw inside the drawing.
     private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo)
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
@@ -133,7 +147,10 @@ public partial class Texture
                 sMayLetGo.Dequeue();
                 if (!still.Texture.TryGetTarget(out var texture) || !texture.MayLetGoNow(still.Version))
                     continue;
-                if (texture.DeviceCopy != null || texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn)
+                if (
+                    texture.DeviceCopy != null
+                    || !texture.mGeneratorNeedsDevice && texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn
+                )
                     texture.LetGo(still.Texture);
             }
             if (sOnDeviceAlone.Count > 0 && Time.FrameCount % FramesBeforeLettingGo == 0)

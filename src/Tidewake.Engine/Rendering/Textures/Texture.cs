@@ -96,8 +96,12 @@ public partial class Texture : GraphicsAsset
     public void Apply(PixelArea area)
     {
         mChanged = mChanged?.Union(area) ?? area;
-        Version++;
-        ForgetWaysBack();
+        // One step, against a file of the pixels before that is being set as a way back.
+        lock (mTaking)
+        {
+            Version++;
+            ForgetWaysBack();
+        }
         if (DeviceCopy == null || this is RenderTexture)
             return;
         lock (sChangedOnDevice)
