@@ -10,6 +10,9 @@ internal static class ScenarioRunner
     /// <summary>The exit code of a process that wants to be started again on the same data folder.</summary>
     public const int RestartCode = 75;
 
+    // The exit code of a process that a signal ended, less the signal's number.
+    private const int SignalledCode = 128;
+
     private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan sLongPatience = TimeSpan.FromHours(2);
 
@@ -91,6 +94,9 @@ internal static class ScenarioRunner
             process.WaitForExit();
         }
         output.Append(printed.Result).Append(errors.Result);
+        // A process that a signal ended has printed nothing of it.
+        if (process.ExitCode is > SignalledCode and < SignalledCode + 32)
+            output.AppendLine($"The game's process was ended by signal {process.ExitCode - SignalledCode}.");
         return process.ExitCode;
     }
 }
