@@ -56,6 +56,29 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         Assert.Equal([new heart { SeqNum = 0 }, new heart { SeqNum = 30 }], purse.Receipts);
     }
 
+    // Two servers on one machine, as the tests' many at once, must never share a port: the system would hand each
+    // some of the other's clients.
+    [Theory]
+    [InlineData(Door.LoginServer), InlineData(Door.Gateway)]
+    public void A_second_server_cannot_take_a_port_that_the_first_listens_on(Door door)
+    {
+        // The login server's port is the first that a server opens.
+        var asked = new ServerPorts(Login: door == Door.LoginServer ? Server.Ports.Login : Server.Ports.Gateway);
+        var folder = Directory.CreateTempSubdirectory("tidewake-server-");
+        try
+        {
+            using var second = new GameServer(Server.Options with { DataFolder = folder.FullName, Ports = asked });
+            Assert.ThrowsAny<System.Net.Sockets.SocketException>(() => second.Start());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+        // Every link still reaches the first.
+        for (var round = 0; round < 8; round++)
+            Connect(door).Ask<heart>(new heart { SeqNum = 1 });
+    }
+
     [Theory]
     [InlineData(101, TooPoor), InlineData(Bank.Unlucky, Refusal.General)]
     public void A_request_that_fails_changes_nothing_and_sends_only_its_code(uint coins, int code)

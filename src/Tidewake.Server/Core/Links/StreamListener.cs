@@ -15,8 +15,7 @@ internal sealed class StreamListener : IDisposable
     public StreamListener(int port, Func<Link, Session> admit)
     {
         mListener = new TcpListener(IPAddress.Loopback, port);
-        // A server started again on its ports binds them while links it closed still wait out their last packets.
-        mListener.Server.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        AllowBindingOverClosedLinks(mListener.Server);
         mListener.Start();
         Port = ((IPEndPoint)mListener.LocalEndpoint).Port;
         mAccepting = Task.Run(() => Accept(admit));
@@ -32,6 +31,25 @@ internal sealed class StreamListener : IDisposable
         foreach (var link in mLinks.Keys)
             link.Abort();
         SpinWait.SpinUntil(() => mLinks.IsEmpty);
+    }
+
+    // A server started again on its ports binds them while links it closed still wait out their last packets. The
+    // runtime's own reuse option also lets any other socket that asks for it listen on the same port, and the system
+    // then shares the connections out between the two: a client would reach another server, which knows neither its
+    // ticket nor its key. Only the address is asked for, where the system has the option; Windows binds over closed
+    // links without it, and its reuse would give the port away all the same.
+    private static void AllowBindingOverClosedLinks(Socket socket)
+    {
+        const int LinuxSocketLevel = 1,
+            LinuxReuseAddress = 2,
+            BsdSocketLevel = 0xFFFF,
+            BsdReuseAddress = 4;
+        if (OperatingSystem.IsWindows())
+            return;
+        var (level, option) = OperatingSystem.IsLinux()
+            ? (LinuxSocketLevel, LinuxReuseAddress)
+            : (BsdSocketLevel, BsdReuseAddress);
+        socket.SetRawSocketOption(level, option, BitConverter.GetBytes(1));
     }
 
     private async Task Accept(Func<Link, Session> admit)
