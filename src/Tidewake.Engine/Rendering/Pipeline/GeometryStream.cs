@@ -5,8 +5,13 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>The triangles of one rendering's particles, lines and trails.</summary>
 public sealed class GeometryStream
 {
-    private readonly List<StreamVertex> mVertices = [];
-    private readonly List<int> mIndices = [];
+    // Room from the start for the particles, wakes and trails of a busy battle, which come to about ten thousand
+    // vertices: grown by doubling, the lists would take a new array of a few hundred kilobytes in some frame of it.
+    private const int StartingVertices = 16384;
+    private const int StartingIndices = 2 * StartingVertices;
+
+    private readonly List<StreamVertex> mVertices = new(StartingVertices);
+    private readonly List<int> mIndices = new(StartingIndices);
 
     public ReadOnlySpan<StreamVertex> Vertices => CollectionsMarshal.AsSpan(mVertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(mIndices);
