@@ -87,6 +87,84 @@ public class ChatTests : DataTest
         Assert.Equal(PlayerDataManager.GetLocalUTCDateTime(0), kept[1].ChatTime);
     }
 
+    // Each kind of kill: a weapon's group (mount 301 is of group 3), fire, flooding, a cause unknown, and the storm.
+    [Theory]
+    [InlineData(301u, 0u, "Gallant Osprey", "<quad class=\"kill_type_3\">")]
+    [InlineData(0u, 1u, "Gallant Osprey", "<quad class=\"buff_type_1\">")]
+    [InlineData(0u, 2u, "Gallant Osprey", "<quad class=\"buff_type_2\">")]
+    [InlineData(0u, 0u, "Gallant Osprey", "<quad class=\"kill_type_0\">")]
+    [InlineData(0u, 0u, null, "<quad class=\"royale_kill\">")]
+    public void A_kills_line_shows_in_the_chat_as_it_read_when_it_went_through_the_chats_wire_form(
+        uint weapon,
+        uint fireOrWater,
+        string? killer,
+        string icon
+    )
+    {
+        var (ally, enemy, storm) = (Color.Hex(0x4FD6A5), Color.Hex(0xFF5C4D), Color.Hex(0xFFCE54));
+        var line =
+            killer == null
+                ? UITipController.KillLine(Loc.Text("LOC_BRMODE_STORM_NAME"), storm, "royale_kill", "Quiet Heron", ally)
+                : UITipController.KillLine(
+                    killer,
+                    ally,
+                    UITipController.IconOf(new notify_kill_event { Weapon = weapon, Fireorwater = fireOrWater }),
+                    "Quiet Heron",
+                    enemy
+                );
+        var cause =
+            killer == null
+                ? $"<color=#ffce54ff>{Loc.Text("LOC_BRMODE_STORM_NAME")}</color>"
+                : $"<color=#4fd6a5ff>{killer}</color>";
+        var sunk = killer == null ? "<color=#4fd6a5ff>Quiet Heron</color>" : "<color=#ff5c4dff>Quiet Heron</color>";
+        Assert.Equal($"{cause} <color=#ffffff>{icon}</color> {sunk}", line);
+
+        var content = new ChatMessage.ChatContet { Content = line };
+        var throughWire = new ChatMessage(Wire(chat_msg.Types.CHANNEL.Horn, 0, content.SerializeContent()));
+        mChat.SendLocalChatMessage(chat_msg.Types.CHANNEL.Horn, content);
+        var shown = mChat.GetChannelChatMessages(chat_msg.Types.CHANNEL.Horn)!.Last();
+        Assert.Equal((throughWire.FormatText, Said(throughWire.Content)), (shown.FormatText, Said(shown.Content)));
+    }
+
+    [Fact]
+    public void A_local_message_reads_as_its_wire_form_does_with_its_emoji_quick_chat_voice_and_capture_point()
+    {
+        var contents = new ChatMessage.ChatContet[]
+        {
+            new() { Content = "Hi <E5> <e1>", SeizeIndex = 2 },
+            new() { BattlePreChatLocId = "LOC_PRE_CHAT_OK|2", Content = "ignored" },
+            new()
+            {
+                IsVoice = true,
+                VoiceUrl = "voice/7",
+                VoiceLength = 900,
+                SeizeIndex = -4,
+            },
+            new()
+            {
+                ContentLocId = "LOC_PVE_TEAM_ROOM_TXT",
+                KeepContent = true,
+                Content = "a|b",
+            },
+        };
+        foreach (var content in contents)
+            Assert.Equal(Said(new ChatMessage.ChatContet(content.SerializeContent())), Said(content.AsRead()));
+    }
+
+    private static object Said(ChatMessage.ChatContet content) =>
+        (
+            content.Content,
+            content.ContentLocId,
+            content.KeepContent,
+            content.IsVoice,
+            content.VoiceUrl,
+            content.VoiceLength,
+            content.BattlePreChatLocId,
+            content.SeizeIndex,
+            content.ChatTime,
+            content.IsInvalid
+        );
+
     [Fact]
     public void A_full_channel_lets_its_oldest_message_go_before_the_new_one_comes()
     {

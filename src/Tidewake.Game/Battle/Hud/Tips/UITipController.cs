@@ -105,7 +105,7 @@ public class UITipController : UIComponent
     protected override void OnDestroy() =>
         BattleManager.sInstance?.OnShipDeadKillTypeListerner -= OnShipDeadKillTypeListerner;
 
-    private static string IconOf(notify_kill_event kill)
+    internal static string IconOf(notify_kill_event kill)
     {
         if (kill.Weapon == 0)
             return kill.Fireorwater != 0 ? "buff_type_" + kill.Fireorwater : "kill_type_0";
@@ -119,15 +119,26 @@ public class UITipController : UIComponent
         var (victimColour, killerColour) = isFriend
             ? (PlayerKillColor, EnemyKillColor)
             : (EnemyKillColor, PlayerKillColor);
-        var cause =
-            killer == null
-                ? Util.WrapColor(Loc.Text("LOC_BRMODE_STORM_NAME"), RoyaleKillColor)
-                : Util.WrapColor(
-                    killer.IsInvisibilityAirport ? Loc.Text("LOC_AIRSTRIKE_AIRPORT_NAME") : killer.DisplayName(),
-                    killerColour
-                );
-        return $"{Util.WrapHyperQuad(cause, killer == null ? "royale_kill" : IconOf(kill), addSpaceChar: true)} {Util.WrapColor(dead.DisplayName(), victimColour)}";
+        return killer == null
+            ? KillLine(
+                Loc.Text("LOC_BRMODE_STORM_NAME"),
+                RoyaleKillColor,
+                "royale_kill",
+                dead.DisplayName(),
+                victimColour
+            )
+            : KillLine(
+                killer.IsInvisibilityAirport ? Loc.Text("LOC_AIRSTRIKE_AIRPORT_NAME") : killer.DisplayName(),
+                killerColour,
+                IconOf(kill),
+                dead.DisplayName(),
+                victimColour
+            );
     }
+
+    /// <summary>The kill's line in the chat: the cause in its colour, its icon, and the ship that sank in hers.</summary>
+    internal static string KillLine(string cause, Color causeColour, string icon, string sunk, Color sunkColour) =>
+        $"{Util.WrapHyperQuad(Util.WrapColor(cause, causeColour), icon, addSpaceChar: true)} {Util.WrapColor(sunk, sunkColour)}";
 
     private void ShowNextKill()
     {

@@ -85,7 +85,7 @@ public partial class ChatDataManger
     {
         if (toUser == null)
         {
-            OnReceiveChatMessage(LocalMessage(chanel, content, toUserName));
+            Receive(LocalMessage(chanel, content, toUserName), content.AsRead());
             return;
         }
         LocalCacheManager.sInstance.GetUserInfo(toUser, info =>
@@ -95,7 +95,7 @@ public partial class ChatDataManger
             message.SrcUserClanTag = info?.FleetTag ?? "";
             message.AliasId = info?.TitleId ?? 0;
             message.SrcVipLvl = (uint)(info?.PlayerVipLevel ?? 0);
-            OnReceiveChatMessage(message);
+            Receive(message, content.AsRead());
         });
     }
 
@@ -134,10 +134,11 @@ public partial class ChatDataManger
             ? content.Content
             : content.SerializeContent();
 
+    // Only a message that is kept on file needs its wire form: the others are shown from the content itself.
     private static chat_msg LocalMessage(chat_msg.Types.CHANNEL channel, ChatMessage.ChatContet content, string? name)
     {
         var player = Player;
-        return new()
+        var message = new chat_msg
         {
             Channel = channel,
             SrcRoleName = name ?? "",
@@ -146,8 +147,10 @@ public partial class ChatDataManger
             AvatarFrame = (uint)(player?.AvatarFrameId ?? 0),
             AliasId = (uint)(player?.TitleId ?? 0),
             SrcVipLvl = (uint)(player?.VipLevel ?? 0),
-            Content = ByteString.CopyFromUtf8(content.SerializeContent()),
             ShieldForVelmora = content.IsSheild,
         };
+        if (ChatMessageSerializeDataList.Keeps(channel))
+            message.Content = ByteString.CopyFromUtf8(content.SerializeContent());
+        return message;
     }
 }

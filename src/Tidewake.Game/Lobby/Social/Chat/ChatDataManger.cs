@@ -206,11 +206,14 @@ public partial class ChatDataManger : RuntimeDataManager
             changed?.Invoke();
     }
 
-    internal void OnReceiveChatMessage(chat_msg msg)
+    internal void OnReceiveChatMessage(chat_msg msg) => Receive(msg, null);
+
+    /// <param name="content">What the message says, when it is known already; else its wire form is read.</param>
+    private void Receive(chat_msg msg, ChatMessage.ChatContet? content)
     {
         if (msg.SrcUser is { } sender && PlayerDataManager.sInstance.FriendsManager.IsShielded(sender))
             return;
-        var message = new ChatMessage(msg);
+        var message = content is null ? new ChatMessage(msg) : new ChatMessage(msg, content);
         if (message.Content.IsInvalid)
             return;
         if (mCanSaveMessageToLocal)

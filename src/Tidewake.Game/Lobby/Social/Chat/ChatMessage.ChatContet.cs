@@ -87,6 +87,29 @@ public partial class ChatMessage
             return json.ToJsonString();
         }
 
+        /// <summary>
+        /// What <see cref="SerializeContent"/> reads back as, made without writing and reading the JSON: a message that
+        /// this client shows itself, such as the line of each kill, is shown exactly as a peer would show it.
+        /// </summary>
+        public ChatContet AsRead()
+        {
+            var read = new ChatContet
+            {
+                ContentLocId = ContentLocId,
+                KeepContent = KeepContent,
+                IsVoice = IsVoice,
+                Content = PraseEmoji(Content),
+                VoiceUrl = VoiceUrl,
+                VoiceLength = VoiceLength,
+                BattlePreChatLocId = BattlePreChatLocId,
+                SeizeIndex = SeizeIndex >= 0 ? SeizeIndex : -1,
+                ChatTime = ServerSeconds.ToString(CultureInfo.InvariantCulture),
+            };
+            if (BattlePreChatLocId.Length > 0)
+                read.Content = PreChatLine(BattlePreChatLocId);
+            return read;
+        }
+
         public void DeSerializeContent(string content)
         {
             try

@@ -35,11 +35,29 @@ public partial class ChatMessage : IComparable
         uint fleetRewardId = 0,
         uint rewardCreateTime = 0
     )
+        : this(
+            msg,
+            new ChatContet(msg.HasContent ? msg.Content.ToStringUtf8() : ""),
+            onFromMessageOk,
+            isFleetReward,
+            fleetRewardId,
+            rewardCreateTime
+        ) { }
+
+    /// <param name="content">What the message says, as read from its wire form; its own content is not read.</param>
+    public ChatMessage(
+        chat_msg msg,
+        ChatContet content,
+        Action? onFromMessageOk = null,
+        bool isFleetReward = false,
+        uint fleetRewardId = 0,
+        uint rewardCreateTime = 0
+    )
     {
         ShowTime = false;
         (Channel, FromMsgId, FromUser, DestUser) = ((int)msg.Channel, (int)msg.SrcSysMsgId, msg.SrcUser, msg.DstUser);
         FromRoleName = Util.GetTagName(msg.SrcUserClanTag, msg.SrcRoleName);
-        Content = new ChatContet(msg.HasContent ? msg.Content.ToStringUtf8() : "");
+        Content = content;
         ChatTime = PlayerDataManager.GetLocalUTCDateTime(
             uint.TryParse(Content.ChatTime, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0
         );

@@ -12,6 +12,13 @@ public class ChatMessageSerializeDataList
     public List<ChatMessageSerializeData> PrivateMessageList = [];
     public List<ChatMessageSerializeData> FleetMessageList = [];
 
+    public static bool Keeps(chat_msg.Types.CHANNEL channel) =>
+        channel
+            is chat_msg.Types.CHANNEL.World
+                or chat_msg.Types.CHANNEL.WorldLangue
+                or chat_msg.Types.CHANNEL.Private
+                or chat_msg.Types.CHANNEL.Fleet;
+
     /// <summary>Other channels are not kept.</summary>
     public void AddMessage(chat_msg msg)
     {
