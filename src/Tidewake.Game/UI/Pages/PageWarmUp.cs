@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Tidewake.Game.UI;
+
+/// <summary>
+/// Makes, while the harbour loads, what its pages would otherwise make in the frames in which they open: each page's
+/// template with the pictures that its layout shows, and the pictures that the slowest pages fill in as they start
+/// (the ports' postcards, the cards of the own nation's tech tree). The device receives the pictures in one go. With no
+/// device nothing is drawn, and the pages make what they show as they open.
+/// </summary>
+public static class PageWarmUp
+{
+    /// <summary>The work that one frame of the loading screen takes on, so that its bar goes on moving.</summary>
+    private const double FrameMilliseconds = 25;
+
+    public static IEnumerator Prepare()
+    {
+        if (Graphics.Device is not { } device)
+            yield break;
+        var frame = Stopwatch.StartNew();
+        List<Texture> pictures = [];
+        foreach (var path in Paths())
+        {
+            switch (AssetLoadTask.AssetLoad(path, showDebugString: false))
+            {
+                case Texture picture:
+                    pictures.Add(picture);
+                    break;
+                case SceneObject template:
+                    foreach (var image in template.GetComponentsInChildren<RawImage>(includeInactive: true))
+                        if (image.Texture is { } shown)
+                            pictures.Add(shown);
+                    break;
+            }
+            if (frame.Elapsed.TotalMilliseconds < FrameMilliseconds)
+                continue;
+            yield return Wait.EndOfFrame;
+            frame.Restart();
+        }
+        foreach (var picture in pictures.Distinct())
+            device.Upload(picture);
+    }
+
+    private static IEnumerable<string> Paths() =>
+        [
+            .. Enum.GetValues<UIPAGE_TYPE>()
+                .Where(page => page != UIPAGE_TYPE.NONE)
+                .Select(UIManager.GetPagePrefabPath)
+                .Where(LocalResources.Exists)
+                .Distinct(),
+            .. PortInfoDataManager.sInstance.Select(port => port.IconPath),
+            .. OwnNationCards(),
+        ];
+
+    /// <summary>The pictures of the open nodes of the tree that the tech tree page opens on.</summary>
+    private static IEnumerable<string> OwnNationCards()
+    {
+        if (PlayerDataManager.sInstance.ShipPackage.CurrentActive?.BaseInfo?.TechTree?.NationId is not { } nation)
+            return [];
+        var ships = ShipDataManager.sInstance;
+        return ships
+            .GetShipDic()
+            .Values.Select(ship => ship.TechTree)
+            .Where(place => place is { ShipId: not 0, IsOpen: true } && place.NationId == nation)
+            .Select(place => ships.GetCurrentShipBaseLevelInfo(place!.ShipId)?.Icon_path)
+            .Where(icon => !string.IsNullOrEmpty(icon))
+            .Select(icon => GlobalDefine.SHIP_ICON_PATH + icon);
+    }
+}
