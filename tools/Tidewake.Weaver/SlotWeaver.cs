@@ -7,11 +7,16 @@ namespace Tidewake.Weaver;
 
 /// <summary>
 /// Gives each method a static slot that it tests on entry (a constructor: on leaving). The call into Lua lies in a
-/// nested class, so that a small method stays small enough to be inlined.
+/// method of its own that is never inlined, so that a small method stays small enough to be inlined and what it is
+/// inlined into grows by no more than the test and a call: in a nested class, or for generic code, which needs the
+/// type parameters, in the method's own class.
 /// </summary>
 internal sealed class SlotWeaver(ModuleDefinition module)
 {
     private const string BridgesName = "<Bridges>";
+
+    /// <summary>Before the slot's name, the name of a bridge that lies in the method's own class.</summary>
+    private const string BridgePrefix = "<Bridge>";
 
     /// <summary>The runtime's compiler inlines a method of at most this many bytes of code wherever it can.</summary>
     private const int AlwaysInlinedBytes = 16;
@@ -74,15 +79,11 @@ internal sealed class SlotWeaver(ModuleDefinition module)
         var arguments = Argument.Of(method, Self(method.DeclaringType));
         body.SimplifyMacros();
 
-        // Generic code would need a bridge with type parameters of its own, so it carries the call itself.
-        var isGeneric = method.HasGenericParameters || method.DeclaringType.HasGenericParameters;
-        List<Instruction> call = isGeneric
-            ? [Create(OpCodes.Ldsfld, slot), .. mEmitter.Emit(method, arguments)]
-            :
-            [
-                .. arguments.Select(argument => argument.Load()),
-                Create(OpCodes.Call, AddBridge(bridges, method, slot, arguments)),
-            ];
+        List<Instruction> call =
+        [
+            .. arguments.Select(argument => argument.Load()),
+            Create(OpCodes.Call, AddBridge(bridges, method, slot, arguments)),
+        ];
 
         if (method.IsConstructor)
         {
@@ -109,22 +110,34 @@ internal sealed class SlotWeaver(ModuleDefinition module)
         body.OptimizeMacros();
     }
 
-    private MethodDefinition AddBridge(
+    /// <returns>The bridge as the method calls it.</returns>
+    private MethodReference AddBridge(
         TypeDefinition bridges,
         MethodDefinition method,
         FieldReference slot,
         List<Argument> arguments
     )
     {
+        var type = method.DeclaringType;
+        var isGeneric = method.HasGenericParameters || type.HasGenericParameters;
         var bridge = new MethodDefinition(
-            slot.Name,
-            MethodAttributes.Assembly | MethodAttributes.Static,
+            isGeneric ? BridgePrefix + slot.Name : slot.Name,
+            (isGeneric ? MethodAttributes.Private : MethodAttributes.Assembly) | MethodAttributes.Static,
             Patchability.Plain(method.ReturnType)
         )
         {
             NoInlining = true,
         };
-        bridges.Methods.Add(bridge);
+        (isGeneric ? type : bridges).Methods.Add(bridge);
+
+        // The signature names the method's type parameters by their place, which is the same in the bridge.
+        foreach (var parameter in method.GenericParameters)
+        {
+            var copy = new GenericParameter(parameter.Name, bridge) { Attributes = parameter.Attributes };
+            foreach (var constraint in parameter.Constraints)
+                copy.Constraints.Add(new GenericParameterConstraint(constraint.ConstraintType));
+            bridge.GenericParameters.Add(copy);
+        }
         var own = arguments.ConvertAll(argument =>
             argument with
             {
@@ -137,6 +150,29 @@ internal sealed class SlotWeaver(ModuleDefinition module)
                 [Create(OpCodes.Ldsfld, slot), .. mEmitter.Emit(bridge, own), Create(OpCodes.Ret)]
         )
             bridge.Body.Instructions.Add(instruction);
-        return bridge;
+        return Called(bridge, method);
+    }
+
+    /// <summary>The bridge on the class and with the type arguments of the method that calls it.</summary>
+    private static MethodReference Called(MethodDefinition bridge, MethodDefinition method)
+    {
+        MethodReference called = bridge;
+        if (method.DeclaringType.HasGenericParameters)
+        {
+            called = new MethodReference(bridge.Name, bridge.ReturnType, Self(method.DeclaringType))
+            {
+                HasThis = false,
+            };
+            foreach (var parameter in bridge.Parameters)
+                called.Parameters.Add(new ParameterDefinition(parameter.ParameterType));
+            foreach (var parameter in bridge.GenericParameters)
+                called.GenericParameters.Add(new GenericParameter(parameter.Name, called));
+        }
+        if (!method.HasGenericParameters)
+            return called;
+        var instance = new GenericInstanceMethod(called);
+        foreach (var parameter in method.GenericParameters)
+            instance.GenericArguments.Add(parameter);
+        return instance;
     }
 }

@@ -61,6 +61,38 @@ public class PatchTests : EngineTest
         );
     }
 
+    [Fact]
+    public void Generic_class_has_slots_for_each_type_argument_and_a_generic_method_one_for_all()
+    {
+        using var lua = new LuaEnv();
+        lua.DoString(
+            Classes
+                + """
+                local String = CS.System.String
+                local Pairs = patch.generic('Tidewake.Game.Core.MultiKeyDictionary', String, String, CS.System.Int32)
+                patch.hotfix(Pairs, 'ContainsKey', function(self, first, second) return first == second end)
+                patch.hotfix(Core.LinqExtensions, 'IsNullOrEmpty', function(list) return list.Count == 1 end)
+                """
+        );
+        MultiKeyDictionary<string, string, int> names = [];
+        MultiKeyDictionary<int, int, int> numbers = [];
+        Assert.Equal((true, false), (names.ContainsKey("a", "a"), numbers.ContainsKey(1, 1)));
+        List<int> one = [1];
+        Assert.Equal(
+            (true, true, false),
+            (one.IsNullOrEmpty(), new List<string> { "a" }.IsNullOrEmpty(), new List<int> { 1, 2 }.IsNullOrEmpty())
+        );
+        lua.DoString(
+            Classes
+                + """
+                local String = CS.System.String
+                patch.hotfix(patch.generic('Tidewake.Game.Core.MultiKeyDictionary', String, String, CS.System.Int32), 'ContainsKey')
+                patch.hotfix(Core.LinqExtensions, 'IsNullOrEmpty')
+                """
+        );
+        Assert.Equal((false, false), (names.ContainsKey("a", "a"), one.IsNullOrEmpty()));
+    }
+
     [Theory]
     [InlineData("Core.GlobalDefine.MAX_SHIP_LEVEL = 1", "cannot be set")]
     [InlineData("coroutine.wrap(function() Core.CountTimer('x') end)()", "takes these arguments")]
