@@ -136,6 +136,12 @@ public static class TechTreeScenarios
         Assert.True(deal.WarnText.SceneObject.ActiveInHierarchy);
         Assert.False(deal.BuySilver.ActiveSelf);
         player.Picture("visiting ship");
+
+        // Quitting with the page open loads no ship into the harbour that goes with it.
+        var harbour = ShipWareController.sInstance;
+        Assert.Equal(visitor, harbour.ShipID);
+        player.Finish();
+        Assert.Equal(visitor, harbour.ShipID);
     }
 
     private static ShipDealPanelManager OpenDeal(Player player, int shipId)

@@ -57,6 +57,9 @@ public partial class ShipWareController
     /// <param name="shipId">0 goes back to the active ship.</param>
     public void RefreshShipForDeal(int shipId, int paintId)
     {
+        // The pages that close as the game quits would load a ship into the harbour that goes with them.
+        if (Application.IsQuitting)
+            return;
         if (shipId != 0 && (shipId != mShipId || FreshShipModel(paintId)))
             UpdateShipModel(BaseLevelOf(shipId), paintId);
         else if (shipId == 0 && mShipId != Ships.CurrentActive?.ShipId)
