@@ -16,6 +16,9 @@ public sealed class ActivityProgress
     /// <summary>By damage race: each admitted ship's battles and damage.</summary>
     public Dictionary<uint, List<damage_race_single>> Races = [];
 
+    /// <summary>The damage races that have paid this account by its place.</summary>
+    public List<uint> RankedRaces = [];
+
     public static string KeyOf(uint activityType, uint activityId) => $"{activityType}:{activityId}";
 
     public active_user_info? Find(uint activityType, uint activityId) =>

@@ -2,10 +2,13 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// What battles count towards: wins in the win-count activities, and the damage of admitted ships in a damage
-/// race, at most its limit of battles for each ship, until the race's shown end.
+/// race, at most its limit of battles for each ship, until the race's shown end; then the race pays each racer by
+/// the place that its board shows.
 /// </summary>
 public sealed class BattleTallies(GameServer server) : Feature(server), IBattleFeatListener
 {
+    private uint mLastRankedAt;
+
     void IBattleFeatListener.OnBattle(Account account, BattleFeat feat)
     {
         var now = Server.UtcSeconds;
@@ -90,6 +93,53 @@ public sealed class BattleTallies(GameServer server) : Feature(server), IBattleF
             paid = true;
         }
         return paid;
+    }
+
+    protected internal override void Tick()
+    {
+        // Once a minute is soon enough to learn that a race's counting is over.
+        if (Server.UtcSeconds / 60 == mLastRankedAt / 60)
+            return;
+        mLastRankedAt = Server.UtcSeconds;
+        foreach (var session in Server.Players.Where(session => session.HasRole))
+            PayRanks(session.Account);
+    }
+
+    [AtRoleLogin]
+    private void PayRanksAtLogin(Session session) => PayRanks(session.Account);
+
+    // Between the end of a race's counting and its own end, each racer is paid once, by his place.
+    private void PayRanks(Account account)
+    {
+        var now = Server.UtcSeconds;
+        var progress = Use<Activities>().ProgressOf(account);
+        foreach (var (record, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
+        {
+            if (
+                record is not active_config_damage_race race
+                || !Activities.IsRunning(header, now)
+                || IsCounting(header, now)
+                || !progress.Races.ContainsKey(header.ActiveId)
+                || progress.RankedRaces.Contains(header.ActiveId)
+            )
+                continue;
+            progress.RankedRaces.Add(header.ActiveId);
+            var place = PlaceOf(account, header.ActiveId);
+            if (race.RankRewards.FirstOrDefault(range => range.RankMin <= place && place <= range.RankMax) is { } won)
+                Use<ActivityRewards>().Grant(account, won.Rewards);
+        }
+    }
+
+    // The place that the race's board shows, the simulated captains in; where no boards are kept, the place among the
+    // players alone.
+    private int PlaceOf(Account account, uint race)
+    {
+        if (Server.FeaturesThatAre<Ranked.Boards>().FirstOrDefault() is { } boards)
+            return boards.RacePlaceOf(account, race);
+        long DamageOf(Account racer) =>
+            Use<Activities>().ProgressOf(racer).Races.GetValueOrDefault(race)?.Sum(ship => (long)ship.DamageValue) ?? 0;
+        var own = DamageOf(account);
+        return own == 0 ? 0 : 1 + Store.Accounts.Count(other => other != account && DamageOf(other) > own);
     }
 
     // Each battle of its modes adds its score, up to the full score.

@@ -221,14 +221,47 @@ public sealed class BoardTests()
         Assert.NotEqual(EventBattles.RewardOf(tally, 1), EventBattles.RewardOf(tally, board.SelfRanking));
     }
 
-    [Theory]
-    [InlineData(RankDamageRace)]
-    [InlineData(RankSeasonCurDamage)]
-    public void Boards_of_what_is_not_played_here_answer_an_empty_page(RANK_TYPE type)
+    [Fact]
+    public void Boards_of_what_is_not_played_here_answer_an_empty_page()
     {
         var (client, _) = NewPlayer();
-        var page = client.Ask<rank_info_rsp_page>(Ask(type));
-        Assert.Equal((type, 1u, 0), (page.SumPage == 1 ? page.Type : RankCount, page.CurPage, page.Ri.Count));
+        var page = client.Ask<rank_info_rsp_page>(Ask(RankSeasonCurDamage));
+        Assert.Equal(
+            (RankSeasonCurDamage, 1u, 0),
+            (page.SumPage == 1 ? page.Type : RankCount, page.CurPage, page.Ri.Count)
+        );
+    }
+
+    [Fact]
+    public void A_racer_stands_on_the_damage_race_board_among_the_captains_and_is_paid_his_place_once_counting_ends()
+    {
+        var (client, account) = NewPlayer();
+        var (_, idle) = NewPlayer();
+        var raced = new BattleFeat(2001, ShipClass.Cruiser, HasWon: true, Damage: 2_000_000, Kills: 1, WasSunk: false)
+        {
+            Mode = GAME_MODE.GmTeamRandom,
+        };
+        Do<Tidewake.Server.Activities.BattleTallies>(tallies =>
+            ((IBattleFeatListener)tallies).OnBattle(account, raced)
+        );
+
+        var board = client.Ask<rank_info_rsp_page>(Ask(RankDamageRace));
+        Assert.Equal((1u, 2_000_000L), (board.SelfRanking, board.SelfScore));
+        Assert.Equal(account.Id, board.Ri[0].User.UserId);
+        // Accounts are numbered above 100000, the captains below.
+        Assert.Contains(board.Ri, row => row.User.UserId < 100_000 && row.Score > 0);
+        Assert.DoesNotContain(board.Ri, row => row.User.UserId == idle.Id);
+
+        // The race counts until its seventh day, and pays its ranks in the two after.
+        Account[] both = [account, idle];
+        var gold = both.Select(each => Balance(each, MONEY_TYPE.Gold)).ToList();
+        TestClock.Advance(TimeSpan.FromDays(8));
+        for (var login = 0; login < 2; login++)
+        {
+            LogInAgain(account);
+            LogInAgain(idle);
+        }
+        Assert.Equal([gold[0] + 300, gold[1]], both.Select(each => Balance(each, MONEY_TYPE.Gold)));
     }
 
     [Fact]

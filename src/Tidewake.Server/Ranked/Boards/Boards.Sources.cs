@@ -31,7 +31,7 @@ public sealed partial class Boards
             RankUserLevel or (>= RankKillEveryday and <= RankCarrierDamageEveryday) => Players(type),
             >= RankRankBattleScore and <= RankRankBattleScoreLast => Players(type),
             RankLeagueBattle or RankLeagueBattleLast => Players(type),
-            RankTeamExistenceScore => Players(type),
+            RankTeamExistenceScore or RankDamageRace => Players(type),
             _ when EventOf(type) is { } board => board.ActivityId == 0
                 ? []
                 : board.Kind switch
@@ -69,6 +69,7 @@ public sealed partial class Boards
             >= RankRankBattleScore and <= RankRankBattleScoreLast => LadderOf(account, type),
             RankLeagueBattle or RankLeagueBattleLast => LeagueOf(account, type),
             RankTeamExistenceScore => (DefendScoreOf(account), 0),
+            RankDamageRace => RaceDamageOf(account),
             _ when EventOf(type) is { Kind: EventKind.User } board => Rate(TallyOf(account, board)),
             _ when IsFleetBoard(type) && FleetIdOf(account) is var fleet and > 0 => FleetValues(
                 Use<FleetRegistry>().Find(fleet)!,
@@ -102,6 +103,7 @@ public sealed partial class Boards
             && CaptainPlay.DefendScore(captain, id) is { } best
                 ? (best, 0)
                 : null,
+            RankDamageRace => CaptainRaceDamage(captain),
             _ when EventOf(type) is { Kind: EventKind.User } board => Rate(CaptainEvent(captain, board)),
             _ => ((long, long)?)null,
         };

@@ -14,6 +14,7 @@ public static class CaptainPlay
     public const int ThreeTeamFamily = 4;
     public const int RealisticFamily = 5;
     public const int DefendFamily = 6;
+    public const int RaceFamily = 7;
 
     private const float ShareThatPlays = 0.6f;
 
@@ -47,6 +48,10 @@ public static class CaptainPlay
         Plays(captain, DefendFamily, season, out var dice)
             ? (uint)(dice.Next(1_500, 9_000) * (0.5 + captain.Skill))
             : null;
+
+    /// <summary>The damage of his raced ships over the days of a damage race; null for a captain who does not race.</summary>
+    public static uint? RaceDamage(Captain captain, uint race, int days) =>
+        Plays(captain, RaceFamily, race, out var dice) ? Grown(dice, captain, days, 3_000, 16_000) : null;
 
     private static uint Grown(Random dice, Captain captain, int days, int least, int most) =>
         (uint)(dice.Next(least, most) * (0.4 + captain.Skill) * Math.Max(1, days) + dice.Next(100));
