@@ -15,6 +15,33 @@ measure() {
     grep '^"' "$work/log"
 }
 
+# The battle's logic with its patch slots and without, three times each, in turns that give neither the first place
+# more often; then the median of each figure, for each form, and the frames' medians of every run.
+logic_in_turns() {
+    local form
+    for form in woven unwoven unwoven woven woven unwoven; do
+        if [[ $form == woven ]]; then
+            measure run Tidewake.Scenarios Benchmark.Logic
+        else
+            measure dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic
+        fi | sed "s/^/$form /"
+    done >"$work/logic"
+    awk '
+        { key = substr($2, 2, length($2) - 3); if ($1 == "unwoven") key = key "_unwoven"
+          if (!(key in count)) keys[++order] = key
+          values[key, ++count[key]] = $3 }
+        END {
+            for (i = 1; i <= order; i++) {
+                key = keys[i]; n = count[key]; list = ""
+                for (j = 1; j <= n; j++) { sorted[j] = values[key, j]; list = list (j > 1 ? ", " : "") values[key, j] }
+                for (j = 2; j <= n; j++) for (k = j; k > 1 && sorted[k - 1] + 0 > sorted[k] + 0; k--) {
+                    swap = sorted[k]; sorted[k] = sorted[k - 1]; sorted[k - 1] = swap }
+                printf "\"%s\": %s\n", key, sorted[int((n + 1) / 2)]
+                if (key ~ /^logic_ms/) printf "\"%s_runs\": [%s]\n", key, list
+            }
+        }' "$work/logic"
+}
+
 cp -r artifacts/bin/Tidewake.Scenarios/debug "$work/unwoven"
 cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
 {
@@ -22,10 +49,9 @@ cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
     measure run_on_screen Tidewake.Scenarios Benchmark.Frames --show "$work"
     measure run_on_screen Tidewake.Scenarios Benchmark.Pages --show "$work"
     measure run Tidewake.Scenarios Benchmark.Static_data
-    measure run Tidewake.Scenarios Benchmark.Logic
+    logic_in_turns
     measure run Tidewake.Scenarios Benchmark.Twice_the_ships
     measure run Tidewake.Scenarios ArtBenchmark.Art
     measure run Tidewake.Scenarios TransportBenchmark.Transport
-    measure dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic | sed 's/logic_ms/logic_ms_unwoven/'
 } >"$work/figures"
 sed 's/^/  /; $!s/$/,/; 1s/^/{\n/; $s/$/\n}/' "$work/figures"

@@ -2,6 +2,7 @@ namespace Tidewake.Scenarios;
 
 /// <summary>What a frame took: its time, which the machine's load sways, and counts that no load changes.</summary>
 /// <param name="Bytes">Allocated on the main thread.</param>
+/// <param name="ProcessorMilliseconds">The main thread's processor time, which leaves out its waits for a turn.</param>
 /// <param name="TextureUploads">Textures sent to the device whole or in part.</param>
 /// <param name="VertexUploadBytes">Vertices, indices and placements sent to the device.</param>
 /// <param name="Pixels">Fragments drawn, while the device counts them; a frame's own are counted in the next.</param>
@@ -13,5 +14,6 @@ public readonly record struct FrameCost(
     long TextureUploads = 0,
     long TextureUploadBytes = 0,
     long VertexUploadBytes = 0,
-    long Pixels = 0
+    long Pixels = 0,
+    double ProcessorMilliseconds = 0
 );

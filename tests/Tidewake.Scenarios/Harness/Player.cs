@@ -220,6 +220,7 @@ public sealed partial class Player : IDisposable
         );
         var (vertexBytes, pixels) = (device?.VertexUploadBytes ?? 0, device?.PixelsFilled ?? 0);
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var processor = ThreadClock.Milliseconds();
         FrameLoop.Step(FrameSeconds);
         // Without a window the frames are drawn all the same, on no device.
         if (DrawsEveryFrame && mWindow is not null)
@@ -241,7 +242,8 @@ public sealed partial class Player : IDisposable
             (device?.TextureUploads ?? 0) - uploads,
             (device?.TextureUploadBytes ?? 0) - uploadBytes,
             (device?.VertexUploadBytes ?? 0) - vertexBytes,
-            (device?.PixelsFilled ?? 0) - pixels
+            (device?.PixelsFilled ?? 0) - pixels,
+            ThreadClock.Milliseconds() - processor
         );
     }
 

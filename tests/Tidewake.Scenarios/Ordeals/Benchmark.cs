@@ -102,7 +102,7 @@ public static class Benchmark
         using (
             new Timer(_ => peakMemory = Math.Max(peakMemory, Environment.WorkingSet), null, 0, MemoryPollMilliseconds)
         )
-            frames = Fight(player, isDrawn: true);
+            frames = Fight(player, isDrawn: true, out _);
         Print("battle_ms_p50", Percentile(frames, 50));
         Print("battle_ms_p99", Percentile(frames, 99));
         Print("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
@@ -132,10 +132,10 @@ public static class Benchmark
     }
 
     [Scenario(OnlyByName = true)]
-    public static void Logic(Player player) => Print("logic_ms", LogicFrame(player, sideSize: 7));
+    public static void Logic(Player player) => Logic(player, "logic_ms", sideSize: 7);
 
     [Scenario(OnlyByName = true)]
-    public static void Twice_the_ships(Player player) => Print("logic_ms_double", LogicFrame(player, sideSize: 14));
+    public static void Twice_the_ships(Player player) => Logic(player, "logic_ms_double", sideSize: 14);
 
     private static string PerPage(List<PageOpenings.Opening> openings, Func<PageOpenings.Opening, int> count) =>
         "{ " + string.Join(", ", openings.Select(opening => $"\"{opening.Entry}\": {count(opening)}")) + " }";
@@ -184,11 +184,22 @@ public static class Benchmark
     private static double Percentile(List<FrameCost> frames, int percent) =>
         frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * percent / 100);
 
-    private static double LogicFrame(Player player, int sideSize)
+    /// <summary>
+    /// The median frame of a battle that is not drawn, by the wall clock and by the processor time of the thread that
+    /// ran it, and the methods compiled meanwhile.
+    /// </summary>
+    private static void Logic(Player player, string key, int sideSize)
     {
         SignIn(player, sideSize);
         player.EnterBattle();
-        return Percentile(Fight(player, isDrawn: false), 50);
+        var frames = Fight(player, isDrawn: false, out var compiled);
+        Print(key, Percentile(frames, 50));
+        if (ThreadClock.IsAvailable)
+            Print(
+                key.Replace("_ms", "_cpu_ms"),
+                frames.Select(frame => frame.ProcessorMilliseconds).Order().ElementAt(frames.Count / 2)
+            );
+        Print(key.Replace("_ms", "_compiled_methods"), compiled);
     }
 
     internal static void SignIn(Player player, int sideSize)
@@ -216,7 +227,8 @@ public static class Benchmark
                 }),
         ];
 
-    private static List<FrameCost> Fight(Player player, bool isDrawn)
+    /// <param name="compiled">Methods compiled during the measured frames: the optimising of hot ones included.</param>
+    private static List<FrameCost> Fight(Player player, bool isDrawn, out long compiled)
     {
         var captain = new Autopilot(player);
         captain.PlayFor(ThickOfBattleSeconds - 10);
@@ -226,11 +238,13 @@ public static class Benchmark
         List<FrameCost> frames = new(MeasuredFrames);
         if (AllocationProbe.IsOn)
             AllocationProbe.Restart();
+        var compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
         captain.PlayUntil(() =>
         {
             frames.Add(player.LastFrame);
             return frames.Count == MeasuredFrames;
         });
+        compiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore;
         if (AllocationProbe.IsOn)
             foreach (var line in AllocationProbe.Report(ProbeLines))
                 Console.WriteLine("probe " + line);
