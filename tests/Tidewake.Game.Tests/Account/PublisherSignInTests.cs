@@ -36,6 +36,22 @@ public class PublisherSignInTests : EngineTest
         Assert.StartsWith("000", Convert.ToHexString(digest));
     }
 
+    // No digest begins with 128 zeros, so only the time limit ends this search: the game's clock, past the 6 s
+    // that a search may take, rather than the machine's, which has hardly moved.
+    [Fact]
+    public void A_search_gives_up_by_the_games_clock()
+    {
+        var found = new TaskCompletionSource<uint>();
+        using var search = new KorvathOauth.CalculatorThread(
+            "1:128:0:tidewake::abc",
+            new string('0', 128),
+            found.SetResult
+        );
+        TestClock.Advance(TimeSpan.FromSeconds(7));
+        Assert.True(search.Thread.Join(TimeSpan.FromSeconds(4)));
+        Assert.False(found.Task.IsCompleted);
+    }
+
     [Theory]
     [InlineData("""{"a":{"type":"captcha","url":"/c.png"}}""", false)]
     [InlineData("""{"a":{"kind":"pow"}}""", true)]

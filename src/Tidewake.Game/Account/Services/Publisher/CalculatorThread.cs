@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using Org.BouncyCastle.Crypto.Digests;
 
@@ -12,13 +11,17 @@ public partial class KorvathOauth
         private const uint LastNonce = uint.MaxValue;
         private const int DigestBits = 512;
 
-        // Its owner gives up at its time limit; a search left running past it would only hold up the frames.
+        // Its owner gives up at its time limit; a search left running past it would only hold up the frames. Both read
+        // the game's clock, so that a search cut short is one that its owner has given up on already.
         private static readonly TimeSpan sLongestSearch = TimeSpan.FromSeconds(PowTimeLimitSeconds + 1);
 
         private readonly string mBaseStamp;
         private readonly string mPrefix;
         private readonly Action<uint> mOnCalculatorResult;
         private readonly Outstanding mOutstanding;
+
+        // The owner's time limit runs from the ask, not from whenever the thread gets going.
+        private readonly long mAskedAt = Clock.Provider.GetTimestamp();
 
         public CalculatorThread(string baseStamp, string prefix, Action<uint> onCalculatorResult)
         {
@@ -66,10 +69,9 @@ public partial class KorvathOauth
 
         private void Search()
         {
-            var clock = Stopwatch.StartNew();
             for (uint n = 0; ; )
             {
-                if (EndLoop || clock.Elapsed > sLongestSearch)
+                if (EndLoop || Clock.Provider.GetElapsedTime(mAskedAt) > sLongestSearch)
                     return;
                 var digest = CalculateHash(Encoding.UTF8.GetBytes($"{mBaseStamp}:{n}"));
                 if (digest is null)
