@@ -4,10 +4,15 @@ namespace Tidewake.Game.UI;
 
 /// <summary>
 /// Makes, while the harbour loads, what its pages would otherwise make in the frames in which they open: each page's
-/// template with the pictures that its layout shows, and the pictures that the slowest pages fill in as they start
-/// (the ports' postcards, the cards of the own nation's tech tree). The device receives the pictures in one go. With no
-/// device nothing is drawn, and the pages make what they show as they open.
+/// template with the pictures that its layout shows, and the pictures that pages fill in as they start (the ports'
+/// postcards, the cards of the own nation's tech tree, the icons of the inventory, the commanders and the ships' tech
+/// skills, the challenges' sceneries). The device receives the pictures in one go. With no device nothing is drawn, and
+/// the pages make what they show as they open.
 /// </summary>
+/// <remarks>
+/// A page asks for its pictures as it starts, and the asset loader hands over one that it has yet to make only in the
+/// next frame: one made here is handed over at once, so that the page stands in the frame that built it.
+/// </remarks>
 public static class PageWarmUp
 {
     /// <summary>The work that one frame of the loading screen takes on, so that its bar goes on moving.</summary>
@@ -41,16 +46,34 @@ public static class PageWarmUp
             device.Upload(picture);
     }
 
+    // What the game came with: a page of a downloaded bundle is made as it opens.
     private static IEnumerable<string> Paths() =>
-        [
-            .. Enum.GetValues<UIPAGE_TYPE>()
-                .Where(page => page != UIPAGE_TYPE.NONE)
-                .Select(UIManager.GetPagePrefabPath)
-                .Where(LocalResources.Exists)
-                .Distinct(),
-            .. PortInfoDataManager.sInstance.Select(port => port.IconPath),
-            .. OwnNationCards(),
-        ];
+        new[]
+        {
+            Enum.GetValues<UIPAGE_TYPE>().Where(page => page != UIPAGE_TYPE.NONE).Select(UIManager.GetPagePrefabPath),
+            PortInfoDataManager.sInstance.Select(port => port.IconPath),
+            OwnNationCards(),
+            PlayerDataManager
+                .sInstance.ResourcePackage.GetPackageList()
+                .Values.Select(item => item.ItemInfo?.IconPath)
+                .OfType<string>(),
+            CommanderPictures(),
+            ShipTechSkillManager
+                .sInstance.GetAllTechSkillDic()
+                .Values.Select(skill => GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + skill.TechSkillIcon),
+            UINewChallengeTaskItem.Sceneries.SelectMany(states => states),
+        }
+            .SelectMany(paths => paths)
+            .Distinct()
+            .Where(LocalResources.Exists);
+
+    private static IEnumerable<string> CommanderPictures() =>
+        PlayerDataManager
+            .sInstance.CommanderManager.CurrentCommanderInfoList?.GetCommanderList(true)
+            .Select(commander => commander.BaseInfo)
+            .OfType<CommanderInfo>()
+            .SelectMany(row => new[] { row.IconPath, row.NationIconPath })
+        ?? [];
 
     /// <summary>The pictures of the open nodes of the tree that the tech tree page opens on.</summary>
     private static IEnumerable<string> OwnNationCards()

@@ -2,12 +2,23 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UINewChallengeTaskItem
 {
+    /// <summary>The weekly and the daily backgrounds of a card in each of its states: new, accepted, done, claimed.</summary>
+    internal static readonly string[][] Sceneries =
+    [
+        ["UI/Texture/Scenery/challenge_weekly", "UI/Texture/Scenery/challenge_daily"],
+        ["UI/Texture/Scenery/challenge_weekly_under_way", "UI/Texture/Scenery/challenge_daily_under_way"],
+        ["UI/Texture/Scenery/challenge_weekly_done", "UI/Texture/Scenery/challenge_daily_done"],
+        ["UI/Texture/Scenery/challenge_weekly_claimed", "UI/Texture/Scenery/challenge_daily_claimed"],
+    ];
+
     private Node Layout()
     {
-        DefaultBgs = ["UI/Texture/Scenery/challenge_weekly", "UI/Texture/Scenery/challenge_daily"];
-        AcceptedBgs = ["UI/Texture/Scenery/challenge_weekly_under_way", "UI/Texture/Scenery/challenge_daily_under_way"];
-        AvaSubmitBgs = ["UI/Texture/Scenery/challenge_weekly_done", "UI/Texture/Scenery/challenge_daily_done"];
-        CompletedBgs = ["UI/Texture/Scenery/challenge_weekly_claimed", "UI/Texture/Scenery/challenge_daily_claimed"];
+        (DefaultBgs, AcceptedBgs, AvaSubmitBgs, CompletedBgs) = (
+            [.. Sceneries[0]],
+            [.. Sceneries[1]],
+            [.. Sceneries[2]],
+            [.. Sceneries[3]]
+        );
         return Area(
                 Cover().Fill(2).Faded(0.55f).Bind(out Bgs[0]),
                 Cover().Fill(2).Faded(0.55f).Bind(out Bgs[1]),
