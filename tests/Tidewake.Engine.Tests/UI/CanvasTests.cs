@@ -112,6 +112,33 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_label_given_room_lays_out_and_draws_its_first_text_in_it_where_another_takes_new_memory()
+    {
+        const string Line = "<color=#ff5c4d>Gallant Osprey</color> sank Quiet Heron";
+        // The glyphs go into the atlas, and the canvas takes room for three such lines, before anything is counted.
+        var first = Add<Text>();
+        first.Value = Line + Line + Line;
+        Step();
+        first.Value = Line;
+        Step();
+        var (kept, plain) = (Add<Text>(), Add<Text>());
+        kept.ReserveRoom(Line.Length, Line.Length);
+        Step();
+
+        // What is left is the canvas's own for a graphic whose shape changed, a few hundred bytes, alike for both.
+        var (inRoom, anew) = (BytesToShow(kept), BytesToShow(plain));
+        Assert.True(inRoom < 512 && anew > 10_000, $"{inRoom} B in the room taken, {anew} B without");
+
+        static long BytesToShow(Text label)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.Value = Line;
+            FrameLoop.Step(FrameSeconds);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void A_list_put_together_again_from_a_change_in_its_middle_is_the_list_of_a_fresh_canvas_and_its_changed_vertices_bring_a_copy_up_to_date()
     {
         var sprite = new Sprite(Texture.Generate(8, 8, (u, v) => new Color(u, v, 1)));

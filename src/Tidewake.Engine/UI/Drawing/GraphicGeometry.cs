@@ -5,6 +5,9 @@ namespace Tidewake.Engine.UI;
 /// <summary>A graphic's mesh in its own space, and the same as it was last put on the canvas.</summary>
 internal sealed class GraphicGeometry
 {
+    // Glyphs and pictures seldom lie on more pages of the atlas than this.
+    private const int UsualRuns = 4;
+
     private static readonly List<(Texture Texture, int IndexCount)> sRuns = [];
 
     private readonly List<CanvasVertex> mLocal = [];
@@ -36,6 +39,16 @@ internal sealed class GraphicGeometry
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(mBaked);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(mIndices);
     public ReadOnlySpan<(Texture Texture, int IndexCount)> Runs => CollectionsMarshal.AsSpan(mRuns);
+
+    /// <summary>Takes room at once for a mesh of this size, which its first such mesh then fills.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        mLocal.EnsureCapacity(vertices);
+        mBaked.EnsureCapacity(vertices);
+        mTurned.EnsureCapacity(vertices);
+        mIndices.EnsureCapacity(indices);
+        mRuns.EnsureCapacity(UsualRuns);
+    }
 
     public void Move(CanvasLayer layer, (int, int) poseVersion, in Matrix4x4 toTarget) =>
         (Layer, PoseVersion, ToTarget, mIsStale) = (layer, poseVersion, toTarget, true);

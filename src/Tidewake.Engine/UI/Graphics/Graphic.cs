@@ -59,6 +59,13 @@ public class Graphic : UIComponent
     public float PixelScale { get; private set; } = 1;
 
     internal GraphicGeometry Geometry => field ??= new GraphicGeometry();
+
+    /// <summary>
+    /// Takes room at once for a mesh of this many quads, so that the first such mesh takes no new memory when it is
+    /// drawn: for a row that is made while loading and shows its content in the thick of things.
+    /// </summary>
+    public void ReserveRoom(int quads) => Geometry.Reserve(quads * 4, quads * 6);
+
     internal virtual bool SnapsToPixels => false;
     internal virtual float BackdropBlur => 0;
     internal virtual int KeptBackdrop => 0;

@@ -153,6 +153,16 @@ public class Text : Graphic, ILayoutSource
         }
     }
 
+    /// <summary>
+    /// Takes room at once for a text of this many 16-bit units, tags included, of which this many are glyphs or pictures:
+    /// its first such text is then laid out and drawn in that room.
+    /// </summary>
+    public void ReserveRoom(int length, int drawn)
+    {
+        (mLayout ??= new TextLayout()).Reserve(length);
+        ReserveRoom(drawn);
+    }
+
     /// <summary>The width that another text would have in this label.</summary>
     public float MeasureWidth(string text)
     {

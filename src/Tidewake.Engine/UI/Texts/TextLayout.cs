@@ -11,6 +11,7 @@ public sealed partial class TextLayout
     // Lets a box that was given the preferred size hold its text in spite of rounding.
     private const float Tolerance = 0.05f;
     private const int EllipsisCodePoint = '…';
+    private const int UsualLines = 4;
 
     private static readonly Markup sMarkup = new();
 
@@ -42,6 +43,13 @@ public sealed partial class TextLayout
     public float PreferredWidth => mUnwrappedWidth;
 
     private Span<TextCharacter> Editable => CollectionsMarshal.AsSpan(mCharacters);
+
+    /// <summary>Takes room at once for a text of this many 16-bit units, tags included, on a few lines.</summary>
+    public void Reserve(int length)
+    {
+        mCharacters.EnsureCapacity(length + 1);
+        mLines.EnsureCapacity(UsualLines);
+    }
 
     public void Set(string text, in TextSettings settings)
     {
