@@ -14,7 +14,6 @@ public partial class VoiceButton : UIComponent
     // The message rows keep above the helm's hint and the speed telegraph: where long messages take two lines each,
     // the oldest rows that no longer fit stand hidden until they are freed.
     public const float RowsRoom = 376;
-    private const int PreparedRows = 2;
 
     /// <summary>A button's tint while another one cools down.</summary>
     public static readonly Color GreyColor = new(0.6f, 183 / 255f, 183 / 255f, 128 / 255f);
@@ -215,11 +214,12 @@ public partial class VoiceButton : UIComponent
         mVoiceChatCanvas.Alpha = 0;
     }
 
-    // Made while the battle loads, so that its first messages, such as those of its first kills, find their rows.
+    // Made while the battle loads, every row that the corner holds at once and each with room for a usual line, so that
+    // its messages, such as those of its kills, find their rows ready.
     private void PrepareRows(ObjectPool<UIChatMessageItem> pool)
     {
-        for (var i = 0; i < PreparedRows; i++)
-            pool.Allocate(ChatItemParent);
+        for (var i = 0; i <= MaxShownRows; i++)
+            pool.Allocate(ChatItemParent).ReserveRoom();
         pool.FreeAll();
     }
 

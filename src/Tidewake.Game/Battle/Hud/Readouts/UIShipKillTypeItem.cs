@@ -5,6 +5,9 @@ public partial class UIShipKillTypeItem : UIComponent
 {
     private const int MountsPerGroup = 100;
 
+    // A name with its fleet's tag, or a ship's name, is seldom longer.
+    private const int UsualNameLength = 32;
+
     public Text KillName;
     public Text DeadName;
     public Text? KillShip;
@@ -32,6 +35,13 @@ public partial class UIShipKillTypeItem : UIComponent
     // What the row shows before its first kill, to which a row used again goes back.
     private (Sprite? Cause, Texture? Killer, Texture? Dead, Vector2 Cross)? mBlank;
     private Action<UIShipKillTypeItem>? mRetire;
+
+    /// <summary>Takes room at once for the usual names, for a row made while loading that is shown in the thick of things.</summary>
+    public void ReserveRoom()
+    {
+        foreach (var label in (Text?[])[KillName, DeadName, KillShip, DeadShip])
+            label?.ReserveRoom(UsualNameLength, UsualNameLength);
+    }
 
     /// <param name="killer">Null for the storm.</param>
     /// <param name="callback">Runs when the next row may come.</param>

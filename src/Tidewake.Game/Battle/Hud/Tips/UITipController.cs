@@ -98,8 +98,10 @@ public class UITipController : UIComponent
         if (HudMatch.Info is { IsPveMode: false, IsPveExistenceMode: false })
             KillTypeItem = PvpKillTypeItem;
         BattleManager.sInstance.OnShipDeadKillTypeListerner += OnShipDeadKillTypeListerner;
-        // Made while the battle loads, so that the first kill finds its row ready.
-        RetireKillItem(Instantiate(KillTypeItem, KillTypeParent));
+        // Made while the battle loads, with room for its names, so that the first kill finds its row ready.
+        var row = Instantiate(KillTypeItem, KillTypeParent);
+        row.ReserveRoom();
+        RetireKillItem(row);
     }
 
     protected override void OnDestroy() =>

@@ -16,6 +16,10 @@ public partial class UIChatMessageItem : UIComponent
     private const string NameLink = "name_link";
     private const float VoiceLineScale = 1.5f;
 
+    // A battle's line, such as a kill's with its names, colours and icon, has about this many 16-bit units and glyphs.
+    private const int UsualLength = 160;
+    private const int UsualGlyphs = 64;
+
     private static readonly Regex sNameLink = new(LINK_NAME_PATTERN, RegexOptions.IgnoreCase);
 
     public Image? BackgroundImage;
@@ -65,6 +69,9 @@ public partial class UIChatMessageItem : UIComponent
         if (ShowUnderLine)
             UpdateUnderLine();
     }
+
+    /// <summary>Takes room for a usual line at once, for a row made while loading that is shown in the thick of things.</summary>
+    public void ReserveRoom() => Content.ReserveRoom(UsualLength, UsualGlyphs);
 
     /// <summary>Plays a voice message, counted by the chat so that the background falls silent meanwhile.</summary>
     public void OnPlayVoice()
