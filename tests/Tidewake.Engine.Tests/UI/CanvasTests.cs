@@ -117,11 +117,15 @@ public class CanvasTests : EngineTest
         const string Line = "<color=#ff5c4d>Gallant Osprey</color> sank Quiet Heron";
         // The glyphs go into the atlas, and the canvas takes room for three such lines, before anything is counted.
         var first = Add<Text>();
+        first.SceneObject.AddComponent<Outline>();
         first.Value = Line + Line + Line;
         Step();
         first.Value = Line;
         Step();
         var (kept, plain) = (Add<Text>(), Add<Text>());
+        // An outline draws the text five times, and the room taken counts those copies too.
+        kept.SceneObject.AddComponent<Outline>();
+        plain.SceneObject.AddComponent<Outline>();
         kept.ReserveRoom(Line.Length, Line.Length);
         Step();
 

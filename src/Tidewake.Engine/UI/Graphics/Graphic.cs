@@ -61,10 +61,22 @@ public class Graphic : UIComponent
     internal GraphicGeometry Geometry => field ??= new GraphicGeometry();
 
     /// <summary>
-    /// Takes room at once for a mesh of this many quads, so that the first such mesh takes no new memory when it is
-    /// drawn: for a row that is made while loading and shows its content in the thick of things.
+    /// Takes room at once for a mesh of this many quads, and the copies that its modifiers add, so that the first such
+    /// mesh takes no new memory when it is drawn: for a row that is made while loading and shows its content in the
+    /// thick of things.
     /// </summary>
-    public void ReserveRoom(int quads) => Geometry.Reserve(quads * 4, quads * 6);
+    public void ReserveRoom(int quads) => ReserveVertices(quads * 4, quads * 6);
+
+    /// <summary>The same for a mesh of so many vertices and indices, before its modifiers.</summary>
+    public void ReserveVertices(int vertices, int indices)
+    {
+        var copies = 1;
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is MeshModifier { Enabled: true } modifier)
+                copies *= modifier.Copies;
+        Geometry.Reserve(vertices * copies, indices * copies);
+    }
 
     internal virtual bool SnapsToPixels => false;
     internal virtual float BackdropBlur => 0;

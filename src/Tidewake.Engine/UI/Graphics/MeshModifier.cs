@@ -3,6 +3,9 @@ namespace Tidewake.Engine.UI;
 /// <summary>Changes the finished mesh of the graphic beside it. Modifiers work in the order in which they were added.</summary>
 public abstract class MeshModifier : UIComponent
 {
+    /// <summary>How many times as many vertices and triangles the mesh has after this modifier.</summary>
+    public virtual int Copies => 1;
+
     public abstract void ModifyMesh(MeshBuilder mesh);
 
     protected void Set<T>(ref T field, T value)

@@ -20,6 +20,8 @@ public class Shadow : MeshModifier
     /// <summary>What <see cref="Distance"/> is multiplied by, for each copy.</summary>
     protected virtual ReadOnlySpan<float> Directions => [1, 1];
 
+    public override int Copies => 1 + Directions.Length / 2;
+
     public override void ModifyMesh(MeshBuilder mesh)
     {
         var count = mesh.VertexCount;
