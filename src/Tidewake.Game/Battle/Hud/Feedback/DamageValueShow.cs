@@ -6,6 +6,12 @@ public class DamageValueShow : UIComponent
     /// <summary>Hits closer together than this count as one blow.</summary>
     public const float MAX_COLLECT_INTERVAL = 0.2f;
 
+    // A salvo's hits stand on the screen at once: so many numbers are made while the battle loads, with room for their
+    // digits, so that the first hits take no new memory.
+    private const int PreparedNumbers = 6;
+    private const int PreparedCriticals = 2;
+    private const int NumberLength = 8;
+
     public UIBattleHint TriggerConditonTip = null!;
     public UIDamageTip DamageTip = null!;
     public ShowItem NormalDamageItem = null!;
@@ -46,6 +52,21 @@ public class DamageValueShow : UIComponent
             return;
         TriggerConditonTip.TipText.Color = colour;
         TriggerConditonTip.Show(text);
+    }
+
+    protected override void Start()
+    {
+        mDamagePool ??= Prepared(NormalDamageItem, PreparedNumbers);
+        mCriticalDamagePool ??= Prepared(CirticalDamageItem, PreparedCriticals);
+    }
+
+    private ObjectPool<ShowItem> Prepared(ShowItem template, int count)
+    {
+        var pool = new ObjectPool<ShowItem>(template);
+        for (var i = 0; i < count; i++)
+            pool.Allocate(ItemsTrans).GetComponent<Text>()?.ReserveRoom(NumberLength, NumberLength);
+        pool.FreeAll();
+        return pool;
     }
 
     private Node Layout() =>

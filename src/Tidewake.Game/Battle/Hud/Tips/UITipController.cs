@@ -8,6 +8,13 @@ public class UITipController : UIComponent
     // The kill feed grows upwards from just above the shell choice, clear of the chat on the left.
     private const float KillFeedBottom = 504;
 
+    // The icons of the kills' lines: the weapon's group, the cause when no weapon struck (1 fire, 2 flooding), the storm.
+    private const string KillIconPrefix = "kill_type_";
+    private const string CauseIconPrefix = "buff_type_";
+    private const string RoyaleKillIcon = "royale_kill";
+    private const int Fire = 1;
+    private const int Flooding = 2;
+
     private static readonly HashSet<string> sShownTips = [];
 
     public Transform KillTypeParent = null!;
@@ -102,6 +109,18 @@ public class UITipController : UIComponent
         var row = Instantiate(KillTypeItem, KillTypeParent);
         row.ReserveRoom();
         RetireKillItem(row);
+        PrepareKillIcons();
+    }
+
+    // A text's icon is made the first time that a text shows it: those of the kills' lines in the chat are made while
+    // the battle loads, so that no kill in the thick of it makes one.
+    private static void PrepareKillIcons()
+    {
+        TextStyles.Default.FindQuad(RoyaleKillIcon);
+        for (var group = 0; group < (int)ShipMountGroupType.NUM; group++)
+            TextStyles.Default.FindQuad(KillIconPrefix + group);
+        foreach (var cause in (ReadOnlySpan<int>)[Fire, Flooding])
+            TextStyles.Default.FindQuad(CauseIconPrefix + cause);
     }
 
     protected override void OnDestroy() =>
@@ -110,9 +129,9 @@ public class UITipController : UIComponent
     internal static string IconOf(notify_kill_event kill)
     {
         if (kill.Weapon == 0)
-            return kill.Fireorwater != 0 ? "buff_type_" + kill.Fireorwater : "kill_type_0";
+            return kill.Fireorwater != 0 ? CauseIconPrefix + kill.Fireorwater : "kill_type_0";
         ShipMount.GetGroupId((int)kill.Weapon, out var group, out _);
-        return "kill_type_" + group;
+        return KillIconPrefix + group;
     }
 
     private string Describe(ShipController? killer, ShipController dead, notify_kill_event kill)
@@ -125,7 +144,7 @@ public class UITipController : UIComponent
             ? KillLine(
                 Loc.Text("LOC_BRMODE_STORM_NAME"),
                 RoyaleKillColor,
-                "royale_kill",
+                RoyaleKillIcon,
                 dead.DisplayName(),
                 victimColour
             )
