@@ -122,6 +122,25 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_tween_run_to_another_end_starts_from_where_the_value_stands_also_after_it_ended()
+    {
+        var tween = mNode.TweenPositionX(10, 1);
+        tween.WithEase(Ease.Linear);
+        RunFor(0.5f);
+        tween.RunTo(-2);
+        RunFor(0.5f);
+        Assert.Equal(1.5f, mNode.Position.X, 0.11f);
+        RunFor(1);
+        Assert.Equal(-2, mNode.Position.X);
+
+        tween.RunTo(4);
+        RunFor(0.25f);
+        Assert.Equal(-0.5f, mNode.Position.X, 0.11f);
+        RunFor(1);
+        Assert.Equal(4, mNode.Position.X);
+    }
+
+    [Fact]
     public void Overlapping_shakes_leave_the_transform_where_it_was()
     {
         mNode.TweenShake(0.3f, new(0.2f, 0, 0.2f), vibrato: 100);

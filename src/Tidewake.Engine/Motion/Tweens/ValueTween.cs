@@ -33,6 +33,17 @@ public sealed class ValueTween<T>(
         return this;
     }
 
+    /// <summary>
+    /// Runs again from the value as it stands to another end, also after it has ended or was killed: a tween that is
+    /// turned this way and that need not be made anew each time.
+    /// </summary>
+    public ValueTween<T> RunTo(T value)
+    {
+        (end, mHasStart) = (value, false);
+        BeginAgain();
+        return this;
+    }
+
     protected override void Begin()
     {
         if (!mHasStart)
