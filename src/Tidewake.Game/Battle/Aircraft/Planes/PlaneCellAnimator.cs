@@ -10,7 +10,7 @@ public class PlaneCellAnimator : PlaneCellComponent
     private Transform? mDeadEffect;
     private ParticleSystem[] mDeadParticles = [];
     private int mRotatingSign;
-    private Tween? mRotaingTweener;
+    private ValueTween<Quaternion>? mRotaingTweener;
 
     public Animator? PlaneAnimator { get; set; }
     public SceneObject? DeadTrailFireEffect { get; set; }
@@ -42,8 +42,12 @@ public class PlaneCellAnimator : PlaneCellComponent
         if (!mHost.IsAlive() || mHost.PlaneCellModel == null || mHost.Plane.Engine.RotationSign == mRotatingSign)
             return;
         mRotatingSign = mHost.Plane.Engine.RotationSign;
-        mRotaingTweener?.Kill();
-        mRotaingTweener = Model.TweenLocalRotation(new Vector3(0, 0, -BankDegrees * mRotatingSign), BankSeconds);
+        // Planes bank at every turn of their squadron: the one tween of each is turned to the new bank.
+        var bank = Quaternion.Euler(0, 0, -BankDegrees * mRotatingSign);
+        if (mRotaingTweener is { } banking)
+            banking.RunTo(bank);
+        else
+            mRotaingTweener = Model.TweenLocalRotation(bank, BankSeconds);
     }
 
     private void Fall()
