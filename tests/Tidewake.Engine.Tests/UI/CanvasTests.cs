@@ -312,8 +312,12 @@ public class CanvasTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, 16), InlineData(true, 16), InlineData(true, 128)]
-    public void A_picture_with_a_clear_middle_leaves_out_only_pixels_that_blend_nothing(bool hasMipmaps, int shownAt)
+    [InlineData(false, 16, 0.5f), InlineData(true, 16, 1), InlineData(true, 128, 0.7f), InlineData(true, 512, 0.5f)]
+    public void A_picture_with_a_clear_middle_leaves_out_only_pixels_that_blend_nothing(
+        bool hasMipmaps,
+        int shownAt,
+        float mostCovered
+    )
     {
         const int Size = 128;
         var vignette = Texture.Generate(Size, Size, (u, v) =>
@@ -326,32 +330,53 @@ public class CanvasTests : EngineTest
         picture.BuildMesh(mesh);
 
         // Far smaller on the screen than in the texture, its mipmaps are read, and it stays whole.
-        var isCut = !hasMipmaps || shownAt >= Size / 2;
-        Assert.Equal(isCut ? 16 : 4, mesh.VertexCount);
-        var covered = 0f;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var triangles = Enumerable
+            .Range(0, mesh.Indices.Length / 3)
+            .Select(i =>
+                (
+                    mesh.Vertices[mesh.Indices[3 * i]],
+                    mesh.Vertices[mesh.Indices[3 * i + 1]],
+                    mesh.Vertices[mesh.Indices[3 * i + 2]]
+                )
+            )
+            .ToList();
+        var covered = triangles.Sum(triangle =>
+        {
+            var (ab, ac) = (
+                (triangle.Item2.Position - triangle.Item1.Position).AsVector2(),
+                (triangle.Item3.Position - triangle.Item1.Position).AsVector2()
+            );
+            return MathF.Abs(ab.X * ac.Y - ab.Y * ac.X) / 2;
+        });
+        Assert.InRange(covered / (shownAt * shownAt), 0.1f, mostCovered);
+
+        // Every point left out samples only clear texels there, and those of the next level where it is read.
+        var rect = picture.RectTransform.Rect;
+        var reach = hasMipmaps && shownAt < 2 * Size ? 2 : 0;
+        for (var x = rect.XMin; x < rect.XMax; x += shownAt / 256f)
+        for (var y = rect.YMin; y < rect.YMax; y += shownAt / 256f)
+        {
+            if (triangles.Exists(triangle => IsInside(new Vector2(x, y), triangle)))
+                continue;
+            var (u, v) = ((x - rect.XMin) / rect.Width * Size, (y - rect.YMin) / rect.Height * Size);
+            var (left, bottom) = ((int)MathF.Floor(u - 0.5f), (int)MathF.Floor(v - 0.5f));
+            for (var texelX = left - 2 * reach; texelX <= left + 1 + 2 * reach; texelX++)
+            for (var texelY = bottom - 2 * reach; texelY <= bottom + 1 + 2 * reach; texelY++)
+                Assert.Equal(0, vignette.GetPixel(Math.Clamp(texelX, 0, Size - 1), Math.Clamp(texelY, 0, Size - 1)).A);
+        }
+
+        static bool IsInside(Vector2 point, (UIVertex, UIVertex, UIVertex) triangle)
         {
             var (a, b, c) = (
-                mesh.Vertices[mesh.Indices[i]],
-                mesh.Vertices[mesh.Indices[i + 1]],
-                mesh.Vertices[mesh.Indices[i + 2]]
+                triangle.Item1.Position.AsVector2(),
+                triangle.Item2.Position.AsVector2(),
+                triangle.Item3.Position.AsVector2()
             );
-            var (ab, ac) = ((b.Position - a.Position).AsVector2(), (c.Position - a.Position).AsVector2());
-            covered += MathF.Abs(ab.X * ac.Y - ab.Y * ac.X) / 2;
-        }
-        if (!isCut)
-        {
-            Assert.Equal(shownAt * shownAt, covered, 0.01f);
-            return;
-        }
-        var hole = ClearMiddle.Of(vignette)!.Value;
-        Assert.Equal(shownAt * shownAt * (1 - hole.Width * hole.Height), covered, 0.01f);
-        for (var u = hole.XMin; u <= hole.XMax; u += 0.25f / Size)
-        for (var v = hole.YMin; v <= hole.YMax; v += 0.25f / Size)
-        {
-            var (x, y) = ((int)MathF.Floor(u * Size - 0.5f), (int)MathF.Floor(v * Size - 0.5f));
-            for (var texel = 0; texel < 4; texel++)
-                Assert.Equal(0, vignette.GetPixel(x + texel % 2, y + texel / 2).A);
+            var (first, second, third) = (Side(a, b), Side(b, c), Side(c, a));
+            return (first >= 0 && second >= 0 && third >= 0) || (first <= 0 && second <= 0 && third <= 0);
+
+            float Side(Vector2 from, Vector2 to) =>
+                (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
         }
     }
 

@@ -24,14 +24,17 @@ public class RawImage : Graphic
         var (rect, uv) = (RectTransform.Rect, UvRect);
         if (MainTexture is not { } texture)
             mesh.AddQuad(rect, Color);
-        else if (ClearPart(texture, rect, uv) is { } hole)
-            AddAround(mesh, rect, uv, hole);
+        else if (DrawnParts(texture, rect, uv) is { } parts)
+            AddParts(mesh, rect, uv, parts);
         else
             mesh.AddQuad(rect, Color, uv);
     }
 
-    /// <summary>The part of the rectangle where the plain look blends nothing in, or null when it is not worth leaving out.</summary>
-    private Rect? ClearPart(Texture texture, Rect rect, Rect uv)
+    /// <summary>
+    /// The parts of the texture, in uv, outside which the plain look blends nothing in, or null when leaving the rest
+    /// out is not worth it.
+    /// </summary>
+    private IReadOnlyList<Rect>? DrawnParts(Texture texture, Rect rect, Rect uv)
     {
         if (
             Material != null
@@ -44,34 +47,27 @@ public class RawImage : Graphic
             || rect.Width <= 0
             || rect.Height <= 0
             || texture.MipBias > 0
-            || ClearMiddle.Of(texture) is not { } clear
         )
             return null;
         var texelsPerPixel = Math.Max(
             texture.Width * uv.Width / (rect.Width * PixelScale),
             texture.Height * uv.Height / (rect.Height * PixelScale)
         );
-        if (texture.HasMipmaps && texelsPerPixel > ClearMiddle.FarthestTexelsPerPixel)
+        if (texture.HasMipmaps && texelsPerPixel > ClearCells.FarthestTexelsPerPixel)
             return null;
-        var (min, max) = (Vector2.Max(clear.Min, uv.Min), Vector2.Min(clear.Max, uv.Max));
-        if (min.X >= max.X || min.Y >= max.Y)
-            return null;
-        return Rect.FromCorners(Place(min), Place(max));
-
-        Vector2 Place(Vector2 point) => rect.Min + (point - uv.Min) / uv.Size * rect.Size;
+        return ClearCells.Of(texture, texture.HasMipmaps && texelsPerPixel > ClearCells.NearestTexelsPerPixel);
     }
 
-    // Four bands round the hole, each with the texture as the whole rectangle has it.
-    private void AddAround(MeshBuilder mesh, Rect rect, Rect uv, Rect hole)
+    // Each part with the texture as the whole rectangle has it.
+    private void AddParts(MeshBuilder mesh, Rect rect, Rect uv, IReadOnlyList<Rect> parts)
     {
-        AddBand(new(rect.XMin, rect.YMin), new(rect.XMax, hole.YMin));
-        AddBand(new(rect.XMin, hole.YMax), new(rect.XMax, rect.YMax));
-        AddBand(new(rect.XMin, hole.YMin), new(hole.XMin, hole.YMax));
-        AddBand(new(hole.XMax, hole.YMin), new(rect.XMax, hole.YMax));
+        foreach (var part in parts)
+        {
+            var (min, max) = (Vector2.Max(part.Min, uv.Min), Vector2.Min(part.Max, uv.Max));
+            if (min.X < max.X && min.Y < max.Y)
+                mesh.AddQuad(Rect.FromCorners(Place(min), Place(max)), Color, Rect.FromCorners(min, max));
+        }
 
-        void AddBand(Vector2 min, Vector2 max) =>
-            mesh.AddQuad(Rect.FromCorners(min, max), Color, Rect.FromCorners(UvAt(min), UvAt(max)));
-
-        Vector2 UvAt(Vector2 point) => uv.Min + (point - rect.Min) / rect.Size * uv.Size;
+        Vector2 Place(Vector2 point) => rect.Min + (point - uv.Min) / uv.Size * rect.Size;
     }
 }
