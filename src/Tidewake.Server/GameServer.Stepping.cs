@@ -37,7 +37,9 @@ public sealed partial class GameServer
         {
             var waited = Stopwatch.GetElapsedTime(start);
             if (waited > SettleLimit)
-                throw new TimeoutException($"Still busy: workers {isClientBusy()}, link {clientLink()}.");
+                throw new TimeoutException(
+                    $"Still busy: workers {isClientBusy()}, link {clientLink()}, {ServerSideOf(clientLink())}."
+                );
             Thread.Sleep(waited < SpinTime ? 0 : 1);
         }
     }
@@ -61,6 +63,14 @@ public sealed partial class GameServer
             return !session.IsOpen && mLogic.IsIdle;
         return session.IsFrozen || (id.IsKcp && BlocksUdp) || session.IsLevelWith(client);
     }
+
+    private string ServerSideOf(LinkProgress? client) =>
+        (IsRunning && !mLogic.IsIdle ? "the server busy, " : "the server idle, ")
+        + (
+            client is { Id: var id } && mSessions.TryGetValue(id, out var session)
+                ? $"its session {session.Progress}"
+                : "no session of it"
+        );
 
     /// <summary>Drops every link. A TCP client notices at once, a KCP client when its heartbeat runs out.</summary>
     public void CutLinks() => ForEachSession(session => session.Cut());

@@ -52,6 +52,11 @@ public sealed partial class Session
         && Interlocked.Read(ref mBytesSent) == client.Received
         && mIsOpen;
 
+    /// <summary>What has passed, for a report of a link that never settled.</summary>
+    internal string Progress =>
+        $"arrived {Interlocked.Read(ref mBytesArrived)}, handled {Interlocked.Read(ref mBytesHandled)}, sent "
+        + $"{Interlocked.Read(ref mBytesSent)}{(mIsOpen ? "" : ", closed")}{(mIsFrozen ? ", frozen" : "")}";
+
     internal void CountSilence()
     {
         if (++mSilentTicks > MostSilentTicks)
