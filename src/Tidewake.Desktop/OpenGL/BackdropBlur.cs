@@ -15,9 +15,8 @@ internal sealed class BackdropBlur(GlDevice device)
     private readonly Material mMaterial = new("Engine/Blur");
     private RenderTexture? mPicture;
 
-    // The picture of a kept backdrop, which it shows again while it stands over the screen.
+    // The picture of a kept backdrop, which it shows again while it stands over the screen or comes back over the same scene.
     private (int Backdrop, float Radius, PixelArea Area, RenderTexture Picture)? mKept;
-    private bool mIsKeptShown;
 
     /// <summary>The picture holds until the next call; that of a kept backdrop, while it stands.</summary>
     public (Texture Picture, PixelArea Area) Behind(CanvasDrawList list, in CanvasBatch batch)
@@ -31,10 +30,7 @@ internal sealed class BackdropBlur(GlDevice device)
             && mKept is { } kept
             && (kept.Backdrop, kept.Radius, kept.Area) == (backdrop, radius, area)
         )
-        {
-            mIsKeptShown = true;
             return (kept.Picture, area);
-        }
         RenderTexture.Return(mPicture);
         mPicture = RenderTexture.Rent(area.Width / 4, area.Height / 4);
         device.SetTarget(mPicture, PixelArea.Of(mPicture));
@@ -50,20 +46,16 @@ internal sealed class BackdropBlur(GlDevice device)
         if (backdrop == 0)
             return (mPicture, area);
         RenderTexture.Return(mKept?.Picture);
-        (mKept, mPicture, mIsKeptShown) = ((backdrop, radius, area, mPicture), null, true);
+        (mKept, mPicture) = ((backdrop, radius, area, mPicture), null);
         return (mKept.Value.Picture, area);
     }
 
-    /// <summary>Lets go of the kept picture once a frame has been drawn without it.</summary>
-    public void EndFrame()
-    {
-        if (!mIsKeptShown && mKept is { } kept)
-        {
-            RenderTexture.Return(kept.Picture);
-            mKept = null;
-        }
-        mIsKeptShown = false;
-    }
+    /// <summary>
+    /// Whether the kept picture is that of the backdrop over the area. It is kept when the backdrop goes, for the
+    /// backdrop may come back over the same scene.
+    /// </summary>
+    public bool Holds(int backdrop, float radius, PixelArea area) =>
+        mKept is { } kept && (kept.Backdrop, kept.Radius, kept.Area) == (backdrop, radius, area);
 
     private PixelArea AreaAround(CanvasDrawList list, in CanvasBatch batch, float margin)
     {

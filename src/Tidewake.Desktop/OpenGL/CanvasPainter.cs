@@ -51,10 +51,9 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
             )
                 Paint(list, DepthTest.Always);
         }
-        // The overlays come last in a frame.
-        if (camera is null)
-            mBlur.EndFrame();
     }
+
+    public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) => mBlur.Holds(backdrop, radius, area);
 
     /// <summary>The scale and offset that turn a rectangle's pixels into 0 to 1.</summary>
     private static Vector4 Across(float x, float y, float width, float height) =>

@@ -186,6 +186,9 @@ public sealed class GlDevice : IGraphicsDevice
     public bool Download(Texture texture, Span<Color32> pixels) =>
         texture.DeviceCopy is GlTexture copy && copy.Download(mState, pixels);
 
+    public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) =>
+        mCanvasPainter.HoldsBackdrop(backdrop, radius, area);
+
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)
     {

@@ -332,6 +332,57 @@ public class CameraTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_still_backdrop_that_comes_back_over_the_same_scene_stands_from_its_first_frame()
+    {
+        using var device = new RecordingDevice();
+        var cube = Cube(5);
+        var interfaceCamera = new SceneObject("Interface").AddComponent<Camera>();
+        (interfaceCamera.Depth, interfaceCamera.Clear, interfaceCamera.CullingMask) = (10, CameraClear.Depth, 0);
+        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, interfaceCamera);
+        var blur = RectTransform.Create("Backdrop", canvas.Transform).SceneObject.AddComponent<BlurImage>();
+        blur.IsStill = true;
+        blur.RectTransform.Stretch();
+        Assert.Equal(2, QueuesOfAFrame());
+        Assert.Equal(1, QueuesOfAFrame());
+
+        // Gone for a while, over a scene that goes on rocking: the picture is still true.
+        blur.SceneObject.SetActive(false);
+        Assert.Equal(2, QueuesOfAFrame());
+        cube.Transform.Position = new Vector3(0, 0.1f, 5);
+        Assert.Equal(2, QueuesOfAFrame());
+        blur.SceneObject.SetActive(true);
+        Assert.Equal(1, QueuesOfAFrame());
+        Assert.True(mCamera.IsCovered);
+
+        // What changes beneath it while it is gone, or a device that has lost the picture, takes it afresh.
+        Action[] changes =
+        [
+            () => Cube(7),
+            () => mCamera.Transform.Position = new Vector3(0, 1, 0),
+            () => cube.Material = new Material(mOpaque),
+            () => device.IsLost = true,
+        ];
+        foreach (var change in changes)
+        {
+            blur.SceneObject.SetActive(false);
+            Assert.Equal(2, QueuesOfAFrame());
+            change();
+            blur.SceneObject.SetActive(true);
+            Assert.Equal(2, QueuesOfAFrame());
+            Assert.Equal(1, QueuesOfAFrame());
+            device.IsLost = false;
+        }
+
+        int QueuesOfAFrame()
+        {
+            var before = device.QueuesDrawn;
+            Step();
+            return device.QueuesDrawn - before;
+        }
+    }
+
     private MeshRenderer Cube(float distance, Material? material = null, Transform? parent = null)
     {
         var cube = MeshRenderer.Create("Cube", Primitives.Cube, material ?? mOpaque, parent);

@@ -13,6 +13,9 @@ internal static class CameraPipeline
     // The kept backdrop that covered the screen in the frame before, whose picture the device holds.
     private static Cover? sLastCover;
 
+    // The cover whose picture the device took last, and what lay beneath it then.
+    private static (Cover Cover, int Beneath)? sTaken;
+
     public static void DrawFrame()
     {
         foreach (var renderer in Renderer.Active)
@@ -105,17 +108,67 @@ internal static class CameraPipeline
     /// <summary>
     /// How many of the sorted cameras, from the first, lie under a kept backdrop that covered the whole screen in the
     /// frame before too, at the same quality, and so need not draw on the screen: the device shows the picture that it
-    /// took then.
+    /// took then. A backdrop that comes back over what it covered when the device took its picture, unchanged, stands
+    /// from its first frame on that picture.
     /// </summary>
     private static int CoveredCameras()
     {
         var cover = Graphics.DrawsFrames ? FindCover() : null;
-        var isStanding = cover is not null && cover == sLastCover;
+        var isStanding = cover is { } shown && (shown == sLastCover || IsTakenOver(shown));
         sLastCover = cover;
         Graphics.StandingBackdrop = isStanding ? cover!.Value.Backdrop : 0;
         if (!isStanding)
+        {
+            // The device takes its picture in this frame, of what the cameras draw now.
+            if (cover is { } taken)
+                sTaken = (taken, Beneath(taken));
             return 0;
+        }
         return cover!.Value.Camera is { } camera ? sCameras.IndexOf(camera) : sCameras.Count;
+    }
+
+    private static bool IsTakenOver(in Cover cover) =>
+        sTaken is { } taken
+        && taken.Cover with { List = cover.List } == cover
+        && Graphics.Device?.HoldsBackdrop(cover.Backdrop, cover.Radius, cover.Screen) == true
+        && taken.Beneath == Beneath(cover);
+
+    /// <summary>
+    /// What a picture of the cameras beneath a cover shows, as one number: their views, which renderers they may see
+    /// and how those look, and the canvases in the scene. The scene's own motion over time is none of it: the swell, and
+    /// the harbour's ship that rocks on it, move in every frame.
+    /// </summary>
+    private static int Beneath(in Cover cover)
+    {
+        var beneath = new HashCode();
+        var turn = cover.Camera is { } above ? sCameras.IndexOf(above) : sCameras.Count;
+        for (var i = 0; i < turn; i++)
+        {
+            var camera = sCameras[i];
+            if (camera == null || !camera.IsActiveAndEnabled || camera.TargetTexture != null)
+                continue;
+            beneath.Add(camera.InstanceId);
+            beneath.Add(camera.WorldToCamera);
+            beneath.Add(camera.Projection);
+            beneath.Add(camera.PixelArea);
+            beneath.Add(camera.CullingMask);
+        }
+        foreach (var renderer in Renderer.Active)
+        {
+            if (!renderer.IsActiveAndEnabled)
+                continue;
+            beneath.Add(renderer.InstanceId);
+            foreach (var material in renderer.SharedMaterials)
+            {
+                beneath.Add(material?.InstanceId);
+                beneath.Add(material?.MainTexture?.InstanceId);
+                beneath.Add(material?.MainTexture?.Version);
+            }
+        }
+        foreach (var list in Canvases.DrawLists)
+            if (list.Mode == CanvasMode.World)
+                beneath.Add(list.Version);
+        return beneath.ToHashCode();
     }
 
     /// <summary>The kept backdrop drawn last among those that stand opaque over the whole screen, if any.</summary>

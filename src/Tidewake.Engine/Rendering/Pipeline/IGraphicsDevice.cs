@@ -36,4 +36,7 @@ public interface IGraphicsDevice
 
     /// <summary>Reads back the device's copy of a texture, from its bottom row up; false when it has none.</summary>
     bool Download(Texture texture, Span<Color32> pixels);
+
+    /// <summary>Whether it still holds the picture that it took beneath a kept backdrop so blurred over the area.</summary>
+    bool HoldsBackdrop(int backdrop, float radius, PixelArea area);
 }
