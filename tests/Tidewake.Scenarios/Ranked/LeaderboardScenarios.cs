@@ -28,6 +28,16 @@ public static class LeaderboardScenarios
         Assert.Equal(Enumerable.Range(1, page.RankList.Count), page.RankList.DataSource.Select(row => row.Ranking));
         player.Picture("second page");
 
+        // The running damage race ranks its racers, the simulated captains among them.
+        player.Click("Damage race");
+        player.Click("Damage dealt");
+        player.WaitUntil(
+            () => page.RankList.Count > 0 && page.RankList.DataSource[0].RankType == RankDamageRace,
+            10,
+            "the damage race"
+        );
+        player.Picture("damage race");
+
         player.Click("Damage");
         player.Click("Today");
         player.WaitUntil(
