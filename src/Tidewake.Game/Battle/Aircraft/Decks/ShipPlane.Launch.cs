@@ -14,6 +14,17 @@ public partial class ShipPlane
     private readonly List<PlaneCellController> mTakeOffPlaneCells = [];
     private int mTakeOffCompleteIndex;
 
+    // The squadrons of a bot's carrier deck that have landed or been lost, whole, for its next launches: a bot launches
+    // dozens in a battle, and each new one would be made of hundreds of objects.
+    private readonly Stack<PlaneController> mSpareSquadrons = [];
+
+    /// <summary>Whether its squadrons come back to it whole when their flight is over.</summary>
+    internal bool KeepsSquadrons =>
+        GetType() == typeof(ShipPlane)
+        && !IsDestroyed
+        && mHost != null
+        && mHost.AIController?.ControlType == ShipAIType.NPC_CONTROL;
+
     /// <summary>The player's own planes start only when the server has echoed the order.</summary>
     public override void OnAttackBegin(attack_begin attackBegin)
     {
@@ -115,7 +126,29 @@ public partial class ShipPlane
     }
 
     protected PlaneController? CreateSquadron(int planes, Action onLoaded) =>
-        mPlaneHost = mTempPlaneHost = BattleManager.sInstance.GeneratePlane(mHost, planes, PlaneCellName, onLoaded);
+        mPlaneHost = mTempPlaneHost = TakeSpare(planes, onLoaded)
+            ?? BattleManager.sInstance.GeneratePlane(mHost, planes, PlaneCellName, onLoaded);
+
+    /// <summary>Takes back a squadron whose flight is over; false when it is not kept, and is to be destroyed.</summary>
+    internal bool Keep(PlaneController squadron)
+    {
+        if (!KeepsSquadrons)
+            return false;
+        squadron.Stow();
+        mSpareSquadrons.Push(squadron);
+        return true;
+    }
+
+    private PlaneController? TakeSpare(int planes, Action onLoaded)
+    {
+        if (planes == 0 || !mSpareSquadrons.TryPop(out var spare) || spare == null)
+            return null;
+        if (spare.KeptPlanes >= planes)
+            return BattleManager.sInstance.Relaunch(spare, mHost, planes, onLoaded);
+        // The deck has more planes than that squadron ever had: a new one is made for them.
+        Destroy(spare.SceneObject);
+        return null;
+    }
 
     protected void Enlist(PlaneController squadron)
     {
@@ -128,7 +161,8 @@ public partial class ShipPlane
     protected void PlanFormation(PlaneController squadron, Transform frame, Vector3 start)
     {
         var centre = (start + frame.Forward * EditorDistance) with { Y = NormalFlyHeight };
-        mPlaneEditorPosArray = new Vector3[squadron.PlaneCells.Length];
+        if (mPlaneEditorPosArray.Length != squadron.PlaneCells.Length)
+            mPlaneEditorPosArray = new Vector3[squadron.PlaneCells.Length];
         for (var i = 0; i < mPlaneEditorPosArray.Length; i++)
             mPlaneEditorPosArray[i] = frame.InverseTransformPoint(centre + squadron.AnchorOf(i).LocalPosition);
     }

@@ -37,6 +37,21 @@ public class PlaneCellAnimator : PlaneCellComponent
             Fall();
     }
 
+    /// <summary>Puts the model back as it was made: level, unburnt and where its plane is.</summary>
+    internal void ForgetFlight(Vector3 modelPosition, Quaternion modelRotation)
+    {
+        mRotaingTweener?.Kill();
+        Model.KillTweens();
+        if (mDeadEffect != null)
+        {
+            SetBurning(false);
+            IngameEffectPool.DespawnEffect(mDeadEffect, IngameEffectPool.Trans);
+        }
+        (mDeadEffect, mDeadParticles, mRotatingSign, IsDestroySelf) = (null, [], 0, false);
+        PlaneAnimator?.Enabled = true;
+        (Model.LocalPosition, Model.LocalRotation) = (modelPosition, modelRotation);
+    }
+
     protected override void Update()
     {
         if (!mHost.IsAlive() || mHost.PlaneCellModel == null || mHost.Plane.Engine.RotationSign == mRotatingSign)

@@ -18,6 +18,9 @@ public partial class PlaneCellController : GameUnit
     public PlaneCellMount[] Mounts { get; set; } = [];
     public PlaneController Plane { get; set; } = null!;
     public Transform? PlaneCellModel { get; set; }
+
+    /// <summary>Where its model lay in it when it was made.</summary>
+    internal (Vector3 Position, Quaternion Rotation) ModelPose { get; set; }
     public PlaneCellCollider? CellCollider { get; set; }
 
     /// <summary>The index of its first shot.</summary>
@@ -89,6 +92,33 @@ public partial class PlaneCellController : GameUnit
     }
 
     public void StopSoundSfx() => Sounds.Stop(FlyingSfxName, Trans);
+
+    /// <summary>
+    /// Forgets its last flight: its listeners, weapons' state and its model's fall. It counts as dead until it flies
+    /// again, so that what still holds it, such as a ship's anti-air, lets it go.
+    /// </summary>
+    internal void ForgetFlight()
+    {
+        mState = PlaneState.DEAD;
+        mCellProperty.Init();
+        (OnPlaneDead, AttackCellIndex, KillBulletIndex) = (null, 0, 0);
+        ForgetListeners();
+        mArmor.ForgetListeners();
+        GetComponent<PlaneCellAnimator>()?.ForgetFlight(ModelPose.Position, ModelPose.Rotation);
+        foreach (var mount in Mounts)
+            mount.ForgetFlight();
+    }
+
+    /// <summary>Counts as alive again, for a plane that goes up again from its deck's pool.</summary>
+    internal void Rejoin() => mState = PlaneState.BATTLING;
+
+    /// <summary>What a new plane does when it starts, for one back from its deck's pool.</summary>
+    internal void StartFlight()
+    {
+        Sounds.PlayFollowing(FlyingSfxName, mTrans);
+        foreach (var mount in Mounts)
+            mount.StartFlight();
+    }
 
     public override void OnDead()
     {

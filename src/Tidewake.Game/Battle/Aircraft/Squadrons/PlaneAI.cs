@@ -21,6 +21,7 @@ public class PlaneAI : PlaneComponent
     private GameUnit? mDesiredTarget;
     private bool mAIEnabled;
     private float mLastEscapeTime;
+    private bool mIsBackFromPool;
 
     /// <summary>Null until the tree has loaded.</summary>
     public BehaviourTree? AIController { get; set; }
@@ -104,12 +105,14 @@ public class PlaneAI : PlaneComponent
 
     public void InitAI(ShipAIType shipType, PlaneAIType planeType, string? treePath)
     {
-        if (AIController != null)
+        // A squadron back from its deck's pool keeps its tree, and is told again whom it flies for.
+        if (AIController != null && !mIsBackFromPool)
             return;
         ShipControlType = shipType;
         if (planeType != PlaneAIType.COUNT)
             ControlType = planeType;
-        if (!string.IsNullOrEmpty(treePath))
+        mIsBackFromPool = false;
+        if (AIController == null && !string.IsNullOrEmpty(treePath))
             _ = new AssetLoadTask(treePath, OnAIControllerLoaded);
     }
 
@@ -177,6 +180,24 @@ public class PlaneAI : PlaneComponent
                 (target, least) = (rival, distance);
         }
         return least;
+    }
+
+    /// <summary>Forgets its last flight: its orders, targets and the tasks of its tree, which makes new ones.</summary>
+    internal void ForgetFlight()
+    {
+        OnRemoteControl = null;
+        DownFlyTargetPos = PreAttackTargetPos = AttackTargetPos = LeaveTargetPos = Vector3.Zero;
+        mGoBackDesiredPosList.Clear();
+        (mDesiredAttackDir, mDesiredTargetPosition, mDesiredTarget) = (default, default, null);
+        (mAIEnabled, mLastEscapeTime, mIsBackFromPool) = (false, 0, true);
+        (TargetPosRadius, AttackRange, NormalFlyHeight) = (0, 0, 0);
+        (DesiredFighterAttackTarget, DesiredPlaneTarget, CurrentPathFindingState) = (null, null, default);
+        (IsAttacked, ForceGoBack, DisconnectedGoBack) = (false, false, false);
+        ShipControlType = ShipAIType.COUNT;
+        if (AIController == null)
+            return;
+        AIController.ClearTasks();
+        AIController.Enabled = true;
     }
 
     public override void OnHostDead()

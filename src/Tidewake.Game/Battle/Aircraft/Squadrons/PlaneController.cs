@@ -27,6 +27,12 @@ public partial class PlaneController : GameUnit
     private Collider? mCollider;
     private bool mHasLanded;
 
+    // A squadron of a bot's deck goes back to the deck's pool whole, planes and all, when its flight is over.
+    private PlaneCellController[] mKeptPlanes = [];
+    private PlaneCellController[]?[] mCrews = [];
+    private bool mIsEnding;
+    private bool mIsBackFromPool;
+
     public PlanePropeller Engine => mEngine;
     public PlaneAI AIController => mAIController;
     public PlaneRadar Radar => mRadar;
@@ -169,7 +175,7 @@ public partial class PlaneController : GameUnit
         if (PlaneAimingCircle != null)
             PlaneAimingCircle.OnHostDead();
         mAIController.AIEnabled = false;
-        Destroy(SceneObject, Kind == PlaneAIType.AIR_STRIKE ? 0 : GlobalDefine.PLANE_DEAD_DELAY_TIME);
+        EndFlight(Kind == PlaneAIType.AIR_STRIKE ? 0 : GlobalDefine.PLANE_DEAD_DELAY_TIME);
     }
 
     /// <summary>Ends a squadron that has flown off the map. Nobody is credited with its planes.</summary>
@@ -184,7 +190,7 @@ public partial class PlaneController : GameUnit
             else
                 plane.NotifyDead(HostShip.Attribute.Data);
         }
-        Destroy(SceneObject, GlobalDefine.PLANE_DEAD_DELAY_TIME);
+        EndFlight(GlobalDefine.PLANE_DEAD_DELAY_TIME);
     }
 
     public void TasDoLeave()
@@ -202,7 +208,57 @@ public partial class PlaneController : GameUnit
         mShipPlane.LandFallPlane(this);
         mAIController.AIEnabled = false;
         SceneObject.SetActive(false);
-        Destroy(SceneObject, GlobalDefine.PLANE_DEAD_DELAY_TIME);
+        EndFlight(GlobalDefine.PLANE_DEAD_DELAY_TIME);
+    }
+
+    /// <summary>
+    /// Puts a squadron whose flight is over back into its deck's pool: inactive, counted as dead by whoever still holds
+    /// it, and with nothing left of the flight. Its planes keep their models and weapons.
+    /// </summary>
+    internal void Stow()
+    {
+        if (mKeptPlanes.Length == 0)
+            mKeptPlanes = PlaneCells;
+        LeaveTheBattle();
+        SceneObject.SetActive(false);
+        mTrans.SetParent(null);
+        (State, AliveAmount, HostShipDead, BindingSkill, IsVisble) = (PlaneState.DEAD, 0, false, null, false);
+        (ShipPlaneAttackType, DelayServerTime) = (default, 0);
+        (OnRemoteAttackUpdate, OnPlaneHitObjectListener, OnPlaneBeHurtListener) = (null, null, null);
+        (OnPlaneCellDeadListener, OnPlaneAttackTypeListener) = (null, null);
+        ForgetListeners();
+        mCollider?.Enabled = false;
+        mAIController.ForgetFlight();
+        mEngine.ForgetFlight();
+        mRadar.ForgetFlight();
+        // Its planes go with it, also those that were still on the deck, and their trails go out.
+        foreach (var plane in mKeptPlanes)
+        {
+            plane.SceneObject.SetActive(false);
+            plane.Trans.SetParent(mTrans, keepWorldPose: false);
+            plane.ForgetFlight();
+        }
+    }
+
+    /// <summary>How many planes it has kept from its first flight.</summary>
+    internal int KeptPlanes => mKeptPlanes.Length;
+
+    /// <summary>Takes off again from the pool with this many of its planes, as a squadron just made would.</summary>
+    /// <param name="onLoaded">Called in the next frame, as for a squadron whose model is in memory.</param>
+    internal void Relaunch(int planes, Action onLoaded)
+    {
+        if (mCrews.Length <= mKeptPlanes.Length)
+            mCrews = new PlaneCellController[]?[mKeptPlanes.Length + 1];
+        PlaneCells = planes == mKeptPlanes.Length ? mKeptPlanes : mCrews[planes] ??= mKeptPlanes[..planes];
+        for (var i = 0; i < mKeptPlanes.Length; i++)
+            mKeptPlanes[i].SceneObject.SetActive(i < planes);
+        foreach (var plane in PlaneCells)
+            plane.Rejoin();
+        (State, mHasLanded, mIsEnding, mIsBackFromPool) = (PlaneState.FLYAWAY, false, false, true);
+        mTrans.ResetLocalPose();
+        SceneObject.SetActive(true);
+        IsVisble = HostShip != null && HostShip.AIController.IsInSameSide(CurrentBattle.Avatar);
+        Invoke(onLoaded, 0);
     }
 
     protected override void InitOnAwake()
@@ -229,13 +285,35 @@ public partial class PlaneController : GameUnit
         IsVisble = HostShip != null && HostShip.AIController.IsInSameSide(CurrentBattle.Avatar);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => LeaveTheBattle();
+
+    private void LeaveTheBattle()
     {
         DestroyAimingCircle();
         if (mShipPlane != null && ReferenceEquals(mShipPlane.GetPlane(IntanceSeedId), this))
             mShipPlane.PlaneList.Remove(IntanceSeedId);
         if (CurrentBattle.Exists)
             BattleManager.sInstance.RemovePlane(this);
+    }
+
+    // Ends the flight after the delay: back into the deck's pool, or destroyed where the deck keeps none.
+    private void EndFlight(float delay)
+    {
+        if (delay <= 0 || mShipPlane == null || !mShipPlane.KeepsSquadrons)
+        {
+            Destroy(SceneObject, delay);
+            return;
+        }
+        if (mIsEnding)
+            return;
+        mIsEnding = true;
+        Invoke(GoBackToDeck, delay);
+    }
+
+    private void GoBackToDeck()
+    {
+        if (mShipPlane == null || !mShipPlane.Keep(this))
+            Destroy(SceneObject);
     }
 
     private OnPlaneCamera? Camera() => PlaneCamera != null ? PlaneCamera : null;
@@ -263,6 +341,14 @@ public partial class PlaneController : GameUnit
         }
         AliveAmount = PlaneCells.Length;
         mount.PlaneList[IntanceSeedId] = this;
+        if (!mIsBackFromPool)
+            return;
+        // What its components did when it was first made, now that it knows its mount.
+        mIsBackFromPool = false;
+        mEngine.StartFlight();
+        mRadar.StartFlight();
+        foreach (var plane in PlaneCells)
+            plane.StartFlight();
     }
 
     // A bot's planes count down through the guns of its order; a player's count up from the launch's seed.

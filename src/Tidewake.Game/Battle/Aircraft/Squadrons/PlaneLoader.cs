@@ -45,7 +45,10 @@ public class PlaneLoader
         {
             var model = EngineObject.Instantiate(template, plane.Trans);
             model.GetComponent<PlaneCellCollider>()?.Host = plane;
-            plane.PlaneCellModel = model.Transform;
+            (plane.PlaneCellModel, plane.ModelPose) = (
+                model.Transform,
+                (model.Transform.LocalPosition, model.Transform.LocalRotation)
+            );
             model.SetLayerRecursively(mHost.SceneObject.Layer);
             model.GetComponent<PlaneCellAttachLoader>()?.StartLoad(plane);
         }

@@ -52,11 +52,24 @@ public class PlanePropeller : PlaneComponent
         DesiredForward = Quaternion.AngleAxis(DesiredAnglarSpeed * PredictedSeconds, axis) * move.RemoteDir;
     }
 
+    /// <summary>Forgets the speeds and the heading of its last flight.</summary>
+    internal void ForgetFlight()
+    {
+        (mIsRoting, CurrentAngular, CurrentSpeed, MaxAngularSpeed, CurrentMaxSpeed) = (false, 0, 0, 0, 0);
+        (DesiredSpeed, DesiredAnglarSpeed, DesiredForward, RotationSign) = (0, 0, default, 0);
+    }
+
+    /// <summary>What a new squadron's engine does when it starts, for one back from its deck's pool.</summary>
+    internal void StartFlight()
+    {
+        CurrentAngular = MaxAngularSpeed = AngularSpeed;
+        HoldSpeed(Speed);
+    }
+
     protected override void InitOnStart()
     {
         base.InitOnStart();
-        CurrentAngular = MaxAngularSpeed = AngularSpeed;
-        HoldSpeed(Speed);
+        StartFlight();
     }
 
     protected virtual void UpdateDead() { }

@@ -57,6 +57,17 @@ public partial class PlaneRadar : PlaneComponent
             : CalculateSqrDetectionValue(avatar) >= DistanceToAvatarShip * DistanceToAvatarShip;
     }
 
+    /// <summary>Stops looking and forgets what it saw.</summary>
+    internal void ForgetFlight()
+    {
+        CancelInvoke(UpdateIsEnemiesInSight);
+        mSqrDistToHost.Clear();
+        (mCurrentIndexForDetection, mCurrentIndexOfPlanesForEdtection, DistanceToAvatarShip) = (0, 0, 1000);
+    }
+
+    /// <summary>What a new squadron's radar does when it starts, for one back from its deck's pool.</summary>
+    internal void StartFlight() => InitOnStart();
+
     protected override void InitOnStart()
     {
         base.InitOnStart();

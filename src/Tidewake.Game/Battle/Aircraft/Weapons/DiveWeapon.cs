@@ -26,10 +26,13 @@ public class DiveWeapon : PlaneWeapon
         }
     }
 
+    internal override void StartFlight() =>
+        (MaxRange, Speed) = (mHost.CellProperty.DiveTorpedoRange, mHost.CellProperty.DiveTorpedoSpeed);
+
     protected override void InitOnStart()
     {
         base.InitOnStart();
-        (MaxRange, Speed) = (mHost.CellProperty.DiveTorpedoRange, mHost.CellProperty.DiveTorpedoSpeed);
+        StartFlight();
     }
 
     protected override void AttackTarget() => SpawnDiveBullet();

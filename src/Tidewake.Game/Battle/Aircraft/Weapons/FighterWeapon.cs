@@ -14,6 +14,13 @@ public class FighterWeapon : PlaneWeapon
     protected virtual float HitChance(bool isDogFight) =>
         isDogFight ? mHost.CellProperty.FighterEfficiencyDogFight : mHost.CellProperty.FighterEfficiency;
 
+    // Every client counts a squadron's bursts from 0, which seeds their rolls.
+    internal override void ForgetFlight()
+    {
+        base.ForgetFlight();
+        mSpawnBulletIndex = 0;
+    }
+
     protected override void CreateMountListener()
     {
         CoolDownTime = SecondsBetweenBursts;

@@ -11,6 +11,16 @@ public abstract class PlaneBombRack : PlaneWeapon
 
     protected Vector3 mTargetPos;
     protected int mTriggerIndex;
+    private float mMadeInterval = -1;
+
+    // A stick that would take too long shortens the interval for the rest of the flight only.
+    internal override void ForgetFlight()
+    {
+        base.ForgetFlight();
+        (mTargetPos, mTriggerIndex) = (default, 0);
+        if (mMadeInterval >= 0)
+            IntervalTime = mMadeInterval;
+    }
 
     public override void Trigger(int index)
     {
@@ -20,6 +30,8 @@ public abstract class PlaneBombRack : PlaneWeapon
 
     protected override void AttackTarget()
     {
+        if (mMadeInterval < 0)
+            mMadeInterval = IntervalTime;
         mTargetPos = mHostParent.AIController.DesiredTargetPosition;
         StartRoutine(StartCoroutineSpawnBullet());
     }

@@ -21,6 +21,16 @@ public class PlaneCellMount : PlaneCellComponent
 
     public virtual void RemoteTrigger(Vector3 triggerInfo) { }
 
+    /// <summary>Forgets its last flight, as a new plane's weapon has none behind it.</summary>
+    internal virtual void ForgetFlight()
+    {
+        StopAllRoutines();
+        mMountListener.Reset();
+    }
+
+    /// <summary>What a new plane's weapon does when it starts, for one back from its deck's pool.</summary>
+    internal virtual void StartFlight() { }
+
     protected override void InitOnAwake() => CreateMountListener();
 
     protected override void Update() => mMountListener.Update(Time.Delta);

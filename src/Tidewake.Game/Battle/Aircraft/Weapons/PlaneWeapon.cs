@@ -31,6 +31,12 @@ public class PlaneWeapon : PlaneCellMount
         mMountListener.Trigger();
     }
 
+    internal override void ForgetFlight()
+    {
+        base.ForgetFlight();
+        (Target, mTarget) = (null, null);
+    }
+
     protected override void InitOnAwake()
     {
         base.InitOnAwake();

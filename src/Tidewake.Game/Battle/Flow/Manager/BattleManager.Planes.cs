@@ -21,6 +21,19 @@ public partial class BattleManager
         squadron.HostShip = host;
         squadron.SceneObject.Layer = host.SceneObject.Layer;
         PlaneLoader.LoadPlane(planeCount, modelName, squadron, onLoaded);
+        return Enlist(squadron, host);
+    }
+
+    /// <summary>Sends a squadron back from its deck's pool up again, as <see cref="GeneratePlane"/> sends a new one.</summary>
+    internal PlaneController Relaunch(PlaneController squadron, ShipController host, int planeCount, Action onLoaded)
+    {
+        squadron.Name = PlaneBasePrefab!.Name + "(Clone)";
+        squadron.Relaunch(planeCount, onLoaded);
+        return Enlist(squadron, host);
+    }
+
+    private PlaneController Enlist(PlaneController squadron, ShipController host)
+    {
         if (Data.GameMode == GAME_MODE.GmTower && host.IsInvisibilityAirport)
             mOutOfScenePlaneList.Add(squadron);
         if (mAvatarShip?.AIController?.IsInSameSide(host) == true)
@@ -36,6 +49,7 @@ public partial class BattleManager
     {
         mFriendlyPlanes.Remove(squadron);
         mEnmeyPlanes.Remove(squadron);
+        mOutOfScenePlaneList.Remove(squadron);
     }
 
     public void CheckPlaneIsJoinBattleGround()

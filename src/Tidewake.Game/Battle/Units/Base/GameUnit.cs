@@ -79,6 +79,15 @@ public partial class GameUnit : Component, ISync
 
     public virtual void OnDead() { }
 
+    /// <summary>Lets go of everything that listens to it, as a unit just made has nobody listening.</summary>
+    internal void ForgetListeners()
+    {
+        (OnHpChangedListener, OnO2ChangedListener) = (null, null);
+        (OnObjectDeadListener, OnObjectReviveListener, OnObjectRemoveListener) = (null, null, null);
+        (OnObjectStatusChangedListener, OnObjectAttributeChangedListener) = (null, null);
+        OnObjectNewAttributeChangedListener = null;
+    }
+
     public virtual void OnRevive() { }
 
     /// <param name="oldAttr">Of the unit that this one replaces; what the message lacks is taken from it.</param>
