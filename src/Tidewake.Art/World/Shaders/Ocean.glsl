@@ -33,7 +33,9 @@ varying vec3 vToEye;
 varying vec4 vUv;
 varying vec4 vHaze;
 varying vec3 vScreen;
-varying vec2 vRoll;
+#ifdef WATER_WAVE_ON
+varying vec2 vRoll; // the swell's slope
+#endif
 varying vec3 vShadow;
 
 @vertex
@@ -41,7 +43,6 @@ void main()
 {
     vec3 world = ToWorld(aPosition);
     float range = distance(world, _CameraPosition);
-    vRoll = vec2(0.0);
 #ifdef WATER_WAVE_ON
     // The swell only ever dips, so that it swallows no wake, and it is calm round the ship in view.
     float reach = _Displacement * saturate(1.5 - range / 40.0) * mix(0.35, 1.0, saturate(distance(world, _CenterPos) / 8.0));
@@ -64,7 +65,10 @@ void main()
 {
     vec4 swell = texture(_BumpMap2, vUv.zw) - 0.5;
     vec4 ripple = texture(_BumpMap1, vUv.xy + swell.xy * 0.03) - 0.5;
-    vec2 slope = ripple.xy * _DistortParams.x + swell.xy * mat2(0.8, 0.6, -0.6, 0.8) * _DistortParams.y + vRoll;
+    vec2 slope = ripple.xy * _DistortParams.x + swell.xy * mat2(0.8, 0.6, -0.6, 0.8) * _DistortParams.y;
+#ifdef WATER_WAVE_ON
+    slope += vRoll;
+#endif
     float height = swell.z + ripple.z * 0.4;
 #if DETAIL >= 350
     // Gusts, far larger than either tile, hide the tiling and keep the distance alive.
