@@ -21,6 +21,11 @@ public static class GameLoop
             if (Graphics.DrawsFrames)
                 window.Present();
             var spare = ShortestFrame(window) - Stopwatch.GetElapsedTime(frameStart);
+            if (spare <= TimeSpan.Zero)
+                continue;
+            // With time to spare the frame is shown now, not once the next one draws.
+            window.ShowFrame();
+            spare = ShortestFrame(window) - Stopwatch.GetElapsedTime(frameStart);
             if (spare > TimeSpan.Zero)
                 SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }

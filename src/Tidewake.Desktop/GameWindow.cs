@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* mContext;
     private readonly WindowInput mInput;
     private string mPresentedScene = "";
+    private readonly Action mSwap;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
@@ -51,6 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(Device.IsSoftware ? 0 : 1);
         if (Device.IsSoftware)
             NativeHeap.KeepFreedMemory();
+        mSwap = Swap;
         mInput = new WindowInput(mWindow);
         MeasureScreen();
         ConnectServices();
@@ -106,6 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowSize(mWindow, width, height);
         SDL_SyncWindow(mWindow);
         // The drawing buffer follows the window only at a swap.
+        Device.SwapPending();
         SDL_GL_SwapWindow(mWindow);
         MeasureScreen();
     }
@@ -117,22 +120,38 @@ public sealed unsafe class GameWindow : IDisposable
         File.WriteAllBytes(path, Graphics.ReadPixels(null).EncodePng());
     }
 
+    /// <summary>
+    /// Shows the frame. A software renderer shows it only once the next frame starts drawing on the screen, so that its
+    /// threads shade what is left of this one while the game works out the next.
+    /// </summary>
     public void Present()
     {
         Device.EndFrame();
-        SDL_GL_SwapWindow(mWindow);
+        if (Device.IsSoftware)
+        {
+            Device.StartLastShading();
+            Device.PendingSwap = mSwap;
+        }
+        else
+            SDL_GL_SwapWindow(mWindow);
         if (Application.TakeFreedMemoryRequest() | mPresentedScene != Scenes.ActiveName)
             NativeHeap.ReleaseFreedMemory();
         mPresentedScene = Scenes.ActiveName;
     }
 
+    /// <summary>Shows at once a frame that waits for the next one to start drawing.</summary>
+    public void ShowFrame() => Device.SwapPending();
+
     public void Dispose()
     {
+        Device.SwapPending();
         Graphics.Device = null;
         SDL_GL_DestroyContext(mContext);
         SDL_DestroyWindow(mWindow);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private void Swap() => SDL_GL_SwapWindow(mWindow);
 
     private static void StartVideo()
     {

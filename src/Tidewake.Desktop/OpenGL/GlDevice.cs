@@ -74,6 +74,12 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>Textures, meshes and programs that the context holds for assets.</summary>
     public int AssetCopies => GlResource.Alive;
 
+    /// <summary>
+    /// Shows the frame that was drawn last; set by the window for a software renderer, whose threads shade that
+    /// frame's last calls while the game works out the next frame, and called as the next frame first draws on the screen.
+    /// </summary>
+    internal Action? PendingSwap { get; set; }
+
     internal RenderTexture? Target { get; private set; }
     internal PixelArea Area { get; private set; }
 
@@ -81,6 +87,8 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void SetTarget(RenderTexture? target, PixelArea area)
     {
+        if (target is null)
+            SwapPending();
         var framebuffer = FramebufferOf(target);
         (target?.DeviceCopy as GlTexture)?.MarkDrawnInto();
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = framebuffer);
@@ -199,6 +207,18 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     internal void ClipToArea() => mState.SetScissor(Area == PixelArea.Of(Target) ? null : Area);
+
+    /// <summary>Shows the frame that waits to be shown, if any.</summary>
+    internal void SwapPending()
+    {
+        if (PendingSwap is not { } swap)
+            return;
+        PendingSwap = null;
+        swap();
+    }
+
+    /// <summary>Lets the threads of a software renderer start on what is left of the frame.</summary>
+    internal void StartLastShading() => mGl.Flush();
 
     internal void EndFrame()
     {
