@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Shader = Tidewake.Engine.Rendering.Shader;
 using Texture = Tidewake.Engine.Rendering.Texture;
@@ -17,8 +19,13 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GlGeometry mQuad;
     private readonly uint mPlacements;
     private readonly CanvasPainter mCanvasPainter;
+    private readonly List<GlKeptLayer> mKeptLayers = [];
     private uint mFramebuffer;
     private long mTrianglesShaded;
+
+    // The colour that the whole of the current target's area was last cleared to, with its depth, if nothing was
+    // drawn since.
+    private Color? mClearedWith;
 
     // Two, so that a frame's count is read once the frame after it is shown, never waiting for the drawing.
     private readonly uint[] mPixelQueries = new uint[2];
@@ -71,6 +78,15 @@ public sealed class GlDevice : IGraphicsDevice
     /// </summary>
     public long PixelsFilled { get; private set; }
 
+    /// <summary>
+    /// Whether the draws of still materials (<see cref="DrawQueue.StillTag"/>) that a cleared target receives as the
+    /// frame before are copied from what they gave then instead of drawn again.
+    /// </summary>
+    public bool KeepsStillDraws { get; set; } = true;
+
+    /// <summary>Still draws counted since the device was made that a copy of what they gave stood in for.</summary>
+    public long KeptDraws { get; private set; }
+
     /// <summary>Textures, meshes and programs that the context holds for assets.</summary>
     public int AssetCopies => GlResource.Alive;
 
@@ -93,7 +109,7 @@ public sealed class GlDevice : IGraphicsDevice
         (target?.DeviceCopy as GlTexture)?.MarkDrawnInto();
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = framebuffer);
         mGl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-        (Target, Area) = (target, area);
+        (Target, Area, mClearedWith) = (target, area, null);
         ClipToArea();
     }
 
@@ -108,10 +124,13 @@ public sealed class GlDevice : IGraphicsDevice
             (color != null ? ClearBufferMask.ColorBufferBit : 0)
                 | (depth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0)
         );
+        mClearedWith = depth ? color : null;
     }
 
     public void Draw(DrawQueue queue, bool invertCulling)
     {
+        var clearedWith = mClearedWith;
+        mClearedWith = null;
         if (queue.Calls.IsEmpty)
             return;
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
@@ -119,19 +138,23 @@ public sealed class GlDevice : IGraphicsDevice
         GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
+        var hasDrawnStill =
+            clearedWith is { } colour
+            && LayerFor(Target, Area) is { } layer
+            && DrawStill(layer, queue, invertCulling, colour);
         var startsWithSea = IsSoftware && !LooksBehindThings(queue);
         if (startsWithSea)
         {
             foreach (ref readonly var call in queue.Calls)
             {
-                if (IsSea(call))
+                if (IsSea(call) && !(hasDrawnStill && IsStill(call)))
                     Draw(call, invertCulling);
             }
             StartShading();
         }
         foreach (ref readonly var call in queue.Calls)
         {
-            if (!startsWithSea || !IsSea(call))
+            if (!(hasDrawnStill && IsStill(call)) && (!startsWithSea || !IsSea(call)))
                 Draw(call, invertCulling);
             if (Triangles - mTrianglesShaded > TrianglesPerFlush)
                 StartShading();
@@ -141,6 +164,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Cover(Material material, ShaderPass pass, PropertyBlock properties)
     {
+        mClearedWith = null;
         if (!GlProgram.Use(mState, material, pass, properties))
             return;
         mState.Apply(pass.State);
@@ -150,6 +174,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void CopyFrom(RenderTexture? source, PixelArea area)
     {
+        mClearedWith = null;
         var isStretched =
             (area.Width, area.Height) != (Area.Width, Area.Height) && source?.Filter != TextureFilter.Point;
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
@@ -168,9 +193,17 @@ public sealed class GlDevice : IGraphicsDevice
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
     }
 
-    public void DrawWorldCanvases(int layers) => mCanvasPainter.PaintWorld(layers);
+    public void DrawWorldCanvases(int layers)
+    {
+        mClearedWith = null;
+        mCanvasPainter.PaintWorld(layers);
+    }
 
-    public void DrawCanvases(Camera? camera) => mCanvasPainter.PaintFlat(camera);
+    public void DrawCanvases(Camera? camera)
+    {
+        mClearedWith = null;
+        mCanvasPainter.PaintFlat(camera);
+    }
 
     public void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels)
     {
@@ -183,6 +216,22 @@ public sealed class GlDevice : IGraphicsDevice
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
             pixels
+        );
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+    }
+
+    /// <summary>The depth of a target (null for the screen) as whole numbers, 0 the nearest and the largest the farthest.</summary>
+    public void ReadDepth(RenderTexture? source, PixelArea area, Span<uint> depths)
+    {
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
+        mGl.ReadPixels(
+            area.X,
+            area.Y,
+            (uint)area.Width,
+            (uint)area.Height,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedInt,
+            depths
         );
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
     }
@@ -224,6 +273,7 @@ public sealed class GlDevice : IGraphicsDevice
     {
         SetTarget(null, PixelArea.Of(null));
         GlResource.DeleteAbandoned(mState);
+        ReleaseUnusedLayers();
         CountPixels();
     }
 
@@ -246,6 +296,200 @@ public sealed class GlDevice : IGraphicsDevice
         if (mPixelQueries[mPixelQuery] == 0)
             mPixelQueries[mPixelQuery] = mGl.GenQuery();
         mGl.BeginQuery(QueryTarget.SamplesPassed, mPixelQueries[mPixelQuery]);
+    }
+
+    private static bool IsStill(in DrawCall call) =>
+        call.Mesh is not null && call.Material.GetTag(DrawQueue.StillTag) == DrawQueue.IsStill;
+
+    /// <summary>
+    /// On a target whose picture may be kept, the still calls go first, before all else: then what they leave on the
+    /// cleared target is the same whether they are drawn or copied from a frame that drew them alike, and what follows
+    /// meets the same colour and depth. False when the queue has none.
+    /// </summary>
+    private bool DrawStill(GlKeptLayer layer, DrawQueue queue, bool invertCulling, Color clearedWith)
+    {
+        var description = layer.Description;
+        description.AddRange((ReadOnlySpan<int>)[Area.Width, Area.Height, invertCulling ? 1 : 0]);
+        description.AddRange(MemoryMarshal.Cast<Color, int>(new ReadOnlySpan<Color>(in clearedWith)));
+        var count = 0;
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (IsStill(call))
+                count += Describe(call, queue.Placements, description) ? 1 : 0;
+        }
+        if (count == 0)
+            return false;
+        var (holds, keeps) = layer.Decide();
+        if (keeps)
+            Keep(layer, queue, invertCulling, clearedWith);
+        if (holds || keeps)
+            Restore(layer);
+        else
+        {
+            foreach (ref readonly var call in queue.Calls)
+            {
+                if (IsStill(call))
+                    Draw(call, invertCulling);
+            }
+        }
+        KeptDraws += holds ? count : 0;
+        StartShading();
+        return true;
+    }
+
+    private bool Describe(in DrawCall call, ReadOnlySpan<Placement> placements, List<int> into)
+    {
+        if (!GlProgram.Describe(mState, call.Material, call.Pass, call.Properties, into))
+            return false;
+        var (state, mesh) = (call.Pass.State, call.Mesh!);
+        into.AddRange(
+            (ReadOnlySpan<int>)
+                [
+                    (int)state.Blend,
+                    (int)state.Cull,
+                    (int)state.DepthTest,
+                    state.WritesDepth ? 1 : 0,
+                    BitConverter.SingleToInt32Bits(state.DepthBias),
+                    call.IsMirrored ? 1 : 0,
+                    mesh.InstanceId,
+                    mesh.Version,
+                    call.Triangles.FirstIndex,
+                    call.Triangles.IndexCount,
+                    call.PlacementCount,
+                ]
+        );
+        into.AddRange(MemoryMarshal.Cast<Placement, int>(placements.Slice(call.FirstPlacement, call.PlacementCount)));
+        return true;
+    }
+
+    private void Keep(GlKeptLayer layer, DrawQueue queue, bool invertCulling, Color colour)
+    {
+        layer.Prepare(Area.Width, Area.Height);
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
+        mGl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
+        mState.SetScissor(null);
+        mGl.ClearColor(colour.R, colour.G, colour.B, colour.A);
+        mState.AllowDepthWriting();
+        mGl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (IsStill(call))
+                Draw(call, invertCulling);
+        }
+        layer.Kept(Touched(layer, colour));
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
+        mGl.Viewport(Area.X, Area.Y, (uint)Area.Width, (uint)Area.Height);
+        ClipToArea();
+    }
+
+    private void Restore(GlKeptLayer layer)
+    {
+        if (layer.Reach is not var (x, y, width, height))
+            return;
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layer.Framebuffer);
+        mGl.BlitFramebuffer(
+            x,
+            y,
+            x + width,
+            y + height,
+            x,
+            y,
+            x + width,
+            y + height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+    }
+
+    /// <summary>
+    /// The rectangle outside which the layer holds only what it was cleared to, as the target does already; null when
+    /// the draws left nothing. Read back once, when the layer is kept.
+    /// </summary>
+    private unsafe PixelArea? Touched(GlKeptLayer layer, Color clearedTo)
+    {
+        var (width, height) = (layer.Width, layer.Height);
+        var colours = ArrayPool<Color32>.Shared.Rent(width * height);
+        var depths = ArrayPool<uint>.Shared.Rent(width * height);
+        try
+        {
+            mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layer.Framebuffer);
+            fixed (Color32* colour = colours)
+                mGl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, colour);
+            fixed (uint* depth = depths)
+                mGl.ReadPixels(
+                    0,
+                    0,
+                    (uint)width,
+                    (uint)height,
+                    PixelFormat.DepthComponent,
+                    PixelType.UnsignedInt,
+                    depth
+                );
+            mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+            var blank = (Color32)clearedTo;
+            var (left, right, bottom, top) = (width, 0, height, 0);
+            for (var row = 0; row < height; row++)
+            {
+                var line = colours.AsSpan(row * width, width);
+                var far = depths.AsSpan(row * width, width);
+                for (var column = 0; column < width; column++)
+                {
+                    if (far[column] == uint.MaxValue && line[column] == blank)
+                        continue;
+                    (left, right) = (Math.Min(left, column), Math.Max(right, column + 1));
+                    (bottom, top) = (Math.Min(bottom, row), row + 1);
+                }
+            }
+            return right > left ? new PixelArea(left, bottom, right - left, top - bottom) : null;
+        }
+        finally
+        {
+            ArrayPool<Color32>.Shared.Return(colours);
+            ArrayPool<uint>.Shared.Return(depths);
+        }
+    }
+
+    /// <summary>
+    /// The layer kept for a target, where its picture can be copied back exactly: a whole target of eight bits a
+    /// channel with depth, so that the draws land on the same pixels in the same way. The screen has none, since the
+    /// driver may hold its colour and depth in ways that no target can, and a copy onto it need not be exact.
+    /// </summary>
+    private GlKeptLayer? LayerFor(RenderTexture? target, PixelArea area)
+    {
+        if (
+            !KeepsStillDraws
+            || target is not { HasDepth: true, Format: RenderTextureFormat.Rgba32 }
+            || area != PixelArea.Of(target)
+        )
+            return null;
+        var copy = GlTexture.Of(mState, target);
+        foreach (var layer in mKeptLayers)
+        {
+            if (layer.Target.TryGetTarget(out var other) && other == copy)
+            {
+                layer.LastFrame = Time.FrameCount;
+                return layer;
+            }
+        }
+        var made = new GlKeptLayer(mState, new WeakReference<GlTexture>(copy)) { LastFrame = Time.FrameCount };
+        mKeptLayers.Add(made);
+        return made;
+    }
+
+    // A layer that no frame has asked for in a while lets its pixels go.
+    private void ReleaseUnusedLayers()
+    {
+        const int UnusedFrames = 300;
+        for (var i = mKeptLayers.Count - 1; i >= 0; i--)
+        {
+            var layer = mKeptLayers[i];
+            if (!layer.Target.TryGetTarget(out _) || Math.Abs(Time.FrameCount - layer.LastFrame) > UnusedFrames)
+            {
+                layer.Release();
+                mKeptLayers.RemoveAt(i);
+            }
+        }
     }
 
     // The sea has most of the pixels and few of the triangles: sent first, it is shaded while the rest is placed.

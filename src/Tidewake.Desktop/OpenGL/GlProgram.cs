@@ -40,6 +40,37 @@ internal sealed class GlProgram
         return program != null;
     }
 
+    /// <summary>
+    /// Adds to a description everything that a draw with a pass takes from its program, uniforms and textures, so
+    /// that two draws with equal descriptions and equal geometry give equal pixels. False when it does not compile.
+    /// </summary>
+    public static bool Describe(GlState state, Material material, ShaderPass pass, PropertyBlock? own, List<int> into)
+    {
+        if (Of(state, pass, pass.VariantFor(material.Keywords)) is not { } program)
+            return false;
+        var sources = new UniformSources(own, material.Properties, pass.Shader.Defaults);
+        into.Add((int)program.mName);
+        foreach (var uniform in program.mUniforms)
+            uniform.Describe(sources, into);
+        foreach (var sampler in program.mSamplers)
+        {
+            var texture = sources.Texture(sampler) ?? Texture.White;
+            into.AddRange(
+                (ReadOnlySpan<int>)
+                    [
+                        texture.InstanceId,
+                        texture.Version,
+                        (texture.DeviceCopy as GlTexture)?.Drawings ?? 0,
+                        (int)texture.Filter,
+                        (int)texture.Wrap,
+                        texture.HasMipmaps ? 1 : 0,
+                        BitConverter.SingleToInt32Bits(texture.MipBias),
+                    ]
+            );
+        }
+        return true;
+    }
+
     public static GlProgram? Of(GlState state, ShaderPass pass, ShaderVariant variant)
     {
         var variants =

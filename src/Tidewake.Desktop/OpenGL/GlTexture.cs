@@ -79,7 +79,10 @@ internal sealed unsafe class GlTexture : GlResource
         return copy;
     }
 
-    public void MarkDrawnInto() => mHasStaleMipmaps = true;
+    /// <summary>How many times it has been made a target to draw into.</summary>
+    public int Drawings { get; private set; }
+
+    public void MarkDrawnInto() => (mHasStaleMipmaps, Drawings) = (true, Drawings + 1);
 
     /// <summary>False when the context has lost it.</summary>
     public bool Download(GlState state, Span<Color32> pixels)

@@ -12,16 +12,38 @@ internal sealed class GlUniform(string name, int location, UniformType type, int
 
     public void Load(GL gl, in UniformSources sources)
     {
-        // A compiler may shorten an array to the one element that is read.
-        var values =
-            (mHeld.Length > 1 ? null : sources.Vector(mProperty)) is { } single ? [single]
-            : sources.Vectors(mProperty) is { } array ? array.AsSpan()
-            : (ReadOnlySpan<Vector4>)[mWhenUnset];
-        values = values[..Math.Min(values.Length, mHeld.Length)];
+        var values = ValuesIn(sources, stackalloc Vector4[1]);
         if (mHeld.AsSpan().StartsWith(values))
             return;
         values.CopyTo(mHeld);
         Send(gl, MemoryMarshal.Cast<Vector4, float>((ReadOnlySpan<Vector4>)mHeld));
+    }
+
+    /// <summary>Adds the bits of the value that a draw with these sources would load.</summary>
+    public void Describe(in UniformSources sources, List<int> description)
+    {
+        var values = ValuesIn(sources, stackalloc Vector4[1]);
+        description.Add(values.Length);
+        description.AddRange(MemoryMarshal.Cast<Vector4, int>(values));
+    }
+
+    // A compiler may shorten an array to the one element that is read.
+    private ReadOnlySpan<Vector4> ValuesIn(in UniformSources sources, Span<Vector4> single)
+    {
+        ReadOnlySpan<Vector4> values;
+        if ((mHeld.Length > 1 ? null : sources.Vector(mProperty)) is { } one)
+        {
+            single[0] = one;
+            values = single;
+        }
+        else if (sources.Vectors(mProperty) is { } array)
+            values = array;
+        else
+        {
+            single[0] = mWhenUnset;
+            values = single;
+        }
+        return values[..Math.Min(values.Length, mHeld.Length)];
     }
 
     private void Send(GL gl, ReadOnlySpan<float> numbers)

@@ -81,7 +81,15 @@ internal static class Ports
         MeshRenderer.Create("Docks", docks.Build(), glazed, shore);
         MeshRenderer.Create("Town", new Town(town, (int)sky).Build(hill), glazed, shore).CastsShadows = false;
         foreach (var part in shore.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            // The shore's land and buildings never move, so the device may keep their picture while the camera stays.
+            foreach (var material in part.SharedMaterials)
+            {
+                if (material?.GetTag("RenderType") == "Opaque")
+                    material.SetTag(DrawQueue.StillTag, DrawQueue.IsStill);
+            }
             Panorama.Slice(part);
+        }
     }
 
     // A warm fill from the camera's side, placed to suit the length of the ship.

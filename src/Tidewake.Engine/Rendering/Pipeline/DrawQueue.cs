@@ -8,6 +8,15 @@ public sealed class DrawQueue
     /// <summary>A material whose value is "Hidden" is left out of a mirror's view.</summary>
     public const string MirroredTag = "Mirrored";
 
+    /// <summary>
+    /// A material whose value is <see cref="IsStill"/> draws what it drew before for as long as nothing that it reads
+    /// changes, as the land and buildings of a harbour: its draws go first onto their target, before all else, and
+    /// the device may keep the picture that they give.
+    /// </summary>
+    public const string StillTag = "Still";
+
+    public const string IsStill = "True";
+
     private static readonly Mesh sSkyDome = Primitives.MakeSkyDome();
     private readonly List<Item> mItems = [];
     private readonly List<(ulong Key, int Item)> mOrder = [];

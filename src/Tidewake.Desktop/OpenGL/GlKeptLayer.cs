@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>
+/// The colour and depth that a target's still draws left, as they were drawn onto its cleared area, so that a later
+/// frame that would draw the same again copies them instead. What describes the draws is kept beside them.
+/// </summary>
+internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target)
+{
+    private readonly GL mGl = state.Gl;
+    private uint mFramebuffer;
+    private uint mColour;
+    private uint mDepth;
+    private List<int> mKept = [];
+    private List<int> mLastSeen = [];
+    private List<int> mNext = [];
+
+    public WeakReference<GlTexture> Target => target;
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public uint Framebuffer => mFramebuffer;
+
+    /// <summary>The frame that it was last asked about.</summary>
+    public int LastFrame { get; set; }
+
+    /// <summary>Filled by the caller with what describes this frame's still draws, before <see cref="Decide"/>.</summary>
+    public List<int> Description
+    {
+        get
+        {
+            mNext.Clear();
+            return mNext;
+        }
+    }
+
+    /// <summary>
+    /// Whether the kept picture is what the described draws give (then copy it), or if not whether to draw them into
+    /// it now: only when the frame before described them alike, so that draws that change every frame cost no more.
+    /// </summary>
+    public (bool Holds, bool Keeps) Decide()
+    {
+        var next = CollectionsMarshal.AsSpan(mNext);
+        var holds = mFramebuffer != 0 && next.SequenceEqual(CollectionsMarshal.AsSpan(mKept));
+        var keeps = !holds && next.SequenceEqual(CollectionsMarshal.AsSpan(mLastSeen));
+        (mLastSeen, mNext) = (mNext, mLastSeen);
+        return (holds, keeps);
+    }
+
+    /// <summary>Where the kept draws may have left anything but what the target was cleared to; null for nowhere.</summary>
+    public PixelArea? Reach { get; private set; }
+
+    /// <summary>After drawing into it what was last described.</summary>
+    public void Kept(PixelArea? reach)
+    {
+        mKept.Clear();
+        mKept.AddRange(mLastSeen);
+        Reach = reach;
+    }
+
+    /// <summary>Makes ready to draw into, at the size of the target, with the kinds of colour and depth that a target has.</summary>
+    public void Prepare(int width, int height)
+    {
+        if (mFramebuffer != 0 && (Width, Height) == (width, height))
+            return;
+        Release();
+        (Width, Height) = (width, height);
+        mFramebuffer = mGl.GenFramebuffer();
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
+        mColour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        mDepth = Storage(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
+    public void Release()
+    {
+        if (mFramebuffer == 0)
+            return;
+        mGl.DeleteFramebuffer(mFramebuffer);
+        mGl.DeleteRenderbuffer(mColour);
+        mGl.DeleteRenderbuffer(mDepth);
+        mFramebuffer = mColour = mDepth = 0;
+        mKept.Clear();
+    }
+
+    private uint Storage(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var buffer = mGl.GenRenderbuffer();
+        mGl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        mGl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
+        mGl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

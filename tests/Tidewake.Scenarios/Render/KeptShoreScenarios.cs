@@ -1,0 +1,92 @@
+using Tidewake.Desktop.OpenGL;
+
+namespace Tidewake.Scenarios;
+
+public static class KeptShoreScenarios
+{
+    /// <summary>
+    /// The harbour's land, town and docks, copied from what they drew in a frame before, leave every pixel and every
+    /// depth of the screen and of the sea's mirror as drawing them anew does: plainly, with the sun's shadows on the
+    /// screen, and at a smaller render scale, where the scene is drawn into a picture of its own and kept there too.
+    /// The ship's lamps shine in all of them.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Harbour_shore_kept_from_a_frame_before_draws_as_drawn_anew(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.WaitForHarbour();
+        player.Wait(1);
+        var device = (GlDevice)Graphics.Device!;
+        var mirror = Assert.IsType<RenderTexture>(
+            OceanWaterController.sCurrentMat?.GetTexture(OceanWaterController.ReflectionTexture)
+        );
+        var camera = Camera.Main!;
+        // The interface would draw over both alike, were it not for what it blurs of the frame before.
+        foreach (var canvas in SceneObject.FindAll<Canvas>())
+            canvas.Enabled = false;
+        var (scale, shadows) = (Graphics.RenderScale, Graphics.ShadowDistance);
+        // The sea's ripples move on by the frame's time each time a camera draws them.
+        Time.Scale = 0;
+        player.DrawsEveryFrame = true;
+        player.Step();
+        try
+        {
+            Compare(device, camera, mirror, "plain");
+            Graphics.ShadowDistance = 60;
+            Compare(device, camera, mirror, "with shadows");
+            (Graphics.ShadowDistance, Graphics.RenderScale) = (shadows, 0.75f);
+            Compare(device, camera, mirror, "at a smaller scale");
+        }
+        finally
+        {
+            (Graphics.RenderScale, Graphics.ShadowDistance) = (scale, shadows);
+            device.KeepsStillDraws = true;
+            player.DrawsEveryFrame = false;
+            Time.Scale = 1;
+        }
+    }
+
+    private static void Compare(GlDevice device, Camera camera, RenderTexture mirror, string setting)
+    {
+        var drawn = Frame(device, camera, mirror, keeps: false);
+        AssertSame(drawn, Frame(device, camera, mirror, keeps: false), $"{setting}: two frames drawn alike");
+        Frame(device, camera, mirror, keeps: true);
+        Frame(device, camera, mirror, keeps: true);
+        var kept = device.KeptDraws;
+        var copied = Frame(device, camera, mirror, keeps: true);
+        Assert.True(device.KeptDraws > kept, $"{setting}: no draw kept");
+        AssertSame(drawn, copied, $"{setting}: the kept shore");
+    }
+
+    // The harbour's camera alone draws, with its mirror, and nothing moves between its pictures.
+    private static Picture[] Frame(GlDevice device, Camera camera, RenderTexture mirror, bool keeps)
+    {
+        device.KeepsStillDraws = keeps;
+        camera.Render();
+        return [Picture.Of(device, null), Picture.Of(device, mirror)];
+    }
+
+    private static void AssertSame(Picture[] expected, Picture[] actual, string what)
+    {
+        for (var i = 0; i < expected.Length; i++)
+        {
+            var colours = expected[i].Colours.Zip(actual[i].Colours).Count(pair => pair.First != pair.Second);
+            var depths = expected[i].Depths.Zip(actual[i].Depths).Count(pair => pair.First != pair.Second);
+            Assert.True(
+                colours == 0 && depths == 0,
+                $"{what}, {(i == 0 ? "screen" : "mirror")}: {colours} colours and {depths} depths differ"
+            );
+        }
+    }
+
+    private sealed record Picture(Color32[] Colours, uint[] Depths)
+    {
+        public static Picture Of(GlDevice device, RenderTexture? target)
+        {
+            var area = PixelArea.Of(target);
+            var depths = new uint[area.Width * area.Height];
+            device.ReadDepth(target, area, depths);
+            return new Picture(Graphics.ReadPixels(target).Pixels, depths);
+        }
+    }
+}
