@@ -6,7 +6,7 @@ namespace Tidewake.Game.UI;
 /// Makes, while the harbour loads, what its pages would otherwise make in the frames in which they open: each page's
 /// template with the pictures that its layout shows, and the pictures that pages fill in as they start (the ports'
 /// postcards, the cards of the own nation's tech tree, the icons of the inventory, the commanders and the ships' tech
-/// skills, the challenges' sceneries). The device receives the pictures in one go. With no device nothing is drawn, and
+/// skills, the challenges' sceneries, the players' portraits, level badges and league badges). The device receives the pictures in one go. With no device nothing is drawn, and
 /// the pages make what they show as they open.
 /// </summary>
 /// <remarks>
@@ -47,8 +47,7 @@ public static class PageWarmUp
     }
 
     // What the game came with: a page of a downloaded bundle is made as it opens.
-    private static IEnumerable<string> Paths() =>
-        new[]
+    private static IEnumerable<string> Paths() => new[]
         {
             Enum.GetValues<UIPAGE_TYPE>().Where(page => page != UIPAGE_TYPE.NONE).Select(UIManager.GetPagePrefabPath),
             PortInfoDataManager.sInstance.Select(port => port.IconPath),
@@ -62,10 +61,16 @@ public static class PageWarmUp
                 .sInstance.GetAllTechSkillDic()
                 .Values.Select(skill => GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + skill.TechSkillIcon),
             UINewChallengeTaskItem.Sceneries.SelectMany(states => states),
-        }
-            .SelectMany(paths => paths)
-            .Distinct()
-            .Where(LocalResources.Exists);
+            // Other players' portraits and level badges, as the leaderboard, the friends and the fleets show them.
+            AvatarManager.sInstance.AvatarList.SelectMany(avatar => new[] { avatar.PortraitPath, avatar.IconPath }),
+            PlayerDatabaseManager
+                .sInstance.PlayerDatabaseDic.Values.Select(level => level.RankIcon)
+                .Distinct()
+                .Select(icon => GlobalDefine.PLAYER_LEVEL_ICON_PATH + icon),
+            (PlayerDataManager.sInstance.LeagueDataManager.CurretnSeasonConfig?.LevelRewards ?? [])
+                .Select(level => level.NewLevelPath)
+                .Prepend(LeagueInfoDataManager.GetLeagueNewLevelIconPath(0)),
+        }.SelectMany(paths => paths).Distinct().Where(LocalResources.Exists);
 
     private static IEnumerable<string> CommanderPictures() =>
         PlayerDataManager
