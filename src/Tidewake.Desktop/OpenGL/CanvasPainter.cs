@@ -83,14 +83,21 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         device.ClipToArea();
     }
 
-    // Where only some vertices changed in place, as when a text fades or a bar fills, only those are sent.
+    // Only what changed is sent: the vertices changed in place, as when a text fades or a bar fills, and the lists from
+    // where they were put together anew, as when a text gets longer.
     private static void Upload(CanvasDrawList list, GlGeometry geometry)
     {
         var (first, count) = list.TakeChangedVertices();
-        if (geometry.LayoutVersion == list.LayoutVersion)
-            geometry.UploadVertices(list.Vertices.Slice(first, count), first);
-        else
-            geometry.Upload(list.Vertices, list.Indices, Layout);
+        var (fromVertex, fromIndex) = list.TakeRepackedFrom();
+        if (geometry.LayoutVersion < 0)
+            (fromVertex, fromIndex) = (0, 0);
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        (fromVertex, fromIndex) = (Math.Min(fromVertex, vertices.Length), Math.Min(fromIndex, indices.Length));
+        if (Math.Min(first + count, fromVertex) is var end && end > first)
+            geometry.UploadVertices(vertices[first..end], first);
+        if (fromVertex < vertices.Length || fromIndex < indices.Length || geometry.LayoutVersion != list.LayoutVersion)
+            geometry.UploadFrom(vertices, indices, fromVertex, fromIndex, Layout);
         (geometry.Version, geometry.LayoutVersion) = (list.Version, list.LayoutVersion);
     }
 

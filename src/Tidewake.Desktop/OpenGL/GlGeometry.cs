@@ -11,6 +11,10 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     private readonly uint mIndices = state.Gl.GenBuffer();
     private int mFirstPlacement = -1;
 
+    // The vertices and indices that the buffers have room for, when they grow as they are sent in parts.
+    private int mVertexRoom;
+    private int mIndexRoom;
+
     /// <summary>The version of whatever was last uploaded.</summary>
     public int Version { get; set; } = -1;
 
@@ -68,6 +72,60 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
         mGl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(T), vertices);
         UploadBytes += vertices.Length * sizeof(T);
+    }
+
+    /// <summary>
+    /// For vertices that hold the given inputs one after another, and that were sent before up to the given vertex and
+    /// index: only those from there on are sent, into buffers that grow with room to spare.
+    /// </summary>
+    public void UploadFrom<T>(
+        ReadOnlySpan<T> vertices,
+        ReadOnlySpan<int> indices,
+        int fromVertex,
+        int fromIndex,
+        params ReadOnlySpan<VertexSlot> layout
+    )
+        where T : unmanaged
+    {
+        state.BindVertexArray(mArray);
+        mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mIndices);
+        if (indices.Length > mIndexRoom)
+        {
+            mIndexRoom = Roomy(indices.Length);
+            mGl.BufferData(
+                BufferTargetARB.ElementArrayBuffer,
+                (nuint)(mIndexRoom * sizeof(int)),
+                null,
+                BufferUsageARB.DynamicDraw
+            );
+            fromIndex = 0;
+        }
+        mGl.BufferSubData(BufferTargetARB.ElementArrayBuffer, fromIndex * sizeof(int), indices[fromIndex..]);
+        mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
+        if (vertices.Length > mVertexRoom)
+        {
+            mVertexRoom = Roomy(vertices.Length);
+            mGl.BufferData(
+                BufferTargetARB.ArrayBuffer,
+                (nuint)(mVertexRoom * sizeof(T)),
+                null,
+                BufferUsageARB.DynamicDraw
+            );
+            fromVertex = 0;
+        }
+        mGl.BufferSubData(BufferTargetARB.ArrayBuffer, fromVertex * sizeof(T), vertices[fromVertex..]);
+        UploadBytes += (vertices.Length - fromVertex) * sizeof(T) + (indices.Length - fromIndex) * sizeof(int);
+        if (fromVertex > 0)
+            return;
+        var offset = 0;
+        foreach (var slot in layout)
+        {
+            Describe(slot, sizeof(T), offset);
+            offset += SizeOf(slot);
+        }
+
+        // A half again as much, so that a list that grows a little at a time is not sent whole each time.
+        static int Roomy(int count) => Math.Max(64, count + count / 2);
     }
 
     public void Draw(SubMesh triangles, int instances = 1)

@@ -143,7 +143,7 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void A_list_put_together_again_from_a_change_in_its_middle_is_the_list_of_a_fresh_canvas_and_its_changed_vertices_bring_a_copy_up_to_date()
+    public void A_list_put_together_again_from_a_change_in_its_middle_is_the_list_of_a_fresh_canvas_and_its_changed_parts_bring_a_copy_up_to_date()
     {
         var sprite = new Sprite(Texture.Generate(8, 8, (u, v) => new Color(u, v, 1)));
         var column = Add<VerticalLayoutGroup>().Transform;
@@ -152,9 +152,10 @@ public class CanvasTests : EngineTest
         labels.ForEach(label => label.Value = "Ahoy");
         Step();
         var kept = mCanvas.Layer.DrawList;
-        // What a device holds: the whole list after each new layout, and only the changed vertices between.
-        var (copy, layout) = (kept.Vertices.ToArray(), kept.LayoutVersion);
+        // What a device holds: the lists from where they were put together anew, and the vertices changed in place.
+        var (copy, indices) = (kept.Vertices.ToArray(), kept.Indices.ToArray());
         kept.TakeChangedVertices();
+        kept.TakeRepackedFrom();
         Action[] changes =
         [
             () => labels[2].Value = "Ahoy there, captain",
@@ -178,11 +179,17 @@ public class CanvasTests : EngineTest
             change();
             Step();
             var (first, count) = kept.TakeChangedVertices();
-            if (kept.LayoutVersion == layout)
-                kept.Vertices.Slice(first, count).CopyTo(copy.AsSpan(first));
-            else
-                (copy, layout) = (kept.Vertices.ToArray(), kept.LayoutVersion);
+            var (fromVertex, fromIndex) = kept.TakeRepackedFrom();
+            (fromVertex, fromIndex) = (
+                Math.Min(fromVertex, kept.Vertices.Length),
+                Math.Min(fromIndex, kept.Indices.Length)
+            );
+            kept.Vertices.Slice(first, Math.Max(0, Math.Min(first + count, fromVertex) - first))
+                .CopyTo(copy.AsSpan(first));
+            copy = [.. copy.AsSpan(0, fromVertex), .. kept.Vertices[fromVertex..]];
+            indices = [.. indices.AsSpan(0, fromIndex), .. kept.Indices[fromIndex..]];
             Assert.Equal(kept.Vertices.ToArray(), copy);
+            Assert.Equal(kept.Indices.ToArray(), indices);
             var fresh = EngineObject.Instantiate(mCanvas);
             Step();
             var built = fresh.Layer.DrawList;

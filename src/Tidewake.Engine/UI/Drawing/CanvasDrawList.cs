@@ -31,6 +31,9 @@ public sealed class CanvasDrawList
     // The vertices changed in place since they were last taken; empty when First is past End.
     private (int First, int End) mChanged = (int.MaxValue, 0);
 
+    // The first vertex and index from which the lists were put together anew since they were last taken.
+    private (int Vertices, int Indices) mRepackedFrom = (int.MaxValue, int.MaxValue);
+
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(VertexList);
 
     /// <summary>
@@ -44,6 +47,17 @@ public sealed class CanvasDrawList
         return first < end ? (first, end - first) : (0, 0);
     }
 
+    /// <summary>
+    /// The first vertex and the first index from which the lists were put together anew since the last call; all before
+    /// them stayed as they were, but for the vertices changed in place. Past the ends when nothing was.
+    /// </summary>
+    public (int Vertices, int Indices) TakeRepackedFrom()
+    {
+        var from = mRepackedFrom;
+        mRepackedFrom = (int.MaxValue, int.MaxValue);
+        return from;
+    }
+
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(IndexList);
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(BatchList);
 
@@ -54,9 +68,9 @@ public sealed class CanvasDrawList
         Version++;
     }
 
-    internal void Repacked()
+    internal void Repacked(int firstVertex, int firstIndex)
     {
-        mChanged = (int.MaxValue, 0);
+        mRepackedFrom = (Math.Min(mRepackedFrom.Vertices, firstVertex), Math.Min(mRepackedFrom.Indices, firstIndex));
         LayoutVersion++;
         Version++;
     }

@@ -229,7 +229,7 @@ internal sealed class CanvasLayer(Canvas canvas)
                 start += count;
             }
         }
-        DrawList.Repacked();
+        DrawList.Repacked(kept.Vertices, kept.Indices);
         mPackFrom = int.MaxValue;
     }
 
