@@ -47,6 +47,12 @@ public static class Canvases
         Layers.Insert(index, layer);
     }
 
+    /// <summary>
+    /// After a change of level: the atlas starts again from one short page and grows to what the new level's screens
+    /// need, rather than staying as large as the busiest screen of any level before.
+    /// </summary>
+    public static void StartAtlasAfresh() => Atlas.Reset();
+
     private static void Refresh()
     {
         UpdateLayout();

@@ -432,6 +432,33 @@ public class CanvasTests : EngineTest
         Assert.Equal(colour, (Color32)place.Texture.GetPixel((int)corner.X, (int)corner.Y));
     }
 
+    [Fact]
+    public void The_atlas_started_afresh_shrinks_back_to_what_the_next_screen_needs_and_keeps_drawing_it()
+    {
+        var column = Add<VerticalLayoutGroup>();
+        for (var size = 20; size <= 150; size += 10)
+        {
+            var text = Add<Text>(column.Transform);
+            (text.FontSize, text.Value) = (size, "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789");
+        }
+        Step(6);
+        var pages = Canvases.DrawLists.SelectMany(list => list.Batches.ToArray()).Select(batch => batch.Brush.Texture);
+        Assert.True(Atlas.FirstPage.Height > Atlas.FirstPageHeight);
+        var grown = pages.Distinct().ToList();
+        Assert.True(grown.Count > 1, "The busy screen fills more than one page.");
+
+        // The busy screen goes, as at a change of level, and a short text comes.
+        EngineObject.Destroy(column.SceneObject);
+        Step(1);
+        Add<Text>().Value = "Harbour";
+        Canvases.StartAtlasAfresh();
+        Step(2);
+
+        Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight), (Atlas.FirstPage.Width, Atlas.FirstPage.Height));
+        Assert.All(grown.Where(page => page != Atlas.FirstPage), page => Assert.Equal(1, page.Width * page.Height));
+        Assert.Equal(Atlas.FirstPage, Assert.Single(Assert.Single(Canvases.DrawLists).Batches.ToArray()).Brush.Texture);
+    }
+
     private T Add<T>(Transform? parent = null)
         where T : Component, new() =>
         RectTransform.Create(typeof(T).Name, parent ?? mCanvas.Transform).SceneObject.AddComponent<T>();

@@ -48,8 +48,6 @@ internal static class Atlas
         {
             // A screen that fills more than one page is drawn again from taller ones, so that it stays one batch.
             sPageHeight *= 2;
-            foreach (var page in sPages)
-                Paint(page);
             StartOver();
             return;
         }
@@ -63,13 +61,16 @@ internal static class Atlas
         StartOver();
     }
 
-    /// <summary>Back to short empty pages, as for a fresh game.</summary>
+    /// <summary>
+    /// Back to one short empty page, as for a fresh game: the pages that the busiest screen grew keep no pixels until
+    /// a screen needs them again, and what is still on the screen comes back in the next frame.
+    /// </summary>
     internal static void Reset()
     {
         sPageHeight = FirstPageHeight;
         sPagesAllowed = MaxPages;
-        foreach (var page in sPages)
-            Paint(page);
+        for (var i = 1; i < sPages.Count; i++)
+            sPages[i].Resize(1, 1);
         StartOver();
     }
 
@@ -94,15 +95,15 @@ internal static class Atlas
         return sShelves[^1];
     }
 
+    /// <summary>The page at the pages' present size, emptied if it had another.</summary>
     private static Texture Page(int index)
     {
         while (sPages.Count <= index)
-        {
-            var page = new Texture(1, 1) { Name = "Canvas atlas", Wrap = TextureWrap.Clamp };
+            sPages.Add(new Texture(1, 1) { Name = "Canvas atlas", Wrap = TextureWrap.Clamp });
+        var page = sPages[index];
+        if (page.Width != PageSize || page.Height != sPageHeight)
             Paint(page);
-            sPages.Add(page);
-        }
-        return sPages[index];
+        return page;
     }
 
     /// <summary>Empties a page at the pages' size, but for its white corner.</summary>

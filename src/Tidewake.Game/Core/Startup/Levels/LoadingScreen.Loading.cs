@@ -75,7 +75,9 @@ public partial class LoadingScreen
         OnEndLoading?.Invoke();
         // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
         // Compacted, the heap gives back to the system what the load and the still pictures let go of, and the
-        // native heap what the device's copies of the last level's pictures held.
+        // native heap what the device's copies of the last level's pictures held. The atlas starts short again, and
+        // grows to what this level shows rather than staying as large as the busiest level before.
+        Canvases.StartAtlasAfresh();
         Texture.LetGoOfStillPicturesNow();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
