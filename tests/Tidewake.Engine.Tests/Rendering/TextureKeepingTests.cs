@@ -70,6 +70,22 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
+    public void Without_a_device_a_still_picture_that_can_be_made_again_lets_go_as_with_one()
+    {
+        new SceneObject("Camera").AddComponent<Camera>();
+        var (generated, small, filed) = (Picture(Large, 1), Picture(64, 2), Picture(Large, 3));
+        generated.CanBeMadeBy(() => Shade(Large, 1));
+        small.CanBeMadeBy(() => Shade(64, 2));
+        filed.IsKeptIn(() => Shade(Large, 3));
+        Step(StillFrames);
+        Assert.Equal(
+            [true, false, false],
+            new[] { generated, small, filed }.Select(texture => texture.IsHeldElsewhere)
+        );
+        Assert.Equal(new Color32(1, 1, 1), generated.Pixels[^1]);
+    }
+
+    [Fact]
     public void At_the_end_of_a_load_the_still_pictures_let_go_at_once()
     {
         using var device = new RecordingDevice();

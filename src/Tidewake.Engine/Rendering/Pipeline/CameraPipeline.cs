@@ -25,6 +25,8 @@ internal static class CameraPipeline
         var device = Graphics.DrawsFrames ? Graphics.Device : null;
         if (device != null)
             Texture.UploadChanged(device);
+        else
+            Texture.LetGoOfStillPicturesUndrawn();
         Shader.Globals.SetFloat(sTime, Time.SinceLevelLoad);
         if (device != null && !sCameras.Exists(FillsScreen))
         {

@@ -94,6 +94,12 @@ public partial class Texture
     /// </summary>
     public static void LetGoOfStillPicturesNow() => LetGoOfStillPictures(framesStill: int.MinValue);
 
+    /// <summary>
+    /// For a frame that no device draws: the still pictures that can be made again let go of their pixels as in a frame
+    /// that one draws, rather than holding them until the next load ends.
+    /// </summary>
+    internal static void LetGoOfStillPicturesUndrawn() => LetGoOfStillPictures();
+
     /// <summary>For a new frame count.</summary>
     internal static void ForgetStillPictures()
     {
