@@ -60,14 +60,14 @@ public static class SoakScenarios
         {
             var (name, enter) = sVoyages[player.IsLong ? round % sVoyages.Length : sShortVoyages[round]];
             Console.WriteLine($"Battle {round + 1}: {name}.");
-            battles.Add(Fight(player, round, enter));
+            battles.Add(Fight(player, round, enter, out var map));
             // The short form clicks the harbour's entries once.
             VisitEveryPage(player, withEntries: player.IsLong || round == 2);
             // The long form counts after every battle, so that a leak shows where it begins.
             if (round != 2 && !player.IsLong)
                 continue;
             var census = Census.Take(player);
-            Console.WriteLine($"After battle {round + 1}, a {name}: {census}");
+            Console.WriteLine($"After battle {round + 1}, a {name} on {map}: {census}");
             Assert.True(!battles.Exists(battle => battle.IsAlive), "A past battle's interface is still held.");
             if (round == 2)
                 settled = census;
@@ -212,14 +212,16 @@ public static class SoakScenarios
         player.Wait(1);
     }
 
+    /// <param name="map">The map's name and scene, or the school's level.</param>
     /// <returns>The battle's interface, which nothing may hold once the battle is left.</returns>
-    private static WeakReference Fight(Player player, int round, Action<Player, int> enter)
+    private static WeakReference Fight(Player player, int round, Action<Player, int> enter, out string map)
     {
         const float Seconds = 70;
 
         CloseTheGreetings(player);
         enter(player, round);
         var hud = new WeakReference(player.WaitFor<InGameHudManager>());
+        map = Scenes.ActiveName;
         if (LocalGuildLevelManager.sInstance is { } school && school != null)
         {
             // A school has no room on the server: the captain plays a while, and sails home.
@@ -228,6 +230,7 @@ public static class SoakScenarios
             player.WaitForHarbour();
             return hud;
         }
+        map = $"{player.Room.Scene.name} (scene {player.Room.Scene.id}, {player.Room.Ships.Count} ships)";
         var captain = new Autopilot(player);
         captain.PlayFor(30);
         if (round % 2 == 1)
