@@ -48,6 +48,7 @@ public static class WildMessageScenarios
         var (wild, accountId) = (new WildMessage(new Random(1)), player.UserId);
         var handled = Listeners.HandledTypes;
         List<string> lasting = [];
+        var (types, sent, refused) = (0, 0, 0);
         foreach (
             var type in handled
                 .Where(type => !sDepartures.Contains(type.ClrType))
@@ -60,17 +61,24 @@ public static class WildMessageScenarios
                 .. Enum.GetValues<WildMessage.Lists>()
                     .SelectMany(lists => Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => wild.Of(type, lists))),
             ];
+            types++;
             foreach (var message in messages)
             {
-                player.Tolerating(() =>
+                var logged = player.Tolerating(() =>
                 {
                     player.Server.Call(() => player.Server.SessionOf(accountId)?.Send(message));
                     player.Step(3);
                 });
+                sent++;
+                if (logged.Count > 0)
+                    refused++;
                 if (FailsEveryFrame(player) is { } error && !lasting.Exists(known => known.EndsWith(error)))
                     lasting.Add($"After {type.Name}: {error}");
             }
         }
+        Console.WriteLine(
+            $"Sent {sent} messages of {types} kinds; {refused} of them were refused with an error logged."
+        );
         Assert.True(lasting.Count == 0, string.Join('\n', lasting));
         player.Expect("");
     }
