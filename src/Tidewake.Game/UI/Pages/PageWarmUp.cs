@@ -6,50 +6,57 @@ namespace Tidewake.Game.UI;
 /// Makes, while the harbour loads, what its pages would otherwise make in the frames in which they open: each page's
 /// template with the pictures that its layout shows, and the pictures that pages fill in as they start (the ports'
 /// postcards, the cards of the own nation's tech tree, the icons of the inventory, the commanders and the ships' tech
-/// skills, the challenges' sceneries, the players' portraits, level badges and league badges). The device receives the pictures in one go. With no device nothing is drawn, and
-/// the pages make what they show as they open.
+/// skills, the challenges' sceneries, the players' portraits, level badges and league badges). With no device nothing
+/// is drawn, and the pages make what they show as they open.
 /// </summary>
 /// <remarks>
 /// A page asks for its pictures as it starts, and the asset loader hands over one that it has yet to make only in the
-/// next frame: one made here is handed over at once, so that the page stands in the frame that built it.
+/// next frame: one made here is handed over at once, so that the page stands in the frame that built it. The pictures
+/// reach the device only as they are first drawn: sent ahead, their copies there would stay in memory through the
+/// battle that follows, and a software device keeps them in the process's own.
 /// </remarks>
 public static class PageWarmUp
 {
     /// <summary>The work that one frame of the loading screen takes on, so that its bar goes on moving.</summary>
     private const double FrameMilliseconds = 25;
 
+    /// <summary>What the last warm-up made, which only the harbour's pages want.</summary>
+    private static readonly List<string> sMade = [];
+
     public static IEnumerator Prepare()
     {
-        if (Graphics.Device is not { } device)
+        if (Graphics.Device is null)
             yield break;
         var frame = Stopwatch.StartNew();
-        List<Texture> pictures = [];
         foreach (var path in Paths())
         {
-            switch (AssetLoadTask.AssetLoad(path, showDebugString: false))
-            {
-                case Texture picture:
-                    pictures.Add(picture);
-                    break;
-                case SceneObject template:
-                    foreach (var image in template.GetComponentsInChildren<RawImage>(includeInactive: true))
-                        if (image.Texture is { } shown)
-                            pictures.Add(shown);
-                    break;
-            }
+            sMade.Add(path);
+            AssetLoadTask.AssetLoad(path, showDebugString: false);
             if (frame.Elapsed.TotalMilliseconds < FrameMilliseconds)
                 continue;
             yield return Wait.EndOfFrame;
             frame.Restart();
         }
-        foreach (var picture in pictures.Distinct())
-            device.Upload(picture);
+    }
+
+    /// <summary>
+    /// Forgets what the warm-up made, as a level is left: a battle has no use for the harbour's pages, and the next
+    /// harbour makes them again.
+    /// </summary>
+    public static void LetGo()
+    {
+        foreach (var path in sMade)
+            AssetBundleManager.sInstance.Forget(path);
+        sMade.Clear();
     }
 
     // What the game came with: a page of a downloaded bundle is made as it opens.
     private static IEnumerable<string> Paths() => new[]
         {
-            Enum.GetValues<UIPAGE_TYPE>().Where(page => page != UIPAGE_TYPE.NONE).Select(UIManager.GetPagePrefabPath),
+            // The home page is the harbour's own, loaded with it and kept as it is.
+            Enum.GetValues<UIPAGE_TYPE>()
+                .Where(page => page is not (UIPAGE_TYPE.NONE or UIPAGE_TYPE.SHIPWAREHOUSE_PAGE))
+                .Select(UIManager.GetPagePrefabPath),
             PortInfoDataManager.sInstance.Select(port => port.IconPath),
             OwnNationCards(),
             PlayerDataManager

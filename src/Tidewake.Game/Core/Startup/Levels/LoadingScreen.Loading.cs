@@ -148,6 +148,7 @@ public partial class LoadingScreen
 
         foreach (var path in sScenery.Except(templates))
             AssetBundleManager.sInstance.Forget(path);
+        PageWarmUp.LetGo();
         sScenery = templates;
         AssetBundleManager.sInstance.LetGoOfUnused();
         AssetBundleManager.sInstance.UnloadAll();
