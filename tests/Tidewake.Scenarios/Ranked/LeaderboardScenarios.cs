@@ -36,6 +36,10 @@ public static class LeaderboardScenarios
             10,
             "the damage race"
         );
+        // The ladder was scrolled to its second page; the next board still opens at its first row.
+        player.Wait(0.5f);
+        Assert.InRange(page.RankList.Scroll.VerticalNormalizedPosition, 0.99f, 1f);
+        Assert.Contains(page.RankList.VisibleItems, row => row.Index == 0);
         player.Picture("damage race");
 
         player.Click("Damage");

@@ -21,7 +21,13 @@ public class UIRankList : ListView<UIRankItem, RankItemData>
     /// <summary>The bottom edge of the view, for the own row pinned below it.</summary>
     public RectTransform ScrollRect => Scroll.RectTransform;
 
-    public void SetItems(List<RankItemData> rows) => DataSource = new ObservableList<RankItemData>(Arrange(rows));
+    /// <summary>Another board, or this one from its first page again: it opens at its first row, not where the last was scrolled to.</summary>
+    public void SetItems(List<RankItemData> rows)
+    {
+        Scroll.StopMovement();
+        Scroll.Offset = Vector2.Zero;
+        DataSource = new ObservableList<RankItemData>(Arrange(rows));
+    }
 
     /// <summary>Keeps the place scrolled to: a further page was added to the same list.</summary>
     public void UpdateRankItems(List<RankItemData> rows)
