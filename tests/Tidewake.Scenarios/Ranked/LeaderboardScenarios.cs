@@ -17,6 +17,7 @@ public static class LeaderboardScenarios
         var page = player.WaitFor<UIRank>();
         player.WaitUntil(() => page.CurrentRankType == RankLeagueBattle && page.RankList.Count > 0, 10, "the league");
         player.Picture("league board");
+        Assert.All(page.RankList.VisibleItems, row => Assert.DoesNotContain("...", row.Name.Value));
 
         OpenLadder(player, page);
         Assert.True(page.PlayerGroup.ActiveInHierarchy);
@@ -40,6 +41,8 @@ public static class LeaderboardScenarios
         player.Wait(0.5f);
         Assert.InRange(page.RankList.Scroll.VerticalNormalizedPosition, 0.99f, 1f);
         Assert.Contains(page.RankList.VisibleItems, row => row.Index == 0);
+        // A name takes the room the row leaves before the value, and is whole there.
+        Assert.All(page.RankList.VisibleItems, row => Assert.DoesNotContain("...", row.Name.Value));
         player.Picture("damage race");
 
         player.Click("Damage");

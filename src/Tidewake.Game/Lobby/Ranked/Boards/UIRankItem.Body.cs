@@ -23,6 +23,7 @@ public partial class UIRankItem
             return;
         }
         PlayerInfo.SetParent(mIsPlayerLeagueSeasonRank ? PlayerIconLeagueParent : PlayerIconDefaultParent, false);
+        FitPlayerBlock(data);
         // A league row names the fleet in a column of its own, so the block's own line under the name stands aside.
         Fleet.SceneObject.SetActive(!mIsPlayerLeagueSeasonRank);
         (PlayerIcon.Texture, mAvatarPath, Name.Value) = (mEmptyTex, "", "");
@@ -59,16 +60,38 @@ public partial class UIRankItem
             SetPlayerLeagueBadge(data);
     }
 
-    private void ShowValue(RankItemData data)
+    // The name takes what room the row leaves it before the next column, so that a long one is cut only where it
+    // must be: the value, or on a league row the fleet's name, which stands where the value would. The event rows
+    // show no value there and keep the block's own width.
+    private void FitPlayerBlock(RankItemData data)
     {
-        LadderLevel?.SceneObject.SetActive(false);
-        var (caption, x) = (mIsSeasonRank, mIsLadderRank, mIsCoopRank) switch
+        if (mIsPlayerLeagueSeasonRank)
+        {
+            PlayerIconLeagueParent.SetSize(Axis.Horizontal, RightRankValuePos - ValueGap);
+            if (PlayerLeagueFleetName?.Transform is RectTransform fleet)
+                fleet.AnchoredPosition = fleet.AnchoredPosition with { X = RightRankValuePos };
+        }
+        else
+            PlayerIconDefaultParent.SetSize(
+                Axis.Horizontal,
+                IsEventRow ? PlayerWidth : ValueCaptionAndX(data).X - ValueGap
+            );
+        Layouts.RebuildNow(PlayerInfo);
+    }
+
+    private (string Caption, float X) ValueCaptionAndX(RankItemData data) =>
+        (mIsSeasonRank, mIsLadderRank, mIsCoopRank) switch
         {
             (true, _, _) => ("LOC_VALUE_RANK_DAMAGE_TOTAL", MidRankValuePos),
             (_, true, _) => ("LOC_LADDER_SCORE", LadderRankValuePos),
             (_, _, true) => ("LOC_PVE_TEAM_RANK_BEST", MidRankValuePos),
             _ => (Util.ToOldEnumString("LOC_VALUE_", data.RankType.ToString()), RightRankValuePos),
         };
+
+    private void ShowValue(RankItemData data)
+    {
+        LadderLevel?.SceneObject.SetActive(false);
+        var (caption, x) = ValueCaptionAndX(data);
         if (mIsLadderRank && LadderLevel != null)
         {
             LadderLevel.SceneObject.SetActive(true);

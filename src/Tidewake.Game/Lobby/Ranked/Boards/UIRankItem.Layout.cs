@@ -5,6 +5,9 @@ public partial class UIRankItem
     internal const float RowHeight = 96;
     private const float PlayerWidth = 300;
 
+    // What the player block leaves before the value column that follows it.
+    private const float ValueGap = 24;
+
     // The groups lie over one another; the row shows those of its kind, and places its value by it.
     private Node Layout()
     {
@@ -99,8 +102,7 @@ public partial class UIRankItem
                     )
                     .Size(72, 72),
                 Column(
-                        Row(Label().Bold().Width(200).Bind(out Name), Caption().Tint(Theme.Gold).Bind(out Title))
-                            .Gap(8),
+                        Row(Label().Bold().Grow().Bind(out Name), Caption().Tint(Theme.Gold).Bind(out Title)).Gap(8),
                         Row(
                                 Caption().Bind(out PlayerLevelText),
                                 Caption().Tint(Theme.Quiet).Bind(out Fleet),
