@@ -68,10 +68,24 @@ public static class MonkeyScenarios
         if (!player.IsInHarbour)
         {
             BattleManager.sInstance.ReturnToPort();
-            player.WaitForHarbour();
+            try
+            {
+                player.WaitForHarbour();
+            }
+            catch (ScenarioFailure failure)
+            {
+                throw new ScenarioFailure($"{failure.Message}\nThe place left: {Departure()}.");
+            }
         }
         EveryPage.ReturnHome(player);
     }
+
+    /// <summary>What holds the player at sea, for the report of a battle that is not left.</summary>
+    private static string Departure() =>
+        $"scene {Scenes.ActiveName}, loading {LoadingScreen.IsLoadingLevel} ({LoadingScreen.LoadingLevelName}), "
+        + $"room {PlayerDataManager.sInstance.MatchManager.LastMatchInfo?.RoomId.ToString() ?? "none"}, "
+        + $"school {LocalGuildLevelManager.sInstance != null}, tutorial {InGameTutorialManager.sInstance != null}, "
+        + $"power saving {PowerSavingMode.sInstance?.IsEnabled == true}";
 
     /// <summary>
     /// What the game logs as an error when the player presses the missiles' trigger without a target in their reach:
