@@ -148,7 +148,6 @@ public partial class LoadingScreen
 
         foreach (var path in sScenery.Except(templates))
             AssetBundleManager.sInstance.Forget(path);
-        PageWarmUp.LetGo();
         sScenery = templates;
         AssetBundleManager.sInstance.LetGoOfUnused();
         AssetBundleManager.sInstance.UnloadAll();

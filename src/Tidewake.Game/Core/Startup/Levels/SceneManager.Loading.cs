@@ -39,15 +39,11 @@ public partial class SceneManager
             null,
             [UIManager.GetPagePrefabPath(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)],
             autoEnd: false,
-            () => LoadingScreen.sInstance.StartRoutine(LoadHarbour())
+            () =>
+                LoadingScreen.sInstance.StartRoutine(
+                    PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
+                )
         );
-    }
-
-    // The pages are made ready behind the loading screen, so that none makes its pictures in the frame it opens.
-    private IEnumerator LoadHarbour()
-    {
-        yield return PageWarmUp.Prepare();
-        yield return PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded);
     }
 
     public void LoadTutorialLevel()
