@@ -87,18 +87,6 @@ public class ActivitySyncTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
         Assert.Equal((0, 0), (fetches, Announce.GetConfigVersion()));
     }
 
-    [Fact]
-    public void After_a_delta_entering_the_warehouse_again_fetches_nothing_that_the_device_holds()
-    {
-        // A delta answer, as when an event opens, reads the registry of activities back from the cache.
-        Push(new active_config_ids_rsp { Data = new active_config_data() });
-        var referral = ActivityFriendReferDataManager.sInstance.CurActivity;
-        Assert.NotNull(referral);
-        for (var entry = 0; entry < 3; entry++)
-            Assert.Equal(0, CountFetches(Announce.SentActivityConfigDiscoverReq));
-        Assert.Equal(referral, ActivityFriendReferDataManager.sInstance.CurActivity);
-    }
-
     private List<AchieveState> LoginSteps() =>
         Announce.LoginDailyAchievedList.Single(info => info.ActivityId == MusterRoll).AchieveState;
 

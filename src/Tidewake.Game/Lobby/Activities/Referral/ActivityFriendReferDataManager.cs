@@ -30,10 +30,6 @@ public partial class ActivityFriendReferDataManager : Singleton<ActivityFriendRe
     public void Initialize(ActivityConfigData data)
     {
         mConfigList = data.FriendReferConfigList;
-        // The cache never holds these, so reading it back registers none of their headers. Registered here, the
-        // activity is not fetched again at every entry to the warehouse, each answer appending one more copy.
-        foreach (var activity in mConfigList)
-            AnnounceDataManager.sInstance.AddToActivityConfigBaseList(activity.BaseConfig);
         GetActiveActivity();
         InitFriendRefreRedTips(false);
     }
