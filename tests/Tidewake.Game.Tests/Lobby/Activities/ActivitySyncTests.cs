@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tidewake.Server.Activities;
 
 namespace Tidewake.Game.Tests;
@@ -86,6 +87,62 @@ public class ActivitySyncTests() : PlayerTest(typeof(ActivityCalendar), typeof(T
         var fetches = CountFetches(() => Push(new active_config_rsp { Version = 99 }));
         Assert.Equal((0, 0), (fetches, Announce.GetConfigVersion()));
     }
+
+    [Fact]
+    public void Each_entry_to_the_warehouse_fetches_the_referral_again_in_place_of_the_one_held()
+    {
+        // A delta answer, as when an event opens, reads the registry of activities back from the cache, which
+        // never holds the referral activity: the next discover exchanges fetch it, and their answers run the checks.
+        Push(new active_config_ids_rsp { Data = new active_config_data() });
+        var held = HeldReferrals().Select(referral => referral.BaseConfig.ActivityId).ToList();
+        Assert.NotEmpty(held);
+        for (var entry = 0; entry < 3; entry++)
+            Assert.Equal(1, CountFetches(Announce.SentActivityConfigDiscoverReq));
+        Assert.Equal(held, HeldReferrals().Select(referral => referral.BaseConfig.ActivityId));
+        Assert.Equal(held[0], ActivityFriendReferDataManager.sInstance.CurActivity?.BaseConfig.ActivityId);
+    }
+
+    [Fact]
+    public void A_delta_appends_what_it_brings_but_a_referral_takes_the_place_of_the_one_held()
+    {
+        var referral = new active_config_friend_invite
+        {
+            BaseInfo = new active_config_base { ActiveId = 7, ActiveType = (uint)ACTIVE_TYPE.FriendInvite },
+        };
+        var delta = new active_config_data
+        {
+            FriendInvite = { referral },
+            LoginRewards =
+            {
+                new active_config_login_everyday
+                {
+                    BaseInfo = new active_config_base { ActiveId = 8, ActiveType = (uint)ACTIVE_TYPE.LoginEveryday },
+                },
+            },
+        };
+        var set = new ActivityConfigData();
+        set.InitActivityData(
+            new active_config_data
+            {
+                FriendInvite =
+                {
+                    new active_config_friend_invite { BaseInfo = new active_config_base { ActiveId = 6 } },
+                },
+            }
+        );
+        set.UpdateData(delta);
+        set.UpdateData(delta);
+        Assert.Equal([6, 7], set.FriendReferConfigList.Select(held => held.BaseConfig.ActivityId));
+        Assert.Equal(2, set.LoginDaily.Count);
+    }
+
+    private static List<ActivityFriendReferData> HeldReferrals() =>
+        (
+            (ActivityConfigData)
+                typeof(AnnounceRuntimeData)
+                    .GetField("mCurrentActivityConfigData", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .GetValue(Announce)!
+        ).FriendReferConfigList;
 
     private List<AchieveState> LoginSteps() =>
         Announce.LoginDailyAchievedList.Single(info => info.ActivityId == MusterRoll).AchieveState;

@@ -79,8 +79,33 @@ public partial class ActivityConfigData
         SetData(data);
     }
 
-    /// <summary>For a delta answer: appends, so an activity already held gets a second entry.</summary>
-    public void UpdateData(active_config_data data) => SetData(data);
+    /// <summary>
+    /// For a delta answer: appends, so an activity already held gets a second entry, except a referral activity,
+    /// which takes the place of the one held under its id. The cache leaves the referral activities out, so the
+    /// registry read back from it lacks them and every discover exchange fetches them again.
+    /// </summary>
+    public void UpdateData(active_config_data data)
+    {
+        var heldReferrals = FriendReferConfigList.Count;
+        SetData(data);
+        ReplaceHeld(FriendReferConfigList, heldReferrals, referral => referral.BaseConfig.ActivityId);
+    }
+
+    // Entries appended from position held on that share an id with an earlier entry move into its place.
+    private static void ReplaceHeld<T>(List<T> list, int held, Func<T, int> id)
+    {
+        for (var added = held; added < list.Count; )
+        {
+            var same = list.FindIndex(0, held, entry => id(entry) == id(list[added]));
+            if (same < 0)
+            {
+                added++;
+                continue;
+            }
+            list[same] = list[added];
+            list.RemoveAt(added);
+        }
+    }
 
     public void Clear()
     {
