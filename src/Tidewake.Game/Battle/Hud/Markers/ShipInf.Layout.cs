@@ -11,20 +11,24 @@ public partial class ShipInf
         var side = isEnemy ? nameof(ColorTheme.EnemyColor) : nameof(ColorTheme.PlayerColor);
         return Area(
                 Icon(Glyph.MenuDown, 28).Themed(side).At(Edge.Bottom, 0, -8),
-                Embed<HpBarController>(isEnemy ? bar => bar.EnemyLayout() : null)
-                    .At(Edge.Bottom, 0, 14)
-                    .Bind(out HpBar),
-                Icon(Naval.Warship, 30).At(Edge.Bottom, -BarWidth / 2 - 19, 4).Bind(out TypeImage),
                 Area(
-                        Line(Theme.BodySize, 26).Bold().Themed(side).Bind(out UserName),
-                        Line(Theme.CaptionSize, 54).Bind(out ShipName),
-                        Line(18, 78).Tint(Theme.Gold).Bind(out PlayerTitleText)
+                        Embed<HpBarController>(isEnemy ? bar => bar.EnemyLayout() : null)
+                            .At(Edge.Bottom, 0, 14)
+                            .Bind(out HpBar),
+                        Icon(Naval.Warship, 30).At(Edge.Bottom, -BarWidth / 2 - 19, 4).Bind(out TypeImage),
+                        Area(
+                                Line(Theme.BodySize, 26).Bold().Themed(side).Bind(out UserName),
+                                Line(Theme.CaptionSize, 54).Bind(out ShipName),
+                                Line(18, 78).Tint(Theme.Gold).Bind(out PlayerTitleText)
+                            )
+                            .Bind(out Names),
+                        Sign(Glyph.Star, Theme.Gold, -BarWidth / 2 - 44).Bind(out EliteShipObj),
+                        Sign(Glyph.TimerSand, Theme.Violet, -BarWidth / 2 - 44).Bind(out LimitedShipIconObj),
+                        Signs().At(Edge.BottomLeft, BarWidth / 2 + 6, 7),
+                        Area().Size(0).At(Edge.Bottom, 0, 110).Bind(out MarkPosition)
                     )
-                    .Bind(out Names),
-                Sign(Glyph.Star, Theme.Gold, -BarWidth / 2 - 44).Bind(out EliteShipObj),
-                Sign(Glyph.TimerSand, Theme.Violet, -BarWidth / 2 - 44).Bind(out LimitedShipIconObj),
-                Signs().At(Edge.BottomLeft, BarWidth / 2 + 6, 7),
-                Area().Size(0).At(Edge.Bottom, 0, 110).Bind(out MarkPosition)
+                    .Fill()
+                    .Bind(out Body)
             )
             .Size(0)
             .Outlined()

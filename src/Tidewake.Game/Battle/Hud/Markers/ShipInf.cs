@@ -5,6 +5,14 @@ public partial class ShipInf : UIComponent
 {
     private const float RevengeTime = 60;
 
+    // What the body takes at the least over the label's point: the health bar, the type icon to its left.
+    private const float BodyHalfWidth = BarWidth / 2 + 34;
+    private const float BodyBottom = 4;
+    private const float BodyTop = 34;
+
+    // The share of the way to its new height that a raised body goes in a second.
+    private const float LiftRate = 12;
+
     public CanvasGroup Names = null!;
     public Text ShipName = null!;
     public Text UserName = null!;
@@ -23,8 +31,12 @@ public partial class ShipInf : UIComponent
     public Transform MarkPosition = null!;
     public bool IsEnemy;
 
+    /// <summary>All but the arrow at the ship's point: raised over a nearer ship's label.</summary>
+    public RectTransform Body = null!;
+
     private Vector2 PlayerNamePos;
     private Vector2 ShipNamePos;
+    private float mLift;
 
     public RectTransform RectTra => RectTransform;
     public bool IsRealisticModeUI => IsEnemy && HudMatch.IsRealistic;
@@ -77,6 +89,34 @@ public partial class ShipInf : UIComponent
 
     public void HideRevenge() => RevengeIcon?.SetActive(false);
 
+    /// <summary>The room that the label takes where it is placed, before it is raised.</summary>
+    public LabelPlate Plate()
+    {
+        var (halfWidth, top) = (BodyHalfWidth, BodyTop);
+        Widen(UserName, ref halfWidth, ref top);
+        Widen(ShipName, ref halfWidth, ref top);
+        Widen(PlayerTitleText, ref halfWidth, ref top);
+        var point = RectTransform.AnchoredPosition;
+        return new LabelPlate
+        {
+            X = point.X,
+            Bottom = point.Y + BodyBottom,
+            Top = point.Y + top,
+            HalfWidth = halfWidth,
+        };
+    }
+
+    /// <summary>Raises the body towards a height over the label's point, gliding so that it does not jump.</summary>
+    public void RaiseTo(float lift)
+    {
+        var next = mLift + (lift - mLift) * Math.Min(1, Time.Delta * LiftRate);
+        next = MathF.Abs(lift - next) < 0.5f ? lift : next;
+        if (next == mLift)
+            return;
+        mLift = next;
+        Body.AnchoredPosition = new Vector2(0, next);
+    }
+
     public Image? GetMarkImage() => MarkPosition.ChildCount > 0 ? MarkPosition.GetChild(0).GetComponent<Image>() : null;
 
     protected override void Awake() =>
@@ -84,6 +124,15 @@ public partial class ShipInf : UIComponent
             UserName.RectTransform.AnchoredPosition,
             ShipName.RectTransform.AnchoredPosition
         );
+
+    private static void Widen(Text text, ref float halfWidth, ref float top)
+    {
+        if (!text.SceneObject.ActiveSelf || string.IsNullOrEmpty(text.Value))
+            return;
+        var box = text.RectTransform;
+        halfWidth = Math.Max(halfWidth, Math.Min(box.SizeDelta.X, text.PreferredWidth) / 2);
+        top = Math.Max(top, box.AnchoredPosition.Y + box.SizeDelta.Y);
+    }
 
     private void ShowNames(ShipProperty ship, ShipInfo? design)
     {

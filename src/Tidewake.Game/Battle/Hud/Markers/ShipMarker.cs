@@ -6,6 +6,9 @@ public partial class ShipMarker : Component
     private const int ObstacleMask = Layer.TERRAIN_MASK | Layer.SMOKE_MASK;
     private const float PlaneBarRange = 320;
 
+    private static readonly Comparison<(ShipInf Label, float Distance)> sNearestFirst = (a, b) =>
+        a.Distance.CompareTo(b.Distance);
+
     public ShipInf FriendItem = null!;
     public ShipInf EnemyItem = null!;
     public UIPickItemTopBar PickItemBar = null!;
@@ -33,6 +36,8 @@ public partial class ShipMarker : Component
     private readonly Stack<UIPlaneHealthBar> mSpareFriendPlaneItems = [];
     private readonly Stack<UIPlaneHealthBar> mSpareEnemyPlaneItems = [];
     private readonly Dictionary<ShipController, bool> mShipObstacleDic = [];
+    private readonly List<(ShipInf Label, float Distance)> mShownLabels = [];
+    private LabelPlate[] mPlates = [];
     private readonly Dictionary<AirStrikeAreaController, UIAirStrikeCountdown> mAirStrikeDic = [];
     private float mFireRange;
     private float mInfRange = GlobalDefine.DEFAULT_SHIP_VIEW_RANGE;
@@ -169,6 +174,7 @@ public partial class ShipMarker : Component
             if (ship != null && ship.ShipModel != null)
                 UpdateShip(ship, ship.IsVisibleInMap, isFriend: false);
         }
+        SpreadLabels();
         UpdateSquadrons(Battle.FriendlyPlanes);
         UpdateSquadrons(Battle.EnemyPlanes);
 
@@ -207,6 +213,25 @@ public partial class ShipMarker : Component
             ship.ShipProperty.NpcShipData?.IsShipPick == true ? PickBarOf(ship) : LabelOf(ship, isFriend);
         UpdateSight(widget.Transform, viewportPos);
         widget.SceneObject.SetActive(true);
+    }
+
+    private void SpreadLabels()
+    {
+        mShownLabels.Clear();
+        foreach (var (ship, label) in mItemDic)
+        {
+            if (ship != null && label.SceneObject.ActiveSelf)
+                mShownLabels.Add((label, ship.ShipProperty.DistanceToCamera));
+        }
+        mShownLabels.Sort(sNearestFirst);
+        if (mPlates.Length < mShownLabels.Count)
+            mPlates = new LabelPlate[mItemDic.Count];
+        var plates = mPlates.AsSpan(0, mShownLabels.Count);
+        for (var i = 0; i < plates.Length; i++)
+            plates[i] = mShownLabels[i].Label.Plate();
+        LabelStack.Lift(plates);
+        for (var i = 0; i < plates.Length; i++)
+            mShownLabels[i].Label.RaiseTo(plates[i].Lift);
     }
 
     private UIPickItemTopBar PickBarOf(ShipController ship)

@@ -1,0 +1,30 @@
+namespace Tidewake.Game.Tests;
+
+public class LabelStackTests
+{
+    private static LabelPlate Plate(float x, float y) =>
+        new()
+        {
+            X = x,
+            Bottom = y,
+            Top = y + 50,
+            HalfWidth = 100,
+        };
+
+    [Fact]
+    public void A_farther_label_is_raised_over_each_nearer_one_that_it_would_cover()
+    {
+        // The second sits on the first; the third, clear of the first, covers the raised second.
+        LabelPlate[] plates = [Plate(0, 0), Plate(40, 10), Plate(150, 60), Plate(500, 0)];
+        LabelStack.Lift(plates);
+        Assert.Equal([0f, 42, 44, 0], plates.Select(plate => plate.Lift));
+    }
+
+    [Fact]
+    public void Labels_side_by_side_or_one_over_the_other_stay_where_they_are()
+    {
+        LabelPlate[] plates = [Plate(0, 0), Plate(200, 0), Plate(0, 50)];
+        LabelStack.Lift(plates);
+        Assert.All(plates, plate => Assert.Equal(0, plate.Lift));
+    }
+}
