@@ -10,6 +10,10 @@ var show = new Option<string?>("--show") { Description = "Play in a window and s
 var size = new Option<string>("--size") { Description = "The window's size", DefaultValueFactory = _ => "1280x720" };
 var log = new Option<bool>("--log") { Description = "Print the game's whole log" };
 var isLong = new Option<bool>("--long") { Description = "Play the long form of a scenario that has one" };
+var seed = new Option<int>("--seed")
+{
+    Description = "Add this to the seeds of what a scenario does at random, such as the monkey's clicks",
+};
 var language = new Option<string?>("--language")
 {
     Description = "Play on a device that speaks this language: EN, CHS, CHT, KOR, JP, RU, DE, ES, FR, IT, PTBR or TR",
@@ -48,6 +52,7 @@ var command = new RootCommand("Plays the game as a person does.")
     size,
     log,
     isLong,
+    seed,
     language,
     checksLanguage,
     play,
@@ -64,7 +69,8 @@ command.SetAction(given =>
         given.GetValue(server) is { } address ? new Uri(address) : null,
         given.GetValue(cache),
         given.GetValue(language) is { } spoken ? DeviceLanguage.Parse(spoken) : null,
-        given.GetValue(checksLanguage)
+        given.GetValue(checksLanguage),
+        given.GetValue(seed)
     );
     return given.GetValue(play) is { } dataFolder
         ? ScenarioProcess.Play(Scenario.Named(given.GetRequiredValue(name).Single()), dataFolder, options)

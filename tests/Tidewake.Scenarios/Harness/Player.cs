@@ -55,6 +55,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Whether to play the long form of a scenario that has one.</summary>
     public bool IsLong => mOptions.IsLong;
 
+    /// <summary>What is added to the seeds of what a scenario does at random; 0 unless given.</summary>
+    public int Seed => mOptions.Seed;
+
     /// <summary>The language that the device speaks on a first start, or null for English.</summary>
     public E_LANGUAGE? SpokenLanguage => mOptions.Language;
 

@@ -5,6 +5,7 @@ namespace Tidewake.Scenarios;
 /// <param name="Cache">The cache folder that the games of one run share, or null for each its own.</param>
 /// <param name="Language">The language that the device speaks on a first start, or null for English.</param>
 /// <param name="ChecksLanguage">Whether each picture is read for English left over, raw keys and texts that do not fit.</param>
+/// <param name="Seed">What is added to the seeds of what a scenario does at random.</param>
 internal sealed record RunOptions(
     string? PictureFolder,
     string Size,
@@ -13,7 +14,8 @@ internal sealed record RunOptions(
     Uri? Server = null,
     string? Cache = null,
     E_LANGUAGE? Language = null,
-    bool ChecksLanguage = false
+    bool ChecksLanguage = false,
+    int Seed = 0
 )
 {
     public int Width => int.Parse(Size.Split('x')[0]);
@@ -29,5 +31,6 @@ internal sealed record RunOptions(
             .. Cache == null ? [] : new[] { "--cache", Cache },
             .. Language == null ? [] : new[] { "--language", Language.ToString()! },
             .. ChecksLanguage ? new[] { "--check-language" } : [],
+            .. Seed == 0 ? [] : new[] { "--seed", Seed.ToString(System.Globalization.CultureInfo.InvariantCulture) },
         ];
 }

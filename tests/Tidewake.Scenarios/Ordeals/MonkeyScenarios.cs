@@ -102,7 +102,7 @@ public static class MonkeyScenarios
     private static void Unleash(Player player, int seed, int longRun, string? start = null)
     {
         Array.ForEach(sRefusedPresses, player.Expect);
-        var monkey = new Monkey(player, seed);
+        var monkey = new Monkey(player, seed + player.Seed);
         for (var act = 0; act < (player.IsLong ? longRun : Math.Max(20, longRun / ShortShare)); act++)
         {
             try
@@ -117,6 +117,6 @@ public static class MonkeyScenarios
                 throw new ScenarioFailure($"{failure.Message}\nAt act {act}{from}, after:\n{monkey.Trail}");
             }
         }
-        Console.WriteLine($"Sent {monkey.Tally}{(start == null ? "" : $" from {start}")}.");
+        Console.WriteLine($"Sent {monkey.Tally}{(start == null ? "" : $" from {start}")}, seed {seed + player.Seed}.");
     }
 }

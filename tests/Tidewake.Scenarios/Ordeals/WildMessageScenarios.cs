@@ -45,7 +45,7 @@ public static class WildMessageScenarios
 
     private static void Bombard(Player player)
     {
-        var (wild, accountId) = (new WildMessage(new Random(1)), player.UserId);
+        var (wild, accountId) = (new WildMessage(new Random(1 + player.Seed)), player.UserId);
         var handled = Listeners.HandledTypes;
         List<string> lasting = [];
         var (types, sent, refused) = (0, 0, 0);
@@ -84,7 +84,8 @@ public static class WildMessageScenarios
     }
 
     /// <summary>Whatever came, the player is left with something to press, in the harbour or at sea.</summary>
-    private static void PlayOn(Player player) => player.Tolerating(new Monkey(player, seed: 4).AwaitAControl);
+    private static void PlayOn(Player player) =>
+        player.Tolerating(new Monkey(player, seed: 4 + player.Seed).AwaitAControl);
 
     private static MessageDescriptor DescriptorOf(Type type) =>
         (MessageDescriptor)type.GetProperty(nameof(heart.Descriptor))!.GetValue(null)!;
