@@ -205,34 +205,18 @@ public sealed class GlDevice : IGraphicsDevice
         mCanvasPainter.PaintFlat(camera);
     }
 
-    public void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels)
-    {
-        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
-        mGl.ReadPixels(
-            area.X,
-            area.Y,
-            (uint)area.Width,
-            (uint)area.Height,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels
-        );
-        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
-    }
+    public void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels) =>
+        Read(source, area, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     /// <summary>The depth of a target (null for the screen) as whole numbers, 0 the nearest and the largest the farthest.</summary>
-    public void ReadDepth(RenderTexture? source, PixelArea area, Span<uint> depths)
+    public void ReadDepth(RenderTexture? source, PixelArea area, Span<uint> depths) =>
+        Read(source, area, PixelFormat.DepthComponent, PixelType.UnsignedInt, depths);
+
+    private void Read<T>(RenderTexture? source, PixelArea area, PixelFormat format, PixelType type, Span<T> values)
+        where T : unmanaged
     {
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
-        mGl.ReadPixels(
-            area.X,
-            area.Y,
-            (uint)area.Width,
-            (uint)area.Height,
-            PixelFormat.DepthComponent,
-            PixelType.UnsignedInt,
-            depths
-        );
+        mGl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, format, type, values);
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
     }
 

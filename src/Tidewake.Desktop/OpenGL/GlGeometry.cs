@@ -51,12 +51,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         UploadIndices(indices, BufferUsageARB.StreamDraw);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
         UploadBytes += vertices.Length * sizeof(T) + indices.Length * sizeof(int);
-        var offset = 0;
-        foreach (var slot in layout)
-        {
-            Describe(slot, sizeof(T), offset);
-            offset += SizeOf(slot);
-        }
+        DescribeLayout(sizeof(T), layout);
     }
 
     /// <summary>
@@ -89,43 +84,39 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     {
         state.BindVertexArray(mArray);
         mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mIndices);
-        if (indices.Length > mIndexRoom)
-        {
-            mIndexRoom = Roomy(indices.Length);
-            mGl.BufferData(
-                BufferTargetARB.ElementArrayBuffer,
-                (nuint)(mIndexRoom * sizeof(int)),
-                null,
-                BufferUsageARB.DynamicDraw
-            );
+        if (MakeRoom(BufferTargetARB.ElementArrayBuffer, ref mIndexRoom, indices.Length, sizeof(int)))
             fromIndex = 0;
-        }
         mGl.BufferSubData(BufferTargetARB.ElementArrayBuffer, fromIndex * sizeof(int), indices[fromIndex..]);
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
-        if (vertices.Length > mVertexRoom)
-        {
-            mVertexRoom = Roomy(vertices.Length);
-            mGl.BufferData(
-                BufferTargetARB.ArrayBuffer,
-                (nuint)(mVertexRoom * sizeof(T)),
-                null,
-                BufferUsageARB.DynamicDraw
-            );
+        if (MakeRoom(BufferTargetARB.ArrayBuffer, ref mVertexRoom, vertices.Length, sizeof(T)))
             fromVertex = 0;
-        }
         mGl.BufferSubData(BufferTargetARB.ArrayBuffer, fromVertex * sizeof(T), vertices[fromVertex..]);
         UploadBytes += (vertices.Length - fromVertex) * sizeof(T) + (indices.Length - fromIndex) * sizeof(int);
-        if (fromVertex > 0)
-            return;
+        if (fromVertex == 0)
+            DescribeLayout(sizeof(T), layout);
+    }
+
+    /// <summary>
+    /// Gives the bound buffer a half again as much room as it is asked for where it has too little, so that a list
+    /// that grows a little at a time is not sent whole each time. What it held is then gone: true.
+    /// </summary>
+    private bool MakeRoom(BufferTargetARB target, ref int room, int count, int size)
+    {
+        if (count <= room)
+            return false;
+        room = Math.Max(64, count + count / 2);
+        mGl.BufferData(target, (nuint)(room * size), null, BufferUsageARB.DynamicDraw);
+        return true;
+    }
+
+    private void DescribeLayout(int stride, ReadOnlySpan<VertexSlot> layout)
+    {
         var offset = 0;
         foreach (var slot in layout)
         {
-            Describe(slot, sizeof(T), offset);
+            Describe(slot, stride, offset);
             offset += SizeOf(slot);
         }
-
-        // A half again as much, so that a list that grows a little at a time is not sent whole each time.
-        static int Roomy(int count) => Math.Max(64, count + count / 2);
     }
 
     public void Draw(SubMesh triangles, int instances = 1)
