@@ -23,8 +23,8 @@ internal static class EveryPage
     /// <summary>The frames in which a page opened by its type must stand: a second.</summary>
     private const int StandingFrames = 30;
 
-    /// <summary>Opens each page from the harbour, sees that it stands, and goes back.</summary>
-    public static void Visit(Player player)
+    /// <summary>Opens each page from the harbour, sees that it stands, does what is asked there, and goes back.</summary>
+    public static void Visit(Player player, Action<UIPAGE_TYPE>? whileStanding = null)
     {
         foreach (var page in Types())
         {
@@ -42,6 +42,7 @@ internal static class EveryPage
                     StandingFrames
                 );
                 Assert.Equal(page, UIManager.sInstance.CurrentPage?.PageType);
+                whileStanding?.Invoke(page);
             }
             ReturnHome(player);
         }

@@ -13,8 +13,15 @@ internal static class Listeners
         [
             .. from name in Table.Keys.Cast<string>().Order()
             where ((Array)Table[name]!).Length > 0
-            select (MessageDescriptor)typeof(heart).Assembly.GetType(name)!.GetProperty("Descriptor")!.GetValue(null)!,
+            select DescriptorOf(name),
         ];
+
+    /// <summary>The handlers of each message type, by its full name.</summary>
+    public static Dictionary<string, int> Counts() =>
+        Table.Keys.Cast<string>().ToDictionary(name => name, name => ((Array)Table[name]!).Length);
+
+    public static MessageDescriptor DescriptorOf(string name) =>
+        (MessageDescriptor)typeof(heart).Assembly.GetType(name)!.GetProperty("Descriptor")!.GetValue(null)!;
 
     private static IDictionary Table =>
         (IDictionary)Field(Field(Field(NetworkManager.sInstance, "mSocketClient"), "mEventManager"), "mCallBackMap");

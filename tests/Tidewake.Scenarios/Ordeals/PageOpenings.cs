@@ -45,7 +45,8 @@ internal static class PageOpenings
         Building,
     }
 
-    public static List<Opening> OpenEach(Player player)
+    /// <summary>Opens each entry in turn, does what is asked once what it opened stands, and goes back.</summary>
+    public static List<Opening> OpenEach(Player player, Action<string>? whileStanding = null)
     {
         List<Opening> openings = [];
         foreach (var (name, root) in Entries())
@@ -53,6 +54,7 @@ internal static class PageOpenings
             if (ControlIn(player, root) is not { } point)
                 continue;
             openings.Add(Open(player, name, point));
+            whileStanding?.Invoke(name);
             GoHome(player, name, root);
         }
         return openings;

@@ -12,10 +12,15 @@ public static class WildMessageScenarios
     /// <summary>These rightly take the player out of the scene, whatever they hold, and so come last.</summary>
     private static readonly Type[] sDepartures = [typeof(role_pos_msg), typeof(battle_result), typeof(exit_game_req)];
 
+    /// <summary>
+    /// First the messages that only a page or box listens to are fed while it stands, each in turn, as the harbour's
+    /// own messages may then sign the player out.
+    /// </summary>
     [Scenario]
     public static void In_the_harbour(Player player)
     {
         player.SignIn(Account.Veteran);
+        BombardEveryPage(player);
         Bombard(player);
         player.Wait(5);
         PlayOn(player);
@@ -43,44 +48,97 @@ public static class WildMessageScenarios
         PlayOn(player);
     }
 
+    private static void BombardEveryPage(Player player)
+    {
+        var (harbour, feed, fed) = (Listeners.Counts(), new Feed(player), 0);
+        void FeedWhatItListensTo(string place)
+        {
+            var own = Listeners
+                .Counts()
+                .Where(type => type.Value > harbour.GetValueOrDefault(type.Key))
+                .Select(type => Listeners.DescriptorOf(type.Key))
+                .ToList();
+            fed += own.Count;
+            feed.All(own, after: place);
+            // A wild word that a match has begun puts the player in the queue, as a true one would.
+            if (UIQuickMatchCancelButton.sInstance is { } queue && queue != null && queue.Panel.ActiveInHierarchy)
+                player.Tolerating(() =>
+                {
+                    if (queue.CancelButton.ActiveInHierarchy)
+                        player.Click(queue.CancelButton.Transform);
+                    player.WaitUntil(() => !queue.Panel.ActiveInHierarchy, 10, "the queue left");
+                });
+        }
+        EveryPage.Visit(player, page =>
+        {
+            FeedWhatItListensTo(page.ToString());
+            if (UIManager.sInstance.CurrentPage?.PageType != page)
+                player.Tolerating(() => EveryPage.ReturnHome(player));
+        });
+        Assert.NotEmpty(PageOpenings.OpenEach(player, FeedWhatItListensTo));
+        EveryPage.ReturnHome(player);
+        feed.Report();
+        Assert.True(fed > 0, "no page listens to a message of its own");
+    }
+
     private static void Bombard(Player player)
     {
-        var (wild, accountId) = (new WildMessage(new Random(1 + player.Seed)), player.UserId);
         var handled = Listeners.HandledTypes;
-        List<string> lasting = [];
-        var (types, sent, refused) = (0, 0, 0);
-        foreach (
-            var type in handled
-                .Where(type => !sDepartures.Contains(type.ClrType))
-                .Concat(sDepartures.Select(DescriptorOf).Where(handled.Contains))
-        )
+        var feed = new Feed(player);
+        feed.All([
+            .. handled.Where(type => !sDepartures.Contains(type.ClrType)),
+            .. sDepartures.Select(DescriptorOf).Where(handled.Contains),
+        ]);
+        feed.Report();
+        player.Expect("");
+    }
+
+    /// <summary>Sends each type empty and wild, and keeps what failed every frame after.</summary>
+    private sealed class Feed(Player player)
+    {
+        private readonly WildMessage mWild = new(new Random(1 + player.Seed));
+        private readonly List<string> mLasting = [];
+        private int mTypes;
+        private int mSent;
+        private int mRefused;
+
+        public void All(IEnumerable<MessageDescriptor> types, string? after = null)
         {
-            IMessage[] messages =
-            [
-                type.Parser.ParseFrom([]),
-                .. Enum.GetValues<WildMessage.Lists>()
-                    .SelectMany(lists => Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => wild.Of(type, lists))),
-            ];
-            types++;
-            foreach (var message in messages)
+            var accountId = player.UserId;
+            foreach (var type in types)
             {
-                var logged = player.Tolerating(() =>
+                IMessage[] messages =
+                [
+                    type.Parser.ParseFrom([]),
+                    .. Enum.GetValues<WildMessage.Lists>()
+                        .SelectMany(lists =>
+                            Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => mWild.Of(type, lists))
+                        ),
+                ];
+                mTypes++;
+                foreach (var message in messages)
                 {
-                    player.Server.Call(() => player.Server.SessionOf(accountId)?.Send(message));
-                    player.Step(3);
-                });
-                sent++;
-                if (logged.Count > 0)
-                    refused++;
-                if (FailsEveryFrame(player) is { } error && !lasting.Exists(known => known.EndsWith(error)))
-                    lasting.Add($"After {type.Name}: {error}");
+                    var logged = player.Tolerating(() =>
+                    {
+                        player.Server.Call(() => player.Server.SessionOf(accountId)?.Send(message));
+                        player.Step(3);
+                    });
+                    mSent++;
+                    if (logged.Count > 0)
+                        mRefused++;
+                    if (FailsEveryFrame(player) is { } error && !mLasting.Exists(known => known.EndsWith(error)))
+                        mLasting.Add($"After {type.Name}{(after is null ? "" : $" on {after}")}: {error}");
+                }
             }
         }
-        Console.WriteLine(
-            $"Sent {sent} messages of {types} kinds; {refused} of them were refused with an error logged."
-        );
-        Assert.True(lasting.Count == 0, string.Join('\n', lasting));
-        player.Expect("");
+
+        public void Report()
+        {
+            Console.WriteLine(
+                $"Sent {mSent} messages of {mTypes} kinds; {mRefused} of them were refused with an error logged."
+            );
+            Assert.True(mLasting.Count == 0, string.Join('\n', mLasting));
+        }
     }
 
     /// <summary>Whatever came, the player is left with something to press, in the harbour or at sea.</summary>
