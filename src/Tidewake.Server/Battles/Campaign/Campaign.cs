@@ -162,17 +162,7 @@ public sealed class Campaign(GameServer server) : Feature(server)
     private void Launch(Account account, BattleShip ship, raid_info_raw stage, scene_info_raw scene)
     {
         var dice = new Random(Use<Matchmaker>().Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
-        var role = Roles.Of(account);
-        var player = new Entrant(role.Name, Sides.Both[0], ship.Design, ship.Attributes)
-        {
-            User = Roles.IdOf(account),
-            RoleId = account.Id,
-            PaintId = (uint)ship.PaintId,
-            AvatarId = role.AvatarId,
-            AvatarFrame = role.AvatarFrame,
-            IsFullyReformed = ship.IsElite,
-            Crew = ship.Crew,
-        };
+        var player = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0);
         var conditions = ConditionsOf(stage);
         var battle = Use<BattleRooms>()
             .Open(

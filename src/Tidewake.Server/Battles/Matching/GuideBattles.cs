@@ -36,17 +36,7 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
         var arrangement = Use<Matchmaker>().Arrangement;
         var dice = new Random(arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
         var scene = dice.GetItems(Scenes(ship), 1)[0];
-        var role = Roles.Of(account);
-        var captain = new Entrant(role.Name, Sides.Both[0], ship.Design, ship.Attributes)
-        {
-            User = Roles.IdOf(account),
-            RoleId = account.Id,
-            PaintId = (uint)ship.PaintId,
-            AvatarId = role.AvatarId,
-            AvatarFrame = role.AvatarFrame,
-            IsFullyReformed = ship.IsElite,
-            Crew = ship.Crew,
-        };
+        var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0);
         var battle = Use<BattleRooms>().Open(scene, [captain, .. Bots(ship.Design.desc_level, dice)], dice);
         Use<BattleShips>().MarkBusy(account, battle.RoomId, ship);
         battle.Seats.ForEach(battle.Summon);

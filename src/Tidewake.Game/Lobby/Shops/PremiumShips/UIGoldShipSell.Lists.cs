@@ -4,7 +4,7 @@ public partial class UIGoldShipSell
 {
     public void UpdateGoldShipListView()
     {
-        mGoldShipPool ??= new(PoolCapacity);
+        mGoldShipPool ??= new(PoolCapacity, GoldShipDataReset, GoldShipDataInit);
         var initial = mInitialSelectedShipId > 0 ? ShipDataManager.sInstance.GetShipInfo(mInitialSelectedShipId) : null;
         mInitialSelectedShipId = 0;
         var entries = new List<GoldShipSellData>();
@@ -28,7 +28,7 @@ public partial class UIGoldShipSell
 
     public void UpdateCouponShipListView()
     {
-        mGoldShipPool ??= new(PoolCapacity);
+        mGoldShipPool ??= new(PoolCapacity, GoldShipDataReset, GoldShipDataInit);
         var entries = new List<GoldShipSellData>();
         var shop = Activities.LocalConfigData.CouponsShop.FirstOrDefault();
         // An item whose reward holds no ship cannot be shown as an offer.

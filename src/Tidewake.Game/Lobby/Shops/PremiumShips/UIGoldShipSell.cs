@@ -26,8 +26,7 @@ public partial class UIGoldShipSell : UIComponent
 
     private ShipInfo? mCurrentSelectedShip;
     private GoldShipSellData? mCurrentGoldShipSellData;
-    private List<GoldShipSellData>? mGoldShipPool;
-    private int mPoolUsed;
+    private ObjectPoolWithCollectiveReset<GoldShipSellData>? mGoldShipPool;
     private ActivityConfigDiscount? mActivityDiscount;
     private int mDiscountPrice;
     private bool mSuspendCheck;
@@ -111,19 +110,5 @@ public partial class UIGoldShipSell : UIComponent
     }
 
     // The pool hands out its entries in order and never takes one back.
-    private GoldShipSellData TakeEntry()
-    {
-        mGoldShipPool ??= new(PoolCapacity);
-        if (mPoolUsed < mGoldShipPool.Count)
-        {
-            var reused = mGoldShipPool[mPoolUsed++];
-            GoldShipDataReset(reused);
-            return reused;
-        }
-        var made = new GoldShipSellData();
-        GoldShipDataInit(made);
-        mGoldShipPool.Add(made);
-        mPoolUsed++;
-        return made;
-    }
+    private GoldShipSellData TakeEntry() => mGoldShipPool!.New();
 }

@@ -35,8 +35,7 @@ public partial class UIShipTaskShopPanel : UIComponent
 
     private ShipInfo? mCurrentSelectedShip;
     private GoldShipSellData? mCurrentGoldShipSellData;
-    private List<GoldShipSellData>? mGoldShipPool;
-    private int mPoolUsed;
+    private ObjectPoolWithCollectiveReset<GoldShipSellData>? mGoldShipPool;
     private bool mSuspendCheck;
     private bool mIsBuilt;
     private ActivityConfigShipTaskShopInfo? mShop;
@@ -130,7 +129,7 @@ public partial class UIShipTaskShopPanel : UIComponent
     /// <summary>A reward whose group gives no ship cannot be offered, and is left out.</summary>
     public void UpdateShipListView()
     {
-        mGoldShipPool ??= new(PoolCapacity);
+        mGoldShipPool ??= new(PoolCapacity, GoldShipDataReset, GoldShipDataInit);
         var entries = new List<GoldShipSellData>();
         foreach (var reward in RewardsOf(mShop))
         {
@@ -312,19 +311,6 @@ public partial class UIShipTaskShopPanel : UIComponent
         ShipWareController.sInstance.PlayBuyShipEffect();
     }
 
-    private GoldShipSellData TakeEntry()
-    {
-        mGoldShipPool ??= new(PoolCapacity);
-        if (mPoolUsed < mGoldShipPool.Count)
-        {
-            var reused = mGoldShipPool[mPoolUsed++];
-            GoldShipDataReset(reused);
-            return reused;
-        }
-        var made = new GoldShipSellData();
-        GoldShipDataInit(made);
-        mGoldShipPool.Add(made);
-        mPoolUsed++;
-        return made;
-    }
+    // The pool hands out its entries in order and never takes one back.
+    private GoldShipSellData TakeEntry() => mGoldShipPool!.New();
 }
