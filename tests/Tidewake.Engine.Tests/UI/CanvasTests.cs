@@ -27,6 +27,18 @@ public class CanvasTests : EngineTest
         Assert.Equal(new Vector2(-30, -50), corner.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(false, new float[] { 0, 110, 220, 0 }), InlineData(true, new float[] { 220, 110, 0, 220 })]
+    public void A_grid_fills_its_rows_from_the_left_or_from_the_right(bool rightToLeft, float[] lefts)
+    {
+        var grid = Add<GridLayoutGroup>();
+        (grid.FixedColumns, grid.CellSize, grid.Spacing, grid.RightToLeft) = (3, new(100, 50), new(10), rightToLeft);
+        grid.RectTransform.SizeDelta = new Vector2(320, 110);
+        var cells = Enumerable.Range(0, 4).Select(_ => Add<Image>(grid.Transform).RectTransform).ToList();
+        Step();
+        Assert.Equal(lefts, cells.Select(cell => cell.ScreenRect.X - grid.RectTransform.ScreenRect.X));
+    }
+
     [Fact]
     public void A_column_wraps_its_text_grows_with_it_and_closes_gaps()
     {

@@ -1,6 +1,6 @@
 namespace Tidewake.Engine.UI;
 
-/// <summary>Cells of one size, filled from the top left.</summary>
+/// <summary>Cells of one size, filled from the top left, or from the top right.</summary>
 public class GridLayoutGroup : LayoutGroup
 {
     [field: Copied]
@@ -20,6 +20,14 @@ public class GridLayoutGroup : LayoutGroup
     /// <summary>The axis that is filled first.</summary>
     [field: Copied]
     public Axis StartAxis
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>The first cell at the right: children kept last first are then read from left to right.</summary>
+    [field: Copied]
+    public bool RightToLeft
     {
         get;
         set => Set(ref field, value);
@@ -48,8 +56,12 @@ public class GridLayoutGroup : LayoutGroup
         var start = StartOf(axis, Span(axis, used));
         var pitch = (CellSize + Spacing)[(int)axis];
         var perLine = StartAxis == Axis.Horizontal ? columns : rows;
+        var isMirrored = RightToLeft && axis == Axis.Horizontal;
         for (var i = 0; i < Items.Count; i++)
-            Place(Items[i], axis, start + pitch * (axis == StartAxis ? i % perLine : i / perLine), CellSize[(int)axis]);
+        {
+            var cell = axis == StartAxis ? i % perLine : i / perLine;
+            Place(Items[i], axis, start + pitch * (isMirrored ? used - 1 - cell : cell), CellSize[(int)axis]);
+        }
     }
 
     protected override LayoutSize MeasureItems(Axis axis)

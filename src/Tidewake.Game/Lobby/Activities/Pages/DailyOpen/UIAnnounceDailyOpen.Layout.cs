@@ -15,10 +15,13 @@ public partial class UIAnnounceDailyOpen
                     .Gap(24),
                 Grid(new Vector2(124, 64), Prototype<UINewPlayerPurchaseDayButton>().Bind(out DayButtonPrefab))
                     .Grouped()
+                    // The days are kept last first: the first day is read at the left.
+                    .With<GridLayoutGroup>(days => days.RightToLeft = true)
                     .Named("Days")
                     .Bind(out DayButtonParent),
                 Row(Prototype<UINewPlayerPurchaseItem>().Bind(out PackageItemPrefab))
                     .Gap(16)
+                    .Align(Edge.TopLeft)
                     .Named("Packages")
                     .Bind(out PackageParent)
                     .Grow()
