@@ -47,8 +47,17 @@ public abstract partial class Component
             (mDelayedCalls ??= []).Add(DelayedCall.Schedule(this, method, delay, interval));
     }
 
-    public bool IsInvoking(Action? method = null) =>
-        mDelayedCalls?.Exists(call => method == null || call.Method == method) ?? false;
+    public bool IsInvoking(Action? method = null)
+    {
+        if (mDelayedCalls is not { } calls)
+            return false;
+        foreach (var call in calls)
+        {
+            if (method == null || call.Method == method)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Cancels the delayed calls of one method, or all.</summary>
     public void CancelInvoke(Action? method = null)

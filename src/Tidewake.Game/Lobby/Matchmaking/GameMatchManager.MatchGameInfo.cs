@@ -60,7 +60,16 @@ public partial class GameMatchManager
             return names;
         }
 
-        public Member? FindMember(uint userId) => UserInfoList.Find(member => member.User?.UserId == userId);
+        // Asked for every participant with each report of the scores, so it makes no closure.
+        public Member? FindMember(uint userId)
+        {
+            foreach (var member in UserInfoList)
+            {
+                if (member.User?.UserId == userId)
+                    return member;
+            }
+            return null;
+        }
 
         public uint GetUserId(ulong instId) =>
             UserInfoList.Find(member => member.User != null && member.Rd?.InstId == instId)?.User.UserId ?? 0;

@@ -17,7 +17,8 @@ public class BattleInfo
     {
         if (info == null)
             return;
-        TeamScores = [.. info.SideScore];
+        TeamScores.Clear();
+        TeamScores.AddRange(info.SideScore);
         Merge(info.Users);
         LeftTime = info.LastTime;
     }
@@ -51,10 +52,13 @@ public class BattleInfo
         LeftTime = 0;
     }
 
-    private void Merge(IEnumerable<battle_user> users)
+    private void Merge(IList<battle_user> users)
     {
-        foreach (var user in users.Where(user => user.Rd != null))
+        for (var i = 0; i < users.Count; i++)
         {
+            var user = users[i];
+            if (user.Rd == null)
+                continue;
             if (!BattleUsersDic.TryGetValue(user.Rd.InstId, out var record))
                 BattleUsersDic[user.Rd.InstId] = record = new();
             record.InitFromProto(user);

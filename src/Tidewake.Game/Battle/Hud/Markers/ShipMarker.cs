@@ -6,6 +6,9 @@ public partial class ShipMarker : Component
     private const int ObstacleMask = Layer.TERRAIN_MASK | Layer.SMOKE_MASK;
     private const float PlaneBarRange = 320;
 
+    /// <summary>The bars made ahead for each side's squadrons, more than fly at once in most battles.</summary>
+    private const int PlaneBarsMadeAhead = 6;
+
     private static readonly Comparison<(ShipInf Label, float Distance)> sNearestFirst = (a, b) =>
         a.Distance.CompareTo(b.Distance);
 
@@ -35,6 +38,15 @@ public partial class ShipMarker : Component
     // The bars of squadrons that are gone, by side, for the next ones: a carrier launches many in a battle.
     private readonly Stack<UIPlaneHealthBar> mSpareFriendPlaneItems = [];
     private readonly Stack<UIPlaneHealthBar> mSpareEnemyPlaneItems = [];
+
+    // Labels and bars are made ahead, one a frame, for the ships and squadrons still to come into sight: each is
+    // dozens of objects, which the frame that first shows it would otherwise make. They are filled in when taken.
+    private readonly Stack<ShipInf> mSpareFriendLabels = [];
+    private readonly Stack<ShipInf> mSpareEnemyLabels = [];
+    private int mFriendLabelsMade;
+    private int mEnemyLabelsMade;
+    private int mFriendPlaneBarsMade;
+    private int mEnemyPlaneBarsMade;
     private readonly Dictionary<ShipController, bool> mShipObstacleDic = [];
     private readonly List<(ShipInf Label, float Distance)> mShownLabels = [];
     private LabelPlate[] mPlates = [];
@@ -141,6 +153,7 @@ public partial class ShipMarker : Component
         UpdateShipMarker();
         UpdateMarks();
         UpdateAirStrike();
+        MakeAhead();
     }
 
     protected override void OnDestroy()
@@ -245,7 +258,8 @@ public partial class ShipMarker : Component
     {
         if (mItemDic.TryGetValue(ship, out var label))
             return label;
-        mItemDic[ship] = label = Instantiate(isFriend ? FriendItem : EnemyItem, Transform);
+        mItemDic[ship] = label = TakeLabel(isFriend);
+        label.SceneObject.SetActive(true);
         ship.OnHpChangedListener += label.UpdateBlood;
         var type = ship.ShipProperty.ShipInfo.Type;
         if (type < 1)
@@ -280,15 +294,53 @@ public partial class ShipMarker : Component
                     ? squadron.HostShip.IsFriendInRoomMode()
                     : mObservingShip?.AIController.IsInSameSide(squadron) == true;
             var spare = isFriend ? mSpareFriendPlaneItems : mSpareEnemyPlaneItems;
-            var made = spare.TryPop(out var kept)
-                ? kept
-                : Instantiate(isFriend ? PlaneItem : EnemyPlaneItem, Transform);
+            var made = spare.TryPop(out var kept) ? kept : MakePlaneBar(isFriend);
             mPlaneItemDic[squadron] = entry = (made, isFriend);
             made.Initialize(squadron);
         }
         var bar = entry.Bar;
         bar.SceneObject.SetActive(true);
         UpdateSight(bar.Transform, viewportPos);
+    }
+
+    private ShipInf TakeLabel(bool isFriend) =>
+        (isFriend ? mSpareFriendLabels : mSpareEnemyLabels).TryPop(out var made) ? made : MakeLabel(isFriend);
+
+    private ShipInf MakeLabel(bool isFriend)
+    {
+        if (isFriend)
+            mFriendLabelsMade++;
+        else
+            mEnemyLabelsMade++;
+        return Instantiate(isFriend ? FriendItem : EnemyItem, Transform);
+    }
+
+    private UIPlaneHealthBar MakePlaneBar(bool isFriend)
+    {
+        if (isFriend)
+            mFriendPlaneBarsMade++;
+        else
+            mEnemyPlaneBarsMade++;
+        return Instantiate(isFriend ? PlaneItem : EnemyPlaneItem, Transform);
+    }
+
+    private void MakeAhead()
+    {
+        if (mFriendLabelsMade < Battle.FriendlyShipList.Count)
+            mSpareFriendLabels.Push(Hidden(MakeLabel(isFriend: true)));
+        else if (mEnemyLabelsMade < Battle.EnemyShipList.Count)
+            mSpareEnemyLabels.Push(Hidden(MakeLabel(isFriend: false)));
+        else if (mFriendPlaneBarsMade < PlaneBarsMadeAhead)
+            mSpareFriendPlaneItems.Push(Hidden(MakePlaneBar(isFriend: true)));
+        else if (mEnemyPlaneBarsMade < PlaneBarsMadeAhead)
+            mSpareEnemyPlaneItems.Push(Hidden(MakePlaneBar(isFriend: false)));
+
+        static T Hidden<T>(T widget)
+            where T : Component
+        {
+            widget.SceneObject.SetActive(false);
+            return widget;
+        }
     }
 
     private void RetirePlaneItem(UIPlaneHealthBar bar, bool isFriend)

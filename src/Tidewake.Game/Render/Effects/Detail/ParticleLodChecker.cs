@@ -5,10 +5,17 @@ public class ParticleLodChecker : Component
 {
     private const float ZoomedDistanceScale = 0.333f;
 
+    // Torpedoes' trails come and go by the hundred: one handler of a change of quality serves every checker that is
+    // enabled, where each one's own would have the event copy its whole list of handlers as it came and went.
+    private static readonly List<ParticleLodChecker> sEnabled = [];
+    private static QualityManager? sHeardFrom;
+
     protected Camera? mCamera;
     protected Transform mTrans = null!;
     protected float mQualityCoff = 1;
     protected int mCurrentLod;
+    private int mEnabledIndex = -1;
+    private Action? mUpdateLod;
 
     /// <summary>Squared distances.</summary>
     protected float[] mLodDisList = [];
@@ -53,14 +60,45 @@ public class ParticleLodChecker : Component
 
     protected override void OnEnable()
     {
-        if (!IsInvoking(UpdateLOD))
-            InvokeRepeating(UpdateLOD, 0, 1);
-        QualityManager.sInstance.OnQualityChangedListener += UpdateLOD;
+        mUpdateLod ??= UpdateLOD;
+        if (!IsInvoking(mUpdateLod))
+            InvokeRepeating(mUpdateLod, 0, 1);
+        HearQuality();
+        if (mEnabledIndex >= 0)
+            return;
+        mEnabledIndex = sEnabled.Count;
+        sEnabled.Add(this);
     }
 
     protected override void OnDisable()
     {
-        CancelInvoke(UpdateLOD);
-        QualityManager.sInstance.OnQualityChangedListener -= UpdateLOD;
+        if (mUpdateLod != null)
+            CancelInvoke(mUpdateLod);
+        if (mEnabledIndex < 0)
+            return;
+        var last = sEnabled[^1];
+        (sEnabled[mEnabledIndex] = last).mEnabledIndex = mEnabledIndex;
+        sEnabled.RemoveAt(sEnabled.Count - 1);
+        mEnabledIndex = -1;
+    }
+
+    private static void HearQuality()
+    {
+        var quality = QualityManager.sInstance;
+        if (ReferenceEquals(quality, sHeardFrom))
+            return;
+        sHeardFrom?.OnQualityChangedListener -= UpdateEnabled;
+        quality.OnQualityChangedListener += UpdateEnabled;
+        sHeardFrom = quality;
+    }
+
+    // A checker's change of detail may switch others off: those are passed over.
+    private static void UpdateEnabled()
+    {
+        foreach (var checker in sEnabled.ToArray())
+        {
+            if (checker.mEnabledIndex >= 0)
+                checker.UpdateLOD();
+        }
     }
 }
