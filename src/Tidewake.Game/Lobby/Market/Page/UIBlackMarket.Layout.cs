@@ -15,7 +15,8 @@ public partial class UIBlackMarket
                         Title().Tint(Theme.Gold).Shadowed().Named("MarketOpensIn").Bind(out PreviewTime)
                     )
                     .Gap(16)
-                    .At(Edge.Bottom, 0, 200)
+                    // Above the host's box, which takes the bottom left corner.
+                    .At(Edge.Bottom, 0, 320)
             )
             .Fill()
             .Bind(out PreviewRoot)
@@ -27,6 +28,7 @@ public partial class UIBlackMarket
                         Embed<UIBlackMarketPurchase>().Bind(out PurchaseUI)
                     )
                     .Gap(24)
+                    .Align(Edge.TopRight)
                     .At(Edge.TopRight, Theme.PageMargin, 24)
                     .Bind(out OpenLayoutRoot)
             )

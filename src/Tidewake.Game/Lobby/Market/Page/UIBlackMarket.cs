@@ -106,6 +106,8 @@ public partial class UIBlackMarket : UIPage
     private void BuildPreview()
     {
         PreviewRoot.SetActive(true);
+        // The host's picture belongs to the open market: the preview's host box holds his name and line alone.
+        OpenNpc.SceneObject.SetActive(false);
         TakePreviewSlide();
         PreviewTime.Value = MarketTexts.TimeLeft(mActiveMarket!.PreviewEndTime);
     }
