@@ -58,6 +58,7 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server), ILang
         if (mCalendar.LastEnd != 0 && now > mCalendar.LastEnd + RenewalGrace && LocalMidnight(now) != state.Epoch)
         {
             state.Epoch = LocalMidnight(now);
+            state.Generation++;
             if (DrawUp(state))
                 TellPlayers(state.Version);
         }
@@ -66,7 +67,7 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server), ILang
     /// <summary>Whether the version rose.</summary>
     private bool DrawUp(CalendarState state)
     {
-        var builder = new CalendarBuilder(Design, state.Epoch, Server.UtcOffset);
+        var builder = new CalendarBuilder(Design, state.Epoch, Server.UtcOffset, state.Generation);
         foreach (var content in sContents)
             content.AddTo(builder);
         mCalendar = builder.Finish();

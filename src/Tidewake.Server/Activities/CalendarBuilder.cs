@@ -4,11 +4,16 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// What the calendar's content is written on. Every date is counted in days from <see cref="Epoch"/>, so that
-/// the calendar keeps its shape when it is drawn up again. Ids are fixed: kind × 100 + a number of the content's own.
+/// the calendar keeps its shape when it is drawn up again. Ids are the content's own, kind × 100 + a number, and each
+/// later calendar moves them on by <see cref="IdsAGeneration"/>: a player's records of an activity, which the server
+/// keeps by its id, are never those of the activity that takes its place.
 /// </summary>
-public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffset)
+public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffset, uint generation = 0)
 {
     private const uint SecondsADay = 86_400;
+
+    /// <summary>More than any content's own id.</summary>
+    public const uint IdsAGeneration = 100_000;
 
     private readonly Dictionary<uint, uint> mRevealedAt = [];
     private readonly HashSet<string> mPictures = [];
@@ -32,6 +37,9 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
 
     public uint At(double days) => (uint)(epoch + (long)Math.Round(days * SecondsADay));
 
+    /// <summary>The id in this calendar of the activity that the content numbers so.</summary>
+    public uint IdOf(uint contentId) => contentId + generation * IdsAGeneration;
+
     /// <summary>A header of one activity that runs from one day of the calendar to another.</summary>
     public active_config_base Header(
         uint id,
@@ -45,7 +53,7 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
     {
         var header = new active_config_base
         {
-            ActiveId = id,
+            ActiveId = IdOf(id),
             ActiveType = (uint)type,
             BeginTime = At(beginDay),
             EndTime = At(endDay),
@@ -69,7 +77,7 @@ public sealed class CalendarBuilder(Design design, uint epoch, TimeSpan utcOffse
     }
 
     /// <summary>The activity is left out of every answer until then, and its arrival does not raise the version.</summary>
-    public void RevealAt(uint activityId, double day) => mRevealedAt[activityId] = At(day);
+    public void RevealAt(uint contentId, double day) => mRevealedAt[IdOf(contentId)] = At(day);
 
     internal Calendar Finish()
     {

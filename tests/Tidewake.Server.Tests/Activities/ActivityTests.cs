@@ -73,6 +73,22 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
+    public void The_next_calendar_s_muster_roll_is_an_activity_of_its_own_whose_first_day_pays_again()
+    {
+        var (client, account) = NewPlayer();
+        Wait(TimeSpan.FromMinutes(1));
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.LoginEveryday, MusterRoll, 0).Result);
+
+        Wait(TimeSpan.FromDays(60));
+        client = LoggedIn(account);
+        var next = client.Ask<active_config_rsp>(new active_config_req()).Data.LoginRewards.Single().BaseInfo.ActiveId;
+        var silver = Balance(account, MONEY_TYPE.Silver);
+        Assert.Equal(ERROR_CODE.Ok, Claim(client, ACTIVE_TYPE.LoginEveryday, next, 0).Result);
+        Assert.True(Balance(account, MONEY_TYPE.Silver) > silver);
+        Assert.NotEqual(MusterRoll, next);
+    }
+
+    [Fact]
     public void On_the_last_day_the_day_after_the_signed_one_is_bought_once_for_its_gold()
     {
         var (client, account) = NewPlayer();

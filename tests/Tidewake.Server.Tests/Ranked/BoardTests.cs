@@ -222,6 +222,29 @@ public sealed class BoardTests()
     }
 
     [Fact]
+    public void The_last_event_s_board_keeps_its_captains_once_the_calendar_has_dropped_an_event_that_no_player_fought()
+    {
+        var (client, _) = NewPlayer();
+        var running = Server.Call(() => Server.Feature<EventBattles>().Running(GAME_MODE.GmBefall)!.BaseInfo);
+        TestClock.Advance(TimeSpan.FromSeconds(running.EndTime - Server.UtcSeconds + 60));
+        Server.RunDueTicks();
+        var ended = client.Ask<rank_info_rsp_page>(Ask(RankBefallUserLast));
+
+        TestClock.Advance(TimeSpan.FromDays(60));
+        Server.RunDueTicks();
+        var dropped = client.Ask<rank_info_rsp_page>(Ask(RankBefallUserLast));
+
+        Assert.DoesNotContain(Server.Call(() => Server.Feature<EventBattles>().Events.ToList()), each =>
+            each.Event.BaseInfo.ActiveId == running.ActiveId
+        );
+        Assert.NotEmpty(ended.Ri);
+        Assert.Equal(
+            ended.Ri.Select(row => (row.User.UserId, row.Score, row.Score2)),
+            dropped.Ri.Select(row => (row.User.UserId, row.Score, row.Score2))
+        );
+    }
+
+    [Fact]
     public void Boards_of_what_is_not_played_here_answer_an_empty_page()
     {
         var (client, _) = NewPlayer();

@@ -93,8 +93,43 @@ public sealed class EventBattles(GameServer server) : Feature(server), IBattleFe
         if (Server.UtcSeconds / 60 == mLastSettledAt / 60)
             return;
         mLastSettledAt = Server.UtcSeconds;
+        NoteEndedEvents();
         foreach (var session in Server.Players.Where(session => session.HasRole))
             Settle(session.Account);
+    }
+
+    /// <summary>The last event of the mode that has ended: the one the calendar lists, else the one last noted.</summary>
+    public EndedEvent? LastEnded(GAME_MODE mode)
+    {
+        var now = Server.UtcSeconds;
+        var listed = Events
+            .Where(each => each.Mode == mode && each.Event.BaseInfo is { } header && header.EndTime < now)
+            .Select(each => each.Event.BaseInfo)
+            .MaxBy(header => header.EndTime);
+        return listed == null
+            ? Store.Get<EndedEvents>().Of(mode)
+            : new EndedEvent
+            {
+                Mode = mode,
+                ActivityId = listed.ActiveId,
+                BeginTime = listed.BeginTime,
+                EndTime = listed.EndTime,
+            };
+    }
+
+    // Before the calendar drops them: it draws up the next one only after its last activity has ended.
+    private void NoteEndedEvents()
+    {
+        if (!Server.FeaturesThatAre<ActivityCalendar>().Any())
+            return;
+        var noted = Store.Get<EndedEvents>();
+        foreach (var mode in sModes)
+        {
+            if (LastEnded(mode) is not { } ended || noted.Of(mode) is { } known && known.EndTime >= ended.EndTime)
+                continue;
+            noted.Events.RemoveAll(each => each.Mode == mode);
+            noted.Events.Add(ended);
+        }
     }
 
     [AtRoleLogin]

@@ -58,18 +58,12 @@ public sealed partial class Boards
         );
     }
 
-    // The calendar may have dropped an event once it is over; the players' counts keep it.
+    // The calendar drops an event some time after it is over; what was noted of it, or the players' counts, keep it.
     private (uint, int) LastEvent(GAME_MODE mode)
     {
+        if (Server.FeaturesThatAre<EventBattles>().FirstOrDefault()?.LastEnded(mode) is { } ended)
+            return (ended.ActivityId, DaysOf(ended.BeginTime, ended.EndTime));
         var now = Server.UtcSeconds;
-        var listed = Server
-            .FeaturesThatAre<EventBattles>()
-            .FirstOrDefault()
-            ?.Events.Where(each => each.Mode == mode && each.Event.BaseInfo is { } header && header.EndTime < now)
-            .Select(each => each.Event.BaseInfo)
-            .MaxBy(header => header.EndTime);
-        if (listed != null)
-            return (listed.ActiveId, DaysOf(listed));
         var fought = Store
             .Accounts.SelectMany(account => account.Find<EventBattleRecord>()?.Events.Values.AsEnumerable() ?? [])
             .Where(tally => tally.Mode == mode && tally.EndsAt < now)
@@ -77,8 +71,7 @@ public sealed partial class Boards
         return fought == null ? (0, 0) : (fought.ActivityId, SeasonDays);
     }
 
-    private static int DaysOf(active_config_base header) =>
-        (int)((header.EndTime - Math.Min(header.BeginTime, header.EndTime)) / 86_400) + 1;
+    private static int DaysOf(uint begin, uint end) => (int)((end - Math.Min(begin, end)) / 86_400) + 1;
 
     /// <summary>
     /// The place from 1 of the account on the board of players of an ended event, the captains in, as that board
@@ -95,18 +88,21 @@ public sealed partial class Boards
         };
         if (family == 0 || activityId == 0)
             return 0;
-        // As the board of the last event counts the captains' days: the whole event, or a season once it is dropped.
-        var listed = Server
-            .FeaturesThatAre<EventBattles>()
-            .FirstOrDefault()
+        // As the board of the last event counts the captains' days: the whole event, or a season once it is dropped
+        // and forgotten.
+        var events = Server.FeaturesThatAre<EventBattles>().FirstOrDefault();
+        var listed = events
             ?.Events.FirstOrDefault(each => each.Mode == mode && each.Event.BaseInfo?.ActiveId == activityId)
             .Event?.BaseInfo;
+        var noted = events?.LastEnded(mode) is { } ended && ended.ActivityId == activityId ? ended : null;
         var board = new EventBoard(
             family,
             EventKind.User,
             IsCurrent: false,
             activityId,
-            listed == null ? SeasonDays : DaysOf(listed)
+            listed != null ? DaysOf(listed.BeginTime, listed.EndTime)
+                : noted != null ? DaysOf(noted.BeginTime, noted.EndTime)
+                : SeasonDays
         );
         var players = Store
             .Accounts.Where(other => other.Find<Role>() is { Exists: true })
