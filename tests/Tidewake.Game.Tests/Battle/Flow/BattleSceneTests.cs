@@ -69,9 +69,10 @@ public class BattleSceneTests : ShipTest
     {
         Loaded(InBattlePickupManager.sInstance);
         var royale = mBattle.ChijiController;
-        royale.Start();
+        // Before the drops' models are loaded, they wait for them.
         royale.OnResponseBuff(new() { BloodList = { Drop(1), Drop(2), Drop(2, DBP_STATUS.Del) } });
         Assert.Empty(royale.HpRecovers);
+        royale.Start();
 
         Step(30);
         royale.OnResponseBuff(new() { BloodList = { Drop(1), Drop(3, buffId: 99), Drop(4) } });
