@@ -12,14 +12,19 @@ public partial class UIDropRatePanel
                             Heading().Named("DropRateTitle").Bind(out SingleTitle),
                             Row(
                                     Caption("LOC_DROP_RATE_ITEM").Tint(Theme.Quiet).Grow(),
-                                    Caption("LOC_DROP_RATE_RATE")
-                                        .Tint(Theme.Quiet)
-                                        .Width(150)
-                                        .Bind(out SingleDropRateHeader),
-                                    Caption("LOC_DROP_RATE_COMPENSATION")
-                                        .Tint(Theme.Quiet)
+                                    // A header that is hidden keeps its column, over the rows' column that is empty.
+                                    Column(
+                                            Caption("LOC_DROP_RATE_RATE")
+                                                .Tint(Theme.Quiet)
+                                                .Bind(out SingleDropRateHeader)
+                                        )
+                                        .Width(150),
+                                    Column(
+                                            Caption("LOC_DROP_RATE_COMPENSATION")
+                                                .Tint(Theme.Quiet)
+                                                .Bind(out SingleCompensationHeader)
+                                        )
                                         .Width(200)
-                                        .Bind(out SingleCompensationHeader)
                                 )
                                 .Gap(12),
                             Scroll(
