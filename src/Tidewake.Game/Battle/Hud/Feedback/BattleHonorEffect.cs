@@ -4,6 +4,7 @@ namespace Tidewake.Game.Battle;
 public class BattleHonorEffect : UIComponent
 {
     private const float StayTime = 2.5f;
+    private const float NameWidth = 232;
 
     public RawImage HonorImage = null!;
     public new Text Name = null!;
@@ -23,9 +24,11 @@ public class BattleHonorEffect : UIComponent
         Name.Value = Loc.Text(honour.NameLoc, LOC_TYPE.l_task);
     }
 
+    // As wide as the longest names, so that honours that come together stand side by side.
     private Node Layout() =>
         Column(Picture().Size(112).Bind(out HonorImage), Number().Tint(Theme.Gold).Outlined().Bind(out Name))
             .Gap(0)
             .Centred()
+            .Width(NameWidth)
             .Bind(out Opacity);
 }
