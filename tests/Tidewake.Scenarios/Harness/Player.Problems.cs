@@ -14,6 +14,10 @@ public sealed partial class Player
     /// <summary>Every line logged so far.</summary>
     public ConcurrentQueue<LogEntry> Logged { get; } = [];
 
+    // The last lines with their times, for the report of a failure when the whole log is not printed.
+    private const int ReportedLines = 40;
+    private readonly ConcurrentQueue<string> mLatestLines = [];
+
     /// <summary>From now on, errors that hold this text do not fail the scenario.</summary>
     public void Expect(string errorText) => mExpectedErrors.Add(errorText);
 
@@ -52,8 +56,12 @@ public sealed partial class Player
         Log.Written += entry =>
         {
             Logged.Enqueue(entry);
+            var line = $"{Time.UnscaledNow, 7:F2} {entry}";
             if (mOptions.PrintsLog)
-                Console.WriteLine($"{Time.UnscaledNow, 7:F2} {entry}");
+                Console.WriteLine(line);
+            mLatestLines.Enqueue(line);
+            while (mLatestLines.Count > ReportedLines)
+                mLatestLines.TryDequeue(out _);
             if (entry.Level == LogLevel.Error)
                 AddProblem(entry.ToString());
         };

@@ -205,6 +205,8 @@ public sealed partial class Player : IDisposable
         Console.WriteLine(
             $"In scene \"{Scenes.ActiveName}\" after {Time.UnscaledNow:F1} s. On screen: {string.Join(" | ", Texts().Distinct().Take(80))}"
         );
+        if (!mOptions.PrintsLog)
+            Console.WriteLine($"The log's last lines:\n{string.Join('\n', mLatestLines)}");
         if (!HasWindow)
             return;
         Graphics.DrawsFrames = true;

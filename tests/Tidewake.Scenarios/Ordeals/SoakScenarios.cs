@@ -190,9 +190,16 @@ public static class SoakScenarios
         player.WaitForBattle();
     }
 
-    /// <summary>A school, which the client plays alone, entered as its task enters it.</summary>
+    /// <summary>
+    /// A school, which the client plays alone, entered as its task enters it, after a queue that was left before its
+    /// match: the refused match is the last that the game knows, and the school is left all the same.
+    /// </summary>
     private static void School(Player player)
     {
+        var matches = PlayerDataManager.sInstance.MatchManager;
+        matches.QuickMatch(GAME_MODE.GmTeamRandom);
+        matches.CancelQuickMatch();
+        player.WaitUntil(() => matches.LastMatchInfo is { MatchResult: MATCH_RESULT.MrCancel }, 10, "the queue left");
         NetworkManager.sInstance.Send(new enter_tutorial_scene_req { SceneId = SchoolScene });
         player.WaitUntil(
             () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,

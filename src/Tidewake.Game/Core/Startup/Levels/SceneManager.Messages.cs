@@ -66,7 +66,11 @@ public partial class SceneManager
         var mayQuit = InGameTutorialManager.sInstance == null || InGameTutorialManager.sInstance.CanQuitBattle();
         var isAtSea =
             !LoadingScreen.IsLoadingLevel && LoadingScreen.LoadingLevelName != harbour && Scenes.ActiveName != harbour;
-        var isOwnRoom = notice.HasRoomId && (Matches.LastMatchInfo is not { } match || match.RoomId == notice.RoomId);
+        // A refused or cancelled match leaves a record without a room, which put the player into none: a school
+        // entered after it hears the room of the last battle fought, and is left by it as by no record at all.
+        var isOwnRoom =
+            notice.HasRoomId
+            && (Matches.LastMatchInfo is not { MatchResult: MATCH_RESULT.MrOk } match || match.RoomId == notice.RoomId);
         if (mayQuit && isAtSea && isOwnRoom)
             LoadLevel(harbour);
     }
