@@ -78,6 +78,18 @@ public class UtilTests : DataTest
         Assert.Matches(pattern, Util.ClampHyperStringByTextBox(text, box));
     }
 
+    [Fact]
+    public void A_name_in_a_row_just_made_is_cut_to_the_room_the_row_gives_it_not_to_its_template_size()
+    {
+        var row = RectTransform.Create("Row").SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.RectTransform.SizeDelta = new(400, 40);
+        var box = RectTransform.Create("Name", row.Transform).SceneObject.AddComponent<Text>();
+        (box.RectTransform.SizeDelta, box.FontSize) = (new(60, 40), 24);
+        box.SceneObject.AddComponent<LayoutElement>().FlexibleWidth = 1;
+        Assert.Equal("Wandering Albatross", Util.ClampStringByTextBox("Wandering Albatross", box));
+        Assert.Equal(400, box.RectTransform.Rect.Width);
+    }
+
     [Theory]
     [InlineData(0, 30, 1), InlineData(13, 30, 0.5f), InlineData(29, 30, 0), InlineData(5, 6, 1)]
     public void Grid_scrolls_to_the_row_of_an_item(int index, int count, float expected)

@@ -42,6 +42,20 @@ public static class Layouts
         }
     }
 
+    /// <summary>
+    /// Lays out at once the tree of a rectangle when it waits for this frame's layout, for code that reads its size
+    /// before then: a row just made from a template still has the template's size.
+    /// </summary>
+    public static void CatchUp(RectTransform rect)
+    {
+        var root = RootOf(rect);
+        if (!root.IsLayoutQueued || ReferenceEquals(root, sCurrentRoot) || !root.SceneObject.ActiveInHierarchy)
+            return;
+        root.IsLayoutQueued = false;
+        sQueue.Remove(root);
+        RebuildNow(root);
+    }
+
     /// <summary>What the components of a rectangle ask for together; no part of it is negative.</summary>
     public static LayoutSize SizeOf(RectTransform rect, Axis axis)
     {

@@ -11,6 +11,8 @@ public static partial class Util
     {
         if (string.IsNullOrEmpty(input) || textBox == null)
             return "";
+        // A row filled as it is made is laid out only at the end of the frame: its box would still be the template's.
+        Layouts.CatchUp(textBox.RectTransform);
         var width = textBox.RectTransform.Rect.Width;
         textBox.Value = input;
         if (textBox.PreferredWidth <= width)
