@@ -33,6 +33,28 @@ internal static class Contents
             RewardMoneySilver = silver,
         };
 
+    /// <summary>A box that offers the choice of so much silver or so much gold.</summary>
+    public static multiple_select_box SilverOrGold(uint silver, uint gold) =>
+        new()
+        {
+            BoxType = 1,
+            Rewards =
+            {
+                new multiple_select_box_reward
+                {
+                    Index = 1,
+                    MoneyType = (uint)MONEY_TYPE.Silver,
+                    MoneyValue = silver,
+                },
+                new multiple_select_box_reward
+                {
+                    Index = 2,
+                    MoneyType = (uint)MONEY_TYPE.Gold,
+                    MoneyValue = gold,
+                },
+            },
+        };
+
     /// <summary>A button that opens an address in the player's browser.</summary>
     public static string AddressButton(string text, string url) => $"{{\"text\":\"{text}\",\"url\":\"{url}\"}}";
 

@@ -188,31 +188,11 @@ public sealed class LadderCalendar : ICalendarContent
         );
     }
 
-    private static multiple_select_box_group Boxes(uint silver, uint gold) =>
-        new()
-        {
-            Boxes =
-            {
-                new multiple_select_box
-                {
-                    BoxIndex = 0,
-                    BoxType = 1,
-                    Rewards =
-                    {
-                        new multiple_select_box_reward
-                        {
-                            Index = 1,
-                            MoneyType = (uint)MONEY_TYPE.Silver,
-                            MoneyValue = silver,
-                        },
-                        new multiple_select_box_reward
-                        {
-                            Index = 2,
-                            MoneyType = (uint)MONEY_TYPE.Gold,
-                            MoneyValue = gold,
-                        },
-                    },
-                },
-            },
-        };
+    // The ladder's boxes name their number, the first.
+    private static multiple_select_box_group Boxes(uint silver, uint gold)
+    {
+        var box = SilverOrGold(silver, gold);
+        box.BoxIndex = 0;
+        return new() { Boxes = { box } };
+    }
 }

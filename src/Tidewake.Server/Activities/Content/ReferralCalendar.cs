@@ -1,3 +1,5 @@
+using static Tidewake.Server.Activities.Contents;
+
 namespace Tidewake.Server.Activities;
 
 /// <summary>
@@ -27,9 +29,9 @@ public sealed class ReferralCalendar : ICalendarContent
                 {
                     Rpr =
                     {
-                        new referral_points_reward { ReferralPoints = 100, Box = Choice(20_000, 20) },
-                        new referral_points_reward { ReferralPoints = 200, Box = Choice(40_000, 40) },
-                        new referral_points_reward { ReferralPoints = 300, Box = Choice(80_000, 80) },
+                        new referral_points_reward { ReferralPoints = 100, Box = SilverOrGold(20_000, 20) },
+                        new referral_points_reward { ReferralPoints = 200, Box = SilverOrGold(40_000, 40) },
+                        new referral_points_reward { ReferralPoints = 300, Box = SilverOrGold(80_000, 80) },
                     },
                     Ulrp =
                     {
@@ -37,25 +39,25 @@ public sealed class ReferralCalendar : ICalendarContent
                         {
                             UserLevel = 5,
                             ReferralPoints = 50,
-                            Box = Choice(10_000, 10),
+                            Box = SilverOrGold(10_000, 10),
                         },
                         new user_level_reward_points
                         {
                             UserLevel = 10,
                             ReferralPoints = 100,
-                            Box = Choice(20_000, 20),
+                            Box = SilverOrGold(20_000, 20),
                         },
                         new user_level_reward_points
                         {
                             UserLevel = 15,
                             ReferralPoints = 150,
-                            Box = Choice(40_000, 40),
+                            Box = SilverOrGold(40_000, 40),
                         },
                     },
                     Icr =
                     {
-                        new invitee_count_reward { InviteeCount = 1, Box = Choice(15_000, 15) },
-                        new invitee_count_reward { InviteeCount = 3, Box = Choice(45_000, 45) },
+                        new invitee_count_reward { InviteeCount = 1, Box = SilverOrGold(15_000, 15) },
+                        new invitee_count_reward { InviteeCount = 3, Box = SilverOrGold(45_000, 45) },
                     },
                     InviteeCountCap = 10,
                     // What the newcomer's track shows a player who may still name his inviter: the invited mail's goods.
@@ -64,25 +66,4 @@ public sealed class ReferralCalendar : ICalendarContent
             }
         );
     }
-
-    private static multiple_select_box Choice(uint silver, uint gold) =>
-        new()
-        {
-            BoxType = 1,
-            Rewards =
-            {
-                new multiple_select_box_reward
-                {
-                    Index = 1,
-                    MoneyType = (uint)MONEY_TYPE.Silver,
-                    MoneyValue = silver,
-                },
-                new multiple_select_box_reward
-                {
-                    Index = 2,
-                    MoneyType = (uint)MONEY_TYPE.Gold,
-                    MoneyValue = gold,
-                },
-            },
-        };
 }
