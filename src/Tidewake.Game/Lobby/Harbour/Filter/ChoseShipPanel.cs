@@ -200,7 +200,8 @@ public partial class ChoseShipPanel : UIComponent
         Array.ForEach(NationOrder, NationButtonSet);
     }
 
-    private void NationButtonSet(CHOSE_NATION_TYPE nation)
+    /// <summary>Whether the nation's flag is offered in the filter; a nation that the countries' table lacks is logged.</summary>
+    internal static bool IsFilterOpen(CHOSE_NATION_TYPE nation)
     {
         var country = CountryConfigManager.sInstance.GetData((int)nation);
         if (country == null)
@@ -211,7 +212,12 @@ public partial class ChoseShipPanel : UIComponent
                     + nation
                     + "is not exsit."
             );
-        if (country is not { IsTechFilterOpen: true })
+        return country is { IsTechFilterOpen: true };
+    }
+
+    private void NationButtonSet(CHOSE_NATION_TYPE nation)
+    {
+        if (!IsFilterOpen(nation))
             return;
         var button = Instantiate(CountryButton, CountryPanelRoot);
         (button.NationType, button.CountryClickListner, button.SceneObject.Name) = (

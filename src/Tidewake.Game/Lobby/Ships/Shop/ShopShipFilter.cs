@@ -125,16 +125,7 @@ public partial class ShopShipFilter : UIComponent
         var index = 0;
         foreach (var nation in ChoseShipPanel.NationOrder)
         {
-            var country = CountryConfigManager.sInstance.GetData((int)nation);
-            if (country == null)
-                Log.Error(
-                    "country id = "
-                        + (nation <= CHOSE_NATION_TYPE.USA ? 1 - (int)nation : (int)nation)
-                        + "country : "
-                        + nation
-                        + "is not exsit."
-                );
-            if (country is not { IsTechFilterOpen: true } || index >= mNationBtns.Count)
+            if (!ChoseShipPanel.IsFilterOpen(nation) || index >= mNationBtns.Count)
                 continue;
             var button = mNationBtns[index++];
             button.NationType = nation;

@@ -6,8 +6,6 @@ public partial class UILadderScoreChanged : UIComponent
     public const string PrefabPath = "UI/Prefab/LadderScoreChanged";
 
     private const float ChangeSeconds = 2;
-    private const float EffectSeconds = 0.7f;
-    private const float EffectStartScale = 0.4f;
     private const float WidgetShrinkSeconds = 0.25f;
     private const float GlowFadeSeconds = 1;
 
@@ -158,7 +156,7 @@ public partial class UILadderScoreChanged : UIComponent
     private void Promote()
     {
         AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_GOODS_RECEIVING);
-        PlayEffect(PromotionEffect);
+        RankChangeEffect.Play(PromotionEffect);
         var widget = LadderLevelIcon!.Transform;
         widget.LocalScale = new Vector3(3);
         widget.TweenScale(Vector3.One, WidgetShrinkSeconds).WithEase(Ease.InQuad);
@@ -166,18 +164,8 @@ public partial class UILadderScoreChanged : UIComponent
 
     private void Demote()
     {
-        PlayEffect(DemotionEffect);
+        RankChangeEffect.Play(DemotionEffect);
         LadderLevelIcon!.Transform.LocalScale = Vector3.One;
-    }
-
-    private static void PlayEffect(SceneObject effect)
-    {
-        effect.SetActive(true);
-        effect.Transform.LocalScale = new Vector3(EffectStartScale);
-        effect
-            .Transform.TweenScale(Vector3.One, EffectSeconds)
-            .WithEase(Ease.Linear)
-            .OnComplete(() => effect.SetActive(false));
     }
 
     public void OnClickCloseButton()

@@ -11,10 +11,8 @@ public partial class UILeaguePopup
 
     // A change below this is no league result.
     private const int NoLeagueResult = -9998;
-    private const float EffectSeconds = 0.7f;
     private const float BadgeShrinkSeconds = 0.25f;
     private const float GlowFadeSeconds = 1;
-    private const float EffectStartScale = 0.4f;
 
     public SceneObject ScoreChangePanelObj = null!;
     public Button ScoreChangeBtn = null!;
@@ -176,7 +174,7 @@ public partial class UILeaguePopup
     private void Promote()
     {
         AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_GOODS_RECEIVING);
-        PlayEffect(PromotionEffect);
+        RankChangeEffect.Play(PromotionEffect);
         var badge = ScorePageLeagueIcon.Transform;
         badge.LocalScale = new Vector3(3);
         badge.TweenScale(Vector3.One, BadgeShrinkSeconds).WithEase(Ease.InQuad);
@@ -184,18 +182,8 @@ public partial class UILeaguePopup
 
     private void Demote()
     {
-        PlayEffect(DemotionEffect);
+        RankChangeEffect.Play(DemotionEffect);
         ScorePageLeagueIcon.Transform.LocalScale = Vector3.One;
-    }
-
-    private static void PlayEffect(SceneObject effect)
-    {
-        effect.SetActive(true);
-        effect.Transform.LocalScale = new Vector3(EffectStartScale);
-        effect
-            .Transform.TweenScale(Vector3.One, EffectSeconds)
-            .WithEase(Ease.Linear)
-            .OnComplete(() => effect.SetActive(false));
     }
 
     public void OnClickScoreChange()
