@@ -35,24 +35,31 @@ public static class IconAssets
         var isLarge = emblem.Frame is Frame.Scenery or Frame.Backdrop;
         var texture = isLarge ? PictureCache.Fetch(name, () => Paint(emblem), canBeMadeAgain: true) : Paint(emblem);
         if (!isLarge)
-            texture.CanBeMadeBy(() => Paint(emblem).Pixels);
+            texture.CanBeMadeBy(() => PaintPixels(emblem).Pixels);
         (texture.Name, texture.HasMipmaps, texture.Wrap) = (Path.GetFileName(name), true, TextureWrap.Clamp);
         return texture;
     }
 
     private static Texture Paint(Emblem emblem)
     {
+        var (width, height, pixels) = PaintPixels(emblem);
+        return new Texture(width, height, pixels);
+    }
+
+    // Made again, the pixels need no texture of their own.
+    private static (int Width, int Height, Color32[] Pixels) PaintPixels(Emblem emblem)
+    {
         using var easel = emblem.Paint();
         var (width, height) = (easel.Bitmap.Width, easel.Bitmap.Height);
         var painted = MemoryMarshal.Cast<byte, Color32>(easel.Bitmap.GetPixelSpan());
-        var texture = new Texture(width, height);
+        var pixels = new Color32[width * height];
         for (var y = 0; y < height; y++)
-            painted.Slice((height - 1 - y) * width, width).CopyTo(texture.Pixels.AsSpan(y * width));
+            painted.Slice((height - 1 - y) * width, width).CopyTo(pixels.AsSpan(y * width));
 
         // A flat glyph has no shadow to hide the dark rim that filtering against clear black would give it.
         var colour = emblem.Frame == Frame.Plain ? emblem.Colour : SKColors.Black;
-        Straighten(texture.Pixels, new Color32(colour.Red, colour.Green, colour.Blue, 0));
-        return texture;
+        Straighten(pixels, new Color32(colour.Red, colour.Green, colour.Blue, 0));
+        return (width, height, pixels);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

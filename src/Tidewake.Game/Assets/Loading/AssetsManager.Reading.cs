@@ -23,7 +23,8 @@ public partial class AssetsManager
             yield break;
         }
 
-        yield return null;
+        // The file is read in the call, as a request for a file on this device is done as it begins: a page's cached
+        // pictures stand in the frame that asked for them.
         byte[]? bytes = null;
         try
         {
