@@ -79,7 +79,9 @@ public static class Benchmark
         player.DrawsEveryFrame = true;
         player.Wait(2);
         var harbourCollections = GC.CollectionCount(2);
+        var harbourThreads = ThreadTimes.Now();
         var harbour = Sample(player, MeasuredFrames / 2);
+        PrintThreads("harbour", harbourThreads, harbour.Count);
         Print("harbour_ms_p50", Percentile(harbour, 50));
         PrintCounts("harbour", harbour);
         Print("harbour_gen2", GC.CollectionCount(2) - harbourCollections);
@@ -99,14 +101,16 @@ public static class Benchmark
         var fullCollections = GC.CollectionCount(2);
         var peakMemory = 0L;
         List<FrameCost> frames;
+        (double, double, double) battleThreads;
         using (
             new Timer(_ => peakMemory = Math.Max(peakMemory, Environment.WorkingSet), null, 0, MemoryPollMilliseconds)
         )
-            frames = Fight(player, isDrawn: true, out _);
+            frames = Fight(player, isDrawn: true, out _, out battleThreads);
         Print("battle_ms_p50", Percentile(frames, 50));
         Print("battle_ms_p99", Percentile(frames, 99));
         Print("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
         PrintCounts("battle", frames);
+        PrintThreads("battle", battleThreads);
         Print("gen2", GC.CollectionCount(2) - fullCollections);
         Print("rss_mb", peakMemory >> 20);
         PrintPixels("battle", player);
@@ -156,6 +160,22 @@ public static class Benchmark
     }
 
     /// <summary>
+    /// The processor time a frame of the game's thread, of the driver's and of the software renderer's shading threads
+    /// together: the load of a busy machine sways them less than the wall clock.
+    /// </summary>
+    private static void PrintThreads(string place, (double Game, double Driver, double Shading) threads)
+    {
+        if (!ThreadTimes.IsAvailable)
+            return;
+        Print($"{place}_game_cpu_ms", threads.Game);
+        Print($"{place}_driver_cpu_ms", threads.Driver);
+        Print($"{place}_shading_cpu_ms", threads.Shading);
+    }
+
+    private static void PrintThreads(string place, ThreadTimes before, int frames) =>
+        PrintThreads(place, ThreadTimes.Now().PerFrame(before, frames));
+
+    /// <summary>
     /// The screens' worth of pixels that a frame fills, over frames after the timed ones, since counting them slows
     /// the renderer: a full-screen pass is one, and what lies under the pixels drawn over it counts too.
     /// </summary>
@@ -192,7 +212,7 @@ public static class Benchmark
     {
         SignIn(player, sideSize);
         player.EnterBattle();
-        var frames = Fight(player, isDrawn: false, out var compiled);
+        var frames = Fight(player, isDrawn: false, out var compiled, out _);
         Print(key, Percentile(frames, 50));
         if (ThreadClock.IsAvailable)
             Print(
@@ -228,7 +248,13 @@ public static class Benchmark
         ];
 
     /// <param name="compiled">Methods compiled during the measured frames: the optimising of hot ones included.</param>
-    private static List<FrameCost> Fight(Player player, bool isDrawn, out long compiled)
+    /// <param name="threads">The processor time a measured frame of the game's, the driver's and the shading threads.</param>
+    private static List<FrameCost> Fight(
+        Player player,
+        bool isDrawn,
+        out long compiled,
+        out (double Game, double Driver, double Shading) threads
+    )
     {
         var captain = new Autopilot(player);
         captain.PlayFor(ThickOfBattleSeconds - 10);
@@ -239,11 +265,13 @@ public static class Benchmark
         if (AllocationProbe.IsOn)
             AllocationProbe.Restart();
         var compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var threadsBefore = ThreadTimes.Now();
         captain.PlayUntil(() =>
         {
             frames.Add(player.LastFrame);
             return frames.Count == MeasuredFrames;
         });
+        threads = ThreadTimes.Now().PerFrame(threadsBefore, frames.Count);
         compiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore;
         if (AllocationProbe.IsOn)
             foreach (var line in AllocationProbe.Report(ProbeLines))
