@@ -348,6 +348,8 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void Keep(GlKeptLayer layer, DrawQueue queue, bool invertCulling, Color colour)
     {
+        if (FrameLog.IsOn)
+            FrameLog.Note($"still draws kept {Area.Width}x{Area.Height}");
         layer.Prepare(Area.Width, Area.Height);
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
         mGl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);

@@ -29,7 +29,11 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     {
         var copy = (GlGeometry)(mesh.DeviceCopy ??= new GlGeometry(state));
         if (copy.Version != mesh.Version)
+        {
+            if (FrameLog.IsOn)
+                FrameLog.Note($"mesh sent {mesh.Name} {mesh.Positions.Length}");
             copy.Upload(mesh);
+        }
         return copy;
     }
 

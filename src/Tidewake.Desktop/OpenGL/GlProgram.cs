@@ -83,6 +83,8 @@ internal sealed class GlProgram
     private static GlProgram? Link(GlState state, ShaderPass pass, ShaderVariant variant)
     {
         var gl = state.Gl;
+        if (FrameLog.IsOn)
+            FrameLog.Note($"program made {pass.Shader.Name} [{string.Join(' ', variant.Keywords.Names)}]");
         var program = gl.CreateProgram();
         var complaints =
             Attach(gl, program, ShaderType.VertexShader, pass.VertexSource(variant))

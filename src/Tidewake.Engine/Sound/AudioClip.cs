@@ -44,6 +44,8 @@ public sealed class AudioClip : Asset
 
     private void Make(Func<float[]> synthesize)
     {
+        if (FrameLog.IsOn)
+            FrameLog.Note($"sound made {Name}");
         Log.Guard(() => mSamples = synthesize(), this);
         mSamples ??= [];
     }

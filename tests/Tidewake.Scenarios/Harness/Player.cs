@@ -19,6 +19,7 @@ public sealed partial class Player : IDisposable
     private readonly GameWindow? mWindow;
     private int mPictures;
     private Hands? mHands;
+    private readonly FrameRecorder? mRecorder;
 
     internal Player(Scenario scenario, string folder, RunOptions options)
     {
@@ -31,6 +32,7 @@ public sealed partial class Player : IDisposable
         if (options.Cache != null)
             Application.CachePath = options.Cache;
         WatchForProblems();
+        mRecorder = FrameRecorder.IfOn();
         Launcher.CompileAhead();
         var assets = Task.Run(Launcher.RegisterAssets);
         var server = Task.Run(() => PlayOn(options.Server, Path.Combine(folder, "server")));
@@ -69,6 +71,9 @@ public sealed partial class Player : IDisposable
 
     /// <summary>What the game's latest frame took, without the waits for the server.</summary>
     public FrameCost LastFrame { get; private set; }
+
+    /// <summary>What the frame log keeps of each frame, when it is on.</summary>
+    internal FrameRecorder? FrameRecords => mRecorder;
 
     /// <summary>Ordinarily only the frames before a picture are drawn. Without a window, they are drawn on no device.</summary>
     public bool DrawsEveryFrame
@@ -216,6 +221,7 @@ public sealed partial class Player : IDisposable
 
     private void RunFrame()
     {
+        mRecorder?.Begin();
         var device = mWindow?.Device;
         var (calls, triangles, uploads, uploadBytes) = (
             device?.DrawCalls ?? 0,
@@ -250,6 +256,7 @@ public sealed partial class Player : IDisposable
             (device?.PixelsFilled ?? 0) - pixels,
             ThreadClock.Milliseconds() - processor
         );
+        mRecorder?.End(LastFrame);
     }
 
     /// <returns>The picture's name, which it also has where there is no window to take it.</returns>

@@ -264,6 +264,7 @@ public static class Benchmark
         List<FrameCost> frames = new(MeasuredFrames);
         if (AllocationProbe.IsOn)
             AllocationProbe.Restart();
+        player.FrameRecords?.Mark();
         var compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
         var threadsBefore = ThreadTimes.Now();
         captain.PlayUntil(() =>
@@ -273,7 +274,8 @@ public static class Benchmark
         });
         threads = ThreadTimes.Now().PerFrame(threadsBefore, frames.Count);
         compiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore;
-        if (AllocationProbe.IsOn)
+        player.FrameRecords?.Write(isDrawn ? "battle, drawn" : "battle, not drawn");
+        if (AllocationProbe.CountsBytes)
             foreach (var line in AllocationProbe.Report(ProbeLines))
                 Console.WriteLine("probe " + line);
         return frames;

@@ -84,6 +84,8 @@ public static class BuiltInAssets
             return held;
         }
         object? asset;
+        if (FrameLog.IsOn)
+            FrameLog.Note($"asset built {path}");
         using (Dormancy.ForTemplate())
             asset = Build(path);
         if (asset is EngineObject { Name: "" } unnamed)

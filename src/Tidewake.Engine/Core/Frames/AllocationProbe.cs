@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Tidewake.Engine.Core;
@@ -6,11 +7,15 @@ namespace Tidewake.Engine.Core;
 /// Tells what the main thread allocates in each hook, system, routine, delayed call, message and canvas step, when the
 /// environment variable <c>TIDEWAKE_ALLOCATION_PROBE</c> is 1. Each step is charged only with what it allocates
 /// itself, not with what the steps that it calls allocate, nor with the probe's own bookkeeping. Off, every site is one
-/// test of a read-only field that the compiler folds away.
+/// test of a read-only field that the compiler folds away. The same sites time the steps for the frame log, when
+/// <see cref="FrameLog.TimesSteps"/>.
 /// </summary>
 public static class AllocationProbe
 {
-    public static readonly bool IsOn = Environment.GetEnvironmentVariable("TIDEWAKE_ALLOCATION_PROBE") == "1";
+    /// <summary>Whether the bytes are counted, rather than the sites being on only for the frame log's timing.</summary>
+    public static readonly bool CountsBytes = Environment.GetEnvironmentVariable("TIDEWAKE_ALLOCATION_PROBE") == "1";
+
+    public static readonly bool IsOn = CountsBytes || FrameLog.TimesSteps;
 
     private const int PathLevels = 3;
 
@@ -20,6 +25,7 @@ public static class AllocationProbe
 
     // The probe's own allocations, kept out of every step.
     private static long sOwnBytes;
+    private static long sOwnTicks;
     private static int sFrames;
 
     /// <summary>Opens a step; hand the token to <see cref="Leave"/>. Call only where <see cref="IsOn"/>.</summary>
@@ -27,9 +33,10 @@ public static class AllocationProbe
     {
         if (Environment.CurrentManagedThreadId != sThread)
             return -1;
-        var raw = GC.GetAllocatedBytesForCurrentThread();
-        sOpen.Add(new Open(raw - sOwnBytes, 0));
+        var (raw, rawTicks) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        sOpen.Add(new Open(raw - sOwnBytes, 0, rawTicks - sOwnTicks, 0));
         sOwnBytes += GC.GetAllocatedBytesForCurrentThread() - raw;
+        sOwnTicks += Stopwatch.GetTimestamp() - rawTicks;
         return sOpen.Count - 1;
     }
 
@@ -42,18 +49,30 @@ public static class AllocationProbe
     {
         if (token < 0 || token >= sOpen.Count)
             return;
-        var raw = GC.GetAllocatedBytesForCurrentThread();
+        var (raw, rawTicks) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         var now = raw - sOwnBytes;
         var open = sOpen[token];
-        var spent = now - open.Started;
+        var (spent, ticks) = (now - open.Started, rawTicks - sOwnTicks - open.StartedTicks);
         sOpen.RemoveRange(token, sOpen.Count - token);
         if (token > 0)
-            sOpen[token - 1] = sOpen[token - 1] with { Inner = sOpen[token - 1].Inner + spent };
+            sOpen[token - 1] = sOpen[token - 1] with
+            {
+                Inner = sOpen[token - 1].Inner + spent,
+                InnerTicks = sOpen[token - 1].InnerTicks + ticks,
+            };
+        if (FrameLog.TimesSteps)
+            FrameLog.Spent(subject ?? "(none)", step, ticks - open.InnerTicks);
+        if (CountsBytes || !FrameLog.TimesSteps)
+            Charge(subject, detail, step, spent - open.Inner);
+        sOwnBytes += GC.GetAllocatedBytesForCurrentThread() - raw;
+        sOwnTicks += Stopwatch.GetTimestamp() - rawTicks;
+    }
+
+    private static void Charge(object? subject, object? detail, string step, long own)
+    {
         var key = (Subject: subject ?? "(none)", detail, step);
         var tally = sTallies.GetValueOrDefault(key);
-        var own = spent - open.Inner;
         sTallies[key] = new Tally(tally.Bytes + own, tally.Calls + 1, tally.Allocating + (own > 0 ? 1 : 0));
-        sOwnBytes += GC.GetAllocatedBytesForCurrentThread() - raw;
     }
 
     /// <summary>Forgets all counted so far, and counts on the calling thread from now on.</summary>
@@ -138,7 +157,7 @@ public static class AllocationProbe
         }
     }
 
-    private readonly record struct Open(long Started, long Inner);
+    private readonly record struct Open(long Started, long Inner, long StartedTicks, long InnerTicks);
 
     private readonly record struct Tally(long Bytes, long Calls, long Allocating);
 }

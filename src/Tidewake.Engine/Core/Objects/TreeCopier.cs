@@ -27,6 +27,8 @@ internal sealed class TreeCopier
             throw new ArgumentNullException(nameof(original), "The object to copy is missing or destroyed.");
         if (original is Asset asset)
             return asset.Copy();
+        if (FrameLog.IsOn)
+            FrameLog.Note($"copied {original.Name}");
 
         var source = original as SceneObject ?? ((Component)original).SceneObject;
         var spare = tSpare ??= [];

@@ -33,6 +33,8 @@ public abstract partial class Tween : IAnimated
         Target = target;
         mDuration = MathF.Max(0, duration);
         MotionSystem.Add(this);
+        if (FrameLog.IsOn)
+            FrameLog.Note($"tween {GetType().Name}");
     }
 
     public object? Target { get; private set; }

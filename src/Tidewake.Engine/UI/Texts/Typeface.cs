@@ -70,7 +70,11 @@ internal sealed class Typeface
             mPictures.Clear();
         mAtlasGeneration = Atlas.Generation;
         if (!mPictures.TryGetValue((id, size, phase), out var picture))
+        {
+            if (FrameLog.IsOn)
+                FrameLog.Note("glyph drawn");
             mPictures[(id, size, phase)] = picture = Draw(id, size, (float)phase / Phases);
+        }
         return picture;
     }
 

@@ -59,6 +59,8 @@ public sealed class EventManager : IDisposable
         Callback[] entry;
         lock (mLock)
             entry = table.GetValueOrDefault(name, []);
+        if (FrameLog.IsOn)
+            FrameLog.Note($"message {name}");
         foreach (var callback in entry)
         {
             var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;

@@ -14,7 +14,12 @@ public sealed partial class SocketClient
     private readonly EventManager mEventManager = new();
 
     /// <summary>The message is written out before this returns, so the caller may change it and send it again.</summary>
-    public void Send(IMessage message) => mProtocol?.Send(message);
+    public void Send(IMessage message)
+    {
+        if (FrameLog.IsOn)
+            FrameLog.Note($"sent {message.Descriptor.Name}");
+        mProtocol?.Send(message);
+    }
 
     public void RegisterOnMessageReceived<T>(Action<T> handler)
         where T : IMessage => mEventManager.RegisterCallBack(Message.NameOf<T>(), handler);

@@ -1,0 +1,209 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
+using System.Globalization;
+using System.Text;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// Keeps, for each frame while the frame log is on, its cost, the processor time of each kind of thread, the collections
+/// and compiling that it saw, and what the game noted in it; and writes the frames of a span as a table, with the
+/// slowest of them listed apart.
+/// </summary>
+internal sealed class FrameRecorder
+{
+    private const int SlowestListed = 15;
+    private const double StepMilliseconds = 0.3;
+
+    private readonly List<string> mLines = [];
+    private readonly List<(double Milliseconds, int Line)> mTimes = [];
+    private readonly Dictionary<int, string> mThreadNames = [];
+    private Gauges mBefore;
+    private Dictionary<string, double> mThreadsBefore = [];
+    private int mMark;
+
+    private readonly int mGameThread = ThreadClock.SystemThreadId();
+    private readonly List<(DateTime Start, DateTime End)> mSpans = [];
+    private readonly CompileListener mCompiles = new();
+    private DateTime mStarted;
+
+    /// <summary>A recorder for frames run on the calling thread, if the frame log is on.</summary>
+    public static FrameRecorder? IfOn() => FrameLog.IsOn ? new FrameRecorder() : null;
+
+    public void Begin()
+    {
+        mThreadsBefore = ThreadTimes();
+        mBefore = Gauges.Now();
+        mStarted = DateTime.UtcNow;
+    }
+
+    public void End(FrameCost cost)
+    {
+        mSpans.Add((mStarted, DateTime.UtcNow));
+        var after = Gauges.Now();
+        var threads = ThreadTimes();
+        var (notes, steps) = FrameLog.TakeFrame(StepMilliseconds);
+        var (before, index) = (mBefore, mLines.Count);
+        var busy = threads
+            .Select(thread => (thread.Key, Milliseconds: thread.Value - mThreadsBefore.GetValueOrDefault(thread.Key)))
+            .Where(thread => thread.Milliseconds >= 0.05)
+            .OrderByDescending(thread => thread.Milliseconds)
+            .Select(thread => $"{thread.Key} {thread.Milliseconds:0.0}");
+        mTimes.Add((cost.Milliseconds, index));
+        mLines.Add(
+            string.Join(
+                '\t',
+                [
+                    Time.FrameCount.ToString(CultureInfo.InvariantCulture),
+                    F(cost.Milliseconds),
+                    F(cost.ProcessorMilliseconds),
+                    N(cost.DrawCalls),
+                    N(cost.Triangles),
+                    N(cost.TextureUploads),
+                    N(cost.TextureUploadBytes),
+                    N(cost.VertexUploadBytes),
+                    N(cost.Bytes),
+                    N(after.Gen0 - before.Gen0),
+                    N(after.Gen1 - before.Gen1),
+                    N(after.Gen2 - before.Gen2),
+                    F((after.Paused - before.Paused).TotalMilliseconds),
+                    N(after.CompiledHere - before.CompiledHere),
+                    F((after.CompilingHere - before.CompilingHere).TotalMilliseconds),
+                    N(after.Compiled - before.Compiled),
+                    F((after.Compiling - before.Compiling).TotalMilliseconds),
+                    N(after.Contentions - before.Contentions),
+                    string.Join(", ", busy),
+                    notes,
+                    steps,
+                ]
+            )
+        );
+    }
+
+    /// <summary>From the next frame on, the frames count for <see cref="Write"/>.</summary>
+    public void Mark() => mMark = mLines.Count;
+
+    /// <summary>Adds the frames since the mark to the log's file, under a heading.</summary>
+    public void Write(string heading)
+    {
+        var text = new StringBuilder();
+        const string Columns =
+            "frame\tms\tmain_cpu_ms\tdraw_calls\ttriangles\ttexture_uploads\ttexture_upload_bytes\tvertex_upload_bytes"
+            + "\tbytes\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms\tcompiled\tcompiling_ms"
+            + "\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tcompiled_here_methods";
+        text.AppendLine($"# {heading}: {mLines.Count - mMark} frames");
+        text.AppendLine(Columns);
+        var compiled = CompiledHere();
+        for (var i = mMark; i < mLines.Count; i++)
+            mLines[i] += "\t" + compiled.GetValueOrDefault(i, "");
+        for (var i = mMark; i < mLines.Count; i++)
+            text.AppendLine(mLines[i]);
+        text.AppendLine($"# {heading}: the {SlowestListed} slowest");
+        text.AppendLine(Columns);
+        foreach (var (_, line) in mTimes.Skip(mMark).OrderByDescending(frame => frame.Milliseconds).Take(SlowestListed))
+            text.AppendLine(mLines[line]);
+        File.AppendAllText(FrameLog.FilePath!, text.ToString());
+    }
+
+    // The methods that the game's thread compiled, by the frame in whose span each was done.
+    private Dictionary<int, string> CompiledHere()
+    {
+        var byFrame = new Dictionary<int, List<string>>();
+        var starts = mSpans.Select(span => span.Start).ToList();
+        foreach (var (at, thread, method) in mCompiles.Compiled)
+        {
+            var frame = starts.BinarySearch(at);
+            frame = frame < 0 ? ~frame - 1 : frame;
+            if (thread != mGameThread || frame < 0 || at > mSpans[frame].End)
+                continue;
+            if (!byFrame.TryGetValue(frame, out var list))
+                byFrame[frame] = list = [];
+            list.Add(method);
+        }
+        return byFrame.ToDictionary(pair => pair.Key, pair => string.Join(", ", pair.Value));
+    }
+
+    // Threads of one kind are named alike but for a number.
+    private Dictionary<string, double> ThreadTimes()
+    {
+        var times = new Dictionary<string, double>();
+        if (!ThreadClock.IsAvailable)
+            return times;
+        foreach (var folder in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), out var id))
+                continue;
+            if (!mThreadNames.TryGetValue(id, out var name))
+            {
+                try
+                {
+                    name = File.ReadAllText(Path.Combine(folder, "comm"))
+                        .Trim()
+                        .TrimEnd("0123456789:-_ ".ToCharArray());
+                }
+                catch (IOException)
+                {
+                    continue;
+                }
+                mThreadNames[id] = name = id == mGameThread ? "game" : name;
+            }
+            times[name] = times.GetValueOrDefault(name) + ThreadClock.MillisecondsOf(id);
+        }
+        return times;
+    }
+
+    private static string F(double value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+
+    private static string N(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Hears of each method that the runtime compiles, with the thread that compiled it.</summary>
+    private sealed class CompileListener : EventListener
+    {
+        private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+        private const long CompilingKeyword = 0x10;
+
+        public ConcurrentQueue<(DateTime At, int Thread, string Method)> Compiled { get; } = [];
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == RuntimeEvents)
+                EnableEvents(source, EventLevel.Verbose, (EventKeywords)CompilingKeyword);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs happening)
+        {
+            if (happening.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) != true)
+                return;
+            var names = happening.PayloadNames!;
+            var place = happening.Payload![names.IndexOf("MethodNamespace")];
+            var name = happening.Payload[names.IndexOf("MethodName")];
+            Compiled.Enqueue((happening.TimeStamp.ToUniversalTime(), (int)happening.OSThreadId, $"{place}.{name}"));
+        }
+    }
+
+    private readonly record struct Gauges(
+        long Gen0,
+        long Gen1,
+        long Gen2,
+        TimeSpan Paused,
+        long CompiledHere,
+        TimeSpan CompilingHere,
+        long Compiled,
+        TimeSpan Compiling,
+        long Contentions
+    )
+    {
+        public static Gauges Now() =>
+            new(
+                GC.CollectionCount(0),
+                GC.CollectionCount(1),
+                GC.CollectionCount(2),
+                GC.GetTotalPauseDuration(),
+                System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+                System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
+                System.Runtime.JitInfo.GetCompiledMethodCount(),
+                System.Runtime.JitInfo.GetCompilationTime(),
+                Monitor.LockContentionCount
+            );
+    }
+}
