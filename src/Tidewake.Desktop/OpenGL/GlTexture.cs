@@ -10,6 +10,7 @@ internal sealed unsafe class GlTexture : GlResource
     private readonly uint mDepthBuffer;
     private (TextureFilter, TextureWrap, bool, float)? mSampling;
     private bool mHasStaleMipmaps = true;
+    private static readonly List<PixelArea> sAreas = [];
     private static long sUploads;
     private static long sUploadBytes;
 
@@ -28,7 +29,9 @@ internal sealed unsafe class GlTexture : GlResource
             RenderTextureFormat.RgbaHalf => (InternalFormat.Rgba16f, PixelFormat.Rgba, PixelType.HalfFloat),
             _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
         };
-        texture.TakeChangedArea();
+        texture.TakeChangedAreas(sAreas);
+        if (FrameLog.IsOn)
+            FrameLog.Note($"texture made {texture.Name} {width}x{height}");
         fixed (Color32* pixels = texture.Pixels)
             gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, pixels);
         if (texture is not RenderTexture)
@@ -66,14 +69,21 @@ internal sealed unsafe class GlTexture : GlResource
     public static GlTexture Of(GlState state, Texture texture)
     {
         var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
-        if (texture.TakeChangedArea() is { } area && texture is not RenderTexture)
-            copy.Upload(state, texture, area);
+        if (texture.TakeChangedAreas(sAreas) && texture is not RenderTexture)
+        {
+            var pixels = 0L;
+            foreach (var area in sAreas)
+                pixels += copy.Upload(state, texture, area);
+            Count(pixels);
+        }
         if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias))
             copy.SetSampling(state, texture);
         if (texture.HasMipmaps && copy.mHasStaleMipmaps)
         {
             state.BindForEditing(copy.Name);
             state.Gl.GenerateMipmap(Flat);
+            if (FrameLog.IsOn)
+                FrameLog.Note($"mipmaps made {texture.Name} {texture.Width}x{texture.Height}");
             copy.mHasStaleMipmaps = false;
         }
         return copy;
@@ -124,7 +134,8 @@ internal sealed unsafe class GlTexture : GlResource
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    private void Upload(GlState state, Texture texture, PixelArea area)
+    /// <returns>The pixels sent.</returns>
+    private long Upload(GlState state, Texture texture, PixelArea area)
     {
         var gl = state.Gl;
         state.BindForEditing(Name);
@@ -143,7 +154,11 @@ internal sealed unsafe class GlTexture : GlResource
             );
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         mHasStaleMipmaps = true;
-        Count(area.Width * area.Height);
+        if (FrameLog.IsOn)
+            FrameLog.Note(
+                $"texture sent {texture.Name} {area.Width}x{area.Height} of {texture.Width}x{texture.Height}"
+            );
+        return (long)area.Width * area.Height;
     }
 
     private static void Count(long pixels)

@@ -5,10 +5,15 @@ public partial class Texture : GraphicsAsset
 {
     private const int PixelsWorthSharing = 128 * 128;
 
+    // Changed rectangles are sent apart, so that glyphs added on two shelves of an atlas do not send all between
+    // them; two are sent as one where that sends few more pixels, and all as one past this many.
+    private const int MostChangedAreas = 8;
+    private const int PixelsWorthJoining = 32 * 32;
+
     // Those that the device holds and that have changed since. Pixels may be painted on other threads.
     private static readonly List<Texture> sChangedOnDevice = [];
 
-    private PixelArea? mChanged;
+    private readonly List<PixelArea> mChanged = [];
     private bool mIsListedAsChanged;
 
     public Texture(int width, int height)
@@ -85,7 +90,8 @@ public partial class Texture : GraphicsAsset
     {
         (Width, Height, mPixels) = (width, height, new Color32[width * height]);
         ForgetWaysBack();
-        mChanged = null;
+        lock (mChanged)
+            mChanged.Clear();
         Release();
         Apply();
     }
@@ -95,7 +101,8 @@ public partial class Texture : GraphicsAsset
     /// <summary>For when only a part has changed.</summary>
     public void Apply(PixelArea area)
     {
-        mChanged = mChanged?.Union(area) ?? area;
+        lock (mChanged)
+            AddChanged(area);
         // One step, against a file of the pixels before that is being set as a way back.
         lock (mTaking)
         {
@@ -120,13 +127,47 @@ public partial class Texture : GraphicsAsset
         Apply(new PixelArea(x, y, width, height));
     }
 
-    /// <summary>For the device: what was applied since it last asked.</summary>
-    public PixelArea? TakeChangedArea()
+    /// <summary>For the device: the rectangles applied since it last asked, which do not overlap; false for none.</summary>
+    public bool TakeChangedAreas(List<PixelArea> into)
     {
-        var changed = mChanged;
-        mChanged = null;
-        return changed;
+        into.Clear();
+        lock (mChanged)
+        {
+            into.AddRange(mChanged);
+            mChanged.Clear();
+        }
+        return into.Count > 0;
     }
+
+    private void AddChanged(PixelArea area)
+    {
+        for (var i = 0; i < mChanged.Count; i++)
+        {
+            var joined = mChanged[i].Union(area);
+            if (
+                PixelsOf(joined) > PixelsOf(mChanged[i]) + PixelsOf(area) + PixelsWorthJoining
+                && !Overlap(mChanged[i], area)
+            )
+                continue;
+            // The larger rectangle may now meet others.
+            mChanged.RemoveAt(i);
+            AddChanged(joined);
+            return;
+        }
+        mChanged.Add(area);
+        if (mChanged.Count <= MostChangedAreas)
+            return;
+        var all = mChanged[0];
+        foreach (var each in mChanged)
+            all = all.Union(each);
+        mChanged.Clear();
+        mChanged.Add(all);
+    }
+
+    private static long PixelsOf(PixelArea area) => (long)area.Width * area.Height;
+
+    private static bool Overlap(PixelArea a, PixelArea b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>
     /// Brings the device's copies up to date before a frame draws anything. Changed while the frame's calls still
