@@ -8,6 +8,7 @@ public static class BattleScene
     /// <summary>A scene's own design row overrides the size.</summary>
     public static BattleManager CreateManagers(Vector3 mapSize)
     {
+        BattleCodeWarmUp.Begin();
         // They wake in this order: the manager reads the map's size, and the smoke listens to the manager.
         var map = Create<SceneConfig>();
         map.SceneSize = mapSize;
