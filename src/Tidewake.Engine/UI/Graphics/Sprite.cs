@@ -10,6 +10,10 @@ public sealed class Sprite : Asset
 
     private static readonly ConditionalWeakTable<Texture, Sprite> sWholes = [];
 
+    // The atlas takes a copy, so one buffer serves every picture that is put into it: icons come at new sizes all
+    // through a battle, as its widgets first show.
+    private static Color32[] sReduced = [];
+
     private readonly AtlasPlace?[] mPlaces = new AtlasPlace?[Halvings];
     private (int Atlas, int Texture) mPlacesVersion;
 
@@ -60,7 +64,12 @@ public sealed class Sprite : Asset
 
     private AtlasPlace Store(int width, int height)
     {
-        var pixels = new Color32[(width + 2) * (height + 2)];
+        var size = (width + 2) * (height + 2);
+        if (sReduced.Length < size)
+            sReduced = new Color32[
+                Math.Max(size, Math.Min(2 * sReduced.Length, (LargestInAtlas + 2) * (LargestInAtlas + 2)))
+            ];
+        var pixels = sReduced.AsSpan(0, size);
         for (var y = 0; y < height + 2; y++)
         for (var x = 0; x < width + 2; x++)
             pixels[y * (width + 2) + x] = Average(

@@ -23,6 +23,35 @@ public class HudPartTests : EngineTest
         Assert.Empty(marks.GetTeamMarks());
     }
 
+    [Fact]
+    public void Hint_fades_in_stays_its_time_fades_out_and_starts_over_when_shown_again()
+    {
+        var host = RectTransform.Create("Hint").SceneObject;
+        host.SetActive(false);
+        var hint = host.AddComponent<UIBattleHint>();
+        hint.TipText = host.AddComponent<Text>();
+        (hint.TweenTime, hint.StayTime) = (0.2f, 1);
+        host.SetActive(true);
+
+        hint.Show("Penetration");
+        Step(5);
+        Assert.InRange(hint.TipText.Alpha, 0.5f, 0.99f);
+        Step(6);
+        Assert.Equal(1, hint.TipText.Alpha);
+        Step(45);
+        Assert.Equal(1, hint.TipText.Alpha);
+        Step(10);
+        Assert.InRange(hint.TipText.Alpha, 0.01f, 0.99f);
+        Step(10);
+        Assert.Equal(0, hint.TipText.Alpha);
+
+        hint.Show();
+        Assert.Equal(0, hint.TipText.Alpha);
+        Step(11);
+        Assert.Equal(1, hint.TipText.Alpha);
+        EngineObject.DestroyImmediate(host);
+    }
+
     [Theory]
     [InlineData(0, true, 0), InlineData(0.5f, true, 179 * 3), InlineData(1, false, 360 * 4)]
     public void Segmented_circle_is_drawn_as_far_as_it_is_filled(float share, bool isDisc, int vertices)

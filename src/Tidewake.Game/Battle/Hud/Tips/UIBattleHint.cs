@@ -10,6 +10,12 @@ public class UIBattleHint : UIComponent
     public float StayTime = 1;
     public float TweenTime = 0.2f;
 
+    // The fades are played here, not by tweens: a hint shows with most hits, and each showing would make two of them.
+    private bool mIsFading;
+    private bool mIsFadingOut;
+    private float mFadeAge;
+    private float mFadeFrom;
+
     public void Initialize(string text) => TipText.Value = text;
 
     public void ShowLocId(string locId, LOC_TYPE type) => Show(Loc.Text(locId, type));
@@ -24,10 +30,32 @@ public class UIBattleHint : UIComponent
     {
         TipText.KillTweens();
         TipText.Alpha = 0;
-        TipText.TweenAlpha(1, TweenTime).OnComplete(OnStayTimeOut);
+        (mIsFading, mIsFadingOut, mFadeAge) = (true, false, 0);
+        mFadeFrom = TipText.Alpha;
     }
 
-    public void OnStayTimeOut() => TipText.TweenAlpha(0, TweenTime).WithDelay(StayTime);
+    /// <summary>Fades the hint out after it has stayed its time.</summary>
+    public void OnStayTimeOut() => (mIsFading, mIsFadingOut, mFadeAge) = (true, true, -StayTime);
+
+    protected override void Update()
+    {
+        if (!mIsFading)
+            return;
+        var wasWaiting = mFadeAge < 0;
+        mFadeAge += Time.Delta;
+        if (mFadeAge < 0)
+            return;
+        if (wasWaiting)
+            mFadeFrom = TipText.Alpha;
+        var progress = TweenTime > 0 ? Math.Min(1, mFadeAge / TweenTime) : 1;
+        var end = mIsFadingOut ? 0 : 1;
+        TipText.Alpha = mFadeFrom + (end - mFadeFrom) * Ease.OutQuad.Evaluate(progress);
+        if (progress < 1)
+            return;
+        mIsFading = false;
+        if (!mIsFadingOut)
+            OnStayTimeOut();
+    }
 
     protected override void Awake()
     {
