@@ -36,6 +36,20 @@ public partial class UIExchangeGetItem : UIComponent
             _ => GlobalDefine.COMMON_QUAD_STYLES.PRIVATE_HONOR,
         };
 
+    /// <summary>Floats one result over a window from the window's pool, made on first use, and gives it back once risen.</summary>
+    public static void Float(
+        ref ObjectPool<UIExchangeGetItem>? pool,
+        UIExchangeGetItem template,
+        Transform parent,
+        ExchangeGetItemData data
+    )
+    {
+        pool ??= new ObjectPool<UIExchangeGetItem>(template);
+        var item = pool.Allocate(parent);
+        item.ExchangeItem = data;
+        item.PlayAnimation(pool.Free);
+    }
+
     public void PlayAnimation(Action<UIExchangeGetItem> onEnd)
     {
         mRect.AnchoredPosition = Vector2.Zero;

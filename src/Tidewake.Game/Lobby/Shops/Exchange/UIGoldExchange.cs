@@ -115,13 +115,8 @@ public partial class UIGoldExchange : MonoSingleton<UIGoldExchange>, IEscapeList
     }
 
     /// <summary>Floats one result over the window; the data is copied.</summary>
-    public void CreateGetItem(ExchangeGetItemData data)
-    {
-        mGetItemPool ??= new ObjectPool<UIExchangeGetItem>(GetItemPrefab);
-        var item = mGetItemPool.Allocate(PanelObject.Transform);
-        item.ExchangeItem = data;
-        item.PlayAnimation(mGetItemPool.Free);
-    }
+    public void CreateGetItem(ExchangeGetItemData data) =>
+        UIExchangeGetItem.Float(ref mGetItemPool, GetItemPrefab, PanelObject.Transform, data);
 
     public void OnPlayerDataChanged()
     {

@@ -224,13 +224,8 @@ public partial class UIPrivateHonorExchange : UIComponent
         CreateGetItem(mExchangeGetItemTemplate);
     }
 
-    public void CreateGetItem(ExchangeGetItemData data)
-    {
-        mGetItemPool ??= new ObjectPool<UIExchangeGetItem>(GetItemPrefab);
-        var item = mGetItemPool.Allocate(PanelObject.Transform);
-        item.ExchangeItem = data;
-        item.PlayAnimation(mGetItemPool.Free);
-    }
+    public void CreateGetItem(ExchangeGetItemData data) =>
+        UIExchangeGetItem.Float(ref mGetItemPool, GetItemPrefab, PanelObject.Transform, data);
 
     protected override void Awake()
     {
