@@ -53,6 +53,13 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         }
     }
 
+    /// <summary>Brings the device's copy of every list of the frame up to date.</summary>
+    public void UploadChanged()
+    {
+        foreach (var list in Canvases.DrawLists)
+            GeometryOf(list);
+    }
+
     public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) => mBlur.Holds(backdrop, radius, area);
 
     /// <summary>The scale and offset that turn a rectangle's pixels into 0 to 1.</summary>
@@ -63,10 +70,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     {
         if (list.Batches.IsEmpty)
             return;
-        if (!mGeometry.TryGetValue(list, out var geometry))
-            mGeometry.Add(list, geometry = new GlGeometry(state));
-        if (geometry.Version != list.Version)
-            Upload(list, geometry);
+        var geometry = GeometryOf(list);
         foreach (ref readonly var batch in list.Batches)
         {
             var material = LoadBrush(list, batch);
@@ -81,6 +85,15 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
             }
         }
         device.ClipToArea();
+    }
+
+    private GlGeometry GeometryOf(CanvasDrawList list)
+    {
+        if (!mGeometry.TryGetValue(list, out var geometry))
+            mGeometry.Add(list, geometry = new GlGeometry(state));
+        if (geometry.Version != list.Version)
+            Upload(list, geometry);
+        return geometry;
     }
 
     // Only what changed is sent: the vertices changed in place, as when a text fades or a bar fills, and the lists from

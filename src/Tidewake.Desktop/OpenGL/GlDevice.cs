@@ -32,6 +32,7 @@ public sealed class GlDevice : IGraphicsDevice
     private int mPixelQuery;
     private bool mIsCountingPixels;
     private bool mHasPixelsToRead;
+    private bool mHasSentCanvases;
 
     internal GlDevice(GL gl)
     {
@@ -104,7 +105,10 @@ public sealed class GlDevice : IGraphicsDevice
     public void SetTarget(RenderTexture? target, PixelArea area)
     {
         if (target is null)
+        {
             SwapPending();
+            SendCanvases();
+        }
         var framebuffer = FramebufferOf(target);
         (target?.DeviceCopy as GlTexture)?.MarkDrawnInto();
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = framebuffer);
@@ -241,6 +245,20 @@ public sealed class GlDevice : IGraphicsDevice
 
     internal void ClipToArea() => mState.SetScissor(Area == PixelArea.Of(Target) ? null : Area);
 
+    /// <summary>
+    /// Sends what changed in the frame's canvases once a frame, as it first draws on the screen. A driver that works
+    /// on a thread of its own takes in a large upload only once it has done every call queued before it: as the
+    /// frame was just shown, that is done already, while an upload as the canvases are drawn would wait for the
+    /// whole scene, and keep the game from working out the next frame meanwhile.
+    /// </summary>
+    private void SendCanvases()
+    {
+        if (mHasSentCanvases)
+            return;
+        mHasSentCanvases = true;
+        mCanvasPainter.UploadChanged();
+    }
+
     /// <summary>Shows the frame that waits to be shown, if any.</summary>
     internal void SwapPending()
     {
@@ -256,6 +274,7 @@ public sealed class GlDevice : IGraphicsDevice
     internal void EndFrame()
     {
         SetTarget(null, PixelArea.Of(null));
+        mHasSentCanvases = false;
         GlResource.DeleteAbandoned(mState);
         ReleaseUnusedLayers();
         CountPixels();
