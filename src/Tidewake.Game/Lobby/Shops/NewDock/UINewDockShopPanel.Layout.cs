@@ -5,11 +5,14 @@ public partial class UINewDockShopPanel
     [Template(ShopPanelManager.PanelFolder + nameof(UINewDockShopPanel))]
     private Node Layout() =>
         Split(
-                Scroll(
-                        Grid(new Vector2(420, 440), 2)
-                            .Grouped(allowSwitchOff: false)
-                            .Bind(out ItemParent)
-                            .Bind(out ItemGroup)
+                Stack(
+                        Scroll(
+                            Grid(new Vector2(420, 440), 2)
+                                .Grouped(allowSwitchOff: false)
+                                .Bind(out ItemParent)
+                                .Bind(out ItemGroup)
+                        ),
+                        EmptyState().Bind(out SoldOutState).Hidden()
                     )
                     .Grow(),
                 Panel(
@@ -22,7 +25,7 @@ public partial class UINewDockShopPanel
                         Paragraph().Bind(out Desc),
                         Spacer(),
                         Number().FontSize(30).Bind(out Price),
-                        Button("LOC_BUY", OnClickBuy, Emphasis.Primary).Wide().Named("BuyDock"),
+                        Button("LOC_BUY", OnClickBuy, Emphasis.Primary).Wide().Named("BuyDock").Bind(out BuyButton),
                         Prototype<UINewDockItem>().Bind(out DockItemPrefab)
                     )
                     .Gap(12)

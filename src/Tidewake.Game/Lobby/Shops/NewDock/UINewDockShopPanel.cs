@@ -12,6 +12,8 @@ public partial class UINewDockShopPanel : UIComponent
     public UINewDockItem DockItemPrefab = null!;
     public RectTransform ItemParent = null!;
     public ToggleGroup ItemGroup = null!;
+    public SceneObject SoldOutState = null!;
+    public SceneObject BuyButton = null!;
 
     private List<ActivityConfigNewDock>? mNewDocks;
     private ObjectPool<UINewDockItem>? mDockItemPool;
@@ -42,6 +44,9 @@ public partial class UINewDockShopPanel : UIComponent
         mDockItemPool ??= new ObjectPool<UINewDockItem>(DockItemPrefab);
         mDockItemPool.FreeAll();
         mNewDocks = AnnNewDockDataManager.sInstance.ShowDockList;
+        // With every offer sold the tab says so, and offers nothing to buy.
+        SoldOutState.SetActive(mNewDocks.Count == 0);
+        BuyButton.SetActive(mNewDocks.Count > 0);
         if (mNewDocks.Count == 0)
         {
             Stock.Value = "";
