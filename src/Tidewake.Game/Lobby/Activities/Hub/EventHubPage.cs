@@ -117,7 +117,7 @@ public partial class EventHubPage : UIPage
     {
         if (Activities.GetRouletteActivity() is not { IsInEvntHubPage: true } roulette)
             return;
-        var panel = Place(RoulettepanelPrefab, isInset: false);
+        var panel = PlaceAsleep(RoulettepanelPrefab, isInset: false);
         panel.InitCentrePanel(RouletteCentreX, RouletteCentreY);
         panel.InitBottomPanel(RouletteBottomX, RouletteBottomY, RouletteBottomHeight);
         panel.SceneObject.SetActive(false);
@@ -191,6 +191,25 @@ public partial class EventHubPage : UIPage
             rect.SetOffsets(new Vector2(isInset ? PanelsLeft : 0, 0), Vector2.Zero);
         }
         return panel;
+    }
+
+    /// <summary>
+    /// As <see cref="Place"/>, for a panel that lays itself out whenever it is shown: the copy wakes when its tab first
+    /// shows it, rather than laying out its whole ring once more for nothing as it is placed and hidden.
+    /// </summary>
+    private T PlaceAsleep<T>(T template, bool isInset)
+        where T : Component
+    {
+        // The template lies in a hidden holder, so that its own switch shows nothing.
+        template.SceneObject.SetActive(false);
+        try
+        {
+            return Place(template, isInset);
+        }
+        finally
+        {
+            template.SceneObject.SetActive(true);
+        }
     }
 
     /// <summary>A name already taken gets no tab, and its panel stays hidden.</summary>
