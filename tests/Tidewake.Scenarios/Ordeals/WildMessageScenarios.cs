@@ -77,6 +77,22 @@ public static class WildMessageScenarios
         });
         Assert.NotEmpty(PageOpenings.OpenEach(player, FeedWhatItListensTo));
         EveryPage.ReturnHome(player);
+        // Each tab of the shop listens to its own.
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHOPPANEL);
+        var shop = player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        PageOpenings.WaitUntilStanding(player, () => UIManager.sInstance.CurrentPage is ShopPanelManager, 30);
+        foreach (var tab in shop.TabBar!.GetComponentsInChildren<Toggle>())
+        {
+            if (UIManager.sInstance.CurrentPage?.PageType != UIPAGE_TYPE.SHOPPANEL)
+                break;
+            if (!tab.SceneObject.ActiveInHierarchy)
+                continue;
+            player.Click(tab);
+            player.Wait(1);
+            FeedWhatItListensTo($"the shop's tab {tab.Name}");
+        }
+        EveryPage.ReturnHome(player);
         feed.Report();
         Assert.True(fed > 0, "no page listens to a message of its own");
     }
