@@ -89,6 +89,8 @@ public partial class UILimitPurchasePanel : UIComponent
         if (!Activities.GetInActivityTimeLimitPurchaseList().Exists(offer => offer.IsCanPurchaseSimple()))
         {
             Tips.Value = Loc.Text("LOC_BUNDLE_SELL_OUT");
+            // The price of the bundle last shown would stand under the sold-out line.
+            Price.Value = "";
             RemainTime.SceneObject.SetActive(false);
             LimitItemParent.SceneObject.SetActive(false);
             BuyBtn.SceneObject.SetActive(false);
