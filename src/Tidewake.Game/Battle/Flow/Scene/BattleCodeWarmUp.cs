@@ -14,11 +14,23 @@ namespace Tidewake.Game.Battle;
 [NoPatch]
 internal static class BattleCodeWarmUp
 {
-    // Most of what a battle first runs late: its own code, its effects' and the engine's motion and behaviour trees.
-    // The methods are found in the metadata, so that no other type is loaded and no reflection object is made.
+    // Most of what a battle first runs late, by namespace or type: its own code, its effects', the consumables' and the
+    // player's data that they change, and the engine's motion and behaviour trees. The methods are found in the
+    // metadata, so that no other type is loaded and no reflection object is made.
     private static readonly (Assembly Assembly, string[] Areas)[] sAreas =
     [
-        (typeof(BattleScene).Assembly, ["Tidewake.Game.Battle", "Tidewake.Game.Render"]),
+        (
+            typeof(BattleScene).Assembly,
+            [
+                "Tidewake.Game.Battle",
+                "Tidewake.Game.Render",
+                typeof(ShipGoodsInBattle).FullName!,
+                typeof(PlayerDataManager).FullName!,
+                typeof(PlayerDataMsgHandle).FullName!,
+                typeof(PlayerSkillRuntimeData).FullName!,
+                typeof(ColorThemeManager).FullName!,
+            ]
+        ),
         (typeof(SceneObject).Assembly, ["Tidewake.Engine.Motion", "Tidewake.Engine.Behaviours"]),
     ];
 
@@ -60,6 +72,8 @@ internal static class BattleCodeWarmUp
                 Log.Warning($"The battle's code is compiled as it first runs: {failure.Message}");
             }
         }
+        // The compiler's working memory, freed, would stay with the process through the battle.
+        Application.GiveBackFreedMemory();
     }
 
     private static void Compile(MetadataReader metadata, ModuleHandle module, string[] areas)
@@ -67,21 +81,21 @@ internal static class BattleCodeWarmUp
         foreach (var handle in metadata.TypeDefinitions)
         {
             var type = metadata.GetTypeDefinition(handle);
-            if (type.GetGenericParameters().Count == 0 && areas.Any(area => IsIn(SpaceOf(metadata, type), area)))
+            if (type.GetGenericParameters().Count == 0 && areas.Any(area => IsIn(NameOf(metadata, type), area)))
                 Compile(metadata, module, type);
         }
     }
 
-    // A nested type has its namespace from the type that holds it.
-    private static string SpaceOf(MetadataReader metadata, TypeDefinition type)
+    // A nested type goes with the type that holds it, lambdas' and iterators' among them.
+    private static string NameOf(MetadataReader metadata, TypeDefinition type)
     {
         while (type.IsNested)
             type = metadata.GetTypeDefinition(type.GetDeclaringType());
-        return metadata.GetString(type.Namespace);
+        return $"{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}";
     }
 
-    private static bool IsIn(string space, string area) =>
-        space.StartsWith(area, StringComparison.Ordinal) && (space.Length == area.Length || space[area.Length] == '.');
+    private static bool IsIn(string name, string area) =>
+        name.StartsWith(area, StringComparison.Ordinal) && (name.Length == area.Length || name[area.Length] == '.');
 
     private static void Compile(MetadataReader metadata, ModuleHandle module, TypeDefinition type)
     {
