@@ -68,6 +68,7 @@ internal sealed unsafe class GlTexture : GlResource
     /// <summary>The copy, brought up to date.</summary>
     public static GlTexture Of(GlState state, Texture texture)
     {
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
         if (texture.TakeChangedAreas(sAreas) && texture is not RenderTexture)
         {
@@ -86,6 +87,8 @@ internal sealed unsafe class GlTexture : GlResource
                 FrameLog.Note($"mipmaps made {texture.Name} {texture.Width}x{texture.Height}");
             copy.mHasStaleMipmaps = false;
         }
+        if (AllocationProbe.IsOn)
+            AllocationProbe.Leave(probe, typeof(GlTexture), "send");
         return copy;
     }
 

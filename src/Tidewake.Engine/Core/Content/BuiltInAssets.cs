@@ -86,8 +86,11 @@ public static class BuiltInAssets
         object? asset;
         if (FrameLog.IsOn)
             FrameLog.Note($"asset built {path}");
+        var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
         using (Dormancy.ForTemplate())
             asset = Build(path);
+        if (AllocationProbe.IsOn)
+            AllocationProbe.Leave(probe, path, "build");
         if (asset is EngineObject { Name: "" } unnamed)
             unnamed.Name = NameOf(path);
         if (asset != null)

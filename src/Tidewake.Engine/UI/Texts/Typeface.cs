@@ -73,7 +73,10 @@ internal sealed class Typeface
         {
             if (FrameLog.IsOn)
                 FrameLog.Note("glyph drawn");
+            var probe = AllocationProbe.IsOn ? AllocationProbe.Enter() : -1;
             mPictures[(id, size, phase)] = picture = Draw(id, size, (float)phase / Phases);
+            if (AllocationProbe.IsOn)
+                AllocationProbe.Leave(probe, typeof(Typeface), "glyph");
         }
         return picture;
     }
