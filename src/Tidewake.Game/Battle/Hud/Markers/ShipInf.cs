@@ -3,6 +3,9 @@ namespace Tidewake.Game.Battle;
 /// <summary>The label over one ship. <see cref="ShipMarker"/> places and hides it.</summary>
 public partial class ShipInf : UIComponent
 {
+    // Most ships' and captains' names, with a fleet's tag, are no longer.
+    private const int UsualNameLength = 24;
+
     private const float RevengeTime = 60;
 
     // What the body takes at the least over the label's point: the health bar, the type icon to its left.
@@ -40,6 +43,16 @@ public partial class ShipInf : UIComponent
 
     public RectTransform RectTra => RectTransform;
     public bool IsRealisticModeUI => IsEnemy && HudMatch.IsRealistic;
+
+    /// <summary>
+    /// Takes room at once for the usual names, for a label made ahead: its outlined names would otherwise take it in the
+    /// frame in which the ship first comes into sight.
+    /// </summary>
+    public void ReserveRoom()
+    {
+        foreach (var name in (Text[])[UserName, ShipName])
+            name.ReserveRoom(UsualNameLength, UsualNameLength);
+    }
 
     public void InitInf(ShipController ship)
     {

@@ -327,13 +327,19 @@ public partial class ShipMarker : Component
     private void MakeAhead()
     {
         if (mFriendLabelsMade < Battle.FriendlyShipList.Count)
-            mSpareFriendLabels.Push(Hidden(MakeLabel(isFriend: true)));
+            mSpareFriendLabels.Push(Hidden(Reserved(MakeLabel(isFriend: true))));
         else if (mEnemyLabelsMade < Battle.EnemyShipList.Count)
-            mSpareEnemyLabels.Push(Hidden(MakeLabel(isFriend: false)));
+            mSpareEnemyLabels.Push(Hidden(Reserved(MakeLabel(isFriend: false))));
         else if (mFriendPlaneBarsMade < PlaneBarsMadeAhead)
             mSpareFriendPlaneItems.Push(Hidden(MakePlaneBar(isFriend: true)));
         else if (mEnemyPlaneBarsMade < PlaneBarsMadeAhead)
             mSpareEnemyPlaneItems.Push(Hidden(MakePlaneBar(isFriend: false)));
+
+        static ShipInf Reserved(ShipInf label)
+        {
+            label.ReserveRoom();
+            return label;
+        }
 
         static T Hidden<T>(T widget)
             where T : Component
