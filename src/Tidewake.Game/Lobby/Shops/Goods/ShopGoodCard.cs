@@ -9,8 +9,9 @@ public static class ShopGoodCard
     /// </summary>
     public static Node SoldOutCover(out Text price) =>
         Area(
-                Row(Heading("LOC_SOLD_OUT"), Number().Bind(out price))
-                    .Gap(16)
+                // In the body's size, so that the word and a five-figure price fit the narrowest card's stamp.
+                Row(Label("LOC_SOLD_OUT").Bold(), Number().Bind(out price))
+                    .Gap(8)
                     .Centred()
                     .Skinned(Skin.Window)
                     .Dock(Edge.Bottom, StampMargin)
