@@ -12,6 +12,11 @@ public static class LeagueScenarios
     )
     {
         player.SignIn(Account.Veteran);
+        // Once the home page has faded in, the harbour's pop-up chain tells a rank change by itself; the change below
+        // is to be told at the entry's click.
+        var home = player.WaitFor<UIShipWarehouse>();
+        player.WaitUntil(() => !home.IsPlayFadeAnim, 5, "the home page faded in");
+        player.Step(2);
         // Cups enough for the second rank, whose promotion waits.
         player.OnServer(account =>
         {
