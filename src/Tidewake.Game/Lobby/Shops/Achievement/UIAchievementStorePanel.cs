@@ -22,6 +22,7 @@ public partial class UIAchievementStorePanel : UIComponent
     public Text Tips = null!;
     public Text RemainTime = null!;
     public Text Price = null!;
+    public SceneObject PriceRow = null!;
     public Button BuyBtn = null!;
     public RectTransform ItemParent = null!;
     public Text MoneyText = null!;
@@ -119,6 +120,7 @@ public partial class UIAchievementStorePanel : UIComponent
         if (mCurrentItem == null || mCurrentItemData is not { } item)
             return;
         BuyBtn.SceneObject.SetActive(true);
+        PriceRow.SetActive(true);
         Price.Value = mCurrentItem.Price.Value;
         Tips.Value = item.Content ?? "";
         RemainTime.Value = item.IsShowRemainTime ? GetLeftTimeString(item.BaseConfig.GetEndDateTime()) : "";
@@ -144,6 +146,8 @@ public partial class UIAchievementStorePanel : UIComponent
         }
         Tips.Value = Loc.Text("LOC_STORE_ACHIEVEMENT_SELL_OUT");
         BuyBtn.SceneObject.SetActive(false);
+        // The price of the bundle last shown would stand under the line that all is bought.
+        PriceRow.SetActive(false);
         RemainTime.Value = "";
     }
 
