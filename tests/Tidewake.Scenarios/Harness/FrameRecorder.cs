@@ -24,11 +24,13 @@ internal sealed class FrameRecorder
 
     private readonly int mGameThread = ThreadClock.SystemThreadId();
     private readonly List<(DateTime Start, DateTime End)> mSpans = [];
-    private readonly CompileListener mCompiles = new();
+    private readonly CompileListener mCompiles;
     private DateTime mStarted;
 
     /// <summary>A recorder for frames run on the calling thread, if the frame log is on.</summary>
     public static FrameRecorder? IfOn() => FrameLog.IsOn ? new FrameRecorder() : null;
+
+    private FrameRecorder() => mCompiles = new CompileListener(mGameThread);
 
     public void Begin()
     {
@@ -156,8 +158,11 @@ internal sealed class FrameRecorder
 
     private static string N(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Hears of each method that the runtime compiles, with the thread that compiled it.</summary>
-    private sealed class CompileListener : EventListener
+    /// <summary>
+    /// Hears of each method that the runtime compiles on the game's thread. It keeps none of the others, which would
+    /// bring the game's collections nearer; the runtime's own garbage for each event it cannot spare.
+    /// </summary>
+    private sealed class CompileListener(int gameThread) : EventListener
     {
         private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
         private const long CompilingKeyword = 0x10;
@@ -172,7 +177,10 @@ internal sealed class FrameRecorder
 
         protected override void OnEventWritten(EventWrittenEventArgs happening)
         {
-            if (happening.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) != true)
+            if (
+                happening.OSThreadId != gameThread
+                || happening.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) != true
+            )
                 return;
             var names = happening.PayloadNames!;
             var place = happening.Payload![names.IndexOf("MethodNamespace")];

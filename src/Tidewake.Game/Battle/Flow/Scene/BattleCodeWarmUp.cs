@@ -16,22 +16,26 @@ internal static class BattleCodeWarmUp
 {
     // Most of what a battle first runs late, by namespace or type: its own code, its effects', the consumables' and the
     // player's data that they change, and the engine's motion and behaviour trees. The methods are found in the
-    // metadata, so that no other type is loaded and no reflection object is made.
-    private static readonly (Assembly Assembly, string[] Areas)[] sAreas =
+    // metadata, so that no other type is loaded and no reflection object is made, and compared where they lie, so
+    // that the garbage of the search does not bring the battle's next collection nearer.
+    private static readonly (Assembly Assembly, Area[] Areas)[] sAreas =
     [
         (
             typeof(BattleScene).Assembly,
             [
-                "Tidewake.Game.Battle",
-                "Tidewake.Game.Render",
-                typeof(ShipGoodsInBattle).FullName!,
-                typeof(PlayerDataManager).FullName!,
-                typeof(PlayerDataMsgHandle).FullName!,
-                typeof(PlayerSkillRuntimeData).FullName!,
-                typeof(ColorThemeManager).FullName!,
+                Area.Namespace("Tidewake.Game.Battle"),
+                Area.Namespace("Tidewake.Game.Render"),
+                Area.Of(typeof(ShipGoodsInBattle)),
+                Area.Of(typeof(PlayerDataManager)),
+                Area.Of(typeof(PlayerDataMsgHandle)),
+                Area.Of(typeof(PlayerSkillRuntimeData)),
+                Area.Of(typeof(ColorThemeManager)),
             ]
         ),
-        (typeof(SceneObject).Assembly, ["Tidewake.Engine.Motion", "Tidewake.Engine.Behaviours"]),
+        (
+            typeof(SceneObject).Assembly,
+            [Area.Namespace("Tidewake.Engine.Motion"), Area.Namespace("Tidewake.Engine.Behaviours")]
+        ),
     ];
 
     private static bool sHasBegun;
@@ -76,26 +80,27 @@ internal static class BattleCodeWarmUp
         Application.GiveBackFreedMemory();
     }
 
-    private static void Compile(MetadataReader metadata, ModuleHandle module, string[] areas)
+    private static void Compile(MetadataReader metadata, ModuleHandle module, Area[] areas)
     {
         foreach (var handle in metadata.TypeDefinitions)
         {
             var type = metadata.GetTypeDefinition(handle);
-            if (type.GetGenericParameters().Count == 0 && areas.Any(area => IsIn(NameOf(metadata, type), area)))
-                Compile(metadata, module, type);
+            if (type.GetGenericParameters().Count > 0)
+                continue;
+            // A nested type goes with the type that holds it, lambdas' and iterators' among them.
+            var outermost = type;
+            while (outermost.IsNested)
+                outermost = metadata.GetTypeDefinition(outermost.GetDeclaringType());
+            foreach (var area in areas)
+            {
+                if (area.Holds(metadata.StringComparer, outermost))
+                {
+                    Compile(metadata, module, type);
+                    break;
+                }
+            }
         }
     }
-
-    // A nested type goes with the type that holds it, lambdas' and iterators' among them.
-    private static string NameOf(MetadataReader metadata, TypeDefinition type)
-    {
-        while (type.IsNested)
-            type = metadata.GetTypeDefinition(type.GetDeclaringType());
-        return $"{metadata.GetString(type.Namespace)}.{metadata.GetString(type.Name)}";
-    }
-
-    private static bool IsIn(string name, string area) =>
-        name.StartsWith(area, StringComparison.Ordinal) && (name.Length == area.Length || name[area.Length] == '.');
 
     private static void Compile(MetadataReader metadata, ModuleHandle module, TypeDefinition type)
     {
@@ -112,5 +117,20 @@ internal static class BattleCodeWarmUp
             // Whatever the runtime cannot compile ahead is compiled when it is first called, as it would be anyway.
             catch (Exception) { }
         }
+    }
+
+    /// <summary>A namespace with those within it, or one type of a namespace.</summary>
+    private readonly record struct Area(string Space, string? Type)
+    {
+        private readonly string mWithin = Space + ".";
+
+        public static Area Namespace(string space) => new(space, null);
+
+        public static Area Of(Type type) => new(type.Namespace!, type.Name);
+
+        public bool Holds(MetadataStringComparer names, TypeDefinition type) =>
+            Type is null
+                ? names.Equals(type.Namespace, Space) || names.StartsWith(type.Namespace, mWithin)
+                : names.Equals(type.Namespace, Space) && names.Equals(type.Name, Type);
     }
 }
