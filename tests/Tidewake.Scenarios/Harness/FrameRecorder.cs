@@ -65,6 +65,7 @@ internal sealed class FrameRecorder
                     N(cost.TextureUploadBytes),
                     N(cost.VertexUploadBytes),
                     N(cost.Bytes),
+                    N(after.AllThreadsBytes - before.AllThreadsBytes),
                     N(after.Gen0 - before.Gen0),
                     N(after.Gen1 - before.Gen1),
                     N(after.Gen2 - before.Gen2),
@@ -91,7 +92,7 @@ internal sealed class FrameRecorder
         var text = new StringBuilder();
         const string Columns =
             "frame\tms\tmain_cpu_ms\tdraw_calls\ttriangles\ttexture_uploads\ttexture_upload_bytes\tvertex_upload_bytes"
-            + "\tbytes\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms\tcompiled\tcompiling_ms"
+            + "\tbytes\tall_threads_bytes\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms\tcompiled\tcompiling_ms"
             + "\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tcompiled_here_methods";
         text.AppendLine($"# {heading}: {mLines.Count - mMark} frames");
         text.AppendLine(Columns);
@@ -198,7 +199,8 @@ internal sealed class FrameRecorder
         TimeSpan CompilingHere,
         long Compiled,
         TimeSpan Compiling,
-        long Contentions
+        long Contentions,
+        long AllThreadsBytes
     )
     {
         public static Gauges Now() =>
@@ -211,7 +213,8 @@ internal sealed class FrameRecorder
                 System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
                 System.Runtime.JitInfo.GetCompiledMethodCount(),
                 System.Runtime.JitInfo.GetCompilationTime(),
-                Monitor.LockContentionCount
+                Monitor.LockContentionCount,
+                GC.GetTotalAllocatedBytes()
             );
     }
 }
