@@ -71,13 +71,26 @@ internal sealed class Monkey(Player player, int seed)
             if (Time.UnscaledNow > end)
                 throw new ScenarioFailure(
                     $"Waited {LongestWaitSeconds} s in vain for any control. The middle of the screen lies under "
-                        + $"{Player.LiesUnder(Screen.Size / 2)}."
+                        + $"{Player.LiesUnder(Screen.Size / 2)}.{LoadingMask()}"
                 );
             if (frame % FramesBetweenActs == 0)
                 Act();
             else
                 player.Step();
         }
+    }
+
+    /// <summary>How deep the loading mask is held, and for how long yet, when it stands.</summary>
+    private static string LoadingMask()
+    {
+        if (MonoSingleton<UILoading>.sInstance is not { IsDisplay: true } mask)
+            return "";
+        static object? Field(UILoading mask, string name) =>
+            typeof(UILoading)
+                .GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)
+                ?.GetValue(mask);
+        var until = (float)(Field(mask, "mAutoFadeOutTime") ?? 0f);
+        return $" The loading mask is held {Field(mask, "mIndexer")} deep, {until - Time.RealSinceStartup:F1} s more.";
     }
 
     private void Do(string kind, string name, Action act)
