@@ -4,7 +4,7 @@ namespace Tidewake.Game.Battle;
 public class BattleHonorEffect : UIComponent
 {
     private const float StayTime = 2.5f;
-    private const float NameWidth = 232;
+    internal const float NameWidth = 232;
 
     public RawImage HonorImage = null!;
     public new Text Name = null!;

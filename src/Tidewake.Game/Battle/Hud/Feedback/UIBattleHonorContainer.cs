@@ -4,6 +4,8 @@ namespace Tidewake.Game.Battle;
 public class UIBattleHonorContainer : UIComponent
 {
     private const float EffectDelay = 1;
+    private const float EffectsGap = 8;
+    private const float EffectsWidth = 3 * BattleHonorEffect.NameWidth + 2 * EffectsGap;
 
     public Vector2 CellSize = new(80, 90);
     public int MaxColumn = 4;
@@ -100,10 +102,16 @@ public class UIBattleHonorContainer : UIComponent
         mCurrentEffect.PlayEffect(honorId);
     }
 
-    // The effects play to the left of the ribbons.
+    // The effects play to the left of the ribbons, three to a row: honours that come together wrap into rows below.
     private Node Layout() =>
         Area(
-                Row().At(Edge.Right, 420, 24).Untouchable().Bind(out EffectParent),
+                Flow()
+                    .Gap(EffectsGap)
+                    .Width(EffectsWidth)
+                    .Align(Edge.TopRight)
+                    .At(Edge.TopRight, 420, 24)
+                    .Untouchable()
+                    .Bind(out EffectParent),
                 Embed<UIBattleHonorDescription>().At(Edge.TopRight, 0, 96).Hidden().Bind(out DescriptionPage),
                 Prototype<UIBattleHonorButton>().Bind(out HonorTemplate),
                 Prototype<BattleHonorEffect>().Bind(out HornorEffectTemplate)
