@@ -48,6 +48,35 @@ public class SquadronPoolTests : EngineTest
         Assert.Equal(Vector3.One, trail.Bounds.Size);
     }
 
+    [Fact]
+    public void Planes_and_models_made_ahead_sleep_until_a_squadron_takes_them_and_wake_as_new_ones_do()
+    {
+        var parts = new SquadronParts();
+        var squadron = Squadron();
+        var model = (SceneObject)new AssetLoadTask(PlaneLoader.PLANE_CELL_BASE_PATH + Model).Resource!;
+        for (var i = 0; i < 2; i++)
+        {
+            parts.MakeAhead(squadron.PlaneCell);
+            parts.MakeAhead(model);
+        }
+        Assert.Equal(4, parts.Count);
+
+        squadron.Parts = parts;
+        PlaneLoader.LoadPlane(3, Model, squadron, () => { });
+        Step(3);
+
+        // Two planes and their models came from the holder, the third was made: all alike awake and in place.
+        Assert.Equal(0, parts.Count);
+        Assert.All(squadron.PlaneCells, plane =>
+        {
+            Assert.True(plane.SceneObject.ActiveInHierarchy && plane.Transform.Parent is null);
+            Assert.Equal(plane.Trans, plane.PlaneCellModel!.Parent);
+            Assert.True(plane.PlaneCellModel.SceneObject.ActiveInHierarchy);
+        });
+        Assert.Equal(squadron.PlaneCells.Length, squadron.PlaneCells.Distinct().Count());
+        parts.Destroy();
+    }
+
     // A flight: a target and a way home, speed and a turn, hurt and lost planes, listeners, a model that fell and a trail.
     private void Fly(PlaneController squadron)
     {

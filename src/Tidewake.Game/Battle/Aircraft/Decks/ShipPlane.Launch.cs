@@ -6,6 +6,7 @@ public partial class ShipPlane
     protected const float TakeOffLookAhead = 0.2f;
 
     private const float FirstTakeOffDelay = 0.1f;
+    private const int SquadronsMadeAhead = 2;
 
     /// <summary>Where each plane forms up, in the frame of what it takes off from.</summary>
     protected Vector3[] mPlaneEditorPosArray = [];
@@ -17,6 +18,12 @@ public partial class ShipPlane
     // The squadrons of a bot's carrier deck that have landed or been lost, whole, for its next launches: a bot launches
     // dozens in a battle, and each new one would be made of hundreds of objects.
     private readonly Stack<PlaneController> mSpareSquadrons = [];
+
+    // A bot's deck makes its first two squadrons ahead, a part a frame from the start of the battle on: it launches the
+    // second while the first still flies, both in the thick of the battle. Later ones come back from the deck's pool,
+    // or are made then.
+    private SquadronParts? mParts;
+    private readonly Queue<EngineObject> mPartsToMake = [];
 
     /// <summary>Whether its squadrons come back to it whole when their flight is over.</summary>
     internal bool KeepsSquadrons =>
@@ -127,7 +134,7 @@ public partial class ShipPlane
 
     protected PlaneController? CreateSquadron(int planes, Action onLoaded) =>
         mPlaneHost = mTempPlaneHost = TakeSpare(planes, onLoaded)
-            ?? BattleManager.sInstance.GeneratePlane(mHost, planes, PlaneCellName, onLoaded);
+            ?? BattleManager.sInstance.GeneratePlane(mHost, planes, PlaneCellName, onLoaded, mParts);
 
     /// <summary>Takes back a squadron whose flight is over; false when it is not kept, and is to be destroyed.</summary>
     internal bool Keep(PlaneController squadron)
@@ -192,6 +199,49 @@ public partial class ShipPlane
     {
         if (mTempPlaneHost == null || mCurrentPlaneCellIndex >= mTempPlaneHost.PlaneCells.Length)
             CancelInvoke(SpawnPlaneCell);
+    }
+
+    /// <summary>Makes the next part of the squadron that the deck makes ahead.</summary>
+    protected void MakePartsAhead()
+    {
+        if (mParts != null)
+        {
+            if (mPartsToMake.TryDequeue(out var template) && template != null)
+                mParts.MakeAhead(template);
+            return;
+        }
+        if (
+            KeepsSquadrons
+            && !string.IsNullOrEmpty(PlaneCellName)
+            && BattleManager.sInstance?.PlaneBasePrefab is { } squadron
+        )
+            PlanParts(squadron);
+    }
+
+    // Apart from the call of every frame, which would otherwise make the closure below at each.
+    private void PlanParts(SceneObject squadron)
+    {
+        mParts = new SquadronParts();
+        var squadronPlanes = MountGroup == null ? 0 : Math.Min(MountGroup.PlaneLimitAmount, PlaneCellAnchorPos.Length);
+        if (squadronPlanes < 1 || squadron.GetComponent<PlaneController>() is not { } first)
+            return;
+        var planes = squadronPlanes * SquadronsMadeAhead;
+        for (var i = 0; i < SquadronsMadeAhead; i++)
+            mPartsToMake.Enqueue(squadron);
+        for (var i = 0; i < planes; i++)
+            mPartsToMake.Enqueue(first.PlaneCell);
+        _ = new AssetLoadTask(PlaneLoader.PLANE_CELL_BASE_PATH + PlaneCellName, model =>
+        {
+            if (model is not SceneObject plane)
+                return;
+            var weapons = plane.GetComponent<PlaneCellAttachLoader>()?.WeaponCollector;
+            for (var i = 0; i < planes; i++)
+            {
+                mPartsToMake.Enqueue(plane);
+                if (weapons != null)
+                    mPartsToMake.Enqueue(weapons);
+            }
+        });
     }
 
     private void TakePlanesFromHangar()

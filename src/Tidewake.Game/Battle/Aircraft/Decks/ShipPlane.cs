@@ -203,6 +203,13 @@ public partial class ShipPlane : ShipMount
         base.Update();
         if (mHost != null && mHost.IsAlive() && mMountListener != null)
             UpdateTargetPos();
+        MakePartsAhead();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mParts?.Destroy();
     }
 
     protected virtual void UpdateTargetPos()

@@ -26,7 +26,8 @@ public class PlaneCellAttachLoader : Component
         mAnim?.PlaneAnimator = Anim;
         if (WeaponCollector != null)
         {
-            var weapons = Instantiate(WeaponCollector, Transform);
+            var weapons = plane.Plane?.Parts?.Copy(WeaponCollector, Transform)
+                ?? Instantiate(WeaponCollector, Transform);
             weapons.Initialize(plane);
             weapons.SceneObject.SetLayerRecursively(SceneObject.Layer);
         }

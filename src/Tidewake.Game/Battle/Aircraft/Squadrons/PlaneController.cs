@@ -43,6 +43,9 @@ public partial class PlaneController : GameUnit
 
     /// <summary>Those shot down stay in it.</summary>
     public PlaneCellController[] PlaneCells { get; set; } = [];
+
+    /// <summary>The copies made ahead for its deck, which its planes, models and weapons are taken from.</summary>
+    internal SquadronParts? Parts { get; set; }
     public PlaneAimingCircle? PlaneAimingCircle { get; set; }
     public PlaneAnimator? Animatior { get; set; }
     public bool HostShipDead { get; set; }

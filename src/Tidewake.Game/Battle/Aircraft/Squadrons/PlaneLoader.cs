@@ -32,7 +32,7 @@ public class PlaneLoader
 
     private PlaneCellController CreatePlane(int number)
     {
-        var plane = EngineObject.Instantiate(mHost.PlaneCell);
+        var plane = mHost.Parts?.Copy(mHost.PlaneCell, null) ?? EngineObject.Instantiate(mHost.PlaneCell);
         (plane.Plane, plane.CellIndex, plane.SceneObject.Layer) = (mHost, number, mHost.SceneObject.Layer);
         return plane;
     }
@@ -43,7 +43,7 @@ public class PlaneLoader
             return;
         foreach (var plane in mHost.PlaneCells)
         {
-            var model = EngineObject.Instantiate(template, plane.Trans);
+            var model = mHost.Parts?.Copy(template, plane.Trans) ?? EngineObject.Instantiate(template, plane.Trans);
             model.GetComponent<PlaneCellCollider>()?.Host = plane;
             (plane.PlaneCellModel, plane.ModelPose) = (
                 model.Transform,

@@ -13,12 +13,23 @@ public partial class BattleManager
     public List<PlaneController> FriendlyPlanes => mFriendlyPlanes;
     public List<PlaneController> EnemyPlanes => mEnmeyPlanes;
 
-    public PlaneController? GeneratePlane(ShipController? host, int planeCount, string? modelName, Action? onLoaded)
+    public PlaneController? GeneratePlane(ShipController? host, int planeCount, string? modelName, Action? onLoaded) =>
+        GeneratePlane(host, planeCount, modelName, onLoaded, null);
+
+    /// <param name="parts">Copies made ahead for the deck, taken before new ones are made.</param>
+    internal PlaneController? GeneratePlane(
+        ShipController? host,
+        int planeCount,
+        string? modelName,
+        Action? onLoaded,
+        SquadronParts? parts
+    )
     {
         if (planeCount == 0 || host == null || string.IsNullOrEmpty(modelName))
             return null;
-        var squadron = Instantiate(PlaneBasePrefab!).GetComponent<PlaneController>()!;
-        squadron.HostShip = host;
+        var made = parts is null ? Instantiate(PlaneBasePrefab!) : parts.Copy(PlaneBasePrefab!, null);
+        var squadron = made.GetComponent<PlaneController>()!;
+        (squadron.HostShip, squadron.Parts) = (host, parts);
         squadron.SceneObject.Layer = host.SceneObject.Layer;
         PlaneLoader.LoadPlane(planeCount, modelName, squadron, onLoaded);
         return Enlist(squadron, host);
