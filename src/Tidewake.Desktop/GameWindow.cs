@@ -134,6 +134,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else
             SDL_GL_SwapWindow(mWindow);
+        if (mPresentedScene != Scenes.ActiveName)
+        {
+            // What the last scene kept and borrowed on the device goes before the freed memory is handed back.
+            RenderTexture.EmptyPool();
+            Device.ReleaseKeptLayers();
+        }
         if (Application.TakeFreedMemoryRequest() | mPresentedScene != Scenes.ActiveName)
             NativeHeap.ReleaseFreedMemory();
         mPresentedScene = Scenes.ActiveName;

@@ -7,6 +7,7 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public string Name => "Recording";
     public bool IsSoftware => true;
+    public bool KeepsStillDraws => false;
 
     /// <summary>Those of the last queue.</summary>
     public List<DrawCall> Calls { get; } = [];

@@ -20,7 +20,14 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly uint mPlacements;
     private readonly CanvasPainter mCanvasPainter;
     private readonly List<GlKeptLayer> mKeptLayers = [];
+
+    // Whether images can be copied as they are held, depth too, which a copy through the renderer's pipeline need not do.
+    private readonly bool mCopiesImages;
+
+    // Whether a target can be drawn with its rows from the top down, as the screen is.
+    private readonly bool mTurnsRows;
     private uint mFramebuffer;
+    private bool mIsStandIn;
     private long mTrianglesShaded;
 
     // The colour that the whole of the current target's area was last cleared to, with its depth, if nothing was
@@ -47,6 +54,9 @@ public sealed class GlDevice : IGraphicsDevice
         );
         mQuad.Upload<StreamVertex>([.. corners], Primitives.Quad.Indices, StreamLayout);
         mCanvasPainter = new CanvasPainter(this, mState);
+        GlTexture.ScreenDepth = ScreenDepth(gl);
+        mCopiesImages = HasExtension(gl, "GL_ARB_copy_image");
+        mTurnsRows = HasExtension(gl, "GL_ARB_clip_control");
     }
 
     public string Name { get; }
@@ -85,6 +95,12 @@ public sealed class GlDevice : IGraphicsDevice
     /// </summary>
     public bool KeepsStillDraws { get; set; } = true;
 
+    /// <summary>
+    /// Whether the still draws are copied when they can be. Without, a target that would keep them draws them anew
+    /// where and in the order that it would keep them, which tells what the copying alone changes.
+    /// </summary>
+    public bool CopiesStillDraws { get; set; } = true;
+
     /// <summary>Still draws counted since the device was made that a copy of what they gave stood in for.</summary>
     public long KeptDraws { get; private set; }
 
@@ -112,6 +128,7 @@ public sealed class GlDevice : IGraphicsDevice
         var framebuffer = FramebufferOf(target);
         (target?.DeviceCopy as GlTexture)?.MarkDrawnInto();
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = framebuffer);
+        StandInForScreen(target?.Format == RenderTextureFormat.Screen);
         mGl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         (Target, Area, mClearedWith) = (target, area, null);
         ClipToArea();
@@ -181,12 +198,14 @@ public sealed class GlDevice : IGraphicsDevice
         mClearedWith = null;
         var isStretched =
             (area.Width, area.Height) != (Area.Width, Area.Height) && source?.Filter != TextureFilter.Point;
+        // A stand-in for the screen holds its rows from the top down.
+        var isUpsideDown = source?.Format == RenderTextureFormat.Screen;
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
         mGl.BlitFramebuffer(
             area.X,
-            area.Y,
+            isUpsideDown ? source!.Height - area.Y : area.Y,
             area.X + area.Width,
-            area.Y + area.Height,
+            isUpsideDown ? source!.Height - area.Y - area.Height : area.Y + area.Height,
             Area.X,
             Area.Y,
             Area.X + Area.Width,
@@ -240,6 +259,21 @@ public sealed class GlDevice : IGraphicsDevice
         KeywordSet[] choices = [default, .. shader.Keywords.Names.Select(keyword => new KeywordSet().With(keyword))];
         return shader.Passes.All(pass =>
             choices.All(keywords => GlProgram.Of(mState, pass, pass.VariantFor(keywords)) != null)
+        );
+    }
+
+    /// <summary>
+    /// A target that stands in for the screen is drawn with its rows from the top down, as the driver draws the screen:
+    /// drawn from the bottom up, a few edges and depths fall on other pixels or round otherwise than on the screen.
+    /// </summary>
+    private void StandInForScreen(bool isStandIn)
+    {
+        if (isStandIn == mIsStandIn || !mTurnsRows)
+            return;
+        mIsStandIn = isStandIn;
+        mGl.ClipControl(
+            isStandIn ? ClipControlOrigin.UpperLeft : ClipControlOrigin.LowerLeft,
+            ClipControlDepth.NegativeOneToOne
         );
     }
 
@@ -322,7 +356,8 @@ public sealed class GlDevice : IGraphicsDevice
         }
         if (count == 0)
             return false;
-        var (holds, keeps) = layer.Decide();
+        layer.LastFrame = Time.FrameCount;
+        var (holds, keeps) = CopiesStillDraws ? layer.Decide() : (false, false);
         if (keeps)
             Keep(layer, queue, invertCulling, clearedWith);
         if (holds || keeps)
@@ -391,6 +426,31 @@ public sealed class GlDevice : IGraphicsDevice
     {
         if (layer.Reach is not var (x, y, width, height))
             return;
+        if (mCopiesImages && Target?.DeviceCopy is GlTexture target)
+        {
+            const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
+            const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
+            var (across, up) = ((uint)width, (uint)height);
+            mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, target.Name, Picture, 0, x, y, 0, across, up, 1);
+            mGl.CopyImageSubData(
+                layer.Depth,
+                Buffer,
+                0,
+                x,
+                y,
+                0,
+                target.DepthBuffer,
+                Buffer,
+                0,
+                x,
+                y,
+                0,
+                across,
+                up,
+                1
+            );
+            return;
+        }
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layer.Framebuffer);
         mGl.BlitFramebuffer(
             x,
@@ -458,43 +518,111 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>
     /// The layer kept for a target, where its picture can be copied back exactly: a whole target of eight bits a
     /// channel with depth, so that the draws land on the same pixels in the same way. The screen has none, since the
-    /// driver may hold its colour and depth in ways that no target can, and a copy onto it need not be exact.
+    /// driver may hold its colour and depth in ways that no target can; a target of its kinds stands in for it.
     /// </summary>
     private GlKeptLayer? LayerFor(RenderTexture? target, PixelArea area)
     {
         if (
             !KeepsStillDraws
-            || target is not { HasDepth: true, Format: RenderTextureFormat.Rgba32 }
+            || target is not { HasDepth: true, Format: RenderTextureFormat.Rgba32 or RenderTextureFormat.Screen }
             || area != PixelArea.Of(target)
         )
             return null;
         var copy = GlTexture.Of(mState, target);
+        if (!CopiesExactly(copy.DepthFormat))
+            return null;
         foreach (var layer in mKeptLayers)
         {
             if (layer.Target.TryGetTarget(out var other) && other == copy)
-            {
-                layer.LastFrame = Time.FrameCount;
                 return layer;
-            }
         }
-        var made = new GlKeptLayer(mState, new WeakReference<GlTexture>(copy)) { LastFrame = Time.FrameCount };
+        var made = new GlKeptLayer(mState, new WeakReference<GlTexture>(copy), copy.DepthFormat)
+        {
+            LastFrame = Time.FrameCount,
+        };
         mKeptLayers.Add(made);
         return made;
     }
 
-    // A layer that no frame has asked for in a while lets its pixels go.
+    // A blit carries depth through the renderer's floating point, which holds 24 bits but not 32; a copy of the image
+    // carries it as it is held.
+    private bool CopiesExactly(InternalFormat depth) => mCopiesImages || depth == InternalFormat.DepthComponent24;
+
+    bool IGraphicsDevice.KeepsStillDraws => KeepsStillDraws && mTurnsRows && CopiesExactly(GlTexture.ScreenDepth);
+
+    private static bool HasExtension(GL gl, string name)
+    {
+        gl.GetInteger(GetPName.NumExtensions, out var count);
+        for (var i = 0u; i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, i) == name)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The kind of depth that the screen has, so that a target with it draws as the screen would; that of other targets
+    /// where the screen's is of a kind that no target has, or its pixels are sampled several times.
+    /// </summary>
+    private static InternalFormat ScreenDepth(GL gl)
+    {
+        gl.GetInteger(GetPName.Samples, out var samples);
+        int Of(GLEnum attachment, FramebufferAttachmentParameterName property)
+        {
+            gl.GetFramebufferAttachmentParameter(
+                FramebufferTarget.Framebuffer,
+                (FramebufferAttachment)attachment,
+                property,
+                out int value
+            );
+            return value;
+        }
+        var colour = (
+            Of(GLEnum.BackLeft, FramebufferAttachmentParameterName.RedSize),
+            Of(GLEnum.BackLeft, FramebufferAttachmentParameterName.GreenSize),
+            Of(GLEnum.BackLeft, FramebufferAttachmentParameterName.BlueSize),
+            Of(GLEnum.BackLeft, FramebufferAttachmentParameterName.ComponentType)
+        );
+        var depth = (
+            Of(GLEnum.Depth, FramebufferAttachmentParameterName.DepthSize),
+            Of(GLEnum.Depth, FramebufferAttachmentParameterName.ComponentType),
+            Of(GLEnum.Stencil, FramebufferAttachmentParameterName.StencilSize)
+        );
+        return (samples, colour, depth) switch
+        {
+            (0, (8, 8, 8, (int)GLEnum.UnsignedNormalized), (32, (int)GLEnum.UnsignedNormalized, 0)) =>
+                InternalFormat.DepthComponent32,
+            _ => InternalFormat.DepthComponent24,
+        };
+    }
+
+    // A layer that has kept nothing in a while lets its pixels go, and one whose target has gone goes with it.
     private void ReleaseUnusedLayers()
     {
         const int UnusedFrames = 300;
         for (var i = mKeptLayers.Count - 1; i >= 0; i--)
         {
             var layer = mKeptLayers[i];
-            if (!layer.Target.TryGetTarget(out _) || Math.Abs(Time.FrameCount - layer.LastFrame) > UnusedFrames)
-            {
+            var isGone = !layer.Target.TryGetTarget(out _);
+            if (isGone || Math.Abs(Time.FrameCount - layer.LastFrame) > UnusedFrames)
                 layer.Release();
+            if (isGone)
                 mKeptLayers.RemoveAt(i);
-            }
         }
+    }
+
+    /// <summary>
+    /// Lets go of every kept picture, as when the scene that they showed has gone, with what else waits to be deleted,
+    /// and waits until the driver has: it frees their memory on a thread of its own, and freed later it would stay
+    /// with the process until the next scene.
+    /// </summary>
+    internal void ReleaseKeptLayers()
+    {
+        foreach (var layer in mKeptLayers)
+            layer.Release();
+        GlResource.DeleteAbandoned(mState);
+        mGl.Finish();
     }
 
     // The sea has most of the pixels and few of the triangles: sent first, it is shaded while the rest is placed.

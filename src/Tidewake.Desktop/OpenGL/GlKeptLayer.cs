@@ -7,7 +7,8 @@ namespace Tidewake.Desktop.OpenGL;
 /// The colour and depth that a target's still draws left, as they were drawn onto its cleared area, so that a later
 /// frame that would draw the same again copies them instead. What describes the draws is kept beside them.
 /// </summary>
-internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target)
+/// <param name="depth">The kind of depth of its target, which a copy of depth must match.</param>
+internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target, InternalFormat depth)
 {
     private readonly GL mGl = state.Gl;
     private uint mFramebuffer;
@@ -22,6 +23,8 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
     public int Width { get; private set; }
     public int Height { get; private set; }
     public uint Framebuffer => mFramebuffer;
+    public uint Colour => mColour;
+    public uint Depth => mDepth;
 
     /// <summary>The frame that it was last asked about.</summary>
     public int LastFrame { get; set; }
@@ -70,7 +73,7 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
         mFramebuffer = mGl.GenFramebuffer();
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
         mColour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        mDepth = Storage(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        mDepth = Storage(depth, FramebufferAttachment.DepthAttachment);
     }
 
     public void Release()

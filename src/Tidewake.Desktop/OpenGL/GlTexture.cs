@@ -52,7 +52,9 @@ internal sealed unsafe class GlTexture : GlResource
                 Name,
                 0
             );
-            mDepthBuffer = target.HasDepth ? AttachDepth(gl, width, height) : 0;
+            if (target.Format == RenderTextureFormat.Screen)
+                DepthFormat = ScreenDepth;
+            mDepthBuffer = target.HasDepth ? AttachDepth(gl, width, height, DepthFormat) : 0;
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
     }
@@ -64,6 +66,14 @@ internal sealed unsafe class GlTexture : GlResource
 
     public uint Name { get; }
     public uint Framebuffer { get; }
+
+    /// <summary>The renderbuffer of a target's depth, if it has one.</summary>
+    public uint DepthBuffer => mDepthBuffer;
+
+    public InternalFormat DepthFormat { get; } = InternalFormat.DepthComponent24;
+
+    /// <summary>The kind of depth that the screen holds, which a target of its format is given.</summary>
+    public static InternalFormat ScreenDepth { get; set; } = InternalFormat.DepthComponent24;
 
     /// <summary>The copy, brought up to date.</summary>
     public static GlTexture Of(GlState state, Texture texture)
@@ -115,11 +125,11 @@ internal sealed unsafe class GlTexture : GlResource
         gl.DeleteTexture(Name);
     }
 
-    private static uint AttachDepth(GL gl, uint width, uint height)
+    private static uint AttachDepth(GL gl, uint width, uint height, InternalFormat format)
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, width, height);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, width, height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthAttachment,

@@ -5,10 +5,11 @@ namespace Tidewake.Scenarios;
 public static class KeptShoreScenarios
 {
     /// <summary>
-    /// The harbour's land, town and docks, copied from what they drew in a frame before, leave every pixel and every
-    /// depth of the screen and of the sea's mirror as drawing them anew does: plainly, with the sun's shadows on the
-    /// screen, and at a smaller render scale, where the scene is drawn into a picture of its own and kept there too.
-    /// The ship's lamps shine in all of them.
+    /// The harbour's land, town and docks, drawn before all else into a picture that stands in for the screen, or copied
+    /// from what they drew in a frame before, leave every colour of the screen and every depth of the scene, and of the
+    /// sea's mirror, as drawing them in their turn straight on the screen does: plainly, with the sun's shadows on the
+    /// screen, and at a smaller render scale, where the scene is drawn into a picture of its own at every turn. The ship's
+    /// lamps shine in all of them.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Harbour_shore_kept_from_a_frame_before_draws_as_drawn_anew(Player player)
@@ -40,7 +41,7 @@ public static class KeptShoreScenarios
         finally
         {
             (Graphics.RenderScale, Graphics.ShadowDistance) = (scale, shadows);
-            device.KeepsStillDraws = true;
+            (device.KeepsStillDraws, device.CopiesStillDraws) = (true, true);
             player.DrawsEveryFrame = false;
             Time.Scale = 1;
         }
@@ -48,33 +49,66 @@ public static class KeptShoreScenarios
 
     private static void Compare(GlDevice device, Camera camera, RenderTexture mirror, string setting)
     {
-        var drawn = Frame(device, camera, mirror, keeps: false);
-        AssertSame(drawn, Frame(device, camera, mirror, keeps: false), $"{setting}: two frames drawn alike");
-        Frame(device, camera, mirror, keeps: true);
-        Frame(device, camera, mirror, keeps: true);
+        var drawn = Frame(device, camera, mirror, keeps: false, copies: false);
+        AssertSame(
+            drawn,
+            Frame(device, camera, mirror, keeps: false, copies: false),
+            $"{setting}: two frames drawn alike"
+        );
+        var drawnFirst = Frame(device, camera, mirror, keeps: true, copies: false);
+        AssertSame(drawn, drawnFirst, $"{setting}: the shore drawn first");
+        Frame(device, camera, mirror, keeps: true, copies: true);
+        Frame(device, camera, mirror, keeps: true, copies: true);
         var kept = device.KeptDraws;
-        var copied = Frame(device, camera, mirror, keeps: true);
+        var copied = Frame(device, camera, mirror, keeps: true, copies: true);
         Assert.True(device.KeptDraws > kept, $"{setting}: no draw kept");
         AssertSame(drawn, copied, $"{setting}: the kept shore");
     }
 
-    // The harbour's camera alone draws, with its mirror, and nothing moves between its pictures.
-    private static Picture[] Frame(GlDevice device, Camera camera, RenderTexture mirror, bool keeps)
+    /// <summary>
+    /// The harbour's camera alone draws, with its mirror, and nothing moves between its pictures. What the scene leaves
+    /// is the screen's colours with the depth of where it was drawn, as the frame left it: the screen's own, or that of
+    /// the picture that stood in for it.
+    /// </summary>
+    private static Picture[] Frame(GlDevice device, Camera camera, RenderTexture mirror, bool keeps, bool copies)
     {
-        device.KeepsStillDraws = keeps;
+        (device.KeepsStillDraws, device.CopiesStillDraws) = (keeps, copies);
         camera.Render();
-        return [Picture.Of(device, null), Picture.Of(device, mirror)];
+        var scale = Graphics.RenderScale;
+        var scene =
+            keeps || scale != 1
+                ? RenderTexture.Rent(
+                    (int)(Screen.Width * scale),
+                    (int)(Screen.Height * scale),
+                    hasDepth: true,
+                    scale == 1 ? RenderTextureFormat.Screen : RenderTextureFormat.Rgba32
+                )
+                : null;
+        // The pool lends first the texture that was given back last: the one that the camera drew into.
+        try
+        {
+            var depths = Picture.Of(device, scene).Depths;
+            // A stand-in for the screen holds its rows from the top down.
+            if (scene?.Format == RenderTextureFormat.Screen)
+                depths = [.. depths.Chunk(scene.Width).Reverse().SelectMany(row => row)];
+            return [new Picture(Graphics.ReadPixels(null).Pixels, depths), Picture.Of(device, mirror)];
+        }
+        finally
+        {
+            RenderTexture.Return(scene);
+        }
     }
 
     private static void AssertSame(Picture[] expected, Picture[] actual, string what)
     {
+        string[] names = ["screen", "mirror"];
         for (var i = 0; i < expected.Length; i++)
         {
             var colours = expected[i].Colours.Zip(actual[i].Colours).Count(pair => pair.First != pair.Second);
             var depths = expected[i].Depths.Zip(actual[i].Depths).Count(pair => pair.First != pair.Second);
             Assert.True(
                 colours == 0 && depths == 0,
-                $"{what}, {(i == 0 ? "screen" : "mirror")}: {colours} colours and {depths} depths differ"
+                $"{what}, {names[i]}: {colours} colours and {depths} depths differ"
             );
         }
     }

@@ -289,9 +289,12 @@ internal static class CameraPipeline
         var effects = Listeners<IImageEffect>.Rent(camera.SceneObject);
         effects.RemoveAll(static effect => !((Component)effect).Enabled || effect.IsIdle);
         var scale = target is null && StartsAfresh(camera) ? Math.Clamp(Graphics.RenderScale, 0.1f, 2f) : 1f;
+        var format = RenderTextureFormat.Rgba32;
+        if (scale == 1 && effects.Count == 0 && target is null && StartsAfresh(camera) && KeepsStill(device, visible))
+            format = RenderTextureFormat.Screen;
         var picture =
-            effects.Count > 0 || scale != 1
-                ? RenderTexture.Rent((int)(area.Width * scale), (int)(area.Height * scale), hasDepth: true)
+            effects.Count > 0 || scale != 1 || format == RenderTextureFormat.Screen
+                ? RenderTexture.Rent((int)(area.Width * scale), (int)(area.Height * scale), hasDepth: true, format)
                 : null;
 
         SunShadows.Prepare(device, sQueue, view, visible.Count > 0 ? camera.CullingMask : 0);
@@ -312,6 +315,26 @@ internal static class CameraPipeline
         }
         Listeners<IImageEffect>.Return(effects);
         device.DrawCanvases(camera);
+    }
+
+    /// <summary>
+    /// Whether the device may copy some of what a view of the screen shows from a frame before, which it does only on
+    /// a target of its own. The view is then drawn into one that stands in for the screen, and the screen receives its
+    /// colour alone, as at a render scale: the cameras that draw over it clear the depth first.
+    /// </summary>
+    private static bool KeepsStill(IGraphicsDevice device, List<Renderer> visible)
+    {
+        if (!device.KeepsStillDraws)
+            return false;
+        foreach (var renderer in visible)
+        {
+            foreach (var material in renderer.SharedMaterials)
+            {
+                if (material?.GetTag(DrawQueue.StillTag) == DrawQueue.IsStill)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static void DrawScene(

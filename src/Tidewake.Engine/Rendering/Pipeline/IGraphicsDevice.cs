@@ -8,6 +8,13 @@ public interface IGraphicsDevice
     /// <summary>Whether the processor does the drawing, which makes every pixel dear.</summary>
     bool IsSoftware { get; }
 
+    /// <summary>
+    /// Whether it may copy the draws of still materials (<see cref="DrawQueue.StillTag"/>) from a frame before, which it
+    /// does only on a whole target of its own: a view of them that would draw on the screen draws into one of the
+    /// screen's format instead, which is then copied onto it.
+    /// </summary>
+    bool KeepsStillDraws { get; }
+
     /// <summary>Where the calls that follow draw.</summary>
     void SetTarget(RenderTexture? target, PixelArea area);
 

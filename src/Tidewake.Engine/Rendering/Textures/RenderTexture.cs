@@ -46,6 +46,14 @@ public sealed class RenderTexture(
 
     public override Texture Readable() => Graphics.ReadPixels(this);
 
+    /// <summary>Lets go of every texture that waits in the pool, as when the scene that borrowed them has gone.</summary>
+    public static void EmptyPool()
+    {
+        foreach (var texture in sPool)
+            texture?.Release();
+        sPool.Clear();
+    }
+
     internal static void TrimPool()
     {
         while (sPool.Count > 0 && Math.Abs(Time.FrameCount - sPool[0].mReturnedInFrame) > FramesKeptInPool)
