@@ -57,6 +57,8 @@ public sealed class ActivityCalendar(GameServer server) : Feature(server), ILang
         var now = Server.UtcSeconds;
         if (mCalendar.LastEnd != 0 && now > mCalendar.LastEnd + RenewalGrace && LocalMidnight(now) != state.Epoch)
         {
+            foreach (var follower in Server.FeaturesThatAre<ICalendarFollower>())
+                follower.BeforeDrawingUpAnew();
             state.Epoch = LocalMidnight(now);
             state.Generation++;
             if (DrawUp(state))

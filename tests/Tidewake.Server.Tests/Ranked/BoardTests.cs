@@ -225,8 +225,15 @@ public sealed class BoardTests()
     public void The_last_event_s_board_keeps_its_captains_once_the_calendar_has_dropped_an_event_that_no_player_fought()
     {
         var (client, _) = NewPlayer();
-        var running = Server.Call(() => Server.Feature<EventBattles>().Running(GAME_MODE.GmBefall)!.BaseInfo);
-        TestClock.Advance(TimeSpan.FromSeconds(running.EndTime - Server.UtcSeconds + 60));
+        // The calendar's encounter event that ends last: the last event's board until the next calendar's first ends.
+        var last = Server.Call(() =>
+            Server
+                .Feature<EventBattles>()
+                .Events.Where(each => each.Mode == GAME_MODE.GmBefall)
+                .Select(each => each.Event.BaseInfo)
+                .MaxBy(header => header.EndTime)!
+        );
+        TestClock.Advance(TimeSpan.FromSeconds(last.EndTime - Server.UtcSeconds + 60));
         Server.RunDueTicks();
         var ended = client.Ask<rank_info_rsp_page>(Ask(RankBefallUserLast));
 
@@ -235,13 +242,30 @@ public sealed class BoardTests()
         var dropped = client.Ask<rank_info_rsp_page>(Ask(RankBefallUserLast));
 
         Assert.DoesNotContain(Server.Call(() => Server.Feature<EventBattles>().Events.ToList()), each =>
-            each.Event.BaseInfo.ActiveId == running.ActiveId
+            each.Event.BaseInfo.ActiveId == last.ActiveId
         );
         Assert.NotEmpty(ended.Ri);
         Assert.Equal(
             ended.Ri.Select(row => (row.User.UserId, row.Score, row.Score2)),
             dropped.Ri.Select(row => (row.User.UserId, row.Score, row.Score2))
         );
+    }
+
+    [Fact]
+    public void The_last_event_s_board_keeps_its_captains_when_the_server_comes_back_after_the_next_calendar_is_due()
+    {
+        var (client, _) = NewPlayer();
+        var running = Server.Call(() => Server.Feature<EventBattles>().Running(GAME_MODE.GmBefall)!.BaseInfo);
+
+        // Away from the event's last days until long after: the first tick back draws up the next calendar.
+        TestClock.Advance(TimeSpan.FromDays(60));
+        Server.RunDueTicks();
+        var dropped = client.Ask<rank_info_rsp_page>(Ask(RankBefallUserLast));
+
+        Assert.DoesNotContain(Server.Call(() => Server.Feature<EventBattles>().Events.ToList()), each =>
+            each.Event.BaseInfo.ActiveId == running.ActiveId
+        );
+        Assert.NotEmpty(dropped.Ri);
     }
 
     [Fact]

@@ -8,7 +8,11 @@ namespace Tidewake.Server.Battles;
 /// players read the counts of the running event, and once the event is over each player who fought in it is paid the
 /// reward of the place reached, or that of taking part.
 /// </summary>
-public sealed class EventBattles(GameServer server) : Feature(server), IBattleFeatListener, IProfileDetails
+public sealed class EventBattles(GameServer server)
+    : Feature(server),
+        IBattleFeatListener,
+        IProfileDetails,
+        ICalendarFollower
 {
     private static readonly GAME_MODE[] sModes =
     [
@@ -117,7 +121,10 @@ public sealed class EventBattles(GameServer server) : Feature(server), IBattleFe
             };
     }
 
-    // Before the calendar drops them: it draws up the next one only after its last activity has ended.
+    void ICalendarFollower.BeforeDrawingUpAnew() => NoteEndedEvents();
+
+    // Before the calendar drops them: it draws up the next one only after its last activity has ended, and tells this
+    // first, as a server back after the day of renewal draws it up before this feature's first tick.
     private void NoteEndedEvents()
     {
         if (!Server.FeaturesThatAre<ActivityCalendar>().Any())
