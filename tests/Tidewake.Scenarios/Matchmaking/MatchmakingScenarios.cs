@@ -103,8 +103,10 @@ public static class MatchmakingScenarios
         player.Picture("matching");
 
         player.WaitFor<GameMatchLoadingPanel>();
-        player.Picture("loading");
+        // The battle's scene, built of what came with the game, loads in a quarter of a second: the panel is looked
+        // at as it stands, not after the usual settling.
         Assert.All(player.Room.Ships.Select(ship => ship.Entrant.Name), name => Assert.True(player.Sees(name), name));
+        player.Picture("loading", settleSeconds: 0.05f);
         player.WaitUntil(() => CurrentBattle.Avatar != null && player.Room.HasBegun, 10, "the battle");
         Assert.InRange((Clock.UtcNow - pressed).TotalSeconds, 0, 10);
         Assert.Equal([7, 7], player.Room.Ships.GroupBy(ship => ship.Side).Select(side => side.Count()));
