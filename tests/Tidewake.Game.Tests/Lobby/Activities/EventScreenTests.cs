@@ -66,14 +66,24 @@ public class EventScreenTests() : PlayerTest(typeof(ActivityCalendar))
         Play();
         var behind = new SceneObject("Behind");
         var group = new ActivityConfigMultipleSelectBoxGroup { BoxList = [Box(0), Box(0)] };
-        var sent = 0;
+        List<bool> shownWhenSent = [];
         var panel = UIMultiRewardsPanel.Create().HideBeforePanel(behind);
         Assert.False(behind.ActiveSelf);
-        panel.GetRewardsFromServer(6301, (int)ACTIVE_TYPE.Survey, 1, group, () => sent++);
+        // The answer may be read in the frame of the click: the window that listens for it is back before the claim
+        // goes out, not once the panel is gone at the frame's end.
+        panel.GetRewardsFromServer(6301, (int)ACTIVE_TYPE.Survey, 1, group, () => shownWhenSent.Add(behind.ActiveSelf));
+        Assert.Equal([true], shownWhenSent);
         Play();
-        Assert.Equal(1, sent);
         Assert.True(panel == null);
         Assert.True(behind.ActiveSelf);
+
+        // So too for a choice confirmed by hand.
+        panel = UIMultiRewardsPanel.Create().HideBeforePanel(behind);
+        panel.Show_MultiBox(3, Box(7, 100, 200), true, (_, _, _) => shownWhenSent.Add(behind.ActiveSelf));
+        Assert.False(behind.ActiveSelf);
+        panel.OnRewardChose(2);
+        panel.OnClickConfirm();
+        Assert.Equal([true, true], shownWhenSent);
     }
 
     [Fact]

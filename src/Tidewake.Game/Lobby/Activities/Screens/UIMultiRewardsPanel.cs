@@ -145,6 +145,8 @@ public partial class UIMultiRewardsPanel : UIComponent
             selIndex++;
         if (selIndex >= boxes.Count)
         {
+            // The answer may be read within this very frame: the window that listens for it is back first.
+            ShowBeforePanel();
             SendActivityRewardRequest(ActivityId_S, ActivityType_S, index_S, serverGroup!);
             (serverGroup, selBoxGroup) = (null, null);
             var listener = mSendRewardRequestListener;
@@ -177,22 +179,29 @@ public partial class UIMultiRewardsPanel : UIComponent
     {
         if (curChosing == -1)
             return;
+        var isLast = !(continueSelect && selBoxGroup != null);
+        // What the confirmation sends is answered to the window behind, which is back before it is sent.
+        if (isLast)
+            ShowBeforePanel();
         if (serverBox != null && ClickConfirCB != null)
             ClickConfirCB(markID, curChosing, (uint)serverBox.BoxType);
-        if (continueSelect && selBoxGroup != null)
-            Selected();
-        else
+        if (isLast)
             OnClickClose();
+        else
+            Selected();
     }
 
     public void OnClickClose()
     {
         SceneObject.SetActive(false);
         (curChosing, ClickConfirCB, serverBox) = (-1, null, null);
+        ShowBeforePanel();
         Destroy(SceneObject);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => ShowBeforePanel();
+
+    private void ShowBeforePanel()
     {
         if (beforePanel == null)
             return;
