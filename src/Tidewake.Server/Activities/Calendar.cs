@@ -10,6 +10,9 @@ public sealed class Calendar(
     uint lastEnd
 )
 {
+    // A drawing-up never changes, and the server's ticks walk it many times a second: its records are found once.
+    private readonly (IMessage Record, active_config_base Header)[] mRecords = [.. CalendarRecords.All(data)];
+
     public IReadOnlyList<active_hub_id_order> HubOrder => hubOrder;
 
     /// <summary>Of the activities that are revealed; the ones still to come do not change it.</summary>
@@ -24,7 +27,7 @@ public sealed class Calendar(
     public active_config_data Visible(uint now) => CalendarRecords.Where(data, header => IsRevealed(header, now));
 
     public IEnumerable<(IMessage Record, active_config_base Header)> VisibleRecords(uint now) =>
-        CalendarRecords.All(data).Where(entry => IsRevealed(entry.Header, now));
+        mRecords.Where(entry => IsRevealed(entry.Header, now));
 
     public active_config_base? Find(uint activityId, uint activityType, uint now) =>
         VisibleRecords(now)

@@ -70,26 +70,26 @@ public sealed class ShipCollections(GameServer server) : Feature(server)
     protected internal override void OnSignedOut(Account account) => mLastSent.Remove(account.Id);
 
     /// <summary>The items of a running collection that the role holds, whatever their kind.</summary>
-    public List<ship_collection_info_raw> Held(Account account, int collectionId)
-    {
-        var owned = Owned(account);
-        return
+    public List<ship_collection_info_raw> Held(Account account, int collectionId) => Held(Owned(account), collectionId);
+
+    private List<ship_collection_info_raw> Held(Dictionary<int, HashSet<int>> owned, int collectionId) =>
         [
             .. mItems[collectionId]
                 .Where(item =>
                     owned.TryGetValue(item.collection_item_type, out var ids) && ids.Contains(item.collection_item_id)
                 ),
         ];
-    }
 
     private void Send(Session session, bool refresh)
     {
         var account = session.Account;
         var data = new ship_collect_data();
-        foreach (var collectionId in RunningCollections())
+        var running = RunningCollections();
+        var owned = running.Count > 0 ? Owned(account) : [];
+        foreach (var collectionId in running)
         {
             var title = new ship_collect_title { CollectId = (uint)collectionId };
-            foreach (var item in Held(account, collectionId))
+            foreach (var item in Held(owned, collectionId))
                 ListOf(title, item.collection_item_type)?.Add((uint)item.collection_item_id);
             data.CollectList.Add(title);
         }
@@ -105,10 +105,14 @@ public sealed class ShipCollections(GameServer server) : Feature(server)
 
     private (string Collections, string Held) Signature(Account account)
     {
+        // What the role owns is gathered once for all the collections, and not at all while none runs.
         var running = RunningCollections();
+        if (running.Count == 0)
+            return ("", "");
+        var owned = Owned(account);
         return (
             string.Join(',', running),
-            string.Join(';', running.Select(id => string.Join(',', Held(account, id).Select(item => item.id))))
+            string.Join(';', running.Select(id => string.Join(',', Held(owned, id).Select(item => item.id))))
         );
     }
 
