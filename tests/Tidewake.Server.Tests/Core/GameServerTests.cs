@@ -54,6 +54,14 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         var purse = ThePurse();
         Assert.Equal(70, purse.Coins);
         Assert.Equal([new heart { SeqNum = 0 }, new heart { SeqNum = 30 }], purse.Receipts);
+
+        // A record read back from the file is told apart from the same record changed.
+        client = SignIn();
+        Assert.Equal(2000, client.Ask<request_result>(Spend(5)).ErrorCode);
+        Server.Stop();
+        client.Receive();
+        Server.Start();
+        Assert.Equal(65, ThePurse().Coins);
     }
 
     // Two servers on one machine, as the tests' many at once, must never share a port: the system would hand each

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
@@ -22,6 +23,36 @@ internal static class RecordFormat
     public static string KindOf<T>() => Kind<T>.Name ??= Claim(typeof(T));
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), sOptions);
+
+    /// <summary>The same text as <see cref="Write(object)"/>, in UTF-8, into a buffer that the caller lends again.</summary>
+    public static ReadOnlySpan<byte> Write(object record, JsonBuffer buffer)
+    {
+        buffer.Bytes.ResetWrittenCount();
+        buffer.Writer.Reset(buffer.Bytes);
+        JsonSerializer.Serialize(buffer.Writer, record, record.GetType(), sOptions);
+        buffer.Writer.Flush();
+        return buffer.Bytes.WrittenSpan;
+    }
+
+    /// <summary>Room in which records are written over and over without new garbage.</summary>
+    internal sealed class JsonBuffer
+    {
+        public ArrayBufferWriter<byte> Bytes { get; } = new();
+
+        // As the serializer writes its own text: escaped by its encoder, indented or not as it says.
+        public Utf8JsonWriter Writer { get; } =
+            new(
+                Stream.Null,
+                new JsonWriterOptions
+                {
+                    Encoder = sOptions.Encoder,
+                    Indented = sOptions.WriteIndented,
+                    MaxDepth = sOptions.MaxDepth == 0 ? DefaultMaxDepth : sOptions.MaxDepth,
+                }
+            );
+
+        private const int DefaultMaxDepth = 64;
+    }
 
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, sOptions)!;
 

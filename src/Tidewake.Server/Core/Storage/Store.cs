@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tidewake.Server.Core;
 
 /// <summary>
@@ -19,6 +21,7 @@ public sealed class Store : IDisposable
     private readonly Database mDatabase;
     private readonly Dictionary<Address, Entry> mCache = [];
     private readonly HashSet<Address> mHandedOut = [];
+    private readonly RecordFormat.JsonBuffer mJson = new();
 
     internal Store(string path) => mDatabase = new Database(path, Schema);
 
@@ -89,7 +92,7 @@ public sealed class Store : IDisposable
                 key
             )
                 is [var json]
-            ? HandOut<T>(address, new Entry(RecordFormat.Read<T>(json)) { SavedJson = json })
+            ? HandOut<T>(address, new Entry(RecordFormat.Read<T>(json)) { SavedJson = Encoding.UTF8.GetBytes(json) })
             : null;
     }
 
@@ -128,16 +131,19 @@ public sealed class Store : IDisposable
         {
             if (!mCache.TryGetValue(address, out var entry))
                 continue;
-            var json = RecordFormat.Write(entry.Record);
-            if (json != entry.SavedJson)
-                mDatabase.Change(
-                    "INSERT OR REPLACE INTO records VALUES ($0, $1, $2, $3)",
-                    address.Owner,
-                    address.Kind,
-                    address.Key,
-                    json
-                );
-            entry.SavedJson = json;
+            // Every record handed out is written at each commit, most of them unchanged: the text is only made of
+            // what has changed.
+            var json = RecordFormat.Write(entry.Record, mJson);
+            if (entry.SavedJson is { } saved && json.SequenceEqual(saved))
+                continue;
+            mDatabase.Change(
+                "INSERT OR REPLACE INTO records VALUES ($0, $1, $2, $3)",
+                address.Owner,
+                address.Kind,
+                address.Key,
+                Encoding.UTF8.GetString(json)
+            );
+            entry.SavedJson = json.ToArray();
         }
     }
 
@@ -148,6 +154,7 @@ public sealed class Store : IDisposable
 
     private sealed record Entry(object Record)
     {
-        public string? SavedJson { get; set; }
+        /// <summary>In UTF-8.</summary>
+        public byte[]? SavedJson { get; set; }
     }
 }
