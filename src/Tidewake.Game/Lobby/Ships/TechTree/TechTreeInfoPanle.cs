@@ -48,10 +48,12 @@ public class TechTreeInfoPanle : UIComponent
                 Rating("LOC_SHIP_DESC_ATTR_2", out Attr02),
                 Rating("LOC_SHIP_DESC_ATTR_3", out Attr03),
                 Rating("LOC_SHIP_DESC_ATTR_4", out Attr04),
-                Row(
-                    Caption("LOC_SHIP_DESC_DIFFICULTY").Grow(),
-                    Row(Repeat(5, _ => Icon(Glyph.Star, 24).Tint(Theme.Gold))).Bind(out Stars)
-                )
+                // Above its stars, as the ratings stand above their bars: beside five stars a long word was cut.
+                Column(
+                        Caption("LOC_SHIP_DESC_DIFFICULTY"),
+                        Row(Repeat(5, _ => Icon(Glyph.Star, 24).Tint(Theme.Gold))).Bind(out Stars)
+                    )
+                    .Gap(4)
             )
             .Gap(12)
             .Pad(Theme.PanelPadding)
