@@ -8,8 +8,9 @@ public static class KeptShoreScenarios
     /// The harbour's land, town and docks, drawn before all else into a picture that stands in for the screen, or copied
     /// from what they drew in a frame before, leave every colour of the screen and every depth of the scene, and of the
     /// sea's mirror, as drawing them in their turn straight on the screen does: plainly, with the sun's shadows on the
-    /// screen, and at a smaller render scale, where the scene is drawn into a picture of its own at every turn. The ship's
-    /// lamps shine in all of them.
+    /// screen, at a smaller render scale, where the scene is drawn into a picture of its own at every turn, back at the
+    /// full scale and in a window of another size, where the picture that stands in for the screen takes the new size.
+    /// The ship's lamps shine in all of them.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Harbour_shore_kept_from_a_frame_before_draws_as_drawn_anew(Player player)
@@ -26,6 +27,7 @@ public static class KeptShoreScenarios
         foreach (var canvas in SceneObject.FindAll<Canvas>())
             canvas.Enabled = false;
         var (scale, shadows) = (Graphics.RenderScale, Graphics.ShadowDistance);
+        var (wide, high) = (Screen.Width, Screen.Height);
         // The sea's ripples move on by the frame's time each time a camera draws them.
         Time.Scale = 0;
         player.DrawsEveryFrame = true;
@@ -37,10 +39,17 @@ public static class KeptShoreScenarios
             Compare(device, camera, mirror, "with shadows");
             (Graphics.ShadowDistance, Graphics.RenderScale) = (shadows, 0.75f);
             Compare(device, camera, mirror, "at a smaller scale");
+            Graphics.RenderScale = scale;
+            Compare(device, camera, mirror, "back at full scale");
+            player.Resize(1600, 900);
+            Assert.Equal((1600, 900), (Screen.Width, Screen.Height));
+            Compare(device, camera, mirror, "in a resized window");
         }
         finally
         {
             (Graphics.RenderScale, Graphics.ShadowDistance) = (scale, shadows);
+            if ((Screen.Width, Screen.Height) != (wide, high))
+                player.Resize(wide, high);
             (device.KeepsStillDraws, device.CopiesStillDraws) = (true, true);
             player.DrawsEveryFrame = false;
             Time.Scale = 1;
