@@ -8,6 +8,9 @@ namespace Tidewake.Server.Market;
 /// </summary>
 public sealed partial class BlackMarket(GameServer server) : Feature(server), IWebPictures
 {
+    // The market that the ticks step, which they only read: made again only when the plan moves on.
+    private (uint Number, uint Begin, MarketTimes Times, active_config_black_market_rsp Market)? mStepped;
+
     private MarketTimes Times => Server.Options.Market;
 
     public IReadOnlySet<string> WebPictures => MarketContent.Pictures;
@@ -22,6 +25,25 @@ public sealed partial class BlackMarket(GameServer server) : Feature(server), IW
         }
     }
 
+    private active_config_black_market_rsp Stepped
+    {
+        get
+        {
+            var (plan, times) = (Store.Get<MarketPlan>(), Times);
+            if (
+                mStepped is not { } known
+                || (known.Number, known.Begin, known.Times) != (plan.Number, plan.Begin, times)
+            )
+                mStepped = known = (
+                    plan.Number,
+                    plan.Begin,
+                    times,
+                    MarketContent.Market(plan.Number, plan.Begin, times)
+                );
+            return known.Market;
+        }
+    }
+
     protected internal override void OnStart()
     {
         var plan = Store.Get<MarketPlan>();
@@ -31,7 +53,7 @@ public sealed partial class BlackMarket(GameServer server) : Feature(server), IW
 
     protected internal override void Tick()
     {
-        var market = Planned;
+        var market = Stepped;
         var now = Server.UtcSeconds;
         if (now < market.BeginTime)
             return;
