@@ -42,6 +42,9 @@ public sealed class ShipTables(GameServer server) : Feature(server)
     /// <summary>A row for each star level; none for an unknown ship.</summary>
     public List<ship_info_raw> Levels(int shipId) => [.. LevelRows[shipId]];
 
+    /// <summary>The row of the first star level, as <c>Levels(shipId)[0]</c> without copying the others.</summary>
+    public ship_info_raw FirstLevel(int shipId) => LevelRows[shipId].ElementAt(0);
+
     /// <summary>A premium ship stands at its top star, as it comes fully reformed.</summary>
     public int StarLevel(OwnedShip ship) =>
         PremiumShips.Contains(ship.Id) ? LevelRows[ship.Id].Count() : ship.StarLevel;

@@ -64,7 +64,7 @@ public sealed class Ports(GameServer server) : Feature(server), IRewardTaker
             PORT_TYPE.Exclusive => Use<Counters>().IsPremium(account),
             PORT_TYPE.ShipBuy => account
                 .Get<Shipyard>()
-                .Ships.Any(ship => !ship.IsLimited && Opens(port, Use<ShipTables>().Levels(ship.Id)[0])),
+                .Ships.Any(ship => !ship.IsLimited && Opens(port, Use<ShipTables>().FirstLevel(ship.Id))),
             _ => false,
         };
 
