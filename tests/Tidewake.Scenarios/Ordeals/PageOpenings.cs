@@ -134,9 +134,9 @@ internal static class PageOpenings
 
     /// <summary>
     /// A frame before any building that ends with the stack still opening, having made at most the bundle object
-    /// that the template is read from, is the page loader's wait: a template of a downloaded bundle is handed over a
-    /// frame after it is asked for (one that came with the game is handed over in the call). Any frame that makes
-    /// more, or waits after the page began to be built, is building.
+    /// that the template is read from, is the page loader's wait: the template is handed over a frame after it is
+    /// asked for, never in the call that asks. Any frame that makes more, or waits after the page began to be built,
+    /// is building.
     /// </summary>
     private static FrameKind Classify(int made, bool hasBuilt) =>
         !hasBuilt && UIManager.sInstance.IsOpeningPage && made <= BundleObjectsOpenedByTheLoader ? FrameKind.LoaderWait
