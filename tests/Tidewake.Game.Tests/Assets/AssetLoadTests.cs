@@ -5,10 +5,11 @@ namespace Tidewake.Game.Tests.Assets;
 public class AssetLoadTests : EngineTest
 {
     [Fact]
-    public void A_builder_is_asked_in_the_callers_spelling_answers_in_the_call_and_its_asset_is_then_cached()
+    public void A_builder_is_asked_in_the_callers_spelling_and_its_asset_is_then_cached()
     {
         var first = new AssetLoadTask(@"Probe\MixedCase");
-        Assert.True(first.IsDone);
+        Assert.False(first.IsDone);
+        Step(2);
         Assert.Equal("MixedCase", ((TextAsset)first.Resource!).Text);
         Assert.Same(first.Resource, new AssetLoadTask("probe/mixedcase.ab").Resource);
     }

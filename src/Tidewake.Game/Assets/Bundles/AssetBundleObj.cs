@@ -96,14 +96,7 @@ public class AssetBundleObj
         return asset;
     }
 
-    /// <summary>
-    /// Calls back exactly once: within the call when the asset is cached or came with the game, else a frame later.
-    /// </summary>
-    /// <remarks>
-    /// What came with the game is read or built in the call that asks for it, so that its request is done as it
-    /// begins and waits no frame: a page stands, with its pictures, in the frame that built it. A bundle file is read
-    /// a frame later.
-    /// </remarks>
+    /// <summary>Calls back exactly once: within the call when the asset is cached, else a frame later.</summary>
     public IEnumerator LoadAssetAsync<T>(string name, Action<EngineObject?>? callback)
         where T : EngineObject
     {
@@ -121,8 +114,7 @@ public class AssetBundleObj
         var asset = GetAssetObject(name);
         if (asset == null)
         {
-            if (mAssetBundle is not LocalBundle)
-                yield return null;
+            yield return null;
             // A restart may have closed the bundle meanwhile.
             if (mAssetBundle == null)
                 Log.Error("Error! LoadAssetAsync failed! file name: " + Describe(name));
