@@ -53,7 +53,10 @@ public class SquadronPoolTests : EngineTest
     {
         var parts = new SquadronParts();
         var squadron = Squadron();
-        var model = (SceneObject)new AssetLoadTask(PlaneLoader.PLANE_CELL_BASE_PATH + Model).Resource!;
+        var load = new AssetLoadTask(PlaneLoader.PLANE_CELL_BASE_PATH + Model);
+        while (!load.IsDone)
+            Step();
+        var model = (SceneObject)load.Resource!;
         for (var i = 0; i < 2; i++)
         {
             parts.MakeAhead(squadron.PlaneCell);
