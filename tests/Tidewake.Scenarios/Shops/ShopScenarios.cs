@@ -54,7 +54,9 @@ public static class ShopScenarios
     }
 
     [Scenario]
-    public static void A_shortage_of_munitions_opens_the_shop_on_its_first_tab(Player player)
+    public static void A_shortage_of_munitions_opens_the_first_tab_and_a_jump_to_a_ship_brings_it_into_view(
+        Player player
+    )
     {
         player.SignIn();
         // As on a day without bundles: with no limited purchase to list, the shop has no bundles' tab.
@@ -66,6 +68,41 @@ public static class ShopScenarios
         Assert.True(shop.TabBar!.GetToggle("LOC_RECHARGE")!.toggle.IsOn);
         player.WaitFor<UIVIPPay>();
         player.Picture("first tab");
+
+        // The last ship in the tab's order lies out of view until the list scrolls to it; the first stays chosen.
+        var last = ShipDataManager
+            .sInstance.GetGoldShipList()
+            .OrderBy(ship => ship, Comparer<ShipInfo>.Create(PlayerDataManager.sInstance.ShipPackage.SortListByRules))
+            .Last();
+        UIManager.sInstance.JumpToPageById(89, last.FirstLevel!.ShipID);
+        var tab = player.WaitFor<UIGoldShipSell>();
+        player.WaitUntil(
+            () => tab.GoldShipSellListview.GetGoldShipSellItem(last) != null,
+            5,
+            "the ship of the jump in view"
+        );
+        Assert.NotEqual(last, tab.GoldShipSellListview.DataSource[0].Ship);
+        Assert.True(tab.GoldShipSellListview.DataSource[0].IsSelected);
+        player.Picture("jumped to a ship");
+
+        // The coupon yard's ships, priced in coupons from the list's first build on.
+        shop.OnCouponPanel(true);
+        UIGoldShipSell? coupons = null;
+        player.WaitUntil(
+            () =>
+                (coupons = SceneObject.FindAll<UIGoldShipSell>().Find(sell => sell != tab)) is { } sell
+                && sell.GoldShipSellListview.DataSource.Count > 0,
+            5,
+            "the coupon ships"
+        );
+        var items = AnnounceDataManager.sInstance.LocalConfigData.CouponsShop[0].GetCoupontsItemList();
+        Assert.NotEmpty(items);
+        Assert.Equal(items.Count, coupons!.GoldShipSellListview.DataSource.Count);
+        Assert.All(coupons.GoldShipSellListview.DataSource, entry =>
+            Assert.Equal((int)MONEY_TYPE.Coupons, entry.MoneyType)
+        );
+        player.WaitUntil(() => coupons.CurrShipPriceText.Value.Contains("\"coupon\""), 5, "a price in coupons");
+        player.Picture("coupon ships");
     }
 
     private static List<string> TabNames(UITabBarTemplate bar) =>

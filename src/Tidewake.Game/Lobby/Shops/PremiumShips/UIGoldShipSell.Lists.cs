@@ -23,7 +23,14 @@ public partial class UIGoldShipSell
             return;
         var index = GoldShipSellListview.DataSource.ToList().FindIndex(entry => entry.Ship == initial);
         if (index >= 0)
-            mFocusIndex = index;
+            this.WaitFrames(1, () => FocusOn(index));
+    }
+
+    // A frame after the build, once the grid has laid out its items; the tab may have gone in between.
+    private void FocusOn(int index)
+    {
+        if (this != null && index < GoldShipSellListview.DataSource.Count)
+            GoldShipSellListview.ScrollTo(index);
     }
 
     public void UpdateCouponShipListView()

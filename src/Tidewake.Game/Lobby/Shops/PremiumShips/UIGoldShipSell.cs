@@ -31,8 +31,6 @@ public partial class UIGoldShipSell : UIComponent
     private int mDiscountPrice;
     private bool mSuspendCheck;
     private int mInitialSelectedShipId;
-    private bool mIsBuilt;
-    private int mFocusIndex = -1;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static AnnounceDataManager Activities => AnnounceDataManager.sInstance;
@@ -61,9 +59,13 @@ public partial class UIGoldShipSell : UIComponent
         NetworkManager.sInstance.RegisterOnMessageReceived<request_result>(OnBuyShipResult);
         OnCloseShipFilter();
         ReorderItemIndexByShipFilter(new FilterConfig());
-        if (mIsBuilt)
-            return;
-        mIsBuilt = true;
+    }
+
+    // Built when the tab starts, not when it is first enabled inside the call that makes it: its maker sets the
+    // tab's currency and the ship to bring into view before that.
+    protected override void Start()
+    {
+        base.Start();
         mSuspendCheck = true;
         if (MoneyType == (int)MONEY_TYPE.Gold)
             UpdateGoldShipListView();
@@ -83,9 +85,6 @@ public partial class UIGoldShipSell : UIComponent
     protected override void Update()
     {
         base.Update();
-        if (mFocusIndex >= 0 && mFocusIndex < GoldShipSellListview.DataSource.Count)
-            GoldShipSellListview.ScrollTo(mFocusIndex);
-        mFocusIndex = -1;
         if (mActivityDiscount == null)
             return;
         var left = mActivityDiscount.ActivityLeftTime;
