@@ -17,7 +17,7 @@ public partial class UIAchievementStorePanel
                         Paragraph().Wrapped().Bind(out Tips),
                         Caption().Tint(Theme.Amber).Bind(out RemainTime),
                         Spacer(),
-                        Row(Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out Price))
+                        Row(Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out Price))
                             .Bind(out PriceRow),
                         Button("LOC_BUY", OnClickBuyBtn, Emphasis.Primary)
                             .Wide()

@@ -12,7 +12,7 @@ public partial class UIMunitionShopPanel
                         Heading("LOC_MUNITION_SHOP_TAB"),
                         Spacer(),
                         Row(
-                            Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(),
+                            Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(),
                             Number().FontSize(30).Bind(out PriceText)
                         ),
                         Button("LOC_BUY", OnClickBuyButton, Emphasis.Primary)

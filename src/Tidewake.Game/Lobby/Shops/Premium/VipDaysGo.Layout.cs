@@ -30,10 +30,7 @@ public partial class VipDaysGo
                     .Grow(),
                 Panel(
                         Spacer(),
-                        Row(
-                            Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(),
-                            Number().FontSize(30).Bind(out BuyPrice)
-                        ),
+                        Row(Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out BuyPrice)),
                         Button("LOC_BUY", OnBuyVipDay, Emphasis.Primary)
                             .Wide()
                             .Named("BuyPremiumButton")

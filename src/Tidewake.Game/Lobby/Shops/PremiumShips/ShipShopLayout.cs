@@ -43,10 +43,7 @@ public static class ShipShopLayout
                         .. head,
                         Picture().Grow().Bind(out picture),
                         .. overPrice,
-                        Row(
-                            Label("LOC_DEAL_BUY_PRICE").Tint(Theme.Quiet).Grow(),
-                            Number().FontSize(30).Bind(out price)
-                        ),
+                        Row(Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out price)),
                         buy,
                     ])
                     .Gap(12)
