@@ -98,6 +98,7 @@ public class ShipScreenTests : ShipsTest
             types.Where(button => button.IsCouldClick).Select(button => button.Type)
         );
         Assert.Single(nations, button => button.IsCouldClick);
+        Assert.Equal("123456789A", string.Concat(levels.Select(button => button.LevelText.Value)));
 
         levels[7].ButtonClick();
         types.Single(button => button.IsCouldClick).ButtonClick();

@@ -42,6 +42,17 @@ public class ShipStripTests : ShipsTest
         );
     }
 
+    [Theory]
+    [InlineData(7, "7"), InlineData(10, "A")]
+    public void A_cards_tier_reads_in_digits_and_from_ten_in_letters(int tier, string shown)
+    {
+        var design = ShipDataManager.sInstance.GetShipDic().Values.First(ship => ship.FirstLevel?.DescLevel == tier);
+        var card = UIRoot.Create<UIShipPackageShipButton>();
+        card.ShowAsPicture(new ShipData(design.FirstLevel!.ShipID));
+        Play();
+        Assert.Equal(shown, card.ShipLevel.Value);
+    }
+
     [Fact]
     public void A_card_shown_as_a_picture_drops_its_marks_and_in_the_matching_view_takes_no_pointer()
     {

@@ -23,8 +23,8 @@ public static partial class Kit
 
     public static Node Number(string text = "") => Label(text).Bold();
 
-    /// <summary>For a label that is given a ship's <c>DescLevelStr</c>.</summary>
-    public static Node TierLabel() => Number().With<TierNumerals>();
+    /// <summary>For a label that is given a ship's <c>DescLevelStr</c>, which it shows as it comes: "7", or "A" for 10.</summary>
+    public static Node TierLabel() => Number();
 
     public static Node Paragraph(string text = "") => Prose(new Text(), text);
 
