@@ -62,6 +62,12 @@ public static class FleetPageScenarios
             player.WaitFor("LogButton");
             player.Picture("own fleet");
 
+            // The fleet's shop asks for its goods once the page has given it the fleet and the shop.
+            player.Click("LOC_FLEET_SHOP");
+            var shop = player.WaitFor<SingleShopPanelManager>();
+            player.WaitUntil(() => shop.GoodsButtons.Count > 0, 10, "the fleet shop's goods");
+            player.Picture("fleet shop");
+
             player.Click("LOC_FLEET_MEMBER");
             player.WaitFor("Member_" + Me.UserId);
             player.Picture("members");

@@ -24,11 +24,26 @@ public partial class UIFleetShopPanel : UIComponent
         {
             if (shop.ShopType != (int)FRESH_SHOP_TYPE.Fleet)
                 continue;
-            var panel = Instantiate(NormalShopPanel, Transform, false);
+            var panel = MakeAsleep();
             panel.Fleet = mFleet;
             panel.RefreshData(shop);
             panel.SceneObject.SetActive(true);
             mFleetShopPanel = panel;
+        }
+    }
+
+    // A shop asks the server for its goods as it wakes, so it must wake once it knows its fleet and shop. The
+    // template lies in a hidden holder, so that its own switch shows nothing.
+    private SingleShopPanelManager MakeAsleep()
+    {
+        NormalShopPanel.SceneObject.SetActive(false);
+        try
+        {
+            return Instantiate(NormalShopPanel, Transform, false);
+        }
+        finally
+        {
+            NormalShopPanel.SceneObject.SetActive(true);
         }
     }
 
