@@ -43,6 +43,8 @@ public static class ShipGoodsScenarios
                 "the switch"
             );
 
+            OtherShipTakenUnderThePage(player, consumables);
+
             page.SetSubPageType(ShipGoodsItemType.Provision);
             player.WaitUntil(() => page.ProvisionPanel is { } panel && panel.SceneObject.ActiveInHierarchy, 5);
             var provisions = page.ProvisionPanel!;
@@ -97,5 +99,30 @@ public static class ShipGoodsScenarios
             10,
             "the kept fitting"
         );
+    }
+
+    /// <summary>
+    /// Another ship taken while the page stands gets what is chosen then, once: the veil lifts with the answer. Were the
+    /// panel to write to the ship it first showed, every answer would find the choice unfitted on the active ship and
+    /// send the configuration again, under the veil for as long as the page stands.
+    /// </summary>
+    private static void OtherShipTakenUnderThePage(Player player, UIConsumablePanel consumables)
+    {
+        var first = Active;
+        var package = Player.ShipPackage;
+        var next = package
+            .OwnShipList.Select(package.GetRunTimeShipData)
+            .First(ship => ship != null && ship.ShipId != first.ShipId)!;
+        Player.ActivateShip(next.GridIndex, next.ShipId);
+        player.WaitUntil(() => Active.ShipId == next.ShipId, 5, "the other ship");
+        var choice = consumables.Items.First(entry => entry.SceneObject.ActiveSelf && !entry.IsInstalled);
+        player.Click(choice);
+        player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5, "the veil lifted");
+        Assert.Equal(
+            choice.ShopItemData!.ID,
+            Config.GetConsumableShopId(next.ShipId, next.GridIndex, choice.ItemData!.SubType)
+        );
+        Player.ActivateShip(first.GridIndex, first.ShipId);
+        player.WaitUntil(() => Active.ShipId == first.ShipId && !UILoading.sInstance.IsDisplay, 5, "the first ship");
     }
 }

@@ -69,27 +69,27 @@ public partial class UIConsumablePanel : UIComponent
             mConsumableIntroduce.SceneObject.SetActive(true);
             mConsumableIntroduce.onBuyClick = OnBuyConsumable;
         }
-        if (entry.ShopItemData is not { } goods || mShip == null)
+        if (entry.ShopItemData is not { } goods || FollowActiveShip() is not { } ship)
             return;
         mConsumableIntroduce.SetGoods(goods, entry.ItemData, entry.PackageResourceData);
         if (entry.IsInstalled || entry.ItemData == null)
             return;
-        Config.SetConsumable(mShip.ShipId, mShip.GridIndex, entry.ItemData.SubType, goods.ID);
+        Config.SetConsumable(ship.ShipId, ship.GridIndex, entry.ItemData.SubType, goods.ID);
         SyncProvisionConfig();
     }
 
     public void UpdateAutoBuy()
     {
         AutoBuyToggle.OnValueChanged.RemoveListener(OnAutoBuyToggle);
-        AutoBuyToggle.IsOn = mShip != null && Config.IsConsumableAutoBuy(mShip.ShipId, mShip.GridIndex);
+        AutoBuyToggle.IsOn = FollowActiveShip() is { } ship && Config.IsConsumableAutoBuy(ship.ShipId, ship.GridIndex);
         AutoBuyToggle.OnValueChanged.AddListener(OnAutoBuyToggle);
     }
 
     public void OnAutoBuyToggle(bool isOn)
     {
-        if (mShip == null)
+        if (FollowActiveShip() is not { } ship)
             return;
-        Config.SetConsumableAutoBuy(mShip.ShipId, mShip.GridIndex, isOn ? 1 : 0);
+        Config.SetConsumableAutoBuy(ship.ShipId, ship.GridIndex, isOn ? 1 : 0);
         SyncProvisionConfig();
     }
 
@@ -149,6 +149,11 @@ public partial class UIConsumablePanel : UIComponent
     }
 
     protected override void OnDestroy() => Player.OnUpdatePlayerData -= OnVipChanged;
+
+    // The list marks what the active ship has fitted, so the panel writes to the active ship too. Were it to keep
+    // writing to the ship of its first showing after the player took another, each refresh would find the chosen
+    // consumable unfitted and send the configuration again, for ever, under the loading veil.
+    private ShipData? FollowActiveShip() => mShip = Player.ShipPackage.CurrentActive;
 
     private void SetUp()
     {

@@ -87,11 +87,14 @@ public partial class UIProvisionPanel : UIComponent
 
     public void OnProvisionTypeSelected(int mode)
     {
-        if (mShip == null || mode == Config.GetProvisionItemSelectedType(mShip.ShipId, mShip.GridIndex, ProvisionType))
+        if (
+            FollowActiveShip() is not { } ship
+            || mode == Config.GetProvisionItemSelectedType(ship.ShipId, ship.GridIndex, ProvisionType)
+        )
             return;
-        Config.SetProvisionItemSelectedType(mShip.ShipId, mShip.GridIndex, mode, ProvisionType);
+        Config.SetProvisionItemSelectedType(ship.ShipId, ship.GridIndex, mode, ProvisionType);
         if ((ProvisionSelectType)mode == ProvisionSelectType.PROVISION_MANUAL)
-            Config.GetProvisionItem(mShip.ShipId, mShip.GridIndex)?.RemoveNoLeftCell(ProvisionType);
+            Config.GetProvisionItem(ship.ShipId, ship.GridIndex)?.RemoveNoLeftCell(ProvisionType);
         SyncProvisionConfig();
         SetSelectTypeTip(mode);
         RefreshCurrInstallBtnStatus();
@@ -288,11 +291,14 @@ public partial class UIProvisionPanel : UIComponent
 
     private void Write(int slotIndex, int shopId)
     {
-        if (mShip == null)
+        if (FollowActiveShip() is not { } ship)
             return;
-        Config.SetProvision(mShip.ShipId, mShip.GridIndex, slotIndex, shopId, ProvisionType);
+        Config.SetProvision(ship.ShipId, ship.GridIndex, slotIndex, shopId, ProvisionType);
         SyncProvisionConfig();
     }
+
+    // The list and the slots show what the active ship has fitted, so the panel writes to the active ship too.
+    private ShipData? FollowActiveShip() => mShip = Player.ShipPackage.CurrentActive;
 
     private static void Turn(UIProvisionCellItem? cell)
     {
