@@ -51,6 +51,22 @@ public static partial class LoginScenarios
         player.Restart();
     }
 
+    /// <summary>
+    /// The start button starts the game once its caption has swelled; the platform's button pressed meanwhile asks for
+    /// a way in too. The player still comes in once, on one new account, with no box that the server did not answer.
+    /// </summary>
+    [Scenario]
+    public static void Start_and_the_platform_button_pressed_at_once_lead_in_once(Player player)
+    {
+        player.StartGame();
+        player.WaitUntil(() => player.Sees("KorvathLogin.startPage"), what: "the start page");
+        player.AcceptRules();
+        player.Click("OnLoginClick.TargetText");
+        player.Click("KorvathLogin.googlePlayButton");
+        player.WaitForHarbour(seconds: 20);
+        Assert.Single(player.Server.Call(() => player.Server.Store.Accounts), account => account.Id >= FirstAccount);
+    }
+
     // On a device that speaks one of the game's languages, the first start shows that language from the rules on.
     private static void GreetsInTheDevicesLanguage(Player player)
     {

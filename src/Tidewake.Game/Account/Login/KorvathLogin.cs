@@ -92,7 +92,9 @@ public partial class KorvathLogin : Component
     public void KorvathStartPress()
     {
         AppEventManager.on_event_login_analysis("26_korvath_start_press");
-        if (Network.CurrentServerInfo is null)
+        // The start button acts a moment after its press: by then another way in may have begun, under the veil or
+        // with the start page gone, and a second one would make a second account.
+        if (Network.CurrentServerInfo is null || !startPage.ActiveInHierarchy || UILoading.sInstance.IsDisplay)
             return;
         if (Network.IsChangeRegionAccount())
             UICommonMessageBox.ShowMessageBoxLocId(

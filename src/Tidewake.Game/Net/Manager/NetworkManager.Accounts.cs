@@ -181,9 +181,10 @@ public partial class NetworkManager
         string? deviceID
     )
     {
-        mLocalAccount = new GenerateLocalAccount();
-        yield return mLocalAccount.RequestGenerateLocalAccount(url, sid, deviceID);
-        callback?.Invoke(mLocalAccount);
+        // Each request answers with its own record: another one started meanwhile has not had its answer yet.
+        var account = mLocalAccount = new GenerateLocalAccount();
+        yield return account.RequestGenerateLocalAccount(url, sid, deviceID);
+        callback?.Invoke(account);
     }
 
     private static IEnumerator HttpRequestGetPlatformToLocalAccount(
