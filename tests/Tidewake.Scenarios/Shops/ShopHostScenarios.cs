@@ -3,7 +3,10 @@ using Tidewake.Server.Players;
 
 namespace Tidewake.Scenarios;
 
-/// <summary>The shops whose own screens are not built yet, hosted on the shop page as those screens will host them.</summary>
+/// <summary>
+/// The shops that other screens host: the rank shop on the ladder page; the achievement store, which no tab shows,
+/// and the fleet shop, for a seat that no fleet page stands behind, on the shop page.
+/// </summary>
 public static class ShopHostScenarios
 {
     private static PlayerData Data => PlayerDataManager.sInstance.CurrentPlayerData;
@@ -51,10 +54,11 @@ public static class ShopHostScenarios
     public static void The_rank_shop_sells_for_ladder_money_and_a_shortage_sends_nothing(Player player)
     {
         player.SignIn(Account.Veteran);
-        var shop = OpenShop(player);
-        ClearPanels(shop);
-        var rank = UIRoot.Load<UIRankShopPanel>(UIRankShopPanel.PrefabPath, shop.PanelRoot)!;
-        rank.SetShopPanelInfo(AnnounceDataManager.sInstance.GetRankShopInfoList()[0]);
+        // The ladder page's rank shop tab makes the shop and hands it the season's shop.
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.LADDER);
+        player.WaitFor<UILadder>();
+        player.Click("LOC_FRESH_SHOP_RANK_NAME");
+        var rank = player.WaitFor<UIRankShopPanel>();
         player.WaitUntil(() => rank.Cards.Count == 1, 5, "the ladder goods");
         var card = rank.Cards[0];
         Assert.Contains("200", card.Price.Value);

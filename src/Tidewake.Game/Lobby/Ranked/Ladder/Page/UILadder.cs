@@ -163,6 +163,7 @@ public partial class UILadder : UIPage
                 if (mRankShopPanel != null)
                 {
                     mRankShopPanel.Transform.SetParent(PanelRoot, false);
+                    mRankShopPanel.RectTransform.Stretch();
                     mRankShopPanel.SetShopPanelInfo(shop);
                 }
             }
