@@ -21,6 +21,15 @@ public static class DailyExchangeScenarios
         player.Wait(0.5f);
         player.Picture("daily exchange");
 
+        // What one token is worth: the token's line alone, as the exchange pays in one token.
+        player.Click("ExchangeRate");
+        var rates = player.WaitFor<UICheckExchangeRatePanel>();
+        Assert.True(rates.Token01RateTextImage.SceneObject.ActiveSelf);
+        Assert.False(rates.Token02RateTextImage.SceneObject.ActiveSelf);
+        player.Picture("exchange rates");
+        player.Click(rates.Close);
+        player.WaitUntil(() => !rates.SceneObject.ActiveSelf, 5, "the rates to close");
+
         var data = PlayerDataManager.sInstance.CurrentPlayerData;
         var silver = data.SliverNum;
         player.Click(panel.Rows[0].ExchangeButton);

@@ -31,6 +31,7 @@ public partial class UICheckExchangeRatePanel
         var images = new List<Image> { token.Get<Image>(), money.Get<Image>() };
         return Row(first, token, second, money)
             .Gap(4)
+            .Centred()
             .With<UITextImage>(rate => (rate.Texts, rate.Images) = (texts, images))
             .Bind(out line);
     }
