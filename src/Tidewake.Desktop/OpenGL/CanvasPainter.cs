@@ -53,11 +53,19 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         }
     }
 
-    /// <summary>Brings the device's copy of every list of the frame up to date.</summary>
+    /// <summary>Brings the device's copy of every list of the frame up to date, with the pictures that it shows.</summary>
     public void UploadChanged()
     {
         foreach (var list in Canvases.DrawLists)
+        {
             GeometryOf(list);
+            foreach (ref readonly var batch in list.Batches)
+            {
+                GlTexture.SendAhead(state, batch.Brush.Texture);
+                if (batch.Brush.Shape is var (shape, _, _))
+                    GlTexture.SendAhead(state, shape);
+            }
+        }
     }
 
     public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) => mBlur.Holds(backdrop, radius, area);

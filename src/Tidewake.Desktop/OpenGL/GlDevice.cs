@@ -159,6 +159,7 @@ public sealed class GlDevice : IGraphicsDevice
         GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
+        SendAhead(queue);
         var hasDrawnStill =
             clearedWith is { } colour
             && LayerFor(Target, Area) is { } layer
@@ -637,6 +638,21 @@ public sealed class GlDevice : IGraphicsDevice
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Sends the meshes and pictures that the calls draw before the first of them, while the driver has little queued
+    /// to finish first (<see cref="GlTexture.SendAhead"/>): a mesh that comes into view, or a picture shown for the
+    /// first time, then no longer holds the game amid the frame.
+    /// </summary>
+    private void SendAhead(DrawQueue queue)
+    {
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (call.Mesh is { } mesh)
+                GlGeometry.Of(mState, mesh);
+            GlProgram.SendTexturesAhead(mState, call.Material, call.Pass, call.Properties);
+        }
     }
 
     private void Draw(in DrawCall call, bool invertCulling)

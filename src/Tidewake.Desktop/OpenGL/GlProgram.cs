@@ -40,6 +40,16 @@ internal sealed class GlProgram
         return program != null;
     }
 
+    /// <summary>Sends the pictures that a draw with a pass reads ahead of it (<see cref="GlTexture.SendAhead"/>).</summary>
+    public static void SendTexturesAhead(GlState state, Material material, ShaderPass pass, PropertyBlock? own)
+    {
+        if (Of(state, pass, pass.VariantFor(material.Keywords)) is not { } program)
+            return;
+        var sources = new UniformSources(own, material.Properties, pass.Shader.Defaults);
+        foreach (var sampler in program.mSamplers)
+            GlTexture.SendAhead(state, sources.Texture(sampler));
+    }
+
     /// <summary>
     /// Adds to a description everything that a draw with a pass takes from its program, uniforms and textures, so
     /// that two draws with equal descriptions and equal geometry give equal pixels. False when it does not compile.

@@ -102,6 +102,19 @@ internal sealed unsafe class GlTexture : GlResource
         return copy;
     }
 
+    /// <summary>
+    /// Makes the copy of a picture that is about to be drawn, or brings it up to date, before the frame's first draws
+    /// rather than amid them. A new picture and its mipmaps made amid a frame held the game until the software renderer
+    /// had done and shaded every call queued before them, so that the frame took the time of its driver's and its
+    /// shading's work one after the other; as the frame starts, hardly anything is queued. Targets drawn into are left
+    /// to their drawing.
+    /// </summary>
+    public static void SendAhead(GlState state, Texture? texture)
+    {
+        if (texture is not null and not RenderTexture)
+            Of(state, texture);
+    }
+
     /// <summary>How many times it has been made a target to draw into.</summary>
     public int Drawings { get; private set; }
 
