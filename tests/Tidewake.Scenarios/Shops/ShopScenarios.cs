@@ -85,6 +85,18 @@ public static class ShopScenarios
         Assert.True(tab.GoldShipSellListview.DataSource[0].IsSelected);
         player.Picture("jumped to a ship");
 
+        // A premium ship's details open on the ship deal page, and its back button comes back to the shop.
+        player.Click(
+            tab.GoldShipSellListview.GetGoldShipSellItem(last)!
+                .GetComponentsInChildren<Button>()
+                .First(button => button.Name == "ShipInfoButton")
+        );
+        var deal = player.WaitFor<ShipDealPanelManager>();
+        player.WaitUntil(() => deal.CurrentShipInfo == last, 5, "the ship's deal page");
+        player.Picture("ship's details");
+        UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
+        player.WaitUntil(() => tab.SceneObject.ActiveInHierarchy, 10, "the premium ships again");
+
         // The coupon yard's ships, priced in coupons from the list's first build on.
         shop.OnCouponPanel(true);
         UIGoldShipSell? coupons = null;

@@ -17,7 +17,9 @@ public partial class UIGoldShipSellItem
                     .Fill(12),
                 Badge("", Theme.Enemy).At(Edge.TopRight, 8, 8).Bind(out DisCountText).Bind(out DiscountObj).Hidden(),
                 Badge("LOC_SHOP_SHIP_NEW", Theme.Amber).At(Edge.TopLeft, 8, 8).Bind(out NewHint).Hidden(),
-                IconButton(Glyph.InformationOutline, OnShipInfoClick, Emphasis.Quiet).At(Edge.BottomRight, 8, 8),
+                IconButton(Glyph.InformationOutline, OnShipInfoClick, Emphasis.Quiet)
+                    .At(Edge.BottomRight, 8, 8)
+                    .Named("ShipInfoButton"),
                 Highlight().Bind(out HighlightGameObject)
             )
             .Skinned(Skin.Card)
