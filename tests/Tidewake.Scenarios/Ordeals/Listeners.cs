@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Google.Protobuf;
 using Google.Protobuf.Reflection;
 
 namespace Tidewake.Scenarios;
@@ -23,8 +24,20 @@ internal static class Listeners
     public static MessageDescriptor DescriptorOf(string name) =>
         (MessageDescriptor)typeof(heart).Assembly.GetType(name)!.GetProperty("Descriptor")!.GetValue(null)!;
 
-    private static IDictionary Table =>
-        (IDictionary)Field(Field(Field(NetworkManager.sInstance, "mSocketClient"), "mEventManager"), "mCallBackMap");
+    /// <summary>
+    /// Puts a message among those that the game has received, to be handled in its next frame as one from the server
+    /// that it is linked to: for the login screen, which speaks to no signed-in session of the game's own server.
+    /// </summary>
+    public static void Receive(IMessage message)
+    {
+        var received = (Queue<Message>)Field(Client, "mReceivedMessageQueue");
+        lock (received)
+            received.Enqueue(new Message(message));
+    }
+
+    private static object Client => Field(NetworkManager.sInstance, "mSocketClient");
+
+    private static IDictionary Table => (IDictionary)Field(Field(Client, "mEventManager"), "mCallBackMap");
 
     private static object Field(object owner, string name) =>
         owner.GetType().GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(owner)!;

@@ -19,6 +19,7 @@ public static class WildMessageScenarios
     [Scenario]
     public static void In_the_harbour(Player player)
     {
+        BombardTheLoginScreen(player);
         player.SignIn(Account.Veteran);
         BombardEveryPage(player);
         Bombard(player);
@@ -35,17 +36,61 @@ public static class WildMessageScenarios
         player.Wait(5);
         Assert.True(player.IsInHarbour);
         PlayOn(player);
+        // The nation choice of a new role listens to its own.
+        var harbour = Listeners.Counts();
+        SceneManager.LoadLevel(GlobalDefine.SELECT_NATION_SCENE_NAME);
+        player.WaitFor<SelectCountryManager>();
+        var feed = new Feed(player);
+        feed.All(OwnOf(harbour), after: "the nation choice");
+        feed.Report();
+        PlayOn(player);
     }
 
     [Scenario]
     public static void In_battle(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.EnterBattle(11007);
+        var harbour = Listeners.Counts();
+        player.TakeShip(11007);
+        PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
+        player.Wait(0.6f);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        // The match's loading panel stands for a few frames only: what it listens to comes all at once.
+        player.WaitUntil(
+            () => SceneObject.FindFirst<GameMatchLoadingPanel>() is { SceneObject.ActiveInHierarchy: true },
+            60,
+            "the match's loading panel"
+        );
+        var loading = new Feed(player);
+        loading.AtOnce(OwnOf(harbour), after: "the match's loading panel");
+        loading.Report();
+        player.WaitForBattle();
         player.Wait(5);
         Bombard(player);
         player.Wait(5);
         PlayOn(player);
+    }
+
+    /// <summary>
+    /// What the login screen listens to arrives while it stands; the boxes that the wild answers open are then closed
+    /// as a player would, with the back key, and the player comes in as ever.
+    /// </summary>
+    private static void BombardTheLoginScreen(Player player)
+    {
+        player.StartGame();
+        player.WaitUntil(() => player.Sees("KorvathLogin.startPage"), what: "the start page");
+        var feed = new Feed(player);
+        feed.All(Listeners.HandledTypes, after: "the login screen");
+        feed.Report();
+        PlayOn(player);
+        player.Tolerating(() =>
+        {
+            for (var press = 0; press < 10 && SceneObject.FindFirst<UICommonMessageBox>() != null; press++)
+            {
+                player.Press(Key.Escape);
+                player.Wait(1);
+            }
+        });
     }
 
     private static void BombardEveryPage(Player player)
@@ -53,11 +98,7 @@ public static class WildMessageScenarios
         var (harbour, feed, fed) = (Listeners.Counts(), new Feed(player), 0);
         void FeedWhatItListensTo(string place)
         {
-            var own = Listeners
-                .Counts()
-                .Where(type => type.Value > harbour.GetValueOrDefault(type.Key))
-                .Select(type => Listeners.DescriptorOf(type.Key))
-                .ToList();
+            var own = OwnOf(harbour);
             fed += own.Count;
             feed.All(own, after: place);
             // A wild word that a match has begun puts the player in the queue, as a true one would.
@@ -93,9 +134,68 @@ public static class WildMessageScenarios
             FeedWhatItListensTo($"the shop's tab {tab.Name}");
         }
         EveryPage.ReturnHome(player);
+        foreach (var (place, open, close) in sInsidePages)
+        {
+            open(player);
+            FeedWhatItListensTo(place);
+            player.Tolerating(() => close(player));
+            EveryPage.ReturnHome(player);
+            // A box that is only hidden keeps its listeners, which the next place need not hear again.
+            harbour = Listeners.Counts();
+        }
         feed.Report();
         Assert.True(fed > 0, "no page listens to a message of its own");
     }
+
+    /// <summary>Tabs and boxes that open from inside a page, each opened as its page opens it, and closed.</summary>
+    private static readonly (string Place, Action<Player> Open, Action<Player> Close)[] sInsidePages =
+    [
+        ("the goods page's parts", OpenPartsOfTheGoodsPage, EveryPage.ReturnHome),
+        ("the league's reward box", OpenLeagueRewards, _ => UILeaguePopup.sInstance?.PopupEnd()),
+        .. Enum.GetValues<ExchangeType>()
+            .Where(type => type != ExchangeType.None)
+            .Select(type =>
+                (
+                    $"the exchange's tab {type}",
+                    (Action<Player>)(player => OpenExchange(player, type)),
+                    (Action<Player>)(_ => UIGoldExchange.sInstance.OnClose())
+                )
+            ),
+    ];
+
+    private static void OpenPartsOfTheGoodsPage(Player player)
+    {
+        UIManager.sInstance.OpenPage<UIShipGoodsPage>(UIPAGE_TYPE.SHIP_GOODS_PANEL, page =>
+            page.SetSubPageType(ShipGoodsItemType.Parts)
+        );
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is UIShipGoodsPage { PartPanel.SceneObject.ActiveInHierarchy: true },
+            10,
+            "the parts of the goods page"
+        );
+    }
+
+    // The harbour's league button opens it so; its listeners are there whether it has rewards to show or not.
+    private static void OpenLeagueRewards(Player player)
+    {
+        UILeaguePopup.Show(null, isFromResultPage: false);
+        player.Wait(1);
+    }
+
+    private static void OpenExchange(Player player, ExchangeType type)
+    {
+        UIGoldExchange.sInstance.Show(type);
+        player.Wait(1);
+    }
+
+    /// <summary>The types that more handlers listen to now than did at the count given.</summary>
+    private static List<MessageDescriptor> OwnOf(Dictionary<string, int> before) =>
+        [
+            .. Listeners
+                .Counts()
+                .Where(type => type.Value > before.GetValueOrDefault(type.Key))
+                .Select(type => Listeners.DescriptorOf(type.Key)),
+        ];
 
     private static void Bombard(Player player)
     {
@@ -118,34 +218,65 @@ public static class WildMessageScenarios
         private int mSent;
         private int mRefused;
 
+        /// <summary>Each type in turn, a few frames after each message.</summary>
         public void All(IEnumerable<MessageDescriptor> types, string? after = null)
         {
-            var accountId = player.UserId;
+            var deliver = DeliveryOf();
             foreach (var type in types)
             {
-                IMessage[] messages =
-                [
-                    type.Parser.ParseFrom([]),
-                    .. Enum.GetValues<WildMessage.Lists>()
-                        .SelectMany(lists =>
-                            Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => mWild.Of(type, lists))
-                        ),
-                ];
                 mTypes++;
-                foreach (var message in messages)
+                foreach (var message in MessagesOf(type))
                 {
                     var logged = player.Tolerating(() =>
                     {
-                        player.Server.Call(() => player.Server.SessionOf(accountId)?.Send(message));
+                        deliver(message);
                         player.Step(3);
                     });
-                    mSent++;
-                    if (logged.Count > 0)
-                        mRefused++;
-                    if (FailsEveryFrame(player) is { } error && !mLasting.Exists(known => known.EndsWith(error)))
-                        mLasting.Add($"After {type.Name}{(after is null ? "" : $" on {after}")}: {error}");
+                    Count(logged, type, after);
                 }
             }
+        }
+
+        /// <summary>Every message of every type in one frame, for a place that stands only a few frames.</summary>
+        public void AtOnce(IEnumerable<MessageDescriptor> types, string after)
+        {
+            var deliver = DeliveryOf();
+            var kinds = types.ToList();
+            var sent = kinds.SelectMany(MessagesOf).ToList();
+            var logged = player.Tolerating(() =>
+            {
+                sent.ForEach(deliver);
+                player.Step();
+            });
+            (mTypes, mSent) = (mTypes + kinds.Count, mSent + sent.Count - 1);
+            Count(logged, kinds.FirstOrDefault(), after);
+        }
+
+        private IMessage[] MessagesOf(MessageDescriptor type) =>
+            [
+                type.Parser.ParseFrom([]),
+                .. Enum.GetValues<WildMessage.Lists>()
+                    .SelectMany(lists =>
+                        Enumerable.Range(0, player.IsLong ? 20 : 2).Select(_ => mWild.Of(type, lists))
+                    ),
+            ];
+
+        // Before sign-in no session of the server is the game's: the messages come as over its link.
+        private Action<IMessage> DeliveryOf()
+        {
+            var accountId = PlayerDataManager.sInstance?.CurrentPlayerData?.UserId ?? 0;
+            return accountId == 0
+                ? Listeners.Receive
+                : message => player.Server.Call(() => player.Server.SessionOf(accountId)?.Send(message));
+        }
+
+        private void Count(List<string> logged, MessageDescriptor? type, string? after)
+        {
+            mSent++;
+            if (logged.Count > 0)
+                mRefused++;
+            if (FailsEveryFrame(player) is { } error && !mLasting.Exists(known => known.EndsWith(error)))
+                mLasting.Add($"After {type?.Name}{(after is null ? "" : $" on {after}")}: {error}");
         }
 
         public void Report()
