@@ -126,6 +126,15 @@ public static class FleetLifeScenarios
             .MessageItemGrid.GetComponentsInChildren<FleetMessageItem>()
             .First(item => item.MessageInfo?.UserData.UserId == Me.UserId);
         player.WaitUntil(() => pinned.MessageInfo!.CommentsId.Count == 0, 10, "the reply gone");
+        // Folded again, the message stands no higher than one that never unfolded.
+        var neverUnfolded = board
+            .MessageItemGrid.GetComponentsInChildren<FleetMessageItem>()
+            .First(item => item != pinned && item.SceneObject.ActiveSelf);
+        player.WaitUntil(
+            () => MathF.Abs(pinned.ItemRectTrans.SizeDelta.Y - neverUnfolded.ItemRectTrans.SizeDelta.Y) < 1,
+            5,
+            "the message folded back to its height"
+        );
         player.Picture("reply deleted");
         player.Click(captainsMessage.PlayerInfoBnt);
         player.Click(player.WaitFor<ShowPlayerInfoBox>().PlayerDetailBtn);

@@ -104,6 +104,9 @@ public partial class FleetCommentItem : UIComponent
     public void OnDeleteClose()
     {
         FleetMessageItem.TweenHeight(RectTrans, 0);
-        Transform.TweenScaleY(0, FleetMessageItem.TweenSeconds);
+        // Shrunk to nothing, the reply leaves the layout too, which lays it out by its content.
+        Transform.TweenScaleY(0, FleetMessageItem.TweenSeconds).OnComplete(OnDeleteEnd);
     }
+
+    private void OnDeleteEnd() => SceneObject.SetActive(false);
 }

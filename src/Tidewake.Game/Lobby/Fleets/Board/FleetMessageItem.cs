@@ -55,6 +55,7 @@ public partial class FleetMessageItem : UIComponent
     private Vector2 mItemBaseSizeDelta = new(0, BaseHeight);
     private Vector2 mMessageBaseSizeDelta = new(0, BaseHeight);
     private UserInfo? mUserInfo;
+    private Tween? mCommentFold;
 
     public bool IsShowComments => mIsShwoComments;
 
@@ -68,8 +69,10 @@ public partial class FleetMessageItem : UIComponent
     {
         (mFleetMessageBoard, mMessageInfo, mFleetId, mIsleader) = (board, message, fleetId, isLeader);
         SetMessageRect();
+        mCommentFold?.Kill();
         CommentRectTrans.LocalScale = new Vector3(1, 0, 1);
         SetHeight(CommentRectTrans, 0);
+        CommentRectTrans.SceneObject.SetActive(false);
         mIsShwoComments = false;
         EditBtn.SceneObject.SetActive(isLeader);
         Transform.LocalScale = Vector3.One;
@@ -170,8 +173,17 @@ public partial class FleetMessageItem : UIComponent
             if (!show)
                 TweenHeight(ItemRectTrans, mItemBaseSizeDelta.Y);
         }
-        CommentRectTrans.TweenScaleY(show ? 1 : 0, TweenSeconds);
+        // The list lays the item out by what it holds, and a scale takes no room away: folded replies would leave
+        // the item standing at its unfolded height over an empty area, so they leave the layout once folded.
+        mCommentFold?.Kill();
+        if (show)
+            CommentRectTrans.SceneObject.SetActive(true);
+        mCommentFold = CommentRectTrans.TweenScaleY(show ? 1 : 0, TweenSeconds);
+        if (!show)
+            mCommentFold.OnComplete(HideComments);
     }
+
+    private void HideComments() => CommentRectTrans.SceneObject.SetActive(false);
 
     public void SetCommentRect(float height)
     {
@@ -207,6 +219,9 @@ public partial class FleetMessageItem : UIComponent
         mCommentsList = comments;
         if (comments.Count == 0 || comments[0].PrimaryId != mMessageInfo?.MessageId)
             return;
+        // The replies are laid out as they are filled, which measures their names against their room.
+        mCommentFold?.Kill();
+        CommentRectTrans.SceneObject.SetActive(true);
         mCommentItemPool ??= new ObjectPool<FleetCommentItem>(CommentItem);
         mCommentItemPool.FreeAll();
         var sum = 0f;
