@@ -7,7 +7,6 @@ namespace Tidewake.Game.Lobby;
 public static class ShopOfferLayout
 {
     private static readonly Vector2 CellSize = new(340, 470);
-    private const int Columns = 3;
     private const float SideWidth = 460;
 
     public static Node Layout(
@@ -23,8 +22,8 @@ public static class ShopOfferLayout
         out UIShopBoxItem boxItem
     ) =>
         Split(
-                Scroll(Grid(CellSize, Columns).Grouped(allowSwitchOff: false).Bind(out boxParent).Bind(out boxGroup))
-                    .Grow(),
+                // As many columns as the grid's width holds: three overran the side panel on a 16:9 screen.
+                Scroll(Grid(CellSize).Grouped(allowSwitchOff: false).Bind(out boxParent).Bind(out boxGroup)).Grow(),
                 Panel([
                         Paragraph().Bind(out description),
                         .. timeLines,
