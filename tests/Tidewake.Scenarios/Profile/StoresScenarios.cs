@@ -44,6 +44,25 @@ public static class StoresScenarios
         Assert.Contains(13000 + (int)MONEY_TYPE.Gold, shown);
         player.Picture("all");
 
+        // Money earned elsewhere, with no change to the stacks, shows in its cell and in the chosen item's panel.
+        player.Click("Resources");
+        var resources = Panel(page, TabType.ResourceOther);
+        var silverCell = 13000 + (int)MONEY_TYPE.Silver;
+        player.WaitUntil(() => Shown(resources).Contains(silverCell), 5, "the silver");
+        player.Click(Cell(resources, silverCell));
+        player.WaitUntil(() => resources.InfoPanel.SceneObject.ActiveInHierarchy, 5, "the silver described");
+        var earned = Me.GetMoneyNum(MONEY_TYPE.Silver) + 1_000;
+        player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Silver, 1_000));
+        player.WaitUntil(
+            () => Cell(resources, silverCell).Num.Value == Util.ToThousand(earned),
+            5,
+            $"the silver cell ({Cell(resources, silverCell).Num.Value})"
+        );
+        player.WaitUntil(() => resources.InfoPanel.Num.Value == Util.ToThousand(earned), 5, "the silver panel");
+        // Money has no use in the stores, so its panel offers none.
+        Assert.False(resources.InfoPanel.UseButton.ActiveSelf);
+        player.Picture("currencies");
+
         player.Click("Paints");
         var paints = Panel(page, TabType.Paint);
         player.WaitUntil(() => paints.SceneObject.ActiveSelf && !all.SceneObject.ActiveSelf, 5);

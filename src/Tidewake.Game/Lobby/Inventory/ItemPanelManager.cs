@@ -170,7 +170,17 @@ public partial class ItemPanelManager : UIComponent
     protected override void Start()
     {
         Player.ResourcePackage.OnResourcePackageChange += RefreshPanel;
+        Player.OnPlayerMoneyChangedListener += OnMoneyChanged;
         RefreshPanel();
+    }
+
+    // The currencies are entries of the list as well, and a purchase elsewhere changes them without touching the
+    // inventory: their cells and the panel that describes the chosen one are redrawn.
+    private void OnMoneyChanged()
+    {
+        RefreshPanel();
+        if (ButtonList.Find(cell => cell.SceneObject.ActiveSelf && cell.Toggle.IsOn)?.ItemData is { } chosen)
+            Describe(chosen);
     }
 
     protected override void OnEnable()
@@ -187,7 +197,10 @@ public partial class ItemPanelManager : UIComponent
 
     protected override void OnDestroy()
     {
-        if (PlayerDataManager.sInstance?.ResourcePackage is { } package)
+        if (PlayerDataManager.sInstance is not { } player)
+            return;
+        player.OnPlayerMoneyChangedListener -= OnMoneyChanged;
+        if (player.ResourcePackage is { } package)
             package.OnResourcePackageChange -= RefreshPanel;
     }
 
