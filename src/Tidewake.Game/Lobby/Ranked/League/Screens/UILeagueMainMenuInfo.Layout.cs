@@ -5,7 +5,13 @@ public partial class UILeagueMainMenuInfo
     private Node Layout() =>
         Column(
                 Embed<UINewLeagueIcon>().Size(44).Bind(out NewLeagueIcon),
-                Caption().FontSize(18).Tint(Theme.Bright).Centred().Bind(out LeagueScoreText).Bind(out ScoreObj)
+                // Named until the league opens, when its cups take the caption's place.
+                Caption("LOC_LEAGUE")
+                    .FontSize(18)
+                    .Tint(Theme.Bright)
+                    .Centred()
+                    .Bind(out LeagueScoreText)
+                    .Bind(out ScoreObj)
             )
             .Gap(6)
             .Pad(4)
