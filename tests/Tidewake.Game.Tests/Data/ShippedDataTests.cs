@@ -29,6 +29,37 @@ public class ShippedDataTests : DataTest
         Assert.Null(DesignDataFailure.AssetName);
     }
 
+    // The features that the naval college names, by the icon of its lists.
+    private static readonly Dictionary<string, SystemUnlockType> sCollegeFeatures = new()
+    {
+        ["shop"] = SystemUnlockType.Shop,
+        ["research"] = SystemUnlockType.Development,
+        ["raid"] = SystemUnlockType.Raid,
+        ["commander"] = SystemUnlockType.Commander,
+        ["fleet"] = SystemUnlockType.Fleet,
+        ["equipment"] = SystemUnlockType.Equipment,
+        ["challenge"] = SystemUnlockType.NewTaskChallenge,
+        ["ranked"] = SystemUnlockType.LadderRank,
+        ["league"] = SystemUnlockType.League,
+    };
+
+    [Fact]
+    public void What_the_naval_college_says_a_level_opens_opens_at_that_level()
+    {
+        var unlocks = Loaded(SystemUnlockDataManager.sInstance);
+        var college = Loaded(TaskDataManger.sInstance).GetNavalCollegeTaskInfoList();
+
+        Assert.NotEmpty(college);
+        Assert.All(
+            college.SelectMany(level => level.GetUnlockInfo().Select(feature => (level.TargetAmount, feature.Icon))),
+            promise =>
+            {
+                Assert.True(sCollegeFeatures.TryGetValue(promise.Icon, out var feature), promise.Icon);
+                Assert.Equal((promise.Icon, promise.TargetAmount), (promise.Icon, unlocks.GetData(feature)!.Level));
+            }
+        );
+    }
+
     [Fact]
     public void Every_ship_of_the_tree_has_a_name_its_ratings_and_its_reforms()
     {
