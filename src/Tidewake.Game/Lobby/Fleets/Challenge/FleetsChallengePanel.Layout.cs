@@ -15,12 +15,15 @@ public partial class FleetsChallengePanel
                                     .Bind(out infoButton)
                             )
                             .Gap(Theme.PanelPadding),
+                        // Each tier is reached along the lines before it: the first by the green or the blue task,
+                        // the second by both, the third by the purple one, which its own mark tells.
                         Row(
+                                Stack(Bar(Theme.Amber).Bind(out line3), Bar(Theme.Line).Bind(out line3dot)).Grow(),
                                 Tier(1, out lv1Obj, out lv1ObjBack, out lv1Text, out lv1Textback),
                                 Stack(Bar(Theme.Amber).Bind(out line1), Bar(Theme.Line).Bind(out line1dot)).Grow(),
-                                Stack(Bar(Theme.Amber).Bind(out line3), Bar(Theme.Line).Bind(out line3dot)).Grow(),
-                                Tier(2, out lv2Obj, out lv2ObjBack, out lv2Text, out lv2Textback),
                                 Stack(Bar(Theme.Amber).Bind(out line2), Bar(Theme.Line).Bind(out line2dot)).Grow(),
+                                Tier(2, out lv2Obj, out lv2ObjBack, out lv2Text, out lv2Textback),
+                                Bar(Theme.Line).Grow(),
                                 Tier(3, out lv3Obj, out lv3ObjBack, out lv3Text, out lv3Textback),
                                 Stack(
                                         FinalReward(0).Bind(out finalReward0),
