@@ -29,6 +29,7 @@ public partial class VipDaysGo
                     .Gap(16)
                     .Grow(),
                 Panel(
+                        Paragraph("LOC_PREMIUMACCOUNT_DESC").Sheet(LOC_TYPE.l_goods),
                         Spacer(),
                         Row(Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out BuyPrice)),
                         Button("LOC_BUY", OnBuyVipDay, Emphasis.Primary)
