@@ -100,6 +100,28 @@ public class AssetLoadTests : EngineTest
         Assert.Equal(3, image.Texture!.Width);
     }
 
+    [Fact]
+    public void A_page_that_came_with_the_game_is_handed_over_in_the_call_and_an_installed_bundles_page_later()
+    {
+        UIPage? page = null;
+        _ = new UIPageLoader("ProbePage/Shipped", loaded => page = loaded);
+        Assert.Equal("ProbePage(Clone)", page?.SceneObject.Name);
+        Assert.NotSame(AssetsManager.LoadLocalResource("ProbePage/Shipped"), page!.SceneObject);
+
+        Install("probepage/installed.ab", BundleFile.Write([("Installed.txt", "installed"u8.ToArray())]));
+        Assert.True(AssetBundleManager.sInstance.CameWithTheGame("probepage/shipped.ab"));
+        Assert.False(AssetBundleManager.sInstance.CameWithTheGame("probepage/installed.ab"));
+        var answered = false;
+        _ = new UIPageLoader("ProbePage/Installed", _ => answered = true);
+        Assert.False(answered);
+        Step(2);
+        Assert.True(answered);
+    }
+
+    [BuiltIn("ProbePage/*")]
+    private static SceneObject ProbePage(string name) =>
+        new SceneObject("ProbePage", new RectTransform()).AddComponent<UIPage>().SceneObject;
+
     [BuiltIn("Probe/*")]
     private static TextAsset Probe(string name) => new(name, Encoding.UTF8.GetBytes(name));
 

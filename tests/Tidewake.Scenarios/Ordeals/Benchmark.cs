@@ -33,8 +33,8 @@ public static class Benchmark
     /// <summary>
     /// Every page and box that the harbour's home opens, from the click until it stands complete; its frames are
     /// drawn. The building frames are those that make objects or wait on a load, the loading mark or an unready page;
-    /// the frame in which the page loader waits for the template it asked for, as every page load does, is counted
-    /// apart as a waiting frame.
+    /// the frame in which the page loader waits for the template it asked for, as a page of a downloaded bundle does,
+    /// is counted apart as a waiting frame.
     /// </summary>
     [Scenario(OnlyByName = true, NeedsWindow = true)]
     public static void Pages(Player player)

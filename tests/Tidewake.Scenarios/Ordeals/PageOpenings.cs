@@ -102,6 +102,7 @@ internal static class PageOpenings
     private static Opening Open(Player player, string name, Vector2 point)
     {
         player.MoveTo(point);
+        player.FrameRecords?.Mark();
         player.Hold(Key.MouseLeft);
         var made = EngineObject.MadeSoFar;
         player.Release(Key.MouseLeft);
@@ -123,6 +124,7 @@ internal static class PageOpenings
         // The quiet frames that confirmed the page are no part of its opening.
         var opened = kinds.FindLastIndex(kind => kind != FrameKind.Quiet) + 1;
         frames.RemoveRange(Math.Max(1, opened), frames.Count - Math.Max(1, opened));
+        player.FrameRecords?.Write("opening " + name);
         return new(
             name,
             frames,
@@ -134,9 +136,9 @@ internal static class PageOpenings
 
     /// <summary>
     /// A frame before any building that ends with the stack still opening, having made at most the bundle object
-    /// that the template is read from, is the page loader's wait: the template is handed over a frame after it is
-    /// asked for, never in the call that asks. Any frame that makes more, or waits after the page began to be built,
-    /// is building.
+    /// that the template is read from, is the page loader's wait: a downloaded bundle's template is handed over a
+    /// frame after it is asked for (one that came with the game in the call). Any frame that makes more, or waits
+    /// after the page began to be built, is building.
     /// </summary>
     private static FrameKind Classify(int made, bool hasBuilt) =>
         !hasBuilt && UIManager.sInstance.IsOpeningPage && made <= BundleObjectsOpenedByTheLoader ? FrameKind.LoaderWait

@@ -27,6 +27,12 @@ public partial class AssetBundleManager : Component
         return File.Exists(downloaded) ? downloaded : AssetBundleDefine.StreamingAssetBundlesPath + "/" + Key(fileName);
     }
 
+    /// <summary>Whether no bundle was downloaded or installed under the name: what it holds came with the game.</summary>
+    public bool CameWithTheGame(string fileName) =>
+        !mAssetBundleDependsDic.ContainsKey(Key(fileName))
+        && !File.Exists(fullPathForAssetBundleFileName(fileName))
+        && LocalResources.Exists(AssetBundleDefine.WithoutExtension(fileName));
+
     public bool HasAssetBundle(string fileName) =>
         mAssetBundleDependsDic.ContainsKey(fileName)
         || LocalResources.Exists(AssetBundleDefine.WithoutExtension(fileName));

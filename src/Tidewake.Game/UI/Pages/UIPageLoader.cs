@@ -5,10 +5,18 @@ public class UIPageLoader
 {
     private OnPageLoadedDelegate? mCallBack;
 
+    /// <remarks>
+    /// A template that came with the game is built in the call, so that the page stands a frame sooner: read from a
+    /// bundle, as every other asset is, it would come a frame after it was asked for. A downloaded bundle's page
+    /// still comes a frame later.
+    /// </remarks>
     public UIPageLoader(string path, OnPageLoadedDelegate? callback)
     {
         mCallBack = callback;
-        _ = new AssetLoadTask(path, OnPageLoaded);
+        if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
+            OnPageLoaded(AssetLoadTask.AssetLoad(path));
+        else
+            _ = new AssetLoadTask(path, OnPageLoaded);
     }
 
     public delegate void OnPageLoadedDelegate(UIPage? page);
