@@ -152,6 +152,8 @@ public static class WildMessageScenarios
     [
         ("the goods page's parts", OpenPartsOfTheGoodsPage, EveryPage.ReturnHome),
         ("the league's reward box", OpenLeagueRewards, _ => UILeaguePopup.sInstance?.PopupEnd()),
+        ("the crafting box", OpenCrafting, _ => ItemCraftPanel.sInstance?.onEscape()),
+        ("the shop's achievement store", OpenAchievementStore, EveryPage.ReturnHome),
         .. Enum.GetValues<ExchangeType>()
             .Where(type => type != ExchangeType.None)
             .Select(type =>
@@ -161,6 +163,18 @@ public static class WildMessageScenarios
                     (Action<Player>)(_ => UIGoldExchange.sInstance.OnClose())
                 )
             ),
+        // The clock moves on to each of the market's halls, so these come last.
+        (
+            "the black market's auctions",
+            player => OpenBlackMarketAt(player, market => market.PreviewEndTime, page => page.AuctionUI),
+            EveryPage.ReturnHome
+        ),
+        (
+            "the black market's sales",
+            player =>
+                OpenBlackMarketAt(player, market => market.PurchaseList[0].EndPreviewTime, page => page.PurchaseUI),
+            EveryPage.ReturnHome
+        ),
     ];
 
     private static void OpenPartsOfTheGoodsPage(Player player)
@@ -182,9 +196,50 @@ public static class WildMessageScenarios
         player.Wait(1);
     }
 
+    // An item's details on the stores page open it so, for the item that a recipe makes.
+    private static void OpenCrafting(Player player)
+    {
+        ItemCraftPanel.Show(ItemCraftDataManager.sInstance.First().TargetItem);
+        player.Wait(1);
+    }
+
+    // A panel of the shop without a tab of its own, shown in place of the tab that is on.
+    private static void OpenAchievementStore(Player player)
+    {
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHOPPANEL);
+        var shop = player.WaitFor<ShopPanelManager>();
+        PageOpenings.WaitUntilStanding(player, () => UIManager.sInstance.CurrentPage is ShopPanelManager, 30);
+        shop.OnAchievementStoreToggle(true);
+        player.WaitFor<UIAchievementStorePanel>();
+    }
+
+    // The market's halls open one after the other.
+    private static void OpenBlackMarketAt(
+        Player player,
+        Func<ActivityConfigBlackMarket, int> moment,
+        Func<UIBlackMarket, Component> hall
+    )
+    {
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.BLACK_MARKET);
+        var page = player.WaitFor<UIBlackMarket>();
+        var market = PlayerDataManager.sInstance.BlackMarketDataManager.CurrentMarketData!;
+        if (MarketClock.Now < moment(market))
+        {
+            player.JumpClockTo(DateTimeOffset.FromUnixTimeSeconds(moment(market)));
+            player.MoveBy(Vector2.One);
+        }
+        player.WaitUntil(() => hall(page).SceneObject.ActiveInHierarchy, 20, "the market's hall");
+    }
+
+    // The window opens on the private honour or the elite experience, whichever the player has more of to exchange;
+    // the other is a click on its tab away.
     private static void OpenExchange(Player player, ExchangeType type)
     {
-        UIGoldExchange.sInstance.Show(type);
+        var exchange = UIGoldExchange.sInstance;
+        exchange.Show(type);
+        player.Wait(1);
+        if (!exchange.ExchangeToggles[(int)type].IsOn)
+            player.Click(exchange.ExchangeToggles[(int)type]);
         player.Wait(1);
     }
 
