@@ -26,6 +26,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     // Whether a target can be drawn with its rows from the top down, as the screen is.
     private readonly bool mTurnsRows;
+
+    // Whether a draw can name the placement that its instances start at.
+    private readonly bool mStartsInstancesAnywhere;
     private uint mFramebuffer;
     private bool mIsStandIn;
     private long mTrianglesShaded;
@@ -57,6 +60,8 @@ public sealed class GlDevice : IGraphicsDevice
         GlTexture.ScreenDepth = ScreenDepth(gl);
         mCopiesImages = HasExtension(gl, "GL_ARB_copy_image");
         mTurnsRows = HasExtension(gl, "GL_ARB_clip_control");
+        mStartsInstancesAnywhere = HasExtension(gl, "GL_ARB_base_instance");
+        GlGeometry.StartsInstancesAnywhere = mStartsInstancesAnywhere;
     }
 
     public string Name { get; }
@@ -100,6 +105,17 @@ public sealed class GlDevice : IGraphicsDevice
     /// where and in the order that it would keep them, which tells what the copying alone changes.
     /// </summary>
     public bool CopiesStillDraws { get; set; } = true;
+
+    /// <summary>
+    /// Whether a draw names the placement that its instances start at, where the driver can, instead of having the
+    /// inputs that read the placements start there. Without, the inputs move for every draw, which tells what naming
+    /// it alone changes.
+    /// </summary>
+    public bool StartsInstancesAnywhere
+    {
+        get => GlGeometry.StartsInstancesAnywhere;
+        set => GlGeometry.StartsInstancesAnywhere = value && mStartsInstancesAnywhere;
+    }
 
     /// <summary>Still draws counted since the device was made that a copy of what they gave stood in for.</summary>
     public long KeptDraws { get; private set; }

@@ -11,6 +11,9 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     private readonly uint mIndices = state.Gl.GenBuffer();
     private int mFirstPlacement = -1;
 
+    // The placement that the next draw's first instance reads, where the driver starts instances at one.
+    private int mBaseInstance;
+
     // The vertices and indices that the buffers have room for, when they grow as they are sent in parts.
     private int mVertexRoom;
     private int mIndexRoom;
@@ -23,6 +26,13 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
 
     /// <summary>Bytes of vertices, indices and placements sent to the device so far.</summary>
     public static long UploadBytes { get; set; }
+
+    /// <summary>
+    /// Whether a draw can start its instances at any placement. The instances then always read the placements from
+    /// the start of the buffer, and a draw names its first: changing where an input reads would make the driver take
+    /// in the vertex layout anew for every draw.
+    /// </summary>
+    public static bool StartsInstancesAnywhere { get; set; }
 
     /// <summary>The copy of a mesh, brought up to date.</summary>
     public static GlGeometry Of(GlState state, Mesh mesh)
@@ -126,18 +136,29 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     public void Draw(SubMesh triangles, int instances = 1)
     {
         state.BindVertexArray(mArray);
-        mGl.DrawElementsInstanced(
-            PrimitiveType.Triangles,
-            (uint)triangles.IndexCount,
-            DrawElementsType.UnsignedInt,
-            (void*)(triangles.FirstIndex * sizeof(int)),
-            (uint)instances
-        );
+        if (mBaseInstance != 0)
+            mGl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles,
+                (uint)triangles.IndexCount,
+                DrawElementsType.UnsignedInt,
+                (void*)(triangles.FirstIndex * sizeof(int)),
+                (uint)instances,
+                (uint)mBaseInstance
+            );
+        else
+            mGl.DrawElementsInstanced(
+                PrimitiveType.Triangles,
+                (uint)triangles.IndexCount,
+                DrawElementsType.UnsignedInt,
+                (void*)(triangles.FirstIndex * sizeof(int)),
+                (uint)instances
+            );
     }
 
     /// <summary>Has the instances of the next draw read their placements from a buffer, starting at one of them.</summary>
     public void ReadPlacements(uint buffer, int first)
     {
+        (mBaseInstance, first) = StartsInstancesAnywhere ? (first, 0) : (0, first);
         if (mFirstPlacement == first)
             return;
         state.BindVertexArray(mArray);

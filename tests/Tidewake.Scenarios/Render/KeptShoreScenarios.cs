@@ -10,7 +10,8 @@ public static class KeptShoreScenarios
     /// sea's mirror, as drawing them in their turn straight on the screen does: plainly, with the sun's shadows on the
     /// screen, at a smaller render scale, where the scene is drawn into a picture of its own at every turn, back at the
     /// full scale and in a window of another size, where the picture that stands in for the screen takes the new size.
-    /// The ship's lamps shine in all of them.
+    /// The ship's lamps shine in all of them. A draw that names the placement its instances start at draws as one whose
+    /// inputs start reading there.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Harbour_shore_kept_from_a_frame_before_draws_as_drawn_anew(Player player)
@@ -50,7 +51,7 @@ public static class KeptShoreScenarios
             (Graphics.RenderScale, Graphics.ShadowDistance) = (scale, shadows);
             if ((Screen.Width, Screen.Height) != (wide, high))
                 player.Resize(wide, high);
-            (device.KeepsStillDraws, device.CopiesStillDraws) = (true, true);
+            (device.KeepsStillDraws, device.CopiesStillDraws, device.StartsInstancesAnywhere) = (true, true, true);
             player.DrawsEveryFrame = false;
             Time.Scale = 1;
         }
@@ -64,6 +65,10 @@ public static class KeptShoreScenarios
             Frame(device, camera, mirror, keeps: false, copies: false),
             $"{setting}: two frames drawn alike"
         );
+        device.StartsInstancesAnywhere = false;
+        var placedByInputs = Frame(device, camera, mirror, keeps: false, copies: false);
+        device.StartsInstancesAnywhere = true;
+        AssertSame(drawn, placedByInputs, $"{setting}: instances placed by where their inputs start");
         var drawnFirst = Frame(device, camera, mirror, keeps: true, copies: false);
         AssertSame(drawn, drawnFirst, $"{setting}: the shore drawn first");
         Frame(device, camera, mirror, keeps: true, copies: true);
