@@ -156,6 +156,18 @@ public static class ShopGoodsScenarios
         Assert.Contains("500", tab.ShipTaskMoney.Value);
         player.Picture("task ships");
 
+        // A task ship's details open in the ship preview, which closes back onto the tab.
+        player.Click(
+            tab.GoldShipSellListview.GetGoldShipSellItem(ship)!
+                .GetComponentsInChildren<Button>()
+                .First(button => button.Name == "ShipInfoButton")
+        );
+        var preview = player.WaitFor<ShipPreviewPage>();
+        player.Picture("task ship preview");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => preview == null || !preview.SceneObject.ActiveInHierarchy, 10, "the preview to close");
+        player.WaitUntil(() => tab.SceneObject.ActiveInHierarchy, 10, "the task ships again");
+
         // Short of the extra price: the tip, and nothing sent.
         player.Click("BuyTaskShipButton");
         player.Click("ConfirmButton");
