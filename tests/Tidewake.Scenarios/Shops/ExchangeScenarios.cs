@@ -88,8 +88,23 @@ public static class ExchangeScenarios
         player.WaitUntil(() => window.DisGoldButton[0].ActiveSelf, 5, "the spent day");
         Assert.False(window.GoldButton[0].ActiveSelf);
         player.Picture("honour-spent");
-        player.Click("Close");
+
+        // More gold than is held: the window gives way to the shop's top-up, and comes back with the amount.
+        player.Click(window.ExchangeToggles[(int)ExchangeType.Silver]);
+        player.Type("GoldInputField", "100000");
+        player.Press(Key.Enter);
+        player.Click("ExchangeSilverButton");
+        player.WaitFor(Loc.Text("LOC_GOTO_PAY"));
         Assert.False(window.IsShown);
+        player.Click("ConfirmButton");
+        var shop = player.WaitFor<ShopPanelManager>();
+        player.WaitUntil(() => shop.TabBar?.GetToggle("LOC_RECHARGE")?.toggle.IsOn == true, 10, "the shop's top-up");
+        player.WaitUntil(() => UIManager.sInstance.TopBar.OnReturnClick != null, 10, "the shop's return");
+        UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
+        player.WaitUntil(() => window.IsShown, 10, "the exchange window again");
+        Assert.Equal(ExchangeType.Silver, window.CurrentExchangeType);
+        Assert.Equal(100000, silver.GoldAmount);
+        player.Picture("back from the top-up");
     }
 
     [Scenario]
