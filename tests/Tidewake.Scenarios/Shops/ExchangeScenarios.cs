@@ -88,9 +88,11 @@ public static class ExchangeScenarios
         player.WaitUntil(() => window.DisGoldButton[0].ActiveSelf, 5, "the spent day");
         Assert.False(window.GoldButton[0].ActiveSelf);
         player.Picture("honour-spent");
+        player.Click("Close");
+        Assert.False(window.IsShown);
 
         // More gold than is held: the window gives way to the shop's top-up, and comes back with the amount.
-        player.Click(window.ExchangeToggles[(int)ExchangeType.Silver]);
+        OpenSilver(player);
         player.Type("GoldInputField", "100000");
         player.Press(Key.Enter);
         player.Click("ExchangeSilverButton");
