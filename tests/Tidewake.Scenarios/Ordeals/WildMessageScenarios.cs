@@ -83,6 +83,11 @@ public static class WildMessageScenarios
         feed.All(Listeners.HandledTypes, after: "the login screen");
         feed.Report();
         PlayOn(player);
+        CloseBoxes(player);
+    }
+
+    /// <summary>Closes the message boxes that wild answers opened, as a player would, with the back key.</summary>
+    private static void CloseBoxes(Player player) =>
         player.Tolerating(() =>
         {
             for (var press = 0; press < 10 && SceneObject.FindFirst<UICommonMessageBox>() != null; press++)
@@ -91,7 +96,6 @@ public static class WildMessageScenarios
                 player.Wait(1);
             }
         });
-    }
 
     private static void BombardEveryPage(Player player)
     {
@@ -116,8 +120,13 @@ public static class WildMessageScenarios
             if (UIManager.sInstance.CurrentPage?.PageType != page)
                 player.Tolerating(() => EveryPage.ReturnHome(player));
         });
-        Assert.NotEmpty(PageOpenings.OpenEach(player, FeedWhatItListensTo));
+        CloseBoxes(player);
+        Assert.True(
+            PageOpenings.OpenEach(player, FeedWhatItListensTo).Count > 0,
+            $"No entry of the harbour could be pressed. The middle of the screen lies under {Player.LiesUnder(Screen.Size / 2)}."
+        );
         EveryPage.ReturnHome(player);
+        CloseBoxes(player);
         // Each tab of the shop listens to its own.
         UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHOPPANEL);
         var shop = player.WaitFor<ShopPanelManager>();
@@ -136,6 +145,7 @@ public static class WildMessageScenarios
         EveryPage.ReturnHome(player);
         foreach (var (place, open, close) in sInsidePages)
         {
+            CloseBoxes(player);
             open(player);
             FeedWhatItListensTo(place);
             player.Tolerating(() => close(player));
