@@ -33,7 +33,6 @@ public partial class UINewChallengeTask : UIComponent
 
     private static TaskRuntimeData Tasks => PlayerDataManager.sInstance.TaskDataManager;
     private static bool IsPremium => PlayerDataManager.sInstance.CurrentPlayerData.ExAccountLeftTime > 0;
-    private static int AppSeconds => (int)Time.RealSinceStartup;
 
     public void OnUpdateNewChallengeTask()
     {
@@ -129,16 +128,23 @@ public partial class UINewChallengeTask : UIComponent
     // A board sent with fewer than two renewals counts the missing ones as due.
     public void UpdateRefreshTime()
     {
-        var now = AppSeconds;
-        var daily = mRefreshTime.Count > 0 ? mRefreshTime[0] - now : 0;
-        var weekly = mRefreshTime.Count > 1 ? mRefreshTime[1] - now : 0;
+        var (daily, weekly) = SecondsLeft(mRefreshTime, Time.RealSinceStartup);
         DialyTaskRefreshLeftTime.Value = Util.ConvertScendsToSingelUnitString(Math.Max(daily, 0));
         WeeklyTaskRefreshLeftTime.Value = Util.ConvertScendsToSingelUnitString(Math.Max(weekly, 0));
-        if (mIsRefreshingTime || (daily >= 1 && weekly > 0))
+        if (mIsRefreshingTime || !IsRenewalDue(daily, weekly))
             return;
         mIsRefreshingTime = true;
         Tasks.SendFreshChallengeLeftTime();
     }
+
+    /// <summary>
+    /// The whole seconds left to the daily and the weekly renewal. The moments are whole seconds of the app clock, the
+    /// clock is not: the difference is cut, so the last fraction of a second already counts as 0.
+    /// </summary>
+    internal static (int Daily, int Weekly) SecondsLeft(IReadOnlyList<int> moments, float now) =>
+        (moments.Count > 0 ? (int)(moments[0] - now) : 0, moments.Count > 1 ? (int)(moments[1] - now) : 0);
+
+    internal static bool IsRenewalDue(int daily, int weekly) => daily < 1 || weekly <= 0;
 
     public void OnClickRewardBox()
     {
