@@ -219,4 +219,23 @@ public class CommanderBoxTests : PlayerTest
         var card = box.CommanderParent.ScreenRect;
         Assert.Equal(card.Center.X, box.LevelUpTextGroup.RectTransform.ScreenRect.Center.X, 1f);
     }
+
+    [Fact]
+    public void The_draw_box_deals_its_commanders_side_by_side_about_the_middle_and_a_close_puts_them_down_at_once()
+    {
+        var box = UIRoot.Create<UICommanderDrawBox>();
+        (box.Size, box.Space) = (new(100, 140), new(0, -20));
+        box.Init([.. new[] { 100, 101, 102 }.Select(id => new GameItemBase(id, GameItemType.COMMANDER, 1))]);
+        Assert.Equal([-100f, 0, 100], Enumerable.Range(0, 3).Select(i => box.CalPosistion(i).X));
+
+        box.OnClose();
+
+        var cards = Enumerable
+            .Range(0, box.SpawnPoinTransform.ChildCount)
+            .Select(i => (RectTransform)box.SpawnPoinTransform.GetChild(i))
+            .ToList();
+        Assert.Equal([-100f, 0, 100], cards.Select(card => card.AnchoredPosition.X));
+        Assert.All(cards, card => Assert.True(card.SceneObject.ActiveSelf && card.AnchoredPosition.Y == -20));
+        Assert.True(box.SceneObject.ActiveSelf);
+    }
 }

@@ -33,4 +33,49 @@ public class CommanderRowTests : ShipsTest
         Assert.False(data.IsSelected || row.SkillButton.ActiveSelf || row.FightButton.ActiveSelf);
         Assert.Equal((true, Loc.Text("LOC_INGAME")), (row.InvalidMark.ActiveSelf, row.TipText.Value));
     }
+
+    // Own nation first, then those trained for the ship, then the untrained, then by id; a commander of every nation
+    // counts as foreign. Those aboard other ships are offered only when nobody in the barracks may take command.
+    [Fact]
+    public void The_assignment_list_puts_the_ships_own_nation_first_and_looks_aboard_other_ships_last()
+    {
+        var (ship, nation) = (Active, Active.CurrentLevelInfo.NationId);
+        var own = 100 + nation;
+        var foreign = own == 101 ? 102 : 101;
+        var list = new CommanderInfoList(
+            new captain_info_message
+            {
+                Data =
+                {
+                    new captain_info { Captainid = 201 },
+                    new captain_info { Captainid = (uint)foreign },
+                    new captain_info { Captainid = 202, Holdshipid = (uint)ship.ShipId },
+                    new captain_info { Captainid = (uint)own, Holdshipid = 99999 },
+                },
+            }
+        );
+
+        CommanderInfoList.SortCommanderList(ship, list.CommanderInfos);
+
+        Assert.Equal([own, 202, foreign, 201], list.CommanderInfos.Select(info => info.CommanderId));
+        Assert.Equal(CommanderInvalidStatus.Nation, list.GetCommanderInfoById(foreign)!.GetInvalidStatus(ship));
+        Assert.Equal(CommanderInvalidStatus.None, list.GetCommanderInfoById(201)!.GetInvalidStatus(ship));
+
+        var aboard = new CommanderInfoList(
+            new captain_info_message
+            {
+                Data =
+                {
+                    new captain_info { Captainid = (uint)foreign },
+                    new captain_info { Captainid = 201, Leadshipid = (uint)ship.ShipId + 1 },
+                },
+            }
+        );
+        Assert.Equal([201], aboard.GetAvaEquipShipCommanderList(ship).Select(info => info.CommanderId));
+        list.CommanderInfos.Add(aboard.GetCommanderInfoById(201)!);
+        Assert.Equal(
+            [(own, 0), (202, 0), (201, 0)],
+            list.GetAvaEquipShipCommanderList(ship).Select(info => (info.CommanderId, info.ShipId))
+        );
+    }
 }
