@@ -28,6 +28,12 @@ public static class LadderScenarios
         var info = player.WaitFor<UILadderInfo>();
         player.WaitUntil(() => info.EnableJoinBattle.ActiveInHierarchy, 5, "the join for a ship of the season");
         player.Picture("ladder page");
+        player.Click("Rank chests");
+        var boxes = player.WaitFor<UILadderReawrdBoxList>();
+        player.Wait(1);
+        player.Picture("rank chests");
+        boxes.ConfirmClick();
+        player.WaitUntil(() => !boxes.SceneObject.ActiveSelf, 5, "the rank chests closed");
 
         var own = PlayerDataManager.sInstance.ShipPackage.CurrentActive!.ShipId;
         var outside = PlayerDataManager.sInstance.ShipPackage.OwnShipSortList.First(ship =>

@@ -100,6 +100,11 @@ public static partial class Kit
     public static Node Dialog(Node title, Action? onClose, params Node?[] children) =>
         Modal(Window(title, onClose is null ? null : CloseButton(onClose), children)).ClosedByBack(onClose);
 
+    /// <summary>A dialog of its own width, for a row of cards that a plain one cannot hold.</summary>
+    public static Node Dialog(string title, Action? onClose, float width, params Node?[] children) =>
+        Modal(Window(Heading(title), onClose is null ? null : CloseButton(onClose), children).Width(width))
+            .ClosedByBack(onClose);
+
     public static Node WideDialog(string title, Action? onClose, params Node?[] children) =>
         WideDialog(Heading(title), onClose, children);
 

@@ -181,4 +181,20 @@ public class LadderDataTests() : PlayerTest
         preview.OnClickSpecialItem!(preview.Icons[0]);
         Assert.False(list.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Each_reward_box_spans_the_scores_up_to_the_next_rank_type_and_the_top_one_reads_from_its_first_up()
+    {
+        var season = new season_config { Id = 7, Levels = { Level(1, 1, 0), Level(6, 2, 1000), Level(11, 3, 2500) } };
+        Ladder.OnReceiveBattleConfig(new rank_battle_config_rsp { Config = { season } });
+        Ladder.OnReceiveRankBattleData(new rank_battle_data { DataSeasonId = 7, Score = 1200 });
+        UILadderReawrdBoxList.Show();
+        Step();
+        var boxes = UILadderReawrdBoxList.Instance!.RewardBoxGrid.GetComponentsInChildren<UILadderRewardBoxItem>();
+        Assert.Equal([1, 2, 3], boxes.Select(box => box.LadderLevel));
+        // Grouped by the language's own separator, the open-ended top box too.
+        var (thousand, below, top) = (Util.ToThousand(1000), Util.ToThousand(2499), Util.ToThousand(2500));
+        Assert.Equal(["0-999", $"{thousand}-{below}", $"{top}+"], boxes.Select(box => box.ScoreLevel.Value));
+        Assert.Equal([false, true, false], boxes.Select(box => box.PlayerMark.ActiveSelf));
+    }
 }

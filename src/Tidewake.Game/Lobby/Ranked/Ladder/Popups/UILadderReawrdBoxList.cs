@@ -47,11 +47,13 @@ public partial class UILadderReawrdBoxList : UIComponent
 
     public void Hide() => SceneObject.SetActive(false);
 
+    // Wider than a plain dialog: a season's five rank types stand side by side inside its frame.
     [Template(PrefabPath)]
     private Node Layout() =>
         Dialog(
                 "LOC_LADDER_REWARD_BOXES",
                 Hide,
+                1080,
                 Row(Prototype<UILadderRewardBoxItem>().Bind(out RewardBoxItemTemplate))
                     .Gap(16)
                     .Centred()

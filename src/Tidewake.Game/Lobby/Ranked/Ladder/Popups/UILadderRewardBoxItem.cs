@@ -50,7 +50,11 @@ public partial class UILadderRewardBoxItem : UIComponent
                 Util.ToThousand(above[0].RankLevelScore - 1)
             );
         else if (own.Length > 0)
-            ScoreLevel.Value = string.Format(CultureInfo.InvariantCulture, "{0}+", own[0].RankLevelScore);
+            ScoreLevel.Value = string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}+",
+                Util.ToThousand(own[0].RankLevelScore)
+            );
         PlayerMark.SetActive(
             season?.GetDataAsScore((int)(ladder.RankBattleData?.Score ?? 0))?.RankType == mLadderLevel
         );
@@ -89,7 +93,8 @@ public partial class UILadderRewardBoxItem : UIComponent
                     .Size(96)
                     .Centred(),
                 Caption().Tint(Theme.Quiet).Centred().Bind(out ScoreLevel),
-                Icon(Glyph.MapMarker, 28).Tint(Theme.Amber).Centred().Bind(out PlayerMark).Hidden()
+                // The mark's room is kept on every card, so that the cards stand level.
+                Stack(Icon(Glyph.MapMarker, 28).Tint(Theme.Amber).Bind(out PlayerMark).Hidden()).Size(28).Centred()
             )
             .Gap(8)
             .Pad(12)
