@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICommanderPage
 {
+    private const float SelectionOverhang = 8;
+
     [Template("UI/Prefab/Page/CommanderPanel")]
     private Node Layout()
     {
@@ -25,7 +27,9 @@ public partial class UICommanderPage
                     )
                     .Width(640),
                 Stack(
+                        // The chosen row's frame stands out round it, so the rows keep that far from the edges.
                         GridOf<UICommanderBarrackListView>(Prototype<UICommanderBarrackItem>(), empty: Area())
+                            .With<UICommanderBarrackListView>(list => list.Margin = new Padding(SelectionOverhang))
                             .Bind(out CommanderListView),
                         EmptyState("LOC_COMMANDER_NONE_HERE", Glyph.AccountGroup).Bind(out EmptyListHint).Hidden()
                     )
