@@ -68,6 +68,26 @@ public static class FleetPageScenarios
             player.WaitUntil(() => shop.GoodsButtons.Count > 0, 10, "the fleet shop's goods");
             player.Picture("fleet shop");
 
+            // A member's list of the other fleets fills the page as the joining list does.
+            player.Click("LOC_FLEETS_LIST");
+            FleetsListPanel? others = null;
+            player.WaitUntil(
+                () =>
+                    (
+                        others = fleetPage
+                            .GetComponentsInChildren<FleetsListPanel>()
+                            .FirstOrDefault(panel => panel.SceneObject.ActiveInHierarchy)
+                    )
+                        is { JoinFleetsList.VisibleItems.Length: > 1 },
+                10,
+                "the other fleets"
+            );
+            Assert.True(
+                others!.RectTransform.ScreenRect.Height > fleetPage.RectTransform.ScreenRect.Height / 2,
+                $"the list stands {others.RectTransform.ScreenRect.Height} high"
+            );
+            player.Picture("other fleets");
+
             player.Click("LOC_FLEET_MEMBER");
             player.WaitFor("Member_" + Me.UserId);
             player.Picture("members");

@@ -11,72 +11,85 @@ public partial class FleetsListPanel
 
     private Node Layout() =>
         Stack(
-            Column(
-                    Row(
-                            TextBox("LOC_FLEET_SEARCH_HINT", FleetSearchNameBtn, LongestSearch)
-                                .Width(520)
-                                .Bind(out FleetNameInput),
-                            Button(Glyph.Magnify, "LOC_FLEET_SEARCH").Bind(out NameSearchBtn),
-                            Spacer(),
-                            Button(Row(Icon(Glyph.Translate), Label().Bind(out Language)).Gap(8), ShowLanguageSelect)
-                                .Named("LanguageButton")
-                                .Bind(out LanguageButton),
-                            Row(Button(Glyph.Refresh, "LOC_FLEET_REFRESH", RefreshRecommandList))
-                                .Bind(out RecommandListPageController),
-                            Row(
-                                    IconButton(Glyph.ChevronLeft, OnClickLeftPage).Named("PreviousPage"),
-                                    Label().Bind(out PageInfo),
-                                    IconButton(Glyph.ChevronRight, OnClickRightPage).Named("NextPage")
-                                )
-                                .Gap(8)
-                                .Bind(out FleetListPageController)
-                        )
-                        .Gap(16),
-                    Row(
-                            Area().Width(72),
-                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.FLEET, "LOC_FLEET", NameWidth),
-                            Caption("LOC_FLEET_COL_LANGUAGE").Width(LanguageWidth),
-                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", NumberWidth),
-                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.MEMBER_COUNT, "LOC_FLEET_MEMBER", MembersWidth),
-                            UIFleetListTitleItem.Of(
-                                FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT,
-                                "LOC_FLEET_COL_DAY_BATTLES",
-                                FigureWidth
-                            ),
-                            UIFleetListTitleItem.Of(
-                                FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT,
-                                "LOC_FLEET_COL_BATTLES",
-                                FigureWidth
-                            ),
-                            UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.WIN_RATE, "LOC_FLEET_COL_WIN_RATE", FigureWidth),
-                            UIFleetListTitleItem.Of(
-                                FLEET_TITLE_TYPE.AVERAGE_DAMAGE,
-                                "LOC_FLEET_COL_DAMAGE",
-                                FigureWidth
-                            ),
-                            UIFleetListTitleItem.Of(
-                                FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL,
-                                "LOC_FLEET_COL_SHIP_LEVEL",
-                                NumberWidth
-                            ),
-                            Caption("LOC_FLEET_JOIN_MODE").Width(ModeWidth),
-                            Spacer()
-                        )
-                        .Gap(8)
-                        .With<UIFleetListTitle>()
-                        .Bind(out TitleList),
-                    ListOf<UIJoinFleetList>(
-                            Prototype<FleetsListItem>(),
-                            Axis.Vertical,
-                            EmptyState("LOC_FLEET_LIST_EMPTY", Glyph.Anchor)
-                        )
-                        .Grow()
-                        .Bind(out JoinFleetsList)
-                )
-                .Gap(16)
-                .Bind(out PanelsGrid),
-            Area().Bind(out InfoPanelGrid)
-        );
+                Column(
+                        Row(
+                                TextBox("LOC_FLEET_SEARCH_HINT", FleetSearchNameBtn, LongestSearch)
+                                    .Width(520)
+                                    .Bind(out FleetNameInput),
+                                Button(Glyph.Magnify, "LOC_FLEET_SEARCH").Bind(out NameSearchBtn),
+                                Spacer(),
+                                Button(
+                                        Row(Icon(Glyph.Translate), Label().Bind(out Language)).Gap(8),
+                                        ShowLanguageSelect
+                                    )
+                                    .Named("LanguageButton")
+                                    .Bind(out LanguageButton),
+                                Row(Button(Glyph.Refresh, "LOC_FLEET_REFRESH", RefreshRecommandList))
+                                    .Bind(out RecommandListPageController),
+                                Row(
+                                        IconButton(Glyph.ChevronLeft, OnClickLeftPage).Named("PreviousPage"),
+                                        Label().Bind(out PageInfo),
+                                        IconButton(Glyph.ChevronRight, OnClickRightPage).Named("NextPage")
+                                    )
+                                    .Gap(8)
+                                    .Bind(out FleetListPageController)
+                            )
+                            .Gap(16),
+                        Row(
+                                Area().Width(72),
+                                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.FLEET, "LOC_FLEET", NameWidth),
+                                Caption("LOC_FLEET_COL_LANGUAGE").Width(LanguageWidth),
+                                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", NumberWidth),
+                                UIFleetListTitleItem.Of(
+                                    FLEET_TITLE_TYPE.MEMBER_COUNT,
+                                    "LOC_FLEET_MEMBER",
+                                    MembersWidth
+                                ),
+                                UIFleetListTitleItem.Of(
+                                    FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT,
+                                    "LOC_FLEET_COL_DAY_BATTLES",
+                                    FigureWidth
+                                ),
+                                UIFleetListTitleItem.Of(
+                                    FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT,
+                                    "LOC_FLEET_COL_BATTLES",
+                                    FigureWidth
+                                ),
+                                UIFleetListTitleItem.Of(
+                                    FLEET_TITLE_TYPE.WIN_RATE,
+                                    "LOC_FLEET_COL_WIN_RATE",
+                                    FigureWidth
+                                ),
+                                UIFleetListTitleItem.Of(
+                                    FLEET_TITLE_TYPE.AVERAGE_DAMAGE,
+                                    "LOC_FLEET_COL_DAMAGE",
+                                    FigureWidth
+                                ),
+                                UIFleetListTitleItem.Of(
+                                    FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL,
+                                    "LOC_FLEET_COL_SHIP_LEVEL",
+                                    NumberWidth
+                                ),
+                                Caption("LOC_FLEET_JOIN_MODE").Width(ModeWidth),
+                                Spacer()
+                            )
+                            .Gap(8)
+                            .With<UIFleetListTitle>()
+                            .Bind(out TitleList),
+                        ListOf<UIJoinFleetList>(
+                                Prototype<FleetsListItem>(),
+                                Axis.Vertical,
+                                EmptyState("LOC_FLEET_LIST_EMPTY", Glyph.Anchor)
+                            )
+                            .Grow()
+                            .Bind(out JoinFleetsList)
+                    )
+                    .Gap(16)
+                    .Bind(out PanelsGrid),
+                Area().Bind(out InfoPanelGrid)
+            )
+            // The member's page holds it in a plain area, which stretches nothing by itself.
+            .Fill();
 
     private const int LongestSearch = 16;
 }
