@@ -59,6 +59,23 @@ public static class CommanderPageScenarios
         Assert.Equal(UICommanderPage.CommanderListViewType.Barrack, page.CurrentListViewType);
         Assert.NotNull(page.CommanderListView.GetCommanderBarrackData(aboard.CommanderId));
         player.Picture("disembarked");
+
+        // The list ends with the running recruitment, which leads to the shop's crate tab with its card chosen.
+        var list = page.CommanderListView;
+        Assert.True(list.DataSource[^1].IsDrawCommanderItem);
+        list.ScrollTo(list.DataSource.Count - 1);
+        player.Step(2);
+        var recruitment = Array.Find(list.VisibleItems, item => item.Data is { IsDrawCommanderItem: true })!;
+        Assert.False(recruitment.CardSlot.SceneObject.ActiveSelf || recruitment.SelectedGroup.ActiveSelf);
+        player.Picture("recruitment row");
+        player.Click(recruitment);
+        var tab = player.WaitFor<UIShopDrawBoxPanel>(10);
+        player.WaitUntil(
+            () => tab.CommanderDraw!.SceneObject.ActiveInHierarchy && tab.DrawCommanderBottom!.ActiveSelf,
+            10,
+            "the recruitment in the crate tab"
+        );
+        player.Picture("recruitment in the shop");
     }
 
     public static UICommanderPage OpenPage(Player player)
