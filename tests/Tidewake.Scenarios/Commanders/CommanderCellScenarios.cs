@@ -44,6 +44,14 @@ public static class CommanderCellScenarios
         player.WaitUntil(() => skills.FadedIn && !UILoading.sInstance.IsDisplay, 5);
         Assert.Equal(id, skills.CommanderInfo.CommanderId);
         player.Picture("his skills");
+
+        // He commands the current ship, so his skills offer to put another aboard: the commander page, him in the slot.
+        Assert.True(skills.SkillDetailInfo.ReAssignObject.ActiveSelf);
+        player.Click(skills.SkillDetailInfo.ReAssignObject.GetComponent<Button>()!);
+        var again = player.WaitFor<UICommanderPage>();
+        player.WaitUntil(() => again.FadedIn && !UILoading.sInstance.IsDisplay, 5);
+        Assert.Equal(id, again.CurrentShipCommanderItem!.Data!.CommanderInfo!.CommanderId);
+        player.Picture("reassign");
     }
 
     private static UIShipGoodsCellGrid Grid(Player player)
