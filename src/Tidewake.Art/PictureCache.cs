@@ -18,14 +18,23 @@ internal static class PictureCache
     /// </summary>
     /// <param name="canBeMadeAgain">Whether making the picture again, at any time, gives the same pixels.</param>
     /// <param name="onDeviceThread">Whether it is made again on the graphics device's thread alone, rather than on any.</param>
+    /// <param name="size">
+    /// Its size, known beforehand: it then comes blank at once, and its pixels are set at the start of a later frame,
+    /// so that the frame that asks for it does not wait for them. A worker reads them from the file or, for one made
+    /// on any thread, makes it whole by the same code, so that the pixels are the same; one made on the device's thread
+    /// alone comes late only from its file.
+    /// </param>
     public static Texture Fetch(
         string name,
         Func<Texture> make,
         bool canBeMadeAgain = false,
-        bool onDeviceThread = false
+        bool onDeviceThread = false,
+        (int Width, int Height)? size = null
     )
     {
-        var file = Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
+        var file = FileOf(name);
+        if (size is { } known && (!onDeviceThread || File.Exists(file)))
+            return FetchLate(file, known, new Maker(make, canBeMadeAgain, onDeviceThread));
         var picture = Read(file);
         if (picture == null)
         {
@@ -37,6 +46,77 @@ internal static class PictureCache
         if (canBeMadeAgain)
             picture.CanBeMadeBy(() => make().Pixels, onDeviceThread);
         return picture;
+    }
+
+    /// <summary>
+    /// Makes the picture now and keeps it in the cache, where it is not kept yet, so that it is read later rather
+    /// than made; it is not held meanwhile.
+    /// </summary>
+    public static void Prepare(string name, Func<Texture> make)
+    {
+        var file = FileOf(name);
+        if (File.Exists(file))
+            return;
+        var picture = make();
+        Keep(file, picture);
+        EngineObject.DestroyImmediate(picture);
+    }
+
+    private static string FileOf(string name) =>
+        Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
+
+    private static Texture FetchLate(string file, (int Width, int Height) size, Maker maker)
+    {
+        var picture = new Texture(size.Width, size.Height);
+        var job = Outstanding.Begin();
+        Task.Run(() =>
+        {
+            using (job)
+            {
+                var (pixels, isKept) = ReadOrMake(file, maker);
+                MainThread.Post(() => Arrive(picture, pixels, file, isKept, maker));
+            }
+        });
+        return picture;
+    }
+
+    // One made on the device's thread alone, whose file went meanwhile, is made when it arrives.
+    private static (Color32[]? Pixels, bool IsKept) ReadOrMake(string file, Maker maker)
+    {
+        try
+        {
+            return Read(file) is { } kept ? (kept.Pixels, true)
+                : maker.OnDeviceThread ? (null, false)
+                : (maker.Make().Pixels, false);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The picture {Path.GetFileNameWithoutExtension(file)} could not be made: {failure}");
+            return (null, false);
+        }
+    }
+
+    // A picture destroyed meanwhile is still kept in its file when it was made, for the next that asks. Setting the
+    // pixels forgets the ways back to them, so these come after.
+    private static void Arrive(Texture picture, Color32[]? pixels, string file, bool isKept, Maker maker)
+    {
+        if (pixels == null && maker.OnDeviceThread && !picture.IsDestroyed)
+            pixels = maker.Make().Pixels;
+        if (pixels == null || pixels.Length != picture.Width * picture.Height)
+            return;
+        if (picture.IsDestroyed)
+        {
+            if (!isKept)
+                Keep(file, new Texture(picture.Width, picture.Height, pixels));
+            return;
+        }
+        picture.SetPixels(0, 0, picture.Width, picture.Height, pixels);
+        if (isKept)
+            picture.IsKeptIn(ReaderOf(file));
+        else
+            Keep(file, picture);
+        if (maker.CanBeMadeAgain)
+            picture.CanBeMadeBy(() => maker.Make().Pixels, maker.OnDeviceThread);
     }
 
     // The worker writes the pixels as made: the picture may let go of them or change meanwhile.
@@ -101,4 +181,6 @@ internal static class PictureCache
             return false;
         }
     }
+
+    private sealed record Maker(Func<Texture> Make, bool CanBeMadeAgain, bool OnDeviceThread);
 }

@@ -131,15 +131,21 @@ public class ShipTests : EngineTest
     {
         Application.DataPath = Directory.CreateTempSubdirectory().FullName;
         var path = GlobalDefine.SHIP_ICON_PATH + Ship(12001).Prefab;
+        Texture? card = null;
         byte[] Coverage()
         {
             BuiltInAssets.Unload(path);
-            var card = BuiltInAssets.Load<Texture>(path)!;
+            card = BuiltInAssets.Load<Texture>(path)!;
+            // A worker draws it, and it takes the pixels at the start of a frame.
+            Assert.All(card.Pixels, pixel => Assert.Equal(0, pixel.A));
+            SpinWait.SpinUntil(() => !Outstanding.Any);
+            Step();
             SpinWait.SpinUntil(() => !Outstanding.Any);
             return [.. card.Pixels.Select(pixel => pixel.A)];
         }
 
         var drawn = Coverage();
+        Assert.Equal(ShipPictures.Draw(Ship(12001), Portrait.Card).Pixels, card!.Pixels);
         Assert.InRange(drawn.Average(alpha => alpha / 255f), 0.1f, 0.6f);
         Assert.Equal(drawn, Coverage());
         File.WriteAllText(

@@ -7,12 +7,14 @@ namespace Tidewake.Art.Icons;
 /// <param name="Number">The number that the icon's name ends in, or else a hash of the name.</param>
 public sealed record Emblem(Frame Frame, SKColor Colour, string Glyph, int Number, bool IsGrey = false)
 {
+    public static readonly (int Width, int Height) ScenerySize = (960, 540);
+
     public Easel Paint()
     {
         var easel = Frame switch
         {
             Frame.Flag => new Easel(240, 160, 2),
-            Frame.Scenery => new Easel(960, 540, 6),
+            Frame.Scenery => new Easel(ScenerySize.Width, ScenerySize.Height, 6),
             Frame.Backdrop => new Easel(1920, 1080, 12),
             Frame.Portrait => new Easel(256, 256, 2.56f),
             Frame.Plain => new Easel(128, 128, 1.28f),

@@ -33,7 +33,16 @@ public static class IconAssets
     private static Texture ToTexture(Emblem emblem, string name)
     {
         var isLarge = emblem.Frame is Frame.Scenery or Frame.Backdrop;
-        var texture = isLarge ? PictureCache.Fetch(name, () => Paint(emblem), canBeMadeAgain: true) : Paint(emblem);
+        // A page's scenery comes a moment after the page, where painting it held the page's first frame; a backdrop,
+        // behind a load that may hold the frames, is there at once.
+        var texture = isLarge
+            ? PictureCache.Fetch(
+                name,
+                () => Paint(emblem),
+                canBeMadeAgain: true,
+                size: emblem.Frame == Frame.Scenery ? Emblem.ScenerySize : null
+            )
+            : Paint(emblem);
         if (!isLarge)
             texture.CanBeMadeBy(() => PaintPixels(emblem).Pixels);
         (texture.Name, texture.HasMipmaps, texture.Wrap) = (Path.GetFileName(name), true, TextureWrap.Clamp);

@@ -2,7 +2,7 @@ using Tidewake.Sheets;
 
 namespace Tidewake.Art.Ships;
 
-/// <summary>Serves each ship's card pictures and silhouettes. Each is drawn once and then kept in the data folder.</summary>
+/// <summary>Serves each ship's card pictures and silhouettes. Each is drawn once and then kept in the data folder; a card comes a moment after it is asked for, drawn by a worker.</summary>
 public static class ShipPictures
 {
     public static Texture Draw(ShipDesign ship, Portrait portrait) => Rasteriser.Draw(ShipPlan.Of(ship), portrait);
@@ -17,20 +17,30 @@ public static class ShipPictures
     private static Texture? Showpiece(string icon) => Picture(icon, Portrait.Showpiece);
 
     [BuiltIn(GlobalDefine.SHIP_HPBAR_ICON_PATH + "*_FG")]
-    private static Texture? Profile(string icon) => Picture(icon, Portrait.Profile);
+    private static Texture? Profile(string icon) => Picture(icon, Portrait.Profile, isLate: false);
 
     [BuiltIn(GlobalDefine.SHIP_HPBAR_ICON_PATH + "*_BG")]
-    private static Texture? Shadow(string icon) => Picture(icon, Portrait.Shadow);
+    private static Texture? Shadow(string icon) => Picture(icon, Portrait.Shadow, isLate: false);
 
+    /// <param name="isLate">
+    /// Whether it may come a moment after it is asked for, as the pages' cards do, rather than at once, as the battle's
+    /// silhouettes must.
+    /// </param>
     private static Texture? Picture(
         string icon,
         Portrait portrait,
+        bool isLate = true,
         [System.Runtime.CompilerServices.CallerMemberName] string kind = ""
     )
     {
         if (ShipRoster.Shipped.Find(icon) is not { } ship)
             return null;
-        var texture = PictureCache.Fetch($"{ship.Prefab}.{kind}", () => Draw(ship, portrait), canBeMadeAgain: true);
+        var texture = PictureCache.Fetch(
+            $"{ship.Prefab}.{kind}",
+            () => Draw(ship, portrait),
+            canBeMadeAgain: true,
+            size: isLate ? (portrait.Width, portrait.Height) : null
+        );
         (texture.Name, texture.HasMipmaps, texture.Wrap) = (icon, true, TextureWrap.Clamp);
         return texture;
     }

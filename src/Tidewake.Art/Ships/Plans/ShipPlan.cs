@@ -51,11 +51,20 @@ public sealed class ShipPlan
     /// <summary>The corners of a simple convex body round the hull and the bulk of the superstructure.</summary>
     public Vector3[] Envelope { get; internal set; } = [];
 
-    /// <summary>The plan of a ship. Those lately asked for are kept, with their meshes.</summary>
+    /// <summary>The plan of a ship, on any thread. Those lately asked for are kept, with their meshes.</summary>
     public static ShipPlan Of(ShipDesign design)
     {
-        if (!sRecent.Remove(design, out var plan))
-            plan = Draw(design);
+        lock (sRecent)
+            if (sRecent.Remove(design, out var kept))
+                return Remember(design, kept);
+        // Drawn outside the lock, which it would hold for long; of two drawn at once, the first kept is the one.
+        var drawn = Draw(design);
+        lock (sRecent)
+            return Remember(design, sRecent.Remove(design, out var first) ? first : drawn);
+    }
+
+    private static ShipPlan Remember(ShipDesign design, ShipPlan plan)
+    {
         sRecent.Add(design, plan);
         if (sRecent.Count > MostRemembered)
             sRecent.RemoveAt(0);

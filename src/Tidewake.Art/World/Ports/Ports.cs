@@ -3,6 +3,9 @@ namespace Tidewake.Art.World;
 /// <summary>The harbours. The ship lies at the origin heading north, with the quay and the town to her west.</summary>
 internal static class Ports
 {
+    private const int PostcardWidth = 672;
+    private const int PostcardHeight = 368;
+
     private static readonly Island sTownHill = new(-86, -12, 210, 118, 10, 31, Shape: IslandShape.Hill);
 
     private static readonly Island[] sSurroundings =
@@ -26,6 +29,7 @@ internal static class Ports
         AddShore(root.Transform, sky, forMirror: true);
         AddShipLights(root, weather);
         AddBerth(root);
+        PreparePostcards();
         return root;
     }
 
@@ -33,17 +37,35 @@ internal static class Ports
     [BuiltIn(GlobalDefine.SCENE_PORT_ICON_PATH + "Port_*")]
     private static Texture? Postcard(string name) =>
         Graphics.Device is not null && Enum.TryParse(name, out SkyPalette sky)
-            ? PictureCache.Fetch("Port" + name, () =>
-                Dormancy.Outside(() => LoadingPictures.Photograph(SettingOf(sky).Weather, 672, 368, stage =>
-                    {
-                        AddShore(stage, sky, forMirror: false);
-                        var camera = SceneObject.Under(stage, "Camera").AddComponent<Camera>();
-                        (camera.Enabled, camera.FieldOfView) = (false, 30);
-                        camera.Transform.SetPose(new Vector3(4, 2, 4), Quaternion.Euler(1, 240, 0));
-                        return camera;
-                    }))
+            ? PictureCache.Fetch(
+                "Port" + sky,
+                () => Photograph(sky),
+                onDeviceThread: true,
+                size: (PostcardWidth, PostcardHeight)
             )
             : null;
+
+    // Behind the harbour's loading screen, the port page's postcards are photographed once for the cache, so that
+    // opening the page reads them on a worker rather than photographing all three in its first frame.
+    private static void PreparePostcards()
+    {
+        if (Graphics.Device is null)
+            return;
+        foreach (var sky in Enum.GetValues<SkyPalette>())
+            PictureCache.Prepare("Port" + sky, () => Photograph(sky));
+    }
+
+    private static Texture Photograph(SkyPalette sky) =>
+        Dormancy.Outside(() =>
+            LoadingPictures.Photograph(SettingOf(sky).Weather, PostcardWidth, PostcardHeight, stage =>
+            {
+                AddShore(stage, sky, forMirror: false);
+                var camera = SceneObject.Under(stage, "Camera").AddComponent<Camera>();
+                (camera.Enabled, camera.FieldOfView) = (false, 30);
+                camera.Transform.SetPose(new Vector3(4, 2, 4), Quaternion.Euler(1, 240, 0));
+                return camera;
+            })
+        );
 
     private static (Weather Weather, LandPalette Land, TownStyle Town) SettingOf(SkyPalette sky)
     {
