@@ -82,6 +82,15 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>Bytes of vertices, indices and placements sent to the device since it was made, the canvases' among them.</summary>
     public long VertexUploadBytes => GlGeometry.UploadBytes;
 
+    /// <summary>What the device holds of the pictures sent, smaller levels included, for a measurement of memory.</summary>
+    public static long PictureBytes => GlTexture.Bytes.Pictures;
+
+    /// <summary>What the device holds of the targets drawn into, their depth included.</summary>
+    public static long TargetBytes => GlTexture.Bytes.Targets;
+
+    /// <summary>What the device holds in the vertex and index buffers of meshes and streamed geometry.</summary>
+    public static long BufferBytes => GlGeometry.Bytes;
+
     /// <summary>
     /// Whether to count the fragments that reach targets, from the next frame on. Counting costs the renderer some
     /// work on every fragment, so it is for measurements only.

@@ -18,6 +18,11 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     private int mVertexRoom;
     private int mIndexRoom;
 
+    // The bytes that its buffers hold, and those of every geometry made and not yet deleted.
+    private long mVertexBytes;
+    private long mIndexBytes;
+    private static long sBytes;
+
     /// <summary>The version of whatever was last uploaded.</summary>
     public int Version { get; set; } = -1;
 
@@ -33,6 +38,9 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     /// in the vertex layout anew for every draw.
     /// </summary>
     public static bool StartsInstancesAnywhere { get; set; }
+
+    /// <summary>What the device holds in the buffers of every geometry made and not yet deleted, for a measurement.</summary>
+    public static long Bytes => Volatile.Read(ref sBytes);
 
     /// <summary>The copy of a mesh, brought up to date.</summary>
     public static GlGeometry Of(GlState state, Mesh mesh)
@@ -64,6 +72,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     {
         UploadIndices(indices, BufferUsageARB.StreamDraw);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        Hold(ref mVertexBytes, vertices.Length * sizeof(T));
         UploadBytes += vertices.Length * sizeof(T) + indices.Length * sizeof(int);
         DescribeLayout(sizeof(T), layout);
     }
@@ -120,6 +129,10 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
             return false;
         room = Math.Max(64, count + count / 2);
         mGl.BufferData(target, (nuint)(room * size), null, BufferUsageARB.DynamicDraw);
+        if (target == BufferTargetARB.ArrayBuffer)
+            Hold(ref mVertexBytes, (long)room * size);
+        else
+            Hold(ref mIndexBytes, (long)room * size);
         return true;
     }
 
@@ -180,6 +193,13 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         gl.DeleteVertexArray(mArray);
         gl.DeleteBuffer(mVertices);
         gl.DeleteBuffer(mIndices);
+        Interlocked.Add(ref sBytes, -(mVertexBytes + mIndexBytes));
+    }
+
+    private static void Hold(ref long held, long bytes)
+    {
+        Interlocked.Add(ref sBytes, bytes - held);
+        held = bytes;
     }
 
     private static int SizeOf(VertexSlot slot) =>
@@ -200,6 +220,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
             + mesh.Uvs.Length * sizeof(Vector2)
             + mesh.Extras.Length * sizeof(Vector4);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, BufferUsageARB.StaticDraw);
+        Hold(ref mVertexBytes, size);
         UploadBytes += size + mesh.Indices.Length * sizeof(int);
         var offset = 0;
         Append(VertexSlot.Position, mesh.Positions);
@@ -229,6 +250,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         state.BindVertexArray(mArray);
         mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mIndices);
         mGl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        Hold(ref mIndexBytes, indices.Length * sizeof(int));
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mVertices);
     }
 

@@ -13,6 +13,11 @@ internal sealed unsafe class GlTexture : GlResource
     private static readonly List<PixelArea> sAreas = [];
     private static long sUploads;
     private static long sUploadBytes;
+    private static long sPictureBytes;
+    private static long sTargetBytes;
+
+    // What the device holds of it, its smaller levels and depth included.
+    private readonly long mBytes;
 
     private GlTexture(GlState state, Texture texture)
     {
@@ -34,10 +39,13 @@ internal sealed unsafe class GlTexture : GlResource
             FrameLog.Note($"texture made {texture.Name} {width}x{height}");
         fixed (Color32* pixels = texture.Pixels)
             gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, pixels);
-        if (texture is not RenderTexture)
-            Count(texture.Width * texture.Height);
+        mBytes = (long)width * height * BytesPerPixel(stored) * (texture.HasMipmaps ? 4 : 3) / 3;
         if (texture is not RenderTexture target)
+        {
+            Count(texture.Width * texture.Height);
+            Interlocked.Add(ref sPictureBytes, mBytes);
             return;
+        }
 
         var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
@@ -55,14 +63,21 @@ internal sealed unsafe class GlTexture : GlResource
             if (target.Format == RenderTextureFormat.Screen)
                 DepthFormat = ScreenDepth;
             mDepthBuffer = target.HasDepth ? AttachDepth(gl, width, height, DepthFormat) : 0;
+            if (mDepthBuffer != 0)
+                mBytes += (long)width * height * BytesPerPixel(DepthFormat);
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+        Interlocked.Add(ref sTargetBytes, mBytes);
     }
 
     /// <summary>Pictures sent to the device so far, whole or in part; a target drawn into sends none.</summary>
     public static long Uploads => sUploads;
 
     public static long UploadBytes => sUploadBytes;
+
+    /// <summary>What the device holds of the pictures and of the targets made and not yet deleted, for a measurement.</summary>
+    public static (long Pictures, long Targets) Bytes =>
+        (Volatile.Read(ref sPictureBytes), Volatile.Read(ref sTargetBytes));
 
     public uint Name { get; }
     public uint Framebuffer { get; }
@@ -136,7 +151,19 @@ internal sealed unsafe class GlTexture : GlResource
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffer(mDepthBuffer);
         gl.DeleteTexture(Name);
+        if (Framebuffer == 0)
+            Interlocked.Add(ref sPictureBytes, -mBytes);
+        else
+            Interlocked.Add(ref sTargetBytes, -mBytes);
     }
+
+    private static int BytesPerPixel(InternalFormat format) =>
+        format switch
+        {
+            InternalFormat.DepthComponent16 => 2,
+            InternalFormat.Rgba16f => 8,
+            _ => 4,
+        };
 
     private static uint AttachDepth(GL gl, uint width, uint height, InternalFormat format)
     {

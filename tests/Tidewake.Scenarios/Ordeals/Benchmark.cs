@@ -87,6 +87,7 @@ public static class Benchmark
         Print("harbour_gen2", GC.CollectionCount(2) - harbourCollections);
         PrintPixels("harbour", player);
         player.DrawsEveryFrame = false;
+        MemoryLog.Take("harbour, after its measured frames");
 
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitFor<GameMatchLoadingPanel>();
@@ -102,10 +103,11 @@ public static class Benchmark
         var peakMemory = 0L;
         List<FrameCost> frames;
         (double, double, double) battleThreads;
-        using (
-            new Timer(_ => peakMemory = Math.Max(peakMemory, Environment.WorkingSet), null, 0, MemoryPollMilliseconds)
-        )
+        MemoryLog.Take("battle, loaded");
+        using (new Timer(_ => PollMemory(ref peakMemory), null, 0, MemoryPollMilliseconds))
             frames = Fight(player, isDrawn: true, out _, out battleThreads);
+        MemoryLog.Take("battle, after its measured frames");
+        MemoryLog.Write("battle, drawn");
         Print("battle_ms_p50", Percentile(frames, 50));
         Print("battle_ms_p99", Percentile(frames, 99));
         Print("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
@@ -114,6 +116,14 @@ public static class Benchmark
         Print("gen2", GC.CollectionCount(2) - fullCollections);
         Print("rss_mb", peakMemory >> 20);
         PrintPixels("battle", player);
+        MemoryLog.TakeLive("battle, at the end");
+    }
+
+    private static void PollMemory(ref long peak)
+    {
+        var workingSet = Environment.WorkingSet;
+        peak = Math.Max(peak, workingSet);
+        MemoryLog.Poll(workingSet);
     }
 
     /// <summary>Every static table from the shipped sheets, as start-up loads them; the frames between count too.</summary>

@@ -1,0 +1,329 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
+using Tidewake.Desktop.OpenGL;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// What the process's memory is made of, when the environment variable <c>TIDEWAKE_MEMORY_LOG</c> names a file to
+/// write it into: at each moment asked for and at the peak of the working set among the polls, the managed heap by
+/// generation, the compiled code, the C library's allocator, the device's textures and buffers, and the resident
+/// pages of every mapping, grouped by what holds them.
+/// </summary>
+internal static partial class MemoryLog
+{
+    private const int Megabyte = 1 << 20;
+    private const int ListedMappings = 12;
+
+    public static readonly string? FilePath = Environment.GetEnvironmentVariable("TIDEWAKE_MEMORY_LOG")
+        is { Length: > 0 } path
+        ? path
+        : null;
+
+    public static bool IsOn => FilePath is not null;
+
+    private static readonly Lock sLock = new();
+    private static long sPeak;
+    private static string? sAtPeak;
+    private static readonly LargeAllocations? sLarge = IsOn ? new LargeAllocations() : null;
+
+    /// <summary>Writes down the memory now, under a heading, at once.</summary>
+    public static void Take(string moment)
+    {
+        if (!IsOn)
+            return;
+        var taken = Describe(moment, Environment.WorkingSet) + sLarge?.Take();
+        lock (sLock)
+            File.AppendAllText(FilePath!, taken);
+    }
+
+    /// <summary>
+    /// Writes down how much of the managed heap is alive, found by a full collection: for the end of a measurement,
+    /// since what follows it collects at other moments than it would have.
+    /// </summary>
+    public static void TakeLive(string moment)
+    {
+        if (!IsOn)
+            return;
+        var before = GC.GetTotalMemory(false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var info = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var generations = info.GenerationInfo;
+        lock (sLock)
+            File.AppendAllText(
+                FilePath!,
+                $"## {moment}: of the managed heap's {Mb(before)}, {Mb(info.HeapSizeBytes)} alive (gen2 {Mb(generations[2].SizeAfterBytes)}, large {Mb(generations[3].SizeAfterBytes)}), working set after {Mb(Environment.WorkingSet)}\n"
+            );
+    }
+
+    /// <summary>For a poll of the working set: keeps the make-up of the highest.</summary>
+    public static void Poll(long workingSet)
+    {
+        if (!IsOn || workingSet <= Volatile.Read(ref sPeak))
+            return;
+        var taken = Describe("peak", workingSet);
+        lock (sLock)
+            if (workingSet > sPeak)
+                (sPeak, sAtPeak) = (workingSet, taken);
+    }
+
+    /// <summary>Writes the peak since the last call, under the moments taken meanwhile, and starts afresh.</summary>
+    public static void Write(string span)
+    {
+        if (FilePath is null)
+            return;
+        lock (sLock)
+        {
+            File.AppendAllText(FilePath, $"{sAtPeak}# the above: {span}\n\n");
+            (sPeak, sAtPeak) = (0, null);
+        }
+    }
+
+    private static string Describe(string moment, long workingSet)
+    {
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"## {moment}: working set {Mb(workingSet)}");
+        DescribeManagedHeap(text);
+        DescribeNativeHeap(text);
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"device: pictures {Mb(GlDevice.PictureBytes)}, targets {Mb(GlDevice.TargetBytes)}, buffers {Mb(GlDevice.BufferBytes)}"
+        );
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"compiled: {System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods, {Mb(System.Runtime.JitInfo.GetCompiledILBytes())} of IL"
+        );
+        DescribeMappings(text);
+        return text.ToString();
+    }
+
+    private static void DescribeManagedHeap(StringBuilder text)
+    {
+        var info = GC.GetGCMemoryInfo(GCKind.Any);
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"managed: heap {Mb(info.HeapSizeBytes)}, fragmented {Mb(info.FragmentedBytes)}, committed {Mb(info.TotalCommittedBytes)}, allocated since the last collection {Mb(GC.GetTotalMemory(false) - info.HeapSizeBytes)}, collection {info.Index} ({info.Generation}, {(info.Compacted ? "compacted" : "swept")}), server {System.Runtime.GCSettings.IsServerGC}, latency {System.Runtime.GCSettings.LatencyMode}"
+        );
+        string[] names = ["gen0", "gen1", "gen2", "large", "pinned"];
+        text.AppendLine(
+            "  after it: "
+                + string.Join(
+                    ", ",
+                    info.GenerationInfo.ToArray()
+                        .Select(
+                            (generation, index) =>
+                                $"{names[index]} {Mb(generation.SizeAfterBytes)} ({Mb(generation.FragmentationAfterBytes)} free)"
+                        )
+                )
+        );
+    }
+
+    private static void DescribeNativeHeap(StringBuilder text)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var info = NativeHeapInfo.Now();
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"native: pools {Mb((long)info.Arena)} ({Mb((long)info.InUse)} in use, {Mb((long)info.Free)} free, {Mb((long)info.TopFree)} of it at the top), mapped apart {Mb((long)info.Mapped)} in {info.MappedBlocks} blocks"
+        );
+    }
+
+    /// <summary>The resident pages of each kind of mapping, the managed heap's found as the run around an object of it.</summary>
+    private static void DescribeMappings(StringBuilder text)
+    {
+        if (!File.Exists("/proc/self/smaps"))
+            return;
+        var small = new byte[64];
+        var large = new byte[128 * 1024];
+        var inHeap = new[] { Address(small), Address(large) };
+        var mappings = ReadMappings();
+        GC.KeepAlive(small);
+        GC.KeepAlive(large);
+
+        var managed = new bool[mappings.Count];
+        foreach (var address in inHeap)
+        {
+            var at = mappings.FindIndex(mapping => mapping.Start <= address && address < mapping.End);
+            if (at < 0)
+                continue;
+            for (
+                var i = at;
+                i >= 0 && mappings[i].IsAnonymous && (i == at || mappings[i].End == mappings[i + 1].Start);
+                i--
+            )
+                managed[i] = true;
+            for (
+                var i = at + 1;
+                i < mappings.Count && mappings[i].IsAnonymous && mappings[i].Start == mappings[i - 1].End;
+                i++
+            )
+                managed[i] = true;
+        }
+        var groups = new Dictionary<string, (long Resident, int Count)>();
+        var anonymous = new List<(long Resident, long Size)>();
+        for (var i = 0; i < mappings.Count; i++)
+        {
+            var mapping = mappings[i];
+            var kind =
+                managed[i] ? "managed heap"
+                : mapping.IsAnonymous ? "other anonymous"
+                : mapping.Name.StartsWith('/') ? Path.GetFileName(mapping.Name)
+                : mapping.Name;
+            var (resident, count) = groups.GetValueOrDefault(kind);
+            groups[kind] = (resident + mapping.Resident, count + 1);
+            if (!managed[i] && mapping.IsAnonymous)
+                anonymous.Add((mapping.Resident, mapping.End - mapping.Start));
+        }
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"mappings: {Mb(groups.Values.Sum(group => group.Resident))} resident"
+        );
+        foreach (var (kind, (resident, count)) in groups.OrderByDescending(group => group.Value.Resident))
+            if (resident >= Megabyte)
+                text.AppendLine(CultureInfo.InvariantCulture, $"  {Mb(resident), 8}  {count, 4}  {kind}");
+        text.AppendLine(
+            "  largest other anonymous, resident of size: "
+                + string.Join(
+                    ", ",
+                    anonymous
+                        .OrderByDescending(mapping => mapping.Resident)
+                        .Take(ListedMappings)
+                        .Select(mapping => $"{Mb(mapping.Resident)} of {Mb(mapping.Size)}")
+                )
+        );
+    }
+
+    private static long Address(byte[] array)
+    {
+        var pinned = GCHandle.Alloc(array, GCHandleType.Pinned);
+        try
+        {
+            return pinned.AddrOfPinnedObject();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+    }
+
+    private static List<Mapping> ReadMappings()
+    {
+        var mappings = new List<Mapping>();
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (MappingLine().Match(line) is { Success: true } head)
+                mappings.Add(
+                    new(
+                        long.Parse(head.Groups[1].ValueSpan, NumberStyles.HexNumber),
+                        long.Parse(head.Groups[2].ValueSpan, NumberStyles.HexNumber),
+                        head.Groups[3].Value.Trim()
+                    )
+                );
+            else if (line.StartsWith("Rss:", StringComparison.Ordinal) && mappings.Count > 0)
+                mappings[^1] = mappings[^1] with
+                {
+                    Resident = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim()) * 1024,
+                };
+        }
+        return mappings;
+    }
+
+    private static string Mb(long bytes) => $"{bytes / (double)Megabyte:0.0} MB";
+
+    [GeneratedRegex(@"^([0-9a-f]+)-([0-9a-f]+) \S+ \S+ \S+ \S+\s*(.*)$")]
+    private static partial Regex MappingLine();
+
+    /// <summary>
+    /// Hears of the runtime's samples of what is allocated (one about every 100 kB of each kind), which on the heap of
+    /// large objects are nearly all of them, by type and thread.
+    /// </summary>
+    private sealed class LargeAllocations : EventListener
+    {
+        private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+        private const long CollectingKeyword = 0x1;
+        private const int LargeKind = 1;
+        private const int Listed = 25;
+
+        private readonly ConcurrentDictionary<(string Type, string Thread), (long Bytes, int Count)> mSeen = [];
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == RuntimeEvents)
+                EnableEvents(source, EventLevel.Verbose, (EventKeywords)CollectingKeyword);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs happening)
+        {
+            if (happening.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) != true)
+                return;
+            var names = happening.PayloadNames!;
+            if (
+                Convert.ToInt32(happening.Payload![names.IndexOf("AllocationKind")], CultureInfo.InvariantCulture)
+                != LargeKind
+            )
+                return;
+            var type = happening.Payload[names.IndexOf("TypeName")] as string ?? "?";
+            var size = names.IndexOf("ObjectSize") is >= 0 and var at
+                ? Convert.ToInt64(happening.Payload[at], CultureInfo.InvariantCulture)
+                : Convert.ToInt64(happening.Payload[names.IndexOf("AllocationAmount64")], CultureInfo.InvariantCulture);
+            var thread = ThreadName(happening.OSThreadId);
+            mSeen.AddOrUpdate((type, thread), (size, 1), (_, seen) => (seen.Bytes + size, seen.Count + 1));
+        }
+
+        public string Take()
+        {
+            var seen = mSeen.ToArray();
+            mSeen.Clear();
+            var text = new StringBuilder(
+                $"large objects allocated since the moment before: {Mb(seen.Sum(entry => entry.Value.Bytes))} in {seen.Sum(entry => entry.Value.Count)}\n"
+            );
+            foreach (
+                var ((type, thread), (bytes, count)) in seen.OrderByDescending(entry => entry.Value.Bytes).Take(Listed)
+            )
+                text.AppendLine(CultureInfo.InvariantCulture, $"  {Mb(bytes), 8}  {count, 5}  {type} on {thread}");
+            return text.ToString();
+        }
+
+        private static string ThreadName(long id)
+        {
+            try
+            {
+                return File.ReadAllText($"/proc/self/task/{id}/comm").Trim() + $" {id}";
+            }
+            catch (IOException)
+            {
+                return $"{id}";
+            }
+        }
+    }
+
+    private sealed record Mapping(long Start, long End, string Name)
+    {
+        public long Resident { get; init; }
+        public bool IsAnonymous => Name.Length == 0;
+    }
+
+    // The C library's struct mallinfo2, field for field.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly partial struct NativeHeapInfo
+    {
+        [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+        public static extern NativeHeapInfo Now();
+
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastBlocks;
+        public readonly nuint MappedBlocks;
+        public readonly nuint Mapped;
+        public readonly nuint MaxTotal;
+        public readonly nuint FastFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint TopFree;
+    }
+}
