@@ -20,6 +20,17 @@ public static class Layouts
         sQueue.Add(root);
     }
 
+    /// <summary>
+    /// Gives a rectangle a height that the group it stands in keeps: a group sizes its children by their elements, so
+    /// the height goes to the element as well as to the rectangle.
+    /// </summary>
+    public static void SetHeight(RectTransform rect, float height)
+    {
+        var element = rect.SceneObject.GetOrAddComponent<LayoutElement>();
+        (element.MinHeight, element.PreferredHeight) = (height, height);
+        rect.SizeDelta = rect.SizeDelta with { Y = height };
+    }
+
     /// <summary>Lays out a rectangle and the groups nested in it at once, for code that reads the result.</summary>
     public static void RebuildNow(RectTransform rect)
     {

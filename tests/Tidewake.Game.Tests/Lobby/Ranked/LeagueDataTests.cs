@@ -2,6 +2,8 @@ namespace Tidewake.Game.Tests;
 
 public class LeagueDataTests() : PlayerTest
 {
+    protected override INeedInitialize[] MoreTables => [RewardDataManager.sInstance];
+
     private static LeagueInfoDataManager League => Player.LeagueDataManager;
 
     private uint Now => Network.ServerUTCTime;
@@ -199,5 +201,32 @@ public class LeagueDataTests() : PlayerTest
         Assert.True(League.HasLevelRewardToOpen());
         Assert.True(League.HasLevelRewardToOpen(1));
         Assert.False(League.HasLevelRewardToOpen(2));
+    }
+
+    [Fact]
+    public void A_list_item_takes_a_line_more_for_every_seven_reward_cells_past_the_first_seven()
+    {
+        Assert.Equal([0, 0, 1, 1, 2], new[] { 1, 7, 8, 14, 15 }.Select(LeagueRewardCells.ExtraLines));
+        var season = Built(Season(1, Now - 10, Now + 1000, 0));
+        foreach (var ids in new[] { 1, 8, 15 })
+            season.RankRewards.Add(
+                new LeagueRankReward
+                {
+                    Begin = ids,
+                    End = ids,
+                    RewardIds = [.. Enumerable.Repeat(71003, ids)],
+                }
+            );
+        var panel = UIRoot.Create<LeagueRankRewardPanel>();
+        panel.Show(season);
+        Step();
+        // The list that holds them keeps each item at the height its lines ask for.
+        var heights = panel
+            .ItemGridTrans.GetComponentsInChildren<LeagueRankRewardItem>()
+            .Select(item => item.RectTrans.Rect.Height)
+            .ToArray();
+        var cells = season.RankRewards.Select(tier => LeagueInfoDataManager.GetRewardItems(tier.RewardIds).Length);
+        Assert.Equal(cells.Select(count => 165f + 100 * LeagueRewardCells.ExtraLines(count)), heights);
+        Assert.True(heights[0] < heights[^1]);
     }
 }

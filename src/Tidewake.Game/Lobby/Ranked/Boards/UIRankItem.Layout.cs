@@ -41,7 +41,10 @@ public partial class UIRankItem
                                     .Tint(Theme.Quiet)
                                     .At(Edge.Left, PlayerWidth + 24, 0)
                                     .Bind(out PlayerLeagueFleetName),
-                                Embed<UINewLeagueIcon>().Size(72).At(Edge.Right, 48, 0).Bind(out NewLeagueLevelIcon)
+                                // The cups the board ranks by stand beside the badge they earn.
+                                Embed<UINewLeagueIcon>(badge => badge.ScoredBeside())
+                                    .At(Edge.Right, 48, 0)
+                                    .Bind(out NewLeagueLevelIcon)
                             )
                             .Fill()
                             .Bind(out PlayerLeagueGroup)

@@ -12,9 +12,11 @@ public partial class UILadderLevel
                 Area(
                         Picture().Fill().Bind(out LevelIcon),
                         Row(
+                                // A star shown is a slot taken, so that the stars a level has stand centred.
                                 Repeat(5, i =>
-                                    Stack(Icon(Glyph.Star, StarSize).Tint(Theme.Gold).Shadowed().Bind(out StarList[i]))
+                                    Stack(Icon(Glyph.Star, StarSize).Tint(Theme.Gold).Shadowed())
                                         .Size(StarSize)
+                                        .Bind(out StarList[i])
                                 )
                             )
                             .Gap(1)

@@ -13,6 +13,10 @@ public partial class UINewLeagueIcon
     /// <summary>The badge with the score in cups below it.</summary>
     public Node Scored() => Column(Badge(StarSize).Size(96), Label().Bold().Centred().Bind(out Score)).Gap(4).Snug();
 
+    /// <summary>The badge with the score in cups before it, for a row.</summary>
+    public Node ScoredBeside() =>
+        Row(Label().Bold().Bind(out Score), Badge(StarSize).Size(72)).Gap(16).Centred().Snug();
+
     // Each star keeps its slot, so that the one lit tells the level's place in its group.
     private Node Badge(int starSize)
     {

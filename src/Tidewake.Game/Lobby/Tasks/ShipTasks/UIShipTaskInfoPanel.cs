@@ -23,12 +23,7 @@ public partial class UIShipTaskInfoPanel : UIComponent
     public static bool IsOwnedForGood(int shipId) =>
         Player.ShipPackage.GetOwnShipData(shipId) is { IsLimitUseable: false };
 
-    public static void SetHeight(RectTransform rect, float height)
-    {
-        var element = rect.SceneObject.GetOrAddComponent<LayoutElement>();
-        (element.MinHeight, element.PreferredHeight) = (height, height);
-        rect.SizeDelta = rect.SizeDelta with { Y = height };
-    }
+    public static void SetHeight(RectTransform rect, float height) => Layouts.SetHeight(rect, height);
 
     public void SetShip(int shipId)
     {

@@ -31,5 +31,5 @@ public static class LeagueRewardCells
                 - (cells % LeaguePromotionRewardItem.CellsALine == 0 ? 1 : 0);
 
     public static void Fit(RectTransform item, float originLineSpace, float linePace, int cells) =>
-        item.SizeDelta = item.SizeDelta with { Y = originLineSpace + linePace * ExtraLines(cells) };
+        Layouts.SetHeight(item, originLineSpace + linePace * ExtraLines(cells));
 }

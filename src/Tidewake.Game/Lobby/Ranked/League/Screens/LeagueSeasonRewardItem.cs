@@ -30,10 +30,7 @@ public partial class LeagueSeasonRewardItem : UIComponent
         (mLevelInfo, mOnClickItemCallback, mOnClickRankRewardBoxCallback) = (level, onClickItem, onClickRankRewardBox);
         if (mTemplateHeight < 0)
             mTemplateHeight = BackgroundTrasform.SizeDelta.Y;
-        BackgroundTrasform.SizeDelta = BackgroundTrasform.SizeDelta with
-        {
-            Y = mTemplateHeight + (level.MainLevelId - 1) * RisePerGroup,
-        };
+        Layouts.SetHeight(BackgroundTrasform, mTemplateHeight + (level.MainLevelId - 1) * RisePerGroup);
         ResourceLoadHelper.LoadTexture(level.NewLevelPath, LevelIcon);
         LevelText.Value = Loc.Text("LOC_LEAGUE_RANK_" + level.MainLevelId);
         NormalBg.SetActive(!isSeasonMaxLevel);
