@@ -105,6 +105,7 @@ public static class WildMessageScenarios
             var own = OwnOf(harbour);
             fed += own.Count;
             feed.All(own, after: place);
+            CloseBoxes(player);
             // A wild word that a match has begun puts the player in the queue, as a true one would.
             if (UIQuickMatchCancelButton.sInstance is { } queue && queue != null && queue.Panel.ActiveInHierarchy)
                 player.Tolerating(() =>
