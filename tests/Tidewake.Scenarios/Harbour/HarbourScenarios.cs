@@ -138,6 +138,18 @@ public static class HarbourScenarios
             player.WaitFor("Remove from favourites");
             player.WaitUntil(() => Cards[0].ShipData == Ships.CurrentActive, 2);
             player.Picture("filter");
+            // The column of cards on the left stays whole beside the open filter.
+            var harbour = UIManager.sInstance.GetPage<UIShipWarehouse>(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)!;
+            var filter = harbour.GetComponentInChildren<ChoseShipPanel>()!.RectTransform.ScreenRect;
+            var column = harbour.bannerRoot.Transform;
+            var cards = Enumerable
+                .Range(0, column.ChildCount)
+                .Select(column.GetChild)
+                .Where(card => card.SceneObject.ActiveInHierarchy)
+                .Select(card => ((RectTransform)card).ScreenRect)
+                .ToList();
+            Assert.Contains(cards, card => card.Width > 0);
+            Assert.DoesNotContain(cards, card => card.Overlaps(filter));
             player.Press(Key.Escape);
             player.WaitUntilGone("Free berths");
             Assert.False(player.Sees("UICommonMessageBox.ConfirmButton"));

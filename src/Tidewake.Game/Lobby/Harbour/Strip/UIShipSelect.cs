@@ -32,6 +32,7 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
     private Routine? mLoadWatcher;
     private CanvasGroup? mChoosePanelGroup;
     private bool mChooseExpanded;
+    private float? mFilterRestX;
 
     public bool IsVisible { get; private set; }
     public bool ChooseExpanded => mChooseExpanded;
@@ -147,8 +148,10 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
     public void FadeChoosePanel(bool isFadeIn)
     {
         OnUIShipSelectBackGroundShow(isFadeIn, FilterFadeSeconds, FilterBlurAlpha);
-        if (UIManager.sInstance.CurrentPage is UIShipWarehouse)
+        if (UIManager.sInstance.CurrentPage is UIShipWarehouse home)
         {
+            if (isFadeIn)
+                OpenBesideLeftColumn(home);
             UIManager.sInstance.TopBar.SetShipSelectTopBarShow(!isFadeIn);
             // The event banners stand where the filter opens; they step aside while it is open.
             UIManager.sInstance.TopBar.SetHarbourEntriesVisible(!isFadeIn);
@@ -162,6 +165,22 @@ public partial class UIShipSelect : UIComponent, IEscapeListener
             .TweenAlpha(isFadeIn ? 1 : 0, FilterFadeSeconds)
             .OnComplete(() => ChooseGroup.SceneObject.SetActive(isFadeIn));
         SetRightBtnState(!isFadeIn);
+    }
+
+    // The harbour's column of cards on the left stays in sight while the filter is open, so the filter opens
+    // beside it, as far as the screen has room.
+    private void OpenBesideLeftColumn(UIShipWarehouse home)
+    {
+        var panel = ChooseGroup.RectTransform;
+        if (Canvas.Above(panel) is not { } canvas || home.bannerRoot.Transform is not RectTransform column)
+            return;
+        mFilterRestX ??= panel.AnchoredPosition.X;
+        panel.AnchoredPosition = panel.AnchoredPosition with { X = mFilterRestX.Value };
+        var (placed, columnRight) = (panel.ScreenRect, column.ScreenRect.XMax);
+        var room = (Screen.Size.X - placed.XMax) / canvas.ScaleFactor - Theme.PageMargin;
+        var shift = Math.Min((columnRight - placed.XMin) / canvas.ScaleFactor + Theme.Gap, room);
+        if (shift > 0)
+            panel.AnchoredPosition += new Vector2(shift, 0);
     }
 
     /// <param name="alpha">Of 255; -1 leaves the overlay its own.</param>
