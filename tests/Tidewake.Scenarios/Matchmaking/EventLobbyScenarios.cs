@@ -20,6 +20,8 @@ public static class EventLobbyScenarios
         Assert.True(panel.DisableBtnGameObject.ActiveSelf);
         Assert.False(panel.EnableBtnGameObject.ActiveSelf);
         Assert.Equal(Loc.Format("LOC_H", 1) + Loc.Format("LOC_M", 59), panel.BattleEndTimeText.Value);
+        // The admitted tiers are written in Roman letters, "(V-VIII)".
+        Assert.Matches(@"\([IVX]+-[IVX]+\)$", panel.SelectShipLevelText.Value);
         player.Picture("before the window");
 
         // The page's clock reads the time once a minute; reopened, it reads it at once.
@@ -59,6 +61,7 @@ public static class EventLobbyScenarios
         Assert.True(panel.EnableBtnGameObject.ActiveSelf);
         Assert.Equal([false, false, false], panel.ReachedFlags);
         Assert.Equal("0", panel.RewardScore.Value);
+        Assert.Matches(@"\([IVX]+-[IVX]+\)$", panel.SelectShipLevelText.Value);
         player.Picture("the defend lobby");
 
         player.Click("ScoreBox2");

@@ -86,8 +86,8 @@ public abstract partial class EventLobbyPanel : UIComponent
                 CultureInfo.InvariantCulture,
                 "{0}({1}-{2})",
                 Loc.Text("LOC_CHOSE_ACTIVE_SHIP"),
-                Util.ConvertShipLevelToRomanNumStr(config.ShipLevelMin),
-                Util.ConvertShipLevelToRomanNumStr(config.ShipLevelMax)
+                Util.ToRoman(config.ShipLevelMin),
+                Util.ToRoman(config.ShipLevelMax)
             );
         UpdateSelectTip();
         foreach (var limit in ShipTypeLimits)

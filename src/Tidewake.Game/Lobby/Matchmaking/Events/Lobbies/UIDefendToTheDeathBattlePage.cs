@@ -80,8 +80,8 @@ public partial class UIDefendToTheDeathBattlePage : UIComponent
                 CultureInfo.InvariantCulture,
                 "{0}({1}-{2})",
                 Loc.Text("LOC_CHOSE_ACTIVE_SHIP"),
-                Util.ConvertShipLevelToRomanNumStr(row.MatchLevelMin),
-                Util.ConvertShipLevelToRomanNumStr(row.MatchLevelMax)
+                Util.ToRoman(row.MatchLevelMin),
+                Util.ToRoman(row.MatchLevelMax)
             );
         UpdateSelectTip();
         foreach (var limit in ShipTypeLimits)
