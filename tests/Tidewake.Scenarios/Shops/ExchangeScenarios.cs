@@ -107,6 +107,17 @@ public static class ExchangeScenarios
         Assert.Equal(ExchangeType.Silver, window.CurrentExchangeType);
         Assert.Equal(100000, silver.GoldAmount);
         player.Picture("back from the top-up");
+
+        // Thirteen days on, a ladder season has turned: the harbour's chain shows its notice over the window, in
+        // sight and taking the pointer and the Back key, and the window is in reach again once it is closed.
+        player.WaitFor(Loc.Text("LOC_LADDER_INHERIT_TITLE"));
+        Assert.StartsWith("LadderInherit", Player.LiesUnder(PointOf(window.ExchangeToggles[0].Transform)));
+        player.Press(Key.Escape);
+        player.WaitUntil(() => UILadderInherit.sInstance == null, 5, "the season's notice to close");
+        Assert.True(window.IsShown);
+        player.Click(window.ExchangeToggles[(int)ExchangeType.Honor]);
+        player.Click("Close");
+        Assert.False(window.IsShown);
     }
 
     [Scenario]
