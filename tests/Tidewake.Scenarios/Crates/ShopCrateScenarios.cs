@@ -20,6 +20,12 @@ public static class ShopCrateScenarios
             "the recruitment"
         );
         Assert.Equal(0, tab.CommanderDraw!.Transform.SiblingIndex);
+        // Its picture comes from the server like the crates', and the loading mark goes.
+        player.WaitUntil(
+            () => !tab.CommanderDraw.DownloadPicLoadingProgressObject.ActiveSelf,
+            10,
+            "the recruitment's picture"
+        );
         Assert.False(tab.DrawBoxBottom.ActiveSelf);
         player.Picture("recruitment first");
         player.Click(

@@ -39,10 +39,12 @@ public sealed class DrawCalendar : ICalendarContent
                 ShowDropRate = 1,
             }
         );
+        var muster = calendar.Header(2401, ACTIVE_TYPE.Captain, -3, 25, "LOC_SV_OFFICERS_MUSTER");
+        muster.IconUrl = calendar.Picture("Banner/OfficersMuster");
         data.DrawCaptain.Add(
             new active_config_captain
             {
-                BaseInfo = calendar.Header(2401, ACTIVE_TYPE.Captain, -3, 25, "LOC_SV_OFFICERS_MUSTER"),
+                BaseInfo = muster,
                 Price = 200,
                 MoneyType = (uint)MONEY_TYPE.Gold,
                 Times = 5,
