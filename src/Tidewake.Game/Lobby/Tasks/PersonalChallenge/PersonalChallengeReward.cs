@@ -88,6 +88,8 @@ public partial class PersonalChallengeReward : UIComponent
         if (state == EPersonalChallengeRewardState.COMPLETE)
         {
             mEffect ??= Instantiate(EffectGlow, RewardParent);
+            // The glow lights the item from behind.
+            mEffect.Transform.SiblingIndex = 0;
             mEffect.SetActive(true);
             // Nothing of the item box may take the touch that claims.
             foreach (var graphic in mRewardItem?.GetComponentsInChildren<Graphic>() ?? [])

@@ -20,16 +20,23 @@ public partial class UIPersonalChallengePanel
         return Page(
             Row(
                     Column(
+                            // A glow behind the points when they have arrived.
+                            Disc(Theme.Gold, 160)
+                                .Faded(0.25f)
+                                .Untouchable()
+                                .At(Edge.TopLeft, 12, -52)
+                                .Bind(out PointEffect)
+                                .Hidden(),
                             Title().Bind(out CurrentPointText),
-                            Label().Tint(Theme.Quiet).Bind(out NextLevelText).Hidden(),
-                            Disc(Theme.Gold, 24).Faded(0.4f).Bind(out PointEffect).Hidden()
+                            Label().Tint(Theme.Quiet).Bind(out NextLevelText).Hidden()
                         )
                         .Width(320),
                     Stack(
                             Scroll<ScrollView>(
+                                    // Room above the markers for the glow of a reached reward.
                                     Row(Prototype<PersonalChallengeReward>().Bind(out MissionRewardPrefab))
                                         .Gap(0)
-                                        .Pad(24, 0)
+                                        .Pad(new Padding(24, 24, 12, 0))
                                         .Bind(out MissionRewardParent)
                                         .Bind(out RewardGrid),
                                     Axis.Horizontal
@@ -37,7 +44,7 @@ public partial class UIPersonalChallengePanel
                                 .Bind(out RewardScrollView)
                                 .Bind(out RewardViewportTransform)
                         )
-                        .Height(200)
+                        .Height(212)
                         .Grow(),
                     Column(
                             Label().Tint(Theme.Quiet).Bind(out EndTimeText),

@@ -8,6 +8,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIPersonalChallengePanel : UIPage
 {
     private static readonly Vector3 PulseScale = new(3);
+    private const float PointEffectSeconds = 1;
 
     public Sprite[] MissionTypeSprites = [];
     public string[] MissionDescrptions = [];
@@ -338,6 +339,8 @@ public partial class UIPersonalChallengePanel : UIPage
     {
         SetPoint(Announce.GetPersonalChallengeTotalPoint());
         PointEffect.SetActive(true);
+        CancelInvoke(HidePointEffect);
+        Invoke(HidePointEffect, PointEffectSeconds);
         CurrentPointText.Transform.LocalScale = PulseScale;
         Tween.To(
             () => CurrentPointText.Transform.LocalScale,
@@ -348,6 +351,8 @@ public partial class UIPersonalChallengePanel : UIPage
         );
         AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_GOODS_RECEIVING);
     }
+
+    private void HidePointEffect() => PointEffect.SetActive(false);
 
     private void UpdateTime()
     {
