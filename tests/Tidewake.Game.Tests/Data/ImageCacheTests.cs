@@ -13,7 +13,7 @@ public class ImageCacheTests : EngineTest
         var textures = new List<Texture>();
         for (var i = 0; i < 3; i++)
             cache.LoadFromCacheOrDownload(Address, textures.Add, 30);
-        Step(2);
+        StepDecoded();
         Assert.Equal([textures[0], textures[0], textures[0]], textures);
 
         cache.ReleaseTexture(Address);
@@ -42,7 +42,7 @@ public class ImageCacheTests : EngineTest
                 30
             );
         new ShownWebPicture().Load(Address, _ => false, 30);
-        Step(2);
+        StepDecoded();
         Assert.Equal(3, textures.Count);
         Assert.False(textures[0] == null);
 
@@ -65,9 +65,19 @@ public class ImageCacheTests : EngineTest
     public void Bytes_that_are_no_picture_are_not_kept()
     {
         CacheHolding([1, 2, 3]).LoadFromCacheOrDownload(Address, _ => Assert.Fail("There is no picture."), 30);
-        Step(2);
+        StepDecoded();
         Assert.False(File.Exists(CachedFile));
         Assert.Empty(SaveStore.Load<ImageCacheDict>(GlobalDefine.IMAGE_CACHE_DATA).Urls);
+    }
+
+    // The file is read in a frame, and decoded by a worker whose picture comes at the start of the next.
+    private void StepDecoded()
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            SpinWait.SpinUntil(() => !Outstanding.Any);
+            Step();
+        }
     }
 
     private static ImageCache CacheHolding(byte[] bytes)

@@ -37,13 +37,11 @@ public partial class ImageCache
             DropTexture(url);
     }
 
-    private Texture? CreateTexture(string url, byte[] bytes)
+    private Texture Share(string url, Texture decoded)
     {
-        if (Texture.Decode(bytes) is not { } texture)
-            return null;
-        texture.HasMipmaps = false;
-        texture.Wrap = TextureWrap.Clamp;
-        return mTexList[url] = texture;
+        decoded.HasMipmaps = false;
+        decoded.Wrap = TextureWrap.Clamp;
+        return mTexList[url] = decoded;
     }
 
     private void DropTexture(string url)

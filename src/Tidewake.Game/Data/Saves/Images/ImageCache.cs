@@ -82,6 +82,8 @@ public partial class ImageCache
         };
     }
 
+    // The bytes are decoded by a worker, and the picture handed over at the start of a later frame: decoding a large
+    // one held the frame that asked for it.
     private void OnLoaded(ImageCacheData entry, byte[]? bytes, Action<Texture> callback)
     {
         if (bytes == null || entry.URL == "" || entry.Path == "")
@@ -91,12 +93,33 @@ public partial class ImageCache
             callback(shared);
             return;
         }
-        if (CreateTexture(entry.URL, bytes) is not { } texture)
+        var job = Outstanding.Begin();
+        Task.Run(() =>
+        {
+            using (job)
+            {
+                var decoded = Texture.Decode(bytes);
+                MainThread.Post(() => OnDecoded(entry, bytes, decoded, callback));
+            }
+        });
+    }
+
+    private void OnDecoded(ImageCacheData entry, byte[] bytes, Texture? decoded, Action<Texture> callback)
+    {
+        // Another request for the same address may have handed over its picture meanwhile.
+        if (TryGetTexture(entry.URL) is { } shared)
+        {
+            if (decoded != null)
+                EngineObject.DestroyImmediate(decoded);
+            callback(shared);
+            return;
+        }
+        if (decoded == null)
         {
             Forget(entry);
             return;
         }
-        callback(texture);
+        callback(Share(entry.URL, decoded));
         if (!mImageCacheDict.ContainsKey(entry.URL))
             Store(entry, bytes);
     }
