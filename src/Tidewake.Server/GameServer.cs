@@ -17,6 +17,9 @@ public sealed partial class GameServer : IDisposable
     private FeatureSet mFeatures = null!;
     private Ticker mTicker = null!;
 
+    /// <summary>Done once the features have started, and the doors take their clients; cancelled by a stop.</summary>
+    private TaskCompletionSource mOpened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     public GameServer(ServerOptions options)
     {
         Options = options;
@@ -47,8 +50,13 @@ public sealed partial class GameServer : IDisposable
             mLogic = Keep(new LogicThread(Options.LogError));
             mFeatures = new FeatureSet(this);
             mTicker = Keep(new Ticker(Options.Time, mLogic, Tick));
+            mOpened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            // The ports are bound before the features start, which may take a while: a restart asks for the numbers it
+            // had, and another server that drew one of them meanwhile would take it. Clients that come early wait.
+            var doors = OpenPorts();
             Call(mFeatures.Start);
-            OpenPorts();
+            doors.Open();
+            mOpened.SetResult();
             mTicker.Start();
             return this;
         }
@@ -62,6 +70,7 @@ public sealed partial class GameServer : IDisposable
     /// <summary>Drops every link without a word, as a server that went down would.</summary>
     public void Stop()
     {
+        mOpened.TrySetCanceled();
         while (mRunning.TryPop(out var part))
             part.Dispose();
         mSessions.Clear();
@@ -87,7 +96,10 @@ public sealed partial class GameServer : IDisposable
     private const int EndOfDrawnPorts = 32000;
     private const int DrawsOfPorts = 20;
 
-    private void OpenPorts()
+    /// <summary>A request of the web front waits for this before it is served.</summary>
+    internal Task Opened => mOpened.Task;
+
+    private Doors OpenPorts()
     {
         var asked = Ports;
         for (var attemptsLeft = DrawsOfPorts; ; attemptsLeft--)
@@ -96,11 +108,11 @@ public sealed partial class GameServer : IDisposable
             Ports = new ServerPorts(Drawn(asked.Http), Drawn(asked.Https), Drawn(asked.Login), Drawn(asked.Gateway));
             try
             {
-                var login = Keep(new StreamListener(Ports.Login, link => Admit(link, Door.LoginServer)));
-                var gateway = OpenGateway();
+                var login = Keep(new StreamListener(Ports.Login));
+                var (gateway, datagrams) = OpenGateway();
                 var web = Keep(new WebFront(this, mFeatures));
                 Ports = new ServerPorts(web.HttpPort, web.HttpsPort, login.Port, gateway.Port);
-                return;
+                return new Doors(this, login, gateway, datagrams);
             }
             catch (Exception problem)
                 when (problem is System.Net.Sockets.SocketException or IOException && attemptsLeft > 1 && Ports != asked
@@ -116,17 +128,23 @@ public sealed partial class GameServer : IDisposable
     private static int Drawn(int port) => port != 0 ? port : Random.Shared.Next(FirstDrawnPort, EndOfDrawnPorts);
 
     // The gateway has its number on both TCP and UDP; a number free on TCP only is drawn again by the caller.
-    private StreamListener OpenGateway()
+    private (StreamListener, KcpListener) OpenGateway()
     {
-        var streams = Keep(new StreamListener(Ports.Gateway, link => Admit(link, Door.Gateway)));
-        Keep(
-            new KcpListener(
-                streams.Port,
-                link => Admit(link, Door.Gateway),
-                () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss
-            )
+        var streams = Keep(new StreamListener(Ports.Gateway));
+        return (
+            streams,
+            Keep(new KcpListener(streams.Port, () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss))
         );
-        return streams;
+    }
+
+    private sealed record Doors(GameServer Server, StreamListener Login, StreamListener Gateway, KcpListener Datagrams)
+    {
+        public void Open()
+        {
+            Login.Open(link => Server.Admit(link, Door.LoginServer));
+            Gateway.Open(link => Server.Admit(link, Door.Gateway));
+            Datagrams.Open(link => Server.Admit(link, Door.Gateway));
+        }
     }
 
     private T Keep<T>(T part)

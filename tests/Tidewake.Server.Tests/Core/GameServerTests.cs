@@ -51,6 +51,8 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         Server.Start();
 
         Assert.Equal(ports, Server.Ports);
+        // Bound before the features start, which may take a while, so that no other server drawing numbers takes one.
+        Assert.Equal([true, true, true, true], Server.Feature<Bank>().PortsHeldAtStart);
         var purse = ThePurse();
         Assert.Equal(70, purse.Coins);
         Assert.Equal([new heart { SeqNum = 0 }, new heart { SeqNum = 30 }], purse.Receipts);
@@ -237,6 +239,32 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         public const uint Unlucky = 13;
 
         public int Ticks { get; private set; }
+
+        /// <summary>Whether each of the server's TCP numbers was bound when the features started.</summary>
+        public List<bool> PortsHeldAtStart { get; } = [];
+
+        protected internal override void OnStart()
+        {
+            foreach (
+                var port in new[] { Server.Ports.Http, Server.Ports.Https, Server.Ports.Login, Server.Ports.Gateway }
+            )
+                PortsHeldAtStart.Add(IsTaken(port));
+        }
+
+        private static bool IsTaken(int port)
+        {
+            try
+            {
+                var listener = new TcpListener(IPAddress.Loopback, port);
+                listener.Start();
+                listener.Stop();
+                return false;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
 
         public static Account Customer(Store store)
         {

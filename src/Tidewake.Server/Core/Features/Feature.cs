@@ -13,7 +13,7 @@ public abstract class Feature(GameServer server)
     protected Store Store => Server.Store;
     protected Design Design => Server.Options.Design;
 
-    /// <summary>All features exist by now, and no port is open yet.</summary>
+    /// <summary>All features exist by now, and the ports are bound, though no client is taken yet.</summary>
     protected internal virtual void OnStart() { }
 
     /// <summary>Called once for each <see cref="GameServer.TickInterval"/>.</summary>

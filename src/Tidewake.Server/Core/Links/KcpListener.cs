@@ -17,23 +17,30 @@ internal sealed class KcpListener : IDisposable
     };
     private readonly Dictionary<(IPEndPoint Client, uint Conversation), (KcpLink Link, Session Session)> mLinks = [];
     private readonly int mPort;
-    private readonly Func<Link, Session> mAdmit;
+    private Func<Link, Session>? mAdmit;
     private readonly Func<bool> mIsBlocked;
     private readonly Thread mThread;
     private volatile bool mIsStopped;
 
-    public KcpListener(int port, Func<Link, Session> admit, Func<bool> isBlocked)
+    /// <summary>Binds the port; a datagram that comes before <see cref="Open"/> waits in the socket's buffer.</summary>
+    public KcpListener(int port, Func<bool> isBlocked)
     {
-        (mPort, mAdmit, mIsBlocked) = (port, admit, isBlocked);
+        (mPort, mIsBlocked) = (port, isBlocked);
         mSocket.Bind(new IPEndPoint(IPAddress.Loopback, port));
         mThread = new Thread(Work) { IsBackground = true, Name = "Server KCP" };
+    }
+
+    public void Open(Func<Link, Session> admit)
+    {
+        mAdmit = admit;
         mThread.Start();
     }
 
     public void Dispose()
     {
         mIsStopped = true;
-        mThread.Join();
+        if (mAdmit is not null)
+            mThread.Join();
         mSocket.Dispose();
     }
 
@@ -96,7 +103,7 @@ internal sealed class KcpListener : IDisposable
             return UDP_PROTOCOL_TYPE.CONNECT_FAILED;
 
         var link = new KcpLink(id, datagram => Send(client, datagram)) { Id = new LinkId(client.Port, mPort, id) };
-        mLinks[(client, id)] = (link, mAdmit(link));
+        mLinks[(client, id)] = (link, mAdmit!(link));
         return UDP_PROTOCOL_TYPE.CONNECT_SUCCESS;
     }
 

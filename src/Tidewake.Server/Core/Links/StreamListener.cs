@@ -9,25 +9,27 @@ internal sealed class StreamListener : IDisposable
 {
     private readonly TcpListener mListener;
     private readonly ConcurrentDictionary<StreamLink, bool> mLinks = new();
-    private readonly Task mAccepting;
+    private Task? mAccepting;
     private volatile bool mIsStopped;
 
-    public StreamListener(int port, Func<Link, Session> admit)
+    /// <summary>Binds the port and listens; a client that knocks before <see cref="Open"/> waits to be taken.</summary>
+    public StreamListener(int port)
     {
         mListener = new TcpListener(IPAddress.Loopback, port);
         AllowBindingOverClosedLinks(mListener.Server);
         mListener.Start();
         Port = ((IPEndPoint)mListener.LocalEndpoint).Port;
-        mAccepting = Task.Run(() => Accept(admit));
     }
 
     public int Port { get; }
+
+    public void Open(Func<Link, Session> admit) => mAccepting = Task.Run(() => Accept(admit));
 
     public void Dispose()
     {
         mIsStopped = true;
         mListener.Stop();
-        mAccepting.Wait();
+        mAccepting?.Wait();
         foreach (var link in mLinks.Keys)
             link.Abort();
         SpinWait.SpinUntil(() => mLinks.IsEmpty);

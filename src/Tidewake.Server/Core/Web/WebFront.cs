@@ -50,6 +50,7 @@ internal sealed class WebFront : IDisposable
 
     private async Task Serve(HttpContext context)
     {
+        await mServer.Opened;
         var path = context.Request.Path.Value ?? "";
         var route = mFeatures.Endpoints.ContainsKey(path)
             ? path
