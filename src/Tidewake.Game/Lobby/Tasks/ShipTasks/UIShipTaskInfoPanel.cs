@@ -23,8 +23,6 @@ public partial class UIShipTaskInfoPanel : UIComponent
     public static bool IsOwnedForGood(int shipId) =>
         Player.ShipPackage.GetOwnShipData(shipId) is { IsLimitUseable: false };
 
-    public static void SetHeight(RectTransform rect, float height) => Layouts.SetHeight(rect, height);
-
     public void SetShip(int shipId)
     {
         mIsOwned = IsOwnedForGood(shipId);
@@ -64,7 +62,10 @@ public partial class UIShipTaskInfoPanel : UIComponent
         if (mSelectedTaskInfo != null && mSelectedTaskInfo.Id != data.TaskInfo.Id)
             RowOf(mSelectedTaskInfo.Id)?.SetSelect(false);
         mSelectedTaskInfo = data.TaskInfo;
-        SetHeight(ShipTaskListGrid, GetTaskGridTotalHeight(ShipTaskListGrid.GetComponent<VerticalLayoutGroup>()));
+        Layouts.SetHeight(
+            ShipTaskListGrid,
+            GetTaskGridTotalHeight(ShipTaskListGrid.GetComponent<VerticalLayoutGroup>())
+        );
         Layouts.RebuildNow(ShipTaskListGrid);
         ScrollToSelectedItem();
     }

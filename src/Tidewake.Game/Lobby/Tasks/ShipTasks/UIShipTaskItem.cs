@@ -82,7 +82,7 @@ public class UIShipTaskItem : UIComponent, IGameObjectListItem<ShipTaskItemData>
     {
         var isSelected = mData?.IsSelected == true;
         var height = TaskTitleTransSize.Y + (isSelected ? TaskItemInfoTransSize.Y : 0);
-        UIShipTaskInfoPanel.SetHeight(RectTransform, height);
+        Layouts.SetHeight(RectTransform, height);
         TaskItemInfoTrans.SceneObject.SetActive(isSelected);
         SelectImage.SetActive(isSelected);
     }
