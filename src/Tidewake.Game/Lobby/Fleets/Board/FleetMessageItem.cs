@@ -337,7 +337,8 @@ public partial class FleetMessageItem : UIComponent
             mFleetMessageBoard?.OnDeleteMessage(mMessageInfo.MessageId);
     }
 
-    // The list lays items out by their elements' heights, so a height goes to both.
+    // A height goes to the rectangle, and to its layout element only where it has one: unlike Layouts.SetHeight, this
+    // adds none, so a rectangle without one is still laid out by what it holds.
     internal static void SetHeight(RectTransform rect, float height)
     {
         rect.SizeDelta = rect.SizeDelta with { Y = height };
