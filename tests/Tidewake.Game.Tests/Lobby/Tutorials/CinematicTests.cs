@@ -165,4 +165,32 @@ public class CinematicTests : EngineTest
         Step();
         Assert.True(holder == null);
     }
+
+    // With bars: ready at 0.15 s, bars in at 0.65, the hold over at 2.65, the camera back at 3.65, the bars out at 4.15.
+    [Theory]
+    [InlineData(1.5f), InlineData(2.65f), InlineData(3)]
+    [InlineData(3.9f)]
+    public void A_cinematic_whose_scene_goes_mid_play_never_ends_nor_moves_the_camera_after(float goneAt)
+    {
+        var cinematic = Cinematic(new CameraAnimation { AnimTime = -1, WaitTime = 2 });
+        var canvas = new SceneObject("Bars");
+        var top = (RectTransform)SceneObject.Under(canvas.Transform, "Top", new RectTransform()).Transform;
+        var bottom = (RectTransform)SceneObject.Under(canvas.Transform, "Bottom", new RectTransform()).Transform;
+        (cinematic.TopBorder, cinematic.BottomBorder, cinematic.IsShowBorder) = (top, bottom, true);
+        cinematic.RestoreCameraDuration = 1;
+        var ends = 0;
+        cinematic.OnEndCinematic += () => ends++;
+        mLens.Transform.LocalPosition = new(1, 2, 3);
+        cinematic.SceneObject.SetActive(true);
+
+        RunFor(goneAt);
+        EngineObject.Destroy(cinematic.SceneObject);
+        Step();
+        var lens = mLens.Transform.LocalPosition;
+        var bar = bottom.AnchoredPosition;
+        RunFor(4);
+        Assert.Equal(0, ends);
+        Assert.Equal(lens, mLens.Transform.LocalPosition);
+        Assert.Equal(bar, bottom.AnchoredPosition);
+    }
 }

@@ -81,6 +81,15 @@ public class CameraAnimation
         End();
     }
 
+    /// <summary>Stops the shot where it is, without its end: for a cinematic that is gone.</summary>
+    public void Stop()
+    {
+        foreach (var tween in mTweenerList)
+            tween.Kill();
+        mTweenerList.Clear();
+        mOnAnimEndCallBack = null;
+    }
+
     /// <summary>Where the camera goes and what it looks at, on the rule of <see cref="Position"/>.</summary>
     public static (Vector3 Position, Vector3 LookAt) Aim(Vector3 camera, Vector3 target, Vector3 position)
     {

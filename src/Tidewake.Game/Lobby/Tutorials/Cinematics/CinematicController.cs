@@ -35,6 +35,9 @@ public partial class CinematicController : Component
     protected float mOriginalTeleTime;
     protected float mOriginalAcTime;
 
+    // The camera's return and the bars' tweens: their targets outlive the cinematic, so it kills them when it goes.
+    private readonly List<Tween> mOwnTweens = [];
+
     public static void PlayCinematic(CinematicData data, Action<CinematicController?>? onStart) =>
         _ = new AssetLoadTask(ResourcePathOf(data.Id), asset =>
         {
@@ -69,7 +72,18 @@ public partial class CinematicController : Component
             Animations[mCurrentCamAnimIndex].Follow();
     }
 
-    protected override void OnDestroy() => CinematicState.Abandon(this);
+    // A cinematic destroyed mid-play (its scene left) stops its shots' timers and its own tweens, so that no end
+    // of it runs after it is gone; what it took is given back here instead.
+    protected override void OnDestroy()
+    {
+        foreach (var shot in Animations)
+            shot.Stop();
+        foreach (var tween in mOwnTweens)
+            tween.Kill();
+        mOwnTweens.Clear();
+        OnEndCinematic = null;
+        CinematicState.Abandon(this);
+    }
 
     protected virtual IEnumerator Play()
     {
@@ -93,6 +107,8 @@ public partial class CinematicController : Component
 
     protected virtual void StartAnim()
     {
+        if (IsDestroyed)
+            return;
         if (Animations.Length == 0)
             CinematicEnd();
         else
@@ -101,6 +117,8 @@ public partial class CinematicController : Component
 
     protected virtual void OnCamAnimEnd()
     {
+        if (IsDestroyed)
+            return;
         mCurrentCamAnimIndex++;
         if (mCurrentCamAnimIndex < Animations.Length)
         {
@@ -115,13 +133,15 @@ public partial class CinematicController : Component
             return;
         }
         var lens = main.Transform;
-        lens.TweenLocalPosition(Vector3.Zero, RestoreCameraDuration).OnComplete(CinematicEnd);
-        lens.TweenLocalRotation(Quaternion.Identity, RestoreCameraDuration);
-        Tween.To(() => main.FieldOfView, fov => main.FieldOfView = fov, mOriginalFov, RestoreCameraDuration, main);
+        Own(lens.TweenLocalPosition(Vector3.Zero, RestoreCameraDuration)).OnComplete(CinematicEnd);
+        Own(lens.TweenLocalRotation(Quaternion.Identity, RestoreCameraDuration));
+        Own(Tween.To(() => main.FieldOfView, fov => main.FieldOfView = fov, mOriginalFov, RestoreCameraDuration, main));
     }
 
     protected virtual void CinematicEnd()
     {
+        if (IsDestroyed)
+            return;
         if (IsShowBorder)
             HideBorder();
         else
@@ -130,23 +150,29 @@ public partial class CinematicController : Component
 
     protected virtual void ShowBorder()
     {
-        TopBorder?.TweenAnchoredPosition(Vector2.Zero, BORDER_FADE_TIME);
-        BottomBorder?.TweenAnchoredPosition(Vector2.Zero, BORDER_FADE_TIME);
+        if (TopBorder != null)
+            Own(TopBorder.TweenAnchoredPosition(Vector2.Zero, BORDER_FADE_TIME));
+        if (BottomBorder != null)
+            Own(BottomBorder.TweenAnchoredPosition(Vector2.Zero, BORDER_FADE_TIME));
     }
 
     protected virtual void HideBorder()
     {
-        TopBorder?.TweenAnchoredPosition(new Vector2(0, BorderHeight), BORDER_FADE_TIME);
+        if (TopBorder != null)
+            Own(TopBorder.TweenAnchoredPosition(new Vector2(0, BorderHeight), BORDER_FADE_TIME));
         if (BottomBorder == null)
         {
             OnEnd();
             return;
         }
-        BottomBorder.TweenAnchoredPosition(new Vector2(0, -BorderHeight), BORDER_FADE_TIME).OnComplete(OnEnd);
+        Own(BottomBorder.TweenAnchoredPosition(new Vector2(0, -BorderHeight), BORDER_FADE_TIME)).OnComplete(OnEnd);
     }
 
     protected virtual void OnEnd()
     {
+        if (IsDestroyed)
+            return;
+        mOwnTweens.Clear();
         // Cinematics may overlap: the last to end gives back what the first one took.
         var isLast = CinematicState.Release(this);
         if (isLast)
@@ -168,6 +194,13 @@ public partial class CinematicController : Component
         if (camera != null)
             (camera.TeleTime, camera.CVTeleTweenTime) = (teleTime, teleTime);
         InGameHudManager.sInstance?.SetTelescopeState(false);
+    }
+
+    private Tween Own(Tween tween)
+    {
+        mOwnTweens.RemoveAll(owned => !owned.IsAlive);
+        mOwnTweens.Add(tween);
+        return tween;
     }
 
     private void TakeControls()

@@ -8,7 +8,7 @@ public class CinematicStep : DialogStep
     public override void OnStepStart()
     {
         if (Cinematic != null)
-            Cinematic.OnEndCinematic += OnCinematicEnd;
+            Cinematic.OnEndCinematic += EndOfCinematic;
         base.OnStepStart();
     }
 
@@ -16,8 +16,15 @@ public class CinematicStep : DialogStep
     {
         base.OnStepEnd();
         if (Cinematic != null)
-            Cinematic.OnEndCinematic -= OnCinematicEnd;
+            Cinematic.OnEndCinematic -= EndOfCinematic;
     }
 
     public virtual void OnCinematicEnd() => EndStep();
+
+    // An end that comes once the school's scene is gone (the step or its level destroyed) has nothing to act on.
+    private void EndOfCinematic()
+    {
+        if (!IsDestroyed && Level != null)
+            OnCinematicEnd();
+    }
 }
