@@ -210,14 +210,17 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal(64 * 64, lost.Pixels.Length);
 
         // Nothing draws a destroyed picture, nor reads it when the device goes; should something read it all the
-        // same, it finds it blank.
+        // same, it finds it blank. One destroyed with its pixels in hand lets go of them, though something still
+        // refers to it.
         device.IsLost = false;
+        var inHand = Picture(64, 5);
         EngineObject.DestroyImmediate(destroyed);
+        EngineObject.DestroyImmediate(inHand);
         Graphics.Device = null;
         Graphics.Device = device;
-        Assert.True(destroyed.IsHeldElsewhere);
-        Assert.Equal(default, destroyed.Pixels[^1]);
-        ExpectError("could be had again from nowhere");
+        Assert.All(new[] { destroyed, inHand }, texture => Assert.True(texture.IsHeldElsewhere));
+        Assert.Equal((default, default), (destroyed.Pixels[^1], inHand.Pixels[^1]));
+        Assert.True(inHand.IsHeldElsewhere);
     }
 
     [Fact]

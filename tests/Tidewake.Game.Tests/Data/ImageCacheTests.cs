@@ -70,6 +70,23 @@ public class ImageCacheTests : EngineTest
         Assert.Empty(SaveStore.Load<ImageCacheDict>(GlobalDefine.IMAGE_CACHE_DATA).Urls);
     }
 
+    [Fact]
+    public void A_picture_to_be_read_again_lets_go_of_its_pixels_while_still_and_reads_them_from_its_file()
+    {
+        var painted = Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f));
+        var cache = CacheHolding(painted.EncodePng());
+        Texture? shown = null;
+        cache.LoadFromCacheOrDownload(Address, texture => shown = texture, 30);
+        StepDecoded();
+        var pixels = shown!.Pixels.ToArray();
+
+        cache.ReadAgainWhenWanted(Address);
+        Step();
+        Texture.LetGoOfStillPicturesNow();
+        Assert.True(shown.IsHeldElsewhere);
+        Assert.Equal(pixels, shown.Pixels);
+    }
+
     // The file is read in a frame, and decoded by a worker whose picture comes at the start of the next.
     private void StepDecoded()
     {

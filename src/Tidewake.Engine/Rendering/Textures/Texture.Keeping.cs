@@ -42,6 +42,7 @@ public partial class Texture
     private bool mGeneratorNeedsDevice;
     private int mTakings;
     private bool mKeepsPixels;
+    private bool mIsGone;
 
     /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
     public bool IsHeldElsewhere => mPixels == null;
@@ -172,12 +173,29 @@ public partial class Texture
             sOnDeviceAlone.Add(self);
     }
 
+    // A destroyed picture is drawn no more: whatever still refers to it, a page's stale batch or a field, holds no
+    // pixels through it.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (this is RenderTexture)
+            return;
+        lock (mTaking)
+        {
+            (mPixels, mIsGone) = (null, true);
+            ForgetWaysBack();
+        }
+    }
+
     private Color32[] TakeBack()
     {
         lock (mTaking)
         {
             if (mPixels is { } held)
                 return held;
+            // Read after its end, it is blank, as it would be drawn.
+            if (mIsGone)
+                return new Color32[Width * Height];
             if ((Remade(mFile) ?? Remade(GeneratorHere())) is { } again)
             {
                 mKeepsPixels = ++mTakings > MostTakings;

@@ -51,8 +51,8 @@ public partial class LoadingScreen
         var page = sInstance;
         sLoadingLevelName = levelName;
         page.mMatchGameInfo = LastMatch;
-        if (page.FrontImage.Texture == null && FistFrontImage != null)
-            page.FrontImage.Texture = FistFrontImage;
+        if (page.FrontImage.Texture == null && FirstPicture() is { } first)
+            page.FrontImage.Texture = first;
         ShowLoadingUI();
         OnStartLoading?.Invoke();
         sIsLoading = true;

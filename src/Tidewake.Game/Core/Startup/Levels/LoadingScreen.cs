@@ -96,6 +96,9 @@ public partial class LoadingScreen : Component
         if (page.BackImage.Texture != null)
             page.FrontImage.Texture = page.BackImage.Texture;
         page.BackImage.Texture = null;
+        // The first picture is wanted again only should the one in front go; its asset store finds it on disk.
+        if (FistFrontImage != null && page.FrontImage.Texture != FistFrontImage)
+            FistFrontImage = null;
         // Only the picture in front stays until the next load; the others are read from disk again when wanted.
         sPicturePaths.ForEach(AssetBundleManager.sInstance.Forget);
         sPicturePaths.Clear();
@@ -137,6 +140,8 @@ public partial class LoadingScreen : Component
                 if (picture == null)
                     return;
                 sInstance.FrontImage.Texture = picture;
+                // Shown at the next load alone: meanwhile its file holds it.
+                LocalCacheManager.sInstance.ReadCachedTextureAgainWhenWanted(address);
                 // Each fetch is one more hold, so the last theme goes back even when the same one is shown again.
                 LocalCacheManager.sInstance.ReleaseCachedTexture(sThemeAddress);
                 sThemeAddress = address;
@@ -179,14 +184,20 @@ public partial class LoadingScreen : Component
 
     private static void SeedRandom() => SharedRandom.Seed((int)Clock.Now.Ticks);
 
+    /// <summary>The number of the first picture, chosen once.</summary>
+    private static int sFirstPicture;
+
+    /// <summary>The first picture, loaded again should it have been let go.</summary>
+    private static Texture? FirstPicture() =>
+        FistFrontImage ??= AssetsManager.LoadLocalResource<Texture>(PicturePath(sFirstPicture));
+
     private static void LoadResource()
     {
         if (FistFrontImage == null)
         {
             SeedRandom();
-            FistFrontImage = AssetsManager.LoadLocalResource<Texture>(
-                PicturePath(SharedRandom.Range(0, 10000) < 5000 ? 5 : 6)
-            );
+            sFirstPicture = SharedRandom.Range(0, 10000) < 5000 ? 5 : 6;
+            FistFrontImage = FirstPicture();
         }
         Dormancy.Outside(() => Instantiate(AssetsManager.LoadLocalResource(RESOURCE_PATH)!));
     }

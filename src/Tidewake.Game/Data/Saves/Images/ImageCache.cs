@@ -119,9 +119,28 @@ public partial class ImageCache
             Forget(entry);
             return;
         }
-        callback(Share(entry.URL, decoded));
+        // Stored first, so that the callback finds its file.
         if (!mImageCacheDict.ContainsKey(entry.URL))
             Store(entry, bytes);
+        callback(Share(entry.URL, decoded));
+    }
+
+    /// <summary>
+    /// Lets the picture of a stored address go of its pixels while it is still, to be read from its file again when
+    /// they are wanted: for a large one that is seen seldom, whose reading may hold the frame that next draws it.
+    /// </summary>
+    public void ReadAgainWhenWanted(string url)
+    {
+        if (
+            mTexList.GetValueOrDefault(url) is not { } texture
+            || mImageCacheDict.GetValueOrDefault(url) is not { } entry
+        )
+            return;
+        var path = entry.Path;
+        texture.CanBeMadeBy(() =>
+            Texture.Decode(File.ReadAllBytes(path))?.Pixels
+            ?? throw new InvalidDataException($"The cached picture {path} no longer decodes.")
+        );
     }
 
     private void Store(ImageCacheData entry, byte[] bytes)
