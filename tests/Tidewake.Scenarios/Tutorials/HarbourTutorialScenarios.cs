@@ -60,18 +60,18 @@ public static class HarbourTutorialScenarios
         player.Wait(1);
         Assert.Null(SceneObject.FindFirst<DialogController>());
 
-        RaiseTo(player, 3);
+        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" only puts it off.
+        RaiseTo(player, 4);
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
             ComeHome(player);
-        var offer = Speaking(player);
-        TapTheShade(player);
-        player.WaitUntil(
-            () => offer.SelectGroup!.ActiveInHierarchy && offer.CurrentState == DialogState.WAITING,
-            10,
-            "the question"
-        );
+        Asking(player);
         player.Picture("training offer");
+        player.Click(Loc.Text("LOC_TUTORIAL_NO"));
+        player.Wait(2);
+        Assert.DoesNotContain(SceneObject.FindAll<DialogController>(), box => box.SceneObject.ActiveInHierarchy);
+        ComeHome(player);
+        Asking(player);
         player.Click(Loc.Text("LOC_TUTORIAL_YES"));
         player.WaitUntil(
             () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
@@ -81,7 +81,9 @@ public static class HarbourTutorialScenarios
         player.WaitUntil(() => LocalGuildLevelManager.sInstance.Steps[0]!.IsRunning, 10, "the first lesson");
         player.Wait(3);
         player.Picture("school");
-        Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
+        // The page put the gunnery offer by once it was declined; the torpedo offer came on the next return.
+        Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[1].Tutorial));
+        Assert.False(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
     }
 
     private static RedPointControl WikiNews =>
@@ -118,6 +120,18 @@ public static class HarbourTutorialScenarios
         var box = player.WaitFor<DialogController>();
         player.WaitUntil(() => box.CurrentState == DialogState.WAITING, 10, "the first sentence");
         return box;
+    }
+
+    private static DialogController Asking(Player player)
+    {
+        var offer = Speaking(player);
+        TapTheShade(player);
+        player.WaitUntil(
+            () => offer.SelectGroup!.ActiveInHierarchy && offer.CurrentState == DialogState.WAITING,
+            10,
+            "the question"
+        );
+        return offer;
     }
 
     // Anywhere on the shade, away from the box and the lifted control.

@@ -85,7 +85,7 @@ public partial class ShipWareController
             yield return Wait.EndOfFrame;
         TutorialPagebase[] tutorials =
         [
-            .. HomePage?.GetComponents<TutorialPagebase>() ?? [],
+            .. HomePage?.GetComponentsInChildren<TutorialPagebase>() ?? [],
             .. UIManager.sInstance.TopBar.GetComponentsInChildren<TutorialPagebase>(),
         ];
         if (!tutorials.OrderByDescending(tutorial => tutorial.Priority).Any(tutorial => tutorial.TryPlayTutorial()))

@@ -76,13 +76,22 @@ public partial class UIShipWarehouse
             banners,
             main,
             info,
-            strip
+            strip,
+            TrainingOffers()
         );
         AnimationGroups = Groups(main, strip, banners, info);
-        foreach (var training in HarbourTutorials.Trainings)
-            page.Attach(HarbourTutorials.TrainingOffer(training));
         return page.Fill();
     }
+
+    // Each offer on an object of its own: one that ends tries the others of its object, so together they would come
+    // one after another, where a return to port is to bring one of them at most.
+    private static Node TrainingOffers() =>
+        Area([
+                .. HarbourTutorials.Trainings.Select(training =>
+                    Area().Fill().Attach(HarbourTutorials.TrainingOffer(training))
+                ),
+            ])
+            .Fill();
 
     // The button shows itself once the ship's first win is taken; its place stays awake to ask the server.
     private Node FirstWinAd()
