@@ -13,6 +13,9 @@ public sealed partial class GameServer : IDisposable
 
     /// <summary>What <see cref="Start"/> opened, the latest on top.</summary>
     private readonly Stack<IDisposable> mRunning = new();
+
+    /// <summary>The listeners and the web front, which a stop closes first.</summary>
+    private readonly Stack<IDisposable> mDoors = new();
     private LogicThread mLogic = null!;
     private FeatureSet mFeatures = null!;
     private Ticker mTicker = null!;
@@ -36,7 +39,7 @@ public sealed partial class GameServer : IDisposable
 
     /// <summary>What a client must trust to reach <see cref="HttpsUrl"/>.</summary>
     public X509Certificate2 Certificate { get; }
-    public bool IsRunning => mRunning.Count > 0;
+    public bool IsRunning => mRunning.Count > 0 || mDoors.Count > 0;
     public Store Store { get; private set; } = null!;
 
     /// <summary>Opens the store and the ports. After a stop it takes the same ports, and knows only what was stored.</summary>
@@ -46,14 +49,15 @@ public sealed partial class GameServer : IDisposable
             return this;
         try
         {
+            mOpened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            mFeatures = new FeatureSet(this);
+            // The ports are bound first, as opening the store and starting the features may take a while: a restart
+            // asks for the numbers it had, and another server that drew one of them meanwhile would take it. Clients
+            // that come early wait until the features have started.
+            var doors = OpenPorts();
             Store = Keep(new Store(Path.Combine(Options.DataFolder, "accounts.db")));
             mLogic = Keep(new LogicThread(Options.LogError));
-            mFeatures = new FeatureSet(this);
             mTicker = Keep(new Ticker(Options.Time, mLogic, Tick));
-            mOpened = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            // The ports are bound before the features start, which may take a while: a restart asks for the numbers it
-            // had, and another server that drew one of them meanwhile would take it. Clients that come early wait.
-            var doors = OpenPorts();
             Call(mFeatures.Start);
             doors.Open();
             mOpened.SetResult();
@@ -71,6 +75,8 @@ public sealed partial class GameServer : IDisposable
     public void Stop()
     {
         mOpened.TrySetCanceled();
+        while (mDoors.TryPop(out var door))
+            door.Dispose();
         while (mRunning.TryPop(out var part))
             part.Dispose();
         mSessions.Clear();
@@ -104,13 +110,13 @@ public sealed partial class GameServer : IDisposable
         var asked = Ports;
         for (var attemptsLeft = DrawsOfPorts; ; attemptsLeft--)
         {
-            var opened = mRunning.Count;
+            var opened = mDoors.Count;
             Ports = new ServerPorts(Drawn(asked.Http), Drawn(asked.Https), Drawn(asked.Login), Drawn(asked.Gateway));
             try
             {
-                var login = Keep(new StreamListener(Ports.Login));
+                var login = KeepDoor(new StreamListener(Ports.Login));
                 var (gateway, datagrams) = OpenGateway();
-                var web = Keep(new WebFront(this, mFeatures));
+                var web = KeepDoor(new WebFront(this, mFeatures));
                 Ports = new ServerPorts(web.HttpPort, web.HttpsPort, login.Port, gateway.Port);
                 return new Doors(this, login, gateway, datagrams);
             }
@@ -119,8 +125,8 @@ public sealed partial class GameServer : IDisposable
                 )
             {
                 // A drawn number was taken: give back what was opened and draw again.
-                while (mRunning.Count > opened)
-                    mRunning.Pop().Dispose();
+                while (mDoors.Count > opened)
+                    mDoors.Pop().Dispose();
             }
         }
     }
@@ -130,10 +136,10 @@ public sealed partial class GameServer : IDisposable
     // The gateway has its number on both TCP and UDP; a number free on TCP only is drawn again by the caller.
     private (StreamListener, KcpListener) OpenGateway()
     {
-        var streams = Keep(new StreamListener(Ports.Gateway));
+        var streams = KeepDoor(new StreamListener(Ports.Gateway));
         return (
             streams,
-            Keep(new KcpListener(streams.Port, () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss))
+            KeepDoor(new KcpListener(streams.Port, () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss))
         );
     }
 
@@ -152,5 +158,12 @@ public sealed partial class GameServer : IDisposable
     {
         mRunning.Push(part);
         return part;
+    }
+
+    private T KeepDoor<T>(T door)
+        where T : IDisposable
+    {
+        mDoors.Push(door);
+        return door;
     }
 }
