@@ -4,7 +4,7 @@ public partial class FleetMessageBoard
 {
     private Node Layout() =>
         Area(
-                Column(
+                Panel(
                         Row(
                                 Spacer(),
                                 Row(
