@@ -17,6 +17,9 @@ public partial class InGameTutorialManager
     /// <summary>Canvas units above the part that a hint points at.</summary>
     private const float PointerLift = 96;
 
+    /// <summary>Over the forward button, clear of the speed readout and the pointer key's caption above it.</summary>
+    private const float ForwardPointerLift = 220;
+
     [Template(GlobalDefine.INGAME_TUTORIAL_MANAGER_PATH)]
     private Node Layout() =>
         Area(
@@ -35,7 +38,7 @@ public partial class InGameTutorialManager
                     Hint<TutorialHintStep>(
                         Until.MoveForward,
                         "LOC_GUIDE_SPEED_UP",
-                        Pointer(Hud.MoveController, 0, 120, MoveButton.Forward)
+                        Pointer(Hud.MoveController, 0, 120, MoveButton.Forward, ForwardPointerLift)
                     )
                 ),
                 Lesson(
@@ -179,7 +182,13 @@ public partial class InGameTutorialManager
 
     private const float SpeechBoxHeight = 330;
 
-    private static Node Pointer(Hud target, float x = 0, float y = PointerLift, MoveButton button = MoveButton.None) =>
+    private static Node Pointer(
+        Hud target,
+        float x = 0,
+        float y = PointerLift,
+        MoveButton button = MoveButton.None,
+        float lift = PointerLift
+    ) =>
         Stack(Ring(Theme.Amber, 6).Size(112), Icon(Glyph.ArrowDownBold, 72).Tint(Theme.Amber).Shadowed())
             .Size(112)
             .Named("Pointer")
@@ -189,7 +198,7 @@ public partial class InGameTutorialManager
                     target,
                     new Vector2(x, y),
                     button,
-                    PointerLift
+                    lift
                 )
             );
 
