@@ -20,6 +20,11 @@ public partial class InGameTutorialManager
     /// <summary>Over the forward button, clear of the speed readout and the pointer key's caption above it.</summary>
     private const float ForwardPointerLift = 220;
 
+    // The shell choice stands right above the telescope and the auto-lock beside it, so that lesson's arrow points up
+    // from the gap between the telescope's key caption and the fire button, a size smaller to fit it.
+    private const float TelescopePointerDrop = -114;
+    private const float SmallPointer = 96;
+
     [Template(GlobalDefine.INGAME_TUTORIAL_MANAGER_PATH)]
     private Node Layout() =>
         Area(
@@ -65,7 +70,17 @@ public partial class InGameTutorialManager
                     When.CanOpenTelescope,
                     timeOut: 40,
                     [Hud.TelescopeButton],
-                    Hint<TutorialHintStep>(Until.ClickTelescope, "LOC_GUIDE_TELESCOPE", Pointer(Hud.TelescopeButton))
+                    Hint<TutorialHintStep>(
+                        Until.ClickTelescope,
+                        "LOC_GUIDE_TELESCOPE",
+                        Pointer(
+                            Hud.TelescopeButton,
+                            0,
+                            TelescopePointerDrop,
+                            size: SmallPointer,
+                            arrow: Glyph.ArrowUpBold
+                        )
+                    )
                 ),
                 Lesson(
                     1017,
@@ -182,15 +197,20 @@ public partial class InGameTutorialManager
 
     private const float SpeechBoxHeight = 330;
 
+    private const float PointerSize = 112;
+    private const float ArrowShare = 72f / PointerSize;
+
     private static Node Pointer(
         Hud target,
         float x = 0,
         float y = PointerLift,
         MoveButton button = MoveButton.None,
-        float lift = PointerLift
+        float lift = PointerLift,
+        float size = PointerSize,
+        Glyph arrow = Glyph.ArrowDownBold
     ) =>
-        Stack(Ring(Theme.Amber, 6).Size(112), Icon(Glyph.ArrowDownBold, 72).Tint(Theme.Amber).Shadowed())
-            .Size(112)
+        Stack(Ring(Theme.Amber, 6).Size(size), Icon(arrow, size * ArrowShare).Tint(Theme.Amber).Shadowed())
+            .Size(size)
             .Named("Pointer")
             .Hidden()
             .With<TutorialHudPointer>(pointer =>
