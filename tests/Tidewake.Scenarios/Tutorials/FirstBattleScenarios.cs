@@ -59,6 +59,20 @@ public static class FirstBattleScenarios
         Assert.True(at.Y > centre.Y, "The lesson's arrow is to stand over its button.");
     }
 
+    /// <summary>The lesson's arrow covers neither the control that it points at nor those around it.</summary>
+    private static void LeavesInSight(Player player, params SceneObject[] parts)
+    {
+        var pointer = player.WaitFor<TutorialHudPointer>();
+        player.Step();
+        var arrow = ((RectTransform)pointer.Transform).ScreenRect;
+        var shown = parts
+            .Where(part => part.ActiveInHierarchy)
+            .SelectMany(part => part.GetComponentsInChildren<RectTransform>())
+            .Where(rect => rect.Name is "KeyCap" || rect.SceneObject.GetComponent<Plate>() != null);
+        foreach (var rect in shown)
+            Assert.False(arrow.Overlaps(rect.ScreenRect), $"The lesson's arrow covers {rect.Path}.");
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {
@@ -69,6 +83,17 @@ public static class FirstBattleScenarios
             player.Arrange(new Arrangement(Seed: 3, Map: 1));
             player.AccountsToCome(Account.New);
             player.StartGame();
+            // The harbour begins to load, and the first battle's load overtakes it: the bar fills on, never back.
+            List<float> bar = [];
+            var isFirstPage = true;
+            void Read()
+            {
+                if (isFirstPage)
+                    bar.Add(LoadingScreen.sInstance.ProgressBar!.Progress);
+            }
+            LoadingScreen.OnStartLoading += Read;
+            LoadingScreen.OnLoadProgressChanged += _ => Read();
+            LoadingScreen.OnEndLoading += () => isFirstPage = false;
             player.PressStart();
             player.WaitUntil(
                 () => TutorialCinematicManager.sInstance != null && CurrentBattle.Avatar != null,
@@ -76,6 +101,9 @@ public static class FirstBattleScenarios
                 "the guided battle's opening"
             );
             Assert.Equal(GAME_MODE.GmPveGuide, player.Room.Mode);
+            player.WaitUntil(() => !isFirstPage, 60, "the battle's loading page to go");
+            Assert.Equal(bar.Order(), bar);
+            Assert.Equal(1, bar[^1]);
             Assert.True(player.Room.IsBuying);
             player.Picture("enemy fleet under the count-down", 4.5f);
             player.WaitFor("Enemy squadron", 20);
@@ -132,6 +160,15 @@ public static class FirstBattleScenarios
             player.Click(Hud.MountGroupController.TriggerButton);
             Learnt(player, 1015);
             player.WaitFor("telescope", 30);
+            LeavesInSight(
+                player,
+                Hud.TelescopeButton.SceneObject,
+                Hud.Gun1BulletTypeList.SceneObject,
+                Hud.Gun2BulletTypeList.SceneObject,
+                Hud.GunAutoLockObj!,
+                Hud.MountGroupController.TriggerButton.SceneObject
+            );
+            player.Picture("telescope lesson");
             player.Click(Hud.TelescopeButton);
             Learnt(player, 1016);
             var salvo = LanguageCheck.Plain(Loc.Text("LOC_GUIDE_SALVO", LOC_TYPE.l_dialog));

@@ -53,6 +53,7 @@ public partial class LoadingScreen
         page.mMatchGameInfo = LastMatch;
         if (page.FrontImage.Texture == null && FirstPicture() is { } first)
             page.FrontImage.Texture = first;
+        sBarFloor = sIsLoading && page.LoadingScreenPage.ActiveSelf ? page.ProgressBar?.Progress ?? 0 : 0;
         ShowLoadingUI();
         OnStartLoading?.Invoke();
         sIsLoading = true;
