@@ -37,6 +37,10 @@ public sealed class GlDevice : IGraphicsDevice
     // drawn since.
     private Color? mClearedWith;
 
+    // A whole clear of a target whose still draws may be copied, not yet sent: sent before anything that needs it,
+    // unless the copy comes first and fills the whole target (see Restore).
+    private Color? mDeferredClear;
+
     // Two, so that a frame's count is read once the frame after it is shown, never waiting for the drawing.
     private readonly uint[] mPixelQueries = new uint[2];
     private int mPixelQuery;
@@ -145,6 +149,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void SetTarget(RenderTexture? target, PixelArea area)
     {
+        SendClear();
         if (target is null)
         {
             SwapPending();
@@ -161,6 +166,16 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Clear(Color? color, bool depth)
     {
+        SendClear();
+        mClearedWith = depth ? color : null;
+        if (mClearedWith is { } whole && MayCopyStillDraws())
+            mDeferredClear = whole;
+        else
+            ClearNow(color, depth);
+    }
+
+    private void ClearNow(Color? color, bool depth)
+    {
         if (color is { } fill)
             mGl.ClearColor(fill.R, fill.G, fill.B, fill.A);
         if (depth)
@@ -170,7 +185,32 @@ public sealed class GlDevice : IGraphicsDevice
             (color != null ? ClearBufferMask.ColorBufferBit : 0)
                 | (depth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0)
         );
-        mClearedWith = depth ? color : null;
+    }
+
+    private void SendClear()
+    {
+        if (mDeferredClear is not { } colour)
+            return;
+        mDeferredClear = null;
+        ClearNow(colour, depth: true);
+    }
+
+    // Whether the current target has a kept picture of still draws that a copy could bring back whole.
+    private bool MayCopyStillDraws()
+    {
+        if (
+            !CopiesStillDraws
+            || !mCopiesImages
+            || Target?.DeviceCopy is not GlTexture copy
+            || Area != PixelArea.Of(Target)
+        )
+            return false;
+        foreach (var layer in mKeptLayers)
+        {
+            if (layer.Framebuffer != 0 && layer.Target.TryGetTarget(out var other) && other == copy)
+                return true;
+        }
+        return false;
     }
 
     public void Draw(DrawQueue queue, bool invertCulling)
@@ -178,7 +218,10 @@ public sealed class GlDevice : IGraphicsDevice
         var clearedWith = mClearedWith;
         mClearedWith = null;
         if (queue.Calls.IsEmpty)
+        {
+            SendClear();
             return;
+        }
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
         GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
@@ -189,6 +232,7 @@ public sealed class GlDevice : IGraphicsDevice
             clearedWith is { } colour
             && LayerFor(Target, Area) is { } layer
             && DrawStill(layer, queue, invertCulling, colour);
+        SendClear();
         var startsWithSea = IsSoftware && !LooksBehindThings(queue);
         if (startsWithSea)
         {
@@ -211,6 +255,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Cover(Material material, ShaderPass pass, PropertyBlock properties)
     {
+        SendClear();
         mClearedWith = null;
         if (!GlProgram.Use(mState, material, pass, properties))
             return;
@@ -221,6 +266,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void CopyFrom(RenderTexture? source, PixelArea area)
     {
+        SendClear();
         mClearedWith = null;
         var isStretched =
             (area.Width, area.Height) != (Area.Width, Area.Height) && source?.Filter != TextureFilter.Point;
@@ -244,12 +290,14 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void DrawWorldCanvases(int layers)
     {
+        SendClear();
         mClearedWith = null;
         mCanvasPainter.PaintWorld(layers);
     }
 
     public void DrawCanvases(Camera? camera)
     {
+        SendClear();
         mClearedWith = null;
         mCanvasPainter.PaintFlat(camera);
     }
@@ -264,6 +312,7 @@ public sealed class GlDevice : IGraphicsDevice
     private void Read<T>(RenderTexture? source, PixelArea area, PixelFormat format, PixelType type, Span<T> values)
         where T : unmanaged
     {
+        SendClear();
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
         mGl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, format, type, values);
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
@@ -273,11 +322,17 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Upload(Texture texture) => GlTexture.Of(mState, texture);
 
-    public bool Download(Texture texture, Span<Color32> pixels) =>
-        texture.DeviceCopy is GlTexture copy && copy.Download(mState, pixels);
+    public bool Download(Texture texture, Span<Color32> pixels)
+    {
+        SendClear();
+        return texture.DeviceCopy is GlTexture copy && copy.Download(mState, pixels);
+    }
 
-    public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) =>
-        mCanvasPainter.HoldsBackdrop(backdrop, radius, area);
+    public bool HoldsBackdrop(int backdrop, float radius, PixelArea area)
+    {
+        SendClear();
+        return mCanvasPainter.HoldsBackdrop(backdrop, radius, area);
+    }
 
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)
@@ -390,6 +445,7 @@ public sealed class GlDevice : IGraphicsDevice
             Restore(layer);
         else
         {
+            SendClear();
             foreach (ref readonly var call in queue.Calls)
             {
                 if (IsStill(call))
@@ -450,6 +506,12 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void Restore(GlKeptLayer layer)
     {
+        if (mDeferredClear is not null && Target?.DeviceCopy is GlTexture fresh)
+        {
+            RestoreWhole(layer, fresh);
+            return;
+        }
+        SendClear();
         if (layer.Reach is not var (x, y, width, height))
             return;
         if (mCopiesImages && Target?.DeviceCopy is GlTexture target)
@@ -491,6 +553,23 @@ public sealed class GlDevice : IGraphicsDevice
             BlitFramebufferFilter.Nearest
         );
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+    }
+
+    /// <summary>
+    /// Brings back the whole kept picture, what it was cleared to included, in place of the clear that was put off:
+    /// into the target's other store, which the renderer has finished with, and before the target is drawn again, so
+    /// that the copy need not wait for the frames before to be shaded.
+    /// </summary>
+    private void RestoreWhole(GlKeptLayer layer, GlTexture target)
+    {
+        mDeferredClear = null;
+        target.TurnToSpare(mState, Target!);
+        const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
+        const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
+        var (across, up) = ((uint)layer.Width, (uint)layer.Height);
+        mGl.CopyImageSubData(layer.Colour, Buffer, 0, 0, 0, 0, target.Name, Picture, 0, 0, 0, 0, across, up, 1);
+        mGl.CopyImageSubData(layer.Depth, Buffer, 0, 0, 0, 0, target.DepthBuffer, Buffer, 0, 0, 0, 0, across, up, 1);
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = target.Framebuffer);
     }
 
     /// <summary>

@@ -7,8 +7,14 @@ namespace Tidewake.Desktop.OpenGL;
 internal sealed unsafe class GlTexture : GlResource
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
-    private readonly uint mDepthBuffer;
+    private uint mName;
+    private uint mFramebuffer;
+    private uint mDepthBuffer;
     private (TextureFilter, TextureWrap, bool, float)? mSampling;
+    private readonly (InternalFormat, PixelFormat, PixelType) mKinds;
+
+    // A target's second store, once it has taken one, to which it turns as its picture starts afresh.
+    private Store? mSpare;
     private bool mHasStaleMipmaps = true;
     private static readonly List<PixelArea> sAreas = [];
     private static long sUploads;
@@ -22,7 +28,7 @@ internal sealed unsafe class GlTexture : GlResource
     private GlTexture(GlState state, Texture texture)
     {
         var gl = state.Gl;
-        state.BindForEditing(Name = gl.GenTexture());
+        state.BindForEditing(mName = gl.GenTexture());
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         var (stored, given, type) = (texture as RenderTexture)?.Format switch
         {
@@ -34,6 +40,7 @@ internal sealed unsafe class GlTexture : GlResource
             RenderTextureFormat.RgbaHalf => (InternalFormat.Rgba16f, PixelFormat.Rgba, PixelType.HalfFloat),
             _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
         };
+        mKinds = (stored, given, type);
         texture.TakeChangedAreas(sAreas);
         if (FrameLog.IsOn)
             FrameLog.Note($"texture made {texture.Name} {width}x{height}");
@@ -47,22 +54,15 @@ internal sealed unsafe class GlTexture : GlResource
             return;
         }
 
+        if (target.Format == RenderTextureFormat.Screen)
+            DepthFormat = ScreenDepth;
         var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = gl.GenFramebuffer());
         if (target.Format == RenderTextureFormat.ShadowMap)
             AttachAsShadowMap(gl);
         else
         {
-            gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.ColorAttachment0,
-                Flat,
-                Name,
-                0
-            );
-            if (target.Format == RenderTextureFormat.Screen)
-                DepthFormat = ScreenDepth;
-            mDepthBuffer = target.HasDepth ? AttachDepth(gl, width, height, DepthFormat) : 0;
+            mDepthBuffer = Attach(gl, mName, target);
             if (mDepthBuffer != 0)
                 mBytes += (long)width * height * BytesPerPixel(DepthFormat);
         }
@@ -79,8 +79,8 @@ internal sealed unsafe class GlTexture : GlResource
     public static (long Pictures, long Targets) Bytes =>
         (Volatile.Read(ref sPictureBytes), Volatile.Read(ref sTargetBytes));
 
-    public uint Name { get; }
-    public uint Framebuffer { get; }
+    public uint Name => mName;
+    public uint Framebuffer => mFramebuffer;
 
     /// <summary>The renderbuffer of a target's depth, if it has one.</summary>
     public uint DepthBuffer => mDepthBuffer;
@@ -146,8 +146,46 @@ internal sealed unsafe class GlTexture : GlResource
         return true;
     }
 
+    /// <summary>
+    /// Turns a target of colour and depth to a second store of the same kinds, made at the first turn, and back at the
+    /// next: for a picture that starts afresh, whose last contents the renderer may still be reading or drawing. A
+    /// software renderer makes a copy into a store that it has yet to finish with wait until it has finished with
+    /// everything queued; the other store was last drawn a frame earlier.
+    /// </summary>
+    public void TurnToSpare(GlState state, RenderTexture target)
+    {
+        var gl = state.Gl;
+        if (mSpare is null)
+        {
+            var name = gl.GenTexture();
+            state.BindForEditing(name);
+            var (width, height) = ((uint)target.Width, (uint)target.Height);
+            var (stored, given, type) = mKinds;
+            gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, null);
+            var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+            var framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            var depth = Attach(gl, name, target);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+            mSpare = new Store(name, framebuffer, depth, null);
+            Interlocked.Add(ref sTargetBytes, mBytes);
+        }
+        var spare = mSpare.Value;
+        mSpare = new Store(mName, mFramebuffer, mDepthBuffer, mSampling);
+        (mName, mFramebuffer, mDepthBuffer, mSampling) = spare;
+        if (mSampling is null)
+            SetSampling(state, target);
+    }
+
     protected override void Delete(GL gl)
     {
+        if (mSpare is var (name, framebuffer, depth, _))
+        {
+            gl.DeleteFramebuffer(framebuffer);
+            gl.DeleteRenderbuffer(depth);
+            gl.DeleteTexture(name);
+            Interlocked.Add(ref sTargetBytes, -mBytes);
+        }
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffer(mDepthBuffer);
         gl.DeleteTexture(Name);
@@ -155,6 +193,14 @@ internal sealed unsafe class GlTexture : GlResource
             Interlocked.Add(ref sPictureBytes, -mBytes);
         else
             Interlocked.Add(ref sTargetBytes, -mBytes);
+    }
+
+    /// <summary>Attaches a target's colour to the framebuffer bound, and a depth of its kind if it has depth.</summary>
+    /// <returns>The renderbuffer of the depth, or 0.</returns>
+    private uint Attach(GL gl, uint colour, RenderTexture target)
+    {
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, colour, 0);
+        return target.HasDepth ? AttachDepth(gl, (uint)target.Width, (uint)target.Height, DepthFormat) : 0;
     }
 
     private static int BytesPerPixel(InternalFormat format) =>
@@ -240,4 +286,11 @@ internal sealed unsafe class GlTexture : GlResource
         state.Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.MipBias);
         mSampling = (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias);
     }
+
+    private readonly record struct Store(
+        uint Name,
+        uint Framebuffer,
+        uint DepthBuffer,
+        (TextureFilter, TextureWrap, bool, float)? Sampling
+    );
 }
