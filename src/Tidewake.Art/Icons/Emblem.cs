@@ -9,17 +9,30 @@ public sealed record Emblem(Frame Frame, SKColor Colour, string Glyph, int Numbe
 {
     public static readonly (int Width, int Height) ScenerySize = (960, 540);
 
+    /// <summary>The size of the picture that <see cref="Paint"/> makes.</summary>
+    public (int Width, int Height) Size =>
+        Frame switch
+        {
+            Frame.Flag => (240, 160),
+            Frame.Scenery => ScenerySize,
+            Frame.Backdrop => (1920, 1080),
+            Frame.Portrait => (256, 256),
+            Frame.Plain => (128, 128),
+            _ => (192, 192),
+        };
+
     public Easel Paint()
     {
-        var easel = Frame switch
+        var pixelsPerUnit = Frame switch
         {
-            Frame.Flag => new Easel(240, 160, 2),
-            Frame.Scenery => new Easel(ScenerySize.Width, ScenerySize.Height, 6),
-            Frame.Backdrop => new Easel(1920, 1080, 12),
-            Frame.Portrait => new Easel(256, 256, 2.56f),
-            Frame.Plain => new Easel(128, 128, 1.28f),
-            _ => new Easel(192, 192, 1.92f),
+            Frame.Flag => 2,
+            Frame.Scenery => 6,
+            Frame.Backdrop => 12,
+            Frame.Portrait => 2.56f,
+            Frame.Plain => 1.28f,
+            _ => 1.92f,
         };
+        var easel = new Easel(Size.Width, Size.Height, pixelsPerUnit);
         if (IsGrey)
             easel.Drain(0.7f);
         Action<Easel, Emblem> paint = Frame switch

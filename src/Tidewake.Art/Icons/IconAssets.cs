@@ -42,7 +42,7 @@ public static class IconAssets
                 canBeMadeAgain: true,
                 size: emblem.Frame == Frame.Scenery ? Emblem.ScenerySize : null
             )
-            : Paint(emblem);
+            : Texture.Painted(emblem.Size.Width, emblem.Size.Height, () => PaintPixels(emblem).Pixels);
         if (!isLarge)
             texture.CanBeMadeBy(() => PaintPixels(emblem).Pixels);
         (texture.Name, texture.HasMipmaps, texture.Wrap) = (Path.GetFileName(name), true, TextureWrap.Clamp);

@@ -239,6 +239,32 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal(64 * 64, still.Pixels.Length);
     }
 
+    [Fact]
+    public void A_picture_painted_on_a_worker_stands_at_once_and_its_first_reader_waits_for_its_pixels()
+    {
+        using var device = new RecordingDevice();
+        using var brush = new ManualResetEventSlim();
+        var painted = Texture.Painted(64, 64, () =>
+        {
+            brush.Wait();
+            return Shade(64, 7);
+        });
+        var failed = Texture.Painted(64, 64, () => throw new IOException("The brush broke."));
+        failed.CanBeMadeBy(() => Shade(64, 8));
+        var destroyed = Texture.Painted(64, 64, () => Shade(64, 9));
+        Assert.Equal((64, 64, true), (painted.Width, painted.Height, painted.IsHeldElsewhere));
+
+        var reading = Task.Run(() => painted.Pixels[^1]);
+        Assert.False(reading.Wait(50));
+        brush.Set();
+        Assert.Equal(new Color32(7, 7, 7), reading.Result);
+        Assert.False(painted.IsHeldElsewhere);
+        // One whose painting failed is made by its generator; one destroyed before it was read is blank.
+        Assert.Equal(new Color32(8, 8, 8), failed.Pixels[^1]);
+        EngineObject.DestroyImmediate(destroyed);
+        Assert.Equal(default, destroyed.Pixels[^1]);
+    }
+
     private static Texture Picture(int side, byte shade) => new(side, side, Shade(side, shade));
 
     private static Color32[] Shade(int side, byte shade) =>

@@ -43,6 +43,19 @@ public partial class Texture
     private int mTakings;
     private bool mKeepsPixels;
     private bool mIsGone;
+    private Task<Color32[]>? mPainting;
+
+    /// <summary>
+    /// A picture whose pixels a worker paints: it stands at once, and the first to read its pixels, as the device does
+    /// when it first draws it, waits for them. The pictures that a page asks for together are so painted side by side,
+    /// rather than one after another in the frame that builds the page.
+    /// </summary>
+    public static Texture Painted(int width, int height, Func<Color32[]> paint)
+    {
+        var texture = new Texture(width, height, [], 0);
+        (texture.mPixels, texture.mPainting) = (null, Task.Run(paint));
+        return texture;
+    }
 
     /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
     public bool IsHeldElsewhere => mPixels == null;
@@ -196,6 +209,12 @@ public partial class Texture
             // Read after its end, it is blank, as it would be drawn.
             if (mIsGone)
                 return new Color32[Width * Height];
+            if (mPainting is { } painting)
+            {
+                mPainting = null;
+                if (Remade(() => painting.GetAwaiter().GetResult()) is { } painted)
+                    return mPixels = painted;
+            }
             if ((Remade(mFile) ?? Remade(GeneratorHere())) is { } again)
             {
                 mKeepsPixels = ++mTakings > MostTakings;
