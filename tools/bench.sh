@@ -7,6 +7,17 @@ source tools/setup.sh
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
+# The scenarios in a window play the game as ./play runs it, compiled ahead of time; the others the build as it is,
+# the battle's logic with its slots and without, whose frames come long after its hot code has been compiled again.
+compile_ahead tests/Tidewake.Scenarios
+programs=bin
+windowed() {
+    (
+        programs=ready
+        run_on_screen "$@"
+    )
+}
+
 measure() {
     "$@" >"$work/log" || {
         cat "$work/log" >&2
@@ -45,9 +56,9 @@ logic_in_turns() {
 cp -r artifacts/bin/Tidewake.Scenarios/debug "$work/unwoven"
 cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
 {
-    measure run_on_screen Tidewake.Scenarios Benchmark.Start --show "$work"
-    measure run_on_screen Tidewake.Scenarios Benchmark.Frames --show "$work"
-    measure run_on_screen Tidewake.Scenarios Benchmark.Pages --show "$work"
+    measure windowed Tidewake.Scenarios Benchmark.Start --show "$work"
+    measure windowed Tidewake.Scenarios Benchmark.Frames --show "$work"
+    measure windowed Tidewake.Scenarios Benchmark.Pages --show "$work"
     measure run Tidewake.Scenarios Benchmark.Static_data
     logic_in_turns
     measure run Tidewake.Scenarios Benchmark.Twice_the_ships
