@@ -15,6 +15,10 @@ public static class Benchmark
     private const int ProbeLines = 60;
     private const int PixelFrames = 30;
 
+    private static readonly TimeSpan OptimiserPoll = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan OptimiserQuiet = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan OptimiserPatience = TimeSpan.FromSeconds(30);
+
     /// <summary>By then the fleets have met.</summary>
     private const float ThickOfBattleSeconds = 55;
 
@@ -105,7 +109,7 @@ public static class Benchmark
         (double, double, double) battleThreads;
         MemoryLog.Take("battle, loaded");
         using (new Timer(_ => PollMemory(ref peakMemory), null, 0, MemoryPollMilliseconds))
-            frames = Fight(player, isDrawn: true, out _, out battleThreads);
+            frames = Fight(player, isDrawn: true, out _, out battleThreads, out _);
         MemoryLog.Take("battle, after its measured frames");
         MemoryLog.Write("battle, drawn");
         Print("battle_ms_p50", Percentile(frames, 50));
@@ -222,7 +226,7 @@ public static class Benchmark
     {
         SignIn(player, sideSize);
         player.EnterBattle();
-        var frames = Fight(player, isDrawn: false, out var compiled, out _);
+        var frames = Fight(player, isDrawn: false, out var compiled, out _, out var optimiserWait);
         Print(key, Percentile(frames, 50));
         if (ThreadClock.IsAvailable)
             Print(
@@ -230,6 +234,7 @@ public static class Benchmark
                 frames.Select(frame => frame.ProcessorMilliseconds).Order().ElementAt(frames.Count / 2)
             );
         Print(key.Replace("_ms", "_compiled_methods"), compiled);
+        Print(key.Replace("_ms", "_optimiser_wait_s"), optimiserWait);
     }
 
     internal static void SignIn(Player player, int sideSize)
@@ -259,15 +264,21 @@ public static class Benchmark
 
     /// <param name="compiled">Methods compiled during the measured frames: the optimising of hot ones included.</param>
     /// <param name="threads">The processor time a measured frame of the game's, the driver's and the shading threads.</param>
+    /// <param name="optimiserWait">
+    /// The seconds of the wall clock that a battle without a window waited, between frames, for the runtime to optimise
+    /// the methods already hot (see <see cref="WaitForOptimiser"/>); none for a drawn one.
+    /// </param>
     private static List<FrameCost> Fight(
         Player player,
         bool isDrawn,
         out long compiled,
-        out (double Game, double Driver, double Shading) threads
+        out (double Game, double Driver, double Shading) threads,
+        out double optimiserWait
     )
     {
         var captain = new Autopilot(player);
         captain.PlayFor(ThickOfBattleSeconds - 10);
+        optimiserWait = isDrawn ? 0 : WaitForOptimiser();
         player.DrawsEveryFrame = isDrawn;
         captain.PlayFor(10);
 
@@ -289,6 +300,30 @@ public static class Benchmark
             foreach (var line in AllocationProbe.Report(ProbeLines))
                 Console.WriteLine("probe " + line);
         return frames;
+    }
+
+    /// <summary>
+    /// Waits, with no frame played, until the runtime's one optimising thread has caught up with the hot methods. A
+    /// battle without a window plays its first minute in a few seconds, and the harbour before it in a few more, so
+    /// that thread may still be working through thousands of the harbour's hot methods, which it takes in turn, when
+    /// the battle's frames are measured: those of the battle wait behind them and run unoptimised meanwhile. A player
+    /// a minute into a battle has had them optimised long since. The clock is stepped by hand, so the battle does not
+    /// move on meanwhile.
+    /// </summary>
+    private static double WaitForOptimiser()
+    {
+        var waited = Stopwatch.StartNew();
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var quietSince = waited.Elapsed;
+        while (waited.Elapsed - quietSince < OptimiserQuiet && waited.Elapsed < OptimiserPatience)
+        {
+            Thread.Sleep(OptimiserPoll);
+            var now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now - compiled > 0)
+                quietSince = waited.Elapsed;
+            compiled = now;
+        }
+        return waited.Elapsed.TotalSeconds;
     }
 
     private static List<FrameCost> Yardstick(Player player)
