@@ -18,6 +18,24 @@ public static class BattlePassScenarios
             )
         );
 
+    /// <summary>A locked reward's lock stands in its corner: the reward's amount stays readable beside it.</summary>
+    private static void LocksLeaveAmountsInSight(UIBattlePass page)
+    {
+        var locked = page.GetComponentsInChildren<UIBattlePassRewardItem>()
+            .Where(cell => cell.LockMark.ActiveInHierarchy && cell.GameItem.Num.SceneObject.ActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(locked);
+        foreach (var cell in locked)
+        {
+            var amount = cell.GameItem.Num.RectTransform.ScreenRect;
+            var lockIcon = cell.LockMark.GetComponentsInChildren<RectTransform>().Single(rect => rect.Name == "Icon");
+            Assert.False(
+                lockIcon.ScreenRect.Overlaps(amount),
+                $"The lock covers the amount {cell.GameItem.Num.Value}."
+            );
+        }
+    }
+
     [Scenario]
     public static void The_pass_fills_by_battle_pays_its_levels_and_sells_levels_for_gold(Player player)
     {
@@ -31,9 +49,10 @@ public static class BattlePassScenarios
             Fight(player, 2000);
             player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 4, 10, "level 5");
             player.Click(banner);
-            player.WaitFor<UIBattlePass>();
+            var pass = player.WaitFor<UIBattlePass>();
             player.WaitFor("BattlePassCollectAll");
             player.Picture("page");
+            LocksLeaveAmountsInSight(pass);
 
             var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
             player.Click("BattlePassCollectAll");

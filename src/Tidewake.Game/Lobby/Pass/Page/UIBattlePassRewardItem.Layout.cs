@@ -15,8 +15,13 @@ public partial class UIBattlePassRewardItem
                     )
                     .Centred(),
                 Highlight().Bind(out ClaimEffect).Hidden(),
-                Stack(Scrim(), Icon(Glyph.Lock, 40).Tint(Theme.Quiet).Centred()).Bind(out LockMark).Hidden(),
-                Stack(Scrim(), Icon(Glyph.CheckCircle, 48).Tint(Theme.Ally).Centred()).Bind(out GotMark).Hidden(),
+                // In a corner, so that the reward and its amount stay readable under them.
+                Stack(Scrim(), Icon(Glyph.Lock, 36).Tint(Theme.Quiet).At(Edge.TopLeft, 12, 12))
+                    .Bind(out LockMark)
+                    .Hidden(),
+                Stack(Scrim(), Icon(Glyph.CheckCircle, 40).Tint(Theme.Ally).At(Edge.TopLeft, 12, 12))
+                    .Bind(out GotMark)
+                    .Hidden(),
                 Badge("LOC_BATTLE_PASS_OWNED", Theme.Ally).At(Edge.Bottom, 0, 4).Bind(out OwnedMark).Hidden()
             )
             .Size(176, 176)
