@@ -108,15 +108,18 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     // where they were put together anew, as when a text gets longer.
     private static void Upload(CanvasDrawList list, GlGeometry geometry)
     {
-        var (first, count) = list.TakeChangedVertices();
+        var changed = list.TakeChangedVertices();
         var (fromVertex, fromIndex) = list.TakeRepackedFrom();
         if (geometry.LayoutVersion < 0)
             (fromVertex, fromIndex) = (0, 0);
         var vertices = list.Vertices;
         var indices = list.Indices;
         (fromVertex, fromIndex) = (Math.Min(fromVertex, vertices.Length), Math.Min(fromIndex, indices.Length));
-        if (Math.Min(first + count, fromVertex) is var end && end > first)
-            geometry.UploadVertices(vertices[first..end], first);
+        foreach (var (first, end) in changed)
+        {
+            if (Math.Min(end, fromVertex) > first)
+                geometry.UploadVertices(vertices[first..Math.Min(end, fromVertex)], first);
+        }
         if (fromVertex < vertices.Length || fromIndex < indices.Length || geometry.LayoutVersion != list.LayoutVersion)
             geometry.UploadFrom(vertices, indices, fromVertex, fromIndex, Layout);
         (geometry.Version, geometry.LayoutVersion) = (list.Version, list.LayoutVersion);

@@ -190,14 +190,14 @@ public class CanvasTests : EngineTest
         {
             change();
             Step();
-            var (first, count) = kept.TakeChangedVertices();
+            var changed = kept.TakeChangedVertices().ToArray();
             var (fromVertex, fromIndex) = kept.TakeRepackedFrom();
             (fromVertex, fromIndex) = (
                 Math.Min(fromVertex, kept.Vertices.Length),
                 Math.Min(fromIndex, kept.Indices.Length)
             );
-            kept.Vertices.Slice(first, Math.Max(0, Math.Min(first + count, fromVertex) - first))
-                .CopyTo(copy.AsSpan(first));
+            foreach (var (first, end) in changed)
+                kept.Vertices.Slice(first, Math.Max(0, Math.Min(end, fromVertex) - first)).CopyTo(copy.AsSpan(first));
             copy = [.. copy.AsSpan(0, fromVertex), .. kept.Vertices[fromVertex..]];
             indices = [.. indices.AsSpan(0, fromIndex), .. kept.Indices[fromIndex..]];
             Assert.Equal(kept.Vertices.ToArray(), copy);
@@ -210,6 +210,30 @@ public class CanvasTests : EngineTest
             Assert.Equal(built.Batches.ToArray(), kept.Batches.ToArray());
             EngineObject.Destroy(fresh.SceneObject);
         }
+    }
+
+    [Fact]
+    public void Graphics_changed_in_place_far_apart_on_a_list_are_taken_as_runs_of_their_own()
+    {
+        var column = Add<VerticalLayoutGroup>().Transform;
+        var labels = Enumerable.Range(0, 40).Select(_ => Add<Text>(column)).ToList();
+        labels.ForEach(label => label.Value = "Ahoy there, captain");
+        Step();
+        var kept = mCanvas.Layer.DrawList;
+        kept.TakeChangedVertices();
+        kept.TakeRepackedFrom();
+        var copy = kept.Vertices.ToArray();
+
+        (labels[1].Tint, labels[2].Tint, labels[38].Tint) = (Color.Red, Color.Green, Color.Blue);
+        Step();
+        var runs = kept.TakeChangedVertices().ToArray();
+        Assert.Equal(int.MaxValue, kept.TakeRepackedFrom().Vertices);
+        foreach (var (first, end) in runs)
+            kept.Vertices[first..end].CopyTo(copy.AsSpan(first));
+        Assert.Equal(kept.Vertices.ToArray(), copy);
+        var label = labels[0].Geometry.Vertices.Length;
+        Assert.Equal([(label, 3 * label), (38 * label, 39 * label)], runs);
+        Assert.True(kept.TakeChangedVertices().IsEmpty);
     }
 
     [Fact]

@@ -28,8 +28,18 @@ public sealed class CanvasDrawList
     /// <summary>Rises when the lists are put together anew; between two rises only vertices change, in place.</summary>
     public int LayoutVersion { get; internal set; }
 
-    // The vertices changed in place since they were last taken; empty when First is past End.
-    private (int First, int End) mChanged = (int.MaxValue, 0);
+    /// <summary>
+    /// Two runs of changed vertices that fewer than this many unchanged ones part are sent as one: a send costs the
+    /// driver about as much as copying that many vertices.
+    /// </summary>
+    private const int JoinedGap = 64;
+
+    /// <summary>Past this many runs, a change joins the last run, however far off it lies.</summary>
+    private const int MostRuns = 64;
+
+    // The runs of vertices changed in place since they were last taken, in order, as first and end; and those taken.
+    private List<(int First, int End)> mChanged = [];
+    private List<(int First, int End)> mTaken = [];
 
     // The first vertex and index from which the lists were put together anew since they were last taken.
     private (int Vertices, int Indices) mRepackedFrom = (int.MaxValue, int.MaxValue);
@@ -37,14 +47,15 @@ public sealed class CanvasDrawList
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(VertexList);
 
     /// <summary>
-    /// The first of the vertices changed in place since the last call, and how many follow it up to the last one
-    /// changed. A device that keeps a copy of the layout that it saw last needs to send only these.
+    /// The runs of vertices changed in place since the last call, in order, each as its first vertex and the end past
+    /// its last; a few unchanged vertices may lie within a run. A device that keeps a copy of the layout that it saw
+    /// last needs to send only these. The runs stand until the next call.
     /// </summary>
-    public (int First, int Count) TakeChangedVertices()
+    public ReadOnlySpan<(int First, int End)> TakeChangedVertices()
     {
-        var (first, end) = mChanged;
-        mChanged = (int.MaxValue, 0);
-        return first < end ? (first, end - first) : (0, 0);
+        (mTaken, mChanged) = (mChanged, mTaken);
+        mChanged.Clear();
+        return CollectionsMarshal.AsSpan(mTaken);
     }
 
     /// <summary>
@@ -64,8 +75,23 @@ public sealed class CanvasDrawList
     internal void ChangeInPlace(ReadOnlySpan<CanvasVertex> vertices, int first)
     {
         vertices.CopyTo(CollectionsMarshal.AsSpan(VertexList)[first..]);
-        mChanged = (Math.Min(mChanged.First, first), Math.Max(mChanged.End, first + vertices.Length));
         Version++;
+        var end = first + vertices.Length;
+        if (mChanged.Count == 0 || first > mChanged[^1].End + JoinedGap && mChanged.Count < MostRuns)
+        {
+            mChanged.Add((first, end));
+            return;
+        }
+        // A canvas changes its graphics in the order of its list, so a change seldom lies before the last run.
+        var (from, to) = mChanged[^1];
+        if (first < from)
+        {
+            (from, to) = (Math.Min(first, mChanged[0].First), Math.Max(to, end));
+            mChanged.Clear();
+            mChanged.Add((from, to));
+            return;
+        }
+        mChanged[^1] = (from, Math.Max(to, end));
     }
 
     internal void Repacked(int firstVertex, int firstIndex)
