@@ -499,6 +499,8 @@ public sealed class GlDevice : IGraphicsDevice
                 Draw(call, invertCulling);
         }
         layer.Kept(Touched(layer, colour));
+        if (FrameLog.IsOn)
+            FrameLog.Note($"still draws reach {layer.Reach}");
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
         mGl.Viewport(Area.X, Area.Y, (uint)Area.Width, (uint)Area.Height);
         ClipToArea();
@@ -506,9 +508,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void Restore(GlKeptLayer layer)
     {
-        if (mDeferredClear is not null && Target?.DeviceCopy is GlTexture fresh)
+        if (mDeferredClear is { } colour && Target?.DeviceCopy is GlTexture fresh)
         {
-            RestoreWhole(layer, fresh);
+            RestoreFresh(layer, fresh, colour);
             return;
         }
         SendClear();
@@ -556,20 +558,61 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     /// <summary>
-    /// Brings back the whole kept picture, what it was cleared to included, in place of the clear that was put off:
-    /// into the target's other store, which the renderer has finished with, and before the target is drawn again, so
-    /// that the copy need not wait for the frames before to be shaded.
+    /// Brings back the kept picture in place of the clear that was put off: into the target's other store, which the
+    /// renderer has finished with, before the target is drawn again, so that the copy need not wait for the frames
+    /// before to be shaded; then clears what lies around it.
     /// </summary>
-    private void RestoreWhole(GlKeptLayer layer, GlTexture target)
+    private void RestoreFresh(GlKeptLayer layer, GlTexture target, Color colour)
     {
         mDeferredClear = null;
         target.TurnToSpare(mState, Target!);
-        const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
-        const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
-        var (across, up) = ((uint)layer.Width, (uint)layer.Height);
-        mGl.CopyImageSubData(layer.Colour, Buffer, 0, 0, 0, 0, target.Name, Picture, 0, 0, 0, 0, across, up, 1);
-        mGl.CopyImageSubData(layer.Depth, Buffer, 0, 0, 0, 0, target.DepthBuffer, Buffer, 0, 0, 0, 0, across, up, 1);
+        if (layer.Reach is var (x, y, width, height))
+        {
+            const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
+            const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
+            var (across, up) = ((uint)width, (uint)height);
+            mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, target.Name, Picture, 0, x, y, 0, across, up, 1);
+            mGl.CopyImageSubData(
+                layer.Depth,
+                Buffer,
+                0,
+                x,
+                y,
+                0,
+                target.DepthBuffer,
+                Buffer,
+                0,
+                x,
+                y,
+                0,
+                across,
+                up,
+                1
+            );
+        }
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = target.Framebuffer);
+        if (layer.Reach is not { } reach)
+        {
+            ClearNow(colour, depth: true);
+            return;
+        }
+        var (wide, high) = (layer.Width, layer.Height);
+        var top = reach.Y + reach.Height;
+        ReadOnlySpan<PixelArea> around =
+        [
+            new(0, 0, wide, reach.Y),
+            new(0, top, wide, high - top),
+            new(0, reach.Y, reach.X, reach.Height),
+            new(reach.X + reach.Width, reach.Y, wide - reach.X - reach.Width, reach.Height),
+        ];
+        foreach (var strip in around)
+        {
+            if (strip.Width <= 0 || strip.Height <= 0)
+                continue;
+            mState.SetScissor(strip);
+            ClearNow(colour, depth: true);
+        }
+        ClipToArea();
     }
 
     /// <summary>
