@@ -51,6 +51,12 @@ public static class HarbourTutorialScenarios
             player.Press(Key.Escape);
 
             player.WaitUntil(() => TopBar.MatchFingerHint.IsFingerShown, 10, "the Battle button's finger");
+            var battle = TopBar.MatchButton.BattleButton;
+            var hint = battle.GetComponentsInChildren<UIFingerController>().Single().RectTransform.ScreenRect;
+            Assert.True(
+                hint.X > battle.RectTransform.ScreenRect.Center.X,
+                "The Battle button's finger is to stand by its end, clear of its word."
+            );
             player.Picture("battle finger");
             ReadTheWiki(player);
             player.Restart();
