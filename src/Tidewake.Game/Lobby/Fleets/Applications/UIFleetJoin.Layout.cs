@@ -19,7 +19,7 @@ public partial class UIFleetJoin
             .Gap(8)
             .At(Edge.Centre, 0, 0);
         return Stack(
-                Column(
+                Panel(
                         Row(
                                 IconButton(Glyph.ArrowLeft, OnBackClick).Named("ApplicationsBack"),
                                 Heading("LOC_FLEET_APPLICATIONS"),

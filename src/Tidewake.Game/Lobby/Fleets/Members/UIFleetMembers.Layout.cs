@@ -9,7 +9,7 @@ public partial class UIFleetMembers
     private Node Layout() =>
         Stack(
                 Area(
-                        Column(
+                        Panel(
                                 Row(Label("LOC_FLEET_MEMBER").Tint(Theme.Quiet), Number().Bind(out MemberNum)).Gap(8),
                                 UIFleetListTitleItem
                                     .Strip(
