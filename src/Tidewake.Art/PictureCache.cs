@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tidewake.Art;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Tidewake.Art;
 internal static class PictureCache
 {
     private static readonly Lock sWriting = new();
+
+    // Files being read on workers before anything asks for them.
+    private static readonly ConcurrentDictionary<string, Task<Texture?>> sReadAhead = new();
 
     /// <summary>Changes whenever the generators or the content do.</summary>
     private static string Edition =>
@@ -35,7 +40,7 @@ internal static class PictureCache
         var file = FileOf(name);
         if (size is { } known && (!onDeviceThread || File.Exists(file)))
             return FetchLate(file, known, new Maker(make, canBeMadeAgain, onDeviceThread));
-        var picture = Read(file);
+        var picture = sReadAhead.TryRemove(file, out var ahead) ? ahead.GetAwaiter().GetResult() : Read(file);
         if (picture == null)
         {
             picture = make();
@@ -60,6 +65,16 @@ internal static class PictureCache
         var picture = make();
         Keep(file, picture);
         EngineObject.DestroyImmediate(picture);
+    }
+
+    /// <summary>
+    /// Starts reading a kept picture on a worker, so that a fetch of it soon after finds it read, or waits for less
+    /// than the reading; one that is not kept is left to its fetch.
+    /// </summary>
+    public static Task ReadAhead(string name)
+    {
+        var file = FileOf(name);
+        return File.Exists(file) ? sReadAhead.GetOrAdd(file, _ => Task.Run(() => Read(file))) : Task.CompletedTask;
     }
 
     private static string FileOf(string name) =>

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime;
+using Tidewake.Art.Icons;
 using Tidewake.Device;
+using Tidewake.Game.Assets;
 using Tidewake.Game.Core;
 
 namespace Tidewake;
@@ -44,6 +46,7 @@ internal static class Launcher
     {
         BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
         BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
+        _ = IconAssets.ReadAhead([SplashScreen.SPLASH_BASE_PATH + 0, .. UIDownloadingSplashScreen.SlidePaths]);
     }
 
     public static void Serve(bool tutorialsDone, bool veterans, CancellationToken stop)

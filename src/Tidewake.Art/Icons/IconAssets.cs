@@ -19,6 +19,23 @@ public static class IconAssets
     private static Texture? Outline(string name) =>
         Glyphs.Find(name) is null ? null : ToTexture(new Emblem(Frame.Plain, SKColors.White, name, 0), name);
 
+    /// <summary>
+    /// Readies on workers what the first screens of a start show, while the window opens: the backdrops kept in the
+    /// cache are read, and the table of outlines is loaded.
+    /// </summary>
+    /// <returns>The reading, done once each backdrop is read.</returns>
+    public static Task ReadAhead(IEnumerable<string> paths)
+    {
+        var reads = paths
+            .Where(path => path.StartsWith(Symbol.TextureFolder, StringComparison.OrdinalIgnoreCase))
+            .Select(path => path[Symbol.TextureFolder.Length..])
+            .Where(name => Table.Find(name) is { Frame: Frame.Backdrop })
+            .Select(PictureCache.ReadAhead)
+            .ToList();
+        _ = Glyphs.Find("Anchor");
+        return Task.WhenAll(reads);
+    }
+
     /// <summary>A picture of the table as a PNG file, for a server to hand out; null for a name that it does not cover.</summary>
     public static byte[]? PaintPng(string name)
     {

@@ -7,6 +7,8 @@ public partial class UIDownloadingSplashScreen
 
     private static readonly Symbol[] sSlides = ["UpdateSlide/1", "UpdateSlide/2", "UpdateSlide/3"];
 
+    public static IEnumerable<string> SlidePaths => sSlides.Select(slide => slide.Path!);
+
     /// <summary>The seascapes that the start screens cycle through.</summary>
     public static Texture[] Slides() => [.. Sprites(sSlides).Select(sprite => sprite.Texture)];
 
