@@ -77,13 +77,15 @@ public partial class LoadingScreen
         // While nobody sees the pause; or the garbage of the load brings on a full collection in the middle of play.
         // Compacted, the heap gives back to the system what the load and the still pictures let go of, and the
         // native heap what the device's copies of the last level's pictures held. The atlas starts short again, and
-        // grows to what this level shows rather than staying as large as the busiest level before.
+        // grows to what this level shows rather than staying as large as the busiest level before. The loading page
+        // goes first: the pictures that it lets go of would otherwise lie on the heap of large objects, which only a
+        // full collection clears, until long into the level.
+        HideLoadingUI();
         Canvases.StartAtlasAfresh();
         Texture.LetGoOfStillPicturesNow();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Application.GiveBackFreedMemory();
-        HideLoadingUI();
         sIsLoading = false;
     }
 
