@@ -19,6 +19,9 @@ internal static partial class MemoryLog
     private const int Megabyte = 1 << 20;
     private const int ListedMappings = 12;
 
+    /// <summary>The size and alignment of each pool that the C library's allocator maps for threads beside the first.</summary>
+    private const long PoolSize = 64L << 20;
+
     public static readonly string? FilePath = Environment.GetEnvironmentVariable("TIDEWAKE_MEMORY_LOG")
         is { Length: > 0 } path
         ? path
@@ -145,6 +148,23 @@ internal static partial class MemoryLog
         GC.KeepAlive(small);
         GC.KeepAlive(large);
 
+        // The allocator's other pools are mapped by the same calls, often right beside the managed heap: each is a
+        // block of its own size and alignment, of which the part not yet used is kept from reading and writing.
+        var pools = new bool[mappings.Count];
+        for (var i = 0; i < mappings.Count; i++)
+            pools[i] =
+                mappings[i] is { IsAnonymous: true, Start: var start }
+                && start % PoolSize == 0
+                && (
+                    mappings[i].End - start == PoolSize
+                    || i + 1 < mappings.Count
+                        && mappings[i + 1] is { IsAnonymous: true, IsReserved: true } rest
+                        && rest.Start == mappings[i].End
+                        && rest.End == start + PoolSize
+                );
+        for (var i = 1; i < mappings.Count; i++)
+            pools[i] |= pools[i - 1] && mappings[i].IsReserved && mappings[i].Start == mappings[i - 1].End;
+
         var managed = new bool[mappings.Count];
         foreach (var address in inHeap)
         {
@@ -153,13 +173,13 @@ internal static partial class MemoryLog
                 continue;
             for (
                 var i = at;
-                i >= 0 && mappings[i].IsAnonymous && (i == at || mappings[i].End == mappings[i + 1].Start);
+                i >= 0 && mappings[i].IsAnonymous && !pools[i] && (i == at || mappings[i].End == mappings[i + 1].Start);
                 i--
             )
                 managed[i] = true;
             for (
                 var i = at + 1;
-                i < mappings.Count && mappings[i].IsAnonymous && mappings[i].Start == mappings[i - 1].End;
+                i < mappings.Count && mappings[i].IsAnonymous && !pools[i] && mappings[i].Start == mappings[i - 1].End;
                 i++
             )
                 managed[i] = true;
@@ -171,12 +191,13 @@ internal static partial class MemoryLog
             var mapping = mappings[i];
             var kind =
                 managed[i] ? "managed heap"
+                : pools[i] ? "allocator's other pools"
                 : mapping.IsAnonymous ? "other anonymous"
                 : mapping.Name.StartsWith('/') ? Path.GetFileName(mapping.Name)
                 : mapping.Name;
             var (resident, count) = groups.GetValueOrDefault(kind);
             groups[kind] = (resident + mapping.Resident, count + 1);
-            if (!managed[i] && mapping.IsAnonymous)
+            if (!managed[i] && !pools[i] && mapping.IsAnonymous)
                 anonymous.Add((mapping.Resident, mapping.End - mapping.Start));
         }
         text.AppendLine(
@@ -221,8 +242,11 @@ internal static partial class MemoryLog
                     new(
                         long.Parse(head.Groups[1].ValueSpan, NumberStyles.HexNumber),
                         long.Parse(head.Groups[2].ValueSpan, NumberStyles.HexNumber),
-                        head.Groups[3].Value.Trim()
+                        head.Groups[4].Value.Trim()
                     )
+                    {
+                        IsReserved = head.Groups[3].ValueSpan.StartsWith("---"),
+                    }
                 );
             else if (line.StartsWith("Rss:", StringComparison.Ordinal) && mappings.Count > 0)
                 mappings[^1] = mappings[^1] with
@@ -235,7 +259,7 @@ internal static partial class MemoryLog
 
     private static string Mb(long bytes) => $"{bytes / (double)Megabyte:0.0} MB";
 
-    [GeneratedRegex(@"^([0-9a-f]+)-([0-9a-f]+) \S+ \S+ \S+ \S+\s*(.*)$")]
+    [GeneratedRegex(@"^([0-9a-f]+)-([0-9a-f]+) (\S+) \S+ \S+ \S+\s*(.*)$")]
     private static partial Regex MappingLine();
 
     /// <summary>
@@ -305,6 +329,9 @@ internal static partial class MemoryLog
     private sealed record Mapping(long Start, long End, string Name)
     {
         public long Resident { get; init; }
+
+        /// <summary>Neither read, written nor run: address space held for later.</summary>
+        public bool IsReserved { get; init; }
         public bool IsAnonymous => Name.Length == 0;
     }
 
