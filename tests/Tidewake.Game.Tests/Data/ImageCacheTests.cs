@@ -87,6 +87,23 @@ public class ImageCacheTests : EngineTest
         Assert.Equal(pixels, shown.Pixels);
     }
 
+    [Fact]
+    public void A_picture_read_when_wanted_comes_at_its_size_without_pixels_which_its_file_gives_at_the_first_ask()
+    {
+        var painted = Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f));
+        var cache = CacheHolding(painted.EncodePng());
+        Texture? shown = null;
+        cache.LoadFromCacheOrDownload(Address, texture => shown = texture, 30, readWhenWanted: true);
+        StepDecoded();
+        Assert.Equal((512, 256, true), (shown!.Width, shown.Height, shown.IsHeldElsewhere));
+
+        Assert.Equal(painted.Pixels, shown.Pixels);
+        Step();
+        Texture.LetGoOfStillPicturesNow();
+        Assert.True(shown.IsHeldElsewhere);
+        Assert.Equal(painted.Pixels, shown.Pixels);
+    }
+
     // The file is read in a frame, and decoded by a worker whose picture comes at the start of the next.
     private void StepDecoded()
     {

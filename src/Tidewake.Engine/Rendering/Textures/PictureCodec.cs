@@ -24,6 +24,18 @@ internal static class PictureCodec
         return texture;
     }
 
+    /// <summary>The size of the picture in a PNG or JPEG file, read from its header alone; null when it is no picture.</summary>
+    public static (int Width, int Height)? Measure(ReadOnlySpan<byte> file)
+    {
+        if (file.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec == null || codec.Info.Width > LargestEdge || codec.Info.Height > LargestEdge
+            ? null
+            : (codec.Info.Width, codec.Info.Height);
+    }
+
     public static byte[] EncodePng(Texture texture) =>
         Encode(texture, pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
 

@@ -57,6 +57,13 @@ public partial class Texture
         return texture;
     }
 
+    /// <summary>
+    /// A picture whose pixels are made only when first asked for, by a generator that may run on any thread: for one
+    /// that may never be drawn, or not for long, whose pixels would otherwise be made only to be let go of.
+    /// </summary>
+    public static Texture MadeWhenWanted(int width, int height, Func<Color32[]> generator) =>
+        new(width, height, generator);
+
     /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
     public bool IsHeldElsewhere => mPixels == null;
 

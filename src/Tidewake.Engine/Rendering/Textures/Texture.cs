@@ -22,6 +22,9 @@ public partial class Texture : GraphicsAsset
     public Texture(int width, int height, Color32[] pixels)
         : this(width, height, pixels, width * height) { }
 
+    private Texture(int width, int height, Func<Color32[]> generator) =>
+        (Width, Height, mGenerator) = (width, height, generator);
+
     private protected Texture(int width, int height, Color32[] pixels, int pixelCount)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, pixelCount);
@@ -53,6 +56,9 @@ public partial class Texture : GraphicsAsset
 
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file) => PictureCodec.Decode(file);
+
+    /// <summary>The size of the picture in a PNG or JPEG file, from its header alone; null when it is no picture.</summary>
+    public static (int Width, int Height)? Measure(ReadOnlySpan<byte> file) => PictureCodec.Measure(file);
 
     /// <summary>Paints each pixel from its centre's uv; a large picture on several threads at once.</summary>
     public static Texture Generate(int width, int height, Func<float, float, Color> paint)

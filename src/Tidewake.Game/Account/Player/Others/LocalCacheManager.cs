@@ -31,8 +31,13 @@ public partial class LocalCacheManager : Singleton<LocalCacheManager>
 
     public void ClearLocCache() => mLocStrCache.Clear();
 
-    public void LoadImageFromCacheOrDownload(string url, Action<Texture> callback, int expireDays) =>
-        mImageCache.LoadFromCacheOrDownload(url, callback, expireDays);
+    /// <inheritdoc cref="ImageCache.LoadFromCacheOrDownload"/>
+    public void LoadImageFromCacheOrDownload(
+        string url,
+        Action<Texture> callback,
+        int expireDays,
+        bool readWhenWanted = false
+    ) => mImageCache.LoadFromCacheOrDownload(url, callback, expireDays, readWhenWanted);
 
     public void ReleaseCachedTexture(string? url) => mImageCache.ReleaseTexture(url);
 

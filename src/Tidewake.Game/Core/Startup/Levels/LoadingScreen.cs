@@ -155,7 +155,8 @@ public partial class LoadingScreen : Component
                 if (!sInstance.IsMatchLoading && ++LoadingThemeIndex >= addresses.Count)
                     LoadingThemeIndex = 0;
             },
-            ThemeExpiryDays
+            ThemeExpiryDays,
+            readWhenWanted: true
         );
     }
 

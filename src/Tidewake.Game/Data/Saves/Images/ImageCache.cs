@@ -23,13 +23,22 @@ public partial class ImageCache
     public void Release() { }
 
     /// <summary>The callback is not called when no picture can be had.</summary>
-    public void LoadFromCacheOrDownload(string url, Action<Texture> callback, int expireDays)
+    /// <param name="readWhenWanted">
+    /// Whether a picture that is not shared yet comes without its pixels, which are read from its file when first
+    /// wanted: for a large one shown only later, whose pixels would otherwise be decoded only to be let go of.
+    /// </param>
+    public void LoadFromCacheOrDownload(
+        string url,
+        Action<Texture> callback,
+        int expireDays,
+        bool readWhenWanted = false
+    )
     {
         var entry = mImageCacheDict.GetValueOrDefault(url) ?? CreateEntry(url, expireDays);
         if (TryGetTexture(url) is { } texture)
             callback(texture);
         else
-            _ = new WebImageLoadTask(url, entry.Path, bytes => OnLoaded(entry, bytes, callback));
+            _ = new WebImageLoadTask(url, entry.Path, bytes => OnLoaded(entry, bytes, readWhenWanted, callback));
     }
 
     public void LoadData()
@@ -84,7 +93,7 @@ public partial class ImageCache
 
     // The bytes are decoded by a worker, and the picture handed over at the start of a later frame: decoding a large
     // one held the frame that asked for it.
-    private void OnLoaded(ImageCacheData entry, byte[]? bytes, Action<Texture> callback)
+    private void OnLoaded(ImageCacheData entry, byte[]? bytes, bool readWhenWanted, Action<Texture> callback)
     {
         if (bytes == null || entry.URL == "" || entry.Path == "")
             return;
@@ -98,7 +107,7 @@ public partial class ImageCache
         {
             using (job)
             {
-                var decoded = Texture.Decode(bytes);
+                var decoded = readWhenWanted ? Later(entry.Path, bytes) : Texture.Decode(bytes);
                 MainThread.Post(() => OnDecoded(entry, bytes, decoded, callback));
             }
         });
@@ -125,6 +134,16 @@ public partial class ImageCache
         callback(Share(entry.URL, decoded));
     }
 
+    // Its size is read from the header; its pixels, from the file that the picture is stored in before it is shared.
+    private static Texture? Later(string path, byte[] bytes) =>
+        Texture.Measure(bytes) is var (width, height)
+            ? Texture.MadeWhenWanted(width, height, () => ReadFile(path))
+            : null;
+
+    private static Color32[] ReadFile(string path) =>
+        Texture.Decode(File.ReadAllBytes(path))?.Pixels
+        ?? throw new InvalidDataException($"The cached picture {path} no longer decodes.");
+
     /// <summary>
     /// Lets the picture of a stored address go of its pixels while it is still, to be read from its file again when
     /// they are wanted: for a large one that is seen seldom, whose reading may hold the frame that next draws it.
@@ -137,10 +156,7 @@ public partial class ImageCache
         )
             return;
         var path = entry.Path;
-        texture.CanBeMadeBy(() =>
-            Texture.Decode(File.ReadAllBytes(path))?.Pixels
-            ?? throw new InvalidDataException($"The cached picture {path} no longer decodes.")
-        );
+        texture.CanBeMadeBy(() => ReadFile(path));
     }
 
     private void Store(ImageCacheData entry, byte[] bytes)
