@@ -87,7 +87,9 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                 if (!GlProgram.Use(state, material, pass, mBrush))
                     continue;
                 state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
+                device.PixelsByDraw?.Begin();
                 geometry.Draw(new SubMesh(batch.FirstIndex, batch.IndexCount));
+                device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target);
                 device.DrawCalls++;
                 device.Triangles += batch.IndexCount / 3;
             }

@@ -61,6 +61,7 @@ public sealed class GlDevice : IGraphicsDevice
         );
         mQuad.Upload<StreamVertex>([.. corners], Primitives.Quad.Indices, StreamLayout);
         mCanvasPainter = new CanvasPainter(this, mState);
+        PixelsByDraw = DrawPixels.FromEnvironment(gl);
         GlTexture.ScreenDepth = ScreenDepth(gl);
         mCopiesImages = HasExtension(gl, "GL_ARB_copy_image");
         mTurnsRows = HasExtension(gl, "GL_ARB_clip_control");
@@ -143,6 +144,9 @@ public sealed class GlDevice : IGraphicsDevice
     internal Action? PendingSwap { get; set; }
 
     internal RenderTexture? Target { get; private set; }
+
+    /// <summary>The pixels of each draw, counted for a measurement (<see cref="DrawPixels"/>); null as a rule.</summary>
+    internal DrawPixels? PixelsByDraw { get; }
     internal PixelArea Area { get; private set; }
 
     private static ReadOnlySpan<VertexSlot> StreamLayout => [VertexSlot.Position, VertexSlot.Color, VertexSlot.Uv];
@@ -260,7 +264,9 @@ public sealed class GlDevice : IGraphicsDevice
         if (!GlProgram.Use(mState, material, pass, properties))
             return;
         mState.Apply(pass.State);
+        PixelsByDraw?.Begin();
         mQuad.Draw(Primitives.Quad.GetSubMesh(0));
+        PixelsByDraw?.End($"cover {material.Name}", Target);
         DrawCalls++;
     }
 
@@ -392,6 +398,7 @@ public sealed class GlDevice : IGraphicsDevice
         mHasSentCanvases = false;
         GlResource.DeleteAbandoned(mState);
         ReleaseUnusedLayers();
+        PixelsByDraw?.EndFrame();
         CountPixels();
     }
 
@@ -408,8 +415,8 @@ public sealed class GlDevice : IGraphicsDevice
         // The query just ended is read at the end of the next frame, which counts in the other.
         if (ended != 0)
             mPixelQuery = 1 - mPixelQuery;
-        (mHasPixelsToRead, mIsCountingPixels) = (ended != 0, CountsPixels);
-        if (!CountsPixels)
+        (mHasPixelsToRead, mIsCountingPixels) = (ended != 0, CountsPixels && PixelsByDraw is null);
+        if (!mIsCountingPixels)
             return;
         if (mPixelQueries[mPixelQuery] == 0)
             mPixelQueries[mPixelQuery] = mGl.GenQuery();
@@ -809,7 +816,9 @@ public sealed class GlDevice : IGraphicsDevice
         mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
         var geometry = call.Mesh is null ? mStream : GlGeometry.Of(mState, call.Mesh);
         geometry.ReadPlacements(mPlacements, call.FirstPlacement);
+        PixelsByDraw?.Begin();
         geometry.Draw(call.Triangles, call.PlacementCount);
+        PixelsByDraw?.End($"{call.Material.Shader?.Name} {call.Material.Name}", Target);
         DrawCalls++;
         Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
     }
