@@ -225,6 +225,21 @@ public static class HarbourScenarios
         player.Picture("preview", 2);
         player.Press(Key.Escape);
         player.WaitUntil(() => Ports.CurrVisiblePortId == 2);
+
+        // A page that closes while the preview stands over it, as its own timer or message may close it, takes the
+        // preview with it, back to the harbour.
+        player.Click("Ports");
+        var page = player.WaitFor<UIPort>();
+        UIPortPreview.Show(3, null);
+        player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIPortPreview { FadedIn: true });
+        page.Close();
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is UIShipWarehouse { FadedIn: true },
+            what: "the harbour"
+        );
+        player.Click("Ports");
+        player.WaitFor<UIPort>();
+        Assert.Equal(2, UIManager.sInstance.PageBufferCount);
     }
 
     [Scenario]

@@ -153,11 +153,17 @@ public partial class UIManager
 
     public void DoPageEnterAction(UIPage page)
     {
-        page.OnClosePage = () => DoPageCloseAction(page, () =>
-            {
-                Util.Destroy(page.SceneObject);
-                UncoverTopPage();
-            });
+        page.OnClosePage = () =>
+        {
+            if (GetLastPage() == page)
+                DoPageCloseAction(page, () =>
+                {
+                    Util.Destroy(page.SceneObject);
+                    UncoverTopPage();
+                });
+            else
+                CloseWithThoseAbove(page);
+        };
         var covered = GetLastPage();
         if (covered != null)
             covered.FadeOut(() => FadeInPage(page));
@@ -232,9 +238,32 @@ public partial class UIManager
             Util.Destroy(RemoveLastPage()?.SceneObject);
     }
 
-    // A fade-out leaves the input blocked for the fade-in that follows, if one does.
+    /// <summary>
+    /// A page that closes while others stand over it goes with them, as a return to the page below it: popping only
+    /// the top in its place would fade out the page in front and fade in the closed one, leaving no page shown and
+    /// nothing to press. A page that has already left the stack closes nothing more.
+    /// </summary>
+    private void CloseWithThoseAbove(UIPage page)
+    {
+        var kept = mPageBuffer.IndexOf(page);
+        if (kept < 0)
+            return;
+        var top = mPageBuffer[^1];
+        top.OnClosePage = () => DoPageCloseAction(top, () =>
+            {
+                Util.Destroy(top.SceneObject);
+                DestroyPagesAbove(kept);
+                UncoverTopPage();
+            });
+        top.Close();
+    }
+
+    // A fade-out leaves the input blocked for the fade-in that follows, if one does. A page destroyed while it was
+    // covered has no place on the stack: the first that still stands is uncovered.
     private void UncoverTopPage()
     {
+        while (PageBufferCount > 0 && GetLastPage() is var gone && gone == null)
+            RemoveLastPage();
         if (GetLastPage() is var page && page != null)
             FadeInPage(page);
         else
