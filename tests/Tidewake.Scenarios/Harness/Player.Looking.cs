@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Tidewake.Scenarios;
@@ -60,6 +61,30 @@ public sealed partial class Player
     public long Reads(string target) => long.Parse([.. ReadsText(target).Where(char.IsAsciiDigit)]);
 
     private static string Plain(Text label) => Tags.Replace(label.Value, "").Trim();
+
+    /// <summary>
+    /// Where each visible label stands, with the groups above it that fade or stop the pointer: for the report of a
+    /// screen that shows words and takes no click.
+    /// </summary>
+    public static string WhereLabelsStand() =>
+        string.Join(
+            "\n",
+            ShownLabels()
+                .Where(label => Plain(label).Length > 0)
+                .Take(8)
+                .Select(label => $"\"{Plain(label)}\" at {label.Transform.Path}{GroupsAbove(label.Transform)}")
+        );
+
+    private static string GroupsAbove(Transform transform)
+    {
+        var groups = new StringBuilder();
+        for (var above = transform; above != null; above = above.Parent)
+            if (above.GetComponent<CanvasGroup>() is { Enabled: true } group)
+                groups.Append(
+                    $"; {above.Name} alpha {group.Alpha:F2}, blocks {group.BlocksRaycasts}, interactable {group.Interactable}"
+                );
+        return groups.ToString();
+    }
 
     private static IEnumerable<Text> ShownLabels() =>
         SceneObject.FindAll<Text>().Where(label => label.Enabled && IsShown(label.Transform));

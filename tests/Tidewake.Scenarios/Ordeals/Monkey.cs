@@ -71,13 +71,37 @@ internal sealed class Monkey(Player player, int seed)
             if (Time.UnscaledNow > end)
                 throw new ScenarioFailure(
                     $"Waited {LongestWaitSeconds} s in vain for any control. The middle of the screen lies under "
-                        + $"{Player.LiesUnder(Screen.Size / 2)}.{LoadingMask()}"
+                        + $"{Player.LiesUnder(Screen.Size / 2)}.{LoadingMask()}\n{PageStack()}\n"
+                        + Player.WhereLabelsStand()
                 );
             if (frame % FramesBetweenActs == 0)
                 Act();
             else
                 player.Step();
         }
+    }
+
+    /// <summary>The pages on the stack, from the bottom, and how far each is shown.</summary>
+    private static string PageStack()
+    {
+        if (UIManager.sInstance is not { } manager || manager == null)
+            return "No page stack.";
+        var stack =
+            (List<UIPage>)
+                typeof(UIManager)
+                    .GetField(
+                        "mPageBuffer",
+                        System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+                    )!
+                    .GetValue(manager)!;
+        var pages = stack.Select(page =>
+            page == null
+                ? "a destroyed page"
+                : $"{page.PageType} (active {page.SceneObject.ActiveSelf}, alpha {page.CanvasGroup.Alpha:F2}, "
+                    + $"blocks {page.CanvasGroup.BlocksRaycasts}, fading {page.IsPlayFadeAnim})"
+        );
+        var current = manager.CurrentPage;
+        return $"The pages: {string.Join(", ", pages)}; the current page {(current == null ? "none" : current.PageType)}.";
     }
 
     /// <summary>How deep the loading mask is held, and for how long yet, when it stands.</summary>
