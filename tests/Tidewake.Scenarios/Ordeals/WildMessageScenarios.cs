@@ -50,6 +50,8 @@ public static class WildMessageScenarios
     public static void In_battle(Player player)
     {
         player.SignIn(Account.Veteran);
+        // The voice panel listens to the side's voices once it has joined the match channel.
+        StandInVoiceEngine.Install();
         var harbour = Listeners.Counts();
         player.TakeShip(11007);
         PlayerDataManager.sInstance.SendSelectMode(GAME_MODE.GmTeamRandom);
@@ -66,6 +68,7 @@ public static class WildMessageScenarios
         loading.Report();
         player.WaitForBattle();
         player.Wait(5);
+        Assert.Contains(role_voice_status_list.Descriptor, Listeners.HandledTypes);
         Bombard(player);
         player.Wait(5);
         PlayOn(player);
