@@ -24,10 +24,11 @@ internal static class PictureCache
     /// <param name="canBeMadeAgain">Whether making the picture again, at any time, gives the same pixels.</param>
     /// <param name="onDeviceThread">Whether it is made again on the graphics device's thread alone, rather than on any.</param>
     /// <param name="size">
-    /// Its size, known beforehand: it then comes blank at once, and its pixels are set at the start of a later frame,
-    /// so that the frame that asks for it does not wait for them. A worker reads them from the file or, for one made
-    /// on any thread, makes it whole by the same code, so that the pixels are the same; one made on the device's thread
-    /// alone comes late only from its file.
+    /// Its size, known beforehand: it then stands at once, and a worker reads its pixels from the file or, for one made
+    /// on any thread, makes it whole by the same code, so that the pixels are the same. One that is kept is read
+    /// meanwhile, and drawn in the frame that asks for it, whose first draw of it waits for the reading; one that is
+    /// not comes blank, and its pixels are set at the start of a later frame, so that the frame that asks for it does
+    /// not wait for them. One made on the device's thread alone comes late only from its file.
     /// </param>
     public static Texture Fetch(
         string name,
@@ -39,7 +40,9 @@ internal static class PictureCache
     {
         var file = FileOf(name);
         if (size is { } known && (!onDeviceThread || File.Exists(file)))
-            return FetchLate(file, known, new Maker(make, canBeMadeAgain, onDeviceThread));
+            return !onDeviceThread && File.Exists(file)
+                ? FetchKept(file, known, make, canBeMadeAgain)
+                : FetchLate(file, known, new Maker(make, canBeMadeAgain, onDeviceThread));
         var picture = sReadAhead.TryRemove(file, out var ahead) ? ahead.GetAwaiter().GetResult() : Read(file);
         if (picture == null)
         {
@@ -79,6 +82,24 @@ internal static class PictureCache
 
     private static string FileOf(string name) =>
         Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
+
+    // Should the file go or be spoilt before the worker reads it, the worker makes the picture, and it is kept again.
+    private static Texture FetchKept(string file, (int Width, int Height) size, Func<Texture> make, bool canBeMadeAgain)
+    {
+        Texture? picture = null;
+        picture = Texture.Painted(size.Width, size.Height, () =>
+        {
+            if ((sReadAhead.TryRemove(file, out var ahead) ? ahead.GetAwaiter().GetResult() : Read(file)) is { } kept)
+                return kept.Pixels;
+            var made = make();
+            MainThread.Post(() => Keep(file, picture!));
+            return made.Pixels;
+        });
+        picture.IsKeptIn(ReaderOf(file));
+        if (canBeMadeAgain)
+            picture.CanBeMadeBy(() => make().Pixels);
+        return picture;
+    }
 
     private static Texture FetchLate(string file, (int Width, int Height) size, Maker maker)
     {

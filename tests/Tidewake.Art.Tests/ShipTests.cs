@@ -132,27 +132,29 @@ public class ShipTests : EngineTest
         Application.DataPath = Directory.CreateTempSubdirectory().FullName;
         var path = GlobalDefine.SHIP_ICON_PATH + Ship(12001).Prefab;
         Texture? card = null;
-        byte[] Coverage()
+        byte[] Coverage(bool isKept)
         {
             BuiltInAssets.Unload(path);
             card = BuiltInAssets.Load<Texture>(path)!;
-            // A worker draws it, and it takes the pixels at the start of a frame.
-            Assert.All(card.Pixels, pixel => Assert.Equal(0, pixel.A));
+            // Not kept yet, a worker draws it, and it takes the pixels at the start of a frame. Kept, a worker reads
+            // it meanwhile, and the first reader of its pixels waits for them.
+            if (!isKept)
+                Assert.All(card.Pixels, pixel => Assert.Equal(0, pixel.A));
+            var pixels = card.Pixels.Select(pixel => pixel.A).ToArray();
             SpinWait.SpinUntil(() => !Outstanding.Any);
             Step();
             SpinWait.SpinUntil(() => !Outstanding.Any);
-            return [.. card.Pixels.Select(pixel => pixel.A)];
+            return isKept ? pixels : [.. card.Pixels.Select(pixel => pixel.A)];
         }
 
-        var drawn = Coverage();
+        var drawn = Coverage(isKept: false);
         Assert.Equal(ShipPictures.Draw(Ship(12001), Portrait.Card).Pixels, card!.Pixels);
         Assert.InRange(drawn.Average(alpha => alpha / 255f), 0.1f, 0.6f);
-        Assert.Equal(drawn, Coverage());
-        File.WriteAllText(
-            Directory.GetFiles(Application.DataPath, "*.png", SearchOption.AllDirectories).Single(),
-            "spoilt"
-        );
-        Assert.Equal(drawn, Coverage());
+        Assert.Equal(drawn, Coverage(isKept: true));
+        var file = Directory.GetFiles(Application.DataPath, "*.png", SearchOption.AllDirectories).Single();
+        File.WriteAllText(file, "spoilt");
+        Assert.Equal(drawn, Coverage(isKept: true));
+        Assert.Equal(drawn, Texture.Decode(File.ReadAllBytes(file))!.Pixels.Select(pixel => pixel.A));
         Directory.Delete(Application.DataPath, recursive: true);
     }
 
