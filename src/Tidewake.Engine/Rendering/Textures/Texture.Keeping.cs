@@ -202,7 +202,7 @@ public partial class Texture
             return;
         lock (mTaking)
         {
-            (mPixels, mIsGone) = (null, true);
+            (mPixels, mPainting, mIsGone) = (null, null, true);
             ForgetWaysBack();
         }
     }

@@ -94,7 +94,7 @@ public partial class Texture : GraphicsAsset
     /// <summary>Replaces the picture with an empty one of another size.</summary>
     public void Resize(int width, int height)
     {
-        (Width, Height, mPixels) = (width, height, new Color32[width * height]);
+        (Width, Height, mPixels, mPainting) = (width, height, new Color32[width * height], null);
         ForgetWaysBack();
         lock (mChanged)
             mChanged.Clear();
