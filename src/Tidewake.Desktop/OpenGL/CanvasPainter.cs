@@ -81,9 +81,12 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         var geometry = GeometryOf(list);
         foreach (ref readonly var batch in list.Batches)
         {
+            var isClear = IsClear(list, batch);
             var material = LoadBrush(list, batch);
             foreach (var pass in material.Shader?.Passes ?? [])
             {
+                if (isClear && pass.State.Blend is BlendMode.Alpha or BlendMode.Additive)
+                    continue;
                 if (!GlProgram.Use(state, material, pass, mBrush))
                     continue;
                 state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
@@ -95,6 +98,23 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
             }
         }
         device.ClipToArea();
+    }
+
+    /// <summary>
+    /// Whether a batch of the plain look leaves every pixel as it was: each of its vertices has no alpha, so neither has
+    /// any of its pixels, and a blend by the source's alpha keeps what lies beneath exactly.
+    /// </summary>
+    private static bool IsClear(CanvasDrawList list, in CanvasBatch batch)
+    {
+        if (batch.Brush is not { Material: null, BackdropBlur: 0 } || batch.IndexCount == 0)
+            return false;
+        var vertices = list.Vertices;
+        foreach (var index in list.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+        {
+            if (vertices[index].Color.A != 0)
+                return false;
+        }
+        return true;
     }
 
     private GlGeometry GeometryOf(CanvasDrawList list)
