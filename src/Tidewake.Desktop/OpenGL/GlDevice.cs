@@ -12,6 +12,12 @@ public sealed class GlDevice : IGraphicsDevice
 {
     private const int TrianglesPerFlush = 20_000;
 
+    // The sea has most of the pixels and few of the triangles. On a software renderer it goes before all else but the
+    // nearest opaque calls, which hide the most of it: it is then shaded while the rest is placed, and not where those
+    // stand. Past these, the shading would wait too long for the sea: placing every opaque call first made a battle's
+    // frames slower, though the sea shaded fewer pixels.
+    private const int NearTrianglesBeforeSea = 10_000;
+
     private static readonly string[] sSoftwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
     private readonly GL mGl;
     private readonly GlState mState;
@@ -237,9 +243,12 @@ public sealed class GlDevice : IGraphicsDevice
             && LayerFor(Target, Area) is { } layer
             && DrawStill(layer, queue, invertCulling, colour);
         SendClear();
-        var startsWithSea = IsSoftware && !LooksBehindThings(queue);
-        if (startsWithSea)
+        // On a software renderer the sea goes early (see NearTrianglesBeforeSea); the calls before it are drawn then.
+        var ahead = 0;
+        var hasSentSea = IsSoftware && !LooksBehindThings(queue);
+        if (hasSentSea)
         {
+            ahead = DrawNearest(queue, hasDrawnStill, invertCulling);
             foreach (ref readonly var call in queue.Calls)
             {
                 if (IsSea(call) && !(hasDrawnStill && IsStill(call)))
@@ -247,14 +256,34 @@ public sealed class GlDevice : IGraphicsDevice
             }
             StartShading();
         }
-        foreach (ref readonly var call in queue.Calls)
+        for (var i = ahead; i < queue.Calls.Length; i++)
         {
-            if (!(hasDrawnStill && IsStill(call)) && (!startsWithSea || !IsSea(call)))
+            ref readonly var call = ref queue.Calls[i];
+            if (!(hasDrawnStill && IsStill(call)) && !(hasSentSea && IsSea(call)))
                 Draw(call, invertCulling);
             if (Triangles - mTrianglesShaded > TrianglesPerFlush)
                 StartShading();
         }
         StartShading();
+    }
+
+    /// <summary>
+    /// Draws the opaque calls that come before the sea, from the nearest, until they have drawn
+    /// <see cref="NearTrianglesBeforeSea"/>; the still calls are drawn already. The first call not drawn.
+    /// </summary>
+    private int DrawNearest(DrawQueue queue, bool hasDrawnStill, bool invertCulling)
+    {
+        var calls = queue.Calls;
+        var (start, next) = (Triangles, 0);
+        for (; next < calls.Length && Triangles - start < NearTrianglesBeforeSea; next++)
+        {
+            ref readonly var call = ref calls[next];
+            if (IsSea(call) || call.Material.Queue > RenderQueue.LastOpaque)
+                break;
+            if (!(hasDrawnStill && IsStill(call)))
+                Draw(call, invertCulling);
+        }
+        return next;
     }
 
     public void Cover(Material material, ShaderPass pass, PropertyBlock properties)
@@ -780,7 +809,6 @@ public sealed class GlDevice : IGraphicsDevice
         mGl.Finish();
     }
 
-    // The sea has most of the pixels and few of the triangles: sent first, it is shaded while the rest is placed.
     private static bool IsSea(in DrawCall call) => call.Material.GetTag("RenderType") == "Water";
 
     // Such a pass would take the sea for something that the keel hides behind.
