@@ -265,6 +265,19 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal(default, destroyed.Pixels[^1]);
     }
 
+    [Fact]
+    public void A_picture_painted_on_a_worker_and_first_read_late_lets_go_of_its_pixels_as_it_would_once_read()
+    {
+        using var device = new RecordingDevice();
+        var painted = Texture.Painted(Large, Large, () => Shade(Large, 7));
+        painted.CanBeMadeBy(() => Shade(Large, 7));
+        Step(StillFrames);
+        Assert.Equal(new Color32(7, 7, 7), painted.Pixels[^1]);
+        Step(StillFrames);
+        Assert.True(painted.IsHeldElsewhere);
+        Assert.Equal(new Color32(7, 7, 7), painted.Pixels[^1]);
+    }
+
     private static Texture Picture(int side, byte shade) => new(side, side, Shade(side, shade));
 
     private static Color32[] Shade(int side, byte shade) =>

@@ -219,8 +219,13 @@ public partial class Texture
             if (mPainting is { } painting)
             {
                 mPainting = null;
+                // Read late, it may have missed its turn to let them go: it takes another from now.
                 if (Remade(() => painting.GetAwaiter().GetResult()) is { } painted)
-                    return mPixels = painted;
+                {
+                    mPixels = painted;
+                    MayLetGo();
+                    return painted;
+                }
             }
             if ((Remade(mFile) ?? Remade(GeneratorHere())) is { } again)
             {
