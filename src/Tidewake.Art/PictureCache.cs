@@ -83,16 +83,16 @@ internal static class PictureCache
     private static string FileOf(string name) =>
         Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
 
-    // Should the file go or be spoilt before the worker reads it, the worker makes the picture, and it is kept again.
+    // Should the file go or be spoilt before the worker reads it, the worker makes the picture, and it is kept again
+    // as made: the picture, destroyed meanwhile, would give blank pixels.
     private static Texture FetchKept(string file, (int Width, int Height) size, Func<Texture> make, bool canBeMadeAgain)
     {
-        Texture? picture = null;
-        picture = Texture.Painted(size.Width, size.Height, () =>
+        var picture = Texture.Painted(size.Width, size.Height, () =>
         {
             if ((sReadAhead.TryRemove(file, out var ahead) ? ahead.GetAwaiter().GetResult() : Read(file)) is { } kept)
                 return kept.Pixels;
             var made = make();
-            MainThread.Post(() => Keep(file, picture!));
+            MainThread.Post(() => Keep(file, made));
             return made.Pixels;
         });
         picture.IsKeptIn(ReaderOf(file));

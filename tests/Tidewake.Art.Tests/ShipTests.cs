@@ -155,6 +155,20 @@ public class ShipTests : EngineTest
         File.WriteAllText(file, "spoilt");
         Assert.Equal(drawn, Coverage(isKept: true));
         Assert.Equal(drawn, Texture.Decode(File.ReadAllBytes(file))!.Pixels.Select(pixel => pixel.A));
+        // Destroyed before its worker has drawn it again, it is still kept as drawn, not blank.
+        File.WriteAllText(file, "spoilt");
+        BuiltInAssets.Unload(path);
+        EngineObject.DestroyImmediate(BuiltInAssets.Load<Texture>(path)!);
+        Texture? rewritten = null;
+        SpinWait.SpinUntil(
+            () =>
+            {
+                Step();
+                return !Outstanding.Any && (rewritten = Texture.Decode(File.ReadAllBytes(file))) != null;
+            },
+            TimeSpan.FromSeconds(30)
+        );
+        Assert.Equal(drawn, rewritten!.Pixels.Select(pixel => pixel.A));
         Directory.Delete(Application.DataPath, recursive: true);
     }
 
