@@ -249,6 +249,12 @@ public partial class UIManager
         if (kept < 0)
             return;
         var top = mPageBuffer[^1];
+        if (top == null)
+        {
+            DestroyPagesAbove(kept);
+            UncoverTopPage();
+            return;
+        }
         top.OnClosePage = () => DoPageCloseAction(top, () =>
             {
                 Util.Destroy(top.SceneObject);
