@@ -18,6 +18,7 @@ public static class CollegeScenarios
         var first = list.DataSource[0];
         Assert.True(first.IsSelected);
         Assert.Equal(FirstMilestone, first.TaskInfo.Id);
+        AssertTenWholeMilestonesShow(list);
         player.WaitFor("Shop");
         var redPoint = SceneObject.FindFirst<UINavalCollegeButtonPoint>()!;
         Assert.True(redPoint.IsRedVisible);
@@ -62,5 +63,13 @@ public static class CollegeScenarios
                 .boxReward.GotRewardGameObject.ActiveSelf
         );
         player.Picture("reopened");
+    }
+
+    // The scroll formulas centre the selected level among ten visible items: ten whole ones fit, and no sliver
+    // of an eleventh shows at the edge.
+    private static void AssertTenWholeMilestonesShow(UINavalCollegeLevelListView list)
+    {
+        var (item, gap, room) = (list.ItemSize.X, list.Spacing.X, list.Scroll.Viewport.Size.X);
+        Assert.InRange(room, 10 * item + 9 * gap - 0.5f, 10 * (item + gap));
     }
 }

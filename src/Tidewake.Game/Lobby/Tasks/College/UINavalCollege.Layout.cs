@@ -33,7 +33,7 @@ public partial class UINavalCollege
                             )
                             .Grow()
                     )
-                    .Size(1480, 760)
+                    .Size(1776, 760)
             )
             .OnBack(OnClose);
 }
