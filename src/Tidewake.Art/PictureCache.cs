@@ -80,6 +80,12 @@ internal static class PictureCache
         return File.Exists(file) ? sReadAhead.GetOrAdd(file, _ => Task.Run(() => Read(file))) : Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Lets go of the pictures read ahead that no fetch has taken, as when a downloaded picture stood in for one: each
+    /// would otherwise be held for as long as the game runs.
+    /// </summary>
+    public static void ForgetReadAhead() => sReadAhead.Clear();
+
     private static string FileOf(string name) =>
         Path.Combine(Application.CachePath, "pictures", Edition, Uri.EscapeDataString(name) + ".png");
 

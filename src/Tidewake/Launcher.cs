@@ -47,6 +47,8 @@ internal static class Launcher
         BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
         BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
         _ = IconAssets.ReadAhead([SplashScreen.SPLASH_BASE_PATH + 0, .. UIDownloadingSplashScreen.SlidePaths]);
+        LoadingScreen.OnEndLoading -= IconAssets.ForgetReadAhead;
+        LoadingScreen.OnEndLoading += IconAssets.ForgetReadAhead;
     }
 
     public static void Serve(bool tutorialsDone, bool veterans, CancellationToken stop)

@@ -24,5 +24,17 @@ public class StartPictureTests : EngineTest
         SpinWait.SpinUntil(() => !Outstanding.Any);
         Assert.False(Directory.Exists(pictures));
         Assert.NotNull(BuiltInAssets.Load<Texture>("UI/Glyph/Anchor"));
+
+        // One that no screen asked for, a downloaded picture standing in for it, is let go: its load paints it anew.
+        BuiltInAssets.Unload(paths[0]);
+        BuiltInAssets.Load<Texture>(paths[0]);
+        SpinWait.SpinUntil(() => !Outstanding.Any);
+        BuiltInAssets.Unload(paths[0]);
+        Assert.True(IconAssets.ReadAhead(paths[..1]).Wait(10_000));
+        IconAssets.ForgetReadAhead();
+        Directory.Delete(pictures, recursive: true);
+        Assert.Equal(painted[0], BuiltInAssets.Load<Texture>(paths[0])!.Pixels);
+        SpinWait.SpinUntil(() => !Outstanding.Any);
+        Assert.True(Directory.Exists(pictures));
     }
 }

@@ -36,6 +36,12 @@ public static class IconAssets
         return Task.WhenAll(reads);
     }
 
+    /// <summary>
+    /// Lets go of what <see cref="ReadAhead"/> read and no screen asked for: a downloaded picture may have stood in for
+    /// it. The first screens have come by the end of the first load.
+    /// </summary>
+    public static void ForgetReadAhead() => PictureCache.ForgetReadAhead();
+
     /// <summary>A picture of the table as a PNG file, for a server to hand out; null for a name that it does not cover.</summary>
     public static byte[]? PaintPng(string name)
     {
