@@ -37,9 +37,12 @@ public sealed class CanvasDrawList
     /// <summary>Past this many runs, a change joins the last run, however far off it lies.</summary>
     private const int MostRuns = 64;
 
+    /// <summary>Room for the runs of most frames, made with the list, so that a frame that changes vertices makes none.</summary>
+    private const int RoomForRuns = 8;
+
     // The runs of vertices changed in place since they were last taken, in order, as first and end; and those taken.
-    private List<(int First, int End)> mChanged = [];
-    private List<(int First, int End)> mTaken = [];
+    private List<(int First, int End)> mChanged = new(RoomForRuns);
+    private List<(int First, int End)> mTaken = new(RoomForRuns);
 
     // The first vertex and index from which the lists were put together anew since they were last taken.
     private (int Vertices, int Indices) mRepackedFrom = (int.MaxValue, int.MaxValue);
