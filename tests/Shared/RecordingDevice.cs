@@ -61,6 +61,8 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
     /// <summary>It draws no canvas, and so holds a picture beneath every kept backdrop but when lost.</summary>
     public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) => !IsLost;
 
+    public void PrepareBackdrop() { }
+
     /// <summary>Copies a picture as a device does when it is first drawn.</summary>
     public static void Hold(Texture texture) => texture.DeviceCopy = new HeldPicture([.. texture.Pixels]);
 

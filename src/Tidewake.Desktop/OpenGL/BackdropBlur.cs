@@ -51,6 +51,63 @@ internal sealed class BackdropBlur(GlDevice device)
     }
 
     /// <summary>
+    /// Makes the device's copies of the pictures that <see cref="Behind"/> will filter the batch's backdrop through,
+    /// before the frame's first draws, and leaves them in the pool for it. Making a picture amid the frame's draws held
+    /// the game until the driver had taken every call queued before it: a first page over a backdrop spent some 50 ms
+    /// of its game thread there.
+    /// </summary>
+    public void MakeReady(GlState state, CanvasDrawList list, in CanvasBatch batch)
+    {
+        var radius = batch.Brush.BackdropBlur;
+        var area = AreaAround(list, batch, radius);
+        var backdrop = batch.Brush.KeptBackdrop;
+        if (backdrop != 0 && backdrop == Graphics.StandingBackdrop && Holds(backdrop, radius, area))
+            return;
+        var picture = Ready(RenderTexture.Rent(area.Width / 4, area.Height / 4));
+        for (var step = radius / 4 / StepsOfReach; step > 1.25f; step /= 2)
+            picture = Next(picture, picture.Width / 2, picture.Height / 2);
+        picture = Next(Next(picture, picture.Width, picture.Height), picture.Width, picture.Height);
+        RenderTexture.Return(picture);
+
+        RenderTexture Ready(RenderTexture texture)
+        {
+            GlTexture.Of(state, texture);
+            return texture;
+        }
+
+        RenderTexture Next(RenderTexture from, int width, int height)
+        {
+            var next = Ready(RenderTexture.Rent(width, height));
+            RenderTexture.Return(from);
+            return next;
+        }
+    }
+
+    /// <summary>
+    /// Filters a blank picture of the size that a blur over the whole target starts from, as <see cref="Behind"/>
+    /// does, so that the renderer has made the filter's programs before a page first stands over a backdrop: a software
+    /// renderer makes a program's code at its first draw, tens of milliseconds on the thread that waits for it.
+    /// </summary>
+    public void Prepare()
+    {
+        var (target, targetArea) = (device.Target, device.Area);
+        var picture = RenderTexture.Rent(targetArea.Width / 4, targetArea.Height / 4);
+        var half = RenderTexture.Rent(picture.Width / 2, picture.Height / 2);
+        var across = RenderTexture.Rent(half.Width, half.Height);
+        Graphics.SetTarget(picture, PixelArea.Of(picture));
+        device.Clear(Color.Clear, depth: false);
+        Graphics.Blit(picture, half, null);
+        mMaterial.SetVector(sStep, new Vector4(1, 0, 0, 0));
+        Graphics.Blit(half, across, mMaterial);
+        mMaterial.SetVector(sStep, new Vector4(0, 1, 0, 0));
+        Graphics.Blit(across, half, mMaterial);
+        Graphics.SetTarget(target, targetArea);
+        RenderTexture.Return(across);
+        RenderTexture.Return(half);
+        RenderTexture.Return(picture);
+    }
+
+    /// <summary>
     /// Whether the kept picture is that of the backdrop over the area. It is kept when the backdrop goes, for the
     /// backdrop may come back over the same scene.
     /// </summary>

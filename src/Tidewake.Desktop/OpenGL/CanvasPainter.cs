@@ -64,11 +64,30 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                 GlTexture.SendAhead(state, batch.Brush.Texture);
                 if (batch.Brush.Shape is var (shape, _, _))
                     GlTexture.SendAhead(state, shape);
+                if (batch.Brush.BackdropBlur > 0 && list.Mode != CanvasMode.World && batch.IndexCount > 0)
+                    mBlur.MakeReady(state, list, batch);
             }
         }
     }
 
     public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) => mBlur.Holds(backdrop, radius, area);
+
+    /// <summary>Makes the programs of a backdrop's blur and of what is drawn over it, drawing once into a spare picture.</summary>
+    public void PrepareBackdrop()
+    {
+        mBlur.Prepare();
+        if (mOverBackdrop.Shader is not { Passes: [var pass, ..] })
+            return;
+        var (target, targetArea) = (device.Target, device.Area);
+        var spare = RenderTexture.Rent(64, 64);
+        Graphics.SetTarget(spare, PixelArea.Of(spare));
+        Shader.SetGlobalKeyword(ShapeKeyword, false);
+        mBrush.SetTexture(sMainTexture, null);
+        mBrush.SetTexture(sBackdrop, null);
+        device.Cover(mOverBackdrop, pass, mBrush);
+        Graphics.SetTarget(target, targetArea);
+        RenderTexture.Return(spare);
+    }
 
     /// <summary>The scale and offset that turn a rectangle's pixels into 0 to 1.</summary>
     private static Vector4 Across(float x, float y, float width, float height) =>

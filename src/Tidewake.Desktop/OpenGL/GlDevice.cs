@@ -369,6 +369,13 @@ public sealed class GlDevice : IGraphicsDevice
         return mCanvasPainter.HoldsBackdrop(backdrop, radius, area);
     }
 
+    public void PrepareBackdrop()
+    {
+        SendClear();
+        mClearedWith = null;
+        mCanvasPainter.PrepareBackdrop();
+    }
+
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)
     {

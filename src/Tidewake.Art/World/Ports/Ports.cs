@@ -30,6 +30,8 @@ internal static class Ports
         AddShipLights(root, weather);
         AddBerth(root);
         PreparePostcards();
+        // Behind the same screen, so that the first page over the harbour's blurred backdrop does not wait for it.
+        Graphics.Device?.PrepareBackdrop();
         return root;
     }
 

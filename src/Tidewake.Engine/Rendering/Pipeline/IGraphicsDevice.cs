@@ -46,4 +46,10 @@ public interface IGraphicsDevice
 
     /// <summary>Whether it still holds the picture that it took beneath a kept backdrop so blurred over the area.</summary>
     bool HoldsBackdrop(int backdrop, float radius, PixelArea area);
+
+    /// <summary>
+    /// Makes ready, while a loading screen stands, what a blurred backdrop first draws with, so that the first page
+    /// over one does not wait for it. Draws nothing that is shown.
+    /// </summary>
+    void PrepareBackdrop();
 }

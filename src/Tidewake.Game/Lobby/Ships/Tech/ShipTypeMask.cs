@@ -9,3 +9,15 @@ public enum ShipTypeMask
     RodazeRiroMask = 4,
     AircraftCarrierMask = 8,
 }
+
+public static class ShipTypeMasks
+{
+    /// <summary>Every mask, from the lowest bit up: the order of the types' icons and names.</summary>
+    public static readonly ShipTypeMask[] InOrder =
+    [
+        ShipTypeMask.DestroyerMask,
+        ShipTypeMask.CryiserMask,
+        ShipTypeMask.RodazeRiroMask,
+        ShipTypeMask.AircraftCarrierMask,
+    ];
+}

@@ -200,7 +200,7 @@ public partial class ShipTechSkillInfoPanel : UIComponent
             Loc.Text(skill.TechSkillName, LOC_TYPE.l_ship_tech_skill) + "  " + mCurrentLevel + "/" + skill.MaxLv;
         ResourceLoadHelper.LoadTexture(GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + skill.TechSkillIcon, TechSkillIcon);
         SkillInfo.Value = Loc.Text(skill.TechInfo, LOC_TYPE.l_ship_tech_skill);
-        var masks = Enum.GetValues<ShipTypeMask>().Order().ToArray();
+        var masks = ShipTypeMasks.InOrder;
         for (var i = 0; i < ShipTypesIcon.Length && i < masks.Length; i++)
             ShipTypesIcon[i].IsChose = ((int)masks[i] & skill.ShipType) > 0;
         SetAttr(skill);

@@ -26,10 +26,12 @@ public partial class ShipTechSkillListItem : UIComponent
         ResourceLoadHelper.LoadTexture(GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + Skill.TechSkillIcon, Icon);
         Name.Value = Loc.Text(Skill.TechSkillName, LOC_TYPE.l_ship_tech_skill);
         var level = Player.ShipTechSkillInfoPackageManager.GetSkillInfoFormID(Skill.Id)?.SkillLevel ?? 0;
-        var types = Enum.GetValues<ShipTypeMask>()
-            .Order()
-            .Select((mask, index) => ((int)mask & Skill.ShipType) > 0 ? Loc.Text("LOC_SHIP_TYPE_" + (index + 1)) : null)
-            .OfType<string>();
+        var types = new List<string>(ShipTypeMasks.InOrder.Length);
+        for (var i = 0; i < ShipTypeMasks.InOrder.Length; i++)
+        {
+            if (((int)ShipTypeMasks.InOrder[i] & Skill.ShipType) > 0)
+                types.Add(Loc.Text("LOC_SHIP_TYPE_" + (i + 1)));
+        }
         Level.Value = Loc.Format("LOC_LV", level) + "/" + Skill.MaxLv + "  ·  " + string.Join(", ", types);
         ShowCountdown();
     }
