@@ -18,6 +18,8 @@ public static class HarbourOfferScenarios
         var ending = button.Offers[0].BaseConfig.EndUTCTime - NetworkManager.sInstance.ServerUTCTime;
         Assert.StartsWith($" {ending / 3600:d2}:", button.LeftTime.Value);
         player.Picture("harbour");
+        // The reward box, made before the panel opens, still shows over it.
+        _ = UIGetRewardBox.sInstance;
 
         player.Click(button.TriggerOfferButton);
         var panel = UITriggerOfferPanel.Instance;

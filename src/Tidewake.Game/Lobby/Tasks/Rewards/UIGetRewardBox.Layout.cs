@@ -47,7 +47,10 @@ public partial class UIGetRewardBox
                             )
                         )
                     )
-                    .Bind(out BoxPanel),
+                    .Bind(out BoxPanel)
+                    // The modal's own canvas is what draws; it would stand at the dialogs' order, under a dialog
+                    // opened after this box was made.
+                    .Overlay(SortOrder.Description),
                 Prototype(Embed<UIGameItemBox>()).Bind(out RewardItemPrefab)
             )
             .Overlay(SortOrder.Description);
