@@ -11,6 +11,7 @@ namespace Tidewake.Desktop.OpenGL;
 internal sealed class DrawPixels(GL gl, StreamWriter file)
 {
     private readonly Dictionary<string, (long Pixels, int Draws)> mFrame = [];
+    private readonly List<string> mEmpty = [];
     private uint mQuery;
 
     public static DrawPixels? FromEnvironment(GL gl) =>
@@ -25,13 +26,57 @@ internal sealed class DrawPixels(GL gl, StreamWriter file)
         gl.BeginQuery(QueryTarget.SamplesPassed, mQuery);
     }
 
-    public void End(string what, RenderTexture? target)
+    public long End(string what, RenderTexture? target)
     {
-        gl.EndQuery(QueryTarget.SamplesPassed);
-        gl.GetQueryObject(mQuery, QueryObjectParameterName.Result, out long pixels);
+        var pixels = Count();
         var key = target is null ? what : $"{what} @{target.Width}x{target.Height}";
         var (sum, draws) = mFrame.GetValueOrDefault(key);
         mFrame[key] = (sum + pixels, draws + 1);
+        return pixels;
+    }
+
+    private long Count()
+    {
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(mQuery, QueryObjectParameterName.Result, out long pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Draws again a draw that filled nothing, with no depth test and then with no facing either, writing nothing, to
+    /// tell why: hidden behind what was drawn before, only its back faces shown, or none of it on the screen (or every
+    /// fragment thrown away).
+    /// </summary>
+    public void Explain(string what, GlState state, RenderState drawn, bool isMirrored, Action draw)
+    {
+        gl.ColorMask(false, false, false, false);
+        long Again(RenderState tried)
+        {
+            state.Apply(tried, isMirrored);
+            gl.BeginQuery(QueryTarget.SamplesPassed, mQuery);
+            draw();
+            return Count();
+        }
+        var unhidden = Again(drawn with { DepthTest = DepthTest.Always, WritesDepth = false });
+        var unfaced =
+            unhidden > 0
+                ? unhidden
+                : Again(drawn with { DepthTest = DepthTest.Always, WritesDepth = false, Cull = CullMode.Off });
+        var unclipped = 0L;
+        if (unfaced == 0)
+        {
+            gl.Enable(EnableCap.DepthClamp);
+            unclipped = Again(drawn with { DepthTest = DepthTest.Always, WritesDepth = false, Cull = CullMode.Off });
+            gl.Disable(EnableCap.DepthClamp);
+        }
+        state.Apply(drawn, isMirrored);
+        gl.ColorMask(true, true, true, true);
+        var why =
+            unhidden > 0 ? "hidden"
+            : unfaced > 0 ? "backfaces"
+            : unclipped > 0 ? "pastnearfar"
+            : "outside";
+        mEmpty.Add($"{what} {why} {unhidden}");
     }
 
     public void EndFrame()
@@ -40,6 +85,9 @@ internal sealed class DrawPixels(GL gl, StreamWriter file)
             .OrderByDescending(pair => pair.Value.Pixels)
             .Select(pair => $"{pair.Key}={pair.Value.Pixels}/{pair.Value.Draws}");
         file.WriteLine($"{Time.FrameCount}\t{string.Join('\t', parts)}");
+        foreach (var empty in mEmpty)
+            file.WriteLine($"{Time.FrameCount}\tempty\t{empty}");
         mFrame.Clear();
+        mEmpty.Clear();
     }
 }

@@ -24,6 +24,7 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GlGeometry mStream;
     private readonly GlGeometry mQuad;
     private readonly uint mPlacements;
+    private DrawQueue? mQueueDrawn;
     private readonly CanvasPainter mCanvasPainter;
     private readonly List<GlKeptLayer> mKeptLayers = [];
 
@@ -232,6 +233,7 @@ public sealed class GlDevice : IGraphicsDevice
             SendClear();
             return;
         }
+        mQueueDrawn = queue;
         mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
         mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
         GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
@@ -853,7 +855,18 @@ public sealed class GlDevice : IGraphicsDevice
         geometry.ReadPlacements(mPlacements, call.FirstPlacement);
         PixelsByDraw?.Begin();
         geometry.Draw(call.Triangles, call.PlacementCount);
-        PixelsByDraw?.End($"{call.Material.Shader?.Name} {call.Material.Name}", Target);
+        if (PixelsByDraw?.End($"{call.Material.Shader?.Name} {call.Material.Name}", Target) == 0)
+        {
+            var (drawnTriangles, count) = (call.Triangles, call.PlacementCount);
+            var at = mQueueDrawn is { } queue ? queue.Placements[call.FirstPlacement] : Placement.Identity;
+            PixelsByDraw.Explain(
+                $"{call.Material.Shader?.Name}|{call.Material.Name}|{call.Mesh?.Name}|tris={call.Triangles.IndexCount / 3}x{count}|at=({at.X.W:F0},{at.Y.W:F0},{at.Z.W:F0})|{call.Pass.State.DepthTest}|{call.Pass.State.Blend}",
+                mState,
+                call.Pass.State,
+                call.IsMirrored != invertCulling,
+                () => geometry.Draw(drawnTriangles, count)
+            );
+        }
         DrawCalls++;
         Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
     }
