@@ -24,6 +24,33 @@ public class CameraTests : EngineTest
         Assert.Equal(0, Vector3.Cross(world - ray.Origin, ray.Direction).Length(), 1e-2);
     }
 
+    // A flat box, from and to in pixels on the screen, 10 in front of the camera; or reaching behind it.
+    [Theory]
+    [InlineData(10.1f, 10.1f, 10.4f, 10.4f, false, true)] // between four pixels' middles
+    [InlineData(10.4f, 10.4f, 10.6f, 10.6f, false, false)] // round one middle
+    [InlineData(5, 20.6f, 900, 20.9f, false, true)] // a long sliver between two rows
+    [InlineData(-50, 100, -0.6f, 200, false, true)] // past the left edge
+    [InlineData(-50, 100, 0.5f, 200, false, false)] // reaching the middle of the first column
+    [InlineData(1279.6f, 100, 1400, 200, false, true)] // past the right edge
+    [InlineData(10.1f, 10.1f, 10.4f, 10.4f, true, false)] // reaching behind the eye
+    public void A_box_misses_every_pixel_only_where_it_covers_no_pixel_middle(
+        float fromX,
+        float fromY,
+        float toX,
+        float toY,
+        bool reachesBehind,
+        bool misses
+    )
+    {
+        mCamera.Transform.SetPose(new Vector3(1, 2, 3), Quaternion.Identity);
+        var view = new CameraView(mCamera.WorldToCamera, mCamera.Projection);
+        var from = mCamera.ScreenToWorldPoint(new Vector3(fromX, fromY, 10));
+        var to = reachesBehind ? new Vector3(1, 2, 2) : mCamera.ScreenToWorldPoint(new Vector3(toX, toY, 10));
+        var box = Bounds.FromCorners(Vector3.Min(from, to), Vector3.Max(from, to));
+
+        Assert.Equal(misses, view.MissesEveryPixel(box, Screen.Width, Screen.Height));
+    }
+
     [Fact]
     public void Visibility_follows_view_mask_and_switch_without_a_window()
     {

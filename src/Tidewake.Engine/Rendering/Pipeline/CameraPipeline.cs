@@ -298,7 +298,8 @@ internal static class CameraPipeline
                 : null;
 
         SunShadows.Prepare(device, sQueue, view, visible.Count > 0 ? camera.CullingMask : 0);
-        Graphics.SetTarget(picture ?? target, picture is null ? area : PixelArea.Of(picture));
+        var grid = picture is null ? area : PixelArea.Of(picture);
+        Graphics.SetTarget(picture ?? target, grid);
         if (picture is not null && !StartsAfresh(camera))
             device.CopyFrom(target, area);
         DrawScene(
@@ -306,6 +307,7 @@ internal static class CameraPipeline
             camera,
             view,
             visible,
+            grid,
             clearsDepth: camera.Clear != CameraClear.Nothing || picture is not null
         );
         if (picture is not null)
@@ -342,6 +344,7 @@ internal static class CameraPipeline
         Camera camera,
         in CameraView view,
         List<Renderer> visible,
+        PixelArea grid,
         bool clearsDepth
     )
     {
@@ -356,7 +359,12 @@ internal static class CameraPipeline
         sQueue.Begin(view);
         foreach (var renderer in visible)
         {
-            if (renderer.IsActiveAndEnabled && renderer.HasGeometry)
+            // A mesh too small, or too far to one side, to cover the middle of any pixel would fill none.
+            if (
+                renderer.IsActiveAndEnabled
+                && renderer.HasGeometry
+                && !(renderer is MeshRenderer mesh && view.MissesEveryPixel(mesh.Bounds, grid.Width, grid.Height))
+            )
                 renderer.Enqueue(sQueue);
         }
         if (sky is not null)

@@ -40,6 +40,35 @@ internal readonly struct CameraView
     public float HeightAt(Vector3 point) =>
         2 / mProjection.M22 * (mProjection.M44 == 0 ? Vector3.Distance(point, Position) : 1);
 
+    /// <summary>
+    /// Whether a box, seen on a grid of pixels this wide and high, covers the middle of none of them: a triangle fills
+    /// only the pixels whose middles it covers, so nothing inside the box would be drawn. A box that reaches behind the
+    /// eye is taken to cover some.
+    /// </summary>
+    public bool MissesEveryPixel(in Bounds box, int width, int height)
+    {
+        // What a triangle's corners may move by on their way to the grid.
+        const float Slack = 1 / 16f;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (centre, reach) = (box.Center, box.Size / 2);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = centre + reach * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - reach;
+            var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+            if (!(clip.W > 1e-4f))
+                return false;
+            var onGrid = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * new Vector2(width, height);
+            (low, high) = (Vector2.Min(low, onGrid), Vector2.Max(high, onGrid));
+        }
+        // The middles are at half a pixel and more: the first and last within reach, held to the grid.
+        var first = Vector2.Max(Ceiling(low - new Vector2(0.5f + Slack)), Vector2.Zero);
+        var last = Vector2.Min(Floor(high + new Vector2(Slack - 0.5f)), new Vector2(width - 1, height - 1));
+        return first.X > last.X || first.Y > last.Y;
+
+        static Vector2 Ceiling(Vector2 value) => new(MathF.Ceiling(value.X), MathF.Ceiling(value.Y));
+        static Vector2 Floor(Vector2 value) => new(MathF.Floor(value.X), MathF.Floor(value.Y));
+    }
+
     public void Publish()
     {
         Shader.Globals.SetMatrix(sViewProjection, ViewProjection);
