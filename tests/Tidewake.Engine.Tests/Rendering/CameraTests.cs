@@ -49,6 +49,12 @@ public class CameraTests : EngineTest
         var box = Bounds.FromCorners(Vector3.Min(from, to), Vector3.Max(from, to));
 
         Assert.Equal(misses, view.MissesEveryPixel(box, Screen.Width, Screen.Height));
+        // The same box about the origin, placed by a matrix.
+        var placed = Matrix4x4.CreateTranslation(box.Center);
+        Assert.Equal(
+            misses,
+            view.MissesEveryPixel(box with { Center = Vector3.Zero }, placed, Screen.Width, Screen.Height)
+        );
     }
 
     [Fact]

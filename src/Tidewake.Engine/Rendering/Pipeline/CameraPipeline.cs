@@ -363,7 +363,10 @@ internal static class CameraPipeline
             if (
                 renderer.IsActiveAndEnabled
                 && renderer.HasGeometry
-                && !(renderer is MeshRenderer mesh && view.MissesEveryPixel(mesh.Bounds, grid.Width, grid.Height))
+                && !(
+                    renderer is MeshRenderer { Mesh: { } mesh } shown
+                    && view.MissesEveryPixel(mesh.Bounds, shown.Transform.LocalToWorld, grid.Width, grid.Height)
+                )
             )
                 renderer.Enqueue(sQueue);
         }

@@ -45,8 +45,13 @@ internal readonly struct CameraView
     /// only the pixels whose middles it covers, so nothing inside the box would be drawn. A box that reaches behind the
     /// eye is taken to cover some.
     /// </summary>
-    public bool MissesEveryPixel(in Bounds box, int width, int height)
+    public bool MissesEveryPixel(in Bounds box, int width, int height) =>
+        MissesEveryPixel(box, Matrix4x4.Identity, width, height);
+
+    /// <summary>The same of a box placed in the world by a matrix: a mesh's own box, turned with it.</summary>
+    public bool MissesEveryPixel(in Bounds box, in Matrix4x4 toWorld, int width, int height)
     {
+        var toClip = toWorld * ViewProjection;
         // What a triangle's corners may move by on their way to the grid.
         const float Slack = 1 / 16f;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -54,7 +59,7 @@ internal readonly struct CameraView
         for (var corner = 0; corner < 8; corner++)
         {
             var point = centre + reach * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - reach;
-            var clip = Vector4.Transform(new Vector4(point, 1), ViewProjection);
+            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
             if (!(clip.W > 1e-4f))
                 return false;
             var onGrid = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * new Vector2(width, height);
