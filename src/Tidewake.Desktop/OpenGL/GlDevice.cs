@@ -424,7 +424,14 @@ public sealed class GlDevice : IGraphicsDevice
         if (PendingSwap is not { } swap)
             return;
         PendingSwap = null;
+        if (!FrameLog.IsOn)
+        {
+            swap();
+            return;
+        }
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         swap();
+        FrameLog.Note($"shown after {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms");
     }
 
     /// <summary>Lets the threads of a software renderer start on what is left of the frame.</summary>

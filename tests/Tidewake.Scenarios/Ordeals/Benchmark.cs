@@ -84,7 +84,9 @@ public static class Benchmark
         player.Wait(2);
         var harbourCollections = GC.CollectionCount(2);
         var harbourThreads = ThreadTimes.Now();
+        player.FrameRecords?.Mark();
         var harbour = Sample(player, MeasuredFrames / 2);
+        player.FrameRecords?.Write("harbour");
         PrintThreads("harbour", harbourThreads, harbour.Count);
         Print("harbour_ms_p50", Percentile(harbour, 50));
         PrintCounts("harbour", harbour);
