@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Tests;
 
 public class TextureKeepingTests : EngineTest
@@ -277,6 +279,34 @@ public class TextureKeepingTests : EngineTest
         Assert.True(painted.IsHeldElsewhere);
         Assert.Equal(new Color32(7, 7, 7), painted.Pixels[^1]);
     }
+
+    [Fact]
+    public void A_picture_painted_on_a_worker_and_never_read_lets_go_of_its_pixels_after_its_still_frames()
+    {
+        using var device = new RecordingDevice();
+        WeakReference<Color32[]>? paint = null;
+        var painted = Texture.Painted(Large, Large, () =>
+        {
+            var pixels = Shade(Large, 7);
+            paint = new WeakReference<Color32[]>(pixels);
+            return pixels;
+        });
+        painted.CanBeMadeBy(() => Shade(Large, 7));
+        // However long the worker takes, the pixels it painted go once they have stood still for their frames.
+        var held = true;
+        for (var round = 0; round < 100 && held; round++)
+        {
+            Step(StillFrames);
+            GC.Collect();
+            held = paint == null || IsAlive(paint);
+        }
+        Assert.False(held);
+        Assert.Equal(new Color32(7, 7, 7), painted.Pixels[^1]);
+    }
+
+    // Apart, so that no local of the test holds what it looks for.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool IsAlive(WeakReference<Color32[]> reference) => reference.TryGetTarget(out _);
 
     private static Texture Picture(int side, byte shade) => new(side, side, Shade(side, shade));
 

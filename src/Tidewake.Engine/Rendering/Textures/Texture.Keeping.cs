@@ -53,7 +53,10 @@ public partial class Texture
     public static Texture Painted(int width, int height, Func<Color32[]> paint)
     {
         var texture = new Texture(width, height, [], 0);
-        (texture.mPixels, texture.mPainting) = (null, Task.Run(paint));
+        var painting = Task.Run(paint);
+        (texture.mPixels, texture.mPainting) = (null, painting);
+        // Painted and not read, as on a page that no device draws, it waits its frames to let them go as one read would.
+        painting.ContinueWith(_ => texture.MayLetGo(), TaskContinuationOptions.OnlyOnRanToCompletion);
         return texture;
     }
 
@@ -148,7 +151,8 @@ public partial class Texture
     private bool IsOnDeviceThread => Environment.CurrentManagedThreadId == sDeviceThread;
 
     private bool MayLetGoNow(int stillVersion) =>
-        this is { mKeepsPixels: false, IsDestroyed: false, mPixels: not null, HasSureWayBack: true }
+        this is { mKeepsPixels: false, IsDestroyed: false, HasSureWayBack: true }
+        && (mPixels != null || mPainting is { IsCompletedSuccessfully: true })
         && Version == stillVersion;
 
     private void ForgetWaysBack() => (mGenerator, mFile) = (null, null);
@@ -188,7 +192,7 @@ public partial class Texture
     private void LetGo(WeakReference<Texture> self)
     {
         lock (mTaking)
-            mPixels = null;
+            (mPixels, mPainting) = (null, null);
         if (mGenerator == null || mGeneratorNeedsDevice)
             sOnDeviceAlone.Add(self);
     }
