@@ -34,7 +34,7 @@ logic_in_turns() {
         if [[ $form == woven ]]; then
             measure run Tidewake.Scenarios Benchmark.Logic
         else
-            measure dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic
+            GLIBC_TUNABLES=$(shared_pools) measure dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic
         fi | sed "s/^/$form /"
     done >"$work/logic"
     awk '

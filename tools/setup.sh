@@ -51,17 +51,24 @@ compile_ahead() {
     programs=ready
 }
 
+# The C library's allocator gives each of the first threads that allocate a pool of its own. Threads start before
+# the program can limit that (NativeHeap.SharePools), and what they free at the top of a pool no trim hands back: set
+# from the process's start, the limit holds for them too.
+shared_pools() {
+    echo "${GLIBC_TUNABLES:+$GLIBC_TUNABLES:}glibc.malloc.arena_max=2"
+}
+
 # Runs one of the built programs.
 run() {
-    dotnet "$(program "$1")" "${@:2}"
+    GLIBC_TUNABLES=$(shared_pools) dotnet "$(program "$1")" "${@:2}"
 }
 
 # The same, always on a virtual screen of its own, for what drives the display's own keyboard and mouse. The screen is
 # the first free one from the given number on: several started at once each search from a number of their own.
 run_on_own_screen() {
     if [[ $OSTYPE == linux* ]]; then
-        xvfb-run --auto-servernum --server-num "$1" --server-args '-screen 0 1920x1080x24' \
-            dotnet "$(program "$2")" "${@:3}"
+        GLIBC_TUNABLES=$(shared_pools) xvfb-run --auto-servernum --server-num "$1" \
+            --server-args '-screen 0 1920x1080x24' dotnet "$(program "$2")" "${@:3}"
     else
         run "${@:2}"
     fi
@@ -70,7 +77,8 @@ run_on_own_screen() {
 # The same, on a virtual screen where there is no real one.
 run_on_screen() {
     if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
-        xvfb-run --auto-servernum --server-args '-screen 0 2560x1080x24' dotnet "$(program "$1")" "${@:2}"
+        GLIBC_TUNABLES=$(shared_pools) xvfb-run --auto-servernum --server-args '-screen 0 2560x1080x24' \
+            dotnet "$(program "$1")" "${@:2}"
     else
         run "$@"
     fi

@@ -16,7 +16,10 @@ public static unsafe class NativeHeap
     /// own, up to eight for each core. The thread pool's workers come and go, each settles in a pool, and what a
     /// frame frees in one pool cannot serve a frame in another: the process grows battle after battle without
     /// holding more. Two pools serve the window, the drivers and the workers alike. Only before the ninth pool is
-    /// made does the limit take, so call this first thing in the process.
+    /// made does the limit take, so call this first thing in the process. Even so, threads started before it, the
+    /// runtime's among them, may have taken pools of their own by then (six in a benchmark's battle), whose free tops
+    /// the allocator never hands back (a trim returns only the first pool's top): ./play and the scripts that run the
+    /// game set the same limit in the environment, where it holds from the process's start.
     /// </summary>
     public static void SharePools()
     {
