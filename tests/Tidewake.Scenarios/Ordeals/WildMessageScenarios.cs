@@ -89,11 +89,21 @@ public static class WildMessageScenarios
         CloseBoxes(player);
     }
 
-    /// <summary>Closes the message boxes that wild answers opened, as a player would, with the back key.</summary>
+    /// <summary>
+    /// Closes the message boxes and reward boxes that wild answers opened, as a player would, with the back key: a
+    /// reward box stands over every window, so a page opened under one could not be pressed.
+    /// </summary>
     private static void CloseBoxes(Player player) =>
         player.Tolerating(() =>
         {
-            for (var press = 0; press < 10 && SceneObject.FindFirst<UICommonMessageBox>() != null; press++)
+            for (
+                var press = 0;
+                press < 10
+                    && (
+                        SceneObject.FindFirst<UICommonMessageBox>() != null || UIGetRewardBox.sInstance?.IsOpen == true
+                    );
+                press++
+            )
             {
                 player.Press(Key.Escape);
                 player.Wait(1);
@@ -252,6 +262,7 @@ public static class WildMessageScenarios
         var exchange = UIGoldExchange.sInstance;
         exchange.Show(type);
         player.Wait(1);
+        CloseBoxes(player);
         if (!exchange.ExchangeToggles[(int)type].IsOn)
             player.Click(exchange.ExchangeToggles[(int)type]);
         player.Wait(1);
