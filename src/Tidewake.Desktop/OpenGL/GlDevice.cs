@@ -864,14 +864,16 @@ public sealed class GlDevice : IGraphicsDevice
         geometry.Draw(call.Triangles, call.PlacementCount);
         if (PixelsByDraw?.End($"{call.Material.Shader?.Name} {call.Material.Name}", Target) == 0)
         {
-            var (drawnTriangles, count) = (call.Triangles, call.PlacementCount);
+            // Only what this block holds is caught by the draw again, so that a draw that is counted by nobody
+            // makes no closure.
+            var (drawn, drawnTriangles, count) = (geometry, call.Triangles, call.PlacementCount);
             var at = mQueueDrawn is { } queue ? queue.Placements[call.FirstPlacement] : Placement.Identity;
             PixelsByDraw.Explain(
                 $"{call.Material.Shader?.Name}|{call.Material.Name}|{call.Mesh?.Name}|tris={call.Triangles.IndexCount / 3}x{count}|at=({at.X.W:F0},{at.Y.W:F0},{at.Z.W:F0})|{call.Pass.State.DepthTest}|{call.Pass.State.Blend}",
                 mState,
                 call.Pass.State,
                 call.IsMirrored != invertCulling,
-                () => geometry.Draw(drawnTriangles, count)
+                () => drawn.Draw(drawnTriangles, count)
             );
         }
         DrawCalls++;
