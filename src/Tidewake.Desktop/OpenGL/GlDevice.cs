@@ -570,27 +570,7 @@ public sealed class GlDevice : IGraphicsDevice
             return;
         if (mCopiesImages && Target?.DeviceCopy is GlTexture target)
         {
-            const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
-            const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
-            var (across, up) = ((uint)width, (uint)height);
-            mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, target.Name, Picture, 0, x, y, 0, across, up, 1);
-            mGl.CopyImageSubData(
-                layer.Depth,
-                Buffer,
-                0,
-                x,
-                y,
-                0,
-                target.DepthBuffer,
-                Buffer,
-                0,
-                x,
-                y,
-                0,
-                across,
-                up,
-                1
-            );
+            CopyKept(layer, target, x, y, width, height);
             return;
         }
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layer.Framebuffer);
@@ -609,6 +589,16 @@ public sealed class GlDevice : IGraphicsDevice
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
     }
 
+    // The kept layer's colour and depth, within the rectangle its still draws reach, into the target's own.
+    private void CopyKept(GlKeptLayer layer, GlTexture target, int x, int y, int width, int height)
+    {
+        const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
+        const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
+        var (across, up) = ((uint)width, (uint)height);
+        mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, target.Name, Picture, 0, x, y, 0, across, up, 1);
+        mGl.CopyImageSubData(layer.Depth, Buffer, 0, x, y, 0, target.DepthBuffer, Buffer, 0, x, y, 0, across, up, 1);
+    }
+
     /// <summary>
     /// Brings back the kept picture in place of the clear that was put off: into the target's other store, which the
     /// renderer has finished with, before the target is drawn again, so that the copy need not wait for the frames
@@ -619,29 +609,7 @@ public sealed class GlDevice : IGraphicsDevice
         mDeferredClear = null;
         target.TurnToSpare(mState, Target!);
         if (layer.Reach is var (x, y, width, height))
-        {
-            const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
-            const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
-            var (across, up) = ((uint)width, (uint)height);
-            mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, target.Name, Picture, 0, x, y, 0, across, up, 1);
-            mGl.CopyImageSubData(
-                layer.Depth,
-                Buffer,
-                0,
-                x,
-                y,
-                0,
-                target.DepthBuffer,
-                Buffer,
-                0,
-                x,
-                y,
-                0,
-                across,
-                up,
-                1
-            );
-        }
+            CopyKept(layer, target, x, y, width, height);
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = target.Framebuffer);
         if (layer.Reach is not { } reach)
         {
