@@ -19,6 +19,23 @@ public class PointerControlTests : EngineTest
         Assert.Equal(0, rudder[^1]);
     }
 
+    [Theory]
+    [InlineData(Key.D, 1), InlineData(Key.Right, 1), InlineData(Key.A, -1), InlineData(Key.Left, -1)]
+    public void The_arrow_keys_steer_as_the_letters_do(Key key, float turn)
+    {
+        CustomDPad dpad = null!;
+        Show(Area(Embed<CustomDPad>().At(Edge.Centre).Bind(out dpad), Embed<DesktopControls>()));
+        var rudder = new List<float>();
+        dpad.OnDpadInputListener += axis => rudder.Add(axis.X);
+
+        Feed(InputEvent.Down(key));
+        Step();
+        Assert.Equal(turn, rudder[^1]);
+        Feed(InputEvent.Up(key));
+        Step();
+        Assert.Equal(0, rudder[^1]);
+    }
+
     [Fact]
     public void First_frame_of_a_drag_measures_from_where_the_mouse_went_down()
     {

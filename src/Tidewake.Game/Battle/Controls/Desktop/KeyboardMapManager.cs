@@ -23,10 +23,26 @@ public class KeyboardMapManager : MonoSingleton<KeyboardMapManager>
         }
     }
 
-    public static bool IsHeld(HotKey action) => !Input.IsTyping && Input.IsHeld(sInstance.GetKeyCodeForHotKey(action));
+    public static bool IsHeld(HotKey action) =>
+        !Input.IsTyping && (Input.IsHeld(sInstance.GetKeyCodeForHotKey(action)) || Input.IsHeld(ArrowOf(action)));
 
     public static bool WasPressed(HotKey action) =>
-        !Input.IsTyping && Input.WasPressed(sInstance.GetKeyCodeForHotKey(action));
+        !Input.IsTyping
+        && (Input.WasPressed(sInstance.GetKeyCodeForHotKey(action)) || Input.WasPressed(ArrowOf(action)));
+
+    /// <summary>
+    /// The arrow key that also gives the speed or the rudder, beside the key that the table binds: a player reaches for
+    /// the arrows as readily as for the letters. <see cref="Key.None"/> for every other action.
+    /// </summary>
+    public static Key ArrowOf(HotKey action) =>
+        action switch
+        {
+            HotKey.HOTKEY_ACCERLATE => Key.Up,
+            HotKey.HOTKEY_DECERATION => Key.Down,
+            HotKey.HOTKEY_LEFT_TURN => Key.Left,
+            HotKey.HOTKEY_RIGHT_TURN => Key.Right,
+            _ => Key.None,
+        };
 
     public void LoadData()
     {
