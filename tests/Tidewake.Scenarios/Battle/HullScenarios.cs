@@ -43,6 +43,17 @@ public static class HullScenarios
             .Select(step => centre - Vector3.Forward * step)
             .First(point => map.Clearance(point.X, point.Z) > 10);
         SetSail(player, shore, centre - shore);
+        var warning = (RectTransform)InGameHudManager.sInstance.ShipColliderCheck.TipGroup.Transform;
+        player.WaitUntil(() => warning.SceneObject.ActiveInHierarchy, 10, "the collision warning");
+        player.Picture("collision warning", 0);
+        var tips = SceneObject.FindFirst<UITipController>()!;
+        var neighbours = new[]
+        {
+            SceneObject.FindFirst<UIAimedHint>()!.RectTransform,
+            tips.GameTipText.RectTransform,
+            tips.TipText.RectTransform,
+        };
+        Assert.DoesNotContain(neighbours, label => label.ScreenRect.Overlaps(warning.ScreenRect));
         for (var second = 0; second < 12; second++)
         {
             player.Wait(1);

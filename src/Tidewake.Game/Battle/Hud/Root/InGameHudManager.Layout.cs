@@ -13,6 +13,9 @@ public partial class InGameHudManager
     // Clear of the key caps that hang below the menu buttons in the top right corner.
     private const float BelowMenuKeys = 112;
 
+    // Above the middle, between the tips under the clock and the count of enemies that aim at the ship.
+    private const float AboveCollisions = 248;
+
     /// <summary>Wakes after the managers and the camera, which the widgets ask for as they wake.</summary>
     [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = 50)]
     [Scene("Guild0", Order = 50), Scene("Guild1", Order = 50), Scene("Guild2", Order = 50)]
@@ -57,7 +60,7 @@ public partial class InGameHudManager
                         Embed<UIAimedHint>().At(Edge.Top, 0, 330),
                         Embed<UITorpedoArrow>().Bind(out TorpedoArrow),
                         Embed<UIHitArrow>().Bind(out HitArrow),
-                        Embed<UIColliderCheck>().At(Edge.Centre, 0, 200).Bind(out ShipColliderCheck)
+                        Embed<UIColliderCheck>().At(Edge.Centre, 0, AboveCollisions).Bind(out ShipColliderCheck)
                     )
                     .Named("Sights")
                     .AddTo(DeadDisableGameOjbects),
