@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tidewake.Server.Battles;
 
 namespace Tidewake.Scenarios;
@@ -94,6 +95,22 @@ public static class ResultScenarios
             player.Wait(2);
             player.Picture(view);
         }
+
+        // Watched beside a hill, the view comes in past it; from the free view back to the ship it comes in again.
+        var watchedShip = CurrentBattle.Observed!;
+        var berth = UnderAHill(player, allies.Find(ally => (ulong)ally.Id == watchedShip.InstanceId)!);
+        BattleCameraController.sInstance.InitCameraStartDir();
+        player.Wait(2);
+        var reach = Vector3.Distance(Camera.Main!.Transform.Position.Flat, berth);
+        player.Click("NextView");
+        player.WaitFor("Free view");
+        player.Wait(1);
+        Assert.True(Vector3.Distance(Camera.Main!.Transform.Position.Flat, berth) > reach + 0.5f);
+        player.Click("PreviousView");
+        player.WaitFor("Ship view");
+        player.Wait(1.5f);
+        player.Picture("ship view under a hill", 0);
+        Assert.Equal(reach, Vector3.Distance(Camera.Main!.Transform.Position.Flat, berth), 0.3f);
 
         allies.ForEach(ally => Sink(player, ally, enemy));
         player.WaitForWhole("Defeat");
@@ -221,6 +238,59 @@ public static class ResultScenarios
         player.WaitUntil(() => Hud.IsBattleStarted, 10, "the HUD");
         player.Wait(4);
         return player.Room.Seats[0].Ship;
+    }
+
+    /// <summary>
+    /// Takes a bot from its captain and brings it to a shore with the highest ground a view's length behind its stern,
+    /// where it stays. Returns where it came to rest.
+    /// </summary>
+    private static Vector3 UnderAHill(Player player, Warship bot)
+    {
+        const float ViewLength = 7;
+        var map = player.Room.Map;
+        var (berth, heading) = (
+            from island in map.Islands
+            where MathF.Max(MathF.Abs(island.X), MathF.Abs(island.Z)) < map.Size / 2 - 20
+            from step in Enumerable.Range(0, 24)
+            let outward = Helm.Turned(Vector3.UnitZ, step * 15)
+            let shore = Enumerable
+                .Range(0, 400)
+                .Select(metre => new Vector3(island.X, 0, island.Z) + outward * metre * 0.5f)
+                .FirstOrDefault(point => map.Clearance(point.X, point.Z) > 2)
+            where shore != default
+            let behind = shore - outward * ViewLength
+            orderby map.Height(behind.X, behind.Z) descending
+            select (shore, outward)
+        ).First();
+        player.Server.Call(() =>
+        {
+            var captains = (System.Collections.IList)
+                typeof(Battle)
+                    .GetField("mCaptains", BindingFlags.NonPublic | BindingFlags.Instance)!
+                    .GetValue(player.Room)!;
+            var ofBot = typeof(BotCaptain).GetField("mShip", BindingFlags.NonPublic | BindingFlags.Instance)!;
+            for (var i = captains.Count - 1; i >= 0; i--)
+            {
+                if (ofBot.GetValue(captains[i]) == bot)
+                    captains.RemoveAt(i);
+            }
+            (bot.Position, bot.Heading, bot.Speed) = (berth, heading, 0);
+            var order = new move_info
+            {
+                Rds = bot.Role,
+                Pos = berth.ToWire(),
+                Dir = heading.ToWire(),
+            };
+            order.MovePath = new role_move_path { Pos = { (berth + heading).ToWire(), berth.ToWire() } };
+            player.Room.Broadcast(new role_move_msg { Mis = { order } });
+        });
+        player.WaitUntil(
+            () => CurrentBattle.Observed is { } ship && Vector3.Distance(ship.Trans.Position.Flat, berth) < 1.5f,
+            15,
+            "the watched ship at the shore"
+        );
+        player.Wait(1);
+        return CurrentBattle.Observed!.Trans.Position.Flat;
     }
 
     internal static void Sink(Player player, Warship ship, Warship killer)

@@ -76,6 +76,10 @@ public class ObstacleCameraController : Component
         if (isFree && mIsShipViewStateStart)
             EndShipViewState();
         mRendererDic.ShowThoseInTheWay(!isFree);
+        // Back at the ship from a view that did not come in, the camera enters no volume anew if it is in one already,
+        // and would stand in the hill that the free view flew it into.
+        if (spectator.ViewMode == EObserverViewMode.SHIP_VIEW && mTriggerCounter > 0 && !mIsShipViewStateStart)
+            StartShipViewState();
     }
 
     protected override void Start()
