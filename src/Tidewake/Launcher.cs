@@ -46,6 +46,8 @@ internal static class Launcher
     {
         BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
         BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
+        // A page's first opening copies dozens of component types that nothing copied before it.
+        _ = Task.Run(() => Log.Guard(() => EngineObject.PrepareCopies(typeof(GlobalDefine).Assembly)));
         _ = IconAssets.ReadAhead([SplashScreen.SPLASH_BASE_PATH + 0, .. UIDownloadingSplashScreen.SlidePaths]);
         LoadingScreen.OnEndLoading -= IconAssets.ForgetReadAhead;
         LoadingScreen.OnEndLoading += IconAssets.ForgetReadAhead;

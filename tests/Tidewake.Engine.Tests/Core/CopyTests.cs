@@ -48,6 +48,16 @@ public class CopyTests : EngineTest
         Assert.NotSame(first.Spawned, second.Spawned);
     }
 
+    [Fact]
+    public void Copies_worked_out_ahead_on_a_worker_take_the_same_values()
+    {
+        Task.Run(() => EngineObject.PrepareCopies(typeof(CopyTests).Assembly)).Wait();
+        var copy = EngineObject.Instantiate(BuiltInAssets.Load<Spawner>("Test/Spawner")!);
+
+        Assert.Equal((new Vector3(1, 2, 3), "bow", Side.Port), (copy.Offset, copy.Label, copy.Side));
+        Assert.Equal((7, 0), (copy.Spawned!.Marked, copy.Spawned.Unmarked));
+    }
+
     [BuiltIn("Test/Spawner")]
     private static SceneObject BuildSpawner()
     {

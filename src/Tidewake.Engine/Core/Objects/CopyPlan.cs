@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -10,7 +11,8 @@ internal sealed class CopyPlan
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, CopyPlan> sPlans = [];
+    // Filled on the game's thread by copies, and ahead of them on a worker by Prepare.
+    private static readonly ConcurrentDictionary<Type, CopyPlan> sPlans = new();
 
     private CopyPlan(Type type)
     {
@@ -47,7 +49,21 @@ internal sealed class CopyPlan
     public bool IsFromRuntime { get; }
 
     public static CopyPlan Of(Type type) =>
-        sPlans.TryGetValue(type, out var plan) ? plan : sPlans[type] = new CopyPlan(type);
+        sPlans.TryGetValue(type, out var plan) ? plan : sPlans.GetOrAdd(type, static type => new CopyPlan(type));
+
+    /// <summary>
+    /// Works out the plan of every component type of an assembly, and compiles its copy of plain fields, so that the
+    /// first copy of each costs no more than the next.
+    /// </summary>
+    public static void Prepare(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+            if (
+                type is { IsAbstract: false, ContainsGenericParameters: false }
+                && type.IsAssignableTo(typeof(Component))
+            )
+                Of(type).CopyPlainFields?.Invoke(null!, null!);
+    }
 
     public static bool IsPlainData(Type type) =>
         type.IsPrimitive
@@ -68,6 +84,12 @@ internal sealed class CopyPlan
             skipVisibility: true
         );
         var il = method.GetILGenerator();
+        // Called with nothing, as Prepare does to have it compiled, it copies nothing.
+        var copying = il.DefineLabel();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Brtrue_S, copying);
+        il.Emit(OpCodes.Ret);
+        il.MarkLabel(copying);
         foreach (var field in fields)
         {
             il.Emit(OpCodes.Ldarg_1);

@@ -42,6 +42,12 @@ public abstract class EngineObject
     public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : EngineObject => (T)TreeCopier.Copy(original, parent, keepWorldPose: false, (position, rotation));
 
+    /// <summary>
+    /// Works out ahead, on the calling thread, how each component type of the assembly is copied, which a first copy of
+    /// each type would otherwise do: reading its fields and compiling the method that copies its plain ones.
+    /// </summary>
+    public static void PrepareCopies(System.Reflection.Assembly assembly) => CopyPlan.Prepare(assembly);
+
     /// <summary>Lets the whole tree that holds the object outlive scene loads.</summary>
     public static void KeepAcrossScenes(SceneObject target) => target.Transform.Root.SceneObject.MakePersistent();
 
