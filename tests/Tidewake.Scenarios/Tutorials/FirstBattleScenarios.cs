@@ -304,12 +304,12 @@ public static class FirstBattleScenarios
             player.WaitFor("forward arrow", 20);
             player.Click(steering.LongPressUp);
             Learnt(player, 1012);
+            // This captain holds the keyboard's right arrow where the other presses the one on the screen.
             player.WaitFor("right arrow", 20);
             PointsAt(player, steering.DpadContol.RightButton);
-            player.Hover(steering.DpadContol.RightButton);
-            player.Hold(Key.MouseLeft);
+            player.Hold(Key.Right);
             player.Wait(1.3f);
-            player.Release(Key.MouseLeft);
+            player.Release(Key.Right);
             Learnt(player, 1013);
             player.Speed = 1;
             player.Picture("three lessons learnt");
