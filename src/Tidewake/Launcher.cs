@@ -47,10 +47,23 @@ internal static class Launcher
         BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
         BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
         // A page's first opening copies dozens of component types that nothing copied before it.
-        _ = Task.Run(() => Log.Guard(() => EngineObject.PrepareCopies(typeof(GlobalDefine).Assembly)));
+        _ = Task.Run(() => Log.Guard(PrepareCopies));
         _ = IconAssets.ReadAhead([SplashScreen.SPLASH_BASE_PATH + 0, .. UIDownloadingSplashScreen.SlidePaths]);
         LoadingScreen.OnEndLoading -= IconAssets.ForgetReadAhead;
         LoadingScreen.OnEndLoading += IconAssets.ForgetReadAhead;
+    }
+
+    private static void PrepareCopies()
+    {
+        Assembly[] assemblies =
+        [
+            typeof(GlobalDefine).Assembly,
+            typeof(EngineObject).Assembly,
+            typeof(PlatformObject).Assembly,
+            Assembly.Load("Tidewake.Art"),
+        ];
+        foreach (var assembly in assemblies)
+            EngineObject.PrepareCopies(assembly);
     }
 
     public static void Serve(bool tutorialsDone, bool veterans, CancellationToken stop)

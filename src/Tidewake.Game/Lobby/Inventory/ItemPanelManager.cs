@@ -49,7 +49,7 @@ public partial class ItemPanelManager : UIComponent
         List<ResourceData> entries = [];
         var package = Player.ResourcePackage;
         if (tab == TabType.All)
-            entries.AddRange(package.GetPackageList().OrderBy(stack => stack.Key).Select(stack => stack.Value));
+            AddInGridOrder(entries, package.GetPackageList());
         else
             AddToTempList(entries, package.GetResourceShowTabList((int)tab));
         AddMoneyItemToTempList(entries, tab);
@@ -57,6 +57,15 @@ public partial class ItemPanelManager : UIComponent
         if (tab is TabType.All or TabType.CouponDiscount)
             AddCouponItemToTempList(entries);
         return entries;
+    }
+
+    private static void AddInGridOrder(List<ResourceData> entries, Dictionary<int, ResourceData> stacks)
+    {
+        var grids = new int[stacks.Count];
+        stacks.Keys.CopyTo(grids, 0);
+        Array.Sort(grids);
+        foreach (var grid in grids)
+            entries.Add(stacks[grid]);
     }
 
     public void AddToTempList(List<ResourceData> entries, List<int>? grids)

@@ -167,8 +167,9 @@ public partial class UIAnnouncement
 
     private void SwitchPage(AnnouncePage page)
     {
-        foreach (var other in Pages.Where(each => each != page))
-            DisableTagList(TagListOf(other)!);
+        foreach (var other in Pages)
+            if (other != page)
+                DisableTagList(TagListOf(other)!);
         DisableAtivityTemplate();
         mCurPage = page;
         var tags = TagListOf(page)!;

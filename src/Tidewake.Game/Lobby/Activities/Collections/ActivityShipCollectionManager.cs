@@ -68,14 +68,14 @@ public class ActivityShipCollectionManager : IAnnounceDataInitializer<ActivitySh
     public List<int> GetActiveCollectionIdList() =>
         [.. CurrentConfigList.SelectMany(activity => activity.CollectionIdList)];
 
-    public List<int> GetActiveCollectionTypeList() =>
-        [
-            .. GetActiveCollectionIdList()
-                .Select(id => ShipCollectionBaseDataManager.sInstance.GetData(id))
-                .OfType<ShipCollectionBaseData>()
-                .Select(row => row.CollectionType)
-                .Distinct(),
-        ];
+    public List<int> GetActiveCollectionTypeList()
+    {
+        List<int> types = [];
+        foreach (var id in GetActiveCollectionIdList())
+            if (ShipCollectionBaseDataManager.sInstance.GetData(id) is { } row && !types.Contains(row.CollectionType))
+                types.Add(row.CollectionType);
+        return types;
+    }
 
     /// <summary>
     /// Fills the type's categories in their order and each category's collections in theirs; true when every

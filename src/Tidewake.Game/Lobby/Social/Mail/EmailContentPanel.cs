@@ -69,9 +69,9 @@ public partial class EmailContentPanel : UIComponent
             SetGameItem((int)seaman.SeamanId, GameItemType.CREW, (int)seaman.Num);
         foreach (var ship in content.Ma?.MaShip ?? [])
             SetGameItem((int)ship.Id, GameItemType.SHIP, 1);
-        foreach (var rewardId in content.RewardIdList.Prepend(content.RewardId))
-        foreach (var reward in RewardDataManager.sInstance.GetData((int)rewardId) ?? [])
-            AddBox(reward.CovertToResource());
+        AddRewardBoxes(content.RewardId);
+        foreach (var rewardId in content.RewardIdList)
+            AddRewardBoxes(rewardId);
 
         var hasGoods = mGameItemList.Count > 0;
         AttachmentRoot.SetActive(hasGoods);
@@ -163,6 +163,12 @@ public partial class EmailContentPanel : UIComponent
             (GameItemType.MUNITION, content.Army),
             (GameItemType.COUPONS, content.Coupons),
         ];
+
+    private void AddRewardBoxes(uint rewardId)
+    {
+        foreach (var reward in RewardDataManager.sInstance.GetData((int)rewardId) ?? [])
+            AddBox(reward.CovertToResource());
+    }
 
     private void AddBox(GameItemBase item)
     {

@@ -29,10 +29,10 @@ public class CollectionTypeButton : UIComponent
     /// <summary>A new collection of the type hides the red dot, whatever waits to be claimed.</summary>
     public void RefreshButtonState()
     {
-        var ids = Activities
-            .GetActiveCollectionIdList()
-            .Where(id => ShipCollectionBaseDataManager.sInstance.GetData(id)?.CollectionType == CollectionType)
-            .ToList();
+        List<int> ids = [];
+        foreach (var id in Activities.GetActiveCollectionIdList())
+            if (ShipCollectionBaseDataManager.sInstance.GetData(id)?.CollectionType == CollectionType)
+                ids.Add(id);
         if (ids.Exists(Activities.IsNewCollection))
         {
             NewHintObject.SetActive(true);

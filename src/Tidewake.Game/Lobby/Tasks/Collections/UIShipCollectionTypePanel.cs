@@ -23,18 +23,19 @@ public class UIShipCollectionTypePanel : UIPage
         RefreshData();
     }
 
+    private Node[] TypeButtons()
+    {
+        var buttons = new Node[sTypes.Length];
+        for (var i = 0; i < buttons.Length; i++)
+            buttons[i] = TypeButton(sTypes[i]);
+        return buttons;
+    }
+
+    private Node TypeButton(int type) =>
+        Embed<CollectionTypeButton>()
+            .With<CollectionTypeButton>(button => button.CollectionType = type)
+            .AddTo(ButtonList);
+
     [Template("UI/Prefab/Page/ShipCollectionTypePanel")]
-    private Node Layout() =>
-        Page(
-            Row([
-                    .. sTypes.Select(type =>
-                        Embed<CollectionTypeButton>()
-                            .With<CollectionTypeButton>(button => button.CollectionType = type)
-                            .AddTo(ButtonList)
-                    ),
-                ])
-                .Gap(48)
-                .Centred()
-                .Grow()
-        );
+    private Node Layout() => Page(Row(TypeButtons()).Gap(48).Centred().Grow());
 }

@@ -6,29 +6,31 @@ public class UIWikiEntry : UIComponent
     private const float EmblemSize = 128;
 
     // Each page's emblem, by the name that the wiki table gives its page.
-    private static readonly Dictionary<string, Symbol> Emblems = new()
-    {
-        ["Wiki_Destroyer"] = Naval.Destroyer,
-        ["Wiki_Cruiser"] = Naval.Cruiser,
-        ["Wiki_Battleship"] = Naval.Battleship,
-        ["Wiki_Carrier"] = Naval.Carrier,
-        ["Wiki_Submarine"] = Naval.Submarine,
-        ["Wiki_Shells"] = Naval.Shell,
-        ["Wiki_Aiming"] = Glyph.Crosshairs,
-        ["Wiki_Torpedoes"] = Naval.Torpedo,
-        ["Wiki_Fire"] = Glyph.Fire,
-        ["Wiki_Flooding"] = Glyph.Waves,
-        ["Wiki_Repair"] = Glyph.Wrench,
-        ["Wiki_Spotting"] = Glyph.Binoculars,
-        ["Wiki_Standard"] = Naval.Warship,
-        ["Wiki_Domination"] = Glyph.FlagVariant,
-        ["Wiki_Escort"] = Naval.Transport,
-    };
+    private static Symbol? EmblemOf(string name) =>
+        name switch
+        {
+            "Wiki_Destroyer" => Naval.Destroyer,
+            "Wiki_Cruiser" => Naval.Cruiser,
+            "Wiki_Battleship" => Naval.Battleship,
+            "Wiki_Carrier" => Naval.Carrier,
+            "Wiki_Submarine" => Naval.Submarine,
+            "Wiki_Shells" => Naval.Shell,
+            "Wiki_Aiming" => Glyph.Crosshairs,
+            "Wiki_Torpedoes" => Naval.Torpedo,
+            "Wiki_Fire" => Glyph.Fire,
+            "Wiki_Flooding" => Glyph.Waves,
+            "Wiki_Repair" => Glyph.Wrench,
+            "Wiki_Spotting" => Glyph.Binoculars,
+            "Wiki_Standard" => Naval.Warship,
+            "Wiki_Domination" => Glyph.FlagVariant,
+            "Wiki_Escort" => Naval.Transport,
+            _ => null,
+        };
 
     [Template(GlobalDefine.WIKI_PREFAB_PATH + "*")]
     private Node? Layout(string name)
     {
-        if (!Emblems.TryGetValue(name, out var emblem))
+        if (EmblemOf(name) is not { } emblem)
             return null;
         var key = "LOC_" + name.ToUpperInvariant();
         return Column(
