@@ -59,6 +59,21 @@ public static class FirstBattleScenarios
         Assert.True(at.Y > centre.Y, "The lesson's arrow is to stand over its button.");
     }
 
+    /// <summary>The turn lesson's arrow stands right of the right arrow, clear of it and of the rudder's readout.</summary>
+    private static void PointsAtTheRightArrow(Player player, OnlyJoystickMode6 steering)
+    {
+        var pointer = player.WaitFor<TutorialHudPointer>();
+        player.Step();
+        var (arrow, button) = (
+            ((RectTransform)pointer.Transform).ScreenRect,
+            ((RectTransform)steering.DpadContol.RightButton.Transform).ScreenRect
+        );
+        Assert.InRange(arrow.Center.Y, button.Center.Y - 1, button.Center.Y + 1);
+        Assert.True(arrow.Center.X > button.Center.X, "The lesson's arrow is to stand right of its button.");
+        foreach (var covered in new[] { button, steering.RightRotText.RectTransform.ScreenRect })
+            Assert.False(arrow.Overlaps(covered), "The lesson's arrow covers the right arrow or the rudder's readout.");
+    }
+
     /// <summary>The lesson's arrow covers neither the control that it points at nor those around it.</summary>
     private static void LeavesInSight(Player player, params SceneObject[] parts)
     {
@@ -128,10 +143,12 @@ public static class FirstBattleScenarios
             player.Click(steering.LongPressUp);
             Learnt(player, 1012);
             player.WaitFor("right arrow", 20);
-            PointsAt(player, steering.DpadContol.RightButton);
+            PointsAtTheRightArrow(player, steering);
             player.Hover(steering.DpadContol.RightButton);
             player.Hold(Key.MouseLeft);
-            player.Wait(1.3f);
+            player.Wait(0.6f);
+            player.Picture("turn lesson", 0);
+            player.Wait(0.7f);
             player.Release(Key.MouseLeft);
             Learnt(player, 1013);
 
@@ -306,7 +323,7 @@ public static class FirstBattleScenarios
             Learnt(player, 1012);
             // This captain holds the keyboard's right arrow where the other presses the one on the screen.
             player.WaitFor("right arrow", 20);
-            PointsAt(player, steering.DpadContol.RightButton);
+            PointsAtTheRightArrow(player, steering);
             player.Hold(Key.Right);
             player.Wait(1.3f);
             player.Release(Key.Right);

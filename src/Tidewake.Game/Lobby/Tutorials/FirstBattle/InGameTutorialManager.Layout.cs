@@ -20,6 +20,11 @@ public partial class InGameTutorialManager
     /// <summary>Over the forward button, clear of the speed readout and the pointer key's caption above it.</summary>
     private const float ForwardPointerLift = 220;
 
+    /// <summary>
+    /// Right of the right arrow, pointing back at it: above it the rudder's readout shows while the captain does as asked.
+    /// </summary>
+    private const float RightArrowPointerAside = 112;
+
     // The shell choice stands right above the telescope and the auto-lock beside it, so that lesson's arrow points up
     // from the gap between the telescope's key caption and the fire button, a size smaller to fit it.
     private const float TelescopePointerDrop = -114;
@@ -54,7 +59,15 @@ public partial class InGameTutorialManager
                     Hint<TutorialTurnRightStep>(
                         Until.TurnRight,
                         "LOC_GUIDE_TURN_RIGHT",
-                        Pointer(Hud.MoveController, 110, 0, MoveButton.Right)
+                        Pointer(
+                            Hud.MoveController,
+                            110,
+                            0,
+                            MoveButton.Right,
+                            lift: 0,
+                            aside: RightArrowPointerAside,
+                            arrow: Glyph.ArrowLeftBold
+                        )
                     )
                 ),
                 Lesson(1014, When.EnemyInRange, timeOut: 40, [Hud.FreedomCameraController, Hud.GunSight], AimHint()),
@@ -206,6 +219,7 @@ public partial class InGameTutorialManager
         float y = PointerLift,
         MoveButton button = MoveButton.None,
         float lift = PointerLift,
+        float aside = 0,
         float size = PointerSize,
         Glyph arrow = Glyph.ArrowDownBold
     ) =>
@@ -214,11 +228,12 @@ public partial class InGameTutorialManager
             .Named("Pointer")
             .Hidden()
             .With<TutorialHudPointer>(pointer =>
-                (pointer.Target, pointer.Offset, pointer.Button, pointer.Lift) = (
+                (pointer.Target, pointer.Offset, pointer.Button, pointer.Lift, pointer.Aside) = (
                     target,
                     new Vector2(x, y),
                     button,
-                    lift
+                    lift,
+                    aside
                 )
             );
 

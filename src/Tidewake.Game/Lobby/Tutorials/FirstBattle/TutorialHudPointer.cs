@@ -14,6 +14,9 @@ public class TutorialHudPointer : Component
     /// <summary>Canvas units above a single button that the hint points at.</summary>
     public float Lift;
 
+    /// <summary>Canvas units to the right of a single button that the hint points at.</summary>
+    public float Aside;
+
     public enum MoveButton
     {
         None,
@@ -34,7 +37,7 @@ public class TutorialHudPointer : Component
             return;
         // The gear buttons and d-pad have a button of their own for each lesson; a stick is pointed at round it.
         var (part, offset) = ButtonOf(whole.SceneObject) is { Transform: RectTransform button }
-            ? (button, new Vector2(0, Lift))
+            ? (button, new Vector2(Aside, Lift))
             : (whole, Offset);
         var centre = part.TransformPoint(new Vector3(part.Rect.Center, 0));
         own.Position = centre + new Vector3(offset * canvas.ScaleFactor, 0);
