@@ -21,48 +21,53 @@ public sealed class BattleResults(GameServer server) : Feature(server)
         {
             if (Store.FindAccount(seat.AccountId) is not { } account)
                 continue;
-            // An observer's client only notes a result, so none is kept for it.
-            if (seat.Ship.IsObserver)
-            {
-                Use<BattleShips>().Release(account, battle.RoomId);
-                continue;
-            }
-            if (battle.Referee is { } referee)
-            {
-                Use<BattleShips>().Release(account, battle.RoomId);
-                var own = new battle_result_record_info
-                {
-                    ResultTime = Server.UtcSeconds,
-                    BattleIndex = battle.RoomId,
-                    GameMode = (uint)battle.Mode,
-                };
-                referee.Settle(battle, seat, account, own);
-                Deliver(account, battle, own);
-                continue;
-            }
-            // A custom room is practice: it pays nothing.
-            var reward = battle.Queue == GAME_MODE.GmGameRoom ? new reward_detailed() : Pay(battle, seat.Ship, account);
-            Use<Rewards>().Grant(account, reward);
-            Use<BattleShips>().Release(account, battle.RoomId);
+            Use<BattleShips>().PayFor(account, seat.Ship.Entrant.Ship.id, () => Settle(battle, seat, account));
+        }
+    }
 
-            var record = new battle_result_record_info
+    private void Settle(Battle battle, Seat seat, Account account)
+    {
+        // An observer's client only notes a result, so none is kept for it.
+        if (seat.Ship.IsObserver)
+        {
+            Use<BattleShips>().Release(account, battle.RoomId);
+            return;
+        }
+        if (battle.Referee is { } referee)
+        {
+            Use<BattleShips>().Release(account, battle.RoomId);
+            var own = new battle_result_record_info
             {
                 ResultTime = Server.UtcSeconds,
                 BattleIndex = battle.RoomId,
                 GameMode = (uint)battle.Mode,
-                PvpResult = Result(battle, seat, reward),
             };
-            // What activities count by is the mode that the player chose, as their calendar names it.
-            var feat = FeatOf(record.PvpResult, seat.Ship) with { Mode = battle.Queue };
-            account.Get<ServiceRecord>().Add(feat);
-            foreach (var listener in Server.FeaturesThatAre<IBattleFeatListener>())
-                listener.OnBattle(account, feat);
-            foreach (var note in Server.FeaturesThatAre<IBattleResultNote>())
-                note.Note(account, feat, record.PvpResult);
-            if (battle.Mode == GAME_MODE.GmRankBattle)
-                record.RankResult = Use<Ranked.Ladders>().RankResultOf(account, record.PvpResult);
-            Deliver(account, battle, record);
+            referee.Settle(battle, seat, account, own);
+            Deliver(account, battle, own);
+            return;
         }
+        // A custom room is practice: it pays nothing.
+        var reward = battle.Queue == GAME_MODE.GmGameRoom ? new reward_detailed() : Pay(battle, seat.Ship, account);
+        Use<Rewards>().Grant(account, reward);
+        Use<BattleShips>().Release(account, battle.RoomId);
+
+        var record = new battle_result_record_info
+        {
+            ResultTime = Server.UtcSeconds,
+            BattleIndex = battle.RoomId,
+            GameMode = (uint)battle.Mode,
+            PvpResult = Result(battle, seat, reward),
+        };
+        // What activities count by is the mode that the player chose, as their calendar names it.
+        var feat = FeatOf(record.PvpResult, seat.Ship) with { Mode = battle.Queue };
+        account.Get<ServiceRecord>().Add(feat);
+        foreach (var listener in Server.FeaturesThatAre<IBattleFeatListener>())
+            listener.OnBattle(account, feat);
+        foreach (var note in Server.FeaturesThatAre<IBattleResultNote>())
+            note.Note(account, feat, record.PvpResult);
+        if (battle.Mode == GAME_MODE.GmRankBattle)
+            record.RankResult = Use<Ranked.Ladders>().RankResultOf(account, record.PvpResult);
+        Deliver(account, battle, record);
     }
 
     private void Deliver(Account account, Battle battle, battle_result_record_info record)

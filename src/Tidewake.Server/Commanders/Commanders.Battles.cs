@@ -76,7 +76,7 @@ public sealed partial class Commanders : ICrewing
             .Sum(entry => (long)entry.MoneyValue);
         if (exp <= 0)
             return;
-        var shipId = Use<BattleShips>().LatestAtSea(account) ?? account.Get<Shipyard>().ActiveShipId;
+        var shipId = Use<BattleShips>().RewardedShip(account);
         if (Aboard(account, shipId) is not { } commander)
             return;
         AddExp(commander, exp);

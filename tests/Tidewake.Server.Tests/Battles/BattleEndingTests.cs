@@ -51,5 +51,28 @@ public class BattleEndingTests : BattleTest
         Assert.Equal(room.RoomId, Server.Call(() => Server.Feature<BattleResults>().LastRoomOf(account)));
     }
 
+    [Fact]
+    public void A_battle_that_ends_while_its_captain_sails_another_ship_pays_its_ship_xp_to_the_ship_that_fought_it()
+    {
+        const int Other = 62001;
+        var (client, account) = NewPlayer();
+        Do<OwnedShips>(ships => ships.Grant(account, Other));
+        Launch(client);
+        var first = Room;
+        client.Ask(new exit_game_req());
+        client.Ask<match_game_begin>(new req_match_game { ShipId = Other, GameMode = GAME_MODE.GmTeamRandom });
+        RunFor(TimeSpan.FromSeconds(9));
+        client.Ask(new scene_ready());
+        RunFor(TimeSpan.FromSeconds(3));
+        Assert.NotSame(first, Room);
+
+        Server.Call(() => first.Finish(BATTLE_OVER_TYPE.KillAll, first.Seats[0].Ship.Side));
+        RunFor(TimeSpan.FromSeconds(1));
+
+        var honour = Server.Call(() => new Dictionary<int, uint>(account.Get<Shipyard>().PrivateHonour));
+        Assert.True(honour.GetValueOrDefault(Starter) > 0, "the first ship earned nothing");
+        Assert.Equal(0u, honour.GetValueOrDefault(Other));
+    }
+
     private Battle NewBattle() => BattleOfBots(GAME_MODE.GmTeamMultiFlag, Map).Battle;
 }

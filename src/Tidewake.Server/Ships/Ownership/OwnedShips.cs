@@ -81,11 +81,7 @@ public sealed partial class OwnedShips(GameServer server) : Feature(server), IRe
             .Money.Where(entry => entry is { MoneyType: (uint)MONEY_TYPE.PrivateHonor, MoneyValue: > 0 })
             .Sum(entry => entry.MoneyValue);
         if (honour > 0)
-            AddHonour(
-                account,
-                Use<BattleShips>().LatestAtSea(account) ?? account.Get<Shipyard>().ActiveShipId,
-                (uint)honour
-            );
+            AddHonour(account, Use<BattleShips>().RewardedShip(account), (uint)honour);
     }
 
     [AtRoleLogin(LoginOrder)]

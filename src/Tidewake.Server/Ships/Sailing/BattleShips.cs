@@ -9,6 +9,9 @@ public sealed class BattleShips(GameServer server) : Feature(server)
     // Not stored: a restart ends every battle.
     private readonly List<(uint AccountId, uint RoomId, BattleShip Ship)> mAtSea = [];
 
+    // The ship whose battle is being paid, while it is paid: its captain may already sail another.
+    private (uint AccountId, int ShipId)? mPaid;
+
     private ShipTables Tables => Use<ShipTables>();
 
     public BattleShip? Active(Account account) => Chosen(account, account.Get<Shipyard>().ActiveShipId);
@@ -44,6 +47,29 @@ public sealed class BattleShips(GameServer server) : Feature(server)
 
     /// <summary>The id of the ship that the account sent into battle last, while that battle runs.</summary>
     public int? LatestAtSea(Account account) => mAtSea.FindLast(entry => entry.AccountId == account.Id).Ship?.ShipId;
+
+    /// <summary>
+    /// The ship that a battle's ship XP and commander EXP go to: the one whose battle is being paid, else the one sent
+    /// into battle last, else the active one.
+    /// </summary>
+    public int RewardedShip(Account account) =>
+        mPaid is { } paid && paid.AccountId == account.Id
+            ? paid.ShipId
+            : LatestAtSea(account) ?? account.Get<Shipyard>().ActiveShipId;
+
+    /// <summary>Pays what a battle earned to the ship that fought it.</summary>
+    public void PayFor(Account account, int shipId, Action pay)
+    {
+        mPaid = (account.Id, shipId);
+        try
+        {
+            pay();
+        }
+        finally
+        {
+            mPaid = null;
+        }
+    }
 
     /// <summary>Shows the ship as "in battle" in its owner's harbour until the room releases it.</summary>
     public void MarkBusy(Account account, uint roomId, BattleShip ship)
