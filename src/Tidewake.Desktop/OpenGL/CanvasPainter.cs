@@ -111,7 +111,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                 state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
                 device.PixelsByDraw?.Begin();
                 geometry.Draw(new SubMesh(batch.FirstIndex, batch.IndexCount));
-                device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target);
+                device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target, batch.IndexCount / 3, 0);
                 device.DrawCalls++;
                 device.Triangles += batch.IndexCount / 3;
             }

@@ -4,13 +4,14 @@ namespace Tidewake.Desktop.OpenGL;
 
 /// <summary>
 /// With <c>TIDEWAKE_DRAW_PIXELS=FILE</c>, counts the fragments that pass their tests draw by draw, and writes a line a
-/// frame to FILE: the frame's number and, for each shader and material (and target, if not the screen), the pixels
-/// that its draws filled and how many draws they were. Each draw then waits until the renderer has done it, so the
-/// frames take far longer, and the frame's own count (<see cref="GlDevice.CountsPixels"/>) stays off.
+/// frame to FILE: the frame's number and, for each shader, material and mesh (and target, if not the screen), the
+/// pixels that its draws filled, how many draws they were, and the triangles and the meshes' vertices that they sent.
+/// Each draw then waits until the renderer has done it, so the frames take far longer, and the frame's own count
+/// (<see cref="GlDevice.CountsPixels"/>) stays off.
 /// </summary>
 internal sealed class DrawPixels(GL gl, StreamWriter file)
 {
-    private readonly Dictionary<string, (long Pixels, int Draws)> mFrame = [];
+    private readonly Dictionary<string, (long Pixels, int Draws, long Triangles, long Vertices)> mFrame = [];
     private readonly List<string> mEmpty = [];
     private uint mQuery;
 
@@ -26,12 +27,14 @@ internal sealed class DrawPixels(GL gl, StreamWriter file)
         gl.BeginQuery(QueryTarget.SamplesPassed, mQuery);
     }
 
-    public long End(string what, RenderTexture? target)
+    /// <param name="triangles">Those that the draw sent, each placement counted.</param>
+    /// <param name="vertices">Those of the mesh that it drew, each placement counted, which the vertex shader runs on; 0 where it streams them.</param>
+    public long End(string what, RenderTexture? target, long triangles, long vertices)
     {
         var pixels = Count();
         var key = target is null ? what : $"{what} @{target.Width}x{target.Height}";
-        var (sum, draws) = mFrame.GetValueOrDefault(key);
-        mFrame[key] = (sum + pixels, draws + 1);
+        var (sum, draws, triangleSum, vertexSum) = mFrame.GetValueOrDefault(key);
+        mFrame[key] = (sum + pixels, draws + 1, triangleSum + triangles, vertexSum + vertices);
         return pixels;
     }
 
@@ -83,7 +86,9 @@ internal sealed class DrawPixels(GL gl, StreamWriter file)
     {
         var parts = mFrame
             .OrderByDescending(pair => pair.Value.Pixels)
-            .Select(pair => $"{pair.Key}={pair.Value.Pixels}/{pair.Value.Draws}");
+            .Select(pair =>
+                $"{pair.Key}={pair.Value.Pixels}/{pair.Value.Draws}/{pair.Value.Triangles}/{pair.Value.Vertices}"
+            );
         file.WriteLine($"{Time.FrameCount}\t{string.Join('\t', parts)}");
         foreach (var empty in mEmpty)
             file.WriteLine($"{Time.FrameCount}\tempty\t{empty}");

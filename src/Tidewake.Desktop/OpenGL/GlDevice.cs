@@ -297,7 +297,7 @@ public sealed class GlDevice : IGraphicsDevice
         mState.Apply(pass.State);
         PixelsByDraw?.Begin();
         mQuad.Draw(Primitives.Quad.GetSubMesh(0));
-        PixelsByDraw?.End($"cover {material.Name}", Target);
+        PixelsByDraw?.End($"cover {material.Name}", Target, 2, 4);
         DrawCalls++;
     }
 
@@ -830,7 +830,14 @@ public sealed class GlDevice : IGraphicsDevice
         geometry.ReadPlacements(mPlacements, call.FirstPlacement);
         PixelsByDraw?.Begin();
         geometry.Draw(call.Triangles, call.PlacementCount);
-        if (PixelsByDraw?.End($"{call.Material.Shader?.Name} {call.Material.Name}", Target) == 0)
+        if (
+            PixelsByDraw?.End(
+                $"{call.Material.Shader?.Name} {call.Material.Name} {call.Mesh?.Name}",
+                Target,
+                call.Triangles.IndexCount / 3 * call.PlacementCount,
+                (call.Mesh?.Positions.Length ?? 0) * call.PlacementCount
+            ) == 0
+        )
         {
             // Only what this block holds is caught by the draw again, so that a draw that is counted by nobody
             // makes no closure.

@@ -71,7 +71,7 @@ internal sealed class Landscape
         if (IsCoarserAfar && mirroredCells == 0 && cells / FarCoarseness >= 2)
         {
             var farGrid = new HeightGrid(island, cells / FarCoarseness);
-            var farGround = Show(parent, island, Ground(farGrid, island), mGround);
+            var farGround = Show(parent, island, Ground(farGrid, island, "FarGround"), mGround);
             ShowByDistance(parent, island, "GroundDetail", ground, farGround, Stray(nearGround, farGrid));
         }
         if (hasFarWoods)
@@ -181,9 +181,9 @@ internal sealed class Landscape
         return mesh;
     }
 
-    private Mesh Ground(HeightGrid grid, Island island)
+    private Mesh Ground(HeightGrid grid, Island island, string name = "Ground")
     {
-        var mesh = grid.Cut("Ground", (_, highest) => highest > -0.15f);
+        var mesh = grid.Cut(name, (_, highest) => highest > -0.15f);
         var count = mesh.Positions.Length;
         var (normals, colours, extras) = (new Vector3[count], new Color32[count], new Vector4[count]);
         var grain = 0.42f / MathF.Pow(island.Length * island.Width, 0.25f);
