@@ -74,6 +74,7 @@ public sealed class GlDevice : IGraphicsDevice
         mTurnsRows = HasExtension(gl, "GL_ARB_clip_control");
         mStartsInstancesAnywhere = HasExtension(gl, "GL_ARB_base_instance");
         GlGeometry.StartsInstancesAnywhere = mStartsInstancesAnywhere;
+        GlTexture.SendsChangesAside = IsSoftware;
     }
 
     public string Name { get; }
@@ -148,7 +149,11 @@ public sealed class GlDevice : IGraphicsDevice
     /// Shows the frame that was drawn last; set by the window for a software renderer, whose threads shade that
     /// frame's last calls while the game works out the next frame, and called as the next frame first draws on the screen.
     /// </summary>
-    internal Action? PendingSwap { get; set; }
+    internal Action? PendingSwap
+    {
+        get;
+        set => GlTexture.LastFrameIsUnshown = (field = value) != null;
+    }
 
     internal RenderTexture? Target { get; private set; }
 
@@ -441,6 +446,7 @@ public sealed class GlDevice : IGraphicsDevice
     {
         SetTarget(null, PixelArea.Of(null));
         mHasSentCanvases = false;
+        GlTexture.EndFrame();
         GlResource.DeleteAbandoned(mState);
         ReleaseUnusedLayers();
         PixelsByDraw?.EndFrame();

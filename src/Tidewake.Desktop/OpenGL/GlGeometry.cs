@@ -48,9 +48,10 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         var copy = (GlGeometry)(mesh.DeviceCopy ??= new GlGeometry(state));
         if (copy.Version != mesh.Version)
         {
-            if (FrameLog.IsOn)
-                FrameLog.Note($"mesh sent {mesh.Name} {mesh.Positions.Length}");
+            var clock = SendClock.Start();
             copy.Upload(mesh);
+            if (FrameLog.IsOn)
+                FrameLog.Note($"mesh sent {mesh.Name} {mesh.Positions.Length} {clock.Took()}");
         }
         return copy;
     }

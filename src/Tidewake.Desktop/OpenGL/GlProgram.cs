@@ -93,14 +93,18 @@ internal sealed class GlProgram
     private static GlProgram? Link(GlState state, ShaderPass pass, ShaderVariant variant)
     {
         var gl = state.Gl;
-        if (FrameLog.IsOn)
-            FrameLog.Note($"program made {pass.Shader.Name} [{string.Join(' ', variant.Keywords.Names)}]");
+        var clock = SendClock.Start();
         var program = gl.CreateProgram();
         var complaints =
             Attach(gl, program, ShaderType.VertexShader, pass.VertexSource(variant))
             + Attach(gl, program, ShaderType.FragmentShader, pass.FragmentSource(variant));
         gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
+        var linked = gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0;
+        if (FrameLog.IsOn)
+            FrameLog.Note(
+                $"program made {pass.Shader.Name} [{string.Join(' ', variant.Keywords.Names)}] {clock.Took()}"
+            );
+        if (linked)
             return new GlProgram(state, program);
         Log.Error(
             $"Shader {pass.Shader.Name} [{string.Join(' ', variant.Keywords.Names)}] does not compile:\n{complaints}{gl.GetProgramInfoLog(program)}"
@@ -127,7 +131,11 @@ internal sealed class GlProgram
     {
         mState.UseProgram(mName);
         for (var unit = 0; unit < mSamplers.Count; unit++)
-            mState.BindTexture(unit, GlTexture.Of(mState, sources.Texture(mSamplers[unit]) ?? Texture.White).Name);
+        {
+            var copy = GlTexture.Of(mState, sources.Texture(mSamplers[unit]) ?? Texture.White);
+            copy.MarkRead();
+            mState.BindTexture(unit, copy.Name);
+        }
         var wanted = (
             sources.Own,
             sources.Own?.Version ?? 0,

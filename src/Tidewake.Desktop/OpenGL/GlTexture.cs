@@ -7,6 +7,7 @@ namespace Tidewake.Desktop.OpenGL;
 internal sealed unsafe class GlTexture : GlResource
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
+    private const int MostLackedAreas = 8;
     private uint mName;
     private uint mFramebuffer;
     private uint mDepthBuffer;
@@ -42,10 +43,11 @@ internal sealed unsafe class GlTexture : GlResource
         };
         mKinds = (stored, given, type);
         texture.TakeChangedAreas(sAreas);
-        if (FrameLog.IsOn)
-            FrameLog.Note($"texture made {texture.Name} {width}x{height}");
+        var clock = SendClock.Start();
         fixed (Color32* pixels = texture.Pixels)
             gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, pixels);
+        if (FrameLog.IsOn)
+            FrameLog.Note($"texture made {texture.Name} {width}x{height} {clock.Took()}");
         mBytes = (long)width * height * BytesPerPixel(stored) * (texture.HasMipmaps ? 4 : 3) / 3;
         if (texture is not RenderTexture target)
         {
@@ -97,19 +99,21 @@ internal sealed unsafe class GlTexture : GlResource
         var copy = (GlTexture)(texture.DeviceCopy ??= new GlTexture(state, texture));
         if (texture.TakeChangedAreas(sAreas) && texture is not RenderTexture)
         {
-            var pixels = 0L;
-            foreach (var area in sAreas)
-                pixels += copy.Upload(state, texture, area);
-            Count(pixels);
+            Count(
+                SendsChangesAside && copy.IsInUse ? copy.SendAside(state, texture) : copy.SendInPlace(state, texture)
+            );
         }
         if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias))
             copy.SetSampling(state, texture);
         if (texture.HasMipmaps && copy.mHasStaleMipmaps)
         {
+            var clock = SendClock.Start();
             state.BindForEditing(copy.Name);
             state.Gl.GenerateMipmap(Flat);
             if (FrameLog.IsOn)
-                FrameLog.Note($"mipmaps made {texture.Name} {texture.Width}x{texture.Height}");
+                FrameLog.Note(
+                    $"mipmaps made {texture.Name} {texture.Width}x{texture.Height} {copy.ReadWhen()} {clock.Took()}"
+                );
             copy.mHasStaleMipmaps = false;
         }
         if (AllocationProbe.IsOn)
@@ -129,6 +133,44 @@ internal sealed unsafe class GlTexture : GlResource
         if (texture is not null and not RenderTexture)
             Of(state, texture);
     }
+
+    // The frame whose draws last read it, by the count of frames ended.
+    private int mReadInFrame = -2;
+    private static int sFramesEnded;
+
+    /// <summary>
+    /// Whether a change to a picture that queued draws may still read is sent aside, into another store of it
+    /// (<see cref="SendAside"/>): a software renderer would first finish and shade every draw queued before a change
+    /// in place.
+    /// </summary>
+    public static bool SendsChangesAside { get; set; }
+
+    /// <summary>Whether the frame last ended waits to be shown, its draws perhaps still queued or being shaded.</summary>
+    public static bool LastFrameIsUnshown { get; set; }
+
+    public static void EndFrame() => sFramesEnded++;
+
+    /// <summary>Notes that a draw now queued reads it.</summary>
+    public void MarkRead() => mReadInFrame = sFramesEnded;
+
+    // A picture's spare store: the areas that it lacks, and when a draw last read it.
+    private readonly List<PixelArea> mSpareLacks = [];
+    private int mSpareReadInFrame = -2;
+
+    private bool IsInUse => IsStillRead(mReadInFrame);
+
+    // A draw of this frame, or of the last one while it waits to be shown, may not have been shaded yet.
+    private static bool IsStillRead(int frame) =>
+        frame == sFramesEnded || (frame == sFramesEnded - 1 && LastFrameIsUnshown);
+
+    private string ReadWhen() =>
+        (sFramesEnded - mReadInFrame) switch
+        {
+            0 => "read by this frame's draws",
+            1 when LastFrameIsUnshown => "read by the last frame, not shown",
+            1 => "read by the last frame, shown",
+            _ => "unread",
+        };
 
     /// <summary>How many times it has been made a target to draw into.</summary>
     public int Drawings { get; private set; }
@@ -184,7 +226,10 @@ internal sealed unsafe class GlTexture : GlResource
             gl.DeleteFramebuffer(framebuffer);
             gl.DeleteRenderbuffer(depth);
             gl.DeleteTexture(name);
-            Interlocked.Add(ref sTargetBytes, -mBytes);
+            if (framebuffer == 0)
+                Interlocked.Add(ref sPictureBytes, -mBytes);
+            else
+                Interlocked.Add(ref sTargetBytes, -mBytes);
         }
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffer(mDepthBuffer);
@@ -234,10 +279,101 @@ internal sealed unsafe class GlTexture : GlResource
     }
 
     /// <returns>The pixels sent.</returns>
-    private long Upload(GlState state, Texture texture, PixelArea area)
+    private long SendInPlace(GlState state, Texture texture)
+    {
+        var pixels = 0L;
+        foreach (var area in sAreas)
+            pixels += Upload(state, mName, texture, area);
+        if (mSpare != null)
+            Lacks(sAreas);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Sends a change to a picture that queued draws still read without waiting for them, which a change in place
+    /// would: a whole new picture into a new store, letting go of the old one, which those draws hold until they have
+    /// been shaded; a part into the picture's second store, which takes the parts that it lacks besides and which the
+    /// picture then turns to. An atlas takes a few glyphs or icons a frame while a page builds, and sending all of it
+    /// anew each time would copy megabytes.
+    /// </summary>
+    /// <returns>The pixels sent.</returns>
+    private long SendAside(GlState state, Texture texture)
+    {
+        var whole = PixelArea.Of(texture);
+        var isWhole = sAreas is [var only] && only == whole;
+        var gl = state.Gl;
+        var clock = SendClock.Start();
+        var pixels = 0L;
+        var (old, oldSampling, oldRead) = (mName, mSampling, mReadInFrame);
+        if (!isWhole && mSpare is { } spare && !IsStillRead(mSpareReadInFrame))
+        {
+            Lacks(sAreas);
+            foreach (var area in mSpareLacks)
+                pixels += Upload(state, spare.Name, texture, area);
+            (mName, mSampling, mReadInFrame) = (spare.Name, spare.Sampling, mSpareReadInFrame);
+        }
+        else
+        {
+            if (!isWhole && mSpare is { } inUse)
+            {
+                // Both stores are still read: the older goes too.
+                gl.DeleteTexture(inUse.Name);
+                Interlocked.Add(ref sPictureBytes, -mBytes);
+            }
+            state.BindForEditing(mName = gl.GenTexture());
+            var (stored, given, type) = mKinds;
+            fixed (Color32* first = texture.Pixels)
+                gl.TexImage2D(Flat, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, type, first);
+            pixels = (long)texture.Width * texture.Height;
+            (mSampling, mReadInFrame) = (null, -2);
+            if (isWhole)
+            {
+                gl.DeleteTexture(old);
+                state.ForgetBindings();
+                if (mSpare != null)
+                    Lacks(sAreas);
+                Note("renewed");
+                return pixels;
+            }
+            Interlocked.Add(ref sPictureBytes, mBytes);
+            state.ForgetBindings();
+        }
+        // The store just left is the spare now, and lacks what was sent.
+        mSpare = new Store(old, 0, 0, oldSampling);
+        mSpareReadInFrame = oldRead;
+        mSpareLacks.Clear();
+        mSpareLacks.AddRange(sAreas);
+        mHasStaleMipmaps = true;
+        Note("turned");
+        return pixels;
+
+        void Note(string how)
+        {
+            mHasStaleMipmaps = true;
+            if (FrameLog.IsOn)
+                FrameLog.Note($"texture {how} {texture.Name} {texture.Width}x{texture.Height} {clock.Took()}");
+        }
+    }
+
+    // Adds to what the spare store lacks, all of it as one rectangle past a few.
+    private void Lacks(List<PixelArea> areas)
+    {
+        mSpareLacks.AddRange(areas);
+        if (mSpareLacks.Count <= MostLackedAreas)
+            return;
+        var all = mSpareLacks[0];
+        foreach (var each in mSpareLacks)
+            all = all.Union(each);
+        mSpareLacks.Clear();
+        mSpareLacks.Add(all);
+    }
+
+    /// <returns>The pixels sent.</returns>
+    private long Upload(GlState state, uint name, Texture texture, PixelArea area)
     {
         var gl = state.Gl;
-        state.BindForEditing(Name);
+        var clock = SendClock.Start();
+        state.BindForEditing(name);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         fixed (Color32* first = texture.Pixels.AsSpan(area.Y * texture.Width + area.X))
             gl.TexSubImage2D(
@@ -255,7 +391,7 @@ internal sealed unsafe class GlTexture : GlResource
         mHasStaleMipmaps = true;
         if (FrameLog.IsOn)
             FrameLog.Note(
-                $"texture sent {texture.Name} {area.Width}x{area.Height} of {texture.Width}x{texture.Height}"
+                $"texture sent {texture.Name} {area.Width}x{area.Height} of {texture.Width}x{texture.Height} {ReadWhen()} {clock.Took()}"
             );
         return (long)area.Width * area.Height;
     }

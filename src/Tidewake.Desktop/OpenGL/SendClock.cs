@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tidewake.Desktop.OpenGL;
+
+/// <summary>
+/// Times a send to the device for the frame log: the wall clock, and the processor time of the calling thread and of
+/// the thread on which the driver takes the calls, so that a send that waited for the driver or its shading tells
+/// itself apart from one that took long to copy.
+/// </summary>
+internal readonly struct SendClock
+{
+    private const int ThreadProcessorTime = 3;
+    private static int sDriverThread = -1;
+
+    private readonly long mStart;
+    private readonly double mGame;
+    private readonly double mDriver;
+
+    private SendClock(long start, double game, double driver) => (mStart, mGame, mDriver) = (start, game, driver);
+
+    public static SendClock Start() =>
+        FrameLog.IsOn ? new SendClock(Stopwatch.GetTimestamp(), OfCaller(), OfDriver()) : default;
+
+    /// <summary>The wait's note: wall milliseconds, then the game's and the driver's processor milliseconds.</summary>
+    public string Took()
+    {
+        var wall = Stopwatch.GetElapsedTime(mStart).TotalMilliseconds;
+        return $"in {wall:0.0} ms (game {OfCaller() - mGame:0.0}, driver {OfDriver() - mDriver:0.0})";
+    }
+
+    private static double OfCaller() => OperatingSystem.IsLinux() && Read(ThreadProcessorTime, out var t) == 0 ? t : 0;
+
+    private static double OfDriver()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        if (sDriverThread < 0)
+            sDriverThread = FindDriverThread();
+        return sDriverThread > 0 && Read((~sDriverThread << 3) | 6, out var t) == 0 ? t : 0;
+    }
+
+    private static int FindDriverThread()
+    {
+        foreach (var folder in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                if (File.ReadAllText(Path.Combine(folder, "comm")).Contains(":gl", StringComparison.Ordinal))
+                    return int.Parse(Path.GetFileName(folder));
+            }
+            catch (IOException) { }
+        }
+        return 0;
+    }
+
+    private static int Read(int clock, out double milliseconds)
+    {
+        var result = GetTime(clock, out var time);
+        milliseconds = time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+        return result;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int GetTime(int clock, out TimeSpec time);
+}

@@ -1,0 +1,56 @@
+namespace Tidewake.Scenarios;
+
+public static class PictureSendScenarios
+{
+    /// <summary>
+    /// A picture changed in parts, and once whole, while draws that read it may still be queued (drawn in the same
+    /// frame, in the frame before that waits to be shown, or two and more frames before) is drawn with every change,
+    /// whichever store of it the device sent each change into.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void A_picture_changed_while_queued_draws_read_it_is_drawn_with_every_change(Player player)
+    {
+        const int Size = 64;
+        const int Part = 16;
+        const int Whole = 5;
+        player.StartGame();
+        player.DrawsEveryFrame = true;
+        var picture = new Texture(Size, Size) { Name = "changing", Filter = TextureFilter.Point };
+        Paint(picture, new PixelArea(0, 0, Size, Size), new Color32(10, 20, 30));
+        var target = RenderTexture.Rent(Size, Size);
+        try
+        {
+            // Frames between a draw of the picture and its next change.
+            int[] gaps = [0, 1, 1, 2, 0, 1, 3, 1, 2, 2, 0, 1, 1];
+            for (var i = 0; i < gaps.Length; i++)
+            {
+                Graphics.Blit(picture, target);
+                player.Step(gaps[i]);
+                var area =
+                    i == Whole
+                        ? new PixelArea(0, 0, Size, Size)
+                        : new PixelArea(i * 7 % (Size - Part), i * 11 % (Size - Part), Part, Part);
+                Paint(picture, area, new Color32((byte)(40 + 17 * i), (byte)(250 - 19 * i), (byte)(60 * i)));
+            }
+            Graphics.Blit(picture, target);
+            player.Step();
+            var drawn = Graphics.ReadPixels(target).Pixels;
+            var differ = drawn.Zip(picture.Pixels).Count(pair => pair.First != pair.Second);
+            Assert.True(differ == 0, $"{differ} of {drawn.Length} pixels differ from the picture");
+        }
+        finally
+        {
+            RenderTexture.Return(target);
+            player.DrawsEveryFrame = false;
+        }
+    }
+
+    private static void Paint(Texture picture, PixelArea area, Color32 colour) =>
+        picture.SetPixels(
+            area.X,
+            area.Y,
+            area.Width,
+            area.Height,
+            Enumerable.Repeat(colour, area.Width * area.Height).ToArray()
+        );
+}
