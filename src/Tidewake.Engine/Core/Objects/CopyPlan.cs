@@ -53,7 +53,7 @@ internal sealed class CopyPlan
 
     /// <summary>
     /// Works out the plan of every component type of an assembly, and compiles its copy of plain fields, so that the
-    /// first copy of each costs no more than the next.
+    /// first copy of each costs no more than the next; and which hooks it overrides, which its first wake asks.
     /// </summary>
     public static void Prepare(Assembly assembly)
     {
@@ -62,7 +62,10 @@ internal sealed class CopyPlan
                 type is { IsAbstract: false, ContainsGenericParameters: false }
                 && type.IsAssignableTo(typeof(Component))
             )
+            {
                 Of(type).CopyPlainFields?.Invoke(null!, null!);
+                _ = Hooks.OverriddenBy(type);
+            }
     }
 
     public static bool IsPlainData(Type type) =>

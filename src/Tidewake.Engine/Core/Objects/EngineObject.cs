@@ -43,8 +43,9 @@ public abstract class EngineObject
         where T : EngineObject => (T)TreeCopier.Copy(original, parent, keepWorldPose: false, (position, rotation));
 
     /// <summary>
-    /// Works out ahead, on the calling thread, how each component type of the assembly is copied, which a first copy of
-    /// each type would otherwise do: reading its fields and compiling the method that copies its plain ones.
+    /// Works out ahead, on the calling thread, how each component type of the assembly is copied and woken, which the
+    /// first copy of each type would otherwise do: reading its fields and methods, and compiling the method that copies
+    /// its plain fields.
     /// </summary>
     public static void PrepareCopies(System.Reflection.Assembly assembly) => CopyPlan.Prepare(assembly);
 
