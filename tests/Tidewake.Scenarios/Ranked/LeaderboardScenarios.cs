@@ -7,6 +7,37 @@ public static class LeaderboardScenarios
 {
     private static LadderRankDataManager Ladder => PlayerDataManager.sInstance.LadderRankManager;
 
+    // The boards that the tour of the rankings does not already stop at, by their tab's header.
+    private static readonly (string Header, string[] Boards)[] OtherBoards =
+    [
+        ("LOC_LEAGUE_MAIN_TAB", ["LOC_LEADBOARD_FLEET"]),
+        (
+            "LOC_GAME_MODE_19",
+            ["LOC_TS_LEADBOARD_TAB_PLAYER", "LOC_TS_LEADBOARD_TAB_FLEET", "LOC_TS_LEADBOARD_TAB_SHIP"]
+        ),
+        (
+            "LOC_GAME_MODE_47",
+            ["LOC_PB_LEADBOARD_TAB_PLAYER", "LOC_PB_LEADBOARD_TAB_FLEET", "LOC_PB_LEADBOARD_TAB_SHIP"]
+        ),
+        ("LOC_TABNAME_RANK_KILL", ["LOC_SUBTABNAME_RANK_KILL_COUNT", "LOC_SUBTABNAME_RANK_KILL_EVERYDAY"]),
+        (
+            "LOC_TABNAME_RANK_DESTROYER_DAMAGE",
+            ["LOC_SUBTABNAME_RANK_DESTROYER_DAMAGE", "LOC_SUBTABNAME_RANK_DESTROYER_DAMAGE_EVERYDAY"]
+        ),
+        (
+            "LOC_TABNAME_RANK_CRUISER_DAMAGE",
+            ["LOC_SUBTABNAME_RANK_CRUISER_DAMAGE", "LOC_SUBTABNAME_RANK_CRUISER_DAMAGE_EVERYDAY"]
+        ),
+        (
+            "LOC_TABNAME_RANK_RODAZERIRO_DAMAGE",
+            ["LOC_SUBTABNAME_RANK_RODAZERIRO_DAMAGE", "LOC_SUBTABNAME_RANK_RODAZERIRO_DAMAGE_EVERYDAY"]
+        ),
+        (
+            "LOC_TABNAME_RANK_CARRIER_DAMAGE",
+            ["LOC_SUBTABNAME_RANK_CARRIER_DAMAGE", "LOC_SUBTABNAME_RANK_CARRIER_DAMAGE_EVERYDAY"]
+        ),
+    ];
+
     [Scenario]
     public static void The_rankings_list_captains_page_by_page_under_the_own_row_and_a_board_keeps_for_a_minute(
         Player player
@@ -56,6 +87,28 @@ public static class LeaderboardScenarios
         player.Click("Friends");
         player.WaitUntil(() => page.RankList.Count <= 1, 10, "the friends' list");
         player.Picture("friends today");
+
+        // Every other board opens with its rows or its empty state, and no captain's name is cut short.
+        foreach (var (header, boards) in OtherBoards)
+        {
+            // Opening a header closes the one open before it, whose boards may bear the same names.
+            player.Click(Loc.Text(header));
+            foreach (var board in boards)
+            {
+                player.Click(Loc.Text(board));
+                player.Wait(0.5f);
+                player.WaitUntil(
+                    () => page.RankList.Count > 0 || page.NoRankItemHint.ActiveInHierarchy,
+                    10,
+                    $"the board {board}"
+                );
+                Assert.All(page.RankList.VisibleItems, row => Assert.DoesNotContain("...", row.Name.Value));
+                // The event boards list everyone, and the friends that were chosen before them are no longer shown.
+                if (page.PersonToggleGroup.ActiveInHierarchy)
+                    Assert.True(page.GlobalToggle.IsOn, $"{board} lists everyone under another toggle");
+                player.Picture($"{Loc.Text(header)}, {Loc.Text(board)}");
+            }
+        }
         player.Click("UITopBar.ReturnButton");
         player.WaitForHarbour();
 

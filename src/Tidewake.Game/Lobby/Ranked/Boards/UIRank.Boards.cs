@@ -39,6 +39,10 @@ public partial class UIRank
         SetFamilies();
         PersonToggleGroup.SetActive(!IsSeasonalFamily);
         SeasonToggleGroup.SetActive(IsSeasonalFamily);
+        // An event board chose everyone while the people toggles stood hidden, and they left their group then:
+        // back, they show everyone too, not the friends chosen before.
+        if (PersonToggleGroup.ActiveInHierarchy && mCurrRankPeopleType == RankPeopleType.Global && !GlobalToggle.IsOn)
+            GlobalToggle.IsOn = true;
         var current = mIsCurrSeasonRank;
         var index = current ? 1 : -1;
         RANK_TYPE? requested = null;

@@ -62,7 +62,7 @@ public partial class UIRankItem
 
     // The name takes what room the row leaves it before the next column, so that a long one is cut only where it
     // must be: the value, or on a league row the fleet's name, which stands where the value would. The event rows
-    // show no value there and keep the block's own width.
+    // show no value there: their name runs as far as a ship row's summary, well short of the count.
     private void FitPlayerBlock(RankItemData data)
     {
         if (mIsPlayerLeagueSeasonRank)
@@ -74,7 +74,7 @@ public partial class UIRankItem
         else
             PlayerIconDefaultParent.SetSize(
                 Axis.Horizontal,
-                IsEventRow ? PlayerWidth : ValueCaptionAndX(data).X - ValueGap
+                IsEventRow ? EventPlayerWidth - ValueGap : ValueCaptionAndX(data).X - ValueGap
             );
         Layouts.RebuildNow(PlayerInfo);
     }

@@ -5,6 +5,12 @@ public partial class UIRankItem
     internal const float RowHeight = 96;
     private const float PlayerWidth = 300;
 
+    // An event row's ship summary, and the most that its player's block may take.
+    private const float EventPlayerWidth = PlayerWidth + 300;
+
+    // A fleet's emblem, its tagged name and the line of its language and joining under it.
+    private const float FleetWidth = PlayerWidth + 150;
+
     // What the player block leaves before the value column that follows it.
     private const float ValueGap = 24;
 
@@ -66,16 +72,16 @@ public partial class UIRankItem
                                             .Gap(4)
                                     )
                                     .Gap(12)
-                                    .Width(PlayerWidth)
+                                    .Width(FleetWidth)
                                     .At(Edge.Left, 0, 0),
-                                Label().At(Edge.Left, PlayerWidth + 24, 0).Bind(out FleetLevel),
+                                Label().At(Edge.Left, FleetWidth + 24, 0).Bind(out FleetLevel),
                                 Label().At(Edge.Right, 400, 0).Bind(out FleetBattleCount),
                                 Number().FontSize(30).At(Edge.Right, 48, 0).Bind(out FleetLeagueScore)
                             )
                             .Fill()
                             .Bind(out FleetLeagueGroup)
                             .Hidden(),
-                        Area(Embed<UIShipRank>().Width(PlayerWidth + 300).At(Edge.Left, 0, 0).Bind(out ShipInfo))
+                        Area(Embed<UIShipRank>().Width(EventPlayerWidth).At(Edge.Left, 0, 0).Bind(out ShipInfo))
                             .Fill()
                             .Bind(out ShipInfoGroup)
                             .Hidden(),
