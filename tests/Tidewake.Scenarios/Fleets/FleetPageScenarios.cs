@@ -62,6 +62,16 @@ public static class FleetPageScenarios
             player.WaitFor("LogButton");
             player.Picture("own fleet");
 
+            // The challenge knows the fleet that the captain has just joined: it shows its tasks, or that he came late.
+            player.Click(Loc.Text("LOC_MISSION_FLEET_CHALLENGE"));
+            var challenge = player.WaitFor<FleetsChallengePanel>();
+            player.WaitUntil(
+                () => challenge.LockAllPage.ActiveInHierarchy || challenge.greenBox.descText.Value != "",
+                10,
+                "the fleet's challenge"
+            );
+            player.Picture("challenge after joining");
+
             // The fleet's shop asks for its goods once the page has given it the fleet and the shop.
             player.Click("LOC_FLEET_SHOP");
             var shop = player.WaitFor<SingleShopPanelManager>();

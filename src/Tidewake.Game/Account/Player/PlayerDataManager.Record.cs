@@ -12,6 +12,10 @@ public partial class PlayerDataManager
 
     public void UpdateFleetTag(string fleetTag)
     {
+        // The record kept of the player still names the fleet of before, for the hour that it keeps, and the fleet's
+        // pages read the player's fleet from it.
+        if (fleetTag != CurrentPlayerData.FleetTag)
+            LocalCacheManager.sInstance.Forget(CurrentPlayerData.UserId);
         CurrentPlayerData.FleetTag = fleetTag;
         OnUpdatePlayerData?.Invoke();
     }

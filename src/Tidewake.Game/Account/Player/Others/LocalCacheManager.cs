@@ -29,6 +29,9 @@ public partial class LocalCacheManager : Singleton<LocalCacheManager>
 
     public void ClearDataOnLogin() => mUserInfoList.Clear();
 
+    /// <summary>Drops what is known of a player, whose next lookup asks the server again.</summary>
+    public void Forget(uint userId) => mUserInfoList.Remove(userId);
+
     public void ClearLocCache() => mLocStrCache.Clear();
 
     /// <inheritdoc cref="ImageCache.LoadFromCacheOrDownload"/>
