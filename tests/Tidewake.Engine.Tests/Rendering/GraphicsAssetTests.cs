@@ -50,6 +50,27 @@ public class GraphicsAssetTests : EngineTest
         Assert.Throws<FormatException>(() => Shader.Parse("@blnd alpha"));
     }
 
+    [Theory]
+    [InlineData("@vertex\nvoid main() { v(); }\n@fragment\nvoid main() { shade(); }")]
+    [InlineData("#ifdef VERTEX\nvoid main() { v(); }\n#else\nvoid main() { shade(); }\n#endif")]
+    public void A_plain_shader_fills_its_pixels_with_one_grey_and_keeps_its_vertex_stage(string stages)
+    {
+        var shader = Shader.Parse(stages);
+        var pass = shader.Passes[0];
+        var (shaded, vertex) = (
+            pass.FragmentSource(pass.VariantFor(default)),
+            pass.VertexSource(pass.VariantFor(default))
+        );
+
+        shader.IsPlain = true;
+        var plain = pass.VariantFor(default);
+
+        Assert.NotEqual(pass.VariantFor(default) with { IsPlain = false }, plain);
+        Assert.Equal(vertex, pass.VertexSource(plain));
+        Assert.EndsWith("void main() { oColor = vec4(0.5); }\n", pass.FragmentSource(plain));
+        Assert.Equal(shaded.Split("void main()").Length, pass.FragmentSource(plain).Split("void main()").Length);
+    }
+
     [Fact]
     public void A_renderers_own_material_is_copied_once_and_spares_the_shared_one()
     {

@@ -23,6 +23,12 @@ public sealed class Shader : Asset
     /// <summary>The keywords that it has variants for.</summary>
     public KeywordSet Keywords { get; internal set; }
 
+    /// <summary>
+    /// For measuring what its fragment stage costs: its passes then fill every pixel they reach with one grey, with
+    /// their vertex stage, tests and blend as they are, so that the same pixels are filled.
+    /// </summary>
+    public bool IsPlain { get; set; }
+
     internal bool UsesDetail { get; set; }
     internal Dictionary<string, string> Tags { get; } = [];
 

@@ -25,14 +25,25 @@ public sealed class ShaderPass(
     public ShaderVariant VariantFor(KeywordSet keywords) =>
         new(
             (keywords | Shader.GlobalKeywords) & Shader.Keywords,
-            Shader.UsesDetail ? Math.Min(Shader.MaximumDetail, Shader.GlobalMaximumDetail) : 0
+            Shader.UsesDetail ? Math.Min(Shader.MaximumDetail, Shader.GlobalMaximumDetail) : 0,
+            Shader.IsPlain
         );
 
     public string VertexSource(ShaderVariant variant) =>
         Source(variant, "#define VERTEX\n#define varying out\n", vertexCode);
 
-    public string FragmentSource(ShaderVariant variant) =>
-        Source(variant, "#define FRAGMENT\n#define varying in\n", fragmentCode);
+    public string FragmentSource(ShaderVariant variant)
+    {
+        var source = Source(variant, "#define FRAGMENT\n#define varying in\n", fragmentCode);
+        if (!variant.IsPlain)
+            return source;
+        // The stage's own main, wherever it stands, is the last; what it calls is left unused.
+        var main = source.LastIndexOf(MainLine, StringComparison.Ordinal);
+        return $"{source[..main]}void ShadedMain(){source[(main + MainLine.Length)..]}\n{PlainMain}";
+    }
+
+    private const string MainLine = "void main()";
+    private const string PlainMain = "void main() { oColor = vec4(0.5); }\n";
 
     private string Source(ShaderVariant variant, string stageDefines, string stageCode)
     {

@@ -1,3 +1,4 @@
 namespace Tidewake.Engine.Rendering;
 
-public readonly record struct ShaderVariant(KeywordSet Keywords, int Detail);
+/// <param name="IsPlain">Its fragment stage fills every pixel with one grey (<see cref="Shader.IsPlain"/>).</param>
+public readonly record struct ShaderVariant(KeywordSet Keywords, int Detail, bool IsPlain = false);
