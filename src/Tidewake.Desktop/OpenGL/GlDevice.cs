@@ -75,6 +75,7 @@ public sealed class GlDevice : IGraphicsDevice
         mStartsInstancesAnywhere = HasExtension(gl, "GL_ARB_base_instance");
         GlGeometry.StartsInstancesAnywhere = mStartsInstancesAnywhere;
         GlTexture.SendsChangesAside = IsSoftware;
+        GlTexture.Ring = IsSoftware && HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null;
     }
 
     public string Name { get; }
@@ -420,6 +421,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (mHasSentCanvases)
             return;
         mHasSentCanvases = true;
+        GlTexture.Ring?.SettleIfLow();
         mCanvasPainter.UploadChanged();
     }
 

@@ -29,7 +29,9 @@ internal sealed unsafe class GlTexture : GlResource
     private GlTexture(GlState state, Texture texture)
     {
         var gl = state.Gl;
-        state.BindForEditing(mName = gl.GenTexture());
+        var ring = texture is RenderTexture ? null : Ring;
+        var clock = SendClock.Start();
+        state.BindForEditing(mName = ring?.TakeName() ?? gl.GenTexture());
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         var (stored, given, type) = (texture as RenderTexture)?.Format switch
         {
@@ -43,9 +45,11 @@ internal sealed unsafe class GlTexture : GlResource
         };
         mKinds = (stored, given, type);
         texture.TakeChangedAreas(sAreas);
-        var clock = SendClock.Start();
-        fixed (Color32* pixels = texture.Pixels)
-            gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, pixels);
+        if (ring?.TrySend(texture, PixelArea.Of(texture), mKinds) != true)
+        {
+            fixed (Color32* pixels = texture.Pixels)
+                gl.TexImage2D(Flat, 0, stored, width, height, 0, given, type, pixels);
+        }
         if (FrameLog.IsOn)
             FrameLog.Note($"texture made {texture.Name} {width}x{height} {clock.Took()}");
         mBytes = (long)width * height * BytesPerPixel(stored) * (texture.HasMipmaps ? 4 : 3) / 3;
@@ -147,6 +151,9 @@ internal sealed unsafe class GlTexture : GlResource
 
     /// <summary>Whether the frame last ended waits to be shown, its draws perhaps still queued or being shaded.</summary>
     public static bool LastFrameIsUnshown { get; set; }
+
+    /// <summary>What new pictures and the changes sent aside go through, when the driver can keep a buffer mapped.</summary>
+    public static GlUploadRing? Ring { get; set; }
 
     public static void EndFrame() => sFramesEnded++;
 
@@ -305,11 +312,13 @@ internal sealed unsafe class GlTexture : GlResource
         var clock = SendClock.Start();
         var pixels = 0L;
         var (old, oldSampling, oldRead) = (mName, mSampling, mReadInFrame);
+        var how = "turned to a new store";
         if (!isWhole && mSpare is { } spare && !IsStillRead(mSpareReadInFrame))
         {
+            how = "turned to its spare";
             Lacks(sAreas);
             foreach (var area in mSpareLacks)
-                pixels += Upload(state, spare.Name, texture, area);
+                pixels += SendPart(state, spare.Name, texture, area);
             (mName, mSampling, mReadInFrame) = (spare.Name, spare.Sampling, mSpareReadInFrame);
         }
         else
@@ -320,10 +329,13 @@ internal sealed unsafe class GlTexture : GlResource
                 gl.DeleteTexture(inUse.Name);
                 Interlocked.Add(ref sPictureBytes, -mBytes);
             }
-            state.BindForEditing(mName = gl.GenTexture());
-            var (stored, given, type) = mKinds;
-            fixed (Color32* first = texture.Pixels)
-                gl.TexImage2D(Flat, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, type, first);
+            state.BindForEditing(mName = Ring?.TakeName() ?? gl.GenTexture());
+            if (Ring?.TrySend(texture, whole, mKinds) != true)
+            {
+                var (stored, given, type) = mKinds;
+                fixed (Color32* first = texture.Pixels)
+                    gl.TexImage2D(Flat, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, type, first);
+            }
             pixels = (long)texture.Width * texture.Height;
             (mSampling, mReadInFrame) = (null, -2);
             if (isWhole)
@@ -344,7 +356,7 @@ internal sealed unsafe class GlTexture : GlResource
         mSpareLacks.Clear();
         mSpareLacks.AddRange(sAreas);
         mHasStaleMipmaps = true;
-        Note("turned");
+        Note(how);
         return pixels;
 
         void Note(string how)
@@ -353,6 +365,17 @@ internal sealed unsafe class GlTexture : GlResource
             if (FrameLog.IsOn)
                 FrameLog.Note($"texture {how} {texture.Name} {texture.Width}x{texture.Height} {clock.Took()}");
         }
+    }
+
+    // A part into a store that no queued draw reads, through the ring where it has room.
+    private long SendPart(GlState state, uint name, Texture texture, PixelArea area)
+    {
+        state.BindForEditing(name);
+        if (Ring?.TrySend(texture, area, null) != true)
+            return Upload(state, name, texture, area);
+        if (FrameLog.IsOn)
+            FrameLog.Note($"texture sent ahead {texture.Name} {area.Width}x{area.Height}");
+        return (long)area.Width * area.Height;
     }
 
     // Adds to what the spare store lacks, all of it as one rectangle past a few.

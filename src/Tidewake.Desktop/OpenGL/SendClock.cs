@@ -16,17 +16,32 @@ internal readonly struct SendClock
     private readonly long mStart;
     private readonly double mGame;
     private readonly double mDriver;
+    private readonly double mQueued;
 
-    private SendClock(long start, double game, double driver) => (mStart, mGame, mDriver) = (start, game, driver);
+    private SendClock(long start, double game, double driver, double queued) =>
+        (mStart, mGame, mDriver, mQueued) = (start, game, driver, queued);
 
     public static SendClock Start() =>
-        FrameLog.IsOn ? new SendClock(Stopwatch.GetTimestamp(), OfCaller(), OfDriver()) : default;
+        FrameLog.IsOn ? new SendClock(Stopwatch.GetTimestamp(), OfCaller(), OfDriver(), Queued()) : default;
+
+    // Milliseconds that the calling thread has waited for a processor, ready to run.
+    private static double Queued()
+    {
+        try
+        {
+            return long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[1]) / 1e6;
+        }
+        catch (Exception exception) when (exception is IOException or FormatException or IndexOutOfRangeException)
+        {
+            return 0;
+        }
+    }
 
     /// <summary>The wait's note: wall milliseconds, then the game's and the driver's processor milliseconds.</summary>
     public string Took()
     {
         var wall = Stopwatch.GetElapsedTime(mStart).TotalMilliseconds;
-        return $"in {wall:0.0} ms (game {OfCaller() - mGame:0.0}, driver {OfDriver() - mDriver:0.0})";
+        return $"in {wall:0.0} ms (game {OfCaller() - mGame:0.0}, driver {OfDriver() - mDriver:0.0}, ready {Queued() - mQueued:0.0})";
     }
 
     private static double OfCaller() => OperatingSystem.IsLinux() && Read(ThreadProcessorTime, out var t) == 0 ? t : 0;
