@@ -9,7 +9,7 @@ namespace Tidewake.Scenarios;
 /// </summary>
 public static class FragmentCosts
 {
-    private const int Blocks = 8;
+    private const int Blocks = 12;
     private const int BlockFrames = 20;
 
     // A block's first frames shade what the frame before sent.
