@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput mInput;
     private string mPresentedScene = "";
     private readonly Action mSwap;
+    private readonly ScreenPresenter? mPresenter;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
@@ -55,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
         mSwap = Swap;
         mInput = new WindowInput(mWindow);
         MeasureScreen();
+        mPresenter = ScreenPresenter.For(mWindow, mContext, Device);
         ConnectServices();
     }
 
@@ -107,9 +109,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetWindowSize(mWindow, width, height);
         SDL_SyncWindow(mWindow);
-        // The drawing buffer follows the window only at a swap.
+        // The drawing buffer follows the window only at a swap: the presenter's next one, where there is one.
         Device.SwapPending();
-        SDL_GL_SwapWindow(mWindow);
+        if (mPresenter is null)
+            SDL_GL_SwapWindow(mWindow);
+        else
+            mPresenter.ShowAll();
         MeasureScreen();
     }
 
@@ -121,13 +126,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the frame. A software renderer shows it only once the next frame starts drawing on the screen, so that its
-    /// threads shade what is left of this one while the game works out the next.
+    /// Shows the frame. A software renderer shows it only once the next frame starts drawing, on the screen or, where
+    /// a thread of the window's shows the frames (<see cref="ScreenPresenter"/>), into anything, so that its threads
+    /// shade what is left of this one while the game works out the next.
     /// </summary>
     public void Present()
     {
         Device.EndFrame();
-        if (Device.IsSoftware)
+        if (mPresenter is not null)
+        {
+            Device.StartLastShading();
+            mPresenter.FrameDrawn();
+        }
+        else if (Device.IsSoftware)
         {
             Device.StartLastShading();
             Device.PendingSwap = mSwap;
@@ -146,13 +157,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows at once a frame that waits for the next one to start drawing.</summary>
-    public void ShowFrame() => Device.SwapPending();
+    public void ShowFrame()
+    {
+        Device.SwapPending();
+        mPresenter?.ShowAll();
+    }
 
     public void Dispose()
     {
         Device.SwapPending();
+        mPresenter?.Dispose();
         Graphics.Device = null;
         SDL_GL_DestroyContext(mContext);
+        mPresenter?.Close();
         SDL_DestroyWindow(mWindow);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

@@ -156,6 +156,28 @@ public sealed class GlDevice : IGraphicsDevice
         set => GlTexture.LastFrameIsUnshown = (field = value) != null;
     }
 
+    /// <summary>
+    /// Hands the frame drawn last to whoever shows it; set by the window where a thread of its own shows the frames,
+    /// and called as the next frame first draws into anything, so that the game works out that frame meanwhile.
+    /// </summary>
+    internal Action? PendingHandOver { get; set; }
+
+    /// <summary>
+    /// The target that the frame draws into in place of the screen, with its rows from the top down as the screen's
+    /// are, where a thread of the window's shows the frames; null when the frame draws on the screen itself.
+    /// </summary>
+    internal RenderTexture? ScreenStandIn { get; set; }
+
+    /// <summary>Called as the screen is about to be drawn on, so that its stand-in may follow the screen's size.</summary>
+    internal Action? ScreenDrawn { get; set; }
+
+    /// <summary>Whether a target can be drawn as the screen is drawn, which a stand-in for the screen needs.</summary>
+    internal bool TurnsRows => mTurnsRows;
+
+    internal GL Gl => mGl;
+
+    internal GlState State => mState;
+
     internal RenderTexture? Target { get; private set; }
 
     /// <summary>The pixels of each draw, counted for a measurement (<see cref="DrawPixels"/>); null as a rule.</summary>
@@ -166,17 +188,20 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void SetTarget(RenderTexture? target, PixelArea area)
     {
+        HandOverPending();
         SendClear();
         if (target is null)
         {
             SwapPending();
             SendCanvases();
+            ScreenDrawn?.Invoke();
         }
         var framebuffer = FramebufferOf(target);
         (target?.DeviceCopy as GlTexture)?.MarkDrawnInto();
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = framebuffer);
-        StandInForScreen(target?.Format == RenderTextureFormat.Screen);
-        mGl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        StandInForScreen(IsTopDown(target));
+        mState.TurnedRows = target is null ? ScreenStandIn?.Height ?? 0 : 0;
+        mGl.Viewport(area.X, mState.Turn(area), (uint)area.Width, (uint)area.Height);
         (Target, Area, mClearedWith) = (target, area, null);
         ClipToArea();
     }
@@ -313,23 +338,34 @@ public sealed class GlDevice : IGraphicsDevice
         mClearedWith = null;
         var isStretched =
             (area.Width, area.Height) != (Area.Width, Area.Height) && source?.Filter != TextureFilter.Point;
-        // A stand-in for the screen holds its rows from the top down.
-        var isUpsideDown = source?.Format == RenderTextureFormat.Screen;
+        // A stand-in for the screen holds its rows from the top down: each rectangle's lower edge goes to the other's.
+        var (fromBottom, fromTop) = Edges(area, IsTopDown(source) ? (source ?? ScreenStandIn)!.Height : 0);
+        var (toBottom, toTop) = Edges(Area, IsTopDown(Target) ? (Target ?? ScreenStandIn)!.Height : 0);
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
         mGl.BlitFramebuffer(
             area.X,
-            isUpsideDown ? source!.Height - area.Y : area.Y,
+            fromBottom,
             area.X + area.Width,
-            isUpsideDown ? source!.Height - area.Y - area.Height : area.Y + area.Height,
+            fromTop,
             Area.X,
-            Area.Y,
+            toBottom,
             Area.X + Area.Width,
-            Area.Y + Area.Height,
+            toTop,
             ClearBufferMask.ColorBufferBit,
             isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest
         );
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
     }
+
+    // The rows of a rectangle's lower and upper edges on a target; one of the given height holds its rows from the top down.
+    private static (int Bottom, int Top) Edges(PixelArea area, int turnedHeight) =>
+        turnedHeight == 0
+            ? (area.Y, area.Y + area.Height)
+            : (turnedHeight - area.Y, turnedHeight - area.Y - area.Height);
+
+    // Whether a target (null for the screen) holds its rows from the top down.
+    private bool IsTopDown(RenderTexture? target) =>
+        target is null ? ScreenStandIn is not null : target.Format == RenderTextureFormat.Screen;
 
     public void DrawWorldCanvases(int layers)
     {
@@ -357,8 +393,28 @@ public sealed class GlDevice : IGraphicsDevice
     {
         SendClear();
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(source));
-        mGl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, format, type, values);
+        var isTurned = source is null && ScreenStandIn is not null;
+        var rows = isTurned ? ScreenStandIn!.Height - area.Y - area.Height : area.Y;
+        mGl.ReadPixels(area.X, rows, (uint)area.Width, (uint)area.Height, format, type, values);
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+        if (isTurned)
+            TurnRows(values, area.Width, area.Height);
+    }
+
+    // The rows of a stand-in for the screen come from the top down; the screen's are read from the bottom up.
+    private static void TurnRows<T>(Span<T> values, int width, int height)
+        where T : unmanaged
+    {
+        var line = ArrayPool<T>.Shared.Rent(width);
+        for (int low = 0, high = height - 1; low < high; low++, high--)
+        {
+            var below = values.Slice(low * width, width);
+            var above = values.Slice(high * width, width);
+            below.CopyTo(line);
+            above.CopyTo(below);
+            line.AsSpan(0, width).CopyTo(above);
+        }
+        ArrayPool<T>.Shared.Return(line);
     }
 
     public void Upload(Mesh mesh) => GlGeometry.Of(mState, mesh);
@@ -443,6 +499,25 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>Lets the threads of a software renderer start on what is left of the frame.</summary>
     internal void StartLastShading() => mGl.Flush();
+
+    /// <summary>Hands the frame drawn last to whoever shows it, if it waits for that.</summary>
+    internal void HandOverPending()
+    {
+        if (PendingHandOver is not { } handOver)
+            return;
+        PendingHandOver = null;
+        handOver();
+    }
+
+    /// <summary>
+    /// Waits until the driver's thread, where it has one, has taken every call made so far and sent what it placed to
+    /// the renderer's threads, without waiting for those to shade it.
+    /// </summary>
+    internal void PlaceQueued()
+    {
+        mGl.Flush();
+        mGl.DeleteSync(mGl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+    }
 
     internal void EndFrame()
     {
@@ -562,7 +637,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (FrameLog.IsOn)
             FrameLog.Note($"still draws reach {layer.Reach}");
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
-        mGl.Viewport(Area.X, Area.Y, (uint)Area.Width, (uint)Area.Height);
+        mGl.Viewport(Area.X, mState.Turn(Area), (uint)Area.Width, (uint)Area.Height);
         ClipToArea();
     }
 
@@ -872,5 +947,5 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     private uint FramebufferOf(RenderTexture? texture) =>
-        texture is null ? 0 : GlTexture.Of(mState, texture).Framebuffer;
+        (texture ?? ScreenStandIn) is { } target ? GlTexture.Of(mState, target).Framebuffer : 0;
 }

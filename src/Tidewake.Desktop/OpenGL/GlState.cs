@@ -13,6 +13,7 @@ internal sealed class GlState(GL gl)
     private RenderState? mState;
     private bool? mIsMirrored;
     private PixelArea? mScissor;
+    private int mTurnedRows;
 
     public GL Gl => gl;
 
@@ -50,13 +51,38 @@ internal sealed class GlState(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
+    /// <summary>
+    /// The height of a target drawn with its rows from the top down in place of the screen, whose rectangles are turned
+    /// upside down to reach the same pixels as on the screen; 0 for any other.
+    /// </summary>
+    public int TurnedRows
+    {
+        get => mTurnedRows;
+        set
+        {
+            if (mTurnedRows == value)
+                return;
+            mTurnedRows = value;
+            if (mScissor is not null)
+                SetScissorNow(mScissor);
+        }
+    }
+
+    /// <summary>The rows of a rectangle on the target drawn into, as <see cref="TurnedRows"/> wants them.</summary>
+    public int Turn(PixelArea area) => mTurnedRows == 0 ? area.Y : mTurnedRows - area.Y - area.Height;
+
     public void SetScissor(PixelArea? area)
     {
         if (mScissor == area)
             return;
+        SetScissorNow(area);
+    }
+
+    private void SetScissorNow(PixelArea? area)
+    {
         Switch(EnableCap.ScissorTest, area != null);
-        if (area is var (x, y, width, height))
-            gl.Scissor(x, y, (uint)width, (uint)height);
+        if (area is var (x, _, width, height))
+            gl.Scissor(x, Turn(area.Value), (uint)width, (uint)height);
         mScissor = area;
     }
 
