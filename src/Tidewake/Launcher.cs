@@ -53,17 +53,13 @@ internal static class Launcher
         LoadingScreen.OnEndLoading += IconAssets.ForgetReadAhead;
     }
 
+    // The pages' own types and the kit's, and not the battle's, which its loading copies anyway: each type worked out
+    // is held from then on, and all of them held 20 MB more at the battle's peak.
     private static void PrepareCopies()
     {
-        Assembly[] assemblies =
-        [
-            typeof(GlobalDefine).Assembly,
-            typeof(EngineObject).Assembly,
-            typeof(PlatformObject).Assembly,
-            Assembly.Load("Tidewake.Art"),
-        ];
-        foreach (var assembly in assemblies)
-            EngineObject.PrepareCopies(assembly);
+        var game = typeof(GlobalDefine).Assembly;
+        EngineObject.PrepareCopies(game, "Tidewake.Game.Lobby");
+        EngineObject.PrepareCopies(game, "Tidewake.Game.UI");
     }
 
     public static void Serve(bool tutorialsDone, bool veterans, CancellationToken stop)

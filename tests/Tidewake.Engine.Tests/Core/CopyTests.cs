@@ -51,7 +51,7 @@ public class CopyTests : EngineTest
     [Fact]
     public void Copies_worked_out_ahead_on_a_worker_take_the_same_values()
     {
-        Task.Run(() => EngineObject.PrepareCopies(typeof(CopyTests).Assembly)).Wait();
+        Task.Run(() => EngineObject.PrepareCopies(typeof(CopyTests).Assembly, typeof(CopyTests).Namespace!)).Wait();
         var copy = EngineObject.Instantiate(BuiltInAssets.Load<Spawner>("Test/Spawner")!);
 
         Assert.Equal((new Vector3(1, 2, 3), "bow", Side.Port), (copy.Offset, copy.Label, copy.Side));

@@ -52,20 +52,18 @@ internal sealed class CopyPlan
         sPlans.TryGetValue(type, out var plan) ? plan : sPlans.GetOrAdd(type, static type => new CopyPlan(type));
 
     /// <summary>
-    /// Works out the plan of every component type of an assembly, and compiles its copy of plain fields, so that the
-    /// first copy of each costs no more than the next; and which hooks it overrides, which its first wake asks.
+    /// Works out the plan of every component type of an assembly's namespace, and under it, and compiles its copy of
+    /// plain fields, so that the first copy of each costs no more than the next.
     /// </summary>
-    public static void Prepare(Assembly assembly)
+    public static void Prepare(Assembly assembly, string space)
     {
         foreach (var type in assembly.GetTypes())
             if (
-                type is { IsAbstract: false, ContainsGenericParameters: false }
+                type is { IsAbstract: false, ContainsGenericParameters: false, Namespace: { } name }
+                && (name == space || name.StartsWith(space + ".", StringComparison.Ordinal))
                 && type.IsAssignableTo(typeof(Component))
             )
-            {
                 Of(type).CopyPlainFields?.Invoke(null!, null!);
-                _ = Hooks.OverriddenBy(type);
-            }
     }
 
     public static bool IsPlainData(Type type) =>

@@ -43,11 +43,12 @@ public abstract class EngineObject
         where T : EngineObject => (T)TreeCopier.Copy(original, parent, keepWorldPose: false, (position, rotation));
 
     /// <summary>
-    /// Works out ahead, on the calling thread, how each component type of the assembly is copied and woken, which the
-    /// first copy of each type would otherwise do: reading its fields and methods, and compiling the method that copies
-    /// its plain fields.
+    /// Works out ahead, on the calling thread, how each component type of a namespace of the assembly (and under it) is
+    /// copied, which the first copy of each type would otherwise do: reading its fields and compiling the method that
+    /// copies its plain ones. Each type so worked out is held in memory from then on, whether or not it is ever copied.
     /// </summary>
-    public static void PrepareCopies(System.Reflection.Assembly assembly) => CopyPlan.Prepare(assembly);
+    public static void PrepareCopies(System.Reflection.Assembly assembly, string space) =>
+        CopyPlan.Prepare(assembly, space);
 
     /// <summary>Lets the whole tree that holds the object outlive scene loads.</summary>
     public static void KeepAcrossScenes(SceneObject target) => target.Transform.Root.SceneObject.MakePersistent();
