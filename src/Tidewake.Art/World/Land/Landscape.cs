@@ -41,9 +41,9 @@ internal sealed class Landscape
     public bool IsSeenFromAfar { get; init; }
 
     /// <summary>
-    /// Whether the land is cut into tiles that a view culls apart, and a far island drawn from a coarser ground and with
-    /// one cone a tree where the two differ on the screen by less than a pixel: the battle's islands, of which most stand
-    /// far off or reach out of the view.
+    /// Whether the ground and woods are cut into tiles that a view culls apart, and a far island drawn from a coarser
+    /// ground and with one cone a tree where the two differ on the screen by less than a pixel: the battle's islands, of
+    /// which most stand far off or reach out of the view.
     /// </summary>
     public bool IsCoarserAfar { get; init; }
 
@@ -67,7 +67,16 @@ internal sealed class Landscape
         var hasFarWoods = IsCoarserAfar && !IsSeenFromAfar && trees > 0;
         var woods = Woods(grid, island, trees, hasFarWoods);
         var nearWoods = Show(parent, island, woods[0], Solid, Layer.TERRAIN_NO_REFLECTION);
-        Show(parent, island, Surf(new HeightGrid(island, cells / 2)), mSurf, Layer.TERRAIN_NO_REFLECTION);
+        // Whole: cut into tiles, the surf took ~3.5 times the draws for a quarter fewer triangles, and a draw costs the
+        // driver about as much as a couple of hundred triangles.
+        Show(
+            parent,
+            island,
+            Surf(new HeightGrid(island, cells / 2)),
+            mSurf,
+            Layer.TERRAIN_NO_REFLECTION,
+            isTiled: false
+        );
         if (IsCoarserAfar && mirroredCells == 0 && cells / FarCoarseness >= 2)
         {
             var farGrid = new HeightGrid(island, cells / FarCoarseness);
@@ -153,9 +162,17 @@ internal sealed class Landscape
     private static Mesh Hill(HeightGrid grid) => grid.Cut("CameraVolume", (_, highest) => highest > HillFoot);
 
     // Land that is cut for the view is shown in tiles, each culled by its own bounds.
-    private MeshRenderer[] Show(Transform parent, Island island, Mesh mesh, Material material, int? layer = null)
+    private MeshRenderer[] Show(
+        Transform parent,
+        Island island,
+        Mesh mesh,
+        Material material,
+        int? layer = null,
+        bool isTiled = true
+    )
     {
-        var side = IsCoarserAfar ? (int)Math.Clamp(MathF.Ceiling(2 * island.Reach / TileSize), 1, MostTiles) : 1;
+        var side =
+            IsCoarserAfar && isTiled ? (int)Math.Clamp(MathF.Ceiling(2 * island.Reach / TileSize), 1, MostTiles) : 1;
         var tiles = side > 1 ? Panorama.Tiles(mesh, new Vector2(island.X, island.Z), island.Reach, side) : [mesh];
         return Array.ConvertAll(tiles, tile =>
         {
