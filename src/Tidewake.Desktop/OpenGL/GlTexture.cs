@@ -14,7 +14,8 @@ internal sealed unsafe class GlTexture : GlResource
     private (TextureFilter, TextureWrap, bool, float)? mSampling;
     private readonly (InternalFormat, PixelFormat, PixelType) mKinds;
 
-    // A target's second store, once it has taken one, to which it turns as its picture starts afresh.
+    // A second store, once it has taken one: a target's, to which it turns as its picture starts afresh; a picture's,
+    // the one it last turned from, into which the next change sent aside goes with what it lacks (mSpareLacks).
     private Store? mSpare;
     private bool mHasStaleMipmaps = true;
     private static readonly List<PixelArea> sAreas = [];
@@ -355,7 +356,6 @@ internal sealed unsafe class GlTexture : GlResource
         mSpareReadInFrame = oldRead;
         mSpareLacks.Clear();
         mSpareLacks.AddRange(sAreas);
-        mHasStaleMipmaps = true;
         Note(how);
         return pixels;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Tidewake.Desktop.OpenGL;
 
@@ -10,7 +9,6 @@ namespace Tidewake.Desktop.OpenGL;
 /// </summary>
 internal readonly struct SendClock
 {
-    private const int ThreadProcessorTime = 3;
     private static int sDriverThread = -1;
 
     private readonly long mStart;
@@ -44,15 +42,15 @@ internal readonly struct SendClock
         return $"in {wall:0.0} ms (game {OfCaller() - mGame:0.0}, driver {OfDriver() - mDriver:0.0}, ready {Queued() - mQueued:0.0})";
     }
 
-    private static double OfCaller() => OperatingSystem.IsLinux() && Read(ThreadProcessorTime, out var t) == 0 ? t : 0;
+    private static double OfCaller() => ThreadClock.Milliseconds();
 
     private static double OfDriver()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!ThreadClock.IsAvailable)
             return 0;
         if (sDriverThread < 0)
             sDriverThread = FindDriverThread();
-        return sDriverThread > 0 && Read((~sDriverThread << 3) | 6, out var t) == 0 ? t : 0;
+        return sDriverThread > 0 ? ThreadClock.MillisecondsOf(sDriverThread) : 0;
     }
 
     private static int FindDriverThread()
@@ -68,21 +66,4 @@ internal readonly struct SendClock
         }
         return 0;
     }
-
-    private static int Read(int clock, out double milliseconds)
-    {
-        var result = GetTime(clock, out var time);
-        milliseconds = time.Seconds * 1e3 + time.Nanoseconds / 1e6;
-        return result;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    private static extern int GetTime(int clock, out TimeSpec time);
 }

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Tidewake.Scenarios;
+namespace Tidewake.Engine.Core;
 
 /// <summary>
 /// The processor time that the calling thread has spent: on a loaded machine it leaves out the time that the thread
 /// waited for a turn, which the wall clock counts.
 /// </summary>
-internal static class ThreadClock
+public static class ThreadClock
 {
     private const int ThreadProcessorTime = 3;
 
