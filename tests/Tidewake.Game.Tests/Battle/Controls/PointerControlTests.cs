@@ -37,6 +37,32 @@ public class PointerControlTests : EngineTest
     }
 
     [Fact]
+    public void An_arrow_that_the_key_table_binds_does_only_what_the_table_says()
+    {
+        CustomDPad dpad = null!;
+        Show(Area(Embed<CustomDPad>().At(Edge.Centre).Bind(out dpad), Embed<DesktopControls>()));
+        var rudder = new List<float>();
+        dpad.OnDpadInputListener += axis => rudder.Add(axis.X);
+        var keys = KeyboardMapManager.sInstance;
+        keys.SetHotKey(HotKey.HOTKEY_LEFT_TURN, Key.J);
+        keys.SetHotKey(HotKey.HOTKEY_RIGHT_TURN, Key.Left);
+        try
+        {
+            Feed(InputEvent.Down(Key.Left));
+            Step();
+            Assert.Equal(1, rudder[^1]);
+            Feed(InputEvent.Up(Key.Left));
+            Step();
+            Assert.Equal(0, rudder[^1]);
+        }
+        finally
+        {
+            keys.SetHotKey(HotKey.HOTKEY_RIGHT_TURN, Key.D);
+            keys.SetHotKey(HotKey.HOTKEY_LEFT_TURN, Key.A);
+        }
+    }
+
+    [Fact]
     public void First_frame_of_a_drag_measures_from_where_the_mouse_went_down()
     {
         CustomTouchPad pad = null!;

@@ -19,6 +19,18 @@ public class KeyMapping
     /// <summary>An action that a stored table lacks has its default key.</summary>
     public Key this[HotKey action] =>
         keyMapping.TryGetValue(action, out var key) ? key : Defaults.ElementAtOrDefault((int)action);
+
+    /// <summary>Whether some action has the key.</summary>
+    public bool Binds(Key key)
+    {
+        for (var action = 0; action < Defaults.Length; action++)
+            if (this[(HotKey)action] == key)
+                return true;
+        foreach (var bound in keyMapping.Values)
+            if (bound == key)
+                return true;
+        return false;
+    }
 }
 
 public class SaveType_KeyMapping() : RecordCodec<KeyMapping>("KeyMapping", table => new { table.keyMapping });

@@ -32,10 +32,12 @@ public class KeyboardMapManager : MonoSingleton<KeyboardMapManager>
 
     /// <summary>
     /// The arrow key that also gives the speed or the rudder, beside the key that the table binds: a player reaches for
-    /// the arrows as readily as for the letters. <see cref="Key.None"/> for every other action.
+    /// the arrows as readily as for the letters. An arrow that the table binds to an action of its own is that action's
+    /// alone. <see cref="Key.None"/> for every other action.
     /// </summary>
-    public static Key ArrowOf(HotKey action) =>
-        action switch
+    public static Key ArrowOf(HotKey action)
+    {
+        var arrow = action switch
         {
             HotKey.HOTKEY_ACCERLATE => Key.Up,
             HotKey.HOTKEY_DECERATION => Key.Down,
@@ -43,6 +45,8 @@ public class KeyboardMapManager : MonoSingleton<KeyboardMapManager>
             HotKey.HOTKEY_RIGHT_TURN => Key.Right,
             _ => Key.None,
         };
+        return arrow != Key.None && sInstance.mKeyMapping.Binds(arrow) ? Key.None : arrow;
+    }
 
     public void LoadData()
     {
