@@ -18,27 +18,6 @@ namespace Tidewake.Desktop;
 /// </summary>
 internal sealed unsafe class ScreenPresenter : IDisposable
 {
-    private const string CopyVertices = """
-        #version 330 core
-        void main()
-        {
-            vec2 corner = vec2((gl_VertexID & 1) * 4 - 1, (gl_VertexID & 2) * 2 - 1);
-            gl_Position = vec4(corner, 0.0, 1.0);
-        }
-        """;
-
-    // The target's rows run from the top down, the window's from the bottom up.
-    private const string CopyFragments = """
-        #version 330 core
-        uniform sampler2D frame;
-        uniform int height;
-        out vec4 colour;
-        void main()
-        {
-            colour = texelFetch(frame, ivec2(int(gl_FragCoord.x), height - 1 - int(gl_FragCoord.y)), 0);
-        }
-        """;
-
     private readonly SDL_Window* mWindow;
     private readonly SDL_Window* mHidden;
     private readonly SDL_GLContextState* mContext;
@@ -47,7 +26,7 @@ internal sealed unsafe class ScreenPresenter : IDisposable
     private readonly Thread mThread;
     private readonly Action mHandOver;
     private readonly RenderTexture?[] mTargets = new RenderTexture?[2];
-    private readonly (uint Picture, int Width, int Height)[] mHanded = new (uint, int, int)[2];
+    private readonly (uint Picture, int Width, int Height, nint Fence)[] mHanded = new (uint, int, int, nint)[2];
     private readonly object mLock = new();
     private string? mFailure;
 
@@ -145,12 +124,12 @@ internal sealed unsafe class ScreenPresenter : IDisposable
     private void HandOver()
     {
         var target = mTargets[mTurn]!;
-        mDevice.PlaceQueued();
+        var fence = mDevice.PlaceQueued();
         var start = Stopwatch.GetTimestamp();
         lock (mLock)
         {
             var number = mHandedCount + 1;
-            mHanded[number & 1] = (GlTexture.Of(mDevice.State, target).Name, target.Width, target.Height);
+            mHanded[number & 1] = (GlTexture.Of(mDevice.State, target).Name, target.Width, target.Height, fence);
             mHandedCount = number;
             Monitor.PulseAll(mLock);
             // The other target is drawn into next; the copy of the frame that it last held goes first.
@@ -218,19 +197,14 @@ internal sealed unsafe class ScreenPresenter : IDisposable
             return;
         }
         SDL_GL_SetSwapInterval(0);
-        var (program, heightSlot) = MakeCopyProgram();
-        var vertexArray = mGl.GenVertexArray();
-        mGl.BindVertexArray(vertexArray);
-        mGl.UseProgram(program);
-        mGl.Disable(EnableCap.DepthTest);
-        mGl.Disable(EnableCap.Blend);
-        mGl.Disable(EnableCap.CullFace);
         mGl.Disable(EnableCap.ScissorTest);
         mGl.Disable(EnableCap.Dither);
-        mGl.ActiveTexture(TextureUnit.Texture0);
+        // This context's own framebuffer, which reads the frame from its target's picture.
+        var reader = mGl.GenFramebuffer();
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
         while (true)
         {
-            (uint Picture, int Width, int Height) frame;
+            (uint Picture, int Width, int Height, nint Fence) frame;
             long number;
             lock (mLock)
             {
@@ -241,13 +215,31 @@ internal sealed unsafe class ScreenPresenter : IDisposable
                 number = mCopiedCount + 1;
                 frame = mHanded[number & 1];
             }
-            // No wait for the game's frame: the renderer shades this copy after every call queued before it, the
-            // frame's among them, which the game had placed before it handed the frame over.
-            mGl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            mGl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
-            mGl.BindTexture(TextureTarget.Texture2D, frame.Picture);
-            mGl.Uniform1(heightSlot, frame.Height);
-            mGl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            // The copy is a plain copy of the memory, made on this thread, with nothing queued for the renderer's
+            // threads: it waits until they have shaded the frame, which the game had placed before it handed it over.
+            mGl.ClientWaitSync(frame.Fence, SyncObjectMask.Bit, ulong.MaxValue);
+            mGl.DeleteSync(frame.Fence);
+            mGl.FramebufferTexture2D(
+                FramebufferTarget.ReadFramebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D,
+                frame.Picture,
+                0
+            );
+            // The target's rows run from the top down, the window's from the bottom up; as the renderer holds them,
+            // both run from the top down, so that the copy turns nothing.
+            mGl.BlitFramebuffer(
+                0,
+                frame.Height,
+                frame.Width,
+                0,
+                0,
+                0,
+                frame.Width,
+                frame.Height,
+                ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest
+            );
             mGl.Flush();
             _ = mGl.GetError();
             lock (mLock)
@@ -264,33 +256,9 @@ internal sealed unsafe class ScreenPresenter : IDisposable
                 Monitor.PulseAll(mLock);
             }
         }
-        mGl.DeleteVertexArray(vertexArray);
-        mGl.DeleteProgram(program);
+        mGl.DeleteFramebuffer(reader);
         mGl.Finish();
         SDL_GL_MakeCurrent(mWindow, null);
-    }
-
-    private (uint Program, int HeightSlot) MakeCopyProgram()
-    {
-        var program = mGl.CreateProgram();
-        foreach (
-            var (kind, text) in new[]
-            {
-                (ShaderType.VertexShader, CopyVertices),
-                (ShaderType.FragmentShader, CopyFragments),
-            }
-        )
-        {
-            var shader = mGl.CreateShader(kind);
-            mGl.ShaderSource(shader, text);
-            mGl.CompileShader(shader);
-            mGl.AttachShader(program, shader);
-            mGl.DeleteShader(shader);
-        }
-        mGl.LinkProgram(program);
-        mGl.UseProgram(program);
-        mGl.Uniform1(mGl.GetUniformLocation(program, "frame"), 0);
-        return (program, mGl.GetUniformLocation(program, "height"));
     }
 
     private void Fail(string failure)

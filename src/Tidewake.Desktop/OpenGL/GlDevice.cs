@@ -166,7 +166,11 @@ public sealed class GlDevice : IGraphicsDevice
     /// The target that the frame draws into in place of the screen, with its rows from the top down as the screen's
     /// are, where a thread of the window's shows the frames; null when the frame draws on the screen itself.
     /// </summary>
-    internal RenderTexture? ScreenStandIn { get; set; }
+    internal RenderTexture? ScreenStandIn
+    {
+        get => mState.ScreenStandIn;
+        set => mState.ScreenStandIn = value;
+    }
 
     /// <summary>Called as the screen is about to be drawn on, so that its stand-in may follow the screen's size.</summary>
     internal Action? ScreenDrawn { get; set; }
@@ -511,12 +515,14 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>
     /// Waits until the driver's thread, where it has one, has taken every call made so far and sent what it placed to
-    /// the renderer's threads, without waiting for those to shade it.
+    /// the renderer's threads, without waiting for those to shade it; the fence given is passed once they have.
     /// </summary>
-    internal void PlaceQueued()
+    internal nint PlaceQueued()
     {
         mGl.Flush();
-        mGl.DeleteSync(mGl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        var fence = mGl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        mGl.Flush();
+        return fence;
     }
 
     internal void EndFrame()

@@ -17,6 +17,9 @@ internal sealed class GlState(GL gl)
 
     public GL Gl => gl;
 
+    /// <summary>The target that a frame draws into in place of the screen, if any (<see cref="GlDevice.ScreenStandIn"/>).</summary>
+    public RenderTexture? ScreenStandIn { get; set; }
+
     /// <summary>After a deletion, since its name may be handed out again.</summary>
     public void ForgetBindings()
     {

@@ -42,6 +42,9 @@ internal sealed unsafe class GlTexture : GlResource
                 PixelType.UnsignedShort
             ),
             RenderTextureFormat.RgbaHalf => (InternalFormat.Rgba16f, PixelFormat.Rgba, PixelType.HalfFloat),
+            // A stand-in for the screen, given in the screen's order of channels, is kept in it, so that the copy of it
+            // onto the screen reorders nothing.
+            _ when texture == state.ScreenStandIn => (InternalFormat.Rgba8, PixelFormat.Bgra, PixelType.UnsignedByte),
             _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
         };
         mKinds = (stored, given, type);
