@@ -215,9 +215,10 @@ internal sealed unsafe class ScreenPresenter : IDisposable
                 number = mCopiedCount + 1;
                 frame = mHanded[number & 1];
             }
-            // The copy is a plain copy of the memory, made on this thread, with nothing queued for the renderer's
-            // threads: it waits until they have shaded the frame, which the game had placed before it handed it over.
-            mGl.ClientWaitSync(frame.Fence, SyncObjectMask.Bit, ulong.MaxValue);
+            // The copy waits for the game's frame on the renderer's side, not on this thread: the renderer shades it
+            // after every call queued before it, the frame's among them, which the game had placed before it handed
+            // the frame over; waited for here, the game would draw the frame after next only once this one is shaded.
+            mGl.WaitSync(frame.Fence, SyncBehaviorFlags.None, ulong.MaxValue);
             mGl.DeleteSync(frame.Fence);
             mGl.FramebufferTexture2D(
                 FramebufferTarget.ReadFramebuffer,
