@@ -402,17 +402,7 @@ internal sealed unsafe class GlTexture : GlResource
         state.BindForEditing(name);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         fixed (Color32* first = texture.Pixels.AsSpan(area.Y * texture.Width + area.X))
-            gl.TexSubImage2D(
-                Flat,
-                0,
-                area.X,
-                area.Y,
-                (uint)area.Width,
-                (uint)area.Height,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                first
-            );
+            SendArea(gl, area, first);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         mHasStaleMipmaps = true;
         if (FrameLog.IsOn)
@@ -455,4 +445,21 @@ internal sealed unsafe class GlTexture : GlResource
         uint DepthBuffer,
         (TextureFilter, TextureWrap, bool, float)? Sampling
     );
+
+    /// <summary>
+    /// Writes the area of the bound texture from 8-bit RGBA pixels: from memory, or from the bound pixel buffer, where
+    /// <paramref name="pixels"/> is the offset into it.
+    /// </summary>
+    internal static void SendArea(GL gl, PixelArea area, void* pixels) =>
+        gl.TexSubImage2D(
+            Flat,
+            0,
+            area.X,
+            area.Y,
+            (uint)area.Width,
+            (uint)area.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
 }

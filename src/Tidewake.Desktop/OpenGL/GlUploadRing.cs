@@ -101,17 +101,7 @@ internal sealed unsafe class GlUploadRing
                 (void*)offset
             );
         else
-            mGl.TexSubImage2D(
-                TextureTarget.Texture2D,
-                0,
-                area.X,
-                area.Y,
-                (uint)area.Width,
-                (uint)area.Height,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                (void*)offset
-            );
+            GlTexture.SendArea(mGl, area, (void*)offset);
         mGl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         return true;
     }
