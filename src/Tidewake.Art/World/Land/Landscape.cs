@@ -178,6 +178,8 @@ internal sealed class Landscape
         {
             var shown = MeshRenderer.Create(tile.Name, tile, material, parent);
             (shown.CastsShadows, shown.Enabled) = (false, tile.Indices.Length > 0);
+            // The far sides of hills: about three tiles of ground a battle frame show only their backs.
+            shown.IsLeftOutWhenTurnedAway = IsCoarserAfar && material == mGround;
             if (layer is { } own)
                 shown.SceneObject.Layer = own;
             return shown;

@@ -7,6 +7,7 @@ namespace Tidewake.Engine.Rendering;
 public sealed class Mesh : GraphicsAsset
 {
     private Bounds? mBounds;
+    private (int Version, Vector4[] Planes)? mFaces;
 
     public Vector3[] Positions
     {
@@ -113,6 +114,40 @@ public sealed class Mesh : GraphicsAsset
         foreach (ref var normal in normals.AsSpan())
             normal = normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal);
         Normals = normals;
+    }
+
+    /// <summary>
+    /// Whether a point lies behind the plane of every triangle, farther than a margin: seen from there, each shows its
+    /// back. Triangles without an area count for neither.
+    /// </summary>
+    internal bool ShowsOnlyBacksTo(Vector3 point, float margin)
+    {
+        if (mFaces is not { } faces || faces.Version != Version)
+            mFaces = faces = (Version, MeasureFaces());
+        var seen = new Vector4(point, 1);
+        foreach (var plane in faces.Planes)
+        {
+            if (Vector4.Dot(plane, seen) >= -margin)
+                return false;
+        }
+        return faces.Planes.Length > 0;
+    }
+
+    // Each triangle's plane, its normal towards its front and of unit length, and its distance from the origin.
+    private Vector4[] MeasureFaces()
+    {
+        var planes = new List<Vector4>(Indices.Length / 3);
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Positions[Indices[i]], Positions[Indices[i + 1]], Positions[Indices[i + 2]]);
+            var normal = Vector3.Cross(b - a, c - a);
+            if (normal.LengthSquared() > 0)
+            {
+                normal = Vector3.Normalize(normal);
+                planes.Add(new Vector4(normal, -Vector3.Dot(normal, a)));
+            }
+        }
+        return [.. planes];
     }
 
     protected internal override Asset Copy() =>

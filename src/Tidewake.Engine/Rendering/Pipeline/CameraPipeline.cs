@@ -3,6 +3,9 @@ namespace Tidewake.Engine.Rendering;
 /// <summary>Takes cameras through culling, callbacks, shadows, drawing and image effects.</summary>
 internal static class CameraPipeline
 {
+    /// <summary>How far behind a triangle's plane the eye must be, as a share of its distance, for the triangle to count as turned away.</summary>
+    private const float TurnedAwayMargin = 1e-3f;
+
     private static readonly ShaderProperty sTime = "_Time";
     private static readonly List<Camera> sCameras = [];
     private static readonly Stack<List<Renderer>> sSpareLists = [];
@@ -365,7 +368,10 @@ internal static class CameraPipeline
                 && renderer.HasGeometry
                 && !(
                     renderer is MeshRenderer { Mesh: { } mesh } shown
-                    && view.MissesEveryPixel(mesh.Bounds, shown.Transform.LocalToWorld, grid.Width, grid.Height)
+                    && (
+                        view.MissesEveryPixel(mesh.Bounds, shown.Transform.LocalToWorld, grid.Width, grid.Height)
+                        || IsTurnedAway(shown, mesh, camera, view)
+                    )
                 )
             )
                 renderer.Enqueue(sQueue);
@@ -379,6 +385,40 @@ internal static class CameraPipeline
         Lighting.Publish(view.Position);
         device.Draw(sQueue, Graphics.InvertCulling);
         device.DrawWorldCanvases(camera.CullingMask);
+    }
+
+    /// <summary>
+    /// Whether every triangle of a mesh that opts in shows its back to the view, so that culling would draw none. Only
+    /// where that culling is plain: a perspective view, not mirrored, drawn with the mesh's own materials, each of
+    /// which culls back faces, and a placement that turns no face inside out. The margin keeps a triangle seen almost
+    /// edge on, which rounding may turn either way.
+    /// </summary>
+    private static bool IsTurnedAway(MeshRenderer shown, Mesh mesh, Camera camera, in CameraView view)
+    {
+        if (
+            !shown.IsLeftOutWhenTurnedAway
+            || !view.IsPerspective
+            || Graphics.InvertCulling
+            || camera.Replacement is not null
+        )
+            return false;
+        foreach (var material in shown.SharedMaterials)
+        {
+            if (material?.Shader is not { } shader)
+                return false;
+            foreach (var pass in shader.Passes)
+            {
+                if (pass.State.Cull != CullMode.Back)
+                    return false;
+            }
+        }
+        var toWorld = shown.Transform.LocalToWorld;
+        if (toWorld.GetDeterminant() <= 0 || !Matrix4x4.Invert(toWorld, out var toLocal))
+            return false;
+        var eye = Vector3.Transform(view.Position, toLocal);
+        var bounds = mesh.Bounds;
+        var margin = TurnedAwayMargin * (Vector3.Distance(eye, bounds.Center) + bounds.Extents.Length() + 1);
+        return mesh.ShowsOnlyBacksTo(eye, margin);
     }
 
     private static void ApplyEffects(

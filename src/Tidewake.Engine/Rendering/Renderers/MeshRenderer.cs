@@ -27,6 +27,14 @@ public sealed class MeshRenderer : Renderer
     [field: Copied]
     public bool UsesReflectionProbe { get; set; }
 
+    /// <summary>
+    /// Whether a view from behind every one of its triangles leaves it out, as they would all be culled: for a piece
+    /// of ground, which hills and the far sides of islands often turn away from the camera. The planes of its
+    /// triangles are kept for the test.
+    /// </summary>
+    [field: Copied]
+    public bool IsLeftOutWhenTurnedAway { get; set; }
+
     public override Bounds Bounds
     {
         get
