@@ -108,7 +108,7 @@ public static class Benchmark
         var fullCollections = GC.CollectionCount(2);
         var peakMemory = 0L;
         List<FrameCost> frames;
-        (double, double, double) battleThreads;
+        (ThreadTimes.Kinds, ThreadTimes.Kinds) battleThreads;
         MemoryLog.Take("battle, loaded");
         using (new Timer(_ => PollMemory(ref peakMemory), null, 0, MemoryPollMilliseconds))
             frames = Fight(player, isDrawn: true, out _, out battleThreads, out _);
@@ -176,20 +176,33 @@ public static class Benchmark
     }
 
     /// <summary>
-    /// The processor time a frame of the game's thread, of the driver's and of the software renderer's shading threads
-    /// together: the load of a busy machine sways them less than the wall clock.
+    /// The processor time a frame of the game's thread, of the driver's, of the software renderer's shading threads
+    /// together and of the others together: the load of a busy machine sways them less than the wall clock. And the
+    /// time a frame that each was ready to run and waited for a processor, which tells whether threads of the game or
+    /// of the machine took the cores from those that the frame waits for.
     /// </summary>
-    private static void PrintThreads(string place, (double Game, double Driver, double Shading) threads)
+    private static void PrintThreads(string place, (ThreadTimes.Kinds Processor, ThreadTimes.Kinds Waits) threads)
     {
         if (!ThreadTimes.IsAvailable)
             return;
-        Print($"{place}_game_cpu_ms", threads.Game);
-        Print($"{place}_driver_cpu_ms", threads.Driver);
-        Print($"{place}_shading_cpu_ms", threads.Shading);
+        var (processor, waits) = threads;
+        Print($"{place}_game_cpu_ms", processor.Game);
+        Print($"{place}_driver_cpu_ms", processor.Driver);
+        Print($"{place}_shading_cpu_ms", processor.Shading);
+        Print($"{place}_other_cpu_ms", processor.Other);
+        Print($"{place}_game_wait_ms", waits.Game);
+        Print($"{place}_driver_wait_ms", waits.Driver);
+        Print($"{place}_shading_wait_ms", waits.Shading);
     }
 
     private static void PrintThreads(string place, ThreadTimes before, int frames) =>
-        PrintThreads(place, ThreadTimes.Now().PerFrame(before, frames));
+        PrintThreads(place, Spent(before, frames));
+
+    private static (ThreadTimes.Kinds, ThreadTimes.Kinds) Spent(ThreadTimes before, int frames)
+    {
+        var now = ThreadTimes.Now();
+        return (now.PerFrame(before, frames), now.WaitsPerFrame(before, frames));
+    }
 
     /// <summary>
     /// The screens' worth of pixels that a frame fills, over frames after the timed ones, since counting them slows
@@ -265,7 +278,10 @@ public static class Benchmark
         ];
 
     /// <param name="compiled">Methods compiled during the measured frames: the optimising of hot ones included.</param>
-    /// <param name="threads">The processor time a measured frame of the game's, the driver's and the shading threads.</param>
+    /// <param name="threads">
+    /// The processor time a measured frame of the game's, the driver's, the shading and the other threads, and their
+    /// waits for a processor.
+    /// </param>
     /// <param name="optimiserWait">
     /// The seconds of the wall clock that a battle without a window waited, between frames, for the runtime to optimise
     /// the methods already hot (see <see cref="WaitForOptimiser"/>); none for a drawn one.
@@ -274,7 +290,7 @@ public static class Benchmark
         Player player,
         bool isDrawn,
         out long compiled,
-        out (double Game, double Driver, double Shading) threads,
+        out (ThreadTimes.Kinds Processor, ThreadTimes.Kinds Waits) threads,
         out double optimiserWait
     )
     {
@@ -295,7 +311,7 @@ public static class Benchmark
             frames.Add(player.LastFrame);
             return frames.Count == MeasuredFrames;
         });
-        threads = ThreadTimes.Now().PerFrame(threadsBefore, frames.Count);
+        threads = Spent(threadsBefore, frames.Count);
         compiled = System.Runtime.JitInfo.GetCompiledMethodCount() - compiledBefore;
         player.FrameRecords?.Write(isDrawn ? "battle, drawn" : "battle, not drawn");
         if (AllocationProbe.CountsBytes)
