@@ -28,7 +28,7 @@ public class StageStarItemTests : DataTest
         var condition = Condition(0, endCheck: 1);
         main.SetStar(false, condition, isMain: true, isMultiLine: false);
         side.SetStar(false, condition, isMain: false, isMultiLine: false);
-        Assert.Equal("Main task Sink {0} enemy ships", main.TaskType!.Value);
+        Assert.Equal("Main task: Sink {0} enemy ships", main.TaskType!.Value);
         Assert.StartsWith("Side task", side.TaskType!.Value);
         Assert.Equal(
             (true, false),
