@@ -62,7 +62,7 @@ public class LocalizationTests : DataTest
     {
         var texts = Loaded(LocalizationManager.sInstance);
         Assert.Equal(["123.4K", "10K"], new[] { 123_456f, 10_050f }.Select(texts.ConvertUnitNumByLanguage));
-        Assert.Equal("2024-03-07", texts.GetDateTimeByLanguage(new DateTime(2024, 3, 7)));
+        Assert.Equal("2024/03/07", texts.GetDateTimeByLanguage(new DateTime(2024, 3, 7)));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public class LocalizationTests : DataTest
         "1 234.5",
         123_456f,
         "123.4K",
-        "2024-03-07",
+        "2024/03/07",
         "4.7 km, 2.5 s, 1 234.5 m, 56.51%"
     )]
     [InlineData(

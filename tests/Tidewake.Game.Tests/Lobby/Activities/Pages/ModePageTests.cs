@@ -16,7 +16,7 @@ public class ModePageTests() : PlayerTest(typeof(ActivityCalendar))
 
     [Fact]
     public void Mode_dates_follow_the_text_languages_date_pattern() =>
-        Assert.Equal("2024-03-07", ModeTexts.ShortDate(new DateTime(2024, 3, 7, 20, 0, 0)));
+        Assert.Equal("2024/03/07", ModeTexts.ShortDate(new DateTime(2024, 3, 7, 20, 0, 0)));
 
     [Fact]
     public void Rank_reward_titles_name_the_podium_a_band_or_taking_part()
