@@ -13,8 +13,11 @@ public static class LadderSeasons
     /// <summary>The match level by which a ranked battle's results are reckoned.</summary>
     public const uint MatchLevel = 8;
 
-    /// <summary>Seconds of the local day: the whole day.</summary>
-    public static readonly (uint Begin, uint End)[] Windows = [(0, 86_400)];
+    /// <summary>
+    /// Seconds of the local day: the whole day, up to and with its last second, so that the client shows it as
+    /// 00:00-23:59 and not as a window that ends where it begins.
+    /// </summary>
+    public static readonly (uint Begin, uint End)[] Windows = [(0, 86_399)];
 
     // Monday 5 January 2026, 00:00 on the server's clock.
     private const uint Epoch = 1_767_571_200;

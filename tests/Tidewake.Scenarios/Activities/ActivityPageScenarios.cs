@@ -251,20 +251,24 @@ public static class ActivityPageScenarios
         player.WaitUntil(() => SharePage.RewardRow.CommonText!.SceneObject.ActiveSelf, 5, "the share reward taken");
         player.Picture("share claimed", 1);
         player.Press(Key.Escape);
+        // The grand armada is open all day long: its page has no daily windows to list, and no empty row for them.
         foreach (
-            var (tag, picture) in new[]
+            var (tag, picture, hasWindows) in new[]
             {
-                ("Last Flag Afloat", "battle royale"),
-                ("Grand Armada", "grand battle"),
-                ("Second Wind", "respawn"),
-                ("Encounter at the Shoals", "team skirmish"),
-                ("Ranked Season", "ranked season"),
+                ("Last Flag Afloat", "battle royale", true),
+                ("Grand Armada", "grand battle", false),
+                ("Second Wind", "respawn", false),
+                ("Encounter at the Shoals", "team skirmish", true),
+                ("Ranked Season", "ranked season", true),
             }
         )
         {
             ClickTag(player, tag);
             player.Picture(picture, 1);
+            Assert.Equal(hasWindows, player.Sees("Daily windows"));
         }
+        // Ranked battles are open all day, and the ranked page says so in a window that ends at the day's end.
+        Assert.True(player.Sees("00:00-23:59"));
 
         // The task line's last second passes with its page open: the page turns to its ended view by itself.
         ClickTag(player, "Line of Duty");

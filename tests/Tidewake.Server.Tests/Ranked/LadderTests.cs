@@ -39,7 +39,7 @@ public sealed class LadderTests() : BattleTest(typeof(Ladders))
             [6u, 11u, 16u, 21u],
             current.Levels.Where(level => level.RewardId.Count > 0).Select(level => level.LevelId)
         );
-        Assert.Equal((0u, 86_400u), (current.Times.Single().Begintime, current.Times.Single().Endtime));
+        Assert.Equal((0u, 86_399u), (current.Times.Single().Begintime, current.Times.Single().Endtime));
         Assert.Equal(current.BeginTime, seasons.Config[0].EndTime + 1);
     }
 

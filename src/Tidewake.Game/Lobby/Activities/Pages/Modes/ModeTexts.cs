@@ -19,7 +19,10 @@ public static class ModeTexts
     /// <summary>The date in the pattern of the game's text language, which the device's own culture need not share.</summary>
     public static string ShortDate(DateTime date) => LocalizationManager.sInstance.GetDateTimeByLanguage(date);
 
-    /// <summary>One text of the template's a window, placed after the ones before it.</summary>
+    /// <summary>
+    /// One text of the template's a window, placed after the ones before it. A mode without windows is open all day
+    /// long, and its page then shows no empty "daily windows" row.
+    /// </summary>
     public static void ShowWindows(ref ObjectPool<Text>? pool, Text template, IEnumerable<string> windows)
     {
         pool ??= new ObjectPool<Text>(template);
@@ -29,5 +32,6 @@ public static class ModeTexts
             var text = pool.Allocate(template.Transform.Parent);
             text.Value = window;
         }
+        template.Transform.Parent?.Parent?.SceneObject.SetActive(pool.AllocatedObjects.Count > 0);
     }
 }
