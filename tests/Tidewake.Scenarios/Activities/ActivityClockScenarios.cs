@@ -121,6 +121,9 @@ public static class ActivityClockScenarios
                 player.Wait(0.5f);
             }
             player.Picture(name + ", its end");
+            // The ranked card's last lines reach its corner: the time left stands clear of the arrow there.
+            var left = page.LadderLeftTimeText.RectTransform.ScreenRect;
+            Assert.False(left.Overlaps(((RectTransform)page.LadderUnlock.Transform).ScreenRect));
         }
 
         void ClickCard(UIJoinBattleBox page, SceneObject card)

@@ -4,7 +4,8 @@ public partial class UIJoinBattleBox
 {
     private const float CardWidth = 432,
         CardHeight = 720,
-        PictureHeight = 440;
+        PictureHeight = 440,
+        CornerMarkRoom = 40;
 
     [Template(GlobalDefine.UI_PAGE_LOAD_PATH + "JoinBattlePanel")]
     private Node Layout()
@@ -245,7 +246,9 @@ public partial class UIJoinBattleBox
                 onHelp,
                 element,
                 extra,
-                Row(Label().Bind(out tiers).Grow(), leftTimeRoot?.Invoke(left) ?? left),
+                // The time left keeps clear of the arrow in the corner, which a tall card's last lines reach.
+                Row(Label().Bind(out tiers).Grow(), leftTimeRoot?.Invoke(left) ?? left)
+                    .Pad(new Padding(0, CornerMarkRoom, 0, 0)),
                 Column(Caption().Bind(out time.TimeText)).Gap(0).Bind(out time.TimeContainer).Hidden(),
                 Scrim().Untouchable().Faded(0.5f).Bind(out eventMark).Hidden(),
                 Badge("LOC_MODE_LIVE", Theme.Ally).At(Edge.TopRight, 16, 16).Bind(out live).Hidden(),
