@@ -22,6 +22,12 @@ public static class EventScreenScenarios
         player.Wait(lower.refreshShopTime + 0.5f);
         Assert.Equal(1, lower.CurrentBannerIndex);
         player.Picture("second banner");
+        // The upper strip has turned too, to the event hub's banner, whose caption is read whole.
+        var upper = SceneObject.FindAll<EventBannerButton>().Single(slot => !slot.isSecondPart);
+        Assert.Equal(1, upper.CurrentBannerIndex);
+        var hub = upper.bannerList[1].BannerText;
+        Assert.Equal(player.Said("The events of the week"), hub.Value);
+        Assert.False(hub.Layout.IsCut);
         player.Click(lower);
         Assert.Contains(new Uri(NewsAddress), player.OpenedAddresses);
 
