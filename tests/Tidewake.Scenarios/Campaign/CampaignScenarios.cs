@@ -41,6 +41,11 @@ public static class CampaignScenarios
             player.WaitUntil(() => rows[1].FinishedTag!.ActiveSelf, 5, "the second star");
             Assert.False(rows[2].FinishedTag!.ActiveSelf);
             player.Picture("second star");
+            // The stars stand clear of the ribbons' column and of the honours that play beside it.
+            var stars = ((RectTransform)SceneObject.FindFirst<UIStageGameMode>()!.StarRoot.Parent!).ScreenRect;
+            var ribbons = SceneObject.FindFirst<UIHitTargetInfoController>()!.RectTransform.ScreenRect;
+            var honours = ((RectTransform)SceneObject.FindFirst<UIBattleHonorContainer>()!.EffectParent).ScreenRect;
+            Assert.False(stars.Overlaps(ribbons) || stars.Overlaps(honours));
             Sink(player, enemies[2], own);
             page = Win(player);
             Assert.Equal("1-102 " + player.Said("The Coral Gap"), page.StageName.Value);
