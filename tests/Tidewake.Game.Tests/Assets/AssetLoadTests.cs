@@ -5,13 +5,21 @@ namespace Tidewake.Game.Tests.Assets;
 public class AssetLoadTests : EngineTest
 {
     [Fact]
-    public void A_builder_is_asked_in_the_callers_spelling_and_its_asset_is_then_cached()
+    public void A_builder_is_asked_in_the_callers_spelling_within_the_call_and_its_asset_is_then_cached()
     {
         var first = new AssetLoadTask(@"Probe\MixedCase");
-        Assert.False(first.IsDone);
-        Step(2);
         Assert.Equal("MixedCase", ((TextAsset)first.Resource!).Text);
         Assert.Same(first.Resource, new AssetLoadTask("probe/mixedcase.ab").Resource);
+    }
+
+    [Fact]
+    public void An_installed_bundles_asset_comes_a_frame_after_it_is_asked_for()
+    {
+        Install("probe/filed.ab", BundleFile.Write([("Filed.txt", "installed"u8.ToArray())]));
+        var task = new AssetLoadTask("Probe/Filed");
+        Assert.False(task.IsDone);
+        Step(2);
+        Assert.Equal("installed", ((TextAsset)task.Resource!).Text);
     }
 
     [Fact]

@@ -96,7 +96,10 @@ public class AssetBundleObj
         return asset;
     }
 
-    /// <summary>Calls back exactly once: within the call when the asset is cached, else a frame later.</summary>
+    /// <summary>
+    /// Calls back exactly once: within the call when the asset is cached or came with the game, whose load is done as
+    /// it is asked for; else a frame later, as a bundle file's load is.
+    /// </summary>
     public IEnumerator LoadAssetAsync<T>(string name, Action<EngineObject?>? callback)
         where T : EngineObject
     {
@@ -114,7 +117,8 @@ public class AssetBundleObj
         var asset = GetAssetObject(name);
         if (asset == null)
         {
-            yield return null;
+            if (mAssetBundle is not LocalBundle)
+                yield return null;
             // A restart may have closed the bundle meanwhile.
             if (mAssetBundle == null)
                 Log.Error("Error! LoadAssetAsync failed! file name: " + Describe(name));
