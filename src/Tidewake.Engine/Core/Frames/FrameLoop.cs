@@ -49,6 +49,7 @@ public static class FrameLoop
         Run(FramePhase.Draw);
         Routine.ResumeAll(Wait.EndOfFrame);
         Graveyard.Flush();
+        QuietCollection.EndFrame();
         Preferences.Save();
         if (!AllocationProbe.IsOn)
             return;
@@ -66,6 +67,7 @@ public static class FrameLoop
         Graveyard.Reset();
         MainThread.Reset();
         Time.Reset();
+        QuietCollection.Reset();
         Input.Reset();
         Application.Reset();
         BuiltInAssets.Reset();

@@ -1,0 +1,46 @@
+namespace Tidewake.Engine.Core;
+
+/// <summary>
+/// Collects the young generations at the end of a frame that closes a quiet spell, once enough has been allocated
+/// since the last collection to be worth it. Otherwise the collector runs when its budget runs out, which is mostly
+/// amid the bursts that fill it: the frame that builds a page, whose new objects it then has to keep and move, and
+/// which the player is watching. After a page or box has been read or closed, most of what its building allocated
+/// is garbage, and the collection finds little alive.
+/// </summary>
+internal static class QuietCollection
+{
+    /// <summary>So long without an object made is a quiet spell.</summary>
+    private const float QuietSeconds = 0.2f;
+
+    /// <summary>
+    /// About half of what the runtime let the young generation take between collections in a round of page openings
+    /// here (it sizes that by the processor's cache and by what survives); a battle or an idle harbour allocates so
+    /// much in minutes.
+    /// </summary>
+    internal static long WorthCollecting { get; set; } = 16 << 20;
+
+    private static int sMade;
+    private static float sQuiet;
+    private static int sCollections = -1;
+    private static long sAllocatedAtCollection;
+
+    public static void EndFrame()
+    {
+        var collections = GC.CollectionCount(0);
+        if (collections != sCollections)
+            (sCollections, sAllocatedAtCollection) = (collections, GC.GetTotalAllocatedBytes());
+        var made = EngineObject.MadeSoFar;
+        if (made != sMade)
+        {
+            (sMade, sQuiet) = (made, 0);
+            return;
+        }
+        sQuiet += Time.UnscaledDelta;
+        if (sQuiet < QuietSeconds || GC.GetTotalAllocatedBytes() - sAllocatedAtCollection < WorthCollecting)
+            return;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        FrameLog.Note("young generations collected when quiet");
+    }
+
+    internal static void Reset() => (sMade, sQuiet, sCollections) = (EngineObject.MadeSoFar, 0, -1);
+}

@@ -1,0 +1,38 @@
+namespace Tidewake.Engine.Tests;
+
+public class QuietCollectionTests : EngineTest
+{
+    private const int QuietFrames = 11;
+    private const long Worth = 1 << 20;
+
+    private static object? sKept;
+
+    [Fact]
+    public void Young_generations_are_collected_once_when_a_quiet_spell_follows_enough_allocation()
+    {
+        var worth = QuietCollection.WorthCollecting;
+        QuietCollection.WorthCollecting = Worth;
+        try
+        {
+            GC.Collect();
+            Step();
+            sKept = new byte[2 * Worth];
+            var collections = GC.CollectionCount(1);
+            for (var frame = 0; frame < QuietFrames; frame++)
+            {
+                _ = new SceneObject();
+                Step();
+            }
+            Assert.Equal(collections, GC.CollectionCount(1));
+            Step(QuietFrames);
+            Assert.Equal(collections + 1, GC.CollectionCount(1));
+            Step(QuietFrames);
+            Assert.Equal(collections + 1, GC.CollectionCount(1));
+        }
+        finally
+        {
+            QuietCollection.WorthCollecting = worth;
+            sKept = null;
+        }
+    }
+}
