@@ -247,6 +247,13 @@ public static class ActivityPageScenarios
             "the shared picture's reward"
         );
         player.Picture("share", 1);
+        // The board's longest names, such as the spending ladder's in German, keep clear of their tags' dots.
+        foreach (var tag in SceneObject.FindAll<UIAnnounceTag>())
+            if (tag.GetComponent<UIAnnounceHint>()?.RedPoint is { Enabled: true } dot)
+                Assert.False(
+                    tag.TagText.RectTransform.ScreenRect.Overlaps(dot.RectTransform.ScreenRect),
+                    tag.TagText.Value
+                );
         player.Click(SharePage!.RewardRow!.GreenBtn);
         player.WaitUntil(() => SharePage.RewardRow.CommonText!.SceneObject.ActiveSelf, 5, "the share reward taken");
         player.Picture("share claimed", 1);

@@ -2,9 +2,15 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAnnounceTag
 {
+    // The name keeps clear of the dot at the right on both sides, so that it stays centred and a long one shrinks
+    // before it runs under the dot.
+    private const float DotRight = 16;
+    private const float DotRoom = DotRight + 18 + 8;
+
     private Node Layout() =>
         Tab(Label().Bind(out TagText))
             .Height(Theme.ControlHeight + 8)
-            .Add(RedDot().At(Edge.Right, 16).Bind(out Image redPoint))
+            .Pad(DotRoom, 0)
+            .Add(RedDot().At(Edge.Right, DotRight).Bind(out Image redPoint))
             .With<UIAnnounceHint>(hint => (hint.IsTag, hint.RedPoint) = (true, redPoint));
 }
