@@ -68,6 +68,13 @@ public static class CommanderPageScenarios
         var recruitment = Array.Find(list.VisibleItems, item => item.Data is { IsDrawCommanderItem: true })!;
         Assert.False(recruitment.CardSlot.SceneObject.ActiveSelf || recruitment.SelectedGroup.ActiveSelf);
         player.Picture("recruitment row");
+        // Its words keep a margin inside the card, in every language's length.
+        var card = ((RectTransform)recruitment.DrawCommanderGroup.Transform).ScreenRect;
+        Assert.All(recruitment.DrawCommanderGroup.GetComponentsInChildren<Text>(), text =>
+            Assert.True(
+                text.RectTransform.ScreenRect.XMin > card.XMin && text.RectTransform.ScreenRect.XMax < card.XMax
+            )
+        );
         player.Click(recruitment);
         var tab = player.WaitFor<UIShopDrawBoxPanel>(10);
         player.WaitUntil(

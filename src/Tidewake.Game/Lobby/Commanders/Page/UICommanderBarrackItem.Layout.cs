@@ -28,6 +28,7 @@ public partial class UICommanderBarrackItem
                                 Caption("LOC_COMMANDER_RECRUIT_TIP").Wrapped().Centred()
                             )
                             .Gap(8)
+                            .Pad(16, 0)
                             .Centred()
                     )
                     .Skinned(Skin.Card)
