@@ -8,10 +8,9 @@ public static class PassSeasonContent
 {
     public const uint HighestLevel = 29;
 
-    /// <summary>The <c>gold</c> keys of the recharge rows of the pass, the bundle and their regular prices.</summary>
+    /// <summary>The <c>gold</c> keys of the recharge rows of the pass, the bundle and the bundle's regular price.</summary>
     public const uint PassProduct = 50001;
     public const uint BundleProduct = 50002;
-    public const uint PassRegularPrice = 50011;
     public const uint BundleRegularPrice = 50012;
 
     public const uint EndlessCrate = 702;
@@ -38,7 +37,8 @@ public static class PassSeasonContent
             Label = label,
             Iapid = PassProduct,
             Iapid2 = BundleProduct,
-            IapidPrice = PassRegularPrice,
+            // The pass sells at its regular price, so its offer shows one price and no struck-out twin of it.
+            IapidPrice = 0,
             IapidDiscount = 0,
             Iapid2Price = BundleRegularPrice,
             Iapid2Discount = 30,

@@ -99,6 +99,15 @@ public static class BattlePassScenarios
         player.Click("BattlePassUnlock");
         var offers = player.WaitFor<UIBattlePassPurchasePage>();
         Assert.True(offers.TwoPackagesObject!.ActiveSelf && offers.PackageRewardContainer.ChildCount > 1);
+        // The pass at its regular price shows that one price; the bundle shows its regular price struck out beside
+        // the lower one.
+        var (plain, bundle) = (
+            offers.GetComponentsInChildren<UIBattlePassPackage>().Single(package => !package.IsAdvanced),
+            offers.GetComponentsInChildren<UIBattlePassPackage>().Single(package => package.IsAdvanced)
+        );
+        player.WaitUntil(() => plain.PurchaseText.Value != "" && bundle.CurrentText.Value != "", 5, "the prices");
+        Assert.False(plain.PriceObject!.ActiveSelf);
+        Assert.NotEqual(bundle.OriginalText.Value, bundle.CurrentText.Value);
         player.Picture("offers");
         player.Click("BattlePassPurchaseClose");
         player.WaitUntil(() => !offers.SceneObject.ActiveSelf, 10, "the offers to close");
