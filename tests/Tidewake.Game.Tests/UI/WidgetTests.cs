@@ -53,6 +53,36 @@ public class WidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData("rule"), InlineData("key"), InlineData("dial"), InlineData("ring"), InlineData("pie")]
+    public void Plates_and_rings_have_no_triangle_without_area(string look)
+    {
+        var shape = look switch
+        {
+            "rule" => new Shapes.PlateMesh(Skin.Rule),
+            "key" => new Shapes.PlateMesh(Skin.Key),
+            "dial" => new Shapes.PlateMesh(Skin.Dial),
+            "ring" => (Image)new Shapes.ArcMesh(6),
+            _ => new Shapes.ArcMesh(0),
+        };
+        mObject.AddComponent(shape);
+        ((RectTransform)mObject.Transform).SizeDelta = new(120, 40);
+        var mesh = new MeshBuilder();
+        ((Shapes.IFills)shape).Fill(mesh);
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        Assert.False(indices.IsEmpty);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
+            Assert.True(a != b && b != c && c != a, $"triangle {i / 3} of {look} has two corners on one point");
+        }
+    }
+
+    [Theory]
     [InlineData(3), InlineData(8), InlineData(20), InlineData(40), InlineData(80), InlineData(150), InlineData(400)]
     public void A_ring_spends_only_the_segments_that_keep_its_chords_within_a_quarter_pixel(float radius)
     {
@@ -144,5 +174,31 @@ public class WidgetTests : EngineTest
         Assert.Equal(-5, mObject.Transform.LocalPosition.Y);
         mObject.SetActive(false);
         Assert.Equal(0, mObject.Transform.LocalPosition.Y);
+    }
+
+    private static class Shapes
+    {
+        public interface IFills
+        {
+            void Fill(MeshBuilder mesh);
+        }
+
+        public sealed class PlateMesh(Skin skin) : Plate, IFills
+        {
+            public void Fill(MeshBuilder mesh)
+            {
+                Skin = skin;
+                FillMesh(mesh);
+            }
+        }
+
+        public sealed class ArcMesh(float thickness) : Arc, IFills
+        {
+            public void Fill(MeshBuilder mesh)
+            {
+                Thickness = thickness;
+                FillMesh(mesh);
+            }
+        }
     }
 }

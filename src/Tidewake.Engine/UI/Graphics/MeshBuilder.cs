@@ -25,6 +25,17 @@ public sealed class MeshBuilder
 
     public void AddTriangle(int a, int b, int c) => mIndices.AddRange(a, b, c);
 
+    /// <summary>
+    /// Adds a triangle unless two of its corners stand on one point: such a triangle has no area however it is moved
+    /// or scaled, so it fills no pixel, and the device would only take in and set up its corners for nothing.
+    /// </summary>
+    public void AddTriangleWithArea(int a, int b, int c)
+    {
+        var (first, second, third) = (mVertices[a].Position, mVertices[b].Position, mVertices[c].Position);
+        if (first != second && second != third && third != first)
+            AddTriangle(a, b, c);
+    }
+
     /// <summary>Four vertices, clockwise from the top left, and their two triangles.</summary>
     public void AddQuad(Rect rect, Color32 color, Rect uv = default, Texture? texture = null)
     {

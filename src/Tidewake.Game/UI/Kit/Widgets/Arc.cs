@@ -44,8 +44,8 @@ public class Arc : Image
                 if (i == 0 || band == 0)
                     continue;
                 var last = mesh.VertexCount - 1;
-                mesh.AddTriangle(last, last - 1, last - 1 - radii.Length);
-                mesh.AddTriangle(last - 1 - radii.Length, last - radii.Length, last);
+                mesh.AddTriangleWithArea(last, last - 1, last - 1 - radii.Length);
+                mesh.AddTriangleWithArea(last - 1 - radii.Length, last - radii.Length, last);
             }
         }
     }

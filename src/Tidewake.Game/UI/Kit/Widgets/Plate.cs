@@ -104,8 +104,8 @@ public class Plate : Image, IControlLook
         for (var i = 0; i < LoopLength; i++)
         {
             var next = (i + 1) % LoopLength;
-            mesh.AddTriangle(outer + i, outer + next, inner + next);
-            mesh.AddTriangle(inner + next, inner + i, outer + i);
+            mesh.AddTriangleWithArea(outer + i, outer + next, inner + next);
+            mesh.AddTriangleWithArea(inner + next, inner + i, outer + i);
         }
     }
 
@@ -113,7 +113,7 @@ public class Plate : Image, IControlLook
     {
         var first = mesh.VertexCount - LoopLength;
         for (var i = first + 2; i < mesh.VertexCount; i++)
-            mesh.AddTriangle(first, i - 1, i);
+            mesh.AddTriangleWithArea(first, i - 1, i);
     }
 
     private Rect FilledBox()
