@@ -53,13 +53,18 @@ internal static class Launcher
         LoadingScreen.OnEndLoading += IconAssets.ForgetReadAhead;
     }
 
-    // The pages' own types and the kit's, and not the battle's, which its loading copies anyway: each type worked out
-    // is held from then on, and all of them held 20 MB more at the battle's peak.
+    // The pages' own types and the kit's, those of the settings' and the account's panels, and the engine's controls,
+    // and not the battle's, which its loading copies anyway: each type worked out is held from then on, and all of them
+    // held 20 MB more at the battle's peak.
     private static void PrepareCopies()
     {
         var game = typeof(GlobalDefine).Assembly;
         EngineObject.PrepareCopies(game, "Tidewake.Game.Lobby");
         EngineObject.PrepareCopies(game, "Tidewake.Game.UI");
+        EngineObject.PrepareCopies(game, "Tidewake.Game.Account");
+        EngineObject.PrepareCopies(game, "Tidewake.Game.Platform");
+        EngineObject.PrepareCopies(game, "Tidewake.Game.Render");
+        EngineObject.PrepareCopies(typeof(EngineObject).Assembly, "Tidewake.Engine.UI");
     }
 
     public static void Serve(bool tutorialsDone, bool veterans, CancellationToken stop)
