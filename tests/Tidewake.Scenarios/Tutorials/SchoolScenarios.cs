@@ -137,6 +137,13 @@ public static class SchoolScenarios
         var start = target.Trans.Position;
         player.Wait(2);
         player.Picture("moving target");
+        // The lesson asks for a lead, so the sea drags the view round as in battle.
+        var rig = BattleCameraController.sInstance;
+        var view = rig.TargetCamTrans.EulerAngles.Y;
+        var sea = new Vector2(Screen.Size.X * 0.75f, Screen.Size.Y * 0.45f);
+        player.Drag(sea, sea - new Vector2(120, 0));
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle(view, rig.TargetCamTrans.EulerAngles.Y)), 1, 180);
+        player.Drag(sea, sea + new Vector2(120, 0));
 
         // Should she reach the escape region, the screen fades and she is back where the exercise began.
         target.Trans.Position = moving.MoveToRegion!.Transform.Position;

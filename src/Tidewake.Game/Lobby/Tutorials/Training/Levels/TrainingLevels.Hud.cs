@@ -20,7 +20,8 @@ public static partial class TrainingLevels
         parts[(int)HUD.CHANGE_WEAPON_BUTTON] = weapons.GunMountBtnGroups;
         Set(HUD.FIRE_BUTTON, weapons.TriggerButton);
         Set(HUD.TELESCOPE_BUTTON, hud.TelescopeButton);
-        parts[(int)HUD.MOVE_CONTROLLER] = input?.InputRoot;
+        // The helm's modes alone: the camera's pad beside them stays, so that a school's view can still be dragged.
+        parts[(int)HUD.MOVE_CONTROLLER] = input?.MoveControlModeList.FirstOrDefault()?.Transform.Parent?.SceneObject;
         Set(HUD.MICROPHONE, hud.InGameVoice);
         Set(HUD.GUN_SIGHT, hud.GetComponentInChildren<GunSightController>(includeInactive: true));
         Set(HUD.MOUNT_COOLDOWN, weapons.MountCDGroup);
