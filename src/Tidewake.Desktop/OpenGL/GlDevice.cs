@@ -11,6 +11,7 @@ namespace Tidewake.Desktop.OpenGL;
 public sealed class GlDevice : IGraphicsDevice
 {
     private const int TrianglesPerFlush = 20_000;
+    private static readonly ShaderProperty sViewProjection = "_ViewProjection";
 
     // The sea has most of the pixels and few of the triangles. On a software renderer it goes before all else but the
     // nearest opaque calls, which hide the most of it: it is then shaded while the rest is placed, and not where those
@@ -54,6 +55,10 @@ public sealed class GlDevice : IGraphicsDevice
     private bool mIsCountingPixels;
     private bool mHasPixelsToRead;
     private bool mHasSentCanvases;
+
+    // The depth that the current queue's still draws left on the target, while it is known there.
+    private KeptDepth? mBehindStill;
+    private Matrix4x4? mViewProjection;
 
     internal GlDevice(GL gl)
     {
@@ -142,6 +147,12 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>Still draws counted since the device was made that a copy of what they gave stood in for.</summary>
     public long KeptDraws { get; private set; }
+
+    /// <summary>
+    /// Draws counted since the device was made that were not sent, as what they would draw lay wholly behind the still
+    /// draws before them.
+    /// </summary>
+    public long DrawsBehindStill { get; private set; }
 
     /// <summary>Textures, meshes and programs that the context holds for assets.</summary>
     public int AssetCopies => GlResource.Alive;
@@ -279,6 +290,15 @@ public sealed class GlDevice : IGraphicsDevice
             clearedWith is { } colour
             && LayerFor(Target, Area) is { } layer
             && DrawStill(layer, queue, invertCulling, colour);
+        mViewProjection = Shader.Globals.FindVectors(sViewProjection) is [var x, var y, var z, var w]
+            ? new Matrix4x4
+            {
+                X = x,
+                Y = y,
+                Z = z,
+                W = w,
+            }
+            : null;
         SendClear();
         // On a software renderer the sea goes early (see NearTrianglesBeforeSea); the calls before it are drawn then.
         var ahead = 0;
@@ -302,6 +322,7 @@ public sealed class GlDevice : IGraphicsDevice
                 StartShading();
         }
         StartShading();
+        mBehindStill = null;
     }
 
     /// <summary>
@@ -594,6 +615,7 @@ public sealed class GlDevice : IGraphicsDevice
             }
         }
         KeptDraws += holds ? count : 0;
+        mBehindStill = holds || keeps ? layer.Behind : null;
         StartShading();
         return true;
     }
@@ -639,7 +661,8 @@ public sealed class GlDevice : IGraphicsDevice
             if (IsStill(call))
                 Draw(call, invertCulling);
         }
-        layer.Kept(Touched(layer, colour));
+        var (reach, behind) = Touched(layer, colour);
+        layer.Kept(reach, behind);
         if (FrameLog.IsOn)
             FrameLog.Note($"still draws reach {layer.Reach}");
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
@@ -725,10 +748,10 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     /// <summary>
-    /// The rectangle outside which the layer holds only what it was cleared to, as the target does already; null when
-    /// the draws left nothing. Read back once, when the layer is kept.
+    /// The rectangle outside which the layer holds only what it was cleared to, as the target does already (null when
+    /// the draws left nothing), and the depth that they left. Read back once, when the layer is kept.
     /// </summary>
-    private unsafe PixelArea? Touched(GlKeptLayer layer, Color clearedTo)
+    private unsafe (PixelArea? Reach, KeptDepth Behind) Touched(GlKeptLayer layer, Color clearedTo)
     {
         var (width, height) = (layer.Width, layer.Height);
         var colours = ArrayPool<Color32>.Shared.Rent(width * height);
@@ -763,7 +786,8 @@ public sealed class GlDevice : IGraphicsDevice
                     (bottom, top) = (Math.Min(bottom, row), row + 1);
                 }
             }
-            return right > left ? new PixelArea(left, bottom, right - left, top - bottom) : null;
+            var kept = new KeptDepth(depths.AsSpan(0, width * height), width, height);
+            return (right > left ? new PixelArea(left, bottom, right - left, top - bottom) : null, kept);
         }
         finally
         {
@@ -882,6 +906,39 @@ public sealed class GlDevice : IGraphicsDevice
         mGl.Finish();
     }
 
+    /// <summary>
+    /// Whether every placement of a mesh that is drawn where nothing is nearer lies behind what the still draws left,
+    /// as its box shows: the sea, whose swell moves its vertices, and a pass that draws nearer than it stands, are drawn.
+    /// </summary>
+    private bool IsBehindStill(KeptDepth kept, in DrawCall call)
+    {
+        if (
+            call.Mesh is not { } mesh
+            || mViewProjection is not { } viewProjection
+            || mQueueDrawn is not { } queue
+            || call.Pass.State is not { DepthTest: DepthTest.Visible, DepthBias: 0 }
+            || IsStill(call)
+            || IsSea(call)
+        )
+            return false;
+        var isTopDown = IsTopDown(Target);
+        foreach (ref readonly var at in queue.Placements.Slice(call.FirstPlacement, call.PlacementCount))
+        {
+            var toWorld = Matrix4x4.Transpose(
+                new Matrix4x4
+                {
+                    X = at.X,
+                    Y = at.Y,
+                    Z = at.Z,
+                    W = Vector4.UnitW,
+                }
+            );
+            if (!kept.Hides(mesh.Bounds, toWorld * viewProjection, isTopDown))
+                return false;
+        }
+        return true;
+    }
+
     private static bool IsSea(in DrawCall call) => call.Material.GetTag("RenderType") == "Water";
 
     // Such a pass would take the sea for something that the keel hides behind.
@@ -912,6 +969,11 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void Draw(in DrawCall call, bool invertCulling)
     {
+        if (mBehindStill is { } kept && IsBehindStill(kept, call))
+        {
+            DrawsBehindStill++;
+            return;
+        }
         if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties))
             return;
         mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);

@@ -55,12 +55,15 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
     /// <summary>Where the kept draws may have left anything but what the target was cleared to; null for nowhere.</summary>
     public PixelArea? Reach { get; private set; }
 
+    /// <summary>The farthest depth that the kept draws left in each block of pixels; null until they are kept.</summary>
+    public KeptDepth? Behind { get; private set; }
+
     /// <summary>After drawing into it what was last described.</summary>
-    public void Kept(PixelArea? reach)
+    public void Kept(PixelArea? reach, KeptDepth behind)
     {
         mKept.Clear();
         mKept.AddRange(mLastSeen);
-        Reach = reach;
+        (Reach, Behind) = (reach, behind);
     }
 
     /// <summary>Makes ready to draw into, at the size of the target, with the kinds of colour and depth that a target has.</summary>
@@ -85,6 +88,7 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
         mGl.DeleteRenderbuffer(mDepth);
         mFramebuffer = mColour = mDepth = 0;
         mKept.Clear();
+        Behind = null;
     }
 
     private uint Storage(InternalFormat format, FramebufferAttachment attachment)

@@ -11,7 +11,7 @@ public static class KeptShoreScenarios
     /// screen, at a smaller render scale, where the scene is drawn into a picture of its own at every turn, back at the
     /// full scale and in a window of another size, where the picture that stands in for the screen takes the new size.
     /// The ship's lamps shine in all of them. A draw that names the placement its instances start at draws as one whose
-    /// inputs start reading there.
+    /// inputs start reading there. The surf that lies wholly behind the copied shore is not drawn, and is not missed.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Harbour_shore_kept_from_a_frame_before_draws_as_drawn_anew(Player player)
@@ -35,7 +35,7 @@ public static class KeptShoreScenarios
         player.Step();
         try
         {
-            Compare(device, camera, mirror, "plain");
+            Compare(device, camera, mirror, "plain", leavesOut: true);
             Graphics.ShadowDistance = 60;
             Compare(device, camera, mirror, "with shadows");
             (Graphics.ShadowDistance, Graphics.RenderScale) = (shadows, 0.75f);
@@ -57,7 +57,13 @@ public static class KeptShoreScenarios
         }
     }
 
-    private static void Compare(GlDevice device, Camera camera, RenderTexture mirror, string setting)
+    private static void Compare(
+        GlDevice device,
+        Camera camera,
+        RenderTexture mirror,
+        string setting,
+        bool leavesOut = false
+    )
     {
         var drawn = Frame(device, camera, mirror, keeps: false, copies: false);
         AssertSame(
@@ -73,9 +79,11 @@ public static class KeptShoreScenarios
         AssertSame(drawn, drawnFirst, $"{setting}: the shore drawn first");
         Frame(device, camera, mirror, keeps: true, copies: true);
         Frame(device, camera, mirror, keeps: true, copies: true);
-        var kept = device.KeptDraws;
+        var (kept, behind) = (device.KeptDraws, device.DrawsBehindStill);
         var copied = Frame(device, camera, mirror, keeps: true, copies: true);
         Assert.True(device.KeptDraws > kept, $"{setting}: no draw kept");
+        // The view's shore under the sun's shadows is drawn anew in each frame, so nothing is left out behind it there.
+        Assert.True(device.DrawsBehindStill > behind || !leavesOut, $"{setting}: no draw left out behind the shore");
         AssertSame(drawn, copied, $"{setting}: the kept shore");
     }
 
