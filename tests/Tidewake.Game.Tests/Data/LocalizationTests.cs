@@ -65,6 +65,27 @@ public class LocalizationTests : DataTest
         Assert.Equal("2024/03/07", texts.GetDateTimeByLanguage(new DateTime(2024, 3, 7)));
     }
 
+    [Theory]
+    [InlineData("[yy]-[mm]-[dd]", "2024-03-07")]
+    [InlineData("[DD].[MM].[YY]", "07.03.2024")]
+    [InlineData("{[YY]", "")]
+    public void A_date_pattern_is_read_in_any_case_and_a_malformed_one_gives_no_date(string pattern, string expected)
+    {
+        var common = Loaded(LocalizationManager.sInstance).GetLocDict(LOC_TYPE.l_common)!;
+        var own = common["LOC_DATE"];
+        common["LOC_DATE"] = pattern;
+        try
+        {
+            Assert.Equal(expected, LocalizationManager.sInstance.GetDateTimeByLanguage(new DateTime(2024, 3, 7)));
+        }
+        finally
+        {
+            common["LOC_DATE"] = own;
+        }
+        if (expected == "")
+            ExpectError("LOC_DATA format is not correct! {{0}");
+    }
+
     [Fact]
     public void The_edition_offers_every_text_language_but_HX_and_only_the_voices_that_exist()
     {
