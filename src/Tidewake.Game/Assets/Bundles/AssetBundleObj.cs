@@ -98,7 +98,7 @@ public class AssetBundleObj
 
     /// <summary>
     /// Calls back exactly once: within the call when the asset is cached or came with the game, whose load is done as
-    /// it is asked for; else a frame later, as a bundle file's load is.
+    /// it is asked for; else a frame later, as a bundle file's load is, and as every load is while a level loads.
     /// </summary>
     public IEnumerator LoadAssetAsync<T>(string name, Action<EngineObject?>? callback)
         where T : EngineObject
@@ -117,7 +117,9 @@ public class AssetBundleObj
         var asset = GetAssetObject(name);
         if (asset == null)
         {
-            if (mAssetBundle is not LocalBundle)
+            // A level's load spreads its assets over its frames: taken at once, a battle's left its working set some
+            // 25 MB larger through the battle.
+            if (mAssetBundle is not LocalBundle || LoadingScreen.IsLoadingLevel)
                 yield return null;
             // A restart may have closed the bundle meanwhile.
             if (mAssetBundle == null)
