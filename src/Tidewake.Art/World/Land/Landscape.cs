@@ -12,11 +12,6 @@ internal sealed class Landscape
 
     private const int MostTiles = 4;
 
-    /// <summary>The compass directions that a tile's ground is grouped by, after what faces within a cone round straight up.</summary>
-    private const int FacingDirections = 16;
-
-    private const float LevelCosine = 0.9f;
-
     /// <summary>How much coarser a far island's ground is than its near ground.</summary>
     private const int FarCoarseness = 2;
 
@@ -183,13 +178,8 @@ internal sealed class Landscape
         {
             var shown = MeshRenderer.Create(tile.Name, tile, material, parent);
             (shown.CastsShadows, shown.Enabled) = (false, tile.Indices.Length > 0);
-            // Half of the ground's triangles that a battle frame sends show their backs: the far sides of hills and
-            // islands. Grouped by the way they face, a view leaves out those that turn away from it.
-            if (IsCoarserAfar && material == mGround)
-            {
-                tile.GroupByFacing(FacingDirections, LevelCosine);
-                shown.IsLeftOutWhenTurnedAway = true;
-            }
+            // The far sides of hills: about three tiles of ground a battle frame show only their backs.
+            shown.IsLeftOutWhenTurnedAway = IsCoarserAfar && material == mGround;
             if (layer is { } own)
                 shown.SceneObject.Layer = own;
             return shown;

@@ -6,9 +6,6 @@ internal static class CameraPipeline
     /// <summary>How far behind a triangle's plane the eye must be, as a share of its distance, for the triangle to count as turned away.</summary>
     private const float TurnedAwayMargin = 1e-3f;
 
-    /// <summary>A draw costs the driver of a software renderer about as much as this many triangles.</summary>
-    private const int SparedForADraw = 250;
-
     private static readonly ShaderProperty sTime = "_Time";
     private static readonly List<Camera> sCameras = [];
     private static readonly Stack<List<Renderer>> sSpareLists = [];
@@ -365,20 +362,19 @@ internal static class CameraPipeline
         sQueue.Begin(view);
         foreach (var renderer in visible)
         {
-            if (!renderer.IsActiveAndEnabled || !renderer.HasGeometry)
-                continue;
-            if (renderer is MeshRenderer { Mesh: { } mesh } shown)
-            {
-                // A mesh too small, or too far to one side, to cover the middle of any pixel would fill none.
-                if (view.MissesEveryPixel(mesh.Bounds, shown.Transform.LocalToWorld, grid.Width, grid.Height))
-                    continue;
-                if (EyeForFacing(shown, mesh, camera, view) is var (eye, margin))
-                {
-                    EnqueueFacing(shown, mesh, eye, margin);
-                    continue;
-                }
-            }
-            renderer.Enqueue(sQueue);
+            // A mesh too small, or too far to one side, to cover the middle of any pixel would fill none.
+            if (
+                renderer.IsActiveAndEnabled
+                && renderer.HasGeometry
+                && !(
+                    renderer is MeshRenderer { Mesh: { } mesh } shown
+                    && (
+                        view.MissesEveryPixel(mesh.Bounds, shown.Transform.LocalToWorld, grid.Width, grid.Height)
+                        || IsTurnedAway(shown, mesh, camera, view)
+                    )
+                )
+            )
+                renderer.Enqueue(sQueue);
         }
         if (sky is not null)
             sQueue.AddSky(sky);
@@ -392,113 +388,37 @@ internal static class CameraPipeline
     }
 
     /// <summary>
-    /// Where the eye stands in a mesh's own space, with the margin that it must keep behind a triangle's plane for the
-    /// triangle to count as turned away, for a mesh that opts in to leaving out what turns away; null where the
-    /// culling is not plain: a perspective view, not mirrored, drawn with the mesh's own material, which culls back
-    /// faces, and a placement that turns no face inside out. The margin, a thousandth of the distance, keeps a triangle
-    /// seen almost edge on, which rounding may turn either way.
+    /// Whether every triangle of a mesh that opts in shows its back to the view, so that culling would draw none. Only
+    /// where that culling is plain: a perspective view, not mirrored, drawn with the mesh's own materials, each of
+    /// which culls back faces, and a placement that turns no face inside out. The margin keeps a triangle seen almost
+    /// edge on, which rounding may turn either way.
     /// </summary>
-    private static (Vector3 Eye, float Margin)? EyeForFacing(
-        MeshRenderer shown,
-        Mesh mesh,
-        Camera camera,
-        in CameraView view
-    )
+    private static bool IsTurnedAway(MeshRenderer shown, Mesh mesh, Camera camera, in CameraView view)
     {
         if (
             !shown.IsLeftOutWhenTurnedAway
             || !view.IsPerspective
             || Graphics.InvertCulling
             || camera.Replacement is not null
-            || mesh.SubMeshCount != 1
-            || shown.SharedMaterials is not [{ Shader: { } shader }]
         )
-            return null;
-        foreach (var pass in shader.Passes)
+            return false;
+        foreach (var material in shown.SharedMaterials)
         {
-            if (pass.State.Cull != CullMode.Back)
-                return null;
+            if (material?.Shader is not { } shader)
+                return false;
+            foreach (var pass in shader.Passes)
+            {
+                if (pass.State.Cull != CullMode.Back)
+                    return false;
+            }
         }
         var toWorld = shown.Transform.LocalToWorld;
         if (toWorld.GetDeterminant() <= 0 || !Matrix4x4.Invert(toWorld, out var toLocal))
-            return null;
+            return false;
         var eye = Vector3.Transform(view.Position, toLocal);
         var bounds = mesh.Bounds;
-        return (eye, TurnedAwayMargin * (Vector3.Distance(eye, bounds.Center) + bounds.Extents.Length() + 1));
-    }
-
-    /// <summary>
-    /// Queues what of a mesh may show its front to the eye: nothing where every triangle turns away, and where its
-    /// triangles are grouped by the way they face, only the runs that do not all turn away.
-    /// </summary>
-    private static void EnqueueFacing(MeshRenderer shown, Mesh mesh, Vector3 eye, float margin)
-    {
-        var ends = mesh.FacingEnds;
-        if (ends.IsEmpty)
-        {
-            if (!mesh.ShowsOnlyBacksTo(eye, margin))
-                shown.Enqueue(sQueue);
-            return;
-        }
-        Span<bool> away = stackalloc bool[ends.Length];
-        var isAllAway = true;
-        for (var run = 0; run < ends.Length; run++)
-            isAllAway &= away[run] = mesh.ShowsOnlyBacksTo(eye, margin, run == 0 ? 0 : ends[run - 1], ends[run]);
-        if (isAllAway)
-            return;
-        Span<SubMesh> drawn = stackalloc SubMesh[2];
-        shown.Enqueue(sQueue, drawn[..FacingRanges(ends, away, drawn)]);
-    }
-
-    /// <summary>
-    /// The runs of indices to draw of a mesh grouped by facing (<see cref="Mesh.FacingEnds"/>), given which runs turn
-    /// away: all but the longest row of compass runs, round the compass, that turn away. One or two ranges; two only
-    /// where that spares enough triangles to pay for the second draw.
-    /// </summary>
-    /// <returns>How many ranges it wrote.</returns>
-    internal static int FacingRanges(ReadOnlySpan<int> ends, ReadOnlySpan<bool> away, Span<SubMesh> drawn)
-    {
-        var directions = ends.Length - 1;
-        var total = ends[directions];
-        var (spared, first, length) = (0, 0, 0);
-        for (var start = 1; start <= directions; start++)
-        {
-            var (sum, run) = (0, 0);
-            while (run < directions && away[(start + run - 1) % directions + 1])
-            {
-                var at = (start + run++ - 1) % directions + 1;
-                sum += ends[at] - ends[at - 1];
-            }
-            if (sum > spared)
-                (spared, first, length) = (sum, start, run);
-        }
-        var count = 0;
-        if (length > 0)
-        {
-            var last = (first + length - 2) % directions + 1;
-            if (first + length - 1 <= directions)
-            {
-                Add(drawn, ref count, 0, ends[first - 1]);
-                Add(drawn, ref count, ends[last], total);
-            }
-            else
-            {
-                Add(drawn, ref count, 0, ends[0]);
-                Add(drawn, ref count, ends[last], ends[first - 1]);
-            }
-        }
-        if (count == 0 || count == 2 && spared < SparedForADraw)
-        {
-            drawn[0] = new SubMesh(0, 3 * total);
-            return 1;
-        }
-        return count;
-
-        static void Add(Span<SubMesh> ranges, ref int count, int firstTriangle, int endTriangle)
-        {
-            if (endTriangle > firstTriangle)
-                ranges[count++] = new SubMesh(3 * firstTriangle, 3 * (endTriangle - firstTriangle));
-        }
+        var margin = TurnedAwayMargin * (Vector3.Distance(eye, bounds.Center) + bounds.Extents.Length() + 1);
+        return mesh.ShowsOnlyBacksTo(eye, margin);
     }
 
     private static void ApplyEffects(

@@ -42,19 +42,13 @@ public sealed class DrawQueue
         Stream.Clear();
     }
 
-    internal void AddMesh(Renderer renderer, Mesh mesh, int subMesh, Material? material, in Matrix4x4 localToWorld) =>
-        AddMesh(renderer, mesh, mesh.GetSubMesh(subMesh), material, localToWorld);
-
-    internal void AddMesh(
-        Renderer renderer,
-        Mesh mesh,
-        SubMesh triangles,
-        Material? material,
-        in Matrix4x4 localToWorld
-    )
+    internal void AddMesh(Renderer renderer, Mesh mesh, int subMesh, Material? material, in Matrix4x4 localToWorld)
     {
         if (material != null && !(Graphics.InvertCulling && material.GetTag(MirroredTag) == "Hidden"))
-            Add(new Item(renderer, material, mesh, triangles, Placement.Of(localToWorld)), material.Queue);
+            Add(
+                new Item(renderer, material, mesh, mesh.GetSubMesh(subMesh), Placement.Of(localToWorld)),
+                material.Queue
+            );
     }
 
     /// <summary>For a renderer that writes its triangles once their turn has come; with none, the debug lines.</summary>

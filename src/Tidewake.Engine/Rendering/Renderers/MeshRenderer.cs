@@ -70,14 +70,6 @@ public sealed class MeshRenderer : Renderer
         return renderer;
     }
 
-    /// <summary>Queues these runs of its one sub-mesh's triangles alone, with its one material.</summary>
-    internal void Enqueue(DrawQueue queue, ReadOnlySpan<SubMesh> runs)
-    {
-        Lighting.ApplyLocalLight(this);
-        foreach (var run in runs)
-            queue.AddMesh(this, Mesh!, run, SharedMaterial, Transform.LocalToWorld);
-    }
-
     internal override void Enqueue(DrawQueue queue)
     {
         Lighting.ApplyLocalLight(this);
