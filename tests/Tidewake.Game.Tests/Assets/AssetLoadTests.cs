@@ -25,7 +25,10 @@ public class AssetLoadTests : EngineTest
     [Fact]
     public void A_load_at_once_succeeds_while_another_of_the_same_asset_is_under_way()
     {
+        // An installed bundle's asset comes a frame later, so that the first load is still under way.
+        Install("probe/twice.ab", BundleFile.Write([("Twice.txt", "twice"u8.ToArray())]));
         var slow = new AssetLoadTask("Probe/Twice");
+        Assert.False(slow.IsDone);
         var asset = AssetsManager.LoadLocalResource("Probe/Twice");
         Step(2);
         Assert.NotNull(asset);
