@@ -77,8 +77,11 @@ public static partial class Kit
     public static Node Scrim() =>
         Decor("Scrim", new Skin(Theme.Ground.WithAlpha(0), Theme.Ground.WithAlpha(0.85f)).Square()).Fill();
 
+    /// <summary>The width of the dot that says there is something new.</summary>
+    public const float RedDotSize = 18;
+
     /// <summary>The dot in its parent's corner that says there is something new.</summary>
-    public static Node RedDot() => Disc(Theme.Enemy, 18).Named("RedDot").At(Edge.TopRight, -5, -5);
+    public static Node RedDot() => Disc(Theme.Enemy, RedDotSize).Named("RedDot").At(Edge.TopRight, -5, -5);
 
     /// <summary>A small coloured tag. Its <see cref="Image"/> is the plate.</summary>
     public static Node Badge(string text = "", Color? colour = null) =>

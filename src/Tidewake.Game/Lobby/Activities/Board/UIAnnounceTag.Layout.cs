@@ -5,7 +5,7 @@ public partial class UIAnnounceTag
     // The name keeps clear of the dot at the right on both sides, so that it stays centred and a long one shrinks
     // before it runs under the dot.
     private const float DotRight = 16;
-    private const float DotRoom = DotRight + 18 + 8;
+    private const float DotRoom = DotRight + RedDotSize + 8;
 
     private Node Layout() =>
         Tab(Label().Bind(out TagText))
