@@ -19,6 +19,8 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private readonly Material mPlain = new("UI/Default");
     private readonly Material mOverBackdrop = new("UI/Backdrop");
     private readonly BackdropBlur mBlur = new(device);
+    private readonly CanvasRuns mRuns = new();
+    private SubMesh[] mJoined = new SubMesh[16];
 
     private static ReadOnlySpan<VertexSlot> Layout =>
         [VertexSlot.Position, VertexSlot.Color, VertexSlot.Uv, VertexSlot.Uv1, VertexSlot.Normal, VertexSlot.Extra];
@@ -98,9 +100,12 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         if (list.Batches.IsEmpty)
             return;
         var geometry = GeometryOf(list);
-        foreach (ref readonly var batch in list.Batches)
+        mRuns.Gather(list, joins: device.JoinsCanvasRuns && list.Mode != CanvasMode.World);
+        for (var draw = 0; draw < mRuns.Count; draw++)
         {
-            var isClear = IsClear(list, batch);
+            var first = mRuns.First(draw);
+            ref readonly var batch = ref list.Batches[first];
+            var isClear = mRuns.IsClear(first);
             var material = LoadBrush(list, batch);
             foreach (var pass in material.Shader?.Passes ?? [])
             {
@@ -110,30 +115,32 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                     continue;
                 state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
                 device.PixelsByDraw?.Begin();
-                geometry.Draw(new SubMesh(batch.FirstIndex, batch.IndexCount));
-                device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target, batch.IndexCount / 3, 0);
+                var indices = DrawRuns(list, geometry, first);
+                device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target, indices / 3, 0);
                 device.DrawCalls++;
-                device.Triangles += batch.IndexCount / 3;
+                device.Triangles += indices / 3;
             }
         }
         device.ClipToArea();
     }
 
-    /// <summary>
-    /// Whether a batch of the plain look leaves every pixel as it was: each of its vertices has no alpha, so neither has
-    /// any of its pixels, and a blend by the source's alpha keeps what lies beneath exactly.
-    /// </summary>
-    private static bool IsClear(CanvasDrawList list, in CanvasBatch batch)
+    // The batches of one draw, from its first, in one call; the indices drawn.
+    private int DrawRuns(CanvasDrawList list, GlGeometry geometry, int first)
     {
-        if (batch.Brush is not { Material: null, BackdropBlur: 0 } || batch.IndexCount == 0)
-            return false;
-        var vertices = list.Vertices;
-        foreach (var index in list.Indices.Slice(batch.FirstIndex, batch.IndexCount))
+        var batches = list.Batches;
+        var (runs, indices) = (0, 0);
+        for (var batch = first; batch >= 0; batch = mRuns.Next(batch))
         {
-            if (vertices[index].Color.A != 0)
-                return false;
+            if (runs == mJoined.Length)
+                Array.Resize(ref mJoined, 2 * runs);
+            mJoined[runs++] = new SubMesh(batches[batch].FirstIndex, batches[batch].IndexCount);
+            indices += batches[batch].IndexCount;
         }
-        return true;
+        if (runs == 1)
+            geometry.Draw(mJoined[0]);
+        else
+            geometry.Draw(mJoined.AsSpan(0, runs));
+        return indices;
     }
 
     private GlGeometry GeometryOf(CanvasDrawList list)

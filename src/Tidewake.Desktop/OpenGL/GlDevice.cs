@@ -145,6 +145,13 @@ public sealed class GlDevice : IGraphicsDevice
         set => GlGeometry.StartsInstancesAnywhere = value && mStartsInstancesAnywhere;
     }
 
+    /// <summary>
+    /// Whether a flat canvas's batches of one brush are drawn in one call where no batch between them reaches their
+    /// pixels (<see cref="CanvasRuns"/>). Without, each batch is a call of its own, which tells what joining them alone
+    /// changes.
+    /// </summary>
+    public bool JoinsCanvasRuns { get; set; } = true;
+
     /// <summary>Still draws counted since the device was made that a copy of what they gave stood in for.</summary>
     public long KeptDraws { get; private set; }
 

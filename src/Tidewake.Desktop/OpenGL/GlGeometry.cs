@@ -169,6 +169,26 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
             );
     }
 
+    /// <summary>Draws several runs of the triangles, one after another, in one call.</summary>
+    public void Draw(ReadOnlySpan<SubMesh> runs)
+    {
+        const int MostOnTheStack = 64;
+        state.BindVertexArray(mArray);
+        var counts = runs.Length <= MostOnTheStack ? stackalloc uint[runs.Length] : new uint[runs.Length];
+        var starts = runs.Length <= MostOnTheStack ? stackalloc nint[runs.Length] : new nint[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+            (counts[i], starts[i]) = ((uint)runs[i].IndexCount, runs[i].FirstIndex * sizeof(int));
+        fixed (uint* count = counts)
+        fixed (nint* start = starts)
+            mGl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                (void**)start,
+                (uint)runs.Length
+            );
+    }
+
     /// <summary>Has the instances of the next draw read their placements from a buffer, starting at one of them.</summary>
     public void ReadPlacements(uint buffer, int first)
     {
