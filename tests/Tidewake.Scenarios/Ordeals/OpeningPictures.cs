@@ -8,6 +8,6 @@ public static class OpeningPictures
     {
         Benchmark.SignIn(player, sideSize: 7);
         player.Wait(2);
-        PageOpenings.OpenEach(player, name => player.Picture(name));
+        PageOpenings.OpenEach(player, name => player.Picture(name), mustStand: true);
     }
 }

@@ -45,17 +45,34 @@ internal static class PageOpenings
         Building,
     }
 
-    /// <summary>Opens each entry in turn, does what is asked once what it opened stands, and goes back.</summary>
-    public static List<Opening> OpenEach(Player player, Action<string>? whileStanding = null)
+    /// <summary>
+    /// Opens each entry in turn, does what is asked once what it opened stands, and goes back; if asked, fails when
+    /// an entry has nothing standing over the home by then.
+    /// </summary>
+    public static List<Opening> OpenEach(Player player, Action<string>? whileStanding = null, bool mustStand = false)
     {
         List<Opening> openings = [];
-        foreach (var (name, root) in Entries())
+        // The college is one of the entries: it must stay open until it has stood and been seen.
+        var closesCollege = player.ClosesNavalCollege;
+        player.ClosesNavalCollege = false;
+        try
         {
-            if (ControlIn(player, root) is not { } point)
-                continue;
-            openings.Add(Open(player, name, point));
-            whileStanding?.Invoke(name);
-            GoHome(player, name, root);
+            foreach (var (name, root) in Entries())
+            {
+                if (ControlIn(player, root) is not { } point)
+                    continue;
+                openings.Add(Open(player, name, point));
+                whileStanding?.Invoke(name);
+                if (mustStand && UIManager.sInstance.PageBufferCount <= 1 && ControlIn(player, root) != null)
+                    throw new ScenarioFailure(
+                        $"\"{name}\" opened nothing, or what it opened was gone before it was seen."
+                    );
+                GoHome(player, name, root);
+            }
+        }
+        finally
+        {
+            player.ClosesNavalCollege = closesCollege;
         }
         return openings;
     }
