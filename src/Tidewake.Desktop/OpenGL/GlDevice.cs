@@ -13,6 +13,10 @@ public sealed class GlDevice : IGraphicsDevice
     private const int TrianglesPerFlush = 20_000;
     private static readonly ShaderProperty sViewProjection = "_ViewProjection";
 
+    // A mesh this small whose box reaches past the still draws is tested triangle by triangle: the surf's tiles along a
+    // shore, mostly.
+    private const int TrianglesTestedBehindStill = 512;
+
     // The sea has most of the pixels and few of the triangles. On a software renderer it goes before all else but the
     // nearest opaque calls, which hide the most of it: it is then shaded while the rest is placed, and not where those
     // stand. Past these, the shading would wait too long for the sea: placing every opaque call first made a battle's
@@ -915,7 +919,8 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>
     /// Whether every placement of a mesh that is drawn where nothing is nearer lies behind what the still draws left,
-    /// as its box shows: the sea, whose swell moves its vertices, and a pass that draws nearer than it stands, are drawn.
+    /// as its box or, for a small one, its triangles show: the sea, whose swell moves its vertices, and a pass that draws
+    /// nearer than it stands, are drawn.
     /// </summary>
     private bool IsBehindStill(KeptDepth kept, in DrawCall call)
     {
@@ -940,7 +945,14 @@ public sealed class GlDevice : IGraphicsDevice
                     W = Vector4.UnitW,
                 }
             );
-            if (!kept.Hides(mesh.Bounds, toWorld * viewProjection, isTopDown))
+            var toClip = toWorld * viewProjection;
+            if (
+                !kept.Hides(mesh.Bounds, toClip, isTopDown)
+                && !(
+                    call.Triangles.IndexCount <= TrianglesTestedBehindStill * 3
+                    && kept.Hides(mesh, call.Triangles, toClip, isTopDown)
+                )
+            )
                 return false;
         }
         return true;

@@ -53,6 +53,40 @@ internal sealed class KeptDepth
             (low, high) = (Vector2.Min(low, onGrid), Vector2.Max(high, onGrid));
             nearest = MathF.Min(nearest, (clip.Z / clip.W + 1) * 0.5f);
         }
+        return IsBehind(low, high, nearest);
+    }
+
+    /// <summary>
+    /// Whether each of a run of triangles, placed by a matrix and seen through a view, lies behind the kept depth
+    /// wherever it could be drawn: a mesh whose box reaches past the kept draws may still lie behind them.
+    /// </summary>
+    public bool Hides(Mesh mesh, SubMesh triangles, in Matrix4x4 toClip, bool isTopDown)
+    {
+        var positions = mesh.Positions;
+        var indices = mesh.Indices.AsSpan(triangles.FirstIndex, triangles.IndexCount);
+        for (var first = 0; first + 3 <= indices.Length; first += 3)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var nearest = float.MaxValue;
+            for (var corner = 0; corner < 3; corner++)
+            {
+                var clip = Vector4.Transform(new Vector4(positions[indices[first + corner]], 1), toClip);
+                if (!(clip.W > 1e-4f))
+                    return false;
+                var onGrid = (new Vector2(clip.X, isTopDown ? -clip.Y : clip.Y) / clip.W + Vector2.One) * 0.5f;
+                (low, high) = (Vector2.Min(low, onGrid), Vector2.Max(high, onGrid));
+                nearest = MathF.Min(nearest, (clip.Z / clip.W + 1) * 0.5f);
+            }
+            if (!IsBehind(low, high, nearest))
+                return false;
+        }
+        return true;
+    }
+
+    // Whether a rectangle of the grid, from 0 to 1 across, lies behind the kept depth at every block that it may touch,
+    // given the nearest depth within it.
+    private bool IsBehind(Vector2 low, Vector2 high, float nearest)
+    {
         if (!(nearest > 0))
             return false;
         if (nearest >= 1)
