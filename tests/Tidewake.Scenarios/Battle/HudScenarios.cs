@@ -185,6 +185,43 @@ public static class HudScenarios
         where T : Component => parent.GetComponentsInChildren<T>();
 
     [Scenario]
+    public static void Nine_honours_earned_at_once_stand_three_at_a_time_above_the_kill_feed(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        var room = player.Room;
+        var own = room.Seats[0].Ship;
+        var enemy = room.Ships.First(ship => ship.Side != own.Side);
+        HONOR_TYPE_E[] nine = [.. Enumerable.Range(1, 9).Select(id => (HONOR_TYPE_E)id)];
+        player.Server.Call(() =>
+        {
+            room.Hurt(enemy, (uint)enemy.Life, own);
+            room.Sink(enemy, own);
+            room.Honour(own, nine);
+        });
+
+        var effects = Hud.HonorContainer.EffectParent;
+        var kills = Hud.ShipTopTip.KillTypeParent;
+        var names = nine.Select(id =>
+            Loc.Text(BattleHonorDataManager.sInstance.GetHonorData((int)id)!.NameLoc, LOC_TYPE.l_task)
+        );
+        var seen = new HashSet<string>();
+        var most = 0;
+        bool Check(Func<bool> done)
+        {
+            var standing = Shown<BattleHonorEffect>(effects).Where(effect => effect.Opacity.Alpha > 0).ToArray();
+            var rows = Shown<UIShipKillTypeItem>(kills).Select(row => row.RectTransform.ScreenRect).ToArray();
+            Assert.True(standing.Length <= 3, $"{standing.Length} honours stand at once.");
+            Assert.DoesNotContain(standing, effect => rows.Any(row => effect.RectTransform.ScreenRect.Overlaps(row)));
+            most = Math.Max(most, standing.Length);
+            seen.UnionWith(standing.Select(effect => effect.Name.Value));
+            return done();
+        }
+        player.WaitUntil(() => Check(() => most == 3), 10, "three honours at once");
+        player.Picture("three honours beside a kill", 0.3f);
+        player.WaitUntil(() => Check(() => seen.IsSupersetOf(names)), 30, "all nine honours, in turn");
+    }
+
+    [Scenario]
     public static void Rebuilding_the_skill_bar_leaves_no_second_skill_of_one_kind_behind(Player player)
     {
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);

@@ -5,7 +5,8 @@ public class UIBattleHonorContainer : UIComponent
 {
     private const float EffectDelay = 1;
     private const float EffectsGap = 8;
-    private const float EffectsWidth = 3 * BattleHonorEffect.NameWidth + 2 * EffectsGap;
+    private const int EffectsAtOnce = 3;
+    private const float EffectsWidth = EffectsAtOnce * BattleHonorEffect.NameWidth + (EffectsAtOnce - 1) * EffectsGap;
 
     public Vector2 CellSize = new(80, 90);
     public int MaxColumn = 4;
@@ -16,6 +17,10 @@ public class UIBattleHonorContainer : UIComponent
 
     private readonly Dictionary<int, UIBattleHonorButton> mHonorButtonList = [];
     private BattleHonorEffect? mCurrentEffect;
+
+    // Effects beyond the few that stand at once wait here, in the order they came.
+    private readonly Queue<BattleHonorEffect> mWaitingEffects = [];
+    private readonly List<BattleHonorEffect> mStandingEffects = [];
 
     public void OnHonorUpdate(battle_honor_info info)
     {
@@ -100,9 +105,30 @@ public class UIBattleHonorContainer : UIComponent
             yield break;
         mCurrentEffect = BuffIcons.Spawn(HornorEffectTemplate, EffectParent);
         mCurrentEffect.PlayEffect(honorId);
+        mWaitingEffects.Enqueue(mCurrentEffect);
+        StandNextEffects();
     }
 
-    // The effects play to the left of the ribbons, three to a row: honours that come together wrap into rows below.
+    private void StandNextEffects()
+    {
+        // An effect that the pool took back early frees its place too.
+        mStandingEffects.RemoveAll(effect => !effect.SceneObject.ActiveSelf);
+        while (mStandingEffects.Count < EffectsAtOnce && mWaitingEffects.TryDequeue(out var effect))
+        {
+            if (!effect.SceneObject.ActiveSelf)
+                continue;
+            mStandingEffects.Add(effect);
+            effect.Stand(OnEffectDone);
+        }
+    }
+
+    private void OnEffectDone(BattleHonorEffect effect)
+    {
+        mStandingEffects.Remove(effect);
+        StandNextEffects();
+    }
+
+    // The effects play to the left of the ribbons, a few in one row, above the kill feed: more that come together wait their turn.
     private Node Layout() =>
         Area(
                 Flow()
