@@ -18,6 +18,8 @@ public static class TechSkillScenarios
         var skill = panel.SkillData!;
         var level = Skills.GetSkillInfoFormID(skill.Id)?.SkillLevel ?? 0;
         player.Picture("skills");
+        // The price reads in groups of thousands, as every other sum does.
+        Assert.Equal(Util.ToThousand(ShipTechSkillInfoPanel.PriceAt(skill, level)), panel.PriceText.Value);
 
         var silver = Role.SliverNum;
         player.Click(panel.UpgradeBtn);
