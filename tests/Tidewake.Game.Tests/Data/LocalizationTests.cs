@@ -194,6 +194,45 @@ public class LocalizationTests : DataTest
         }
     }
 
+    [Theory]
+    [InlineData(E_LANGUAGE.EN)]
+    [InlineData(E_LANGUAGE.DE)]
+    [InlineData(E_LANGUAGE.FR)]
+    [InlineData(E_LANGUAGE.ES)]
+    [InlineData(E_LANGUAGE.IT)]
+    [InlineData(E_LANGUAGE.PTBR)]
+    [InlineData(E_LANGUAGE.RU)]
+    [InlineData(E_LANGUAGE.TR)]
+    [InlineData(E_LANGUAGE.JP)]
+    [InlineData(E_LANGUAGE.KOR)]
+    [InlineData(E_LANGUAGE.CHS)]
+    [InlineData(E_LANGUAGE.CHT)]
+    public void Days_read_with_one_mark_wherever_a_time_is_left(E_LANGUAGE language)
+    {
+        var texts = Loaded(LocalizationManager.sInstance);
+        texts.LoadResourcesByLanguage((int)language);
+        Step(6);
+        try
+        {
+            static string Mark(string text) =>
+                new([.. text.Where(letter => !char.IsDigit(letter) && !char.IsWhiteSpace(letter))]);
+            var days = Mark(Util.NumToDay(2));
+            Assert.NotEmpty(days);
+            Assert.Equal(
+                (days, days),
+                (
+                    Mark(Util.ConvertScendsToSingelUnitString(86_401)),
+                    Mark(Util.ConvertScendsToSingelUnitString(86_401, OnlyDays: true))
+                )
+            );
+        }
+        finally
+        {
+            texts.LoadResourcesByLanguage((int)E_LANGUAGE.EN);
+            Step(6);
+        }
+    }
+
     [Fact]
     public void The_main_menu_appears_once_its_texts_and_fonts_are_ready()
     {
