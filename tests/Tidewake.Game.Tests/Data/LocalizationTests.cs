@@ -109,7 +109,7 @@ public class LocalizationTests : DataTest
         123_456f,
         "123.4K",
         "2024/03/07",
-        "4.7 km, 2.5 s, 1 234.5 m, 56.51%"
+        "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0"
     )]
     [InlineData(
         E_LANGUAGE.DE,
@@ -118,12 +118,20 @@ public class LocalizationTests : DataTest
         123_456f,
         "123,4K",
         "07.03.2024",
-        "4,7 km, 2,5 s, 1 234,5 m, 56,51%"
+        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
     )]
-    [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%")]
-    [InlineData(E_LANGUAGE.ES, 12.5f, "12,5", 99_950f, "99,9K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%")]
-    [InlineData(E_LANGUAGE.IT, 1_000f, "1 000", 10_000f, "10K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%")]
-    [InlineData(E_LANGUAGE.PTBR, 0.25f, "0,25", 56_789f, "56,7K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%")]
+    [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0")]
+    [InlineData(E_LANGUAGE.ES, 12.5f, "12,5", 99_950f, "99,9K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0")]
+    [InlineData(E_LANGUAGE.IT, 1_000f, "1 000", 10_000f, "10K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0")]
+    [InlineData(
+        E_LANGUAGE.PTBR,
+        0.25f,
+        "0,25",
+        56_789f,
+        "56,7K",
+        "07/03/2024",
+        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
+    )]
     [InlineData(
         E_LANGUAGE.RU,
         9_999f,
@@ -131,7 +139,7 @@ public class LocalizationTests : DataTest
         1_234_567f,
         "1 234,5К",
         "07.03.2024",
-        "4,7 km, 2,5 s, 1 234,5 m, 56,51%"
+        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
     )]
     [InlineData(
         E_LANGUAGE.TR,
@@ -140,11 +148,19 @@ public class LocalizationTests : DataTest
         123_456f,
         "123,4B",
         "07.03.2024",
-        "4,7 km, 2,5 s, 1 234,5 m, 56,51%"
+        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
     )]
-    [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07", "4.7 km, 2.5 s, 1 234.5 m, 56.51%")]
-    [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07", "4.7 km, 2.5 s, 1 234.5 m, 56.51%")]
-    [InlineData(E_LANGUAGE.CHS, 12.5f, "12.5", 56_789f, "56.7K", "2024年03月07日", "4.7 km, 2.5 s, 1 234.5 m, 56.51%")]
+    [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07", "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0")]
+    [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07", "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0")]
+    [InlineData(
+        E_LANGUAGE.CHS,
+        12.5f,
+        "12.5",
+        56_789f,
+        "56.7K",
+        "2024年03月07日",
+        "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0"
+    )]
     [InlineData(
         E_LANGUAGE.CHT,
         1_050_000f,
@@ -152,7 +168,7 @@ public class LocalizationTests : DataTest
         10_000f,
         "10K",
         "2024年03月07日",
-        "4.7 km, 2.5 s, 1 234.5 m, 56.51%"
+        "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0"
     )]
     public void Numbers_and_dates_follow_each_languages_marks_and_order(
         E_LANGUAGE language,
@@ -176,7 +192,9 @@ public class LocalizationTests : DataTest
                 + ", "
                 + Util.FloatStringToThousand(Loc.Format("{0:0.#} m", 1_234.5f))
                 + ", "
-                + UIShipRank.Percent(0.5651f);
+                + UIShipRank.Percent(0.5651f)
+                + ", "
+                + Countdown(5.04f);
             Assert.Equal(
                 (grouped, shortened, date, formatted),
                 (
@@ -255,5 +273,12 @@ public class LocalizationTests : DataTest
         var texts = Loaded(new LocalizationManager());
         Application.SystemLanguage = "en";
         return texts;
+    }
+
+    private static string Countdown(float seconds)
+    {
+        var label = RectTransform.Create("Countdown").SceneObject.AddComponent<Text>();
+        new CountdownText().Write(label, seconds);
+        return label.Value;
     }
 }

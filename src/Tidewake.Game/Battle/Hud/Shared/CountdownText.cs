@@ -13,7 +13,7 @@ public struct CountdownText
     // Countdowns tick several times a second on many labels at once, so each text is made only once.
     private static readonly string?[] sTenths = new string?[Maths.RoundToInt(CD_TIME_DOWN * 10) + 1];
     private static readonly string?[] sWhole = new string?[KeptWholeSeconds];
-    private static CultureInfo? sCulture;
+    private static NumberFormatInfo? sNumbers;
 
     private int? mShownTenths;
 
@@ -29,20 +29,21 @@ public struct CountdownText
     {
         var tenths = Maths.RoundToInt(seconds * 10);
         if (Changes(tenths))
-            label.Value = Kept(sTenths, tenths, static tenths => (tenths * 0.1f).ToString("f1"));
+            label.Value = Kept(sTenths, tenths, static tenths => (tenths * 0.1f).ToString("f1", Loc.Numbers));
     }
 
     public void WriteWhole(Text label, int seconds)
     {
         if (Changes(seconds * 10))
-            label.Value = Kept(sWhole, seconds, static seconds => seconds.ToString());
+            label.Value = Kept(sWhole, seconds, static seconds => seconds.ToString(Loc.Numbers));
     }
 
     private static string Kept(string?[] texts, int value, Func<int, string> write)
     {
-        if (!ReferenceEquals(sCulture, CultureInfo.CurrentCulture))
+        // The texts are written with the language's decimal mark, and written afresh when the language changes.
+        if (!ReferenceEquals(sNumbers, Loc.Numbers))
         {
-            sCulture = CultureInfo.CurrentCulture;
+            sNumbers = Loc.Numbers;
             Array.Clear(sTenths);
             Array.Clear(sWhole);
         }
