@@ -18,8 +18,10 @@ public static class TechSkillScenarios
         var skill = panel.SkillData!;
         var level = Skills.GetSkillInfoFormID(skill.Id)?.SkillLevel ?? 0;
         player.Picture("skills");
-        // The price reads in groups of thousands, as every other sum does.
-        Assert.Equal(Util.ToThousand(ShipTechSkillInfoPanel.PriceAt(skill, level)), panel.PriceText.Value);
+        // The price is written in plain digits, without the grouping that other sums have.
+        var price = ShipTechSkillInfoPanel.PriceAt(skill, level);
+        Assert.True(price >= 1_000, $"a price of {price} shows no grouping");
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), panel.PriceText.Value);
 
         var silver = Role.SliverNum;
         player.Click(panel.UpgradeBtn);

@@ -271,7 +271,7 @@ public partial class ShipTechSkillInfoPanel : UIComponent
         GoldIcon.SetActive(skill.BuyPriceKind != 0);
         SliverIcon.SetActive(skill.BuyPriceKind == 0);
         var price = PriceAt(skill, mCurrentLevel);
-        PriceText.Value = Util.ToThousand(price);
+        PriceText.Value = price.ToString(CultureInfo.InvariantCulture);
         var owned = Player.ResourcePackage.GetDataWithItemId(skill.NeedItemid).Sum(stack => stack.Count);
         ResourceNeedText.Value = owned + "/" + ItemsAt(skill, mCurrentLevel);
         SetPriceColor(skill, owned, price);
