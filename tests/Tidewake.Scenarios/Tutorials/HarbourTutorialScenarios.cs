@@ -92,6 +92,29 @@ public static class HarbourTutorialScenarios
         Assert.False(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
     }
 
+    [Scenario]
+    public static void The_task_buttons_finger_points_at_it_and_leaves_its_word_readable(Player player)
+    {
+        player.SignIn();
+        RaiseTo(player, 5);
+        // The task list that a battle brings home puts the finger on the Task button.
+        player.EnterBattle();
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
+        var hint = TopBar.TaskPageFingerHint!;
+        player.WaitUntil(() => hint.IsFingerShown, 60, "the Task button's finger");
+        var button = hint.RectTransform;
+        var word = button.GetComponentsInChildren<Text>().Single(text => text.Value == Loc.Text("LOC_TASK"));
+        var finger = button.GetComponentsInChildren<UIFingerController>().Single();
+        var covered = finger
+            .GetComponentsInChildren<Graphic>()
+            .Where(graphic => graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0)
+            .Where(graphic => graphic.RectTransform.ScreenRect.Overlaps(word.RectTransform.ScreenRect))
+            .Select(graphic => graphic.SceneObject.Name);
+        Assert.Empty(covered);
+        player.Picture("task finger");
+    }
+
     private static RedPointControl WikiNews =>
         SceneObject.FindAll<RedPointControl>().First(news => news.BtnType == BUTTONTYPE.Wiki);
 

@@ -85,13 +85,26 @@ public partial class UITopBar
                             (hint.SupportLoginReward, TaskButtonRedPoint) = (true, hint.RedPoint?.SceneObject)
                         )
                         .Bind(out TaskButtonHint)
+                        // The rings of a finger round the tile's middle would cross its word: the hand alone
+                        // points at the icon.
                         .With<UITaskPageHint>(hint =>
-                            (hint.IsUseButtonEvent, hint.MinLevel, hint.MaxLevel) = (true, 5, 7)
+                            (hint.IsUseButtonEvent, hint.MinLevel, hint.MaxLevel, hint.FingerCricleVisible) = (
+                                true,
+                                5,
+                                7,
+                                false
+                            )
                         )
                         .Bind(out TaskPageFingerHint)
                         .With<UITaskFingerHint>(hint =>
-                            (hint.IsUseButtonEvent, hint.MinLevel, hint.MaxLevel, hint.TaskHint, hint.TechFingerHint) =
-                                (true, 8, 12, TaskButtonHint, techTreeFinger)
+                            (
+                                hint.IsUseButtonEvent,
+                                hint.MinLevel,
+                                hint.MaxLevel,
+                                hint.TaskHint,
+                                hint.TechFingerHint,
+                                hint.FingerCricleVisible
+                            ) = (true, 8, 12, TaskButtonHint, techTreeFinger, false)
                         )
                         .Bind(out TaskFingerHint),
                     WithFleetDot(Place(BUTTONTYPE.Fleet, Glyph.FlagVariant, "LOC_FLEET_2", SystemUnlockType.Fleet)),
