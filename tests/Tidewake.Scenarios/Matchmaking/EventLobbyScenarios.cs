@@ -69,6 +69,41 @@ public static class EventLobbyScenarios
         player.Picture("a box still ahead");
     }
 
+    [Scenario]
+    public static void A_new_captain_sees_every_running_event_mode_locked_until_his_level_opens_it(Player player)
+    {
+        player.SignIn(Account.New);
+        var calendar = AnnounceDataManager.sInstance;
+        Assert.NotNull(calendar.GetEncounterBattleActivity());
+        player.Wait(1);
+        if (player.Sees("AdClose"))
+            player.Click("AdClose");
+        player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
+        var modes = player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        (bool Running, SceneObject Card, SceneObject Lock)[] cards =
+        [
+            (calendar.GetEncounterBattleActivity() != null, modes.SkirmishObj, modes.SkirmishLock),
+            (calendar.GetRebornBattleActivity() != null, modes.RebornObj, modes.RebornLock),
+            (calendar.GetChijiBattleActivity() != null, modes.ChijiObj, modes.ChijiLock),
+            (calendar.GetGrandBattleActivity() != null, modes.GrandBattleRoot, modes.GrandBattleLock),
+            (true, modes.LadderObj, modes.LadderLock),
+        ];
+        foreach (var (running, card, lockMark) in cards)
+        {
+            Assert.Equal(running, card.ActiveInHierarchy);
+            Assert.True(!running || lockMark.ActiveSelf, card.Name + " shows no lock");
+        }
+        player.Picture("the locked modes");
+
+        // A locked card's button takes no clicks; the card itself answers the tap.
+        Assert.True(modes.RebornObj.ActiveInHierarchy);
+        player.Click(modes.RebornObj.GetComponent<Button>()!);
+        var opensAt = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.RespawnBattle)!.Level;
+        player.WaitFor(Loc.Format("LOC_SYSTEM_UNLOCK", opensAt));
+        Assert.NotNull(player.WaitFor<UIJoinBattleBox>());
+    }
+
     internal static T OpenEventPage<T>(
         Player player,
         Func<UIJoinBattleBox, SceneObject> cardOf,

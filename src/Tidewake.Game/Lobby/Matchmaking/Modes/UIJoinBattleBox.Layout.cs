@@ -255,7 +255,13 @@ public partial class UIJoinBattleBox
                 Icon(Glyph.Lock, 40).At(Edge.BottomRight, 16, 16).Bind(out lockMark),
                 Icon(Glyph.ChevronRight, 40).At(Edge.BottomRight, 16, 16).Bind(out unlock)
             )
-            .OnClick(onClick)
-            .With<UISystemUnlockHelper>(helper => helper.Id = system);
+            .OnClick(null)
+            // A mode the player's level has not opened keeps its card, greyed under its lock, and a tap on it says
+            // from which level it opens: the harbour announces every mode that runs, whatever the level.
+            .With<UISystemUnlockHelper>(helper =>
+            {
+                (helper.Id, helper.LockType) = (system, UILockType.Grey);
+                helper.ClickEvent.Bind(onClick);
+            });
     }
 }
