@@ -400,6 +400,42 @@ public static class SchoolScenarios
         Assert.True(done(), $"No {what}.");
     }
 
+    [Scenario]
+    public static void A_school_is_left_for_the_harbour_from_its_menu_by_the_back_key_or_its_button(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        foreach (var (task, byKey) in new[] { (TorpedoSchoolTask, true), (GunSchoolTask, false) })
+        {
+            var level = EnterByTask(player, task);
+            player.Wait(2);
+            var hud = InGameHudManager.sInstance;
+            player.WaitUntil(() => hud.GameSetBtn.SceneObject.ActiveInHierarchy, 10, "the menu button");
+            // While a lesson's box speaks, the back key reads on as a tap does; once it is done, the key opens the menu.
+            for (var press = 0; byKey && press < 12 && !hud.GameSet.SceneObject.ActiveSelf; press++)
+            {
+                player.Press(Key.Escape);
+                player.Wait(0.5f);
+            }
+            if (!byKey)
+            {
+                // A lesson's box darkens the screen until it is read.
+                TapThrough(player, level.Steps[0]!);
+                var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
+                player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
+                TapThrough(player, allIn.Dialog!);
+                player.Click(hud.GameSetBtn);
+            }
+            player.WaitUntil(() => hud.GameSet.SceneObject.ActiveSelf, 5, "the menu");
+            Assert.True(hud.GameSet.ReturnPortBtnObj.ActiveSelf, "the menu offers no way back to port");
+            player.Wait(1);
+            player.Picture(byKey ? "torpedo school menu" : "gun school menu");
+            player.Click(hud.GameSet.ReturnPortBtnObj.GetComponent<Button>()!);
+            player.Click("OK");
+            player.WaitForHarbour();
+            Assert.Null(LocalGuildLevelManager.sInstance);
+        }
+    }
+
     private static LocalGuildLevelManager Opened(Player player)
     {
         player.WaitUntil(

@@ -40,9 +40,13 @@ public class UIInGameGameSet : UIComponent
 
     protected override void Start() => DisReturnBtn();
 
+    // A school is played in the training mode, whatever battle the last match record tells of.
+    private static GAME_MODE? Mode =>
+        TrainingLevels.IsSchool(LocalGuildLevelManager.sInstance) ? GAME_MODE.GmPveTraining : HudMatch.Mode;
+
     private void DisReturnBtn() =>
         ReturnPortBtnObj.SetActive(
-            HudMatch.Mode is { } mode
+            Mode is { } mode
                 && (
                     GameMatchManager.IsRoomMode(mode)
                     || mode

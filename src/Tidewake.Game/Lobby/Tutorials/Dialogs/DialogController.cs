@@ -140,10 +140,12 @@ public partial class DialogController : DialogBase, IEscapeListener
             TypeOn();
     }
 
+    // A box put away with its step, not closed, no longer takes the back key from what is left on screen.
     protected override void OnDisable()
     {
         if (!ContinuePlayAudioOnEnd)
             StopVoice(mIndex);
+        EscapeListenerManager.Forget(this);
     }
 
     protected override void OnDestroy() => EscapeListenerManager.Forget(this);

@@ -9,7 +9,11 @@ public class TrainingHudBinding : Component
     {
         if (Level == null || InGameHudManager.sInstance is not { } hud)
             return;
-        Level.HudComponents = TrainingLevels.HudParts(hud, InputManager.sInstance);
+        Level.HudComponents = TrainingLevels.HudParts(
+            hud,
+            InputManager.sInstance,
+            keepsMenu: TrainingLevels.IsSchool(Level)
+        );
         if (HE_AP_SwitchManager.sInstance is { } rules)
             rules.BulletList = hud.Gun1BulletTypeList;
         foreach (var step in Level.GetComponentsInChildren<ChooseHEStep>(includeInactive: true))

@@ -4,14 +4,27 @@ namespace Tidewake.Game.Lobby;
 
 public static partial class TrainingLevels
 {
-    /// <summary>The battle HUD's parts by the ids the steps use. The notch bar of some phones has no part here.</summary>
-    public static SceneObject?[] HudParts(InGameHudManager hud, InputManager? input)
+    /// <summary>A training of one weapon, played from the harbour and left back to it, as the first level is not.</summary>
+    public static bool IsSchool(LocalGuildLevelManager? level) =>
+        level != null
+        && level.TutorialType
+            is LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL
+                or LocalGuildLevelManager.GUILD_SCENE_TYPE.TORPEDO_TUTORIAL
+                or LocalGuildLevelManager.GUILD_SCENE_TYPE.CV_TUTORIAL
+                or LocalGuildLevelManager.GUILD_SCENE_TYPE.HE_AP_TUTORIAL;
+
+    /// <summary>
+    /// The battle HUD's parts by the ids the steps use. The notch bar of some phones has no part here. A school keeps
+    /// its menu button out of the steps' hands, so that its settings and the way back to port, and the back key that
+    /// opens them, are there from its first moment; the first level, which ends in the naming of the role, has none.
+    /// </summary>
+    public static SceneObject?[] HudParts(InGameHudManager hud, InputManager? input, bool keepsMenu = false)
     {
         var parts = new SceneObject?[(int)HUD.COUNT];
         var weapons = hud.MountGroupController;
         void Set(HUD id, Component? part) => parts[(int)id] = part?.SceneObject;
 
-        parts[(int)HUD.SYSTEM] = hud.GameSetBtn.Transform.Parent!.SceneObject;
+        parts[(int)HUD.SYSTEM] = keepsMenu ? null : hud.GameSetBtn.Transform.Parent!.SceneObject;
         Set(HUD.AVATAR_HP, hud.HpController);
         parts[(int)HUD.MATCH_INFO] = hud.UIGameModes;
         Set(HUD.SCORE_BUTTON, hud.RankButton);
