@@ -428,6 +428,18 @@ public static class SchoolScenarios
             player.WaitUntil(() => hud.GameSet.SceneObject.ActiveSelf, 5, "the menu");
             Assert.True(hud.GameSet.ReturnPortBtnObj.ActiveSelf, "the menu offers no way back to port");
             player.Wait(1);
+            // The button stands inside the settings' frame, not across the dialog's edge.
+            var (button, panel) = (
+                hud.GameSet.ReturnPortBtnObj.GetComponent<RectTransform>()!.ScreenRect,
+                ((RectTransform)hud.GameSet.Panel).ScreenRect
+            );
+            Assert.True(
+                button.XMin >= panel.XMin
+                    && button.XMax <= panel.XMax
+                    && button.YMin >= panel.YMin
+                    && button.YMax <= panel.YMax,
+                $"the way back to port at {button} stands outside the settings at {panel}"
+            );
             player.Picture(byKey ? "torpedo school menu" : "gun school menu");
             player.Click(hud.GameSet.ReturnPortBtnObj.GetComponent<Button>()!);
             player.Click("OK");

@@ -101,8 +101,9 @@ public class UIInGameGameSet : UIComponent
                 "LOC_BATTLE_MENU",
                 OnClickCloseBtn,
                 Stack(Prototype<UIGameSettingPanel>().Bind(out SettingPageTemplate)).Grow().Bind(out Panel),
+                // Inside the foot of the settings' column of sections, clear of its frame and of the dialog's edge.
                 Button(Glyph.Anchor, "LOC_BATTLE_MENU_LEAVE", OnClickReturnBtn, Emphasis.Danger)
-                    .At(Edge.BottomLeft)
+                    .At(Edge.BottomLeft, Theme.PanelPadding + 20, Theme.PanelPadding + 12)
                     .Bind(out ReturnPortBtnObj)
             )
             .FreesPointer()
