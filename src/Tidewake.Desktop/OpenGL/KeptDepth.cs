@@ -42,10 +42,9 @@ internal sealed class KeptDepth
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var nearest = float.MaxValue;
-        var (centre, reach) = (box.Center, box.Size / 2);
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = centre + reach * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - reach;
+            var point = box.Corner(corner);
             var clip = Vector4.Transform(new Vector4(point, 1), toClip);
             if (!(clip.W > 1e-4f))
                 return false;

@@ -75,12 +75,7 @@ public static class EventLobbyScenarios
         player.SignIn(Account.New);
         var calendar = AnnounceDataManager.sInstance;
         Assert.NotNull(calendar.GetEncounterBattleActivity());
-        player.Wait(1);
-        if (player.Sees("AdClose"))
-            player.Click("AdClose");
-        player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
-        var modes = player.WaitFor<UIJoinBattleBox>();
-        player.Wait(1);
+        var modes = OpenBattleList(player);
         (bool Running, SceneObject Card, SceneObject Lock)[] cards =
         [
             (calendar.GetEncounterBattleActivity() != null, modes.SkirmishObj, modes.SkirmishLock),
@@ -111,16 +106,9 @@ public static class EventLobbyScenarios
     )
         where T : Component
     {
-        if (fromHarbour)
-        {
-            // The harbour may greet the player with an advertisement first.
+        var modes = fromHarbour ? OpenBattleList(player) : player.WaitFor<UIJoinBattleBox>();
+        if (!fromHarbour)
             player.Wait(1);
-            if (player.Sees("AdClose"))
-                player.Click("AdClose");
-            player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
-        }
-        var modes = player.WaitFor<UIJoinBattleBox>();
-        player.Wait(1);
         var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
         var card = ((RectTransform)cardOf(modes).Transform).ScreenRect;
         if (card.XMax > viewport.XMax)
@@ -133,5 +121,17 @@ public static class EventLobbyScenarios
         var panel = player.WaitFor<T>();
         player.Wait(1);
         return panel;
+    }
+
+    /// <summary>Opens the list of battles from the harbour, which may greet the player with an advertisement first.</summary>
+    private static UIJoinBattleBox OpenBattleList(Player player)
+    {
+        player.Wait(1);
+        if (player.Sees("AdClose"))
+            player.Click("AdClose");
+        player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
+        var modes = player.WaitFor<UIJoinBattleBox>();
+        player.Wait(1);
+        return modes;
     }
 }

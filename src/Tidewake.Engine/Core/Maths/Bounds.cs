@@ -7,6 +7,10 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     public readonly Vector3 Min => Center - Extents;
     public readonly Vector3 Max => Center + Extents;
 
+    /// <summary>One of the box's eight corners: bit 0 of the index picks the high X, bit 1 the high Y, bit 2 the high Z.</summary>
+    public readonly Vector3 Corner(int index) =>
+        Center + Extents * new Vector3(index & 1, index >> 1 & 1, index >> 2 & 1) * 2 - Extents;
+
     public static Bounds FromCorners(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public void Encapsulate(Vector3 point) => this = FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));

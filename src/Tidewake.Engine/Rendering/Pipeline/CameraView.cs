@@ -55,10 +55,9 @@ internal readonly struct CameraView
         // What a triangle's corners may move by on their way to the grid.
         const float Slack = 1 / 16f;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var (centre, reach) = (box.Center, box.Size / 2);
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = centre + reach * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - reach;
+            var point = box.Corner(corner);
             var clip = Vector4.Transform(new Vector4(point, 1), toClip);
             if (!(clip.W > 1e-4f))
                 return false;
