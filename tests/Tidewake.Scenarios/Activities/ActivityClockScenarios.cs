@@ -128,18 +128,7 @@ public static class ActivityClockScenarios
 
         void ClickCard(UIJoinBattleBox page, SceneObject card)
         {
-            var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
-            var rect = ((RectTransform)card.Transform).ScreenRect;
-            var shift =
-                rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
-                : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
-                : 0;
-            if (shift != 0)
-            {
-                var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
-                player.Drag(from, from + new Vector2(shift, 0), 20);
-                player.Wait(1);
-            }
+            player.DragIntoView(page.PrimaryModeScrollRect!, card);
             player.Click(card.GetComponent<Button>()!);
         }
 

@@ -31,14 +31,7 @@ public static class RoyaleScenarios
             "the royale's card, live"
         );
         player.Wait(1);
-        var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
-        var card = ((RectTransform)modes.ChijiObj.Transform).ScreenRect;
-        if (card.XMax > viewport.XMax)
-        {
-            var from = new Vector2(viewport.XMax - 20, viewport.Center.Y);
-            player.Drag(from, from + new Vector2(viewport.XMax - card.XMax - 40, 0), 20);
-            player.Wait(1);
-        }
+        player.DragIntoView(modes.PrimaryModeScrollRect!, modes.ChijiObj);
         player.Picture("the royale's card");
         player.Click(modes.ChijiObj.GetComponent<Button>()!);
         player.WaitUntil(() => modes == null, 5, "the mode page to close");

@@ -31,6 +31,22 @@ public sealed partial class Player
         Release(Key.MouseLeft);
     }
 
+    /// <summary>Drags a row that scrolls sideways until the item stands inside its view, 40 pixels clear of its edge.</summary>
+    public void DragIntoView(ScrollView row, SceneObject item)
+    {
+        var view = row.Viewport.ScreenRect;
+        var rect = ((RectTransform)item.Transform).ScreenRect;
+        var shift =
+            rect.XMax > view.XMax ? view.XMax - rect.XMax - 40
+            : rect.XMin < view.XMin ? view.XMin - rect.XMin + 40
+            : 0;
+        if (shift == 0)
+            return;
+        var from = new Vector2(shift < 0 ? view.XMax - 20 : view.XMin + 20, view.Center.Y);
+        Drag(from, from + new Vector2(shift, 0), 20);
+        Wait(1);
+    }
+
     /// <param name="notches">Positive is away from the player.</param>
     public void TurnWheel(float notches) => Feed(InputEvent.Wheel(new Vector2(0, notches)));
 

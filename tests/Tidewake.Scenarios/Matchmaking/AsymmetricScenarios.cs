@@ -13,14 +13,7 @@ public static class AsymmetricScenarios
         player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
         var modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
-        var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
-        var card = ((RectTransform)modes.AsyBoxObj.Transform).ScreenRect;
-        if (card.XMax > viewport.XMax)
-        {
-            var from = new Vector2(viewport.XMax - 20, viewport.Center.Y);
-            player.Drag(from, from + new Vector2(viewport.XMax - card.XMax - 40, 0), 20);
-            player.Wait(1);
-        }
+        player.DragIntoView(modes.PrimaryModeScrollRect!, modes.AsyBoxObj);
         player.Click("Asymmetric battle");
         var panel = player.WaitFor<UIAsymmetricBattleInfo>();
         player.Wait(1);

@@ -109,14 +109,7 @@ public static class EventLobbyScenarios
         var modes = fromHarbour ? OpenBattleList(player) : player.WaitFor<UIJoinBattleBox>();
         if (!fromHarbour)
             player.Wait(1);
-        var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
-        var card = ((RectTransform)cardOf(modes).Transform).ScreenRect;
-        if (card.XMax > viewport.XMax)
-        {
-            var from = new Vector2(viewport.XMax - 20, viewport.Center.Y);
-            player.Drag(from, from + new Vector2(viewport.XMax - card.XMax - 40, 0), 20);
-            player.Wait(1);
-        }
+        player.DragIntoView(modes.PrimaryModeScrollRect!, cardOf(modes));
         player.Click(cardOf(modes).GetComponentInChildren<Button>()!);
         var panel = player.WaitFor<T>();
         player.Wait(1);

@@ -22,7 +22,7 @@ public static class LadderScenarios
         player.Click(buttons.ModeButton);
         var modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
-        BringIntoView(player, modes, modes.LadderObj);
+        player.DragIntoView(modes.PrimaryModeScrollRect!, modes.LadderObj);
         player.Click("Ranked battles");
         var page = player.WaitFor<UILadder>();
         var info = player.WaitFor<UILadderInfo>();
@@ -142,20 +142,5 @@ public static class LadderScenarios
         Assert.Null(SceneObject.FindFirst<UILadderSeasonReward>());
         Assert.Null(SceneObject.FindFirst<UILadderInherit>());
         Assert.False(Ladder.IsShowLadderSeasonEndReward);
-    }
-
-    private static void BringIntoView(Player player, UIJoinBattleBox page, SceneObject card)
-    {
-        var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
-        var rect = ((RectTransform)card.Transform).ScreenRect;
-        var shift =
-            rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
-            : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
-            : 0;
-        if (shift == 0)
-            return;
-        var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
-        player.Drag(from, from + new Vector2(shift, 0), 20);
-        player.Wait(1);
     }
 }

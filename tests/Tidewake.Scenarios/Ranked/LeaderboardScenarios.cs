@@ -138,7 +138,7 @@ public static class LeaderboardScenarios
         player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
         var modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
-        BringIntoView(player, modes, modes.LadderObj);
+        player.DragIntoView(modes.PrimaryModeScrollRect!, modes.LadderObj);
         player.Click("Ranked battles");
         player.WaitFor<UILadderInfo>();
         player.Click("Leaderboards");
@@ -169,7 +169,7 @@ public static class LeaderboardScenarios
 
         modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
-        BringIntoView(player, modes, modes.RealisticModeObj);
+        player.DragIntoView(modes.PrimaryModeScrollRect!, modes.RealisticModeObj);
         player.Click(modes.RealisticModeObj.GetComponentInChildren<Button>()!);
         var realistic = player.WaitFor<RealisticModePage>();
         player.Click("Leaderboards");
@@ -185,7 +185,7 @@ public static class LeaderboardScenarios
 
         modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
-        BringIntoView(player, modes, modes.SkirmishObj);
+        player.DragIntoView(modes.PrimaryModeScrollRect!, modes.SkirmishObj);
         player.Picture("skirmish card");
         player.Click("LastBefallRank");
         var last = player.WaitFor<UIEncounterBattleLastRankPage>();
@@ -217,21 +217,6 @@ public static class LeaderboardScenarios
             10,
             $"the rows of {type}"
         );
-
-    private static void BringIntoView(Player player, UIJoinBattleBox page, SceneObject card)
-    {
-        var viewport = page.PrimaryModeScrollRect!.Viewport.ScreenRect;
-        var rect = ((RectTransform)card.Transform).ScreenRect;
-        var shift =
-            rect.XMax > viewport.XMax ? viewport.XMax - rect.XMax - 40
-            : rect.XMin < viewport.XMin ? viewport.XMin - rect.XMin + 40
-            : 0;
-        if (shift == 0)
-            return;
-        var from = new Vector2(shift < 0 ? viewport.XMax - 20 : viewport.XMin + 20, viewport.Center.Y);
-        player.Drag(from, from + new Vector2(shift, 0), 20);
-        player.Wait(1);
-    }
 
     private static void OpenLadder(Player player, UIRank page)
     {
