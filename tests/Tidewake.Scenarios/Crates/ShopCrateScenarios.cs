@@ -8,9 +8,7 @@ public static class ShopCrateScenarios
     public static void The_crate_tab_draws_free_then_for_gold_and_the_board_draws_again(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_STORE_CRATE")!.toggle);
         var tab = player.WaitFor<UIShopDrawBoxPanel>();
         // The commander recruitment comes first and is chosen; its card has its own draw.

@@ -6,9 +6,7 @@ public static class RewardPreviewScenarios
     public static void A_crates_preview_lists_each_reward_with_its_chance_and_compensation(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_STORE_CRATE")!.toggle);
         var tab = player.WaitFor<UIShopDrawBoxPanel>();
         player.WaitUntil(() => tab.GetComponentsInChildren<UIShopDrawBoxItem>().Length > 0, 10, "the crates");

@@ -21,9 +21,7 @@ public static class CouponScenarios
             player.OnServer(account => player.Server.Feature<Rewards>().Grant(account, CouponGift));
             player.WaitUntil(() => coupons.GetValidCouponDiscountList().Count == 3, 10, "the gift's coupons");
 
-            player.Click("Shop");
-            var shop = player.WaitFor<ShopPanelManager>();
-            player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+            var shop = player.OpenShop();
             player.Click(shop.TabBar!.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
             var tab = player.WaitFor<UIGoldShipSell>();
             player.WaitUntil(() => tab.GoldShipSellListview.DataSource.Count > 0, 10, "the premium ships");

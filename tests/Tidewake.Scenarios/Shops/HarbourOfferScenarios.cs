@@ -85,9 +85,7 @@ public static class HarbourOfferScenarios
     public static void A_month_subscription_shows_its_days_and_its_daily_reward_is_claimed_once_a_day(Player player)
     {
         player.SignIn();
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_EXACCOUNT")!.toggle);
         var cards = player.WaitFor<UIMonthCardGo>();
         var month = cards.GetCard((int)RechargeDataType.MonthCardSub)!;
@@ -167,9 +165,7 @@ public static class HarbourOfferScenarios
     public static void A_new_dock_offer_sells_once_for_its_two_prices(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP_NEW")!.toggle);
         var dock = player.WaitFor<UINewDockShopPanel>();
         player.WaitUntil(() => dock.Selected?.BaseInfo.ActivityId == NewInDock, 10, "the offer");

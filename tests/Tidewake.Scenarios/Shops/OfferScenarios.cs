@@ -17,7 +17,7 @@ public static class OfferScenarios
     public static void A_limited_bundle_paid_in_the_store_leaves_the_list_when_sold_out(Player player)
     {
         player.SignIn();
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         if (player.Run == 2)
         {
             // Sold out, it is not listed again; the bundle still to come keeps the tab.
@@ -65,7 +65,7 @@ public static class OfferScenarios
     public static void A_payment_finished_on_the_third_store_channel_counts_the_bundle_ahead(Player player)
     {
         player.SignIn();
-        OpenShop(player);
+        player.OpenShop();
         var panel = player.WaitFor<UILimitPurchasePanel>();
         player.WaitUntil(() => panel.Selected?.BaseConfig.ActivityId == AdmiralsChest, 10, "the chest to be chosen");
         var row = panel.Rows.Single(row => row.PurchaseData?.BaseConfig.ActivityId == AdmiralsChest);
@@ -83,7 +83,7 @@ public static class OfferScenarios
     public static void A_free_daily_gold_offer_stays_grey_until_the_next_server_day(Player player)
     {
         player.SignIn();
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_GOLD_SHOP_TAB")!.toggle);
         var page = player.WaitFor<UIShopGoldLimitPage>();
         player.WaitUntil(() => page.Selected?.BaseConfig.ActivityId == FreeRation, 10, "the free ration");
@@ -108,7 +108,7 @@ public static class OfferScenarios
         player.Wait(2);
         UIManager.sInstance.TopBar.OnReturnClick!.Invoke();
         player.WaitForHarbour();
-        shop = OpenShop(player);
+        shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_GOLD_SHOP_TAB")!.toggle);
         page = player.WaitFor<UIShopGoldLimitPage>();
         player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ACCEPT"), 10, "the offer of the new day");
@@ -119,7 +119,7 @@ public static class OfferScenarios
     public static void The_daily_page_gives_its_gift_once_a_day_and_sells_a_row_in_the_store(Player player)
     {
         player.SignIn();
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         // The page has no tab: the shop's handler shows it in place of the tab's panel.
         shop.OnLimitPurchaseToggle(false);
         shop.OnIAPEveryDayPanel(true);
@@ -176,7 +176,7 @@ public static class OfferScenarios
             player.JumpClockTo(HoardArrives.AddHours(1));
             RevisitHarbour(player);
             Assert.False(ShopButton(player).NewHint!.ActiveSelf);
-            var again = OpenShop(player);
+            var again = player.OpenShop();
             var listed = player.WaitFor<UILimitPurchasePanel>();
             player.WaitUntil(() => listed.Selected?.BaseConfig.ActivityId == Hoard, 10, "the hoard");
             var seen = listed.Rows.Single(row => row.PurchaseData?.BaseConfig.ActivityId == Hoard);
@@ -196,7 +196,7 @@ public static class OfferScenarios
         player.Picture("a bundle arrived");
 
         // Chosen as the tab opens, it stays new while it is on screen.
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         var tab = shop.TabBar!.GetToggle("LOC_BUNDLE")!;
         Assert.True(tab.toggle.IsOn);
         var panel = player.WaitFor<UILimitPurchasePanel>();
@@ -229,12 +229,4 @@ public static class OfferScenarios
 
     private static void AssertInside(Rect outer, Rect inner) =>
         Assert.True(inner.Width > 0 && outer.Intersect(inner) == inner, $"{inner} reaches out of {outer}");
-
-    private static ShopPanelManager OpenShop(Player player)
-    {
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
-        return shop;
-    }
 }

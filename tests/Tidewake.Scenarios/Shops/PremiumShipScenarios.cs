@@ -82,9 +82,7 @@ public static class PremiumShipScenarios
 
     private static UIGoldShipSell OpenPremiumShips(Player player)
     {
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
         var tab = player.WaitFor<UIGoldShipSell>();
         player.WaitUntil(() => tab.GoldShipSellListview.DataSource.Count > 0, 10, "the premium ships");

@@ -10,7 +10,7 @@ public static class ShopGoodsScenarios
     public static void Premium_days_are_bought_for_gold_and_the_time_left_shows_them(Player player)
     {
         player.SignIn(Account.Veteran);
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         shop.OnBoostAccountTab(true);
         var days = player.WaitFor<VipDaysGo>();
         player.WaitUntil(() => days.Packages.Count == 3 && days.CurrentPackage != null, 5, "the packages");
@@ -42,7 +42,7 @@ public static class ShopGoodsScenarios
     public static void A_munition_crate_is_bought_and_a_gold_shortage_buys_nothing(Player player)
     {
         player.SignIn(Account.Veteran);
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         shop.OnMunitionShopTab(true);
         var munitions = player.WaitFor<UIMunitionShopPanel>();
         player.WaitUntil(() => munitions.CurrentItem != null, 5, "the first crate");
@@ -145,7 +145,7 @@ public static class ShopGoodsScenarios
             wallet.Grant(account, MONEY_TYPE.Task1, 500);
             wallet.Grant(account, MONEY_TYPE.Task2, 60);
         });
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP")!.toggle);
         var tab = player.WaitFor<UIShipTaskShopPanel>();
         player.WaitUntil(() => tab.SelectedShip != null, 5, "the task ship");
@@ -197,7 +197,7 @@ public static class ShopGoodsScenarios
             wallet.Grant(account, MONEY_TYPE.Task1, 400);
             wallet.Grant(account, MONEY_TYPE.Task2, 100);
         });
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP")!.toggle);
         var tab = player.WaitFor<UIShipTaskShopPanel>();
         player.WaitUntil(() => tab.SelectedShip != null, 5, "the task ship");
@@ -217,7 +217,7 @@ public static class ShopGoodsScenarios
     public static void A_panel_without_a_tab_takes_the_place_of_the_tab_on_and_a_tab_chosen_puts_it_away(Player player)
     {
         player.SignIn(Account.Veteran);
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         var bar = shop.TabBar!;
         shop.SetVipPayToggleOn();
         var topUp = player.WaitFor<UIVIPPay>();
@@ -242,20 +242,5 @@ public static class ShopGoodsScenarios
         Assert.False(days.SceneObject.ActiveSelf);
         Assert.True(player.WaitFor<UIGoldShipSell>().SceneObject.ActiveSelf);
         player.Picture("premium ships again");
-    }
-
-    private static ShopPanelManager OpenShop(Player player)
-    {
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
-        return shop;
-    }
-
-    // A panel without a tab is shown alone, as the screen that hosts it will show it.
-    private static void ClearPanels(ShopPanelManager shop)
-    {
-        foreach (var panel in shop.PanelRoot.Children.ToList())
-            panel.SceneObject.SetActive(false);
     }
 }

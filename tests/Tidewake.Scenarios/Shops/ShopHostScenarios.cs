@@ -15,7 +15,7 @@ public static class ShopHostScenarios
     public static void The_achievement_store_sells_a_bundle_until_its_limit_and_then_lists_it_no_more(Player player)
     {
         player.SignIn(Account.Veteran);
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         shop.OnAchievementStoreToggle(true);
         var store = player.WaitFor<UIAchievementStorePanel>();
         player.WaitUntil(() => store.CurrentItem?.Title.Value is { Length: > 0 }, 5, "the bundle");
@@ -98,7 +98,7 @@ public static class ShopHostScenarios
     {
         player.SignIn(Account.Veteran);
         var fleet = player.SeatInFleet(7, 3);
-        var shop = OpenShop(player);
+        var shop = player.OpenShop();
         // The fleet page makes the panel asleep, gives it the fleet and the shop, and then shows it.
         ClearPanels(shop);
         var root = shop.PanelRoot.SceneObject;
@@ -150,14 +150,6 @@ public static class ShopHostScenarios
         player.Step(10);
         Assert.Equal(money - charge, Data.FleetMoney);
         player.Picture("sold out");
-    }
-
-    private static ShopPanelManager OpenShop(Player player)
-    {
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
-        return shop;
     }
 
     // A panel without a tab is shown alone, as the screen that hosts it will show it.

@@ -10,9 +10,7 @@ public static class ShopScenarios
         var hint = SceneObject.FindFirst<UIShopBtnHint>()!;
         Assert.False(hint.NewHint!.ActiveSelf);
         player.Picture("harbour");
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var shop = player.OpenShop();
         var bar = shop.TabBar!;
         // The local calendar runs a bundle, a gold offer, a new dock and a task-ship shop; its wheel turns in the event hub.
         Assert.Equal(

@@ -54,9 +54,7 @@ public static class TopUpScenarios
 
     private static UIVIPPay OpenTopUp(Player player)
     {
-        player.Click("Shop");
-        var shop = player.WaitFor<ShopPanelManager>();
-        player.WaitUntil(() => shop.TabBar is { } bar && bar.HasDefaultToggle(), 10, "a tab to be on");
+        var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_RECHARGE")!.toggle);
         return player.WaitFor<UIVIPPay>();
     }
