@@ -76,7 +76,7 @@ public static class CommanderSkillsAtSeaScenarios
             .ToList();
         guns.ForEach(gun => gun.SetupCurrentCoolDownTime(gun.CoolDownTime));
         var enemies = player.Room.Ships.FindAll(ship => ship.Side != own.Side);
-        Sink(player, enemies[0], own);
+        ResultScenarios.Sink(player, enemies[0], own);
         player.WaitUntil(
             () => guns.TrueForAll(gun => gun.CurrentCoolDownTime <= gun.CoolDownTime * 0.55f),
             3,
@@ -86,7 +86,7 @@ public static class CommanderSkillsAtSeaScenarios
 
         var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship != own && ship.IsAfloat);
         foreach (var (i, enemy) in enemies.Index())
-            Sink(player, enemy, i < 3 ? own : ally);
+            ResultScenarios.Sink(player, enemy, i < 3 ? own : ally);
         player.WaitFor("Play again", 60);
         player.CloseLeagueScore();
         var earned = BattleDataManager.sInstance.PvpResult!.Reward!.GetRealMoney(MONEY_TYPE.Captain);
@@ -139,18 +139,5 @@ public static class CommanderSkillsAtSeaScenarios
         Assert.Equal(0f, PlayerDataManager.sInstance.PlayerSkill.GetEffectValueBuffPercent(RepairKitEffect));
         Assert.Equal(-0.1f, CurrentBattle.Avatar!.Attribute!.Attribute.ItemCdScale, 3);
         player.Picture("retraining");
-    }
-
-    private static void Sink(Player player, Warship ship, Warship killer)
-    {
-        var room = player.Room;
-        player.Server.Call(() =>
-        {
-            if (!ship.IsAfloat)
-                return;
-            room.Hurt(ship, (uint)ship.Life, killer);
-            room.Sink(ship, killer);
-        });
-        player.Wait(0.2f);
     }
 }

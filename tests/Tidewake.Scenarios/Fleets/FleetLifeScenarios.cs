@@ -21,7 +21,7 @@ public static class FleetLifeScenarios
             return;
         }
         player.SignIn();
-        RaiseTo(player, 25);
+        player.RaiseTo(25);
         var (fleetId, captain) = FoundWithACaptain(player);
 
         // A captain's message while the board is shut lights the fleet button.
@@ -288,20 +288,4 @@ public static class FleetLifeScenarios
             var fleet = Registry(player).Find(fleetId)!;
             player.Server.Feature<FleetCaptainDeeds>().Act(fleet, fleet.Member(captain)!, deed);
         });
-
-    private static void RaiseTo(Player player, int level)
-    {
-        player.OnServer(account =>
-        {
-            account.Get<Role>().Level = level;
-            player.Server.Feature<Roles>().PushAttributes(account);
-        });
-        player.WaitUntil(() => Me.Level == level, 10, "the level");
-        player.WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
-        player.Click("OK");
-        player.Wait(1);
-        if (player.Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
-            player.Press(Key.Escape);
-        player.WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
-    }
 }

@@ -16,7 +16,7 @@ public static class FleetPageScenarios
         player.SignIn();
         if (player.Run == 1)
         {
-            RaiseTo(player, 6);
+            player.RaiseTo(6);
             player.Click("Fleet");
             var page = player.WaitFor<CreateFleetPanel>();
             player.Picture("no fleet");
@@ -114,7 +114,7 @@ public static class FleetPageScenarios
             player.WaitUntil(() => Me.FleetTag == "", 20, "the player to leave");
             player.WaitForHarbour();
 
-            RaiseTo(player, 10);
+            player.RaiseTo(10);
             player.OnServer(account =>
                 player.Server.Feature<Tidewake.Server.Players.Wallet>().Grant(account, MONEY_TYPE.Gold, 600)
             );
@@ -201,21 +201,4 @@ public static class FleetPageScenarios
     }
 
     private static bool Sees(Player player, string target) => player.Sees(target);
-
-    private static void RaiseTo(Player player, int level)
-    {
-        player.OnServer(account =>
-        {
-            account.Get<Tidewake.Server.Players.Role>().Level = level;
-            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
-        });
-        player.WaitUntil(() => Me.Level == level, 10, "the level");
-        player.WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
-        player.Click("OK");
-        // A new level may bring the first purchase's offer over the harbour.
-        player.Wait(1);
-        if (player.Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
-            player.Press(Key.Escape);
-        player.WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
-    }
 }

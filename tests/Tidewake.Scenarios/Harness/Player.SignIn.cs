@@ -144,6 +144,26 @@ public sealed partial class Player
         Step(2);
     }
 
+    /// <summary>
+    /// Raises the captain to the level on the server, and clicks away the level-up box and the first purchase's offer
+    /// that a new level may bring over the harbour.
+    /// </summary>
+    public void RaiseTo(int level)
+    {
+        OnServer(account =>
+        {
+            account.Get<Tidewake.Server.Players.Role>().Level = level;
+            Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
+        });
+        WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == level, 10, "the level");
+        WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
+        Click("OK");
+        Wait(1);
+        if (Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
+            Press(Key.Escape);
+        WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
+    }
+
     public void ChangeAdmission(Action<AdmissionRules> change) =>
         Server.Call(() => Server.Feature<Admission>().Change(change));
 }

@@ -21,7 +21,7 @@ public static class RewardedVideoScenarios
         player.Wait(4);
         var own = player.Room.Seats[0].Ship;
         foreach (var enemy in player.Room.Ships.Where(ship => ship.Side != own.Side).ToList())
-            Sink(player, enemy, own);
+            ResultScenarios.Sink(player, enemy, own);
         player.WaitFor("Bonus", 60);
         player.WaitFor("Rating change");
         player.Click("OK");
@@ -100,18 +100,5 @@ public static class RewardedVideoScenarios
         player.Click("OK");
         Assert.False(player.Sees("First win again"));
         Assert.False(PlayerDataManager.sInstance.ShipPackage.CurrentActive!.IsShipFirstWinGet);
-    }
-
-    private static void Sink(Player player, Warship ship, Warship killer)
-    {
-        var room = player.Room;
-        player.Server.Call(() =>
-        {
-            if (!ship.IsAfloat)
-                return;
-            room.Hurt(ship, (uint)ship.Life, killer);
-            room.Sink(ship, killer);
-        });
-        player.Wait(0.2f);
     }
 }

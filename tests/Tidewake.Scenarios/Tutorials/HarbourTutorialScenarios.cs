@@ -19,7 +19,7 @@ public static class HarbourTutorialScenarios
         {
             Assert.False(TopBar.MatchFingerHint!.IsFingerShown);
             // A new level brings the harbour's page tutorials once its pop-ups are done.
-            RaiseTo(player, 2);
+            player.RaiseTo(2);
             var box = Speaking(player);
             // The name is coloured with its rank, in whichever order the language puts them.
             Assert.Matches(
@@ -67,7 +67,7 @@ public static class HarbourTutorialScenarios
         Assert.Null(SceneObject.FindFirst<DialogController>());
 
         // Two trainings are open at level 4: a return to port offers one of them, and "Not now" only puts it off.
-        RaiseTo(player, 4);
+        player.RaiseTo(4);
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
             ComeHome(player);
@@ -96,7 +96,7 @@ public static class HarbourTutorialScenarios
     public static void The_task_buttons_finger_points_at_it_and_leaves_its_word_readable(Player player)
     {
         player.SignIn();
-        RaiseTo(player, 5);
+        player.RaiseTo(5);
         // The task list that a battle brings home puts the finger on the Task button.
         player.EnterBattle();
         BattleManager.sInstance.ReturnToPort();
@@ -182,22 +182,5 @@ public static class HarbourTutorialScenarios
             10,
             "the home page"
         );
-    }
-
-    private static void RaiseTo(Player player, int level)
-    {
-        player.OnServer(account =>
-        {
-            account.Get<Tidewake.Server.Players.Role>().Level = level;
-            player.Server.Feature<Tidewake.Server.Players.Roles>().PushAttributes(account);
-        });
-        player.WaitUntil(() => Me.Level == level, 10, "the level");
-        player.WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
-        player.Click("OK");
-        // A new level may bring the first purchase's offer over the harbour.
-        player.Wait(1);
-        if (player.Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
-            player.Press(Key.Escape);
-        player.WaitUntilGone(Loc.Text("LOC_FIRST_RECHARGE_TITLE"));
     }
 }
