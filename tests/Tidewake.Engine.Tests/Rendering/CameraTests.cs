@@ -416,11 +416,56 @@ public class CameraTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_frame_that_shows_the_scene_as_it_stood_copies_the_picture_that_the_frame_before_drew()
+    {
+        using var device = new RecordingDevice();
+        Cube(5);
+        var asker = new SceneObject("Page").AddComponent<SceneHolder>();
+        // At a render scale the scene is drawn into a picture of its own, and copied onto the screen.
+        Graphics.RenderScale = 0.75f;
+        Assert.Equal(1, QueuesOfAFrame());
+        asker.Enabled = true;
+        Assert.Equal(0, QueuesOfAFrame());
+        Assert.True(mCamera.IsCovered);
+        // The picture is a frame old by then: each frame that asks again draws the scene as it stands.
+        Assert.Equal(1, QueuesOfAFrame());
+        asker.Enabled = false;
+        Assert.Equal(1, QueuesOfAFrame());
+        Assert.False(mCamera.IsCovered);
+
+        // A picture of another size, or none at all, is not the scene as it stood.
+        Action[] changes = [() => Screen.Resize(1600, 900), () => Graphics.RenderScale = 1];
+        foreach (var change in changes)
+        {
+            change();
+            asker.Enabled = true;
+            Assert.Equal(1, QueuesOfAFrame());
+            asker.Enabled = false;
+            Assert.Equal(1, QueuesOfAFrame());
+        }
+
+        int QueuesOfAFrame()
+        {
+            var before = device.QueuesDrawn;
+            Step();
+            return device.QueuesDrawn - before;
+        }
+    }
+
     private MeshRenderer Cube(float distance, Material? material = null, Transform? parent = null)
     {
         var cube = MeshRenderer.Create("Cube", Primitives.Cube, material ?? mOpaque, parent);
         cube.Transform.Position = new Vector3(0, 0, distance);
         return cube;
+    }
+
+    // Asks in its update, as a page that is built in a frame does.
+    private sealed class SceneHolder : Component
+    {
+        protected override void Awake() => Enabled = false;
+
+        protected override void Update() => Graphics.ShowSceneAsItStood();
     }
 
     private sealed class Watcher : Component, IWillRender, IVisibilityListener

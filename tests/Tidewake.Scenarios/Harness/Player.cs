@@ -178,6 +178,9 @@ public sealed partial class Player : IDisposable
         ThrowOnProblems();
     }
 
+    /// <summary>Saves the frame drawn last as it stands, before it is shown, when there is a window.</summary>
+    public void PictureAsDrawn(string name) => Save(name);
+
     public void Resize(int width, int height)
     {
         mWindow?.Resize(width, height);

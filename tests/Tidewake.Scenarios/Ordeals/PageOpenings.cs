@@ -46,10 +46,15 @@ internal static class PageOpenings
     }
 
     /// <summary>
-    /// Opens each entry in turn, does what is asked once what it opened stands, and goes back; if asked, fails when
-    /// an entry has nothing standing over the home by then.
+    /// Opens each entry in turn, does what is asked in the frame of the click and once what it opened stands, and goes
+    /// back; if asked, fails when an entry has nothing standing over the home by then.
     /// </summary>
-    public static List<Opening> OpenEach(Player player, Action<string>? whileStanding = null, bool mustStand = false)
+    public static List<Opening> OpenEach(
+        Player player,
+        Action<string>? whileStanding = null,
+        bool mustStand = false,
+        Action<string>? atClick = null
+    )
     {
         List<Opening> openings = [];
         // The college is one of the entries: it must stay open until it has stood and been seen.
@@ -61,7 +66,7 @@ internal static class PageOpenings
             {
                 if (ControlIn(player, root) is not { } point)
                     continue;
-                openings.Add(Open(player, name, point));
+                openings.Add(Open(player, name, point, atClick));
                 whileStanding?.Invoke(name);
                 if (mustStand && UIManager.sInstance.PageBufferCount <= 1 && ControlIn(player, root) != null)
                     throw new ScenarioFailure(
@@ -116,13 +121,14 @@ internal static class PageOpenings
                 .Select(control => (Vector2?)control.Point)
                 .FirstOrDefault();
 
-    private static Opening Open(Player player, string name, Vector2 point)
+    private static Opening Open(Player player, string name, Vector2 point, Action<string>? atClick)
     {
         player.MoveTo(point);
         player.FrameRecords?.Mark();
         player.Hold(Key.MouseLeft);
         var made = EngineObject.MadeSoFar;
         player.Release(Key.MouseLeft);
+        atClick?.Invoke(name);
         List<FrameCost> frames = [player.LastFrame];
         List<FrameKind> kinds = [Classify(EngineObject.MadeSoFar - made, hasBuilt: false)];
         var quiet = 0;

@@ -63,6 +63,14 @@ public sealed class Camera : Component
     /// </summary>
     public bool IsCovered { get; internal set; }
 
+    /// <summary>
+    /// The picture that it drew its scene into in <see cref="PictureFrame"/>, before it was copied onto the screen: one
+    /// that the device's target stood in for, at the camera's own size, with no image effect after it.
+    /// </summary>
+    internal RenderTexture? Picture { get; set; }
+
+    internal int PictureFrame { get; set; } = -1;
+
     public int PixelWidth => PixelArea.Width;
     public int PixelHeight => PixelArea.Height;
 

@@ -9,6 +9,7 @@ internal static class CameraPipeline
     private static readonly ShaderProperty sTime = "_Time";
     private static readonly List<Camera> sCameras = [];
     private static readonly Stack<List<Renderer>> sSpareLists = [];
+    private static readonly List<IImageEffect> sNoEffects = [];
 
     // One serves all: no callback runs between filling a queue and drawing it.
     private static readonly DrawQueue sQueue = new();
@@ -41,8 +42,13 @@ internal static class CameraPipeline
             var camera = sCameras[i];
             if (camera == null)
                 continue;
-            camera.IsCovered = i < covered && camera.TargetTexture == null;
-            if (camera.IsActiveAndEnabled)
+            var showsAsItStood = device != null && ShowsAsItStood(camera);
+            camera.IsCovered = (i < covered || showsAsItStood) && camera.TargetTexture == null;
+            if (!camera.IsActiveAndEnabled)
+                continue;
+            if (showsAsItStood)
+                ShowAsItStood(device!, camera);
+            else
                 Render(camera, device != null && !camera.IsCovered);
         }
         if (device != null)
@@ -79,6 +85,39 @@ internal static class CameraPipeline
             sSpareLists.Push(visible);
         }
     }
+
+    /// <summary>
+    /// Whether a camera shows, in this frame, the picture of its scene that it drew in the frame before: when asked
+    /// (<see cref="Graphics.ShowSceneAsItStood"/>), and only where that picture is still the camera's alone, unchanged
+    /// and of its size now.
+    /// </summary>
+    private static bool ShowsAsItStood(Camera camera) =>
+        Graphics.SceneHeldInFrame == Time.FrameCount
+        && camera.IsActiveAndEnabled
+        && camera.TargetTexture == null
+        && StartsAfresh(camera)
+        && camera.Picture is { } picture
+        && picture != null
+        && camera.PictureFrame == Time.FrameCount - 1
+        && RenderTexture.IsPooled(picture)
+        && (picture.Width, picture.Height) == PictureSize(camera, camera.PixelArea, ScaleOf(camera, null));
+
+    /// <summary>Culls and tells the renderers as a drawn frame does, then copies the picture that the camera kept onto the screen.</summary>
+    private static void ShowAsItStood(IGraphicsDevice device, Camera camera)
+    {
+        Render(camera, drawsPixels: false);
+        var picture = camera.Picture!;
+        RenderTexture.Take(picture);
+        ApplyEffects(sNoEffects, picture, null, camera.PixelArea);
+        Graphics.SetTarget(null, camera.PixelArea);
+        device.DrawCanvases(camera);
+    }
+
+    private static float ScaleOf(Camera camera, RenderTexture? target) =>
+        target is null && StartsAfresh(camera) ? Math.Clamp(Graphics.RenderScale, 0.1f, 2f) : 1f;
+
+    private static (int Width, int Height) PictureSize(Camera camera, PixelArea area, float scale) =>
+        ((int)(area.Width * scale), (int)(area.Height * scale));
 
     public static bool SeesAnything(Camera camera)
     {
@@ -291,14 +330,21 @@ internal static class CameraPipeline
         var (target, area) = (camera.TargetTexture != null ? camera.TargetTexture : null, camera.PixelArea);
         var effects = Listeners<IImageEffect>.Rent(camera.SceneObject);
         effects.RemoveAll(static effect => !((Component)effect).Enabled || effect.IsIdle);
-        var scale = target is null && StartsAfresh(camera) ? Math.Clamp(Graphics.RenderScale, 0.1f, 2f) : 1f;
+        var scale = ScaleOf(camera, target);
         var format = RenderTextureFormat.Rgba32;
         if (scale == 1 && effects.Count == 0 && target is null && StartsAfresh(camera) && KeepsStill(device, visible))
             format = RenderTextureFormat.Screen;
         var picture =
             effects.Count > 0 || scale != 1 || format == RenderTextureFormat.Screen
-                ? RenderTexture.Rent((int)(area.Width * scale), (int)(area.Height * scale), hasDepth: true, format)
+                ? RenderTexture.Rent(
+                    PictureSize(camera, area, scale).Width,
+                    PictureSize(camera, area, scale).Height,
+                    hasDepth: true,
+                    format
+                )
                 : null;
+        (camera.Picture, camera.PictureFrame) =
+            picture is not null && target is null && effects.Count == 0 ? (picture, Time.FrameCount) : (null, -1);
 
         SunShadows.Prepare(device, sQueue, view, visible.Count > 0 ? camera.CullingMask : 0);
         var grid = picture is null ? area : PixelArea.Of(picture);

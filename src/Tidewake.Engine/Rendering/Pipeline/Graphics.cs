@@ -31,6 +31,9 @@ public static class Graphics
     /// </summary>
     public static int StandingBackdrop { get; internal set; }
 
+    /// <summary>The frame in which the cameras show the scene as it stood (<see cref="ShowSceneAsItStood"/>).</summary>
+    internal static int SceneHeldInFrame { get; private set; } = -1;
+
     /// <summary>The scene is drawn at this multiple of the screen's size and fitted to it: below 1 for speed, up to 2 for smooth edges. Canvases stay sharp.</summary>
     public static float RenderScale { get; set; } = 1f;
 
@@ -54,6 +57,14 @@ public static class Graphics
     internal static (RenderTexture? Target, PixelArea Area)? EffectOutput { get; set; }
 
     private static Material CopyMaterial => field ??= new Material("Engine/Copy");
+
+    /// <summary>
+    /// In this frame, each camera that draws its scene onto the whole screen through a picture of its own shows the
+    /// picture that it drew in the frame before instead of drawing the scene again, and what draws for it alone waits
+    /// as under a kept backdrop: for a frame whose own work is heavy, such as one that builds a page over the scene,
+    /// where one frame of the scene's motion less cannot be seen.
+    /// </summary>
+    public static void ShowSceneAsItStood() => SceneHeldInFrame = Time.FrameCount;
 
     /// <summary>Draws a texture over a target (null for the screen), through one pass of a material or by default all of them.</summary>
     public static void Blit(Texture? source, RenderTexture? destination, Material? material = null, int pass = -1)

@@ -36,6 +36,12 @@ public sealed class RenderTexture(
         return new RenderTexture(width, height, hasDepth, format);
     }
 
+    /// <summary>Whether a texture waits in the pool, where it keeps what it last held until it is rented.</summary>
+    internal static bool IsPooled(RenderTexture texture) => sPool.Contains(texture);
+
+    /// <summary>Borrows a texture that waits in the pool, with what it last held.</summary>
+    internal static void Take(RenderTexture texture) => sPool.Remove(texture);
+
     public static void Return(RenderTexture? texture)
     {
         if (texture == null || sPool.Contains(texture))

@@ -10,7 +10,12 @@ public abstract class UIPopBoxBase<T> : UIComponent
 
     public static string GetBoxLoadPath() => BOX_BASE_PATH + typeof(T).Name;
 
-    public static T? Show() => UIRoot.Load<T>(GetBoxLoadPath());
+    /// <summary>Builds the box; the frame that does shows the scene beneath as it stood, having work enough of its own.</summary>
+    public static T? Show()
+    {
+        Graphics.ShowSceneAsItStood();
+        return UIRoot.Load<T>(GetBoxLoadPath());
+    }
 
     public virtual void OnClose()
     {

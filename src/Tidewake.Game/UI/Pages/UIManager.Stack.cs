@@ -213,6 +213,8 @@ public partial class UIManager
                 return;
             }
             page.PageType = pageType;
+            // The frame that builds a page, which draws it at the start of its fade-in, need not draw the scene too.
+            Graphics.ShowSceneAsItStood();
             FixPageTrans(page);
             endLoadCallback?.Invoke(page);
             StartRoutine(InvokePageReady(page, callback));

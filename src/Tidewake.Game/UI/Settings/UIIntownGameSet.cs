@@ -16,6 +16,7 @@ public partial class UIIntownGameSet : UIComponent
     {
         if (_instance == null)
             return null;
+        Graphics.ShowSceneAsItStood();
         _instance.mPage ??= Instantiate(_instance.SettingPagePrefab, _instance.Panel.Transform);
         _instance.mPage.SetJumpInfo(isJumpMigrateServer);
         _instance.SceneObject.SetActive(true);

@@ -65,6 +65,7 @@ public partial class UIAnnouncement : MonoSingleton<UIAnnouncement>
         mConfigData ??= Activities.LocalConfigData;
         if (mConfigData is null || AnnouncePrefab.ActiveSelf)
             return;
+        Graphics.ShowSceneAsItStood();
         InitData();
         // The tags and the page are made while the board is still hidden, so that it opens ready.
         SwitchToRewardPage();

@@ -37,6 +37,7 @@ public partial class UISurveyPanel : UIComponent
 
     public static UISurveyPanel Show()
     {
+        Graphics.ShowSceneAsItStood();
         if (sInstance == null)
             sInstance = UIRoot.Load<UISurveyPanel>(PrefabPath)!;
         sInstance.SceneObject.SetActive(true);
