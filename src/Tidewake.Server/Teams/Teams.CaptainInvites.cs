@@ -82,16 +82,7 @@ public sealed partial class Teams
     {
         if (!mTeams.Contains(team) || team.MatchDue != null || !team.All.All(member => member.Ready))
             return;
-        team.MatchDue = Server.Now.AddSeconds(SecondsToMatch);
-        var begin = new match_game_begin
-        {
-            GameMode = team.Mode,
-            PredictMatchTime = SecondsToMatch,
-            TeamId = team.Id,
-            MatchLeaderId = team.Leader.UserId,
-        };
-        foreach (var member in team.All)
-            Tell(member, begin);
+        BeginMatching(team);
     }
 
     /// <summary>A team that a captain leads breaks up when its last player leaves.</summary>

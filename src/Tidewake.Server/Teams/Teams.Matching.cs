@@ -54,7 +54,13 @@ public sealed partial class Teams
             return;
         }
 
-        team!.MatchDue = Server.Now.AddSeconds(SecondsToMatch);
+        BeginMatching(team!);
+    }
+
+    /// <summary>The team's matching starts in a few seconds, and every member is told when.</summary>
+    private void BeginMatching(Team team)
+    {
+        team.MatchDue = Server.Now.AddSeconds(SecondsToMatch);
         var begin = new match_game_begin
         {
             GameMode = team.Mode,
