@@ -190,9 +190,22 @@ public static class BattlePassScenarios
             10,
             "two endless crates"
         );
-        player.Picture("endless crates");
+        // The level's number gives way to the endless levels' badge, which bears their mark.
+        Assert.False(page.LevelText.SceneObject.ActiveSelf);
+        Assert.True(page.NextLevelImagePremium.ActiveInHierarchy);
+        Assert.Contains(page.NextLevelImagePremium.GetComponentsInChildren<IconImage>(), mark =>
+            mark.Sprite?.Texture == ((Symbol)Glyph.Infinity).Sprite?.Texture
+        );
         var endless = page.GetComponentsInChildren<UIBattlePassInfiniteBox>()
             .First(box => box.SceneObject.ActiveSelf && box.TextNum.Value == "x2");
+        // Its card stands inside its level's column, where the free track's cell gives it room.
+        var column = ((RectTransform)endless.GetComponentInParent<UIBattlePassLevelItem>()!.Transform).ScreenRect;
+        var card = ((RectTransform)endless.Transform).ScreenRect;
+        Assert.True(
+            card.YMin >= column.YMin && card.YMax <= column.YMax,
+            $"the endless crate {card} runs out of {column}"
+        );
+        player.Picture("endless crates");
         player.Click(endless.RewardButton);
         var board = player.WaitFor<UIBoxRewardBoard>();
         // The endless crate opens as a shop crate, in the season's own closed and open looks.

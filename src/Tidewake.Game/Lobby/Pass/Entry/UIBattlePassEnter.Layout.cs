@@ -9,7 +9,9 @@ public partial class UIBattlePassEnter
                 Row(
                         Stack(
                                 Disc(Theme.Line, 64).Bind(out NextLevelImageNormal),
-                                Disc(Theme.Gold, 64).Bind(out NextLevelImagePremium).Hidden(),
+                                Stack(Disc(Theme.Gold, 64), Icon(Glyph.Infinity, 40).Tint(Theme.Ground))
+                                    .Bind(out NextLevelImagePremium)
+                                    .Hidden(),
                                 Heading().Centred().Bind(out LevelText)
                             )
                             .Size(64),

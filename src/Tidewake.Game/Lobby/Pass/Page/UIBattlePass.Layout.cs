@@ -27,7 +27,10 @@ public partial class UIBattlePass
                 Row(
                         Stack(
                                 Disc(Theme.Line, 88).Bind(out NextLevelImageNormal),
-                                Disc(Theme.Gold, 88).Bind(out NextLevelImagePremium).Hidden(),
+                                // Past the last level the number gives way to the badge of the endless levels.
+                                Stack(Disc(Theme.Gold, 88), Icon(Glyph.Infinity, 56).Tint(Theme.Ground))
+                                    .Bind(out NextLevelImagePremium)
+                                    .Hidden(),
                                 Title().Centred().Bind(out LevelText)
                             )
                             .Size(88),
