@@ -145,6 +145,12 @@ public sealed partial class Player : IDisposable
         RunFrame();
         ThrowOnProblems();
         Step();
+        // A captain back after the span moves the mouse first, which wakes a game that went to save power meanwhile.
+        if (QualityManager.sInstance.IsPowerSavingMode)
+        {
+            MoveBy(Vector2.One);
+            Step();
+        }
     }
 
     /// <summary>Jumps the clock forward to that moment of the server's own clock.</summary>

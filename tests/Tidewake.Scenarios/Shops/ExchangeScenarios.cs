@@ -59,6 +59,8 @@ public static class ExchangeScenarios
         player.JumpClock(TimeSpan.FromDays(13));
         player.WaitUntil(() => silver.NormalExchange.ActiveSelf, 5, "the normal rate");
         Assert.Equal((7 * SilverRate).ToString(), silver.SilverInputField.Value);
+        // Thirteen days away put the game to sleep; the captain's return wakes it to the window he left.
+        Assert.False(QualityManager.sInstance.IsPowerSavingMode);
         player.Picture("silver-normal");
 
         // Honour: one offer after another, as many as the day allows.
