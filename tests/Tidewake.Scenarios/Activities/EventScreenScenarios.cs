@@ -28,6 +28,15 @@ public static class EventScreenScenarios
         var hub = upper.bannerList[1].BannerText;
         Assert.Equal(player.Said("The events of the week"), hub.Value);
         Assert.False(hub.Layout.IsCut);
+        // In a wider window the banners keep beside the event entries and the ship's panel, off the ship.
+        var entries = (RectTransform)player.WaitFor<UISurveyEnterButton>().Transform;
+        float GapToEntries() =>
+            (entries.ScreenRect.XMin - ((RectTransform)upper.Transform).ScreenRect.XMax) * 1080 / Screen.Height;
+        var gap = GapToEntries();
+        player.Resize(2520, 1080);
+        Assert.Equal(gap, GapToEntries(), 1f);
+        player.Picture("wide harbour");
+        player.Resize(1280, 720);
         player.Click(lower);
         Assert.Contains(new Uri(NewsAddress), player.OpenedAddresses);
 

@@ -10,8 +10,9 @@ public partial class UITopBar
     private const float LimitedEntriesTop = 28;
 
     // Over the town, between the team strip and the ship's panel: clear of the left column's cards, the strip's
-    // filter, the invitation hint and the water that turns the view.
-    private const float BannersLeft = 1110;
+    // filter, the invitation hint and the water that turns the view. They keep to the ship's panel, which a wider
+    // window moves to the right, rather than stay over the ship.
+    private const float BannersRight = 510;
     private const float BannersTop = 213;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();
@@ -78,5 +79,5 @@ public partial class UITopBar
                     .With<EventBannerButton>(slot => slot.isSecondPart = true)
             )
             .Gap(8)
-            .At(Edge.TopLeft, BannersLeft, BannersTop);
+            .At(Edge.TopRight, BannersRight, BannersTop);
 }
