@@ -38,6 +38,8 @@ public static class FleetLifeScenarios
 
         player.Click("Donate");
         var box = player.WaitFor<FleetDonateBox>();
+        // The oil held reads as the page beneath writes it.
+        Assert.Equal(upgrade.StockOilText.Value, box.StockOilText.Value);
         player.Hover("AddOil");
         player.Hold(Key.MouseLeft);
         player.Wait(1.05f);

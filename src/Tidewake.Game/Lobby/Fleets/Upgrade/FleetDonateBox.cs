@@ -52,7 +52,8 @@ public partial class FleetDonateBox : UIComponent
 
     public void ResetBox()
     {
-        StockOilText.Value = mStockOilNum.ToString(CultureInfo.InvariantCulture);
+        // The oil held and the money it yields read grouped, as the fleet's page beneath the box writes them.
+        StockOilText.Value = Util.ToThousand(mStockOilNum);
         SetInputOilNum(0);
     }
 
@@ -101,7 +102,7 @@ public partial class FleetDonateBox : UIComponent
 
     public void SetInputOilNum(int amount) => InputOilText.Value = amount.ToString(CultureInfo.InvariantCulture);
 
-    public void SetFleetMoney(int amount) => FleetMoneyText.Value = amount.ToString(CultureInfo.InvariantCulture);
+    public void SetFleetMoney(int amount) => FleetMoneyText.Value = Util.ToThousand(amount);
 
     public void AddDonateOil(int step)
     {
