@@ -161,6 +161,35 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Pieces_of_one_mesh_that_follow_one_another_in_it_at_one_place_share_a_call()
+    {
+        using var device = new RecordingDevice();
+        Mesh[] pieces = [.. Enumerable.Range(0, 4).Select(_ => new Mesh { Positions = Primitives.Cube.Positions })];
+        var whole = Mesh.Combine(pieces.Select(_ => new MeshPart(Primitives.Cube, Matrix4x4.Identity)), false);
+        for (var i = 0; i < pieces.Length; i++)
+            pieces[i].DrawnWithin = (whole, whole.SubMeshes[i]);
+        var shown = Array.ConvertAll(pieces, piece => MeshRenderer.Create("Piece", piece, mOpaque));
+        foreach (var renderer in shown)
+            renderer.Transform.Position = new Vector3(0, 0, 5);
+        var cube = Primitives.Cube.Indices.Length;
+
+        // The third is out of the way, and the last stands elsewhere.
+        shown[2].Enabled = false;
+        shown[3].Transform.Position = new Vector3(0, 0.2f, 5);
+        Step();
+        Assert.Equal(
+            [(0, 2 * cube), (3 * cube, cube)],
+            device.Calls.Select(call => (call.Triangles.FirstIndex, call.Triangles.IndexCount))
+        );
+        Assert.All(device.Calls, call => Assert.Same(whole, call.Mesh));
+
+        DrawQueue.JoinsPieces = false;
+        Step();
+        DrawQueue.JoinsPieces = true;
+        Assert.Equal(3, device.Calls.Count);
+    }
+
+    [Fact]
     public void A_replacement_shader_draws_only_the_materials_whose_tag_it_covers()
     {
         using var device = new RecordingDevice();

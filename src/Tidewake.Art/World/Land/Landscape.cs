@@ -174,6 +174,8 @@ internal sealed class Landscape
         var side =
             IsCoarserAfar && isTiled ? (int)Math.Clamp(MathF.Ceiling(2 * island.Reach / TileSize), 1, MostTiles) : 1;
         var tiles = side > 1 ? Panorama.Tiles(mesh, new Vector2(island.X, island.Z), island.Reach, side) : [mesh];
+        if (tiles.Length > 1)
+            Panorama.DrawWithinOne(tiles);
         return Array.ConvertAll(tiles, tile =>
         {
             var shown = MeshRenderer.Create(tile.Name, tile, material, parent);

@@ -70,6 +70,56 @@ internal static class Panorama
         int Across(float offset) => Math.Clamp((int)((offset + reach) / size), 0, side - 1);
     }
 
+    /// <summary>
+    /// Has one mesh draw the tiles (<see cref="Mesh.DrawnWithin"/>), their corners one tile after another as each tile
+    /// holds them, so that tiles drawn one after another are one run of it; a tile then keeps only its positions and
+    /// triangles, for its bounds and the way its faces turn.
+    /// </summary>
+    public static void DrawWithinOne(Mesh[] tiles)
+    {
+        var (vertices, indices) = (0, 0);
+        foreach (var tile in tiles)
+            (vertices, indices) = (vertices + tile.Positions.Length, indices + tile.Indices.Length);
+        var whole = new Mesh
+        {
+            Name = tiles[0].Name,
+            Positions = Join(tile => tile.Positions),
+            Normals = Join(tile => tile.Normals),
+            Colors = Join(tile => tile.Colors),
+            Extras = Join(tile => tile.Extras),
+        };
+        var (joined, next, firstVertex) = (new int[indices], 0, 0);
+        var runs = new SubMesh[tiles.Length];
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var tile = tiles[i];
+            runs[i] = new SubMesh(next, tile.Indices.Length);
+            foreach (var index in tile.Indices)
+                joined[next++] = firstVertex + index;
+            firstVertex += tile.Positions.Length;
+        }
+        whole.Indices = joined;
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var tile = tiles[i];
+            (tile.Normals, tile.Colors, tile.Extras) = ([], [], []);
+            tile.DrawnWithin = (whole, runs[i]);
+        }
+
+        T[] Join<T>(Func<Mesh, T[]> channel)
+        {
+            if (Array.Exists(tiles, tile => channel(tile).Length != tile.Positions.Length))
+                return [];
+            var (all, start) = (new T[vertices], 0);
+            foreach (var tile in tiles)
+            {
+                channel(tile).CopyTo(all, start);
+                start += tile.Positions.Length;
+            }
+            return all;
+        }
+    }
+
     private static Mesh Extract(Mesh mesh, int[] indices)
     {
         // Each corner keeps its place among those that the triangles use.

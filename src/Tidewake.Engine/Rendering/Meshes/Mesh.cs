@@ -71,6 +71,14 @@ public sealed class Mesh : GraphicsAsset
     public SubMesh[] SubMeshes { get; set; } = [];
 
     public int SubMeshCount => Math.Max(1, SubMeshes.Length);
+
+    /// <summary>
+    /// The mesh that draws this one, and the run of its triangles that this one is, for a piece cut from a larger mesh
+    /// that a view culls apart: only the larger mesh is sent to the device, and pieces drawn one after another within
+    /// it are joined into one call. Null when the mesh draws itself.
+    /// </summary>
+    public (Mesh Whole, SubMesh Triangles)? DrawnWithin { get; set; }
+
     public int Version { get; private set; }
 
     /// <summary>Measured from the positions. Set it afterwards for a mesh that its shader moves.</summary>
@@ -161,6 +169,7 @@ public sealed class Mesh : GraphicsAsset
             Extras = [.. Extras],
             Indices = [.. Indices],
             SubMeshes = [.. SubMeshes],
+            DrawnWithin = DrawnWithin,
         };
 
     private Bounds Measure()

@@ -19,10 +19,18 @@ public sealed class DrawQueue
 
     private static readonly Mesh sSkyDome = Primitives.MakeSkyDome();
     private readonly List<Item> mItems = [];
-    private readonly List<(ulong Key, int Item)> mOrder = [];
+
+    // Equal keys go by their triangles' place in the mesh, so that the pieces of one mesh follow one another there.
+    private readonly List<(ulong Key, int FirstIndex, int Item)> mOrder = [];
     private readonly List<DrawCall> mCalls = [];
     private readonly List<Placement> mPlacements = [];
     private CameraView mView;
+
+    /// <summary>
+    /// Whether pieces of one mesh at one place (<see cref="Mesh.DrawnWithin"/>) that follow one another in it are joined
+    /// into one call. Without, each is a call of its own, which tells what joining them alone changes.
+    /// </summary>
+    public static bool JoinsPieces { get; set; } = true;
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(mCalls);
 
@@ -42,13 +50,19 @@ public sealed class DrawQueue
         Stream.Clear();
     }
 
-    internal void AddMesh(Renderer renderer, Mesh mesh, int subMesh, Material? material, in Matrix4x4 localToWorld)
+    internal void AddMesh(Renderer renderer, Mesh mesh, int subMesh, Material? material, in Matrix4x4 localToWorld) =>
+        AddMesh(renderer, mesh, mesh.GetSubMesh(subMesh), material, localToWorld);
+
+    internal void AddMesh(
+        Renderer renderer,
+        Mesh mesh,
+        SubMesh triangles,
+        Material? material,
+        in Matrix4x4 localToWorld
+    )
     {
         if (material != null && !(Graphics.InvertCulling && material.GetTag(MirroredTag) == "Hidden"))
-            Add(
-                new Item(renderer, material, mesh, mesh.GetSubMesh(subMesh), Placement.Of(localToWorld)),
-                material.Queue
-            );
+            Add(new Item(renderer, material, mesh, triangles, Placement.Of(localToWorld)), material.Queue);
     }
 
     /// <summary>For a renderer that writes its triangles once their turn has come; with none, the debug lines.</summary>
@@ -65,7 +79,7 @@ public sealed class DrawQueue
     internal void Finish((Shader Shader, string Tag)? replacement)
     {
         mOrder.Sort();
-        foreach (var (_, index) in mOrder)
+        foreach (var (_, _, index) in mOrder)
         {
             ref readonly var item = ref CollectionsMarshal.AsSpan(mItems)[index];
             var (shader, tag) =
@@ -85,7 +99,9 @@ public sealed class DrawQueue
     {
         var distance = item.Renderer is null ? 0 : Vector3.DistanceSquared(item.Renderer.Bounds.Center, mView.Position);
         var within = queue <= RenderQueue.LastOpaque ? OpaqueOrder(item, distance) : TransparentOrder(item, distance);
-        mOrder.Add(((ulong)Math.Clamp(queue, 0, ushort.MaxValue) << 48 | within, mItems.Count));
+        mOrder.Add(
+            ((ulong)Math.Clamp(queue, 0, ushort.MaxValue) << 48 | within, item.Triangles.FirstIndex, mItems.Count)
+        );
         mItems.Add(item);
     }
 
@@ -133,7 +149,13 @@ public sealed class DrawQueue
             mCalls.Add(call);
     }
 
-    private static bool TryJoin(ref DrawCall last, in DrawCall next)
+    // Pieces of one mesh at one place: the placement that the later one added is left unread.
+    private bool IsPlacedAlike(in DrawCall last, in DrawCall next) =>
+        last.PlacementCount == 1
+        && next.PlacementCount == 1
+        && mPlacements[last.FirstPlacement] == mPlacements[next.FirstPlacement];
+
+    private bool TryJoin(ref DrawCall last, in DrawCall next)
     {
         if (
             !ReferenceEquals(last.Material, next.Material)
@@ -141,7 +163,8 @@ public sealed class DrawQueue
             || (last.Pass, last.Properties, last.IsMirrored) != (next.Pass, next.Properties, next.IsMirrored)
         )
             return false;
-        if (next.Mesh is null && last.Triangles.FirstIndex + last.Triangles.IndexCount == next.Triangles.FirstIndex)
+        var isNextRun = last.Triangles.FirstIndex + last.Triangles.IndexCount == next.Triangles.FirstIndex;
+        if (isNextRun && (next.Mesh is null || JoinsPieces && IsPlacedAlike(last, next)))
             last.Triangles = last.Triangles with { IndexCount = last.Triangles.IndexCount + next.Triangles.IndexCount };
         else if (
             next.Mesh is not null

@@ -73,6 +73,12 @@ public sealed class MeshRenderer : Renderer
     internal override void Enqueue(DrawQueue queue)
     {
         Lighting.ApplyLocalLight(this);
+        if (Mesh!.DrawnWithin is var (whole, triangles))
+        {
+            foreach (var material in SharedMaterials)
+                queue.AddMesh(this, whole, triangles, material, Transform.LocalToWorld);
+            return;
+        }
         for (var i = 0; i < SharedMaterials.Length; i++)
             queue.AddMesh(this, Mesh!, Math.Min(i, Mesh!.SubMeshCount - 1), SharedMaterials[i], Transform.LocalToWorld);
     }
