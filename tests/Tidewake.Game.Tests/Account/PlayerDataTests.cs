@@ -201,4 +201,20 @@ public sealed class PlayerDataTests : PlayerTest
         );
         Assert.Equal((true, false), (first.BattleRank != null, second.BattleRank != null));
     }
+
+    [Fact]
+    public void The_record_kept_of_the_player_takes_the_name_chosen_after_the_first_battle()
+    {
+        var cache = LocalCacheManager.sInstance;
+        cache.Initialize();
+        var own = Player.CurrentPlayerData.UserData;
+        List<string?> names = [];
+        cache.GetUserInfo(own, info => names.Add(info?.Name));
+        Play();
+        Player.MessageHandler.SendModifyRoleInfo(MODIFY_ROLE_TYPE.FirstGuide, "IronMarlin", 0, 0);
+        Play();
+        cache.GetUserInfo(own, info => names.Add(info?.Name));
+        Play();
+        Assert.Equal([Names.Provisional, "IronMarlin"], names);
+    }
 }
