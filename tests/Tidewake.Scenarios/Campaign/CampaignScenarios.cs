@@ -128,18 +128,11 @@ public static class CampaignScenarios
     {
         player.Wait(1);
         player.Click(player.WaitFor<UIQuickMatchButtons>().ModeButton);
-        var modes = player.WaitFor<UIJoinBattleBox>();
+        player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
-        // The campaign's card ends the row, after the event modes' cards, which a captain below their levels sees
-        // locked: the row is dragged to its end.
-        var viewport = modes.PrimaryModeScrollRect!.Viewport.ScreenRect;
-        for (var drag = 0; drag < 2; drag++)
-        {
-            var from = new Vector2(viewport.XMax - 40, viewport.Center.Y);
-            player.Drag(from, new Vector2(viewport.XMin + 40, viewport.Center.Y), 20);
-            player.Wait(1);
-        }
-        player.Click("Campaign");
+        // The campaign's card stands among the first, in sight as the list opens, before the event modes' cards that a
+        // captain below their levels sees locked.
+        player.Click("Campaign", seconds: 2);
         var page = player.WaitFor<UIStageSelect>();
         player.Wait(1);
         return page;

@@ -33,6 +33,15 @@ public partial class UIJoinBattleBox
                                     SelectedMark().Bind(out PveUnionSelectedObj)
                                 )
                                 .OnClick(OnClickPveModeBtn),
+                            // The modes open to every captain come first: the event modes follow, a new captain's locked.
+                            Tile(
+                                    "campaign",
+                                    "LOC_PVE_CHAPTER",
+                                    OnClickCampaignHelp,
+                                    null,
+                                    Paragraph("LOC_MODE_CAMPAIGN_HINT")
+                                )
+                                .OnClick(OnJoinPve),
                             Event(
                                     "LOC_DOMINATION_RESPAWN",
                                     SystemUnlockType.RespawnBattle,
@@ -179,15 +188,7 @@ public partial class UIJoinBattleBox
                                 .With<UISystemUnlockHelper>(helper =>
                                     helper.AdditionUnlockCondList = [helper.GetComponent<UILadderUnlockCondition>()!]
                                 )
-                                .Bind(out LadderObj),
-                            Tile(
-                                    "campaign",
-                                    "LOC_PVE_CHAPTER",
-                                    OnClickCampaignHelp,
-                                    null,
-                                    Paragraph("LOC_MODE_CAMPAIGN_HINT")
-                                )
-                                .OnClick(OnJoinPve)
+                                .Bind(out LadderObj)
                         )
                         .Gap(24)
                         .Pad(0, 24)
