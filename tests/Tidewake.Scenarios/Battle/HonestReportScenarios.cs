@@ -12,16 +12,7 @@ public static class HonestReportScenarios
     [Scenario]
     public static void Every_barrel_of_an_automatic_salvo_lands_and_no_report_is_refused(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(Battleship);
-        player.WaitUntil(
-            () =>
-                !LoadingScreen.IsLoadingLevel
-                && BattleManager.sInstance.AllShipDic.Values.All(ship => ship.ShipCollider != null),
-            30,
-            "the ships"
-        );
+        WeaponScenarios.Enter(player, Battleship);
         List<attack_rsp> answers = [];
         NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(answers.Add);
         var enemy = BattleManager.sInstance.EnemyShipList.MaxBy(ship => ship.ShipProperty.Hp)!;

@@ -136,7 +136,8 @@ public static class WeaponScenarios
         Assert.Equal(0, Drawn());
     }
 
-    private static void Enter(Player player, int shipId)
+    /// <summary>Enters a battle of two a side without carriers, and waits until every ship can be hit.</summary>
+    internal static void Enter(Player player, int shipId)
     {
         player.SignIn(Account.Veteran);
         player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));

@@ -19,11 +19,7 @@ public static class EventBattleScenarios
         var page = player.WaitFor<UITeamPage>();
         var teams = PlayerDataManager.sInstance.TeamDataMangaer;
         player.WaitUntil(() => teams.SelfInfo?.Ready == true, 10, "the leader, readied by the page");
-        player.Click(player.WaitFor<UITeamEncounterCondition>().FastJoinToggle);
-        player.WaitUntil(() => teams.MyTeam is { Member.Count: 2 }, 15, "two recruited captains");
-        player.WaitUntil(() => page.BattleBtnGameObject.ActiveInHierarchy, 5, "the battle button");
-        player.Click(page.BattleBtnGameObject.GetComponent<Button>()!);
-        player.WaitForBattle();
+        EventTeamScenarios.SailWithRecruitedCaptains(player, page);
 
         var hud = player.WaitFor<UIPveInfo>();
         player.WaitUntil(() => hud.CurrentPhase.Value == Loc.Format("LOC_PVE_WAVE", 1, 5), 10, "the first wave");

@@ -49,11 +49,7 @@ public static class EventTeamScenarios
         var teams = PlayerDataManager.sInstance.TeamDataMangaer;
         teams.SendForCreateTeamReq(GAME_MODE.GmPvpThireTeam);
         var page = player.WaitFor<UITeamPage>();
-        player.Click(player.WaitFor<UITeamEncounterCondition>().FastJoinToggle);
-        player.WaitUntil(() => teams.MyTeam is { Member.Count: 2 }, 15, "two recruited captains");
-        player.WaitUntil(() => page.BattleBtnGameObject.ActiveInHierarchy, 5, "the battle button");
-        player.Click(page.BattleBtnGameObject.GetComponent<Button>()!);
-        player.WaitForBattle();
+        SailWithRecruitedCaptains(player, page);
 
         var room = player.Room;
         Assert.Equal([1, 2, 3], room.AllSides);
@@ -95,5 +91,16 @@ public static class EventTeamScenarios
         player.CloseLeagueScore();
         player.Resize(2520, 1080);
         player.Picture("result", 1.5f);
+    }
+
+    /// <summary>Has the event team's page recruit two captains by its fast join, and takes the full team to sea.</summary>
+    internal static void SailWithRecruitedCaptains(Player player, UITeamPage page)
+    {
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        player.Click(player.WaitFor<UITeamEncounterCondition>().FastJoinToggle);
+        player.WaitUntil(() => teams.MyTeam is { Member.Count: 2 }, 15, "two recruited captains");
+        player.WaitUntil(() => page.BattleBtnGameObject.ActiveInHierarchy, 5, "the battle button");
+        player.Click(page.BattleBtnGameObject.GetComponent<Button>()!);
+        player.WaitForBattle();
     }
 }

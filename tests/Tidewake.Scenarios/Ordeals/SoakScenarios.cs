@@ -183,11 +183,7 @@ public static class SoakScenarios
         var page = player.WaitFor<UITeamPage>();
         var teams = PlayerDataManager.sInstance.TeamDataMangaer;
         player.WaitUntil(() => teams.SelfInfo?.Ready == true, 10, "the leader, readied by the page");
-        player.Click(player.WaitFor<UITeamEncounterCondition>().FastJoinToggle);
-        player.WaitUntil(() => teams.MyTeam is { Member.Count: 2 }, 15, "two recruited captains");
-        player.WaitUntil(() => page.BattleBtnGameObject.ActiveInHierarchy, 5, "the battle button");
-        player.Click(page.BattleBtnGameObject.GetComponent<Button>()!);
-        player.WaitForBattle();
+        EventTeamScenarios.SailWithRecruitedCaptains(player, page);
     }
 
     /// <summary>
