@@ -125,6 +125,15 @@ internal static partial class MemoryLog
         );
     }
 
+    /// <summary>What the C library's allocator hands out now, in its pools and mapped apart; none off Linux.</summary>
+    public static long NativeInUse()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        var info = NativeHeapInfo.Now();
+        return (long)(info.InUse + info.Mapped);
+    }
+
     private static void DescribeNativeHeap(StringBuilder text)
     {
         if (!OperatingSystem.IsLinux())

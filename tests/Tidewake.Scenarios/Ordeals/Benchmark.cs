@@ -106,11 +106,11 @@ public static class Benchmark
 
         player.WaitForBattle();
         var fullCollections = GC.CollectionCount(2);
-        var peakMemory = 0L;
+        var peakMemory = new PeakMemory();
         List<FrameCost> frames;
         (ThreadTimes.Kinds, ThreadTimes.Kinds) battleThreads;
         MemoryLog.Take("battle, loaded");
-        using (new Timer(_ => PollMemory(ref peakMemory), null, 0, MemoryPollMilliseconds))
+        using (new Timer(_ => peakMemory.Poll(), null, 0, MemoryPollMilliseconds))
             frames = Fight(player, isDrawn: true, out _, out battleThreads, out _);
         MemoryLog.Take("battle, after its measured frames");
         MemoryLog.Write("battle, drawn");
@@ -120,16 +120,34 @@ public static class Benchmark
         PrintCounts("battle", frames);
         PrintThreads("battle", battleThreads);
         Print("gen2", GC.CollectionCount(2) - fullCollections);
-        Print("rss_mb", peakMemory >> 20);
+        Print("rss_mb", peakMemory.WorkingSet >> 20);
+        Print("rss_managed_mb", peakMemory.Managed >> 20);
+        Print("rss_native_in_use_mb", peakMemory.NativeInUse >> 20);
         PrintPixels("battle", player);
         MemoryLog.TakeLive("battle, at the end");
     }
 
-    private static void PollMemory(ref long peak)
+    /// <summary>
+    /// The highest working set of the polls, and beside it, at that poll, what the managed heap had committed and what
+    /// the C library's allocator had handed out: the rest is code, libraries and the pools' free pages.
+    /// </summary>
+    private sealed class PeakMemory
     {
-        var workingSet = Environment.WorkingSet;
-        peak = Math.Max(peak, workingSet);
-        MemoryLog.Poll(workingSet);
+        public long WorkingSet { get; private set; }
+        public long Managed { get; private set; }
+        public long NativeInUse { get; private set; }
+
+        public void Poll()
+        {
+            var workingSet = Environment.WorkingSet;
+            if (workingSet > WorkingSet)
+                (WorkingSet, Managed, NativeInUse) = (
+                    workingSet,
+                    GC.GetGCMemoryInfo().TotalCommittedBytes,
+                    MemoryLog.NativeInUse()
+                );
+            MemoryLog.Poll(workingSet);
+        }
     }
 
     /// <summary>Every static table from the shipped sheets, as start-up loads them; the frames between count too.</summary>
