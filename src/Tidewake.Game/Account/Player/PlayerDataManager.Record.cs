@@ -22,8 +22,8 @@ public partial class PlayerDataManager
 
     public void UdpateUserBaseInfo(user_base_info info)
     {
-        // So too the record's name and face: a new captain named after the first battle was still called by the
-        // provisional name in the next battle's line-up.
+        // The record kept of the player still bears the name and face of before, for the hour that it keeps: a new
+        // captain named after the first battle was still called by the provisional name in the next battle's line-up.
         LocalCacheManager.sInstance.Forget(CurrentPlayerData.UserId);
         CurrentPlayerData.CopyFrom(info);
         OnUpdatePlayerData?.Invoke();
