@@ -182,6 +182,9 @@ internal sealed class Landscape
             (shown.CastsShadows, shown.Enabled) = (false, tile.Indices.Length > 0);
             // The far sides of hills: about three tiles of ground a battle frame show only their backs.
             shown.IsLeftOutWhenTurnedAway = IsCoarserAfar && material == mGround;
+            // Not at the tile's first test, amid a battle frame.
+            if (shown.IsLeftOutWhenTurnedAway)
+                tile.MeasureFacesNow();
             if (layer is { } own)
                 shown.SceneObject.Layer = own;
             return shown;

@@ -125,13 +125,23 @@ public sealed class Mesh : GraphicsAsset
     }
 
     /// <summary>
+    /// Works out the planes of its triangles, which a test of the way they face needs (<see cref="ShowsOnlyBacksTo"/>),
+    /// now rather than at the first test, amid a frame; they hold until the mesh changes.
+    /// </summary>
+    public void MeasureFacesNow()
+    {
+        if (mFaces is not { } faces || faces.Version != Version)
+            mFaces = (Version, MeasureFaces());
+    }
+
+    /// <summary>
     /// Whether a point lies behind the plane of every triangle, farther than a margin: seen from there, each shows its
     /// back. Triangles without an area count for neither.
     /// </summary>
     internal bool ShowsOnlyBacksTo(Vector3 point, float margin)
     {
-        if (mFaces is not { } faces || faces.Version != Version)
-            mFaces = faces = (Version, MeasureFaces());
+        MeasureFacesNow();
+        var faces = mFaces!.Value;
         var seen = new Vector4(point, 1);
         foreach (var plane in faces.Planes)
         {
