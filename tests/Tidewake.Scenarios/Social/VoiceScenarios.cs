@@ -20,7 +20,11 @@ public static class VoiceScenarios
         Assert.StartsWith("{\"channel\":\"MatchChannel_", login["info"]!.GetValue<string>());
         player.Picture("voice panel");
 
+        var button = (RectTransform)panel.micModeButton.Transform;
+        var atRest = button.ScreenRect;
         player.Click(panel.micModeButton.GetComponent<Button>()!);
+        // The menu opens below the buttons, which stay where they were tapped.
+        Assert.Equal(atRest, button.ScreenRect);
         player.Picture("microphone menu");
         player.Click(panel.micTeamButton.GetComponent<Button>()!);
         player.WaitUntil(
