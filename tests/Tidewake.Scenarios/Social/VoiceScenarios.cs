@@ -23,7 +23,7 @@ public static class VoiceScenarios
         var button = (RectTransform)panel.micModeButton.Transform;
         var atRest = button.ScreenRect;
         player.Click(panel.micModeButton.GetComponent<Button>()!);
-        // The menu opens below the buttons, which stay where they were tapped.
+        // The menu opens above the buttons, which stay where they were tapped.
         Assert.Equal(atRest, button.ScreenRect);
         player.Picture("microphone menu");
         player.Click(panel.micTeamButton.GetComponent<Button>()!);
