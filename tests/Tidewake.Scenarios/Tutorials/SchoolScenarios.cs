@@ -137,6 +137,9 @@ public static class SchoolScenarios
         var start = target.Trans.Position;
         player.Wait(2);
         player.Picture("moving target");
+        // Once the words are read she sails her loop on her own.
+        player.WaitUntil(() => Vector3.Distance(start, target.Trans.Position) > 10, 20, "the target under way");
+        player.Picture("target under way");
         // The lesson asks for a lead, so the sea drags the view round as in battle.
         var rig = BattleCameraController.sInstance;
         var view = rig.TargetCamTrans.EulerAngles.Y;
@@ -145,13 +148,8 @@ public static class SchoolScenarios
         Assert.InRange(MathF.Abs(Maths.DeltaAngle(view, rig.TargetCamTrans.EulerAngles.Y)), 1, 180);
         player.Drag(sea, sea + new Vector2(120, 0));
 
-        // Should she reach the escape region, the screen fades and she is back where the exercise began.
-        target.Trans.Position = moving.MoveToRegion!.Transform.Position;
-        var fade = level.ScreenFadeMask!;
-        player.WaitUntil(() => fade.SceneObject.ActiveSelf && fade.Color.A > 0.9f, 5, "the fade at the escape");
-        player.WaitUntil(() => !fade.SceneObject.ActiveSelf, 3, "the screen back");
-        Assert.InRange(Vector3.Distance(start, target.Trans.Position), 0, 4);
-        FireUntil(player, () => !target.IsAlive(), "the target sunk", seconds: 200);
+        // She is sunk on her loop, led as the lesson shows.
+        FireLeading(player, moving.AttackHint!, () => !target.IsAlive(), "the target sunk", seconds: 200);
         player.Picture("final hit");
         var pass = LastOf(level.Steps[0]!);
         player.WaitUntil(() => pass.IsRunning, 20, "the last word");
@@ -423,6 +421,7 @@ public static class SchoolScenarios
                 var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
                 player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
                 TapThrough(player, allIn.Dialog!);
+                Escape(player, level, allIn);
                 player.Click(hud.GameSetBtn);
             }
             player.WaitUntil(() => hud.GameSet.SceneObject.ActiveSelf, 5, "the menu");
@@ -446,6 +445,27 @@ public static class SchoolScenarios
             player.WaitForHarbour();
             Assert.Null(LocalGuildLevelManager.sInstance);
         }
+    }
+
+    // Should the moving target reach the escape region, the screen fades and she is back where the exercise began,
+    // her hull as it was then.
+    private static void Escape(Player player, LocalGuildLevelManager level, AllInAttack allIn)
+    {
+        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        player.Click(fireButton);
+        player.Click(fireButton);
+        var moving = (WaitTargetMove)allIn.NextStep!;
+        player.WaitUntil(() => moving.IsRunning, 10, "the moving target");
+        TapThrough(player, moving.Dialog!);
+        var target = level.TargetShip1!;
+        var (start, hull) = (target.Trans.Position, target.Property.CurrentHp);
+        target.OnHpChanged(-hull / 2, hull / 2);
+        target.Trans.Position = moving.MoveToRegion!.Transform.Position;
+        var fade = level.ScreenFadeMask!;
+        player.WaitUntil(() => fade.SceneObject.ActiveSelf && fade.Color.A > 0.9f, 5, "the fade at the escape");
+        player.WaitUntil(() => !fade.SceneObject.ActiveSelf, 3, "the screen back");
+        Assert.InRange(Vector3.Distance(start, target.Trans.Position), 0, 4);
+        Assert.Equal(hull, target.Property.CurrentHp);
     }
 
     private static LocalGuildLevelManager Opened(Player player)
@@ -510,6 +530,33 @@ public static class SchoolScenarios
             if (fireButton.SceneObject.ActiveInHierarchy)
                 player.Click(fireButton);
             player.Wait(1.5f);
+        }
+        Assert.True(done(), $"No {what} in {seconds} s.");
+    }
+
+    // Leads a sailing target as the lesson asks: the view is dragged until the marker ahead of her bow stands under
+    // the sight, and the guns fire whenever they are ready.
+    private static void FireLeading(Player player, SceneObject marker, Func<bool> done, string what, float seconds)
+    {
+        var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        var sight = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        var rect = marker.GetComponent<RectTransform>()!;
+        var gain = 0.8f;
+        for (var time = 0f; time < seconds && !done(); time += 1)
+        {
+            for (var nudge = 0; nudge < 12 && marker.ActiveInHierarchy; nudge++)
+            {
+                var off = rect.ScreenRect.Center - sight;
+                if (off.Length() < 1)
+                    break;
+                player.Drag(sight, sight + off * gain, frames: 4);
+                // A drag that took the marker further off turns the other way.
+                if ((rect.ScreenRect.Center - sight).Length() > off.Length())
+                    gain = -gain;
+            }
+            if (fireButton.SceneObject.ActiveInHierarchy)
+                player.Click(fireButton);
+            player.Wait(1);
         }
         Assert.True(done(), $"No {what} in {seconds} s.");
     }

@@ -3,10 +3,14 @@ namespace Tidewake.Game.Lobby;
 /// <summary>The gunnery school: the main guns chosen, an all-in salvo, then a target that sails off and shoots back until it is sunk.</summary>
 public static class GunSchool
 {
+    // The loop keeps her within the reach of the cruiser's guns, about 76 units: beyond it the shells all fall short.
     private static readonly Vector3 sBerth = new(0, 0, -60);
-    private static readonly Vector3 sTargetBerth = new(-10, 0, 15);
-    private static readonly Vector3[] sLoop = [new(30, 0, 25), new(30, 0, 55), new(-30, 0, 55), new(-30, 0, 25)];
+    private static readonly Vector3 sTargetBerth = new(-10, 0, -5);
+    private static readonly Vector3[] sLoop = [new(20, 0, -15), new(20, 0, 5), new(-20, 0, 5), new(-20, 0, -15)];
     private static readonly Vector3 sEscape = new(0, 0, 110);
+
+    // At her top speed, about 2.5 a second, she sails this far while a shell, 41 a second, crosses the loop's range.
+    private const float Lead = 4;
     private const int TargetShip = 12005;
     private const float TargetHp = 9000;
     private const float EscapeRadius = 12;
@@ -55,6 +59,7 @@ public static class GunSchool
         moving.Speed = EscapeSpeed;
         moving.ScreenFade = level.ScreenFadeMask;
         moving.AttackHint = TrainingContent.Hand(moving, Edge.Centre, 0, 0);
+        moving.PredictDistance = Lead;
 
         var finalHit = TrainingLevels.Step<WaitFinalBulletHitStep>(level, "WaitFinalBulletHit");
         finalHit.Cinematic = TrainingContent.Cinematic(

@@ -71,7 +71,11 @@ public static partial class TrainingLevels
         var ship = EngineObject.Instantiate(ShipTemplates.ShipBase, position, Quaternion.Euler(0, heading, 0));
         ship.Name = name;
         ship.Layer = control == ShipAIType.NPC_CONTROL ? Layer.INGAME_ENEMY_TEAM : Layer.INGAME_PLAYER_TEAM;
-        ship.GetComponent<ShipAI>()!.ControlType = control;
+        var captain = ship.GetComponent<ShipAI>()!;
+        captain.ControlType = control;
+        // A local battle's enemy is steered by the tree of a bot ship, which a tutorial's steps hand paths and orders.
+        if (control == ShipAIType.NPC_CONTROL)
+            captain.NpcAI = NpcAIType.NpcShip;
         var config = ship.AddComponent<ShipPropertyConfig>();
         (config.Info, config.ShipPrefabName, config.IsAvatar) = (info, info.Prefab, isAvatar);
         config.NameLoc = control == ShipAIType.NPC_CONTROL ? "LOC_TRAINING_TARGET" : "LOC_TRAINING_AVATAR";
