@@ -142,6 +142,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Device.StartLastShading();
             Device.PendingSwap = mSwap;
+            ThreadTimeline.Mark("end");
+            ThreadTimeline.EndFrame();
         }
         else
             SDL_GL_SwapWindow(mWindow);

@@ -216,6 +216,8 @@ public sealed class GlDevice : IGraphicsDevice
     {
         HandOverPending();
         SendClear();
+        if (ThreadTimeline.IsOn)
+            ThreadTimeline.Mark(target is null ? "screen" : $"target:{target.Name}");
         if (target is null)
         {
             SwapPending();
@@ -523,9 +525,11 @@ public sealed class GlDevice : IGraphicsDevice
         if (PendingSwap is not { } swap)
             return;
         PendingSwap = null;
+        ThreadTimeline.Mark("swap");
         if (!FrameLog.IsOn)
         {
             swap();
+            ThreadTimeline.Mark("shown");
             return;
         }
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -1031,6 +1035,7 @@ public sealed class GlDevice : IGraphicsDevice
         mTrianglesShaded = Triangles;
         if (IsSoftware)
             mGl.Flush();
+        ThreadTimeline.Mark("flush");
     }
 
     private uint FramebufferOf(RenderTexture? texture) =>
