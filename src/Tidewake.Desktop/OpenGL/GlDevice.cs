@@ -316,12 +316,16 @@ public sealed class GlDevice : IGraphicsDevice
         // On a software renderer the sea goes early (see NearTrianglesBeforeSea); the calls before it are drawn then.
         var ahead = 0;
         var hasSentSea = IsSoftware && !LooksBehindThings(queue);
+        // Behind still draws, which the harbour's shore and town are, the sky goes with the sea: little that is drawn
+        // later stands before it, and its pixels are shaded while the rest is placed rather than after the last call,
+        // which the swap waits for.
+        var hasSentSky = hasSentSea && hasDrawnStill;
         if (hasSentSea)
         {
             ahead = DrawNearest(queue, hasDrawnStill, invertCulling);
-            foreach (ref readonly var call in queue.Calls)
+            foreach (ref readonly var call in queue.Calls[ahead..])
             {
-                if (IsSea(call) && !(hasDrawnStill && IsStill(call)))
+                if ((IsSea(call) || hasSentSky && IsSky(call)) && !(hasDrawnStill && IsStill(call)))
                     Draw(call, invertCulling);
             }
             StartShading();
@@ -329,7 +333,7 @@ public sealed class GlDevice : IGraphicsDevice
         for (var i = ahead; i < queue.Calls.Length; i++)
         {
             ref readonly var call = ref queue.Calls[i];
-            if (!(hasDrawnStill && IsStill(call)) && !(hasSentSea && IsSea(call)))
+            if (!(hasDrawnStill && IsStill(call)) && !(hasSentSea && IsSea(call)) && !(hasSentSky && IsSky(call)))
                 Draw(call, invertCulling);
             if (Triangles - mTrianglesShaded > TrianglesPerFlush)
                 StartShading();
@@ -963,6 +967,10 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     private static bool IsSea(in DrawCall call) => call.Material.GetTag("RenderType") == "Water";
+
+    // The dome behind all else, which the opaque calls after it only draw over.
+    private static bool IsSky(in DrawCall call) =>
+        call.Material.Queue == RenderQueue.LastOpaque && call.Material.GetTag("RenderType") == "Sky";
 
     // Such a pass would take the sea for something that the keel hides behind.
     private static bool LooksBehindThings(DrawQueue queue)
