@@ -28,7 +28,14 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
         Streamed.AddRange(queue.Stream.Vertices);
     }
 
-    public void SetTarget(RenderTexture? target, PixelArea area) { }
+    /// <summary>The target with depth, such as a scene's picture, that was drawn into last.</summary>
+    public RenderTexture? DepthTarget { get; set; }
+
+    public void SetTarget(RenderTexture? target, PixelArea area)
+    {
+        if (target is { HasDepth: true })
+            DepthTarget = target;
+    }
 
     public void Clear(Color? color, bool depth) { }
 

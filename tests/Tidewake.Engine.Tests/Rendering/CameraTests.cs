@@ -445,6 +445,35 @@ public class CameraTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("live", true), InlineData("box", false), InlineData("still", false)]
+    public void A_live_blur_over_the_whole_screen_has_the_scene_beneath_drawn_at_half_its_size(
+        string backdrop,
+        bool isHalved
+    )
+    {
+        using var device = new RecordingDevice();
+        Cube(5);
+        var interfaceCamera = new SceneObject("Interface").AddComponent<Camera>();
+        (interfaceCamera.Depth, interfaceCamera.Clear, interfaceCamera.CullingMask) = (10, CameraClear.Depth, 0);
+        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, interfaceCamera);
+        var blur = RectTransform.Create("Backdrop", canvas.Transform).SceneObject.AddComponent<BlurImage>();
+        blur.IsStill = backdrop == "still";
+        if (backdrop == "box")
+            blur.RectTransform.SizeDelta = new Vector2(600, 400);
+        else
+            blur.RectTransform.Stretch();
+        Step();
+        device.DepthTarget = null;
+        Step();
+
+        var screen = PixelArea.Of(null);
+        var scene = device.DepthTarget;
+        (int, int)? expected = isHalved ? (screen.Width / 2, screen.Height / 2) : null;
+        Assert.Equal(expected, scene is null ? null : (scene.Width, scene.Height));
+    }
+
     [Fact]
     public void A_frame_that_shows_the_scene_as_it_stood_copies_the_picture_that_the_frame_before_drew()
     {

@@ -20,6 +20,15 @@ internal static class CameraPipeline
     // The cover whose picture the device took last, and what lay beneath it then.
     private static (Cover Cover, int Beneath)? sTaken;
 
+    /// <summary>
+    /// The scale, as a share of the render scale at most, of a scene that a live blur over the whole screen shows:
+    /// the blur reads it at a quarter of the screen's size, and its colour covers most of it.
+    /// </summary>
+    private const float BlurredSceneScale = 0.5f;
+
+    // How many of the sorted cameras, from the first, lie under a live blur over the whole screen this frame.
+    private static int sBlurred;
+
     public static void DrawFrame()
     {
         foreach (var renderer in Renderer.Active)
@@ -27,6 +36,7 @@ internal static class CameraPipeline
         SortCameras();
         var covered = CoveredCameras();
         var device = Graphics.DrawsFrames ? Graphics.Device : null;
+        sBlurred = device is null ? 0 : BlurredCameras();
         if (device != null)
             Texture.UploadChanged(device);
         else
@@ -89,7 +99,7 @@ internal static class CameraPipeline
     /// <summary>
     /// Whether a camera shows, in this frame, the picture of its scene that it drew in the frame before: when asked
     /// (<see cref="Graphics.ShowSceneAsItStood"/>), and only where that picture is still the camera's alone, unchanged
-    /// and of its size now.
+    /// and of its size now, or, under a live blur that has just come, of its size without one.
     /// </summary>
     private static bool ShowsAsItStood(Camera camera) =>
         Graphics.SceneHeldInFrame == Time.FrameCount
@@ -100,7 +110,11 @@ internal static class CameraPipeline
         && picture != null
         && camera.PictureFrame == Time.FrameCount - 1
         && RenderTexture.IsPooled(picture)
-        && (picture.Width, picture.Height) == PictureSize(camera, camera.PixelArea, ScaleOf(camera, null));
+        && (
+            (picture.Width, picture.Height) == PictureSize(camera, camera.PixelArea, ScaleOf(camera, null))
+            || IsBlurred(camera)
+                && (picture.Width, picture.Height) == PictureSize(camera, camera.PixelArea, UnblurredScale())
+        );
 
     /// <summary>Culls and tells the renderers as a drawn frame does, then copies the picture that the camera kept onto the screen.</summary>
     private static void ShowAsItStood(IGraphicsDevice device, Camera camera)
@@ -114,7 +128,28 @@ internal static class CameraPipeline
     }
 
     private static float ScaleOf(Camera camera, RenderTexture? target) =>
-        target is null && StartsAfresh(camera) ? Math.Clamp(Graphics.RenderScale, 0.1f, 2f) : 1f;
+        target is not null || !StartsAfresh(camera) ? 1f
+        : IsBlurred(camera) ? Math.Min(UnblurredScale(), BlurredSceneScale)
+        : UnblurredScale();
+
+    private static float UnblurredScale() => Math.Clamp(Graphics.RenderScale, 0.1f, 2f);
+
+    private static bool IsBlurred(Camera camera)
+    {
+        var turn = sCameras.IndexOf(camera);
+        return turn >= 0 && turn < sBlurred;
+    }
+
+    /// <summary>
+    /// How many of the sorted cameras, from the first, lie under a blur that stands opaque over the whole screen and
+    /// shows the scene live, so that what they draw is seen only blurred.
+    /// </summary>
+    private static int BlurredCameras() =>
+        FindCover(live: true) is { } cover
+            ? cover.Camera is { } camera
+                ? sCameras.IndexOf(camera)
+                : sCameras.Count
+            : 0;
 
     private static (int Width, int Height) PictureSize(Camera camera, PixelArea area, float scale) =>
         ((int)(area.Width * scale), (int)(area.Height * scale));
@@ -157,7 +192,7 @@ internal static class CameraPipeline
     /// </summary>
     private static int CoveredCameras()
     {
-        var cover = Graphics.DrawsFrames ? FindCover() : null;
+        var cover = Graphics.DrawsFrames ? FindCover(live: false) : null;
         var isStanding = cover is { } shown && (shown == sLastCover || IsTakenOver(shown));
         sLastCover = cover;
         Graphics.StandingBackdrop = isStanding ? cover!.Value.Backdrop : 0;
@@ -215,8 +250,8 @@ internal static class CameraPipeline
         return beneath.ToHashCode();
     }
 
-    /// <summary>The kept backdrop drawn last among those that stand opaque over the whole screen, if any.</summary>
-    private static Cover? FindCover()
+    /// <summary>The kept backdrop (or the live blur) drawn last among those that stand opaque over the whole screen, if any.</summary>
+    private static Cover? FindCover(bool live)
     {
         var screen = PixelArea.Of(null);
         var (found, foundTurn) = ((Cover?)null, -1);
@@ -232,7 +267,11 @@ internal static class CameraPipeline
                 continue;
             foreach (ref readonly var batch in list.Batches)
             {
-                if (batch.Brush is { KeptBackdrop: not 0, BackdropBlur: > 0 } brush && Covers(list, batch, screen))
+                if (
+                    batch.Brush is { BackdropBlur: > 0 } brush
+                    && (brush.KeptBackdrop == 0) == live
+                    && Covers(list, batch, screen)
+                )
                     (found, foundTurn) = (
                         new Cover(list, brush.KeptBackdrop, brush.BackdropBlur, screen, camera, LookOfTheScene()),
                         turn
