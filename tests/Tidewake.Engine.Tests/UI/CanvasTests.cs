@@ -237,6 +237,34 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_graphic_rebuilt_to_the_same_vertices_sends_none_and_one_with_no_alpha_is_left_off_the_list_but_hit()
+    {
+        var label = Add<Text>();
+        label.Value = "Ahoy";
+        var area = Add<Image>();
+        area.RectTransform.SizeDelta = new Vector2(300, 40);
+        area.Color = Color.Clear;
+        Step();
+        var list = mCanvas.Layer.DrawList;
+        Assert.Equal(label.Geometry.Vertices.ToArray(), list.Vertices.ToArray());
+        Assert.Same(area, EventSystem.HitTest(Centre + new Vector2(140, 0)));
+        list.TakeChangedVertices();
+        list.TakeRepackedFrom();
+
+        var (built, version) = (Canvases.MeshesBuilt, list.Version);
+        label.SetVerticesDirty();
+        label.RectTransform.AnchoredPosition += new Vector2(0.001f, 0);
+        label.RectTransform.AnchoredPosition -= new Vector2(0.001f, 0);
+        Step();
+        Assert.Equal((built + 1, version), (Canvases.MeshesBuilt, list.Version));
+        Assert.True(list.TakeChangedVertices().IsEmpty);
+
+        area.Color = Color.White.WithAlpha(0.5f);
+        Step();
+        Assert.Equal(label.Geometry.Vertices.Length + 4, list.Vertices.Length);
+    }
+
+    [Fact]
     public void The_pointer_hits_by_sort_order_and_not_through_masks_or_open_groups()
     {
         var raised = Add<Image>();

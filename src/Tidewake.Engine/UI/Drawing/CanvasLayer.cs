@@ -169,7 +169,11 @@ internal sealed class CanvasLayer(Canvas canvas)
             geometry.Bake(tint, (graphic.SnapsToPixels || mSnapsAll) && !mIsWorld);
             if (AllocationProbe.IsOn)
                 AllocationProbe.Leave(probe, graphic.GetType(), graphic, "bake");
-            isShown = geometry.HasTriangles && (mIsWorld || geometry.Box.Overlaps(clip ?? mArea));
+            // With the plain look, a graphic with no alpha at any vertex leaves every pixel as it was, as a hit area does.
+            isShown =
+                geometry.HasTriangles
+                && !(geometry.IsClear && graphic.Material == null && graphic.BackdropBlur == 0)
+                && (mIsWorld || geometry.Box.Overlaps(clip ?? mArea));
         }
         var brush = isShown
             ? new CanvasBrush(

@@ -34,6 +34,9 @@ internal sealed class GraphicGeometry
     /// <summary>Rises when their number, the triangles or the textures change.</summary>
     public int ShapeVersion { get; private set; }
 
+    /// <summary>Whether every vertex had no alpha at the last bake.</summary>
+    public bool IsClear { get; private set; }
+
     public float Scale => Math.Max(ToTarget.X.AsVector2().Length(), ToTarget.Y.AsVector2().Length());
     public bool HasTriangles => mIndices.Count > 0;
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(mBaked);
@@ -103,7 +106,9 @@ internal sealed class GraphicGeometry
         (mTint, mIsStale, mHasNewPoints, mTurn, mWasFlat) = (tint, false, false, matrix, isFlat);
         var isTinted = tint != Color.White;
 
-        // One pass from the local points to the placed ones.
+        // One pass from the local points to the placed ones. A graphic rebuilt or moved to where it was, as a label
+        // set to the words it shows or a marker whose ship stood still, keeps its version, so its vertices are not sent.
+        var isChanged = mBaked.Count != mLocal.Count;
         CollectionsMarshal.SetCount(mBaked, mLocal.Count);
         CollectionsMarshal.SetCount(mTurned, mLocal.Count);
         var local = CollectionsMarshal.AsSpan(mLocal);
@@ -111,9 +116,11 @@ internal sealed class GraphicGeometry
         var turned = CollectionsMarshal.AsSpan(mTurned);
         Vector2 min = new(float.MaxValue),
             max = new(float.MinValue);
+        var isClear = true;
         for (var i = 0; i < baked.Length; i++)
         {
             ref var vertex = ref baked[i];
+            var before = vertex;
             if (!isSlid)
             {
                 vertex = local[i];
@@ -126,8 +133,16 @@ internal sealed class GraphicGeometry
             var placed = turned[i] + offset;
             vertex.Position = isFlat ? placed with { Z = local[i].Position.Z } : placed;
             (min, max) = (Vector2.Min(min, placed.AsVector2()), Vector2.Max(max, placed.AsVector2()));
+            isChanged = isChanged || !Same(before, vertex);
+            isClear &= vertex.Color.A == 0;
         }
-        Box = Rect.FromCorners(min, max);
-        Version++;
+        (Box, IsClear) = (Rect.FromCorners(min, max), isClear);
+        if (isChanged)
+            Version++;
     }
+
+    private static bool Same(in CanvasVertex a, in CanvasVertex b) =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<CanvasVertex>(in a))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<CanvasVertex>(in b)));
 }
