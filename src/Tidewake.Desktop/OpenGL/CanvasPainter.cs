@@ -19,7 +19,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private readonly Material mPlain = new("UI/Default");
     private readonly Material mOverBackdrop = new("UI/Backdrop");
     private readonly BackdropBlur mBlur = new(device);
-    private readonly CanvasRuns mRuns = new();
+    private readonly ConditionalWeakTable<CanvasDrawList, CanvasRuns> mRunsOf = [];
     private SubMesh[] mJoined = new SubMesh[16];
 
     private static ReadOnlySpan<VertexSlot> Layout =>
@@ -100,12 +100,13 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         if (list.Batches.IsEmpty)
             return;
         var geometry = GeometryOf(list);
-        mRuns.Gather(list, joins: device.JoinsCanvasRuns && list.Mode != CanvasMode.World);
-        for (var draw = 0; draw < mRuns.Count; draw++)
+        var runs = mRunsOf.GetOrCreateValue(list);
+        runs.Gather(list, joins: device.JoinsCanvasRuns && list.Mode != CanvasMode.World);
+        for (var draw = 0; draw < runs.Count; draw++)
         {
-            var first = mRuns.First(draw);
+            var first = runs.First(draw);
             ref readonly var batch = ref list.Batches[first];
-            var isClear = mRuns.IsClear(first);
+            var isClear = runs.IsClear(first);
             var material = LoadBrush(list, batch);
             foreach (var pass in material.Shader?.Passes ?? [])
             {
@@ -115,7 +116,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                     continue;
                 state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
                 device.PixelsByDraw?.Begin();
-                var indices = DrawRuns(list, geometry, first);
+                var indices = DrawRuns(list, geometry, runs, first);
                 device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target, indices / 3, 0);
                 device.DrawCalls++;
                 device.Triangles += indices / 3;
@@ -124,17 +125,24 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         device.ClipToArea();
     }
 
-    // The batches of one draw, from its first, in one call; the indices drawn.
-    private int DrawRuns(CanvasDrawList list, GlGeometry geometry, int first)
+    // The batches of one draw, from its first, in one call, those that follow one another on the list as one run; the
+    // indices drawn.
+    private int DrawRuns(CanvasDrawList list, GlGeometry geometry, CanvasRuns draws, int first)
     {
         var batches = list.Batches;
         var (runs, indices) = (0, 0);
-        for (var batch = first; batch >= 0; batch = mRuns.Next(batch))
+        for (var batch = first; batch >= 0; batch = draws.Next(batch))
         {
+            var (from, count) = (batches[batch].FirstIndex, batches[batch].IndexCount);
+            indices += count;
+            if (runs > 0 && mJoined[runs - 1].FirstIndex + mJoined[runs - 1].IndexCount == from)
+            {
+                mJoined[runs - 1] = mJoined[runs - 1] with { IndexCount = mJoined[runs - 1].IndexCount + count };
+                continue;
+            }
             if (runs == mJoined.Length)
                 Array.Resize(ref mJoined, 2 * runs);
-            mJoined[runs++] = new SubMesh(batches[batch].FirstIndex, batches[batch].IndexCount);
-            indices += batches[batch].IndexCount;
+            mJoined[runs++] = new SubMesh(from, count);
         }
         if (runs == 1)
             geometry.Draw(mJoined[0]);

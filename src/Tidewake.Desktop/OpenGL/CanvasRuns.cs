@@ -3,21 +3,29 @@ using Tidewake.Engine.UI;
 namespace Tidewake.Desktop.OpenGL;
 
 /// <summary>
-/// Gathers a flat canvas's batches into as few draws as keeps its picture: a batch joins the last earlier one of the
-/// same brush when no batch drawn between them reaches its pixels, so that what it blends over, and what blends over it,
-/// stay the same. A screen whose icons are pictures of their own, between runs of the atlas, then draws the atlas's runs
-/// as one call instead of one between each two icons.
+/// Gathers a flat canvas's batches into as few draws as keeps its picture. A batch need only be drawn after the batches
+/// before it that reach its pixels, and before those after it that do: so it joins the earliest draw of its brush that
+/// comes after every draw reaching its pixels, and one of a new brush goes right after that draw rather than last.
+/// What each batch blends over, and what blends over it, then stays the same. A row of cards whose pictures are pictures
+/// of their own draws its plates in one call, the pictures in one each, and the words over them in one, instead of
+/// three calls or more a card.
 /// </summary>
 internal sealed class CanvasRuns
 {
     // Edges that touch are taken to meet, so that no pixel on a shared edge is missed.
     private const float Margin = 1;
 
+    private static readonly Vector4 sNothing = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
     private Vector4[] mBoxes = [];
     private int[] mNext = [];
+    private bool[] mIsClear = [];
     private int[] mFirst = [];
     private int[] mLast = [];
-    private bool[] mIsClear = [];
+    private Vector4[] mReach = [];
+
+    // The list's version and the joining that the draws were gathered for.
+    private (int Version, bool Joins) mGathered = (-1, false);
 
     /// <summary>How many draws the last list gathered into.</summary>
     public int Count { get; private set; }
@@ -34,48 +42,90 @@ internal sealed class CanvasRuns
     /// <param name="joins">False for a world canvas, whose batches are placed in depth and never joined.</param>
     public void Gather(CanvasDrawList list, bool joins)
     {
+        if ((list.Version, joins) == mGathered)
+            return;
+        mGathered = (list.Version, joins);
         var batches = list.Batches;
         Grow(batches.Length);
         Count = 0;
+
+        // A blurred backdrop shows what was drawn before it around its own pixels: nothing crosses it.
+        var fence = -1;
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
             (mBoxes[i], mIsClear[i], mNext[i]) = (BoxOf(list, batch, out var isClear), isClear, -1);
-            var draw = joins && CanJoin(batch, isClear) ? DrawToJoin(batches, i) : -1;
+            if (!joins || batch.Brush.BackdropBlur > 0)
+            {
+                Insert(Count, i);
+                fence = Count - 1;
+                continue;
+            }
+            // A clear batch is never drawn, and stands in nobody's way.
+            if (isClear)
+            {
+                mBoxes[i] = sNothing;
+                Insert(Count, i);
+                continue;
+            }
+            var after = LastReaching(mBoxes[i], fence);
+            var draw = CanJoin(batch) ? DrawToJoin(batches, batch.Brush, after) : -1;
             if (draw < 0)
             {
-                (mFirst[Count], mLast[Count]) = (i, i);
-                Count++;
+                Insert(after + 1, i);
                 continue;
             }
             mNext[mLast[draw]] = i;
             mLast[draw] = i;
+            mReach[draw] = Union(mReach[draw], mBoxes[i]);
         }
     }
 
-    // A blurred backdrop shows what was drawn before it, and a clear batch is left out or drawn alone.
-    private static bool CanJoin(in CanvasBatch batch, bool isClear) =>
-        batch.Brush.BackdropBlur == 0 && !isClear && batch.IndexCount > 0;
+    private static bool CanJoin(in CanvasBatch batch) => batch.IndexCount > 0;
 
-    /// <summary>The last draw of the batch's brush that no later draw's batches stand in the way of, or -1.</summary>
-    private int DrawToJoin(ReadOnlySpan<CanvasBatch> batches, int batch)
+    /// <summary>The last draw after the fence that holds a batch reaching the box, or the fence.</summary>
+    private int LastReaching(Vector4 box, int fence)
     {
-        var box = mBoxes[batch];
-        for (var draw = Count - 1; draw >= 0; draw--)
+        for (var draw = Count - 1; draw > fence; draw--)
         {
-            var first = mFirst[draw];
-            if (batches[first].Brush == batches[batch].Brush && CanJoin(batches[first], mIsClear[first]))
-                return draw;
-            for (var member = first; member >= 0; member = mNext[member])
+            if (!Overlap(mReach[draw], box))
+                continue;
+            for (var member = mFirst[draw]; member >= 0; member = mNext[member])
             {
                 if (Overlap(mBoxes[member], box))
-                    return -1;
+                    return draw;
             }
+        }
+        return fence;
+    }
+
+    /// <summary>The earliest draw of the brush from the given one on, or -1.</summary>
+    private int DrawToJoin(ReadOnlySpan<CanvasBatch> batches, in CanvasBrush brush, int from)
+    {
+        for (var draw = Math.Max(from, 0); draw < Count; draw++)
+        {
+            var first = mFirst[draw];
+            if (batches[first].Brush == brush && !mIsClear[first] && batches[first].Brush.BackdropBlur == 0)
+                return draw;
         }
         return -1;
     }
 
+    /// <summary>Makes a draw of one batch at a place among the draws, those from there on moving one later.</summary>
+    private void Insert(int draw, int batch)
+    {
+        var later = Count - draw;
+        Array.Copy(mFirst, draw, mFirst, draw + 1, later);
+        Array.Copy(mLast, draw, mLast, draw + 1, later);
+        Array.Copy(mReach, draw, mReach, draw + 1, later);
+        (mFirst[draw], mLast[draw], mReach[draw]) = (batch, batch, mBoxes[batch]);
+        Count++;
+    }
+
     private static bool Overlap(Vector4 a, Vector4 b) => a.X <= b.Z && b.X <= a.Z && a.Y <= b.W && b.Y <= a.W;
+
+    private static Vector4 Union(Vector4 a, Vector4 b) =>
+        new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.Z, b.Z), Math.Max(a.W, b.W));
 
     // The rectangle round a batch's triangles, widened by the margin: left, bottom, right, top.
     private static Vector4 BoxOf(CanvasDrawList list, in CanvasBatch batch, out bool isClear)
@@ -99,12 +149,13 @@ internal sealed class CanvasRuns
         if (mBoxes.Length >= batches)
             return;
         var room = Math.Max(batches, 2 * mBoxes.Length);
-        (mBoxes, mNext, mFirst, mLast, mIsClear) = (
+        (mBoxes, mNext, mIsClear, mFirst, mLast, mReach) = (
             new Vector4[room],
             new int[room],
+            new bool[room],
             new int[room],
             new int[room],
-            new bool[room]
+            new Vector4[room]
         );
     }
 }

@@ -120,6 +120,17 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    /// <summary>A frame on a clock held still, for the game and the server alike, so that what it draws can be drawn again.</summary>
+    public void StepInPlace()
+    {
+        if (mClock == null)
+            throw new ScenarioFailure("A clock that runs by itself cannot be held.");
+        Settle();
+        mWindow?.PumpEvents(takesInput: mHands != null);
+        RunFrame();
+        ThrowOnProblems();
+    }
+
     /// <summary>Hands the window's waiting events to the engine, without a frame; answers how many came.</summary>
     internal int PumpWindow() => mWindow?.PumpEvents(takesInput: true) ?? 0;
 

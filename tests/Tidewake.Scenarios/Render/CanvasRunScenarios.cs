@@ -5,16 +5,31 @@ namespace Tidewake.Scenarios;
 public static class CanvasRunScenarios
 {
     /// <summary>
-    /// The harbour's interface, whose icons are pictures of their own among runs of the atlas, draws the same pixels
-    /// in fewer calls with the batches of one brush joined where nothing drawn between them reaches their pixels, as
-    /// with each batch a call of its own.
+    /// The harbour's interface, whose ship cards hold pictures of their own among runs of the atlas, draws the same
+    /// pixels in fewer calls with the batches of one brush joined where nothing drawn between them reaches their pixels,
+    /// as with each batch a call of its own; and so do the shop, and a battle's interface over its scene.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Canvas_batches_joined_into_fewer_calls_draw_the_same_pixels(Player player)
     {
-        player.SignIn(Account.Veteran);
+        Benchmark.SignIn(player, sideSize: 7);
         player.WaitForHarbour();
         player.Wait(1);
+        SamePixels(player, "the harbour");
+        player.Click("Shop");
+        player.WaitFor<ShopPanelManager>();
+        player.Wait(2);
+        SamePixels(player, "the shop");
+        player.Press(Key.Escape);
+        player.WaitForHarbour();
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
+        new Autopilot(player).PlayFor(20);
+        SamePixels(player, "the battle");
+    }
+
+    private static void SamePixels(Player player, string place)
+    {
         var device = (GlDevice)Graphics.Device!;
         // The sea's ripples move on by the frame's time each time a camera draws them.
         Time.Scale = 0;
@@ -25,12 +40,12 @@ public static class CanvasRunScenarios
             var (apart, callsApart) = Frame(player, device, joins: false);
             Assert.True(
                 apart.SequenceEqual(Frame(player, device, joins: false).Pixels),
-                "two frames drawn alike differ"
+                $"two frames of {place} drawn alike differ"
             );
             var (joined, callsJoined) = Frame(player, device, joins: true);
             var differ = apart.Zip(joined).Count(pair => pair.First != pair.Second);
-            Assert.True(differ == 0, $"{differ} pixels differ with the batches joined");
-            Assert.True(callsJoined < callsApart, $"{callsJoined} calls joined against {callsApart} apart");
+            Assert.True(differ == 0, $"{differ} pixels of {place} differ with the batches joined");
+            Assert.True(callsJoined < callsApart, $"{callsJoined} calls in {place} joined against {callsApart} apart");
         }
         finally
         {
@@ -43,7 +58,7 @@ public static class CanvasRunScenarios
     private static (Color32[] Pixels, long Calls) Frame(Player player, GlDevice device, bool joins)
     {
         device.JoinsCanvasRuns = joins;
-        player.Step();
+        player.StepInPlace();
         return (Graphics.ReadPixels(null).Pixels, player.LastFrame.DrawCalls);
     }
 }

@@ -10,6 +10,9 @@ namespace Tidewake.Engine.UI;
 internal sealed class CanvasLayer(Canvas canvas)
 {
     private readonly List<Entry> mEntries = [];
+
+    // Where each batch's graphics stood when they were put on the list.
+    private readonly List<Rect> mBatchBoxes = [];
     private Canvas mRoot = null!;
     private Matrix4x4 mWorldToTarget;
     private Rect mArea;
@@ -211,6 +214,7 @@ internal sealed class CanvasLayer(Canvas canvas)
         vertices.RemoveRange(kept.Vertices, vertices.Count - kept.Vertices);
         indices.RemoveRange(kept.Indices, indices.Count - kept.Indices);
         batches.RemoveRange(kept.Batches, batches.Count - kept.Batches);
+        mBatchBoxes.RemoveRange(kept.Batches, mBatchBoxes.Count - kept.Batches);
         if (kept.Batches > 0)
             batches[^1] = batches[^1] with { IndexCount = kept.LastBatchIndices };
         foreach (ref var entry in CollectionsMarshal.AsSpan(mEntries)[mPackFrom..])
@@ -223,13 +227,23 @@ internal sealed class CanvasLayer(Canvas canvas)
             var start = indices.Count;
             foreach (var index in geometry.Indices)
                 indices.Add(entry.Start.Vertices + index);
+            var box = geometry.Box;
             foreach (var (texture, count) in geometry.Runs)
             {
                 var brush = entry.Brush with { Texture = texture };
-                if (batches.Count > 0 && batches[^1].Brush == brush)
+                if (batches.Count > 0 && batches[^1].Brush == brush && (mIsWorld || Meet(mBatchBoxes[^1], box)))
+                {
                     batches[^1] = batches[^1] with { IndexCount = batches[^1].IndexCount + count };
+                    mBatchBoxes[^1] = Rect.FromCorners(
+                        Vector2.Min(mBatchBoxes[^1].Min, box.Min),
+                        Vector2.Max(mBatchBoxes[^1].Max, box.Max)
+                    );
+                }
                 else
+                {
                     batches.Add(new CanvasBatch(start, count, brush));
+                    mBatchBoxes.Add(box);
+                }
                 start += count;
             }
         }
@@ -250,6 +264,12 @@ internal sealed class CanvasLayer(Canvas canvas)
             );
         }
     }
+
+    // On a flat canvas, a graphic of the last batch's brush that stands apart from its graphics starts a batch of its
+    // own, which the device may draw in another order among those between: the plate of the second card in a row,
+    // after the words of the first, can then go with the first card's plate, before the pictures of both.
+    private static bool Meet(Rect a, Rect b) =>
+        a.X <= b.XMax + 1 && b.X <= a.XMax + 1 && a.Y <= b.YMax + 1 && b.Y <= a.YMax + 1;
 
     private static Rect BoxOf(Rect rect, in Matrix4x4 matrix)
     {
