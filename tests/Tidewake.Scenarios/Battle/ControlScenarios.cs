@@ -354,13 +354,12 @@ public static class ControlScenarios
             * enemy.ShipProperty.DistanceToAvatar
             / CurrentHud.MountGroup!.BulletSpeed;
 
-    // The longest of the mounts' count-downs, as the strips below the sight show them.
+    // The longest of the mounts' count-downs, as the strips below the sight show them: with the language's decimal
+    // mark, so that a German 9,5 is read as nine and a half seconds, not as 95.
     private static float Reload() =>
         InGameHudManager
             .sInstance.MountGroupController.MountCDGroup.GetComponentsInChildren<UIMountCdController>()
-            .Select(strip =>
-                float.TryParse(strip.CdTimeText.Value, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0
-            )
+            .Select(strip => float.TryParse(strip.CdTimeText.Value, Loc.Numbers, out var seconds) ? seconds : 0)
             .DefaultIfEmpty(0)
             .Max();
 
