@@ -31,7 +31,7 @@ public static class ActivityClockScenarios
             },
             card => Assert.True(card.ActiveSelf)
         );
-        Assert.Contains("20:00-22:00", player.Texts());
+        Assert.Contains("20:00-22:00", box.SmallTeamObj.GetComponentsInChildren<Text>().Select(line => line.Value));
         Assert.True(box.SkirmishLive.ActiveSelf && box.SmallTeamLive.ActiveSelf && box.RealisticModeLive.ActiveSelf);
         Assert.True(box.AsyLive.ActiveSelf);
         Assert.False(box.ChijiLive.ActiveSelf || box.DefendLive.ActiveSelf);
