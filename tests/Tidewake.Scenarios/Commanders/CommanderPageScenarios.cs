@@ -67,6 +67,10 @@ public static class CommanderPageScenarios
         player.Step(2);
         var recruitment = Array.Find(list.VisibleItems, item => item.Data is { IsDrawCommanderItem: true })!;
         Assert.False(recruitment.CardSlot.SceneObject.ActiveSelf || recruitment.SelectedGroup.ActiveSelf);
+        // The card's title reads whole in every language.
+        Assert.All(recruitment.DrawCommanderGroup.GetComponentsInChildren<Text>(), text =>
+            Assert.False(text.Layout.IsCut)
+        );
         player.Picture("recruitment row");
         // Its words keep a margin inside the card, in every language's length.
         var card = ((RectTransform)recruitment.DrawCommanderGroup.Transform).ScreenRect;

@@ -24,7 +24,8 @@ public partial class UICommanderBarrackItem
                         Scrim(),
                         Column(
                                 Icon(Glyph.AccountMultiplePlus, 64).Tint(Theme.Gold),
-                                Heading("LOC_COMMANDER_RECRUIT").Centred(),
+                                // A long title, as German's, takes two lines rather than lose its end.
+                                Heading("LOC_COMMANDER_RECRUIT").Wrapped().Centred(),
                                 Caption("LOC_COMMANDER_RECRUIT_TIP").Wrapped().Centred()
                             )
                             .Gap(8)
