@@ -115,6 +115,10 @@ public sealed partial class Player : IDisposable
             mWindow?.PumpEvents(takesInput: mHands != null);
             KeepTriggeredOffersAway();
             RunFrame();
+            // What the frame sent is handled before the scenario reads the server's side of it: an autopilot that
+            // steers by where the server has its ship would find the frame's report there or not, as the threads fell.
+            if (mClock != null)
+                Settle();
             ThrowOnProblems();
             CloseNavalCollegeIfAsked();
         }
