@@ -17,6 +17,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private readonly ConditionalWeakTable<CanvasDrawList, GlGeometry> mGeometry = [];
     private readonly PropertyBlock mBrush = new();
     private readonly Material mPlain = new("UI/Default");
+    private readonly Material mFlat = new("UI/Flat");
     private readonly Material mOverBackdrop = new("UI/Backdrop");
     private readonly BackdropBlur mBlur = new(device);
     private readonly ConditionalWeakTable<CanvasDrawList, CanvasRuns> mRunsOf = [];
@@ -184,7 +185,10 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private Material LoadBrush(CanvasDrawList list, in CanvasBatch batch)
     {
         var brush = batch.Brush;
-        var material = brush.Material != null ? brush.Material : mPlain;
+        var material =
+            brush.Material != null ? brush.Material
+            : device.PaintsFlatFills && ReferenceEquals(brush.Texture, Texture.White) ? mFlat
+            : mPlain;
         if (brush.BackdropBlur > 0 && list.Mode != CanvasMode.World)
         {
             var (picture, area) = mBlur.Behind(list, batch);

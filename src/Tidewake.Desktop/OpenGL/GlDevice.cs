@@ -156,6 +156,13 @@ public sealed class GlDevice : IGraphicsDevice
     /// </summary>
     public bool JoinsCanvasRuns { get; set; } = true;
 
+    /// <summary>
+    /// Whether a canvas's batches of the plain look over the white picture, its plates and bars, are drawn in their
+    /// vertices' colour without reading it. Without, they read it as other batches read theirs, which tells what
+    /// leaving the read out alone changes.
+    /// </summary>
+    public bool PaintsFlatFills { get; set; } = true;
+
     /// <summary>Still draws counted since the device was made that a copy of what they gave stood in for.</summary>
     public long KeptDraws { get; private set; }
 

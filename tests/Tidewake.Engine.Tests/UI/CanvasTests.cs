@@ -91,7 +91,7 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
-    public void A_still_frame_is_one_batch_and_costs_nothing_and_a_changed_label_rebuilds_alone()
+    public void A_still_frame_draws_from_the_atlas_and_the_white_picture_alone_costs_nothing_and_a_changed_label_rebuilds_alone()
     {
         var sprite = new Sprite(Texture.Generate(16, 16, (u, v) => new Color(u, v, 0)));
         var grid = Add<GridLayoutGroup>();
@@ -107,7 +107,14 @@ public class CanvasTests : EngineTest
         Input.Feed(InputEvent.Move(Centre, default));
         Step(3);
         var list = Assert.Single(Canvases.DrawLists);
-        Assert.Equal(1, list.Batches.Length);
+        // The plain cells read only the white corner, and are drawn with the white picture instead.
+        Assert.Equal(
+            [Atlas.FirstPage, Texture.White],
+            list.Batches.ToArray()
+                .Select(batch => batch.Brush.Texture)
+                .Distinct()
+                .OrderBy(texture => texture != Atlas.FirstPage)
+        );
 
         var (built, version, allocated) = (Canvases.MeshesBuilt, list.Version, GC.GetAllocatedBytesForCurrentThread());
         FrameLoop.Step(FrameSeconds);

@@ -7,7 +7,8 @@ public static class CanvasRunScenarios
     /// <summary>
     /// The harbour's interface, whose ship cards hold pictures of their own among runs of the atlas, draws the same
     /// pixels in fewer calls with the batches of one brush joined where nothing drawn between them reaches their pixels,
-    /// as with each batch a call of its own; and so do the shop, and a battle's interface over its scene.
+    /// as with each batch a call of its own; and so do the shop, and a battle's interface over its scene. Its plates and
+    /// bars, drawn over the white picture, are the same whether it is read or not.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Canvas_batches_joined_into_fewer_calls_draw_the_same_pixels(Player player)
@@ -46,10 +47,14 @@ public static class CanvasRunScenarios
             var differ = apart.Zip(joined).Count(pair => pair.First != pair.Second);
             Assert.True(differ == 0, $"{differ} pixels of {place} differ with the batches joined");
             Assert.True(callsJoined < callsApart, $"{callsJoined} calls in {place} joined against {callsApart} apart");
+            device.PaintsFlatFills = false;
+            var read = Frame(player, device, joins: true).Pixels;
+            differ = read.Zip(joined).Count(pair => pair.First != pair.Second);
+            Assert.True(differ == 0, $"{differ} pixels of {place} differ with the white picture read");
         }
         finally
         {
-            device.JoinsCanvasRuns = true;
+            (device.JoinsCanvasRuns, device.PaintsFlatFills) = (true, true);
             player.DrawsEveryFrame = false;
             Time.Scale = 1;
         }

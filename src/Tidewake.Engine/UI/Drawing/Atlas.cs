@@ -28,6 +28,17 @@ internal static class Atlas
 
     public static Texture FirstPage => Page(0);
 
+    /// <summary>Whether a picture is one of the pages, whose corner at uv (0, 0) is white.</summary>
+    public static bool IsPage(Texture texture)
+    {
+        foreach (var page in sPages)
+        {
+            if (ReferenceEquals(page, texture))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Stores pixels, given from the bottom row up, whose outermost ring is a margin outside the place's uv.</summary>
     public static AtlasPlace Add(int width, int height, ReadOnlySpan<Color32> pixels)
     {

@@ -60,10 +60,13 @@ internal sealed class GraphicGeometry
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
+        // A mesh that reads only the atlas's white corner, as a plate or a bar does, is drawn with the white picture:
+        // the same colours, and the device can leave the read out.
+        var white = IsFlat(vertices, mainTexture) ? Texture.White : null;
         sRuns.Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var texture = vertices[indices[i]].Texture ?? mainTexture;
+            var texture = white ?? vertices[indices[i]].Texture ?? mainTexture;
             if (sRuns.Count > 0 && ReferenceEquals(sRuns[^1].Texture, texture))
                 sRuns[^1] = (texture, sRuns[^1].IndexCount + 3);
             else
@@ -139,6 +142,16 @@ internal sealed class GraphicGeometry
         (Box, IsClear) = (Rect.FromCorners(min, max), isClear);
         if (isChanged)
             Version++;
+    }
+
+    private static bool IsFlat(ReadOnlySpan<UIVertex> vertices, Texture mainTexture)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (!Atlas.IsPage(vertex.Texture ?? mainTexture) || vertex.Uv0 != Vector2.Zero)
+                return false;
+        }
+        return !vertices.IsEmpty;
     }
 
     private static bool Same(in CanvasVertex a, in CanvasVertex b) =>
