@@ -55,7 +55,8 @@ public static class GunSchool
         moving.Dialog = TrainingContent.Dialog(moving, "LOC_GUILD1_MOVING_1", "LOC_GUILD1_MOVING_2");
         moving.Hint = TrainingContent.Hint(moving, "LOC_GUILD1_MOVING_HINT");
         moving.MoveToRegion = Region("EscapeRegion", sEscape, EscapeRadius);
-        // Put back after an escape, she makes for the region again at little more than her loop's speed.
+        // Put back after an escape, she makes straight for the region again. A received path is sailed at the ship's
+        // top speed, so this speed rides along with the path unused, as her loop's does.
         moving.Speed = EscapeSpeed;
         moving.ScreenFade = level.ScreenFadeMask;
         moving.AttackHint = TrainingContent.Hand(moving, Edge.Centre, 0, 0);
