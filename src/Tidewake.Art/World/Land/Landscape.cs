@@ -8,9 +8,13 @@ internal sealed class Landscape
     private const float HillFoot = 1.5f;
 
     /// <summary>The side of the tiles that battle land is cut into, at most <see cref="MostTiles"/> along each side of an island.</summary>
-    private const float TileSize = 40;
+    /// <remarks>
+    /// Joined where they follow one another in their island's mesh, tiles of 20 units left out ~2.9k triangles a
+    /// battle frame for ~4 calls more, and the driver's time fell; tiles of 14 took ~7 calls more again, and it rose.
+    /// </remarks>
+    private const float TileSize = 20;
 
-    private const int MostTiles = 4;
+    private const int MostTiles = 8;
 
     /// <summary>How much coarser a far island's ground is than its near ground.</summary>
     private const int FarCoarseness = 2;
@@ -180,7 +184,7 @@ internal sealed class Landscape
         {
             var shown = MeshRenderer.Create(tile.Name, tile, material, parent);
             (shown.CastsShadows, shown.Enabled) = (false, tile.Indices.Length > 0);
-            // The far sides of hills: about three tiles of ground a battle frame show only their backs.
+            // The far sides of hills and of islands show only their backs.
             shown.IsLeftOutWhenTurnedAway = IsCoarserAfar && material == mGround;
             // Not at the tile's first test, amid a battle frame.
             if (shown.IsLeftOutWhenTurnedAway)
