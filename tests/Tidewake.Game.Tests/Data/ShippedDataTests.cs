@@ -60,6 +60,16 @@ public class ShippedDataTests : DataTest
         );
     }
 
+    // The battle list opens the campaign to every captain, so the college names it among what the first level opens.
+    [Fact]
+    public void The_college_names_the_campaign_among_what_a_new_captain_has_open()
+    {
+        var college = Loaded(TaskDataManger.sInstance).GetNavalCollegeTaskInfoList();
+        var first = college.MinBy(level => level.TargetAmount)!;
+        Assert.Equal(1, first.TargetAmount);
+        Assert.Contains("raid", first.GetUnlockInfo().Select(feature => feature.Icon));
+    }
+
     [Fact]
     public void Every_ship_of_the_tree_has_a_name_its_ratings_and_its_reforms()
     {

@@ -20,6 +20,7 @@ public static class CollegeScenarios
         Assert.Equal(FirstMilestone, first.TaskInfo.Id);
         AssertTenWholeMilestonesShow(list);
         player.WaitFor("Shop");
+        player.WaitFor("Campaign");
         var redPoint = SceneObject.FindFirst<UINavalCollegeButtonPoint>()!;
         Assert.True(redPoint.IsRedVisible);
         player.Picture("opened");
