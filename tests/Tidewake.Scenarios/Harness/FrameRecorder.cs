@@ -7,8 +7,8 @@ namespace Tidewake.Scenarios;
 
 /// <summary>
 /// Keeps, for each frame while the frame log is on, its cost, the processor time of each kind of thread, the collections
-/// and compiling that it saw, and what the game noted in it; and writes the frames of a span as a table, with the
-/// slowest of them listed apart.
+/// and compiling that it saw, the engine's objects made in it (which make a page's frame a building one), and what the
+/// game noted in it; and writes the frames of a span as a table, with the slowest of them listed apart.
 /// </summary>
 internal sealed class FrameRecorder
 {
@@ -66,6 +66,7 @@ internal sealed class FrameRecorder
                     N(cost.VertexUploadBytes),
                     N(cost.Bytes),
                     N(after.AllThreadsBytes - before.AllThreadsBytes),
+                    N(after.ObjectsMade - before.ObjectsMade),
                     N(after.Gen0 - before.Gen0),
                     N(after.Gen1 - before.Gen1),
                     N(after.Gen2 - before.Gen2),
@@ -92,8 +93,8 @@ internal sealed class FrameRecorder
         var text = new StringBuilder();
         const string Columns =
             "frame\tms\tmain_cpu_ms\tdraw_calls\ttriangles\ttexture_uploads\ttexture_upload_bytes\tvertex_upload_bytes"
-            + "\tbytes\tall_threads_bytes\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms\tcompiled\tcompiling_ms"
-            + "\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tcompiled_here_methods";
+            + "\tbytes\tall_threads_bytes\tobjects_made\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms"
+            + "\tcompiled\tcompiling_ms\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tcompiled_here_methods";
         text.AppendLine($"# {heading}: {mLines.Count - mMark} frames");
         text.AppendLine(Columns);
         var compiled = CompiledHere();
@@ -200,7 +201,8 @@ internal sealed class FrameRecorder
         long Compiled,
         TimeSpan Compiling,
         long Contentions,
-        long AllThreadsBytes
+        long AllThreadsBytes,
+        long ObjectsMade
     )
     {
         public static Gauges Now() =>
@@ -214,7 +216,8 @@ internal sealed class FrameRecorder
                 System.Runtime.JitInfo.GetCompiledMethodCount(),
                 System.Runtime.JitInfo.GetCompilationTime(),
                 Monitor.LockContentionCount,
-                GC.GetTotalAllocatedBytes()
+                GC.GetTotalAllocatedBytes(),
+                EngineObject.MadeSoFar
             );
     }
 }
