@@ -150,6 +150,21 @@ public static class SchoolScenarios
 
         // She is sunk on her loop, led as the lesson shows.
         FireLeading(player, moving.AttackHint!, () => !target.IsAlive(), "the target sunk", seconds: 200);
+        // The shots of the last hit keep the sinking target in the picture and the horizon level all the way.
+        var lens = Camera.Main!;
+        var (roll, outOfShot) = (0f, 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var seen = lens.WorldToViewportPoint(target.Trans.Position);
+            if (seen.Z <= 0 || seen.X is <= 0 or >= 1 || seen.Y is <= 0 or >= 1)
+                outOfShot++;
+            roll = MathF.Max(roll, MathF.Abs(Maths.DeltaAngle(0, lens.Transform.EulerAngles.Z)));
+            player.Step();
+        }
+        Assert.True(
+            outOfShot == 0 && roll < 1,
+            $"The wreck out of the shot {outOfShot} frames, the horizon tilted {roll} degrees."
+        );
         player.Picture("final hit");
         var pass = LastOf(level.Steps[0]!);
         player.WaitUntil(() => pass.IsRunning, 20, "the last word");

@@ -63,11 +63,13 @@ public static class GunSchool
         moving.PredictDistance = Lead;
 
         var finalHit = TrainingLevels.Step<WaitFinalBulletHitStep>(level, "WaitFinalBulletHit");
+        // The shots keep to the near side of the wreck: one beyond it swings the view half round, and a turn the
+        // shortest way that far rolls the horizon and looks past the ship until it ends.
         finalHit.Cinematic = TrainingContent.Cinematic(
             level,
             finalHit,
-            TrainingContent.Shot(target.Transform, new Vector3(14, 6, -18), 1.5f, 2),
-            TrainingContent.Shot(target.Transform, new Vector3(-20, 8, -20), 2, 1)
+            TrainingContent.Shot(target.Transform, new Vector3(-14, 6, 0), 1.5f, 2),
+            TrainingContent.Shot(target.Transform, new Vector3(-20, 8, 0), 2, 1)
         );
 
         var pass = TrainingLevels.Step<WaitPassStep>(level, "WaitPass");
