@@ -35,6 +35,22 @@ public static class FlowScenarios
     }
 
     [Scenario]
+    public static void Each_step_ends_with_the_server_holding_what_its_frame_sent(Player player)
+    {
+        EnterBattle(player);
+        // Under way and turning, the own ship reports her moves five times a second.
+        player.Hold(Key.W);
+        player.Hold(Key.D);
+        for (var step = 0; step < 90; step++)
+        {
+            player.Step();
+            Assert.True(player.Server.IsSettled(NetworkManager.sInstance.LinkProgress), $"in flight after step {step}");
+        }
+        player.Release(Key.D);
+        player.Release(Key.W);
+    }
+
+    [Scenario]
     public static void Border_smoke_storm_and_drops_show_on_the_sea(Player player)
     {
         EnterBattle(player);
