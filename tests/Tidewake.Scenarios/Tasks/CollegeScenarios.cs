@@ -21,6 +21,16 @@ public static class CollegeScenarios
         AssertTenWholeMilestonesShow(list);
         player.WaitFor("Shop");
         player.WaitFor("Campaign");
+        // What the first level opens stands whole in its list, none of it behind the list's lower edge.
+        var opens = college
+            .GetComponentsInChildren<UINavalCollegeLevelUnlockItem>()
+            .Where(row => row.SceneObject.ActiveInHierarchy);
+        var view = ((RectTransform)opens.First().Transform.Parent!.Parent!).ScreenRect;
+        Assert.All(opens, row =>
+        {
+            var rect = ((RectTransform)row.Transform).ScreenRect;
+            Assert.True(rect.YMin >= view.YMin - 0.5f && rect.YMax <= view.YMax + 0.5f, $"{rect} out of {view}");
+        });
         var redPoint = SceneObject.FindFirst<UINavalCollegeButtonPoint>()!;
         Assert.True(redPoint.IsRedVisible);
         player.Picture("opened");

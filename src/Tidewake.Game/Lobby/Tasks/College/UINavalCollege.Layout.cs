@@ -33,7 +33,7 @@ public partial class UINavalCollege
                             )
                             .Grow()
                     )
-                    .Size(1776, 760)
+                    .Size(1776, 800)
             )
             .OnBack(OnClose);
 }
