@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tidewake.Game.UI;
 using Tidewake.Scripting;
 
 namespace Tidewake.Game.Tests;
@@ -59,6 +60,19 @@ public class PatchTests : EngineTest
             Classes
                 + "patch.hotfix(Core.NotificationCenter, 'removeEventListener') patch.hotfix(Core.CountTimer, '.ctor')"
         );
+    }
+
+    [Fact]
+    public void Patch_of_a_value_type_gets_the_instance_as_it_stands()
+    {
+        using var lua = new LuaEnv();
+        lua.DoString(
+            "patch.hotfix(CS.Tidewake.Game.UI.Symbol, 'get_Sprite', function(self) seen = self.Path return nil end)"
+        );
+        Symbol symbol = "UI/Glyph/anchor";
+        Assert.Null(symbol.Sprite);
+        Assert.Equal("UI/Glyph/anchor", lua.Global["seen"]);
+        lua.DoString("patch.hotfix(CS.Tidewake.Game.UI.Symbol, 'get_Sprite')");
     }
 
     [Fact]
