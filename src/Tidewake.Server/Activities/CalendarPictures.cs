@@ -5,7 +5,8 @@ namespace Tidewake.Server.Activities;
 
 /// <summary>
 /// Serves the pictures that the calendar's activities name: loading themes, survey backgrounds. Each is painted
-/// once, off the logic thread, by the painter that the host gives.
+/// once, off the logic thread, by the painter that the host gives: the calendar's own are painted in the background
+/// as soon as it is drawn up, so that a client's asking finds them done.
 /// </summary>
 public sealed class CalendarPictures(GameServer server) : Feature(server)
 {
@@ -14,9 +15,11 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
     private const string ShareRoot = "/res/share/";
     private const string SharePictures = "Share/";
     private const char SharePictureSeparator = '|';
-    private const char SeriesSeparator = '_';
 
     private readonly ConcurrentDictionary<string, Lazy<byte[]?>> mPainted = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<Lazy<byte[]?>> mAhead = new();
+    private Calendar? mPaintedAheadFor;
+    private int mIsPaintingAhead;
 
     public static string AddressOf(string name) => Root + name + Extension;
 
@@ -30,24 +33,44 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
             || Server.FeaturesThatAre<IWebPictures>().Any(feature => feature.WebPictures.Contains(name));
         if (Server.Options.Pictures is not { } paint || !isNamed)
             return Results.NotFound();
-        PaintSeriesAhead(paint, name);
         return new Painting(mPainted.GetOrAdd(name, _ => new Lazy<byte[]?>(() => Paint(paint, name))));
     }
 
-    // A client that shows one picture of a series, such as a loading theme's, asks for the next one soon after, at the
-    // end of its load: each is painted once, in the background, so that the asking finds it done.
-    private void PaintSeriesAhead(Func<string, byte[]?> paint, string name)
+    protected internal override void OnStart() => PaintAheadOnceDrawnUp();
+
+    protected internal override void Tick() => PaintAheadOnceDrawnUp();
+
+    // A client asks for a loading theme's picture as it signs in, while the harbour loads: painted on the asking, a
+    // picture would hold its answer for as long as a loaded machine takes to paint it. Each picture that a calendar
+    // names is painted once, in turn, on one thread of its own, which ends when none is left; a picture asked for
+    // before its turn is painted by its asking, and the painter then finds it done.
+    private void PaintAheadOnceDrawnUp()
     {
-        if (name.LastIndexOf(SeriesSeparator) is not (> 0 and var end))
+        if (Server.Options.Pictures is not { } paint || Use<ActivityCalendar>().Current is not { } calendar)
             return;
-        var series = name[..(end + 1)];
-        foreach (var other in Use<ActivityCalendar>().Current.Pictures)
+        if (ReferenceEquals(calendar, mPaintedAheadFor))
+            return;
+        mPaintedAheadFor = calendar;
+        foreach (var name in calendar.Pictures.Order(StringComparer.Ordinal))
         {
-            if (other == name || !other.StartsWith(series, StringComparison.Ordinal))
-                continue;
-            var painting = new Lazy<byte[]?>(() => Paint(paint, other));
-            if (mPainted.TryAdd(other, painting))
-                ThreadPool.QueueUserWorkItem(static painting => _ = painting.Value, painting, preferLocal: false);
+            var painting = new Lazy<byte[]?>(() => Paint(paint, name));
+            if (mPainted.TryAdd(name, painting))
+                mAhead.Enqueue(painting);
+        }
+        if (!mAhead.IsEmpty && Interlocked.Exchange(ref mIsPaintingAhead, 1) == 0)
+            Task.Factory.StartNew(PaintAhead, TaskCreationOptions.LongRunning);
+    }
+
+    private void PaintAhead()
+    {
+        while (true)
+        {
+            while (mAhead.TryDequeue(out var painting))
+                _ = painting.Value;
+            Volatile.Write(ref mIsPaintingAhead, 0);
+            // One queued as this painter stopped would otherwise wait for the calendar's next change.
+            if (mAhead.IsEmpty || Interlocked.Exchange(ref mIsPaintingAhead, 1) != 0)
+                return;
         }
     }
 

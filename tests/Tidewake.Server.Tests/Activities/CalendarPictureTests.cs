@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Tidewake.Server.Activities;
 
@@ -5,6 +6,34 @@ namespace Tidewake.Server.Tests;
 
 public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar))
 {
+    private readonly ConcurrentDictionary<string, int> mPaintings = new(StringComparer.Ordinal);
+
+    // A painter as slow as a loaded machine's, which counts what it is asked to paint.
+    protected override byte[]? Paint(string name)
+    {
+        Thread.Sleep(20);
+        mPaintings.AddOrUpdate(name, 1, (_, count) => count + 1);
+        return PaintPicture(name);
+    }
+
+    [Fact]
+    public async Task Every_picture_of_the_calendar_is_painted_once_before_any_client_asks_for_it()
+    {
+        var names = Server.Feature<ActivityCalendar>().Current.Pictures;
+        Assert.Contains("LoadingTheme/FleetReview_00", names);
+        // Waits on the painter's progress, with a bound only for a painter that never comes.
+        for (var waited = 0; waited < 600 && !names.All(mPaintings.ContainsKey); waited++)
+            await Task.Delay(100);
+        Assert.Equal(names.Order(StringComparer.Ordinal), mPaintings.Keys.Order(StringComparer.Ordinal));
+
+        foreach (var name in names)
+        {
+            var answer = await Web.GetAsync("/pictures/" + name + ".png");
+            Assert.Equal(PaintPicture(name), await answer.Content.ReadAsByteArrayAsync());
+        }
+        Assert.All(mPaintings.Values, count => Assert.Equal(1, count));
+    }
+
     [Fact]
     public async Task The_loading_theme_names_its_pictures_from_the_web_root_and_the_server_paints_those_alone()
     {

@@ -15,7 +15,7 @@ public abstract class ServerTest : IDisposable
         {
             LogError = Errors.Enqueue,
             LogInfo = Notes.Enqueue,
-            Pictures = PaintPicture,
+            Pictures = Paint,
         };
         Server = new GameServer(features is [] ? options : options with { Features = features }).Start();
         var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
@@ -31,6 +31,9 @@ public abstract class ServerTest : IDisposable
 
     /// <summary>Stands in for the art, which the server's host gives it: a file of the name's own bytes.</summary>
     protected static byte[]? PaintPicture(string name) => System.Text.Encoding.UTF8.GetBytes("painted " + name);
+
+    /// <summary>The painter that the server is given; a test may stand in a slower one. It runs within the constructor.</summary>
+    protected virtual byte[]? Paint(string name) => PaintPicture(name);
 
     protected HttpClient Web { get; }
     protected ManualClock TestClock { get; } = new(new DateTimeOffset(2030, 6, 12, 12, 0, 0, TimeSpan.Zero));
