@@ -10,6 +10,10 @@ internal sealed class GraphicGeometry
 
     private static readonly List<(Texture Texture, int IndexCount)> sRuns = [];
 
+    // The pixels from which a plain fill is drawn without the atlas: its reads then cost the shading about what a
+    // call costs the driver.
+    private const float FlatPixels = 64 * 64;
+
     private readonly List<CanvasVertex> mLocal = [];
     private readonly List<CanvasVertex> mBaked = [];
 
@@ -60,9 +64,10 @@ internal sealed class GraphicGeometry
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
-        // A mesh that reads only the atlas's white corner, as a plate or a bar does, is drawn with the white picture:
-        // the same colours, and the device can leave the read out.
-        var white = IsFlat(vertices, mainTexture) ? Texture.White : null;
+        // A mesh that reads only the atlas's white corner, as a panel does, is drawn with the white picture: the same
+        // colours, and the device can leave the read out. The white picture is a brush of its own, which a small plate
+        // among the words and icons that lie over it would part from theirs for a call more than its reads cost.
+        var white = IsFlat(vertices, mainTexture, Scale) ? Texture.White : null;
         sRuns.Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -144,14 +149,18 @@ internal sealed class GraphicGeometry
             Version++;
     }
 
-    private static bool IsFlat(ReadOnlySpan<UIVertex> vertices, Texture mainTexture)
+    private static bool IsFlat(ReadOnlySpan<UIVertex> vertices, Texture mainTexture, float scale)
     {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref readonly var vertex in vertices)
         {
             if (!Atlas.IsPage(vertex.Texture ?? mainTexture) || vertex.Uv0 != Vector2.Zero)
                 return false;
+            var point = vertex.Position.AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
-        return !vertices.IsEmpty;
+        var size = (max - min) * scale;
+        return !vertices.IsEmpty && size.X * size.Y >= FlatPixels;
     }
 
     private static bool Same(in CanvasVertex a, in CanvasVertex b) =>
