@@ -42,8 +42,8 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
 
     // A client asks for a loading theme's picture as it signs in, while the harbour loads: painted on the asking, a
     // picture would hold its answer for as long as a loaded machine takes to paint it. Each picture that a calendar
-    // names is painted once, in turn, on one thread of its own, which ends when none is left; a picture asked for
-    // before its turn is painted by its asking, and the painter then finds it done.
+    // names is painted once, in turn, on one low-priority thread of its own, which ends when none is left; a picture
+    // asked for before its turn is painted by its asking, and the painter then finds it done.
     private void PaintAheadOnceDrawnUp()
     {
         if (Server.Options.Pictures is not { } paint || Use<ActivityCalendar>().Current is not { } calendar)
@@ -58,7 +58,12 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
                 mAhead.Enqueue(painting);
         }
         if (!mAhead.IsEmpty && Interlocked.Exchange(ref mIsPaintingAhead, 1) == 0)
-            Task.Factory.StartNew(PaintAhead, TaskCreationOptions.LongRunning);
+            new Thread(PaintAhead)
+            {
+                IsBackground = true,
+                Name = "Calendar pictures",
+                Priority = ThreadPriority.Lowest,
+            }.Start();
     }
 
     private void PaintAhead()
