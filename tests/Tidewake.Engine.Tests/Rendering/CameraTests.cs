@@ -190,6 +190,22 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void Glass_at_one_distance_is_drawn_in_the_order_it_was_made_wherever_its_triangles_lie()
+    {
+        using var device = new RecordingDevice();
+        var whole = Mesh.Combine(
+            [.. Enumerable.Range(0, 2).Select(_ => new MeshPart(Primitives.Cube, Matrix4x4.Identity))],
+            false
+        );
+        var piece = new Mesh { Positions = Primitives.Cube.Positions, DrawnWithin = (whole, whole.SubMeshes[1]) };
+        var (first, second) = (new Material("Engine/Blended"), new Material("Engine/Blended"));
+        MeshRenderer.Create("Piece", piece, first).Transform.Position = new Vector3(0, 0, 5);
+        Cube(5, second);
+        Step();
+        Assert.Equal([first, second], device.Calls.Select(call => call.Material));
+    }
+
+    [Fact]
     public void A_replacement_shader_draws_only_the_materials_whose_tag_it_covers()
     {
         using var device = new RecordingDevice();

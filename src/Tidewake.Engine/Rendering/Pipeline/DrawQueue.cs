@@ -20,7 +20,8 @@ public sealed class DrawQueue
     private static readonly Mesh sSkyDome = Primitives.MakeSkyDome();
     private readonly List<Item> mItems = [];
 
-    // Equal keys go by their triangles' place in the mesh, so that the pieces of one mesh follow one another there.
+    // Equal opaque keys go by their triangles' place in the mesh, so that the pieces of one mesh follow one another
+    // there; equal blended ones keep the order they came in, which is the order they are painted over one another.
     private readonly List<(ulong Key, int FirstIndex, int Item)> mOrder = [];
     private readonly List<DrawCall> mCalls = [];
     private readonly List<Placement> mPlacements = [];
@@ -99,9 +100,8 @@ public sealed class DrawQueue
     {
         var distance = item.Renderer is null ? 0 : Vector3.DistanceSquared(item.Renderer.Bounds.Center, mView.Position);
         var within = queue <= RenderQueue.LastOpaque ? OpaqueOrder(item, distance) : TransparentOrder(item, distance);
-        mOrder.Add(
-            ((ulong)Math.Clamp(queue, 0, ushort.MaxValue) << 48 | within, item.Triangles.FirstIndex, mItems.Count)
-        );
+        var place = queue <= RenderQueue.LastOpaque ? item.Triangles.FirstIndex : 0;
+        mOrder.Add(((ulong)Math.Clamp(queue, 0, ushort.MaxValue) << 48 | within, place, mItems.Count));
         mItems.Add(item);
     }
 
