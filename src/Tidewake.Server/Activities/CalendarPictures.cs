@@ -11,6 +11,9 @@ namespace Tidewake.Server.Activities;
 public sealed class CalendarPictures(GameServer server) : Feature(server)
 {
     private const string Root = "/pictures/";
+
+    // The loading theme's pictures are asked for first, as the client signs in, and so are painted first.
+    private const string LoadingThemes = "LoadingTheme/";
     private const string Extension = ".png";
     private const string ShareRoot = "/res/share/";
     private const string SharePictures = "Share/";
@@ -51,7 +54,10 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
         if (ReferenceEquals(calendar, mPaintedAheadFor))
             return;
         mPaintedAheadFor = calendar;
-        foreach (var name in calendar.Pictures.Order(StringComparer.Ordinal))
+        var inTurn = calendar
+            .Pictures.OrderBy(name => !name.StartsWith(LoadingThemes, StringComparison.Ordinal))
+            .ThenBy(name => name, StringComparer.Ordinal);
+        foreach (var name in inTurn)
         {
             var painting = new Lazy<byte[]?>(() => Paint(paint, name));
             if (mPainted.TryAdd(name, painting))

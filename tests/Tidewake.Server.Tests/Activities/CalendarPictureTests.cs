@@ -7,12 +7,14 @@ namespace Tidewake.Server.Tests;
 public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar))
 {
     private readonly ConcurrentDictionary<string, int> mPaintings = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<string> mInTurn = new();
 
     // A painter as slow as a loaded machine's, which counts what it is asked to paint.
     protected override byte[]? Paint(string name)
     {
         Thread.Sleep(20);
         mPaintings.AddOrUpdate(name, 1, (_, count) => count + 1);
+        mInTurn.Enqueue(name);
         return PaintPicture(name);
     }
 
@@ -25,6 +27,9 @@ public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar)
         for (var waited = 0; waited < 600 && !names.All(mPaintings.ContainsKey); waited++)
             await Task.Delay(100);
         Assert.Equal(names.Order(StringComparer.Ordinal), mPaintings.Keys.Order(StringComparer.Ordinal));
+        // The loading theme, which a client asks for as it signs in, comes first.
+        var themes = names.Count(name => name.StartsWith("LoadingTheme/", StringComparison.Ordinal));
+        Assert.All(mInTurn.Take(themes), name => Assert.StartsWith("LoadingTheme/", name));
 
         foreach (var name in names)
         {
