@@ -367,16 +367,8 @@ public class CameraTests : EngineTest
     {
         using var device = new RecordingDevice();
         Cube(5);
-        var interfaceCamera = new SceneObject("Interface").AddComponent<Camera>();
-        (interfaceCamera.Depth, interfaceCamera.Clear, interfaceCamera.CullingMask) = (10, CameraClear.Depth, 0);
-        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
-        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, interfaceCamera);
-        var blur = RectTransform.Create("Backdrop", canvas.Transform).SceneObject.AddComponent<BlurImage>();
-        (blur.IsStill, blur.Tint.A) = (backdrop != "live", backdrop == "faded" ? 0.5f : 1);
-        if (backdrop == "box")
-            blur.RectTransform.SizeDelta = new Vector2(600, 400);
-        else
-            blur.RectTransform.Stretch();
+        var (interfaceCamera, blur) = Backdrop(isStill: backdrop != "live", isWhole: backdrop != "box");
+        blur.Tint.A = backdrop == "faded" ? 0.5f : 1;
 
         // The frame in which it appears draws what lies beneath, for its picture.
         Assert.Equal(2, QueuesOfAFrame());
@@ -415,13 +407,7 @@ public class CameraTests : EngineTest
     {
         using var device = new RecordingDevice();
         var cube = Cube(5);
-        var interfaceCamera = new SceneObject("Interface").AddComponent<Camera>();
-        (interfaceCamera.Depth, interfaceCamera.Clear, interfaceCamera.CullingMask) = (10, CameraClear.Depth, 0);
-        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
-        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, interfaceCamera);
-        var blur = RectTransform.Create("Backdrop", canvas.Transform).SceneObject.AddComponent<BlurImage>();
-        blur.IsStill = true;
-        blur.RectTransform.Stretch();
+        var (_, blur) = Backdrop(isStill: true, isWhole: true);
         Assert.Equal(2, QueuesOfAFrame());
         Assert.Equal(1, QueuesOfAFrame());
 
@@ -470,16 +456,7 @@ public class CameraTests : EngineTest
     {
         using var device = new RecordingDevice();
         Cube(5);
-        var interfaceCamera = new SceneObject("Interface").AddComponent<Camera>();
-        (interfaceCamera.Depth, interfaceCamera.Clear, interfaceCamera.CullingMask) = (10, CameraClear.Depth, 0);
-        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
-        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, interfaceCamera);
-        var blur = RectTransform.Create("Backdrop", canvas.Transform).SceneObject.AddComponent<BlurImage>();
-        blur.IsStill = backdrop == "still";
-        if (backdrop == "box")
-            blur.RectTransform.SizeDelta = new Vector2(600, 400);
-        else
-            blur.RectTransform.Stretch();
+        Backdrop(isStill: backdrop == "still", isWhole: backdrop != "box");
         Step();
         device.DepthTarget = null;
         Step();
@@ -525,6 +502,22 @@ public class CameraTests : EngineTest
             Step();
             return device.QueuesDrawn - before;
         }
+    }
+
+    // A blurred backdrop on an interface camera's canvas above the scene: over the whole screen, or a box of it.
+    private static (Camera Interface, BlurImage Blur) Backdrop(bool isStill, bool isWhole)
+    {
+        var interfaceCamera = new SceneObject("Interface").AddComponent<Camera>();
+        (interfaceCamera.Depth, interfaceCamera.Clear, interfaceCamera.CullingMask) = (10, CameraClear.Depth, 0);
+        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, interfaceCamera);
+        var blur = RectTransform.Create("Backdrop", canvas.Transform).SceneObject.AddComponent<BlurImage>();
+        blur.IsStill = isStill;
+        if (isWhole)
+            blur.RectTransform.Stretch();
+        else
+            blur.RectTransform.SizeDelta = new Vector2(600, 400);
+        return (interfaceCamera, blur);
     }
 
     private MeshRenderer Cube(float distance, Material? material = null, Transform? parent = null)
