@@ -184,8 +184,14 @@ public class CameraTests : EngineTest
         Assert.All(device.Calls, call => Assert.Same(whole, call.Mesh));
 
         DrawQueue.JoinsPieces = false;
-        Step();
-        DrawQueue.JoinsPieces = true;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            DrawQueue.JoinsPieces = true;
+        }
         Assert.Equal(3, device.Calls.Count);
     }
 
