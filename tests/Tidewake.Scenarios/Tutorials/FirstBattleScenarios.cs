@@ -121,7 +121,7 @@ public static class FirstBattleScenarios
             Assert.Equal(1, bar[^1]);
             Assert.True(player.Room.IsBuying);
             player.Picture("enemy fleet under the count-down", 4.5f);
-            player.WaitFor("Enemy squadron", 20);
+            player.WaitFor("closing fast.", 20);
             player.Picture("conversation");
             player.WaitUntil(() => CurrentBattle.Avatar!.Attribute.Status.CriticaldpAmmo, 30, "the fire");
             player.Picture("on fire");
