@@ -207,7 +207,7 @@ public static class FirstBattleScenarios
                     player.Room.Hurt(bot, (uint)bot.Life, own);
                     player.Room.Sink(bot, own);
                 });
-            player.WaitFor("Well fought", 20);
+            player.WaitFor("squadron is finished.", 20);
             player.Picture("won");
             // The burst of honours at the end keeps above the voice panel's buttons, over which its last rows stood.
             var feed = ((RectTransform)SceneObject.FindFirst<VoiceButton>()!.ChatItemParent).ScreenRect;
@@ -218,6 +218,7 @@ public static class FirstBattleScenarios
             player.Picture("naming");
             player.Click("Take command");
             player.WaitForHarbour(60);
+            player.WaitFor("has been waiting for you.", 20);
             player.Picture("harbour");
             Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID));
             player.Restart();

@@ -320,7 +320,7 @@ public static class SchoolScenarios
         var start = avatar.Trans.Position;
         avatar.Trans.Position = start + new Vector3(-150, 0, 0);
         player.WaitUntil(() => sail.ResetHint!.SceneObject.ActiveInHierarchy, 5, "the word on leaving the area");
-        player.Wait(1);
+        player.WaitFor("where we started.", 10);
         player.Picture("out of the area");
         var fade = level.ScreenFadeMask!;
         for (var tap = 0; tap < 10 && sail.ResetHint!.SceneObject.ActiveInHierarchy; tap++)
@@ -363,6 +363,7 @@ public static class SchoolScenarios
         TapThrough(player, returnFire.Dialog!);
         var burning = (AvatarOnFire)returnFire.NextStep!;
         player.WaitUntil(() => burning.OnFireDialog!.SceneObject.ActiveInHierarchy, 10, "the fire");
+        player.WaitFor("turret is out of action!", 10);
         player.Picture("on fire");
         TapThrough(player, burning.OnFireDialog!);
         player.WaitUntil(() => Time.Scale == 0, 5, "the pause at the item bar");
