@@ -60,7 +60,7 @@ public static class FirstBattleScenarios
     }
 
     /// <summary>The turn lesson's arrow stands right of the right arrow, clear of it and of the rudder's readout.</summary>
-    private static void PointsAtTheRightArrow(Player player, OnlyJoystickMode6 steering)
+    internal static void PointsAtTheRightArrow(Player player, OnlyJoystickMode6 steering)
     {
         var pointer = player.WaitFor<TutorialHudPointer>();
         player.Step();
@@ -280,30 +280,38 @@ public static class FirstBattleScenarios
         player.Arrange(new Arrangement(Seed: 3, Map: 1));
         player.AccountsToCome(Account.New);
         var folder = Path.Combine(player.Folder, "captain");
-        using var first = player.StartClient(RejoinName, folder);
+        using var first = player.StartClient(GuidedCaptain.Name, folder);
         player.WaitUntil(
             () =>
             {
                 first.MustBePlaying();
-                return first.Said(LearntWord) != null;
+                return first.Said(GuidedCaptain.LearntWord) != null;
             },
             240,
             "three lessons"
         );
         var room = player.Server.Call(() => player.Room.RoomId);
         first.Kill();
-        using var second = player.StartClient(RejoinName, folder, run: 2);
+        using var second = player.StartClient(GuidedCaptain.Name, folder, run: 2);
         second.WaitUntilDone();
         Assert.Equal(room, player.Server.Call(() => player.Room.RoomId));
         Assert.Equal(1, player.Server.Call(() => player.Server.Feature<BattleRooms>().Battles.Count));
     }
 
-    private const string RejoinName =
-        $"{nameof(FirstBattleScenarios)}.{nameof(Learns_three_lessons_then_is_killed_and_comes_back)}";
-    private const string LearntWord = "learnt";
+    internal static void Learnt(Player player, int lesson) =>
+        player.WaitUntil(() => Lessons.CompletedIds.Contains(lesson), 10, "lesson " + lesson);
+}
+
+/// <summary>Played, in a process of its own, by the scenario that kills it.</summary>
+public static class GuidedCaptain
+{
+    public const string Name = $"{nameof(GuidedCaptain)}.{nameof(Learns_three_lessons_then_is_killed_and_comes_back)}";
+    public const string LearntWord = "learnt";
     private const float OwnPlaySpeed = 6;
 
-    /// <summary>Played, in a process of its own, by the scenario that kills it.</summary>
+    private static InGameTutorialManager Lessons => InGameTutorialManager.sInstance;
+    private static InGameHudManager Hud => InGameHudManager.sInstance;
+
     [Scenario(OnlyByName = true, InRealTime = true)]
     public static void Learns_three_lessons_then_is_killed_and_comes_back(Player player)
     {
@@ -321,18 +329,18 @@ public static class FirstBattleScenarios
         {
             player.WaitFor("damage control", 30);
             player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
-            Learnt(player, 1011);
+            FirstBattleScenarios.Learnt(player, 1011);
             var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
             player.WaitFor("forward arrow", 20);
             player.Click(steering.LongPressUp);
-            Learnt(player, 1012);
+            FirstBattleScenarios.Learnt(player, 1012);
             // This captain holds the keyboard's right arrow where the other presses the one on the screen.
             player.WaitFor("right arrow", 20);
-            PointsAtTheRightArrow(player, steering);
+            FirstBattleScenarios.PointsAtTheRightArrow(player, steering);
             player.Hold(Key.Right);
             player.Wait(1.3f);
             player.Release(Key.Right);
-            Learnt(player, 1013);
+            FirstBattleScenarios.Learnt(player, 1013);
             player.Speed = 1;
             player.Picture("three lessons learnt");
             player.Say(LearntWord);
@@ -353,7 +361,4 @@ public static class FirstBattleScenarios
         Assert.Equal(2, Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!.Data!.Count);
         player.Picture("back with the lessons learnt");
     }
-
-    private static void Learnt(Player player, int lesson) =>
-        player.WaitUntil(() => Lessons.CompletedIds.Contains(lesson), 10, "lesson " + lesson);
 }
