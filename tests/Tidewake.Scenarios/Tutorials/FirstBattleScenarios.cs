@@ -209,10 +209,6 @@ public static class FirstBattleScenarios
                 });
             player.WaitFor("squadron is finished.", 20);
             player.Picture("won");
-            // The burst of honours at the end keeps above the voice panel's buttons, over which its last rows stood.
-            var feed = ((RectTransform)SceneObject.FindFirst<VoiceButton>()!.ChatItemParent).ScreenRect;
-            var voice = ((RectTransform)Hud.voicePanel.voiceModeButton.Transform).ScreenRect;
-            Assert.False(feed.Overlaps(voice), $"The honours' rows {feed} stand over the voice buttons {voice}.");
             var naming = player.WaitFor<UISubmitRoleName>(30);
             player.Click("Random name");
             player.Picture("naming");

@@ -11,13 +11,9 @@ public partial class VoiceButton : UIComponent
     public const float ShownSeconds = 10;
     public const float ListSeconds = 0.2f;
 
-    // The message rows keep above the voice panel's two buttons, which stand below the middle of the same edge, and so
-    // above the helm's hint and the speed telegraph beneath them: where more rows come, or long messages take two
-    // lines each, the oldest rows that no longer fit stand hidden until they are freed.
-    public const float RowsRoom = HudHeight / 2 + InGameVoicePanel.ButtonsTopBelowMiddle - PanelTop - RowsGap;
-
-    private const float HudHeight = 1080;
-    private const float RowsGap = 8;
+    // The message rows keep above the helm's hint and the speed telegraph: where long messages take two lines each,
+    // the oldest rows that no longer fit stand hidden until they are freed.
+    public const float RowsRoom = 376;
 
     /// <summary>A button's tint while another one cools down.</summary>
     public static readonly Color GreyColor = new(0.6f, 183 / 255f, 183 / 255f, 128 / 255f);

@@ -9,9 +9,6 @@ public partial class InGameVoicePanel
     // the player tapped and nothing covers the throttle below.
     private const float ColumnBottom = -120 + (Theme.ControlHeight + 8) / 2 - Theme.ControlHeight;
 
-    /// <summary>How far below the middle of the screen's left edge the top of the panel's two buttons stands.</summary>
-    public const float ButtonsTopBelowMiddle = -ColumnBottom - Theme.ControlHeight;
-
     private Node Layout() =>
         Hud(
             Backdrop().Faded(0).OnClick(CloseVoiceModePannels).Bind(out VoiceTrigger).Hidden(),
