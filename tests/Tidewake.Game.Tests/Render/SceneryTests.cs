@@ -64,6 +64,45 @@ public class SceneryTests : EngineTest
     }
 
     [Fact]
+    public void Sea_mirrors_a_ship_one_level_coarser_than_the_view_shows_her()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 3, -10);
+        var water = new Material("Engine/Lit");
+        water.SetTag("OCEAN_WATER", "True");
+        var sea = MeshRenderer.Create("Sea", Primitives.Quad, water);
+        (sea.Transform.Rotation, sea.Transform.LocalScale) = (Quaternion.Euler(90, 0, 0), Vector3.One * 50);
+        var ocean = sea.SceneObject.AddComponent<OceanWaterController>();
+        ocean.IsInTown = true;
+        var ship = new SceneObject("Ship").AddComponent<LodGroup>();
+        (ship.Transform.Position, ship.Size) = (new Vector3(0, 1, 0), 5);
+        var levels = Enumerable
+            .Range(0, 3)
+            .Select(_ => MeshRenderer.Create("Hull", Primitives.Cube, new Material("Engine/Lit"), ship.Transform))
+            .ToArray();
+        ship.Levels = [new(0.15f, levels[0]), new(0.035f, levels[1]), new(0, levels[2])];
+        var seen = levels.Select(level => level.SceneObject.AddComponent<SeenBy>()).ToArray();
+        Step();
+        var mirror = ocean.CreateWaterObjects(camera)!;
+        Assert.Equal(
+            [
+                [camera],
+                [mirror],
+                [],
+            ],
+            seen.Select(level => level.Cameras.Distinct())
+        );
+        Assert.Equal(0, Graphics.FinestLod);
+    }
+
+    private sealed class SeenBy : Component, IWillRender
+    {
+        public List<Camera> Cameras { get; } = [];
+
+        public void OnWillRender(Camera camera) => Cameras.Add(camera);
+    }
+
+    [Fact]
     public void Bloom_follows_the_quality_and_goes_with_its_scene()
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();

@@ -4,6 +4,13 @@ public partial class OceanWaterController : IWillRender
 {
     private static bool s_InsideWater;
 
+    /// <summary>
+    /// The finest level of detail at which the mirrors show a ship. Their pictures have a fraction of the screen's
+    /// pixels, and the sea shows them bent by every ripple and at a fraction of its colour: the finest level's railings
+    /// and small steps would cost the driver their vertices there and nothing that a player sees.
+    /// </summary>
+    private const int MirroredFinestLod = 1;
+
     private readonly Dictionary<Camera, Camera> m_ReflectionCameras = [];
     private RenderTexture? m_ReflectionTexture;
     private RenderTexture? m_WaveReflectionTexture;
@@ -45,18 +52,22 @@ public partial class OceanWaterController : IWillRender
         // wants it; only the passes wait.
         if ((!Graphics.DrawsFrames || camera.IsCovered) && camera.TargetTexture == null)
             return;
-        var before = (Graphics.LampLimit, Graphics.ShadowDistance, Graphics.InvertCulling);
+        var before = (Graphics.LampLimit, Graphics.ShadowDistance, Graphics.InvertCulling, Graphics.FinestLod);
         s_InsideWater = true;
         try
         {
             if (m_DisablePixelLights)
                 Graphics.LampLimit = 0;
-            (Graphics.ShadowDistance, Graphics.InvertCulling) = (0, true);
+            (Graphics.ShadowDistance, Graphics.InvertCulling, Graphics.FinestLod) = (
+                0,
+                true,
+                Math.Max(before.FinestLod, MirroredFinestLod)
+            );
             RenderReflections(camera, mirror);
         }
         finally
         {
-            (Graphics.LampLimit, Graphics.ShadowDistance, Graphics.InvertCulling) = before;
+            (Graphics.LampLimit, Graphics.ShadowDistance, Graphics.InvertCulling, Graphics.FinestLod) = before;
             s_InsideWater = false;
         }
     }
