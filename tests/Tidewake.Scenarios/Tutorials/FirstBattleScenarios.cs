@@ -209,6 +209,16 @@ public static class FirstBattleScenarios
                 });
             player.WaitFor("squadron is finished.", 20);
             player.Picture("won");
+            // The burst of honours at the end shows whole, clear of the voice panel's buttons.
+            var voice = SceneObject.FindFirst<VoiceButton>()!;
+            var feed = ((RectTransform)voice.ChatItemParent).ScreenRect;
+            var buttons = ((RectTransform)Hud.voicePanel.voiceModeButton.Transform.Parent!).ScreenRect;
+            Assert.True(Hud.voicePanel.voiceModeButton.ActiveInHierarchy, "The voice panel's buttons stay hidden.");
+            Assert.False(feed.Overlaps(buttons), $"The honours' rows {feed} stand over the voice buttons {buttons}.");
+            var rows = voice.ChatItemParent.SceneObject.GetComponentsInChildren<UIChatMessageItem>(
+                includeInactive: true
+            );
+            Assert.Equal(VoiceButton.MaxShownRows + 1, rows.Count(row => row.SceneObject.ActiveSelf));
             var naming = player.WaitFor<UISubmitRoleName>(30);
             player.Click("Random name");
             player.Picture("naming");

@@ -10,6 +10,11 @@ public partial class VoiceButton
     // the sight nor the sea ahead; while the panel is open they step aside to its right.
     private const float RowsLeft = 370;
 
+    // Where the toggle stands, beside the mini-map, from the top left corner: far enough in and down that the captain's
+    // box at the top of a lesson, as wide as a 16:9 view less the map, covers it whole, never a rim of it alone.
+    public const float ToggleLeft = RowsLeft + 6;
+    public const float ToggleTop = 104;
+
     // The preset messages stand in two columns as wide as the row of four marks, so that the open panel
     // ends above the speed telegraph.
     private const float PresetGap = 8;
@@ -72,6 +77,6 @@ public partial class VoiceButton
             .Size(UIBattleChatMsgItem.Size)
             .OnToggle(null)
             .OnHotKey(HotKey.HOTKEY_INSTRUCTION)
-            .At(Edge.TopLeft, RowsLeft - 6, 72)
+            .At(Edge.TopLeft, ToggleLeft, ToggleTop)
             .Bind(out BattleChatMsgToggle);
 }

@@ -4,17 +4,28 @@ public partial class InGameVoicePanel
 {
     private const int SpeakerSlots = 4;
 
-    // The foot of the column, where its two buttons stand as they stood centred 120 below the middle of the screen's
-    // left edge: the menus and the speakers open above them, over the open water, so that the buttons stay where
-    // the player tapped and nothing covers the throttle below.
-    private const float ColumnBottom = -120 + (Theme.ControlHeight + 8) / 2 - Theme.ControlHeight;
+    // The two buttons stand under the chat toggle, at the right of the mini-map, where the battle's messages below the
+    // map never reach them; the menus and the speakers open beneath them, so that the buttons stay where the player
+    // tapped.
+    private const float ButtonsLeft = VoiceButton.ToggleLeft;
+    private const float ButtonsTop = VoiceButton.ToggleTop + UIBattleChatMsgItem.Size + 8;
 
     private Node Layout() =>
         Hud(
             Backdrop().Faded(0).OnClick(CloseVoiceModePannels).Bind(out VoiceTrigger).Hidden(),
             Column(
-                    Column(Repeat(SpeakerSlots, _ => Embed<VoiceDisplayItem>().AddTo(voiceDisplayItems).Hidden()))
-                        .Gap(4),
+                    Row(
+                            ModeButton(OnClickVoiceModeButton, Glyph.VolumeHigh, out voiceModeImage)
+                                .Bind(out voiceModeButton),
+                            ModeButton(OnClickMicModeButton, Glyph.MicrophoneOff, out micModeImage)
+                                .Bind(out micModeButton),
+                            Stack(Scrim(), Spinner(24))
+                                .Size(2 * Theme.ControlHeight + 8, Theme.ControlHeight)
+                                .At(Edge.Left, 0, 0)
+                                .Bind(out voiceMask)
+                                .Hidden()
+                        )
+                        .Gap(8),
                     Column(
                             Entry(OnClickVoiceMute, Glyph.VolumeOff, "LOC_VOICE_LISTEN_NONE").Bind(out voiceMuteButton),
                             Entry(OnClickVoiceTeam, Glyph.AccountGroup, "LOC_VOICE_LISTEN_TEAM")
@@ -35,22 +46,12 @@ public partial class InGameVoicePanel
                         .Pad(8)
                         .Bind(out micModePanel)
                         .Hidden(),
-                    Row(
-                            ModeButton(OnClickVoiceModeButton, Glyph.VolumeHigh, out voiceModeImage)
-                                .Bind(out voiceModeButton),
-                            ModeButton(OnClickMicModeButton, Glyph.MicrophoneOff, out micModeImage)
-                                .Bind(out micModeButton),
-                            Stack(Scrim(), Spinner(24))
-                                .Size(2 * Theme.ControlHeight + 8, Theme.ControlHeight)
-                                .At(Edge.Left, 0, 0)
-                                .Bind(out voiceMask)
-                                .Hidden()
-                        )
-                        .Gap(8)
+                    Column(Repeat(SpeakerSlots, _ => Embed<VoiceDisplayItem>().AddTo(voiceDisplayItems).Hidden()))
+                        .Gap(4)
                 )
                 .Gap(8)
-                .At(Edge.Left, 24, ColumnBottom)
-                .With<RectTransform>(column => column.Pivot = Vector2.Zero)
+                .At(Edge.TopLeft, ButtonsLeft, ButtonsTop)
+                .With<RectTransform>(column => column.Pivot = new Vector2(0, 1))
         );
 
     private static Node ModeButton(Action onClick, Glyph glyph, out Image image) =>
