@@ -85,6 +85,10 @@ public static class ChatScenarios
             Rows(voice).Select(row => row.FormatText)
         );
         player.Picture("eleven lines");
+        // The rows stand on ground dense enough that the names over the ships beneath them do not read through.
+        Assert.All(voice.ChatItemParent.SceneObject.GetComponentsInChildren<UIChatMessageItem>(), row =>
+            Assert.True(row.BackgroundImage!.Color.A >= 0.85f, $"A row's ground is {row.BackgroundImage.Color}.")
+        );
     }
 
     private static ChatMessage Said(Player player, VoiceButton voice, string clip)

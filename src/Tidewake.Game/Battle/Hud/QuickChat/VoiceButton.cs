@@ -215,11 +215,16 @@ public partial class VoiceButton : UIComponent
     }
 
     // Made while the battle loads, every row that the corner holds at once and each with room for a usual line, so that
-    // its messages, such as those of its kills, find their rows ready.
+    // its messages, such as those of its kills, find their rows ready. Over the battle they stand on the panels' own
+    // ground, so that the names over the ships that pass beneath them never read through their lines.
     private void PrepareRows(ObjectPool<UIChatMessageItem> pool)
     {
         for (var i = 0; i <= MaxShownRows; i++)
-            pool.Allocate(ChatItemParent).ReserveRoom();
+        {
+            var row = pool.Allocate(ChatItemParent);
+            row.ReserveRoom();
+            row.BackgroundColor = Theme.Surface;
+        }
         pool.FreeAll();
     }
 
