@@ -1,6 +1,7 @@
 namespace Tidewake.Game.Core;
 
 /// <summary>A component of which there is at most one. The first wins; a later one vanishes with its object.</summary>
+[NoPatch]
 public abstract class MonoSingleton<T> : Component
     where T : MonoSingleton<T>
 {

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.Battle;
 
 /// <summary>What cameras, controls and sights ask of the battle's HUD, answered also while there is none.</summary>
+[NoPatch]
 public static class CurrentHud
 {
     private static readonly Vector2 ReferenceResolution = new(1920, 1080);

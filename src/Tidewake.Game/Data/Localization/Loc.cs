@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Tidewake.Game.Data;
 
 /// <summary>Texts of the current language, for short.</summary>
+[NoPatch]
 public static class Loc
 {
     /// <summary>The text of a key; the key itself when the sheet lacks it, and empty where a look-up has no answer.</summary>

@@ -3,6 +3,7 @@ using System.Reflection;
 namespace Tidewake.Game.UI;
 
 /// <summary>What layouts are made of. docs/screens.md is the guide.</summary>
+[NoPatch]
 public static partial class Kit
 {
     private const float DialogWidth = 880;

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>A piece of a layout. Its objects exist from the moment it is made; each modifier changes them and answers the node.</summary>
+[NoPatch]
 public sealed partial class Node : ITemplateContent
 {
     private readonly List<Node> mChildren = [];

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>Puts layouts into a scene.</summary>
+[NoPatch]
 public static class UIRoot
 {
     /// <summary>A component with its layout, on a canvas of its own unless the layout brings one.</summary>

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.Battle;
 
 /// <summary>The battle's most asked questions, answered also where there is no battle, as in the harbour.</summary>
+[NoPatch]
 public static class CurrentBattle
 {
     public static bool Exists => BattleManager.sInstance != null;

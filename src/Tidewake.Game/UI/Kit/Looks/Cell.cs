@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>The sizes of things that stand in grids.</summary>
+[NoPatch]
 public static class Cell
 {
     public static readonly Vector2 Small = new(88, 88);

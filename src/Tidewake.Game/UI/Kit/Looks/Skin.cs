@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>How a <see cref="Plate"/> is painted.</summary>
+[NoPatch]
 public sealed record Skin(Color Top, Color Bottom, Color Border = default)
 {
     private const float Pill = 999;

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>The sorting orders of what lies over the dialogs, which are at <see cref="Theme.DialogOrder"/>.</summary>
+[NoPatch]
 public static class SortOrder
 {
     public const int Question = 200;

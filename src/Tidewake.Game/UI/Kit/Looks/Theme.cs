@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>The colours and measures of the interface, for a canvas of 1920 by 1080.</summary>
+[NoPatch]
 public static class Theme
 {
     public const int TitleSize = 44;

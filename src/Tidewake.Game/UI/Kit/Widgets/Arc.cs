@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>A ring, or a pie, filled round like a clock's hand by <see cref="Image.FillAmount"/>.</summary>
+[NoPatch]
 public class Arc : Image
 {
     // A segment's chord strays from the circle by at most this many pixels, which the blended edge hides.

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>Dims a disabled control with all that is on it, and passes its state on to plates that lie deeper.</summary>
+[NoPatch]
 public class ControlLook : Component, IControlLook
 {
     private const float DisabledAlpha = 0.55f;

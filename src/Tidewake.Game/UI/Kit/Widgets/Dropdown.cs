@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>A combo box of texts or keys.</summary>
+[NoPatch]
 public class Dropdown : ComboBox<TextItem, string>
 {
     public string[] Options = [];

@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>A raw image that keeps its texture's shape, and is invisible while it has none.</summary>
+[NoPatch]
 public class PictureImage : RawImage
 {
     /// <summary>Fills the box and loses what sticks out, instead of fitting inside it.</summary>

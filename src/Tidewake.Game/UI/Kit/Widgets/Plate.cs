@@ -4,6 +4,7 @@ namespace Tidewake.Game.UI;
 /// A rounded, shaded box with a border, made of triangles so that it is sharp at any size. Its colour tints all of it, and
 /// a fill shortens it. Beside a control, it shows that control's state. Given a sprite, it is a plain image.
 /// </summary>
+[NoPatch]
 public class Plate : Image, IControlLook
 {
     private const float FocusWidth = 2;

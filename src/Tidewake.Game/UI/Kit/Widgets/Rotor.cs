@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>Turns its object clockwise in real time.</summary>
+[NoPatch]
 public class Rotor : Component
 {
     public float DegreesPerSecond = 320;

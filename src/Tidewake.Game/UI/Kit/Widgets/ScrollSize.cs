@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>What the scroll view beside it asks of a layout: all spare room, but across a sideways one just its content's height.</summary>
+[NoPatch]
 public class ScrollSize : UIComponent, ILayoutSource
 {
     /// <summary>Kept small where the room is given, since neighbours are squeezed for what it asks beyond that.</summary>

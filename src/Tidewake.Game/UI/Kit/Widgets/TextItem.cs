@@ -1,6 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>An entry that is just a text.</summary>
+[NoPatch]
 public class TextItem : ListItem, IListItem<string>
 {
     public Text Caption;
