@@ -26,11 +26,11 @@ measure() {
     grep '^"' "$work/log"
 }
 
-# The battle's logic with its patch slots and without, three times each, in turns that give neither the first place
-# more often; then the median of each figure, for each form, and the frames' medians of every run.
+# The battle's logic with its patch slots and without, five times each, in turns that give neither the first place
+# more often nor the later ones; then the median of each figure, for each form, and the frames' medians of every run.
 logic_in_turns() {
     local form
-    for form in woven unwoven unwoven woven woven unwoven; do
+    for form in woven unwoven unwoven woven woven unwoven unwoven woven woven unwoven; do
         if [[ $form == woven ]]; then
             measure run Tidewake.Scenarios Benchmark.Logic
         else
