@@ -58,6 +58,58 @@ public class CopyTests : EngineTest
         Assert.Equal((7, 0), (copy.Spawned!.Marked, copy.Spawned.Unmarked));
     }
 
+    [Fact]
+    public void Copies_of_a_template_share_its_parts_marked_so_unless_they_point_at_the_rest_of_it()
+    {
+        var original = BuiltInAssets.Load<Shelf>("Test/Shelf")!;
+        var copies = new[] { EngineObject.Instantiate(original), EngineObject.Instantiate(original) };
+        var item = EngineObject.Instantiate(copies[0].Item!);
+        var bound = EngineObject.Instantiate(copies[1].Bound!);
+        bound.Clicked.Invoke();
+
+        Assert.All(copies, copy => Assert.Same(original.Item, copy.Item));
+        Assert.All(copies, copy => Assert.Equal(["BoundHolder"], copy.Transform.Children.Select(Name)));
+        Assert.Same(original.Item!.Inner, item.Inner);
+        Assert.Equal("Item(Clone)", item.Name);
+        Assert.Equal((0, 0, 1), (original.Clicks, copies[0].Clicks, copies[1].Clicks));
+    }
+
+    [Fact]
+    public void A_tree_in_a_scene_is_copied_whole()
+    {
+        var shelf = EngineObject.Instantiate(BuiltInAssets.Load<Shelf>("Test/Shelf")!);
+        shelf.Item = EngineObject.Instantiate(shelf.Bound!, shelf.Transform);
+        var shared = SceneObject.Under(shelf.Transform, "Shared");
+        shared.IsSharedByCopies = true;
+
+        var copy = EngineObject.Instantiate(shelf);
+
+        Assert.NotNull(copy.Transform.Find("Shared"));
+        Assert.NotSame(shelf.Item, copy.Item);
+    }
+
+    private static string Name(Transform child) => child.SceneObject.Name;
+
+    // An item that points only into itself and one bound to the shelf, each a part that copies share.
+    [BuiltIn("Test/Shelf")]
+    private static SceneObject BuildShelf()
+    {
+        var shelf = new SceneObject("Shelf").AddComponent<Shelf>();
+        shelf.Item = SharedPart(shelf, "Item");
+        shelf.Item.Inner = SharedPart(shelf.Item, "Inner");
+        shelf.Bound = SharedPart(shelf, "Bound");
+        shelf.Bound.Clicked.Bind(shelf.OnClick);
+        return shelf.SceneObject;
+    }
+
+    private static Shelf SharedPart(Shelf parent, string name)
+    {
+        var holder = SceneObject.Under(parent.Transform, name + "Holder");
+        holder.IsSharedByCopies = true;
+        holder.SetActive(false);
+        return SceneObject.Under(holder.Transform, name).AddComponent<Shelf>();
+    }
+
     [BuiltIn("Test/Spawner")]
     private static SceneObject BuildSpawner()
     {
@@ -101,6 +153,17 @@ public class CopyTests : EngineTest
         public Panel? Spawned;
 
         protected override void Awake() => Spawned = EngineObject.Instantiate(BuiltInAssets.Load<Panel>("Test/Panel")!);
+    }
+
+    private sealed class Shelf : Component
+    {
+        public Shelf? Item;
+        public Shelf? Inner;
+        public Shelf? Bound;
+        public int Clicks;
+        public Signal Clicked { get; } = new();
+
+        public void OnClick() => Clicks++;
     }
 
     private sealed class Tab

@@ -73,6 +73,16 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Whether this belongs to a template, which lies in no scene and never wakes.</summary>
     public bool IsTemplate => Transform.Root.SceneObject.IsDormant;
 
+    /// <summary>
+    /// Whether a copy of the template that holds this leaves it out, so that what pointed into it points into this one
+    /// still: a part that is never shown itself, only copied, which all the template's copies share. A tree in a scene
+    /// is copied whole.
+    /// </summary>
+    public bool IsSharedByCopies { get; set; }
+
+    /// <summary>Whether this shared part can be left out of copies, found at the first copy that meets it.</summary>
+    internal SharingVerdict SharingVerdict { get; set; }
+
     // These two count on roots only. A root without a scene name outlives scene loads.
     internal bool IsDormant { get; set; }
     internal string? SceneName { get; set; }

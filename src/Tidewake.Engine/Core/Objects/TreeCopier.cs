@@ -37,7 +37,7 @@ internal sealed class TreeCopier
         EngineObject result;
         try
         {
-            copy = copier.CopyStructure(source);
+            copy = copier.CopyStructure(source, source.IsTemplate);
             copier.CopyFields();
             result = (EngineObject)copier.mCopies[original];
         }
@@ -66,7 +66,7 @@ internal sealed class TreeCopier
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
     private static extern object ShallowCopy(object original);
 
-    private SceneObject CopyStructure(SceneObject source)
+    private SceneObject CopyStructure(SceneObject source, bool leavesSharedOut)
     {
         var copy = new SceneObject(source.Name, (Transform)Construct(source.Transform), isDormant: true)
         {
@@ -78,7 +78,10 @@ internal sealed class TreeCopier
         for (var i = 1; i < source.Components.Count; i++)
             copy.Attach(Construct(source.Components[i]));
         foreach (var child in source.Transform.Children)
-            CopyStructure(child.SceneObject).Transform.Link(copy.Transform);
+        {
+            if (!(leavesSharedOut && SharedParts.IsLeftOut(child.SceneObject)))
+                CopyStructure(child.SceneObject, leavesSharedOut).Transform.Link(copy.Transform);
+        }
         return copy;
     }
 

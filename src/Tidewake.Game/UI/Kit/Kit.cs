@@ -172,10 +172,14 @@ public static partial class Kit
     public static Node Prototype<T>(Func<T, Node>? layout = null)
         where T : Component, new() => Prototype(Embed(layout));
 
-    /// <summary>Something that is never shown itself, for the logic to copy. The copies come out active.</summary>
+    /// <summary>
+    /// Something that is never shown itself, for the logic to copy. The copies come out active. The copies of a template
+    /// share its prototypes rather than each copying them along.
+    /// </summary>
     public static Node Prototype(Node node)
     {
         var holder = new Node("Prototype").Hidden();
+        holder.SceneObject.IsSharedByCopies = true;
         node.With<LooseSizeFitter>().Outermost.SetParent(holder.Rect, keepWorldPose: false);
         node.Outermost = holder.Rect;
         return node;
