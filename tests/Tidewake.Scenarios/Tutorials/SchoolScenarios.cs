@@ -24,6 +24,13 @@ public static class SchoolScenarios
         player.WaitUntil(() => switcher.IsRunning, 10, "the switcher lesson");
         player.Wait(1);
         player.Picture("switcher");
+        // The guns are loaded with armour-piercing, as the captain says and as the choice that locks it needs.
+        var shells = InGameHudManager.sInstance.Gun1BulletTypeList;
+        Assert.Equal(Loc.Text("LOC_BULLET_TYPE_AP"), shells.CurrBullet.Name.Value);
+        var loaded = shells
+            .BulletListRoot.GetComponentsInChildren<UIBulletSelectItem>()
+            .Where(item => item.SelectToggle.IsOn);
+        Assert.Equal(nameof(BULLET_TYPE.Ap), Assert.Single(loaded).Name);
         // Outside English a sentence types at half the pace, so a tap may only finish it and the box stays over the HUD.
         TapThrough(player, switcher.Dialog!);
         player.Click(InGameHudManager.sInstance.Gun1BulletTypeList.CurrBullet);
