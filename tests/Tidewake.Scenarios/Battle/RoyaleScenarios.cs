@@ -60,6 +60,14 @@ public static class RoyaleScenarios
             "the buff on the bar"
         );
         player.Picture("buff", 1);
+        // The pickups' description opens over the HUD, where the banners of the battle pass beneath it.
+        player.Click(Hud.ChijiBuffContainer.GetComponentsInChildren<UIChijiBuffItem>()[0]);
+        var supplies = Hud.ChijiBuffContainer.DescriptionObject;
+        player.WaitUntil(() => supplies.ActiveInHierarchy, 5, "the supplies' description");
+        Assert.True(supplies.Transform.IsChildOf(Hud.UIPageLayer.Transform), "The description stands in the HUD.");
+        player.Picture("supplies");
+        player.Click(supplies.GetComponentsInChildren<Button>().First(button => button.Name == "Close"));
+        player.WaitUntil(() => !supplies.ActiveInHierarchy, 5, "the description to close");
         Assert.Contains(own.Buffs, buff =>
             InBattlePickupManager.sInstance.GetPickupInfoByEffectID(buff.EffectId) != null
         );

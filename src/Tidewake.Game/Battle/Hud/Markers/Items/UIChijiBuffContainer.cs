@@ -55,6 +55,7 @@ public class UIChijiBuffContainer : UIComponent
 
     public void OnBuffClick()
     {
+        RaiseDescription();
         DescriptionObject.SetActive(true);
         if (mIsDescriptionInited)
             return;
@@ -72,6 +73,22 @@ public class UIChijiBuffContainer : UIComponent
                 );
         }
     }
+
+    // The description is a window that the player opens: it stands where it stood, but in the HUD's page layer, below
+    // the pages and over the banners that sweep across the HUD at the start of a battle.
+    private void RaiseDescription()
+    {
+        if (
+            InGameHudManager.sInstance is not { } hud
+            || DescriptionObject.Transform.Parent == hud.UIPageLayer.Transform
+        )
+            return;
+        DescriptionObject.Transform.SetParent(hud.UIPageLayer.Transform, keepWorldPose: true);
+        DescriptionObject.Transform.SetAsFirstSibling();
+    }
+
+    // Out of the bar's own tree, it still closes with the bar, when the HUD puts its layers away.
+    protected override void OnDisable() => DescriptionObject.SetActive(false);
 
     private UIChijiBuffItem? ButtonOf(int buffId) => mBuffs.Find(button => button.EffectID == buffId);
 
