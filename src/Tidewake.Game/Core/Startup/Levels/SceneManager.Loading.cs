@@ -30,6 +30,19 @@ public partial class SceneManager
             LoadingScreen.LoadLevel(level, TrainingScenery(level), null, autoEnd: true, null);
     }
 
+    /// <summary>
+    /// The scenery that the harbour's pages show as they first open. Asked for behind the harbour's loading screen, it
+    /// is painted there, on workers, the first time the game runs on its data, and read from its file later: asked for
+    /// only as its page opened, it came a frame after the page, a frame more of the page's building.
+    /// </summary>
+    private static readonly string[] sSceneryOfThePages =
+    [
+        .. UINewChallengeTaskItem.Sceneries[0],
+        "UI/Texture/Scenery/fleet_harbour",
+        "UI/Texture/Scenery/event_banner",
+        "UI/Texture/Activity/Survey/Default",
+    ];
+
     public void LoadMainMenuScene()
     {
         mWaitingPostLoading = mWaitingInitializing = true;
@@ -37,7 +50,7 @@ public partial class SceneManager
         LoadingScreen.LoadLevel(
             mLoadingSceneName,
             null,
-            [UIManager.GetPagePrefabPath(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)],
+            [UIManager.GetPagePrefabPath(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE), .. sSceneryOfThePages],
             autoEnd: false,
             () =>
                 LoadingScreen.sInstance.StartRoutine(
