@@ -113,8 +113,9 @@ public partial class UIAnnounce : UIComponent
         var rect = (RectTransform)BattleModeText.Transform;
         rect.AnchoredPosition = mStartMovePos;
         BattleModeText.Value = notice;
-        // The line runs through the strip whole, so its box is as long as it is, however long the language says it.
-        rect.SizeDelta = rect.SizeDelta with { X = BattleModeText.PreferredWidth };
+        // The line runs through the strip whole, so its box is as long as it is, however long the language says it,
+        // and as high as the strip: in a box of no height the text shrank to its smallest size.
+        rect.SizeDelta = new Vector2(BattleModeText.PreferredWidth, textParent.Size.Y);
         var end = mStartMovePos.X - (BattleModeText.PreferredWidth + textParent.Size.X + ScrollMargin);
         rect.TweenAnchoredX(end, MoveSpeed).BySpeed().WithEase(Ease.Linear).OnComplete(onMoveFinish);
     }
