@@ -219,6 +219,15 @@ public static class FirstBattleScenarios
                 includeInactive: true
             );
             Assert.Equal(VoiceButton.MaxShownRows + 1, rows.Count(row => row.SceneObject.ActiveSelf));
+            // The help for new captains stands clear of the count of flags beside the menu.
+            var help = new[] { Hud.BattleIntroduce.Button, Hud.BattleIntroduce.NoramlButton }.Single(button =>
+                button.ActiveInHierarchy
+            );
+            var flags = ((UIPvpController)Hud.GameModeUIManger.CurrentGameMode!.gameModeUI).FlagScoreObject;
+            Assert.True(flags.ActiveInHierarchy, "The count of flags stays hidden.");
+            Assert.False(
+                ((RectTransform)help.Transform).ScreenRect.Overlaps(((RectTransform)flags.Transform).ScreenRect)
+            );
             var naming = player.WaitFor<UISubmitRoleName>(30);
             player.Click("Random name");
             player.Picture("naming");
@@ -227,6 +236,10 @@ public static class FirstBattleScenarios
             player.WaitFor("has been waiting for you.", 20);
             player.Picture("harbour");
             Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID));
+            // The modes newly open to him run across the harbour at the size of the strip's own text.
+            var tip = SceneObject.FindFirst<UIAnnounce>()!.BattleModeText!;
+            player.WaitUntil(() => tip.SceneObject.ActiveInHierarchy, 10, "the new modes' line");
+            Assert.Equal(1, tip.Layout.Shrink);
             player.Restart();
         }
         // Named, the captain comes back to the harbour and stays there.

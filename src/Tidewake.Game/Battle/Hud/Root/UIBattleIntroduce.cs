@@ -14,6 +14,9 @@ public class UIBattleIntroduce : Component
 
     public bool IsFirstShow => !Preferences.HasKey(SeenKey);
 
+    // Left of the menu's two buttons and of the count of flags that a capture battle shows beside them.
+    private const float HelpRight = 248;
+
     private static string SeenKey => HudMatch.PlayerKey(GlobalDefine.BATTLE_HELP_KEY);
 
     public void Show()
@@ -43,7 +46,7 @@ public class UIBattleIntroduce : Component
                     IconButton(Glyph.Help, Show).Named("Help").Add(Highlight()).Hidden().Bind(out Button),
                     IconButton(Glyph.Help, Show).Named("Help").Hidden().Bind(out NoramlButton)
                 )
-                .At(Edge.TopRight, 216, 24),
+                .At(Edge.TopRight, HelpRight, 24),
             Dialog("LOC_BATTLE_HELP_TITLE", Hide, Embed<BattleIntroduce>()).FreesPointer().Hidden().Bind(out Introduce)
         );
 }
