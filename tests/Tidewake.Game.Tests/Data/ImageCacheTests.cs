@@ -71,6 +71,17 @@ public class ImageCacheTests : EngineTest
     }
 
     [Fact]
+    public void A_kept_picture_is_handed_over_in_the_call_at_its_size_and_a_worker_gives_its_pixels()
+    {
+        var painted = Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f));
+        var cache = CacheHolding(painted.EncodePng());
+        Texture? shown = null;
+        cache.LoadFromCacheOrDownload(Address, texture => shown = texture, 30);
+        Assert.Equal((512, 256), (shown!.Width, shown.Height));
+        Assert.Equal(painted.Pixels, shown.Pixels);
+    }
+
+    [Fact]
     public void A_picture_to_be_read_again_lets_go_of_its_pixels_while_still_and_reads_them_from_its_file()
     {
         var painted = Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f));
@@ -104,7 +115,7 @@ public class ImageCacheTests : EngineTest
         Assert.Equal(painted.Pixels, shown.Pixels);
     }
 
-    // The file is read in a frame, and decoded by a worker whose picture comes at the start of the next.
+    // The file is read in a frame, and its picture handed over in it while a worker decodes the pixels.
     private void StepDecoded()
     {
         for (var frame = 0; frame < 3; frame++)

@@ -8,7 +8,11 @@ internal static class PictureCodec
 {
     private const int LargestEdge = 8192;
 
-    public static Texture? Decode(ReadOnlySpan<byte> file)
+    public static Texture? Decode(ReadOnlySpan<byte> file) =>
+        DecodePixels(file) is var (width, height, pixels) ? new Texture(width, height, pixels) : null;
+
+    /// <summary>The pixels alone, bottom row first as a texture holds them; null when the file is no picture.</summary>
+    public static (int Width, int Height, Color32[] Pixels)? DecodePixels(ReadOnlySpan<byte> file)
     {
         if (file.IsEmpty)
             return null;
@@ -19,9 +23,9 @@ internal static class PictureCodec
         using var bitmap = SKBitmap.Decode(codec, Layout(codec.Info.Width, codec.Info.Height));
         if (bitmap == null)
             return null;
-        var texture = new Texture(bitmap.Width, bitmap.Height);
-        CopyUpsideDown(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), texture.Pixels, texture.Width);
-        return texture;
+        var pixels = new Color32[bitmap.Width * bitmap.Height];
+        CopyUpsideDown(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), pixels, bitmap.Width);
+        return (bitmap.Width, bitmap.Height, pixels);
     }
 
     /// <summary>The size of the picture in a PNG or JPEG file, read from its header alone; null when it is no picture.</summary>

@@ -57,6 +57,10 @@ public partial class Texture : GraphicsAsset
     /// <summary>Reads a PNG or JPEG file's bytes; null when they are no picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file) => PictureCodec.Decode(file);
 
+    /// <summary>Decodes a PNG or JPEG file into pixels alone, as a texture holds them; null when it is no picture.</summary>
+    public static (int Width, int Height, Color32[] Pixels)? DecodePixels(ReadOnlySpan<byte> file) =>
+        PictureCodec.DecodePixels(file);
+
     /// <summary>The size of the picture in a PNG or JPEG file, from its header alone; null when it is no picture.</summary>
     public static (int Width, int Height)? Measure(ReadOnlySpan<byte> file) => PictureCodec.Measure(file);
 

@@ -91,8 +91,9 @@ public partial class ImageCache
         };
     }
 
-    // The bytes are decoded by a worker, and the picture handed over at the start of a later frame: decoding a large
-    // one held the frame that asked for it.
+    // The picture is handed over in the call, at the size that its file's header gives, while a worker decodes its
+    // pixels, for which the device's first draw of it waits: decoding a large one in the call held the frame, and
+    // handing it over at the start of a later frame made that frame one more of its page's building.
     private void OnLoaded(ImageCacheData entry, byte[]? bytes, bool readWhenWanted, Action<Texture> callback)
     {
         if (bytes == null || entry.URL == "" || entry.Path == "")
@@ -102,16 +103,19 @@ public partial class ImageCache
             callback(shared);
             return;
         }
-        var job = Outstanding.Begin();
-        Task.Run(() =>
-        {
-            using (job)
-            {
-                var decoded = readWhenWanted ? Later(entry.Path, bytes) : Texture.Decode(bytes);
-                MainThread.Post(() => OnDecoded(entry, bytes, decoded, callback));
-            }
-        });
+        OnDecoded(entry, bytes, readWhenWanted ? Later(entry.Path, bytes) : Decoding(entry, bytes), callback);
     }
+
+    // A file whose header reads but whose pixels do not decode gives a clear picture, and makes way for a fresh
+    // download at the next request.
+    private Texture? Decoding(ImageCacheData entry, byte[] bytes) =>
+        Texture.Measure(bytes) is var (width, height) ? Texture.Painted(width, height, () =>
+            {
+                if (Texture.DecodePixels(bytes) is var (_, _, pixels) && pixels.Length == width * height)
+                    return pixels;
+                MainThread.Post(() => Forget(entry));
+                return new Color32[width * height];
+            }) : null;
 
     private void OnDecoded(ImageCacheData entry, byte[] bytes, Texture? decoded, Action<Texture> callback)
     {
