@@ -290,6 +290,9 @@ public sealed class GlDevice : IGraphicsDevice
         return false;
     }
 
+    public bool DrawsAlike(Material first, Material second, ShaderPass pass, PropertyBlock? own) =>
+        GlProgram.LoadsAlike(mState, first, second, pass, own);
+
     public void Draw(DrawQueue queue, bool invertCulling)
     {
         var clearedWith = mClearedWith;

@@ -40,6 +40,29 @@ internal sealed class GlProgram
         return program != null;
     }
 
+    /// <summary>Whether a pass loads the same program, uniforms and pictures with two materials.</summary>
+    public static bool LoadsAlike(GlState state, Material first, Material second, ShaderPass pass, PropertyBlock? own)
+    {
+        var variant = pass.VariantFor(first.Keywords);
+        if (variant != pass.VariantFor(second.Keywords) || Of(state, pass, variant) is not { } program)
+            return false;
+        var (one, other) = (
+            new UniformSources(own, first.Properties, pass.Shader.Defaults),
+            new UniformSources(own, second.Properties, pass.Shader.Defaults)
+        );
+        foreach (var uniform in program.mUniforms)
+        {
+            if (!uniform.LoadsAlike(one, other))
+                return false;
+        }
+        foreach (var sampler in program.mSamplers)
+        {
+            if (!ReferenceEquals(one.Texture(sampler), other.Texture(sampler)))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Sends the pictures that a draw with a pass reads ahead of it (<see cref="GlTexture.SendAhead"/>).</summary>
     public static void SendTexturesAhead(GlState state, Material material, ShaderPass pass, PropertyBlock? own)
     {

@@ -19,6 +19,9 @@ internal sealed class GlUniform(string name, int location, UniformType type, int
         Send(gl, MemoryMarshal.Cast<Vector4, float>((ReadOnlySpan<Vector4>)mHeld));
     }
 
+    public bool LoadsAlike(in UniformSources one, in UniformSources other) =>
+        ValuesIn(one, stackalloc Vector4[1]).SequenceEqual(ValuesIn(other, stackalloc Vector4[1]));
+
     /// <summary>Adds the bits of the value that a draw with these sources would load.</summary>
     public void Describe(in UniformSources sources, List<int> description)
     {

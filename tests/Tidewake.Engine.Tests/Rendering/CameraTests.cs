@@ -211,6 +211,35 @@ public class CameraTests : EngineTest
         Assert.Equal([first, second], device.Calls.Select(call => call.Material));
     }
 
+    // Far to near: glass of one material, of another, and of the first again, which stands apart from the second on
+    // the screen or before it.
+    [Theory]
+    [InlineData(3, true), InlineData(0, false)]
+    public void Glass_of_one_material_joins_past_glass_that_it_does_not_reach_on_the_screen(float nearX, bool joins)
+    {
+        using var device = new RecordingDevice();
+        var (one, other) = (new Material("Engine/Blended"), new Material("Engine/Blended"));
+        Cube(20, one).Transform.Position = new Vector3(-4, 0, 20);
+        Cube(15, other);
+        Cube(10, one).Transform.Position = new Vector3(nearX, 0, 10);
+        Step();
+        Assert.Equal(
+            joins ? [(one, 2), (other, 1)] : [(one, 1), (other, 1), (one, 1)],
+            device.Calls.Select(call => (call.Material, call.PlacementCount))
+        );
+
+        DrawQueue.GathersBlended = false;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            DrawQueue.GathersBlended = true;
+        }
+        Assert.Equal([one, other, one], device.Calls.Select(call => call.Material));
+    }
+
     [Fact]
     public void A_replacement_shader_draws_only_the_materials_whose_tag_it_covers()
     {

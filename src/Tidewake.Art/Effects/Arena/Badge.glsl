@@ -1,5 +1,6 @@
 // A picture on a quad that faces the camera and bobs a little.
 @shader Arena/Badge
+@tag Reach Anywhere
 @tag RenderType Transparent
 @queue 3010
 @blend alpha

@@ -1,4 +1,5 @@
 @shader World/Flare
+@tag Reach Anywhere
 @queue 2990
 @blend additive
 @cull off

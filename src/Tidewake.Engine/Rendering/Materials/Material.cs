@@ -97,6 +97,21 @@ public sealed class Material : Asset
 
     public void SetTag(string tag, string value) => (mTags ??= [])[tag] = value;
 
+    /// <summary>Whether both have the same tags of their own, so that whatever reads a tag takes them alike.</summary>
+    internal bool HasTagsOf(Material other)
+    {
+        if ((mTags?.Count ?? 0) != (other.mTags?.Count ?? 0))
+            return false;
+        if (mTags is null)
+            return true;
+        foreach (var (tag, value) in mTags)
+        {
+            if (other.mTags!.GetValueOrDefault(tag) != value)
+                return false;
+        }
+        return true;
+    }
+
     protected internal override Asset Copy() => new Material(this);
 
     private Vector4? FindVector(ShaderProperty property) =>

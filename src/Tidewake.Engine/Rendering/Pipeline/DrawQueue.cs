@@ -17,6 +17,14 @@ public sealed class DrawQueue
 
     public const string IsStill = "True";
 
+    /// <summary>
+    /// A material whose value is <see cref="IsAnywhere"/> may draw past its renderer's bounds, as the sun's flare on the
+    /// sky or a badge turned to face the eye: a blended draw is never brought forward past it (<see cref="GathersBlended"/>).
+    /// </summary>
+    public const string ReachTag = "Reach";
+
+    public const string IsAnywhere = "Anywhere";
+
     private static readonly Mesh sSkyDome = Primitives.MakeSkyDome();
     private readonly List<Item> mItems = [];
 
@@ -25,6 +33,9 @@ public sealed class DrawQueue
     private readonly List<(ulong Key, int FirstIndex, int Item)> mOrder = [];
     private readonly List<DrawCall> mCalls = [];
     private readonly List<Placement> mPlacements = [];
+
+    // Where each blended item may fill pixels, as a box on the view's plane from -1 to 1, by its place in mItems.
+    private readonly List<Vector4> mReach = [];
     private CameraView mView;
 
     /// <summary>
@@ -32,6 +43,18 @@ public sealed class DrawQueue
     /// into one call. Without, each is a call of its own, which tells what joining them alone changes.
     /// </summary>
     public static bool JoinsPieces { get; set; } = true;
+
+    /// <summary>
+    /// Whether a blended draw is brought forward to the last one of the same brush before it, past draws whose pixels
+    /// it cannot reach, so that the two are one call. Without, each keeps its place, which tells what that alone changes.
+    /// </summary>
+    public static bool GathersBlended { get; set; } = true;
+
+    /// <summary>
+    /// Whether draws of two materials that the device draws alike (<see cref="IGraphicsDevice.DrawsAlike"/>) may share a
+    /// call as draws of one would. Without, only draws of one material do.
+    /// </summary>
+    public static bool JoinsCopies { get; set; } = true;
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(mCalls);
 
@@ -80,6 +103,8 @@ public sealed class DrawQueue
     internal void Finish((Shader Shader, string Tag)? replacement)
     {
         mOrder.Sort();
+        if (replacement is null && GathersBlended)
+            GatherBlended();
         foreach (var (_, _, index) in mOrder)
         {
             ref readonly var item = ref CollectionsMarshal.AsSpan(mItems)[index];
@@ -94,6 +119,96 @@ public sealed class DrawQueue
                     Append(call with { Pass = pass });
             }
         }
+    }
+
+    /// <summary>
+    /// Brings each blended draw forward to the nearest one before it that it joins, when every draw between them lies
+    /// apart from it on the screen: the pixels that two draws fill apart are the same in either order, so the picture
+    /// does not change, but the driver takes one call where it took two. Smoke, spray and fire of one look, drawn far to
+    /// near amid those of other looks, mostly stand apart.
+    /// </summary>
+    private void GatherBlended()
+    {
+        // How far back a draw looks for its partner; past that it keeps its place.
+        const int MostPassed = 48;
+        var order = CollectionsMarshal.AsSpan(mOrder);
+        var first = 0;
+        while (first < order.Length && order[first].Key >> 48 <= RenderQueue.LastOpaque)
+            first++;
+        if (order.Length - first < 2)
+            return;
+        mReach.Clear();
+        CollectionsMarshal.SetCount(mReach, mItems.Count);
+        var reach = CollectionsMarshal.AsSpan(mReach);
+        for (var i = first; i < order.Length; i++)
+            reach[order[i].Item] = ReachOf(mItems[order[i].Item]);
+        for (var i = first + 1; i < order.Length; i++)
+        {
+            ref readonly var item = ref CollectionsMarshal.AsSpan(mItems)[order[i].Item];
+            if (!IsJoinedAlone(item))
+                continue;
+            var own = reach[order[i].Item];
+            for (var j = i - 1; j >= first && j >= i - MostPassed; j--)
+            {
+                ref readonly var before = ref CollectionsMarshal.AsSpan(mItems)[order[j].Item];
+                if (IsSameBrush(before, item))
+                {
+                    if (j + 1 < i)
+                    {
+                        var moved = order[i];
+                        order[(j + 1)..i].CopyTo(order[(j + 2)..(i + 1)]);
+                        order[j + 1] = moved;
+                    }
+                    break;
+                }
+                if (Overlaps(reach[order[j].Item], own))
+                    break;
+            }
+        }
+    }
+
+    // One pass, so that its call can follow the other's call directly.
+    private static bool IsJoinedAlone(in Item item) =>
+        item.Renderer is not null && item.Material.Shader is { Passes.Length: 1 };
+
+    private static bool IsSameBrush(in Item before, in Item item) =>
+        ReferenceEquals(before.Material, item.Material)
+        && before.Renderer is not null
+        && ReferenceEquals(before.Renderer.OwnProperties, item.Renderer!.OwnProperties)
+        && ReferenceEquals(before.Mesh, item.Mesh)
+        && (item.Mesh is null || before.Triangles == item.Triangles)
+        && before.Placement.IsMirrored == item.Placement.IsMirrored;
+
+    private static bool Overlaps(Vector4 a, Vector4 b) => a.X <= b.Z && b.X <= a.Z && a.Y <= b.W && b.Y <= a.W;
+
+    /// <summary>
+    /// The box on the view's plane (low x, low y, high x, high y, from -1 to 1) that holds the item's bounds, a little
+    /// larger, as a shader may lift a vertex off its mesh by a little (foam over the swell); everything when the bounds
+    /// reach behind the eye, the item has no renderer to give them, or it may draw past them (a ribbon of one width on
+    /// the screen, a material tagged <see cref="IsAnywhere"/>).
+    /// </summary>
+    private Vector4 ReachOf(in Item item)
+    {
+        const float WorldSlack = 0.05f,
+            PlaneSlack = 0.02f;
+        var everything = new Vector4(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+        if (
+            item.Renderer is null or RibbonRenderer { WidthPerDistance: > 0 }
+            || item.Material.GetTag(ReachTag) == IsAnywhere
+        )
+            return everything;
+        var bounds = item.Renderer.Bounds;
+        bounds = bounds with { Size = bounds.Size * 1.02f + new Vector3(2 * WorldSlack) };
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = Vector4.Transform(new Vector4(bounds.Corner(corner), 1), mView.ViewProjection);
+            if (!(clip.W > 1e-3f) || !float.IsFinite(clip.X + clip.Y))
+                return everything;
+            var onPlane = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, onPlane), Vector2.Max(high, onPlane));
+        }
+        return new Vector4(low - new Vector2(PlaneSlack), high.X + PlaneSlack, high.Y + PlaneSlack);
     }
 
     private void Add(in Item item, int queue)
@@ -158,24 +273,33 @@ public sealed class DrawQueue
     private bool TryJoin(ref DrawCall last, in DrawCall next)
     {
         if (
-            !ReferenceEquals(last.Material, next.Material)
-            || !ReferenceEquals(last.Mesh, next.Mesh)
+            !ReferenceEquals(last.Mesh, next.Mesh)
             || (last.Pass, last.Properties, last.IsMirrored) != (next.Pass, next.Properties, next.IsMirrored)
         )
             return false;
         var isNextRun = last.Triangles.FirstIndex + last.Triangles.IndexCount == next.Triangles.FirstIndex;
-        if (isNextRun && (next.Mesh is null || JoinsPieces && IsPlacedAlike(last, next)))
-            last.Triangles = last.Triangles with { IndexCount = last.Triangles.IndexCount + next.Triangles.IndexCount };
-        else if (
-            next.Mesh is not null
+        var joinsRun = isNextRun && (next.Mesh is null || JoinsPieces && IsPlacedAlike(last, next));
+        var joinsPlacement =
+            !joinsRun
+            && next.Mesh is not null
             && last.Triangles == next.Triangles
-            && last.FirstPlacement + last.PlacementCount == next.FirstPlacement
-        )
-            last.PlacementCount++;
-        else
+            && last.FirstPlacement + last.PlacementCount == next.FirstPlacement;
+        if (!(joinsRun || joinsPlacement) || !DrawAlike(last.Material, next.Material, next.Pass, next.Properties))
             return false;
+        if (joinsRun)
+            last.Triangles = last.Triangles with { IndexCount = last.Triangles.IndexCount + next.Triangles.IndexCount };
+        else
+            last.PlacementCount++;
         return true;
     }
+
+    // A shell's trail takes a copy of its material for a value that no pass reads: the copies draw alike.
+    private static bool DrawAlike(Material first, Material second, ShaderPass pass, PropertyBlock? own) =>
+        ReferenceEquals(first, second)
+        || JoinsCopies
+            && first.HasTagsOf(second)
+            && first.Queue == second.Queue
+            && Graphics.Device?.DrawsAlike(first, second, pass, own) == true;
 
     private readonly record struct Item(
         Renderer? Renderer,

@@ -22,6 +22,13 @@ public interface IGraphicsDevice
 
     void Draw(DrawQueue queue, bool invertCulling);
 
+    /// <summary>
+    /// Whether a pass draws with the second material exactly as with the first: the same program, given the same value
+    /// for each uniform that it reads and the same picture for each that it samples. A copy of a material that differs
+    /// only by a value that the pass never reads may then share the other's call.
+    /// </summary>
+    bool DrawsAlike(Material first, Material second, ShaderPass pass, PropertyBlock? own) => false;
+
     /// <summary>Covers the area with one pass of a material, as an upright unit quad.</summary>
     void Cover(Material material, ShaderPass pass, PropertyBlock properties);
 

@@ -1,0 +1,99 @@
+using Tidewake.Desktop.OpenGL;
+
+namespace Tidewake.Scenarios;
+
+public static class BattleCallScenarios
+{
+    private const float FirstLookSeconds = 40;
+    private const float SecondsBetweenLooks = 6;
+    private const int Looks = 4;
+
+    /// <summary>
+    /// A battle's islands, whose ground and woods are tiles drawn from one mesh an island, give the same pixels with
+    /// the tiles that follow one another in it joined into one call as with each tile a call of its own, in fewer calls,
+    /// at several moments of the benchmark's battle.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_land_tiles_joined_into_fewer_calls_draw_the_same_pixels(Player player) =>
+        DrawsAlikeInFewerCalls(player, "the tiles joined", joins => DrawQueue.JoinsPieces = joins);
+
+    /// <summary>
+    /// The battle's smoke, spray, fire and wakes give the same pixels with each blended draw brought forward to the
+    /// last of its brush past those that it does not reach on the screen as in the order of their distances, in fewer
+    /// calls, at several moments of the benchmark's battle.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_blended_draws_gathered_into_fewer_calls_draw_the_same_pixels(Player player) =>
+        DrawsAlikeInFewerCalls(player, "the blended draws gathered", gathers => DrawQueue.GathersBlended = gathers);
+
+    /// <summary>
+    /// The shells' trails, each of which takes a copy of its material for a value that no pass reads, give the same
+    /// pixels with the copies' draws sharing calls as each in a call of its own, in fewer calls; a copy given a value
+    /// that its pass reads does not draw alike.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_copies_of_a_material_that_draw_alike_share_calls_and_draw_the_same_pixels(Player player)
+    {
+        player.Step();
+        var device = Graphics.Device!;
+        var trail = new Material("Custom/Particles/Soft") { MainTexture = Texture.White };
+        var pass = trail.Shader!.Passes[0];
+        var (unread, read) = (new Material(trail), new Material(trail));
+        unread.SetVector("_StartPos", new Vector4(1, 2, 3, 0));
+        read.SetFloat("_Glow", 0.5f);
+        Assert.True(device.DrawsAlike(trail, unread, pass, null), "a copy with an unread value differs");
+        Assert.False(device.DrawsAlike(trail, read, pass, null), "a copy with another glow draws alike");
+        DrawsAlikeInFewerCalls(player, "the copies joined", joins => DrawQueue.JoinsCopies = joins);
+    }
+
+    private static void DrawsAlikeInFewerCalls(Player player, string what, Action<bool> joins)
+    {
+        Benchmark.SignIn(player, sideSize: 7);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
+        var captain = new Autopilot(player);
+        captain.PlayFor(FirstLookSeconds);
+        player.DrawsEveryFrame = true;
+        var (joinedCalls, apartCalls) = (0L, 0L);
+        try
+        {
+            for (var look = 0; look < Looks; look++)
+            {
+                if (look > 0)
+                {
+                    Time.Scale = 1;
+                    captain.PlayFor(SecondsBetweenLooks);
+                }
+                // The sea's swell, the smoke and the wakes move on by the frame's time each time a camera draws them.
+                Time.Scale = 0;
+                player.Step();
+                var camera = Camera.Main!;
+                var (apart, callsApart) = Frame(camera, () => joins(false));
+                Assert.True(
+                    apart.SequenceEqual(Frame(camera, () => joins(false)).Pixels),
+                    "two frames drawn alike differ"
+                );
+                var (joined, callsJoined) = Frame(camera, () => joins(true));
+                var differ = apart.Zip(joined).Count(pair => pair.First != pair.Second);
+                Assert.True(differ == 0, $"look {look}: {differ} pixels differ with {what}");
+                (joinedCalls, apartCalls) = (joinedCalls + callsJoined, apartCalls + callsApart);
+            }
+            Assert.True(joinedCalls < apartCalls, $"{joinedCalls} calls with {what} against {apartCalls} without");
+        }
+        finally
+        {
+            joins(true);
+            Time.Scale = 1;
+            player.DrawsEveryFrame = false;
+        }
+    }
+
+    private static (Color32[] Pixels, long Calls) Frame(Camera camera, Action choose)
+    {
+        choose();
+        var device = (GlDevice)Graphics.Device!;
+        var before = device.DrawCalls;
+        camera.Render();
+        return (Graphics.ReadPixels(null).Pixels, device.DrawCalls - before);
+    }
+}
