@@ -14,10 +14,11 @@ public static class AircraftModels
 
     /// <summary>To be drawn with <see cref="ShipMaterials.Aircraft"/>.</summary>
     public static Mesh Mesh(AircraftKind kind, int nation, Detail detail = Detail.Fine) =>
-        sModels
-            .GetOrAdd((kind, nation), _ => new Model($"{kind}", Scale, new Airframe(kind, nation).Draw)
-            {
-                IsShaded = false,
-            })
-            .Mesh(detail);
+        ModelOf(kind, nation).Mesh(detail);
+
+    internal static Model ModelOf(AircraftKind kind, int nation) =>
+        sModels.GetOrAdd((kind, nation), _ => new Model($"{kind}", Scale, new Airframe(kind, nation).Draw)
+        {
+            IsShaded = false,
+        });
 }

@@ -14,9 +14,11 @@ public static class Warplanes
             return null;
         if (ShipRoster.Shipped.All.FirstOrDefault(ship => ship.NationName == nation) is not { } design)
             return null;
-        var model = MeshRenderer
-            .Create(name, AircraftModels.Mesh(AirframeOf(role), design.Nation), ShipMaterials.Aircraft)
-            .SceneObject;
+        var airframe = AircraftModels.ModelOf(AirframeOf(role), design.Nation);
+        var finest = MeshRenderer.Create(name, airframe.Mesh(), ShipMaterials.Aircraft);
+        // A squadron far off is a few pixels on the screen, where a coarser plane looks the same.
+        DetailLevels.ApplyTo(finest, airframe);
+        var model = finest.SceneObject;
         foreach (var side in (ReadOnlySpan<float>)[-0.48f, 0.48f])
             Trails.Contrail(model.Transform.Node("WingTip", new(side * AircraftModels.Span, 0.06f, 0)), 0.02f);
         model.AddComponent(new SphereCollider { IsTrigger = true, Radius = AircraftModels.Span / 2 });

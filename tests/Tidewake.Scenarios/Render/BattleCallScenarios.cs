@@ -46,6 +46,76 @@ public static class BattleCallScenarios
         DrawsAlikeInFewerCalls(player, "the copies joined", joins => DrawQueue.JoinsCopies = joins);
     }
 
+    /// <summary>
+    /// The battle's planes, which stand a few pixels high on the screen, drawn at the level of detail that their size
+    /// asks rather than at their finest, send fewer triangles and change the picture by little, at several moments of
+    /// the benchmark's battle.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_planes_drawn_coarser_where_small_change_the_picture_by_little(Player player)
+    {
+        const int MostDifferingPixels = 400;
+        Benchmark.SignIn(player, sideSize: 7);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
+        var captain = new Autopilot(player);
+        captain.PlayFor(FirstLookSeconds);
+        player.DrawsEveryFrame = true;
+        var device = (GlDevice)Graphics.Device!;
+        var (finestTriangles, chosenTriangles) = (0L, 0L);
+        try
+        {
+            for (var look = 0; look < Looks; look++)
+            {
+                if (look > 0)
+                {
+                    Time.Scale = 1;
+                    captain.PlayFor(SecondsBetweenLooks);
+                }
+                Time.Scale = 0;
+                player.Step();
+                var camera = Camera.Main!;
+                var planes = SceneObject
+                    .FindAll<PlaneCellAttachLoader>()
+                    .Select(loader => loader.GetComponent<LodGroup>())
+                    .OfType<LodGroup>()
+                    .ToList();
+                var (finest, triangles) = Drawn(camera, planes, forced: 0);
+                var (chosen, fewer) = Drawn(camera, planes, forced: null);
+                var (largest, differing) = (0, 0);
+                foreach (var (one, other) in finest.Zip(chosen))
+                {
+                    var most = Math.Max(
+                        Math.Abs(one.R - other.R),
+                        Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))
+                    );
+                    (largest, differing) = (Math.Max(largest, most), differing + (most > 2 ? 1 : 0));
+                }
+                Console.WriteLine(
+                    $"look {look}: {planes.Count} planes, {triangles} triangles at their finest against {fewer}; "
+                        + $"pixels differ by up to {largest}, {differing} of them by more than 2"
+                );
+                Assert.True(differing <= MostDifferingPixels, $"look {look}: {differing} pixels differ by more than 2");
+                (finestTriangles, chosenTriangles) = (finestTriangles + triangles, chosenTriangles + fewer);
+            }
+            Assert.True(chosenTriangles < finestTriangles, $"{chosenTriangles} triangles against {finestTriangles}");
+        }
+        finally
+        {
+            Time.Scale = 1;
+            player.DrawsEveryFrame = false;
+        }
+
+        (Color32[] Pixels, long Triangles) Drawn(Camera camera, List<LodGroup> planes, int? forced)
+        {
+            foreach (var group in planes)
+                group.ForcedLevel = forced;
+            var before = device.Triangles;
+            camera.Render();
+            return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
+        }
+    }
+
     private static void DrawsAlikeInFewerCalls(Player player, string what, Action<bool> joins)
     {
         Benchmark.SignIn(player, sideSize: 7);
