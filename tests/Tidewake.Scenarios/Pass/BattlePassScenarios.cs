@@ -143,6 +143,21 @@ public static class BattlePassScenarios
     }
 
     [Scenario]
+    public static void The_bundle_offer_lists_its_rewards_once_however_often_the_pass_is_told_again(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Click(player.WaitFor<UIBattlePassEnter>());
+        player.WaitFor<UIBattlePass>();
+        // A bundle that brings its boost alone lists a single box.
+        Pass.WarOrderBoxConfig!.PackageReward!.Rewardids.Clear();
+        player.Click("BattlePassUnlock");
+        var offers = player.WaitFor<UIBattlePassPurchasePage>();
+        offers.UpdateUI();
+        offers.UpdateUI();
+        Assert.Single(offers.PackageRewardContainer.GetComponentsInChildren<UIGameItemBox>());
+    }
+
+    [Scenario]
     public static void The_bundle_paid_in_the_store_opens_the_advanced_track_and_each_level_past_the_last_brings_a_crate(
         Player player
     )

@@ -7,6 +7,7 @@ public partial class UIBattlePassPurchasePage : UIComponent
 
     public const string TemplatePath = "UI/Prefab/BattlePassPurchasePage";
     private const int ImageExpiryDays = 30;
+    private bool mHasRewards;
 
     public Text AddLevelTitle = null!;
     public Text AddLevelDes = null!;
@@ -76,8 +77,9 @@ public partial class UIBattlePassPurchasePage : UIComponent
     /// <summary>Built once for the page's life.</summary>
     public void UpdateRewards()
     {
-        if (PackageRewardContainer.ChildCount > 1 || Pass.WarOrderBoxConfig?.PackageReward is not { } package)
+        if (mHasRewards || Pass.WarOrderBoxConfig?.PackageReward is not { } package)
             return;
+        mHasRewards = true;
         AddLevelTitle.Value = "+" + package.IncLevel;
         AddLevelDes.Value = Loc.Format("LOC_BATTLE_PASS_BUNDLE_LEVEL_REWARD", package.IncLevel);
         if (package.IncExp != 0)
