@@ -17,6 +17,32 @@ public static class HarbourScenarios
     // 300 by 60 pixels of a 1280x720 window, the same share of a window of any size.
     private static Vector2 Swipe => new(Screen.Width * -300f / 1280, Screen.Height * -60f / 720);
 
+    /// <summary>
+    /// The harbour comes up with the templates of its home's pages built, so that a first click copies one rather than
+    /// building it, and lets them go for a battle, which opens none of them.
+    /// </summary>
+    [Scenario]
+    public static void The_home_pages_templates_are_built_with_the_harbour_and_go_with_it(Player player)
+    {
+        player.SignIn(Scenarios.Account.Veteran);
+        Assert.All(HomePageTemplates.Paths, path => Assert.Contains(path, Kept()));
+
+        var made = EngineObject.MadeSoFar;
+        player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        player.WaitFor<UITask>();
+        Assert.InRange(EngineObject.MadeSoFar - made, 1, TaskPageCopy);
+
+        EveryPage.ReturnHome(player);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
+        Assert.All(HomePageTemplates.Paths, path => Assert.DoesNotContain(path, Kept()));
+    }
+
+    // A copy of the tasks' page with its first tab's cards; its template alone is some 2,400 objects more.
+    private const int TaskPageCopy = 2_000;
+
+    private static HashSet<string> Kept() => BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
+
     [Scenario]
     public static void New_captain_looks_round_the_harbour(Player player)
     {

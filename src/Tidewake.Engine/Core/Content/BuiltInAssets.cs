@@ -32,6 +32,9 @@ public static class BuiltInAssets
     /// <summary>Every path that has a builder of its own, families aside.</summary>
     public static IReadOnlyCollection<string> Paths => sBuilders.Keys;
 
+    /// <summary>The paths of the assets kept now.</summary>
+    public static IReadOnlyCollection<string> KeptPaths => sBuilt.Keys;
+
     public static void Register(Assembly assembly)
     {
         if (!sAssemblies.Add(assembly))

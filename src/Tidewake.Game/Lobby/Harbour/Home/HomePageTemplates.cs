@@ -1,0 +1,68 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// Builds, behind the harbour's loading screen, the templates of the pages and boxes that the harbour's home opens, so
+/// that the first click on one copies its template instead of building it first. A template that a downloaded bundle
+/// brings is left to the click, which reads it from there. What they made for themselves (the templates, and the icons
+/// and scenery that their layouts show) is let go as the harbour is left.
+/// </summary>
+public static class HomePageTemplates
+{
+    private static readonly string[] sPaths =
+    [
+        "UI/Prefab/Page/ShopPanel",
+        "UI/Prefab/Shop/UILimitPurchasePanel",
+        "UI/Prefab/Page/TechTreePanel",
+        "UI/Prefab/Page/ShipTechSkillPanel",
+        "UI/Prefab/Page/UpgradePanel",
+        "UI/Prefab/PageItems/InformationPanel",
+        "UI/Prefab/Page/PackagePanel",
+        "UI/Prefab/Page/TaskPanel",
+        "UI/Prefab/Page/FleetCreatePanel",
+        "UI/Prefab/Page/RankPanel",
+        "UI/Prefab/Page/PortPanel",
+        "UI/Prefab/Page/EmailPanel",
+        "UI/Prefab/Page/FriendsPanel",
+        "UI/Prefab/Page/BattleWikiPanel",
+        "UI/Prefab/Page/ShipCollectionTypePanel",
+        "UI/Prefab/UINavalCollege",
+        "UI/Prefab/Page/LeagueMainPanel",
+        "UI/Prefab/Page/EventHubPage",
+        "UI/Prefab/SurveyPanel",
+        "UI/Prefab/Page/CommanderPanel",
+    ];
+
+    /// <summary>The templates built ahead.</summary>
+    public static IReadOnlyList<string> Paths => sPaths;
+
+    private static bool sForgetsOnLeaving;
+    private static readonly HashSet<string> sMade = new(StringComparer.OrdinalIgnoreCase);
+
+    [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
+    private static void BuildAhead()
+    {
+        if (!sForgetsOnLeaving)
+        {
+            LoadingScreen.OnStartLoading += ForgetOnLeaving;
+            sForgetsOnLeaving = true;
+        }
+        var kept = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var path in sPaths)
+        {
+            if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
+                AssetLoadTask.AssetLoad(path);
+        }
+        sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
+    }
+
+    // A battle opens none of these, and the harbour builds them again as it comes back: held through the battle,
+    // they would add some 15 MB to its memory.
+    private static void ForgetOnLeaving()
+    {
+        if (LoadingScreen.LoadingLevelName == GlobalDefine.INDOOR_SCENE_NAME)
+            return;
+        foreach (var path in sMade)
+            AssetBundleManager.sInstance.Forget(path);
+        sMade.Clear();
+    }
+}
