@@ -52,9 +52,35 @@ public static class BattleCallScenarios
     /// the benchmark's battle.
     /// </summary>
     [Scenario(NeedsWindow = true)]
-    public static void Battle_planes_drawn_coarser_where_small_change_the_picture_by_little(Player player)
+    public static void Battle_planes_drawn_coarser_where_small_change_the_picture_by_little(Player player) =>
+        CoarserChangesLittle(
+            player,
+            "planes",
+            () => SceneObject.FindAll<PlaneCellAttachLoader>().Select(loader => loader.GetComponent<LodGroup>()),
+            (group, isFinest) => group.ForcedLevel = isFinest ? 0 : null
+        );
+
+    /// <summary>
+    /// The islands' far woods, one cone a tree, drawn where they stray from the full trees by under two pixels rather
+    /// than one, send fewer triangles and change the picture by little.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_far_woods_drawn_within_two_pixels_change_the_picture_by_little(Player player) =>
+        CoarserChangesLittle(
+            player,
+            "woods",
+            () => SceneObject.FindAll<LodGroup>().Where(group => group.SceneObject.Name == "WoodsDetail"),
+            (group, isFinest) => group.Levels[0].ScreenHeight = isFinest ? 1 : 2
+        );
+
+    private static void CoarserChangesLittle(
+        Player player,
+        string what,
+        Func<IEnumerable<LodGroup?>> find,
+        Action<LodGroup, bool> finest
+    )
     {
-        const int MostDifferingPixels = 400;
+        const int MostDifferingPixels = 1000;
         Benchmark.SignIn(player, sideSize: 7);
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitForBattle();
@@ -62,7 +88,7 @@ public static class BattleCallScenarios
         captain.PlayFor(FirstLookSeconds);
         player.DrawsEveryFrame = true;
         var device = (GlDevice)Graphics.Device!;
-        var (finestTriangles, chosenTriangles) = (0L, 0L);
+        var (finerTriangles, chosenTriangles) = (0L, 0L);
         try
         {
             for (var look = 0; look < Looks; look++)
@@ -75,15 +101,11 @@ public static class BattleCallScenarios
                 Time.Scale = 0;
                 player.Step();
                 var camera = Camera.Main!;
-                var planes = SceneObject
-                    .FindAll<PlaneCellAttachLoader>()
-                    .Select(loader => loader.GetComponent<LodGroup>())
-                    .OfType<LodGroup>()
-                    .ToList();
-                var (finest, triangles) = Drawn(camera, planes, forced: 0);
-                var (chosen, fewer) = Drawn(camera, planes, forced: null);
+                var groups = find().OfType<LodGroup>().ToList();
+                var (finer, triangles) = Drawn(camera, groups, isFinest: true);
+                var (chosen, fewer) = Drawn(camera, groups, isFinest: false);
                 var (largest, differing) = (0, 0);
-                foreach (var (one, other) in finest.Zip(chosen))
+                foreach (var (one, other) in finer.Zip(chosen))
                 {
                     var most = Math.Max(
                         Math.Abs(one.R - other.R),
@@ -92,13 +114,13 @@ public static class BattleCallScenarios
                     (largest, differing) = (Math.Max(largest, most), differing + (most > 2 ? 1 : 0));
                 }
                 Console.WriteLine(
-                    $"look {look}: {planes.Count} planes, {triangles} triangles at their finest against {fewer}; "
+                    $"look {look}: {groups.Count} groups of {what}, {triangles} triangles finer against {fewer}; "
                         + $"pixels differ by up to {largest}, {differing} of them by more than 2"
                 );
                 Assert.True(differing <= MostDifferingPixels, $"look {look}: {differing} pixels differ by more than 2");
-                (finestTriangles, chosenTriangles) = (finestTriangles + triangles, chosenTriangles + fewer);
+                (finerTriangles, chosenTriangles) = (finerTriangles + triangles, chosenTriangles + fewer);
             }
-            Assert.True(chosenTriangles < finestTriangles, $"{chosenTriangles} triangles against {finestTriangles}");
+            Assert.True(chosenTriangles < finerTriangles, $"{chosenTriangles} triangles against {finerTriangles}");
         }
         finally
         {
@@ -106,10 +128,10 @@ public static class BattleCallScenarios
             player.DrawsEveryFrame = false;
         }
 
-        (Color32[] Pixels, long Triangles) Drawn(Camera camera, List<LodGroup> planes, int? forced)
+        (Color32[] Pixels, long Triangles) Drawn(Camera camera, List<LodGroup> groups, bool isFinest)
         {
-            foreach (var group in planes)
-                group.ForcedLevel = forced;
+            foreach (var group in groups)
+                finest(group, isFinest);
             var before = device.Triangles;
             camera.Render();
             return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);

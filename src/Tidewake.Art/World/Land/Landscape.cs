@@ -25,6 +25,12 @@ internal sealed class Landscape
     /// </summary>
     private const float FarTreeStray = 0.34f;
 
+    /// <summary>
+    /// The pixels by which far trees may stray before the full ones are drawn: a tree is a speck of a few pixels there,
+    /// and a full one costs ~28 triangles.
+    /// </summary>
+    private const float FarWoodsPixels = 2;
+
     private const float ShortestTree = 0.45f;
     private const float TreeHeights = 0.4f;
     private const float TallestTree = ShortestTree + TreeHeights;
@@ -85,31 +91,40 @@ internal sealed class Landscape
         {
             var farGrid = new HeightGrid(island, cells / FarCoarseness);
             var farGround = Show(parent, island, Ground(farGrid, island, "FarGround"), mGround);
-            ShowByDistance(parent, island, "GroundDetail", ground, farGround, Stray(nearGround, farGrid));
+            ShowByDistance(parent, island, "GroundDetail", ground, farGround, Stray(nearGround, farGrid), pixels: 1);
         }
         if (hasFarWoods)
         {
             var farWoods = Show(parent, island, woods[1], Solid, Layer.TERRAIN_NO_REFLECTION);
-            ShowByDistance(parent, island, "WoodsDetail", nearWoods, farWoods, FarTreeStray * TallestTree);
+            ShowByDistance(
+                parent,
+                island,
+                "WoodsDetail",
+                nearWoods,
+                farWoods,
+                FarTreeStray * TallestTree,
+                FarWoodsPixels
+            );
         }
         return grid;
     }
 
-    // The near one is drawn while the two would differ by a pixel or more anywhere on the island.
+    // The near one is drawn while the two would differ by so many pixels or more anywhere on the island.
     private static void ShowByDistance(
         Transform parent,
         Island island,
         string name,
         Renderer[] near,
         Renderer[] far,
-        float stray
+        float stray,
+        float pixels
     )
     {
         var place = SceneObject.Under(parent, name);
         place.Transform.LocalPosition = new Vector3(island.X, 0, island.Z);
         var group = place.AddComponent<LodGroup>();
         (group.Size, group.Reach, group.IsJudgedInPixels) = (stray, float.Hypot(island.Reach, island.Height), true);
-        group.Levels = [new LodLevel(1, near), new LodLevel(0, far)];
+        group.Levels = [new LodLevel(pixels, near), new LodLevel(0, far)];
     }
 
     // The farthest that a coarser ground lies above or below the corners of a finer one.
