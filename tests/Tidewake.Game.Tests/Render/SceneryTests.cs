@@ -44,14 +44,8 @@ public class SceneryTests : EngineTest
     [Fact]
     public void Sea_takes_the_picture_of_the_wakes_only_while_one_is_in_view()
     {
-        var camera = new SceneObject("Camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0, 3, -10);
-        var water = new Material("Engine/Lit");
-        water.SetTag("OCEAN_WATER", "True");
-        var sea = MeshRenderer.Create("Sea", Primitives.Quad, water);
-        (sea.Transform.Rotation, sea.Transform.LocalScale) = (Quaternion.Euler(90, 0, 0), Vector3.One * 50);
-        var mirror = sea.SceneObject.AddComponent<OceanWaterController>();
-        (mirror.IsInTown, mirror.m_WaveReflectLayers) = (true, Layer.WAVE_REFLECTION_MASK);
+        var (camera, water, mirror) = SeaInTown();
+        mirror.m_WaveReflectLayers = Layer.WAVE_REFLECTION_MASK;
         Step();
         Assert.Null(water.GetTexture(OceanWaterController.WaveReflectionTexture));
         Assert.False(water.IsKeywordEnabled("WATER_WAKES_MIRRORED"));
@@ -66,14 +60,7 @@ public class SceneryTests : EngineTest
     [Fact]
     public void Sea_mirrors_a_ship_one_level_coarser_than_the_view_shows_her()
     {
-        var camera = new SceneObject("Camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0, 3, -10);
-        var water = new Material("Engine/Lit");
-        water.SetTag("OCEAN_WATER", "True");
-        var sea = MeshRenderer.Create("Sea", Primitives.Quad, water);
-        (sea.Transform.Rotation, sea.Transform.LocalScale) = (Quaternion.Euler(90, 0, 0), Vector3.One * 50);
-        var ocean = sea.SceneObject.AddComponent<OceanWaterController>();
-        ocean.IsInTown = true;
+        var (camera, _, ocean) = SeaInTown();
         var ship = new SceneObject("Ship").AddComponent<LodGroup>();
         (ship.Transform.Position, ship.Size) = (new Vector3(0, 1, 0), 5);
         var levels = Enumerable
@@ -93,6 +80,20 @@ public class SceneryTests : EngineTest
             seen.Select(level => level.Cameras.Distinct())
         );
         Assert.Equal(0, Graphics.FinestLod);
+    }
+
+    // A camera over a harbour's sea, which it sees whole.
+    private static (Camera Camera, Material Water, OceanWaterController Sea) SeaInTown()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 3, -10);
+        var water = new Material("Engine/Lit");
+        water.SetTag("OCEAN_WATER", "True");
+        var sea = MeshRenderer.Create("Sea", Primitives.Quad, water);
+        (sea.Transform.Rotation, sea.Transform.LocalScale) = (Quaternion.Euler(90, 0, 0), Vector3.One * 50);
+        var ocean = sea.SceneObject.AddComponent<OceanWaterController>();
+        ocean.IsInTown = true;
+        return (camera, water, ocean);
     }
 
     private sealed class SeenBy : Component, IWillRender

@@ -81,57 +81,35 @@ public static class BattleCallScenarios
     )
     {
         const int MostDifferingPixels = 1000;
-        Benchmark.SignIn(player, sideSize: 7);
-        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
-        player.WaitForBattle();
-        var captain = new Autopilot(player);
-        captain.PlayFor(FirstLookSeconds);
-        player.DrawsEveryFrame = true;
-        var device = (GlDevice)Graphics.Device!;
         var (finerTriangles, chosenTriangles) = (0L, 0L);
-        try
+        AtLooks(player, (camera, look) =>
         {
-            for (var look = 0; look < Looks; look++)
+            var groups = find().OfType<LodGroup>().ToList();
+            var (finer, triangles) = Drawn(camera, groups, isFinest: true);
+            var (chosen, fewer) = Drawn(camera, groups, isFinest: false);
+            var (largest, differing) = (0, 0);
+            foreach (var (one, other) in finer.Zip(chosen))
             {
-                if (look > 0)
-                {
-                    Time.Scale = 1;
-                    captain.PlayFor(SecondsBetweenLooks);
-                }
-                Time.Scale = 0;
-                player.Step();
-                var camera = Camera.Main!;
-                var groups = find().OfType<LodGroup>().ToList();
-                var (finer, triangles) = Drawn(camera, groups, isFinest: true);
-                var (chosen, fewer) = Drawn(camera, groups, isFinest: false);
-                var (largest, differing) = (0, 0);
-                foreach (var (one, other) in finer.Zip(chosen))
-                {
-                    var most = Math.Max(
-                        Math.Abs(one.R - other.R),
-                        Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))
-                    );
-                    (largest, differing) = (Math.Max(largest, most), differing + (most > 2 ? 1 : 0));
-                }
-                Console.WriteLine(
-                    $"look {look}: {groups.Count} groups of {what}, {triangles} triangles finer against {fewer}; "
-                        + $"pixels differ by up to {largest}, {differing} of them by more than 2"
+                var most = Math.Max(
+                    Math.Abs(one.R - other.R),
+                    Math.Max(Math.Abs(one.G - other.G), Math.Abs(one.B - other.B))
                 );
-                Assert.True(differing <= MostDifferingPixels, $"look {look}: {differing} pixels differ by more than 2");
-                (finerTriangles, chosenTriangles) = (finerTriangles + triangles, chosenTriangles + fewer);
+                (largest, differing) = (Math.Max(largest, most), differing + (most > 2 ? 1 : 0));
             }
-            Assert.True(chosenTriangles < finerTriangles, $"{chosenTriangles} triangles against {finerTriangles}");
-        }
-        finally
-        {
-            Time.Scale = 1;
-            player.DrawsEveryFrame = false;
-        }
+            Console.WriteLine(
+                $"look {look}: {groups.Count} groups of {what}, {triangles} triangles finer against {fewer}; "
+                    + $"pixels differ by up to {largest}, {differing} of them by more than 2"
+            );
+            Assert.True(differing <= MostDifferingPixels, $"look {look}: {differing} pixels differ by more than 2");
+            (finerTriangles, chosenTriangles) = (finerTriangles + triangles, chosenTriangles + fewer);
+        });
+        Assert.True(chosenTriangles < finerTriangles, $"{chosenTriangles} triangles against {finerTriangles}");
 
         (Color32[] Pixels, long Triangles) Drawn(Camera camera, List<LodGroup> groups, bool isFinest)
         {
             foreach (var group in groups)
                 finest(group, isFinest);
+            var device = (GlDevice)Graphics.Device!;
             var before = device.Triangles;
             camera.Render();
             return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
@@ -140,26 +118,11 @@ public static class BattleCallScenarios
 
     private static void DrawsAlikeInFewerCalls(Player player, string what, Action<bool> joins)
     {
-        Benchmark.SignIn(player, sideSize: 7);
-        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
-        player.WaitForBattle();
-        var captain = new Autopilot(player);
-        captain.PlayFor(FirstLookSeconds);
-        player.DrawsEveryFrame = true;
         var (joinedCalls, apartCalls) = (0L, 0L);
         try
         {
-            for (var look = 0; look < Looks; look++)
+            AtLooks(player, (camera, look) =>
             {
-                if (look > 0)
-                {
-                    Time.Scale = 1;
-                    captain.PlayFor(SecondsBetweenLooks);
-                }
-                // The sea's swell, the smoke and the wakes move on by the frame's time each time a camera draws them.
-                Time.Scale = 0;
-                player.Step();
-                var camera = Camera.Main!;
                 var (apart, callsApart) = Frame(camera, () => joins(false));
                 Assert.True(
                     apart.SequenceEqual(Frame(camera, () => joins(false)).Pixels),
@@ -169,12 +132,44 @@ public static class BattleCallScenarios
                 var differ = apart.Zip(joined).Count(pair => pair.First != pair.Second);
                 Assert.True(differ == 0, $"look {look}: {differ} pixels differ with {what}");
                 (joinedCalls, apartCalls) = (joinedCalls + callsJoined, apartCalls + callsApart);
-            }
+            });
             Assert.True(joinedCalls < apartCalls, $"{joinedCalls} calls with {what} against {apartCalls} without");
         }
         finally
         {
             joins(true);
+        }
+    }
+
+    /// <summary>
+    /// Plays the benchmark's battle, and at several moments of it holds its time still and hands the main camera to a
+    /// look.
+    /// </summary>
+    private static void AtLooks(Player player, Action<Camera, int> look)
+    {
+        Benchmark.SignIn(player, sideSize: 7);
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
+        var captain = new Autopilot(player);
+        captain.PlayFor(FirstLookSeconds);
+        player.DrawsEveryFrame = true;
+        try
+        {
+            for (var moment = 0; moment < Looks; moment++)
+            {
+                if (moment > 0)
+                {
+                    Time.Scale = 1;
+                    captain.PlayFor(SecondsBetweenLooks);
+                }
+                // The sea's swell, the smoke and the wakes move on by the frame's time each time a camera draws them.
+                Time.Scale = 0;
+                player.Step();
+                look(Camera.Main!, moment);
+            }
+        }
+        finally
+        {
             Time.Scale = 1;
             player.DrawsEveryFrame = false;
         }
