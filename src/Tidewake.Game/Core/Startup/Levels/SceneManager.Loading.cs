@@ -31,9 +31,10 @@ public partial class SceneManager
     }
 
     /// <summary>
-    /// The scenery that the harbour's pages show as they first open. Asked for behind the harbour's loading screen, it
-    /// is painted there, on workers, the first time the game runs on its data, and read from its file later: asked for
-    /// only as its page opened, it came a frame after the page, a frame more of the page's building.
+    /// The scenery that the harbour's pages show as they first open. Asked for as the harbour has loaded, behind its
+    /// loading screen and beside the port, which does not wait for it, it is painted there, on workers, the first time
+    /// the game runs on its data, and read from its file later: asked for only as its page opened, it came a frame after
+    /// the page, a frame more of the page's building.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -50,12 +51,16 @@ public partial class SceneManager
         LoadingScreen.LoadLevel(
             mLoadingSceneName,
             null,
-            [UIManager.GetPagePrefabPath(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE), .. sSceneryOfThePages],
+            [UIManager.GetPagePrefabPath(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE)],
             autoEnd: false,
             () =>
+            {
+                foreach (var scenery in sSceneryOfThePages)
+                    _ = new AssetLoadTask(scenery);
                 LoadingScreen.sInstance.StartRoutine(
                     PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
-                )
+                );
+            }
         );
     }
 
