@@ -99,6 +99,42 @@ public static class HarbourScenarios
         player.DrawsEveryFrame = false;
     }
 
+    /// <summary>The tip of a locked entry is read whole over the harbour, clear of the row of buttons above the strip.</summary>
+    [Scenario]
+    public static void Locked_entrys_tip_stands_clear_of_the_harbours_buttons(Player player)
+    {
+        player.SignIn();
+        var home = player.WaitFor<UIShipWarehouse>();
+        var gate = SceneObject
+            .FindAll<UISystemUnlockHelper>()
+            .First(gate =>
+                gate.IsActiveAndEnabled
+                && !gate.IsUnlock
+                && gate.UnlockData is { Level: > 0 and < 99 }
+                && gate.GetComponent<Button>() != null
+            );
+        var row = home.GetComponentInChildren<UIComparisonButton>()!.Transform.Parent!;
+        foreach (var (width, height) in new[] { (1280, 720), (2520, 1080) })
+        {
+            player.Resize(width, height);
+            player.Click(gate);
+            var text = Loc.Format("LOC_SYSTEM_UNLOCK", gate.UnlockData!.Level);
+            player.WaitFor(text);
+            player.Wait(0.3f);
+            player.Picture($"lock tip {width}");
+            var tip = SceneObject.FindAll<UITipMessageBox>().Single(box => box.IsActiveAndEnabled).TipText;
+            var box = ((RectTransform)tip.Transform.Parent!).ScreenRect;
+            var buttons = ((RectTransform)row).ScreenRect;
+            Assert.False(box.Overlaps(buttons), $"the tip {box} lies over the row {buttons} at {width}x{height}");
+            Assert.True(
+                new Rect(0, 0, Screen.Width, Screen.Height).Intersect(box) == box,
+                $"the tip {box} leaves the screen"
+            );
+            player.Wait(1.2f);
+        }
+        player.Resize(1280, 720);
+    }
+
     private static List<string> OpenPopUps() =>
         [
             .. SceneObject

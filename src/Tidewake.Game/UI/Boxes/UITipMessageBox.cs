@@ -6,9 +6,11 @@ public partial class UITipMessageBox : UIComponent
     public const string TIP_PREFAB_PATH = "UI/Prefab/TipMessageBox";
     public const float DefaultStayTime = 0.8f;
 
-    // Heights of the tip's middle: above the screen's middle in battle, above its bottom elsewhere.
+    // Heights of the tip's middle: above the screen's middle in battle, above its bottom elsewhere; over the harbour's
+    // home it clears the home's controls by half a tip of two lines.
     private const float BattleLift = 240,
-        HarbourLift = 210;
+        PageLift = 210,
+        HomeLift = UIShipWarehouse.ControlsHeight + 60;
 
     private static string sPendingText = "";
     private static UITipMessageBox? sInstance;
@@ -92,12 +94,16 @@ public partial class UITipMessageBox : UIComponent
         Show();
     }
 
-    // Away from a battle the tip sits low: under a dialog of ordinary height, whose title it would
-    // otherwise hide, below the cards and buttons of a page, and above the harbour's ship strip. In battle
-    // the own ship and the controls fill the lower half, so it sits over the horizon instead.
+    // Over a page the tip sits low: under a dialog of ordinary height, whose title it would otherwise hide, and
+    // below the cards and buttons of the page. Over the harbour's home that height holds the row of buttons above
+    // the ship strip, so it sits above the home's goods, over the ship's keel. In battle the own ship and the
+    // controls fill the lower half, so it sits over the horizon instead.
     private void PlaceForScene()
     {
-        var (anchor, lift) = BattleManager.sInstance != null ? (0.5f, BattleLift) : (0f, HarbourLift);
+        var (anchor, lift) =
+            BattleManager.sInstance != null ? (0.5f, BattleLift)
+            : UIManager.sInstance?.CurrentPage is UIShipWarehouse ? (0f, HomeLift)
+            : (0f, PageLift);
         var rect = (RectTransform)RootTrans;
         rect.Place(new Vector2(0.5f, anchor), new Vector2(0.5f, anchor), new Vector2(0, lift), rect.SizeDelta);
     }

@@ -5,6 +5,11 @@ public partial class UIShipWarehouse
     /// <summary>The band along the bottom that holds the ship strip and the Battle button.</summary>
     public const float DockHeight = 192;
 
+    /// <summary>How high the home's own controls reach from the bottom: the strip, the row of buttons and the goods.</summary>
+    public const float ControlsHeight = GoodsBottom + UIProvisionCellItem.CellSize;
+
+    private const float ButtonRowBottom = DockHeight + 12;
+    private const float GoodsBottom = ButtonRowBottom + Theme.ControlHeight + Theme.PanelPadding;
     private const float BattleButtonRoom = 340;
     private const float RailRoom = 150;
     private const float BelowTopBar = Theme.TopBarHeight + Theme.Gap;
@@ -28,7 +33,7 @@ public partial class UIShipWarehouse
                     HomeGoods(ShipGoodsItemType.Commander, out CommanderShipGoods)
                 )
                 .Gap(Theme.PanelPadding)
-                .At(Edge.BottomLeft, RailRoom, DockHeight + 12 + Theme.ControlHeight + Theme.PanelPadding),
+                .At(Edge.BottomLeft, RailRoom, GoodsBottom),
             Row(
                     Stack(Prototype(ChatLine()).Bind(out ChatWindowTemplate)).Bind(out ChatWindowParent),
                     Spacer(),
@@ -52,7 +57,7 @@ public partial class UIShipWarehouse
                 .Pad(new Padding(Theme.PanelPadding, 0) with { Left = RailRoom })
                 .Height(Theme.ControlHeight)
                 .Dock(Edge.Bottom)
-                .With<RectTransform>(row => row.AnchoredPosition = new(0, DockHeight + 12)),
+                .With<RectTransform>(row => row.AnchoredPosition = new(0, ButtonRowBottom)),
             Embed<TeamController>().At(Edge.Top, 0, BelowTopBar + TeamStripDrop).Bind(out TeamPanel),
             Stack(Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate))
                 .At(Edge.Top, 0, BelowTopBar)

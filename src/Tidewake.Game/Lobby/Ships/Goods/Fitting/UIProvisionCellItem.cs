@@ -25,6 +25,9 @@ public partial class UIProvisionCellItem : UIComponent
     public SceneObject? EffectTanhaoObj;
     public SceneObject? EffectTanhaoObj1;
 
+    /// <summary>A cell's width and height.</summary>
+    public const float CellSize = 96;
+
     private const string VoiceIconName = "voiceIcon";
 
     private bool mIsLocked;
@@ -342,7 +345,7 @@ public partial class UIProvisionCellItem : UIComponent
                 RedDot().Bind(out EffectTanhaoObj1).Hidden(),
                 Highlight().Bind(out Image selected).Hidden()
             )
-            .Size(96, 96)
+            .Size(CellSize, CellSize)
             .OnToggle(OnItemToggleClick)
             .With<Toggle>(toggle => (toggle.OnLook, toggle.OffLook) = (selected.SceneObject, null))
             .Bind(out CellToggle);
