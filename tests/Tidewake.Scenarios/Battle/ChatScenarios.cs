@@ -16,6 +16,9 @@ public static class ChatScenarios
 
         player.Click(voice.BattleChatMsgToggle);
         player.WaitUntil(() => voice.Layers.ActiveInHierarchy, 5, "the quick-chat panel");
+        // The open panel, like the rows, stands on ground dense enough that the names over the ships do not read through.
+        var ground = voice.Layers.GetComponent<Plate>()!.Skin;
+        Assert.True(Math.Min(ground.Top.A, ground.Bottom.A) >= 0.85f, $"The quick-chat panel's ground is {ground}.");
         player.Click(voice.BattleChatButtonList.First(item => item.AgreeGameObject != null));
         var agreed = Said(player, voice, "LOC_PRE_CHAT_OK_");
         Assert.StartsWith(PlayerDataManager.sInstance.CurrentPlayerData.Name + ": ", agreed.FormatText);

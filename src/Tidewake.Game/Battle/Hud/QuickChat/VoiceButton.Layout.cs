@@ -60,7 +60,9 @@ public partial class VoiceButton
             )
             .Gap(14)
             .Pad(12)
-            .Skinned(Skin.Glass)
+            // On the panels' ground, as the message rows beside it, so that the names over the ships passing beneath
+            // the open panel do not read through its buttons.
+            .Skinned(Skin.Panel)
             .At(Edge.TopLeft, Left, PanelTop)
             .With<TweenCGAlpha>(tween => (tween.from, tween.to, tween.duration) = (0, 1, 0.2f))
             .Bind(out LayersTween)
