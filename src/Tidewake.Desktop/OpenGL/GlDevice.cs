@@ -651,7 +651,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     private bool Describe(in DrawCall call, ReadOnlySpan<Placement> placements, List<int> into)
     {
-        if (!GlProgram.Describe(mState, call.Material, call.Pass, call.Properties, into))
+        if (!GlProgram.Describe(mState, call.Material, call.Pass, call.Properties, into, call.Keywords))
             return false;
         var (state, mesh) = (call.Pass.State, call.Mesh!);
         into.AddRange(
@@ -1004,7 +1004,7 @@ public sealed class GlDevice : IGraphicsDevice
         {
             if (call.Mesh is { } mesh)
                 GlGeometry.Of(mState, mesh);
-            GlProgram.SendTexturesAhead(mState, call.Material, call.Pass, call.Properties);
+            GlProgram.SendTexturesAhead(mState, call.Material, call.Pass, call.Properties, call.Keywords);
         }
     }
 
@@ -1015,7 +1015,7 @@ public sealed class GlDevice : IGraphicsDevice
             DrawsBehindStill++;
             return;
         }
-        if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties))
+        if (!GlProgram.Use(mState, call.Material, call.Pass, call.Properties, call.Keywords))
             return;
         mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
         var geometry = call.Mesh is null ? mStream : GlGeometry.Of(mState, call.Mesh);

@@ -32,10 +32,19 @@ internal sealed class GlProgram
         }
     }
 
-    /// <summary>Makes ready to draw with a pass. False when it does not compile, which is logged once.</summary>
-    public static bool Use(GlState state, Material material, ShaderPass pass, PropertyBlock? own)
+    /// <summary>
+    /// Makes ready to draw with a pass, with the material's keywords and those given. False when it does not compile,
+    /// which is logged once.
+    /// </summary>
+    public static bool Use(
+        GlState state,
+        Material material,
+        ShaderPass pass,
+        PropertyBlock? own,
+        KeywordSet keywords = default
+    )
     {
-        var program = Of(state, pass, pass.VariantFor(material.Keywords));
+        var program = Of(state, pass, pass.VariantFor(material.Keywords | keywords));
         program?.Load(new UniformSources(own, material.Properties, pass.Shader.Defaults));
         return program != null;
     }
@@ -64,9 +73,15 @@ internal sealed class GlProgram
     }
 
     /// <summary>Sends the pictures that a draw with a pass reads ahead of it (<see cref="GlTexture.SendAhead"/>).</summary>
-    public static void SendTexturesAhead(GlState state, Material material, ShaderPass pass, PropertyBlock? own)
+    public static void SendTexturesAhead(
+        GlState state,
+        Material material,
+        ShaderPass pass,
+        PropertyBlock? own,
+        KeywordSet keywords = default
+    )
     {
-        if (Of(state, pass, pass.VariantFor(material.Keywords)) is not { } program)
+        if (Of(state, pass, pass.VariantFor(material.Keywords | keywords)) is not { } program)
             return;
         var sources = new UniformSources(own, material.Properties, pass.Shader.Defaults);
         foreach (var sampler in program.mSamplers)
@@ -77,9 +92,16 @@ internal sealed class GlProgram
     /// Adds to a description everything that a draw with a pass takes from its program, uniforms and textures, so
     /// that two draws with equal descriptions and equal geometry give equal pixels. False when it does not compile.
     /// </summary>
-    public static bool Describe(GlState state, Material material, ShaderPass pass, PropertyBlock? own, List<int> into)
+    public static bool Describe(
+        GlState state,
+        Material material,
+        ShaderPass pass,
+        PropertyBlock? own,
+        List<int> into,
+        KeywordSet keywords = default
+    )
     {
-        if (Of(state, pass, pass.VariantFor(material.Keywords)) is not { } program)
+        if (Of(state, pass, pass.VariantFor(material.Keywords | keywords)) is not { } program)
             return false;
         var sources = new UniformSources(own, material.Properties, pass.Shader.Defaults);
         into.Add((int)program.mName);

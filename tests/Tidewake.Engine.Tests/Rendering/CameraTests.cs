@@ -269,6 +269,49 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_second_material_that_folds_into_the_first_ones_pass_is_drawn_within_its_call()
+    {
+        using var device = new RecordingDevice();
+        var surface = new Material(Shader.Parse("@keywords RIM"));
+        var rim = new Material("Engine/Additive");
+        rim.SetTag(DrawQueue.FoldsIntoTag, "RIM");
+        rim.SetTag(DrawQueue.MirroredTag, "Hidden");
+        var cube = Cube(5);
+        cube.SharedMaterials = [surface, rim];
+        Step();
+        var folded = new KeywordSet().With("RIM");
+        Assert.Equal([(surface, folded)], device.Calls.Select(call => (call.Material, call.Keywords)));
+
+        // The mirror leaves the rim out, so the surface is drawn as it stands.
+        Graphics.InvertCulling = true;
+        mCamera.Render();
+        Graphics.InvertCulling = false;
+        Assert.Equal([(surface, default(KeywordSet))], device.Calls.Select(call => (call.Material, call.Keywords)));
+
+        // A first material whose shader has no such keyword, or holds it already, draws the second one apart.
+        var lit = new Material(surface);
+        lit.EnableKeyword("RIM");
+        foreach (var first in new[] { mOpaque, lit })
+        {
+            cube.SharedMaterials = [first, rim];
+            mCamera.Render();
+            Assert.Equal([first, rim], device.Calls.Select(call => call.Material));
+        }
+
+        DrawQueue.FoldsMaterials = false;
+        try
+        {
+            cube.SharedMaterials = [surface, rim];
+            mCamera.Render();
+            Assert.Equal([surface, rim], device.Calls.Select(call => call.Material));
+        }
+        finally
+        {
+            DrawQueue.FoldsMaterials = true;
+        }
+    }
+
+    [Fact]
     public void A_camera_tells_whether_it_would_draw_anything_on_its_layers()
     {
         var cube = Cube(5);

@@ -4,6 +4,8 @@
 @depthbias 1
 // Under a mirror's ripples the rim would not be seen.
 @tag Mirrored Hidden
+// Over a ship in the harbour, her own pass adds the same light (ShipSurface.glsl).
+@tag FoldsInto RIM_LIGHT
 #include "Lighting.glsl"
 varying vec3 vRim;
 

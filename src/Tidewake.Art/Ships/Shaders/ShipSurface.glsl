@@ -13,6 +13,9 @@ varying vec3 vShaded;
 varying vec3 vSunlit;
 varying vec3 vHaze;
 varying vec3 vShadow;
+#ifdef RIM_LIGHT
+varying vec3 vRim;
+#endif
 
 #ifdef VERTEX
 float Soot(vec3 p)
@@ -43,6 +46,11 @@ void main()
     vSunlit *= exposure;
     vHaze = _FogColor * fog;
     vShadow = ShadowCoordinates(world, normal);
+#ifdef RIM_LIGHT
+    // The light that the rim's own pass (ShipRimLight.glsl) would add over this one.
+    float edge = 1.0 - abs(dot(normal, normalize(_CameraPosition - world)));
+    vRim = _AmbientSky * aColor.rgb * 0.45 * edge * edge * edge * (1.0 - abs(normal.y));
+#endif
     vColor = aColor;
     vPatterns = aExtra;
     vUv = vec4(aUv, Tile(vec2(aPosition.z + aPosition.x * 0.6, aPosition.y + abs(aPosition.x) * 0.15) / vec2(3.0, 1.5), _Paint_ST));
@@ -62,5 +70,8 @@ void main()
 #endif
     albedo *= 1.0 - dot(1.0 - texture(_Patterns, vUv.xy), vPatterns);
     oColor = vec4(albedo * (vShaded + vSunlit * SunVisibility(vShadow)) + vHaze, 1.0);
+#ifdef RIM_LIGHT
+    oColor.rgb = min(oColor.rgb, 1.0) + vRim;
+#endif
 }
 #endif

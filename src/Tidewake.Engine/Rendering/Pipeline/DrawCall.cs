@@ -1,6 +1,9 @@
 namespace Tidewake.Engine.Rendering;
 
-/// <summary>Triangles of a mesh, or with no mesh of the queue's stream, drawn once for each of a run of the queue's placements.</summary>
+/// <summary>
+/// Triangles of a mesh, or with no mesh of the queue's stream, drawn once for each of a run of the queue's placements;
+/// its pass is drawn with its material's keywords and its own (<see cref="DrawQueue.FoldsIntoTag"/>).
+/// </summary>
 public record struct DrawCall(
     Material Material,
     ShaderPass Pass,
@@ -9,5 +12,6 @@ public record struct DrawCall(
     SubMesh Triangles,
     int FirstPlacement,
     int PlacementCount,
-    bool IsMirrored
+    bool IsMirrored,
+    KeywordSet Keywords = default
 );

@@ -25,6 +25,14 @@ public sealed class DrawQueue
 
     public const string IsAnywhere = "Anywhere";
 
+    /// <summary>
+    /// A material with this tag, the second of a renderer whose first draws the same triangles in the one pass of a
+    /// shader that has the keyword that the tag names, is drawn within that pass, the keyword on for its call: that
+    /// shader adds there what the second's own pass would add over it, in one call where two were sent. A mirror that
+    /// leaves the second out draws the first as it stands.
+    /// </summary>
+    public const string FoldsIntoTag = "FoldsInto";
+
     private static readonly Mesh sSkyDome = Primitives.MakeSkyDome();
     private readonly List<Item> mItems = [];
 
@@ -56,6 +64,12 @@ public sealed class DrawQueue
     /// </summary>
     public static bool JoinsCopies { get; set; } = true;
 
+    /// <summary>
+    /// Whether a renderer's second material is drawn within its first one's pass where it can be
+    /// (<see cref="FoldsIntoTag"/>). Without, each is a call of its own, which tells what folding them alone changes.
+    /// </summary>
+    public static bool FoldsMaterials { get; set; } = true;
+
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(mCalls);
 
     /// <summary>The first is the identity, which streamed geometry is drawn with.</summary>
@@ -82,11 +96,34 @@ public sealed class DrawQueue
         Mesh mesh,
         SubMesh triangles,
         Material? material,
-        in Matrix4x4 localToWorld
+        in Matrix4x4 localToWorld,
+        KeywordSet keywords = default
     )
     {
-        if (material != null && !(Graphics.InvertCulling && material.GetTag(MirroredTag) == "Hidden"))
-            Add(new Item(renderer, material, mesh, triangles, Placement.Of(localToWorld)), material.Queue);
+        if (material != null && IsShown(material))
+            Add(new Item(renderer, material, mesh, triangles, Placement.Of(localToWorld), keywords), material.Queue);
+    }
+
+    private static bool IsShown(Material material) =>
+        !(Graphics.InvertCulling && material.GetTag(MirroredTag) == "Hidden");
+
+    /// <summary>
+    /// The keyword with which a renderer's first material draws its second one too, when it can (<see cref="FoldsIntoTag"/>);
+    /// none otherwise. Both must draw the same triangles.
+    /// </summary>
+    internal static KeywordSet FoldedKeyword(Material?[] materials)
+    {
+        if (
+            !FoldsMaterials
+            || materials is not [{ Shader: { Passes.Length: 1 } shader } first, { Shader: not null } second]
+            || second.GetTag(FoldsIntoTag) is not { Length: > 0 } keyword
+            || !shader.Keywords.Contains(keyword)
+            || first.Keywords.Contains(keyword)
+            || !IsShown(second)
+            || !IsShown(first)
+        )
+            return default;
+        return new KeywordSet().With(keyword);
     }
 
     /// <summary>For a renderer that writes its triangles once their turn has come; with none, the debug lines.</summary>
@@ -177,7 +214,8 @@ public sealed class DrawQueue
         && ReferenceEquals(before.Renderer.OwnProperties, item.Renderer!.OwnProperties)
         && ReferenceEquals(before.Mesh, item.Mesh)
         && (item.Mesh is null || before.Triangles == item.Triangles)
-        && before.Placement.IsMirrored == item.Placement.IsMirrored;
+        && before.Placement.IsMirrored == item.Placement.IsMirrored
+        && before.Keywords == item.Keywords;
 
     private static bool Overlaps(Vector4 a, Vector4 b) => a.X <= b.Z && b.X <= a.Z && a.Y <= b.W && b.Y <= a.W;
 
@@ -240,7 +278,8 @@ public sealed class DrawQueue
             item.Triangles,
             0,
             1,
-            item.Placement.IsMirrored
+            item.Placement.IsMirrored,
+            item.Keywords
         );
         if (item.Mesh is not null)
         {
@@ -274,7 +313,8 @@ public sealed class DrawQueue
     {
         if (
             !ReferenceEquals(last.Mesh, next.Mesh)
-            || (last.Pass, last.Properties, last.IsMirrored) != (next.Pass, next.Properties, next.IsMirrored)
+            || (last.Pass, last.Properties, last.IsMirrored, last.Keywords)
+                != (next.Pass, next.Properties, next.IsMirrored, next.Keywords)
         )
             return false;
         var isNextRun = last.Triangles.FirstIndex + last.Triangles.IndexCount == next.Triangles.FirstIndex;
@@ -306,6 +346,7 @@ public sealed class DrawQueue
         Material Material,
         Mesh? Mesh,
         SubMesh Triangles,
-        Placement Placement
+        Placement Placement,
+        KeywordSet Keywords = default
     );
 }

@@ -73,7 +73,18 @@ public sealed class MeshRenderer : Renderer
     internal override void Enqueue(DrawQueue queue)
     {
         Lighting.ApplyLocalLight(this);
-        if (Mesh!.DrawnWithin is var (whole, triangles))
+        var materials = SharedMaterials;
+        if (
+            (Mesh!.DrawnWithin is not null || Mesh.SubMeshCount == 1)
+            && DrawQueue.FoldedKeyword(materials) is var folded
+            && folded != default
+        )
+        {
+            var (drawn, within) = Mesh.DrawnWithin ?? (Mesh, Mesh.GetSubMesh(0));
+            queue.AddMesh(this, drawn, within, materials[0], Transform.LocalToWorld, folded);
+            return;
+        }
+        if (Mesh.DrawnWithin is var (whole, triangles))
         {
             foreach (var material in SharedMaterials)
                 queue.AddMesh(this, whole, triangles, material, Transform.LocalToWorld);
