@@ -133,6 +133,20 @@ public static class HarbourScenarios
             player.Wait(1.2f);
         }
         player.Resize(1280, 720);
+
+        // Over a box on the home it stays low, below the box's content.
+        UICreateRolePanel.Show();
+        var naming = player.WaitFor<UISubmitRoleName>();
+        player.Wait(0.3f);
+        UITipMessageBox.Show("Saved.");
+        player.Wait(0.3f);
+        player.Picture("tip under a box");
+        var saved = (
+            (RectTransform)
+                SceneObject.FindAll<UITipMessageBox>().Single(box => box.IsActiveAndEnabled).TipText.Transform.Parent!
+        ).ScreenRect;
+        Component[] content = [naming.NameLabel, .. naming.GetComponentsInChildren<ChooseCharacterButton>()];
+        Assert.DoesNotContain(content, part => ((RectTransform)part.Transform).ScreenRect.Overlaps(saved));
     }
 
     private static List<string> OpenPopUps() =>

@@ -94,19 +94,24 @@ public partial class UITipMessageBox : UIComponent
         Show();
     }
 
-    // Over a page the tip sits low: under a dialog of ordinary height, whose title it would otherwise hide, and
-    // below the cards and buttons of the page. Over the harbour's home that height holds the row of buttons above
-    // the ship strip, so it sits above the home's goods, over the ship's keel. In battle the own ship and the
-    // controls fill the lower half, so it sits over the horizon instead.
+    // Over a page or a box the tip sits low: under a dialog of ordinary height, whose title it would otherwise hide,
+    // and below the cards and buttons of the page. Over the harbour's home, with no box open, that height holds the row of buttons above the ship strip, so it sits above the home's goods, over the ship's keel.
+    // In battle the own ship and the controls fill the lower half, so it sits over the horizon instead.
     private void PlaceForScene()
     {
         var (anchor, lift) =
             BattleManager.sInstance != null ? (0.5f, BattleLift)
-            : UIManager.sInstance?.CurrentPage is UIShipWarehouse ? (0f, HomeLift)
+            : IsOverOpenHome() ? (0f, HomeLift)
             : (0f, PageLift);
         var rect = (RectTransform)RootTrans;
         rect.Place(new Vector2(0.5f, anchor), new Vector2(0.5f, anchor), new Vector2(0, lift), rect.SizeDelta);
     }
+
+    // Whether the home is the page and nothing that takes the pointer lies where the tip would stand over it.
+    private static bool IsOverOpenHome() =>
+        UIManager.sInstance?.CurrentPage is UIShipWarehouse home
+        && Canvas.Above(home.Transform) is { } canvas
+        && EventSystem.HitTest(new Vector2(Screen.Width / 2f, HomeLift * canvas.ScaleFactor)) == null;
 
     private void Fold() =>
         mFolding = RootTrans.TweenScaleY(0, TweenTime).WithDelay(StayTime).InRealTime().OnComplete(OnGone);
