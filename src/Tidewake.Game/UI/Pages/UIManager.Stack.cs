@@ -165,8 +165,6 @@ public partial class UIManager
                 CloseWithThoseAbove(page);
         };
         var covered = GetLastPage();
-        // The page below fades out first; what the bar will show for this page is made now, in the frame that built it.
-        TopBar.MakeReadyFor(page.PageType);
         if (covered != null)
             covered.FadeOut(() => FadeInPage(page));
         else

@@ -69,22 +69,15 @@ public partial class UITopBar : UIComponent
         VelmoraRemindObj?.SetActive(pageType == UIPAGE_TYPE.SHOPPANEL);
     }
 
-    public void EnterArmoryPage(UIPAGE_TYPE pageType) => SetAromoryTipsBarShow(ShowsArmoryBar(pageType));
-
-    /// <summary>Makes what the bar will show for a page that is about to fade in, before it does.</summary>
-    public void MakeReadyFor(UIPAGE_TYPE pageType)
-    {
-        if (ShowsArmoryBar(pageType))
-            ArmoryPanelBar.MakeButtonsAhead();
-    }
-
-    private static bool ShowsArmoryBar(UIPAGE_TYPE pageType) =>
-        pageType
-            is UIPAGE_TYPE.UPGRADE_PAGE
-                or UIPAGE_TYPE.SHIPDEALPANEL
-                or UIPAGE_TYPE.SHIPDETAILINFO
-                or UIPAGE_TYPE.SHIPPAINTPANEL
-                or UIPAGE_TYPE.SHIP_TASK;
+    public void EnterArmoryPage(UIPAGE_TYPE pageType) =>
+        SetAromoryTipsBarShow(
+            pageType
+                is UIPAGE_TYPE.UPGRADE_PAGE
+                    or UIPAGE_TYPE.SHIPDEALPANEL
+                    or UIPAGE_TYPE.SHIPDETAILINFO
+                    or UIPAGE_TYPE.SHIPPAINTPANEL
+                    or UIPAGE_TYPE.SHIP_TASK
+        );
 
     public void SetAromoryTipsBarShow(bool show) => ArmoryPanelBar.SceneObject.SetActive(show);
 

@@ -110,26 +110,7 @@ public class ArmoryPanelManager : UIComponent
         return true;
     }
 
-    /// <summary>
-    /// Makes the tabs ahead of the bar's first showing, in the frame that builds the page that shows it: made as the bar
-    /// first starts, they fell in the frame of the page's fade-in.
-    /// </summary>
-    public void MakeButtonsAhead()
-    {
-        if (ButtonList.Count == 0)
-            InstantiateButtons();
-    }
-
-    protected override void Start()
-    {
-        if (ButtonList.Count == 0)
-        {
-            InstantiateButtons();
-            return;
-        }
-        CheckShipTaskButtonActive();
-        RefreshButtonState(PageType);
-    }
+    protected override void Start() => InstantiateButtons();
 
     private void ShowPaints(ShipPaintPanel paints)
     {
