@@ -105,6 +105,25 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
+    public void A_large_picture_held_until_drawn_keeps_its_pixels_until_the_device_has_them_or_the_hold_ends()
+    {
+        using var device = new RecordingDevice();
+        var (drawn, released, free) = (Picture(Large, 1), Picture(Large, 2), Picture(Large, 3));
+        foreach (var picture in new[] { drawn, released, free })
+            picture.CanBeMadeBy(() => Shade(Large, 9));
+        drawn.HoldUntilDrawn();
+        released.HoldUntilDrawn();
+        Step(StillFrames);
+        Texture.LetGoOfStillPicturesNow();
+        Assert.Equal([false, false, true], new[] { drawn, released, free }.Select(texture => texture.IsHeldElsewhere));
+
+        RecordingDevice.Hold(drawn);
+        released.StopHoldingUntilDrawn();
+        Step(StillFrames);
+        Assert.Equal((true, true), (drawn.IsHeldElsewhere, released.IsHeldElsewhere));
+    }
+
+    [Fact]
     public void A_picture_made_again_on_the_device_thread_lets_go_only_while_the_device_holds_it_and_is_made_there_alone()
     {
         var device = new RecordingDevice();

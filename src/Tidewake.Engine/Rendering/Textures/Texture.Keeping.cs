@@ -43,6 +43,7 @@ public partial class Texture
     private int mTakings;
     private bool mKeepsPixels;
     private bool mIsGone;
+    private bool mIsHeldUntilDrawn;
     private Task<Color32[]>? mPainting;
 
     /// <summary>
@@ -66,6 +67,23 @@ public partial class Texture
     /// </summary>
     public static Texture MadeWhenWanted(int width, int height, Func<Color32[]> generator) =>
         new(width, height, generator);
+
+    /// <summary>
+    /// Keeps the pixels of a large picture that was asked for ahead of the screen that first draws it, until the device
+    /// has its copy or <see cref="StopHoldingUntilDrawn"/>: let go undrawn, as such a picture otherwise is, the frame
+    /// that first draws it reads them again from its file or its generator on the device's thread (~7 ms for a scenery
+    /// of 960 x 540), where the worker that made them had them at no cost to a frame.
+    /// </summary>
+    public void HoldUntilDrawn() => mIsHeldUntilDrawn = true;
+
+    /// <summary>Lets a picture held until drawn go as any other, once it has stood still for a while.</summary>
+    public void StopHoldingUntilDrawn()
+    {
+        if (!mIsHeldUntilDrawn)
+            return;
+        mIsHeldUntilDrawn = false;
+        MayLetGo();
+    }
 
     /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
     public bool IsHeldElsewhere => mPixels == null;
@@ -134,6 +152,7 @@ public partial class Texture
     private protected override void OnCopiedToDevice()
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
+        mIsHeldUntilDrawn = false;
         MayLetGo();
     }
 
@@ -180,7 +199,9 @@ public partial class Texture
                     continue;
                 if (
                     texture.DeviceCopy != null
-                    || !texture.mGeneratorNeedsDevice && texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn
+                    || !texture.mGeneratorNeedsDevice
+                        && !texture.mIsHeldUntilDrawn
+                        && texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn
                 )
                     texture.LetGo(still.Texture);
             }

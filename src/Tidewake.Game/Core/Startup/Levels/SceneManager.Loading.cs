@@ -34,7 +34,9 @@ public partial class SceneManager
     /// The scenery that the harbour's pages show as they first open. Asked for as the harbour has loaded, behind its
     /// loading screen and beside the port, which does not wait for it, it is painted there, on workers, the first time
     /// the game runs on its data, and read from its file later: asked for only as its page opened, it came a frame after
-    /// the page, a frame more of the page's building.
+    /// the page, a frame more of the page's building. Its pixels are held until a page first draws it, or until the
+    /// harbour is left: let go meanwhile, as a large undrawn picture is, they were read from the file again in the
+    /// frame of the page's click, on the game's thread.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -56,12 +58,37 @@ public partial class SceneManager
             () =>
             {
                 foreach (var scenery in sSceneryOfThePages)
-                    _ = new AssetLoadTask(scenery);
+                    _ = new AssetLoadTask(scenery, HoldUntilDrawn);
                 LoadingScreen.sInstance.StartRoutine(
                     PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
                 );
             }
         );
+    }
+
+    private static readonly List<Texture> sHeldScenery = [];
+    private static bool sLetsSceneryGoOnLeaving;
+
+    private static void HoldUntilDrawn(EngineObject? scenery)
+    {
+        if (scenery is not Texture picture)
+            return;
+        picture.HoldUntilDrawn();
+        sHeldScenery.Add(picture);
+        if (sLetsSceneryGoOnLeaving)
+            return;
+        LoadingScreen.OnStartLoading += LetSceneryGoOnLeaving;
+        sLetsSceneryGoOnLeaving = true;
+    }
+
+    // Held through a battle, which opens none of the pages, they would add some 10 MB to its memory.
+    private static void LetSceneryGoOnLeaving()
+    {
+        if (LoadingScreen.LoadingLevelName == GlobalDefine.MAIN_MENU_SCENE_NAME)
+            return;
+        foreach (var picture in sHeldScenery)
+            picture.StopHoldingUntilDrawn();
+        sHeldScenery.Clear();
     }
 
     public void LoadTutorialLevel()
