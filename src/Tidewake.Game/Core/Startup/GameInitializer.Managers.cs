@@ -84,13 +84,7 @@ public partial class GameInitializer
             ShipEquipmentDataManager.sInstance,
             GashaponDataManager.sInstance,
         ];
-        yield return
-        [
-            ChatFilterDataManager.sInstance,
-            KeywordFilterDataManager.sInstance,
-            PartDataManager.sInstance,
-            CountryConfigManager.sInstance,
-        ];
+        yield return [ChatFilterDataManager.sInstance, PartDataManager.sInstance, CountryConfigManager.sInstance];
         yield return
         [
             ResourceEffectDataManager.sInstance,

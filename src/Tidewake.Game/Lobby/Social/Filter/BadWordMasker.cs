@@ -2,14 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Tidewake.Game.Lobby;
 
-/// <summary>
-/// Masks the words that named sets of compiled patterns find in a text. The design's own keyword list is one
-/// set; the bad-word filter adds the region's list as another.
-/// </summary>
+/// <summary>Masks the words that named sets of compiled patterns find in a text; the bad-word filter adds the region's list.</summary>
 public static class BadWordMasker
 {
     public const char Mask = '*';
-    public const string BuiltInSource = "keyword_filter";
 
     /// <summary>The source names and their patterns; a text is checked against those named, or all when none are.</summary>
     public static Dictionary<string, Regex> Patterns { get; } = [];
@@ -23,19 +19,6 @@ public static class BadWordMasker
 
     public static List<string> GetAll(string text, IReadOnlyCollection<string> sources) =>
         [.. Applying(sources).SelectMany(pattern => pattern.Matches(text)).Select(match => match.Value)];
-
-    /// <summary>Takes the design's keyword list, each keyword as a literal word.</summary>
-    public static void UseBuiltIn(IEnumerable<string> keywords)
-    {
-        var words = keywords.Select(word => word.Trim()).Where(word => word.Length > 0).Select(Regex.Escape).ToList();
-        if (words.Count == 0)
-            Patterns.Remove(BuiltInSource);
-        else
-            Patterns[BuiltInSource] = new Regex(
-                @"(?<![\w\d])(" + string.Join('|', words) + @")(?![\w\d])",
-                RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
-            );
-    }
 
     private static IEnumerable<Regex> Applying(IReadOnlyCollection<string> sources) =>
         sources.Count == 0
