@@ -16,31 +16,46 @@ public class LoadingScreenTests : EngineTest
     }
 
     [Fact]
-    public void A_load_that_overtakes_one_under_way_fills_the_bar_on_and_one_after_a_finished_load_starts_empty()
+    public void Every_load_starts_the_bar_empty_while_the_stored_progress_keeps_its_value()
     {
         var bar = LoadingScreen.sInstance.ProgressBar!;
+        List<float> told = [];
+        void Tell(float progress) => told.Add(progress);
+        LoadingScreen.OnLoadProgressChanged += Tell;
         try
         {
             LoadingScreen.LoadingLevelStart("Harbour");
             LoadingScreen.LoadingProgress = 0.6f;
-            LoadingScreen.LoadingLevelStart("Battle");
             Assert.Equal(0.6f, bar.Progress, 0.001f);
-            LoadingScreen.LoadingProgress = 0.5f;
-            Assert.Equal(0.8f, bar.Progress, 0.001f);
 
-            // Finished, its page waiting to be closed, the battle's load is overtaken by the harbour's.
-            AutoEnd.SetValue(null, false);
-            LoadingScreen.LoadingFinish();
-            Assert.Equal(1, bar.Progress);
-            LoadingScreen.LoadingLevelStart("Harbour");
+            // A battle's load overtakes the harbour's.
+            LoadingScreen.LoadingLevelStart("Battle");
+            Assert.Equal((0, 0.6f), (bar.Progress, LoadingScreen.LoadingProgress));
+            LoadingScreen.LoadingProgress = 0.6f;
             Assert.Equal(0, bar.Progress);
-            LoadingScreen.LoadingProgress = 0.5f;
-            Assert.Equal(0.5f, bar.Progress, 0.001f);
+            Assert.Equal([0.6f], told);
+
+            LoadingScreen.LoadingProgress = 1.5f;
+            LoadingScreen.LoadingProgress = -0.2f;
+            Assert.Equal([0.6f, 1, 0], told);
+            Assert.Equal(0, bar.Progress);
         }
         finally
         {
+            LoadingScreen.OnLoadProgressChanged -= Tell;
             AutoEnd.SetValue(null, true);
             LoadingScreen.LoadingFinish();
         }
+    }
+
+    [Fact]
+    public void The_fill_grows_by_its_steps_while_the_figure_and_the_mark_follow_the_progress()
+    {
+        var bar = LoadingScreen.sInstance.ProgressBar!;
+        bar.MinStep = 0.1f;
+        bar.Progress = 0.57f;
+        Assert.Equal(0.5f, bar.LoadingCircle!.LocalScale.X, 0.0001f);
+        Assert.Equal("57%", bar.LoadingProgressText!.Value);
+        Assert.Equal(0.57f * bar.LoadingCircle.Rect.Width, bar.Effect!.AnchoredPosition.X, 0.01f);
     }
 }

@@ -98,17 +98,6 @@ public static class FirstBattleScenarios
             player.Arrange(new Arrangement(Seed: 3, Map: 1));
             player.AccountsToCome(Account.New);
             player.StartGame();
-            // The harbour begins to load, and the first battle's load overtakes it: the bar fills on, never back.
-            List<float> bar = [];
-            var isFirstPage = true;
-            void Read()
-            {
-                if (isFirstPage)
-                    bar.Add(LoadingScreen.sInstance.ProgressBar!.Progress);
-            }
-            LoadingScreen.OnStartLoading += Read;
-            LoadingScreen.OnLoadProgressChanged += _ => Read();
-            LoadingScreen.OnEndLoading += () => isFirstPage = false;
             player.PressStart();
             player.WaitUntil(
                 () => TutorialCinematicManager.sInstance != null && CurrentBattle.Avatar != null,
@@ -116,9 +105,6 @@ public static class FirstBattleScenarios
                 "the guided battle's opening"
             );
             Assert.Equal(GAME_MODE.GmPveGuide, player.Room.Mode);
-            player.WaitUntil(() => !isFirstPage, 60, "the battle's loading page to go");
-            Assert.Equal(bar.Order(), bar);
-            Assert.Equal(1, bar[^1]);
             Assert.True(player.Room.IsBuying);
             player.Picture("enemy fleet under the count-down", 4.5f);
             player.WaitFor("closing fast.", 20);

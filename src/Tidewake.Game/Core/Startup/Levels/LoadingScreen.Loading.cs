@@ -49,13 +49,10 @@ public partial class LoadingScreen
     public static void LoadingLevelStart(string levelName)
     {
         var page = sInstance;
-        // A load that has finished, whose page waits to be closed, leaves a full bar: the next fills it from nothing.
-        var isUnderWay = sIsLoading && sLoadingLevelName != "" && page.LoadingScreenPage.ActiveSelf;
         sLoadingLevelName = levelName;
         page.mMatchGameInfo = LastMatch;
         if (page.FrontImage.Texture == null && FirstPicture() is { } first)
             page.FrontImage.Texture = first;
-        sBarFloor = isUnderWay ? page.ProgressBar?.Progress ?? 0 : 0;
         ShowLoadingUI();
         OnStartLoading?.Invoke();
         sIsLoading = true;

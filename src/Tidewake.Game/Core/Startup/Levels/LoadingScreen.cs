@@ -17,11 +17,6 @@ public partial class LoadingScreen : Component
     private static LoadingScreen? _instance;
     private static float sLoadingProgress;
 
-    /// <summary>
-    /// What the bar showed when this load overtook another still under way (a new captain's harbour is overtaken by
-    /// his first battle): the bar fills on from there for the new load instead of dropping back to 0.
-    /// </summary>
-    private static float sBarFloor;
     private static bool sIsRegisterReconnectEvent;
 
     public SceneObject LoadingScreenPage;
@@ -60,7 +55,7 @@ public partial class LoadingScreen : Component
             if (value == sLoadingProgress)
                 return;
             sLoadingProgress = Math.Clamp(value, 0, 1);
-            sInstance.ProgressBar?.Progress = sBarFloor + (1 - sBarFloor) * sLoadingProgress;
+            sInstance.ProgressBar?.Progress = sLoadingProgress;
             OnLoadProgressChanged?.Invoke(sLoadingProgress);
         }
     }
@@ -91,7 +86,8 @@ public partial class LoadingScreen : Component
         )
             tips.IsDisabled = true;
         sInstance.LoadingScreenPage.SetActive(true);
-        sInstance.ProgressBar?.Progress = sBarFloor;
+        // Only the bar starts from nothing: the stored progress keeps its value until the load sets another.
+        sInstance.ProgressBar?.Progress = 0;
         RegisterReconnectEvent();
     }
 
@@ -99,7 +95,6 @@ public partial class LoadingScreen : Component
     {
         var page = sInstance;
         page.LoadingScreenPage.SetActive(false);
-        sBarFloor = 0;
         if (page.BackImage.Texture != null)
             page.FrontImage.Texture = page.BackImage.Texture;
         page.BackImage.Texture = null;
