@@ -291,8 +291,13 @@ public static class HarbourScenarios
         player.WaitUntilGone("UIPort.UsePortGameObject");
         Assert.Equal(gold - port.Price, player.Reads("UITopBar.PlayerGoldText"));
 
-        player.WaitFor<UIPort>().SelectPortById(1);
-        player.WaitUntil(() => Ports.CurrVisiblePortId == 1);
+        // A jump to the first port of the list selects nothing; one to a later port selects it.
+        var ports = player.WaitFor<UIPort>();
+        ports.SelectPortById(1);
+        player.Wait(1);
+        Assert.Equal(2, Ports.CurrVisiblePortId);
+        ports.SelectPortById(3);
+        player.WaitUntil(() => Ports.CurrVisiblePortId == 3);
         player.Click("UITopBar.ReturnButton");
         player.Picture("home", 2);
         Assert.Equal((2, 2), (Ports.CurrPortId, Ports.CurrVisiblePortId));

@@ -27,9 +27,10 @@ public partial class UIPort : UIPage
 
     private static PortInfoRuntimeData Ports => PlayerDataManager.sInstance.PortManager;
 
+    /// <summary>The first port of the list, like one that is not in it, is neither scrolled to nor selected.</summary>
     public void SelectPortById(int portId)
     {
-        if (PortItemListView.IndexOf(portId) is var index && index < 0)
+        if (PortItemListView.IndexOf(portId) is var index && index < 1)
             return;
         ScrollTo(index);
         this.WaitFrames(1, () => PortItemListView.SetDefaultPortItemById(portId));
@@ -154,7 +155,7 @@ public partial class UIPort : UIPage
     }
 
     private void ScrollTo(int index) =>
-        PortItemListView.Scroll.HorizontalNormalizedPosition = index == 0 ? 0 : (index + 1f) / PortItemListView.Count;
+        PortItemListView.Scroll.HorizontalNormalizedPosition = (index + 1f) / PortItemListView.Count;
 
     private void OnSelected(PortItemData entry)
     {
