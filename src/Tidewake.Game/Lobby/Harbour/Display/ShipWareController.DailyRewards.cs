@@ -127,7 +127,7 @@ public partial class ShipWareController
     {
         if (
             leftTime <= 0
-            || RechargeRewardDataManager.sInstance.GetRewardDataByType(cardType) is not [var card, ..]
+            || UIMonthCardGo.GetRewardDataByType(cardType) is not { } card
             || GrowthRewardDataManager.sInstance.GetData(card.GrowthRewardId) is not { } reward
             || Claims?.GetRewardInfo(reward.Id) is { IsYesterdayReward: false }
         )
