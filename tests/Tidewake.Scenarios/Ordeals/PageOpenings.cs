@@ -22,6 +22,7 @@ internal static class PageOpenings
     /// <summary>The entries that are no menu button, by the name or the class of what they lie in.</summary>
     private static readonly (string Name, string Root)[] sOtherEntries =
     [
+        ("Tech", "Tech"),
         ("NavalCollege", "NavalCollege"),
         ("League", nameof(UILeagueMainMenuInfo)),
         ("EventHub", nameof(UIActivityHubEnter)),

@@ -9,9 +9,7 @@ public static class TechSkillScenarios
     public static void A_tech_upgrade_counts_down_finishes_early_for_gold_or_is_cancelled_for_its_price(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.Click(
-            SceneObject.FindAll<StationUIButtonTypeData>().First(station => station.ButtonType == BUTTONTYPE.Tech)
-        );
+        player.Click(SceneObject.FindAll<Button>().First(tile => tile.SceneObject.Name == nameof(BUTTONTYPE.Tech)));
         var page = player.WaitFor<ShipTechSkillPage>();
         player.WaitUntil(() => page.FadedIn, 5);
         var panel = page.InfoPanel;

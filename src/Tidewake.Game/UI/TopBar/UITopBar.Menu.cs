@@ -64,7 +64,15 @@ public partial class UITopBar
                             )
                         )
                         .Bind(out UITechFingerHint techTreeFinger),
-                    Place(BUTTONTYPE.Tech, Glyph.Flask, "LOC_TECH_SKILL_TITLE", SystemUnlockType.Tech),
+                    // No station kind leads to the tech skills, so their tile opens the list itself.
+                    Gate(
+                        Tile(Glyph.Flask, "LOC_TECH_SKILL_TITLE", out var techIcon, out var techCaption)
+                            .Named(nameof(BUTTONTYPE.Tech))
+                            .OnClick(OpenTechSkills),
+                        SystemUnlockType.Tech,
+                        techIcon,
+                        techCaption
+                    ),
                     Place(BUTTONTYPE.Armory, Glyph.Wrench, "LOC_ARMORY", SystemUnlockType.Refit)
                         .Hinted<ArmoryButtonRedPoint>()
                         .With<ArmoryButtonRedPoint>(dot => dot.PageTypes = Enum.GetValues<ArmoryPageType>())
@@ -135,15 +143,16 @@ public partial class UITopBar
         return button.Add(dot).With<FleetButtonRedPoint>(hint => hint.RedPointObj = dot.SceneObject);
     }
 
-    private static Node Place(BUTTONTYPE type, Glyph glyph, string text, SystemUnlockType system)
-    {
-        var tile = Tile(glyph, text, out var icon, out var caption);
-        return Station(tile, type)
-            .Gated(system, UILockType.Color)
+    private static Node Place(BUTTONTYPE type, Glyph glyph, string text, SystemUnlockType system) =>
+        Gate(Station(Tile(glyph, text, out var icon, out var caption), type), system, icon, caption);
+
+    private static Node Gate(Node tile, SystemUnlockType system, Image icon, Text caption) =>
+        tile.Gated(system, UILockType.Color)
             .With<UISystemUnlockHelper>(gate =>
                 (gate.ColorChangeGraphics, gate.SetGraphicColor) = ([icon, caption], Theme.Quiet.WithAlpha(0.6f))
             );
-    }
+
+    private void OpenTechSkills() => UIManager.sInstance.OpenPage(UIPAGE_TYPE.SHIPTECHSKILL);
 
     private static Node Tile(Glyph glyph, string text) => Tile(glyph, text, out _, out _);
 

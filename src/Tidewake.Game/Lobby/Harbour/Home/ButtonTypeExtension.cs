@@ -7,7 +7,6 @@ public static class ButtonTypeExtension
         type switch
         {
             BUTTONTYPE.RND => UIPAGE_TYPE.TECH_TREE_PAGE,
-            BUTTONTYPE.Tech => UIPAGE_TYPE.SHIPTECHSKILL,
             BUTTONTYPE.Package => UIPAGE_TYPE.RESOURCESPACKAGE_PAGE,
             BUTTONTYPE.Upgrade => UIPAGE_TYPE.UPGRADE_PAGE,
             BUTTONTYPE.Chat => UIPAGE_TYPE.CHAT_PAGE,
