@@ -94,6 +94,14 @@ public static class ScreenScenarios
         SamplePage.Open(player, UIPAGE_TYPE.TASK);
         Back(player);
         Assert.Equal((0, false), (Pages.PageBufferCount, Pages.BlockObject.ActiveSelf));
+
+        // A type whose template is missing is logged by its path, and opens nothing.
+        var isOpened = false;
+        var errors = player.Tolerating(() => Pages.OpenPage(UIPAGE_TYPE.GUIDE, _ => isOpened = true));
+        Assert.Contains(errors, error =>
+            error.Contains("Get page component failed at path: UI/Prefab/Page/GuidePanel")
+        );
+        Assert.Equal((false, false, false), (isOpened, Pages.IsOpeningPage, UILoading.sInstance.IsDisplay));
     }
 
     [Scenario]

@@ -38,18 +38,8 @@ public partial class UIManager
             else
                 StartRoutine(InvokePageReady(stacked, callback));
         }
-        else if (HasPage(pageType))
+        else
             LoadPage(pageType, callback, endLoadCallback);
-    }
-
-    // The page-type table names pages that no screen of this edition opens (the shared team page of ranked teams,
-    // which the server never forms, among them): asking for one is a fault of the caller.
-    private static bool HasPage(UIPAGE_TYPE pageType)
-    {
-        if (LocalResources.Exists(GetPagePrefabPath(pageType)))
-            return true;
-        Log.Error($"No page is made for {pageType}.");
-        return false;
     }
 
     /// <summary>The same for callers that need the page as its own class; a page of another class is left alone.</summary>
