@@ -99,6 +99,15 @@ public class ListAndBoxTests : DataTest
         Assert.Equal((null, true), (box, isConfirmed));
     }
 
+    [Fact]
+    public void A_loaned_ship_that_has_no_picture_shows_no_time_left()
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(999_999, GameItemType.SHIP, 1, shipUseableTime: 7200));
+        Step();
+        Assert.Equal((true, true, ""), (box.IsInitialized, box.TryUseTimeRoot.ActiveSelf, box.ShipTryTime.Value));
+    }
+
     private static PopNode<string> Node(string name, params PopNode<string>[] children)
     {
         var node = new PopNode<string> { Current = name };

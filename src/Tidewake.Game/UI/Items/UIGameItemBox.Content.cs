@@ -98,15 +98,17 @@ public partial class UIGameItemBox
     }
 
     /// <summary>The box is ready when the load ends, with or without a picture; one for an earlier item is dropped.</summary>
-    private void Load(string? path, RawImage into)
+    private void Load(string? path, RawImage into, Action? whenLoaded = null)
     {
         var item = mGameItem;
         into.Texture = null;
         into.SceneObject.SetActive(true);
         ResourceLoadHelper.LoadTexture(path, rawImage: null, texture =>
         {
-            if (this != null && mGameItem == item)
-                (into.Texture, IsInitialized) = (texture, true);
+            if (this == null || mGameItem != item)
+                return;
+            (into.Texture, IsInitialized) = (texture, true);
+            whenLoaded?.Invoke();
         });
     }
 
@@ -137,11 +139,12 @@ public partial class UIGameItemBox
             ? null
             : new ShipData(shipId).CurrentLevelInfo;
         SceneObject.Name = "Ship_" + shipId;
-        ShowSingle(
-            level?.Name,
-            string.IsNullOrEmpty(level?.Icon_path) ? null : GlobalDefine.SHIP_S_ICON_PATH + level.Icon_path
-        );
-        ShowTimeLimit(seconds, onlyDays: true);
+        Name.Value = level?.Name ?? "";
+        // A loaned ship's time left is written once her picture is there; a ship with none to load shows no time.
+        if (string.IsNullOrEmpty(level?.Icon_path))
+            Load(null, Icon);
+        else
+            Load(GlobalDefine.SHIP_S_ICON_PATH + level.Icon_path, Icon, () => ShowTimeLimit(seconds, onlyDays: true));
     }
 
     private void ShowSkill(int skillId)
