@@ -14,6 +14,7 @@ public partial class UIMultiCostMessageBox : UIComponent
     public UIMultiCostItem MessageItemPrefab = null!;
     public RectTransform MessageItemParent = null!;
 
+    private readonly List<UIMultiCostItem> mMessageList = [];
     private Action? mOnConfirmCallback;
     private Action? mOnCancleCallback;
 
@@ -33,7 +34,12 @@ public partial class UIMultiCostMessageBox : UIComponent
         (Title.Value, Description.Value) = (title, desc);
         (mOnConfirmCallback, mOnCancleCallback) = (onConfirm, onCancle);
         foreach (var (label, value) in lines ?? [])
-            Instantiate(MessageItemPrefab, MessageItemParent).SetItemValue(label, value);
+        {
+            var line = Instantiate(MessageItemPrefab, MessageItemParent);
+            line.SetItemValue(label, value);
+            line.SceneObject.SetActive(true);
+            mMessageList.Add(line);
+        }
     }
 
     public void OnConfirmClick()
@@ -50,6 +56,9 @@ public partial class UIMultiCostMessageBox : UIComponent
 
     public void Close()
     {
+        foreach (var line in mMessageList)
+            Destroy(line.SceneObject);
+        mMessageList.Clear();
         mInstance = null;
         Destroy(SceneObject);
     }
