@@ -12,23 +12,37 @@ public partial class UISystemUnlockHelper
     public Graphic[] Alpha0ColorGraphics = [];
     public float SetCanvasGroupAlpha = 1;
 
-    private readonly Dictionary<Graphic, Color> mOwnColors = [];
+    // The colours that the recoloured graphics had when the component started.
+    private Color[] mGraphiColors = [];
+    private Color[] mTextGraphiColors = [];
+    private Color[] mAlpha0GraphiColors = [];
     private GreyLook? mGreyLook;
+    private CanvasGroup? mCanvasGroup;
+    private ButtonClickChangedListener? mBtnClickChangedListener;
+    private Selectable? mTriggerButton;
 
     private void RememberLooks()
     {
+        mCanvasGroup = GetComponent<CanvasGroup>();
+        mBtnClickChangedListener = GetComponent<ButtonClickChangedListener>();
+        if (LockType == UILockType.Hide)
+            return;
+        mTriggerButton = GetComponent<Selectable>();
         if (LockType == UILockType.Grey)
             mGreyLook = new GreyLook(
                 GetComponentsInChildren<Graphic>(includeInactive: true).Except(IgnoreGreyList),
                 GreyBrightnessColor
             );
-        foreach (var graphic in ColorChangeGraphics.Concat(TextColorChangeGraphics).Concat(Alpha0ColorGraphics))
-            mOwnColors[graphic] = graphic.Color;
+        if (LockType != UILockType.Color)
+            return;
+        mGraphiColors = [.. ColorChangeGraphics.Select(graphic => graphic.Color)];
+        mTextGraphiColors = [.. TextColorChangeGraphics.Select(graphic => graphic.Color)];
+        mAlpha0GraphiColors = [.. Alpha0ColorGraphics.Select(graphic => graphic.Color)];
     }
 
     private void Redraw(bool updateEffect)
     {
-        GetComponent<ButtonClickChangedListener>()?.Enabled = mIsUnlock;
+        mBtnClickChangedListener?.Enabled = mIsUnlock;
         if (LockType == UILockType.Hide)
             SceneObject.SetActive(mIsUnlock);
         else
@@ -40,17 +54,19 @@ public partial class UISystemUnlockHelper
     private void ShowLockedLook(bool isLocked)
     {
         if (!ClickEvent.HasHandlers)
-            GetComponent<Selectable>()?.Enabled = !isLocked;
-        GetComponent<CanvasGroup>()?.Alpha = isLocked ? SetCanvasGroupAlpha : 1;
+            mTriggerButton?.Enabled = !isLocked;
+        mCanvasGroup?.Alpha = isLocked ? SetCanvasGroupAlpha : 1;
         mGreyLook?.Apply(isLocked);
         if (LockType != UILockType.Color)
             return;
-        foreach (var (graphic, own) in mOwnColors)
-            graphic.Color = isLocked ? LockedColorOf(graphic) : own;
+        Recolour(ColorChangeGraphics, mGraphiColors, isLocked, _ => SetGraphicColor);
+        Recolour(TextColorChangeGraphics, mTextGraphiColors, isLocked, _ => TextGraphicColor);
+        Recolour(Alpha0ColorGraphics, mAlpha0GraphiColors, isLocked, graphic => graphic.Color.WithAlpha(0));
     }
 
-    private Color LockedColorOf(Graphic graphic) =>
-        Alpha0ColorGraphics.Contains(graphic) ? graphic.Color.WithAlpha(0)
-        : TextColorChangeGraphics.Contains(graphic) ? TextGraphicColor
-        : SetGraphicColor;
+    private static void Recolour(Graphic[] graphics, Color[] own, bool isLocked, Func<Graphic, Color> locked)
+    {
+        for (var i = 0; i < graphics.Length && i < own.Length; i++)
+            graphics[i].Color = isLocked ? locked(graphics[i]) : own[i];
+    }
 }
