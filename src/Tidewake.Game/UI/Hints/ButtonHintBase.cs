@@ -10,7 +10,7 @@ public class ButtonHintBase : UIComponent
     protected bool mIsRedVisible;
 
     /// <summary>Raised by every evaluation, changed or not.</summary>
-    public Signal<bool> onHintChanged { get; } = new();
+    public HintChangedEvent onHintChanged { get; } = new();
     public bool IsRedVisible => mIsRedVisible;
 
     public void SetRedPointActive(bool active)

@@ -29,7 +29,7 @@ public class FunctionPanelShow : UIComponent
     }
 
     /// <summary>Raised as each movement ends: once for the panel, or once for each item.</summary>
-    public Signal<bool> onValueChanged { get; } = new();
+    public ValueChangedEvent onValueChanged { get; } = new();
     public bool IsExtend => mIsExtend;
     public bool IsShowPositon => TweenType == Tween.MOVE;
     public bool IsShowScale => TweenType == Tween.SCALE;

@@ -6,7 +6,7 @@ public class EscapseGameObjectActive : Component, IEscapeListener
     public bool destroy;
     public bool deactive = true;
 
-    public Signal OnEscapClick { get; } = new();
+    public EscapeClick OnEscapClick { get; } = new();
 
     public void onEscape()
     {

@@ -6,13 +6,15 @@ public partial class UIAccordionTabBarTemplate
     public class AccordionItem(UITabBarTemplate.ToggleItem header, UITabBarTemplate content)
     {
         private bool mIsOpen;
-        private Tween? mAnimation;
 
         public UITabBarTemplate.ToggleItem ToggleItem => header;
         public SceneObject ToggleObject => header.toggle.SceneObject;
         public SceneObject ContentObject => content.SceneObject;
         public RectTransform ContentObjectRect => content.RectTransform;
         public float ContentObjectHeight { get; private set; }
+
+        /// <summary>The opening or closing that is under way.</summary>
+        public Tween? CurrentCorutine { get; private set; }
 
         public bool Open
         {
@@ -28,7 +30,7 @@ public partial class UIAccordionTabBarTemplate
             Layouts.RebuildNow(ContentObjectRect);
             ContentObjectHeight = Layouts.SizeOf(ContentObjectRect, Axis.Vertical).Preferred;
             ForceHeight(from * ContentObjectHeight);
-            mAnimation = Tween
+            CurrentCorutine = Tween
                 .Value(from, to, seconds, share => ForceHeight(share * ContentObjectHeight), content)
                 .OnComplete(() =>
                 {
@@ -39,8 +41,8 @@ public partial class UIAccordionTabBarTemplate
 
         internal void StopAnimation()
         {
-            mAnimation?.Kill();
-            mAnimation = null;
+            CurrentCorutine?.Kill();
+            CurrentCorutine = null;
             ForceHeight(-1);
         }
 

@@ -15,11 +15,11 @@ public partial class UIAccordionTabBarTemplate : UIComponent
 
     private readonly Dictionary<string, UITabBarTemplate> mHeaderContent = [];
     private readonly Dictionary<string, AccordionItem> mAccordionList = [];
-    private readonly Signal<string, bool> mTabBarEvent = new();
+    private readonly TabBarEvent mTabBarEvent = new();
     private ObjectPool<UITabBarTemplate>? mContentPool;
 
     public List<AccordionItem> Items { get; } = [];
-    public Signal<AccordionItem> OnToggleItem { get; } = new();
+    public AccordionEvent OnToggleItem { get; } = new();
 
     public AccordionItem AddHeader(string headerName, bool isLocId = true)
     {

@@ -8,7 +8,7 @@ public class UISwitchController : UIComponent
 
     private bool mIsOn;
 
-    public Signal<bool> OnSwitchChangedListener { get; } = new();
+    public SwitchChangedEvent OnSwitchChangedListener { get; } = new();
     public bool IsOn => mIsOn;
 
     public void SetIsOn(bool on)

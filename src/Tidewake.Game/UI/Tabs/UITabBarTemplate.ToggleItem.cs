@@ -34,7 +34,7 @@ public partial class UITabBarTemplate
             KvTabBgObj = Child("Background/KvTabBg");
         }
 
-        public Signal<string, bool> OnToggleItemValueChanged { get; } = new();
+        public TabBarEvent OnToggleItemValueChanged { get; } = new();
 
         public void SetRemindPointActive(bool on) => remindPoint.SetActive(on);
 

@@ -15,7 +15,7 @@ public partial class UITabBarTemplate : UIComponent
     public Color PressedTextColor = Theme.Bright;
 
     private readonly OrderedDictionary<string, ToggleItem> mToggles = [];
-    private readonly Signal<string, bool> mTabBarEvent = new();
+    private readonly TabBarEvent mTabBarEvent = new();
     private ObjectPool<Toggle>? mTogglesPool;
     private Vector2 mOrigialCellSize;
 

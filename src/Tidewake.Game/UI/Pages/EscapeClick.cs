@@ -1,0 +1,11 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>Raised by the back key on an object that answers it, before the object goes.</summary>
+public sealed class EscapeClick : SignalBase<Action>
+{
+    public void Invoke()
+    {
+        Bound?.Invoke();
+        Listeners?.Invoke();
+    }
+}
