@@ -23,8 +23,17 @@ public static class VoiceScenarios
         var button = (RectTransform)panel.micModeButton.Transform;
         var atRest = button.ScreenRect;
         player.Click(panel.micModeButton.GetComponent<Button>()!);
-        // The menu opens above the buttons, which stay where they were tapped.
+        // The menu opens beneath the buttons, which stay where they were tapped, and over the banner that sweeps across
+        // the HUD as the battle starts, with every entry's words whole.
         Assert.Equal(atRest, button.ScreenRect);
+        var menu = (RectTransform)panel.micModePanel.Transform;
+        Assert.True(menu.IsChildOf(InGameHudManager.sInstance.UIPageLayer.Transform), "The menu stands in the HUD.");
+        var row = ((RectTransform)panel.voiceModeButton.Transform).ScreenRect;
+        Assert.InRange(row.YMin - menu.ScreenRect.YMax, 0, 16);
+        Assert.Equal(row.XMin, menu.ScreenRect.XMin, 1);
+        Assert.All(menu.SceneObject.GetComponentsInChildren<Text>(), text =>
+            Assert.False(text.Layout.IsCut, text.Value)
+        );
         player.Picture("microphone menu");
         player.Click(panel.micTeamButton.GetComponent<Button>()!);
         player.WaitUntil(

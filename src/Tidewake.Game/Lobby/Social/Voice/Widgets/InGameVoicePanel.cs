@@ -113,8 +113,7 @@ public partial class InGameVoicePanel : UIComponent
             return;
         }
         micModePanel.SetActive(false);
-        voiceModePanel.SetActive(true);
-        VoiceTrigger.SetActive(true);
+        Open(voiceModePanel);
     }
 
     public void OnClickMicModeButton()
@@ -132,9 +131,24 @@ public partial class InGameVoicePanel : UIComponent
             return;
         }
         voiceModePanel.SetActive(false);
-        micModePanel.SetActive(true);
+        Open(micModePanel);
+    }
+
+    // An open menu stands where it stood, but in the HUD's page layer, below the pages and over the banner that sweeps
+    // across the HUD at the start of a battle. It is as large as its entries ask there too.
+    private void Open(SceneObject menu)
+    {
+        if (InGameHudManager.sInstance is { } hud && menu.Transform.Parent != hud.UIPageLayer.Transform)
+        {
+            menu.Transform.SetParent(hud.UIPageLayer.Transform, keepWorldPose: true);
+            menu.Transform.SetAsFirstSibling();
+        }
+        menu.SetActive(true);
         VoiceTrigger.SetActive(true);
     }
+
+    // Out of the panel's own tree, the menus still close with it, when the HUD puts its layers away.
+    protected override void OnDisable() => CloseVoiceModePannels(null);
 
     public void CloseVoiceModePannels(PointerEvent? eventData)
     {
