@@ -18,14 +18,22 @@ public static class HarbourScenarios
     private static Vector2 Swipe => new(Screen.Width * -300f / 1280, Screen.Height * -60f / 720);
 
     /// <summary>
-    /// The harbour comes up with the templates of its home's pages built, so that a first click copies one rather than
-    /// building it, and lets them go for a battle, which opens none of them.
+    /// The harbour comes up with the templates of its home's pages built, and the portraits of the account's commanders
+    /// painted, so that a first click copies one rather than building it and draws the portraits at once, and lets
+    /// them go for a battle, which opens none of them.
     /// </summary>
     [Scenario]
     public static void The_home_pages_templates_are_built_with_the_harbour_and_go_with_it(Player player)
     {
         player.SignIn(Scenarios.Account.Veteran);
-        Assert.All(HomePageTemplates.Paths, path => Assert.Contains(path, Kept()));
+        var portrait = PlayerDataManager
+            .sInstance
+            .CommanderManager
+            .CurrentCommanderInfoList!
+            .CommanderInfos[0]
+            .BaseInfo!
+            .IconPath;
+        Assert.All([.. HomePageTemplates.Paths, portrait], path => Assert.Contains(path, Kept()));
 
         var made = EngineObject.MadeSoFar;
         player.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
@@ -35,7 +43,7 @@ public static class HarbourScenarios
         EveryPage.ReturnHome(player);
         player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
         player.WaitForBattle();
-        Assert.All(HomePageTemplates.Paths, path => Assert.DoesNotContain(path, Kept()));
+        Assert.All([.. HomePageTemplates.Paths, portrait], path => Assert.DoesNotContain(path, Kept()));
     }
 
     // A copy of the tasks' page with its first tab's cards; its template alone is some 2,400 objects more.

@@ -47,12 +47,39 @@ public static class HomePageTemplates
             sForgetsOnLeaving = true;
         }
         var kept = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
-        foreach (var path in sPaths)
+        foreach (var path in sPaths.Concat(IconsFromData()))
         {
             if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
                 AssetLoadTask.AssetLoad(path);
         }
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
+    }
+
+    /// <summary>The most commanders whose portraits and flags are painted ahead: more than the page's list shows at once.</summary>
+    private const int CommandersAhead = 16;
+
+    /// <summary>
+    /// The icons that the pages set from the account's data or the tables rather than from their layouts: the
+    /// portraits and flags of the account's commanders, and the icons of the ships' researchable bonuses. Asked for at
+    /// the click, they were painted on workers there, and the page's first draw waited for them (20-40 ms in the
+    /// commanders' click under load, and the tech page's click built 17 of them).
+    /// </summary>
+    private static IEnumerable<string> IconsFromData()
+    {
+        var commanders = PlayerDataManager.sInstance.CommanderManager.CurrentCommanderInfoList?.CommanderInfos ?? [];
+        foreach (
+            var row in commanders.Take(CommandersAhead).Select(commander => commander.BaseInfo).OfType<CommanderInfo>()
+        )
+        {
+            yield return row.IconPath;
+            yield return row.NationIconPath;
+        }
+        foreach (
+            var skill in ShipTechSkillManager
+                .sInstance.GetAllTechSkillDic()
+                .Values.DistinctBy(skill => skill.TechSkillIcon)
+        )
+            yield return GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + skill.TechSkillIcon;
     }
 
     // A battle opens none of these, and the harbour builds them again as it comes back: held through the battle,
