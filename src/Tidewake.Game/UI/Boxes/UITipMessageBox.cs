@@ -12,7 +12,8 @@ public partial class UITipMessageBox : UIComponent
         PageLift = 210,
         HomeLift = UIShipWarehouse.ControlsHeight + 60;
 
-    private static string sPendingText = "";
+    // Only the latest text waits: a new tip cuts the last one short.
+    private static readonly List<string> mMessageQuene = [];
     private static UITipMessageBox? sInstance;
     private static Action? mOnTimeOutCallBack;
 
@@ -28,7 +29,8 @@ public partial class UITipMessageBox : UIComponent
     {
         if (text is null)
             return;
-        sPendingText = text;
+        mMessageQuene.Clear();
+        mMessageQuene.Add(text);
         AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_SYSTEM_HINT);
         if (sInstance != null)
             sInstance.Unfold(stayTime);
@@ -89,7 +91,7 @@ public partial class UITipMessageBox : UIComponent
 
     private void Unfold(float stayTime)
     {
-        Initialize(sPendingText, stayTime);
+        Initialize(mMessageQuene.LastOrDefault() ?? "", stayTime);
         PlaceForScene();
         Show();
     }
