@@ -116,4 +116,29 @@ public static class ShipDisplayScenarios
         player.Wait(1);
         Assert.False(player.Sees("UICommonMessageBox.ConfirmButton"));
     }
+
+    [Scenario]
+    public static void Back_key_on_the_home_page_asks_once_whether_to_leave(Player player)
+    {
+        player.SignIn();
+        // The back key first closes the pop-ups that greet the captain.
+        for (var press = 0; press < 10 && !player.Sees("Leave the game?"); press++)
+        {
+            player.Press(Key.Escape);
+            player.Wait(1);
+        }
+        player.WaitFor("Leave the game?");
+        player.Picture("leave");
+        // A second press closes the box, as the back key closes any box on top, and opens no other.
+        player.Press(Key.Escape);
+        player.WaitUntilGone("Leave the game?");
+        Assert.DoesNotContain(SceneObject.FindAll<UICommonMessageBox>(), box => box.IsActiveAndEnabled);
+        player.Press(Key.Escape);
+        player.WaitFor("Leave the game?");
+        player.Click("UICommonMessageBox.CancelButton");
+        player.WaitUntilGone("Leave the game?");
+        Assert.False(Application.IsQuitting);
+        player.Press(Key.Escape);
+        player.WaitFor("Leave the game?");
+    }
 }
