@@ -33,6 +33,30 @@ public class TextTests : EngineTest
         );
     }
 
+    // A word joined of several breaks where its text allows with a soft hyphen, which shows only where it breaks.
+    [Theory]
+    [InlineData("Heraus\u00ADforderung", 120, "Heraus\u00AD|forderung", 1)]
+    [InlineData("Heraus\u00ADforderung", 400, "Heraus\u00ADforderung", 0)]
+    [InlineData("Ein\u00ADsatz", 102, "Ein\u00ADsatz", 0)]
+    public void Long_words_break_at_their_soft_hyphens_and_show_a_hyphen_there(
+        string text,
+        float width,
+        string expected,
+        int hyphens
+    )
+    {
+        (mLabel.Value, mLabel.ShrinkToFit, mLabel.RectTransform.SizeDelta) = (text, true, new Vector2(width, 200));
+        var lines = mLabel.Layout.Lines.ToArray();
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+        Assert.Equal(1, mLabel.Layout.Shrink);
+        Assert.All(lines, line => Assert.InRange(line.Width, 1, width));
+        var hyphen = text.IndexOf('\u00AD');
+        Assert.Equal(hyphens, mLabel.Layout.Characters[hyphen].IsDrawn ? 1 : 0);
+        var mesh = new MeshBuilder();
+        mLabel.BuildMesh(mesh);
+        Assert.Equal((text.Length - 1 + hyphens) * 4, mesh.VertexCount);
+    }
+
     [Theory]
     [InlineData(true, true), InlineData(true, false), InlineData(false, true), InlineData(false, false)]
     public void Long_mixed_and_broken_texts_stay_in_their_box(bool wraps, bool shrinks)

@@ -7,4 +7,7 @@ internal enum CharacterKind : byte
     Space,
     LineBreak,
     Quad,
+
+    /// <summary>Takes no room, unless a word breaks at it: then it shows as a hyphen at the end of its line.</summary>
+    SoftHyphen,
 }

@@ -16,6 +16,9 @@ internal sealed class Markup
     private const int FirstIdeograph = 0x2E80;
     private const string NeverFirstOnLine = "、。，．！？：；）」』】〉》ー…";
 
+    // Where a long word may break, in languages that join words into one.
+    internal const char SoftHyphen = '\u00AD';
+
     private static readonly Dictionary<string, uint> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["white"] = 0xFFFFFF,
@@ -164,15 +167,22 @@ internal sealed class Markup
         {
             '\n' => CharacterKind.LineBreak,
             ' ' or '\t' or '\u3000' => CharacterKind.Space,
+            SoftHyphen => CharacterKind.SoftHyphen,
             >= 0xFE00 and <= 0xFE0F => CharacterKind.Hidden,
             _ when Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format =>
                 CharacterKind.Hidden,
             _ => CharacterKind.Glyph,
         };
-        if (character.Kind is not (CharacterKind.Glyph or CharacterKind.Space))
+        if (character.Kind is not (CharacterKind.Glyph or CharacterKind.Space or CharacterKind.SoftHyphen))
             return;
         var style = mSettings.Style | (mBold > 0 ? FontStyle.Bold : 0) | (mItalic > 0 ? FontStyle.Italic : 0);
-        var glyph = mSettings.Font.FaceFor(style).GlyphOf(rune.Value == '\t' ? ' ' : rune.Value);
+        var shown = rune.Value switch
+        {
+            '\t' => ' ',
+            SoftHyphen => '-',
+            var other => other,
+        };
+        var glyph = mSettings.Font.FaceFor(style).GlyphOf(shown);
         character.Glyph = rune.Value == '\t' ? glyph with { Advance = glyph.Advance * SpacesPerTab } : glyph;
         character.MayStartLine =
             (previous == '-' && Rune.IsLetter(rune))

@@ -23,5 +23,7 @@ public struct TextCharacter
     internal bool MayStartLine;
 
     /// <summary>Whether it is a glyph or a picture, and was not cut off.</summary>
-    public readonly bool IsDrawn => Kind is CharacterKind.Glyph or CharacterKind.Quad && Line >= 0;
+    public readonly bool IsDrawn =>
+        (Kind is CharacterKind.Glyph or CharacterKind.Quad || (Kind == CharacterKind.SoftHyphen && Advance > 0))
+        && Line >= 0;
 }

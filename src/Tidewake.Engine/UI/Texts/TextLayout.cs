@@ -113,6 +113,10 @@ public sealed partial class TextLayout
     }
 
     private static float AdvanceOf(in TextCharacter character, float shrink) =>
+        character.Kind == CharacterKind.SoftHyphen ? 0 : ShownAdvanceOf(character, shrink);
+
+    // A soft hyphen's is that of the hyphen that it shows where a word breaks at it.
+    private static float ShownAdvanceOf(in TextCharacter character, float shrink) =>
         character.Size
         * shrink
         * character switch
@@ -120,6 +124,12 @@ public sealed partial class TextLayout
             { Quad: { Sprite.Size: var size } quad } => quad.SizeScale * size.X / size.Y,
             _ => character.Glyph.Advance,
         };
+
+    /// <summary>The soft hyphen at which a line breaks, if it does.</summary>
+    private int HyphenOf(in TextLine line) =>
+        line.End < mText!.Length && line.End > line.Start && Characters[line.End - 1].Kind == CharacterKind.SoftHyphen
+            ? line.End - 1
+            : -1;
 
     private float WrapWidth(float width) => mSettings.Wraps && width > 0 ? width + Tolerance : float.PositiveInfinity;
 
@@ -166,7 +176,13 @@ public sealed partial class TextLayout
             ref readonly var character = ref Characters[i];
             if (character.Kind == CharacterKind.LineBreak)
                 return i + 1;
-            if (character.Kind == CharacterKind.Hidden)
+            if (
+                character.Kind == CharacterKind.SoftHyphen
+                && width > 0
+                && width + ShownAdvanceOf(character, shrink) <= limit
+            )
+                lastBreak = i + 1;
+            if (character.Kind is CharacterKind.Hidden or CharacterKind.SoftHyphen)
                 continue;
             var advance = AdvanceOf(character, shrink);
             if (character.Kind != CharacterKind.Space && width > 0)
@@ -198,6 +214,8 @@ public sealed partial class TextLayout
             inked = character.Kind == CharacterKind.Space ? inked : width;
             size = Math.Max(size, character.Size);
         }
+        if (HyphenOf(new TextLine(start, end, 0, 0)) is >= 0 and var hyphen)
+            inked = width += ShownAdvanceOf(Characters[hyphen], shrink);
         // The spaces at which a line was wrapped hang beyond it.
         var shown = end == mText!.Length ? width : inked;
         return new TextLine(start, end, shown, (size > 0 ? size : mSettings.FontSize) * shrink * Font.LineHeight);
@@ -256,6 +274,8 @@ public sealed partial class TextLayout
                 pen.Y - Leading(row)
             );
             mLines[row] = line with { Top = pen.Y, Baseline = pen.Y - line.Height * Font.Ascent / Font.LineHeight };
+            if (HyphenOf(line) is >= 0 and var hyphen)
+                Editable[hyphen].Advance = ShownAdvanceOf(Editable[hyphen], Shrink);
             foreach (ref var character in Editable[line.Start..line.End])
             {
                 (character.Cursor, character.Line) = (pen, row);
