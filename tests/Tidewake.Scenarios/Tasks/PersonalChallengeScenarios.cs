@@ -9,6 +9,28 @@ public static class PersonalChallengeScenarios
 
     private static AnnounceRuntimeData Announce => PlayerDataManager.sInstance.AnnounceData;
 
+    // The tiles of the harbour are narrow, and German joins its words: the name breaks where the word allows.
+    [Scenario]
+    public static void In_German_the_harbour_entry_breaks_its_name_where_the_word_allows_rather_than_shrink_it(
+        Player player
+    )
+    {
+        Application.SystemLanguage = "de-DE";
+        player.SignIn();
+        var entry = player.WaitFor<UIPersonalChallengeMainMenuInfo>();
+        var name = entry.GetComponentsInChildren<Text>().First();
+        Assert.Equal("Heraus\u00ADforderung", name.Value);
+        Assert.Equal(
+            ["Heraus\u00AD", "forderung"],
+            name.Layout.Lines.ToArray().Select(line => name.Value[line.Start..line.End])
+        );
+        Assert.True(name.Layout.Characters[6].IsDrawn, "The break shows no hyphen.");
+        Assert.False(name.Layout.IsCut);
+        // Two lines take a point of its size.
+        Assert.InRange(name.Layout.Shrink, 17f / 18, 1);
+        player.Picture("harbour");
+    }
+
     [Scenario]
     public static void The_first_opening_lists_the_levels_gained_runs_the_points_and_a_reached_reward_pays_once(
         Player player

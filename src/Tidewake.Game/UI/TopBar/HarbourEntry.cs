@@ -6,7 +6,7 @@ public static class HarbourEntry
     private static readonly Vector2 Size = new(110, 108);
 
     public static Node Tile(Node emblem, string title, params Node?[] below) =>
-        Column([emblem, Caption(title).FontSize(18).Tint(Theme.Bright), .. below])
+        Column([emblem, Caption(title).FontSize(18).Tint(Theme.Bright).Wrapped(), .. below])
             .Gap(2)
             .Pad(4)
             .Centred()
