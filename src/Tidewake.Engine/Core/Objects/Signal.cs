@@ -2,7 +2,8 @@ namespace Tidewake.Engine.Core;
 
 /// <summary>
 /// A widget's event. What a layout binds goes along into copies of the widget and stays for good; listeners are
-/// added and removed by code at run time.
+/// added and removed by code at run time. An event of a named kind is a <see cref="Signal"/> of its arguments under
+/// its own name.
 /// </summary>
 public abstract class SignalBase<THandler> : ISignal
     where THandler : Delegate
@@ -30,7 +31,7 @@ public abstract class SignalBase<THandler> : ISignal
     public void RemoveAllListeners() => mListeners = null;
 }
 
-public sealed class Signal : SignalBase<Action>
+public class Signal : SignalBase<Action>
 {
     public void Invoke()
     {
@@ -39,7 +40,7 @@ public sealed class Signal : SignalBase<Action>
     }
 }
 
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Invoke(T value)
     {
@@ -48,7 +49,7 @@ public sealed class Signal<T> : SignalBase<Action<T>>
     }
 }
 
-public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
+public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
     public void Invoke(T1 first, T2 second)
     {
@@ -62,7 +63,7 @@ internal interface ISignal
     Delegate? Bound { get; set; }
 }
 
-public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+public class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
 {
     public void Invoke(T1 first, T2 second, T3 third)
     {
