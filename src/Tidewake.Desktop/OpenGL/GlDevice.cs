@@ -60,6 +60,11 @@ public sealed class GlDevice : IGraphicsDevice
     private bool mHasPixelsToRead;
     private bool mHasSentCanvases;
 
+    // Whether the screen is the target and the frame before waits to be shown until the frame first draws on it, and
+    // the screen's clear asked for meanwhile (see ShowBeforeDrawing).
+    private bool mShowsBeforeDrawing;
+    private (Color? Color, bool Depth)? mClearOnShow;
+
     // The depth that the current queue's still draws left on the target, while it is known there.
     private KeptDepth? mBehindStill;
     private Matrix4x4? mViewProjection;
@@ -227,8 +232,7 @@ public sealed class GlDevice : IGraphicsDevice
             ThreadTimeline.Mark(target is null ? "screen" : $"target:{target.Name}");
         if (target is null)
         {
-            SwapPending();
-            SendCanvases();
+            mShowsBeforeDrawing = true;
             ScreenDrawn?.Invoke();
         }
         var framebuffer = FramebufferOf(target);
@@ -243,6 +247,12 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Clear(Color? color, bool depth)
     {
+        if (mShowsBeforeDrawing)
+        {
+            mClearedWith = depth ? color : null;
+            mClearOnShow = (color ?? mClearOnShow?.Color, depth || mClearOnShow?.Depth == true);
+            return;
+        }
         SendClear();
         mClearedWith = depth ? color : null;
         if (mClearedWith is { } whole && MayCopyStillDraws())
@@ -266,6 +276,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void SendClear()
     {
+        ShowBeforeDrawing();
         if (mDeferredClear is not { } colour)
             return;
         mDeferredClear = null;
@@ -295,6 +306,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Draw(DrawQueue queue, bool invertCulling)
     {
+        ShowBeforeDrawing();
         var clearedWith = mClearedWith;
         mClearedWith = null;
         if (queue.Calls.IsEmpty)
@@ -533,6 +545,26 @@ public sealed class GlDevice : IGraphicsDevice
         mCanvasPainter.UploadChanged();
     }
 
+    /// <summary>
+    /// Shows the frame before as this frame first draws on the screen, or draws into a target after aiming at the screen.
+    /// The swap waits until the renderer has done all of that frame, so the game sorts what the screen's view draws
+    /// and writes its particles' vertices while the renderer finishes it, rather than after the swap, while the
+    /// renderer waits for the first call. The canvases' changes and the screen's clear follow the swap.
+    /// </summary>
+    private void ShowBeforeDrawing()
+    {
+        if (!mShowsBeforeDrawing)
+            return;
+        mShowsBeforeDrawing = false;
+        SwapPending();
+        SendCanvases();
+        if (mClearOnShow is var (color, depth))
+        {
+            mClearOnShow = null;
+            ClearNow(color, depth);
+        }
+    }
+
     /// <summary>Shows the frame that waits to be shown, if any.</summary>
     internal void SwapPending()
     {
@@ -578,6 +610,7 @@ public sealed class GlDevice : IGraphicsDevice
     internal void EndFrame()
     {
         SetTarget(null, PixelArea.Of(null));
+        ShowBeforeDrawing();
         mHasSentCanvases = false;
         GlTexture.EndFrame();
         GlResource.DeleteAbandoned(mState);
