@@ -88,7 +88,36 @@ public class CopyTests : EngineTest
         Assert.NotSame(shelf.Item, copy.Item);
     }
 
+    [Fact]
+    public void A_copy_stands_in_the_scene_as_one_tree_with_its_layers_and_its_colliders_on_them()
+    {
+        var original = BuiltInAssets.Load<Panel>("Test/Hull")!;
+        var copy = EngineObject.Instantiate(original);
+        var placed = EngineObject.Instantiate(original, copy.Transform);
+
+        Assert.Equal(2, SceneObject.FindAll<Panel>().Count);
+        Assert.Equal(2, SceneObject.FindAll<BoxCollider>().Count);
+        Assert.Same(copy.Transform, placed.Transform.Parent);
+        Assert.All(new[] { copy, placed }, hull =>
+            Assert.Contains(hull.Parts[0].GetComponent<BoxCollider>(), PhysicsWorld.OnLayer(HullLayer))
+        );
+        Assert.Equal(HullLayer, placed.Parts[0].SceneObject.Layer);
+    }
+
+    private const int HullLayer = 9;
+
     private static string Name(Transform child) => child.SceneObject.Name;
+
+    [BuiltIn("Test/Hull")]
+    private static SceneObject BuildHull()
+    {
+        var hull = new SceneObject("Hull").AddComponent<Panel>();
+        var plating = SceneObject.Under(hull.Transform, "Plating");
+        plating.Layer = HullLayer;
+        plating.AddComponent<BoxCollider>();
+        hull.Parts = [plating.Transform];
+        return hull.SceneObject;
+    }
 
     // An item that points only into itself and one bound to the shelf, each a part that copies share.
     [BuiltIn("Test/Shelf")]

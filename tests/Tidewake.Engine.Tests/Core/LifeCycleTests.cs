@@ -145,6 +145,23 @@ public class LifeCycleTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(2), InlineData(6)]
+    public void A_walk_of_an_object_meets_its_components_as_they_stood_when_it_began(int count)
+    {
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        var host = SceneObject.Under(parent.Transform, "host");
+        for (var i = 0; i < count; i++)
+            host.AddComponent(new Probe { Calls = mCalls });
+        host.GetComponent<Probe>()!.AddsOneOnEnable = true;
+
+        parent.SetActive(true);
+
+        Assert.Equal(count + 1, host.GetComponents<Probe>().Length);
+        Assert.Equal(count + 1, mCalls.Count(call => call == "host.OnEnable"));
+    }
+
     // The name is set after the component is added: nothing may wake before the scene is whole.
     [Scene("LifeCycle")]
     private static void BuildScene() => new SceneObject().AddComponent<Probe>().Name = "Built";
@@ -165,10 +182,16 @@ public class LifeCycleTests : EngineTest
     {
         public List<string> Calls = [];
         public bool Fails;
+        public bool AddsOneOnEnable;
 
         protected override void Awake() => Note();
 
-        protected override void OnEnable() => Note();
+        protected override void OnEnable()
+        {
+            Note();
+            if (AddsOneOnEnable)
+                SceneObject.AddComponent(new Probe { Calls = Calls });
+        }
 
         protected override void Start() => Note();
 

@@ -88,12 +88,17 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnApplicationQuit() { }
 
-    internal void AttachTo(SceneObject owner)
+    /// <summary>The hooks that this component's class overrides.</summary>
+    internal Hook Overrides => mOverrides;
+
+    internal void AttachTo(SceneObject owner) => AttachTo(owner, Hooks.OverriddenBy(GetType()));
+
+    internal void AttachTo(SceneObject owner, Hook overrides)
     {
         if (SceneObject is not null)
             throw new InvalidOperationException($"{this} already belongs to an object.");
         SceneObject = owner;
-        mOverrides = Hooks.OverriddenBy(GetType());
+        mOverrides = overrides;
     }
 
     /// <summary>Runs the hooks that bring the component in line with its object. Any of them may change that state again.</summary>
@@ -108,8 +113,12 @@ public abstract partial class Component : EngineObject
         if (shouldRun != IsActiveAndEnabled)
         {
             IsActiveAndEnabled = shouldRun;
+            // One that has neither a start nor an update of its own has nothing to start: it is never queued for it.
             if (shouldRun)
-                FrameLoop.Enlist(this, mHasStarted ? mOverrides : mOverrides | Hook.Start);
+                FrameLoop.Enlist(
+                    this,
+                    mHasStarted || (mOverrides & Hooks.StartedOrUpdated) == 0 ? mOverrides : mOverrides | Hook.Start
+                );
             Call(shouldRun ? Hook.OnEnable : Hook.OnDisable);
         }
         if (!SceneObject.ActiveInHierarchy)

@@ -24,6 +24,9 @@ internal enum Hook
 
 internal static class Hooks
 {
+    /// <summary>The hooks that run only once a component has started.</summary>
+    public const Hook StartedOrUpdated = Hook.Start | Hook.FixedUpdate | Hook.Update | Hook.LateUpdate;
+
     private static readonly ConcurrentDictionary<Type, Hook> sByType = [];
 
     public static Hook OverriddenBy(Type type) =>

@@ -138,6 +138,14 @@ public sealed partial class SceneObject
         ComponentsVersion++;
     }
 
+    /// <summary>Attaches a component whose hooks are known already, as a copy's are its original's.</summary>
+    internal void Attach(Component component, Hook overrides)
+    {
+        component.AttachTo(this, overrides);
+        mComponents.Add(component);
+        ComponentsVersion++;
+    }
+
     internal void Detach(Component component)
     {
         mComponents.Remove(component);

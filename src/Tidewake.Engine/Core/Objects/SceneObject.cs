@@ -5,8 +5,9 @@ public sealed partial class SceneObject : EngineObject
 {
     public const string Untagged = "Untagged";
 
-    private readonly List<Component> mComponents = [];
+    private readonly List<Component> mComponents;
     private bool mIsBeingDestroyed;
+    private int mLayer;
 
     public SceneObject(string name = "Object", Transform? transform = null)
         : this(name, transform, Dormancy.IsOpen) => Dormancy.Track(this);
@@ -21,6 +22,7 @@ public sealed partial class SceneObject : EngineObject
 
     internal SceneObject(string name, Transform? transform, bool isDormant)
     {
+        mComponents = [];
         Name = name;
         IsDormant = isDormant;
         ActiveInHierarchy = !isDormant;
@@ -31,6 +33,22 @@ public sealed partial class SceneObject : EngineObject
         Transform.Refresh();
     }
 
+    /// <summary>
+    /// An object of a copy, asleep and as yet in no scene nor list of roots: it is linked below its copied parent, or becomes a root as the
+    /// copy's top. Its lists take the room that the original's need.
+    /// </summary>
+    /// <remarks>Its layer is set without telling anyone, as nothing that listens to a change of layer is on it yet.</remarks>
+    internal SceneObject(string name, int layer, Transform transform, int components, int children, Hook transformHooks)
+    {
+        mComponents = new(components);
+        Name = name;
+        mLayer = layer;
+        IsDormant = true;
+        Transform = transform;
+        transform.ChildList.Capacity = children;
+        Attach(transform, transformHooks);
+    }
+
     public Transform Transform { get; }
 
     internal static event Action<SceneObject>? LayerChanged;
@@ -38,12 +56,12 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>From 0 to 31.</summary>
     public int Layer
     {
-        get;
+        get => mLayer;
         set
         {
-            if (field == value)
+            if (mLayer == value)
                 return;
-            field = value;
+            mLayer = value;
             LayerChanged?.Invoke(this);
         }
     }

@@ -104,6 +104,15 @@ public partial class Transform
         OnLinked();
     }
 
+    /// <summary>Links a new object of a copy, which lies in no scene, below its copied parent, and tells no component.</summary>
+    internal void LinkCopied(Transform parent)
+    {
+        mParent = parent;
+        parent.ChildList.Add(this);
+        InvalidatePose();
+        OnLinked();
+    }
+
     internal void Unlink()
     {
         Scenes.Roots.Remove(SceneObject);

@@ -48,6 +48,8 @@ internal sealed class TreeCopier
             spare.Push(copier);
         }
         copy.Name += "(Clone)";
+        copy.SceneName = Scenes.NameForNewObjects;
+        Scenes.Roots.Add(copy);
         if (parent != null)
             copy.Transform.Link(parent);
         if (keepWorldPose)
@@ -68,19 +70,27 @@ internal sealed class TreeCopier
 
     private SceneObject CopyStructure(SceneObject source, bool leavesSharedOut)
     {
-        var copy = new SceneObject(source.Name, (Transform)Construct(source.Transform), isDormant: true)
+        var components = source.Components;
+        var children = source.Transform.ChildList;
+        var copy = new SceneObject(
+            source.Name,
+            source.Layer,
+            (Transform)Construct(source.Transform),
+            components.Count,
+            children.Count,
+            source.Transform.Overrides
+        )
         {
-            Layer = source.Layer,
             Tag = source.Tag,
         };
         mCopies[source] = copy;
         copy.SetActive(source.ActiveSelf);
-        for (var i = 1; i < source.Components.Count; i++)
-            copy.Attach(Construct(source.Components[i]));
-        foreach (var child in source.Transform.Children)
+        for (var i = 1; i < components.Count; i++)
+            copy.Attach(Construct(components[i]), components[i].Overrides);
+        foreach (var child in children)
         {
             if (!(leavesSharedOut && SharedParts.IsLeftOut(child.SceneObject)))
-                CopyStructure(child.SceneObject, leavesSharedOut).Transform.Link(copy.Transform);
+                CopyStructure(child.SceneObject, leavesSharedOut).Transform.LinkCopied(copy.Transform);
         }
         return copy;
     }
