@@ -47,7 +47,7 @@ public static class HomePageTemplates
             sForgetsOnLeaving = true;
         }
         var kept = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
-        foreach (var path in sPaths.Concat(IconsFromData()))
+        foreach (var path in sPaths.Concat(FromData()))
         {
             if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
                 AssetLoadTask.AssetLoad(path);
@@ -62,9 +62,10 @@ public static class HomePageTemplates
     /// The icons that the pages set from the account's data or the tables rather than from their layouts: the
     /// portraits and flags of the account's commanders, and the icons of the ships' researchable bonuses. Asked for at
     /// the click, they were painted on workers there, and the page's first draw waited for them (20-40 ms in the
-    /// commanders' click under load, and the tech page's click built 17 of them).
+    /// commanders' click under load, and the tech page's click built 17 of them); and the template of the handbook's
+    /// first page, which its click built.
     /// </summary>
-    private static IEnumerable<string> IconsFromData()
+    private static IEnumerable<string> FromData()
     {
         var commanders = PlayerDataManager.sInstance.CommanderManager.CurrentCommanderInfoList?.CommanderInfos ?? [];
         foreach (
@@ -80,6 +81,22 @@ public static class HomePageTemplates
                 .Values.DistinctBy(skill => skill.TechSkillIcon)
         )
             yield return GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + skill.TechSkillIcon;
+        if (FirstWikiPage() is { } wiki)
+            yield return wiki;
+    }
+
+    // The handbook opens at its first chapter's first page, whose template the table names.
+    private static string? FirstWikiPage()
+    {
+        var wiki = WikiDataManager.sInstance;
+        var chapter = wiki.WikiTypList?.Find(type => type.SubTypeList.Count > 0 && type.TypeNameLOCID != "");
+        if (chapter == null)
+            return null;
+        if (chapter.SubTypeList.Count < 2)
+            return wiki.GetPrefabPathByNameLocId(chapter.TypeNameLOCID);
+        return chapter.SubTypeList.Find(page => page.TypeNameLOC_ID != "" && page.SubTypeNameLOC_ID != "") is { } first
+            ? wiki.GetPrefabPathByNameLocId(first.SubTypeNameLOC_ID)
+            : null;
     }
 
     // A battle opens none of these, and the harbour builds them again as it comes back: held through the battle,
