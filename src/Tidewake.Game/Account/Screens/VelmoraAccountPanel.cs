@@ -55,7 +55,7 @@ public partial class VelmoraAccountPanel : UISettingBase
             box.SetGameItem(items[i]);
             box.Transform.SiblingIndex = i;
             box.HideItemBG();
-            box.CommanderRepeateGameObject.SetActive(false);
+            box.CommanderRepeateGameObject?.SetActive(false);
             if (sOwnable.Contains(box.ItemType) && box.IsOwnTheItem)
                 box.SetMiddleString(Loc.Text("LOC_STORE_CRATE_OWNED"));
         }

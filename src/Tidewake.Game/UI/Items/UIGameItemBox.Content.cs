@@ -7,19 +7,21 @@ public partial class UIGameItemBox
     private const int RatioCoupon = 1;
     private const int AmountCoupon = 2;
 
+    // The parts within the skill's, the commander's and the coupon's groups are made as the box first shows such an
+    // item (see the layout): until then they are null.
     public SceneObject SkillGroup = null!;
     public SceneObject[] SkillRarityArray = [];
-    public RawImage SkillIcon = null!;
+    public RawImage? SkillIcon;
     public SceneObject CommanderGameObject = null!;
-    public RawImage CommanderFlagImage = null!;
-    public RawImage CommanderIconImage = null!;
-    public SceneObject CommanderRepeateGameObject = null!;
-    public SceneObject AdvancedCommanderGameObject = null!;
-    public SceneObject SubAdvancedCommanderGameObject = null!;
+    public RawImage? CommanderFlagImage;
+    public RawImage? CommanderIconImage;
+    public SceneObject? CommanderRepeateGameObject;
+    public SceneObject? AdvancedCommanderGameObject;
+    public SceneObject? SubAdvancedCommanderGameObject;
     public SceneObject CouponDiscountInfo = null!;
-    public Text CouponDiscountText = null!;
-    public Text CouponDiscountShipLevelText = null!;
-    public Text CouponDiscountLeftTimeText = null!;
+    public Text? CouponDiscountText;
+    public Text? CouponDiscountShipLevelText;
+    public Text? CouponDiscountLeftTimeText;
 
     private ItemInfoData? ItemRow => ItemInfoDataManager.sInstance.GetItemInfoData(mGameItem!.GameItemId);
 
@@ -151,6 +153,7 @@ public partial class UIGameItemBox
     {
         if (PlayerSkillDataManager.sInstance.GetSkillBaseData(skillId) is not { } skill)
             return;
+        MakeSkillParts();
         SkillGroup.SetActive(true);
         for (var i = 0; i < SkillRarityArray.Length; i++)
             SkillRarityArray[i].SetActive(skill.Rarity == i + 1);
@@ -167,6 +170,7 @@ public partial class UIGameItemBox
 
     private void ShowCommander(int commanderId)
     {
+        MakeCommanderParts();
         CommanderRepeateGameObject.SetActive(
             PlayerDataManager.sInstance.CommanderManager.CurrentCommanderExpAddList?.GetAddExp(commanderId) > 0
         );
@@ -183,35 +187,40 @@ public partial class UIGameItemBox
 
     private void ShowCoupon(int secondsLeft)
     {
+        MakeCouponParts();
+        var (discount, tiers, timeLeft) = (
+            CouponDiscountText!,
+            CouponDiscountShipLevelText!,
+            CouponDiscountLeftTimeText!
+        );
         if (ItemRow is not { } row)
             return;
         ShowRow(row, _ => GlobalDefine.COUPON_ICON_PATH + row.IconString);
         Num.Value = "";
         if (CouponInfoDataManager.sInstance.GetCouponInfoData(row.SubType) is not { } coupon)
             return;
-        CouponDiscountText.Value = coupon.DiscountType switch
+        discount.Value = coupon.DiscountType switch
         {
             AmountCoupon => Util.WrapHyperQuad(
                 Util.ToThousand(-(int)MathF.Round(coupon.DiscountValue)),
                 Util.GetMoneyTypeStyle((COUPON_DISCOUNT_MONEY_TYPE)coupon.MoneyType)
             ),
             RatioCoupon => $"{-(int)MathF.Round(coupon.DiscountValue * 100)}%",
-            _ => CouponDiscountText.Value,
+            _ => discount.Value,
         };
-        CouponDiscountLeftTimeText.SceneObject.SetActive(secondsLeft >= 0);
+        timeLeft.SceneObject.SetActive(secondsLeft >= 0);
         if (secondsLeft >= 0)
-            CouponDiscountLeftTimeText.Value = Util.ConvertScendsToSingelUnitString(secondsLeft, CountDown: true);
-        int[] tiers = [coupon.ShipTierMin, coupon.ShipTierMax];
-        CouponDiscountShipLevelText.Value = string.Join(
-            "-",
-            tiers.Distinct().Select(Util.ConvertShipLevelToRomanNumStr)
-        );
+            timeLeft.Value = Util.ConvertScendsToSingelUnitString(secondsLeft, CountDown: true);
+        int[] range = [coupon.ShipTierMin, coupon.ShipTierMax];
+        tiers.Value = string.Join("-", range.Distinct().Select(Util.ConvertShipLevelToRomanNumStr));
     }
 
     private void CheckCouponDiscountUISize()
     {
         var hasRoom = RectTrans.Size.X >= COUPON_DISCOUNT_SMALL_SIZE;
-        CouponDiscountText.Transform.Parent!.SceneObject.SetActive(hasRoom);
-        CouponDiscountShipLevelText.SceneObject.SetActive(hasRoom);
+        MakeCouponParts();
+        var (discount, tiers) = (CouponDiscountText, CouponDiscountShipLevelText);
+        discount.Transform.Parent!.SceneObject.SetActive(hasRoom);
+        tiers.SceneObject.SetActive(hasRoom);
     }
 }

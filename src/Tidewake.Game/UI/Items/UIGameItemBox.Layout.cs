@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidewake.Game.UI;
 
 public partial class UIGameItemBox
@@ -33,9 +35,9 @@ public partial class UIGameItemBox
             Area(Repeat((int)GameItemType.NUM, kind => KindIcon((GameItemType)kind))).Named("Kinds").Bind(out Icons),
             Picture().Bind(out Icon),
             Cover().Fill(3).Bind(out CrewIcon).Hidden(),
-            Skill().Bind(out SkillGroup).Hidden(),
-            Commander().Bind(out CommanderGameObject).Hidden(),
-            Coupon().Bind(out CouponDiscountInfo).Hidden(),
+            Area().Bind(out SkillGroup).Hidden(),
+            Area().Bind(out CommanderGameObject).Hidden(),
+            Area().Bind(out CouponDiscountInfo).Hidden(),
             Figures(),
             Marks()
         );
@@ -83,36 +85,74 @@ public partial class UIGameItemBox
             Frames(RarityColors).Bind(out rarityEffects)
         );
 
-    private Node Skill() =>
-        Area(Picture().Fill(12).Bind(out SkillIcon), Frames(RarityColors.Reverse()).Bind(out SkillRarityArray));
-
-    private Node Commander()
+    // A skill's, a commander's and a coupon's parts are made within their groups as the box first shows such an item:
+    // most boxes never show one, and made with each box, as a page's rows and rings of boxes are, they were some 100 of
+    // its 360 objects. Made later, they stand in the same place among the box's parts, and a copy of a box that has
+    // them has them too.
+    [MemberNotNull(nameof(SkillIcon))]
+    private void MakeSkillParts()
     {
+        if (SkillIcon != null)
+            return;
+        In(SkillGroup)
+            .Add(
+                Picture().Fill(12).Bind(out RawImage skillIcon),
+                Frames(RarityColors.Reverse()).Bind(out SkillRarityArray)
+            );
+        SkillIcon = skillIcon;
+    }
+
+    [MemberNotNull(
+        nameof(CommanderIconImage),
+        nameof(CommanderFlagImage),
+        nameof(CommanderRepeateGameObject),
+        nameof(AdvancedCommanderGameObject),
+        nameof(SubAdvancedCommanderGameObject)
+    )]
+    private void MakeCommanderParts()
+    {
+        if (
+            CommanderIconImage != null
+            && CommanderFlagImage != null
+            && CommanderRepeateGameObject != null
+            && AdvancedCommanderGameObject != null
+            && SubAdvancedCommanderGameObject != null
+        )
+            return;
         var effects = Frames(RarityColors.Reverse()).Bind(out SceneObject[] frames);
         CommanderRarityEffects =
         [
             .. frames.Select((frame, i) => new CommanderEffect { Rarity = i, Effects = [frame] }),
         ];
-        return Area(
-            Cover().Fill(3).Bind(out CommanderIconImage),
-            Picture().Size(40, 28).At(Edge.TopLeft, 6, 6).Bind(out CommanderFlagImage),
-            Kit.Icon(Glyph.VolumeHigh, 24).Named("voiceIcon").At(Edge.BottomLeft, 6, 6),
-            Kit.Icon(Glyph.Star, 28).Tint(Theme.Gold).At(Edge.TopRight, 6, 6).Bind(out AdvancedCommanderGameObject),
-            Kit.Icon(Glyph.Star, 28)
-                .Tint(Theme.Silver)
-                .At(Edge.TopRight, 6, 6)
-                .Bind(out SubAdvancedCommanderGameObject),
-            Kit.Icon("Money/elite_honor", 40).At(Edge.BottomRight, 4, 4).Bind(out CommanderRepeateGameObject),
-            effects
-        );
+        In(CommanderGameObject)
+            .Add(
+                Cover().Fill(3).Bind(out RawImage portrait),
+                Picture().Size(40, 28).At(Edge.TopLeft, 6, 6).Bind(out RawImage flag),
+                Kit.Icon(Glyph.VolumeHigh, 24).Named("voiceIcon").At(Edge.BottomLeft, 6, 6),
+                Kit.Icon(Glyph.Star, 28).Tint(Theme.Gold).At(Edge.TopRight, 6, 6).Bind(out SceneObject advanced),
+                Kit.Icon(Glyph.Star, 28).Tint(Theme.Silver).At(Edge.TopRight, 6, 6).Bind(out SceneObject subAdvanced),
+                Kit.Icon("Money/elite_honor", 40).At(Edge.BottomRight, 4, 4).Bind(out SceneObject repeated),
+                effects
+            );
+        (CommanderIconImage, CommanderFlagImage, CommanderRepeateGameObject) = (portrait, flag, repeated);
+        (AdvancedCommanderGameObject, SubAdvancedCommanderGameObject) = (advanced, subAdvanced);
     }
 
-    private Node Coupon() =>
-        Area(
-            Badge("", Theme.Ally).At(Edge.Bottom, 0, 4).Bind(out CouponDiscountText),
-            Caption().Tint(Theme.Bright).At(Edge.TopRight, 6, 2).Bind(out CouponDiscountShipLevelText),
-            Caption().Tint(Theme.Gold).At(Edge.TopLeft, 6, 2).Bind(out CouponDiscountLeftTimeText)
-        );
+    [MemberNotNull(nameof(CouponDiscountText), nameof(CouponDiscountShipLevelText), nameof(CouponDiscountLeftTimeText))]
+    private void MakeCouponParts()
+    {
+        if (CouponDiscountText != null && CouponDiscountShipLevelText != null && CouponDiscountLeftTimeText != null)
+            return;
+        In(CouponDiscountInfo)
+            .Add(
+                Badge("", Theme.Ally).At(Edge.Bottom, 0, 4).Bind(out Text discount),
+                Caption().Tint(Theme.Bright).At(Edge.TopRight, 6, 2).Bind(out Text tiers),
+                Caption().Tint(Theme.Gold).At(Edge.TopLeft, 6, 2).Bind(out Text timeLeft)
+            );
+        (CouponDiscountText, CouponDiscountShipLevelText, CouponDiscountLeftTimeText) = (discount, tiers, timeLeft);
+    }
+
+    private static Node In(SceneObject group) => new((RectTransform)group.Transform);
 
     private Node Figures() =>
         Area(

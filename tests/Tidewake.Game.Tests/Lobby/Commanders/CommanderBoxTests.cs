@@ -238,4 +238,27 @@ public class CommanderBoxTests : PlayerTest
         Assert.All(cards, card => Assert.True(card.SceneObject.ActiveSelf && card.AnchoredPosition.Y == -20));
         Assert.True(box.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void An_item_box_makes_a_commanders_parts_as_it_first_shows_one_and_a_copy_of_it_has_its_own()
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(0, GameItemType.GOLD, 5));
+        Assert.Equal((0, 0), (box.CommanderGameObject.Transform.ChildCount, box.SkillGroup.Transform.ChildCount));
+        Assert.Null(box.CommanderIconImage);
+
+        box.SetGameItem(new GameItemBase(100, GameItemType.COMMANDER, 1));
+        box.SetItemRarity(2);
+        Assert.True(box.CommanderGameObject.ActiveSelf);
+        Assert.Equal(box.CommanderGameObject.Transform, box.CommanderIconImage!.Transform.Parent);
+        Assert.Single(box.CommanderRarityEffects, effect => effect.Effects[0].ActiveSelf);
+        var children = box.CommanderGameObject.Transform.ChildCount;
+
+        box.SetGameItem(new GameItemBase(0, GameItemType.GOLD, 5));
+        box.SetGameItem(new GameItemBase(101, GameItemType.COMMANDER, 1));
+        Assert.Equal(children, box.CommanderGameObject.Transform.ChildCount);
+        var copy = EngineObject.Instantiate(box);
+        Assert.Equal(copy.CommanderGameObject.Transform, copy.CommanderIconImage!.Transform.Parent);
+        Assert.Null(EngineObject.Instantiate(UIRoot.Create<UIGameItemBox>()).CommanderIconImage);
+    }
 }

@@ -165,7 +165,7 @@ public partial class UICheckRewardsPanel : UIComponent
             var icon = mRewardItemPool.Allocate(RewardParent);
             icon.SetGameItem(items[i]);
             icon.Transform.SiblingIndex = i;
-            icon.CommanderRepeateGameObject.SetActive(false);
+            icon.CommanderRepeateGameObject?.SetActive(false);
             if (
                 items[i].ItemType
                 is GameItemType.SHIP

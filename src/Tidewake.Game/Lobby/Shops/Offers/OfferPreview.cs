@@ -82,7 +82,7 @@ public sealed record OfferPreview(
             var box = pool.Allocate(parent);
             box.SetGameItem(entries[rank].Item, false, true, true, itemScale, shipScale);
             box.Transform.SiblingIndex = rank;
-            box.CommanderRepeateGameObject.SetActive(false);
+            box.CommanderRepeateGameObject?.SetActive(false);
         }
     }
 
