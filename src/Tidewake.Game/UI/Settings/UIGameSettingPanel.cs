@@ -24,6 +24,11 @@ public partial class UIGameSettingPanel : UIComponent
     private UIMiscSetting? mMiscSetting;
     private UIRecommendSetting? mRecommendSetting;
     private UITabBarTemplate.ToggleItem? mAccountToggle;
+    private UITabBarTemplate.ToggleItem? mControlToggle;
+    private UITabBarTemplate.ToggleItem? mGraphicToggle;
+    private UITabBarTemplate.ToggleItem? mAudioToggle;
+    private UITabBarTemplate.ToggleItem? mMiscToggle;
+    private UITabBarTemplate.ToggleItem? mRecommendToggle;
     private bool mIsSettingChanged;
     private bool mIsJumpMigrateServer;
 
@@ -82,18 +87,24 @@ public partial class UIGameSettingPanel : UIComponent
         mGraphicSetting?.ColorOption?.SetActive(!IsInBattle);
     }
 
+    /// <summary>Without the recommendation data the panel keeps whatever it shows.</summary>
     public void OnVelmoraRecommendSetting(bool isOn)
     {
-        if (OffersRecommendations || mRecommendSetting == null)
-            ShowTab(ref mRecommendSetting, RecommendSetting, isOn);
+        if (isOn && mRecommendSetting == null)
+            mRecommendSetting = Instantiate(RecommendSetting, RootTrans);
+        if (OffersRecommendations)
+            mRecommendSetting?.SceneObject.SetActive(isOn);
     }
 
     public void UpdateRecommendToggle()
     {
         if (Player.VelmoraYouthProtectData is { IsYouthProtectOpen: true })
+        {
             TabBar.RemoveToggle(RecommendTab);
+            mRecommendToggle = null;
+        }
         else if (OffersRecommendations)
-            TabBar.AddToggle(RecommendTab, callback: OnVelmoraRecommendSetting);
+            mRecommendToggle = TabBar.AddToggle(RecommendTab, callback: OnVelmoraRecommendSetting);
     }
 
     public void OnVelmoraYouthProtectChanged() => UpdateRecommendToggle();
@@ -103,10 +114,8 @@ public partial class UIGameSettingPanel : UIComponent
         AddTabs();
         UpdateAccountToggleRemindPoint(false);
         AccountHint?.HintChanged += UpdateAccountToggleRemindPoint;
-        if (AccountMode != AccountMode.Velmora)
-            return;
-        UpdateRecommendToggle();
-        Player.VelmoraYouthProtectData?.OnYouthProtectDataChanged += OnVelmoraYouthProtectChanged;
+        if (AccountMode == AccountMode.Velmora)
+            Player.VelmoraYouthProtectData?.OnYouthProtectDataChanged += OnVelmoraYouthProtectChanged;
     }
 
     protected override void OnDestroy()
@@ -123,12 +132,15 @@ public partial class UIGameSettingPanel : UIComponent
                 callback: AccountMode == AccountMode.Korvath ? OnAccountToggle : OnVelmoraAccountToggle
             );
         if (IsControlTabOpen)
-            TabBar.AddToggle("LOC_CONTROL_SET", callback: OnControlToggle);
-        TabBar.AddToggle("LOC_Q_SETTING", callback: OnGraphicToggle);
-        TabBar.AddToggle("LOC_SOUND_SETTING", callback: OnAudioToggle);
+            mControlToggle = TabBar.AddToggle("LOC_CONTROL_SET", callback: OnControlToggle);
+        var graphics = mGraphicToggle = TabBar.AddToggle("LOC_Q_SETTING", callback: OnGraphicToggle);
+        mAudioToggle = TabBar.AddToggle("LOC_SOUND_SETTING", callback: OnAudioToggle);
         if (!IsInBattle)
-            TabBar.AddToggle("LOC_SETTING_OTHER_TAB", callback: OnMiscToggle).toggle.IsOn = mIsJumpMigrateServer;
-        TabBar.SetDefaultToggle();
+            mMiscToggle = TabBar.AddToggle("LOC_SETTING_OTHER_TAB", callback: OnMiscToggle);
+        if (AccountMode == AccountMode.Velmora)
+            UpdateRecommendToggle();
+        var first = mIsJumpMigrateServer && mMiscToggle != null ? mMiscToggle : mAccountToggle ?? mControlToggle;
+        (first ?? graphics).toggle.IsOn = true;
     }
 
     private void ShowTab<T>(ref T? panel, T template, bool isOn)

@@ -6,9 +6,15 @@ public class UISettingButtonHintPoint : Component
     public SceneObject? HintPoint;
     public UIAccountHintPoint? AccountHint;
 
+    private bool mHintAccount;
+
     protected override void Start() => AccountHint?.HintChanged += OnAccountHint;
 
     protected override void OnDestroy() => AccountHint?.HintChanged -= OnAccountHint;
 
-    private void OnAccountHint(bool wantsAttention) => HintPoint?.SetActive(wantsAttention);
+    private void OnAccountHint(bool wantsAttention)
+    {
+        mHintAccount = wantsAttention;
+        HintPoint?.SetActive(mHintAccount);
+    }
 }
