@@ -21,7 +21,7 @@ public partial class UIMiscSetting
                 "LOC_SETTING_EFFECTS",
                 Field("LOC_SETTING_PAINT_SHELLS", Embed<UISwitchController>().Bind(out SpecialBulletButton))
             ),
-            Section("LOC_KV_SETTING_ACCOUNT"),
+            Section("LOC_KV_SETTING_ACCOUNT").Bind(out MidLine),
             Field("LOC_SETTING_GIFT_CODE", Button("LOC_SETTING_ENTER_CODE", OnRedeemCodeClicked).Size(Cell.Option))
                 .Bind(out RedeemCodeRoot),
             Field(
@@ -34,6 +34,9 @@ public partial class UIMiscSetting
                     Button("LOC_ACCOUNT_DELETE_TITLE", OnDeleteAccountClicked, Emphasis.Danger).Size(Cell.Option)
                 )
                 .Bind(out DeleteAccountRoot),
+            // The entries of the other edition's youth protection and anti-bullying help; this one hides them.
+            Row().Named("YouthProtect").Bind(out YouthProtectRoot),
+            Row().Named("AntiBully").Bind(out AntiBullyRoot),
             Prototype<UISelectLanguageTemplate>().Bind(out LanguageTemplate),
             Prototype<ActivationKey>().Bind(out ActivationKey),
             Prototype<WarningBoardController>().Bind(out DeleteWarningPanel)

@@ -25,13 +25,18 @@ public partial class UIMiscSetting : UISettingBase
 
     /// <summary>Greys the paint-shell switch in battle, where it cannot be changed.</summary>
     public Material GreyMaterial = Theme.GreyMaterial;
+    public SceneObject MidLine = null!;
     public SceneObject RedeemCodeRoot = null!;
     public SceneObject DeleteAccountRoot = null!;
+    public SceneObject YouthProtectRoot = null!;
+    public SceneObject AntiBullyRoot = null!;
     public ActivationKey? ActivationKey;
     public WarningBoardController? DeleteWarningPanel;
     public SceneObject MigrationServerObj = null!;
     public SceneObject? HotfixTestObj;
 
+    private UISelectLanguageTemplate? mLanguageTemplate;
+    private UISelectLanguageTemplate? mAudioLanguageTemplate;
     private int targetLanguageID;
     private int mTargetAudioLanguageID;
     private MigrateStatus? mMigrateStatus;
@@ -51,13 +56,26 @@ public partial class UIMiscSetting : UISettingBase
 
     public void OnClickSpecialBulletButton(bool isOn) => PaintInfoDataManager.sInstance.SetSpecialBulletFunction(isOn);
 
-    public void OnClickLanguageBtn() =>
-        Instantiate(LanguageTemplate)
-            .Initialize((int)Texts.CurrentLanguage, row => AskToSwitch(row.Id, Texts.CurrentAudioLanguage));
+    // A list closes itself when a language is picked; one that is still open is already on the language in use.
+    public void OnClickLanguageBtn()
+    {
+        if (mLanguageTemplate != null)
+            return;
+        mLanguageTemplate = Instantiate(LanguageTemplate);
+        mLanguageTemplate.Initialize((int)Texts.CurrentLanguage, row =>
+            AskToSwitch(row.Id, Texts.CurrentAudioLanguage)
+        );
+    }
 
-    public void OnAudioButtonClick() =>
-        Instantiate(LanguageTemplate)
-            .InitializeAudio(Texts.CurrentAudioLanguage, row => AskToSwitch((int)Texts.CurrentLanguage, row.Id));
+    public void OnAudioButtonClick()
+    {
+        if (mAudioLanguageTemplate != null)
+            return;
+        mAudioLanguageTemplate = Instantiate(LanguageTemplate);
+        mAudioLanguageTemplate.InitializeAudio(Texts.CurrentAudioLanguage, row =>
+            AskToSwitch((int)Texts.CurrentLanguage, row.Id)
+        );
+    }
 
     /// <summary>Ends in loading the harbour again, which rebuilds every screen.</summary>
     public void OnLanguageChange()
@@ -141,6 +159,15 @@ public partial class UIMiscSetting : UISettingBase
         SpecialBulletButton.OnSwitchChangedListener.AddListener(OnClickSpecialBulletButton);
         SetSpecialBullet(isInBattle);
         RedeemCodeRoot.SetActive(sShowAndroidRedeem);
+        DeleteAccountRoot.SetActive(true);
+        YouthProtectRoot.SetActive(false);
+        AntiBullyRoot.SetActive(false);
+        MidLine.SetActive(
+            RedeemCodeRoot.ActiveSelf
+                || DeleteAccountRoot.ActiveSelf
+                || YouthProtectRoot.ActiveSelf
+                || AntiBullyRoot.ActiveSelf
+        );
     }
 
     protected override void Start()

@@ -1,0 +1,43 @@
+namespace Tidewake.Scenarios;
+
+public static class SettingsScenarios
+{
+    private static int OpenPickers => SceneObject.FindAll<UISelectLanguageTemplate>().Count;
+
+    [Scenario]
+    public static void Other_settings_open_one_language_list_at_a_time_under_a_line_above_the_account(Player player)
+    {
+        player.SignIn();
+        player.Click("Setting");
+        player.Click(Loc.Text("LOC_SETTING_OTHER_TAB"));
+        var misc = player.WaitFor<UIMiscSetting>();
+        Assert.Equal(
+            (true, true, false, false),
+            (
+                misc.MidLine.ActiveSelf,
+                misc.DeleteAccountRoot.ActiveSelf,
+                misc.YouthProtectRoot.ActiveSelf,
+                misc.AntiBullyRoot.ActiveSelf
+            )
+        );
+        player.Picture("other settings");
+
+        misc.OnClickLanguageBtn();
+        misc.OnClickLanguageBtn();
+        var picker = player.WaitFor<UISelectLanguageTemplate>();
+        Assert.Equal(1, OpenPickers);
+        var other = picker.languageList.DataSource.First(row =>
+            row.Id != (int)LocalizationManager.sInstance.CurrentLanguage
+        );
+        player.Click(other.content);
+        player.WaitFor(Loc.Text("LOC_LANGUAGE_SWITCH_CONFIRM"));
+        Assert.Equal(0, OpenPickers);
+        player.Click("Cancel");
+
+        misc.OnClickLanguageBtn();
+        misc.OnAudioButtonClick();
+        misc.OnAudioButtonClick();
+        player.WaitFor<UISelectLanguageTemplate>();
+        Assert.Equal(2, OpenPickers);
+    }
+}
