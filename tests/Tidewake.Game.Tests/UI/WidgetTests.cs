@@ -38,6 +38,24 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_flowing_grid_is_measured_afresh_each_frame_and_keeps_its_size()
+    {
+        ((RectTransform)mObject.Transform).SizeDelta = new(300, 300);
+        var grid = RectTransform.Create("Grid", mObject.Transform);
+        grid.Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        grid.SceneObject.AddComponent<FlowLayoutGroup>();
+        for (var i = 0; i < 5; i++)
+            RectTransform
+                .Create("Item", grid)
+                .SceneObject.AddComponent(new LayoutElement { PreferredWidth = 100, PreferredHeight = 40 });
+        grid.SceneObject.AddComponent<GridAutoSizer>();
+        Step();
+        Assert.Equal(new Vector2(300, 80), grid.SizeDelta);
+        Step(3);
+        Assert.Equal(new Vector2(300, 80), grid.SizeDelta);
+    }
+
+    [Fact]
     public void A_ring_that_fills_up_is_drawn_without_garbage()
     {
         var ring = mObject.AddComponent(new Arc { Thickness = 6, FillAmount = 0.01f });

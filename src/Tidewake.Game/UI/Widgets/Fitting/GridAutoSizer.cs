@@ -13,6 +13,8 @@ public class GridAutoSizer : UIComponent
     {
         if (mLayoutController != null)
         {
+            // Measured at the size of its anchors alone, so that what it grew to last frame does not widen its rows.
+            RectTransform.SizeDelta = Vector2.Zero;
             mLayoutController.Measure(Axis.Horizontal);
             RectTransform.SizeDelta = mLayoutController.BlockSize;
         }
