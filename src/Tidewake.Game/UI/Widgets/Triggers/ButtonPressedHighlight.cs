@@ -7,10 +7,11 @@ public class ButtonPressedHighlight : Component
     public Vector2 ScaleSize = new(1.1f);
 
     private Vector3 mOriginalSize;
+    private Button? mBtn;
 
     public void OnEnter(SceneObject? pressed)
     {
-        if (Enabled && GetComponent<Button>() is not { Interactable: false })
+        if (Enabled && mBtn is not { Interactable: false })
             Show((ScaleSize * mOriginalSize.XY).WithZ(1), isHighlighted: true);
     }
 
@@ -28,6 +29,7 @@ public class ButtonPressedHighlight : Component
 
     protected override void Start()
     {
+        mBtn = GetComponent<Button>();
         var listener = EventTriggerListener.Get(SceneObject);
         listener.onDown += OnEnter;
         listener.onUp += OnExit;

@@ -3,7 +3,7 @@ namespace Tidewake.Game.UI;
 /// <summary>Reports every release that quickly follows another.</summary>
 public class DoubleClickEventTrigger : Component, IPointerUpHandler
 {
-    public readonly Signal onDoubleClick = new();
+    public readonly DoubleClickEvent onDoubleClick = new();
     public float durationThreshold = 0.25f;
 
     private float mPointerUpTime;

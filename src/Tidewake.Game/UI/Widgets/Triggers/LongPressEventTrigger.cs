@@ -3,11 +3,8 @@ namespace Tidewake.Game.UI;
 /// <summary>Reports a press that is held, in game time, and its end.</summary>
 public class LongPressEventTrigger : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
-    /// <summary>True when the press has become a long one, false when that one ends.</summary>
-    public readonly Signal<bool> onLongPress = new();
-
-    /// <summary>Only ever raised with true.</summary>
-    public readonly Signal<bool> onPressDown = new();
+    public readonly LongPressEvent onLongPress = new();
+    public readonly PressDownEvent onPressDown = new();
     public float durationThreshold = 1;
 
     private bool isPointerDown;

@@ -5,12 +5,17 @@ public class SceneClickHintController : Component
 {
     public SceneObject HintEffect = null!;
 
+    private Transform HintTrans = null!;
+    private Animator? mAnim;
+
+    protected override void Start() => (HintTrans, mAnim) = (HintEffect.Transform, HintEffect.GetComponent<Animator>());
+
     protected override void Update()
     {
         if (!Input.WasPressed(Key.MouseLeft))
             return;
-        HintEffect.Transform.Position = Input.PointerPosition.WithZ(0);
+        HintTrans.Position = Input.PointerPosition.WithZ(0);
         HintEffect.SetActive(true);
-        HintEffect.GetComponent<Animator>()?.Play("ClickHint", 0);
+        mAnim?.Play("ClickHint", 0);
     }
 }
