@@ -24,7 +24,7 @@ internal sealed class CopyPlan
         {
             var copied = all.Where(IsCopied).ToList();
             Fields = [.. copied.Where(field => !IsPlainData(field.FieldType))];
-            CopyPlainFields = CompileCopy(type, [.. copied.Where(field => IsPlainData(field.FieldType))]);
+            CopyFields = CompileCopy(type, [.. copied.Where(field => IsPlainData(field.FieldType))], Fields);
         }
         else
             Fields = [.. all.Where(field => !IsPlainData(field.FieldType))];
@@ -41,10 +41,11 @@ internal sealed class CopyPlan
     public FieldInfo[] Fields { get; }
 
     /// <summary>
-    /// Of a component, sets the copied fields that hold plain data (numbers, strings, structs of them) from the
-    /// original into the copy, the first argument into the second, as one compiled method that boxes nothing.
+    /// Of a component, copies its copied fields from the original, the second argument, into the copy, the third, as
+    /// one compiled method: those that hold plain data (numbers, strings, structs of them) as they are, boxing nothing,
+    /// and each that may hold a reference, as both were constructed with it, through <see cref="TreeCopier.Remap"/>.
     /// </summary>
-    public Action<object, object>? CopyPlainFields { get; }
+    public Action<TreeCopier, object, object>? CopyFields { get; }
     public bool IsAlwaysCopied { get; }
     public bool IsFromRuntime { get; }
 
@@ -53,7 +54,7 @@ internal sealed class CopyPlan
 
     /// <summary>
     /// Works out the plan of every component type of an assembly's namespace, and under it, and compiles its copy of
-    /// plain fields, so that the first copy of each costs no more than the next.
+    /// fields, so that the first copy of each costs no more than the next.
     /// </summary>
     public static void Prepare(Assembly assembly, string space)
     {
@@ -63,7 +64,7 @@ internal sealed class CopyPlan
                 && (name == space || name.StartsWith(space + ".", StringComparison.Ordinal))
                 && type.IsAssignableTo(typeof(Component))
             )
-                Of(type).CopyPlainFields?.Invoke(null!, null!);
+                Of(type).CopyFields?.Invoke(null!, null!, null!);
     }
 
     public static bool IsPlainData(Type type) =>
@@ -73,35 +74,70 @@ internal sealed class CopyPlan
         || type == typeof(string)
         || (type.IsValueType && Of(type).Fields.Length == 0);
 
-    private static Action<object, object>? CompileCopy(Type type, List<FieldInfo> fields)
+    // Copy<T>(copier, original, copy): the plain fields set straight from the original, then each that may hold a
+    // reference read from both and set to what the copier's Remap gives, if anything.
+    private static Action<TreeCopier, object, object>? CompileCopy(Type type, List<FieldInfo> plain, FieldInfo[] others)
     {
-        if (fields.Count == 0)
+        if (plain.Count == 0 && others.Length == 0)
             return null;
         var method = new DynamicMethod(
             "Copy" + type.Name,
             null,
-            [typeof(object), typeof(object)],
+            [typeof(TreeCopier), typeof(object), typeof(object)],
             typeof(CopyPlan).Module,
             skipVisibility: true
         );
+        var remap = typeof(TreeCopier).GetMethod(
+            nameof(TreeCopier.Remap),
+            BindingFlags.Instance | BindingFlags.NonPublic
+        )!;
         var il = method.GetILGenerator();
+        var result = il.DeclareLocal(typeof(object));
         // Called with nothing, as Prepare does to have it compiled, it copies nothing.
         var copying = il.DefineLabel();
-        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Ldarg_1);
         il.Emit(OpCodes.Brtrue_S, copying);
         il.Emit(OpCodes.Ret);
         il.MarkLabel(copying);
-        foreach (var field in fields)
+        foreach (var field in plain)
         {
-            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Ldarg_2);
             il.Emit(OpCodes.Castclass, type);
-            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldarg_1);
             il.Emit(OpCodes.Castclass, type);
             il.Emit(OpCodes.Ldfld, field);
             il.Emit(OpCodes.Stfld, field);
         }
+        foreach (var field in others)
+        {
+            var next = il.DefineLabel();
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldfld, field);
+            if (field.FieldType.IsValueType)
+            {
+                il.Emit(OpCodes.Box, field.FieldType);
+                il.Emit(OpCodes.Ldnull);
+            }
+            else
+            {
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Castclass, type);
+                il.Emit(OpCodes.Ldfld, field);
+            }
+            il.Emit(OpCodes.Ldloca_S, result);
+            il.Emit(OpCodes.Call, remap);
+            il.Emit(OpCodes.Brfalse, next);
+            il.Emit(OpCodes.Ldarg_2);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldloc, result);
+            il.Emit(field.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, field.FieldType);
+            il.Emit(OpCodes.Stfld, field);
+            il.MarkLabel(next);
+        }
         il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object>>();
+        return method.CreateDelegate<Action<TreeCopier, object, object>>();
     }
 
     private static bool IsCopied(FieldInfo field) =>

@@ -45,7 +45,7 @@ public abstract class EngineObject
     /// <summary>
     /// Works out ahead, on the calling thread, how each component type of a namespace of the assembly (and under it) is
     /// copied, which the first copy of each type would otherwise do: reading its fields and compiling the method that
-    /// copies its plain ones. Each type so worked out is held in memory from then on, whether or not it is ever copied.
+    /// copies its fields. Each type so worked out is held in memory from then on, whether or not it is ever copied.
     /// </summary>
     public static void PrepareCopies(System.Reflection.Assembly assembly, string space) =>
         CopyPlan.Prepare(assembly, space);

@@ -14,7 +14,7 @@ internal sealed class TreeCopier
     private static Stack<TreeCopier>? tSpare;
 
     private readonly Dictionary<object, object> mCopies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Component Original, Component Copy)> mComponents = [];
+    private readonly List<(Component Original, Component Copy, CopyPlan Plan)> mComponents = [];
 
     public static EngineObject Copy(
         EngineObject original,
@@ -97,28 +97,36 @@ internal sealed class TreeCopier
 
     private Component Construct(Component original)
     {
-        var copy = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        var type = original.GetType();
+        var copy = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         mCopies[original] = copy;
-        mComponents.Add((original, copy));
+        mComponents.Add((original, copy, CopyPlan.Of(type)));
         return copy;
     }
 
     private void CopyFields()
     {
-        foreach (var (original, copy) in mComponents)
+        foreach (var (original, copy, plan) in mComponents)
+            plan.CopyFields?.Invoke(this, original, copy);
+    }
+
+    /// <summary>
+    /// What a copied field that may hold a reference takes: its value copied or aimed into the copy, unless the copy was
+    /// constructed with the same; a signal that the copy was constructed with keeps its own listeners and takes the
+    /// bound handler only.
+    /// </summary>
+    /// <returns>Whether the copy's field is to be set to <paramref name="result"/>.</returns>
+    internal bool Remap(object? value, object? constructed, out object? result)
+    {
+        result = null;
+        if (value is ISignal signal && constructed is ISignal own)
+            own.Bound = (Delegate?)CopyValue(signal.Bound);
+        else if (!ReferenceEquals(value, constructed))
         {
-            var plan = CopyPlan.Of(original.GetType());
-            plan.CopyPlainFields?.Invoke(original, copy);
-            foreach (var field in plan.Fields)
-            {
-                var value = field.GetValue(original);
-                var constructed = field.FieldType.IsValueType ? null : field.GetValue(copy);
-                if (value is ISignal signal && constructed is ISignal own)
-                    own.Bound = (Delegate?)CopyValue(signal.Bound);
-                else if (!ReferenceEquals(value, constructed))
-                    field.SetValue(copy, CopyValue(value, constructed));
-            }
+            result = CopyValue(value, constructed);
+            return true;
         }
+        return false;
     }
 
     private object? CopyValue(object? value, object? constructed = null)
