@@ -26,21 +26,30 @@ measure() {
     grep '^"' "$work/log"
 }
 
-# The battle's logic with its patch slots and without, five times each, in turns that give neither the first place
-# more often nor the later ones; then the median of each figure, for each form, and the frames' medians of every run.
-logic_in_turns() {
-    local form
-    for form in woven unwoven unwoven woven woven unwoven unwoven woven woven unwoven; do
-        if [[ $form == woven ]]; then
-            measure run Tidewake.Scenarios Benchmark.Logic
+# The battle's logic with its patch slots and without, seven times each, the two forms played at once, one on the
+# even cores and one on the odd, so that both meet the same moment of the machine, each set taking each form in turn;
+# then the median of each figure, for each form, the frames' medians of every run, and each pair's ratio.
+logic_in_pairs() {
+    local pair cores left right
+    cores=$(nproc)
+    left=$(seq -s, 0 2 $((cores - 2)))
+    right=$(seq -s, 1 2 $((cores - 1)))
+    for pair in 1 2 3 4 5 6 7; do
+        if ((pair % 2)); then
+            logic_form woven "$left" "$work/woven" &
+            logic_form unwoven "$right" "$work/unwoven.log" || return 1
         else
-            GLIBC_TUNABLES=$(shared_pools) measure dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic
-        fi | sed "s/^/$form /"
+            logic_form unwoven "$left" "$work/unwoven.log" &
+            logic_form woven "$right" "$work/woven" || return 1
+        fi
+        wait $! || return 1
+        sed "s/^/woven $pair /" "$work/woven"
+        sed "s/^/unwoven $pair /" "$work/unwoven.log"
     done >"$work/logic"
     awk '
-        { key = substr($2, 2, length($2) - 3); if ($1 == "unwoven") key = key "_unwoven"
+        { key = substr($3, 2, length($3) - 3); if ($1 == "unwoven") key = key "_unwoven"
           if (!(key in count)) keys[++order] = key
-          values[key, ++count[key]] = $3 }
+          values[key, ++count[key]] = $4; byPair[key, $2] = $4 }
         END {
             for (i = 1; i <= order; i++) {
                 key = keys[i]; n = count[key]; list = ""
@@ -50,7 +59,26 @@ logic_in_turns() {
                 printf "\"%s\": %s\n", key, sorted[int((n + 1) / 2)]
                 if (key ~ /^logic_ms/) printf "\"%s_runs\": [%s]\n", key, list
             }
+            list = ""
+            for (j = 1; j <= count["logic_ms"]; j++)
+                list = list (j > 1 ? ", " : "") sprintf("%.3f", byPair["logic_ms", j] / byPair["logic_ms_unwoven", j])
+            printf "\"logic_ms_pair_ratios\": [%s]\n", list
         }' "$work/logic"
+}
+
+# Plays the battle's logic in one form on the given cores, where the machine can pin a process.
+logic_form() {
+    local pin=()
+    [[ -n $2 ]] && command -v taskset >/dev/null && pin=(taskset -c "$2")
+    if [[ $1 == woven ]]; then
+        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$(program Tidewake.Scenarios)" Benchmark.Logic
+    else
+        "${pin[@]}" env GLIBC_TUNABLES="$(shared_pools)" dotnet "$work/unwoven/Tidewake.Scenarios.dll" Benchmark.Logic
+    fi >"$3.full" || {
+        cat "$3.full" >&2
+        return 1
+    }
+    grep '^"' "$3.full" >"$3"
 }
 
 cp -r artifacts/bin/Tidewake.Scenarios/debug "$work/unwoven"
@@ -60,7 +88,7 @@ cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
     measure windowed Tidewake.Scenarios Benchmark.Frames --show "$work"
     measure windowed Tidewake.Scenarios Benchmark.Pages --show "$work"
     measure run Tidewake.Scenarios Benchmark.Static_data
-    logic_in_turns
+    logic_in_pairs
     measure run Tidewake.Scenarios Benchmark.Twice_the_ships
     measure run Tidewake.Scenarios ArtBenchmark.Art
     measure run Tidewake.Scenarios TransportBenchmark.Transport
