@@ -56,6 +56,16 @@ public class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void The_filming_aid_counts_a_negative_state_up_a_click_at_a_time()
+    {
+        var recorder = new UIControllerForRecorder { State = -3 };
+        recorder.OnClick();
+        Assert.Equal(-2, recorder.State);
+        recorder.OnClick();
+        Assert.Equal(-1, recorder.State);
+    }
+
+    [Fact]
     public void A_ring_that_fills_up_is_drawn_without_garbage()
     {
         var ring = mObject.AddComponent(new Arc { Thickness = 6, FillAmount = 0.01f });

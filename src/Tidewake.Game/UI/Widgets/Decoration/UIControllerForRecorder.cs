@@ -12,9 +12,10 @@ public class UIControllerForRecorder : Component
     /// <summary>1 while the HUD is cleared.</summary>
     public int State;
 
+    /// <summary>Switches between the two layouts; a negative state counts up to the normal one, a click at a time.</summary>
     public void OnClick()
     {
-        State = (State + 1) % 2;
+        State = State == 1 ? 0 : State + 1;
         if (State >= 0)
             ShowHud(State == 0);
     }
