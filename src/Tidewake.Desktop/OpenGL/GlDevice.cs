@@ -53,6 +53,9 @@ public sealed class GlDevice : IGraphicsDevice
     // unless the copy comes first and fills the whole target (see Restore).
     private Color? mDeferredClear;
 
+    // The kept layers that this frame brought back into a fresh store, with their targets (see CopyKeptAhead).
+    private readonly List<(GlKeptLayer Layer, GlTexture Target)> mRestored = [];
+
     // Two, so that a frame's count is read once the frame after it is shown, never waiting for the drawing.
     private readonly uint[] mPixelQueries = new uint[2];
     private int mPixelQuery;
@@ -170,6 +173,12 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>Still draws counted since the device was made that a copy of what they gave stood in for.</summary>
     public long KeptDraws { get; private set; }
+
+    /// <summary>
+    /// Kept pictures counted since the device was made that a frame found copied into its target's store as the frame
+    /// before ended.
+    /// </summary>
+    public long KeptCopiedAhead { get; private set; }
 
     /// <summary>
     /// Draws counted since the device was made that were not sent, as what they would draw lay wholly behind the still
@@ -611,6 +620,7 @@ public sealed class GlDevice : IGraphicsDevice
     {
         SetTarget(null, PixelArea.Of(null));
         ShowBeforeDrawing();
+        CopyKeptAhead();
         mHasSentCanvases = false;
         GlTexture.EndFrame();
         GlResource.DeleteAbandoned(mState);
@@ -764,13 +774,38 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     // The kept layer's colour and depth, within the rectangle its still draws reach, into the target's own.
-    private void CopyKept(GlKeptLayer layer, GlTexture target, int x, int y, int width, int height)
+    private void CopyKept(GlKeptLayer layer, GlTexture target, int x, int y, int width, int height) =>
+        CopyKept(layer, target.Name, target.DepthBuffer, x, y, width, height);
+
+    private void CopyKept(GlKeptLayer layer, uint colour, uint depth, int x, int y, int width, int height)
     {
         const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
         const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
         var (across, up) = ((uint)width, (uint)height);
-        mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, target.Name, Picture, 0, x, y, 0, across, up, 1);
-        mGl.CopyImageSubData(layer.Depth, Buffer, 0, x, y, 0, target.DepthBuffer, Buffer, 0, x, y, 0, across, up, 1);
+        mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, colour, Picture, 0, x, y, 0, across, up, 1);
+        mGl.CopyImageSubData(layer.Depth, Buffer, 0, x, y, 0, depth, Buffer, 0, x, y, 0, across, up, 1);
+    }
+
+    /// <summary>
+    /// As a frame ends, copies each kept picture that it brought back into the other store of its target, to which the
+    /// next frame turns (<see cref="RestoreFresh"/>). The renderer's driver thread takes the copy while the game works
+    /// out that frame, when it has little else to do, rather than amid the frame's calls, which the swap waits for. The
+    /// store was last drawn and read in the frame before this one, which this frame's swap waited for.
+    /// </summary>
+    public void CopyKeptAhead()
+    {
+        foreach (var (layer, target) in mRestored)
+        {
+            if (
+                target.Spare is not var (colour, depth)
+                || layer.Reach is not var (x, y, width, height)
+                || layer.Framebuffer == 0
+            )
+                continue;
+            CopyKept(layer, colour, depth, x, y, width, height);
+            layer.CopiedAhead = (colour, layer.Version);
+        }
+        mRestored.Clear();
     }
 
     /// <summary>
@@ -782,8 +817,13 @@ public sealed class GlDevice : IGraphicsDevice
     {
         mDeferredClear = null;
         target.TurnToSpare(mState, Target!);
-        if (layer.Reach is var (x, y, width, height))
+        var isCopiedAhead = layer.CopiedAhead == (target.Name, layer.Version);
+        layer.CopiedAhead = null;
+        if (layer.Reach is var (x, y, width, height) && !isCopiedAhead)
             CopyKept(layer, target, x, y, width, height);
+        KeptCopiedAhead += isCopiedAhead ? 1 : 0;
+        if (!mRestored.Contains((layer, target)))
+            mRestored.Add((layer, target));
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = target.Framebuffer);
         if (layer.Reach is not { } reach)
         {

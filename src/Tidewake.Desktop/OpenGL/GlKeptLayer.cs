@@ -26,6 +26,15 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
     public uint Colour => mColour;
     public uint Depth => mDepth;
 
+    /// <summary>Tells the pictures that it has held apart: it changes whenever it is kept anew or let go.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>
+    /// The store (its colour's name) into which its picture, at <see cref="Version"/>, was copied as the frame before
+    /// ended, where the next frame draws its target; null when none was.
+    /// </summary>
+    public (uint Store, int Version)? CopiedAhead { get; set; }
+
     /// <summary>The frame that it was last asked about.</summary>
     public int LastFrame { get; set; }
 
@@ -64,6 +73,7 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
         mKept.Clear();
         mKept.AddRange(mLastSeen);
         (Reach, Behind) = (reach, behind);
+        Version++;
     }
 
     /// <summary>Makes ready to draw into, at the size of the target, with the kinds of colour and depth that a target has.</summary>
@@ -89,6 +99,7 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
         mFramebuffer = mColour = mDepth = 0;
         mKept.Clear();
         Behind = null;
+        Version++;
     }
 
     private uint Storage(InternalFormat format, FramebufferAttachment attachment)

@@ -95,6 +95,9 @@ internal sealed unsafe class GlTexture : GlResource
     /// <summary>The renderbuffer of a target's depth, if it has one.</summary>
     public uint DepthBuffer => mDepthBuffer;
 
+    /// <summary>The colour and depth of the store to which a target turns next; null before its first turn.</summary>
+    public (uint Name, uint DepthBuffer)? Spare => mSpare is var (name, _, depth, _) ? (name, depth) : null;
+
     public InternalFormat DepthFormat { get; } = InternalFormat.DepthComponent24;
 
     /// <summary>The kind of depth that the screen holds, which a target of its format is given.</summary>

@@ -33,7 +33,8 @@ internal static class ThreadTimeline
         {
             sFrameStart = Stopwatch.GetTimestamp();
             FindThreads();
-            sLine.Append(Time.FrameCount);
+            // The frame's start on the system's monotonic clock, in microseconds, to line it up with other records.
+            sLine.Append(Time.FrameCount).Append(" @").Append(sFrameStart / (Stopwatch.Frequency / 1_000_000));
         }
         sLine.Append('\t').Append(what).Append(' ');
         sLine.Append(Stopwatch.GetElapsedTime(sFrameStart).TotalMicroseconds.ToString("0"));

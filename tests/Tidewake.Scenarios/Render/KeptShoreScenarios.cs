@@ -12,6 +12,8 @@ public static class KeptShoreScenarios
     /// full scale and in a window of another size, where the picture that stands in for the screen takes the new size.
     /// The ship's lamps shine in all of them. A draw that names the placement its instances start at draws as one whose
     /// inputs start reading there. The surf that lies wholly behind the copied shore is not drawn, and is not missed.
+    /// Copied as the frame before ended, into the stores that the view and the mirror then draw into, the shore leaves
+    /// the same.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Harbour_shore_kept_from_a_frame_before_draws_as_drawn_anew(Player player)
@@ -85,6 +87,12 @@ public static class KeptShoreScenarios
         // The view's shore under the sun's shadows is drawn anew in each frame, so nothing is left out behind it there.
         Assert.True(device.DrawsBehindStill > behind || !leavesOut, $"{setting}: no draw left out behind the shore");
         AssertSame(drawn, copied, $"{setting}: the kept shore");
+        // As a frame ends, the device copies the kept pictures into the stores that the next frame draws into.
+        var ahead = device.KeptCopiedAhead;
+        device.CopyKeptAhead();
+        var copiedAhead = Frame(device, camera, mirror, keeps: true, copies: true);
+        Assert.True(device.KeptCopiedAhead > ahead, $"{setting}: the kept shore not copied ahead");
+        AssertSame(drawn, copiedAhead, $"{setting}: the kept shore copied as the frame before ended");
     }
 
     /// <summary>
