@@ -31,12 +31,13 @@ public class ShapeGraphicTests : EngineTest
         Assert.Equal(expected, Points(arrow));
     }
 
-    [Fact]
-    public void A_glow_grows_each_quad_and_carries_its_texture_on_into_the_margin()
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_glow_grows_each_quad_and_carries_its_texture_on_into_the_margin(bool isEnabled)
     {
         var image = mObject.AddComponent(new RawImage { Texture = Texture.White });
         image.RectTransform.SizeDelta = new Vector2(10);
-        mObject.AddComponent(new MeshModTextGlow { m_glowColor = new Color(1, 0.5f, 0, 0.8f) });
+        mObject.AddComponent(new MeshModTextGlow { m_glowColor = new Color(1, 0.5f, 0, 0.8f) }).Enabled = isEnabled;
 
         Assert.Equal("-8,8 8,8 8,-8 8,-8 -8,-8 -8,8", Points(image));
         var corner = MeshOf(image).Vertices[0];

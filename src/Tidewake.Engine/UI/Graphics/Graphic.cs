@@ -73,7 +73,7 @@ public class Graphic : UIComponent
         var copies = 1;
         var components = SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is MeshModifier { Enabled: true } modifier)
+            if (components[i] is MeshModifier modifier && (modifier.Enabled || modifier.ModifiesWhileDisabled))
                 copies *= modifier.Copies;
         Geometry.Reserve(vertices * copies, indices * copies);
     }
@@ -107,7 +107,7 @@ public class Graphic : UIComponent
         FillMesh(mesh);
         var components = SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is MeshModifier { Enabled: true } modifier)
+            if (components[i] is MeshModifier modifier && (modifier.Enabled || modifier.ModifiesWhileDisabled))
                 modifier.ModifyMesh(mesh);
     }
 

@@ -13,6 +13,9 @@ public class MeshModTextGlow : MeshModifier
     public float m_size = 3;
     public Color m_glowColor;
 
+    // The material of the text reads what this packs into the vertices, whether or not the modifier is switched on.
+    public override bool ModifiesWhileDisabled => true;
+
     public override void ModifyMesh(MeshBuilder vh)
     {
         vh.GetTriangleList(s_tempVertices);
