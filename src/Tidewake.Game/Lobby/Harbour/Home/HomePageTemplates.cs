@@ -58,12 +58,15 @@ public static class HomePageTemplates
     /// <summary>The most commanders whose portraits and flags are painted ahead: more than the page's list shows at once.</summary>
     private const int CommandersAhead = 16;
 
+    /// <summary>The most items of the bag whose icons are painted ahead: the inventory's first six rows of five.</summary>
+    private const int ItemsAhead = 30;
+
     /// <summary>
     /// The icons that the pages set from the account's data or the tables rather than from their layouts: the
-    /// portraits and flags of the account's commanders, and the icons of the ships' researchable bonuses. Asked for at
-    /// the click, they were painted on workers there, and the page's first draw waited for them (20-40 ms in the
-    /// commanders' click under load, and the tech page's click built 17 of them); and the template of the handbook's
-    /// first page, which its click built.
+    /// portraits and flags of the account's commanders, the icons of the first items in the bag and those of the ships'
+    /// researchable bonuses. Asked for at the click, they were painted on workers there, and the page's first draw
+    /// waited for them (20-40 ms in the commanders' click under load; the tech page's click painted 17, the
+    /// inventory's 34); and the template of the handbook's first page, which its click built.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -81,6 +84,12 @@ public static class HomePageTemplates
                 .Values.DistinctBy(skill => skill.TechSkillIcon)
         )
             yield return GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + skill.TechSkillIcon;
+        var bag = PlayerDataManager.sInstance.ResourcePackage.GetPackageList();
+        foreach (var grid in bag.Keys.Order().Take(ItemsAhead))
+        {
+            if (bag[grid].ItemInfo is { IconString.Length: > 0 } row)
+                yield return GlobalDefine.RESOURCE_ICON_PATH + row.IconString;
+        }
         if (FirstWikiPage() is { } wiki)
             yield return wiki;
     }
