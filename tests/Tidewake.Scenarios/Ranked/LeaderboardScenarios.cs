@@ -54,6 +54,11 @@ public static class LeaderboardScenarios
         Assert.True(page.PlayerGroup.ActiveInHierarchy);
         var top = page.RankList.DataSource[0].userData.UserId;
         player.Picture("ladder board");
+        // The own row's columns stand under the list's.
+        var own = page.PlayerInfo.SceneObject.GetComponentInChildren<UIRankItem>()!;
+        var first = page.RankList.VisibleItems.First();
+        Assert.Equal(first.RectTransform.ScreenRect.Width, own.RectTransform.ScreenRect.Width, 1);
+        Assert.Equal(first.Value.RectTransform.ScreenRect.XMin, own.Value.RectTransform.ScreenRect.XMin, 1);
         player.Hover(page.RankList);
         player.TurnWheel(-60);
         player.WaitUntil(() => page.RankList.Count > Boards.PageSize, 10, "the next page at the list's end");

@@ -33,7 +33,11 @@ public partial class UIRank
                     )
                     .Grow()
                     .Bind(out RankList),
-                Well(Stack().Height(UIRankItem.RowHeight).Bind(out PlayerInfo)).Bind(out PlayerGroup).Hidden()
+                // The own row is as wide as the list's rows, so that its columns stand under theirs.
+                Well(Stack().Height(UIRankItem.RowHeight).Bind(out PlayerInfo))
+                    .Pad(0, Theme.Gap)
+                    .Bind(out PlayerGroup)
+                    .Hidden()
             )
             .Gap(16)
             .Grow();
