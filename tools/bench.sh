@@ -30,19 +30,23 @@ measure() {
 # even cores and one on the odd, so that both meet the same moment of the machine, each set taking each form in turn;
 # then the median of each figure, for each form, the frames' medians of every run, and each pair's ratio.
 logic_in_pairs() {
-    local pair cores left right
-    cores=$(nproc)
-    left=$(seq -s, 0 2 $((cores - 2)))
-    right=$(seq -s, 1 2 $((cores - 1)))
+    local pair left right failed
+    # Every other one of the cores that this process may run on, and the rest, as many in each (an odd one out is left
+    # idle); none where it cannot tell.
+    left=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 1; i < NR; i += 2) print core[i] }' | paste -sd, -)
+    right=$(allowed_cores | awk '{ core[NR] = $0 } END { for (i = 2; i <= NR; i += 2) print core[i] }' | paste -sd, -)
     for pair in 1 2 3 4 5 6 7; do
+        failed=0
         if ((pair % 2)); then
             logic_form woven "$left" "$work/woven" &
-            logic_form unwoven "$right" "$work/unwoven.log" || return 1
+            logic_form unwoven "$right" "$work/unwoven.log" || failed=1
         else
             logic_form unwoven "$left" "$work/unwoven.log" &
-            logic_form woven "$right" "$work/woven" || return 1
+            logic_form woven "$right" "$work/woven" || failed=1
         fi
-        wait $! || return 1
+        # The other of the pair is waited for also when this one failed, so that none is left running.
+        wait $! || failed=1
+        ((failed == 0)) || return 1
         sed "s/^/woven $pair /" "$work/woven"
         sed "s/^/unwoven $pair /" "$work/unwoven.log"
     done >"$work/logic"
@@ -64,6 +68,17 @@ logic_in_pairs() {
                 list = list (j > 1 ? ", " : "") sprintf("%.3f", byPair["logic_ms", j] / byPair["logic_ms_unwoven", j])
             printf "\"logic_ms_pair_ratios\": [%s]\n", list
         }' "$work/logic"
+}
+
+# The cores that this process may run on, one a line, from the kernel's list of them ("0-3,8,10-11").
+allowed_cores() {
+    awk '/^Cpus_allowed_list:/ {
+        n = split($2, spans, ",")
+        for (i = 1; i <= n; i++) {
+            m = split(spans[i], ends, "-")
+            for (core = ends[1]; core <= ends[m]; core++) print core
+        }
+    }' /proc/self/status 2>/dev/null || true
 }
 
 # Plays the battle's logic in one form on the given cores, where the machine can pin a process.
