@@ -9,7 +9,7 @@ public partial class ShowPlayerInfoBox
         var about = Column(
                 Title().Bind(out UserName),
                 Row(Caption("#").Tint(Theme.Quiet), Caption().Tint(Theme.Quiet).Bind(out UserID)).Gap(0),
-                Label().Bind(out PlayerTitleText),
+                Row(Label("LOC_PLAYER_TITLE").Tint(Theme.Quiet), Label().Bind(out PlayerTitleText)).Gap(8),
                 Label().Tint(Theme.Sky).Bind(out LevelText),
                 Row(
                         Label("LOC_FLEET").Tint(Theme.Quiet),
