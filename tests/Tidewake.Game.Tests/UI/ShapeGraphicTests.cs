@@ -48,6 +48,45 @@ public class ShapeGraphicTests : EngineTest
         );
     }
 
+    [Fact]
+    public void A_polygon_is_a_fan_of_corners_of_its_own_and_needs_three()
+    {
+        var polygon = mObject.AddComponent(
+            new UIPolygonRenderer { Points = [new(0, 0), new(100, 0), new(100, 100), new(0, 100)] }
+        );
+        Assert.Equal("0,0 100,0 100,100 0,0 100,100 0,100", Points(polygon));
+        Assert.Equal([0, 1, 2, 3, 4, 5], MeshOf(polygon).Indices.ToArray());
+
+        polygon.Points = [new(0, 0), new(100, 0)];
+        Assert.Equal(0, MeshOf(polygon).VertexCount);
+    }
+
+    [Fact]
+    public void A_mesh_on_the_canvas_takes_its_own_scale_the_tint_and_whole_triangles_alone()
+    {
+        mObject.Transform.LocalScale = new Vector3(2, 2, 1);
+        var graphic = mObject.AddComponent(
+            new UIMeshRenderer
+            {
+                mesh = new Mesh
+                {
+                    Positions = [new(10, 5, 3), new(0, 0, 0), new(1, 0, 0), new(1, 1, 0)],
+                    Indices = [0, 1, 2, 2, 3, 0, 1],
+                },
+                Color = Color.Red,
+            }
+        );
+        var built = MeshOf(graphic);
+        Assert.Equal(new Vector3(20, 10, 3), built.Vertices[0].Position);
+        Assert.Equal([0, 1, 2, 2, 3, 0], built.Indices.ToArray());
+        Assert.All(built.Vertices.ToArray(), vertex =>
+            Assert.Equal(
+                (new Vector3(0, 0, -1), Vector2.Zero, (Color32)Color.Red),
+                (vertex.Normal, vertex.Uv0, vertex.Color)
+            )
+        );
+    }
+
     private static MeshBuilder MeshOf(Graphic graphic)
     {
         var mesh = new MeshBuilder();
