@@ -66,7 +66,8 @@ public static class HomePageTemplates
     /// portraits and flags of the account's commanders, the icons of the first items in the bag and those of the ships'
     /// researchable bonuses. Asked for at the click, they were painted on workers there, and the page's first draw
     /// waited for them (20-40 ms in the commanders' click under load; the tech page's click painted 17, the
-    /// inventory's 34); and the template of the handbook's first page, which its click built.
+    /// inventory's 34); the event hub's token board's arrow and the pictures of its unclaimed nodes, in the skin of
+    /// the board now on; and the template of the handbook's first page, which its click built.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -89,6 +90,12 @@ public static class HomePageTemplates
         {
             if (bag[grid].ItemInfo is { IconString.Length: > 0 } row)
                 yield return GlobalDefine.RESOURCE_ICON_PATH + row.IconString;
+        }
+        if (ActivityCollectionTokenManager.sInstance.GetCollectionToken() is { } tokens)
+        {
+            yield return tokens.PrefabPath + "ArrowLine";
+            foreach (var picture in (string[])["NormalBg", "FinalBg", "Tip"])
+                yield return tokens.TexturePath + picture;
         }
         if (FirstWikiPage() is { } wiki)
             yield return wiki;
