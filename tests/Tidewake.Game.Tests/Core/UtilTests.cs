@@ -33,8 +33,8 @@ public class UtilTests : DataTest
     [InlineData(-30, "", "Under a minute", " 0h", "00:00")]
     [InlineData(65, " 1m 5s", " 1m 5s", " 0h", "01:05")]
     [InlineData(3600, "1h 0s", "1h", " 1h", "60:00")]
-    [InlineData(86400, "1d 0h", "1d 0h", "1d", "24 h")]
-    [InlineData(90061, "1d 1h 1m", "1d 1h 1m", "1d 1h", "2 d ")]
+    [InlineData(86400, "1d 0h", "1d 0h", "1d", "24h")]
+    [InlineData(90061, "1d 1h 1m", "1d 1h 1m", "1d 1h", "2d ")]
     public void Durations_in_each_form(int seconds, string full, string minutes, string hours, string single)
     {
         Assert.Equal(full, Util.ConvertSceondsToString(seconds));

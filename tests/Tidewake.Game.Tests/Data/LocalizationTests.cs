@@ -267,6 +267,20 @@ public class LocalizationTests : DataTest
         Assert.Equal(("All", 72, "Text(LOC_ALL)"), (label.Value, label.FontSize, menu.Name));
     }
 
+    [Theory]
+    [InlineData("en"), InlineData("de"), InlineData("es"), InlineData("fr"), InlineData("it"), InlineData("pt-BR")]
+    [InlineData("ru"), InlineData("tr"), InlineData("ja"), InlineData("ko"), InlineData("zh-Hans"), InlineData("zh-TW")]
+    public void A_time_left_writes_its_unit_alike_whichever_text_shows_it(string systemLanguage)
+    {
+        var texts = Start(systemLanguage);
+        string[] Written(params string[] keys) =>
+            [.. keys.Select(key => string.Format(texts.GetLocalizedString(key, LOC_TYPE.l_common)!, 14).TrimEnd())];
+
+        Assert.Single(Written("LOC_D", "LOC_LIMIT_SHIP_DAY", "LOC_LIMIT_SHIP_ICON_DAY").Distinct());
+        Assert.Single(Written("LOC_H", "LOC_HOUR", "LOC_LIMIT_SHIP_HOUR").Distinct());
+        Assert.Single(Written("LOC_M", "LOC_MINUTE").Distinct());
+    }
+
     private LocalizationManager Start(string systemLanguage)
     {
         Application.SystemLanguage = systemLanguage;
