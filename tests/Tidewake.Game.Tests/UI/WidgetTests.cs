@@ -70,6 +70,10 @@ public class WidgetTests : EngineTest
     {
         var ring = mObject.AddComponent(new Arc { Thickness = 6, FillAmount = 0.01f });
         ((RectTransform)mObject.Transform).SizeDelta = new(120);
+        // The canvas's buffers grow once to the full ring's triangles, whichever tests ran before.
+        ring.FillAmount = 1;
+        Step(2);
+        ring.FillAmount = 0.01f;
         Step(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var fill = 0.02f; fill <= 1; fill += 0.01f)
