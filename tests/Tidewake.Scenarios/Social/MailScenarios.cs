@@ -23,6 +23,13 @@ public static class MailScenarios
             var newest = Mail.EmailHeadList.MaxBy(head => head.SendTime)!;
             player.WaitUntil(() => Mail.CurrentSelectedMail?.MailId == newest.MailId, 10, "the newest mail chosen");
             player.Picture("mailbox");
+            // The open mail's Take is the page's one amber action; taking them all stands beside it plainly.
+            Assert.Equal(
+                [page.EmailContent.GetAttachmentBtn],
+                page.SceneObject.GetComponentsInChildren<Plate>()
+                    .Where(plate => plate.Skin == Skin.Primary && plate.SceneObject.ActiveInHierarchy)
+                    .Select(plate => plate.SceneObject)
+            );
 
             var honour = Me.Honor;
             player.Click("GetAttachmentBtn");

@@ -8,7 +8,7 @@ public partial class EmailPanel
         var list = Panel(
                 Row(Label("LOC_MAIL_COUNT").Tint(Theme.Quiet), Number().Bind(out EmailNumText)).Gap(8),
                 ListOf<UIEmailListView>(Prototype<EmailItem>()).Bind(out EmailListView).Grow(),
-                Button("LOC_MAIL_GET_ALL", OnClickGetAllEmailBtn, Emphasis.Primary).Bind(out GetAllEmailBtn).Wide()
+                Button("LOC_MAIL_GET_ALL", OnClickGetAllEmailBtn).Bind(out GetAllEmailBtn).Wide()
             )
             .Width(620)
             .Bind(out EmailBoxPrompt);
