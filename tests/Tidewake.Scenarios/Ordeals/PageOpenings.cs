@@ -16,6 +16,8 @@ internal static class PageOpenings
 
     private const int BundleObjectsOpenedByTheLoader = 1;
 
+    private const string Commanders = "Commanders";
+
     /// <summary>Those that leave the harbour or the game rather than open anything.</summary>
     private static readonly HashSet<BUTTONTYPE> sLeavers = [BUTTONTYPE.Logout, BUTTONTYPE.Training];
 
@@ -63,7 +65,15 @@ internal static class PageOpenings
         player.ClosesNavalCollege = false;
         try
         {
-            foreach (var (name, root) in Entries())
+            var entries = Entries();
+            var unfound = sOtherEntries
+                .Select(entry => entry.Name)
+                .Append(Commanders)
+                .Except(entries.Select(entry => entry.Name))
+                .ToList();
+            if (mustStand && unfound.Count > 0)
+                throw new ScenarioFailure($"The home shows no {string.Join(", ", unfound)}.");
+            foreach (var (name, root) in entries)
             {
                 if (ControlIn(player, root) is not { } point)
                     continue;
@@ -100,11 +110,12 @@ internal static class PageOpenings
                 .Take(1)
                 .Select(rect => (entry.Name, (Transform)rect))
         );
+        // By the button the home binds rather than by its words, so that it is found in every language.
         var commanders = SceneObject
-            .FindAll<Text>()
-            .Where(label => label.Value == "Commanders" && label.GetComponentInParent<UIShipWarehouse>() != null)
+            .FindAll<UIShipWarehouse>()
+            .Where(home => home.CommanderGameObject != null)
             .Take(1)
-            .Select(label => ("Commanders", label.Transform));
+            .Select(home => (Commanders, home.CommanderGameObject.Transform));
         return [.. stations, .. others, .. commanders];
     }
 
