@@ -26,6 +26,8 @@ public class MoveAvatarShip : Component
 
     public float MoveSpeed = 28;
 
+    private Transform? mAvatarTrans;
+
     protected override void Awake() => SceneObject.SetActive(false);
 
     protected override void Update()
@@ -38,9 +40,15 @@ public class MoveAvatarShip : Component
             SceneObject.SetActive(false);
             return;
         }
+        // The first frame that finds the ship only takes hold of it.
+        if (mAvatarTrans == null)
+        {
+            mAvatarTrans = ship.Transform;
+            return;
+        }
         foreach (var (key, direction) in Slides)
             if (Input.IsHeld(key))
-                ship.Transform.Position += ship.Transform.TransformDirection(direction) * MoveSpeed * Time.Delta;
+                mAvatarTrans.Position += mAvatarTrans.TransformDirection(direction) * MoveSpeed * Time.Delta;
         foreach (var (key, channel, text) in Commands)
             if (Input.WasPressed(key))
                 PlayerDataManager.sInstance.ChatDataManger.SendChatMessage(
