@@ -71,6 +71,7 @@ public class UtilTests : DataTest
         "^<quad class=\"gold\">Wan[\\w ]*\\.\\.\\.$"
     )]
     [InlineData("Wandering", 25, @"^\.\.\.$")]
+    [InlineData("<b>Wandering</b>", 30, @"^\.\.\.$")]
     public void Long_text_is_cut_to_its_box_with_its_tags_closed(string text, float width, string pattern)
     {
         var box = RectTransform.Create("Name").SceneObject.AddComponent<Text>();

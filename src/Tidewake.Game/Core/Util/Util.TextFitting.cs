@@ -18,7 +18,10 @@ public static partial class Util
         if (textBox.PreferredWidth <= width)
             return input;
 
+        // A box with no room beside the ellipsis shows the ellipsis alone, whatever its text begins with.
         var room = width - EllipsisWidth;
+        if (room <= 0)
+            return Ellipsis;
         var characters = textBox.Layout.Characters;
         var openTags = new Stack<HtmlToken.TokenType>();
         for (var i = 0; room >= 0 && i < Math.Min(input.Length, characters.Length); i++)
