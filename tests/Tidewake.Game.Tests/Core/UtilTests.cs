@@ -55,6 +55,24 @@ public class UtilTests : DataTest
         Assert.Equal("{0} <color=#ffffff><quad class=\"gold\"></color>", Util.WrapMoneyType("{0}", MONEY_TYPE.Gold));
         Assert.Equal("<quad class=\"jiangbei\"><color=#ffffffff>+3</color>", Util.SetGoldShipBuff(8, 3, Color.White));
         Assert.Null(Util.SetGoldShipBuff(5, 3, 20));
+
+        // Read as a money text, a score beyond 32 bits would lose its digits after the first: 3,000,000,000 gave 30.
+        const string Cup = "<color=#ffffff><quad class=\"jiangbei\"></color> ";
+        Assert.Equal(
+            [
+                Cup + "<color=#FF6600FF>-50</color>",
+                Cup + "<color=#E9C15FFF>0</color>",
+                Cup + Util.ToThousand(12345),
+                Cup + Util.ToThousand(3_000_000_000L),
+            ],
+            new[]
+            {
+                Util.GetLeagueCupText(-50, true),
+                Util.GetLeagueCupText(0, true),
+                Util.GetLeagueCupText(12345),
+                Util.GetLeagueCupText(3_000_000_000),
+            }
+        );
     }
 
     [Theory]
