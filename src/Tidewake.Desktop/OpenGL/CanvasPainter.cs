@@ -92,6 +92,18 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         RenderTexture.Return(spare);
     }
 
+    /// <summary>Makes the programs that a draw with a material takes, with a shape over it and without.</summary>
+    public void PrepareMaterial(Material material)
+    {
+        foreach (var shaped in (ReadOnlySpan<bool>)[false, true])
+        {
+            Shader.SetGlobalKeyword(ShapeKeyword, shaped);
+            foreach (var pass in material.Shader?.Passes ?? [])
+                GlProgram.Of(state, pass, pass.VariantFor(material.Keywords));
+        }
+        Shader.SetGlobalKeyword(ShapeKeyword, false);
+    }
+
     /// <summary>The scale and offset that turn a rectangle's pixels into 0 to 1.</summary>
     private static Vector4 Across(float x, float y, float width, float height) =>
         new(1 / width, 1 / height, -x / width, -y / height);

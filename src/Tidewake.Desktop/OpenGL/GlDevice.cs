@@ -513,6 +513,8 @@ public sealed class GlDevice : IGraphicsDevice
         mCanvasPainter.PrepareBackdrop();
     }
 
+    public void PrepareCanvasMaterial(Material material) => mCanvasPainter.PrepareMaterial(material);
+
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)
     {

@@ -59,4 +59,10 @@ public interface IGraphicsDevice
     /// over one does not wait for it. Draws nothing that is shown.
     /// </summary>
     void PrepareBackdrop();
+
+    /// <summary>
+    /// Makes ready, while a loading screen stands, the programs that a canvas's draws with a material take, with a shape
+    /// over them and without, so that the first draw with it does not wait for them. Draws nothing.
+    /// </summary>
+    void PrepareCanvasMaterial(Material material) { }
 }

@@ -53,6 +53,9 @@ public static class HomePageTemplates
                 AssetLoadTask.AssetLoad(path);
         }
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
+        // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:
+        // linked at the first click that shows one, it held that frame's game thread 4-7.5 ms.
+        Graphics.Device?.PrepareCanvasMaterial(Theme.GreyMaterial);
     }
 
     /// <summary>The most commanders whose portraits and flags are painted ahead: more than the page's list shows at once.</summary>
