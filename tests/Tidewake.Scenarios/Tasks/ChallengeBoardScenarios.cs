@@ -21,6 +21,20 @@ public static class ChallengeBoardScenarios
         Assert.Equal(3, slots.Length);
         Assert.True(slots[2].PremiumSlotLockGroup.ActiveSelf);
         player.Picture("board");
+        // The three columns of slots and cards fill the board from edge to edge, on the wide screen as well.
+        foreach (var (width, height) in new[] { (2520, 1080), (1280, 720) })
+        {
+            player.Resize(width, height);
+            var edges = board.RectTransform.ScreenRect;
+            foreach (var column in new[] { slots.Select(Of), Cards(board, inSlot: false).Select(Of) })
+            {
+                var (left, right) = (column.Min(rect => rect.XMin), column.Max(rect => rect.XMax));
+                Assert.True(
+                    Math.Abs(left - edges.XMin) < 2 && Math.Abs(right - edges.XMax) < 2,
+                    $"At {width} x {height} the columns span {left} to {right} of the board's {edges.XMin} to {edges.XMax}."
+                );
+            }
+        }
 
         Accept(player, board, 0);
         player.WaitUntil(() => Cards(board, inSlot: true).Length == 1, 10, "a card in the first slot");
@@ -169,6 +183,8 @@ public static class ChallengeBoardScenarios
 
     private static UINewChallengeTaskItem[] Cards(UINewChallengeTask board, bool inSlot) =>
         [.. board.GetComponentsInChildren<UINewChallengeTaskItem>().Where(card => card.IsInSlot == inSlot)];
+
+    private static Rect Of(UIComponent part) => part.RectTransform.ScreenRect;
 
     private static UINewChallengeTaskItem[] Offered(UINewChallengeTask board) =>
         [.. Cards(board, inSlot: false).Where(card => card.TaskName.SceneObject.ActiveSelf)];

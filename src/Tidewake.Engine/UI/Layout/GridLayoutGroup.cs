@@ -49,19 +49,36 @@ public class GridLayoutGroup : LayoutGroup
         set => Set(ref field, value);
     }
 
+    /// <summary>The fixed columns widen their cells to share the whole width of the grid.</summary>
+    [field: Copied]
+    public bool Widens
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     public override void Arrange(Axis axis)
     {
         var (columns, rows) = Shape();
         var used = Math.Min(Items.Count, axis == Axis.Horizontal ? columns : rows);
-        var start = StartOf(axis, Span(axis, used));
-        var pitch = (CellSize + Spacing)[(int)axis];
+        var cell = CellOf(axis, columns);
+        var start = StartOf(axis, used == 0 ? 0 : used * (cell + Spacing[(int)axis]) - Spacing[(int)axis]);
+        var pitch = cell + Spacing[(int)axis];
         var perLine = StartAxis == Axis.Horizontal ? columns : rows;
         var isMirrored = RightToLeft && axis == Axis.Horizontal;
         for (var i = 0; i < Items.Count; i++)
         {
-            var cell = axis == StartAxis ? i % perLine : i / perLine;
-            Place(Items[i], axis, start + pitch * (isMirrored ? used - 1 - cell : cell), CellSize[(int)axis]);
+            var line = axis == StartAxis ? i % perLine : i / perLine;
+            Place(Items[i], axis, start + pitch * (isMirrored ? used - 1 - line : line), cell);
         }
+    }
+
+    private float CellOf(Axis axis, int columns)
+    {
+        var length = CellSize[(int)axis];
+        if (!Widens || axis != Axis.Horizontal || FixedColumns <= 0)
+            return length;
+        return Math.Max(length, (Room(axis) - Spacing.X * (columns - 1)) / columns);
     }
 
     protected override LayoutSize MeasureItems(Axis axis)

@@ -41,12 +41,19 @@ public partial class UINewChallengeTask
                     .Gap(24)
                     .Pad(16, 8)
                     .Skinned(Skin.Panel),
-                Row(Embed<UINewChallengeTaskItemSlot>().Hidden().Bind(out TaskProcessingItemTemplate))
+                // The slots and the cards stand in three columns as wide as the page, on the wide screen as well.
+                Grid(
+                        new Vector2(400, 200),
+                        3,
+                        Embed<UINewChallengeTaskItemSlot>().Hidden().Bind(out TaskProcessingItemTemplate)
+                    )
                     .Gap(16)
+                    .With<GridLayoutGroup>(grid => grid.Widens = true)
                     .Bind(out TaskProcessingItemTemplateGrid),
                 Scroll(
                     Grid(new Vector2(400, 200), 3, Embed<UINewChallengeTaskItem>().Hidden().Bind(out TaskItemTemplate))
                         .Gap(16)
+                        .With<GridLayoutGroup>(grid => grid.Widens = true)
                         .Bind(out TaskItemTemplateGrid)
                 )
             )

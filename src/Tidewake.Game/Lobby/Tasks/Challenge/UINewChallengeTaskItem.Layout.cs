@@ -57,7 +57,8 @@ public partial class UINewChallengeTaskItem
                     .Fill()
             )
             .Skinned(Skin.Card)
-            .Size(400, 200)
+            // As wide as its cell of the board, or as its slot.
+            .Height(200)
             .OnClick(OnTaskItemClick);
     }
 }

@@ -73,5 +73,5 @@ public class UINewChallengeTaskItemSlot : UIComponent, IGameObjectListItem<Chall
                     .Bind(out TaskItemTemplate)
             )
             .Skinned(Skin.Well)
-            .Size(400, 200);
+            .Height(200);
 }
