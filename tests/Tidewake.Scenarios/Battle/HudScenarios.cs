@@ -91,6 +91,18 @@ public static class HudScenarios
         );
         player.Click(Shown<UIChijiBuffItem>(buffs)[0].GetComponent<Button>()!);
         player.Picture("royale");
+        // The pickups' description stands clear of the binoculars, on the narrow screen and on the wide one.
+        foreach (var (width, height) in new[] { (1280, 720), (2520, 1080) })
+        {
+            player.Resize(width, height);
+            var description = buffs.DescriptionObject.GetComponent<RectTransform>()!.ScreenRect;
+            var binoculars = Hud.TelescopeButton.GetComponent<RectTransform>()!.ScreenRect;
+            Assert.False(
+                description.Overlaps(binoculars),
+                $"At {width} x {height} the description {description} " + $"lies over the binoculars {binoculars}."
+            );
+        }
+        player.Resize(1280, 720);
         Assert.True(map.AvatarSonar.SceneObject.ActiveSelf && map.DotLine.SceneObject.ActiveSelf);
         player.WaitUntil(() => !map.AvatarSonar.SceneObject.ActiveSelf, 4, "the sweep's end");
     }

@@ -5,6 +5,9 @@ public class UIChijiBuffContainer : UIComponent
 {
     private const float Inset = 24;
 
+    // The binoculars stand below the bar's right edge, 96 wide: the description opens on their left, a gap apart.
+    private const float BinocularsWidth = 96;
+
     public UIChijiBuffItem Prefab = null!;
     public float OffsetX = 64;
     public SceneObject DescriptionObject = null!;
@@ -117,7 +120,7 @@ public class UIChijiBuffContainer : UIComponent
                 // Wide enough that each pickup's line stays one line in the longer languages, above the ammunition.
                 Window(Heading("LOC_ROYALE_BUFFS_TITLE"), CloseButton(HideDescription), rows)
                     .Width(720)
-                    .At(Edge.TopRight, 0, 64)
+                    .At(Edge.TopRight, BinocularsWidth + Theme.Gap, 64)
                     .Hidden()
                     .Bind(out DescriptionObject)
             )
