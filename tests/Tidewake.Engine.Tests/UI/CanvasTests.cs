@@ -28,15 +28,25 @@ public class CanvasTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false, new float[] { 0, 110, 220, 0 }), InlineData(true, new float[] { 220, 110, 0, 220 })]
-    public void A_grid_fills_its_rows_from_the_left_or_from_the_right(bool rightToLeft, float[] lefts)
+    [InlineData(false, false, new float[] { 0, 110, 220, 0 }, 100)]
+    [InlineData(true, false, new float[] { 220, 110, 0, 220 }, 100)]
+    [InlineData(false, true, new float[] { 0, 150, 300, 0 }, 140)]
+    [InlineData(true, true, new float[] { 300, 150, 0, 300 }, 140)]
+    public void A_grid_fills_its_rows_from_the_left_or_from_the_right_and_may_widen_its_cells_to_its_width(
+        bool rightToLeft,
+        bool widens,
+        float[] lefts,
+        float width
+    )
     {
         var grid = Add<GridLayoutGroup>();
         (grid.FixedColumns, grid.CellSize, grid.Spacing, grid.RightToLeft) = (3, new(100, 50), new(10), rightToLeft);
-        grid.RectTransform.SizeDelta = new Vector2(320, 110);
+        grid.Widens = widens;
+        grid.RectTransform.SizeDelta = new Vector2(440, 110);
         var cells = Enumerable.Range(0, 4).Select(_ => Add<Image>(grid.Transform).RectTransform).ToList();
         Step();
         Assert.Equal(lefts, cells.Select(cell => cell.ScreenRect.X - grid.RectTransform.ScreenRect.X));
+        Assert.All(cells, cell => Assert.Equal(new Vector2(width, 50), cell.ScreenRect.Size));
     }
 
     [Fact]
