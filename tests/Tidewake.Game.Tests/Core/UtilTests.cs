@@ -14,6 +14,21 @@ public class UtilTests : DataTest
     public void Numbers_are_grouped_and_keep_their_sign(float number, string expected) =>
         Assert.Equal(expected, Util.ToThousand(number).Replace(LocalizationManager.sInstance.CurrentNumSeparator, " "));
 
+    [Theory]
+    [
+        InlineData("1234567.5", "1 234 567.5"),
+        InlineData("-1234.25", "-1 234.25"),
+        InlineData("1234.5.6", "1 234.5.6"),
+        InlineData(".5", ".5"),
+        InlineData("12345", "12 345"),
+        InlineData("1234,5", "1234,5")
+    ]
+    public void Decimal_texts_group_the_part_before_their_first_point(string text, string expected) =>
+        Assert.Equal(
+            expected,
+            Util.FloatStringToThousand(text).Replace(LocalizationManager.sInstance.CurrentNumSeparator, " ")
+        );
+
     [Fact]
     public void Short_number_texts()
     {

@@ -114,41 +114,41 @@ public class LocalizationTests : DataTest
     [InlineData(
         E_LANGUAGE.DE,
         1_234.5f,
-        "1 234,5",
+        "1 234.5",
         123_456f,
-        "123,4K",
+        "123.4K",
         "07.03.2024",
-        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
+        "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0"
     )]
-    [InlineData(E_LANGUAGE.FR, -0.5f, "-0,5", 10_050f, "10k", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0")]
-    [InlineData(E_LANGUAGE.ES, 12.5f, "12,5", 99_950f, "99,9K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0")]
-    [InlineData(E_LANGUAGE.IT, 1_000f, "1 000", 10_000f, "10K", "07/03/2024", "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0")]
+    [InlineData(E_LANGUAGE.FR, -0.5f, "-0.5", 10_050f, "10k", "07/03/2024", "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0")]
+    [InlineData(E_LANGUAGE.ES, 12.5f, "12.5", 99_950f, "99.9K", "07/03/2024", "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0")]
+    [InlineData(E_LANGUAGE.IT, 1_000f, "1 000", 10_000f, "10K", "07/03/2024", "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0")]
     [InlineData(
         E_LANGUAGE.PTBR,
         0.25f,
-        "0,25",
+        "0.25",
         56_789f,
-        "56,7K",
+        "56.7K",
         "07/03/2024",
-        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
+        "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0"
     )]
     [InlineData(
         E_LANGUAGE.RU,
         9_999f,
         "9 999",
         1_234_567f,
-        "1 234,5К",
+        "1 234.5К",
         "07.03.2024",
-        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
+        "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0"
     )]
     [InlineData(
         E_LANGUAGE.TR,
         1_000_000f,
         "1 000 000",
         123_456f,
-        "123,4B",
+        "123.4B",
         "07.03.2024",
-        "4,7 km, 2,5 s, 1 234,5 m, 56,51%, 5,0"
+        "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0"
     )]
     [InlineData(E_LANGUAGE.JP, 0.25f, "0.25", 99_950f, "99.9K", "2024/03/07", "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0")]
     [InlineData(E_LANGUAGE.KOR, 1_000f, "1 000", 20_000f, "20K", "2024.03.07", "4.7 km, 2.5 s, 1 234.5 m, 56.51%, 5.0")]
@@ -186,7 +186,8 @@ public class LocalizationTests : DataTest
         Step(6);
         try
         {
-            // A text's own format of its placeholders writes the language's decimal mark too.
+            // Placeholders, with a format of their own or without, write a point before the decimals in every language,
+            // and the grouping of a decimal text relies on that point.
             var measured =
                 Loc.Format("{0:F1} km, {1} s", 4.7f, 2.5f)
                 + ", "

@@ -354,8 +354,8 @@ public static class ControlScenarios
             * enemy.ShipProperty.DistanceToAvatar
             / CurrentHud.MountGroup!.BulletSpeed;
 
-    // The longest of the mounts' count-downs, as the strips below the sight show them: with the language's decimal
-    // mark, so that a German 9,5 is read as nine and a half seconds, not as 95.
+    // The longest of the mounts' count-downs, read back with the number format that the strips below the sight
+    // write them with.
     private static float Reload() =>
         InGameHudManager
             .sInstance.MountGroupController.MountCDGroup.GetComponentsInChildren<UIMountCdController>()

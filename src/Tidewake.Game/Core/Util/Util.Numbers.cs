@@ -41,21 +41,18 @@ public static partial class Util
     public static string ToThousand(float num) => FloatStringToThousand(num.ToText());
 
     /// <summary>
-    /// Groups the whole part of a number written with a point, or with the language's own mark as a text's format
-    /// writes it, and writes the language's decimal mark.
+    /// Groups the whole part of a decimal text, the text before its first point (all of it when it has none or
+    /// begins with one); the rest follows unchanged.
     /// </summary>
     public static string FloatStringToThousand(string floatString)
     {
-        var mark = LocalizationManager.sInstance.CurrentDecimalMark;
         var point = floatString.IndexOf('.');
-        if (point < 0)
-            point = floatString.IndexOf(mark, StringComparison.Ordinal);
         if (point <= 0)
             return HandleForMoneyText(floatString);
 
         // Read as an integer, the "-0" of "-0.5" would lose its sign.
         var whole = floatString[..point];
-        return (whole == "-0" ? whole : HandleForMoneyText(whole)) + mark + floatString[(point + 1)..];
+        return (whole == "-0" ? whole : HandleForMoneyText(whole)) + floatString[point..];
     }
 
     /// <summary>Groups the digits of a whole number, which may have one symbol in front.</summary>

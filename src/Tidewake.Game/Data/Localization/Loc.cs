@@ -25,10 +25,10 @@ public static class Loc
         return string.Format(Numbers, Text(key, sheet), shown);
     }
 
-    /// <summary>The current language's way of writing numbers, for a format of the text sheets.</summary>
+    /// <summary>How a text's placeholders write numbers: a point before the decimals, the common group separator.</summary>
     public static NumberFormatInfo Numbers => LocalizationManager.sInstance.CurrentNumberFormat;
 
-    /// <summary>A float as the player reads it, with at most seven digits and the language's decimal mark.</summary>
+    /// <summary>A float as the player reads it, with at most seven digits and a point before the decimals.</summary>
     public static string Number(float value) => value.ToString(ShownDigits, Numbers);
 
     private const string ShownDigits = "G7";

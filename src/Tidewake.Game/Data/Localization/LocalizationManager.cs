@@ -20,40 +20,23 @@ public partial class LocalizationManager : IDataManager<LocalizationManager>
     /// <summary>The group separator of formatted numbers, one space in every language.</summary>
     public string CurrentNumSeparator => mCurrentNumSeparator;
 
-    /// <summary>The decimal mark of the current language: a comma where its readers write one, a point elsewhere.</summary>
-    public string CurrentDecimalMark =>
-        mCurrentLanguage
-            is E_LANGUAGE.RU
-                or E_LANGUAGE.DE
-                or E_LANGUAGE.ES
-                or E_LANGUAGE.FR
-                or E_LANGUAGE.IT
-                or E_LANGUAGE.PTBR
-                or E_LANGUAGE.TR
-            ? ","
-            : ".";
-
     /// <summary>
-    /// How the current language writes the numbers that a text's placeholders format: its decimal mark, and the
-    /// group separator that every language shares.
+    /// How a text's placeholders write numbers: a point before the decimals in every language, as a number's
+    /// default text has it, and the group separator that every count uses.
     /// </summary>
     public NumberFormatInfo CurrentNumberFormat
     {
         get
         {
-            var (mark, separator) = (CurrentDecimalMark, mCurrentNumSeparator);
-            if (mNumberFormat?.NumberDecimalSeparator != mark || mNumberFormat.NumberGroupSeparator != separator)
-                mNumberFormat = NumberFormatInfo.ReadOnly(
-                    new NumberFormatInfo
-                    {
-                        NumberDecimalSeparator = mark,
-                        NumberGroupSeparator = separator,
-                        PercentDecimalSeparator = mark,
-                        PercentGroupSeparator = separator,
-                        CurrencyDecimalSeparator = mark,
-                        CurrencyGroupSeparator = separator,
-                    }
-                );
+            var separator = mCurrentNumSeparator;
+            if (mNumberFormat?.NumberGroupSeparator != separator)
+            {
+                var format = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+                format.NumberGroupSeparator = separator;
+                format.PercentGroupSeparator = separator;
+                format.CurrencyGroupSeparator = separator;
+                mNumberFormat = NumberFormatInfo.ReadOnly(format);
+            }
             return mNumberFormat;
         }
     }

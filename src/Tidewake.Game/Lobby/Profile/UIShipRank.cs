@@ -68,7 +68,7 @@ public partial class UIShipRank : ListItem, IListItem<RodazeRiroInfoData>
             AllShip.Value = Loc.Text("LOC_EXCHANGE_XP_ALLSHIP") + string.Format(" ({0})", count);
     }
 
-    /// <summary>Two decimals with the text language's decimal mark, without spaces: 0.5678 is 56.78%.</summary>
+    /// <summary>Two decimals, without spaces: 0.5678 is 56.78%.</summary>
     public static string Percent(float share) =>
         string.Concat(share.ToString("P2", Loc.Numbers).Where(c => !char.IsWhiteSpace(c)));
 

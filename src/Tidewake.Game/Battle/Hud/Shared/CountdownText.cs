@@ -40,7 +40,7 @@ public struct CountdownText
 
     private static string Kept(string?[] texts, int value, Func<int, string> write)
     {
-        // The texts are written with the language's decimal mark, and written afresh when the language changes.
+        // The texts are written with the placeholders' number format, and written afresh when it changes.
         if (!ReferenceEquals(sNumbers, Loc.Numbers))
         {
             sNumbers = Loc.Numbers;
