@@ -69,19 +69,12 @@ public static class EventBattleScenarios
         player.Picture("the score on the page");
     }
 
+    // A respawn battle is drawn among three variants, and only the two of capture points count down on the dead
+    // screen: each scenario settles its variant.
     [Scenario]
     public static void A_sunk_ship_of_a_respawn_battle_comes_back_after_the_wait(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.EnterBattle(12006, GAME_MODE.GmReborn);
-        var room = player.Room;
-        var own = room.Seats[0].Ship;
-        var enemy = room.Ships.First(ship => ship.Side != own.Side);
-        player.Server.Call(() =>
-        {
-            room.Hurt(own, (uint)own.Life, enemy);
-            room.Sink(own, enemy);
-        });
+        var own = SinkOwnShipInRespawnBattle(player, GAME_MODE.GmRebornMultiFlag);
         player.WaitFor("Back in action in", 10);
         player.Wait(2);
         player.Picture("sunk, waiting to come back");
@@ -91,5 +84,35 @@ public static class EventBattleScenarios
         Assert.Equal(own.MaxLife, own.Life);
         player.WaitUntilGone("Back in action in", 5);
         player.Picture("back at sea");
+    }
+
+    [Scenario]
+    public static void A_sunk_ship_of_a_plain_respawn_battle_follows_its_team_mates_until_it_comes_back(Player player)
+    {
+        var own = SinkOwnShipInRespawnBattle(player, GAME_MODE.GmReborn);
+        player.WaitFor("Use the arrows below to follow your team-mates", 10);
+        Assert.False(player.Sees("Back in action in"));
+        player.Picture("sunk, following the team");
+
+        player.WaitUntil(() => own.IsAfloat, 15, "the return");
+        player.WaitUntilGone("Use the arrows below to follow your team-mates", 5);
+        Assert.Equal(own.MaxLife, own.Life);
+    }
+
+    private static Warship SinkOwnShipInRespawnBattle(Player player, GAME_MODE variant)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, Mode: variant));
+        player.EnterBattle(12006, GAME_MODE.GmReborn);
+        var room = player.Room;
+        Assert.Equal(variant, room.Mode);
+        var own = room.Seats[0].Ship;
+        var enemy = room.Ships.First(ship => ship.Side != own.Side);
+        player.Server.Call(() =>
+        {
+            room.Hurt(own, (uint)own.Life, enemy);
+            room.Sink(own, enemy);
+        });
+        return own;
     }
 }
