@@ -31,8 +31,6 @@ public abstract partial class EventModePage<TPanel, TRank> : UIPage
 
     public TRank? RankList => mRank;
 
-    protected UIAccordionTabBarTemplate.AccordionItem? LeaderboardItem { get; private set; }
-
     public TPanel? Panel => mPanel;
 
     public void OnHeaderToggleValueChanged(string headerName, bool isOn)
@@ -66,7 +64,7 @@ public abstract partial class EventModePage<TPanel, TRank> : UIPage
             return;
         mAccordionTabBar.Transform.SetAsLastSibling();
         mModeItem = mAccordionTabBar.AddHeader(ModeHeader);
-        LeaderboardItem = mAccordionTabBar.AddHeader(LeaderboardHeader);
+        mAccordionTabBar.AddHeader(LeaderboardHeader);
         foreach (var item in LeaderboardItems)
             mAccordionTabBar.AddHeaderItem(LeaderboardHeader, item);
         mAccordionTabBar.RegisterValueChangedCallback(OnSelectedLeadboardChanged);
@@ -120,8 +118,6 @@ public sealed partial class RealisticModePage : EventModePage<RealisticModePanel
     protected override RANK_TYPE[] RankTypes =>
         [RANK_TYPE.RankRealisticModeUser, RANK_TYPE.RankRealisticModeFleet, RANK_TYPE.RankRealisticModeShip];
 
-    public RealisticModePanel? mRealisticModePanel => Panel;
-
     public void OnRealisticSelect(bool isOn) => OnModeSelect(isOn);
 }
 
@@ -136,10 +132,6 @@ public sealed partial class SmallTeamBattlePage : EventModePage<SmallTeamBattleP
     protected override RANK_TYPE[] RankTypes =>
         [RANK_TYPE.RankThireTeamUser, RANK_TYPE.RankThireTeamFleet, RANK_TYPE.RankThireTeamShip];
 
-    public UIAccordionTabBarTemplate.AccordionItem? mLeaderboardBattleItem => LeaderboardItem;
-
-    public SmallTeamBattlePanel? mBattlePanel => Panel;
-
     public void OnBattlePanelSelect(bool isOn) => OnModeSelect(isOn);
 }
 
@@ -153,10 +145,6 @@ public sealed partial class EncounterBattlePage : EventModePage<UITeamEncounterB
 
     protected override RANK_TYPE[] RankTypes =>
         [RANK_TYPE.RankBefallUser, RANK_TYPE.RankBefallFleet, RANK_TYPE.RankBefallShip];
-
-    public UIAccordionTabBarTemplate.AccordionItem? mLeaderboardBattleItem => LeaderboardItem;
-
-    public UITeamEncounterBattlePage? mEncounterBattlePanel => Panel;
 
     public void OnEncounterBattleSelect(bool isOn) => OnModeSelect(isOn);
 }
