@@ -13,6 +13,4 @@ public sealed class RealisticModePanel : EventLobbyPanel
     );
 
     protected override EventLobbyMode Lobby => Realistic;
-
-    public ActivityConfigEncounterBattle? mActivityConfigRealisticMode => ActivityConfig;
 }

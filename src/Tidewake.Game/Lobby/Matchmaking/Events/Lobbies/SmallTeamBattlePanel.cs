@@ -13,6 +13,4 @@ public sealed class SmallTeamBattlePanel : EventLobbyPanel
     );
 
     protected override EventLobbyMode Lobby => SmallTeam;
-
-    public ActivityConfigEncounterBattle? mActivityConfigSmallTeamBattle => ActivityConfig;
 }

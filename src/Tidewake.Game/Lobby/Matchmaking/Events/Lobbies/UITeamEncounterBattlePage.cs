@@ -13,6 +13,4 @@ public sealed class UITeamEncounterBattlePage : EventLobbyPanel
     );
 
     protected override EventLobbyMode Lobby => Encounter;
-
-    public ActivityConfigEncounterBattle? mActivityConfigEncounterBattle => ActivityConfig;
 }
