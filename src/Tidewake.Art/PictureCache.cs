@@ -161,16 +161,17 @@ internal static class PictureCache
             picture.CanBeMadeBy(() => maker.Make().Pixels, maker.OnDeviceThread);
     }
 
-    // The worker writes the pixels as made: the picture may let go of them or change meanwhile.
+    // The worker writes the pixels as made: the picture may let go of them or change meanwhile. They are encoded as
+    // they are, with no texture made to carry them: a kept ship card arriving after its page's last node was built
+    // made one, and that frame one more of the page's building.
     private static void Keep(string file, Texture made)
     {
-        var written = new Texture(made.Width, made.Height, made.Pixels);
-        var version = made.Version;
+        var (width, pixels, version) = (made.Width, made.Pixels, made.Version);
         var job = Outstanding.Begin();
         Task.Run(() =>
         {
             using (job)
-                if (Write(file, written.EncodePng()))
+                if (Write(file, Texture.EncodePng(width, pixels)))
                     made.IsKeptIn(ReaderOf(file), version);
         });
     }

@@ -5,9 +5,10 @@ public class GraphicsAssetTests : EngineTest
     [Fact]
     public void A_png_keeps_every_pixel_and_a_broken_file_is_no_picture()
     {
-        var picture = new Texture(1, 2, [new(255, 0, 0), new(10, 200, 30, 7)]);
+        var picture = new Texture(2, 3, [.. Enumerable.Range(0, 6).Select(i => new Color32((byte)(40 * i), 0, 9, 7))]);
         Assert.Equal(picture.Pixels, Texture.Decode(picture.EncodePng())!.Pixels);
-        Assert.Equal(2, Texture.Decode(picture.EncodeJpeg())!.Height);
+        Assert.Equal(picture.EncodePng(), Texture.EncodePng(picture.Width, picture.Pixels));
+        Assert.Equal(3, Texture.Decode(picture.EncodeJpeg())!.Height);
         Assert.Null(Texture.Decode("not a picture"u8));
     }
 

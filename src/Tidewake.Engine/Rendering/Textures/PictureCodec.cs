@@ -40,18 +40,25 @@ internal static class PictureCodec
             : (codec.Info.Width, codec.Info.Height);
     }
 
-    public static byte[] EncodePng(Texture texture) =>
-        Encode(texture, pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
+    public static byte[] EncodePng(Texture texture) => EncodePng(texture.Width, texture.Pixels, texture.Name);
+
+    /// <param name="pixels">Bottom row first, as a texture holds them.</param>
+    public static byte[] EncodePng(int width, ReadOnlySpan<Color32> pixels, string name = "") =>
+        Encode(width, pixels, name, bitmap =>
+            bitmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))
+        );
 
     public static byte[] EncodeJpeg(Texture texture, int quality) =>
-        Encode(texture, pixels => pixels.Encode(SKEncodedImageFormat.Jpeg, quality));
+        Encode(texture.Width, texture.Pixels, texture.Name, pixels =>
+            pixels.Encode(SKEncodedImageFormat.Jpeg, quality)
+        );
 
-    private static byte[] Encode(Texture texture, Func<SKPixmap, SKData?> encode)
+    private static byte[] Encode(int width, ReadOnlySpan<Color32> from, string name, Func<SKPixmap, SKData?> encode)
     {
-        using var bitmap = new SKBitmap(Layout(texture.Width, texture.Height));
-        CopyUpsideDown(texture.Pixels, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), texture.Width);
+        using var bitmap = new SKBitmap(Layout(width, from.Length / width));
+        CopyUpsideDown(from, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), width);
         using var pixels = bitmap.PeekPixels();
-        using var file = encode(pixels) ?? throw new InvalidOperationException($"{texture.Name} cannot be encoded.");
+        using var file = encode(pixels) ?? throw new InvalidOperationException($"{name} cannot be encoded.");
         return file.ToArray();
     }
 

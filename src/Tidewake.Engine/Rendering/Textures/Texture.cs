@@ -79,6 +79,9 @@ public partial class Texture : GraphicsAsset
 
     public byte[] EncodePng() => PictureCodec.EncodePng(Readable());
 
+    /// <summary>Pixels as a texture holds them, bottom row first, as a PNG file, with no texture made for them.</summary>
+    public static byte[] EncodePng(int width, ReadOnlySpan<Color32> pixels) => PictureCodec.EncodePng(width, pixels);
+
     public byte[] EncodeJpeg(int quality = 85) => PictureCodec.EncodeJpeg(Readable(), quality);
 
     /// <summary>This texture, or a copy of it when its pixels live on the device.</summary>

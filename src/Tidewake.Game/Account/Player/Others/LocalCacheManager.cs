@@ -42,6 +42,9 @@ public partial class LocalCacheManager : Singleton<LocalCacheManager>
         bool readWhenWanted = false
     ) => mImageCache.LoadFromCacheOrDownload(url, callback, expireDays, readWhenWanted);
 
+    /// <inheritdoc cref="ImageCache.StoreAhead"/>
+    public void StoreImageAhead(string url, int expireDays) => mImageCache.StoreAhead(url, expireDays);
+
     public void ReleaseCachedTexture(string? url) => mImageCache.ReleaseTexture(url);
 
     /// <inheritdoc cref="ImageCache.ReadAgainWhenWanted"/>

@@ -52,7 +52,10 @@ public static class HomePageTemplates
             if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
                 AssetLoadTask.AssetLoad(path);
         }
+        foreach (var style in QuadStyles())
+            _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
+        UILimitPurchasePanel.StorePicturesAhead();
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:
         // linked at the first click that shows one, it held that frame's game thread 4-7.5 ms.
         Graphics.Device?.PrepareCanvasMaterial(Theme.GreyMaterial);
@@ -103,6 +106,18 @@ public static class HomePageTemplates
         if (FirstWikiPage() is { } wiki)
             yield return wiki;
     }
+
+    /// <summary>
+    /// The icons that the pages' texts embed by their style's name, such as the mark before a discounted price: a
+    /// text's first layout builds its icon, and the tech tree's last nodes, laid out the frame after they were made,
+    /// built the discount's there, a building frame of its own. Those that take an id are left to their texts.
+    /// </summary>
+    private static IEnumerable<string> QuadStyles() =>
+        typeof(GlobalDefine.COMMON_QUAD_STYLES)
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Where(style => !style.EndsWith('_'));
 
     // The handbook opens at its first chapter's first page, whose template the table names.
     private static string? FirstWikiPage()

@@ -208,6 +208,12 @@ public partial class LimitPurchaseItem : UIComponent
         OnItemCountChange?.Invoke(this);
     }
 
+    /// <summary>Has the offer's picture stored as a file if it is not yet, without making its texture.</summary>
+    public static void StorePictureAhead(ActivityConfigLimitPurchase offer) =>
+        LocalCacheManager.sInstance.GetLocalizedString(offer.BaseConfig.IconUrl, url =>
+            LocalCacheManager.sInstance.StoreImageAhead(url, PictureDays)
+        );
+
     private void ShowBgPicture()
     {
         Loading.SetActive(true);

@@ -30,18 +30,10 @@ public partial class UILimitPurchasePanel : UIComponent
     {
         mCurSelectItem = null;
         mSuspendCheck = true;
-        var offers = Activities.LocalConfigData.LimitPurchase.FindAll(offer => !offer.IsShowInPort);
-        var list = offers
-            .Where(offer => offer.IsPremium)
-            .OrderBy(offer => offer.BaseConfig.SortValue)
-            .Concat(offers.Where(offer => !offer.IsPremium).OrderBy(offer => offer.BaseConfig.SortValue))
-            .ToList();
         mLPItems ??= new ObjectPool<LimitPurchaseItem>(LimitItem);
         mLPItems.FreeAll();
-        foreach (var offer in list)
+        foreach (var offer in ShownOffers())
         {
-            if (!offer.IsValid(list))
-                continue;
             var row = mLPItems.Allocate(LimitItemParent);
             row.SceneObject.Name = offer.BaseConfig.SortValue.ToString();
             (row.OnItemSelect, row.OnItemCountChange) = (null, null);
@@ -53,6 +45,28 @@ public partial class UILimitPurchasePanel : UIComponent
             mLPItems.AllocatedObjects[i].Transform.SiblingIndex = i;
         CheckSellCount();
         mSuspendCheck = false;
+    }
+
+    /// <summary>
+    /// Has the pictures of the offers that the tab would list stored ahead, so that the tab's first opening reads them
+    /// in its call: downloaded as it opened, they came a frame or two after it, each frame one more of its building.
+    /// </summary>
+    public static void StorePicturesAhead()
+    {
+        foreach (var offer in ShownOffers())
+            LimitPurchaseItem.StorePictureAhead(offer);
+    }
+
+    /// <summary>The offers that the tab lists, premium ones first, each group by its sort value.</summary>
+    private static IEnumerable<ActivityConfigLimitPurchase> ShownOffers()
+    {
+        var offers = Activities.LocalConfigData.LimitPurchase.FindAll(offer => !offer.IsShowInPort);
+        var list = offers
+            .Where(offer => offer.IsPremium)
+            .OrderBy(offer => offer.BaseConfig.SortValue)
+            .Concat(offers.Where(offer => !offer.IsPremium).OrderBy(offer => offer.BaseConfig.SortValue))
+            .ToList();
+        return list.Where(offer => offer.IsValid(list));
     }
 
     public void SelectItemByNeedValue(int needValue)
