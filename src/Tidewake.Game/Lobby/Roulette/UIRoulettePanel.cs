@@ -117,6 +117,24 @@ public partial class UIRoulettePanel : UIComponent
         }
     }
 
+    /// <summary>
+    /// The cards of the wheel's prize ships, which the harbour asks for behind its loading screen: a card not painted
+    /// yet comes blank and takes its pixels a frame after the page, a frame more of its building. It also makes the
+    /// icons of the prices' coupon and money, which the draw buttons' texts embed, for the same reason.
+    /// </summary>
+    public static IEnumerable<string> PicturesAhead()
+    {
+        if (AnnounceDataManager.sInstance.GetRouletteActivity() is not { } config)
+            yield break;
+        TextStyles.Default.FindQuad(AnnounceDataManager.DivTokenType(config.CouponId));
+        TextStyles.Default.FindQuad(Util.GetMoneyTypeStyle((MONEY_TYPE)config.MoneyType));
+        foreach (var slot in config.RewardList)
+        {
+            if (slot.RewardId >= 1 && slot.GetRewardData() is { IsShip: true } row)
+                yield return GlobalDefine.SHIP_ICON_PATH + new ShipData(row.ItemId).CurrentLevelInfo.Icon_path;
+        }
+    }
+
     public void UpdatePanel()
     {
         mRouletteConfigData = AnnounceDataManager.sInstance.GetRouletteActivity();
