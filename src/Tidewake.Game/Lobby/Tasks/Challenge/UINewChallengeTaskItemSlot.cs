@@ -49,7 +49,8 @@ public class UINewChallengeTaskItemSlot : UIComponent, IGameObjectListItem<Chall
 
     private Node Layout() =>
         Area(
-                Title().FontSize(120).Centred().Fill().Bind(out IndexText),
+                // The faint number stands at the slot's side, clear of the glyph and the words in its middle.
+                Title().FontSize(120).Align(Edge.Left).Fill(new Padding(32, 0)).Bind(out IndexText),
                 Column(Icon(Glyph.PlusCircleOutline, 48).Tint(Theme.Quiet), Caption("LOC_NEW_TASK_EMPTY_SLOT"))
                     .Gap(8)
                     .Centred()
