@@ -52,7 +52,9 @@ public partial class EventLobbyPanel
                             .Gap(16)
                             .Grow()
                     )
-                    .Gap(24),
+                    .Gap(24)
+                    // The dates stand level with the top of the column beside them.
+                    .Align(Edge.TopLeft),
                 Spacer(),
                 EventLobbyLayout.ShipBar(
                     OnShowCommentClick,
