@@ -68,27 +68,11 @@ public abstract partial class EventLobbyPanel : UIComponent
         UpdateTime();
         OnCurrShipChange();
         var config = mActivityConfig;
-        var localization = LocalizationManager.sInstance;
         ActivityTimeText.Value = config is null
             ? ""
-            : string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}-{1}",
-                localization.GetDateTimeByLanguage(config.BaseConfig.GetBeginDateTime()),
-                localization.GetDateTimeByLanguage(config.BaseConfig.GetEndDateTime())
-            );
-        BattleDailyTimeText.Value = config is null
-            ? ""
-            : string.Join("\n", config.TimeList.Select(window => window.GetTimeString()));
-        SelectShipLevelText.Value = config is null
-            ? ""
-            : string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}({1}-{2})",
-                Loc.Text("LOC_CHOSE_ACTIVE_SHIP"),
-                Util.ToRoman(config.ShipLevelMin),
-                Util.ToRoman(config.ShipLevelMax)
-            );
+            : Dates(config.BaseConfig.GetBeginDateTime(), config.BaseConfig.GetEndDateTime());
+        BattleDailyTimeText.Value = config is null ? "" : DailyWindows(config.TimeList);
+        SelectShipLevelText.Value = config is null ? "" : ShipTiers(config.ShipLevelMin, config.ShipLevelMax);
         UpdateSelectTip();
         foreach (var limit in ShipTypeLimits)
             limit.SetNum(config?.GetShipMaxNum((int)limit.ShipType) ?? 0);
@@ -107,29 +91,15 @@ public abstract partial class EventLobbyPanel : UIComponent
     /// <summary>The clock, and the time left in the open window or until the next one opens.</summary>
     public void UpdateTime()
     {
-        var now = Player.LocalServerUTCDateTime;
-        ServerTimeText.Value = now.ToString("HH:mm", CultureInfo.InvariantCulture);
         var config = mActivityConfig;
         mIsInBattleTime = config is { IsInBattleTime: true };
-        if (config is { IsInActivityTime: true })
-        {
-            if (config.TimeList.Find(window => window.IsInTime(now)) is { } open)
-            {
-                BattleEndTitleText.Value = Loc.Text("LOC_LADDER_BATTLE_LEFT");
-                BattleEndTimeText.Value = TimeLeft(open.GetEndSeconds() - Util.GetTodaySeconds(now));
-            }
-            else
-            {
-                BattleEndTitleText.Value = Loc.Text("LOC_LADDER_BATTLE_NEXT");
-                BattleEndTimeText.Value = AnnounceDataManager.sInstance.GetStartTime(config.TimeList);
-            }
-        }
-        else
-        {
-            // Also a panel whose mode has no running activity: the event is over for it.
-            BattleEndTitleText.Value = "";
-            BattleEndTimeText.Value = Loc.Text("LOC_TS_EVENT_END");
-        }
+        // Also a panel whose mode has no running activity: the event is over for it.
+        ShowClock(
+            ServerTimeText,
+            BattleEndTitleText,
+            BattleEndTimeText,
+            config is { IsInActivityTime: true } ? config.TimeList : null
+        );
         UpdateButtonStatus();
     }
 
@@ -140,14 +110,126 @@ public abstract partial class EventLobbyPanel : UIComponent
         return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", left.Hours, left.Minutes);
     }
 
+    /// <summary>The event's first and last day, in the player's language.</summary>
+    internal static string Dates(DateTime begin, DateTime end)
+    {
+        var localization = LocalizationManager.sInstance;
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}-{1}",
+            localization.GetDateTimeByLanguage(begin),
+            localization.GetDateTimeByLanguage(end)
+        );
+    }
+
+    internal static string DailyWindows(List<ActivityConfigEncounterTime> windows) =>
+        string.Join("\n", windows.Select(window => window.GetTimeString()));
+
+    internal static string ShipTiers(int min, int max) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}({1}-{2})",
+            Loc.Text("LOC_CHOSE_ACTIVE_SHIP"),
+            Util.ToRoman(min),
+            Util.ToRoman(max)
+        );
+
+    /// <summary>
+    /// The server's clock, and the time left in the open window or until the next one opens; without the days'
+    /// windows, because the dates are past or not yet come, the event is over.
+    /// </summary>
+    internal static void ShowClock(Text clock, Text endTitle, Text endTime, List<ActivityConfigEncounterTime>? windows)
+    {
+        var now = Player.LocalServerUTCDateTime;
+        clock.Value = now.ToString("HH:mm", CultureInfo.InvariantCulture);
+        if (windows is null)
+        {
+            endTitle.Value = "";
+            endTime.Value = Loc.Text("LOC_TS_EVENT_END");
+        }
+        else if (windows.Find(window => window.IsInTime(now)) is { } open)
+        {
+            endTitle.Value = Loc.Text("LOC_LADDER_BATTLE_LEFT");
+            endTime.Value = TimeLeft(open.GetEndSeconds() - Util.GetTodaySeconds(now));
+        }
+        else
+        {
+            endTitle.Value = Loc.Text("LOC_LADDER_BATTLE_NEXT");
+            endTime.Value = AnnounceDataManager.sInstance.GetStartTime(windows);
+        }
+    }
+
+    /// <summary>The tiers of the event and the classes that it admits at all.</summary>
+    internal static FilterConfig ShipFilter(int minTier, int maxTier, Func<int, int> classLimit)
+    {
+        var filter = new FilterConfig();
+        for (var tier = minTier; tier <= maxTier; tier++)
+            filter.ChoseLevel.Add(tier);
+        for (var type = 1; type <= 4; type++)
+        {
+            if (classLimit(type) > 0)
+                filter.ChoseType.Add(type);
+        }
+        return filter;
+    }
+
+    /// <summary>The card of the current ship, made anew in front of the bar.</summary>
+    internal static void ShowCurrentShip(
+        ref UIShipPackageShipButton? card,
+        UIShipPackageShipButton prefab,
+        Transform parent
+    )
+    {
+        if (card != null)
+            Destroy(card.SceneObject);
+        card = Instantiate(prefab, parent, keepWorldPose: false);
+        card.Transform.SetAsFirstSibling();
+        // The button only shows the ship: its light never comes on.
+        card.ShowAsPicture(Player.ShipPackage.CurrentActive);
+    }
+
+    /// <summary>Shows or hides the ship list, made and filtered at the first click.</summary>
+    internal static void ToggleShipSelect(
+        ref UIShipSelect? select,
+        UIShipSelect template,
+        Transform? root,
+        Action filter
+    )
+    {
+        if (select == null)
+        {
+            select = Instantiate(template, root, keepWorldPose: false);
+            select.Initialize(isStationSelect: false, isShipComparisonList: false, null);
+            filter();
+        }
+        select.SetVisible(!select.IsVisible);
+    }
+
+    /// <summary>Looks for a team of the mode; cancelling stops the search for the mode that <paramref name="cancelled"/> names.</summary>
+    internal static void StartQuickBattle(GAME_MODE mode, Func<GAME_MODE?> cancelled)
+    {
+        Player.TeamDataMangaer.SendTeamFastJoin(true, mode);
+        UIQuickMatchCancelButton.sInstance.OnStartMatch(
+            mode,
+            SystemConfigDataManager.sInstance.GetFastJoinTeamMatchTime(),
+            () =>
+            {
+                if (cancelled() is { } current)
+                    Player.TeamDataMangaer.SendTeamFastJoin(false, current);
+                UILoading.sInstance.Hide();
+            }
+        );
+    }
+
+    internal static void HideQuickMatchOnAnswer(team_operate_result message)
+    {
+        if (message.Type == TEAM_OPERATE_TYPE_E.ToteFastJoinReq)
+            UIQuickMatchCancelButton.sInstance.SetVisible(false);
+    }
+
     public void OnCurrShipChange()
     {
-        if (mCurrShip != null)
-            Destroy(mCurrShip.SceneObject);
-        mCurrShip = Instantiate(ShipPrefab, ShipParent, keepWorldPose: false);
-        mCurrShip.Transform.SetAsFirstSibling();
-        // The button only shows the ship: its light never comes on.
-        mCurrShip.ShowAsPicture(Player.ShipPackage.CurrentActive);
+        ShowCurrentShip(ref mCurrShip, ShipPrefab, ShipParent);
         UpdateSelectTip();
         UpdateButtonStatus();
     }
@@ -191,50 +273,24 @@ public abstract partial class EventLobbyPanel : UIComponent
     {
         if (mShipSelect == null || mActivityConfig is not { } config)
             return;
-        var filter = new FilterConfig();
-        for (var tier = config.ShipLevelMin; tier <= config.ShipLevelMax; tier++)
-            filter.ChoseLevel.Add(tier);
-        for (var type = 1; type <= 4; type++)
-        {
-            if (config.GetShipMaxNum(type) > 0)
-                filter.ChoseType.Add(type);
-        }
-        mShipSelect.ChooseGroup.InitChoosePanel(true, filter);
+        mShipSelect.ChooseGroup.InitChoosePanel(
+            true,
+            ShipFilter(config.ShipLevelMin, config.ShipLevelMax, config.GetShipMaxNum)
+        );
     }
 
-    public void OnChangeShipClick()
-    {
-        if (mShipSelect == null)
-        {
-            mShipSelect = Instantiate(ShipSelectTemplate, ShipSelectRoot, keepWorldPose: false);
-            mShipSelect.Initialize(isStationSelect: false, isShipComparisonList: false, null);
-            SetShipChoose();
-        }
-        mShipSelect.SetVisible(!mShipSelect.IsVisible);
-    }
+    public void OnChangeShipClick() =>
+        ToggleShipSelect(ref mShipSelect, ShipSelectTemplate, ShipSelectRoot, SetShipChoose);
 
     public void OnQuickBattleClick()
     {
         var mode = Lobby.Mode;
-        Player.TeamDataMangaer.SendTeamFastJoin(true, mode);
-        UIQuickMatchCancelButton.sInstance.OnStartMatch(
-            mode,
-            SystemConfigDataManager.sInstance.GetFastJoinTeamMatchTime(),
-            () =>
-            {
-                Player.TeamDataMangaer.SendTeamFastJoin(false, mode);
-                UILoading.sInstance.Hide();
-            }
-        );
+        StartQuickBattle(mode, () => mode);
     }
 
     public void OnCreateTeamClick() => Player.TeamDataMangaer.SendForCreateTeamReq(Lobby.Mode, 0, 0);
 
-    public void OnTeamOperateResult(team_operate_result message)
-    {
-        if (message.Type == TEAM_OPERATE_TYPE_E.ToteFastJoinReq)
-            UIQuickMatchCancelButton.sInstance.SetVisible(false);
-    }
+    public void OnTeamOperateResult(team_operate_result message) => HideQuickMatchOnAnswer(message);
 
     public void OnShowCommentClick() => UICommentBox.sInstance.ShowLocId(Lobby.HelpTitle, Lobby.HelpText);
 

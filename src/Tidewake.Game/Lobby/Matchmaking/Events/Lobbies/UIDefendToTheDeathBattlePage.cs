@@ -62,27 +62,11 @@ public partial class UIDefendToTheDeathBattlePage : UIComponent
         OnCurrShipChange();
         var config = mActivityConfigDefendToTheDeathBattle;
         var row = mPveSurviveData;
-        var localization = LocalizationManager.sInstance;
         ActivityTimeText.Value = config is null
             ? ""
-            : string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}-{1}",
-                localization.GetDateTimeByLanguage(config.BaseConfig.GetBeginDateTime()),
-                localization.GetDateTimeByLanguage(config.GetActiveEndDateTime())
-            );
-        BattleDailyTimeText.Value = config is null
-            ? ""
-            : string.Join("\n", config.TimeList.Select(window => window.GetTimeString()));
-        SelectShipLevelText.Value = row is null
-            ? ""
-            : string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}({1}-{2})",
-                Loc.Text("LOC_CHOSE_ACTIVE_SHIP"),
-                Util.ToRoman(row.MatchLevelMin),
-                Util.ToRoman(row.MatchLevelMax)
-            );
+            : EventLobbyPanel.Dates(config.BaseConfig.GetBeginDateTime(), config.GetActiveEndDateTime());
+        BattleDailyTimeText.Value = config is null ? "" : EventLobbyPanel.DailyWindows(config.TimeList);
+        SelectShipLevelText.Value = row is null ? "" : EventLobbyPanel.ShipTiers(row.MatchLevelMin, row.MatchLevelMax);
         UpdateSelectTip();
         foreach (var limit in ShipTypeLimits)
             limit.SetNum(ClassLimit((int)limit.ShipType));
@@ -93,38 +77,20 @@ public partial class UIDefendToTheDeathBattlePage : UIComponent
 
     public void UpdateTime()
     {
-        var now = Player.LocalServerUTCDateTime;
-        ServerTimeText.Value = now.ToString("HH:mm", CultureInfo.InvariantCulture);
         var config = mActivityConfigDefendToTheDeathBattle;
         mIsInBattleTime = config is { IsInBattleTime: true };
-        if (config is { IsInActivityTime: true })
-        {
-            if (config.TimeList.Find(window => window.IsInTime(now)) is { } open)
-            {
-                BattleEndTitleText.Value = Loc.Text("LOC_LADDER_BATTLE_LEFT");
-                BattleEndTimeText.Value = EventLobbyPanel.TimeLeft(open.GetEndSeconds() - Util.GetTodaySeconds(now));
-            }
-            else
-            {
-                BattleEndTitleText.Value = Loc.Text("LOC_LADDER_BATTLE_NEXT");
-                BattleEndTimeText.Value = AnnounceDataManager.sInstance.GetStartTime(config.TimeList);
-            }
-        }
-        else
-        {
-            BattleEndTitleText.Value = "";
-            BattleEndTimeText.Value = Loc.Text("LOC_TS_EVENT_END");
-        }
+        EventLobbyPanel.ShowClock(
+            ServerTimeText,
+            BattleEndTitleText,
+            BattleEndTimeText,
+            config is { IsInActivityTime: true } ? config.TimeList : null
+        );
         UpdateButtonStatus();
     }
 
     public void OnCurrShipChange()
     {
-        if (mCurrShip != null)
-            Destroy(mCurrShip.SceneObject);
-        mCurrShip = Instantiate(ShipPrefab, ShipParent, keepWorldPose: false);
-        mCurrShip.Transform.SetAsFirstSibling();
-        mCurrShip.ShowAsPicture(Player.ShipPackage.CurrentActive);
+        EventLobbyPanel.ShowCurrentShip(ref mCurrShip, ShipPrefab, ShipParent);
         UpdateSelectTip();
         UpdateButtonStatus();
     }
@@ -153,12 +119,10 @@ public partial class UIDefendToTheDeathBattlePage : UIComponent
         ShipSelectTipGameObject.SetActive(isBlocked);
         if (!isBlocked)
             return;
-        var sheet =
-            mSelectCode == ShipSelectErrorCode.LOC_SHIP_INUSE_TIPS_2 ? LOC_TYPE.l_error_code : LOC_TYPE.l_common;
         ShipSelectTipText.Value =
             mActivityConfigDefendToTheDeathBattle is null || mPveSurviveData is null
                 ? ""
-                : Loc.Text(mSelectCode.ToString(), sheet);
+                : Loc.Text(mSelectCode.ToString(), ((Lobby.ShipSelectErrorCode)mSelectCode).Sheet());
     }
 
     public void UpdateButtonStatus()
@@ -172,44 +136,20 @@ public partial class UIDefendToTheDeathBattlePage : UIComponent
     {
         if (mShipSelect == null || mPveSurviveData is not { } row)
             return;
-        var filter = new FilterConfig();
-        for (var tier = row.MatchLevelMin; tier <= row.MatchLevelMax; tier++)
-            filter.ChoseLevel.Add(tier);
-        for (var type = 1; type <= 4; type++)
-        {
-            if (ClassLimit(type) > 0)
-                filter.ChoseType.Add(type);
-        }
-        mShipSelect.ChooseGroup.InitChoosePanel(true, filter);
+        mShipSelect.ChooseGroup.InitChoosePanel(
+            true,
+            EventLobbyPanel.ShipFilter(row.MatchLevelMin, row.MatchLevelMax, ClassLimit)
+        );
     }
 
-    public void OnChangeShipClick()
-    {
-        if (mShipSelect == null)
-        {
-            mShipSelect = Instantiate(ShipSelectTemplate, ShipSelectRoot, keepWorldPose: false);
-            mShipSelect.Initialize(isStationSelect: false, isShipComparisonList: false, null);
-            SetShipChoose();
-        }
-        mShipSelect.SetVisible(!mShipSelect.IsVisible);
-    }
+    public void OnChangeShipClick() =>
+        EventLobbyPanel.ToggleShipSelect(ref mShipSelect, ShipSelectTemplate, ShipSelectRoot, SetShipChoose);
 
     public void OnQuickBattleClick()
     {
-        if (mActivityConfigDefendToTheDeathBattle is not { } config)
-            return;
-        Player.TeamDataMangaer.SendTeamFastJoin(true, config.GameMode);
-        UIQuickMatchCancelButton.sInstance.OnStartMatch(
-            config.GameMode,
-            SystemConfigDataManager.sInstance.GetFastJoinTeamMatchTime(),
-            () =>
-            {
-                // The mode is read again: the activity may have been fetched anew meanwhile.
-                if (mActivityConfigDefendToTheDeathBattle is { } current)
-                    Player.TeamDataMangaer.SendTeamFastJoin(false, current.GameMode);
-                UILoading.sInstance.Hide();
-            }
-        );
+        if (mActivityConfigDefendToTheDeathBattle is { } config)
+            // The mode is read again at a cancel: the activity may have been fetched anew meanwhile.
+            EventLobbyPanel.StartQuickBattle(config.GameMode, () => mActivityConfigDefendToTheDeathBattle?.GameMode);
     }
 
     public void OnCreateTeamClick()
@@ -218,11 +158,7 @@ public partial class UIDefendToTheDeathBattlePage : UIComponent
             Player.TeamDataMangaer.SendForCreateTeamReq(config.GameMode, 0, NormalToggle.IsOn ? 0 : 1);
     }
 
-    public void OnTeamOperateResult(team_operate_result message)
-    {
-        if (message.Type == TEAM_OPERATE_TYPE_E.ToteFastJoinReq)
-            UIQuickMatchCancelButton.sInstance.SetVisible(false);
-    }
+    public void OnTeamOperateResult(team_operate_result message) => EventLobbyPanel.HideQuickMatchOnAnswer(message);
 
     public void OnShowCommentClick() =>
         UICommentBox.sInstance.ShowLocId("LOC_TEAM_SKIRMISH", "LOC_MODE_TS_BATTLE_HINT");
