@@ -18,6 +18,13 @@ public partial class KVConsentContentViewController
             Run("reflectUnsavedChanges", state);
     }
 
+    private void ReflectAllUnsavedChanges()
+    {
+        ReflectUnsavedChanges();
+        if (Service.GoogleVendorState() is { Count: > 0 } google)
+            Run("reflectUnsavedChangesGoogle", google);
+    }
+
     public void ReflectUnsavedChangesPurposeDetails() => Run("groupsChanged", groupsData);
 
     public void CallFromJS(string message)
@@ -95,8 +102,7 @@ public partial class KVConsentContentViewController
         switch (command[0])
         {
             case "readyfordata":
-                Raise(UI_OnShowingBanner);
-                Run("doDataBinding()");
+                BindPageData(UI_OnShowingBanner);
                 break;
             case "didloaddata":
                 bannerData_layoutHeight = Argument(command, 1).ToLowerInvariant();
@@ -121,8 +127,7 @@ public partial class KVConsentContentViewController
         switch (command[0])
         {
             case "readyfordata":
-                Raise(UI_OnShowingOther);
-                Run("doDataBinding()");
+                BindPageData(UI_OnShowingOther);
                 break;
             case "didloaddata":
                 Raise(UI_OnShowingOther);
@@ -178,8 +183,7 @@ public partial class KVConsentContentViewController
         switch (command[0])
         {
             case "readyfordata":
-                Raise(UI_OnShowingOther);
-                Run("doDataBinding()");
+                BindPageData(UI_OnShowingOther);
                 break;
             case "didloaddata":
                 Raise(UI_OnShowingOther);
@@ -243,8 +247,7 @@ public partial class KVConsentContentViewController
         switch (command[0])
         {
             case "readyfordata":
-                Raise(UI_OnShowingOther);
-                Run("doDataBinding()");
+                BindPageData(UI_OnShowingOther);
                 break;
             case "didloaddata":
                 Raise(UI_OnShowingOther);
@@ -271,8 +274,7 @@ public partial class KVConsentContentViewController
                     Raise(UI_OnShowingBanner);
                 break;
             case "updateconsentvalueforvendor":
-                var (vendor, isGranted) = (Argument(command, 1), Argument(command, 2));
-                Service.UpdateVendorConsent(vendor, isGranted == "true");
+                UpdateVendorConsent(command);
                 break;
             case "updateconsentvalueforvendors":
                 var (allGranted, vendorIds) = (Argument(command, 1), Argument(command, 2));
@@ -294,8 +296,7 @@ public partial class KVConsentContentViewController
         switch (command[0])
         {
             case "readyfordata":
-                Raise(UI_OnShowingOther);
-                Run("doDataBinding()");
+                BindPageData(UI_OnShowingOther);
                 break;
             case "didloaddata":
                 Raise(UI_OnShowingOther);
@@ -304,17 +305,10 @@ public partial class KVConsentContentViewController
                 break;
             case "accept" or "close" or "back" or "reject":
                 webViewObject?.GoBack();
-                After(ListBackDelay, () => Queue(() =>
-                    {
-                        if (Service.VendorState() is { Count: > 0 } vendors)
-                            Run("reflectUnsavedChanges", vendors);
-                        if (Service.GoogleVendorState() is { Count: > 0 } google)
-                            Run("reflectUnsavedChangesGoogle", google);
-                    }));
+                After(ListBackDelay, () => Queue(ReflectAllUnsavedChanges));
                 break;
             case "updateconsentvalueforvendor":
-                var (vendor, isGranted) = (Argument(command, 1), Argument(command, 2));
-                Service.UpdateVendorConsent(vendor, isGranted == "true");
+                UpdateVendorConsent(command);
                 break;
             case "updateconsentvalueforvendorlegitimateinterest":
                 var (interested, granted) = (Argument(command, 1), Argument(command, 2));
@@ -343,6 +337,19 @@ public partial class KVConsentContentViewController
         var path = Path.GetFullPath(url["file://".Length..]);
         return Path.GetDirectoryName(path) == Path.GetFullPath(CONSENTDATAFOLDER)
             && PageFiles.Contains(Path.GetFileName(path));
+    }
+
+    // The page asks for its data once it has loaded; the game's view shows which page stands.
+    private void BindPageData(EventHandler? showing)
+    {
+        Raise(showing);
+        Run("doDataBinding()");
+    }
+
+    private void UpdateVendorConsent(string[] command)
+    {
+        var (vendor, isGranted) = (Argument(command, 1), Argument(command, 2));
+        Service.UpdateVendorConsent(vendor, isGranted == "true");
     }
 
     private void QueueGroupsAndColours()

@@ -41,16 +41,6 @@ public partial class KVConsentContentViewController : MonoSingleton<KVConsentCon
     public string syncProfile = "";
     public string syncProfileAuth = "";
 
-    private string mConsentDataFolder = "";
-    private Dictionary<string, string> mSdkParams = [];
-    private JsonArray mGroupsData = [];
-    private string mBannerDataLayoutHeight = "full";
-    private double mLastKnownScrollPosition;
-    private JsonObject mPcColors = [];
-    private JsonObject mVendorColors = [];
-    private JsonObject mBannerColors = [];
-    private JsonObject mGeneralData = [];
-    private JsonObject mGeneralBannerData = [];
     private string currentWebPath = "";
     private string javascriptBannerFileName = "";
     private string javascriptPrefCenterFileName = "";
@@ -76,65 +66,16 @@ public partial class KVConsentContentViewController : MonoSingleton<KVConsentCon
         remove => mClickedOnUrl -= value;
     }
 
-    public string CONSENTDATAFOLDER
-    {
-        get => mConsentDataFolder;
-        set => mConsentDataFolder = value;
-    }
-
-    public Dictionary<string, string> sdkParams
-    {
-        get => mSdkParams;
-        set => mSdkParams = value;
-    }
-
-    public JsonArray groupsData
-    {
-        get => mGroupsData;
-        set => mGroupsData = value;
-    }
-
-    public string bannerData_layoutHeight
-    {
-        get => mBannerDataLayoutHeight;
-        set => mBannerDataLayoutHeight = value;
-    }
-
-    public double lastKnownScrollPosition
-    {
-        get => mLastKnownScrollPosition;
-        set => mLastKnownScrollPosition = value;
-    }
-
-    public JsonObject pcColors
-    {
-        get => mPcColors;
-        set => mPcColors = value;
-    }
-
-    public JsonObject vendorColors
-    {
-        get => mVendorColors;
-        set => mVendorColors = value;
-    }
-
-    public JsonObject bannerColors
-    {
-        get => mBannerColors;
-        set => mBannerColors = value;
-    }
-
-    public JsonObject generalData
-    {
-        get => mGeneralData;
-        set => mGeneralData = value;
-    }
-
-    public JsonObject generalBannerData
-    {
-        get => mGeneralBannerData;
-        set => mGeneralBannerData = value;
-    }
+    public string CONSENTDATAFOLDER { get; set; } = "";
+    public Dictionary<string, string> sdkParams { get; set; } = [];
+    public JsonArray groupsData { get; set; } = [];
+    public string bannerData_layoutHeight { get; set; } = "full";
+    public double lastKnownScrollPosition { get; set; }
+    public JsonObject pcColors { get; set; } = [];
+    public JsonObject vendorColors { get; set; } = [];
+    public JsonObject bannerColors { get; set; } = [];
+    public JsonObject generalData { get; set; } = [];
+    public JsonObject generalBannerData { get; set; } = [];
 
     public bool Initialized => mInitialized;
 
