@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>A rate of the elite-EXP exchange: so much elite EXP and a gold make as much global EXP.</summary>
@@ -11,11 +9,8 @@ public class EliteExpExchangeRate
 
     public void SetValue(int eliteExp, int gold, int honor)
     {
-        EliteExp.Value = Quad(eliteExp, GlobalDefine.COMMON_QUAD_STYLES.COMMANDER_ELITE_HONOR);
-        Gold.Value = Quad(gold, GlobalDefine.COMMON_QUAD_STYLES.GOLD);
-        Honor.Value = Quad(honor, GlobalDefine.COMMON_QUAD_STYLES.HONOR);
+        EliteExp.Value = ExchangeRateBoard.Amount(eliteExp, GlobalDefine.COMMON_QUAD_STYLES.COMMANDER_ELITE_HONOR);
+        Gold.Value = ExchangeRateBoard.Amount(gold, GlobalDefine.COMMON_QUAD_STYLES.GOLD);
+        Honor.Value = ExchangeRateBoard.Amount(honor, GlobalDefine.COMMON_QUAD_STYLES.HONOR);
     }
-
-    private static string Quad(int value, string style) =>
-        Util.WrapHyperQuad(value.ToString(CultureInfo.InvariantCulture), style);
 }

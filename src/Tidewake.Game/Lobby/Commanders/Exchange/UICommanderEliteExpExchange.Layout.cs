@@ -82,15 +82,7 @@ public partial class UICommanderEliteExpExchange
             .Gap(16);
 
     private static Node Rate(EliteExpExchangeRate rate) =>
-        Row(
-                Label().Bind(out rate.EliteExp),
-                Label("+").Tint(Theme.Quiet),
-                Label().Bind(out rate.Gold),
-                Icon(Glyph.ArrowRightBold, 28).Tint(Theme.Quiet),
-                Label().Bind(out rate.Honor)
-            )
-            .Gap(12)
-            .Snug();
+        ExchangeRateBoard.TwoForOne(out rate.EliteExp, out rate.Gold, out rate.Honor);
 
     // A click moves the amount by one; a press held past the button's delay repeats until it is let go.
     private static Node Pad(Glyph glyph, Action<bool> onClick, Action<bool> onHold) =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>A rate of the silver exchange: so much gold for so much silver.</summary>
@@ -10,13 +8,7 @@ public class ExchangeRate
 
     public void SetValue(int gold, int silver)
     {
-        Gold.Value = Util.WrapHyperQuad(
-            gold.ToString(CultureInfo.InvariantCulture),
-            GlobalDefine.COMMON_QUAD_STYLES.GOLD
-        );
-        Silver.Value = Util.WrapHyperQuad(
-            silver.ToString(CultureInfo.InvariantCulture),
-            GlobalDefine.COMMON_QUAD_STYLES.SILVER
-        );
+        Gold.Value = ExchangeRateBoard.Amount(gold, GlobalDefine.COMMON_QUAD_STYLES.GOLD);
+        Silver.Value = ExchangeRateBoard.Amount(silver, GlobalDefine.COMMON_QUAD_STYLES.SILVER);
     }
 }

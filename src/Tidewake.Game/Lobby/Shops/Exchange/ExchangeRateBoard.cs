@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidewake.Game.Lobby;
 
 /// <summary>
@@ -33,4 +35,20 @@ public static class ExchangeRateBoard
                 .Bind(out discount)
                 .Hidden()
         );
+
+    /// <summary>A rate that takes a currency and gold for honour: the three amounts, each in its glyph.</summary>
+    public static Node TwoForOne(out Text spent, out Text gold, out Text honor) =>
+        Row(
+                Label().Bind(out spent),
+                Label("+").Tint(Theme.Quiet),
+                Label().Bind(out gold),
+                Icon(Glyph.ArrowRightBold, 28).Tint(Theme.Quiet),
+                Label().Bind(out honor)
+            )
+            .Gap(12)
+            .Snug();
+
+    /// <summary>An amount of a rate, followed by its currency's glyph.</summary>
+    public static string Amount(int value, string style) =>
+        Util.WrapHyperQuad(value.ToString(CultureInfo.InvariantCulture), style);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>A rate of the private-honour exchange: so much private honour and a gold make as much honour.</summary>
@@ -11,11 +9,8 @@ public class PrivateHonorExchangeRate
 
     public void SetValue(int privateHonor, int gold, int honor)
     {
-        PrivateHonor.Value = Quad(privateHonor, GlobalDefine.COMMON_QUAD_STYLES.PRIVATE_HONOR);
-        Gold.Value = Quad(gold, GlobalDefine.COMMON_QUAD_STYLES.GOLD);
-        Honor.Value = Quad(honor, GlobalDefine.COMMON_QUAD_STYLES.HONOR);
+        PrivateHonor.Value = ExchangeRateBoard.Amount(privateHonor, GlobalDefine.COMMON_QUAD_STYLES.PRIVATE_HONOR);
+        Gold.Value = ExchangeRateBoard.Amount(gold, GlobalDefine.COMMON_QUAD_STYLES.GOLD);
+        Honor.Value = ExchangeRateBoard.Amount(honor, GlobalDefine.COMMON_QUAD_STYLES.HONOR);
     }
-
-    private static string Quad(int value, string style) =>
-        Util.WrapHyperQuad(value.ToString(CultureInfo.InvariantCulture), style);
 }

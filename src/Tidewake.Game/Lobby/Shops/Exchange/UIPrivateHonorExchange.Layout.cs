@@ -89,15 +89,7 @@ public partial class UIPrivateHonorExchange
         );
 
     private static Node Rate(PrivateHonorExchangeRate rate) =>
-        Row(
-                Label().Bind(out rate.PrivateHonor),
-                Label("+").Tint(Theme.Quiet),
-                Label().Bind(out rate.Gold),
-                Icon(Glyph.ArrowRightBold, 28).Tint(Theme.Quiet),
-                Label().Bind(out rate.Honor)
-            )
-            .Gap(12)
-            .Snug();
+        ExchangeRateBoard.TwoForOne(out rate.PrivateHonor, out rate.Gold, out rate.Honor);
 
     private static Node Pad(Glyph glyph, out TouchPad pad) =>
         IconButton(glyph).Named(glyph == Glyph.Plus ? "More" : "Less").With<TouchPad>(_ => { }).Bind(out pad);
