@@ -77,13 +77,12 @@ public partial class UIGoldShipSell
     }
 
     /// <summary>The bought ship ends the visit: back to the harbour, where she arrives with the purchase effect.</summary>
-    public void OnShipPackageChanged()
+    public void OnShipPackageChanged() => EndVisitIfBought(mCurrentSelectedShip);
+
+    internal static void EndVisitIfBought(ShipInfo? ship)
     {
         UILoading.sInstance.Hide();
-        if (
-            mCurrentSelectedShip?.FirstLevel is not { } level
-            || Player.ShipPackage.GetOwnShipData(level.ShipID) == null
-        )
+        if (ship?.FirstLevel is not { } level || Player.ShipPackage.GetOwnShipData(level.ShipID) == null)
             return;
         UIManager.sInstance.ReturnToFirstPage();
         AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_ITEMBUY);

@@ -298,18 +298,7 @@ public partial class UIShipTaskShopPanel : UIComponent
     }
 
     /// <summary>The bought ship ends the visit: back to the harbour, where she arrives with the purchase effect.</summary>
-    public void OnShipPackageChanged()
-    {
-        UILoading.sInstance.Hide();
-        if (
-            mCurrentSelectedShip?.FirstLevel is not { } level
-            || Player.ShipPackage.GetOwnShipData(level.ShipID) == null
-        )
-            return;
-        UIManager.sInstance.ReturnToFirstPage();
-        AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_ITEMBUY);
-        ShipWareController.sInstance.PlayBuyShipEffect();
-    }
+    public void OnShipPackageChanged() => UIGoldShipSell.EndVisitIfBought(mCurrentSelectedShip);
 
     // The pool hands out its entries in order and never takes one back.
     private GoldShipSellData TakeEntry() => mGoldShipPool!.New();
