@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 public partial class FleetInfo
@@ -49,7 +47,7 @@ public partial class FleetInfo
     }
 
     public static int SortByName(FleetInfo m1, FleetInfo m2) =>
-        Then(string.Compare(m1.Base?.Name, m2.Base?.Name, CultureInfo.CurrentCulture, CompareOptions.None), m1, m2);
+        Then(FleetColumnOrder.ByName(m1.Base?.Name, m2.Base?.Name), m1, m2);
 
     public static int SortByLevel(FleetInfo m1, FleetInfo m2) =>
         Then((m1.Base?.Level ?? 0).CompareTo(m2.Base?.Level ?? 0), m1, m2);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 /// <summary>A player's application to join a fleet.</summary>
@@ -42,20 +40,16 @@ public class FleetJoinReqInfo
         LastReqTimeString = Util.ConvertTimeAgo(PlayerDataManager.sInstance.LocalServerUTCDateTime - ReqTime);
     }
 
-    public static Comparison<FleetJoinReqInfo>? GetSortByTitleType(FLEET_TITLE_TYPE type, bool isDescendingOrder)
-    {
-        if (!sComparisons.TryGetValue(type, out var comparison))
-            return null;
-        return isDescendingOrder ? (a, b) => -comparison(a, b) : comparison;
-    }
+    public static Comparison<FleetJoinReqInfo>? GetSortByTitleType(FLEET_TITLE_TYPE type, bool isDescendingOrder) =>
+        FleetColumnOrder.Of(sComparisons, type, isDescendingOrder);
 
     public static int SortByUserId(FleetJoinReqInfo a, FleetJoinReqInfo b) => a.UserId.CompareTo(b.UserId);
 
     public static int SortByName(FleetJoinReqInfo a, FleetJoinReqInfo b) =>
-        Then(string.Compare(a.UserInfo?.Name, b.UserInfo?.Name, CultureInfo.CurrentCulture, CompareOptions.None), a, b);
+        Then(FleetColumnOrder.ByName(a.UserInfo?.Name, b.UserInfo?.Name), a, b);
 
     public static int SortByLevel(FleetJoinReqInfo a, FleetJoinReqInfo b) =>
-        Then((a.UserInfo?.Level ?? 0).CompareTo(b.UserInfo?.Level ?? 0), a, b);
+        Then(FleetColumnOrder.ByLevel(a.UserInfo, b.UserInfo), a, b);
 
     public static int SortByDayAmount(FleetJoinReqInfo a, FleetJoinReqInfo b) =>
         Then(Total(a).TodayBattleAmount.CompareTo(Total(b).TodayBattleAmount), a, b);
@@ -77,7 +71,7 @@ public class FleetJoinReqInfo
     /// <summary>Applicants on line first, then the earliest application.</summary>
     public static int SortByApplyTime(FleetJoinReqInfo a, FleetJoinReqInfo b)
     {
-        var online = (b.UserInfo?.IsOnline ?? false).CompareTo(a.UserInfo?.IsOnline ?? false);
+        var online = FleetColumnOrder.OnlineFirst(a.UserInfo, b.UserInfo);
         return online != 0 ? online : Then(a.ReqTime.CompareTo(b.ReqTime), a, b);
     }
 

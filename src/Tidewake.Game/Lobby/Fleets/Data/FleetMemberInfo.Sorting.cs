@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Lobby;
 
 public partial class FleetMemberInfo
@@ -22,20 +20,16 @@ public partial class FleetMemberInfo
     };
 
     /// <summary>None for a column that members are not sorted by. Descending reverses the tie-break too.</summary>
-    public static Comparison<FleetMemberInfo>? GetSortByTitleType(FLEET_TITLE_TYPE type, bool isDescendingOrder)
-    {
-        if (!sComparisons.TryGetValue(type, out var comparison))
-            return null;
-        return isDescendingOrder ? (a, b) => -comparison(a, b) : comparison;
-    }
+    public static Comparison<FleetMemberInfo>? GetSortByTitleType(FLEET_TITLE_TYPE type, bool isDescendingOrder) =>
+        FleetColumnOrder.Of(sComparisons, type, isDescendingOrder);
 
     public static int SortByUserId(FleetMemberInfo a, FleetMemberInfo b) => a.UserId.CompareTo(b.UserId);
 
     public static int SortByName(FleetMemberInfo a, FleetMemberInfo b) =>
-        Then(string.Compare(a.UserInfo?.Name, b.UserInfo?.Name, CultureInfo.CurrentCulture, CompareOptions.None), a, b);
+        Then(FleetColumnOrder.ByName(a.UserInfo?.Name, b.UserInfo?.Name), a, b);
 
     public static int SortByLevel(FleetMemberInfo a, FleetMemberInfo b) =>
-        Then((a.UserInfo?.Level ?? 0).CompareTo(b.UserInfo?.Level ?? 0), a, b);
+        Then(FleetColumnOrder.ByLevel(a.UserInfo, b.UserInfo), a, b);
 
     public static int SortByDayAmount(FleetMemberInfo a, FleetMemberInfo b) =>
         Then(a.DayBattleAmount.CompareTo(b.DayBattleAmount), a, b);
@@ -54,7 +48,7 @@ public partial class FleetMemberInfo
     /// <summary>Those on line first, then the latest login first.</summary>
     public static int SortByLastLoginTime(FleetMemberInfo a, FleetMemberInfo b)
     {
-        var online = (b.UserInfo?.IsOnline ?? false).CompareTo(a.UserInfo?.IsOnline ?? false);
+        var online = FleetColumnOrder.OnlineFirst(a.UserInfo, b.UserInfo);
         if (online != 0)
             return online;
         return Then((b.UserInfo?.LastLoginTime ?? default).CompareTo(a.UserInfo?.LastLoginTime ?? default), a, b);
