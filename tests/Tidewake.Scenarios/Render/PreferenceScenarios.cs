@@ -29,9 +29,9 @@ public static class PreferenceScenarios
         player.SignIn();
         UIIntownGameSet.Show();
         player.Click(Loc.Text("LOC_Q_SETTING"));
-        player.Click("2 min");
+        player.Click(Loc.Format("LOC_MINUTE", 2));
         player.Picture("idle times");
-        player.Click("1 min");
+        player.Click(Loc.Format("LOC_MINUTE", 1));
         var level = QualityManager.sInstance.CurrentQuality;
         player.Wait(50);
         player.Press(Key.W);
