@@ -70,6 +70,13 @@ public partial class UIActivityGalleryItem : UIComponent
         OnItemClickEvent = onClick;
     }
 
+    /// <summary>Has the entry's picture stored as a file if it is not yet, without making its texture.</summary>
+    public static void StorePictureAhead(ActivityConfigHubItem item)
+    {
+        if (!string.IsNullOrEmpty(item.IconUrl))
+            LocalCacheManager.sInstance.StoreImageAhead(item.IconUrl, PictureExpiryDays);
+    }
+
     public void SetAsDefaultToggle()
     {
         ItemToggle.IsOn = true;

@@ -48,6 +48,19 @@ public partial class UIActivityGalleryPanel : UIComponent
         }
     }
 
+    /// <summary>
+    /// Has the pictures of the galleries that the event hub would show stored ahead, so that its first opening reads
+    /// them in its call: downloaded as it opened, they came three frames after it, each frame one more of its building.
+    /// </summary>
+    public static void StorePicturesAhead()
+    {
+        foreach (var hub in AnnounceDataManager.sInstance.GetAllInTimeActivityHub())
+        {
+            foreach (var item in hub.Items)
+                UIActivityGalleryItem.StorePictureAhead(item);
+        }
+    }
+
     public void OnSelectItem(ActivityConfigHubItem item)
     {
         mCurSelectItemData = item;

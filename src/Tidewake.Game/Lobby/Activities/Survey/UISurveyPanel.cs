@@ -68,6 +68,21 @@ public partial class UISurveyPanel : UIComponent
             Surveys.SendSurveyStateReq(mCurrentActivity.BaseConfig.ActivityId);
     }
 
+    /// <summary>
+    /// Has the survey's picture stored ahead, so that the panel's first opening reads it in its call: downloaded as it
+    /// opened, it came three frames after it, each frame one more of its building.
+    /// </summary>
+    public static void StorePictureAhead()
+    {
+        if (
+            AnnounceDataManager.sInstance.GetSurveyActivity()?.SurveyDataConfig is { Items.Count: > 0 } data
+            && data.Items[0].BackgroundUrl is { Length: > 0 } picture
+        )
+            LocalCacheManager.sInstance.GetLocalizedString(picture, address =>
+                LocalCacheManager.sInstance.StoreImageAhead(address, PictureExpiryDays)
+            );
+    }
+
     public void UpdateStatus()
     {
         GoButton.SetActive(false);

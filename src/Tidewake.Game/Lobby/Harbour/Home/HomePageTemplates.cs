@@ -56,6 +56,8 @@ public static class HomePageTemplates
             _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
         UILimitPurchasePanel.StorePicturesAhead();
+        UIActivityGalleryPanel.StorePicturesAhead();
+        UISurveyPanel.StorePictureAhead();
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:
         // linked at the first click that shows one, it held that frame's game thread 4-7.5 ms.
         Graphics.Device?.PrepareCanvasMaterial(Theme.GreyMaterial);
