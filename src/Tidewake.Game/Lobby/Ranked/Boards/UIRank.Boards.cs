@@ -253,13 +253,8 @@ public partial class UIRank
 
     private void ShowPage(RankPageInfo page)
     {
-        if (page.CurrPage == 1)
-        {
-            RankList.SetItems(mRankList);
+        if (RankList.ShowPage(mRankList, page))
             UpdateNoRankItemHint();
-        }
-        else
-            RankList.UpdateRankItems(mRankList);
     }
 
     public void OnRankListValueChanged(float value)
@@ -269,8 +264,7 @@ public partial class UIRank
             || UILoading.sInstance.IsDisplay
             || (mCurrRankPeopleType != RankPeopleType.Global && !IsPagedFamily)
             || mCurrGlobalRankPageInfo is not { } page
-            || page.CurrPage >= page.SumPage
-            || mRankList.Count < RankList.VisibleItemCount
+            || !RankList.HasNextPage(page, mRankList.Count)
         )
             return;
         UILoading.sInstance.Show(0.5f);

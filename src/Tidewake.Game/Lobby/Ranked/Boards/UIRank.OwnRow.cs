@@ -122,9 +122,7 @@ public partial class UIRank
 
     private UIRankItem MakeOwnRowView()
     {
-        var view = Instantiate(RankList.DefaultItem, PlayerInfo, keepWorldPose: false);
-        view.Transform.SetAsFirstSibling();
-        view.SceneObject.SetActive(true);
+        var view = RankList.NewOwnRow(PlayerInfo);
         view.RectTransform.AnchoredPosition = Vector2.Zero;
         view.MakeBackgroundTransparent();
         return view;

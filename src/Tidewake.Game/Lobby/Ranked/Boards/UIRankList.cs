@@ -39,6 +39,30 @@ public class UIRankList : ListView<UIRankItem, RankItemData>
         DataSource.EndUpdate();
     }
 
+    /// <summary>Shows a page of a board: the first anew, a later one added below. True for the first.</summary>
+    public bool ShowPage(List<RankItemData> rows, RankPageInfo page)
+    {
+        if (page.CurrPage != 1)
+        {
+            UpdateRankItems(rows);
+            return false;
+        }
+        SetItems(rows);
+        return true;
+    }
+
+    /// <summary>Whether the board has a further page and the rows shown already fill the view.</summary>
+    public bool HasNextPage(RankPageInfo page, int shown) => page.CurrPage < page.SumPage && shown >= VisibleItemCount;
+
+    /// <summary>A row for the player's own place, above the others under <paramref name="parent"/>.</summary>
+    public UIRankItem NewOwnRow(Transform parent)
+    {
+        var view = Instantiate(DefaultItem, parent, keepWorldPose: false);
+        view.Transform.SetAsFirstSibling();
+        view.SceneObject.SetActive(true);
+        return view;
+    }
+
     public void AddRankItems(List<RankItemData> rows) => UpdateRankItems([.. DataSource, .. rows]);
 
     public void OnRankItemClick(UIRankItem item) => OnRankItemClickListener?.Invoke(item);

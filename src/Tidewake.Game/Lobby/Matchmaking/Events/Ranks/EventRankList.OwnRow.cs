@@ -39,9 +39,7 @@ public partial class EventRankList
         var row = OwnRow(page);
         if (mPlayerRankItem == null)
         {
-            mPlayerRankItem = Instantiate(RankList.DefaultItem, PlayerInfo, keepWorldPose: false);
-            mPlayerRankItem.Transform.SetAsFirstSibling();
-            mPlayerRankItem.SceneObject.SetActive(true);
+            mPlayerRankItem = RankList.NewOwnRow(PlayerInfo);
             PlaceOwnRow(mPlayerRankItem);
         }
         SelfRankGroup.SetActive(row != null && ShowsSelfGroup(mIsFleetRank));

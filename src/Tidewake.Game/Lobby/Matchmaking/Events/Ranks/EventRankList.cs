@@ -99,23 +99,13 @@ public abstract partial class EventRankList : UIComponent
 
     private void Show(RankPageInfo page)
     {
-        if (page.CurrPage == 1)
-        {
-            RankList.SetItems(mRankList);
+        if (RankList.ShowPage(mRankList, page))
             UpdateNoRankItemHint();
-        }
-        else
-            RankList.UpdateRankItems(mRankList);
     }
 
     public void OnRankListValueChanged(float position)
     {
-        if (
-            position != 0
-            || mCurrRankPageInfo is not { } page
-            || page.CurrPage >= page.SumPage
-            || mRankList.Count < RankList.VisibleItemCount
-        )
+        if (position != 0 || mCurrRankPageInfo is not { } page || !RankList.HasNextPage(page, mRankList.Count))
             return;
         UILoading.sInstance.Show(0.5f);
         Player.RankManager.SendGetRankAsPage(mCurrRankType, page.CurrPage + 1, mExtraId, OnUpdateRank);

@@ -58,13 +58,8 @@ public partial class UILadderRank : UIComponent
             mRankList.Clear();
         UILoading.sInstance.Hide();
         RankItemData.AddProfiled(mRankList, mCurrRankType, page, records);
-        if (page.CurrPage == 1)
-        {
-            RankList.SetItems(mRankList);
+        if (RankList.ShowPage(mRankList, page))
             UpdateNoRankItemHint();
-        }
-        else
-            RankList.UpdateRankItems(mRankList);
     }
 
     public void UpdatePlayerRankItem()
@@ -89,9 +84,7 @@ public partial class UILadderRank : UIComponent
         var own = mGetPlayerRankInfoFunc?.Invoke(page) ?? page.GetSelfRankInfo();
         if (mPlayerRankItem == null)
         {
-            mPlayerRankItem = Instantiate(RankList.DefaultItem, PlayerInfo, keepWorldPose: false);
-            mPlayerRankItem.Transform.SetAsFirstSibling();
-            mPlayerRankItem.SceneObject.SetActive(true);
+            mPlayerRankItem = RankList.NewOwnRow(PlayerInfo);
             mPlayerRankItem.MakeBackgroundTransparent();
         }
         mPlayerRankItem.SetData(new RankItemData(mCurrRankType, own, user));
@@ -101,12 +94,7 @@ public partial class UILadderRank : UIComponent
 
     public void OnRankListValueChanged(float position)
     {
-        if (
-            position != 0
-            || mCurrRankPageInfo is not { } page
-            || page.CurrPage >= page.SumPage
-            || mRankList.Count < RankList.VisibleItemCount
-        )
+        if (position != 0 || mCurrRankPageInfo is not { } page || !RankList.HasNextPage(page, mRankList.Count))
             return;
         UILoading.sInstance.Show(0.5f);
         PlayerDataManager.sInstance.RankManager.SendGetRankAsPage(
