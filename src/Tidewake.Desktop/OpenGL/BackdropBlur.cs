@@ -11,9 +11,18 @@ internal sealed class BackdropBlur(GlDevice device)
     // The filter reaches about this many of its steps to either side.
     private const float StepsOfReach = 3;
 
+    // A blur of the whole screen filters through two pictures of a quarter of its size, or through smaller ones after
+    // halving it, and a kept backdrop holds one more.
+    private const int MostSpares = 6;
+
     private static readonly ShaderProperty sStep = "_Step";
     private readonly Material mMaterial = new("Engine/Blur");
     private RenderTexture? mPicture;
+
+    // The pictures that the blur filtered through, kept for the next blur of the same sizes rather than given to the
+    // shared pool, which lets go of what waits there for 120 frames: the first page over a backdrop made them again
+    // in the frame of its fade-in, one more of its building frames.
+    private readonly List<RenderTexture> mSpares = [];
 
     // The picture of a kept backdrop, which it shows again while it stands over the screen or comes back over the same scene.
     private (int Backdrop, float Radius, PixelArea Area, RenderTexture Picture)? mKept;
@@ -31,28 +40,28 @@ internal sealed class BackdropBlur(GlDevice device)
             && (kept.Backdrop, kept.Radius, kept.Area) == (backdrop, radius, area)
         )
             return (kept.Picture, area);
-        RenderTexture.Return(mPicture);
-        mPicture = RenderTexture.Rent(area.Width / 4, area.Height / 4);
+        Give(mPicture);
+        mPicture = Take(area.Width / 4, area.Height / 4);
         device.SetTarget(mPicture, PixelArea.Of(mPicture));
         device.CopyFrom(target, area);
         var step = radius / 4 / StepsOfReach;
         for (; step > 1.25f; step /= 2)
-            Filter(RenderTexture.Rent(mPicture.Width / 2, mPicture.Height / 2), null);
+            Filter(Take(mPicture.Width / 2, mPicture.Height / 2), null);
         mMaterial.SetVector(sStep, new Vector4(step, 0, 0, 0));
-        Filter(RenderTexture.Rent(mPicture.Width, mPicture.Height), mMaterial);
+        Filter(Take(mPicture.Width, mPicture.Height), mMaterial);
         mMaterial.SetVector(sStep, new Vector4(0, step, 0, 0));
-        Filter(RenderTexture.Rent(mPicture.Width, mPicture.Height), mMaterial);
+        Filter(Take(mPicture.Width, mPicture.Height), mMaterial);
         Graphics.SetTarget(target, targetArea);
         if (backdrop == 0)
             return (mPicture, area);
-        RenderTexture.Return(mKept?.Picture);
+        Give(mKept?.Picture);
         (mKept, mPicture) = ((backdrop, radius, area, mPicture), null);
         return (mKept.Value.Picture, area);
     }
 
     /// <summary>
     /// Makes the device's copies of the pictures that <see cref="Behind"/> will filter the batch's backdrop through,
-    /// before the frame's first draws, and leaves them in the pool for it. Making a picture amid the frame's draws held
+    /// before the frame's first draws, and leaves them among its spares. Making a picture amid the frame's draws held
     /// the game until the driver had taken every call queued before it: a first page over a backdrop spent some 50 ms
     /// of its game thread there.
     /// </summary>
@@ -63,11 +72,11 @@ internal sealed class BackdropBlur(GlDevice device)
         var backdrop = batch.Brush.KeptBackdrop;
         if (backdrop != 0 && backdrop == Graphics.StandingBackdrop && Holds(backdrop, radius, area))
             return;
-        var picture = Ready(RenderTexture.Rent(area.Width / 4, area.Height / 4));
+        var picture = Ready(Take(area.Width / 4, area.Height / 4));
         for (var step = radius / 4 / StepsOfReach; step > 1.25f; step /= 2)
             picture = Next(picture, picture.Width / 2, picture.Height / 2);
         picture = Next(Next(picture, picture.Width, picture.Height), picture.Width, picture.Height);
-        RenderTexture.Return(picture);
+        Give(picture);
 
         RenderTexture Ready(RenderTexture texture)
         {
@@ -77,34 +86,40 @@ internal sealed class BackdropBlur(GlDevice device)
 
         RenderTexture Next(RenderTexture from, int width, int height)
         {
-            var next = Ready(RenderTexture.Rent(width, height));
-            RenderTexture.Return(from);
+            var next = Ready(Take(width, height));
+            Give(from);
             return next;
         }
     }
 
     /// <summary>
-    /// Filters a blank picture of the size that a blur over the whole target starts from, as <see cref="Behind"/>
+    /// Filters a blank picture of the size that a blur over the whole screen starts from, as <see cref="Behind"/>
     /// does, so that the renderer has made the filter's programs before a page first stands over a backdrop: a software
-    /// renderer makes a program's code at its first draw, tens of milliseconds on the thread that waits for it.
+    /// renderer makes a program's code at its first draw, tens of milliseconds on the thread that waits for it. The
+    /// pictures that it filters through, those of a blur of the whole screen with and without a halving, stay among
+    /// the spares; those of other sizes go to the shared pool, as after a change of the screen's size.
     /// </summary>
     public void Prepare()
     {
-        var (target, targetArea) = (device.Target, device.Area);
-        var picture = RenderTexture.Rent(targetArea.Width / 4, targetArea.Height / 4);
-        var half = RenderTexture.Rent(picture.Width / 2, picture.Height / 2);
-        var across = RenderTexture.Rent(half.Width, half.Height);
+        foreach (var spare in mSpares)
+            RenderTexture.Return(spare);
+        mSpares.Clear();
+        var (target, targetArea, screen) = (device.Target, device.Area, PixelArea.Of(null));
+        var picture = Take(screen.Width / 4, screen.Height / 4);
+        var across = Take(picture.Width, picture.Height);
+        var half = Take(picture.Width / 2, picture.Height / 2);
+        var halfAcross = Take(half.Width, half.Height);
         Graphics.SetTarget(picture, PixelArea.Of(picture));
         device.Clear(Color.Clear, depth: false);
-        Graphics.Blit(picture, half, null);
         mMaterial.SetVector(sStep, new Vector4(1, 0, 0, 0));
-        Graphics.Blit(half, across, mMaterial);
+        Graphics.Blit(picture, across, mMaterial);
+        Graphics.Blit(across, half, null);
+        Graphics.Blit(half, halfAcross, mMaterial);
         mMaterial.SetVector(sStep, new Vector4(0, 1, 0, 0));
-        Graphics.Blit(across, half, mMaterial);
+        Graphics.Blit(halfAcross, half, mMaterial);
         Graphics.SetTarget(target, targetArea);
-        RenderTexture.Return(across);
-        RenderTexture.Return(half);
-        RenderTexture.Return(picture);
+        foreach (var spare in (ReadOnlySpan<RenderTexture>)[picture, across, half, halfAcross])
+            Give(spare);
     }
 
     /// <summary>
@@ -133,7 +148,32 @@ internal sealed class BackdropBlur(GlDevice device)
     private void Filter(RenderTexture next, Material? material)
     {
         Graphics.Blit(mPicture, next, material);
-        RenderTexture.Return(mPicture);
+        Give(mPicture);
         mPicture = next;
+    }
+
+    /// <summary>A spare of the size, or else one from the shared pool.</summary>
+    private RenderTexture Take(int width, int height)
+    {
+        mSpares.RemoveAll(spare => spare == null);
+        var index = mSpares.FindLastIndex(spare => (spare.Width, spare.Height) == (width, height));
+        if (index < 0)
+            return RenderTexture.Rent(width, height);
+        var taken = mSpares[index];
+        mSpares.RemoveAt(index);
+        (taken.Filter, taken.Wrap) = (TextureFilter.Bilinear, TextureWrap.Clamp);
+        return taken;
+    }
+
+    /// <summary>Keeps a picture among the spares; the oldest beyond their number go to the shared pool.</summary>
+    private void Give(RenderTexture? picture)
+    {
+        if (picture == null || mSpares.Contains(picture))
+            return;
+        mSpares.Add(picture);
+        if (mSpares.Count <= MostSpares)
+            return;
+        RenderTexture.Return(mSpares[0]);
+        mSpares.RemoveAt(0);
     }
 }
