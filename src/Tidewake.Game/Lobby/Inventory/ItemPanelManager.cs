@@ -85,6 +85,14 @@ public partial class ItemPanelManager : UIComponent
                 entries.Add(new ResourceData(row.ID, held));
     }
 
+    /// <summary>The icons of the currencies that the list shows among its entries, painted ahead by the harbour.</summary>
+    public static IEnumerable<string> IconsOfTheMoney() =>
+        RowsOf(RESOURCE_TYPE.RtShipShopToken, TabType.All)
+            .Where(row =>
+                Enum.IsDefined((MONEY_TYPE)row.SubType) && Player.CurrentPlayerData.GetMoneyNum(row.SubType) > 0
+            )
+            .Select(row => GlobalDefine.RESOURCE_ICON_PATH + row.IconString);
+
     public void AddPaintItemToTempList(List<ResourceData> entries, TabType tab)
     {
         var paints = Player.ShipPaintRunDataManger;

@@ -135,6 +135,21 @@ public partial class UIRoulettePanel : UIComponent
         }
     }
 
+    /// <summary>The icons of the wheel's other prizes, which the harbour paints ahead beside its pages' templates.</summary>
+    public static IEnumerable<string> IconsAhead()
+    {
+        if (AnnounceDataManager.sInstance.GetRouletteActivity() is not { } config)
+            yield break;
+        foreach (var slot in config.RewardList)
+        {
+            var row = slot.RewardId < 1 ? null : slot.GetRewardData();
+            if (row is { IsShip: true })
+                continue;
+            if ((row != null ? row.CovertToResource() : slot.GetGameItemBase()) is ResourceData { ItemInfo: { } item })
+                yield return GlobalDefine.RESOURCE_ICON_PATH + item.IconString;
+        }
+    }
+
     public void UpdatePanel()
     {
         mRouletteConfigData = AnnounceDataManager.sInstance.GetRouletteActivity();

@@ -74,8 +74,10 @@ public static class HomePageTemplates
     /// portraits and flags of the account's commanders, the icons of the first items in the bag and those of the ships'
     /// researchable bonuses. Asked for at the click, they were painted on workers there, and the page's first draw
     /// waited for them (20-40 ms in the commanders' click under load; the tech page's click painted 17, the
-    /// inventory's 34); the event hub's token board's arrow and the pictures of its unclaimed nodes, in the skin of
-    /// the board now on; and the template of the handbook's first page, which its click built.
+    /// inventory's 34), and the currencies' that its list shows among its entries; the event hub's token board's
+    /// arrow and the pictures of its unclaimed nodes, in the skin of the board now on, and the icons of its tokens that
+    /// its texts embed; the icons of the roulette's prizes; and the template of the handbook's first page, which its
+    /// click built.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -99,11 +101,18 @@ public static class HomePageTemplates
             if (bag[grid].ItemInfo is { IconString.Length: > 0 } row)
                 yield return GlobalDefine.RESOURCE_ICON_PATH + row.IconString;
         }
+        foreach (var icon in ItemPanelManager.IconsOfTheMoney().Concat(UIRoulettePanel.IconsAhead()))
+            yield return icon;
         if (ActivityCollectionTokenManager.sInstance.GetCollectionToken() is { } tokens)
         {
             yield return tokens.PrefabPath + "ArrowLine";
             foreach (var picture in (string[])["NormalBg", "FinalBg", "Tip"])
                 yield return tokens.TexturePath + picture;
+            foreach (var token in new[] { tokens.token_id1, tokens.token_id2 })
+            {
+                if (token != 0)
+                    TextStyles.Default.FindQuad(AnnounceDataManager.DivTokenType((int)token));
+            }
         }
         if (FirstWikiPage() is { } wiki)
             yield return wiki;
