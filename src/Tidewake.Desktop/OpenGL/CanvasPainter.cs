@@ -108,13 +108,32 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private static Vector4 Across(float x, float y, float width, float height) =>
         new(1 / width, 1 / height, -x / width, -y / height);
 
+    /// <summary>
+    /// Gathers the draws of every list of the frame that is drawn flat, ahead of its painting; a list changed since is
+    /// gathered again as it is painted.
+    /// </summary>
+    public void GatherRuns()
+    {
+        foreach (var list in Canvases.DrawLists)
+        {
+            if (list.Mode != CanvasMode.World && !list.Batches.IsEmpty)
+                RunsOf(list);
+        }
+    }
+
+    private CanvasRuns RunsOf(CanvasDrawList list)
+    {
+        var runs = mRunsOf.GetOrCreateValue(list);
+        runs.Gather(list, joins: device.JoinsCanvasRuns && list.Mode != CanvasMode.World);
+        return runs;
+    }
+
     private void Paint(CanvasDrawList list, DepthTest depthTest)
     {
         if (list.Batches.IsEmpty)
             return;
         var geometry = GeometryOf(list);
-        var runs = mRunsOf.GetOrCreateValue(list);
-        runs.Gather(list, joins: device.JoinsCanvasRuns && list.Mode != CanvasMode.World);
+        var runs = RunsOf(list);
         for (var draw = 0; draw < runs.Count; draw++)
         {
             var first = runs.First(draw);

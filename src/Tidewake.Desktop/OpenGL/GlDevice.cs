@@ -567,6 +567,9 @@ public sealed class GlDevice : IGraphicsDevice
         if (!mShowsBeforeDrawing)
             return;
         mShowsBeforeDrawing = false;
+        // The swap waits for the renderer, so the canvases' draws are worked out before it rather than after.
+        if (PendingSwap is not null)
+            mCanvasPainter.GatherRuns();
         SwapPending();
         SendCanvases();
         if (mClearOnShow is var (color, depth))
@@ -582,6 +585,7 @@ public sealed class GlDevice : IGraphicsDevice
         if (PendingSwap is not { } swap)
             return;
         PendingSwap = null;
+        CopyKeptAhead();
         ThreadTimeline.Mark("swap");
         if (!FrameLog.IsOn)
         {
@@ -622,6 +626,10 @@ public sealed class GlDevice : IGraphicsDevice
     {
         SetTarget(null, PixelArea.Of(null));
         ShowBeforeDrawing();
+        // The frame's last calls go to a software renderer's shading threads before the kept pictures' copies, which
+        // its driver's thread then makes while they shade, instead of holding them idle until the copies are done.
+        if (IsSoftware)
+            mGl.Flush();
         CopyKeptAhead();
         mHasSentCanvases = false;
         GlTexture.EndFrame();
@@ -789,10 +797,11 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     /// <summary>
-    /// As a frame ends, copies each kept picture that it brought back into the other store of its target, to which the
-    /// next frame turns (<see cref="RestoreFresh"/>). The renderer's driver thread takes the copy while the game works
-    /// out that frame, when it has little else to do, rather than amid the frame's calls, which the swap waits for. The
-    /// store was last drawn and read in the frame before this one, which this frame's swap waited for.
+    /// Copies each kept picture that the frame brought back into the other store of its target, to which the next frame
+    /// turns (<see cref="RestoreFresh"/>): as the frame is about to show the one before, or else as it ends. The store
+    /// was last drawn and read in the frame before this one, whose calls the renderer had all taken before this frame's
+    /// first: the driver's thread makes the copies within the swap, while it waits for the shading of the frame's
+    /// scenes, rather than after the frame's last calls, where the shading and the next frame's calls wait for it.
     /// </summary>
     public void CopyKeptAhead()
     {
