@@ -9,6 +9,22 @@ public static class EventLobbyLayout
     private const float InfoWidth = 520;
     private const float QuickBattleWidth = 280;
 
+    private static readonly SHIPTYPE[] AdmittedClasses =
+    [
+        SHIPTYPE.Destroyer,
+        SHIPTYPE.Cryiser,
+        SHIPTYPE.RodazeRiro,
+        SHIPTYPE.AircraftCarrier,
+    ];
+
+    /// <summary>The panel of the class limits: a card with the number allowed of each class an event may admit.</summary>
+    public static Node Classes(out ShipTypeLimit[] limits)
+    {
+        var cards = AdmittedClasses.Select(ClassLimit).ToArray();
+        limits = [.. cards.Select(card => card.Limit)];
+        return Panel(Heading("LOC_EVENT_LOBBY_CLASSES"), Row([.. cards.Select(card => card.Node)]).Gap(12));
+    }
+
     public static Node Info(
         Node?[] more,
         out Text activityTime,
@@ -73,4 +89,22 @@ public static class EventLobbyLayout
                 )
                 .Gap(24)
         );
+
+    private static (Node Node, ShipTypeLimit Limit) ClassLimit(SHIPTYPE type)
+    {
+        var node = Card(
+                Caption(GlobalDefine.LOC_SHIP_TYPE + (int)type).Bind(out Text name),
+                Number().Bind(out Text num)
+            )
+            .With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (110, 0));
+        return (
+            node,
+            new ShipTypeLimit
+            {
+                ShipType = type,
+                Num = num,
+                Graphics = [name, num],
+            }
+        );
+    }
 }

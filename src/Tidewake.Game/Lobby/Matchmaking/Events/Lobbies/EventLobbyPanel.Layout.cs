@@ -2,19 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class EventLobbyPanel
 {
-    private static readonly SHIPTYPE[] AdmittedClasses =
-    [
-        SHIPTYPE.Destroyer,
-        SHIPTYPE.Cryiser,
-        SHIPTYPE.RodazeRiro,
-        SHIPTYPE.AircraftCarrier,
-    ];
-
-    private Node Layout()
-    {
-        var limits = AdmittedClasses.Select(ClassLimit).ToArray();
-        ShipTypeLimits = [.. limits.Select(entry => entry.Limit)];
-        return Column(
+    private Node Layout() =>
+        Column(
                 Row(
                         EventLobbyLayout.Info(
                             [
@@ -28,10 +17,7 @@ public partial class EventLobbyPanel
                             out BattleEndTimeText
                         ),
                         Column(
-                                Panel(
-                                    Heading("LOC_EVENT_LOBBY_CLASSES"),
-                                    Row([.. limits.Select(entry => entry.Node)]).Gap(12)
-                                ),
+                                EventLobbyLayout.Classes(out ShipTypeLimits),
                                 Panel(
                                         Row(
                                             Heading("LOC_EVENT_LOBBY_RANK_REWARDS").Grow(),
@@ -76,23 +62,4 @@ public partial class EventLobbyPanel
             )
             .Gap(24)
             .Pad(24);
-    }
-
-    internal static (Node Node, ShipTypeLimit Limit) ClassLimit(SHIPTYPE type)
-    {
-        var node = Card(
-                Caption(GlobalDefine.LOC_SHIP_TYPE + (int)type).Bind(out Text name),
-                Number().Bind(out Text num)
-            )
-            .With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (110, 0));
-        return (
-            node,
-            new ShipTypeLimit
-            {
-                ShipType = type,
-                Num = num,
-                Graphics = [name, num],
-            }
-        );
-    }
 }

@@ -234,17 +234,22 @@ public abstract partial class EventLobbyPanel : UIComponent
         UpdateButtonStatus();
     }
 
-    public ShipSelectErrorCode GetShipSelectCondition()
+    public ShipSelectErrorCode GetShipSelectCondition() =>
+        mActivityConfig is { } config
+            ? CurrentShipCondition(config.ShipLevelMin, config.ShipLevelMax, config.GetShipMaxNum)
+            : ShipSelectErrorCode.LOC_TS_SHIP_LEVEL_ERROR;
+
+    /// <summary>Whether the current ship may enter an event of these tiers and class limits.</summary>
+    internal static ShipSelectErrorCode CurrentShipCondition(int minTier, int maxTier, Func<int, int> classLimit)
     {
-        var ship = Player.ShipPackage.CurrentActive;
-        if (mActivityConfig is not { } config || ship?.CurrentLevelInfo is not { } level)
+        if (Player.ShipPackage.CurrentActive?.CurrentLevelInfo is not { } level)
             return ShipSelectErrorCode.LOC_TS_SHIP_LEVEL_ERROR;
         return ShipSelectErrorCodes.Of(
             level.DescLevel,
-            config.GetShipMaxNum(level.Type),
+            classLimit(level.Type),
             Player.ShipPackage.IsCurrentActiveShipInBattle(),
-            config.ShipLevelMin,
-            config.ShipLevelMax
+            minTier,
+            maxTier
         );
     }
 

@@ -4,10 +4,6 @@ public partial class UIDefendToTheDeathBattlePage
 {
     private Node Layout()
     {
-        var limits = new[] { SHIPTYPE.Destroyer, SHIPTYPE.Cryiser, SHIPTYPE.RodazeRiro, SHIPTYPE.AircraftCarrier }
-            .Select(EventLobbyPanel.ClassLimit)
-            .ToArray();
-        ShipTypeLimits = [.. limits.Select(entry => entry.Limit)];
         RewardItems = [Box(), Box(), Box()];
         return Column(
                 Row(
@@ -20,10 +16,7 @@ public partial class UIDefendToTheDeathBattlePage
                             out BattleEndTimeText
                         ),
                         Column(
-                                Panel(
-                                    Heading("LOC_EVENT_LOBBY_CLASSES"),
-                                    Row([.. limits.Select(entry => entry.Node)]).Gap(12)
-                                ),
+                                EventLobbyLayout.Classes(out ShipTypeLimits),
                                 Panel(
                                         Row(
                                             Heading("LOC_EVENT_LOBBY_SCORE").Grow(),

@@ -95,22 +95,11 @@ public partial class UIDefendToTheDeathBattlePage : UIComponent
         UpdateButtonStatus();
     }
 
-    public ShipSelectErrorCode GetShipSelectCondition()
-    {
-        var ship = Player.ShipPackage.CurrentActive;
-        if (mActivityConfigDefendToTheDeathBattle is null || mPveSurviveData is not { } row)
-            return ShipSelectErrorCode.LOC_TS_SHIP_LEVEL_ERROR;
-        if (ship?.CurrentLevelInfo is not { } level)
-            return ShipSelectErrorCode.LOC_TS_SHIP_LEVEL_ERROR;
-        return (ShipSelectErrorCode)
-            ShipSelectErrorCodes.Of(
-                level.DescLevel,
-                ClassLimit(level.Type),
-                Player.ShipPackage.IsCurrentActiveShipInBattle(),
-                row.MatchLevelMin,
-                row.MatchLevelMax
-            );
-    }
+    public ShipSelectErrorCode GetShipSelectCondition() =>
+        mActivityConfigDefendToTheDeathBattle is not null && mPveSurviveData is { } row
+            ? (ShipSelectErrorCode)
+                EventLobbyPanel.CurrentShipCondition(row.MatchLevelMin, row.MatchLevelMax, ClassLimit)
+            : ShipSelectErrorCode.LOC_TS_SHIP_LEVEL_ERROR;
 
     public void UpdateSelectTip()
     {
