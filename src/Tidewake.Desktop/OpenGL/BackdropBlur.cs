@@ -12,8 +12,8 @@ internal sealed class BackdropBlur(GlDevice device)
     private const float StepsOfReach = 3;
 
     // A blur of the whole screen filters through two pictures of a quarter of its size, or through smaller ones after
-    // halving it, and a kept backdrop holds one more.
-    private const int MostSpares = 6;
+    // halving it, a kept backdrop holds one more, and a live blur its last until its next draw.
+    private const int MostSpares = 8;
 
     private static readonly ShaderProperty sStep = "_Step";
     private readonly Material mMaterial = new("Engine/Blur");
@@ -109,6 +109,14 @@ internal sealed class BackdropBlur(GlDevice device)
         var across = Take(picture.Width, picture.Height);
         var half = Take(picture.Width / 2, picture.Height / 2);
         var halfAcross = Take(half.Width, half.Height);
+        // A blur that shows the scene live holds the picture that it filtered last until its next draw, while the next
+        // makes its own ready, and a kept backdrop holds one more.
+        var (held, kept) = (Take(picture.Width, picture.Height), Take(picture.Width, picture.Height));
+        foreach (var other in (ReadOnlySpan<RenderTexture>)[held, kept])
+        {
+            Graphics.SetTarget(other, PixelArea.Of(other));
+            device.Clear(Color.Clear, depth: false);
+        }
         Graphics.SetTarget(picture, PixelArea.Of(picture));
         device.Clear(Color.Clear, depth: false);
         mMaterial.SetVector(sStep, new Vector4(1, 0, 0, 0));
@@ -118,7 +126,7 @@ internal sealed class BackdropBlur(GlDevice device)
         mMaterial.SetVector(sStep, new Vector4(0, 1, 0, 0));
         Graphics.Blit(halfAcross, half, mMaterial);
         Graphics.SetTarget(target, targetArea);
-        foreach (var spare in (ReadOnlySpan<RenderTexture>)[picture, across, half, halfAcross])
+        foreach (var spare in (ReadOnlySpan<RenderTexture>)[picture, across, held, kept, half, halfAcross])
             Give(spare);
     }
 

@@ -127,6 +127,17 @@ internal static class CameraPipeline
         device.DrawCanvases(camera);
     }
 
+    /// <summary>The picture that a camera over the whole screen draws into beneath a live blur, made with its copy on the device.</summary>
+    public static void PrepareBlurredScene(IGraphicsDevice device)
+    {
+        var screen = PixelArea.Of(null);
+        var (width, height) = PictureSize(null, screen, Math.Min(UnblurredScale(), BlurredSceneScale));
+        var picture = RenderTexture.KeepSpare(width, height, hasDepth: true);
+        device.SetTarget(picture, PixelArea.Of(picture));
+        device.Clear(Color.Clear, depth: true);
+        Graphics.SetTarget(null, screen);
+    }
+
     private static float ScaleOf(Camera camera, RenderTexture? target) =>
         target is not null || !StartsAfresh(camera) ? 1f
         : IsBlurred(camera) ? Math.Min(UnblurredScale(), BlurredSceneScale)
@@ -151,7 +162,7 @@ internal static class CameraPipeline
                 : sCameras.Count
             : 0;
 
-    private static (int Width, int Height) PictureSize(Camera camera, PixelArea area, float scale) =>
+    private static (int Width, int Height) PictureSize(Camera? camera, PixelArea area, float scale) =>
         ((int)(area.Width * scale), (int)(area.Height * scale));
 
     public static bool SeesAnything(Camera camera)

@@ -66,6 +66,17 @@ public static class Graphics
     /// </summary>
     public static void ShowSceneAsItStood() => SceneHeldInFrame = Time.FrameCount;
 
+    /// <summary>
+    /// Makes, while a loading screen stands, the picture into which a camera over the whole screen draws its scene
+    /// beneath a blur that shows it live, with its copy on the device, and keeps it until the scene being loaded has
+    /// gone: the first page over such a blur made it in the frame of its fade-in, one more of its building frames.
+    /// </summary>
+    public static void PrepareBlurredScene()
+    {
+        if (Device is { } device)
+            CameraPipeline.PrepareBlurredScene(device);
+    }
+
     /// <summary>Draws a texture over a target (null for the screen), through one pass of a material or by default all of them.</summary>
     public static void Blit(Texture? source, RenderTexture? destination, Material? material = null, int pass = -1)
     {

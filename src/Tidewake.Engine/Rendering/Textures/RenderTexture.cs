@@ -12,6 +12,9 @@ public sealed class RenderTexture(
     private static readonly List<RenderTexture> sPool = [];
     private int mReturnedInFrame;
 
+    // The scene for which a spare waits in the pool: the trim passes it over, and it goes only when that scene has.
+    private string? mSpareFor;
+
     public bool HasDepth { get; } = hasDepth;
     public RenderTextureFormat Format { get; } = format;
 
@@ -36,6 +39,24 @@ public sealed class RenderTexture(
         return new RenderTexture(width, height, hasDepth, format);
     }
 
+    /// <summary>
+    /// Puts a texture of the kind in the pool that waits there, whatever the trim, until the scene now being built or
+    /// shown has gone: for one that a screen of that scene is sure to rent later than the 120 frames that the pool keeps
+    /// the others, and that would otherwise be made in the frame that first rents it.
+    /// </summary>
+    public static RenderTexture KeepSpare(
+        int width,
+        int height,
+        bool hasDepth = false,
+        RenderTextureFormat format = RenderTextureFormat.Rgba32
+    )
+    {
+        var spare = Rent(width, height, hasDepth, format);
+        spare.mSpareFor = Scenes.NameForNewObjects;
+        Return(spare);
+        return spare;
+    }
+
     /// <summary>Whether a texture waits in the pool, where it keeps what it last held until it is rented.</summary>
     internal static bool IsPooled(RenderTexture texture) => sPool.Contains(texture);
 
@@ -52,20 +73,32 @@ public sealed class RenderTexture(
 
     public override Texture Readable() => Graphics.ReadPixels(this);
 
-    /// <summary>Lets go of every texture that waits in the pool, as when the scene that borrowed them has gone.</summary>
+    /// <summary>
+    /// Lets go of every texture that waits in the pool, as when the scene that borrowed them has gone, but the spares
+    /// kept for the scene now shown.
+    /// </summary>
     public static void EmptyPool()
     {
         foreach (var texture in sPool)
-            texture?.Release();
-        sPool.Clear();
+        {
+            if (texture != null && texture.mSpareFor != Scenes.ActiveName)
+                texture.Release();
+        }
+        sPool.RemoveAll(texture => texture == null || texture.mSpareFor != Scenes.ActiveName);
     }
 
+    // The pool is in the order of the returns, so the trim stops at the first texture returned within the frames kept.
     internal static void TrimPool()
     {
-        while (sPool.Count > 0 && Math.Abs(Time.FrameCount - sPool[0].mReturnedInFrame) > FramesKeptInPool)
+        for (var i = 0; i < sPool.Count && Math.Abs(Time.FrameCount - sPool[i].mReturnedInFrame) > FramesKeptInPool; )
         {
-            sPool[0].Release();
-            sPool.RemoveAt(0);
+            if (sPool[i].mSpareFor != null)
+            {
+                i++;
+                continue;
+            }
+            sPool[i].Release();
+            sPool.RemoveAt(i);
         }
     }
 }

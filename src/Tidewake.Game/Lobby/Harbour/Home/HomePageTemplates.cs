@@ -61,6 +61,8 @@ public static class HomePageTemplates
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:
         // linked at the first click that shows one, it held that frame's game thread 4-7.5 ms.
         Graphics.Device?.PrepareCanvasMaterial(Theme.GreyMaterial);
+        // The announcements, the settings and the survey show the harbour live through their blur.
+        Graphics.PrepareBlurredScene();
     }
 
     /// <summary>The most commanders whose portraits and flags are painted ahead: more than the page's list shows at once.</summary>
