@@ -32,6 +32,36 @@ public abstract class ShipPage : UIPage, IPlayFadeAnimation
             HideAtOnce(callback);
     }
 
+    /// <summary>The buttons along the foot of a ship's page: compare her, sell her, and the full-screen view.</summary>
+    protected static Node ShipTools(
+        out UIComparisonAddShip comparison,
+        out UICommonShipSellBtn sell,
+        out UIFullScreen fullScreen
+    ) =>
+        Row(
+                Embed<UIComparisonAddShip>().Bind(out comparison),
+                Embed<UICommonShipSellBtn>().Bind(out sell),
+                Embed<UIFullScreen>().Bind(out fullScreen)
+            )
+            .Gap(8);
+
+    /// <summary>
+    /// Asks for the armory's information panel into one of the page's groups. It may come at once or later; a page
+    /// gone meanwhile throws it away.
+    /// </summary>
+    protected void CreateInformationPanel(int group, Action<UIShipInformationPanel> fill) =>
+        UIShipInformationPanel.CreatePanel(panel =>
+        {
+            if (this == null)
+            {
+                Destroy(panel.SceneObject);
+                return;
+            }
+            panel.CurrentOpenByPanel = OpenByPanel.ARMORY;
+            panel.Transform.SetParent(AnimationGroups[group].group, keepWorldPose: false);
+            fill(panel);
+        });
+
     private void ShowAtOnce(Action? callback)
     {
         if (UIManager.sInstance.BarController.SceneObject.GetComponent<CanvasGroup>() is { } bar)

@@ -87,12 +87,7 @@ public partial class ShipPaintPanel
                 list,
                 side,
                 right,
-                Row(
-                        Embed<UIComparisonAddShip>().Bind(out ComparisonAddShip),
-                        Embed<UICommonShipSellBtn>().Bind(out CommonShipSellBtn),
-                        Embed<UIFullScreen>().Bind(out mFullScreen)
-                    )
-                    .Gap(8)
+                ShipTools(out ComparisonAddShip, out CommonShipSellBtn, out mFullScreen)
                     .At(Edge.BottomLeft, Theme.PageMargin, Theme.PageMargin + CellHeight + 32)
             )
             .Fill();

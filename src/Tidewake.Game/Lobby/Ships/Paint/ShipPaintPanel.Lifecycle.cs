@@ -36,16 +36,9 @@ public partial class ShipPaintPanel
         CommonShipSellBtn.SceneObject.SetActive(false);
         var active = Player.ShipPackage.CurrentActive;
         SetAutoBuyBtn(active != null && Paints.GetShipAutoBuyPaint(active.ShipId) != null);
-        UIShipInformationPanel.CreatePanel(panel =>
+        CreateInformationPanel(RightGroup, panel =>
         {
-            if (this == null)
-            {
-                Destroy(panel.SceneObject);
-                return;
-            }
             mShipInfoPanel = panel;
-            panel.CurrentOpenByPanel = OpenByPanel.ARMORY;
-            panel.Transform.SetParent(AnimationGroups[RightGroup].group, keepWorldPose: false);
             if (mCurrentShipData != null)
                 panel.CurrentShipData = mCurrentShipData;
             if (mCurrentPaintInfo != null)

@@ -19,12 +19,7 @@ public partial class ShipPreviewPage
         return Area(
                 left,
                 right,
-                Row(
-                        Embed<UIComparisonAddShip>().Bind(out ComparisonAddShip),
-                        Embed<UICommonShipSellBtn>().Bind(out CommonShipSellBtn),
-                        Embed<UIFullScreen>().Bind(out mFullScreen)
-                    )
-                    .Gap(8)
+                ShipTools(out ComparisonAddShip, out CommonShipSellBtn, out mFullScreen)
                     .At(Edge.BottomLeft, Theme.PageMargin, Theme.PageMargin)
             )
             .Fill();

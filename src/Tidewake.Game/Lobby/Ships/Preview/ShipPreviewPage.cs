@@ -71,16 +71,9 @@ public partial class ShipPreviewPage : ShipPage, IGetFullScreen
     public void SetPanelInfo()
     {
         mIsCreatingPanel = true;
-        UIShipInformationPanel.CreatePanel(panel =>
+        CreateInformationPanel(RightGroup, panel =>
         {
-            if (this == null)
-            {
-                Destroy(panel.SceneObject);
-                return;
-            }
             mShipInfoPanel = panel;
-            panel.CurrentOpenByPanel = OpenByPanel.ARMORY;
-            panel.Transform.SetParent(AnimationGroups[RightGroup].group, keepWorldPose: false);
             panel.CurrentShipData = PlayerDataManager.sInstance.ShipPackage.GetShipData(mShipId);
         });
     }

@@ -28,12 +28,7 @@ public partial class ShipAndWeaponUpgradePanel
                 types,
                 information,
                 ratings,
-                Row(
-                        Embed<UIComparisonAddShip>().Bind(out ComparisonAddShip),
-                        Embed<UICommonShipSellBtn>().Bind(out CommonShipSellBtn),
-                        Embed<UIFullScreen>().Bind(out mFullScreen)
-                    )
-                    .Gap(8)
+                ShipTools(out ComparisonAddShip, out CommonShipSellBtn, out mFullScreen)
                     .At(Edge.BottomLeft, Theme.PageMargin, Theme.PageMargin)
             )
             .Fill();

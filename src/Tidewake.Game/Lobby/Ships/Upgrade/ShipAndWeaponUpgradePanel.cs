@@ -31,7 +31,7 @@ public partial class ShipAndWeaponUpgradePanel : ShipPage, IGetFullScreen
             if (isFirst)
             {
                 IsCreateUPgradePanel = true;
-                UIShipInformationPanel.CreatePanel(TakeInformationPanel);
+                CreateInformationPanel(InformationGroup, TakeInformationPanel);
                 Ships.OnShipUpgradeStarChange += RefreshShipStarData;
                 Ships.OnShipDataRefresh += RefreshShipScoreData;
                 Ships.OnShipReformDataChangedListener += OnShipReformUpgraded;
@@ -155,14 +155,7 @@ public partial class ShipAndWeaponUpgradePanel : ShipPage, IGetFullScreen
 
     private void TakeInformationPanel(UIShipInformationPanel panel)
     {
-        if (this == null)
-        {
-            Destroy(panel.SceneObject);
-            return;
-        }
         mShipInfoPanel = panel;
-        panel.CurrentOpenByPanel = OpenByPanel.ARMORY;
-        panel.Transform.SetParent(AnimationGroups[InformationGroup].group, keepWorldPose: false);
         panel.CurrentShipData = mCurrentShipData;
         IsCreateUPgradePanel = false;
     }

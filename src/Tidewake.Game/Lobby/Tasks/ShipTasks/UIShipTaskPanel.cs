@@ -30,7 +30,7 @@ public partial class UIShipTaskPanel : ShipPage, IGetFullScreen
             mCurrentShipData = value;
             if (IsCreateShipTaskPanel)
             {
-                UIShipInformationPanel.CreatePanel(TakeInformationPanel);
+                CreateInformationPanel(InformationGroup, TakeInformationPanel);
                 IsCreateShipTaskPanel = false;
             }
             var shipId = value?.ShipId ?? 0;
@@ -86,14 +86,7 @@ public partial class UIShipTaskPanel : ShipPage, IGetFullScreen
 
     private void TakeInformationPanel(UIShipInformationPanel panel)
     {
-        if (this == null)
-        {
-            Destroy(panel.SceneObject);
-            return;
-        }
         mShipInfoPanel = panel;
-        panel.CurrentOpenByPanel = OpenByPanel.ARMORY;
-        panel.Transform.SetParent(AnimationGroups[InformationGroup].group, keepWorldPose: false);
         panel.CurrentShipData = mCurrentShipData;
     }
 }
