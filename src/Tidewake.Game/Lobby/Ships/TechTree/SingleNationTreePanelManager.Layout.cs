@@ -47,7 +47,9 @@ public partial class SingleNationTreePanelManager
                             .With<ScrollView>(view => view.Vertical = true)
                             .Bind(out ScrollView)
                             .Fill(),
-                        IconButton(Glyph.HelpCircleOutline, OnClickHelpBtn).At(Edge.BottomRight, 16, 16)
+                        // Below the first tiers, which have a ship in the top lines alone, rather than over the
+                        // last column's ships.
+                        IconButton(Glyph.HelpCircleOutline, OnClickHelpBtn).At(Edge.BottomLeft, 16, 16)
                     )
                     .Grow(),
                 Prototype<TechTreeShipButtons>().Bind(out ShipButton)
