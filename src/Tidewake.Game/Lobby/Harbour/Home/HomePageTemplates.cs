@@ -47,11 +47,16 @@ public static class HomePageTemplates
             sForgetsOnLeaving = true;
         }
         var kept = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        List<SceneObject> templates = [];
         foreach (var path in sPaths.Concat(FromData()))
         {
-            if (AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path)))
-                AssetLoadTask.AssetLoad(path);
+            if (
+                AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path))
+                && AssetLoadTask.AssetLoad(path) is SceneObject template
+            )
+                templates.Add(template);
         }
+        PageCodeWarmUp.Begin(templates);
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));

@@ -1,0 +1,108 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// Compiles on a worker, behind the harbour's loading screen, the framework's generic code that the parts of the home
+/// pages' templates keep in their fields over the game's own value types: a dictionary keyed by a nation, with its
+/// enumerators and its key's comparer. Code compiled ahead of time outside the framework cannot hold such code, so the
+/// first click that used it compiled it on the game's thread (the tech tree's, 36 methods and some 10 ms of it; 19 and 2.4 ms with them compiled ahead).
+/// Only where frames are drawn, as the battle's warm-up.
+/// </summary>
+[NoPatch]
+internal static class PageCodeWarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic;
+
+    private static readonly Assembly sFramework = typeof(object).Assembly;
+
+    // Those compiled already, by this game's earlier visits to the harbour among them.
+    private static readonly HashSet<Type> sCompiled = [];
+
+    public static void Begin(IEnumerable<SceneObject> templates)
+    {
+        if (Graphics.Device is null)
+            return;
+        var parts = templates
+            .SelectMany(template => template.GetComponentsInChildren<Component>(includeInactive: true))
+            .Select(part => part.GetType())
+            .ToHashSet();
+        new Thread(() => CompileAll(parts))
+        {
+            IsBackground = true,
+            Name = "Page warm-up",
+            Priority = ThreadPriority.Lowest,
+        }.Start();
+    }
+
+    private static void CompileAll(HashSet<Type> parts)
+    {
+        lock (sCompiled)
+        {
+            foreach (var part in parts)
+            foreach (var held in FieldTypesOf(part).Where(HoldsOwnValueType))
+                Compile(held);
+        }
+    }
+
+    private static IEnumerable<Type> FieldTypesOf(Type part)
+    {
+        for (var type = part; type != null && type.Assembly != sFramework; type = type.BaseType)
+            foreach (var field in type.GetFields(Declared))
+                yield return field.FieldType;
+    }
+
+    // A framework's generic type over one of the game's or the engine's structures or enumerations, at any depth.
+    private static bool HoldsOwnValueType(Type type) =>
+        type.IsConstructedGenericType
+        && IsFrameworks(type)
+        && type.GenericTypeArguments.Any(argument =>
+            argument.IsValueType && !IsFrameworks(argument) || HoldsOwnValueType(argument)
+        );
+
+    private static bool IsFrameworks(Type type) =>
+        type.Assembly == sFramework
+        || type.Assembly.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) == true;
+
+    private static void Compile(Type type)
+    {
+        if (!sCompiled.Add(type))
+            return;
+        var arguments = type.GenericTypeArguments.Select(argument => argument.TypeHandle).ToArray();
+        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters)
+                continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+            }
+            // Whatever the runtime cannot compile ahead is compiled when it is first called, as it would be anyway.
+            catch (Exception) { }
+        }
+        // The enumerators and the key and value collections.
+        foreach (var nested in type.GetGenericTypeDefinition().GetNestedTypes(Declared))
+        {
+            if (nested.IsGenericTypeDefinition && nested.GetGenericArguments().Length == arguments.Length)
+                try
+                {
+                    Compile(nested.MakeGenericType(type.GenericTypeArguments));
+                }
+                // One whose constraints the arguments do not meet is none that the type makes.
+                catch (ArgumentException) { }
+        }
+        foreach (var key in type.GenericTypeArguments.Where(argument => argument.IsValueType))
+        {
+            var comparer = typeof(EqualityComparer<>).MakeGenericType(key);
+            Compile(comparer);
+            if (comparer.GetProperty("Default")?.GetValue(null)?.GetType() is { } made)
+                Compile(made);
+        }
+    }
+}
