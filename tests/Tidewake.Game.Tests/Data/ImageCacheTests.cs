@@ -24,6 +24,23 @@ public class ImageCacheTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_held_ahead_is_handed_over_in_the_call_and_goes_once_its_hold_is_given_up_last()
+    {
+        var cache = CacheHolding(new Texture(2, 2).EncodePng());
+        cache.HoldAhead(Address, 30);
+        cache.HoldAhead(Address, 30);
+        StepDecoded();
+        Texture? shown = null;
+        cache.LoadFromCacheOrDownload(Address, texture => shown = texture, 30);
+        Assert.NotNull(shown);
+
+        cache.ReleaseTexture(Address);
+        Assert.False(shown == null);
+        cache.LetGoOfHeldAhead();
+        Assert.True(shown == null);
+    }
+
+    [Fact]
     public void A_view_gives_back_each_picture_it_replaces_or_no_longer_wants()
     {
         CacheHolding(new Texture(2, 2).EncodePng());

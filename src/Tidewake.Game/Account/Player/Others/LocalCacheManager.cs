@@ -45,6 +45,12 @@ public partial class LocalCacheManager : Singleton<LocalCacheManager>
     /// <inheritdoc cref="ImageCache.StoreAhead"/>
     public void StoreImageAhead(string url, int expireDays) => mImageCache.StoreAhead(url, expireDays);
 
+    /// <inheritdoc cref="ImageCache.HoldAhead"/>
+    public void HoldImageAhead(string url, int expireDays) => mImageCache.HoldAhead(url, expireDays);
+
+    /// <inheritdoc cref="ImageCache.LetGoOfHeldAhead"/>
+    public void LetGoOfImagesHeldAhead() => mImageCache.LetGoOfHeldAhead();
+
     public void ReleaseCachedTexture(string? url) => mImageCache.ReleaseTexture(url);
 
     /// <inheritdoc cref="ImageCache.ReadAgainWhenWanted"/>

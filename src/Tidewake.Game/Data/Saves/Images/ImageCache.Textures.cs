@@ -7,6 +7,50 @@ public partial class ImageCache
     // The holders of each texture beyond its first.
     private readonly Dictionary<string, int> mTexExtraRefList = [];
 
+    // The addresses asked for ahead since the last letting go, and how often each has been handed over for them.
+    private readonly HashSet<string> mAskedAhead = [];
+    private readonly Dictionary<string, int> mHeldAhead = [];
+
+    /// <summary>
+    /// Has the picture of an address read and decoded now, downloading it first if it is not stored, and holds its
+    /// texture, pixels and all, as one more holder until <see cref="LetGoOfHeldAhead"/>: a page that asks for it later
+    /// is handed it in its call, and the page's first draw of it does not wait for its decoding.
+    /// </summary>
+    public void HoldAhead(string url, int expireDays)
+    {
+        if (!mAskedAhead.Add(url))
+            return;
+        LoadFromCacheOrDownload(
+            url,
+            texture =>
+            {
+                // One that came after the letting go, as from a slow download, is let go at once.
+                if (!mAskedAhead.Contains(url))
+                {
+                    ReleaseTexture(url);
+                    return;
+                }
+                texture.HoldUntilDrawn();
+                mHeldAhead[url] = mHeldAhead.GetValueOrDefault(url) + 1;
+            },
+            expireDays
+        );
+    }
+
+    /// <summary>Gives up the holds of <see cref="HoldAhead"/>; a picture that nobody else holds goes.</summary>
+    public void LetGoOfHeldAhead()
+    {
+        foreach (var (url, holds) in mHeldAhead)
+        {
+            if (mTexList.GetValueOrDefault(url) is { } texture && texture != null)
+                texture.StopHoldingUntilDrawn();
+            for (var hold = 0; hold < holds; hold++)
+                ReleaseTexture(url);
+        }
+        mHeldAhead.Clear();
+        mAskedAhead.Clear();
+    }
+
     /// <summary>Counts the caller as one more holder.</summary>
     public Texture? TryGetTexture(string url)
     {

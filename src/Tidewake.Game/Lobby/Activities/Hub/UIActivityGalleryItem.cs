@@ -70,11 +70,11 @@ public partial class UIActivityGalleryItem : UIComponent
         OnItemClickEvent = onClick;
     }
 
-    /// <summary>Has the entry's picture stored as a file if it is not yet, without making its texture.</summary>
-    public static void StorePictureAhead(ActivityConfigHubItem item)
+    /// <summary>Has the entry's picture read and decoded ahead, and held until the harbour is left.</summary>
+    public static void HoldPictureAhead(ActivityConfigHubItem item)
     {
         if (!string.IsNullOrEmpty(item.IconUrl))
-            LocalCacheManager.sInstance.StoreImageAhead(item.IconUrl, PictureExpiryDays);
+            LocalCacheManager.sInstance.HoldImageAhead(item.IconUrl, PictureExpiryDays);
     }
 
     public void SetAsDefaultToggle()

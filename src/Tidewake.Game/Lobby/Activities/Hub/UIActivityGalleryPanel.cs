@@ -49,15 +49,16 @@ public partial class UIActivityGalleryPanel : UIComponent
     }
 
     /// <summary>
-    /// Has the pictures of the galleries that the event hub would show stored ahead, so that its first opening reads
-    /// them in its call: downloaded as it opened, they came three frames after it, each frame one more of its building.
+    /// Has the pictures of the galleries that the event hub would show read and decoded ahead, so that its first
+    /// opening is handed them in its call: downloaded as it opened, they came three frames after it, each frame one
+    /// more of its building; read from their files as it opened, they held its first draw until they were decoded.
     /// </summary>
-    public static void StorePicturesAhead()
+    public static void HoldPicturesAhead()
     {
         foreach (var hub in AnnounceDataManager.sInstance.GetAllInTimeActivityHub())
         {
             foreach (var item in hub.Items)
-                UIActivityGalleryItem.StorePictureAhead(item);
+                UIActivityGalleryItem.HoldPictureAhead(item);
         }
     }
 

@@ -69,17 +69,17 @@ public partial class UISurveyPanel : UIComponent
     }
 
     /// <summary>
-    /// Has the survey's picture stored ahead, so that the panel's first opening reads it in its call: downloaded as it
-    /// opened, it came three frames after it, each frame one more of its building.
+    /// Has the survey's picture read and decoded ahead, so that the panel's first opening is handed it in its call:
+    /// downloaded as it opened, it came three frames after it, each frame one more of its building.
     /// </summary>
-    public static void StorePictureAhead()
+    public static void HoldPictureAhead()
     {
         if (
             AnnounceDataManager.sInstance.GetSurveyActivity()?.SurveyDataConfig is { Items.Count: > 0 } data
             && data.Items[0].BackgroundUrl is { Length: > 0 } picture
         )
             LocalCacheManager.sInstance.GetLocalizedString(picture, address =>
-                LocalCacheManager.sInstance.StoreImageAhead(address, PictureExpiryDays)
+                LocalCacheManager.sInstance.HoldImageAhead(address, PictureExpiryDays)
             );
     }
 

@@ -61,8 +61,8 @@ public static class HomePageTemplates
             _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
         UILimitPurchasePanel.StorePicturesAhead();
-        UIActivityGalleryPanel.StorePicturesAhead();
-        UISurveyPanel.StorePictureAhead();
+        UIActivityGalleryPanel.HoldPicturesAhead();
+        UISurveyPanel.HoldPictureAhead();
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:
         // linked at the first click that shows one, it held that frame's game thread 4-7.5 ms.
         Graphics.Device?.PrepareCanvasMaterial(Theme.GreyMaterial);
@@ -152,7 +152,7 @@ public static class HomePageTemplates
     }
 
     // A battle opens none of these, and the harbour builds them again as it comes back: held through the battle,
-    // they would add some 15 MB to its memory.
+    // they would add some 15 MB to its memory. The web pictures held ahead go too.
     private static void ForgetOnLeaving()
     {
         if (LoadingScreen.LoadingLevelName == GlobalDefine.INDOOR_SCENE_NAME)
@@ -160,5 +160,6 @@ public static class HomePageTemplates
         foreach (var path in sMade)
             AssetBundleManager.sInstance.Forget(path);
         sMade.Clear();
+        LocalCacheManager.sInstance.LetGoOfImagesHeldAhead();
     }
 }
