@@ -17,8 +17,33 @@ public static class EventLobbyLayout
         SHIPTYPE.AircraftCarrier,
     ];
 
+    /// <summary>
+    /// A lobby's page: the event's facts beside its class limits over the mode's own panel, and the ship's bar along
+    /// the foot.
+    /// </summary>
+    public static Node Page(
+        Node info,
+        Node side,
+        Node shipBar,
+        out ShipTypeLimit[] limits,
+        out UIShipPackageShipButton shipPrefab,
+        out UIShipSelect shipSelect
+    ) =>
+        Column(
+                Row(info, Column(Classes(out limits), side.Grow()).Gap(16).Grow())
+                    .Gap(24)
+                    // The dates stand level with the top of the column beside them.
+                    .Align(Edge.TopLeft),
+                Spacer(),
+                shipBar,
+                Prototype<UIShipPackageShipButton>().Bind(out shipPrefab),
+                Prototype<UIShipSelect>().Bind(out shipSelect)
+            )
+            .Gap(24)
+            .Pad(24);
+
     /// <summary>The panel of the class limits: a card with the number allowed of each class an event may admit.</summary>
-    public static Node Classes(out ShipTypeLimit[] limits)
+    private static Node Classes(out ShipTypeLimit[] limits)
     {
         var cards = AdmittedClasses.Select(ClassLimit).ToArray();
         limits = [.. cards.Select(card => card.Limit)];

@@ -3,63 +3,47 @@ namespace Tidewake.Game.Lobby;
 public partial class EventLobbyPanel
 {
     private Node Layout() =>
-        Column(
+        EventLobbyLayout.Page(
+            EventLobbyLayout.Info(
+                [
+                    Field("LOC_EVENT_LOBBY_BONUS", Label<HyperText>().Bind(out AdditiveRewardText1)),
+                    Field("", Label<HyperText>().Bind(out AdditiveRewardText2)),
+                ],
+                out ActivityTimeText,
+                out BattleDailyTimeText,
+                out ServerTimeText,
+                out BattleEndTitleText,
+                out BattleEndTimeText
+            ),
+            Panel(
                 Row(
-                        EventLobbyLayout.Info(
-                            [
-                                Field("LOC_EVENT_LOBBY_BONUS", Label<HyperText>().Bind(out AdditiveRewardText1)),
-                                Field("", Label<HyperText>().Bind(out AdditiveRewardText2)),
-                            ],
-                            out ActivityTimeText,
-                            out BattleDailyTimeText,
-                            out ServerTimeText,
-                            out BattleEndTitleText,
-                            out BattleEndTimeText
-                        ),
-                        Column(
-                                EventLobbyLayout.Classes(out ShipTypeLimits),
-                                Panel(
-                                        Row(
-                                            Heading("LOC_EVENT_LOBBY_RANK_REWARDS").Grow(),
-                                            IconButton(Glyph.Trophy, OnShowRankRewardClick, Emphasis.Quiet)
-                                                .Named("RankRewards")
-                                        ),
-                                        Column(
-                                                Caption("LOC_EVENT_LOBBY_FIRST_PLACE"),
-                                                Flow(Prototype<UIGameItemBox>().Bind(out RewardItemTemplate))
-                                                    .Gap(8)
-                                                    .Bind(out RewardParent)
-                                            )
-                                            .Bind(out ReawardGroup),
-                                        Caption("LOC_EVENT_LOBBY_NO_RANK_REWARD").Bind(out NoRewardGroup).Hidden()
-                                    )
-                                    .Grow()
-                            )
-                            .Gap(16)
-                            .Grow()
-                    )
-                    .Gap(24)
-                    // The dates stand level with the top of the column beside them.
-                    .Align(Edge.TopLeft),
-                Spacer(),
-                EventLobbyLayout.ShipBar(
-                    OnShowCommentClick,
-                    OnChangeShipClick,
-                    OnCreateTeamClick,
-                    OnQuickBattleClick,
-                    [],
-                    out ShipParent,
-                    out SelectShipLevelText,
-                    out ShipSelectTipText,
-                    out ShipSelectTipGameObject,
-                    out CreateTeamObj,
-                    out EnableBtnGameObject,
-                    out DisableCreateTeamObj,
-                    out DisableBtnGameObject
+                    Heading("LOC_EVENT_LOBBY_RANK_REWARDS").Grow(),
+                    IconButton(Glyph.Trophy, OnShowRankRewardClick, Emphasis.Quiet).Named("RankRewards")
                 ),
-                Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab),
-                Prototype<UIShipSelect>().Bind(out ShipSelectTemplate)
-            )
-            .Gap(24)
-            .Pad(24);
+                Column(
+                        Caption("LOC_EVENT_LOBBY_FIRST_PLACE"),
+                        Flow(Prototype<UIGameItemBox>().Bind(out RewardItemTemplate)).Gap(8).Bind(out RewardParent)
+                    )
+                    .Bind(out ReawardGroup),
+                Caption("LOC_EVENT_LOBBY_NO_RANK_REWARD").Bind(out NoRewardGroup).Hidden()
+            ),
+            EventLobbyLayout.ShipBar(
+                OnShowCommentClick,
+                OnChangeShipClick,
+                OnCreateTeamClick,
+                OnQuickBattleClick,
+                [],
+                out ShipParent,
+                out SelectShipLevelText,
+                out ShipSelectTipText,
+                out ShipSelectTipGameObject,
+                out CreateTeamObj,
+                out EnableBtnGameObject,
+                out DisableCreateTeamObj,
+                out DisableBtnGameObject
+            ),
+            out ShipTypeLimits,
+            out ShipPrefab,
+            out ShipSelectTemplate
+        );
 }

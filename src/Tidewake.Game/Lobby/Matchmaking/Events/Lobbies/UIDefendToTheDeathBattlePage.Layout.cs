@@ -5,72 +5,55 @@ public partial class UIDefendToTheDeathBattlePage
     private Node Layout()
     {
         RewardItems = [Box(), Box(), Box()];
-        return Column(
+        return EventLobbyLayout.Page(
+            EventLobbyLayout.Info(
+                [Field("LOC_EVENT_LOBBY_BEST_SCORE", Number().Bind(out BestScoreText))],
+                out ActivityTimeText,
+                out BattleDailyTimeText,
+                out ServerTimeText,
+                out BattleEndTitleText,
+                out BattleEndTimeText
+            ),
+            Panel(
                 Row(
-                        EventLobbyLayout.Info(
-                            [Field("LOC_EVENT_LOBBY_BEST_SCORE", Number().Bind(out BestScoreText))],
-                            out ActivityTimeText,
-                            out BattleDailyTimeText,
-                            out ServerTimeText,
-                            out BattleEndTitleText,
-                            out BattleEndTimeText
-                        ),
-                        Column(
-                                EventLobbyLayout.Classes(out ShipTypeLimits),
-                                Panel(
-                                        Row(
-                                            Heading("LOC_EVENT_LOBBY_SCORE").Grow(),
-                                            Number().Bind(out RewardScore),
-                                            IconButton(Glyph.Trophy, OnShowRankRewardClick, Emphasis.Quiet)
-                                                .Named("RankRewards"),
-                                            IconButton(Glyph.HelpCircleOutline, OnClickPveExistenceHelp, Emphasis.Quiet)
-                                        ),
-                                        Column(
-                                                Area([.. RewardItems.Select(BoxNode)]).Height(84),
-                                                Gauge(Theme.Amber).Bind(out ScoreSlider)
-                                            )
-                                            .Pad(32, 0)
-                                    )
-                                    .Grow()
-                            )
-                            .Gap(16)
-                            .Grow()
-                    )
-                    .Gap(24)
-                    // The dates stand level with the top of the column beside them.
-                    .Align(Edge.TopLeft),
-                Spacer(),
-                EventLobbyLayout.ShipBar(
-                    OnShowCommentClick,
-                    OnChangeShipClick,
-                    OnCreateTeamClick,
-                    OnQuickBattleClick,
-                    [
-                        // One above the other: side by side, a language's longer words for the two leave each
-                        // too little of the bar between the ship and its buttons.
-                        Column(
-                                Radio("LOC_SURVIVE_NORMAL")
-                                    .With<Toggle>(toggle => toggle.IsOn = true)
-                                    .Bind(out NormalToggle),
-                                Radio("LOC_SURVIVE_HARD").Bind(out DifficultToggle)
-                            )
-                            .Gap(4)
-                            .Grouped(),
-                    ],
-                    out ShipParent,
-                    out SelectShipLevelText,
-                    out ShipSelectTipText,
-                    out ShipSelectTipGameObject,
-                    out CreateTeamBtnObj,
-                    out EnableBtnGameObject,
-                    out CreateTeamDisableObj,
-                    out DisableBtnGameObject
+                    Heading("LOC_EVENT_LOBBY_SCORE").Grow(),
+                    Number().Bind(out RewardScore),
+                    IconButton(Glyph.Trophy, OnShowRankRewardClick, Emphasis.Quiet).Named("RankRewards"),
+                    IconButton(Glyph.HelpCircleOutline, OnClickPveExistenceHelp, Emphasis.Quiet)
                 ),
-                Prototype<UIShipPackageShipButton>().Bind(out ShipPrefab),
-                Prototype<UIShipSelect>().Bind(out ShipSelectTemplate)
-            )
-            .Gap(24)
-            .Pad(24);
+                Column(Area([.. RewardItems.Select(BoxNode)]).Height(84), Gauge(Theme.Amber).Bind(out ScoreSlider))
+                    .Pad(32, 0)
+            ),
+            EventLobbyLayout.ShipBar(
+                OnShowCommentClick,
+                OnChangeShipClick,
+                OnCreateTeamClick,
+                OnQuickBattleClick,
+                [
+                    // One above the other: side by side, a language's longer words for the two leave each
+                    // too little of the bar between the ship and its buttons.
+                    Column(
+                            Radio("LOC_SURVIVE_NORMAL")
+                                .With<Toggle>(toggle => toggle.IsOn = true)
+                                .Bind(out NormalToggle),
+                            Radio("LOC_SURVIVE_HARD").Bind(out DifficultToggle)
+                        )
+                        .Gap(4)
+                        .Grouped(),
+                ],
+                out ShipParent,
+                out SelectShipLevelText,
+                out ShipSelectTipText,
+                out ShipSelectTipGameObject,
+                out CreateTeamBtnObj,
+                out EnableBtnGameObject,
+                out CreateTeamDisableObj,
+                out DisableBtnGameObject
+            ),
+            out ShipTypeLimits,
+            out ShipPrefab,
+            out ShipSelectTemplate
+        );
     }
 
     private static RewardItem Box() => new();
