@@ -15,12 +15,7 @@ public partial class UIAnnBattleRoyale : UIComponent
     public void InitActivity(ActivityConfigBase? configBase)
     {
         var activity = AnnounceDataManager.sInstance.GetChijiBattleActivity();
-        if (
-            activity == null
-            || configBase == null
-            || activity.BaseConfig.ActivityType != configBase.ActivityType
-            || activity.BaseConfig.ActivityId != configBase.ActivityId
-        )
+        if (activity == null || !ModeTexts.IsSame(activity.BaseConfig, configBase))
             return;
         ShipLevel.Value = ModeTexts.TierRange(activity.ShipMinLevel, activity.ShipMaxLevel);
         StartDate.Value = ModeTexts.ShortDate(activity.BaseConfig.GetBeginDateTime());
