@@ -7,7 +7,9 @@ public partial class ItemPanelManager
                 Panel(
                         Stack(
                             Scroll(
+                                // Its five columns stand in the middle of a wide screen's panel rather than at its left.
                                 Grid(Cell.Item, CellsPerRow)
+                                    .Align(Edge.Top)
                                     .Grouped(allowSwitchOff: false)
                                     .With<LayoutElement>()
                                     .Bind(out ButtonRoot)
