@@ -145,5 +145,22 @@ public partial class UITopBar : UIComponent
         mBattleInviteHint = Instantiate(InviteHintTemplate, InviteHintRoot);
         mBattleInviteHint.Initialize(true);
         SetBattleInviteHintVisible(false);
+        if (!ArmoryPanelBar.SceneObject.ActiveSelf)
+            StartRoutine(StartArmoryBar());
+    }
+
+    /// <summary>The frames that the armoury's bar stands, behind the harbour's loading screen, to start.</summary>
+    private const int ArmoryBarStartFrames = 2;
+
+    // The armoury's bar builds its tabs as it starts. Shown first as the armoury's page fades in, a frame after its
+    // click, it built them there: that frame, which draws the ship's whole scene, was one more of the page's building.
+    // So it stands for its start while the harbour's loading screen hides it, and then goes as the page now shown
+    // would have it.
+    private IEnumerator StartArmoryBar()
+    {
+        ArmoryPanelBar.SceneObject.SetActive(true);
+        for (var frame = 0; frame < ArmoryBarStartFrames; frame++)
+            yield return null;
+        EnterArmoryPage(mCurrentPageType);
     }
 }
