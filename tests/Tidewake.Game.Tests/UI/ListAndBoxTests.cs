@@ -108,6 +108,22 @@ public class ListAndBoxTests : DataTest
         Assert.Equal((true, true, ""), (box.IsInitialized, box.TryUseTimeRoot.ActiveSelf, box.ShipTryTime.Value));
     }
 
+    [Fact]
+    public void A_box_shows_only_its_kinds_icon_and_greys_every_icon_that_it_made_once_got()
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(0, GameItemType.GOLD, 500));
+        box.SetGameItem(new GameItemBase(0, GameItemType.HONOR, 20));
+        box.IsGot = true;
+        Step();
+        var (gold, honor) = (box.Icons[(int)GameItemType.GOLD]!, box.Icons[(int)GameItemType.HONOR]!);
+        Assert.Equal([honor], box.Icons.Where(icon => icon != null && icon.ActiveSelf));
+        Assert.All([gold, honor], icon => Assert.Same(box.GreyMaterial, icon.GetComponent<Graphic>()!.Material));
+
+        var copy = SceneObject.Instantiate(box.SceneObject).GetComponent<UIGameItemBox>()!;
+        Assert.True(copy.Icons[(int)GameItemType.HONOR]!.Transform.IsChildOf(copy.Transform));
+    }
+
     private static PopNode<string> Node(string name, params PopNode<string>[] children)
     {
         var node = new PopNode<string> { Current = name };

@@ -64,7 +64,7 @@ public partial class UIGameItemBox
                 CommanderFlagImage,
                 CommanderIconImage,
                 ExAccountDay,
-                .. Icons.Select(icon => icon.GetComponent<Graphic>()),
+                .. Icons.Select(icon => icon == null ? null : icon.GetComponent<Graphic>()),
             ];
             foreach (var picture in pictures)
                 picture?.Material = value ? GreyMaterial : null;

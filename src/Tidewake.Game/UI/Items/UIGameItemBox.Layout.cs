@@ -25,6 +25,7 @@ public partial class UIGameItemBox
     private Node Layout()
     {
         GreyMaterial = Theme.GreyMaterial;
+        Icons = new SceneObject[(int)GameItemType.NUM];
         glowStartColors = [.. RarityColors.Select(colour => colour.WithAlpha(0.2f))];
         sparkStartColors = huoquStartColors = RarityColors;
         var background = Area().Named("Background").Skinned(Skin.Card).Bind(out Itembackground);
@@ -32,7 +33,7 @@ public partial class UIGameItemBox
             background,
             Swatch(Theme.Violet.WithAlpha(0.16f)).Bind(out privateHonorBackgroundGO).Hidden(),
             Glows(),
-            Area(Repeat((int)GameItemType.NUM, kind => KindIcon((GameItemType)kind))).Named("Kinds").Bind(out Icons),
+            Area().Named("Kinds").Bind(out mKinds),
             Picture().Bind(out Icon),
             Cover().Fill(3).Bind(out CrewIcon).Hidden(),
             Area().Bind(out SkillGroup).Hidden(),
@@ -150,6 +151,19 @@ public partial class UIGameItemBox
                 Caption().Tint(Theme.Gold).At(Edge.TopLeft, 6, 2).Bind(out Text timeLeft)
             );
         (CouponDiscountText, CouponDiscountShipLevelText, CouponDiscountLeftTimeText) = (discount, tiers, timeLeft);
+    }
+
+    // A kind's child of the icons is made as the box first shows an item of that kind, in the kinds' group: made with
+    // each box, one for every kind, they were some 70 of its objects, and a box shows one kind at a time. Only a money
+    // kind's or the experience's child holds a picture.
+    private SceneObject KindIconOf(GameItemType kind)
+    {
+        if (Icons[(int)kind] is { } made)
+            return made;
+        In(mKinds).Add(KindIcon(kind).Bind(out SceneObject icon));
+        if (mIsGot && icon.GetComponent<Graphic>() is { } picture)
+            picture.Material = GreyMaterial;
+        return Icons[(int)kind] = icon;
     }
 
     private static Node In(SceneObject group) => new((RectTransform)group.Transform);

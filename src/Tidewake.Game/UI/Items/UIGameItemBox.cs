@@ -6,8 +6,11 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
     public Button ClickButton = null!;
     public RawImage Icon = null!;
 
-    /// <summary>By item kind.</summary>
-    public SceneObject[] Icons = [];
+    /// <summary>By item kind; a kind's is made as the box first shows that kind.</summary>
+    public SceneObject?[] Icons = [];
+
+    [Copied]
+    private SceneObject mKinds = null!;
 
     /// <summary>Always written, but hidden unless the owner shows it.</summary>
     public new Text Name = null!;
@@ -143,7 +146,12 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
     private void SetIconVisible(GameItemType kind)
     {
         for (var i = 0; i < Icons.Length; i++)
-            Icons[i].SetActive(i == (int)kind);
+        {
+            if (i == (int)kind)
+                KindIconOf(kind).SetActive(true);
+            else
+                Icons[i]?.SetActive(false);
+        }
     }
 
     // An item's icon sits centred at its own size; a picture fills the box.
