@@ -330,10 +330,12 @@ public sealed class GlDevice : IGraphicsDevice
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
         SendAhead(queue);
+        // On a software renderer the sea goes early (see NearTrianglesBeforeSea); the calls before it are drawn then.
+        var hasSentSea = IsSoftware && !LooksBehindThings(queue);
         var hasDrawnStill =
             clearedWith is { } colour
             && LayerFor(Target, Area) is { } layer
-            && DrawStill(layer, queue, invertCulling, colour);
+            && DrawStill(layer, queue, invertCulling, colour, startsShading: !hasSentSea);
         mViewProjection = Shader.Globals.FindVectors(sViewProjection) is [var x, var y, var z, var w]
             ? new Matrix4x4
             {
@@ -344,19 +346,26 @@ public sealed class GlDevice : IGraphicsDevice
             }
             : null;
         SendClear();
-        // On a software renderer the sea goes early (see NearTrianglesBeforeSea); the calls before it are drawn then.
         var ahead = 0;
-        var hasSentSea = IsSoftware && !LooksBehindThings(queue);
-        // Behind still draws, which the harbour's shore and town are, the sky goes with the sea: little that is drawn
-        // later stands before it, and its pixels are shaded while the rest is placed rather than after the last call,
-        // which the swap waits for.
+        // Behind still draws, which the harbour's shore and town are, the sky goes with them, before all else: little
+        // that is drawn later stands before it, and its pixels are shaded while the nearest calls and the sea are
+        // placed rather than after them.
         var hasSentSky = hasSentSea && hasDrawnStill;
         if (hasSentSea)
         {
-            ahead = DrawNearest(queue, hasDrawnStill, invertCulling);
+            if (hasSentSky)
+            {
+                foreach (ref readonly var call in queue.Calls)
+                {
+                    if (IsSky(call) && !IsStill(call))
+                        Draw(call, invertCulling);
+                }
+                StartShading();
+            }
+            ahead = DrawNearest(queue, hasDrawnStill, hasSentSky, invertCulling);
             foreach (ref readonly var call in queue.Calls[ahead..])
             {
-                if ((IsSea(call) || hasSentSky && IsSky(call)) && !(hasDrawnStill && IsStill(call)))
+                if (IsSea(call) && !(hasDrawnStill && IsStill(call)))
                     Draw(call, invertCulling);
             }
             StartShading();
@@ -375,9 +384,10 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>
     /// Draws the opaque calls that come before the sea, from the nearest, until they have drawn
-    /// <see cref="NearTrianglesBeforeSea"/>; the still calls are drawn already. The first call not drawn.
+    /// <see cref="NearTrianglesBeforeSea"/>; the still calls, and the sky when sent, are drawn already. The first call
+    /// not drawn.
     /// </summary>
-    private int DrawNearest(DrawQueue queue, bool hasDrawnStill, bool invertCulling)
+    private int DrawNearest(DrawQueue queue, bool hasDrawnStill, bool hasSentSky, bool invertCulling)
     {
         var calls = queue.Calls;
         var (start, next) = (Triangles, 0);
@@ -386,7 +396,7 @@ public sealed class GlDevice : IGraphicsDevice
             ref readonly var call = ref calls[next];
             if (IsSea(call) || call.Material.Queue > RenderQueue.LastOpaque)
                 break;
-            if (!(hasDrawnStill && IsStill(call)))
+            if (!(hasDrawnStill && IsStill(call)) && !(hasSentSky && IsSky(call)))
                 Draw(call, invertCulling);
         }
         return next;
@@ -428,6 +438,10 @@ public sealed class GlDevice : IGraphicsDevice
             isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest
         );
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+        // A view's picture copied onto the screen comes first after the swap: sent at once, it is copied while the game
+        // works out the canvases over it, rather than with them as the frame ends.
+        if (Target is null)
+            StartShading();
     }
 
     // The rows of a rectangle's lower and upper edges on a target; one of the given height holds its rows from the top down.
@@ -668,7 +682,14 @@ public sealed class GlDevice : IGraphicsDevice
     /// cleared target is the same whether they are drawn or copied from a frame that drew them alike, and what follows
     /// meets the same colour and depth. False when the queue has none.
     /// </summary>
-    private bool DrawStill(GlKeptLayer layer, DrawQueue queue, bool invertCulling, Color clearedWith)
+    /// <param name="startsShading">False when the sky follows, which the still draws' shading then waits for.</param>
+    private bool DrawStill(
+        GlKeptLayer layer,
+        DrawQueue queue,
+        bool invertCulling,
+        Color clearedWith,
+        bool startsShading
+    )
     {
         var description = layer.Description;
         description.AddRange((ReadOnlySpan<int>)[Area.Width, Area.Height, invertCulling ? 1 : 0]);
@@ -698,7 +719,8 @@ public sealed class GlDevice : IGraphicsDevice
         }
         KeptDraws += holds ? count : 0;
         mBehindStill = holds || keeps ? layer.Behind : null;
-        StartShading();
+        if (startsShading)
+            StartShading();
         return true;
     }
 
