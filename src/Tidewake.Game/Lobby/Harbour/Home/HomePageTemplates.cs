@@ -83,8 +83,8 @@ public static class HomePageTemplates
     /// waited for them (20-40 ms in the commanders' click under load; the tech page's click painted 17, the
     /// inventory's 34), and the currencies' that its list shows among its entries; the event hub's token board's
     /// arrow and the pictures of its unclaimed nodes, in the skin of the board now on, and the icons of its tokens that
-    /// its texts embed; the icons of the roulette's prizes; and the template of the handbook's first page, which its
-    /// click built.
+    /// its texts embed; the icons of the roulette's prizes; the template of the handbook's first page, which its
+    /// click built; and the icon of the server's region, which the settings' account panel shows.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -123,6 +123,8 @@ public static class HomePageTemplates
         }
         if (FirstWikiPage() is { } wiki)
             yield return wiki;
+        if (NetworkManager.sInstance.CurrentServerInfo?.Name is { Length: > 0 } region)
+            yield return GlobalDefine.SERVER_ICON_PATH + region;
     }
 
     /// <summary>
