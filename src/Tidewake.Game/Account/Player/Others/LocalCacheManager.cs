@@ -42,9 +42,6 @@ public partial class LocalCacheManager : Singleton<LocalCacheManager>
         bool readWhenWanted = false
     ) => mImageCache.LoadFromCacheOrDownload(url, callback, expireDays, readWhenWanted);
 
-    /// <inheritdoc cref="ImageCache.StoreAhead"/>
-    public void StoreImageAhead(string url, int expireDays) => mImageCache.StoreAhead(url, expireDays);
-
     /// <inheritdoc cref="ImageCache.HoldAhead"/>
     public void HoldImageAhead(string url, int expireDays) => mImageCache.HoldAhead(url, expireDays);
 

@@ -41,26 +41,6 @@ public partial class ImageCache
             _ = new WebImageLoadTask(url, entry.Path, bytes => OnLoaded(entry, bytes, readWhenWanted, callback));
     }
 
-    /// <summary>
-    /// Downloads the picture of an address that is not stored yet and stores it as a file, making no texture: a later
-    /// request then reads it in its call instead of waiting for its bytes.
-    /// </summary>
-    public void StoreAhead(string url, int expireDays)
-    {
-        if (
-            mTexList.ContainsKey(url)
-            || (mImageCacheDict.GetValueOrDefault(url) is { } stored && File.Exists(stored.Path))
-        )
-            return;
-        var entry = CreateEntry(url, expireDays);
-        _ = new WebImageLoadTask(url, entry.Path, bytes =>
-        {
-            // A request for the picture meanwhile may have stored it already.
-            if (bytes != null && Texture.Measure(bytes) != null && !mImageCacheDict.ContainsKey(url))
-                Store(entry, bytes);
-        });
-    }
-
     public void LoadData()
     {
         try

@@ -60,7 +60,7 @@ public static class HomePageTemplates
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
-        UILimitPurchasePanel.StorePicturesAhead();
+        UILimitPurchasePanel.HoldPicturesAhead();
         UIActivityGalleryPanel.HoldPicturesAhead();
         UISurveyPanel.HoldPictureAhead();
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:

@@ -208,10 +208,10 @@ public partial class LimitPurchaseItem : UIComponent
         OnItemCountChange?.Invoke(this);
     }
 
-    /// <summary>Has the offer's picture stored as a file if it is not yet, without making its texture.</summary>
-    public static void StorePictureAhead(ActivityConfigLimitPurchase offer) =>
+    /// <summary>Has the offer's picture read and decoded ahead, and held until the harbour is left.</summary>
+    public static void HoldPictureAhead(ActivityConfigLimitPurchase offer) =>
         LocalCacheManager.sInstance.GetLocalizedString(offer.BaseConfig.IconUrl, url =>
-            LocalCacheManager.sInstance.StoreImageAhead(url, PictureDays)
+            LocalCacheManager.sInstance.HoldImageAhead(url, PictureDays)
         );
 
     private void ShowBgPicture()

@@ -48,13 +48,15 @@ public partial class UILimitPurchasePanel : UIComponent
     }
 
     /// <summary>
-    /// Has the pictures of the offers that the tab would list stored ahead, so that the tab's first opening reads them
-    /// in its call: downloaded as it opened, they came a frame or two after it, each frame one more of its building.
+    /// Has the pictures of the offers that the tab would list downloaded, decoded and held ahead, so that the tab's
+    /// first opening is handed them in its call: downloaded as it opened, they came a frame or two after it, each frame
+    /// one more of its building; stored as files alone, they were read and decoded in the click, whose first draw waited
+    /// for the decoding.
     /// </summary>
-    public static void StorePicturesAhead()
+    public static void HoldPicturesAhead()
     {
         foreach (var offer in ShownOffers())
-            LimitPurchaseItem.StorePictureAhead(offer);
+            LimitPurchaseItem.HoldPictureAhead(offer);
     }
 
     /// <summary>The offers that the tab lists, premium ones first, each group by its sort value.</summary>
