@@ -77,6 +77,8 @@ public partial class CreateFleetPagePanel
                             .Grow()
                     )
                     .Gap(32)
+                    // The form starts at the top of its panel rather than floating halfway down it.
+                    .Align(Edge.TopLeft)
                     .Grow(),
                 Row(
                         Spacer(),
