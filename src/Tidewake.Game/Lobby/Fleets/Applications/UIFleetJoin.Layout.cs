@@ -31,13 +31,13 @@ public partial class UIFleetJoin
                         UIFleetListTitleItem
                             .Strip(
                                 12,
-                                (FLEET_TITLE_TYPE.APPLY_TIME, "LOC_FLEET_COL_APPLICANT", PlayerWidth),
+                                (FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_APPLICANT", PlayerWidth),
                                 (FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT, "LOC_FLEET_COL_DAY_BATTLES", FigureWidth),
                                 (FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, "LOC_FLEET_COL_BATTLES", FigureWidth),
                                 (FLEET_TITLE_TYPE.WIN_RATE, "LOC_FLEET_COL_WIN_RATE", FigureWidth),
                                 (FLEET_TITLE_TYPE.AVERAGE_DAMAGE, "LOC_FLEET_COL_DAMAGE", FigureWidth),
                                 (FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL, "LOC_FLEET_COL_SHIP_LEVEL", FigureWidth),
-                                (FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", FigureWidth)
+                                (FLEET_TITLE_TYPE.APPLY_TIME, "LOC_FLEET_COL_APPLIED", FigureWidth)
                             )
                             .Bind(out TitleList),
                         ListOf<UIFleetJoinListView>(
