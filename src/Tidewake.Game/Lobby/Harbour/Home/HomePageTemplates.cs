@@ -84,7 +84,8 @@ public static class HomePageTemplates
     /// inventory's 34), and the currencies' that its list shows among its entries; the event hub's token board's
     /// arrow and the pictures of its unclaimed nodes, in the skin of the board now on, and the icons of its tokens that
     /// its texts embed; the icons of the roulette's prizes; the template of the handbook's first page, which its
-    /// click built; and the icon of the server's region, which the settings' account panel shows.
+    /// click built; the icon of the server's region, which the settings' account panel shows; and those of the
+    /// armoury's reform buttons for the active ship, with the elite trait's stand-in.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -125,6 +126,12 @@ public static class HomePageTemplates
             yield return wiki;
         if (NetworkManager.sInstance.CurrentServerInfo?.Name is { Length: > 0 } region)
             yield return GlobalDefine.SERVER_ICON_PATH + region;
+        if (PlayerDataManager.sInstance.ShipPackage.CurrentActive is { } ship)
+        {
+            foreach (var icon in WeaponTypePanelManager.IconsOf(ship))
+                yield return icon;
+            yield return GlobalDefine.TRAIT_ICON_PATH + EliteTraitButton.DefaultIcon;
+        }
     }
 
     /// <summary>

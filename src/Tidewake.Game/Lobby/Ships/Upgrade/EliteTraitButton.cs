@@ -3,6 +3,9 @@ namespace Tidewake.Game.Lobby;
 /// <summary>The elite trait of the upgrade page's ship: the chosen one, or how one is to be had.</summary>
 public class EliteTraitButton : UIComponent
 {
+    /// <summary>The icon that stands for a trait not chosen yet.</summary>
+    public const string DefaultIcon = "Default";
+
     public Text TraitName = null!;
     public Text TraitDesc = null!;
     public Text TraitDescUnlock = null!;
@@ -51,7 +54,7 @@ public class EliteTraitButton : UIComponent
         var note = isElite ? TraitDescSelectSpeciality : TraitDescUnlock;
         note.Value = Loc.Text(isElite ? "LOC_ELITE_DESC_DEFAULT" : "LOC_ELITE_DESC_UNLOCK");
         note.SceneObject.SetActive(true);
-        ResourceLoadHelper.LoadTexture(GlobalDefine.TRAIT_ICON_PATH + "Default", TraitIcon);
+        ResourceLoadHelper.LoadTexture(GlobalDefine.TRAIT_ICON_PATH + DefaultIcon, TraitIcon);
     }
 
     public Node Layout(Action onChoose) =>

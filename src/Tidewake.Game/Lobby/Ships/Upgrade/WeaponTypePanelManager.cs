@@ -47,6 +47,31 @@ public class WeaponTypePanelManager : UIComponent
 
     public void ClickEvent(WeaponButton button) => OnButtonClickListener?.Invoke(button);
 
+    /// <summary>
+    /// The icons of the buttons that the row shows for a ship, which the harbour paints ahead for the active one: the
+    /// armoury's first opening painted them in its click, whose first draw waited for them.
+    /// </summary>
+    public static IEnumerable<string> IconsOf(ShipData ship) =>
+        ReformRowsOf(ship).Select(row => GlobalDefine.RESOURCE_ICON_PATH + row.Icon);
+
+    // A premium ship's buttons stand at their types' highest levels.
+    private static IEnumerable<ShipReformInfo> ReformRowsOf(ShipData ship)
+    {
+        if (ship.BaseInfo?.FirstLevel is not { } first)
+            yield break;
+        var ships = ShipDataManager.sInstance;
+        var isPremium = ship.BaseInfo.TechTree is { IsGoldShip: true } or { IsLimitedShip: true };
+        foreach (var type in first.ReformConfig)
+        {
+            var level = isPremium
+                ? ships.GetUpgradeConstraintTypeProp(first, type)?.MaxLevel ?? 0
+                : PlayerDataManager.sInstance.ShipPackage.GetShipReformData(ship.ShipId)?.GetCurrentReformLevel(type)
+                    ?? 0;
+            if (ships.GetShipReformInfo(type, first.DescLevel, level) is { } row)
+                yield return row;
+        }
+    }
+
     private void SetButtons()
     {
         ReformInfoList.Clear();
@@ -55,20 +80,7 @@ public class WeaponTypePanelManager : UIComponent
             return;
         ShipStarLevel = mShipData.ReformState.StarLevel;
         var ships = ShipDataManager.sInstance;
-        var place = mShipData.BaseInfo.TechTree;
-        var isPremium = place is { IsGoldShip: true } or { IsLimitedShip: true };
-        foreach (var type in first.ReformConfig)
-        {
-            var limits = ships.GetUpgradeConstraintTypeProp(first, type);
-            var level = isPremium
-                ? limits?.MaxLevel ?? 0
-                : PlayerDataManager
-                    .sInstance.ShipPackage.GetShipReformData(mShipData.ShipId)
-                    ?.GetCurrentReformLevel(type)
-                    ?? 0;
-            if (ships.GetShipReformInfo(type, first.DescLevel, level) is { } row)
-                ReformInfoList.Add(row);
-        }
+        ReformInfoList.AddRange(ReformRowsOf(mShipData));
         ReformInfoList.Sort((a, b) => Position(a).CompareTo(Position(b)));
         for (var i = 0; i < ReformInfoList.Count; i++)
         {
