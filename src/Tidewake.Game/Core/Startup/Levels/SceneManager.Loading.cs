@@ -36,7 +36,8 @@ public partial class SceneManager
     /// the game runs on its data, and read from its file later: asked for only as its page opened, it came a frame after
     /// the page, a frame more of the page's building. Its pixels are held until a page first draws it, or until the
     /// harbour is left: let go meanwhile, as a large undrawn picture is, they were read from the file again in the
-    /// frame of the page's click, on the game's thread. The roulette's prize cards come so too.
+    /// frame of the page's click, on the game's thread. The roulette's prize cards and the port page's postcards come
+    /// so too.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -57,7 +58,7 @@ public partial class SceneManager
             autoEnd: false,
             () =>
             {
-                foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()))
+                foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()).Concat(Postcards()))
                     _ = new AssetLoadTask(scenery, HoldUntilDrawn);
                 LoadingScreen.sInstance.StartRoutine(
                     PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
@@ -65,6 +66,10 @@ public partial class SceneManager
             }
         );
     }
+
+    // The port page's postcards, photographed behind the loading screen for the cache, were read at its first click.
+    private static IEnumerable<string> Postcards() =>
+        PortInfoDataManager.sInstance.Select(port => port.IconPath).Distinct();
 
     private static readonly List<Texture> sHeldScenery = [];
     private static bool sLetsSceneryGoOnLeaving;
