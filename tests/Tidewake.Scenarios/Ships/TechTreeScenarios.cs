@@ -144,6 +144,31 @@ public static class TechTreeScenarios
         Assert.Equal(visitor, harbour.ShipID);
     }
 
+    [Scenario]
+    public static void The_help_opens_over_the_tree_and_the_back_key_hides_it_before_it_leaves_the_page(Player player)
+    {
+        player.SignIn();
+        OpenTree(player);
+        var tree = Tree.CurrentTree!;
+        var help = tree.GetComponentsInChildren<Button>().Single(button => !button.Transform.IsChildOf(tree.ShipRoot));
+        player.Click(help);
+        var overlay = player.WaitFor<TechTreeHelp>();
+        player.WaitUntil(() => overlay.SceneObject.ActiveInHierarchy, 5, "the help");
+        player.Picture("help");
+        player.Click(overlay.GetComponentsInChildren<Button>().Single(button => button.Name == "Close"));
+        player.WaitUntil(() => !overlay.SceneObject.ActiveInHierarchy, 5, "the help to close");
+
+        player.Click(help);
+        player.WaitUntil(() => overlay.SceneObject.ActiveInHierarchy, 5, "the help again");
+        Assert.Single(SceneObject.FindAll<TechTreeHelp>());
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
+        Assert.False(overlay.SceneObject.ActiveInHierarchy);
+        Assert.IsType<TechTreePanelManger>(UIManager.sInstance.CurrentPage);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => UIManager.sInstance.CurrentPage is not TechTreePanelManger, 5, "the harbour");
+    }
+
     private static ShipDealPanelManager OpenDeal(Player player, int shipId)
     {
         Util.OpenShipDealPanel(shipId);
