@@ -13,13 +13,14 @@ public class CollectionTypeButton : UIComponent
 
     private static ActivityShipCollectionManager Activities => ActivityShipCollectionManager.sInstance;
 
+    /// <summary>The icon of a page type of collections.</summary>
+    public static string IconOf(int collectionType) =>
+        GlobalDefine.SHIP_COLLECTION_TYPE_ICON_PATH
+        + string.Format(CultureInfo.InvariantCulture, "{0:D2}", collectionType);
+
     public void InitButtonState()
     {
-        ResourceLoadHelper.LoadTexture(
-            GlobalDefine.SHIP_COLLECTION_TYPE_ICON_PATH
-                + string.Format(CultureInfo.InvariantCulture, "{0:D2}", CollectionType),
-            Icon
-        );
+        ResourceLoadHelper.LoadTexture(IconOf(CollectionType), Icon);
         NameText.Value = Loc.Text(
             "LOC_SHIP_COLLECTION_PAGE_TYPE_" + CollectionType.ToString(CultureInfo.InvariantCulture)
         );

@@ -8,6 +8,9 @@ public class UIShipCollectionTypePanel : UIPage
 
     public List<CollectionTypeButton> ButtonList = [];
 
+    /// <summary>The icons of its buttons, which the harbour paints behind its loading screen.</summary>
+    public static IEnumerable<string> Icons => sTypes.Select(CollectionTypeButton.IconOf);
+
     public void Init() => RefreshData();
 
     public void RefreshData()
