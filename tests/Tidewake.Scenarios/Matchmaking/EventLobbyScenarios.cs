@@ -65,8 +65,20 @@ public static class EventLobbyScenarios
         player.Picture("the defend lobby");
 
         player.Click("ScoreBox2");
-        player.WaitFor<UICheckRewardsPanel>();
+        var preview = player.WaitFor<UICheckRewardsPanel>();
         player.Picture("a box still ahead");
+        player.Click(preview.CloseBtn);
+        player.WaitUntil(() => !preview.SceneObject.ActiveInHierarchy, 5, "the preview to close");
+
+        // The defence's rank rewards are the common box's, with the defence's own hint under them.
+        player.Click(panel.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "RankRewards"));
+        var rewards = player.WaitFor<UICommonRankRewardBox>();
+        player.Wait(1);
+        Assert.Equal((int)panel.Activity!.GameMode, rewards.GameMode);
+        Assert.Equal(panel.Activity.RankRewardList.Count, rewards.Rows.Count);
+        Assert.Equal(Loc.Format("LOC_FLEET_BATTLE_RANK_REWARD_1", 1, 10), rewards.Rows[0].RankText.Value);
+        Assert.Equal(Loc.Text("LOC_SURVIVE_RANK_REWARD_TIPS"), rewards.RewardHintText!.Value);
+        player.Picture("the defence's rank rewards");
     }
 
     [Scenario]
