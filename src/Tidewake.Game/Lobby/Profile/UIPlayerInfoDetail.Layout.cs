@@ -38,7 +38,9 @@ public partial class UIPlayerInfoDetail
                         Button(Glyph.Pencil, "LOC_CHANGE_NAME").Bind(out ChangeNameBtn)
                     )
                     .Gap(16),
+                // Named, as the captain's card names it, so that a captain without a title reads "Title None".
                 Row(
+                        Label("LOC_PLAYER_TITLE").Tint(Theme.Quiet),
                         Label().Bind(out Title),
                         Spacer(),
                         Button(Glyph.TagOutline, "LOC_CHANGE_TITLE")
