@@ -85,7 +85,8 @@ public static class HomePageTemplates
     /// arrow and the pictures of its unclaimed nodes, in the skin of the board now on, and the icons of its tokens that
     /// its texts embed; the icons of the roulette's prizes; the template of the handbook's first page, which its
     /// click built; the icon of the server's region, which the settings' account panel shows; and those of the
-    /// armoury's reform buttons for the active ship, with the elite trait's stand-in, and of the collections' types.
+    /// armoury's reform buttons for the active ship, with the elite trait's stand-in, of the collections' types and of
+    /// the box that the new challenges' points open.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -134,6 +135,8 @@ public static class HomePageTemplates
         }
         foreach (var icon in UIShipCollectionTypePanel.Icons)
             yield return icon;
+        if (PlayerDataManager.sInstance.TaskDataManager.NewChallengeTask is { BoxInfo: not null } board)
+            yield return board.BoxIconPath;
     }
 
     /// <summary>
