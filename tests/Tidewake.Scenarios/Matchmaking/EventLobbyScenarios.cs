@@ -2,6 +2,9 @@ namespace Tidewake.Scenarios;
 
 public static class EventLobbyScenarios
 {
+    private const int LowTierShip = 12003;
+    private const int SubmarineShip = 15007;
+
     [Scenario]
     public static void The_realistic_page_counts_down_to_its_window_then_opens_its_controls_and_quick_battle_finds_a_team(
         Player player
@@ -79,6 +82,43 @@ public static class EventLobbyScenarios
         Assert.Equal(Loc.Format("LOC_FLEET_BATTLE_RANK_REWARD_1", 1, 10), rewards.Rows[0].RankText.Value);
         Assert.Equal(Loc.Text("LOC_SURVIVE_RANK_REWARD_TIPS"), rewards.RewardHintText!.Value);
         player.Picture("the defence's rank rewards");
+    }
+
+    [Scenario]
+    public static void The_small_team_and_skirmish_lobbies_each_tell_why_a_ship_may_not_enter(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(LowTierShip);
+        Assert.True(PlayerDataManager.sInstance.ShipPackage.CurrentActive!.CurrentLevelInfo.DescLevel < 5);
+        var zone = player.Server.UtcOffset;
+        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
+        player.JumpClockTo(tomorrow.AddHours(12).AddMinutes(30));
+        player.Wait(1);
+
+        // The small-team lobby's tip stands while its controls are unusable, and says why.
+        var small = OpenEventPage<SmallTeamBattlePanel>(player, modes => modes.SmallTeamObj);
+        Assert.True(small.IsInBattleTime);
+        Assert.Equal(ShipSelectErrorCode.LOC_TS_SHIP_LEVEL_ERROR, small.SelectCode);
+        Assert.True(small.DisableBtnGameObject.ActiveSelf && !small.EnableBtnGameObject.ActiveSelf);
+        Assert.True(small.ShipSelectTipGameObject.ActiveSelf && small.ShipSelectTipText.SceneObject.ActiveSelf);
+        Assert.Equal(Loc.Text("LOC_TS_SHIP_LEVEL_ERROR"), small.ShipSelectTipText.Value);
+        player.Picture("a ship below the small-team tiers");
+        player.TakeShip(12006);
+        player.WaitUntil(() => small.EnableBtnGameObject.ActiveSelf, 5, "the usable controls");
+        Assert.False(small.ShipSelectTipGameObject.ActiveSelf);
+        player.Picture("a ship the small-team battle admits");
+
+        // A submarine is of no class that the skirmish admits; its lobby's tip is an object of its own.
+        player.Click(player.WaitFor<UITopBar>().ReturnButton);
+        player.WaitUntil(() => small == null, 5, "the page to close");
+        var skirmish = OpenEventPage<UITeamEncounterBattlePage>(player, modes => modes.SkirmishObj, fromHarbour: false);
+        Assert.False(skirmish.ShipSelectTipGameObject.ActiveSelf);
+        player.TakeShip(SubmarineShip);
+        player.WaitUntil(() => skirmish.ShipSelectTipGameObject.ActiveSelf, 5, "the tip");
+        Assert.Equal(ShipSelectErrorCode.LOC_TS_SHIP_TYPE_ERROR, skirmish.SelectCode);
+        Assert.Equal(Loc.Text("LOC_TS_SHIP_TYPE_ERROR"), skirmish.ShipSelectTipText.Value);
+        Assert.True(skirmish.DisableBtnGameObject.ActiveSelf && !skirmish.EnableBtnGameObject.ActiveSelf);
+        player.Picture("a submarine at the skirmish");
     }
 
     [Scenario]
