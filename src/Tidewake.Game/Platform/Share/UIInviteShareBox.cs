@@ -7,6 +7,9 @@ public partial class UIInviteShareBox : UIPopBoxBase<UIInviteShareBox>
     public RawImage thumbnail = null!;
     public Action<bool>? onShareCallback;
 
+    // The invitation's own words under its picture, so that the box says what it would send.
+    public Text InviteText = null!;
+
     private string mText = "";
     private string mLink = "";
     private string mPath = "";
@@ -19,6 +22,7 @@ public partial class UIInviteShareBox : UIPopBoxBase<UIInviteShareBox>
         mPath = Application.DataPath + "/ShareThumb/Thumbnail.png";
         SaveTexure(mPath);
         (mText, mLink) = (text, link);
+        InviteText.Value = text;
         return this;
     }
 
@@ -44,6 +48,7 @@ public partial class UIInviteShareBox : UIPopBoxBase<UIInviteShareBox>
             "LOC_SHARE_INVITE_TITLE",
             OnClose,
             Picture("Scenery/invite_thumbnail").Size(640, 360).Centred().Bind(out thumbnail),
+            Paragraph().Wrapped().Centred().Bind(out InviteText),
             Row().With<UIShareBoxBase>().Bind(out ShareBase)
         );
 }
