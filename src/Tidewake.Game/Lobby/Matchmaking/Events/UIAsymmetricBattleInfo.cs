@@ -46,12 +46,9 @@ public partial class UIAsymmetricBattleInfo : UIComponent
         mConfigData = AnnounceDataManager.sInstance.GetAsymmetricBattleActivity();
         if (mConfigData is not { } config)
             return;
-        var localization = LocalizationManager.sInstance;
-        ActivityTimeText.Value = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0}-{1}",
-            localization.GetDateTimeByLanguage(config.BaseConfig.GetBeginDateTime()),
-            localization.GetDateTimeByLanguage(config.BaseConfig.GetEndDateTime())
+        ActivityTimeText.Value = EventLobbyPanel.Dates(
+            config.BaseConfig.GetBeginDateTime(),
+            config.BaseConfig.GetEndDateTime()
         );
         SelectShipText.Value =
             $"{Loc.Text("LOC_CHOSE_ACTIVE_SHIP")}({Util.ConvertShipLevelToRomanNumStr(config.MinShipLevel)},{Util.ConvertShipLevelToRomanNumStr(config.MaxShipLevel)})";
@@ -68,35 +65,20 @@ public partial class UIAsymmetricBattleInfo : UIComponent
         TeamBShipText.Value = Util.ConvertShipLevelToRomanNumStr(config.MinShipLevel);
         TeamBHonorText.Value = Bonus(config.Honor, GlobalDefine.COMMON_QUAD_STYLES.HONOR);
         TeamBSilverText.Value = Bonus(config.Silver, GlobalDefine.COMMON_QUAD_STYLES.SILVER);
-        DailyBattleTimeText.Value = string.Join("\n", config.TimeList.Select(window => window.GetTimeString()));
+        DailyBattleTimeText.Value = EventLobbyPanel.DailyWindows(config.TimeList);
         UpdateTime();
         SetSelectedShip();
         SetBattleButton();
     }
 
-    /// <summary>The clock, and the time left in the open window or until the next one opens.</summary>
+    /// <summary>
+    /// The clock, and the time left in the open window or until the next one opens. The dates are not asked: the
+    /// stored activity's windows go on being told after its end.
+    /// </summary>
     public void UpdateTime()
     {
-        if (mConfigData is not { } config)
-            return;
-        var now = Player.LocalServerUTCDateTime;
-        ServerTimeText.Value = now.ToString("HH:mm", CultureInfo.InvariantCulture);
-        if (config.TimeList.Find(window => window.IsInTime(now)) is { } open)
-        {
-            BattleTimeTitleText.Value = Loc.Text("LOC_LADDER_BATTLE_LEFT");
-            var left = TimeSpan.FromSeconds(open.GetEndSeconds() - Util.GetTodaySeconds(now));
-            BattleTimeText.Value = string.Format(
-                CultureInfo.InvariantCulture,
-                "{0:D2}:{1:D2}",
-                left.Hours,
-                left.Minutes
-            );
-        }
-        else
-        {
-            BattleTimeTitleText.Value = Loc.Text("LOC_LADDER_BATTLE_NEXT");
-            BattleTimeText.Value = AnnounceDataManager.sInstance.GetStartTime(config.TimeList);
-        }
+        if (mConfigData is { } config)
+            EventLobbyPanel.ShowClock(ServerTimeText, BattleTimeTitleText, BattleTimeText, config.TimeList);
     }
 
     public void SetSelectedShip()
@@ -135,16 +117,8 @@ public partial class UIAsymmetricBattleInfo : UIComponent
 
     public void OnClickTipButton() => UICommentBox.sInstance.ShowLocId("LOC_GAME_MODE_31", "LOC_ASBMODE_HINT");
 
-    public void OnClickSelectShip()
-    {
-        if (mShipSelect == null)
-        {
-            mShipSelect = Instantiate(ShipSelectTemplate, ShipSelectRoot, keepWorldPose: false);
-            mShipSelect.Initialize(isStationSelect: false, isShipComparisonList: false, null);
-            SetShipChoose();
-        }
-        mShipSelect.SetVisible(!mShipSelect.IsVisible);
-    }
+    public void OnClickSelectShip() =>
+        EventLobbyPanel.ToggleShipSelect(ref mShipSelect, ShipSelectTemplate, ShipSelectRoot, SetShipChoose);
 
     public void OnMatchResult(rsp_match_game message)
     {
