@@ -82,6 +82,26 @@ public static class EventLobbyScenarios
         Assert.Equal(Loc.Format("LOC_FLEET_BATTLE_RANK_REWARD_1", 1, 10), rewards.Rows[0].RankText.Value);
         Assert.Equal(Loc.Text("LOC_SURVIVE_RANK_REWARD_TIPS"), rewards.RewardHintText!.Value);
         player.Picture("the defence's rank rewards");
+        player.Click(rewards.GetComponentsInChildren<Button>().Last());
+        player.WaitUntil(() => rewards == null, 5, "the reward box to close");
+
+        // The page's second tab holds the defence's board of best scores in place of the lobby, and the first
+        // brings the lobby back.
+        var page = player.WaitFor<UICommonBattlePage>();
+        player.Click("Best scores");
+        player.WaitUntil(
+            () =>
+                page.RankList is { CurrentRankType: RANK_TYPE.RankTeamExistenceScore } board
+                && (board.RankList.Count > 0 || board.NoRankItemHint.ActiveSelf),
+            10,
+            "the board of best scores"
+        );
+        Assert.False(panel.SceneObject.ActiveSelf);
+        Assert.Equal(Loc.Text("LOC_HINT_RANK_TEAM_EXISTENCE_SCORE"), page.RankList!.RankTip.Value);
+        player.Picture("the best scores");
+        player.Click("Last stand");
+        player.WaitUntil(() => panel.SceneObject.ActiveSelf, 5, "the lobby again");
+        Assert.False(page.RankList.SceneObject.ActiveSelf);
     }
 
     [Scenario]
