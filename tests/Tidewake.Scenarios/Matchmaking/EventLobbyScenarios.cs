@@ -105,6 +105,28 @@ public static class EventLobbyScenarios
     }
 
     [Scenario]
+    public static void A_team_made_from_the_defend_lobby_with_hard_chosen_defends_on_hard(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(12006);
+        var zone = player.Server.UtcOffset;
+        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
+        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
+        player.Wait(1);
+        var panel = OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        player.Click("Hard");
+        player.WaitUntil(() => !panel.NormalToggle.IsOn, 5, "hard, chosen");
+        player.Click("Create team");
+        player.WaitFor<UITeamPage>();
+        var teams = PlayerDataManager.sInstance.TeamDataMangaer;
+        player.WaitUntil(() => teams.MyTeam?.Sets != null, 10, "the new team");
+        Assert.Equal(panel.Activity!.GameMode, teams.MyTeam!.Sets.Mode);
+        Assert.Equal(1u, teams.MyTeam.Sets.ExtraId2);
+        player.WaitFor(Loc.Text("LOC_SURVIVE_ROOM_DIFFICULTY_2"));
+        player.Picture("a hard defence's team");
+    }
+
+    [Scenario]
     public static void The_small_team_and_skirmish_lobbies_each_tell_why_a_ship_may_not_enter(Player player)
     {
         player.SignIn(Account.Veteran);
