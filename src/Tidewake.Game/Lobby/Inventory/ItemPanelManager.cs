@@ -226,7 +226,8 @@ public partial class ItemPanelManager : UIComponent
             ? ItemInfoDataManager.sInstance.GetItemInfoDatas((int)type)
             : ItemInfoDataManager.sInstance.GetItemInfoDatasByTypeAndTab((int)type, (int)tab);
 
-    private static int Compare(ResourceData a, ResourceData b)
+    /// <summary>The order of the list's entries.</summary>
+    internal static int Compare(ResourceData a, ResourceData b)
     {
         var (first, second) = (a.ItemInfo, b.ItemInfo);
         const int Coupon = (int)RESOURCE_TYPE.RtCouponDiscount;

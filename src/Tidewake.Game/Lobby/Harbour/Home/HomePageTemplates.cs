@@ -73,8 +73,11 @@ public static class HomePageTemplates
     /// <summary>The most commanders whose portraits and flags are painted ahead: more than the page's list shows at once.</summary>
     private const int CommandersAhead = 16;
 
-    /// <summary>The most items of the bag whose icons are painted ahead: the inventory's first six rows of five.</summary>
-    private const int ItemsAhead = 30;
+    /// <summary>
+    /// The most items of the bag whose icons are painted ahead. The inventory's list makes a cell for every entry, each
+    /// with its icon, as it opens: these are its first twelve rows of five, twice what it shows at once.
+    /// </summary>
+    private const int ItemsAhead = 60;
 
     /// <summary>
     /// The icons that the pages set from the account's data or the tables rather than from their layouts: the
@@ -105,9 +108,12 @@ public static class HomePageTemplates
         )
             yield return GlobalDefine.SHIP_TECH_SKILL_ICON_PATH + skill.TechSkillIcon;
         var bag = PlayerDataManager.sInstance.ResourcePackage.GetPackageList();
-        foreach (var grid in bag.Keys.Order().Take(ItemsAhead))
+        // In the order that the list shows them.
+        foreach (
+            var stack in bag.Values.Order(Comparer<ResourceData>.Create(ItemPanelManager.Compare)).Take(ItemsAhead)
+        )
         {
-            if (bag[grid].ItemInfo is { IconString.Length: > 0 } row)
+            if (stack.ItemInfo is { IconString.Length: > 0 } row)
                 yield return GlobalDefine.RESOURCE_ICON_PATH + row.IconString;
         }
         foreach (var icon in ItemPanelManager.IconsOfTheMoney().Concat(UIRoulettePanel.IconsAhead()))
