@@ -99,6 +99,19 @@ public class ConsentViewerTests : PlatformTest
     }
 
     [Fact]
+    public void A_category_toggle_forgets_the_scroll_position_even_when_its_arguments_are_short()
+    {
+        mViewer.processConsentCommands("preferencecenter|rememberposition|240.5");
+        Assert.Equal(240.5, mViewer.lastKnownScrollPosition);
+        mViewer.processConsentCommands("preferencecenter|rememberposition|far");
+        Assert.Equal(240.5, mViewer.lastKnownScrollPosition);
+
+        mViewer.processConsentCommands("preferencecenter|updateconsentvalueforcategory|C0002");
+        Assert.Equal(0, mViewer.lastKnownScrollPosition);
+        Assert.Equal(ConsentService.NotAsked, ConsentService.Instance!.GetConsentStatus("C0002"));
+    }
+
+    [Fact]
     public void A_service_that_cannot_start_counts_as_failed_at_once()
     {
         ConsentService.FailsToStart = true;

@@ -148,8 +148,9 @@ public partial class KVConsentContentViewController
                 lastKnownScrollPosition = Number(command, 1);
                 break;
             case "updateconsentvalueforcategory":
-                var (category, value, cascade) = (Argument(command, 1), Argument(command, 2), Argument(command, 3));
+                // A toggle moves the list, so the position goes even when the command is too short to act on.
                 lastKnownScrollPosition = 0;
+                var (category, value, cascade) = (Argument(command, 1), Argument(command, 2), Argument(command, 3));
                 Service.UpdatePurposeConsent(category, value is "true" or "1", cascade == "true");
                 break;
             case "confirmchoices":
