@@ -6,12 +6,12 @@ public partial class RoomSeatClickMenu
         Hud(
             Area().Touchable().OnClick(OnMask).Fill(0).Bind(out mClickMenuMask).Hidden(),
             Column(
-                    Button("LOC_TRAINING_ROOM_CHECK", OnCheck).Bind(out CheckBtn),
-                    Button("LOC_TRAINING_ROOM_SWAP", OnSwap).Bind(out SwapBtn),
-                    Button("LOC_TRAINING_ROOM_MOVE_TO", OnMoveTo).Bind(out MoveToBtn),
-                    Button("LOC_TRAINING_ROOM_KICK", OnKick, Emphasis.Danger).Bind(out KickOutBtn),
-                    Button("LOC_TRAINING_ROOM_CLOSE_SEAT", OnClose).Bind(out CloseBtn),
-                    Button("LOC_TRAINING_ROOM_OPEN_SEAT", OnActivate).Bind(out ActivateBtn)
+                    Button("LOC_TRAINING_ROOM_CHECK", OnCheck).Wide().Bind(out CheckBtn),
+                    Button("LOC_TRAINING_ROOM_SWAP", OnSwap).Wide().Bind(out SwapBtn),
+                    Button("LOC_TRAINING_ROOM_MOVE_TO", OnMoveTo).Wide().Bind(out MoveToBtn),
+                    Button("LOC_TRAINING_ROOM_KICK", OnKick, Emphasis.Danger).Wide().Bind(out KickOutBtn),
+                    Button("LOC_TRAINING_ROOM_CLOSE_SEAT", OnClose).Wide().Bind(out CloseBtn),
+                    Button("LOC_TRAINING_ROOM_OPEN_SEAT", OnActivate).Wide().Bind(out ActivateBtn)
                 )
                 .Gap(EntrySpacing)
                 .Skinned(Skin.Window)
