@@ -63,6 +63,18 @@ public static class RoomScenarios
         player.WaitFor<RoomMapEditPanel>();
         player.Click(room.RoomMapEditPanel.ModeBtnList[2]);
         player.Click(room.RoomMapEditPanel.LimitTimeToggles[0]);
+        // Every map tells the battle time just ticked.
+        var fiveMinutes = Loc.Format(
+            "LOC_TRAINIGN_COMBAT_TIME",
+            Util.ConvertSceondsToMinString(
+                SystemConfigDataManager.sInstance.GetSystemConfigData(3, 302)!.Value,
+                false,
+                true
+            )
+        );
+        Assert.All(room.RoomMapEditPanel.MapScrollViewTrans.SceneObject.GetComponentsInChildren<MiniMapPanel>(), map =>
+            Assert.Equal(fiveMinutes, map.CombatTimeText!.Value)
+        );
         player.Picture("map-editor");
         player.Click("Confirm");
         player.WaitUntil(() => teams.MyTeam?.Sets.SubId == 302, 10, "the five minutes");

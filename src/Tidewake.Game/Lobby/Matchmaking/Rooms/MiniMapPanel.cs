@@ -41,21 +41,7 @@ public partial class MiniMapPanel : UIComponent
         ModeNameText?.Value = modeText;
         SceneNameText?.Value = name;
         selectNameText?.Value = name;
-        if (
-            CombatTimeText != null
-            && SystemConfigDataManager.sInstance.GetSystemConfigData(
-                RoomSettings,
-                timeId == 0 ? DefaultTimeLimit : timeId
-            )
-                is { } time
-        )
-        {
-            CombatTimeText.Value = Loc.Format(
-                "LOC_TRAINIGN_COMBAT_TIME",
-                Util.ConvertSceondsToMinString(time.Value, false, true)
-            );
-            CombatTimeText.SceneObject.SetActive(true);
-        }
+        SetCombatTime(timeId);
         mOnSelect = onSelect;
         var path =
             GlobalDefine.BATTLE_MINI_MAP_PREFIX
@@ -71,6 +57,26 @@ public partial class MiniMapPanel : UIComponent
         });
         if (isShown)
             SceneObject.SetActive(true);
+    }
+
+    /// <summary>The battle time of a system configuration's id, 0 being the default's; an unknown id leaves it.</summary>
+    public void SetCombatTime(int timeId)
+    {
+        if (
+            CombatTimeText != null
+            && SystemConfigDataManager.sInstance.GetSystemConfigData(
+                RoomSettings,
+                timeId == 0 ? DefaultTimeLimit : timeId
+            )
+                is { } time
+        )
+        {
+            CombatTimeText.Value = Loc.Format(
+                "LOC_TRAINIGN_COMBAT_TIME",
+                Util.ConvertSceondsToMinString(time.Value, false, true)
+            );
+            CombatTimeText.SceneObject.SetActive(true);
+        }
     }
 
     public void OnClickMap() => mOnSelect?.Invoke(this);

@@ -157,9 +157,12 @@ public partial class RoomMapEditPanel : UIComponent
         mLastMiniMapPanel = item;
     }
 
+    // The maps tell the battle time that is ticked.
     private void TickTime(int position)
     {
         for (var i = 0; i < LimitTimeToggles.Length; i++)
             LimitTimeToggles[i].SetIsOnWithoutNotify(i == position);
+        foreach (var item in mModeRoomMapItem.SelectMany(list => list))
+            item.SetCombatTime(LimitTimeIds[position]);
     }
 }
