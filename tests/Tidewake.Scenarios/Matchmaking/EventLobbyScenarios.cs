@@ -145,6 +145,24 @@ public static class EventLobbyScenarios
         Assert.True(small.ShipSelectTipGameObject.ActiveSelf && small.ShipSelectTipText.SceneObject.ActiveSelf);
         Assert.Equal(Loc.Text("LOC_TS_SHIP_LEVEL_ERROR"), small.ShipSelectTipText.Value);
         player.Picture("a ship below the small-team tiers");
+
+        // The lobby's ship list holds only what the event admits: its tiers, and no submarine.
+        player.Click("Change ship");
+        var strip = player.WaitFor<UIShipSelect>();
+        player.WaitUntil(() => strip.IsVisible && strip.IsAllShipLoaded, 10, "the event's ship list");
+        var listed = strip
+            .ShipFactor.CurrentShipButtonList.Where(button => button.SceneObject.ActiveSelf)
+            .Select(button => button.ShipData!.CurrentLevelInfo)
+            .ToList();
+        Assert.NotEmpty(listed);
+        Assert.All(listed, level =>
+        {
+            Assert.InRange(level.DescLevel, 5, 8);
+            Assert.InRange(level.Type, (int)SHIPTYPE.Destroyer, (int)SHIPTYPE.AircraftCarrier);
+        });
+        player.Picture("the small-team ship list");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !strip.IsVisible, 5, "the ship list to close");
         player.TakeShip(12006);
         player.WaitUntil(() => small.EnableBtnGameObject.ActiveSelf, 5, "the usable controls");
         Assert.False(small.ShipSelectTipGameObject.ActiveSelf);
