@@ -36,8 +36,10 @@ public class FleetJoinReqInfo
         FleetId = (int)request.FleetId;
         ReqTime = PlayerDataManager.GetLocalUTCDateTime(request.ReqTime);
         UserData = new user_data { UserId = request.UserId, SvrId = request.SvrId };
-        // Both times are the server's, so that the device's zone does not shift the age.
-        LastReqTimeString = Util.ConvertTimeAgo(PlayerDataManager.sInstance.LocalServerUTCDateTime - ReqTime);
+        // Both times are the server's, so that the device's zone does not shift the age. The client's idea of the
+        // server's now can lag behind a fresh application; that one was made just now, not never.
+        var age = PlayerDataManager.sInstance.LocalServerUTCDateTime - ReqTime;
+        LastReqTimeString = Util.ConvertTimeAgo(age < TimeSpan.Zero ? TimeSpan.Zero : age);
     }
 
     public static Comparison<FleetJoinReqInfo>? GetSortByTitleType(FLEET_TITLE_TYPE type, bool isDescendingOrder) =>
