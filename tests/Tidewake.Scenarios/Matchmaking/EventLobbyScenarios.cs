@@ -1,9 +1,12 @@
+using Tidewake.Server.Activities;
+
 namespace Tidewake.Scenarios;
 
 public static class EventLobbyScenarios
 {
     private const int LowTierShip = 12003;
     private const int SubmarineShip = 15007;
+    private const uint DefendActivity = 5001;
 
     [Scenario]
     public static void The_realistic_page_counts_down_to_its_window_then_opens_its_controls_and_quick_battle_finds_a_team(
@@ -102,6 +105,38 @@ public static class EventLobbyScenarios
         player.Click("Last stand");
         player.WaitUntil(() => panel.SceneObject.ActiveSelf, 5, "the lobby again");
         Assert.False(page.RankList.SceneObject.ActiveSelf);
+    }
+
+    [Scenario]
+    public static void A_defend_box_whose_score_is_reached_is_claimed_and_then_shows_collected(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(12006);
+        var zone = player.Server.UtcOffset;
+        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
+        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
+        player.OnServer(account =>
+        {
+            var activities = player.Server.Feature<Activities>();
+            activities.ProgressOf(account).Get((uint)ACTIVE_TYPE.TeamExistence, DefendActivity).Amount = 1200;
+            activities.PushUserData(account);
+        });
+        player.Wait(1);
+        var panel = OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        Assert.Equal("1200", panel.RewardScore.Value);
+        Assert.Equal([true, false, false], panel.ReachedFlags);
+        var first = panel.RewardItems[0];
+        Assert.True(first.AvailableRoot.ActiveSelf && !first.NormalRoot.ActiveSelf && !first.GotRoot.ActiveSelf);
+        player.Picture("the first box reached");
+
+        player.Click("ScoreBox1");
+        player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the box's reward");
+        Assert.True(first.GotRoot.ActiveSelf && first.NormalRoot.ActiveSelf && !first.AvailableRoot.ActiveSelf);
+        Assert.False(panel.RewardItems[1].GotRoot.ActiveSelf);
+        player.Picture("the first box's reward");
+        player.Click("OK");
+        player.WaitUntil(() => !UIGetRewardBox.sInstance.IsOpen, 5, "the reward to close");
+        player.Picture("the first box collected");
     }
 
     [Scenario]
