@@ -51,6 +51,7 @@ public partial class LimitPurchaseItem
                                                 Number().FontSize(30).Bind(out DiscountedPrice)
                                             )
                                             .Gap(2)
+                                            .Align(Edge.Left)
                                             .Height(64)
                                             .Bind(out PriceObject)
                                             .Hidden()

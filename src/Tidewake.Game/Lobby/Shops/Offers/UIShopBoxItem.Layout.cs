@@ -56,12 +56,13 @@ public partial class UIShopBoxItem
             .OnToggle(OnSelect)
             .Bind(out SelectToggle);
 
-    /// <summary>A former price, struck through.</summary>
+    /// <summary>A former price, struck through from its first figure to its last, also where its column is wider.</summary>
     public static Node StruckPrice(out Text price) =>
         Stack(
-            Caption().Bind(out price),
-            Swatch(Theme.Enemy)
-                .Fill()
-                .With<RectTransform>(line => line.Place(new(0, 0.5f), new(1, 0.5f), Vector2.Zero, new(0, 2)))
-        );
+                Caption().Bind(out price),
+                Swatch(Theme.Enemy)
+                    .Fill()
+                    .With<RectTransform>(line => line.Place(new(0, 0.5f), new(1, 0.5f), Vector2.Zero, new(0, 2)))
+            )
+            .Snug();
 }
