@@ -18,9 +18,16 @@ public partial class UICommanderEliteExpExchange
                                 )
                                 .Gap(Theme.Gap)
                                 .Centred(),
-                            Caption().Tint(Theme.Amber).Centred().Bind(out DiscountText),
-                            // The same time, refreshed each frame; the line above tells it.
-                            Caption().Bind(out DiscountExchangeEndTime).Hidden()
+                            // The words and the time apart, so that the time never runs into them; the time is
+                            // refreshed each frame.
+                            Row(
+                                    Caption("LOC_DISCOUNT_EVENT_TIME").Tint(Theme.Amber),
+                                    Caption().Tint(Theme.Amber).Bind(out DiscountExchangeEndTime)
+                                )
+                                .Gap(6)
+                                .Centred(),
+                            // The same, as one text that the second's refresh writes.
+                            Caption().Bind(out DiscountText).Hidden()
                         )
                         .Gap(4)
                         .Named("DiscountExchange")
