@@ -55,7 +55,7 @@ public static class RoomScenarios
         player.WaitUntil(() => card.RootPanel.ActiveSelf, 10, "the captain's card");
         // The title's line says what it shows, as the fleet's does, also when it shows none.
         var titleLine = card.PlayerTitleText.Transform.Parent!.SceneObject.GetComponentsInChildren<Text>();
-        Assert.Equal(["Title", card.PlayerTitleText.Value], titleLine.Select(text => text.Value));
+        Assert.Equal([Loc.Text("LOC_PLAYER_TITLE"), card.PlayerTitleText.Value], titleLine.Select(text => text.Value));
         player.Picture("card");
         card.CloseBoard();
 
