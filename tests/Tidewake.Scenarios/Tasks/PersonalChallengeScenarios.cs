@@ -64,6 +64,22 @@ public static class PersonalChallengeScenarios
         player.WaitUntil(() => !page.IsRewardUpdate, 10, "the points to arrive");
         var marker = page.RewardItems[0];
         Assert.Equal(EPersonalChallengeRewardState.COMPLETE, marker.RewardState);
+        // The classes head the table's columns, each standing over its own column of cells.
+        var headings = page.GetComponentsInChildren<HorizontalLayoutGroup>()
+            .First(row => row.Name == "ClassHeadings")
+            .GetComponentsInChildren<Text>();
+        Assert.Equal(
+            ["Destroyer", "Cruiser", "Battleship", "Carrier", "Submarine"],
+            headings.Select(text => text.Value)
+        );
+        var cells = page.GetComponentsInChildren<PersonalChallengeRow>().First(row => row.SceneObject.ActiveSelf).Items;
+        Assert.All(headings.Zip(cells), pair =>
+            Assert.InRange(
+                pair.First.RectTransform.ScreenRect.Center.X,
+                pair.Second!.RectTransform.ScreenRect.XMin,
+                pair.Second.RectTransform.ScreenRect.XMax
+            )
+        );
         player.Picture("arrived");
 
         var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;

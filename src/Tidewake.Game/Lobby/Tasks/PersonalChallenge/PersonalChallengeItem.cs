@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One cell of the table: a nation's ship class, its next level and that level's target.</summary>
 public class PersonalChallengeItem : UIComponent
 {
+    public const float CellWidth = 150;
+
     public SceneObject ContentRoot = null!;
     public Text LevelText = null!;
     public Text TargetText = null!;
@@ -61,5 +63,5 @@ public class PersonalChallengeItem : UIComponent
                     .Fill()
                     .Bind(out ContentRoot)
             )
-            .Size(150, 72);
+            .Size(CellWidth, 72);
 }

@@ -3,6 +3,9 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One nation's row of the table: its flag and a cell for each ship class.</summary>
 public class PersonalChallengeRow : UIComponent
 {
+    /// <summary>Destroyers, cruisers, battleships, carriers and submarines.</summary>
+    public const int ClassCount = 5;
+
     public PersonalChallengeItem?[] Items = [];
     public Image NattionFlag = null!;
 
@@ -20,7 +23,7 @@ public class PersonalChallengeRow : UIComponent
 
     private Node Layout()
     {
-        Items = new PersonalChallengeItem?[5];
+        Items = new PersonalChallengeItem?[ClassCount];
         return Row([
                 Icon(Glyph.Flag, 48).Bind(out NattionFlag),
                 .. Enumerable.Range(0, Items.Length).Select(i => Embed<PersonalChallengeItem>().Bind(out Items[i])),

@@ -58,6 +58,7 @@ public partial class UIPersonalChallengePanel
                 .Skinned(Skin.Panel),
             Split(
                 Panel(
+                        ClassHeadings(),
                         Scroll(
                             Column(Prototype<PersonalChallengeRow>().Bind(out MissionRowPrefab))
                                 .Gap(8)
@@ -87,4 +88,23 @@ public partial class UIPersonalChallengePanel
             )
         );
     }
+
+    /// <summary>
+    /// The classes over the table's columns, each over its column of cells beside the flags, so that a cell reads as
+    /// one nation's ships of one class.
+    /// </summary>
+    private static Node ClassHeadings() =>
+        Row([
+                new Node("FlagColumn").Width(48),
+                .. Enumerable
+                    .Range(1, PersonalChallengeRow.ClassCount)
+                    .Select(type =>
+                        Row(Icon($"ShipClass/{type}", 24).Tint(Theme.Quiet), Caption($"LOC_SHIP_TYPE_{type}"))
+                            .Gap(6)
+                            .Centred()
+                            .Width(PersonalChallengeItem.CellWidth)
+                    ),
+            ])
+            .Gap(8)
+            .Named("ClassHeadings");
 }
