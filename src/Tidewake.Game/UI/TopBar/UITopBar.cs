@@ -146,11 +146,23 @@ public partial class UITopBar : UIComponent
         mBattleInviteHint.Initialize(true);
         SetBattleInviteHintVisible(false);
         if (!ArmoryPanelBar.SceneObject.ActiveSelf)
-            StartRoutine(StartArmoryBar());
+            mArmoryBarStart = StartRoutine(StartArmoryBar());
+    }
+
+    // Switched off before the bar's frames are over, the routine dies with them: the bar goes as the page would have it.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (mArmoryBarStart == null)
+            return;
+        mArmoryBarStart = null;
+        EnterArmoryPage(mCurrentPageType);
     }
 
     /// <summary>The frames that the armoury's bar stands, behind the harbour's loading screen, to start.</summary>
     private const int ArmoryBarStartFrames = 2;
+
+    private Routine? mArmoryBarStart;
 
     // The armoury's bar builds its tabs as it starts. Shown first as the armoury's page fades in, a frame after its
     // click, it built them there: that frame, which draws the ship's whole scene, was one more of the page's building.
@@ -161,6 +173,7 @@ public partial class UITopBar : UIComponent
         ArmoryPanelBar.SceneObject.SetActive(true);
         for (var frame = 0; frame < ArmoryBarStartFrames; frame++)
             yield return null;
+        mArmoryBarStart = null;
         EnterArmoryPage(mCurrentPageType);
     }
 }
