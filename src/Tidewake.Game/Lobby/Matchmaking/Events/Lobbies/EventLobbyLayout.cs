@@ -86,7 +86,7 @@ public static class EventLobbyLayout
             Row(
                     Stack().Size(UIShipPackageShipButton.CardSize).Bind(out shipParent),
                     Column([
-                            Label().Bind(out levelText),
+                            Label().Wrapped().Bind(out levelText),
                             Row(Label().Tint(Theme.Enemy).Wrapped().Bind(out tipText)).Bind(out tip),
                             .. underTip,
                         ])
