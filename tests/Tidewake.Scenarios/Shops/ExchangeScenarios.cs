@@ -43,7 +43,8 @@ public static class ExchangeScenarios
 
         var (gold, ownSilver) = (Me.Gold, Me.SliverNum);
         player.Click("ExchangeSilverButton");
-        player.WaitFor<UICommonMessageBox>();
+        var box = player.WaitFor<UICommonMessageBox>();
+        Assert.EndsWith(">?", box.MessageLabel.Value);
         player.Picture("silver-confirm");
         player.Click("ConfirmButton");
         player.WaitUntil(() => Me.SliverNum == ownSilver + held * DiscountSilverRate, 10, "the silver");

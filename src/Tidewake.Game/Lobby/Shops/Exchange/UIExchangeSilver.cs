@@ -160,8 +160,9 @@ public partial class UIExchangeSilver : UIComponent
             Loc.Format(
                 "LOC_SHOP_CONFIRM",
                 Util.WrapHyperQuad(GoldInputField.Value, GlobalDefine.COMMON_QUAD_STYLES.GOLD),
-                Util.WrapHyperQuad(SilverInputField.Value, GlobalDefine.COMMON_QUAD_STYLES.SILVER),
-                ""
+                // The icon takes the last place, so that no blank is left before the question mark.
+                SilverInputField.Value,
+                Util.WrapHyperQuad("", GlobalDefine.COMMON_QUAD_STYLES.SILVER, addSpaceChar: false)
             ),
             CommonMessageBox.ConfirmOkAndCancel,
             Loc.Text("LOC_EXCHANGE"),
