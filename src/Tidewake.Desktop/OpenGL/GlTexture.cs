@@ -137,11 +137,11 @@ internal sealed unsafe class GlTexture : GlResource
     /// rather than amid them. A new picture and its mipmaps made amid a frame held the game until the software renderer
     /// had done and shaded every call queued before them, so that the frame took the time of its driver's and its
     /// shading's work one after the other; as the frame starts, hardly anything is queued. Targets drawn into are left
-    /// to their drawing.
+    /// to their drawing, and a destroyed picture, which a stale batch may still name, is drawn no more.
     /// </summary>
     public static void SendAhead(GlState state, Texture? texture)
     {
-        if (texture is not null and not RenderTexture)
+        if (texture is { IsDestroyed: false } and not RenderTexture)
             Of(state, texture);
     }
 
