@@ -12,8 +12,11 @@ public static class TransportBenchmark
     private const int Burst = 5000;
     private const int IdleMilliseconds = 3000;
 
-    // What the burst leaves behind (collections, the compiler's second pass) is over by then.
-    private const int SettleMilliseconds = 2000;
+    // What the burst leaves behind (collections, the compiler's second pass) and, after the first, what the start
+    // still has under way (a core's work for some four seconds) is over once a half second passes nearly idle.
+    private const int SettleStepMilliseconds = 500;
+    private const int MostSettleSteps = 40;
+    private const double SettledPercent = 10;
 
     [Scenario(OnlyByName = true)]
     public static void Transport(Player player)
@@ -67,12 +70,21 @@ public static class TransportBenchmark
     private static double IdleProcessorPercent()
     {
         var process = Process.GetCurrentProcess();
-        Thread.Sleep(SettleMilliseconds);
+        for (var step = 0; step < MostSettleSteps; step++)
+        {
+            if (PercentOver(process, SettleStepMilliseconds) < SettledPercent)
+                break;
+        }
+        return PercentOver(process, IdleMilliseconds);
+    }
+
+    private static double PercentOver(Process process, int milliseconds)
+    {
         process.Refresh();
         var before = process.TotalProcessorTime;
-        Thread.Sleep(IdleMilliseconds);
+        Thread.Sleep(milliseconds);
         process.Refresh();
-        return (process.TotalProcessorTime - before).TotalMilliseconds * 100 / IdleMilliseconds;
+        return (process.TotalProcessorTime - before).TotalMilliseconds * 100 / milliseconds;
     }
 
     private static void Print(string key, double value) => Console.WriteLine($"\"{key}\": {value:0.###}");
