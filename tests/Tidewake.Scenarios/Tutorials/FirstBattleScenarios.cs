@@ -162,7 +162,12 @@ public static class FirstBattleScenarios
             player.Picture("fire lesson");
             player.Click(Hud.MountGroupController.TriggerButton);
             Learnt(player, 1015);
+            // From a key on, the mouse steers the view and its button fires; a lesson that points at a button frees it.
+            player.Press(Key.LeftControl);
+            player.Step();
+            Assert.True(Input.IsPointerCaptured, "A key does not take the mouse.");
             player.WaitFor("telescope", 30);
+            Assert.False(Input.IsPointerCaptured, "The telescope lesson leaves the mouse to fire the guns.");
             LeavesInSight(
                 player,
                 Hud.TelescopeButton.SceneObject,
@@ -177,12 +182,15 @@ public static class FirstBattleScenarios
             var salvo = LanguageCheck.Plain(Loc.Text("LOC_GUIDE_SALVO", LOC_TYPE.l_dialog));
             KeepInSight(player, () => player.Texts().Any(text => LanguageCheck.Plain(text) == salvo));
             player.WaitFor(salvo, 30);
+            player.Hold(Key.LeftControl);
             player.Click(Hud.MountGroupController.TriggerButton);
             player.Click(Hud.MountGroupController.TriggerButton);
+            player.Release(Key.LeftControl);
             Learnt(player, 1017);
 
             player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
             player.WaitFor("repair kit", 30);
+            Assert.False(Input.IsPointerCaptured, "The repair lesson leaves the mouse to fire the guns.");
             player.Picture("repair lesson");
             player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
             Learnt(player, 1018);

@@ -146,19 +146,16 @@ public partial class InGameTutorialManager
         where T : TutorialHintStep, new()
     {
         var box = SpeechBox(key);
-        return Area(box, pointer)
-            .Fill()
-            .Named(typeof(T).Name)
-            .Hidden()
-            .With<T>(step =>
-            {
-                (step.EndCondition, step.HintDelay, step.HintEffectRoot) = (
-                    until,
-                    HintDelay,
-                    pointer?.Get<SceneObject>()
-                );
-                step.Dialog = box.Get<DialogController>();
-            });
+        var hint = Area(box, pointer).Fill().Named(typeof(T).Name).Hidden();
+        // A step that points at a button wants it clicked, where a mouse that steers the view would fire the guns;
+        // only the fire lessons take that click as their own.
+        if (pointer != null && until is not (Until.ClickAttack or Until.DoubleClickAttack))
+            hint.FreesPointer();
+        return hint.With<T>(step =>
+        {
+            (step.EndCondition, step.HintDelay, step.HintEffectRoot) = (until, HintDelay, pointer?.Get<SceneObject>());
+            step.Dialog = box.Get<DialogController>();
+        });
     }
 
     private static Node AimHint()
