@@ -222,6 +222,15 @@ public static class FirstBattleScenarios
             Assert.False(
                 ((RectTransform)help.Transform).ScreenRect.Overlaps(((RectTransform)flags.Transform).ScreenRect)
             );
+            // The captain goes on clicking the mouse that fires as the battle ends, and still reads how it ended.
+            Assert.True(Input.IsPointerCaptured, "The mouse does not fire.");
+            for (var shot = 0; shot < 6; shot++)
+            {
+                player.Press(Key.MouseLeft);
+                player.Wait(0.25f);
+            }
+            player.WaitFor("a name for the log", 20);
+            player.Picture("going ashore");
             var naming = player.WaitFor<UISubmitRoleName>(30);
             player.Click("Random name");
             player.Picture("naming");

@@ -179,8 +179,9 @@ public partial class InGameTutorialManager
     private Node Closing()
     {
         var box = SpeechBox("LOC_GUIDE_END_1", "LOC_GUIDE_END_2");
+        // They go on by themselves: the clicks of a captain still firing as the battle ends would pass them unread.
         box.With<DialogController>(dialog =>
-            (dialog.AutoToNext, dialog.AutoEnd, dialog.Interactive, dialog.IgnoreTimeScale) = (true, true, true, true)
+            (dialog.AutoToNext, dialog.AutoEnd, dialog.Interactive, dialog.IgnoreTimeScale) = (true, true, false, true)
         );
         var step = Area(box)
             .Fill()
