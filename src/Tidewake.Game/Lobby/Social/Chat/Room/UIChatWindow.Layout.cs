@@ -4,8 +4,14 @@ public partial class UIChatWindow
 {
     private Node Layout() =>
         Stack(
-            Panel(Column().Gap(4).Named("Preview")).Skinned(Skin.Glass).Bind(out MessagePanel),
-            Panel(Heading("LOC_ROOM"), Column().Gap(4).Named("Preview").Grow())
+            Panel(Caption("LOC_CHAT_EMPTY").Bind(out EmptyHint), Column().Gap(4).Named("Preview"))
+                .Skinned(Skin.Glass)
+                .Bind(out MessagePanel),
+            Panel(
+                    Heading("LOC_ROOM"),
+                    Caption("LOC_CHAT_EMPTY").Bind(out TrainingRoomEmptyHint),
+                    Column().Gap(4).Named("Preview").Grow()
+                )
                 .Skinned(Skin.Well)
                 .Bind(out TrainingRoomMessagePanel)
                 .Hidden(),

@@ -18,6 +18,10 @@ public partial class UIChatWindow : UIComponent
     public UIChatMessageItem ChatMessageTemplate = null!;
     public UIChatMessageItem TrainingRoomChatMessageTemplate = null!;
 
+    // Stands in the strip while none of its channels has a line to show.
+    public SceneObject EmptyHint = null!;
+    public SceneObject TrainingRoomEmptyHint = null!;
+
     private bool mIsInTrainingRoom;
     private Transform ChatMessageParent = null!;
     private LayoutGroup? mLayoutGroup;
@@ -122,6 +126,7 @@ public partial class UIChatWindow : UIComponent
             .Where(message => !message.IsCoopMessage)
             .ToList();
         messages.Sort();
+        ShowEmptyHint(messages.Count == 0);
         for (var shown = 0; shown < VisibleChatItemCount && messages.Count > 0; shown++)
         {
             var newest = messages[^1];
@@ -151,7 +156,14 @@ public partial class UIChatWindow : UIComponent
         var width = ((RectTransform)ChatMessageParent).Rect.Width;
         line.RectTrans.SizeDelta = line.RectTrans.SizeDelta with { X = width };
         line.Chat = message;
+        ShowEmptyHint(false);
         mIsDirty = FramesOfLayout;
         return line;
+    }
+
+    private void ShowEmptyHint(bool show)
+    {
+        EmptyHint.SetActive(show);
+        TrainingRoomEmptyHint.SetActive(show);
     }
 }
