@@ -158,6 +158,8 @@ public static class EventLobbyScenarios
         Assert.Equal(panel.Activity!.GameMode, teams.MyTeam!.Sets.Mode);
         Assert.Equal(1u, teams.MyTeam.Sets.ExtraId2);
         player.WaitFor(Loc.Text("LOC_SURVIVE_ROOM_DIFFICULTY_2"));
+        // A team that has said nothing yet is told so in its chat strip.
+        player.WaitFor(Loc.Text("LOC_CHAT_EMPTY"));
         player.Picture("a hard defence's team");
     }
 

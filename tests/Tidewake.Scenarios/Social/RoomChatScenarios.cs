@@ -28,6 +28,7 @@ public static class RoomChatScenarios
         var lines = window.MessagePanel.GetComponentsInChildren<UIChatMessageItem>();
         Assert.EndsWith("Line 3", lines[0].Chat!.FormatText);
         Assert.EndsWith("Line 7", lines[^1].Chat!.FormatText);
+        Assert.False(window.EmptyHint.ActiveSelf, "The strip says it has no messages beside its lines.");
         player.Picture("room chat");
 
         chat.SendLocalChatMessage(
