@@ -45,6 +45,8 @@ public static class HarbourTutorialScenarios
             var silver = Me.SliverNum;
             player.Click(TopBar.MatchButton.ModeButton);
             player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the lesson's reward");
+            // The box says what the items were given for.
+            Assert.Equal(Loc.Text("LOC_TUTORIAL_REWARD"), UIGetRewardBox.sInstance.RewardContent.Value);
             player.Picture("reward");
             player.Click("OK");
             player.WaitUntil(() => Me.SliverNum == silver + FirstLessonSilver, 10, "the silver paid");

@@ -44,12 +44,12 @@ public class TutorialStepComponent
         {
             UILoading.sInstance.Hide();
             if (finished && mParent.Tutorial is { RewardId: > 0 } tutorial)
-                UIGetRewardBox.sInstance.Show(
-                    tutorial.RewardId,
-                    GetRewardBoxButtonType.Ok,
-                    GetRewardBoxType.GotReward,
-                    callback
-                );
+            {
+                var box = UIGetRewardBox.sInstance;
+                box.Show(tutorial.RewardId, GetRewardBoxButtonType.Ok, GetRewardBoxType.GotReward, callback);
+                // The line above the items says what they were given for.
+                box.RewardContentText = Loc.Text("LOC_TUTORIAL_REWARD");
+            }
             else
                 callback();
         });
