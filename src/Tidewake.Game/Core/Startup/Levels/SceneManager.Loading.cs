@@ -59,7 +59,7 @@ public partial class SceneManager
             () =>
             {
                 foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()).Concat(Postcards()))
-                    _ = new AssetLoadTask(scenery, HoldUntilDrawn);
+                    _ = new AssetLoadTask(scenery, picture => HoldUntilDrawn(scenery, picture));
                 LoadingScreen.sInstance.StartRoutine(
                     PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
                 );
@@ -72,21 +72,26 @@ public partial class SceneManager
         PortInfoDataManager.sInstance.Select(port => port.IconPath).Distinct();
 
     private static readonly List<Texture> sHeldScenery = [];
+    private static readonly HashSet<string> sHeldSceneryPaths = [];
     private static bool sLetsSceneryGoOnLeaving;
 
-    private static void HoldUntilDrawn(EngineObject? scenery)
+    private static void HoldUntilDrawn(string path, EngineObject? scenery)
     {
         if (scenery is not Texture picture)
             return;
         picture.HoldUntilDrawn();
         sHeldScenery.Add(picture);
+        sHeldSceneryPaths.Add(path);
         if (sLetsSceneryGoOnLeaving)
             return;
         LoadingScreen.OnStartLoading += LetSceneryGoOnLeaving;
         sLetsSceneryGoOnLeaving = true;
     }
 
-    // Held through a battle, which opens none of the pages, they would add some 10 MB to its memory.
+    // Held through a battle, which opens none of the pages, they would add some 10 MB to its memory. Kept among the
+    // assets of the last level, the postcards, which have no way to their pixels but their file, would hold them
+    // undrawn through the battle on the heap of large objects: they are forgotten before the load's collection, and
+    // the harbour asks for them again behind its loading screen as it comes back.
     private static void LetSceneryGoOnLeaving()
     {
         if (LoadingScreen.LoadingLevelName == GlobalDefine.MAIN_MENU_SCENE_NAME)
@@ -94,6 +99,9 @@ public partial class SceneManager
         foreach (var picture in sHeldScenery)
             picture.StopHoldingUntilDrawn();
         sHeldScenery.Clear();
+        foreach (var path in sHeldSceneryPaths)
+            AssetBundleManager.sInstance.Forget(path);
+        sHeldSceneryPaths.Clear();
     }
 
     public void LoadTutorialLevel()
