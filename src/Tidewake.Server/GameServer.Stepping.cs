@@ -64,6 +64,21 @@ public sealed partial class GameServer
         return session.IsFrozen || (id.IsKcp && BlocksUdp) || session.IsLevelWith(client);
     }
 
+    /// <summary>
+    /// Whether this server has handled all that the client sent on its link and the client has received all that
+    /// came of it; also true where nothing more can come. Unlike <see cref="IsSettled"/>, the rest of the server may
+    /// still be busy.
+    /// </summary>
+    public bool HasAnswered(LinkProgress clientLink)
+    {
+        if (clientLink.HasEnded || !mSessions.TryGetValue(clientLink.Id, out var session))
+            return true;
+        return session.IsFrozen
+            || (clientLink.Id.IsKcp && BlocksUdp)
+            || !session.IsOpen
+            || session.IsLevelWith(clientLink);
+    }
+
     private string ServerSideOf(LinkProgress? client) =>
         (IsRunning && !mLogic.IsIdle ? "the server busy, " : "the server idle, ")
         + (

@@ -40,6 +40,7 @@ internal static class LocalServer
     public static GameServer StartForGame(string folder, bool tutorialsDone = false)
     {
         var server = Start(folder, tutorialsDone);
+        NetworkManager.HasLocalServerAnswered = server.HasAnswered;
         WebTrust.TrustOnLoopback(server.Certificate);
         NetworkManager.UseServicesAt(server.HttpsUrl);
         return server;
@@ -48,6 +49,7 @@ internal static class LocalServer
     /// <summary>A server on this machine that is named by plain HTTP is asked for its certificate.</summary>
     public static void UseOther(Uri server)
     {
+        NetworkManager.HasLocalServerAnswered = null;
         NetworkManager.UseServicesAt(server.AbsoluteUri);
         if (!server.IsLoopback || server.Scheme != Uri.UriSchemeHttp)
             return;

@@ -40,6 +40,35 @@ public class LinkTests : NetworkTest
         }
     }
 
+    [Theory]
+    [InlineData(Tcp), InlineData(Kcp)]
+    public void Out_of_battle_the_frame_that_sent_a_request_drains_the_answer_of_a_server_in_this_process(int kcpTries)
+    {
+        Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, EnterGateway(kcpTries));
+        PlayOneFrame();
+        var received = Listen();
+        var asked = 0;
+        // Patient enough for a busy machine: the drain's own wait would give up sooner there.
+        NetworkManager.HasLocalServerAnswered = _ =>
+        {
+            asked++;
+            return SpinWait.SpinUntil(() => Server.HasAnswered(Network.LinkProgress!.Value), TimeSpan.FromMinutes(1));
+        };
+        try
+        {
+            var message = new server_version { ConfigType = 7, Version = "v" };
+            Network.Send(message);
+            Step();
+            Assert.Equal((message, 1), (Assert.Single(received), asked));
+            Step(3);
+            Assert.Equal(1, asked);
+        }
+        finally
+        {
+            NetworkManager.HasLocalServerAnswered = null;
+        }
+    }
+
     [Fact]
     public void Messages_cross_a_bad_network_once_and_in_order()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using Google.Protobuf;
 
@@ -16,10 +17,14 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     private const float FirstNetworkCheckSeconds = 5f;
     private const float NetworkCheckSeconds = 30f;
 
+    /// <summary>How long a frame's drain waits at most for a server in this process to answer.</summary>
+    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
+
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
     public volatile string? NetworkType;
 
     private readonly SocketClient mSocketClient = new();
+    private long mSentByLastDrain;
     private uint mServerTime;
     private uint mServerUTCTime;
     private int mServerTimeZone;
@@ -39,6 +44,12 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     /// <summary>For a server in this process, to tell whether anything is still on the way.</summary>
     public LinkProgress? LinkProgress => mSocketClient.Progress;
+
+    /// <summary>
+    /// Set where the server runs in this process: whether it has handled all that a link sent and the link has taken
+    /// in all that came of it.
+    /// </summary>
+    public static Func<LinkProgress, bool>? HasLocalServerAnswered { get; set; }
 
     /// <summary>Without a link the message is dropped.</summary>
     public void Send(IMessage message) => mSocketClient.Send(message);
@@ -94,6 +105,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     protected override void Update()
     {
+        AwaitLocalAnswers();
         mSocketClient.UpdateMessageQueue();
         mSocketClient.UpdateEventQueue();
         mSocketClient.CheckHeartBeat();
@@ -113,6 +125,31 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     }
 
     private void UpdateNetworkType() => NetworkType = ICustomSdk.NetworkType;
+
+    // Out of battle, what the game sent since the last drain to a server in this process (a click's request, a page's
+    // first queries) is answered in the same frame: the drain waits a little for the answers, so that a page built
+    // from them stands in the frame of its click. A battle sends every frame and waits for nothing.
+    private void AwaitLocalAnswers()
+    {
+        if (HasLocalServerAnswered is not { } hasAnswered || mSocketClient.Progress is not { } link)
+            return;
+        if (link.Sent == mSentByLastDrain || BattleManager.sInstance != null)
+        {
+            mSentByLastDrain = link.Sent;
+            return;
+        }
+        var start = Stopwatch.GetTimestamp();
+        while (!hasAnswered(link) && Stopwatch.GetElapsedTime(start) < LongestLocalAnswer)
+        {
+            Thread.Yield();
+            link = mSocketClient.Progress ?? link;
+        }
+        mSentByLastDrain = link.Sent;
+        if (FrameLog.IsOn)
+            FrameLog.Note(
+                $"waited {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms for the server's answers"
+            );
+    }
 
     // The wait lets a heartbeat that is under way finish its record.
     private IEnumerator GetHeartBeatLogs(Action<List<HeartBeatInfo>>? onGetHeartBeatLogs)
