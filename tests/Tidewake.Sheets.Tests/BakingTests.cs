@@ -78,10 +78,7 @@ public sealed class BakingTests : IDisposable
     [Fact]
     public void The_shipped_sheets_bake_to_the_same_bytes_under_every_system_locale()
     {
-        var content = AppContext.BaseDirectory;
-        while (!Directory.Exists(Path.Combine(content, "content", "design")))
-            content = Path.GetDirectoryName(content)!;
-        content = Path.Combine(content, "content");
+        var content = Tidewake.Tests.SourceContent.Folder();
         var system = CultureInfo.CurrentCulture;
         try
         {

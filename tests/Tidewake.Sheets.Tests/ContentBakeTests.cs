@@ -12,7 +12,7 @@ public sealed class ContentBakeTests : IDisposable
     [Fact]
     public void A_shipped_translation_that_drops_a_placeholder_or_a_tag_stops_the_build_with_sheet_key_and_language()
     {
-        CopyFolder(ContentFolder(), mCopy.FullName);
+        Tidewake.Tests.SourceContent.CopyTo(mCopy.FullName);
         int russian = Break("text/RU/l_common/server_captains.csv", "LOC_SV_ACTIVITY_BEGUN", "{0}", "Акция");
         int turkish = Break("text/TR/l_dialog/first_battle.csv", "LOC_GUIDE_OPENING_4", "</color>", "");
         string pack = Path.Combine(mCopy.FullName, "design.pack");
@@ -63,21 +63,5 @@ public sealed class ContentBakeTests : IDisposable
     {
         var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
         return Path.Combine(output.Parent!.Parent!.FullName, "Tidewake.Baker", output.Name, "Tidewake.Baker.dll");
-    }
-
-    private static string ContentFolder()
-    {
-        var folder = AppContext.BaseDirectory;
-        while (!Directory.Exists(Path.Combine(folder, "content", "design")))
-            folder = Path.GetDirectoryName(folder)!;
-        return Path.Combine(folder, "content");
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 }

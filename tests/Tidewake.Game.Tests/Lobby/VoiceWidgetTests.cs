@@ -110,58 +110,35 @@ public class VoiceWidgetTests : DataTest
         var panel = UIRoot.Create<InGameVoicePanel>();
         panel.GetRosterManager().SetupTeamRoster(new() { ["0_9"] = "Stranger" }, []);
 
-        panel.OnUpdateVoiceStatus(
-            new role_voice_status_list
-            {
-                Status =
+        // The stranger, 44 to the voice service, speaks to his team only (1) or to everyone (2).
+        void StrangerOpens(uint opened) =>
+            panel.OnUpdateVoiceStatus(
+                new role_voice_status_list
                 {
-                    new role_voice_status
+                    Status =
                     {
-                        RoleId = 900,
-                        Opened = 1,
-                        VoiceSysId = 44,
+                        new role_voice_status
+                        {
+                            RoleId = 900,
+                            Opened = opened,
+                            VoiceSysId = 44,
+                        },
                     },
-                },
-            }
-        );
+                }
+            );
+        StrangerOpens(1);
         Assert.Equal(["mute 0_9"], mVoice.Calls);
         Assert.Equal(44, panel.GetRosterManager().GetEid("0_9"));
         Assert.True(panel.GetRosterManager().IsUserOutTeamMute("0_9"));
 
         mVoice.ChangeBigTeamChannel(null);
-        panel.OnUpdateVoiceStatus(
-            new role_voice_status_list
-            {
-                Status =
-                {
-                    new role_voice_status
-                    {
-                        RoleId = 900,
-                        Opened = 2,
-                        VoiceSysId = 44,
-                    },
-                },
-            }
-        );
+        StrangerOpens(2);
         Assert.Equal("unmute 0_9", mVoice.Calls[^1]);
         Assert.False(panel.GetRosterManager().IsUserOutTeamMute("0_9"));
 
         panel.GetRosterManager().ManualMute("0_9", true);
         mVoice.Calls.Clear();
-        panel.OnUpdateVoiceStatus(
-            new role_voice_status_list
-            {
-                Status =
-                {
-                    new role_voice_status
-                    {
-                        RoleId = 900,
-                        Opened = 2,
-                        VoiceSysId = 44,
-                    },
-                },
-            }
-        );
+        StrangerOpens(2);
         Assert.Empty(mVoice.Calls);
         typeof(GameMatchManager)
             .GetField("mLastMatchInfo", BindingFlags.Instance | BindingFlags.NonPublic)!

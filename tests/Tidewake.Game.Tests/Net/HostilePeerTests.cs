@@ -18,7 +18,7 @@ public class HostilePeerTests : NetworkTest
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        EnterGatewayAt(((IPEndPoint)listener.LocalEndpoint).Port, isKcp: false);
+        LinkTo(((IPEndPoint)listener.LocalEndpoint).Port);
         using var peer = listener.AcceptSocket();
         var received = Listen();
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
@@ -48,7 +48,7 @@ public class HostilePeerTests : NetworkTest
     public void Random_datagrams_never_crash_or_hang_a_kcp_link()
     {
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        EnterGatewayAt(((IPEndPoint)server.Client.LocalEndPoint!).Port, isKcp: true);
+        LinkTo(((IPEndPoint)server.Client.LocalEndPoint!).Port, kcpTries: 1, waits: false);
         // Answered while the connector still promises a prompt result, so that the frames wait for it. Answered
         // later, the connect's time on the game clock would race the connector's thread on the wall's.
         WaitWithTheClockStopped(() => server.Available > 0);
@@ -147,22 +147,6 @@ public class HostilePeerTests : NetworkTest
     {
         foreach (var (from, id) in asked)
             server.Send(UdpProtocolHandler.Control(UDP_PROTOCOL_TYPE.CONNECT_SUCCESS, id), from);
-    }
-
-    private void EnterGatewayAt(int port, bool isKcp)
-    {
-        Network.CurrentServerInfo.MaxKcpTryTimes = isKcp ? 1 : 0;
-        Network.RequestAgentEntry(
-            new auth_rsp
-            {
-                Ret = AUTH_RET_E.AreSuccess,
-                AgentHost = "127.0.0.1",
-                AgentPort = (uint)port,
-            },
-            null
-        );
-        if (!isKcp)
-            PlayUntil(() => Network.LinkProgress != null);
     }
 
     private void SendInPieces(Socket peer, byte[] bytes)

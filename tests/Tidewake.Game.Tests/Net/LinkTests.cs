@@ -73,17 +73,7 @@ public class LinkTests : NetworkTest
     public void Messages_cross_a_bad_network_once_and_in_order()
     {
         using var relay = new LossyRelay(Server.Ports.Gateway);
-        Network.CurrentServerInfo.MaxKcpTryTimes = Kcp;
-        Network.RequestAgentEntry(
-            new auth_rsp
-            {
-                Ret = AUTH_RET_E.AreSuccess,
-                AgentHost = "127.0.0.1",
-                AgentPort = (uint)relay.Port,
-            },
-            null
-        );
-        PlayUntil(() => Network.LinkProgress != null);
+        LinkTo(relay.Port, Kcp);
 
         var received = Listen();
         var sent = Enumerable
@@ -180,16 +170,7 @@ public class LinkTests : NetworkTest
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        Network.RequestAgentEntry(
-            new auth_rsp
-            {
-                Ret = AUTH_RET_E.AreSuccess,
-                AgentHost = "127.0.0.1",
-                AgentPort = (uint)((IPEndPoint)listener.LocalEndpoint).Port,
-            },
-            null
-        );
-        PlayUntil(() => Network.LinkProgress != null);
+        LinkTo(((IPEndPoint)listener.LocalEndpoint).Port);
         using var peer = listener.AcceptSocket();
         var received = Listen();
 

@@ -78,6 +78,26 @@ public abstract class NetworkTest : EngineTest
         return result!.Value;
     }
 
+    /// <summary>
+    /// Links the game to a peer of the test's own at the port, past any login, trying KCP that many times first; and
+    /// waits until the link stands, unless the peer must answer first.
+    /// </summary>
+    protected void LinkTo(int port, int kcpTries = 0, bool waits = true)
+    {
+        Network.CurrentServerInfo.MaxKcpTryTimes = kcpTries;
+        Network.RequestAgentEntry(
+            new auth_rsp
+            {
+                Ret = AUTH_RET_E.AreSuccess,
+                AgentHost = "127.0.0.1",
+                AgentPort = (uint)port,
+            },
+            null
+        );
+        if (waits)
+            PlayUntil(() => Network.LinkProgress != null);
+    }
+
     public sealed class Puppet(GameServer server) : Feature(server)
     {
         public int Logins { get; private set; }

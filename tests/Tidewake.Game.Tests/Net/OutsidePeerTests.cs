@@ -57,17 +57,7 @@ public class OutsidePeerTests : NetworkTest
         var sent = Messages(frames, longFrames);
         var peer = StartPeer($"-settings {settings} -until-id {Echoed} -count {frames}");
         using var relay = new LossyRelay(int.Parse(peer.StandardOutput.ReadLine()!.Split(' ')[1]));
-        Network.CurrentServerInfo.MaxKcpTryTimes = 1;
-        Network.RequestAgentEntry(
-            new auth_rsp
-            {
-                Ret = AUTH_RET_E.AreSuccess,
-                AgentHost = "127.0.0.1",
-                AgentPort = (uint)relay.Port,
-            },
-            null
-        );
-        PlayUntil(() => Network.LinkProgress != null);
+        LinkTo(relay.Port, kcpTries: 1);
         Assert.True(Network.LinkProgress!.Value.Id.IsKcp);
 
         List<server_version> received = [];

@@ -12,8 +12,7 @@ public static class ActivityClockScenarios
     {
         player.SignIn(Account.Veteran);
         var buttons = player.WaitFor<UIQuickMatchButtons>();
-        var zone = player.Server.UtcOffset;
-        var midnight = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone);
+        var midnight = player.Midnight();
 
         // Noon: the encounter windows are open, battle royale's morning window has just closed.
         var box = OpenModes();

@@ -20,26 +20,7 @@ public static class CommanderSkillsAtSeaScenarios
     public static void A_commanders_skills_act_in_battle_and_he_earns_its_exp(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.OnServer(account =>
-        {
-            var barracks = account.Get<Barracks>();
-            var ship = (uint)account.Get<Shipyard>().ActiveShipId;
-            if (barracks.Aboard(ship) is { } aboard)
-                aboard.Leadshipid = 0;
-            if (barracks.Find(Commander) is not { } commander)
-                barracks.Commanders.Add(commander = new captain_info { Captainid = Commander });
-            (commander.Level, commander.Curexp, commander.Leadshipid, commander.Holdshipid, commander.State) = (
-                11,
-                0,
-                ship,
-                ship,
-                false
-            );
-            commander.Skillset.Clear();
-            commander.Skillset.AddRange([QuickHands, Shipwright]);
-            commander.Skillset.Add(MasterGunner);
-            player.Server.Feature<CommanderFeature>().PushList(account);
-        });
+        SeatCommander(player, isRetraining: false, QuickHands, Shipwright, MasterGunner);
         player.WaitUntil(
             () => PlayerDataManager.sInstance.CommanderManager.GetCommanderInfoById(Commander)?.ShipId > 0,
             10,
@@ -108,25 +89,7 @@ public static class CommanderSkillsAtSeaScenarios
     public static void Skills_set_aside_by_a_retraining_do_nothing_in_battle(Player player)
     {
         player.SignIn(Account.Veteran);
-        player.OnServer(account =>
-        {
-            var barracks = account.Get<Barracks>();
-            var ship = (uint)account.Get<Shipyard>().ActiveShipId;
-            if (barracks.Aboard(ship) is { } aboard)
-                aboard.Leadshipid = 0;
-            if (barracks.Find(Commander) is not { } commander)
-                barracks.Commanders.Add(commander = new captain_info { Captainid = Commander });
-            (commander.Level, commander.Leadshipid, commander.Holdshipid, commander.State, commander.Retrainexp) = (
-                11,
-                ship,
-                ship,
-                true,
-                0
-            );
-            commander.Skillset.Clear();
-            commander.Skillset.AddRange([QuickHands, Shipwright]);
-            player.Server.Feature<CommanderFeature>().PushList(account);
-        });
+        SeatCommander(player, isRetraining: true, QuickHands, Shipwright);
         player.WaitUntil(
             () => PlayerDataManager.sInstance.CommanderManager.GetCommanderInfoById(Commander)?.State == true,
             10,
@@ -140,4 +103,24 @@ public static class CommanderSkillsAtSeaScenarios
         Assert.Equal(-0.1f, CurrentBattle.Avatar!.Attribute!.Attribute.ItemCdScale, 3);
         player.Picture("retraining");
     }
+
+    /// <summary>
+    /// Puts the commander, at level 11 with no EXP and these skills, aboard the active ship in place of whoever led
+    /// it; a retraining one has none of its EXP yet.
+    /// </summary>
+    private static void SeatCommander(Player player, bool isRetraining, params uint[] skills) =>
+        player.OnServer(account =>
+        {
+            var barracks = account.Get<Barracks>();
+            var ship = (uint)account.Get<Shipyard>().ActiveShipId;
+            if (barracks.Aboard(ship) is { } aboard)
+                aboard.Leadshipid = 0;
+            if (barracks.Find(Commander) is not { } commander)
+                barracks.Commanders.Add(commander = new captain_info { Captainid = Commander });
+            (commander.Level, commander.Curexp, commander.Leadshipid, commander.Holdshipid) = (11, 0, ship, ship);
+            (commander.State, commander.Retrainexp) = (isRetraining, 0);
+            commander.Skillset.Clear();
+            commander.Skillset.AddRange(skills);
+            player.Server.Feature<CommanderFeature>().PushList(account);
+        });
 }

@@ -77,8 +77,7 @@ public static class CrateScenarios
         player.Click("OK");
 
         // The server's midnight starts the day's track again.
-        var zone = player.Server.UtcOffset;
-        player.JumpClockTo(new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1).AddSeconds(5));
+        player.JumpClockTo(player.Midnight(1).AddSeconds(5));
         player.WaitUntil(() => Boxes.CurrBoxExpInfo is { CurrExp: 0, Flag: 0 }, 10, "a new day's track");
         Assert.Equal(0f, widget.ExpSlider.Value);
         player.Picture("a new day");

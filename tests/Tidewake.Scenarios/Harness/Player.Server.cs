@@ -13,6 +13,13 @@ public sealed partial class Player
     /// <summary>Whether the server is this process's own.</summary>
     public bool HasOwnServer => mServer != null;
 
+    /// <summary>The midnight of the server's own zone that began today, or that many days later.</summary>
+    public DateTimeOffset Midnight(int daysLater = 0)
+    {
+        var zone = Server.UtcOffset;
+        return new DateTimeOffset(Server.Now.ToOffset(zone).Date, zone).AddDays(daysLater);
+    }
+
     private static GameServer? PlayOn(Uri? other, string folder)
     {
         if (other == null)

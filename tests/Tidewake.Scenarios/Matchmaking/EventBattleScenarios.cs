@@ -8,13 +8,7 @@ public static class EventBattleScenarios
     [Scenario(IsLengthy = true)]
     public static void A_defend_team_holds_its_waves_and_the_page_then_holds_the_added_score(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.TakeShip(12006);
-        var zone = player.Server.UtcOffset;
-        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
-        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
-        player.Wait(1);
-        var lobby = EventLobbyScenarios.OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        var lobby = EventLobbyScenarios.OpenDefendLobby(player);
         player.Click("Create team");
         var page = player.WaitFor<UITeamPage>();
         var teams = PlayerDataManager.sInstance.TeamDataMangaer;

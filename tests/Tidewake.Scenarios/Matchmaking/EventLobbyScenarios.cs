@@ -8,16 +8,18 @@ public static class EventLobbyScenarios
     private const int SubmarineShip = 15007;
     private const uint DefendActivity = 5001;
 
+    /// <summary>A ship of the tiers that every event admits.</summary>
+    private const int EventShip = 12006;
+
+    /// <summary>A time of day at which the defend event is open.</summary>
+    private static readonly TimeSpan DefendWindow = new(18, 30, 0);
+
     [Scenario]
     public static void The_realistic_page_counts_down_to_its_window_then_opens_its_controls_and_quick_battle_finds_a_team(
         Player player
     )
     {
-        player.SignIn(Account.Veteran);
-        player.TakeShip(12006);
-        var zone = player.Server.UtcOffset;
-        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
-        player.JumpClockTo(tomorrow.AddHours(10));
+        SignInTomorrowAt(player, TimeSpan.FromHours(10));
         player.Wait(1);
         var panel = OpenEventPage<RealisticModePanel>(player, modes => modes.RealisticModeObj);
         player.Wait(1);
@@ -33,7 +35,7 @@ public static class EventLobbyScenarios
         // The page's clock reads the time once a minute; reopened, it reads it at once.
         player.Click(player.WaitFor<UITopBar>().ReturnButton);
         player.WaitUntil(() => panel == null, 5, "the page to close");
-        player.JumpClockTo(tomorrow.AddHours(12).AddMinutes(5));
+        player.JumpClockTo(player.Midnight().AddHours(12).AddMinutes(5));
         panel = OpenEventPage<RealisticModePanel>(player, modes => modes.RealisticModeObj, fromHarbour: false);
         player.WaitUntil(() => panel.EnableBtnGameObject.ActiveSelf, 5, "the usable controls");
         Assert.Equal("01:54", panel.BattleEndTimeText.Value);
@@ -56,13 +58,7 @@ public static class EventLobbyScenarios
     [Scenario]
     public static void The_defend_page_shows_its_design_tiers_its_score_boxes_and_its_rank_rewards(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.TakeShip(12006);
-        var zone = player.Server.UtcOffset;
-        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
-        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
-        player.Wait(1);
-        var panel = OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        var panel = OpenDefendLobby(player);
         Assert.True(panel.IsInBattleTime);
         Assert.True(panel.EnableBtnGameObject.ActiveSelf);
         Assert.Equal([false, false, false], panel.ReachedFlags);
@@ -110,11 +106,7 @@ public static class EventLobbyScenarios
     [Scenario]
     public static void A_defend_box_whose_score_is_reached_is_claimed_and_then_shows_collected(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.TakeShip(12006);
-        var zone = player.Server.UtcOffset;
-        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
-        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
+        SignInTomorrowAt(player, DefendWindow);
         player.OnServer(account =>
         {
             var activities = player.Server.Feature<Activities>();
@@ -142,13 +134,7 @@ public static class EventLobbyScenarios
     [Scenario]
     public static void A_team_made_from_the_defend_lobby_with_hard_chosen_defends_on_hard(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.TakeShip(12006);
-        var zone = player.Server.UtcOffset;
-        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
-        player.JumpClockTo(tomorrow.AddHours(18).AddMinutes(30));
-        player.Wait(1);
-        var panel = OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
+        var panel = OpenDefendLobby(player);
         player.Click("Hard");
         player.WaitUntil(() => !panel.NormalToggle.IsOn, 5, "hard, chosen");
         player.Click("Create team");
@@ -166,12 +152,8 @@ public static class EventLobbyScenarios
     [Scenario]
     public static void The_small_team_and_skirmish_lobbies_each_tell_why_a_ship_may_not_enter(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.TakeShip(LowTierShip);
+        SignInTomorrowAt(player, new TimeSpan(12, 30, 0), LowTierShip);
         Assert.True(PlayerDataManager.sInstance.ShipPackage.CurrentActive!.CurrentLevelInfo.DescLevel < 5);
-        var zone = player.Server.UtcOffset;
-        var tomorrow = new DateTimeOffset(player.Server.Now.ToOffset(zone).Date, zone).AddDays(1);
-        player.JumpClockTo(tomorrow.AddHours(12).AddMinutes(30));
         player.Wait(1);
 
         // The small-team lobby's tip stands while its controls are unusable, and says why.
@@ -200,7 +182,7 @@ public static class EventLobbyScenarios
         player.Picture("the small-team ship list");
         player.Press(Key.Escape);
         player.WaitUntil(() => !strip.IsVisible, 5, "the ship list to close");
-        player.TakeShip(12006);
+        player.TakeShip(EventShip);
         player.WaitUntil(() => small.EnableBtnGameObject.ActiveSelf, 5, "the usable controls");
         Assert.False(small.ShipSelectTipGameObject.ActiveSelf);
         player.Picture("a ship the small-team battle admits");
@@ -246,6 +228,22 @@ public static class EventLobbyScenarios
         var opensAt = SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.RespawnBattle)!.Level;
         player.WaitFor(Loc.Format("LOC_SYSTEM_UNLOCK", opensAt));
         Assert.NotNull(player.WaitFor<UIJoinBattleBox>());
+    }
+
+    /// <summary>Signs a veteran in with the ship, and jumps the clock to that time of the server's next day.</summary>
+    internal static void SignInTomorrowAt(Player player, TimeSpan time, int shipId = EventShip)
+    {
+        player.SignIn(Account.Veteran);
+        player.TakeShip(shipId);
+        player.JumpClockTo(player.Midnight(1) + time);
+    }
+
+    /// <summary>Signs a veteran in on the next day's evening, and opens the defend event's lobby from the harbour.</summary>
+    internal static UIDefendToTheDeathBattlePage OpenDefendLobby(Player player)
+    {
+        SignInTomorrowAt(player, DefendWindow);
+        player.Wait(1);
+        return OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
     }
 
     internal static T OpenEventPage<T>(

@@ -12,14 +12,7 @@ public static class OwnedShipDealScenarios
         player.SignIn(Account.Veteran);
         var active = Ships.CurrentActive!;
         var nation = active.BaseInfo!.TechTree!.NationId;
-        player.Click("Tech tree");
-        player.WaitUntil(
-            () => UIManager.sInstance.CurrentPage is TechTreePanelManger { FadedIn: true },
-            10,
-            "the tech tree"
-        );
-        var tree = (TechTreePanelManger)UIManager.sInstance.CurrentPage!;
-        player.WaitUntil(() => tree.CurrentTree?.Buttons.Count > 0 && !UILoading.sInstance.IsDisplay, 10, "the nodes");
+        var tree = player.OpenTechTree();
         Assert.Equal(nation, tree.CurrentNation);
 
         // The tier labels follow the tree sideways, and only sideways.

@@ -6,14 +6,7 @@ public static class ShipComparisonScenarios
     public static void Info_button_of_a_node_compares_the_ship_with_the_one_before_her(Player player)
     {
         player.SignIn();
-        player.Click("Tech tree");
-        player.WaitUntil(
-            () => UIManager.sInstance.CurrentPage is TechTreePanelManger { FadedIn: true },
-            10,
-            "the tech tree"
-        );
-        var tree = (TechTreePanelManger)UIManager.sInstance.CurrentPage!;
-        player.WaitUntil(() => tree.CurrentTree?.Buttons.Count > 0 && !UILoading.sInstance.IsDisplay, 10, "the nodes");
+        var tree = player.OpenTechTree();
         player.Wait(1);
         var node = tree.CurrentTree!.Buttons.First(node =>
             node.CurrentTechData is { Level: 2, Info: not null } && node.InfoButton!.IsActiveAndEnabled

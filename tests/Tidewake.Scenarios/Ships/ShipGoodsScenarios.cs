@@ -15,16 +15,8 @@ public static class ShipGoodsScenarios
             var home = player.WaitFor<UIShipGoodsCellGrid>();
             player.WaitUntil(() => home.Cells.Count > 0, 5, "the harbour's goods");
             player.Picture("harbour goods");
-            player.Click(
-                SceneObject
-                    .FindAll<UIShipGoodsCellGrid>()
-                    .First(grid => grid.IsHome && grid.GoodsCellType == ShipGoodsItemType.Consumable)
-                    .TouchArea!.GetComponent<Button>()!
-            );
-            var page = player.WaitFor<UIShipGoodsPage>();
-            player.WaitUntil(() => page.FadedIn && page.ConsumablePanel != null, 5, "the consumables");
+            var page = player.OpenConsumables();
             var consumables = page.ConsumablePanel!;
-            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
             player.Picture("consumables");
 
             var other = consumables.Items.First(entry => entry.SceneObject.ActiveSelf && !entry.IsInstalled);

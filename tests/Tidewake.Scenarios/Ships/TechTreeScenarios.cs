@@ -18,7 +18,7 @@ public static class TechTreeScenarios
         player.SignIn();
         if (player.Run == 1)
         {
-            OpenTree(player);
+            player.OpenTechTree();
             Assert.Equal(Ships.CurrentActive!.BaseInfo!.TechTree!.NationId, Tree.CurrentNation);
             player.Picture("tech tree");
             ChooseNation(player, TechTreePageType.USA);
@@ -43,7 +43,7 @@ public static class TechTreeScenarios
             player.Restart();
         }
         Assert.NotNull(Ships.GetOwnShipData(ForeignCruiser));
-        OpenTree(player);
+        player.OpenTechTree();
         ChooseNation(player, TechTreePageType.USA);
         Assert.True(Node(ForeignCruiser).UserOwn.ActiveSelf);
         player.Picture("owned");
@@ -118,7 +118,7 @@ public static class TechTreeScenarios
     {
         const int visitor = (int)Tidewake.Server.Activities.ShopCalendar.VisitingShip;
         player.SignIn();
-        OpenTree(player);
+        player.OpenTechTree();
         Tree.SetTechTreePosition(visitor);
         player.WaitUntil(() => Tree.CurrentTree?.Buttons.Count > 0, 10, "the nodes");
         player.Wait(1);
@@ -148,7 +148,7 @@ public static class TechTreeScenarios
     public static void The_help_opens_over_the_tree_and_the_back_key_hides_it_before_it_leaves_the_page(Player player)
     {
         player.SignIn();
-        OpenTree(player);
+        player.OpenTechTree();
         var tree = Tree.CurrentTree!;
         var help = tree.GetComponentsInChildren<Button>().Single(button => !button.Transform.IsChildOf(tree.ShipRoot));
         player.Click(help);
@@ -175,17 +175,6 @@ public static class TechTreeScenarios
         var deal = player.WaitFor<ShipDealPanelManager>();
         player.WaitUntil(() => deal.FadedIn && deal.CurrentShipInfo?.FirstLevel?.ShipID == shipId, 5, "the deal page");
         return deal;
-    }
-
-    private static void OpenTree(Player player)
-    {
-        player.Click("Tech tree");
-        player.WaitUntil(
-            () => UIManager.sInstance.CurrentPage is TechTreePanelManger { FadedIn: true },
-            10,
-            "the tech tree"
-        );
-        player.WaitUntil(() => Tree.CurrentTree?.Buttons.Count > 0 && !UILoading.sInstance.IsDisplay, 10, "the nodes");
     }
 
     private static void ChooseNation(Player player, TechTreePageType nation)

@@ -85,15 +85,7 @@ public static class ShopGoodsScenarios
         player.SignIn(Account.Veteran);
         var home = player.WaitFor<UIShipGoodsCellGrid>();
         player.WaitUntil(() => home.Cells.Count > 0, 5, "the harbour's goods");
-        player.Click(
-            SceneObject
-                .FindAll<UIShipGoodsCellGrid>()
-                .First(grid => grid.IsHome && grid.GoodsCellType == ShipGoodsItemType.Consumable)
-                .TouchArea!.GetComponent<Button>()!
-        );
-        var page = player.WaitFor<UIShipGoodsPage>();
-        player.WaitUntil(() => page.FadedIn && page.ConsumablePanel != null, 5, "the consumables");
-        player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
+        player.OpenConsumables();
         var card = SceneObject.FindAll<UIShipGoodsIntroduce>().First(card => card.SceneObject.ActiveInHierarchy);
         var goods = card.ShopData!;
         var held = PlayerDataManager.sInstance.ResourcePackage.GetDataWithItemId(goods.ItemID) is [var stack, ..]

@@ -51,15 +51,7 @@ public static class ChallengeBoardScenarios
         player.WaitUntil(() => refused == null, 10, "the refused box to close");
 
         var card = Cards(board, inSlot: true)[0];
-        var taskId = Tasks
-            .NewChallengeTask!.GridData.First(grid => grid.TaskStatus == (int)TaskStatusType.Processing)
-            .TaskId;
-        player.OnServer(account =>
-        {
-            var lists = player.Server.Feature<TaskLists>();
-            var row = lists.Row(taskId)!;
-            lists.Count(account, [row], (uint)row.target_amount);
-        });
+        var taskId = CompleteFirstUnderWay(player);
         player.WaitUntil(() => Tasks.CurrTask?.GetTask(taskId)?.IsComplete == true, 10, "the battle's progress");
         var points = Tasks.NewChallengeTask!.TaskPoint;
         player.Click(Cards(board, inSlot: true).First(slotCard => slotCard.RewardBoxGroup.ActiveSelf));
@@ -141,15 +133,7 @@ public static class ChallengeBoardScenarios
         player.WaitUntil(() => Cards(board, inSlot: false).Length == 6, 10, "the six cards");
         Accept(player, board, 0);
         player.WaitUntil(() => Cards(board, inSlot: true).Length == 1, 10, "a card in a slot");
-        var taskId = Tasks
-            .NewChallengeTask!.GridData.First(grid => grid.TaskStatus == (int)TaskStatusType.Processing)
-            .TaskId;
-        player.OnServer(account =>
-        {
-            var lists = player.Server.Feature<TaskLists>();
-            var row = lists.Row(taskId)!;
-            lists.Count(account, [row], (uint)row.target_amount);
-        });
+        var taskId = CompleteFirstUnderWay(player);
         player.WaitUntil(() => Cards(board, inSlot: true)[0].RewardBoxGroup.ActiveSelf, 10, "the card to be done");
         player.Click(Cards(board, inSlot: true)[0]);
         var detail = player.WaitFor<UINewChallengeTaskDetailBox>();
@@ -179,6 +163,21 @@ public static class ChallengeBoardScenarios
         var detail = player.WaitFor<UINewChallengeTaskDetailBox>();
         player.Picture("detail");
         player.Click(detail.AcceptButton);
+    }
+
+    /// <summary>Has the server count the first card under way as done, as its battles would; returns its task.</summary>
+    private static int CompleteFirstUnderWay(Player player)
+    {
+        var taskId = Tasks
+            .NewChallengeTask!.GridData.First(grid => grid.TaskStatus == (int)TaskStatusType.Processing)
+            .TaskId;
+        player.OnServer(account =>
+        {
+            var lists = player.Server.Feature<TaskLists>();
+            var row = lists.Row(taskId)!;
+            lists.Count(account, [row], (uint)row.target_amount);
+        });
+        return taskId;
     }
 
     private static UINewChallengeTaskItem[] Cards(UINewChallengeTask board, bool inSlot) =>

@@ -39,10 +39,4 @@ public sealed class ActivityAnnouncementTests() : PlayerTest(typeof(ActivityCale
                 .Where(line => line.Channel == CHANNEL.Announce)
                 .Select(line => JsonNode.Parse(line.Content.ToStringUtf8())!["content"]!.GetValue<string>()),
         ];
-
-    private void Wait(TimeSpan span)
-    {
-        TestClock.Advance(span);
-        Server.RunDueTicks();
-    }
 }

@@ -100,19 +100,6 @@ public sealed class RechargeAndShareTests() : PlayerTest(typeof(ActivityCalendar
         Assert.Equal([1u], record.RewardRecord);
     }
 
-    private void Wait(TimeSpan span)
-    {
-        TestClock.Advance(span);
-        Server.RunDueTicks();
-    }
-
-    private TestClient LoggedIn(Account account)
-    {
-        var client = Connect();
-        client.Ask(new agent_login_req { UserId = account.Id });
-        return client;
-    }
-
     private static active_reward_rsp Claim(
         TestClient client,
         uint index,

@@ -23,6 +23,21 @@ public abstract class PlayerTest(params Type[] neighbours)
 
     protected List<IMessage> LogInAgain(Account account) => Connect().Ask(new agent_login_req { UserId = account.Id });
 
+    /// <summary>A new link of the account, past its login.</summary>
+    protected TestClient LoggedIn(Account account)
+    {
+        var client = Connect();
+        client.Ask(new agent_login_req { UserId = account.Id });
+        return client;
+    }
+
+    /// <summary>Moves the clock on at once, and runs the ticks that fell due meanwhile once each.</summary>
+    protected void Wait(TimeSpan span)
+    {
+        TestClock.Advance(span);
+        Server.RunDueTicks();
+    }
+
     protected void Do<T>(Action<T> work)
         where T : Feature => Server.Call(() => work(Server.Feature<T>()));
 

@@ -205,19 +205,6 @@ public sealed class ShopOfferTests()
                 .Records.Values.Single(record => record.ActiveId == id)
         );
 
-    private void Wait(TimeSpan span)
-    {
-        TestClock.Advance(span);
-        Server.RunDueTicks();
-    }
-
-    private TestClient LoggedIn(Account account)
-    {
-        var client = Connect();
-        client.Ask(new agent_login_req { UserId = account.Id });
-        return client;
-    }
-
     private static active_reward_rsp Claim(TestClient client, ACTIVE_TYPE kind, uint id, uint index = 0) =>
         client.Ask<active_reward_rsp>(
             new active_reward_req

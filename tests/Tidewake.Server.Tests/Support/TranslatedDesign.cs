@@ -11,7 +11,7 @@ internal static class TranslatedDesign
         var copy = Directory.CreateTempSubdirectory("tidewake-texts-");
         try
         {
-            CopyFolder(ContentFolder(), copy.FullName);
+            Tidewake.Tests.SourceContent.CopyTo(copy.FullName);
             string translated = Path.Combine(copy.FullName, "text", language.ToString());
             if (Directory.Exists(translated))
                 Directory.Delete(translated, recursive: true);
@@ -48,21 +48,5 @@ internal static class TranslatedDesign
                 lines[i] += ",\"" + text.Replace("\"", "\"\"") + "\"";
         }
         File.WriteAllLines(file, lines);
-    }
-
-    private static string ContentFolder()
-    {
-        var folder = AppContext.BaseDirectory;
-        while (!Directory.Exists(Path.Combine(folder, "content", "design")))
-            folder = Path.GetDirectoryName(folder)!;
-        return Path.Combine(folder, "content");
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 }

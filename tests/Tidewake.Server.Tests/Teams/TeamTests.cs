@@ -108,12 +108,7 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
     [Fact]
     public void A_leaving_leader_hands_over_and_one_who_signs_out_leaves()
     {
-        var (leader, _) = NewPlayer();
-        var (guest, guestAccount) = NewPlayer();
-        var team = Created(leader);
-        leader.Ask(Invitation(team, guestAccount.Id));
-        guest.Ask(new invite_team_agree { TeamId = team.Id, Agree = true });
-        leader.Receive();
+        var (leader, guest, guestAccount, team) = TeamOfTwo();
 
         var left = leader.Ask(new leave_team_req { TeamId = team.Id });
         Assert.Equal(ToreSuccess, Result(left, ToteLeaveTeamReq).Ret);
@@ -172,12 +167,7 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
     [Fact]
     public void The_leader_switches_a_plain_team_between_random_and_co_op_and_nothing_else()
     {
-        var (leader, _) = NewPlayer();
-        var (guest, guestAccount) = NewPlayer();
-        var team = Created(leader);
-        leader.Ask(Invitation(team, guestAccount.Id));
-        guest.Ask(new invite_team_agree { TeamId = team.Id, Agree = true });
-        leader.Receive();
+        var (leader, guest, guestAccount, team) = TeamOfTwo();
 
         var coOp = leader.Ask(new team_change_game_mode_req { TeamId = team.Id, GameMode = GAME_MODE.GmTeamMachine });
         Assert.Equal(ToreSuccess, Result(coOp, ToteChangeGamemodeReq).Ret);
@@ -203,6 +193,18 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
             ToreTeamNotExist,
             Result(leader.Ask(new team_change_game_mode_req { TeamId = 999 }), ToteChangeGamemodeReq).Ret
         );
+    }
+
+    /// <summary>A leader's new team, which a guest has joined at his invitation.</summary>
+    private (TestClient Leader, TestClient Guest, Account GuestAccount, team_info Team) TeamOfTwo()
+    {
+        var (leader, _) = NewPlayer();
+        var (guest, guestAccount) = NewPlayer();
+        var team = Created(leader);
+        leader.Ask(Invitation(team, guestAccount.Id));
+        guest.Ask(new invite_team_agree { TeamId = team.Id, Agree = true });
+        leader.Receive();
+        return (leader, guest, guestAccount, team);
     }
 
     private team_info Created(TestClient client)

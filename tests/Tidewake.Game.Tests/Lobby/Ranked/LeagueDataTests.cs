@@ -29,6 +29,16 @@ public class LeagueDataTests() : PlayerTest
         return config;
     }
 
+    /// <summary>Season 1 began just now and runs on, its four levels starting from 300, 200, 100 and 0 points.</summary>
+    private static void ReceiveRunningSeason(uint now) =>
+        League.ReceiveLeagueConfig(
+            new league_battle_config_rsp
+            {
+                CurrentLeagueId = 1,
+                Config = { Season(1, now - 10, now + 1000, 300, 200, 100, 0) },
+            }
+        );
+
     private static LeagueConfigData Built(league_battle_config config)
     {
         var season = new LeagueConfigData();
@@ -129,13 +139,7 @@ public class LeagueDataTests() : PlayerTest
     public void A_level_change_is_told_only_while_a_season_runs()
     {
         var now = Now;
-        League.ReceiveLeagueConfig(
-            new league_battle_config_rsp
-            {
-                CurrentLeagueId = 1,
-                Config = { Season(1, now - 10, now + 1000, 300, 200, 100, 0) },
-            }
-        );
+        ReceiveRunningSeason(now);
         League.ReceiveLeagueInfoData(
             new league_battle_data
             {
@@ -176,13 +180,7 @@ public class LeagueDataTests() : PlayerTest
     public void The_first_unclaimed_promotion_is_offered_and_a_level_listed_twice_keeps_its_first_state()
     {
         var now = Now;
-        League.ReceiveLeagueConfig(
-            new league_battle_config_rsp
-            {
-                CurrentLeagueId = 1,
-                Config = { Season(1, now - 10, now + 1000, 300, 200, 100, 0) },
-            }
-        );
+        ReceiveRunningSeason(now);
         League.ReceiveLeagueInfoData(
             new league_battle_data
             {

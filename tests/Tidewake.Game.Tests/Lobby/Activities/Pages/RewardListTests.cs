@@ -152,29 +152,17 @@ public class RewardListTests() : PlayerTest(typeof(ActivityCalendar))
         Play(60);
         Announce.CheckRewardCanAchieved();
         var page = Open(ACTIVE_TYPE.LoginEveryday, MusterRoll);
-        page.Rows[1]
-            .OnActvityRewardResponse(
-                new active_reward_rsp
-                {
-                    Result = ERROR_CODE.Ok,
-                    ActiveId = MusterRoll,
-                    ActiveType = (uint)ACTIVE_TYPE.LoginEveryday,
-                    Index = 2,
-                    RewardRecord = new reward_detailed(),
-                }
-            );
+        var paidSecondStep = new active_reward_rsp
+        {
+            Result = ERROR_CODE.Ok,
+            ActiveId = MusterRoll,
+            ActiveType = (uint)ACTIVE_TYPE.LoginEveryday,
+            Index = 2,
+            RewardRecord = new reward_detailed(),
+        };
+        page.Rows[1].OnActvityRewardResponse(paidSecondStep);
         Assert.NotEqual("Achieved", ShownName(page.Rows[1]));
-        page.Rows[2]
-            .OnActvityRewardResponse(
-                new active_reward_rsp
-                {
-                    Result = ERROR_CODE.Ok,
-                    ActiveId = MusterRoll,
-                    ActiveType = (uint)ACTIVE_TYPE.LoginEveryday,
-                    Index = 2,
-                    RewardRecord = new reward_detailed(),
-                }
-            );
+        page.Rows[2].OnActvityRewardResponse(paidSecondStep);
         Assert.Equal("Achieved", ShownName(page.Rows[2]));
     }
 }
