@@ -75,6 +75,23 @@ public class CopyTests : EngineTest
     }
 
     [Fact]
+    public void Which_shared_parts_copies_leave_out_can_be_decided_ahead_as_the_first_copy_would()
+    {
+        var original = BuiltInAssets.Load<Shelf>("Test/ShelfDecidedAhead")!;
+        original.SceneObject.DecideSharedParts();
+
+        Assert.Equal(
+            [SharingVerdict.Shared, SharingVerdict.Shared, SharingVerdict.CopiedAlong],
+            new[] { original.Item!, original.Item!.Inner!, original.Bound! }.Select(part =>
+                part.Transform.Parent!.SceneObject.SharingVerdict
+            )
+        );
+        var copy = EngineObject.Instantiate(original);
+        Assert.Same(original.Item, copy.Item);
+        Assert.Equal(["BoundHolder"], copy.Transform.Children.Select(Name));
+    }
+
+    [Fact]
     public void A_tree_in_a_scene_is_copied_whole()
     {
         var shelf = EngineObject.Instantiate(BuiltInAssets.Load<Shelf>("Test/Shelf")!);
@@ -130,6 +147,9 @@ public class CopyTests : EngineTest
         shelf.Bound.Clicked.Bind(shelf.OnClick);
         return shelf.SceneObject;
     }
+
+    [BuiltIn("Test/ShelfDecidedAhead")]
+    private static SceneObject BuildShelfDecidedAhead() => BuildShelf();
 
     private static Shelf SharedPart(Shelf parent, string name)
     {

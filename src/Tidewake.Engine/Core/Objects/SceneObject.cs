@@ -101,6 +101,17 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Whether this shared part can be left out of copies, found at the first copy that meets it.</summary>
     internal SharingVerdict SharingVerdict { get; set; }
 
+    /// <summary>
+    /// Finds ahead, for every part of this template that its copies may leave out, whether they can, as the first copy
+    /// that meets each would: by walking the fields of all that the part holds, some of them by reflection, which cost
+    /// a page's first opening up to a few milliseconds.
+    /// </summary>
+    public void DecideSharedParts()
+    {
+        if (IsTemplate)
+            SharedParts.DecideWithin(Transform);
+    }
+
     // These two count on roots only. A root without a scene name outlives scene loads.
     internal bool IsDormant { get; set; }
     internal string? SceneName { get; set; }

@@ -21,6 +21,16 @@ internal static class SharedParts
         return part.SharingVerdict == SharingVerdict.Shared;
     }
 
+    /// <summary>Decides every shared part below the given one, at any depth, as the copies would meet them.</summary>
+    public static void DecideWithin(Transform parent)
+    {
+        foreach (var child in parent.ChildList)
+        {
+            _ = IsLeftOut(child.SceneObject);
+            DecideWithin(child);
+        }
+    }
+
     private static bool PointsOutside(Transform part)
     {
         var root = part.Root;

@@ -56,6 +56,9 @@ public static class HomePageTemplates
             )
                 templates.Add(template);
         }
+        // What of each its copies leave out, which its first copy at a click would otherwise work out.
+        foreach (var template in templates)
+            template.DecideSharedParts();
         PageCodeWarmUp.Begin(templates);
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);

@@ -1,14 +1,19 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Tidewake.Game.Lobby;
 
 /// <summary>
-/// Compiles on a worker, behind the harbour's loading screen, the framework's generic code that the parts of the home
-/// pages' templates keep in their fields over the game's own value types: a dictionary keyed by a nation, with its
-/// enumerators and its key's comparer. Code compiled ahead of time outside the framework cannot hold such code, so the
-/// first click that used it compiled it on the game's thread (the tech tree's, 36 methods and some 10 ms of it; 19 and 2.4 ms with them compiled ahead).
-/// Only where frames are drawn, as the battle's warm-up.
+/// Readies on a worker, behind the harbour's loading screen, the code that the first click on a home page runs for the
+/// first time. The framework's generic code that the parts of the pages' templates keep in their fields over the game's
+/// own value types (a dictionary keyed by a nation, with its enumerators and its key's comparer) is compiled: code
+/// compiled ahead of time outside the framework cannot hold it, so the first click that used it compiled it on the
+/// game's thread (the tech tree's, 36 methods and some 10 ms of it; 19 and 2.4 ms with them compiled ahead). The
+/// parts' own methods are readied too, so that their first call finds its code and the types it names at hand rather
+/// than looking them up amid the click; and the serializer learns the shapes of what the clicks write as JSON (the
+/// interface's analytics events, the token board's last choice), which it otherwise works out by reflection at the
+/// first one, compiling their accessors. Only where frames are drawn, as the battle's warm-up.
 /// </summary>
 [NoPatch]
 internal static class PageCodeWarmUp
@@ -48,7 +53,77 @@ internal static class PageCodeWarmUp
             foreach (var part in parts)
             foreach (var held in FieldTypesOf(part).Where(HoldsOwnValueType))
                 Compile(held);
+            foreach (var part in parts)
+                ReadyOwnCode(part);
+            if (sShapesLearnt)
+                return;
+            sShapesLearnt = true;
+            LearnShapes();
         }
+    }
+
+    private static readonly HashSet<Type> sReadied = [];
+    private static bool sShapesLearnt;
+
+    // The methods that a part's class and its bases declare in the game's code, with those of their closures and
+    // routines, whose code compiled ahead is looked up at a method's first call.
+    private static void ReadyOwnCode(Type part)
+    {
+        for (var type = part; type != null && type.Assembly != sFramework; type = type.BaseType)
+        {
+            if (type.IsGenericType || !sReadied.Add(type))
+                continue;
+            foreach (var declaring in type.GetNestedTypes(Declared).Append(type))
+            {
+                if (declaring.IsGenericTypeDefinition)
+                    continue;
+                foreach (
+                    var method in declaring
+                        .GetMethods(Declared)
+                        .Cast<MethodBase>()
+                        .Concat(declaring.GetConstructors(Declared))
+                )
+                {
+                    if (method.IsAbstract || method.ContainsGenericParameters)
+                        continue;
+                    try
+                    {
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    }
+                    // Whatever cannot be readied ahead is readied when it is first called, as it would be anyway.
+                    catch (Exception) { }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// What the interface's analytics events carry (names, counts, times and flags, as boxed values by their runtime
+    /// types), and the token board's last choice, written and read back.
+    /// </summary>
+    private static void LearnShapes()
+    {
+        try
+        {
+            _ = JsonSerializer.Serialize(
+                new OrderedDictionary<string, object?>
+                {
+                    ["text"] = "",
+                    ["int"] = 0,
+                    ["long"] = 0L,
+                    ["uint"] = 0u,
+                    ["float"] = 0f,
+                    ["double"] = 0d,
+                    ["flag"] = false,
+                    ["none"] = null,
+                }
+            );
+            _ = JsonSerializer.Serialize(new Dictionary<string, object> { ["text"] = "", ["int"] = 0 });
+            var lastId = JsonSerializer.Serialize(new UICollectionTokenPanel.LastIdStruct());
+            _ = JsonSerializer.Deserialize<UICollectionTokenPanel.LastIdStruct>(lastId);
+        }
+        // Learnt at the first write instead, as it would be anyway.
+        catch (Exception) { }
     }
 
     private static IEnumerable<Type> FieldTypesOf(Type part)
