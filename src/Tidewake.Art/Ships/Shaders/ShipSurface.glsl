@@ -9,9 +9,8 @@ uniform float _Fade;   // -1.1 solid, 1.1 gone
 varying vec4 vColor;
 varying vec4 vPatterns;
 varying vec4 vUv;
-varying vec3 vShaded;
+varying vec4 vShaded; // and the fog, whose colour is the same at every corner
 varying vec3 vSunlit;
-varying vec3 vHaze;
 varying vec3 vShadow;
 #ifdef RIM_LIGHT
 varying vec3 vRim;
@@ -34,17 +33,16 @@ void main()
     float glint = pow(max(dot(normal, normalize(toEye + _SunDirection)), 0.0), 20.0);
 
     // A little light from the viewer keeps the shaded side from going flat.
-    vShaded = Ambient(lifted) + 0.15 * max(dot(normal, toEye), 0.0);
+    vec3 shaded = Ambient(lifted) + 0.15 * max(dot(normal, toEye), 0.0);
 #ifdef IN_HARBOUR
-    vShaded += Lamplight(world, normal);
+    shaded += Lamplight(world, normal);
 #endif
     vSunlit = Sunlight(lifted) * 0.9 + _SunColor * glint * 0.16;
 
     // Strong light is held back, or pale paint would lose its shape.
     float exposure = clear * min(1.0, 1.2 / Luminance(_AmbientSky + _SunColor + 1e-3));
-    vShaded *= exposure;
+    vShaded = vec4(shaded * exposure, fog);
     vSunlit *= exposure;
-    vHaze = _FogColor * fog;
     vShadow = ShadowCoordinates(world, normal);
 #ifdef RIM_LIGHT
     // The light that the rim's own pass (ShipRimLight.glsl) would add over this one.
@@ -69,7 +67,7 @@ void main()
     albedo = mix(albedo, paint.rgb * vColor.a, paint.a * step(0.1, vColor.a));
 #endif
     albedo *= 1.0 - dot(1.0 - texture(_Patterns, vUv.xy), vPatterns);
-    oColor = vec4(albedo * (vShaded + vSunlit * SunVisibility(vShadow)) + vHaze, 1.0);
+    oColor = vec4(albedo * (vShaded.rgb + vSunlit * SunVisibility(vShadow)) + _FogColor * vShaded.w, 1.0);
 #ifdef RIM_LIGHT
     oColor.rgb = min(oColor.rgb, 1.0) + vRim;
 #endif

@@ -3,10 +3,11 @@
 #include "Atmosphere.glsl"
 uniform sampler2D _MainTex; // slopes in r and g, blotches in b, specks in a
 uniform vec3 _Rock;
-varying vec2 vUv;
-varying vec3 vSideUv; // for cliffs, and how much it counts
+// Sixteen numbers, four rows of the renderer's set-up a triangle: what is the same along a row of them, or a blend of
+// two that turns linearly, is worked out for each pixel from fewer, as the blend gives the same along a triangle.
+varying vec4 vGrain; // the place at the grain's scale, from which both reads of it follow, and how much a cliff counts
 varying vec4 vCover; // the colour of sand or plants, and how likely bare rock is
-varying vec3 vAmbient;
+varying vec2 vAmbient; // the light of ground and sky, as the share of each
 varying vec2 vSun;   // how squarely it shines, and how much of it arrives
 varying vec4 vHaze;
 
@@ -14,10 +15,9 @@ varying vec4 vHaze;
 void main()
 {
     vec3 world = ToWorld(aPosition);
-    vUv = aPosition.xz * aExtra.z;
-    vSideUv = vec3(vec2(aPosition.x + aPosition.z, aPosition.y * 2.2 + (aPosition.x - aPosition.z) * 0.3) * aExtra.z * 0.8, saturate(2.6 - aNormal.y * 3.0));
+    vGrain = vec4(aPosition * aExtra.z, saturate(2.6 - aNormal.y * 3.0));
     vCover = vec4(aColor.rgb, aExtra.x);
-    vAmbient = Ambient(aNormal) * aExtra.y;
+    vAmbient = vec2(1.0, aNormal.y * 0.5 + 0.5) * aExtra.y;
     vSun = vec2(dot(aNormal, _SunDirection), aColor.a);
     vHaze = vec4(Tone(Haze(normalize(world - _CameraPosition))), FogAmount(world));
     gl_Position = ToClip(world);
@@ -26,9 +26,11 @@ void main()
 @fragment
 void main()
 {
-    vec4 grain = mix(texture(_MainTex, vUv), texture(_MainTex, vSideUv.xy), vSideUv.z) - 0.5;
+    vec2 side = vec2(vGrain.x + vGrain.z, vGrain.y * 2.2 + (vGrain.x - vGrain.z) * 0.3) * 0.8;
+    vec4 grain = mix(texture(_MainTex, vGrain.xz), texture(_MainTex, side), vGrain.w) - 0.5;
+    vec3 ambient = _AmbientGround * vAmbient.x + (_AmbientSky - _AmbientGround) * vAmbient.y;
     float bare = saturate((vCover.a + grain.z * 0.8 - 0.5) * 7.0);
     vec3 albedo = mix(vCover.rgb * (1.0 + grain.w * 0.4), _Rock * (1.0 + grain.w * 0.6 + grain.z * 0.3), bare);
     float sun = saturate(vSun.x + 0.12 - dot(grain.xy, _SunDirection.xz) * (0.5 + bare * 0.9));
-    oColor = vec4(mix(albedo * (vAmbient + _SunColor * sun * vSun.y), vHaze.rgb, vHaze.a), 1.0);
+    oColor = vec4(mix(albedo * (ambient + _SunColor * sun * vSun.y), vHaze.rgb, vHaze.a), 1.0);
 }
