@@ -31,6 +31,23 @@ public static class PersonalChallengeScenarios
         player.Picture("harbour");
     }
 
+    // The points column is narrow, and German needs more words than English to say what the next reward lacks.
+    [Scenario]
+    public static void In_German_the_points_still_needed_wrap_at_the_size_of_the_text_rather_than_shrink(Player player)
+    {
+        Application.SystemLanguage = "de-DE";
+        player.SignIn();
+        player.Click("PersonalChallenge");
+        var page = player.WaitFor<UIPersonalChallengePanel>();
+        var line = page.NextLevelText;
+        player.WaitUntil(() => line.SceneObject.ActiveInHierarchy, 10, "the points still needed");
+        Assert.StartsWith("Noch 10 Punkte", line.Value);
+        Assert.False(line.Layout.IsCut);
+        Assert.Equal(1, line.Layout.Shrink);
+        Assert.True(line.Layout.Lines.Length > 1, "The line keeps to one line, so its column can hold it.");
+        player.Picture("points");
+    }
+
     [Scenario]
     public static void The_first_opening_lists_the_levels_gained_runs_the_points_and_a_reached_reward_pays_once(
         Player player

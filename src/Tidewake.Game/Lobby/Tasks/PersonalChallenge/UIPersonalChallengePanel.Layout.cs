@@ -28,7 +28,8 @@ public partial class UIPersonalChallengePanel
                                 .Bind(out PointEffect)
                                 .Hidden(),
                             Title().Bind(out CurrentPointText),
-                            Label().Tint(Theme.Quiet).Bind(out NextLevelText).Hidden()
+                            // German says it in more words than the column is wide: the line wraps rather than shrinks.
+                            Label().Wrapped().Tint(Theme.Quiet).Bind(out NextLevelText).Hidden()
                         )
                         .Width(320),
                     Stack(
