@@ -39,9 +39,10 @@ public static class ActivityClockScenarios
         // The wait for battle royale, told at 12:30:40.
         JumpTo(midnight.AddHours(12).AddMinutes(30).AddSeconds(40));
         ClickCard(box, box.ChijiObj);
-        player.WaitFor("Opens in 7h29m", 5);
+        var opensIn = Loc.Format("LOC_BRMODE_OPENTIME_NOT_REACHED", Util.NumToHour(7) + Util.NumToMinute(29));
+        player.WaitFor(opensIn, 5);
         player.Picture("battle royale opens later");
-        player.WaitUntilGone("Opens in 7h29m", 10);
+        player.WaitUntilGone(opensIn, 10);
         CloseModes();
 
         // The encounter windows close at two.

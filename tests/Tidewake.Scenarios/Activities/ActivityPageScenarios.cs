@@ -73,7 +73,7 @@ public static class ActivityPageScenarios
             AssertOneButtonEach();
             player.Picture("spending ladder", 1);
             player.Click("Steady Course");
-            player.WaitFor("Top-up streak: 3d");
+            player.WaitFor(Loc.Format("LOC_PAY_TOTAL_DES_DAY", Util.NumToDay(3)));
             AssertOneButtonEach();
             player.Picture("recharge series", 1);
             ClickTag(player, "First Week Stores");

@@ -67,7 +67,7 @@ public static class CrateScenarios
         // Twice a day a video on the board pays reward 50.
         var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
         player.Click("Free crate");
-        player.WaitFor("Views left today: 2/2");
+        player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 2, 2));
         player.Click("Watch");
         player.Wait(Tidewake.Device.RewardedVideos.Length + 0.5f);
         player.Click("CloseVideoButton");

@@ -15,7 +15,7 @@ public static class EventTeamScenarios
         player.Picture("gathering");
         Assert.True(page.DisBattleBtnGameObject.ActiveInHierarchy);
         player.Click(page.DisBattleBtnGameObject.GetComponent<Button>()!);
-        player.WaitFor("The team needs 3 captains.");
+        player.WaitFor(Loc.Format("LOC_TS_MEMBERS_NOT_ENOUGH_NEW", 3));
 
         player.Click(player.WaitFor<UITeamEncounterCondition>().FastJoinToggle);
         player.WaitUntil(() => teams.MyTeam is { Member.Count: 2 }, 15, "two recruited captains");

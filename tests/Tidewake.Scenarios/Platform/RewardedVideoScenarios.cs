@@ -28,7 +28,7 @@ public static class RewardedVideoScenarios
         player.Picture("result page with its video");
 
         player.Click("Bonus");
-        player.WaitFor("Views left today: 3/3");
+        player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 3, 3));
         player.Picture("watch panel");
         player.Click("Watch");
         player.WaitFor("Sponsored by the Harbour Gazette");
@@ -43,7 +43,7 @@ public static class RewardedVideoScenarios
         Assert.False(UIGetRewardBox.sInstance.IsOpen);
 
         player.Click("Bonus");
-        player.WaitFor("Views left today: 3/3");
+        player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 3, 3));
         player.Click("Watch");
         player.Wait(RewardedVideos.Length + 0.5f);
         player.WaitFor("Reward earned: close the video to collect it");
@@ -91,7 +91,7 @@ public static class RewardedVideoScenarios
         player.WaitFor("The next video is not ready yet.");
 
         player.Click("First win again");
-        player.WaitFor("Views left today: 2/2");
+        player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 2, 2));
         player.Click("Watch");
         player.Wait(RewardedVideos.Length + 0.5f);
         player.Click("CloseVideoButton");

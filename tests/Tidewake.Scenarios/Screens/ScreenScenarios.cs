@@ -131,12 +131,12 @@ public static class ScreenScenarios
             )
         );
         player.Click("Recoloured");
-        player.WaitFor("Opens at level 2.");
+        player.WaitFor(Loc.Format("LOC_SYSTEM_UNLOCK", 2));
         player.Click("Greyed");
         player.Picture("locked", settleSeconds: 0.3f);
         Assert.Equal((0, false), (clicks, player.Sees("Hidden")));
         Pages.JumpToPageById(80);
-        player.WaitFor("Opens at level 10.");
+        player.WaitFor(Loc.Format("LOC_SYSTEM_UNLOCK", 10));
 
         player.OnServer(account => player.Server.Feature<Roles>().MakeVeteran(account));
         player.OnServer(account => player.Server.Feature<Roles>().PushAttributes(account));

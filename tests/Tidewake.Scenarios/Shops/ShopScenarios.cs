@@ -28,7 +28,7 @@ public static class ShopScenarios
         );
         Assert.True(bar.GetToggle("LOC_BUNDLE")!.toggle.IsOn);
         // The worth of a bundle groups its digits as the prices and counts beside it do.
-        player.WaitFor("Worth 9 000 gold");
+        player.WaitFor(Loc.Format("LOC_SHOP_CARD_VALUE_DES", Util.ToThousand(9000)));
         // A bundle's former price is struck through from its first figure to its last, not across its price column.
         var reduced = SceneObject.FindAll<LimitPurchaseItem>().First(item => item.PriceObject!.ActiveInHierarchy);
         var former = reduced.OriginalPrice!;

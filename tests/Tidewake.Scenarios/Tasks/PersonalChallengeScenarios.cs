@@ -75,7 +75,7 @@ public static class PersonalChallengeScenarios
         var page = player.WaitFor<UIPersonalChallengePanel>();
         var popup = player.WaitFor<UIPersonalChallengeUpdatePopup>();
         Assert.Single(popup.GetComponentsInChildren<UIPersonalChallengeTaskItem>());
-        player.WaitFor("+10 points");
+        player.WaitFor("+" + Loc.Format("LOC_PERSONAL_CHALLENGE_REQUIRMENT_SCORE", 10));
         player.Picture("levels gained");
         player.Click(popup.CloseBtn);
         player.WaitUntil(() => !page.IsRewardUpdate, 10, "the points to arrive");

@@ -89,7 +89,7 @@ public static class TaskScenarios
 
         // Once today is checked in, a video makes up one more missed day, without gold.
         player.Click("Check in again");
-        player.WaitFor("Views left today: 1/1");
+        player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 1, 1));
         player.Click("Watch");
         player.Wait(Tidewake.Device.RewardedVideos.Length + 0.5f);
         player.Click("CloseVideoButton");
