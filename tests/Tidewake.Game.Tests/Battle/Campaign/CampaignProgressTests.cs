@@ -68,22 +68,10 @@ public class CampaignProgressTests : DataTest
     public void Two_entries_of_a_stage_at_its_difficulty_both_count_for_the_chapter()
     {
         var stage = At(0)[0];
-        mCampaign.OnReceivePveInfos(
-            new()
-            {
-                Raids =
-                {
-                    new raid_record
-                    {
-                        RaidId = (uint)stage.Id,
-                        Record =
-                        {
-                            new raid_difficulty_info { Difficulty = 0, MaxStar = 2 },
-                            new raid_difficulty_info { Difficulty = 0, MaxStar = 1 },
-                        },
-                    },
-                },
-            }
+        Receive(
+            stage,
+            new raid_difficulty_info { Difficulty = 0, MaxStar = 2 },
+            new raid_difficulty_info { Difficulty = 0, MaxStar = 1 }
         );
         Assert.Equal(3, mCampaign.GetChapterStarNum(Chapter));
     }
@@ -94,22 +82,7 @@ public class CampaignProgressTests : DataTest
         var (first, second) = (At(0)[0], At(0)[1]);
         Clear(first, 3);
         Clear(second, 2);
-        mCampaign.OnReceivePveInfos(
-            new()
-            {
-                Raids =
-                {
-                    new raid_record
-                    {
-                        RaidId = (uint)first.Id,
-                        Record =
-                        {
-                            new raid_difficulty_info { Difficulty = 1, MaxStar = 1 },
-                        },
-                    },
-                },
-            }
-        );
+        Receive(first, new raid_difficulty_info { Difficulty = 1, MaxStar = 1 });
         Assert.Null(mCampaign.GetStageRecord(first.Id)!.GetDifficultyInfo(0));
         Assert.Equal(1, mCampaign.GetStageRecord(first.Id)!.GetDifficultyInfo(1)!.MaxStar);
         Assert.Equal(2, mCampaign.GetStageRecord(second.Id)!.GetDifficultyInfo(0)!.MaxStar);
@@ -204,31 +177,33 @@ public class CampaignProgressTests : DataTest
         Assert.Equal((19, 5), (hour, minute));
     }
 
-    private void Clear(StageData stage, int stars)
-    {
-        var earlier = mCampaign.GetStageRecord(stage.Id)?.DifficultyInfos ?? [];
+    /// <summary>The server's record of the stage, which it sends whole, for each difficulty played.</summary>
+    private void Receive(StageData stage, params raid_difficulty_info[] record) =>
         mCampaign.OnReceivePveInfos(
             new()
             {
                 Raids =
                 {
-                    new raid_record
-                    {
-                        RaidId = (uint)stage.Id,
-                        Record =
-                        {
-                            earlier
-                                .Where(info => info.Difficulty != stage.Difficulty)
-                                .Select(info => new raid_difficulty_info
-                                {
-                                    Difficulty = (uint)info.Difficulty,
-                                    MaxStar = (uint)info.MaxStar,
-                                }),
-                            new raid_difficulty_info { Difficulty = (uint)stage.Difficulty, MaxStar = (uint)stars },
-                        },
-                    },
+                    new raid_record { RaidId = (uint)stage.Id, Record = { record } },
                 },
             }
+        );
+
+    private void Clear(StageData stage, int stars)
+    {
+        var earlier = mCampaign.GetStageRecord(stage.Id)?.DifficultyInfos ?? [];
+        Receive(
+            stage,
+            [
+                .. earlier
+                    .Where(info => info.Difficulty != stage.Difficulty)
+                    .Select(info => new raid_difficulty_info
+                    {
+                        Difficulty = (uint)info.Difficulty,
+                        MaxStar = (uint)info.MaxStar,
+                    }),
+                new raid_difficulty_info { Difficulty = (uint)stage.Difficulty, MaxStar = (uint)stars },
+            ]
         );
     }
 }
