@@ -12,7 +12,8 @@ var log = new Option<bool>("--log") { Description = "Print the game's whole log"
 var isLong = new Option<bool>("--long") { Description = "Play the long form of a scenario that has one" };
 var seed = new Option<int>("--seed")
 {
-    Description = "Add this to the seeds of what a scenario does at random, such as the monkey's clicks",
+    Description =
+        "Add this to the seeds of what a scenario does at random, such as the monkey's clicks and the server's dice in the battles that a scenario does not seed",
 };
 var language = new Option<string?>("--language")
 {

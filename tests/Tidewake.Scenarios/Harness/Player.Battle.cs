@@ -19,9 +19,21 @@ public sealed partial class Player
         WaitUntil(() => ships.CurrentActive == ships.GetOwnShipData(shipId), 5, "the ship");
     }
 
-    /// <summary>Settles what the server would leave to chance in the battles to come.</summary>
+    /// <summary>
+    /// The seed of the server's dice for the battles that a scenario does not seed itself, plus the run's
+    /// <see cref="Seed"/>: the server would seed them from its clock, and a frame more or less on the way to a battle
+    /// would draw another map, mode or line-up.
+    /// </summary>
+    public const int ServerSeed = 1;
+
+    /// <summary>
+    /// Settles what the server would leave to chance in the battles to come; its dice roll from
+    /// <see cref="ServerSeed"/> unless the arrangement names a seed of its own.
+    /// </summary>
     public void Arrange(Arrangement arrangement) =>
-        Server.Call(() => Server.Feature<Matchmaker>().Arrangement = arrangement);
+        Server.Call(() =>
+            Server.Feature<Matchmaker>().Arrangement = arrangement with { Seed = arrangement.Seed ?? ServerSeed + Seed }
+        );
 
     /// <summary>Presses Battle in the harbour, and returns at the battle's first second.</summary>
     public void EnterBattle(int? shipId = null, GAME_MODE mode = GAME_MODE.GmTeamRandom)

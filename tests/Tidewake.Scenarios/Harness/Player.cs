@@ -46,6 +46,8 @@ public sealed partial class Player : IDisposable
         assets.GetAwaiter().GetResult();
         BuiltInAssets.Register(typeof(Player).Assembly);
         mServer = server.GetAwaiter().GetResult();
+        if (mServer != null)
+            Arrange(new());
     }
 
     /// <summary>The scenario's own temporary folder; the game's data lies in it.</summary>
