@@ -105,6 +105,13 @@ public sealed class ContentTests
         }
     }
 
+    // A check-in day shows the words and then, in a label of its own, the VIP level from which its reward is doubled.
+    [Fact]
+    public void The_words_before_a_check_in_day_s_VIP_level_end_on_VIP_in_every_language() =>
+        Assert.All(Enum.GetValues<E_LANGUAGE>().Where(language => language < E_LANGUAGE.LANGUAGE_NUM), language =>
+            Assert.EndsWith("VIP", sDesign.Texts(LOC_TYPE.l_common, language)["LOC_CHECKIN_VIP_DOUBLE"])
+        );
+
     private static HashSet<int> Ids(IEnumerable<int> ids) => [.. ids];
 
     private static void HasAll<T>(IEnumerable<T> expected, IEnumerable<T> actual) =>
