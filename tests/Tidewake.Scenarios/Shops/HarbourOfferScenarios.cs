@@ -92,6 +92,9 @@ public static class HarbourOfferScenarios
         player.WaitUntil(() => month.Price.Value == "$4.99/" + Loc.Text("LOC_MONTH"), 10, "the month's price");
         Assert.True(month.BuyCardGroup.ActiveSelf);
         Assert.True(cards.policy!.SceneObject.ActiveSelf);
+        // The policy and the terms are one sentence: the second link follows the first a word's space away.
+        var (policy, service) = (cards.policy.RectTransform.ScreenRect, cards.service!.RectTransform.ScreenRect);
+        Assert.InRange(service.XMin - policy.XMax, 0, policy.Height / 3);
         player.Picture("subscriptions");
 
         player.Click(month.BuyCardButton);

@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIMonthCardGo
 {
+    private const float WordSpace = 6;
+
     [Template(ShopPanelManager.PanelFolder + nameof(UIMonthCardGo))]
     private Node Layout()
     {
@@ -38,7 +40,8 @@ public partial class UIMonthCardGo
                     .Grow(),
                 Label().Bold().Bind(out Title),
                 Caption().Wrapped().Bind(out permission),
-                Row(LinkedText().Bind(out policy), LinkedText().Bind(out service)).Gap(Theme.Gap)
+                // One sentence in two links' texts: the second follows the first a word's space away.
+                Row(LinkedText().Bind(out policy), LinkedText().Bind(out service)).Gap(WordSpace)
             )
             .Gap(12)
             .Pad(24);
