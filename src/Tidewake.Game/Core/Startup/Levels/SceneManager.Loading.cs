@@ -37,7 +37,7 @@ public partial class SceneManager
     /// the page, a frame more of the page's building. Its pixels are held until a page first draws it, or until the
     /// harbour is left: let go meanwhile, as a large undrawn picture is, they were read from the file again in the
     /// frame of the page's click, on the game's thread. The roulette's prize cards and the port page's postcards come
-    /// so too.
+    /// so too, and the ship cards of the tech tree that the harbour's button opens.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -60,6 +60,10 @@ public partial class SceneManager
             {
                 foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()).Concat(Postcards()))
                     _ = new AssetLoadTask(scenery, picture => HoldUntilDrawn(scenery, picture));
+                AskForTreeCards();
+                var ships = PlayerDataManager.sInstance.ShipPackage;
+                ships.OnCurrentAcitveShipChanged -= AskForTreeCards;
+                ships.OnCurrentAcitveShipChanged += AskForTreeCards;
                 LoadingScreen.sInstance.StartRoutine(
                     PlayerDataManager.sInstance.PortManager.LoadCurrentPortOnLoadLevel(OnPostLoaded)
                 );
@@ -75,17 +79,43 @@ public partial class SceneManager
     private static readonly HashSet<string> sHeldSceneryPaths = [];
     private static bool sLetsSceneryGoOnLeaving;
 
-    private static void HoldUntilDrawn(string path, EngineObject? scenery)
+    private static Lobby.TechTreePageType? sTreeCardsAskedFor;
+    private static readonly List<Texture> sHeldTreeCards = [];
+
+    // The tree opens at the nation of the ship in hand, so a ship of another nation taken in the harbour asks for
+    // that nation's cards, and those of the nation before are no longer held for it.
+    private static void AskForTreeCards()
+    {
+        var nation = TechTreePanelManger.ShownFromTheHarbour;
+        if (sTreeCardsAskedFor == nation)
+            return;
+        sTreeCardsAskedFor = nation;
+        foreach (var card in sHeldTreeCards)
+            card.StopHoldingUntilDrawn();
+        sHeldTreeCards.Clear();
+        foreach (var path in SingleNationTreePanelManager.CardsOf(nation))
+            _ = new AssetLoadTask(path, card =>
+            {
+                // One that another page's picture holds stays held for it.
+                var isHeld = card is Texture picture && sHeldScenery.Contains(picture);
+                if (HoldUntilDrawn(path, card) is { } held && !isHeld && sTreeCardsAskedFor == nation)
+                    sHeldTreeCards.Add(held);
+            });
+    }
+
+    private static Texture? HoldUntilDrawn(string path, EngineObject? scenery)
     {
         if (scenery is not Texture picture)
-            return;
+            return null;
         picture.HoldUntilDrawn();
         sHeldScenery.Add(picture);
         sHeldSceneryPaths.Add(path);
-        if (sLetsSceneryGoOnLeaving)
-            return;
-        LoadingScreen.OnStartLoading += LetSceneryGoOnLeaving;
-        sLetsSceneryGoOnLeaving = true;
+        if (!sLetsSceneryGoOnLeaving)
+        {
+            LoadingScreen.OnStartLoading += LetSceneryGoOnLeaving;
+            sLetsSceneryGoOnLeaving = true;
+        }
+        return picture;
     }
 
     // Held through a battle, which opens none of the pages, they would add some 10 MB to its memory. Kept among the
@@ -102,6 +132,9 @@ public partial class SceneManager
         foreach (var path in sHeldSceneryPaths)
             AssetBundleManager.sInstance.Forget(path);
         sHeldSceneryPaths.Clear();
+        sHeldTreeCards.Clear();
+        sTreeCardsAskedFor = null;
+        PlayerDataManager.sInstance.ShipPackage.OnCurrentAcitveShipChanged -= AskForTreeCards;
     }
 
     public void LoadTutorialLevel()

@@ -144,12 +144,7 @@ public class StationUIButtonTypeData : Component
         });
     }
 
-    private static void TurnToOwnNation(TechTreePanelManger tree) =>
-        tree.CurrentNation = Player.ShipPackage.CurrentActive?.BaseInfo?.TechTree?.NationId
-            is int nation
-                and ((>= 0 and <= 10) or 21 or 25)
-            ? nation
-            : 1;
+    private static void TurnToOwnNation(TechTreePanelManger tree) => tree.CurrentNation = TechTreePanelManger.OwnNation;
 
     private void AskForFleet()
     {

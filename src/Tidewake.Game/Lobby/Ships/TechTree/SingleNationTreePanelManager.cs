@@ -60,6 +60,23 @@ public partial class SingleNationTreePanelManager : UIComponent
 
     private int Nation => (int)mCurrentTechPageType;
 
+    /// <summary>
+    /// The ship cards that the nodes of a nation's open ships show, which the harbour asks for ahead for the nation that
+    /// its button opens the tree at: asked for by the nodes, five a frame, each came blank, was painted on a worker and
+    /// took its pixels in a later frame of the tree's building, on the game's thread.
+    /// </summary>
+    public static IEnumerable<string> CardsOf(TechTreePageType nation)
+    {
+        var ships = ShipDataManager.sInstance;
+        foreach (var ship in ships.GetShipDic().Values)
+        {
+            if (ship.TechTree is not { ShipId: not 0, IsOpen: true } place || place.NationId != (int)nation)
+                continue;
+            if (ships.GetCurrentShipBaseLevelInfo(place.ShipId) is { } card)
+                yield return GlobalDefine.SHIP_ICON_PATH + card.Icon_path;
+        }
+    }
+
     public void RefreshPanel()
     {
         ScrollPanel.AnchoredPosition = Vector2.Zero;

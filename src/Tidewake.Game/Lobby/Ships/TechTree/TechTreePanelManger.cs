@@ -23,6 +23,23 @@ public partial class TechTreePanelManger : UIPage
         set => SelectNation((TechTreePageType)value);
     }
 
+    /// <summary>The nation that the harbour's button opens the page at: that of the ship in hand, else the first.</summary>
+    public static int OwnNation =>
+        PlayerDataManager.sInstance.ShipPackage.CurrentActive?.BaseInfo?.TechTree?.NationId
+            is int nation
+                and ((>= 0 and <= 10) or 21 or 25)
+            ? nation
+            : (int)TechTreePageType.USA;
+
+    /// <summary>The nation whose tree the page shows when asked for one: itself, where its tree is open, else the first.</summary>
+    public static TechTreePageType ShownFor(TechTreePageType nation) =>
+        Enum.IsDefined(nation) && CountryConfigManager.sInstance.GetData((int)nation) is { IsTechTreeOpen: true }
+            ? nation
+            : TechTreePageType.USA;
+
+    /// <summary>The nation whose tree the harbour's button shows first.</summary>
+    public static TechTreePageType ShownFromTheHarbour => ShownFor((TechTreePageType)OwnNation);
+
     /// <summary>The tree of the nation on show.</summary>
     public SingleNationTreePanelManager? CurrentTree =>
         NationPanelList.GetValueOrDefault(mCurrentNation)?.GetComponent<SingleNationTreePanelManager>();
@@ -112,12 +129,7 @@ public partial class TechTreePanelManger : UIPage
 
     private void SelectNation(TechTreePageType nation)
     {
-        mCurrentNation = nation;
-        if (
-            !NationPanelList.ContainsKey(nation)
-            || CountryConfigManager.sInstance.GetData((int)nation) is not { IsTechTreeOpen: true }
-        )
-            mCurrentNation = TechTreePageType.USA;
+        mCurrentNation = NationPanelList.ContainsKey(nation) ? ShownFor(nation) : TechTreePageType.USA;
         SetNationPanel(mCurrentNation);
         NationButtonPanel.RefreshPanelAndButtonShow(mCurrentNation);
     }
