@@ -77,6 +77,8 @@ public sealed partial class GameServer : IDisposable
         mOpened.TrySetCanceled();
         while (mDoors.TryPop(out var door))
             door.Dispose();
+        // Null before a first start.
+        mFeatures?.Stop();
         while (mRunning.TryPop(out var part))
             part.Dispose();
         mSessions.Clear();

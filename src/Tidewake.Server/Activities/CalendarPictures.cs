@@ -6,7 +6,9 @@ namespace Tidewake.Server.Activities;
 /// <summary>
 /// Serves the pictures that the calendar's activities name: loading themes, survey backgrounds. Each is painted
 /// once, off the logic thread, by the painter that the host gives: the calendar's own are painted in the background
-/// as soon as it is drawn up, so that a client's asking finds them done.
+/// as soon as it is drawn up, so that a client's asking finds them done. A painted picture is kept in a file of the
+/// data folder's, emptied at each start, rather than in memory, which the game beside a local server needs more: a
+/// client keeps what it was sent. Only where the file cannot be written, or is gone, are the bytes held or painted again.
 /// </summary>
 public sealed class CalendarPictures(GameServer server) : Feature(server)
 {
@@ -19,10 +21,16 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
     private const string SharePictures = "Share/";
     private const char SharePictureSeparator = '|';
 
-    private readonly ConcurrentDictionary<string, Lazy<byte[]?>> mPainted = new(StringComparer.Ordinal);
-    private readonly ConcurrentQueue<Lazy<byte[]?>> mAhead = new();
+    private const string Folder = "painted";
+
+    private readonly ConcurrentDictionary<string, Lazy<Kept?>> mPainted = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<Lazy<Kept?>> mAhead = new();
+    private readonly Lazy<string?> mFolder = new(() => EmptyFolder(server));
     private Calendar? mPaintedAheadFor;
     private int mIsPaintingAhead;
+    private Thread? mPainter;
+    private volatile bool mIsStopped;
+    private int mFiles;
 
     public static string AddressOf(string name) => Root + name + Extension;
 
@@ -36,7 +44,7 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
             || Server.FeaturesThatAre<IWebPictures>().Any(feature => feature.WebPictures.Contains(name));
         if (Server.Options.Pictures is not { } paint || !isNamed)
             return Results.NotFound();
-        return new Painting(mPainted.GetOrAdd(name, _ => new Lazy<byte[]?>(() => Paint(paint, name))));
+        return new Painting(mPainted.GetOrAdd(name, _ => Painter(paint, name)), () => Paint(paint, name));
     }
 
     protected internal override void OnStart() => PaintAheadOnceDrawnUp();
@@ -59,28 +67,38 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
             .ThenBy(name => name, StringComparer.Ordinal);
         foreach (var name in inTurn)
         {
-            var painting = new Lazy<byte[]?>(() => Paint(paint, name));
+            var painting = Painter(paint, name);
             if (mPainted.TryAdd(name, painting))
                 mAhead.Enqueue(painting);
         }
         if (!mAhead.IsEmpty && Interlocked.Exchange(ref mIsPaintingAhead, 1) == 0)
-            new Thread(PaintAhead)
+        {
+            mPainter = new Thread(PaintAhead)
             {
                 IsBackground = true,
                 Name = "Calendar pictures",
                 Priority = ThreadPriority.Lowest,
-            }.Start();
+            };
+            mPainter.Start();
+        }
+    }
+
+    // The painter ends with the picture in hand, whose file is written before the data folder may go.
+    protected internal override void OnStop()
+    {
+        mIsStopped = true;
+        mPainter?.Join();
     }
 
     private void PaintAhead()
     {
         while (true)
         {
-            while (mAhead.TryDequeue(out var painting))
+            while (!mIsStopped && mAhead.TryDequeue(out var painting))
                 _ = painting.Value;
             Volatile.Write(ref mIsPaintingAhead, 0);
             // One queued as this painter stopped would otherwise wait for the calendar's next change.
-            if (mAhead.IsEmpty || Interlocked.Exchange(ref mIsPaintingAhead, 1) != 0)
+            if (mIsStopped || mAhead.IsEmpty || Interlocked.Exchange(ref mIsPaintingAhead, 1) != 0)
                 return;
         }
     }
@@ -101,7 +119,50 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
         if (Server.Options.Pictures is not { } paint || !isNamed)
             return Results.NotFound();
         var picture = SharePictures + name;
-        return new Painting(mPainted.GetOrAdd(picture, _ => new Lazy<byte[]?>(() => Paint(paint, picture))));
+        return new Painting(mPainted.GetOrAdd(picture, _ => Painter(paint, picture)), () => Paint(paint, picture));
+    }
+
+    private Lazy<Kept?> Painter(Func<string, byte[]?> paint, string name) =>
+        new(() => Paint(paint, name) is { } png ? Keep(png) : null);
+
+    // Files are numbered: a name is the client's text, which no path is made of.
+    private Kept Keep(byte[] png)
+    {
+        if (mIsStopped || mFolder.Value is not { } folder)
+            return new Kept(null, png);
+        var file = Path.Combine(folder, Interlocked.Increment(ref mFiles) + Extension);
+        try
+        {
+            File.WriteAllBytes(file, png);
+            return new Kept(file, null);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Server.Options.LogError(
+                $"A painted picture is held in memory, as {file} could not be written: {failure.Message}"
+            );
+            return new Kept(null, png);
+        }
+    }
+
+    // The files of an earlier start may be of other pictures, painted by another version of the painter.
+    private static string? EmptyFolder(GameServer server)
+    {
+        var folder = Path.Combine(server.Options.DataFolder, Folder);
+        try
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            server.Options.LogError(
+                $"Painted pictures are held in memory, as {folder} could not be emptied: {failure.Message}"
+            );
+            return null;
+        }
     }
 
     private byte[]? Paint(Func<string, byte[]?> paint, string name)
@@ -117,11 +178,14 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
         }
     }
 
-    private sealed class Painting(Lazy<byte[]?> picture) : IResult
+    /// <summary>A painted picture: the file that holds it, or else its bytes.</summary>
+    private sealed record Kept(string? File, byte[]? Bytes);
+
+    private sealed class Painting(Lazy<Kept?> picture, Func<byte[]?> paintAgain) : IResult
     {
         public async Task ExecuteAsync(HttpContext context)
         {
-            if (picture.Value is not { } png)
+            if (await Read(picture.Value) is not { } png)
             {
                 context.Response.StatusCode = StatusCodes.Status404NotFound;
                 return;
@@ -129,6 +193,20 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
             context.Response.ContentType = "image/png";
             context.Response.ContentLength = png.Length;
             await context.Response.Body.WriteAsync(png);
+        }
+
+        private async Task<byte[]?> Read(Kept? kept)
+        {
+            if (kept is not { File: { } file })
+                return kept?.Bytes;
+            try
+            {
+                return await File.ReadAllBytesAsync(file);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return paintAgain();
+            }
         }
     }
 }

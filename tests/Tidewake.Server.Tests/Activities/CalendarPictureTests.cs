@@ -37,6 +37,14 @@ public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar)
             Assert.Equal(PaintPicture(name), await answer.Content.ReadAsByteArrayAsync());
         }
         Assert.All(mPaintings.Values, count => Assert.Equal(1, count));
+
+        // They are kept in files of the data folder; one whose file is gone is painted again.
+        var folder = Path.Combine(Server.Options.DataFolder, "painted");
+        Assert.Equal(names.Count, Directory.GetFiles(folder).Length);
+        Array.ForEach(Directory.GetFiles(folder), File.Delete);
+        var again = await Web.GetAsync("/pictures/" + names.First() + ".png");
+        Assert.Equal(PaintPicture(names.First()), await again.Content.ReadAsByteArrayAsync());
+        Assert.Equal(2, mPaintings[names.First()]);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public abstract class Feature(GameServer server)
     /// <summary>All features exist by now, and the ports are bound, though no client is taken yet.</summary>
     protected internal virtual void OnStart() { }
 
+    /// <summary>The server stops: what a feature runs beside its calls ends here, before the server's parts go.</summary>
+    protected internal virtual void OnStop() { }
+
     /// <summary>Called once for each <see cref="GameServer.TickInterval"/>.</summary>
     protected internal virtual void Tick() { }
 

@@ -48,6 +48,12 @@ internal sealed class FeatureSet(GameServer server)
             feature.OnStart();
     }
 
+    public void Stop()
+    {
+        foreach (var feature in All)
+            feature.OnStop();
+    }
+
     public void Dispatch(Session session, Message request)
     {
         var handlers = mHandlers[request.Body.GetType()];
