@@ -115,6 +115,8 @@ public class TextTests : EngineTest
         try
         {
             Font.Language = language;
+            // Searched once on a worker ahead, as the harbour does, the system's fonts give the same faces.
+            Task.Run(Font.PrepareStandIns).Wait();
             foreach (var font in new[] { Font.Light, Font.Regular, Font.Medium, Font.Bold })
             {
                 var (family, weight) = font.FaceFor(FontStyle.Normal)

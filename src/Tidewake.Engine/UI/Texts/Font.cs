@@ -41,6 +41,12 @@ public sealed class Font : Asset
             FaceFor(default).GlyphOf(character.Value);
     }
 
+    /// <summary>
+    /// Readies, on the calling thread, the search of the system's fonts for characters that the typeface lacks: its
+    /// first search loaded their list, and held the frame of the first text with such a character some milliseconds.
+    /// </summary>
+    public static void PrepareStandIns() => Typeface.PrepareStandIns();
+
     internal Typeface FaceFor(FontStyle style) => mFaces[(int)style] ??= Typeface.Shipped(FileOf(style));
 
     private string FileOf(FontStyle style)

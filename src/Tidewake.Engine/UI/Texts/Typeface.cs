@@ -81,6 +81,26 @@ internal sealed class Typeface
         return picture;
     }
 
+    /// <summary>A character that the game's own faces lack, whatever the language.</summary>
+    private const int Unshipped = 0x4E00;
+
+    /// <summary>
+    /// The first search for a stand-in loads the system's list of fonts and makes the call's marshalling; the table
+    /// of stand-ins is compiled for its key. Safe on any thread: it touches none of the faces.
+    /// </summary>
+    internal static void PrepareStandIns()
+    {
+        _ = SKFontManager.Default.MatchCharacter(
+            "sans-serif",
+            SKFontStyle.Normal,
+            [FontLanguageOf(Font.Language ?? Application.SystemLanguage)],
+            Unshipped
+        );
+        Dictionary<(string Family, int Weight), Typeface> faces = [];
+        faces[("", 0)] = null!;
+        _ = faces.TryGetValue(("", 0), out _);
+    }
+
     private Typeface? StandInFor(int codePoint)
     {
         var found = SKFontManager.Default.MatchCharacter(

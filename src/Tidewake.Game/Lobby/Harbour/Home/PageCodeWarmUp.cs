@@ -13,7 +13,8 @@ namespace Tidewake.Game.Lobby;
 /// parts' own methods are readied too, so that their first call finds its code and the types it names at hand rather
 /// than looking them up amid the click; and the serializer learns the shapes of what the clicks write as JSON (the
 /// interface's analytics events, the token board's last choice), which it otherwise works out by reflection at the
-/// first one, compiling their accessors. Only where frames are drawn, as the battle's warm-up.
+/// first one, compiling their accessors; and the system's fonts are searched once for a character that the game's
+/// typeface lacks, as the first text with one would. Only where frames are drawn, as the battle's warm-up.
 /// </summary>
 [NoPatch]
 internal static class PageCodeWarmUp
@@ -59,6 +60,7 @@ internal static class PageCodeWarmUp
                 return;
             sShapesLearnt = true;
             LearnShapes();
+            Font.PrepareStandIns();
         }
     }
 
@@ -133,12 +135,14 @@ internal static class PageCodeWarmUp
                 yield return field.FieldType;
     }
 
-    // A framework's generic type over one of the game's or the engine's structures or enumerations, at any depth.
+    // A framework's generic type over one of the game's or the engine's structures or enumerations, or over a tuple
+    // or another of the framework's generic structures, at any depth.
     private static bool HoldsOwnValueType(Type type) =>
         type.IsConstructedGenericType
         && IsFrameworks(type)
         && type.GenericTypeArguments.Any(argument =>
-            argument.IsValueType && !IsFrameworks(argument) || HoldsOwnValueType(argument)
+            argument.IsValueType && (!IsFrameworks(argument) || argument.IsConstructedGenericType)
+            || HoldsOwnValueType(argument)
         );
 
     private static bool IsFrameworks(Type type) =>
