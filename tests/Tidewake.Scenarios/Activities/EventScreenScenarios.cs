@@ -25,6 +25,8 @@ public static class EventScreenScenarios
         // The upper strip has turned too, to the event hub's banner, whose caption is read whole.
         var upper = SceneObject.FindAll<EventBannerButton>().Single(slot => !slot.isSecondPart);
         Assert.Equal(1, upper.CurrentBannerIndex);
+        // Its first banner, which leads to a bundle of the shop, names the bundle rather than saying a bare "Open".
+        Assert.Equal(player.Said("Admiral's Chest"), upper.bannerList[0].BannerText.Value);
         var hub = upper.bannerList[1].BannerText;
         Assert.Equal(player.Said("The events of the week"), hub.Value);
         Assert.False(hub.Layout.IsCut);

@@ -69,7 +69,7 @@ public sealed class NoticeCalendar : ICalendarContent
         // Event banners: two that take turns in the upper strip's first slot, two in the lower strip's first.
         var banner = calendar.Header(10301, ACTIVE_TYPE.AdvertisementEx, -2, 12, "LOC_SV_ADMIRALS_CHEST");
         banner.ShowSort = UpperBanners;
-        banner.Button = PageButton("LOC_SV_OPEN", 8, 4990);
+        banner.Button = PageButton("LOC_SV_ADMIRALS_CHEST", 8, 4990);
         banner.IconUrl = calendar.Picture("Banner/AdmiralsChest");
         data.AdvertisementEx.Add(new active_config_notice { BaseInfo = banner, Discount = 40 });
         var hubBanner = calendar.Header(10302, ACTIVE_TYPE.AdvertisementEx, -2, 12, "LOC_SV_EVENT_HUB");
