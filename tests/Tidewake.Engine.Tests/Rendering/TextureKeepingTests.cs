@@ -121,6 +121,35 @@ public class TextureKeepingTests : EngineTest
         released.StopHoldingUntilDrawn();
         Step(StillFrames);
         Assert.Equal((true, true), (drawn.IsHeldElsewhere, released.IsHeldElsewhere));
+
+        // One held after it let go has them made again on a worker, not by the thread that first reads them.
+        var readers = new List<int>();
+        var late = Picture(Large, 4);
+        late.CanBeMadeBy(() =>
+        {
+            lock (readers)
+                readers.Add(Environment.CurrentManagedThreadId);
+            return Shade(Large, 8);
+        });
+        Step(StillFrames);
+        Texture.LetGoOfStillPicturesNow();
+        Assert.True(late.IsHeldElsewhere);
+        late.HoldUntilDrawn();
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    lock (readers)
+                        return readers.Count > 0;
+                },
+                5000
+            )
+        );
+        Assert.Equal(new Color32(8, 8, 8), late.Pixels[0]);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, readers);
+        Step(StillFrames);
+        Texture.LetGoOfStillPicturesNow();
+        Assert.False(late.IsHeldElsewhere);
     }
 
     [Fact]

@@ -75,7 +75,21 @@ public partial class Texture
     /// that first draws it reads them again from its file or its generator on the device's thread (~7 ms for a scenery
     /// of 960 x 540), where the worker that made them had them at no cost to a frame.
     /// </summary>
-    public void HoldUntilDrawn() => mIsHeldUntilDrawn = true;
+    public void HoldUntilDrawn()
+    {
+        mIsHeldUntilDrawn = true;
+        // One that let go of them before it was asked for, as every still picture does as a load ends, has them made
+        // again on a worker now: the tech tree's first draw of the harbour's own ships' cards read five files so.
+        lock (mTaking)
+        {
+            if (mPixels != null || mPainting != null || mIsGone || DeviceCopy != null || mGeneratorNeedsDevice)
+                return;
+            var (file, generator) = (mFile, mGenerator);
+            if (file == null && generator == null)
+                return;
+            mPainting = Task.Run(() => file?.Invoke() ?? generator?.Invoke() ?? throw new InvalidOperationException());
+        }
+    }
 
     /// <summary>Lets a picture held until drawn go as any other, once it has stood still for a while.</summary>
     public void StopHoldingUntilDrawn()
