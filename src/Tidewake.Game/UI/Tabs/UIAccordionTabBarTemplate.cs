@@ -21,6 +21,9 @@ public partial class UIAccordionTabBarTemplate : UIComponent
     public List<AccordionItem> Items { get; } = [];
     public AccordionEvent OnToggleItem { get; } = new();
 
+    /// <summary>Called as a header opens, before its tabs are laid out and announced: a page may add them only then.</summary>
+    public Action<AccordionItem>? Opening { get; set; }
+
     public AccordionItem AddHeader(string headerName, bool isLocId = true)
     {
         if (mAccordionList.TryGetValue(headerName, out var item))
@@ -69,6 +72,7 @@ public partial class UIAccordionTabBarTemplate : UIComponent
     public void Open(AccordionItem item, bool animate = false)
     {
         item.StopAnimation();
+        Opening?.Invoke(item);
         item.ContentObject.SetActive(true);
         item.Open = true;
         if (animate)

@@ -25,6 +25,9 @@ public partial class UIRank : UIPage
     private UIAccordionTabBarTemplate? mAccordionTabBar;
     private UIAccordionTabBarTemplate.AccordionItem? mHeader1;
     private UIAccordionTabBarTemplate.AccordionItem? mDamageRaceItem;
+
+    // The boards of each header that has not been opened yet: its tabs are made as it first opens.
+    private readonly Dictionary<string, string[]> mUnopenedHeaders = [];
     private List<RankItemData> mRankList = [];
     private RANK_TYPE mCurrRankType = RANK_TYPE.RankCount;
     private RankPeopleType mCurrRankPeopleType = RankPeopleType.None;
@@ -96,6 +99,7 @@ public partial class UIRank : UIPage
         if (mAccordionTabBar == null)
             return;
         mAccordionTabBar.Transform.SetAsLastSibling();
+        mAccordionTabBar.Opening = AddUnopenedBoards;
         mHeader1 = mAccordionTabBar.AddHeader("LOC_LEAGUE_MAIN_TAB");
         mAccordionTabBar.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_TITLE");
         mAccordionTabBar.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_FLEET");
@@ -103,7 +107,7 @@ public partial class UIRank : UIPage
         if (Activities.GetDamageRaceActivity() != null)
         {
             mDamageRaceItem = mAccordionTabBar.AddHeader("LOC_DAMAGE_RACE_LEADBOARD_TAB");
-            mAccordionTabBar.AddHeaderItem("LOC_DAMAGE_RACE_LEADBOARD_TAB", "LOC_DAMAGE_RACE_LEADBOARD_SUBTAB");
+            mUnopenedHeaders["LOC_DAMAGE_RACE_LEADBOARD_TAB"] = ["LOC_DAMAGE_RACE_LEADBOARD_SUBTAB"];
         }
         AddGroups(sStatisticGroups);
         mAccordionTabBar.RegisterValueChangedCallback(OnRankSelect);
@@ -113,14 +117,23 @@ public partial class UIRank : UIPage
         RankList.Scroll.OnValueChanged.AddListener(position => OnRankListValueChanged(position.Y));
     }
 
+    // Only the league's header stands open at the start; the others' tabs, hidden until then, are made as each first
+    // opens, in their order.
     private void AddGroups((string Header, string[] Items)[] groups)
     {
         foreach (var (header, items) in groups)
         {
             mAccordionTabBar!.AddHeader(header);
-            foreach (var item in items)
-                mAccordionTabBar.AddHeaderItem(header, item);
+            mUnopenedHeaders[header] = items;
         }
+    }
+
+    private void AddUnopenedBoards(UIAccordionTabBarTemplate.AccordionItem header)
+    {
+        if (!mUnopenedHeaders.Remove(header.ToggleItem.name, out var items))
+            return;
+        foreach (var item in items)
+            mAccordionTabBar!.AddHeaderItem(header.ToggleItem.name, item);
     }
 
     /// <summary>Opens the page on the damage race's group.</summary>
