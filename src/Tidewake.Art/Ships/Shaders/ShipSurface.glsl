@@ -10,8 +10,10 @@ varying vec4 vColor;
 varying vec4 vPatterns;
 varying vec4 vUv;
 varying vec4 vShaded; // and the fog, whose colour is the same at every corner
+#ifdef SUN_SHADOWS
 varying vec3 vSunlit;
 varying vec3 vShadow;
+#endif
 #ifdef RIM_LIGHT
 varying vec3 vRim;
 #endif
@@ -37,13 +39,18 @@ void main()
 #ifdef IN_HARBOUR
     shaded += Lamplight(world, normal);
 #endif
-    vSunlit = Sunlight(lifted) * 0.9 + _SunColor * glint * 0.16;
+    vec3 sunlit = Sunlight(lifted) * 0.9 + _SunColor * glint * 0.16;
 
     // Strong light is held back, or pale paint would lose its shape.
     float exposure = clear * min(1.0, 1.2 / Luminance(_AmbientSky + _SunColor + 1e-3));
+#ifdef SUN_SHADOWS
     vShaded = vec4(shaded * exposure, fog);
-    vSunlit *= exposure;
+    vSunlit = sunlit * exposure;
     vShadow = ShadowCoordinates(world, normal);
+#else
+    // Where no shadow falls the two lights add up alike at every pixel, so they go over as one.
+    vShaded = vec4((shaded + sunlit) * exposure, fog);
+#endif
 #ifdef RIM_LIGHT
     // The light that the rim's own pass (ShipRimLight.glsl) would add over this one.
     float edge = 1.0 - abs(dot(normal, normalize(_CameraPosition - world)));
@@ -67,7 +74,12 @@ void main()
     albedo = mix(albedo, paint.rgb * vColor.a, paint.a * step(0.1, vColor.a));
 #endif
     albedo *= 1.0 - dot(1.0 - texture(_Patterns, vUv.xy), vPatterns);
-    oColor = vec4(albedo * (vShaded.rgb + vSunlit * SunVisibility(vShadow)) + _FogColor * vShaded.w, 1.0);
+#ifdef SUN_SHADOWS
+    vec3 light = vShaded.rgb + vSunlit * SunVisibility(vShadow);
+#else
+    vec3 light = vShaded.rgb;
+#endif
+    oColor = vec4(albedo * light + _FogColor * vShaded.w, 1.0);
 #ifdef RIM_LIGHT
     oColor.rgb = min(oColor.rgb, 1.0) + vRim;
 #endif

@@ -6,8 +6,10 @@
 #include "Atmosphere.glsl"
 uniform float _LampsLit;
 varying vec3 vShaded;
+#ifdef SUN_SHADOWS
 varying vec3 vSunlit;
 varying vec3 vShadow;
+#endif
 varying vec3 vPane; // the place in the grid, and the fog
 
 @vertex
@@ -16,9 +18,16 @@ void main()
     vec3 world = ToWorld(aPosition), normal = ToWorldNormal(aNormal);
     float fog = FogAmount(world), glow = aExtra.x * _LampsLit;
     vec3 shaded = mix(aColor.rgb * Ambient(normal) * 1.2, vec3(1.0, 0.82, 0.46), glow);
-    vShaded = mix(shaded, Tone(Haze(normalize(world - _CameraPosition))), fog * (1.0 - glow * 0.7));
-    vSunlit = aColor.rgb * Sunlight(normal) * aColor.a * (1.0 - fog) * 0.85;
+    shaded = mix(shaded, Tone(Haze(normalize(world - _CameraPosition))), fog * (1.0 - glow * 0.7));
+    vec3 sunlit = aColor.rgb * Sunlight(normal) * aColor.a * (1.0 - fog) * 0.85;
+#ifdef SUN_SHADOWS
+    vShaded = shaded;
+    vSunlit = sunlit;
     vShadow = ShadowCoordinates(world, normal);
+#else
+    // Where no shadow falls the two lights add up alike at every pixel, so they go over as one.
+    vShaded = shaded + sunlit;
+#endif
     vPane = vec3(aExtra.yz, fog);
     gl_Position = ToClip(world);
 }
@@ -26,7 +35,11 @@ void main()
 @fragment
 void main()
 {
+#ifdef SUN_SHADOWS
     vec3 color = vShaded + vSunlit * SunVisibility(vShadow);
+#else
+    vec3 color = vShaded;
+#endif
 #ifdef WINDOWS
     vec2 cell = floor(vPane.xy);
     vec2 inside = saturate((vec2(0.16, 0.235) - abs(vPane.xy - cell - vec2(0.5, 0.635))) / (fwidth(vPane.xy) + 1e-4) + 0.5);
