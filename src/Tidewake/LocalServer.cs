@@ -1,10 +1,10 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Tidewake.Art.Icons;
+using Tidewake.Game.Data;
 using Tidewake.Game.Net;
 using Tidewake.Server;
 using Tidewake.Server.Core;
-using Tidewake.Sheets;
 
 namespace Tidewake;
 
@@ -18,7 +18,7 @@ internal static class LocalServer
     /// <param name="veterans">For tests: new captains start rich and experienced.</param>
     public static GameServer Start(string folder, bool tutorialsDone = false, bool veterans = false)
     {
-        var options = new ServerOptions(folder, Design.Load(Application.ContentPath), Clock.Provider)
+        var options = new ServerOptions(folder, DesignAssets.Shipped, Clock.Provider)
         {
             FirstGuideDoneForNewRoles = tutorialsDone,
             TutorialsDoneForNewRoles = tutorialsDone,

@@ -8,14 +8,25 @@ public static class DesignAssets
         .Where(type => type.IsSubclassOf(typeof(SheetData)) && !type.IsAbstract)
         .ToDictionary(type => type.Name, StringComparer.OrdinalIgnoreCase);
 
+    private static readonly Lock sOpening = new();
     private static Design? sShipped;
 
     static DesignAssets() => FrameLoop.Resetting += () => sShipped = null;
 
     public static IEnumerable<Type> Types => sTypes.Values;
 
-    /// <summary>The sheets that ship with the game.</summary>
-    public static Design Shipped => sShipped ??= Design.Load(Application.ContentPath);
+    /// <summary>
+    /// The sheets that ship with the game, opened once for any thread: the local server, started on a worker beside
+    /// the game, reads the same rows rather than a second copy of them.
+    /// </summary>
+    public static Design Shipped
+    {
+        get
+        {
+            lock (sOpening)
+                return sShipped ??= Design.Load(Application.ContentPath);
+        }
+    }
 
     /// <summary>Makes an asset from downloaded sheets. Null, with the cause logged, when it is damaged.</summary>
     public static SheetData? FromPack(string path, byte[] pack) =>
