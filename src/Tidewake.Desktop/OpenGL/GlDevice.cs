@@ -886,6 +886,12 @@ public sealed class GlDevice : IGraphicsDevice
     /// The rectangle outside which the layer holds only what it was cleared to, as the target does already (null when
     /// the draws left nothing), and the depth that they left. Read back once, when the layer is kept.
     /// </summary>
+    // The earlier of two places found, either of which may be none (-1).
+    private static int Earlier(int one, int other) =>
+        one < 0 ? other
+        : other < 0 ? one
+        : Math.Min(one, other);
+
     private unsafe (PixelArea? Reach, KeptDepth Behind) Touched(GlKeptLayer layer, Color clearedTo)
     {
         var (width, height) = (layer.Width, layer.Height);
@@ -907,19 +913,22 @@ public sealed class GlDevice : IGraphicsDevice
                     depth
                 );
             mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
-            var blank = (Color32)clearedTo;
+            // A pixel is touched where its depth is not the far plane's or its colour not the clearing's, compared
+            // as whole words: a colour's own equality, called for each of the picture's pixels from another
+            // assembly's code compiled ahead, which may not take it in line, cost the first live blur milliseconds.
+            var blank = Unsafe.BitCast<Color32, uint>((Color32)clearedTo);
+            var words = MemoryMarshal.Cast<Color32, uint>(colours.AsSpan(0, width * height));
             var (left, right, bottom, top) = (width, 0, height, 0);
             for (var row = 0; row < height; row++)
             {
-                var line = colours.AsSpan(row * width, width);
+                var line = words.Slice(row * width, width);
                 var far = depths.AsSpan(row * width, width);
-                for (var column = 0; column < width; column++)
-                {
-                    if (far[column] == uint.MaxValue && line[column] == blank)
-                        continue;
-                    (left, right) = (Math.Min(left, column), Math.Max(right, column + 1));
-                    (bottom, top) = (Math.Min(bottom, row), row + 1);
-                }
+                var first = Earlier(line.IndexOfAnyExcept(blank), far.IndexOfAnyExcept(uint.MaxValue));
+                if (first < 0)
+                    continue;
+                var last = Math.Max(line.LastIndexOfAnyExcept(blank), far.LastIndexOfAnyExcept(uint.MaxValue));
+                (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
+                (bottom, top) = (Math.Min(bottom, row), row + 1);
             }
             var kept = new KeptDepth(depths.AsSpan(0, width * height), width, height);
             return (right > left ? new PixelArea(left, bottom, right - left, top - bottom) : null, kept);
