@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidewake.Game.Lobby;
 
 public partial class ItemButtonManager
@@ -8,22 +10,47 @@ public partial class ItemButtonManager
                 Picture().Size(112).Centred().Bind(out Icon),
                 Number().FontSize(20).Outlined().At(Edge.BottomRight, 8, 4).Bind(out Num),
                 Caption().Tint(Theme.Gold).Outlined().At(Edge.TopLeft, 8, 6).Bind(out ExAccountDay),
-                Area(
-                        Icon(Glyph.AlertCircle, 24).Tint(Theme.Enemy).At(Edge.TopLeft, 6, 6).Bind(out PaintWarning),
-                        Caption().Outlined().At(Edge.Bottom, 0, 4).Bind(out PaintText),
-                        RedDot().Bind(out PaintRedPoint)
-                    )
-                    .Fill()
-                    .Bind(out Paint),
-                Area(
-                        Badge("", Theme.Amber).At(Edge.TopLeft, 6, 6).Bind(out CouponDiscountText),
-                        Caption().Outlined().At(Edge.TopRight, 6, 6).Bind(out CouponShipLevelText),
-                        Caption().Outlined().At(Edge.Bottom, 0, 4).Bind(out CouponLeftTimeText),
-                        RedDot().Bind(out CouponRedPoint)
-                    )
-                    .Fill()
-                    .Bind(out Coupon)
+                Area().Fill().Bind(out Paint),
+                Area().Fill().Bind(out Coupon)
             )
             .OnToggle(OnToggle)
             .Bind(out Toggle);
+
+    // A paint's and a coupon's marks are made in their groups as the cell first shows such an entry: made with each
+    // cell, they were a fifth of the inventory's objects, and most of its entries are neither.
+    [MemberNotNull(nameof(PaintWarning), nameof(PaintText), nameof(PaintRedPoint))]
+    private void MakePaintParts()
+    {
+        if (PaintWarning != null && PaintText != null && PaintRedPoint != null)
+            return;
+        In(Paint)
+            .Add(
+                Icon(Glyph.AlertCircle, 24).Tint(Theme.Enemy).At(Edge.TopLeft, 6, 6).Bind(out SceneObject warning),
+                Caption().Outlined().At(Edge.Bottom, 0, 4).Bind(out Text left),
+                RedDot().Bind(out SceneObject redPoint)
+            );
+        (PaintWarning, PaintText, PaintRedPoint) = (warning, left, redPoint);
+    }
+
+    [MemberNotNull(nameof(CouponDiscountText), nameof(CouponShipLevelText), nameof(CouponLeftTimeText))]
+    private void MakeCouponParts()
+    {
+        if (CouponDiscountText != null && CouponShipLevelText != null && CouponLeftTimeText != null)
+            return;
+        In(Coupon)
+            .Add(
+                Badge("", Theme.Amber).At(Edge.TopLeft, 6, 6).Bind(out Text discount),
+                Caption().Outlined().At(Edge.TopRight, 6, 6).Bind(out Text tiers),
+                Caption().Outlined().At(Edge.Bottom, 0, 4).Bind(out Text left),
+                RedDot().Bind(out SceneObject redPoint)
+            );
+        (CouponDiscountText, CouponShipLevelText, CouponLeftTimeText, CouponRedPoint) = (
+            discount,
+            tiers,
+            left,
+            redPoint
+        );
+    }
+
+    private static Node In(SceneObject group) => new((RectTransform)group.Transform);
 }

@@ -7,14 +7,14 @@ public partial class ItemButtonManager : UIComponent
     public Text Num = null!;
     public SceneObject Paint = null!;
     public SceneObject Coupon = null!;
-    public SceneObject PaintWarning = null!;
-    public SceneObject PaintRedPoint = null!;
-    public Text PaintText = null!;
+    public SceneObject? PaintWarning;
+    public SceneObject? PaintRedPoint;
+    public Text? PaintText;
     public Text ExAccountDay = null!;
     public SceneObject? CouponRedPoint;
-    public Text CouponShipLevelText = null!;
-    public Text CouponLeftTimeText = null!;
-    public Text CouponDiscountText = null!;
+    public Text? CouponShipLevelText;
+    public Text? CouponLeftTimeText;
+    public Text? CouponDiscountText;
     public SceneObject Light = null!;
     public Toggle Toggle = null!;
     public bool IsFirstChose;
@@ -84,6 +84,7 @@ public partial class ItemButtonManager : UIComponent
         ResourceLoadHelper.LoadTexture(GlobalDefine.UIPAINT_ICON_PATH + row.Icon, Icon);
         Num.SceneObject.SetActive(false);
         ShowPremiumDays("");
+        MakePaintParts();
         Paint.SetActive(true);
         Coupon.SetActive(false);
         var paintId = row.SubType;
@@ -111,6 +112,7 @@ public partial class ItemButtonManager : UIComponent
         ResourceLoadHelper.LoadTexture(GlobalDefine.COUPON_ICON_PATH + row.IconString, Icon);
         Num.SceneObject.SetActive(false);
         ShowPremiumDays("");
+        MakeCouponParts();
         Coupon.SetActive(true);
         Paint.SetActive(false);
         if (Player.CouponDiscountDataManager.GetCouponDiscountByCouponId((ulong)mItemData.InstanceId) is { } coupon)
@@ -155,7 +157,7 @@ public partial class ItemButtonManager : UIComponent
     }
 
     public void SetupPaintRedPoint() =>
-        PaintRedPoint.SetActive(
+        PaintRedPoint?.SetActive(
             mItemData?.ItemInfo is { } row
                 && ItemInfoDataManager.sInstance.GetWarehousePaintRedInfo().Contains((uint)row.SubType)
         );
