@@ -54,6 +54,15 @@ internal static class PageCodeWarmUp
             foreach (var part in parts)
             foreach (var held in FieldTypesOf(part).Where(HoldsOwnValueType))
                 Compile(held);
+            // What the runtime compiles again at a first call all the same, though prepared, is run once instead.
+            try
+            {
+                TechTreePanelManger.RunCodeAhead();
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"The tech tree's code could not be run ahead: {failure.Message}");
+            }
             foreach (var part in parts)
                 ReadyOwnCode(part);
             if (sShapesLearnt)

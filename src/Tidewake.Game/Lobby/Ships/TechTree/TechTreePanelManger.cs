@@ -40,6 +40,27 @@ public partial class TechTreePanelManger : UIPage
     /// <summary>The nation whose tree the harbour's button shows first.</summary>
     public static TechTreePageType ShownFromTheHarbour => ShownFor((TechTreePageType)OwnNation);
 
+    /// <summary>
+    /// Runs once, on the worker that compiles the home pages' code behind the harbour's loading screen, what the page's
+    /// copy and start run of the framework's code over the nations (its dictionary of panels, read every way that the
+    /// page and its copy read it, the nations' list and the tree's measures over its ships' tiers): compiled ahead
+    /// only, some 17 of those methods were still compiled at the click, about 2 ms of its frame.
+    /// </summary>
+    internal static void RunCodeAhead()
+    {
+        var panels = new Dictionary<TechTreePageType, SceneObject?>();
+        foreach (var nation in Enum.GetValues<TechTreePageType>())
+            panels[nation] = null;
+        _ = panels.ContainsKey(TechTreePageType.USA) && panels.TryGetValue(TechTreePageType.USA, out _);
+        _ = panels.GetValueOrDefault(TechTreePageType.USA);
+        foreach (var (nation, panel) in panels)
+            _ = (nation, panel);
+        foreach (System.Collections.DictionaryEntry entry in (System.Collections.IDictionary)panels)
+            _ = entry.Key;
+        var ships = ShipDataManager.sInstance;
+        _ = ships.GetTechTreeMinLevel((int)TechTreePageType.USA) + ships.GetTechTreeMaxLevel((int)TechTreePageType.USA);
+    }
+
     /// <summary>The tree of the nation on show.</summary>
     public SingleNationTreePanelManager? CurrentTree =>
         NationPanelList.GetValueOrDefault(mCurrentNation)?.GetComponent<SingleNationTreePanelManager>();
