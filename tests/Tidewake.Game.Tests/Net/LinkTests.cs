@@ -42,7 +42,7 @@ public class LinkTests : NetworkTest
 
     [Theory]
     [InlineData(Tcp), InlineData(Kcp)]
-    public void Out_of_battle_the_frame_that_sent_a_request_drains_the_answer_of_a_server_in_this_process(int kcpTries)
+    public void Out_of_battle_a_click_that_sent_a_request_drains_the_answer_of_a_server_in_this_process(int kcpTries)
     {
         Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, EnterGateway(kcpTries));
         PlayOneFrame();
@@ -56,7 +56,15 @@ public class LinkTests : NetworkTest
         };
         try
         {
+            // Sent with no click, it is handled whenever it comes.
+            Network.Send(new server_version { ConfigType = 6 });
+            Step();
+            PlayOneFrame();
+            Assert.Equal(0, asked);
+            received.Clear();
+
             var message = new server_version { ConfigType = 7, Version = "v" };
+            Input.Feed(InputEvent.Down(Key.MouseLeft));
             Network.Send(message);
             Step();
             Assert.Equal((message, 1), (Assert.Single(received), asked));

@@ -19,6 +19,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     /// <summary>How long a frame's drain waits at most for a server in this process to answer.</summary>
     private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
+    private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
     public volatile string? NetworkType;
@@ -126,14 +127,16 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     private void UpdateNetworkType() => NetworkType = ICustomSdk.NetworkType;
 
-    // Out of battle, what the game sent since the last drain to a server in this process (a click's request, a page's
-    // first queries) is answered in the same frame: the drain waits a little for the answers, so that a page built
-    // from them stands in the frame of its click. A battle sends every frame and waits for nothing.
+    // Out of battle, what a click or a key of this frame sent to a server in this process (its request, the first
+    // queries of the page that it opened) is answered in the same frame: the drain waits a little for the answers, so
+    // that a page built from them stands in the frame of its click. What their handlers ask in turn is answered as it
+    // comes; a battle, which sends every frame, waits for nothing.
     private void AwaitLocalAnswers()
     {
         if (HasLocalServerAnswered is not { } hasAnswered || mSocketClient.Progress is not { } link)
             return;
-        if (link.Sent == mSentByLastDrain || BattleManager.sInstance != null)
+        var isPlayersDoing = Input.AnyPressed || Input.WasReleased(Key.MouseLeft);
+        if (link.Sent == mSentByLastDrain || !isPlayersDoing || BattleManager.sInstance != null)
         {
             mSentByLastDrain = link.Sent;
             return;
@@ -141,7 +144,8 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
         var start = Stopwatch.GetTimestamp();
         while (!hasAnswered(link) && Stopwatch.GetElapsedTime(start) < LongestLocalAnswer)
         {
-            Thread.Yield();
+            // Busy, rather than yielding: a busy machine would hand the core to another thread for a whole slice.
+            Thread.SpinWait(SpinsBetweenLooks);
             link = mSocketClient.Progress ?? link;
         }
         mSentByLastDrain = link.Sent;
