@@ -130,8 +130,9 @@ public partial class EventHubPage : UIPage
     {
         if (ActivityCollectionTokenManager.sInstance.GetCollectionToken() is not { } token)
             return;
-        var panel = Place(CollectionTokenPanelPrefab);
-        panel.SceneObject.SetActive(false);
+        // Asleep, as the wheel: the board lays out its chain of nodes and reads its last choice as it first shows,
+        // which a copy placed and hidden did at every opening of the hub for a tab that was not shown.
+        var panel = PlaceAsleep(CollectionTokenPanelPrefab, isInset: true);
         var name = token.BaseConfig.Label ?? "";
         if (Register(name, panel.SceneObject, CollectionTokenOrderId))
             mCollectionTokenName = name;
