@@ -30,7 +30,7 @@ public static class ActivityClaimScenarios
             player.Click("Ports");
             player.Click(PortInfoDataManager.sInstance.GetPortInfo(2)!.Name);
             player.Click("UIPort.BuyPortGameObject");
-            player.Click("UICommonMessageBox.ConfirmButton");
+            player.Click<UICommonMessageBox>(box => box.ConfirmButton);
             player.WaitUntil(
                 () =>
                     Announce.ConsumeTotalAchieveList.Exists(info =>

@@ -139,9 +139,9 @@ public static class ActivityPageScenarios
             player.OnServer(account => player.Server.Feature<Wallet>().Charge(account, MONEY_TYPE.Gold, gold - 19));
             player.WaitUntil(() => data.Gold == 19, 5, "the gold spent");
             player.Click(bought.BuyButton!);
-            player.WaitFor("UICommonMessageBox.CancelButton");
+            player.WaitFor<UICommonMessageBox>(box => box.CancelButton);
             player.Picture("login day short of gold", 1);
-            player.Click("UICommonMessageBox.CancelButton");
+            player.Click<UICommonMessageBox>(box => box.CancelButton);
             player.Wait(0.5f);
             Assert.Equal(("Buy", 19), (bought.Shown?.Name, data.Gold));
             player.OnServer(account => player.Server.Feature<Wallet>().Grant(account, MONEY_TYPE.Gold, gold - 19));
@@ -223,7 +223,7 @@ public static class ActivityPageScenarios
         var data = PlayerDataManager.sInstance.CurrentPlayerData;
         var gold = data.Gold;
         player.Click("FinishTask");
-        player.Click("UICommonMessageBox.ConfirmButton");
+        player.Click<UICommonMessageBox>(box => box.ConfirmButton);
         player.WaitUntil(() => line.GetRewardButton.SceneObject.ActiveSelf, 5, "the task finished");
         Assert.Equal(gold - 50, data.Gold);
         Assert.Equal("3/3", line.ProgressText.Value);
@@ -359,7 +359,7 @@ public static class ActivityPageScenarios
             player.Wait(1);
         }
         if (!Board.AnnouncePrefab.ActiveSelf)
-            player.Click("UITopBar.AnnounceUnlockHelper");
+            player.Click<UITopBar>(bar => bar.AnnounceUnlockHelper);
         player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");
     }
 }

@@ -26,7 +26,7 @@ public static class ActivitySyncScenarios
 
             player.Wait(40);
             player.Click("Tech tree");
-            player.Click("UITopBar.ReturnButton");
+            player.Click<UITopBar>(bar => bar.ReturnButton);
             player.WaitUntil(
                 () => Calendar.Notices.Exists(notice => notice.Config.ActivityId == HarbourNews),
                 10,

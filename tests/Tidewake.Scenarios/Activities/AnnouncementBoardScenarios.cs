@@ -24,7 +24,7 @@ public static class AnnouncementBoardScenarios
         player.JumpClock(TimeSpan.FromSeconds(40));
         player.WaitFor(Loc.Format("LOC_SV_ACTIVITY_BEGUN", Loc.Text("LOC_SV_HARBOUR_NEWS")));
         player.Picture("marquee", 0.5f);
-        player.Click("UITopBar.AnnounceUnlockHelper");
+        player.Click<UITopBar>(bar => bar.AnnounceUnlockHelper);
         player.WaitUntil(() => Board.AnnouncePrefab.ActiveInHierarchy, 5, "the board");
         player.Picture("board opened", 1);
         player.Click("Notices");
@@ -139,7 +139,7 @@ public static class AnnouncementBoardScenarios
         player.Wait(3);
         Assert.False(Board.AnnouncePrefab.ActiveInHierarchy);
         Assert.False(UIAdsManager.sInstance.CheckAnounce());
-        player.Click("UITopBar.AnnounceUnlockHelper");
+        player.Click<UITopBar>(bar => bar.AnnounceUnlockHelper);
         player.Click("Notices");
         Assert.False(TagOf(HarbourOffice).GetComponent<UIAnnounceHint>()!.IsDisplay());
         player.Click("CloseAnnouncement");

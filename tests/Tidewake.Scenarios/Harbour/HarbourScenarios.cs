@@ -236,7 +236,7 @@ public static class HarbourScenarios
             Assert.DoesNotContain(cards, card => card.Overlaps(filter));
             player.Press(Key.Escape);
             player.WaitUntilGone("Free berths");
-            Assert.False(player.Sees("UICommonMessageBox.ConfirmButton"));
+            Assert.False(player.Sees<UICommonMessageBox>(box => box.ConfirmButton));
             player.Restart();
         }
         Assert.NotEmpty(Ships.GetShipSortDisableList());
@@ -294,7 +294,7 @@ public static class HarbourScenarios
         player.Picture("for sale", 2);
         Assert.Equal((1, 2), (Ports.CurrPortId, Ports.CurrVisiblePortId));
         player.Click("UIPort.BuyPortGameObject");
-        player.Click("UICommonMessageBox.ConfirmButton");
+        player.Click<UICommonMessageBox>(box => box.ConfirmButton);
         player.Click("UIPort.UsePortGameObject");
         player.WaitUntilGone("UIPort.UsePortGameObject");
         Assert.Equal(gold - port.Price, player.Reads("UITopBar.PlayerGoldText"));
@@ -306,7 +306,7 @@ public static class HarbourScenarios
         Assert.Equal(2, Ports.CurrVisiblePortId);
         ports.SelectPortById(3);
         player.WaitUntil(() => Ports.CurrVisiblePortId == 3);
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.Picture("home", 2);
         Assert.Equal((2, 2), (Ports.CurrPortId, Ports.CurrVisiblePortId));
 

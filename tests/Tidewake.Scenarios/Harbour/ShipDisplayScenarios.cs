@@ -88,10 +88,10 @@ public static class ShipDisplayScenarios
         player.Click("UIShipSelect.FilterShow");
         player.WaitFor("Free berths");
         UIManager.sInstance.OpenPage(UIPAGE_TYPE.PORT);
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.Wait(1);
         Assert.False(player.Sees("Free berths"));
-        player.WaitFor("UITopBar.MatchButton");
+        player.WaitFor<UITopBar>(bar => bar.MatchButton);
         player
             .WaitFor<MainMenuPackageWarningPanelManager>()
             .InitMainMenuPackageWarning(PackageFullWarningType.Email, Loc.Text("LOC_MAIL_MAX"));
@@ -109,12 +109,12 @@ public static class ShipDisplayScenarios
         PlayerDataManager.sInstance.CurrentPlayerData.Level = 8;
         Harbour.ShowAppleRate();
         player.Picture("rating");
-        player.Click("UICommonMessageBox.ConfirmButton");
-        player.WaitUntilGone("UICommonMessageBox.ConfirmButton");
+        player.Click<UICommonMessageBox>(box => box.ConfirmButton);
+        player.WaitUntilGone<UICommonMessageBox>(box => box.ConfirmButton);
         Assert.Single(player.OpenedAddresses);
         Harbour.ShowAppleRate();
         player.Wait(1);
-        Assert.False(player.Sees("UICommonMessageBox.ConfirmButton"));
+        Assert.False(player.Sees<UICommonMessageBox>(box => box.ConfirmButton));
     }
 
     [Scenario]
@@ -135,7 +135,7 @@ public static class ShipDisplayScenarios
         Assert.DoesNotContain(SceneObject.FindAll<UICommonMessageBox>(), box => box.IsActiveAndEnabled);
         player.Press(Key.Escape);
         player.WaitFor("Leave the game?");
-        player.Click("UICommonMessageBox.CancelButton");
+        player.Click<UICommonMessageBox>(box => box.CancelButton);
         player.WaitUntilGone("Leave the game?");
         Assert.False(Application.IsQuitting);
         player.Press(Key.Escape);

@@ -7,6 +7,17 @@ public sealed partial class Player
 
     public void Click(Component control) => Click(Reach(control));
 
+    /// <summary>
+    /// Clicks the control that a shown component of the kind holds, as <c>Click("Kind.Field")</c> does; but the
+    /// compiler names the field, so that a renamed one fails the build and not the scenario.
+    /// </summary>
+    public void Click<T>(
+        Func<T, object?> control,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(control))] string what = ""
+    )
+        where T : Component => Click(Reach(() => HeldBy(control), what, seconds));
+
     public void Click(Vector2 point, Key button = Key.MouseLeft)
     {
         MoveTo(point);

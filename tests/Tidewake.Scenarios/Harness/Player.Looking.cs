@@ -42,6 +42,24 @@ public sealed partial class Player
     public void WaitUntilGone(string target, float seconds = 20) =>
         WaitUntil(() => !Sees(target), seconds, $"\"{target}\" to go");
 
+    /// <summary>Whether a shown component of the kind holds the control shown, named by the compiler.</summary>
+    public bool Sees<T>(Func<T, object?> control)
+        where T : Component => HeldBy(control).Any();
+
+    public void WaitFor<T>(
+        Func<T, object?> control,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(control))] string what = ""
+    )
+        where T : Component => WaitUntil(() => Sees(control), seconds, what);
+
+    public void WaitUntilGone<T>(
+        Func<T, object?> control,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(control))] string what = ""
+    )
+        where T : Component => WaitUntil(() => !Sees(control), seconds, what + " to go");
+
     /// <summary>The first active component of the kind, once there is one.</summary>
     public T WaitFor<T>(float seconds = 20)
         where T : class
@@ -127,6 +145,14 @@ public sealed partial class Player
             .Where(IsShown)
             .Cast<RectTransform>();
     }
+
+    private static IEnumerable<RectTransform> HeldBy<T>(Func<T, object?> control)
+        where T : Component =>
+        from component in SceneObject.FindAll<T>()
+        let value = control(component)
+        let bound = value as SceneObject ?? (value as Component)?.SceneObject
+        where bound != null && IsShown(bound.Transform)
+        select (RectTransform)bound.Transform;
 
     private static IEnumerable<Transform> BoundTo(string target)
     {

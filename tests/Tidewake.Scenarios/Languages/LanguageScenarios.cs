@@ -50,7 +50,7 @@ public static class LanguageScenarios
         );
         PictureAtBothSizes(player, "picker");
         player.Click("日本語");
-        player.Click("UICommonMessageBox.ConfirmButton");
+        player.Click<UICommonMessageBox>(box => box.ConfirmButton);
         player.WaitUntil(() => LocalizationManager.sInstance.CurrentLanguage == E_LANGUAGE.JP, what: "Japanese");
         player.WaitForHarbour();
         player.Wait(1);

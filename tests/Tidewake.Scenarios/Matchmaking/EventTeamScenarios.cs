@@ -22,7 +22,7 @@ public static class EventTeamScenarios
         player.WaitUntil(() => page.BattleBtnGameObject.ActiveInHierarchy, 5, "the battle button");
         player.Picture("full");
 
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.Click("OK");
         player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
         player.WaitUntilGone("Recruit captains");
@@ -33,7 +33,7 @@ public static class EventTeamScenarios
         player.WaitFor<UITeamPage>();
         player.WaitUntil(() => teams.SelfInfo?.Ready == true, 10, "the leader of a new team");
         teams.MyTeam!.Id += 1000;
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.WaitUntil(() => !teams.IsInTeam, 10, "the team the server no longer has, left");
         player.WaitUntilGone("Recruit captains");
     }

@@ -257,7 +257,7 @@ public static class SoakScenarios
             for (var tries = 0; teams.IsInTeam && tries < Tries; tries++)
             {
                 CloseTheGreetings(player);
-                player.Click("UITopBar.ReturnButton");
+                player.Click<UITopBar>(bar => bar.ReturnButton);
                 player.Click("OK");
                 for (var waited = 0f; teams.IsInTeam && waited < 10; waited += 0.5f)
                     player.Wait(0.5f);
@@ -334,8 +334,8 @@ public static class SoakScenarios
             }
             else if (player.Sees("LadderScoreOk"))
                 player.Click("LadderScoreOk");
-            else if (player.IsInHarbour && IsResultPage() && player.Sees("UITopBar.ReturnButton"))
-                player.Click("UITopBar.ReturnButton");
+            else if (player.IsInHarbour && IsResultPage() && player.Sees<UITopBar>(bar => bar.ReturnButton))
+                player.Click<UITopBar>(bar => bar.ReturnButton);
             // The league's score comes a while after the result, and may come over the button as it is pressed: the
             // next pass presses the score's OK.
             else if (player.Sees("To port") && ++resultSeconds > 1)

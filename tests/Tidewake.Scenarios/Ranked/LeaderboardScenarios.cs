@@ -114,7 +114,7 @@ public static class LeaderboardScenarios
                 player.Picture($"{Loc.Text(header)}, {Loc.Text(board)}");
             }
         }
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.WaitForHarbour();
 
         // The board changes on the server, but within the minute the page shows what it was told.
@@ -170,7 +170,7 @@ public static class LeaderboardScenarios
         player.Picture("level changed");
         player.Click("LadderLevelChangedOk");
         player.WaitUntil(() => changed == null, 5, "the level change to close");
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
 
         modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
@@ -186,7 +186,7 @@ public static class LeaderboardScenarios
         player.Click("Ships");
         WaitForRows(player, () => realistic.RankList?.RankList, RankRealisticModeShip);
         player.Picture("realistic ships");
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
 
         modes = player.WaitFor<UIJoinBattleBox>();
         player.Wait(1);
@@ -201,9 +201,9 @@ public static class LeaderboardScenarios
         );
         player.Wait(1);
         player.Picture("last skirmish");
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.WaitFor<UIJoinBattleBox>();
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.WaitForHarbour();
 
         player.Click(player.WaitFor<UILeagueMainMenuInfo>().LeagueButton);

@@ -46,9 +46,9 @@ public static class LeagueScenarios
         var rewards = player.WaitFor<UILeagueSeasonRewardPanel>();
         player.WaitUntil(() => rewards.FadedIn, 5);
         player.Picture("season rewards");
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.WaitFor<UILeagueMainPanel>();
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.WaitForHarbour();
 
         player.EnterBattle();

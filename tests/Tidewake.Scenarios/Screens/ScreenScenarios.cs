@@ -62,8 +62,8 @@ public static class ScreenScenarios
         Assert.Equal((false, player.Said("Mail")), (player.Sees(retraining), player.ReadsText("PanelName")));
         Back(player);
         Assert.Equal(Loc.Text("LOC_TASK"), player.ReadsText("PanelName"));
-        player.Click("UITopBar.ReturnButton");
-        player.WaitUntilGone("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
+        player.WaitUntilGone<UITopBar>(bar => bar.ReturnButton);
         player.Wait(0.2f);
         Back(player);
         player.WaitFor("Leave the game?");

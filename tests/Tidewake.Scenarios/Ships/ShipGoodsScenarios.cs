@@ -81,7 +81,7 @@ public static class ShipGoodsScenarios
             silver = Player.CurrentPlayerData.SliverNum;
             var sale = part.SellPriceValue;
             player.Click(parts.PartInfoDetail.SellButton);
-            player.Click("UICommonMessageBox.ConfirmButton");
+            player.Click<UICommonMessageBox>(box => box.ConfirmButton);
             player.WaitUntil(() => Active.GetPartIdByIndex(part.Slot) == 0, 5, "the part sold");
             Assert.Equal(silver + sale, Player.CurrentPlayerData.SliverNum);
             player.Restart();

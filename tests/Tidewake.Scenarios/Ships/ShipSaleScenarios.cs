@@ -37,7 +37,7 @@ public static class ShipSaleScenarios
             var silver = Role.SliverNum;
             var berths = Ships.GetNormalShipList().Count;
             player.Click(deal.SellButton.GetComponent<Button>()!);
-            player.Click("UICommonMessageBox.ConfirmButton");
+            player.Click<UICommonMessageBox>(box => box.ConfirmButton);
             player.WaitUntil(() => Ships.GetOwnShipData(active.ShipId) == null, 5, "the sale");
             Assert.Equal(silver + hull + parts, Role.SliverNum);
             Assert.Equal(berths - 1, Ships.GetNormalShipList().Count);
@@ -62,10 +62,10 @@ public static class ShipSaleScenarios
             player.Click(preview.CommonShipSellBtn.ShipSellBtn);
             player.WaitFor<UICommonMessageBox>();
             player.Picture("first box");
-            player.Click("UICommonMessageBox.ConfirmButton");
-            player.WaitUntil(() => player.Sees("UICommonMessageBox.RedConfirmButton"), 5, "the second box");
+            player.Click<UICommonMessageBox>(box => box.ConfirmButton);
+            player.WaitUntil(() => player.Sees<UICommonMessageBox>(box => box.RedConfirmButton), 5, "the second box");
             player.Picture("second box");
-            player.Click("UICommonMessageBox.RedConfirmButton");
+            player.Click<UICommonMessageBox>(box => box.RedConfirmButton);
             player.WaitUntil(() => Ships.GetOwnShipData(premium.ShipId) == null, 5, "the premium sale");
             player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIShipWarehouse, 5, "the harbour");
             player.Restart();

@@ -32,7 +32,7 @@ public static class TechSkillScenarios
         var gold = Role.Gold;
         var cost = ShipTechSkillInfoPanel.GoldToFinish(panel.LeftTime);
         player.Click("Finish now");
-        player.Click("UICommonMessageBox.ConfirmButton");
+        player.Click<UICommonMessageBox>(box => box.ConfirmButton);
         player.WaitUntil(() => Skills.GetSkillInfoFormID(skill.Id)!.SkillLevel == level + 1, 5, "the next level");
         Assert.Equal(gold - cost, Role.Gold);
 

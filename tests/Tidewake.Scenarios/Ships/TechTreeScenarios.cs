@@ -100,12 +100,12 @@ public static class TechTreeScenarios
         deal = OpenDeal(player, successor);
         player.Click(deal.BuyButton.GetComponent<Button>()!);
         player.WaitFor("No free berth");
-        player.Click("UICommonMessageBox.ConfirmButton");
+        player.Click<UICommonMessageBox>(box => box.ConfirmButton);
         var berths = player.WaitFor<ShipPortPanelManager>();
         player.Picture("berths");
         var gold = Role.Gold;
         player.Click(berths.OnePortPrice.GetComponentInParent<Button>()!);
-        player.Click("UICommonMessageBox.ConfirmButton");
+        player.Click<UICommonMessageBox>(box => box.ConfirmButton);
         player.WaitUntil(() => Ships.FreeSlots == 1, 5, "the berth");
         Assert.Equal(gold - 100, Role.Gold);
         player.Wait(4);

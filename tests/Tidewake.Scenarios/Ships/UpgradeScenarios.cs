@@ -68,7 +68,7 @@ public static class UpgradeScenarios
             player.Picture("traits");
             var silver = Role.SliverNum;
             player.Click(panel.ChoseBtn.GetComponent<Button>()!);
-            player.Click("UICommonMessageBox.ConfirmButton");
+            player.Click<UICommonMessageBox>(box => box.ConfirmButton);
             player.WaitUntil(
                 () => Ships.GetOwnShipData(elite.ShipId)?.ReformTraitId == traits[0],
                 5,
@@ -83,7 +83,7 @@ public static class UpgradeScenarios
             player.Click(other);
             Assert.True(panel.ChoseBtn.ActiveSelf);
             player.Click(panel.ChoseBtn.GetComponent<Button>()!);
-            player.Click("UICommonMessageBox.ConfirmButton");
+            player.Click<UICommonMessageBox>(box => box.ConfirmButton);
             player.WaitUntil(() => Ships.GetOwnShipData(elite.ShipId)?.ReformTraitId == traits[1], 5, "the change");
             var price = SystemConfigDataManager.sInstance.GetValue(
                 SYS_CONFIG_E.SysTraitsPrice,

@@ -223,7 +223,7 @@ public static class OfferScenarios
     {
         player.Wait(2);
         player.Click("Tech tree");
-        player.Click("UITopBar.ReturnButton");
+        player.Click<UITopBar>(bar => bar.ReturnButton);
         player.WaitForHarbour();
     }
 
