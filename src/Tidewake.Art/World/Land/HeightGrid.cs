@@ -6,6 +6,13 @@ internal sealed class HeightGrid
     /// <summary>The share of an island's half width that its shelf spans.</summary>
     private const float Shelf = 0.35f;
 
+    /// <summary>
+    /// The rows of cells in a band of a drawn mesh. In bands of three, a battle island's ground and surf make the
+    /// renderer shade ~10-20 % fewer corners than row after row; at random, twice as many, which cost the driver's
+    /// thread ~1 ms a battle frame more for the ground alone.
+    /// </summary>
+    private const int DrawnBand = 3;
+
     private readonly float[] mHeights;
     private readonly Vector2 mCorner;
     private readonly float mCell;
@@ -82,15 +89,32 @@ internal sealed class HeightGrid
     }
 
     /// <summary>The triangles whose lowest and highest corners pass a test.</summary>
-    public Mesh Cut(string name, Func<float, float, bool> keeps)
+    /// <param name="isDrawn">
+    /// Whether the cells go in bands of <see cref="DrawnBand"/> rows, column after column and back along the next band,
+    /// rather than row after row: the renderer shades the corners of a few dozen triangles at a time, once each, so
+    /// triangles that lie together share more of them.
+    /// </param>
+    public Mesh Cut(string name, Func<float, float, bool> keeps, bool isDrawn = false)
     {
         var (positions, indices, numbers) = (new List<Vector3>(), new List<int>(), new int[mHeights.Length]);
-        for (var i = 0; i < mHeights.Length - mSide; i++)
+        var cells = mSide - 1;
+        if (!isDrawn)
         {
-            if (i % mSide == mSide - 1)
-                continue;
-            Add(i, i + mSide, i + mSide + 1);
-            Add(i, i + mSide + 1, i + 1);
+            for (var i = 0; i < mHeights.Length - mSide; i++)
+            {
+                if (i % mSide != mSide - 1)
+                    AddCell(i);
+            }
+        }
+        for (var band = 0; isDrawn && band < cells; band += DrawnBand)
+        {
+            var rows = Math.Min(DrawnBand, cells - band);
+            for (var step = 0; step < cells; step++)
+            {
+                var column = band / DrawnBand % 2 == 0 ? step : cells - 1 - step;
+                for (var k = 0; k < rows; k++)
+                    AddCell((band + (step % 2 == 0 ? k : rows - 1 - k)) * mSide + column);
+            }
         }
         return new Mesh
         {
@@ -98,6 +122,12 @@ internal sealed class HeightGrid
             Positions = [.. positions],
             Indices = [.. indices],
         };
+
+        void AddCell(int i)
+        {
+            Add(i, i + mSide, i + mSide + 1);
+            Add(i, i + mSide + 1, i + 1);
+        }
 
         void Add(int a, int b, int c)
         {

@@ -213,7 +213,7 @@ internal sealed class Landscape
     private static Mesh Surf(HeightGrid grid)
     {
         var edge = -grid.ShelfWidth * HeightGrid.Fall * 0.97f;
-        var mesh = grid.Cut("Surf", (lowest, highest) => lowest < 0.3f && highest > edge);
+        var mesh = grid.Cut("Surf", (lowest, highest) => lowest < 0.3f && highest > edge, isDrawn: true);
         mesh.Extras = Array.ConvertAll(mesh.Positions, point => new Vector4(
             -MathF.Min(point.Y, 0.3f) / HeightGrid.Fall,
             point.Y / edge,
@@ -226,7 +226,7 @@ internal sealed class Landscape
 
     private Mesh Ground(HeightGrid grid, Island island, string name = "Ground")
     {
-        var mesh = grid.Cut(name, (_, highest) => highest > -0.15f);
+        var mesh = grid.Cut(name, (_, highest) => highest > -0.15f, isDrawn: true);
         var count = mesh.Positions.Length;
         var (normals, colours, extras) = (new Vector3[count], new Color32[count], new Vector4[count]);
         var grain = 0.42f / MathF.Pow(island.Length * island.Width, 0.25f);
