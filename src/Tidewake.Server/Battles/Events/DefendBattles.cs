@@ -36,11 +36,16 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
     private const float SupplyRange = 12;
 
     /// <summary>The event of the mode whose battles run now: its sub type 1 is the guard variant.</summary>
+    // Read from the calendar's own records rather than from a copy of all that it shows: a player's profile asks it
+    // twice, and a leaderboard's query describes twenty players.
     public active_config_team_existence? Running(GAME_MODE mode)
     {
         var now = Server.UtcSeconds;
         return Use<ActivityCalendar>()
-            .Visible.Existences.FirstOrDefault(each =>
+            .Current.VisibleRecords(now)
+            .Select(entry => entry.Record)
+            .OfType<active_config_team_existence>()
+            .FirstOrDefault(each =>
                 each.BaseInfo is { } header
                 && ModeOf(each) == mode
                 && header.BeginTime <= now
