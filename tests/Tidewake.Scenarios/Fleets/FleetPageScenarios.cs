@@ -70,6 +70,8 @@ public static class FleetPageScenarios
                 10,
                 "the fleet's challenge"
             );
+            // It stands on a panel as the fleet's other pages do, whether it shows the tasks or that he came late.
+            Assert.Equal(Skin.Panel, challenge.GetComponent<Plate>()?.Skin);
             player.Picture("challenge after joining");
 
             // The fleet's shop asks for its goods once the page has given it the fleet and the shop.

@@ -63,7 +63,10 @@ public partial class FleetsChallengePanel
                     .Bind(out UnlockAllPage),
                 Prototype<UIFleetChallengeRewardPreview>().Bind(out RewardPreview)
             )
-            .Fill();
+            .Fill()
+            // On a panel, as the fleet's other pages are, also when it only says that the captain came late.
+            .Skinned(Skin.Panel)
+            .Pad(Theme.PanelPadding);
 
     private static Node Tier(
         int tier,
