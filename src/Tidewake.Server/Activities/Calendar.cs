@@ -29,6 +29,10 @@ public sealed class Calendar(
     public IEnumerable<(IMessage Record, active_config_base Header)> VisibleRecords(uint now) =>
         mRecords.Where(entry => IsRevealed(entry.Header, now));
 
+    /// <summary>The records of one of its lists that have been revealed by then, in its order; not copies.</summary>
+    public IEnumerable<T> Visible<T>(Func<active_config_data, IEnumerable<T>> list, uint now)
+        where T : IMessage => list(data).Where(record => IsRevealed(CalendarRecords.HeaderOf(record), now));
+
     public active_config_base? Find(uint activityId, uint activityType, uint now) =>
         VisibleRecords(now)
             .Select(entry => entry.Header)

@@ -23,16 +23,22 @@ public sealed class EventBattles(GameServer server)
 
     private uint mLastSettledAt;
 
-    /// <summary>The events of the three modes that have been revealed, with their modes.</summary>
+    /// <summary>
+    /// The events of the three modes that have been revealed, with their modes: the calendar's own records, read
+    /// without a copy of all that it shows, for each captain that a leaderboard describes asks for them.
+    /// </summary>
     public IEnumerable<(GAME_MODE Mode, active_config_befall_battle Event)> Events
     {
         get
         {
-            var data = Use<ActivityCalendar>().Visible;
-            return data
-                .Befall.Select(each => (GAME_MODE.GmBefall, each))
-                .Concat(data.ThireTeams.Select(each => (GAME_MODE.GmPvpThireTeam, each)))
-                .Concat(data.Realistics.Select(each => (GAME_MODE.GmRealisticMode, each)));
+            var (calendar, now) = (Use<ActivityCalendar>().Current, Server.UtcSeconds);
+            return calendar
+                .Visible(data => data.Befall, now)
+                .Select(each => (GAME_MODE.GmBefall, each))
+                .Concat(calendar.Visible(data => data.ThireTeams, now).Select(each => (GAME_MODE.GmPvpThireTeam, each)))
+                .Concat(
+                    calendar.Visible(data => data.Realistics, now).Select(each => (GAME_MODE.GmRealisticMode, each))
+                );
         }
     }
 
