@@ -29,6 +29,9 @@ public partial class TechTreeShipButtons
         ExpNum.SceneObject.SetActive(false);
         Price.SceneObject.SetActive(false);
         UserOwn.SetActive(false);
+        // A closed node leaves the limited ship's mark as it stands, shown until a drawing of the details hides it.
+        if (LimitedShipIcon == null)
+            Show(ref LimitedShipIcon, true, MakeLimitedShipIcon);
         ShipLevel.Value = mCurrentButtonShipData!.DescLevelStr;
         mShipPriceType = SHIPPRICETYPE.DisableBuy;
         ButtonBackImage.Color = BackImageColor[DisabledBackground];
@@ -44,7 +47,7 @@ public partial class TechTreeShipButtons
         Price.SceneObject.SetActive(false);
         UserOwn.SetActive(false);
         ShipAllMaxLevelIcon.SetActive(false);
-        LimitedShipIcon.SetActive(false);
+        LimitedShipIcon?.SetActive(false);
         ShipNation.SceneObject.SetActive(false);
         InfoButton?.SceneObject.SetActive(place.Info is { Id: not 0 });
         var owned = Ships.GetOwnShipData(card.ShipID);
@@ -103,7 +106,7 @@ public partial class TechTreeShipButtons
             if (!place.FirstBuy && !isResearched)
             {
                 Price.SceneObject.SetActive(false);
-                OriginalPrice.SceneObject.SetActive(false);
+                OriginalPrice?.SceneObject.SetActive(false);
             }
             ShipAllMaxLevelIcon.SetActive(true);
         }
@@ -116,7 +119,7 @@ public partial class TechTreeShipButtons
         var announcements = AnnounceDataManager.sInstance;
         mActivityDiscount = announcements.GetShipDiscountData(mCurrentTechData!.ShipId);
         var rate = mActivityDiscount?.GetShipDiscount((int)currency) ?? 0;
-        OriginalPrice.SceneObject.SetActive(false);
+        OriginalPrice?.SceneObject.SetActive(false);
         var style = Util.GetMoneyTypeStyle(currency);
         if (!isPrice)
             amount = mCurrentTechData.UnlockExpPrice;
@@ -127,8 +130,8 @@ public partial class TechTreeShipButtons
             label.Value =
                 Util.WrapHyperQuad("", GlobalDefine.COMMON_QUAD_STYLES.DISCOUNT, false)
                 + Util.WrapHyperQuad(Util.ToThousand(discounted), style);
-            OriginalPrice.SceneObject.SetActive(true);
-            OriginalPrice.SetPrice(amount, currency, true);
+            MakeOriginalPrice().SceneObject.SetActive(true);
+            OriginalPrice!.SetPrice(amount, currency, true);
         }
         else
             label.Value = Util.WrapHyperQuad(Util.ToThousand(amount), style);
@@ -156,17 +159,17 @@ public partial class TechTreeShipButtons
         }
         else
             ButtonBackImage.Color = BackImageColor[(int)mShipPriceType];
-        BuffText.SceneObject.SetActive(false);
-        BuffText2.SceneObject.SetActive(false);
+        BuffText?.SceneObject.SetActive(false);
+        BuffText2?.SceneObject.SetActive(false);
         if (place.IsGoldShip || place.IsLimitedShip)
         {
             if (place.AddType > 0)
-                ShowBuff(BuffText, place.AddType, place.AddNum);
+                ShowBuff(MakeBuffText(ref BuffText, 0), place.AddType, place.AddNum);
             if (place.AddType2 > 0)
-                ShowBuff(BuffText2, place.AddType2, place.AddNum2);
+                ShowBuff(MakeBuffText(ref BuffText2, 1), place.AddType2, place.AddNum2);
             SetPrivateHonor();
         }
-        LimitedShipIcon.SetActive(place.IsLimitedShip);
+        Show(ref LimitedShipIcon, place.IsLimitedShip, MakeLimitedShipIcon);
     }
 
     private void ShowBuff(Text text, int type, float amount)
@@ -179,10 +182,12 @@ public partial class TechTreeShipButtons
     {
         var ship = Ships.GetShipData(mCurrentTechData!.ShipId);
         var slots = ship.CurrentLevelInfo?.PartSlots ?? [];
-        ExclusiveIcon.SetActive(
+        Show(
+            ref ExclusiveIcon,
             PartDataManager
                 .sInstance.GetPartsBySlots(slots)
-                .Exists(part => part.ExclusiveEquipment && part.ShipIdLimit == mCurrentTechData.ShipId)
+                .Exists(part => part.ExclusiveEquipment && part.ShipIdLimit == mCurrentTechData.ShipId),
+            MakeExclusiveIcon
         );
     }
 }

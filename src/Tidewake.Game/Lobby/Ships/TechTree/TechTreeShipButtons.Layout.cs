@@ -31,7 +31,7 @@ public partial class TechTreeShipButtons
                 Column(
                         Label().FontSize(21).Bind(out ExpNum),
                         Label().FontSize(21).Bind(out Price),
-                        Row(Embed<UselessPrice>().Bind(out OriginalPrice).Hidden(), Spacer()),
+                        Row(Spacer()).Bind(out mOriginalPriceRow),
                         Caption().Bind(out PrivateHonorText)
                     )
                     // Packed, so that a discounted price's struck-out original stays above the bonuses at the foot.
@@ -39,32 +39,15 @@ public partial class TechTreeShipButtons
                     .Width(124)
                     .At(Edge.TopRight, 8, 52),
                 // Under the ship's picture, clear of a discounted price and the price it had before.
-                Row(
-                        Caption().FontSize(17).Bind(out BuffText).Hidden(),
-                        Caption().FontSize(17).Bind(out BuffText2).Hidden()
-                    )
-                    .Gap(12)
-                    .At(Edge.BottomLeft, 10, 4),
+                Row().Gap(12).At(Edge.BottomLeft, 10, 4).Bind(out mBuffs),
                 Cover().Size(36, 24).At(Edge.TopRight, 8, 44).Bind(out ShipNation),
                 Row(
                         Icon(Glyph.CheckCircle, 24).Tint(Theme.Ally).Bind(out UserOwn),
-                        Icon(Glyph.Star, 24).Tint(Theme.Gold).Bind(out ShipAllMaxLevelIcon),
-                        Icon(Glyph.DiamondStone, 24).Tint(Theme.Violet).Bind(out LimitedShipIcon),
-                        Icon(Glyph.PuzzleStar, 24).Tint(Theme.Amber).Bind(out ExclusiveIcon),
-                        TaskMarks(Theme.Sky, out ShipTaskIcon, out ShipTaskCompleteIcon, out ShipTaskGetRewardIcon)
-                            .Bind(out ShipTaskGroup),
-                        TaskMarks(
-                                Theme.Gold,
-                                out GoldShipTaskIcon,
-                                out GoldShipTaskCompleteIcon,
-                                out GoldShipTaskGetRewardIcon
-                            )
-                            .Bind(out GoldShipTaskGroup)
+                        Icon(Glyph.Star, 24).Tint(Theme.Gold).Bind(out ShipAllMaxLevelIcon)
                     )
                     .Gap(2)
-                    .At(Edge.TopLeft, 8, 42),
-                Highlight().Tint(Theme.Amber).Bind(out AbleUnlockLight).Hidden(),
-                Icon(Glyph.AccountTie, 32).Tint(Theme.Amber).At(Edge.TopRight, -12, -12).Bind(out AdviserIcon).Hidden(),
+                    .At(Edge.TopLeft, 8, 42)
+                    .Bind(out mMarks),
                 new Node("ArrowLine")
                     .At(Edge.Centre)
                     .Size(0)
@@ -81,14 +64,108 @@ public partial class TechTreeShipButtons
             .Size(CardSize)
             .Touchable()
             .OnClick(ButtonClick);
+    }
 
-        static Node TaskMarks(Color colour, out SceneObject task, out SceneObject complete, out SceneObject reward) =>
-            Stack(
-                    Icon(Glyph.ClipboardTextOutline, 24).Tint(colour).Bind(out task),
-                    Icon(Glyph.CheckAll, 24).Tint(Theme.Ally).Bind(out complete),
-                    Icon(Glyph.Gift, 24).Tint(Theme.Amber).Bind(out reward)
-                )
-                .Size(24)
-                .Hidden();
+    // The parts that few nodes show (a limited ship's, an exclusive part's and the ship tasks' marks, the premium
+    // bonuses, a discount's struck-out price, the research highlight and the adviser) are made as the node first shows
+    // each, in its place among the parts beside it: made with every node, they were some 70 of its 164 objects, and
+    // the tree makes its nodes five a frame. A copy of a node that has them has them too.
+    [Copied]
+    private RectTransform mMarks = null!;
+
+    [Copied]
+    private RectTransform mBuffs = null!;
+
+    [Copied]
+    private RectTransform mOriginalPriceRow = null!;
+
+    private static void Show(ref SceneObject? part, bool shown, Func<SceneObject> make)
+    {
+        if (part == null && !shown)
+            return;
+        part ??= make();
+        part.SetActive(shown);
+    }
+
+    private SceneObject MakeLimitedShipIcon() =>
+        InMarks(Icon(Glyph.DiamondStone, 24).Tint(Theme.Violet).Hidden(), place: 2);
+
+    private SceneObject MakeExclusiveIcon() => InMarks(Icon(Glyph.PuzzleStar, 24).Tint(Theme.Amber).Hidden(), place: 3);
+
+    private SceneObject MakeShipTaskMarks() =>
+        InMarks(TaskMarks(Theme.Sky, out ShipTaskIcon, out ShipTaskCompleteIcon, out ShipTaskGetRewardIcon), place: 4);
+
+    private SceneObject MakeGoldShipTaskMarks() =>
+        InMarks(
+            TaskMarks(Theme.Gold, out GoldShipTaskIcon, out GoldShipTaskCompleteIcon, out GoldShipTaskGetRewardIcon),
+            place: 5
+        );
+
+    private SceneObject MakeAbleUnlockLight() =>
+        Insert(RectTransform, Highlight().Tint(Theme.Amber).Hidden(), [AdviserIcon, ArrowLine.SceneObject]);
+
+    private SceneObject MakeAdviserIcon() =>
+        Insert(
+            RectTransform,
+            Icon(Glyph.AccountTie, 32).Tint(Theme.Amber).At(Edge.TopRight, -12, -12).Hidden(),
+            [ArrowLine.SceneObject]
+        );
+
+    private Text MakeBuffText(ref Text? text, int place)
+    {
+        if (text != null)
+            return text;
+        var line = Caption().FontSize(17).Hidden();
+        Insert(mBuffs, line, place == 0 ? [BuffText2?.SceneObject] : []);
+        return text = line.SceneObject.GetComponent<Text>()!;
+    }
+
+    private UselessPrice MakeOriginalPrice()
+    {
+        if (OriginalPrice != null)
+            return OriginalPrice;
+        var price = Embed<UselessPrice>().Hidden();
+        Insert(mOriginalPriceRow, price, [mOriginalPriceRow.GetChild(0).SceneObject]);
+        return OriginalPrice = price.SceneObject.GetComponent<UselessPrice>()!;
+    }
+
+    // The marks stand in this order: owned, fully upgraded, limited, exclusive, tasks, premium tasks.
+    private SceneObject InMarks(Node mark, int place) =>
+        Insert(
+            mMarks,
+            mark,
+            ((SceneObject?[])[LimitedShipIcon, ExclusiveIcon, ShipTaskGroup, GoldShipTaskGroup])[(place - 1)..]
+        );
+
+    // Before the first of those after it that is made.
+    private static SceneObject Insert(RectTransform parent, Node part, ReadOnlySpan<SceneObject?> later)
+    {
+        new Node(parent).Add(part);
+        foreach (var next in later)
+        {
+            if (next == null)
+                continue;
+            part.Rect.SiblingIndex = next.Transform.SiblingIndex;
+            break;
+        }
+        return part.SceneObject;
+    }
+
+    private static Node TaskMarks(
+        Color colour,
+        out SceneObject? task,
+        out SceneObject? complete,
+        out SceneObject? reward
+    )
+    {
+        var marks = Stack(
+                Icon(Glyph.ClipboardTextOutline, 24).Tint(colour).Bind(out SceneObject made),
+                Icon(Glyph.CheckAll, 24).Tint(Theme.Ally).Bind(out SceneObject done),
+                Icon(Glyph.Gift, 24).Tint(Theme.Amber).Bind(out SceneObject gift)
+            )
+            .Size(24)
+            .Hidden();
+        (task, complete, reward) = (made, done, gift);
+        return marks;
     }
 }

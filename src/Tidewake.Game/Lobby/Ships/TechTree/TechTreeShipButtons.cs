@@ -6,14 +6,15 @@ public partial class TechTreeShipButtons : UIComponent
     // System configuration (1, 29): players below this level see which ship they can research now.
     private const int UnlockHighlightLevelKey = 29;
 
-    public SceneObject AbleUnlockLight = null!;
-    public SceneObject AdviserIcon = null!;
+    // Few nodes show these: each is made as its node first shows it (TechTreeShipButtons.Layout.cs).
+    public SceneObject? AbleUnlockLight;
+    public SceneObject? AdviserIcon;
     public int AdviserIconShowLevel = 2;
     public int ShowAdviserIconShipId = 12001;
     public Color[] BackImageColor = [];
     public int BuffFontSize = 21;
-    public Text BuffText = null!;
-    public Text BuffText2 = null!;
+    public Text? BuffText;
+    public Text? BuffText2;
     public Image ButtonBackImage = null!;
     public RawImage ShipIcon = null!;
     public RawImage ShipNation = null!;
@@ -22,21 +23,21 @@ public partial class TechTreeShipButtons : UIComponent
     public UIShipTypeImageManager ShipTypeImage = null!;
     public Text ExpNum = null!;
     public Text Price = null!;
-    public UselessPrice OriginalPrice = null!;
+    public UselessPrice? OriginalPrice;
     public Text PrivateHonorText = null!;
     public string PrivateHonorType = "<quad class=\"privatehonor\">";
     public SceneObject ShipAllMaxLevelIcon = null!;
-    public SceneObject LimitedShipIcon = null!;
+    public SceneObject? LimitedShipIcon;
     public SceneObject UserOwn = null!;
-    public SceneObject ExclusiveIcon = null!;
-    public SceneObject ShipTaskGroup = null!;
-    public SceneObject ShipTaskIcon = null!;
-    public SceneObject ShipTaskCompleteIcon = null!;
-    public SceneObject ShipTaskGetRewardIcon = null!;
-    public SceneObject GoldShipTaskGroup = null!;
-    public SceneObject GoldShipTaskIcon = null!;
-    public SceneObject GoldShipTaskCompleteIcon = null!;
-    public SceneObject GoldShipTaskGetRewardIcon = null!;
+    public SceneObject? ExclusiveIcon;
+    public SceneObject? ShipTaskGroup;
+    public SceneObject? ShipTaskIcon;
+    public SceneObject? ShipTaskCompleteIcon;
+    public SceneObject? ShipTaskGetRewardIcon;
+    public SceneObject? GoldShipTaskGroup;
+    public SceneObject? GoldShipTaskIcon;
+    public SceneObject? GoldShipTaskCompleteIcon;
+    public SceneObject? GoldShipTaskGetRewardIcon;
     public Button? InfoButton;
     public UILineRenderer ArrowLine = null!;
     public float HeadWidth = 25;
@@ -96,19 +97,19 @@ public partial class TechTreeShipButtons : UIComponent
     {
         if (mCurrentButtonShipData is not { } card || mCurrentTechData is not { } place)
         {
-            ShipTaskGroup.SetActive(false);
-            GoldShipTaskGroup.SetActive(false);
+            ShipTaskGroup?.SetActive(false);
+            GoldShipTaskGroup?.SetActive(false);
             return;
         }
         var hasTask = TaskDataManger.sInstance.HasShipTask(card.ShipID);
         var isPremium = (place.IsGoldShip || place.IsLimitedShip) && (place.AddType > 0 || place.AddType2 > 0);
-        ShipTaskGroup.SetActive(hasTask && !isPremium);
-        GoldShipTaskGroup.SetActive(hasTask && isPremium);
+        Show(ref ShipTaskGroup, hasTask && !isPremium, MakeShipTaskMarks);
+        Show(ref GoldShipTaskGroup, hasTask && isPremium, MakeGoldShipTaskMarks);
         if (!hasTask)
             return;
         var (task, complete, reward) = isPremium
-            ? (GoldShipTaskIcon, GoldShipTaskCompleteIcon, GoldShipTaskGetRewardIcon)
-            : (ShipTaskIcon, ShipTaskCompleteIcon, ShipTaskGetRewardIcon);
+            ? (GoldShipTaskIcon!, GoldShipTaskCompleteIcon!, GoldShipTaskGetRewardIcon!)
+            : (ShipTaskIcon!, ShipTaskCompleteIcon!, ShipTaskGetRewardIcon!);
         var tasks = Player.TaskDataManager.ShipTask;
         var isComplete = tasks?.IsAllComplete(card.ShipID) == true;
         var canCollect = !isComplete && tasks?.CanGetReward(card.ShipID) == true;
@@ -119,7 +120,7 @@ public partial class TechTreeShipButtons : UIComponent
 
     public void SetRndAbleLightShow()
     {
-        AdviserIcon.SetActive(false);
+        AdviserIcon?.SetActive(false);
         var role = Player.CurrentPlayerData;
         var isShown =
             mIsAbleUnlock
@@ -128,10 +129,12 @@ public partial class TechTreeShipButtons : UIComponent
             && role != null
             && role.Honor >= mCurrentTechData.UnlockExpPrice
             && role.Level < mShowUnlockImageMaxLevel;
-        AbleUnlockLight.SetActive(isShown);
+        Show(ref AbleUnlockLight, isShown, MakeAbleUnlockLight);
         if (isShown)
-            AdviserIcon.SetActive(
-                role!.Level <= AdviserIconShowLevel && mCurrentTechData!.ShipId == ShowAdviserIconShipId
+            Show(
+                ref AdviserIcon,
+                role!.Level <= AdviserIconShowLevel && mCurrentTechData!.ShipId == ShowAdviserIconShipId,
+                MakeAdviserIcon
             );
     }
 
