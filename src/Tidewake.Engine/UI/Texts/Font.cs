@@ -42,8 +42,9 @@ public sealed class Font : Asset
     }
 
     /// <summary>
-    /// Readies, on the calling thread, the search of the system's fonts for characters that the typeface lacks: its
-    /// first search loaded their list, and held the frame of the first text with such a character some milliseconds.
+    /// Readies, on the calling thread, the search of the system's fonts for characters that the typeface lacks: the
+    /// first search, with the call's marshalling compiled, held the frame of the first text with such a character
+    /// some milliseconds.
     /// </summary>
     public static void PrepareStandIns() => Typeface.PrepareStandIns();
 

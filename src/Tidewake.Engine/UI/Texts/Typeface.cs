@@ -85,8 +85,8 @@ internal sealed class Typeface
     private const int Unshipped = 0x4E00;
 
     /// <summary>
-    /// The first search for a stand-in loads the system's list of fonts and makes the call's marshalling; the table
-    /// of stand-ins is compiled for its key. Safe on any thread: it touches none of the faces.
+    /// The first search for a stand-in sets up the system's font matching and compiles the call's marshalling; the
+    /// table of stand-ins is compiled for its key. Safe on any thread: it touches none of the faces.
     /// </summary>
     internal static void PrepareStandIns()
     {
