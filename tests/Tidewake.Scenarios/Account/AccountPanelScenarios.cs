@@ -82,9 +82,9 @@ public static class AccountPanelScenarios
         player.WaitFor("This is the last profile");
         if (picture != null)
             player.Picture(picture);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitFor("Unlink this profile from your captain?");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
     }
 
     private static UISwitchController Switch() => SceneObject.FindFirst<AccountPanel>()!.googlePlaySwitch;

@@ -21,7 +21,7 @@ public static class AccountRemovalScenarios
         Assert.Equal(id, player.UserId);
         player.WaitFor(KeptNotice);
         player.Picture("kept");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Wait(1);
         Assert.False(player.Sees(KeptNotice));
 
@@ -52,7 +52,7 @@ public static class AccountRemovalScenarios
         player.WaitFor("Delete the account? Unless you sign in again within seven days, it is gone for good.");
         if (pictured)
             player.Picture("confirm");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Scenes.ActiveName == GlobalDefine.LOGIN_MENU_SCENE_NAME, what: "the login screen");
     }
 

@@ -15,7 +15,7 @@ public static class AgeLimitScenarios
             player.AcceptRules();
         player.Click("Europe");
         player.Click("Asia");
-        player.Click("Set Sail");
+        player.Click(Loc.Text("LOC_START_GAME"));
         player.WaitForHarbour();
         var limits = PlayerDataManager.sInstance.AgeLimitRuntimeManager;
         Assert.True(limits.IsAgeLimitServer());
@@ -24,7 +24,7 @@ public static class AgeLimitScenarios
         // The first battle ends in naming the role; tutorials are not built, so the scenario opens the form.
         UICreateRolePanel.Show();
         player.Type("UISubmitRoleName.NameLabel", "Harrier");
-        player.Click("Take command");
+        player.Click(Loc.Text("LOC_TAKE_COMMAND"));
         player.WaitFor("Corvania");
         player.Picture("country");
         player.Click("Estmarch");
@@ -37,7 +37,7 @@ public static class AgeLimitScenarios
         player.Click("Next");
         player.WaitFor("Estmarch");
         player.Picture("confirm");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Step(4);
         Assert.True(limits.IsAgeLimitFriends && limits.IsAgeLimitTeam && limits.IsAgeLimitChat);
         Assert.Equal("Estmarch", limits.AgeLimitInfo?.CountryId);
@@ -45,7 +45,7 @@ public static class AgeLimitScenarios
         player.OnServer(account => account.Get<Tidewake.Server.Players.Attendance>().SecondsToday = 5400);
         player.WaitFor(Loc.Format("LOC_INFOCOLLEXT_HINT_GAMETIME_2", 2), seconds: 3);
         player.Picture("kicked");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitFor<MainMenu>();
         player.PressStart();
         player.WaitForHarbour();

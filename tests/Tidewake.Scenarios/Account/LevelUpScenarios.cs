@@ -19,7 +19,7 @@ public static class LevelUpScenarios
         player.Picture("promotion");
         box.Show(PlayerDatabaseManager.sInstance.PlayerDatabaseDic.Keys.Max());
         player.WaitFor("You hold the highest level.");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => isClosed && box == null);
     }
 }

@@ -13,7 +13,7 @@ public static class TransferScenarios
             player.AcceptRules();
         player.Click("Europe");
         player.Click("Northern Eurasia");
-        player.Click("Set Sail");
+        player.Click(Loc.Text("LOC_START_GAME"));
         player.WaitForHarbour();
         player.Click("Setting");
         player.Click("Other");

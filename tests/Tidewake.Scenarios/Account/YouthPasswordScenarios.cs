@@ -39,7 +39,7 @@ public static class YouthPasswordScenarios
         UIYouthProtectPasswordBox.TryShowPasswordBox(isOpenProtect: false, () => verified++);
         player.WaitFor("Wrong password.");
         // The seconds follow the button's own word.
-        var ok = player.Said("OK");
+        var ok = Loc.Text("LOC_OK");
         Assert.True(player.Sees($"{ok} 30s") || player.Sees($"{ok} 29s"));
         player.Wait(31);
         Assert.True(player.Sees("Password"));

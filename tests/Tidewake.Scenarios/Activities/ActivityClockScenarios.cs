@@ -206,7 +206,7 @@ public static class ActivityClockScenarios
         )
         {
             if (SceneObject.FindFirst<UIGetRewardBox>() is { IsActiveAndEnabled: true })
-                player.Click("OK");
+                player.Click(Loc.Text("LOC_OK"));
             else
                 player.Click(popup.GetComponentsInChildren<Button>().First(button => button.IsActiveAndEnabled));
             player.Wait(1);

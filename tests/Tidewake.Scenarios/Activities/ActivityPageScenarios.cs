@@ -198,9 +198,9 @@ public static class ActivityPageScenarios
                 room.Sink(ship, enemy);
             }
         });
-        player.WaitFor("To port", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
         player.CloseLeagueScore();
-        player.Click("To port");
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitFor<UIShipWarehouse>();
         OpenBoard(player);
         ClickTag(player, "Fleet Muster");

@@ -133,7 +133,7 @@ public static class AnnouncementBoardScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the welcome's reward");
         player.WaitUntil(() => welcome == null, 10, "the welcome to close");
         Assert.Equal(silver + 50_000, data.SliverNum);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         Assert.False(UIAdsManager.sInstance.CheckReturnBack());
         // Once a server day, restarts or not; the tag that was read stays read.
         player.Wait(3);

@@ -75,7 +75,7 @@ public static class EventHubScenarios
         Assert.Equal(gold - 2, data.Gold);
         Assert.Equal(silver + 70_000, data.SliverNum);
         Assert.Equal(0, PlayerDataManager.sInstance.ResourcePackage.GetItemNumByItemId(FirstToken));
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => board.TextAcquired.ActiveSelf, 10, "the node bought");
         Assert.False(cost.SceneObject.ActiveSelf);
         player.Picture("node bought");

@@ -77,7 +77,7 @@ public static class EventScreenScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the survey's reward");
         player.Picture("survey reward", 1);
         Assert.Equal((gold + 30, silver + 10_000), (data.Gold, data.SliverNum));
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !entry.SceneObject.ActiveSelf, 10, "the survey's button to go");
 
         // The day's publisher advertisement, as the harbour's pop-ups open it on a day that has not shown it yet.

@@ -43,7 +43,7 @@ public static class UpdateScenarios
 
         panel.Updater.DOWNLOAD_HOSTS = ["127.0.0.1:1"];
         player.Expect("httpRequestCode:NetWorkError");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitFor("The server cannot be reached. Check your connection and try again.");
         player.Picture("unreachable", settleSeconds: 0.3f);
 

@@ -55,7 +55,7 @@ public static class PlayThroughScenarios
         );
         player.Picture("over", settleSeconds: 1);
 
-        player.WaitFor("To port", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
         player.CloseLeagueScore();
         player.Picture("result", settleSeconds: 2);
         Assert.True(PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver);
@@ -66,7 +66,7 @@ public static class PlayThroughScenarios
                 player.Reads
             ) > 0
         );
-        player.Click("To port");
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitFor<UIShipWarehouse>();
     }
 }

@@ -44,7 +44,7 @@ public static class ResultScenarios
         var best = SceneObject.FindAll<UIBattleRoyaleResultHead>().Single(head => head.IsActiveAndEnabled);
         Assert.DoesNotContain("...", best.Name.Value);
 
-        player.WaitFor("Play again", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
         player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
         Assert.Equal(3, player.Reads("KillNumText"));
@@ -54,7 +54,7 @@ public static class ResultScenarios
         player.Click("Breakdown");
         player.WaitFor("Earned in battle");
         player.Picture("breakdown");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Click("Teams");
         player.WaitFor("MVP");
         player.Picture("teams");
@@ -63,7 +63,7 @@ public static class ResultScenarios
         Assert.Equal(own.Tally.Counts.Damage, player.Reads("TotalDamage"));
 
         var room = player.Room;
-        player.Click("Play again");
+        player.Click(Loc.Text("LOC_RESULT_PLAY_AGAIN"));
         player.WaitUntil(() => player.Room != room, 30, "the next battle");
         player.WaitForBattle();
     }
@@ -115,12 +115,12 @@ public static class ResultScenarios
         allies.ForEach(ally => Sink(player, ally, enemy));
         player.WaitForWhole("Defeat");
         player.Picture("defeat", 1.5f);
-        player.WaitFor("To port", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
         player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
         var state = player.WaitFor<PvpBattleResultPanel>().Board.ShipStateText.Value;
         Assert.True(player.SaysAs("Sunk", state), state);
-        player.Click("To port");
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitFor<UIShipWarehouse>();
         Assert.False(BattleDataManager.sInstance.IsShowPvpResult);
     }
@@ -165,7 +165,7 @@ public static class ResultScenarios
         Sink(player, own, player.Room.Ships.First(ship => ship.Side != own.Side));
         player.Click("Return to port");
         PlayerDataManager.sInstance.TeamDataMangaer.MyTeam = new team_info { Sets = new() { Mode = GAME_MODE.GmDuel } };
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitForHarbour();
         Assert.True(PlayerDataManager.sInstance.TeamDataMangaer.IsInTeam);
         player.Picture("harbour");
@@ -186,7 +186,7 @@ public static class ResultScenarios
         player.Click("Return to port");
         player.WaitFor<UICommonMessageBox>();
         player.Picture("leaving");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitForHarbour();
 
         var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship.IsAfloat);
@@ -194,7 +194,7 @@ public static class ResultScenarios
         var results = PlayerDataManager.sInstance.ResultPushDataManager;
         player.WaitUntil(() => results.PushDataList.Count > 0, 20, "the result");
         player.WaitFor("Promotion");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
 
         player.Click("CheckDetailBtn");
         var page = player.WaitFor<PvpBattleResultPanel>();

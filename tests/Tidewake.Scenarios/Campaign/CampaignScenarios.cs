@@ -64,7 +64,7 @@ public static class CampaignScenarios
             Assert.True(page.RewardBoxs[0].AvailableRoot.ActiveSelf);
             player.Click(page.RewardBoxs[0]);
             player.WaitFor("6/4", 5);
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitUntil(() => page.RewardBoxs[0].GotRoot.ActiveSelf, 10, "the box to be collected");
             player.Picture("box collected");
             player.Restart();

@@ -45,9 +45,9 @@ public static class CommanderBattleScenarios
                 player.Room.Hurt(enemy, (uint)enemy.Life, own);
                 player.Room.Sink(enemy, own);
             });
-        player.WaitFor("To port", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_TO_PORT"), 60);
         player.CloseLeagueScore();
-        player.Click("To port");
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitFor<UIShipWarehouse>();
         player.WaitUntil(
             () => Mine.GetCommanderInfoById(id) is { RetrainExp: > 0 } or { State: false },

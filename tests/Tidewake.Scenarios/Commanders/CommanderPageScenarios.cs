@@ -114,7 +114,7 @@ public static class CommanderPageScenarios
         player.Click(page.CurrentShipCommanderItem!.DisembarkButton.GetComponent<Button>()!);
         player.WaitFor<UICommanderDisembarkMessageBox>();
         player.Picture("disembark box");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Commanders.GetCommanderInfo(Ship.ShipId) == null, 5, "nobody aboard");
         player.WaitUntil(() => page.NoCommanderObject.ActiveInHierarchy && !UILoading.sInstance.IsDisplay, 5);
     }

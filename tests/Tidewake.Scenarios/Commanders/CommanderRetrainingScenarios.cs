@@ -42,7 +42,7 @@ public static class CommanderRetrainingScenarios
         player.Click(box.GetComponentsInChildren<Button>().Last());
         player.WaitFor<UIMoneyCostMessageBox>();
         player.Picture("gold price");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(
             () => Mine.GetCommanderInfo(Ship.ShipId) is { State: false } aboard && aboard.CommanderId == id,
             5,

@@ -52,7 +52,7 @@ public static class CommanderSkillScenarios
             player.Click(skills.ResetSkillBtnObject.GetComponent<Button>()!);
             player.WaitFor<UICommanderResetSkillMessageBox>();
             player.Picture("reset box");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.SkillLeanrtNum == 0, 5, "the skills reset");
             player.WaitUntil(() => Role.Gold == gold - price && !UILoading.sInstance.IsDisplay, 5, "the reset paid");
             Assert.True(skills.ResetSkillGreyBtnObject.ActiveSelf);
@@ -65,9 +65,9 @@ public static class CommanderSkillScenarios
             var levelUp = player.WaitFor<UICommanderAccLevelUpMessageBox>();
             Assert.Equal((target, goldPrice, MONEY_TYPE.Gold), (levelUp.CurrentLevel, levelUp.Cost, levelUp.MoneyType));
             player.Picture("level-up box");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitFor<UIMoneyCostMessageBox>();
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.Level == target, 5, "the level bought");
             player.WaitUntil(() => Role.Gold == gold - goldPrice && !UILoading.sInstance.IsDisplay, 5, "the gold paid");
 
@@ -84,7 +84,7 @@ public static class CommanderSkillScenarios
                 (levelUp.MoneyType, expPrice)
             );
             player.Picture("paid in honour");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.Level == target, 5, "the level bought with honour");
             player.WaitUntil(
                 () => Role.Honor == honour - expPrice && !UILoading.sInstance.IsDisplay,
@@ -111,7 +111,7 @@ public static class CommanderSkillScenarios
         player.Click(skills.ResetSkillBtnObject.GetComponent<Button>()!);
         player.WaitFor<UICommanderResetSkillMessageBox>();
         player.Picture("reset in exp");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Mine.GetCommanderInfoById(id)!.SkillLeanrtNum == 0, 5, "the skills reset for EXP");
         player.WaitUntil(
             () => Role.Honor == globalExp - resetPrice && !UILoading.sInstance.IsDisplay,
@@ -197,7 +197,7 @@ public static class CommanderSkillScenarios
         player.Click(box.GetComponentsInChildren<Button>().Last());
         player.WaitFor<UIMoneyCostMessageBox>();
         player.Picture("exp price");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Mine.GetCommanderInfoById(id) is { State: false }, 5, "the retraining done");
         player.WaitUntil(() => Role.Honor == honour - price && !UILoading.sInstance.IsDisplay, 5, "the EXP paid");
         Assert.DoesNotContain(skills.SkillItems, item => skills.CommanderInfo.GetSkillType(item.Skill) == "retrain_");

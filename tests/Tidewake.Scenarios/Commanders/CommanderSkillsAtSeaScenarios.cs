@@ -68,7 +68,7 @@ public static class CommanderSkillsAtSeaScenarios
         var ally = player.Room.Ships.First(ship => ship.Side == own.Side && ship != own && ship.IsAfloat);
         foreach (var (i, enemy) in enemies.Index())
             ResultScenarios.Sink(player, enemy, i < 3 ? own : ally);
-        player.WaitFor("Play again", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
         player.CloseLeagueScore();
         var earned = BattleDataManager.sInstance.PvpResult!.Reward!.GetRealMoney(MONEY_TYPE.Captain);
         Assert.True(earned > 0);

@@ -50,7 +50,7 @@ public static class CofferScenarios
         player.WaitUntil(() => Me.Gold == gold + 100, 10, "the gold");
         Assert.False(panel.SceneObject.ActiveSelf);
         player.Picture("paid out");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !button.SceneObject.ActiveSelf, 10, "the coffer to leave the harbour");
         Assert.Equal(0u, Score);
         player.Picture("bought");

@@ -74,7 +74,7 @@ public static class CrateScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
         player.Picture("free crate by a video");
         Assert.Equal(silver + 3000, PlayerDataManager.sInstance.CurrentPlayerData.SliverNum);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
 
         // The server's midnight starts the day's track again.
         player.JumpClockTo(player.Midnight(1).AddSeconds(5));

@@ -60,7 +60,7 @@ public static class ShopCrateScenarios
         Assert.Contains("50", board.Price.Value);
 
         player.Click(board.BuyBtn);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Gold == gold - 50, 10, "the gold");
         board = player.WaitFor<UIBoxRewardBoard>();
         player.WaitUntil(() => board.BuyButtonGroup!.ActiveSelf, 15, "the second board");
@@ -81,7 +81,7 @@ public static class ShopCrateScenarios
                 .First(item => item.DrawBoxData.BaseInfo.ActivityId == TallyBox)
         );
         player.Click("CrateDrawMulti");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => UILoading.sInstance.IsDisplay, 5, "the veil");
         player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 2, "the refused draw to lift the veil");
         player.Picture("refused draw");

@@ -122,23 +122,23 @@ public static class ShipDisplayScenarios
     {
         player.SignIn();
         // The back key first closes the pop-ups that greet the captain.
-        for (var press = 0; press < 10 && !player.Sees("Leave the game?"); press++)
+        for (var press = 0; press < 10 && !player.Sees(Loc.Text("LOC_QUIT_GAME")); press++)
         {
             player.Press(Key.Escape);
             player.Wait(1);
         }
-        player.WaitFor("Leave the game?");
+        player.WaitFor(Loc.Text("LOC_QUIT_GAME"));
         player.Picture("leave");
         // A second press closes the box, as the back key closes any box on top, and opens no other.
         player.Press(Key.Escape);
-        player.WaitUntilGone("Leave the game?");
+        player.WaitUntilGone(Loc.Text("LOC_QUIT_GAME"));
         Assert.DoesNotContain(SceneObject.FindAll<UICommonMessageBox>(), box => box.IsActiveAndEnabled);
         player.Press(Key.Escape);
-        player.WaitFor("Leave the game?");
+        player.WaitFor(Loc.Text("LOC_QUIT_GAME"));
         player.Click<UICommonMessageBox>(box => box.CancelButton);
-        player.WaitUntilGone("Leave the game?");
+        player.WaitUntilGone(Loc.Text("LOC_QUIT_GAME"));
         Assert.False(Application.IsQuitting);
         player.Press(Key.Escape);
-        player.WaitFor("Leave the game?");
+        player.WaitFor(Loc.Text("LOC_QUIT_GAME"));
     }
 }

@@ -157,7 +157,7 @@ public sealed partial class Player
         });
         WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Level == level, 10, "the level");
         WaitFor(Loc.Text("LOC_LEVEL_UP_REACHED"));
-        Click("OK");
+        Click(Loc.Text("LOC_OK"));
         Wait(1);
         if (Sees(Loc.Text("LOC_FIRST_RECHARGE_TITLE")))
             Press(Key.Escape);

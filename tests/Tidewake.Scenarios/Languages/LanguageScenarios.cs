@@ -122,7 +122,7 @@ public static class LanguageScenarios
         player.WaitFor("Victory");
         player.ReadsInItsLanguage();
         player.Picture("victory", 1);
-        player.WaitFor("Play again", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
         player.CloseLeagueScore();
         player.Wait(1.5f);
         player.ReadsInItsLanguage();

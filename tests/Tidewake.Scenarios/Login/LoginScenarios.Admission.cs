@@ -33,14 +33,14 @@ public static partial class LoginScenarios
         player.Click("Retry");
         player.WaitFor("Fleet week");
         player.Picture("notice");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.PressStart();
         player.WaitFor("down for maintenance");
         player.Picture("maintenance");
 
         player.ChangeAdmission(rules => rules.IsUnderMaintenance = false);
         player.Click("Retry");
-        player.Click("Set Sail");
+        player.Click(Loc.Text("LOC_START_GAME"));
         Assert.Equal(5, player.Reads("QueuePage.QueueIndex"));
         player.Picture("queue", settleSeconds: 2.2f);
         Assert.Equal(3, player.Reads("QueuePage.QueueIndex"));
@@ -70,7 +70,7 @@ public static partial class LoginScenarios
             player.PressStart();
             player.WaitFor(text);
             player.Picture(name);
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
         }
         player.ChangeAdmission(rules => rules.LockedAccounts.Clear());
         player.SignIn();
@@ -86,8 +86,8 @@ public static partial class LoginScenarios
         player.PressStart();
         player.WaitFor("out of date");
         player.Picture("too-old");
-        player.Click("OK");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
+        player.Click(Loc.Text("LOC_OK"));
         Assert.Equal(["/get", "/get"], player.OpenedAddresses.Select(address => address.AbsolutePath));
         Assert.True(player.Sees("out of date"));
     }

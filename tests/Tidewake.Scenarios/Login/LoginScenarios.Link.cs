@@ -29,10 +29,10 @@ public static partial class LoginScenarios
         ICustomSdk.Logout();
         player.Click("Europe");
         player.Click("North America");
-        player.Click("Set Sail");
+        player.Click(Loc.Text("LOC_START_GAME"));
         player.WaitFor("no captain in this region");
         player.Picture("other-region");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitForHarbour();
         Assert.NotEqual(FirstAccount, player.UserId);
         Assert.True(NetworkManager.sInstance.CurrentServerInfo.UseKcp);
@@ -60,7 +60,7 @@ public static partial class LoginScenarios
         player.WaitFor("signed in on another device");
         player.Picture("second-login", settleSeconds: 3);
         Assert.Same(second, SessionOf(player));
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitFor<MainMenu>();
         player.WaitForHarbour();
         Assert.Equal(FirstAccount, player.UserId);

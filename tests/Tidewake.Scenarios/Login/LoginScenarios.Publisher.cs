@@ -55,7 +55,7 @@ public static partial class LoginScenarios
             player.Click("SignInButton");
             player.WaitFor("The e-mail address or the password is wrong.", seconds: 10);
             player.Picture("wrong-password");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.Type("KorvathAccountBox.Password", PublisherPassword);
             player.Click("SignInButton");
             player.WaitForHarbour(seconds: 20);
@@ -80,7 +80,7 @@ public static partial class LoginScenarios
         player.Click("RegisterButton");
         player.WaitFor("Your Korvath account is ready.", seconds: 10);
         player.Picture("registered");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
 
         var box = player.WaitFor<KorvathAccountBox>();
         Assert.Equal(PublisherAddress, box.UserName.Value);
@@ -120,7 +120,7 @@ public static partial class LoginScenarios
         player.Expect("Challenge pow failed!");
         player.Click("SignInButton");
         player.WaitFor("Type the letters of the picture.", seconds: 10);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => box.CaptchaImage!.Texture != null, what: "the captcha");
         player.Picture("captcha");
 

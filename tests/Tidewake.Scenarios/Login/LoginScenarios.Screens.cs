@@ -8,15 +8,15 @@ public static partial class LoginScenarios
         player.SignIn();
         UICreateRolePanel.Show();
         player.Type("UISubmitRoleName.NameLabel", "x");
-        player.Click("Take command");
+        player.Click(Loc.Text("LOC_TAKE_COMMAND"));
         player.WaitFor("That name cannot be used");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         var face = SceneObject.FindAll<ChooseCharacterButton>().Single(button => button.IndexId == 2);
         player.Click(face);
         player.Click("Random name");
         var step = player.WaitFor<UISubmitRoleName>();
         player.Picture("name");
-        player.Click("Take command");
+        player.Click(Loc.Text("LOC_TAKE_COMMAND"));
         var role = PlayerDataManager.sInstance.CurrentPlayerData;
         player.WaitUntil(() => role.Name == step.NameLabel.Value && role.AvatarId == face.AvatarId);
 
@@ -44,7 +44,7 @@ public static partial class LoginScenarios
         Assert.Equal([choice.NationShips[1]], choice.NationShips.Where(ship => ship.ActiveSelf));
         Assert.True(player.Reads("type2Num") > 0);
         player.Click("Back");
-        player.WaitFor("Set Sail");
+        player.WaitFor(Loc.Text("LOC_START_GAME"));
     }
 
     [Scenario]

@@ -31,7 +31,7 @@ public static partial class LoginScenarios
         player.Click("Europe");
         player.Picture("regions");
         player.Press(Key.Escape);
-        player.Click("Set Sail");
+        player.Click(Loc.Text("LOC_START_GAME"));
         player.WaitFor<UIAssetDownload>();
         player.Picture("entering", settleSeconds: 0.1f);
         player.WaitUntil(() => LoadingScreen.IsLoadingLevel, seconds: 6);
@@ -86,7 +86,7 @@ public static partial class LoginScenarios
         player.PressStart();
         player.WaitFor<UICommonMessageBox>();
         player.Picture("package", settleSeconds: 1.2f);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitFor<SplashScreen>();
         player.WaitFor<MainMenu>();
         player.SignIn();

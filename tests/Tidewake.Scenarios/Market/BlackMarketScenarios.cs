@@ -59,7 +59,7 @@ public static class BlackMarketScenarios
         player.WaitUntil(() => box.NewPrice == Bid, 5, "the price typed");
         player.Picture("bid box");
         player.Click("BidConfirm");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Market.GetCurrentActiveAuction(round.Index) is { BidPrice: Bid }, 10, "the bid");
         player.WaitUntil(() => Me.Gold == gold - Bid, 10, "the bid's gold");
         player.WaitFor("AuctionChangeBid");
@@ -89,10 +89,10 @@ public static class BlackMarketScenarios
         var card = page.PurchaseUI.Cards.First(each => each.ButtonPurchase.SceneObject.ActiveSelf);
         var left = Market.GetCurrentActivePurchase(sale.Index)!.GetLeftAmountOfReward(card.RewardIndex);
         player.Click(card.ButtonPurchase);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the lot");
         player.Picture("lot bought");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(
             () => Market.GetCurrentActivePurchase(sale.Index) is { } bought && bought.IsItemPurchased(card.RewardIndex),
             10,

@@ -22,7 +22,7 @@ public static class RouletteScenarios
 
         var gold = PlayerDataManager.sInstance.CurrentPlayerData.Gold;
         player.Click("RouletteSpinMoney");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => wheel.IsOnLucky, 10, "the light");
         Assert.InRange(wheel.StepCount, drawable * wheel.Circles + 1, drawable * (wheel.Circles + 1));
         player.Wait(1.5f);
@@ -30,7 +30,7 @@ public static class RouletteScenarios
         player.WaitUntil(() => !wheel.IsOnLucky, 30, "the light to stop");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the prize");
         player.Picture("prize");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
 
         var won = PlayerDataManager.sInstance.RouletteDataManager.AlreadLuckyList.Single();
         Assert.Contains(wheel.Slots, slot =>
@@ -42,7 +42,7 @@ public static class RouletteScenarios
         player.Picture("marked won");
 
         player.Click("RouletteReset");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => wheel.AvailableItems.Count == drawable, 10, "the reset");
         Assert.DoesNotContain(wheel.Slots, slot => slot.LuckyGotMark.ActiveSelf);
         player.Picture("reset");

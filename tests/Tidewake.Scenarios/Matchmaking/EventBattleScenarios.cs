@@ -56,7 +56,7 @@ public static class EventBattleScenarios
         // The battle leads back to the team's page, and leaving the team to the harbour.
         player.WaitFor<UITeamPage>(30);
         player.Click<UITopBar>(bar => bar.ReturnButton);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
         lobby = EventLobbyScenarios.OpenEventPage<UIDefendToTheDeathBattlePage>(player, modes => modes.DefendObj);
         player.WaitUntil(() => lobby.RewardScore.Value == score.ToString(CultureInfo.InvariantCulture), 5, "the score");

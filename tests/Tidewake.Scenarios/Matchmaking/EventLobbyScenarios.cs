@@ -126,7 +126,7 @@ public static class EventLobbyScenarios
         Assert.True(first.GotRoot.ActiveSelf && first.NormalRoot.ActiveSelf && !first.AvailableRoot.ActiveSelf);
         Assert.False(panel.RewardItems[1].GotRoot.ActiveSelf);
         player.Picture("the first box's reward");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !UIGetRewardBox.sInstance.IsOpen, 5, "the reward to close");
         player.Picture("the first box collected");
     }

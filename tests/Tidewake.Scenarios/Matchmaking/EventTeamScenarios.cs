@@ -23,7 +23,7 @@ public static class EventTeamScenarios
         player.Picture("full");
 
         player.Click<UITopBar>(bar => bar.ReturnButton);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !teams.IsInTeam, 10, "the team, left");
         player.WaitUntilGone("Recruit captains");
 

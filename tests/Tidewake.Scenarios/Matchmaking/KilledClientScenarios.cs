@@ -133,9 +133,9 @@ public static class KilledCaptain
                 ICustomSdk.Logout();
                 player.Click(OverTcp);
                 player.Click(region);
-                player.Click("Set Sail");
+                player.Click(Loc.Text("LOC_START_GAME"));
                 player.WaitFor("no captain in this region");
-                player.Click("OK");
+                player.Click(Loc.Text("LOC_OK"));
                 player.WaitForHarbour();
                 Assert.True(NetworkManager.sInstance.CurrentServerInfo.UseKcp);
             }

@@ -39,7 +39,7 @@ public static class RoomScenarios
         player.Click(room.Seats[1]);
         player.Picture("seat-menu");
         player.Click("Swap");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => teams.MyTeam is { Leader.Index: 2, Member: [{ Index: 1 }] }, 10, "the swap");
         player.Click(room.Seats[9]);
         player.Click("Move here");

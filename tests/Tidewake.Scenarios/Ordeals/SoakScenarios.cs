@@ -258,7 +258,7 @@ public static class SoakScenarios
             {
                 CloseTheGreetings(player);
                 player.Click<UITopBar>(bar => bar.ReturnButton);
-                player.Click("OK");
+                player.Click(Loc.Text("LOC_OK"));
                 for (var waited = 0f; teams.IsInTeam && waited < 10; waited += 0.5f)
                     player.Wait(0.5f);
             }
@@ -338,11 +338,11 @@ public static class SoakScenarios
                 player.Click<UITopBar>(bar => bar.ReturnButton);
             // The league's score comes a while after the result, and may come over the button as it is pressed: the
             // next pass presses the score's OK.
-            else if (player.Sees("To port") && ++resultSeconds > 1)
+            else if (player.Sees(Loc.Text("LOC_RESULT_TO_PORT")) && ++resultSeconds > 1)
             {
                 try
                 {
-                    player.Click("To port", seconds: 3);
+                    player.Click(Loc.Text("LOC_RESULT_TO_PORT"), seconds: 3);
                 }
                 catch (ScenarioFailure) { }
             }
@@ -359,7 +359,7 @@ public static class SoakScenarios
     private static void Fight(Player player, int round, float seconds, GAME_MODE only)
     {
         while (player.Sees("You have reached a new level"))
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
         player.Arrange(new(Seed: round, Map: round % Maps + 1));
         player.EnterBattle(sShips[round % sShips.Length], only);
         player.WaitFor<InGameHudManager>();

@@ -58,7 +58,7 @@ public static class BattlePassScenarios
             player.Click("BattlePassCollectAll");
             player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the rewards");
             player.Picture("claimed all");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             var choice = player.WaitFor<UIBattlePassMultiRewardsChosenPanel>();
             player.Picture("choose one");
             player.Click(
@@ -91,7 +91,7 @@ public static class BattlePassScenarios
         player.WaitUntil(() => purchase.UpgradeCost == 150 + 160 + 170, 5, "the price of three levels");
         player.Picture("three levels");
         player.Click("BattlePassBuyLevels");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Pass.CurrentWarOrderInfo?.Level == 7, 10, "level 8");
         player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.Gold == gold - 480, 10, "the gold");
         player.Picture("levels bought");
@@ -121,7 +121,7 @@ public static class BattlePassScenarios
             "the activation"
         );
         player.Picture("activated");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !page.PurchaseInfiniteGameObject.ActiveSelf, 10, "the advanced track");
         player.Picture("advanced");
 
@@ -190,7 +190,7 @@ public static class BattlePassScenarios
         // The bundle adds ten levels and a boost of 10 %.
         Assert.True(Pass.CurrentWarOrderInfo is { Advanced: true, Level: 10, IncPercentExp: 1000 });
         player.Picture("bundle activated");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !offers.SceneObject.ActiveSelf, 10, "the offers to close");
 
         // 14 820 take level 11 to the last, level 30; 1 000 and 1 050 make two endless levels past it.
@@ -239,7 +239,7 @@ public static class BattlePassScenarios
         Assert.Null(SceneObject.FindFirst<UIBoxRewardBoard>());
         player.Wait(3);
         player.Picture("claimed all past the last");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitFor<UIBattlePassMultiRewardsChosenPanel>();
         player.Restart();
     }

@@ -29,7 +29,7 @@ public static class ConversionScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
         player.Picture("claimed");
         Assert.Equal(gold + 50, PlayerDataManager.sInstance.CurrentPlayerData.Gold);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntilGone(Welcome);
         player.Restart();
     }

@@ -24,7 +24,7 @@ public static class RewardedVideoScenarios
             ResultScenarios.Sink(player, enemy, own);
         player.WaitFor("Bonus", 60);
         player.WaitFor("Rating change");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Picture("result page with its video");
 
         player.Click("Bonus");
@@ -56,7 +56,7 @@ public static class RewardedVideoScenarios
         Assert.Equal(honour + (int)(reward.GetRealMoney(MONEY_TYPE.Honor) * 50 / 100f), Data.Honor);
         Assert.False(IsSilent);
         Assert.False(player.Sees("Bonus"));
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
 
         player.Click("Share");
         var box = player.WaitFor<UIBattleResultShareBox>();
@@ -72,7 +72,7 @@ public static class RewardedVideoScenarios
         Assert.Equal(shots + 1, Directory.GetFiles(ScreenShots, "*.png").Length);
         player.OnServer(account => Assert.Equal(1, player.Server.Feature<Shares>().BattleSharesToday(account)));
 
-        player.Click("To port");
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitForHarbour();
         player.WaitFor("Free gold");
         player.WaitFor("First win again");
@@ -83,7 +83,7 @@ public static class RewardedVideoScenarios
         player.Click("CloseVideoButton");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
         Assert.Equal(gold + 30, Data.Gold);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Wait(1.2f);
         Assert.StartsWith(" 00:09:5", SceneObject.FindFirst<UIGoldenCoinAdsController>()!.RemainTime.Value);
         player.Picture("gold cooling down");
@@ -97,7 +97,7 @@ public static class RewardedVideoScenarios
         player.Click("CloseVideoButton");
         player.WaitFor("is ready again");
         player.Picture("first win again");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         Assert.False(player.Sees("First win again"));
         Assert.False(PlayerDataManager.sInstance.ShipPackage.CurrentActive!.IsShipFirstWinGet);
     }

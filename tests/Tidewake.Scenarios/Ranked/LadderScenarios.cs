@@ -93,7 +93,7 @@ public static class LadderScenarios
             );
             Assert.Contains(board, entry => entry.Id == id && entry.Score == held);
         }
-        player.Click("To port");
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitForHarbour();
         _ = score;
         _ = page;
@@ -125,7 +125,7 @@ public static class LadderScenarios
             player.Click("LadderSeasonRewardTake");
             player.WaitFor<UIGetRewardBox>();
             player.Picture("season reward paid");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             var title = player.WaitFor<UIAchieveTitleTemplate>(10);
             player.Picture("rank title");
             player.Click(title.Ok);

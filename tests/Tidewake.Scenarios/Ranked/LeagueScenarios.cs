@@ -39,7 +39,7 @@ public static class LeagueScenarios
         player.Click("LeaguePromotion");
         player.WaitFor<UIGetRewardBox>();
         player.Picture("promotion paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => page.MainInfo.CommonBoxObject.ActiveInHierarchy, 5, "the box emptied");
         Assert.False(League.HasLevelRewardToOpen());
         player.Click("Season rewards");
@@ -65,7 +65,7 @@ public static class LeagueScenarios
         Assert.True(BattleDataManager.sInstance.PvpResult!.LeagueChangeScore > 0);
         player.Picture("cups won", 2.2f);
         player.Click("LeagueScoreOk");
-        player.Click("To port");
+        player.Click(Loc.Text("LOC_RESULT_TO_PORT"));
         player.WaitForHarbour();
 
         player.JumpClock(TimeSpan.FromDays(7));
@@ -77,7 +77,7 @@ public static class LeagueScenarios
         player.Click("LeagueClaimWeek");
         player.WaitFor<UIGetRewardBox>();
         player.Picture("week reward paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         // A week's turn may be a season's too.
         player.Wait(1);
         if (popup.SeasonChangePanelObj.ActiveInHierarchy)

@@ -91,7 +91,7 @@ public static class PreferenceScenarios
         player.Click("Cancel");
         Assert.Equal(0, player.WaitFor<UIFPSLimitSet>().FPSLimitToggleBar.CurrentActive!.Index);
         player.Click("120 fps");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Picture("graphics");
     }
 

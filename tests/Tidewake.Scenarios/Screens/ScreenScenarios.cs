@@ -66,10 +66,10 @@ public static class ScreenScenarios
         player.WaitUntilGone<UITopBar>(bar => bar.ReturnButton);
         player.Wait(0.2f);
         Back(player);
-        player.WaitFor("Leave the game?");
+        player.WaitFor(Loc.Text("LOC_QUIT_GAME"));
         player.Picture("quit");
         Back(player);
-        Assert.False(player.Sees("Leave the game?"));
+        Assert.False(player.Sees(Loc.Text("LOC_QUIT_GAME")));
     }
 
     [Scenario]
@@ -146,7 +146,7 @@ public static class ScreenScenarios
         player.Press(Key.Escape);
         player.WaitUntilGone("You have reached a new level");
         player.Wait(0.5f);
-        Assert.False(player.Sees("Leave the game?"), "The back key went past the announcement to the harbour.");
+        Assert.False(player.Sees(Loc.Text("LOC_QUIT_GAME")), "The back key went past the announcement to the harbour.");
         Array.ForEach(["Hidden", "Greyed", "Recoloured"], target => player.Click(target));
         Assert.Equal(3, clicks);
     }
@@ -275,7 +275,7 @@ public static class ScreenScenarios
             () => heard.Clear()
         );
         player.Picture("costs");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         Assert.Empty(heard);
     }
 
@@ -313,7 +313,7 @@ public static class ScreenScenarios
         player.Picture("languages");
         var before = Pages;
         player.Click(UISelectLanguageTemplate.NameOf((int)Switched(player)));
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => before == null);
         player.WaitForHarbour();
         Assert.Equal(UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, Pages.CurrentPage!.PageType);

@@ -26,7 +26,7 @@ public static class ShipRecycleScenarios
         Assert.Empty(cache);
         player.Picture("recycled");
 
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => box == null, 5, "the box to close");
         UIShipRecycle.TryShow();
         player.Wait(1);

@@ -37,7 +37,7 @@ public static class DailyExchangeScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
         player.Picture("exchanged", 1);
         Assert.Equal(silver + 25_000, data.SliverNum);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
 
         var gold = data.Gold;
         for (var i = 0; i < 3; i++)
@@ -45,7 +45,7 @@ public static class DailyExchangeScenarios
             player.Click(panel.Rows[1].ExchangeButton);
             player.Click("ConfirmExchange");
             player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
         }
         Assert.Equal(gold + 180, data.Gold);
         player.WaitUntil(() => panel.Rows[1].IsInert, 5, "the row used up");

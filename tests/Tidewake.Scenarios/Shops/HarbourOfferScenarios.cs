@@ -35,7 +35,7 @@ public static class HarbourOfferScenarios
         var gold = Me.Gold;
         player.Click("BuyOffer");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the escort's reward");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         Assert.Equal(gold - 300, Me.Gold);
         Assert.Equal(ConvoyEscort, panel.Current?.BaseConfig.ActivityId);
 
@@ -50,7 +50,7 @@ public static class HarbourOfferScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the pack's reward");
         Assert.Equal(ConvoyEscort, panel.Current?.BaseConfig.ActivityId);
         Assert.Equal(1, panel.PagePoints.Count(dot => dot.SceneObject.ActiveSelf));
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Picture("one page left");
         panel.OnCloseClick();
         player.WaitUntil(() => button.Offers.Count == 1, 10, "the button's list");
@@ -99,10 +99,10 @@ public static class HarbourOfferScenarios
 
         player.Click(month.BuyCardButton);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the subscription's gold");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         // The harbour claims a running month subscription's reward as the box of its purchase closes.
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the day's reward");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         Assert.Contains("30", month.LeftTimeText!.Value);
         player.WaitUntil(() => month.GotCardGroup!.ActiveSelf, 20, "today's reward taken");
         player.Picture("claimed");
@@ -114,7 +114,7 @@ public static class HarbourOfferScenarios
         player.Picture("next day's reward");
         player.Click(month.GetRewardButton!);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the next day's reward");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => month.GotCardGroup!.ActiveSelf, 20, "the day taken");
         player.Picture("next day claimed");
     }
@@ -153,12 +153,12 @@ public static class HarbourOfferScenarios
         // The membership level that the payment reached brings its own reward, on top.
         player.Wait(1);
         if (UIGetRewardBox.sInstance.IsOpen)
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
         player.Picture("ready");
 
         player.Click("FirstRechargeClaim");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the reward");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !button.SceneObject.ActiveSelf && !panel.SceneObject.ActiveSelf, 20, "the button to go");
         player.Picture("claimed");
         player.Restart();
@@ -175,9 +175,9 @@ public static class HarbourOfferScenarios
         player.Picture("new dock");
         var (gold, silver) = (Me.Gold, Me.SliverNum);
         player.Click("BuyDock");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the dock's reward");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => dock.Items.Count == 0, 10, "the offer to go");
         Assert.Equal(gold - 1200, Me.Gold);
         Assert.True(Me.SliverNum < silver);

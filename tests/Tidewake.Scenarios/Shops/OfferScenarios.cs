@@ -55,7 +55,7 @@ public static class OfferScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the reward");
         player.WaitUntil(() => Me.SliverNum > silver, 10, "the silver");
         player.Picture("bought");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         Assert.Equal(Loc.Text("LOC_BUNDLE_SELL_OUT"), panel.Tips.Value);
         player.Picture("sold out");
         player.Restart();
@@ -93,7 +93,7 @@ public static class OfferScenarios
 
         player.Click("AcceptButton");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the ration");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ALREADY_GET"), 10, "the grey button");
         Assert.NotNull(page.AcceptButton.GetComponent<Image>()!.Material);
         player.Picture("taken");
@@ -133,7 +133,7 @@ public static class OfferScenarios
         var gold = Me.Gold;
         player.Click("AcceptButton");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the gift");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ALREADY_GET"), 10, "the gift taken");
         Assert.Equal(gold + 10, Me.Gold);
 
@@ -144,7 +144,7 @@ public static class OfferScenarios
         var silver = Me.SliverNum;
         player.Click("BuyButton");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 20, "the silver");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Me.SliverNum == silver + 100_000, 10, "the silver");
         player.WaitUntil(() => page.AcceptBtnText.Value == Loc.Text("LOC_ALREADY_GET"), 10, "the row bought today");
         player.Picture("bought");

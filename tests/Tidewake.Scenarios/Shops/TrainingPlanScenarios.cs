@@ -55,7 +55,7 @@ public static class TrainingPlanScenarios
         player.WaitUntil(() => Me.Level >= 8, 10, "the captain's levels");
         CloseAnyPage(player);
         player.WaitFor<UILevelUpTemplate>();
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         page = OpenPlan(player);
         var levels = TrainingPlanDataManager.sInstance.GetAllLevel();
         var open = levels.Count(level => level <= Me.Level);

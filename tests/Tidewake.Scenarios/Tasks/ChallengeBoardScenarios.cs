@@ -59,7 +59,7 @@ public static class ChallengeBoardScenarios
         player.Click(detail.CollectRewardButton);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the card's reward");
         player.Picture("card paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Tasks.NewChallengeTask!.TaskPoint > points, 10, "the points");
         player.Wait(0.6f);
         Assert.True(board.PointFillAmount.FillAmount > 0);
@@ -76,7 +76,7 @@ public static class ChallengeBoardScenarios
         player.Click("RewardBox");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the box's crate");
         player.Picture("box paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Tasks.NewChallengeTask!.BoxId != box, 10, "the next box");
 
         var gold = Account.CurrentPlayerData.Gold;
@@ -86,7 +86,7 @@ public static class ChallengeBoardScenarios
             player.Click(Offered(board)[0]);
             player.Click(player.WaitFor<UINewChallengeTaskDetailBox>().ReplaceButton);
             player.WaitFor("for free");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitUntil(() => Tasks.NewChallengeTask!.FreshNum == used + 1, 10, "a free replacement");
         }
         Assert.Equal(gold, Account.CurrentPlayerData.Gold);
@@ -94,13 +94,13 @@ public static class ChallengeBoardScenarios
         player.Click(player.WaitFor<UINewChallengeTaskDetailBox>().ReplaceButton);
         player.WaitUntil(() => !player.Sees("for free"), 10, "the price");
         player.Picture("priced replacement");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Account.CurrentPlayerData.Gold < gold, 10, "the gold");
         var first = gold - Account.CurrentPlayerData.Gold;
         gold = Account.CurrentPlayerData.Gold;
         player.Click(Offered(board)[0]);
         player.Click(player.WaitFor<UINewChallengeTaskDetailBox>().ReplaceButton);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Account.CurrentPlayerData.Gold < gold, 10, "the gold again");
         Assert.True(gold - Account.CurrentPlayerData.Gold > first);
         player.Picture("dearer");

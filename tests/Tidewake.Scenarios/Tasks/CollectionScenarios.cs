@@ -36,7 +36,7 @@ public static class CollectionScenarios
         player.Click(tier.CompleteObject.GetComponent<Button>()!);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the tier's reward");
         player.Picture("tier paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => tier.ReceivedObject.ActiveSelf, 10, "the tier to be received");
         Assert.True(Collections.IsRewardReceived(FirstTier));
         player.WaitUntil(() => Account.CurrentPlayerData.SliverNum == silver + 20_000, 10, "the silver");

@@ -41,7 +41,7 @@ public static class CollegeScenarios
         player.Click(box.GetRewardButton);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the reward pop-up");
         player.Picture("paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Tasks.IsTaskSubmit(FirstMilestone), 10, "the claim");
         Assert.True(box.GotRewardGameObject.ActiveSelf);
         Assert.False(box.AvaGetRewardEffect.ActiveSelf);

@@ -105,7 +105,7 @@ public static class PersonalChallengeScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the reward");
         Assert.False(UILoading.sInstance.IsDisplay);
         player.Picture("paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => marker.RewardState == EPersonalChallengeRewardState.CLAIMED, 10, "the claim");
         player.WaitUntil(() => !entry.RedPointObj!.ActiveSelf, 10, "the entry's red point to go out");
         var paid = (
@@ -162,7 +162,7 @@ public static class PersonalChallengeScenarios
         Assert.Same(widget.GetFlagSprite(ship.NationId), widget.NationFlag.Sprite);
         Assert.Equal("3", widget.TargetText.Value);
         player.Picture("victory", 1);
-        player.WaitFor("Play again", 60);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
         player.CloseLeagueScore();
         player.Picture("result page", 1.5f);
     }

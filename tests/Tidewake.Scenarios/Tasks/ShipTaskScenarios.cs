@@ -43,7 +43,7 @@ public static class ShipTaskScenarios
         player.Click(row.ReceiveRewardBtn);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the reward pop-up");
         player.Picture("paid");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Tasks.ShipTask?.GetSubId(ship) == 2, 10, "the next step");
         player.WaitUntil(() => !RowOf(page, second)!.LockIcon.ActiveSelf, 10, "the next step to unlock");
         Assert.True(Account.CurrentPlayerData.SliverNum > silver);

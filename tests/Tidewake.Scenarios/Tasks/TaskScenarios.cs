@@ -18,7 +18,7 @@ public static class TaskScenarios
         var hint = UIManager.sInstance.TopBar.TaskButtonHint!;
         player.WaitUntil(() => hint.IsRedVisible, 10, "the task button's red dot");
         player.WaitFor("You have reached a new level");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Picture("task button lit");
 
         player.Click(hint);
@@ -38,7 +38,7 @@ public static class TaskScenarios
         var cells = box.RewardParents[0]!.GetComponentsInChildren<UIGameItemBox>();
         player.WaitUntil(() => cells.All(cell => cell.Transform.LocalScale == Vector3.One), 10, "the items");
         player.Picture("received");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Account.CurrentPlayerData.SliverNum == silver + 5000, 10, "the silver");
         player.WaitUntil(
             () => page.ArchivementListViewPage.VisibleItems.All(item => item.TaskData?.Id != FirstSortie),
@@ -65,7 +65,7 @@ public static class TaskScenarios
         player.Click("Login Rewards");
         player.Click("Claim");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the login reward");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => rewards.LoginRewardState?.AccumulateAlltimeLrs[0].Recved == true, 10, "the claim");
 
         player.Click("Check-in");
@@ -75,15 +75,15 @@ public static class TaskScenarios
         player.Click(calendar.CheckBtn);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the check-in reward");
         player.Picture("checked in");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => !calendar.CheckBtn.Interactable && !rewards.IsCanCheckInToday, 10, "the button to grey");
 
         var gold = Account.CurrentPlayerData.Gold;
         var made = rewards.CheckInDaysList.Count;
         player.Click(calendar.CheckAgainBtn);
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => rewards.CheckInDaysList.Count == made + 1, 10, "the make-up");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Account.CurrentPlayerData.Gold == gold - 10, 10, "the price");
         player.Picture("made up");
 
@@ -111,7 +111,7 @@ public static class TaskScenarios
         player.Wait(1.5f);
         Assert.NotEqual(before, countdown.TimeText.Value);
         player.Picture("first win");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.Click("Setting");
         player.Click(Loc.Text("LOC_SETTING_OTHER_TAB"));
         player.Picture("other settings");
@@ -128,7 +128,7 @@ public static class TaskScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the gift");
         Assert.Equal("", box.InputContent.Value);
         player.Picture("gift");
-        player.Click("OK");
+        player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Account.CurrentPlayerData.Gold == gold + 100, 10, "the gold");
 
         player.Type("InputContent", "WelcomeAboard");

@@ -234,7 +234,7 @@ public static class FirstBattleScenarios
             var naming = player.WaitFor<UISubmitRoleName>(30);
             player.Click("Random name");
             player.Picture("naming");
-            player.Click("Take command");
+            player.Click(Loc.Text("LOC_TAKE_COMMAND"));
             player.WaitForHarbour(60);
             player.WaitFor("has been waiting for you.", 20);
             player.Picture("harbour");

@@ -48,7 +48,7 @@ public static class HarbourTutorialScenarios
             // The box says what the items were given for.
             Assert.Equal(Loc.Text("LOC_TUTORIAL_REWARD"), UIGetRewardBox.sInstance.RewardContent.Value);
             player.Picture("reward");
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitUntil(() => Me.SliverNum == silver + FirstLessonSilver, 10, "the silver paid");
             player.Press(Key.Escape);
 

@@ -388,7 +388,7 @@ public static class SchoolScenarios
         player.WaitFor<UISubmitRoleName>(10);
         player.Click("Random name");
         player.Picture("naming");
-        player.Click("Take command");
+        player.Click(Loc.Text("LOC_TAKE_COMMAND"));
         player.WaitForHarbour(60);
         player.Picture("harbour");
         player.OnServer(account => Assert.True(account.Get<Tidewake.Server.Players.Role>().HasChosenName));
@@ -464,7 +464,7 @@ public static class SchoolScenarios
             );
             player.Picture(byKey ? "torpedo school menu" : "gun school menu");
             player.Click(hud.GameSet.ReturnPortBtnObj.GetComponent<Button>()!);
-            player.Click("OK");
+            player.Click(Loc.Text("LOC_OK"));
             player.WaitForHarbour();
             Assert.Null(LocalGuildLevelManager.sInstance);
         }
