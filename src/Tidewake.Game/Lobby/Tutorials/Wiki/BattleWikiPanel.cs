@@ -12,6 +12,9 @@ public partial class BattleWikiPanel : UIPage
     private UIAccordionTabBarTemplate? mAccordionTabBar;
     private readonly Dictionary<UIAccordionTabBarTemplate.AccordionItem, List<UITabBarTemplate.ToggleItem>?> mTabDic =
     [];
+
+    // The entries of each chapter that has not been opened yet: their tabs are made as it first opens.
+    private readonly Dictionary<UIAccordionTabBarTemplate.AccordionItem, WikiCellData[]> mUnopenedChapters = [];
     private SceneObject? mFromUIGameObject;
     private TutorialFingerController? mOpenTutorials;
 
@@ -56,6 +59,7 @@ public partial class BattleWikiPanel : UIPage
         if (mAccordionTabBar == null)
             return;
         mAccordionTabBar.Transform.SetAsLastSibling();
+        mAccordionTabBar.Opening = AddUnopenedEntries;
         foreach (var type in Wiki.WikiTypList!)
         {
             if (type.SubTypeList.Count == 0 || type.TypeNameLOCID == "")
@@ -65,15 +69,16 @@ public partial class BattleWikiPanel : UIPage
             if (type.SubTypeList.Count >= 2)
             {
                 items = [];
-                foreach (
-                    var page in type.SubTypeList.Where(page =>
-                        page.TypeNameLOC_ID != "" && page.SubTypeNameLOC_ID != ""
-                    )
-                )
-                {
-                    if (mAccordionTabBar.AddHeaderItem(page.TypeNameLOC_ID, page.SubTypeNameLOC_ID) is { } item)
-                        items.Add(item);
-                }
+                WikiCellData[] entries =
+                [
+                    .. type.SubTypeList.Where(page => page.TypeNameLOC_ID != "" && page.SubTypeNameLOC_ID != ""),
+                ];
+                // The first chapter stands open at the start; the others' tabs, hidden until then, are made as each
+                // first opens, in their order.
+                if (mTabDic.Count == 0)
+                    AddEntries(items, entries);
+                else
+                    mUnopenedChapters[header] = entries;
             }
             mTabDic[header] = items;
         }
@@ -81,6 +86,21 @@ public partial class BattleWikiPanel : UIPage
         if (mTabDic.Count > 0)
             mTabDic.Keys.First().Open = true;
         mAccordionTabBar.Refresh();
+    }
+
+    private void AddUnopenedEntries(UIAccordionTabBarTemplate.AccordionItem chapter)
+    {
+        if (mUnopenedChapters.Remove(chapter, out var entries) && mTabDic.GetValueOrDefault(chapter) is { } items)
+            AddEntries(items, entries);
+    }
+
+    private void AddEntries(List<UITabBarTemplate.ToggleItem> items, IEnumerable<WikiCellData> entries)
+    {
+        foreach (var page in entries)
+        {
+            if (mAccordionTabBar!.AddHeaderItem(page.TypeNameLOC_ID, page.SubTypeNameLOC_ID) is { } item)
+                items.Add(item);
+        }
     }
 
     /// <summary>Opens the accordion at the entry; an entry that its chapter lacks leaves it as it is.</summary>
@@ -97,8 +117,10 @@ public partial class BattleWikiPanel : UIPage
             {
                 var isChapter = header.ToggleItem.name == type.TypeNameLOCID;
                 header.Open = isChapter;
-                if (isChapter)
-                    items?.ForEach(item => item.toggle.IsOn = item.name == entry.SubTypeNameLOC_ID);
+                if (!isChapter)
+                    continue;
+                AddUnopenedEntries(header);
+                items?.ForEach(item => item.toggle.IsOn = item.name == entry.SubTypeNameLOC_ID);
             }
         }
         else
