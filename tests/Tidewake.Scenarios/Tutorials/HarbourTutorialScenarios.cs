@@ -29,6 +29,10 @@ public static class HarbourTutorialScenarios
             player.Picture("welcome");
             TapTheShade(player);
             player.WaitUntil(() => box.CurrentState == DialogState.WAITING, 10, "the second sentence");
+            // Its coloured words are what the finger then points at, the kinds of battle, not the Battle button.
+            var battleWord = TopBar.MatchButton.BattleButton.GetComponentInChildren<Text>()!.Value;
+            Assert.Contains("</color>", box.DialogContent.Value);
+            Assert.DoesNotContain($">{battleWord}</color>", box.DialogContent.Value);
             TapTheShade(player);
 
             var finger = player.WaitFor<TutorialFingerController>();
