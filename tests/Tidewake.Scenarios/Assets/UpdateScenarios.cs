@@ -48,7 +48,7 @@ public static class UpdateScenarios
         player.Picture("unreachable", settleSeconds: 0.3f);
 
         panel.Updater.DOWNLOAD_HOSTS = [slowLine.Authority];
-        player.Click("Retry");
+        player.Click(Loc.Text("LOC_RETRY"));
         var shares = new SortedSet<float>();
         player.WaitUntil(() => shares.Add(panel.Progress.Value) && shares.Count(share => share is > 0 and < 1) == 3);
         player.Picture("downloading", settleSeconds: 0);

@@ -68,7 +68,7 @@ public static class CrateScenarios
         var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
         player.Click("Free crate");
         player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 2, 2));
-        player.Click("Watch");
+        player.Click(Loc.Text("LOC_VIDEO_WATCH"));
         player.Wait(Tidewake.Device.RewardedVideos.Length + 0.5f);
         player.Click("CloseVideoButton");
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");

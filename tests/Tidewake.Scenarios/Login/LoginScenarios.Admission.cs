@@ -30,7 +30,7 @@ public static partial class LoginScenarios
                 new("Fleet week", "Battles earn more until Sunday.", now.AddDays(-1), now.AddDays(1)),
             ];
         });
-        player.Click("Retry");
+        player.Click(Loc.Text("LOC_RETRY"));
         player.WaitFor("Fleet week");
         player.Picture("notice");
         player.Click(Loc.Text("LOC_OK"));
@@ -39,7 +39,7 @@ public static partial class LoginScenarios
         player.Picture("maintenance");
 
         player.ChangeAdmission(rules => rules.IsUnderMaintenance = false);
-        player.Click("Retry");
+        player.Click(Loc.Text("LOC_RETRY"));
         player.Click(Loc.Text("LOC_START_GAME"));
         Assert.Equal(5, player.Reads("QueuePage.QueueIndex"));
         player.Picture("queue", settleSeconds: 2.2f);
@@ -102,7 +102,7 @@ public static partial class LoginScenarios
         player.WaitFor("does not answer");
         player.Picture("no-regions");
         player.ChangeAdmission(rules => rules.ListsNoRegions = false);
-        player.Click("Retry");
+        player.Click(Loc.Text("LOC_RETRY"));
         player.SignIn();
     }
 
@@ -117,7 +117,7 @@ public static partial class LoginScenarios
         player.WaitFor("does not answer");
         player.Picture("no-answer");
         player.Server.Start();
-        player.Click("Retry");
+        player.Click(Loc.Text("LOC_RETRY"));
         player.SignIn();
     }
 }

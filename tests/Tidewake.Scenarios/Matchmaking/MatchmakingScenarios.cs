@@ -19,14 +19,16 @@ public static class MatchmakingScenarios
             player.WaitUntil(() => buttons.IsActiveAndEnabled && buttons.ModeText.Value == player.Said(mode), 5, mode);
         }
 
-        foreach (var cancel in new Action[] { () => player.Click("Cancel"), () => player.Press(Key.Escape) })
+        foreach (
+            var cancel in new Action[] { () => player.Click(Loc.Text("LOC_CANCEL")), () => player.Press(Key.Escape) }
+        )
         {
             player.Wait(1);
             player.Click(buttons.BattleButton);
-            player.WaitFor("Cancel");
+            player.WaitFor(Loc.Text("LOC_CANCEL"));
             player.Picture("searching");
             cancel();
-            player.WaitUntilGone("Cancel");
+            player.WaitUntilGone(Loc.Text("LOC_CANCEL"));
         }
         player.Wait(5);
         Assert.Empty(player.Server.Feature<BattleRooms>().Battles);

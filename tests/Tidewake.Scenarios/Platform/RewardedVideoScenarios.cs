@@ -30,7 +30,7 @@ public static class RewardedVideoScenarios
         player.Click("Bonus");
         player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 3, 3));
         player.Picture("watch panel");
-        player.Click("Watch");
+        player.Click(Loc.Text("LOC_VIDEO_WATCH"));
         player.WaitFor("Sponsored by the Harbour Gazette");
         Assert.True(IsSilent);
         player.Picture("video");
@@ -44,7 +44,7 @@ public static class RewardedVideoScenarios
 
         player.Click("Bonus");
         player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 3, 3));
-        player.Click("Watch");
+        player.Click(Loc.Text("LOC_VIDEO_WATCH"));
         player.Wait(RewardedVideos.Length + 0.5f);
         player.WaitFor("Reward earned: close the video to collect it");
         player.Picture("video watched");
@@ -92,7 +92,7 @@ public static class RewardedVideoScenarios
 
         player.Click("First win again");
         player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 2, 2));
-        player.Click("Watch");
+        player.Click(Loc.Text("LOC_VIDEO_WATCH"));
         player.Wait(RewardedVideos.Length + 0.5f);
         player.Click("CloseVideoButton");
         player.WaitFor("is ready again");

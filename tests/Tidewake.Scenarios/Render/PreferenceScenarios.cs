@@ -88,7 +88,7 @@ public static class PreferenceScenarios
         player.Click("Ultra");
         Assert.Equal(750, Shader.GlobalMaximumDetail);
         player.Click("60 fps");
-        player.Click("Cancel");
+        player.Click(Loc.Text("LOC_CANCEL"));
         Assert.Equal(0, player.WaitFor<UIFPSLimitSet>().FPSLimitToggleBar.CurrentActive!.Index);
         player.Click("120 fps");
         player.Click(Loc.Text("LOC_OK"));

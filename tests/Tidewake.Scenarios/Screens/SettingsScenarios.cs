@@ -32,7 +32,7 @@ public static class SettingsScenarios
         player.Click(other.content);
         player.WaitFor(Loc.Text("LOC_LANGUAGE_SWITCH_CONFIRM"));
         Assert.Equal(0, OpenPickers);
-        player.Click("Cancel");
+        player.Click(Loc.Text("LOC_CANCEL"));
 
         misc.OnClickLanguageBtn();
         misc.OnAudioButtonClick();

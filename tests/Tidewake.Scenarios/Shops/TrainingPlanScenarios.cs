@@ -31,7 +31,7 @@ public static class TrainingPlanScenarios
         player.Click("ConfirmButton");
         player.WaitFor<UICommonMessageBox>();
         player.Picture("short of gold");
-        player.Click("Cancel");
+        player.Click(Loc.Text("LOC_CANCEL"));
         player.Step(10);
         Assert.False(Plan.FundInfo!.Buy);
         Assert.Equal(gold, Me.Gold);

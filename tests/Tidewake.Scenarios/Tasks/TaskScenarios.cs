@@ -90,7 +90,7 @@ public static class TaskScenarios
         // Once today is checked in, a video makes up one more missed day, without gold.
         player.Click("Check in again");
         player.WaitFor(Loc.Format("LOC_VIDEO_TIMES_LEFT", 1, 1));
-        player.Click("Watch");
+        player.Click(Loc.Text("LOC_VIDEO_WATCH"));
         player.Wait(Tidewake.Device.RewardedVideos.Length + 0.5f);
         player.Click("CloseVideoButton");
         player.WaitUntil(() => rewards.CheckInDaysList.Count == made + 2, 10, "the day made up by the video");
