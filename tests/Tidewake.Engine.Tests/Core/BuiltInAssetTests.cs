@@ -44,27 +44,6 @@ public class BuiltInAssetTests : EngineTest
         Assert.Equal(1, sBuilds["Battle"]);
     }
 
-    [Fact]
-    public void At_a_load_end_the_pictures_that_it_did_not_ask_for_rest_until_asked_for_again()
-    {
-        var (harbour, battle) = (BuiltInAssets.Load<Texture>("Test/Picture/Harbour")!, (Texture?)null);
-        BuiltInAssets.LetGoOfUnused(spans: 2);
-        battle = BuiltInAssets.Load<Texture>("Test/Picture/Battle")!;
-        BuiltInAssets.RestUnasked();
-        Assert.Equal((true, false), (harbour.IsHeldElsewhere, battle.IsHeldElsewhere));
-
-        Assert.Same(harbour, BuiltInAssets.Load<Texture>("Test/Picture/Harbour"));
-        Assert.Equal(new Color32(5, 5, 5), harbour.Pixels[^1]);
-    }
-
-    [BuiltIn("Test/Picture/*")]
-    private static Texture BuildPicture(string name)
-    {
-        var picture = new Texture(64, 64, Enumerable.Repeat(new Color32(5, 5, 5), 64 * 64).ToArray()) { Name = name };
-        picture.CanBeMadeBy(() => Enumerable.Repeat(new Color32(5, 5, 5), 64 * 64).ToArray());
-        return picture;
-    }
-
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference LoadedOnce(string path) => new(BuiltInAssets.Load(path));
 

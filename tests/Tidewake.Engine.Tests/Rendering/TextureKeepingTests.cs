@@ -352,39 +352,6 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal(new Color32(7, 7, 7), painted.Pixels[^1]);
     }
 
-    [Fact]
-    public void A_resting_picture_lets_go_of_its_pixels_and_device_copy_and_is_painted_again_when_woken()
-    {
-        using var device = new RecordingDevice();
-        var made = 0;
-        var (drawn, undrawn, onDeviceThread, live) = (Picture(64, 1), Picture(64, 2), Picture(64, 3), Picture(64, 4));
-        drawn.CanBeMadeBy(() =>
-        {
-            Interlocked.Increment(ref made);
-            return Shade(64, 1);
-        });
-        undrawn.CanBeMadeBy(() => Shade(64, 2));
-        onDeviceThread.CanBeMadeBy(() => Shade(64, 3), onDeviceThread: true);
-        foreach (var held in new[] { drawn, onDeviceThread, live })
-            RecordingDevice.Hold(held);
-        Step();
-        foreach (var picture in new[] { drawn, undrawn, onDeviceThread, live })
-            picture.Rest();
-
-        // Only what a generator off the device's thread makes again rests; a live picture or one made on that
-        // thread alone keeps its device copy.
-        Assert.Equal(
-            [(true, false), (true, false), (false, true), (false, true)],
-            new[] { drawn, undrawn, onDeviceThread, live }.Select(texture =>
-                (texture.IsHeldElsewhere, texture.DeviceCopy != null)
-            )
-        );
-        drawn.Wake();
-        Assert.Equal(new Color32(1, 1, 1), drawn.Pixels[^1]);
-        Assert.Equal(new Color32(2, 2, 2), undrawn.Pixels[^1]);
-        Assert.Equal(1, made);
-    }
-
     // Apart, so that no local of the test holds what it looks for.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool IsAlive(WeakReference<Color32[]> reference) => reference.TryGetTarget(out _);

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Tidewake.Engine.Rendering;
 
 namespace Tidewake.Engine.Core;
 
@@ -76,7 +75,6 @@ public static class BuiltInAssets
         if (sBuilt.TryGetValue(path, out var kept) && kept.Asset is not EngineObject { IsDestroyed: true })
         {
             kept.Span = sSpan;
-            (kept.Asset as Texture)?.Wake();
             return kept.Asset;
         }
         if (
@@ -86,7 +84,6 @@ public static class BuiltInAssets
         )
         {
             sBuilt[path] = new Kept(held, sSpan);
-            (held as Texture)?.Wake();
             return held;
         }
         object? asset;
@@ -128,21 +125,6 @@ public static class BuiltInAssets
             if (!letGo.TryGetTarget(out _))
                 sLetGo.Remove(path);
         sSpan++;
-    }
-
-    /// <summary>
-    /// At the end of a load: the pictures kept from an earlier level that this one has not asked for rest until a
-    /// load asks for them again (see <see cref="Texture.Rest"/>), as a harbour's icons, portraits and cards do through
-    /// a battle.
-    /// </summary>
-    public static void RestUnasked()
-    {
-        foreach (var kept in sBuilt.Values)
-            if (kept.Span != sSpan && kept.Asset is Texture texture)
-                texture.Rest();
-        foreach (var letGo in sLetGo.Values)
-            if (letGo.TryGetTarget(out var held) && held is Texture texture)
-                texture.Rest();
     }
 
     internal static MethodInfo[] SceneBuilders(string name) =>

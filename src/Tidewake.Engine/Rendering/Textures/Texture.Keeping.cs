@@ -44,7 +44,6 @@ public partial class Texture
     private bool mKeepsPixels;
     private bool mIsGone;
     private bool mIsHeldUntilDrawn;
-    private bool mRests;
     private Task<Color32[]>? mPainting;
 
     /// <summary>
@@ -98,43 +97,6 @@ public partial class Texture
             return;
         mIsHeldUntilDrawn = false;
         MayLetGo();
-    }
-
-    /// <summary>
-    /// For a picture kept for a later level that the one now playing has not asked for: where a generator makes it
-    /// again off the device's thread, it lets go of its pixels, drawn or not, and of the device's copy, so that neither
-    /// holds memory through a level that never draws it. <see cref="Wake"/> has them painted again on a worker.
-    /// </summary>
-    public void Rest()
-    {
-        if (this is RenderTexture || IsDestroyed || mKeepsPixels || mGenerator == null || mGeneratorNeedsDevice)
-            return;
-        lock (mTaking)
-        {
-            if (mIsHeldUntilDrawn || mPainting is { IsCompleted: false })
-                return;
-            (mPixels, mPainting, mRests) = (null, null, true);
-        }
-        Release();
-    }
-
-    /// <summary>
-    /// For a picture asked for again after <see cref="Rest"/>: its pixels are painted on a worker, as when it was first
-    /// made, and the device's first draw of it waits for them. Drawn before, it is made again in that draw.
-    /// </summary>
-    public void Wake()
-    {
-        if (!mRests)
-            return;
-        Task<Color32[]> painting;
-        lock (mTaking)
-        {
-            mRests = false;
-            if (mPixels != null || mPainting != null || mIsGone || mGenerator is not { } generator)
-                return;
-            mPainting = painting = Task.Run(generator);
-        }
-        painting.ContinueWith(_ => MayLetGo(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>

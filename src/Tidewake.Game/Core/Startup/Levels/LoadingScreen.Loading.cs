@@ -81,7 +81,6 @@ public partial class LoadingScreen
         // full collection clears, until long into the level.
         HideLoadingUI();
         Canvases.StartAtlasAfresh();
-        BuiltInAssets.RestUnasked();
         Texture.LetGoOfStillPicturesNow();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
