@@ -5,6 +5,9 @@ public partial class UIGameSettingPanel : UIComponent
 {
     private const string RecommendTab = "LOC_RECOMMEND_TITLE";
 
+    /// <summary>The harbour's window copies its tabs from this template.</summary>
+    public const string TemplatePath = "UI/Prefab/Settings/UIGameSettingPanel";
+
     public UITabBarTemplate TabBar = null!;
     public RectTransform RootTrans = null!;
     public AccountPanel AccountPanel = null!;
@@ -154,6 +157,7 @@ public partial class UIGameSettingPanel : UIComponent
         panel?.SceneObject.SetActive(isOn);
     }
 
+    [Template(TemplatePath)]
     private Node Layout() =>
         Split(
                 Embed<UITabBarTemplate>().Bind(out TabBar),

@@ -6,7 +6,7 @@ public partial class UIIntownGameSet : UIComponent
     private static UIIntownGameSet? _instance;
 
     public BlurImage Background = null!;
-    public UIGameSettingPanel SettingPagePrefab = null!;
+    public UIGameSettingPanel? SettingPagePrefab;
     public SceneObject Panel = null!;
 
     private UIGameSettingPanel? mPage;
@@ -17,6 +17,7 @@ public partial class UIIntownGameSet : UIComponent
         if (_instance == null)
             return null;
         Graphics.ShowSceneAsItStood();
+        _instance.SettingPagePrefab ??= BuiltInAssets.Load<UIGameSettingPanel>(UIGameSettingPanel.TemplatePath)!;
         _instance.mPage ??= Instantiate(_instance.SettingPagePrefab, _instance.Panel.Transform);
         _instance.mPage.SetJumpInfo(isJumpMigrateServer);
         _instance.SceneObject.SetActive(true);
@@ -48,13 +49,11 @@ public partial class UIIntownGameSet : UIComponent
     [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
     private static void AddToHarbour() => UIRoot.Create<UIIntownGameSet>();
 
-    // Just under the dialogs, which its tabs open.
+    // Just under the dialogs, which its tabs open. The tabs come from a template rather than a part of the window
+    // kept to copy: a copy of a tree in the scene takes its prototypes along, and the tabs' panels, which the tabs
+    // make as each is first chosen, were 3,127 of the 3,761 objects that the window's first opening made.
     private Node Layout() =>
-        WideDialog(
-                "LOC_SETTINGS_TITLE",
-                Close,
-                Stack(Prototype<UIGameSettingPanel>().Bind(out SettingPagePrefab)).Grow().Bind(out Panel)
-            )
+        WideDialog("LOC_SETTINGS_TITLE", Close, Stack().Grow().Bind(out Panel))
             .Overlay(Theme.DialogOrder - 1)
             .Bind(out Background);
 }

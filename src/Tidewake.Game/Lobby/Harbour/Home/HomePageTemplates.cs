@@ -30,6 +30,7 @@ public static class HomePageTemplates
         "UI/Prefab/Page/EventHubPage",
         "UI/Prefab/SurveyPanel",
         "UI/Prefab/Page/CommanderPanel",
+        UIGameSettingPanel.TemplatePath,
     ];
 
     /// <summary>The templates built ahead.</summary>
