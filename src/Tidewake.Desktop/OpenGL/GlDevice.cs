@@ -886,12 +886,6 @@ public sealed class GlDevice : IGraphicsDevice
     /// The rectangle outside which the layer holds only what it was cleared to, as the target does already (null when
     /// the draws left nothing), and the depth that they left. Read back once, when the layer is kept.
     /// </summary>
-    // The earlier of two places found, either of which may be none (-1).
-    private static int Earlier(int one, int other) =>
-        one < 0 ? other
-        : other < 0 ? one
-        : Math.Min(one, other);
-
     private unsafe (PixelArea? Reach, KeptDepth Behind) Touched(GlKeptLayer layer, Color clearedTo)
     {
         var (width, height) = (layer.Width, layer.Height);
@@ -939,6 +933,12 @@ public sealed class GlDevice : IGraphicsDevice
             ArrayPool<uint>.Shared.Return(depths);
         }
     }
+
+    // The earlier of two places found, either of which may be none (-1).
+    private static int Earlier(int one, int other) =>
+        one < 0 ? other
+        : other < 0 ? one
+        : Math.Min(one, other);
 
     /// <summary>
     /// The layer kept for a target, where its picture can be copied back exactly: a whole target of eight bits a
