@@ -1,4 +1,5 @@
 using Tidewake.Server.Activities;
+using static Client.active_reward_rsp.Types;
 
 namespace Tidewake.Scenarios;
 
@@ -72,7 +73,8 @@ public static class ShopCrateScenarios
         player.Picture("after the draws");
 
         // The server has counted the tally box's every draw, which the client has not heard: the draw is refused,
-        // and the veil that the payment and the request raised goes at once.
+        // and the veil that the payment and the request raised goes with the refusal. The local server's answer may
+        // come within the frame of the click that raised the veil, so it is the answer that the scenario waits for.
         player.OnServer(account =>
             player.Server.Feature<Activities>().ProgressOf(account).Get((uint)ACTIVE_TYPE.Box, TallyBox).Amount = 30
         );
@@ -80,10 +82,19 @@ public static class ShopCrateScenarios
             tab.GetComponentsInChildren<UIShopDrawBoxItem>()
                 .First(item => item.DrawBoxData.BaseInfo.ActivityId == TallyBox)
         );
+        var answers = new List<(ERROR_CODE Result, bool IsVeiled)>();
+        void Heard(active_reward_rsp answer) => answers.Add((answer.Result, UILoading.sInstance.IsDisplay));
+        PlayerDataManager.sInstance.AnnounceData.OnGetRewardResponse += Heard;
+        gold = PlayerDataManager.sInstance.CurrentPlayerData.Gold;
         player.Click("CrateDrawMulti");
         player.Click(Loc.Text("LOC_OK"));
-        player.WaitUntil(() => UILoading.sInstance.IsDisplay, 5, "the veil");
-        player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 2, "the refused draw to lift the veil");
+        player.WaitUntil(() => answers.Count > 0, 5, "the refused draw");
+        player.Step();
+        PlayerDataManager.sInstance.AnnounceData.OnGetRewardResponse -= Heard;
+        Assert.Equal([(ERROR_CODE.TimesOut, false)], answers);
+        Assert.False(UILoading.sInstance.IsDisplay);
+        Assert.Null(SceneObject.FindFirst<UIBoxRewardBoard>());
+        Assert.Equal(gold, PlayerDataManager.sInstance.CurrentPlayerData.Gold);
         player.Picture("refused draw");
     }
 
