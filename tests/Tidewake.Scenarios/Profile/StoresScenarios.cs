@@ -10,6 +10,9 @@ public static class StoresScenarios
     private const int TierTwo = 602;
     private const int Paint = 3;
 
+    // Three coupons: a tenth off, 500 off and a quarter off, each for its own tiers.
+    private const int CouponGift = 70501;
+
     private static ResourcePackage Stores => PlayerDataManager.sInstance.ResourcePackage;
     private static PlayerData Me => PlayerDataManager.sInstance.CurrentPlayerData;
 
@@ -140,6 +143,42 @@ public static class StoresScenarios
         player.Step(10);
         player.Press(Key.Escape);
         player.WaitUntil(() => !craft.PanelObj.ActiveSelf, 5, "the workshop closed by Back");
+    }
+
+    [Scenario]
+    public static void A_coupons_cell_shows_its_discount_tiers_and_time_left_apart(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.WaitFor("Stores");
+        player.OnServer(account => player.Server.Feature<Rewards>().Grant(account, CouponGift));
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.CouponDiscountDataManager.GetValidCouponDiscountList().Count == 3,
+            10,
+            "the gift's coupons"
+        );
+        player.Click("Stores");
+        var page = player.WaitFor<PackagePanelManager>();
+        player.WaitUntil(() => page.FadedIn, 5);
+        player.Click(Loc.Text(PackagePanelManager.TabName(TabType.CouponDiscount)));
+        var coupons = Panel(page, TabType.CouponDiscount);
+        player.WaitUntil(() => Shown(coupons).Count == 3, 5, "the coupons");
+        player.Step(2);
+        foreach (var cell in coupons.ButtonList.Where(cell => cell.SceneObject.ActiveSelf))
+        {
+            var (discount, tiers, left) = (
+                cell.CouponDiscountText!,
+                cell.CouponShipLevelText!,
+                cell.CouponLeftTimeText!
+            );
+            // The discount's plate, wide for an amount and its currency, stands clear of the texts beside it.
+            var plate = ((RectTransform)discount.Transform.Parent!).ScreenRect;
+            var tiersInk = LanguageCheck.InkOnScreen(tiers);
+            Assert.NotNull(tiersInk);
+            Assert.False(plate.Overlaps(tiersInk.Value), $"{discount.Value} covers {tiers.Value}");
+            if (LanguageCheck.InkOnScreen(left) is { } leftInk)
+                Assert.False(leftInk.Overlaps(tiersInk.Value), $"{left.Value} runs into {tiers.Value}");
+        }
+        player.Picture("coupons");
     }
 
     private static ItemPanelManager Panel(PackagePanelManager page, TabType tab) =>

@@ -32,6 +32,8 @@ public partial class ItemButtonManager
         (PaintWarning, PaintText, PaintRedPoint) = (warning, left, redPoint);
     }
 
+    // The discount's plate takes the top, as wide as an amount and its currency; the tiers and the time left share the
+    // bottom row.
     [MemberNotNull(nameof(CouponDiscountText), nameof(CouponShipLevelText), nameof(CouponLeftTimeText))]
     private void MakeCouponParts()
     {
@@ -40,8 +42,8 @@ public partial class ItemButtonManager
         In(Coupon)
             .Add(
                 Badge("", Theme.Amber).At(Edge.TopLeft, 6, 6).Bind(out Text discount),
-                Caption().Outlined().At(Edge.TopRight, 6, 6).Bind(out Text tiers),
-                Caption().Outlined().At(Edge.Bottom, 0, 4).Bind(out Text left),
+                Caption().Outlined().At(Edge.BottomLeft, 8, 4).Bind(out Text tiers),
+                Caption().Outlined().At(Edge.BottomRight, 8, 4).Bind(out Text left),
                 RedDot().Bind(out SceneObject redPoint)
             );
         (CouponDiscountText, CouponShipLevelText, CouponLeftTimeText, CouponRedPoint) = (
