@@ -127,6 +127,14 @@ public static class TechTreeScenarios
         Assert.Equal(("LOC_WARSHIP_VISIT_TIPS", false), (node.CurrentTechData!.Tips, node.CurrentTechData.FirstBuy));
         Assert.False(node.Price.SceneObject.ActiveSelf);
         player.Picture("visiting ship in the tree");
+        // Scrolled to the last tiers, each tier's label still stands over the middle of its column.
+        var labels = Tree.CurrentTree!.Title.SceneObject.GetComponentsInChildren<Text>(includeInactive: true);
+        Assert.All(Tree.CurrentTree.Buttons.Where(shown => shown.SceneObject.ActiveInHierarchy), shown =>
+        {
+            var label = ((RectTransform)labels[shown.CurrentTechData!.Level - 1].Transform).ScreenRect.Center.X;
+            var column = ((RectTransform)shown.Transform).ScreenRect.Center.X;
+            Assert.True(Math.Abs(label - column) < 4, $"tier {shown.CurrentTechData.Level}: {label} over {column}");
+        });
 
         player.Click(node);
         var deal = player.WaitFor<ShipDealPanelManager>();

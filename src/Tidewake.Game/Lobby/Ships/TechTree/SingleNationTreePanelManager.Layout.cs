@@ -26,6 +26,9 @@ public partial class SingleNationTreePanelManager
                                     TierLabel().FontSize(26).Tint(Theme.Quiet).Align(Edge.Centre).Width(levelGap)
                                 )
                             )
+                            // Each label as wide as a tier's column and no gap between them, so that each stands over
+                            // its column's ships however far the tree scrolls.
+                            .Gap(0)
                             .At(Edge.TopLeft)
                             .Height(40)
                             .Bind(out Title)
