@@ -92,6 +92,7 @@ public sealed class GlDevice : IGraphicsDevice
         mStartsInstancesAnywhere = HasExtension(gl, "GL_ARB_base_instance");
         GlGeometry.StartsInstancesAnywhere = mStartsInstancesAnywhere;
         GlTexture.SendsChangesAside = IsSoftware;
+        GlTexture.MovesMipmaps = IsSoftware && mCopiesImages && HasExtension(gl, "GL_ARB_texture_storage");
         GlTexture.Ring = IsSoftware && HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null;
     }
 

@@ -179,7 +179,7 @@ internal sealed class GlProgram
         {
             var copy = GlTexture.Of(mState, sources.Texture(mSamplers[unit]) ?? Texture.White);
             copy.MarkRead();
-            mState.BindTexture(unit, copy.Name);
+            mState.BindTexture(unit, copy.ReadName);
         }
         var wanted = (
             sources.Own,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 using Texture = Tidewake.Engine.Rendering.Texture;
 
@@ -18,6 +19,13 @@ internal sealed unsafe class GlTexture : GlResource
     // the one it last turned from, into which the next change sent aside goes with what it lacks (mSpareLacks).
     private Store? mSpare;
     private bool mHasStaleMipmaps = true;
+
+    // The store that draws read a picture with mipmaps from, into which nothing is drawn; 0 while they read it where
+    // it is made. Its levels are copied into it once the frame that made them has been shown: the software renderer
+    // draws each level, and a copy of them sooner read levels that it had yet to draw, black.
+    private uint mReadStore;
+    private bool mMovesLevels;
+    private int mMipmapsMadeInFrame;
     private static readonly List<PixelArea> sAreas = [];
     private static long sUploads;
     private static long sUploadBytes;
@@ -90,6 +98,16 @@ internal sealed unsafe class GlTexture : GlResource
         (Volatile.Read(ref sPictureBytes), Volatile.Read(ref sTargetBytes));
 
     public uint Name => mName;
+
+    /// <summary>The store that draws read it from.</summary>
+    public uint ReadName => mReadStore != 0 && !mMovesLevels ? mReadStore : mName;
+
+    /// <summary>
+    /// Whether a picture's mipmaps, once made, are copied into a store of its own that draws read it from. A software
+    /// renderer makes mipmaps by drawing each level, and a draw that reads a picture that one of the scenes it keeps
+    /// drew into waits for every draw queued, shading and all; nothing draws into the copy.
+    /// </summary>
+    public static bool MovesMipmaps { get; set; }
     public uint Framebuffer => mFramebuffer;
 
     /// <summary>The renderbuffer of a target's depth, if it has one.</summary>
@@ -111,7 +129,9 @@ internal sealed unsafe class GlTexture : GlResource
         if (texture.TakeChangedAreas(sAreas) && texture is not RenderTexture)
         {
             Count(
-                SendsChangesAside && copy.IsInUse ? copy.SendAside(state, texture) : copy.SendInPlace(state, texture)
+                SendsChangesAside && copy.IsInUse && copy.ReadName == copy.mName
+                    ? copy.SendAside(state, texture)
+                    : copy.SendInPlace(state, texture)
             );
         }
         if (copy.mSampling != (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias))
@@ -126,7 +146,10 @@ internal sealed unsafe class GlTexture : GlResource
                     $"mipmaps made {texture.Name} {texture.Width}x{texture.Height} {copy.ReadWhen()} {clock.Took()}"
                 );
             copy.mHasStaleMipmaps = false;
+            (copy.mMipmapsMadeInFrame, copy.mMovesLevels) = (sFramesEnded, MovesMipmaps);
         }
+        if (copy.mMovesLevels && !IsStillRead(copy.mMipmapsMadeInFrame))
+            copy.MoveLevels(state, texture);
         if (AllocationProbe.IsOn)
             AllocationProbe.Leave(probe, typeof(GlTexture), "send");
         return copy;
@@ -233,8 +256,43 @@ internal sealed unsafe class GlTexture : GlResource
             SetSampling(state, target);
     }
 
+    /// <summary>
+    /// Copies every level into the store that draws read it from, made anew where queued draws may still read the last
+    /// one, as a copy into it would wait for them.
+    /// </summary>
+    private void MoveLevels(GlState state, Texture texture)
+    {
+        mMovesLevels = false;
+        var gl = state.Gl;
+        var (width, height) = (texture.Width, texture.Height);
+        var levels = BitOperations.Log2((uint)Math.Max(width, height)) + 1;
+        if (mReadStore == 0 || IsInUse)
+        {
+            if (mReadStore != 0)
+                gl.DeleteTexture(mReadStore);
+            else
+                Interlocked.Add(ref texture is RenderTexture ? ref sTargetBytes : ref sPictureBytes, mBytes);
+            state.BindForEditing(mReadStore = gl.GenTexture());
+            gl.TexStorage2D(Flat, (uint)levels, (SizedInternalFormat)mKinds.Item1, (uint)width, (uint)height);
+            if (mSampling is { } sampling)
+                Sample(gl, sampling);
+            state.ForgetBindings();
+        }
+        const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
+        for (var level = 0; level < levels; level++)
+        {
+            var (across, up) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
+            gl.CopyImageSubData(mName, Picture, level, 0, 0, 0, mReadStore, Picture, level, 0, 0, 0, across, up, 1);
+        }
+    }
+
     protected override void Delete(GL gl)
     {
+        if (mReadStore != 0)
+        {
+            gl.DeleteTexture(mReadStore);
+            Interlocked.Add(ref Framebuffer == 0 ? ref sPictureBytes : ref sTargetBytes, -mBytes);
+        }
         if (mSpare is var (name, framebuffer, depth, _))
         {
             gl.DeleteFramebuffer(framebuffer);
@@ -423,7 +481,20 @@ internal sealed unsafe class GlTexture : GlResource
 
     private void SetSampling(GlState state, Texture texture)
     {
-        var minify = (texture.Filter, texture.HasMipmaps) switch
+        mSampling = (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias);
+        state.BindForEditing(Name);
+        Sample(state.Gl, mSampling.Value);
+        if (mReadStore != 0)
+        {
+            state.BindForEditing(mReadStore);
+            Sample(state.Gl, mSampling.Value);
+        }
+    }
+
+    // Sets how the texture bound for editing is sampled.
+    private static void Sample(GL gl, (TextureFilter Filter, TextureWrap Wrap, bool HasMipmaps, float MipBias) how)
+    {
+        var minify = (how.Filter, how.HasMipmaps) switch
         {
             (TextureFilter.Point, false) => GLEnum.Nearest,
             (TextureFilter.Point, true) => GLEnum.NearestMipmapNearest,
@@ -431,15 +502,13 @@ internal sealed unsafe class GlTexture : GlResource
             (TextureFilter.Trilinear, true) => GLEnum.LinearMipmapLinear,
             _ => GLEnum.Linear,
         };
-        var magnify = texture.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
-        var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        state.BindForEditing(Name);
-        state.Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)minify);
-        state.Gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)magnify);
-        state.Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
-        state.Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
-        state.Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.MipBias);
-        mSampling = (texture.Filter, texture.Wrap, texture.HasMipmaps, texture.MipBias);
+        var magnify = how.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = how.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)minify);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)magnify);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, how.MipBias);
     }
 
     private readonly record struct Store(
