@@ -45,6 +45,48 @@ public static class PictureSendScenarios
         }
     }
 
+    /// <summary>
+    /// A picture with mipmaps, drawn smaller in the frame that makes them and in the frames after, and again after it
+    /// changes, is drawn in its colour at every level, whichever store of it the draws read.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void A_picture_with_mipmaps_drawn_smaller_keeps_its_colour(Player player)
+    {
+        const int Size = 64;
+        player.StartGame();
+        player.DrawsEveryFrame = true;
+        var picture = new Texture(Size, Size)
+        {
+            Name = "shrunk",
+            HasMipmaps = true,
+            Filter = TextureFilter.Trilinear,
+        };
+        var target = RenderTexture.Rent(Size / 4, Size / 4);
+        try
+        {
+            Color32[] colours = [new(200, 40, 90), new(30, 160, 220)];
+            foreach (var colour in colours)
+            {
+                Paint(picture, new PixelArea(0, 0, Size, Size), colour);
+                for (var frame = 0; frame < 4; frame++)
+                {
+                    Graphics.Blit(picture, target);
+                    player.Step();
+                    var drawn = Graphics.ReadPixels(target).Pixels;
+                    var differ = drawn.Count(pixel =>
+                        Math.Abs(pixel.R - colour.R) + Math.Abs(pixel.G - colour.G) + Math.Abs(pixel.B - colour.B) > 3
+                    );
+                    Assert.True(differ == 0, $"frame {frame}: {differ} of {drawn.Length} pixels are not {colour}");
+                }
+            }
+        }
+        finally
+        {
+            RenderTexture.Return(target);
+            player.DrawsEveryFrame = false;
+        }
+    }
+
     private static void Paint(Texture picture, PixelArea area, Color32 colour) =>
         picture.SetPixels(
             area.X,
