@@ -9,7 +9,7 @@ public static class DesignAssets
         .ToDictionary(type => type.Name, StringComparer.OrdinalIgnoreCase);
 
     private static readonly Lock sOpening = new();
-    private static Design? sShipped;
+    private static (string Folder, Design Sheets)? sShipped;
 
     static DesignAssets() => FrameLoop.Resetting += () => sShipped = null;
 
@@ -17,14 +17,21 @@ public static class DesignAssets
 
     /// <summary>
     /// The sheets that ship with the game, opened once for any thread: the local server, started on a worker beside
-    /// the game, reads the same rows rather than a second copy of them.
+    /// the game, reads the same rows rather than a second copy of them. They are opened again from the content folder
+    /// that the game reads when it is another than the one they came from, so a server started before the game's
+    /// content was moved keeps its rows, and the game reads its own folder's.
     /// </summary>
     public static Design Shipped
     {
         get
         {
             lock (sOpening)
-                return sShipped ??= Design.Load(Application.ContentPath);
+            {
+                var folder = Application.ContentPath;
+                if (sShipped is not { } shipped || shipped.Folder != folder)
+                    sShipped = shipped = (folder, Design.Load(folder));
+                return shipped.Sheets;
+            }
         }
     }
 
