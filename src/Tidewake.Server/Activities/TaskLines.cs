@@ -105,6 +105,8 @@ public sealed class TaskLines(GameServer server) : Feature(server), IActivityCla
         var mine = Use<Activities>().ProgressOf(session.Account).Get((uint)ACTIVE_TYPE.TaskLine, request.ActiveId);
         Require(mine.Amount < line!.Data.Count && line.Data[(int)mine.Amount].QuickFinish > 0);
         var task = line.Data[(int)mine.Amount];
+        // A step already counted full waits for its claim: finishing it again would only take the gold.
+        Require(mine.CircleValue < task.TargetAmount);
         Use<Wallet>().Charge(session.Account, MONEY_TYPE.Gold, task.QuickFinish);
         mine.CircleValue = task.TargetAmount;
         session.Send(InfoOf(session.Account, now));

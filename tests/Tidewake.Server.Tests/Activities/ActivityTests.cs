@@ -440,6 +440,21 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
+    public void A_task_line_step_is_finished_for_gold_once_and_never_when_its_count_is_full()
+    {
+        var (client, account) = NewPlayer();
+        Do<Wallet>(wallet => wallet.Grant(account, MONEY_TYPE.Gold, 200));
+        var gold = Balance(account, MONEY_TYPE.Gold);
+        var finish = new task_line_quick_finish_rep { ActiveId = 4601 };
+        var line = client.Ask(finish).OfType<task_line_info>().Single().Data.Single();
+        Assert.Equal((0u, 3u), (line.Index, line.Amount));
+        Assert.Equal(gold - 50, Balance(account, MONEY_TYPE.Gold));
+
+        Assert.NotEqual(0, client.Ask<request_result>(finish).ErrorCode);
+        Assert.Equal(gold - 50, Balance(account, MONEY_TYPE.Gold));
+    }
+
+    [Fact]
     public void The_new_dock_sells_once_and_a_package_sells_on_its_day_once()
     {
         var (client, account) = NewPlayer();
