@@ -23,6 +23,21 @@ public class CampaignTests : BattleTest
     }
 
     [Fact]
+    public void A_captain_waiting_in_the_queue_cannot_start_a_stage()
+    {
+        var (client, account) = NewPlayer();
+        var oil = Tank(account);
+        client.Ask<match_game_begin>(RandomBattle);
+        var answer = client.Ask<rsp_match_game>(new raid_select_enter { RaidId = FirstStage });
+        Assert.Equal((int)MATCH_RESULT.MrPlayerStatusErr, answer.Result);
+        Assert.Empty(Server.Feature<BattleRooms>().Battles);
+        Assert.Equal(oil, Tank(account));
+
+        client.Ask<rsp_match_game>(new cancel_match_game());
+        Assert.Equal((int)MATCH_RESULT.MrOk, Play(client, FirstStage).Result);
+    }
+
+    [Fact]
     public void A_won_stage_pays_its_stars_once_first_and_opens_the_next()
     {
         var (client, account) = NewPlayer();

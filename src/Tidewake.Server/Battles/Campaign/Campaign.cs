@@ -41,6 +41,8 @@ public sealed class Campaign(GameServer server) : Feature(server)
             || Use<Oil>().Count(account) < stage.need_oil
             || Use<BattleShips>().IsBusy(account, ship.ShipId)
             || Use<BattleRooms>().IsFighting(account)
+            // A captain waiting in the queue would be summoned from the stage into a second battle.
+            || Use<Matchmaker>().IsQueued(account)
         )
         {
             session.Send(new rsp_match_game { Result = (int)MATCH_RESULT.MrPlayerStatusErr });
