@@ -129,6 +129,21 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
             ? most
             : DefaultApplicationLimit;
 
+    /// <summary>
+    /// Whether the player counts as a full member of his fleet, as the fleet page reads it before it opens the shop: at
+    /// once for one who never left a fleet before and for the fleet's founder, else once the configured minutes since
+    /// joining have passed, reckoned in single precision as the page reckons them.
+    /// </summary>
+    public bool IsFullMember(Account account)
+    {
+        if (FleetOf(account) is not { } fleet || fleet.Member(account.Id) is not { } member)
+            return false;
+        if (Use<Counters>().Get(account, ROLE_SINGLE_FUNCD_ID.JoinedFleet) == 0 || fleet.Info.Creater == account.Id)
+            return true;
+        var wait = Setting(SYS_CONFIG_E.SysFleet, SYS_FLEET_E.SysFleetUnnormal);
+        return (float)member.JoinTime + 60f * wait <= (float)Server.UtcSeconds;
+    }
+
     // A member who joined after the season's tasks were drawn waits for the next season.
     private static bool AllowsTask(FleetRecord fleet, uint userId) =>
         fleet.Member(userId) is { } member

@@ -6,7 +6,8 @@ namespace Tidewake.Server.Shops;
 
 /// <summary>
 /// The fleet shop: slots drawn for each member from the running fleet fresh-shop activity, drawn again at every
-/// interval from its start, and five fixed rewards set in the system configuration, each bought once.
+/// interval from its start, and five fixed rewards set in the system configuration, each bought once. Only a full
+/// member buys: one who left a fleet before waits the configured time after joining, as the fleet page tells him.
 /// </summary>
 public sealed class FleetShop(GameServer server) : Feature(server)
 {
@@ -45,6 +46,8 @@ public sealed class FleetShop(GameServer server) : Feature(server)
     {
         if (FindShop(account) is not { } shop || shop.BaseInfo.ActiveId != request.Id)
             return ShopidInvalid;
+        if (!Use<FleetRegistry>().IsFullMember(account))
+            return Err;
         var stock = StockOf(account, shop);
         if (request.GoodsIndex >= stock.Goods.Count)
             return GoodsidInvalid;
@@ -67,6 +70,8 @@ public sealed class FleetShop(GameServer server) : Feature(server)
     {
         if (!account.Get<FleetSeat>().IsSeated)
             return ShopidInvalid;
+        if (!Use<FleetRegistry>().IsFullMember(account))
+            return Err;
         if (position is < 1 or > FixedRewardCount)
             return GoodsidInvalid;
         var (rewardId, price) = FixedReward((int)position - 1);
