@@ -29,7 +29,7 @@ public sealed class Coupons(GameServer server) : Feature(server), IRewardTaker
     public int PriceWith(Account account, uint couponId, COUPON_DISCOUNT_MONEY_TYPE money, int tier, int price)
     {
         var held = account.Get<Held>().List.Find(coupon => coupon.CouponId == couponId);
-        Require(held is not null);
+        Require(held is not null, GOODS_OPERATE_RESULT.GorCouponNonExistent);
         Require(Valid(account, couponId) is not null, CouponRunOut);
         Require(held.MoneyType == money && held.ShipTierMin <= tier && tier <= held.ShipTierMax);
         float left = held.DiscountType switch

@@ -68,7 +68,10 @@ public class ShipDealingTests() : PlayerTest(typeof(OwnedShips), typeof(ShipDisc
             Refusal.General,
             Result(client, new purchase_ship_req { ShipId = Discounted, CouponId = (uint)research })
         );
-        Assert.Equal(Refusal.General, Result(client, new purchase_ship_req { ShipId = Discounted, CouponId = 99 }));
+        Assert.Equal(
+            (int)GorCouponNonExistent,
+            Result(client, new purchase_ship_req { ShipId = Discounted, CouponId = 99 })
+        );
         var answers = client.Ask(new purchase_ship_req { ShipId = Discounted, CouponId = (uint)fixedOff });
         Assert.Equal(2000, ((request_result)answers[^1]).ErrorCode);
         var list = answers.OfType<user_coupon_list>().Last();
