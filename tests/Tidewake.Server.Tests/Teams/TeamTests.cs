@@ -74,6 +74,29 @@ public class TeamTests() : BattleTest(typeof(Teams.Teams), typeof(Activities.Act
     }
 
     [Fact]
+    public void A_captain_who_sails_with_his_team_leaves_the_queue_he_waited_in()
+    {
+        var (leader, _) = NewPlayer();
+        var (guest, guestAccount) = NewPlayer();
+        var team = Created(leader);
+        leader.Ask(Invitation(team, guestAccount.Id));
+        guest.Ask<match_game_begin>(RandomBattle);
+        guest.Ask(new invite_team_agree { TeamId = team.Id, Agree = true });
+        guest.Ask(new ready_team_req { TeamId = team.Id, Ready = true });
+        leader.Ask(new ready_team_req { TeamId = team.Id, Ready = true });
+        Assert.Equal(ToreSuccess, Result(leader.Ask(new match_team_req { TeamId = team.Id }), ToteMatchTeamReq).Ret);
+        RunFor(TimeSpan.FromSeconds(12));
+
+        var battles = Server.Call(() =>
+            Server
+                .Feature<BattleRooms>()
+                .Battles.Count(battle => battle.Seats.Exists(seat => seat.AccountId == guestAccount.Id))
+        );
+        Assert.Equal(1, battles);
+        Assert.Single(guest.Receive().OfType<rsp_match_game>());
+    }
+
+    [Fact]
     public void A_refused_request_changes_nothing_and_says_why()
     {
         var (leader, _) = NewPlayer();

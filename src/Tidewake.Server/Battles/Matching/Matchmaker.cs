@@ -52,6 +52,8 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
 
     protected internal override void Tick()
     {
+        // A captain who has gone into a battle by another way, with his team, is no longer waiting here.
+        mQueue.RemoveAll(ticket => Use<BattleRooms>().IsFighting(ticket.Account));
         if (mQueue.Find(ticket => ticket.Due <= Server.Now) is not { } first)
             return;
         var party = mQueue
