@@ -29,6 +29,8 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
             login.GameRoom = place.Battle.RoomId;
     }
 
+    public bool ActsAtOnce(item_info_raw item) => item.type == ConsumableItem;
+
     public bool TryApply(Account account, item_info_raw item, int count)
     {
         if (item.type != ConsumableItem)

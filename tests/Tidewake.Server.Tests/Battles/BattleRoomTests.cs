@@ -31,6 +31,34 @@ public class BattleRoomTests : BattleTest
     }
 
     [Fact]
+    public void A_kit_asked_for_beside_a_refused_entry_or_a_second_kit_neither_leaves_the_hold_nor_repairs()
+    {
+        var (client, account) = NewPlayer();
+        Launch(client);
+        var ship = Room.Seats[0].Ship;
+        var kits = Count(account, RepairKit);
+        var kit = new use_item_req.Types.item_quantity { ItemId = RepairKit, Count = 1 };
+        var unknown = new use_item_req.Types.item_quantity { ItemId = 999_999, Count = 1 };
+        int Repairs() => Server.Call(() => ship.ItemsUsed.Values.Sum());
+
+        foreach (
+            var refused in new[]
+            {
+                new use_item_req { Items = { kit, unknown } },
+                new() { Items = { kit, kit } },
+            }
+        )
+        {
+            Assert.NotEqual(2000, Assert.Single(client.Ask(refused).OfType<request_result>()).ErrorCode);
+            Assert.Equal((kits, 0), (Count(account, RepairKit), Repairs()));
+        }
+
+        var used = client.Ask(new use_item_req { Items = { kit } });
+        Assert.Equal(2000, Assert.Single(used.OfType<request_result>()).ErrorCode);
+        Assert.Equal((kits - 1, 1), (Count(account, RepairKit), Repairs()));
+    }
+
+    [Fact]
     public void Two_who_queue_together_fight_each_other_and_see_each_others_moves()
     {
         var (first, second) = (NewPlayer().Client, NewPlayer().Client);

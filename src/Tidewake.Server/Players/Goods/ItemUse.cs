@@ -6,17 +6,24 @@ namespace Tidewake.Server.Players;
 /// <summary>Opens boxes, spends consumables and crafts.</summary>
 public sealed class ItemUse(GameServer server) : Feature(server)
 {
+    // An item that takes effect outside the store is used after every other entry and alone of its kind in the
+    // request: a refusal of an entry after it would give the item back and leave its effect.
     [Handles]
     private void UseItems(Session session, use_item_req request)
     {
-        session.Send(
-            new use_item_result
-            {
-                Results = { request.Items.Select(item => UseItem(session.Account, (int)item.ItemId, item.Count)) },
-            }
-        );
+        var entries = request.Items.Index().ToList();
+        var atOnce = entries.Where(entry => ActsAtOnce((int)entry.Item.ItemId)).ToList();
+        Require(atOnce.Count <= 1, GorInvalidArgument);
+        var results = new UsedItem[entries.Count];
+        foreach (var (index, item) in entries.Except(atOnce).Concat(atOnce))
+            results[index] = UseItem(session.Account, (int)item.ItemId, item.Count);
+        session.Send(new use_item_result { Results = { results } });
         session.Answer(request);
     }
+
+    private bool ActsAtOnce(int itemId) =>
+        Use<Inventory>().Find(itemId) is { } item
+        && Server.FeaturesThatAre<IItemEffect>().Any(effect => effect.ActsAtOnce(item));
 
     private UsedItem UseItem(Account account, int itemId, uint count)
     {

@@ -5,4 +5,10 @@ public interface IItemEffect
 {
     /// <returns>Whether the item is one of its own.</returns>
     bool TryApply(Account account, item_info_raw item, int count);
+
+    /// <summary>
+    /// Whether the item's use takes effect outside the store, where a refusal of the request could not undo it, as a
+    /// kit does in battle.
+    /// </summary>
+    bool ActsAtOnce(item_info_raw item);
 }
