@@ -1,4 +1,5 @@
 extern alias IconLibrary;
+using System.Reflection;
 using IconLibrary::Material.Icons;
 
 namespace Tidewake.Art.Icons;
@@ -6,6 +7,15 @@ namespace Tidewake.Art.Icons;
 /// <summary>Outlines in a 24-unit square: our own naval ones, then the icon library's.</summary>
 public static class Glyphs
 {
+    /// <summary>
+    /// Holds the names of the icon library's kinds, by which a glyph's picture is asked for and found. The runtime keeps
+    /// an enumeration's names in a cache of its type that lives only while a member of the type is held, so it built
+    /// them again, some 860 kB, for the first name asked after each collection: for these 13,645 kinds 3-6 ms on a
+    /// quiet core and 10-20 under load, in the frame of the tech tree's click, whose ship cards name their task marks'
+    /// glyphs. A field of the type, held, keeps that cache.
+    /// </summary>
+    internal static readonly FieldInfo? NamesHeld = typeof(MaterialIconKind).GetField(nameof(MaterialIconKind.Anchor));
+
     private static readonly Dictionary<string, string> Naval = new()
     {
         ["Destroyer"] = "M3 6L23 12L3 18L7.5 12Z",
