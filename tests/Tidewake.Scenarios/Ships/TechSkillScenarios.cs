@@ -16,6 +16,12 @@ public static class TechSkillScenarios
         var skill = panel.SkillData!;
         var level = Skills.GetSkillInfoFormID(skill.Id)?.SkillLevel ?? 0;
         player.Picture("skills");
+        // The list and the chosen skill fill the page between them, with no bare strip of harbour beside them.
+        var (whole, chosen) = (page.RectTransform.ScreenRect, panel.RectTransform.ScreenRect);
+        Assert.True(
+            whole.XMax - chosen.XMax < whole.Width / 20,
+            $"the skill ends at {chosen.XMax} of a page {whole.XMax} wide"
+        );
         // The price is written in plain digits, without the grouping that other sums have.
         var price = ShipTechSkillInfoPanel.PriceAt(skill, level);
         Assert.True(price >= 1_000, $"a price of {price} shows no grouping");

@@ -10,7 +10,8 @@ public partial class ShipTechSkillPage
                     .Grow()
             )
             .Width(520);
-        var detail = Embed<ShipTechSkillInfoPanel>().Bind(out InfoPanel).Width(760);
+        // The chosen skill takes the breadth that the list leaves, so that the page stands whole at any width.
+        var detail = Embed<ShipTechSkillInfoPanel>().Bind(out InfoPanel).Grow();
         AnimationGroups = Groups(list, detail);
         return Page(Split(list, detail).Gap(Theme.PanelPadding));
     }
