@@ -142,6 +142,11 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
             .Record
             ?? throw new ClaimRefused(ERROR_CODE.Notexists);
         ActivityClaim.RequireThat(!IsHidden(account, CalendarRecords.HeaderOf(activity)), ERROR_CODE.Notexists);
+        // Steps, packages and boxes are counted in lists: a number past any list names nothing.
+        ActivityClaim.RequireThat(
+            request.Index <= int.MaxValue && request.DrawBoxType <= int.MaxValue,
+            ERROR_CODE.Notexists
+        );
         ActivityClaim.RequireThat(IsRunning(CalendarRecords.HeaderOf(activity), now), ERROR_CODE.StatusErr);
         var kind = (ACTIVE_TYPE)request.ActiveType;
         var settler = Server.FeaturesThatAre<IActivityClaims>().FirstOrDefault(feature => feature.Settles(kind))

@@ -455,6 +455,28 @@ public sealed class ActivityTests() : PlayerTest(typeof(ActivityCalendar), typeo
     }
 
     [Fact]
+    public void A_claim_of_a_step_or_a_package_past_any_list_is_refused_as_unknown()
+    {
+        var (client, _) = NewPlayer();
+        (ACTIVE_TYPE Kind, uint Id)[] claims =
+        [
+            (ACTIVE_TYPE.ConsumeTotal, SpendAndBeThanked),
+            (ACTIVE_TYPE.CollectShip, OfferCalendar.FleetMuster),
+            (ACTIVE_TYPE.DailyOpen, 3701),
+            (ACTIVE_TYPE.TaskLine, 4601),
+        ];
+        foreach (var (kind, id) in claims)
+            Assert.Equal(ERROR_CODE.Notexists, Claim(client, kind, id, uint.MaxValue).Result);
+        var package = new active_reward_req
+        {
+            ActiveId = 3701,
+            ActiveType = (uint)ACTIVE_TYPE.DailyOpen,
+            DrawBoxType = uint.MaxValue,
+        };
+        Assert.Equal(ERROR_CODE.Notexists, client.Ask<active_reward_rsp>(package).Result);
+    }
+
+    [Fact]
     public void The_new_dock_sells_once_and_a_package_sells_on_its_day_once()
     {
         var (client, account) = NewPlayer();
