@@ -31,7 +31,7 @@ public static class CommanderCellScenarios
             entry is { InvalidStatus: 0, CommanderInfo: { HoldShipId: 0, SkillAvaLearnNum: > 0 } }
         );
         var id = fit.CommanderInfo!.CommanderId;
-        player.Click(CommanderPageScenarios.Choose(player, page, id).FightButton.GetComponent<Button>()!);
+        player.Click(CommanderPageScenarios.Choose(player, page, id).FightButton!.GetComponent<Button>()!);
         player.WaitUntil(() => Commanders.GetCommanderInfo(Ship.ShipId)?.CommanderId == id, 5, "the commander aboard");
         player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
         Leave(player);

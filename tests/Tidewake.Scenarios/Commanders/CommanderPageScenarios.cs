@@ -24,14 +24,14 @@ public static class CommanderPageScenarios
                 entry.InvalidStatus.HasFlag(CommanderInvalidStatus.Nation)
             );
             var unfitRow = Choose(player, page, unfit.CommanderInfo!.CommanderId);
-            Assert.True(unfitRow.InvalidMark.ActiveSelf && !unfitRow.FightButton.ActiveSelf);
+            Assert.True(unfitRow.InvalidMark.ActiveSelf && !unfitRow.FightButton!.ActiveSelf);
             player.Picture("unfit");
 
             var fit = page.CommanderListView.DataSource.First(entry =>
                 entry is { InvalidStatus: 0, CommanderInfo.HoldShipId: 0 }
             );
             var id = fit.CommanderInfo!.CommanderId;
-            player.Click(Choose(player, page, id).FightButton.GetComponent<Button>()!);
+            player.Click(Choose(player, page, id).FightButton!.GetComponent<Button>()!);
             player.WaitUntil(
                 () => Commanders.GetCommanderInfo(Ship.ShipId)?.CommanderId == id,
                 5,
@@ -39,7 +39,9 @@ public static class CommanderPageScenarios
             );
             player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
             var slot = page.CurrentShipCommanderItem!;
-            Assert.True(slot.DisembarkButton.ActiveSelf && slot.SkillButton.ActiveSelf && !slot.FightButton.ActiveSelf);
+            Assert.True(
+                slot.DisembarkButton!.ActiveSelf && slot.SkillButton!.ActiveSelf && !slot.FightButton!.ActiveSelf
+            );
             Assert.Null(page.CommanderListView.GetCommanderBarrackData(id));
             player.Picture("assigned");
 
@@ -66,15 +68,15 @@ public static class CommanderPageScenarios
         list.ScrollTo(list.DataSource.Count - 1);
         player.Step(2);
         var recruitment = Array.Find(list.VisibleItems, item => item.Data is { IsDrawCommanderItem: true })!;
-        Assert.False(recruitment.CardSlot.SceneObject.ActiveSelf || recruitment.SelectedGroup.ActiveSelf);
+        Assert.False(recruitment.CardSlot.SceneObject.ActiveSelf || recruitment.SelectedGroup?.ActiveSelf == true);
         // The card's title reads whole in every language.
-        Assert.All(recruitment.DrawCommanderGroup.GetComponentsInChildren<Text>(), text =>
+        Assert.All(recruitment.DrawCommanderGroup!.GetComponentsInChildren<Text>(), text =>
             Assert.False(text.Layout.IsCut)
         );
         player.Picture("recruitment row");
         // Its words keep a margin inside the card, in every language's length.
-        var card = ((RectTransform)recruitment.DrawCommanderGroup.Transform).ScreenRect;
-        Assert.All(recruitment.DrawCommanderGroup.GetComponentsInChildren<Text>(), text =>
+        var card = ((RectTransform)recruitment.DrawCommanderGroup!.Transform).ScreenRect;
+        Assert.All(recruitment.DrawCommanderGroup!.GetComponentsInChildren<Text>(), text =>
             Assert.True(
                 text.RectTransform.ScreenRect.XMin > card.XMin && text.RectTransform.ScreenRect.XMax < card.XMax
             )
@@ -111,7 +113,7 @@ public static class CommanderPageScenarios
 
     public static void Disembark(Player player, UICommanderPage page)
     {
-        player.Click(page.CurrentShipCommanderItem!.DisembarkButton.GetComponent<Button>()!);
+        player.Click(page.CurrentShipCommanderItem!.DisembarkButton!.GetComponent<Button>()!);
         player.WaitFor<UICommanderDisembarkMessageBox>();
         player.Picture("disembark box");
         player.Click(Loc.Text("LOC_OK"));

@@ -86,7 +86,7 @@ public static class CommanderRetrainingScenarios
             player.Server.Feature<Tidewake.Server.Commanders.Commanders>().PushList(account);
         });
         player.WaitUntil(() => Mine.GetCommanderInfoById(commanderId)?.HoldShipId == other, 5);
-        player.Click(CommanderPageScenarios.Choose(player, page, commanderId).FightButton.GetComponent<Button>()!);
+        player.Click(CommanderPageScenarios.Choose(player, page, commanderId).FightButton!.GetComponent<Button>()!);
         return player.WaitFor<UICommanderRetrainMessageBox>();
     }
 }

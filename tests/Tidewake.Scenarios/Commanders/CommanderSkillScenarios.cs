@@ -207,7 +207,7 @@ public static class CommanderSkillScenarios
 
     public static UICommanderSkillPage OpenSkills(Player player, UICommanderPage page, int commanderId)
     {
-        player.Click(CommanderPageScenarios.Choose(player, page, commanderId).SkillButton.GetComponent<Button>()!);
+        player.Click(CommanderPageScenarios.Choose(player, page, commanderId).SkillButton!.GetComponent<Button>()!);
         var skills = player.WaitFor<UICommanderSkillPage>();
         player.WaitUntil(() => skills.FadedIn, 5);
         return skills;

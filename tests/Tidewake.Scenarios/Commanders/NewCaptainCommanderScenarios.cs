@@ -33,7 +33,7 @@ public static class NewCaptainCommanderScenarios
         player.Picture("a new captain's barracks");
         var fit = page.CommanderListView.DataSource.First(entry => entry is { InvalidStatus: 0 });
         var id = fit.CommanderInfo!.CommanderId;
-        player.Click(CommanderPageScenarios.Choose(player, page, id).FightButton.GetComponent<Button>()!);
+        player.Click(CommanderPageScenarios.Choose(player, page, id).FightButton!.GetComponent<Button>()!);
         player.WaitUntil(() => Commanders.GetCommanderInfo(Ship.ShipId)?.CommanderId == id, 5, "the commander aboard");
         player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 5);
         player.Picture("his first commander aboard");

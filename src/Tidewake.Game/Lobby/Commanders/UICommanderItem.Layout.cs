@@ -36,9 +36,19 @@ public partial class UICommanderItem
                 Row(Icon(Glyph.Anchor, 20).Tint(Theme.Quiet), Caption().Grow().Bind(out HoldShipText))
                     .Gap(8)
                     .Bind(out HoldShipGroup)
-                    .Bind(out SecondHoldShipGroup),
-                Embed<UISampleShipInfo>().Bind(out ShipInfo).Hidden()
+                    .Bind(out SecondHoldShipGroup)
             )
             .Gap(8)
             .Size(CardWidth, CardHeight);
+
+    // The small card of the ship that the commander serves on is made, last on his card, as the card first shows a
+    // commander on a ship: most cards show commanders in the barracks, and made with each card it was some 30 of its
+    // objects.
+    private UISampleShipInfo MakeShipInfo()
+    {
+        if (ShipInfo != null)
+            return ShipInfo;
+        new Node(RectTransform).Add(Embed<UISampleShipInfo>().Bind(out UISampleShipInfo shipInfo));
+        return ShipInfo = shipInfo;
+    }
 }

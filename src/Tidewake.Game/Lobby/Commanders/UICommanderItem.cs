@@ -22,7 +22,9 @@ public partial class UICommanderItem : UIComponent
     public SceneObject HoldShipGroup = null!;
     public Text HoldShipText = null!;
     public SceneObject? SecondHoldShipGroup;
-    public UISampleShipInfo ShipInfo = null!;
+
+    /// <summary>Made as the card first shows a commander on a ship.</summary>
+    public UISampleShipInfo? ShipInfo;
     public SceneObject? SelectedMark;
 
     private CommanderRuntimeInfo? mCommanderInfo;
@@ -95,11 +97,12 @@ public partial class UICommanderItem : UIComponent
         if (mCommanderInfo is not { } commander)
             return;
         if (commander.ShipId < 1)
-            ShipInfo.SceneObject.SetActive(false);
+            ShipInfo?.SceneObject.SetActive(false);
         else
         {
-            ShipInfo.SceneObject.SetActive(true);
-            ShipInfo.SetShip(PlayerDataManager.sInstance.ShipPackage.GetShipData(commander.ShipId));
+            var shipInfo = MakeShipInfo();
+            shipInfo.SceneObject.SetActive(true);
+            shipInfo.SetShip(PlayerDataManager.sInstance.ShipPackage.GetShipData(commander.ShipId));
         }
         if (commander.HoldShipId < 1)
             return;

@@ -30,7 +30,7 @@ public class CommanderRowTests : ShipsTest
 
         Assert.True(data.InvalidStatus.HasFlag(CommanderInvalidStatus.InBattle));
         Assert.Empty(chosen);
-        Assert.False(data.IsSelected || row.SkillButton.ActiveSelf || row.FightButton.ActiveSelf);
+        Assert.False(data.IsSelected || row.SkillButton?.ActiveSelf == true || row.FightButton?.ActiveSelf == true);
         Assert.Equal((true, Loc.Text("LOC_INGAME")), (row.InvalidMark.ActiveSelf, row.TipText.Value));
     }
 

@@ -18,7 +18,21 @@ public partial class UICommanderBarrackItem
                             .Hidden()
                     )
                     .Size(UICommanderItem.CardWidth, UICommanderItem.CardHeight)
-                    .Bind(out CardSlot),
+                    .Bind(out CardSlot)
+            )
+            .Gap(8)
+            .Pad(8)
+            .Size(RowWidth, UICommanderItem.CardHeight + Theme.ControlHeight + 32);
+
+    // The recruitment group and the selection group are made as the row first needs them, each in its place among
+    // the row's parts: one row of a list is the recruitment row and one the selected row, and made with every row
+    // they were some 70 of its objects.
+    private SceneObject MakeRecruitmentGroup()
+    {
+        if (DrawCommanderGroup != null)
+            return DrawCommanderGroup;
+        In(RectTransform)
+            .Add(
                 Stack(
                         Cover().Fill().Bind(out DrawCommanderImage),
                         Scrim(),
@@ -35,8 +49,19 @@ public partial class UICommanderBarrackItem
                     .Skinned(Skin.Card)
                     .Clipped()
                     .Size(UICommanderItem.CardWidth, UICommanderItem.CardHeight)
-                    .Bind(out DrawCommanderGroup),
-                // The buttons act on the chosen commander only, so they show with the selection.
+                    .Bind(out SceneObject group)
+            );
+        group.Transform.SiblingIndex = CardSlot.SiblingIndex + 1;
+        return DrawCommanderGroup = group;
+    }
+
+    // The buttons act on the chosen commander only, so they show with the selection.
+    private void MakeSelectionGroup()
+    {
+        if (SelectedGroup != null)
+            return;
+        In(RectTransform)
+            .Add(
                 Stack(
                         Highlight(),
                         Row(
@@ -61,8 +86,8 @@ public partial class UICommanderBarrackItem
                     .Fill(-8)
                     .Bind(out SelectedGroup)
                     .Hidden()
-            )
-            .Gap(8)
-            .Pad(8)
-            .Size(RowWidth, UICommanderItem.CardHeight + Theme.ControlHeight + 32);
+            );
+    }
+
+    private static Node In(RectTransform rect) => new(rect);
 }

@@ -10,16 +10,20 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
 
     public UICommanderItem CommanderItem = null!;
     public RectTransform CardSlot = null!;
-    public SceneObject DrawCommanderGroup = null!;
-    public RawImage DrawCommanderImage = null!;
-    public SceneObject SelectedGroup = null!;
+
+    /// <summary>Made as the row first shows the recruitment.</summary>
+    public SceneObject? DrawCommanderGroup;
+    public RawImage? DrawCommanderImage;
+
+    /// <summary>Made, with its buttons, as the row is first selected.</summary>
+    public SceneObject? SelectedGroup;
     public SceneObject InvalidMark = null!;
     public Text TipText = null!;
-    public SceneObject SkillButton = null!;
-    public SceneObject FightButton = null!;
-    public SceneObject DisembarkButton = null!;
+    public SceneObject? SkillButton;
+    public SceneObject? FightButton;
+    public SceneObject? DisembarkButton;
     public SceneObject CardRedHint = null!;
-    public SceneObject SkillRedHint = null!;
+    public SceneObject? SkillRedHint;
 
     private UICommanderItem? mCommanderInfoItem;
 
@@ -38,7 +42,10 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
     public void SetDrawCommanderActivity()
     {
         var activity = Data?.CommanderActivity;
-        DrawCommanderGroup.SetActive(activity != null);
+        if (activity != null)
+            MakeRecruitmentGroup().SetActive(true);
+        else
+            DrawCommanderGroup?.SetActive(false);
         if (activity?.BaseConfig.IconUrl is { Length: > 0 } url)
             LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(url, ShowDrawPicture, PictureKeptDays);
     }
@@ -62,14 +69,19 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
             return;
         if (data.IsDrawCommanderItem)
         {
-            SelectedGroup.SetActive(false);
+            SelectedGroup?.SetActive(false);
             return;
         }
         data.IsSelected = isSelected;
-        SelectedGroup.SetActive(isSelected);
-        DisembarkButton.SetActive(data.IsCurrentShip);
-        FightButton.SetActive(!data.IsCurrentShip && data.InvalidStatus == 0);
-        SkillButton.SetActive(data.CommanderInfo?.IsInStauts(CommanderInvalidStatus.InBattle) != true);
+        if (isSelected)
+            MakeSelectionGroup();
+        if (SelectedGroup != null)
+        {
+            SelectedGroup.SetActive(isSelected);
+            DisembarkButton?.SetActive(data.IsCurrentShip);
+            FightButton?.SetActive(!data.IsCurrentShip && data.InvalidStatus == 0);
+            SkillButton?.SetActive(data.CommanderInfo?.IsInStauts(CommanderInvalidStatus.InBattle) != true);
+        }
         SetRedHint();
     }
 
@@ -87,7 +99,7 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
             return;
         var canLearn = commander.SkillAvaLearnNum > 0;
         CardRedHint.SetActive(!data.IsSelected && canLearn);
-        SkillRedHint.SetActive(data.IsSelected && canLearn);
+        SkillRedHint?.SetActive(data.IsSelected && canLearn);
     }
 
     public void OnItemClick()
@@ -138,7 +150,7 @@ public partial class UICommanderBarrackItem : ListItem, IListItem<CommanderBarra
 
     private void ShowDrawPicture(Texture picture)
     {
-        if (this != null)
+        if (this != null && DrawCommanderImage != null)
             DrawCommanderImage.Texture = picture;
     }
 
