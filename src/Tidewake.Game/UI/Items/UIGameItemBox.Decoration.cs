@@ -10,34 +10,107 @@ public partial class UIGameItemBox
     private const int CrewRarityCount = 5;
     private const float StarShare = 27f / 140;
 
-    public Text BottomTitle = null!;
-    public Image MiddleBg = null!;
-    public Text MiddleTips = null!;
     public Image FirstWinImage = null!;
-    public SceneObject GotTip = null!;
     public Material GreyMaterial = null!;
-    public SceneObject HighLight = null!;
-    public RectTransform ShineEffect = null!;
-    public SceneObject ItemEffect = null!;
-    public RawImage ExUpRightInfo = null!;
-    public Image RouletteLightImage = null!;
-    public SceneObject ShipEquipEffect = null!;
     public RawImage CrewIcon = null!;
-    public SceneObject Stars = null!;
-    public Graphic glowEffect = null!;
-    public Graphic SparklesEffect = null!;
-    public Graphic huoquEffect = null!;
 
     /// <summary>By rarity, the rarest first.</summary>
     public Color[] glowStartColors = [];
     public Color[] sparkStartColors = [];
     public Color[] huoquStartColors = [];
-    public SceneObject[] rarityEffects = [];
+
+    /// <summary>By rarity, the rarest first; a rarity's frame is made as the box first shows it.</summary>
+    public SceneObject?[] rarityEffects = [];
     public CommanderEffect[] CommanderRarityEffects = [];
     public Animator Anim = null!;
 
+    // The groups that the parts made on demand go into, and those parts once made (see the layout).
+    [Copied]
+    private SceneObject mGlows = null!;
+
+    [Copied]
+    private SceneObject mFrames = null!;
+
+    [Copied]
+    private SceneObject mMarks = null!;
+
+    [Copied]
+    private SceneObject? mItemEffect;
+
+    [Copied]
+    private Graphic? mGlow;
+
+    [Copied]
+    private Graphic? mSparkles;
+
+    [Copied]
+    private Graphic? mHuoqu;
+
+    // The rarity last shown, none until then.
+    [Copied]
+    private int mRarityIndex = -1;
+
+    [Copied]
+    private Text? mBottomTitle;
+
+    [Copied]
+    private Image? mMiddleBg;
+
+    [Copied]
+    private Text? mMiddleTips;
+
+    [Copied]
+    private SceneObject? mGotTip;
+
+    [Copied]
+    private SceneObject? mHighLight;
+
+    [Copied]
+    private RectTransform? mShineEffect;
+
+    [Copied]
+    private RawImage? mExUpRightInfo;
+
+    [Copied]
+    private Image? mRouletteLight;
+
+    [Copied]
+    private SceneObject? mShipEquipEffect;
+
+    [Copied]
+    private SceneObject? mStars;
+
     private bool mIsGot;
     private Action? mAnimationCompleteCB;
+
+    // Each of these is made as it is first asked for.
+    public Text BottomTitle => MakeBottomTitle();
+    public Image MiddleBg => MakeMiddleBg();
+    public Text MiddleTips
+    {
+        get
+        {
+            MakeMiddleBg();
+            return mMiddleTips!;
+        }
+    }
+    public SceneObject GotTip => MakeGotTip();
+    public SceneObject HighLight => MakeHighLight();
+    public RectTransform ShineEffect => MakeShineEffect();
+    public SceneObject ItemEffect => MakeItemEffect();
+    public RawImage ExUpRightInfo => MakeExUpRightInfo();
+    public Image RouletteLightImage => MakeRouletteLight();
+    public SceneObject ShipEquipEffect => MakeShipEquipEffect();
+    public SceneObject Stars => MakeStars();
+    public Graphic glowEffect => EffectPart(() => mGlow);
+    public Graphic SparklesEffect => EffectPart(() => mSparkles);
+    public Graphic huoquEffect => EffectPart(() => mHuoqu);
+
+    private Graphic EffectPart(Func<Graphic?> part)
+    {
+        MakeItemEffect();
+        return part()!;
+    }
 
     public bool IsFirstWinReward
     {
@@ -71,7 +144,14 @@ public partial class UIGameItemBox
         }
     }
 
-    public void SetIsGotSimple(bool isGot) => GotTip.SetActive(mIsGot = isGot);
+    public void SetIsGotSimple(bool isGot)
+    {
+        mIsGot = isGot;
+        if (isGot)
+            GotTip.SetActive(true);
+        else
+            mGotTip?.SetActive(false);
+    }
 
     public void SetMiddleString(string tips)
     {
@@ -95,9 +175,18 @@ public partial class UIGameItemBox
         ResourceLoadHelper.LoadTexture(GlobalDefine.TRAINING_PLAN_PATH + textureName, ExUpRightInfo);
     }
 
-    public void SetShineEffect(bool isActive) => ShineEffect.SceneObject.SetActive(isActive);
+    public void SetShineEffect(bool isActive)
+    {
+        if (isActive)
+            ShineEffect.SceneObject.SetActive(true);
+        else
+            mShineEffect?.SceneObject.SetActive(false);
+    }
 
     public void PlayEffect() => ItemEffect.SetActive(true);
+
+    /// <summary>Stops the glow of a reward's arrival, if the box has played it.</summary>
+    public void StopEffect() => mItemEffect?.SetActive(false);
 
     public void SetHightLight()
     {
@@ -107,7 +196,7 @@ public partial class UIGameItemBox
 
     public void HideItemBG() => Itembackground.Enabled = false;
 
-    public void SetStars(int starNum) => Stars.SetActive(false);
+    public void SetStars(int starNum) => mStars?.SetActive(false);
 
     public IEnumerator SetCrewStarSize()
     {
@@ -129,13 +218,24 @@ public partial class UIGameItemBox
             0,
             rarityEffects.Length - 1
         );
-        (glowEffect.Color, SparklesEffect.Color, huoquEffect.Color) = (
-            glowStartColors[index],
-            sparkStartColors[index],
-            huoquStartColors[index]
-        );
+        mRarityIndex = index;
+        PaintItemEffect();
+        RarityFrameOf(index).SetActive(true);
         for (var i = 0; i < rarityEffects.Length; i++)
-            rarityEffects[i].SetActive(i == index);
+            if (i != index)
+                rarityEffects[i]?.SetActive(false);
+    }
+
+    // The glow takes the colours of the rarity last shown, whether it is made before or after.
+    private void PaintItemEffect()
+    {
+        if (mRarityIndex < 0 || mGlow == null || mSparkles == null || mHuoqu == null)
+            return;
+        (mGlow.Color, mSparkles.Color, mHuoqu.Color) = (
+            glowStartColors[mRarityIndex],
+            sparkStartColors[mRarityIndex],
+            huoquStartColors[mRarityIndex]
+        );
     }
 
     public void PlayAnim(string stateName, Action? callback)
@@ -158,19 +258,19 @@ public partial class UIGameItemBox
     private void ClearDecoration()
     {
         mAnimationCompleteCB = null;
-        ReadOnlySpan<SceneObject> parts =
+        ReadOnlySpan<SceneObject?> parts =
         [
-            MiddleBg.SceneObject,
-            ExUpRightInfo.SceneObject,
-            ItemEffect,
+            mMiddleBg?.SceneObject,
+            mExUpRightInfo?.SceneObject,
+            mItemEffect,
             ExAccountDay.SceneObject,
-            Stars,
+            mStars,
             CrewIcon.SceneObject,
             SkillGroup,
             CommanderGameObject,
         ];
         foreach (var part in parts)
-            part.SetActive(false);
+            part?.SetActive(false);
         foreach (var effect in CommanderRarityEffects)
             effect.SetPlaying(false);
     }

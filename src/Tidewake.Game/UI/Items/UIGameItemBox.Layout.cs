@@ -28,6 +28,7 @@ public partial class UIGameItemBox
         Icons = new SceneObject[(int)GameItemType.NUM];
         glowStartColors = [.. RarityColors.Select(colour => colour.WithAlpha(0.2f))];
         sparkStartColors = huoquStartColors = RarityColors;
+        rarityEffects = new SceneObject?[RarityColors.Length];
         var background = Area().Named("Background").Skinned(Skin.Card).Bind(out Itembackground);
         var face = Area(
             background,
@@ -42,7 +43,7 @@ public partial class UIGameItemBox
             Figures(),
             Marks()
         );
-        return Area(face.Named(Face), Below().Bind(out Name), Below().Bind(out BottomTitle))
+        return Area(face.Named(Face), Below().Bind(out Name))
             .Size(Cell.Item)
             .OnClick(OnClick)
             .Bind(out ClickButton)
@@ -74,17 +75,40 @@ public partial class UIGameItemBox
     private static Node Frames(IEnumerable<Color> colours) =>
         Area([.. colours.Select(colour => Highlight().Tint(colour).Hidden())]);
 
-    private Node Glows() =>
-        Area(
-            Area(
-                    Swatch(Theme.Gold).Bind(out glowEffect),
-                    Highlight().Bind(out huoquEffect),
-                    Picture(Glyph.Flare).Faded(0.35f).With<Rotor>().Bind(out SparklesEffect)
-                )
-                .Bind(out ItemEffect)
-                .Hidden(),
-            Frames(RarityColors).Bind(out rarityEffects)
-        );
+    // The glow that a reward's arrival plays, and one frame for each rarity, are made as the box first plays the one
+    // or shows the other: a box shows one rarity's frame at most and seldom plays the glow, and made with each box,
+    // as a page's rows and rings of boxes are, they were some 40 of its objects. Each stands in its place among the
+    // others, and a copy of a box that has them has them too.
+    private Node Glows() => Area(Area().Bind(out mFrames)).Bind(out mGlows);
+
+    private SceneObject MakeItemEffect()
+    {
+        if (mItemEffect != null)
+            return mItemEffect;
+        In(mGlows)
+            .Add(
+                Area(
+                        Swatch(Theme.Gold).Bind(out Graphic glow),
+                        Highlight().Bind(out Graphic huoqu),
+                        Picture(Glyph.Flare).Faded(0.35f).With<Rotor>().Bind(out Graphic sparkles)
+                    )
+                    .Bind(out SceneObject effect)
+                    .Hidden()
+            );
+        effect.Transform.SiblingIndex = 0;
+        (mGlow, mHuoqu, mSparkles) = (glow, huoqu, sparkles);
+        PaintItemEffect();
+        return mItemEffect = effect;
+    }
+
+    private SceneObject RarityFrameOf(int index)
+    {
+        if (rarityEffects[index] is { } made)
+            return made;
+        In(mFrames).Add(Highlight().Tint(RarityColors[index]).Hidden().Bind(out SceneObject frame));
+        frame.Transform.SiblingIndex = rarityEffects.Take(index).Count(other => other != null);
+        return rarityEffects[index] = frame;
+    }
 
     // A skill's, a commander's and a coupon's parts are made within their groups as the box first shows such an item:
     // most boxes never show one, and made with each box, as a page's rows and rings of boxes are, they were some 100 of
@@ -168,12 +192,28 @@ public partial class UIGameItemBox
 
     private static Node In(SceneObject group) => new((RectTransform)group.Transform);
 
+    private static Node In(RectTransform group) => new(group);
+
+    // The mini number is made, after the number, as the box is first asked for it.
+    private Text MakeMiniNum()
+    {
+        if (MiniNum != null)
+            return MiniNum;
+        In(NumGroup).Add(Heading().Align(Edge.Right).Outlined().Bind(out Text mini).Hidden());
+        return MiniNum = mini;
+    }
+
+    private Text MakeBottomTitle()
+    {
+        if (mBottomTitle != null)
+            return mBottomTitle;
+        In(RectTransform).Add(Below().Bind(out Text title));
+        return mBottomTitle = title;
+    }
+
     private Node Figures() =>
         Area(
-                Area(Number().Align(Edge.Right).Bind(out Num), Heading().Align(Edge.Right).Bind(out MiniNum).Hidden())
-                    .Height(32)
-                    .Dock(Edge.Bottom, 6)
-                    .Bind(out NumGroup),
+                Area(Number().Align(Edge.Right).Bind(out Num)).Height(32).Dock(Edge.Bottom, 6).Bind(out NumGroup),
                 Heading().At(Edge.Bottom, 0, 4).Bind(out ExAccountDay).Hidden(),
                 Area(Caption().Bold().Tint(Theme.Gold).Bind(out ShipTryTime))
                     .Height(24)
@@ -183,22 +223,85 @@ public partial class UIGameItemBox
             )
             .Outlined();
 
+    // Of the marks only the first win's trophy is made with the box; the others, each hidden until the box is asked to
+    // show it, are made as it first is, in their place among the marks (later ones drawn over earlier ones): made with
+    // each box they were some 50 of its objects.
     private Node Marks() =>
         Area(
-            Grid(new Vector2(24)).Gap(0).Dock(Edge.Bottom).Bind(out Stars).Hidden(),
-            Kit.Icon(Glyph.TrophyAward)
-                .Tint(Theme.Gold)
-                .At(Edge.TopLeft, 4, 4)
-                .Bind(out FirstWinImage)
-                .With<Image>(image => image.Enabled = false),
-            Picture().Size(48).At(Edge.TopRight, -6, -6).Bind(out ExUpRightInfo).Hidden(),
-            Veil(Kit.Icon(Glyph.CheckBold, 48).Tint(Theme.Ally)).Bind(out GotTip).Hidden(),
-            Veil(Number()).Bind(out MiddleBg).Bind(out MiddleTips).Hidden(),
-            Highlight().Bind(out HighLight).Hidden(),
-            Highlight().Tint(Theme.Gold).Bind(out ShineEffect).Hidden(),
-            Highlight().Tint(Theme.Amber).Bind(out RouletteLightImage).Hidden(),
-            Highlight().Tint(Theme.Ally).Bind(out ShipEquipEffect).Hidden()
-        );
+                Kit.Icon(Glyph.TrophyAward)
+                    .Tint(Theme.Gold)
+                    .At(Edge.TopLeft, 4, 4)
+                    .Bind(out FirstWinImage)
+                    .With<Image>(image => image.Enabled = false)
+            )
+            .Bind(out mMarks);
+
+    private enum MarkKind
+    {
+        Stars,
+        FirstWin,
+        UpRight,
+        Got,
+        Middle,
+        HighLight,
+        Shine,
+        RouletteLight,
+        ShipEquip,
+    }
+
+    private SceneObject? MarkOf(MarkKind kind) =>
+        kind switch
+        {
+            MarkKind.Stars => mStars,
+            MarkKind.FirstWin => FirstWinImage.SceneObject,
+            MarkKind.UpRight => mExUpRightInfo?.SceneObject,
+            MarkKind.Got => mGotTip,
+            MarkKind.Middle => mMiddleBg?.SceneObject,
+            MarkKind.HighLight => mHighLight,
+            MarkKind.Shine => mShineEffect?.SceneObject,
+            MarkKind.RouletteLight => mRouletteLight?.SceneObject,
+            _ => mShipEquipEffect,
+        };
+
+    private T MakeMark<T>(MarkKind kind, Node mark)
+        where T : Component
+    {
+        In(mMarks).Add(mark.Hidden().Bind(out T part));
+        part.Transform.SiblingIndex = Enum.GetValues<MarkKind>().Take((int)kind).Count(other => MarkOf(other) != null);
+        return part;
+    }
+
+    private SceneObject MakeMark(MarkKind kind, Node mark) => MakeMark<RectTransform>(kind, mark).SceneObject;
+
+    private SceneObject MakeStars() =>
+        mStars ??= MakeMark(MarkKind.Stars, Grid(new Vector2(24)).Gap(0).Dock(Edge.Bottom));
+
+    private RawImage MakeExUpRightInfo() =>
+        mExUpRightInfo ??= MakeMark<RawImage>(MarkKind.UpRight, Picture().Size(48).At(Edge.TopRight, -6, -6));
+
+    private SceneObject MakeGotTip() =>
+        mGotTip ??= MakeMark(MarkKind.Got, Veil(Kit.Icon(Glyph.CheckBold, 48).Tint(Theme.Ally)));
+
+    private Image MakeMiddleBg()
+    {
+        if (mMiddleBg != null)
+            return mMiddleBg;
+        var veil = Veil(Number()).Bind(out Image background).Bind(out Text tips);
+        MakeMark<Image>(MarkKind.Middle, veil);
+        (mMiddleBg, mMiddleTips) = (background, tips);
+        return background;
+    }
+
+    private SceneObject MakeHighLight() => mHighLight ??= MakeMark(MarkKind.HighLight, Highlight());
+
+    private RectTransform MakeShineEffect() =>
+        mShineEffect ??= MakeMark<RectTransform>(MarkKind.Shine, Highlight().Tint(Theme.Gold));
+
+    private Image MakeRouletteLight() =>
+        mRouletteLight ??= MakeMark<Image>(MarkKind.RouletteLight, Highlight().Tint(Theme.Amber));
+
+    private SceneObject MakeShipEquipEffect() =>
+        mShipEquipEffect ??= MakeMark(MarkKind.ShipEquip, Highlight().Tint(Theme.Ally));
 
     private static AnimatorController Animations()
     {

@@ -15,6 +15,8 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
     /// <summary>Always written, but hidden unless the owner shows it.</summary>
     public new Text Name = null!;
     public Text Num = null!;
+
+    /// <summary>Made as the box is first asked for a mini number.</summary>
     public Text? MiniNum;
     public Text ShipTryTime = null!;
     public Text? MiniShipTryTime;
@@ -80,7 +82,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         IsFirstWinReward = isFirstWinReward;
     }
 
-    public void SetNumText(string? text) => Write(text, Num, MiniNum, mIsMiniNum);
+    public void SetNumText(string? text) => Write(text, Num, mIsMiniNum ? MakeMiniNum() : MiniNum, mIsMiniNum);
 
     public void SetShipTryTimeText(string? text) => Write(text, ShipTryTime, MiniShipTryTime, mIsMini);
 

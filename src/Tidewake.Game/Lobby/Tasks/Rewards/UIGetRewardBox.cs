@@ -221,7 +221,7 @@ public partial class UIGetRewardBox : MonoSingleton<UIGetRewardBox>, IEscapeList
     protected override void OnDisable()
     {
         foreach (var cell in Cells)
-            cell.ItemEffect.SetActive(false);
+            cell.StopEffect();
     }
 
     protected override void ReleaseOnDestroy() => EscapeListenerManager.Forget(this);
