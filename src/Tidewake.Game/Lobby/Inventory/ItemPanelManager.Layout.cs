@@ -21,8 +21,21 @@ public partial class ItemPanelManager
                         Prototype<ItemButtonManager>().Bind(out ItemButton)
                     )
                     .Grow(),
-                Embed<ItemInfoPanel>().Width(600).Hidden().Bind(out InfoPanel),
-                Embed<PaintInfoPanel>().Hidden().Bind(out PaintInfoPanel)
+                // Copied in beside the grid as the tab first describes an entry (InfoPanel, PaintInfoPanel): a
+                // stores page places a panel for each of its eight tabs and shows one.
+                Prototype<ItemInfoPanel>()
+                    .Width(600)
+                    .Bind(out InfoPanelTemplate),
+                Prototype<PaintInfoPanel>().Bind(out PaintInfoPanelTemplate)
             )
             .Gap(16);
+
+    // Hidden until it describes something, as the panels were when made with the tab.
+    private T Described<T>(T template, int index)
+        where T : Component
+    {
+        var panel = CopyAsleep(template, Transform);
+        panel.Transform.SiblingIndex = index;
+        return panel;
+    }
 }

@@ -10,16 +10,24 @@ public partial class ItemPanelManager : UIComponent
     public ItemButtonManager ItemButton = null!;
     public Transform ButtonRoot = null!;
     public SceneObject NoItemHintObject = null!;
-    public ItemInfoPanel InfoPanel = null!;
-    public PaintInfoPanel PaintInfoPanel = null!;
+    public ItemInfoPanel InfoPanelTemplate = null!;
+    public PaintInfoPanel PaintInfoPanelTemplate = null!;
     public RedPointControl? redPoint;
     public bool IsFirstChose;
     public List<ItemButtonManager> ButtonList = [];
 
     private TabType mCurrentType;
     private List<ResourceData> mCurrentPanelList = [];
+    private ItemInfoPanel? mInfoPanel;
+    private PaintInfoPanel? mPaintInfoPanel;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
+
+    /// <summary>The panel that describes the chosen item, beside the grid.</summary>
+    public ItemInfoPanel InfoPanel => mInfoPanel ??= Described(InfoPanelTemplate, 1);
+
+    /// <summary>The panel that describes a chosen paint, in the item panel's stead.</summary>
+    public PaintInfoPanel PaintInfoPanel => mPaintInfoPanel ??= Described(PaintInfoPanelTemplate, int.MaxValue);
 
     public TabType CurrentType
     {
@@ -135,7 +143,7 @@ public partial class ItemPanelManager : UIComponent
         if (IsFirstChose)
             SetFirstChose();
         if (mCurrentPanelList.Count == 0)
-            InfoPanel.SceneObject.SetActive(false);
+            mInfoPanel?.SceneObject.SetActive(false);
         NoItemHintObject.SetActive(mCurrentPanelList.Count == 0);
     }
 
@@ -175,11 +183,11 @@ public partial class ItemPanelManager : UIComponent
     {
         if (entry.ItemInfo is not { Type: (int)RESOURCE_TYPE.RtPaint } row)
         {
-            PaintInfoPanel.SceneObject.SetActive(false);
+            mPaintInfoPanel?.SceneObject.SetActive(false);
             InfoPanel.CurrentItem = entry;
             return;
         }
-        InfoPanel.SceneObject.SetActive(false);
+        mInfoPanel?.SceneObject.SetActive(false);
         if (PaintInfoDataManager.sInstance.GetPaintInfoData(row.SubType) is { } paint)
             PaintInfoPanel.CurrentPaintInfoData = paint;
     }

@@ -185,6 +185,25 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>
+    /// A copy of a prototype under the parent that stays asleep there, where a prototype's copies come out active: it
+    /// wakes as it is first shown, rather than waking and going to sleep again for nothing as it is placed and hidden.
+    /// </summary>
+    public static T CopyAsleep<T>(T prototype, Transform parent)
+        where T : Component
+    {
+        // The prototype lies in a hidden holder, so that its own switch shows nothing.
+        prototype.SceneObject.SetActive(false);
+        try
+        {
+            return EngineObject.Instantiate(prototype, parent);
+        }
+        finally
+        {
+            prototype.SceneObject.SetActive(true);
+        }
+    }
+
     private static Node ClosedByBack(this Node dialog, Action? onClose) =>
         onClose is null ? dialog : dialog.OnBack(onClose);
 
