@@ -117,7 +117,7 @@ public partial class EventHubPage : UIPage
     {
         if (Activities.GetRouletteActivity() is not { IsInEvntHubPage: true } roulette)
             return;
-        var panel = PlaceAsleep(RoulettepanelPrefab, isInset: false);
+        var panel = Place(RoulettepanelPrefab, isInset: false);
         panel.InitCentrePanel(RouletteCentreX, RouletteCentreY);
         panel.InitBottomPanel(RouletteBottomX, RouletteBottomY, RouletteBottomHeight);
         panel.SceneObject.SetActive(false);
@@ -130,9 +130,9 @@ public partial class EventHubPage : UIPage
     {
         if (ActivityCollectionTokenManager.sInstance.GetCollectionToken() is not { } token)
             return;
-        // Asleep, as the wheel: the board lays out its chain of nodes and reads its last choice as it first shows,
-        // which a copy placed and hidden did at every opening of the hub for a tab that was not shown.
-        var panel = PlaceAsleep(CollectionTokenPanelPrefab, isInset: true);
+        // The board lays out its chain of nodes and reads its last choice as it first shows, which a copy placed awake
+        // and hidden did at every opening of the hub for a tab that was not shown.
+        var panel = Place(CollectionTokenPanelPrefab);
         var name = token.BaseConfig.Label ?? "";
         if (Register(name, panel.SceneObject, CollectionTokenOrderId))
             mCollectionTokenName = name;
@@ -180,11 +180,15 @@ public partial class EventHubPage : UIPage
         SetToggleOn(mCollectionTokenName);
     }
 
-    /// <summary>A copy of a panel under the page's panels, beside the tabs unless it keeps its own insets.</summary>
+    /// <summary>
+    /// A copy of a panel under the page's panels, beside the tabs unless it keeps its own insets. It is placed asleep:
+    /// it wakes as its tab first shows it, rather than waking and going to sleep again as it is placed and hidden (the
+    /// wheel and the board lay themselves out whenever they wake).
+    /// </summary>
     private T Place<T>(T template, bool isInset = true)
         where T : Component
     {
-        var panel = Instantiate(template, PanelRoot);
+        var panel = CopyAsleep(template, PanelRoot);
         panel.SceneObject.SetActive(false);
         if (panel.Transform is RectTransform rect)
         {
@@ -192,25 +196,6 @@ public partial class EventHubPage : UIPage
             rect.SetOffsets(new Vector2(isInset ? PanelsLeft : 0, 0), Vector2.Zero);
         }
         return panel;
-    }
-
-    /// <summary>
-    /// As <see cref="Place"/>, for a panel that lays itself out whenever it is shown: the copy wakes when its tab first
-    /// shows it, rather than laying out its whole ring once more for nothing as it is placed and hidden.
-    /// </summary>
-    private T PlaceAsleep<T>(T template, bool isInset)
-        where T : Component
-    {
-        // The template lies in a hidden holder, so that its own switch shows nothing.
-        template.SceneObject.SetActive(false);
-        try
-        {
-            return Place(template, isInset);
-        }
-        finally
-        {
-            template.SceneObject.SetActive(true);
-        }
     }
 
     /// <summary>A name already taken gets no tab, and its panel stays hidden.</summary>
