@@ -19,7 +19,7 @@ public partial class AnnounceDataManager
         if (!IsClickTrackingOn)
             return true;
         var key = ANNOUCMENT_CLICKED_LOCAL_SAVE_KEY;
-        return Preferences.HasKey(key) && Segments(key).Contains(activityId.ToString());
+        return Preferences.HasKey(key) && Lists(key, activityId.ToString());
     }
 
     public bool IsHaveAnnouncmentUnclickedIdInThisPage(int page)
@@ -32,11 +32,10 @@ public partial class AnnounceDataManager
         var listedKey = ANNOUCMENT_All_ID_LOCAL_SAVE_KEY;
         if (Preferences.HasKey(listedKey))
         {
+            var onPage = FirstById(known => known.TitleLabel == page);
             foreach (var id in Segments(listedKey))
             {
-                var header = mActivityConfigBases?.Find(known =>
-                    known.ActivityId.ToString() == id && known.TitleLabel == page
-                );
+                var header = onPage.GetValueOrDefault(id);
                 if (header != null && CheckIsShowingAnnouncement(header))
                     candidates.Add(header.ActivityId.ToString());
             }
@@ -55,9 +54,10 @@ public partial class AnnounceDataManager
         if (!Preferences.HasKey(listedKey))
             return false;
         var clicked = Segments(clickedKey);
+        var known = FirstById(_ => true);
         foreach (var id in Segments(listedKey))
         {
-            var header = mActivityConfigBases?.Find(known => known.ActivityId.ToString() == id);
+            var header = known.GetValueOrDefault(id);
             if (CheckIsShowingAnnouncement(header) && !clicked.Contains(id))
                 return true;
         }
@@ -107,6 +107,32 @@ public partial class AnnounceDataManager
     private const int TrainingPlanKind = 10086;
 
     private static string[] Segments(string key) => Preferences.GetString(key).Split(IdSeparator);
+
+    // Whether the ids under the key hold this one, as Segments(key).Contains(id) tells, without making the segments:
+    // every tag's and tab's dot asks as the board opens and as its page changes.
+    private static bool Lists(string key, string id)
+    {
+        var ids = Preferences.GetString(key).AsSpan();
+        foreach (var segment in ids.Split(IdSeparator))
+        {
+            if (ids[segment].SequenceEqual(id))
+                return true;
+        }
+        return false;
+    }
+
+    // The first configuration of each id, by its decimal text, among those that pass: what a search of the list for
+    // each listed id would find, without writing every configuration's id out again for each of them.
+    private Dictionary<string, ActivityConfigBase> FirstById(Predicate<ActivityConfigBase> passes)
+    {
+        Dictionary<string, ActivityConfigBase> first = [];
+        foreach (var config in mActivityConfigBases ?? [])
+        {
+            if (passes(config))
+                first.TryAdd(config.ActivityId.ToString(), config);
+        }
+        return first;
+    }
 
     private static void AppendId(string key, int activityId)
     {

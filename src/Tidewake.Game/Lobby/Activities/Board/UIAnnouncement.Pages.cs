@@ -28,9 +28,10 @@ public partial class UIAnnouncement
 
     public void InitTagItem(ActivityConfigBase config)
     {
-        var tag = Instantiate(TagPrefab);
+        // Made asleep in its place: a copy made awake at the root subscribed its dot, asked for its state and let go
+        // of both again as it was hidden, for each of a page's tags, before the board showed it.
+        var tag = CopyAsleep(TagPrefab, TagParent);
         tag.SceneObject.SetActive(false);
-        tag.Transform.SetParent(TagParent, keepWorldPose: false);
         tag.Transform.LocalScale = Vector3.One;
         tag.OnToggleClick = OnClickTag;
         tag.SetTag(config, config.ActivityType);

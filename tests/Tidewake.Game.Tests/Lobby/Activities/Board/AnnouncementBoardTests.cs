@@ -65,6 +65,32 @@ public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
     }
 
     [Fact]
+    public void A_tag_and_its_pages_tab_show_a_dot_until_the_player_has_opened_every_activity_of_the_page()
+    {
+        Play(2);
+        Assert.True(Player.AnnounceData.IsEnableAnnUnclickedShowRedPoint);
+        var board = OpenBoard();
+        board.OnPageSelect(AnnouncePage.Announce);
+        Play();
+        static bool Dotted(Component part) => part.GetComponent<UIAnnounceHint>()!.RedPoint!.Enabled;
+
+        // Selecting a page opens its first activity; the second is still unread.
+        var tags = ShownTags(board);
+        Assert.Equal([false, true], tags.Select(Dotted));
+        Assert.True(Dotted(board.AnnounceTab));
+        Assert.True(AnnounceDataManager.sInstance.IsHaveUnclickedAnnouncmentActivity());
+
+        // As its tag's selection does, which would show the notice's picture.
+        AnnounceDataManager.sInstance.SetAnnoucmentClickedId(tags[1].ActivityId);
+        board.OnPageSelect(AnnouncePage.Newest);
+        board.OnPageSelect(AnnouncePage.Announce);
+        Play();
+        Assert.Equal([false, false], ShownTags(board).Select(Dotted));
+        Assert.False(AnnounceDataManager.sInstance.IsHaveAnnouncmentUnclickedIdInThisPage((int)AnnouncePage.Announce));
+        Assert.False(Dotted(board.AnnounceTab));
+    }
+
+    [Fact]
     public void A_jump_opens_the_board_on_the_activitys_page_and_tag()
     {
         Play(2);
