@@ -35,4 +35,20 @@ public class QuietCollectionTests : EngineTest
             sKept = null;
         }
     }
+
+    [Fact]
+    public void A_quiet_spell_after_work_ahead_collects_however_little_was_allocated_once()
+    {
+        GC.Collect();
+        Step(QuietFrames);
+        var collections = GC.CollectionCount(1);
+        QuietCollection.CollectWhenNextQuiet();
+        _ = new SceneObject();
+        Step();
+        Assert.Equal(collections, GC.CollectionCount(1));
+        Step(QuietFrames);
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+        Step(QuietFrames);
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+    }
 }

@@ -5,9 +5,12 @@ namespace Tidewake.Engine.Core;
 /// since the last collection to be worth it. Otherwise the collector runs when its budget runs out, which is mostly
 /// amid the bursts that fill it: the frame that builds a page, whose new objects it then has to keep and move, and
 /// which the player is watching. After a page or box has been read or closed, most of what its building allocated
-/// is garbage, and the collection finds little alive.
+/// is garbage, and the collection finds little alive. After work done ahead, whose results are kept, the next quiet
+/// spell collects whatever was allocated (<see cref="CollectWhenNextQuiet"/>): the first collection after a level's
+/// load otherwise moved all that the level's first frames and its workers had kept into the older generations amid
+/// the first clicks, 9-18 ms of the frame that it fell in.
 /// </summary>
-internal static class QuietCollection
+public static class QuietCollection
 {
     /// <summary>So long without an object made is a quiet spell.</summary>
     private const float QuietSeconds = 0.2f;
@@ -23,8 +26,12 @@ internal static class QuietCollection
     private static float sQuiet;
     private static int sCollections = -1;
     private static long sAllocatedAtCollection;
+    private static volatile bool sAfterWorkAhead;
 
-    public static void EndFrame()
+    /// <summary>Has the next quiet spell collect the young generations, however little was allocated; from any thread.</summary>
+    public static void CollectWhenNextQuiet() => sAfterWorkAhead = true;
+
+    internal static void EndFrame()
     {
         var collections = GC.CollectionCount(0);
         if (collections != sCollections)
@@ -36,11 +43,16 @@ internal static class QuietCollection
             return;
         }
         sQuiet += Time.UnscaledDelta;
-        if (sQuiet < QuietSeconds || GC.GetTotalAllocatedBytes() - sAllocatedAtCollection < WorthCollecting)
+        if (
+            sQuiet < QuietSeconds
+            || !sAfterWorkAhead && GC.GetTotalAllocatedBytes() - sAllocatedAtCollection < WorthCollecting
+        )
             return;
+        sAfterWorkAhead = false;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
         FrameLog.Note("young generations collected when quiet");
     }
 
-    internal static void Reset() => (sMade, sQuiet, sCollections) = (EngineObject.MadeSoFar, 0, -1);
+    internal static void Reset() =>
+        (sMade, sQuiet, sCollections, sAfterWorkAhead) = (EngineObject.MadeSoFar, 0, -1, false);
 }

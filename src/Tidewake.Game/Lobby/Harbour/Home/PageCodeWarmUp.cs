@@ -65,12 +65,15 @@ internal static class PageCodeWarmUp
             }
             foreach (var part in parts)
                 ReadyOwnCode(part);
-            if (sShapesLearnt)
-                return;
-            sShapesLearnt = true;
-            LearnShapes();
-            Font.PrepareStandIns();
+            if (!sShapesLearnt)
+            {
+                sShapesLearnt = true;
+                LearnShapes();
+                Font.PrepareStandIns();
+            }
         }
+        // What the harbour made and readied ahead, kept, leaves the young generations while the harbour is idle.
+        QuietCollection.CollectWhenNextQuiet();
     }
 
     private static readonly HashSet<Type> sReadied = [];
