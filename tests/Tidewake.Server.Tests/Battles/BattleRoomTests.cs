@@ -18,6 +18,20 @@ public class BattleRoomTests : BattleTest
         Assert.Empty(Server.Feature<BattleRooms>().Battles);
     }
 
+    [Fact]
+    public void A_ship_sold_while_its_captain_waits_in_the_queue_does_not_sail()
+    {
+        var (client, _) = NewPlayer();
+        client.Ask<match_game_begin>(RandomBattle);
+        var sale = new role_goods_remove_req { GoodsType = GOODS_TYPE.GtShip, GridIndex = 1 };
+        Assert.Equal(2000, client.Ask<request_result>(sale).ErrorCode);
+        RunFor(TimeSpan.FromSeconds(9));
+
+        Assert.Empty(Server.Feature<BattleRooms>().Battles);
+        var told = Assert.Single(client.Receive().OfType<rsp_match_game>());
+        Assert.Equal((int)MATCH_RESULT.MrPlayerStatusErr, told.Result);
+    }
+
     [Theory]
     [InlineData(GAME_MODE.GmChiji, Starter, MATCH_RESULT.MrChijiNoexist)]
     [InlineData(GAME_MODE.GmTeamRandom, 12008, MATCH_RESULT.MrPlayerStatusErr)]

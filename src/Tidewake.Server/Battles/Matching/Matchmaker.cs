@@ -64,7 +64,16 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             .Take(first.Mode == GAME_MODE.GmTeamMachine ? MostPlayersInCoOp : MostPlayers)
             .ToList();
         mQueue.RemoveAll(party.Contains);
-        Launch(first.Mode, party);
+        // A ship sold while its captain waited sails no more: he hears that he cannot sail.
+        foreach (
+            var stranded in party.FindAll(ticket => ticket.Account.Get<Shipyard>().Find(ticket.Ship.ShipId) is null)
+        )
+        {
+            party.Remove(stranded);
+            Push(stranded.Account, new rsp_match_game { Result = (int)MATCH_RESULT.MrPlayerStatusErr });
+        }
+        if (party.Count > 0)
+            Launch(first.Mode, party);
     }
 
     [AtRoleLogin]
