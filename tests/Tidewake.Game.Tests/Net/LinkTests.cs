@@ -77,6 +77,41 @@ public class LinkTests : NetworkTest
         }
     }
 
+    [Theory]
+    [InlineData(Tcp), InlineData(Kcp)]
+    public void The_answer_to_what_a_clicks_answer_asked_in_turn_is_drained_in_the_same_frame(int kcpTries)
+    {
+        Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, EnterGateway(kcpTries));
+        PlayOneFrame();
+        var received = Listen();
+        // As a page asks for the players of the board page that its first question brought.
+        Network.RegisterOnMessageReceived<server_version>(message =>
+        {
+            if (message.ConfigType < 9)
+                Network.Send(new server_version { ConfigType = message.ConfigType + 1 });
+        });
+        var asked = 0;
+        NetworkManager.HasLocalServerAnswered = _ =>
+        {
+            asked++;
+            return SpinWait.SpinUntil(() => Server.HasAnswered(Network.LinkProgress!.Value), TimeSpan.FromMinutes(1));
+        };
+        try
+        {
+            Input.Feed(InputEvent.Down(Key.MouseLeft));
+            Network.Send(new server_version { ConfigType = 7 });
+            Step();
+            Assert.Equal([7u, 8u, 9u], received.Select(message => message.ConfigType));
+            Assert.Equal(3, asked);
+            Step(3);
+            Assert.Equal(3, received.Count);
+        }
+        finally
+        {
+            NetworkManager.HasLocalServerAnswered = null;
+        }
+    }
+
     [Fact]
     public void Messages_cross_a_bad_network_once_and_in_order()
     {

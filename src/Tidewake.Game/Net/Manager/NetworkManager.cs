@@ -19,6 +19,9 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     /// <summary>How long a frame's drain waits at most for a server in this process to answer.</summary>
     private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>How long it waits at most in all, with the answers to what the handlers of the first answers asked.</summary>
+    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(8);
     private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
@@ -106,8 +109,16 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     protected override void Update()
     {
-        AwaitLocalAnswers();
-        mSocketClient.UpdateMessageQueue();
+        if (AwaitLocalAnswers() is { } waitStart)
+        {
+            mSocketClient.UpdateMessageQueue();
+            // What the answers' handlers asked in turn (the ranks ask for the players of the board's first page)
+            // is answered and handled in the same frame too, while the frame's wait lasts.
+            while (AwaitChainedAnswers(waitStart))
+                mSocketClient.UpdateMessageQueue();
+        }
+        else
+            mSocketClient.UpdateMessageQueue();
         mSocketClient.UpdateEventQueue();
         mSocketClient.CheckHeartBeat();
         if (!mSocketClient.IsConnected)
@@ -129,20 +140,38 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     // Out of battle, what a click or a key of this frame sent to a server in this process (its request, the first
     // queries of the page that it opened) is answered in the same frame: the drain waits a little for the answers, so
-    // that a page built from them stands in the frame of its click. What their handlers ask in turn is answered as it
-    // comes; a battle, which sends every frame, waits for nothing.
-    private void AwaitLocalAnswers()
+    // that a page built from them stands in the frame of its click. A battle, which sends every frame, waits for
+    // nothing. Returns when the wait began, in a frame that waited.
+    private long? AwaitLocalAnswers()
     {
-        if (HasLocalServerAnswered is not { } hasAnswered || mSocketClient.Progress is not { } link)
-            return;
+        if (HasLocalServerAnswered is null || mSocketClient.Progress is not { } link)
+            return null;
         var isPlayersDoing = Input.AnyPressed || Input.WasReleased(Key.MouseLeft);
         if (link.Sent == mSentByLastDrain || !isPlayersDoing || BattleManager.sInstance != null)
         {
             mSentByLastDrain = link.Sent;
-            return;
+            return null;
         }
         var start = Stopwatch.GetTimestamp();
-        while (!hasAnswered(link) && Stopwatch.GetElapsedTime(start) < LongestLocalAnswer)
+        WaitForLocalAnswers(start, LongestLocalAnswer);
+        return start;
+    }
+
+    // After a drain of a frame that waited: whether its handlers sent anything more, and the server answered it all
+    // before the frame's whole wait ran out.
+    private bool AwaitChainedAnswers(long waitStart)
+    {
+        if (mSocketClient.Progress is not { } link || link.Sent == mSentByLastDrain)
+            return false;
+        return WaitForLocalAnswers(waitStart, LongestChainOfLocalAnswers);
+    }
+
+    private bool WaitForLocalAnswers(long start, TimeSpan longest)
+    {
+        if (HasLocalServerAnswered is not { } hasAnswered || mSocketClient.Progress is not { } link)
+            return false;
+        bool answered;
+        while (!(answered = hasAnswered(link)) && Stopwatch.GetElapsedTime(start) < longest)
         {
             // Busy, rather than yielding: a busy machine would hand the core to another thread for a whole slice.
             Thread.SpinWait(SpinsBetweenLooks);
@@ -153,6 +182,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
             FrameLog.Note(
                 $"waited {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms for the server's answers"
             );
+        return answered;
     }
 
     // The wait lets a heartbeat that is under way finish its record.

@@ -105,6 +105,8 @@ public static class HomePageTemplates
             yield return row.IconPath;
             yield return row.NationIconPath;
         }
+        foreach (var icon in BoardIcons())
+            yield return icon;
         foreach (
             var skill in ShipTechSkillManager
                 .sInstance.GetAllTechSkillDic()
@@ -147,6 +149,25 @@ public static class HomePageTemplates
             yield return icon;
         if (PlayerDataManager.sInstance.TaskDataManager.NewChallengeTask is { BoxInfo: not null } board)
             yield return board.BoxIconPath;
+    }
+
+    /// <summary>
+    /// What the leaderboards' rows show of the players that the server lists: every portrait and frame, and the badges
+    /// of the league's groups. Painted as the rows came, the first page's portraits held its frame 10-16 ms.
+    /// </summary>
+    private static IEnumerable<string> BoardIcons()
+    {
+        foreach (var avatar in AvatarManager.sInstance.AvatarList)
+            yield return avatar.IconPath;
+        var league = PlayerDataManager.sInstance.LeagueDataManager;
+        var levels = Math.Max(
+            league.CurretnSeasonConfig?.LevelRewards.Count ?? 0,
+            league.LastSeasonConfig?.LevelRewards.Count ?? 0
+        );
+        // Group 0 is the badge of no level; each group holds a few levels.
+        var groups = (levels + GlobalDefine.LEAGUE_SUB_LEVEL_COUNT - 1) / GlobalDefine.LEAGUE_SUB_LEVEL_COUNT;
+        for (var group = 0; group <= groups; group++)
+            yield return LeagueInfoDataManager.GetLeagueNewLevelIconPath(group);
     }
 
     /// <summary>
