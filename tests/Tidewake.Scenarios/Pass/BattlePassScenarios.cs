@@ -18,6 +18,32 @@ public static class BattlePassScenarios
             )
         );
 
+    /// <summary>
+    /// The current level's column stands whole in the strip, in its middle unless the strip's start or end holds it
+    /// nearer an edge.
+    /// </summary>
+    private static void CurrentLevelStandsInView(Player player, UIBattlePass page)
+    {
+        var list = page.LevelListView;
+        var level = (Pass.CurrentWarOrderInfo!.Level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UIBattlePassLevelItem? column = null;
+        player.WaitUntil(
+            () => (column = list.VisibleItems.FirstOrDefault(item => item.LevelText.Value == level)) != null,
+            10,
+            $"level {level} in the strip"
+        );
+        var (view, shown) = (list.Scroll.Viewport.ScreenRect, column!.RectTransform.ScreenRect);
+        Assert.True(
+            shown.XMin >= view.XMin - 1 && shown.XMax <= view.XMax + 1,
+            $"level {level} stands at {shown.XMin}-{shown.XMax} in a strip of {view.XMin}-{view.XMax}"
+        );
+        var atAnEnd = list.Scroll.HorizontalNormalizedPosition is < 0.001f or > 0.999f;
+        Assert.True(
+            atAnEnd || MathF.Abs(shown.Center.X - view.Center.X) < shown.Width,
+            $"level {level} stands at {shown.Center.X}, off the middle {view.Center.X} of the strip"
+        );
+    }
+
     /// <summary>A locked reward's lock stands in its corner: the reward's amount stays readable beside it.</summary>
     private static void LocksLeaveAmountsInSight(UIBattlePass page)
     {
@@ -52,6 +78,7 @@ public static class BattlePassScenarios
             var pass = player.WaitFor<UIBattlePass>();
             player.WaitFor("BattlePassCollectAll");
             player.Picture("page");
+            CurrentLevelStandsInView(player, pass);
             LocksLeaveAmountsInSight(pass);
 
             var silver = PlayerDataManager.sInstance.CurrentPlayerData.SliverNum;
@@ -147,7 +174,9 @@ public static class BattlePassScenarios
     {
         player.SignIn(Account.Veteran);
         player.Click(player.WaitFor<UIBattlePassEnter>());
-        player.WaitFor<UIBattlePass>();
+        var page = player.WaitFor<UIBattlePass>();
+        // A fresh pass opens on its first level, at the strip's start.
+        CurrentLevelStandsInView(player, page);
         // A bundle that brings its boost alone lists a single box.
         Pass.WarOrderBoxConfig!.PackageReward!.Rewardids.Clear();
         player.Click("BattlePassUnlock");

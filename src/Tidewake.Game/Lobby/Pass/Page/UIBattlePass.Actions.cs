@@ -62,6 +62,17 @@ public partial class UIBattlePass
             LevelListView.Scroll.HorizontalNormalizedPosition = rate;
     }
 
+    private void SettleLevelList()
+    {
+        CalculateLevelListShowCount();
+        if (
+            Pass is { WarOrderBoxConfig: { } season, CurrentWarOrderInfo: { } progress }
+            && !season.IsMaxLevel(progress.Level)
+        )
+            ScrollToMiddleLevel();
+        UpdateMilestoneItem();
+    }
+
     public void ScrollToSpecialReward()
     {
         if (mSmallInfiniteButtonTweener != null || Pass.WarOrderBoxConfig is not { } season)

@@ -70,6 +70,9 @@ public partial class UIBattlePass : UIComponent
         LevelListView.HasInfinite = HasInfinite;
         CalculateLevelListShowCount();
         UpdateUI();
+        // The viewport has its width only once the page is first laid out, at the end of this frame: until then the
+        // count of the levels in view is too small, and the current level would stand off the middle.
+        Tween.DelayedCall(0, SettleLevelList).WithTarget(this);
         LevelListView.Scroll.OnValueChanged.AddListener(OnLevelListScrolled);
         InfoBtn.OnClick.AddListener(OnClickInfo);
     }
