@@ -217,6 +217,7 @@ internal sealed class CanvasLayer(Canvas canvas)
         mBatchBoxes.RemoveRange(kept.Batches, mBatchBoxes.Count - kept.Batches);
         if (kept.Batches > 0)
             batches[^1] = batches[^1] with { IndexCount = kept.LastBatchIndices };
+        ReserveForPack(kept);
         foreach (ref var entry in CollectionsMarshal.AsSpan(mEntries)[mPackFrom..])
         {
             entry.Start = EndOfList;
@@ -249,6 +250,23 @@ internal sealed class CanvasLayer(Canvas canvas)
         }
         DrawList.Repacked(kept.Vertices, kept.Indices);
         mPackFrom = int.MaxValue;
+    }
+
+    // A canvas first packed whole, as a page is in the frame that opens it, would otherwise grow its lists by doubling
+    // through every size below its own, and copy them at each: the inventory's page, some 17,000 vertices, made 2 MB
+    // of vertex lists in its click.
+    private void ReserveForPack(PackPoint kept)
+    {
+        var (vertices, indices) = (kept.Vertices, kept.Indices);
+        foreach (ref var entry in CollectionsMarshal.AsSpan(mEntries)[mPackFrom..])
+        {
+            if (!entry.IsShown)
+                continue;
+            var geometry = entry.Graphic.Geometry;
+            (vertices, indices) = (vertices + geometry.Vertices.Length, indices + geometry.Indices.Length);
+        }
+        DrawList.VertexList.EnsureCapacity(vertices);
+        DrawList.IndexList.EnsureCapacity(indices);
     }
 
     private PackPoint EndOfList
