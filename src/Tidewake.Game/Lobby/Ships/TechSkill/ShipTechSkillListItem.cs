@@ -6,9 +6,13 @@ public partial class ShipTechSkillListItem : UIComponent
     public RawImage Icon = null!;
     public new Text Name = null!;
     public Text Level = null!;
-    public Text Countdown = null!;
-    public SceneObject CountdownGroup = null!;
-    public SceneObject Light = null!;
+
+    // The light of the chosen skill and the countdown of an upgrade under way are made as the item first shows them:
+    // one item of the list is chosen and few skills upgrade at once, and made with every item they were some 15 of
+    // its objects.
+    public Text? Countdown;
+    public SceneObject? CountdownGroup;
+    public SceneObject? Light;
     public ShipTechSkillData? Skill;
     public Action<ShipTechSkillListItem>? OnChosen;
 
@@ -16,7 +20,13 @@ public partial class ShipTechSkillListItem : UIComponent
 
     public bool IsChosen
     {
-        set => Light.SetActive(value);
+        set
+        {
+            if (value)
+                MakeLight().SetActive(true);
+            else
+                Light?.SetActive(false);
+        }
     }
 
     public void Show()
@@ -43,21 +53,45 @@ public partial class ShipTechSkillListItem : UIComponent
     private void ShowCountdown()
     {
         var running = Skill != null ? Player.TimerDataManager.SkillTimerDic.GetValueOrDefault(Skill.Id) : null;
-        var isRunning = running is { LeftTime: > 0 };
-        CountdownGroup.SetActive(isRunning);
-        if (isRunning)
-            Countdown.Value = Util.ConvertSceondsToString((int)running!.LeftTime, IsOnlyNum: true);
+        if (running is not { LeftTime: > 0 })
+        {
+            CountdownGroup?.SetActive(false);
+            return;
+        }
+        MakeCountdown().Value = Util.ConvertSceondsToString((int)running.LeftTime, IsOnlyNum: true);
+        CountdownGroup!.SetActive(true);
     }
 
     private Node Layout() =>
         Entry(
-                Highlight().Bind(out Light).Hidden(),
                 Picture().Size(56).Bind(out Icon),
-                Column(Label().Bind(out Name), Caption().Tint(Theme.Quiet).Bind(out Level)).Gap(0).Grow(),
-                Row(Icon(Glyph.TimerSand, 20).Tint(Theme.Sky), Number().Tint(Theme.Sky).Bind(out Countdown))
-                    .Gap(4)
-                    .Bind(out CountdownGroup)
+                Column(Label().Bind(out Name), Caption().Tint(Theme.Quiet).Bind(out Level)).Gap(0).Grow()
             )
             .Gap(Theme.Gap)
             .OnClick(OnClick);
+
+    // Under the item's other parts, as its first child.
+    private SceneObject MakeLight()
+    {
+        if (Light != null)
+            return Light;
+        new Node(RectTransform).Add(Highlight().Bind(out SceneObject light).Hidden());
+        light.Transform.SetAsFirstSibling();
+        return Light = light;
+    }
+
+    // After the item's other parts, as its last child.
+    private Text MakeCountdown()
+    {
+        if (Countdown != null)
+            return Countdown;
+        new Node(RectTransform).Add(
+            Row(Icon(Glyph.TimerSand, 20).Tint(Theme.Sky), Number().Tint(Theme.Sky).Bind(out Text countdown))
+                .Gap(4)
+                .Bind(out SceneObject group)
+                .Hidden()
+        );
+        CountdownGroup = group;
+        return Countdown = countdown;
+    }
 }
