@@ -29,10 +29,10 @@ public partial class FriendsPanel
                             .Bind(out AddFriendRemindText)
                             .Hidden(),
                         EmptyState("LOC_NO_APPLY", Glyph.EmailOutline).Bind(out NoApplyPrompt).Hidden(),
-                        EmptyState("LOC_NO_SHIELD", Glyph.AccountCancelOutline).Bind(out NoShieldPrompt).Hidden(),
-                        Embed<InviteFriendsActivity>().Bind(out InviteFriends).Hidden()
+                        EmptyState("LOC_NO_SHIELD", Glyph.AccountCancelOutline).Bind(out NoShieldPrompt).Hidden()
                     )
-                    .Grow(),
+                    .Grow()
+                    .Bind(out mListsStack),
                 Row(
                         Label().Bind(out OnlineNumText),
                         Spacer(),
@@ -64,5 +64,15 @@ public partial class FriendsPanel
         var page = Page(Split(tabs, lists));
         AnimationGroups = Groups(tabs);
         return page;
+    }
+
+    // The invitations are made, over the lists, as their tab is first switched on: made with the page they were some
+    // 140 of its objects.
+    private InviteFriendsActivity MakeInviteFriends()
+    {
+        if (mInviteFriends != null)
+            return mInviteFriends;
+        new Node(mListsStack).Add(Embed<InviteFriendsActivity>().Bind(out InviteFriendsActivity invitations).Hidden());
+        return mInviteFriends = invitations;
     }
 }

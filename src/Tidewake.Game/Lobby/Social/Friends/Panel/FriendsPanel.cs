@@ -14,7 +14,14 @@ public partial class FriendsPanel : UIPage
     private const float OriginWidth = FriendItem.OriginWidth;
 
     public UIFriendListView FriendListView = null!;
-    public InviteFriendsActivity InviteFriends = null!;
+
+    [Copied]
+    private RectTransform mListsStack = null!;
+
+    private InviteFriendsActivity? mInviteFriends;
+
+    /// <summary>The invitations' view, made as it is first asked for.</summary>
+    public InviteFriendsActivity InviteFriends => MakeInviteFriends();
     public Button AddFriendBtn = null!;
     public Button ReferFriendBtn = null!;
     public Button FacebookInfoBtn = null!;
@@ -148,7 +155,10 @@ public partial class FriendsPanel : UIPage
     // The invitations take the list's place: its column titles and its empty-list line must not show through.
     private void ShowInvitations(bool isShown)
     {
-        InviteFriends.SceneObject.SetActive(isShown);
+        if (isShown)
+            InviteFriends.SceneObject.SetActive(true);
+        else
+            mInviteFriends?.SceneObject.SetActive(false);
         FriendListView.SceneObject.SetActive(!isShown);
         if (isShown)
             Title.SceneObject.SetActive(false);
