@@ -54,7 +54,7 @@ public static class ChallengeBoardScenarios
         var taskId = CompleteFirstUnderWay(player);
         player.WaitUntil(() => Tasks.CurrTask?.GetTask(taskId)?.IsComplete == true, 10, "the battle's progress");
         var points = Tasks.NewChallengeTask!.TaskPoint;
-        player.Click(Cards(board, inSlot: true).First(slotCard => slotCard.RewardBoxGroup.ActiveSelf));
+        player.Click(Cards(board, inSlot: true).First(slotCard => slotCard.RewardBoxGroup?.ActiveSelf == true));
         var detail = player.WaitFor<UINewChallengeTaskDetailBox>();
         player.Click(detail.CollectRewardButton);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the card's reward");
@@ -134,7 +134,11 @@ public static class ChallengeBoardScenarios
         Accept(player, board, 0);
         player.WaitUntil(() => Cards(board, inSlot: true).Length == 1, 10, "a card in a slot");
         var taskId = CompleteFirstUnderWay(player);
-        player.WaitUntil(() => Cards(board, inSlot: true)[0].RewardBoxGroup.ActiveSelf, 10, "the card to be done");
+        player.WaitUntil(
+            () => Cards(board, inSlot: true)[0].RewardBoxGroup?.ActiveSelf == true,
+            10,
+            "the card to be done"
+        );
         player.Click(Cards(board, inSlot: true)[0]);
         var detail = player.WaitFor<UINewChallengeTaskDetailBox>();
 

@@ -35,30 +35,53 @@ public partial class UINewChallengeTaskItem
                         Caption().Tint(Theme.Quiet).Bind(out TaskNotAcceptedProgress),
                         Column(Number().Bind(out Progress), BarFill(Theme.Sky).Height(8).Bind(out ProgressSlider))
                             .Gap(4)
-                            .Bind(out ProgressGroup),
-                        Row(
-                                Icon(Glyph.TreasureChest, 32).Tint(Theme.Amber),
-                                Label("LOC_NEW_TASK_CAN_CLAIM").Tint(Theme.Amber),
-                                Spacer(),
-                                Row(Icon(Glyph.Star, 20).Tint(Theme.Gold), Number().Bind(out TaskPoint1)).Gap(4),
-                                Row(Icon(Glyph.Flag, 20).Tint(Theme.Sky), Number().Bind(out BpPoint1)).Gap(4)
-                            )
-                            .Gap(8)
-                            .Bind(out RewardBoxGroup),
-                        Row(
-                                Icon(Glyph.CheckCircle, 32).Tint(Theme.Ally),
-                                Label("LOC_NEW_TASK_CLAIMED").Tint(Theme.Ally)
-                            )
-                            .Gap(8)
-                            .Bind(out FinishedGroup)
+                            .Bind(out ProgressGroup)
                     )
                     .Gap(8)
                     .Pad(16)
                     .Fill()
+                    .Bind(out mBody)
             )
             .Skinned(Skin.Card)
             // As wide as its cell of the board, or as its slot.
             .Height(200)
             .OnClick(OnTaskItemClick);
+    }
+
+    // The claim's line and the claimed line are made, last in the card's column and in that order, as the card first
+    // shows them: a card is claimable or claimed only near its end, and made with every card of the board they were
+    // some 50 of its objects.
+    private SceneObject MakeRewardBoxGroup()
+    {
+        if (RewardBoxGroup != null)
+            return RewardBoxGroup;
+        new Node(mBody).Add(
+            Row(
+                    Icon(Glyph.TreasureChest, 32).Tint(Theme.Amber),
+                    Label("LOC_NEW_TASK_CAN_CLAIM").Tint(Theme.Amber),
+                    Spacer(),
+                    Row(Icon(Glyph.Star, 20).Tint(Theme.Gold), Number().Bind(out TaskPoint1)).Gap(4),
+                    Row(Icon(Glyph.Flag, 20).Tint(Theme.Sky), Number().Bind(out BpPoint1)).Gap(4)
+                )
+                .Gap(8)
+                .Bind(out SceneObject group)
+                .Hidden()
+        );
+        if (FinishedGroup != null)
+            group.Transform.SiblingIndex = FinishedGroup.Transform.SiblingIndex;
+        return RewardBoxGroup = group;
+    }
+
+    private SceneObject MakeFinishedGroup()
+    {
+        if (FinishedGroup != null)
+            return FinishedGroup;
+        new Node(mBody).Add(
+            Row(Icon(Glyph.CheckCircle, 32).Tint(Theme.Ally), Label("LOC_NEW_TASK_CLAIMED").Tint(Theme.Ally))
+                .Gap(8)
+                .Bind(out SceneObject group)
+                .Hidden()
+        );
+        return FinishedGroup = group;
     }
 }

@@ -12,15 +12,19 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
     public bool IsInSlot;
     public Text TaskName = null!;
     public Text TaskPoint = null!;
-    public Text TaskPoint1 = null!;
+    public Text? TaskPoint1;
     public Text? BpPoint;
     public Text? BpPoint1;
     public SceneObject ProgressGroup = null!;
     public Text Progress = null!;
     public Image ProgressSlider = null!;
     public Text? TaskNotAcceptedProgress;
-    public SceneObject RewardBoxGroup = null!;
-    public SceneObject FinishedGroup = null!;
+
+    /// <summary>Made, with <see cref="TaskPoint1"/> and <see cref="BpPoint1"/>, as the card is first claimable.</summary>
+    public SceneObject? RewardBoxGroup;
+
+    /// <summary>Made as the card is first claimed.</summary>
+    public SceneObject? FinishedGroup;
     public SceneObject PointGroup = null!;
     public RawImage[] Bgs = new RawImage[2];
     public string[] DefaultBgs = [];
@@ -30,6 +34,9 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
 
     private TaskGridItemInfo? mTaskGridItemInfo;
 
+    [Copied]
+    private RectTransform mBody = null!;
+
     public void SetData(TaskGridItemInfo data)
     {
         mTaskGridItemInfo = data;
@@ -37,10 +44,14 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
         var task = data.BaseTask;
         PointGroup.SetActive(true);
         ProgressGroup.SetActive(status == TaskStatusType.Processing);
-        FinishedGroup.SetActive(status == TaskStatusType.Completed);
         if (status == TaskStatusType.Completed)
+        {
+            MakeFinishedGroup().SetActive(true);
             PointGroup.SetActive(false);
-        RewardBoxGroup.SetActive(false);
+        }
+        else
+            FinishedGroup?.SetActive(false);
+        RewardBoxGroup?.SetActive(false);
 
         var claimable = false;
         if (status == TaskStatusType.Processing && data.TaskInfo is { } entry && task != null)
@@ -49,7 +60,7 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
             Progress.Value = entry.GetProgress(task);
             if (entry.CompState == (int)TASK_COMP_STATE_E.TcseComp)
             {
-                RewardBoxGroup.SetActive(true);
+                MakeRewardBoxGroup().SetActive(true);
                 PointGroup.SetActive(false);
                 ProgressGroup.SetActive(false);
                 claimable = true;
@@ -64,9 +75,13 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
         }
 
         var points = (task?.TaskPoint ?? 0).ToString(CultureInfo.InvariantCulture);
-        (TaskPoint.Value, TaskPoint1.Value) = (points, points);
+        TaskPoint.Value = points;
         ShowArea(TaskPoint, true);
-        ShowArea(TaskPoint1, true);
+        if (TaskPoint1 != null)
+        {
+            TaskPoint1.Value = points;
+            ShowArea(TaskPoint1, true);
+        }
 
         var description = task?.TaskDesc ?? "";
         if (IsInSlot)
@@ -89,18 +104,20 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
 
     public void SetBpPoint(int points)
     {
-        if (BpPoint == null || BpPoint1 == null)
+        if (BpPoint == null)
             return;
         var shows =
             PlayerDataManager.sInstance.BattlePassRuntimeData.WarOrderBoxConfig is
             { IsInEffectiveTime: true, OrderType: WarOrderType.Challenge };
-        ShowArea(BpPoint, shows);
-        ShowArea(BpPoint1, shows);
-        if (shows)
-            (BpPoint.Value, BpPoint1.Value) = (
-                points.ToString(CultureInfo.InvariantCulture),
-                points.ToString(CultureInfo.InvariantCulture)
-            );
+        // The claim's line has its own copy of the points once it is made.
+        foreach (var text in new[] { BpPoint, BpPoint1 })
+        {
+            if (text == null)
+                continue;
+            ShowArea(text, shows);
+            if (shows)
+                text.Value = points.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>What a card not yet accepted has already done; a one-shot card has done it or not.</summary>
@@ -154,7 +171,8 @@ public partial class UINewChallengeTaskItem : UIComponent, IGameObjectListItem<T
                 {
                     if (BpPoint1 != null)
                         ShowArea(BpPoint1, false);
-                    ShowArea(TaskPoint1, false);
+                    if (TaskPoint1 != null)
+                        ShowArea(TaskPoint1, false);
                 }
                 break;
             case TaskStatusType.Processing when claimable:
