@@ -92,8 +92,9 @@ public partial class UIRankItem
     {
         LadderLevel?.SceneObject.SetActive(false);
         var (caption, x) = ValueCaptionAndX(data);
-        if (mIsLadderRank && LadderLevel != null)
+        if (mIsLadderRank && DefaultGroup != null)
         {
+            LadderLevel ??= MakeLadderLevel();
             LadderLevel.SceneObject.SetActive(true);
             LadderLevel.Score = (uint)(int)data.Score;
             (LadderLevel.ShowExp, LadderLevel.ShowLevel) = (false, false);

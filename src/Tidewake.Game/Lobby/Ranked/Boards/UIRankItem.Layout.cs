@@ -36,8 +36,7 @@ public partial class UIRankItem
                                         Number().FontSize(30).Bind(out Value)
                                     )
                                     .Gap(2)
-                                    .At(Edge.Left, RightRankValuePos, 0),
-                                Embed<UILadderLevel>().Size(72, 90).At(Edge.Right, 24, 0).Bind(out LadderLevel)
+                                    .At(Edge.Left, RightRankValuePos, 0)
                             )
                             .Fill()
                             .Bind(out DefaultGroup),
@@ -54,53 +53,99 @@ public partial class UIRankItem
                             )
                             .Fill()
                             .Bind(out PlayerLeagueGroup)
-                            .Hidden(),
-                        Area(
-                                Row(
-                                        Stack(Prototype<UIFleetIcon>().Bind(out FleetIcon))
-                                            .Size(72, 72)
-                                            .Bind(out FleetIconParent),
-                                        Column(
-                                                Label().Bold().Bind(out FleetName),
-                                                Row(
-                                                        Caption().Tint(Theme.Quiet).Bind(out FleetLanguage),
-                                                        Caption().Tint(Theme.Quiet).Bind(out FleetJoinType),
-                                                        Caption().Bind(out FleetMemberCount)
-                                                    )
-                                                    .Gap(12)
-                                            )
-                                            .Gap(4)
-                                    )
-                                    .Gap(12)
-                                    .Width(FleetWidth)
-                                    .At(Edge.Left, 0, 0),
-                                Label().At(Edge.Left, FleetWidth + 24, 0).Bind(out FleetLevel),
-                                Label().At(Edge.Right, 400, 0).Bind(out FleetBattleCount),
-                                Number().FontSize(30).At(Edge.Right, 48, 0).Bind(out FleetLeagueScore)
-                            )
-                            .Fill()
-                            .Bind(out FleetLeagueGroup)
-                            .Hidden(),
-                        Area(Embed<UIShipRank>().Width(EventPlayerWidth).At(Edge.Left, 0, 0).Bind(out ShipInfo))
-                            .Fill()
-                            .Bind(out ShipInfoGroup)
-                            .Hidden(),
-                        Area(
-                                Number()
-                                    .FontSize(30)
-                                    .At(Edge.Right, 600, 0)
-                                    .Bind(out BefallBattleCount)
-                                    .Bind(out BefallBattleCountTrans),
-                                Number().FontSize(30).Tint(Theme.Gold).At(Edge.Right, 48, 0).Bind(out BefallWinRate)
-                            )
-                            .Fill()
-                            .Bind(out BefallGroup)
                             .Hidden()
                     )
                     .Grow()
+                    .Bind(out mGroups)
             )
             .Height(RowHeight)
             .Bind(out ItemBackground);
+    }
+
+    // The parts of the kinds of rows that few boards show (a ladder row's level, a fleet row's emblem and columns, an
+    // event row's ship summary and counts) are made as the row first shows each, in its place: made with every row,
+    // they took a good share of the objects that a board's first page made.
+    [Copied]
+    private RectTransform mGroups = null!;
+
+    private static void Show(ref SceneObject? part, bool shown, Func<SceneObject> make)
+    {
+        if (part == null && !shown)
+            return;
+        part ??= make();
+        part.SetActive(shown);
+    }
+
+    private UILadderLevel MakeLadderLevel()
+    {
+        var level = Embed<UILadderLevel>().Size(72, 90).At(Edge.Right, 24, 0).Bind(out LadderLevel);
+        new Node((RectTransform)DefaultGroup!.Transform).Add(level);
+        return LadderLevel!;
+    }
+
+    // The groups lie over one another in this order: the default, the player league's, the fleet league's, the ship
+    // summary and the event counts.
+    private SceneObject MakeFleetLeagueGroup() =>
+        InGroups(
+            Area(
+                    Row(
+                            Stack(Prototype<UIFleetIcon>().Bind(out FleetIcon)).Size(72, 72).Bind(out FleetIconParent),
+                            Column(
+                                    Label().Bold().Bind(out FleetName),
+                                    Row(
+                                            Caption().Tint(Theme.Quiet).Bind(out FleetLanguage),
+                                            Caption().Tint(Theme.Quiet).Bind(out FleetJoinType),
+                                            Caption().Bind(out FleetMemberCount)
+                                        )
+                                        .Gap(12)
+                                )
+                                .Gap(4)
+                        )
+                        .Gap(12)
+                        .Width(FleetWidth)
+                        .At(Edge.Left, 0, 0),
+                    Label().At(Edge.Left, FleetWidth + 24, 0).Bind(out FleetLevel),
+                    Label().At(Edge.Right, 400, 0).Bind(out FleetBattleCount),
+                    Number().FontSize(30).At(Edge.Right, 48, 0).Bind(out FleetLeagueScore)
+                )
+                .Fill()
+                .Hidden(),
+            [ShipInfoGroup, BefallGroup]
+        );
+
+    private SceneObject MakeShipInfoGroup() =>
+        InGroups(
+            Area(Embed<UIShipRank>().Width(EventPlayerWidth).At(Edge.Left, 0, 0).Bind(out ShipInfo)).Fill().Hidden(),
+            [BefallGroup]
+        );
+
+    private SceneObject MakeBefallGroup() =>
+        InGroups(
+            Area(
+                    Number()
+                        .FontSize(30)
+                        .At(Edge.Right, 600, 0)
+                        .Bind(out BefallBattleCount)
+                        .Bind(out BefallBattleCountTrans),
+                    Number().FontSize(30).Tint(Theme.Gold).At(Edge.Right, 48, 0).Bind(out BefallWinRate)
+                )
+                .Fill()
+                .Hidden(),
+            []
+        );
+
+    // Before the first of those after it that is made.
+    private SceneObject InGroups(Node group, ReadOnlySpan<SceneObject?> later)
+    {
+        new Node(mGroups).Add(group);
+        foreach (var next in later)
+        {
+            if (next == null)
+                continue;
+            group.Rect.SiblingIndex = next.Transform.SiblingIndex;
+            break;
+        }
+        return group.SceneObject;
     }
 
     private Node PlayerBlock() =>

@@ -143,10 +143,10 @@ public partial class UIRankItem : ListItem, IListItem<RankItemData>
     private void ShowGroups(RankItemData data)
     {
         DefaultGroup?.SetActive(!IsLeagueFleetRow && !mIsPlayerLeagueSeasonRank);
-        FleetLeagueGroup?.SetActive(IsLeagueFleetRow);
+        Show(ref FleetLeagueGroup, IsLeagueFleetRow, MakeFleetLeagueGroup);
         PlayerLeagueGroup?.SetActive(mIsPlayerLeagueSeasonRank);
-        ShipInfoGroup?.SetActive(IsEventShipRow);
-        BefallGroup?.SetActive(IsEventRow);
+        Show(ref ShipInfoGroup, IsEventShipRow, MakeShipInfoGroup);
+        Show(ref BefallGroup, IsEventRow, MakeBefallGroup);
         if (BefallGroup == null)
             return;
         BefallWinRate?.Value = data.ScoreStr;
