@@ -28,6 +28,13 @@ public static class ProfileScenarios
             var titles = player.WaitFor<UIModifyTitle>();
             player.WaitUntil(() => titles.SceneObject.ActiveInHierarchy, 5, "the title chooser");
             player.Picture("titles");
+            // The titles take the breadth beside the preview, so that the long ones keep their full size.
+            var cells = titles.GetComponentsInChildren<UITitleItem>().Select(item => item.RectTransform.ScreenRect);
+            var (end, preview) = (cells.Max(cell => cell.XMax), ((RectTransform)titles.Preview.Transform).ScreenRect);
+            Assert.True(
+                preview.XMin - end < preview.Width / 8,
+                $"the titles end at {end}, the preview starts at {preview.XMin}"
+            );
             player.Click("Use");
             player.WaitUntil(
                 () => Me.TitleId != 0 && card.Title.Value != Loc.Text("LOC_NONE"),

@@ -13,7 +13,11 @@ public partial class UIModifyTitle
             .Grouped(allowSwitchOff: false)
             .Bind(out TitleTabGrid)
             .Bind(out TypeItemTabs);
-        var grid = Scroll(Grid(new Vector2(260, 88), 3).Grouped(allowSwitchOff: false).Bind(out TitleItemGrid))
+        var grid = Scroll(
+                Grid(new Vector2(UITitleItem.Width, UITitleItem.Height), 3)
+                    .Grouped(allowSwitchOff: false)
+                    .Bind(out TitleItemGrid)
+            )
             .Bind(out TitleScrollView)
             .Grow();
         TitleViewportTransform = TitleScrollView.Viewport;

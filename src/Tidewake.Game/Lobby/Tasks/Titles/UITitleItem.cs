@@ -3,6 +3,10 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One title of the chooser's grid.</summary>
 public partial class UITitleItem : UIComponent
 {
+    // Three to a row fill the breadth beside the preview: the longest titles keep their full size.
+    public const float Width = 340;
+    public const float Height = 88;
+
     public int Id;
     public TitleData.TitleType Type;
     public Text TitleName = null!;
@@ -38,7 +42,7 @@ public partial class UITitleItem : UIComponent
                 Highlight().Tint(Theme.Sky).Bind(out SeletedImage).Hidden()
             )
             .Skinned(Skin.Card)
-            .Size(260, 88)
+            .Size(Width, Height)
             .OnToggle(null)
             .Bind(out Toggle);
 }
