@@ -16,6 +16,14 @@ public static class FriendsPanelScenarios
         player.WaitUntil(() => page.CurrentType == LIST_TYPE.FRIEND_LIST, 20, "the friends tab");
         player.WaitFor("0/0");
         player.Picture("only the player");
+        // The mark of a new referral event stands on the button's corner, clear of its words.
+        Assert.True(page.ReferFriendRedNewPoint.ActiveInHierarchy);
+        var words = page.ReferFriendBtn.GetComponentsInChildren<Text>().Single(text => text.Value.Length > 0);
+        var mark = ((RectTransform)page.ReferFriendRedNewPoint.Transform).ScreenRect;
+        Assert.True(
+            LanguageCheck.InkOnScreen(words) is { } ink && ink.Intersect(mark).Height <= 1,
+            $"the mark at {mark} lies over the words at {LanguageCheck.InkOnScreen(words)}"
+        );
 
         player.Click(Loc.Text("LOC_APPLY_LIST"));
         player.WaitUntil(

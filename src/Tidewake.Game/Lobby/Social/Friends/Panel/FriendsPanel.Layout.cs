@@ -41,8 +41,9 @@ public partial class FriendsPanel
                                 Stack(
                                     Button(Glyph.Gift, "LOC_FRIEND_REFER").Bind(out ReferFriendBtn),
                                     RedDot().Bind(out ReferFriendRedPoint).Hidden(),
+                                    // Raised over the button's top edge, clear of its words.
                                     Badge("LOC_NEW", Theme.Enemy)
-                                        .At(Edge.TopRight, -8, -8)
+                                        .At(Edge.TopRight, -8, -18)
                                         .Bind(out ReferFriendRedNewPoint)
                                         .Hidden()
                                 )
