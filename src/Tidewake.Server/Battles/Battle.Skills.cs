@@ -6,6 +6,12 @@ internal sealed partial class Battle
 {
     private const int RepairItem = 1;
     private const int DamageControlItem = 2;
+    internal const int ProvisionItem = 3;
+    internal const int FlagItem = 4;
+
+    /// <summary>The provision and flag slots of a ship's goods.</summary>
+    private const int ProvisionSlots = 3;
+    private const int FlagSlots = 2;
 
     /// <summary>A client's cool-down may end this much sooner than ours.</summary>
     private const float CoolDownGrace = 1;
@@ -63,24 +69,38 @@ internal sealed partial class Battle
         Broadcast(answer);
     }
 
-    /// <returns>False when the ship may not use the item now.</returns>
-    public bool UseItem(Warship ship, item_info_raw item)
+    /// <summary>
+    /// Whether the ship may use these items together now; nothing changes. A kit goes alone of its kind and while the
+    /// battle runs; provisions and flags also before it starts, as many as the ship has slots for.
+    /// </summary>
+    public bool Admits(Warship ship, IReadOnlyList<item_info_raw> items)
     {
-        var kind = item.sub_tpye;
-        var carried = kind == RepairItem ? ship.Entrant.Ship.consumable_repair : ship.Entrant.Ship.consumable_dc;
-        if (
-            !IsRunning
-            || !ship.IsAfloat
-            || kind is not (RepairItem or DamageControlItem)
-            || !mRules.Effects.TryGetValue(item.effect_id, out var effect)
-        )
+        var kits = items.Where(item => item.sub_tpye is RepairItem or DamageControlItem).ToList();
+        var provisions = items.Count(item => item.sub_tpye == ProvisionItem);
+        var flags = items.Count(item => item.sub_tpye == FlagItem);
+        if (IsOver || !ship.IsAfloat || kits.Count + provisions + flags < items.Count || kits.Count > 1)
             return false;
-        if (
-            ship.ItemsUsed.GetValueOrDefault(kind) >= carried
-            || ship.ItemReadyAt.GetValueOrDefault(kind) > Now + CoolDownGrace
-        )
+        if (kits.Count == 1 && !CanUseKit(ship, kits[0]))
             return false;
+        return items.All(item => item.sub_tpye != ProvisionItem || mRules.Effects.ContainsKey(item.effect_id))
+            && items.All(item => item.sub_tpye != FlagItem || mRules.Boosters.ContainsKey(item.resource_id))
+            && ship.Goods.Count(item => item.sub_tpye == ProvisionItem) + provisions <= ProvisionSlots
+            && ship.Goods.Count(item => item.sub_tpye == FlagItem) + flags <= FlagSlots;
+    }
 
+    /// <summary>Uses an item that <see cref="Admits"/> let through.</summary>
+    public void UseItem(Warship ship, item_info_raw item)
+    {
+        if (item.sub_tpye is ProvisionItem or FlagItem)
+        {
+            ship.Goods.Add(item);
+            // A provision lasts the battle; its effect does not stack, nor does a flag's, which pays at the end.
+            if (item.sub_tpye == ProvisionItem && !ship.Buffs.Exists(buff => buff.EffectId == item.effect_id))
+                AddBuff(ship, BuffFrom(mRules.Effects[item.effect_id], ship));
+            return;
+        }
+        var kind = item.sub_tpye;
+        var effect = mRules.Effects[item.effect_id];
         ship.ItemsUsed[kind] = ship.ItemsUsed.GetValueOrDefault(kind) + 1;
         var coolDownScale = 1 + ship[AttrItemCdScale] + CrewItemCd(ship, item.id);
         ship.ItemReadyAt[kind] = Now + effect.duration + (item.CD - effect.duration) * coolDownScale;
@@ -90,12 +110,21 @@ internal sealed partial class Battle
             ship.Tally.Counts.RepairkitUsedAmount++;
             var rate = buff.LifeRate * (1 + ship.Entrant.Ship.repair_factor) * (1 + CrewValue(ship, effect.id));
             AddBuff(ship, buff with { LifeRate = rate });
-            return true;
+            return;
         }
         ship.Tally.Counts.FireExtinguisherUsedAmount++;
         RemoveBuffs(ship, each => each.IsHarm);
         AddBuff(ship, buff with { Protects = true });
-        return true;
+    }
+
+    private bool CanUseKit(Warship ship, item_info_raw item)
+    {
+        var kind = item.sub_tpye;
+        var carried = kind == RepairItem ? ship.Entrant.Ship.consumable_repair : ship.Entrant.Ship.consumable_dc;
+        return IsRunning
+            && mRules.Effects.ContainsKey(item.effect_id)
+            && ship.ItemsUsed.GetValueOrDefault(kind) < carried
+            && ship.ItemReadyAt.GetValueOrDefault(kind) <= Now + CoolDownGrace;
     }
 
     /// <param name="utcSeconds">Clients time a cloud by the server's date.</param>

@@ -146,6 +146,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             reward.Money.Add(
                 new reward_money_info { MoneyType = (uint)MONEY_TYPE.Captain, MoneyValue = (int)MathF.Max(honour, 0) }
             );
+        AddFlagBonuses(ship, reward);
         if (hasWon && Use<FirstWins>().TryTake(account, design.id) is { } bonus)
             Add(REWARD_FROM_TYPE.RewardFromFirstWin, bonus.Silver / 100f, bonus.Honor / 100f);
         var oil = 1f;
@@ -222,6 +223,46 @@ public sealed class BattleResults(GameServer server) : Feature(server)
                 );
         }
     }
+
+    /// <summary>
+    /// Each flag that the ship flew adds its bonuses: a share of the battle's own gain of a currency, or a sum of it.
+    /// </summary>
+    private void AddFlagBonuses(Warship ship, reward_detailed reward)
+    {
+        var flags = ship.Goods.Where(item => item.sub_tpye == Battle.FlagItem);
+        foreach (
+            var booster in flags
+                .Select(flag => Boosters.GetValueOrDefault(flag.resource_id))
+                .OfType<resource_effect_raw>()
+        )
+        {
+            var bonuses = new[]
+            {
+                (booster.money1_type, booster.money1_value_type, booster.money1_value),
+                (booster.money2_type, booster.money2_value_type, booster.money2_value),
+                (booster.money3_type, booster.money3_value_type, booster.money3_value),
+            };
+            foreach (var (money, valueType, value) in bonuses.Where(bonus => bonus.Item3 != 0))
+            {
+                var earned = reward
+                    .Money.Where(line => line.MoneyType == (uint)money && line.RewardFrom == 0)
+                    .Sum(line => (long)line.MoneyValue);
+                var amount = valueType == 0 ? value : earned * value;
+                if (amount >= 1)
+                    reward.Money.Add(
+                        new reward_money_info
+                        {
+                            MoneyType = (uint)money,
+                            MoneyValue = (int)amount,
+                            RewardFrom = (uint)REWARD_FROM_TYPE.RewardFromSignalFlag,
+                        }
+                    );
+            }
+        }
+    }
+
+    private Dictionary<int, resource_effect_raw> Boosters =>
+        field ??= Design.Rows<resource_effect_raw>().ToDictionary(row => row.id);
 
     /// <summary>The share that the commander's skills add to a battle's silver or honour.</summary>
     private static float CrewMoney(Warship ship, ROLE_SKILL_EFFECT_TYPE kind) =>

@@ -31,12 +31,24 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
 
     public bool ActsAtOnce(item_info_raw item) => item.type == ConsumableItem;
 
+    public bool Admits(Account account, IReadOnlyList<(item_info_raw Item, uint Count)> items)
+    {
+        var goods = items.Where(entry => entry.Item.type == ConsumableItem).ToList();
+        return goods.Count == 0
+            || (
+                goods.TrueForAll(entry => entry.Count == 1)
+                && SeatOf(account) is { } place
+                && place.Battle.Admits(place.Seat.Ship, goods.ConvertAll(entry => entry.Item))
+            );
+    }
+
     public bool TryApply(Account account, item_info_raw item, int count)
     {
         if (item.type != ConsumableItem)
             return false;
         var place = SeatOf(account);
-        Require(count == 1 && place != null && place.Battle.UseItem(place.Seat.Ship, item));
+        Require(place != null);
+        place.Battle.UseItem(place.Seat.Ship, item);
         return true;
     }
 

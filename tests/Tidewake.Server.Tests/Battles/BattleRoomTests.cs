@@ -73,6 +73,83 @@ public class BattleRoomTests : BattleTest
     }
 
     [Fact]
+    public void Provisions_and_flags_used_as_the_battle_loads_last_it_and_pay_at_its_end_within_the_ship_s_slots()
+    {
+        const int Rations = 511,
+            Fuel = 512,
+            Timber = 513,
+            Coffee = 514,
+            SilverFlag = 521,
+            HonourFlag = 522;
+        var (client, account) = NewPlayer();
+        Do<Inventory>(inventory =>
+        {
+            foreach (var item in new[] { Rations, Fuel, Timber, Coffee, SilverFlag, HonourFlag })
+                inventory.Add(account, item, 5 - inventory.Count(account, item));
+        });
+        client.Ask<match_game_begin>(RandomBattle);
+        RunFor(TimeSpan.FromSeconds(9));
+        var ship = Room.Seats[0].Ship;
+        var design = Server.Options.Design;
+        var effects = design.Rows<effects_info_raw>().ToDictionary(row => row.id);
+        var fuel = effects[Fuel];
+        var speed = ship[(ROLE_ATTR_E)fuel.attr1_id];
+        static use_item_req Use(params int[] items) =>
+            new()
+            {
+                Items = { items.Select(id => new use_item_req.Types.item_quantity { ItemId = (uint)id, Count = 1 }) },
+            };
+        int Code(use_item_req request) => Assert.Single(client.Ask(request).OfType<request_result>()).ErrorCode;
+
+        // Before the battle starts, as the client installs them: twice one provision, which does not stack.
+        Assert.Equal(2000, Code(Use(Rations, Fuel, Fuel, SilverFlag, HonourFlag)));
+        Assert.Equal(
+            (4, 3, 4, 4),
+            (Count(account, Rations), Count(account, Fuel), Count(account, SilverFlag), Count(account, HonourFlag))
+        );
+        Assert.Single(ship.Buffs, buff => buff.EffectId == Fuel);
+        Assert.Single(ship.Buffs, buff => buff.EffectId == Rations);
+        Assert.Equal(speed * (1 + fuel.attr1_num), ship[(ROLE_ATTR_E)fuel.attr1_id], 3);
+
+        // Past the three provision slots and the two flag slots, or in twos, nothing leaves the hold.
+        foreach (
+            var refused in new[]
+            {
+                Use(Timber),
+                Use(SilverFlag),
+                new()
+                {
+                    Items =
+                    {
+                        new use_item_req.Types.item_quantity { ItemId = Timber, Count = 2 },
+                    },
+                },
+            }
+        )
+            Assert.NotEqual(2000, Code(refused));
+        Assert.Equal((5, 4), (Count(account, Timber), Count(account, SilverFlag)));
+
+        client.Ask(new scene_ready());
+        RunFor(TimeSpan.FromSeconds(3));
+        var room = Room;
+        Server.Call(() => room.Finish(BATTLE_OVER_TYPE.KillAll, ship.Side));
+        RunFor(TimeSpan.FromSeconds(1));
+        var record = Assert.Single(Assert.Single(client.Receive().OfType<battle_result_record>()).Data);
+        var money = record.PvpResult.Reward.Money;
+        var boosters = design.Rows<resource_effect_raw>().ToDictionary(row => row.id);
+        foreach (var booster in new[] { boosters[SilverFlag], boosters[HonourFlag] })
+        {
+            var earned = money
+                .Where(line => line.MoneyType == booster.money1_type && line.RewardFrom == 0)
+                .Sum(line => line.MoneyValue);
+            var flown = money.Single(line =>
+                line.MoneyType == booster.money1_type && line.RewardFrom == (uint)REWARD_FROM_TYPE.RewardFromSignalFlag
+            );
+            Assert.Equal((int)(earned * booster.money1_value), flown.MoneyValue);
+        }
+    }
+
+    [Fact]
     public void Two_who_queue_together_fight_each_other_and_see_each_others_moves()
     {
         var (first, second) = (NewPlayer().Client, NewPlayer().Client);

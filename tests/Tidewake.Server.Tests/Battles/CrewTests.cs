@@ -52,7 +52,8 @@ public class CrewTests() : PlayerTest(typeof(OwnedShips), typeof(BattleRooms), t
         Assert.Single(ship.Buffs, buff => buff.EffectId == 3111);
         Assert.Contains(client.Receive().OfType<role_skill_effect_trigger>(), trigger => trigger.SkillId == 1111);
 
-        Assert.True(Server.Call(() => Room.UseItem(ship, kit)));
+        Assert.True(Server.Call(() => Room.Admits(ship, [kit])));
+        Server.Call(() => Room.UseItem(ship, kit));
         var plain = effect.attr1_num * (effect.num1_type == 1 ? ship.MaxLife : 1) / Math.Max(effect.interval, 1);
         var repair = ship.Buffs.Last(buff => buff.EffectId == effect.id);
         Assert.Equal(plain * (1 + ship.Entrant.Ship.repair_factor) * 1.15f, repair.LifeRate, 2);

@@ -16,6 +16,10 @@ internal sealed class Rulebook(Design design)
     public Design Design => design;
     public Dictionary<int, effects_info_raw> Effects { get; } =
         design.Rows<effects_info_raw>().ToDictionary(row => row.id);
+
+    /// <summary>The bonuses of flags, by their resource effect.</summary>
+    public Dictionary<int, resource_effect_raw> Boosters { get; } =
+        design.Rows<resource_effect_raw>().ToDictionary(row => row.id);
     public Dictionary<int, ship_skill_raw> ShipSkills { get; } =
         design.Rows<ship_skill_raw>().ToDictionary(row => row.id);
     public Dictionary<int, skill_data_raw> BotSkills { get; } =

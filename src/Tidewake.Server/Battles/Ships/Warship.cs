@@ -61,6 +61,9 @@ internal sealed class Warship
 
     public Dictionary<int, int> ItemsUsed { get; } = [];
 
+    /// <summary>The provisions and flags that its captain has used in this battle, in the order of use.</summary>
+    public List<item_info_raw> Goods { get; } = [];
+
     /// <summary>Kills of its planes that its client has been asked to confirm.</summary>
     public Dictionary<uint, kill_plane_by_attack_req> PlaneQuestions { get; } = [];
 

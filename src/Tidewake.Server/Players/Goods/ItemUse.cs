@@ -6,14 +6,18 @@ namespace Tidewake.Server.Players;
 /// <summary>Opens boxes, spends consumables and crafts.</summary>
 public sealed class ItemUse(GameServer server) : Feature(server)
 {
-    // An item that takes effect outside the store is used after every other entry and alone of its kind in the
-    // request: a refusal of an entry after it would give the item back and leave its effect.
+    // The items that take effect outside the store are used after every other entry, once they have all been found
+    // fit together: a refusal of an entry after one of them would give the item back and leave its effect.
     [Handles]
     private void UseItems(Session session, use_item_req request)
     {
         var entries = request.Items.Index().ToList();
         var atOnce = entries.Where(entry => ActsAtOnce((int)entry.Item.ItemId)).ToList();
-        Require(atOnce.Count <= 1, GorInvalidArgument);
+        var acting = atOnce.ConvertAll(entry => (Use<Inventory>().Find((int)entry.Item.ItemId)!, entry.Item.Count));
+        Require(
+            Server.FeaturesThatAre<IItemEffect>().All(effect => effect.Admits(session.Account, acting)),
+            GorInvalidArgument
+        );
         var results = new UsedItem[entries.Count];
         foreach (var (index, item) in entries.Except(atOnce).Concat(atOnce))
             results[index] = UseItem(session.Account, (int)item.ItemId, item.Count);

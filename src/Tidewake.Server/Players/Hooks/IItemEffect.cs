@@ -11,4 +11,10 @@ public interface IItemEffect
     /// kit does in battle.
     /// </summary>
     bool ActsAtOnce(item_info_raw item);
+
+    /// <summary>
+    /// Whether the items of one request that act at once may all take effect, each used as many times as it says;
+    /// nothing changes yet.
+    /// </summary>
+    bool Admits(Account account, IReadOnlyList<(item_info_raw Item, uint Count)> items) => true;
 }
