@@ -93,7 +93,8 @@ public static class HomePageTemplates
     /// its texts embed; the icons of the roulette's prizes; the template of the handbook's first page, which its
     /// click built; the icon of the server's region, which the settings' account panel shows; and those of the
     /// armoury's reform buttons for the active ship, with the elite trait's stand-in, of the collections' types and of
-    /// the box that the new challenges' points open.
+    /// the box that the new challenges' points open; the portraits, frames and league badges that the leaderboards'
+    /// rows show, and the icons of the marks that the tech tree's nodes make as they first show them.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -105,7 +106,7 @@ public static class HomePageTemplates
             yield return row.IconPath;
             yield return row.NationIconPath;
         }
-        foreach (var icon in BoardIcons())
+        foreach (var icon in BoardIcons().Concat(TechTreeShipButtons.RarePartIcons))
             yield return icon;
         foreach (
             var skill in ShipTechSkillManager

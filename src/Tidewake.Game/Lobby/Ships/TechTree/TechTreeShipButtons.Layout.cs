@@ -73,6 +73,21 @@ public partial class TechTreeShipButtons
     [Copied]
     private RectTransform mMarks = null!;
 
+    /// <summary>
+    /// The icons of those parts, which the harbour builds behind its loading screen: the tree's click built the ship
+    /// tasks' there, for one of its first nodes.
+    /// </summary>
+    public static IEnumerable<string> RarePartIcons =>
+        new Symbol[]
+        {
+            Glyph.DiamondStone,
+            Glyph.PuzzleStar,
+            Glyph.ClipboardTextOutline,
+            Glyph.CheckAll,
+            Glyph.Gift,
+            Glyph.AccountTie,
+        }.Select(icon => icon.Path!);
+
     [Copied]
     private RectTransform mBuffs = null!;
 
