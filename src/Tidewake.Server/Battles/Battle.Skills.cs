@@ -135,9 +135,15 @@ internal sealed partial class Battle
             request.ReleaseType == SHIP_PLANE_SKILL_TYPE.None
                 ? ship.Position
                 : new Vector3(request.PosX, 0, request.PosZ);
-        if (slot == null || !IsRunning || !(place.Length() < Map.Size))
+        if (
+            slot == null
+            || !IsRunning
+            || !ship.IsAfloat
+            || slot.NextCloudAt > Now + CoolDownGrace
+            || !(place.Length() < Map.Size)
+        )
             return;
-        slot.CloudsLeft--;
+        (slot.CloudsLeft, slot.NextCloudAt) = (slot.CloudsLeft - 1, Now + slot.Row.fog_interval);
         var seconds = ship[AttrSmokeDuration] > 0 ? ship[AttrSmokeDuration] : slot.Row.fog_time_b;
         var cloud = new scene_object_attr
         {
@@ -199,9 +205,10 @@ internal sealed partial class Battle
                 }
             );
         slot.Spent++;
-        (slot.Charge, slot.CloudsLeft, slot.ReadyAt) = (
+        (slot.Charge, slot.CloudsLeft, slot.NextCloudAt, slot.ReadyAt) = (
             0,
             slot.Row.fog_time_a,
+            Now,
             Now + slot.Row.cd * (1 + ship[AttrShipSkillCdScale] + CrewCoolDownOf(ship, slot.Row))
         );
     }

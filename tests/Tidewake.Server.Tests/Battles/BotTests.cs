@@ -84,6 +84,38 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         }
     }
 
+    [Fact]
+    public void Smoke_comes_a_cloud_each_interval_and_never_from_a_sunk_ship()
+    {
+        var (battle, _) = BotsAlone(1, GAME_MODE.GmTeamMachine);
+        while (battle.Now < 1)
+            battle.Advance(Tick);
+        var ship = battle.Ships[0];
+        var smoke = new SkillSlot(new ship_skill_raw { fog_interval = 2, fog_time_b = 20 }, 1, default)
+        {
+            CloudsLeft = 4,
+            NextCloudAt = battle.Now,
+        };
+        ship.Skills.Add(smoke);
+        void Lay(int times)
+        {
+            for (var i = 0; i < times; i++)
+                battle.LaySmoke(ship, new scene_object_fog_req(), 0);
+        }
+
+        Lay(4);
+        Assert.Equal(3, smoke.CloudsLeft);
+        while (battle.Now < smoke.NextCloudAt - 0.5f)
+            battle.Advance(Tick);
+        Lay(2);
+        Assert.Equal(2, smoke.CloudsLeft);
+        ship.Life = 0;
+        while (battle.Now < smoke.NextCloudAt)
+            battle.Advance(Tick);
+        Lay(1);
+        Assert.Equal(2, smoke.CloudsLeft);
+    }
+
     private const float Tick = 0.05f;
 
     private (Battle Battle, int Tier) BotsAlone(int map, GAME_MODE mode) =>

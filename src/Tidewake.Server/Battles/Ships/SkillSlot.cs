@@ -11,6 +11,9 @@ internal sealed class SkillSlot(ship_skill_raw row, int uses, SHIP_PLANE_SKILL_T
     /// <summary>The clouds that the running smoke skill may still lay.</summary>
     public int CloudsLeft { get; set; }
 
+    /// <summary>Clouds are laid as the skill starts, then one each smoke interval.</summary>
+    public float NextCloudAt { get; set; }
+
     /// <summary>A battle command is earned by fighting rather than counted down.</summary>
     public bool IsCommand => row.if_battlecommand == 1;
     public int Charge { get; set; }
