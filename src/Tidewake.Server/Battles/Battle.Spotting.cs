@@ -17,13 +17,31 @@ internal sealed partial class Battle
         foreach (var info in report.Infos.Where(info => info.ObservedFlag is > 0 and < (uint)OBSERVED_FLAG.MaxCount))
         {
             if (
-                Find(info.SrcRd) is { } spotter
+                Find(info.SrcRd) is { IsAfloat: true } spotter
                 && Find(info.DstRd) is { } ship
                 && ship.Side != spotter.Side
                 && (spotter.Side == reporter.Side || spotter.IsBot)
+                && IsInReach(spotter, ship, (OBSERVED_FLAG)info.ObservedFlag)
             )
                 Spot(ship, spotter, (OBSERVED_FLAG)info.ObservedFlag);
         }
+    }
+
+    /// <summary>
+    /// Whether a ship lies within what the spotter's sight, hydrophone or radar reach, as the clients measure it, with
+    /// room for the ways made since the last reports. Planes range far from their ship, so theirs are not measured.
+    /// </summary>
+    private static bool IsInReach(Warship spotter, Warship ship, OBSERVED_FLAG how)
+    {
+        const float Leeway = 15;
+
+        if (how == OBSERVED_FLAG.Warplane || ship[AttrConcealment] <= 0)
+            return true;
+        var reach = MathF.Max(
+            spotter[AttrDetection],
+            MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange])
+        );
+        return spotter.DistanceTo(ship) <= reach + Leeway;
     }
 
     public void Aim(Warship ship, notify_target_dir_info aim)

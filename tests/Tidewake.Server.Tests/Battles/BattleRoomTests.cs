@@ -150,6 +150,33 @@ public class BattleRoomTests : BattleTest
     }
 
     [Fact]
+    public void A_sighting_counts_only_from_a_spotter_afloat_and_within_its_reach()
+    {
+        var (client, _) = NewPlayer();
+        Launch(client);
+        var own = Room.Seats[0].Ship;
+        var enemies = Room.Ships.Where(ship => ship.Side != own.Side).Take(3).ToList();
+        var reach = MathF.Max(own[ROLE_ATTR_E.AttrDetection], own[ROLE_ATTR_E.AttrRadarRange]);
+        bool IsSeen(Warship enemy, float distance)
+        {
+            Server.Call(() => enemy.Position = own.Position + new System.Numerics.Vector3(distance, 0, 0));
+            var sighting = new detection_info
+            {
+                SrcRd = own.Role,
+                DstRd = enemy.Role,
+                ObservedFlag = (uint)OBSERVED_FLAG.Normal,
+            };
+            client.Ask(new detection_list { Infos = { sighting } });
+            return Server.Call(() => enemy.Sightings.Any);
+        }
+
+        Assert.False(IsSeen(enemies[0], reach + 60));
+        Assert.True(IsSeen(enemies[1], reach / 2));
+        Server.Call(() => own.Life = 0);
+        Assert.False(IsSeen(enemies[2], reach / 2));
+    }
+
+    [Fact]
     public void Two_who_queue_together_fight_each_other_and_see_each_others_moves()
     {
         var (first, second) = (NewPlayer().Client, NewPlayer().Client);
