@@ -16,11 +16,13 @@ public static class QuietCollection
     private const float QuietSeconds = 0.2f;
 
     /// <summary>
-    /// About half of what the runtime let the young generation take between collections in a round of page openings
-    /// here (it sizes that by the processor's cache and by what survives); a battle or an idle harbour allocates so
-    /// much in minutes.
+    /// About a third of what the runtime let the young generation take between collections in a round of page
+    /// openings here (10-12 MB; it sizes that by the processor's cache and by what survives), so that the quiet spell
+    /// between two openings collects before the budget runs out amid the next one's click: at half, the runtime's
+    /// collection fell in the same click of every first round. A battle or an idle harbour allocates so much in a
+    /// minute or more.
     /// </summary>
-    internal static long WorthCollecting { get; set; } = 16 << 20;
+    internal static long WorthCollecting { get; set; } = 4 << 20;
 
     private static int sMade;
     private static float sQuiet;
