@@ -21,7 +21,11 @@ public partial class UITabBarTemplate
         var mark = Area(Area().Named("NormalTab"), Highlight().Tint(Theme.Gold).Named("KvTab"))
             .Named("Checkmark")
             .Hidden();
-        var background = Area(Swatch(Theme.Gold.WithAlpha(0.14f)).Named("KvTabBg"), mark).Named("Background").Fill();
+        // The premium account's tab: a gold edge, and a wash faint enough that the tab does not read as greyed out.
+        var premium = Area(Swatch(Theme.Gold.WithAlpha(0.06f)).Fill(), Swatch(Theme.Gold).Width(4).Dock(Edge.Left))
+            .Fill()
+            .Named("KvTabBg");
+        var background = Area(premium, mark).Named("Background").Fill();
         var tab = Tab(Label())
             .Align(side)
             .Shows(mark)
