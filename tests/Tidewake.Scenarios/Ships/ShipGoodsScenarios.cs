@@ -1,3 +1,5 @@
+using Tidewake.Server.Players;
+
 namespace Tidewake.Scenarios;
 
 public static class ShipGoodsScenarios
@@ -5,6 +7,59 @@ public static class ShipGoodsScenarios
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static ShipData Active => Player.ShipPackage.CurrentActive!;
     private static ShipProvisionConfig Config => Player.ShipGoodsManager.ProvisionConfig;
+    private static ResourcePackage Stores => Player.ResourcePackage;
+
+    [Scenario]
+    public static void Provisions_and_a_flag_fitted_in_the_harbour_are_used_at_sea_and_the_flag_pays_its_own_line(
+        Player player
+    )
+    {
+        const int Rations = 511,
+            Fuel = 512,
+            SilverFlag = 521;
+        player.SignIn(Account.Veteran);
+        player.OnServer(account =>
+        {
+            var inventory = player.Server.Feature<Inventory>();
+            foreach (var item in new[] { Rations, Fuel, SilverFlag })
+            {
+                var more = 3 - inventory.Count(account, item);
+                if (more > 0)
+                    inventory.Add(account, item, more);
+                else if (more < 0)
+                    inventory.Take(account, item, -more);
+            }
+        });
+        var (ship, grid) = (Active.ShipId, Active.GridIndex);
+        Config.SetProvision(ship, grid, 0, 1101, ShipGoodsItemType.Provision);
+        Config.SetProvision(ship, grid, 1, 1102, ShipGoodsItemType.Provision);
+        Config.SetProvision(ship, grid, 0, 1201, ShipGoodsItemType.Flag);
+        Player.ShipGoodsManager.SendSyncProvisionConfig();
+        player.Step(2);
+
+        player.Arrange(new(Seed: 5, Mode: GAME_MODE.GmTeamMultiFlag, HasCarriers: false));
+        player.EnterBattle();
+        var own = player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship;
+        player.WaitUntil(() => player.Server.Call(() => own.Goods.Count) == 3, 10, "the goods used");
+        player.WaitUntil(() => Stores.GetItemNumByItemId(SilverFlag) == 2, 5, "the flag taken from the hold");
+        Assert.Equal((2, 2), (Stores.GetItemNumByItemId(Rations), Stores.GetItemNumByItemId(Fuel)));
+        Assert.True(player.Server.Call(() => own.Buffs.Exists(buff => buff.EffectId == Fuel)));
+        Assert.True(Player.ShipGoodsManager.HasUsedProvison(ship, grid));
+
+        foreach (var enemy in player.Room.Ships.FindAll(other => other.Side != own.Side))
+            ResultScenarios.Sink(player, enemy, own);
+        player.WaitFor(Loc.Text("LOC_RESULT_PLAY_AGAIN"), 60);
+        player.CloseLeagueScore();
+        var flown = BattleDataManager.sInstance.PvpResult!.Reward!.GetRewardTotalMoney(
+            MONEY_TYPE.Silver,
+            REWARD_FROM_TYPE.RewardFromSignalFlag
+        );
+        Assert.True(flown > 0, "the flag paid nothing");
+        player.Click("Breakdown");
+        player.WaitFor(Loc.Text("LOC_BOOST_BONUS"));
+        Assert.Contains(player.Texts(), text => text.Contains(Util.ToThousand(flown)));
+        player.Picture("breakdown");
+    }
 
     [Scenario]
     public static void Goods_are_fitted_and_a_part_bought_and_sold_and_the_fitting_stays(Player player)
