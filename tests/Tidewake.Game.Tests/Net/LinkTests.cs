@@ -63,6 +63,14 @@ public class LinkTests : NetworkTest
             Assert.Equal(0, asked);
             received.Clear();
 
+            // A click that only reports the page it opened has nothing to wait for.
+            Input.Feed(InputEvent.Down(Key.MouseLeft));
+            Network.Send(new user_last_operator { Menu = 5 });
+            Step();
+            Input.Feed(InputEvent.Up(Key.MouseLeft));
+            Step();
+            Assert.Equal(0, asked);
+
             var message = new server_version { ConfigType = 7, Version = "v" };
             Input.Feed(InputEvent.Down(Key.MouseLeft));
             Network.Send(message);

@@ -4,7 +4,7 @@ using Tidewake.Server.Core;
 
 namespace Tidewake.Game.Tests;
 
-/// <summary>A network manager and a real server, whose only feature does as the test says.</summary>
+/// <summary>A network manager and a real server, whose one feature does as the test says (beside the pages' reports).</summary>
 public abstract class NetworkTest : EngineTest
 {
     private static readonly Design sDesign = Design.Load();
@@ -13,7 +13,7 @@ public abstract class NetworkTest : EngineTest
     {
         var options = new ServerOptions(Path.Combine(Application.DataPath, "server"), sDesign, TestClock)
         {
-            Features = [typeof(Puppet)],
+            Features = [typeof(Puppet), typeof(Tidewake.Server.Players.Telemetry)],
             LogError = Log.Error,
         };
         Server = new GameServer(options).Start();

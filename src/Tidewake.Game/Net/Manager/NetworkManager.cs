@@ -29,6 +29,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     private readonly SocketClient mSocketClient = new();
     private long mSentByLastDrain;
+    private bool mHasSentAwaited;
     private uint mServerTime;
     private uint mServerUTCTime;
     private int mServerTimeZone;
@@ -56,7 +57,15 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     public static Func<LinkProgress, bool>? HasLocalServerAnswered { get; set; }
 
     /// <summary>Without a link the message is dropped.</summary>
-    public void Send(IMessage message) => mSocketClient.Send(message);
+    public void Send(IMessage message)
+    {
+        mHasSentAwaited |= !IsUnanswered(message);
+        mSocketClient.Send(message);
+    }
+
+    // What the server takes without a word back: the page that a click opens reports itself so, and a frame that sent
+    // nothing else has no answer to wait for.
+    private static bool IsUnanswered(IMessage message) => message is user_last_operator { HasTutorial: false };
 
     /// <summary>Handlers outlast connections. One that is added twice runs twice.</summary>
     public void RegisterOnMessageReceived<T>(Action<T> handler)
@@ -147,9 +156,9 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
         if (HasLocalServerAnswered is null || mSocketClient.Progress is not { } link)
             return null;
         var isPlayersDoing = Input.AnyPressed || Input.WasReleased(Key.MouseLeft);
-        if (link.Sent == mSentByLastDrain || !isPlayersDoing || BattleManager.sInstance != null)
+        if (link.Sent == mSentByLastDrain || !mHasSentAwaited || !isPlayersDoing || BattleManager.sInstance != null)
         {
-            mSentByLastDrain = link.Sent;
+            (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
             return null;
         }
         var start = Stopwatch.GetTimestamp();
@@ -161,7 +170,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     // before the frame's whole wait ran out.
     private bool AwaitChainedAnswers(long waitStart)
     {
-        if (mSocketClient.Progress is not { } link || link.Sent == mSentByLastDrain)
+        if (mSocketClient.Progress is not { } link || link.Sent == mSentByLastDrain || !mHasSentAwaited)
             return false;
         return WaitForLocalAnswers(waitStart, LongestChainOfLocalAnswers);
     }
@@ -177,7 +186,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
             Thread.SpinWait(SpinsBetweenLooks);
             link = mSocketClient.Progress ?? link;
         }
-        mSentByLastDrain = link.Sent;
+        (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
         if (FrameLog.IsOn)
             FrameLog.Note(
                 $"waited {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms for the server's answers"
