@@ -26,16 +26,40 @@ public partial class UITabBarTemplate
             .Fill()
             .Named("KvTabBg");
         var background = Area(premium, mark).Named("Background").Fill();
-        var tab = Tab(Label())
-            .Align(side)
-            .Shows(mark)
-            .Add(
-                background,
-                Badge("LOC_TAB_NEW", Theme.Ally).Named("NewHint").Hidden(),
-                Icon(Glyph.Sale, 28).Tint(Theme.Gold).With<ToggleItemDiscountImage>().Hidden(),
-                RedDot().At(Edge.TopRight, 4, 4).With<MaterialHintColor>().Hidden()
-            );
+        var tab = Tab(Label()).Align(side).Shows(mark).Add(background);
         background.Rect.SetAsFirstSibling();
         return tab;
+    }
+
+    // A tab's new mark, its sale mark and its red dot, after its label in that order, are made as the tab is first
+    // asked for each: most tabs never show one, and made with every tab they were some 20 of its objects.
+    internal enum TabMark
+    {
+        New,
+        Sale,
+        RedDot,
+    }
+
+    private static readonly string[] sTabMarkNames = ["NewHint", "Icon", "RedDot"];
+
+    internal static SceneObject? FindTabMark(Toggle tab, TabMark kind) =>
+        tab.Transform.Find(sTabMarkNames[(int)kind])?.SceneObject;
+
+    internal static SceneObject MakeTabMark(Toggle tab, TabMark kind)
+    {
+        if (FindTabMark(tab, kind) is { } made)
+            return made;
+        var mark = kind switch
+        {
+            TabMark.New => Badge("LOC_TAB_NEW", Theme.Ally),
+            TabMark.Sale => Icon(Glyph.Sale, 28).Tint(Theme.Gold).With<ToggleItemDiscountImage>(),
+            _ => RedDot().At(Edge.TopRight, 4, 4).With<MaterialHintColor>(),
+        };
+        new Node((RectTransform)tab.Transform).Add(mark.Named(sTabMarkNames[(int)kind]).Hidden());
+        // Before the marks that come after it, if they are made already.
+        var later = Enum.GetValues<TabMark>().Where(other => other > kind).Select(other => FindTabMark(tab, other));
+        if (later.FirstOrDefault(other => other != null) is { } next)
+            mark.Rect.SiblingIndex = next.Transform.SiblingIndex;
+        return mark.SceneObject;
     }
 }

@@ -9,13 +9,9 @@ public partial class UITabBarTemplate
         public readonly Toggle toggle;
         public readonly UITabBarTemplate parent;
         public readonly Text textLabel;
-        public readonly SceneObject remindPoint;
-        public readonly SceneObject? NewHint;
         public readonly SceneObject? NormalTabObj;
         public readonly SceneObject? KvTabObj;
         public readonly SceneObject? KvTabBgObj;
-
-        private readonly SceneObject? mDiscountImage;
 
         public ToggleItem(string name, bool isLocId, Toggle toggle, UITabBarTemplate parent)
         {
@@ -26,9 +22,6 @@ public partial class UITabBarTemplate
             LocalCacheManager.sInstance.GetLocalizedString(isLocId ? Loc.Text(name) : name, text =>
                 textLabel.Value = text
             );
-            remindPoint = toggle.GetComponentInChildren<MaterialHintColor>(includeInactive: true)!.SceneObject;
-            mDiscountImage = toggle.GetComponentInChildren<ToggleItemDiscountImage>(includeInactive: true)?.SceneObject;
-            NewHint = Child("NewHint");
             NormalTabObj = Child("Background/Checkmark/NormalTab");
             KvTabObj = Child("Background/Checkmark/KvTab");
             KvTabBgObj = Child("Background/KvTabBg");
@@ -36,13 +29,31 @@ public partial class UITabBarTemplate
 
         public TabBarEvent OnToggleItemValueChanged { get; } = new();
 
-        public void SetRemindPointActive(bool on) => remindPoint.SetActive(on);
+        /// <summary>The tab's red dot, made as it is first asked for.</summary>
+        public SceneObject remindPoint => MakeTabMark(toggle, TabMark.RedDot);
+
+        /// <summary>The tab's new mark, made as it is first asked for.</summary>
+        public SceneObject? NewHint => MakeTabMark(toggle, TabMark.New);
+
+        public void SetRemindPointActive(bool on) => Show(TabMark.RedDot, on);
 
         public SceneObject GetRemindPoint() => remindPoint;
 
-        public void SetDiscountImage(bool on) => mDiscountImage?.SetActive(on);
+        public void SetNewHint(bool on) => Show(TabMark.New, on);
 
-        public SceneObject? GetDiscountImage() => mDiscountImage;
+        public void SetDiscountImage(bool on) => Show(TabMark.Sale, on);
+
+        /// <summary>The sale mark, if the tab has been asked to show it.</summary>
+        public SceneObject? GetDiscountImage() => FindTabMark(toggle, TabMark.Sale);
+
+        // A mark that is not made is hidden: hiding it makes nothing.
+        private void Show(TabMark kind, bool on)
+        {
+            if (on)
+                MakeTabMark(toggle, kind).SetActive(true);
+            else
+                FindTabMark(toggle, kind)?.SetActive(false);
+        }
 
         /// <summary>Chooses between the premium account's golden look and the normal one.</summary>
         public void SetTabToggle(bool isKvTabToggle)

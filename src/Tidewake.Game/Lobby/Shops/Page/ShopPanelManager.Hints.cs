@@ -87,8 +87,8 @@ public partial class ShopPanelManager
 
     public void RefreshGoldShipSellDiscount()
     {
-        if (this != null && mGoldShipSellToggle?.GetDiscountImage() is { } badge)
-            badge.SetActive(DiscountManager.sInstance.CheckDiscountForGoldShips());
+        if (this != null)
+            mGoldShipSellToggle?.SetDiscountImage(DiscountManager.sInstance.CheckDiscountForGoldShips());
     }
 
     public void RefreshNewHint()
@@ -135,7 +135,7 @@ public partial class ShopPanelManager
 
     private void OnRoleFuncdTable(object message) => RefreshCardRewardPoint();
 
-    private static void SetNewHint(UITabBarTemplate.ToggleItem? tab, bool isNew) => tab?.NewHint?.SetActive(isNew);
+    private static void SetNewHint(UITabBarTemplate.ToggleItem? tab, bool isNew) => tab?.SetNewHint(isNew);
 
     private static bool IsShown(Component? panel) => panel != null && panel.SceneObject.ActiveSelf;
 }
