@@ -19,6 +19,18 @@ internal sealed partial class Battle
     {
         if (!IsRunning || !shooter.IsAfloat)
             return;
+        if (attack.WeaponIndex.Distinct().Count() < attack.WeaponIndex.Count)
+        {
+            Refuse(shooter, "a salvo (a mount named twice)");
+            return;
+        }
+        if (attack.WeaponIndex.FirstOrDefault(mount => IsReloading(shooter, mount)) is > 0 and var loading)
+        {
+            Refuse(shooter, $"a salvo (mount {loading} fired again before it could have reloaded)");
+            return;
+        }
+        foreach (var mount in attack.WeaponIndex)
+            shooter.MountFiredAt[mount] = Now;
         (attack.SrcRd, attack.SrcShipId) = (shooter.Role, shooter.Id);
         attack.BulletIndex.Clear();
         attack.BulletIndex.AddRange(attack.WeaponIndex.Select(_ => NextBulletIndex()));
@@ -26,6 +38,19 @@ internal sealed partial class Battle
             shooter.LastFiredAt = Now;
         RecordSalvo(shooter, attack);
         Broadcast(attack);
+    }
+
+    /// <summary>
+    /// Whether the mount fired too lately to fire again: within a share of its reload, which leaves room for buffs that
+    /// the client heard of before the server's last word and for the latency between two salvoes.
+    /// </summary>
+    private bool IsReloading(Warship shooter, uint mount)
+    {
+        const float ReloadShare = 0.5f;
+
+        return Weapon.OfMount(mount) is { } weapon
+            && shooter.MountFiredAt.TryGetValue(mount, out var at)
+            && Now - at < weapon.ReloadOf(shooter) * ReloadShare;
     }
 
     /// <summary>Clients fly a bot's shots and report the hits. With none there, chance decides.</summary>

@@ -80,6 +80,34 @@ public class LedgerTests : BattleTest
     }
 
     [Fact]
+    public void A_mount_fires_once_a_salvo_and_not_again_before_it_could_have_reloaded()
+    {
+        Meet();
+        var reload = mOwn[AttrGun1Reload];
+        Assert.True(reload > 2, $"a reload of {reload} s");
+        bool IsRelayed(params uint[] mounts) =>
+            mHostile
+                .Ask(
+                    new attack_begin
+                    {
+                        RandSeed = Seed,
+                        WeaponIndex = { mounts },
+                        BulletType = { BULLET_TYPE.He },
+                    }
+                )
+                .OfType<attack_begin>()
+                .Any();
+
+        Assert.False(IsRelayed(FirstMainGun, FirstMainGun));
+        Assert.True(IsRelayed(FirstMainGun));
+        Assert.False(IsRelayed(FirstMainGun));
+        Assert.False(IsRelayed(FirstMainGun + 1, FirstMainGun));
+        Assert.True(IsRelayed(FirstMainGun + 1, FirstTorpedoTube));
+        RunFor(TimeSpan.FromSeconds(reload));
+        Assert.True(IsRelayed(FirstMainGun));
+    }
+
+    [Fact]
     public void A_relayed_shell_lands_once_after_its_flight_and_only_on_a_ship_within_range()
     {
         Meet(shareOfRange: 0.9f);

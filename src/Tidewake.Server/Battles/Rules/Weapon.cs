@@ -34,6 +34,7 @@ internal sealed record Weapon(
         ),
         Flight = new(AttrGun1Range, AttrGun1Speed),
         Rounds = [AttrGun1AmmoAmount],
+        Reload = [AttrGun1Reload, AttrAfmGun1Reload],
     };
 
     public static readonly Weapon Secondaries = new(
@@ -56,6 +57,7 @@ internal sealed record Weapon(
         ),
         Flight = new(AttrGun2Range, AttrGun2Speed),
         Rounds = [AttrGun2AmmoAmount],
+        Reload = [AttrGun2Reload],
     };
 
     public static readonly Weapon LightGuns = new(
@@ -78,6 +80,7 @@ internal sealed record Weapon(
         ),
         Flight = new(AttrGun3Range, AttrGun3Speed),
         Rounds = [AttrGun3AmmoAmount],
+        Reload = [AttrGun3Reload],
     };
 
     public static readonly Weapon Torpedoes = new(
@@ -91,6 +94,7 @@ internal sealed record Weapon(
     {
         Flight = new(AttrTorpedoRange, AttrTorpedoSpeed),
         Rounds = [AttrTorpedoAmmoAmount],
+        Reload = [AttrTorpedoReload],
     };
     public static readonly Weapon Bombers = new(
         3,
@@ -128,6 +132,7 @@ internal sealed record Weapon(
     {
         Flight = new(AttrDcRange, AttrDcSpeed, Spread: AttrDcDamageRadius),
         Rounds = [AttrDcAmmoAmount],
+        Reload = [AttrDcReload],
     };
     public static readonly Weapon Missiles = new(
         10,
@@ -207,6 +212,13 @@ internal sealed record Weapon(
 
     /// <summary>The attributes whose product is the most projectiles that one mount puts out at one firing.</summary>
     public ROLE_ATTR_E[] Rounds { get; private init; } = [];
+
+    /// <summary>The seconds that a mount takes to fire again, by each way of firing it; none where planes fly.</summary>
+    public ROLE_ATTR_E[] Reload { get; private init; } = [];
+
+    /// <summary>The shortest time that the ship's mount of this weapon takes to fire again; 0 for none.</summary>
+    public float ReloadOf(Warship ship) =>
+        Reload.Select(attribute => ship[attribute]).Where(seconds => seconds > 0).DefaultIfEmpty(0).Min();
 
     public bool IsCarriedByPlanes => Flight is { Speed: not null, Range: null } or { IsFlown: true };
 

@@ -56,6 +56,9 @@ internal sealed class Warship
     /// <summary>Who has hurt this ship, and how much.</summary>
     public Dictionary<Warship, uint> Attackers { get; } = [];
 
+    /// <summary>When each of its mounts last fired.</summary>
+    public Dictionary<uint, float> MountFiredAt { get; } = [];
+
     /// <summary>When each kind of consumable may next be used.</summary>
     public Dictionary<int, float> ItemReadyAt { get; } = [];
 
