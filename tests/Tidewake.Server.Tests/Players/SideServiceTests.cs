@@ -18,6 +18,7 @@ public class SideServiceTests : ServerTest
         Assert.Equal(-1, await Choose(mine with { Password = other.Password }, "SG"));
         Assert.Equal(-1, await Choose(stranger, "SG"));
         Assert.Equal(-1, await Choose(mine, "Atlantis"));
+        Assert.Equal(-1, await Choose(mine, 7));
         Assert.Equal(0, await Choose(mine, "SG"));
         Assert.Equal(-1, await Choose(mine, "EU"));
         TestClock.Advance(TimeSpan.FromSeconds(301));
@@ -158,7 +159,7 @@ public class SideServiceTests : ServerTest
     private static string Query(Caller caller) =>
         $"sid={caller.ServerId}&account={caller.Name}&passwd={caller.Password}";
 
-    private async Task<int> Choose(Caller caller, string target) =>
+    private async Task<int> Choose(Caller caller, JsonNode target) =>
         (int)
             (
                 await Send(

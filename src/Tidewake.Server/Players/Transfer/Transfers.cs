@@ -44,7 +44,7 @@ public sealed class Transfers(GameServer server) : Feature(server)
     {
         Require(call.Request.Method == "PUT");
         var account = Use<GameAccounts>().Caller(call, Region.Transfer);
-        var target = (JsonNode.Parse(call.Body) as JsonObject)?["target_server"]?.GetValue<string>();
+        var target = TargetOf(call);
         var record = account.Get<MigrateRecord>();
         Require(
             IsOpen
@@ -54,6 +54,18 @@ public sealed class Transfers(GameServer server) : Feature(server)
         );
         (record.Target, record.SavedAt) = (target!, Server.UtcSeconds);
         return new { ret = 0 };
+    }
+
+    private static string? TargetOf(WebCall call)
+    {
+        try
+        {
+            return (JsonNode.Parse(call.Body) as JsonObject)?["target_server"]?.GetValue<string>();
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private bool IsOpen => Window.Begin < Server.Now && Server.Now < Window.End;
