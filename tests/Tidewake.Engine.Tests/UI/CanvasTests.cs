@@ -532,7 +532,10 @@ public class CanvasTests : EngineTest
         EngineObject.Destroy(column.SceneObject);
         Step(1);
         Add<Text>().Value = "Harbour";
+        var first = Atlas.FirstPage;
         Canvases.StartAtlasAfresh();
+        // Its grown pixels go at once, before the load's collection, not at the next screen's first draw.
+        Assert.Equal(1, first.Width * first.Height);
         Step(2);
 
         Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight), (Atlas.FirstPage.Width, Atlas.FirstPage.Height));

@@ -80,8 +80,11 @@ internal static class Atlas
     {
         sPageHeight = FirstPageHeight;
         sPagesAllowed = MaxPages;
-        for (var i = 1; i < sPages.Count; i++)
-            sPages[i].Resize(1, 1);
+        // The first page too, if it is to change its size: its pixels then go before the load's collection, rather
+        // than lie on the heap of large objects through the level after the first draw made it anew.
+        for (var i = 0; i < sPages.Count; i++)
+            if (i > 0 || sPages[i].Height != sPageHeight)
+                sPages[i].Resize(1, 1);
         StartOver();
     }
 
