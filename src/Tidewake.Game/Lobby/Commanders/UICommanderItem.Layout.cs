@@ -8,16 +8,8 @@ public partial class UICommanderItem
     private Node Layout() =>
         Card(
                 Area(
-                        Cover()
-                            .Fill()
-                            .Add(Icon(Glyph.VolumeHigh, 24).Named(VoiceIconName).At(Edge.BottomLeft, 8, 8))
-                            .Bind(out CommanderRawImage),
+                        Cover().Fill().Bind(out CommanderRawImage),
                         Picture().Size(48, 32).At(Edge.TopLeft, 8, 8).Bind(out FlagRawImage),
-                        Icon(Glyph.Star, 28).Tint(Theme.Gold).At(Edge.TopRight, 8, 8).Bind(out AdvancedCommanderObject),
-                        Icon(Glyph.Star, 28)
-                            .Tint(Theme.Silver)
-                            .At(Edge.TopRight, 8, 8)
-                            .Bind(out SubAdvancedCommanderObject),
                         Icon(Glyph.CheckCircle, 36)
                             .Tint(Theme.Sky)
                             .At(Edge.BottomRight, 8, 8)
@@ -25,7 +17,8 @@ public partial class UICommanderItem
                             .Hidden()
                     )
                     .Clipped()
-                    .Height(188),
+                    .Height(188)
+                    .Bind(out mPortraitArea),
                 Row(Label().Grow().Bind(out NameText), Number().Bind(out LevelText)).Gap(8),
                 Column(Bar(GlobalDefine.COLOR_COMMANDER_1).Bind(out ExpSliderImage), Caption().Bind(out ExpText))
                     .Gap(4)
@@ -40,6 +33,42 @@ public partial class UICommanderItem
             )
             .Gap(8)
             .Size(CardWidth, CardHeight);
+
+    // The voice's mark on the portrait and the two stars of an advanced commander are made as the card first shows a
+    // commander who has them, the stars after the flag in that order: made with every card, they were some 15 of
+    // its objects, and few commanders have any.
+    private SceneObject MakeVoiceIcon()
+    {
+        if (CommanderRawImage.Transform.Find(VoiceIconName) is { } made)
+            return made.SceneObject;
+        new Node(CommanderRawImage.RectTransform).Add(
+            Icon(Glyph.VolumeHigh, 24).Named(VoiceIconName).At(Edge.BottomLeft, 8, 8).Bind(out SceneObject voice)
+        );
+        return voice;
+    }
+
+    private SceneObject MakeAdvancedStar()
+    {
+        if (AdvancedCommanderObject != null)
+            return AdvancedCommanderObject;
+        new Node(mPortraitArea).Add(
+            Icon(Glyph.Star, 28).Tint(Theme.Gold).At(Edge.TopRight, 8, 8).Bind(out SceneObject star)
+        );
+        star.Transform.SiblingIndex = FlagRawImage.Transform.SiblingIndex + 1;
+        return AdvancedCommanderObject = star;
+    }
+
+    private SceneObject MakeSubAdvancedStar()
+    {
+        if (SubAdvancedCommanderObject != null)
+            return SubAdvancedCommanderObject;
+        new Node(mPortraitArea).Add(
+            Icon(Glyph.Star, 28).Tint(Theme.Silver).At(Edge.TopRight, 8, 8).Bind(out SceneObject star)
+        );
+        var before = AdvancedCommanderObject != null ? AdvancedCommanderObject.Transform : FlagRawImage.Transform;
+        star.Transform.SiblingIndex = before.SiblingIndex + 1;
+        return SubAdvancedCommanderObject = star;
+    }
 
     // The small card of the ship that the commander serves on is made, last on his card, as the card first shows a
     // commander on a ship: most cards show commanders in the barracks, and made with each card it was some 30 of its

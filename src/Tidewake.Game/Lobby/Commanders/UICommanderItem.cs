@@ -10,7 +10,11 @@ public partial class UICommanderItem : UIComponent
 
     public RawImage CommanderRawImage = null!;
     public RawImage FlagRawImage = null!;
+
+    /// <summary>Made as the card first shows an advanced commander.</summary>
     public SceneObject? AdvancedCommanderObject;
+
+    /// <summary>Made as the card first shows a sub-advanced commander.</summary>
     public SceneObject? SubAdvancedCommanderObject;
     public Text NameText = null!;
     public Text LevelText = null!;
@@ -28,6 +32,9 @@ public partial class UICommanderItem : UIComponent
     public SceneObject? SelectedMark;
 
     private CommanderRuntimeInfo? mCommanderInfo;
+
+    [Copied]
+    private RectTransform mPortraitArea = null!;
 
     private static CommanderRuntimeDataManager Commanders => PlayerDataManager.sInstance.CommanderManager;
 
@@ -47,9 +54,18 @@ public partial class UICommanderItem : UIComponent
             return;
         ResourceLoadHelper.LoadTexture(row.NationIconPath, FlagRawImage);
         ResourceLoadHelper.LoadTexture(row.IconPath, CommanderRawImage);
-        CommanderRawImage.Transform.Find(VoiceIconName)?.SceneObject.SetActive(row.HaveVoice);
-        AdvancedCommanderObject?.SetActive(row.IsAdvancedCommander);
-        SubAdvancedCommanderObject?.SetActive(row.IsSubAdvancedCommander);
+        if (row.HaveVoice)
+            MakeVoiceIcon().SetActive(true);
+        else
+            CommanderRawImage.Transform.Find(VoiceIconName)?.SceneObject.SetActive(false);
+        if (row.IsAdvancedCommander)
+            MakeAdvancedStar().SetActive(true);
+        else
+            AdvancedCommanderObject?.SetActive(false);
+        if (row.IsSubAdvancedCommander)
+            MakeSubAdvancedStar().SetActive(true);
+        else
+            SubAdvancedCommanderObject?.SetActive(false);
     }
 
     public void SetCommanderUpdateInfo()

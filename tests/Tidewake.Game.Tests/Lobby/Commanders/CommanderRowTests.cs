@@ -34,6 +34,42 @@ public class CommanderRowTests : ShipsTest
         Assert.Equal((true, Loc.Text("LOC_INGAME")), (row.InvalidMark.ActiveSelf, row.TipText.Value));
     }
 
+    // The stars and the voice's mark are made as a card first shows a commander who has them: a gold star stands after
+    // the flag and a silver one after it, and the next commander without them hides them again.
+    [Fact]
+    public void A_card_shows_the_stars_and_the_voice_of_the_commander_it_shows_in_their_place()
+    {
+        var row = CommanderDataManager.sInstance.GetData(100)!;
+        var (rarity, voice) = (row.Rarity, row.HaveVoice);
+        try
+        {
+            var card = UIRoot.Create<UICommanderItem>();
+            (row.Rarity, row.HaveVoice) = (0, false);
+            card.Init(new CommanderRuntimeInfo(100));
+            Assert.Null(card.AdvancedCommanderObject);
+            Assert.Null(card.CommanderRawImage.Transform.Find("voiceIcon"));
+
+            (row.Rarity, row.HaveVoice) = (1, true);
+            card.Init(new CommanderRuntimeInfo(100));
+            (row.Rarity, row.HaveVoice) = (2, true);
+            card.Init(new CommanderRuntimeInfo(100));
+            var (gold, silver) = (card.AdvancedCommanderObject!, card.SubAdvancedCommanderObject!);
+            var flag = card.FlagRawImage.Transform.SiblingIndex;
+            Assert.Equal((flag + 1, flag + 2), (gold.Transform.SiblingIndex, silver.Transform.SiblingIndex));
+            Assert.Equal((false, true), (gold.ActiveSelf, silver.ActiveSelf));
+            Assert.True(card.CommanderRawImage.Transform.Find("voiceIcon")!.SceneObject.ActiveSelf);
+
+            (row.Rarity, row.HaveVoice) = (0, false);
+            card.Init(new CommanderRuntimeInfo(100));
+            Assert.False(gold.ActiveSelf || silver.ActiveSelf);
+            Assert.False(card.CommanderRawImage.Transform.Find("voiceIcon")!.SceneObject.ActiveSelf);
+        }
+        finally
+        {
+            (row.Rarity, row.HaveVoice) = (rarity, voice);
+        }
+    }
+
     // Own nation first, then those trained for the ship, then the untrained, then by id; a commander of every nation
     // counts as foreign. Those aboard other ships are offered only when nobody in the barracks may take command.
     [Fact]
