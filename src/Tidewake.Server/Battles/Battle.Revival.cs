@@ -51,6 +51,8 @@ internal sealed partial class Battle
     {
         mRevivals.Remove(ship);
         ship.Wear.Clear();
+        // A ship comes back with its mounts loaded.
+        ship.MountFiredAt.Clear();
         ship.Life = ship.MaxLife;
         (ship.Position, ship.Speed, ship.SunkBy) = (place, 0, null);
         ship.Heading = ship.RevivalPlace?.Heading ?? ship.Heading;

@@ -26,6 +26,13 @@ public class RespawnBattleTests() : BattleTest(typeof(ActivityCalendar))
 
         var own = battle.Seats[0].Ship;
         var enemies = battle.Ships.Where(ship => ship.Side != own.Side).ToList();
+        var salvo = new attack_begin
+        {
+            RandSeed = 1,
+            WeaponIndex = { 1 },
+            BulletType = { BULLET_TYPE.He },
+        };
+        Assert.Single(client.Ask(salvo).OfType<attack_begin>());
         Server.Call(() =>
         {
             battle.Sink(own, enemies[0]);
@@ -46,6 +53,8 @@ public class RespawnBattleTests() : BattleTest(typeof(ActivityCalendar))
         client.Ask(new select_relive_type_req { Type = AtOnce, RelivePos = chosen.ToWire() });
         Assert.Equal(gold, Balance(account, MONEY_TYPE.Gold));
         Assert.True(own.IsAfloat);
+        // It comes back with its guns loaded.
+        Assert.Single(client.Ask(salvo).OfType<attack_begin>());
         Server.Call(() => battle.Sink(own, enemies[0]));
         var back = client.Ask(new select_relive_type_req { Type = AtOnce, RelivePos = chosen.ToWire() });
         Assert.Equal(gold - battle.Scene.relive_money, Balance(account, MONEY_TYPE.Gold));
