@@ -31,10 +31,6 @@ public partial class CreateFleetPanel : UIPage
 
     private string mUpTabName = "";
 
-    // The founding form and the joining list are made as their tab is first switched on: the page opens on the
-    // introduction, and made with it they were some 600 of its objects.
-    private readonly Dictionary<string, Func<SceneObject>> mPanelsToMake = [];
-
     private static FleetDataManager Fleets => PlayerDataManager.sInstance.FleetManager;
 
     protected override void InitOnStart()
@@ -55,24 +51,21 @@ public partial class CreateFleetPanel : UIPage
         Fleets.OnFleetCreateListener += ReciveCreateFleetMsg;
         Fleets.OnFleetJoinRspListener += ReciveJoinFleetMsg;
         TogglePageDic.Clear();
-        mPanelsToMake.Clear();
         var isDisabled = DisableUIForVelmora.IsFleetPageDisable();
         foreach (var type in Enum.GetValues<CreateFleetPageType>())
         {
-            var (make, name) = type switch
+            var (panel, name) = type switch
             {
-                CreateFleetPageType.CreateFleet when !isDisabled => ((Func<SceneObject>)MakeFoundingForm, FoundingTab),
-                CreateFleetPageType.JoinFleet when !isDisabled => (MakeJoiningList, JoiningTab),
-                CreateFleetPageType.MyFleet => (() => FleetIntroducePanel, IntroductionTab),
-                _ => ((Func<SceneObject>?)null, (string?)null),
+                CreateFleetPageType.CreateFleet when !isDisabled => (MakeFoundingForm(), FoundingTab),
+                CreateFleetPageType.JoinFleet when !isDisabled => (MakeJoiningList(), JoiningTab),
+                CreateFleetPageType.MyFleet => (FleetIntroducePanel, IntroductionTab),
+                _ => ((SceneObject?)null, (string?)null),
             };
-            if (make == null || name == null)
+            if (panel == null || name == null)
                 continue;
+            panel.Transform.SetParent(PanelGrid, false);
+            TogglePageDic[name] = panel;
             toggleNames[(int)type] = name;
-            if (type == CreateFleetPageType.MyFleet)
-                Place(name, make());
-            else
-                mPanelsToMake[name] = make;
         }
         if (mTabBar == null)
         {
@@ -88,24 +81,11 @@ public partial class CreateFleetPanel : UIPage
 
     public void TabButtonClick(string name, bool isSelected)
     {
-        if (!IsAvailableLevel(name, isSelected))
-            return;
-        if (isSelected && !TogglePageDic.ContainsKey(name) && mPanelsToMake.Remove(name, out var toMake))
-            Place(name, toMake());
-        if (TogglePageDic.TryGetValue(name, out var panel))
+        if (IsAvailableLevel(name, isSelected) && TogglePageDic.TryGetValue(name, out var panel))
             panel.SetActive(isSelected);
     }
 
-    // A panel goes under the grid in the order of the tabs, whenever it is made.
-    private void Place(string name, SceneObject panel)
-    {
-        panel.Transform.SetParent(PanelGrid, false);
-        TogglePageDic[name] = panel;
-        foreach (var tab in toggleNames)
-            if (tab != null && TogglePageDic.TryGetValue(tab, out var placed))
-                placed.Transform.SetAsLastSibling();
-    }
-
+    /// <summary>Founding waits for its level; the tab left just before comes back with the tip.</summary>
     public bool IsAvailableLevel(string name, bool isSelected)
     {
         var unlock = SystemUnlockDataManager.sInstance.GetData(FoundingUnlockRow)?.Level ?? 0;
