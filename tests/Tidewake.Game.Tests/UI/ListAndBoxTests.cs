@@ -58,6 +58,32 @@ public class ListAndBoxTests : DataTest
         Assert.Equal(["new"], heard);
     }
 
+    // A tab's marks are made as it first shows each: hiding one makes nothing, and whatever order they are made in,
+    // they stand after the label as the new mark, the sale mark and the red dot.
+    [Fact]
+    public void A_tabs_marks_stand_after_its_label_in_their_order_whenever_they_are_made()
+    {
+        var bar = UIRoot.Create<UITabBarTemplate>();
+        var tab = bar.AddToggle("tab", isLocId: false);
+        var children = tab.toggle.Transform.Children;
+        var bare = children.Count;
+        tab.SetNewHint(false);
+        tab.SetDiscountImage(false);
+        tab.SetRemindPointActive(false);
+        Assert.Equal((bare, null), (children.Count, tab.GetDiscountImage()));
+
+        tab.SetRemindPointActive(true);
+        tab.SetNewHint(true);
+        tab.SetDiscountImage(true);
+        var marks = children.Skip(bare).Select(child => child.SceneObject).ToArray();
+        Assert.Equal([tab.NewHint!, tab.GetDiscountImage()!, tab.remindPoint], marks);
+        Assert.Equal(tab.textLabel.Transform.SiblingIndex + 1, marks[0].Transform.SiblingIndex);
+        Assert.All(marks, mark => Assert.True(mark.ActiveSelf));
+
+        tab.SetDiscountImage(false);
+        Assert.Equal((false, bare + 3), (tab.GetDiscountImage()!.ActiveSelf, children.Count));
+    }
+
     [Fact]
     public void The_veil_nests_and_lifts_by_itself_at_its_deadline()
     {
@@ -122,6 +148,36 @@ public class ListAndBoxTests : DataTest
 
         var copy = SceneObject.Instantiate(box.SceneObject).GetComponent<UIGameItemBox>()!;
         Assert.True(copy.Icons[(int)GameItemType.HONOR]!.Transform.IsChildOf(copy.Transform));
+    }
+
+    // A box's marks and rarity frames are made as it first shows them, each in its place whatever the order, and a
+    // copy of the box has its own.
+    [Fact]
+    public void A_boxs_marks_are_made_in_their_place_and_a_copy_has_its_own()
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(0, GameItemType.GOLD, 500));
+        box.SetShineEffect(true);
+        box.SetMiddleString("owned");
+        box.IsGot = true;
+        box.SetItemRarity(3);
+        box.SetItemRarity(1);
+        var marks = box.FirstWinImage.Transform.Parent!.Children.Select(child => child.SceneObject).ToArray();
+        Assert.Equal(
+            [box.FirstWinImage.SceneObject, box.GotTip, box.MiddleBg.SceneObject, box.ShineEffect.SceneObject],
+            marks
+        );
+        var frames = box.rarityEffects[1]!.Transform.Parent!.Children.Select(child => child.SceneObject);
+        Assert.Equal([box.rarityEffects[1]!, box.rarityEffects[3]!], frames);
+        Assert.Equal((true, false), (box.rarityEffects[1]!.ActiveSelf, box.rarityEffects[3]!.ActiveSelf));
+
+        var copy = SceneObject.Instantiate(box.SceneObject).GetComponent<UIGameItemBox>()!;
+        copy.SetIsGotSimple(false);
+        copy.SetItemRarity(3);
+        Assert.True(copy.GotTip.Transform.IsChildOf(copy.Transform) && box.GotTip.ActiveSelf);
+        Assert.Equal((false, true), (copy.rarityEffects[1]!.ActiveSelf, copy.rarityEffects[3]!.ActiveSelf));
+        Assert.True(box.rarityEffects[1]!.ActiveSelf);
+        Assert.Equal(box.FirstWinImage.Transform.Parent!.ChildCount, copy.FirstWinImage.Transform.Parent!.ChildCount);
     }
 
     private static PopNode<string> Node(string name, params PopNode<string>[] children)

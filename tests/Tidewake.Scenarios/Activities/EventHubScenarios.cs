@@ -81,4 +81,35 @@ public static class EventHubScenarios
         player.Picture("node bought");
         player.Restart();
     }
+
+    [Scenario]
+    public static void The_hubs_gallery_changes_its_entry_and_keeps_it_across_its_tabs(Player player)
+    {
+        player.SignIn();
+        player.Click(player.WaitFor<UIActivityHubEnter>());
+        var hub = player.WaitFor<EventHubPage>();
+        player.WaitUntil(() => hub.IsInitialized && hub.ShownPanel != null, 10, "the hub's first tab");
+        var gallery = hub.PanelOf(player.Said("Event Hub"))!.GetComponent<UIActivityGalleryPanel>()!;
+        var (first, second) = (gallery.Items[0], gallery.Items[1]);
+        Assert.Same(first.ItemData, gallery.Selected);
+
+        player.Click(second.ItemToggle);
+        player.WaitUntil(() => gallery.Selected == second.ItemData, 5, "the second entry chosen");
+        Assert.True(second.SelectBox.ActiveSelf);
+        Assert.False(first.SelectBox.ActiveSelf);
+        player.Picture("second entry");
+
+        player.Click(hub.TabBar!.GetToggle(player.Said("Prize Wheel"))!.toggle);
+        player.WaitUntil(() => hub.ShownPanel != gallery.SceneObject, 5, "the wheel");
+        player.Click(hub.TabBar.GetToggle(player.Said("Event Hub"))!.toggle);
+        player.WaitUntil(() => hub.ShownPanel == gallery.SceneObject, 5, "the gallery again");
+        Assert.Same(second.ItemData, gallery.Selected);
+        Assert.True(second.SelectBox.ActiveSelf);
+
+        player.Click(first.ItemToggle);
+        player.WaitUntil(() => gallery.Selected == first.ItemData, 5, "the first entry chosen again");
+        Assert.True(first.SelectBox.ActiveSelf);
+        Assert.False(second.SelectBox.ActiveSelf);
+        player.Picture("first entry again");
+    }
 }
