@@ -227,7 +227,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     /// <summary>
     /// Each flag that the ship flew adds its bonuses: a share of the battle's own gain of a currency, or a sum of it.
     /// </summary>
-    private void AddFlagBonuses(Warship ship, reward_detailed reward)
+    internal void AddFlagBonuses(Warship ship, reward_detailed reward)
     {
         var flags = ship.Goods.Where(item => item.sub_tpye == Battle.FlagItem);
         foreach (

@@ -39,6 +39,11 @@ public class DefendBattleTests() : BattleTest(typeof(Teams.Teams), typeof(Activi
         Assert.Equal((GAME_MODE.GmPveTeamExistence, HardMap), (battle.Mode, battle.Map.Id));
         Assert.Equal(3, battle.Ships.Count(ship => ship.Side == 1));
         Assert.DoesNotContain(battle.Ships, ship => ship.Side == 2);
+        // A flag flown in the event pays its share of the event's silver.
+        const int SilverFlag = 521;
+        Do<Inventory>(inventory => inventory.Add(account, SilverFlag, 1));
+        var flag = new use_item_req.Types.item_quantity { ItemId = SilverFlag, Count = 1 };
+        Assert.Equal(2000, leader.Ask<request_result>(new use_item_req { Items = { flag } }).ErrorCode);
         leader.Ask(new scene_ready());
         RunFor(TimeSpan.FromSeconds(8));
 
@@ -68,6 +73,12 @@ public class DefendBattleTests() : BattleTest(typeof(Teams.Teams), typeof(Activi
         Assert.Equal(1250u, details.PlayerScore);
         var sum = details.PlayerScore + details.WavesScore + details.WayshipsScore + details.TimeScore;
         Assert.Equal(sum * 150 / 100, result.Score);
+        var silver = result.Reward.Money.Where(line => line.MoneyType == (uint)MONEY_TYPE.Silver).ToList();
+        var share = Server.Options.Design.Rows<resource_effect_raw>().Single(row => row.id == SilverFlag).money1_value;
+        Assert.Equal(
+            (int)(silver.Single(line => line.RewardFrom == 0).MoneyValue * share),
+            silver.Single(line => line.RewardFrom == (uint)REWARD_FROM_TYPE.RewardFromSignalFlag).MoneyValue
+        );
         var record = Server.Call(() =>
             account.Get<ActivityProgress>().Find((uint)ACTIVE_TYPE.TeamExistence, Lighthouse)!
         );

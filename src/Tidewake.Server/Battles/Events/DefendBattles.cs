@@ -224,6 +224,7 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
             }.Where(line => line.Item2 > 0)
         )
             reward.Money.Add(new reward_money_info { MoneyType = (uint)money, MoneyValue = (int)amount });
+        Use<BattleResults>().AddFlagBonuses(ship, reward);
         Use<Rewards>().Grant(account, reward);
         Record(account, terms.ActivityId, score);
 
