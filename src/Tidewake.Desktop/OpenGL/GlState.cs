@@ -20,6 +20,9 @@ internal sealed class GlState(GL gl)
     /// <summary>The target that a frame draws into in place of the screen, if any (<see cref="GlDevice.ScreenStandIn"/>).</summary>
     public RenderTexture? ScreenStandIn { get; set; }
 
+    /// <summary>The depth that the stand-ins for the screen made at its size draw with, and that size; null before.</summary>
+    public (uint Buffer, uint Width, uint Height)? StandInDepth { get; set; }
+
     /// <summary>After a deletion, since its name may be handed out again.</summary>
     public void ForgetBindings()
     {

@@ -12,6 +12,11 @@ internal sealed unsafe class GlTexture : GlResource
     private uint mName;
     private uint mFramebuffer;
     private uint mDepthBuffer;
+
+    // A stand-in for the screen that draws with the depth of the one made before it at the same size, the state whose
+    // record of that depth it keeps, and whether the depth is that one's.
+    private readonly GlState? mStandInState;
+    private readonly bool mBorrowsDepth;
     private (TextureFilter, TextureWrap, bool, float)? mSampling;
     private readonly (InternalFormat, PixelFormat, PixelType) mKinds;
 
@@ -78,6 +83,30 @@ internal sealed unsafe class GlTexture : GlResource
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer = gl.GenFramebuffer());
         if (target.Format == RenderTextureFormat.ShadowMap)
             AttachAsShadowMap(gl);
+        else if (texture == state.ScreenStandIn && target.HasDepth)
+        {
+            // The stand-ins are drawn one frame after the other, and each frame clears the depth first, as the one
+            // depth of the screen is: they draw with one, made by the first of them at the screen's size.
+            mStandInState = state;
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                Flat,
+                mName,
+                0
+            );
+            if (state.StandInDepth is var (buffer, across, up) && (across, up) == (width, height))
+            {
+                AttachDepth(gl, mDepthBuffer = buffer);
+                mBorrowsDepth = true;
+            }
+            else
+            {
+                mDepthBuffer = AttachDepth(gl, width, height, DepthFormat);
+                state.StandInDepth = (mDepthBuffer, width, height);
+                mBytes += (long)width * height * BytesPerPixel(DepthFormat);
+            }
+        }
         else
         {
             mDepthBuffer = Attach(gl, mName, target);
@@ -304,7 +333,11 @@ internal sealed unsafe class GlTexture : GlResource
                 Interlocked.Add(ref sTargetBytes, -mBytes);
         }
         gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteRenderbuffer(mDepthBuffer);
+        // A depth that a stand-in made lives on in the other's framebuffer, once its name is deleted, until that goes.
+        if (!mBorrowsDepth)
+            gl.DeleteRenderbuffer(mDepthBuffer);
+        if (!mBorrowsDepth && mStandInState?.StandInDepth?.Buffer == mDepthBuffer)
+            mStandInState.StandInDepth = null;
         gl.DeleteTexture(Name);
         if (Framebuffer == 0)
             Interlocked.Add(ref sPictureBytes, -mBytes);
@@ -333,14 +366,17 @@ internal sealed unsafe class GlTexture : GlResource
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, width, height);
+        AttachDepth(gl, buffer);
+        return buffer;
+    }
+
+    private static void AttachDepth(GL gl, uint buffer) =>
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthAttachment,
             RenderbufferTarget.Renderbuffer,
             buffer
         );
-        return buffer;
-    }
 
     private void AttachAsShadowMap(GL gl)
     {
