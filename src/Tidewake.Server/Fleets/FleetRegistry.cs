@@ -136,9 +136,11 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
     /// </summary>
     public bool IsFullMember(Account account)
     {
+        if (Use<Counters>().Get(account, ROLE_SINGLE_FUNCD_ID.JoinedFleet) == 0)
+            return true;
         if (FleetOf(account) is not { } fleet || fleet.Member(account.Id) is not { } member)
             return false;
-        if (Use<Counters>().Get(account, ROLE_SINGLE_FUNCD_ID.JoinedFleet) == 0 || fleet.Info.Creater == account.Id)
+        if (fleet.Info.Creater == account.Id)
             return true;
         var wait = Setting(SYS_CONFIG_E.SysFleet, SYS_FLEET_E.SysFleetUnnormal);
         return (float)member.JoinTime + 60f * wait <= (float)Server.UtcSeconds;
