@@ -53,6 +53,12 @@ public static class Canvases
     /// </summary>
     public static void StartAtlasAfresh() => Atlas.Reset();
 
+    /// <summary>
+    /// For a level whose screens fill more than one short page of the atlas: the next <see cref="StartAtlasAfresh"/>
+    /// starts it from a page twice as tall, which they would otherwise grow to at a click and draw again.
+    /// </summary>
+    public static void StartNextAtlasTaller() => Atlas.StartNextTaller();
+
     private static void Refresh()
     {
         UpdateLayout();

@@ -92,15 +92,19 @@ public class TextureKeepingTests : EngineTest
     {
         using var device = new RecordingDevice();
         var (generated, onDevice, live) = (Picture(Large, 1), Picture(64, 2), Picture(64, 3));
+        // One that takes changes all the time, as the canvas's atlas, keeps them though the device holds a copy.
+        var kept = Picture(64, 4);
+        kept.KeepPixels();
         generated.CanBeMadeBy(() => Shade(Large, 1));
         RecordingDevice.Hold(onDevice);
         RecordingDevice.Hold(live);
+        RecordingDevice.Hold(kept);
         Step();
         live.SetPixels(0, 0, 1, 1, [Color32.White]);
         Texture.LetGoOfStillPicturesNow();
         Assert.Equal(
-            [true, true, false],
-            new[] { generated, onDevice, live }.Select(texture => texture.IsHeldElsewhere)
+            [true, true, false, false],
+            new[] { generated, onDevice, live, kept }.Select(texture => texture.IsHeldElsewhere)
         );
     }
 

@@ -534,13 +534,34 @@ public class CanvasTests : EngineTest
         Add<Text>().Value = "Harbour";
         var first = Atlas.FirstPage;
         Canvases.StartAtlasAfresh();
-        // Its grown pixels go at once, before the load's collection, not at the next screen's first draw.
-        Assert.Equal(1, first.Width * first.Height);
+        // It is made short at once, before the load's collection, not at the next screen's first draw.
+        Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight), (first.Width, first.Height));
         Step(2);
 
         Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight), (Atlas.FirstPage.Width, Atlas.FirstPage.Height));
         Assert.All(grown.Where(page => page != Atlas.FirstPage), page => Assert.Equal(1, page.Width * page.Height));
         Assert.Equal(Atlas.FirstPage, Assert.Single(Assert.Single(Canvases.DrawLists).Batches.ToArray()).Brush.Texture);
+    }
+
+    [Fact]
+    public void An_atlas_asked_to_start_taller_does_so_for_the_next_level_only_and_lets_go_of_that_page_after_it()
+    {
+        Add<Text>().Value = "Harbour";
+        Canvases.StartNextAtlasTaller();
+        Step(1);
+        // Asked for as the level builds: it holds from the load's end on.
+        Assert.Equal(Atlas.FirstPageHeight, Atlas.FirstPage.Height);
+        Canvases.StartAtlasAfresh();
+        Step(1);
+        Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight * 2), (Atlas.FirstPage.Width, Atlas.FirstPage.Height));
+        Assert.Equal(Atlas.FirstPage, Assert.Single(Assert.Single(Canvases.DrawLists).Batches.ToArray()).Brush.Texture);
+
+        // The next level starts short, the page made so before its load's collection.
+        var tall = Atlas.FirstPage;
+        Canvases.StartAtlasAfresh();
+        Assert.Equal((Atlas.PageSize, Atlas.FirstPageHeight), (tall.Width, tall.Height));
+        Step(1);
+        Assert.Equal(tall, Atlas.FirstPage);
     }
 
     private T Add<T>(Transform? parent = null)

@@ -47,6 +47,12 @@ public partial class Texture
     private Task<Color32[]>? mPainting;
 
     /// <summary>
+    /// For a picture that takes changes all the time, as the canvas's atlas does: it keeps its pixels, which it would
+    /// otherwise let go of in a still spell and take back from the device at its next change.
+    /// </summary>
+    internal void KeepPixels() => mKeepsPixels = true;
+
+    /// <summary>
     /// A picture whose pixels a worker paints: it stands at once, and the first to read its pixels, as the device does
     /// when it first draws it, waits for them. The pictures that a page asks for together are so painted side by side,
     /// rather than one after another in the frame that builds the page.

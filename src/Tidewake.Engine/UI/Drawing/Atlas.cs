@@ -22,6 +22,7 @@ internal static class Atlas
     private static int sPagesAllowed = MaxPages;
     private static int sStartFrame;
     private static int sPageHeight = FirstPageHeight;
+    private static int sNextFirstHeight = FirstPageHeight;
 
     /// <summary>Rises when the pages are emptied: every place handed out before is void.</summary>
     public static int Generation { get; private set; } = 1;
@@ -73,18 +74,27 @@ internal static class Atlas
     }
 
     /// <summary>
+    /// Has the next <see cref="Reset"/> start from a page twice the first height, for a level whose screens are known
+    /// to fill a short one: they then need not grow it, and draw every glyph again, at a click. The level after starts
+    /// short again.
+    /// </summary>
+    internal static void StartNextTaller() => sNextFirstHeight = FirstPageHeight * 2;
+
+    /// <summary>
     /// Back to one short empty page, as for a fresh game: the pages that the busiest screen grew keep no pixels until
     /// a screen needs them again, and what is still on the screen comes back in the next frame.
     /// </summary>
     internal static void Reset()
     {
-        sPageHeight = FirstPageHeight;
+        (sPageHeight, sNextFirstHeight) = (sNextFirstHeight, FirstPageHeight);
         sPagesAllowed = MaxPages;
-        // The first page too, if it is to change its size: its pixels then go before the load's collection, rather
-        // than lie on the heap of large objects through the level after the first draw made it anew.
-        for (var i = 0; i < sPages.Count; i++)
-            if (i > 0 || sPages[i].Height != sPageHeight)
-                sPages[i].Resize(1, 1);
+        // The first page too is made anew now if it is to change its size: its old pixels then go, and its new ones
+        // settle, in the load's collection, rather than come at the next level's first draw and lie on the heap of
+        // large objects apart from the rest through it.
+        for (var i = 1; i < sPages.Count; i++)
+            sPages[i].Resize(1, 1);
+        if (sPages.Count > 0 && sPages[0].Height != sPageHeight)
+            Paint(sPages[0]);
         StartOver();
     }
 
@@ -113,7 +123,10 @@ internal static class Atlas
     private static Texture Page(int index)
     {
         while (sPages.Count <= index)
+        {
             sPages.Add(new Texture(1, 1) { Name = "Canvas atlas", Wrap = TextureWrap.Clamp });
+            sPages[^1].KeepPixels();
+        }
         var page = sPages[index];
         if (page.Width != PageSize || page.Height != sPageHeight)
             Paint(page);

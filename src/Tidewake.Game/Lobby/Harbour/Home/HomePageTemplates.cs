@@ -72,6 +72,10 @@ public static class HomePageTemplates
         Graphics.Device?.PrepareCanvasMaterial(Theme.GreyMaterial);
         // The announcements, the settings and the survey show the harbour live through their blur.
         Graphics.PrepareBlurredScene();
+        // The handbook's click filled a short page of the atlas and grew it, drawing every glyph on the screen again
+        // (the pages' openings drew 950 glyphs instead of 656, and 350 more when opened again): the harbour starts it
+        // as tall as that, as its load ends. The battle starts short again.
+        Canvases.StartNextAtlasTaller();
     }
 
     /// <summary>The most commanders whose portraits and flags are painted ahead: more than the page's list shows at once.</summary>
