@@ -152,8 +152,6 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                 device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target, indices / 3, 0);
                 device.DrawCalls++;
                 device.Triangles += indices / 3;
-                if (list.Mode != CanvasMode.World)
-                    device.ShadeCanvasesSoFar();
             }
         }
         device.ClipToArea();

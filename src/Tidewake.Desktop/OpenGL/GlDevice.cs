@@ -11,10 +11,6 @@ namespace Tidewake.Desktop.OpenGL;
 public sealed class GlDevice : IGraphicsDevice
 {
     private const int TrianglesPerFlush = 20_000;
-
-    // How much of the flat canvases a software renderer's driver places before their shading starts.
-    private const int CanvasTrianglesPerFlush = 2_000;
-    private const int CanvasCallsPerFlush = 6;
     private static readonly ShaderProperty sViewProjection = "_ViewProjection";
 
     // A mesh this small whose box reaches past the still draws is tested triangle by triangle: the surf's tiles along a
@@ -48,7 +44,6 @@ public sealed class GlDevice : IGraphicsDevice
     private uint mFramebuffer;
     private bool mIsStandIn;
     private long mTrianglesShaded;
-    private long mCallsShaded;
 
     // The colour that the whole of the current target's area was last cleared to, with its depth, if nothing was
     // drawn since.
@@ -1168,28 +1163,10 @@ public sealed class GlDevice : IGraphicsDevice
         Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
     }
 
-    /// <summary>
-    /// After a call of a canvas drawn flat: on a software renderer, sends what was placed since the last flush to the
-    /// shading threads once it is a few calls or a couple of thousand triangles. The canvases on the screen are placed
-    /// after the swap, which waited for all that was queued, so that those threads would otherwise idle until the
-    /// frame's last flush and shade them all after the driver had placed them all, ahead of the next frame's calls.
-    /// </summary>
-    internal void ShadeCanvasesSoFar()
-    {
-        if (
-            IsSoftware
-            && (
-                Triangles - mTrianglesShaded >= CanvasTrianglesPerFlush
-                || DrawCalls - mCallsShaded >= CanvasCallsPerFlush
-            )
-        )
-            StartShading();
-    }
-
     // A software renderer places triangles on this thread and shades them on others, which idle until it is flushed.
     private void StartShading()
     {
-        (mTrianglesShaded, mCallsShaded) = (Triangles, DrawCalls);
+        mTrianglesShaded = Triangles;
         if (IsSoftware)
             mGl.Flush();
         ThreadTimeline.Mark("flush");
