@@ -23,11 +23,7 @@ public class QuietCollectionTests : EngineTest
                 _ = new SceneObject();
                 Step();
             }
-            Assert.Equal(collections, GC.CollectionCount(1));
-            Step(QuietFrames);
-            Assert.Equal(collections + 1, GC.CollectionCount(1));
-            Step(QuietFrames);
-            Assert.Equal(collections + 1, GC.CollectionCount(1));
+            CollectsOnceInTheQuietSpell(collections);
         }
         finally
         {
@@ -45,6 +41,12 @@ public class QuietCollectionTests : EngineTest
         QuietCollection.CollectWhenNextQuiet();
         _ = new SceneObject();
         Step();
+        CollectsOnceInTheQuietSpell(collections);
+    }
+
+    /// <summary>Nothing collected yet, one collection once a quiet spell has passed, and no second one after it.</summary>
+    private void CollectsOnceInTheQuietSpell(int collections)
+    {
         Assert.Equal(collections, GC.CollectionCount(1));
         Step(QuietFrames);
         Assert.Equal(collections + 1, GC.CollectionCount(1));
