@@ -40,6 +40,15 @@ public static class ShareBoxScenarios
 
         UIBattleResultShareBox.Show()!.Init();
         player.WaitFor("Join me with the ID", 5);
+        var card = SceneObject.FindFirst<UIBattleResultShareBox>()!.InviteFriendForUIInfoShare;
+        var gifts = card.RewardParent.GetComponentsInChildren<UIGameItemBox>();
+        Assert.NotEmpty(gifts);
+        Assert.All(gifts, gift =>
+        {
+            // The card's boxes are the small kind, counts included, without their frame.
+            Assert.True(gift.MiniNum is { SceneObject.ActiveSelf: true } && !gift.Num.SceneObject.ActiveSelf);
+            Assert.False(gift.Itembackground.Enabled);
+        });
         player.Picture("invitation card", 1);
         player.Click("Share");
         box = player.WaitFor<UIShareBox>();

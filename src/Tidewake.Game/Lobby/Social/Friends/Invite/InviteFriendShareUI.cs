@@ -24,11 +24,14 @@ public partial class InviteFriendShareUI : UIComponent
         foreach (var reward in InviteFriendsActivity.InviteeRewards())
         {
             var box = mInviteIdRewardPool.Allocate(RewardParent);
-            var item = reward.CovertToResource();
-            box.SetGameItem(item);
-            box.Itembackground.SceneObject.SetActive(false);
-            var scale = item.ItemType == GameItemType.SHIP ? ShipItemScale : ItemScale;
-            box.RectTransform.LocalScale = new Vector3(scale, scale, 1);
+            box.SetGameItem(
+                reward.CovertToResource(),
+                isShowBgImage: false,
+                isMini: true,
+                isMiniNum: true,
+                ItemScale,
+                ShipItemScale
+            );
             box.SceneObject.SetActive(true);
         }
     }
