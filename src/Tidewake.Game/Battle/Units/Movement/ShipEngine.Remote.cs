@@ -4,7 +4,7 @@ namespace Tidewake.Game.Battle;
 public partial class ShipEngine
 {
     public const float ROTATE_SYNC_TIME = 0.6f;
-    public const float MOVE_SYNC_TIME = 1.4f;
+    public const float MOVE_SYNC_TIME = 1.4000001f;
 
     private const float ReportSeconds = GlobalDefine.MOVE_SYNC_TIME;
     private const int ReportsOfLead = 5;
