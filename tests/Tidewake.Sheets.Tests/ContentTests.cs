@@ -25,6 +25,30 @@ public sealed class ContentTests
         Assert.InRange(ships.Count(ship => ship.IsPremium), 3, 40);
     }
 
+    // The band of premium ships at the top of a tree is as many rows high as one tier holds premium ships, and the
+    // researched lines start just below it: a row of the band that is empty where the tree opens reads as a gap.
+    [Fact]
+    public void Premium_ships_fill_the_top_rows_of_a_tree_as_closely_as_their_tiers_allow()
+    {
+        foreach (var nation in sDesign.Rows<ship_rnd_raw>().GroupBy(ship => ship.Nation_id))
+        {
+            var premium = nation.Where(ship => ship.premium_ship > 0).ToList();
+            var band = Math.Max(
+                1,
+                premium.GroupBy(ship => ship.tech_level).Select(tier => tier.Count()).DefaultIfEmpty().Max()
+            );
+            Assert.All(premium, ship => Assert.InRange(ship.the_line, 1, band));
+            Assert.Equal(
+                band + 1,
+                nation
+                    .Where(ship => ship.premium_ship == 0)
+                    .Select(ship => ship.the_line)
+                    .DefaultIfEmpty(band + 1)
+                    .Min()
+            );
+        }
+    }
+
     [Fact]
     public void Tables_that_the_game_reads_by_fixed_ids_have_those_rows()
     {

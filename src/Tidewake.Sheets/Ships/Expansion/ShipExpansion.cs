@@ -102,13 +102,36 @@ public sealed class ShipExpansion : IExpansion
         return entry;
     }
 
-    // Premium lines stand at the top of a nation's tree, in sheet order, in a band that is one line high even when
-    // the nation has none; the researched lines follow below it.
+    // Premium lines stand at the top of a nation's tree, in a band that is one line high even when the nation has
+    // none; the researched lines follow below it, in sheet order. Premium lines whose tiers do not meet share a row,
+    // so that the band has no row that is empty where the tree opens.
     private static int ColumnOf(DesignDraft design, ShipDesign ship)
     {
         var lines = design.Rows<ship_line_raw>().Where(line => line.nation == ship.Nation).ToList();
-        var place = lines.TakeWhile(line => line != ship.Line).Count(line => line.premium > 0 == ship.IsPremium) + 1;
-        return ship.IsPremium ? place : Math.Max(1, lines.Count(line => line.premium > 0)) + place;
+        var premiumRows = PremiumRowsOf(lines);
+        if (ship.IsPremium)
+            return premiumRows[ship.Line];
+        var band = Math.Max(1, premiumRows.Values.DefaultIfEmpty().Max());
+        return band + lines.TakeWhile(line => line != ship.Line).Count(line => line.premium == 0) + 1;
+    }
+
+    // Taken by their first tier, each line goes to the first row whose ships all stand at lower tiers: as few rows as
+    // the most premium ships that share one tier.
+    private static Dictionary<ship_line_raw, int> PremiumRowsOf(List<ship_line_raw> lines)
+    {
+        var rowEnds = new List<int>();
+        var rows = new Dictionary<ship_line_raw, int>();
+        foreach (var line in lines.Where(line => line.premium > 0).OrderBy(line => line.first_tier))
+        {
+            var lastTier = line.first_tier + line.names.Split('|').Length - 1;
+            var row = rowEnds.FindIndex(end => end < line.first_tier);
+            if (row < 0)
+                rowEnds.Add(lastTier);
+            else
+                rowEnds[row] = lastTier;
+            rows[line] = (row < 0 ? rowEnds.Count - 1 : row) + 1;
+        }
+        return rows;
     }
 
     private static void AddNation(DesignDraft design, ShipRoster roster, ship_nation_raw nation)
