@@ -50,9 +50,10 @@ public sealed class Identities(GameServer server) : Feature(server)
         );
     }
 
-    /// <summary>False when the account has no identity of that platform.</summary>
-    public bool Unbind(Account account, string platform) =>
+    /// <summary>False when the account has no identity of that platform, or its identity there is another.</summary>
+    public bool Unbind(Account account, string platform, string openId) =>
         Of(account).Find(bound => bound.Platform == platform) is { } identity
+        && identity.OpenId == openId
         && Index.Remove(KeyOf(account.Get<Credentials>().ServerId, identity));
 
     private static string KeyOf(uint serverId, Identity identity) =>
@@ -98,7 +99,8 @@ public sealed class Identities(GameServer server) : Feature(server)
     [Endpoint(FrontDesk.Services + "KVAccountUnBind.php")]
     private object UnbindAccount(WebCall call)
     {
-        Require(Unbind(Use<GameAccounts>().Verify(call), call["pf"]), NotBound);
+        // The account page names the identity as the binding information listed it, and lets go of that one alone.
+        Require(Unbind(Use<GameAccounts>().Verify(call), call["pf"], call["openid"]), NotBound);
         return new { ret = 0 };
     }
 

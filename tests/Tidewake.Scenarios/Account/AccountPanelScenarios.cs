@@ -25,7 +25,7 @@ public static class AccountPanelScenarios
         var openId = AccountBindManager.sInstance.GetBindOpenID(Google);
         Assert.True(openId != null && Switch().IsOn);
 
-        player.OnServer(account => player.Server.Feature<Identities>().Unbind(account, Google));
+        player.OnServer(account => player.Server.Feature<Identities>().Unbind(account, Google, openId));
         Unlink(player, "caution");
         player.WaitUntil(() => Switch().IsOn, what: "the switch back on");
         Assert.Equal(openId, AccountBindManager.sInstance.GetBindOpenID(Google));

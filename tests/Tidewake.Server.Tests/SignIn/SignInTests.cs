@@ -25,7 +25,9 @@ public class SignInTests : ServerTest
         var listed = (await Ask($"KVAccountBindInfo.php?{Proof(mine)}"))["openid_list"]![0];
         Assert.Equal(Identities.NotBound, await Ret($"KVAccountGet.php?sid=1&pf=google&openid={listed}"));
 
-        Assert.Equal(0, await Ret($"KVAccountUnBind.php?{Proof(mine)}&pf=google"));
+        Assert.Equal(Identities.NotBound, await Ret($"KVAccountUnBind.php?{Proof(mine)}&pf=google"));
+        Assert.Equal(Identities.NotBound, await Ret($"KVAccountUnBind.php?{Proof(mine)}&pf=google&openid=token-1"));
+        Assert.Equal(0, await Ret($"KVAccountUnBind.php?{Proof(mine)}&pf=google&openid={listed}"));
         Assert.Equal(Identities.NotBound, await Ret($"KVAccountGet.php?sid=1&{identity}"));
     }
 
