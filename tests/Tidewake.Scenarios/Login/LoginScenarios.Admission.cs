@@ -77,6 +77,19 @@ public static partial class LoginScenarios
     }
 
     [Scenario]
+    public static void Refused_login_is_logged_by_the_schema_name_of_its_result(Player player)
+    {
+        const string Line = "Client.auth_rsp error : ARE_NOPASS";
+        player.StartGame();
+        player.WaitUntil(() => player.Sees("KorvathLogin.startPage"), what: "the start page");
+        player.Expect(Line);
+        Listeners.Receive(new auth_rsp { Ret = AUTH_RET_E.AreNopass });
+        player.Wait(0.5f);
+        Assert.Contains(player.Logged, entry => entry.Message == Line);
+        Assert.True(player.Sees("KorvathLogin.startPage"));
+    }
+
+    [Scenario]
     public static void Too_old_client_is_sent_to_the_store_again_and_again(Player player)
     {
         player.ChangeAdmission(rules =>

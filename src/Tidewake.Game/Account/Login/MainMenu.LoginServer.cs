@@ -84,7 +84,7 @@ public partial class MainMenu
                 break;
             default:
                 AppEventManager.on_event_login_analysis("29_login_error");
-                Log.Error("Client.auth_rsp error : " + answer.Ret);
+                Log.Error("Client.auth_rsp error : " + GameMatchManager.WireName(answer.Ret));
                 ResetPage(startup: false);
                 ICustomSdk.PlatformSdk_UserLogout();
                 break;
