@@ -69,6 +69,12 @@ public static class FriendsPanelScenarios
         player.WaitUntil(() => page.InviteFriends.SceneObject.ActiveInHierarchy, 10, "the invitation view");
         player.WaitFor(Loc.Text("LOC_FRIEND_REFERRAL_PROGRESS_TIP"));
         player.Picture("invitation view");
+        // A new captain may still name an inviter, and sees what that brings.
+        player.Click("Enter an ID");
+        player.WaitFor("Were you invited? Enter your friend's ID before level 10.");
+        Assert.NotEmpty(page.InviteFriends.RewardParent.GetComponentsInChildren<UIGameItemBox>());
+        Assert.True(page.InviteFriends.EnterButton.SceneObject.ActiveInHierarchy);
+        player.Picture("inviter's ID");
         page.OnClickFriendListBtn(true);
         player.WaitUntil(() => !page.InviteFriends.SceneObject.ActiveInHierarchy, 10, "the friends again");
     }
