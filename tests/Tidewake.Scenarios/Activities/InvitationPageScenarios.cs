@@ -19,7 +19,7 @@ public static class InvitationPageScenarios
         Assert.Equal([0, 1, 2, 3, 4], page.Rows.Select(row => row.Index));
         Assert.All(page.Rows, row => Assert.True(row.OrangeBtn.SceneObject.ActiveSelf));
         Assert.True(player.Sees("Friends invited: 0 of 8"));
-        Assert.True(player.Sees("Invite 8 friends"));
+        Assert.True(player.Sees("Friends to invite: 8"));
         Assert.True(page.selfInviteButton.SceneObject.ActiveSelf);
         player.Picture("invitation", 1);
 
