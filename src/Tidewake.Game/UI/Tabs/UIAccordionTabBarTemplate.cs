@@ -24,6 +24,20 @@ public partial class UIAccordionTabBarTemplate : UIComponent
     /// <summary>Called as a header opens, before its tabs are laid out and announced: a page may add them only then.</summary>
     public Action<AccordionItem>? Opening { get; set; }
 
+    /// <summary>
+    /// A bar from the common template below the parent, drawn above the parent's other children; none without the
+    /// template.
+    /// </summary>
+    public static UIAccordionTabBarTemplate? InstantiateOn(Transform? parent)
+    {
+        var bar = UIManager.sInstance.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(
+            UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR,
+            parent
+        );
+        bar?.Transform.SetAsLastSibling();
+        return bar;
+    }
+
     public AccordionItem AddHeader(string headerName, bool isLocId = true)
     {
         if (mAccordionList.TryGetValue(headerName, out var item))

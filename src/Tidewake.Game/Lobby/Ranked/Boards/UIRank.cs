@@ -92,13 +92,11 @@ public partial class UIRank : UIPage
         base.InitOnStart();
         if (mAccordionTabBar != null)
             return;
-        mAccordionTabBar = UIManager.sInstance.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(
-            UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR,
+        mAccordionTabBar = UIAccordionTabBarTemplate.InstantiateOn(
             AnimationGroups.Length > 0 ? AnimationGroups[0].group : null
         );
         if (mAccordionTabBar == null)
             return;
-        mAccordionTabBar.Transform.SetAsLastSibling();
         mAccordionTabBar.Opening = AddUnopenedBoards;
         mHeader1 = mAccordionTabBar.AddHeader("LOC_LEAGUE_MAIN_TAB");
         mAccordionTabBar.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_TITLE");

@@ -52,13 +52,9 @@ public partial class BattleWikiPanel : UIPage
 
     private void SetAccordion()
     {
-        mAccordionTabBar = UIManager.sInstance.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(
-            UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR,
-            AnimationGroups[0].group
-        );
+        mAccordionTabBar = UIAccordionTabBarTemplate.InstantiateOn(AnimationGroups[0].group);
         if (mAccordionTabBar == null)
             return;
-        mAccordionTabBar.Transform.SetAsLastSibling();
         mAccordionTabBar.Opening = AddUnopenedEntries;
         foreach (var type in Wiki.WikiTypList!)
         {

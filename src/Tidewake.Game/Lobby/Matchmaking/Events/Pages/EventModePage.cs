@@ -56,13 +56,11 @@ public abstract partial class EventModePage<TPanel, TRank> : UIPage
         base.InitOnStart();
         if (mAccordionTabBar != null)
             return;
-        mAccordionTabBar = UIManager.sInstance.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(
-            UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR,
+        mAccordionTabBar = UIAccordionTabBarTemplate.InstantiateOn(
             AnimationGroups.Length > 0 ? AnimationGroups[0].group : null
         );
         if (mAccordionTabBar == null)
             return;
-        mAccordionTabBar.Transform.SetAsLastSibling();
         mModeItem = mAccordionTabBar.AddHeader(ModeHeader);
         mAccordionTabBar.AddHeader(LeaderboardHeader);
         foreach (var item in LeaderboardItems)

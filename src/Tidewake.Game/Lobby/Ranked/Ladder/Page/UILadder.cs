@@ -47,13 +47,9 @@ public partial class UILadder : UIPage
 
     private void BuildTabBar()
     {
-        mAccordionTabBar = UIManager.sInstance.InstantiateCommonTemplate<UIAccordionTabBarTemplate>(
-            UI_TEAMPLATE_TYPE.ACCORDION_TAB_BAR,
-            TabBarSlot
-        );
+        mAccordionTabBar = UIAccordionTabBarTemplate.InstantiateOn(TabBarSlot);
         if (mAccordionTabBar == null)
             return;
-        mAccordionTabBar.Transform.SetAsLastSibling();
         mLadderInfoItem = mAccordionTabBar.AddHeader("LOC_LADDER_RANK");
         if (AnnounceDataManager.sInstance.GetRankShopInfoList().Count > 0)
             mRankShopItem = mAccordionTabBar.AddHeader("LOC_FRESH_SHOP_RANK_NAME");
