@@ -71,41 +71,32 @@ public class FreshShopTests : DataTest
             Oversell = true,
             BuyNum = 1,
         };
-        shops.UpdateRewardShopItemData(
-            new limit_shop_buy_item_rsp
-            {
-                Code = FRESH_SHOP_RESPOND_CODE.MoneyLess,
-                Id = Shop,
-                Fgs = state,
-            }
-        );
-        shops.RefreshShopShowItem(
-            new fresh_shop_buy_item_rsp
-            {
-                Code = FRESH_SHOP_RESPOND_CODE.GoodsidSelled,
-                GoodsIndex = 1,
-                Id = 6,
-            }
-        );
+        // The limit shop's answer, then the fresh shop's answer for slot 1 of shop 6.
+        void Answer(FRESH_SHOP_RESPOND_CODE limit, FRESH_SHOP_RESPOND_CODE fresh)
+        {
+            shops.UpdateRewardShopItemData(
+                new limit_shop_buy_item_rsp
+                {
+                    Code = limit,
+                    Id = Shop,
+                    Fgs = state,
+                }
+            );
+            shops.RefreshShopShowItem(
+                new fresh_shop_buy_item_rsp
+                {
+                    Code = fresh,
+                    GoodsIndex = 1,
+                    Id = 6,
+                }
+            );
+        }
+
+        Answer(FRESH_SHOP_RESPOND_CODE.MoneyLess, FRESH_SHOP_RESPOND_CODE.GoodsidSelled);
         Assert.Empty(bought);
         Assert.Empty(sold);
 
-        shops.UpdateRewardShopItemData(
-            new limit_shop_buy_item_rsp
-            {
-                Code = FRESH_SHOP_RESPOND_CODE.Ok,
-                Id = Shop,
-                Fgs = state,
-            }
-        );
-        shops.RefreshShopShowItem(
-            new fresh_shop_buy_item_rsp
-            {
-                Code = FRESH_SHOP_RESPOND_CODE.Ok,
-                GoodsIndex = 1,
-                Id = 6,
-            }
-        );
+        Answer(FRESH_SHOP_RESPOND_CODE.Ok, FRESH_SHOP_RESPOND_CODE.Ok);
         Assert.True(Assert.Single(bought).IsSold);
         Assert.Same(shops.GetFreshShopSingleGoodsState(Shop, 3), bought[0]);
         Assert.Equal((1, true, 6), Assert.Single(sold));
