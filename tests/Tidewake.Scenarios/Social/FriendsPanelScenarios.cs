@@ -71,7 +71,7 @@ public static class FriendsPanelScenarios
         player.Picture("invitation view");
         // A new captain may still name an inviter, and sees what that brings.
         player.Click("Enter an ID");
-        player.WaitFor("Were you invited? Enter your friend's ID before level 10.");
+        player.WaitFor("Were you invited? Enter your friend's ID while you are level 10 or below.");
         Assert.NotEmpty(page.InviteFriends.RewardParent.GetComponentsInChildren<UIGameItemBox>());
         Assert.True(page.InviteFriends.EnterButton.SceneObject.ActiveInHierarchy);
         player.Picture("inviter's ID");
