@@ -18,30 +18,21 @@ public sealed record OfferPreview(
 {
     public const int MAX_PREVIEW_ITEM_NUM = 5;
 
-    public static OfferPreview Of(ActivityConfigLimitPurchase offer) =>
-        new(
-            offer.Rewards,
-            offer.ItemsIndexes,
-            offer.RewardIndex,
-            offer.SilverIndex,
-            offer.ExpIndex,
-            offer.GoldIndex,
-            offer.CouponsIndex,
-            offer.VoucherIndex,
-            offer.RewardsIndexes
-        );
+    public static OfferPreview Of(ActivityConfigLimitPurchase offer) => Of(offer.Rewards, offer);
 
-    public static OfferPreview Of(ActivityConfigGoldBuyLimit offer) =>
+    public static OfferPreview Of(ActivityConfigGoldBuyLimit offer) => Of(offer.Rewards, offer);
+
+    private static OfferPreview Of(ActivityConfigReward rewards, BundleDisplaySettings placing) =>
         new(
-            offer.Rewards,
-            offer.ItemsIndexes,
-            offer.RewardIndex,
-            offer.SilverIndex,
-            offer.ExpIndex,
-            offer.GoldIndex,
-            offer.CouponsIndex,
-            offer.VoucherIndex,
-            offer.RewardsIndexes
+            rewards,
+            placing.ItemsIndexes,
+            placing.RewardIndex,
+            placing.SilverIndex,
+            placing.ExpIndex,
+            placing.GoldIndex,
+            placing.CouponsIndex,
+            placing.VoucherIndex,
+            placing.RewardsIndexes
         );
 
     /// <summary>Every placed part, by position; equal positions keep no set order.</summary>
