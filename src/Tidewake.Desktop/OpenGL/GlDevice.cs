@@ -93,6 +93,7 @@ public sealed class GlDevice : IGraphicsDevice
         GlGeometry.StartsInstancesAnywhere = mStartsInstancesAnywhere;
         GlTexture.SendsChangesAside = IsSoftware;
         GlTexture.MovesMipmaps = IsSoftware && mCopiesImages && HasExtension(gl, "GL_ARB_texture_storage");
+        GlTexture.SendsLevels = IsSoftware;
         GlTexture.Ring = IsSoftware && HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null;
     }
 

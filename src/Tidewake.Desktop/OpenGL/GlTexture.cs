@@ -169,19 +169,51 @@ internal sealed unsafe class GlTexture : GlResource
         {
             var clock = SendClock.Start();
             state.BindForEditing(copy.Name);
-            state.Gl.GenerateMipmap(Flat);
+            var isSent = copy.TrySendLevels(texture);
+            if (!isSent)
+                state.Gl.GenerateMipmap(Flat);
             if (FrameLog.IsOn)
                 FrameLog.Note(
-                    $"mipmaps made {texture.Name} {texture.Width}x{texture.Height} {copy.ReadWhen()} {clock.Took()}"
+                    $"mipmaps {(isSent ? "sent" : "made")} {texture.Name} {texture.Width}x{texture.Height} {copy.ReadWhen()} {clock.Took()}"
                 );
             copy.mHasStaleMipmaps = false;
-            (copy.mMipmapsMadeInFrame, copy.mMovesLevels) = (sFramesEnded, MovesMipmaps);
+            // Levels sent were drawn by nobody: a store that draws read from is needed only where it was made before.
+            (copy.mMipmapsMadeInFrame, copy.mMovesLevels) = (
+                sFramesEnded,
+                MovesMipmaps && (!isSent || copy.mReadStore != 0)
+            );
         }
         if (copy.mMovesLevels && !IsStillRead(copy.mMipmapsMadeInFrame))
             copy.MoveLevels(state, texture);
         if (AllocationProbe.IsOn)
             AllocationProbe.Leave(probe, typeof(GlTexture), "send");
         return copy;
+    }
+
+    /// <summary>
+    /// Whether a picture's smaller levels are made in memory and sent as its pixels are, where the renderer would
+    /// draw them: a software renderer draws each level and waits for everything queued, shading and all, before it
+    /// draws the next from it.
+    /// </summary>
+    public static bool SendsLevels { get; set; }
+
+    // Pictures up to this many pixels: the ship cards, portraits and icons of the pages, not the world's.
+    private const int MostPixelsOfLevelsSent = 512 * 512;
+
+    private bool TrySendLevels(Texture texture)
+    {
+        if (
+            !SendsLevels
+            || texture is RenderTexture
+            || texture.IsHeldElsewhere
+            || texture.Width * texture.Height > MostPixelsOfLevelsSent
+            || !Mipmaps.CanMake(texture.Width, texture.Height)
+            || Ring?.TrySendLevels(texture, mKinds) != true
+        )
+            return false;
+        // The levels' bytes go with the picture's upload.
+        sUploadBytes += (long)Mipmaps.PixelsBelow(texture.Width, texture.Height) * sizeof(Color32);
+        return true;
     }
 
     /// <summary>

@@ -106,6 +106,47 @@ internal sealed unsafe class GlUploadRing
         return true;
     }
 
+    /// <summary>
+    /// Sends every level below the first of the picture bound for editing, made here from its pixels, each from the
+    /// one above it as the software renderer would make it (<see cref="Mipmaps"/>), which would otherwise draw each
+    /// level and wait for all that is queued before the next. False, and nothing sent, when the buffer has no room.
+    /// </summary>
+    public bool TrySendLevels(Texture texture, (InternalFormat Stored, PixelFormat Given, PixelType Type) kinds)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var bytes = Mipmaps.PixelsBelow(width, height) * sizeof(Color32) + 64 * Levels(width, height);
+        if (bytes > Size - mWritten)
+            return false;
+        ReadOnlySpan<Color32> above = texture.Pixels;
+        mGl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, mBuffer);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
+            var offset = mWritten;
+            var below = new Span<Color32>(mMapped + offset, across * up);
+            Mipmaps.Halve(above, width, height, below);
+            mWritten = Math.Min(Size, (offset + across * up * sizeof(Color32) + 63) & ~63);
+            mGl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                kinds.Stored,
+                (uint)across,
+                (uint)up,
+                0,
+                kinds.Given,
+                kinds.Type,
+                (void*)offset
+            );
+            above = below;
+            (width, height) = (across, up);
+        }
+        mGl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        return true;
+    }
+
+    private static int Levels(int width, int height) =>
+        System.Numerics.BitOperations.Log2((uint)Math.Max(width, height));
+
     private void Settle()
     {
         Span<uint> made = stackalloc uint[NamesMadeAtOnce];

@@ -87,6 +87,62 @@ public static class PictureSendScenarios
         }
     }
 
+    /// <summary>
+    /// The smaller levels of a picture, made in memory and sent with it, are those that the device makes of the same
+    /// pixels drawn into a target, at every level, byte for byte: for sides that halve all the way down, sides of three
+    /// that become one, and a side that stops at one before the other.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void A_picture_s_smaller_levels_are_those_that_the_device_makes(Player player)
+    {
+        player.StartGame();
+        player.DrawsEveryFrame = true;
+        var random = new Random(7);
+        var copy = new Material("Engine/Copy");
+        try
+        {
+            foreach (var (width, height) in new[] { (64, 32), (48, 48), (8, 96), (192, 192) })
+            {
+                var pixels = new Color32[width * height];
+                random.NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+                var sent = new Texture(width, height, pixels)
+                {
+                    Name = "levels sent",
+                    HasMipmaps = true,
+                    Filter = TextureFilter.Point,
+                };
+                var drawn = new RenderTexture(width, height) { HasMipmaps = true, Filter = TextureFilter.Point };
+                Graphics.Blit(sent, drawn);
+                player.Step();
+                for (var (across, up, level) = (width, height, 0); ; level++)
+                {
+                    var fromSent = RenderTexture.Rent(across, up);
+                    var fromDrawn = RenderTexture.Rent(across, up);
+                    Graphics.Blit(sent, fromSent);
+                    Graphics.Blit(drawn, fromDrawn, copy);
+                    player.Step();
+                    var (a, b) = (Graphics.ReadPixels(fromSent).Pixels, Graphics.ReadPixels(fromDrawn).Pixels);
+                    RenderTexture.Return(fromSent);
+                    RenderTexture.Return(fromDrawn);
+                    var differ = a.Zip(b).Count(pair => pair.First != pair.Second);
+                    Assert.True(
+                        differ == 0,
+                        $"{width} x {height}, level {level} ({across} x {up}): {differ} of {a.Length} texels differ"
+                    );
+                    if (across == 1 && up == 1)
+                        break;
+                    (across, up) = (Math.Max(1, across >> 1), Math.Max(1, up >> 1));
+                }
+                EngineObject.Destroy(sent);
+                EngineObject.Destroy(drawn);
+            }
+        }
+        finally
+        {
+            player.DrawsEveryFrame = false;
+        }
+    }
+
     private static void Paint(Texture picture, PixelArea area, Color32 colour) =>
         picture.SetPixels(
             area.X,

@@ -1,0 +1,68 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>
+/// A picture's smaller levels made in memory, as the software renderer makes them by drawing each level from the one
+/// above it: each texel of the smaller level is read bilinearly at its middle, which where a side halves lies midway
+/// between two texels, and its weights of a half round up at each of the two steps (across, then up). Where a side of
+/// three becomes one, the middle texel is read alone, and a side of one stays. Other odd sides put the middles at
+/// other weights, which the renderer rounds in its own way: a picture with such a level is left to the device.
+/// </summary>
+public static class Mipmaps
+{
+    /// <summary>Whether every level down to 1 x 1 comes from the one above as these levels are made.</summary>
+    public static bool CanMake(int width, int height)
+    {
+        for (; width > 1 || height > 1; (width, height) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1)))
+        {
+            if (!Halves(width) || !Halves(height))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The pixels of every level below the first, one after the other, largest first.</summary>
+    public static int PixelsBelow(int width, int height)
+    {
+        var pixels = 0;
+        while (width > 1 || height > 1)
+        {
+            (width, height) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
+            pixels += width * height;
+        }
+        return pixels;
+    }
+
+    /// <summary>The level below one of the given size; <see cref="CanMake"/> must hold for it.</summary>
+    public static void Halve(ReadOnlySpan<Color32> above, int width, int height, Span<Color32> below)
+    {
+        var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
+        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<Color32, uint>(above);
+        var into = System.Runtime.InteropServices.MemoryMarshal.Cast<Color32, uint>(below);
+        for (var y = 0; y < up; y++)
+        {
+            var (lower, upper) = Sources(y, height);
+            var lowerRow = source.Slice(lower * width, width);
+            var upperRow = source.Slice(upper * width, width);
+            var row = into.Slice(y * across, across);
+            for (var x = 0; x < across; x++)
+            {
+                var (left, right) = Sources(x, width);
+                row[x] = Average(Average(lowerRow[left], lowerRow[right]), Average(upperRow[left], upperRow[right]));
+            }
+        }
+    }
+
+    private static bool Halves(int side) => side is 1 or 3 || side % 2 == 0;
+
+    // The two texels of a side that a texel of the level below lies midway between, or the one that it lies on.
+    private static (int, int) Sources(int index, int side) =>
+        side switch
+        {
+            1 => (0, 0),
+            3 => (1, 1),
+            _ => (2 * index, 2 * index + 1),
+        };
+
+    // Each byte's mean, rounded up.
+    private static uint Average(uint a, uint b) => (a | b) - (((a ^ b) >> 1) & 0x7F7F7F7Fu);
+}

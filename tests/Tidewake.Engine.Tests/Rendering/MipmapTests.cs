@@ -1,0 +1,33 @@
+namespace Tidewake.Engine.Tests;
+
+public class MipmapTests
+{
+    [Theory]
+    [InlineData(512, 256, true)]
+    [InlineData(192, 192, true)] // ends 3 x 3, then 1 x 1
+    [InlineData(8, 96, true)] // one side stops at 1 first
+    [InlineData(240, 160, false)] // 15 x 10 halves to 7 x 5
+    [InlineData(960, 540, false)]
+    [InlineData(1, 1, true)]
+    public void Levels_are_made_only_where_every_side_halves_or_ends(int width, int height, bool canMake) =>
+        Assert.Equal(canMake, Mipmaps.CanMake(width, height));
+
+    [Fact]
+    public void A_level_reads_midway_rounding_up_across_then_up_and_a_side_of_three_reads_its_middle()
+    {
+        // Across: (0 + 1) rounds up to 1, (0 + 0) is 0; then up, (1 + 0) rounds up to 1: the four's mean would be 0.
+        Color32[] square = [new(0, 10, 255, 255), new(1, 11, 254, 255), new(0, 20, 0, 0), new(0, 21, 1, 0)];
+        var below = new Color32[1];
+        Mipmaps.Halve(square, 2, 2, below);
+        Assert.Equal(new Color32(1, 16, 128, 128), below[0]);
+
+        Color32[] row = [new(9, 9, 9), new(50, 60, 70), new(200, 200, 200)];
+        Mipmaps.Halve(row, 3, 1, below);
+        Assert.Equal(new Color32(50, 60, 70), below[0]);
+
+        Assert.Equal(
+            256 * 128 + 128 * 64 + 64 * 32 + 32 * 16 + 16 * 8 + 8 * 4 + 4 * 2 + 2 + 1,
+            Mipmaps.PixelsBelow(512, 256)
+        );
+    }
+}
