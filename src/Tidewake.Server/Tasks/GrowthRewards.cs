@@ -94,11 +94,11 @@ public sealed class GrowthRewards(GameServer server) : Feature(server)
     public bool HasRecord(Account account, int growthRewardId) =>
         account.Get<Claims>().Entries.Exists(known => known.Id == growthRewardId);
 
-    // An unknown or used code is answered without a reward.
+    // An unknown or used code is answered without a reward. The answer names its code, by which a link's claim knows it.
     private void Redeem(Session session, string code)
     {
         var account = session.Account;
-        var answer = new growth_reward_rsp();
+        var answer = new growth_reward_rsp { CardCode = code };
         var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(code.Trim().ToUpperInvariant())));
         var claims = account.Get<Claims>();
         if (

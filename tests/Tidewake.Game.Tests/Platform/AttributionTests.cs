@@ -11,7 +11,6 @@ public class AttributionTests : PlatformTest
     [InlineData("""{"link":"tidewakeapp://100_https://tidewake.example/news"}""", true, 1)]
     [InlineData("""{"atb_deeplink":true,"host":"100_https://tidewake.example/news"}""", true, 1)]
     [InlineData("""{"link":"abcde://100_/usr/bin/sh"}""", true, 0)]
-    [InlineData("""{"link":"abcde://31_GIFT"}""", true, 0)]
     [InlineData("""{"link":"abcde://harbour"}""", false, 0)]
     [InlineData("""{"atb_deeplink":true}""", false, 0)]
     [InlineData("[]", false, 0)]
@@ -23,6 +22,19 @@ public class AttributionTests : PlatformTest
         Assert.Equal(isKept, Tracker.IsShowDeepLinking());
         Assert.False(Tracker.IsShowDeepLinking());
         Assert.Equal(Enumerable.Repeat("https://tidewake.example/news", opened), Opened);
+    }
+
+    [Fact]
+    public void A_gift_link_is_claimed_at_each_pass_until_its_own_reward_comes()
+    {
+        new SceneObject().AddComponent<NetworkManager>();
+        Tracker.OnAppOpenAttribution("""{"link":"abcde://31_GIFT"}""");
+        Assert.True(Tracker.IsShowDeepLinking());
+        Assert.True(Tracker.IsShowDeepLinking());
+        Tracker.ReceiveGrowthReword(new growth_reward_rsp { CardCode = "OTHER", Reward = new reward_detailed() });
+        Assert.True(Tracker.IsShowDeepLinking());
+        Tracker.ReceiveGrowthReword(new growth_reward_rsp { CardCode = "GIFT", Reward = new reward_detailed() });
+        Assert.False(Tracker.IsShowDeepLinking());
     }
 
     [Fact]

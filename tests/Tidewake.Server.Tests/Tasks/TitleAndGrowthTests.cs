@@ -54,6 +54,7 @@ public sealed class TitleAndGrowthTests() : PlayerTest(typeof(TaskLists), typeof
             .OfType<growth_reward_rsp>()
             .Single();
         Assert.NotNull(paid.Reward);
+        Assert.Equal("welcomeaboard", paid.CardCode);
         Assert.Equal(gold + 100, Balance(account, MONEY_TYPE.Gold));
         Assert.Null(client.Ask<growth_reward_rsp>(new growth_reward_req { CardCode = "WELCOMEABOARD" }).Reward);
         Assert.Null(client.Ask<growth_reward_rsp>(new growth_reward_req { CardCode = "NOSUCHCODE" }).Reward);

@@ -67,14 +67,17 @@ public partial class AttributionTrackerCallbacks
     }
 
     /// <summary>Follows the link that was waiting for the harbour. True when there was one, so that no other pop-up shows.</summary>
+    /// <remarks>A gift code's link is kept until its reward comes, and is claimed again at each pass until then.</remarks>
     public bool IsShowDeepLinking()
     {
         if (mLinkIds == null)
             Log.Info("_____isShowingDeeplink:mLinkIds is null,");
-        if (mLinkIds is not [var id, var subId])
+        if (mLinkIds is not [var idText, var subId])
             return false;
-        mLinkIds.Clear();
-        Follow(int.Parse(id), subId);
+        var id = int.Parse(idText);
+        if (id != GiftLinkId)
+            mLinkIds.Clear();
+        Follow(id, subId);
         return true;
     }
 
