@@ -292,6 +292,8 @@ public static class ControlScenarios
         player.Click("Course plate");
         player.Click(player.WaitFor<UIControlSetting>().FreeCameraSwitch);
         player.Click("Always");
+        var lockTypes = player.WaitFor<UISelectGunAutoLockType>();
+        Assert.Same(UIManager.sInstance.UICamera, lockTypes.GetComponent<Canvas>()!.Camera);
         player.Picture("lock types");
         player.Click("By a switch in battle");
         player.Picture("settings");

@@ -11,10 +11,11 @@ public class UIGunAutoLockTypeButton : UIComponent
 
     public static string GetGunAutoLockLocStr(EGunAutoLockType type) => Loc.Text($"LOC_AUTO_LOCK_{type}");
 
+    // A second click while the list loads loads it again, and the first to come opens.
     public void OnClickChangeGunAutoLockType()
     {
         if (mGunAutoLockTypePanel == null)
-            mGunAutoLockTypePanel = UIRoot.Load<UISelectGunAutoLockType>(UISelectGunAutoLockType.ResourcePath);
+            _ = new AssetLoadTask(UISelectGunAutoLockType.ResourcePath, OnListLoaded);
     }
 
     public void OnGunAutoLockTypeChanged() => CurrentTypeText.Value = GetGunAutoLockLocStr(CurrentGunAutoLockType);
@@ -26,6 +27,12 @@ public class UIGunAutoLockTypeButton : UIComponent
     }
 
     protected override void OnDestroy() => sOnCurrentSelectedChangedListener -= OnGunAutoLockTypeChanged;
+
+    private void OnListLoaded(EngineObject? asset)
+    {
+        if (this != null && mGunAutoLockTypePanel == null && asset is SceneObject template)
+            mGunAutoLockTypePanel = Instantiate(template).GetComponent<UISelectGunAutoLockType>();
+    }
 
     private Node Layout() => Button(Label().Bind(out CurrentTypeText), OnClickChangeGunAutoLockType).Width(320);
 }

@@ -25,13 +25,24 @@ public class UISelectGunAutoLockType : UIComponent
 
     public void OnSelectObject(int index)
     {
-        sCurrentSelected = LockTypeList.DataSource[index];
+        if (LockTypeList.DataSource.ElementAtOrDefault(index) is { } entry)
+            sCurrentSelected = entry;
         Close();
     }
 
     public void Close() => Destroy(SceneObject);
 
-    protected override void Start() => Initialize();
+    protected override void Start()
+    {
+        // In the harbour it stands among the pages; in battle, over the HUD.
+        SceneObject
+            .GetComponent<Canvas>()
+            ?.Camera =
+                UIManager.sInstance != null
+                    ? UIManager.sInstance.UICamera
+                    : InGameHudManager.sInstance?.GetComponent<Canvas>()?.Camera;
+        Initialize();
+    }
 
     protected override void OnDestroy() => sCurrentSelected = null;
 
