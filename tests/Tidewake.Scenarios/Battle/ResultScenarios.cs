@@ -88,6 +88,17 @@ public static class ResultScenarios
         }
         Assert.Equal(allies.Skip(1).Select(ally => (ulong)ally.Id).Order(), watched.Order());
         player.Picture("watching", 2);
+
+        // The word that the watched ship has been seen stands clear of its name and of the arrows beside it.
+        var spotted = Hud.ObservationHint.HintList![0];
+        spotted.SetActive(true);
+        player.Wait(0.2f);
+        var hint = ((RectTransform)spotted.Transform).ScreenRect;
+        Assert.False(hint.Overlaps(Hud.ObserverModeController.ShipInfoPanel.ScreenRect));
+        var arrows = SceneObject.FindAll<RectTransform>().Where(rect => rect.Name is "PreviousShip" or "NextShip");
+        Assert.DoesNotContain(arrows, arrow => arrow.ScreenRect.Overlaps(hint));
+        player.Picture("watching a team-mate who is seen", 0);
+        Hud.ObservationHint.UpdateHint();
         foreach (var view in (string[])["Free view", "Top view", "Ship view"])
         {
             player.Click("NextView");

@@ -16,6 +16,10 @@ public partial class InGameHudManager
     // Above the middle, between the tips under the clock and the count of enemies that aim at the ship.
     private const float AboveCollisions = 248;
 
+    // Over the skills, right of the health bar: while a sunk captain watches a team-mate, that ship's name and the
+    // arrows beside it stand where the health bar was, and the hint keeps clear of the arrow to the next ship.
+    private const float SpottedAside = 360;
+
     /// <summary>Wakes after the managers and the camera, which the widgets ask for as they wake.</summary>
     [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = 50)]
     [Scene("Guild0", Order = 50), Scene("Guild1", Order = 50), Scene("Guild2", Order = 50)]
@@ -65,7 +69,7 @@ public partial class InGameHudManager
                     .Named("Sights")
                     .AddTo(DeadDisableGameOjbects),
                 Embed<DamageValueShow>().Bind(out DamageShow),
-                Embed<ObservationHintController>().At(Edge.Bottom, 220, 168).Bind(out ObservationHint)
+                Embed<ObservationHintController>().At(Edge.Bottom, SpottedAside, 168).Bind(out ObservationHint)
             )
             .Untouchable();
 
