@@ -84,7 +84,8 @@ internal static class Heavens
         var quad = EngineObject.Instantiate(Primitives.Quad);
         quad.Bounds = sEverywhere;
         var flare = MeshRenderer.Create(SunFlare, quad, new Material("World/Flare") { MainTexture = rays });
-        (flare.SceneObject.Layer, flare.CastsShadows) = (Layer.FAKE_OCEAN, false);
+        // The shader spreads the unit quad 0.45 across round the sun's direction.
+        (flare.SceneObject.Layer, flare.CastsShadows, flare.SunFlareReach) = (Layer.FAKE_OCEAN, false, 0.45f / 2);
         return flare.SceneObject;
     }
 

@@ -57,6 +57,11 @@ public static class Lighting
         }
     }
 
+    /// <summary>Towards the sun, as the shaders are given it.</summary>
+    internal static Vector3 SunDirection => DirectionOf(Sun);
+
+    private static Vector3 DirectionOf(Light? sun) => -sun?.Transform.Forward ?? Vector3.UnitY;
+
     private static Vector4 FogFalloff
     {
         get
@@ -75,7 +80,7 @@ public static class Lighting
     internal static void Publish(Vector3 viewer)
     {
         var (globals, sun) = (Shader.Globals, Sun);
-        globals.SetVector(sSunDirection, -sun?.Transform.Forward ?? Vector3.UnitY);
+        globals.SetVector(sSunDirection, DirectionOf(sun));
         globals.SetVector(sSunColor, sun?.Radiance ?? Vector3.Zero);
         globals.SetColor(sAmbientSky, AmbientColor);
         globals.SetColor(sAmbientGround, AmbientColor * GroundBounce);

@@ -35,6 +35,15 @@ public sealed class MeshRenderer : Renderer
     [field: Copied]
     public bool IsLeftOutWhenTurnedAway { get; set; }
 
+    /// <summary>
+    /// For a flare, whose shader hangs its quad round the sun's direction at infinity rather than where the mesh puts
+    /// it: half the quad's width, at a unit's distance, its corners that far along each of the quad's two axes
+    /// (across, level with the horizon, and up). A view that sees none of that square leaves it out. 0 for a mesh
+    /// drawn where it stands.
+    /// </summary>
+    [field: Copied]
+    public float SunFlareReach { get; set; }
+
     public override Bounds Bounds
     {
         get
@@ -55,6 +64,26 @@ public sealed class MeshRenderer : Renderer
     }
 
     internal override bool HasGeometry => Mesh != null;
+
+    internal override bool IsIn(in Frustum frustum) =>
+        base.IsIn(frustum) && (SunFlareReach <= 0 || frustum.MaySeeFromAfar(FlareCorners(stackalloc Vector3[4])));
+
+    // As the flare's shader places them, or nothing when the sun stands straight overhead, where it has no across.
+    private ReadOnlySpan<Vector3> FlareCorners(Span<Vector3> corners)
+    {
+        var sun = Lighting.SunDirection;
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, sun));
+        if (!float.IsFinite(across.X + across.Y + across.Z))
+            return [];
+        var (right, up) = (across * SunFlareReach, Vector3.Cross(sun, across) * SunFlareReach);
+        (corners[0], corners[1], corners[2], corners[3]) = (
+            sun - right - up,
+            sun + right - up,
+            sun + right + up,
+            sun - right + up
+        );
+        return corners;
+    }
 
     /// <summary>Makes an object that shows a mesh, at its parent's origin and on its parent's layer.</summary>
     public static MeshRenderer Create(string name, Mesh mesh, Material material, Transform? parent = null)
