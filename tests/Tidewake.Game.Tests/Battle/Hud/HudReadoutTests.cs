@@ -29,6 +29,28 @@ public class HudReadoutTests : EngineTest
     }
 
     [Fact]
+    public void The_battle_clock_turns_pure_red_in_its_last_ten_seconds()
+    {
+        if (BattleDataManager.sInstance == null)
+            _ = new BattleDataManager();
+        UIBattleTime clock = null!;
+        using (Dormancy.UntilBuilt())
+            Area(Embed<UIBattleTime>().Bind(out clock)).Overlay();
+        try
+        {
+            var resting = clock.TimeText.Color;
+            clock.SetTime(11);
+            Assert.Equal(("00:11", resting), (clock.TimeText.Value, clock.TimeText.Color));
+            clock.SetTime(10);
+            Assert.Equal(("00:10", new Color(1, 0, 0, 1)), (clock.TimeText.Value, clock.TimeText.Color));
+        }
+        finally
+        {
+            EngineObject.DestroyImmediate(clock.Transform.Parent!.SceneObject);
+        }
+    }
+
+    [Fact]
     public void The_gear_lever_moves_one_gear_for_each_twentieth_of_the_screen_dragged_and_forgets_a_part_step_on_lifting()
     {
         ShipSpeedPanel lever = null!;

@@ -143,10 +143,8 @@ public partial class UIBattleTime : Component
 
     private static Node Digits() => Heading("--:--").Centred();
 
-    private Node Layout()
-    {
-        LeftTenSecColor = Theme.Enemy;
-        return Stack(
+    private Node Layout() =>
+        Stack(
                 Digits().Bind(out NoramlTimeText).Bind(out TimeText).Bind(out NormalTimeObj),
                 Row(Icon(Glyph.Autorenew, 22).Tint(Theme.Sky), Digits().Bind(out RespawnTimeText))
                     .Gap(4)
@@ -162,7 +160,6 @@ public partial class UIBattleTime : Component
             .Skinned(Skin.Glass)
             .Size(132, 52)
             .Untouchable();
-    }
 
     /// <summary>A spoken line, and the second at which it is due.</summary>
     public record TimeSfx(int leftTime, string sfxName)
