@@ -8,6 +8,9 @@ public partial class UIMountGroupButton : UIComponent
     public const int TorpedoSkill = 8;
     public const int SecondaryGunSkill = 16;
 
+    // The ball sits a little up and to the left of the button's centre.
+    private static readonly Vector3 FootballOffset = new(-3, 4, 0);
+
     public Action? OnButtonClick;
 
     /// <summary>By <see cref="MountGroupBtnType"/>, as are the badges.</summary>
@@ -72,7 +75,7 @@ public partial class UIMountGroupButton : UIComponent
         (mMountGoupType, OnButtonClick, MountGroupType) = (type, onClick, GetMountBntType(type));
         ShipMountGroupTypes.Add(type);
         Name = MountGroupType.ToString();
-        TypeImage?.Sprite = IconOf(type);
+        SetIcon(type);
 
         var mounts = CurrentBattle.Avatar?.MountsOf(type) ?? [];
         mShipWeaponListener.Clear();
@@ -134,6 +137,18 @@ public partial class UIMountGroupButton : UIComponent
         CDGroup.SetActive(seconds > 0);
         CdImage.FillAmount = fill;
         mCountdown.WriteWhole(CdText, (int)seconds);
+    }
+
+    private void SetIcon(ShipMountGroupType type)
+    {
+        if (TypeImage == null)
+            return;
+        TypeImage.Sprite = IconOf(type);
+        if (type != ShipMountGroupType.TORPEDO || !HudMatch.IsFootball)
+            return;
+        TypeImage.Type = ImageType.Simple;
+        TypeImage.SetNativeSize();
+        TypeImage.RectTransform.LocalPosition = FootballOffset;
     }
 
     private Sprite? IconOf(ShipMountGroupType type) =>
