@@ -32,6 +32,7 @@ public static class FriendScenarios
             var box = UIAddFriendBox.Show()!;
             player.WaitFor("SearchInput");
             player.Type("SearchInput", captain.Name);
+            Assert.Same(UIManager.sInstance.UICamera, box.GetComponent<Canvas>()!.Camera);
             player.Click(Loc.Text("LOC_SEARCH"));
             player.WaitUntil(() => box.SearchFriendListView.Count == 1, 20, "the captain found");
             player.Picture("found by name");

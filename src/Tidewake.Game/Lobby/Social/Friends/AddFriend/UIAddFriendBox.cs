@@ -10,6 +10,7 @@ public partial class UIAddFriendBox : UIComponent
 
     private const uint HiddenPlayerType = 100;
     private const int CacheCapacity = 10;
+    private const float BackdropFadeSeconds = 0.2f;
 
     public enum SearchFriendType
     {
@@ -46,6 +47,12 @@ public partial class UIAddFriendBox : UIComponent
     }
 
     protected override void Awake() => BackgroundImage = GetComponentInChildren<BlurImage>();
+
+    protected override void Start()
+    {
+        SceneObject.GetComponent<Canvas>()?.Camera = UIManager.sInstance?.UICamera;
+        BackgroundImage?.FadeIn(BackdropFadeSeconds);
+    }
 
     protected override void OnDestroy()
     {
