@@ -91,7 +91,7 @@ public partial class DialogController : DialogBase, IEscapeListener
         mGraphicColors = Array.ConvertAll(mGraphics, graphic => graphic.Color);
         if (IsAvatar && LoggedInPlayer is { } player)
             ResourceLoadHelper.LoadTexture(
-                AvatarManager.sInstance.GetAvatarInfo(player.AvatarId)?.IconPath,
+                AvatarManager.sInstance.GetAvatarInfo(player.AvatarId)?.PortraitPath,
                 CharacterPortrait
             );
         if (LocalizationManager.sInstance.CurrentLanguage == E_LANGUAGE.EN)
