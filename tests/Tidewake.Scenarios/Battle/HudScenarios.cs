@@ -199,6 +199,7 @@ public static class HudScenarios
     [Scenario]
     public static void Nine_honours_earned_at_once_stand_three_at_a_time_above_the_kill_feed(Player player)
     {
+        Preferences.SetInt(GlobalDefine.FREEDOMCAMERASTATE, 1);
         EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
         var room = player.Room;
         var own = room.Seats[0].Ship;
@@ -230,7 +231,18 @@ public static class HudScenarios
         }
         player.WaitUntil(() => Check(() => most == 3), 10, "three honours at once");
         player.Picture("three honours beside a kill", 0.3f);
+
+        // Their news and the kill's fill the chat corner, whose rows keep above the free-look button.
+        var freeLook = (RectTransform)BattleCameraController.sInstance.FreedomCameraController!.Transform;
+        Assert.True(freeLook.SceneObject.ActiveInHierarchy);
+        var rows = Shown<UIChatMessageItem>(SceneObject.FindFirst<VoiceButton>()!.ChatItemParent);
+        Assert.True(rows.Length >= 6, $"{rows.Length} rows of news.");
+        Assert.DoesNotContain(rows, row => row.RectTransform.ScreenRect.Overlaps(freeLook.ScreenRect));
+        player.Picture("the news above the free-look button", 0);
+
         player.WaitUntil(() => Check(() => seen.IsSupersetOf(names)), 30, "all nine honours, in turn");
+
+        Preferences.SetInt(GlobalDefine.FREEDOMCAMERASTATE, 0);
     }
 
     [Scenario]

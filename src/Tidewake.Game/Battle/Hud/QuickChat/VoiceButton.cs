@@ -11,8 +11,9 @@ public partial class VoiceButton : UIComponent
     public const float ShownSeconds = 10;
     public const float ListSeconds = 0.2f;
 
-    // The message rows keep above the helm's hint and the speed telegraph: where long messages take two lines each,
-    // the oldest rows that no longer fit stand hidden until they are freed.
+    // The message rows keep above the helm's hint and the speed telegraph, and above the free-look button where free
+    // look is switched on: where long messages take two lines each, the oldest rows that no longer fit stand hidden
+    // until they are freed.
     public const float RowsRoom = 376;
 
     /// <summary>A button's tint while another one cools down.</summary>
@@ -41,6 +42,7 @@ public partial class VoiceButton : UIComponent
     private LayoutGroup? mChatItemLayout;
     private bool mChatTriggerShow;
     private bool mIsDirty;
+    private bool mFreeLookStood;
 
     /// <summary>False while the battle's chat sound is muted.</summary>
     public static bool IsVoiceEnable => !GameAudioData.sInstance.IsInGameChatMute;
@@ -245,6 +247,10 @@ public partial class VoiceButton : UIComponent
 
     protected override void LateUpdate()
     {
+        // The free-look button, once switched on, stands in the rows' room: its coming asks for the rows again.
+        var freeLookStands = FreeLookButton != null;
+        if (freeLookStands != mFreeLookStood)
+            (mFreeLookStood, mIsDirty) = (freeLookStands, true);
         if (mIsDirty)
         {
             mIsDirty = false;
@@ -262,7 +268,7 @@ public partial class VoiceButton : UIComponent
             return;
         foreach (var row in pool.AllocatedObjects)
         {
-            if (rows.Rect.Height <= RowsRoom || row == pool.AllocatedObjects[^1])
+            if (!IsCrowded(rows) || row == pool.AllocatedObjects[^1])
                 return;
             if (!row.SceneObject.ActiveSelf)
                 continue;
@@ -270,6 +276,15 @@ public partial class VoiceButton : UIComponent
             Layouts.RebuildNow(rows);
         }
     }
+
+    /// <summary>The rows go past their room, or down over the free-look button where it stands.</summary>
+    private static bool IsCrowded(RectTransform rows) =>
+        rows.Rect.Height > RowsRoom || FreeLookButton is { } button && rows.ScreenRect.Overlaps(button.ScreenRect);
+
+    private static RectTransform? FreeLookButton =>
+        BattleCameraController.sInstance?.FreedomCameraController is { SceneObject.ActiveInHierarchy: true } button
+            ? (RectTransform)button.Transform
+            : null;
 
     protected override void OnDestroy()
     {
