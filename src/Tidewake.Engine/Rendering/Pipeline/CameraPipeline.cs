@@ -556,5 +556,18 @@ internal static class CameraPipeline
         PixelArea Screen,
         Camera? Camera,
         (float, float, int, int, float, int, int) Look
-    );
+    )
+    {
+        // Field by field: the record's own equality asks the framework's comparers of a pixel area and of the look,
+        // whose code, over this engine's types, was compiled as the first page over a backdrop stood.
+        public bool Equals(Cover other) =>
+            Equals(List, other.List)
+            && Backdrop == other.Backdrop
+            && Radius.Equals(other.Radius)
+            && Screen == other.Screen
+            && Equals(Camera, other.Camera)
+            && Look == other.Look;
+
+        public override int GetHashCode() => HashCode.Combine(List, Backdrop, Radius, Screen, Camera);
+    }
 }

@@ -56,10 +56,15 @@ public partial class UITabBarTemplate
             _ => RedDot().At(Edge.TopRight, 4, 4).With<MaterialHintColor>(),
         };
         new Node((RectTransform)tab.Transform).Add(mark.Named(sTabMarkNames[(int)kind]).Hidden());
-        // Before the marks that come after it, if they are made already.
-        var later = Enum.GetValues<TabMark>().Where(other => other > kind).Select(other => FindTabMark(tab, other));
-        if (later.FirstOrDefault(other => other != null) is { } next)
+        // Before the marks that come after it, if they are made already; by a loop over the kinds rather than a query,
+        // whose code over them was compiled at the shop's first click.
+        for (var later = kind + 1; later <= TabMark.RedDot; later++)
+        {
+            if (FindTabMark(tab, later) is not { } next)
+                continue;
             mark.Rect.SiblingIndex = next.Transform.SiblingIndex;
+            break;
+        }
         return mark.SceneObject;
     }
 }
