@@ -23,6 +23,7 @@ public static class MailScenarios
             var newest = Mail.EmailHeadList.MaxBy(head => head.SendTime)!;
             player.WaitUntil(() => Mail.CurrentSelectedMail?.MailId == newest.MailId, 10, "the newest mail chosen");
             player.Picture("mailbox");
+            Assert.True(player.Sees("Welcome aboard, Captain"));
             // The open mail's Take is the page's one amber action; taking them all stands beside it plainly.
             Assert.Equal(
                 [page.EmailContent.GetAttachmentBtn],
