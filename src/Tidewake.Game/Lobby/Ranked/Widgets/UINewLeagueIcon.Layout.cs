@@ -17,12 +17,13 @@ public partial class UINewLeagueIcon
     public Node ScoredBeside() =>
         Row(Label().Bold().Bind(out Score), Badge(StarSize).Size(72)).Gap(16).Centred().Snug();
 
-    // Each star keeps its slot, so that the one lit tells the level's place in its group.
+    // Each star keeps its slot, so that the one lit tells the level's place in its group. Until a level is shown,
+    // as on the harbour's entry while the league is locked, the badge is that of no level: group 0's, with no star.
     private Node Badge(int starSize)
     {
         StarsObjects = new SceneObject[3];
         return Area(
-            Picture().Fill().Bind(out LevelIcon),
+            Picture(LeagueInfoDataManager.GetLeagueNewLevelIconPath(0)).Fill().Bind(out LevelIcon),
             Row(Repeat(3, i => Stack(Star(starSize, i)).Size(starSize)))
                 .Gap(starSize / 4)
                 .Centred()
@@ -31,5 +32,5 @@ public partial class UINewLeagueIcon
     }
 
     private Node Star(int size, int place) =>
-        Icon(Glyph.Star, size).Tint(Theme.Gold).Shadowed().Bind(out StarsObjects[place]);
+        Icon(Glyph.Star, size).Tint(Theme.Gold).Shadowed().Hidden().Bind(out StarsObjects[place]);
 }
