@@ -43,7 +43,8 @@ public class TechTreeInfoPanle : UIComponent
         CurrentShipType = shipType;
         return Card(
                 Heading("LOC_SHIP_TYPE_" + shipType),
-                Paragraph().Wrapped().Bind(out Description),
+                // The description takes up what a shorter one leaves of the card, so that the four cards' bars line up.
+                Paragraph().Wrapped().Grow().Bind(out Description),
                 Rating("LOC_SHIP_DESC_ATTR_1", out Attr01),
                 Rating("LOC_SHIP_DESC_ATTR_2", out Attr02),
                 Rating("LOC_SHIP_DESC_ATTR_3", out Attr03),

@@ -24,8 +24,10 @@ public partial class TechTreePanelManger
                 Window(
                         Heading("LOC_TECH_TREE_HELP_TITLE"),
                         CloseButton(help.Hide),
+                        // The cards are as tall as the tallest, whose description runs longest.
                         Row(Repeat(4, index => Embed<TechTreeInfoPanle>(panel => panel.Layout(index + 1))))
                             .Gap(Theme.Gap)
+                            .With<LinearLayoutGroup>(group => group.Stretches = true)
                     )
                     .Width(HelpWidth)
                     .At(Edge.Centre)
