@@ -71,7 +71,9 @@ public partial class UIShipPackageShipButton
                         Mark(Glyph.Gift, Theme.Amber).Bind(out TaskRewardIcon)
                     )
                     .Gap(4)
-                    .At(Edge.TopLeft, 58, 14),
+                    // Above the name rather than beside the flag, where a long first-win line, as Portuguese's, ran
+                    // over them.
+                    .At(Edge.BottomLeft, 10, 44),
                 Column(
                         Note().Tint(Theme.Gold).Bind(out LimitShipTimeText),
                         Column(
