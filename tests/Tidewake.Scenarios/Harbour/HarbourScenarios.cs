@@ -146,7 +146,7 @@ public static class HarbourScenarios
         UICreateRolePanel.Show();
         var naming = player.WaitFor<UISubmitRoleName>();
         player.Wait(0.3f);
-        UITipMessageBox.Show("Saved.");
+        UITipMessageBox.Show(Loc.Text("LOC_ModifyRoleSuccess", LOC_TYPE.l_error_code));
         player.Wait(0.3f);
         player.Picture("tip under a box");
         var saved = (
