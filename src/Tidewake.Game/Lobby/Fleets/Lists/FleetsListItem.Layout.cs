@@ -6,7 +6,8 @@ public partial class FleetsListItem
         Entry(
                 Embed<UIFleetIcon>().Size(64, 64).Bind(out FleetFlag),
                 Label().Width(FleetsListPanel.NameWidth).Bind(out FleetName),
-                Caption().Width(FleetsListPanel.LanguageWidth).Bind(out FleetLaunguage),
+                // A long name of a language, as "Português (Brasil)", takes two lines rather than shrink out of sight.
+                Caption().Wrapped().Width(FleetsListPanel.LanguageWidth).Bind(out FleetLaunguage),
                 Number().Width(FleetsListPanel.NumberWidth).Bind(out FleetLevel),
                 Label().Width(FleetsListPanel.MembersWidth).Bind(out FleetMember),
                 Label().Width(FleetsListPanel.FigureWidth).Bind(out DayBattleAmount),
