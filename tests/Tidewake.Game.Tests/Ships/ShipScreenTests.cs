@@ -117,6 +117,28 @@ public class ShipScreenTests : ShipsTest
         );
     }
 
+    [Fact]
+    public void Goods_card_without_an_item_row_keeps_its_picture_and_name_but_shows_the_new_goods_price_and_count()
+    {
+        var card = Show<UIShipGoodsIntroduce>();
+        card.Name.Value = "before";
+        card.Price.Value = card.Amount.Value = "stale";
+        var goods = new ShopItemBasicData
+        {
+            ItemID = -1,
+            BuyPrice = 2500,
+            BuyPriceKind = (int)MONEY_TYPE.Gold,
+            CanBuy = true,
+        };
+
+        card.SetGoods(goods, null, null);
+
+        Assert.Equal("before", card.Name.Value);
+        Assert.StartsWith(Util.ToThousand(2500) + " ", card.Price.Value);
+        Assert.Equal(Loc.Format("LOC_HAS_GOODS", "0"), card.Amount.Value);
+        Assert.Same(goods, card.ShopData);
+    }
+
     private static T Show<T>()
         where T : UIComponent, new()
     {

@@ -23,18 +23,19 @@ public partial class UIShipGoodsIntroduce : UIComponent
         BuyGroup.SetActive(goods.CanBuy);
         BoosterGroup.SetActive(!goods.CanBuy);
         mShopData = goods;
-        if (item == null)
-            return;
-        ResourceLoadHelper.LoadTexture(GlobalDefine.RESOURCE_ICON_PATH + item.Icon, Icon);
-        Name.Value = item.Name;
+        // Without the item's row its picture and name stay as they were.
+        if (item != null)
+        {
+            ResourceLoadHelper.LoadTexture(GlobalDefine.RESOURCE_ICON_PATH + item.Icon, Icon);
+            Name.Value = item.Name;
+        }
         Amount.Value = Loc.Format("LOC_HAS_GOODS", Util.ToThousand(stack?.Count ?? 0));
         LocDesc.Value = goods.ShopGoodsDes;
-        PropertyDesc.Value = "";
-        if (goods.ShopType == ShopItemBasicData.FLAG_SHOP_TYPE)
-            PropertyDesc.Value = ResourceEffectDataManager.sInstance.GetData(item.ResourceEffectId)?.GetDescription()
-                ?? "";
-        else
-            PropertyDesc.Value = item.Description;
+        PropertyDesc.Value =
+            item == null ? ""
+            : goods.ShopType == ShopItemBasicData.FLAG_SHOP_TYPE
+                ? ResourceEffectDataManager.sInstance.GetData(item.ResourceEffectId)?.GetDescription() ?? ""
+            : item.Description;
         Price.Value = UIShipGoodsItem.PriceText(goods);
     }
 
