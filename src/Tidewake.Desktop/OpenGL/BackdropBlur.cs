@@ -25,7 +25,7 @@ internal sealed class BackdropBlur(GlDevice device)
     private readonly List<RenderTexture> mSpares = [];
 
     // The picture of a kept backdrop, which it shows again while it stands over the screen or comes back over the same scene.
-    private (int Backdrop, float Radius, PixelArea Area, RenderTexture Picture)? mKept;
+    private Kept? mKept;
 
     /// <summary>The picture holds until the next call; that of a kept backdrop, while it stands.</summary>
     public (Texture Picture, PixelArea Area) Behind(CanvasDrawList list, in CanvasBatch batch)
@@ -55,8 +55,8 @@ internal sealed class BackdropBlur(GlDevice device)
         if (backdrop == 0)
             return (mPicture, area);
         Give(mKept?.Picture);
-        (mKept, mPicture) = ((backdrop, radius, area, mPicture), null);
-        return (mKept.Value.Picture, area);
+        (mKept, mPicture) = (new Kept(backdrop, radius, area, mPicture), null);
+        return (mKept.Picture, area);
     }
 
     /// <summary>
@@ -158,6 +158,16 @@ internal sealed class BackdropBlur(GlDevice device)
         Graphics.Blit(mPicture, next, material);
         Give(mPicture);
         mPicture = next;
+    }
+
+    // A class of its own rather than a tuple, whose code over the pixel area the framework holds none of: it was
+    // compiled as the first page over a kept backdrop stood.
+    private sealed class Kept(int backdrop, float radius, PixelArea area, RenderTexture picture)
+    {
+        public int Backdrop { get; } = backdrop;
+        public float Radius { get; } = radius;
+        public PixelArea Area { get; } = area;
+        public RenderTexture Picture { get; } = picture;
     }
 
     /// <summary>A spare of the size, or else one from the shared pool.</summary>
