@@ -17,6 +17,28 @@ public static class AircraftScenarios
         Watch(player, "take-off", bombers.PlaneCells[0].Trans, 0.9f);
         player.WaitUntil(() => bombers.State == PlaneState.BATTLING, 10, "the formation");
         player.Picture("carrier view");
+
+        // A kill's row stands below the plane's view and above the squadrons' cards where they show, clear of both.
+        var room = player.Room;
+        var own = room.Seats[0].Ship;
+        var other = room.Ships.First(ship => ship.Side != own.Side && (ulong)ship.Id != target.InstanceId);
+        player.Server.Call(() =>
+        {
+            room.Hurt(other, (uint)other.Life, own);
+            room.Sink(other, own);
+        });
+        var hud = InGameHudManager.sInstance;
+        UIShipKillTypeItem[] Kills() => hud.ShipTopTip.KillTypeParent.GetComponentsInChildren<UIShipKillTypeItem>();
+        player.WaitUntil(() => Kills().Length > 0, 10, "the kill's row");
+        player.Wait(0.5f);
+        var view = hud.PlaneCameraViewDummyTrans.ScreenRect;
+        var cards = hud
+            .MountGroupController.PlaneMountInfoGroups.GetComponentsInChildren<UIPlaneMountGroup>()
+            .Where(card => card.SceneObject.ActiveInHierarchy);
+        var row = Kills()[0].RectTransform.ScreenRect;
+        Assert.False(row.Overlaps(view), $"The kill's row {row} lies over the plane's view {view}.");
+        Assert.DoesNotContain(cards, card => card.RectTransform.ScreenRect.Overlaps(row));
+        player.Picture("a kill beside the plane's view", 0);
         Watch(player, "formation", bombers.Trans);
         var health = target.Property.CurrentHp;
         player.WaitUntil(() => bombers.IsAttacked, 30, "the drop");

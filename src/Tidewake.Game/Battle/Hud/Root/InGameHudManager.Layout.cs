@@ -148,10 +148,11 @@ public partial class InGameHudManager
             Embed<UIBattleIntroduce>().Bind(out BattleIntroduce)
         );
 
-    // The plane camera reads its lower left corner, measured from the screen's lower right.
+    // The plane camera reads its lower left corner, measured from the screen's lower right. It stands above a kill's
+    // row, which stands above the squadrons' cards, and below the ribbons.
     private Node PlaneView()
     {
-        var view = Area().Size(384, 216).At(Edge.BottomRight, Margin + 384, 520).Bind(out PlaneCameraViewDummyTrans);
+        var view = Area().Size(384, 216).At(Edge.BottomRight, Margin + 384, 568).Bind(out PlaneCameraViewDummyTrans);
         view.Rect.Pivot = Vector2.Zero;
         return view;
     }

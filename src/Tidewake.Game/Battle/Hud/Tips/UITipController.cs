@@ -5,8 +5,9 @@ public class UITipController : UIComponent
 {
     private const float GameTipStayTime = 2;
 
-    // The kill feed grows upwards from just above the shell choice, clear of the chat on the left.
-    private const float KillFeedBottom = 504;
+    // The kill feed grows upwards from just above the shell choice, or a carrier's squadron cards, and below the
+    // plane's view; clear of the chat on the left.
+    private const float KillFeedBottom = 496;
 
     // The icons of the kills' lines: the weapon's group, the cause when no weapon struck (1 fire, 2 flooding), the storm.
     private const string KillIconPrefix = "kill_type_";
