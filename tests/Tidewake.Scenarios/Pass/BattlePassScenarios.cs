@@ -135,6 +135,7 @@ public static class BattlePassScenarios
         player.WaitUntil(() => plain.PurchaseText.Value != "" && bundle.CurrentText.Value != "", 5, "the prices");
         Assert.False(plain.PriceObject!.ActiveSelf);
         Assert.NotEqual(bundle.OriginalText.Value, bundle.CurrentText.Value);
+        Assert.Equal(bundle.OriginalText.RectTransform.Rect.Width, bundle.OriginalStrike.Rect.Width, 1f);
         player.Picture("offers");
         player.Click("BattlePassPurchaseClose");
         player.WaitUntil(() => !offers.SceneObject.ActiveSelf, 10, "the offers to close");

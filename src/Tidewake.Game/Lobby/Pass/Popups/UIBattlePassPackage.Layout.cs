@@ -12,7 +12,20 @@ public partial class UIBattlePassPackage
                     .Gap(12),
                 Stack(
                         Label().Bind(out PurchaseText),
-                        Row(Label().Tint(Theme.Quiet).Bind(out OriginalText), Label().Bold().Bind(out CurrentText))
+                        Row(
+                                Stack(
+                                    Label().Tint(Theme.Quiet).Bind(out OriginalText),
+                                    // Out of the stack's flow, across the regular price alone.
+                                    Swatch(Theme.Quiet)
+                                        .Fill()
+                                        .With<RectTransform>(line =>
+                                            line.Place(new(0, 0.5f), new(1, 0.5f), Vector2.Zero, new(0, 2))
+                                        )
+                                        .Untouchable()
+                                        .Bind(out OriginalStrike)
+                                ),
+                                Label().Bold().Bind(out CurrentText)
+                            )
                             .Gap(12)
                             .Bind(out PriceObject)
                             .Hidden(),

@@ -14,6 +14,9 @@ public partial class UIBattlePassPackage : UIComponent
     public SceneObject? PriceObject;
     public Text CurrentText = null!;
     public Text OriginalText = null!;
+
+    /// <summary>The line through the regular price.</summary>
+    public RectTransform OriginalStrike = null!;
     public SceneObject? DiscountObject;
     public Text DiscountNumText = null!;
     public SceneObject PriceLoading = null!;
