@@ -47,6 +47,49 @@ public static class BattleCallScenarios
     }
 
     /// <summary>
+    /// The battle's islands, whose far tiles often have no triangle that covers the middle of a pixel though their
+    /// boxes span some, give the same pixels with such tiles left out as with every tile drawn, in fewer triangles, at
+    /// several moments of the benchmark's battle.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_land_tiles_whose_triangles_cover_no_pixel_left_out_draw_the_same_pixels(Player player)
+    {
+        var (testedTriangles, drawnTriangles) = (0L, 0L);
+        try
+        {
+            AtLooks(player, (camera, look) =>
+            {
+                var (drawn, trianglesDrawn) = Triangles(camera, isTested: false);
+                var (tested, trianglesTested) = Triangles(camera, isTested: true);
+                var differ = drawn.Zip(tested).Count(pair => pair.First != pair.Second);
+                Console.WriteLine($"look {look}: {trianglesTested} triangles tested against {trianglesDrawn} drawn");
+                Assert.True(differ == 0, $"look {look}: {differ} pixels differ with the triangles tested");
+                (testedTriangles, drawnTriangles) = (
+                    testedTriangles + trianglesTested,
+                    drawnTriangles + trianglesDrawn
+                );
+            });
+            Assert.True(
+                testedTriangles < drawnTriangles,
+                $"{testedTriangles} triangles tested against {drawnTriangles}"
+            );
+        }
+        finally
+        {
+            MeshRenderer.AreTrianglesTested = true;
+        }
+
+        static (Color32[] Pixels, long Triangles) Triangles(Camera camera, bool isTested)
+        {
+            MeshRenderer.AreTrianglesTested = isTested;
+            var device = (GlDevice)Graphics.Device!;
+            var before = device.Triangles;
+            camera.Render();
+            return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
+        }
+    }
+
+    /// <summary>
     /// The battle's planes, which stand a few pixels high on the screen, drawn at the level of detail that their size
     /// asks rather than at their finest, send fewer triangles and change the picture by little, at several moments of
     /// the benchmark's battle.

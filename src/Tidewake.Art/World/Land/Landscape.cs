@@ -201,6 +201,8 @@ internal sealed class Landscape
             (shown.CastsShadows, shown.Enabled) = (false, tile.Indices.Length > 0);
             // The far sides of hills and of islands show only their backs.
             shown.IsLeftOutWhenTurnedAway = IsCoarserAfar && material == mGround;
+            // Far off, a tile's triangles often cover no pixel's middle though its box does.
+            shown.IsTestedByItsTriangles = IsCoarserAfar;
             // Not at the tile's first test, amid a battle frame.
             if (shown.IsLeftOutWhenTurnedAway)
                 tile.MeasureFacesNow();

@@ -8,6 +8,16 @@ internal readonly struct CameraView
         sProjection = "_Projection",
         sPosition = "_CameraPosition";
     private static int sCullCount;
+
+    // What a triangle's corners may move by on their way to the grid.
+    private const float Slack = 1 / 16f;
+
+    // A triangle whose corners span more middles than this is taken to cover one rather than tested at each.
+    private const int MiddlesTested = 16;
+
+    // The corners of the mesh last tested triangle by triangle, where they stand on the grid.
+    [ThreadStatic]
+    private static Vector2[]? sOnGrid;
     private readonly Matrix4x4 mView;
     private readonly Matrix4x4 mProjection;
 
@@ -49,29 +59,103 @@ internal readonly struct CameraView
         MissesEveryPixel(box, Matrix4x4.Identity, width, height);
 
     /// <summary>The same of a box placed in the world by a matrix: a mesh's own box, turned with it.</summary>
-    public bool MissesEveryPixel(in Bounds box, in Matrix4x4 toWorld, int width, int height)
+    public bool MissesEveryPixel(in Bounds box, in Matrix4x4 toWorld, int width, int height) =>
+        MiddlesUnder(box, toWorld, width, height) == 0;
+
+    /// <summary>
+    /// How many middles of pixels a box placed in the world by a matrix spans on a grid this wide and high, those of
+    /// the rectangle round its corners there; the most there can be when it reaches behind the eye.
+    /// </summary>
+    public int MiddlesUnder(in Bounds box, in Matrix4x4 toWorld, int width, int height)
     {
         var toClip = toWorld * ViewProjection;
-        // What a triangle's corners may move by on their way to the grid.
-        const float Slack = 1 / 16f;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var point = box.Corner(corner);
             var clip = Vector4.Transform(new Vector4(point, 1), toClip);
             if (!(clip.W > 1e-4f))
-                return false;
+                return int.MaxValue;
             var onGrid = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * new Vector2(width, height);
             (low, high) = (Vector2.Min(low, onGrid), Vector2.Max(high, onGrid));
         }
-        // The middles are at half a pixel and more: the first and last within reach, held to the grid.
-        var first = Vector2.Max(Ceiling(low - new Vector2(0.5f + Slack)), Vector2.Zero);
-        var last = Vector2.Min(Floor(high + new Vector2(Slack - 0.5f)), new Vector2(width - 1, height - 1));
-        return first.X > last.X || first.Y > last.Y;
-
-        static Vector2 Ceiling(Vector2 value) => new(MathF.Ceiling(value.X), MathF.Ceiling(value.Y));
-        static Vector2 Floor(Vector2 value) => new(MathF.Floor(value.X), MathF.Floor(value.Y));
+        var (first, last) = MiddlesWithin(low, high, width, height);
+        return first.X > last.X || first.Y > last.Y
+            ? 0
+            : (int)Math.Min((double)(last.X - first.X + 1) * (last.Y - first.Y + 1), int.MaxValue);
     }
+
+    /// <summary>
+    /// Whether no triangle of a mesh placed in the world by a matrix covers the middle of a pixel on a grid this wide
+    /// and high, so that drawing it fills none, for a mesh whose shader puts its corners where the mesh has them. A
+    /// triangle that reaches behind the eye, or whose corners span more than a few middles, is taken to cover one.
+    /// </summary>
+    public bool TrianglesMissEveryPixel(Mesh mesh, in Matrix4x4 toWorld, int width, int height)
+    {
+        var (positions, indices) = (mesh.Positions, mesh.Indices);
+        if (sOnGrid is null || sOnGrid.Length < positions.Length)
+            sOnGrid = new Vector2[Math.Max(positions.Length, 2 * (sOnGrid?.Length ?? 512))];
+        var (toClip, size, onGrid) = (toWorld * ViewProjection, new Vector2(width, height), sOnGrid);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var clip = Vector4.Transform(new Vector4(positions[i], 1), toClip);
+            if (!(clip.W > 1e-4f))
+                return false;
+            onGrid[i] = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size;
+        }
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            if (MayCoverAMiddle(onGrid[indices[i]], onGrid[indices[i + 1]], onGrid[indices[i + 2]], width, height))
+                return false;
+        }
+        return true;
+    }
+
+    // Whether a triangle on the grid may cover the middle of a pixel: one that lies within the slack of each of its
+    // edges, on the side of the triangle, or any at all where its corners span many or it has no area to turn by.
+    private static bool MayCoverAMiddle(Vector2 a, Vector2 b, Vector2 c, int width, int height)
+    {
+        var (first, last) = MiddlesWithin(
+            Vector2.Min(a, Vector2.Min(b, c)),
+            Vector2.Max(a, Vector2.Max(b, c)),
+            width,
+            height
+        );
+        if (first.X > last.X || first.Y > last.Y)
+            return false;
+        var area = Cross(b - a, c - a);
+        if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MiddlesTested || MathF.Abs(area) < 1e-6f)
+            return true;
+        var side = MathF.Sign(area);
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++)
+            {
+                var middle = new Vector2(x + 0.5f, y + 0.5f);
+                if (Within(a, b, middle, side) && Within(b, c, middle, side) && Within(c, a, middle, side))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    // Whether a point lies on the triangle's side of an edge, or outside it by no more than the slack, measured square
+    // to it.
+    private static bool Within(Vector2 from, Vector2 to, Vector2 point, float side) =>
+        side * Cross(to - from, point - from) >= -Slack * Vector2.Distance(from, to);
+
+    // The middles are at half a pixel and more: the first and last within reach of a rectangle, held to the grid.
+    private static (Vector2 First, Vector2 Last) MiddlesWithin(Vector2 low, Vector2 high, int width, int height) =>
+        (
+            Vector2.Max(Ceiling(low - new Vector2(0.5f + Slack)), Vector2.Zero),
+            Vector2.Min(Floor(high + new Vector2(Slack - 0.5f)), new Vector2(width - 1, height - 1))
+        );
+
+    private static Vector2 Ceiling(Vector2 value) => new(MathF.Ceiling(value.X), MathF.Ceiling(value.Y));
+
+    private static Vector2 Floor(Vector2 value) => new(MathF.Floor(value.X), MathF.Floor(value.Y));
+
+    private static float Cross(Vector2 one, Vector2 other) => one.X * other.Y - one.Y * other.X;
 
     public void Publish()
     {

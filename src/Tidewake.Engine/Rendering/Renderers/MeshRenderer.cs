@@ -44,6 +44,20 @@ public sealed class MeshRenderer : Renderer
     [field: Copied]
     public float SunFlareReach { get; set; }
 
+    /// <summary>
+    /// Whether a view that sees its box over few pixels tests its triangles, and leaves it out where none covers the
+    /// middle of a pixel, as it would fill none: for a piece of land far off, whose shader puts its corners where the
+    /// mesh has them.
+    /// </summary>
+    [field: Copied]
+    public bool IsTestedByItsTriangles { get; set; }
+
+    /// <summary>
+    /// Whether views test the triangles of the meshes that opt in (<see cref="IsTestedByItsTriangles"/>). Without, only
+    /// their boxes are tested, which tells what the test of the triangles alone changes.
+    /// </summary>
+    public static bool AreTrianglesTested { get; set; } = true;
+
     public override Bounds Bounds
     {
         get
