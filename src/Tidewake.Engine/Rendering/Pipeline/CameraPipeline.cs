@@ -6,8 +6,7 @@ internal static class CameraPipeline
     /// <summary>How far behind a triangle's plane the eye must be, as a share of its distance, for the triangle to count as turned away.</summary>
     private const float TurnedAwayMargin = 1e-3f;
 
-    // A mesh is tested triangle by triangle only where that is cheaper than what its draw would cost the driver.
-    private const int MostMiddlesTested = 4096;
+    // A mesh is tested triangle by triangle only where that is likely cheaper than what its draw costs the driver.
     private const int MostTrianglesTested = 4096;
 
     private static readonly ShaderProperty sTime = "_Time";
@@ -482,20 +481,18 @@ internal static class CameraPipeline
 
     /// <summary>
     /// Whether a mesh would fill no pixel: too small, or too far to one side, to cover the middle of any, turned away
-    /// from the view, or, where it opts in and its box spans few middles, with no triangle that covers one. A shader
+    /// from the view, or, where it opts in and has few enough triangles to test, with no triangle that covers one. A shader
     /// that replaces its own may move its corners, so its triangles are then not tested.
     /// </summary>
     private static bool FillsNoPixel(MeshRenderer shown, Mesh mesh, Camera camera, in CameraView view, PixelArea grid)
     {
         var toWorld = shown.Transform.LocalToWorld;
-        var middles = view.MiddlesUnder(mesh.Bounds, toWorld, grid.Width, grid.Height);
-        return middles == 0
+        return view.MissesEveryPixel(mesh.Bounds, toWorld, grid.Width, grid.Height)
             || IsTurnedAway(shown, mesh, camera, view)
             || (
                 shown.IsTestedByItsTriangles
                 && MeshRenderer.AreTrianglesTested
                 && camera.Replacement is null
-                && middles <= MostMiddlesTested
                 && mesh.Indices.Length <= MostTrianglesTested * 3
                 && view.TrianglesMissEveryPixel(mesh, toWorld, grid.Width, grid.Height)
             );

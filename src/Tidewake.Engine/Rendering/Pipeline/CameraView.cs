@@ -18,6 +18,13 @@ internal readonly struct CameraView
     // The corners of the mesh last tested triangle by triangle, where they stand on the grid.
     [ThreadStatic]
     private static Vector2[]? sOnGrid;
+
+    // Which test placed each of them there last, and the number of the latest test.
+    [ThreadStatic]
+    private static int[]? sPlaced;
+
+    [ThreadStatic]
+    private static int sTests;
     private readonly Matrix4x4 mView;
     private readonly Matrix4x4 mProjection;
 
@@ -59,14 +66,7 @@ internal readonly struct CameraView
         MissesEveryPixel(box, Matrix4x4.Identity, width, height);
 
     /// <summary>The same of a box placed in the world by a matrix: a mesh's own box, turned with it.</summary>
-    public bool MissesEveryPixel(in Bounds box, in Matrix4x4 toWorld, int width, int height) =>
-        MiddlesUnder(box, toWorld, width, height) == 0;
-
-    /// <summary>
-    /// How many middles of pixels a box placed in the world by a matrix spans on a grid this wide and high, those of
-    /// the rectangle round its corners there; the most there can be when it reaches behind the eye.
-    /// </summary>
-    public int MiddlesUnder(in Bounds box, in Matrix4x4 toWorld, int width, int height)
+    public bool MissesEveryPixel(in Bounds box, in Matrix4x4 toWorld, int width, int height)
     {
         var toClip = toWorld * ViewProjection;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -75,14 +75,12 @@ internal readonly struct CameraView
             var point = box.Corner(corner);
             var clip = Vector4.Transform(new Vector4(point, 1), toClip);
             if (!(clip.W > 1e-4f))
-                return int.MaxValue;
+                return false;
             var onGrid = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * new Vector2(width, height);
             (low, high) = (Vector2.Min(low, onGrid), Vector2.Max(high, onGrid));
         }
         var (first, last) = MiddlesWithin(low, high, width, height);
-        return first.X > last.X || first.Y > last.Y
-            ? 0
-            : (int)Math.Min((double)(last.X - first.X + 1) * (last.Y - first.Y + 1), int.MaxValue);
+        return first.X > last.X || first.Y > last.Y;
     }
 
     /// <summary>
@@ -94,18 +92,37 @@ internal readonly struct CameraView
     {
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         if (sOnGrid is null || sOnGrid.Length < positions.Length)
-            sOnGrid = new Vector2[Math.Max(positions.Length, 2 * (sOnGrid?.Length ?? 512))];
-        var (toClip, size, onGrid) = (toWorld * ViewProjection, new Vector2(width, height), sOnGrid);
-        for (var i = 0; i < positions.Length; i++)
-        {
-            var clip = Vector4.Transform(new Vector4(positions[i], 1), toClip);
-            if (!(clip.W > 1e-4f))
-                return false;
-            onGrid[i] = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size;
-        }
+            (sOnGrid, sPlaced) = (
+                new Vector2[Math.Max(positions.Length, 1024)],
+                new int[Math.Max(positions.Length, 1024)]
+            );
+        // A corner is placed on the grid when a triangle first needs it: most meshes tested cover a middle early.
+        var (toClip, size, onGrid, placed, test) = (
+            toWorld * ViewProjection,
+            new Vector2(width, height),
+            sOnGrid,
+            sPlaced!,
+            ++sTests
+        );
+        Span<Vector2> corners = stackalloc Vector2[3];
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            if (MayCoverAMiddle(onGrid[indices[i]], onGrid[indices[i + 1]], onGrid[indices[i + 2]], width, height))
+            for (var k = 0; k < 3; k++)
+            {
+                var corner = indices[i + k];
+                if (placed[corner] != test)
+                {
+                    var clip = Vector4.Transform(new Vector4(positions[corner], 1), toClip);
+                    if (!(clip.W > 1e-4f))
+                        return false;
+                    (onGrid[corner], placed[corner]) = (
+                        (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size,
+                        test
+                    );
+                }
+                corners[k] = onGrid[corner];
+            }
+            if (MayCoverAMiddle(corners[0], corners[1], corners[2], width, height))
                 return false;
         }
         return true;

@@ -45,9 +45,9 @@ public sealed class MeshRenderer : Renderer
     public float SunFlareReach { get; set; }
 
     /// <summary>
-    /// Whether a view that sees its box over few pixels tests its triangles, and leaves it out where none covers the
-    /// middle of a pixel, as it would fill none: for a piece of land far off, whose shader puts its corners where the
-    /// mesh has them.
+    /// Whether a view tests its triangles, where it has few enough, and leaves it out where none covers the middle of a
+    /// pixel, as it would fill none though its box spans some: for a piece of land, whose shader puts its corners where
+    /// the mesh has them, at the edge of the view or far off.
     /// </summary>
     [field: Copied]
     public bool IsTestedByItsTriangles { get; set; }
