@@ -57,15 +57,16 @@ public class CameraTests : EngineTest
         );
     }
 
-    // A triangle, its corners in pixels on the screen, 10 in front of the camera, the last one behind it when told.
+    // A triangle, its corners in pixels on the screen 10 in front of the camera, the last ones behind it when told.
     [Theory]
-    [InlineData(10.6f, 10.6f, 10.9f, 10.6f, 10.6f, 10.9f, false, true)] // between four pixels' middles
-    [InlineData(10.3f, 10.3f, 10.8f, 10.3f, 10.3f, 10.8f, false, false)] // over one middle
-    [InlineData(11, 10, 11, 11, 10.4f, 11, false, true)] // its box over a middle that the triangle passes by
-    [InlineData(11, 10, 11, 11, 10.08f, 11, false, false)] // passing it by less than a corner may move
-    [InlineData(5, 20.6f, 900, 20.7f, 900, 20.9f, false, true)] // a long sliver between two rows
-    [InlineData(5, 20.4f, 40, 30.1f, 40, 30.3f, false, false)] // a long sliver across many middles
-    [InlineData(10.6f, 10.6f, 10.9f, 10.6f, 10.6f, 10.9f, true, false)] // reaching behind the eye
+    [InlineData(10.6f, 10.6f, 10.9f, 10.6f, 10.6f, 10.9f, 0, true)] // between four pixels' middles
+    [InlineData(10.3f, 10.3f, 10.8f, 10.3f, 10.3f, 10.8f, 0, false)] // over one middle
+    [InlineData(11, 10, 11, 11, 10.4f, 11, 0, true)] // its box over a middle that the triangle passes by
+    [InlineData(11, 10, 11, 11, 10.08f, 11, 0, false)] // passing it by less than a corner may move
+    [InlineData(5, 20.6f, 900, 20.7f, 900, 20.9f, 0, true)] // a long sliver between two rows
+    [InlineData(5, 20.4f, 40, 30.1f, 40, 30.3f, 0, false)] // a long sliver across many middles
+    [InlineData(10.6f, 10.6f, 10.9f, 10.6f, 10.6f, 10.9f, 1, false)] // reaching behind the eye
+    [InlineData(10.6f, 10.6f, 10.9f, 10.6f, 10.6f, 10.9f, 3, true)] // wholly behind it
     public void A_mesh_misses_every_pixel_only_where_none_of_its_triangles_covers_a_middle(
         float ax,
         float ay,
@@ -73,24 +74,28 @@ public class CameraTests : EngineTest
         float by,
         float cx,
         float cy,
-        bool reachesBehind,
+        int behind,
         bool misses
     )
     {
         mCamera.Transform.SetPose(new Vector3(1, 2, 3), Quaternion.Identity);
         var view = new CameraView(mCamera.WorldToCamera, mCamera.Projection);
         var placed = Matrix4x4.CreateTranslation(0, 0, 5);
-        Vector3 At(float x, float y) =>
-            Vector3.Transform(mCamera.ScreenToWorldPoint(new Vector3(x, y, 10)), Invert(placed));
-        // A triangle far off to one side stands beside it, and changes nothing.
+        Matrix4x4.Invert(placed, out var unplaced);
+        Vector3[] corners = [new(ax, ay, 10), new(bx, by, 10), new(cx, cy, 10)];
+        // A triangle far off to one side stands before it, and changes nothing.
         var aside = mCamera.ScreenToWorldPoint(new Vector3(-500, -500, 10));
         var mesh = new Mesh
         {
             Positions =
             [
-                At(ax, ay),
-                At(bx, by),
-                reachesBehind ? new Vector3(1, 2, 2) : At(cx, cy),
+                .. corners.Select(
+                    (corner, i) =>
+                        Vector3.Transform(
+                            i >= 3 - behind ? new Vector3(1 + i, 2, 2) : mCamera.ScreenToWorldPoint(corner),
+                            unplaced
+                        )
+                ),
                 aside,
                 aside + Vector3.UnitX,
                 aside + Vector3.UnitY,
@@ -99,8 +104,6 @@ public class CameraTests : EngineTest
         };
 
         Assert.Equal(misses, view.TrianglesMissEveryPixel(mesh, placed, Screen.Width, Screen.Height));
-
-        static Matrix4x4 Invert(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : matrix;
     }
 
     [Fact]

@@ -25,6 +25,9 @@ internal readonly struct CameraView
 
     [ThreadStatic]
     private static int sTests;
+
+    // Where a corner behind the eye stands on the grid: nowhere that a corner in front of it can.
+    private static readonly Vector2 Behind = new(float.MaxValue);
     private readonly Matrix4x4 mView;
     private readonly Matrix4x4 mProjection;
 
@@ -86,7 +89,8 @@ internal readonly struct CameraView
     /// <summary>
     /// Whether no triangle of a mesh placed in the world by a matrix covers the middle of a pixel on a grid this wide
     /// and high, so that drawing it fills none, for a mesh whose shader puts its corners where the mesh has them. A
-    /// triangle that reaches behind the eye, or whose corners span more than a few middles, is taken to cover one.
+    /// triangle wholly behind the eye covers none; one that reaches behind it, or whose corners span more than a few
+    /// middles, is taken to cover one.
     /// </summary>
     public bool TrianglesMissEveryPixel(Mesh mesh, in Matrix4x4 toWorld, int width, int height)
     {
@@ -113,16 +117,19 @@ internal readonly struct CameraView
                 if (placed[corner] != test)
                 {
                     var clip = Vector4.Transform(new Vector4(positions[corner], 1), toClip);
-                    if (!(clip.W > 1e-4f))
-                        return false;
                     (onGrid[corner], placed[corner]) = (
-                        (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size,
+                        clip.W > 1e-4f ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size : Behind,
                         test
                     );
                 }
                 corners[k] = onGrid[corner];
             }
-            if (MayCoverAMiddle(corners[0], corners[1], corners[2], width, height))
+            // Wholly behind the eye, nearer than the near plane, it is clipped away; partly, it may cover anything.
+            var behind =
+                (corners[0] == Behind ? 1 : 0) + (corners[1] == Behind ? 1 : 0) + (corners[2] == Behind ? 1 : 0);
+            if (behind == 3)
+                continue;
+            if (behind > 0 || MayCoverAMiddle(corners[0], corners[1], corners[2], width, height))
                 return false;
         }
         return true;
