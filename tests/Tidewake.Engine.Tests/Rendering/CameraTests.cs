@@ -65,6 +65,8 @@ public class CameraTests : EngineTest
     [InlineData(11, 10, 11, 11, 10.08f, 11, 0, false)] // passing it by less than a corner may move
     [InlineData(5, 20.6f, 900, 20.7f, 900, 20.9f, 0, true)] // a long sliver between two rows
     [InlineData(5, 20.4f, 40, 30.1f, 40, 30.3f, 0, false)] // a long sliver across many middles
+    [InlineData(-300, 100, 100, -300, -300, -300, 0, true)] // reaching over a corner of the grid by its box alone
+    [InlineData(-300, 340, 340, -300, -300, -300, 0, false)] // and onto it
     [InlineData(10.6f, 10.6f, 10.9f, 10.6f, 10.6f, 10.9f, 1, false)] // reaching behind the eye
     [InlineData(10.6f, 10.6f, 10.9f, 10.6f, 10.6f, 10.9f, 3, true)] // wholly behind it
     public void A_mesh_misses_every_pixel_only_where_none_of_its_triangles_covers_a_middle(

@@ -12,7 +12,7 @@ internal readonly struct CameraView
     // What a triangle's corners may move by on their way to the grid.
     private const float Slack = 1 / 16f;
 
-    // A triangle whose corners span more middles than this is taken to cover one rather than tested at each.
+    // A triangle whose corners span more middles than this is not tested at each.
     private const int MiddlesTested = 16;
 
     // The corners of the mesh last tested triangle by triangle, where they stand on the grid.
@@ -89,8 +89,8 @@ internal readonly struct CameraView
     /// <summary>
     /// Whether no triangle of a mesh placed in the world by a matrix covers the middle of a pixel on a grid this wide
     /// and high, so that drawing it fills none, for a mesh whose shader puts its corners where the mesh has them. A
-    /// triangle wholly behind the eye covers none; one that reaches behind it, or whose corners span more than a few
-    /// middles, is taken to cover one.
+    /// triangle wholly behind the eye covers none; one that reaches behind it is taken to cover one, and so is one
+    /// whose corners span more than a few middles unless they all lie outside one of its edges.
     /// </summary>
     public bool TrianglesMissEveryPixel(Mesh mesh, in Matrix4x4 toWorld, int width, int height)
     {
@@ -148,9 +148,18 @@ internal readonly struct CameraView
         if (first.X > last.X || first.Y > last.Y)
             return false;
         var area = Cross(b - a, c - a);
-        if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MiddlesTested || MathF.Abs(area) < 1e-6f)
+        if (MathF.Abs(area) < 1e-6f)
             return true;
         var side = MathF.Sign(area);
+        if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MiddlesTested)
+        {
+            // Too many to test one by one: it covers none only where the rectangle of them lies wholly outside an
+            // edge, as where it reaches onto the grid by its box alone.
+            var (low, high) = (first + new Vector2(0.5f), last + new Vector2(0.5f));
+            return !(
+                Outside(a, b, low, high, side) || Outside(b, c, low, high, side) || Outside(c, a, low, high, side)
+            );
+        }
         for (var y = first.Y; y <= last.Y; y++)
         {
             for (var x = first.X; x <= last.X; x++)
@@ -162,6 +171,13 @@ internal readonly struct CameraView
         }
         return false;
     }
+
+    // Whether every corner of a rectangle, and so all of it, lies outside an edge by more than the slack.
+    private static bool Outside(Vector2 from, Vector2 to, Vector2 low, Vector2 high, float side) =>
+        !Within(from, to, low, side)
+        && !Within(from, to, high, side)
+        && !Within(from, to, new Vector2(low.X, high.Y), side)
+        && !Within(from, to, new Vector2(high.X, low.Y), side);
 
     // Whether a point lies on the triangle's side of an edge, or outside it by no more than the slack, measured square
     // to it.
