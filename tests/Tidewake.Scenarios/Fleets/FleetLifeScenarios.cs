@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidewake.Server.Fleets;
 using Tidewake.Server.Players;
 
@@ -82,6 +83,14 @@ public static class FleetLifeScenarios
         player.Press(Key.Escape);
         player.WaitUntilGone("DonateBuilding");
         player.Picture("the buildings with one running");
+
+        // The shop tab draws the fleet's goods and prices them in the fleet money that the donations earned.
+        player.Click("LOC_FLEET_SHOP");
+        var shop = player.WaitFor<SingleShopPanelManager>();
+        player.WaitUntil(() => shop.GoodsButtons.Count > 0, 10, "the fleet shop's goods");
+        Assert.Contains(Me.FleetMoney.ToString(CultureInfo.InvariantCulture), shop.FleetMoneyText.Value);
+        Assert.True(shop.TimerText.SceneObject.ActiveSelf);
+        player.Picture("the fleet shop");
 
         // The fleet's level now opens the challenge, which the page offers when it opens again.
         player.Press(Key.Escape);
