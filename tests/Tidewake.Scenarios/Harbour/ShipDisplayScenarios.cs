@@ -79,6 +79,14 @@ public static class ShipDisplayScenarios
         var report = player.Logged.Select(entry => entry.Message).SkipWhile(line => line != "14008: ").ToArray();
         Assert.Equal(report[1], report[2]);
         Assert.Equal(report[2], report[3]);
+
+        // The back key closes the panel and brings the ship's card back, and asks nothing about leaving the game.
+        player.Press(Key.Escape);
+        player.WaitUntil(() => SceneObject.FindFirst<ShipDetailInfoPanelManager>() == null, 5, "the panel to close");
+        player.WaitFor("Details");
+        player.Wait(0.5f);
+        Assert.False(player.Sees(Loc.Text("LOC_QUIT_GAME")));
+        player.Picture("closed by the back key");
     }
 
     [Scenario]

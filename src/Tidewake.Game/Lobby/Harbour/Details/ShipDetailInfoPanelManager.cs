@@ -170,5 +170,7 @@ public partial class ShipDetailInfoPanelManager : UIComponent
             )
             .Size(520, 656)
             .Faded(1)
-            .At(Edge.BottomRight);
+            .At(Edge.BottomRight)
+            // A side panel: the back key closes it, as its cross does, before it reaches the page below.
+            .OnBack(SetDetailInfoPanelCloseClick);
 }
