@@ -149,4 +149,31 @@ public class TableImportTests : DataTest
         Assert.Equal([2], avatars.AvatarList.Where(avatar => avatar.IsUnlocked).Select(avatar => avatar.Id));
         Assert.Equal([2, 1, 3, 4, 5], avatars.AvatarList.Select(avatar => avatar.Id));
     }
+
+    [Theory]
+    [InlineData(new[] { 7, 7, 7, 8, 8 }, new[] { 7, 8 }, true)]
+    [InlineData(new[] { 7, 8, 7 }, new[] { 7, 8, 7 }, false)]
+    public void A_bot_skill_set_is_its_first_row_and_a_split_set_will_not_load(int[] ids, int[] sets, bool loads)
+    {
+        var table = Import<NpcSkillDatabase>([
+            .. ids.Select((id, row) => new npc_skill_raw { id = id, next_skill_wait_time = 10 * row }),
+        ]).SerializableNpcSkillData;
+        Assert.Equal(sets, table.Keys);
+        if (loads)
+            Assert.Equal([0, 30], table.ToDictionary().Values.Select(set => set.SkillInterval));
+        else
+            Assert.ThrowsAny<ArgumentException>(() => table.ToDictionary());
+    }
+
+    [Fact]
+    public void Pickups_keep_the_sheet_order_and_none_come_without_their_sheet()
+    {
+        var pickups = Import<InBattlePickupDataBase>([
+            .. new[] { 3, 1, 2 }.Select(id => new inbattle_pickup_raw { id = id }),
+        ]);
+        Assert.Equal([3, 1, 2], pickups.SerializabLevelUpInfoList.Select(pickup => pickup.id));
+        Assert.Empty(
+            ((InBattlePickupDataBase)new InBattlePickupDataBase().SerializeData([])).SerializabLevelUpInfoList
+        );
+    }
 }

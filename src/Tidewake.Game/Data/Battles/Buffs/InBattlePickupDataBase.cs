@@ -2,8 +2,13 @@ namespace Tidewake.Game.Data;
 
 public class InBattlePickupDataBase() : SheetData(typeof(inbattle_pickup_exceldata))
 {
-    public List<InbattlePickupInfo> SerializabLevelUpInfoList;
+    public List<InbattlePickupInfo> SerializabLevelUpInfoList = [];
 
-    protected override void Import() =>
-        SerializabLevelUpInfoList = Rows<inbattle_pickup_raw>().ConvertAll(row => new InbattlePickupInfo(row));
+    /// <summary>Leaves the list as it is when it is given no pick-up sheet.</summary>
+    protected override void Import()
+    {
+        if (Importers.FirstOrDefault() is not inbattle_pickup_exceldata sheet)
+            return;
+        SerializabLevelUpInfoList = sheet.DataList.ConvertAll(row => new InbattlePickupInfo(row));
+    }
 }
