@@ -101,4 +101,19 @@ public class HudPartTests : EngineTest
         string shellSwitch,
         BULLET_TYPE[] shells
     ) => Assert.Equal(shells, UIBulletSelectList.GetBulletTypeList(shellSwitch));
+
+    [Fact]
+    public void Map_bake_draws_into_one_square_with_depth_and_heeds_a_new_extent_but_not_a_new_size()
+    {
+        var baker = new SceneObject("Baker").AddComponent<MiniMapRenderer>();
+        (baker.TextureSize, baker.GenerateNow) = (64, true);
+        Step(1);
+        var picture = baker.GenerateMiniMap();
+        Assert.Equal((64, 64, true, "miniMap"), (picture.Width, picture.Height, picture.HasDepth, picture.Name));
+
+        (baker.TextureSize, baker.MapSize) = (128, 40);
+        Assert.Same(picture, baker.GenerateMiniMap());
+        Assert.Equal(64, picture.Width);
+        Assert.Equal(20, SceneObject.Find("minimap Camera")!.GetComponent<Camera>()!.OrthographicSize);
+    }
 }

@@ -27,7 +27,7 @@ public class MiniMapRenderer : Component
             BackgroundColor,
             CullingMask
         );
-        mRenderCamera.TargetTexture = mRenderTexture ??= new RenderTexture(TextureSize, TextureSize)
+        mRenderCamera.TargetTexture = mRenderTexture ??= new RenderTexture(TextureSize, TextureSize, hasDepth: true)
         {
             Name = "miniMap",
         };
