@@ -105,7 +105,13 @@ public class CameraTests : EngineTest
             Indices = [3, 4, 5, 0, 1, 2],
         };
 
-        Assert.Equal(misses, view.TrianglesMissEveryPixel(mesh, placed, Screen.Width, Screen.Height));
+        // Tested from either triangle, and where it covers a middle, from that one next.
+        foreach (var from in (int[])[0, 1])
+        {
+            var first = from;
+            Assert.Equal(misses, view.TrianglesMissEveryPixel(mesh, placed, Screen.Width, Screen.Height, ref first));
+            Assert.Equal(misses ? from : 1, first);
+        }
     }
 
     [Fact]

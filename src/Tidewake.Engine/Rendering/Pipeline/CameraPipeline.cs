@@ -494,7 +494,7 @@ internal static class CameraPipeline
                 && MeshRenderer.AreTrianglesTested
                 && camera.Replacement is null
                 && mesh.Indices.Length <= MostTrianglesTested * 3
-                && view.TrianglesMissEveryPixel(mesh, toWorld, grid.Width, grid.Height)
+                && view.TrianglesMissEveryPixel(mesh, toWorld, grid.Width, grid.Height, ref shown.CoveringTriangle)
             );
     }
 

@@ -92,7 +92,11 @@ internal readonly struct CameraView
     /// triangle wholly behind the eye covers none; one that reaches behind it is taken to cover one, and so is one
     /// whose corners span more than a few middles unless they all lie outside one of its edges.
     /// </summary>
-    public bool TrianglesMissEveryPixel(Mesh mesh, in Matrix4x4 toWorld, int width, int height)
+    /// <param name="first">
+    /// The triangle to test first, which the one that covers a middle then replaces: from frame to frame it mostly
+    /// covers one again.
+    /// </param>
+    public bool TrianglesMissEveryPixel(Mesh mesh, in Matrix4x4 toWorld, int width, int height, ref int first)
     {
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         if (sOnGrid is null || sOnGrid.Length < positions.Length)
@@ -109,8 +113,11 @@ internal readonly struct CameraView
             ++sTests
         );
         Span<Vector2> corners = stackalloc Vector2[3];
-        for (var i = 0; i + 2 < indices.Length; i += 3)
+        var triangles = indices.Length / 3;
+        first = Math.Clamp(first, 0, Math.Max(triangles - 1, 0));
+        for (var turn = 0; turn < triangles; turn++)
         {
+            var i = (first + turn) % triangles * 3;
             for (var k = 0; k < 3; k++)
             {
                 var corner = indices[i + k];
@@ -130,7 +137,10 @@ internal readonly struct CameraView
             if (behind == 3)
                 continue;
             if (behind > 0 || MayCoverAMiddle(corners[0], corners[1], corners[2], width, height))
+            {
+                first = i / 3;
                 return false;
+            }
         }
         return true;
     }

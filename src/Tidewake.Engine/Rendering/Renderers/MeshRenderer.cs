@@ -52,6 +52,9 @@ public sealed class MeshRenderer : Renderer
     [field: Copied]
     public bool IsTestedByItsTriangles { get; set; }
 
+    // The triangle that covered the middle of a pixel at its last test, which the next tests first.
+    internal int CoveringTriangle;
+
     /// <summary>
     /// Whether views test the triangles of the meshes that opt in (<see cref="IsTestedByItsTriangles"/>). Without, only
     /// their boxes are tested, which tells what the test of the triangles alone changes.
