@@ -120,50 +120,6 @@ public class LinkTests : NetworkTest
         }
     }
 
-    [Theory]
-    [InlineData(Tcp), InlineData(Kcp)]
-    public void Answers_that_outlast_a_clicks_wait_are_waited_for_with_what_they_ask_once_more_in_the_next_frame(
-        int kcpTries
-    )
-    {
-        Assert.Equal(AGENT_LOGIN_RET_E.AlreSuccess, EnterGateway(kcpTries));
-        PlayOneFrame();
-        var received = Listen();
-        Network.RegisterOnMessageReceived<server_version>(message =>
-        {
-            if (message.ConfigType < 9)
-                Network.Send(new server_version { ConfigType = message.ConfigType + 1 });
-        });
-        // The server seems busy for the whole of the click's frame, then answers.
-        var (isBusy, asked) = (true, 0);
-        NetworkManager.HasLocalServerAnswered = _ =>
-        {
-            asked++;
-            return !isBusy
-                && SpinWait.SpinUntil(() => Server.HasAnswered(Network.LinkProgress!.Value), TimeSpan.FromMinutes(1));
-        };
-        try
-        {
-            Input.Feed(InputEvent.Down(Key.MouseLeft));
-            Network.Send(new server_version { ConfigType = 7 });
-            Step();
-            var askedInClick = asked;
-            isBusy = false;
-            Step();
-            Assert.Equal([7u, 8u, 9u], received.Select(message => message.ConfigType));
-            Assert.True(asked > askedInClick, "the frame after the click did not wait");
-
-            // Then, with nothing sent and nothing overdue, a frame waits for nothing.
-            (isBusy, askedInClick) = (true, asked);
-            Step();
-            Assert.Equal(askedInClick, asked);
-        }
-        finally
-        {
-            NetworkManager.HasLocalServerAnswered = null;
-        }
-    }
-
     [Fact]
     public void Messages_cross_a_bad_network_once_and_in_order()
     {

@@ -18,10 +18,10 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     private const float NetworkCheckSeconds = 30f;
 
     /// <summary>How long a frame's drain waits at most for a server in this process to answer.</summary>
-    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
 
     /// <summary>How long it waits at most in all, with the answers to what the handlers of the first answers asked.</summary>
-    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(16);
+    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(8);
     private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
@@ -30,11 +30,6 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     private readonly SocketClient mSocketClient = new();
     private long mSentByLastDrain;
     private bool mHasSentAwaited;
-
-    // The answers that a click's frame waited for in vain, which the next frame waits for once more: whether they
-    // are due, and whether this frame's wait is that second one.
-    private bool mAreAnswersOverdue;
-    private bool mWaitsForOverdue;
     private uint mServerTime;
     private uint mServerUTCTime;
     private int mServerTimeZone;
@@ -155,19 +150,13 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     // Out of battle, what a click or a key of this frame sent to a server in this process (its request, the first
     // queries of the page that it opened) is answered in the same frame: the drain waits a little for the answers, so
     // that a page built from them stands in the frame of its click. A battle, which sends every frame, waits for
-    // nothing. Answers that the wait ran out before are waited for once more in the next frame, with what their
-    // handlers ask in turn, so that a page built from a chain of them takes two frames rather than one a link.
-    // Returns when the wait began, in a frame that waited.
+    // nothing. Returns when the wait began, in a frame that waited.
     private long? AwaitLocalAnswers()
     {
         if (HasLocalServerAnswered is null || mSocketClient.Progress is not { } link)
             return null;
         var isPlayersDoing = Input.AnyPressed || Input.WasReleased(Key.MouseLeft);
-        (mWaitsForOverdue, mAreAnswersOverdue) = (mAreAnswersOverdue && BattleManager.sInstance == null, false);
-        if (
-            !mWaitsForOverdue
-            && (link.Sent == mSentByLastDrain || !mHasSentAwaited || !isPlayersDoing || BattleManager.sInstance != null)
-        )
+        if (link.Sent == mSentByLastDrain || !mHasSentAwaited || !isPlayersDoing || BattleManager.sInstance != null)
         {
             (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
             return null;
@@ -198,7 +187,6 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
             link = mSocketClient.Progress ?? link;
         }
         (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
-        mAreAnswersOverdue = !answered && !mWaitsForOverdue;
         if (FrameLog.IsOn)
             FrameLog.Note(
                 $"waited {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms for the server's answers"
