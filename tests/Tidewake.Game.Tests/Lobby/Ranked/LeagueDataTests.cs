@@ -201,6 +201,34 @@ public class LeagueDataTests() : PlayerTest
         Assert.False(League.HasLevelRewardToOpen(2));
     }
 
+    [Theory]
+    [InlineData(50, "LOC_LEAGUE_RANK_1")]
+    [InlineData(950, "LOC_LEAGUE_RANK_4")]
+    [InlineData(1650, "LOC_LEAGUE_RANK_6")]
+    [InlineData(5000, "LOC_LEAGUE_RANK_10")]
+    public void A_week_s_reward_names_the_level_by_its_group_and_the_legend_by_the_legend_s_name(
+        uint score,
+        string name
+    )
+    {
+        // Thirty levels of a hundred points, as the seasons are sent: level 10 is a group's first, not the legend.
+        var now = Now;
+        var starts = Enumerable.Range(0, 30).Select(level => (uint)(29 - level) * 100).ToArray();
+        League.ReceiveLeagueConfig(
+            new league_battle_config_rsp { CurrentLeagueId = 1, Config = { Season(1, now - 10, now + 1000, starts) } }
+        );
+        League.ReceiveLeagueInfoData(
+            new league_battle_data
+            {
+                DataSeasonId = 1,
+                Score = score,
+                RewardFlag1 = true,
+                LastScore = score,
+            }
+        );
+        Assert.Equal(Loc.Text(name), League.LeagueReward!.CycleRewardLevelName);
+    }
+
     [Fact]
     public void A_list_item_takes_a_line_more_for_every_seven_reward_cells_past_the_first_seven()
     {

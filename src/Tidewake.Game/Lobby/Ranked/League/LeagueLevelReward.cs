@@ -3,6 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One level of a league season, with its score range and its rewards.</summary>
 public class LeagueLevelReward
 {
+    private const int LegendNameGroup = 10;
+
     public int LevelId;
     public int StartScore;
     public int EndScore;
@@ -24,6 +26,19 @@ public class LeagueLevelReward
 
     /// <summary>Paid once, for first reaching the level.</summary>
     public List<int> LevelRewardIds = [];
+
+    /// <summary>
+    /// The text key of the level's name. The names are those of the badge groups, so a grouped season names a level by
+    /// its group; the legend always has the name of the top group.
+    /// </summary>
+    public string NameKey(bool isGrouped)
+    {
+        var number =
+            IsLegend ? LegendNameGroup
+            : isGrouped ? MainLevelId
+            : LevelId;
+        return "LOC_LEAGUE_RANK_" + number;
+    }
 
     public string LevelPath => LeagueInfoDataManager.GetLeagueLevelIconPath(LevelId);
     public string NewLevelPath => LeagueInfoDataManager.GetLeagueNewLevelIconPath(MainLevelId);

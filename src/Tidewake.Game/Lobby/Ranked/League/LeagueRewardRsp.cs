@@ -71,7 +71,7 @@ public class LeagueRewardRsp
         CycleRewardIdList = [.. record.CycleReward.Select(id => (int)id)];
         if (season?.GetLevelReward((int)LastScore) is not { } level)
             return;
-        CycleRewardLevelName = Loc.Text("LOC_LEAGUE_RANK_" + level.LevelId);
+        CycleRewardLevelName = Loc.Text(level.NameKey(season.IsNewVersion));
         CycleLevelIconPath = level.LevelPath;
         CycleRewardIconPath = level.CycleBoxPath;
     }
