@@ -33,7 +33,28 @@ public class AttributionTests : PlatformTest
         Assert.True(Tracker.IsShowDeepLinking());
         Tracker.ReceiveGrowthReword(new growth_reward_rsp { CardCode = "OTHER", Reward = new reward_detailed() });
         Assert.True(Tracker.IsShowDeepLinking());
-        Tracker.ReceiveGrowthReword(new growth_reward_rsp { CardCode = "GIFT", Reward = new reward_detailed() });
+        Tracker.ReceiveGrowthReword(
+            new growth_reward_rsp
+            {
+                CardCode = "GIFT",
+                Reward = new reward_detailed { Exp = 50 },
+            }
+        );
+        Assert.False(Tracker.IsShowDeepLinking());
+        Step(2);
+        Assert.Null(SceneObject.FindFirst<UITipMessageBox>());
+    }
+
+    // The server answers a code that it does not know, or that was used, without a reward.
+    [Fact]
+    public void A_gift_link_whose_code_brings_nothing_says_so_and_is_claimed_no_more()
+    {
+        new SceneObject().AddComponent<NetworkManager>();
+        Tracker.OnAppOpenAttribution("""{"link":"abcde://31_USED"}""");
+        Assert.True(Tracker.IsShowDeepLinking());
+        Tracker.ReceiveGrowthReword(new growth_reward_rsp { CardCode = "USED" });
+        Step(2);
+        Assert.Equal(Loc.Text("LOC_ERROR_ACTIVATION_KEY"), SceneObject.FindFirst<UITipMessageBox>()?.TipText.Value);
         Assert.False(Tracker.IsShowDeepLinking());
     }
 

@@ -104,12 +104,17 @@ public partial class AttributionTrackerCallbacks
         }
     }
 
+    // An unknown or used code comes back without a reward: the player is told so, as the gift-code box tells him, rather
+    // than shown an empty box of what he got. Either answer ends the link's claims.
     public void ReceiveGrowthReword(growth_reward_rsp reply)
     {
         if (reply.CardCode != mGitfKey)
             return;
         var items = new RewardDetailed(reply.Reward).ToItemBaseArray(true);
-        UIGetRewardBox.sInstance?.Show(items, GetRewardBoxButtonType.Ok, GetRewardBoxType.GotReward);
+        if (items.Length == 0)
+            UITipMessageBox.ShowLocId("LOC_ERROR_ACTIVATION_KEY");
+        else
+            UIGetRewardBox.sInstance?.Show(items, GetRewardBoxButtonType.Ok, GetRewardBoxType.GotReward);
         mLinkIds?.Clear();
     }
 
