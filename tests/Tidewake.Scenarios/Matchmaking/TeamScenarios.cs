@@ -15,6 +15,22 @@ public static class TeamScenarios
         player.WaitFor("Quit Team");
         player.WaitUntil(() => strip.TeamInfObj.ActiveInHierarchy, 5, "the team's places");
         player.Picture("formed");
+        // There is no voice chat to join: the team's speaker and microphone stand at off, and say so when pressed.
+        var voice = strip.GetComponentInChildren<TeamVoiceChat>()!;
+        Assert.True(voice.VoiceChatButton.SceneObject.ActiveInHierarchy && voice.VoiceMicButton.SceneObject.ActiveSelf);
+        Assert.Equal(
+            (false, true, false, true),
+            (
+                voice.voiceOnObj.ActiveSelf,
+                voice.voiceOffObj.ActiveSelf,
+                voice.micOnObj.ActiveSelf,
+                voice.micOffObj.ActiveSelf
+            )
+        );
+        player.Click(voice.VoiceChatButton);
+        player.WaitFor(Loc.Text("LOC_VOICE_CHAT_UNAVAILABLE"));
+        player.Picture("no voice chat");
+        Assert.True(voice.voiceOffObj.ActiveSelf);
 
         player.Click("Invite");
         var board = player.WaitFor<InvitePlayersForTeam>();

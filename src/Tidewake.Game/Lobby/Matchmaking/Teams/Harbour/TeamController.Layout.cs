@@ -43,7 +43,10 @@ public partial class TeamController
                                     )
                                     .Size(SlotWidth, Theme.ControlHeight)
                                     .At(Edge.TopLeft, 0, 0)
-                                    .Bind(out ReadyBtn)
+                                    .Bind(out ReadyBtn),
+                                Embed<TeamVoiceChat>()
+                                    .With<TeamVoiceChat>(voice => voice.teamController = this)
+                                    .At(Edge.TopRight, 0, 0)
                             )
                             .Height(Theme.ControlHeight)
                     )

@@ -25,7 +25,7 @@ public partial class TeamVoiceChat
             )
             .Gap(8);
 
-    /// <summary>A round button with an on and an off icon, and a mask with a spinner while the channel is joined.</summary>
+    /// <summary>A square button with an on and an off icon, and a mask with a spinner while the channel is joined.</summary>
     public static Node VoiceToggle(
         Action onClick,
         Glyph on,
@@ -40,6 +40,6 @@ public partial class TeamVoiceChat
                 Stack(Scrim(), Spinner(24)).Bind(out mask).Hidden()
             )
             .Size(Theme.ControlHeight, Theme.ControlHeight)
-            .Skinned(Skin.Glass)
+            .Skinned(Skin.Key)
             .OnClick(onClick);
 }

@@ -33,6 +33,27 @@ public partial class TeamVoiceChat : TeamVoiceSwitches
         base.Awake();
         VoiceChatButton.SceneObject.SetActive(false);
         VoiceMicButton.SceneObject.SetActive(false);
+        // Without a voice chat the widget never joins a channel, so its switches stand at off.
+        if (Voice != null)
+            return;
+        voiceOnObj.SetActive(false);
+        voiceOffObj.SetActive(true);
+        micOnObj.SetActive(false);
+        micOffObj.SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PlayerDataManager.sInstance.VelmoraYouthProtectData.OnYouthProtectDataChanged += SetChatOpen;
+        SetChatOpen();
+    }
+
+    protected override void OnDisable()
+    {
+        if (PlayerDataManager.sInstance?.VelmoraYouthProtectData is { } protection)
+            protection.OnYouthProtectDataChanged -= SetChatOpen;
+        base.OnDisable();
     }
 
     public void SetChatOpen()
@@ -48,7 +69,10 @@ public partial class TeamVoiceChat : TeamVoiceSwitches
     {
         Log.Info("EnterVoiceChatChannel");
         if (Voice is not { } voice)
+        {
+            UITipMessageBox.ShowLocId("LOC_VOICE_CHAT_UNAVAILABLE");
             return;
+        }
         SetupVoiceButtonDisplay();
         var team = PlayerDataManager.sInstance.TeamDataMangaer.MyTeam?.Id ?? 0;
         voice.JoinChannel($"TeamChannel_{NetworkManager.sInstance.CurrentServerInfo?.Id ?? 0}_{team}", null);
