@@ -4,6 +4,10 @@ public partial class UIFleetJoin
 {
     internal const float PlayerWidth = 400;
     internal const float FigureWidth = 150;
+    internal const float RowGap = 12;
+
+    // A row keeps its inset on either side of its columns.
+    private const float RowInset = Theme.Gap;
 
     private Node Layout()
     {
@@ -29,8 +33,10 @@ public partial class UIFleetJoin
                             )
                             .Gap(12),
                         UIFleetListTitleItem
-                            .Strip(
-                                12,
+                            .Spread(
+                                RowGap,
+                                RowInset,
+                                RowInset,
                                 (FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_APPLICANT", PlayerWidth),
                                 (FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT, "LOC_FLEET_COL_DAY_BATTLES", FigureWidth),
                                 (FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, "LOC_FLEET_COL_BATTLES", FigureWidth),

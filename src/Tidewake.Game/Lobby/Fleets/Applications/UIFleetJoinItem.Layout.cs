@@ -2,21 +2,25 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIFleetJoinItem
 {
+    private const float PortraitSize = 64;
+
     private Node Layout() =>
         Entry(
-                Cover("Character/portrait_0").Size(64, 64).Bind(out PlayerIcon),
+                Cover("Character/portrait_0").Size(PortraitSize).Bind(out PlayerIcon),
+                // With the portrait, the applicant's column is as wide as its title, and widens as that does.
                 Column(
                         Row(Label().Bold().Bind(out Name), Caption().Bind(out Title)).Gap(8),
                         Row(Caption().Bind(out Level), Embed<UINewLeagueIcon>().Size(32).Bind(out NewLeagueIcon)).Gap(8)
                     )
-                    .Width(UIFleetJoin.PlayerWidth - 76),
-                Label().Width(UIFleetJoin.FigureWidth).Bind(out DayBattleAmount),
-                Label().Width(UIFleetJoin.FigureWidth).Bind(out TotalBattleAmount),
-                Label().Width(UIFleetJoin.FigureWidth).Bind(out WinRate),
-                Label().Width(UIFleetJoin.FigureWidth).Bind(out AverageDamage),
-                Label().Width(UIFleetJoin.FigureWidth).Bind(out AverageShipLevel),
-                Caption().Width(UIFleetJoin.FigureWidth).Bind(out LastReqTime)
+                    .Width(UIFleetJoin.PlayerWidth - PortraitSize - UIFleetJoin.RowGap)
+                    .Grow(UIFleetJoin.PlayerWidth),
+                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out DayBattleAmount),
+                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out TotalBattleAmount),
+                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out WinRate),
+                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out AverageDamage),
+                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out AverageShipLevel),
+                Caption().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out LastReqTime)
             )
-            .Gap(12)
+            .Gap(UIFleetJoin.RowGap)
             .Height(96);
 }

@@ -9,6 +9,12 @@ public partial class FleetsListPanel
     internal const float FigureWidth = 108;
     internal const float ModeWidth = 140;
 
+    // What a row keeps beside its columns: its inset and the fleet's flag before them, the information button and its
+    // inset after them.
+    private const float RowLead = Theme.Gap + FleetsListItem.FlagSize + RowGap;
+    private const float RowEnd = RowGap + Theme.ControlHeight + Theme.Gap;
+    internal const float RowGap = 8;
+
     private Node Layout() =>
         Stack(
                 Column(
@@ -35,46 +41,50 @@ public partial class FleetsListPanel
                                     .Bind(out FleetListPageController)
                             )
                             .Gap(16),
-                        Row(
-                                Area().Width(72),
-                                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.FLEET, "LOC_FLEET", NameWidth),
-                                Caption("LOC_FLEET_COL_LANGUAGE").Width(LanguageWidth),
-                                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.LEVEL, "LOC_FLEET_COL_LEVEL", NumberWidth),
-                                UIFleetListTitleItem.Of(
+                        UIFleetListTitleItem
+                            .Spread(
+                                RowGap,
+                                RowLead,
+                                RowEnd,
+                                UIFleetListTitleItem.Spreading(FLEET_TITLE_TYPE.FLEET, "LOC_FLEET", NameWidth),
+                                UIFleetListTitleItem.Plain("LOC_FLEET_COL_LANGUAGE", LanguageWidth),
+                                UIFleetListTitleItem.Spreading(
+                                    FLEET_TITLE_TYPE.LEVEL,
+                                    "LOC_FLEET_COL_LEVEL",
+                                    NumberWidth
+                                ),
+                                UIFleetListTitleItem.Spreading(
                                     FLEET_TITLE_TYPE.MEMBER_COUNT,
                                     "LOC_FLEET_MEMBER",
                                     MembersWidth
                                 ),
-                                UIFleetListTitleItem.Of(
+                                UIFleetListTitleItem.Spreading(
                                     FLEET_TITLE_TYPE.DAY_BATTLE_AMOUNT,
                                     "LOC_FLEET_COL_DAY_BATTLES",
                                     FigureWidth
                                 ),
-                                UIFleetListTitleItem.Of(
+                                UIFleetListTitleItem.Spreading(
                                     FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT,
                                     "LOC_FLEET_COL_BATTLES",
                                     FigureWidth
                                 ),
-                                UIFleetListTitleItem.Of(
+                                UIFleetListTitleItem.Spreading(
                                     FLEET_TITLE_TYPE.WIN_RATE,
                                     "LOC_FLEET_COL_WIN_RATE",
                                     FigureWidth
                                 ),
-                                UIFleetListTitleItem.Of(
+                                UIFleetListTitleItem.Spreading(
                                     FLEET_TITLE_TYPE.AVERAGE_DAMAGE,
                                     "LOC_FLEET_COL_DAMAGE",
                                     FigureWidth
                                 ),
-                                UIFleetListTitleItem.Of(
+                                UIFleetListTitleItem.Spreading(
                                     FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL,
                                     "LOC_FLEET_COL_SHIP_LEVEL",
                                     NumberWidth
                                 ),
-                                Caption("LOC_FLEET_JOIN_MODE").Width(ModeWidth),
-                                Spacer()
+                                UIFleetListTitleItem.Plain("LOC_FLEET_JOIN_MODE", ModeWidth)
                             )
-                            .Gap(8)
-                            .With<UIFleetListTitle>()
                             .Bind(out TitleList),
                         ListOf<UIJoinFleetList>(
                                 Prototype<FleetsListItem>(),

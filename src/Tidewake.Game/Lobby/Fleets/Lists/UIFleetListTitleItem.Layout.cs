@@ -32,9 +32,33 @@ public partial class UIFleetListTitleItem
             .Named(type.ToString())
             .Width(width);
 
-    /// <summary>A strip of column titles, one a column, left-aligned.</summary>
-    public static Node Strip(float gap, params (FLEET_TITLE_TYPE Type, string Key, float Width)[] columns) =>
-        Row([.. columns.Select(column => Of(column.Type, column.Key, column.Width)), Spacer()])
+    /// <summary>A column title that widens with its column on a wide list, by the column's width.</summary>
+    public static Node Spreading(FLEET_TITLE_TYPE type, string key, float width) => Of(type, key, width).Grow(width);
+
+    /// <summary>
+    /// The title of a column that nothing is sorted by, its text where a sortable title's stands; it widens as
+    /// <see cref="Spreading"/> does.
+    /// </summary>
+    public static Node Plain(string key, float width) =>
+        Row(Caption(key).Wrapped().Grow()).Pad(TitleInset, 0).Width(width).Grow(width);
+
+    /// <summary>
+    /// A strip of column titles over the rows of a list. A row keeps <paramref name="lead"/> before its first column and
+    /// <paramref name="end"/> after its last, and shares what is left among its columns by their widths, as the strip
+    /// does: so each title stays over its column's values at any width of the list.
+    /// </summary>
+    public static Node Spread(float gap, float lead, float end, params Node[] titles) =>
+        Row(titles)
             .Gap(gap)
+            // A title's text starts its inset into the title, and so at the start of its column's values.
+            .Pad(new Padding(lead - TitleInset, end + TitleInset, 0, 0))
             .With<UIFleetListTitle>();
+
+    /// <inheritdoc cref="Spread(float, float, float, Node[])"/>
+    public static Node Spread(
+        float gap,
+        float lead,
+        float end,
+        params (FLEET_TITLE_TYPE Type, string Key, float Width)[] columns
+    ) => Spread(gap, lead, end, [.. columns.Select(column => Spreading(column.Type, column.Key, column.Width))]);
 }

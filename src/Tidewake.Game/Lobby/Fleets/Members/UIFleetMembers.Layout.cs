@@ -6,14 +6,22 @@ public partial class UIFleetMembers
     internal const float LoginWidth = 180;
     internal const float FigureWidth = 150;
 
+    // What a row keeps beside its columns: its inset before them; after them its inset, and in the member list the
+    // menu's dots.
+    private const float RowLead = Theme.Gap;
+    private const float ContributionRowEnd = Theme.Gap;
+    private const float MemberRowEnd = UIFleetMemberItem.RowGap + UIFleetMemberItem.MenuSize + Theme.Gap;
+
     private Node Layout() =>
         Stack(
                 Area(
                         Panel(
                                 Row(Label("LOC_FLEET_MEMBER").Tint(Theme.Quiet), Number().Bind(out MemberNum)).Gap(8),
                                 UIFleetListTitleItem
-                                    .Strip(
-                                        8,
+                                    .Spread(
+                                        UIFleetMemberItem.RowGap,
+                                        RowLead,
+                                        MemberRowEnd,
                                         (FLEET_TITLE_TYPE.MEMBER, "LOC_FLEET_COL_MEMBER", PlayerWidth),
                                         (FLEET_TITLE_TYPE.LAST_LOGIN_TIME, "LOC_FLEET_COL_LAST_LOGIN", LoginWidth),
                                         (FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, "LOC_FLEET_COL_BATTLES", FigureWidth),
@@ -28,8 +36,10 @@ public partial class UIFleetMembers
                                     )
                                     .Bind(out TitleList),
                                 UIFleetListTitleItem
-                                    .Strip(
-                                        8,
+                                    .Spread(
+                                        UIFleetMemberItem.RowGap,
+                                        RowLead,
+                                        ContributionRowEnd,
                                         (FLEET_TITLE_TYPE.MEMBER, "LOC_FLEET_COL_MEMBER", PlayerWidth),
                                         (
                                             FLEET_TITLE_TYPE.DAY_LIVE_VALUE,
