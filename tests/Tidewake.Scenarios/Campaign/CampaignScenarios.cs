@@ -30,6 +30,9 @@ public static class CampaignScenarios
             var rows = Start(player, page);
             player.Picture("stage begins");
             Assert.Equal(oil - 2, PlayerDataManager.sInstance.CurrentPlayerData.DurableLeftCount);
+            // Six seconds into the stage its first hint comes over the radio.
+            player.WaitFor(Loc.Text("LOC_PVE_HINT_41001_1", LOC_TYPE.l_dialog), 10);
+            player.Picture("stage hint");
             Assert.Equal(
                 new[] { "Win the battle", "Sink 2 enemy ships", "Win within 300 seconds" }.Select(player.Said),
                 rows.Select(row => row.Desc.Value)
