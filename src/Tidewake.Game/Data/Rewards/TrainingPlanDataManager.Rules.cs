@@ -59,7 +59,7 @@ public partial class TrainingPlanDataManager
         if (IsFinishTrainingPlan() || Info is not { Buy: true } info)
             return false;
         var level = PlayerDataManager.sInstance.CurrentPlayerData.Level;
-        return PlanInUse.Values.Any(row => row.Level <= level && !info.Alread.Any(taken => (int)taken == row.Level));
+        return PlanInUse.Values.Any(row => row.Level <= level && !info.Alread.Any(taken => taken == row.Level));
     }
 
     /// <summary>Every level of the plan in use claimed; the plan that was bought counts, not the common one alone.</summary>
