@@ -2,18 +2,22 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ItemPanelManager
 {
+    private static readonly float GridWidth = CellsPerRow * Cell.Item.X + (CellsPerRow - 1) * Theme.Gap;
+
     private Node Layout() =>
         Split(
                 Panel(
                         Stack(
+                            // As wide as its five columns, the view stands in the middle of a wide screen's panel with
+                            // its bar beside them, rather than leaving the bar alone at the panel's edge.
                             Scroll(
-                                // Its five columns stand in the middle of a wide screen's panel rather than at its left.
-                                Grid(Cell.Item, CellsPerRow)
-                                    .Align(Edge.Top)
-                                    .Grouped(allowSwitchOff: false)
-                                    .With<LayoutElement>()
-                                    .Bind(out ButtonRoot)
-                            ),
+                                    Grid(Cell.Item, CellsPerRow)
+                                        .Align(Edge.Top)
+                                        .Grouped(allowSwitchOff: false)
+                                        .With<LayoutElement>()
+                                        .Bind(out ButtonRoot)
+                                )
+                                .Width(GridWidth),
                             EmptyState("LOC_RESOURCE_PANEL_EMPTY", Glyph.PackageVariant)
                                 .Hidden()
                                 .Bind(out NoItemHintObject)
