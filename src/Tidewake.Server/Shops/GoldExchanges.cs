@@ -45,7 +45,7 @@ public sealed class GoldExchanges(GameServer server) : Feature(server)
         var silver = (long)request.UseGoldNum * SilverRate();
         if (silver > int.MaxValue || !Use<Wallet>().TryCharge(account, MONEY_TYPE.Gold, request.UseGoldNum))
             return GOLD_EXCHANGE_RESULT.Notenough;
-        Use<Wallet>().Grant(account, MONEY_TYPE.Silver, silver);
+        Use<Wallet>().GrantBoughtSilver(account, silver);
         Use<Roles>().PushAttributes(account);
         return GOLD_EXCHANGE_RESULT.Ok;
     }
@@ -65,7 +65,10 @@ public sealed class GoldExchanges(GameServer server) : Feature(server)
             return GOLD_EXCHANGE_RESULT.Err;
         if (!Use<Wallet>().TryCharge(account, MONEY_TYPE.Gold, offer.gold))
             return GOLD_EXCHANGE_RESULT.Notenough;
-        Use<Wallet>().Grant(account, destination, destination == MONEY_TYPE.Silver ? offer.silver : offer.honor);
+        if (destination == MONEY_TYPE.Silver)
+            Use<Wallet>().GrantBoughtSilver(account, offer.silver);
+        else
+            Use<Wallet>().Grant(account, destination, offer.honor);
         counters.Set(account, ROLE_FUNCD_ID.GoldHonorNum, count + 1);
         Use<Roles>().PushAttributes(account);
         return GOLD_EXCHANGE_RESULT.Ok;

@@ -52,6 +52,30 @@ public static class TopUpScenarios
         player.Restart();
     }
 
+    [Scenario]
+    public static void The_account_page_counts_the_gold_of_a_pack_as_bought_and_its_bonus_as_given(Player player)
+    {
+        player.SignIn();
+        var pay = OpenTopUp(player);
+        player.WaitUntil(() => pay.Items.Count == 5 && pay.CurrentItem != null, 10, "the packs");
+        player.Click("PayButton");
+        player.WaitUntil(() => Me.Gold == StartingGold + 2 * FirstPack, 20, "the pack and its bonus");
+        Assert.Equal((uint)FirstPack, Me.GoldRechargeNum);
+
+        player.Press(Key.Escape);
+        player.WaitForHarbour();
+        // The pack raised the membership, whose reward the harbour hands over first.
+        player.WaitFor("Membership level 1");
+        player.Click("OK");
+        player.Click("Setting");
+        player.Click("Account");
+        player.WaitFor("Gold and silver");
+        Assert.Equal(FirstPack, player.Reads("AccountPanel.purchaseGoldText"));
+        Assert.Equal(StartingGold + FirstPack, player.Reads("AccountPanel.receiveGoldText"));
+        Assert.Equal(StartingGold + 2 * FirstPack, player.Reads("AccountPanel.totalGoldText"));
+        player.Picture("bought");
+    }
+
     private static UIVIPPay OpenTopUp(Player player)
     {
         var shop = player.OpenShop();

@@ -41,7 +41,9 @@ public class ExchangeTests() : PlayerTest(typeof(GoldExchanges), typeof(OwnedShi
         var (client, account) = NewPlayer();
         var (gold, silver) = (Balance(account, MONEY_TYPE.Gold), Balance(account, MONEY_TYPE.Silver));
         var request = new gold_exchange_req { DestMoney = MONEY_TYPE.Silver, UseGoldNum = 7 };
-        Assert.Equal(Ok, Exchange(client, request));
+        var answers = client.Ask(request);
+        Assert.Equal(Ok, ((gold_exchange_rsq)answers[^1]).Result);
+        Assert.Equal(7u * SilverRate, answers.OfType<user_role_msg>().Last().MoneyExtraInfo.SilverRechargeNum);
         Assert.Equal(gold - 7, Balance(account, MONEY_TYPE.Gold));
         Assert.Equal(silver + 7 * SilverRate, Balance(account, MONEY_TYPE.Silver));
 

@@ -186,6 +186,18 @@ public sealed class ShopOfferTests()
         Do<Wallet>(wallet => wallet.Charge(account, MONEY_TYPE.Gold, gold));
     }
 
+    [Fact]
+    public void Gold_bought_in_the_store_is_told_apart_from_its_bonus()
+    {
+        var (client, account) = NewPlayer();
+        Assert.True(Pay(account, "order-1", 200));
+        Assert.True(Pay(account, "order-2", 200));
+        var money = client.Receive().OfType<user_role_msg>().Last();
+        Assert.Equal(400u, money.MoneyExtraInfo.GoldRechargeNum);
+        Assert.Equal(0u, money.MoneyExtraInfo.SilverRechargeNum);
+        Assert.Equal(money.BaseAttr.RechargeTotal, money.MoneyExtraInfo.GoldRechargeNum);
+    }
+
     private bool Pay(Account account, string order, int gold) =>
         Server.Call(() =>
             Server

@@ -26,6 +26,14 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
             listener.OnRecharged(account, gold);
     }
 
+    /// <summary>Grants silver bought with gold, which the account page tells apart from silver earned.</summary>
+    public void GrantBoughtSilver(Account account, long silver)
+    {
+        var purse = account.Get<Purse>();
+        purse.SilverBought = uint.CreateSaturating(purse.SilverBought + silver);
+        Grant(account, MONEY_TYPE.Silver, silver);
+    }
+
     /// <summary>Refuses the request if the role cannot pay.</summary>
     public void Charge(Account account, MONEY_TYPE money, long amount) =>
         Require(TryCharge(account, money, amount), GOODS_OPERATE_RESULT.GorMoneyNotEnough);
@@ -75,6 +83,8 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
             },
             MoneyExtraInfo = new()
             {
+                GoldRechargeNum = purse.RechargeTotal,
+                SilverRechargeNum = purse.SilverBought,
                 Coupons = Held(MONEY_TYPE.Coupons),
                 Task1 = Held(MONEY_TYPE.Task1),
                 Task2 = Held(MONEY_TYPE.Task2),
@@ -149,5 +159,8 @@ public sealed class Wallet(GameServer server) : Feature(server), IOutfitter, IRe
         public uint GoldSpentToday;
         public uint RechargeTotal;
         public uint RechargeToday;
+
+        /// <summary>Silver exchanged for gold, which the account page counts as bought.</summary>
+        public uint SilverBought;
     }
 }
