@@ -79,6 +79,31 @@ public class SailingTests : ShipTest
     }
 
     [Fact]
+    public void Own_ship_backed_off_the_land_has_her_full_speed_again()
+    {
+        Island(new(0, 0, 20), 20);
+        var ship = Launch();
+        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false }).AvatarShip = ship;
+        Dress(ship);
+        ship.Engine.UpdateEngineGearSpeed(1);
+        RunFor(10);
+        Assert.True(ship.Engine.IsCollideForward);
+        Assert.Equal(0.5f, ship.Engine.CurrentSpeedGears);
+
+        ship.Engine.UpdateEngineGearSpeed(-1);
+        RunFor(3);
+        Assert.False(ship.Engine.IsCollideForward);
+        ship.Engine.UpdateEngineGearSpeed(1);
+        ship.Engine.UpdateEnginePower(Vector2.UnitX);
+        RunFor(12);
+        Assert.False(ship.Engine.IsCollideForward);
+        ship.Engine.UpdateEnginePower(Vector2.Zero);
+        RunFor(6);
+        Assert.Equal(1, ship.Engine.CurrentSpeedGears);
+        Assert.Equal(TopSpeed, ship.Engine.CurrentSpeed, 0.05f);
+    }
+
+    [Fact]
     public void Sunk_ship_coasts_goes_down_as_a_copy_and_can_be_revived()
     {
         var ship = Launch();
