@@ -22,17 +22,17 @@ public static class SoakScenarios
     /// </summary>
     private static readonly (string Name, Action<Player, int> Enter)[] sVoyages =
     [
-        ("random battle for many flags", (player, round) => Random(player, round, GAME_MODE.GmTeamMultiFlag)),
-        ("co-op battle", (player, round) => Queue(player, round, GAME_MODE.GmTeamMachine, ShipOf(round))),
-        ("random battle for one flag", (player, round) => Random(player, round, GAME_MODE.GmTeamFlag)),
-        ("random battle for many flags", (player, round) => Random(player, round, GAME_MODE.GmTeamMultiFlag)),
-        ("ranked battle", (player, round) => Queue(player, round, GAME_MODE.GmRankBattle, TopTierShip)),
-        ("campaign stage", (player, _) => Campaign(player)),
-        ("respawn battle", (player, round) => Queue(player, round, GAME_MODE.GmReborn, ShipOf(round))),
-        ("grand battle", (player, round) => Queue(player, round, GAME_MODE.GmPvpGrandBattle, ShipOf(round))),
-        ("defend team battle", (player, _) => Defend(player)),
-        ("asymmetric battle", (player, round) => Asymmetric(player, round)),
-        ("school", (player, _) => School(player)),
+        ("a random battle for many flags", (player, round) => Random(player, round, GAME_MODE.GmTeamMultiFlag)),
+        ("a co-op battle", (player, round) => Queue(player, round, GAME_MODE.GmTeamMachine, ShipOf(round))),
+        ("a random battle for one flag", (player, round) => Random(player, round, GAME_MODE.GmTeamFlag)),
+        ("a random battle for many flags", (player, round) => Random(player, round, GAME_MODE.GmTeamMultiFlag)),
+        ("a ranked battle", (player, round) => Queue(player, round, GAME_MODE.GmRankBattle, TopTierShip)),
+        ("a campaign stage", (player, _) => Campaign(player)),
+        ("a respawn battle", (player, round) => Queue(player, round, GAME_MODE.GmReborn, ShipOf(round))),
+        ("a grand battle", (player, round) => Queue(player, round, GAME_MODE.GmPvpGrandBattle, ShipOf(round))),
+        ("a defend team battle", (player, _) => Defend(player)),
+        ("an asymmetric battle", (player, round) => Asymmetric(player, round)),
+        ("a school", (player, _) => School(player)),
     ];
 
     /// <summary>
@@ -67,7 +67,7 @@ public static class SoakScenarios
             if (round != 2 && !player.IsLong)
                 continue;
             var census = Census.Take(player);
-            Console.WriteLine($"After battle {round + 1}, a {name} on {map}: {census}");
+            Console.WriteLine($"After battle {round + 1}, {name} on {map}: {census}");
             Assert.True(!battles.Exists(battle => battle.IsAlive), "A past battle's interface is still held.");
             if (round == 2)
                 settled = census;
