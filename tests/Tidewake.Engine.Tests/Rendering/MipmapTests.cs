@@ -30,4 +30,46 @@ public class MipmapTests
             Mipmaps.PixelsBelow(512, 256)
         );
     }
+
+    // Wide rows are halved several texels at a time, and what is left of a row one by one: both read each texel as
+    // one read on its own would.
+    [Theory]
+    [InlineData(192, 192)]
+    [InlineData(512, 2)]
+    [InlineData(34, 3)]
+    [InlineData(2, 6)]
+    [InlineData(48, 1)]
+    public void Every_texel_of_a_level_reads_the_texels_that_it_lies_between(int width, int height)
+    {
+        var random = new Random(width * 1000 + height);
+        var above = new Color32[width * height];
+        foreach (ref var texel in above.AsSpan())
+            texel = new((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+        var (across, up) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var below = new Color32[across * up];
+        Mipmaps.Halve(above, width, height, below);
+        for (var y = 0; y < up; y++)
+        for (var x = 0; x < across; x++)
+        {
+            var (left, right) = Between(x, width);
+            var (lower, upper) = Between(y, height);
+            var expected = Mean(
+                Mean(above[lower * width + left], above[lower * width + right]),
+                Mean(above[upper * width + left], above[upper * width + right])
+            );
+            Assert.Equal(expected, below[y * across + x]);
+        }
+    }
+
+    private static (int, int) Between(int index, int side) =>
+        side switch
+        {
+            1 => (0, 0),
+            3 => (1, 1),
+            _ => (2 * index, 2 * index + 1),
+        };
+
+    private static Color32 Mean(Color32 a, Color32 b) => new(Up(a.R, b.R), Up(a.G, b.G), Up(a.B, b.B), Up(a.A, b.A));
+
+    private static byte Up(byte a, byte b) => (byte)((a + b + 1) / 2);
 }

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Tidewake.Engine.Rendering;
 
 /// <summary>
@@ -36,14 +39,19 @@ public static class Mipmaps
     public static void Halve(ReadOnlySpan<Color32> above, int width, int height, Span<Color32> below)
     {
         var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
-        var source = System.Runtime.InteropServices.MemoryMarshal.Cast<Color32, uint>(above);
-        var into = System.Runtime.InteropServices.MemoryMarshal.Cast<Color32, uint>(below);
+        var source = MemoryMarshal.Cast<Color32, uint>(above);
+        var into = MemoryMarshal.Cast<Color32, uint>(below);
         for (var y = 0; y < up; y++)
         {
             var (lower, upper) = Sources(y, height);
             var lowerRow = source.Slice(lower * width, width);
             var upperRow = source.Slice(upper * width, width);
             var row = into.Slice(y * across, across);
+            if (width % 2 == 0)
+            {
+                HalveRow(lowerRow, upperRow, row);
+                continue;
+            }
             for (var x = 0; x < across; x++)
             {
                 var (left, right) = Sources(x, width);
@@ -51,6 +59,43 @@ public static class Mipmaps
             }
         }
     }
+
+    // A row of a side that halves, whose texel x lies midway between texels 2x and 2x + 1: each pair is read as one
+    // 64-bit word, four words to a vector, and the pair's mean is taken within its word.
+    private static void HalveRow(ReadOnlySpan<uint> lowerRow, ReadOnlySpan<uint> upperRow, Span<uint> row)
+    {
+        var lower = MemoryMarshal.Cast<uint, ulong>(lowerRow);
+        var upper = MemoryMarshal.Cast<uint, ulong>(upperRow);
+        var x = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var into = MemoryMarshal.Cast<uint, Vector256<uint>>(row);
+            for (var block = 0; block < into.Length; block++, x += 2 * Vector256<ulong>.Count)
+            {
+                var first = Average(
+                    PairMeans(Vector256.Create(lower.Slice(x))),
+                    PairMeans(Vector256.Create(upper.Slice(x)))
+                );
+                var second = Average(
+                    PairMeans(Vector256.Create(lower.Slice(x + Vector256<ulong>.Count))),
+                    PairMeans(Vector256.Create(upper.Slice(x + Vector256<ulong>.Count)))
+                );
+                into[block] = Vector256.Narrow(first, second);
+            }
+        }
+        for (; x < row.Length; x++)
+        {
+            var (below, above) = (lower[x], upper[x]);
+            row[x] = Average(Average((uint)below, (uint)(below >> 32)), Average((uint)above, (uint)(above >> 32)));
+        }
+    }
+
+    // The mean of each word's two texels, in its low half.
+    private static Vector256<ulong> PairMeans(Vector256<ulong> pairs) =>
+        Average(pairs & Vector256.Create(0xFFFF_FFFFUL), pairs >>> 32);
+
+    private static Vector256<ulong> Average(Vector256<ulong> a, Vector256<ulong> b) =>
+        (a | b) - (((a ^ b) >>> 1) & Vector256.Create(0x7F7F_7F7FUL));
 
     private static bool Halves(int side) => side is 1 or 3 || side % 2 == 0;
 
