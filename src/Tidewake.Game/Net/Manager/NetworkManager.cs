@@ -17,11 +17,15 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     private const float FirstNetworkCheckSeconds = 5f;
     private const float NetworkCheckSeconds = 30f;
 
-    /// <summary>How long a frame's drain waits at most for a server in this process to answer.</summary>
-    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
+    /// <summary>
+    /// How long a frame's drain waits at most for a server in this process to answer: as long as an answer that the
+    /// server has at hand takes to come (a fleet's list, 0.2-0.4 ms). What takes longer is worked out while the frame
+    /// goes on, and handled in a later one: a frame spent waiting for it is a frame the longer.
+    /// </summary>
+    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(1);
 
     /// <summary>How long it waits at most in all, with the answers to what the handlers of the first answers asked.</summary>
-    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(2);
     private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
