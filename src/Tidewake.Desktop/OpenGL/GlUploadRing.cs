@@ -55,13 +55,22 @@ internal sealed unsafe class GlUploadRing
     }
 
     /// <summary>
-    /// Where nothing is likely queued, as the frame before has just been shown: makes names and starts the buffer
-    /// again, when it has run low. Making names waits for every call queued, and with them for every read of the buffer.
+    /// Where nothing is likely queued, as the frame before has just been shown: makes names when they have run low, and
+    /// starts the buffer again whenever anything was written, so that each frame has the whole buffer. Making names, as
+    /// any call that answers, waits for every call queued, and with them for every read of the buffer; just after the
+    /// frame was shown that is hardly any wait. Started again only from its middle on, it had run out amid a page's
+    /// first frame, whose icons then went from the game's memory, each waiting for every call queued before, and had
+    /// their levels drawn by the device.
     /// </summary>
     public void SettleIfLow()
     {
-        if (mNames.Count < FewestNamesLeft || mWritten > Size / 2)
+        if (mNames.Count < FewestNamesLeft)
             Settle();
+        else if (mWritten > 0)
+        {
+            _ = mGl.GetError();
+            mWritten = 0;
+        }
     }
 
     /// <summary>A texture name made ahead, or one made now.</summary>
