@@ -18,7 +18,8 @@ public partial class UICollectionTokenPanel
                     .Gap(16),
                 Stack(
                         Cover("CollectionToken/Harbour/BottomBg").Faded(0.45f).Bind(out BottomBgRawImage),
-                        SideScroll(Area().Named("TokenNodes")).Bind(out ScrollView)
+                        // A short chain stands in the middle of a wide board rather than at its left.
+                        CentredSideScroll(Area().Named("TokenNodes")).Bind(out ScrollView)
                     )
                     .Clipped()
                     .Grow(),
