@@ -26,7 +26,10 @@ public class PersonalChallengeRow : UIComponent
         Items = new PersonalChallengeItem?[ClassCount];
         return Row([
                 Icon(Glyph.Flag, 48).Bind(out NattionFlag),
-                .. Enumerable.Range(0, Items.Length).Select(i => Embed<PersonalChallengeItem>().Bind(out Items[i])),
+                // The cells share out a wide table's room alike, as the class headings over them do.
+                .. Enumerable
+                    .Range(0, Items.Length)
+                    .Select(i => Embed<PersonalChallengeItem>().Grow().Bind(out Items[i])),
             ])
             .Gap(8);
     }

@@ -92,7 +92,7 @@ public partial class UIPersonalChallengePanel
 
     /// <summary>
     /// The classes over the table's columns, each over its column of cells beside the flags, so that a cell reads as
-    /// one nation's ships of one class.
+    /// one nation's ships of one class. Headings and cells widen alike on a wide screen.
     /// </summary>
     private static Node ClassHeadings() =>
         Row([
@@ -104,6 +104,7 @@ public partial class UIPersonalChallengePanel
                             .Gap(6)
                             .Centred()
                             .Width(PersonalChallengeItem.CellWidth)
+                            .Grow()
                     ),
             ])
             .Gap(8)
