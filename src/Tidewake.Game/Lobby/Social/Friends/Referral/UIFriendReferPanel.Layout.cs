@@ -59,6 +59,8 @@ public partial class UIFriendReferPanel
                     .Bind(out toggleNewcomer)
             )
             .Bind(out canvasGroup);
+        // The invitees' panel and the empty one are the track's own children, which it shows in turn: the list then
+        // takes all the room beside the points to collect.
         var levelUp = Column(
                 ListOf<UIFrienLevelUpTrackView>(Prototype<UIFriendLvUpTrackItem>(), Axis.Horizontal)
                     .Height(240)
@@ -69,10 +71,6 @@ public partial class UIFriendReferPanel
                                     .Bind(out FriendUpInfoList)
                                     .Grow()
                             )
-                            .Named("FriendInfoPanel")
-                            .Grow(),
-                        Column(EmptyState("LOC_FRIEND_REFER_EMPTY", Glyph.AccountMultipleOutline).Bind(out EmptyDes))
-                            .Named("EmptyPanel")
                             .Grow(),
                         Column(
                                 Row(
@@ -89,6 +87,10 @@ public partial class UIFriendReferPanel
                             .Width(320)
                     )
                     .Gap(24)
+                    .Named("FriendInfoPanel")
+                    .Grow(),
+                Column(EmptyState("LOC_FRIEND_REFER_EMPTY", Glyph.AccountMultipleOutline).Bind(out EmptyDes))
+                    .Named("EmptyPanel")
                     .Grow()
             )
             .Gap(16)
