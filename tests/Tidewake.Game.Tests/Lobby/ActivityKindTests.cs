@@ -18,6 +18,33 @@ public class ActivityKindTests : DataTest
         Assert.Equal(wait, AnnounceDataManager.sInstance.GetStartTime(windows));
     }
 
+    [Theory]
+    [
+        InlineData(E_LANGUAGE.TR, "7 sa 29 dk"),
+        InlineData(E_LANGUAGE.DE, "7 h 29 min"),
+        InlineData(E_LANGUAGE.CHT, "7小時29分")
+    ]
+    public void The_wait_sets_its_minutes_apart_from_its_hours_where_the_language_sets_its_units_apart(
+        E_LANGUAGE language,
+        string wait
+    )
+    {
+        var texts = LocalizationManager.sInstance;
+        texts.LoadResourcesByLanguage((int)language);
+        Step(6);
+        try
+        {
+            var target = Clock.Now.Date + new TimeSpan(12, 30, 40);
+            TestClock.Advance(target - Clock.Now);
+            Assert.Equal(wait, AnnounceDataManager.sInstance.GetStartTime([Window("20:00", "22:00")]));
+        }
+        finally
+        {
+            texts.LoadResourcesByLanguage((int)E_LANGUAGE.EN);
+            Step(6);
+        }
+    }
+
     [Fact]
     public void A_window_holds_its_begin_but_not_its_end_and_one_that_does_not_read_holds_nothing()
     {

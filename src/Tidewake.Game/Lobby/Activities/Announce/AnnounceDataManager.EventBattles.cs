@@ -20,7 +20,12 @@ public partial class AnnounceDataManager
             : windows[0].GetBeginSeconds() - now + SecondsPerDay;
         var span = TimeSpan.FromSeconds(wait);
         var minutes = Loc.Format("LOC_M", span.Minutes);
-        return span.Hours < 1 ? minutes : Loc.Format("LOC_H", span.Hours) + minutes;
+        if (span.Hours < 1)
+            return minutes;
+        // A language that sets a unit apart from its number ("7 sa") sets the minutes apart from the hours too,
+        // where "7h29m" runs on.
+        var gap = Loc.Text("LOC_H").Contains(' ') ? " " : "";
+        return Loc.Format("LOC_H", span.Hours) + gap + minutes;
     }
 
     /// <summary>
