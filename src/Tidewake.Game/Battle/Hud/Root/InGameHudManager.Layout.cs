@@ -17,8 +17,9 @@ public partial class InGameHudManager
     private const float AboveCollisions = 248;
 
     // Over the skills, right of the health bar: while a sunk captain watches a team-mate, that ship's name and the
-    // arrows beside it stand where the health bar was, and the hint keeps clear of the arrow to the next ship.
-    private const float SpottedAside = 360;
+    // arrows beside it stand where the health bar was. The hint's left end keeps clear of the arrow to the next ship,
+    // and a longer wording ("Sonarla tespit edildiniz") grows away from it.
+    private const float SpottedAside = 280;
 
     /// <summary>Wakes after the managers and the camera, which the widgets ask for as they wake.</summary>
     [Scene(GlobalDefine.OUTDOOR_SCENE_NAME, Order = 50)]
@@ -69,7 +70,10 @@ public partial class InGameHudManager
                     .Named("Sights")
                     .AddTo(DeadDisableGameOjbects),
                 Embed<DamageValueShow>().Bind(out DamageShow),
-                Embed<ObservationHintController>().At(Edge.Bottom, SpottedAside, 168).Bind(out ObservationHint)
+                Embed<ObservationHintController>()
+                    .At(Edge.Bottom, SpottedAside, 168)
+                    .With<RectTransform>(rect => rect.Pivot = Vector2.Zero)
+                    .Bind(out ObservationHint)
             )
             .Untouchable();
 

@@ -46,5 +46,6 @@ public class ObservationHintController : Component
                 Hint(Naval.Warplane, "LOC_HUD_SPOTTED_AIRCRAFT"),
                 Hint(Glyph.Radar, "LOC_HUD_SPOTTED_RADAR")
             )
+            .Align(Edge.Left)
             .Bind<SceneObject>(out HintList);
 }
