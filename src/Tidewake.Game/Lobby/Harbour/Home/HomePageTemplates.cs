@@ -65,6 +65,7 @@ public static class HomePageTemplates
             _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
         UILimitPurchasePanel.HoldPicturesAhead();
+        AskForAPriceAhead();
         UIActivityGalleryPanel.HoldPicturesAhead();
         UISurveyPanel.HoldPictureAhead();
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:
@@ -76,6 +77,18 @@ public static class HomePageTemplates
         // (the pages' openings drew 950 glyphs instead of 656, and 350 more when opened again): the harbour starts it
         // as tall as that, as its load ends. The battle starts short again.
         Canvases.StartNextAtlasTaller();
+    }
+
+    /// <summary>
+    /// The shop's offers show the store's prices, which the platform is asked for by name, through the runtime's
+    /// reflection: its first call of a method runs through an interpreter and its second compiles a stub for it, both
+    /// amid the shop's click (~1 ms of it under load). The price of no product is asked twice here instead, which the
+    /// store answers with nothing and nothing logs.
+    /// </summary>
+    private static void AskForAPriceAhead()
+    {
+        for (var call = 0; call < 2; call++)
+            _ = ICustomSdk.instance_korvath?.Call<string>("GetSkuCurrencyPrice", "");
     }
 
     /// <summary>The most commanders whose portraits and flags are painted ahead: more than the page's list shows at once.</summary>
