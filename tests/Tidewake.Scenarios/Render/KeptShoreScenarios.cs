@@ -10,10 +10,11 @@ public static class KeptShoreScenarios
     /// sea's mirror, as drawing them in their turn straight on the screen does: plainly, with the sun's shadows on the
     /// screen, at a smaller render scale, where the scene is drawn into a picture of its own at every turn, back at the
     /// full scale and in a window of another size, where the picture that stands in for the screen takes the new size.
-    /// The ship's lamps shine in all of them. A draw that names the placement its instances start at draws as one whose
-    /// inputs start reading there. The surf that lies wholly behind the copied shore is not drawn, and is not missed.
-    /// Copied as the frame before ended, into the stores that the view and the mirror then draw into, the shore leaves
-    /// the same.
+    /// The ship's lamps shine in all of them. Behind the shore, the sea where the ship cannot reach goes before her and
+    /// the rest after her, and leaves the same. A draw that names the placement its instances start at draws as one
+    /// whose inputs start reading there. The surf that lies wholly behind the copied shore is not drawn, and is not
+    /// missed. Copied as the frame before ended, into the stores that the view and the mirror then draw into, the shore
+    /// leaves the same.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Harbour_shore_kept_from_a_frame_before_draws_as_drawn_anew(Player player)
@@ -77,7 +78,9 @@ public static class KeptShoreScenarios
         var placedByInputs = Frame(device, camera, mirror, keeps: false, copies: false);
         device.StartsInstancesAnywhere = true;
         AssertSame(drawn, placedByInputs, $"{setting}: instances placed by where their inputs start");
+        var seas = device.SeasSentAhead;
         var drawnFirst = Frame(device, camera, mirror, keeps: true, copies: false);
+        Assert.True(device.SeasSentAhead > seas, $"{setting}: no sea sent before the ship");
         AssertSame(drawn, drawnFirst, $"{setting}: the shore drawn first");
         Frame(device, camera, mirror, keeps: true, copies: true);
         Frame(device, camera, mirror, keeps: true, copies: true);
