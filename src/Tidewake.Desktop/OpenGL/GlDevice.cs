@@ -29,6 +29,10 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GlGeometry mStream;
     private readonly GlGeometry mQuad;
     private readonly uint mPlacements;
+
+    // The queue's indices of the triangles that may fill a pixel (DrawQueue.SeenIndices), which its calls that left out
+    // the others draw.
+    private readonly uint mSeen;
     private DrawQueue? mQueueDrawn;
     private readonly CanvasPainter mCanvasPainter;
     private readonly List<GlKeptLayer> mKeptLayers = [];
@@ -79,7 +83,12 @@ public sealed class GlDevice : IGraphicsDevice
         IsSoftware = sSoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
         gl.Disable(EnableCap.Dither);
         GlGeometry.SetDefaultInputs(gl);
-        (mStream, mQuad, mPlacements) = (new GlGeometry(mState), new GlGeometry(mState), gl.GenBuffer());
+        (mStream, mQuad, mPlacements, mSeen) = (
+            new GlGeometry(mState),
+            new GlGeometry(mState),
+            gl.GenBuffer(),
+            gl.GenBuffer()
+        );
         var corners = Primitives.Quad.Positions.Zip(Primitives.Quad.Uvs, (position, uv) =>
             new StreamVertex(position, Color32.White, uv)
         );
@@ -337,6 +346,13 @@ public sealed class GlDevice : IGraphicsDevice
         GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
         if (!queue.Stream.Indices.IsEmpty)
             mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
+        if (!queue.SeenIndices.IsEmpty)
+        {
+            // Through a target that no vertex array holds, so that the one bound keeps its own indices.
+            mGl.BindBuffer(BufferTargetARB.CopyWriteBuffer, mSeen);
+            mGl.BufferData(BufferTargetARB.CopyWriteBuffer, queue.SeenIndices, BufferUsageARB.StreamDraw);
+            GlGeometry.UploadBytes += queue.SeenIndices.Length * sizeof(int);
+        }
         SendAhead(queue);
         // On a software renderer the sea goes early (see NearTrianglesBeforeSea); the calls before it are drawn then.
         var hasSentSea = IsSoftware && !LooksBehindThings(queue);
@@ -1257,13 +1273,17 @@ public sealed class GlDevice : IGraphicsDevice
         mState.Apply(call.Pass.State, call.IsMirrored != invertCulling);
         var geometry = call.Mesh is null ? mStream : GlGeometry.Of(mState, call.Mesh);
         geometry.ReadPlacements(mPlacements, call.FirstPlacement);
+        var sent = call.Seen ?? call.Triangles;
         PixelsByDraw?.Begin();
-        geometry.Draw(call.Triangles, call.PlacementCount);
+        if (call.Seen is { } seen)
+            geometry.Draw(seen, call.PlacementCount, mSeen);
+        else
+            geometry.Draw(call.Triangles, call.PlacementCount);
         if (
             PixelsByDraw?.End(
                 $"{call.Material.Shader?.Name} {call.Material.Name} {call.Mesh?.Name}",
                 Target,
-                call.Triangles.IndexCount / 3 * call.PlacementCount,
+                sent.IndexCount / 3 * call.PlacementCount,
                 (call.Mesh?.Positions.Length ?? 0) * call.PlacementCount
             ) == 0
         )
@@ -1281,7 +1301,7 @@ public sealed class GlDevice : IGraphicsDevice
             );
         }
         DrawCalls++;
-        Triangles += call.Triangles.IndexCount / 3 * call.PlacementCount;
+        Triangles += sent.IndexCount / 3 * call.PlacementCount;
     }
 
     // A software renderer places triangles on this thread and shades them on others, which idle until it is flushed.

@@ -169,6 +169,15 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
             );
     }
 
+    /// <summary>Draws triangles of this geometry's vertices whose indices another buffer holds.</summary>
+    public void Draw(SubMesh triangles, int instances, uint indices)
+    {
+        state.BindVertexArray(mArray);
+        mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        Draw(triangles, instances);
+        mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mIndices);
+    }
+
     /// <summary>Draws several runs of the triangles, one after another, in one call.</summary>
     public void Draw(ReadOnlySpan<SubMesh> runs)
     {

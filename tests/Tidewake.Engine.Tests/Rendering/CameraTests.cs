@@ -253,6 +253,48 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_that_asks_sends_only_its_triangles_that_face_the_eye_within_the_view()
+    {
+        using var device = new RecordingDevice();
+        // A cube ahead and one past the view's right side, whose box together reaches into the view.
+        var pair = Mesh.Combine([
+            new MeshPart(Primitives.Cube, Matrix4x4.Identity),
+            new MeshPart(Primitives.Cube, Matrix4x4.CreateTranslation(9, 0, 0)),
+        ]);
+        pair.IsSentSeenOnly = true;
+        MeshRenderer.Create("Pair", pair, mOpaque).Transform.Position = new Vector3(0, 0, 5);
+        var away = new Mesh
+        {
+            Positions = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)],
+            Indices = [0, 1, 2, 0, 2, 3],
+            IsSentSeenOnly = true,
+        };
+        MeshRenderer.Create("Away", away, mOpaque).Transform.Position = new Vector3(0, 0, 6);
+        var glass = new Mesh
+        {
+            Positions = Primitives.Cube.Positions,
+            Indices = Primitives.Cube.Indices,
+            IsSentSeenOnly = true,
+        };
+        MeshRenderer.Create("Glass", glass, new Material("Engine/Blended")).Transform.Position = new Vector3(0, 0, 8);
+        Step();
+        // Of the pair, the face towards the eye; none of the quad, which turns away; all of the glass, drawn unculled.
+        Assert.Equal([(pair, 6), (glass, 36)], device.Calls.Select(call => (call.Mesh!, call.Seen?.IndexCount ?? -1)));
+
+        DrawQueue.SendsSeenOnly = false;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            DrawQueue.SendsSeenOnly = true;
+        }
+        Assert.Equal([pair, away, glass], device.Calls.Select(call => call.Mesh!));
+        Assert.All(device.Calls, call => Assert.Null(call.Seen));
+    }
+
+    [Fact]
     public void Glass_at_one_distance_is_drawn_in_the_order_it_was_made_wherever_its_triangles_lie()
     {
         using var device = new RecordingDevice();
@@ -486,6 +528,13 @@ public class CameraTests : EngineTest
             3,
             new Material("Engine/Blended")
         );
+        // Ground whose triangles are sent only where they may fill a pixel, reaching out of the view.
+        var ground = Mesh.Combine([
+            new MeshPart(Primitives.Cube, Matrix4x4.Identity),
+            new MeshPart(Primitives.Cube, Matrix4x4.CreateTranslation(9, 0, 0)),
+        ]);
+        ground.IsSentSeenOnly = true;
+        MeshRenderer.Create("Ground", ground, mOpaque).Transform.Position = new Vector3(0, -1, 6);
         RunFor(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 30; i++)

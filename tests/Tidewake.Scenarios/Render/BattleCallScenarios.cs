@@ -55,6 +55,9 @@ public static class BattleCallScenarios
     public static void Battle_land_tiles_whose_triangles_cover_no_pixel_left_out_draw_the_same_pixels(Player player)
     {
         var (testedTriangles, drawnTriangles) = (0L, 0L);
+        // What a tile's triangles past the view would send otherwise: sending only those that may fill a pixel leaves
+        // them out too.
+        DrawQueue.SendsSeenOnly = false;
         try
         {
             AtLooks(player, (camera, look) =>
@@ -77,11 +80,49 @@ public static class BattleCallScenarios
         finally
         {
             MeshRenderer.AreTrianglesTested = true;
+            DrawQueue.SendsSeenOnly = true;
         }
 
         static (Color32[] Pixels, long Triangles) Triangles(Camera camera, bool isTested)
         {
             MeshRenderer.AreTrianglesTested = isTested;
+            var device = (GlDevice)Graphics.Device!;
+            var before = device.Triangles;
+            camera.Render();
+            return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
+        }
+    }
+
+    /// <summary>
+    /// The battle's islands, which reach out of the view and whose hills and far sides turn about half their ground and
+    /// woods away from the eye, give the same pixels with only the triangles that may fill a pixel sent as with every
+    /// triangle sent for the driver to clip and cull, in fewer triangles, at several moments of the benchmark's battle.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_land_sending_only_the_triangles_that_may_fill_a_pixel_draws_the_same_pixels(Player player)
+    {
+        var (seenTriangles, allTriangles) = (0L, 0L);
+        try
+        {
+            AtLooks(player, (camera, look) =>
+            {
+                var (all, trianglesAll) = Triangles(camera, isSeenOnly: false);
+                var (seen, trianglesSeen) = Triangles(camera, isSeenOnly: true);
+                var differ = all.Zip(seen).Count(pair => pair.First != pair.Second);
+                Console.WriteLine($"look {look}: {trianglesSeen} triangles seen against {trianglesAll} in all");
+                Assert.True(differ == 0, $"look {look}: {differ} pixels differ with the seen triangles alone");
+                (seenTriangles, allTriangles) = (seenTriangles + trianglesSeen, allTriangles + trianglesAll);
+            });
+            Assert.True(seenTriangles < allTriangles, $"{seenTriangles} triangles seen against {allTriangles}");
+        }
+        finally
+        {
+            DrawQueue.SendsSeenOnly = true;
+        }
+
+        static (Color32[] Pixels, long Triangles) Triangles(Camera camera, bool isSeenOnly)
+        {
+            DrawQueue.SendsSeenOnly = isSeenOnly;
             var device = (GlDevice)Graphics.Device!;
             var before = device.Triangles;
             camera.Render();

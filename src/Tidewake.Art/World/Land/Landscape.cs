@@ -195,6 +195,13 @@ internal sealed class Landscape
         var tiles = side > 1 ? Panorama.Tiles(mesh, new Vector2(island.X, island.Z), island.Reach, side) : [mesh];
         if (tiles.Length > 1)
             Panorama.DrawWithinOne(tiles);
+        // Out at sea, a battle's islands mostly reach out of the view, and their hills turn half away from it.
+        if (IsCoarserAfar && tiles.Length > 0 && (tiles[0].DrawnWithin?.Whole ?? tiles[0]) is var drawn)
+        {
+            drawn.IsSentSeenOnly = true;
+            // Not at the first frame that draws it.
+            drawn.MeasureFacesNow();
+        }
         return Array.ConvertAll(tiles, tile =>
         {
             var shown = MeshRenderer.Create(tile.Name, tile, material, parent);

@@ -81,6 +81,27 @@ public sealed class Mesh : GraphicsAsset
 
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Whether a view sends only those of its triangles that may fill a pixel, rather than leave the rest for the
+    /// driver to clip and cull: for the ground, woods and surf of a battle's islands, which reach out of the view and
+    /// whose hills and far sides turn about half away from it. The driver then neither shades those corners nor sets
+    /// those triangles up. Call <see cref="MeasureFacesNow"/> once it is made.
+    /// </summary>
+    public bool IsSentSeenOnly { get; set; }
+
+    /// <summary>
+    /// The plane of each of its triangles, in their order: its normal towards its front and of unit length, and its
+    /// distance from the origin; none (zero) for a triangle without an area.
+    /// </summary>
+    internal Vector4[] TrianglePlanes
+    {
+        get
+        {
+            MeasureFacesNow();
+            return mFaces!.Value.Planes;
+        }
+    }
+
     /// <summary>Measured from the positions. Set it afterwards for a mesh that its shader moves.</summary>
     public Bounds Bounds
     {
@@ -142,16 +163,19 @@ public sealed class Mesh : GraphicsAsset
     {
         MeasureFacesNow();
         var faces = mFaces!.Value;
-        var seen = new Vector4(point, 1);
+        var (seen, hasArea) = (new Vector4(point, 1), false);
         foreach (var plane in faces.Planes)
         {
+            if (plane == Vector4.Zero)
+                continue;
             if (Vector4.Dot(plane, seen) >= -margin)
                 return false;
+            hasArea = true;
         }
-        return faces.Planes.Length > 0;
+        return hasArea;
     }
 
-    // Each triangle's plane, its normal towards its front and of unit length, and its distance from the origin.
+    // Each triangle's plane (see TrianglePlanes).
     private Vector4[] MeasureFaces()
     {
         var planes = new List<Vector4>(Indices.Length / 3);
@@ -164,6 +188,8 @@ public sealed class Mesh : GraphicsAsset
                 normal = Vector3.Normalize(normal);
                 planes.Add(new Vector4(normal, -Vector3.Dot(normal, a)));
             }
+            else
+                planes.Add(Vector4.Zero);
         }
         return [.. planes];
     }
@@ -180,6 +206,7 @@ public sealed class Mesh : GraphicsAsset
             Indices = [.. Indices],
             SubMeshes = [.. SubMeshes],
             DrawnWithin = DrawnWithin,
+            IsSentSeenOnly = IsSentSeenOnly,
         };
 
     private Bounds Measure()

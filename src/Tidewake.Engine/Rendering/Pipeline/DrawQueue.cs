@@ -41,6 +41,7 @@ public sealed class DrawQueue
     private readonly List<(ulong Key, int FirstIndex, int Item)> mOrder = [];
     private readonly List<DrawCall> mCalls = [];
     private readonly List<Placement> mPlacements = [];
+    private readonly List<int> mSeen = [];
 
     // Where each blended item may fill pixels, as a box on the view's plane from -1 to 1, by its place in mItems.
     private readonly List<Vector4> mReach = [];
@@ -70,12 +71,25 @@ public sealed class DrawQueue
     /// </summary>
     public static bool FoldsMaterials { get; set; } = true;
 
+    /// <summary>
+    /// Whether the calls of meshes that ask for it (<see cref="Mesh.IsSentSeenOnly"/>) send only the triangles that may
+    /// fill a pixel. Without, they send all, which tells what leaving the rest out alone changes.
+    /// </summary>
+    public static bool SendsSeenOnly { get; set; } = true;
+
+    // A triangle is left out as turned away only where the eye lies behind its plane by this share of its distance from
+    // the eye, so that one seen almost edge on, which rounding may turn either way, is still sent.
+    private const float TurnedAwayMargin = 1e-3f;
+
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(mCalls);
 
     /// <summary>The first is the identity, which streamed geometry is drawn with.</summary>
     public ReadOnlySpan<Placement> Placements => CollectionsMarshal.AsSpan(mPlacements);
 
     public GeometryStream Stream { get; } = new();
+
+    /// <summary>The triangles, as indices of their meshes, that the calls with <see cref="DrawCall.Seen"/> draw.</summary>
+    public ReadOnlySpan<int> SeenIndices => CollectionsMarshal.AsSpan(mSeen);
 
     internal void Begin(in CameraView view)
     {
@@ -85,6 +99,7 @@ public sealed class DrawQueue
         mCalls.Clear();
         mPlacements.Clear();
         mPlacements.Add(Placement.Identity);
+        mSeen.Clear();
         Stream.Clear();
     }
 
@@ -156,6 +171,141 @@ public sealed class DrawQueue
                     Append(call with { Pass = pass });
             }
         }
+        if (replacement is null && SendsSeenOnly && mView.IsPerspective && !Graphics.InvertCulling)
+            LeaveOutUnseen();
+    }
+
+    /// <summary>
+    /// Keeps, of each call of a mesh that asks for it, the triangles that may fill a pixel, in their order, and leaves
+    /// out a call that keeps none. A triangle wholly past one side of the view, or before the near plane, fills none,
+    /// as clipping would take all of it; nor does one that shows its back to the eye where the pass culls back faces
+    /// and the culling is plain: one placement that turns no face inside out. The mesh's shaders draw its corners
+    /// where it has them.
+    /// </summary>
+    private void LeaveOutUnseen()
+    {
+        var calls = CollectionsMarshal.AsSpan(mCalls);
+        var kept = 0;
+        for (var i = 0; i < calls.Length; i++)
+        {
+            ref var call = ref calls[i];
+            if (call is { Mesh: { IsSentSeenOnly: true } mesh, PlacementCount: 1, Seen: null })
+            {
+                var toWorld = ToWorld(mPlacements[call.FirstPlacement]);
+                var (first, eye, margin) = (mSeen.Count, (Vector4?)null, 0f);
+                if (
+                    !call.IsMirrored
+                    && call.Pass.State.Cull == CullMode.Back
+                    && Matrix4x4.Invert(toWorld, out var toLocal)
+                )
+                {
+                    var local = Vector3.Transform(mView.Position, toLocal);
+                    var bounds = mesh.Bounds;
+                    (eye, margin) = (
+                        new Vector4(local, 1),
+                        TurnedAwayMargin * (Vector3.Distance(local, bounds.Center) + bounds.Extents.Length() + 1)
+                    );
+                }
+                KeepSeen(mesh, call.Triangles, toWorld * mView.ViewProjection, eye, margin);
+                call.Seen = new SubMesh(first, mSeen.Count - first);
+                if (mSeen.Count == first)
+                    continue;
+            }
+            calls[kept++] = call;
+        }
+        mCalls.RemoveRange(kept, mCalls.Count - kept);
+    }
+
+    private static Matrix4x4 ToWorld(in Placement at) =>
+        Matrix4x4.Transpose(
+            new Matrix4x4
+            {
+                X = at.X,
+                Y = at.Y,
+                Z = at.Z,
+                W = Vector4.UnitW,
+            }
+        );
+
+    // The corners of the mesh last tested, with the sides of the view that each lies past (see SidesPast), and which
+    // test last found them.
+    [ThreadStatic]
+    private static byte[]? sOutside;
+
+    [ThreadStatic]
+    private static int[]? sTested;
+
+    [ThreadStatic]
+    private static int sTests;
+
+    private void KeepSeen(Mesh mesh, SubMesh run, Matrix4x4 toClip, Vector4? eye, float margin)
+    {
+        var positions = mesh.Positions;
+        var indices = mesh.Indices.AsSpan(run.FirstIndex, run.IndexCount);
+        var planes = eye is null ? default : mesh.TrianglePlanes.AsSpan(run.FirstIndex / 3, run.IndexCount / 3);
+        var isWithin = IsWithin(mesh.Bounds, toClip);
+        if (!isWithin && (sOutside?.Length ?? 0) < positions.Length)
+        {
+            // Twice as large at least, so that the meshes met later, each a little larger, seldom make them anew.
+            var room = Math.Max(positions.Length, 2 * (sOutside?.Length ?? 0));
+            (sOutside, sTested) = (new byte[room], new int[room]);
+        }
+        var (outside, tested, test, seenFrom) = (sOutside, sTested, ++sTests, eye.GetValueOrDefault());
+        var (culls, first) = (eye is not null, mSeen.Count);
+        CollectionsMarshal.SetCount(mSeen, first + indices.Length);
+        var kept = CollectionsMarshal.AsSpan(mSeen)[first..];
+        var next = 0;
+        for (int i = 0, triangle = 0; i + 2 < indices.Length; i += 3, triangle++)
+        {
+            if (culls && Vector4.Dot(planes[triangle], seenFrom) < -margin)
+                continue;
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (!isWithin)
+            {
+                var sides = 0x1F;
+                foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
+                {
+                    if (tested![corner] != test)
+                    {
+                        tested[corner] = test;
+                        outside![corner] = SidesPast(Vector4.Transform(new Vector4(positions[corner], 1), toClip));
+                    }
+                    sides &= outside![corner];
+                }
+                if (sides != 0)
+                    continue;
+            }
+            (kept[next], kept[next + 1], kept[next + 2]) = (a, b, c);
+            next += 3;
+        }
+        CollectionsMarshal.SetCount(mSeen, first + next);
+    }
+
+    // Whether every corner of a box lies within the sides of the view and past its near plane.
+    private static bool IsWithin(in Bounds box, in Matrix4x4 toClip)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = Vector4.Transform(new Vector4(box.Corner(corner), 1), toClip);
+            var inside = clip.W * (1 - 1e-4f);
+            if (clip.W <= 0 || MathF.Abs(clip.X) > inside || MathF.Abs(clip.Y) > inside || clip.Z < -inside)
+                return false;
+        }
+        return true;
+    }
+
+    // The sides of the view's box that a corner lies clearly past, one bit each: left, right, bottom, top and near. The
+    // far plane is left out, as some shaders keep what lies past it.
+    private static byte SidesPast(Vector4 clip)
+    {
+        var reach = clip.W + 1e-4f * MathF.Abs(clip.W);
+        return (byte)(
+            (clip.X < -reach ? 1 : 0)
+            | (clip.X > reach ? 2 : 0)
+            | (clip.Y < -reach ? 4 : 0)
+            | (clip.Y > reach ? 8 : 0)
+            | (clip.Z < -reach ? 16 : 0)
+        );
     }
 
     /// <summary>
