@@ -37,6 +37,7 @@ public static class HarbourTutorialScenarios
 
             var finger = player.WaitFor<TutorialFingerController>();
             player.WaitUntil(() => finger.Frame.SceneObject.ActiveInHierarchy, 10, "the finger");
+            NodsClearOfItsWords(player, finger, TopBar.MatchButton.ModeButton);
             player.Picture("finger");
             // The shade keeps every other control from the click.
             Assert.Equal(
@@ -119,6 +120,28 @@ public static class HarbourTutorialScenarios
             .Select(graphic => graphic.SceneObject.Name);
         Assert.Empty(covered);
         player.Picture("task finger");
+    }
+
+    // Through a whole nod, the finger's hand stays off the words of the control that it points at, and off those of
+    // its neighbours.
+    private static void NodsClearOfItsWords(Player player, TutorialFingerController finger, Component control)
+    {
+        Assert.Contains(control.GetComponentsInChildren<Text>(), text => text.SceneObject.ActiveInHierarchy);
+        var words = SceneObject
+            .FindAll<Text>()
+            .Where(text => text.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(text.Value))
+            .ToList();
+        var hand = finger.FingerIcon!.GetComponentsInChildren<Graphic>().Where(part => part is not Text).ToList();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Step();
+            foreach (var part in hand.Where(part => part.SceneObject.ActiveInHierarchy))
+            foreach (var word in words)
+                Assert.False(
+                    part.RectTransform.ScreenRect.Overlaps(word.RectTransform.ScreenRect),
+                    $"The finger at {part.RectTransform.ScreenRect} covers \"{word.Value}\" at {word.RectTransform.ScreenRect}."
+                );
+        }
     }
 
     private static RedPointControl WikiNews =>

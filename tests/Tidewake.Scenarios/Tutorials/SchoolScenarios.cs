@@ -44,6 +44,7 @@ public static class SchoolScenarios
         var fire = (CommonFireClickStep)switcher.NextStep!.NextStep!;
         player.WaitUntil(() => fire.IsRunning, 5, "the fire lesson");
         player.Wait(1);
+        HandPointsAt(player, fire.HandHint!, fire);
         player.Picture("fire");
         var target = level.TargetShip1!;
         var hull = target.Property.CurrentHp;
@@ -99,6 +100,7 @@ public static class SchoolScenarios
             "the view on the hulk"
         );
         player.Wait(0.5f);
+        HandPointsAt(player, launch.HandHint!, launch);
         player.Picture("tubes");
         player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
         var hits = (WaitTorpedoHitStep)launch.NextStep!;
@@ -132,6 +134,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => allIn.IsRunning, 10, "the all-in lesson");
         TapThrough(player, allIn.Dialog!);
         player.Wait(1.5f);
+        HandPointsAt(player, allIn.HandHint!, allIn);
         player.Picture("all in");
         var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
         player.Click(fireButton);
@@ -199,6 +202,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => squadron.HandHint!.ActiveInHierarchy, 5, "the hand on the squadron");
         player.Wait(0.5f);
         Assert.True(squadron.IsRunning, "The squadron lesson ends before a squadron is chosen.");
+        HandPointsAt(player, squadron.HandHint!, squadron);
         player.Picture("squadron pointed");
         // The planes' button, lifted above the dimming, opens the view from above.
         player.Click(
@@ -212,6 +216,7 @@ public static class SchoolScenarios
         TapThrough(player, deck.Dialog!);
         player.WaitUntil(() => deck.HandHint!.ActiveInHierarchy, 5, "the hand on the deck");
         player.Wait(0.5f);
+        HandPointsAt(player, deck.HandHint!, deck, overARow: true);
         player.Picture("deck pointed");
         player.Click(
             deck.TempParent!.GetComponentsInChildren<UIPlaneMountInfo>()
@@ -308,6 +313,7 @@ public static class SchoolScenarios
         var level = Opened(player);
         var forward = (MoveForwardMode6Step)level.Steps[0]!;
         TapThrough(player, forward.Dialog!);
+        HandPointsAt(player, forward.HandHint!, forward);
         player.Picture("first level");
         var buttons = (OnlyJoystickMode6)InputManager.sInstance.CurrentMoveControlMode;
         FullAhead(player, buttons);
@@ -364,6 +370,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => fire.IsRunning, 5, "the fire lesson");
         TapThrough(player, fire.Dialog!);
         player.Wait(1);
+        HandPointsAt(player, fire.HandHint!, fire);
         player.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
         var returnFire = (EnemyAttack01)fire.NextStep!;
         player.WaitUntil(() => returnFire.IsRunning, 5, "the return fire");
@@ -530,6 +537,31 @@ public static class SchoolScenarios
         for (var tap = 0; tap < 40 && step.IsRunning; tap++)
             TapOnce(player);
         Assert.False(step.IsRunning, $"{step.Name} still runs.");
+    }
+
+    // Screen pixels between a hand's box and the control that it points at: the glyph keeps a margin inside its box.
+    private const float HandReach = 12;
+
+    /// <summary>
+    /// The step's hand stands against its control, or, where a row of words stands over it, within half its own
+    /// height of it, clear of the control and of every word on the screen.
+    /// </summary>
+    private static void HandPointsAt(Player player, SceneObject hand, ClickHintStep step, bool overARow = false)
+    {
+        player.WaitUntil(() => hand.ActiveInHierarchy, 5, $"the hand of {step.Name}");
+        player.Step();
+        var (at, control) = (((RectTransform)hand.Transform).ScreenRect, step.HandTarget!.ScreenRect);
+        var reach = HandReach + (overARow ? at.Height / 2 : 0);
+        var apart = Vector2.Max(Vector2.Max(at.Min - control.Max, control.Min - at.Max), Vector2.Zero);
+        Assert.True(apart.X + apart.Y <= reach, $"The hand of {step.Name} at {at} is far from {control}.");
+        var inside = new Rect(at.Min + Vector2.One, at.Size - 2 * Vector2.One);
+        Assert.False(inside.Overlaps(control), $"The hand of {step.Name} at {at} covers its control at {control}.");
+        var covered = SceneObject
+            .FindAll<Text>()
+            .Where(text => text.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(text.Value))
+            .Where(text => text.RectTransform.ScreenRect.Overlaps(inside))
+            .Select(text => text.Value);
+        Assert.Empty(covered);
     }
 
     private static void TapThrough(Player player, DialogBase dialog)

@@ -98,6 +98,8 @@ public partial class TutorialFingerController : UIComponent
         if (FingerTarget == null || mInited || mEnd)
             return;
         mInited = true;
+        // Before the frame shows: the finger nods from where it stands when it is first shown.
+        PointFromTheMiddle(FingerTarget);
         Frame.SceneObject.SetActive(true);
         if (IsInteractable)
             Background.Alpha = 0;
@@ -106,7 +108,6 @@ public partial class TutorialFingerController : UIComponent
         else
             FitFrame(FingerTarget);
         ListenForClick(FingerTarget);
-        PointFromTheMiddle(FingerTarget);
     }
 
     public void End()
@@ -163,21 +164,25 @@ public partial class TutorialFingerController : UIComponent
         Frame.Place(RectTransform.Middle, RectTransform.Middle, Vector2.Zero, target.Size + MarginSpace);
     }
 
-    // The finger stands on the side of the target that faces the middle of the screen, so that it stays in view.
+    // The finger stands on the side of the target that faces the middle of the screen, so that it stays in view: left
+    // or right of a target that lies further off the middle across than up or down, above or below any other. A
+    // target in a corner is thus pointed at from beside it, where the rows above and below it stand close.
     private void PointFromTheMiddle(RectTransform target)
     {
         if (FingerIcon == null)
             return;
-        var isHigh = target.ScreenRect.Center.Y > Screen.Height / 2f;
+        var half = Screen.Size / 2f;
+        var off = (target.ScreenRect.Center - half) / half;
+        var across = MathF.Abs(off.X) > MathF.Abs(off.Y);
+        // The way from the finger to the target, and the frame's side that the finger stands on.
+        var towards = across ? new Vector2(MathF.Sign(off.X), 0) : new Vector2(0, off.Y > 0 ? 1 : -1);
+        var side = new Vector2(0.5f) - towards / 2;
         var reach = FingerIcon.Size.Y;
-        FingerIcon.Place(
-            new Vector2(0.5f, isHigh ? 0 : 1),
-            new Vector2(0.5f, isHigh ? 0 : 1),
-            new Vector2(0, isHigh ? -reach / 2 : reach / 2),
-            FingerIcon.SizeDelta
-        );
         FingerIcon.Pivot = RectTransform.Middle;
-        FingerIcon.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, isHigh ? MathF.PI : 0);
+        FingerIcon.Place(side, side, -towards * reach / 2, FingerIcon.SizeDelta);
+        // The hand points down as drawn.
+        var turn = MathF.Atan2(towards.Y, towards.X) + MathF.PI / 2;
+        FingerIcon.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, turn);
     }
 
     private void ListenForClick(RectTransform target)

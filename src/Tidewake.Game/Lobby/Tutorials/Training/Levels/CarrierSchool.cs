@@ -11,6 +11,9 @@ public static class CarrierSchool
     private const int CarrierTier = 4;
     private const float MarkGain = 2;
     private const string TorpedoDeck = nameof(ShipMountGroupType.PLANE_DIVE) + "_0";
+
+    // The row over the decks that counts the squadron's planes, which the deck's hand stands above.
+    private const float DeckCountHeight = 44;
     private const float HintTime = 4;
 
     [Scene(GlobalDefine.TUTORIAL_CV_SCENE_NAME, Order = 60)]
@@ -38,7 +41,7 @@ public static class CarrierSchool
         squadron.FinishAfterClick = true;
         squadron.TempParent = TrainingLevels.HintsOf(level);
         squadron.Dialog = TrainingContent.Dialog(squadron, "LOC_GUILD4_SQUADRON");
-        squadron.HandHint = TrainingContent.Hand(squadron, Edge.Centre, 0, -60);
+        squadron.HandHint = TrainingContent.HandOnTop(squadron);
         squadron.Hint = TrainingContent.Hint(squadron, "LOC_GUILD4_SQUADRON_HINT");
 
         // In the view from above, the torpedo bombers' deck: their attack's direction is the later lesson.
@@ -47,7 +50,7 @@ public static class CarrierSchool
         deck.FinishAfterClick = true;
         deck.TempParent = TrainingLevels.HintsOf(level);
         deck.Dialog = TrainingContent.Dialog(deck, "LOC_GUILD4_DECK");
-        deck.HandHint = TrainingContent.Hand(deck, Edge.Centre, 0, -60);
+        deck.HandHint = TrainingContent.HandOnTop(deck, DeckCountHeight);
         deck.Hint = TrainingContent.Hint(deck, "LOC_GUILD4_DECK_HINT");
 
         var aim = TrainingLevels.Step<BomberLockEnemy>(level, "BomberLockEnemy");

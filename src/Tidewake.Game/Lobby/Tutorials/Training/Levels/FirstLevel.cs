@@ -54,7 +54,7 @@ public static class FirstLevel
         forward.FinishAfterClick = true;
         forward.Dialog = TrainingContent.Dialog(forward, "LOC_GUILD0_WELCOME_1", "LOC_GUILD0_WELCOME_2");
         forward.Hint = TrainingContent.Hint(forward, "LOC_GUILD0_FORWARD_HINT");
-        forward.HandHint = TrainingContent.Hand(forward, Edge.BottomLeft, 350, 110);
+        forward.HandHint = TrainingContent.Hand(forward, fromTheRight: true);
         forward.MoveToRegion = GunSchool.Region("AheadRegion", sAhead, AheadRadius);
 
         var turn = TrainingLevels.Step<TurningMode6Step>(level, "TurnRight");
@@ -115,7 +115,7 @@ public static class FirstLevel
         fire.TempParent = TrainingLevels.HintsOf(level);
         fire.FinishAfterClick = true;
         fire.Dialog = TrainingContent.Dialog(fire, "LOC_GUILD0_FIRE");
-        fire.HandHint = TrainingContent.Hand(fire, Edge.BottomRight, 150, 60);
+        fire.HandHint = TrainingContent.Hand(fire);
 
         var returnFire = TrainingLevels.Step<EnemyAttack01>(level, "EnemyAttack");
         returnFire.Dialog = TrainingContent.Dialog(returnFire, "LOC_GUILD0_RETURN_FIRE");

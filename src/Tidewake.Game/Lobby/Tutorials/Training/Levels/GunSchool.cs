@@ -48,7 +48,7 @@ public static class GunSchool
         Pointing(level, allIn, UIMountGroupController.FireButtonName);
         allIn.Dialog = TrainingContent.Dialog(allIn, "LOC_GUILD1_ALL_IN");
         allIn.Hint = TrainingContent.Hint(allIn, "LOC_GUILD1_ALL_IN_HINT");
-        allIn.HandHint = TrainingContent.Hand(allIn, Edge.BottomRight, 150, 60);
+        allIn.HandHint = TrainingContent.Hand(allIn);
 
         var moving = TrainingLevels.Step<WaitTargetMove>(level, "WaitTargetMove");
         Pointing(level, moving, UIMountGroupController.FireButtonName);

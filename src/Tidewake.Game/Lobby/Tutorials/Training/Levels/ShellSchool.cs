@@ -72,6 +72,6 @@ public static class ShellSchool
         if (step is APHESwitcherStep pointing)
             pointing.HandHint = TrainingContent.Hint(pointing, hint);
         else if (step is CommonFireClickStep firing)
-            firing.HandHint = TrainingContent.Hand(firing, Edge.BottomRight, 150, 60);
+            firing.HandHint = TrainingContent.Hand(firing);
     }
 }

@@ -41,7 +41,7 @@ public static class TorpedoSchool
         var launch = TrainingLevels.Step<TorpedoAttack>(level, "TorpedoAttack");
         Pointing(level, launch, UIMountGroupController.FireButtonName);
         launch.Dialog = TrainingContent.Dialog(launch, "LOC_GUILD2_FIRE");
-        launch.HandHint = TrainingContent.Hand(launch, Edge.BottomRight, 150, 60);
+        launch.HandHint = TrainingContent.Hand(launch);
 
         var hits = TrainingLevels.Step<WaitTorpedoHitStep>(level, "WaitTorpedoHit");
         hits.Cinematic = TrainingContent.Cinematic(

@@ -82,6 +82,32 @@ public static class TrainingContent
     public static SceneObject Hand(Component step, Edge edge, float x, float y) =>
         Place(step, Icon(Glyph.HandPointingUp, HandSize).Tint(Theme.Amber).Shadowed().At(edge, x, y).Named("HandHint"));
 
+    /// <summary>A hand that stands against the control its step points at: above it, or right of it.</summary>
+    public static SceneObject Hand(ClickHintStep step, bool fromTheRight = false) =>
+        Place(
+            step,
+            Icon(fromTheRight ? Glyph.HandPointingLeft : Glyph.HandPointingDown, HandSize)
+                .Tint(Theme.Amber)
+                .Shadowed()
+                .At(Edge.Centre)
+                .Named("HandHint")
+                .With<TrainingHand>(hand => (hand.Step, hand.FromTheRight) = (step, fromTheRight))
+        );
+
+    /// <summary>
+    /// A hand that its step puts under the control it points at, where it stands above it pointing down, higher by
+    /// <paramref name="above"/> where something stands over the control.
+    /// </summary>
+    public static SceneObject HandOnTop(Component step, float above = 0) =>
+        Place(
+            step,
+            Icon(Glyph.HandPointingDown, HandSize)
+                .Tint(Theme.Amber)
+                .Shadowed()
+                .At(Edge.Top, 0, -HandSize - above)
+                .Named("HandHint")
+        );
+
     private static SceneObject Place(Component step, Node node)
     {
         node.SceneObject.Transform.SetParent(step.Transform, keepWorldPose: false);

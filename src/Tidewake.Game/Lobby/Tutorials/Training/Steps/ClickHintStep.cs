@@ -23,6 +23,9 @@ public class ClickHintStep : DialogStep
     protected Vector2 mOriginalPosition;
     protected Button? mButton;
 
+    /// <summary>The control that the step's pointing hand stands against.</summary>
+    public virtual RectTransform? HandTarget => mTargetUIObjectTrans;
+
     // Holds the lifted control's place in its row or column, so that its neighbours stay where they stand.
     private RectTransform? mPlaceHolder;
 

@@ -15,6 +15,8 @@ public class MoveForwardMode6Step : InBattleClickHintStep
     private bool mIsHintStart;
     private OnlyJoystickMode6? mOjm;
 
+    public override RectTransform? HandTarget => mOjm?.LongPressUp.Transform as RectTransform ?? base.HandTarget;
+
     protected override void Awake()
     {
         Level.EnableHud((int)HUD.MOVE_CONTROLLER);
