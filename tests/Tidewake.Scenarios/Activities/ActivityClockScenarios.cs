@@ -39,7 +39,7 @@ public static class ActivityClockScenarios
         // The wait for battle royale, told at 12:30:40.
         JumpTo(midnight.AddHours(12).AddMinutes(30).AddSeconds(40));
         ClickCard(box, box.ChijiObj);
-        var opensIn = Loc.Format("LOC_BRMODE_OPENTIME_NOT_REACHED", Util.NumToHour(7) + Util.NumToMinute(29));
+        var opensIn = Loc.Format("LOC_BRMODE_OPENTIME_NOT_REACHED", AnnounceDataManager.HoursAndMinutes(7, 29));
         player.WaitFor(opensIn, 5);
         player.Picture("battle royale opens later");
         player.WaitUntilGone(opensIn, 10);

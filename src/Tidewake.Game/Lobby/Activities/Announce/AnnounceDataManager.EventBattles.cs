@@ -19,13 +19,19 @@ public partial class AnnounceDataManager
             ? later.GetBeginSeconds() - now
             : windows[0].GetBeginSeconds() - now + SecondsPerDay;
         var span = TimeSpan.FromSeconds(wait);
-        var minutes = Loc.Format("LOC_M", span.Minutes);
-        if (span.Hours < 1)
-            return minutes;
+        return HoursAndMinutes(span.Hours, span.Minutes);
+    }
+
+    /// <summary>A wait of hours and minutes, the minutes alone under an hour.</summary>
+    public static string HoursAndMinutes(int hours, int minutes)
+    {
+        var text = Loc.Format("LOC_M", minutes);
+        if (hours < 1)
+            return text;
         // A language that sets a unit apart from its number ("7 sa") sets the minutes apart from the hours too,
         // where "7h29m" runs on.
         var gap = Loc.Text("LOC_H").Contains(' ') ? " " : "";
-        return Loc.Format("LOC_H", span.Hours) + gap + minutes;
+        return Loc.Format("LOC_H", hours) + gap + text;
     }
 
     /// <summary>
