@@ -23,7 +23,11 @@ public sealed class Model
             return made;
         var modeller = new Modeller(detail);
         Draw(modeller);
-        return mMeshes[(int)detail] = modeller.Finish($"{Name}_LOD{(int)detail}", mScale, IsShaded);
+        var mesh = modeller.Finish($"{Name}_LOD{(int)detail}", mScale, IsShaded);
+        // Half of a hull turns away from the eye.
+        mesh.IsSentSeenOnly = true;
+        mesh.MeasureFacesNow();
+        return mMeshes[(int)detail] = mesh;
     }
 
     internal void Draw(Modeller modeller)

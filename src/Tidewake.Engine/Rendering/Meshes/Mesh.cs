@@ -178,20 +178,18 @@ public sealed class Mesh : GraphicsAsset
     // Each triangle's plane (see TrianglePlanes).
     private Vector4[] MeasureFaces()
     {
-        var planes = new List<Vector4>(Indices.Length / 3);
-        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        var planes = new Vector4[Indices.Length / 3];
+        for (var i = 0; i < planes.Length; i++)
         {
-            var (a, b, c) = (Positions[Indices[i]], Positions[Indices[i + 1]], Positions[Indices[i + 2]]);
+            var (a, b, c) = (Positions[Indices[3 * i]], Positions[Indices[3 * i + 1]], Positions[Indices[3 * i + 2]]);
             var normal = Vector3.Cross(b - a, c - a);
             if (normal.LengthSquared() > 0)
             {
                 normal = Vector3.Normalize(normal);
-                planes.Add(new Vector4(normal, -Vector3.Dot(normal, a)));
+                planes[i] = new Vector4(normal, -Vector3.Dot(normal, a));
             }
-            else
-                planes.Add(Vector4.Zero);
         }
-        return [.. planes];
+        return planes;
     }
 
     protected internal override Asset Copy() =>
