@@ -96,23 +96,6 @@ public partial class FriendsDataManager : RuntimeDataManager
             SendFriendListReq();
     }
 
-    /// <summary>
-    /// Asks again for the player's own record, which his entry shows: the list came at his login, and the cache would
-    /// keep his name and battles as they stood then.
-    /// </summary>
-    public void RefreshOwnEntry()
-    {
-        if (Me is not { } me || mFriendsList?.Find(entry => entry.IsAvatar) is not { } own)
-            return;
-        LocalCacheManager.sInstance.GetNewestUserInfo(me.UserData, (CLIENT_QUERY_TYPE_E)LeagueQuery, info =>
-        {
-            if (info == null)
-                return;
-            own.UserInfoData = info;
-            FriendDataUpdate?.Invoke();
-        });
-    }
-
     /// <summary>Asks to befriend (0) or block (2) a player; refuses with a tip what cannot be asked.</summary>
     public void AddFrindReq(user_data user, FRIEND_TYPE_E type, string name)
     {

@@ -96,7 +96,6 @@ public partial class FriendsPanel : UIPage
     {
         base.OnEnable();
         Friends.FriendDataUpdate += OnFriendsDataUpdate;
-        Friends.RefreshOwnEntry();
         Invites.OnInviteInfoListener += SetInviteFriendsPanelRedPoint;
         Referral.GetActiveActivity();
         var isOpen = Referral.IsReferFriendOpen();
