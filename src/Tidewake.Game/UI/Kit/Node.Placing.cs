@@ -38,6 +38,12 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>
+    /// At least this wide, and a share of the room left along its row in proportion to that width: a list's column that
+    /// spreads over a wide screen with its title above it.
+    /// </summary>
+    public Node Spread(float width) => Width(width).Grow(width);
+
     /// <summary>As wide as its column, for things that otherwise keep their own width.</summary>
     public Node Wide() => With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (-1, 0.001f));
 

@@ -14,12 +14,12 @@ public partial class UIFleetJoinItem
                     )
                     .Width(UIFleetJoin.PlayerWidth - PortraitSize - UIFleetJoin.RowGap)
                     .Grow(UIFleetJoin.PlayerWidth),
-                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out DayBattleAmount),
-                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out TotalBattleAmount),
-                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out WinRate),
-                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out AverageDamage),
-                Label().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out AverageShipLevel),
-                Caption().Width(UIFleetJoin.FigureWidth).Grow(UIFleetJoin.FigureWidth).Bind(out LastReqTime)
+                Label().Spread(UIFleetJoin.FigureWidth).Bind(out DayBattleAmount),
+                Label().Spread(UIFleetJoin.FigureWidth).Bind(out TotalBattleAmount),
+                Label().Spread(UIFleetJoin.FigureWidth).Bind(out WinRate),
+                Label().Spread(UIFleetJoin.FigureWidth).Bind(out AverageDamage),
+                Label().Spread(UIFleetJoin.FigureWidth).Bind(out AverageShipLevel),
+                Caption().Spread(UIFleetJoin.FigureWidth).Bind(out LastReqTime)
             )
             .Gap(UIFleetJoin.RowGap)
             .Height(96);

@@ -7,24 +7,17 @@ public partial class FleetsListItem
     private Node Layout() =>
         Entry(
                 Embed<UIFleetIcon>().Size(FlagSize).Bind(out FleetFlag),
-                Label().Width(FleetsListPanel.NameWidth).Grow(FleetsListPanel.NameWidth).Bind(out FleetName),
+                Label().Spread(FleetsListPanel.NameWidth).Bind(out FleetName),
                 // A long name of a language, as "Português (Brasil)", takes two lines rather than shrink out of sight.
-                Caption()
-                    .Wrapped()
-                    .Width(FleetsListPanel.LanguageWidth)
-                    .Grow(FleetsListPanel.LanguageWidth)
-                    .Bind(out FleetLaunguage),
-                Number().Width(FleetsListPanel.NumberWidth).Grow(FleetsListPanel.NumberWidth).Bind(out FleetLevel),
-                Label().Width(FleetsListPanel.MembersWidth).Grow(FleetsListPanel.MembersWidth).Bind(out FleetMember),
-                Label().Width(FleetsListPanel.FigureWidth).Grow(FleetsListPanel.FigureWidth).Bind(out DayBattleAmount),
-                Label()
-                    .Width(FleetsListPanel.FigureWidth)
-                    .Grow(FleetsListPanel.FigureWidth)
-                    .Bind(out TotalBattleAmount),
-                Label().Width(FleetsListPanel.FigureWidth).Grow(FleetsListPanel.FigureWidth).Bind(out WinRate),
-                Label().Width(FleetsListPanel.FigureWidth).Grow(FleetsListPanel.FigureWidth).Bind(out AverageDamage),
-                Label().Width(FleetsListPanel.NumberWidth).Grow(FleetsListPanel.NumberWidth).Bind(out AverageShipLevel),
-                Caption().Width(FleetsListPanel.ModeWidth).Grow(FleetsListPanel.ModeWidth).Bind(out JoinTypeText),
+                Caption().Wrapped().Spread(FleetsListPanel.LanguageWidth).Bind(out FleetLaunguage),
+                Number().Spread(FleetsListPanel.NumberWidth).Bind(out FleetLevel),
+                Label().Spread(FleetsListPanel.MembersWidth).Bind(out FleetMember),
+                Label().Spread(FleetsListPanel.FigureWidth).Bind(out DayBattleAmount),
+                Label().Spread(FleetsListPanel.FigureWidth).Bind(out TotalBattleAmount),
+                Label().Spread(FleetsListPanel.FigureWidth).Bind(out WinRate),
+                Label().Spread(FleetsListPanel.FigureWidth).Bind(out AverageDamage),
+                Label().Spread(FleetsListPanel.NumberWidth).Bind(out AverageShipLevel),
+                Caption().Spread(FleetsListPanel.ModeWidth).Bind(out JoinTypeText),
                 IconButton(Glyph.InformationOutline, InfoBtnClick).Named("FleetInfoButton")
             )
             .Gap(FleetsListPanel.RowGap)

@@ -40,7 +40,7 @@ public partial class UIFleetListTitleItem
     /// <see cref="Spreading"/> does.
     /// </summary>
     public static Node Plain(string key, float width) =>
-        Row(Caption(key).Wrapped().Grow()).Pad(TitleInset, 0).Width(width).Grow(width);
+        Row(Caption(key).Wrapped().Grow()).Pad(TitleInset, 0).Spread(width);
 
     /// <summary>
     /// A strip of column titles over the rows of a list. A row keeps <paramref name="lead"/> before its first column and

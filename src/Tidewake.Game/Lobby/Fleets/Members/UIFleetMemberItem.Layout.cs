@@ -9,28 +9,13 @@ public partial class UIFleetMemberItem
         Entry(
                 Highlight().Tint(Theme.Amber).Bind(out SelfBG).Hidden(),
                 Row(
-                        Embed<FleetPlayerInfo>()
-                            .Width(UIFleetMembers.PlayerWidth)
-                            .Grow(UIFleetMembers.PlayerWidth)
-                            .Bind(out MemberPlayerInfo),
-                        Label().Width(UIFleetMembers.LoginWidth).Grow(UIFleetMembers.LoginWidth).Bind(out LastLogin),
-                        Label()
-                            .Width(UIFleetMembers.FigureWidth)
-                            .Grow(UIFleetMembers.FigureWidth)
-                            .Bind(out TotalBattleAmount),
-                        Label().Width(UIFleetMembers.FigureWidth).Grow(UIFleetMembers.FigureWidth).Bind(out WinRate),
-                        Label()
-                            .Width(UIFleetMembers.FigureWidth)
-                            .Grow(UIFleetMembers.FigureWidth)
-                            .Bind(out AverageDamage),
-                        Label()
-                            .Width(UIFleetMembers.FigureWidth)
-                            .Grow(UIFleetMembers.FigureWidth)
-                            .Bind(out CurrRatingContribution),
-                        Label()
-                            .Width(UIFleetMembers.FigureWidth)
-                            .Grow(UIFleetMembers.FigureWidth)
-                            .Bind(out AllTimeRatingContribution),
+                        Embed<FleetPlayerInfo>().Spread(UIFleetMembers.PlayerWidth).Bind(out MemberPlayerInfo),
+                        Label().Spread(UIFleetMembers.LoginWidth).Bind(out LastLogin),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out TotalBattleAmount),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out WinRate),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out AverageDamage),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out CurrRatingContribution),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out AllTimeRatingContribution),
                         // Hidden on the captain's own row, the dots keep their room, so that its columns stand
                         // under the others'.
                         Area(Icon(Glyph.DotsHorizontal, MenuSize).Tint(Theme.Quiet).Bind(out OperateGroup))
@@ -40,22 +25,10 @@ public partial class UIFleetMemberItem
                     .Grow()
                     .Bind(out MemberTextsObj),
                 Row(
-                        Embed<FleetPlayerInfo>()
-                            .Width(UIFleetMembers.PlayerWidth)
-                            .Grow(UIFleetMembers.PlayerWidth)
-                            .Bind(out ContributionPlayerInfo),
-                        Label()
-                            .Width(UIFleetMembers.FigureWidth)
-                            .Grow(UIFleetMembers.FigureWidth)
-                            .Bind(out DayContributionText),
-                        Label()
-                            .Width(UIFleetMembers.FigureWidth)
-                            .Grow(UIFleetMembers.FigureWidth)
-                            .Bind(out WeekContributionText),
-                        Label()
-                            .Width(UIFleetMembers.FigureWidth)
-                            .Grow(UIFleetMembers.FigureWidth)
-                            .Bind(out TotalContributionText)
+                        Embed<FleetPlayerInfo>().Spread(UIFleetMembers.PlayerWidth).Bind(out ContributionPlayerInfo),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out DayContributionText),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out WeekContributionText),
+                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out TotalContributionText)
                     )
                     .Gap(RowGap)
                     .Grow()
