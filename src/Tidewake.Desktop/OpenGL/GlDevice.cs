@@ -1218,16 +1218,7 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     // A placement holds the rows of its matrix to the world.
-    private static Matrix4x4 ToClip(in Placement at, in Matrix4x4 viewProjection) =>
-        Matrix4x4.Transpose(
-            new Matrix4x4
-            {
-                X = at.X,
-                Y = at.Y,
-                Z = at.Z,
-                W = Vector4.UnitW,
-            }
-        ) * viewProjection;
+    private static Matrix4x4 ToClip(in Placement at, in Matrix4x4 viewProjection) => at.ToWorld() * viewProjection;
 
     private static bool IsSea(in DrawCall call) => call.Material.GetTag("RenderType") == "Water";
 

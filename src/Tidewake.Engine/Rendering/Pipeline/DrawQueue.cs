@@ -191,7 +191,7 @@ public sealed class DrawQueue
             ref var call = ref calls[i];
             if (call is { Mesh: { IsSentSeenOnly: true } mesh, PlacementCount: 1, Seen: null })
             {
-                var toWorld = ToWorld(mPlacements[call.FirstPlacement]);
+                var toWorld = mPlacements[call.FirstPlacement].ToWorld();
                 var (first, eye, margin) = (mSeen.Count, (Vector4?)null, 0f);
                 if (
                     !call.IsMirrored
@@ -215,17 +215,6 @@ public sealed class DrawQueue
         }
         mCalls.RemoveRange(kept, mCalls.Count - kept);
     }
-
-    private static Matrix4x4 ToWorld(in Placement at) =>
-        Matrix4x4.Transpose(
-            new Matrix4x4
-            {
-                X = at.X,
-                Y = at.Y,
-                Z = at.Z,
-                W = Vector4.UnitW,
-            }
-        );
 
     // The corners of the mesh last tested, with the sides of the view that each lies past (see SidesPast), and which
     // test last found them.
