@@ -85,8 +85,9 @@ public static class PersonalChallengeScenarios
         var headings = page.GetComponentsInChildren<HorizontalLayoutGroup>()
             .First(row => row.Name == "ClassHeadings")
             .GetComponentsInChildren<Text>();
+        // The five classes in the order of their cells, in the language shown.
         Assert.Equal(
-            ["Destroyer", "Cruiser", "Battleship", "Carrier", "Submarine"],
+            Enumerable.Range(1, 5).Select(type => Loc.Text($"LOC_SHIP_TYPE_{type}")),
             headings.Select(text => text.Value)
         );
         var cells = page.GetComponentsInChildren<PersonalChallengeRow>().First(row => row.SceneObject.ActiveSelf).Items;
