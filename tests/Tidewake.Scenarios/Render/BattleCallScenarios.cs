@@ -62,8 +62,8 @@ public static class BattleCallScenarios
         {
             AtLooks(player, (camera, look) =>
             {
-                var (drawn, trianglesDrawn) = Triangles(camera, isTested: false);
-                var (tested, trianglesTested) = Triangles(camera, isTested: true);
+                var (drawn, trianglesDrawn) = TrianglesOf(camera, () => MeshRenderer.AreTrianglesTested = false);
+                var (tested, trianglesTested) = TrianglesOf(camera, () => MeshRenderer.AreTrianglesTested = true);
                 var differ = drawn.Zip(tested).Count(pair => pair.First != pair.Second);
                 Console.WriteLine($"look {look}: {trianglesTested} triangles tested against {trianglesDrawn} drawn");
                 Assert.True(differ == 0, $"look {look}: {differ} pixels differ with the triangles tested");
@@ -82,15 +82,6 @@ public static class BattleCallScenarios
             MeshRenderer.AreTrianglesTested = true;
             DrawQueue.SendsSeenOnly = true;
         }
-
-        static (Color32[] Pixels, long Triangles) Triangles(Camera camera, bool isTested)
-        {
-            MeshRenderer.AreTrianglesTested = isTested;
-            var device = (GlDevice)Graphics.Device!;
-            var before = device.Triangles;
-            camera.Render();
-            return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
-        }
     }
 
     /// <summary>
@@ -106,8 +97,8 @@ public static class BattleCallScenarios
         {
             AtLooks(player, (camera, look) =>
             {
-                var (all, trianglesAll) = Triangles(camera, isSeenOnly: false);
-                var (seen, trianglesSeen) = Triangles(camera, isSeenOnly: true);
+                var (all, trianglesAll) = TrianglesOf(camera, () => DrawQueue.SendsSeenOnly = false);
+                var (seen, trianglesSeen) = TrianglesOf(camera, () => DrawQueue.SendsSeenOnly = true);
                 var differ = all.Zip(seen).Count(pair => pair.First != pair.Second);
                 Console.WriteLine($"look {look}: {trianglesSeen} triangles seen against {trianglesAll} in all");
                 Assert.True(differ == 0, $"look {look}: {differ} pixels differ with the seen triangles alone");
@@ -118,15 +109,6 @@ public static class BattleCallScenarios
         finally
         {
             DrawQueue.SendsSeenOnly = true;
-        }
-
-        static (Color32[] Pixels, long Triangles) Triangles(Camera camera, bool isSeenOnly)
-        {
-            DrawQueue.SendsSeenOnly = isSeenOnly;
-            var device = (GlDevice)Graphics.Device!;
-            var before = device.Triangles;
-            camera.Render();
-            return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
         }
     }
 
@@ -169,8 +151,8 @@ public static class BattleCallScenarios
         AtLooks(player, (camera, look) =>
         {
             var groups = find().OfType<LodGroup>().ToList();
-            var (finer, triangles) = Drawn(camera, groups, isFinest: true);
-            var (chosen, fewer) = Drawn(camera, groups, isFinest: false);
+            var (finer, triangles) = TrianglesOf(camera, () => groups.ForEach(group => finest(group, true)));
+            var (chosen, fewer) = TrianglesOf(camera, () => groups.ForEach(group => finest(group, false)));
             var (largest, differing) = (0, 0);
             foreach (var (one, other) in finer.Zip(chosen))
             {
@@ -188,16 +170,6 @@ public static class BattleCallScenarios
             (finerTriangles, chosenTriangles) = (finerTriangles + triangles, chosenTriangles + fewer);
         });
         Assert.True(chosenTriangles < finerTriangles, $"{chosenTriangles} triangles against {finerTriangles}");
-
-        (Color32[] Pixels, long Triangles) Drawn(Camera camera, List<LodGroup> groups, bool isFinest)
-        {
-            foreach (var group in groups)
-                finest(group, isFinest);
-            var device = (GlDevice)Graphics.Device!;
-            var before = device.Triangles;
-            camera.Render();
-            return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
-        }
     }
 
     private static void DrawsAlikeInFewerCalls(Player player, string what, Action<bool> joins)
@@ -257,6 +229,16 @@ public static class BattleCallScenarios
             Time.Scale = 1;
             player.DrawsEveryFrame = false;
         }
+    }
+
+    /// <summary>A frame drawn after a choice, with the triangles that the device was sent for it.</summary>
+    private static (Color32[] Pixels, long Triangles) TrianglesOf(Camera camera, Action choose)
+    {
+        choose();
+        var device = (GlDevice)Graphics.Device!;
+        var before = device.Triangles;
+        camera.Render();
+        return (Graphics.ReadPixels(null).Pixels, device.Triangles - before);
     }
 
     private static (Color32[] Pixels, long Calls) Frame(Camera camera, Action choose)
