@@ -84,8 +84,10 @@ public partial class UIChat
                                     .Bind(out InputName)
                                     .Bind(out InputNameField)
                                     .Hidden(),
+                                // The line takes what the bar leaves before Send, at least its own width.
                                 TextBox("LOC_CHAT_INPUT_HINT", OnSendMsg, limit: 240)
                                     .Width(InputWidth)
+                                    .With<LayoutElement>(element => element.FlexibleWidth = 1)
                                     .With<InputField>(field => field.OnValueChanged.Bind(OnChatContentValueChanged))
                                     .Bind(out ChatContentField),
                                 IconButton(Glyph.EmoticonHappyOutline, OnEmojiButton, Emphasis.Quiet)
@@ -121,7 +123,6 @@ public partial class UIChat
                                     )
                                     .Bind(out VoiceMicButton)
                                     .Hidden(),
-                                Spacer().Grow(),
                                 Button("LOC_SEND", OnSendMsg, Emphasis.Primary).Width(ButtonWidth).Bind(out SendBtn)
                             )
                             .Gap(8)
