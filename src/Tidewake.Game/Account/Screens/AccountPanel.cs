@@ -54,7 +54,12 @@ public partial class AccountPanel : UISettingBase
 
     public void SetupUserName() => playerID.Value = Player.CurrentPlayerData.EncryptedUserId;
 
-    /// <summary>Received is what is held less what was bought, so it can be below nothing.</summary>
+    /// <summary>
+    /// What the player received otherwise: what is held less what was bought, and none where he has spent more than he
+    /// was given, as bought gold that is spent leaves less held than was bought.
+    /// </summary>
+    public static int Received(int held, int bought) => Math.Max(0, held - bought);
+
     public void UpdateCurrencies()
     {
         var player = Player.CurrentPlayerData;
@@ -62,8 +67,8 @@ public partial class AccountPanel : UISettingBase
         var (boughtGold, boughtSilver) = ((int)player.GoldRechargeNum, (int)player.SilverRechargeNum);
         purchaseGoldText.Value = Util.ToThousand(boughtGold);
         purchaseSilverText.Value = Util.ToThousand(boughtSilver);
-        receiveGoldText.Value = Util.ToThousand(gold - boughtGold);
-        receiveSilverText.Value = Util.ToThousand(silver - boughtSilver);
+        receiveGoldText.Value = Util.ToThousand(Received(gold, boughtGold));
+        receiveSilverText.Value = Util.ToThousand(Received(silver, boughtSilver));
         totalGoldText.Value = Util.ToThousand(gold);
         totalSilverText.Value = Util.ToThousand(silver);
     }
