@@ -26,9 +26,10 @@ public static class SettingsScenarios
         misc.OnClickLanguageBtn();
         var picker = player.WaitFor<UISelectLanguageTemplate>();
         Assert.Equal(1, OpenPickers);
-        var other = picker.languageList.DataSource.First(row =>
-            row.Id != (int)LocalizationManager.sInstance.CurrentLanguage
-        );
+        // The neighbour of the language shown, which the list has scrolled into view with it.
+        var rows = picker.languageList.DataSource.ToList();
+        var shown = rows.FindIndex(row => row.Id == (int)LocalizationManager.sInstance.CurrentLanguage);
+        var other = rows[shown > 0 ? shown - 1 : shown + 1];
         player.Click(other.content);
         player.WaitFor(Loc.Text("LOC_LANGUAGE_SWITCH_CONFIRM"));
         Assert.Equal(0, OpenPickers);
