@@ -97,6 +97,9 @@ public static class EventHubScenarios
         player.WaitUntil(() => gallery.Selected == second.ItemData, 5, "the second entry chosen");
         Assert.True(second.SelectBox.ActiveSelf);
         Assert.False(first.SelectBox.ActiveSelf);
+        // The chosen entry's picture and title head its text.
+        Assert.Same(second.BgImage.Texture, gallery.Banner.Texture);
+        Assert.Equal(second.Title.Value, gallery.EntryTitle.Value);
         player.Picture("second entry");
 
         player.Click(hub.TabBar!.GetToggle(player.Said("Prize Wheel"))!.toggle);
@@ -110,6 +113,7 @@ public static class EventHubScenarios
         player.WaitUntil(() => gallery.Selected == first.ItemData, 5, "the first entry chosen again");
         Assert.True(first.SelectBox.ActiveSelf);
         Assert.False(second.SelectBox.ActiveSelf);
+        Assert.Same(first.BgImage.Texture, gallery.Banner.Texture);
         player.Picture("first entry again");
     }
 }

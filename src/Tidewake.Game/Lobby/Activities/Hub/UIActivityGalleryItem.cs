@@ -13,6 +13,7 @@ public partial class UIActivityGalleryItem : UIComponent
     public Toggle ItemToggle = null!;
 
     public Action<ActivityConfigHubItem>? OnItemClickEvent;
+    public Action<UIActivityGalleryItem>? OnPictureLoaded;
 
     private ActivityConfigHubItem? mItemData;
     private string? mPictureUrl;
@@ -61,7 +62,10 @@ public partial class UIActivityGalleryItem : UIComponent
                     if (this == null)
                         return;
                     if (BgImage != null && texture != null)
+                    {
                         BgImage.Texture = texture;
+                        OnPictureLoaded?.Invoke(this);
+                    }
                     Loading.SetActive(false);
                 },
                 PictureExpiryDays

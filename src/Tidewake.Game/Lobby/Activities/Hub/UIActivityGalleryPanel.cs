@@ -17,6 +17,8 @@ public partial class UIActivityGalleryPanel : UIComponent
     public Button JumpButton = null!;
     public UIActivityGalleryItem ItemPrefab = null!;
     public Transform ItemParent = null!;
+    public RawImage Banner = null!;
+    public Text EntryTitle = null!;
 
     private ObjectPool<UIActivityGalleryItem>? mItemPool;
     private ActivityConfigHubItem? mCurSelectItemData;
@@ -40,6 +42,7 @@ public partial class UIActivityGalleryPanel : UIComponent
         {
             var entry = mItemPool.Allocate(ItemParent);
             entry.ItemToggle.Group = group;
+            entry.OnPictureLoaded = OnEntryPicture;
             entry.Init(item, OnSelectItem);
             entry.SceneObject.SetActive(true);
             entry.SceneObject.Name = item.SortNum.ToString(CultureInfo.InvariantCulture);
@@ -65,7 +68,30 @@ public partial class UIActivityGalleryPanel : UIComponent
     public void OnSelectItem(ActivityConfigHubItem item)
     {
         mCurSelectItemData = item;
+        ShowHeader(item);
         RefrashData(item);
+    }
+
+    private void ShowHeader(ActivityConfigHubItem item)
+    {
+        EntryTitle.Value = "";
+        LocalCacheManager.sInstance.GetLocalizedString(item.Title, text =>
+        {
+            if (EntryTitle != null && mCurSelectItemData == item)
+                EntryTitle.Value = text;
+        });
+        foreach (var entry in Items)
+        {
+            if (entry.ItemData == item)
+                OnEntryPicture(entry);
+        }
+    }
+
+    // A picture may come after its entry was selected.
+    private void OnEntryPicture(UIActivityGalleryItem entry)
+    {
+        if (Banner != null && entry.ItemData == mCurSelectItemData)
+            Banner.Texture = entry.BgImage.Texture;
     }
 
     public void RefrashData(ActivityConfigHubItem item)
