@@ -19,7 +19,7 @@ public static class EventLobbyLayout
 
     /// <summary>
     /// A lobby's page: the event's facts beside its class limits over the mode's own panel, and the ship's bar along
-    /// the foot.
+    /// the foot. A mode's panel that fills, as a score track, takes the room down to the bar.
     /// </summary>
     public static Node Page(
         Node info,
@@ -27,14 +27,16 @@ public static class EventLobbyLayout
         Node shipBar,
         out ShipTypeLimit[] limits,
         out UIShipPackageShipButton shipPrefab,
-        out UIShipSelect shipSelect
+        out UIShipSelect shipSelect,
+        bool sideFills = false
     ) =>
         Column(
                 Row(info, Column(Classes(out limits), side.Grow()).Gap(16).Grow())
                     .Gap(24)
                     // The dates stand level with the top of the column beside them.
-                    .Align(Edge.TopLeft),
-                Spacer(),
+                    .Align(Edge.TopLeft)
+                    .Grow(sideFills ? 1 : 0),
+                sideFills ? null : Spacer(),
                 shipBar,
                 Prototype<UIShipPackageShipButton>().Bind(out shipPrefab),
                 Prototype<UIShipSelect>().Bind(out shipSelect)

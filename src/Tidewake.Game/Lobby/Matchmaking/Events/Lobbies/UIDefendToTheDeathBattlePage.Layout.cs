@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIDefendToTheDeathBattlePage
 {
+    private const float BoxSize = 64;
+    private const float BoxRowHeight = 112;
+
     private Node Layout()
     {
         RewardItems = [Box(), Box(), Box()];
@@ -21,8 +24,14 @@ public partial class UIDefendToTheDeathBattlePage
                     IconButton(Glyph.Trophy, OnShowRankRewardClick, Emphasis.Quiet).Named("RankRewards"),
                     IconButton(Glyph.HelpCircleOutline, OnClickPveExistenceHelp, Emphasis.Quiet)
                 ),
-                Column(Area([.. RewardItems.Select(BoxNode)]).Height(84), Gauge(Theme.Amber).Bind(out ScoreSlider))
-                    .Pad(32, 0)
+                // The track stands in the middle of the room the panel takes down to the ship's bar.
+                Spacer(),
+                Column(
+                        Area([.. RewardItems.Select(BoxNode)]).Height(BoxRowHeight),
+                        Gauge(Theme.Amber).Bind(out ScoreSlider)
+                    )
+                    .Pad(48, 0),
+                Spacer()
             ),
             EventLobbyLayout.ShipBar(
                 OnShowCommentClick,
@@ -52,7 +61,8 @@ public partial class UIDefendToTheDeathBattlePage
             ),
             out ShipTypeLimits,
             out ShipPrefab,
-            out ShipSelectTemplate
+            out ShipSelectTemplate,
+            sideFills: true
         );
     }
 
@@ -63,9 +73,9 @@ public partial class UIDefendToTheDeathBattlePage
         Column(
                 Button(
                         Stack(
-                            Icon(Glyph.Gift, 44).Bind(out box.Icon).Bind(out box.NormalRoot),
-                            Icon(Glyph.Gift, 44).Tint(Theme.Amber).Bind(out box.AvailableRoot).Hidden(),
-                            Icon(Glyph.CheckBold, 24).Tint(Theme.Ally).Bind(out box.GotRoot).Hidden()
+                            Icon(Glyph.Gift, BoxSize).Bind(out box.Icon).Bind(out box.NormalRoot),
+                            Icon(Glyph.Gift, BoxSize).Tint(Theme.Amber).Bind(out box.AvailableRoot).Hidden(),
+                            Icon(Glyph.CheckBold, 32).Tint(Theme.Ally).Bind(out box.GotRoot).Hidden()
                         ),
                         null,
                         Emphasis.Quiet
