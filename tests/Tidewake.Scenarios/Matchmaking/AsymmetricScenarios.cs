@@ -25,6 +25,8 @@ public static class AsymmetricScenarios
                 text => text.Value
             )
         );
+        // Each side draws one mark for each of its ships.
+        Assert.Equal((5, 7), (panel.TeamAFleet.ChildCount, panel.TeamBFleet.ChildCount));
         player.Picture("tier between");
 
         player.TakeShip(12008);

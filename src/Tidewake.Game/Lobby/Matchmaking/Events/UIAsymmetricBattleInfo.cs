@@ -26,6 +26,8 @@ public partial class UIAsymmetricBattleInfo : UIComponent
     public Text TeamAHonorText = null!;
     public Text TeamBPlayersText = null!;
     public Text TeamBShipText = null!;
+    public Transform TeamAFleet = null!;
+    public Transform TeamBFleet = null!;
     public Text TeamBSilverText = null!;
     public Text TeamBHonorText = null!;
     public Transform ShipRootTrans = null!;
@@ -39,6 +41,24 @@ public partial class UIAsymmetricBattleInfo : UIComponent
     private UIShipSelect? mShipSelect;
 
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
+
+    // A side's ships, one mark each: the few high-tier ones large, the many low-tier ones small.
+    private const float HeavyShipSize = 64;
+    private const float LightShipSize = 44;
+    private const int MostShipsShown = 12;
+
+    private static void ShowFleet(Transform fleet, long count, float size)
+    {
+        var shown = (int)Math.Clamp(count, 0, MostShipsShown);
+        if (fleet.ChildCount == shown)
+            return;
+        for (var i = fleet.ChildCount - 1; i >= 0; i--)
+            Destroy(fleet.GetChild(i).SceneObject);
+        var row = new Node((RectTransform)fleet);
+        for (var i = 0; i < shown; i++)
+            row.Add(Icon(Naval.Battleship, size).Tint(Theme.Sky));
+    }
+
     private static UIQuickMatchCancelButton MatchingPanel => UIQuickMatchCancelButton.sInstance;
 
     public void SetPanelUI()
@@ -65,6 +85,16 @@ public partial class UIAsymmetricBattleInfo : UIComponent
         TeamBShipText.Value = Util.ConvertShipLevelToRomanNumStr(config.MinShipLevel);
         TeamBHonorText.Value = Bonus(config.Honor, GlobalDefine.COMMON_QUAD_STYLES.HONOR);
         TeamBSilverText.Value = Bonus(config.Silver, GlobalDefine.COMMON_QUAD_STYLES.SILVER);
+        ShowFleet(
+            TeamAFleet,
+            sizes.GetValue(SYS_CONFIG_E.SysGamemode, (int)SYS_GM_E.SysGmUnbalancedHighCount),
+            HeavyShipSize
+        );
+        ShowFleet(
+            TeamBFleet,
+            sizes.GetValue(SYS_CONFIG_E.SysGamemode, (int)SYS_GM_E.SysGmUnbalancedLowCount),
+            LightShipSize
+        );
         DailyBattleTimeText.Value = EventLobbyPanel.DailyWindows(config.TimeList);
         UpdateTime();
         SetSelectedShip();
