@@ -43,6 +43,10 @@ public static class HudScenarios
         player.Press(Key.LeftShift);
         player.Picture("telescope", 1.5f);
         Assert.True(Hud.IsUnfoldTelescope && Hud.TelescopeOn.ActiveSelf);
+        var range = GunSightController.sInstance.SightDisText.RectTransform.ScreenRect;
+        var strips = Shown<UIMountCdController>(Hud.MountGroupController.MountCDGroup);
+        Assert.NotEmpty(strips);
+        Assert.DoesNotContain(strips, strip => strip.RectTransform.ScreenRect.Overlaps(range));
         player.Press(Key.LeftShift);
         player.Wait(1);
         Assert.False(Hud.IsUnfoldTelescope);

@@ -3,7 +3,7 @@ namespace Tidewake.Game.Battle;
 public partial class UIMountCdController
 {
     public const float Width = 64;
-    private const float Height = 10;
+    public const float Height = 10;
 
     /// <summary>A bar with its seconds underneath.</summary>
     public static Node Strip(out Image fill, out Text seconds, params Node?[] layers) =>

@@ -5,12 +5,13 @@ public partial class UIMountGroupController
     private const float SmallButton = UIMountGroupButton.Size;
     private const float FireButton = 152;
     private const float SelectedScale = 1.35f;
+    private const float StripRowY = -150;
 
     private Node Layout() =>
         Hud(
-            Row().Gap(8).At(Edge.Centre, 0, -150).Untouchable().Bind(out MountCDGroup),
+            Row().Gap(8).At(Edge.Centre, 0, StripRowY).Untouchable().Bind(out MountCDGroup),
             Embed<UIAirStrikeMountCdController>()
-                .At(Edge.Centre, 0, -150)
+                .At(Edge.Centre, 0, StripRowY)
                 .Hidden()
                 .Bind(out AirStrikeMountCdController),
             Hud(Slot(218, 66, SelectedScale), Slot(200, 178), Slot(288, 178), Slot(376, 178), Slot(320, 66))

@@ -130,6 +130,18 @@ public partial class UIMountGroupController : UIComponent
 
     protected override void OnDestroy() => UnregisterShipEvents();
 
+    /// <summary>
+    /// Lowers the cool-down strips, when the sight has come down to them, so that they keep below the given height
+    /// (from the screen's middle, upwards); otherwise they stand in their own place.
+    /// </summary>
+    public void KeepStripsBelow(float top)
+    {
+        var strips = (RectTransform)MountCDGroup;
+        var y = MathF.Min(StripRowY, top - Theme.Gap - UIMountCdController.Height / 2);
+        if (strips.AnchoredPosition.Y != y)
+            strips.AnchoredPosition = strips.AnchoredPosition with { Y = y };
+    }
+
     private void UnregisterShipEvents()
     {
         mShipHost?.OnObjectDeadListener -= OnShipDead;

@@ -17,6 +17,9 @@ public class UIGightViewController : UIComponent
         var sight = GunSightController.sInstance.CurrentOnScreenSightPos;
         GightViewTrans.AnchoredPosition = sight + GightViewOffset;
         GightDisTrans.AnchoredPosition = sight + GightDisOffset;
+        // The telescope brings the sight down to the reload bars, which then give way beneath the range.
+        if (CurrentHud.Exists && InGameHudManager.sInstance.MountGroupController is { } weapons)
+            weapons.KeepStripsBelow(GightDisTrans.AnchoredPosition.Y - GightDisTrans.Size.Y / 2);
         if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
             return;
         Rule.SetActive(CurrentHud.MountGroup is { IsNavalGun: true });
