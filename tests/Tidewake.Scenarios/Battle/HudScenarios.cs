@@ -56,6 +56,24 @@ public static class HudScenarios
     }
 
     [Scenario]
+    public static void A_ship_held_at_the_edge_of_the_map_reads_the_way_she_makes(Player player)
+    {
+        EnterBattle(player, Account.Veteran, GAME_MODE.GmTeamMultiFlag);
+        player.Press(Key.W);
+        player.Press(Key.W);
+        player.WaitUntil(() => Avatar.Engine.CurrentSpeedNauticalMile > 20, 20, "way on");
+        var edge = SceneConfig.sInstance!.FixPositionBySceneSize(Avatar.Trans.Position + Avatar.Trans.Forward * 1e5f);
+        Avatar.Trans.Position = edge;
+        player.Wait(3);
+        Assert.InRange(Avatar.Engine.CurrentSpeedNauticalMile, 0, 1);
+        player.Picture("held at the edge");
+        player.Press(Key.S);
+        player.Press(Key.S);
+        player.Press(Key.S);
+        player.WaitUntil(() => Avatar.Engine.CurrentSpeedNauticalMile < -1, 20, "way astern, off the edge");
+    }
+
+    [Scenario]
     public static void New_player_is_offered_the_rules_of_the_battle(Player player)
     {
         EnterBattle(player, Account.New, GAME_MODE.GmTeamBase);
