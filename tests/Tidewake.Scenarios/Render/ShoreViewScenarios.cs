@@ -1,0 +1,101 @@
+using Tidewake.Server.Battles;
+
+namespace Tidewake.Scenarios;
+
+public static class ShoreViewScenarios
+{
+    private const int Destroyer = 11007;
+
+    /// <summary>
+    /// The own ship against the shore of each island of the dusk map of sheer pillars, at eight bearings round it, bow on
+    /// and along the shore either way, burning, with the camera behind her and the island's ground, woods and surf about
+    /// and below it, draws the same pixels with only the triangles that may fill a pixel sent as with every triangle
+    /// sent for the driver to clip and cull.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Own_ship_against_a_shore_draws_the_land_as_with_every_triangle_sent(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, Map: 5, HasCarriers: false, SideSize: 3));
+        player.EnterBattle(Destroyer);
+        player.Wait(6);
+        var own = CurrentBattle.Avatar!;
+        var map = player.Room.Map;
+        player.Server.Call(() =>
+        {
+            var (mine, theirs) = (player.Room.Seats[0].Ship, player.Room.Seats[^1].Ship);
+            player.Room.TryAfflict(new(theirs, mine, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Deck), Buff.Fire);
+        });
+        var rig = BattleCameraController.sInstance;
+        var (worst, worstPose) = (0, (Vector3.Zero, Vector3.Zero));
+        player.DrawsEveryFrame = true;
+        try
+        {
+            foreach (var island in map.Islands)
+            {
+                var centre = new Vector3(island.X, 0, island.Z);
+                for (var step = 0; step < 8; step++)
+                {
+                    var away = Quaternion.Euler(0, step * 45, 0) * Vector3.Forward;
+                    var shore = Enumerable
+                        .Range(0, 400)
+                        .Select(out_ => centre + away * (out_ * 0.25f))
+                        .FirstOrDefault(point => map.Clearance(point.X, point.Z) > 1.5f, Vector3.Zero);
+                    if (shore == Vector3.Zero || MathF.Max(MathF.Abs(shore.X), MathF.Abs(shore.Z)) > map.Size / 2 - 20)
+                        continue;
+                    // Bow on, and along the shore either way.
+                    foreach (
+                        var heading in new[]
+                        {
+                            -away,
+                            Vector3.Cross(away, Vector3.Up),
+                            -Vector3.Cross(away, Vector3.Up),
+                        }
+                    )
+                    {
+                        var differ = Differing(player, own, rig, shore, heading);
+                        if (differ > worst)
+                            (worst, worstPose) = (differ, (shore, heading));
+                    }
+                }
+            }
+        }
+        finally
+        {
+            DrawQueue.SendsSeenOnly = true;
+            Time.Scale = 1;
+            player.DrawsEveryFrame = false;
+        }
+        if (worst > 0)
+        {
+            own.Trans.SetPose(worstPose.Item1, Quaternion.LookRotation(worstPose.Item2));
+            rig.InitCameraStartDir();
+            player.Picture("worst", 0.3f);
+        }
+        Assert.True(worst == 0, $"{worst} pixels differ with the seen triangles alone, at {worstPose}");
+    }
+
+    private static int Differing(
+        Player player,
+        ShipController own,
+        BattleCameraController rig,
+        Vector3 at,
+        Vector3 heading
+    )
+    {
+        Time.Scale = 1;
+        own.Trans.SetPose(at, Quaternion.LookRotation(heading));
+        rig.InitCameraStartDir();
+        player.Wait(0.1f);
+        Time.Scale = 0;
+        player.Step();
+        var camera = Camera.Main!;
+        DrawQueue.SendsSeenOnly = false;
+        camera.Render();
+        var all = Graphics.ReadPixels(null).Pixels;
+        DrawQueue.SendsSeenOnly = true;
+        camera.Render();
+        var seen = Graphics.ReadPixels(null).Pixels;
+        return all.Zip(seen).Count(pair => pair.First != pair.Second);
+    }
+}
