@@ -34,6 +34,7 @@ public static class HudScenarios
 
         player.WaitUntil(() => Shown<ShipInf>(Hud.MarkerOfShip).Any(label => label.IsEnemy), 120, "an enemy's label");
         player.Picture("contact", 3);
+        KeepLabelsUnderTheTopBar();
         Assert.Equal(
             Battle.EnemyShipList.Count(ship => ship.IsAlive() && ship.IsVisibleInMap),
             Shown<ShipPointOnMap>(Hud.MiniMap).Count(point => !point.IsFriendShip)
@@ -42,6 +43,7 @@ public static class HudScenarios
         player.Picture("large window");
         player.Press(Key.LeftShift);
         player.Picture("telescope", 1.5f);
+        KeepLabelsUnderTheTopBar();
         Assert.True(Hud.IsUnfoldTelescope && Hud.TelescopeOn.ActiveSelf);
         var range = GunSightController.sInstance.SightDisText.RectTransform.ScreenRect;
         var strips = Shown<UIMountCdController>(Hud.MountGroupController.MountCDGroup);
@@ -213,6 +215,13 @@ public static class HudScenarios
         Assert.InRange(shake, 0.2f, 10);
         Avatar.Trans.Position = home;
         player.WaitUntil(() => Arrows().Length == 0, 10, "the arrows to fade");
+    }
+
+    private static void KeepLabelsUnderTheTopBar()
+    {
+        var clock = ((RectTransform)Hud.BattleTime.Transform).ScreenRect;
+        var bodies = Shown<ShipInf>(Hud.MarkerOfShip).Where(label => label.Body.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(bodies, label => label.Body.ScreenRect.Overlaps(clock));
     }
 
     private static T[] Shown<T>(Component parent)

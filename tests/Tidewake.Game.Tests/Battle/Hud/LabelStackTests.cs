@@ -27,4 +27,15 @@ public class LabelStackTests
         LabelStack.Lift(plates);
         Assert.All(plates, plate => Assert.Equal(0, plate.Lift));
     }
+
+    [Fact]
+    public void A_label_that_would_reach_over_the_ceiling_is_crowded_out_and_no_other_keeps_clear_of_it()
+    {
+        // The third goes up past the second to 112..162, over the ceiling; the fourth, which it would have pushed up
+        // as well, keeps its place; the fifth is placed over the ceiling already.
+        LabelPlate[] plates = [Plate(0, 0), Plate(0, 60), Plate(150, 55), Plate(300, 100), Plate(600, 120)];
+        LabelStack.Lift(plates, ceiling: 150);
+        Assert.Equal([false, false, true, false, true], plates.Select(plate => plate.Crowded));
+        Assert.Equal([0f, 0, 57, 0, 0], plates.Select(plate => plate.Lift));
+    }
 }

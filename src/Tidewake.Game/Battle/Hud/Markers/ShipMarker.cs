@@ -242,9 +242,13 @@ public partial class ShipMarker : Component
         var plates = mPlates.AsSpan(0, mShownLabels.Count);
         for (var i = 0; i < plates.Length; i++)
             plates[i] = mShownLabels[i].Label.Plate();
-        LabelStack.Lift(plates);
+        LabelStack.Lift(plates, InGameHudManager.sInstance.UIResolution.Y / 2 - TopBarDepth);
         for (var i = 0; i < plates.Length; i++)
-            mShownLabels[i].Label.RaiseTo(plates[i].Lift);
+        {
+            var label = mShownLabels[i].Label;
+            label.Body.SceneObject.SetActive(!plates[i].Crowded);
+            label.RaiseTo(plates[i].Lift);
+        }
     }
 
     private UIPickItemTopBar PickBarOf(ShipController ship)
