@@ -269,6 +269,10 @@ public static class HudScenarios
         var rows = Shown<UIChatMessageItem>(SceneObject.FindFirst<VoiceButton>()!.ChatItemParent);
         Assert.True(rows.Length >= 6, $"{rows.Length} rows of news.");
         Assert.DoesNotContain(rows, row => row.RectTransform.ScreenRect.Overlaps(freeLook.ScreenRect));
+        var bodies = Shown<ShipInf>(Hud.MarkerOfShip).Where(label => label.Body.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(bodies, label =>
+            rows.Any(row => row.RectTransform.ScreenRect.Overlaps(label.Body.ScreenRect))
+        );
         player.Picture("the news above the free-look button", 0);
 
         player.WaitUntil(() => Check(() => seen.IsSupersetOf(names)), 30, "all nine honours, in turn");

@@ -242,11 +242,15 @@ public partial class ShipMarker : Component
         var plates = mPlates.AsSpan(0, mShownLabels.Count);
         for (var i = 0; i < plates.Length; i++)
             plates[i] = mShownLabels[i].Label.Plate();
-        LabelStack.Lift(plates, InGameHudManager.sInstance.UIResolution.Y / 2 - TopBarDepth);
+        var hud = InGameHudManager.sInstance;
+        LabelStack.Lift(plates, hud.UIResolution.Y / 2 - TopBarDepth);
         for (var i = 0; i < plates.Length; i++)
         {
             var label = mShownLabels[i].Label;
-            label.Body.SceneObject.SetActive(!plates[i].Crowded);
+            // Nor does a label show through the rows of messages, which would be hard to read over it.
+            label.Body.SceneObject.SetActive(
+                !plates[i].Crowded && !hud.InGameVoice.CoversOnScreen(label.Body.ScreenRect)
+            );
             label.RaiseTo(plates[i].Lift);
         }
     }

@@ -113,6 +113,20 @@ public partial class VoiceButton : UIComponent
         PreChatTrigger.SceneObject.SetActive(false);
     }
 
+    /// <summary>Whether a message row now on screen covers the given box of screen pixels.</summary>
+    public bool CoversOnScreen(Rect box)
+    {
+        if (mVoiceChatCanvas is not { Alpha: > 0 } || !ChatItemParent.SceneObject.ActiveInHierarchy)
+            return false;
+        for (var i = 0; i < ChatItemParent.ChildCount; i++)
+        {
+            var row = ChatItemParent.GetChild(i);
+            if (row.SceneObject.ActiveSelf && ((RectTransform)row).ScreenRect.Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
     public void OnBattleChatMsgToggleClick(bool isOn)
     {
         PreChatTrigger.SceneObject.SetActive(isOn);
