@@ -159,28 +159,11 @@ public partial class ShipEngine : ShipComponent
         mLastAddMileagePosition = Trans.Position;
     }
 
-    // How far, in world units, the ship may stand from where she last moved to before she counts as held.
-    private const float HeldBack = 1e-3f;
-
-    private Vector3 mLastFramePosition;
-    private Vector3 mLastMovedTo;
-    private float mLastMoveSeconds;
-
     protected virtual void UpdatePosition()
     {
-        var start = Trans.Position;
-        // Something held the ship back since her last move, the map's edge or a hull: she reads the way she made.
-        if (mLastMoveSeconds > 0 && Vector3.DistanceSquared(start, mLastMovedTo) > HeldBack * HeldBack)
-        {
-            var made = Vector3.Distance(start, mLastFramePosition) / mLastMoveSeconds;
-            var shown = made * GlobalDefine.HACKED_GAME_SPEED_2_KNOT;
-            if (shown < MathF.Abs(CurrentSpeedNauticalMile))
-                CurrentSpeedNauticalMile = MathF.CopySign(shown, CurrentSpeedNauticalMile);
-        }
-        var position = start + Trans.Forward * (Time.Delta * CurrentSpeed);
+        var position = Trans.Position + Trans.Forward * (Time.Delta * CurrentSpeed);
         Trans.Position =
             SceneConfig.sInstance != null ? SceneConfig.sInstance.FixPositionBySceneSize(position) : position;
-        (mLastFramePosition, mLastMovedTo, mLastMoveSeconds) = (start, Trans.Position, Time.Delta);
         if (Time.RealSinceStartup >= mNextCalAddMileageTime)
             AddMileage();
     }
