@@ -663,8 +663,10 @@ public class CameraTests : EngineTest
         asker.Enabled = true;
         Assert.Equal(0, QueuesOfAFrame());
         Assert.True(mCamera.IsCovered);
-        // The picture is a frame old by then: each frame that asks again draws the scene as it stands.
+        // A second frame that asks shows the same picture, two frames old by then; a third draws the scene as it stands.
+        Assert.Equal(0, QueuesOfAFrame());
         Assert.Equal(1, QueuesOfAFrame());
+        Assert.Equal(0, QueuesOfAFrame());
         asker.Enabled = false;
         Assert.Equal(1, QueuesOfAFrame());
         Assert.False(mCamera.IsCovered);

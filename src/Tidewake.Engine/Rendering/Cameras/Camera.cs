@@ -71,6 +71,9 @@ public sealed class Camera : Component
 
     internal int PictureFrame { get; set; } = -1;
 
+    /// <summary>The frame that last showed <see cref="Picture"/> again instead of drawing the scene.</summary>
+    internal int PictureShownAgainFrame { get; set; } = -1;
+
     public int PixelWidth => PixelArea.Width;
     public int PixelHeight => PixelArea.Height;
 

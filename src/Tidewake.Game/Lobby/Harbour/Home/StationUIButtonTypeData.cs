@@ -149,6 +149,9 @@ public class StationUIButtonTypeData : Component
     private void AskForFleet()
     {
         UILoading.sInstance.Show();
+        // The page is built from the answer, in this frame if it comes within the frame's wait and otherwise in the
+        // next, which shows the scene as it stood too: neither need draw it again beneath the loading mark.
+        Graphics.ShowSceneAsItStood();
         Player.FleetManager.OnFleetRspListener += OnFleet;
         Player.FleetManager.SendGetFleet(0, 0, false, 0);
     }
