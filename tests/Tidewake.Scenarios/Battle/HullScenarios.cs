@@ -119,7 +119,7 @@ public static class HullScenarios
         }
         Own.Engine.OnHostRevive();
         // It moves in by as much as its reach allows, which keeps it clear of her hull and her in the picture.
-        var slide = rig.TargetCamera.Transform.Parent!;
+        var slide = rig.TargetCamera.Transform.Parent!.Parent!;
         var reach = slide.Parent!.SceneObject.GetComponent<ObstacleCameraController>()!.CameraAnimTrans;
         player.WaitUntil(
             () => reach.LocalPosition.Z < -0.1f && slide.LocalPosition.Z >= -reach.LocalPosition.Z - 0.01f,

@@ -75,6 +75,60 @@ public static class ShoreViewScenarios
         Assert.True(worst == 0, $"{worst} pixels differ with the seen triangles alone, at {worstPose}");
     }
 
+    /// <summary>
+    /// The own ship driven hard against a sheer pillar's shore, burning, with the view turned round her: wherever the
+    /// camera behind her comes over the land, it stands above the ground and draws the hill from outside, never the
+    /// surf seen from above through the cliff.
+    /// </summary>
+    [Scenario]
+    public static void Camera_turned_round_a_ship_against_a_sheer_shore_stays_above_the_land(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, Map: 5, HasCarriers: false, SideSize: 3));
+        player.EnterBattle(Destroyer);
+        player.Wait(6);
+        var own = CurrentBattle.Avatar!;
+        var map = player.Room.Map;
+        player.Server.Call(() =>
+        {
+            var (mine, theirs) = (player.Room.Seats[0].Ship, player.Room.Seats[^1].Ship);
+            player.Room.TryAfflict(new(theirs, mine, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Deck), Buff.Fire);
+        });
+        var island = map.Islands[0];
+        var shore = Enumerable
+            .Range(0, 400)
+            .Select(out_ => new Vector3(island.X, 0, island.Z) + Vector3.Right * (out_ * 0.25f))
+            .First(point => map.Clearance(point.X, point.Z) > 15);
+        own.Trans.SetPose(shore, Quaternion.LookRotation(-Vector3.Right + Vector3.Forward * 0.5f));
+        own.Engine.OnHostRevive();
+        var rig = BattleCameraController.sInstance;
+        rig.InitCameraStartDir();
+        player.Hold(Key.W);
+        player.Wait(2.5f);
+        player.Release(Key.W);
+
+        var (overLand, lowest) = (0, float.PositiveInfinity);
+        for (var turn = 0; turn < 24; turn++)
+        {
+            for (var move = 0; move < 10; move++)
+                player.MoveBy(new Vector2(40, 0));
+            player.Wait(0.3f);
+            var lens = rig.TargetCamera.Transform.Position;
+            // The near plane reaches about half a unit round the lens.
+            var ground = new[] { Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }
+                .Select(side => map.Height(lens.X + side.X * 0.7f, lens.Z + side.Y * 0.7f))
+                .Max();
+            if (ground <= 0)
+                continue;
+            overLand++;
+            if (overLand % 3 == 1)
+                player.Picture($"over land {overLand}", 0);
+            lowest = MathF.Min(lowest, lens.Y - ground);
+        }
+        Assert.True(overLand > 0, "the camera never came over the land");
+        Assert.True(lowest > 0, $"the lens stood {-lowest} under the ground");
+    }
+
     private static int Differing(
         Player player,
         ShipController own,

@@ -28,10 +28,12 @@ public class ObstacleCameraController : Component
         sensor.AddComponent(new SphereCollider { Radius = 0.4f, IsTrigger = true });
         sensor.AddComponent(new PhysicsBody { IsKinematic = true });
         var slide = SceneObject.Under(steadyCamera, "ObstacleCamera").Transform;
-        mainCamera.SetParent(slide, keepWorldPose: false);
+        var lens = mainCamera.SceneObject.GetComponent<Camera>()!;
+        var lift = SceneObject.Under(slide, "CameraLift").AddComponent(new CameraLift { Lens = lens });
+        mainCamera.SetParent(lift.Transform, keepWorldPose: false);
         var reach = SceneObject
             .Under(arm.Parent!, "CameraReach")
-            .AddComponent(new CameraReach { Arm = arm, Lens = mainCamera.SceneObject.GetComponent<Camera>()! });
+            .AddComponent(new CameraReach { Arm = arm, Lens = lens });
         steadyCamera.SceneObject.AddComponent(
             new ObstacleCameraController
             {

@@ -82,4 +82,47 @@ public class CameraTests : ShipTest
         RunFor(0.5f);
         Assert.InRange(Vector3.Distance(ship.Position + mRig.BB, mRig.TargetCamTrans.Position), 0, 0.01f);
     }
+
+    [Fact]
+    public void Lens_over_land_rises_clear_of_it_without_sinking_in_and_comes_back_down_to_the_rig()
+    {
+        Step();
+        var lens = mRig.TargetCamera.Transform;
+        var placed = lens.Parent!.Parent!;
+        var top = placed.Position.Y + 4;
+        var hill = new SceneObject("Hill") { Layer = Layer.TERRAIN_REFLECTION };
+        hill.AddComponent(new BoxCollider { Center = placed.Position with { Y = top - 50 }, Size = new(100) });
+        var before = lens.Position.Y;
+        for (var end = Time.Now + 1; Time.Now < end; before = lens.Position.Y)
+        {
+            Step();
+            Assert.InRange(lens.Position.Y, top - 0.001f, top + CameraLift.Clearance + 0.001f);
+            // Only the first frame may jump, and only as far as the ground's top.
+            if (before >= top - 0.001f)
+                Assert.InRange(lens.Position.Y - before, 0, CameraLift.Speed * Time.Delta + 0.001f);
+        }
+        Assert.Equal(top + CameraLift.Clearance, lens.Position.Y, 0.01f);
+
+        EngineObject.DestroyImmediate(hill);
+        RunFor(1);
+        Assert.InRange(Vector3.Distance(placed.Position, lens.Position), 0, 0.0001f);
+        Assert.Equal(Quaternion.Identity, lens.Parent.LocalRotation);
+    }
+
+    [Theory]
+    // Level, as behind a ship on the sea: no tilt.
+    [InlineData(0, -4.2f, 7.3f, 0, 0)]
+    // Raised over the shore: her middle stays where it was, just below the lowest place allowed.
+    [InlineData(0, -4.2f, 7.3f, 5, 21.65f)]
+    // High in the picture, raised a little: no tilt.
+    [InlineData(0, -1, 20, 1, 0)]
+    // Behind the lens, as in the telescope: no tilt.
+    [InlineData(0, -4, -10, 5, 0)]
+    public void Raised_lens_tips_down_only_as_far_as_keeps_the_ship_in_the_picture(
+        float x,
+        float y,
+        float z,
+        float raised,
+        float tilt
+    ) => Assert.Equal(tilt, CameraLift.Tilt(new(x, y, z), new(0, raised, 0), 70), 0.05f);
 }

@@ -1,0 +1,68 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>
+/// Raises the camera that draws over land that its place on the rig has put it in: a ship hard against a sheer shore,
+/// with the view turned toward it, would otherwise see the hill from inside. It eases up and back down, never lets the
+/// lens sink into the ground, and tips down as far as it has to for the ship that it looks at to stay in the picture.
+/// </summary>
+public class CameraLift : Component
+{
+    /// <summary>Kept between the lens and the ground beneath it, in world units.</summary>
+    public const float Clearance = 1;
+
+    /// <summary>How far round the lens the ground counts: the near plane's corners, with some room.</summary>
+    public const float Reach = 0.75f;
+
+    /// <summary>World units a second, as fast as the camera moves in past scenery.</summary>
+    public const float Speed = 12;
+
+    // Above the highest hill: the sweep down finds the top of the ground, never its underside.
+    private const float SweepHeight = 300;
+
+    /// <summary>The camera that draws, beneath this node.</summary>
+    public Camera Lens = null!;
+
+    private float mLift;
+
+    /// <summary>How far up a lens at this point must stand to keep its clearance; 0 over the sea.</summary>
+    public static float Needed(Vector3 lens)
+    {
+        var sweep = new Ray(lens with { Y = lens.Y + SweepHeight }, Vector3.Down);
+        if (!Physics.SphereCast(sweep, Reach, out var hit, SweepHeight * 2, Layer.TERRAIN_MASK))
+            return 0;
+        // The ball's centre stops a reach above ground beneath it, or level with a hilltop at the edge of its reach.
+        var stop = sweep.Origin.Y - hit.Distance;
+        return MathF.Max(0, stop - Reach + Clearance - lens.Y);
+    }
+
+    /// <summary>The next lift toward the one needed, never short of what keeps the lens out of the ground.</summary>
+    public static float Eased(float lift, float needed, float seconds) =>
+        MathF.Max(Maths.MoveTowards(lift, needed, Speed * seconds), needed - Clearance);
+
+    /// <summary>
+    /// Degrees down that a lens raised by this much, in the axes of where it stood, must tip for a point ahead to sink
+    /// no lower in the picture than it did, or than <see cref="CameraReach.LowestInView"/> of the lower half.
+    /// </summary>
+    public static float Tilt(Vector3 seen, Vector3 raised, float fieldOfView)
+    {
+        if (seen.Z <= 0)
+            return 0;
+        static float Below(Vector3 point) => MathF.Atan2(-point.Y, point.Z) * Maths.RadToDeg;
+        var lowest = MathF.Max(fieldOfView / 2 * CameraReach.LowestInView, Below(seen));
+        return MathF.Max(0, Below(seen - raised) - lowest);
+    }
+
+    // After the rig has placed itself for the frame.
+    protected override void LateUpdate()
+    {
+        if (Transform.Parent is not { } placed)
+            return;
+        mLift = Eased(mLift, Needed(placed.Position), Time.Delta);
+        // Over the sea it stands exactly where the rig put it.
+        var raised = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
+        var tilt = 0f;
+        if (mLift > 0 && CurrentBattle.Observed is { } ship)
+            tilt = Tilt(placed.InverseTransformPoint(ship.Transform.Position), raised, Lens.FieldOfView);
+        (Transform.LocalPosition, Transform.LocalRotation) = (raised, Quaternion.Euler(tilt, 0, 0));
+    }
+}
