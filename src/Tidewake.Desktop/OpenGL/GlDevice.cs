@@ -643,6 +643,32 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Upload(Texture texture) => GlTexture.Of(mState, texture);
 
+    // The textures to send ahead, in the order asked.
+    private readonly Queue<Texture> mSentAhead = [];
+
+    public void SendAhead(Texture texture) => mSentAhead.Enqueue(texture);
+
+    /// <summary>
+    /// Sends the textures asked for ahead, as a frame starts, while the upload buffer has room for them: each through
+    /// the buffer, its levels made there, as a page's first draw of it would have sent it. One that a worker still
+    /// paints waits for a later frame; the rest wait for one whose buffer is empty again.
+    /// </summary>
+    private void SendAheadWhileRoom()
+    {
+        for (var left = mSentAhead.Count; left > 0; left--)
+        {
+            var texture = mSentAhead.Peek();
+            if (texture.IsDestroyed || texture.DeviceCopy != null)
+                mSentAhead.Dequeue();
+            else if (texture.IsBeingPainted)
+                mSentAhead.Enqueue(mSentAhead.Dequeue());
+            else if (GlTexture.Ring is { } ring && !ring.HasRoomFor(texture))
+                return;
+            else
+                GlTexture.Of(mState, mSentAhead.Dequeue());
+        }
+    }
+
     public bool Download(Texture texture, Span<Color32> pixels)
     {
         SendClear();
@@ -703,6 +729,8 @@ public sealed class GlDevice : IGraphicsDevice
         mHasSentCanvases = true;
         GlTexture.Ring?.SettleIfLow();
         mCanvasPainter.UploadChanged();
+        if (mSentAhead.Count > 0)
+            SendAheadWhileRoom();
     }
 
     /// <summary>

@@ -153,6 +153,16 @@ internal sealed unsafe class GlUploadRing
         return true;
     }
 
+    /// <summary>Whether the buffer has room this frame for a whole new picture, with its levels where it has them.</summary>
+    public bool HasRoomFor(Texture texture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var bytes = width * height * sizeof(Color32) + 64;
+        if (texture.HasMipmaps)
+            bytes += Mipmaps.PixelsBelow(width, height) * sizeof(Color32) + 64 * Levels(width, height);
+        return bytes <= Size - mWritten;
+    }
+
     private static int Levels(int width, int height) =>
         System.Numerics.BitOperations.Log2((uint)Math.Max(width, height));
 

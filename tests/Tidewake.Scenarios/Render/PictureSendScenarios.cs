@@ -143,6 +143,80 @@ public static class PictureSendScenarios
         }
     }
 
+    /// <summary>
+    /// Pictures sent ahead go to the device a frame's room at a time, one that a worker still paints once it is done,
+    /// one destroyed before its turn never; each is then drawn in its colour at every level, and keeps its pixels.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Pictures_sent_ahead_reach_the_device_as_room_and_painting_allow(Player player)
+    {
+        const int Size = 512;
+        const int Count = 24;
+        player.StartGame();
+        player.DrawsEveryFrame = true;
+        var pictures = Enumerable
+            .Range(0, Count)
+            .Select(i =>
+            {
+                var picture = new Texture(Size, Size)
+                {
+                    Name = $"ahead {i}",
+                    HasMipmaps = true,
+                    Filter = TextureFilter.Trilinear,
+                };
+                Paint(picture, new PixelArea(0, 0, Size, Size), ColourOf(i));
+                return picture;
+            })
+            .ToList();
+        var painting = new ManualResetEventSlim();
+        var painted = Texture.Painted(Size, Size, () =>
+        {
+            painting.Wait();
+            return Enumerable.Repeat(ColourOf(Count), Size * Size).ToArray();
+        });
+        painted.HasMipmaps = true;
+        var target = RenderTexture.Rent(Size / 8, Size / 8);
+        try
+        {
+            foreach (var picture in pictures.Prepend(painted))
+                picture.SendAhead();
+            EngineObject.DestroyImmediate(pictures[^1]);
+            player.Step();
+            var sent = pictures.Count(picture => picture.DeviceCopy != null);
+            Assert.True(sent is > 0 and < Count - 1, $"{sent} of {Count - 1} sent in the first frame");
+            player.Step(Count);
+            Assert.True(pictures.SkipLast(1).All(picture => picture.DeviceCopy != null), "not every picture was sent");
+            Assert.True(pictures[^1].DeviceCopy == null, "the destroyed picture was sent");
+            Assert.True(painted.DeviceCopy == null, "the picture still being painted was sent");
+            painting.Set();
+            while (painted.IsBeingPainted)
+                Thread.Sleep(1);
+            player.Step();
+            Assert.True(painted.DeviceCopy != null, "the painted picture was not sent once done");
+            foreach (var (picture, i) in pictures.SkipLast(1).Append(painted).Select((picture, i) => (picture, i)))
+            {
+                Graphics.Blit(picture, target);
+                player.Step();
+                var colour = ColourOf(i == Count - 1 ? Count : i);
+                var drawn = Graphics.ReadPixels(target).Pixels;
+                Assert.True(
+                    drawn.All(pixel => Math.Abs(pixel.R - colour.R) + Math.Abs(pixel.G - colour.G) <= 2),
+                    $"{picture.Name} is not drawn in {colour}"
+                );
+                Assert.True(!picture.IsHeldElsewhere, $"{picture.Name} let go of its pixels");
+            }
+        }
+        finally
+        {
+            RenderTexture.Return(target);
+            foreach (var picture in pictures.SkipLast(1).Append(painted))
+                EngineObject.DestroyImmediate(picture);
+            player.DrawsEveryFrame = false;
+        }
+
+        static Color32 ColourOf(int i) => new((byte)(10 * i), (byte)(250 - 9 * i), 120);
+    }
+
     private static void Paint(Texture picture, PixelArea area, Color32 colour) =>
         picture.SetPixels(
             area.X,

@@ -48,6 +48,12 @@ public interface IGraphicsDevice
     /// <summary>Brings the device's copy of a texture up to date.</summary>
     void Upload(Texture texture);
 
+    /// <summary>
+    /// Makes the copy of a texture that a screen yet to open draws in the frames to come, a few at a time as the room for
+    /// uploads allows, and one that a worker still paints once it is done; a texture destroyed meanwhile is passed over.
+    /// </summary>
+    void SendAhead(Texture texture) => Upload(texture);
+
     /// <summary>Reads back the device's copy of a texture, from its bottom row up; false when it has none.</summary>
     bool Download(Texture texture, Span<Color32> pixels);
 

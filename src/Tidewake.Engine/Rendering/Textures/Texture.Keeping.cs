@@ -96,6 +96,23 @@ public partial class Texture
         }
     }
 
+    /// <summary>
+    /// Has the device's copy of a picture that a screen yet to open draws made in the frames to come, as the room for
+    /// uploads allows, rather than amid the frame that first draws it: a page's click sent every icon new to the device
+    /// amid its building (the inventory's 27). It keeps its pixels, as one not drawn yet does, for that screen may lay
+    /// it into the atlas from them rather than draw it whole.
+    /// </summary>
+    public void SendAhead()
+    {
+        if (Graphics.Device is not { } device || this is RenderTexture || IsDestroyed || DeviceCopy != null)
+            return;
+        mKeepsPixels = true;
+        device.SendAhead(this);
+    }
+
+    /// <summary>Whether a worker is still painting its pixels, which a read would wait for.</summary>
+    public bool IsBeingPainted => mPainting is { IsCompleted: false };
+
     /// <summary>Lets a picture held until drawn go as any other, once it has stood still for a while.</summary>
     public void StopHoldingUntilDrawn()
     {

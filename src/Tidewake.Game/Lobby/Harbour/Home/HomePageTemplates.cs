@@ -49,7 +49,8 @@ public static class HomePageTemplates
         }
         var kept = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
         List<SceneObject> templates = [];
-        foreach (var path in sPaths.Concat(FromData()))
+        var fromData = FromData().ToList();
+        foreach (var path in sPaths.Concat(fromData))
         {
             if (
                 AssetBundleManager.sInstance.CameWithTheGame(AssetBundleDefine.Normalise(path))
@@ -64,6 +65,7 @@ public static class HomePageTemplates
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));
+        SendPicturesAhead(sMade.Concat(fromData));
         UILimitPurchasePanel.HoldPicturesAhead();
         AskForAPriceAhead();
         UIActivityGalleryPanel.HoldPicturesAhead();
@@ -77,6 +79,30 @@ public static class HomePageTemplates
         // (the pages' openings drew 950 glyphs instead of 656, and 350 more when opened again): the harbour starts it
         // as tall as that, as its load ends. The battle starts short again.
         Canvases.StartNextAtlasTaller();
+    }
+
+    /// <summary>The largest picture sent ahead: the pages' icons, portraits and flags, not their sceneries.</summary>
+    private const int MostPixelsSentAhead = 512 * 512;
+
+    /// <summary>
+    /// Has the device's copies of the pictures made here, and of those that the pages set from the account's data,
+    /// made behind the loading screen: the first click on a page made one for every picture new to the device that
+    /// it showed, and sent it amid its building (the inventory's 27 icons, the commanders' 16 portraits and flags).
+    /// </summary>
+    private static void SendPicturesAhead(IEnumerable<string> paths)
+    {
+        var kept = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var path in paths.Distinct(StringComparer.OrdinalIgnoreCase).Where(kept.Contains))
+        {
+            var picture = BuiltInAssets.Load(path) switch
+            {
+                Texture texture => texture,
+                Sprite sprite => sprite.Texture,
+                _ => null,
+            };
+            if (picture != null && picture.Width * picture.Height <= MostPixelsSentAhead)
+                picture.SendAhead();
+        }
     }
 
     /// <summary>
