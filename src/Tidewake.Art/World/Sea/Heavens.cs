@@ -52,7 +52,7 @@ internal static class Heavens
 
     private static Material SkyMaterial(string shader, Weather weather)
     {
-        var material = new Material(shader) { MainTexture = WorldTextures.Grain };
+        var material = new Material(shader) { MainTexture = WorldTextures.HighCloud };
         material.SetTexture("_Heaps", Cumulus.Panorama);
         material.SetColor("_Zenith", weather.Zenith);
         material.SetColor("_CloudLight", weather.CloudLight);

@@ -21,6 +21,18 @@ internal static class WorldTextures
     /// <summary>Slopes in red and green, blotches in blue, and specks in alpha.</summary>
     public static Texture Grain => field ??= Tile(nameof(Grain), MakeGrain);
 
+    /// <summary>
+    /// The same without mipmaps, for the high cloud overhead. Seen from below, it is magnified everywhere but close to
+    /// the horizon, where the sky fades it out, so its levels would change a pixel by a level or two of 255 at most;
+    /// and a software renderer reads a picture without levels at about half the cost.
+    /// </summary>
+    public static Texture HighCloud =>
+        field ??= new Texture(Grain.Width, Grain.Height, Grain.Pixels)
+        {
+            Name = nameof(HighCloud),
+            Wrap = TextureWrap.Repeat,
+        };
+
     /// <summary>White, fading out towards both ends of v.</summary>
     public static Texture SoftBand =>
         field ??= Paint(1, 32, (_, v) => Color.White.WithAlpha(MathF.Pow(float.SinPi(v), 2)));
