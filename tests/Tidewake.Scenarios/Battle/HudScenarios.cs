@@ -49,6 +49,21 @@ public static class HudScenarios
         var strips = Shown<UIMountCdController>(Hud.MountGroupController.MountCDGroup);
         Assert.NotEmpty(strips);
         Assert.DoesNotContain(strips, strip => strip.RectTransform.ScreenRect.Overlaps(range));
+        // Raised past the guns' reach, the telescope brings the sight down onto the bars, which give way beneath it,
+        // while the word on a blow taken and the banner of a skill in use stand above it.
+        for (var i = 0; i < 6; i++)
+            player.MoveBy(new Vector2(0, 80));
+        player.Wait(0.5f);
+        Assert.True(((RectTransform)Hud.MountGroupController.MountCDGroup).AnchoredPosition.Y < -150, "bars lowered");
+        Hud.DamageShow.CreateDamageTip(Avatar, 1);
+        UIBattleUseHint.ShowHint(Loc.Text("LOC_LITTLE_DAMAGE", LOC_TYPE.l_common), 3);
+        player.Picture("telescope raised, under fire", 0.5f);
+        Rect[] words =
+        [
+            Hud.DamageShow.DamageTip.Hint.TipText.RectTransform.ScreenRect,
+            Hud.DamageShow.UseHint.HintFrame is RectTransform frame ? frame.ScreenRect : default,
+        ];
+        Assert.DoesNotContain(strips, strip => words.Any(strip.RectTransform.ScreenRect.Overlaps));
         player.Press(Key.LeftShift);
         player.Wait(1);
         Assert.False(Hud.IsUnfoldTelescope);
@@ -223,6 +238,7 @@ public static class HudScenarios
         var clock = ((RectTransform)Hud.BattleTime.Transform).ScreenRect;
         var bodies = Shown<ShipInf>(Hud.MarkerOfShip).Where(label => label.Body.SceneObject.ActiveSelf);
         Assert.DoesNotContain(bodies, label => label.Body.ScreenRect.Overlaps(clock));
+        Assert.DoesNotContain(bodies, label => Hud.ShellChoiceCovers(label.Body.ScreenRect));
     }
 
     private static T[] Shown<T>(Component parent)

@@ -12,11 +12,17 @@ public class DamageValueShow : UIComponent
     private const int PreparedCriticals = 2;
     private const int NumberLength = 8;
 
+    // The bottoms of the word on the damage taken and, above it, of the banner of the skill in use, from the screen's
+    // bottom, under the reload bars.
+    private const float DamageTipY = 220;
+    private const float UseHintY = 268;
+
     public UIBattleHint TriggerConditonTip = null!;
     public UIDamageTip DamageTip = null!;
     public ShowItem NormalDamageItem = null!;
     public ShowItem CirticalDamageItem = null!;
     public Transform ItemsTrans = null!;
+    public UIBattleUseHint UseHint = null!;
 
     private ObjectPool<ShowItem>? mDamagePool;
     private ObjectPool<ShowItem>? mCriticalDamagePool;
@@ -54,6 +60,25 @@ public class DamageValueShow : UIComponent
         TriggerConditonTip.Show(text);
     }
 
+    /// <summary>
+    /// Raises the word on the damage taken, and the banner above it, clear over the given height (from the screen's
+    /// middle, upwards); with none, they stand in their own place.
+    /// </summary>
+    public void StandHintsAbove(float? height)
+    {
+        var raise = height is { } above
+            ? MathF.Max(0, above + Theme.Gap + CurrentHud.Resolution.Y / 2 - DamageTipY)
+            : 0;
+        Place(DamageTip.RectTransform, DamageTipY + raise);
+        Place(UseHint.RectTransform, UseHintY + raise);
+
+        static void Place(RectTransform hint, float y)
+        {
+            if (hint.AnchoredPosition.Y != y)
+                hint.AnchoredPosition = hint.AnchoredPosition with { Y = y };
+        }
+    }
+
     protected override void Start()
     {
         mDamagePool ??= Prepared(NormalDamageItem, PreparedNumbers);
@@ -73,8 +98,8 @@ public class DamageValueShow : UIComponent
         Hud(
             Hud().Bind(out ItemsTrans),
             Embed<UIBattleHint>().At(Edge.Centre, 0, -112).Bind(out TriggerConditonTip),
-            Embed<UIDamageTip>().At(Edge.Bottom, 0, 220).Bind(out DamageTip),
-            Embed<UIBattleUseHint>().At(Edge.Bottom, 0, 268),
+            Embed<UIDamageTip>().At(Edge.Bottom, 0, DamageTipY).Bind(out DamageTip),
+            Embed<UIBattleUseHint>().At(Edge.Bottom, 0, UseHintY).Bind(out UseHint),
             Embed<UISmokeDurationCounter>().At(Edge.Bottom, -176, 116),
             Prototype<ShowItem>().Bind(out NormalDamageItem),
             Prototype<ShowItem>(number => number.Critical()).Bind(out CirticalDamageItem)

@@ -247,9 +247,11 @@ public partial class ShipMarker : Component
         for (var i = 0; i < plates.Length; i++)
         {
             var label = mShownLabels[i].Label;
-            // Nor does a label show through the rows of messages, which would be hard to read over it.
+            // Nor does a label show through the rows of messages, which would be hard to read over it, nor under the
+            // shell choice at the right edge, whose keys would stand over its name.
+            var body = label.Body.ScreenRect;
             label.Body.SceneObject.SetActive(
-                !plates[i].Crowded && !hud.InGameVoice.CoversOnScreen(label.Body.ScreenRect)
+                !plates[i].Crowded && !hud.InGameVoice.CoversOnScreen(body) && !hud.ShellChoiceCovers(body)
             );
             label.RaiseTo(plates[i].Lift);
         }

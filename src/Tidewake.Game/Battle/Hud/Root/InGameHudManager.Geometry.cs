@@ -62,6 +62,13 @@ public partial class InGameHudManager
     public Vector2 GetScreenPos(Vector3 viewportPos, Vector2 pivot) =>
         (viewportPos.AsVector2() - pivot) * mUIResolution;
 
+    /// <summary>Whether the shell choice, or the torpedoes' spread that takes its place, covers the given box of screen pixels.</summary>
+    public bool ShellChoiceCovers(Rect box) =>
+        Covers(Gun1BulletTypeList, box) || Covers(Gun2BulletTypeList, box) || Covers(TorpedoAngleController, box);
+
+    private static bool Covers(UIComponent widget, Rect box) =>
+        widget.SceneObject.ActiveInHierarchy && widget.RectTransform.ScreenRect.Overlaps(box);
+
     /// <summary>The part of the viewport that shows what a squadron sees.</summary>
     public Rect GetPlaneCameraRect()
     {

@@ -5,7 +5,7 @@ public partial class UIMountGroupController
     private const float SmallButton = UIMountGroupButton.Size;
     private const float FireButton = 152;
     private const float SelectedScale = 1.35f;
-    private const float StripRowY = -150;
+    public const float StripRowY = -150;
 
     private Node Layout() =>
         Hud(

@@ -132,14 +132,15 @@ public partial class UIMountGroupController : UIComponent
 
     /// <summary>
     /// Lowers the cool-down strips, when the sight has come down to them, so that they keep below the given height
-    /// (from the screen's middle, upwards); otherwise they stand in their own place.
+    /// (from the screen's middle, upwards); otherwise they stand in their own place. Says whether they were lowered.
     /// </summary>
-    public void KeepStripsBelow(float top)
+    public bool KeepStripsBelow(float top)
     {
         var strips = (RectTransform)MountCDGroup;
         var y = MathF.Min(StripRowY, top - Theme.Gap - UIMountCdController.Height / 2);
         if (strips.AnchoredPosition.Y != y)
             strips.AnchoredPosition = strips.AnchoredPosition with { Y = y };
+        return y < StripRowY;
     }
 
     private void UnregisterShipEvents()

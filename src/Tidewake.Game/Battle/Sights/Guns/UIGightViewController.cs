@@ -17,9 +17,16 @@ public class UIGightViewController : UIComponent
         var sight = GunSightController.sInstance.CurrentOnScreenSightPos;
         GightViewTrans.AnchoredPosition = sight + GightViewOffset;
         GightDisTrans.AnchoredPosition = sight + GightDisOffset;
-        // The telescope brings the sight down to the reload bars, which then give way beneath the range.
-        if (CurrentHud.Exists && InGameHudManager.sInstance.MountGroupController is { } weapons)
-            weapons.KeepStripsBelow(GightDisTrans.AnchoredPosition.Y - GightDisTrans.Size.Y / 2);
+        // The telescope brings the sight down to the reload bars, which then give way beneath the range, and the
+        // words that stood under them, on the damage taken and the skill in use, take the place that the bars left,
+        // above the sight.
+        if (CurrentHud.Exists && InGameHudManager.sInstance is { MountGroupController: { } weapons } hud)
+        {
+            var gaveWay = weapons.KeepStripsBelow(GightDisTrans.AnchoredPosition.Y - GightDisTrans.Size.Y / 2);
+            var sightTop = GightViewTrans.AnchoredPosition.Y + GightViewTrans.Size.Y / 2;
+            var barsTop = UIMountGroupController.StripRowY + UIMountCdController.Height / 2;
+            hud.DamageShow.StandHintsAbove(gaveWay ? MathF.Max(barsTop, sightTop) : null);
+        }
         if (BattleCameraController.sInstance?.CurrentHawkeyType != HAWKEYE_TYPE.NG_MODE)
             return;
         Rule.SetActive(CurrentHud.MountGroup is { IsNavalGun: true });
