@@ -19,6 +19,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private readonly Material mPlain = new("UI/Default");
     private readonly Material mFlat = new("UI/Flat");
     private readonly Material mOverBackdrop = new("UI/Backdrop");
+    private readonly Material mFlatOverBackdrop = new("UI/BackdropFlat");
     private readonly BackdropBlur mBlur = new(device);
     private readonly ConditionalWeakTable<CanvasDrawList, CanvasRuns> mRunsOf = [];
     private SubMesh[] mJoined = new SubMesh[16];
@@ -79,15 +80,17 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     public void PrepareBackdrop()
     {
         mBlur.Prepare();
-        if (mOverBackdrop.Shader is not { Passes: [var pass, ..] })
-            return;
         var (target, targetArea) = (device.Target, device.Area);
         var spare = RenderTexture.Rent(64, 64);
         Graphics.SetTarget(spare, PixelArea.Of(spare));
         Shader.SetGlobalKeyword(ShapeKeyword, false);
         mBrush.SetTexture(sMainTexture, null);
         mBrush.SetTexture(sBackdrop, null);
-        device.Cover(mOverBackdrop, pass, mBrush);
+        foreach (var material in (ReadOnlySpan<Material>)[mOverBackdrop, mFlatOverBackdrop])
+        {
+            if (material.Shader is { Passes: [var pass, ..] })
+                device.Cover(material, pass, mBrush);
+        }
         Graphics.SetTarget(target, targetArea);
         RenderTexture.Return(spare);
     }
@@ -216,16 +219,17 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private Material LoadBrush(CanvasDrawList list, in CanvasBatch batch)
     {
         var brush = batch.Brush;
+        var isFlat = device.PaintsFlatFills && ReferenceEquals(brush.Texture, Texture.White);
         var material =
             brush.Material != null ? brush.Material
-            : device.PaintsFlatFills && ReferenceEquals(brush.Texture, Texture.White) ? mFlat
+            : isFlat ? mFlat
             : mPlain;
         if (brush.BackdropBlur > 0 && list.Mode != CanvasMode.World)
         {
             var (picture, area) = mBlur.Behind(list, batch);
             mBrush.SetTexture(sBackdrop, picture);
             mBrush.SetVector(sBackdropArea, Across(area.X, area.Y, area.Width, area.Height));
-            material = mOverBackdrop;
+            material = isFlat ? mFlatOverBackdrop : mOverBackdrop;
         }
         mBrush.SetTexture(sMainTexture, brush.Texture);
         Shader.SetGlobalKeyword(ShapeKeyword, brush.Shape != null);

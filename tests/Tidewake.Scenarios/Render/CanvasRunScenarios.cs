@@ -8,7 +8,7 @@ public static class CanvasRunScenarios
     /// The harbour's interface, whose ship cards hold pictures of their own among runs of the atlas, draws the same
     /// pixels in fewer calls with the batches of one brush joined where nothing drawn between them reaches their pixels,
     /// as with each batch a call of its own; and so do the shop, and a battle's interface over its scene. Its plates and
-    /// bars, drawn over the white picture, are the same whether it is read or not.
+    /// bars, and the shop's blurred backdrop, drawn over the white picture, are the same whether it is read or not.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Canvas_batches_joined_into_fewer_calls_draw_the_same_pixels(Player player)

@@ -32,6 +32,10 @@ public class BlurImage : Image
 
     internal override float BackdropBlur => Radius;
 
+    // Without a picture of its own it is the colour over the blur alone, which the device then mixes without reading a
+    // picture for its alpha: over the whole screen, a screen's worth of reads less in every frame that it stands.
+    public override Texture? MainTexture => Sprite == null && Material == null ? Texture.White : base.MainTexture;
+
     // A picture of its own would let the screen show through its clear pixels.
     internal override int KeptBackdrop => IsStill && Sprite == null ? InstanceId : 0;
 
