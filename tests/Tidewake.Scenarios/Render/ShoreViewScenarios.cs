@@ -127,6 +127,25 @@ public static class ShoreViewScenarios
         }
         Assert.True(overLand > 0, "the camera never came over the land");
         Assert.True(lowest > 0, $"the lens stood {-lowest} under the ground");
+
+        // Bow on to the pillar, the telescope out ahead of her shows its face from outside, and aims where it did.
+        var coast = Enumerable
+            .Range(0, 400)
+            .Select(out_ => new Vector3(island.X, 0, island.Z) + Vector3.Right * (out_ * 0.25f))
+            .First(point => map.Clearance(point.X, point.Z) > 2.5f);
+        own.Trans.SetPose(coast, Quaternion.LookRotation(-Vector3.Right));
+        own.Engine.OnHostRevive();
+        rig.InitCameraStartDir();
+        player.Wait(1);
+        player.Press(Key.LeftShift);
+        player.Wait(1.5f);
+        player.Picture("telescope at the pillar", 0);
+        var eye = rig.TargetCamera.Transform;
+        Assert.True(
+            map.Height(eye.Position.X, eye.Position.Z) < eye.Position.Y,
+            $"the telescope stood in the land at {eye.Position}"
+        );
+        Assert.InRange(Vector3.Angle(eye.Forward, rig.TargetCamTrans.Forward), 0, 0.01f);
     }
 
     private static int Differing(

@@ -4,6 +4,8 @@ namespace Tidewake.Game.Battle;
 /// Raises the camera that draws over land that its place on the rig has put it in: a ship hard against a sheer shore,
 /// with the view turned toward it, would otherwise see the hill from inside. It eases up and back down, never lets the
 /// lens sink into the ground, and tips down as far as it has to for the ship that it looks at to stay in the picture.
+/// A lens out ahead of the ship, as the telescope's, comes back toward her instead, along the way it looks: it then
+/// shows the hill in front from outside and aims where it did.
 /// </summary>
 public class CameraLift : Component
 {
@@ -23,6 +25,7 @@ public class CameraLift : Component
     public Camera Lens = null!;
 
     private float mLift;
+    private float mPullBack;
 
     /// <summary>How far up a lens at this point must stand to keep its clearance; 0 over the sea.</summary>
     public static float Needed(Vector3 lens)
@@ -33,6 +36,18 @@ public class CameraLift : Component
         // The ball's centre stops a reach above ground beneath it, or level with a hilltop at the edge of its reach.
         var stop = sweep.Origin.Y - hit.Distance;
         return MathF.Max(0, stop - Reach + Clearance - lens.Y);
+    }
+
+    /// <summary>How far back toward the ship a lens must come, along the way it looks, to stand clear of the ground.</summary>
+    public static float PullBack(Vector3 lens, Vector3 back, float toShip)
+    {
+        for (var pulled = 0f; pulled < toShip; pulled += Reach)
+        {
+            // A reach more than the first clear place: the ground that is drawn stands a little off the one that is hit.
+            if (Needed(lens + back * pulled) <= 0)
+                return pulled > 0 ? MathF.Min(pulled + Reach, toShip) : 0;
+        }
+        return toShip;
     }
 
     /// <summary>The next lift toward the one needed, never short of what keeps the lens out of the ground.</summary>
@@ -57,12 +72,17 @@ public class CameraLift : Component
     {
         if (Transform.Parent is not { } placed)
             return;
-        mLift = Eased(mLift, Needed(placed.Position), Time.Delta);
+        var lens = placed.Position;
+        var ship = CurrentBattle.Observed;
+        var seen = ship != null ? placed.InverseTransformPoint(ship.Transform.Position) : Vector3.Zero;
+        var isAhead = seen.Z < 0;
+        var (lift, pullBack) = isAhead ? (0, PullBack(lens, -placed.Forward, -seen.Z)) : (Needed(lens), 0f);
+        mLift = Eased(mLift, lift, Time.Delta);
+        mPullBack = Eased(mPullBack, pullBack, Time.Delta);
         // Over the sea it stands exactly where the rig put it.
         var raised = mLift > 0 ? placed.InverseTransformDirection(Vector3.Up * mLift) : Vector3.Zero;
-        var tilt = 0f;
-        if (mLift > 0 && CurrentBattle.Observed is { } ship)
-            tilt = Tilt(placed.InverseTransformPoint(ship.Transform.Position), raised, Lens.FieldOfView);
-        (Transform.LocalPosition, Transform.LocalRotation) = (raised, Quaternion.Euler(tilt, 0, 0));
+        var tilt = mLift > 0 && ship != null ? Tilt(seen, raised, Lens.FieldOfView) : 0;
+        Transform.LocalPosition = mPullBack > 0 ? raised - Vector3.UnitZ * mPullBack : raised;
+        Transform.LocalRotation = Quaternion.Euler(tilt, 0, 0);
     }
 }

@@ -125,4 +125,25 @@ public class CameraTests : ShipTest
         float raised,
         float tilt
     ) => Assert.Equal(tilt, CameraLift.Tilt(new(x, y, z), new(0, raised, 0), 70), 0.05f);
+
+    [Theory]
+    // Clear where it stands.
+    [InlineData(2, 20, 40, 0)]
+    // In the hill: back to the first place, a reach at a time, where the ball round it is out, and a reach more.
+    [InlineData(2, 20, 10, 9.75f)]
+    // In a hill that reaches past the ship, 15 back: as far as the ship and no farther.
+    [InlineData(-10, 25, 10, 15)]
+    public void Lens_ahead_of_the_ship_comes_back_along_its_view_out_of_a_hill(
+        float hillStart,
+        float hillEnd,
+        float lensZ,
+        float pulledBack
+    )
+    {
+        var hill = new SceneObject("Hill") { Layer = Layer.TERRAIN_REFLECTION };
+        var (middle, length) = ((hillStart + hillEnd) / 2, hillEnd - hillStart);
+        hill.AddComponent(new BoxCollider { Center = new(0, 5, middle), Size = new(40, 10, length) });
+        Step();
+        Assert.Equal(pulledBack, CameraLift.PullBack(new(0, 5, lensZ), -Vector3.UnitZ, 15), 0.001f);
+    }
 }
