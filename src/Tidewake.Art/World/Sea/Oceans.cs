@@ -26,7 +26,7 @@ internal static class Oceans
         (bloom.threshhold, bloom.intensity, bloom.blurSize) = (0.8f, 2.2f, 2.6f);
 
         var follower = SceneObject.Under(root.Transform, "Sea").AddComponent<TFollower>();
-        var waves = AddSurface(follower.Transform, WaterOf(weather, isSheltered ? 0.55f : 1), Layer.WATER);
+        var waves = AddSurface(follower.Transform, WaterOf(weather, isSheltered ? 0.55f : 1, isSheltered), Layer.WATER);
         (waves.Bump1Speed, waves.Bump2Speed) = (new Vector2(0.012f, 0.034f), new Vector2(-0.004f, -0.016f));
         (waves.WaveDir, waves.WaveSpeed, waves.DisplaceTilling) = (new Vector2(0.6f, 0.8f), 1.1f, new Vector2(0.8f));
         (waves.InvertUV, waves.Displacement) = (false, 0.1f * weather.Chop);
@@ -68,11 +68,13 @@ internal static class Oceans
         return waves;
     }
 
-    public static Material WaterOf(Weather weather, float exposure)
+    /// <param name="isSheltered">A port's water, seen from the quay.</param>
+    public static Material WaterOf(Weather weather, float exposure, bool isSheltered = false)
     {
         var (water, chop) = (new Material("World/Ocean"), weather.Chop * exposure);
         water.SetTexture("_BumpMap1", WorldTextures.CrispWaves);
         water.SetTexture("_BumpMap2", WorldTextures.CrispWaves);
+        water.SetTexture("_GustTex", isSheltered ? WorldTextures.CalmGusts : WorldTextures.CrispWaves);
         water.SetTextureScale("_BumpMap1", new Vector2(0.24f / exposure));
         water.SetTextureScale("_BumpMap2", new Vector2(0.031f / exposure));
         water.SetColor("_BaseColor", weather.Deep);

@@ -18,6 +18,18 @@ internal static class WorldTextures
             MipBias = -1,
         };
 
+    /// <summary>
+    /// The same without mipmaps, for the gusts of a port's water: seen from its quay they stand magnified over nearly
+    /// all of it, so their levels would change a pixel by a few of 255 at most, and a software renderer reads a picture
+    /// without levels at about half the cost. Out at sea they reach the horizon, where they need the levels.
+    /// </summary>
+    public static Texture CalmGusts =>
+        field ??= new Texture(Waves.Width, Waves.Height, Waves.Pixels)
+        {
+            Name = nameof(CalmGusts),
+            Wrap = TextureWrap.Repeat,
+        };
+
     /// <summary>Slopes in red and green, blotches in blue, and specks in alpha.</summary>
     public static Texture Grain => field ??= Tile(nameof(Grain), MakeGrain);
 

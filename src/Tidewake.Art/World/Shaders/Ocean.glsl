@@ -13,6 +13,7 @@ uniform sampler2D _BumpMap2;
 uniform sampler2D _ReflectionTex;
 uniform sampler2D _WaveReflectionTex;
 uniform sampler2D _BottomTex;
+uniform sampler2D _GustTex; // the swell's tile, or where the gusts stand magnified, the same without levels
 uniform vec4 _BumpMap1_ST;
 uniform vec4 _BumpMap2_ST;
 uniform vec4 _BottomTex_ST;
@@ -72,7 +73,7 @@ void main()
     float height = swell.z + ripple.z * 0.4;
 #if DETAIL >= 350
     // Gusts, far larger than either tile, hide the tiling and keep the distance alive.
-    vec4 gust = texture(_BumpMap2, (_CameraPosition.zx - vToEye.zx) * 0.0043 + _Time * 0.002) - 0.5;
+    vec4 gust = texture(_GustTex, (_CameraPosition.zx - vToEye.zx) * 0.0043 + _Time * 0.002) - 0.5;
     slope = slope * (1.0 + gust.z) + gust.yx * 0.2 * _DistortParams.y;
     height += gust.z * 0.3;
 #endif
