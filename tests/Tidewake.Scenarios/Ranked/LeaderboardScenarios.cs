@@ -49,6 +49,10 @@ public static class LeaderboardScenarios
         player.WaitUntil(() => page.CurrentRankType == RankLeagueBattle && page.RankList.Count > 0, 10, "the league");
         player.Picture("league board");
         Assert.All(page.RankList.VisibleItems, row => Assert.DoesNotContain("...", row.Name.Value));
+        // With the fleet in a column of its own, a league row's name stands alone in the middle of its row.
+        Assert.All(page.RankList.VisibleItems, row =>
+            Assert.Equal(row.RectTransform.ScreenRect.Center.Y, row.Name.RectTransform.ScreenRect.Center.Y, 2)
+        );
 
         OpenLadder(player, page);
         Assert.True(page.PlayerGroup.ActiveInHierarchy);

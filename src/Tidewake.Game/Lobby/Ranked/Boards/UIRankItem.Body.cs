@@ -24,8 +24,10 @@ public partial class UIRankItem
         }
         PlayerInfo.SetParent(mIsPlayerLeagueSeasonRank ? PlayerIconLeagueParent : PlayerIconDefaultParent, false);
         FitPlayerBlock(data);
-        // A league row names the fleet in a column of its own, so the block's own line under the name stands aside.
+        // A league row names the fleet in a column of its own and its badge at the end, so the block's own line under
+        // the name, which holds nothing else there, stands aside and leaves the name in the middle of the row.
         Fleet.SceneObject.SetActive(!mIsPlayerLeagueSeasonRank);
+        mPlayerLine.SceneObject.SetActive(!mIsPlayerLeagueSeasonRank);
         (PlayerIcon.Texture, mAvatarPath, Name.Value) = (mEmptyTex, "", "");
         if (data.User is { } record)
             ShowPlayer(data, record);

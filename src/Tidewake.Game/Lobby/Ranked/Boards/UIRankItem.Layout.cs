@@ -68,6 +68,10 @@ public partial class UIRankItem
     [Copied]
     private RectTransform mGroups = null!;
 
+    // The line under the name: its level, its fleet and its league's badge.
+    [Copied]
+    private RectTransform mPlayerLine = null!;
+
     private static void Show(ref SceneObject? part, bool shown, Func<SceneObject> make)
     {
         if (part == null && !shown)
@@ -163,6 +167,7 @@ public partial class UIRankItem
                                 Embed<UINewLeagueIcon>().Size(32).Bind(out PlayerInfoNewLeagueIcon)
                             )
                             .Gap(8)
+                            .Bind(out mPlayerLine)
                     )
                     .Gap(4)
                     .Grow()
