@@ -106,8 +106,20 @@ public static class CampaignScenarios
     private static UIStageSelect Win(Player player)
     {
         player.WaitForWhole("Victory");
-        player.WaitFor<UIStageBattleResult>(60);
+        var result = player.WaitFor<UIStageBattleResult>(60);
         player.Picture("stage result", 1.5f);
+        // Each task's star stands beside its one line.
+        Assert.All(result.StarsRoot.GetComponentsInChildren<UIStageStarItem>(), row =>
+            Assert.Equal(
+                row.TaskType!.RectTransform.ScreenRect.Center.Y,
+                (row.MainTaskImage!.SceneObject.ActiveSelf ? row.MainTaskImage : row.SubTaskImage!)
+                    .RectTransform
+                    .ScreenRect
+                    .Center
+                    .Y,
+                2
+            )
+        );
         player.Press(Key.Escape);
         var page = player.WaitFor<UIStageSelect>(30);
         player.Wait(1);

@@ -43,6 +43,8 @@ public partial class UIStageStarItem : UIComponent
             TaskType.Value =
                 condition != null && !isMultiLine ? $"{title} {GetShowDesc(isAchieved, false, 0, 0)}" : title;
         }
+        // A row whose title line holds the whole task leaves no empty line under it, so its star stands beside it.
+        Desc.SceneObject.SetActive(TaskType == null || Desc.Value.Length > 0);
         MainTaskImage?.SceneObject.SetActive(isMain);
         SubTaskImage?.SceneObject.SetActive(!isMain);
         FinishedTag?.SetActive(isAchieved);
@@ -55,7 +57,10 @@ public partial class UIStageStarItem : UIComponent
             PrepareStarData(condition);
         StarData = condition;
         if (condition != null)
+        {
             Desc.Value = GetShowDesc(isAchieved, !condition.EndCheck, currentValue, condition.NeedAmount);
+            Desc.SceneObject.SetActive(true);
+        }
         FinishedTag?.SetActive(isAchieved);
         UpdateHintColor(isAchieved);
     }
