@@ -87,6 +87,25 @@ public static class CampaignScenarios
         player.Picture("wrong ship");
     }
 
+    [Scenario]
+    public static void A_stage_result_left_for_the_port_is_not_shown_again_when_the_harbour_next_loads(Player player)
+    {
+        player.SignIn(Account.New);
+        Start(player, OpenCampaign(player));
+        var (own, enemies) = Sides(player);
+        enemies.ForEach(enemy => Sink(player, enemy, own));
+        player.WaitForWhole("Victory");
+        player.WaitFor<UIStageBattleResult>(60);
+        player.Click("To port");
+        player.WaitForHarbour();
+        player.Wait(1);
+        // What the harbour shows as it loads, after a change of language for one.
+        ShipWareController.sInstance!.ShowOtherPage();
+        player.Wait(2);
+        player.Picture("harbour loaded again");
+        Assert.False(SceneObject.FindFirst<PvpBattleResultPanel>() is { SceneObject.ActiveInHierarchy: true });
+    }
+
     private static List<UIStageStarItem> Start(Player player, UIStageSelect page)
     {
         player.Click(page.StartStage);

@@ -69,6 +69,9 @@ public partial class PvpBattleResultPanel
 
     public void OnClickToPort()
     {
+        // A stage's result left for the port is done with, as when its own way home is taken: were its stage kept,
+        // the harbour's next loading would open this page again, empty.
+        Account.PveRuntimeDataManager.LastStage = null;
         UIManager.sInstance.ReturnToFirstPage();
         OnReturnToPort();
     }
