@@ -1,8 +1,40 @@
+using Tidewake.Server.Players;
+
 namespace Tidewake.Scenarios;
 
 public static class FriendsPanelScenarios
 {
     private static FriendsDataManager Friends => PlayerDataManager.sInstance.FriendsManager;
+
+    [Scenario]
+    public static void The_players_own_row_shows_his_name_and_the_battle_fought_since_his_login(Player player)
+    {
+        player.SignIn();
+        player.WaitUntil(
+            () => Friends.GetFriendDataOrderList(LIST_TYPE.FRIEND_LIST, FLEET_TITLE_TYPE.NONE) is { Count: > 0 },
+            20,
+            "the list"
+        );
+        player.OnServer(account =>
+            account.Get<ServiceRecord>().Add(new BattleFeat(12001, ShipClass.Cruiser, HasWon: true, 900, 1, false))
+        );
+
+        UIManager.sInstance.OpenPage(UIPAGE_TYPE.FRIENDSPANEL);
+        var page = player.WaitFor<FriendsPanel>();
+        player.WaitUntil(() => page.CurrentType == LIST_TYPE.FRIEND_LIST, 20, "the friends tab");
+        player.WaitUntil(
+            () =>
+                page.FriendListView.VisibleItems.Any(item =>
+                    item.UserInf?.IsAvatar == true && item.TotalBattleAmountText.Value == "1"
+                ),
+            20,
+            "the battle in the player's own row"
+        );
+        var own = page.FriendListView.VisibleItems.First(item => item.UserInf?.IsAvatar == true);
+        Assert.Contains("100.00%", own.WinRateText.Value);
+        Assert.Equal(PlayerDataManager.sInstance.CurrentPlayerData.Name, own.UserInf!.UserInfoData!.Name);
+        player.Picture("own row");
+    }
 
     [Scenario]
     public static void The_friends_page_agrees_to_an_application_sorts_both_ways_and_opens_a_friends_card(Player player)

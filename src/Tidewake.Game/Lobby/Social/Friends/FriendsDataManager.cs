@@ -37,6 +37,9 @@ public partial class FriendsDataManager : RuntimeDataManager
     private List<FriendMemberInfo>? mApplyList = [];
     private List<FriendMemberInfo>? mShieldList = [];
 
+    // The own entry comes with the list at login; a battle, which changes the level, leaves it behind.
+    private bool mIsOwnEntryStale = true;
+
     private static PlayerDataManager Player => PlayerDataManager.sInstance;
     private static PlayerData? Me => Player is { } player ? (PlayerData?)player.CurrentPlayerData : null;
 
@@ -74,6 +77,7 @@ public partial class FriendsDataManager : RuntimeDataManager
         base.ClearOnLoadLevel();
         mOperableCallBack = null;
         FriendDataUpdate = null;
+        mIsOwnEntryStale = true;
     }
 
     /// <summary>Forgets this account's relations, including its fleet mates, which the next account must not see.</summary>
@@ -82,6 +86,7 @@ public partial class FriendsDataManager : RuntimeDataManager
         (mFriendsList ??= []).Clear();
         (mApplyList ??= []).Clear();
         (mShieldList ??= []).Clear();
+        mIsOwnEntryStale = true;
         FleetMembersInfoList = null;
         mOperableCallBack = null;
         OnAddFriendCallBack = null;
@@ -94,6 +99,27 @@ public partial class FriendsDataManager : RuntimeDataManager
     {
         if (mFriendsList is not { Count: > 0 })
             SendFriendListReq();
+    }
+
+    /// <summary>
+    /// Asks again for the player's own record, which his entry shows, when a battle or a new name or face may have
+    /// left it behind: the list came at his login. Opened again with nothing changed, the page asks nothing.
+    /// </summary>
+    public void RefreshOwnEntry()
+    {
+        if (Me is not { } me || mFriendsList?.Find(entry => entry.IsAvatar) is not { } own)
+            return;
+        var shown = own.UserInfoData;
+        if (!mIsOwnEntryStale && shown != null && shown.Name == me.Name && shown.AvatarId == me.AvatarId)
+            return;
+        mIsOwnEntryStale = false;
+        LocalCacheManager.sInstance.GetNewestUserInfo(me.UserData, (CLIENT_QUERY_TYPE_E)LeagueQuery, info =>
+        {
+            if (info == null)
+                return;
+            own.UserInfoData = info;
+            FriendDataUpdate?.Invoke();
+        });
     }
 
     /// <summary>Asks to befriend (0) or block (2) a player; refuses with a tip what cannot be asked.</summary>
@@ -145,6 +171,7 @@ public partial class FriendsDataManager : RuntimeDataManager
                 (mFriendsList ??= []).Clear();
                 (mApplyList ??= []).Clear();
                 (mShieldList ??= []).Clear();
+                mIsOwnEntryStale = true;
                 if (Me is { } me)
                 {
                     records.Add(

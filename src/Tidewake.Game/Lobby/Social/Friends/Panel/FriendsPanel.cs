@@ -96,6 +96,7 @@ public partial class FriendsPanel : UIPage
     {
         base.OnEnable();
         Friends.FriendDataUpdate += OnFriendsDataUpdate;
+        Friends.RefreshOwnEntry();
         Invites.OnInviteInfoListener += SetInviteFriendsPanelRedPoint;
         Referral.GetActiveActivity();
         var isOpen = Referral.IsReferFriendOpen();
