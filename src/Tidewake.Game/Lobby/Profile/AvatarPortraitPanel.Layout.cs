@@ -23,7 +23,13 @@ public partial class AvatarPortraitPanel
             Split(
                 tabs,
                 Panel(
-                        Scroll(Grid(new Vector2(200, 200), CellsPerLine).Gap(16).Bind(out PortraidItemGrid))
+                        // The portraits stand in the middle of a wide screen's panel rather than at its left.
+                        Scroll(
+                                Grid(new Vector2(200, 200), CellsPerLine)
+                                    .Gap(16)
+                                    .Align(Edge.Top)
+                                    .Bind(out PortraidItemGrid)
+                            )
                             .Bind(out GridScrollRect),
                         Prototype<PortraitItem>().Bind(out PortraitItemTemplate)
                     )

@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAvatarBattleInfo
 {
+    // The figures keep beside their names: a wide screen widens the list of ships instead.
+    private const float FiguresWidth = 660;
+
     private Node Layout()
     {
         var sortKeys = Column(Prototype<UIRodazeRiroInfoSortItem>().Bind(out SortTypeTemplate))
@@ -35,7 +38,8 @@ public partial class UIAvatarBattleInfo
                     .Grow(),
                 sortKeys
             )
-            .Width(820);
+            .Width(820)
+            .Grow();
         var figures = Panel(
                 Section(
                     "LOC_BATTLE_RECORD_RESULTS",
@@ -57,7 +61,7 @@ public partial class UIAvatarBattleInfo
                 )
             )
             .Gap(16)
-            .Grow();
+            .Width(FiguresWidth);
         return Split(ships, figures).Gap(16);
     }
 }

@@ -8,11 +8,13 @@ public partial class UIShopDrawBoxPanel
     private Node Layout() =>
         Split(
                 Scroll(
+                        // The crates stand in the middle of a wide screen's panel rather than at its left.
                         Flow(
                                 Embed<UICommanderDrawCard>().Bind(out CommanderDraw).Hidden(),
                                 Prototype<UIShopDrawBoxItem>().Bind(out DrawBoxItemPrefab)
                             )
                             .Gap(16)
+                            .Align(Edge.Top)
                             .Grouped(allowSwitchOff: false)
                             .Bind(out ItemParent)
                             .Bind(out ItemGroup)

@@ -5,6 +5,9 @@ public partial class CreateFleetPagePanel
     private const float FieldWidth = 720;
     private const float FlagSize = 200;
 
+    // The fields keep to their names on a wide screen rather than part from them across the panel.
+    private const float FormWidth = FieldWidth + 280;
+
     private Node Layout() =>
         Panel(
                 Row(
@@ -74,11 +77,12 @@ public partial class CreateFleetPagePanel
                                 Prototype<JoinRuleModeButton>().Bind(out RuleModeBtn)
                             )
                             .Gap(16)
-                            .Grow()
+                            .Width(FormWidth)
                     )
                     .Gap(32)
-                    // The form starts at the top of its panel rather than floating halfway down it.
-                    .Align(Edge.TopLeft)
+                    // The form starts at the top of its panel rather than floating halfway down it, in the middle of
+                    // a wide one.
+                    .Align(Edge.Top)
                     .Grow(),
                 Row(
                         Spacer(),

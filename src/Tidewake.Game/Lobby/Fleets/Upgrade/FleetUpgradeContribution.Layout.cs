@@ -59,8 +59,10 @@ public partial class FleetUpgradeContribution
                             .Named("NextReward")
                             .Bind(out NextRewardRemindObj),
                         Scroll(
+                            // The buildings stand in the middle of a wide screen's panel rather than at its left.
                             Grid(FleetRewardItem.TileSize, Prototype<FleetRewardItem>().Bind(out RewardItem))
                                 .Gap(16)
+                                .Align(Edge.Top)
                                 .Bind(out RewardItemGridTrans)
                         )
                     )
