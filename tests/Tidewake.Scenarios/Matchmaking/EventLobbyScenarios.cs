@@ -27,7 +27,7 @@ public static class EventLobbyScenarios
         Assert.Equal(ShipSelectErrorCode.None, panel.SelectCode);
         Assert.True(panel.DisableBtnGameObject.ActiveSelf);
         Assert.False(panel.EnableBtnGameObject.ActiveSelf);
-        Assert.Equal(Loc.Format("LOC_H", 1) + Loc.Format("LOC_M", 59), panel.BattleEndTimeText.Value);
+        Assert.Equal(AnnounceDataManager.HoursAndMinutes(1, 59), panel.BattleEndTimeText.Value);
         // The admitted tiers are written in Roman letters, "(V-VIII)".
         Assert.Matches(@"\([IVX]+-[IVX]+\)$", panel.SelectShipLevelText.Value);
         player.Picture("before the window");

@@ -44,7 +44,8 @@ public static class ExchangeScenarios
         var (gold, ownSilver) = (Me.Gold, Me.SliverNum);
         player.Click("ExchangeSilverButton");
         var box = player.WaitFor<UICommonMessageBox>();
-        Assert.EndsWith(">?", box.MessageLabel.Value);
+        // The price is asked with the gold's mark, wherever the language puts it in the question.
+        Assert.Contains("<quad class=\"gold\">", box.MessageLabel.Value);
         player.Picture("silver-confirm");
         player.Click("ConfirmButton");
         player.WaitUntil(() => Me.SliverNum == ownSilver + held * DiscountSilverRate, 10, "the silver");
