@@ -94,12 +94,20 @@ internal sealed class FrameRecorder
         const string Columns =
             "frame\tms\tmain_cpu_ms\tdraw_calls\ttriangles\ttexture_uploads\ttexture_upload_bytes\tvertex_upload_bytes"
             + "\tbytes\tall_threads_bytes\tobjects_made\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms"
-            + "\tcompiled\tcompiling_ms\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tcompiled_here_methods";
+            + "\tcompiled\tcompiling_ms\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tcompiled_here_methods"
+            + "\ttypes_loaded_here\tentry_points_here\ttypes_loaded_here_names";
         text.AppendLine($"# {heading}: {mLines.Count - mMark} frames");
         text.AppendLine(Columns);
-        var compiled = CompiledHere();
+        var compiled = ByFrame(mCompiles.Compiled);
+        var types = ByFrame(mCompiles.TypesLoaded);
+        var entries = ByFrame(mCompiles.EntryPoints);
         for (var i = mMark; i < mLines.Count; i++)
-            mLines[i] += "\t" + compiled.GetValueOrDefault(i, "");
+        {
+            var loaded = types.GetValueOrDefault(i);
+            mLines[i] +=
+                $"\t{Joined(compiled.GetValueOrDefault(i))}\t{loaded?.Count ?? 0}"
+                + $"\t{entries.GetValueOrDefault(i)?.Count ?? 0}\t{Joined(loaded)}";
+        }
         for (var i = mMark; i < mLines.Count; i++)
             text.AppendLine(mLines[i]);
         text.AppendLine($"# {heading}: the {SlowestListed} slowest");
@@ -109,12 +117,15 @@ internal sealed class FrameRecorder
         File.AppendAllText(FrameLog.FilePath!, text.ToString());
     }
 
-    // The methods that the game's thread compiled, by the frame in whose span each was done.
-    private Dictionary<int, string> CompiledHere()
+    private static string Joined(List<string>? names) => names is null ? "" : string.Join(", ", names);
+
+    // What the game's thread did (a method compiled, a type loaded, a method's code looked up), by the frame in whose
+    // span each was done.
+    private Dictionary<int, List<string>> ByFrame(IEnumerable<(DateTime At, int Thread, string Name)> happenings)
     {
         var byFrame = new Dictionary<int, List<string>>();
         var starts = mSpans.Select(span => span.Start).ToList();
-        foreach (var (at, thread, method) in mCompiles.Compiled)
+        foreach (var (at, thread, method) in happenings)
         {
             var frame = starts.BinarySearch(at);
             frame = frame < 0 ? ~frame - 1 : frame;
@@ -124,7 +135,7 @@ internal sealed class FrameRecorder
                 byFrame[frame] = list = [];
             list.Add(method);
         }
-        return byFrame.ToDictionary(pair => pair.Key, pair => string.Join(", ", pair.Value));
+        return byFrame;
     }
 
     // Threads of one kind are named alike but for a number.
@@ -161,33 +172,54 @@ internal sealed class FrameRecorder
     private static string N(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// Hears of each method that the runtime compiles on the game's thread. It keeps none of the others, which would
-    /// bring the game's collections nearer; the runtime's own garbage for each event it cannot spare.
+    /// Hears of each method that the runtime compiles on the game's thread and, with <c>TIDEWAKE_FRAME_LOG_LOADS</c> at
+    /// 1, of each type that it loads there and each method whose code compiled ahead it looks up at its first call,
+    /// which slows the frames that do so. It keeps none of the others, which would bring the game's collections
+    /// nearer; the runtime's own garbage for each event it cannot spare.
     /// </summary>
     private sealed class CompileListener(int gameThread) : EventListener
     {
         private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
         private const long CompilingKeyword = 0x10;
+        private const long CompiledAheadKeyword = 0x20_0000_0000;
+        private const long TypeLoadingKeyword = 0x80_0000_0000;
 
-        public ConcurrentQueue<(DateTime At, int Thread, string Method)> Compiled { get; } = [];
+        private static readonly bool sHearsLoads =
+            Environment.GetEnvironmentVariable("TIDEWAKE_FRAME_LOG_LOADS") == "1";
+
+        public ConcurrentQueue<(DateTime At, int Thread, string Name)> Compiled { get; } = [];
+
+        public ConcurrentQueue<(DateTime At, int Thread, string Name)> TypesLoaded { get; } = [];
+
+        public ConcurrentQueue<(DateTime At, int Thread, string Name)> EntryPoints { get; } = [];
 
         protected override void OnEventSourceCreated(EventSource source)
         {
             if (source.Name == RuntimeEvents)
-                EnableEvents(source, EventLevel.Verbose, (EventKeywords)CompilingKeyword);
+                EnableEvents(
+                    source,
+                    EventLevel.Verbose,
+                    (EventKeywords)(CompilingKeyword | (sHearsLoads ? CompiledAheadKeyword | TypeLoadingKeyword : 0))
+                );
         }
 
         protected override void OnEventWritten(EventWrittenEventArgs happening)
         {
-            if (
-                happening.OSThreadId != gameThread
-                || happening.EventName?.StartsWith("MethodLoadVerbose", StringComparison.Ordinal) != true
-            )
+            if (happening.OSThreadId != gameThread || happening.EventName is not { } kind)
                 return;
             var names = happening.PayloadNames!;
-            var place = happening.Payload![names.IndexOf("MethodNamespace")];
-            var name = happening.Payload[names.IndexOf("MethodName")];
-            Compiled.Enqueue((happening.TimeStamp.ToUniversalTime(), (int)happening.OSThreadId, $"{place}.{name}"));
+            var at = happening.TimeStamp.ToUniversalTime();
+            var thread = (int)happening.OSThreadId;
+            if (kind.StartsWith("MethodLoadVerbose", StringComparison.Ordinal))
+            {
+                var place = happening.Payload![names.IndexOf("MethodNamespace")];
+                var name = happening.Payload[names.IndexOf("MethodName")];
+                Compiled.Enqueue((at, thread, $"{place}.{name}"));
+            }
+            else if (kind.StartsWith("R2RGetEntryPoint", StringComparison.Ordinal) && !kind.Contains("Start"))
+                EntryPoints.Enqueue((at, thread, ""));
+            else if (kind == "TypeLoadStop")
+                TypesLoaded.Enqueue((at, thread, happening.Payload![names.IndexOf("TypeName")]?.ToString() ?? ""));
         }
     }
 
