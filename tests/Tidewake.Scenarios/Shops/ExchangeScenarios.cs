@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidewake.Server.Ships;
 
 namespace Tidewake.Scenarios;
@@ -48,10 +49,10 @@ public static class ExchangeScenarios
         Assert.Contains("<quad class=\"gold\">", box.MessageLabel.Value);
         player.Picture("silver-confirm");
         player.Click("ConfirmButton");
+        WaitForTheLine(player, held * DiscountSilverRate, ExchangeType.Silver);
         player.WaitUntil(() => Me.SliverNum == ownSilver + held * DiscountSilverRate, 10, "the silver");
         Assert.Equal(gold - held, Me.Gold);
         Assert.Equal(0, silver.GoldAmount);
-        Assert.Contains(SceneObject.FindAll<UIExchangeGetItem>(), item => item.SceneObject.ActiveInHierarchy);
         Assert.Equal(Util.ToThousand(Me.SliverNum), window.PlayerSilver.Value);
         player.Picture("silver-exchanged");
 
@@ -75,16 +76,13 @@ public static class ExchangeScenarios
             if (exchange == 2)
             {
                 player.Click("ExchangeOfferSilverButton");
+                WaitForTheLine(player, offer.Silver, ExchangeType.Silver);
                 player.WaitUntil(() => Me.SliverNum == coins + offer.Silver, 10, "the offer's silver");
-                Assert.Contains(SceneObject.FindAll<UIExchangeGetItem>(), item =>
-                    item.SceneObject.ActiveInHierarchy
-                    && item.Description.Value.Contains(offer.Silver.ToString())
-                    && item.Description.Value.Contains("silver")
-                );
             }
             else
             {
                 player.Click("ExchangeHonorButton");
+                WaitForTheLine(player, offer.Honor, ExchangeType.Honor);
                 player.WaitUntil(() => Me.Honor == honour + offer.Honor, 10, $"honour exchange {exchange}");
             }
             Assert.Equal(before - offer.Gold, Me.Gold);
@@ -196,6 +194,27 @@ public static class ExchangeScenarios
         Assert.Equal(ExchangeType.Silver, window.CurrentExchangeType);
         return window;
     }
+
+    // The line that tells what an exchange brought stands for a second, and the answer that raises it may come a
+    // frame before or after the new purse: it is watched for from the click on, every frame while it stands, and not
+    // looked for once the purse has changed. Its amount and its money's mark are the same in every language.
+    private static void WaitForTheLine(Player player, int amount, ExchangeType money) =>
+        player.WaitUntil(
+            () =>
+                SceneObject
+                    .FindAll<UIExchangeGetItem>()
+                    .Any(item =>
+                        item.SceneObject.ActiveInHierarchy
+                        && item.Description.Value.EndsWith(
+                            Util.WrapHyperQuad(
+                                amount.ToString(CultureInfo.InvariantCulture),
+                                UIExchangeGetItem.GetType(money)
+                            )
+                        )
+                    ),
+            10,
+            $"the line that floats {amount} {money}"
+        );
 
     private static Vector2 PointOf(Transform transform) => ((RectTransform)transform).ScreenRect.Center;
 }
