@@ -107,7 +107,7 @@ public static class FirstBattleScenarios
             Assert.Equal(GAME_MODE.GmPveGuide, player.Room.Mode);
             Assert.True(player.Room.IsBuying);
             player.Picture("enemy fleet under the count-down", 4.5f);
-            player.WaitFor("closing fast.", 20);
+            player.WaitFor(Said("LOC_GUIDE_OPENING_1"), 20);
             player.Picture("conversation");
             player.WaitUntil(() => CurrentBattle.Avatar!.Attribute.Status.CriticaldpAmmo, 30, "the fire");
             player.Picture("on fire");
@@ -115,7 +115,7 @@ public static class FirstBattleScenarios
             Assert.False(Hud.MountGroupController.TriggerButton.SceneObject.ActiveSelf);
             player.Picture("empty hud");
 
-            player.WaitFor("damage control", 20);
+            player.WaitFor(Said("LOC_GUIDE_OUT_FIRE"), 20);
             player.Wait(2);
             player.Picture("fire lesson");
             player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
@@ -123,12 +123,12 @@ public static class FirstBattleScenarios
             Assert.True(Hud.PropSelect.SceneObject.ActiveSelf);
 
             var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
-            player.WaitFor("forward arrow", 20);
+            player.WaitFor(Said("LOC_GUIDE_SPEED_UP"), 20);
             PointsAt(player, steering.LongPressUp);
             player.Picture("speed lesson");
             player.Click(steering.LongPressUp);
             Learnt(player, 1012);
-            player.WaitFor("right arrow", 20);
+            player.WaitFor(Said("LOC_GUIDE_TURN_RIGHT"), 20);
             PointsAtTheRightArrow(player, steering);
             player.Hover(steering.DpadContol.RightButton);
             player.Hold(Key.MouseLeft);
@@ -152,13 +152,13 @@ public static class FirstBattleScenarios
             var own = player.Room.Ships.Single(ship => !ship.IsBot);
             var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
             CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
-            player.WaitFor("swing the view", 30);
+            player.WaitFor(Said("LOC_GUIDE_AIM"), 30);
             player.Picture("aim lesson");
             var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
             player.Drag(middle, middle + new Vector2(160, 0), frames: 20);
             Learnt(player, 1014);
 
-            player.WaitFor("Press Fire", 30);
+            player.WaitFor(Said("LOC_GUIDE_FIRE_GUNS"), 30);
             player.Picture("fire lesson");
             player.Click(Hud.MountGroupController.TriggerButton);
             Learnt(player, 1015);
@@ -166,7 +166,7 @@ public static class FirstBattleScenarios
             player.Press(Key.LeftControl);
             player.Step();
             Assert.True(Input.IsPointerCaptured, "A key does not take the mouse.");
-            player.WaitFor("telescope", 30);
+            player.WaitFor(Said("LOC_GUIDE_TELESCOPE"), 30);
             Assert.False(Input.IsPointerCaptured, "The telescope lesson leaves the mouse to fire the guns.");
             LeavesInSight(
                 player,
@@ -179,7 +179,7 @@ public static class FirstBattleScenarios
             player.Picture("telescope lesson");
             player.Click(Hud.TelescopeButton);
             Learnt(player, 1016);
-            var salvo = LanguageCheck.Plain(Loc.Text("LOC_GUIDE_SALVO", LOC_TYPE.l_dialog));
+            var salvo = Said("LOC_GUIDE_SALVO");
             KeepInSight(player, () => player.Texts().Any(text => LanguageCheck.Plain(text) == salvo));
             player.WaitFor(salvo, 30);
             player.Hold(Key.LeftControl);
@@ -189,7 +189,7 @@ public static class FirstBattleScenarios
             Learnt(player, 1017);
 
             player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
-            player.WaitFor("repair kit", 30);
+            player.WaitFor(Said("LOC_GUIDE_REPAIR"), 30);
             Assert.False(Input.IsPointerCaptured, "The repair lesson leaves the mouse to fire the guns.");
             player.Picture("repair lesson");
             player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
@@ -201,18 +201,23 @@ public static class FirstBattleScenarios
                     player.Room.Hurt(bot, (uint)bot.Life, own);
                     player.Room.Sink(bot, own);
                 });
-            player.WaitFor("squadron is finished.", 20);
-            player.Picture("won");
-            // The burst of honours at the end shows whole, clear of the voice panel's buttons.
-            var voice = SceneObject.FindFirst<VoiceButton>()!;
-            var feed = ((RectTransform)voice.ChatItemParent).ScreenRect;
+            // The closing words open with the result, and the battle's controls go two seconds after it, before
+            // words typed at another language's pace are whole: the burst of honours is read while they stand. It
+            // shows whole, clear of the voice panel's buttons.
+            VoiceButton? voice = null;
+            player.WaitUntil(
+                () =>
+                    Lessons.EndTutorial?.IsInProgress == true
+                    && (voice = SceneObject.FindFirst<VoiceButton>()) != null
+                    && ShownRows(voice) == VoiceButton.MaxShownRows + 1,
+                10,
+                "the closing words and the burst of honours"
+            );
+            Assert.False(Hud.IsBattleEnded, "The battle's controls went before the closing words.");
+            var feed = ((RectTransform)voice!.ChatItemParent).ScreenRect;
             var buttons = ((RectTransform)Hud.voicePanel.voiceModeButton.Transform.Parent!).ScreenRect;
             Assert.True(Hud.voicePanel.voiceModeButton.ActiveInHierarchy, "The voice panel's buttons stay hidden.");
             Assert.False(feed.Overlaps(buttons), $"The honours' rows {feed} stand over the voice buttons {buttons}.");
-            var rows = voice.ChatItemParent.SceneObject.GetComponentsInChildren<UIChatMessageItem>(
-                includeInactive: true
-            );
-            Assert.Equal(VoiceButton.MaxShownRows + 1, rows.Count(row => row.SceneObject.ActiveSelf));
             // The help for new captains stands clear of the count of flags beside the menu.
             var help = new[] { Hud.BattleIntroduce.Button, Hud.BattleIntroduce.NoramlButton }.Single(button =>
                 button.ActiveInHierarchy
@@ -222,21 +227,23 @@ public static class FirstBattleScenarios
             Assert.False(
                 ((RectTransform)help.Transform).ScreenRect.Overlaps(((RectTransform)flags.Transform).ScreenRect)
             );
-            // The captain goes on clicking the mouse that fires as the battle ends, and still reads how it ended.
             Assert.True(Input.IsPointerCaptured, "The mouse does not fire.");
+            player.WaitFor(Said("LOC_GUIDE_END_1"), 20);
+            player.Picture("won");
+            // The captain goes on clicking the mouse that fired as the battle ended, and still reads how it ended.
             for (var shot = 0; shot < 6; shot++)
             {
                 player.Press(Key.MouseLeft);
                 player.Wait(0.25f);
             }
-            player.WaitFor("a name for the log", 20);
+            player.WaitFor(Said("LOC_GUIDE_END_2"), 20);
             player.Picture("going ashore");
             var naming = player.WaitFor<UISubmitRoleName>(30);
-            player.Click("Random name");
+            player.Click(Loc.Text("LOC_RANDOM_NAME"));
             player.Picture("naming");
             player.Click(Loc.Text("LOC_TAKE_COMMAND"));
             player.WaitForHarbour(60);
-            player.WaitFor("has been waiting for you.", 20);
+            player.WaitFor(Said("LOC_TUTORIAL_9_1"), 20);
             player.Picture("harbour");
             Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID));
             // The modes newly open to him run across the harbour at the size of the strip's own text.
@@ -320,6 +327,18 @@ public static class FirstBattleScenarios
         Assert.Equal(1, player.Server.Call(() => player.Server.Feature<BattleRooms>().Battles.Count));
     }
 
+    /// <summary>A line of the lessons as the game shows it in its language, the captain's name filled in, without tags.</summary>
+    internal static string Said(string key) =>
+        LanguageCheck.Plain(
+            Loc.Text(key, LOC_TYPE.l_dialog)
+                .Replace(GlobalDefine.AVATAR_NAME, PlayerDataManager.sInstance.CurrentPlayerData?.Name)
+        );
+
+    private static int ShownRows(VoiceButton voice) =>
+        voice
+            .ChatItemParent.SceneObject.GetComponentsInChildren<UIChatMessageItem>(includeInactive: true)
+            .Count(row => row.SceneObject.ActiveSelf);
+
     internal static void Learnt(Player player, int lesson) =>
         player.WaitUntil(() => Lessons.CompletedIds.Contains(lesson), 10, "lesson " + lesson);
 }
@@ -349,15 +368,15 @@ public static class GuidedCaptain
         player.WaitUntil(() => Hud.IsBattleStarted, 90, "the battle");
         if (player.Run == 1)
         {
-            player.WaitFor("damage control", 30);
+            player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_OUT_FIRE"), 30);
             player.Click(Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!);
             FirstBattleScenarios.Learnt(player, 1011);
             var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
-            player.WaitFor("forward arrow", 20);
+            player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_SPEED_UP"), 20);
             player.Click(steering.LongPressUp);
             FirstBattleScenarios.Learnt(player, 1012);
             // This captain holds the keyboard's right arrow where the other presses the one on the screen.
-            player.WaitFor("right arrow", 20);
+            player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_TURN_RIGHT"), 20);
             FirstBattleScenarios.PointsAtTheRightArrow(player, steering);
             player.Hold(Key.Right);
             player.Wait(1.3f);
@@ -378,7 +397,7 @@ public static class GuidedCaptain
         var back = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
         Assert.True(Hud.PropSelect.SceneObject.ActiveSelf && back.SceneObject.ActiveSelf);
         Assert.False(Hud.MountGroupController.TriggerButton.SceneObject.ActiveSelf);
-        Assert.False(player.Sees("damage control"));
+        Assert.False(player.Sees(FirstBattleScenarios.Said("LOC_GUIDE_OUT_FIRE")));
         // The damage control used before the restart stays used.
         Assert.Equal(2, Hud.PropSelect.GetPropItem(UIPropItem.DamageControlKind)!.Data!.Count);
         player.Picture("back with the lessons learnt");
