@@ -252,6 +252,27 @@ public class LocalizationTests : DataTest
         }
     }
 
+    [Theory]
+    [InlineData(E_LANGUAGE.EN, "SilverPike79[Lv. 13]")]
+    [InlineData(E_LANGUAGE.TR, "SilverPike79[Sv. 13]")]
+    [InlineData(E_LANGUAGE.CHS, "SilverPike79[13 级]")]
+    public void A_players_level_follows_the_name_in_brackets_without_a_space(E_LANGUAGE language, string shown)
+    {
+        var texts = Loaded(LocalizationManager.sInstance);
+        texts.LoadResourcesByLanguage((int)language);
+        Step(6);
+        try
+        {
+            var player = new UserInfo(null, new role_smy_info { RoleName = "SilverPike79", Level = 13 });
+            Assert.Equal(shown, player.NameAndLevelStr);
+        }
+        finally
+        {
+            texts.LoadResourcesByLanguage((int)E_LANGUAGE.EN);
+            Step(6);
+        }
+    }
+
     [Fact]
     public void The_main_menu_appears_once_its_texts_and_fonts_are_ready()
     {
