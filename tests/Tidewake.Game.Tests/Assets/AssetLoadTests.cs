@@ -88,6 +88,31 @@ public class AssetLoadTests : EngineTest
     }
 
     [Fact]
+    public void A_bundle_stays_open_while_any_of_its_loads_waits()
+    {
+        var manager = AssetBundleManager.sInstance;
+        Install("probe/pair.ab", BundleFile.Write([("one.txt", "1"u8.ToArray()), ("two.txt", "2"u8.ToArray())]));
+        EngineObject? one = null,
+            two = null;
+        // The second load is asked for in the frame in which the first ends, just before it ends.
+        manager.StartRoutine(AfterAFrame(() => manager.LoadAssetAsync(asset => two = asset, "probe/pair.ab", "two")));
+        manager.LoadAssetAsync(asset => one = asset, "probe/pair.ab", "one");
+        Step(1);
+
+        // The first load is done, the second still waits: letting go of the bundle now must not close it under it.
+        Assert.NotNull(one);
+        Assert.Null(two);
+        manager.Forget("Probe/Pair");
+        Assert.True(manager.IsAssetBundleLoaded("probe/pair.ab"));
+        Step(2);
+        Assert.Equal("2", ((TextAsset)two!).Text);
+
+        // Once nothing waits, the bundle can go.
+        manager.Forget("Probe/Pair");
+        Assert.False(manager.IsAssetBundleLoaded("probe/pair.ab"));
+    }
+
+    [Fact]
     public void A_damaged_bundle_gives_way_to_the_shipped_asset()
     {
         Install("probe/cut.ab", BundleFile.Write([("cut.txt", new byte[100])])[..^3]);
@@ -127,6 +152,12 @@ public class AssetLoadTests : EngineTest
         Assert.False(answered);
         Step(2);
         Assert.True(answered);
+    }
+
+    private static IEnumerator AfterAFrame(Action action)
+    {
+        yield return null;
+        action();
     }
 
     [BuiltIn("ProbePage/*")]

@@ -11,6 +11,9 @@ public class AssetBundleObj
     private AssetBundle? mAssetBundle;
     private int mReferenceCount;
     private bool mCanUnload;
+
+    // Loads of this bundle under way: the first to end must not free the bundle under the others.
+    private int mPendingLoads;
     private bool mDisposed;
     private Dictionary<string, EngineObject> mAssetObjects = [];
 
@@ -114,6 +117,7 @@ public class AssetBundleObj
         }
 
         mCanUnload = false;
+        mPendingLoads++;
         var asset = GetAssetObject(name);
         if (asset == null)
         {
@@ -135,7 +139,7 @@ public class AssetBundleObj
         }
         finally
         {
-            mCanUnload = true;
+            mCanUnload = --mPendingLoads == 0;
         }
     }
 
