@@ -15,17 +15,7 @@ public static class ShoreViewScenarios
     [Scenario(NeedsWindow = true)]
     public static void Own_ship_against_a_shore_draws_the_land_as_with_every_triangle_sent(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.Arrange(new(Seed: 3, Map: 5, HasCarriers: false, SideSize: 3));
-        player.EnterBattle(Destroyer);
-        player.Wait(6);
-        var own = CurrentBattle.Avatar!;
-        var map = player.Room.Map;
-        player.Server.Call(() =>
-        {
-            var (mine, theirs) = (player.Room.Seats[0].Ship, player.Room.Seats[^1].Ship);
-            player.Room.TryAfflict(new(theirs, mine, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Deck), Buff.Fire);
-        });
+        var (own, map) = BurningOnTheMapOfPillars(player);
         var rig = BattleCameraController.sInstance;
         var (worst, worstPose) = (0, (Vector3.Zero, Vector3.Zero));
         player.DrawsEveryFrame = true;
@@ -83,17 +73,7 @@ public static class ShoreViewScenarios
     [Scenario]
     public static void Camera_turned_round_a_ship_against_a_sheer_shore_stays_above_the_land(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.Arrange(new(Seed: 3, Map: 5, HasCarriers: false, SideSize: 3));
-        player.EnterBattle(Destroyer);
-        player.Wait(6);
-        var own = CurrentBattle.Avatar!;
-        var map = player.Room.Map;
-        player.Server.Call(() =>
-        {
-            var (mine, theirs) = (player.Room.Seats[0].Ship, player.Room.Seats[^1].Ship);
-            player.Room.TryAfflict(new(theirs, mine, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Deck), Buff.Fire);
-        });
+        var (own, map) = BurningOnTheMapOfPillars(player);
         var island = map.Islands[0];
         var shore = Enumerable
             .Range(0, 400)
@@ -170,5 +150,22 @@ public static class ShoreViewScenarios
         camera.Render();
         var seen = Graphics.ReadPixels(null).Pixels;
         return all.Zip(seen).Count(pair => pair.First != pair.Second);
+    }
+
+    /// <summary>The own destroyer in a battle on the dusk map of sheer pillars, set on fire by an enemy's shell.</summary>
+    private static (ShipController Own, BattleMap Map) BurningOnTheMapOfPillars(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, Map: 5, HasCarriers: false, SideSize: 3));
+        player.EnterBattle(Destroyer);
+        player.Wait(6);
+        var own = CurrentBattle.Avatar!;
+        var map = player.Room.Map;
+        player.Server.Call(() =>
+        {
+            var (mine, theirs) = (player.Room.Seats[0].Ship, player.Room.Seats[^1].Ship);
+            player.Room.TryAfflict(new(theirs, mine, Weapon.MainGuns, BULLET_TYPE.He, HIT_ZONE.Deck), Buff.Fire);
+        });
+        return (own, map);
     }
 }
