@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tidewake.Engine.UI;
@@ -145,16 +146,21 @@ internal sealed class Typeface
         var (bitmap, canvas) = CanvasOf(width, height);
         sRuns.AddRun([id], mFont);
         using var blob = sRuns.Build();
-        canvas.Clear();
+        // Only the glyph's corner is read, so only that is cleared: a large glyph once drawn grows the canvas for
+        // good, and clearing all of it took longer than drawing a small one.
+        var drawn = bitmap.GetPixelSpan();
+        for (var row = 0; row < height; row++)
+            drawn.Slice(row * bitmap.RowBytes, width * 4).Clear();
         canvas.DrawText(blob, shift - left, -top, sPaint);
 
-        var drawn = bitmap.GetPixelSpan();
         if (sDrawn.Length < width * height)
             sDrawn = new Color32[Math.Max(width * height, 2 * sDrawn.Length)];
         var pixels = sDrawn.AsSpan(0, width * height);
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            pixels[(height - 1 - y) * width + x] = Straighten(drawn.Slice(y * bitmap.RowBytes + x * 4, 4));
+        for (var row = 0; row < height; row++)
+            Straighten(
+                MemoryMarshal.Cast<byte, uint>(drawn.Slice(row * bitmap.RowBytes, width * 4)),
+                MemoryMarshal.Cast<Color32, uint>(pixels.Slice((height - 1 - row) * width, width))
+            );
         return (Atlas.Add(width, height, pixels), new Rect(left + 1, 1 - top - height, width - 2, height - 2));
     }
 
@@ -171,17 +177,24 @@ internal sealed class Typeface
         return (sBitmap, sCanvas);
     }
 
-    // Letters come out white; only an emoji keeps colours of its own.
-    private static Color32 Straighten(ReadOnlySpan<byte> pixel) =>
-        pixel[3] is > 0 and var alpha
-            ? new Color32(
-                (byte)(pixel[0] * 255 / alpha),
-                (byte)(pixel[1] * 255 / alpha),
-                (byte)(pixel[2] * 255 / alpha),
-                alpha
-            )
-            : Color32.White with
-            {
-                A = 0,
-            };
+    // Letters come out white, their alpha in every channel of the drawn pixel, premultiplied; only an emoji keeps
+    // colours of its own. Both are read as words with red in the low byte, as the machine stores them.
+    private static void Straighten(ReadOnlySpan<uint> drawn, Span<uint> into)
+    {
+        const uint White = 0x00FFFFFF;
+        for (var x = 0; x < drawn.Length; x++)
+        {
+            var pixel = drawn[x];
+            var alpha = pixel >> 24;
+            into[x] = pixel == alpha * 0x01010101 ? White | pixel & 0xFF000000 : Straightened(pixel, alpha);
+        }
+    }
+
+    private static uint Straightened(uint pixel, uint alpha) =>
+        alpha == 0
+            ? 0x00FFFFFF
+            : Channel(pixel, alpha) | Channel(pixel >> 8, alpha) << 8 | Channel(pixel >> 16, alpha) << 16 | alpha << 24;
+
+    // As a byte holds it: a channel above its alpha, which a drawn pixel never has, wraps round.
+    private static uint Channel(uint bits, uint alpha) => (bits & 0xFF) * 255 / alpha & 0xFF;
 }
