@@ -84,15 +84,16 @@ public class WidgetTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A halo keeps a plate in loops of triangles.
     [Theory]
     [InlineData("rule"), InlineData("key"), InlineData("dial"), InlineData("ring"), InlineData("pie")]
     public void Plates_and_rings_have_no_triangle_without_area(string look)
     {
         var shape = look switch
         {
-            "rule" => new Shapes.PlateMesh(Skin.Rule),
-            "key" => new Shapes.PlateMesh(Skin.Key),
-            "dial" => new Shapes.PlateMesh(Skin.Dial),
+            "rule" => new Shapes.PlateMesh(Skin.Rule with { Halo = Color.Black, HaloSize = 4 }),
+            "key" => new Shapes.PlateMesh(Skin.Key with { Halo = Color.Black, HaloSize = 4 }),
+            "dial" => new Shapes.PlateMesh(Skin.Dial.Selected!),
             "ring" => (Image)new Shapes.ArcMesh(6),
             _ => new Shapes.ArcMesh(0),
         };
@@ -112,6 +113,53 @@ public class WidgetTests : EngineTest
             );
             Assert.True(a != b && b != c && c != a, $"triangle {i / 3} of {look} has two corners on one point");
         }
+    }
+
+    [Fact]
+    public void A_plate_without_a_halo_is_one_quad_grown_by_its_blended_edge_that_carries_its_colours()
+    {
+        var plate = new Shapes.PlateMesh(Skin.Key);
+        mObject.AddComponent(plate);
+        ((RectTransform)mObject.Transform).SizeDelta = new(120, 40);
+        var mesh = new MeshBuilder();
+        plate.Fill(mesh);
+        Assert.Equal(6, mesh.Indices.Length);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in mesh.Vertices)
+            (min, max) = (Vector2.Min(min, vertex.Position.AsVector2()), Vector2.Max(max, vertex.Position.AsVector2()));
+        Assert.Equal(new Vector2(121, 41), max - min);
+        var bytes = new List<byte>();
+        foreach (
+            var number in new[]
+            {
+                mesh.Vertices[0].Tangent.X,
+                mesh.Vertices[0].Tangent.Y,
+                mesh.Vertices[0].Tangent.Z,
+                mesh.Vertices[0].Tangent.W,
+            }
+        )
+            bytes.AddRange([(byte)number, (byte)((int)number >> 8), (byte)((int)number >> 16)]);
+        Color32 top = Skin.Key.Top,
+            bottom = Skin.Key.Bottom,
+            border = Skin.Key.Border;
+        Assert.Equal(
+            [
+                top.R,
+                top.G,
+                top.B,
+                top.A,
+                bottom.R,
+                bottom.G,
+                bottom.B,
+                bottom.A,
+                border.R,
+                border.G,
+                border.B,
+                border.A,
+            ],
+            bytes
+        );
+        Assert.Equal(new Vector3(Theme.Corner, 0.5f, 1), mesh.Vertices[0].Normal);
     }
 
     [Theory]

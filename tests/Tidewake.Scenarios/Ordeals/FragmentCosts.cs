@@ -21,7 +21,7 @@ public static class FragmentCosts
     [
         ("sea", ["World/Ocean"]),
         ("sky", ["World/Sky"]),
-        ("canvas", ["UI/Default", "UI/Flat"]),
+        ("canvas", ["UI/Default", "UI/Flat", "UI/Plate"]),
         ("particles", ["Custom/Particles/Soft"]),
         ("land", ["World/Land"]),
         ("shallows", ["World/Shallows"]),

@@ -175,13 +175,13 @@ internal sealed class CanvasLayer(Canvas canvas)
             // With the plain look, a graphic with no alpha at any vertex leaves every pixel as it was, as a hit area does.
             isShown =
                 geometry.HasTriangles
-                && !(geometry.IsClear && graphic.Material == null && graphic.BackdropBlur == 0)
+                && !(geometry.IsClear && graphic.DrawnWith == null && graphic.BackdropBlur == 0)
                 && (mIsWorld || geometry.Box.Overlaps(clip ?? mArea));
         }
         var brush = isShown
             ? new CanvasBrush(
                 null!,
-                graphic.Material,
+                graphic.DrawnWith,
                 clip,
                 graphic.Maskable ? inherited.Shape : null,
                 graphic.BackdropBlur * mScale,

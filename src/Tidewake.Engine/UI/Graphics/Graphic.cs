@@ -52,6 +52,9 @@ public class Graphic : UIComponent
         }
     }
 
+    /// <summary>What its mesh is drawn with: its material, unless the mesh that it last filled asks for a look of its own.</summary>
+    public virtual Material? DrawnWith => Material;
+
     /// <summary>The texture of the vertices that name none. Without one they are drawn in their plain colour.</summary>
     public virtual Texture? MainTexture => Material?.MainTexture;
 

@@ -1,8 +1,10 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>
-/// A rounded, shaded box with a border, made of triangles so that it is sharp at any size. Its colour tints all of it, and
-/// a fill shortens it. Beside a control, it shows that control's state. Given a sprite, it is a plain image.
+/// A rounded, shaded box with a border, sharp at any size. Its colour tints all of it, and a fill shortens it. Beside a
+/// control, it shows that control's state. Given a sprite, it is a plain image. It is one quad whose pixels the device
+/// works out from the box's measures (<c>UI/Plate</c>); with a halo, a material or a mesh modifier of its own, it is
+/// made of loops of triangles that blend in the same way.
 /// </summary>
 [NoPatch]
 public class Plate : Image, IControlLook
@@ -11,6 +13,14 @@ public class Plate : Image, IControlLook
 
     private ControlState mState;
     private int mCornerSteps;
+    private bool mIsWorkedOut;
+
+    private static Material WorkedOutLook => field ??= new Material("UI/Plate");
+
+    /// <summary>Off, every plate is made of loops of triangles, as one with a halo is: to compare the two.</summary>
+    public static bool WorksOutPixels { get; set; } = true;
+
+    public override Material? DrawnWith => mIsWorkedOut ? WorkedOutLook : Material;
 
     [field: Copied]
     public Skin Skin
@@ -23,6 +33,7 @@ public class Plate : Image, IControlLook
 
     protected override void FillMesh(MeshBuilder mesh)
     {
+        mIsWorkedOut = false;
         if (Sprite != null)
         {
             base.FillMesh(mesh);
@@ -42,17 +53,33 @@ public class Plate : Image, IControlLook
         mCornerSteps =
             radius == 0 ? 1 : Math.Clamp((int)MathF.Ceiling(90 / Arc.WidestSegment(radius * PixelScale)), 3, 16);
 
-        if (skin.HaloSize > 0 && !mState.HasFlag(ControlState.Disabled))
+        // Each edge blends over one pixel. Square plates keep hard edges, so that neighbours meet without a seam.
+        var blend = radius == 0 ? 0 : pixel / 2;
+        var hasHalo = skin.HaloSize > 0 && !mState.HasFlag(ControlState.Disabled);
+        var borderWidth = !hasBorder
+            ? 0
+            : Math.Max(pixel, isFocused ? Math.Max(FocusWidth, skin.BorderWidth) : skin.BorderWidth);
+        if (WorksOutPixels && !hasHalo && Material == null && !IsModified())
+        {
+            var (upper, lower) = hasBorder
+                ? (top.A > 0 ? top : border.WithAlpha(0), bottom.A > 0 ? bottom : border.WithAlpha(0))
+                : (top, bottom);
+            if (upper.A > 0 || lower.A > 0 || (hasBorder && border.A > 0))
+            {
+                AddWorkedOutQuad(mesh, box, radius, blend, borderWidth, upper * Color, lower * Color, border * Color);
+                mIsWorkedOut = true;
+                return;
+            }
+        }
+        if (hasHalo)
         {
             AddLoop(skin.HaloSize, skin.Halo.WithAlpha(0), joins: false);
             AddLoop(skin.HaloSize * 0.4f, skin.Halo.WithAlpha(skin.Halo.A * 0.3f));
             AddLoop(0, skin.Halo);
         }
-        // Each edge blends over one pixel. Square plates keep hard edges, so that neighbours meet without a seam.
-        var blend = radius == 0 ? 0 : pixel / 2;
         if (hasBorder)
         {
-            var width = Math.Max(pixel, isFocused ? Math.Max(FocusWidth, skin.BorderWidth) : skin.BorderWidth);
+            var width = borderWidth;
             AddLoop(blend, border.WithAlpha(0), joins: false);
             AddLoop(-blend, border);
             AddLoop(blend - width, border);
@@ -83,6 +110,60 @@ public class Plate : Image, IControlLook
     }
 
     private int LoopLength => 4 * (mCornerSteps + 1);
+
+    private bool IsModified()
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is MeshModifier modifier && (modifier.Enabled || modifier.ModifiesWhileDisabled))
+                return true;
+        return false;
+    }
+
+    // The box grown by the blended edge, each corner carrying the measures and colours from which its pixels are worked
+    // out, and white, so that a tint multiplies all of them.
+    private static void AddWorkedOutQuad(
+        MeshBuilder mesh,
+        Rect box,
+        float radius,
+        float blend,
+        float borderWidth,
+        Color32 upper,
+        Color32 lower,
+        Color32 border
+    )
+    {
+        var colours = new Vector4(
+            Bytes(upper.R, upper.G, upper.B),
+            Bytes(upper.A, lower.R, lower.G),
+            Bytes(lower.B, lower.A, border.R),
+            Bytes(border.G, border.B, border.A)
+        );
+        var centre = box.Center;
+        var first = mesh.VertexCount;
+        var reach = box.Size / 2 + new Vector2(blend);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)])
+        {
+            var place = reach * corner;
+            mesh.AddVertex(
+                UIVertex.Default with
+                {
+                    Position = new Vector3(centre + place, 0),
+                    Color = Color32.White,
+                    Uv0 = place,
+                    Uv1 = box.Size / 2,
+                    Normal = new Vector3(radius, blend, borderWidth),
+                    Tangent = colours,
+                    Texture = Texture.White,
+                }
+            );
+        }
+        mesh.AddTriangle(first, first + 1, first + 2);
+        mesh.AddTriangle(first + 2, first + 3, first);
+
+        // Three bytes to a number, which a float holds exactly.
+        static float Bytes(byte first, byte second, byte third) => first | second << 8 | third << 16;
+    }
 
     private void AddOutline(MeshBuilder mesh, Rect box, float outset, float radius, Color upper, Color lower)
     {

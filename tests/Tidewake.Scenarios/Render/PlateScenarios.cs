@@ -1,0 +1,82 @@
+namespace Tidewake.Scenarios;
+
+public static class PlateScenarios
+{
+    // Where a plate's loops of triangles cut their corners' arcs by chords, its edges blend a little otherwise than
+    // those worked out at each pixel; a colour or an edge out of place differs by far more, and over far more pixels.
+    private const int MostDifference = 64;
+    private const float MostShareApart = 0.015f;
+
+    /// <summary>
+    /// The plates of the harbour, the shop and a battle's interface, each one quad whose pixels the device works out
+    /// from the box's measures, look as when each is made of loops of triangles, in fewer triangles: no pixel differs
+    /// by much, and few by more than 2 of 255.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Plates_worked_out_at_each_pixel_look_as_their_loops_of_triangles_in_fewer_triangles(
+        Player player
+    )
+    {
+        Benchmark.SignIn(player, sideSize: 7);
+        player.WaitForHarbour();
+        player.Wait(1);
+        LookAlike(player, "the harbour");
+        player.Click("Shop");
+        player.WaitFor<ShopPanelManager>();
+        player.Wait(2);
+        LookAlike(player, "the shop");
+        player.Press(Key.Escape);
+        player.WaitForHarbour();
+        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
+        player.WaitForBattle();
+        new Autopilot(player).PlayFor(20);
+        LookAlike(player, "the battle");
+    }
+
+    private static void LookAlike(Player player, string place)
+    {
+        // The sea's ripples move on by the frame's time each time a camera draws them.
+        Time.Scale = 0;
+        player.DrawsEveryFrame = true;
+        try
+        {
+            Frame(player, worksOut: false);
+            var (loops, loopTriangles) = Frame(player, worksOut: false);
+            var (worked, workedTriangles) = Frame(player, worksOut: true);
+            Assert.True(
+                workedTriangles < loopTriangles,
+                $"{workedTriangles} triangles in {place} with the plates worked out against {loopTriangles}"
+            );
+            var (most, apart) = (0, 0);
+            foreach (var (first, second) in loops.Zip(worked))
+            {
+                var difference = Math.Max(
+                    Math.Abs(first.R - second.R),
+                    Math.Max(Math.Abs(first.G - second.G), Math.Abs(first.B - second.B))
+                );
+                most = Math.Max(most, difference);
+                apart += difference > 2 ? 1 : 0;
+            }
+            Assert.True(most <= MostDifference, $"a pixel of {place} differs by {most} with the plates worked out");
+            Assert.True(
+                apart <= loops.Length * MostShareApart,
+                $"{apart} pixels of {place} differ by more than 2 with the plates worked out"
+            );
+        }
+        finally
+        {
+            Frame(player, worksOut: true);
+            player.DrawsEveryFrame = false;
+            Time.Scale = 1;
+        }
+    }
+
+    private static (Color32[] Pixels, long Triangles) Frame(Player player, bool worksOut)
+    {
+        Plate.WorksOutPixels = worksOut;
+        foreach (var plate in SceneObject.FindAll<Plate>())
+            plate.SetVerticesDirty();
+        player.StepInPlace();
+        return (Graphics.ReadPixels(null).Pixels, player.LastFrame.Triangles);
+    }
+}
