@@ -88,6 +88,47 @@ public static class FirstBattleScenarios
             Assert.False(arrow.Overlaps(rect.ScreenRect), $"The lesson's arrow covers {rect.Path}.");
     }
 
+    /// <summary>The officer's box, once open, covers none of what the given HUD parts show.</summary>
+    private static void LeavesClear(Player player, string what, params Transform[] parts)
+    {
+        var dialog = player.WaitFor<DialogController>();
+        player.WaitUntil(() => dialog.DialogGroups.LocalScale.Y >= 1, 2, "the box to open");
+        var box = dialog.DialogGroups.ScreenRect;
+        List<Graphic> Shown() =>
+            [
+                .. parts
+                    .SelectMany(part => part.SceneObject.GetComponentsInChildren<Graphic>())
+                    .Where(graphic => graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0)
+                    // An honour that waits its turn stands shrunk to nothing.
+                    .Where(graphic => graphic.RectTransform.ScreenRect is { Width: > 0, Height: > 0 }),
+            ];
+        player.WaitUntil(() => Shown().Count > 0, 5, what);
+        foreach (var graphic in Shown())
+            Assert.False(
+                box.Overlaps(graphic.RectTransform.ScreenRect),
+                $"The lesson's box {box} covers {what}: {graphic.RectTransform.Path}."
+            );
+    }
+
+    /// <summary>The aim lesson's arrows stand clear of the message rows under the map and of the kill feed.</summary>
+    private static void LeavesTheRowsClear(Player player)
+    {
+        var step = player.WaitFor<TutorialAimTargetStep>();
+        player.WaitUntil(
+            () => step.LeftHint!.ActiveInHierarchy || step.RightHint!.ActiveInHierarchy,
+            5,
+            "an arrow to swing the view"
+        );
+        var rows = ((RectTransform)SceneObject.FindFirst<VoiceButton>()!.ChatItemParent).ScreenRect;
+        var kills = ((RectTransform)Hud.ShipTopTip.KillTypeParent).ScreenRect;
+        foreach (var arrow in new[] { step.LeftHint!, step.RightHint! })
+        {
+            var place = ((RectTransform)arrow.Transform).ScreenRect;
+            Assert.True(place.XMin > rows.XMax, $"The arrow {place} stands over the message rows {rows}.");
+            Assert.True(place.XMax < kills.XMin, $"The arrow {place} stands over the kill feed {kills}.");
+        }
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {
@@ -125,6 +166,8 @@ public static class FirstBattleScenarios
             var steering = (OnlyJoystickMode6)InputManager.sInstance.MoveControlModeList[0];
             player.WaitFor(Said("LOC_GUIDE_SPEED_UP"), 20);
             PointsAt(player, steering.LongPressUp);
+            var points = ((UIPvpController)Hud.GameModeUIManger.CurrentGameMode!.gameModeUI).SeizeGroup;
+            LeavesClear(player, "the capture points", points);
             player.Picture("speed lesson");
             player.Click(steering.LongPressUp);
             Learnt(player, 1012);
@@ -153,6 +196,7 @@ public static class FirstBattleScenarios
             var enemy = player.Room.Ships.First(ship => ship.Side != own.Side);
             CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
             player.WaitFor(Said("LOC_GUIDE_AIM"), 30);
+            LeavesTheRowsClear(player);
             player.Picture("aim lesson");
             var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
             player.Drag(middle, middle + new Vector2(160, 0), frames: 20);
@@ -191,6 +235,12 @@ public static class FirstBattleScenarios
             player.Server.Call(() => player.Room.Hurt(own, (uint)(own.Life - own.MaxLife * 0.4f), enemy));
             player.WaitFor(Said("LOC_GUIDE_REPAIR"), 30);
             Assert.False(Input.IsPointerCaptured, "The repair lesson leaves the mouse to fire the guns.");
+            LeavesClear(
+                player,
+                "the chat toggle and the voice panel",
+                SceneObject.FindFirst<VoiceButton>()!.BattleChatMsgToggle.Transform,
+                Hud.voicePanel.Transform
+            );
             player.Picture("repair lesson");
             player.Click(Hud.PropSelect.GetPropItem(UIPropItem.RepairKind)!);
             Learnt(player, 1018);
@@ -218,6 +268,8 @@ public static class FirstBattleScenarios
             var buttons = ((RectTransform)Hud.voicePanel.voiceModeButton.Transform.Parent!).ScreenRect;
             Assert.True(Hud.voicePanel.voiceModeButton.ActiveInHierarchy, "The voice panel's buttons stay hidden.");
             Assert.False(feed.Overlaps(buttons), $"The honours' rows {feed} stand over the voice buttons {buttons}.");
+            LeavesClear(player, "the burst of honours", Hud.HonorContainer.EffectParent);
+            LeavesClear(player, "the message rows", voice.ChatItemParent, Hud.ShipTopTip.KillTypeParent);
             // The help for new captains stands clear of the count of flags beside the menu.
             var help = new[] { Hud.BattleIntroduce.Button, Hud.BattleIntroduce.NoramlButton }.Single(button =>
                 button.ActiveInHierarchy

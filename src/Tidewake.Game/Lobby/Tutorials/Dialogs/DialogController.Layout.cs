@@ -44,12 +44,30 @@ public partial class DialogController
                 .Bind(out Alignments[1]),
         ];
 
+    /// <summary>
+    /// The officer's box over a battle that goes on, shorter than the harbour's so that it fits between the capture
+    /// points under the clock and the names over the ships on the horizon.
+    /// </summary>
+    public Node BattleLayout(float width) =>
+        Area([.. Markers(), Box(OfficerPortrait, null, width, BattleBoxHeight, BattlePortraitSize)])
+            .Fill()
+            .Overlay(TutorialOrder);
+
+    public const float BattleBoxHeight = 176;
+    private const float BattlePortraitSize = 112;
+
     /// <summary>A speaker's box: portrait, sentence, the mark to tap on, and the yes and no of a choice.</summary>
-    protected Node Box(string portrait, string? speaker) =>
+    protected Node Box(
+        string portrait,
+        string? speaker,
+        float width = BoxWidth,
+        float height = BoxHeight,
+        float portraitSize = PortraitSize
+    ) =>
         Row(
-                Stack(Picture(portrait).Size(PortraitSize).Bind(out CharacterPortrait))
+                Stack(Picture(portrait).Size(portraitSize).Bind(out CharacterPortrait))
                     .Skinned(Skin.Well)
-                    .Size(PortraitSize + 16),
+                    .Size(portraitSize + 16),
                 Column(
                         speaker == null ? null : Label(speaker).Bold().Tint(Theme.Amber),
                         Paragraph().Wrapped().Bind(out DialogContent).Grow(),
@@ -68,7 +86,7 @@ public partial class DialogController
             .Gap(Theme.PanelPadding)
             .Pad(Theme.PanelPadding)
             .Skinned(Skin.Window)
-            .Size(BoxWidth, BoxHeight)
+            .Size(width, height)
             .At(Edge.Centre)
             .Bind(out DialogGroups);
 }

@@ -145,7 +145,7 @@ public partial class InGameTutorialManager
     private static Node Hint<T>(Until until, string key, Node? pointer)
         where T : TutorialHintStep, new()
     {
-        var box = SpeechBox(key);
+        var box = SpeechBox(LessonBoxRise, LessonBoxWidth, key);
         var hint = Area(box, pointer).Fill().Named(typeof(T).Name).Hidden();
         // A step that points at a button wants it clicked, where a mouse that steers the view would fire the guns;
         // only the fire lessons take that click as their own.
@@ -160,9 +160,17 @@ public partial class InGameTutorialManager
 
     private static Node AimHint()
     {
-        var box = SpeechBox("LOC_GUIDE_AIM");
-        var left = Icon(Glyph.ChevronTripleLeft, 120).Tint(Theme.Amber).Shadowed().At(Edge.Left, 96, 0).Hidden();
-        var right = Icon(Glyph.ChevronTripleRight, 120).Tint(Theme.Amber).Shadowed().At(Edge.Right, 96, 0).Hidden();
+        var box = SpeechBox(LessonBoxRise, LessonBoxWidth, "LOC_GUIDE_AIM");
+        var left = Icon(Glyph.ChevronTripleLeft, 120)
+            .Tint(Theme.Amber)
+            .Shadowed()
+            .At(Edge.Left, LeftArrowAside, 0)
+            .Hidden();
+        var right = Icon(Glyph.ChevronTripleRight, 120)
+            .Tint(Theme.Amber)
+            .Shadowed()
+            .At(Edge.Right, RightArrowAside, 0)
+            .Hidden();
         return Area(box, left, right)
             .Fill()
             .Named(nameof(TutorialAimTargetStep))
@@ -178,7 +186,7 @@ public partial class InGameTutorialManager
     /// <summary>The last words, when the battle is won or lost; their end opens the naming of the role.</summary>
     private Node Closing()
     {
-        var box = SpeechBox("LOC_GUIDE_END_1", "LOC_GUIDE_END_2");
+        var box = SpeechBox(ClosingBoxRise, ClosingBoxWidth, "LOC_GUIDE_END_1", "LOC_GUIDE_END_2");
         // They go on by themselves: the clicks of a captain still firing as the battle ends would pass them unread.
         box.With<DialogController>(dialog =>
             (dialog.AutoToNext, dialog.AutoEnd, dialog.Interactive, dialog.IgnoreTimeScale) = (true, true, false, true)
@@ -193,20 +201,37 @@ public partial class InGameTutorialManager
         return Lesson(1019, When.None, timeOut: 0, [], step, isClosing: true);
     }
 
-    /// <summary>The officer's box at the top of the screen, over a battle that goes on: no shade, no taps.</summary>
-    private static Node SpeechBox(params string[] keys) =>
-        Embed<DialogController>()
+    /// <summary>The officer's box, over a battle that goes on: no shade, no taps.</summary>
+    /// <param name="rise">Canvas units from the middle of the screen up to the middle of the box.</param>
+    private static Node SpeechBox(float rise, float width, string first, string? second = null) =>
+        Embed<DialogController>(dialog => dialog.BattleLayout(width))
             .With<DialogController>(dialog =>
             {
-                dialog.ContentStrList = keys;
+                dialog.ContentStrList = second == null ? [first] : [first, second];
                 (dialog.AutoStart, dialog.AutoToNext, dialog.AutoEnd) = (true, false, false);
                 (dialog.Interactive, dialog.DisplayBackground) = (false, false);
-                dialog.BlackBackground?.SceneObject.SetActive(false);
-                dialog.BlackBackground = null;
-                dialog.DialogGroups.AnchoredPosition = new Vector2(0, SpeechBoxHeight);
+                dialog.DialogGroups.AnchoredPosition = new Vector2(0, rise);
             });
 
-    private const float SpeechBoxHeight = 330;
+    // A lesson's box stands at the top, its upper edge just below the capture points' row and the words under each
+    // point, which it would otherwise half cover, and between the voice panel's buttons under the chat toggle and the
+    // scores in the top right corner.
+    private const float LessonBoxTop = 170;
+    private const float LessonBoxWidth = 880;
+    private const float LessonBoxRise = ReferenceHalfHeight - LessonBoxTop - DialogController.BattleBoxHeight / 2;
+
+    // The closing words come with the burst of honours, which stands below the top of the screen: they stand below
+    // it, over the blurred battle, so that neither hides the other, and between the message rows under the map and
+    // the kill feed on the right, which fill up as the last ships go down.
+    private const float ClosingBoxTop = 436;
+    private const float ClosingBoxWidth = 816;
+    private const float ClosingBoxRise = ReferenceHalfHeight - ClosingBoxTop - DialogController.BattleBoxHeight / 2;
+    private const float ReferenceHalfHeight = 540;
+
+    // The aim lesson's arrows stand in from the edges, clear of the message rows under the map and of the kill feed
+    // on the right, which they would otherwise cover as rows come in.
+    private const float LeftArrowAside = 528;
+    private const float RightArrowAside = 568;
 
     private const float PointerSize = 112;
     private const float ArrowShare = 72f / PointerSize;
