@@ -332,12 +332,13 @@ public static class FirstBattleScenarios
         );
         Assert.True(player.Room.IsBuying);
         Assert.False(Hud.IsBattleStarted);
-        player.WaitFor("raiding squadron", 10);
+        // The subtitles and the count-down are looked for as the game's language table words them.
+        player.WaitFor(Said("LOC_CUTSCENE_14001_1"), 10);
         Assert.False(Hud.IsBattleStarted);
         player.Picture("cut scene and its subtitle");
-        player.WaitFor("no guns of its own", 10);
+        player.WaitFor(Said("LOC_CUTSCENE_14001_2"), 10);
         player.WaitUntil(() => BattleManager.sInstance.CurrentCutscene == null, 20, "the cut scene's end");
-        player.WaitFor("The battle begins in", 10);
+        player.WaitFor(LanguageCheck.Plain(Loc.Text("LOC_BATTLE_BEGINS_IN")), 10);
         player.Picture("count-down");
         player.WaitUntil(() => Hud.IsBattleStarted, 40, "the battle");
         var cinematic = player.WaitFor<CinematicController>(10);
