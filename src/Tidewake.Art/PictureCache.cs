@@ -116,7 +116,8 @@ internal static class PictureCache
             using (job)
             {
                 var (pixels, isKept) = ReadOrMake(file, maker);
-                MainThread.Post(() => Arrive(picture, pixels, file, isKept, maker));
+                var levels = picture.LevelsAheadOf(pixels);
+                MainThread.Post(() => Arrive(picture, (pixels, levels), file, isKept, maker));
             }
         });
         return picture;
@@ -140,8 +141,15 @@ internal static class PictureCache
 
     // A picture destroyed meanwhile is still kept in its file when it was made, for the next that asks. Setting the
     // pixels forgets the ways back to them, so these come after.
-    private static void Arrive(Texture picture, Color32[]? pixels, string file, bool isKept, Maker maker)
+    private static void Arrive(
+        Texture picture,
+        (Color32[]? Pixels, Color32[]? Levels) read,
+        string file,
+        bool isKept,
+        Maker maker
+    )
     {
+        var pixels = read.Pixels;
         if (pixels == null && maker.OnDeviceThread && !picture.IsDestroyed)
             pixels = maker.Make().Pixels;
         if (pixels == null || pixels.Length != picture.Width * picture.Height)
@@ -153,6 +161,7 @@ internal static class PictureCache
             return;
         }
         picture.SetPixels(0, 0, picture.Width, picture.Height, pixels);
+        picture.KeepLevels(read.Levels, picture.Version);
         if (isKept)
             picture.IsKeptIn(ReaderOf(file));
         else

@@ -172,6 +172,32 @@ public class ShipTests : EngineTest
         Directory.Delete(Application.DataPath, recursive: true);
     }
 
+    // The tech tree's building frames first draw two to five cards each: their levels come with their pixels, drawn or
+    // read from the card's file, and a card asked for again, as the tree asks for it at each opening, has them again.
+    [Fact]
+    public void A_card_comes_with_the_levels_of_its_pixels_whether_drawn_or_read_from_its_file()
+    {
+        Texture.MakesLevelsAhead = true;
+        try
+        {
+            var path = GlobalDefine.SHIP_ICON_PATH + Ship(12001).Prefab;
+            foreach (var isKept in new[] { false, true, true })
+            {
+                BuiltInAssets.Unload(path);
+                var card = BuiltInAssets.Load<Texture>(path)!;
+                SpinWait.SpinUntil(() => !Outstanding.Any);
+                Step();
+                SpinWait.SpinUntil(() => !Outstanding.Any && !card.IsBeingPainted);
+                var levels = Mipmaps.MakeAll(card.Pixels, card.Width, card.Height);
+                Assert.True(levels.SequenceEqual(card.TakeLevelsMadeAhead() ?? []), $"kept: {isKept}");
+            }
+        }
+        finally
+        {
+            Texture.MakesLevelsAhead = false;
+        }
+    }
+
     [Fact]
     public void Every_paint_and_flag_exists()
     {

@@ -104,6 +104,8 @@ public sealed class GlDevice : IGraphicsDevice
         GlTexture.MovesMipmaps = IsSoftware && mCopiesImages && HasExtension(gl, "GL_ARB_texture_storage");
         GlTexture.SendsLevels = IsSoftware;
         GlTexture.Ring = IsSoftware && HasExtension(gl, "GL_ARB_buffer_storage") ? GlUploadRing.Make(gl) : null;
+        // Levels made in memory go through the ring alone.
+        Texture.MakesLevelsAhead = GlTexture.SendsLevels && GlTexture.Ring != null;
     }
 
     public string Name { get; }

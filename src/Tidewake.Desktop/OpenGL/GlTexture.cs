@@ -171,7 +171,11 @@ internal sealed unsafe class GlTexture : GlResource
             state.BindForEditing(copy.Name);
             var isSent = copy.TrySendLevels(texture);
             if (!isSent)
+            {
                 state.Gl.GenerateMipmap(Flat);
+                // Made by the device, it has no more use for levels made ahead.
+                _ = texture.TakeLevelsMadeAhead();
+            }
             if (FrameLog.IsOn)
                 FrameLog.Note(
                     $"mipmaps {(isSent ? "sent" : "made")} {texture.Name} {texture.Width}x{texture.Height} {copy.ReadWhen()} {clock.Took()}"

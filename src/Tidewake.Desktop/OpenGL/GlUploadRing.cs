@@ -116,9 +116,10 @@ internal sealed unsafe class GlUploadRing
     }
 
     /// <summary>
-    /// Sends every level below the first of the picture bound for editing, made here from its pixels, each from the
-    /// one above it as the software renderer would make it (<see cref="Mipmaps"/>), which would otherwise draw each
-    /// level and wait for all that is queued before the next. False, and nothing sent, when the buffer has no room.
+    /// Sends every level below the first of the picture bound for editing, each from the one above it as the software
+    /// renderer would make it (<see cref="Mipmaps"/>), which would otherwise draw each level and wait for all that is
+    /// queued before the next: those that the worker which painted or read its pixels made, or made here from them.
+    /// False, and nothing sent, when the buffer has no room.
     /// </summary>
     public bool TrySendLevels(Texture texture, (InternalFormat Stored, PixelFormat Given, PixelType Type) kinds)
     {
@@ -127,13 +128,18 @@ internal sealed unsafe class GlUploadRing
         if (bytes > Size - mWritten)
             return false;
         ReadOnlySpan<Color32> above = texture.Pixels;
+        var madeAhead = texture.TakeLevelsMadeAhead();
         mGl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, mBuffer);
-        for (var level = 1; width > 1 || height > 1; level++)
+        for (var (level, start) = (1, 0); width > 1 || height > 1; level++)
         {
             var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
             var offset = mWritten;
             var below = new Span<Color32>(mMapped + offset, across * up);
-            Mipmaps.Halve(above, width, height, below);
+            if (madeAhead != null)
+                madeAhead.AsSpan(start, across * up).CopyTo(below);
+            else
+                Mipmaps.Halve(above, width, height, below);
+            start += across * up;
             mWritten = Math.Min(Size, (offset + across * up * sizeof(Color32) + 63) & ~63);
             mGl.TexImage2D(
                 TextureTarget.Texture2D,

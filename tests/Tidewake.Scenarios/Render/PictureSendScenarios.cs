@@ -90,7 +90,8 @@ public static class PictureSendScenarios
     /// <summary>
     /// The smaller levels of a picture, made in memory and sent with it, are those that the device makes of the same
     /// pixels drawn into a target, at every level, byte for byte: for sides that halve all the way down, sides of three
-    /// that become one, and a side that stops at one before the other.
+    /// that become one, and a side that stops at one before the other, and for a card whose levels the worker that
+    /// painted it made.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void A_picture_s_smaller_levels_are_those_that_the_device_makes(Player player)
@@ -101,16 +102,28 @@ public static class PictureSendScenarios
         var copy = new Material("Engine/Copy");
         try
         {
-            foreach (var (width, height) in new[] { (64, 32), (48, 48), (8, 96), (192, 192) })
+            foreach (
+                var (width, height, isPainted) in new[]
+                {
+                    (64, 32, false),
+                    (48, 48, false),
+                    (8, 96, false),
+                    (192, 192, false),
+                    (512, 256, true),
+                }
+            )
             {
                 var pixels = new Color32[width * height];
                 random.NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
-                var sent = new Texture(width, height, pixels)
-                {
-                    Name = "levels sent",
-                    HasMipmaps = true,
-                    Filter = TextureFilter.Point,
-                };
+                using var brush = new ManualResetEventSlim();
+                var sent = isPainted ? Texture.Painted(width, height, () =>
+                    {
+                        brush.Wait();
+                        return pixels;
+                    }) : new Texture(width, height, pixels);
+                (sent.Name, sent.HasMipmaps, sent.Filter) = ("levels sent", true, TextureFilter.Point);
+                brush.Set();
+                SpinWait.SpinUntil(() => !sent.IsBeingPainted);
                 var drawn = new RenderTexture(width, height) { HasMipmaps = true, Filter = TextureFilter.Point };
                 Graphics.Blit(sent, drawn);
                 player.Step();

@@ -35,6 +35,26 @@ public static class Mipmaps
         return pixels;
     }
 
+    /// <summary>
+    /// Every level below the first, one after the other, largest first, as <see cref="Halve"/> makes each from the one
+    /// above it; <see cref="CanMake"/> must hold for the size.
+    /// </summary>
+    public static Color32[] MakeAll(ReadOnlySpan<Color32> pixels, int width, int height)
+    {
+        var levels = new Color32[PixelsBelow(width, height)];
+        var above = pixels;
+        var start = 0;
+        while (width > 1 || height > 1)
+        {
+            var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
+            var below = levels.AsSpan(start, across * up);
+            Halve(above, width, height, below);
+            above = below;
+            (start, width, height) = (start + across * up, across, up);
+        }
+        return levels;
+    }
+
     /// <summary>The level below one of the given size; <see cref="CanMake"/> must hold for it.</summary>
     public static void Halve(ReadOnlySpan<Color32> above, int width, int height, Span<Color32> below)
     {

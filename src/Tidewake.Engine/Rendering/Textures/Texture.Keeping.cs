@@ -60,7 +60,7 @@ public partial class Texture
     public static Texture Painted(int width, int height, Func<Color32[]> paint)
     {
         var texture = new Texture(width, height, [], 0);
-        var painting = Task.Run(paint);
+        var painting = Task.Run(() => texture.WithLevelsAhead(paint, 0));
         (texture.mPixels, texture.mPainting) = (null, painting);
         // Painted and not read, as on a page that no device draws, it waits its frames to let them go as one read would.
         painting.ContinueWith(_ => texture.MayLetGo(), TaskContinuationOptions.OnlyOnRanToCompletion);
@@ -92,7 +92,13 @@ public partial class Texture
             var (file, generator) = (mFile, mGenerator);
             if (file == null && generator == null)
                 return;
-            mPainting = Task.Run(() => file?.Invoke() ?? generator?.Invoke() ?? throw new InvalidOperationException());
+            var version = Version;
+            mPainting = Task.Run(() =>
+                WithLevelsAhead(
+                    () => file?.Invoke() ?? generator?.Invoke() ?? throw new InvalidOperationException(),
+                    version
+                )
+            );
         }
     }
 
@@ -251,6 +257,7 @@ public partial class Texture
     {
         lock (mTaking)
             (mPixels, mPainting) = (null, null);
+        DropLevels();
         if (mGenerator == null || mGeneratorNeedsDevice)
             sOnDeviceAlone.Add(self);
     }
@@ -267,6 +274,7 @@ public partial class Texture
             (mPixels, mPainting, mIsGone) = (null, null, true);
             ForgetWaysBack();
         }
+        DropLevels();
     }
 
     private Color32[] TakeBack()

@@ -105,6 +105,7 @@ public partial class Texture : GraphicsAsset
         ForgetWaysBack();
         lock (mChanged)
             mChanged.Clear();
+        DropLevels();
         Release();
         Apply();
     }

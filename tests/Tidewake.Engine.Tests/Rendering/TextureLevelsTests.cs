@@ -1,0 +1,95 @@
+namespace Tidewake.Engine.Tests;
+
+public class TextureLevelsTests : EngineTest
+{
+    private const int StillFrames = 40;
+
+    public TextureLevelsTests() => Texture.MakesLevelsAhead = true;
+
+    public override void Dispose()
+    {
+        Texture.MakesLevelsAhead = false;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_picture_painted_on_a_worker_comes_with_the_levels_of_its_pixels_taken_once()
+    {
+        using var device = new RecordingDevice();
+        var painted = Painted(512, 256, seed: 1);
+        var pixels = painted.Pixels;
+        Assert.Equal(Mipmaps.MakeAll(pixels, 512, 256), painted.TakeLevelsMadeAhead());
+        Assert.Null(painted.TakeLevelsMadeAhead());
+    }
+
+    [Theory]
+    [InlineData(240, 160, true, true)] // a side of 15 halves to one of 7
+    [InlineData(1024, 512, true, true)] // larger than a page's pictures
+    [InlineData(192, 192, false, true)]
+    [InlineData(192, 192, true, false)]
+    public void No_levels_are_made_ahead_where_the_device_would_not_send_them(
+        int width,
+        int height,
+        bool hasMipmaps,
+        bool isMadeAhead
+    )
+    {
+        Texture.MakesLevelsAhead = isMadeAhead;
+        var painted = Painted(width, height, seed: 2, hasMipmaps);
+        _ = painted.Pixels;
+        Assert.Null(painted.TakeLevelsMadeAhead());
+    }
+
+    [Fact]
+    public void Levels_of_pixels_that_changed_since_or_of_a_destroyed_picture_are_dropped()
+    {
+        using var device = new RecordingDevice();
+        var changed = Painted(64, 64, seed: 3);
+        changed.SetPixel(0, 0, Color.Red);
+        changed.Apply();
+        Assert.Null(changed.TakeLevelsMadeAhead());
+
+        var destroyed = Painted(64, 64, seed: 4);
+        _ = destroyed.Pixels;
+        EngineObject.DestroyImmediate(destroyed);
+        Assert.Null(destroyed.TakeLevelsMadeAhead());
+
+        var picture = new Texture(64, 64) { HasMipmaps = true };
+        picture.KeepLevels(new Color32[Mipmaps.PixelsBelow(64, 64)], picture.Version - 1);
+        Assert.Null(picture.TakeLevelsMadeAhead());
+    }
+
+    // A ship card that the harbour asked for ahead lets go of its pixels while no page shows it, and is read again on a
+    // worker once held until drawn: its levels come with the pixels read again.
+    [Fact]
+    public void A_picture_read_again_on_a_worker_comes_with_its_levels_again()
+    {
+        using var device = new RecordingDevice();
+        var card = Painted(512, 256, seed: 5);
+        var pixels = card.Pixels.ToArray();
+        card.CanBeMadeBy(() => pixels.ToArray());
+        Step(StillFrames);
+        Assert.True(card.IsHeldElsewhere);
+        Assert.Null(card.TakeLevelsMadeAhead());
+        card.HoldUntilDrawn();
+        Assert.Equal(pixels, card.Pixels);
+        Assert.Equal(Mipmaps.MakeAll(pixels, 512, 256), card.TakeLevelsMadeAhead());
+    }
+
+    // The worker reads whether the picture has mipmaps once it has painted it: its caller says so as it stands.
+    private static Texture Painted(int width, int height, int seed, bool hasMipmaps = true)
+    {
+        var brush = new ManualResetEventSlim();
+        var picture = Texture.Painted(width, height, () =>
+        {
+            brush.Wait();
+            var pixels = new Color32[width * height];
+            new Random(seed).NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+            return pixels;
+        });
+        picture.HasMipmaps = hasMipmaps;
+        brush.Set();
+        SpinWait.SpinUntil(() => !picture.IsBeingPainted);
+        return picture;
+    }
+}
