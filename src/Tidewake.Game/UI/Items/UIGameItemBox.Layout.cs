@@ -54,15 +54,28 @@ public partial class UIGameItemBox
 
     private static Node KindIcon(GameItemType kind)
     {
-        if (!IsMoney(kind) && kind != GameItemType.EXP)
+        if (KindIconPath(kind) is not { } path)
             return Area().Hidden();
-        var icon = Picture(
-                kind == GameItemType.EXP ? "Money/exp" : ItemPictures.Money(ExchangeItemTypeToMoneyType(kind))
-            )
-            .Fill();
+        var icon = Picture(path).Fill();
         PlaceAsEmblem(icon.Rect);
         return icon.Hidden();
     }
+
+    // The emblem of money and experience.
+    private static string? KindIconPath(GameItemType kind) =>
+        kind == GameItemType.EXP ? "Money/exp"
+        : IsMoney(kind) ? ItemPictures.Money(ExchangeItemTypeToMoneyType(kind))
+        : null;
+
+    /// <summary>The picture that a box of the item shows of its money or of its row, where it has one of these.</summary>
+    public static string? IconPathOf(GameItemBase item) =>
+        KindIconPath(item.ItemType)
+        ?? (
+            item.ItemType is GameItemType.RESOURCE or GameItemType.BOX
+            && (item as ResourceData)?.ItemInfo is { Icon.Length: > 0 } row
+                ? GlobalDefine.RESOURCE_ICON_PATH + row.IconString
+                : null
+        );
 
     private static Node Below() =>
         Caption()

@@ -137,7 +137,8 @@ public static class HomePageTemplates
     /// click built; the icon of the server's region, which the settings' account panel shows; and those of the
     /// armoury's reform buttons for the active ship, with the elite trait's stand-in, of the collections' types and of
     /// the box that the new challenges' points open; the portraits, frames and league badges that the leaderboards'
-    /// rows show, and the icons of the marks that the tech tree's nodes make as they first show them.
+    /// rows show, the icons of the marks that the tech tree's nodes make as they first show them and the flags of its
+    /// nations' tabs, and the icons of the money and items that the shop's offers show.
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -149,7 +150,12 @@ public static class HomePageTemplates
             yield return row.IconPath;
             yield return row.NationIconPath;
         }
-        foreach (var icon in BoardIcons().Concat(TechTreeShipButtons.RarePartIcons))
+        foreach (
+            var icon in BoardIcons()
+                .Concat(TechTreeShipButtons.RarePartIcons)
+                .Concat(TechNationButtonPanel.Flags())
+                .Concat(UILimitPurchasePanel.IconsAhead())
+        )
             yield return icon;
         foreach (
             var skill in ShipTechSkillManager

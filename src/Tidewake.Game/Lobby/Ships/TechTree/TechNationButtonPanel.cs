@@ -54,6 +54,18 @@ public partial class TechNationButtonPanel : UIComponent
             NationButtonSet(listIndex, nation, ref index);
     }
 
+    /// <summary>
+    /// The flags of the nations whose tabs the tree shows: its click made each that the harbour had not drawn.
+    /// </summary>
+    public static IEnumerable<string> Flags()
+    {
+        var count = CountryConfigManager.sInstance.GetTechTreeCountryCount();
+        return sTabOrder
+            .Where(tab => CountryConfigManager.sInstance.GetData((int)tab.Nation) is { IsTechTreeOpen: true })
+            .Take(count)
+            .Select(tab => GlobalDefine.SHIP_FLAGICON_PATH + (int)tab.Nation);
+    }
+
     public void NationButtonSet(int listIndex, TechTreePageType nation, ref int index)
     {
         if (CountryConfigManager.sInstance.GetData((int)nation) is not { } row)

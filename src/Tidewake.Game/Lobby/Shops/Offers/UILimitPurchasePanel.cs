@@ -59,6 +59,16 @@ public partial class UILimitPurchasePanel : UIComponent
             LimitPurchaseItem.HoldPictureAhead(offer);
     }
 
+    /// <summary>
+    /// The icons of the money and items that the offers' rows show, painted ahead by the harbour: the shop's click made
+    /// each as its item boxes first showed it.
+    /// </summary>
+    public static IEnumerable<string> IconsAhead() =>
+        ShownOffers()
+            .SelectMany(offer => OfferPreview.Of(offer).Entries().Take(OfferPreview.MAX_PREVIEW_ITEM_NUM))
+            .Select(entry => UIGameItemBox.IconPathOf(entry.Item))
+            .OfType<string>();
+
     /// <summary>The offers that the tab lists, premium ones first, each group by its sort value.</summary>
     private static IEnumerable<ActivityConfigLimitPurchase> ShownOffers()
     {
