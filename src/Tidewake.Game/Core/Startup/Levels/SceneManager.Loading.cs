@@ -47,6 +47,12 @@ public partial class SceneManager
         "UI/Texture/Activity/Survey/Default",
     ];
 
+    /// <summary>
+    /// Of those, the tasks' two challenge cards have their device's copies made in the harbour's frames too: their page's
+    /// click made both, 0.3-0.4 ms of its game thread each.
+    /// </summary>
+    private static readonly string[] sScenerySentAhead = UINewChallengeTaskItem.Sceneries[0];
+
     public void LoadMainMenuScene()
     {
         mWaitingPostLoading = mWaitingInitializing = true;
@@ -59,7 +65,11 @@ public partial class SceneManager
             () =>
             {
                 foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()).Concat(Postcards()))
-                    _ = new AssetLoadTask(scenery, picture => HoldUntilDrawn(scenery, picture));
+                    _ = new AssetLoadTask(scenery, picture =>
+                    {
+                        if (HoldUntilDrawn(scenery, picture) is { } held && sScenerySentAhead.Contains(scenery))
+                            held.SendAhead();
+                    });
                 AskForTreeCards();
                 var ships = PlayerDataManager.sInstance.ShipPackage;
                 ships.OnCurrentAcitveShipChanged -= AskForTreeCards;
