@@ -84,7 +84,7 @@ public class WidgetTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    // A halo keeps a plate in loops of triangles.
+    // A halo keeps a plate in loops of triangles, and a material a ring in bands.
     [Theory]
     [InlineData("rule"), InlineData("key"), InlineData("dial"), InlineData("ring"), InlineData("pie")]
     public void Plates_and_rings_have_no_triangle_without_area(string look)
@@ -276,7 +276,7 @@ public class WidgetTests : EngineTest
         {
             public void Fill(MeshBuilder mesh)
             {
-                Thickness = thickness;
+                (Thickness, Material) = (thickness, new Material("UI/Default"));
                 FillMesh(mesh);
             }
         }

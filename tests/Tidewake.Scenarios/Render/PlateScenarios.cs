@@ -2,18 +2,18 @@ namespace Tidewake.Scenarios;
 
 public static class PlateScenarios
 {
-    // Where a plate's loops of triangles cut their corners' arcs by chords, its edges blend a little otherwise than
-    // those worked out at each pixel; a colour or an edge out of place differs by far more, and over far more pixels.
+    // Where a plate's loops or a ring's bands of triangles cut their arcs by chords, their edges blend a little otherwise
+    // than those worked out at each pixel; a colour or an edge out of place differs by far more, over far more pixels.
     private const int MostDifference = 64;
     private const float MostShareApart = 0.015f;
 
     /// <summary>
-    /// The plates of the harbour, the shop and a battle's interface, each one quad whose pixels the device works out
-    /// from the box's measures, look as when each is made of loops of triangles, in fewer triangles: no pixel differs
-    /// by much, and few by more than 2 of 255.
+    /// The plates and rings of the harbour, the shop and a battle's interface, each one quad whose pixels the device
+    /// works out from its measures, look as when each is made of loops or bands of triangles, in fewer triangles: no
+    /// pixel differs by much, and few by more than 2 of 255.
     /// </summary>
     [Scenario(NeedsWindow = true)]
-    public static void Plates_worked_out_at_each_pixel_look_as_their_loops_of_triangles_in_fewer_triangles(
+    public static void Plates_and_rings_worked_out_at_each_pixel_look_as_their_triangles_in_fewer_triangles(
         Player player
     )
     {
@@ -45,7 +45,7 @@ public static class PlateScenarios
             var (worked, workedTriangles) = Frame(player, worksOut: true);
             Assert.True(
                 workedTriangles < loopTriangles,
-                $"{workedTriangles} triangles in {place} with the plates worked out against {loopTriangles}"
+                $"{workedTriangles} triangles in {place} with the plates and rings worked out against {loopTriangles}"
             );
             var (most, apart) = (0, 0);
             foreach (var (first, second) in loops.Zip(worked))
@@ -57,10 +57,13 @@ public static class PlateScenarios
                 most = Math.Max(most, difference);
                 apart += difference > 2 ? 1 : 0;
             }
-            Assert.True(most <= MostDifference, $"a pixel of {place} differs by {most} with the plates worked out");
+            Assert.True(
+                most <= MostDifference,
+                $"a pixel of {place} differs by {most} with the plates and rings worked out"
+            );
             Assert.True(
                 apart <= loops.Length * MostShareApart,
-                $"{apart} pixels of {place} differ by more than 2 with the plates worked out"
+                $"{apart} pixels of {place} differ by more than 2 with the plates and rings worked out"
             );
         }
         finally
@@ -73,9 +76,12 @@ public static class PlateScenarios
 
     private static (Color32[] Pixels, long Triangles) Frame(Player player, bool worksOut)
     {
-        Plate.WorksOutPixels = worksOut;
-        foreach (var plate in SceneObject.FindAll<Plate>())
-            plate.SetVerticesDirty();
+        (Plate.WorksOutPixels, Arc.WorksOutPixels) = (worksOut, worksOut);
+        foreach (var graphic in SceneObject.FindAll<Graphic>())
+        {
+            if (graphic is Plate or Arc)
+                graphic.SetVerticesDirty();
+        }
         player.StepInPlace();
         return (Graphics.ReadPixels(null).Pixels, player.LastFrame.Triangles);
     }

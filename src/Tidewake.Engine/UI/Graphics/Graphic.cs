@@ -114,6 +114,16 @@ public class Graphic : UIComponent
                 modifier.ModifyMesh(mesh);
     }
 
+    /// <summary>Whether a mesh modifier changes its mesh as it is drawn.</summary>
+    protected bool HasModifiers()
+    {
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is MeshModifier modifier && (modifier.Enabled || modifier.ModifiesWhileDisabled))
+                return true;
+        return false;
+    }
+
     /// <summary>Whether a screen point is on the graphic and passes every <see cref="IHitFilter"/> at and above it.</summary>
     public bool IsHit(Vector2 screenPoint, Camera? camera)
     {

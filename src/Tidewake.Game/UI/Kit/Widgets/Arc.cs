@@ -1,9 +1,22 @@
 namespace Tidewake.Game.UI;
 
-/// <summary>A ring, or a pie, filled round like a clock's hand by <see cref="Image.FillAmount"/>.</summary>
+/// <summary>
+/// A ring, or a pie, filled round like a clock's hand by <see cref="Image.FillAmount"/>. It is one quad whose pixels the
+/// device works out from its radii (<c>UI/Ring</c>); with a material or a mesh modifier of its own, it is made of bands
+/// of triangles that blend in the same way.
+/// </summary>
 [NoPatch]
 public class Arc : Image
 {
+    private bool mIsWorkedOut;
+
+    private static Material WorkedOutLook => field ??= new Material("UI/Ring");
+
+    /// <summary>Off, every ring is made of bands of triangles: to compare the two.</summary>
+    public static bool WorksOutPixels { get; set; } = true;
+
+    public override Material? DrawnWith => mIsWorkedOut ? WorkedOutLook : Material;
+
     // A segment's chord strays from the circle by at most this many pixels, which the blended edge hides.
     private const float ChordError = 0.25f;
 
@@ -17,6 +30,7 @@ public class Arc : Image
 
     protected override void FillMesh(MeshBuilder mesh)
     {
+        mIsWorkedOut = false;
         var (box, sweep) = (RectTransform.Rect, FillSweep * FillAmount);
         if (sweep <= 0)
             return;
@@ -30,6 +44,12 @@ public class Arc : Image
             inner > 0 ? inner + blend : 0,
             Math.Max(0, inner - blend),
         ];
+        if (WorksOutPixels && Material == null && !HasModifiers())
+        {
+            AddWorkedOutQuad(mesh, box.Center, radii, FillClockwise ? sweep : -sweep);
+            mIsWorkedOut = true;
+            return;
+        }
         // As many segments at any fill, so that a running fill changes the mesh's points and not its size.
         var segments = Math.Max(1, (int)MathF.Ceiling(FillSweep / SegmentDegrees(outer * PixelScale)));
         for (var i = 0; i <= segments; i++)
@@ -49,6 +69,52 @@ public class Arc : Image
                 mesh.AddTriangleWithArea(last - 1 - radii.Length, last - radii.Length, last);
             }
         }
+    }
+
+    // The box of what it sweeps, to its outer radius, each corner carrying the radii and the angles.
+    private void AddWorkedOutQuad(MeshBuilder mesh, Vector2 centre, ReadOnlySpan<float> radii, float sweep)
+    {
+        var (min, max) = (new Vector2(radii[0]), new Vector2(-radii[0]));
+        if (Math.Abs(sweep) < 360)
+        {
+            (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var degrees in (ReadOnlySpan<float>)[FillStartAngle, FillStartAngle + sweep])
+            {
+                var (x, y) = MathF.SinCos(float.DegreesToRadians(degrees));
+                foreach (var radius in (ReadOnlySpan<float>)[radii[0], radii[3]])
+                    (min, max) = (
+                        Vector2.Min(min, new Vector2(x, y) * radius),
+                        Vector2.Max(max, new Vector2(x, y) * radius)
+                    );
+            }
+            // The points of the circle straight up, right, down and left, where they lie within the sweep.
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                var turned = ((quarter * 90 - FillStartAngle) * MathF.Sign(sweep) % 360 + 360) % 360;
+                if (turned > Math.Abs(sweep))
+                    continue;
+                var (x, y) = MathF.SinCos(float.DegreesToRadians(quarter * 90));
+                var point = new Vector2(MathF.Round(x), MathF.Round(y)) * radii[0];
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+        var first = mesh.VertexCount;
+        foreach (var place in (ReadOnlySpan<Vector2>)[new(min.X, max.Y), max, new(max.X, min.Y), min])
+        {
+            mesh.AddVertex(
+                UIVertex.Default with
+                {
+                    Position = new Vector3(centre + place, 0),
+                    Color = Color,
+                    Uv0 = place,
+                    Uv1 = new Vector2(FillStartAngle, sweep),
+                    Tangent = new Vector4(radii[0], radii[1], radii[2], radii[3]),
+                    Texture = Texture.White,
+                }
+            );
+        }
+        mesh.AddTriangle(first, first + 1, first + 2);
+        mesh.AddTriangle(first + 2, first + 3, first);
     }
 
     /// <summary>The widest span of a circle of this radius in pixels whose chord keeps to it.</summary>

@@ -59,7 +59,7 @@ public class Plate : Image, IControlLook
         var borderWidth = !hasBorder
             ? 0
             : Math.Max(pixel, isFocused ? Math.Max(FocusWidth, skin.BorderWidth) : skin.BorderWidth);
-        if (WorksOutPixels && !hasHalo && Material == null && !IsModified())
+        if (WorksOutPixels && !hasHalo && Material == null && !HasModifiers())
         {
             var (upper, lower) = hasBorder
                 ? (top.A > 0 ? top : border.WithAlpha(0), bottom.A > 0 ? bottom : border.WithAlpha(0))
@@ -110,15 +110,6 @@ public class Plate : Image, IControlLook
     }
 
     private int LoopLength => 4 * (mCornerSteps + 1);
-
-    private bool IsModified()
-    {
-        var components = SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is MeshModifier modifier && (modifier.Enabled || modifier.ModifiesWhileDisabled))
-                return true;
-        return false;
-    }
 
     // The box grown by the blended edge, each corner carrying the measures and colours from which its pixels are worked
     // out, and white, so that a tint multiplies all of them.
