@@ -70,29 +70,48 @@ public sealed class Sprite : Asset
                 Math.Max(size, Math.Min(2 * sReduced.Length, (LargestInAtlas + 2) * (LargestInAtlas + 2)))
             ];
         var pixels = sReduced.AsSpan(0, size);
-        for (var y = 0; y < height + 2; y++)
-        for (var x = 0; x < width + 2; x++)
-            pixels[y * (width + 2) + x] = Average(
-                Math.Clamp(x - 1, 0, width - 1),
-                Math.Clamp(y - 1, 0, height - 1),
-                width,
-                height
-            );
+        Reduce(width, height, pixels);
         return Atlas.Add(width + 2, height + 2, pixels);
     }
 
-    // Weighted by alpha, so that clear pixels darken no edge.
-    private Color32 Average(int column, int row, int columns, int rows)
+    /// <summary>
+    /// Its pixels at the given size, from the bottom row up, inside a margin that repeats the edge beside it: each
+    /// pixel the mean of its share of the sprite's own, weighted by alpha, so that clear pixels darken no edge.
+    /// </summary>
+    internal void Reduce(int width, int height, Span<Color32> into)
     {
-        var (left, bottom, width, height) = ((int)Rect.X, (int)Rect.Y, (int)Rect.Width, (int)Rect.Height);
-        var (sum, weights, count) = (Vector4.Zero, 0f, 0);
-        for (var y = row * height / rows; y < (row + 1) * height / rows; y++)
-        for (var x = column * width / columns; x < (column + 1) * width / columns; x++)
+        var stride = width + 2;
+        var (left, bottom, sourceWidth, sourceHeight) = ((int)Rect.X, (int)Rect.Y, (int)Rect.Width, (int)Rect.Height);
+        var (source, textureWidth) = (Texture.Pixels, Texture.Width);
+        for (var row = 0; row < height; row++)
         {
-            var pixel = Texture.Pixels[(bottom + y) * Texture.Width + left + x];
-            var weight = pixel.A + 0.01f;
-            sum += new Vector4(pixel.R * weight, pixel.G * weight, pixel.B * weight, pixel.A);
-            (weights, count) = (weights + weight, count + 1);
+            var (firstRow, endRow) = (bottom + row * sourceHeight / height, bottom + (row + 1) * sourceHeight / height);
+            var line = into.Slice((row + 1) * stride, stride);
+            for (var column = 0; column < width; column++)
+            {
+                var (first, end) = (left + column * sourceWidth / width, left + (column + 1) * sourceWidth / width);
+                line[column + 1] = Mean(source, textureWidth, first, end, firstRow, endRow);
+            }
+            (line[0], line[width + 1]) = (line[1], line[width]);
+        }
+        into.Slice(stride, stride).CopyTo(into[..stride]);
+        into.Slice(height * stride, stride).CopyTo(into[((height + 1) * stride)..]);
+    }
+
+    private static Color32 Mean(Color32[] pixels, int textureWidth, int first, int end, int firstRow, int endRow)
+    {
+        // A pixel of its own is its own mean, as the sums below would give it.
+        if (end - first == 1 && endRow - firstRow == 1)
+            return pixels[firstRow * textureWidth + first];
+        var (sum, weights, count) = (Vector4.Zero, 0f, 0);
+        for (var y = firstRow; y < endRow; y++)
+        {
+            foreach (var pixel in pixels.AsSpan(y * textureWidth + first, end - first))
+            {
+                var weight = pixel.A + 0.01f;
+                sum += new Vector4(pixel.R * weight, pixel.G * weight, pixel.B * weight, pixel.A);
+                (weights, count) = (weights + weight, count + 1);
+            }
         }
         if (count == 0)
             return default;
