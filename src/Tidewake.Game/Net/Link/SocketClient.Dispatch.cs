@@ -16,8 +16,10 @@ public sealed partial class SocketClient
     /// <summary>The message is written out before this returns, so the caller may change it and send it again.</summary>
     public void Send(IMessage message)
     {
+        // By the class's name, which is the message's: asking for its descriptor builds those of its whole file at
+        // the first message of each, which the frame log would then charge to a click that a player's game does not.
         if (FrameLog.IsOn)
-            FrameLog.Note($"sent {message.Descriptor.Name}");
+            FrameLog.Note($"sent {message.GetType().Name}");
         mProtocol?.Send(message);
     }
 
