@@ -38,6 +38,13 @@ public static class LeaderboardScenarios
         ),
     ];
 
+    /// <summary>Every shown captain's name is whole: its row leaves it the room that it needs.</summary>
+    private static void NamesAreWhole(UIRank page) => Assert.All(page.RankList.VisibleItems, row => IsWhole(row.Name));
+
+    // A name that the row cannot hold is cut to the room it has as it is written, or else as it is laid out.
+    private static void IsWhole(Text name) =>
+        Assert.False(name.Value.Contains("...") || name.Layout.IsCut, $"The name \"{name.Value}\" is cut short.");
+
     [Scenario]
     public static void The_rankings_list_captains_page_by_page_under_the_own_row_and_a_board_keeps_for_a_minute(
         Player player
@@ -48,7 +55,7 @@ public static class LeaderboardScenarios
         var page = player.WaitFor<UIRank>();
         player.WaitUntil(() => page.CurrentRankType == RankLeagueBattle && page.RankList.Count > 0, 10, "the league");
         player.Picture("league board");
-        Assert.All(page.RankList.VisibleItems, row => Assert.DoesNotContain("...", row.Name.Value));
+        NamesAreWhole(page);
         // With the fleet in a column of its own, a league row's name stands alone in the middle of its row.
         Assert.All(page.RankList.VisibleItems, row =>
             Assert.Equal(row.RectTransform.ScreenRect.Center.Y, row.Name.RectTransform.ScreenRect.Center.Y, 2)
@@ -58,6 +65,8 @@ public static class LeaderboardScenarios
         Assert.True(page.PlayerGroup.ActiveInHierarchy);
         var top = page.RankList.DataSource[0].userData.UserId;
         player.Picture("ladder board");
+        NamesAreWhole(page);
+        IsWhole(page.PlayerInfo.SceneObject.GetComponentInChildren<UIRankItem>()!.Name);
         // The own row's columns stand under the list's.
         var own = page.PlayerInfo.SceneObject.GetComponentInChildren<UIRankItem>()!;
         var first = page.RankList.VisibleItems.First();
@@ -82,7 +91,7 @@ public static class LeaderboardScenarios
         Assert.InRange(page.RankList.Scroll.VerticalNormalizedPosition, 0.99f, 1f);
         Assert.Contains(page.RankList.VisibleItems, row => row.Index == 0);
         // A name takes the room the row leaves before the value, and is whole there.
-        Assert.All(page.RankList.VisibleItems, row => Assert.DoesNotContain("...", row.Name.Value));
+        NamesAreWhole(page);
         player.Picture("damage race");
 
         player.Click("Damage");
@@ -111,7 +120,7 @@ public static class LeaderboardScenarios
                     10,
                     $"the board {board}"
                 );
-                Assert.All(page.RankList.VisibleItems, row => Assert.DoesNotContain("...", row.Name.Value));
+                NamesAreWhole(page);
                 // The event boards list everyone, and the friends that were chosen before them are no longer shown.
                 if (page.PersonToggleGroup.ActiveInHierarchy)
                     Assert.True(page.GlobalToggle.IsOn, $"{board} lists everyone under another toggle");

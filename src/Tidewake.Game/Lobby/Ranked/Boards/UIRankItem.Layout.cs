@@ -18,6 +18,9 @@ public partial class UIRankItem
     private Node Layout()
     {
         TopRankSprites = Sprites("Leaderboard/top_1", "Leaderboard/top_2", "Leaderboard/top_3");
+        // The ladder's score stands where the other boards' values do: nearer, it cut most tagged captains' names
+        // short while the rest of the row stood empty.
+        LadderRankValuePos = RightRankValuePos;
         return Entry(
                 Stack(
                         Icon("Leaderboard/top_1", 64).Bind(out TopRankImage),
