@@ -11,6 +11,7 @@ public class SystemMessageParserTests : DataTest
     [InlineData("{Number:1}-{String:0}", "a|b", "b-a")]
     [InlineData("Fleet {Fleet:0}", "0", "Fleet None")]
     [InlineData("{Difficulty:0} {Difficulty:1}", "hard|1", "{Difficulty:0} Hard")]
+    [InlineData("Rank {RankType:0}", "4", "Rank LOC_SEASON_RANK_KILL_COUNT")]
     public void Each_placeholder_becomes_the_text_of_its_argument(string template, string args, string expected) =>
         Assert.Equal([expected], Parse(template, args));
 

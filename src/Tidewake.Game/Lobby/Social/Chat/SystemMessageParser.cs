@@ -8,7 +8,7 @@ namespace Tidewake.Game.Lobby;
 /// ("{Level:0}"), becomes a text built from that argument. Fleet names are fetched first when they are not at hand;
 /// the callback gets the finished text once, when nothing is outstanding.
 /// </summary>
-public class SystemMessageParser
+public partial class SystemMessageParser
 {
     public const string KEY_USERID = "UserId";
     public const string KEY_GOODID = "GoodId";
@@ -26,7 +26,12 @@ public class SystemMessageParser
     private const int NoSuchFleet = 5;
     private const uint FleetBaseInfoType = 1;
 
-    private static readonly Regex sPlaceholder = new(@"\{\w+:\d\}", RegexOptions.IgnoreCase);
+    // Both are compiled with the game, so that the first notice that a page shows builds no pattern.
+    [GeneratedRegex(@"\{\w+:\d\}", RegexOptions.IgnoreCase)]
+    private static partial Regex Placeholder { get; }
+
+    [GeneratedRegex("(?<=[a-z0-9])(?=[A-Z])")]
+    private static partial Regex WordStart { get; }
 
     private readonly Action<string>? mCallback;
     private readonly string mContent;
@@ -47,8 +52,8 @@ public class SystemMessageParser
 
     public void PraseContent()
     {
-        mMatchEndIndx = sPlaceholder.Matches(mContent).Count;
-        mReplaceContent = sPlaceholder.Replace(mContent, ReplaceSymboMath);
+        mMatchEndIndx = Placeholder.Matches(mContent).Count;
+        mReplaceContent = Placeholder.Replace(mContent, ReplaceSymboMath);
         foreach (var fleetId in mFleetIdTemp.ToList())
             PlayerDataManager.sInstance.FleetManager.SendGetFleetById(fleetId, true, OnFleet, FleetBaseInfoType);
         UpdateMatchEnd();
@@ -140,6 +145,5 @@ public class SystemMessageParser
     }
 
     // The wire name of an enumeration value: RankUserLevel gives RANK_USER_LEVEL.
-    private static string UpperSnake(string name) =>
-        Regex.Replace(name, "(?<=[a-z0-9])(?=[A-Z])", "_").ToUpperInvariant();
+    private static string UpperSnake(string name) => WordStart.Replace(name, "_").ToUpperInvariant();
 }
