@@ -21,7 +21,7 @@ public static class FragmentCosts
     [
         ("sea", ["World/Ocean"]),
         ("sky", ["World/Sky"]),
-        ("canvas", ["UI/Default", "UI/Flat", "UI/Plate", "UI/Ring"]),
+        ("canvas", ["UI/Default", "UI/Flat", "UI/Shape"]),
         ("particles", ["Custom/Particles/Soft"]),
         ("land", ["World/Land"]),
         ("shallows", ["World/Shallows"]),

@@ -2,7 +2,7 @@ namespace Tidewake.Game.UI;
 
 /// <summary>
 /// A ring, or a pie, filled round like a clock's hand by <see cref="Image.FillAmount"/>. It is one quad whose pixels the
-/// device works out from its radii (<c>UI/Ring</c>); with a material or a mesh modifier of its own, it is made of bands
+/// device works out from its radii (<c>UI/Shape</c>, as a plate's); with a material or a mesh modifier of its own, it is made of bands
 /// of triangles that blend in the same way.
 /// </summary>
 [NoPatch]
@@ -10,12 +10,10 @@ public class Arc : Image
 {
     private bool mIsWorkedOut;
 
-    private static Material WorkedOutLook => field ??= new Material("UI/Ring");
-
     /// <summary>Off, every ring is made of bands of triangles: to compare the two.</summary>
     public static bool WorksOutPixels { get; set; } = true;
 
-    public override Material? DrawnWith => mIsWorkedOut ? WorkedOutLook : Material;
+    public override Material? DrawnWith => mIsWorkedOut ? Plate.WorkedOutLook : Material;
 
     // A segment's chord strays from the circle by at most this many pixels, which the blended edge hides.
     private const float ChordError = 0.25f;
@@ -108,6 +106,8 @@ public class Arc : Image
                     Color = Color,
                     Uv0 = place,
                     Uv1 = new Vector2(FillStartAngle, sweep),
+                    // Below nothing where a plate has its corners' radius.
+                    Normal = new Vector3(-1, 0, 0),
                     Tangent = new Vector4(radii[0], radii[1], radii[2], radii[3]),
                     Texture = Texture.White,
                 }

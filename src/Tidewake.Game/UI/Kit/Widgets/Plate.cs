@@ -3,7 +3,7 @@ namespace Tidewake.Game.UI;
 /// <summary>
 /// A rounded, shaded box with a border, sharp at any size. Its colour tints all of it, and a fill shortens it. Beside a
 /// control, it shows that control's state. Given a sprite, it is a plain image. It is one quad whose pixels the device
-/// works out from the box's measures (<c>UI/Plate</c>); with a halo, a material or a mesh modifier of its own, it is
+/// works out from the box's measures (<c>UI/Shape</c>); with a halo, a material or a mesh modifier of its own, it is
 /// made of loops of triangles that blend in the same way.
 /// </summary>
 [NoPatch]
@@ -15,7 +15,8 @@ public class Plate : Image, IControlLook
     private int mCornerSteps;
     private bool mIsWorkedOut;
 
-    private static Material WorkedOutLook => field ??= new Material("UI/Plate");
+    /// <summary>What plates and rings worked out at each pixel are drawn with, so that they share calls.</summary>
+    internal static Material WorkedOutLook => field ??= new Material("UI/Shape");
 
     /// <summary>Off, every plate is made of loops of triangles, as one with a halo is: to compare the two.</summary>
     public static bool WorksOutPixels { get; set; } = true;
