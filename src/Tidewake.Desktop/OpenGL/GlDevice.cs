@@ -979,7 +979,7 @@ public sealed class GlDevice : IGraphicsDevice
         const CopyImageSubDataTarget Buffer = CopyImageSubDataTarget.Renderbuffer;
         const CopyImageSubDataTarget Picture = CopyImageSubDataTarget.Texture2D;
         var (across, up) = ((uint)width, (uint)height);
-        mGl.CopyImageSubData(layer.Colour, Buffer, 0, x, y, 0, colour, Picture, 0, x, y, 0, across, up, 1);
+        mGl.CopyImageSubData(layer.Colour, Picture, 0, x, y, 0, colour, Picture, 0, x, y, 0, across, up, 1);
         mGl.CopyImageSubData(layer.Depth, Buffer, 0, x, y, 0, depth, Buffer, 0, x, y, 0, across, up, 1);
     }
 
@@ -1126,7 +1126,7 @@ public sealed class GlDevice : IGraphicsDevice
             if (layer.Target.TryGetTarget(out var other) && other == copy)
                 return layer;
         }
-        var made = new GlKeptLayer(mState, new WeakReference<GlTexture>(copy), copy.DepthFormat)
+        var made = new GlKeptLayer(mState, new WeakReference<GlTexture>(copy), copy.DepthFormat, copy.Kinds)
         {
             LastFrame = Time.FrameCount,
         };

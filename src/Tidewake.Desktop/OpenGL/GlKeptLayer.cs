@@ -8,7 +8,16 @@ namespace Tidewake.Desktop.OpenGL;
 /// frame that would draw the same again copies them instead. What describes the draws is kept beside them.
 /// </summary>
 /// <param name="depth">The kind of depth of its target, which a copy of depth must match.</param>
-internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target, InternalFormat depth)
+/// <param name="colour">
+/// How its target stores its colour: a copy of colour is one of memory, so the layer's colour is a picture of the same
+/// kind (a store of another order of channels would have its red and blue trade places).
+/// </param>
+internal sealed class GlKeptLayer(
+    GlState state,
+    WeakReference<GlTexture> target,
+    InternalFormat depth,
+    (InternalFormat Stored, PixelFormat Given, PixelType Type) colour
+)
 {
     private readonly GL mGl = state.Gl;
     private uint mFramebuffer;
@@ -85,7 +94,7 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
         (Width, Height) = (width, height);
         mFramebuffer = mGl.GenFramebuffer();
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
-        mColour = Storage(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        mColour = ColourPicture();
         mDepth = Storage(depth, FramebufferAttachment.DepthAttachment);
     }
 
@@ -94,12 +103,42 @@ internal sealed class GlKeptLayer(GlState state, WeakReference<GlTexture> target
         if (mFramebuffer == 0)
             return;
         mGl.DeleteFramebuffer(mFramebuffer);
-        mGl.DeleteRenderbuffer(mColour);
+        mGl.DeleteTexture(mColour);
         mGl.DeleteRenderbuffer(mDepth);
         mFramebuffer = mColour = mDepth = 0;
         mKept.Clear();
         Behind = null;
         Version++;
+    }
+
+    // Read by copies alone, never sampled; a copy reads only a complete picture, which one level with no mipmaps in
+    // its filter is.
+    private unsafe uint ColourPicture()
+    {
+        var picture = mGl.GenTexture();
+        state.BindForEditing(picture);
+        mGl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            colour.Stored,
+            (uint)Width,
+            (uint)Height,
+            0,
+            colour.Given,
+            colour.Type,
+            null
+        );
+        mGl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        mGl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        mGl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        mGl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            picture,
+            0
+        );
+        return picture;
     }
 
     private uint Storage(InternalFormat format, FramebufferAttachment attachment)

@@ -58,6 +58,11 @@ internal sealed unsafe class GlTexture : GlResource
             // A stand-in for the screen, given in the screen's order of channels, is kept in it, so that the copy of it
             // onto the screen reorders nothing.
             _ when texture == state.ScreenStandIn => (InternalFormat.Rgba8, PixelFormat.Bgra, PixelType.UnsignedByte),
+            // The view's picture of the screen's kind is stored in the screen's order of channels, which a format of
+            // no given size lets the driver choose from the order given: its copy onto the screen is then one of
+            // memory, rather than a draw over every pixel of the screen that reads it, on a software renderer's
+            // shading threads.
+            RenderTextureFormat.Screen => (InternalFormat.Rgba, PixelFormat.Bgra, PixelType.UnsignedInt8888Rev),
             _ => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
         };
         mKinds = (stored, given, type);
@@ -138,6 +143,9 @@ internal sealed unsafe class GlTexture : GlResource
     /// </summary>
     public static bool MovesMipmaps { get; set; }
     public uint Framebuffer => mFramebuffer;
+
+    /// <summary>How its colour is stored and given: a copy of colour into it must come from a store of the same kind.</summary>
+    public (InternalFormat Stored, PixelFormat Given, PixelType Type) Kinds => mKinds;
 
     /// <summary>The renderbuffer of a target's depth, if it has one.</summary>
     public uint DepthBuffer => mDepthBuffer;
