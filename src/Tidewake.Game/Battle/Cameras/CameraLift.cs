@@ -9,8 +9,17 @@ namespace Tidewake.Game.Battle;
 /// </summary>
 public class CameraLift : Component
 {
-    /// <summary>Kept between the lens and the ground beneath it, in world units.</summary>
-    public const float Clearance = 1;
+    /// <summary>
+    /// Kept between the lens and the ground beneath it, in world units: over the tallest tree of the islands' woods, so
+    /// that a lens over a wooded shore never stands inside a crown, with room for the near plane's lower corners.
+    /// </summary>
+    public const float Clearance = TallestTree + NearPlaneDrop;
+
+    // The woods grow trees up to this tall; they have no colliders, so the sweep finds only the ground under them.
+    private const float TallestTree = 0.85f;
+
+    // How far below the lens the near plane's lower corners reach as the rig looks down at a ship.
+    private const float NearPlaneDrop = 0.65f;
 
     /// <summary>How far round the lens the ground counts: the near plane's corners, with some room.</summary>
     public const float Reach = 0.75f;
