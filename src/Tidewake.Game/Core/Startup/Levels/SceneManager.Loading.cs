@@ -37,7 +37,9 @@ public partial class SceneManager
     /// the page, a frame more of the page's building. Its pixels are held until a page first draws it, or until the
     /// harbour is left: let go meanwhile, as a large undrawn picture is, they were read from the file again in the
     /// frame of the page's click, on the game's thread. The roulette's prize cards and the port page's postcards come
-    /// so too, and the ship cards of the tech tree that the harbour's button opens.
+    /// so too, and the ship cards of the tech tree that the harbour's button opens. Each but those cards has its
+    /// device's copy made in the harbour's frames as well: the click that first showed one made it, 0.2-0.4 ms of its
+    /// game thread for each of the tasks' two, the fleet's and the postcards.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -46,12 +48,6 @@ public partial class SceneManager
         "UI/Texture/Scenery/event_banner",
         "UI/Texture/Activity/Survey/Default",
     ];
-
-    /// <summary>
-    /// Of those, the tasks' two challenge cards have their device's copies made in the harbour's frames too: their page's
-    /// click made both, 0.3-0.4 ms of its game thread each.
-    /// </summary>
-    private static readonly string[] sScenerySentAhead = UINewChallengeTaskItem.Sceneries[0];
 
     public void LoadMainMenuScene()
     {
@@ -65,11 +61,7 @@ public partial class SceneManager
             () =>
             {
                 foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()).Concat(Postcards()))
-                    _ = new AssetLoadTask(scenery, picture =>
-                    {
-                        if (HoldUntilDrawn(scenery, picture) is { } held && sScenerySentAhead.Contains(scenery))
-                            held.SendAhead();
-                    });
+                    _ = new AssetLoadTask(scenery, picture => HoldUntilDrawn(scenery, picture)?.SendAhead());
                 AskForTreeCards();
                 var ships = PlayerDataManager.sInstance.ShipPackage;
                 ships.OnCurrentAcitveShipChanged -= AskForTreeCards;

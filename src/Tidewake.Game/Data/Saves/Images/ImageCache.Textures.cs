@@ -14,7 +14,8 @@ public partial class ImageCache
     /// <summary>
     /// Has the picture of an address read and decoded now, downloading it first if it is not stored, and holds its
     /// texture, pixels and all, as one more holder until <see cref="LetGoOfHeldAhead"/>: a page that asks for it later
-    /// is handed it in its call, and the page's first draw of it does not wait for its decoding.
+    /// is handed it in its call, with the device's copy made, and the page's first draw of it does not wait for its
+    /// decoding.
     /// </summary>
     public void HoldAhead(string url, int expireDays)
     {
@@ -31,6 +32,8 @@ public partial class ImageCache
                     return;
                 }
                 texture.HoldUntilDrawn();
+                // The page's first draw made its device's copy: ~0.3 ms of its click's game thread for each.
+                texture.SendAhead();
                 mHeldAhead[url] = mHeldAhead.GetValueOrDefault(url) + 1;
             },
             expireDays
