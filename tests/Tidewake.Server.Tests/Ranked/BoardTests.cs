@@ -135,6 +135,21 @@ public sealed class BoardTests()
         Assert.True(total.Ri[0].Score > today.Ri[0].Score);
     }
 
+    [Theory]
+    [InlineData(RankLeagueBattle)]
+    [InlineData(RankRankBattleScore)]
+    public void The_captains_of_a_season_s_board_move_on_with_each_day_of_the_season(RANK_TYPE type)
+    {
+        var (client, _) = NewPlayer();
+        var today = client.Ask<rank_info_rsp_page>(Ask(type));
+        TestClock.Advance(TimeSpan.FromDays(1));
+        var tomorrow = client.Ask<rank_info_rsp_page>(Ask(type));
+
+        Assert.NotEmpty(today.Ri);
+        Assert.NotEqual(today.Version, tomorrow.Version);
+        Assert.NotEqual(today.Ri.Select(row => row.Score), tomorrow.Ri.Select(row => row.Score));
+    }
+
     [Fact]
     public void Fleet_boards_rank_fleets_by_their_members_and_ship_boards_rank_ships()
     {

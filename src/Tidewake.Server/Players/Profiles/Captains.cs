@@ -22,13 +22,22 @@ public sealed class Captains(GameServer server) : Feature(server)
     /// <summary>His statistics as of today: each day of play adds its battles, and the last day's are today's.</summary>
     public ServiceRecord RecordOf(Captain captain)
     {
-        var local = Server.UtcSeconds + (long)Server.UtcOffset.TotalSeconds;
-        var days = (int)((Math.Max(FirstDayOfPlay, local) - FirstDayOfPlay) / 86_400) + 1;
+        var days = DaysOfPlay;
         if (mRecords.TryGetValue(captain.Id, out var known) && known.Days == days)
             return known.Record;
         var record = captain.RecordAfter(days);
         mRecords[captain.Id] = (days, record);
         return record;
+    }
+
+    /// <summary>The days of play so far, today's included: what their statistics are as of.</summary>
+    public int DaysOfPlay
+    {
+        get
+        {
+            var local = Server.UtcSeconds + (long)Server.UtcOffset.TotalSeconds;
+            return (int)((Math.Max(FirstDayOfPlay, local) - FirstDayOfPlay) / 86_400) + 1;
+        }
     }
 
     public Captain? Find(uint userId) => userId - FirstId < All.Count ? All[(int)(userId - FirstId)] : null;

@@ -50,6 +50,14 @@ public sealed partial class Boards
 
     private (uint, int) RunningEvent(GAME_MODE mode)
     {
+        var events = AtMoment().Events;
+        if (!events.TryGetValue(mode, out var running))
+            events[mode] = running = EventRunning(mode);
+        return running;
+    }
+
+    private (uint, int) EventRunning(GAME_MODE mode)
+    {
         if (Server.FeaturesThatAre<EventBattles>().FirstOrDefault()?.Running(mode)?.BaseInfo is not { } header)
             return (0, 0);
         return (

@@ -44,11 +44,17 @@ public sealed partial class Boards
             _ => [],
         };
 
-    private IEnumerable<Standing> Players(RANK_TYPE type)
+    private IEnumerable<Standing> Players(RANK_TYPE type) => AccountRows(type).Concat(CaptainRows(type));
+
+    private IEnumerable<Standing> AccountRows(RANK_TYPE type)
     {
         foreach (var account in Store.Accounts)
             if (account.Find<Role>() is { Exists: true } && OwnValues(account, type) is { Score: > 0 } entry)
                 yield return entry;
+    }
+
+    private IEnumerable<Standing> CaptainRows(RANK_TYPE type)
+    {
         foreach (var captain in Use<Captains>().All)
             if (CaptainValues(captain, type) is { Score: > 0 } entry)
                 yield return entry;
@@ -111,7 +117,9 @@ public sealed partial class Boards
     }
 
     /// <summary>The running defence event, of either variant; 0 for none.</summary>
-    private uint DefendActivity()
+    private uint DefendActivity() => AtMoment().Defence ??= RunningDefence();
+
+    private uint RunningDefence()
     {
         var defence = Server.FeaturesThatAre<DefendBattles>().FirstOrDefault();
         return (defence?.Running(GAME_MODE.GmPveTeamExistence) ?? defence?.Running(GAME_MODE.GmPveTeamExistenceGuard))

@@ -49,7 +49,10 @@ public sealed partial class Boards(GameServer server) : Feature(server)
     }
 
     /// <summary>The board, best first; equal scores by the second value, then by id.</summary>
-    public List<Standing> Standings(RANK_TYPE type) => Ordered(Entries(type));
+    public List<Standing> Standings(RANK_TYPE type) =>
+        CaptainInputs(type) is { } inputs
+            ? Merged(CaptainStandings(type, inputs), Ordered(AccountRows(type)))
+            : Ordered(Entries(type));
 
     private static List<Standing> Ordered(IEnumerable<Standing> entries) =>
         [
@@ -74,17 +77,15 @@ public sealed partial class Boards(GameServer server) : Feature(server)
     {
         var hash = 2_166_136_261u;
         foreach (var entry in board)
-        foreach (
-            var part in new[]
-            {
-                entry.Id,
-                entry.ServerId,
-                (uint)entry.Score,
-                (uint)(entry.Score >> 32),
-                (uint)entry.Score2,
-            }
-        )
-            hash = (hash ^ part) * 16_777_619u;
+        {
+            hash = Mix(hash, entry.Id);
+            hash = Mix(hash, entry.ServerId);
+            hash = Mix(hash, (uint)entry.Score);
+            hash = Mix(hash, (uint)(entry.Score >> 32));
+            hash = Mix(hash, (uint)entry.Score2);
+        }
         return hash | 1;
+
+        static uint Mix(uint hash, uint part) => (hash ^ part) * 16_777_619u;
     }
 }
