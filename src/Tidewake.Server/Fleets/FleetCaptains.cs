@@ -194,6 +194,7 @@ public sealed class FleetCaptains(GameServer server) : Feature(server)
                         dice
                     )
                 );
+            Fleets.MembersChanged();
             var level = levels.Count == 0 ? 1 : dice.Next(1, levels.Count + 1);
             fleet.Info.Level = (uint)level;
             var floor = level > 1 ? levels[level - 2].live_value : 0;

@@ -76,6 +76,7 @@ public sealed partial class FleetRegistry
             LangueId = language,
         };
         fleet.Members.Add(NewMember(founder, FLEET_JOB_TYPE.Leader));
+        MembersChanged();
         Log(fleet, FLEET_NOTICE_TYPE.Create, founder);
         return fleet;
     }

@@ -207,6 +207,7 @@ public sealed partial class FleetRegistry
             Leave(fleet, member);
         fleet.Applications.Clear();
         Directory.Ids.Remove(fleet.Id);
+        MembersChanged();
         Store.Remove<FleetRecord>(fleet.Id.ToString());
     }
 
@@ -230,6 +231,7 @@ public sealed partial class FleetRegistry
         foreach (var other in All.Where(other => other != fleet))
             other.Applications.RemoveAll(application => application.UserId == who.UserId);
         fleet.Members.Add(NewMember(who, FLEET_JOB_TYPE.Normal));
+        MembersChanged();
         Log(fleet, FLEET_NOTICE_TYPE.Join, who);
         if (Store.FindAccount(who.UserId) is { } account)
             Seat(account, fleet);
@@ -245,6 +247,7 @@ public sealed partial class FleetRegistry
     private void Leave(FleetRecord fleet, fleet_member_info member)
     {
         fleet.Members.Remove(member);
+        MembersChanged();
         if (Store.FindAccount(member.UserId) is not { } account)
             return;
         (account.Get<FleetSeat>().FleetId, account.Get<FleetSeat>().Level) = (0, 0);

@@ -17,6 +17,9 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
     // Fleet ids are kept below 2^32 and never reused.
     private FleetDirectory Directory => Store.Get<FleetDirectory>();
 
+    // Each captain's fleet by his id, while no member has joined or left since it was made.
+    private Dictionary<uint, uint>? mCaptainSeats;
+
     public IEnumerable<FleetRecord> All => Directory.Ids.Select(Find).OfType<FleetRecord>();
 
     public FleetRecord? Find(uint id) => id == 0 ? null : Store.Find<FleetRecord>(id.ToString());
@@ -25,8 +28,36 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
     public FleetRecord? FleetOf(uint userId)
     {
         if (Use<Captains>().Find(userId) != null)
-            return All.FirstOrDefault(fleet => fleet.Member(userId) != null);
+            return CaptainsFleet(userId);
         return Store.FindAccount(userId) is { } account ? FleetOf(account) : null;
+    }
+
+    /// <summary>To be told of every member who joins or leaves a fleet, and of every fleet founded or dissolved.</summary>
+    public void MembersChanged()
+    {
+        mCaptainSeats = null;
+        Server.AfterRollback(() => mCaptainSeats = null);
+    }
+
+    // A captain has no seat of his own: his fleet is the first that lists him. Reading every fleet for it, as each
+    // captain's profile asks, also had each written out again as the answer was committed, so the seats are found
+    // once, and found again after any change of members.
+    private FleetRecord? CaptainsFleet(uint userId)
+    {
+        mCaptainSeats ??= SeatCaptains();
+        return mCaptainSeats.TryGetValue(userId, out var id) && Find(id) is { } fleet && fleet.Member(userId) != null
+            ? fleet
+            : null;
+    }
+
+    private Dictionary<uint, uint> SeatCaptains()
+    {
+        var (seats, captains) = (new Dictionary<uint, uint>(), Use<Captains>());
+        foreach (var fleet in All)
+        foreach (var member in fleet.Members)
+            if (captains.Find(member.UserId) != null)
+                seats.TryAdd(member.UserId, fleet.Id);
+        return seats;
     }
 
     public FleetRecord? FleetOf(Account account) =>
