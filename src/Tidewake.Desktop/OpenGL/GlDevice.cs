@@ -60,7 +60,7 @@ public sealed class GlDevice : IGraphicsDevice
     // The kept layers that this frame brought back into a fresh store, with their targets (see CopyKeptAhead).
     private readonly List<(GlKeptLayer Layer, GlTexture Target)> mRestored = [];
 
-    // Two, so that a frame's count is read once the frame after it is shown, never waiting for the drawing.
+    // Two, so that a frame's count is read as the frame after it shows it, when the swap has waited for its drawing.
     private readonly uint[] mPixelQueries = new uint[2];
     private int mPixelQuery;
     private bool mIsCountingPixels;
@@ -143,7 +143,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     /// <summary>
     /// Fragments that passed their tests, blended or not, counted while <see cref="CountsPixels"/> is set; blits and
-    /// copies are not among them. A frame's count is added as the frame after it ends.
+    /// copies are not among them. A frame's count is added in the frame after it, as that one shows it.
     /// </summary>
     public long PixelsFilled { get; private set; }
 
@@ -770,11 +770,13 @@ public sealed class GlDevice : IGraphicsDevice
         {
             swap();
             ThreadTimeline.Mark("shown");
+            ReadPixelCount();
             return;
         }
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         swap();
         FrameLog.Note($"shown after {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms");
+        ReadPixelCount();
     }
 
     /// <summary>Lets the threads of a software renderer start on what is left of the frame.</summary>
@@ -823,12 +825,9 @@ public sealed class GlDevice : IGraphicsDevice
         var ended = mIsCountingPixels ? mPixelQueries[mPixelQuery] : 0;
         if (ended != 0)
             mGl.EndQuery(QueryTarget.SamplesPassed);
-        if (mHasPixelsToRead)
-        {
-            mGl.GetQueryObject(mPixelQueries[1 - mPixelQuery], QueryObjectParameterName.Result, out long pixels);
-            PixelsFilled += pixels;
-        }
-        // The query just ended is read at the end of the next frame, which counts in the other.
+        // Where no swap came since the frame before (one that a presenter shows), its count is read here.
+        ReadPixelCount();
+        // The query just ended is read as the next frame shows this one, and that frame counts in the other.
         if (ended != 0)
             mPixelQuery = 1 - mPixelQuery;
         (mHasPixelsToRead, mIsCountingPixels) = (ended != 0, CountsPixels && PixelsByDraw is null);
@@ -837,6 +836,21 @@ public sealed class GlDevice : IGraphicsDevice
         if (mPixelQueries[mPixelQuery] == 0)
             mPixelQueries[mPixelQuery] = mGl.GenQuery();
         mGl.BeginQuery(QueryTarget.SamplesPassed, mPixelQueries[mPixelQuery]);
+    }
+
+    /// <summary>
+    /// Adds the count of the frame before. The read waits until the driver has taken every call made so far and the
+    /// renderer has drawn that frame: just after the swap that showed it, both are done. Read as the next frame ended,
+    /// it waited for the driver to take that frame's calls too, with the blurs' passes, each of which the renderer
+    /// draws only once the one before it is done: a click's frame over a live blur waited 5-20 ms there.
+    /// </summary>
+    private void ReadPixelCount()
+    {
+        if (!mHasPixelsToRead)
+            return;
+        mHasPixelsToRead = false;
+        mGl.GetQueryObject(mPixelQueries[1 - mPixelQuery], QueryObjectParameterName.Result, out long pixels);
+        PixelsFilled += pixels;
     }
 
     private static bool IsStill(in DrawCall call) =>
