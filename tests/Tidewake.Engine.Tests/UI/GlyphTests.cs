@@ -1,0 +1,77 @@
+namespace Tidewake.Engine.Tests;
+
+public class GlyphTests : EngineTest
+{
+    private const float Size = 30;
+
+    private readonly Typeface mFace = Font.Regular.FaceFor(FontStyle.Normal);
+
+    [Fact]
+    public void Glyphs_come_out_white_in_the_atlas_each_at_one_place_however_often_it_is_asked_for()
+    {
+        var text = "Hold the northern strait until dawn";
+        var places = text.Where(character => character != ' ').Select(character => PlaceOf(character)).ToList();
+        Assert.Equal(PlaceOf('t'), PlaceOf('t'));
+        Assert.NotEqual(PlaceOf('t'), PlaceOf('t', phase: 1));
+
+        Assert.Equal(text.Replace(" ", "").Distinct().Count(), places.Distinct().Count());
+        Assert.All(places, place => Assert.Contains(PixelsAt(place), pixel => pixel.A > 128));
+        Assert.All(places, place =>
+            Assert.All(PixelsAt(place), pixel => Assert.Equal(Color32.White with { A = pixel.A }, pixel))
+        );
+    }
+
+    // The test machines install the system's Chinese, Japanese and Korean fonts, as a player's desktop may lack them.
+    [Fact]
+    public void A_stand_in_faces_glyph_follows_the_language_and_keeps_its_place_when_the_language_comes_back()
+    {
+        // Drawn with a straight stroke down its left side in Japanese, and without it in Simplified Chinese.
+        const char Straight = '直';
+        try
+        {
+            Font.Language = "ja";
+            var japanese = PlaceOf(Straight);
+            Font.Language = "zh-Hans";
+            var chinese = PlaceOf(Straight);
+            Assert.NotEqual(mFace, mFace.GlyphOf(Straight).Face);
+            Assert.Contains(PixelsAt(japanese), pixel => pixel.A > 128);
+            Assert.Contains(PixelsAt(chinese), pixel => pixel.A > 128);
+            Assert.NotEqual(PixelsAt(japanese), PixelsAt(chinese));
+
+            Font.Language = "ja";
+            Assert.Equal(japanese, PlaceOf(Straight));
+        }
+        finally
+        {
+            Font.Language = null;
+        }
+    }
+
+    private AtlasPlace PlaceOf(char character, int phase = 0)
+    {
+        var glyph = mFace.GlyphOf(character);
+        return glyph.Face.PictureOf(glyph.Id, Size, phase).Place;
+    }
+
+    // What lies inside the place's uv, bottom row first.
+    private static Color32[] PixelsAt(AtlasPlace place)
+    {
+        var page = place.Texture;
+        var (corner, size) = (
+            place.Uv.Min * new Vector2(page.Width, page.Height),
+            place.Uv.Size * new Vector2(page.Width, page.Height)
+        );
+        var (left, bottom, width, height) = (
+            (int)MathF.Round(corner.X),
+            (int)MathF.Round(corner.Y),
+            (int)MathF.Round(size.X),
+            (int)MathF.Round(size.Y)
+        );
+        return
+        [
+            .. Enumerable
+                .Range(bottom, height)
+                .SelectMany(row => page.Pixels.AsSpan(row * page.Width + left, width).ToArray()),
+        ];
+    }
+}
