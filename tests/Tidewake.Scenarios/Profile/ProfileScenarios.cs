@@ -64,6 +64,13 @@ public static class ProfileScenarios
             player.WaitUntil(() => statistics.RodazeRiroInfoList.Count > 1, 5, "the ship lines");
             Assert.True(statistics.BattleTotalNum.Value.Length > 0);
             player.Picture("statistics");
+            // The line of all ships reads its caption level with its value.
+            var total = statistics.TotalRodazeRiroItem;
+            Assert.Equal(
+                total.Value.RectTransform.ScreenRect.Center.Y,
+                total.AllShip!.RectTransform.ScreenRect.Center.Y,
+                2
+            );
             foreach (var key in Enum.GetValues<RodazeRiroInfoSortType>())
             {
                 player.Click(statistics.CurrSortType);

@@ -64,8 +64,12 @@ public partial class UIShipRank : ListItem, IListItem<RodazeRiroInfoData>
 
     public void SetAllShip(int count)
     {
-        if (AllShip != null)
-            AllShip.Value = Loc.Text("LOC_EXCHANGE_XP_ALLSHIP") + string.Format(" ({0})", count);
+        if (AllShip == null)
+            return;
+        AllShip.Value = Loc.Text("LOC_EXCHANGE_XP_ALLSHIP") + string.Format(" ({0})", count);
+        // The line of all ships has no tier or class: its caption stands alone in the middle of the row, level with
+        // its value, where the empty line above it pushed it down.
+        ShipLevel.Transform.Parent?.SceneObject.SetActive(false);
     }
 
     /// <summary>Two decimals, without spaces: 0.5678 is 56.78%.</summary>
