@@ -97,9 +97,11 @@ internal sealed class BackdropBlur(GlDevice device)
     /// does, so that the renderer has made the filter's programs before a page first stands over a backdrop: a software
     /// renderer makes a program's code at its first draw, tens of milliseconds on the thread that waits for it. The
     /// pictures that it filters through, those of a blur of the whole screen with and without a halving, stay among
-    /// the spares; those of other sizes go to the shared pool, as after a change of the screen's size.
+    /// the spares; those of other sizes go to the shared pool, as after a change of the screen's size. The screen is
+    /// copied into the first as a blur's first pass copies it, which the renderer does with a program of its own for
+    /// the screen's kind of picture. Returns the spare that a kept backdrop would hold.
     /// </summary>
-    public void Prepare()
+    public RenderTexture Prepare()
     {
         foreach (var spare in mSpares)
             RenderTexture.Return(spare);
@@ -118,7 +120,7 @@ internal sealed class BackdropBlur(GlDevice device)
             device.Clear(Color.Clear, depth: false);
         }
         Graphics.SetTarget(picture, PixelArea.Of(picture));
-        device.Clear(Color.Clear, depth: false);
+        device.CopyFrom(null, screen);
         mMaterial.SetVector(sStep, new Vector4(1, 0, 0, 0));
         Graphics.Blit(picture, across, mMaterial);
         Graphics.Blit(across, half, null);
@@ -128,6 +130,7 @@ internal sealed class BackdropBlur(GlDevice device)
         Graphics.SetTarget(target, targetArea);
         foreach (var spare in (ReadOnlySpan<RenderTexture>)[picture, across, held, kept, half, halfAcross])
             Give(spare);
+        return kept;
     }
 
     /// <summary>

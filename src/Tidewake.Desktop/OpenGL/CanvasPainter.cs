@@ -76,10 +76,14 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
 
     public bool HoldsBackdrop(int backdrop, float radius, PixelArea area) => mBlur.Holds(backdrop, radius, area);
 
-    /// <summary>Makes the programs of a backdrop's blur and of what is drawn over it, drawing once into a spare picture.</summary>
+    /// <summary>
+    /// Makes the programs of a backdrop's blur and of what is drawn over it, drawing once into a spare picture and
+    /// once on the screen, as a page over its backdrop draws there.
+    /// </summary>
     public void PrepareBackdrop()
     {
-        mBlur.Prepare();
+        var kept = mBlur.Prepare();
+        PrepareOverScreen(kept);
         var (target, targetArea) = (device.Target, device.Area);
         var spare = RenderTexture.Rent(64, 64);
         Graphics.SetTarget(spare, PixelArea.Of(spare));
@@ -93,6 +97,38 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         }
         Graphics.SetTarget(target, targetArea);
         RenderTexture.Return(spare);
+    }
+
+    /// <summary>
+    /// A software renderer makes the code of a program anew for each kind of target that it draws into, kind of
+    /// picture that it reads and set of inputs and of blending, as the first draw with them comes: drawn over the
+    /// picture that a kept backdrop holds, on the screen, with the canvases' inputs and state, a page's backdrop held
+    /// the frame after its first fade-in some 40 ms on the driver's thread. These draws fill no pixel: each of their
+    /// triangles has its three corners in one place.
+    /// </summary>
+    private void PrepareOverScreen(RenderTexture backdrop)
+    {
+        var geometry = new GlGeometry(state);
+        geometry.Upload<CanvasVertex>(stackalloc CanvasVertex[3], [0, 1, 2], Layout);
+        mBrush.SetMatrix(sViewProjection, Matrix4x4.Identity);
+        mBrush.SetTexture(sMainTexture, Texture.White);
+        mBrush.SetTexture(sBackdrop, backdrop);
+        mBrush.SetVector(sBackdropArea, Across(0, 0, backdrop.Width * 4, backdrop.Height * 4));
+        Shader.SetGlobalKeyword(ShapeKeyword, false);
+        device.OnScreenUnseen(() =>
+        {
+            foreach (var material in (ReadOnlySpan<Material>)[mFlatOverBackdrop, mOverBackdrop])
+            {
+                foreach (var pass in material.Shader?.Passes ?? [])
+                {
+                    if (!GlProgram.Use(state, material, pass, mBrush))
+                        continue;
+                    state.Apply(new RenderState(pass.State.Blend, CullMode.Off, DepthTest.Always, WritesDepth: false));
+                    geometry.Draw(new SubMesh(0, 3));
+                }
+            }
+        });
+        geometry.Dispose();
     }
 
     /// <summary>Makes the programs that a draw with a material takes, with a shape over it and without.</summary>

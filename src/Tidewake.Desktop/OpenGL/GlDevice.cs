@@ -692,6 +692,17 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void PrepareCanvasMaterial(Material material) => mCanvasPainter.PrepareMaterial(material);
 
+    /// <summary>
+    /// Draws on the screen, or its stand-in, without aiming the frame at it: nothing is shown or sent for it, so the
+    /// draws must fill no pixel. For making the programs that the screen's draws take.
+    /// </summary>
+    internal void OnScreenUnseen(Action draw)
+    {
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferOf(null));
+        draw();
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
+    }
+
     /// <summary>Compiles a shader's passes with no keyword and with each one; failures are logged. True when all compile.</summary>
     public bool Verify(Shader shader)
     {
