@@ -42,7 +42,8 @@ public class Arc : Image
             inner > 0 ? inner + blend : 0,
             Math.Max(0, inner - blend),
         ];
-        if (WorksOutPixels && Material == null && !HasModifiers())
+        // One with no alpha is left off the canvas's list, as its bands would be.
+        if (WorksOutPixels && Material == null && ((Color32)Color).A > 0 && !HasModifiers())
         {
             AddWorkedOutQuad(mesh, box.Center, radii, FillClockwise ? sweep : -sweep);
             mIsWorkedOut = true;

@@ -65,9 +65,15 @@ public class Plate : Image, IControlLook
             var (upper, lower) = hasBorder
                 ? (top.A > 0 ? top : border.WithAlpha(0), bottom.A > 0 ? bottom : border.WithAlpha(0))
                 : (top, bottom);
-            if (upper.A > 0 || lower.A > 0 || (hasBorder && border.A > 0))
+            // One with no alpha anywhere is left off the canvas's list, as its loops would be.
+            (Color32 upperShown, Color32 lowerShown, Color32 borderShown) = (
+                upper * Color,
+                lower * Color,
+                border * Color
+            );
+            if (upperShown.A > 0 || lowerShown.A > 0 || (hasBorder && borderShown.A > 0))
             {
-                AddWorkedOutQuad(mesh, box, radius, blend, borderWidth, upper * Color, lower * Color, border * Color);
+                AddWorkedOutQuad(mesh, box, radius, blend, borderWidth, upperShown, lowerShown, borderShown);
                 mIsWorkedOut = true;
                 return;
             }
