@@ -93,7 +93,10 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
     }
 
     [Handles]
-    private void Query(Session session, query_req request)
+    private void Query(Session session, query_req request) => session.Send(Answer(request));
+
+    /// <summary>The answer to a question about players, as it is sent.</summary>
+    public query_rsp Answer(query_req request)
     {
         var found = request
             .Ids.Select(user => Find(user.UserId))
@@ -101,20 +104,18 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
             .Take(MostPerQuery)
             .OfType<Profile>()
             .ToList();
-        session.Send(
-            new query_rsp
-            {
-                QuerySession = request.QuerySession,
-                Type = request.Type,
-                Rsi = { found.Select(profile => profile.Summary) },
-                Ships = { IfAsked(CqteRoleShip).Select(profile => profile.Ships) },
-                BattleInfo = { IfAsked(CqtePvpBattleInfo).Select(profile => profile.Battles) },
-                PvpRank = { IfAsked(CqtePvpRankInfo).Select(profile => profile.Rankings) },
-                RankBattleInfo = { IfAsked(CqteRankBattleInfo).Select(profile => profile.Ladder) },
-                RoleSkillInfo = { IfAsked(CqteRoleSkillInfo).Select(profile => profile.Skills) },
-                LeagueInfo = { IfAsked(CqteRoleLeagueInfo).Select(profile => profile.League) },
-            }
-        );
+        return new query_rsp
+        {
+            QuerySession = request.QuerySession,
+            Type = request.Type,
+            Rsi = { found.Select(profile => profile.Summary) },
+            Ships = { IfAsked(CqteRoleShip).Select(profile => profile.Ships) },
+            BattleInfo = { IfAsked(CqtePvpBattleInfo).Select(profile => profile.Battles) },
+            PvpRank = { IfAsked(CqtePvpRankInfo).Select(profile => profile.Rankings) },
+            RankBattleInfo = { IfAsked(CqteRankBattleInfo).Select(profile => profile.Ladder) },
+            RoleSkillInfo = { IfAsked(CqteRoleSkillInfo).Select(profile => profile.Skills) },
+            LeagueInfo = { IfAsked(CqteRoleLeagueInfo).Select(profile => profile.League) },
+        };
 
         List<Profile> IfAsked(CLIENT_QUERY_TYPE_E kind) => (request.Type & (uint)kind) != 0 ? found : [];
     }

@@ -8,6 +8,8 @@ namespace Tidewake.Server.Ranked;
 // login has them worked out just after it, while the harbour loads.
 public sealed partial class Boards
 {
+    private const uint EveryPart = uint.MaxValue;
+
     private bool mHasPreparedFirstPage;
 
     // A server that runs only some of the features, as a test's may, can lack what the answers read.
@@ -24,18 +26,15 @@ public sealed partial class Boards
         Server.After(TimeSpan.Zero, () => DescribeFirstPage(session.Account));
     }
 
+    // The answers are made and written out as they would be sent: the page, and what the page asks next, its players
+    // and the asker's own figures, with every part of a profile.
     private void DescribeFirstPage(Account account)
     {
-        const RANK_TYPE Board = RANK_TYPE.RankLeagueBattle;
-        var board = Standings(Board);
-        _ = VersionOf(board);
-        _ = OwnStanding(account, Board, board);
-        var (captains, profiles) = (Use<Captains>(), Use<Profiles>());
-        foreach (var entry in board.Take(PageSize))
-        {
-            _ = entry.Describe(1);
-            if (captains.Find(entry.Id) != null)
-                _ = profiles.Find(entry.Id);
-        }
+        var page = PageOf(account, new rank_info_req_page { Type = RANK_TYPE.RankLeagueBattle, Page = 1 });
+        var profiles = Use<Profiles>();
+        var players = profiles.Answer(new query_req { Type = EveryPart, Ids = { page.Ri.Select(row => row.User) } });
+        var own = profiles.Answer(new query_req { Type = EveryPart, Ids = { Roles.IdOf(account) } });
+        foreach (var answer in new IMessage[] { page, players, own })
+            _ = TextKeys.Worded(answer, key => key).ToByteArray();
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class Boards(GameServer server) : Feature(server)
     private const int MostPages = 255;
 
     [Handles]
-    private void Page(Session session, rank_info_req_page request)
+    private void Page(Session session, rank_info_req_page request) => session.Send(PageOf(session.Account, request));
+
+    private rank_info_rsp_page PageOf(Account account, rank_info_req_page request)
     {
         var board = Standings(request.Type);
         var answer = new rank_info_rsp_page
@@ -28,9 +30,9 @@ public sealed partial class Boards(GameServer server) : Feature(server)
         var first = ((int)Math.Max(1, request.Page) - 1) * PageSize;
         if (request.Page <= MostPages)
             answer.Ri.Add(board.Skip(first).Take(PageSize).Select((entry, i) => entry.Describe(first + i + 1)));
-        var (ranking, own) = OwnStanding(session.Account, request.Type, board);
+        var (ranking, own) = OwnStanding(account, request.Type, board);
         (answer.SelfRanking, answer.SelfScore, answer.SelfScore2) = ((uint)ranking, own.Score, own.Score2);
-        session.Send(answer);
+        return answer;
     }
 
     [Handles]
