@@ -59,6 +59,25 @@ public class TextureLevelsTests : EngineTest
         Assert.Null(picture.TakeLevelsMadeAhead());
     }
 
+    // An icon that a page lays into the canvases' atlas is never sent whole: its levels go after its still frames,
+    // but those of a card held until drawn stay for its draw, and at the end of a load those of the rest go at once.
+    [Fact]
+    public void Levels_that_no_send_takes_go_after_their_still_frames_unless_the_picture_is_held_until_drawn()
+    {
+        using var device = new RecordingDevice();
+        var (icon, card) = (Painted(64, 64, seed: 6), Painted(512, 256, seed: 7));
+        card.HoldUntilDrawn();
+        Step(StillFrames);
+        Assert.Null(icon.TakeLevelsMadeAhead());
+        Assert.NotNull(card.TakeLevelsMadeAhead());
+
+        var (loaded, shown) = (Painted(64, 64, seed: 8), Painted(64, 64, seed: 9));
+        Step();
+        Assert.NotNull(shown.TakeLevelsMadeAhead());
+        Texture.LetGoOfStillPicturesNow();
+        Assert.Null(loaded.TakeLevelsMadeAhead());
+    }
+
     // A ship card that the harbour asked for ahead lets go of its pixels while no page shows it, and is read again on a
     // worker once held until drawn: its levels come with the pixels read again.
     [Fact]

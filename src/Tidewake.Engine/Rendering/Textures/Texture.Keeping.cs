@@ -190,6 +190,7 @@ public partial class Texture
     {
         lock (sStill)
             sMayLetGo.Clear();
+        ForgetUntakenLevels();
     }
 
     private protected override void OnCopiedToDevice()
@@ -251,6 +252,7 @@ public partial class Texture
             if (sOnDeviceAlone.Count > 0 && Time.FrameCount % FramesBeforeLettingGo == 0)
                 sOnDeviceAlone.RemoveAll(texture => !texture.TryGetTarget(out var alive) || !alive.IsHeldElsewhere);
         }
+        LetGoOfUntakenLevels(framesStill);
     }
 
     private void LetGo(WeakReference<Texture> self)
