@@ -143,7 +143,7 @@ internal static class PictureCache
     // pixels forgets the ways back to them, so these come after.
     private static void Arrive(
         Texture picture,
-        (Color32[]? Pixels, Color32[]? Levels) read,
+        (Color32[]? Pixels, Color32[][]? Levels) read,
         string file,
         bool isKept,
         Maker maker

@@ -188,8 +188,11 @@ public class ShipTests : EngineTest
                 SpinWait.SpinUntil(() => !Outstanding.Any);
                 Step();
                 SpinWait.SpinUntil(() => !Outstanding.Any && !card.IsBeingPainted);
-                var levels = Mipmaps.MakeAll(card.Pixels, card.Width, card.Height);
-                Assert.True(levels.SequenceEqual(card.TakeLevelsMadeAhead() ?? []), $"kept: {isKept}");
+                var levels = Mipmaps.MakeAll(card.Pixels, card.Width, card.Height).SelectMany(band => band);
+                Assert.True(
+                    levels.SequenceEqual(card.TakeLevelsMadeAhead()?.SelectMany(band => band) ?? []),
+                    $"kept: {isKept}"
+                );
             }
         }
         finally

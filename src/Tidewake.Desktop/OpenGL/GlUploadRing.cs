@@ -130,16 +130,19 @@ internal sealed unsafe class GlUploadRing
         ReadOnlySpan<Color32> above = texture.Pixels;
         var madeAhead = texture.TakeLevelsMadeAhead();
         mGl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, mBuffer);
-        for (var (level, start) = (1, 0); width > 1 || height > 1; level++)
+        for (var (level, band) = (1, 0); width > 1 || height > 1; level++)
         {
             var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
             var offset = mWritten;
             var below = new Span<Color32>(mMapped + offset, across * up);
-            if (madeAhead != null)
-                madeAhead.AsSpan(start, across * up).CopyTo(below);
-            else
+            if (madeAhead == null)
                 Mipmaps.Halve(above, width, height, below);
-            start += across * up;
+            // A level's bands follow one another, each of whole rows.
+            for (var written = 0; madeAhead != null && written < below.Length; band++)
+            {
+                madeAhead[band].CopyTo(below[written..]);
+                written += madeAhead[band].Length;
+            }
             mWritten = Math.Min(Size, (offset + across * up * sizeof(Color32) + 63) & ~63);
             mGl.TexImage2D(
                 TextureTarget.Texture2D,

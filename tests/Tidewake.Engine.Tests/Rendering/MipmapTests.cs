@@ -61,6 +61,22 @@ public class MipmapTests
         }
     }
 
+    // Halved in bands, a level reads the same texels of the one above as halved whole.
+    [Theory]
+    [InlineData(512, 256)] // bands of 64 rows of 256, then 128 of 128
+    [InlineData(512, 512)]
+    [InlineData(192, 192)]
+    [InlineData(8, 96)]
+    [InlineData(3, 3)]
+    public void Levels_made_in_bands_are_those_halved_whole(int width, int height)
+    {
+        var pixels = new Color32[width * height];
+        new Random(width + height).NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+        var bands = Mipmaps.MakeAll(pixels, width, height);
+        Assert.All(bands, band => Assert.InRange(band.Length, 1, Mipmaps.MostPixelsInABand));
+        Assert.Equal(TextureLevelsTests.Halved(pixels, width, height), bands.SelectMany(band => band));
+    }
+
     private static (int, int) Between(int index, int side) =>
         side switch
         {

@@ -18,7 +18,7 @@ public class TextureLevelsTests : EngineTest
         using var device = new RecordingDevice();
         var painted = Painted(512, 256, seed: 1);
         var pixels = painted.Pixels;
-        Assert.Equal(Mipmaps.MakeAll(pixels, 512, 256), painted.TakeLevelsMadeAhead());
+        Assert.Equal(Halved(pixels, 512, 256), Flat(painted.TakeLevelsMadeAhead()));
         Assert.Null(painted.TakeLevelsMadeAhead());
     }
 
@@ -55,7 +55,7 @@ public class TextureLevelsTests : EngineTest
         Assert.Null(destroyed.TakeLevelsMadeAhead());
 
         var picture = new Texture(64, 64) { HasMipmaps = true };
-        picture.KeepLevels(new Color32[Mipmaps.PixelsBelow(64, 64)], picture.Version - 1);
+        picture.KeepLevels([new Color32[Mipmaps.PixelsBelow(64, 64)]], picture.Version - 1);
         Assert.Null(picture.TakeLevelsMadeAhead());
     }
 
@@ -92,8 +92,26 @@ public class TextureLevelsTests : EngineTest
         Assert.Null(card.TakeLevelsMadeAhead());
         card.HoldUntilDrawn();
         Assert.Equal(pixels, card.Pixels);
-        Assert.Equal(Mipmaps.MakeAll(pixels, 512, 256), card.TakeLevelsMadeAhead());
+        Assert.Equal(Halved(pixels, 512, 256), Flat(card.TakeLevelsMadeAhead()));
     }
+
+    // Each level halved from the whole one above it, one after the other.
+    internal static Color32[] Halved(Color32[] pixels, int width, int height)
+    {
+        var levels = new Color32[Mipmaps.PixelsBelow(width, height)];
+        var (above, start) = (pixels, 0);
+        while (width > 1 || height > 1)
+        {
+            var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
+            var below = new Color32[across * up];
+            Mipmaps.Halve(above, width, height, below);
+            below.CopyTo(levels, start);
+            (above, start, width, height) = (below, start + below.Length, across, up);
+        }
+        return levels;
+    }
+
+    private static Color32[]? Flat(Color32[][]? bands) => bands?.SelectMany(band => band).ToArray();
 
     // The worker reads whether the picture has mipmaps once it has painted it: its caller says so as it stands.
     private static Texture Painted(int width, int height, int seed, bool hasMipmaps = true)

@@ -36,23 +36,53 @@ public static class Mipmaps
     }
 
     /// <summary>
-    /// Every level below the first, one after the other, largest first, as <see cref="Halve"/> makes each from the one
-    /// above it; <see cref="CanMake"/> must hold for the size.
+    /// Pixels of a level kept in one array at most: a larger array lies on the heap of large objects, which only a
+    /// full collection, seldom in a battle, takes back, and whose memory stays committed meanwhile.
     /// </summary>
-    public static Color32[] MakeAll(ReadOnlySpan<Color32> pixels, int width, int height)
+    public const int MostPixelsInABand = 16 * 1024;
+
+    /// <summary>
+    /// Every level below the first, largest first, as <see cref="Halve"/> makes each from the one above it, in bands of
+    /// whole rows of at most <see cref="MostPixelsInABand"/> pixels, and each band of one level; <see cref="CanMake"/>
+    /// must hold for the size. A band of several rows starts at an even row, so that each pair of rows that the level
+    /// below reads lies in one band.
+    /// </summary>
+    public static Color32[][] MakeAll(ReadOnlySpan<Color32> pixels, int width, int height)
     {
-        var levels = new Color32[PixelsBelow(width, height)];
-        var above = pixels;
-        var start = 0;
+        List<Color32[]> bands = [];
+        var aboveFirst = 0;
+        var aboveIsPixels = true;
         while (width > 1 || height > 1)
         {
             var (across, up) = (Math.Max(1, width >> 1), Math.Max(1, height >> 1));
-            var below = levels.AsSpan(start, across * up);
-            Halve(above, width, height, below);
-            above = below;
-            (start, width, height) = (start + across * up, across, up);
+            var rowsInABand = Math.Max(2, MostPixelsInABand / across & ~1);
+            var first = bands.Count;
+            for (var y = 0; y < up; y += rowsInABand)
+            {
+                var band = new Color32[Math.Min(rowsInABand, up - y) * across];
+                for (var row = 0; row < band.Length / across; row++)
+                {
+                    var (lower, upper) = Sources(y + row, height);
+                    var rows = upper - lower + 1;
+                    var source = aboveIsPixels
+                        ? pixels.Slice(lower * width, rows * width)
+                        : RowsOf(bands, aboveFirst, width, lower, rows);
+                    Halve(source, width, rows, band.AsSpan(row * across, across));
+                }
+                bands.Add(band);
+            }
+            (aboveFirst, aboveIsPixels) = (first, false);
+            (width, height) = (across, up);
         }
-        return levels;
+        return [.. bands];
+    }
+
+    // Rows of a level kept in bands from the given one on; the rows lie in one band.
+    private static ReadOnlySpan<Color32> RowsOf(List<Color32[]> bands, int firstBand, int width, int row, int rows)
+    {
+        var rowsInABand = bands[firstBand].Length / width;
+        var band = bands[firstBand + row / rowsInABand];
+        return band.AsSpan(row % rowsInABand * width, rows * width);
     }
 
     /// <summary>The level below one of the given size; <see cref="CanMake"/> must hold for it.</summary>

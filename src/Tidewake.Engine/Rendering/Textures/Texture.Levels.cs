@@ -13,7 +13,7 @@ public partial class Texture
     // The levels made ahead and the version of the pixels that they were made from. A lock of their own: a worker keeps
     // them as it ends its painting, for which a reader of the pixels waits while it holds the other.
     private readonly Lock mLevelsLock = new();
-    private Color32[]? mLevels;
+    private Color32[][]? mLevels;
     private int mLevelsVersion;
 
     // Those that keep levels, by the frame in which they kept them. A picture that a page lays into the canvases'
@@ -29,7 +29,7 @@ public partial class Texture
     /// The smaller levels of pixels that a worker has just painted or read for a picture of this size, where the device
     /// would make them in memory; null where it would not, or where the picture has no mipmaps.
     /// </summary>
-    public Color32[]? LevelsAheadOf(Color32[]? pixels) =>
+    public Color32[][]? LevelsAheadOf(Color32[]? pixels) =>
         MakesLevelsAhead
         && HasMipmaps
         && pixels is { Length: > 0 }
@@ -40,7 +40,7 @@ public partial class Texture
             : null;
 
     /// <summary>Keeps levels made ahead from the pixels of the given version; those of another are dropped.</summary>
-    public void KeepLevels(Color32[]? levels, int version)
+    public void KeepLevels(Color32[][]? levels, int version)
     {
         lock (mLevelsLock)
         {
@@ -53,10 +53,10 @@ public partial class Texture
     }
 
     /// <summary>
-    /// For the device, as it sends the picture's levels: those made ahead from its pixels as they stand, once, or
-    /// null; levels made from pixels that have changed since are dropped.
+    /// For the device, as it sends the picture's levels: those made ahead from its pixels as they stand, in the bands
+    /// of <see cref="Mipmaps.MakeAll"/>, once, or null; levels made from pixels that have changed since are dropped.
     /// </summary>
-    public Color32[]? TakeLevelsMadeAhead()
+    public Color32[][]? TakeLevelsMadeAhead()
     {
         lock (mLevelsLock)
         {
