@@ -17,6 +17,14 @@ public static class Canvases
 
     internal static List<Canvas> Enabled { get; } = [];
 
+    /// <summary>The scale of the canvases that the screen shows, the largest of their roots' now, or 1 with none.</summary>
+    internal static float ScreenScale =>
+        Enabled
+            .Where(canvas => canvas.IsRoot && canvas.ShownMode != CanvasMode.World)
+            .Select(canvas => canvas.ScaleFactor)
+            .DefaultIfEmpty(1)
+            .Max();
+
     /// <summary>Back to front, as last drawn.</summary>
     internal static List<CanvasLayer> Layers { get; } = [];
 

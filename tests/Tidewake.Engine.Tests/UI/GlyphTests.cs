@@ -47,6 +47,32 @@ public class GlyphTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Glyphs_drawn_ahead_on_a_worker_leave_the_atlas_alone_and_texts_draw_them_as_before()
+    {
+        var word = "Harbour 42";
+        var before = word.Where(character => character != ' ')
+            .Select(character => PixelsAt(PlaceOf(character)))
+            .ToList();
+        Canvases.StartAtlasAfresh();
+        var generation = Atlas.Generation;
+
+        var drawAhead = Font.DrawingAhead(
+            [(Font.Regular, FontStyle.Normal, (int)Size), (Font.Bold, FontStyle.Normal, 20)],
+            word
+        );
+        // Beside the game's thread, which draws glyphs of the same face meanwhile.
+        var drawing = Task.Run(drawAhead);
+        _ = PlaceOf('W');
+        drawing.Wait();
+
+        Assert.Equal(generation, Atlas.Generation);
+        Assert.Equal(
+            before,
+            word.Where(character => character != ' ').Select(character => PixelsAt(PlaceOf(character)))
+        );
+    }
+
     private AtlasPlace PlaceOf(char character, int phase = 0)
     {
         var glyph = mFace.GlyphOf(character);

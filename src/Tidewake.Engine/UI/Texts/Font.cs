@@ -48,6 +48,25 @@ public sealed class Font : Asset
     /// </summary>
     public static void PrepareStandIns() => Typeface.PrepareStandIns();
 
+    /// <summary>
+    /// For a worker: has the font engine draw, ahead of the texts that first show them, these characters at the sizes
+    /// in pixels at which texts of these fonts, styles and sizes are drawn on the screen's canvases now. Their first
+    /// texts still lay them into the atlas, the font engine's part of it done. Made on the game's thread, which looks
+    /// the characters up in the faces; sizes whose glyphs are drawn on whole pixels alone are left out.
+    /// </summary>
+    public static Action DrawingAhead(IEnumerable<(Font Font, FontStyle Style, int Size)> texts, string characters)
+    {
+        var scale = Canvases.ScreenScale;
+        List<(SkiaSharp.SKTypeface, ushort, float)> glyphs = [];
+        foreach (var (font, style, size) in texts.Distinct())
+        {
+            var (pixelSize, phases) = TextLayout.PixelSizeOf(size, scale);
+            if (phases == Typeface.Phases)
+                glyphs.AddRange(font.FaceFor(style).GlyphsAhead(characters, pixelSize));
+        }
+        return () => Typeface.DrawAhead(glyphs);
+    }
+
     internal Typeface FaceFor(FontStyle style) => mFaces[(int)style] ??= Typeface.Shipped(FileOf(style));
 
     private string FileOf(FontStyle style)

@@ -38,6 +38,13 @@ public sealed partial class TextLayout
         mesh.AddQuad(box, own?.WithAlpha(own.Value.A * color.A) ?? color, place.Uv, place.Texture);
     }
 
+    /// <summary>The size in pixels at which a glyph of a size is drawn, and for how many positions within a pixel.</summary>
+    internal static (float PixelSize, int Phases) PixelSizeOf(float size, float pixelScale)
+    {
+        var pixelSize = Math.Max(1, MathF.Round(size * Math.Min(pixelScale, LargestPixelSize / size) * 4) / 4);
+        return (pixelSize, pixelSize > LargestPhasedSize ? 1 : Typeface.Phases);
+    }
+
     private (AtlasPlace Place, Rect Box) PictureOf(in TextCharacter character, float pixelScale)
     {
         var size = character.Size * Shrink;
@@ -51,8 +58,7 @@ public sealed partial class TextLayout
         }
 
         var scale = Math.Min(pixelScale, LargestPixelSize / size);
-        var pixelSize = Math.Max(1, MathF.Round(size * scale * 4) / 4);
-        var phases = pixelSize > LargestPhasedSize ? 1 : Typeface.Phases;
+        var (pixelSize, phases) = PixelSizeOf(size, pixelScale);
         var steps = MathF.Round(pen.X * scale * phases);
         var origin = new Vector2(MathF.Floor(steps / phases), MathF.Round(pen.Y * scale));
         var picture = character.Glyph.Face.PictureOf(character.Glyph.Id, pixelSize, (int)(steps - origin.X * phases));

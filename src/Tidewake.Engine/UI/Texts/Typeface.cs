@@ -28,13 +28,7 @@ internal sealed class Typeface
     private readonly Dictionary<(ushort Id, float Size, int Phase), (AtlasPlace Place, Rect Box)> mPictures = [];
     private int mAtlasGeneration;
 
-    private Typeface(SKTypeface typeface) =>
-        mFont = new SKFont(typeface)
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            Edging = SKFontEdging.Antialias,
-        };
+    private Typeface(SKTypeface typeface) => mFont = FontOf(typeface);
 
     public static Typeface Shipped(string file)
     {
@@ -81,6 +75,65 @@ internal sealed class Typeface
         }
         return picture;
     }
+
+    /// <summary>
+    /// On the game's thread, what <see cref="DrawAhead"/> takes to draw these characters at a size in pixels: their
+    /// glyphs, which are looked up here, in the system's stand-ins too.
+    /// </summary>
+    internal IEnumerable<(SKTypeface Face, ushort Id, float PixelSize)> GlyphsAhead(string characters, float pixelSize)
+    {
+        foreach (var character in characters.EnumerateRunes().Distinct())
+        {
+            var glyph = GlyphOf(character.Value);
+            yield return (glyph.Face.mFont.Typeface, glyph.Id, pixelSize);
+        }
+    }
+
+    /// <summary>
+    /// Has the font engine make its pictures of these glyphs at every position within a pixel that a text draws them
+    /// at, as drawing them does: it keeps them, and a text that first shows one then draws it in a third of the time
+    /// (6.6 µs against 20). Nothing goes into the atlas. On a worker: it is the work that the game's thread is spared.
+    /// </summary>
+    internal static void DrawAhead(IEnumerable<(SKTypeface Face, ushort Id, float PixelSize)> glyphs)
+    {
+        Dictionary<SKTypeface, SKFont> fonts = [];
+        using var bitmap = new SKBitmap(AheadCanvasSize, AheadCanvasSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var runs = new SKTextBlobBuilder();
+        try
+        {
+            foreach (var (face, id, size) in glyphs)
+            {
+                if (!fonts.TryGetValue(face, out var font))
+                    fonts[face] = font = FontOf(face);
+                (font.Size, font.Hinting) = (size, SKFontHinting.Slight);
+                font.MeasureText([id], out _);
+                runs.AddRun([id], font);
+                using var blob = runs.Build();
+                // Drawn as a text draws it, from a pen on a whole pixel down and a phase's share of one across.
+                for (var phase = 0; phase < Phases; phase++)
+                    canvas.DrawText(blob, AheadPen + (float)phase / Phases, AheadPen, paint);
+            }
+        }
+        finally
+        {
+            foreach (var font in fonts.Values)
+                font.Dispose();
+        }
+    }
+
+    // Room for a glyph of the largest size drawn at several phases, from a pen in the middle.
+    private const int AheadCanvasSize = 128;
+    private const int AheadPen = AheadCanvasSize / 2;
+
+    private static SKFont FontOf(SKTypeface typeface) =>
+        new(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Edging = SKFontEdging.Antialias,
+        };
 
     /// <summary>A character that the game's own faces lack, whatever the language.</summary>
     private const int Unshipped = 0x4E00;

@@ -13,8 +13,10 @@ namespace Tidewake.Game.Lobby;
 /// parts' own methods are readied too, so that their first call finds its code and the types it names at hand rather
 /// than looking them up amid the click; and the serializer learns the shapes of what the clicks write as JSON (the
 /// interface's analytics events, the token board's last choice), which it otherwise works out by reflection at the
-/// first one, compiling their accessors; and the system's fonts are searched once for a character that the game's
-/// typeface lacks, as the first text with one would. Only where frames are drawn, as the battle's warm-up.
+/// first one, compiling their accessors; the system's fonts are searched once for a character that the game's
+/// typeface lacks, as the first text with one would; and the font engine draws the characters of the templates' texts
+/// at their commonest sizes, which it keeps for the first texts that show them. Only where frames are drawn, as the
+/// battle's warm-up.
 /// </summary>
 [NoPatch]
 internal static class PageCodeWarmUp
@@ -39,7 +41,8 @@ internal static class PageCodeWarmUp
             .SelectMany(template => template.GetComponentsInChildren<Component>(includeInactive: true))
             .Select(part => part.GetType())
             .ToHashSet();
-        new Thread(() => CompileAll(parts))
+        var drawGlyphs = GlyphsDrawnAhead(templates);
+        new Thread(() => CompileAll(parts, drawGlyphs))
         {
             IsBackground = true,
             Name = "Page warm-up",
@@ -47,7 +50,37 @@ internal static class PageCodeWarmUp
         }.Start();
     }
 
-    private static void CompileAll(HashSet<Type> parts)
+    // The sizes of the templates' texts whose glyphs are drawn ahead, those of the most texts: the templates' twelve
+    // held 90 % of the glyphs that the pages' first openings drew. Their commonest characters are drawn, which a
+    // language of thousands would otherwise take past what the font engine keeps, and besides them the letters and
+    // digits of the names and numbers that the account's data brings.
+    private const int TextSizesDrawnAhead = 16;
+    private const int MostCharactersDrawnAhead = 120;
+    private const string DrawnAheadBesides = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    private static Action GlyphsDrawnAhead(IEnumerable<SceneObject> templates)
+    {
+        var texts = templates
+            .SelectMany(template => template.GetComponentsInChildren<Text>(includeInactive: true))
+            .ToList();
+        return Font.DrawingAhead(
+            texts
+                .GroupBy(text => (text.Font, text.Style, text.FontSize))
+                .OrderByDescending(sized => sized.Count())
+                .Take(TextSizesDrawnAhead)
+                .Select(sized => sized.Key),
+            string.Concat(
+                texts
+                    .SelectMany(text => text.Value.EnumerateRunes())
+                    .GroupBy(character => character)
+                    .OrderByDescending(character => character.Count())
+                    .Take(MostCharactersDrawnAhead)
+                    .Select(character => character.Key.ToString())
+            ) + DrawnAheadBesides
+        );
+    }
+
+    private static void CompileAll(HashSet<Type> parts, Action drawGlyphs)
     {
         lock (sCompiled)
         {
@@ -70,6 +103,14 @@ internal static class PageCodeWarmUp
                 sShapesLearnt = true;
                 LearnShapes();
                 Font.PrepareStandIns();
+            }
+            try
+            {
+                drawGlyphs();
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"The pages' glyphs could not be drawn ahead: {failure.Message}");
             }
         }
         // What the harbour made and readied ahead, kept, leaves the young generations while the harbour is idle.
