@@ -96,7 +96,7 @@ public sealed partial class GameServer : IDisposable
         where T : Feature => mFeatures.Get<T>();
 
     /// <summary>The features that implement an interface, in the order of their names.</summary>
-    public IEnumerable<T> FeaturesThatAre<T>() => mFeatures.All.OfType<T>();
+    public IEnumerable<T> FeaturesThatAre<T>() => mFeatures.ThatAre<T>();
 
     // A port that is asked as 0 is drawn below the range the system hands to outgoing links, so that no link
     // of another program takes it while the server is stopped, and a restart finds it free again.

@@ -9,6 +9,10 @@ internal sealed class FeatureSet(GameServer server)
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private readonly OrderedDictionary<Type, Feature> mFeatures = [];
+
+    // The features of each kind, once they have all been made: every request asks some of them, several times.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Type, object> mKinds = [];
+    private bool mIsComplete;
     private ILookup<Type, Handler> mHandlers = null!;
 
     public IEnumerable<Feature> All => mFeatures.Values;
@@ -19,6 +23,10 @@ internal sealed class FeatureSet(GameServer server)
     public T Get<T>()
         where T : Feature => (T)mFeatures[typeof(T)];
 
+    /// <summary>The features that are of a kind, in their order.</summary>
+    public IReadOnlyList<T> ThatAre<T>() =>
+        mIsComplete ? (T[])mKinds.GetOrAdd(typeof(T), _ => All.OfType<T>().ToArray()) : [.. All.OfType<T>()];
+
     public void Start()
     {
         foreach (
@@ -27,6 +35,7 @@ internal sealed class FeatureSet(GameServer server)
                 .OrderBy(type => type.Name, StringComparer.Ordinal)
         )
             mFeatures.Add(type, (Feature)Activator.CreateInstance(type, server)!);
+        mIsComplete = true;
 
         mHandlers = Marked<HandlesAttribute>()
             .Select(found => Handler.For(found.Feature, found.Method, found.Mark.Access))

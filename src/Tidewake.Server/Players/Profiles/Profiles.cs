@@ -88,7 +88,7 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
             Online = Server.SessionOf(account.Id) != null,
             LastLoginTime = role.LastLoginAt,
         };
-        var ships = Server.FeaturesThatAre<IShipOwner>().FirstOrDefault()?.ShipsOf(account).Clone();
+        var ships = Server.FeaturesThatAre<IShipOwner>().FirstOrDefault()?.ShipsOf(account);
         return new Profile(summary, account.Get<ServiceRecord>()) { Account = account, Ships = ships ?? new() };
     }
 
