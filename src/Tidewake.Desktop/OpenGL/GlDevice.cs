@@ -692,6 +692,30 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void PrepareCanvasMaterial(Material material) => mCanvasPainter.PrepareMaterial(material);
 
+    public void PrepareCopyOntoScreen(RenderTexture picture)
+    {
+        // Until the frame before is shown, the screen holds it: it goes first.
+        HandOverPending();
+        SwapPending();
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, FramebufferOf(picture));
+        mGl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, FramebufferOf(null));
+        mState.SetScissor(null);
+        mGl.BlitFramebuffer(
+            0,
+            0,
+            picture.Width,
+            picture.Height,
+            0,
+            0,
+            1,
+            1,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
+        mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
+        ClipToArea();
+    }
+
     /// <summary>
     /// Draws on the screen, or its stand-in, without aiming the frame at it: nothing is shown or sent for it, so the
     /// draws must fill no pixel. For making the programs that the screen's draws take.

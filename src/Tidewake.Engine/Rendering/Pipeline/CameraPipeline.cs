@@ -144,6 +144,9 @@ internal static class CameraPipeline
         var picture = RenderTexture.KeepSpare(width, height, hasDepth: true);
         device.SetTarget(picture, PixelArea.Of(picture));
         device.Clear(Color.Clear, depth: true);
+        // Beneath the blur the scene's picture is copied onto the screen stretched, which a software renderer does
+        // with a program of its own, made at the first copy: the first live blur's frame held its driver ~45 ms.
+        device.PrepareCopyOntoScreen(picture);
         Graphics.SetTarget(null, screen);
     }
 

@@ -71,4 +71,10 @@ public interface IGraphicsDevice
     /// over them and without, so that the first draw with it does not wait for them. Draws nothing.
     /// </summary>
     void PrepareCanvasMaterial(Material material) { }
+
+    /// <summary>
+    /// Makes ready, while a loading screen stands, what a copy of the picture stretched onto the screen takes, so that
+    /// the first such copy does not wait for it. It copies onto one pixel of the screen, which the frame draws over.
+    /// </summary>
+    void PrepareCopyOntoScreen(RenderTexture picture) { }
 }
