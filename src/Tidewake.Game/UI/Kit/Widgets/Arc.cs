@@ -97,25 +97,17 @@ public class Arc : Image
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
         }
-        var first = mesh.VertexCount;
-        foreach (var place in (ReadOnlySpan<Vector2>)[new(min.X, max.Y), max, new(max.X, min.Y), min])
-        {
-            mesh.AddVertex(
-                UIVertex.Default with
-                {
-                    Position = new Vector3(centre + place, 0),
-                    Color = Color,
-                    Uv0 = place,
-                    Uv1 = new Vector2(FillStartAngle, sweep),
-                    // Below nothing where a plate has its corners' radius.
-                    Normal = new Vector3(-1, 0, 0),
-                    Tangent = new Vector4(radii[0], radii[1], radii[2], radii[3]),
-                    Texture = Texture.White,
-                }
-            );
-        }
-        mesh.AddTriangle(first, first + 1, first + 2);
-        mesh.AddTriangle(first + 2, first + 3, first);
+        // Its third measures start below nothing, where a plate's start with its corners' radius.
+        Plate.AddWorkedOut(
+            mesh,
+            centre,
+            min,
+            max,
+            Color,
+            new Vector2(FillStartAngle, sweep),
+            new Vector3(-1, 0, 0),
+            new Vector4(radii[0], radii[1], radii[2], radii[3])
+        );
     }
 
     /// <summary>The widest span of a circle of this radius in pixels whose chord keeps to it.</summary>

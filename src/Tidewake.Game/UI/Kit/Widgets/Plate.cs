@@ -118,6 +118,41 @@ public class Plate : Image, IControlLook
 
     private int LoopLength => 4 * (mCornerSteps + 1);
 
+    /// <summary>
+    /// A quad drawn with <see cref="WorkedOutLook"/> over a box about a centre, each corner carrying its place from the
+    /// centre and the measures and colours from which the device works out its pixels.
+    /// </summary>
+    internal static void AddWorkedOut(
+        MeshBuilder mesh,
+        Vector2 centre,
+        Vector2 min,
+        Vector2 max,
+        Color32 colour,
+        Vector2 measures,
+        Vector3 more,
+        Vector4 colours
+    )
+    {
+        var first = mesh.VertexCount;
+        foreach (var place in (ReadOnlySpan<Vector2>)[new(min.X, max.Y), max, new(max.X, min.Y), min])
+        {
+            mesh.AddVertex(
+                UIVertex.Default with
+                {
+                    Position = new Vector3(centre + place, 0),
+                    Color = colour,
+                    Uv0 = place,
+                    Uv1 = measures,
+                    Normal = more,
+                    Tangent = colours,
+                    Texture = Texture.White,
+                }
+            );
+        }
+        mesh.AddTriangle(first, first + 1, first + 2);
+        mesh.AddTriangle(first + 2, first + 3, first);
+    }
+
     // The box grown by the blended edge, each corner carrying the measures and colours from which its pixels are worked
     // out, and white, so that a tint multiplies all of them.
     private static void AddWorkedOutQuad(
@@ -137,27 +172,17 @@ public class Plate : Image, IControlLook
             Bytes(lower.B, lower.A, border.R),
             Bytes(border.G, border.B, border.A)
         );
-        var centre = box.Center;
-        var first = mesh.VertexCount;
         var reach = box.Size / 2 + new Vector2(blend);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)])
-        {
-            var place = reach * corner;
-            mesh.AddVertex(
-                UIVertex.Default with
-                {
-                    Position = new Vector3(centre + place, 0),
-                    Color = Color32.White,
-                    Uv0 = place,
-                    Uv1 = box.Size / 2,
-                    Normal = new Vector3(radius, blend, borderWidth),
-                    Tangent = colours,
-                    Texture = Texture.White,
-                }
-            );
-        }
-        mesh.AddTriangle(first, first + 1, first + 2);
-        mesh.AddTriangle(first + 2, first + 3, first);
+        AddWorkedOut(
+            mesh,
+            box.Center,
+            -reach,
+            reach,
+            Color32.White,
+            box.Size / 2,
+            new Vector3(radius, blend, borderWidth),
+            colours
+        );
 
         // Three bytes to a number, which a float holds exactly.
         static float Bytes(byte first, byte second, byte third) => first | second << 8 | third << 16;
