@@ -19,6 +19,8 @@ public static partial class TextKeys
         [active_langue_query.Descriptor] = false,
     };
 
+    private static readonly ConcurrentDictionary<MessageDescriptor, FieldDescriptor[]> sTextFields = new();
+
     /// <summary>The message itself when it holds no key; otherwise a copy with every key worded.</summary>
     public static IMessage Worded(IMessage message, Func<string, string> word)
     {
@@ -75,14 +77,18 @@ public static partial class TextKeys
 
     private static bool Holds(string text) => text.Contains(TextBook.Prefix, StringComparison.Ordinal);
 
-    // Fields that are texts, or messages that may hold some.
-    private static IEnumerable<FieldDescriptor> Texts(IMessage message) =>
-        message
-            .Descriptor.Fields.InDeclarationOrder()
-            .Where(field =>
-                field.FieldType == FieldType.String
-                || field.FieldType == FieldType.Message && !field.IsMap && MayHoldText(field.MessageType)
-            );
+    // Fields that are texts, or messages that may hold some. Every message that leaves is looked through.
+    private static FieldDescriptor[] Texts(IMessage message) =>
+        sTextFields.GetOrAdd(message.Descriptor, type =>
+            [
+                .. type
+                    .Fields.InDeclarationOrder()
+                    .Where(field =>
+                        field.FieldType == FieldType.String
+                        || field.FieldType == FieldType.Message && !field.IsMap && MayHoldText(field.MessageType)
+                    ),
+            ]
+        );
 
     private static bool MayHoldText(MessageDescriptor type) => sMayHoldText.GetOrAdd(type, _ => Reaches(type, []));
 
