@@ -68,6 +68,30 @@ public class CanvasTests : EngineTest
         Assert.Equal(60, column.RectTransform.Size.Y);
     }
 
+    [Fact]
+    public void Rows_made_apart_and_then_put_in_a_column_are_laid_out_with_it_once()
+    {
+        var column = Add<VerticalLayoutGroup>();
+        (column.Spacing, column.RectTransform.SizeDelta) = (10, new Vector2(200, 400));
+        var cells = Enumerable
+            .Range(0, 5)
+            .Select(_ =>
+            {
+                var row = Add<HorizontalLayoutGroup>();
+                var cell = Add<SizeCounter>(row.Transform);
+                row.Transform.SetParent(column.Transform, keepWorldPose: false);
+                return cell;
+            })
+            .ToList();
+        Step();
+        // A width and a height in each pass: the column's, and the rows' own again as the column sized them.
+        Assert.All(cells, cell => Assert.Equal(4, cell.Asked));
+        Assert.Equal(
+            [0, 40, 80, 120, 160],
+            cells.Select(cell => cells[0].RectTransform.ScreenRect.Y - cell.RectTransform.ScreenRect.Y)
+        );
+    }
+
     [Theory]
     [InlineData(400, 100, 300), InlineData(150, 75, 75), InlineData(50, 50, 50)]
     public void A_row_gives_minimum_then_preferred_then_flexible_room(float width, float first, float second)
@@ -584,6 +608,17 @@ public class CanvasTests : EngineTest
         public void OnPointerUp(PointerEvent pointer) => Events.Add("up");
 
         public void OnPointerClick(PointerEvent pointer) => Events.Add("click");
+    }
+
+    private sealed class SizeCounter : UIComponent, ILayoutSource
+    {
+        public int Asked { get; private set; }
+
+        public LayoutSize GetLayoutSize(Axis axis)
+        {
+            Asked++;
+            return new LayoutSize(30, 30, 0);
+        }
     }
 
     private sealed class Dragger : Component, IDragHandler, IScrollHandler

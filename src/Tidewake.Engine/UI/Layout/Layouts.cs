@@ -11,6 +11,9 @@ public static class Layouts
     private static List<RectTransform> sRound = [];
     private static RectTransform? sCurrentRoot;
 
+    // The trees laid out in this round of a flush.
+    private static readonly HashSet<RectTransform> sLaidOut = new(ReferenceEqualityComparer.Instance);
+
     public static void MarkDirty(RectTransform rect)
     {
         var root = RootOf(rect);
@@ -99,8 +102,12 @@ public static class Layouts
                 root.IsLayoutQueued = false;
                 try
                 {
-                    if (root != null && root.SceneObject.ActiveInHierarchy)
-                        RebuildNow(RootOf(root));
+                    if (root == null || !root.SceneObject.ActiveInHierarchy)
+                        continue;
+                    // Rows queued before they were placed in a group are each the group's now: it is laid out once.
+                    var tree = RootOf(root);
+                    if (sLaidOut.Add(tree))
+                        RebuildNow(tree);
                 }
                 catch (Exception exception)
                 {
@@ -108,6 +115,7 @@ public static class Layouts
                 }
             }
             sRound.Clear();
+            sLaidOut.Clear();
         }
     }
 
