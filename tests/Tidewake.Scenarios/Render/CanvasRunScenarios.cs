@@ -13,20 +13,7 @@ public static class CanvasRunScenarios
     [Scenario(NeedsWindow = true)]
     public static void Canvas_batches_joined_into_fewer_calls_draw_the_same_pixels(Player player)
     {
-        Benchmark.SignIn(player, sideSize: 7);
-        player.WaitForHarbour();
-        player.Wait(1);
-        SamePixels(player, "the harbour");
-        player.Click("Shop");
-        player.WaitFor<ShopPanelManager>();
-        player.Wait(2);
-        SamePixels(player, "the shop");
-        player.Press(Key.Escape);
-        player.WaitForHarbour();
-        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
-        player.WaitForBattle();
-        new Autopilot(player).PlayFor(20);
-        SamePixels(player, "the battle");
+        InterfaceTour.Visit(player, SamePixels);
     }
 
     private static void SamePixels(Player player, string place)

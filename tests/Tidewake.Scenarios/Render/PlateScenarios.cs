@@ -17,20 +17,7 @@ public static class PlateScenarios
         Player player
     )
     {
-        Benchmark.SignIn(player, sideSize: 7);
-        player.WaitForHarbour();
-        player.Wait(1);
-        LookAlike(player, "the harbour");
-        player.Click("Shop");
-        player.WaitFor<ShopPanelManager>();
-        player.Wait(2);
-        LookAlike(player, "the shop");
-        player.Press(Key.Escape);
-        player.WaitForHarbour();
-        player.Click(player.WaitFor<UIQuickMatchButtons>().BattleButton);
-        player.WaitForBattle();
-        new Autopilot(player).PlayFor(20);
-        LookAlike(player, "the battle");
+        InterfaceTour.Visit(player, LookAlike);
     }
 
     private static void LookAlike(Player player, string place)
