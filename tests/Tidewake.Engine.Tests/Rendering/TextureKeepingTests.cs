@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Tests;
@@ -344,13 +345,17 @@ public class TextureKeepingTests : EngineTest
             return pixels;
         });
         painted.CanBeMadeBy(() => Shade(Large, 7));
-        // However long the worker takes, the pixels it painted go once they have stood still for their frames.
+        // However long the worker takes, the pixels it painted go once they have stood still for their frames. Its
+        // painting may wait for a thread of the pool, on a single core behind the work that tests before left there:
+        // the frames go on until it has painted, rather than for so many rounds.
         var held = true;
-        for (var round = 0; round < 100 && held; round++)
+        for (var waited = Stopwatch.StartNew(); held && waited.Elapsed < TimeSpan.FromSeconds(30); )
         {
             Step(StillFrames);
             GC.Collect();
             held = paint == null || IsAlive(paint);
+            if (held && painted.IsBeingPainted)
+                Thread.Sleep(1);
         }
         Assert.False(held);
         Assert.Equal(new Color32(7, 7, 7), painted.Pixels[^1]);
