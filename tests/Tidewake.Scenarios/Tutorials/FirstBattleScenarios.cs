@@ -10,13 +10,14 @@ public static class FirstBattleScenarios
 
     // Quarter seconds.
     private const int StepsBeforeComingBack = 20;
+    private const float MostCountsInAFrame = 200;
 
     // The salvo's lesson waits for a ship in the sight. Lessons that read longer, as they do outside English, give the
     // ship time to swing off the one it had, and the telescope's narrow view may then hold none: the captain keeps
-    // the nearest enemy in it until the lesson comes.
+    // the nearest enemy in it until the lesson comes, turning the view as a player at that moment can: the lesson
+    // before has left the mouse captured, and a captured mouse reports only how far it moved.
     private static void KeepInSight(Player player, Func<bool> done)
     {
-        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         for (var step = 0; step < 120 && !done(); step++)
         {
             if (GunSightController.sInstance.CurrentTarget == null)
@@ -31,11 +32,27 @@ public static class FirstBattleScenarios
                     && player.Room.Ships.FirstOrDefault(ship => ship.Side != own.Side && ship.IsAfloat) is { } enemy
                 )
                     CurrentBattle.Avatar!.Trans.Position = enemy.Position with { Z = enemy.Position.Z - 60 };
-                var off = seen.Select(ship => OffTheView(ship.Trans.Position)).MinBy(MathF.Abs);
-                player.Drag(middle, middle + new Vector2(MathF.Sign(off) * 20, 0), frames: 10);
+                if (BattleManager.sInstance.GetVisibleEnemyShips() is { Count: > 0 } inView)
+                    TurnTowards(player, inView.Select(ship => OffTheView(ship.Trans.Position)).MinBy(MathF.Abs));
             }
             player.Wait(0.25f);
         }
+    }
+
+    // A captured mouse turns the view by what it moves, and its button fires the guns: the captain only moves it, by
+    // a little less than the enemy lies off the view, as a hand would in a few frames. A free pointer drags the sea.
+    private static void TurnTowards(Player player, float degrees)
+    {
+        if (!Input.IsPointerCaptured)
+        {
+            var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+            player.Drag(middle, middle + new Vector2(MathF.Sign(degrees) * 20, 0), frames: 10);
+            return;
+        }
+        const int Frames = 10;
+        var counts = degrees * 0.8f / BattleCameraController.sInstance.CurrentMoveFactor.X / Frames;
+        for (var frame = 0; frame < Frames; frame++)
+            player.MoveBy(new Vector2(Math.Clamp(counts, -MostCountsInAFrame, MostCountsInAFrame), 0));
     }
 
     // Degrees from the view's heading to a point, positive to the right.
@@ -253,13 +270,15 @@ public static class FirstBattleScenarios
                 });
             // The closing words open with the result, and the battle's controls go two seconds after it, before
             // words typed at another language's pace are whole: the burst of honours is read while they stand. It
-            // shows whole, clear of the voice panel's buttons.
+            // shows whole, clear of the voice panel's buttons, once each honour that the battle gave has its row, as
+            // many as the corner keeps: where another language's longer lines take two, the oldest stand hidden.
+            var room = player.Room;
             VoiceButton? voice = null;
             player.WaitUntil(
                 () =>
                     Lessons.EndTutorial?.IsInProgress == true
                     && (voice = SceneObject.FindFirst<VoiceButton>()) != null
-                    && ShownRows(voice) == VoiceButton.MaxShownRows + 1,
+                    && HeldRows(voice) >= Math.Min(VoiceButton.MaxShownRows + 1, HonoursGiven(player, room)),
                 10,
                 "the closing words and the burst of honours"
             );
@@ -387,10 +406,14 @@ public static class FirstBattleScenarios
                 .Replace(GlobalDefine.AVATAR_NAME, PlayerDataManager.sInstance.CurrentPlayerData?.Name)
         );
 
-    private static int ShownRows(VoiceButton voice) =>
+    private static int HonoursGiven(Player player, Tidewake.Server.Battles.Battle room) =>
+        player.Server.Call(() => room.Ships.Sum(ship => ship.Tally.Honours.Values.Sum(count => (int)count)));
+
+    // A row that a message has taken, shown or, where long lines take two and the oldest no longer fit, hidden.
+    private static int HeldRows(VoiceButton voice) =>
         voice
             .ChatItemParent.SceneObject.GetComponentsInChildren<UIChatMessageItem>(includeInactive: true)
-            .Count(row => row.SceneObject.ActiveSelf);
+            .Count(row => row.Chat != null);
 
     internal static void Learnt(Player player, int lesson) =>
         player.WaitUntil(() => Lessons.CompletedIds.Contains(lesson), 10, "lesson " + lesson);
