@@ -2,9 +2,9 @@ namespace Tidewake.Game.Battle;
 
 public partial class UIBattleResultItem
 {
-    private const float KillsWidth = 56;
+    private const float KillsWidth = 80;
     private const float DamageWidth = 104;
-    private const float ScoreWidth = 72;
+    private const float ScoreWidth = 88;
 
     /// <summary>For the end of a title row, over the rows' figures.</summary>
     public static Node[] Headings() =>
