@@ -25,7 +25,12 @@ public partial class UISelectBoxBoard
                 // The last marker sits on the bar's end: its threshold's caption needs half its width beside it.
                 .Pad(40, 0)
                 .Height(120),
-            Row(Prototype<UISelectBoxItem>().Bind(out BoxTemplate)).Gap(24).Centred().Bind(out BoxListParent)
+            Row(Prototype<UISelectBoxItem>().Bind(out BoxTemplate))
+                .Gap(24)
+                .Centred()
+                // As tall as its tallest card, not the dialog's room that is left.
+                .With<LayoutElement>(element => element.FlexibleHeight = 0)
+                .Bind(out BoxListParent)
         );
 
     // Each marker is put at its threshold's place on the bar as the record comes.
