@@ -31,9 +31,9 @@ public partial class UILadderInfo
                                 .Gap(32),
                             Field("LOC_LADDER_SERVER_TIME", Number().Bind(out ServerTimeText)),
                             Field("LOC_LADDER_BATTLE_TIMES", Label().Bind(out BattleDailyTimeText)),
-                            Field(
-                                "",
-                                Label().Tint(Theme.Quiet).Bind(out BattleEndTitleText),
+                            // Its name changes with the hour, and stands where the other fields' names do.
+                            Row(
+                                Label().Tint(Theme.Quiet).Grow().Bind(out BattleEndTitleText),
                                 Number().Bind(out BattleEndTimeText)
                             ),
                             Spacer(),
