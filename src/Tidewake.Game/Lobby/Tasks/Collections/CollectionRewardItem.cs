@@ -70,9 +70,10 @@ public class CollectionRewardItem : UIComponent
                             .Hidden(),
                         Icon(Glyph.CheckCircle, 40).Tint(Theme.Ally).Bind(out ReceivedObject).Hidden()
                     )
-                    .Size(160, 64),
+                    // Room for the claim button's longest wording, French's, beside its chest.
+                    .Size(192, 64),
                 Caption().Centred().Bind(out NameText)
             )
             .Gap(4)
-            .Width(176);
+            .Width(208);
 }
