@@ -62,7 +62,9 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     {
         foreach (var list in Canvases.DrawLists)
         {
-            GeometryOf(list);
+            var geometry = GeometryOf(list);
+            if (list.Mode != CanvasMode.World && !list.Batches.IsEmpty)
+                SendOrder(geometry, RunsOf(list));
             foreach (ref readonly var batch in list.Batches)
             {
                 GlTexture.SendAhead(state, batch.Brush.Texture);
@@ -160,6 +162,14 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         }
     }
 
+    private static void SendOrder(GlGeometry geometry, CanvasRuns runs)
+    {
+        if (geometry.OrderVersion == runs.OrderVersion)
+            return;
+        geometry.UploadOrder(runs.Order);
+        geometry.OrderVersion = runs.OrderVersion;
+    }
+
     private CanvasRuns RunsOf(CanvasDrawList list)
     {
         var runs = mRunsOf.GetOrCreateValue(list);
@@ -187,7 +197,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                     continue;
                 state.Apply(new RenderState(pass.State.Blend, CullMode.Off, depthTest, WritesDepth: false));
                 device.PixelsByDraw?.Begin();
-                var indices = DrawRuns(list, geometry, runs, first);
+                var indices = DrawRuns(list, geometry, runs, draw);
                 device.PixelsByDraw?.End($"canvas {list.Mode} {material.Name}", device.Target, indices / 3, 0);
                 device.DrawCalls++;
                 device.Triangles += indices / 3;
@@ -196,13 +206,13 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         device.ClipToArea();
     }
 
-    // The batches of one draw, from its first, in one call, those that follow one another on the list as one run; the
-    // indices drawn.
-    private int DrawRuns(CanvasDrawList list, GlGeometry geometry, CanvasRuns draws, int first)
+    // The batches of one draw in one call, those that follow one another on the list as one run, and those that lie
+    // apart as one run of the draws' order where the device holds it as gathered; the indices drawn.
+    private int DrawRuns(CanvasDrawList list, GlGeometry geometry, CanvasRuns draws, int draw)
     {
         var batches = list.Batches;
         var (runs, indices) = (0, 0);
-        for (var batch = first; batch >= 0; batch = draws.Next(batch))
+        for (var batch = draws.First(draw); batch >= 0; batch = draws.Next(batch))
         {
             var (from, count) = (batches[batch].FirstIndex, batches[batch].IndexCount);
             indices += count;
@@ -217,6 +227,8 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         }
         if (runs == 1)
             geometry.Draw(mJoined[0]);
+        else if (geometry.OrderVersion == draws.OrderVersion)
+            geometry.DrawInOrder(draws.OrderOf(draw));
         else
             geometry.Draw(mJoined.AsSpan(0, runs));
         return indices;

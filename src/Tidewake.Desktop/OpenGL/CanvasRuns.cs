@@ -24,6 +24,12 @@ internal sealed class CanvasRuns
     private int[] mLast = [];
     private Vector4[] mReach = [];
 
+    // Every draw's indices, one draw after another, and where each draw's begin; the next order is built in the spare.
+    private int[] mOrder = [];
+    private int[] mSpareOrder = [];
+    private int mOrderLength;
+    private int[] mOrderStart = new int[1];
+
     // The list's version and the joining that the draws were gathered for.
     private (int Version, bool Joins) mGathered = (-1, false);
 
@@ -35,6 +41,22 @@ internal sealed class CanvasRuns
 
     /// <summary>The batch after one in its draw, or -1.</summary>
     public int Next(int batch) => mNext[batch];
+
+    /// <summary>
+    /// Counts the changes of <see cref="Order"/>, so that the device sends it again only when it changed: a row of
+    /// markers that follows the ships moves its vertices and keeps its draws.
+    /// </summary>
+    public int OrderVersion { get; private set; }
+
+    /// <summary>
+    /// The indices of every draw, one draw after another, each draw's batches in their order: a draw of batches that
+    /// lie apart on the list is one run of these, where the list's own indices would make it several, each of which a
+    /// software renderer takes as a draw of its own.
+    /// </summary>
+    public ReadOnlySpan<int> Order => mOrder.AsSpan(0, mOrderLength);
+
+    /// <summary>Where a draw's indices lie in <see cref="Order"/>.</summary>
+    public SubMesh OrderOf(int draw) => new(mOrderStart[draw], mOrderStart[draw + 1] - mOrderStart[draw]);
 
     /// <summary>Whether a batch leaves every pixel as it was with the plain look: each of its vertices has no alpha.</summary>
     public bool IsClear(int batch) => mIsClear[batch];
@@ -79,6 +101,34 @@ internal sealed class CanvasRuns
             mLast[draw] = i;
             mReach[draw] = Union(mReach[draw], mBoxes[i]);
         }
+        if (joins)
+            PutInOrder(list);
+    }
+
+    private void PutInOrder(CanvasDrawList list)
+    {
+        var batches = list.Batches;
+        var indices = list.Indices;
+        var length = 0;
+        foreach (ref readonly var batch in batches)
+            length += batch.IndexCount;
+        if (mSpareOrder.Length < length)
+            mSpareOrder = new int[Math.Max(length, 2 * mSpareOrder.Length)];
+        var at = 0;
+        for (var draw = 0; draw < Count; draw++)
+        {
+            mOrderStart[draw] = at;
+            for (var member = mFirst[draw]; member >= 0; member = mNext[member])
+            {
+                indices.Slice(batches[member].FirstIndex, batches[member].IndexCount).CopyTo(mSpareOrder.AsSpan(at));
+                at += batches[member].IndexCount;
+            }
+        }
+        mOrderStart[Count] = at;
+        if (mSpareOrder.AsSpan(0, at).SequenceEqual(Order))
+            return;
+        (mOrder, mSpareOrder, mOrderLength) = (mSpareOrder, mOrder, at);
+        OrderVersion++;
     }
 
     private static bool CanJoin(in CanvasBatch batch) => batch.IndexCount > 0;
@@ -149,13 +199,14 @@ internal sealed class CanvasRuns
         if (mBoxes.Length >= batches)
             return;
         var room = Math.Max(batches, 2 * mBoxes.Length);
-        (mBoxes, mNext, mIsClear, mFirst, mLast, mReach) = (
+        (mBoxes, mNext, mIsClear, mFirst, mLast, mReach, mOrderStart) = (
             new Vector4[room],
             new int[room],
             new bool[room],
             new int[room],
             new int[room],
-            new Vector4[room]
+            new Vector4[room],
+            new int[room + 1]
         );
     }
 }

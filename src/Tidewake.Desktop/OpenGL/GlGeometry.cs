@@ -11,6 +11,10 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     private readonly uint mIndices = state.Gl.GenBuffer();
     private int mFirstPlacement = -1;
 
+    // The same triangles in another order, made as it is first sent (see UploadOrder), and the indices it has room for.
+    private uint mOrder;
+    private int mOrderRoom;
+
     // The placement that the next draw's first instance reads, where the driver starts instances at one.
     private int mBaseInstance;
 
@@ -21,6 +25,7 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
     // The bytes that its buffers hold, and those of every geometry made and not yet deleted.
     private long mVertexBytes;
     private long mIndexBytes;
+    private long mOrderBytes;
     private static long sBytes;
 
     /// <summary>The version of whatever was last uploaded.</summary>
@@ -178,6 +183,37 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         mGl.BindBuffer(BufferTargetARB.ElementArrayBuffer, mIndices);
     }
 
+    /// <summary>The version of the order last sent to <see cref="UploadOrder"/>.</summary>
+    public int OrderVersion { get; set; } = -1;
+
+    /// <summary>
+    /// Sends the indices of the same vertices in the order of the draws that take them, to draw runs that lie apart in
+    /// the geometry's own indices as one (<see cref="DrawInOrder"/>). Only while nothing drawn still reads it, as
+    /// <see cref="UploadVertices{T}"/>.
+    /// </summary>
+    public void UploadOrder(ReadOnlySpan<int> indices)
+    {
+        if (mOrder == 0)
+            mOrder = mGl.GenBuffer();
+        mGl.BindBuffer(BufferTargetARB.CopyWriteBuffer, mOrder);
+        if (indices.Length > mOrderRoom)
+        {
+            mOrderRoom = Math.Max(64, indices.Length + indices.Length / 2);
+            mGl.BufferData(
+                BufferTargetARB.CopyWriteBuffer,
+                (nuint)(mOrderRoom * sizeof(int)),
+                null,
+                BufferUsageARB.DynamicDraw
+            );
+            Hold(ref mOrderBytes, (long)mOrderRoom * sizeof(int));
+        }
+        mGl.BufferSubData(BufferTargetARB.CopyWriteBuffer, 0, indices);
+        UploadBytes += indices.Length * sizeof(int);
+    }
+
+    /// <summary>Draws triangles of the order last sent to <see cref="UploadOrder"/>.</summary>
+    public void DrawInOrder(SubMesh triangles) => Draw(triangles, 1, mOrder);
+
     /// <summary>Draws several runs of the triangles, one after another, in one call.</summary>
     public void Draw(ReadOnlySpan<SubMesh> runs)
     {
@@ -223,7 +259,9 @@ internal sealed unsafe class GlGeometry(GlState state) : GlResource
         gl.DeleteVertexArray(mArray);
         gl.DeleteBuffer(mVertices);
         gl.DeleteBuffer(mIndices);
-        Interlocked.Add(ref sBytes, -(mVertexBytes + mIndexBytes));
+        if (mOrder != 0)
+            gl.DeleteBuffer(mOrder);
+        Interlocked.Add(ref sBytes, -(mVertexBytes + mIndexBytes + mOrderBytes));
     }
 
     private static void Hold(ref long held, long bytes)
