@@ -67,7 +67,7 @@ public class EliteTraitButton : UIComponent
                             )
                             .Size(72),
                         Column(
-                                Label().Bold().Bind(out TraitName),
+                                Label().Bold().Wrapped().Bind(out TraitName),
                                 Caption().Wrapped().Bind(out TraitDesc).Hidden(),
                                 Caption().Wrapped().Bind(out TraitDescUnlock).Hidden(),
                                 Caption().Wrapped().Tint(Theme.Amber).Bind(out TraitDescSelectSpeciality).Hidden()
