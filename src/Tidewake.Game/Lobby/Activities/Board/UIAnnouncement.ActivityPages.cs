@@ -41,10 +41,9 @@ public partial class UIAnnouncement
         return copy;
     }
 
-    private IEnumerable<Component?> ActivityTemplateCopies =>
-        [mCollectShip, mDailyOpen, mDailyShare, mTaskLine, mInviteActivity];
+    private Component?[] ActivityTemplateCopies => [mCollectShip, mDailyOpen, mDailyShare, mTaskLine, mInviteActivity];
 
-    private IEnumerable<Component> FixedPages =>
+    private Component[] FixedPages =>
         [ActivityAnnounce, RankBattle, TeamSkirmish, BattleRoyale, RespawnMode, GrandMode];
 
     private Node[] ActivityPages() =>

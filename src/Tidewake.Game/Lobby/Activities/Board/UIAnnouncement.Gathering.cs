@@ -16,18 +16,32 @@ public partial class UIAnnouncement
             list.Clear();
         if (mConfigData is not { } data)
             return;
-        AddRunning(data.Notices.Select(e => e.Config).Where(Activities.CheckNoticeIsJumpToLimitPurchase));
-        AddRunning(data.NoticeExs.Select(e => e.Config).Where(Activities.CheckNoticeIsJumpToLimitPurchase));
-        AddRunning(data.RechargeTotals.Select(e => e.Config));
-        AddRunning(data.ConsumeTotals.Select(e => e.Config));
-        AddRunning(data.RechargeDailys.Select(e => e.Config));
-        AddRunning(data.ConsumeDailys.Select(e => e.Config));
-        AddRunning(data.RechargeSeries.Select(e => e.Config));
-        AddRunning(data.WinAmounts.Select(e => e.Config));
-        AddRunning(data.LoginDaily.Select(e => e.ConfigBase));
-        AddRunning(data.DailyShare.Select(e => e.BaseConfig));
-        AddRunning(data.TaskLine.Select(e => e.BaseConfig));
-        AddRunning(data.DamageRace.Select(e => e.BaseConfig));
+        // A loop a kind rather than a query: a query over each kind's list made the runtime build its iterator and
+        // selector types, about a hundred of them, at the board's first opening.
+        for (var i = 0; i < data.Notices.Count; i++)
+            AddRunningNotice(data.Notices[i].Config);
+        for (var i = 0; i < data.NoticeExs.Count; i++)
+            AddRunningNotice(data.NoticeExs[i].Config);
+        for (var i = 0; i < data.RechargeTotals.Count; i++)
+            AddRunning(data.RechargeTotals[i].Config);
+        for (var i = 0; i < data.ConsumeTotals.Count; i++)
+            AddRunning(data.ConsumeTotals[i].Config);
+        for (var i = 0; i < data.RechargeDailys.Count; i++)
+            AddRunning(data.RechargeDailys[i].Config);
+        for (var i = 0; i < data.ConsumeDailys.Count; i++)
+            AddRunning(data.ConsumeDailys[i].Config);
+        for (var i = 0; i < data.RechargeSeries.Count; i++)
+            AddRunning(data.RechargeSeries[i].Config);
+        for (var i = 0; i < data.WinAmounts.Count; i++)
+            AddRunning(data.WinAmounts[i].Config);
+        for (var i = 0; i < data.LoginDaily.Count; i++)
+            AddRunning(data.LoginDaily[i].ConfigBase);
+        for (var i = 0; i < data.DailyShare.Count; i++)
+            AddRunning(data.DailyShare[i].BaseConfig);
+        for (var i = 0; i < data.TaskLine.Count; i++)
+            AddRunning(data.TaskLine[i].BaseConfig);
+        for (var i = 0; i < data.DamageRace.Count; i++)
+            AddRunning(data.DamageRace[i].BaseConfig);
         InitFirstRechargeRewards(data);
         InitTrainingPlanData();
         InitShowFriendInvite();
@@ -41,20 +55,25 @@ public partial class UIAnnouncement
         InitGrandModeData();
     }
 
-    private void AddRunning(IEnumerable<ActivityConfigBase> activities)
+    private void AddRunning(ActivityConfigBase activity)
     {
-        foreach (var activity in activities)
-        {
-            if (activity.IsInActivityTimeNow)
-                AddToConfigList(activity);
-        }
+        if (activity.IsInActivityTimeNow)
+            AddToConfigList(activity);
+    }
+
+    // A notice whose buttons lead to a limited-purchase offer is listed only while such an offer can be shown.
+    private void AddRunningNotice(ActivityConfigBase notice)
+    {
+        if (notice.IsInActivityTimeNow && Activities.CheckNoticeIsJumpToLimitPurchase(notice))
+            AddToConfigList(notice);
     }
 
     // A reward already received is not listed; one that waits for its claim clears the board at its close.
     private void InitFirstRechargeRewards(ActivityConfigData data)
     {
-        foreach (var reward in data.FirstRechargeRewards.Select(e => e.BaseConfig))
+        for (var i = 0; i < data.FirstRechargeRewards.Count; i++)
         {
+            var reward = data.FirstRechargeRewards[i].BaseConfig;
             if (!reward.IsInActivityTimeNow)
                 continue;
             var record = Player.AnnounceData.GetActiveUsrInfo(reward.ActivityId, FirstRechargeRewardType);
@@ -76,15 +95,23 @@ public partial class UIAnnouncement
     // The invitation is reached through its hint and its jump alone.
     private void InitShowFriendInvite() { }
 
-    private void InitCollectShipData(ActivityConfigData data) => AddRunning(data.CollectShip.Select(e => e.ConfigBase));
+    private void InitCollectShipData(ActivityConfigData data)
+    {
+        for (var i = 0; i < data.CollectShip.Count; i++)
+            AddRunning(data.CollectShip[i].ConfigBase);
+    }
 
-    private void InitDailyOpenData() =>
-        AnnDailyOpenDataManager
-            .sInstance.GetNowInActivityTimeDailyOpenList()
-            .ForEach(e => AddToConfigList(e.ConfigBase));
+    private void InitDailyOpenData()
+    {
+        foreach (var daily in AnnDailyOpenDataManager.sInstance.GetNowInActivityTimeDailyOpenList())
+            AddToConfigList(daily.ConfigBase);
+    }
 
-    private void InitPreviewData() =>
-        ActivityPreviewDataManager.sInstance.GetInActiveTimePreviewData().ForEach(e => AddToConfigList(e.BaseInfo));
+    private void InitPreviewData()
+    {
+        foreach (var preview in ActivityPreviewDataManager.sInstance.GetInActiveTimePreviewData())
+            AddToConfigList(preview.BaseInfo);
+    }
 
     private void InitBattleRoyaleData() => AddMode(PosterType.ChiJi, Activities.GetChijiBattleActivity()?.BaseConfig);
 

@@ -46,7 +46,11 @@ public partial class UIAnnouncement
             tagList[i].Transform.SiblingIndex = i;
     }
 
-    public void DisableTagList(List<UIAnnounceTag> tagList) => tagList.ForEach(tag => tag.SceneObject.SetActive(false));
+    public void DisableTagList(List<UIAnnounceTag> tagList)
+    {
+        foreach (var tag in tagList)
+            tag.SceneObject.SetActive(false);
+    }
 
     /// <summary>The page the board opens on: a jump's, else the page of a reward that waits, else the first listed.</summary>
     public void SwitchToRewardPage()
@@ -67,9 +71,19 @@ public partial class UIAnnouncement
         else if (Player.InviteManager.IsShowInviteHint())
             page = AnnouncePage.Newest;
         else
-            page = Pages.Cast<AnnouncePage?>().FirstOrDefault(each => ConfigListOf(each!.Value)!.Count > 0);
+            page = FirstListedPage();
         if (page is { } chosen)
             OnPageSelect(chosen);
+    }
+
+    private AnnouncePage? FirstListedPage()
+    {
+        foreach (var page in Pages)
+        {
+            if (ConfigListOf(page)!.Count > 0)
+                return page;
+        }
+        return null;
     }
 
     public void SwitchToRewardTag()
@@ -175,11 +189,13 @@ public partial class UIAnnouncement
         mCurPage = page;
         var tags = TagListOf(page)!;
         if (tags.Count == 0)
-            ConfigListOf(page)!.ForEach(InitTagItem);
+            foreach (var activity in ConfigListOf(page)!)
+                InitTagItem(activity);
         SortTagList(tags);
         var isShown = page == AnnouncePage.Reengage ? mReengageConfigList.Count > 0 : tags.Count > 0;
         if (isShown)
-            tags.ForEach(tag => tag.SceneObject.SetActive(true));
+            foreach (var tag in tags)
+                tag.SceneObject.SetActive(true);
         SwitchToRewardTag();
         ScrollToSelectedTag(tags);
         OnTopPageChange?.Invoke();

@@ -149,12 +149,11 @@ public partial class UIAnnouncement : MonoSingleton<UIAnnouncement>
         }
     }
 
-    private IEnumerable<List<ActivityConfigBase>> ConfigLists =>
+    private List<ActivityConfigBase>[] ConfigLists =>
         [mNewestConfigList, mAnnounceConfigList, mAnnounce2ConfigList, mReengageConfigList];
 
-    private IEnumerable<List<UIAnnounceTag>> TagLists =>
-        [mNewestTagList, mAnnounceTagList, mAnnounce2TagList, mReengageTagList];
+    private List<UIAnnounceTag>[] TagLists => [mNewestTagList, mAnnounceTagList, mAnnounce2TagList, mReengageTagList];
 
-    private IEnumerable<Component?> TemplateCopies =>
+    private Component?[] TemplateCopies =>
         [mPreview, mPicture2Annouce, mTextAnnounce, mPictureAnnounce, .. ActivityTemplateCopies];
 }
