@@ -22,9 +22,6 @@ public partial class PackagePanelManager : UIPage
     public float TabCustomWidth = 400;
     public Dictionary<string, SceneObject> TogglePageDic = [];
 
-    private readonly Dictionary<string, TabType> mTabsToMake = [];
-    private readonly Dictionary<TabType, RedPointControl> mRedPoints = [];
-
     // Kept for patches; the tabs come from the tab types.
     private readonly string[] toggleNames = new string[TOGGLE_NAMES_NUM];
 
@@ -33,8 +30,6 @@ public partial class PackagePanelManager : UIPage
     public void SetPanels()
     {
         TogglePageDic.Clear();
-        mTabsToMake.Clear();
-        mRedPoints.Clear();
         var bar = InstantiateTabBar(AnimationGroups.Length > 0 ? AnimationGroups[0].group : null);
         bar.UseCellWidth(TabCustomWidth);
         bar.RegisterValueChangedCallback(TabButtonClick);
@@ -45,14 +40,14 @@ public partial class PackagePanelManager : UIPage
                 && PlayerDataManager.sInstance.ResourcePackage.GetResourceShowTabList((int)tab) == null
             )
                 continue;
+            var panel = Instantiate(TabPanel, PanelGrid);
+            panel.SceneObject.SetActive(false);
+            panel.CurrentType = tab;
             var name = TabName(tab);
-            mTabsToMake[name] = tab;
+            TogglePageDic[name] = panel.SceneObject;
             var item = bar.AddToggle(name, true, null, name);
             if (tab is TabType.Paint or TabType.CouponDiscount)
-                mRedPoints[tab] = AddRedPoint(
-                    item,
-                    tab == TabType.Paint ? BUTTONTYPE.Paint : BUTTONTYPE.CouponDiscount
-                );
+                panel.redPoint = AddRedPoint(item, tab == TabType.Paint ? BUTTONTYPE.Paint : BUTTONTYPE.CouponDiscount);
         }
         bar.GetToggle(TabName(TabType.All))!.toggle.IsOn = true;
     }
@@ -61,18 +56,6 @@ public partial class PackagePanelManager : UIPage
     {
         if (TogglePageDic.TryGetValue(tabName, out var panel))
             panel.SetActive(isSelected);
-        else if (isSelected && mTabsToMake.Remove(tabName, out var tab))
-            TogglePageDic[tabName] = MakePanel(tab).SceneObject;
-    }
-
-    // The page opens on one tab of eight, so each tab's grid is made as the tab is first chosen.
-    private ItemPanelManager MakePanel(TabType tab)
-    {
-        var panel = CopyAsleep(TabPanel, PanelGrid);
-        panel.CurrentType = tab;
-        panel.redPoint = mRedPoints.GetValueOrDefault(tab);
-        panel.SceneObject.SetActive(true);
-        return panel;
     }
 
     protected override void InitOnStart()

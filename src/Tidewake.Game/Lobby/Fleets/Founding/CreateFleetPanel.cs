@@ -54,18 +54,19 @@ public partial class CreateFleetPanel : UIPage
         var isDisabled = DisableUIForVelmora.IsFleetPageDisable();
         foreach (var type in Enum.GetValues<CreateFleetPageType>())
         {
-            var name = type switch
+            var (panel, name) = type switch
             {
-                CreateFleetPageType.CreateFleet when !isDisabled => FoundingTab,
-                CreateFleetPageType.JoinFleet when !isDisabled => JoiningTab,
-                CreateFleetPageType.MyFleet => IntroductionTab,
-                _ => null,
+                CreateFleetPageType.CreateFleet when !isDisabled => (MakeFoundingForm(), FoundingTab),
+                CreateFleetPageType.JoinFleet when !isDisabled => (MakeJoiningList(), JoiningTab),
+                CreateFleetPageType.MyFleet => (FleetIntroducePanel, IntroductionTab),
+                _ => ((SceneObject?)null, (string?)null),
             };
-            if (name == null)
+            if (panel == null || name == null)
                 continue;
+            panel.Transform.SetParent(PanelGrid, false);
+            TogglePageDic[name] = panel;
             toggleNames[(int)type] = name;
         }
-        Place(IntroductionTab, FleetIntroducePanel);
         if (mTabBar == null)
         {
             var bar = InstantiateTabBar(AnimationGroups.Length > 0 ? AnimationGroups[0].group : null);
@@ -80,29 +81,8 @@ public partial class CreateFleetPanel : UIPage
 
     public void TabButtonClick(string name, bool isSelected)
     {
-        if (!IsAvailableLevel(name, isSelected))
-            return;
-        if (TogglePageDic.TryGetValue(name, out var panel))
+        if (IsAvailableLevel(name, isSelected) && TogglePageDic.TryGetValue(name, out var panel))
             panel.SetActive(isSelected);
-        else if (isSelected && MadeAsFirstShown(name) is { } made)
-            Place(name, made).SetActive(true);
-    }
-
-    // The page opens on its introduction, so the founding form and the list of fleets are made as their tabs first
-    // show them.
-    private SceneObject? MadeAsFirstShown(string name) =>
-        name switch
-        {
-            FoundingTab => MakeFoundingForm(),
-            JoiningTab => MakeJoiningList(),
-            _ => null,
-        };
-
-    private SceneObject Place(string name, SceneObject panel)
-    {
-        panel.Transform.SetParent(PanelGrid, false);
-        TogglePageDic[name] = panel;
-        return panel;
     }
 
     /// <summary>Founding waits for its level; the tab left just before comes back with the tip.</summary>
