@@ -58,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         MeasureScreen();
         mPresenter = ScreenPresenter.For(mWindow, mContext, Device);
         ConnectServices();
+        FrameThreads.RaiseGame();
     }
 
     public GlDevice Device { get; }
@@ -133,6 +134,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         Device.EndFrame();
+        FrameThreads.RaiseDriver();
         if (mPresenter is not null)
         {
             Device.StartLastShading();

@@ -20,6 +20,7 @@ internal sealed class FrameRecorder
     private readonly Dictionary<int, string> mThreadNames = [];
     private Gauges mBefore;
     private Dictionary<string, double> mThreadsBefore = [];
+    private double mWaitedBefore;
     private int mMark;
 
     private readonly int mGameThread = ThreadClock.SystemThreadId();
@@ -35,6 +36,7 @@ internal sealed class FrameRecorder
     public void Begin()
     {
         mThreadsBefore = ThreadTimes();
+        mWaitedBefore = WaitedForAProcessor();
         mBefore = Gauges.Now();
         mStarted = DateTime.UtcNow;
     }
@@ -79,6 +81,7 @@ internal sealed class FrameRecorder
                     string.Join(", ", busy),
                     notes,
                     steps,
+                    F(WaitedForAProcessor() - mWaitedBefore),
                 ]
             )
         );
@@ -94,7 +97,7 @@ internal sealed class FrameRecorder
         const string Columns =
             "frame\tms\tmain_cpu_ms\tdraw_calls\ttriangles\ttexture_uploads\ttexture_upload_bytes\tvertex_upload_bytes"
             + "\tbytes\tall_threads_bytes\tobjects_made\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms"
-            + "\tcompiled\tcompiling_ms\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tcompiled_here_methods"
+            + "\tcompiled\tcompiling_ms\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tmain_wait_ms\tcompiled_here_methods"
             + "\ttypes_loaded_here\tentry_points_here\ttypes_loaded_here_names";
         text.AppendLine($"# {heading}: {mLines.Count - mMark} frames");
         text.AppendLine(Columns);
@@ -136,6 +139,21 @@ internal sealed class FrameRecorder
             list.Add(method);
         }
         return byFrame;
+    }
+
+    // The milliseconds so far that the calling thread was ready to run but waited for a processor held by others.
+    private static double WaitedForAProcessor()
+    {
+        if (!ThreadClock.IsAvailable)
+            return 0;
+        try
+        {
+            return long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[1]) / 1e6;
+        }
+        catch (Exception exception) when (exception is IOException or FormatException or IndexOutOfRangeException)
+        {
+            return 0;
+        }
     }
 
     // Threads of one kind are named alike but for a number.
