@@ -34,6 +34,12 @@ public static class FriendsPanelScenarios
         Assert.Contains("100.00%", own.WinRateText.Value);
         Assert.Equal(PlayerDataManager.sInstance.CurrentPlayerData.Name, own.UserInf!.UserInfoData!.Name);
         player.Picture("own row");
+
+        // An empty tab says what it lacks in its own words, with no list's general word drawn over them.
+        player.Click(Loc.Text("LOC_SHIELD_LIST"));
+        player.WaitFor(Loc.Text("LOC_NO_SHIELD"));
+        Assert.False(player.Sees(Loc.Text("LOC_LIST_EMPTY")));
+        player.Picture("nobody blocked");
     }
 
     [Scenario]

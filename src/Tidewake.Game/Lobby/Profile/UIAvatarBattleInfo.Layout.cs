@@ -32,7 +32,8 @@ public partial class UIAvatarBattleInfo
                     .Gap(8),
                 Embed<UIShipRank>().Bind(out TotalRodazeRiroItem),
                 Stack(
-                        ListOf<UIRodazeRiroInfoList>(Prototype<UIShipRank>()).Bind(out RodazeRiroInfoList),
+                        ListOf<UIRodazeRiroInfoList>(Prototype<UIShipRank>(), empty: Area())
+                            .Bind(out RodazeRiroInfoList),
                         EmptyState("LOC_BATTLE_RECORD_NO_SHIP", Glyph.Ferry).Hidden().Bind(out NoRodazeRiroListTip)
                     )
                     .Grow(),

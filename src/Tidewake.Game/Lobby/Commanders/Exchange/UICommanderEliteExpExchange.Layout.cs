@@ -35,7 +35,11 @@ public partial class UICommanderEliteExpExchange
                         .Hidden()
                 ),
                 Stack(
-                        GridOf<UICommanderEliteExpListView>(Prototype<UICommanderEliteExpItem>(), Axis.Horizontal)
+                        GridOf<UICommanderEliteExpListView>(
+                                Prototype<UICommanderEliteExpItem>(),
+                                Axis.Horizontal,
+                                Area()
+                            )
                             .Bind(out CommanderEliteExpListView),
                         EmptyState("LOC_COMMANDER_ELITE_NONE", Glyph.AccountStar)
                             .Bind(out EliteExpListViewEmptyTip)

@@ -24,7 +24,7 @@ public partial class FriendsPanel
         var lists = Panel(
                 titles,
                 Stack(
-                        ListOf<UIFriendListView>(Prototype<FriendItem>()).Bind(out FriendListView),
+                        ListOf<UIFriendListView>(Prototype<FriendItem>(), empty: Area()).Bind(out FriendListView),
                         EmptyState("LOC_ADD_FRIEND_REMIND", Glyph.AccountPlusOutline)
                             .Bind(out AddFriendRemindText)
                             .Hidden(),
