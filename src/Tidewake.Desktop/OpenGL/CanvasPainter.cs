@@ -7,6 +7,9 @@ namespace Tidewake.Desktop.OpenGL;
 internal sealed class CanvasPainter(GlDevice device, GlState state)
 {
     private const string ShapeKeyword = "CANVAS_SHAPE";
+
+    // The plates' and rings' program without the rings' half, for a draw that holds none.
+    private const string PlatesOnlyKeyword = "PLATES_ONLY";
     private static readonly ShaderProperty sViewProjection = "_ViewProjection",
         sMainTexture = "_MainTex";
     private static readonly ShaderProperty sShape = "_ShapeTex",
@@ -20,6 +23,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private readonly Material mFlat = new("UI/Flat");
     private readonly Material mOverBackdrop = new("UI/Backdrop");
     private readonly Material mFlatOverBackdrop = new("UI/BackdropFlat");
+    private readonly Material mShapes = new("UI/Shape");
     private readonly BackdropBlur mBlur = new(device);
     private readonly ConditionalWeakTable<CanvasDrawList, CanvasRuns> mRunsOf = [];
     private SubMesh[] mJoined = new SubMesh[16];
@@ -105,8 +109,9 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     /// A software renderer makes the code of a program anew for each kind of target that it draws into, kind of
     /// picture that it reads and set of inputs and of blending, as the first draw with them comes: drawn over the
     /// picture that a kept backdrop holds, on the screen, with the canvases' inputs and state, a page's backdrop held
-    /// the frame after its first fade-in some 40 ms on the driver's thread. These draws fill no pixel: each of their
-    /// triangles has its three corners in one place.
+    /// the frame after its first fade-in some 40 ms on the driver's thread. The plates' program is made so in both its
+    /// forms, with the rings and without, which the draws choose by what they hold. These draws fill no pixel: each of
+    /// their triangles has its three corners in one place.
     /// </summary>
     private void PrepareOverScreen(RenderTexture backdrop)
     {
@@ -119,8 +124,17 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         Shader.SetGlobalKeyword(ShapeKeyword, false);
         device.OnScreenUnseen(() =>
         {
-            foreach (var material in (ReadOnlySpan<Material>)[mFlatOverBackdrop, mOverBackdrop])
+            // The plates' program with the rings and without, as the draws on the screen choose it.
+            ReadOnlySpan<(Material, bool)> looks =
+            [
+                (mFlatOverBackdrop, false),
+                (mOverBackdrop, false),
+                (mShapes, false),
+                (mShapes, true),
+            ];
+            foreach (var (material, isPlatesOnly) in looks)
             {
+                Shader.SetGlobalKeyword(PlatesOnlyKeyword, isPlatesOnly);
                 foreach (var pass in material.Shader?.Passes ?? [])
                 {
                     if (!GlProgram.Use(state, material, pass, mBrush))
@@ -129,6 +143,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                     geometry.Draw(new SubMesh(0, 3));
                 }
             }
+            Shader.SetGlobalKeyword(PlatesOnlyKeyword, false);
         });
         geometry.Dispose();
     }
@@ -189,6 +204,10 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
             ref readonly var batch = ref list.Batches[first];
             var isClear = runs.IsClear(first);
             var material = LoadBrush(list, batch);
+            Shader.SetGlobalKeyword(
+                PlatesOnlyKeyword,
+                material.Shader?.Keywords.Contains(PlatesOnlyKeyword) == true && !HoldsRing(list, runs, first)
+            );
             foreach (var pass in material.Shader?.Passes ?? [])
             {
                 if (isClear && pass.State.Blend is BlendMode.Alpha or BlendMode.Additive)
@@ -203,7 +222,26 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                 device.Triangles += indices / 3;
             }
         }
+        Shader.SetGlobalKeyword(PlatesOnlyKeyword, false);
         device.ClipToArea();
+    }
+
+    // Whether a draw's batches hold a ring of the plates' program, whose corners carry a radius below nothing in the
+    // normal's first channel where a plate's carry its corners' radius.
+    private static bool HoldsRing(CanvasDrawList list, CanvasRuns runs, int first)
+    {
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        for (var batch = first; batch >= 0; batch = runs.Next(batch))
+        {
+            ref readonly var drawn = ref list.Batches[batch];
+            foreach (var index in indices.Slice(drawn.FirstIndex, drawn.IndexCount))
+            {
+                if (vertices[index].Normal.X < 0)
+                    return true;
+            }
+        }
+        return false;
     }
 
     // The batches of one draw in one call, those that follow one another on the list as one run, and those that lie

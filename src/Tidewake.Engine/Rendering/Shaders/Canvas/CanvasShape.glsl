@@ -8,6 +8,9 @@
 // grown by o with corners of the radius grown by o, square once that is below nothing.
 // A ring, or a pie, filled round from an angle: its round edges blend over a band round each radius, its alpha turning
 // from nothing to whole and back; its ends are cut straight along the radii at its first and last angle.
+// A draw that holds no ring leaves the ring's half out (the device tells which): a software renderer works out both
+// sides of a choice at every pixel, and a ring's angle is the dearest part of it.
+@keywords PLATES_ONLY
 varying vec2 vPlace;        // from the middle, in the graphic's units
 flat varying vec4 vBox;     // a plate's half width and height, corners' radius and half its blended edge's width;
                             // a ring's first angle and the angle swept (degrees clockwise from up, negative the
@@ -15,6 +18,12 @@ flat varying vec4 vBox;     // a plate's half width and height, corners' radius 
 flat varying float vBorder; // a plate's border's width, 0 for none
 flat varying vec4 vColours; // a plate's top's, bottom's and border's bytes, three to a number; a ring's radii where
                             // its alpha starts, becomes whole, stops being whole and ends, outwards in
+// A plate's colours taken out of those bytes once a corner rather than at every pixel.
+flat varying vec4 vTopColour;
+flat varying vec4 vBottomColour;
+flat varying vec4 vBorderColour;
+
+vec4 Bytes(uint r, uint g, uint b, uint a) { return vec4(r & 255u, g & 255u, b & 255u, a & 255u) / 255.0; }
 
 @vertex
 void main()
@@ -24,18 +33,15 @@ void main()
     vBox = vec4(aUv1, aNormal.xy);
     vBorder = aNormal.z;
     vColours = aExtra;
+    uvec4 bytes = uvec4(max(aExtra, 0.0));
+    vTopColour = Bytes(bytes.x, bytes.x >> 8, bytes.x >> 16, bytes.y);
+    vBottomColour = Bytes(bytes.y >> 8, bytes.y >> 16, bytes.z, bytes.z >> 8);
+    vBorderColour = Bytes(bytes.z >> 16, bytes.w, bytes.w >> 8, bytes.w >> 16);
 }
 
 @fragment
-vec4 Bytes(uint r, uint g, uint b, uint a) { return vec4(r & 255u, g & 255u, b & 255u, a & 255u) / 255.0; }
-
 vec4 Plate()
 {
-    uvec4 bytes = uvec4(max(vColours, 0.0));
-    vec4 top = Bytes(bytes.x, bytes.x >> 8, bytes.x >> 16, bytes.y);
-    vec4 bottom = Bytes(bytes.y >> 8, bytes.y >> 16, bytes.z, bytes.z >> 8);
-    vec4 border = Bytes(bytes.z >> 16, bytes.w, bytes.w >> 8, bytes.w >> 16);
-
     vec2 size = vBox.xy;
     float radius = vBox.z, blend = vBox.w, deepest = -min(size.x, size.y);
     vec2 corner = abs(vPlace) - size + radius;
@@ -46,8 +52,8 @@ vec4 Plate()
     float shown = saturate((outlines.x - outset) / max(outlines.x - outlines.y, 1e-6));
     float filled = saturate((outlines.z - outset) / max(outlines.z - outlines.w, 1e-6));
 
-    vec4 fill = mix(bottom, top, saturate((vPlace.y + size.y) / (2.0 * size.y)));
-    vec4 color = mix(vBorder > 0.0 ? border : fill, fill, filled);
+    vec4 fill = mix(vBottomColour, vTopColour, saturate((vPlace.y + size.y) / (2.0 * size.y)));
+    vec4 color = mix(vBorder > 0.0 ? vBorderColour : fill, fill, filled);
     return vec4(color.rgb, color.a * shown);
 }
 
@@ -64,6 +70,10 @@ float Ring()
 
 void main()
 {
+#ifdef PLATES_ONLY
+    Paint(Plate() * vColor);
+#else
     vec4 color = vBox.z < 0.0 ? vec4(1.0, 1.0, 1.0, Ring()) : Plate();
     Paint(color * vColor);
+#endif
 }
