@@ -6,6 +6,7 @@ public sealed partial class GameServer
 {
     private readonly List<Action> mAfterCommit = [];
     private readonly List<Action> mAfterRollback = [];
+    private int mUnitsUnderWay;
 
     /// <summary>Runs a unit of work on the logic thread and waits for it. Not for use on that thread.</summary>
     public T Call<T>(Func<T> work) => CallAsync(work).GetAwaiter().GetResult();
@@ -42,19 +43,39 @@ public sealed partial class GameServer
 
     internal void Transact(Action work)
     {
+        mUnitsUnderWay++;
         try
         {
             work();
+            if (mStandIn is { } standIn)
+            {
+                // Not so for the units that undo a unit's changes outside the store.
+                if (mUnitsUnderWay == 1)
+                    standIn.KeepRehearsed();
+                Undo();
+                return;
+            }
             Store.Commit();
         }
         catch
         {
-            Store.Rollback();
-            mAfterRollback.Reverse();
-            Finish(mAfterRollback);
+            Undo();
             throw;
         }
+        finally
+        {
+            mUnitsUnderWay--;
+        }
         Finish(mAfterCommit);
+    }
+
+    private void Undo()
+    {
+        // What a rehearsal read stays at hand as it was, as after a commit: the request that it stands for finds it
+        // there instead of reading it again.
+        Store.Rollback(restores: mStandIn != null);
+        mAfterRollback.Reverse();
+        Finish(mAfterRollback);
     }
 
     private void Finish(List<Action> outcome)

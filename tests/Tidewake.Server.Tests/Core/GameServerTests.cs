@@ -103,6 +103,28 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
             ExpectError("Client.auth_req failed");
     }
 
+    [Theory]
+    [InlineData(30, 2000), InlineData(101, TooPoor), InlineData(Bank.Unlucky, Refusal.General)]
+    public void A_rehearsal_tells_the_answer_and_keeps_and_sends_nothing(uint coins, int code)
+    {
+        var client = SignIn();
+        Assert.Equal(100, ThePurse().Coins);
+
+        Assert.Empty(client.Ask(new query_req { Type = coins }));
+        var rehearsed = Server.Call(() => Server.Feature<Bank>().Rehearsed);
+
+        Assert.Equal([new request_result { MsgType = "Client.auth_req", ErrorCode = code }], rehearsed);
+        Assert.Empty(client.Receive());
+        Assert.Equal([0u], ThePurse().Amounts);
+        Assert.Equal(100, ThePurse().Coins);
+        Assert.Null(Server.Call(() => Server.Store.Index("spent").Find($"{coins}")));
+        if (coins == Bank.Unlucky)
+            ExpectError("Client.auth_req failed");
+        // The purse, kept in memory as it was, is charged once by the request itself.
+        Assert.Equal(2000, client.Ask<request_result>(Spend(5)).ErrorCode);
+        Assert.Equal([0u, 5u], ThePurse().Amounts);
+    }
+
     [Fact]
     public void Requests_are_dropped_without_access_and_reported_without_a_handler()
     {
@@ -240,6 +262,11 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
 
         public int Ticks { get; private set; }
 
+        public List<IMessage> Rehearsed { get; private set; } = [];
+
+        /// <summary>Spendings undone, here or by a rehearsal.</summary>
+        public int Undone { get; private set; }
+
         /// <summary>Whether each of the server's TCP numbers was bound when the features started.</summary>
         public List<bool> PortsHeldAtStart { get; } = [];
 
@@ -294,8 +321,16 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         private void Spend(Session session, auth_req request)
         {
             session.Answer(request);
+            Server.AfterRollback(() => Undone++);
             Charge(session.Account, request.SvrId);
         }
+
+        // Rehearses the spending of the coins that it names, once its own unit of work is done.
+        [Handles]
+        private void Rehearse(Session session, query_req request) =>
+            Server.AfterCommit(() =>
+                Server.Post(() => Rehearsed = Server.Rehearse(session, new auth_req { SvrId = request.Type }))
+            );
 
         [Endpoint("/spend")]
         private object Spend(WebCall call) =>

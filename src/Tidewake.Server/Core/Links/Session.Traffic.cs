@@ -24,6 +24,9 @@ public sealed partial class Session
     private long mBytesHandled;
     private long mBytesSent;
 
+    // A stand-in's: what it sent in the unit of work under way, and what its units that stood sent.
+    private (List<IMessage> Uncommitted, List<IMessage> Kept)? mRehearsal;
+
     internal Session(GameServer server, Link link, Door door)
     {
         (mServer, mLink, Door) = (server, link, door);
@@ -101,6 +104,44 @@ public sealed partial class Session
             mServer.Dispatch(this, request);
     }
 
+    /// <summary>
+    /// A session of the same player and language that no link carries, for <see cref="GameServer.Rehearse"/>: what
+    /// it sends goes nowhere, and what it would have sent is told by <see cref="Rehearse"/>.
+    /// </summary>
+    internal Session StandIn() =>
+        new(mServer, new Unlinked { Id = default }, Door)
+        {
+            Owner = Owner,
+            HasRole = HasRole,
+            Language = Language,
+            mRehearsal = ([], []),
+        };
+
+    /// <summary>Takes a request framed as it would come from the client; returns what the client would be sent.</summary>
+    internal List<IMessage> Rehearse(IMessage request)
+    {
+        var (_, kept) = mRehearsal ?? throw new InvalidOperationException("Only a stand-in rehearses.");
+        kept.Clear();
+        Handle(mEncoder.Encode(new Message(request)).Body);
+        return [.. kept];
+    }
+
+    /// <summary>A rehearsed unit of work stood: what it sent would have left, though it is undone.</summary>
+    internal void KeepRehearsed()
+    {
+        if (mRehearsal is var (uncommitted, kept))
+        {
+            kept.AddRange(uncommitted);
+            uncommitted.Clear();
+        }
+    }
+
+    private void ForgetUncommitted()
+    {
+        mUncommitted.ResetWrittenCount();
+        mRehearsal?.Uncommitted.Clear();
+    }
+
     private void ReleaseUncommitted()
     {
         var bytes = mUncommitted.WrittenSpan.ToArray();
@@ -116,5 +157,14 @@ public sealed partial class Session
         mIsOpen = false;
         SignOut();
         mServer.Forget(this);
+    }
+
+    private sealed class Unlinked : Link
+    {
+        public override void Send(byte[] bytes) { }
+
+        public override void Close() { }
+
+        public override void Abort() { }
     }
 }

@@ -32,8 +32,9 @@ public sealed partial class Session
         if (mUncommitted.WrittenCount == 0)
         {
             mServer.AfterCommit(ReleaseUncommitted);
-            mServer.AfterRollback(mUncommitted.ResetWrittenCount);
+            mServer.AfterRollback(ForgetUncommitted);
         }
+        mRehearsal?.Uncommitted.Add(message);
         var texts = TextBook.Of(mServer.Options.Design);
         var worded = TextKeys.Worded(message, key => texts.Get(key, Language));
         mUncommitted.Write(mEncoder.Encode(new Message(worded)).Body);

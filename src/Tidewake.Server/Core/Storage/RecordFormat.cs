@@ -56,6 +56,8 @@ internal static class RecordFormat
 
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, sOptions)!;
 
+    public static object Read(Type type, ReadOnlySpan<byte> json) => JsonSerializer.Deserialize(json, type, sOptions)!;
+
     private static string Claim(Type type)
     {
         var kind = type.GetCustomAttribute<StoredAttribute>()?.Name

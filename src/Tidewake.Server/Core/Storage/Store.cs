@@ -21,6 +21,7 @@ public sealed class Store : IDisposable
     private readonly Database mDatabase;
     private readonly Dictionary<Address, Entry> mCache = [];
     private readonly HashSet<Address> mHandedOut = [];
+    private readonly HashSet<Address> mWrittenInUnit = [];
     private readonly RecordFormat.JsonBuffer mJson = new();
 
     internal Store(string path) => mDatabase = new Database(path, Schema);
@@ -108,14 +109,33 @@ public sealed class Store : IDisposable
         WriteChanges();
         mDatabase.Commit();
         mHandedOut.Clear();
+        mWrittenInUnit.Clear();
     }
 
-    internal void Rollback()
+    /// <summary>
+    /// Forgets what the unit of work changed: each record that it was handed is read again when next asked for, or,
+    /// where it is restored, put back at once as it was last saved.
+    /// </summary>
+    internal void Rollback(bool restores = false)
     {
         foreach (var address in mHandedOut)
-            mCache.Remove(address);
+            if (!restores || !Restore(address))
+                mCache.Remove(address);
         mHandedOut.Clear();
+        mWrittenInUnit.Clear();
         mDatabase.Rollback();
+    }
+
+    // Only a record saved before the unit can be: one written during it holds the unit's changes in its saved text.
+    private bool Restore(Address address)
+    {
+        if (mWrittenInUnit.Contains(address) || !mCache.TryGetValue(address, out var entry))
+            return false;
+        if (entry.SavedJson is not { } saved)
+            return false;
+        if (!RecordFormat.Write(entry.Record, mJson).SequenceEqual(saved))
+            mCache[address] = new Entry(RecordFormat.Read(entry.Record.GetType(), saved)) { SavedJson = saved };
+        return true;
     }
 
     private T HandOut<T>(Address address, Entry entry)
@@ -144,6 +164,7 @@ public sealed class Store : IDisposable
                 Encoding.UTF8.GetString(json)
             );
             entry.SavedJson = json.ToArray();
+            mWrittenInUnit.Add(address);
         }
     }
 

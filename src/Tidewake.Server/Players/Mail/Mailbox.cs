@@ -15,8 +15,26 @@ public sealed class Mailbox(GameServer server) : Feature(server), IOutfitter
     private const int CapacityCategory = 15;
     private const int CapacityKey = 1;
 
+    private bool mHasRehearsedOpening;
+
     [AtRoleLogin]
     private void SendList(Session session) => session.Send(List(session.Account));
+
+    // The first mail opened is answered within the frame of its click only if the code of its answer has run before.
+    [AtRoleLogin(AtRoleLoginAttribute.Late)]
+    private void RehearseOpening(Session session)
+    {
+        if (mHasRehearsedOpening || session.Account.Get<Mails>().Heads is not [.., { MailId: var newest }])
+            return;
+        mHasRehearsedOpening = true;
+        Server.AfterCommit(() =>
+            Server.Post(() =>
+            {
+                if (session.IsOpen)
+                    Server.Rehearse(session, new mail_open_req { MailId = newest });
+            })
+        );
+    }
 
     [Handles]
     private void SendList(Session session, mail_list_req request) => session.Send(List(session.Account));

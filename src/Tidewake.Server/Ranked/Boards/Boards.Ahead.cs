@@ -2,10 +2,11 @@ using Tidewake.Server.Players;
 
 namespace Tidewake.Server.Ranked;
 
-// The leaderboards' page opens on the league's board, and asks at once who the players of its first page are. The
-// first of those answers enlisted the captains, invented their records and went through code that nothing had run
-// yet: some 8 ms of this thread on a quiet machine (50 and 33 under load), against ~1 ms each later. So the first
-// login has them worked out just after it, while the harbour loads.
+// The leaderboards' page opens on the league's board, and asks at once who the players of its first page are and
+// what the asker's own figures are; its rows then ask for their fleets. The first of those answers enlisted the
+// captains, invented their records and went through code that nothing had run yet: some 8 ms of this thread on a
+// quiet machine (50 and 33 under load), against ~1 ms each later. So the first login has them rehearsed just after
+// it, while the harbour loads.
 public sealed partial class Boards
 {
     private const uint EveryPart = uint.MaxValue;
@@ -23,18 +24,28 @@ public sealed partial class Boards
         if (mHasPreparedFirstPage)
             return;
         mHasPreparedFirstPage = true;
-        Server.After(TimeSpan.Zero, () => DescribeFirstPage(session.Account));
+        var own = Roles.IdOf(session.Account);
+        Server.AfterCommit(() => Server.Post(() => RehearseFirstPage(session, own)));
     }
 
-    // The answers are made and written out as they would be sent: the page, and what the page asks next, its players
-    // and the asker's own figures, with every part of a profile.
-    private void DescribeFirstPage(Account account)
+    // Twice: the second time the page is answered from the captains' rows that the first kept, as it is from then on,
+    // and that is code of its own. Every part of a profile is asked for, and a fleet as a row asks for it and as the
+    // page asks for the player's own.
+    private void RehearseFirstPage(Session session, user_data own)
     {
-        var page = PageOf(account, new rank_info_req_page { Type = RANK_TYPE.RankLeagueBattle, Page = 1 });
-        var profiles = Use<Profiles>();
-        var players = profiles.Answer(new query_req { Type = EveryPart, Ids = { page.Ri.Select(row => row.User) } });
-        var own = profiles.Answer(new query_req { Type = EveryPart, Ids = { Roles.IdOf(account) } });
-        foreach (var answer in new IMessage[] { page, players, own })
-            _ = TextKeys.Worded(answer, key => key).ToByteArray();
+        for (var time = 0; time < 2 && session.IsOpen; time++)
+        {
+            var page = Server.Rehearse(session, new rank_info_req_page { Type = RANK_TYPE.RankLeagueBattle, Page = 1 });
+            var users = page.OfType<rank_info_rsp_page>().SelectMany(answer => answer.Ri).Select(row => row.User);
+            var players = Server.Rehearse(session, new query_req { Type = EveryPart, Ids = { users } });
+            Server.Rehearse(session, new query_req { Type = EveryPart, Ids = { own } });
+            var summaries = players.OfType<query_rsp>().SelectMany(answer => answer.Rsi);
+            if (summaries.FirstOrDefault(player => player.FleetId != 0) is { } member)
+                Server.Rehearse(
+                    session,
+                    new fleet_recv_req { Id = member.FleetId, InfoType = (uint)FLEET_MESSAGE_TYPE.Base }
+                );
+            Server.Rehearse(session, new fleet_recv_req());
+        }
     }
 }
