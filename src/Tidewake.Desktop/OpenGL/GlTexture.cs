@@ -136,6 +136,9 @@ internal sealed unsafe class GlTexture : GlResource
     /// <summary>The store that draws read it from.</summary>
     public uint ReadName => mReadStore != 0 && !mMovesLevels ? mReadStore : mName;
 
+    /// <summary>Whether the mipmaps that the device made are still to be copied into the store that draws read.</summary>
+    public bool HasLevelsToMove => mMovesLevels;
+
     /// <summary>
     /// Whether a picture's mipmaps, once made, are copied into a store of its own that draws read it from. A software
     /// renderer makes mipmaps by drawing each level, and a draw that reads a picture that one of the scenes it keeps
@@ -336,6 +339,8 @@ internal sealed unsafe class GlTexture : GlResource
     private void MoveLevels(GlState state, Texture texture)
     {
         mMovesLevels = false;
+        if (FrameLog.IsOn)
+            FrameLog.Note($"mipmaps moved {texture.Name} {texture.Width}x{texture.Height}");
         var gl = state.Gl;
         var (width, height) = (texture.Width, texture.Height);
         var levels = BitOperations.Log2((uint)Math.Max(width, height)) + 1;

@@ -37,10 +37,9 @@ public partial class SceneManager
     /// the page, a frame more of the page's building. Its pixels are held until a page first draws it, or until the
     /// harbour is left: let go meanwhile, as a large undrawn picture is, they were read from the file again in the
     /// frame of the page's click, on the game's thread. The roulette's prize cards and the port page's postcards come
-    /// so too, and the ship cards of the tech tree that the harbour's button opens. Each but those cards and the
-    /// tasks' has its device's copy made in the harbour's frames as well: the click that first showed one made it,
-    /// 0.2-0.4 ms of its game thread for the fleet's and each postcard. Sent ahead so, the tasks' two held their click's
-    /// game thread 2.4-3 ms longer instead of 0.7 ms shorter, in every run, for a reason not found.
+    /// so too, and the ship cards of the tech tree that the harbour's button opens. Each but those cards has its
+    /// device's copy made in the harbour's frames as well: the click that first showed one made it, 0.2-0.4 ms of its
+    /// game thread for the fleet's and each postcard.
     /// </summary>
     private static readonly string[] sSceneryOfThePages =
     [
@@ -62,7 +61,7 @@ public partial class SceneManager
             () =>
             {
                 foreach (var scenery in sSceneryOfThePages.Concat(UIRoulettePanel.PicturesAhead()).Concat(Postcards()))
-                    _ = new AssetLoadTask(scenery, picture => SendAhead(scenery, HoldUntilDrawn(scenery, picture)));
+                    _ = new AssetLoadTask(scenery, picture => SendAhead(HoldUntilDrawn(scenery, picture)));
                 AskForTreeCards();
                 var ships = PlayerDataManager.sInstance.ShipPackage;
                 ships.OnCurrentAcitveShipChanged -= AskForTreeCards;
@@ -106,11 +105,7 @@ public partial class SceneManager
             });
     }
 
-    private static void SendAhead(string path, Texture? scenery)
-    {
-        if (!UINewChallengeTaskItem.Sceneries[0].Contains(path))
-            scenery?.SendAhead();
-    }
+    private static void SendAhead(Texture? scenery) => scenery?.SendAhead();
 
     private static Texture? HoldUntilDrawn(string path, EngineObject? scenery)
     {
