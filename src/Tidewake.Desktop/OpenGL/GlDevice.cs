@@ -132,6 +132,9 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>What the device holds of the targets drawn into, their depth included.</summary>
     public static long TargetBytes => GlTexture.Bytes.Targets;
 
+    /// <summary>Whether the levels that the device drew for a picture are still to be copied for its draws.</summary>
+    public static bool HasLevelsToMove(Texture texture) => texture.DeviceCopy is GlTexture { HasLevelsToMove: true };
+
     /// <summary>What the device holds in the vertex and index buffers of meshes and streamed geometry.</summary>
     public static long BufferBytes => GlGeometry.Bytes;
 

@@ -1,3 +1,5 @@
+using Tidewake.Desktop.OpenGL;
+
 namespace Tidewake.Scenarios;
 
 public static class PictureSendScenarios
@@ -228,6 +230,45 @@ public static class PictureSendScenarios
         }
 
         static Color32 ColourOf(int i) => new((byte)(10 * i), (byte)(250 - 9 * i), 120);
+    }
+
+    /// <summary>
+    /// A picture sent ahead that is too large for its levels to be made with it has the device draw them, and has them
+    /// copied for its draws in a later frame, before a page first draws it: that frame's draw copies nothing, and the
+    /// picture is drawn in its colour at a smaller level.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void A_large_picture_sent_ahead_has_its_levels_moved_before_its_first_draw(Player player)
+    {
+        player.StartGame();
+        player.DrawsEveryFrame = true;
+        var colour = new Color32(200, 40, 90);
+        var picture = new Texture(1024, 512)
+        {
+            Name = "large ahead",
+            HasMipmaps = true,
+            Filter = TextureFilter.Trilinear,
+        };
+        Paint(picture, new PixelArea(0, 0, picture.Width, picture.Height), colour);
+        var target = RenderTexture.Rent(64, 32);
+        try
+        {
+            picture.SendAhead();
+            player.Step(4);
+            Assert.NotNull(picture.DeviceCopy);
+            Assert.False(GlDevice.HasLevelsToMove(picture), "its levels were left for its first draw to copy");
+            Graphics.Blit(picture, target);
+            player.Step();
+            Assert.All(Graphics.ReadPixels(target).Pixels, pixel =>
+                Assert.True(Math.Abs(pixel.R - colour.R) + Math.Abs(pixel.G - colour.G) <= 2, $"{pixel}")
+            );
+        }
+        finally
+        {
+            RenderTexture.Return(target);
+            EngineObject.DestroyImmediate(picture);
+            player.DrawsEveryFrame = false;
+        }
     }
 
     private static void Paint(Texture picture, PixelArea area, Color32 colour) =>
