@@ -1,11 +1,14 @@
+using System.Diagnostics;
+
 namespace Tidewake.Scenarios;
 
 /// <summary>
 /// What a shader's variant costs the software renderer's shading threads beside the shader as it is:
 /// <c>TRIALS=A,B ./dev show KeywordTrials.Harbour DIR</c> plays the benchmark's harbour in blocks of frames, each with
 /// none or one of the listed global keywords on, in turn and back again, and prints the processor time a frame of
-/// each. A variant is written under <c>#ifdef A</c>, with A among the shader's <c>@keywords</c>. Blocks side by side
-/// see the same load, so the figures hold on a busy machine better than two runs would.
+/// each, and its blocks' wall time a frame. A variant is written under <c>#ifdef A</c>, with A among the shader's
+/// <c>@keywords</c>. Blocks side by side see the same load, so the figures hold on a busy machine better than two runs
+/// would.
 /// </summary>
 public static class KeywordTrials
 {
@@ -27,6 +30,7 @@ public static class KeywordTrials
         player.DrawsEveryFrame = true;
         player.Wait(2);
         var spent = new ThreadTimes.Kinds[trials.Length];
+        var wall = new double[trials.Length];
         for (var round = 0; round < Rounds; round++)
         {
             for (var turn = 0; turn < trials.Length; turn++)
@@ -36,7 +40,9 @@ public static class KeywordTrials
                     Shader.SetGlobalKeyword(keyword, keyword == trials[trial]);
                 player.Step(SettlingFrames);
                 var before = ThreadTimes.Now();
+                var clock = Stopwatch.StartNew();
                 player.Step(BlockFrames);
+                wall[trial] += clock.Elapsed.TotalMilliseconds / BlockFrames / Rounds;
                 var block = ThreadTimes.Now().PerFrame(before, BlockFrames);
                 spent[trial] = new(
                     spent[trial].Game + block.Game / Rounds,
@@ -51,7 +57,8 @@ public static class KeywordTrials
         for (var trial = 0; trial < trials.Length; trial++)
             Console.WriteLine(
                 $"\"{(trial == 0 ? "as it is" : trials[trial])}\": {{\"shading_cpu_ms\": {spent[trial].Shading:0.00}, "
-                    + $"\"driver_cpu_ms\": {spent[trial].Driver:0.00}, \"game_cpu_ms\": {spent[trial].Game:0.00}}}"
+                    + $"\"driver_cpu_ms\": {spent[trial].Driver:0.00}, \"game_cpu_ms\": {spent[trial].Game:0.00}, "
+                    + $"\"ms\": {wall[trial]:0.00}}}"
             );
     }
 }
