@@ -10,8 +10,16 @@ public class AnnCollectShipDataManager : IAnnounceDataInitializer<AnnCollectShip
     public override void Initialize(ActivityConfigData data) => mCollectShips = data.CollectShip;
 
     /// <summary>The last one that carries the id.</summary>
-    public ActivityConfigCollectShip? GetCollectShipData(int activityId) =>
-        mCollectShips.LastOrDefault(activity => activity.ConfigBase.ActivityId == activityId);
+    public ActivityConfigCollectShip? GetCollectShipData(int activityId)
+    {
+        // From the end by hand: the query loaded its ordering types at the board's first opening.
+        for (var i = mCollectShips.Count - 1; i >= 0; i--)
+        {
+            if (mCollectShips[i].ConfigBase.ActivityId == activityId)
+                return mCollectShips[i];
+        }
+        return null;
+    }
 
     /// <summary>A stage not taken whose ship count has been reached; a missing count is 0.</summary>
     public bool IsCurrentActivityCanReceive(int activityId)

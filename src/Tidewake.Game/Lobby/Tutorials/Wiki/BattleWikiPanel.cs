@@ -56,6 +56,7 @@ public partial class BattleWikiPanel : UIPage
         if (mAccordionTabBar == null)
             return;
         mAccordionTabBar.Opening = AddUnopenedEntries;
+        UIAccordionTabBarTemplate.AccordionItem? first = null;
         foreach (var type in Wiki.WikiTypList!)
         {
             if (type.SubTypeList.Count == 0 || type.TypeNameLOCID == "")
@@ -65,10 +66,7 @@ public partial class BattleWikiPanel : UIPage
             if (type.SubTypeList.Count >= 2)
             {
                 items = [];
-                WikiCellData[] entries =
-                [
-                    .. type.SubTypeList.Where(page => page.TypeNameLOC_ID != "" && page.SubTypeNameLOC_ID != ""),
-                ];
+                var entries = NamedEntries(type.SubTypeList);
                 // The first chapter stands open at the start; the others' tabs, hidden until then, are made as each
                 // first opens, in their order.
                 if (mTabDic.Count == 0)
@@ -77,11 +75,23 @@ public partial class BattleWikiPanel : UIPage
                     mUnopenedChapters[header] = entries;
             }
             mTabDic[header] = items;
+            first ??= header;
         }
         mAccordionTabBar.RegisterValueChangedCallback(OnTypeSelect);
-        if (mTabDic.Count > 0)
-            mTabDic.Keys.First().Open = true;
+        first?.Open = true;
         mAccordionTabBar.Refresh();
+    }
+
+    // A loop rather than a query, which built its iterator types at the page's first opening.
+    private static WikiCellData[] NamedEntries(List<WikiCellData> rows)
+    {
+        var named = new List<WikiCellData>(rows.Count);
+        foreach (var row in rows)
+        {
+            if (row.TypeNameLOC_ID != "" && row.SubTypeNameLOC_ID != "")
+                named.Add(row);
+        }
+        return named.ToArray();
     }
 
     private void AddUnopenedEntries(UIAccordionTabBarTemplate.AccordionItem chapter)
@@ -90,7 +100,7 @@ public partial class BattleWikiPanel : UIPage
             AddEntries(items, entries);
     }
 
-    private void AddEntries(List<UITabBarTemplate.ToggleItem> items, IEnumerable<WikiCellData> entries)
+    private void AddEntries(List<UITabBarTemplate.ToggleItem> items, WikiCellData[] entries)
     {
         foreach (var page in entries)
         {
