@@ -126,6 +126,29 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
     }
 
     [Fact]
+    public void A_record_is_found_as_the_units_of_work_that_stood_left_it()
+    {
+        var account = Server.Call(() => Bank.Customer(Server.Store));
+        Server.Call(() => account.Get<Purse>().Coins = 42);
+        Assert.Null(Server.Call(() => account.Find<Note>()));
+
+        // Removed, missed and then refused: the record is back.
+        Assert.Throws<Refusal>(() =>
+            Server.Call(() =>
+            {
+                account.Remove<Purse>();
+                Assert.Null(account.Find<Purse>());
+                throw new Refusal();
+            })
+        );
+        Assert.Equal(42, Server.Call(() => account.Find<Purse>()?.Coins));
+
+        // Missed, then stored.
+        Server.Call(() => account.Get<Note>().Text = "kept");
+        Assert.Equal("kept", Server.Call(() => account.Find<Note>()?.Text));
+    }
+
+    [Fact]
     public void Requests_are_dropped_without_access_and_reported_without_a_handler()
     {
         Assert.Empty(Connect().Ask(Spend(1)));
@@ -254,6 +277,12 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         public int SignOuts { get; set; }
         public List<heart> Receipts { get; } = [new() { SeqNum = 0 }];
         public IEnumerable<uint> Amounts => Receipts.Select(receipt => receipt.SeqNum);
+    }
+
+    [Stored("test note")]
+    public sealed class Note
+    {
+        public string Text = "";
     }
 
     public sealed class Bank(GameServer server) : Feature(server)

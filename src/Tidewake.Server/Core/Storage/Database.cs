@@ -6,6 +6,10 @@ namespace Tidewake.Server.Core;
 internal sealed class Database : IDisposable
 {
     private readonly SqliteConnection mConnection;
+
+    // Each statement is compiled once and run again with new values: a request asks a few, and compiling one took
+    // longer than running it.
+    private readonly Dictionary<string, SqliteCommand> mStatements = [];
     private bool mIsInTransaction;
 
     public Database(string path, string schema)
@@ -44,8 +48,7 @@ internal sealed class Database : IDisposable
     /// <summary>The first column of every row.</summary>
     public List<T> Query<T>(string sql, params ReadOnlySpan<object> values)
     {
-        using var command = Prepare(sql, values);
-        using var rows = command.ExecuteReader();
+        using var rows = Prepare(sql, values).ExecuteReader();
         List<T> column = [];
         while (rows.Read())
             column.Add(rows.GetFieldValue<T>(0));
@@ -76,19 +79,28 @@ internal sealed class Database : IDisposable
         mIsInTransaction = false;
     }
 
-    public void Dispose() => mConnection.Dispose();
-
-    private int Execute(string sql, params ReadOnlySpan<object> values)
+    public void Dispose()
     {
-        using var command = Prepare(sql, values);
-        return command.ExecuteNonQuery();
+        foreach (var command in mStatements.Values)
+            command.Dispose();
+        mConnection.Dispose();
     }
+
+    private int Execute(string sql, params ReadOnlySpan<object> values) => Prepare(sql, values).ExecuteNonQuery();
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
     {
-        var command = new SqliteCommand(sql, mConnection);
+        if (!mStatements.TryGetValue(sql, out var command))
+        {
+            command = new SqliteCommand(sql, mConnection);
+            for (var i = 0; i < values.Length; i++)
+                command.Parameters.Add(new SqliteParameter($"${i}", null));
+            mStatements[sql] = command;
+        }
+        if (command.Parameters.Count != values.Length)
+            throw new ArgumentException($"The statement takes {command.Parameters.Count} values: {sql}");
         for (var i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"${i}", values[i]);
+            command.Parameters[i].Value = values[i];
         return command;
     }
 }

@@ -22,6 +22,12 @@ public sealed class Store : IDisposable
     private readonly Dictionary<Address, Entry> mCache = [];
     private readonly HashSet<Address> mHandedOut = [];
     private readonly HashSet<Address> mWrittenInUnit = [];
+
+    // Records looked for and not stored: a player's profile asks for several that a new captain has none of yet.
+    // Undoing a unit of work can only take away what it stored, unless it removed records.
+    private readonly HashSet<Address> mAbsent = [];
+    private readonly HashSet<Address> mAbsentInUnit = [];
+    private bool mHasRemovedInUnit;
     private readonly RecordFormat.JsonBuffer mJson = new();
 
     internal Store(string path) => mDatabase = new Database(path, Schema);
@@ -48,6 +54,7 @@ public sealed class Store : IDisposable
         );
         foreach (var address in mCache.Keys.Where(address => address.Owner == account.Id))
             mCache.Remove(address);
+        mHasRemovedInUnit = true;
     }
 
     public AccountIndex Index(string kind) => new(this, mDatabase, kind);
@@ -85,16 +92,23 @@ public sealed class Store : IDisposable
         var address = Address.Of<T>(owner, key);
         if (mCache.TryGetValue(address, out var cached))
             return HandOut<T>(address, cached);
-        return
+        if (mAbsent.Contains(address))
+            return null;
+        if (
             mDatabase.Query<string>(
                 "SELECT json FROM records WHERE owner = $0 AND kind = $1 AND key = $2",
                 owner,
                 address.Kind,
                 key
             )
-                is [var json]
-            ? HandOut<T>(address, new Entry(RecordFormat.Read<T>(json)) { SavedJson = Encoding.UTF8.GetBytes(json) })
-            : null;
+            is not [var json]
+        )
+        {
+            mAbsent.Add(address);
+            mAbsentInUnit.Add(address);
+            return null;
+        }
+        return HandOut<T>(address, new Entry(RecordFormat.Read<T>(json)) { SavedJson = Encoding.UTF8.GetBytes(json) });
     }
 
     internal void Remove<T>(uint owner, string key)
@@ -102,6 +116,7 @@ public sealed class Store : IDisposable
         var address = Address.Of<T>(owner, key);
         mCache.Remove(address);
         mDatabase.Change("DELETE FROM records WHERE owner = $0 AND kind = $1 AND key = $2", owner, address.Kind, key);
+        mHasRemovedInUnit = true;
     }
 
     internal void Commit()
@@ -109,7 +124,7 @@ public sealed class Store : IDisposable
         WriteChanges();
         mDatabase.Commit();
         mHandedOut.Clear();
-        mWrittenInUnit.Clear();
+        EndUnit();
     }
 
     /// <summary>
@@ -122,8 +137,17 @@ public sealed class Store : IDisposable
             if (!restores || !Restore(address))
                 mCache.Remove(address);
         mHandedOut.Clear();
-        mWrittenInUnit.Clear();
+        if (mHasRemovedInUnit)
+            mAbsent.ExceptWith(mAbsentInUnit);
+        EndUnit();
         mDatabase.Rollback();
+    }
+
+    private void EndUnit()
+    {
+        mWrittenInUnit.Clear();
+        mAbsentInUnit.Clear();
+        mHasRemovedInUnit = false;
     }
 
     // Only a record saved before the unit can be: one written during it holds the unit's changes in its saved text.
@@ -140,6 +164,7 @@ public sealed class Store : IDisposable
 
     private T HandOut<T>(Address address, Entry entry)
     {
+        mAbsent.Remove(address);
         mCache[address] = entry;
         mHandedOut.Add(address);
         return (T)entry.Record;
