@@ -146,6 +146,21 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         // Missed, then stored.
         Server.Call(() => account.Get<Note>().Text = "kept");
         Assert.Equal("kept", Server.Call(() => account.Find<Note>()?.Text));
+
+        // An account made, and one removed, by a refused unit.
+        uint made = 0;
+        Assert.Throws<Refusal>(() =>
+            Server.Call(() =>
+            {
+                made = Server.Store.CreateAccount().Id;
+                Server.Store.RemoveAccount(account);
+                Assert.Equal([made], Server.Store.Accounts.Select(other => other.Id));
+                throw new Refusal();
+            })
+        );
+        Assert.Null(Server.Call(() => Server.Store.FindAccount(made)));
+        Assert.Equal([account], Server.Call(() => Server.Store.Accounts));
+        Assert.Equal(42, Server.Call(() => account.Find<Purse>()?.Coins));
     }
 
     [Fact]

@@ -28,22 +28,30 @@ public sealed class Store : IDisposable
     private readonly HashSet<Address> mAbsent = [];
     private readonly HashSet<Address> mAbsentInUnit = [];
     private bool mHasRemovedInUnit;
+
+    private SortedSet<uint>? mAccountIds;
+    private bool mHasChangedAccountsInUnit;
     private readonly RecordFormat.JsonBuffer mJson = new();
 
     internal Store(string path) => mDatabase = new Database(path, Schema);
 
-    public List<Account> Accounts =>
-        mDatabase.Query<long>("SELECT id FROM accounts ORDER BY id").ConvertAll(id => new Account(this, (uint)id));
+    public List<Account> Accounts => [.. AccountIds.Select(id => new Account(this, id))];
 
     /// <summary>A new, empty account, under an id that has never been used.</summary>
     public Account CreateAccount()
     {
         mDatabase.Change("INSERT INTO accounts DEFAULT VALUES");
-        return new Account(this, (uint)mDatabase.Query<long>("SELECT last_insert_rowid()")[0]);
+        var id = (uint)mDatabase.Query<long>("SELECT last_insert_rowid()")[0];
+        mAccountIds?.Add(id);
+        mHasChangedAccountsInUnit = true;
+        return new Account(this, id);
     }
 
-    public Account? FindAccount(uint id) =>
-        mDatabase.Query<long>("SELECT id FROM accounts WHERE id = $0", id) is [_] ? new Account(this, id) : null;
+    public Account? FindAccount(uint id) => AccountIds.Contains(id) ? new Account(this, id) : null;
+
+    // The boards go through every account, and every profile asks whether its account is there.
+    private SortedSet<uint> AccountIds =>
+        mAccountIds ??= [.. mDatabase.Query<long>("SELECT id FROM accounts").Select(id => (uint)id)];
 
     /// <summary>Removes an account with its records and its keys in every index.</summary>
     public void RemoveAccount(Account account)
@@ -54,7 +62,8 @@ public sealed class Store : IDisposable
         );
         foreach (var address in mCache.Keys.Where(address => address.Owner == account.Id))
             mCache.Remove(address);
-        mHasRemovedInUnit = true;
+        mAccountIds?.Remove(account.Id);
+        (mHasRemovedInUnit, mHasChangedAccountsInUnit) = (true, true);
     }
 
     public AccountIndex Index(string kind) => new(this, mDatabase, kind);
@@ -139,6 +148,8 @@ public sealed class Store : IDisposable
         mHandedOut.Clear();
         if (mHasRemovedInUnit)
             mAbsent.ExceptWith(mAbsentInUnit);
+        if (mHasChangedAccountsInUnit)
+            mAccountIds = null;
         EndUnit();
         mDatabase.Rollback();
     }
@@ -147,7 +158,7 @@ public sealed class Store : IDisposable
     {
         mWrittenInUnit.Clear();
         mAbsentInUnit.Clear();
-        mHasRemovedInUnit = false;
+        (mHasRemovedInUnit, mHasChangedAccountsInUnit) = (false, false);
     }
 
     // Only a record saved before the unit can be: one written during it holds the unit's changes in its saved text.
