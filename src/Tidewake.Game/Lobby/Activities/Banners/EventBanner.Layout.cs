@@ -9,7 +9,11 @@ public partial class EventBanner
             .Add(
                 Spinner().Centred().Bind(out downloadBanner),
                 Label().Bold().Shadowed().At(Edge.BottomLeft, 16, 12).With<TweenAlpha>().Bind(out BannerText),
-                Row(Icon(Glyph.ClockOutline, 20).With<TweenAlpha>(), Caption().With<TweenAlpha>().Bind(out daysText))
+                // Shadowed and bright like the title, so that the count-down reads over a pale sky.
+                Row(
+                        Icon(Glyph.ClockOutline, 20).Tint(Theme.Bright).Shadowed().With<TweenAlpha>(),
+                        Caption().Tint(Theme.Bright).Shadowed().With<TweenAlpha>().Bind(out daysText)
+                    )
                     .Gap(4)
                     .At(Edge.TopLeft, 12, 10)
                     .Bind(out clock),
