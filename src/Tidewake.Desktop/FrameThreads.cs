@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,42 +8,94 @@ namespace Tidewake.Desktop;
 /// Puts the threads that a frame waits for, the game's own and the driver's that takes its GL calls, ahead of the
 /// software renderer's shading threads, one a core, which wake at every flush and take the core of a thread at work:
 /// a page's click, built while the frame before it is still being shaded, waited for one, and so did the runtime's
-/// compiler and the workers. The system may refuse, as it does a user without the right; the threads then run as
-/// they were.
+/// compiler and the workers. They go level again while the game asks it (<see cref="Screen.KeepsFrameThreadsAhead"/>).
+/// The system may refuse, as it does a user without the right; the threads then run as they were.
 /// </summary>
-internal static class FrameThreads
+internal static unsafe class FrameThreads
 {
-    // The niceness that the window's library gives a thread of high priority.
-    private const int DriverNiceness = -10;
+    // The usual policy, with the flag that starts the threads that this one makes at the usual priority rather than at
+    // its own: the workers, the warm-ups and the sockets' threads are no part of the frame.
+    private const int UsualPolicyResetOnFork = 0x4000_0000;
+
+    // The niceness that the window's library gives a thread of high priority, and the usual one.
+    private const int NicenessAhead = -10;
+    private const int NicenessLevel = 0;
 
     // Mesa starts the driver's thread with the first context made current; it is looked for over the first frames.
     private const int FramesToFindTheDriver = 10;
 
     private static int sLookedFor;
+    private static long? sDriver;
+    private static bool? sGameAhead;
+    private static bool? sDriverAhead;
+    private static bool? sIsUsersChoice;
 
-    /// <summary>On the game's thread.</summary>
-    public static void RaiseGame() => SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
-
-    /// <summary>After a frame has been drawn, until the driver's thread has been found.</summary>
-    public static void RaiseDriver()
+    /// <summary>After each frame, on the game's thread.</summary>
+    public static void Follow(bool ahead)
     {
-        if (!OperatingSystem.IsLinux() || sLookedFor >= FramesToFindTheDriver)
+        // A priority that the user started the game at stands.
+        sIsUsersChoice ??= UsersNiceness() != NicenessLevel;
+        if (sIsUsersChoice == true)
             return;
+        if (sGameAhead != ahead)
+        {
+            sGameAhead = ahead;
+            SDL_SetCurrentThreadPriority(
+                ahead ? SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH : SDL_ThreadPriority.SDL_THREAD_PRIORITY_NORMAL
+            );
+            ResetOnFork();
+        }
+        if (FindDriver() is { } driver && sDriverAhead != ahead)
+        {
+            sDriverAhead = ahead;
+            SDL_SetLinuxThreadPriority(driver, ahead ? NicenessAhead : NicenessLevel);
+        }
+    }
+
+    private static int UsersNiceness()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "getpriority", out var export)
+        )
+            return NicenessLevel;
+        // The process's, as it was started.
+        const int OfTheProcess = 0;
+        return ((delegate* unmanaged[Cdecl]<int, int, int>)export)(OfTheProcess, 0);
+    }
+
+    private static void ResetOnFork()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "sched_setscheduler", out var export)
+        )
+            return;
+        // The calling thread, with a priority of 0, which is the only one of the usual policy.
+        var priority = 0;
+        _ = ((delegate* unmanaged[Cdecl]<int, int, int*, int>)export)(0, UsualPolicyResetOnFork, &priority);
+    }
+
+    private static long? FindDriver()
+    {
+        if (sDriver is not null || !OperatingSystem.IsLinux() || sLookedFor >= FramesToFindTheDriver)
+            return sDriver;
         sLookedFor++;
         foreach (var folder in Directory.EnumerateDirectories("/proc/self/task"))
         {
             try
             {
                 // Mesa names it after the process, with ":gl" and a number.
-                if (!File.ReadAllText(Path.Combine(folder, "comm")).Contains(":gl", StringComparison.Ordinal))
-                    continue;
-                SDL_SetLinuxThreadPriority(long.Parse(Path.GetFileName(folder)), DriverNiceness);
-                sLookedFor = FramesToFindTheDriver;
+                if (File.ReadAllText(Path.Combine(folder, "comm")).Contains(":gl", StringComparison.Ordinal))
+                    return sDriver = long.Parse(Path.GetFileName(folder));
             }
             catch (Exception exception) when (exception is IOException or FormatException)
             {
                 // The thread ended while it was read.
             }
         }
+        return null;
     }
 }

@@ -58,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         MeasureScreen();
         mPresenter = ScreenPresenter.For(mWindow, mContext, Device);
         ConnectServices();
-        FrameThreads.RaiseGame();
+        FrameThreads.Follow(Screen.KeepsFrameThreadsAhead);
     }
 
     public GlDevice Device { get; }
@@ -134,7 +134,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         Device.EndFrame();
-        FrameThreads.RaiseDriver();
+        FrameThreads.Follow(Screen.KeepsFrameThreadsAhead);
         if (mPresenter is not null)
         {
             Device.StartLastShading();

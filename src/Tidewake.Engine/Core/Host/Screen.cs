@@ -11,6 +11,12 @@ public static class Screen
     /// <summary>Keeps the screen saver away.</summary>
     public static bool StaysAwake { get; set; }
 
+    /// <summary>
+    /// Whether the host runs the threads that build and send a frame ahead of those that shade it, where it can: a
+    /// frame whose work is bound by its shading asks it not to.
+    /// </summary>
+    public static bool KeepsFrameThreadsAhead { get; set; } = true;
+
     /// <summary>What the game has asked of the window. The host carries it out and clears it.</summary>
     public static (int Width, int Height, bool IsFullScreen)? Request { get; set; }
 

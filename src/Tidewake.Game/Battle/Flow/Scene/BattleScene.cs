@@ -9,6 +9,9 @@ public static class BattleScene
     public static BattleManager CreateManagers(Vector3 mapSize)
     {
         BattleCodeWarmUp.Begin();
+        // A battle's frames wait for their shading, which the threads put ahead would only hold back on a busy
+        // machine; on a quiet one they find a core in any case.
+        Screen.KeepsFrameThreadsAhead = false;
         // They wake in this order: the manager reads the map's size, and the smoke listens to the manager.
         var map = Create<SceneConfig>();
         map.SceneSize = mapSize;

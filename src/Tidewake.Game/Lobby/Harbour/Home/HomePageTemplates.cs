@@ -42,6 +42,8 @@ public static class HomePageTemplates
     [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
     private static void BuildAhead()
     {
+        // A page's click is built while the frame before it is still being shaded.
+        Screen.KeepsFrameThreadsAhead = true;
         if (!sForgetsOnLeaving)
         {
             LoadingScreen.OnStartLoading += ForgetOnLeaving;
