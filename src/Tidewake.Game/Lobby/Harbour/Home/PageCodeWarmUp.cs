@@ -85,7 +85,7 @@ internal static class PageCodeWarmUp
         lock (sCompiled)
         {
             foreach (var part in parts)
-            foreach (var held in FieldTypesOf(part).Where(HoldsOwnValueType))
+            foreach (var held in FieldTypesOf(part).Where(HoldsOwnType))
                 Compile(held);
             // What the runtime compiles again at a first call all the same, though prepared, is run once instead.
             try
@@ -98,6 +98,9 @@ internal static class PageCodeWarmUp
             }
             foreach (var part in parts)
                 ReadyOwnCode(part);
+            // The rows, records and lists that the parts keep, whose code the clicks run on their data.
+            foreach (var held in parts.SelectMany(FieldTypesOf).SelectMany(OwnTypesIn).ToHashSet())
+                ReadyOwnCode(held);
             if (!sShapesLearnt)
             {
                 sShapesLearnt = true;
@@ -197,6 +200,27 @@ internal static class PageCodeWarmUp
             argument.IsValueType && (!IsFrameworks(argument) || argument.IsConstructedGenericType)
             || HoldsOwnValueType(argument)
         );
+
+    // A framework's generic type over one of the game's or the engine's own types, or over one of its value types, at
+    // any depth: the types that it names and the framework's code over them are made at its first use otherwise.
+    private static bool HoldsOwnType(Type type) =>
+        HoldsOwnValueType(type)
+        || type.IsConstructedGenericType
+            && IsFrameworks(type)
+            && type.GenericTypeArguments.Any(argument => !IsFrameworks(argument) || HoldsOwnType(argument));
+
+    // The game's and the engine's own types that a field's type is or holds.
+    private static IEnumerable<Type> OwnTypesIn(Type type)
+    {
+        if (type.IsArray)
+            type = type.GetElementType()!;
+        if (!IsFrameworks(type) && !type.IsGenericParameter)
+            yield return type;
+        if (type.IsConstructedGenericType)
+            foreach (var argument in type.GenericTypeArguments)
+            foreach (var own in OwnTypesIn(argument))
+                yield return own;
+    }
 
     private static bool IsFrameworks(Type type) =>
         type.Assembly == sFramework

@@ -44,7 +44,8 @@ public partial class TechTreePanelManger : UIPage
     /// Runs once, on the worker that compiles the home pages' code behind the harbour's loading screen, what the page's
     /// copy and start run of the framework's code over the nations (its dictionary of panels, read every way that the
     /// page and its copy read it, the nations' list and the tree's measures over its ships' tiers): compiled ahead
-    /// only, some 17 of those methods were still compiled at the click, about 2 ms of its frame.
+    /// only, some 17 of those methods were still compiled at the click, about 2 ms of its frame. The nodes' search of
+    /// their ships' parts, run so, has the framework's query over the parts and its types made before the click too.
     /// </summary>
     internal static void RunCodeAhead()
     {
@@ -59,6 +60,7 @@ public partial class TechTreePanelManger : UIPage
             _ = entry.Key;
         var ships = ShipDataManager.sInstance;
         _ = ships.GetTechTreeMinLevel((int)TechTreePageType.USA) + ships.GetTechTreeMaxLevel((int)TechTreePageType.USA);
+        _ = PartDataManager.sInstance.GetPartsBySlots([]).Exists(part => part.ExclusiveEquipment);
     }
 
     /// <summary>The tree of the nation on show.</summary>
