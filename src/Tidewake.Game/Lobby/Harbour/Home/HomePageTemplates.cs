@@ -140,7 +140,8 @@ public static class HomePageTemplates
     /// armoury's reform buttons for the active ship, with the elite trait's stand-in, of the collections' types and of
     /// the box that the new challenges' points open; the portraits, frames and league badges that the leaderboards'
     /// rows show, the icons of the marks that the tech tree's nodes make as they first show them and the flags of its
-    /// nations' tabs, and the icons of the money and items that the shop's offers show.
+    /// nations' tabs, the icons of the money and items that the shop's offers show, and the badges of the players'
+    /// levels that the friends' rows show (the friends' click painted its rows' there, on a worker beside it).
     /// </summary>
     private static IEnumerable<string> FromData()
     {
@@ -157,6 +158,7 @@ public static class HomePageTemplates
                 .Concat(TechTreeShipButtons.RarePartIcons)
                 .Concat(TechNationButtonPanel.Flags())
                 .Concat(UILimitPurchasePanel.IconsAhead())
+                .Concat(FriendItem.LevelIcons())
         )
             yield return icon;
         foreach (

@@ -116,7 +116,7 @@ public partial class FriendItem : ListItem
         if (NewLeagueIcon != null && user.League is { } league)
             NewLeagueIcon.SetLevelInfoByScore(league.CurrentSeasonScore, true);
         if (PlayerDatabaseManager.sInstance.GetPlayerDataInLevel(user.Level) is { } level)
-            ResourceLoadHelper.LoadTexture("UI/Texture/UserLevelIcon/" + level.RankIcon, FriendLevel);
+            ResourceLoadHelper.LoadTexture(GlobalDefine.PLAYER_LEVEL_ICON_PATH + level.RankIcon, FriendLevel);
         LevelText.Value = Util.GetTagName(user.FleetTag, user.Name);
         var avatars = AvatarManager.sInstance;
         if (avatars.GetAvatarInfo(user.AvatarId) is { } avatar)
@@ -126,6 +126,12 @@ public partial class FriendItem : ListItem
         if (frame is { IsVoidFrame: false })
             ResourceLoadHelper.LoadTexture(frame.PortraitPath, PlayerHeadFrame);
     }
+
+    /// <summary>The badges of the players' levels, of which each row shows its player's.</summary>
+    public static IEnumerable<string> LevelIcons() =>
+        PlayerDatabaseManager
+            .sInstance.PlayerDatabaseDic.Values.Select(level => GlobalDefine.PLAYER_LEVEL_ICON_PATH + level.RankIcon)
+            .Distinct();
 
     public void OnClickFriendNameBtn()
     {
