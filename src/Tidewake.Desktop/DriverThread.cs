@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tidewake.Desktop;
@@ -20,12 +19,9 @@ internal static unsafe class DriverThread
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Option) != null)
             return;
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "setenv", out var export)
-        )
+        var setEnvironment = (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)Libc.Find("setenv");
+        if (setEnvironment == null)
             return;
-        var setEnvironment = (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)export;
         Set(Option, "true");
         Set(Notices, "silent");
 

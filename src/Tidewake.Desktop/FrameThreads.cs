@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -54,28 +53,26 @@ internal static unsafe class FrameThreads
 
     private static int UsersNiceness()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "getpriority", out var export)
-        )
+        var getPriority = (delegate* unmanaged[Cdecl]<int, int, int>)(
+            OperatingSystem.IsLinux() ? Libc.Find("getpriority") : 0
+        );
+        if (getPriority == null)
             return NicenessLevel;
         // The process's, as it was started.
         const int OfTheProcess = 0;
-        return ((delegate* unmanaged[Cdecl]<int, int, int>)export)(OfTheProcess, 0);
+        return getPriority(OfTheProcess, 0);
     }
 
     private static void ResetOnFork()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "sched_setscheduler", out var export)
-        )
+        var setScheduler = (delegate* unmanaged[Cdecl]<int, int, int*, int>)(
+            OperatingSystem.IsLinux() ? Libc.Find("sched_setscheduler") : 0
+        );
+        if (setScheduler == null)
             return;
         // The calling thread, with a priority of 0, which is the only one of the usual policy.
         var priority = 0;
-        _ = ((delegate* unmanaged[Cdecl]<int, int, int*, int>)export)(0, UsualPolicyResetOnFork, &priority);
+        _ = setScheduler(0, UsualPolicyResetOnFork, &priority);
     }
 
     private static long? FindDriver()

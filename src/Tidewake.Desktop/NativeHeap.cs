@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tidewake.Desktop;
 
 /// <summary>The C library's allocator, which the drivers, the sound and the database draw on.</summary>
@@ -23,7 +21,7 @@ public static unsafe class NativeHeap
     /// </summary>
     public static void SharePools()
     {
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Libc.Find("mallopt");
         if (setOption != null)
             setOption(ArenaLimit, Arenas);
     }
@@ -34,7 +32,7 @@ public static unsafe class NativeHeap
     /// </summary>
     internal static void KeepFreedMemory()
     {
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Find("mallopt");
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)Libc.Find("mallopt");
         if (setOption == null)
             return;
         setOption(TrimThreshold, 128 * Megabyte);
@@ -44,14 +42,8 @@ public static unsafe class NativeHeap
     /// <summary>Hands back what is free now. For after a load, whose needs no frame will have again.</summary>
     internal static void ReleaseFreedMemory()
     {
-        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("malloc_trim");
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Libc.Find("malloc_trim");
         if (trim != null)
             trim(0);
     }
-
-    private static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var library)
-        && NativeLibrary.TryGetExport(library, function, out var export)
-            ? export
-            : 0;
 }
