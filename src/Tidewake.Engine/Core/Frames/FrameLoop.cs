@@ -71,6 +71,7 @@ public static class FrameLoop
         Input.Reset();
         Application.Reset();
         BuiltInAssets.Reset();
+        Preferences.WaitForWrites();
         Resetting?.Invoke();
     }
 

@@ -83,6 +83,7 @@ public static class Application
         Broadcast(Hook.OnApplicationQuit);
         Scenes.DestroyAll();
         Preferences.Save();
+        Preferences.WaitForWrites();
     }
 
     internal static void Reset() => (IsQuitting, IsPaused, HasFocus) = (false, false, true);
