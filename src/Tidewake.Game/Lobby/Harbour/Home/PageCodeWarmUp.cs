@@ -87,6 +87,8 @@ internal static class PageCodeWarmUp
             foreach (var part in parts)
             foreach (var held in FieldTypesOf(part).Where(HoldsOwnType))
                 Compile(held);
+            foreach (var besides in sCompiledBesides)
+                Compile(besides);
             // What the runtime compiles again at a first call all the same, though prepared, is run once instead.
             try
             {
@@ -119,6 +121,15 @@ internal static class PageCodeWarmUp
         // What the harbour made and readied ahead, kept, leaves the young generations while the harbour is idle.
         QuietCollection.CollectWhenNextQuiet();
     }
+
+    // The framework's code over plain values that the first clicks compiled all the same, kept in no part's field: the
+    // tech tree's stack of sizes, and the pairs that the ranks' rows and the notices' texts make.
+    private static readonly Type[] sCompiledBesides =
+    [
+        typeof(Stack<float>),
+        typeof(ValueTuple<object, float>),
+        typeof(ValueTuple<int, Vector2>),
+    ];
 
     private static readonly HashSet<Type> sReadied = [];
     private static bool sShapesLearnt;
