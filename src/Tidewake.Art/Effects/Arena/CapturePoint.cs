@@ -49,13 +49,19 @@ internal static class CapturePoint
     }
 
     // A glow lies inside the line, and a low curtain stands on it, since from a deck the water is seen almost edge on.
-    private static Mesh Rim(float radius) =>
-        Primitives.Surface("CaptureRim", Segments, 2, (around, across) =>
+    // Seen from within or beside it, most of its round lies past the sides of the view: only what may fill a pixel is
+    // sent.
+    private static Mesh Rim(float radius)
+    {
+        var rim = Primitives.Surface("CaptureRim", Segments, 2, (around, across) =>
             (
                 Outward(around) * radius * (across < 0.25f ? 0.9f : 1) + Vector3.Up * (across > 0.75f ? 0.6f : 0.1f),
                 Vector3.Up
             )
         );
+        rim.IsSentSeenOnly = true;
+        return rim;
+    }
 
     private static Mesh Buoy() => Mesh.Combine(BuoyProfile.Zip(BuoyProfile.Skip(1), (foot, head) =>
             {
