@@ -323,6 +323,36 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_graphic_far_outside_its_mask_is_meshed_only_as_it_comes_near_and_then_shows_as_before()
+    {
+        var mask = Add<Mask>();
+        mask.RectTransform.SizeDelta = new Vector2(400, 100);
+        var near = Add<Image>(mask.Transform);
+        near.RectTransform.SizeDelta = new Vector2(400, 40);
+        near.RectTransform.AnchoredPosition = new Vector2(0, -60);
+        var edge = Add<Image>(mask.Transform);
+        edge.RectTransform.SizeDelta = new Vector2(400, 40);
+        edge.RectTransform.AnchoredPosition = new Vector2(0, 85);
+        var far = Add<Image>(mask.Transform);
+        far.RectTransform.SizeDelta = new Vector2(400, 40);
+        far.RectTransform.AnchoredPosition = new Vector2(0, -200);
+        Step();
+        var list = mCanvas.Layer.DrawList;
+        Assert.False(far.Geometry.HasTriangles);
+        // Within its own height of the opening: meshed, for a shadow or a word that could run into it.
+        Assert.True(edge.Geometry.HasTriangles);
+        // The near one, across the edge, is drawn as much as shows.
+        Assert.Equal(4, list.Vertices.Length);
+
+        var built = Canvases.MeshesBuilt;
+        far.RectTransform.AnchoredPosition = Vector2.Zero;
+        Step();
+        Assert.Equal(built + 1, Canvases.MeshesBuilt);
+        Assert.Equal(8, list.Vertices.Length);
+        Assert.Same(far, EventSystem.HitTest(Centre));
+    }
+
+    [Fact]
     public void A_camera_canvas_is_drawn_and_hit_at_the_same_pixels()
     {
         (mCanvas.Mode, mCanvas.Camera) = (CanvasMode.Camera, new SceneObject("Camera").AddComponent<Camera>());

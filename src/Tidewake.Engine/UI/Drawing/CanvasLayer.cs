@@ -9,6 +9,9 @@ namespace Tidewake.Engine.UI;
 /// </summary>
 internal sealed class CanvasLayer(Canvas canvas)
 {
+    // In pixels of the canvas's target.
+    private const float NearMargin = 16;
+
     private readonly List<Entry> mEntries = [];
 
     // Where each batch's graphics stood when they were put on the list.
@@ -164,7 +167,9 @@ internal sealed class CanvasLayer(Canvas canvas)
 
         var clip = graphic.Maskable ? inherited.Clip : null;
         var tint = graphic.Tint.WithAlpha(rect.Mask is { ShowsGraphic: false } ? 0 : graphic.Tint.A * inherited.Alpha);
-        var isShown = tint.A > 0;
+        // A graphic far outside the mask that cuts it, as a row scrolled out of a list, is meshed only as it comes
+        // near the opening: nothing of it could show there.
+        var isShown = tint.A > 0 && (mIsWorld || clip is not { } opening || IsNear(entry.Box, opening));
         if (isShown)
         {
             graphic.Rebuild();
@@ -203,6 +208,16 @@ internal sealed class CanvasLayer(Canvas canvas)
             geometry.Version,
             geometry.ShapeVersion,
             inherited.TakesPointer
+        );
+    }
+
+    // Within its own width and height of the opening, at the least a few pixels: a shadow, an outline or a word that
+    // runs past its rectangle still shows.
+    private static bool IsNear(in Rect box, in Rect opening)
+    {
+        var (across, along) = (Math.Max(box.Width, NearMargin), Math.Max(box.Height, NearMargin));
+        return new Rect(box.X - across, box.Y - along, box.Width + 2 * across, box.Height + 2 * along).Overlaps(
+            opening
         );
     }
 
