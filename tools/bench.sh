@@ -70,6 +70,29 @@ logic_in_pairs() {
         }' "$work/logic"
 }
 
+# The battle with twice the ships, three times, each in a process of its own: its figures are each the median of the
+# three, beside the frames' medians of every run. One run alone met a slow minute of the machine as often as not, and
+# its key is set against the median of seven of the other.
+twice_the_ships() {
+    local run
+    for run in 1 2 3; do
+        measure run Tidewake.Scenarios Benchmark.Twice_the_ships
+    done >"$work/double"
+    awk '
+        { key = substr($1, 2, length($1) - 3); if (!(key in count)) keys[++order] = key
+          values[key, ++count[key]] = $2 }
+        END {
+            for (i = 1; i <= order; i++) {
+                key = keys[i]; n = count[key]; list = ""
+                for (j = 1; j <= n; j++) { sorted[j] = values[key, j]; list = list (j > 1 ? ", " : "") values[key, j] }
+                for (j = 2; j <= n; j++) for (k = j; k > 1 && sorted[k - 1] + 0 > sorted[k] + 0; k--) {
+                    swap = sorted[k]; sorted[k] = sorted[k - 1]; sorted[k - 1] = swap }
+                printf "\"%s\": %s\n", key, sorted[int((n + 1) / 2)]
+                if (key == "logic_ms_double") printf "\"%s_runs\": [%s]\n", key, list
+            }
+        }' "$work/double"
+}
+
 # The cores that this process may run on, one a line, from the kernel's list of them ("0-3,8,10-11").
 allowed_cores() {
     awk '/^Cpus_allowed_list:/ {
@@ -104,7 +127,7 @@ cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
     measure windowed Tidewake.Scenarios Benchmark.Pages --show "$work"
     measure run Tidewake.Scenarios Benchmark.Static_data
     logic_in_pairs
-    measure run Tidewake.Scenarios Benchmark.Twice_the_ships
+    twice_the_ships
     measure run Tidewake.Scenarios ArtBenchmark.Art
     measure run Tidewake.Scenarios TransportBenchmark.Transport
 } >"$work/figures"
