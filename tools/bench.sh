@@ -50,6 +50,13 @@ logic_in_pairs() {
         sed "s/^/woven $pair /" "$work/woven"
         sed "s/^/unwoven $pair /" "$work/unwoven.log"
     done >"$work/logic"
+    medians "$work/logic"
+}
+
+# Reads figures a line each, after the form and the run that gave them ("woven 3 \"logic_ms\": 0.71"), and prints the
+# median of each over its runs, an unwoven one's key with "_unwoven" after it; beside the frames' medians, each run's;
+# and, when both forms were played, each pair's ratio of the woven to the unwoven.
+medians() {
     awk '
         { key = substr($3, 2, length($3) - 3); if ($1 == "unwoven") key = key "_unwoven"
           if (!(key in count)) keys[++order] = key
@@ -63,11 +70,13 @@ logic_in_pairs() {
                 printf "\"%s\": %s\n", key, sorted[int((n + 1) / 2)]
                 if (key ~ /^logic_ms/) printf "\"%s_runs\": [%s]\n", key, list
             }
+            if (!("logic_ms_unwoven" in count))
+                exit
             list = ""
             for (j = 1; j <= count["logic_ms"]; j++)
                 list = list (j > 1 ? ", " : "") sprintf("%.3f", byPair["logic_ms", j] / byPair["logic_ms_unwoven", j])
             printf "\"logic_ms_pair_ratios\": [%s]\n", list
-        }' "$work/logic"
+        }' "$1"
 }
 
 # The battle with twice the ships, three times, each in a process of its own: its figures are each the median of the
@@ -76,21 +85,10 @@ logic_in_pairs() {
 twice_the_ships() {
     local run
     for run in 1 2 3; do
-        measure run Tidewake.Scenarios Benchmark.Twice_the_ships
+        measure run Tidewake.Scenarios Benchmark.Twice_the_ships >"$work/double.run"
+        sed "s/^/double $run /" "$work/double.run"
     done >"$work/double"
-    awk '
-        { key = substr($1, 2, length($1) - 3); if (!(key in count)) keys[++order] = key
-          values[key, ++count[key]] = $2 }
-        END {
-            for (i = 1; i <= order; i++) {
-                key = keys[i]; n = count[key]; list = ""
-                for (j = 1; j <= n; j++) { sorted[j] = values[key, j]; list = list (j > 1 ? ", " : "") values[key, j] }
-                for (j = 2; j <= n; j++) for (k = j; k > 1 && sorted[k - 1] + 0 > sorted[k] + 0; k--) {
-                    swap = sorted[k]; sorted[k] = sorted[k - 1]; sorted[k - 1] = swap }
-                printf "\"%s\": %s\n", key, sorted[int((n + 1) / 2)]
-                if (key == "logic_ms_double") printf "\"%s_runs\": [%s]\n", key, list
-            }
-        }' "$work/double"
+    medians "$work/double"
 }
 
 # The cores that this process may run on, one a line, from the kernel's list of them ("0-3,8,10-11").
