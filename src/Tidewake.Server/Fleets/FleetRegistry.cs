@@ -42,10 +42,19 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
     // A captain has no seat of his own: his fleet is the first that lists him. Reading every fleet for it, as each
     // captain's profile asks, also had each written out again as the answer was committed, so the seats are found
     // once, and found again after any change of members.
-    private FleetRecord? CaptainsFleet(uint userId)
+    private FleetRecord? CaptainsFleet(uint userId) =>
+        CaptainsSeat(userId) is var id and not 0 && Find(id) is { } fleet && fleet.Member(userId) != null
+            ? fleet
+            : null;
+
+    private uint CaptainsSeat(uint userId) => (mCaptainSeats ??= SeatCaptains()).GetValueOrDefault(userId);
+
+    // A profile only looks: neither the fleet nor the seat that it reads is written out again with the answer.
+    private FleetRecord? FleetSeenIn(Profile profile)
     {
-        mCaptainSeats ??= SeatCaptains();
-        return mCaptainSeats.TryGetValue(userId, out var id) && Find(id) is { } fleet && fleet.Member(userId) != null
+        var userId = profile.Summary.Id.UserId;
+        var id = profile.Account is { } account ? account.Read<FleetSeat>()?.FleetId ?? 0 : CaptainsSeat(userId);
+        return id != 0 && Store.Read<FleetRecord>(id.ToString()) is { } fleet && fleet.Member(userId) != null
             ? fleet
             : null;
     }
@@ -53,7 +62,8 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
     private Dictionary<uint, uint> SeatCaptains()
     {
         var (seats, captains) = (new Dictionary<uint, uint>(), Use<Captains>());
-        foreach (var fleet in All)
+        var ids = Store.Read<FleetDirectory>()?.Ids ?? [];
+        foreach (var fleet in ids.Select(id => Store.Read<FleetRecord>(id.ToString())).OfType<FleetRecord>())
         foreach (var member in fleet.Members)
             if (captains.Find(member.UserId) != null)
                 seats.TryAdd(member.UserId, fleet.Id);
@@ -146,7 +156,7 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
 
     void IProfileDetails.Describe(Profile profile)
     {
-        if (FleetOf(profile.Summary.Id.UserId) is not { } fleet)
+        if (FleetSeenIn(profile) is not { } fleet)
             return;
         profile.Summary.FleetId = fleet.Id;
         profile.Summary.FleetTag = fleet.Info.Tag;

@@ -164,6 +164,31 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
     }
 
     [Fact]
+    public void A_look_at_a_record_sees_it_as_the_unit_has_it_and_makes_none()
+    {
+        var account = Server.Call(() => Bank.Customer(Server.Store));
+        Server.Call(() => account.Get<Purse>().Coins = 42);
+
+        var seen = Server.Call(() =>
+        {
+            var before = account.Read<Purse>()!.Coins;
+            account.Get<Purse>().Coins = 43;
+            return (before, account.Read<Purse>()!.Coins);
+        });
+        Assert.Equal((42L, 43L), seen);
+        Assert.Throws<Refusal>(() =>
+            Server.Call(() =>
+            {
+                account.Get<Purse>().Coins = 7;
+                throw new Refusal();
+            })
+        );
+        Assert.Equal(43, Server.Call(() => account.Read<Purse>()?.Coins));
+        Assert.Null(Server.Call(() => account.Read<Note>()));
+        Assert.Null(Server.Call(() => account.Find<Note>()));
+    }
+
+    [Fact]
     public void Requests_are_dropped_without_access_and_reported_without_a_handler()
     {
         Assert.Empty(Connect().Ask(Spend(1)));

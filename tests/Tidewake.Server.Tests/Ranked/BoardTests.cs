@@ -121,6 +121,53 @@ public sealed class BoardTests()
         );
     }
 
+    // A question names the parts that it wants; each comes as it does among all of them, and the summary with every one.
+    [Theory]
+    [InlineData(CLIENT_QUERY_TYPE_E.CqteSmy)]
+    [InlineData(CLIENT_QUERY_TYPE_E.CqteRoleShip)]
+    [InlineData(CLIENT_QUERY_TYPE_E.CqtePvpBattleInfo)]
+    [InlineData(CLIENT_QUERY_TYPE_E.CqtePvpRankInfo)]
+    [InlineData(CLIENT_QUERY_TYPE_E.CqteRankBattleInfo)]
+    [InlineData(CLIENT_QUERY_TYPE_E.CqteRoleLeagueInfo)]
+    public void A_question_of_some_parts_answers_them_as_a_question_of_all(CLIENT_QUERY_TYPE_E part)
+    {
+        var (client, account) = NewPlayer();
+        Do<Ladders>(ladders =>
+        {
+            var record = ladders.RecordOf(account);
+            (record.Score, record.Wins, record.Losses) = (5_000, 3, 1);
+        });
+        var own = Server.Call(() => Roles.IdOf(account));
+        var captain = client.Ask<rank_info_rsp_page>(Ask(RankLeagueBattle)).Ri[0].User;
+        query_rsp About(uint kinds) => client.Ask<query_rsp>(new query_req { Type = kinds, Ids = { own, captain } });
+
+        var all = About(uint.MaxValue);
+        var some = About((uint)part);
+
+        Assert.Equal(all.Rsi, some.Rsi);
+        Assert.Equal(IfAsked(all.Ships), some.Ships);
+        Assert.Equal(IfAsked(all.BattleInfo), some.BattleInfo);
+        Assert.Equal(IfAsked(all.PvpRank), some.PvpRank);
+        Assert.Equal(IfAsked(all.RankBattleInfo), some.RankBattleInfo);
+        Assert.Equal(IfAsked(all.LeagueInfo), some.LeagueInfo);
+        Assert.Equal(2, all.PvpRank.Count);
+        Assert.Equal(5_000u, all.Rsi[0].RankBattleScore);
+
+        IEnumerable<T> IfAsked<T>(Google.Protobuf.Collections.RepeatedField<T> parts) =>
+            parts.Count > 0 && ReferenceEquals(parts, PartOf(all, part)) ? parts : [];
+    }
+
+    private static object? PartOf(query_rsp answer, CLIENT_QUERY_TYPE_E part) =>
+        part switch
+        {
+            CLIENT_QUERY_TYPE_E.CqteRoleShip => answer.Ships,
+            CLIENT_QUERY_TYPE_E.CqtePvpBattleInfo => answer.BattleInfo,
+            CLIENT_QUERY_TYPE_E.CqtePvpRankInfo => answer.PvpRank,
+            CLIENT_QUERY_TYPE_E.CqteRankBattleInfo => answer.RankBattleInfo,
+            CLIENT_QUERY_TYPE_E.CqteRoleLeagueInfo => answer.LeagueInfo,
+            _ => null,
+        };
+
     [Fact]
     public void Captains_play_each_day_and_the_daily_boards_turn_with_the_day()
     {

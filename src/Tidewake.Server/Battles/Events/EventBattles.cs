@@ -78,7 +78,10 @@ public sealed class EventBattles(GameServer server)
 
     void IProfileDetails.Describe(Profile profile)
     {
-        if (profile.Account?.Find<EventBattleRecord>() is not { } record)
+        if (
+            !profile.Asks(CLIENT_QUERY_TYPE_E.CqtePvpRankInfo)
+            || profile.Account?.Read<EventBattleRecord>() is not { } record
+        )
             return;
         var rankings = profile.Rankings;
         if (Counted(GAME_MODE.GmBefall) is { } befall)

@@ -20,6 +20,13 @@ public sealed record Account
     public T? Find<T>()
         where T : class => mStore.Find<T>(Id, "");
 
+    /// <summary>
+    /// Like <see cref="Find{T}"/>, for a look alone: the record is not written out with the unit of work, so nothing
+    /// may be changed in it. A question that only reads, such as a profile, commits nothing that way.
+    /// </summary>
+    public T? Read<T>()
+        where T : class => mStore.Read<T>(Id, "");
+
     public void Remove<T>()
         where T : class => mStore.Remove<T>(Id, "");
 }

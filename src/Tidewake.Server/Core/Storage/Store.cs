@@ -75,6 +75,10 @@ public sealed class Store : IDisposable
     public T? Find<T>(string key)
         where T : class => Find<T>(Nobody, key);
 
+    /// <inheritdoc cref="Account.Read{T}"/>
+    public T? Read<T>(string key = "")
+        where T : class => Read<T>(Nobody, key);
+
     public void Remove<T>(string key)
         where T : class => Remove<T>(Nobody, key);
 
@@ -101,14 +105,32 @@ public sealed class Store : IDisposable
         var address = Address.Of<T>(owner, key);
         if (mCache.TryGetValue(address, out var cached))
             return HandOut<T>(address, cached);
+        return Load<T>(address) is { } loaded ? HandOut<T>(address, loaded) : null;
+    }
+
+    // Not handed out, so the commit does not write the record out to learn whether it changed.
+    internal T? Read<T>(uint owner, string key)
+        where T : class
+    {
+        var address = Address.Of<T>(owner, key);
+        if (mCache.TryGetValue(address, out var cached))
+            return (T)cached.Record;
+        if (Load<T>(address) is not { } loaded)
+            return null;
+        mCache[address] = loaded;
+        return (T)loaded.Record;
+    }
+
+    private Entry? Load<T>(Address address)
+    {
         if (mAbsent.Contains(address))
             return null;
         if (
             mDatabase.Query<string>(
                 "SELECT json FROM records WHERE owner = $0 AND kind = $1 AND key = $2",
-                owner,
+                address.Owner,
                 address.Kind,
-                key
+                address.Key
             )
             is not [var json]
         )
@@ -117,7 +139,7 @@ public sealed class Store : IDisposable
             mAbsentInUnit.Add(address);
             return null;
         }
-        return HandOut<T>(address, new Entry(RecordFormat.Read<T>(json)) { SavedJson = Encoding.UTF8.GetBytes(json) });
+        return new Entry(RecordFormat.Read<T>(json)!) { SavedJson = Encoding.UTF8.GetBytes(json) };
     }
 
     internal void Remove<T>(uint owner, string key)

@@ -9,30 +9,22 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
     private const int VeteranLevel = 30;
     private const float VeteranSkill = 0.7f;
 
-    public Profile? Find(uint userId)
+    /// <param name="asked">The parts wanted, in the bits of a question's type; the summary comes always.</param>
+    public Profile? Find(uint userId, uint asked = Profile.EveryPart)
     {
         var profile = Use<Captains>().Find(userId) is { } captain
-            ? Describe(captain)
-            : Describe(Store.FindAccount(userId));
+            ? Describe(captain, asked)
+            : Describe(Store.FindAccount(userId), asked);
         if (profile == null)
             return null;
-        (profile.Summary.BattleAmount, profile.Summary.WinRate) = (
-            profile.Battles.BattleAmount,
-            profile.Battles.WinRate
-        );
-        profile.Battles.Id =
-            profile.Rankings.Id =
-            profile.Ladder.Id =
-            profile.Skills.Id =
-            profile.League.Id =
-                profile.Summary.Id;
+        profile.SumUp();
         foreach (var details in Server.FeaturesThatAre<IProfileDetails>())
             details.Describe(profile);
         return profile;
     }
 
-    public Profile? Find(string name) =>
-        (Use<Captains>().Find(name)?.Id ?? Use<Names>().Find(name)?.Id) is { } id ? Find(id) : null;
+    public Profile? Find(string name, uint asked = Profile.EveryPart) =>
+        (Use<Captains>().Find(name)?.Id ?? Use<Names>().Find(name)?.Id) is { } id ? Find(id, asked) : null;
 
     void IDailyReset.OnNewDay(Account account) => account.Get<ServiceRecord>().BeginDay();
 
@@ -48,7 +40,7 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
         (record.Battles, record.Rankings) = (past.Battles, past.Rankings);
     }
 
-    private Profile Describe(Captain captain)
+    private Profile Describe(Captain captain, uint asked)
     {
         var summary = new role_smy_info
         {
@@ -68,16 +60,20 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
                     Activate = index == 0,
                 }
         );
-        return new Profile(summary, Use<Captains>().RecordOf(captain)) { Ships = new() { Ships = { ships } } };
+        return new Profile(summary, Use<Captains>().RecordOf(captain))
+        {
+            Asked = asked,
+            DescribeShips = () => new() { Ships = { ships } },
+        };
     }
 
-    private Profile? Describe(Account? account)
+    private Profile? Describe(Account? account, uint asked)
     {
-        if (account?.Find<Role>() is not { Exists: true } role)
+        if (account?.Read<Role>() is not { Exists: true } role)
             return null;
         var summary = new role_smy_info
         {
-            Id = Roles.IdOf(account),
+            Id = new user_data { UserId = account.Id, SvrId = role.ServerId },
             RoleName = role.Name,
             Level = (uint)role.Level,
             AvatarId = role.AvatarId,
@@ -88,8 +84,12 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
             Online = Server.SessionOf(account.Id) != null,
             LastLoginTime = role.LastLoginAt,
         };
-        var ships = Server.FeaturesThatAre<IShipOwner>().FirstOrDefault()?.ShipsOf(account);
-        return new Profile(summary, account.Get<ServiceRecord>()) { Account = account, Ships = ships ?? new() };
+        return new Profile(summary, account.Read<ServiceRecord>() ?? new())
+        {
+            Asked = asked,
+            Account = account,
+            DescribeShips = () => Server.FeaturesThatAre<IShipOwner>().FirstOrDefault()?.ShipsOf(account),
+        };
     }
 
     [Handles]
@@ -99,8 +99,8 @@ public sealed class Profiles(GameServer server) : Feature(server), IDailyReset, 
     public query_rsp Answer(query_req request)
     {
         var found = request
-            .Ids.Select(user => Find(user.UserId))
-            .Concat(request.RoleNames.Select(Find))
+            .Ids.Select(user => Find(user.UserId, request.Type))
+            .Concat(request.RoleNames.Select(name => Find(name, request.Type)))
             .Take(MostPerQuery)
             .OfType<Profile>()
             .ToList();

@@ -7,7 +7,8 @@ public sealed partial class Boards : IProfileDetails
 {
     void IProfileDetails.Describe(Profile profile)
     {
-        profile.Rankings.SeasonId = LadderSeason;
+        if (profile.Asks(CLIENT_QUERY_TYPE_E.CqtePvpRankInfo))
+            profile.Rankings.SeasonId = LadderSeason;
         if (profile.Account is { } account)
             DescribeAccount(profile, account);
         else if (Use<Captains>().Find(profile.Summary.Id.UserId) is { } captain)
@@ -18,13 +19,13 @@ public sealed partial class Boards : IProfileDetails
     {
         if (LadderOf(account, RANK_TYPE.RankRankBattleScore) is var (ladder, _))
             profile.Summary.RankBattleScore = (uint)ladder;
-        if (account.Find<LadderRecord>() is { } record && record.SeasonId == LadderSeason)
+        if (account.Read<LadderRecord>() is { } record && record.SeasonId == LadderSeason)
             (profile.Ladder.WinAmount, profile.Ladder.FailAmount, profile.Ladder.DogfallAmount) = (
                 record.Wins,
                 record.Losses,
                 record.Draws
             );
-        if (account.Find<LeagueRecord>() is { } league && league.SeasonId == LeagueSeason)
+        if (account.Read<LeagueRecord>() is { } league && league.SeasonId == LeagueSeason)
         {
             profile.Summary.RoleLeagueScore = league.Score;
             (profile.League.DataSeasonId, profile.League.Score, profile.League.MaxScore) = (
@@ -38,13 +39,18 @@ public sealed partial class Boards : IProfileDetails
     private void DescribeCaptain(Profile profile, Captain captain)
     {
         profile.Summary.RankBattleScore = LadderScoreOf(captain) ?? 0;
-        if (CaptainPlay.LadderRecord(captain, profile.Summary.RankBattleScore) is var (wins, losses))
+        if (
+            profile.Asks(CLIENT_QUERY_TYPE_E.CqteRankBattleInfo)
+            && CaptainPlay.LadderRecord(captain, profile.Summary.RankBattleScore) is var (wins, losses)
+        )
             (profile.Ladder.WinAmount, profile.Ladder.FailAmount) = (wins, losses);
         if (CaptainLeagueOf(captain) is { } cups)
         {
             profile.Summary.RoleLeagueScore = cups;
             (profile.League.DataSeasonId, profile.League.Score, profile.League.MaxScore) = (LeagueSeason, cups, cups);
         }
+        if (!profile.Asks(CLIENT_QUERY_TYPE_E.CqtePvpRankInfo))
+            return;
         var rankings = profile.Rankings;
         (rankings.BefallWinAmount, rankings.BefallTotalAmount) = Event(CaptainPlay.EncounterFamily);
         (rankings.ThireTeamWinAmount, rankings.ThireTeamTotalAmount) = Event(CaptainPlay.ThreeTeamFamily);

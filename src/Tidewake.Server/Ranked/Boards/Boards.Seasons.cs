@@ -19,7 +19,7 @@ public sealed partial class Boards
 
     private (long, long)? LadderOf(Account account, RANK_TYPE type)
     {
-        if (account.Find<LadderRecord>() is not { } record)
+        if (account.Read<LadderRecord>() is not { } record)
             return null;
         var season = LadderSeason;
         var hasPlayed = record.Wins + record.Losses + record.Draws > 0;
