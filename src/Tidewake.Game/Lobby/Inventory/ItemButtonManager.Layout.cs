@@ -8,19 +8,50 @@ public partial class ItemButtonManager
         Card(
                 Highlight().Tint(Theme.Sky).Hidden().Bind(out Light),
                 Picture().Size(112).Centred().Bind(out Icon),
-                Number().FontSize(20).Outlined().At(Edge.BottomRight, 8, 4).Bind(out Num),
-                Caption().Tint(Theme.Gold).Outlined().At(Edge.TopLeft, 8, 6).Bind(out ExAccountDay),
-                Area().Fill().Bind(out Paint),
-                Area().Fill().Bind(out Coupon)
+                Number().FontSize(20).Outlined().At(Edge.BottomRight, 8, 4).Bind(out Num)
             )
             .OnToggle(OnToggle)
             .Bind(out Toggle);
 
-    // A paint's and a coupon's marks are made in their groups as the cell first shows such an entry: made with each
-    // cell, they were a fifth of the inventory's objects, and most of its entries are neither.
-    [MemberNotNull(nameof(PaintWarning), nameof(PaintText), nameof(PaintRedPoint))]
+    // The premium days, a paint's marks and a coupon's marks are made as the cell first shows such an entry: most
+    // entries are none of these, and made with each cell the days and the two groups were 456 of the 2,359 objects of
+    // the stores' opening. The days stand just above the count and the groups above both, in the order in which the
+    // cell draws them.
+    [MemberNotNull(nameof(ExAccountDay))]
+    private void MakePremiumDays()
+    {
+        if (ExAccountDay != null)
+            return;
+        In(Toggle.SceneObject).Add(Caption().Tint(Theme.Gold).Outlined().At(Edge.TopLeft, 8, 6).Bind(out Text days));
+        days.Transform.SiblingIndex = Num.Transform.SiblingIndex + 1;
+        ExAccountDay = days;
+    }
+
+    [MemberNotNull(nameof(Paint))]
+    private void MakePaintGroup()
+    {
+        if (Paint != null)
+            return;
+        In(Toggle.SceneObject).Add(Area().Fill().Bind(out SceneObject paint));
+        // Before the coupon's group, where that was made first.
+        if (Coupon != null)
+            paint.Transform.SiblingIndex = Coupon.Transform.SiblingIndex;
+        Paint = paint;
+    }
+
+    [MemberNotNull(nameof(Coupon))]
+    private void MakeCouponGroup()
+    {
+        if (Coupon != null)
+            return;
+        In(Toggle.SceneObject).Add(Area().Fill().Bind(out SceneObject coupon));
+        Coupon = coupon;
+    }
+
+    [MemberNotNull(nameof(Paint), nameof(PaintWarning), nameof(PaintText), nameof(PaintRedPoint))]
     private void MakePaintParts()
     {
+        MakePaintGroup();
         if (PaintWarning != null && PaintText != null && PaintRedPoint != null)
             return;
         In(Paint)
@@ -34,9 +65,10 @@ public partial class ItemButtonManager
 
     // The discount's plate takes the top, as wide as an amount and its currency; the tiers and the time left share the
     // bottom row.
-    [MemberNotNull(nameof(CouponDiscountText), nameof(CouponShipLevelText), nameof(CouponLeftTimeText))]
+    [MemberNotNull(nameof(Coupon), nameof(CouponDiscountText), nameof(CouponShipLevelText), nameof(CouponLeftTimeText))]
     private void MakeCouponParts()
     {
+        MakeCouponGroup();
         if (CouponDiscountText != null && CouponShipLevelText != null && CouponLeftTimeText != null)
             return;
         In(Coupon)

@@ -5,12 +5,12 @@ public partial class ItemButtonManager : UIComponent
 {
     public RawImage Icon = null!;
     public Text Num = null!;
-    public SceneObject Paint = null!;
-    public SceneObject Coupon = null!;
+    public SceneObject? Paint;
+    public SceneObject? Coupon;
     public SceneObject? PaintWarning;
     public SceneObject? PaintRedPoint;
     public Text? PaintText;
-    public Text ExAccountDay = null!;
+    public Text? ExAccountDay;
     public SceneObject? CouponRedPoint;
     public Text? CouponShipLevelText;
     public Text? CouponLeftTimeText;
@@ -70,8 +70,8 @@ public partial class ItemButtonManager : UIComponent
     {
         Icon.SceneObject.SetActive(isOwned);
         Num.SceneObject.SetActive(isOwned);
-        Paint.SetActive(false);
-        Coupon.SetActive(false);
+        Paint?.SetActive(false);
+        Coupon?.SetActive(false);
         Light.SetActive(isOwned && Toggle.IsOn);
         Toggle.Interactable = isOwned;
         mIsCouldClick = isOwned;
@@ -86,7 +86,7 @@ public partial class ItemButtonManager : UIComponent
         ShowPremiumDays("");
         MakePaintParts();
         Paint.SetActive(true);
-        Coupon.SetActive(false);
+        Coupon?.SetActive(false);
         var paintId = row.SubType;
         if (
             Player.ShipPaintRunDataManger.GetPaint(paintId) is { } owned
@@ -114,7 +114,7 @@ public partial class ItemButtonManager : UIComponent
         ShowPremiumDays("");
         MakeCouponParts();
         Coupon.SetActive(true);
-        Paint.SetActive(false);
+        Paint?.SetActive(false);
         if (Player.CouponDiscountDataManager.GetCouponDiscountByCouponId((ulong)mItemData.InstanceId) is { } coupon)
         {
             CouponDiscountText.Value = DiscountText(coupon, CouponDiscountText.Value);
@@ -170,6 +170,9 @@ public partial class ItemButtonManager : UIComponent
 
     private void ShowPremiumDays(string days)
     {
+        if (days.Length == 0 && ExAccountDay == null)
+            return;
+        MakePremiumDays();
         ExAccountDay.Value = days;
         ExAccountDay.SceneObject.SetActive(days.Length > 0);
     }
