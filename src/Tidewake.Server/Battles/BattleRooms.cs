@@ -119,10 +119,18 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
     private static bool BuysBeforeBattle(scene_info_raw scene) =>
         scene.mode == (int)GAME_MODE.GmPveGuide || scene.cutscene > 0;
 
-    private Place? SeatOf(Account account) =>
-        mBattles
-            .SelectMany(battle => battle.Seats, (battle, seat) => new Place(battle, seat))
-            .LastOrDefault(place => place.Seat.AccountId == account.Id && place.Seat.Presence != Presence.Left);
+    // The last that holds him. Every profile asks, so it makes nothing on the way.
+    private Place? SeatOf(Account account)
+    {
+        for (var i = mBattles.Count - 1; i >= 0; i--)
+        {
+            var seats = mBattles[i].Seats;
+            for (var j = seats.Count - 1; j >= 0; j--)
+                if (seats[j].AccountId == account.Id && seats[j].Presence != Presence.Left)
+                    return new Place(mBattles[i], seats[j]);
+        }
+        return null;
+    }
 
     private sealed record Place(Battle Battle, Seat Seat);
 

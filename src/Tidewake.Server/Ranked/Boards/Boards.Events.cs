@@ -73,7 +73,7 @@ public sealed partial class Boards
             return (ended.ActivityId, DaysOf(ended.BeginTime, ended.EndTime));
         var now = Server.UtcSeconds;
         var fought = Store
-            .Accounts.SelectMany(account => account.Find<EventBattleRecord>()?.Events.Values.AsEnumerable() ?? [])
+            .Accounts.SelectMany(account => account.Read<EventBattleRecord>()?.Events.Values.AsEnumerable() ?? [])
             .Where(tally => tally.Mode == mode && tally.EndsAt < now)
             .MaxBy(tally => tally.EndsAt);
         return fought == null ? (0, 0) : (fought.ActivityId, SeasonDays);
@@ -113,7 +113,7 @@ public sealed partial class Boards
                 : SeasonDays
         );
         var players = Store
-            .Accounts.Where(other => other.Find<Role>() is { Exists: true })
+            .Accounts.Where(other => other.Read<Role>() is { Exists: true })
             .Select(other => (other.Id, Values: Rate(TallyOf(other, board))));
         var captains = Use<Captains>().All.Select(captain => (captain.Id, Values: Rate(CaptainEvent(captain, board))));
         var standings = Ordered(
@@ -126,7 +126,7 @@ public sealed partial class Boards
     }
 
     private static (uint Wins, uint Battles)? TallyOf(Account account, EventBoard board) =>
-        account.Find<EventBattleRecord>()?.Find(board.ActivityId) is { Battles: > 0 } tally
+        account.Read<EventBattleRecord>()?.Find(board.ActivityId) is { Battles: > 0 } tally
             ? (tally.Wins, tally.Battles)
             : null;
 
@@ -141,7 +141,7 @@ public sealed partial class Boards
             .Where(entry => entry.Record != null)
             .Select(entry => (entry.Ship, entry.Record!.Value.Wins, entry.Record.Value.Battles));
         var players = Store
-            .Accounts.Select(account => account.Find<EventBattleRecord>()?.Find(board.ActivityId))
+            .Accounts.Select(account => account.Read<EventBattleRecord>()?.Find(board.ActivityId))
             .OfType<EventTally>()
             .SelectMany(tally => tally.Ships.Values)
             .Select(ship => (Ship: ship.ShipId, ship.Wins, ship.Battles));

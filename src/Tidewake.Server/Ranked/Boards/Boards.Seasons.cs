@@ -61,7 +61,7 @@ public sealed partial class Boards
     /// <summary>Cups and random battles of the current or the last league season.</summary>
     private (uint Score, uint Battles)? LeagueStanding(Account account, bool isLast)
     {
-        if (account.Find<LeagueRecord>() is not { } record)
+        if (account.Read<LeagueRecord>() is not { } record)
             return null;
         var season = LeagueSeason;
         if (!isLast)

@@ -5,7 +5,8 @@ using static Client.RANK_TYPE;
 
 namespace Tidewake.Server.Ranked;
 
-// Where each board's rows come from. Boards of modes that are not played here stay empty.
+// Where each board's rows come from. Boards of modes that are not played here stay empty. The rows only read the
+// players' records, which are therefore not written out again as the answer is committed.
 public sealed partial class Boards
 {
     private const int LadderUnlock = 25;
@@ -49,7 +50,7 @@ public sealed partial class Boards
     private IEnumerable<Standing> AccountRows(RANK_TYPE type)
     {
         foreach (var account in Store.Accounts)
-            if (account.Find<Role>() is { Exists: true } && OwnValues(account, type) is { Score: > 0 } entry)
+            if (account.Read<Role>() is { Exists: true } && OwnValues(account, type) is { Score: > 0 } entry)
                 yield return entry;
     }
 
@@ -63,12 +64,13 @@ public sealed partial class Boards
     /// <summary>The account's row on a board of players, whether it is admitted or not; null where it has none.</summary>
     private Standing? OwnValues(Account account, RANK_TYPE type)
     {
-        var serverId = Roles.Of(account).ServerId;
+        var role = account.Read<Role>() is { Exists: true } seen ? seen : throw new Refusal();
+        var serverId = role.ServerId;
         var values = type switch
         {
-            RankUserLevel => (Roles.Of(account).Level, 0),
+            RankUserLevel => (role.Level, 0),
             >= RankKillEveryday and <= RankCarrierDamageEveryday => StatOf(
-                account.Get<ServiceRecord>().Rankings,
+                (account.Read<ServiceRecord>() ?? new()).Rankings,
                 type,
                 IsToday(account)
             ),
@@ -138,7 +140,7 @@ public sealed partial class Boards
                 .Score
             : 0;
 
-    private bool IsToday(Account account) => account.Get<Attendance>().Day >= Server.Today;
+    private bool IsToday(Account account) => (account.Read<Attendance>()?.Day ?? 0) >= Server.Today;
 
     // Rates are wins, or kills, ten-thousand-fold; those of few battles do not count.
     private static (long, long)? StatOf(query_pvp_battle_rank_info record, RANK_TYPE type, bool isToday)
