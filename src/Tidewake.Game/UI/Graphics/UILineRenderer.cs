@@ -17,12 +17,17 @@ public class UILineRenderer : ShapeGraphic
     /// <summary>The line is redrawn when it is shown, so hide a visible one first.</summary>
     /// <param name="points">In the parent's space.</param>
     /// <param name="colorIndex">One outside the palette means the graphic's own colour.</param>
-    public void SetPoints(IReadOnlyList<Vector2>? points, int colorIndex)
+    public void SetPoints(ReadOnlySpan<Vector2> points, int colorIndex)
     {
         _selectedColorIndex = colorIndex;
-        Points = points is [var origin, ..] ? [.. points.Select(point => point - origin)] : null;
-        if (Points != null)
-            RectTransform.AnchoredPosition = points![0];
+        Points = null;
+        if (points.Length > 0)
+        {
+            Points = new Vector2[points.Length];
+            for (var i = 0; i < points.Length; i++)
+                Points[i] = points[i] - points[0];
+            RectTransform.AnchoredPosition = points[0];
+        }
         SceneObject.SetActive(Points != null);
     }
 
@@ -75,8 +80,10 @@ public class UILineRenderer : ShapeGraphic
             end -= direction * ArrowOffset.Y;
 
         var side = Across(direction) * Width / 2;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[start + side, start - side, end + side, end - side])
-            vh.AddVertex(corner, color);
+        vh.AddVertex(start + side, color);
+        vh.AddVertex(start - side, color);
+        vh.AddVertex(end + side, color);
+        vh.AddVertex(end - side, color);
         vh.AddTriangle(vertexCount, vertexCount + 1, vertexCount + 3);
         vh.AddTriangle(vertexCount, vertexCount + 3, vertexCount + 2);
         vertexCount += 4;
@@ -88,8 +95,9 @@ public class UILineRenderer : ShapeGraphic
         var direction = DirectionOf(tip - Points[^2]);
         var foot = tip - direction * ArrowOffset.Y;
         var side = Across(direction) * ArrowOffset.X / 2;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[foot + side, foot - side, tip])
-            vh.AddVertex(corner, color);
+        vh.AddVertex(foot + side, color);
+        vh.AddVertex(foot - side, color);
+        vh.AddVertex(tip, color);
         vh.AddTriangle(vertexCount, vertexCount + 1, vertexCount + 2);
         vertexCount += 3;
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
@@ -14,9 +15,10 @@ namespace Tidewake.Game.Lobby;
 /// than looking them up amid the click; and the serializer learns the shapes of what the clicks write as JSON (the
 /// interface's analytics events, the token board's last choice), which it otherwise works out by reflection at the
 /// first one, compiling their accessors; the system's fonts are searched once for a character that the game's
-/// typeface lacks, as the first text with one would; and the font engine draws the characters of the templates' texts
-/// at their commonest sizes, which it keeps for the first texts that show them. Only where frames are drawn, as the
-/// battle's warm-up.
+/// typeface lacks, as the first text with one would; the code that calls the handlers of an event one after the
+/// other is made for each kind of handler that the parts and the account's managers hold; and the font engine draws
+/// the characters of the templates' texts at their commonest sizes, which it keeps for the first texts that show them.
+/// Only where frames are drawn, as the battle's warm-up.
 /// </summary>
 [NoPatch]
 internal static class PageCodeWarmUp
@@ -98,11 +100,15 @@ internal static class PageCodeWarmUp
             {
                 Log.Warning($"The tech tree's code could not be run ahead: {failure.Message}");
             }
+            MakeArgumentSpans();
             foreach (var part in parts)
                 ReadyOwnCode(part);
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
-            foreach (var held in parts.SelectMany(FieldTypesOf).SelectMany(OwnTypesIn).ToHashSet())
+            var heldTypes = parts.SelectMany(FieldTypesOf).SelectMany(OwnTypesIn).ToHashSet();
+            foreach (var held in heldTypes)
                 ReadyOwnCode(held);
+            foreach (var kind in HandlerKinds(parts.Concat(heldTypes).Concat(FieldTypesOf(typeof(PlayerDataManager)))))
+                PrepareMulticast(kind);
             if (!sShapesLearnt)
             {
                 sShapesLearnt = true;
@@ -192,6 +198,68 @@ internal static class PageCodeWarmUp
             _ = JsonSerializer.Deserialize<UICollectionTokenPanel.LastIdStruct>(lastId);
         }
         // Learnt at the first write instead, as it would be anyway.
+        catch (Exception) { }
+    }
+
+    // A call that hands several values to a method of a varying count of them (a text's format among them) lays them
+    // out in a span, whose code the runtime compiles at the first call with each count: the commonest counts are made.
+    private static void MakeArgumentSpans() =>
+        _ = CountOf(null, null) + CountOf(null, null, null) + CountOf(null, null, null, null);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int CountOf(params ReadOnlySpan<object?> values) => values.Length;
+
+    private static readonly HashSet<Type> sMulticastReady = [];
+
+    // The kinds of handler that the parts' and the account's managers' events and signals hold.
+    private static IEnumerable<Type> HandlerKinds(IEnumerable<Type> owners) =>
+        owners
+            .SelectMany(FieldTypesOf)
+            .Select(field => SignalHandlerOf(field) ?? field)
+            .Where(field => field.IsSubclassOf(typeof(MulticastDelegate)) && !field.ContainsGenericParameters)
+            .ToHashSet();
+
+    private static Type? SignalHandlerOf(Type field)
+    {
+        for (var type = field; type != null && type != typeof(object); type = type.BaseType)
+        {
+            if (type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(SignalBase<>))
+                return type.GenericTypeArguments[0];
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The runtime makes and compiles the code that calls a handler of a kind after another as the second handler of
+    /// that kind is first added (an event that the harbour listens to, to which a page adds its own): two handlers that
+    /// do nothing are joined here instead.
+    /// </summary>
+    private static void PrepareMulticast(Type kind)
+    {
+        if (!sMulticastReady.Add(kind) || kind.GetMethod("Invoke") is not { } invoke)
+            return;
+        try
+        {
+            var parameters = invoke.GetParameters().Select(parameter => parameter.ParameterType).ToArray();
+            var nothing = new DynamicMethod(
+                "Nothing",
+                invoke.ReturnType,
+                parameters,
+                typeof(PageCodeWarmUp).Module,
+                true
+            );
+            var code = nothing.GetILGenerator();
+            if (invoke.ReturnType != typeof(void))
+            {
+                var result = code.DeclareLocal(invoke.ReturnType);
+                code.Emit(OpCodes.Ldloca, result);
+                code.Emit(OpCodes.Initobj, invoke.ReturnType);
+                code.Emit(OpCodes.Ldloc, result);
+            }
+            code.Emit(OpCodes.Ret);
+            _ = Delegate.Combine(nothing.CreateDelegate(kind), nothing.CreateDelegate(kind));
+        }
+        // Made as the second handler is first added instead, as it would be anyway.
         catch (Exception) { }
     }
 

@@ -26,11 +26,8 @@ public partial class ShipTechSkillPage : UIPage
     {
         base.InitOnStart();
         Skills.OnTechSkillChanged += Refresh;
-        var skills = ShipTechSkillManager
-            .sInstance.GetAllTechSkillDic()
-            .Values.OrderBy(skill => skill.ShipType)
-            .ThenBy(skill => skill.TechLine)
-            .ThenBy(skill => skill.TechLevel);
+        var skills = new List<ShipTechSkillData>(ShipTechSkillManager.sInstance.GetAllTechSkillDic().Values);
+        skills.Sort(CompareInList);
         foreach (var skill in skills)
         {
             var item = Instantiate(ItemTemplate, ItemRoot);
@@ -41,6 +38,17 @@ public partial class ShipTechSkillPage : UIPage
         }
         if (mItems.Count > 0)
             Choose(mItems[0]);
+    }
+
+    // By the kinds of ship, then by line and level, and by their ids where two stood alike.
+    private static int CompareInList(ShipTechSkillData one, ShipTechSkillData other)
+    {
+        var order = one.ShipType.CompareTo(other.ShipType);
+        if (order == 0)
+            order = one.TechLine.CompareTo(other.TechLine);
+        if (order == 0)
+            order = one.TechLevel.CompareTo(other.TechLevel);
+        return order != 0 ? order : one.Id.CompareTo(other.Id);
     }
 
     protected override void OnDestroy()
