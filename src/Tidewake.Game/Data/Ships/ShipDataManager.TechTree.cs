@@ -4,16 +4,55 @@ public partial class ShipDataManager
 {
     public ShipTechTree? GetShipTechTreeInfo(int id) => GetShipInfo(id)?.TechTree;
 
-    public int GetTechTreeMaxLevel(int nationId) => TreeOf(nationId).Select(ship => ship.Level).Append(1).Max();
+    /// <summary>The highest tier of the nation's tree, at least 1.</summary>
+    public int GetTechTreeMaxLevel(int nationId)
+    {
+        var highest = 1;
+        foreach (var ship in mShipBaseInfoList.Values)
+        {
+            if (ship.TechTree is { } place && place.NationId == nationId)
+                highest = Math.Max(highest, place.Level);
+        }
+        return highest;
+    }
 
-    public int GetTechTreeMinLevel(int nationId) =>
-        TreeOf(nationId).Select(ship => ship.Level).Where(level => level >= 1).DefaultIfEmpty().Min();
+    /// <summary>The lowest tier of the nation's tree from 1 on; 0 with none.</summary>
+    public int GetTechTreeMinLevel(int nationId)
+    {
+        int? lowest = null;
+        foreach (var ship in mShipBaseInfoList.Values)
+        {
+            if (ship.TechTree is { Level: >= 1 } place && place.NationId == nationId)
+                lowest = Math.Min(lowest ?? place.Level, place.Level);
+        }
+        return lowest ?? 0;
+    }
 
-    public int GetTechTreeMaxLineNum(int ShipKind, int nationId) =>
-        HighestLine(TreeOf(nationId).Where(ship => ship.BuyPriceKind == ShipKind));
+    public int GetTechTreeMaxLineNum(int ShipKind, int nationId)
+    {
+        var highest = 0;
+        foreach (var ship in mShipBaseInfoList.Values)
+        {
+            if (ship.TechTree is { } place && place.NationId == nationId && place.BuyPriceKind == ShipKind)
+                highest = Math.Max(highest, place.Line);
+        }
+        return highest;
+    }
 
-    public int GetTechTreeMaxLineNumOfOpenGoldAndLimitedShip(int nationId) =>
-        HighestLine(TreeOf(nationId).Where(ship => (ship.IsGoldShip || ship.IsLimitedShip) && ship.IsOpen));
+    public int GetTechTreeMaxLineNumOfOpenGoldAndLimitedShip(int nationId)
+    {
+        var highest = 0;
+        foreach (var ship in mShipBaseInfoList.Values)
+        {
+            if (
+                ship.TechTree is { IsOpen: true } place
+                && place.NationId == nationId
+                && (place.IsGoldShip || place.IsLimitedShip)
+            )
+                highest = Math.Max(highest, place.Line);
+        }
+        return highest;
+    }
 
     /// <summary>The gold ships on sale that the player lacks, the best first.</summary>
     public List<ShipInfo> GetGoldShipList() =>
@@ -29,12 +68,4 @@ public partial class ShipDataManager
         ship.TechTree is { BuyPriceKind: (int)MONEY_TYPE.Gold, Level: > 0, FirstBuy: true, IsOpen: true, Line: > 0 }
         && ship.FirstLevel is { } level
         && !PlayerDataManager.sInstance.ShipPackage.IsContainNormalShipType(level.ShipID);
-
-    private static int HighestLine(IEnumerable<ShipTechTree> ships) => ships.Select(ship => ship.Line).Append(0).Max();
-
-    private IEnumerable<ShipTechTree> TreeOf(int nationId) =>
-        mShipBaseInfoList
-            .Values.Select(ship => ship.TechTree)
-            .OfType<ShipTechTree>()
-            .Where(ship => ship.NationId == nationId);
 }

@@ -10,6 +10,11 @@ public partial class AnnounceDataManager
             && e.IsAvailableShip(shipId)
         );
 
+    public bool IsAnyShipDiscountRunning() =>
+        Data.DiscountsList.Exists(e =>
+            e.IsAvailableActivity && e.DisCountType == ActivityConfigDiscount.ShipDiscountType
+        );
+
     /// <summary>The fraction off a ship's price in that currency; 0 without a discount.</summary>
     public float GetShipDiscount(int shipId, int moneyType) =>
         GetShipDiscountData(shipId)?.GetShipDiscount(moneyType) ?? 0;

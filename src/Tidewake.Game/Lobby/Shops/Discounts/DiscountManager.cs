@@ -45,8 +45,11 @@ public class DiscountManager : Singleton<DiscountManager>
         return best;
     }
 
+    // No ship is discounted while no ship discount runs, so the ships are walked only while one does.
     private static List<ShipTechTree> Candidates(int? nationType, Func<ShipTechTree, bool> isVisible)
     {
+        if (!Activities.IsAnyShipDiscountRunning())
+            return [];
         var owned = Ships.GetOwnList();
         List<ShipTechTree> candidates = [];
         foreach (var ship in ShipDataManager.sInstance.GetShipDic().Values)
