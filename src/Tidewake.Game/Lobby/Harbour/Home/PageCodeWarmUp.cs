@@ -91,6 +91,8 @@ internal static class PageCodeWarmUp
                 Compile(held);
             foreach (var besides in sCompiledBesides)
                 Compile(besides);
+            PrepareSpanHelpers();
+            RunFrameworkCodeAhead();
             // What the runtime compiles again at a first call all the same, though prepared, is run once instead.
             try
             {
@@ -135,7 +137,84 @@ internal static class PageCodeWarmUp
         typeof(Stack<float>),
         typeof(ValueTuple<object, float>),
         typeof(ValueTuple<int, Vector2>),
+        // The tab bars' event, which the shop's click raised first.
+        typeof(Signal<string, bool>),
     ];
+
+    /// <summary>
+    /// The helpers through which a collection expression hands a few values to a span, which each assembly has of its
+    /// own for each count and kind of value, compiled at their first use: the shop's click compiled two pairs of them,
+    /// the friends' and the tech tree's one each. Those over any class share their code, and the analytics events'
+    /// parameters are the commonest values besides.
+    /// </summary>
+    private static void PrepareSpanHelpers()
+    {
+        Type[] values = [typeof(object), typeof((ANALYTICS_PARAMETERS, object?))];
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var assembly in new[] { typeof(PageCodeWarmUp).Assembly, typeof(SceneObject).Assembly })
+        {
+            if (assembly.GetType("<PrivateImplementationDetails>") is not { } details)
+                continue;
+            var helpers = details
+                .GetMethods(Statics)
+                .Where(method =>
+                    method.IsGenericMethodDefinition
+                    && method.Name.StartsWith("InlineArray", StringComparison.Ordinal)
+                    && method.GetGenericArguments().Length == 2
+                )
+                .ToList();
+            for (var count = 2; count <= MostValuesInASpanHelper; count++)
+            {
+                if (sFramework.GetType($"System.Runtime.CompilerServices.InlineArray{count}`1") is not { } buffer)
+                    continue;
+                foreach (var value in values)
+                foreach (var helper in helpers)
+                    try
+                    {
+                        var made = helper.MakeGenericMethod(buffer.MakeGenericType(value), value);
+                        RuntimeHelpers.PrepareMethod(made.MethodHandle);
+                    }
+                    // Whatever cannot be compiled ahead is compiled when it is first called, as it would be anyway.
+                    catch (Exception) { }
+            }
+        }
+    }
+
+    private const int MostValuesInASpanHelper = 16;
+
+    /// <summary>
+    /// Runs once the framework's code that the first clicks still compiled though its types were prepared: the stubs
+    /// through which an event calls its several listeners, made for each kind of event at its first such call (the
+    /// switches' and the new offers' marks', both in the shop's click), the comparison of page types that the shop's
+    /// fade-in made, the lists of the fleet page's tabs and joining rules, and its reading of the fleets' colours
+    /// (whose code the engine's own image holds, but not for the game's calls); and what the first page over a kept
+    /// backdrop runs to tell whether the scene beneath has changed (the shop's fade-in). The kit's copy of a part that
+    /// is to wake later, shared by every class of part, is compiled with it.
+    /// </summary>
+    private static void RunFrameworkCodeAhead()
+    {
+        Action<bool> switched = static _ => { };
+        (switched + switched)(false);
+        Action<ShopNewCatogery, int> marked = static (_, _) => { };
+        (marked + marked)(default, 0);
+        _ = EqualityComparer<UIPAGE_TYPE>.Default.Equals(default, default);
+        _ = Enum.GetValues<CreateFleetPageType>();
+        _ = Enum.GetValues<FLEET_JOIN_MODE>();
+        List<Color> colours = [default];
+        _ = colours[colours.Count - 1];
+        var beneath = new HashCode();
+        beneath.Add(Matrix4x4.Identity);
+        beneath.Add(default(PixelArea));
+        beneath.Add((int?)null);
+        _ = beneath.ToHashCode();
+        try
+        {
+            var copy = typeof(Kit).GetMethod(nameof(Kit.CopyAsleep))!.MakeGenericMethod(typeof(Component));
+            RuntimeHelpers.PrepareMethod(copy.MethodHandle);
+        }
+        // Compiled when it is first called instead, as it would be anyway.
+        catch (Exception) { }
+    }
 
     private static readonly HashSet<Type> sReadied = [];
     private static bool sShapesLearnt;
