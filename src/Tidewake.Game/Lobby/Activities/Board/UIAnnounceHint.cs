@@ -73,6 +73,21 @@ public class UIAnnounceHint : UIComponent
             || Player.AnnounceData.IsShowDamageRaceHint(tag.ActivityId);
     }
 
+    /// <summary>
+    /// Every question that the red point of a shown tag bound to the activity may ask, each asked whatever the answers
+    /// before it: the board asks them ahead of its first opening.
+    /// </summary>
+    public static void AskAhead(ActivityConfigBase activity)
+    {
+        _ = Activities.IsHaveAnnouncementClickedId(activity.ActivityId);
+        _ = KindRule(activity);
+        _ = Player.AnnounceData.AchievedRewardActivityList?.Exists(entry =>
+            entry.Type == activity.ActivityType && entry.ID == activity.ActivityId
+        );
+        _ = Player.AnnounceData.IsShowTaskLineHint(activity.ActivityId);
+        _ = Player.AnnounceData.IsShowDamageRaceHint(activity.ActivityId);
+    }
+
     /// <summary>Removes the subscriptions; nothing to do once the board or the player data is gone.</summary>
     public void UnRegisterMessage()
     {

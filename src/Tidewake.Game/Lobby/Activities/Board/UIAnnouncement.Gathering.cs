@@ -9,13 +9,43 @@ public partial class UIAnnouncement
 
     private const int FirstRechargeRewardType = 19;
 
+    // Set while the gathering is asked ahead: it lists, dresses and records nothing then.
+    private bool mIsAskingAhead;
+
     /// <summary>Gathers the running activities into the four pages, kind by kind in a fixed order.</summary>
     public void InitData()
     {
         foreach (var list in ConfigLists)
             list.Clear();
-        if (mConfigData is not { } data)
+        if (mConfigData is { } data)
+            Gather(data);
+    }
+
+    /// <summary>
+    /// Asks, as the harbour is built behind its loading screen, what the board's first opening asks of the activities
+    /// and of the player's records: the gathering's tests, and the red points of the tabs and of the tags of what it
+    /// would list. It lists, dresses and records nothing. Asked first amid the click, each question's code and the
+    /// types that it names were found there for the first time.
+    /// </summary>
+    public void AskAhead()
+    {
+        if (!mIsClosedPage)
             return;
+        mIsAskingAhead = true;
+        try
+        {
+            Gather(Activities.LocalConfigData);
+        }
+        finally
+        {
+            mIsAskingAhead = false;
+        }
+        foreach (var page in Pages)
+            _ = TabOf(page)!.GetComponent<UIAnnounceHint>()?.IsDisplay();
+    }
+
+    private void Gather(ActivityConfigData data)
+    {
         // A loop a kind rather than a query: a query over each kind's list made the runtime build its iterator and
         // selector types, about a hundred of them, at the board's first opening.
         for (var i = 0; i < data.Notices.Count; i++)
@@ -58,14 +88,14 @@ public partial class UIAnnouncement
     private void AddRunning(ActivityConfigBase activity)
     {
         if (activity.IsInActivityTimeNow)
-            AddToConfigList(activity);
+            Gathered(activity);
     }
 
     // A notice whose buttons lead to a limited-purchase offer is listed only while such an offer can be shown.
     private void AddRunningNotice(ActivityConfigBase notice)
     {
         if (notice.IsInActivityTimeNow && Activities.CheckNoticeIsJumpToLimitPurchase(notice))
-            AddToConfigList(notice);
+            Gathered(notice);
     }
 
     // A reward already received is not listed; one that waits for its claim clears the board at its close.
@@ -79,9 +109,9 @@ public partial class UIAnnouncement
             var record = Player.AnnounceData.GetActiveUsrInfo(reward.ActivityId, FirstRechargeRewardType);
             if (record is { LastLoginRecvTime: not 0 })
                 continue;
-            if (record != null)
+            if (record != null && !mIsAskingAhead)
                 mIsClearDataOnClose = true;
-            AddToConfigList(reward);
+            Gathered(reward);
         }
     }
 
@@ -89,7 +119,7 @@ public partial class UIAnnouncement
     {
         var plan = TrainingPlanDataManager.sInstance;
         if (!plan.IsFinishTrainingPlan() && plan.IsAddToAnnounceActivity)
-            AddToConfigList(plan.ConverToActivityConfig());
+            Gathered(plan.ConverToActivityConfig());
     }
 
     // The invitation is reached through its hint and its jump alone.
@@ -104,13 +134,13 @@ public partial class UIAnnouncement
     private void InitDailyOpenData()
     {
         foreach (var daily in AnnDailyOpenDataManager.sInstance.GetNowInActivityTimeDailyOpenList())
-            AddToConfigList(daily.ConfigBase);
+            Gathered(daily.ConfigBase);
     }
 
     private void InitPreviewData()
     {
         foreach (var preview in ActivityPreviewDataManager.sInstance.GetInActiveTimePreviewData())
-            AddToConfigList(preview.BaseInfo);
+            Gathered(preview.BaseInfo);
     }
 
     private void InitBattleRoyaleData() => AddMode(PosterType.ChiJi, Activities.GetChijiBattleActivity()?.BaseConfig);
@@ -132,7 +162,7 @@ public partial class UIAnnouncement
         )
             return;
         var entry = new ActivityConfigBase { ActivityType = RankSeasonActivityType, ActivityId = (int)season.Id };
-        AddToConfigList(Dress(entry, poster));
+        Gathered(Dress(entry, poster));
     }
 
     // A mode is listed only with both its poster and its activity. The poster dresses the cached activity itself,
@@ -140,7 +170,7 @@ public partial class UIAnnouncement
     private void AddMode(PosterType type, ActivityConfigBase? activity)
     {
         if (PosterOf(type) is { } poster && activity != null)
-            AddToConfigList(Dress(activity, poster));
+            Gathered(mIsAskingAhead ? activity : Dress(activity, poster));
     }
 
     private static ActivityPosterData? PosterOf(PosterType type) =>
@@ -154,6 +184,15 @@ public partial class UIAnnouncement
     }
 
     private void AddToConfigList(ActivityConfigBase config) => ConfigListOf(config.AnnouncePageType)?.Add(config);
+
+    // Asked ahead, what its tag's red point will ask instead.
+    private void Gathered(ActivityConfigBase config)
+    {
+        if (mIsAskingAhead)
+            UIAnnounceHint.AskAhead(config);
+        else
+            AddToConfigList(config);
+    }
 
     private List<ActivityConfigBase>? ConfigListOf(AnnouncePage page) =>
         page switch

@@ -11,7 +11,12 @@ public partial class UIAnnouncement
 
     // Before the harbour's interface, whose hints listen to it as they wake.
     [Scene(GlobalDefine.INDOOR_SCENE_NAME, Order = -51)]
-    private static void AddToHarbour() => UIRoot.Create<UIAnnouncement>(order: BoardOrder);
+    private static void AddToHarbour()
+    {
+        var board = UIRoot.Create<UIAnnouncement>(order: BoardOrder);
+        board.AskAhead();
+        HomePageTemplates.WarmUpWithThePages(board.SceneObject);
+    }
 
     private Node Layout() =>
         Hud(

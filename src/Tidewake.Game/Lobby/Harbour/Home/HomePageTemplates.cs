@@ -38,6 +38,13 @@ public static class HomePageTemplates
 
     private static bool sForgetsOnLeaving;
     private static readonly HashSet<string> sMade = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly List<SceneObject> sBesides = [];
+
+    /// <summary>
+    /// Has the code of a box that the harbour builds with its scene, hidden until a click shows it, readied and the
+    /// glyphs of its texts drawn with the pages': the announcement board.
+    /// </summary>
+    public static void WarmUpWithThePages(SceneObject box) => sBesides.Add(box);
 
     [Scene(GlobalDefine.INDOOR_SCENE_NAME)]
     private static void BuildAhead()
@@ -63,7 +70,8 @@ public static class HomePageTemplates
         // What of each its copies leave out, which its first copy at a click would otherwise work out.
         foreach (var template in templates)
             template.DecideSharedParts();
-        PageCodeWarmUp.Begin(templates);
+        PageCodeWarmUp.Begin([.. templates, .. sBesides]);
+        sBesides.Clear();
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);
         sMade.UnionWith(BuiltInAssets.KeptPaths.Where(path => !kept.Contains(path)));

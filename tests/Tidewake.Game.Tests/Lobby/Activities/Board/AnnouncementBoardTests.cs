@@ -91,6 +91,30 @@ public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
     }
 
     [Fact]
+    public void Asking_ahead_lists_and_records_nothing_and_the_board_then_opens_as_it_would()
+    {
+        Play(2);
+        var board = UIRoot.Create<UIAnnouncement>();
+        var listedKey = AnnounceDataManager.sInstance.ANNOUCMENT_All_ID_LOCAL_SAVE_KEY;
+        var wasListed = Preferences.HasKey(listedKey);
+        var listed = Preferences.GetString(listedKey);
+
+        board.AskAhead();
+        Play();
+        Assert.Equal(wasListed, Preferences.HasKey(listedKey));
+        Assert.Equal(listed, Preferences.GetString(listedKey));
+        Assert.Equal(
+            [board.TagPrefab],
+            board.TagParent.SceneObject.GetComponentsInChildren<UIAnnounceTag>(includeInactive: true)
+        );
+
+        board.ShowPage();
+        board.OnPageSelect(AnnouncePage.Announce);
+        Play();
+        Assert.Equal([HarbourOffice, FleetReview], ShownTags(board).Select(tag => tag.ActivityId));
+    }
+
+    [Fact]
     public void A_jump_opens_the_board_on_the_activitys_page_and_tag()
     {
         Play(2);
