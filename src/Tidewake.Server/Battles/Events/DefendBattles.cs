@@ -35,42 +35,21 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
     /// <summary>How near a ship must come to take a supply, in world units.</summary>
     private const float SupplyRange = 12;
 
-    private (
-        Calendar? Calendar,
-        uint Now,
-        active_config_team_existence? Defence,
-        active_config_team_existence? Guard
-    ) mRunning;
-
     /// <summary>The event of the mode whose battles run now: its sub type 1 is the guard variant.</summary>
-    // Read from the calendar's own records rather than from a copy of all that it shows, and found once a second and
-    // drawing-up of the calendar: a player's profile asks it twice, and a leaderboard's query describes twenty players.
+    // Read from the calendar's own list of these events rather than from a copy of all that it shows, or from all its
+    // records: a player's profile asks it twice, and a leaderboard's query describes twenty players.
     public active_config_team_existence? Running(GAME_MODE mode)
     {
-        var (calendar, now) = (Use<ActivityCalendar>().Current, Server.UtcSeconds);
-        if (mRunning.Calendar != calendar || mRunning.Now != now)
-            mRunning = (calendar, now, Find(GAME_MODE.GmPveTeamExistence), Find(GAME_MODE.GmPveTeamExistenceGuard));
-        return mode switch
-        {
-            GAME_MODE.GmPveTeamExistence => mRunning.Defence,
-            GAME_MODE.GmPveTeamExistenceGuard => mRunning.Guard,
-            _ => null,
-        };
-
-        active_config_team_existence? Find(GAME_MODE kind) => RunningIn(calendar, kind, now);
-    }
-
-    private static active_config_team_existence? RunningIn(Calendar calendar, GAME_MODE mode, uint now) =>
-        calendar
-            .VisibleRecords(now)
-            .Select(entry => entry.Record)
-            .OfType<active_config_team_existence>()
+        var now = Server.UtcSeconds;
+        return Use<ActivityCalendar>()
+            .Current.Visible(data => data.Existences, now)
             .FirstOrDefault(each =>
                 each.BaseInfo is { } header
                 && ModeOf(each) == mode
                 && header.BeginTime <= now
                 && now <= (header.ActiveEndtime != 0 ? header.ActiveEndtime : header.EndTime)
             );
+    }
 
     public static GAME_MODE ModeOf(active_config_team_existence activity) =>
         activity.SubType == 1 ? GAME_MODE.GmPveTeamExistenceGuard : GAME_MODE.GmPveTeamExistence;

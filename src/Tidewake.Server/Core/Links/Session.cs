@@ -35,10 +35,19 @@ public sealed partial class Session
             mServer.AfterRollback(ForgetUncommitted);
         }
         mRehearsal?.Uncommitted.Add(message);
-        var texts = TextBook.Of(mServer.Options.Design);
-        var worded = TextKeys.Worded(message, key => texts.Get(key, Language));
-        mUncommitted.Write(mEncoder.Encode(new Message(worded)).Body);
+        var frame = mEncoder.Encode(new Message(message)).Body;
+        // A text is framed byte for byte, so a frame without the keys' prefix holds no key to word: most do not,
+        // and looking through a message's fields for one took longer than framing it.
+        if (frame.AsSpan().IndexOf(TextKeyPrefix) >= 0)
+        {
+            var texts = TextBook.Of(mServer.Options.Design);
+            var worded = TextKeys.Worded(message, key => texts.Get(key, Language));
+            frame = mEncoder.Encode(new Message(worded)).Body;
+        }
+        mUncommitted.Write(frame);
     }
+
+    private static readonly byte[] TextKeyPrefix = System.Text.Encoding.UTF8.GetBytes(TextBook.Prefix);
 
     /// <summary>The general reply to a request that has none of its own; by default, success.</summary>
     public void Answer(IMessage request, int code = Success) =>
