@@ -103,8 +103,10 @@ public partial class PvpBattleResultPanel
                             .Grow(1.4f)
                             .Bind(out DamageValue),
                         Figures.Tile(Glyph.Skull, "LOC_RESULT_KILLS", out KillNumText).Bind(out KillValue),
+                        // Its name is the longest, two words in most languages, where its figure is short.
                         Figures
                             .Tile(Glyph.AccountGroup, "LOC_RESULT_TEAM_SCORE", out TeamplayScoreText)
+                            .Grow(1.3f)
                             .Bind(out TeamscoreValue),
                         Figures.Tile(Glyph.Medal, "LOC_RESULT_MERIT", out ScoreText).Bind(out ScoreValue),
                         Figures

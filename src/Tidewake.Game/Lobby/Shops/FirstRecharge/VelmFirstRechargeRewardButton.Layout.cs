@@ -4,18 +4,16 @@ public partial class VelmFirstRechargeRewardButton
 {
     private Node Layout() =>
         Stack(
-                Column(
-                        Icon(Glyph.GiftOpen, 40).Tint(Theme.Gold),
-                        Caption("LOC_FIRST_RECHARGE_BUTTON").Tint(Theme.Bright)
-                    )
-                    .Gap(4)
-                    .Pad(8)
+                // A name too long for one line, as Russian's and Turkish's, takes two rather than shrinking.
+                Column(Icon(Glyph.GiftOpen, 40).Tint(Theme.Gold), Wording("LOC_FIRST_RECHARGE_BUTTON"))
+                    .Gap(2)
+                    .Pad(4)
                     .Centred()
                     .Bind(out SceneObject firstPay),
                 // Once the first-purchase reward is taken the button wears the plain payment art.
-                Column(Icon(Glyph.Wallet, 40).Tint(Theme.Gold), Caption("LOC_RECHARGE").Tint(Theme.Bright))
-                    .Gap(4)
-                    .Pad(8)
+                Column(Icon(Glyph.Wallet, 40).Tint(Theme.Gold), Wording("LOC_RECHARGE"))
+                    .Gap(2)
+                    .Pad(4)
                     .Centred()
                     .Bind(out SceneObject pay)
                     .Hidden(),
@@ -29,4 +27,6 @@ public partial class VelmFirstRechargeRewardButton
             .Named("FirstRecharge")
             .OnClick(null)
             .Bind(out IconButton);
+
+    private static Node Wording(string key) => Caption(key).FontSize(18).Tint(Theme.Bright).Wrapped();
 }
