@@ -89,7 +89,15 @@ public class UIHitTargetItem : UIComponent
         ComboBackgroundGroup.TweenAnchoredY(0, SlideTime).WithEase(Ease.Linear);
     }
 
-    private Node Layout() =>
+    private Node Layout() => Chip(300);
+
+    /// <summary>
+    /// The result page's ribbon, wide enough for the longest names, as Russian's, to stand at the text size beside
+    /// their count.
+    /// </summary>
+    public Node WideLayout() => Chip(344);
+
+    private Node Chip(float width) =>
         Area(
                 Row(
                         Picture().Size(48).Bind(out IconImage),
@@ -99,9 +107,9 @@ public class UIHitTargetItem : UIComponent
                     .Gap(8)
                     .Pad(10, 0)
                     .Skinned(Skin.Glass)
-                    .Size(300, 52)
+                    .Size(width, 52)
                     .At(Edge.Centre)
                     .Bind(out ComboBackgroundGroup)
             )
-            .Size(300, 52);
+            .Size(width, 52);
 }
