@@ -85,8 +85,13 @@ public static class Benchmark
         var harbourCollections = GC.CollectionCount(2);
         var harbourThreads = ThreadTimes.Now();
         player.FrameRecords?.Mark();
+        if (AllocationProbe.IsOn)
+            AllocationProbe.Restart();
         var harbour = Sample(player, MeasuredFrames / 2);
         player.FrameRecords?.Write("harbour");
+        if (AllocationProbe.CountsBytes)
+            foreach (var line in AllocationProbe.Report(ProbeLines))
+                Console.WriteLine("probe harbour " + line);
         PrintThreads("harbour", harbourThreads, harbour.Count);
         Print("harbour_ms_p50", Percentile(harbour, 50));
         PrintCounts("harbour", harbour);

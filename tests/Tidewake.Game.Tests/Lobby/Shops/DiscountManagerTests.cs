@@ -26,6 +26,17 @@ public class DiscountManagerTests() : PlayerTest(typeof(Tidewake.Server.Ships.Ow
         };
     }
 
+    [Theory]
+    [
+        InlineData("7", 7, true),
+        InlineData("12|7|30", 7, true),
+        InlineData("|7|", 7, true),
+        InlineData("12|70", 7, false)
+    ]
+    [InlineData("013", 13, false), InlineData("7 |8", 7, false), InlineData("-7", -7, true)]
+    public void A_discount_lists_a_ship_by_its_exact_id(string ids, int ship, bool isListed) =>
+        Assert.Equal(isListed, new ActivityConfigDiscount { ShipIds = ids }.IsAvailableShip(ship));
+
     [Fact]
     public void Only_ships_not_owned_count_through_the_currency_their_state_asks_and_the_longest_discount_wins()
     {
@@ -58,5 +69,10 @@ public class DiscountManagerTests() : PlayerTest(typeof(Tidewake.Server.Ships.Ow
         Serve<Tidewake.Server.Ships.OwnedShips>((ships, account) => ships.Grant(account, PremiumBattleship));
         Play();
         Assert.False(manager.CheckDiscountForGoldShips());
+
+        // A badge asks each second: walking every ship leaves nothing behind.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        (_, _) = (manager.CheckDiscountForGoldShips(), manager.CheckDiscountForShips(2));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 }

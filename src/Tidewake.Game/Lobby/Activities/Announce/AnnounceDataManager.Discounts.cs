@@ -3,12 +3,20 @@ namespace Tidewake.Game.Lobby;
 // Discounts run on their raw times, without the days of the role or of the activation.
 public partial class AnnounceDataManager
 {
-    public ActivityConfigDiscount? GetShipDiscountData(int shipId) =>
-        Data.DiscountsList.Find(e =>
-            e.IsAvailableActivity
-            && e.DisCountType == ActivityConfigDiscount.ShipDiscountType
-            && e.IsAvailableShip(shipId)
-        );
+    // The first that runs for the ship; a loop, as the badges ask it of every ship each second.
+    public ActivityConfigDiscount? GetShipDiscountData(int shipId)
+    {
+        foreach (var e in Data.DiscountsList)
+        {
+            if (
+                e.IsAvailableActivity
+                && e.DisCountType == ActivityConfigDiscount.ShipDiscountType
+                && e.IsAvailableShip(shipId)
+            )
+                return e;
+        }
+        return null;
+    }
 
     public bool IsAnyShipDiscountRunning() =>
         Data.DiscountsList.Exists(e =>

@@ -11,21 +11,36 @@ public class DiscountManager : Singleton<DiscountManager>
 
     /// <summary>Research-line ships only: their silver once researched, else their private honour.</summary>
     public bool CheckDiscountForShips(int nationType) =>
-        Candidates(nationType, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, LineCurrency(ship)));
+        AnyCandidate(
+            nationType,
+            static ship => ship.IsShowInTeckLine,
+            static ship => IsDiscounted(ship, LineCurrency(ship))
+        );
 
     public bool CheckDiscountForShips() =>
-        Candidates(null, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, LineCurrency(ship)));
+        AnyCandidate(null, static ship => ship.IsShowInTeckLine, static ship => IsDiscounted(ship, LineCurrency(ship)));
 
     public bool CheckDiscountForLockedShips(int nationType) =>
-        Candidates(nationType, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, ResearchCurrency(ship)));
+        AnyCandidate(
+            nationType,
+            static ship => ship.IsShowInTeckLine,
+            static ship => IsDiscounted(ship, ResearchCurrency(ship))
+        );
 
     public bool CheckDiscountForUnlockedShips(int nationType) =>
-        Candidates(nationType, ship => ship.IsShowInTeckLine).Any(ship => IsDiscounted(ship, PurchaseCurrency(ship)));
+        AnyCandidate(
+            nationType,
+            static ship => ship.IsShowInTeckLine,
+            static ship => IsDiscounted(ship, PurchaseCurrency(ship))
+        );
 
     /// <summary>Open ships sold for gold, also those that the tech line does not show.</summary>
     public bool CheckDiscountForGoldShips() =>
-        Candidates(null, ship => ship.IsOpen)
-            .Any(ship => IsDiscounted(ship, ship.IsGoldBuyGoldShip ? MONEY_TYPE.Gold : null));
+        AnyCandidate(
+            null,
+            static ship => ship.IsOpen,
+            static ship => IsDiscounted(ship, ship.IsGoldBuyGoldShip ? MONEY_TYPE.Gold : null)
+        );
 
     /// <summary>The seconds that the longest discount of the nation's ships still runs; 0 with none.</summary>
     public int GetDiscountLeftTime(int nationType)
@@ -43,6 +58,30 @@ public class DiscountManager : Singleton<DiscountManager>
                 best = left;
         }
         return best;
+    }
+
+    // Whether any of the candidates is on discount, asked as a badge checks each second: walked in place, with no list.
+    private static bool AnyCandidate(
+        int? nationType,
+        Func<ShipTechTree, bool> isVisible,
+        Func<ShipTechTree, bool> isDiscounted
+    )
+    {
+        if (!Activities.IsAnyShipDiscountRunning())
+            return false;
+        var owned = Ships.GetOwnList();
+        foreach (var ship in ShipDataManager.sInstance.GetShipDic().Values)
+        {
+            if (
+                ship.TechTree is { ShipId: >= 1 } place
+                && isVisible(place)
+                && (nationType is not { } nation || place.NationId == nation)
+                && !owned.Contains(place.ShipId)
+                && isDiscounted(place)
+            )
+                return true;
+        }
+        return false;
     }
 
     // No ship is discounted while no ship discount runs, so the ships are walked only while one does.

@@ -87,6 +87,17 @@ public class ActivityConfigDiscount
     public int ActivityLeftTime => RawTimes.SecondsLeft(BaseConfig);
 
     // An exact text match: a piece with a leading zero or a blank never matches.
-    private static bool Lists(string pieces, int value) =>
-        pieces.Split('|').Contains(value.ToString(CultureInfo.InvariantCulture));
+    private static bool Lists(string pieces, int value)
+    {
+        Span<char> text = stackalloc char[16];
+        value.TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
+        ReadOnlySpan<char> list = pieces,
+            wanted = text[..length];
+        foreach (var piece in list.Split('|'))
+        {
+            if (list[piece].SequenceEqual(wanted))
+                return true;
+        }
+        return false;
+    }
 }
