@@ -25,7 +25,17 @@ public class ListView<TItem, TData> : ListView
     public sealed override int Count => mData.Count;
     public TItem DefaultItem => (TItem)Template;
     public TData? SelectedData => SelectedIndex >= 0 && SelectedIndex < Count ? mData[SelectedIndex] : default;
-    public TItem[] VisibleItems => [.. SyncedItems().Cast<TItem>()];
+    public TItem[] VisibleItems
+    {
+        get
+        {
+            var shown = SyncedItems();
+            var items = new TItem[shown.Count];
+            for (var i = 0; i < items.Length; i++)
+                items[i] = (TItem)shown[i];
+            return items;
+        }
+    }
 
     public void SetItems(IEnumerable<TData> entries) => DataSource = new ObservableList<TData>(entries);
 

@@ -37,8 +37,11 @@ internal sealed class Markup
         ["purple"] = 0x800080,
     };
 
-    private readonly Stack<Color32?> mColors = [];
-    private readonly Stack<float> mSizes = [];
+    // Room for the tags that texts nest, made at once: a stack's first growth runs framework code over its kind that
+    // only the first text with such a tag would otherwise compile.
+    private const int NestingRoom = 4;
+    private readonly Stack<Color32?> mColors = new(NestingRoom);
+    private readonly Stack<float> mSizes = new(NestingRoom);
     private TextSettings mSettings;
     private List<TextLink> mLinks = [];
     private int mBold;
