@@ -27,18 +27,32 @@ public partial class AnnounceDataManager
         var clickedKey = ANNOUCMENT_CLICKED_LOCAL_SAVE_KEY;
         if (!IsClickTrackingOn || !Preferences.HasKey(clickedKey))
             return false;
-        var clicked = Segments(clickedKey);
-        var candidates = new List<string>();
         var listedKey = ANNOUCMENT_All_ID_LOCAL_SAVE_KEY;
-        if (Preferences.HasKey(listedKey))
+        return Preferences.HasKey(listedKey) && HasUnclickedOnPage(page, Segments(listedKey), Segments(clickedKey));
+    }
+
+    /// <summary>
+    /// Reads the opened ids as the board's red points read them once the player has opened an activity, with none
+    /// listed or opened and nothing written: a first opening records its first opened id amid its click, and the
+    /// red points met these reads there for the first time. The board asks it ahead.
+    /// </summary>
+    public void ReadClickedIdsAhead()
+    {
+        if (!IsClickTrackingOn)
+            return;
+        _ = Lists(ANNOUCMENT_CLICKED_LOCAL_SAVE_KEY, "");
+        _ = HasUnclickedOnPage((int)AnnouncePage.Newest, [], []);
+    }
+
+    private bool HasUnclickedOnPage(int page, string[] listed, string[] clicked)
+    {
+        var candidates = new List<string>();
+        var onPage = FirstById(known => known.TitleLabel == page);
+        foreach (var id in listed)
         {
-            var onPage = FirstById(known => known.TitleLabel == page);
-            foreach (var id in Segments(listedKey))
-            {
-                var header = onPage.GetValueOrDefault(id);
-                if (header != null && CheckIsShowingAnnouncement(header))
-                    candidates.Add(header.ActivityId.ToString());
-            }
+            var header = onPage.GetValueOrDefault(id);
+            if (header != null && CheckIsShowingAnnouncement(header))
+                candidates.Add(header.ActivityId.ToString());
         }
         return candidates.Exists(id => !clicked.Contains(id));
     }

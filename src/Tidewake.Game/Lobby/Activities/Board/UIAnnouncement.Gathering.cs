@@ -42,6 +42,7 @@ public partial class UIAnnouncement
         }
         foreach (var page in Pages)
             _ = TabOf(page)!.GetComponent<UIAnnounceHint>()?.IsDisplay();
+        Activities.ReadClickedIdsAhead();
     }
 
     private void Gather(ActivityConfigData data)

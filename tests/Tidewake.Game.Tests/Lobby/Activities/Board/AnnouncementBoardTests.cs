@@ -95,14 +95,16 @@ public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
     {
         Play(2);
         var board = UIRoot.Create<UIAnnouncement>();
-        var listedKey = AnnounceDataManager.sInstance.ANNOUCMENT_All_ID_LOCAL_SAVE_KEY;
-        var wasListed = Preferences.HasKey(listedKey);
-        var listed = Preferences.GetString(listedKey);
+        string[] keys =
+        [
+            AnnounceDataManager.sInstance.ANNOUCMENT_All_ID_LOCAL_SAVE_KEY,
+            AnnounceDataManager.sInstance.ANNOUCMENT_CLICKED_LOCAL_SAVE_KEY,
+        ];
+        var kept = keys.Select(key => (Preferences.HasKey(key), Preferences.GetString(key))).ToList();
 
         board.AskAhead();
         Play();
-        Assert.Equal(wasListed, Preferences.HasKey(listedKey));
-        Assert.Equal(listed, Preferences.GetString(listedKey));
+        Assert.Equal(kept, keys.Select(key => (Preferences.HasKey(key), Preferences.GetString(key))));
         Assert.Equal(
             [board.TagPrefab],
             board.TagParent.SceneObject.GetComponentsInChildren<UIAnnounceTag>(includeInactive: true)
