@@ -92,6 +92,11 @@ public static class BattlePassScenarios
                 choice.ChoseToggleParent.GetComponentsInChildren<UIBattlePassMultiRewardToggleItem>()[2].ItemToogle
             );
             player.Click("BattlePassConfirmBox");
+            // A second press in the moment before the panel goes is refused, and its veil goes with the answer,
+            // however far the page's opening put the veil's deadline.
+            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 1, "the answer");
+            player.Click("BattlePassConfirmBox");
+            player.WaitUntil(() => !UILoading.sInstance.IsDisplay, 1, "the refusal to lift the veil");
             player.WaitUntil(() => Pass.CurrentWarOrderInfo!.GetWarOrderRewardFlag(4) is { Free: true }, 10, "the box");
             player.WaitUntil(() => PlayerDataManager.sInstance.CurrentPlayerData.SliverNum > silver, 10, "the silver");
             player.Wait(1);

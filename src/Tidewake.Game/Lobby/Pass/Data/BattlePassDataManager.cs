@@ -13,6 +13,9 @@ public class BattlePassDataManager : RuntimeDataManager
     public event Action<ERR_WAR_ORDER_CODE_E>? OnUpgradeWarOrder;
     public event Action? OnWarBoxMultiRewardRsp;
 
+    /// <summary>A choice of a choose-one box that the server refused, such as one already taken.</summary>
+    public event Action<ERR_WAR_ORDER_CODE_E>? OnWarBoxMultiRewardRefused;
+
     /// <summary>Set before a claim: true by the endless box, false by a reward cell; echoed with its reward.</summary>
     public bool IsInfiniteBox;
 
@@ -144,6 +147,8 @@ public class BattlePassDataManager : RuntimeDataManager
                 OnWarOrderInfoUpdate?.Invoke();
                 break;
         }
+        if (message.Code != ERR_WAR_ORDER_CODE_E.ErrWarOrderCodeSuccess && message.IsBox == 1)
+            OnWarBoxMultiRewardRefused?.Invoke(message.Code);
     }
 
     private void OnUpgradeWarOrderRsp(upgrade_war_order_rsp message) => OnUpgradeWarOrder?.Invoke(message.Code);

@@ -50,6 +50,7 @@ public abstract partial class MultiRewardsChosenPanel<TSelf> : UIComponent
         mNextBtnImage = NextBtn.GetComponent<Image>()!;
         mConfirmBtnImage = ConfirmBtn.GetComponent<Image>()!;
         Pass.OnWarBoxMultiRewardRsp += OnWarBoxMultiRewardRsp;
+        Pass.OnWarBoxMultiRewardRefused += OnWarBoxMultiRewardRefused;
     }
 
     protected override void OnDestroy()
@@ -58,6 +59,7 @@ public abstract partial class MultiRewardsChosenPanel<TSelf> : UIComponent
         {
             sInstance = null;
             Pass.OnWarBoxMultiRewardRsp -= OnWarBoxMultiRewardRsp;
+            Pass.OnWarBoxMultiRewardRefused -= OnWarBoxMultiRewardRefused;
         }
         base.OnDestroy();
     }
@@ -213,6 +215,10 @@ public abstract partial class MultiRewardsChosenPanel<TSelf> : UIComponent
         UILoading.sInstance.Hide();
         RefrashPanel();
     }
+
+    // The choice stays as it was; the veil goes with the answer rather than at its deadline, which a page opened
+    // just before may have put a minute away.
+    public void OnWarBoxMultiRewardRefused(ERR_WAR_ORDER_CODE_E code) => UILoading.sInstance.Hide();
 
     public void OnClickClose() => SceneObject.SetActive(false);
 }
