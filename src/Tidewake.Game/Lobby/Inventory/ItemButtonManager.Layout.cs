@@ -6,12 +6,23 @@ public partial class ItemButtonManager
 {
     private Node Layout() =>
         Card(
-                Highlight().Tint(Theme.Sky).Hidden().Bind(out Light),
                 Picture().Size(112).Centred().Bind(out Icon),
                 Number().FontSize(20).Outlined().At(Edge.BottomRight, 8, 4).Bind(out Num)
             )
             .OnToggle(OnToggle)
             .Bind(out Toggle);
+
+    // The highlight of the chosen cell, beneath all else, is made as the cell is first chosen: one of a grid's cells
+    // shows it at a time.
+    [MemberNotNull(nameof(Light))]
+    private void MakeLight()
+    {
+        if (Light != null)
+            return;
+        In(Toggle.SceneObject).Add(Highlight().Tint(Theme.Sky).Hidden().Bind(out SceneObject light));
+        light.Transform.SiblingIndex = 0;
+        Light = light;
+    }
 
     // The premium days, a paint's marks and a coupon's marks are made as the cell first shows such an entry: most
     // entries are none of these, and made with each cell the days and the two groups were 456 of the 2,359 objects of

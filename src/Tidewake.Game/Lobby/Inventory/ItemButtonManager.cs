@@ -15,7 +15,7 @@ public partial class ItemButtonManager : UIComponent
     public Text? CouponShipLevelText;
     public Text? CouponLeftTimeText;
     public Text? CouponDiscountText;
-    public SceneObject Light = null!;
+    public SceneObject? Light;
     public Toggle Toggle = null!;
     public bool IsFirstChose;
     public Action<ItemButtonManager>? ItemButtonClickListener;
@@ -72,7 +72,7 @@ public partial class ItemButtonManager : UIComponent
         Num.SceneObject.SetActive(isOwned);
         Paint?.SetActive(false);
         Coupon?.SetActive(false);
-        Light.SetActive(isOwned && Toggle.IsOn);
+        SetLightIsOn(isOwned && Toggle.IsOn);
         Toggle.Interactable = isOwned;
         mIsCouldClick = isOwned;
     }
@@ -143,7 +143,13 @@ public partial class ItemButtonManager : UIComponent
         Util.ToRoman(coupon.ShipTierMin)
         + (coupon.ShipTierMax != coupon.ShipTierMin ? "-" + Util.ToRoman(coupon.ShipTierMax) : "");
 
-    public void SetLightIsOn(bool isOn) => Light.SetActive(isOn);
+    public void SetLightIsOn(bool isOn)
+    {
+        if (!isOn && Light == null)
+            return;
+        MakeLight();
+        Light.SetActive(isOn);
+    }
 
     public void Click()
     {
@@ -179,7 +185,7 @@ public partial class ItemButtonManager : UIComponent
 
     private void OnToggle(bool isOn)
     {
-        Light.SetActive(isOn);
+        SetLightIsOn(isOn);
         if (isOn)
             Click();
     }
