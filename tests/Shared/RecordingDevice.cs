@@ -26,7 +26,12 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
         Calls.AddRange(queue.Calls);
         Streamed.Clear();
         Streamed.AddRange(queue.Stream.Vertices);
+        SeenIndices.Clear();
+        SeenIndices.AddRange(queue.SeenIndices);
     }
+
+    /// <summary>The queue's triangles that its calls with <see cref="DrawCall.Seen"/> drew, as it last drew them.</summary>
+    public List<int> SeenIndices { get; } = [];
 
     /// <summary>The target with depth, such as a scene's picture, that was drawn into last.</summary>
     public RenderTexture? DepthTarget { get; set; }

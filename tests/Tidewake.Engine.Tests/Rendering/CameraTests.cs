@@ -295,6 +295,60 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_that_asks_leaves_out_its_triangles_that_cover_no_pixel_middle()
+    {
+        using var device = new RecordingDevice();
+        mCamera.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        // Corners in pixels on the screen, 10 in front of the camera, each triangle facing the eye.
+        Vector3 At(float x, float y) => mCamera.ScreenToWorldPoint(new Vector3(x, y, 10));
+        var mesh = new Mesh
+        {
+            Positions =
+            [
+                // Between four pixels' middles.
+                At(10.1f, 10.1f),
+                At(10.4f, 10.1f),
+                At(10.1f, 10.4f),
+                // Round one middle.
+                At(20.3f, 20.3f),
+                At(20.8f, 20.3f),
+                At(20.3f, 20.8f),
+                // A long sliver between two rows.
+                At(5, 30.6f),
+                At(900, 30.6f),
+                At(5, 30.9f),
+                // A long one across a row.
+                At(5, 40.3f),
+                At(900, 40.3f),
+                At(5, 40.7f),
+            ],
+            Indices = [0, 2, 1, 3, 5, 4, 6, 8, 7, 9, 11, 10],
+            IsSentSeenOnly = true,
+        };
+        MeshRenderer.Create("Specks", mesh, mOpaque);
+        Step();
+        Assert.Equal([3, 5, 4, 9, 11, 10], SeenOf(device));
+
+        DrawQueue.SendsCoveringOnly = false;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            DrawQueue.SendsCoveringOnly = true;
+        }
+        Assert.Equal([0, 2, 1, 3, 5, 4, 6, 8, 7, 9, 11, 10], SeenOf(device));
+
+        static int[] SeenOf(RecordingDevice device) =>
+            [
+                .. device.Calls.SelectMany(call =>
+                    device.SeenIndices.GetRange(call.Seen!.Value.FirstIndex, call.Seen.Value.IndexCount)
+                ),
+            ];
+    }
+
+    [Fact]
     public void Glass_at_one_distance_is_drawn_in_the_order_it_was_made_wherever_its_triangles_lie()
     {
         using var device = new RecordingDevice();

@@ -113,6 +113,40 @@ public static class BattleCallScenarios
     }
 
     /// <summary>
+    /// The battle's islands, surf and ships, whose far triangles are often smaller than a pixel, give the same pixels
+    /// with the triangles that cover the middle of no pixel left out of what is sent as with them sent, in fewer
+    /// triangles, at several moments of the benchmark's battle.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void Battle_triangles_that_cover_no_pixel_middle_left_out_draw_the_same_pixels(Player player)
+    {
+        var (coveringTriangles, seenTriangles) = (0L, 0L);
+        try
+        {
+            AtLooks(player, (camera, look) =>
+            {
+                var (seen, trianglesSeen) = TrianglesOf(camera, () => DrawQueue.SendsCoveringOnly = false);
+                var (covering, trianglesCovering) = TrianglesOf(camera, () => DrawQueue.SendsCoveringOnly = true);
+                var differ = seen.Zip(covering).Count(pair => pair.First != pair.Second);
+                Console.WriteLine($"look {look}: {trianglesCovering} triangles covering against {trianglesSeen} seen");
+                Assert.True(differ == 0, $"look {look}: {differ} pixels differ with the covering triangles alone");
+                (coveringTriangles, seenTriangles) = (
+                    coveringTriangles + trianglesCovering,
+                    seenTriangles + trianglesSeen
+                );
+            });
+            Assert.True(
+                coveringTriangles < seenTriangles,
+                $"{coveringTriangles} triangles covering against {seenTriangles}"
+            );
+        }
+        finally
+        {
+            DrawQueue.SendsCoveringOnly = true;
+        }
+    }
+
+    /// <summary>
     /// The battle's planes, which stand a few pixels high on the screen, drawn at the level of detail that their size
     /// asks rather than at their finest, send fewer triangles and change the picture by little, at several moments of
     /// the benchmark's battle.

@@ -467,7 +467,7 @@ internal static class CameraPipeline
         if (sky is not null && visible.Exists(IsSkyDome))
             (sky, background) = (null, Lighting.FogColor.WithAlpha(1));
         device.Clear(background, clearsDepth);
-        sQueue.Begin(view);
+        sQueue.Begin(view, grid);
         foreach (var renderer in visible)
         {
             if (

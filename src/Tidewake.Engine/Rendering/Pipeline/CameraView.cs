@@ -26,8 +26,11 @@ internal readonly struct CameraView
     [ThreadStatic]
     private static int sTests;
 
-    // Where a corner behind the eye stands on the grid: nowhere that a corner in front of it can.
-    private static readonly Vector2 Behind = new(float.MaxValue);
+    /// <summary>Where a corner behind the eye stands on the grid: nowhere that a corner in front of it can.</summary>
+    internal static readonly Vector2 Behind = new(float.MaxValue);
+
+    /// <summary>How far in front of the eye a corner must lie, in clip space, to be placed on the grid.</summary>
+    internal const float NearestOnGrid = 1e-4f;
     private readonly Matrix4x4 mView;
     private readonly Matrix4x4 mProjection;
 
@@ -125,7 +128,9 @@ internal readonly struct CameraView
                 {
                     var clip = Vector4.Transform(new Vector4(positions[corner], 1), toClip);
                     (onGrid[corner], placed[corner]) = (
-                        clip.W > 1e-4f ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size : Behind,
+                        clip.W > NearestOnGrid
+                            ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size
+                            : Behind,
                         test
                     );
                 }
@@ -145,9 +150,11 @@ internal readonly struct CameraView
         return true;
     }
 
-    // Whether a triangle on the grid may cover the middle of a pixel: one that lies within the slack of each of its
-    // edges, on the side of the triangle, or any at all where its corners span many or it has no area to turn by.
-    private static bool MayCoverAMiddle(Vector2 a, Vector2 b, Vector2 c, int width, int height)
+    /// <summary>
+    /// Whether a triangle on the grid may cover the middle of a pixel: one that lies within the slack of each of its
+    /// edges, on the side of the triangle, or any at all where its corners span many or it has no area to turn by.
+    /// </summary>
+    internal static bool MayCoverAMiddle(Vector2 a, Vector2 b, Vector2 c, int width, int height)
     {
         var (first, last) = MiddlesWithin(
             Vector2.Min(a, Vector2.Min(b, c)),
@@ -160,39 +167,51 @@ internal readonly struct CameraView
         var area = Cross(b - a, c - a);
         if (MathF.Abs(area) < 1e-6f)
             return true;
-        var side = MathF.Sign(area);
+        // The middle nearest the triangle's own middle, within the rectangle of them, mostly lies within it, which
+        // the edges tell without their slack.
+        var (side, nearest) = (
+            area > 0 ? 1f : -1f,
+            Vector2.Clamp(Floor((a + b + c) / 3), first, last) + new Vector2(0.5f)
+        );
+        if (
+            side * Cross(b - a, nearest - a) >= 0
+            && side * Cross(c - b, nearest - b) >= 0
+            && side * Cross(a - c, nearest - c) >= 0
+        )
+            return true;
+        var (ab, bc, ca) = (new Edge(a, b, side), new Edge(b, c, side), new Edge(c, a, side));
         if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MiddlesTested)
         {
             // Too many to test one by one: it covers none only where the rectangle of them lies wholly outside an
             // edge, as where it reaches onto the grid by its box alone.
             var (low, high) = (first + new Vector2(0.5f), last + new Vector2(0.5f));
-            return !(
-                Outside(a, b, low, high, side) || Outside(b, c, low, high, side) || Outside(c, a, low, high, side)
-            );
+            return !(ab.Excludes(low, high) || bc.Excludes(low, high) || ca.Excludes(low, high));
         }
         for (var y = first.Y; y <= last.Y; y++)
         {
             for (var x = first.X; x <= last.X; x++)
             {
                 var middle = new Vector2(x + 0.5f, y + 0.5f);
-                if (Within(a, b, middle, side) && Within(b, c, middle, side) && Within(c, a, middle, side))
+                if (ab.Holds(middle) && bc.Holds(middle) && ca.Holds(middle))
                     return true;
             }
         }
         return false;
     }
 
-    // Whether every corner of a rectangle, and so all of it, lies outside an edge by more than the slack.
-    private static bool Outside(Vector2 from, Vector2 to, Vector2 low, Vector2 high, float side) =>
-        !Within(from, to, low, side)
-        && !Within(from, to, high, side)
-        && !Within(from, to, new Vector2(low.X, high.Y), side)
-        && !Within(from, to, new Vector2(high.X, low.Y), side);
+    // An edge of a triangle, turned so that the triangle lies on its side, with its slack measured square to it.
+    private readonly struct Edge(Vector2 from, Vector2 to, float side)
+    {
+        private readonly Vector2 mAlong = (to - from) * side;
+        private readonly float mReach = -Slack * Vector2.Distance(from, to);
 
-    // Whether a point lies on the triangle's side of an edge, or outside it by no more than the slack, measured square
-    // to it.
-    private static bool Within(Vector2 from, Vector2 to, Vector2 point, float side) =>
-        side * Cross(to - from, point - from) >= -Slack * Vector2.Distance(from, to);
+        // Whether a point lies on the triangle's side of the edge, or outside it by no more than the slack.
+        public bool Holds(Vector2 point) => Cross(mAlong, point - from) >= mReach;
+
+        // Whether every corner of a rectangle, and so all of it, lies outside the edge by more than the slack.
+        public bool Excludes(Vector2 low, Vector2 high) =>
+            !Holds(low) && !Holds(high) && !Holds(new Vector2(low.X, high.Y)) && !Holds(new Vector2(high.X, low.Y));
+    }
 
     // The middles are at half a pixel and more: the first and last within reach of a rectangle, held to the grid.
     private static (Vector2 First, Vector2 Last) MiddlesWithin(Vector2 low, Vector2 high, int width, int height) =>

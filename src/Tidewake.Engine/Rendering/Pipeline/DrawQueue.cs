@@ -46,6 +46,7 @@ public sealed class DrawQueue
     // Where each blended item may fill pixels, as a box on the view's plane from -1 to 1, by its place in mItems.
     private readonly List<Vector4> mReach = [];
     private CameraView mView;
+    private PixelArea mGrid;
 
     /// <summary>
     /// Whether pieces of one mesh at one place (<see cref="Mesh.DrawnWithin"/>) that follow one another in it are joined
@@ -77,9 +78,19 @@ public sealed class DrawQueue
     /// </summary>
     public static bool SendsSeenOnly { get; set; } = true;
 
+    /// <summary>
+    /// Whether, of the triangles that such a call sends, those that lie wholly in front of the eye and cover the middle
+    /// of no pixel are left out too, as the renderer would fill nothing of them. Without, every one that may lie within
+    /// the view is sent, which tells what leaving those out alone changes.
+    /// </summary>
+    public static bool SendsCoveringOnly { get; set; } = true;
+
     // A triangle is left out as turned away only where the eye lies behind its plane by this share of its distance from
     // the eye, so that one seen almost edge on, which rounding may turn either way, is still sent.
     private const float TurnedAwayMargin = 1e-3f;
+
+    // A triangle that spans this many pixels both across and up is sent untested (see CoversNoMiddle).
+    private const float LeastSpanUntested = 2;
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(mCalls);
 
@@ -91,9 +102,9 @@ public sealed class DrawQueue
     /// <summary>The triangles, as indices of their meshes, that the calls with <see cref="DrawCall.Seen"/> draw.</summary>
     public ReadOnlySpan<int> SeenIndices => CollectionsMarshal.AsSpan(mSeen);
 
-    internal void Begin(in CameraView view)
+    internal void Begin(in CameraView view, PixelArea grid)
     {
-        mView = view;
+        (mView, mGrid) = (view, grid);
         mItems.Clear();
         mOrder.Clear();
         mCalls.Clear();
@@ -179,8 +190,9 @@ public sealed class DrawQueue
     /// Keeps, of each call of a mesh that asks for it, the triangles that may fill a pixel, in their order, and leaves
     /// out a call that keeps none. A triangle wholly past one side of the view, or before the near plane, fills none,
     /// as clipping would take all of it; nor does one that shows its back to the eye where the pass culls back faces
-    /// and the culling is plain: one placement that turns no face inside out. The mesh's shaders draw its corners
-    /// where it has them.
+    /// and the culling is plain: one placement that turns no face inside out; nor one wholly in front of the eye that
+    /// covers the middle of no pixel of the view's grid, which the renderer fills nothing of. The mesh's shaders draw
+    /// its corners where it has them.
     /// </summary>
     private void LeaveOutUnseen()
     {
@@ -216,10 +228,13 @@ public sealed class DrawQueue
         mCalls.RemoveRange(kept, mCalls.Count - kept);
     }
 
-    // The corners of the mesh last tested, with the sides of the view that each lies past (see SidesPast), and which
-    // test last found them.
+    // The corners of the mesh last tested, with the sides of the view that each lies past (see SidesPast) and where
+    // each stands on the grid, and which test last found them.
     [ThreadStatic]
     private static byte[]? sOutside;
+
+    [ThreadStatic]
+    private static Vector2[]? sOnGrid;
 
     [ThreadStatic]
     private static int[]? sTested;
@@ -233,14 +248,16 @@ public sealed class DrawQueue
         var indices = mesh.Indices.AsSpan(run.FirstIndex, run.IndexCount);
         var planes = eye is null ? default : mesh.TrianglePlanes.AsSpan(run.FirstIndex / 3, run.IndexCount / 3);
         var isWithin = IsWithin(mesh.Bounds, toClip);
-        if (!isWithin && (sOutside?.Length ?? 0) < positions.Length)
+        var (width, height) = (mGrid.Width, mGrid.Height);
+        var testsMiddles = SendsCoveringOnly && width > 0 && height > 0;
+        if ((!isWithin || testsMiddles) && (sOutside?.Length ?? 0) < positions.Length)
         {
             // Twice as large at least, so that the meshes met later, each a little larger, seldom make them anew.
             var room = Math.Max(positions.Length, 2 * (sOutside?.Length ?? 0));
-            (sOutside, sTested) = (new byte[room], new int[room]);
+            (sOutside, sOnGrid, sTested) = (new byte[room], new Vector2[room], new int[room]);
         }
-        var (outside, tested, test, seenFrom) = (sOutside, sTested, ++sTests, eye.GetValueOrDefault());
-        var (culls, first) = (eye is not null, mSeen.Count);
+        var (outside, onGrid, tested, test, seenFrom) = (sOutside, sOnGrid, sTested, ++sTests, eye.GetValueOrDefault());
+        var (culls, first, size) = (eye is not null, mSeen.Count, new Vector2(width, height));
         CollectionsMarshal.SetCount(mSeen, first + indices.Length);
         var kept = CollectionsMarshal.AsSpan(mSeen)[first..];
         var next = 0;
@@ -249,7 +266,7 @@ public sealed class DrawQueue
             if (culls && Vector4.Dot(planes[triangle], seenFrom) < -margin)
                 continue;
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            if (!isWithin)
+            if (!isWithin || testsMiddles)
             {
                 var sides = 0x1F;
                 foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
@@ -257,17 +274,37 @@ public sealed class DrawQueue
                     if (tested![corner] != test)
                     {
                         tested[corner] = test;
-                        outside![corner] = SidesPast(Vector4.Transform(new Vector4(positions[corner], 1), toClip));
+                        var clip = Vector4.Transform(new Vector4(positions[corner], 1), toClip);
+                        outside![corner] = isWithin ? (byte)0 : SidesPast(clip);
+                        onGrid![corner] =
+                            clip.W > CameraView.NearestOnGrid
+                                ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size
+                                : CameraView.Behind;
                     }
                     sides &= outside![corner];
                 }
-                if (sides != 0)
+                if (!isWithin && sides != 0)
+                    continue;
+                if (testsMiddles && CoversNoMiddle(onGrid![a], onGrid[b], onGrid[c], width, height))
                     continue;
             }
             (kept[next], kept[next + 1], kept[next + 2]) = (a, b, c);
             next += 3;
         }
         CollectionsMarshal.SetCount(mSeen, first + next);
+    }
+
+    // Whether a triangle wholly in front of the eye surely covers the middle of no pixel on the grid. One that reaches
+    // behind the eye is clipped into one that may cover anything, and one that spans two pixels or more both across and
+    // up is sent untested: it nearly always covers one, as a corner behind the eye spans the whole grid.
+    private static bool CoversNoMiddle(Vector2 a, Vector2 b, Vector2 c, int width, int height)
+    {
+        var span = Vector2.Max(a, Vector2.Max(b, c)) - Vector2.Min(a, Vector2.Min(b, c));
+        return (span.X < LeastSpanUntested || span.Y < LeastSpanUntested)
+            && a != CameraView.Behind
+            && b != CameraView.Behind
+            && c != CameraView.Behind
+            && !CameraView.MayCoverAMiddle(a, b, c, width, height);
     }
 
     // Whether every corner of a box lies within the sides of the view and past its near plane.

@@ -62,7 +62,8 @@ internal static class SunShadows
     private static void EnqueueCasters(DrawQueue queue, in CameraView fromSun, in CameraView view, int layers)
     {
         CameraPipeline.Cull(new Frustum(fromSun.ViewProjection), view, layers, sCasters);
-        queue.Begin(fromSun);
+        // A shadow map is drawn whole: no triangle of it is tested against its texels.
+        queue.Begin(fromSun, default);
         foreach (var renderer in sCasters)
         {
             if (renderer is not MeshRenderer { CastsShadows: true, Mesh: { } mesh })
