@@ -13,10 +13,11 @@ public sealed partial class FleetRegistry
     private void Show(Session session, fleet_recv_req request)
     {
         var viewer = session.Account.Id;
+        // Only read: the fleet shown is not written out again as the answer is committed.
         var fleet =
-            request.Id != 0 ? Find(request.Id)
-            : request.DestUserId != 0 ? FleetOf(request.DestUserId)
-            : FleetOf(session.Account);
+            request.Id != 0 ? Seen(request.Id)
+            : request.DestUserId != 0 ? FleetSeenOf(request.DestUserId, Store.FindAccount(request.DestUserId))
+            : FleetSeenOf(viewer, session.Account);
         if (fleet == null)
         {
             session.Send(

@@ -49,15 +49,17 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
 
     private uint CaptainsSeat(uint userId) => (mCaptainSeats ??= SeatCaptains()).GetValueOrDefault(userId);
 
-    // A profile only looks: neither the fleet nor the seat that it reads is written out again with the answer.
-    private FleetRecord? FleetSeenIn(Profile profile)
+    // For a look alone, as a profile's: neither the fleet nor the seat that it reads is written out again with the
+    // answer. The account is the player's, null for a captain.
+    private FleetRecord? FleetSeenOf(uint userId, Account? account)
     {
-        var userId = profile.Summary.Id.UserId;
-        var id = profile.Account is { } account ? account.Read<FleetSeat>()?.FleetId ?? 0 : CaptainsSeat(userId);
-        return id != 0 && Store.Read<FleetRecord>(id.ToString()) is { } fleet && fleet.Member(userId) != null
-            ? fleet
-            : null;
+        if (account == null && Use<Captains>().Find(userId) == null)
+            return null;
+        var id = account != null ? account.Read<FleetSeat>()?.FleetId ?? 0 : CaptainsSeat(userId);
+        return Seen(id) is { } fleet && fleet.Member(userId) != null ? fleet : null;
     }
+
+    private FleetRecord? Seen(uint id) => id == 0 ? null : Store.Read<FleetRecord>(id.ToString());
 
     private Dictionary<uint, uint> SeatCaptains()
     {
@@ -156,7 +158,7 @@ public sealed partial class FleetRegistry(GameServer server) : Feature(server), 
 
     void IProfileDetails.Describe(Profile profile)
     {
-        if (FleetSeenIn(profile) is not { } fleet)
+        if (FleetSeenOf(profile.Summary.Id.UserId, profile.Account) is not { } fleet)
             return;
         profile.Summary.FleetId = fleet.Id;
         profile.Summary.FleetTag = fleet.Info.Tag;
