@@ -102,7 +102,6 @@ internal static class PageCodeWarmUp
             {
                 Log.Warning($"The tech tree's code could not be run ahead: {failure.Message}");
             }
-            MakeArgumentSpans();
             foreach (var part in parts)
                 ReadyOwnCode(part);
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
@@ -184,8 +183,8 @@ internal static class PageCodeWarmUp
 
     /// <summary>
     /// Runs once the framework's code that the first clicks still compiled though its types were prepared: the stubs
-    /// through which an event calls its several listeners, made for each kind of event at its first such call (the
-    /// switches' and the new offers' marks', both in the shop's click), the comparison of page types that the shop's
+    /// through which an event calls its several listeners, made for each kind of event at its first such call, for the
+    /// new offers' marks, an event that no part nor account's manager holds (the shop's click), the comparison of page types that the shop's
     /// fade-in made, the lists of the fleet page's tabs and joining rules, and its reading of the fleets' colours
     /// (whose code the engine's own image holds, but not for the game's calls); and what the first page over a kept
     /// backdrop runs to tell whether the scene beneath has changed (the shop's fade-in). The kit's copy of a part that
@@ -193,8 +192,6 @@ internal static class PageCodeWarmUp
     /// </summary>
     private static void RunFrameworkCodeAhead()
     {
-        Action<bool> switched = static _ => { };
-        (switched + switched)(false);
         Action<ShopNewCatogery, int> marked = static (_, _) => { };
         (marked + marked)(default, 0);
         _ = EqualityComparer<UIPAGE_TYPE>.Default.Equals(default, default);
@@ -279,14 +276,6 @@ internal static class PageCodeWarmUp
         // Learnt at the first write instead, as it would be anyway.
         catch (Exception) { }
     }
-
-    // A call that hands several values to a method of a varying count of them (a text's format among them) lays them
-    // out in a span, whose code the runtime compiles at the first call with each count: the commonest counts are made.
-    private static void MakeArgumentSpans() =>
-        _ = CountOf(null, null) + CountOf(null, null, null) + CountOf(null, null, null, null);
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static int CountOf(params ReadOnlySpan<object?> values) => values.Length;
 
     private static readonly HashSet<Type> sMulticastReady = [];
 
