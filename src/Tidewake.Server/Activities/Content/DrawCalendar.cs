@@ -17,7 +17,14 @@ public sealed class DrawCalendar : ICalendarContent
         data.DrawBox.Add(
             new active_config_box
             {
-                BaseInfo = calendar.Header(1601, ACTIVE_TYPE.Box, -2, 12, "LOC_SV_TALLY_BOX"),
+                BaseInfo = calendar.Header(
+                    1601,
+                    ACTIVE_TYPE.Box,
+                    -2,
+                    12,
+                    "LOC_SV_TALLY_BOX",
+                    body: "LOC_SV_TALLY_CHITS_FOR_THE_HARBOURS_EXCHANGE"
+                ),
                 Url1 = calendar.Picture("Crate/TallyBox_main"),
                 Url2 = calendar.Picture("Crate/TallyBox_closed"),
                 Url3 = calendar.Picture("Crate/TallyBox_open"),
