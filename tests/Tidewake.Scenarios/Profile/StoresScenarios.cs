@@ -112,6 +112,21 @@ public static class StoresScenarios
         player.Press(Key.Escape);
         player.Step(10);
 
+        // With its last box gone the tab stays, and its list says that it is empty.
+        Assert.False(boxes.NoItemHintObject is { ActiveSelf: true });
+        var boxesHeld = (Stores.GetResourceShowTabList((int)TabType.Box) ?? [])
+            .Select(grid => Stores.GetData(grid)!)
+            .Select(stack => (stack.GameItemId, stack.Count))
+            .ToList();
+        player.OnServer(account =>
+        {
+            foreach (var (item, count) in boxesHeld)
+                player.Server.Feature<Inventory>().Take(account, item, count);
+        });
+        player.WaitUntil(() => boxes.NoItemHintObject is { ActiveSelf: true }, 5, "the empty boxes");
+        Assert.Empty(Shown(boxes));
+        player.Picture("boxes empty");
+
         player.Click("Consumables");
         var materials = military;
         var (ones, twos) = (Stores.GetItemNumByItemId(TierOne), Stores.GetItemNumByItemId(TierTwo));

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidewake.Game.Lobby;
 
 public partial class ItemPanelManager
@@ -8,20 +10,18 @@ public partial class ItemPanelManager
         Split(
                 Panel(
                         Stack(
-                            // As wide as its five columns, the view stands in the middle of a wide screen's panel with
-                            // its bar beside them, rather than leaving the bar alone at the panel's edge.
-                            Scroll(
-                                    Grid(Cell.Item, CellsPerRow)
-                                        .Align(Edge.Top)
-                                        .Grouped(allowSwitchOff: false)
-                                        .With<LayoutElement>()
-                                        .Bind(out ButtonRoot)
-                                )
-                                .Width(GridWidth),
-                            EmptyState("LOC_RESOURCE_PANEL_EMPTY", Glyph.PackageVariant)
-                                .Hidden()
-                                .Bind(out NoItemHintObject)
-                        ),
+                                // As wide as its five columns, the view stands in the middle of a wide screen's panel with
+                                // its bar beside them, rather than leaving the bar alone at the panel's edge.
+                                Scroll(
+                                        Grid(Cell.Item, CellsPerRow)
+                                            .Align(Edge.Top)
+                                            .Grouped(allowSwitchOff: false)
+                                            .With<LayoutElement>()
+                                            .Bind(out ButtonRoot)
+                                    )
+                                    .Width(GridWidth)
+                            )
+                            .Bind(out mGridStack),
                         Prototype<ItemButtonManager>().Bind(out ItemButton)
                     )
                     .Grow(),
@@ -33,6 +33,19 @@ public partial class ItemPanelManager
                 Prototype<PaintInfoPanel>().Bind(out PaintInfoPanelTemplate)
             )
             .Gap(16);
+
+    // The hint of an empty list is made, over the grid, as the tab first finds its list empty: the stores place a
+    // panel for each of their eight tabs, and most lists are not empty.
+    [MemberNotNull(nameof(NoItemHintObject))]
+    private void MakeEmptyHint()
+    {
+        if (NoItemHintObject != null)
+            return;
+        new Node((RectTransform)mGridStack).Add(
+            EmptyState("LOC_RESOURCE_PANEL_EMPTY", Glyph.PackageVariant).Hidden().Bind(out SceneObject hint)
+        );
+        NoItemHintObject = hint;
+    }
 
     // Hidden until it describes something, as the panels were when made with the tab.
     private T Described<T>(T template, int index)

@@ -9,13 +9,15 @@ public partial class ItemPanelManager : UIComponent
 
     public ItemButtonManager ItemButton = null!;
     public Transform ButtonRoot = null!;
-    public SceneObject NoItemHintObject = null!;
+    public SceneObject? NoItemHintObject;
     public ItemInfoPanel InfoPanelTemplate = null!;
     public PaintInfoPanel PaintInfoPanelTemplate = null!;
     public RedPointControl? redPoint;
     public bool IsFirstChose;
     public List<ItemButtonManager> ButtonList = [];
 
+    [Copied]
+    private Transform mGridStack = null!;
     private TabType mCurrentType;
     private List<ResourceData> mCurrentPanelList = [];
     private ItemInfoPanel? mInfoPanel;
@@ -144,7 +146,9 @@ public partial class ItemPanelManager : UIComponent
             SetFirstChose();
         if (mCurrentPanelList.Count == 0)
             mInfoPanel?.SceneObject.SetActive(false);
-        NoItemHintObject.SetActive(mCurrentPanelList.Count == 0);
+        if (mCurrentPanelList.Count == 0)
+            MakeEmptyHint();
+        NoItemHintObject?.SetActive(mCurrentPanelList.Count == 0);
     }
 
     public void InstitanButton(int index)
