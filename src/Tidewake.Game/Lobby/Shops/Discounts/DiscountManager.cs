@@ -72,13 +72,7 @@ public class DiscountManager : Singleton<DiscountManager>
         var owned = Ships.GetOwnList();
         foreach (var ship in ShipDataManager.sInstance.GetShipDic().Values)
         {
-            if (
-                ship.TechTree is { ShipId: >= 1 } place
-                && isVisible(place)
-                && (nationType is not { } nation || place.NationId == nation)
-                && !owned.Contains(place.ShipId)
-                && isDiscounted(place)
-            )
+            if (CandidateOf(ship, nationType, isVisible, owned) is { } place && isDiscounted(place))
                 return true;
         }
         return false;
@@ -92,16 +86,26 @@ public class DiscountManager : Singleton<DiscountManager>
         var owned = Ships.GetOwnList();
         List<ShipTechTree> candidates = [];
         foreach (var ship in ShipDataManager.sInstance.GetShipDic().Values)
-            if (
-                ship.TechTree is { ShipId: >= 1 } place
-                && isVisible(place)
-                && (nationType is not { } nation || place.NationId == nation)
-                && !owned.Contains(place.ShipId)
-                && !candidates.Contains(place)
-            )
+        {
+            if (CandidateOf(ship, nationType, isVisible, owned) is { } place && !candidates.Contains(place))
                 candidates.Add(place);
+        }
         return candidates;
     }
+
+    // A ship of the tree, of the nation where one is asked, that the check counts and the player does not own.
+    private static ShipTechTree? CandidateOf(
+        ShipInfo ship,
+        int? nationType,
+        Func<ShipTechTree, bool> isVisible,
+        List<int> owned
+    ) =>
+        ship.TechTree is { ShipId: >= 1 } place
+        && isVisible(place)
+        && (nationType is not { } nation || place.NationId == nation)
+        && !owned.Contains(place.ShipId)
+            ? place
+            : null;
 
     private static bool Researched(ShipTechTree ship) => Ships.IsShipUnclockContain(ship.ShipId);
 
