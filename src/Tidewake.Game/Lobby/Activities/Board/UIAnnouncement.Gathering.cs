@@ -9,16 +9,24 @@ public partial class UIAnnouncement
 
     private const int FirstRechargeRewardType = 19;
 
-    // Set while the gathering is asked ahead: it lists, dresses and records nothing then.
-    private bool mIsAskingAhead;
+    // What the gathering found, in its order: each activity with the poster that dresses it, if any, and whether a
+    // first-purchase reward among them waits for its claim. The gathering itself lists, dresses and records nothing.
+    private readonly List<(ActivityConfigBase Activity, ActivityPosterData? Poster)> mGathered = [];
+    private bool mHasGatheredAClaim;
 
     /// <summary>Gathers the running activities into the four pages, kind by kind in a fixed order.</summary>
     public void InitData()
     {
         foreach (var list in ConfigLists)
             list.Clear();
-        if (mConfigData is { } data)
-            Gather(data);
+        if (mConfigData is not { } data)
+            return;
+        Gather(data);
+        if (mHasGatheredAClaim)
+            mIsClearDataOnClose = true;
+        foreach (var (activity, poster) in mGathered)
+            AddToConfigList(poster is null ? activity : Dress(activity, poster));
+        mGathered.Clear();
     }
 
     /// <summary>
@@ -31,15 +39,11 @@ public partial class UIAnnouncement
     {
         if (!mIsClosedPage)
             return;
-        mIsAskingAhead = true;
-        try
-        {
-            Gather(Activities.LocalConfigData);
-        }
-        finally
-        {
-            mIsAskingAhead = false;
-        }
+        Gather(Activities.LocalConfigData);
+        // What its tag's red point will ask of each.
+        foreach (var (activity, _) in mGathered)
+            UIAnnounceHint.AskAhead(activity);
+        mGathered.Clear();
         foreach (var page in Pages)
             _ = TabOf(page)!.GetComponent<UIAnnounceHint>()?.IsDisplay();
         Activities.ReadClickedIdsAhead();
@@ -47,6 +51,8 @@ public partial class UIAnnouncement
 
     private void Gather(ActivityConfigData data)
     {
+        mGathered.Clear();
+        mHasGatheredAClaim = false;
         // A loop a kind rather than a query: a query over each kind's list made the runtime build its iterator and
         // selector types, about a hundred of them, at the board's first opening.
         for (var i = 0; i < data.Notices.Count; i++)
@@ -110,8 +116,8 @@ public partial class UIAnnouncement
             var record = Player.AnnounceData.GetActiveUsrInfo(reward.ActivityId, FirstRechargeRewardType);
             if (record is { LastLoginRecvTime: not 0 })
                 continue;
-            if (record != null && !mIsAskingAhead)
-                mIsClearDataOnClose = true;
+            if (record != null)
+                mHasGatheredAClaim = true;
             Gathered(reward);
         }
     }
@@ -163,7 +169,7 @@ public partial class UIAnnouncement
         )
             return;
         var entry = new ActivityConfigBase { ActivityType = RankSeasonActivityType, ActivityId = (int)season.Id };
-        Gathered(Dress(entry, poster));
+        Gathered(entry, poster);
     }
 
     // A mode is listed only with both its poster and its activity. The poster dresses the cached activity itself,
@@ -171,7 +177,7 @@ public partial class UIAnnouncement
     private void AddMode(PosterType type, ActivityConfigBase? activity)
     {
         if (PosterOf(type) is { } poster && activity != null)
-            Gathered(mIsAskingAhead ? activity : Dress(activity, poster));
+            Gathered(activity, poster);
     }
 
     private static ActivityPosterData? PosterOf(PosterType type) =>
@@ -186,14 +192,8 @@ public partial class UIAnnouncement
 
     private void AddToConfigList(ActivityConfigBase config) => ConfigListOf(config.AnnouncePageType)?.Add(config);
 
-    // Asked ahead, what its tag's red point will ask instead.
-    private void Gathered(ActivityConfigBase config)
-    {
-        if (mIsAskingAhead)
-            UIAnnounceHint.AskAhead(config);
-        else
-            AddToConfigList(config);
-    }
+    private void Gathered(ActivityConfigBase activity, ActivityPosterData? poster = null) =>
+        mGathered.Add((activity, poster));
 
     private List<ActivityConfigBase>? ConfigListOf(AnnouncePage page) =>
         page switch
