@@ -386,6 +386,34 @@ public class CanvasTests : EngineTest
         Assert.Equal(moved > 10, list.WasDragged);
     }
 
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0)]
+    public void Enter_presses_the_control_with_the_keyboard_focus_only_while_nothing_covers_it(
+        bool isCovered,
+        int presses
+    )
+    {
+        var button = Add<Image>().SceneObject.AddComponent<Button>();
+        var pressed = 0;
+        button.OnClick.AddListener(() => pressed++);
+        Step();
+        Press(Key.Tab);
+        Assert.Equal(button.SceneObject, EventSystem.Selected);
+        // A veil or a box that comes over the focused control takes the keyboard from it as it takes the pointer.
+        if (isCovered)
+            Add<Image>().RectTransform.Stretch();
+        Step();
+        Press(Key.Enter);
+        Assert.Equal(presses, pressed);
+
+        void Press(Key key)
+        {
+            Input.Feed(InputEvent.Down(key));
+            Input.Feed(InputEvent.Up(key));
+            Step();
+        }
+    }
+
     [Fact]
     public void A_selected_object_that_is_destroyed_is_let_go()
     {

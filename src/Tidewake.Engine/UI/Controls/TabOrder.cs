@@ -37,6 +37,5 @@ internal static class TabOrder
 
     private static Vector2 CentreOf(Selectable control) => control.RectTransform.ScreenRect.Center;
 
-    private static bool IsUncovered(Selectable control) =>
-        EventSystem.HitTest(CentreOf(control))?.Transform.IsChildOf(control.Transform) == true;
+    private static bool IsUncovered(Selectable control) => EventSystem.IsUncovered(control.SceneObject);
 }

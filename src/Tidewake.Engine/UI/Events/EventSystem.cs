@@ -53,6 +53,11 @@ public static class EventSystem
         return null;
     }
 
+    /// <summary>Whether a pointer at the middle of the object would reach the object.</summary>
+    internal static bool IsUncovered(SceneObject target) =>
+        target.Transform is RectTransform rect
+        && HitTest(rect.ScreenRect.Center)?.Transform.IsChildOf(target.Transform) == true;
+
     /// <summary>Replaces the list's content by every such graphic, topmost first.</summary>
     public static void HitTestAll(Vector2 point, List<Graphic> results)
     {
@@ -152,7 +157,12 @@ public static class EventSystem
             case InputEventKind.Wheel:
                 Mouse.Scroll(input.Delta);
                 break;
-            case InputEventKind.KeyDown when input.Key is Key.Enter or Key.KeypadEnter && Enabled:
+            // A veil or a box over the focused control takes the keyboard from it, as it takes the pointer.
+            case InputEventKind.KeyDown
+                when input.Key is Key.Enter or Key.KeypadEnter
+                    && Enabled
+                    && Selected is { } focused
+                    && IsUncovered(focused):
                 Send<ISubmitHandler>(Selected, null!, static (handler, _) => handler.OnSubmit());
                 break;
         }
