@@ -90,8 +90,14 @@ public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
         Assert.False(Dotted(board.AnnounceTab));
     }
 
-    [Fact]
-    public void Asking_ahead_lists_and_records_nothing_and_the_board_then_opens_as_it_would()
+    [Theory]
+    [InlineData(null, null)]
+    // From an earlier opening: the notice that begins only in three weeks is among the listed ids, as it once ran.
+    [InlineData("10004|10002|", "10004|")]
+    public void Asking_ahead_lists_and_records_nothing_and_the_board_then_opens_as_it_would(
+        string? listed,
+        string? opened
+    )
     {
         Play(2);
         var board = UIRoot.Create<UIAnnouncement>();
@@ -100,6 +106,9 @@ public class AnnouncementBoardTests() : PlayerTest(typeof(ActivityCalendar))
             AnnounceDataManager.sInstance.ANNOUCMENT_All_ID_LOCAL_SAVE_KEY,
             AnnounceDataManager.sInstance.ANNOUCMENT_CLICKED_LOCAL_SAVE_KEY,
         ];
+        foreach (var (key, ids) in keys.Zip([listed, opened]))
+            if (ids != null)
+                Preferences.SetString(key, ids);
         var kept = keys.Select(key => (Preferences.HasKey(key), Preferences.GetString(key))).ToList();
 
         board.AskAhead();
