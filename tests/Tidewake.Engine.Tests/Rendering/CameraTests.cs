@@ -294,8 +294,12 @@ public class CameraTests : EngineTest
         Assert.All(device.Calls, call => Assert.Null(call.Seen));
     }
 
-    [Fact]
-    public void A_mesh_that_asks_leaves_out_its_triangles_that_cover_no_pixel_middle()
+    // Spread 1 has the run's corners side by side, placed all at once; spread 40 leaves unused corners between them,
+    // so that each is placed as a triangle first needs it.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void A_mesh_that_asks_leaves_out_its_triangles_that_cover_no_pixel_middle(int spread)
     {
         using var device = new RecordingDevice();
         mCamera.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
@@ -325,9 +329,12 @@ public class CameraTests : EngineTest
             Indices = [0, 2, 1, 3, 5, 4, 6, 8, 7, 9, 11, 10],
             IsSentSeenOnly = true,
         };
+        var used = mesh.Positions;
+        mesh.Positions = [.. used.SelectMany(corner => Enumerable.Repeat(corner, spread))];
+        mesh.Indices = [.. mesh.Indices.Select(corner => corner * spread)];
         MeshRenderer.Create("Specks", mesh, mOpaque);
         Step();
-        Assert.Equal([3, 5, 4, 9, 11, 10], SeenOf(device));
+        Assert.Equal([.. new[] { 3, 5, 4, 9, 11, 10 }.Select(corner => corner * spread)], SeenOf(device));
 
         DrawQueue.SendsCoveringOnly = false;
         try
@@ -338,7 +345,10 @@ public class CameraTests : EngineTest
         {
             DrawQueue.SendsCoveringOnly = true;
         }
-        Assert.Equal([0, 2, 1, 3, 5, 4, 6, 8, 7, 9, 11, 10], SeenOf(device));
+        Assert.Equal(
+            [.. new[] { 0, 2, 1, 3, 5, 4, 6, 8, 7, 9, 11, 10 }.Select(corner => corner * spread)],
+            SeenOf(device)
+        );
 
         static int[] SeenOf(RecordingDevice device) =>
             [

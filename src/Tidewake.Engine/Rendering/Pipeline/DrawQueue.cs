@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tidewake.Engine.Rendering;
 
@@ -250,48 +252,102 @@ public sealed class DrawQueue
         var isWithin = IsWithin(mesh.Bounds, toClip);
         var (width, height) = (mGrid.Width, mGrid.Height);
         var testsMiddles = SendsCoveringOnly && width > 0 && height > 0;
-        if ((!isWithin || testsMiddles) && (sOutside?.Length ?? 0) < positions.Length)
+        var (culls, first, seenFrom) = (eye is not null, mSeen.Count, eye.GetValueOrDefault());
+        CollectionsMarshal.SetCount(mSeen, first + indices.Length);
+        var kept = CollectionsMarshal.AsSpan(mSeen)[first..];
+        var next = 0;
+        if (isWithin && !testsMiddles)
+        {
+            for (int i = 0, triangle = 0; i + 2 < indices.Length; i += 3, triangle++)
+            {
+                if (culls && Vector4.Dot(planes[triangle], seenFrom) < -margin)
+                    continue;
+                (kept[next], kept[next + 1], kept[next + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+                next += 3;
+            }
+            CollectionsMarshal.SetCount(mSeen, first + next);
+            return;
+        }
+        if ((sOutside?.Length ?? 0) < positions.Length)
         {
             // Twice as large at least, so that the meshes met later, each a little larger, seldom make them anew.
             var room = Math.Max(positions.Length, 2 * (sOutside?.Length ?? 0));
             (sOutside, sOnGrid, sTested) = (new byte[room], new Vector2[room], new int[room]);
         }
-        var (outside, onGrid, tested, test, seenFrom) = (sOutside, sOnGrid, sTested, ++sTests, eye.GetValueOrDefault());
-        var (culls, first, size) = (eye is not null, mSeen.Count, new Vector2(width, height));
-        CollectionsMarshal.SetCount(mSeen, first + indices.Length);
-        var kept = CollectionsMarshal.AsSpan(mSeen)[first..];
-        var next = 0;
+        var (outside, onGrid, tested, test) = (sOutside!, sOnGrid!, sTested!, ++sTests);
+        var size = new Vector2(width, height);
+        // A run whose corners lie close together in the mesh, as most do, has them all placed in one pass before its
+        // triangles are tested; one that picks a few from far apart has each placed as a triangle first needs it.
+        var (low, high) = CornersSpanned(indices);
+        var placesAll = high - low < indices.Length;
+        if (placesAll)
+        {
+            for (var corner = low; corner <= high; corner++)
+                Place(positions[corner], toClip, isWithin, size, out outside[corner], out onGrid[corner]);
+        }
         for (int i = 0, triangle = 0; i + 2 < indices.Length; i += 3, triangle++)
         {
             if (culls && Vector4.Dot(planes[triangle], seenFrom) < -margin)
                 continue;
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            if (!isWithin || testsMiddles)
+            if (!placesAll)
             {
-                var sides = 0x1F;
                 foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
                 {
-                    if (tested![corner] != test)
+                    if (tested[corner] != test)
                     {
                         tested[corner] = test;
-                        var clip = Vector4.Transform(new Vector4(positions[corner], 1), toClip);
-                        outside![corner] = isWithin ? (byte)0 : SidesPast(clip);
-                        onGrid![corner] =
-                            clip.W > CameraView.NearestOnGrid
-                                ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size
-                                : CameraView.Behind;
+                        Place(positions[corner], toClip, isWithin, size, out outside[corner], out onGrid[corner]);
                     }
-                    sides &= outside![corner];
                 }
-                if (!isWithin && sides != 0)
-                    continue;
-                if (testsMiddles && CoversNoMiddle(onGrid![a], onGrid[b], onGrid[c], width, height))
-                    continue;
             }
+            if (!isWithin && (outside[a] & outside[b] & outside[c]) != 0)
+                continue;
+            if (testsMiddles && CoversNoMiddle(onGrid[a], onGrid[b], onGrid[c], width, height))
+                continue;
             (kept[next], kept[next + 1], kept[next + 2]) = (a, b, c);
             next += 3;
         }
         CollectionsMarshal.SetCount(mSeen, first + next);
+    }
+
+    // The sides of the view that a corner lies past, and where it stands on a grid of this size.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Place(
+        Vector3 position,
+        in Matrix4x4 toClip,
+        bool isWithin,
+        Vector2 size,
+        out byte outside,
+        out Vector2 onGrid
+    )
+    {
+        var clip = Vector4.Transform(new Vector4(position, 1), toClip);
+        outside = isWithin ? (byte)0 : SidesPast(clip);
+        onGrid =
+            clip.W > CameraView.NearestOnGrid
+                ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * 0.5f * size
+                : CameraView.Behind;
+    }
+
+    // The lowest and highest corner that a run of triangles names.
+    private static (int Low, int High) CornersSpanned(ReadOnlySpan<int> indices)
+    {
+        var (low, high, i) = (int.MaxValue, int.MinValue, 0);
+        if (Vector256.IsHardwareAccelerated && indices.Length >= Vector256<int>.Count)
+        {
+            var (lows, highs) = (Vector256.Create(int.MaxValue), Vector256.Create(int.MinValue));
+            for (; i + Vector256<int>.Count <= indices.Length; i += Vector256<int>.Count)
+            {
+                var some = Vector256.Create(indices.Slice(i, Vector256<int>.Count));
+                (lows, highs) = (Vector256.Min(lows, some), Vector256.Max(highs, some));
+            }
+            for (var k = 0; k < Vector256<int>.Count; k++)
+                (low, high) = (Math.Min(low, lows[k]), Math.Max(high, highs[k]));
+        }
+        for (; i < indices.Length; i++)
+            (low, high) = (Math.Min(low, indices[i]), Math.Max(high, indices[i]));
+        return (low, high);
     }
 
     // Whether a triangle wholly in front of the eye surely covers the middle of no pixel on the grid. One that reaches
