@@ -146,7 +146,7 @@ public sealed partial class RectTransform : Transform
         (mAnchorMin, mAnchorMax, mAnchoredPosition, mSizeDelta) = (anchorMin, anchorMax, anchoredPosition, sizeDelta);
         InvalidatePose();
         if (!keepsSize && Size != before)
-            NotifyResized();
+            NotifyResized(Size.X != before.X, Size.Y != before.Y);
     }
 
     /// <summary>Covers the parent, less a margin.</summary>
@@ -173,7 +173,9 @@ public sealed partial class RectTransform : Transform
             NotifyResized();
     }
 
-    private void NotifyResized()
+    // A child is resized with its parent only along the axes on which its anchors stand apart: one docked at the top
+    // keeps its size, and its layout, when the parent grows taller.
+    private void NotifyResized(bool isWider = true, bool isTaller = true)
     {
         if (SceneObject is not { ActiveInHierarchy: true, Components: var components })
             return;
@@ -181,7 +183,15 @@ public sealed partial class RectTransform : Transform
             if (components[i] is UIComponent { IsActiveAndEnabled: true } component)
                 component.OnRectChanged();
         for (var i = 0; i < ChildCount; i++)
-            if (GetChild(i) is RectTransform child && child.mAnchorMin != child.mAnchorMax)
-                child.NotifyResized();
+        {
+            if (GetChild(i) is not RectTransform child)
+                continue;
+            var (isStretchedAcross, isStretchedAlong) = (
+                child.mAnchorMin.X != child.mAnchorMax.X,
+                child.mAnchorMin.Y != child.mAnchorMax.Y
+            );
+            if ((isWider && isStretchedAcross) || (isTaller && isStretchedAlong))
+                child.NotifyResized(isWider && isStretchedAcross, isTaller && isStretchedAlong);
+        }
     }
 }

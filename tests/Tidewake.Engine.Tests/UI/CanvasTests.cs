@@ -92,6 +92,29 @@ public class CanvasTests : EngineTest
         );
     }
 
+    [Fact]
+    public void A_column_docked_at_the_top_is_laid_out_again_when_its_view_widens_but_not_when_it_grows_taller()
+    {
+        var view = Add<Image>().RectTransform;
+        view.SizeDelta = new Vector2(300, 200);
+        var column = Add<VerticalLayoutGroup>(view);
+        column.RectTransform.Pivot = Vector2.UnitY;
+        column.RectTransform.Place(Vector2.UnitY, Vector2.One, Vector2.Zero, new Vector2(-20, 100));
+        var cell = Add<SizeCounter>(column.Transform);
+        Step();
+        var asked = cell.Asked;
+
+        view.SizeDelta = new Vector2(300, 500);
+        Step();
+        Assert.Equal((asked, 280f), (cell.Asked, column.RectTransform.Size.X));
+        Assert.Equal(view.ScreenRect.YMax, column.RectTransform.ScreenRect.YMax);
+
+        view.SizeDelta = new Vector2(400, 500);
+        Step();
+        Assert.Equal(380, column.RectTransform.Size.X);
+        Assert.True(cell.Asked > asked);
+    }
+
     [Theory]
     [InlineData(400, 100, 300), InlineData(150, 75, 75), InlineData(50, 50, 50)]
     public void A_row_gives_minimum_then_preferred_then_flexible_room(float width, float first, float second)
