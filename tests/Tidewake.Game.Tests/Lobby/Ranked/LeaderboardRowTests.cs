@@ -90,6 +90,36 @@ public class LeaderboardRowTests : DataTest
         Assert.True(view > 0 && row > 0, $"view {view}, row {row}");
         Assert.Equal((int)MathF.Ceiling(view / row) + 1, list.VisibleItemCount);
     }
+
+    // An event row hides the board's value; its two counts carry captions of their own, so that the wins and their rate
+    // read as what they are.
+    [Theory]
+    [InlineData(RANK_TYPE.RankThireTeamUser)]
+    [InlineData(RANK_TYPE.RankRealisticModeShip)]
+    [InlineData(RANK_TYPE.RankBefallUserLast)]
+    public void An_event_row_says_which_count_is_the_wins_and_which_their_rate(RANK_TYPE type)
+    {
+        var row = UIRoot.Create<UIRankItem>();
+        row.SetData(
+            new RankItemData(
+                type,
+                new RankInfo
+                {
+                    userData = new user_data { UserId = 5 },
+                    Score = 16,
+                    Score2 = 6666,
+                },
+                null
+            )
+        );
+        RunFor(0.1f);
+        var shown = row.BefallGroup!.GetComponentsInChildren<Text>()
+            .Where(text => text.SceneObject.ActiveInHierarchy)
+            .Select(text => text.Value)
+            .ToList();
+        Assert.Equal(["Wins", "16", "Win rate", "66.66%"], shown);
+        Assert.False(row.Value.SceneObject.ActiveInHierarchy);
+    }
 }
 
 public class EventRankOwnRowTests

@@ -126,15 +126,29 @@ public partial class UIRankItem
             [BefallGroup]
         );
 
+    // The caption of an event row's count: the board's own value caption.
+    [Copied]
+    private Text? mBefallBattleCountTitle;
+
     private SceneObject MakeBefallGroup() =>
         InGroups(
             Area(
-                    Number()
-                        .FontSize(30)
+                    // Each count stands under the caption that says what it counts, as a board's value does.
+                    Column(
+                            Caption().Tint(Theme.Quiet).Bind(out mBefallBattleCountTitle),
+                            Number().FontSize(30).Bind(out BefallBattleCount)
+                        )
+                        .Gap(2)
+                        .Centred()
                         .At(Edge.Right, 600, 0)
-                        .Bind(out BefallBattleCount)
                         .Bind(out BefallBattleCountTrans),
-                    Number().FontSize(30).Tint(Theme.Gold).At(Edge.Right, 48, 0).Bind(out BefallWinRate)
+                    Column(
+                            Caption("LOC_WIN_RATE").Tint(Theme.Quiet),
+                            Number().FontSize(30).Tint(Theme.Gold).Bind(out BefallWinRate)
+                        )
+                        .Gap(2)
+                        .Align(Edge.Right)
+                        .At(Edge.Right, 48, 0)
                 )
                 .Fill()
                 .Hidden(),

@@ -151,6 +151,7 @@ public partial class UIRankItem : ListItem, IListItem<RankItemData>
             return;
         BefallWinRate?.Value = data.ScoreStr;
         BefallBattleCount?.Value = Util.ToThousand(data.Score);
+        mBefallBattleCountTitle?.Value = Loc.Text(ValueCaptionAndX(data).Caption).Trim();
         if (BefallBattleCountTrans != null)
             BefallBattleCountTrans.AnchoredPosition = BefallBattleCountTrans.AnchoredPosition with
             {
