@@ -295,6 +295,8 @@ public static class HarbourScenarios
         Assert.Equal((1, 2), (Ports.CurrPortId, Ports.CurrVisiblePortId));
         player.Click("UIPort.BuyPortGameObject");
         player.Click<UICommonMessageBox>(box => box.ConfirmButton);
+        player.WaitFor("UIPort.UsePortGameObject");
+        player.Picture("owned", 2);
         player.Click("UIPort.UsePortGameObject");
         player.WaitUntilGone("UIPort.UsePortGameObject");
         Assert.Equal(gold - port.Price, player.Reads("UITopBar.PlayerGoldText"));
