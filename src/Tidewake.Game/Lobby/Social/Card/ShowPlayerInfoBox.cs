@@ -346,11 +346,12 @@ public partial class ShowPlayerInfoBox : UIComponent, IEscapeListener
         CloseBoard();
     }
 
+    // The card outlives a change of scene, and at sea there is no page stack to open the details on.
     public void OnShowPlayerDetail()
     {
-        if (mUserData is not { } user)
+        if (mUserData is not { } user || UIManager.sInstance is not { } pages || pages == null)
             return;
-        UIManager.sInstance.OpenPage<UIAvatarInfo>(UIPAGE_TYPE.AVATAR_INFO, page =>
+        pages.OpenPage<UIAvatarInfo>(UIPAGE_TYPE.AVATAR_INFO, page =>
         {
             CloseBoard();
             page.CurrentUser = user;
