@@ -57,9 +57,14 @@ public static class Canvases
 
     /// <summary>
     /// After a change of level: the atlas starts again from one short page and grows to what the new level's screens
-    /// need, rather than staying as large as the busiest screen of any level before.
+    /// need, rather than staying as large as the busiest screen of any level before. The glyphs that the level's
+    /// pages asked to have ready (<see cref="Font.LayInAtAtlasStart"/>) go in first.
     /// </summary>
-    public static void StartAtlasAfresh() => Atlas.Reset();
+    public static void StartAtlasAfresh()
+    {
+        Atlas.Reset();
+        Font.LayInWhatWaits();
+    }
 
     /// <summary>
     /// For a level whose screens fill more than one short page of the atlas: the next <see cref="StartAtlasAfresh"/>

@@ -73,6 +73,27 @@ public class GlyphTests : EngineTest
         );
     }
 
+    [Fact]
+    public void Glyphs_asked_for_ahead_go_into_the_fresh_atlas_first_at_every_phase_and_once()
+    {
+        var (pixelSize, phases) = TextLayout.PixelSizeOf(Size, Canvases.ScreenScale);
+        Assert.Equal(Size, pixelSize);
+        var before = Enumerable.Range(0, phases).Select(phase => PixelsAt(PlaceOf('n', phase))).ToList();
+
+        Font.Regular.LayInAtAtlasStart(FontStyle.Normal, (int)Size, "nnn");
+        Canvases.StartAtlasAfresh();
+        // Of the same height, so on the same shelf: a glyph that no one asked for ahead comes after them.
+        var later = PlaceOf('u');
+        var laidIn = Enumerable.Range(0, phases).Select(phase => PlaceOf('n', phase)).ToList();
+
+        Assert.Equal(phases, laidIn.Distinct().Count());
+        Assert.All(laidIn, place => Assert.True(place.Uv.X < later.Uv.X));
+        Assert.Equal(before, laidIn.Select(PixelsAt));
+        // Asked for once: the atlas after starts without them.
+        Canvases.StartAtlasAfresh();
+        Assert.True(PlaceOf('u').Uv.X < PlaceOf('n').Uv.X);
+    }
+
     private AtlasPlace PlaceOf(char character, int phase = 0)
     {
         var glyph = mFace.GlyphOf(character);

@@ -67,6 +67,34 @@ public sealed class Font : Asset
         return () => Typeface.DrawAhead(glyphs);
     }
 
+    private static readonly List<(Font Font, FontStyle Style, int Size, string Characters)> sLaidInAtStart = [];
+
+    /// <summary>
+    /// Has the atlas, as it next starts afresh, take in the glyphs of these characters at every position within a
+    /// pixel at which a text of this style and size draws them on the screen's canvases: for what a level's first
+    /// clicks show of the account's data, known as the level loads, which their frames would otherwise draw.
+    /// </summary>
+    public void LayInAtAtlasStart(FontStyle style, int size, string characters) =>
+        sLaidInAtStart.Add((this, style, size, characters));
+
+    /// <summary>On the game's thread, into the atlas just started afresh: what waits for it.</summary>
+    internal static void LayInWhatWaits()
+    {
+        var scale = Canvases.ScreenScale;
+        foreach (var (font, style, size, characters) in sLaidInAtStart)
+        {
+            var (pixelSize, phases) = TextLayout.PixelSizeOf(size, scale);
+            var face = font.FaceFor(style);
+            foreach (var character in characters.EnumerateRunes())
+            {
+                var glyph = face.GlyphOf(character.Value);
+                for (var phase = 0; phase < phases; phase++)
+                    _ = glyph.Face.PictureOf(glyph.Id, pixelSize, phase);
+            }
+        }
+        sLaidInAtStart.Clear();
+    }
+
     internal Typeface FaceFor(FontStyle style) => mFaces[(int)style] ??= Typeface.Shipped(FileOf(style));
 
     private string FileOf(FontStyle style)

@@ -54,6 +54,9 @@ public partial class LocalizedStringCache
             RequestLocStrList(language, missing, answered => callback?.Invoke([.. found, .. answered]));
     }
 
+    /// <summary>Whether a server's text names texts of the server's to stand in for, which only it can resolve.</summary>
+    public static bool HasMarkers(string text) => text.Contains(PREFIX, StringComparison.Ordinal);
+
     private static string Resolve(string text, LocalizedStringInfo info) =>
         text.Replace(PREFIX + info.LocId + POSTFIX, info.LocalizedStr);
 

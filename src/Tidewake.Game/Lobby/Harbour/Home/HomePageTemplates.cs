@@ -71,6 +71,8 @@ public static class HomePageTemplates
         foreach (var template in templates)
             template.DecideSharedParts();
         PageCodeWarmUp.Begin([.. templates, .. sBesides]);
+        foreach (var template in templates)
+            template.GetComponent<EmailPanel>()?.LayInTextsAhead();
         sBesides.Clear();
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);

@@ -68,6 +68,40 @@ public partial class EmailPanel : UIPage
         EmailListView.SelectEmailItem(0);
     }
 
+    /// <summary>
+    /// Has the glyphs of what the box's rows and count show of the account's mails laid into the atlas as the
+    /// harbour's load ends, in the texts' styles of this template: the titles, the dates and the count, which its first
+    /// opening otherwise drew at its click (46 glyphs there). A title that the server's texts stand in for is left to
+    /// its row, which resolves it.
+    /// </summary>
+    internal void LayInTextsAhead()
+    {
+        if (Mail.EmailHeadList.Count == 0)
+            return;
+        var row = EmailListView.DefaultItem;
+        var titles = Mail
+            .EmailHeadList.Select(head =>
+                head.Title == "" && SystemMailDataManager.sInstance.GetData((int)head.SysMailId) is { } system
+                    ? system.Title
+                    : head.Title
+            )
+            .Where(title => !LocalizedStringCache.HasMarkers(title));
+        LayIn(row.EmailHeadText, string.Concat(titles));
+        LayIn(
+            row.EmailDateText,
+            string.Concat(
+                Mail.EmailHeadList.Select(head =>
+                    EmailItem.StampToDateTime(head.SendTime.ToString()).ToString("yyyy-MM-dd")
+                )
+            )
+        );
+        var capacity = SystemConfigDataManager.sInstance.GetValue(CapacityCategory, CapacityKey);
+        LayIn(EmailNumText, string.Format("{0}/{1}", Mail.EmailHeadList.Count, capacity));
+    }
+
+    private static void LayIn(Text text, string characters) =>
+        text.Font.LayInAtAtlasStart(text.Style, text.FontSize, characters);
+
     /// <summary>Newest first.</summary>
     public static int SortEmailByTime(mail_head first, mail_head second) =>
         ((long)second.SendTime).CompareTo(first.SendTime);
