@@ -154,14 +154,21 @@ internal readonly struct CameraView
     /// Whether a triangle on the grid may cover the middle of a pixel: one that lies within the slack of each of its
     /// edges, on the side of the triangle, or any at all where its corners span many or it has no area to turn by.
     /// </summary>
-    internal static bool MayCoverAMiddle(Vector2 a, Vector2 b, Vector2 c, int width, int height)
+    internal static bool MayCoverAMiddle(Vector2 a, Vector2 b, Vector2 c, int width, int height) =>
+        MayCoverAMiddle(a, b, c, Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)), width, height);
+
+    /// <summary>The same, of a triangle whose corners' lowest and highest on the grid are known.</summary>
+    internal static bool MayCoverAMiddle(
+        Vector2 a,
+        Vector2 b,
+        Vector2 c,
+        Vector2 low,
+        Vector2 high,
+        int width,
+        int height
+    )
     {
-        var (first, last) = MiddlesWithin(
-            Vector2.Min(a, Vector2.Min(b, c)),
-            Vector2.Max(a, Vector2.Max(b, c)),
-            width,
-            height
-        );
+        var (first, last) = MiddlesWithin(low, high, width, height);
         if (first.X > last.X || first.Y > last.Y)
             return false;
         var area = Cross(b - a, c - a);
@@ -184,8 +191,8 @@ internal readonly struct CameraView
         {
             // Too many to test one by one: it covers none only where the rectangle of them lies wholly outside an
             // edge, as where it reaches onto the grid by its box alone.
-            var (low, high) = (first + new Vector2(0.5f), last + new Vector2(0.5f));
-            return !(ab.Excludes(low, high) || bc.Excludes(low, high) || ca.Excludes(low, high));
+            var (lowest, highest) = (first + new Vector2(0.5f), last + new Vector2(0.5f));
+            return !(ab.Excludes(lowest, highest) || bc.Excludes(lowest, highest) || ca.Excludes(lowest, highest));
         }
         for (var y = first.Y; y <= last.Y; y++)
         {

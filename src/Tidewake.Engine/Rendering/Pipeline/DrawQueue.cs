@@ -353,14 +353,16 @@ public sealed class DrawQueue
     // Whether a triangle wholly in front of the eye surely covers the middle of no pixel on the grid. One that reaches
     // behind the eye is clipped into one that may cover anything, and one that spans two pixels or more both across and
     // up is sent untested: it nearly always covers one, as a corner behind the eye spans the whole grid.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool CoversNoMiddle(Vector2 a, Vector2 b, Vector2 c, int width, int height)
     {
-        var span = Vector2.Max(a, Vector2.Max(b, c)) - Vector2.Min(a, Vector2.Min(b, c));
+        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var span = high - low;
         return (span.X < LeastSpanUntested || span.Y < LeastSpanUntested)
             && a != CameraView.Behind
             && b != CameraView.Behind
             && c != CameraView.Behind
-            && !CameraView.MayCoverAMiddle(a, b, c, width, height);
+            && !CameraView.MayCoverAMiddle(a, b, c, low, high, width, height);
     }
 
     // Whether every corner of a box lies within the sides of the view and past its near plane.
