@@ -27,8 +27,10 @@ public class GameObjectListPool<TComponent, TData>(
     {
         mItems = items;
         mComponents.Clear();
-        foreach (var data in items ?? [])
+        // By index, as the spares below: a page's first list of a kind then loads no enumerators of its own.
+        for (var i = 0; i < (items?.Count ?? 0); i++)
         {
+            var data = items![i];
             if (mComponentPool.Count == mComponents.Count)
                 mComponentPool.Add(EngineObject.Instantiate(itemPrefab, parent));
             var component = mComponentPool[mComponents.Count];
@@ -40,8 +42,8 @@ public class GameObjectListPool<TComponent, TData>(
             component.SceneObject.SetActive(true);
             mComponents.Add(component);
         }
-        foreach (var spare in mComponentPool.Skip(mComponents.Count))
-            spare.SceneObject.SetActive(false);
+        for (var i = mComponents.Count; i < mComponentPool.Count; i++)
+            mComponentPool[i].SceneObject.SetActive(false);
     }
 
     public TComponent? Find(Predicate<TComponent> match) => mComponents.Find(match);

@@ -102,6 +102,14 @@ internal static class PageCodeWarmUp
             {
                 Log.Warning($"The tech tree's code could not be run ahead: {failure.Message}");
             }
+            try
+            {
+                RunArmoryCodeAhead();
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"The armory's code could not be run ahead: {failure.Message}");
+            }
             foreach (var part in parts)
                 ReadyOwnCode(part);
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
@@ -211,6 +219,20 @@ internal static class PageCodeWarmUp
         }
         // Compiled when it is first called instead, as it would be anyway.
         catch (Exception) { }
+    }
+
+    /// <summary>
+    /// Runs once, over the tables' own rows, the framework's code that the armory's first click loaded the types of:
+    /// the sort of the reform rows by their buttons' places, the walk of the crafting recipes for an item's craft
+    /// button and the search of the blueprints that stand in for a missing one. Only reads: the tables are loaded
+    /// before the harbour and not written after.
+    /// </summary>
+    private static void RunArmoryCodeAhead()
+    {
+        List<ShipReformInfo> rows = [null!, null!];
+        rows.Sort(static (_, _) => 0);
+        _ = ItemCraftDataManager.sInstance.IsAvailableItem(0);
+        _ = CommonBlueprintDataManager.sInstance.GetDataByLimitId(0);
     }
 
     private static readonly HashSet<Type> sReadied = [];

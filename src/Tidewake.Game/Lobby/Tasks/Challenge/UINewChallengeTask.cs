@@ -89,7 +89,10 @@ public partial class UINewChallengeTask : UIComponent
     public void SetTaskList()
     {
         mTaskList ??= new(TaskItemTemplate, TaskItemTemplateGrid);
-        mTaskList.SetItems([.. (mCurrentTask?.GridData ?? []).Select(grid => new TaskGridItemInfo().Init(grid))]);
+        var cards = new List<TaskGridItemInfo>(mCurrentTask?.GridData.Count ?? 0);
+        foreach (var grid in mCurrentTask?.GridData ?? [])
+            cards.Add(new TaskGridItemInfo().Init(grid));
+        mTaskList.SetItems(cards);
     }
 
     public void SetSlotList()
@@ -98,16 +101,15 @@ public partial class UINewChallengeTask : UIComponent
         var underWay = (mCurrentTask?.GridData ?? []).FindAll(grid =>
             grid.TaskStatus == (int)TaskStatusType.Processing
         );
-        mTaskSlotList.SetItems([
-            .. Enumerable
-                .Range(0, ChallengeTaskItemSlotInfo.SlotTotalNum)
-                .Select(i =>
-                    new ChallengeTaskItemSlotInfo().Init(
-                        i,
-                        i < underWay.Count ? new TaskGridItemInfo().Init(underWay[i]) : null
-                    )
-                ),
-        ]);
+        var slots = new List<ChallengeTaskItemSlotInfo>(ChallengeTaskItemSlotInfo.SlotTotalNum);
+        for (var i = 0; i < ChallengeTaskItemSlotInfo.SlotTotalNum; i++)
+            slots.Add(
+                new ChallengeTaskItemSlotInfo().Init(
+                    i,
+                    i < underWay.Count ? new TaskGridItemInfo().Init(underWay[i]) : null
+                )
+            );
+        mTaskSlotList.SetItems(slots);
     }
 
     public void SetRefreshTime()
