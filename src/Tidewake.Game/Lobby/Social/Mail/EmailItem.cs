@@ -27,17 +27,22 @@ public partial class EmailItem : ListItem, IListItem<mail_head>
         SceneObject.Name = $"Mail_{head.MailId}";
         ShowEnvelope(head.Opened);
         EmailHeadText.Value = "";
-        var title = head.Title;
-        if (title == "" && SystemMailDataManager.sInstance.GetData((int)head.SysMailId) is { } row)
-            title = row.Title;
-        LocalCacheManager.sInstance.GetLocalizedString(title, text =>
+        LocalCacheManager.sInstance.GetLocalizedString(TitleOf(head), text =>
         {
             if (this != null && EmailHead == head)
                 EmailHeadText.Value = text;
         });
-        EmailDateText.Value = StampToDateTime(head.SendTime.ToString()).ToString("yyyy-MM-dd");
+        EmailDateText.Value = DateOf(head);
         SelectedFrameObj.SetActive(Mail.CurrentSelectedMail is { } selected && selected.MailId == head.MailId);
     }
+
+    /// <summary>The mail's own title, or its system mail's when it has none; the server's texts may stand in it.</summary>
+    internal static string TitleOf(mail_head head) =>
+        head.Title == "" && SystemMailDataManager.sInstance.GetData((int)head.SysMailId) is { } row
+            ? row.Title
+            : head.Title;
+
+    internal static string DateOf(mail_head head) => StampToDateTime(head.SendTime.ToString()).ToString("yyyy-MM-dd");
 
     public void OnClickSelectedBtn() => SelectItem();
 

@@ -55,8 +55,7 @@ public partial class EmailPanel : UIPage
     public void UpdateEmailItem()
     {
         var count = Mail.EmailHeadList.Count;
-        var capacity = SystemConfigDataManager.sInstance.GetValue(CapacityCategory, CapacityKey);
-        EmailNumText.Value = string.Format("{0}/{1}", count, capacity);
+        EmailNumText.Value = CountText(count);
         EmailContent.SceneObject.SetActive(count > 0);
         EmailBoxPrompt.SetActive(count > 0);
         NoEmailPrompt.SetActive(count == 0);
@@ -80,24 +79,16 @@ public partial class EmailPanel : UIPage
             return;
         var row = EmailListView.DefaultItem;
         var titles = Mail
-            .EmailHeadList.Select(head =>
-                head.Title == "" && SystemMailDataManager.sInstance.GetData((int)head.SysMailId) is { } system
-                    ? system.Title
-                    : head.Title
-            )
+            .EmailHeadList.Select(EmailItem.TitleOf)
             .Where(title => !LocalizedStringCache.HasMarkers(title));
         LayIn(row.EmailHeadText, string.Concat(titles));
-        LayIn(
-            row.EmailDateText,
-            string.Concat(
-                Mail.EmailHeadList.Select(head =>
-                    EmailItem.StampToDateTime(head.SendTime.ToString()).ToString("yyyy-MM-dd")
-                )
-            )
-        );
-        var capacity = SystemConfigDataManager.sInstance.GetValue(CapacityCategory, CapacityKey);
-        LayIn(EmailNumText, string.Format("{0}/{1}", Mail.EmailHeadList.Count, capacity));
+        LayIn(row.EmailDateText, string.Concat(Mail.EmailHeadList.Select(EmailItem.DateOf)));
+        LayIn(EmailNumText, CountText(Mail.EmailHeadList.Count));
     }
+
+    // The mails held over what the box holds at most.
+    private static string CountText(int count) =>
+        string.Format("{0}/{1}", count, SystemConfigDataManager.sInstance.GetValue(CapacityCategory, CapacityKey));
 
     private static void LayIn(Text text, string characters) =>
         text.Font.LayInAtAtlasStart(text.Style, text.FontSize, characters);
