@@ -12,6 +12,7 @@ public partial class UIShipWarehouse
     private const float GoodsBottom = ButtonRowBottom + Theme.ControlHeight + Theme.PanelPadding;
     private const float BattleButtonRoom = 340;
     private const float RailRoom = 150;
+    private const float ChatLineMinWidth = 160;
     private const float BelowTopBar = Theme.TopBarHeight + Theme.Gap;
 
     // The invitation hint keeps the place above the team strip.
@@ -124,6 +125,9 @@ public partial class UIShipWarehouse
             .Skinned(Skin.Glass)
             .Pad(16, 0)
             .Size(320, Theme.ControlHeight)
+            // Where the row of buttons runs short, the chat line, which holds little, gives up its room before the
+            // buttons squeeze their labels smaller: it fills the place the row leaves it, down to its least width.
+            .With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (ChatLineMinWidth, 0.001f))
             .OnClick(null)
             .Hinted<UIChatHint>()
             .With<UIChatHint>(hint =>
