@@ -58,9 +58,7 @@ public partial class EmailContentPanel : UIComponent
 
         mEmailGameItemPool ??= new ObjectPool<UIGameItemBox>(GameItemTemplate);
         mEmailGameItemPool.FreeAll();
-        foreach (var (type, amount) in Currencies(content))
-            if (amount > 0)
-                SetGameItem(0, type, (int)amount);
+        AddCurrencies(content);
         foreach (var resource in content.Ma?.MaRes ?? [])
             SetGameItem((int)resource.Id, GameItemType.RESOURCE, (int)resource.OverlapedNum);
         foreach (var equipment in content.Ma?.MaEquip ?? [])
@@ -153,16 +151,24 @@ public partial class EmailContentPanel : UIComponent
         }
     }
 
-    private static (GameItemType, uint)[] Currencies(mail_open_rsp content) =>
-        [
-            (GameItemType.GOLD, content.Gold),
-            (GameItemType.SLIVER, content.Silver),
-            (GameItemType.HONOR, content.Honor),
-            (GameItemType.FLEET_MONEY, content.Fleet),
-            (GameItemType.LADDER, content.Ladder),
-            (GameItemType.MUNITION, content.Army),
-            (GameItemType.COUPONS, content.Coupons),
-        ];
+    // One box for each currency that the mail carries, in this order. Called one by one rather than over a list of
+    // pairs: the pairs' type was the one method that a mail's first opening still compiled at its click (~0.6 ms).
+    private void AddCurrencies(mail_open_rsp content)
+    {
+        AddCurrency(GameItemType.GOLD, content.Gold);
+        AddCurrency(GameItemType.SLIVER, content.Silver);
+        AddCurrency(GameItemType.HONOR, content.Honor);
+        AddCurrency(GameItemType.FLEET_MONEY, content.Fleet);
+        AddCurrency(GameItemType.LADDER, content.Ladder);
+        AddCurrency(GameItemType.MUNITION, content.Army);
+        AddCurrency(GameItemType.COUPONS, content.Coupons);
+    }
+
+    private void AddCurrency(GameItemType type, uint amount)
+    {
+        if (amount > 0)
+            SetGameItem(0, type, (int)amount);
+    }
 
     private void AddRewardBoxes(uint rewardId)
     {
