@@ -48,10 +48,15 @@ public partial class UIManager : MonoSingleton<UIManager>
         sInstance != null && texture != null && texture == sInstance.EmptyDummyTexture;
 
     public T? InstantiateCommonTemplate<T>(UI_TEAMPLATE_TYPE templateType, Transform? parent)
-        where T : Component =>
-        Array.Find(Teamplates, item => item.type == templateType) is { } found
-            ? Instantiate(found.templateObject, parent).GetComponent<T>()
-            : null;
+        where T : Component
+    {
+        foreach (var item in Teamplates)
+        {
+            if (item.type == templateType)
+                return Instantiate(item.templateObject, parent).GetComponent<T>();
+        }
+        return null;
+    }
 
     public void ShowHud(HUD_LAYER layers = HUD_LAYER.ALL) => HUDController.SetLayerVisible(layers, true);
 

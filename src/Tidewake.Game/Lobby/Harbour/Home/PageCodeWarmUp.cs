@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Google.Protobuf.Collections;
 
 namespace Tidewake.Game.Lobby;
 
@@ -109,6 +110,14 @@ internal static class PageCodeWarmUp
             catch (Exception failure)
             {
                 Log.Warning($"The armory's code could not be run ahead: {failure.Message}");
+            }
+            try
+            {
+                RunRanksCodeAhead();
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"The ranks' code could not be run ahead: {failure.Message}");
             }
             foreach (var part in parts)
                 ReadyOwnCode(part);
@@ -233,6 +242,44 @@ internal static class PageCodeWarmUp
         rows.Sort(static (_, _) => 0);
         _ = ItemCraftDataManager.sInstance.IsAvailableItem(0);
         _ = CommonBlueprintDataManager.sInstance.GetDataByLimitId(0);
+    }
+
+    /// <summary>
+    /// Runs once, over collections of its own that hold nothing of the game's, the framework's code that the ranks'
+    /// first click loaded the types of: the lists, queue and dictionaries of its accordion's tab bars and unopened
+    /// headers, the board's caches of pages and their callbacks, the queries that turn a page's entries into rows and
+    /// rows into the players asked for, the sort of the rows by score, the search of a fleet among those known, and the
+    /// stack of open tags through which a clamped text closes them.
+    /// </summary>
+    private static void RunRanksCodeAhead()
+    {
+        Dictionary<string, UITabBarTemplate> bars = new() { [""] = null! };
+        _ = bars.GetValueOrDefault("");
+        Dictionary<string, UIAccordionTabBarTemplate.AccordionItem> headers = new() { [""] = null! };
+        _ = headers.TryGetValue("", out _);
+        Dictionary<string, string[]> unopened = new() { [""] = [] };
+        _ = unopened.Remove("", out _);
+        Queue<UITabBarTemplate> spares = [];
+        spares.Enqueue(null!);
+        _ = spares.TryDequeue(out _);
+        List<UITabBarTemplate> inUse = [];
+        inUse.Add(null!);
+        _ = inUse.Remove(null!);
+        Dictionary<int, RankPageInfo> pages = new() { [0] = null! };
+        _ = pages.TryGetValue(0, out _);
+        Dictionary<int, Action<RankPageInfo>?> answered = new() { [0] = null };
+        _ = answered.Remove(0, out _);
+        RepeatedField<rank_info> entries = [new rank_info()];
+        RankInfo[] ranks = [.. entries.Select(static _ => new RankInfo())];
+        user_data?[] asked = [.. ranks.Select(static entry => entry.userData)];
+        _ = asked.Length + Array.Empty<RankInfo>().Length;
+        Stack<HtmlToken.TokenType> openTags = new([default]);
+        _ = string.Concat(openTags.Select(HtmlToken.GetTokenCloseText));
+        _ = EqualityComparer<RectTransform>.Default.Equals(null, null);
+        List<RankItemData> rows = [null!, null!];
+        rows.Sort(static (_, _) => 0);
+        Func<FleetInfo, bool> isSought = static _ => false;
+        _ = isSought(null!);
     }
 
     private static readonly HashSet<Type> sReadied = [];
