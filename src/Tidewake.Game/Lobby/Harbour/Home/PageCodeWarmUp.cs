@@ -249,7 +249,8 @@ internal static class PageCodeWarmUp
     /// first click loaded the types of: the lists, queue and dictionaries of its accordion's tab bars and unopened
     /// headers, the board's caches of pages and their callbacks, the queries that turn a page's entries into rows and
     /// rows into the players asked for, the sort of the rows by score, the search of a fleet among those known, and the
-    /// stack of open tags through which a clamped text closes them.
+    /// stack of open tags through which a clamped text closes them; and the clearing of a list view's row starts,
+    /// which the click compiled though the list's type was prepared.
     /// </summary>
     private static void RunRanksCodeAhead()
     {
@@ -280,6 +281,8 @@ internal static class PageCodeWarmUp
         rows.Sort(static (_, _) => 0);
         Func<FleetInfo, bool> isSought = static _ => false;
         _ = isSought(null!);
+        List<float> starts = [0];
+        starts.Clear();
     }
 
     private static readonly HashSet<Type> sReadied = [];
