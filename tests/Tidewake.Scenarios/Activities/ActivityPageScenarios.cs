@@ -235,6 +235,9 @@ public static class ActivityPageScenarios
         player.Press(Key.Escape);
         player.WaitUntil(() => line.SelectedNode?.Index == 1, 5, "the next task");
         Assert.Equal("0/5", line.ProgressText.Value);
+        // The box that claimed the task hid the board while it stood, and the board comes back as it was.
+        Assert.True(Board.NewestActivityTab.GetComponent<Toggle>()!.IsOn);
+        Assert.Same(Board.SelectedActivity, TagOn?.Config);
         player.Picture("next task", 1);
         ClickTag(player, "Share the Harbour");
         player.Click("Share");
@@ -321,6 +324,11 @@ public static class ActivityPageScenarios
         Board
             .TemplateParent.GetComponentsInChildren<UIActivityTaskLine>()
             .FirstOrDefault(page => page.SceneObject.ActiveSelf);
+
+    private static UIAnnounceTag? TagOn =>
+        Board
+            .TagParent.GetComponentsInChildren<UIAnnounceTag>()
+            .FirstOrDefault(tag => tag.GetComponent<Toggle>()!.IsOn);
 
     private static UIAnnouceCollectShip? CollectShipPage =>
         Board

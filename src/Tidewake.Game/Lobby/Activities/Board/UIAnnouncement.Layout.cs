@@ -77,6 +77,9 @@ public partial class UIAnnouncement
                         .At(Edge.Centre)
                 )
                 .Named("AnnouncePrefab")
+                // A canvas of its own lets a reward box hide the board by switching the canvas off, which leaves the
+                // selected tab and tag on; deactivating the board would switch them off for good.
+                .With<Canvas>()
                 .Fill()
                 .Bind(out AnnouncePrefab)
                 .Hidden()
