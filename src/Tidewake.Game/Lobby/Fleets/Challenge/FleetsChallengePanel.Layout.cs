@@ -40,15 +40,14 @@ public partial class FleetsChallengePanel
                                 Embed<UIFleetChallengeTaskDescBox>().Named("BlueTask").Bind(out blueBox).Grow(),
                                 Stack(
                                         Embed<UIFleetChallengeTaskDescBox>().Named("PurpleTask").Bind(out purpleBox),
-                                        Stack(
-                                                Scrim(),
-                                                Column(
-                                                        Icon(Glyph.Lock, 64).Tint(Theme.Violet),
-                                                        Paragraph("LOC_FLEET_CHALLENGE_PURPLE_LOCKED").Centred()
-                                                    )
-                                                    .Gap(8)
-                                                    .Centred()
+                                        // Dark enough all over that the task's own lines beneath do not read through
+                                        // the lock and its words.
+                                        Veil(
+                                                Icon(Glyph.Lock, 64).Tint(Theme.Violet),
+                                                Paragraph("LOC_FLEET_CHALLENGE_PURPLE_LOCKED").Centred()
                                             )
+                                            .Gap(8)
+                                            .Pad(Theme.PanelPadding)
                                             .Named("PurpleLock")
                                             .Bind(out purpleLock),
                                         Swatch(Theme.Violet.WithAlpha(0)).Untouchable().Bind(out purpleUnLock).Hidden()
