@@ -935,7 +935,8 @@ public sealed class GlDevice : IGraphicsDevice
         if (count == 0)
             return false;
         layer.LastFrame = Time.FrameCount;
-        var (holds, keeps) = CopiesStillDraws ? layer.Decide() : (false, false);
+        FinishReading(layer);
+        var (holds, keeps) = CopiesStillDraws ? layer.Decide(mKeptLayers, Time.FrameCount) : (false, false);
         if (keeps)
             Keep(layer, queue, invertCulling, clearedWith);
         if (holds || keeps)
@@ -997,10 +998,9 @@ public sealed class GlDevice : IGraphicsDevice
             if (IsStill(call))
                 Draw(call, invertCulling);
         }
-        var (reach, behind) = Touched(layer, colour);
-        layer.Kept(reach, behind);
-        if (FrameLog.IsOn)
-            FrameLog.Note($"still draws reach {layer.Reach}");
+        // Until its pixels have been read back, the layer is taken to reach all of its area, and to hide nothing.
+        layer.Kept(new PixelArea(0, 0, layer.Width, layer.Height), null);
+        layer.StartReading(colour);
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
         mGl.Viewport(Area.X, mState.Turn(Area), (uint)Area.Width, (uint)Area.Height);
         ClipToArea();
@@ -1115,55 +1115,50 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     /// <summary>
-    /// The rectangle outside which the layer holds only what it was cleared to, as the target does already (null when
-    /// the draws left nothing), and the depth that they left. Read back once, when the layer is kept.
+    /// Takes the pixels of a layer kept in a frame before, read back as it was kept, once the renderer has drawn them:
+    /// in a later frame, whose swap has waited for that drawing, so that the map waits for nothing. Read at once, the
+    /// game's thread waited there for every call queued before (the first live blur's frame, 5-7 ms of it).
     /// </summary>
-    private unsafe (PixelArea? Reach, KeptDepth Behind) Touched(GlKeptLayer layer, Color clearedTo)
+    private void FinishReading(GlKeptLayer layer)
     {
-        var (width, height) = (layer.Width, layer.Height);
-        var colours = ArrayPool<Color32>.Shared.Rent(width * height);
-        var depths = ArrayPool<uint>.Shared.Rent(width * height);
-        try
+        if (!layer.IsReading)
+            return;
+        var (reach, _) = layer.FinishReading(Touched);
+        if (FrameLog.IsOn)
+            FrameLog.Note($"still draws reach {reach}");
+    }
+
+    /// <summary>
+    /// The rectangle outside which the layer holds only what it was cleared to, as the target does already (null when
+    /// the draws left nothing), and the depth that they left.
+    /// </summary>
+    private static (PixelArea? Reach, KeptDepth Behind) Touched(
+        ReadOnlySpan<Color32> colours,
+        ReadOnlySpan<uint> depths,
+        int width,
+        int height,
+        Color clearedTo
+    )
+    {
+        // A pixel is touched where its depth is not the far plane's or its colour not the clearing's, compared
+        // as whole words: a colour's own equality, called for each of the picture's pixels from another
+        // assembly's code compiled ahead, which may not take it in line, cost the first live blur milliseconds.
+        var blank = Unsafe.BitCast<Color32, uint>((Color32)clearedTo);
+        var words = MemoryMarshal.Cast<Color32, uint>(colours);
+        var (left, right, bottom, top) = (width, 0, height, 0);
+        for (var row = 0; row < height; row++)
         {
-            mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layer.Framebuffer);
-            fixed (Color32* colour = colours)
-                mGl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, colour);
-            fixed (uint* depth = depths)
-                mGl.ReadPixels(
-                    0,
-                    0,
-                    (uint)width,
-                    (uint)height,
-                    PixelFormat.DepthComponent,
-                    PixelType.UnsignedInt,
-                    depth
-                );
-            mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
-            // A pixel is touched where its depth is not the far plane's or its colour not the clearing's, compared
-            // as whole words: a colour's own equality, called for each of the picture's pixels from another
-            // assembly's code compiled ahead, which may not take it in line, cost the first live blur milliseconds.
-            var blank = Unsafe.BitCast<Color32, uint>((Color32)clearedTo);
-            var words = MemoryMarshal.Cast<Color32, uint>(colours.AsSpan(0, width * height));
-            var (left, right, bottom, top) = (width, 0, height, 0);
-            for (var row = 0; row < height; row++)
-            {
-                var line = words.Slice(row * width, width);
-                var far = depths.AsSpan(row * width, width);
-                var first = Earlier(line.IndexOfAnyExcept(blank), far.IndexOfAnyExcept(uint.MaxValue));
-                if (first < 0)
-                    continue;
-                var last = Math.Max(line.LastIndexOfAnyExcept(blank), far.LastIndexOfAnyExcept(uint.MaxValue));
-                (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
-                (bottom, top) = (Math.Min(bottom, row), row + 1);
-            }
-            var kept = new KeptDepth(depths.AsSpan(0, width * height), width, height);
-            return (right > left ? new PixelArea(left, bottom, right - left, top - bottom) : null, kept);
+            var line = words.Slice(row * width, width);
+            var far = depths.Slice(row * width, width);
+            var first = Earlier(line.IndexOfAnyExcept(blank), far.IndexOfAnyExcept(uint.MaxValue));
+            if (first < 0)
+                continue;
+            var last = Math.Max(line.LastIndexOfAnyExcept(blank), far.LastIndexOfAnyExcept(uint.MaxValue));
+            (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
+            (bottom, top) = (Math.Min(bottom, row), row + 1);
         }
-        finally
-        {
-            ArrayPool<Color32>.Shared.Return(colours);
-            ArrayPool<uint>.Shared.Return(depths);
-        }
+        var kept = new KeptDepth(depths, width, height);
+        return (right > left ? new PixelArea(left, bottom, right - left, top - bottom) : null, kept);
     }
 
     // The earlier of two places found, either of which may be none (-1).

@@ -57,17 +57,52 @@ internal sealed class GlKeptLayer(
         }
     }
 
+    /// <summary>The frame in which its kept picture last held what was described.</summary>
+    public int HeldFrame { get; private set; } = int.MinValue;
+
     /// <summary>
     /// Whether the kept picture is what the described draws give (then copy it), or if not whether to draw them into
-    /// it now: only when the frame before described them alike, so that draws that change every frame cost no more.
+    /// it now: only when the frame before described them alike, or another layer held them alike but for its size in
+    /// one of the last frames, so that draws that change every frame cost no more. A target that the scene's camera
+    /// draws into at another size (beneath a live blur) so keeps its still draws at its first frame, rather than
+    /// drawing them at its first and again into the layer at its second.
     /// </summary>
-    public (bool Holds, bool Keeps) Decide()
+    public (bool Holds, bool Keeps) Decide(IReadOnlyList<GlKeptLayer> others, int frame)
     {
         var next = CollectionsMarshal.AsSpan(mNext);
         var holds = mFramebuffer != 0 && next.SequenceEqual(CollectionsMarshal.AsSpan(mKept));
-        var keeps = !holds && next.SequenceEqual(CollectionsMarshal.AsSpan(mLastSeen));
+        var keeps =
+            !holds && (next.SequenceEqual(CollectionsMarshal.AsSpan(mLastSeen)) || IsHeldElsewhere(others, frame));
         (mLastSeen, mNext) = (mNext, mLastSeen);
+        if (holds || keeps)
+            HeldFrame = frame;
         return (holds, keeps);
+    }
+
+    // How many frames back another layer's holding still vouches for draws that it held: the frame of a page's click,
+    // and the one after it, may show the scene as it stood instead of drawing it.
+    private const int FramesVouchedFor = 3;
+
+    // The description begins with the target's width and height.
+    private const int SizeWords = 2;
+
+    private bool IsHeldElsewhere(IReadOnlyList<GlKeptLayer> others, int frame)
+    {
+        var next = CollectionsMarshal.AsSpan(mNext);
+        if (next.Length <= SizeWords)
+            return false;
+        foreach (var other in others)
+        {
+            if (
+                other != this
+                && other.mFramebuffer != 0
+                && frame - other.HeldFrame is >= 0 and <= FramesVouchedFor
+                && other.mKept.Count == next.Length
+                && next[SizeWords..].SequenceEqual(CollectionsMarshal.AsSpan(other.mKept)[SizeWords..])
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where the kept draws may have left anything but what the target was cleared to; null for nowhere.</summary>
@@ -77,7 +112,7 @@ internal sealed class GlKeptLayer(
     public KeptDepth? Behind { get; private set; }
 
     /// <summary>After drawing into it what was last described.</summary>
-    public void Kept(PixelArea? reach, KeptDepth behind)
+    public void Kept(PixelArea? reach, KeptDepth? behind)
     {
         mKept.Clear();
         mKept.AddRange(mLastSeen);
@@ -85,8 +120,72 @@ internal sealed class GlKeptLayer(
         Version++;
     }
 
+    /// <summary>Whether its pixels are being read back, since it was last kept.</summary>
+    public bool IsReading { get; private set; }
+
+    private uint mReadBuffer;
+    private Color mClearedTo;
+
+    /// <summary>Works out what the kept draws reach and hide from the pixels that a layer holds.</summary>
+    public delegate (PixelArea? Reach, KeptDepth Behind) Reading(
+        ReadOnlySpan<Color32> colours,
+        ReadOnlySpan<uint> depths,
+        int width,
+        int height,
+        Color clearedTo
+    );
+
+    /// <summary>
+    /// Has the device read its colour and depth back into a buffer of its own as it comes to it, after the draws just
+    /// made into it, without the caller waiting for them.
+    /// </summary>
+    public unsafe void StartReading(Color clearedTo)
+    {
+        var pixels = (nuint)(Width * Height);
+        mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, mReadBuffer);
+        mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
+        mGl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        mGl.ReadPixels(
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedInt,
+            (void*)(pixels * 4)
+        );
+        mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        (IsReading, mClearedTo) = (true, clearedTo);
+    }
+
+    /// <summary>Takes what the device read back, and from it what the kept draws reach and hide.</summary>
+    public unsafe (PixelArea? Reach, KeptDepth Behind) FinishReading(Reading reading)
+    {
+        var pixels = Width * Height;
+        mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, mReadBuffer);
+        var mapped = mGl.MapBufferRange(
+            BufferTargetARB.PixelPackBuffer,
+            0,
+            (nuint)(pixels * 8),
+            MapBufferAccessMask.ReadBit
+        );
+        try
+        {
+            var colours = new ReadOnlySpan<Color32>(mapped, pixels);
+            var depths = new ReadOnlySpan<uint>((byte*)mapped + pixels * 4, pixels);
+            (Reach, Behind) = reading(colours, depths, Width, Height, mClearedTo);
+        }
+        finally
+        {
+            mGl.UnmapBuffer(BufferTargetARB.PixelPackBuffer);
+            mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+            IsReading = false;
+        }
+        return (Reach, Behind!);
+    }
+
     /// <summary>Makes ready to draw into, at the size of the target, with the kinds of colour and depth that a target has.</summary>
-    public void Prepare(int width, int height)
+    public unsafe void Prepare(int width, int height)
     {
         if (mFramebuffer != 0 && (Width, Height) == (width, height))
             return;
@@ -96,6 +195,11 @@ internal sealed class GlKeptLayer(
         mGl.BindFramebuffer(FramebufferTarget.Framebuffer, mFramebuffer);
         mColour = ColourPicture();
         mDepth = Storage(depth, FramebufferAttachment.DepthAttachment);
+        // Made before the draws: a name made after them is made only once the driver has taken them.
+        mReadBuffer = mGl.GenBuffer();
+        mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, mReadBuffer);
+        mGl.BufferData(BufferTargetARB.PixelPackBuffer, (nuint)(width * height * 8), null, BufferUsageARB.StreamRead);
+        mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
     }
 
     public void Release()
@@ -105,7 +209,10 @@ internal sealed class GlKeptLayer(
         mGl.DeleteFramebuffer(mFramebuffer);
         mGl.DeleteTexture(mColour);
         mGl.DeleteRenderbuffer(mDepth);
-        mFramebuffer = mColour = mDepth = 0;
+        if (mReadBuffer != 0)
+            mGl.DeleteBuffer(mReadBuffer);
+        mFramebuffer = mColour = mDepth = mReadBuffer = 0;
+        IsReading = false;
         mKept.Clear();
         Behind = null;
         Version++;
