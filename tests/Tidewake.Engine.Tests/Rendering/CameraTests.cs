@@ -697,9 +697,9 @@ public class CameraTests : EngineTest
 
     [Theory]
     [InlineData("live", true), InlineData("box", false), InlineData("still", false)]
-    public void A_live_blur_over_the_whole_screen_has_the_scene_beneath_drawn_at_half_its_size(
+    public void A_live_blur_over_the_whole_screen_has_the_scene_beneath_drawn_at_a_quarter_of_its_size(
         string backdrop,
-        bool isHalved
+        bool isQuartered
     )
     {
         using var device = new RecordingDevice();
@@ -711,7 +711,7 @@ public class CameraTests : EngineTest
 
         var screen = PixelArea.Of(null);
         var scene = device.DepthTarget;
-        (int, int)? expected = isHalved ? (screen.Width / 2, screen.Height / 2) : null;
+        (int, int)? expected = isQuartered ? (screen.Width / 4, screen.Height / 4) : null;
         Assert.Equal(expected, scene is null ? null : (scene.Width, scene.Height));
     }
 

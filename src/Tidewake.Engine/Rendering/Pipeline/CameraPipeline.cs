@@ -25,9 +25,10 @@ internal static class CameraPipeline
 
     /// <summary>
     /// The scale, as a share of the render scale at most, of a scene that a live blur over the whole screen shows:
-    /// the blur reads it at a quarter of the screen's size, and its colour covers most of it.
+    /// the blur reads it at a quarter of the screen's size, so a picture of that size gives it as much, and its colour
+    /// covers most of it.
     /// </summary>
-    private const float BlurredSceneScale = 0.5f;
+    private const float BlurredSceneScale = 0.25f;
 
     // How many of the sorted cameras, from the first, lie under a live blur over the whole screen this frame.
     private static int sBlurred;
