@@ -8,7 +8,8 @@ namespace Tidewake.Desktop;
 /// software renderer's shading threads, one a core, which wake at every flush and take the core of a thread at work:
 /// a page's click, built while the frame before it is still being shaded, waited for one, and so did the runtime's
 /// compiler and the workers. They go level again while the game asks it (<see cref="Screen.KeepsFrameThreadsAhead"/>).
-/// The system may refuse, as it does a user without the right; the threads then run as they were.
+/// So do the threads that carry what the game asks to a server in this process and its answers back, for which the
+/// frame of a click waits. The system may refuse, as it does a user without the right; the threads then run as they were.
 /// </summary>
 internal static unsafe class FrameThreads
 {
@@ -23,7 +24,29 @@ internal static unsafe class FrameThreads
     // Mesa starts the driver's thread with the first context made current; it is looked for over the first frames.
     private const int FramesToFindTheDriver = 10;
 
+    // The threads through which what the game asks reaches the server in this process, and its answers come back: the
+    // link's own (named after their classes), the runtime's socket engine, the server's readers of its links and its
+    // logic. Left level, each woke behind the shading threads, and the answers to a page's first questions, for which
+    // the frame of its click waits, came a frame or two after it.
+    private static readonly string[] sAnswerThreads =
+    [
+        "SenderThread",
+        "ReceiverThread",
+        "KcpWorkThread",
+        ".NET Sockets",
+        "Server reader",
+        "Server KCP",
+        "Server logic",
+    ];
+
+    // The server's reader of a new link starts as the server takes the link in, which may be after the game's first
+    // frame with it: the threads are looked for once more a little later.
+    private const int FramesToLookAgain = 30;
+
     private static int sLookedFor;
+    private static bool? sAnswersAhead;
+    private static int sLinkThreadsSeen;
+    private static int sFramesToLookAgain;
     private static long? sDriver;
     private static bool? sGameAhead;
     private static bool? sDriverAhead;
@@ -48,6 +71,36 @@ internal static unsafe class FrameThreads
         {
             sDriverAhead = ahead;
             SDL_SetLinuxThreadPriority(driver, ahead ? NicenessAhead : NicenessLevel);
+        }
+        if (sAnswersAhead != ahead || (ahead && sLinkThreadsSeen != Screen.LinkThreadsStarted))
+        {
+            FollowAnswerThreads(ahead);
+            sFramesToLookAgain = FramesToLookAgain;
+        }
+        else if (sFramesToLookAgain > 0 && --sFramesToLookAgain == 0)
+            FollowAnswerThreads(ahead);
+    }
+
+    private static void FollowAnswerThreads(bool ahead)
+    {
+        (sAnswersAhead, sLinkThreadsSeen) = (ahead, Screen.LinkThreadsStarted);
+        if (!OperatingSystem.IsLinux())
+            return;
+        foreach (var folder in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                var name = File.ReadAllText(Path.Combine(folder, "comm")).TrimEnd('\n');
+                if (Array.IndexOf(sAnswerThreads, name) >= 0)
+                    SDL_SetLinuxThreadPriority(
+                        long.Parse(Path.GetFileName(folder)),
+                        ahead ? NicenessAhead : NicenessLevel
+                    );
+            }
+            catch (Exception exception) when (exception is IOException or FormatException)
+            {
+                // The thread ended while it was read.
+            }
         }
     }
 

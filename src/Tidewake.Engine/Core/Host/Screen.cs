@@ -17,6 +17,16 @@ public static class Screen
     /// </summary>
     public static bool KeepsFrameThreadsAhead { get; set; } = true;
 
+    /// <summary>
+    /// Counts the threads started that carry the game's questions to its server and the answers back, which the host
+    /// runs ahead with the frame's own: it looks for them anew when the count moves.
+    /// </summary>
+    public static int LinkThreadsStarted => sLinkThreadsStarted;
+
+    private static int sLinkThreadsStarted;
+
+    public static void NoteLinkThreadStarted() => Interlocked.Increment(ref sLinkThreadsStarted);
+
     /// <summary>What the game has asked of the window. The host carries it out and clears it.</summary>
     public static (int Width, int Height, bool IsFullScreen)? Request { get; set; }
 

@@ -18,14 +18,15 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     private const float NetworkCheckSeconds = 30f;
 
     /// <summary>
-    /// How long a frame's drain waits at most for a server in this process to answer: as long as an answer that the
-    /// server has at hand takes to come (a fleet's list, 0.2-0.4 ms). What takes longer is worked out while the frame
-    /// goes on, and handled in a later one: a frame spent waiting for it is a frame the longer.
+    /// How long a frame's drain waits at most for a server in this process to answer what the frame's click sent. The
+    /// wait ends as the server has answered: a quiet machine's answers to a page's first questions take it 0.3-1.5 ms,
+    /// and what a page first shows is built from them in the frame of its click rather than a frame or two later.
+    /// The limit is for a server held up by a busy machine, whose answers then come in a later frame.
     /// </summary>
-    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
 
     /// <summary>How long it waits at most in all, with the answers to what the handlers of the first answers asked.</summary>
-    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(8);
     private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>

@@ -34,7 +34,13 @@ public class WorkerThread : IDisposable
         }
     }
 
-    public void Start() => mThreadObj.Start();
+    /// <summary>Named after its class, so that the host can find the link's threads and run them ahead with the frame's.</summary>
+    public void Start()
+    {
+        mThreadObj.Name ??= GetType().Name;
+        mThreadObj.Start();
+        Screen.NoteLinkThreadStarted();
+    }
 
     /// <summary>Asks the loop to end. It neither waits nor interrupts a blocking call.</summary>
     public void Kill()

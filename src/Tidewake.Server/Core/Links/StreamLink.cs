@@ -7,15 +7,42 @@ internal sealed class StreamLink(Socket socket) : Link
     private Task mLastWrite = Task.CompletedTask;
     private int mBacklog;
 
-    /// <summary>Passes what arrives to the session until the link ends.</summary>
-    public async Task Feed(Session session)
+    /// <summary>
+    /// Passes what arrives to the session until the link ends, from a thread of the link's own that waits in the read:
+    /// what a client asks then reaches the logic thread as soon as that thread has a core, rather than after a turn
+    /// of the shared pool's, whose threads a busy machine, or a frame's shading beside a game in the same process,
+    /// kept waiting for one for milliseconds.
+    /// </summary>
+    public Task Feed(Session session)
+    {
+        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            Read(session);
+            ended.SetResult();
+        })
+        {
+            IsBackground = true,
+            Name = ReaderName,
+        }.Start();
+        return ended.Task;
+    }
+
+    /// <summary>The name of the threads that read the links.</summary>
+    public const string ReaderName = "Server reader";
+
+    private void Read(Session session)
     {
         var buffer = new byte[8192];
-        await Attempt(async () =>
+        try
         {
-            while (await socket.ReceiveAsync(buffer) is > 0 and var count)
+            while (socket.Receive(buffer) is > 0 and var count)
                 session.OnBytes(buffer[..count]);
-        });
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+            // The link broke or was closed.
+        }
         Abort();
         session.OnLinkEnded();
     }
