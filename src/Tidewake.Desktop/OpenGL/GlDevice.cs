@@ -345,20 +345,7 @@ public sealed class GlDevice : IGraphicsDevice
             SendClear();
             return;
         }
-        mQueueDrawn = queue;
-        mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
-        mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
-        GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
-        if (!queue.Stream.Indices.IsEmpty)
-            mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
-        if (!queue.SeenIndices.IsEmpty)
-        {
-            // Through a target that no vertex array holds, so that the one bound keeps its own indices.
-            mGl.BindBuffer(BufferTargetARB.CopyWriteBuffer, mSeen);
-            mGl.BufferData(BufferTargetARB.CopyWriteBuffer, queue.SeenIndices, BufferUsageARB.StreamDraw);
-            GlGeometry.UploadBytes += queue.SeenIndices.Length * sizeof(int);
-        }
-        SendAhead(queue);
+        Upload(queue);
         // On a software renderer the sea goes early (see NearTrianglesBeforeSea); the calls before it are drawn then.
         var hasSentSea = IsSoftware && !LooksBehindThings(queue);
         var hasDrawnStill =
@@ -412,6 +399,51 @@ public sealed class GlDevice : IGraphicsDevice
         }
         StartShading();
         mBehindStill = null;
+    }
+
+    // What the queue's calls read besides their meshes: its placements, its streamed vertices and the indices of the
+    // triangles that may fill a pixel.
+    private void Upload(DrawQueue queue)
+    {
+        mQueueDrawn = queue;
+        mGl.BindBuffer(BufferTargetARB.ArrayBuffer, mPlacements);
+        mGl.BufferData(BufferTargetARB.ArrayBuffer, queue.Placements, BufferUsageARB.StreamDraw);
+        GlGeometry.UploadBytes += queue.Placements.Length * Unsafe.SizeOf<Placement>();
+        if (!queue.Stream.Indices.IsEmpty)
+            mStream.Upload(queue.Stream.Vertices, queue.Stream.Indices, StreamLayout);
+        if (!queue.SeenIndices.IsEmpty)
+        {
+            // Through a target that no vertex array holds, so that the one bound keeps its own indices.
+            mGl.BindBuffer(BufferTargetARB.CopyWriteBuffer, mSeen);
+            mGl.BufferData(BufferTargetARB.CopyWriteBuffer, queue.SeenIndices, BufferUsageARB.StreamDraw);
+            GlGeometry.UploadBytes += queue.SeenIndices.Length * sizeof(int);
+        }
+        SendAhead(queue);
+    }
+
+    public void KeepStillAhead(DrawQueue queue, bool invertCulling, Color clearedWith)
+    {
+        ShowBeforeDrawing();
+        if (queue.Calls.IsEmpty || !CopiesStillDraws || LayerFor(Target, Area) is not { } layer)
+            return;
+        var description = layer.Description;
+        description.AddRange((ReadOnlySpan<int>)[Area.Width, Area.Height, invertCulling ? 1 : 0]);
+        description.AddRange(MemoryMarshal.Cast<Color, int>(new ReadOnlySpan<Color>(in clearedWith)));
+        var count = 0;
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (IsStill(call))
+                count += Describe(call, queue.Placements, description) ? 1 : 0;
+        }
+        if (count == 0)
+            return;
+        layer.LastFrame = Time.FrameCount;
+        FinishReading(layer);
+        if (layer.Decide(mKeptLayers, Time.FrameCount) is not (false, true))
+            return;
+        Upload(queue);
+        Keep(layer, queue, invertCulling, clearedWith);
+        mQueueDrawn = null;
     }
 
     /// <summary>

@@ -135,6 +135,65 @@ internal static class CameraPipeline
         ApplyEffects(sNoEffects, picture, null, camera.PixelArea);
         Graphics.SetTarget(null, camera.PixelArea);
         device.DrawCanvases(camera);
+        if (IsBlurred(camera) && device.KeepsStillDraws)
+            KeepStillBeneathBlur(device, camera);
+    }
+
+    /// <summary>
+    /// Beneath a live blur that has just come, the camera draws its scene from the next frame on into a picture of
+    /// the blur's smaller size, whose still draws are kept apart from those of its picture at the screen's size: they
+    /// are kept here, in the frame that shows the scene as it stood, so that the next one copies them. Drawn and kept
+    /// in the blur's first frames instead, the shore and the town took ~50 calls and ~27k triangles more in each of
+    /// two frames of the first box over a live blur.
+    /// </summary>
+    private static void KeepStillBeneathBlur(IGraphicsDevice device, Camera camera)
+    {
+        var sky =
+            camera.Clear == CameraClear.Sky && !camera.IsOrthographic && Lighting.Skybox != null
+                ? Lighting.Skybox
+                : null;
+        var visible = sSpareLists.TryPop(out var spare) ? spare : [];
+        var outer = Camera.Current;
+        var (width, height) = PictureSize(camera, camera.PixelArea, Math.Min(UnblurredScale(), BlurredSceneScale));
+        var picture = RenderTexture.Rent(width, height, hasDepth: true);
+        try
+        {
+            Camera.Current = camera;
+            var view = new CameraView(camera.WorldToCamera, camera.Projection);
+            Cull(new Frustum(view.ViewProjection), view, camera.CullingMask, visible);
+            Color? background = sky is null ? camera.BackgroundColor : null;
+            if (sky is not null && visible.Exists(IsSkyDome))
+                (sky, background) = (null, Lighting.FogColor.WithAlpha(1));
+            if (background is not { } clearedWith || !KeepsStill(device, visible))
+                return;
+            var grid = PixelArea.Of(picture);
+            Graphics.SetTarget(picture, grid);
+            sQueue.Begin(view, grid);
+            foreach (var renderer in visible)
+            {
+                if (
+                    renderer.IsActiveAndEnabled
+                    && renderer.HasGeometry
+                    && !(
+                        renderer is MeshRenderer { Mesh: { } mesh } shown
+                        && FillsNoPixel(shown, mesh, camera, view, grid)
+                    )
+                )
+                    renderer.Enqueue(sQueue);
+            }
+            sQueue.Finish(camera.Replacement);
+            view.Publish();
+            Lighting.Publish(view.Position);
+            device.KeepStillAhead(sQueue, Graphics.InvertCulling, clearedWith);
+        }
+        finally
+        {
+            Camera.Current = outer;
+            Graphics.SetTarget(null, camera.PixelArea);
+            RenderTexture.Return(picture);
+            visible.Clear();
+            sSpareLists.Push(visible);
+        }
     }
 
     /// <summary>The picture that a camera over the whole screen draws into beneath a live blur, made with its copy on the device.</summary>

@@ -77,4 +77,10 @@ public interface IGraphicsDevice
     /// the first such copy does not wait for it. It copies onto one pixel of the screen, which the frame draws over.
     /// </summary>
     void PrepareCopyOntoScreen(RenderTexture picture) { }
+
+    /// <summary>
+    /// Keeps the still draws of a queue for the current target, whose clear is given, as a frame that drew them there
+    /// would, where they are held already at another size; draws nothing on the target itself.
+    /// </summary>
+    void KeepStillAhead(DrawQueue queue, bool invertCulling, Color clearedWith) { }
 }
