@@ -22,6 +22,7 @@ internal sealed class Monkey(Player player, int seed)
     private readonly Random mDice = new(seed);
     private readonly Queue<string> mLatest = [];
     private readonly SortedDictionary<string, int> mTally = [];
+    private float? mVeiledSince;
 
     /// <summary>What it did last, for the report of a failure.</summary>
     public string Trail => string.Join('\n', mLatest);
@@ -33,6 +34,7 @@ internal sealed class Monkey(Player player, int seed)
 
     public void Act()
     {
+        CheckTheVeil();
         switch (mDice.Next(100))
         {
             case < 55 when player.Controls() is { Count: > 0 } controls:
@@ -77,8 +79,40 @@ internal sealed class Monkey(Player player, int seed)
             if (frame % FramesBetweenActs == 0)
                 Act();
             else
+            {
                 player.Step();
+                CheckTheVeil();
+            }
         }
+    }
+
+    /// <summary>
+    /// The loading veil that a request raises goes with its answer, which the local server sends within the step. One
+    /// that stands on longer than a show lives by default, while no page is opening and no level loading, waits for a
+    /// hide that never comes: only its deadline lifts it, and a page opened within the minute before has moved that
+    /// a minute away.
+    /// </summary>
+    private void CheckTheVeil()
+    {
+        const float Grace = 2;
+
+        var veil = MonoSingleton<UILoading>.sInstance;
+        if (
+            veil is not { IsDisplay: true }
+            || veil == null
+            || UIManager.sInstance is { IsOpeningPage: true }
+            || LoadingScreen.IsLoadingLevel
+        )
+        {
+            mVeiledSince = null;
+            return;
+        }
+        mVeiledSince ??= Time.RealSinceStartup;
+        var stood = Time.RealSinceStartup - mVeiledSince.Value;
+        if (stood > veil.MaxDuration + veil.FadeInTime + Grace)
+            throw new ScenarioFailure(
+                $"The loading veil has stood {stood:F1} s with no page opening.{LoadingMask()}\n{PageStack()}"
+            );
     }
 
     /// <summary>The pages on the stack, from the bottom, and how far each is shown.</summary>
