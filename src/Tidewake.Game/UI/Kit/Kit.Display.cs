@@ -98,7 +98,8 @@ public static partial class Kit
             .Pad(10, 0)
             .Centred()
             .Height(28)
-            .Snug();
+            .Snug()
+            .With<Unsqueezed>();
 
     public static Node KeyCap(string key = "") =>
         Row(Label(key).Bold().FontSize(18))
