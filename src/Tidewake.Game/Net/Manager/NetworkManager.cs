@@ -25,7 +25,10 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     /// </summary>
     private static readonly TimeSpan LongestLocalAnswer = TimeSpan.FromMilliseconds(4);
 
-    /// <summary>How long it waits at most in all, with the answers to what the handlers of the first answers asked.</summary>
+    /// <summary>
+    /// How long it waits at most in all, with the answers to what the handlers of the first answers asked: the ranks'
+    /// page and the player's own profile, the page's players, then the rows' fleets.
+    /// </summary>
     private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(8);
     private const int SpinsBetweenLooks = 64;
 
@@ -35,6 +38,7 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     private readonly SocketClient mSocketClient = new();
     private long mSentByLastDrain;
     private bool mHasSentAwaited;
+    private TimeSpan mWaitedThisFrame;
     private uint mServerTime;
     private uint mServerUTCTime;
     private int mServerTimeZone;
@@ -123,12 +127,12 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     protected override void Update()
     {
-        if (AwaitLocalAnswers() is { } waitStart)
+        if (AwaitLocalAnswers())
         {
             mSocketClient.UpdateMessageQueue();
             // What the answers' handlers asked in turn (the ranks ask for the players of the board's first page)
             // is answered and handled in the same frame too, while the frame's wait lasts.
-            while (AwaitChainedAnswers(waitStart))
+            while (AwaitChainedAnswers())
                 mSocketClient.UpdateMessageQueue();
         }
         else
@@ -155,35 +159,37 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
     // Out of battle, what a click or a key of this frame sent to a server in this process (its request, the first
     // queries of the page that it opened) is answered in the same frame: the drain waits a little for the answers, so
     // that a page built from them stands in the frame of its click. A battle, which sends every frame, waits for
-    // nothing. Returns when the wait began, in a frame that waited.
-    private long? AwaitLocalAnswers()
+    // nothing. Whether the frame waited.
+    private bool AwaitLocalAnswers()
     {
+        mWaitedThisFrame = TimeSpan.Zero;
         if (HasLocalServerAnswered is null || mSocketClient.Progress is not { } link)
-            return null;
+            return false;
         var isPlayersDoing = Input.AnyPressed || Input.WasReleased(Key.MouseLeft);
         if (link.Sent == mSentByLastDrain || !mHasSentAwaited || !isPlayersDoing || BattleManager.sInstance != null)
         {
             (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
-            return null;
+            return false;
         }
-        var start = Stopwatch.GetTimestamp();
-        WaitForLocalAnswers(start, LongestLocalAnswer);
-        return start;
+        WaitForLocalAnswers(LongestLocalAnswer);
+        return true;
     }
 
     // After a drain of a frame that waited: whether its handlers sent anything more, and the server answered it all
-    // before the frame's whole wait ran out.
-    private bool AwaitChainedAnswers(long waitStart)
+    // before the frame's waits came to their whole length. The handlers' own work between the waits is not counted:
+    // the ranks' rows, built from the second answers, ask for their fleets in turn.
+    private bool AwaitChainedAnswers()
     {
         if (mSocketClient.Progress is not { } link || link.Sent == mSentByLastDrain || !mHasSentAwaited)
             return false;
-        return WaitForLocalAnswers(waitStart, LongestChainOfLocalAnswers);
+        return WaitForLocalAnswers(LongestChainOfLocalAnswers - mWaitedThisFrame);
     }
 
-    private bool WaitForLocalAnswers(long start, TimeSpan longest)
+    private bool WaitForLocalAnswers(TimeSpan longest)
     {
         if (HasLocalServerAnswered is not { } hasAnswered || mSocketClient.Progress is not { } link)
             return false;
+        var start = Stopwatch.GetTimestamp();
         bool answered;
         while (!(answered = hasAnswered(link)) && Stopwatch.GetElapsedTime(start) < longest)
         {
@@ -192,10 +198,10 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
             link = mSocketClient.Progress ?? link;
         }
         (mSentByLastDrain, mHasSentAwaited) = (link.Sent, false);
+        var waited = Stopwatch.GetElapsedTime(start);
+        mWaitedThisFrame += waited;
         if (FrameLog.IsOn)
-            FrameLog.Note(
-                $"waited {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms for the server's answers"
-            );
+            FrameLog.Note($"waited {waited.TotalMilliseconds:0.0} ms for the server's answers");
         return answered;
     }
 
