@@ -30,7 +30,9 @@ public static class SettingsScenarios
         var rows = picker.languageList.DataSource.ToList();
         var shown = rows.FindIndex(row => row.Id == (int)LocalizationManager.sInstance.CurrentLanguage);
         var other = rows[shown > 0 ? shown - 1 : shown + 1];
-        player.Click(other.content);
+        // Its row once the list has come to rest: further down the list, as Italian is, it is still scrolling there.
+        player.Wait(1);
+        player.Click(picker.GetComponentsInChildren<UIViewLanguageItem>().First(row => row.ItemData?.Id == other.Id));
         player.WaitFor(Loc.Text("LOC_LANGUAGE_SWITCH_CONFIRM"));
         Assert.Equal(0, OpenPickers);
         player.Click(Loc.Text("LOC_CANCEL"));
