@@ -119,6 +119,14 @@ internal static class PageCodeWarmUp
             {
                 Log.Warning($"The ranks' code could not be run ahead: {failure.Message}");
             }
+            try
+            {
+                RunHomeBoxesCodeAhead();
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"The home's boxes' code could not be run ahead: {failure.Message}");
+            }
             foreach (var part in parts)
                 ReadyOwnCode(part);
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
@@ -283,6 +291,49 @@ internal static class PageCodeWarmUp
         _ = isSought(null!);
         List<float> starts = [0];
         starts.Clear();
+    }
+
+    /// <summary>
+    /// Runs once, over collections of its own that hold nothing of the game's, the framework's code that the first
+    /// clicks of the announcements, the handbook, the tech page, the commanders, the event hub and the roulette loaded
+    /// the types of: the sort of the board's tags and the lists of its reward rows and boxes, the handbook's tables of
+    /// chapters, the sort of the tech skills and the walk of the privilege levels and their
+    /// permissions, the sort of the commanders, the search of a commander's level, the comparison of the barracks'
+    /// entries and the search of a page's tutorials, the event hub's numbered walk of its galleries, its tags' order
+    /// and searches, and the empty lists of gallery items, resources and prizes.
+    /// </summary>
+    private static void RunHomeBoxesCodeAhead()
+    {
+        List<UIAnnounceTag> tags = [null!, null!];
+        tags.Sort(static (_, _) => 0);
+        _ = new UIAnnounceRewardItemBase[1].Length + Array.Empty<UIAnnounceRewardItemBase>().Length;
+        _ = EqualityComparer<UIAnnounceRewardItemBase>.Default.Equals(null, null);
+        _ = EqualityComparer<UIGameItemBox>.Default.Equals(null, null);
+        _ = new Dictionary<UIAccordionTabBarTemplate.AccordionItem, List<UITabBarTemplate.ToggleItem>>(1).Count;
+        _ = new Dictionary<UIAccordionTabBarTemplate.AccordionItem, WikiCellData[]>(1).Count;
+        List<ShipTechSkillData> skills = [null!, null!];
+        skills.Sort(static (_, _) => 0);
+        IEnumerable<SingleItemShipAttrManager> attributes = new SingleItemShipAttrManager[1];
+        foreach (var _ in attributes) { }
+        _ = new ShipTypeMask[1].Length;
+        IEnumerable<VIPLevelData> levels = new Dictionary<int, VIPLevelData> { [0] = null! }.Values;
+        foreach (var _ in levels) { }
+        foreach (var _ in new List<VIPPermission> { null! }) { }
+        List<CommanderRuntimeInfo> commanders = [null!, null!];
+        commanders.Sort(static (_, _) => 0);
+        _ = new List<CommanderLevelUpInfo>().Find(static _ => false);
+        _ = new ObservableList<CommanderBarrackItemData>([null!]).Contains(null!);
+        _ = new List<Component>().OfType<TutorialPagebase>().ToArray();
+        foreach (var _ in new List<ActivityConfigHubItem> { null! }.Index()) { }
+        foreach (var _ in new List<UIActivityGalleryItem> { null! }) { }
+        _ = new UIActivityGalleryItem[1].Length + Array.Empty<UIActivityGalleryItem>().Length;
+        _ = new List<ActivityHubTagOrder>().Find(static _ => false);
+        _ = new List<ResourceData>().Find(static _ => false);
+        _ = Array.Empty<ResourceData>().Length + Array.Empty<RouletteRewardItem>().Length;
+        _ = EqualityComparer<CurveKey>.Default.Equals(default, default);
+        _ = new List<string> { "", "" }
+            .OrderBy(static _ => 0)
+            .ToList();
     }
 
     private static readonly HashSet<Type> sReadied = [];
