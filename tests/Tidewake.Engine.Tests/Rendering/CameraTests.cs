@@ -359,6 +359,42 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_whose_shader_lifts_its_heights_is_tested_where_the_shader_stands_its_corners()
+    {
+        using var device = new RecordingDevice();
+        mCamera.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        Vector3 At(float x, float y) => mCamera.ScreenToWorldPoint(new Vector3(x, y, 10));
+        var mesh = new Mesh
+        {
+            Positions =
+            [
+                // Round one middle where the mesh has it, past it once lifted.
+                At(20.3f, 20.3f),
+                At(20.8f, 20.3f),
+                At(20.3f, 20.8f),
+                // Just under a row of middles where the mesh has it, over them once lifted.
+                At(5, 30.1f),
+                At(900, 30.1f),
+                At(5, 30.4f),
+            ],
+            Indices = [0, 2, 1, 3, 5, 4],
+            IsSentSeenOnly = true,
+        };
+        var lifting = new Material(
+            Shader.Parse($"@cull off\n@tag {DrawQueue.HeightScaleTag} _Rise\n@tag {DrawQueue.HeightOffsetTag} _Lift")
+        );
+        lifting.SetFloat("_Rise", 1);
+        lifting.SetFloat("_Lift", (At(0, 0.3f) - At(0, 0)).Y);
+        var renderer = MeshRenderer.Create("Lifted", mesh, lifting);
+        Step();
+        Assert.Equal([3, 5, 4], device.SeenIndices.GetRange(device.Calls[0].Seen!.Value.FirstIndex, 3));
+
+        renderer.SharedMaterial = new Material(Shader.Parse("@cull off"));
+        Step();
+        Assert.Equal([0, 2, 1], device.SeenIndices.GetRange(device.Calls[0].Seen!.Value.FirstIndex, 3));
+    }
+
+    [Fact]
     public void Glass_at_one_distance_is_drawn_in_the_order_it_was_made_wherever_its_triangles_lie()
     {
         using var device = new RecordingDevice();

@@ -42,6 +42,8 @@ internal static class Wakes
                 new Color(0.45f + 0.55f * outward, 0, 0, 0.78f * (1 - outward))
             );
         });
+        // Seen from afar, a skirt lies almost edge on and most of its triangles cover no pixel's middle.
+        mesh.IsSentSeenOnly = true;
         return Show("Skirt", mesh, Foam(), parent);
     }
 
@@ -64,6 +66,7 @@ internal static class Wakes
                 Color.White.WithAlpha(MathF.Max(crest, 0) * MathF.Pow(1 - aft, 0.7f))
             );
         });
+        mesh.IsSentSeenOnly = true;
         var arm = Show("Arm", mesh, foam, parent);
         arm.Transform.LocalEulerAngles = new Vector3(0, -side * OpenAngle, 0);
         return arm;

@@ -4,18 +4,22 @@
 @blend premultiplied
 @cull off
 @default _Power 1
+@default _Lift 0.012
+@tag HeightScale _Power
+@tag HeightOffset _Lift
 // White water round a hull. A vertex's alpha is how dense it is; its red is the share of light that the hull leaves the sea.
 #include "Lighting.glsl"
 uniform sampler2D _MainTex;
 uniform vec4 _MainTex_ST;
 uniform float _Power;
+uniform float _Lift; // keeps it clear of the sea beneath
 varying vec4 vUv; // uv, density, shade
 varying vec4 vColor;
 
 @vertex
 void main()
 {
-    vec3 world = ToWorld(vec3(aPosition.x, aPosition.y * _Power + 0.012, aPosition.z));
+    vec3 world = ToWorld(vec3(aPosition.x, aPosition.y * _Power + _Lift, aPosition.z));
     vUv = vec4(Tile(aUv, _MainTex_ST), aColor.a * sqrt(_Power), 1.0 - aColor.r);
     vColor = vec4(_AmbientSky * 1.1 + _SunColor * 0.5, 1.0 - FogAmount(world));
     gl_Position = ToClip(world);

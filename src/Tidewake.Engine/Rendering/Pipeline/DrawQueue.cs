@@ -94,6 +94,13 @@ public sealed class DrawQueue
     // A triangle that spans this many pixels both across and up is sent untested (see CoversNoMiddle).
     private const float LeastSpanUntested = 2;
 
+    /// <summary>
+    /// Tags of a shader that scales its mesh's heights by a value of the material and lifts them by another, as white
+    /// water rises with a ship's speed: naming them, the test of its corners follows (<see cref="Mesh.IsSentSeenOnly"/>).
+    /// </summary>
+    public const string HeightScaleTag = "HeightScale",
+        HeightOffsetTag = "HeightOffset";
+
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(mCalls);
 
     /// <summary>The first is the identity, which streamed geometry is drawn with.</summary>
@@ -194,7 +201,7 @@ public sealed class DrawQueue
     /// as clipping would take all of it; nor does one that shows its back to the eye where the pass culls back faces
     /// and the culling is plain: one placement that turns no face inside out; nor one wholly in front of the eye that
     /// covers the middle of no pixel of the view's grid, which the renderer fills nothing of. The mesh's shaders draw
-    /// its corners where it has them.
+    /// its corners where it has them, or where their height tags say (<see cref="HeightScaleTag"/>).
     /// </summary>
     private void LeaveOutUnseen()
     {
@@ -205,10 +212,12 @@ public sealed class DrawQueue
             ref var call = ref calls[i];
             if (call is { Mesh: { IsSentSeenOnly: true } mesh, PlacementCount: 1, Seen: null })
             {
-                var toWorld = mPlacements[call.FirstPlacement].ToWorld();
+                var heights = HeightsOf(call);
+                var toWorld = heights * mPlacements[call.FirstPlacement].ToWorld();
                 var (first, eye, margin) = (mSeen.Count, (Vector4?)null, 0f);
                 if (
-                    !call.IsMirrored
+                    heights.IsIdentity
+                    && !call.IsMirrored
                     && call.Pass.State.Cull == CullMode.Back
                     && Matrix4x4.Invert(toWorld, out var toLocal)
                 )
@@ -229,6 +238,19 @@ public sealed class DrawQueue
         }
         mCalls.RemoveRange(kept, mCalls.Count - kept);
     }
+
+    // Where the shader stands the mesh's corners, within the mesh's own space.
+    private static Matrix4x4 HeightsOf(in DrawCall call)
+    {
+        var (scale, offset) = (call.Material.GetTag(HeightScaleTag), call.Material.GetTag(HeightOffsetTag));
+        if (scale.Length == 0 && offset.Length == 0)
+            return Matrix4x4.Identity;
+        return Matrix4x4.CreateScale(1, scale.Length == 0 ? 1 : ValueOf(call, scale), 1)
+            * Matrix4x4.CreateTranslation(0, offset.Length == 0 ? 0 : ValueOf(call, offset), 0);
+    }
+
+    private static float ValueOf(in DrawCall call, string name) =>
+        (call.Properties?.FindVector(name) ?? call.Material.GetVector(name)).X;
 
     // The corners of the mesh last tested, with the sides of the view that each lies past (see SidesPast) and where
     // each stands on the grid, and which test last found them.
