@@ -27,9 +27,10 @@ public partial class NetworkManager : MonoSingleton<NetworkManager>
 
     /// <summary>
     /// How long it waits at most in all, with the answers to what the handlers of the first answers asked: the ranks'
-    /// page and the player's own profile, the page's players, then the rows' fleets.
+    /// page and the player's own profile, then the page's players (0.1-2.3 and 1.6-2.3 ms of waiting under a load of
+    /// ~60), then the rows' fleets, which only fill texts and were waited for 5.7 ms there with a longer limit.
     /// </summary>
-    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan LongestChainOfLocalAnswers = TimeSpan.FromMilliseconds(5);
     private const int SpinsBetweenLooks = 64;
 
     /// <summary>As the platform names it, such as "WIFI". The KCP thread reads it.</summary>
