@@ -36,8 +36,20 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
     /// <summary>The target with depth, such as a scene's picture, that was drawn into last.</summary>
     public RenderTexture? DepthTarget { get; set; }
 
+    private (RenderTexture? Target, PixelArea Area) mTarget;
+
+    /// <summary>Whether <see cref="FlatCanvases"/> and <see cref="Copies"/> are kept, which allocates.</summary>
+    public bool RecordsCanvases { get; init; }
+
+    /// <summary>Each draw of flat canvases: whose, the target and its area, and the area they were laid out on.</summary>
+    public List<(Camera? Camera, RenderTexture? Target, PixelArea Area, PixelArea LaidOut)> FlatCanvases { get; } = [];
+
+    /// <summary>Each copy onto the screen or a picture: from which picture, onto which.</summary>
+    public List<(RenderTexture? Source, RenderTexture? Target)> Copies { get; } = [];
+
     public void SetTarget(RenderTexture? target, PixelArea area)
     {
+        mTarget = (target, area);
         if (target is { HasDepth: true })
             DepthTarget = target;
     }
@@ -46,11 +58,19 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public void Cover(Material material, ShaderPass pass, PropertyBlock properties) { }
 
-    public void CopyFrom(RenderTexture? source, PixelArea area) { }
+    public void CopyFrom(RenderTexture? source, PixelArea area)
+    {
+        if (RecordsCanvases)
+            Copies.Add((source, mTarget.Target));
+    }
 
     public void DrawWorldCanvases(int layers) { }
 
-    public void DrawCanvases(Camera? camera) { }
+    public void DrawCanvases(Camera? camera, PixelArea? laidOut = null)
+    {
+        if (RecordsCanvases)
+            FlatCanvases.Add((camera, mTarget.Target, mTarget.Area, laidOut ?? mTarget.Area));
+    }
 
     public void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels) { }
 

@@ -28,6 +28,9 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
     private readonly ConditionalWeakTable<CanvasDrawList, CanvasRuns> mRunsOf = [];
     private SubMesh[] mJoined = new SubMesh[16];
 
+    // The area that the flat canvases being painted were laid out on, in their own pixels.
+    private PixelArea mLaidOut;
+
     private static ReadOnlySpan<VertexSlot> Layout =>
         [VertexSlot.Position, VertexSlot.Color, VertexSlot.Uv, VertexSlot.Uv1, VertexSlot.Normal, VertexSlot.Extra];
 
@@ -41,10 +44,10 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         }
     }
 
-    /// <summary>A camera's canvases, or with none the overlays.</summary>
-    public void PaintFlat(Camera? camera)
+    /// <summary>A camera's canvases, or with none the overlays, laid out on an area that the target's area stands for.</summary>
+    public void PaintFlat(Camera? camera, PixelArea laidOut)
     {
-        var area = device.Area;
+        var area = mLaidOut = laidOut;
         mBrush.SetMatrix(
             sViewProjection,
             Matrix4x4.CreateTranslation(-area.X - area.Width / 2f, -area.Y - area.Height / 2f, 0)
@@ -158,6 +161,17 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
                 GlProgram.Of(state, pass, pass.VariantFor(material.Keywords));
         }
         Shader.SetGlobalKeyword(ShapeKeyword, false);
+    }
+
+    // Where a point of a flat canvas falls on the target, which may hold it at another size (world canvases lie
+    // in the scene and are never clipped).
+    private Vector2 OnTarget(Vector2 point)
+    {
+        var (area, laidOut) = (device.Area, mLaidOut);
+        if (laidOut == area || laidOut.Width <= 0 || laidOut.Height <= 0)
+            return point;
+        var scale = new Vector2((float)area.Width / laidOut.Width, (float)area.Height / laidOut.Height);
+        return new Vector2(area.X, area.Y) + (point - new Vector2(laidOut.X, laidOut.Y)) * scale;
     }
 
     /// <summary>The scale and offset that turn a rectangle's pixels into 0 to 1.</summary>
@@ -327,7 +341,7 @@ internal sealed class CanvasPainter(GlDevice device, GlState state)
         }
         if (brush.Clip is { } clip)
             state.SetScissor(
-                device.Area.Within(new Vector2(clip.X, clip.Y), new Vector2(clip.X + clip.Width, clip.Y + clip.Height))
+                device.Area.Within(OnTarget(new Vector2(clip.X, clip.Y)), OnTarget(new Vector2(clip.XMax, clip.YMax)))
             );
         else
             device.ClipToArea();

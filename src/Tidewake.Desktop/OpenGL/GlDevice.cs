@@ -633,11 +633,11 @@ public sealed class GlDevice : IGraphicsDevice
         mCanvasPainter.PaintWorld(layers);
     }
 
-    public void DrawCanvases(Camera? camera)
+    public void DrawCanvases(Camera? camera, PixelArea? laidOut = null)
     {
         SendClear();
         mClearedWith = null;
-        mCanvasPainter.PaintFlat(camera);
+        mCanvasPainter.PaintFlat(camera, laidOut ?? Area);
     }
 
     public void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels) =>

@@ -751,6 +751,44 @@ public class CameraTests : EngineTest
         Assert.Equal(expected, scene is null ? null : (scene.Width, scene.Height));
     }
 
+    [Theory]
+    [InlineData(false, true), InlineData(true, false)]
+    public void Beneath_a_live_blur_the_canvases_under_it_are_drawn_over_the_scene_at_its_size_then_shown_on_the_screen(
+        bool blursItself,
+        bool isDrawnAtItsSize
+    )
+    {
+        using var device = new RecordingDevice { RecordsCanvases = true };
+        Cube(5);
+        var beneath = new SceneObject("Interface").AddComponent<Camera>();
+        (beneath.Depth, beneath.Clear, beneath.CullingMask) = (10, CameraClear.Depth, 0);
+        var canvas = RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>();
+        (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, beneath);
+        var panel = RectTransform.Create("Panel", canvas.Transform).SceneObject;
+        (blursItself ? panel.AddComponent<BlurImage>() : panel.AddComponent<Image>()).RectTransform.SizeDelta = new(
+            600,
+            400
+        );
+        var overlay = RectTransform.Create("Overlay").SceneObject.AddComponent<Canvas>();
+        overlay.Mode = CanvasMode.Overlay;
+        RectTransform.Create("Blur", overlay.Transform).SceneObject.AddComponent<BlurImage>().RectTransform.Stretch();
+        Step();
+        device.FlatCanvases.Clear();
+        device.Copies.Clear();
+        Step();
+
+        var screen = PixelArea.Of(null);
+        var scene = device.DepthTarget!;
+        var drawn = device.FlatCanvases.Find(draw => draw.Camera == beneath);
+        Assert.Equal(isDrawnAtItsSize ? scene : null, drawn.Target);
+        Assert.Equal(screen, drawn.LaidOut);
+        // The scene's picture reaches the screen once, before the overlays, whose blur reads it there.
+        Assert.Equal([(scene, null)], device.Copies.FindAll(copy => copy.Source == scene));
+        var overlays = device.FlatCanvases.FindIndex(draw => draw.Camera is null);
+        Assert.True(overlays > device.FlatCanvases.IndexOf(drawn));
+        Assert.Null(device.FlatCanvases[overlays].Target);
+    }
+
     [Fact]
     public void A_frame_that_shows_the_scene_as_it_stood_copies_the_picture_that_the_frame_before_drew()
     {

@@ -33,6 +33,11 @@ internal static class CameraPipeline
     // How many of the sorted cameras, from the first, lie under a live blur over the whole screen this frame.
     private static int sBlurred;
 
+    // Beneath a live blur, the picture that the first camera drew its scene into at the blurred scene's size: its
+    // canvases, and the cameras after it beneath the blur, draw over it there, since the blur reads all of them at a
+    // quarter of the screen's size. It is stretched onto the screen before anything else draws there.
+    private static RenderTexture? sBeneathBlur;
+
     public static void DrawFrame()
     {
         foreach (var renderer in Renderer.Active)
@@ -67,6 +72,7 @@ internal static class CameraPipeline
         }
         if (device != null)
         {
+            ShowBeneathBlur();
             Graphics.SetTarget(null, PixelArea.Of(null));
             device.DrawCanvases(null);
         }
@@ -128,6 +134,7 @@ internal static class CameraPipeline
     /// <summary>Culls and tells the renderers as a drawn frame does, then copies the picture that the camera kept onto the screen.</summary>
     private static void ShowAsItStood(IGraphicsDevice device, Camera camera)
     {
+        ShowBeneathBlur();
         Render(camera, drawsPixels: false);
         var picture = camera.Picture!;
         camera.PictureShownAgainFrame = Time.FrameCount;
@@ -203,6 +210,13 @@ internal static class CameraPipeline
         var (width, height) = PictureSize(null, screen, Math.Min(UnblurredScale(), BlurredSceneScale));
         var picture = RenderTexture.KeepSpare(width, height, hasDepth: true);
         device.SetTarget(picture, PixelArea.Of(picture));
+        // The canvases beneath the blur are drawn over it too, with programs that a software renderer makes anew for
+        // that kind of target at their first draw there: the first live blur's frame held its driver ~30-60 ms.
+        foreach (var camera in Camera.Active)
+        {
+            if (camera.TargetTexture == null)
+                device.DrawCanvases(camera, screen);
+        }
         device.Clear(Color.Clear, depth: true);
         // Beneath the blur the scene's picture is copied onto the screen stretched, which a software renderer does
         // with a program of its own, made at the first copy: the first live blur's frame held its driver ~45 ms.
@@ -452,6 +466,26 @@ internal static class CameraPipeline
         var (target, area) = (camera.TargetTexture != null ? camera.TargetTexture : null, camera.PixelArea);
         var effects = Listeners<IImageEffect>.Rent(camera.SceneObject);
         effects.RemoveAll(static effect => !((Component)effect).Enabled || effect.IsIdle);
+        if (sBeneathBlur is { } beneath)
+        {
+            if (target is null && effects.Count == 0 && !StartsAfresh(camera) && DrawsBeneathBlur(camera))
+            {
+                SunShadows.Prepare(device, sQueue, view, visible.Count > 0 ? camera.CullingMask : 0);
+                Graphics.SetTarget(beneath, PixelArea.Of(beneath));
+                DrawScene(
+                    device,
+                    camera,
+                    view,
+                    visible,
+                    PixelArea.Of(beneath),
+                    clearsDepth: camera.Clear != CameraClear.Nothing
+                );
+                device.DrawCanvases(camera, area);
+                Listeners<IImageEffect>.Return(effects);
+                return;
+            }
+            ShowBeneathBlur();
+        }
         var scale = ScaleOf(camera, target);
         var format = RenderTextureFormat.Rgba32;
         if (scale == 1 && effects.Count == 0 && target is null && StartsAfresh(camera) && KeepsStill(device, visible))
@@ -481,6 +515,13 @@ internal static class CameraPipeline
             grid,
             clearsDepth: camera.Clear != CameraClear.Nothing || picture is not null
         );
+        if (picture is not null && target is null && effects.Count == 0 && scale < 1 && DrawsBeneathBlur(camera))
+        {
+            device.DrawCanvases(camera, area);
+            (camera.Picture, camera.PictureFrame, sBeneathBlur) = (null, -1, picture);
+            Listeners<IImageEffect>.Return(effects);
+            return;
+        }
         if (picture is not null)
         {
             ApplyEffects(effects, picture, target, area);
@@ -488,6 +529,37 @@ internal static class CameraPipeline
         }
         Listeners<IImageEffect>.Return(effects);
         device.DrawCanvases(camera);
+    }
+
+    /// <summary>
+    /// Whether a camera over the whole screen lies beneath a live blur and none of its canvases blurs what lies behind
+    /// it, so that they may be drawn over the scene's picture at its size.
+    /// </summary>
+    private static bool DrawsBeneathBlur(Camera camera)
+    {
+        if (!IsBlurred(camera) || camera.PixelArea != PixelArea.Of(null))
+            return false;
+        foreach (var list in Canvases.DrawLists)
+        {
+            if (list.Mode != CanvasMode.Camera || list.Camera != camera)
+                continue;
+            foreach (ref readonly var batch in list.Batches)
+            {
+                if (batch.Brush.BackdropBlur > 0)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Stretches onto the screen what the cameras beneath a live blur drew, if they drew it apart.</summary>
+    private static void ShowBeneathBlur()
+    {
+        if (sBeneathBlur is not { } picture)
+            return;
+        sBeneathBlur = null;
+        ApplyEffects(sNoEffects, picture, null, PixelArea.Of(null));
+        Graphics.SetTarget(null, PixelArea.Of(null));
     }
 
     /// <summary>

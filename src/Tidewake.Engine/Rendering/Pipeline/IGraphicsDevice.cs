@@ -38,8 +38,11 @@ public interface IGraphicsDevice
     /// <summary>Draws the canvases that stand in the scene on these layers.</summary>
     void DrawWorldCanvases(int layers);
 
-    /// <summary>Draws the canvases that belong to a camera, or with none those that lie over the whole screen.</summary>
-    void DrawCanvases(Camera? camera);
+    /// <summary>
+    /// Draws the canvases that belong to a camera, or with none those that lie over the whole screen: laid out on the
+    /// given area of the screen, drawn over the target's area, which may be of another size.
+    /// </summary>
+    void DrawCanvases(Camera? camera, PixelArea? laidOut = null);
 
     void ReadPixels(RenderTexture? source, PixelArea area, Span<Color32> pixels);
 
