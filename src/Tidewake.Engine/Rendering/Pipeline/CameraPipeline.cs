@@ -214,7 +214,7 @@ internal static class CameraPipeline
         // that kind of target at their first draw there: the first live blur's frame held its driver ~30-60 ms.
         foreach (var camera in Camera.Active)
         {
-            if (camera.TargetTexture == null)
+            if (camera.TargetTexture == null && !BlursWhatIsBehind(camera))
                 device.DrawCanvases(camera, screen);
         }
         device.Clear(Color.Clear, depth: true);
@@ -535,10 +535,12 @@ internal static class CameraPipeline
     /// Whether a camera over the whole screen lies beneath a live blur and none of its canvases blurs what lies behind
     /// it, so that they may be drawn over the scene's picture at its size.
     /// </summary>
-    private static bool DrawsBeneathBlur(Camera camera)
+    private static bool DrawsBeneathBlur(Camera camera) =>
+        IsBlurred(camera) && camera.PixelArea == PixelArea.Of(null) && !BlursWhatIsBehind(camera);
+
+    // Whether one of a camera's canvases shows what lies behind it blurred, which it reads from where it is drawn.
+    private static bool BlursWhatIsBehind(Camera camera)
     {
-        if (!IsBlurred(camera) || camera.PixelArea != PixelArea.Of(null))
-            return false;
         foreach (var list in Canvases.DrawLists)
         {
             if (list.Mode != CanvasMode.Camera || list.Camera != camera)
@@ -546,10 +548,10 @@ internal static class CameraPipeline
             foreach (ref readonly var batch in list.Batches)
             {
                 if (batch.Brush.BackdropBlur > 0)
-                    return false;
+                    return true;
             }
         }
-        return true;
+        return false;
     }
 
     /// <summary>Stretches onto the screen what the cameras beneath a live blur drew, if they drew it apart.</summary>
