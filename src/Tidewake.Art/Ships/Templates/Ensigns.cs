@@ -54,6 +54,8 @@ internal static class Ensigns
             ],
         };
         mesh.RecalculateNormals();
+        // A far ship's flag often covers no pixel's middle, though its box spans some.
+        mesh.IsSentSeenOnly = true;
         return mesh;
     }
 }

@@ -84,10 +84,10 @@ public sealed class Mesh : GraphicsAsset
     /// <summary>
     /// Whether a view sends only those of its triangles that may fill a pixel, rather than leave the rest for the
     /// driver to clip and cull: for the ground, woods and surf of a battle's islands, which reach out of the view and
-    /// whose hills and far sides turn about half away from it, for ships and planes, for a capture point's rim,
-    /// which rings the eye, and for the white water round each hull, which far off lies almost edge on. The driver
-    /// then neither shades those corners nor sets those triangles up. Call <see cref="MeasureFacesNow"/> once it is
-    /// made.
+    /// whose hills and far sides turn about half away from it, for ships, their flags and planes, for a capture
+    /// point's rim, which rings the eye, and for the white water round each hull, which far off lies almost edge on.
+    /// The driver then neither shades those corners nor sets those triangles up. Call <see cref="MeasureFacesNow"/>
+    /// once it is made.
     /// </summary>
     public bool IsSentSeenOnly { get; set; }
 
