@@ -742,6 +742,14 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void PrepareCanvasMaterial(Material material) => mCanvasPainter.PrepareMaterial(material);
 
+    public void PrepareKeptStill(RenderTexture picture)
+    {
+        if (LayerFor(picture, PixelArea.Of(picture)) is not { } layer)
+            return;
+        layer.Prepare(picture.Width, picture.Height);
+        layer.IsHeldWithItsTarget = true;
+    }
+
     public void PrepareCopyOntoScreen(RenderTexture picture)
     {
         // Until the frame before is shown, the screen holds it: it goes first.
@@ -1289,7 +1297,7 @@ public sealed class GlDevice : IGraphicsDevice
         {
             var layer = mKeptLayers[i];
             var isGone = !layer.Target.TryGetTarget(out _);
-            if (isGone || Math.Abs(Time.FrameCount - layer.LastFrame) > UnusedFrames)
+            if (isGone || !layer.IsHeldWithItsTarget && Math.Abs(Time.FrameCount - layer.LastFrame) > UnusedFrames)
                 layer.Release();
             if (isGone)
                 mKeptLayers.RemoveAt(i);

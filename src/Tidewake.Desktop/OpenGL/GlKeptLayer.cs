@@ -44,6 +44,12 @@ internal sealed class GlKeptLayer(
     /// </summary>
     public (uint Store, int Version)? CopiedAhead { get; set; }
 
+    /// <summary>
+    /// Whether it keeps its pictures as long as its target is there, however long it goes unasked: one made ahead for a
+    /// target that a screen is sure to draw into later.
+    /// </summary>
+    public bool IsHeldWithItsTarget { get; set; }
+
     /// <summary>The frame that it was last asked about.</summary>
     public int LastFrame { get; set; }
 

@@ -181,6 +181,7 @@ internal static class CameraPipeline
                 if (
                     renderer.IsActiveAndEnabled
                     && renderer.HasGeometry
+                    && DrawsStill(renderer)
                     && !(
                         renderer is MeshRenderer { Mesh: { } mesh } shown
                         && FillsNoPixel(shown, mesh, camera, view, grid)
@@ -221,6 +222,9 @@ internal static class CameraPipeline
         // Beneath the blur the scene's picture is copied onto the screen stretched, which a software renderer does
         // with a program of its own, made at the first copy: the first live blur's frame held its driver ~45 ms.
         device.PrepareCopyOntoScreen(picture);
+        // The harbour's shore and town are kept for it in the click of the first box over a live blur: the layer's
+        // names, made there, waited for the driver to take every call before them (4-5 ms of that frame).
+        device.PrepareKeptStill(picture);
         Graphics.SetTarget(null, screen);
     }
 
@@ -575,11 +579,19 @@ internal static class CameraPipeline
             return false;
         foreach (var renderer in visible)
         {
-            foreach (var material in renderer.SharedMaterials)
-            {
-                if (material?.GetTag(DrawQueue.StillTag) == DrawQueue.IsStill)
-                    return true;
-            }
+            if (DrawsStill(renderer))
+                return true;
+        }
+        return false;
+    }
+
+    // Only the still draws are kept; what else a renderer draws is queued with them.
+    private static bool DrawsStill(Renderer renderer)
+    {
+        foreach (var material in renderer.SharedMaterials)
+        {
+            if (material?.GetTag(DrawQueue.StillTag) == DrawQueue.IsStill)
+                return true;
         }
         return false;
     }

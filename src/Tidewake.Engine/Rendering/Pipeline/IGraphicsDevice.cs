@@ -86,4 +86,10 @@ public interface IGraphicsDevice
     /// would, where they are held already at another size; draws nothing on the target itself.
     /// </summary>
     void KeepStillAhead(DrawQueue queue, bool invertCulling, Color clearedWith) { }
+
+    /// <summary>
+    /// Makes ready, while a loading screen stands, what keeping the still draws of a picture takes, and holds it while
+    /// the picture is: a frame that keeps them then makes nothing on the device.
+    /// </summary>
+    void PrepareKeptStill(RenderTexture picture) { }
 }
