@@ -732,7 +732,7 @@ public class CameraTests : EngineTest
     }
 
     [Theory]
-    [InlineData("live", true), InlineData("box", false), InlineData("still", false)]
+    [InlineData("live", true), InlineData("box", false), InlineData("still", false), InlineData("still taken", true)]
     public void A_live_blur_over_the_whole_screen_has_the_scene_beneath_drawn_at_a_quarter_of_its_size(
         string backdrop,
         bool isQuartered
@@ -740,8 +740,11 @@ public class CameraTests : EngineTest
     {
         using var device = new RecordingDevice();
         Cube(5);
-        Backdrop(isStill: backdrop == "still", isWhole: backdrop != "box");
+        // A kept backdrop draws what lies beneath only in the frame that takes its picture, which it blurs alike.
         Step();
+        Backdrop(isStill: backdrop.StartsWith("still"), isWhole: backdrop != "box");
+        if (backdrop != "still taken")
+            Step();
         device.DepthTarget = null;
         Step();
 
