@@ -21,15 +21,23 @@ internal static class Ordnance
     public static SceneObject Metal(Transform parent, Color color, float width, float length) =>
         Body(parent, new("Engine/Lit") { Color = color }, width, length);
 
-    private static Mesh Spindle { get; } = Primitives.Surface("Spindle", 8, 6, (around, along) =>
-        {
-            var (sin, cos) = MathF.SinCos(around * MathF.Tau);
-            var girth = MathF.Sqrt(MathF.Max(0, MathF.Sin(along * MathF.PI)));
-            return (
-                new Vector3(cos * girth, -sin * girth, along * 2 - 1) / 2,
-                new Vector3(cos, -sin, along * 2 - 1).Normalized
-            );
-        });
+    private static Mesh Spindle { get; } = SentSeenOnly(Primitives.Surface("Spindle", 8, 6, (around, along) =>
+            {
+                var (sin, cos) = MathF.SinCos(around * MathF.Tau);
+                var girth = MathF.Sqrt(MathF.Max(0, MathF.Sin(along * MathF.PI)));
+                return (
+                    new Vector3(cos * girth, -sin * girth, along * 2 - 1) / 2,
+                    new Vector3(cos, -sin, along * 2 - 1).Normalized
+                );
+            }));
+
+    // A shell or torpedo far off covers a few pixels with its 96 triangles, and often none.
+    private static Mesh SentSeenOnly(Mesh mesh)
+    {
+        mesh.IsSentSeenOnly = true;
+        mesh.MeasureFacesNow();
+        return mesh;
+    }
 
     private static SceneObject Body(Transform parent, Material material, float width, float length)
     {

@@ -395,6 +395,52 @@ public class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_call_at_several_places_keeps_only_those_where_a_triangle_covers_a_pixel_middle()
+    {
+        using var device = new RecordingDevice();
+        mCamera.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        Vector3 At(float x, float y) => mCamera.ScreenToWorldPoint(new Vector3(x, y, 10));
+        // Two specks between pixels' middles, whose box spans many.
+        var specks = new Mesh
+        {
+            Positions =
+            [
+                At(10.1f, 10.1f),
+                At(10.4f, 10.1f),
+                At(10.1f, 10.4f),
+                At(40.1f, 40.1f),
+                At(40.4f, 40.1f),
+                At(40.1f, 40.4f),
+            ],
+            Indices = [0, 2, 1, 3, 5, 4],
+            IsSentSeenOnly = true,
+        };
+        var (still, moved) = (
+            MeshRenderer.Create("Still", specks, mOpaque),
+            MeshRenderer.Create("Moved", specks, mOpaque)
+        );
+        // A third of a pixel up and right, over a middle.
+        moved.Transform.Position = At(0.3f, 0.3f) - At(0, 0);
+        Step();
+        Assert.Equal([(specks, 1)], device.Calls.Select(call => (call.Mesh!, call.PlacementCount)));
+
+        moved.Transform.Position = still.Transform.Position;
+        Step();
+        Assert.Empty(device.Calls);
+
+        DrawQueue.SendsSeenOnly = false;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            DrawQueue.SendsSeenOnly = true;
+        }
+        Assert.Equal([(specks, 2)], device.Calls.Select(call => (call.Mesh!, call.PlacementCount)));
+    }
+
+    [Fact]
     public void Glass_at_one_distance_is_drawn_in_the_order_it_was_made_wherever_its_triangles_lie()
     {
         using var device = new RecordingDevice();

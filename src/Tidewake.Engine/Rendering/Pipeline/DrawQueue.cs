@@ -234,9 +234,42 @@ public sealed class DrawQueue
                 if (mSeen.Count == first)
                     continue;
             }
+            else if (call is { Mesh: { IsSentSeenOnly: true } shared, PlacementCount: > 1, Seen: null })
+            {
+                if (!KeepPlacementsSeen(ref call, shared))
+                    continue;
+            }
             calls[kept++] = call;
         }
         mCalls.RemoveRange(kept, mCalls.Count - kept);
+    }
+
+    /// <summary>
+    /// Of a call that draws a mesh at several placements, which sends all of its triangles for each, keeps the
+    /// placements at which some triangle may fill a pixel, in their order, after the queue's placements; false when
+    /// it keeps none. A placement left out fills nothing, so those kept blend over the same pixels as before.
+    /// </summary>
+    private bool KeepPlacementsSeen(ref DrawCall call, Mesh mesh)
+    {
+        var (from, count, heights) = (call.FirstPlacement, call.PlacementCount, HeightsOf(call));
+        var (start, first) = (mPlacements.Count, mSeen.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var at = mPlacements[from + i];
+            KeepSeen(mesh, call.Triangles, heights * at.ToWorld() * mView.ViewProjection, null, 0);
+            var isSeen = mSeen.Count > first;
+            CollectionsMarshal.SetCount(mSeen, first);
+            if (isSeen)
+                mPlacements.Add(at);
+        }
+        var kept = mPlacements.Count - start;
+        if (kept == count)
+        {
+            CollectionsMarshal.SetCount(mPlacements, start);
+            return true;
+        }
+        call = call with { FirstPlacement = start, PlacementCount = kept };
+        return kept > 0;
     }
 
     // Where the shader stands the mesh's corners, within the mesh's own space.
