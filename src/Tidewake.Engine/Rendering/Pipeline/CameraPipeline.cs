@@ -391,8 +391,8 @@ internal static class CameraPipeline
     }
 
     // What the quality settings make of the scene: a kept picture shows them as they were when it was taken.
-    private static (float, float, int, int, float, int, int) LookOfTheScene() =>
-        (
+    private static SceneLook LookOfTheScene() =>
+        new(
             Graphics.RenderScale,
             Graphics.ShadowDistance,
             Graphics.ShadowResolution,
@@ -401,6 +401,36 @@ internal static class CameraPipeline
             Graphics.FinestLod,
             Shader.GlobalMaximumDetail
         );
+
+    // A type of the engine's own rather than a tuple of seven, whose constructor the framework's code over those
+    // values held and was compiled as the first page over a backdrop stood.
+    private readonly struct SceneLook(
+        float renderScale,
+        float shadowDistance,
+        int shadowResolution,
+        int lampLimit,
+        float lodBias,
+        int finestLod,
+        int maximumDetail
+    )
+    {
+        private readonly float mRenderScale = renderScale;
+        private readonly float mShadowDistance = shadowDistance;
+        private readonly int mShadowResolution = shadowResolution;
+        private readonly int mLampLimit = lampLimit;
+        private readonly float mLodBias = lodBias;
+        private readonly int mFinestLod = finestLod;
+        private readonly int mMaximumDetail = maximumDetail;
+
+        public bool IsSameAs(in SceneLook other) =>
+            mRenderScale == other.mRenderScale
+            && mShadowDistance == other.mShadowDistance
+            && mShadowResolution == other.mShadowResolution
+            && mLampLimit == other.mLampLimit
+            && mLodBias == other.mLodBias
+            && mFinestLod == other.mFinestLod
+            && mMaximumDetail == other.mMaximumDetail;
+    }
 
     private static bool DrawsOnWholeScreen(Camera camera, PixelArea screen) =>
         camera != null && camera.IsActiveAndEnabled && camera.TargetTexture == null && camera.PixelArea == screen;
@@ -733,7 +763,7 @@ internal static class CameraPipeline
         float Radius,
         PixelArea Screen,
         Camera? Camera,
-        (float, float, int, int, float, int, int) Look
+        SceneLook Look
     )
     {
         // Field by field: the record's own equality asks the framework's comparers of a pixel area and of the look,
@@ -744,7 +774,7 @@ internal static class CameraPipeline
             && Radius.Equals(other.Radius)
             && Screen == other.Screen
             && Equals(Camera, other.Camera)
-            && Look == other.Look;
+            && Look.IsSameAs(other.Look);
 
         public override int GetHashCode() => HashCode.Combine(List, Backdrop, Radius, Screen, Camera);
     }

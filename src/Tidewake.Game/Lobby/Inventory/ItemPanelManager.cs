@@ -72,7 +72,9 @@ public partial class ItemPanelManager : UIComponent
     private static void AddInGridOrder(List<ResourceData> entries, Dictionary<int, ResourceData> stacks)
     {
         var grids = new int[stacks.Count];
-        stacks.Keys.CopyTo(grids, 0);
+        var at = 0;
+        foreach (var (grid, _) in stacks)
+            grids[at++] = grid;
         Array.Sort(grids);
         foreach (var grid in grids)
             entries.Add(stacks[grid]);
@@ -233,7 +235,7 @@ public partial class ItemPanelManager : UIComponent
             package.OnResourcePackageChange -= RefreshPanel;
     }
 
-    private static IEnumerable<ItemInfoData> RowsOf(RESOURCE_TYPE type, TabType tab) =>
+    private static ItemInfoData[] RowsOf(RESOURCE_TYPE type, TabType tab) =>
         tab == TabType.All
             ? ItemInfoDataManager.sInstance.GetItemInfoDatas((int)type)
             : ItemInfoDataManager.sInstance.GetItemInfoDatasByTypeAndTab((int)type, (int)tab);

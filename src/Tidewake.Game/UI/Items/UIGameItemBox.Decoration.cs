@@ -130,17 +130,14 @@ public partial class UIGameItemBox
         set
         {
             SetIsGotSimple(value);
-            Graphic?[] pictures =
-            [
-                Icon,
-                CrewIcon,
-                CommanderFlagImage,
-                CommanderIconImage,
-                ExAccountDay,
-                .. Icons.Select(icon => icon == null ? null : icon.GetComponent<Graphic>()),
-            ];
+            Graphic?[] pictures = [Icon, CrewIcon, CommanderFlagImage, CommanderIconImage, ExAccountDay];
             foreach (var picture in pictures)
                 picture?.Material = value ? GreyMaterial : null;
+            foreach (var icon in Icons)
+            {
+                if (icon != null)
+                    icon.GetComponent<Graphic>()?.Material = value ? GreyMaterial : null;
+            }
         }
     }
 

@@ -61,12 +61,12 @@ public partial class UITabBarTemplate : UIComponent
         IReadOnlyList<string>? toggleObjectNames = null
     )
     {
-        ToggleItem[] items =
-        [
-            .. toggleNames.Select(
-                (name, i) => name is null ? null! : AddToggle(name, isLocId, null, toggleObjectNames?[i])
-            ),
-        ];
+        var items = new ToggleItem[toggleNames.Count];
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (toggleNames[i] is { } name)
+                items[i] = AddToggle(name, isLocId, null, toggleObjectNames?[i]);
+        }
         mTabBarEvent.AddListener(callback);
         Array.FindLast(items, item => item != null && item.name == isOnToggleName)?.toggle.IsOn = true;
         return items;
@@ -97,12 +97,20 @@ public partial class UITabBarTemplate : UIComponent
 
     public void UnregisterValueChangedCallback(Action<string, bool> callback) => mTabBarEvent.RemoveListener(callback);
 
-    public bool HasDefaultToggle() => mToggles.Values.Any(item => item.toggle.IsOn);
+    public bool HasDefaultToggle()
+    {
+        foreach (var item in mToggles.Values)
+        {
+            if (item.toggle.IsOn)
+                return true;
+        }
+        return false;
+    }
 
     public void SetDefaultToggle()
     {
-        if (!HasDefaultToggle())
-            mToggles.Values.FirstOrDefault()?.toggle.IsOn = true;
+        if (!HasDefaultToggle() && mToggles.Count > 0)
+            mToggles.GetAt(0).Value.toggle.IsOn = true;
     }
 
     public void InvokeToggleOnEvent()

@@ -28,7 +28,8 @@ public partial class RechargeRewardDataManager
     public RechargeRewardData? GetData(string? productId) =>
         mRechargeRewardList.Find(product => product.ID == productId);
 
-    public RechargeRewardData[] GetRewardDataByType(int type) => [.. this.Where(product => product.Type == type)];
+    public RechargeRewardData[] GetRewardDataByType(int type) =>
+        [.. mRechargeRewardList.FindAll(product => product.Type == type)];
 
     public RechargeRewardData? GetDataByGold(int gold) => mRechargeRewardList.Find(product => product.Gold == gold);
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -126,6 +128,14 @@ internal static class PageCodeWarmUp
             catch (Exception failure)
             {
                 Log.Warning($"The home's boxes' code could not be run ahead: {failure.Message}");
+            }
+            try
+            {
+                RunStoresCodeAhead();
+            }
+            catch (Exception failure)
+            {
+                Log.Warning($"The shop's, the stores' and the tasks' code could not be run ahead: {failure.Message}");
             }
             foreach (var part in parts)
                 ReadyOwnCode(part);
@@ -334,6 +344,42 @@ internal static class PageCodeWarmUp
         _ = new List<string> { "", "" }
             .OrderBy(static _ => 0)
             .ToList();
+    }
+
+    /// <summary>
+    /// Runs once, over collections and values of its own that hold nothing of the game's, the framework's code that
+    /// the first clicks of the shop, the stores and the tasks loaded the types of: the shop's panels by name and its
+    /// tabs, the snapshot of a toggle group's members, the search of the ship-task shop's activity, the limit shops'
+    /// goods sorted as their answer comes and the shops kept by id, the store's price worked out in decimals, the
+    /// stores' entries sorted, and the arrays of the new challenges' cards and slots and of their models.
+    /// </summary>
+    private static void RunStoresCodeAhead()
+    {
+        // A snapshot of up to four is held in place; more are rented from the shared pool.
+        const int MoreThanASnapshotHolds = 5;
+        Dictionary<string, SceneObject> panels = [];
+        _ = panels.TryAdd("", null!);
+        OrderedDictionary<string, UITabBarTemplate.ToggleItem> tabs = new() { [""] = null! };
+        _ = tabs.GetValueOrDefault("");
+        ArrayPool<Toggle>.Shared.Return(ArrayPool<Toggle>.Shared.Rent(MoreThanASnapshotHolds), clearArray: true);
+        Predicate<ActivityConfigShipTaskShopInfo> isSought = static _ => false;
+        _ = isSought(null!);
+        List<FreshShopSingleGoodsState> goods = [null!, null!];
+        goods.Sort(static (_, _) => 0);
+        Dictionary<int, FreshShopShowData> shops = new() { [0] = null! };
+        _ = shops.TryGetValue(0, out _);
+        foreach (var _ in new RepeatedField<fresh_goods_state> { new fresh_goods_state() }) { }
+        // Not a constant, which the compiler would work out itself.
+        var cents = (decimal)Environment.ProcessorCount;
+        _ = (cents / 100m).ToString("$0.00", CultureInfo.InvariantCulture);
+        List<ResourceData> entries = [null!, null!];
+        entries.Sort(static (_, _) => 0);
+        _ = new UINewChallengeTaskItem[1].Length + new UINewChallengeTaskItemSlot[1].Length;
+        _ = new TaskGridItemInfo[1].Length + new ChallengeTaskItemSlotInfo[1].Length;
+        _ =
+            Array.Empty<LimitPurchaseItem>().Length
+            + Array.Empty<UIGameItemBox>().Length
+            + Array.Empty<Toggle>().Length;
     }
 
     private static readonly HashSet<Type> sReadied = [];
