@@ -149,6 +149,7 @@ internal sealed class GlKeptLayer(
     {
         var pixels = (nuint)(Width * Height);
         mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, mReadBuffer);
+        mGl.BufferData(BufferTargetARB.PixelPackBuffer, pixels * 8, null, BufferUsageARB.StreamRead);
         mGl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, mFramebuffer);
         mGl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         mGl.ReadPixels(
@@ -184,6 +185,8 @@ internal sealed class GlKeptLayer(
         finally
         {
             mGl.UnmapBuffer(BufferTargetARB.PixelPackBuffer);
+            // Its storage goes until the layer is kept again: the name stays, made ahead of the draws.
+            mGl.BufferData(BufferTargetARB.PixelPackBuffer, 0, null, BufferUsageARB.StreamRead);
             mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
             IsReading = false;
         }
@@ -203,9 +206,6 @@ internal sealed class GlKeptLayer(
         mDepth = Storage(depth, FramebufferAttachment.DepthAttachment);
         // Made before the draws: a name made after them is made only once the driver has taken them.
         mReadBuffer = mGl.GenBuffer();
-        mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, mReadBuffer);
-        mGl.BufferData(BufferTargetARB.PixelPackBuffer, (nuint)(width * height * 8), null, BufferUsageARB.StreamRead);
-        mGl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
     }
 
     public void Release()
