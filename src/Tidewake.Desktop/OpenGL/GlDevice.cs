@@ -426,15 +426,7 @@ public sealed class GlDevice : IGraphicsDevice
         ShowBeforeDrawing();
         if (queue.Calls.IsEmpty || !CopiesStillDraws || LayerFor(Target, Area) is not { } layer)
             return;
-        var description = layer.Description;
-        description.AddRange((ReadOnlySpan<int>)[Area.Width, Area.Height, invertCulling ? 1 : 0]);
-        description.AddRange(MemoryMarshal.Cast<Color, int>(new ReadOnlySpan<Color>(in clearedWith)));
-        var count = 0;
-        foreach (ref readonly var call in queue.Calls)
-        {
-            if (IsStill(call))
-                count += Describe(call, queue.Placements, description) ? 1 : 0;
-        }
+        var count = DescribeStill(layer, queue, invertCulling, clearedWith);
         if (count == 0)
             return;
         layer.LastFrame = Time.FrameCount;
@@ -963,15 +955,7 @@ public sealed class GlDevice : IGraphicsDevice
         bool startsShading
     )
     {
-        var description = layer.Description;
-        description.AddRange((ReadOnlySpan<int>)[Area.Width, Area.Height, invertCulling ? 1 : 0]);
-        description.AddRange(MemoryMarshal.Cast<Color, int>(new ReadOnlySpan<Color>(in clearedWith)));
-        var count = 0;
-        foreach (ref readonly var call in queue.Calls)
-        {
-            if (IsStill(call))
-                count += Describe(call, queue.Placements, description) ? 1 : 0;
-        }
+        var count = DescribeStill(layer, queue, invertCulling, clearedWith);
         if (count == 0)
             return false;
         layer.LastFrame = Time.FrameCount;
@@ -995,6 +979,21 @@ public sealed class GlDevice : IGraphicsDevice
         if (startsShading)
             StartShading();
         return true;
+    }
+
+    // Has the layer described the queue's still draws onto the current target, and counts them.
+    private int DescribeStill(GlKeptLayer layer, DrawQueue queue, bool invertCulling, Color clearedWith)
+    {
+        var description = layer.Description;
+        description.AddRange((ReadOnlySpan<int>)[Area.Width, Area.Height, invertCulling ? 1 : 0]);
+        description.AddRange(MemoryMarshal.Cast<Color, int>(new ReadOnlySpan<Color>(in clearedWith)));
+        var count = 0;
+        foreach (ref readonly var call in queue.Calls)
+        {
+            if (IsStill(call))
+                count += Describe(call, queue.Placements, description) ? 1 : 0;
+        }
+        return count;
     }
 
     private bool Describe(in DrawCall call, ReadOnlySpan<Placement> placements, List<int> into)

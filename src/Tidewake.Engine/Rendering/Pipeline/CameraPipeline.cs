@@ -159,10 +159,6 @@ internal static class CameraPipeline
     /// </summary>
     private static void KeepStillBeneathBlur(IGraphicsDevice device, Camera camera)
     {
-        var sky =
-            camera.Clear == CameraClear.Sky && !camera.IsOrthographic && Lighting.Skybox != null
-                ? Lighting.Skybox
-                : null;
         var visible = sSpareLists.TryPop(out var spare) ? spare : [];
         var outer = Camera.Current;
         var (width, height) = PictureSize(camera, camera.PixelArea, Math.Min(UnblurredScale(), BlurredSceneScale));
@@ -172,27 +168,12 @@ internal static class CameraPipeline
             Camera.Current = camera;
             var view = new CameraView(camera.WorldToCamera, camera.Projection);
             Cull(new Frustum(view.ViewProjection), view, camera.CullingMask, visible);
-            Color? background = sky is null ? camera.BackgroundColor : null;
-            if (sky is not null && visible.Exists(IsSkyDome))
-                (sky, background) = (null, Lighting.FogColor.WithAlpha(1));
-            if (background is not { } clearedWith || !KeepsStill(device, visible))
+            if (SkyAndBackground(camera, visible).Background is not { } clearedWith || !KeepsStill(device, visible))
                 return;
             var grid = PixelArea.Of(picture);
             Graphics.SetTarget(picture, grid);
             sQueue.Begin(view, grid);
-            foreach (var renderer in visible)
-            {
-                if (
-                    renderer.IsActiveAndEnabled
-                    && renderer.HasGeometry
-                    && DrawsStill(renderer)
-                    && !(
-                        renderer is MeshRenderer { Mesh: { } mesh } shown
-                        && FillsNoPixel(shown, mesh, camera, view, grid)
-                    )
-                )
-                    renderer.Enqueue(sQueue);
-            }
+            Enqueue(camera, view, visible, grid, stillOnly: true);
             sQueue.Finish(camera.Replacement);
             view.Publish();
             Lighting.Publish(view.Position);
@@ -643,24 +624,10 @@ internal static class CameraPipeline
         bool clearsDepth
     )
     {
-        var sky =
-            camera.Clear == CameraClear.Sky && !camera.IsOrthographic && Lighting.Skybox != null
-                ? Lighting.Skybox
-                : null;
-        Color? background = StartsAfresh(camera) && sky is null ? camera.BackgroundColor : null;
-        if (sky is not null && visible.Exists(IsSkyDome))
-            (sky, background) = (null, Lighting.FogColor.WithAlpha(1));
+        var (sky, background) = SkyAndBackground(camera, visible);
         device.Clear(background, clearsDepth);
         sQueue.Begin(view, grid);
-        foreach (var renderer in visible)
-        {
-            if (
-                renderer.IsActiveAndEnabled
-                && renderer.HasGeometry
-                && !(renderer is MeshRenderer { Mesh: { } mesh } shown && FillsNoPixel(shown, mesh, camera, view, grid))
-            )
-                renderer.Enqueue(sQueue);
-        }
+        Enqueue(camera, view, visible, grid, stillOnly: false);
         if (sky is not null)
             sQueue.AddSky(sky);
         if (DebugLines.Any && camera == Camera.Main)
@@ -670,6 +637,41 @@ internal static class CameraPipeline
         Lighting.Publish(view.Position);
         device.Draw(sQueue, Graphics.InvertCulling);
         device.DrawWorldCanvases(camera.CullingMask);
+    }
+
+    /// <summary>
+    /// The sky that a camera draws behind its scene, and what it clears to: the fog's colour where the scene holds a
+    /// sky dome, which stands for the sky, else its own background if it starts afresh.
+    /// </summary>
+    private static (Material? Sky, Color? Background) SkyAndBackground(Camera camera, List<Renderer> visible)
+    {
+        var sky =
+            camera.Clear == CameraClear.Sky && !camera.IsOrthographic && Lighting.Skybox != null
+                ? Lighting.Skybox
+                : null;
+        if (sky is not null && visible.Exists(IsSkyDome))
+            return (null, Lighting.FogColor.WithAlpha(1));
+        return (sky, StartsAfresh(camera) && sky is null ? camera.BackgroundColor : null);
+    }
+
+    private static void Enqueue(
+        Camera camera,
+        in CameraView view,
+        List<Renderer> visible,
+        PixelArea grid,
+        bool stillOnly
+    )
+    {
+        foreach (var renderer in visible)
+        {
+            if (
+                renderer.IsActiveAndEnabled
+                && renderer.HasGeometry
+                && (!stillOnly || DrawsStill(renderer))
+                && !(renderer is MeshRenderer { Mesh: { } mesh } shown && FillsNoPixel(shown, mesh, camera, view, grid))
+            )
+                renderer.Enqueue(sQueue);
+        }
     }
 
     /// <summary>
