@@ -97,46 +97,11 @@ internal static class PageCodeWarmUp
             PrepareSpanHelpers();
             RunFrameworkCodeAhead();
             // What the runtime compiles again at a first call all the same, though prepared, is run once instead.
-            try
-            {
-                TechTreePanelManger.RunCodeAhead();
-            }
-            catch (Exception failure)
-            {
-                Log.Warning($"The tech tree's code could not be run ahead: {failure.Message}");
-            }
-            try
-            {
-                RunArmoryCodeAhead();
-            }
-            catch (Exception failure)
-            {
-                Log.Warning($"The armory's code could not be run ahead: {failure.Message}");
-            }
-            try
-            {
-                RunRanksCodeAhead();
-            }
-            catch (Exception failure)
-            {
-                Log.Warning($"The ranks' code could not be run ahead: {failure.Message}");
-            }
-            try
-            {
-                RunHomeBoxesCodeAhead();
-            }
-            catch (Exception failure)
-            {
-                Log.Warning($"The home's boxes' code could not be run ahead: {failure.Message}");
-            }
-            try
-            {
-                RunStoresCodeAhead();
-            }
-            catch (Exception failure)
-            {
-                Log.Warning($"The shop's, the stores' and the tasks' code could not be run ahead: {failure.Message}");
-            }
+            RunAhead(TechTreePanelManger.RunCodeAhead, "tech tree's");
+            RunAhead(RunArmoryCodeAhead, "armory's");
+            RunAhead(RunRanksCodeAhead, "ranks'");
+            RunAhead(RunHomeBoxesCodeAhead, "home's boxes'");
+            RunAhead(RunStoresCodeAhead, "shop's, the stores' and the tasks'");
             foreach (var part in parts)
                 ReadyOwnCode(part);
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
@@ -380,6 +345,19 @@ internal static class PageCodeWarmUp
             Array.Empty<LimitPurchaseItem>().Length
             + Array.Empty<UIGameItemBox>().Length
             + Array.Empty<Toggle>().Length;
+    }
+
+    // Runs code ahead whose failure only costs the first click its compiling: what fails is logged, the rest goes on.
+    private static void RunAhead(Action run, string whose)
+    {
+        try
+        {
+            run();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The {whose} code could not be run ahead: {failure.Message}");
+        }
     }
 
     private static readonly HashSet<Type> sReadied = [];
