@@ -72,10 +72,7 @@ public static class HomePageTemplates
             template.DecideSharedParts();
         PageCodeWarmUp.Begin([.. templates, .. sBesides]);
         foreach (var template in templates)
-        {
             template.GetComponent<EmailPanel>()?.LayInTextsAhead();
-            template.GetComponent<UIRank>()?.LayInTextsAhead();
-        }
         sBesides.Clear();
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);
