@@ -778,7 +778,7 @@ public class CameraTests : EngineTest
     }
 
     [Theory]
-    [InlineData("live", true), InlineData("box", false), InlineData("still", false), InlineData("still taken", true)]
+    [InlineData("live", true), InlineData("box", false), InlineData("still", false)]
     public void A_live_blur_over_the_whole_screen_has_the_scene_beneath_drawn_at_a_quarter_of_its_size(
         string backdrop,
         bool isQuartered
@@ -786,11 +786,8 @@ public class CameraTests : EngineTest
     {
         using var device = new RecordingDevice();
         Cube(5);
-        // A kept backdrop draws what lies beneath only in the frame that takes its picture, which it blurs alike.
+        Backdrop(isStill: backdrop == "still", isWhole: backdrop != "box");
         Step();
-        Backdrop(isStill: backdrop.StartsWith("still"), isWhole: backdrop != "box");
-        if (backdrop != "still taken")
-            Step();
         device.DepthTarget = null;
         Step();
 

@@ -33,9 +33,6 @@ internal static class CameraPipeline
     // How many of the sorted cameras, from the first, lie under a live blur over the whole screen this frame.
     private static int sBlurred;
 
-    // How many of the sorted cameras, from the first, lie under a kept backdrop that takes its picture this frame.
-    private static int sTakenBeneath;
-
     // Beneath a live blur, the picture that the first camera drew its scene into at the blurred scene's size: its
     // canvases, and the cameras after it beneath the blur, draw over it there, since the blur reads all of them at a
     // quarter of the screen's size. It is stretched onto the screen before anything else draws there.
@@ -48,8 +45,7 @@ internal static class CameraPipeline
         SortCameras();
         var covered = CoveredCameras();
         var device = Graphics.DrawsFrames ? Graphics.Device : null;
-        // A kept backdrop takes its picture as a live blur reads one, at a quarter of the screen's size.
-        sBlurred = device is null ? 0 : Math.Max(BlurredCameras(), sTakenBeneath);
+        sBlurred = device is null ? 0 : BlurredCameras();
         if (device != null)
             Texture.UploadChanged(device);
         else
@@ -282,15 +278,11 @@ internal static class CameraPipeline
         var isStanding = cover is { } shown && (shown == sLastCover || IsTakenOver(shown));
         sLastCover = cover;
         Graphics.StandingBackdrop = isStanding ? cover!.Value.Backdrop : 0;
-        sTakenBeneath = 0;
         if (!isStanding)
         {
             // The device takes its picture in this frame, of what the cameras draw now.
             if (cover is { } taken)
-            {
                 sTaken = (taken, Beneath(taken));
-                sTakenBeneath = taken.Camera is { } above ? sCameras.IndexOf(above) : sCameras.Count;
-            }
             return 0;
         }
         return cover!.Value.Camera is { } camera ? sCameras.IndexOf(camera) : sCameras.Count;
