@@ -7,7 +7,17 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public string Name => "Recording";
     public bool IsSoftware => true;
-    public bool KeepsStillDraws => false;
+    public bool KeepsStillDraws { get; init; }
+
+    /// <summary>What it answers when asked whether a frame's still draws are to be kept ahead for another picture.</summary>
+    public bool KeepsAhead { get; set; }
+
+    /// <summary>The targets for which still draws were kept ahead, as asked.</summary>
+    public List<RenderTexture?> KeptAhead { get; } = [];
+
+    public bool KeepsStillAheadFrom(RenderTexture drawn, RenderTexture kept) => KeepsAhead;
+
+    public void KeepStillAhead(DrawQueue queue, bool invertCulling, Color clearedWith) => KeptAhead.Add(mTarget.Target);
 
     /// <summary>Those of the last queue.</summary>
     public List<DrawCall> Calls { get; } = [];

@@ -742,6 +742,26 @@ public sealed class GlDevice : IGraphicsDevice
         layer.IsHeldWithItsTarget = true;
     }
 
+    // The layer, and its version, whose still draws were last kept ahead for a layer held with its target.
+    private (GlKeptLayer Layer, int Version)? mKeptAheadFrom;
+
+    public bool KeepsStillAheadFrom(RenderTexture drawn, RenderTexture kept)
+    {
+        if (
+            !CopiesStillDraws
+            || LayerFor(kept, PixelArea.Of(kept)) is not { IsHeldWithItsTarget: true } ahead
+            || LayerFor(drawn, PixelArea.Of(drawn)) is not { } source
+            || source == ahead
+        )
+            return false;
+        if (ahead.IsReading && ahead.LastFrame < Time.FrameCount)
+            FinishReading(ahead);
+        if (source.HeldFrame != Time.FrameCount || mKeptAheadFrom == (source, source.Version))
+            return false;
+        mKeptAheadFrom = (source, source.Version);
+        return true;
+    }
+
     public void PrepareCopyOntoScreen(RenderTexture picture)
     {
         // Until the frame before is shown, the screen holds it: it goes first.

@@ -835,6 +835,27 @@ public class CameraTests : EngineTest
         Assert.Null(device.FlatCanvases[overlays].Target);
     }
 
+    [Theory]
+    [InlineData(true, 1), InlineData(false, 0)]
+    public void A_frame_that_holds_the_scenes_still_draws_keeps_them_for_the_picture_beneath_a_live_blur_when_asked(
+        bool isAsked,
+        int timesKept
+    )
+    {
+        using var device = new RecordingDevice { KeepsStillDraws = true, KeepsAhead = isAsked };
+        var still = new Material("Engine/Lit");
+        still.SetTag(DrawQueue.StillTag, DrawQueue.IsStill);
+        Cube(5, still);
+        Graphics.PrepareBlurredScene();
+        Step();
+
+        var screen = PixelArea.Of(null);
+        Assert.Equal(timesKept, device.KeptAhead.Count);
+        Assert.All(device.KeptAhead, target =>
+            Assert.Equal((screen.Width / 4, screen.Height / 4), (target!.Width, target.Height))
+        );
+    }
+
     [Fact]
     public void A_frame_that_shows_the_scene_as_it_stood_copies_the_picture_that_the_frame_before_drew()
     {

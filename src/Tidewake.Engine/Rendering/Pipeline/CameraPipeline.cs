@@ -38,6 +38,9 @@ internal static class CameraPipeline
     // quarter of the screen's size. It is stretched onto the screen before anything else draws there.
     private static RenderTexture? sBeneathBlur;
 
+    // The picture made ahead, while the scene loaded, for a camera over the whole screen beneath a live blur.
+    private static RenderTexture? sBlurredScene;
+
     public static void DrawFrame()
     {
         foreach (var renderer in Renderer.Active)
@@ -149,16 +152,20 @@ internal static class CameraPipeline
     /// <summary>
     /// Beneath a live blur that has just come, the camera draws its scene from the next frame on into a picture of
     /// the blur's smaller size, whose still draws are kept apart from those of its picture at the screen's size: they
-    /// are kept here, in the frame that shows the scene as it stood, so that the next one copies them. Drawn and kept
+    /// are kept here, in the frame that shows the scene as it stood, so that the next one copies them, unless a frame
+    /// before kept them already into the given picture (<see cref="KeepStillAheadOfBlur"/>). Drawn and kept
     /// in the blur's first frames instead, the shore and the town took ~50 calls and ~27k triangles more in each of
     /// two frames of the first box over a live blur.
     /// </summary>
-    private static void KeepStillBeneathBlur(IGraphicsDevice device, Camera camera)
+    private static void KeepStillBeneathBlur(IGraphicsDevice device, Camera camera, RenderTexture? picture = null)
     {
         var visible = sSpareLists.TryPop(out var spare) ? spare : [];
         var outer = Camera.Current;
         var (width, height) = PictureSize(camera, camera.PixelArea, Math.Min(UnblurredScale(), BlurredSceneScale));
-        var picture = RenderTexture.Rent(width, height, hasDepth: true);
+        if (picture is not null)
+            RenderTexture.Take(picture);
+        else
+            picture = RenderTexture.Rent(width, height, hasDepth: true);
         try
         {
             Camera.Current = camera;
@@ -191,6 +198,7 @@ internal static class CameraPipeline
         var screen = PixelArea.Of(null);
         var (width, height) = PictureSize(null, screen, Math.Min(UnblurredScale(), BlurredSceneScale));
         var picture = RenderTexture.KeepSpare(width, height, hasDepth: true);
+        sBlurredScene = picture;
         device.SetTarget(picture, PixelArea.Of(picture));
         // The canvases beneath the blur are drawn over it too, with programs that a software renderer makes anew for
         // that kind of target at their first draw there: the first live blur's frame held its driver ~30-60 ms.
@@ -544,6 +552,26 @@ internal static class CameraPipeline
         }
         Listeners<IImageEffect>.Return(effects);
         device.DrawCanvases(camera);
+        if (format == RenderTextureFormat.Screen)
+            KeepStillAheadOfBlur(device, camera, picture!);
+    }
+
+    /// <summary>
+    /// A frame that has just kept its scene's still draws at the screen's size keeps them for the picture beneath a
+    /// live blur too, where one is made ahead, so that the first box over such a blur finds them held: kept in that
+    /// box's click instead, the shore and the town took ~50 calls and ~25k triangles more there.
+    /// </summary>
+    private static void KeepStillAheadOfBlur(IGraphicsDevice device, Camera camera, RenderTexture drawn)
+    {
+        if (
+            sBlurred == 0
+            && sBlurredScene is { } beneath
+            && beneath != null
+            && RenderTexture.IsPooled(beneath)
+            && camera.PixelArea == PixelArea.Of(null)
+            && device.KeepsStillAheadFrom(drawn, beneath)
+        )
+            KeepStillBeneathBlur(device, camera, beneath);
     }
 
     /// <summary>

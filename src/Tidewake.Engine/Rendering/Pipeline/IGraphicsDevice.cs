@@ -92,4 +92,11 @@ public interface IGraphicsDevice
     /// the picture is: a frame that keeps them then makes nothing on the device.
     /// </summary>
     void PrepareKeptStill(RenderTexture picture) { }
+
+    /// <summary>
+    /// Whether the still draws that a frame has just drawn into a picture, and held there, are to be kept for another
+    /// picture that is kept ahead (<see cref="PrepareKeptStill"/>): true once for each time the first picture keeps them
+    /// anew. The other's pixels read back since it was last kept are taken here too, in a frame after that keeping.
+    /// </summary>
+    bool KeepsStillAheadFrom(RenderTexture drawn, RenderTexture kept) => false;
 }
