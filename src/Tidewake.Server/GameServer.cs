@@ -55,6 +55,7 @@ public sealed partial class GameServer : IDisposable
             // asks for the numbers it had, and another server that drew one of them meanwhile would take it. Clients
             // that come early wait until the features have started.
             var doors = OpenPorts();
+            PrepareRecordsAside();
             Store = Keep(new Store(Path.Combine(Options.DataFolder, "accounts.db")));
             mLogic = Keep(new LogicThread(Options.LogError));
             mTicker = Keep(new Ticker(Options.Time, mLogic, Tick));
@@ -70,6 +71,25 @@ public sealed partial class GameServer : IDisposable
             throw;
         }
     }
+
+    // While the first players sign in and the harbour loads, rather than at the first request that keeps each kind.
+    private void PrepareRecordsAside() =>
+        new Thread(() =>
+        {
+            try
+            {
+                RecordFormat.Prepare(typeof(GameServer).Assembly);
+            }
+            catch (Exception exception)
+            {
+                Options.LogError($"The stored records could not be prepared: {exception}");
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Server records",
+        }.Start();
 
     /// <summary>Drops every link without a word, as a server that went down would.</summary>
     public void Stop()

@@ -54,6 +54,28 @@ internal static class RecordFormat
         private const int DefaultMaxDepth = 64;
     }
 
+    /// <summary>
+    /// Has the serializer learn every stored class of an assembly, and write and read a fresh one of each, on the
+    /// calling thread. Otherwise the first request that keeps a record of a class pays for that, its properties found
+    /// by reflection and the code that writes them compiled, up to a millisecond that a page opened in the harbour may
+    /// wait for.
+    /// </summary>
+    public static void Prepare(Assembly assembly)
+    {
+        var buffer = new JsonBuffer();
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.GetCustomAttribute<StoredAttribute>() is null)
+                continue;
+            sOptions.GetTypeInfo(type);
+            if (type.IsAbstract || type.GetConstructor(AnyInstance, Type.EmptyTypes) is null)
+                continue;
+            Read(type, Write(Activator.CreateInstance(type, nonPublic: true)!, buffer));
+        }
+    }
+
+    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, sOptions)!;
 
     public static object Read(Type type, ReadOnlySpan<byte> json) => JsonSerializer.Deserialize(json, type, sOptions)!;
