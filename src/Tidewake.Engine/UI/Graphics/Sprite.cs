@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Tidewake.Engine.UI;
 
@@ -103,19 +104,32 @@ public sealed class Sprite : Asset
         // A pixel of its own is its own mean, as the sums below would give it.
         if (end - first == 1 && endRow - firstRow == 1)
             return pixels[firstRow * textureWidth + first];
-        var (sum, weights, count) = (Vector4.Zero, 0f, 0);
+        var count = (end - first) * (endRow - firstRow);
+        if (count <= 0)
+            return default;
+        // Each pixel's four channels at once, in the order and with the very operations of one channel at a time, so
+        // that the sums come out the same to the bit: red, green and blue times the weight, alpha as it is.
+        var (sum, weights) = (Vector128<float>.Zero, 0f);
+        var keepsAlpha = Vector128.Create(0, 0, 0, -1).AsSingle();
         for (var y = firstRow; y < endRow; y++)
         {
             foreach (var pixel in pixels.AsSpan(y * textureWidth + first, end - first))
             {
-                var weight = pixel.A + 0.01f;
-                sum += new Vector4(pixel.R * weight, pixel.G * weight, pixel.B * weight, pixel.A);
-                (weights, count) = (weights + weight, count + 1);
+                var channels = Vector128.ConvertToSingle(
+                    Vector128
+                        .WidenLower(
+                            Vector128.WidenLower(
+                                Vector128.CreateScalarUnsafe(Unsafe.BitCast<Color32, uint>(pixel)).AsByte()
+                            )
+                        )
+                        .AsInt32()
+                );
+                var weight = channels.GetElement(3) + 0.01f;
+                sum += Vector128.ConditionalSelect(keepsAlpha, channels, channels * weight);
+                weights += weight;
             }
         }
-        if (count == 0)
-            return default;
-        var mean = sum / new Vector4(weights, weights, weights, count) + new Vector4(0.5f);
+        var mean = sum.AsVector4() / new Vector4(weights, weights, weights, count) + new Vector4(0.5f);
         return new Color32((byte)mean.X, (byte)mean.Y, (byte)mean.Z, (byte)mean.W);
     }
 }
