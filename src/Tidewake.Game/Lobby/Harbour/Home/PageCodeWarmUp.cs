@@ -58,10 +58,13 @@ internal static class PageCodeWarmUp
     // The sizes of the templates' texts whose glyphs are drawn ahead, those of the most texts: the templates' twelve
     // held 90 % of the glyphs that the pages' first openings drew. Their commonest characters are drawn, which a
     // language of thousands would otherwise take past what the font engine keeps, and besides them the letters and
-    // digits of the names and numbers that the account's data brings.
+    // digits of the names and numbers that the account's data brings, and the ships' tiers, whose numerals the game's
+    // typeface lacks: each face looks them up among the system's fonts as it first meets them, which took ~0.7 ms of
+    // the announcement board's click, whose collection rows name tiers.
     private const int TextSizesDrawnAhead = 16;
     private const int MostCharactersDrawnAhead = 120;
-    private const string DrawnAheadBesides = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private static readonly string DrawnAheadBesides =
+        "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789" + string.Concat(GlobalDefine.SHIP_LEVEL);
 
     private static Action GlyphsDrawnAhead(IEnumerable<SceneObject> templates)
     {
