@@ -17,9 +17,27 @@ public partial class TaskDataManger : IDataManager<TaskDataManger, TaskDatabase>
 
     public TaskChallengeConfig? GetChallengeConfig(int id) => mTaskChallengeConfigList.GetValueOrDefault(id);
 
-    public List<TaskInfoData> GetShipTasks(int shipId) => [.. TasksOfShip(shipId)];
+    // This and the next are asked by every node of the tech tree as it is built, so walked by loops.
+    public List<TaskInfoData> GetShipTasks(int shipId)
+    {
+        List<TaskInfoData> tasks = [];
+        foreach (var task in mTaskList.Values)
+        {
+            if (IsShipTaskOf(task, shipId))
+                tasks.Add(task);
+        }
+        return tasks;
+    }
 
-    public bool HasShipTask(int shipId) => TasksOfShip(shipId).Any();
+    public bool HasShipTask(int shipId)
+    {
+        foreach (var task in mTaskList.Values)
+        {
+            if (IsShipTaskOf(task, shipId))
+                return true;
+        }
+        return false;
+    }
 
     public TaskInfoData? GetShipTask(int shipId, int shipTaskId) =>
         TasksOfShip(shipId).FirstOrDefault(task => task.ShipTask?.Id == shipTaskId);
@@ -48,5 +66,7 @@ public partial class TaskDataManger : IDataManager<TaskDataManger, TaskDatabase>
     }
 
     private IEnumerable<TaskInfoData> TasksOfShip(int shipId) =>
-        mTaskList.Values.Where(task => task.Type == ShipTask && task.ShipId == shipId);
+        mTaskList.Values.Where(task => IsShipTaskOf(task, shipId));
+
+    private static bool IsShipTaskOf(TaskInfoData task, int shipId) => task.Type == ShipTask && task.ShipId == shipId;
 }

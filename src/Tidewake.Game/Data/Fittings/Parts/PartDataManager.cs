@@ -8,7 +8,17 @@ public partial class PartDataManager : IDataManager<PartDataManager, PartInfoDat
 
     public List<PartData> GetAllParts() => [.. this];
 
-    public List<PartData> GetPartsBySlots(int[] slots) => [.. this.Where(part => slots.Contains(part.Slot))];
+    // Asked by every node of the tech tree as it is built: walked by a loop, which calls nothing for the first time.
+    public List<PartData> GetPartsBySlots(int[] slots)
+    {
+        List<PartData> parts = [];
+        foreach (var part in mPartDataDic.Values)
+        {
+            if (Array.IndexOf(slots, part.Slot) >= 0)
+                parts.Add(part);
+        }
+        return parts;
+    }
 
     public IEnumerator<PartData> GetEnumerator() => mPartDataDic.Values.GetEnumerator();
 

@@ -275,7 +275,7 @@ internal static class PageCodeWarmUp
     /// Runs once, over collections of its own that hold nothing of the game's, the framework's code that the first
     /// clicks of the announcements, the handbook, the tech page, the commanders, the event hub and the roulette loaded
     /// the types of: the sort of the board's tags and the lists of its reward rows and boxes, the handbook's tables of
-    /// chapters, the sort of the tech skills and the walk of the privilege levels and their
+    /// chapters, the list of the tech skills from their table and its sort, the walk of the privilege levels and their
     /// permissions, the sort of the commanders, the search of a commander's level, the comparison of the barracks'
     /// entries and the search of a page's tutorials, the event hub's numbered walk of its galleries, its tags' order
     /// and searches, and the empty lists of gallery items, resources and prizes.
@@ -289,7 +289,9 @@ internal static class PageCodeWarmUp
         _ = EqualityComparer<UIGameItemBox>.Default.Equals(null, null);
         _ = new Dictionary<UIAccordionTabBarTemplate.AccordionItem, List<UITabBarTemplate.ToggleItem>>(1).Count;
         _ = new Dictionary<UIAccordionTabBarTemplate.AccordionItem, WikiCellData[]>(1).Count;
-        List<ShipTechSkillData> skills = [null!, null!];
+        List<ShipTechSkillData> skills = new(
+            new Dictionary<int, ShipTechSkillData> { [0] = null!, [1] = null! }.Values
+        );
         skills.Sort(static (_, _) => 0);
         IEnumerable<SingleItemShipAttrManager> attributes = new SingleItemShipAttrManager[1];
         foreach (var _ in attributes) { }

@@ -76,8 +76,12 @@ public partial class ShipPackage
 
     public ShipReformState? GetShipReformState(int ShipID) => GetRunTimeShipData(ShipID)?.ReformState;
 
+    // Asked by each reform button of the armory as it opens: read without the framework's generic extension, whose
+    // first call there looked its code up.
     public int GetShipReformStateTypeLevel(int ShipID, int Type) =>
-        GetShipReformState(ShipID)?.ReformData.GetValueOrDefault(Type)?.ReformLevel ?? 0;
+        GetShipReformState(ShipID) is { } state && state.ReformData.TryGetValue(Type, out var reform)
+            ? reform.ReformLevel
+            : 0;
 
     private void UpdateResearchedShip(ship_data entry)
     {

@@ -46,6 +46,9 @@ public partial class ShipTechSkillInfoPanel : UIComponent
 
     public float LeftTime;
     public TimeInfo? TimeLeftInfo;
+
+    // The lines made as a skill is first shown: a copy starts with its own, empty, as the template's stands.
+    [NotCopied]
     public List<SingleItemShipAttrManager> AttrList = [];
 
     private ShipTechSkillData? mData;

@@ -25,7 +25,12 @@ public partial class TechNationButtonPanel : UIComponent
     public SceneObject NationButton = null!;
     public Transform FlagRoot = null!;
     public ScrollView TabScroll = null!;
+
+    // The page's, given as it starts, and the tabs made then: a copy starts with its own, empty, as the template's stand.
+    [NotCopied]
     public Dictionary<TechTreePageType, SceneObject?> NationPanelList = [];
+
+    [NotCopied]
     public readonly List<TechTreeNationButton> NationButtonList = [];
 
     private TechTreePageType mCurrentNation;

@@ -11,6 +11,10 @@ public partial class TechTreePanelManger : UIPage
     public TechNationButtonPanel NationButtonPanel = null!;
     public SceneObject TechTreeInfoPage = null!;
     public Action<TechTreePageType>? OnNationButtonClickListener;
+
+    // Filled as the page starts, and shared with its tabs: a copy starts with one of its own, empty, as the template's
+    // stands, rather than copying the template's through the framework's reflection.
+    [NotCopied]
     public readonly Dictionary<TechTreePageType, SceneObject?> NationPanelList = [];
 
     private TechTreePageType mCurrentNation = TechTreePageType.USA;

@@ -9,7 +9,13 @@ public class WeaponTypePanelManager : UIComponent
     public ToggleGroup ButtonToggleGroup = null!;
     public SceneObject ButtonMask = null!;
     public EliteTraitButton EliteButton = null!;
+
+    // Filled as a ship is shown: a copy starts with its own, empty, as the template's stand, rather than copying the
+    // template's through the framework's reflection.
+    [NotCopied]
     public readonly List<WeaponButton> TypeButtonList = [];
+
+    [NotCopied]
     public readonly List<ShipReformInfo> ReformInfoList = [];
     public int ShipStarLevel;
     public int ItemButtonNum;

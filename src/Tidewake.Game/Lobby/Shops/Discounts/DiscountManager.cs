@@ -45,9 +45,15 @@ public class DiscountManager : Singleton<DiscountManager>
     /// <summary>The seconds that the longest discount of the nation's ships still runs; 0 with none.</summary>
     public int GetDiscountLeftTime(int nationType)
     {
+        // The longest time is the same whether a candidate is met once or twice, so the ships are walked in place.
+        if (!Activities.IsAnyShipDiscountRunning())
+            return 0;
+        var owned = Ships.GetOwnList();
         var best = 0;
-        foreach (var ship in Candidates(nationType, ship => ship.IsShowInTeckLine))
+        foreach (var entry in ShipDataManager.sInstance.GetShipDic().Values)
         {
+            if (CandidateOf(entry, nationType, static ship => ship.IsShowInTeckLine, owned) is not { } ship)
+                continue;
             var currency =
                 ship.IsGoldBuyGoldShip ? MONEY_TYPE.Gold
                 : Researched(ship) ? MONEY_TYPE.Silver
@@ -61,6 +67,7 @@ public class DiscountManager : Singleton<DiscountManager>
     }
 
     // Whether any of the candidates is on discount, asked as a badge checks each second: walked in place, with no list.
+    // No ship is discounted while no ship discount runs, so the ships are walked only while one does.
     private static bool AnyCandidate(
         int? nationType,
         Func<ShipTechTree, bool> isVisible,
@@ -78,22 +85,8 @@ public class DiscountManager : Singleton<DiscountManager>
         return false;
     }
 
-    // No ship is discounted while no ship discount runs, so the ships are walked only while one does.
-    private static List<ShipTechTree> Candidates(int? nationType, Func<ShipTechTree, bool> isVisible)
-    {
-        if (!Activities.IsAnyShipDiscountRunning())
-            return [];
-        var owned = Ships.GetOwnList();
-        List<ShipTechTree> candidates = [];
-        foreach (var ship in ShipDataManager.sInstance.GetShipDic().Values)
-        {
-            if (CandidateOf(ship, nationType, isVisible, owned) is { } place && !candidates.Contains(place))
-                candidates.Add(place);
-        }
-        return candidates;
-    }
-
-    // A ship of the tree, of the nation where one is asked, that the check counts and the player does not own.
+    // A ship of the tree, of the nation where one is asked, that the check counts and the player does not own. The
+    // nation is tested before the visibility, which asks the activities: a tab asks this of every nation's ships.
     private static ShipTechTree? CandidateOf(
         ShipInfo ship,
         int? nationType,
@@ -101,8 +94,8 @@ public class DiscountManager : Singleton<DiscountManager>
         List<int> owned
     ) =>
         ship.TechTree is { ShipId: >= 1 } place
-        && isVisible(place)
         && (nationType is not { } nation || place.NationId == nation)
+        && isVisible(place)
         && !owned.Contains(place.ShipId)
             ? place
             : null;

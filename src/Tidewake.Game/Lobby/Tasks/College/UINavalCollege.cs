@@ -61,21 +61,31 @@ public partial class UINavalCollege : UIPopBoxBase<UINavalCollege>
 
     protected override void OnDisable() => Tasks.OnTaskCompletedListener -= UpdateBoxes;
 
+    // Walked by loops: the box's first click ran the query library's code over its rows for the first time.
     private void CreateNavalLevelList()
     {
         var rows = TaskDataManger.sInstance.GetNavalCollegeTaskInfoList();
         var level = PlayerDataManager.sInstance.CurrentPlayerData.Level;
-        var current = rows.LastOrDefault(row => row.TargetAmount <= level)?.TargetAmount ?? 0;
-        List<NavalCollegeLevelItemData> records =
-        [
-            .. rows.Select(row => new NavalCollegeLevelItemData
+        var current = 0;
+        for (var i = rows.Count - 1; i >= 0; i--)
+        {
+            if (rows[i].TargetAmount <= level)
             {
-                IsSelected = row.TargetAmount == current,
-                TaskInfo = row,
-                PlayerLevel = current,
-                OnSelectListener = OnNavalCollegeLevelSelect,
-            }),
-        ];
+                current = rows[i].TargetAmount;
+                break;
+            }
+        }
+        List<NavalCollegeLevelItemData> records = new(rows.Count);
+        foreach (var row in rows)
+            records.Add(
+                new NavalCollegeLevelItemData
+                {
+                    IsSelected = row.TargetAmount == current,
+                    TaskInfo = row,
+                    PlayerLevel = current,
+                    OnSelectListener = OnNavalCollegeLevelSelect,
+                }
+            );
         mCurrentSelectCollegeLevelItemData = null;
         LevelListView.SetItems(records);
         if (records.Count > 0)
@@ -101,10 +111,13 @@ public partial class UINavalCollege : UIPopBoxBase<UINavalCollege>
     private void ScrollToMiddleLevel()
     {
         var records = LevelListView.DataSource;
-        Scroll.HorizontalNormalizedPosition = ScrollValueFor(
-            records.ToList().FindIndex(record => record.IsSelected),
-            records.Count
-        );
+        var selected = -1;
+        for (var i = 0; i < records.Count && selected < 0; i++)
+        {
+            if (records[i].IsSelected)
+                selected = i;
+        }
+        Scroll.HorizontalNormalizedPosition = ScrollValueFor(selected, records.Count);
     }
 
     private float GetMoveDeltaFillamount() => MoveDeltaFor(LevelListView.DataSource.Count);

@@ -21,8 +21,17 @@ public class ShipTaskInfo
 
     public bool IsAccepted(ShipTaskData task) => task.SubId == GetSubId(task.ShipId);
 
-    public bool IsAllComplete(int shipId) =>
-        Rows.GetShipTasks(shipId).All(row => row.ShipTask is not { } task || task.SubId < GetSubId(shipId));
+    public bool IsAllComplete(int shipId)
+    {
+        // The tech tree's nodes ask this of each ship as they are built, so walked by a loop.
+        var reached = GetSubId(shipId);
+        foreach (var row in Rows.GetShipTasks(shipId))
+        {
+            if (row.ShipTask is { } task && task.SubId >= reached)
+                return false;
+        }
+        return true;
+    }
 
     /// <param name="taskId">Without one, the step the ship is on.</param>
     public bool CanGetReward(int shipId, int taskId = -1)
