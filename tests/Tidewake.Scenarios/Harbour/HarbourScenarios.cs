@@ -46,6 +46,31 @@ public static class HarbourScenarios
         Assert.All([.. HomePageTemplates.Paths, portrait], path => Assert.DoesNotContain(path, Kept()));
     }
 
+    /// <summary>
+    /// The stores and the tasks start once behind the harbour's loading screen, so that their first clicks find their
+    /// code looked up, and are gone before it lifts: nothing of them stands in the harbour, and the stores opened
+    /// then are the only ones, listing the goods that the server adds while they stand.
+    /// </summary>
+    [Scenario]
+    public static void The_rehearsed_pages_are_gone_as_the_harbour_comes_up(Player player)
+    {
+        player.SignIn(Scenarios.Account.Veteran);
+        Assert.Empty(SceneObject.FindAll<PackagePanelManager>(includeInactive: true));
+        Assert.Empty(SceneObject.FindAll<UITask>(includeInactive: true));
+
+        player.Click("Stores");
+        var page = player.WaitFor<PackagePanelManager>();
+        player.WaitUntil(() => page.FadedIn, 5);
+        Assert.Single(SceneObject.FindAll<PackagePanelManager>(includeInactive: true));
+        const int Provision = 511;
+        var held = PlayerDataManager.sInstance.ResourcePackage.GetItemNumByItemId(Provision);
+        player.OnServer(account => player.Server.Feature<Inventory>().Add(account, Provision, 1));
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.ResourcePackage.GetItemNumByItemId(Provision) == held + 1,
+            5
+        );
+    }
+
     // A copy of the tasks' page with its first tab's cards; its template alone is some 2,400 objects more.
     private const int TaskPageCopy = 2_000;
 

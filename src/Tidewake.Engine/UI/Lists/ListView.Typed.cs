@@ -40,7 +40,14 @@ public class ListView<TItem, TData> : ListView
     public void SetItems(IEnumerable<TData> entries) => DataSource = new ObservableList<TData>(entries);
 
     /// <summary>The item that shows an entry; null while it is out of view.</summary>
-    public TItem? GetItem(int index) => (TItem?)SyncedItems().Find(item => item.Index == index);
+    /// <remarks>A loop rather than a search by a closure, whose types each kind of list loaded at its first call.</remarks>
+    public TItem? GetItem(int index)
+    {
+        foreach (var item in SyncedItems())
+            if (item.Index == index)
+                return (TItem)item;
+        return null;
+    }
 
     protected virtual void SetData(TItem item, TData data) => (item as IListItem<TData>)?.SetData(data);
 

@@ -71,6 +71,7 @@ public static class HomePageTemplates
         foreach (var template in templates)
             template.DecideSharedParts();
         PageCodeWarmUp.Begin([.. templates, .. sBesides]);
+        PageRehearsals.Begin(templates);
         foreach (var template in templates)
             template.GetComponent<EmailPanel>()?.LayInTextsAhead();
         sBesides.Clear();

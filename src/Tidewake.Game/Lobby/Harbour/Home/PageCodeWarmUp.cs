@@ -105,6 +105,7 @@ internal static class PageCodeWarmUp
             RunAhead(RunRanksCodeAhead, "ranks'");
             RunAhead(RunHomeBoxesCodeAhead, "home's boxes'");
             RunAhead(RunStoresCodeAhead, "shop's, the stores' and the tasks'");
+            RunAhead(RunMailCodeAhead, "mail's");
             foreach (var part in parts)
                 ReadyOwnCode(part);
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
@@ -350,6 +351,23 @@ internal static class PageCodeWarmUp
             Array.Empty<LimitPurchaseItem>().Length
             + Array.Empty<UIGameItemBox>().Length
             + Array.Empty<Toggle>().Length;
+    }
+
+    /// <summary>
+    /// Runs once, over values of its own that hold nothing of the game's, the framework's code that a mail's first
+    /// opening loaded the types of: the sort of the mails by their time, the opened contents kept by id, the matches
+    /// of a notice's placeholders (a notice of its own, completed from no argument, which asks for nothing), and the
+    /// walks of a mail's equipment and crew.
+    /// </summary>
+    private static void RunMailCodeAhead()
+    {
+        List<mail_head> heads = [new(), new()];
+        heads.Sort(EmailPanel.SortEmailByTime);
+        Dictionary<uint, mail_open_rsp> contents = new() { [0] = new() };
+        _ = contents.TryGetValue(0, out _);
+        _ = new SystemMessageParser("{" + SystemMessageParser.KEY_NUMBER + ":0}", "", null);
+        foreach (var _ in new RepeatedField<reward_equipment_info> { new reward_equipment_info() }) { }
+        foreach (var _ in new RepeatedField<reward_seaman_info> { new reward_seaman_info() }) { }
     }
 
     // Runs code ahead whose failure only costs the first click its compiling: what fails is logged, the rest goes on.

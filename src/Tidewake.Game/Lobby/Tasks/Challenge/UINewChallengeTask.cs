@@ -148,6 +148,20 @@ public partial class UINewChallengeTask : UIComponent
 
     internal static bool IsRenewalDue(int daily, int weekly) => daily < 1 || weekly <= 0;
 
+    /// <summary>
+    /// Whether the board, shown within the given seconds from now, would at once ask the server for its renewal, by
+    /// the moments that its showing would take from the board at hand.
+    /// </summary>
+    internal static bool WouldAskForARenewal(float within)
+    {
+        var now = Time.RealSinceStartup;
+        List<int> moments = [];
+        foreach (var seconds in Tasks.NewChallengeTask?.FreshCd ?? [])
+            moments.Add((int)(now + seconds));
+        var (daily, weekly) = SecondsLeft(moments, now + within);
+        return IsRenewalDue(daily, weekly);
+    }
+
     public void OnClickRewardBox()
     {
         if (mCurrentTask is not { BoxInfo: { } box } board)

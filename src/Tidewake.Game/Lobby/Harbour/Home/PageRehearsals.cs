@@ -1,0 +1,75 @@
+namespace Tidewake.Game.Lobby;
+
+/// <summary>
+/// Opens, behind the harbour's loading screen, a copy of each page whose first click ran the most of the game's code
+/// for the first time, and lets it go before the screen lifts: the page starts on the account's own data as its first
+/// click would, so that the runtime has looked up the code that it calls, the types that it names and the generic
+/// code that it shares, which the first click otherwise did amid its building (the stores' took twice the game
+/// thread of their second opening). Only pages whose start asks the server nothing and writes nothing are rehearsed:
+/// the copy never joins the page stack, so it is neither reported nor shown, and what it listened to it lets go as it
+/// is destroyed.
+/// </summary>
+public static class PageRehearsals
+{
+    private static readonly List<SceneObject> sCopies = [];
+    private static readonly List<SceneObject> sTemplates = [];
+    private static bool sListens;
+
+    /// <summary>
+    /// Starts a copy of each rehearsed page among the templates as the harbour's scene wakes, with the interface that
+    /// it builds with them, to be let go as the load ends.
+    /// </summary>
+    public static void Begin(IEnumerable<SceneObject> templates)
+    {
+        sTemplates.Clear();
+        sTemplates.AddRange(templates.Where(IsRehearsed));
+        if (sTemplates.Count == 0 || sListens)
+            return;
+        Scenes.Loaded += Rehearse;
+        LoadingScreen.OnEndLoading += LetGo;
+        sListens = true;
+    }
+
+    private static void Rehearse(string scene)
+    {
+        // Only beneath the loading screen, whose end lets the copies go.
+        if (
+            scene != GlobalDefine.INDOOR_SCENE_NAME
+            || !LoadingScreen.IsLoadingLevel
+            || UIManager.sInstance is not { } pages
+        )
+        {
+            sTemplates.Clear();
+            return;
+        }
+        foreach (var template in sTemplates)
+        {
+            if (template == null)
+                continue;
+            var copy = EngineObject.Instantiate(template);
+            copy.Transform.SetParent(pages.UIPageObject, keepWorldPose: false);
+            copy.Transform.ResetLocalPose();
+            ((RectTransform)copy.Transform).Stretch();
+            copy.SetActive(true);
+            sCopies.Add(copy);
+        }
+        sTemplates.Clear();
+    }
+
+    /// <summary>Longer than the load's frames between the copy's making and its start.</summary>
+    private const float SecondsToTheStart = 5;
+
+    // The stores list the account's goods and change nothing as they start. The tasks neither, but for the board of
+    // challenges, which asks for its renewal as it is shown when a countdown has run out: then they are left to their
+    // click, which asks.
+    private static bool IsRehearsed(SceneObject template) =>
+        template.GetComponent<PackagePanelManager>() != null
+        || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart));
+
+    private static void LetGo()
+    {
+        foreach (var copy in sCopies)
+            EngineObject.Destroy(copy);
+        sCopies.Clear();
+    }
+}
