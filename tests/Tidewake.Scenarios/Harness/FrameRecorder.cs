@@ -98,7 +98,7 @@ internal sealed class FrameRecorder
             "frame\tms\tmain_cpu_ms\tdraw_calls\ttriangles\ttexture_uploads\ttexture_upload_bytes\tvertex_upload_bytes"
             + "\tbytes\tall_threads_bytes\tobjects_made\tgen0\tgen1\tgen2\tgc_pause_ms\tcompiled_here\tcompiling_here_ms"
             + "\tcompiled\tcompiling_ms\tlock_contentions\tthreads_cpu_ms\tnotes\tsteps\tmain_wait_ms\tcompiled_here_methods"
-            + "\ttypes_loaded_here\tentry_points_here\ttypes_loaded_here_names";
+            + "\ttypes_loaded_here\tentry_points_here\ttypes_loaded_here_names\tentry_points_here_names";
         text.AppendLine($"# {heading}: {mLines.Count - mMark} frames");
         text.AppendLine(Columns);
         var compiled = ByFrame(mCompiles.Compiled);
@@ -109,7 +109,7 @@ internal sealed class FrameRecorder
             var loaded = types.GetValueOrDefault(i);
             mLines[i] +=
                 $"\t{Joined(compiled.GetValueOrDefault(i))}\t{loaded?.Count ?? 0}"
-                + $"\t{entries.GetValueOrDefault(i)?.Count ?? 0}\t{Joined(loaded)}";
+                + $"\t{entries.GetValueOrDefault(i)?.Count ?? 0}\t{Joined(loaded)}\t{Joined(entries.GetValueOrDefault(i))}";
         }
         for (var i = mMark; i < mLines.Count; i++)
             text.AppendLine(mLines[i]);
@@ -235,7 +235,11 @@ internal sealed class FrameRecorder
                 Compiled.Enqueue((at, thread, $"{place}.{name}"));
             }
             else if (kind.StartsWith("R2RGetEntryPoint", StringComparison.Ordinal) && !kind.Contains("Start"))
-                EntryPoints.Enqueue((at, thread, ""));
+            {
+                var place = happening.Payload![names.IndexOf("MethodNamespace")];
+                var name = happening.Payload[names.IndexOf("MethodName")];
+                EntryPoints.Enqueue((at, thread, $"{place}.{name}"));
+            }
             else if (kind == "TypeLoadStop")
                 TypesLoaded.Enqueue((at, thread, happening.Payload![names.IndexOf("TypeName")]?.ToString() ?? ""));
         }

@@ -81,6 +81,7 @@ public static class HomePageTemplates
         SendPicturesAhead(sMade.Concat(fromData));
         UILimitPurchasePanel.HoldPicturesAhead();
         AskForAPriceAhead();
+        ShopPanelManager.AskAhead();
         UIActivityGalleryPanel.HoldPicturesAhead();
         UISurveyPanel.HoldPictureAhead();
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:

@@ -69,6 +69,29 @@ public partial class UILimitPurchasePanel : UIComponent
             .Select(entry => UIGameItemBox.IconPathOf(entry.Item))
             .OfType<string>();
 
+    /// <summary>
+    /// Works out, and throws away, what the rows and the selected offer show (purchases left, times, worth, rewards and
+    /// the store's price), for <see cref="ShopPanelManager.AskAhead"/>. The store is asked directly, as the harbour
+    /// asks it ahead, so that nothing is logged.
+    /// </summary>
+    public static void WorkOutRowsAhead()
+    {
+        _ = Activities.GetInActivityTimeLimitPurchaseList().Exists(offer => offer.IsCanPurchaseSimple());
+        foreach (var offer in ShownOffers())
+        {
+            _ = Loc.Format("LOC_LIMINT_BUY_TIMES", offer.GetRemainTimes());
+            _ = Activities.GetleftTimeString(offer.BaseConfig.BeginUTCTime, "LOC_NO_ACTIVE_EVENT_FORECAST_CD");
+            _ = Activities.GetleftTimeStringFormat(offer.BaseConfig.EndTime, "LOC_SHOP_LIMIT_PURCHASE_REMAIN_TIME");
+            _ = Activities.GetleftTimeDayAndHourString(offer.BaseConfig.EndTime);
+            _ = Loc.Format("LOC_SHOP_CARD_VALUE_DES", Util.ToThousand(offer.AppraisedPrice));
+            _ = OfferPreview.Of(offer).Entries();
+            if (RechargeRewardDataManager.sInstance.GetDataByGold(offer.RechargeNeedValue) is { } product)
+                _ = Util.HandleForMoneyText(
+                    ICustomSdk.instance_korvath?.Call<string>("GetSkuCurrencyPrice", product.GoogleMoney) ?? ""
+                );
+        }
+    }
+
     /// <summary>The offers that the tab lists, premium ones first, each group by its sort value.</summary>
     private static IEnumerable<ActivityConfigLimitPurchase> ShownOffers()
     {
