@@ -8,11 +8,34 @@ namespace Tidewake.Server.Shops;
 /// </summary>
 public sealed class LimitShops(GameServer server) : Feature(server)
 {
+    // The enabled shops with their goods, each with the key of what the player has bought of it: the sheets never
+    // change, so they are gathered as the server starts rather than at each listing, whose first one, in the click
+    // that opens the shop, also spent what the runtime does at the first run of that code.
+    private Listed[] mListed = [];
+
+    private readonly record struct Listed(fresh_shop_raw Shop, (fresh_shop_item_raw Good, string Key)[] Goods);
+
+    protected internal override void OnStart() =>
+        mListed = [
+            .. Design
+                .Rows<fresh_shop_raw>()
+                .Where(shop => shop.enable == 1)
+                .Select(shop => new Listed(
+                    shop,
+                    [
+                        .. Design
+                            .Rows<fresh_shop_item_raw>()
+                            .Where(good => good.shop_id == shop.id)
+                            .Select(good => (good, KeyOf((uint)good.shop_id, (uint)good.goods_id))),
+                    ]
+                )),
+        ];
+
     [Handles]
     private void List(Session session, limit_shop_req request)
     {
-        foreach (var shop in Design.Rows<fresh_shop_raw>().Where(shop => shop.enable == 1))
-            session.Send(new limit_shop_rsp { Shop = Describe(session.Account, shop) });
+        foreach (var listed in mListed)
+            session.Send(new limit_shop_rsp { Shop = Describe(session.Account, listed) });
     }
 
     [Handles]
@@ -42,16 +65,12 @@ public sealed class LimitShops(GameServer server) : Feature(server)
         session.Send(answer);
     }
 
-    private fresh_shop_info Describe(Account account, fresh_shop_raw shop)
+    private static fresh_shop_info Describe(Account account, Listed listed)
     {
         var bought = account.Get<Bought>().Counts;
-        var info = new fresh_shop_info { Id = (uint)shop.id, GridCount = (uint)shop.grid_count };
-        info.Goods.AddRange(
-            Design
-                .Rows<fresh_shop_item_raw>()
-                .Where(good => good.shop_id == shop.id)
-                .Select(good => StateOf(good, bought.GetValueOrDefault(KeyOf((uint)good.shop_id, (uint)good.goods_id))))
-        );
+        var info = new fresh_shop_info { Id = (uint)listed.Shop.id, GridCount = (uint)listed.Shop.grid_count };
+        foreach (var (good, key) in listed.Goods)
+            info.Goods.Add(StateOf(good, bought.GetValueOrDefault(key)));
         return info;
     }
 
