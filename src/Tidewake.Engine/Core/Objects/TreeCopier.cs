@@ -140,6 +140,9 @@ internal sealed class TreeCopier
         {
             case EngineObject:
                 return value;
+            // Most handlers bound by a layout have one target: aimed as it is, without a list of one.
+            case Delegate { HasSingleTarget: true } handler:
+                return Reaim(handler);
             case Delegate handlers:
                 return Delegate.Combine([.. handlers.GetInvocationList().Select(Reaim)]);
             case Array array:
