@@ -17,6 +17,11 @@ internal sealed class RecordingDevice : IGraphicsDevice, IDisposable
 
     public bool KeepsStillAheadFrom(RenderTexture drawn, RenderTexture kept) => KeepsAhead;
 
+    /// <summary>What it answers when asked whether a picture kept ahead holds what another held.</summary>
+    public bool HoldsAhead { get; set; }
+
+    public bool HoldsStillAheadFrom(RenderTexture drawn, RenderTexture kept) => HoldsAhead;
+
     public void KeepStillAhead(DrawQueue queue, bool invertCulling, Color clearedWith) => KeptAhead.Add(mTarget.Target);
 
     /// <summary>Those of the last queue.</summary>

@@ -762,6 +762,14 @@ public sealed class GlDevice : IGraphicsDevice
         return true;
     }
 
+    public bool HoldsStillAheadFrom(RenderTexture drawn, RenderTexture kept) =>
+        CopiesStillDraws
+        && LayerFor(kept, PixelArea.Of(kept)) is { IsHeldWithItsTarget: true } ahead
+        && LayerFor(drawn, PixelArea.Of(drawn)) is { } source
+        && source != ahead
+        && Time.FrameCount - source.HeldFrame is >= 1 and <= 2
+        && ahead.HoldsAlike(source);
+
     public void PrepareCopyOntoScreen(RenderTexture picture)
     {
         // Until the frame before is shown, the screen holds it: it goes first.

@@ -111,6 +111,16 @@ internal sealed class GlKeptLayer(
         return false;
     }
 
+    /// <summary>Whether it holds the draws that another holds, but for their size.</summary>
+    public bool HoldsAlike(GlKeptLayer other) =>
+        mFramebuffer != 0
+        && other.mFramebuffer != 0
+        && mKept.Count > SizeWords
+        && mKept.Count == other.mKept.Count
+        && CollectionsMarshal
+            .AsSpan(mKept)[SizeWords..]
+            .SequenceEqual(CollectionsMarshal.AsSpan(other.mKept)[SizeWords..]);
+
     /// <summary>Where the kept draws may have left anything but what the target was cleared to; null for nowhere.</summary>
     public PixelArea? Reach { get; private set; }
 

@@ -856,6 +856,28 @@ public class CameraTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0)]
+    public void A_frame_that_shows_the_scene_as_it_stood_beneath_a_new_live_blur_keeps_its_still_draws_unless_held(
+        bool isHeld,
+        int timesKept
+    )
+    {
+        using var device = new RecordingDevice { KeepsStillDraws = true, HoldsAhead = isHeld };
+        var still = new Material("Engine/Lit");
+        still.SetTag(DrawQueue.StillTag, DrawQueue.IsStill);
+        Cube(5, still);
+        Graphics.PrepareBlurredScene();
+        var asker = new SceneObject("Page").AddComponent<SceneHolder>();
+        Step();
+        Backdrop(isStill: false, isWhole: true);
+        asker.Enabled = true;
+        Step();
+
+        Assert.True(mCamera.IsCovered);
+        Assert.Equal(timesKept, device.KeptAhead.Count);
+    }
+
     [Fact]
     public void A_frame_that_shows_the_scene_as_it_stood_copies_the_picture_that_the_frame_before_drew()
     {

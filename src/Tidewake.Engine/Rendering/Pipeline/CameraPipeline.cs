@@ -145,9 +145,14 @@ internal static class CameraPipeline
         ApplyEffects(sNoEffects, picture, null, camera.PixelArea);
         Graphics.SetTarget(null, camera.PixelArea);
         device.DrawCanvases(camera);
-        if (IsBlurred(camera) && device.KeepsStillDraws)
+        if (IsBlurred(camera) && device.KeepsStillDraws && !HoldsStillBeneathBlur(device, picture))
             KeepStillBeneathBlur(device, camera);
     }
+
+    // Whether the picture beneath a live blur holds already what the picture shown here kept when it was drawn, as
+    // the harbour's frames keep it ahead: then culling and describing the scene for it again would find it held.
+    private static bool HoldsStillBeneathBlur(IGraphicsDevice device, RenderTexture shown) =>
+        sBlurredScene is { } beneath && beneath != null && device.HoldsStillAheadFrom(shown, beneath);
 
     /// <summary>
     /// Beneath a live blur that has just come, the camera draws its scene from the next frame on into a picture of

@@ -99,4 +99,10 @@ public interface IGraphicsDevice
     /// anew. The other's pixels read back since it was last kept are taken here too, in a frame after that keeping.
     /// </summary>
     bool KeepsStillAheadFrom(RenderTexture drawn, RenderTexture kept) => false;
+
+    /// <summary>
+    /// Whether a picture kept ahead (<see cref="PrepareKeptStill"/>) holds the still draws that another held when it
+    /// was last drawn, in one of the last two frames, as a frame that drew them there would leave them.
+    /// </summary>
+    bool HoldsStillAheadFrom(RenderTexture drawn, RenderTexture kept) => false;
 }
