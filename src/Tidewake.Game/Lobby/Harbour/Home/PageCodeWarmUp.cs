@@ -4,6 +4,7 @@ using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Google.Protobuf;
 using Google.Protobuf.Collections;
 
 namespace Tidewake.Game.Lobby;
@@ -106,8 +107,9 @@ internal static class PageCodeWarmUp
             RunAhead(RunHomeBoxesCodeAhead, "home's boxes'");
             RunAhead(RunStoresCodeAhead, "shop's, the stores' and the tasks'");
             RunAhead(RunMailCodeAhead, "mail's");
-            foreach (var part in parts)
+            foreach (var part in parts.Concat(sReadiedBesides))
                 ReadyOwnCode(part);
+            Compile(typeof(ListView<UIRankItem, RankItemData>));
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
             var heldTypes = parts.SelectMany(FieldTypesOf).SelectMany(OwnTypesIn).ToHashSet();
             foreach (var held in heldTypes)
@@ -142,6 +144,24 @@ internal static class PageCodeWarmUp
         typeof(ValueTuple<int, Vector2>),
         // The tab bars' event, which the shop's click raised first.
         typeof(Signal<string, bool>),
+    ];
+
+    /// <summary>
+    /// The code besides the parts' that the ranks' click first calls, in the chain of its answers: the boards' and the
+    /// fleets' managers, the cache of the players' records and its queries, the friends' look at a fleet's members,
+    /// the messages of the board and of the players' records, and the layouts' catching up before a text is clamped.
+    /// </summary>
+    private static readonly Type[] sReadiedBesides =
+    [
+        typeof(RankDataManager),
+        typeof(LocalCacheManager),
+        typeof(FleetDataManager),
+        typeof(FriendsDataManager),
+        typeof(rank_info_req_page),
+        typeof(rank_info_rsp_page),
+        typeof(rank_info),
+        typeof(query_pvp_battle_rank_info),
+        typeof(Layouts),
     ];
 
     /// <summary>
@@ -236,8 +256,9 @@ internal static class PageCodeWarmUp
     /// first click loaded the types of: the lists, queue and dictionaries of its accordion's tab bars and unopened
     /// headers, the board's caches of pages and their callbacks, the queries that turn a page's entries into rows and
     /// rows into the players asked for, the sort of the rows by score, the search of a fleet among those known, and the
-    /// stack of open tags through which a clamped text closes them; and the clearing of a list view's row starts,
-    /// which the click compiled though the list's type was prepared.
+    /// stack of open tags through which a clamped text closes them, the copy of a tab bar's tabs that tells them
+    /// which is on; and the clearing of a list view's row starts, which the click compiled though the list's type was
+    /// prepared.
     /// </summary>
     private static void RunRanksCodeAhead()
     {
@@ -270,6 +291,30 @@ internal static class PageCodeWarmUp
         _ = isSought(null!);
         List<float> starts = [0];
         starts.Clear();
+        _ = new OrderedDictionary<string, UITabBarTemplate.ToggleItem> { [""] = null! }.Values.ToArray();
+        RunRowFleetsCodeAhead();
+    }
+
+    /// <summary>
+    /// The fleets that the ranks' rows name, whose answers come in the click's frame: one such answer read from its
+    /// bytes and made into the fleet record that the rows show, with the caches that hold it. Its first reading
+    /// loaded some 26 types on the game's thread (the fleet's parts, their parsers and the walks that turn them into
+    /// records), and made the fleet's wire classes ready there.
+    /// </summary>
+    private static void RunRowFleetsCodeAhead()
+    {
+        var sent = new fleet_recv_rsp
+        {
+            Code = FLEET_RESPOND_CODE.Ok,
+            Fi = new fleet_info { Info = new fleet_base_info() },
+            InfoType = (uint)FLEET_MESSAGE_TYPE.Base,
+        };
+        var read = new fleet_recv_rsp();
+        read.MergeFrom(sent.ToByteArray());
+        _ = new FleetRecvRsp(read).Fleet?.Base?.Clone();
+        Dictionary<int, FleetInfo> fleets = new() { [0] = null! };
+        _ = fleets.TryGetValue(0, out _);
+        foreach (var _ in new Dictionary<int, FleetsListPage> { [0] = null! }.Values) { }
     }
 
     /// <summary>

@@ -129,4 +129,28 @@ public partial class UIRank
     }
 
     private void ShowOwnRow(bool isShown) => PlayerGroup.SetActive(isShown);
+
+    /// <summary>
+    /// Shows one row of the board that the page opens on, the player league's, a player of no fleet, and then the
+    /// fleet that such a row names, on a copy of the list's row that is let go of at once: the first click's rows
+    /// otherwise ran that code for the first time amid their answers, binding its calls as they came. Asks nothing of
+    /// the server, and draws nothing. Only where frames are drawn, as the pages' other code readied ahead.
+    /// </summary>
+    internal void RunRowCodeAhead()
+    {
+        if (Graphics.Device is null || RankList == null || RankList.DefaultItem is not { } template)
+            return;
+        var row = Instantiate(template);
+        try
+        {
+            row.SceneObject.SetActive(true);
+            var record = new UserInfo(new user_data(), new role_smy_info());
+            row.SetData(new RankItemData(RankLeagueBattle, new RankInfo { Ranking = 1 }, record));
+            row.OnFleet(new FleetRsp { Code_ = (int)FLEET_RESPOND_CODE.Ok, Fleet = new FleetInfo(new fleet_info()) });
+        }
+        finally
+        {
+            DestroyImmediate(row.SceneObject);
+        }
+    }
 }
