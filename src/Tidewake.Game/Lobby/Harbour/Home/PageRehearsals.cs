@@ -5,9 +5,9 @@ namespace Tidewake.Game.Lobby;
 /// for the first time, and lets it go before the screen lifts: the page starts on the account's own data as its first
 /// click would, so that the runtime has looked up the code that it calls, the types that it names and the generic
 /// code that it shares, which the first click otherwise did amid its building (the stores' took twice the game
-/// thread of their second opening). Only pages whose start asks the server nothing and writes nothing are rehearsed:
-/// the copy never joins the page stack, so it is neither reported nor shown, and what it listened to it lets go as it
-/// is destroyed.
+/// thread of their second opening). Only pages whose start asks the server nothing and writes nothing are rehearsed,
+/// and of the mail box only its list: a copy never joins the page stack, so it is neither reported nor shown, and
+/// what it listened to it lets go as it is destroyed.
 /// </summary>
 public static class PageRehearsals
 {
@@ -46,14 +46,25 @@ public static class PageRehearsals
         {
             if (template == null)
                 continue;
-            var copy = EngineObject.Instantiate(template);
-            copy.Transform.SetParent(pages.UIPageObject, keepWorldPose: false);
-            copy.Transform.ResetLocalPose();
-            ((RectTransform)copy.Transform).Stretch();
-            copy.SetActive(true);
-            sCopies.Add(copy);
+            if (template.GetComponent<EmailPanel>() is { } mail)
+            {
+                var rows = EngineObject.Instantiate(mail.EmailListView);
+                Place(rows.SceneObject, pages);
+                EmailPanel.ListRowsAhead(rows);
+            }
+            else
+                Place(EngineObject.Instantiate(template), pages);
         }
         sTemplates.Clear();
+    }
+
+    private static void Place(SceneObject copy, UIManager pages)
+    {
+        copy.Transform.SetParent(pages.UIPageObject, keepWorldPose: false);
+        copy.Transform.ResetLocalPose();
+        ((RectTransform)copy.Transform).Stretch();
+        copy.SetActive(true);
+        sCopies.Add(copy);
     }
 
     /// <summary>Longer than the load's frames between the copy's making and its start.</summary>
@@ -61,9 +72,10 @@ public static class PageRehearsals
 
     // The stores list the account's goods and change nothing as they start. The tasks neither, but for the board of
     // challenges, which asks for its renewal as it is shown when a countdown has run out: then they are left to their
-    // click, which asks.
+    // click, which asks. Of the mail box only the list of mails, whose start opens the newest.
     private static bool IsRehearsed(SceneObject template) =>
         template.GetComponent<PackagePanelManager>() != null
+        || (template.GetComponent<EmailPanel>() != null && EmailPanel.ListsRowsAhead)
         || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart));
 
     private static void LetGo()

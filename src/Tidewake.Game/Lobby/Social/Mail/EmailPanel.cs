@@ -86,6 +86,25 @@ public partial class EmailPanel : UIPage
         LayIn(EmailNumText, CountText(Mail.EmailHeadList.Count));
     }
 
+    /// <summary>
+    /// Whether a copy of the box's list can be filled ahead with the account's mails: only when every title is answered
+    /// at hand, without the server's texts, which would be asked for.
+    /// </summary>
+    internal static bool ListsRowsAhead =>
+        Mail.EmailHeadList is { Count: > 0 } heads
+        && !heads.Exists(head => LocalizedStringCache.HasMarkers(EmailItem.TitleOf(head)));
+
+    /// <summary>
+    /// Fills a copy of the box's list with the account's mails, newest first, as the box's start does, but selects none:
+    /// a mail selected is marked opened and asked of the server, which only the box does as it opens.
+    /// </summary>
+    internal static void ListRowsAhead(UIEmailListView copy)
+    {
+        List<mail_head> sorted = [.. Mail.EmailHeadList];
+        sorted.Sort(SortEmailByTime);
+        copy.UpdateListView(sorted);
+    }
+
     // The mails held over what the box holds at most.
     private static string CountText(int count) =>
         string.Format("{0}/{1}", count, SystemConfigDataManager.sInstance.GetValue(CapacityCategory, CapacityKey));
