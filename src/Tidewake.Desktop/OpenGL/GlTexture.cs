@@ -527,17 +527,11 @@ internal sealed unsafe class GlTexture : GlResource
         return (long)area.Width * area.Height;
     }
 
-    // Adds to what the spare store lacks, all of it as one rectangle past a few.
+    // Adds to what the spare store lacks, in a few rectangles past a few.
     private void Lacks(List<PixelArea> areas)
     {
         mSpareLacks.AddRange(areas);
-        if (mSpareLacks.Count <= MostLackedAreas)
-            return;
-        var all = mSpareLacks[0];
-        foreach (var each in mSpareLacks)
-            all = all.Union(each);
-        mSpareLacks.Clear();
-        mSpareLacks.Add(all);
+        PixelArea.JoinToAtMost(mSpareLacks, MostLackedAreas);
     }
 
     /// <returns>The pixels sent.</returns>

@@ -32,4 +32,21 @@ public class TextureChangeTests
         Assert.InRange(changed.Count, 1, 8);
         Assert.All(applied, area => Assert.Contains(changed, sent => sent.Union(area) == sent));
     }
+
+    [Fact]
+    public void Glyphs_on_many_shelves_are_sent_without_the_space_between_them()
+    {
+        var atlas = new Texture(2048, 512);
+        atlas.TakeChangedAreas([]);
+        var applied = Enumerable.Range(0, 12).Select(i => new PixelArea(i * 150, i * 40, 20, 20)).ToList();
+        applied.ForEach(atlas.Apply);
+
+        List<PixelArea> changed = [];
+        atlas.TakeChangedAreas(changed);
+        Assert.InRange(changed.Count, 1, 8);
+        Assert.All(applied, area => Assert.Contains(changed, sent => sent.Union(area) == sent));
+        Assert.All(changed, area => Assert.DoesNotContain(changed, other => other != area && other.Overlaps(area)));
+        // All of them in one rectangle would be 1670 x 460 pixels.
+        Assert.InRange(changed.Sum(area => area.Pixels), applied.Count * 400, 60_000);
+    }
 }

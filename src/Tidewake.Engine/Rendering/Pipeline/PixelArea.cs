@@ -36,5 +36,39 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
         );
     }
 
+    public long Pixels => (long)Width * Height;
+
+    public bool Overlaps(PixelArea other) =>
+        X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+    /// <summary>
+    /// Joins rectangles until at most so many are left, each time the two whose rectangle round both holds the fewest
+    /// pixels beside theirs, and with it any that it then overlaps: rectangles that did not overlap still do not. Joined
+    /// all at once, the glyphs that a page adds on a dozen shelves of the atlas sent the megabytes between them.
+    /// </summary>
+    public static void JoinToAtMost(List<PixelArea> areas, int most)
+    {
+        while (areas.Count > most)
+        {
+            var (first, second, spare) = (0, 1, long.MaxValue);
+            for (var i = 0; i < areas.Count; i++)
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var more = areas[i].Union(areas[j]).Pixels - areas[i].Pixels - areas[j].Pixels;
+                if (more < spare)
+                    (first, second, spare) = (i, j, more);
+            }
+            var joined = areas[first].Union(areas[second]);
+            areas.RemoveAt(second);
+            areas.RemoveAt(first);
+            for (var met = areas.FindIndex(joined.Overlaps); met >= 0; met = areas.FindIndex(joined.Overlaps))
+            {
+                joined = joined.Union(areas[met]);
+                areas.RemoveAt(met);
+            }
+            areas.Add(joined);
+        }
+    }
+
     private static int Round(float value) => (int)MathF.Round(value);
 }

@@ -6,7 +6,7 @@ public partial class Texture : GraphicsAsset
     private const int PixelsWorthSharing = 128 * 128;
 
     // Changed rectangles are sent apart, so that glyphs added on two shelves of an atlas do not send all between
-    // them; two are sent as one where that sends few more pixels, and all as one past this many.
+    // them; two are sent as one where that sends few more pixels, and past this many those that join most cheaply.
     private const int MostChangedAreas = 8;
     private const int PixelsWorthJoining = 32 * 32;
 
@@ -158,10 +158,7 @@ public partial class Texture : GraphicsAsset
         for (var i = 0; i < mChanged.Count; i++)
         {
             var joined = mChanged[i].Union(area);
-            if (
-                PixelsOf(joined) > PixelsOf(mChanged[i]) + PixelsOf(area) + PixelsWorthJoining
-                && !Overlap(mChanged[i], area)
-            )
+            if (joined.Pixels > mChanged[i].Pixels + area.Pixels + PixelsWorthJoining && !mChanged[i].Overlaps(area))
                 continue;
             // The larger rectangle may now meet others.
             mChanged.RemoveAt(i);
@@ -169,19 +166,8 @@ public partial class Texture : GraphicsAsset
             return;
         }
         mChanged.Add(area);
-        if (mChanged.Count <= MostChangedAreas)
-            return;
-        var all = mChanged[0];
-        foreach (var each in mChanged)
-            all = all.Union(each);
-        mChanged.Clear();
-        mChanged.Add(all);
+        PixelArea.JoinToAtMost(mChanged, MostChangedAreas);
     }
-
-    private static long PixelsOf(PixelArea area) => (long)area.Width * area.Height;
-
-    private static bool Overlap(PixelArea a, PixelArea b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>
     /// Brings the device's copies up to date before a frame draws anything. Changed while the frame's calls still
