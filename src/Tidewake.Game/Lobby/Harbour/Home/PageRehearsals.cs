@@ -72,11 +72,16 @@ public static class PageRehearsals
 
     // The stores list the account's goods and change nothing as they start. The tasks neither, but for the board of
     // challenges, which asks for its renewal as it is shown when a countdown has run out: then they are left to their
-    // click, which asks. Of the mail box only the list of mails, whose start opens the newest.
+    // click, which asks. Of the mail box only the list of mails, whose start opens the newest. The tech tree builds
+    // its nations' tabs as it starts, and the tech page its list of skills with the first one's panel: both read the
+    // account's data and ask nothing (the tree's nodes are built once a nation is chosen, after the start, behind a
+    // loading mark of their own, so no copy builds them).
     private static bool IsRehearsed(SceneObject template) =>
         template.GetComponent<PackagePanelManager>() != null
         || (template.GetComponent<EmailPanel>() != null && EmailPanel.ListsRowsAhead)
-        || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart));
+        || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart))
+        || template.GetComponent<TechTreePanelManger>() != null
+        || template.GetComponent<ShipTechSkillPage>() != null;
 
     private static void LetGo()
     {
