@@ -162,6 +162,31 @@ internal static class PageCodeWarmUp
         typeof(rank_info),
         typeof(query_pvp_battle_rank_info),
         typeof(Layouts),
+        // The shop's click, the round's first: the page stack's opener, the link's wait for the local server's answers
+        // and their dispatch, the limit shops' request, answer and manager, the store's bridge and the payments'
+        // events that its bundles' rows listen to, the new offers' marks, the analytics of a chosen offer, the month
+        // cards' manager and the rewards' preview; and the home's parts that the first page to open hides.
+        typeof(UIManager),
+        typeof(NetworkManager),
+        typeof(PlayerDataMsgHandle),
+        typeof(FreshShopDataManager),
+        typeof(FreshShopShowData),
+        typeof(limit_shop_req),
+        typeof(limit_shop_rsp),
+        typeof(ICustomSdk),
+        typeof(InAppPurchaseManager),
+        typeof(ShopNewController),
+        typeof(AppEventManager),
+        typeof(GrowthRewardManager),
+        typeof(OfferPreview),
+        typeof(StationUIButtonTypeData),
+        typeof(UIShipWarehouse),
+        typeof(UIFingerHint),
+        typeof(UINavalCollegeButtonPoint),
+        typeof(UIActivityHubEnter),
+        typeof(UIRouletteEnter),
+        typeof(EventBannerButton),
+        typeof(TutorialRuntimeData),
     ];
 
     /// <summary>
