@@ -22,6 +22,18 @@ public class TaskRuntimeDataTests() : PlayerTest(typeof(TaskLists), typeof(Tidew
             },
         };
 
+    // The harbour's loading screen starts a copy of the task page only while its board would not ask for a renewal.
+    [Fact]
+    public void The_board_would_ask_for_its_renewal_when_a_countdown_ends_within_the_seconds_given()
+    {
+        Assert.False(UINewChallengeTask.WouldAskForARenewal(5));
+        Push(new task_new_msg { FreshCd = { 3, 100_000 } });
+        Assert.False(UINewChallengeTask.WouldAskForARenewal(0));
+        Assert.True(UINewChallengeTask.WouldAskForARenewal(5));
+        Push(new task_new_msg());
+        Assert.True(UINewChallengeTask.WouldAskForARenewal(0));
+    }
+
     [Fact]
     public void A_claim_answers_only_the_last_callback_and_the_college_task_enters_the_completed_list()
     {
