@@ -15,8 +15,10 @@ public sealed class LimitShops(GameServer server) : Feature(server)
 
     private readonly record struct Listed(fresh_shop_raw Shop, (fresh_shop_item_raw Good, string Key)[] Goods);
 
-    protected internal override void OnStart() =>
-        mListed = [
+    protected internal override void OnStart()
+    {
+        mListed =
+        [
             .. Design
                 .Rows<fresh_shop_raw>()
                 .Where(shop => shop.enable == 1)
@@ -30,12 +32,17 @@ public sealed class LimitShops(GameServer server) : Feature(server)
                     ]
                 )),
         ];
+        // Each described and encoded once for no one, so that the first listing's answer is not also the first run of
+        // the code that makes it.
+        foreach (var listed in mListed)
+            _ = new limit_shop_rsp { Shop = Describe([], listed) }.ToByteArray();
+    }
 
     [Handles]
     private void List(Session session, limit_shop_req request)
     {
         foreach (var listed in mListed)
-            session.Send(new limit_shop_rsp { Shop = Describe(session.Account, listed) });
+            session.Send(new limit_shop_rsp { Shop = Describe(session.Account.Get<Bought>().Counts, listed) });
     }
 
     [Handles]
@@ -65,9 +72,8 @@ public sealed class LimitShops(GameServer server) : Feature(server)
         session.Send(answer);
     }
 
-    private static fresh_shop_info Describe(Account account, Listed listed)
+    private static fresh_shop_info Describe(Dictionary<string, uint> bought, Listed listed)
     {
-        var bought = account.Get<Bought>().Counts;
         var info = new fresh_shop_info { Id = (uint)listed.Shop.id, GridCount = (uint)listed.Shop.grid_count };
         foreach (var (good, key) in listed.Goods)
             info.Goods.Add(StateOf(good, bought.GetValueOrDefault(key)));
