@@ -53,8 +53,9 @@ internal sealed class CopyPlan
         sPlans.TryGetValue(type, out var plan) ? plan : sPlans.GetOrAdd(type, static type => new CopyPlan(type));
 
     /// <summary>
-    /// Works out the plan of every component type of an assembly's namespace, and under it, and compiles its copy of
-    /// fields, so that the first copy of each costs no more than the next.
+    /// Works out the plan of every component type of an assembly's namespace, and under it, compiles its copy of
+    /// fields, and copies an empty one of each collection that its fields hold, so that the first copy of each costs no
+    /// more than the next.
     /// </summary>
     public static void Prepare(Assembly assembly, string space)
     {
@@ -64,7 +65,12 @@ internal sealed class CopyPlan
                 && (name == space || name.StartsWith(space + ".", StringComparison.Ordinal))
                 && type.IsAssignableTo(typeof(Component))
             )
-                Of(type).CopyFields?.Invoke(null!, null!, null!);
+            {
+                var plan = Of(type);
+                plan.CopyFields?.Invoke(null!, null!, null!);
+                foreach (var field in plan.Fields)
+                    TreeCopier.PrepareCollection(field.FieldType);
+            }
     }
 
     public static bool IsPlainData(Type type) =>

@@ -176,6 +176,22 @@ internal sealed class TreeCopier
         return copy;
     }
 
+    /// <summary>
+    /// Of a list, dictionary or set type, copies an empty one as a copy of a field that holds one does: the runtime
+    /// then loads the type and what walks and fills it, which the first copy of a page's component otherwise did in the
+    /// click that opened it, as the ship collection did for its list of buttons.
+    /// </summary>
+    internal static void PrepareCollection(Type type)
+    {
+        if (!type.IsGenericType || type.ContainsGenericParameters || !IsCollection(type.GetGenericTypeDefinition()))
+            return;
+        _ = CopyPlan.Of(type);
+        _ = new TreeCopier().CopyCollection(Activator.CreateInstance(type)!);
+    }
+
+    private static bool IsCollection(Type kind) =>
+        kind == typeof(List<>) || kind == typeof(Dictionary<,>) || kind == typeof(HashSet<>);
+
     private object? CopyCollection(object original)
     {
         var type = original.GetType();
