@@ -66,7 +66,8 @@ public partial class UIRankItem
     }
 
     // The parts of the kinds of rows that few boards show (a ladder row's level, a fleet row's emblem and columns, an
-    // event row's ship summary and counts) are made as the row first shows each, in its place: made with every row,
+    // event row's ship summary and counts, the badge beside a player on the boards that are not the league's) are
+    // made as the row first shows each, in its place: made with every row,
     // they took a good share of the objects that a board's first page made.
     [Copied]
     private RectTransform mGroups = null!;
@@ -81,6 +82,14 @@ public partial class UIRankItem
             return;
         part ??= make();
         part.SetActive(shown);
+    }
+
+    // The league's badge after the player's fleet, which the league's own board, the one that the page opens on,
+    // does not show: it stands in its group's column there.
+    private UINewLeagueIcon MakePlayerBadge()
+    {
+        new Node(mPlayerLine).Add(Embed<UINewLeagueIcon>().Size(32).Bind(out PlayerInfoNewLeagueIcon));
+        return PlayerInfoNewLeagueIcon!;
     }
 
     private UILadderLevel MakeLadderLevel()
@@ -178,11 +187,7 @@ public partial class UIRankItem
                     .Size(72, 72),
                 Column(
                         Row(Label().Bold().Grow().Bind(out Name), Caption().Tint(Theme.Gold).Bind(out Title)).Gap(8),
-                        Row(
-                                Caption().Bind(out PlayerLevelText),
-                                Caption().Tint(Theme.Quiet).Bind(out Fleet),
-                                Embed<UINewLeagueIcon>().Size(32).Bind(out PlayerInfoNewLeagueIcon)
-                            )
+                        Row(Caption().Bind(out PlayerLevelText), Caption().Tint(Theme.Quiet).Bind(out Fleet))
                             .Gap(8)
                             .Bind(out mPlayerLine)
                     )

@@ -161,9 +161,7 @@ public partial class UIRankItem : ListItem, IListItem<RankItemData>
 
     private void ShowLeagueBadge(RankItemData data)
     {
-        if (PlayerInfoNewLeagueIcon == null)
-            return;
-        PlayerInfoNewLeagueIcon.SceneObject.SetActive(false);
+        PlayerInfoNewLeagueIcon?.SceneObject.SetActive(false);
         if (IsLeagueFleetRow || mIsPlayerLeagueSeasonRank || IsEventShipRow || data.User is not { } record)
             return;
         if (record.League is { } league)
@@ -173,7 +171,7 @@ public partial class UIRankItem : ListItem, IListItem<RankItemData>
         }
         LocalCacheManager.sInstance.GetLeagueUserInfo(record.UserData, fetched =>
         {
-            if (fetched?.UserId != record.UserId || PlayerInfoNewLeagueIcon == null)
+            if (fetched?.UserId != record.UserId || this == null)
                 return;
             record.League = fetched.League;
             if (record.League != null)
@@ -182,8 +180,9 @@ public partial class UIRankItem : ListItem, IListItem<RankItemData>
 
         void ShowBadge(int score)
         {
-            PlayerInfoNewLeagueIcon.SetLevelInfoByScore(score, true);
-            PlayerInfoNewLeagueIcon.SceneObject.SetActive(true);
+            var badge = PlayerInfoNewLeagueIcon ??= MakePlayerBadge();
+            badge.SetLevelInfoByScore(score, true);
+            badge.SceneObject.SetActive(true);
         }
     }
 
