@@ -344,12 +344,13 @@ internal static class PageCodeWarmUp
 
     /// <summary>
     /// Runs once, over collections of its own that hold nothing of the game's, the framework's code that the first
-    /// clicks of the announcements, the handbook, the tech page, the commanders, the event hub and the roulette loaded
-    /// the types of: the sort of the board's tags and the lists of its reward rows and boxes, the handbook's tables of
-    /// chapters, the list of the tech skills from their table and its sort, the walk of the privilege levels and their
-    /// permissions, the sort of the commanders, the search of a commander's level, the comparison of the barracks'
-    /// entries and the search of a page's tutorials, the event hub's numbered walk of its galleries, its tags' order
-    /// and searches, and the empty lists of gallery items, resources and prizes.
+    /// clicks of the announcements, the handbook, the tech page, the commanders, the naval college, the event hub and
+    /// the roulette loaded the types of: the sort of the board's tags and the lists of its reward rows and boxes, the
+    /// handbook's tables of chapters, the list of the tech skills from their table and its sort, the walk of the
+    /// privilege levels and their permissions, the sort of the commanders, the search of a commander's level, the
+    /// comparison of the barracks' entries and the search of a page's tutorials, the college's list of milestones, the
+    /// event hub's numbered walk of its galleries, its tags' order and searches, and the empty lists of gallery items,
+    /// resources and prizes.
     /// </summary>
     private static void RunHomeBoxesCodeAhead()
     {
@@ -374,6 +375,7 @@ internal static class PageCodeWarmUp
         commanders.Sort(static (_, _) => 0);
         _ = new List<CommanderLevelUpInfo>().Find(static _ => false);
         _ = new ObservableList<CommanderBarrackItemData>([null!]).Contains(null!);
+        _ = new ObservableList<NavalCollegeLevelItemData>(new List<NavalCollegeLevelItemData> { null! }).Count;
         _ = new List<Component>().OfType<TutorialPagebase>().ToArray();
         foreach (var _ in new List<ActivityConfigHubItem> { null! }.Index()) { }
         foreach (var _ in new List<UIActivityGalleryItem> { null! }) { }
