@@ -47,9 +47,10 @@ public static class HarbourScenarios
     }
 
     /// <summary>
-    /// The stores, the tasks and the mail box's list start once behind the harbour's loading screen, so that their
-    /// first clicks find their code looked up, and are gone before it lifts: nothing of them stands in the harbour,
-    /// and the stores opened then are the only ones, listing the goods that the server adds while they stand.
+    /// The stores, the tasks, the mail box's list and the shop's bundles' rows start once behind the harbour's loading
+    /// screen, so that their first clicks find their code looked up, and are gone before it lifts: nothing of them
+    /// stands in the harbour, and the stores opened then are the only ones, listing the goods that the server adds
+    /// while they stand.
     /// </summary>
     [Scenario]
     public static void The_rehearsed_pages_are_gone_as_the_harbour_comes_up(Player player)
@@ -58,6 +59,7 @@ public static class HarbourScenarios
         Assert.Empty(SceneObject.FindAll<PackagePanelManager>(includeInactive: true));
         Assert.Empty(SceneObject.FindAll<UITask>(includeInactive: true));
         Assert.Empty(SceneObject.FindAll<UIEmailListView>(includeInactive: true));
+        Assert.Empty(SceneObject.FindAll<LimitPurchaseItem>(includeInactive: true));
 
         player.Click("Stores");
         var page = player.WaitFor<PackagePanelManager>();

@@ -52,6 +52,12 @@ public static class PageRehearsals
                 Place(rows.SceneObject, pages);
                 EmailPanel.ListRowsAhead(rows);
             }
+            else if (template.GetComponent<UILimitPurchasePanel>() is { } bundles)
+            {
+                var copy = EngineObject.Instantiate(bundles);
+                Place(copy.SceneObject, pages);
+                copy.ListRowsAhead();
+            }
             else
                 Place(EngineObject.Instantiate(template), pages);
         }
@@ -75,11 +81,13 @@ public static class PageRehearsals
     // click, which asks. Of the mail box only the list of mails, whose start opens the newest. The tech tree builds
     // its nations' tabs as it starts, and the tech page its list of skills with the first one's panel: both read the
     // account's data and ask nothing (the tree's nodes are built once a nation is chosen, after the start, behind a
-    // loading mark of their own, so no copy builds them).
+    // loading mark of their own, so no copy builds them). Of the shop, whose start asks for the limit shops, only its
+    // bundles' rows, which the shop's set-up lists from the account's offers.
     private static bool IsRehearsed(SceneObject template) =>
         template.GetComponent<PackagePanelManager>() != null
         || (template.GetComponent<EmailPanel>() != null && EmailPanel.ListsRowsAhead)
         || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart))
+        || template.GetComponent<UILimitPurchasePanel>() != null
         || template.GetComponent<TechTreePanelManger>() != null
         || template.GetComponent<ShipTechSkillPage>() != null;
 

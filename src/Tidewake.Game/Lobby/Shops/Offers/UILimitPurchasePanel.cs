@@ -30,6 +30,20 @@ public partial class UILimitPurchasePanel : UIComponent
     {
         mCurSelectItem = null;
         mSuspendCheck = true;
+        ListRows(isWired: true);
+        CheckSellCount();
+        mSuspendCheck = false;
+    }
+
+    /// <summary>
+    /// Lists the offers' rows as the tab does, for a copy that the harbour starts behind its loading screen and lets go,
+    /// so that the tab's first listing runs code already run: the rows are neither selected nor wired to the panel,
+    /// as a selection records the offer's analytics event.
+    /// </summary>
+    public void ListRowsAhead() => ListRows(isWired: false);
+
+    private void ListRows(bool isWired)
+    {
         mLPItems ??= new ObjectPool<LimitPurchaseItem>(LimitItem);
         mLPItems.FreeAll();
         foreach (var offer in ShownOffers())
@@ -38,13 +52,13 @@ public partial class UILimitPurchasePanel : UIComponent
             row.SceneObject.Name = offer.BaseConfig.SortValue.ToString();
             (row.OnItemSelect, row.OnItemCountChange) = (null, null);
             row.SetData(offer);
+            if (!isWired)
+                continue;
             row.OnItemSelect = OnLimitItemSelect;
             row.OnItemCountChange = OnItemCountChange;
         }
         for (var i = 0; i < mLPItems.AllocatedObjects.Count; i++)
             mLPItems.AllocatedObjects[i].Transform.SiblingIndex = i;
-        CheckSellCount();
-        mSuspendCheck = false;
     }
 
     /// <summary>
