@@ -6,8 +6,8 @@ namespace Tidewake.Game.Lobby;
 /// click would, so that the runtime has looked up the code that it calls, the types that it names and the generic
 /// code that it shares, which the first click otherwise did amid its building (the stores' took twice the game
 /// thread of their second opening). Only pages whose start asks the server nothing and writes nothing are rehearsed,
-/// and of the mail box only its list: a copy never joins the page stack, so it is neither reported nor shown, and
-/// what it listened to it lets go as it is destroyed.
+/// and of the mail box, the shop and the leaderboards only their lists: a copy never joins the page stack, so it is
+/// neither reported nor shown, and what it listened to it lets go as it is destroyed.
 /// </summary>
 public static class PageRehearsals
 {
@@ -58,6 +58,12 @@ public static class PageRehearsals
                 Place(copy.SceneObject, pages);
                 copy.ListRowsAhead();
             }
+            else if (template.GetComponent<UIRank>() is { } ranks)
+            {
+                var rows = EngineObject.Instantiate(ranks.RankList);
+                Place(rows.SceneObject, pages);
+                UIRank.ListRowsAhead(rows);
+            }
             else
                 Place(EngineObject.Instantiate(template), pages);
         }
@@ -82,9 +88,11 @@ public static class PageRehearsals
     // its nations' tabs as it starts, and the tech page its list of skills with the first one's panel: both read the
     // account's data and ask nothing (the tree's nodes are built once a nation is chosen, after the start, behind a
     // loading mark of their own, so no copy builds them). Of the shop, whose start asks for the limit shops, only its
-    // bundles' rows, which the shop's set-up lists from the account's offers.
+    // bundles' rows, which the shop's set-up lists from the account's offers. The leaderboards ask for their board as
+    // they start: of them only the list, filled with rows of players of the account's own making, who ask for no fleet.
     private static bool IsRehearsed(SceneObject template) =>
-        template.GetComponent<PackagePanelManager>() != null
+        template.GetComponent<UIRank>() != null
+        || template.GetComponent<PackagePanelManager>() != null
         || (template.GetComponent<EmailPanel>() != null && EmailPanel.ListsRowsAhead)
         || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart))
         || template.GetComponent<UILimitPurchasePanel>() != null

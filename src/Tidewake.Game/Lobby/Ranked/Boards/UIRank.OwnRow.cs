@@ -130,6 +130,25 @@ public partial class UIRank
 
     private void ShowOwnRow(bool isShown) => PlayerGroup.SetActive(isShown);
 
+    /// <summary>The rows that a copy of the list is filled with ahead: more than the page's list shows at once.</summary>
+    private const int RowsListedAhead = 10;
+
+    /// <summary>
+    /// Fills a copy of the page's list with rows of the board that the page opens on, the player league's, as its
+    /// first page fills it: players of no fleet, whose rows ask the server nothing.
+    /// </summary>
+    internal static void ListRowsAhead(UIRankList copy)
+    {
+        List<RankItemData> rows = [];
+        for (var place = 1; place <= RowsListedAhead; place++)
+        {
+            var player = new user_data { UserId = (uint)place };
+            var entry = new RankInfo { userData = player, Ranking = place };
+            rows.Add(new RankItemData(RankLeagueBattle, entry, new UserInfo(player, new role_smy_info())));
+        }
+        copy.SetItems(rows);
+    }
+
     /// <summary>
     /// Shows one row of the board that the page opens on, the player league's, a player of no fleet, and then the
     /// fleet that such a row names, on a copy of the list's row that is let go of at once: the first click's rows
