@@ -86,7 +86,9 @@ public class WeaponTypePanelManager : UIComponent
             return;
         ShipStarLevel = mShipData.ReformState.StarLevel;
         var ships = ShipDataManager.sInstance;
-        ReformInfoList.AddRange(ReformRowsOf(mShipData));
+        // Added one by one: the framework's range of an iterator looked its generic code up at the armoury's click.
+        foreach (var row in ReformRowsOf(mShipData))
+            ReformInfoList.Add(row);
         ReformInfoList.Sort((a, b) => Position(a).CompareTo(Position(b)));
         for (var i = 0; i < ReformInfoList.Count; i++)
         {
