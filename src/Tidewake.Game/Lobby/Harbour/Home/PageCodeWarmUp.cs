@@ -109,6 +109,7 @@ internal static class PageCodeWarmUp
             RunAhead(RunMailCodeAhead, "mail's");
             foreach (var part in parts.Concat(sReadiedBesides))
                 ReadyOwnCode(part);
+            PreparePageOpeners(parts);
             Compile(typeof(ListView<UIRankItem, RankItemData>));
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
             var heldTypes = parts.SelectMany(FieldTypesOf).SelectMany(OwnTypesIn).ToHashSet();
@@ -440,6 +441,50 @@ internal static class PageCodeWarmUp
         _ = new SystemMessageParser("{" + SystemMessageParser.KEY_NUMBER + ":0}", "", null);
         foreach (var _ in new RepeatedField<reward_equipment_info> { new reward_equipment_info() }) { }
         foreach (var _ in new RepeatedField<reward_seaman_info> { new reward_seaman_info() }) { }
+    }
+
+    /// <summary>
+    /// The page stack's opener of a page by its own class, over each class of page among the parts, with the class
+    /// of the compiler's that keeps the caller's handler in it, which the runtime loads for each class of page at its
+    /// first opening: the shop's click, the round's first, loaded three types for it.
+    /// </summary>
+    private static void PreparePageOpeners(IEnumerable<Type> parts)
+    {
+        var openers = typeof(UIManager)
+            .GetMethods(Declared)
+            .Where(method => method.Name == nameof(UIManager.OpenPage) && method.IsGenericMethodDefinition)
+            .ToList();
+        var handlers = typeof(UIManager)
+            .GetNestedTypes(Declared)
+            .Where(nested =>
+                nested.IsGenericTypeDefinition
+                && nested.GetGenericArguments().Length == 1
+                && nested
+                    .GetMethods(Declared)
+                    .Any(method => method.Name.Contains("<OpenPage>", StringComparison.Ordinal))
+            )
+            .ToList();
+        foreach (var page in parts.Where(part => part.IsSubclassOf(typeof(UIPage))))
+        {
+            try
+            {
+                foreach (var opener in openers)
+                    RuntimeHelpers.PrepareMethod(opener.MakeGenericMethod(page).MethodHandle);
+                foreach (var handler in handlers)
+                {
+                    var made = handler.MakeGenericType(page);
+                    RuntimeHelpers.RunClassConstructor(made.TypeHandle);
+                    foreach (
+                        var method in made.GetMethods(Declared)
+                            .Cast<MethodBase>()
+                            .Concat(made.GetConstructors(Declared))
+                    )
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle, [page.TypeHandle]);
+                }
+            }
+            // Made at the page's first opening instead, as it would be anyway.
+            catch (ArgumentException) { }
+        }
     }
 
     // Runs code ahead whose failure only costs the first click its compiling: what fails is logged, the rest goes on.
