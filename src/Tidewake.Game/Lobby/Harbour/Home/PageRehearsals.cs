@@ -63,6 +63,11 @@ public static class PageRehearsals
                 var rows = EngineObject.Instantiate(ranks.RankList);
                 Place(rows.SceneObject, pages);
                 UIRank.ListRowsAhead(rows);
+                if (UIAccordionTabBarTemplate.InstantiateOn(pages.UIPageObject) is { } tabs)
+                {
+                    sCopies.Add(tabs.SceneObject);
+                    UIRank.OpenTabsAhead(tabs);
+                }
             }
             else
                 Place(EngineObject.Instantiate(template), pages);
@@ -89,7 +94,8 @@ public static class PageRehearsals
     // account's data and ask nothing (the tree's nodes are built once a nation is chosen, after the start, behind a
     // loading mark of their own, so no copy builds them). Of the shop, whose start asks for the limit shops, only its
     // bundles' rows, which the shop's set-up lists from the account's offers. The leaderboards ask for their board as
-    // they start: of them only the list, filled with rows of players of the account's own making, who ask for no fleet.
+    // they start: of them only the list, filled with rows of players of the account's own making, who ask for no fleet,
+    // and an accordion of their boards, which nothing listens to.
     private static bool IsRehearsed(SceneObject template) =>
         template.GetComponent<UIRank>() != null
         || template.GetComponent<PackagePanelManager>() != null

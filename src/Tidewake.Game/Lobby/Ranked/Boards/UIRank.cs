@@ -115,6 +115,22 @@ public partial class UIRank : UIPage
         RankList.Scroll.OnValueChanged.AddListener(position => OnRankListValueChanged(position.Y));
     }
 
+    /// <summary>
+    /// Opens the league's header of an accordion that nothing listens to, with the first of the others closed below
+    /// it, as the page's start opens its own: the first accordion that a click makes then runs code already run.
+    /// </summary>
+    internal static void OpenTabsAhead(UIAccordionTabBarTemplate tabs)
+    {
+        var league = tabs.AddHeader("LOC_LEAGUE_MAIN_TAB");
+        tabs.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_TITLE");
+        tabs.AddHeaderItem("LOC_LEAGUE_MAIN_TAB", "LOC_LEADBOARD_FLEET");
+        var (header, items) = sGroups[0];
+        tabs.AddHeader(header);
+        tabs.AddHeaderItem(header, items[0]);
+        tabs.Open(league);
+        tabs.Refresh();
+    }
+
     // Only the league's header stands open at the start; the others' tabs, hidden until then, are made as each first
     // opens, in their order.
     private void AddGroups((string Header, string[] Items)[] groups)
