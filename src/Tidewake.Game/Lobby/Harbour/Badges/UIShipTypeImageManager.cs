@@ -16,7 +16,8 @@ public class UIShipTypeImageManager : UIComponent
         set
         {
             mType = value - 1;
-            if (TypeImages.ElementAtOrDefault(mType) is { } symbol)
+            // Read by index: each ship card of a page set it, and the query library's first call looked its code up.
+            if ((uint)mType < (uint)TypeImages.Length && TypeImages[mType] is { } symbol)
                 ChangeImage.Sprite = symbol;
             ChangeImage.SceneObject.SetActive(true);
             ShipTypeText?.Value = Loc.Text(GlobalDefine.LOC_SHIP_TYPE + value);
