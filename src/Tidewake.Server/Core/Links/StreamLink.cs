@@ -31,12 +31,16 @@ internal sealed class StreamLink(Socket socket) : Link
     /// <summary>The name of the threads that read the links.</summary>
     public const string ReaderName = "Server reader";
 
+    // The writes are asynchronous, which leaves the socket non-blocking for good, and a read that finds nothing there
+    // then waits for the socket engine's thread to be told by the system and to wake it in turn: two wake-ups, the
+    // first of a thread that a busy machine leaves waiting for a core. So the thread waits in the system's own poll,
+    // which the system ends as the bytes come (or the socket is closed), and then reads what is there.
     private void Read(Session session)
     {
         var buffer = new byte[8192];
         try
         {
-            while (socket.Receive(buffer) is > 0 and var count)
+            while (socket.Poll(-1, SelectMode.SelectRead) && socket.Receive(buffer) is > 0 and var count)
                 session.OnBytes(buffer[..count]);
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
