@@ -93,15 +93,16 @@ public static class PageRehearsals
     // its nations' tabs as it starts, and the tech page its list of skills with the first one's panel: both read the
     // account's data and ask nothing (the tree's nodes are built once a nation is chosen, after the start, behind a
     // loading mark of their own, so no copy builds them). Of the shop, whose start asks for the limit shops, only its
-    // bundles' rows, which the shop's set-up lists from the account's offers. The leaderboards ask for their board as
-    // they start: of them only the list, filled with rows of players of the account's own making, who ask for no fleet,
-    // and an accordion of their boards, which nothing listens to.
+    // bundles' rows, which the shop's set-up lists from the account's offers, and only while their titles and pictures
+    // are answered at hand. The leaderboards ask for their board as they start: of them only the list, filled with
+    // rows of players of the account's own making, who ask for no fleet, and an accordion of their boards, which
+    // nothing listens to.
     private static bool IsRehearsed(SceneObject template) =>
         template.GetComponent<UIRank>() != null
         || template.GetComponent<PackagePanelManager>() != null
         || (template.GetComponent<EmailPanel>() != null && EmailPanel.ListsRowsAhead)
         || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart))
-        || template.GetComponent<UILimitPurchasePanel>() != null
+        || (template.GetComponent<UILimitPurchasePanel>() != null && UILimitPurchasePanel.ListsRowsAhead)
         || template.GetComponent<TechTreePanelManger>() != null
         || template.GetComponent<ShipTechSkillPage>() != null;
 

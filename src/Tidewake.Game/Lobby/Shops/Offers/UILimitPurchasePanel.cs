@@ -42,6 +42,18 @@ public partial class UILimitPurchasePanel : UIComponent
     /// </summary>
     public void ListRowsAhead() => ListRows(isWired: false);
 
+    /// <summary>
+    /// Whether a copy of the tab can list the offers ahead: only when every row's title and picture's address are
+    /// answered at hand, without the server's texts, which a row would ask for.
+    /// </summary>
+    internal static bool ListsRowsAhead => AnsweredAtHand(ShownOffers());
+
+    internal static bool AnsweredAtHand(IEnumerable<ActivityConfigLimitPurchase> offers) =>
+        !offers.Any(offer =>
+            LocalizedStringCache.HasMarkers(offer.BaseConfig.Title ?? "")
+            || LocalizedStringCache.HasMarkers(offer.BaseConfig.IconUrl ?? "")
+        );
+
     private void ListRows(bool isWired)
     {
         mLPItems ??= new ObjectPool<LimitPurchaseItem>(LimitItem);
