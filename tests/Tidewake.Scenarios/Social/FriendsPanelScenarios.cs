@@ -18,6 +18,9 @@ public static class FriendsPanelScenarios
         player.OnServer(account =>
             account.Get<ServiceRecord>().Add(new BattleFeat(12001, ShipClass.Cruiser, HasWon: true, 900, 1, false))
         );
+        // As after a battle, the harbour loads again.
+        SceneManager.LoadLevel(GlobalDefine.INDOOR_SCENE_NAME);
+        player.WaitForHarbour();
 
         UIManager.sInstance.OpenPage(UIPAGE_TYPE.FRIENDSPANEL);
         var page = player.WaitFor<FriendsPanel>();

@@ -85,6 +85,9 @@ public static class HomePageTemplates
         UILimitPurchasePanel.HoldPicturesAhead();
         AskForAPriceAhead();
         ShopPanelManager.AskAhead();
+        // The friends' own row asks for the captain's record again once a battle has left it behind: asked as the
+        // harbour loads, its answer is in before the page's first click, which then asks nothing and waits for none.
+        PlayerDataManager.sInstance.FriendsManager.RefreshOwnEntry();
         UIActivityGalleryPanel.HoldPicturesAhead();
         UISurveyPanel.HoldPictureAhead();
         // The pages' greyed buttons and icons draw with a program that nothing in the harbour's own view takes:
