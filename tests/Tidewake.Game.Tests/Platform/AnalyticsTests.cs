@@ -1,12 +1,19 @@
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tidewake.Game.Tests.Platform;
 
 public class AnalyticsTests : PlatformTest
 {
-    private static List<JsonNode> Stored =>
-        File.Exists(StorePath) ? [.. File.ReadLines(StorePath).Select(line => JsonNode.Parse(line)!)] : [];
+    private static List<JsonNode> Stored
+    {
+        get
+        {
+            AnalyticsManager.sInstance.AnalyticsObj.WaitForStore();
+            return File.Exists(StorePath) ? [.. File.ReadLines(StorePath).Select(line => JsonNode.Parse(line)!)] : [];
+        }
+    }
 
     private static string StorePath => DeviceFolder.PathOf("analytics.events");
 
@@ -33,6 +40,7 @@ public class AnalyticsTests : PlatformTest
     {
         AnalyticsManager.sInstance.StartSDK("1_ann");
         AnalyticsManager.GameLaunch("1", true, 0);
+        AnalyticsManager.sInstance.AnalyticsObj.WaitForStore();
         File.Delete(StorePath);
         AnalyticsManager.DownloadAction(1, 2);
         AnalyticsManager.DownloadAction(0, 2);
@@ -73,11 +81,58 @@ public class AnalyticsTests : PlatformTest
         tracker.Initialize(url, endpoint);
         tracker.Start("key", "ann");
         tracker.Record("sailed", []);
+        tracker.WaitForStore();
         AssertOnlyTheUserReadsTheStore();
         await tracker.Upload();
         Assert.Equal(isPosted, endpoint.Body.StartsWith("""{"eventList":[{"eventName":"sailed","""));
         Assert.Equal(kept, Stored.Count);
         AssertOnlyTheUserReadsTheStore();
+    }
+
+    [Fact]
+    public void An_event_is_written_as_the_serializer_writes_it_and_the_store_keeps_the_order()
+    {
+        using var tracker = new EventTracker { SendsAutomaticEvents = false };
+        tracker.Initialize("https://127.0.0.1/put-record", new Endpoint(HttpStatusCode.OK));
+        tracker.Start("key", "ann");
+        KeyValuePair<string, object>[] parameters =
+        [
+            new("text", "<é \"&' \n"),
+            new("int", -3),
+            new("long", 1L << 40),
+            new("uint", 7u),
+            new("float", 0.1f),
+            new("double", 1.5e-7),
+            new("flag", true),
+            new("list", new[] { new { latency = 3, sent = "18:03" } }),
+            new("int", 4),
+            new("event_uuid", "early"),
+        ];
+        var json = tracker.ToJson("sailed", parameters);
+        var members = new OrderedDictionary<string, object?> { ["eventName"] = "sailed" };
+        foreach (var (key, value) in parameters)
+            members[key] = value;
+        (members["user_id"], members["session_id"]) = ("ann", tracker.SessionId);
+        members["event_uuid"] = (string?)JsonNode.Parse(json)!["event_uuid"];
+        Assert.Equal(JsonSerializer.Serialize(members), json);
+
+        for (var index = 0; index < 300; index++)
+            tracker.Record($"e{index}", []);
+        tracker.WaitForStore();
+        Assert.Equal(Enumerable.Range(0, 300).Select(index => $"e{index}"), Values("eventName"));
+    }
+
+    [Fact]
+    public void A_full_store_drops_the_event()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath, new string('x', 1024 * 1024 + 1));
+        using var tracker = new EventTracker { SendsAutomaticEvents = false };
+        tracker.Initialize("https://127.0.0.1/put-record", new Endpoint(HttpStatusCode.OK));
+        tracker.Start("key", "ann");
+        tracker.Record("sailed", []);
+        tracker.WaitForStore();
+        Assert.Equal(1024 * 1024 + 1, new FileInfo(StorePath).Length);
     }
 
     private static void AssertOnlyTheUserReadsTheStore() =>

@@ -12,9 +12,15 @@ public static class AtomicFile
     /// <summary>Adds to the end of a file that only its owner may read, which is made if it is missing.</summary>
     public static void AppendPrivately(string path, ReadOnlySpan<byte> content)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = new FileStream(path, Options(FileMode.Append, isPrivate: true));
+        using var file = OpenToAppendPrivately(path);
         file.Write(content);
+    }
+
+    /// <summary>The same, for several writes in a row.</summary>
+    public static FileStream OpenToAppendPrivately(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return new FileStream(path, Options(FileMode.Append, isPrivate: true));
     }
 
     /// <summary>Makes an empty file that only its owner may read, unless it exists.</summary>
