@@ -73,10 +73,7 @@ public static class HomePageTemplates
         PageCodeWarmUp.Begin([.. templates, .. sBesides]);
         PageRehearsals.Begin(templates);
         foreach (var template in templates)
-        {
             template.GetComponent<EmailPanel>()?.LayInTextsAhead();
-            template.GetComponent<UIRank>()?.RunRowCodeAhead();
-        }
         sBesides.Clear();
         foreach (var style in QuadStyles())
             _ = TextStyles.Default.QuadSource?.Invoke(style);

@@ -62,6 +62,7 @@ public static class PageRehearsals
             {
                 var rows = EngineObject.Instantiate(ranks.RankList);
                 Place(rows.SceneObject, pages);
+                ranks.RunRowCodeAhead();
                 UIRank.ListRowsAhead(rows);
                 if (UIAccordionTabBarTemplate.InstantiateOn(pages.UIPageObject) is { } tabs)
                 {
