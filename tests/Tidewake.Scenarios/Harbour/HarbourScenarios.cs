@@ -47,19 +47,30 @@ public static class HarbourScenarios
     }
 
     /// <summary>
-    /// The stores, the tasks, the mail box's list and the shop's bundles' rows start once behind the harbour's loading
-    /// screen, so that their first clicks find their code looked up, and are gone before it lifts: nothing of them
-    /// stands in the harbour, and the stores opened then are the only ones, listing the goods that the server adds
-    /// while they stand.
+    /// The stores, the tasks, the tech tree and the tech page, the mail box's list, the shop's bundles' rows and the
+    /// leaderboards' list start once behind the harbour's loading screen, so that their first clicks find their code
+    /// looked up, and are gone before it lifts, each time the harbour loads: nothing of them stands in the harbour,
+    /// and the stores opened then are the only ones, listing the goods that the server adds while they stand.
     /// </summary>
     [Scenario]
     public static void The_rehearsed_pages_are_gone_as_the_harbour_comes_up(Player player)
     {
+        static void NoneStands()
+        {
+            Assert.Empty(SceneObject.FindAll<PackagePanelManager>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<UITask>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<TechTreePanelManger>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<ShipTechSkillPage>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<UIEmailListView>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<LimitPurchaseItem>(includeInactive: true));
+            Assert.Empty(SceneObject.FindAll<UIRankItem>(includeInactive: true));
+        }
         player.SignIn(Scenarios.Account.Veteran);
-        Assert.Empty(SceneObject.FindAll<PackagePanelManager>(includeInactive: true));
-        Assert.Empty(SceneObject.FindAll<UITask>(includeInactive: true));
-        Assert.Empty(SceneObject.FindAll<UIEmailListView>(includeInactive: true));
-        Assert.Empty(SceneObject.FindAll<LimitPurchaseItem>(includeInactive: true));
+        NoneStands();
+        // As after a battle, the harbour loads again, and so do its rehearsals.
+        SceneManager.LoadLevel(GlobalDefine.INDOOR_SCENE_NAME);
+        player.WaitForHarbour();
+        NoneStands();
 
         player.Click("Stores");
         var page = player.WaitFor<PackagePanelManager>();
