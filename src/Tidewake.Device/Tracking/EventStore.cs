@@ -24,11 +24,20 @@ internal class EventStore
     // The file's length with what waits to be written; read from the disk once, then kept.
     private long mLength = -1;
 
-    public EventStore(string path)
-    {
-        mPath = path;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => WaitForWrites();
-    }
+    // The stores whose writer is at work, which the process waits for as it ends.
+    private static readonly HashSet<EventStore> sWriting = [];
+
+    static EventStore() =>
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            EventStore[] writing;
+            lock (sWriting)
+                writing = [.. sWriting];
+            foreach (var store in writing)
+                store.WaitForWrites();
+        };
+
+    public EventStore(string path) => mPath = path;
 
     /// <summary>False when the store is full: the event is not kept.</summary>
     public bool TryAdd(byte[] line)
@@ -44,6 +53,8 @@ internal class EventStore
             if (mWriter is null)
             {
                 mJob = Outstanding.Begin();
+                lock (sWriting)
+                    sWriting.Add(this);
                 mWriter = Task.Run(WriteQueued);
             }
             return true;
@@ -97,6 +108,8 @@ internal class EventStore
                 mWriter = null;
                 mJob?.Dispose();
                 mJob = null;
+                lock (sWriting)
+                    sWriting.Remove(this);
                 return;
             }
         }

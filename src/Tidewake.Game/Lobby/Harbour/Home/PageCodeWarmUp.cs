@@ -17,7 +17,7 @@ namespace Tidewake.Game.Lobby;
 /// game's thread (the tech tree's, 36 methods and some 10 ms of it; 19 and 2.4 ms with them compiled ahead). The
 /// parts' own methods are readied too, so that their first call finds its code and the types it names at hand rather
 /// than looking them up amid the click; and the serializer learns the shapes of what the clicks write as JSON (the
-/// interface's analytics events, the token board's last choice), which it otherwise works out by reflection at the
+/// app-events journal's events, the token board's last choice), which it otherwise works out by reflection at the
 /// first one, compiling their accessors; the system's fonts are searched once for a character that the game's
 /// typeface lacks, as the first text with one would; the code that calls the handlers of an event one after the
 /// other is made for each kind of handler that the parts and the account's managers hold; and the font engine draws
@@ -536,26 +536,13 @@ internal static class PageCodeWarmUp
     }
 
     /// <summary>
-    /// What the interface's analytics events carry (names, counts, times and flags, as boxed values by their runtime
-    /// types), and the token board's last choice, written and read back.
+    /// A dictionary of names and boxed values, as the app-events journal writes its events, and the token board's last
+    /// choice, written and read back.
     /// </summary>
     private static void LearnShapes()
     {
         try
         {
-            _ = JsonSerializer.Serialize(
-                new OrderedDictionary<string, object?>
-                {
-                    ["text"] = "",
-                    ["int"] = 0,
-                    ["long"] = 0L,
-                    ["uint"] = 0u,
-                    ["float"] = 0f,
-                    ["double"] = 0d,
-                    ["flag"] = false,
-                    ["none"] = null,
-                }
-            );
             _ = JsonSerializer.Serialize(new Dictionary<string, object> { ["text"] = "", ["int"] = 0 });
             var lastId = JsonSerializer.Serialize(new UICollectionTokenPanel.LastIdStruct());
             _ = JsonSerializer.Deserialize<UICollectionTokenPanel.LastIdStruct>(lastId);
