@@ -85,8 +85,11 @@ public static class PageRehearsals
         sCopies.Add(copy);
     }
 
-    /// <summary>Longer than the load's frames between the copy's making and its start.</summary>
-    private const float SecondsToTheStart = 5;
+    /// <summary>
+    /// Longer than the load takes from the templates' making to its end, which the copies live through: a copy of the
+    /// tasks' board counts its renewals down from its start, once a second, until it is let go.
+    /// </summary>
+    private const float SecondsTheCopiesStand = 5;
 
     // The stores list the account's goods and change nothing as they start. The tasks neither, but for the board of
     // challenges, which asks for its renewal as it is shown when a countdown has run out: then they are left to their
@@ -102,7 +105,7 @@ public static class PageRehearsals
         template.GetComponent<UIRank>() != null
         || template.GetComponent<PackagePanelManager>() != null
         || (template.GetComponent<EmailPanel>() != null && EmailPanel.ListsRowsAhead)
-        || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsToTheStart))
+        || (template.GetComponent<UITask>() != null && !UINewChallengeTask.WouldAskForARenewal(SecondsTheCopiesStand))
         || (template.GetComponent<UILimitPurchasePanel>() != null && UILimitPurchasePanel.ListsRowsAhead)
         || template.GetComponent<TechTreePanelManger>() != null
         || template.GetComponent<ShipTechSkillPage>() != null;
