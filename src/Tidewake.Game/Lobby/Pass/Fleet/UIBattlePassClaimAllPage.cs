@@ -11,8 +11,6 @@ public partial class UIBattlePassClaimAllPage : UIComponent
     public RectTransform GridRoot = null!;
     public ScrollView GridScrollRect = null!;
     public UIBattlePassClaimItem ItemTemplate = null!;
-    public float CellHeight = 120;
-    public float RowSpacing = 16;
 
     private ObjectPool<UIBattlePassClaimItem>? mItemPool;
 
@@ -54,9 +52,19 @@ public partial class UIBattlePassClaimAllPage : UIComponent
         if (count > 0)
         {
             var rows = count + 1 < LeastRows * ItemsPerRow + 2 ? LeastRows : (count + 1) / ItemsPerRow;
-            GridRoot.SizeDelta = new(GridRoot.SizeDelta.X, RowSpacing + rows * (RowSpacing + CellHeight));
+            var grid = GridRoot.GetComponent<GridLayoutGroup>()!;
+            var (spacing, cell) = (grid.Spacing.Y, grid.CellSize.Y);
+            HoldHeight(spacing + rows * (spacing + cell));
         }
         GridScrollRect.VerticalNormalizedPosition = 1;
+    }
+
+    // The grid would otherwise be fitted to its filled rows on the next layout; the page keeps room for three.
+    private void HoldHeight(float height)
+    {
+        var element = GridRoot.GetComponent<LayoutElement>() ?? GridRoot.SceneObject.AddComponent<LayoutElement>();
+        (element.MinHeight, element.PreferredHeight, element.FlexibleHeight) = (height, height, 0);
+        GridRoot.SizeDelta = new(GridRoot.SizeDelta.X, height);
     }
 
     public void OnClaimAllButtonClick()

@@ -48,12 +48,11 @@ public partial class UIVIPPayItem : UIComponent
         ChaoZhiObj.SetActive(product.Gold == Setting(BestValueSetting));
         if (HasFirstBuyBonus(product))
         {
+            // The pack's gold and its bonus are two runs side by side, each in its own colour.
             var amounts =
-                Util.WrapColor(Util.ToThousand(product.Gold), GoldColor) + " + " + Util.ToThousand(product.RewardGold);
-            Gold.Value = Util.WrapHyperQuad(
-                Util.WrapColor(amounts, GoldAdditiveColor),
-                Util.GetMoneyTypeStyle(MONEY_TYPE.Gold)
-            );
+                Util.WrapColor(Util.ToThousand(product.Gold), GoldColor)
+                + Util.WrapColor(" + " + Util.ToThousand(product.RewardGold), GoldAdditiveColor);
+            Gold.Value = Util.WrapHyperQuad(amounts, Util.GetMoneyTypeStyle(MONEY_TYPE.Gold));
             FirstBuyAddtive.Value = Loc.Format("LOC_BUY_ITEM_LIMITE", Util.ToThousand(product.RewardGold));
             FirstBuyAddtive.Enabled = true;
         }

@@ -14,6 +14,6 @@ public partial class LeaguePromotionRewardItem
             )
             .Gap(24)
             .Pad(16)
-            .Height(165)
+            .Height(Height)
             .Bind(out RectTrans);
 }

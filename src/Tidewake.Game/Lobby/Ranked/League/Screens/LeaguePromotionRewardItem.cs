@@ -4,6 +4,7 @@ namespace Tidewake.Game.Lobby;
 public partial class LeaguePromotionRewardItem : UIComponent
 {
     public const float Spacing = 8;
+    public const float Height = 165;
     public const int CellsALine = 7;
 
     public UINewLeagueIcon NewLeagueIcon = null!;

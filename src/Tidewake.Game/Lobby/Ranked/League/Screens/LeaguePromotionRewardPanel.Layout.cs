@@ -7,8 +7,14 @@ public partial class LeaguePromotionRewardPanel
             "LOC_LEAGUE_PROMOTION_LIST",
             OnClickCloseBtn,
             Scroll(
-                    Column(Prototype<LeaguePromotionRewardItem>().Bind(out ItemPrefab))
+                    Grid(
+                            new Vector2(LeaguePromotionRewardItem.Height),
+                            1,
+                            Prototype<LeaguePromotionRewardItem>().Bind(out ItemPrefab)
+                        )
+                        .With<GridLayoutGroup>(grid => grid.Widens = true)
                         .Gap(LeaguePromotionRewardItem.Spacing)
+                        .Bind(out ItemGrid)
                         .Bind(out ItemGridTrans)
                 )
                 .Bind(out ItemScrollRect),

@@ -6,6 +6,7 @@ public partial class LeaguePromotionRewardPanel : UIComponent
     public Button CloseButton = null!;
     public LeaguePromotionRewardItem ItemPrefab = null!;
     public Transform ItemGridTrans = null!;
+    public GridLayoutGroup ItemGrid = null!;
     public ScrollView ItemScrollRect = null!;
 
     private LeagueConfigData? mConfigData;
@@ -42,15 +43,13 @@ public partial class LeaguePromotionRewardPanel : UIComponent
     // Brings the highest level reached into view.
     private void ScrollToMaxLevel()
     {
-        if (mMaxLevel == null || mItemPool is not { AllocatedObjects: [var first, ..] } pool)
+        if (mMaxLevel == null || mItemPool is not { AllocatedObjects: [_, ..] })
             return;
         var count = mConfigData!.LevelRewards.Count;
-        var cell = first.RectTransform.Rect.Height;
-        var spacing = LeaguePromotionRewardItem.Spacing;
+        var (cell, spacing) = (ItemGrid.CellSize.Y, ItemGrid.Spacing.Y);
         var room = cell + (cell + spacing) * (count - 2) - ItemScrollRect.Viewport.Rect.Height;
         var position = room <= 0 ? 1 : 1 - (mMaxLevel.LevelId - 1) * (cell + spacing) / room;
         ItemScrollRect.VerticalNormalizedPosition = Math.Clamp(position, 0, 1);
-        _ = pool;
     }
 
     public void OnClickCloseBtn() => SceneObject.SetActive(false);
