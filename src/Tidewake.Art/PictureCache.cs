@@ -23,6 +23,10 @@ internal static class PictureCache
     /// </summary>
     /// <param name="canBeMadeAgain">Whether making the picture again, at any time, gives the same pixels.</param>
     /// <param name="onDeviceThread">Whether it is made again on the graphics device's thread alone, rather than on any.</param>
+    /// <param name="hasMipmaps">
+    /// Whether it is sampled with mipmaps: set before any worker reads or makes its pixels, which makes their smaller
+    /// levels as it ends, and so only if it knows by then.
+    /// </param>
     /// <param name="size">
     /// Its size, known beforehand: it then stands at once, and a worker reads its pixels from the file or, for one made
     /// on any thread, makes it whole by the same code, so that the pixels are the same. One that is kept is read
@@ -35,14 +39,15 @@ internal static class PictureCache
         Func<Texture> make,
         bool canBeMadeAgain = false,
         bool onDeviceThread = false,
-        (int Width, int Height)? size = null
+        (int Width, int Height)? size = null,
+        bool hasMipmaps = false
     )
     {
         var file = FileOf(name);
         if (size is { } known && (!onDeviceThread || File.Exists(file)))
             return !onDeviceThread && File.Exists(file)
-                ? FetchKept(file, known, make, canBeMadeAgain)
-                : FetchLate(file, known, new Maker(make, canBeMadeAgain, onDeviceThread));
+                ? FetchKept(file, known, make, canBeMadeAgain, hasMipmaps)
+                : FetchLate(file, known, new Maker(make, canBeMadeAgain, onDeviceThread), hasMipmaps);
         var picture = sReadAhead.TryRemove(file, out var ahead) ? ahead.GetAwaiter().GetResult() : Read(file);
         if (picture == null)
         {
@@ -51,6 +56,7 @@ internal static class PictureCache
         }
         else
             picture.IsKeptIn(ReaderOf(file));
+        picture.HasMipmaps |= hasMipmaps;
         if (canBeMadeAgain)
             picture.CanBeMadeBy(() => make().Pixels, onDeviceThread);
         return picture;
@@ -91,25 +97,39 @@ internal static class PictureCache
 
     // Should the file go or be spoilt before the worker reads it, the worker makes the picture, and it is kept again
     // as made: the picture, destroyed meanwhile, would give blank pixels.
-    private static Texture FetchKept(string file, (int Width, int Height) size, Func<Texture> make, bool canBeMadeAgain)
+    private static Texture FetchKept(
+        string file,
+        (int Width, int Height) size,
+        Func<Texture> make,
+        bool canBeMadeAgain,
+        bool hasMipmaps
+    )
     {
-        var picture = Texture.Painted(size.Width, size.Height, () =>
-        {
-            if ((sReadAhead.TryRemove(file, out var ahead) ? ahead.GetAwaiter().GetResult() : Read(file)) is { } kept)
-                return kept.Pixels;
-            var made = make();
-            MainThread.Post(() => Keep(file, made));
-            return made.Pixels;
-        });
+        var picture = Texture.Painted(
+            size.Width,
+            size.Height,
+            () =>
+            {
+                if (
+                    (sReadAhead.TryRemove(file, out var ahead) ? ahead.GetAwaiter().GetResult() : Read(file)) is
+                    { } kept
+                )
+                    return kept.Pixels;
+                var made = make();
+                MainThread.Post(() => Keep(file, made));
+                return made.Pixels;
+            },
+            hasMipmaps
+        );
         picture.IsKeptIn(ReaderOf(file));
         if (canBeMadeAgain)
             picture.CanBeMadeBy(() => make().Pixels);
         return picture;
     }
 
-    private static Texture FetchLate(string file, (int Width, int Height) size, Maker maker)
+    private static Texture FetchLate(string file, (int Width, int Height) size, Maker maker, bool hasMipmaps)
     {
-        var picture = new Texture(size.Width, size.Height);
+        var picture = new Texture(size.Width, size.Height) { HasMipmaps = hasMipmaps };
         var job = Outstanding.Begin();
         Task.Run(() =>
         {

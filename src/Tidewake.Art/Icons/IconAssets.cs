@@ -63,12 +63,18 @@ public static class IconAssets
                 name,
                 () => Paint(emblem),
                 canBeMadeAgain: true,
-                size: emblem.Frame == Frame.Scenery ? Emblem.ScenerySize : null
+                size: emblem.Frame == Frame.Scenery ? Emblem.ScenerySize : null,
+                hasMipmaps: true
             )
-            : Texture.Painted(emblem.Size.Width, emblem.Size.Height, () => PaintPixels(emblem).Pixels);
+            : Texture.Painted(
+                emblem.Size.Width,
+                emblem.Size.Height,
+                () => PaintPixels(emblem).Pixels,
+                hasMipmaps: true
+            );
         if (!isLarge)
             texture.CanBeMadeBy(() => PaintPixels(emblem).Pixels);
-        (texture.Name, texture.HasMipmaps, texture.Wrap) = (Path.GetFileName(name), true, TextureWrap.Clamp);
+        (texture.Name, texture.Wrap) = (Path.GetFileName(name), TextureWrap.Clamp);
         return texture;
     }
 

@@ -113,19 +113,21 @@ public class TextureLevelsTests : EngineTest
 
     private static Color32[]? Flat(Color32[][]? bands) => bands?.SelectMany(band => band).ToArray();
 
-    // The worker reads whether the picture has mipmaps once it has painted it: its caller says so as it stands.
+    // Painted at once, as a kept file is read: the worker may end before the caller's next line, so whether the picture
+    // has mipmaps is said as it is asked for.
     private static Texture Painted(int width, int height, int seed, bool hasMipmaps = true)
     {
-        var brush = new ManualResetEventSlim();
-        var picture = Texture.Painted(width, height, () =>
-        {
-            brush.Wait();
-            var pixels = new Color32[width * height];
-            new Random(seed).NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
-            return pixels;
-        });
-        picture.HasMipmaps = hasMipmaps;
-        brush.Set();
+        var picture = Texture.Painted(
+            width,
+            height,
+            () =>
+            {
+                var pixels = new Color32[width * height];
+                new Random(seed).NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
+                return pixels;
+            },
+            hasMipmaps
+        );
         SpinWait.SpinUntil(() => !picture.IsBeingPainted);
         return picture;
     }

@@ -39,9 +39,10 @@ public static class ShipPictures
             $"{ship.Prefab}.{kind}",
             () => Draw(ship, portrait),
             canBeMadeAgain: true,
-            size: isLate ? (portrait.Width, portrait.Height) : null
+            size: isLate ? (portrait.Width, portrait.Height) : null,
+            hasMipmaps: true
         );
-        (texture.Name, texture.HasMipmaps, texture.Wrap) = (icon, true, TextureWrap.Clamp);
+        (texture.Name, texture.Wrap) = (icon, TextureWrap.Clamp);
         return texture;
     }
 }

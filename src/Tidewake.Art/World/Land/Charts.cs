@@ -14,13 +14,14 @@ internal static class Charts
         if (!int.TryParse(number, out var id) || BattleMaps.Shipped.Find(id) is not { } map)
             return null;
         var biome = Biome.Of(map.Land);
-        var chart = PictureCache.Fetch($"Chart{id}", () =>
-            WorldTextures.Paint(Side, Side, (u, v) =>
-                ColourAt(map, biome, (u - 0.5f) * map.Size, (v - 0.5f) * map.Size)
-            )
+        return PictureCache.Fetch(
+            $"Chart{id}",
+            () =>
+                WorldTextures.Paint(Side, Side, (u, v) =>
+                    ColourAt(map, biome, (u - 0.5f) * map.Size, (v - 0.5f) * map.Size)
+                ),
+            hasMipmaps: true
         );
-        chart.HasMipmaps = true;
-        return chart;
     }
 
     private static bool IsOnRule(float share) => Math.Abs(MathF.IEEERemainder(share, 1f / Squares)) < 1f / Side;

@@ -79,8 +79,8 @@ internal static class WorldTextures
 
     private static Texture Tile(string name, Func<Texture> make)
     {
-        var tile = PictureCache.Fetch(name, make);
-        (tile.Name, tile.Wrap, tile.HasMipmaps) = (name, TextureWrap.Repeat, true);
+        var tile = PictureCache.Fetch(name, make, hasMipmaps: true);
+        (tile.Name, tile.Wrap) = (name, TextureWrap.Repeat);
         return tile;
     }
 

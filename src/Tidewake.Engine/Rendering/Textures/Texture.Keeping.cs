@@ -55,11 +55,13 @@ public partial class Texture
     /// <summary>
     /// A picture whose pixels a worker paints: it stands at once, and the first to read its pixels, as the device does
     /// when it first draws it, waits for them. The pictures that a page asks for together are so painted side by side,
-    /// rather than one after another in the frame that builds the page.
+    /// rather than one after another in the frame that builds the page. Whether it has mipmaps is said here, before
+    /// the worker starts: it makes the smaller levels as it ends, and one that ends at once, as a read of a kept file
+    /// can, would otherwise look before the caller had said so and make none.
     /// </summary>
-    public static Texture Painted(int width, int height, Func<Color32[]> paint)
+    public static Texture Painted(int width, int height, Func<Color32[]> paint, bool hasMipmaps = false)
     {
-        var texture = new Texture(width, height, [], 0);
+        var texture = new Texture(width, height, [], 0) { HasMipmaps = hasMipmaps };
         var painting = Task.Run(() => texture.WithLevelsAhead(paint, 0));
         (texture.mPixels, texture.mPainting) = (null, painting);
         // Painted and not read, as on a page that no device draws, it waits its frames to let them go as one read would.
