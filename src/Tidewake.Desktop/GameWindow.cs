@@ -203,7 +203,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static void ConnectServices()
     {
         Clipboard.Connect(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
-        WebAddress.Opener ??= address => SDL_OpenURL(address.AbsoluteUri);
+        WebAddress.Opener ??= SystemBrowser.Open;
         int count;
         var locales = SDL_GetPreferredLocales(&count);
         if (count > 0 && PtrToStringUTF8(locales[0]->language) is { } language)

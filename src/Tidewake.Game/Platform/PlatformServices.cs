@@ -13,6 +13,7 @@ public static class PlatformServices
         Keep<PushMessagingController>();
         Keep<InAppPurchaseManager>();
         Keep<KVConsentContentViewController>();
+        UnopenedPageBox.Listen();
     }
 
     // The splash scene comes again after an update.

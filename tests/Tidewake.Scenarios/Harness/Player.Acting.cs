@@ -24,6 +24,37 @@ public sealed partial class Player
         Press(button);
     }
 
+    /// <summary>Clicks the middle of a shown link whose address holds the text.</summary>
+    /// <returns>The link's whole address.</returns>
+    public string ClickLink(string address)
+    {
+        (string Name, Vector2 Point)? link = null;
+        WaitUntil(() => (link = LinkPoint(address)) != null, what: $"a link to {address}");
+        Click(link!.Value.Point);
+        return link.Value.Name;
+    }
+
+    private static (string Name, Vector2 Point)? LinkPoint(string address)
+    {
+        foreach (var label in SceneObject.FindAll<HyperText>())
+        {
+            if (!label.Enabled || !IsShown(label.Transform))
+                continue;
+            foreach (var link in label.Layout.Links)
+            {
+                if (!link.Name.Contains(address, StringComparison.Ordinal))
+                    continue;
+                var cell = label.Layout.CellOf((link.Start + link.End) / 2);
+                var world = label.RectTransform.TransformPoint(new Vector3(cell.Center, 0));
+                var point = RectTransform.WorldToScreen(world, Canvas.Above(label.RectTransform)?.EventCamera);
+                // A link under a box is not one that the pointer reaches.
+                if (EventSystem.HitTest(point)?.Transform.IsChildOf(label.Transform) == true)
+                    return (link.Name, point);
+            }
+        }
+        return null;
+    }
+
     public void Hover(string target) => MoveTo(Reach(() => Candidates(target), target));
 
     public void Hover(Component control) => MoveTo(Reach(control));

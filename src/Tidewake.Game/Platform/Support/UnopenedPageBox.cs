@@ -1,0 +1,37 @@
+namespace Tidewake.Game.Platform;
+
+/// <summary>Where the system has no browser for a page, says so and offers the page's address to copy.</summary>
+public static class UnopenedPageBox
+{
+    /// <summary>The box shown last, while it is open.</summary>
+    public static UICommonMessageBox? Shown { get; private set; }
+
+    public static void Listen()
+    {
+        WebAddress.Unopened -= Show;
+        WebAddress.Unopened += Show;
+    }
+
+    public static void Show(Uri address)
+    {
+        var text = address.AbsoluteUri;
+        // A second link clicked before the first box was answered replaces it.
+        if (Shown != null)
+            Shown.OnClickClose();
+        Shown = UICommonMessageBox
+            .ShowMessageBox(
+                Loc.Format("LOC_WEB_PAGE_UNOPENED", text),
+                CommonMessageBox.ConfirmOkAndCancel,
+                Loc.Text("LOC_WEB_PAGE_UNOPENED_TITLE"),
+                onConfirm: () => Copy(text)
+            )
+            ?.SetConfirmButtonText(Loc.Text("LOC_COPY"))
+            .SetCancelButtonText(Loc.Text("LOC_SHARE_BOX_CLOSE"));
+    }
+
+    private static void Copy(string address)
+    {
+        ICustomSdk.CopyStringToClipboard(address);
+        UITipMessageBox.ShowLocId("LOC_WEB_ADDRESS_COPIED");
+    }
+}
