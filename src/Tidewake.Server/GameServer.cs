@@ -136,7 +136,7 @@ public sealed partial class GameServer : IDisposable
             Ports = new ServerPorts(Drawn(asked.Http), Drawn(asked.Https), Drawn(asked.Login), Drawn(asked.Gateway));
             try
             {
-                var login = KeepDoor(new StreamListener(Ports.Login));
+                var login = KeepDoor(new StreamListener(Ports.Login, Options.MostLinks));
                 var (gateway, datagrams) = OpenGateway();
                 var web = KeepDoor(new WebFront(this, mFeatures));
                 Ports = new ServerPorts(web.HttpPort, web.HttpsPort, login.Port, gateway.Port);
@@ -158,10 +158,14 @@ public sealed partial class GameServer : IDisposable
     // The gateway has its number on both TCP and UDP; a number free on TCP only is drawn again by the caller.
     private (StreamListener, KcpListener) OpenGateway()
     {
-        var streams = KeepDoor(new StreamListener(Ports.Gateway));
+        var streams = KeepDoor(new StreamListener(Ports.Gateway, Options.MostLinks));
         return (
             streams,
-            KeepDoor(new KcpListener(streams.Port, () => BlocksUdp || Random.Shared.NextSingle() < DatagramLoss))
+            KeepDoor(
+                new KcpListener(streams.Port, Options.MostLinks, () =>
+                    BlocksUdp || Random.Shared.NextSingle() < DatagramLoss
+                )
+            )
         );
     }
 

@@ -6,6 +6,9 @@ public sealed record ServerOptions(string DataFolder, Design Design, TimeProvide
 {
     public ServerPorts Ports { get; init; } = new();
 
+    /// <summary>How many links each of the login server's and the gateway's listeners holds at once; a test may make them few.</summary>
+    public int MostLinks { get; init; } = 1024;
+
     /// <summary>The length of the pass's seasons; a test may make them minutes.</summary>
     public Pass.PassSeasonTimes PassSeason { get; init; } = new();
 

@@ -6,6 +6,11 @@ public sealed class FrameReader(Action<byte[]> messageProcesser, int longestFram
 {
     private const int PACKAGE_HEAD_LENGTH = 4;
 
+    // A head only announces a length: the frame's buffer grows with the bytes that come, doubling and never beyond the
+    // frame, so that a peer that announces much and sends little is given little. A frame that arrives in one read,
+    // or is no longer than this, is still one allocation of its own size.
+    private const int FirstCapacity = 8192;
+
     private readonly byte[] mHeadBuffer = new byte[PACKAGE_HEAD_LENGTH];
     private volatile Action<byte[]>? mMessageProcesser = messageProcesser;
     private int mTransportState = (int)TransportState.readHead;
@@ -26,7 +31,7 @@ public sealed class FrameReader(Action<byte[]> messageProcesser, int longestFram
     {
         while (State == TransportState.readBody || (State == TransportState.readHead && ReadHead(ref bytes)))
         {
-            if (!Fill(mBuffer, ref bytes))
+            if (!FillBody(ref bytes))
                 return;
             var frame = mBuffer;
             (mBuffer, mBufferOffset, mPkgLength) = ([], 0, 0);
@@ -35,6 +40,8 @@ public sealed class FrameReader(Action<byte[]> messageProcesser, int longestFram
             mMessageProcesser?.Invoke(frame);
         }
     }
+
+    private int FrameSize => PACKAGE_HEAD_LENGTH + mPkgLength;
 
     private bool ReadHead(ref ReadOnlySpan<byte> bytes)
     {
@@ -48,10 +55,22 @@ public sealed class FrameReader(Action<byte[]> messageProcesser, int longestFram
             Close();
             return false;
         }
-        mBuffer = new byte[PACKAGE_HEAD_LENGTH + mPkgLength];
+        mBuffer = new byte[Math.Min(FrameSize, PACKAGE_HEAD_LENGTH + Math.Max(FirstCapacity, bytes.Length))];
         mHeadBuffer.CopyTo(mBuffer, 0);
         mBufferOffset = PACKAGE_HEAD_LENGTH;
         return Move(TransportState.readHead, TransportState.readBody);
+    }
+
+    private bool FillBody(ref ReadOnlySpan<byte> bytes)
+    {
+        var needed = Math.Min(FrameSize, mBufferOffset + bytes.Length);
+        if (needed > mBuffer.Length)
+        {
+            var grown = new byte[Math.Min(FrameSize, Math.Max(needed, 2 * mBuffer.Length))];
+            mBuffer.AsSpan(0, mBufferOffset).CopyTo(grown);
+            mBuffer = grown;
+        }
+        return Fill(mBuffer, ref bytes) && mBufferOffset == FrameSize;
     }
 
     // A close on another thread is never undone.

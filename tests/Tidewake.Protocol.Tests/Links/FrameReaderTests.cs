@@ -26,6 +26,27 @@ public class FrameReaderTests
     }
 
     [Fact]
+    public void A_long_frame_is_given_room_as_its_bytes_come_and_comes_out_at_its_own_size()
+    {
+        const int Body = 1 << 20;
+        var stream = new byte[4 + Body];
+        new Random(3).NextBytes(stream);
+        stream[0] = 0;
+        (stream[1], stream[2], stream[3]) = (Body >> 16, 0, 0);
+        List<byte[]> frames = [];
+        var reader = new FrameReader(frames.Add);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        reader.Read(stream.AsSpan(0, 24));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 10);
+
+        for (var offset = 24; offset < stream.Length; offset += 1000)
+            reader.Read(stream.AsSpan(offset, Math.Min(1000, stream.Length - offset)));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3L * stream.Length);
+        Assert.Equal(stream, Assert.Single(frames));
+    }
+
+    [Fact]
     public void A_frame_above_the_limit_closes_the_reader()
     {
         var reader = new FrameReader(_ => Assert.Fail("A frame came through."), longestFrame: 2);

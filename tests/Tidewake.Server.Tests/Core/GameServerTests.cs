@@ -195,6 +195,12 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
         Assert.Empty(Connect(Door.LoginServer).Ask(new agent_login_req()));
         Assert.Empty(Errors);
 
+        // Once a kind a link, however often it comes.
+        Assert.Empty(
+            SignIn().Ask(new role_list(), new role_list { RoleInfo = { new role_info_rsp() } }, new role_list())
+        );
+        ExpectError("Nothing handles Client.role_list");
+        Assert.Empty(Errors);
         Assert.Empty(SignIn().Ask(new role_list()));
         ExpectError("Nothing handles Client.role_list");
     }

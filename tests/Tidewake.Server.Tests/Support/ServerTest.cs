@@ -17,7 +17,7 @@ public abstract class ServerTest : IDisposable
             LogInfo = Notes.Enqueue,
             Pictures = Paint,
         };
-        Server = new GameServer(features is [] ? options : options with { Features = features }).Start();
+        Server = new GameServer(Configure(features is [] ? options : options with { Features = features })).Start();
         var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
         handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) =>
             Server.Certificate.Equals(certificate);
@@ -34,6 +34,9 @@ public abstract class ServerTest : IDisposable
 
     /// <summary>The painter that the server is given; a test may stand in a slower one. It runs within the constructor.</summary>
     protected virtual byte[]? Paint(string name) => PaintPicture(name);
+
+    /// <summary>Changes the server's options before it starts. It runs within the constructor.</summary>
+    protected virtual ServerOptions Configure(ServerOptions options) => options;
 
     protected HttpClient Web { get; }
     protected ManualClock TestClock { get; } = new(new DateTimeOffset(2030, 6, 12, 12, 0, 0, TimeSpan.Zero));

@@ -3,7 +3,10 @@ using System.Net.Sockets;
 
 namespace Tidewake.Server.Tests;
 
-/// <summary>A bare TCP client that knows when the server has said all that it will.</summary>
+/// <summary>
+/// A bare TCP client that knows when the server has said all that it will. It believes nothing and keeps no rule of the
+/// game's: it sends any message with any fields, in any order and as often as a test likes, and bytes that are no frame.
+/// </summary>
 public sealed class TestClient : IDisposable
 {
     private readonly Socket mSocket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
@@ -38,11 +41,35 @@ public sealed class TestClient : IDisposable
     /// <summary>Sends a request and gives the one answer of this type.</summary>
     public T Ask<T>(IMessage request) => Assert.Single(Ask(request).OfType<T>());
 
+    /// <summary>Sends the requests in one write, in the order given, and gives all that has arrived once they are handled.</summary>
+    public List<IMessage> Ask(params IEnumerable<IMessage> requests) => Ask([.. requests.SelectMany(Frame)]);
+
     public List<IMessage> Ask(byte[] bytes)
+    {
+        Send(bytes);
+        return Receive();
+    }
+
+    /// <summary>Sends without waiting for anything: a flood, or a frame left unfinished.</summary>
+    public void Send(byte[] bytes)
     {
         mProgress = mProgress with { Sent = mProgress.Sent + bytes.Length };
         mSocket.Send(bytes, SocketFlags.None, out _);
-        return Receive();
+    }
+
+    public void Send(IMessage request) => Send(Frame(request));
+
+    public static byte[] Frame(IMessage message) =>
+        new ProtobufEncoderId(Assert.Fail).Encode(new Message(message)).Body;
+
+    /// <summary>A frame of any id and body, whose length field may announce any length (by default the true one).</summary>
+    public static byte[] Frame(short id, ReadOnlySpan<byte> body, uint? announced = null)
+    {
+        var frame = new byte[6 + body.Length];
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(frame, announced ?? (uint)body.Length + 2);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt16BigEndian(frame.AsSpan(4), id);
+        body.CopyTo(frame.AsSpan(6));
+        return frame;
     }
 
     /// <summary>All that has arrived since the last call.</summary>

@@ -67,10 +67,13 @@ internal sealed class FeatureSet(GameServer server)
     {
         var handlers = mHandlers[request.Body.GetType()];
         var allowed = handlers.Where(handler => session.Has(handler.Access)).ToList();
-        if (!handlers.Any())
-            server.Options.LogError($"Nothing handles {request.Name}.");
-        else if (allowed.Count == 0)
-            server.Options.LogInfo($"Dropped {request.Name} from a session that may not send it.");
+        if (allowed.Count == 0 && session.IsFirstWordOn(request.Body.GetType()))
+        {
+            if (!handlers.Any())
+                server.Options.LogError($"Nothing handles {request.Name}.");
+            else
+                server.Options.LogInfo($"Dropped {request.Name} from a session that may not send it.");
+        }
 
         try
         {

@@ -6,7 +6,6 @@ namespace Tidewake.Server.Core;
 /// <summary>The gateway's UDP port: answers the handshake and runs every KCP link on one thread.</summary>
 internal sealed class KcpListener : IDisposable
 {
-    private const int MostLinks = 1024;
     private const int DatagramsPerPass = 256;
 
     private static readonly TimeSpan PassInterval = TimeSpan.FromMilliseconds(10);
@@ -17,15 +16,16 @@ internal sealed class KcpListener : IDisposable
     };
     private readonly Dictionary<(IPEndPoint Client, uint Conversation), (KcpLink Link, Session Session)> mLinks = [];
     private readonly int mPort;
+    private readonly int mMostLinks;
     private Func<Link, Session>? mAdmit;
     private readonly Func<bool> mIsBlocked;
     private readonly Thread mThread;
     private volatile bool mIsStopped;
 
     /// <summary>Binds the port; a datagram that comes before <see cref="Open"/> waits in the socket's buffer.</summary>
-    public KcpListener(int port, Func<bool> isBlocked)
+    public KcpListener(int port, int mostLinks, Func<bool> isBlocked)
     {
-        (mPort, mIsBlocked) = (port, isBlocked);
+        (mPort, mMostLinks, mIsBlocked) = (port, mostLinks, isBlocked);
         mSocket.Bind(new IPEndPoint(IPAddress.Loopback, port));
         mThread = new Thread(Work) { IsBackground = true, Name = "Server KCP" };
     }
@@ -109,7 +109,7 @@ internal sealed class KcpListener : IDisposable
 
     // A flood of handshakes that lead to nothing must not lock players out.
     private bool MakeRoom() =>
-        mLinks.Count < MostLinks
+        mLinks.Count < mMostLinks
         || Drop(
             mLinks
                 .Where(each => !each.Value.Link.HasSpoken)

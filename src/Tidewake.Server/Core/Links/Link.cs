@@ -11,6 +11,17 @@ internal abstract class Link
 
     public required LinkId Id { get; init; }
 
+    /// <summary>
+    /// The client has sent a whole frame. Until then its link is the first that a full listener lets go for a newcomer.
+    /// </summary>
+    public bool HasSentWholeFrame
+    {
+        get => Volatile.Read(ref mHasSentWholeFrame);
+        set => Volatile.Write(ref mHasSentWholeFrame, value);
+    }
+
+    private bool mHasSentWholeFrame;
+
     public abstract void Send(byte[] bytes);
 
     /// <summary>Ends the link once what was sent has been delivered.</summary>

@@ -7,8 +7,9 @@ public sealed partial class Session
     private const int LongestRequest = 1 << 20;
     private const int MostUnhandledBytes = 8 << 20;
 
-    // Longer than a client in the background stays quiet. It is counted in ticks, so that a leap of
-    // the clock drops nobody.
+    // Longer than a client in the background stays quiet. Only a whole frame counts, so that a link that trickles in
+    // the pieces of one it never ends is dropped as a silent one. It is counted in ticks, so that a leap of the clock
+    // drops nobody.
     private static readonly long MostSilentTicks = (long)(TimeSpan.FromMinutes(2) / GameServer.TickInterval);
 
     private readonly GameServer mServer;
@@ -17,6 +18,7 @@ public sealed partial class Session
     private readonly FrameReader mFrames;
     private readonly ArrayBufferWriter<byte> mUncommitted = new();
     private readonly Queue<Action> mHeldByFreeze = new();
+    private readonly HashSet<Type> mKindsTold = [];
     private volatile bool mIsOpen = true;
     private volatile bool mIsFrozen;
     private long mSilentTicks;
@@ -72,6 +74,12 @@ public sealed partial class Session
         End();
     }
 
+    /// <summary>
+    /// Whether a line about this kind of request has yet to be written for this link: a client that sends one kind
+    /// again and again writes it once.
+    /// </summary>
+    internal bool IsFirstWordOn(Type kind) => mKindsTold.Add(kind);
+
     internal void Freeze() => mIsFrozen = true;
 
     internal void Thaw()
@@ -91,7 +99,6 @@ public sealed partial class Session
 
     private void Read(byte[] bytes)
     {
-        mSilentTicks = 0;
         mFrames.Read(bytes);
         if (mFrames.State == TransportState.closed)
             Cut();
@@ -100,6 +107,8 @@ public sealed partial class Session
 
     private void Handle(byte[] frame)
     {
+        mSilentTicks = 0;
+        mLink.HasSentWholeFrame = true;
         if (mIsOpen && mEncoder.Decode(frame) is { } request)
             mServer.Dispatch(this, request);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 
 namespace Tidewake.Server.Core;
@@ -6,6 +7,8 @@ internal sealed class StreamLink(Socket socket) : Link
 {
     private Task mLastWrite = Task.CompletedTask;
     private int mBacklog;
+
+    public long OpenedAt { get; } = Stopwatch.GetTimestamp();
 
     /// <summary>
     /// Passes what arrives to the session until the link ends, from a thread of the link's own that waits in the read:

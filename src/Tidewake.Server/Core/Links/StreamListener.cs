@@ -4,17 +4,19 @@ using System.Net.Sockets;
 
 namespace Tidewake.Server.Core;
 
-/// <summary>Accepts TCP links on a loopback port.</summary>
+/// <summary>Accepts TCP links on a loopback port, as many at once as it is given to hold.</summary>
 internal sealed class StreamListener : IDisposable
 {
     private readonly TcpListener mListener;
+    private readonly int mMostLinks;
     private readonly ConcurrentDictionary<StreamLink, bool> mLinks = new();
     private Task? mAccepting;
     private volatile bool mIsStopped;
 
     /// <summary>Binds the port and listens; a client that knocks before <see cref="Open"/> waits to be taken.</summary>
-    public StreamListener(int port)
+    public StreamListener(int port, int mostLinks)
     {
+        mMostLinks = mostLinks;
         mListener = new TcpListener(IPAddress.Loopback, port);
         AllowBindingOverClosedLinks(mListener.Server);
         mListener.Start();
@@ -66,6 +68,11 @@ internal sealed class StreamListener : IDisposable
                 {
                     Id = new LinkId(((IPEndPoint)socket.RemoteEndPoint!).Port, Port, 0),
                 };
+                if (!MakeRoom())
+                {
+                    link.Abort();
+                    continue;
+                }
                 mLinks[link] = true;
                 var session = admit(link);
                 _ = Task.Run(() => Serve(link, session));
@@ -76,6 +83,19 @@ internal sealed class StreamListener : IDisposable
                 await Task.Delay(mIsStopped ? 0 : 10);
             }
         }
+    }
+
+    // Each link is read by a thread of its own, so links that lead to nothing must not pile up; nor must a flood of
+    // them lock players out, whose first frame comes at once.
+    private bool MakeRoom()
+    {
+        if (mLinks.Count < mMostLinks)
+            return true;
+        var idle = mLinks.Keys.Where(link => !link.HasSentWholeFrame).MinBy(link => link.OpenedAt);
+        if (idle is null || !mLinks.TryRemove(idle, out _))
+            return false;
+        idle.Abort();
+        return true;
     }
 
     private async Task Serve(StreamLink link, Session session)
