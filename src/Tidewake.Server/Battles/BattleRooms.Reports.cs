@@ -5,9 +5,6 @@ public sealed partial class BattleRooms
 {
     private const uint MarkSeconds = 8;
 
-    // The content of a message: a text of at most 240 bytes in its JSON, or a mark with a ship's name.
-    private const int MostChatBytes = 1024;
-
     [Handles]
     private void Ready(Session session, scene_ready report)
     {
@@ -151,32 +148,6 @@ public sealed partial class BattleRooms
                 return;
             (mark.MarkSourceUserId, mark.Time, mark.RemainTime) = (ship.Id, Server.UtcSeconds, MarkSeconds);
             battle.SendToSide(ship.Side, new mark_msg_rsp { Mark = { mark } });
-        });
-
-    /// <summary>
-    /// The channels of a battle: the side's calls and marks, and what all may hear. What goes out names the signed-in
-    /// sender and carries only the channel and the content of what came in; other channels are not heard in battle.
-    /// </summary>
-    [Handles]
-    private void Chat(Session session, client_chat_msg request) => InBattle(session, (battle, ship) =>
-        {
-            if (request.Cm is not { } said || said.Content.Length > MostChatBytes)
-                return;
-            var line = new chat_msg
-            {
-                Channel = said.Channel,
-                Content = said.Content,
-                SrcUser = ship.Entrant.User,
-                SrcRoleName = ship.Entrant.Name,
-                SrcAvatar = ship.Entrant.AvatarId,
-            };
-            if (line.Channel is chat_msg.Types.CHANNEL.Side or chat_msg.Types.CHANNEL.Mark)
-                battle.SendToSide(ship.Side, line);
-            else if (line.Channel is chat_msg.Types.CHANNEL.Scene or chat_msg.Types.CHANNEL.LeaveRoom)
-                battle.Broadcast(line);
-            else
-                return;
-            session.Send(new client_chat_msg_rsp { State = 0 });
         });
 
     [Handles]

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using static Client.FLEET_RESPOND_CODE;
 
 namespace Tidewake.Server.Fleets;
@@ -7,7 +6,7 @@ namespace Tidewake.Server.Fleets;
 /// Each fleet's message board, for its members only: messages and replies of up to 100 characters, likes, and the
 /// officers' pins and deletions. The members on line hear of each new message and reply.
 /// </summary>
-public sealed partial class FleetBoards(GameServer server) : Feature(server)
+public sealed class FleetBoards(GameServer server) : Feature(server)
 {
     public const int LongestText = 100;
     private const int DefaultPageSize = 10;
@@ -20,14 +19,7 @@ public sealed partial class FleetBoards(GameServer server) : Feature(server)
     public Board BoardOf(FleetRecord fleet) => Store.Get<Board>(fleet.Id.ToString());
 
     /// <summary>The game's own emoji stay; any other markup is taken out.</summary>
-    public static string Clean(string text) =>
-        Markup().Replace(text, tag => Emoji().IsMatch(tag.Value) ? tag.Value : "").Trim();
-
-    [GeneratedRegex("<[^<>]*>")]
-    private static partial Regex Markup();
-
-    [GeneratedRegex("^<e([2-9]|1\\d|2[0-5])>$", RegexOptions.IgnoreCase)]
-    private static partial Regex Emoji();
+    public static string Clean(string text) => PlayerText.Clean(text);
 
     [Handles]
     private void List(Session session, fleet_comment_list_req request)

@@ -29,7 +29,7 @@ public sealed partial class FleetRegistry
             Roles.IdOf(account),
             request.Name,
             request.Tag,
-            request.Description,
+            PlayerText.Clean(request.Description),
             request.JoinMode,
             request.LangueId,
             (request.Background, request.Frame, request.Symbol)
@@ -99,7 +99,7 @@ public sealed partial class FleetRegistry
         if (Changes(request, FLEET_MODIFY_TYPE.Joinmode))
             info.JoinMode = request.JoinMode;
         if (Changes(request, FLEET_MODIFY_TYPE.Description))
-            info.Description = request.Description;
+            info.Description = PlayerText.Clean(request.Description);
         if (Changes(request, FLEET_MODIFY_TYPE.Countryid))
             info.CountryId = request.CountryId;
         if (Changes(request, FLEET_MODIFY_TYPE.Icon))

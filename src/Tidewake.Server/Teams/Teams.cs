@@ -201,6 +201,10 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
 
     private Team? TeamOf(uint userId) => mTeams.Find(team => team.Find(userId) != null);
 
+    /// <summary>Whether a player leads or is in the team of that id, on his own server: the team that his links name.</summary>
+    public bool IsInTeam(Account account, uint teamId, uint serverId) =>
+        TeamOf(account.Id)?.Id == teamId && Roles.Of(account).ServerId == serverId;
+
     private Mate PlayerMate(Account account) =>
         new()
         {

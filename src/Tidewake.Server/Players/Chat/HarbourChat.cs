@@ -21,6 +21,9 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
     private const SYS_S_E WorldChatUnlockLevel = (SYS_S_E)116;
     private const int NoticedLevels = 10;
 
+    /// <summary>Private lines kept for one absent player, as many as his client keeps of them; the oldest go first.</summary>
+    public const int MostWaiting = 50;
+
     [AtRoleLogin]
     private void Greet(Session session)
     {
@@ -28,10 +31,10 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
         if (ChatBanOf(account) is var until and > 0)
             session.Send(new user_chat_ban_time { BanTime = until });
         var record = account.Get<ChatRecord>();
-        if (record.Waiting.Count == 0)
-            return;
-        session.Send(new client_offline_chat_msg { Data = { record.Waiting } });
+        var waiting = record.Waiting.Where(line => !AreApart(account, line.SrcUser?.UserId ?? 0)).ToList();
         record.Waiting.Clear();
+        if (waiting.Count > 0)
+            session.Send(new client_offline_chat_msg { Data = { waiting.TakeLast(MostWaiting) } });
     }
 
     /// <summary>Every tenth level of a player is told to the whole harbour.</summary>
@@ -84,15 +87,21 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
             || text.TrimStart().StartsWith(DebugCommandPrefix, StringComparison.Ordinal)
         )
             return NotRelayed;
-        var line = LineOf(account, said.Channel, said.Content);
+        if (PlayerText.HarbourLine(said.Content, Server.UtcSeconds, IsOwnTeam(account)) is not { } content)
+            return NotRelayed;
+        var line = LineOf(account, said.Channel, content);
         line.LangueId = record.Language;
         if (said.Channel == CHANNEL.Private)
         {
-            if (said.DstUser is not { UserId: not 0 } addressee || addressee.UserId == account.Id)
+            if (
+                said.DstUser is not { UserId: not 0 } addressee
+                || addressee.UserId == account.Id
+                || AreApart(account, addressee.UserId)
+            )
                 return NotRelayed;
             line.DstUser = addressee.Clone();
             if (Use<Captains>().Find(addressee.UserId) is { } captain)
-                AnswerLater(account, captain, text);
+                AnswerLater(account, captain, content.ToStringUtf8());
             else if (Store.FindAccount(addressee.UserId) is { } other && other.Find<Role>() is { Exists: true })
                 Deliver(other, line);
             else
@@ -129,11 +138,30 @@ public sealed partial class HarbourChat(GameServer server) : Feature(server), IL
     /// <summary>A private line: at once, or at the addressee's next login.</summary>
     private void Deliver(Account addressee, chat_msg line)
     {
+        if (AreApart(addressee, line.SrcUser?.UserId ?? 0))
+            return;
         if (Server.SessionOf(addressee.Id) is { HasRole: true } session)
+        {
             session.Send(line);
-        else
-            addressee.Get<ChatRecord>().Waiting.Add(line);
+            return;
+        }
+        var waiting = addressee.Get<ChatRecord>().Waiting;
+        waiting.Add(line);
+        if (waiting.Count > MostWaiting)
+            waiting.RemoveRange(0, waiting.Count - MostWaiting);
     }
+
+    /// <summary>Whether either of two players has blocked the other: then no private line passes between them.</summary>
+    private bool AreApart(Account account, uint other)
+    {
+        var friends = Use<Friends>();
+        return friends.Blocks(account, other)
+            || (Store.FindAccount(other) is { } them && friends.Blocks(them, account.Id));
+    }
+
+    /// <summary>The team links that a player may post: those of the team that he leads or is in.</summary>
+    private Func<uint, uint, bool> IsOwnTeam(Account account) =>
+        (team, server) => Use<Tidewake.Server.Teams.Teams>().IsInTeam(account, team, server);
 
     private chat_msg LineOf(Account account, CHANNEL channel, ByteString content)
     {
