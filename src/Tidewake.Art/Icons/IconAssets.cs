@@ -56,16 +56,19 @@ public static class IconAssets
     private static Texture ToTexture(Emblem emblem, string name)
     {
         var isLarge = emblem.Frame is Frame.Scenery or Frame.Backdrop;
-        // A page's scenery comes a moment after the page, where painting it held the page's first frame; a backdrop,
-        // behind a load that may hold the frames, is there at once.
-        var texture = isLarge
-            ? PictureCache.Fetch(
-                name,
-                () => Paint(emblem),
-                canBeMadeAgain: true,
-                size: emblem.Frame == Frame.Scenery ? Emblem.ScenerySize : null,
-                hasMipmaps: true
-            )
+        // A banner is photographed where there is a device to do it; a painted seascape stands in elsewhere.
+        var texture =
+            emblem.Frame == Frame.Scenery && Graphics.Device is not null ? World.BannerPhotographs.Fetch(name)
+            // A page's scenery comes a moment after the page, where painting it held the page's first frame; a backdrop,
+            // behind a load that may hold the frames, is there at once.
+            : isLarge
+                ? PictureCache.Fetch(
+                    name,
+                    () => Paint(emblem),
+                    canBeMadeAgain: true,
+                    size: emblem.Frame == Frame.Scenery ? Emblem.ScenerySize : null,
+                    hasMipmaps: true
+                )
             : Texture.Painted(
                 emblem.Size.Width,
                 emblem.Size.Height,

@@ -201,6 +201,18 @@ public sealed partial class Player : IDisposable
         ThrowOnProblems();
     }
 
+    /// <summary>Saves a picture beside the screen's, to be looked at alone, when there is a window.</summary>
+    public void SavePicture(string name, Texture picture)
+    {
+        if (mOptions.PictureFolder == null)
+            return;
+        var folder = Directory.CreateDirectory(Path.Combine(mOptions.PictureFolder, mScenario.Name));
+        File.WriteAllBytes(
+            Path.Combine(folder.FullName, $"{Run}{++mPictures:00}-{name}.png"),
+            Texture.EncodePng(picture.Width, picture.Pixels)
+        );
+    }
+
     /// <summary>Saves the frame drawn last as it stands, before it is shown, when there is a window.</summary>
     public void PictureAsDrawn(string name) => Save(name);
 

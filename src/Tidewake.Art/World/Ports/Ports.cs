@@ -69,7 +69,7 @@ internal static class Ports
             })
         );
 
-    private static (Weather Weather, LandPalette Land, TownStyle Town) SettingOf(SkyPalette sky)
+    internal static (Weather Weather, LandPalette Land, TownStyle Town) SettingOf(SkyPalette sky)
     {
         var (weather, land, town) = sky switch
         {
@@ -88,7 +88,7 @@ internal static class Ports
         return (weather with { Haze = weather.Haze * 1.7f }, land, town);
     }
 
-    private static void AddShore(Transform root, SkyPalette sky, bool forMirror)
+    internal static void AddShore(Transform root, SkyPalette sky, bool forMirror)
     {
         var (weather, land, town) = SettingOf(sky);
         var shore = SceneObject.Under(root, "Shore").Transform;

@@ -5,13 +5,27 @@ namespace Tidewake.Art.World;
 /// <summary>Ships that are only scenery: their meshes and their white water, and none of their workings.</summary>
 internal static class Squadron
 {
-    public static Transform Add(Transform parent, ShipClass shipClass, int nation, Vector3 place)
-    {
-        var design = ShipRoster
+    public static Transform Add(Transform parent, ShipClass shipClass, int nation, Vector3 place) =>
+        Add(parent, LargestOf(shipClass, nation), place);
+
+    /// <summary>The largest ship of a class, of the nation where it has one.</summary>
+    public static ShipDesign LargestOf(ShipClass shipClass, int nation) =>
+        ShipRoster
             .Shipped.All.Where(ship => ship.Class == shipClass)
             .OrderBy(ship => ship.Nation != nation)
             .ThenByDescending(ship => ship.Length)
             .First();
+
+    /// <param name="heading">In degrees clockwise from north.</param>
+    /// <param name="isUnderWay">Whether she throws a bow wave and leaves a wake, rather than lying still.</param>
+    public static Transform Add(
+        Transform parent,
+        ShipDesign design,
+        Vector3 place,
+        float heading = 0,
+        bool isUnderWay = true
+    )
+    {
         var (plan, ship) = (ShipPlan.Of(design), SceneObject.Under(parent, design.Prefab).Transform);
         var body = BuiltInAssets.Load<SceneObject>(ShipLoader.SHIP_BASE_PATH + design.Prefab)!;
         CopyMeshes(body, ship);
@@ -23,6 +37,9 @@ internal static class Squadron
             ship
         );
 
+        (ship.LocalPosition, ship.LocalRotation) = (place, Quaternion.Euler(0, heading, 0));
+        if (!isUnderWay)
+            return ship;
         Stream(Wakes.BuildSkirt(plan, ship), 0, -0.25f);
         var stem = ship.Node("Stem", plan.BowWave);
         foreach (var side in (int[])[-1, 1])
@@ -31,7 +48,6 @@ internal static class Squadron
         (wake.UsesWorldSpace, wake.SceneObject.Layer) = (false, Layer.INGAME_EFFECT);
         wake.Positions = [.. Enumerable.Range(0, 12).Select(i => new Vector3(0, 0, 0.3f - i * design.Length / 5))];
         Wakes.DressAsWake(wake, design);
-        ship.LocalPosition = place;
         return ship;
     }
 
