@@ -58,6 +58,41 @@ public class ChatTests : DataTest
         Assert.Equal((shown, isInvalid), (content.Content, content.IsInvalid));
     }
 
+    // A peer's tags show as text, an invisible character after the bracket; the game's emoji, team links and marks stay.
+    [Theory]
+    [InlineData(
+        chat_msg.Types.CHANNEL.WorldLangue,
+        "<size=500>Big</size> <e5> <<b>b> <LOC=3>",
+        "<\u200Bsize=500>Big<\u200B/size> <quad class=\"e5\"> <\u200B<\u200Bb>b> <\u200BLOC=3>"
+    )]
+    [InlineData(
+        chat_msg.Types.CHANNEL.Team,
+        "<a name=0,0,12,1 class=team_link>join</a> <a name=\"x\" class=\"url_link\">web</a>",
+        "<a name=0,0,12,1 class=team_link>join</a> <\u200Ba name=\"x\" class=\"url_link\">web</a>"
+    )]
+    [InlineData(
+        chat_msg.Types.CHANNEL.Mark,
+        "<color=#23FFC0><quad class=\"battle_mark_2\"></color><color=red>Osprey",
+        "<color=#23FFC0><quad class=\"battle_mark_2\"></color><\u200Bcolor=red>Osprey"
+    )]
+    [InlineData(chat_msg.Types.CHANNEL.Private, "<color=#23FFC0>green", "<\u200Bcolor=#23FFC0>green")]
+    public void A_peers_line_shows_his_tags_as_text_and_keeps_the_games_own(
+        chat_msg.Types.CHANNEL channel,
+        string written,
+        string shown
+    )
+    {
+        var line = new ChatMessage(Wire(channel, 7, new JsonObject { ["content"] = written }.ToJsonString()));
+        Assert.Equal(shown, line.Content.Content);
+    }
+
+    [Fact]
+    public void A_line_that_the_game_writes_itself_keeps_its_markup()
+    {
+        var notice = Wire(chat_msg.Types.CHANNEL.Horn, 0, "{\"content\":\"<color=red>Storm</color>\"}");
+        Assert.Equal("<color=red>Storm</color>", new ChatMessage(notice).FormatText);
+    }
+
     [Theory]
     [InlineData("{\"voiceLength\":900}")]
     [InlineData("{\"voiceLength\":\"nine\"}")]

@@ -69,6 +69,8 @@ public partial class ChatMessage : IComparable
         );
         if (isFleetReward)
             Content.Content = Loc.Text("LOC_BP_FLEET_REWARD_MESSAGE");
+        else if (FromMsgId == 0 && Content.ContentLocId.Length == 0 && PeerText.IsWrittenByPlayers(Channel))
+            Content.Content = PeerText.AsText(Content.Content, Channel == (int)chat_msg.Types.CHANNEL.Mark);
         (SrcVipLevel, SrcAliasId, SrcSex, SrcAvatar, SrcAvatarFrame) = (
             msg.SrcVipLvl,
             msg.AliasId,
