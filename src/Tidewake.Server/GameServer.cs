@@ -136,14 +136,19 @@ public sealed partial class GameServer : IDisposable
             Ports = new ServerPorts(Drawn(asked.Http), Drawn(asked.Https), Drawn(asked.Login), Drawn(asked.Gateway));
             try
             {
-                var login = KeepDoor(new StreamListener(Ports.Login, Options.MostLinks));
-                var (gateway, datagrams) = OpenGateway();
-                var web = KeepDoor(new WebFront(this, mFeatures));
+                var login = Taking(asked.Login, "the login server's", () =>
+                    new StreamListener(Ports.Login, Options.MostLinks)
+                );
+                var (gateway, datagrams) = OpenGateway(asked.Gateway);
+                var web = Taking(asked.Http, asked.Https, () => new WebFront(this, mFeatures));
                 Ports = new ServerPorts(web.HttpPort, web.HttpsPort, login.Port, gateway.Port);
                 return new Doors(this, login, gateway, datagrams);
             }
             catch (Exception problem)
-                when (problem is System.Net.Sockets.SocketException or IOException && attemptsLeft > 1 && Ports != asked
+                when (problem is System.Net.Sockets.SocketException or IOException
+                    && problem is not PortTakenException
+                    && attemptsLeft > 1
+                    && Ports != asked
                 )
             {
                 // A drawn number was taken: give back what was opened and draw again.
@@ -156,17 +161,63 @@ public sealed partial class GameServer : IDisposable
     private static int Drawn(int port) => port != 0 ? port : Random.Shared.Next(FirstDrawnPort, EndOfDrawnPorts);
 
     // The gateway has its number on both TCP and UDP; a number free on TCP only is drawn again by the caller.
-    private (StreamListener, KcpListener) OpenGateway()
+    private (StreamListener, KcpListener) OpenGateway(int asked)
     {
-        var streams = KeepDoor(new StreamListener(Ports.Gateway, Options.MostLinks));
+        var streams = Taking(asked, "the gateway's, TCP", () => new StreamListener(Ports.Gateway, Options.MostLinks));
         return (
             streams,
-            KeepDoor(
+            Taking(asked, "the gateway's, UDP", () =>
                 new KcpListener(streams.Port, Options.MostLinks, () =>
                     BlocksUdp || Random.Shared.NextSingle() < DatagramLoss
                 )
             )
         );
+    }
+
+    // A number that was asked for, rather than drawn, is named when it cannot be had: nothing else will do.
+    private T Taking<T>(int asked, string use, Func<T> open)
+        where T : IDisposable
+    {
+        try
+        {
+            return KeepDoor(open());
+        }
+        catch (Exception problem) when (problem is System.Net.Sockets.SocketException or IOException && asked != 0)
+        {
+            throw new PortTakenException(asked, use, problem);
+        }
+    }
+
+    // The web front binds both of its numbers at once; the one that was taken is found by trying it alone.
+    private WebFront Taking(int askedHttp, int askedHttps, Func<WebFront> open)
+    {
+        try
+        {
+            return KeepDoor(open());
+        }
+        catch (IOException problem) when (askedHttp != 0 || askedHttps != 0)
+        {
+            var (port, use) =
+                askedHttp != 0 && !IsFree(askedHttp) ? (askedHttp, "the web's") : (askedHttps, "the secure web's");
+            if (port == 0)
+                throw;
+            throw new PortTakenException(port, use, problem);
+        }
+    }
+
+    private static bool IsFree(int port)
+    {
+        try
+        {
+            var listener = new System.Net.Sockets.TcpListener(IPAddress.Loopback, port);
+            listener.Start();
+            listener.Stop();
+            return true;
+        }
+        catch (System.Net.Sockets.SocketException)
+        {
+            return false;
+        }
     }
 
     private sealed record Doors(GameServer Server, StreamListener Login, StreamListener Gateway, KcpListener Datagrams)

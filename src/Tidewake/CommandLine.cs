@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tidewake.Device;
+using Tidewake.Server;
 
 namespace Tidewake;
 
@@ -55,12 +56,23 @@ internal static class CommandLine
         Description = "New captains start at level 30, rich and with a harbour of ships (for tests)",
     };
 
+    private static readonly Option<int?> sPort = new("--port")
+    {
+        Description =
+            "The first of four ports in a row: the web's, the secure web's, the login server's and the gateway's (TCP "
+            + "and UDP) [default: the ones it took last, else free ones]",
+        HelpName = "N",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParsePort,
+    };
+
     private static Stopwatch? sStopping;
 
     public static int Run(string[] arguments)
     {
         var serve = new Command("serve", "Run the local server alone, for several windows to share")
         {
+            sPort,
             sTutorialsDone,
             sVeterans,
         };
@@ -71,7 +83,14 @@ internal static class CommandLine
                 Launcher.Play(options.GetValue(sSize) ?? (1280, 720), options.GetValue(sServer), stop);
             }));
         serve.SetAction(options =>
-            Start(options, stop => Launcher.Serve(options.GetValue(sTutorialsDone), options.GetValue(sVeterans), stop))
+            Start(options, stop =>
+                Launcher.Serve(
+                    options.GetValue(sPort),
+                    options.GetValue(sTutorialsDone),
+                    options.GetValue(sVeterans),
+                    stop
+                )
+            )
         );
         var parsed = play.Parse(arguments);
         if (parsed.Errors.Count > 0)
@@ -140,6 +159,14 @@ internal static class CommandLine
         option.AddError(
             $"--size takes a size from {GameWindow.MinimumWidth}x{GameWindow.MinimumHeight} to {LargestEdge}x{LargestEdge}."
         );
+        return null;
+    }
+
+    private static int? ParsePort(ArgumentResult option)
+    {
+        if (int.TryParse(option.Tokens[0].Value, out var port) && port is > 0 and <= ServerPorts.HighestFirst)
+            return port;
+        option.AddError($"--port takes a number from 1 to {ServerPorts.HighestFirst}.");
         return null;
     }
 

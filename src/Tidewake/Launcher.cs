@@ -67,10 +67,11 @@ internal static class Launcher
         EngineObject.PrepareCopies(typeof(EngineObject).Assembly, "Tidewake.Engine.UI");
     }
 
-    public static void Serve(bool tutorialsDone, bool veterans, CancellationToken stop)
+    /// <param name="port">The first of the four ports to take; by default those that the data folder remembers.</param>
+    public static void Serve(int? port, bool tutorialsDone, bool veterans, CancellationToken stop)
     {
         Log.Written += PrintError;
-        using var server = LocalServer.Start(ServerFolder, tutorialsDone, veterans);
+        using var server = LocalServer.Serve(ServerFolder, port, tutorialsDone, veterans);
         Console.WriteLine(
             $"Serving. Give each window a folder of its own: ./play --server {server.HttpUrl} --data DIR"
         );

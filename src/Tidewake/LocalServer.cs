@@ -16,10 +16,66 @@ internal static class LocalServer
 
     /// <param name="tutorialsDone">For tests: new captains start as past every tutorial.</param>
     /// <param name="veterans">For tests: new captains start rich and experienced.</param>
-    public static GameServer Start(string folder, bool tutorialsDone = false, bool veterans = false)
+    /// <param name="ports">The ports to take; by default free ones.</param>
+    public static GameServer Start(
+        string folder,
+        bool tutorialsDone = false,
+        bool veterans = false,
+        ServerPorts? ports = null
+    )
+    {
+        try
+        {
+            return Create(folder, tutorialsDone, veterans, ports ?? new());
+        }
+        catch (Exception problem) when (problem is IOException or CryptographicException)
+        {
+            throw CannotStart(problem.Message);
+        }
+    }
+
+    /// <summary>
+    /// The server alone, for windows that find it by its address: it takes the ports that it is given, else those that
+    /// its folder remembers, and remembers what it took, so that a window's Reconnect finds it again after a restart.
+    /// </summary>
+    /// <param name="port">The first of the four ports in a row to take.</param>
+    public static GameServer Serve(string folder, int? port, bool tutorialsDone, bool veterans)
+    {
+        var ports = port is { } first ? ServerPorts.InRowFrom(first) : ServerPorts.Recall(folder);
+        GameServer server;
+        try
+        {
+            server = Create(folder, tutorialsDone, veterans, ports ?? new());
+        }
+        catch (PortTakenException taken)
+        {
+            var asked = port is null
+                ? $"it took that port last, and {Path.Combine(folder, ServerPorts.FileName)} remembers it"
+                : "--port asked for it";
+            throw CannotStart(
+                $"{taken.Message}; {asked}. End what holds it, or give the first of four free ports with --port."
+            );
+        }
+        catch (Exception problem) when (problem is IOException or CryptographicException)
+        {
+            throw CannotStart(problem.Message);
+        }
+        try
+        {
+            server.Ports.Remember(folder);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The local server's ports could not be remembered: {problem.Message}");
+        }
+        return server;
+    }
+
+    private static GameServer Create(string folder, bool tutorialsDone, bool veterans, ServerPorts ports)
     {
         var options = new ServerOptions(folder, DesignAssets.Shipped, Clock.Provider)
         {
+            Ports = ports,
             FirstGuideDoneForNewRoles = tutorialsDone,
             TutorialsDoneForNewRoles = tutorialsDone,
             VeteransForNewRoles = veterans,
@@ -27,24 +83,47 @@ internal static class LocalServer
             LogError = line => Log.Error("Server: " + line),
             Pictures = name => IconAssets.PaintPng(ActivityPictures + name),
         };
-        try
-        {
-            return new GameServer(options).Start();
-        }
-        catch (Exception problem) when (problem is IOException or CryptographicException)
-        {
-            throw new DesktopException($"the local server cannot start: {problem.Message}");
-        }
+        return new GameServer(options).Start();
     }
 
+    /// <summary>
+    /// The game's own server, which only the game needs to find: on free ports, unless the folder remembers some (a
+    /// folder once served to other windows is found by them where it was). A remembered port that is taken is told,
+    /// and free ones do.
+    /// </summary>
     public static GameServer StartForGame(string folder, bool tutorialsDone = false)
     {
-        var server = Start(folder, tutorialsDone);
+        var server = StartOnRememberedPorts(folder, tutorialsDone);
         NetworkManager.HasLocalServerAnswered = server.HasAnswered;
         WebTrust.TrustOnLoopback(server.Certificate);
         NetworkManager.UseServicesAt(server.HttpsUrl);
         return server;
     }
+
+    private static GameServer StartOnRememberedPorts(string folder, bool tutorialsDone)
+    {
+        if (ServerPorts.Recall(folder) is { } remembered)
+        {
+            try
+            {
+                return Create(folder, tutorialsDone, veterans: false, remembered);
+            }
+            catch (PortTakenException taken)
+            {
+                Log.Warning(
+                    $"The local server cannot take the ports that {Path.Combine(folder, ServerPorts.FileName)} "
+                        + $"remembers: {taken.Message}. It takes free ones."
+                );
+            }
+            catch (Exception problem) when (problem is IOException or CryptographicException)
+            {
+                throw CannotStart(problem.Message);
+            }
+        }
+        return Start(folder, tutorialsDone);
+    }
+
+    private static DesktopException CannotStart(string problem) => new($"the local server cannot start: {problem}");
 
     /// <summary>A server on this machine that is named by plain HTTP is asked for its certificate.</summary>
     public static void UseOther(Uri server)

@@ -67,26 +67,76 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
     }
 
     // Two servers on one machine, as the tests' many at once, must never share a port: the system would hand each
-    // some of the other's clients.
+    // some of the other's clients. A port that was asked for, rather than drawn, is named with what it was for.
     [Theory]
-    [InlineData(Door.LoginServer), InlineData(Door.Gateway)]
-    public void A_second_server_cannot_take_a_port_that_the_first_listens_on(Door door)
+    [InlineData(nameof(ServerPorts.Login), "the login server's"), InlineData(nameof(ServerPorts.Gateway), "TCP")]
+    [InlineData(nameof(ServerPorts.Http), "the web's"), InlineData(nameof(ServerPorts.Https), "the secure web's")]
+    public void A_second_server_cannot_take_a_port_that_the_first_listens_on(string asked, string use)
     {
-        // The login server's port is the first that a server opens.
-        var asked = new ServerPorts(Login: door == Door.LoginServer ? Server.Ports.Login : Server.Ports.Gateway);
+        var port = (int)typeof(ServerPorts).GetProperty(asked)!.GetValue(Server.Ports)!;
+        var ports = asked switch
+        {
+            nameof(ServerPorts.Login) => new ServerPorts(Login: port),
+            nameof(ServerPorts.Gateway) => new ServerPorts(Gateway: port),
+            nameof(ServerPorts.Http) => new ServerPorts(Http: port),
+            _ => new ServerPorts(Https: port),
+        };
+        var taken = SecondServerFails(ports);
+        Assert.Equal(port, taken.Port);
+        Assert.Contains($"port {port} ", taken.Message);
+        Assert.Contains(use, taken.Message);
+
+        // Every link still reaches the first.
+        foreach (var door in Enum.GetValues<Door>())
+            for (var round = 0; round < 4; round++)
+                Connect(door).Ask<heart>(new heart { SeqNum = 1 });
+    }
+
+    [Fact]
+    public void A_gateway_number_free_on_tcp_but_taken_on_udp_is_named()
+    {
+        // A number that no TCP socket holds.
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
+        probe.Stop();
+        Assert.Contains("UDP", SecondServerFails(new ServerPorts(Gateway: port)).Message);
+    }
+
+    [Fact]
+    public void A_server_folder_remembers_the_ports_and_forgets_what_it_cannot_read()
+    {
         var folder = Directory.CreateTempSubdirectory("tidewake-server-");
         try
         {
-            using var second = new GameServer(Server.Options with { DataFolder = folder.FullName, Ports = asked });
-            Assert.ThrowsAny<System.Net.Sockets.SocketException>(() => second.Start());
+            Assert.Null(ServerPorts.Recall(folder.FullName));
+            Server.Ports.Remember(folder.FullName);
+            Assert.Equal(Server.Ports, ServerPorts.Recall(folder.FullName));
+            foreach (var garbage in new[] { "{", """{"Http":0,"Https":1,"Login":2,"Gateway":3}""", "null" })
+            {
+                File.WriteAllText(Path.Combine(folder.FullName, ServerPorts.FileName), garbage);
+                Assert.Null(ServerPorts.Recall(folder.FullName));
+            }
         }
         finally
         {
             folder.Delete(recursive: true);
         }
-        // Every link still reaches the first.
-        for (var round = 0; round < 8; round++)
-            Connect(door).Ask<heart>(new heart { SeqNum = 1 });
+    }
+
+    private PortTakenException SecondServerFails(ServerPorts ports)
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewake-server-");
+        try
+        {
+            using var second = new GameServer(Server.Options with { DataFolder = folder.FullName, Ports = ports });
+            return Assert.Throws<PortTakenException>(() => second.Start());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Theory]

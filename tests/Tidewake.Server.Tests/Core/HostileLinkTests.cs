@@ -11,6 +11,9 @@ public sealed class HostileLinkTests() : ServerTest(typeof(GameServerTests.Bank)
     private const int Links = 64;
     private const int Announced = 1 << 20;
 
+    // The runtime's own, such as its timers', which come as they are first needed.
+    private const int Others = 2;
+
     protected override ServerOptions Configure(ServerOptions options) => options with { MostLinks = MostLinks };
 
     [Fact]
@@ -29,7 +32,7 @@ public sealed class HostileLinkTests() : ServerTest(typeof(GameServerTests.Bank)
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 8 << 20);
         // The threads of the links let go end a moment later.
         Assert.True(
-            SpinWait.SpinUntil(() => ThreadCount() - threads <= MostLinks, TimeSpan.FromSeconds(10)),
+            SpinWait.SpinUntil(() => ThreadCount() - threads <= MostLinks + Others, TimeSpan.FromSeconds(10)),
             $"{ThreadCount() - threads} threads more"
         );
         Assert.Equal(Links - MostLinks, hostile.Count(link => link.IsClosed));
@@ -51,7 +54,7 @@ public sealed class HostileLinkTests() : ServerTest(typeof(GameServerTests.Bank)
         Assert.All(hostile, link => Assert.True(link.IsClosed));
         Assert.False(player.IsClosed);
         Assert.True(
-            SpinWait.SpinUntil(() => ThreadCount() - threads <= 0, TimeSpan.FromSeconds(10)),
+            SpinWait.SpinUntil(() => ThreadCount() - threads <= Others, TimeSpan.FromSeconds(10)),
             $"{ThreadCount() - threads} threads more"
         );
         hostile.ForEach(link => link.Dispose());
