@@ -9,6 +9,9 @@ public sealed record Emblem(Frame Frame, SKColor Colour, string Glyph, int Numbe
 {
     public static readonly (int Width, int Height) ScenerySize = (960, 540);
 
+    /// <summary>The name that the icon was found by, which a scene is composed from.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>The size of the picture that <see cref="Paint"/> makes.</summary>
     public (int Width, int Height) Size =>
         Frame switch

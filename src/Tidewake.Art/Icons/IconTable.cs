@@ -40,6 +40,7 @@ public sealed partial class IconTable
     /// <summary>The emblem of a name, or null when the table covers neither it nor its folder.</summary>
     public Emblem? Find(string name)
     {
+        var asked = name;
         var isGrey = false;
         if (!rows.Any(row => row.Name == name))
             (name, isGrey) = WithoutVariant(name);
@@ -61,7 +62,10 @@ public sealed partial class IconTable
             glyph == NoGlyph ? "" : glyph,
             number,
             isGrey
-        );
+        )
+        {
+            Name = asked,
+        };
     }
 
     private static (string Name, bool IsGrey) WithoutVariant(string name)

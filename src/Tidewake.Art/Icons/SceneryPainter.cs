@@ -1,49 +1,222 @@
 using SkiaSharp;
+using Tidewake.Art.World;
 using static Tidewake.Art.Icons.Easel;
 
 namespace Tidewake.Art.Icons;
 
-/// <summary>A seascape for banners and cards, 160 by 90 units, under a sky of the emblem's colour.</summary>
+/// <summary>
+/// A banner's scene, painted where no device can photograph it (on a server, or without a window), 160 by 90 units:
+/// the ship of the scene, drawn from her own model, under her scene's sky, with her setting about her.
+/// </summary>
 internal static class SceneryPainter
 {
     private const float Horizon = 52;
 
-    // 100 units long, with the middle of its waterline at the origin.
-    private const string Hull =
-        "M-49 -3.4L12 -3.8Q36 -4.2 51 -6.2L47 0H-47.5Z"
-        + "M-39 -3v-2.6l1 -0.8h5.5v3.4ZM-31 -3v-4.4l1 -0.8h5.5v5.2ZM31 -3v-4.2h5.5l1 0.9v3.3ZM23 -3v-6h5.5l1 0.9v5.1Z"
-        + "M-23 -3v-4.5h3v-2.5h4v2.5h22v-3.5h3v-4h1v-3h3.6v2h2v2.6h1.6v2.4h2.8v3h2v5Z"
-        + "M-11 -7l-0.8 -7h4.4l1 7ZM-2 -7l-0.8 -8h4.6l1 8Z";
-    private const string Spars =
-        "M-38 -5.6l-7 -0.9M-30 -7.4l-7 -1.1M37 -6.3l7.5 -1.4M29 -8.1l7.5 -1.7"
-        + "M11.4 -18v-7M9 -22h4.8M9.6 -18.6h4.6M-18 -10v-10M-20 -17h4M-18 -16l2 8";
-    private const string Rigging = "M50 -6.4L11.4 -24L-18 -19.6L-48 -3.6";
+    /// <summary>The picture's width, in degrees of the view.</summary>
+    private const float Sight = 56;
 
-    private static readonly SKColor Sunlight = new(0xFFFFC47A);
+    // A crane's jib and a lighthouse, for a port's quays: 10 units high, standing on the origin.
+    private const string Crane = "M-0.4 0V-9H0.4V0ZM-0.4 -8.6L5.6 -7.4V-6.6L-0.4 -7.8ZM-1.4 -9.6H1.8V-8.4H-1.4Z";
+    private const string Lighthouse = "M-1 0L-0.6 -8H0.6L1 0ZM-0.8 -8.6H0.8V-9.8H-0.8ZM-0.4 -9.8L0 -10.6L0.4 -9.8Z";
 
     public static void Paint(Easel easel, Emblem emblem)
     {
-        var dice = new Random(emblem.Number);
-        var sky = emblem.Colour.Mix(Pigments.Navy, 0.55f);
-        var haze = emblem.Colour.Mix(Sunlight, 0.8f);
-        var sun = dice.Next(2) == 0 ? dice.Next(36, 56) : dice.Next(104, 124);
+        var scene = BannerScene.Of(emblem.Name);
+        var weather = scene.Weather;
+        var dice = new Random(scene.Seed);
+        var (sky, haze) = (Pigment(weather.Zenith), Pigment(weather.Horizon));
+        var sunlight = Pigment(weather.Sun * 0.8f);
+        var sun = 80 + (scene.SunOffset + Aside) / Sight * 160;
+        var isSunInSight = sun is > 8 and < 152 && scene.Sky != SkyPalette.Overcast;
+        var sunHeight = Horizon - weather.SunHeight * 1.3f;
 
-        easel.Shade(Box(0, 0, 160, Horizon + 1), sky.Darker(0.6f), sky.Darker(0.15f), sky.Mix(haze, 0.35f), haze);
-        easel.Glow(sun, 45, 64, haze.Lighter(0.15f).WithAlpha(170));
-        easel.Glow(sun, 45, 16, haze.Lighter(0.8f));
-        easel.Fill(Circle(sun, 45, 2.8f), haze.Lighter(0.95f));
-        Clouds(easel, dice, sky, haze);
-        Ridge(easel, dice, dice.Next(-44, -28), 70, 13, sky.Mix(haze, 0.5f));
-        Ridge(easel, dice, dice.Next(-50, -36), 64, 9, sky.Mix(haze, 0.2f));
-        Ridge(easel, dice, dice.Next(122, 132), 76, 17, sky.Mix(haze, 0.4f));
-        Ridge(easel, dice, dice.Next(134, 142), 64, 12, sky.Darker(0.15f));
-        Sea(easel, dice, sun, sky, haze);
-
-        var side = sun < 80 ? 1 : -1;
-        Ship(easel, sun - side * 17, Horizon + 1.4f, 15, sky.Darker(0.2f));
-        Ship(easel, sun + side * 9, Horizon + 3, 23, sky.Darker(0.5f));
-        Ship(easel, 80 + side * 28, Horizon + 13, 80, Pigments.Navy.Darker(0.7f));
+        easel.Shade(Box(0, 0, 160, Horizon + 1), sky.Darker(0.2f), sky, sky.Mix(haze, 0.6f), haze);
+        if (isSunInSight)
+        {
+            easel.Glow(sun, sunHeight, 64, haze.Mix(sunlight, 0.5f).WithAlpha(150));
+            easel.Glow(sun, sunHeight, 14, sunlight.Lighter(0.7f));
+            easel.Fill(Circle(sun, sunHeight, 2.6f), sunlight.Lighter(0.95f));
+        }
+        Clouds(easel, dice, Pigment(weather.CloudShade), Pigment(weather.CloudLight), scene.Sky == SkyPalette.Overcast);
+        Land(easel, dice, scene, haze);
+        Sea(easel, dice, isSunInSight ? sun : -100, Pigment(weather.Mirrored), Pigment(weather.Deep), haze, sunlight);
+        Company(easel, dice, scene, haze);
+        Hero(easel, scene, weather);
     }
+
+    /// <summary>In units: some three fifths of the picture.</summary>
+    private const float HeroWidth = 96;
+
+    /// <summary>How far left of the ship the photograph's camera looks, as the painting does.</summary>
+    private const float Aside = 7;
+
+    private static SKColor Pigment(Color colour)
+    {
+        Color32 bytes = colour.WithAlpha(1);
+        return new SKColor(bytes.R, bytes.G, bytes.B);
+    }
+
+    // The ship herself, from her model, seen from where the scene's camera stands, with her reflection under her.
+    private static void Hero(Easel easel, BannerScene scene, Weather weather)
+    {
+        // Drawn at the picture's own scale, so that a backdrop's ship is as sharp as a banner's.
+        var pixels = easel.Bitmap.Width / 160f * HeroWidth;
+        var portrait = new Portrait((int)pixels, (int)(pixels * 3 / 8), scene.View, 5)
+        {
+            Recolour = colour => colour * Color.Lerp(Color.White, weather.Sun * 0.9f + weather.Ambient * 0.4f, 0.5f),
+        };
+        using var bitmap = Bitmap(ShipPictures.Draw(scene.Ship, portrait), out var waterline);
+        using var ship = SKImage.FromBitmap(bitmap);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        var (width, left) = (HeroWidth, 44f);
+        var height = width * ship.Height / ship.Width;
+        var top = Horizon + 16 - height * waterline;
+        using var paint = new SKPaint { IsAntialias = true };
+        easel.Canvas.DrawImage(ship, SKRect.Create(left, top, width, height), sampling, paint);
+
+        easel.Canvas.Save();
+        easel.Canvas.Translate(0, (top + height * waterline) * 2);
+        easel.Canvas.Scale(1, -1);
+        using var dim = SKColorFilter.CreateBlendMode(Pigment(weather.Deep).WithAlpha(150), SKBlendMode.SrcATop);
+        using var blur = SKImageFilter.CreateBlur(0.6f, 1.2f, SKImageFilter.CreateColorFilter(dim));
+        using var reflection = new SKPaint { ImageFilter = blur, Color = SKColors.White.WithAlpha(110) };
+        easel.Canvas.DrawImage(ship, SKRect.Create(left, top, width, height), sampling, reflection);
+        easel.Canvas.Restore();
+        var foam = top + height * waterline;
+        Smudge(easel, left + width * 0.5f, foam + 0.3f, width * 0.5f, 0.5f, 0.4f, SKColors.White.WithAlpha(90));
+    }
+
+    /// <summary>The picture as a bitmap, and the share of its height down to its lowest drawn row.</summary>
+    private static SKBitmap Bitmap(Texture picture, out float waterline)
+    {
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var lowest = 0;
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            var pixel = picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
+            if (pixel.A > 0)
+                lowest = y;
+            bitmap.SetPixel(x, y, new SKColor(pixel.R, pixel.G, pixel.B, pixel.A));
+        }
+        EngineObject.DestroyImmediate(picture);
+        waterline = (lowest + 1f) / picture.Height;
+        return bitmap;
+    }
+
+    // Her setting: the land on the horizon, or a port's quays and town behind her.
+    private static void Land(Easel easel, Random dice, BannerScene scene, SKColor haze)
+    {
+        var biome = Biome.Of(scene.Land);
+        var (green, rock) = (Pigment(biome.Grass), Pigment(biome.Rock));
+        var far = green.Mix(haze, 0.6f);
+        switch (scene.Setting)
+        {
+            case BannerSetting.Harbour:
+                Ridge(easel, dice, 60, 110, 22, far);
+                Town(easel, dice, Pigment(biome.Leaves).Mix(haze, 0.35f), Pigment(biome.Sand).Lighter(0.3f));
+                break;
+            case BannerSetting.Islands:
+                Ridge(easel, dice, dice.Next(-30, -10), 110, 24, green.Mix(rock, 0.3f).Mix(haze, 0.2f).Darker(0.1f));
+                Ridge(easel, dice, dice.Next(110, 130), 60, 10, far);
+                break;
+            default:
+                Ridge(easel, dice, dice.Next(-44, -20), 70, 9, far);
+                Ridge(easel, dice, dice.Next(118, 132), 64, 12, far.Mix(haze, 0.2f));
+                break;
+        }
+    }
+
+    // The town climbs its hill from the quays, its houses set in rows along the slope.
+    private static void Town(Easel easel, Random dice, SKColor hill, SKColor wall)
+    {
+        const float Left = -10;
+        const float Width = 124;
+        const float Height = 19;
+        float Slope(float x) =>
+            Height * MathF.Pow(MathF.Max(0, MathF.Sin(Math.Clamp((x - Left) / Width, 0, 1) * MathF.PI)), 0.8f);
+        var outline = $"M{Left} {Horizon + 1}";
+        for (var x = Left; x <= Left + Width; x += 1)
+            outline += $"L{x} {Horizon - Slope(x) * (0.96f + 0.04f * MathF.Sin(x * 0.7f))}";
+        easel.Shade($"{outline}L{Left + Width} {Horizon + 1}Z", hill.Lighter(0.06f), hill.Darker(0.15f));
+        var roof = new SKColor(0xFFB4553F);
+        for (var row = 0; row < 7; row++)
+        for (var x = Between(dice, 2, 8); x < 104; x += Between(dice, 2.2f, 4.5f))
+        {
+            var y = Horizon - 0.8f - Slope(x) * row / 10;
+            if (Horizon - y > Slope(x) - 1.5f || dice.Next(5) == 0)
+                continue;
+            var (width, height) = (Between(dice, 1.4f, 2.4f), Between(dice, 1.1f, 1.8f));
+            easel.Fill(Box(x, y - height, width, height), wall.Darker(Between(dice, 0, 0.2f)));
+            easel.Fill(
+                $"M{x - 0.2f} {y - height}L{x + width / 2} {y - height - 0.9f}L{x + width + 0.2f} {y - height}Z",
+                roof.Darker(Between(dice, 0, 0.3f))
+            );
+        }
+        easel.Fill(Box(0, Horizon - 1, 160, 1.2f), wall.Darker(0.45f));
+        foreach (var x in (float[])[14, 26, 118])
+        {
+            easel.Canvas.Save();
+            easel.Canvas.Translate(x, Horizon - 0.8f);
+            easel.Fill(Crane, new SKColor(0xFFC98F2A).Darker(0.2f));
+            easel.Canvas.Restore();
+        }
+        easel.Canvas.Save();
+        easel.Canvas.Translate(6, Horizon - 0.5f);
+        easel.Fill(Lighthouse, Pigments.Ivory);
+        easel.Fill(Box(-0.9f, -5.4f, 1.8f, 1.2f) + Box(-0.8f, -2.6f, 1.6f, 1.2f), new SKColor(0xFFC23A30));
+        easel.Canvas.Restore();
+    }
+
+    // Her sisters astern, her escorts, or the enemy on the horizon and the splashes of his fall of shot.
+    private static void Company(Easel easel, Random dice, BannerScene scene, SKColor haze)
+    {
+        var colour = haze.Darker(0.35f);
+        switch (scene.Setting)
+        {
+            case BannerSetting.Column:
+                for (var place = 1; place <= 3; place++)
+                    Silhouette(easel, 40 - place * 11, Horizon + 6 - place * 1.6f, 30 - place * 6, colour);
+                break;
+            case BannerSetting.Sea:
+                Silhouette(easel, 22, Horizon + 2, 16, colour);
+                Silhouette(easel, 142, Horizon + 1.2f, 10, colour.Mix(haze, 0.3f));
+                break;
+            case BannerSetting.Battle:
+                foreach (var x in (float[])[18, 34])
+                    Silhouette(easel, x + dice.Next(6), Horizon + 0.6f, 9, colour.Mix(haze, 0.3f));
+                for (var splash = 0; splash < 5; splash++)
+                {
+                    var (x, y) = (Between(dice, 12, 150), Horizon + Between(dice, 4, 22));
+                    var size = 1 + (y - Horizon) / 7;
+                    Smudge(
+                        easel,
+                        x,
+                        y - size * 2,
+                        size * 0.7f,
+                        size * 2.2f,
+                        size * 0.5f,
+                        SKColors.White.WithAlpha(150)
+                    );
+                }
+                break;
+        }
+    }
+
+    // A ship far off, to her length's scale: a hull and a stepped superstructure.
+    private static void Silhouette(Easel easel, float x, float waterline, float length, SKColor colour)
+    {
+        easel.Canvas.Save();
+        easel.Canvas.Translate(x, waterline);
+        easel.Canvas.Scale(length / 100);
+        easel.Fill(Hull, colour);
+        easel.Canvas.Restore();
+    }
+
+    private const string Hull =
+        "M-49 -3.4L12 -3.8Q36 -4.2 51 -6.2L47 0H-47.5Z"
+        + "M-31 -3v-4.4l1 -0.8h5.5v5.2ZM23 -3v-6h5.5l1 0.9v5.1Z"
+        + "M-20 -3v-4.5h3v-2.5h4v2.5h18v-3.5h3v-4h1v-3h3.6v2h2v2.6h1.6v2.4h2.8v3h2v5Z";
 
     private static float Between(Random dice, float low, float high) => low + dice.NextSingle() * (high - low);
 
@@ -59,14 +232,14 @@ internal static class SceneryPainter
         easel.Canvas.DrawOval(x, y, rx, ry, paint);
     }
 
-    // Banks of puffs, lit from below, that flatten towards the horizon.
-    private static void Clouds(Easel easel, Random dice, SKColor sky, SKColor haze)
+    // Banks of puffs, lit from below, that flatten towards the horizon; an overcast sky is nearly covered.
+    private static void Clouds(Easel easel, Random dice, SKColor shade, SKColor light, bool isOvercast)
     {
-        for (var bank = 0; bank < 14; bank++)
+        for (var bank = 0; bank < (isOvercast ? 30 : 12); bank++)
         {
-            var (x, y) = (Between(dice, 0, 160), Between(dice, 14, 44));
-            var size = (Horizon - y) / 22;
-            var lit = sky.Mix(haze, y / Horizon).Lighter(0.2f).WithAlpha(70);
+            var (x, y) = (Between(dice, 0, 160), Between(dice, 6, 44));
+            var size = (Horizon - y) / 18;
+            var lit = light.WithAlpha((byte)(isOvercast ? 60 : 120));
             for (var puff = 0; puff < 9; puff++)
             {
                 var (px, py, width) = (
@@ -74,8 +247,8 @@ internal static class SceneryPainter
                     y + Between(dice, -1.4f, 1.4f) * size,
                     Between(dice, 4, 12)
                 );
-                Smudge(easel, px, py + size * 0.6f, width, size * 0.6f, size * 0.4f, lit);
-                Smudge(easel, px, py, width * 0.8f, size * 0.8f, size * 0.5f, sky.Darker(0.2f).WithAlpha(44));
+                Smudge(easel, px, py + size * 0.6f, width, size * 0.6f, size * 0.4f, shade.WithAlpha(70));
+                Smudge(easel, px, py, width * 0.8f, size * 0.8f, size * 0.5f, lit);
             }
         }
     }
@@ -97,16 +270,18 @@ internal static class SceneryPainter
     }
 
     // Wavelets grow with their nearness, and catch the light the more the closer they lie to the sun's path.
-    private static void Sea(Easel easel, Random dice, float sun, SKColor sky, SKColor haze)
+    private static void Sea(
+        Easel easel,
+        Random dice,
+        float sun,
+        SKColor mirrored,
+        SKColor deep,
+        SKColor haze,
+        SKColor sunlight
+    )
     {
-        easel.Shade(
-            Box(0, Horizon, 160, 90 - Horizon),
-            sky.Mix(haze, 0.25f),
-            sky.Darker(0.35f),
-            sky.Darker(0.6f),
-            sky.Darker(0.8f)
-        );
-        Smudge(easel, sun, Horizon + 11, 6, 12, 4, haze.WithAlpha(110));
+        easel.Shade(Box(0, Horizon, 160, 90 - Horizon), haze.Mix(mirrored, 0.5f), mirrored, deep, deep.Darker(0.3f));
+        Smudge(easel, sun, Horizon + 11, 6, 12, 4, sunlight.WithAlpha(90));
         using var paint = new SKPaint { IsAntialias = true };
         for (var wavelet = 0; wavelet < 5000; wavelet++)
         {
@@ -115,8 +290,8 @@ internal static class SceneryPainter
             var shine = MathF.Exp(-MathF.Pow((x - sun) / (4 + depth * 0.45f), 2)) * (1 - depth / 44);
             paint.Color =
                 wavelet % 2 == 0
-                    ? haze.Lighter(shine * 0.6f).WithAlpha((byte)(14 + shine * 220))
-                    : sky.Darker(0.8f).WithAlpha(34);
+                    ? haze.Mix(sunlight, shine).Lighter(shine * 0.5f).WithAlpha((byte)(18 + shine * 200))
+                    : deep.Darker(0.4f).WithAlpha(40);
             easel.Canvas.DrawOval(
                 x,
                 Horizon + 0.1f + depth,
@@ -125,38 +300,5 @@ internal static class SceneryPainter
                 paint
             );
         }
-    }
-
-    private static void Ship(Easel easel, float x, float waterline, float length, SKColor colour)
-    {
-        easel.Canvas.Save();
-        easel.Canvas.Translate(x, waterline);
-        easel.Canvas.Scale(length / 100);
-        for (var puff = 1; puff < 14; puff++)
-            Smudge(
-                easel,
-                -2 - puff * 3.4f,
-                -15 - MathF.Sqrt(puff) * 2.6f,
-                2 + puff * 0.5f,
-                0.9f + puff * 0.16f,
-                0.9f + puff * 0.1f,
-                colour.WithAlpha((byte)(84 - puff * 6))
-            );
-        Smudge(easel, -52, 0.4f, 44, 0.45f, 0.4f, SKColors.White.WithAlpha(60));
-
-        easel.Canvas.Save();
-        easel.Canvas.Scale(1, -0.6f);
-        easel.Shadow(Hull, 0.9f, 0, 120);
-        easel.Canvas.Restore();
-
-        easel.Shade(Hull, colour.Lighter(0.12f), colour);
-        easel.Stroke(Spars, colour, 0.45f);
-        easel.Stroke(Rigging, colour.WithAlpha(120), 0.1f);
-        for (var porthole = -40; porthole < 42; porthole += 4)
-            easel.Fill(Circle(porthole, -2.2f, 0.16f), Sunlight.WithAlpha(170));
-        easel.Fill(Box(9.4f, -14.2f, 4.6f, 0.4f), Sunlight.WithAlpha(200));
-        Smudge(easel, 43, -0.2f, 5.5f, 0.7f, 0.35f, SKColors.White.WithAlpha(170));
-        Smudge(easel, 0, 0.15f, 47, 0.2f, 0.2f, SKColors.White.WithAlpha(90));
-        easel.Canvas.Restore();
     }
 }
