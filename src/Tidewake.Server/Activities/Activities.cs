@@ -162,8 +162,12 @@ public sealed class Activities(GameServer server) : Feature(server), IDailyReset
     }
 
     /// <summary>The calendar as this player sees it, without what a filter keeps from them.</summary>
-    public active_config_data VisibleTo(Account account) =>
-        CalendarRecords.Where(Calendar.Visible, header => !IsHidden(account, header));
+    public active_config_data VisibleTo(Account account)
+    {
+        var calendar = CalendarRecords.Where(Calendar.Visible, header => !IsHidden(account, header));
+        Use<Surveys>().Address(account, calendar);
+        return calendar;
+    }
 
     private bool IsHidden(Account account, active_config_base header) =>
         Server.FeaturesThatAre<ICalendarFilter>().Any(filter => filter.Hides(account, header));

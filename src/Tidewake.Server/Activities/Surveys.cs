@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Net;
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using static Client.active_reward_rsp.Types;
@@ -9,7 +10,8 @@ namespace Tidewake.Server.Activities;
 /// <summary>
 /// The surveys of a running survey activity. A player opens the questionnaire, which the server serves on the web;
 /// opening it and sending it are each told to the player, and the finished survey's claim pays the rewards chosen
-/// from its boxes once.
+/// from its boxes once. The browser that shows it is signed in nowhere, so each player's link carries a token that the
+/// server makes for him alone from a key of its own, and the form answers only the player whom its token names.
 /// </summary>
 public sealed class Surveys(GameServer server) : Feature(server), IActivityClaims, ICalendarFilter
 {
@@ -24,7 +26,40 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
     ];
     private static readonly string[] sAnswers = ["LOC_SV_OFTEN", "LOC_SV_NOW_AND_THEN", "LOC_SV_NEVER"];
 
+    private const int TokenLength = 32;
+
+    private byte[] mKey = [];
+
     public bool Settles(ACTIVE_TYPE kind) => kind == ACTIVE_TYPE.Survey;
+
+    protected internal override void OnStart()
+    {
+        var path = Path.Combine(Server.Options.DataFolder, "survey.key");
+        if (!File.Exists(path))
+            PrivateFile.Write(path, RandomNumberGenerator.GetBytes(32));
+        mKey = File.ReadAllBytes(path);
+    }
+
+    /// <summary>Gives the calendar that a player is sent the links of his own questionnaires.</summary>
+    public void Address(Account account, active_config_data calendar)
+    {
+        foreach (var item in calendar.Survey.SelectMany(survey => survey.Data?.Items ?? []))
+            if (item.Url == FormPath)
+                item.Url = $"{FormPath}/{TokenOf(account)}";
+    }
+
+    private string TokenOf(Account account) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(mKey, Encoding.UTF8.GetBytes($"survey {account.Id}")))[
+            ..TokenLength
+        ];
+
+    private bool IsTokenOf(Account account, WebCall call) =>
+        (call.Request.Path.Value ?? "") is var path
+        && path.StartsWith(FormPath + "/", StringComparison.Ordinal)
+        && CryptographicOperations.FixedTimeEquals(
+            Encoding.UTF8.GetBytes(path[(FormPath.Length + 1)..]),
+            Encoding.UTF8.GetBytes(TokenOf(account))
+        );
 
     // An ended survey is gone: its claim finds nothing.
     public bool Hides(Account account, active_config_base header) =>
@@ -64,6 +99,7 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
 
     // Each value of the query is written in the URL-safe Base64 of its escaped text.
     [Endpoint(FormPath)]
+    [Endpoint(FormPath + "/*")]
     private IResult Form(WebCall call)
     {
         var (account, survey, item) = (
@@ -73,9 +109,11 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
         );
         if (
             account?.Find<Role>() is not { Exists: true }
+            || !IsTokenOf(account, call)
             || survey?.Data?.Items.FirstOrDefault(entry => entry.SurveyId == item) is not { } asked
         )
-            return Page("LOC_SV_THIS_SURVEY_IS_OVER", "", call.Request.QueryString.Value ?? "", []);
+            return Page("LOC_SV_THIS_SURVEY_IS_OVER", "", "", []);
+        var address = (call.Request.Path.Value ?? "") + (call.Request.QueryString.Value ?? "");
         var record = Use<Activities>().ProgressOf(account).Get((uint)ACTIVE_TYPE.Survey, survey.BaseInfo.ActiveId);
         var state = StateIn(record, item);
         if (!HttpMethods.IsPost(call.Request.Method))
@@ -85,16 +123,10 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
                 state.SurveyState = (uint)SurveyState.Opened;
                 Push(account, StatesOf(account, survey.BaseInfo.ActiveId));
             }
-            return Page(asked.Title, asked.Content, call.Request.QueryString.Value ?? "", sQuestions, account);
+            return Page(asked.Title, asked.Content, address, sQuestions, account);
         }
         if (!sQuestions.Select((_, i) => call[$"q{i}"]).All(sAnswers.Contains))
-            return Page(
-                asked.Title,
-                "LOC_SV_PLEASE_ANSWER_EVERY_QUESTION",
-                call.Request.QueryString.Value ?? "",
-                sQuestions,
-                account
-            );
+            return Page(asked.Title, "LOC_SV_PLEASE_ANSWER_EVERY_QUESTION", address, sQuestions, account);
 
         if (state.SurveyState < (uint)SurveyState.Finished)
         {
@@ -153,7 +185,8 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
     }
 
     // A title or text is a key of the server's texts, or a text that the activity's configuration gives as it stands.
-    private IResult Page(string title, string text, string query, string[] questions, Account? reader = null)
+    /// <param name="address">Where the form sends its answers: the address that it was opened at.</param>
+    private IResult Page(string title, string text, string address, string[] questions, Account? reader = null)
     {
         var language = reader != null ? Server.SessionOf(reader.Id)?.Language ?? E_LANGUAGE.EN : E_LANGUAGE.EN;
         var words = TextBook.Of(Design);
@@ -162,7 +195,7 @@ public sealed class Surveys(GameServer server) : Feature(server), IActivityClaim
         page.Append($"<h1>{Say(title)}</h1><p>{Say(text)}</p>");
         if (questions.Length > 0)
         {
-            page.Append($"<form method=\"post\" action=\"{FormPath}{WebUtility.HtmlEncode(query)}\">");
+            page.Append($"<form method=\"post\" action=\"{WebUtility.HtmlEncode(address)}\">");
             foreach (var (i, question) in questions.Index())
             {
                 page.Append($"<fieldset><legend>{Say(question)}</legend>");

@@ -48,7 +48,7 @@ public static class EventScreenScenarios
         player.Picture("survey");
         player.Click("SurveyGo");
         var form = player.OpenedAddresses[^1];
-        Assert.Equal(Surveys.FormPath, form.AbsolutePath);
+        Assert.StartsWith(Surveys.FormPath + "/", form.AbsolutePath);
         using (var web = new HttpClient(WebTrust.CreateHandler()))
         {
             var answers = new FormUrlEncodedContent(

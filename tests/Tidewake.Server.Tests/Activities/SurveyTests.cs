@@ -19,18 +19,30 @@ public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
     {
         var (client, account) = NewPlayer();
         var item = Assert.Single(client.Ask<active_config_rsp>(new active_config_req()).Data.Survey).Data.Items[0];
-        Assert.Equal(Surveys.FormPath, item.Url);
+        Assert.StartsWith(Surveys.FormPath + "/", item.Url);
         Assert.StartsWith("/pictures/Survey/", item.BackgroundPicture);
         Assert.Equal(NotOpen, StateOf(client));
         Assert.Equal(ERROR_CODE.StatusErr, Claim(client, item.SurveyId).Result);
 
-        var form = Address(account.Id, item.SurveyId, Survey);
+        // The form answers only the player whom its link's token names: not another, nor one without a token.
+        var (other, otherAccount) = NewPlayer();
+        var otherLink = Assert
+            .Single(other.Ask<active_config_rsp>(new active_config_req()).Data.Survey)
+            .Data.Items[0]
+            .Url;
+        Assert.NotEqual(item.Url, otherLink);
+        foreach (var forged in new[] { Surveys.FormPath, otherLink, item.Url + "0" })
+            Assert.Contains("over", await Web.GetStringAsync(Address(forged, account.Id, item.SurveyId, Survey)));
+        Assert.Contains("over", await Web.GetStringAsync(Address(item.Url, otherAccount.Id, item.SurveyId, Survey)));
+        Assert.Empty(client.Receive().OfType<user_survey_state_rsp>());
+
+        var form = Address(item.Url, account.Id, item.SurveyId, Survey);
         Assert.Contains("<form", await Web.GetStringAsync(form));
         var opened = Assert.Single(client.Receive().OfType<user_survey_state_rsp>());
         Assert.Equal(Opened, Assert.Single(opened.Data).SurveyState);
         await Web.PostAsync(form, Answers("LOC_SV_OFTEN", "LOC_SV_NEVER"));
         Assert.Equal(Opened, StateOf(client));
-        Assert.Contains("over", await Web.GetStringAsync(Address(account.Id, item.SurveyId, Survey + 1)));
+        Assert.Contains("over", await Web.GetStringAsync(Address(item.Url, account.Id, item.SurveyId, Survey + 1)));
 
         var sent = await Web.PostAsync(form, Answers("LOC_SV_OFTEN", "LOC_SV_NEVER", "LOC_SV_NOW_AND_THEN"));
         Assert.Equal(HttpStatusCode.OK, sent.StatusCode);
@@ -77,8 +89,8 @@ public sealed class SurveyTests() : PlayerTest(typeof(ActivityCalendar))
         );
 
     // As the survey's panel writes it: each value in the URL-safe Base64 of its text.
-    private static string Address(uint userId, uint surveyId, uint activityId) =>
-        Surveys.FormPath
+    private static string Address(string link, uint userId, uint surveyId, uint activityId) =>
+        link
         + "?"
         + string.Join(
             '&',
