@@ -83,7 +83,16 @@ internal static class LocalServer
             LogError = line => Log.Error("Server: " + line),
             Pictures = name => IconAssets.PaintPng(ActivityPictures + name),
         };
-        return new GameServer(options).Start();
+        var server = new GameServer(options);
+        try
+        {
+            return server.Start();
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
     }
 
     /// <summary>

@@ -241,9 +241,14 @@ public sealed class GameServerTests() : ServerTest(typeof(Bank))
     [Fact]
     public void Requests_are_dropped_without_access_and_reported_without_a_handler()
     {
-        Assert.Empty(Connect().Ask(Spend(1)));
+        Assert.Empty(Connect().Ask(Spend(1), Spend(2)));
         Assert.Empty(Connect(Door.LoginServer).Ask(new agent_login_req()));
         Assert.Empty(Errors);
+        Assert.Single(Notes, note => note.Contains("Dropped Client.auth_req"));
+
+        // Frames that cannot be read are noted only a few times a link.
+        Assert.Empty(Connect().Ask([.. Enumerable.Range(0, 20).SelectMany(_ => TestClient.Frame(991, []))]));
+        Assert.Equal(8, Notes.Count(note => note.Contains("msgId: 991")));
 
         // Once a kind a link, however often it comes.
         Assert.Empty(

@@ -7,6 +7,9 @@ public sealed partial class Session
     private const int LongestRequest = 1 << 20;
     private const int MostUnhandledBytes = 8 << 20;
 
+    // Frames that cannot be read are noted this many times a link, so that a client cannot fill the log with them.
+    private const int UnreadableFramesNoted = 8;
+
     // Longer than a client in the background stays quiet. Only a whole frame counts, so that a link that trickles in
     // the pieces of one it never ends is dropped as a silent one. It is counted in ticks, so that a leap of the clock
     // drops nobody.
@@ -19,6 +22,7 @@ public sealed partial class Session
     private readonly ArrayBufferWriter<byte> mUncommitted = new();
     private readonly Queue<Action> mHeldByFreeze = new();
     private readonly HashSet<Type> mKindsTold = [];
+    private int mUnreadableNoted;
     private volatile bool mIsOpen = true;
     private volatile bool mIsFrozen;
     private long mSilentTicks;
@@ -32,7 +36,7 @@ public sealed partial class Session
     internal Session(GameServer server, Link link, Door door)
     {
         (mServer, mLink, Door) = (server, link, door);
-        mEncoder = new ProtobufEncoderId(server.Options.LogInfo);
+        mEncoder = new ProtobufEncoderId(NoteUnreadable);
         mFrames = new FrameReader(Handle, LongestRequest);
     }
 
@@ -103,6 +107,12 @@ public sealed partial class Session
         if (mFrames.State == TransportState.closed)
             Cut();
         Interlocked.Add(ref mBytesHandled, bytes.Length);
+    }
+
+    private void NoteUnreadable(string problem)
+    {
+        if (++mUnreadableNoted <= UnreadableFramesNoted)
+            mServer.Options.LogInfo(problem);
     }
 
     private void Handle(byte[] frame)
