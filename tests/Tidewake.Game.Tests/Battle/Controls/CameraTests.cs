@@ -38,6 +38,49 @@ public class CameraTests : ShipTest
         );
     }
 
+    [Theory]
+    [InlineData(1.5f), InlineData(3), InlineData(5)]
+    public void Telescope_opens_and_closes_on_the_water_that_the_sight_was_on(float pitch)
+    {
+        mRig.CameraAnim.Transform.LocalEulerAngles = new(pitch, 0, 0);
+        Step();
+        var aimed = SeaUnderSight();
+        foreach (var view in new[] { HAWKEYE_TYPE.NG_MODE, HAWKEYE_TYPE.NONE })
+        {
+            mRig.SetHawKeye(view);
+            for (var end = Time.Now + 1.5f; Time.Now < end; )
+            {
+                Step();
+                Assert.InRange(Vector3.Distance(aimed, SeaUnderSight()), 0, 0.05f);
+            }
+        }
+        Assert.Equal(Vector3.Zero, mRig.TargetCamTrans.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(HAWKEYE_TYPE.NONE), InlineData(HAWKEYE_TYPE.NG_MODE)]
+    public void A_drag_carries_the_water_at_the_sight_as_far_as_the_pointer_went(HAWKEYE_TYPE view)
+    {
+        // A hundred HUD units: a hundred pixels of a window 1080 lines high. The lens ahead of the pivot in the telescope
+        // sweeps the water a little faster than the pointer.
+        const float Drag = 100;
+        mRig.CameraAnim.Transform.LocalEulerAngles = new(4, 0, 0);
+        mRig.SetHawKeye(view);
+        RunFor(1.5f);
+        var lens = mRig.TargetCamera;
+        var aimed = SeaUnderSight();
+        mRig.OnMoveCamera(new(Drag, 0));
+        var moved = (lens.WorldToScreenPoint(SeaUnderSight()) - lens.WorldToScreenPoint(aimed)).X;
+        Assert.InRange(moved * 1080 / Screen.Height, Drag * 0.9f, Drag * 1.35f);
+    }
+
+    private Vector3 SeaUnderSight()
+    {
+        var ray = mRig.DummyCamera.ViewportPointToRay(new(0.5f, 0.5f));
+        Assert.True(ray.HitsPlane(Vector3.Up, Vector3.Zero, out var distance) && distance > 0);
+        return ray.GetPoint(distance);
+    }
+
     [Fact]
     public void Drags_wait_for_the_zoom_and_keep_to_the_pitch_range()
     {

@@ -46,15 +46,22 @@ public class DesktopControls : UIComponent
         && top != Pad?.TouchPad
         && top.RectTransform.ScreenRect.Contains(Screen.Size - Vector2.One);
 
-    // Above a carrier the steering pad is put away, and the mouse moves the view, and the sight with it.
+    // Above a carrier the steering pad is put away, and the mouse moves the view, and the sight with it. A school that
+    // teaches the guns hides the steering too, and still wants them aimed.
     private static bool CanAimWithMouse() =>
         InputManager.sInstance is { IsEnabled: true, CurrentMoveControlMode: { TakesKeys: true } mode }
-        && (mode.IsActiveAndEnabled || IsOverhead)
+        && (mode.IsActiveAndEnabled || IsOverhead || CanOnlyAim)
         && !(CurrentHud.Exists && InGameHudManager.sInstance.IsUsingMouse)
         && !PointerUser.Any
         && !Input.IsTyping;
 
     private static bool IsOverhead => BattleCameraController.sInstance is { CurrentHawkeyType: HAWKEYE_TYPE.AC_MODE };
+
+    private static bool CanOnlyAim =>
+        Pad is { IsActiveAndEnabled: true }
+        && CurrentBattle.Avatar is { } own
+        && own.IsAlive()
+        && !CurrentHud.IsObserverMode;
 
     private static HotKeyControl? ControlFor(HotKey action, bool isCovered)
     {
