@@ -9,11 +9,12 @@ public partial class UICommanderBarrackItem
                 Prototype<UICommanderItem>().Bind(out CommanderItem),
                 Stack(
                         RedDot().Bind(out CardRedHint).Hidden(),
+                        // In the portrait's corner, below an advanced commander's star, clear of his face and coat.
                         Row(Icon(Glyph.Cancel, 24).Tint(Theme.Enemy), Caption().Tint(Theme.Enemy).Bind(out TipText))
                             .Gap(4)
                             .Pad(8, 4)
                             .Skinned(Skin.Glass)
-                            .At(Edge.Top, 0, 148)
+                            .At(Edge.TopRight, 8, 48)
                             .Bind(out InvalidMark)
                             .Hidden()
                     )
