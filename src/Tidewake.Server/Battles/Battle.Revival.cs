@@ -54,7 +54,8 @@ internal sealed partial class Battle
         // A ship comes back with its mounts loaded.
         ship.MountFiredAt.Clear();
         ship.Life = ship.MaxLife;
-        (ship.Position, ship.Speed, ship.SunkBy) = (place, 0, null);
+        (ship.Position, ship.Speed, ship.SunkBy, ship.ReportedAt) = (place, 0, null, Now);
+        ship.Velocity = Vector3.Zero;
         ship.Heading = ship.RevivalPlace?.Heading ?? ship.Heading;
         ship.HasNews = true;
         AnnounceChanges();

@@ -54,6 +54,8 @@ internal sealed partial class Battle
         AnnounceChanges();
         StartBuying();
         seat.Presence = Presence.Present;
+        // The ship lay where the server left it while its client was away.
+        seat.Ship.ReportedAt = Now;
         foreach (var other in Seats.Where(other => other.Presence != Presence.Left))
             mSend(other.AccountId, Readiness());
         foreach (var message in StateFor(seat.Ship))
@@ -63,7 +65,7 @@ internal sealed partial class Battle
     public void Disconnect(Seat seat)
     {
         seat.Presence = Presence.Away;
-        seat.Ship.Speed = 0;
+        (seat.Ship.Speed, seat.Ship.Velocity) = (0, Vector3.Zero);
         Broadcast(new client_socket_disconnect { SvrHead = new server_head { RoleId = seat.Ship.Id } });
     }
 
@@ -76,10 +78,14 @@ internal sealed partial class Battle
             Sink(seat.Ship, killer: null);
     }
 
+    /// <summary>
+    /// Takes a client's report of where its ship is, as far as the ship could have sailed since the last one: twice its
+    /// top speed, for an engine boosted, over the time between them, and a leeway for the hull that is spent by a jump
+    /// and comes back as the ship sails within its speed. A report beyond that moves it no farther.
+    /// </summary>
     public void Move(Warship ship, role_move_pos_msg move)
     {
         const float MostSpeedShare = 2;
-
         const float PositionScale = 1000;
         const float SpeedScale = 100_000;
 
@@ -87,11 +93,20 @@ internal sealed partial class Battle
         var heading = new Vector3(move.DirX, 0, move.DirZ);
         if (!ship.IsAfloat || position.Length() > Map.Size || heading.Length() is not (> 0.1f and < 2))
             return;
+        var way = ship[AttrSpeedMax] * MostSpeedShare * MathF.Max(0, Now - ship.ReportedAt);
+        var reach = way + MathF.Min(ship.Leeway, PositionAllowance);
+        var offset = position - ship.Position;
+        if (offset.Length() > reach)
+        {
+            position = ship.Position + Vector3.Normalize(offset) * reach;
+            (move.PosX, move.PosZ) = ((int)(position.X * PositionScale), (int)(position.Z * PositionScale));
+        }
+        var distance = Vector3.Distance(ship.Position, position);
+        ship.Leeway = reach - distance;
+        if (Now > ship.ReportedAt)
+            ship.Velocity = (position - ship.Position) / (Now - ship.ReportedAt);
         // No way counts for more than the ship could have made since its last report, its engine boosted.
-        ship.Sailed += MathF.Min(
-            Vector3.Distance(ship.Position, position),
-            ship[AttrSpeedMax] * MostSpeedShare * MathF.Max(0, Now - ship.ReportedAt)
-        );
+        ship.Sailed += MathF.Min(distance, way);
         ship.ReportedAt = Now;
         (ship.Position, ship.Heading, ship.Speed) = (position, Vector3.Normalize(heading), move.Speed / SpeedScale);
         move.InstId = ship.Id;

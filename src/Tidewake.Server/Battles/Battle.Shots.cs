@@ -53,7 +53,10 @@ internal sealed partial class Battle
             && Now - at < weapon.ReloadOf(shooter) * ReloadShare;
     }
 
-    /// <summary>Clients fly a bot's shots and report the hits. With none there, chance decides.</summary>
+    /// <summary>
+    /// Clients fly a bot's shots and report the hits, and the server settles what they leave out at a player's ship.
+    /// With none there, chance decides.
+    /// </summary>
     public void OrderAttack(Warship bot, Warship target, skill_data_raw skill, BULLET_TYPE ammunition, BlindSalvo salvo)
     {
         if (salvo.Weapon == Weapon.MainGuns)
@@ -76,6 +79,7 @@ internal sealed partial class Battle
             TorpedoAngleType = (uint)Dice.Next(2),
         };
         RecordOrder(bot, order, salvo.Weapon, salvo, Weapon.IsBossSkill(skill.type));
+        Throw(bot, target, order, ammunition, salvo);
         Broadcast(order);
     }
 
@@ -161,15 +165,15 @@ internal sealed partial class Battle
             )
         )
             return;
-        Land(
-            new Hit(bot, target, weapon, report.BulletType.FirstOrDefault(), report.HitZone.FirstOrDefault())
-            {
-                BulletIndex = bullet,
-                Part = new ShipPart(report.PartDamagedType.FirstOrDefault()),
-                Place = report.DstPos.FirstOrDefault(),
-                Origin = report.BeginPos,
-            }
-        );
+        var hit = new Hit(bot, target, weapon, report.BulletType.FirstOrDefault(), report.HitZone.FirstOrDefault())
+        {
+            BulletIndex = bullet,
+            Part = new ShipPart(report.PartDamagedType.FirstOrDefault()),
+            Place = report.DstPos.FirstOrDefault(),
+            Origin = report.BeginPos,
+        };
+        CountReported(hit);
+        Land(hit);
     }
 
     /// <summary>

@@ -61,22 +61,22 @@ internal sealed partial class Battle
         Commend(spotter, TEAMPLAY_SCORE_TYPE.TstSpotted);
     }
 
-    // What no client reports, the bots' own lookouts settle by range and land alone.
+    // Bots keep their own lookout by the positions that the server holds, whatever the clients report of them: a client
+    // that keeps silent about what a bot sees of its ship is seen all the same. So is a ship whose captain's client is
+    // not there to report what it sees.
     private void Watch()
     {
         foreach (var ship in Ships)
         {
-            var isReported = Seats.Exists(seat =>
-                seat.Presence == Presence.Present
-                && seat.Ship.IsAfloat
-                && (seat.Ship == ship || seat.Ship.Side != ship.Side)
-            );
             if (
                 ship.IsAfloat
-                && !isReported
                 && !ship.IsObserver
                 && Ships.Find(other =>
-                    other.IsAfloat && !other.IsObserver && other.Side != ship.Side && Sees(other, ship)
+                    other.IsAfloat
+                    && !other.IsObserver
+                    && other.Side != ship.Side
+                    && !HasClient(other)
+                    && Sees(other, ship)
                 )
                     is { } spotter
             )
@@ -84,6 +84,10 @@ internal sealed partial class Battle
             ship.HasNews |= ship.Sightings.Expire(Now);
         }
     }
+
+    /// <summary>Whether a client is there to sail the ship and report what it sees.</summary>
+    private bool HasClient(Warship ship) =>
+        Seats.Exists(seat => seat.Ship == ship && seat.Presence == Presence.Present);
 
     private bool Sees(Warship spotter, Warship ship)
     {

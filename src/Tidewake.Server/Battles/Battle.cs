@@ -181,6 +181,7 @@ internal sealed partial class Battle
         foreach (var captain in mCaptains)
             captain.Act();
         LandBlindShots();
+        SettleVolleys();
         EndBuffs();
         if ((int)Now == mLastSecond)
             return;

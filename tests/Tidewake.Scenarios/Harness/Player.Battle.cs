@@ -6,8 +6,34 @@ namespace Tidewake.Scenarios;
 
 public sealed partial class Player
 {
+    /// <summary>Farther than this in one frame, the own ship was put somewhere by the scenario and did not sail there.</summary>
+    private const float LongestFrameWay = 3;
+
+    private Vector3? mOwnPlace;
+
     /// <summary>The server's side of the latest battle.</summary>
     internal HostedBattle Room => Server.Feature<BattleRooms>().Battles[^1];
+
+    /// <summary>
+    /// A scenario puts the own ship where it needs it in one frame, in place of sailing there, and the server takes no
+    /// report farther than the ship could have sailed: so the server's own ship is put there too.
+    /// </summary>
+    private void FollowOwnShipsJumps()
+    {
+        var own = CurrentBattle.Avatar;
+        var place = own?.Trans.Position;
+        var last = mOwnPlace;
+        mOwnPlace = place;
+        if (own == null || place is not { } now || last is not { } before || !HasOwnServer)
+            return;
+        if (Vector3.Distance(before with { Y = 0 }, now with { Y = 0 }) <= LongestFrameWay)
+            return;
+        Server.Call(() =>
+        {
+            if (Server.Feature<BattleRooms>().Battles.LastOrDefault()?.Find(own.InstanceId) is { } ship)
+                (ship.Position, ship.ReportedAt) = (now with { Y = 0 }, Room.Now);
+        });
+    }
 
     /// <summary>Gives the player a ship, unless it is owned already, and makes it the active one.</summary>
     public void TakeShip(int shipId)

@@ -121,6 +121,7 @@ public sealed partial class Player : IDisposable
             // steers by where the server has its ship would find the frame's report there or not, as the threads fell.
             if (mClock != null)
                 Settle();
+            FollowOwnShipsJumps();
             ThrowOnProblems();
             CloseNavalCollegeIfAsked();
         }

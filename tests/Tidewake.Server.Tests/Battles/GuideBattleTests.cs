@@ -98,7 +98,22 @@ public class GuideBattleTests : BattleTest
         Assert.Single(Own.Buffs);
         Assert.Equal(Own.MaxLife / 2, Own.Life, 0);
 
-        // It burns down past a third of the hull, not far, and goes out by itself.
+        // It burns down past a third of the hull, not far, and goes out by itself. The bots are blinded, so that the
+        // fire alone wears the hull.
+        ROLE_ATTR_E[] sight =
+        [
+            ROLE_ATTR_E.AttrDetection,
+            ROLE_ATTR_E.AttrDetectionAbsolute,
+            ROLE_ATTR_E.AttrRadarRange,
+        ];
+        Server.Call(() =>
+        {
+            foreach (var bot in Room.Ships.Where(ship => ship.Side != Own.Side))
+            {
+                foreach (var attribute in sight)
+                    bot.Attributes[attribute] = 0;
+            }
+        });
         RunFor(TimeSpan.FromSeconds(Room.Scene.limit_time / 2));
         Assert.Empty(Own.Buffs);
         Assert.InRange(Own.Life, Own.MaxLife * 0.3f, Own.MaxLife / 3);

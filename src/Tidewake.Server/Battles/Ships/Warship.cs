@@ -73,6 +73,9 @@ internal sealed class Warship
     public Vector3 Position { get; set; }
     public Vector3 Heading { get; set; }
     public float Speed { get; set; }
+
+    /// <summary>A player's ship's way, in world units a second, between the last two places that the battle took for it.</summary>
+    public Vector3 Velocity { get; set; }
     public Warship? Target { get; set; }
     public bool IsSubmerged { get; set; }
     public float MayDiveAt { get; set; }
@@ -83,6 +86,12 @@ internal sealed class Warship
 
     /// <summary>The battle's time of its client's last report of where it is.</summary>
     public float ReportedAt { get; set; }
+
+    /// <summary>
+    /// How far beyond its way since the last report its client's next report may place it, in world units; the battle
+    /// keeps it within its allowance for hulls, which a new ship has whole.
+    /// </summary>
+    public float Leeway { get; set; } = float.PositiveInfinity;
 
     // What ribbons and honours go by
     public float LastKillAt { get; set; } = float.NegativeInfinity;

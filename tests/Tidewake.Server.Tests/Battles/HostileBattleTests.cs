@@ -1,0 +1,261 @@
+using System.Numerics;
+using Tidewake.Server.Battles;
+using static Client.ROLE_ATTR_E;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// A hostile client among bots: one that never reports what the bots see of its ship or what they hit, and one that
+/// says its ship is somewhere else. The battle goes as it would without a client there.
+/// </summary>
+public class HostileBattleTests : BattleTest
+{
+    private TestClient mClient = null!;
+    private Warship mOwn = null!;
+    private Warship mBot = null!;
+    private skill_data_raw mGuns = null!;
+
+    /// <summary>
+    /// A player's client alone with the nearest enemy bot, the other bots sunk. The bot sees nothing by itself unless
+    /// <paramref name="canSee"/>, so that it fires only when told.
+    /// </summary>
+    private void Enter(bool canSee = false)
+    {
+        mClient = NewPlayer().Client;
+        Launch(mClient);
+        mOwn = Room.Seats[0].Ship;
+        mGuns = new Rulebook(Tidewake.Tests.TestDesign.Shared).BotSkills.Values.First(row => row.type == 11);
+        Server.Call(() =>
+        {
+            mBot = Room.Ships.Where(ship => ship.IsBot && ship.Side != mOwn.Side).MinBy(mOwn.DistanceTo)!;
+            foreach (var other in Room.Ships.Where(ship => ship.IsBot && ship != mBot))
+                other.Life = 0;
+            mBot.Attributes[AttrDetectionAbsolute] = mBot.Attributes[AttrRadarRange] = 0;
+            mBot.Attributes[AttrGun1AmmoAmount] = 4;
+            if (!canSee)
+                mBot.Attributes[AttrDetection] = 0;
+        });
+        RunFor(TimeSpan.FromSeconds(3));
+        mClient.Receive();
+    }
+
+    /// <summary>Puts the own ship at a distance from the bot, which sails on.</summary>
+    private void Abeam(float distance) =>
+        Server.Call(() => mOwn.Position = mBot.Position + new Vector3(distance, 0, 0));
+
+    /// <summary>Has the bot fire its main guns at the own ship, and gives the order and the hits the server throws for it.</summary>
+    private (npc_attack_begin Order, int Thrown, float Flight) Order(float? shellSpeed = null)
+    {
+        var (thrown, flight) = Server.Call(() =>
+        {
+            if (shellSpeed is { } speed)
+                mBot.Attributes[AttrGun1Speed] = speed;
+            mOwn.Position = mBot.Position + new Vector3(20, 0, 0);
+            var salvo = BlindSalvo.Of(Weapon.MainGuns, mBot, mOwn);
+            Room.OrderAttack(mBot, mOwn, mGuns, BULLET_TYPE.He, salvo);
+            return (salvo, salvo.FlightSeconds);
+        });
+        var order = Assert.Single(mClient.Receive().OfType<npc_attack_begin>());
+        var count = Server.Call(() =>
+            thrown.Roll(mBot, mOwn, BULLET_TYPE.He, new Random(unchecked((int)order.RandSeed))).Count()
+        );
+        return (order, count, flight);
+    }
+
+    private npc_attack_hit Hit(npc_attack_begin order, int shell) =>
+        new()
+        {
+            NpcRd = mBot.Role,
+            DstRd = mOwn.Role,
+            SkillId = order.SkillId,
+            BulletIndex = { order.BulletIndex + (uint)shell },
+            BulletType = { BULLET_TYPE.He },
+            HitZone = { HIT_ZONE.Deck },
+        };
+
+    /// <summary>The bot's hits on the own ship that the client hears of.</summary>
+    private static int Landed(IEnumerable<IMessage> messages, Warship bot, Warship own) =>
+        messages
+            .OfType<attack_rsp>()
+            .Where(answer => answer.SrcShipId == bot.Id)
+            .SelectMany(answer => answer.Fd)
+            .Count(hit => hit.DstRd.InstId == own.Id && hit.FightType == fight_data.Types.TYPE.AttkNormal);
+
+    private List<IMessage> Await(float flight)
+    {
+        List<IMessage> heard = [];
+        for (var left = flight + 13; left > 0; left--)
+        {
+            RunFor(TimeSpan.FromSeconds(1));
+            heard.AddRange(mClient.Ask(new heart()));
+        }
+        return heard;
+    }
+
+    [Fact]
+    public void A_silent_ship_is_spotted_fired_on_and_hurt_by_bots_as_a_ship_without_a_client()
+    {
+        mClient = NewPlayer().Client;
+        Launch(mClient);
+        mOwn = Room.Seats[0].Ship;
+        List<IMessage> heard = [];
+        // It keeps its link alive, and says nothing else.
+        for (var second = 0; second < 240 && mOwn.IsAfloat; second++)
+        {
+            RunFor(TimeSpan.FromSeconds(1));
+            heard.AddRange(mClient.Receive());
+            if (second % 10 == 0)
+                mClient.Ask(new heart());
+        }
+
+        Assert.True(mOwn.WasEverSeen);
+        Assert.Contains(heard.OfType<npc_attack_begin>(), order =>
+            order.HatestRd.Any(target => target.InstId == mOwn.Id)
+        );
+        Assert.True(mOwn.Life < mOwn.MaxLife);
+        Assert.DoesNotContain(Notes, note => note.Contains("refused"));
+    }
+
+    [Fact]
+    public void A_bot_sees_a_silent_ship_within_its_detection_and_not_beyond()
+    {
+        Enter(canSee: true);
+        var detection = mBot[AttrDetection];
+        Server.Call(() => mOwn.Attributes[AttrConcealment] = detection);
+        Abeam(detection * 3);
+        RunFor(TimeSpan.FromSeconds(4));
+        Assert.False(Server.Call(() => mOwn.Sightings.Any));
+
+        Abeam(detection / 2);
+        RunFor(TimeSpan.FromSeconds(1));
+        Assert.True(Server.Call(() => mOwn.Sightings.Any));
+    }
+
+    [Fact]
+    public void A_bots_order_lands_the_servers_fall_of_shot_on_a_silent_ship_and_an_honest_clients_hits_in_its_place()
+    {
+        Enter();
+
+        // Silent: the server's own hits land once the shells are down and no report has come.
+        var (order, thrown, flight) = Order();
+        Assert.True(thrown > 1, $"{thrown} hits thrown");
+        Assert.Equal(thrown, Landed(Await(flight), mBot, mOwn));
+
+        // Honest, and as lucky as the server's dice: its reports land, and nothing more.
+        (order, thrown, flight) = Order();
+        RunFor(TimeSpan.FromSeconds(flight));
+        var heard = Enumerable.Range(0, thrown).SelectMany(shell => mClient.Ask(Hit(order, shell))).ToList();
+        heard.AddRange(Await(flight));
+        Assert.Equal(thrown, Landed(heard, mBot, mOwn));
+
+        // Honest and luckier: the hits beyond the server's are made up by the next order's.
+        (order, thrown, flight) = Order();
+        RunFor(TimeSpan.FromSeconds(flight));
+        heard = [.. Enumerable.Range(0, thrown + 1).SelectMany(shell => mClient.Ask(Hit(order, shell)))];
+        heard.AddRange(Await(flight));
+        Assert.Equal(thrown + 1, Landed(heard, mBot, mOwn));
+        (order, thrown, flight) = Order();
+        RunFor(TimeSpan.FromSeconds(flight));
+        heard = [.. Enumerable.Range(0, thrown - 2).SelectMany(shell => mClient.Ask(Hit(order, shell)))];
+        heard.AddRange(Await(flight));
+        Assert.Equal(thrown - 1, Landed(heard, mBot, mOwn));
+        Assert.DoesNotContain(Notes, note => note.Contains("refused"));
+    }
+
+    [Fact]
+    public void A_ship_that_sails_out_of_the_fall_of_shot_takes_none_of_the_servers_hits_and_one_that_says_so_does()
+    {
+        Enter();
+        var way = Vector3.UnitZ * mOwn[AttrSpeedMax] * 0.2f;
+        int Sail(Vector3 step, float seconds)
+        {
+            var start = Server.Call(() => mOwn.Position);
+            List<IMessage> heard = [];
+            for (var report = 1; report <= seconds * 5; report++)
+            {
+                RunFor(TimeSpan.FromSeconds(0.2));
+                var place = start + step * report;
+                var move = new role_move_pos_msg
+                {
+                    PosX = (int)(place.X * 1000),
+                    PosZ = (int)(place.Z * 1000),
+                    DirZ = 1,
+                    Speed = 100_000_000,
+                };
+                heard.AddRange(mClient.Ask(move));
+            }
+            heard.AddRange(Await(0));
+            return Landed(heard, mBot, mOwn);
+        }
+
+        // Its client says that it makes way at full speed, and it lies still.
+        var (_, thrown, flight) = Order(shellSpeed: 2);
+        Assert.True(thrown > 1, $"{thrown} hits thrown");
+        Assert.Equal(thrown, Sail(Vector3.Zero, flight));
+
+        (_, thrown, flight) = Order(shellSpeed: 2);
+        Assert.True(thrown > 1, $"{thrown} hits thrown");
+        Assert.Equal(0, Sail(way, flight));
+    }
+
+    [Fact]
+    public void A_report_farther_than_the_ship_could_sail_moves_it_no_farther_and_an_honest_one_is_taken_as_given()
+    {
+        Enter();
+        var speed = mOwn[AttrSpeedMax];
+        var heading = new Vector3(0, 0, 1);
+        role_move_pos_msg At(Vector3 place) =>
+            new()
+            {
+                PosX = (int)(place.X * 1000),
+                PosZ = (int)(place.Z * 1000),
+                DirX = 1,
+            };
+        Vector3 Own() => Server.Call(() => mOwn.Position);
+
+        // An honest ship at full speed, its reports five a second, two of them held up and coming together.
+        var start = Own();
+        for (var report = 1; report <= 20; report++)
+        {
+            RunFor(TimeSpan.FromSeconds(0.2));
+            if (report % 5 != 2)
+                mClient.Ask(At(start + heading * (speed * 0.2f * report)));
+            if (report % 5 == 3)
+                mClient.Ask(At(start + heading * (speed * 0.2f * report)));
+        }
+        Assert.Equal(start + heading * speed * 4, Own(), new Vector3Tolerance(0.01f));
+
+        // One second, one report: as far as twice the top speed and the leeway for hulls, no farther.
+        start = Own();
+        RunFor(TimeSpan.FromSeconds(1));
+        mClient.Ask(At(start + heading * 64.6f));
+        var jumped = Vector3.Distance(start, Own());
+        Assert.Equal(2 * speed + 15, jumped, 0.01f);
+
+        // The leeway is spent: five reports a second make no more way than the speed allows.
+        start = Own();
+        for (var report = 1; report <= 10; report++)
+        {
+            RunFor(TimeSpan.FromSeconds(0.2));
+            mClient.Ask(At(start + heading * (13 * report)));
+        }
+        Assert.InRange(Vector3.Distance(start, Own()), 0, 2 * speed * 2 + 0.01f);
+
+        // A jump onto a capture point, or far out of the bots' range, leaves the ship where it could have sailed.
+        var point = Room.Points.MinBy(point => Vector3.Distance(point.Position, Own()));
+        var far = point?.Position ?? Own() + new Vector3(0, 0, 300);
+        start = Own();
+        RunFor(TimeSpan.FromSeconds(0.2));
+        mClient.Ask(At(far));
+        Assert.InRange(Vector3.Distance(start, Own()), 0, 2 * speed * 0.2f + 0.01f);
+        if (point != null)
+            Assert.False(Server.Call(() => point.Contains(mOwn)));
+    }
+
+    private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 vector) => 0;
+    }
+}
