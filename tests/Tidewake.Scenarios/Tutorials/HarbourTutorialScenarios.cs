@@ -73,18 +73,23 @@ public static class HarbourTutorialScenarios
         player.Wait(1);
         Assert.Null(SceneObject.FindFirst<DialogController>());
 
-        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" only puts it off.
+        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" puts it off until the
+        // game starts again, also over the harbour that a battle builds anew.
         player.RaiseTo(4);
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
             ComeHome(player);
         Asking(player);
         player.Picture("training offer");
+        Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_13_2")), "The gunnery school is not offered.");
         player.Click(Loc.Text("LOC_TUTORIAL_NO"));
         player.Wait(2);
         Assert.DoesNotContain(SceneObject.FindAll<DialogController>(), box => box.SceneObject.ActiveInHierarchy);
-        ComeHome(player);
+        player.EnterBattle();
+        BattleManager.sInstance.ReturnToPort();
+        player.WaitForHarbour();
         Asking(player);
+        Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_14_2")), "The torpedo school is not offered.");
         player.Click(Loc.Text("LOC_TUTORIAL_YES"));
         player.WaitUntil(
             () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
