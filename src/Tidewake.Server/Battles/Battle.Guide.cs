@@ -16,6 +16,13 @@ internal sealed partial class Battle
         Mode == GAME_MODE.GmPveGuide && Seats.Count > 0 && !Seats.Exists(seat => seat.Ship.IsAfloat);
 
     /// <summary>
+    /// The captain's own base in the guided battle, which the bots do not take: the battle is won by sinking them and
+    /// lost only with the captain's ship, while the lessons are read.
+    /// </summary>
+    public bool IsGuardedBase(CapturePoint point) =>
+        Mode == GAME_MODE.GmPveGuide && point.IsBase && Seats.Exists(seat => seat.Ship.Side == point.Holder);
+
+    /// <summary>
     /// Once, from the captain of the guided battle: of the effects only the fire counts, the damage leaves half the
     /// hull, and the attacker is credited only if it is an enemy in this battle.
     /// </summary>

@@ -130,7 +130,7 @@ internal sealed partial class Battle
 
     private void Contest()
     {
-        foreach (var point in Points)
+        foreach (var point in Points.Where(point => !IsGuardedBase(point)))
         {
             if (point.Advance(Ships, seconds: 1))
                 OnCaptured(point);

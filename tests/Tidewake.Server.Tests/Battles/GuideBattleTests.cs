@@ -162,4 +162,33 @@ public class GuideBattleTests : BattleTest
         );
         Assert.Empty(Own.Buffs.Where(buff => buff.EffectId == Fire));
     }
+
+    [Fact]
+    public void Bots_that_sit_in_the_captains_base_never_take_it_nor_win_by_it()
+    {
+        var (client, _, _) = EnterGuide();
+        client.Ask(new scene_buy_item_over());
+        var home = Room.Points.Single(point => point.IsBase && point.Holder == Own.Side);
+        var theirs = Room.Points.Single(point => point.IsBase && point.Holder != Own.Side);
+        // The captain waits behind the base, and the allies are gone: the bots have it to themselves.
+        var behind =
+            home.Position + System.Numerics.Vector3.Normalize(home.Position - theirs.Position) * home.Radius * 3;
+        var enemies = Room.Ships.Where(ship => ship.Side != Own.Side).ToList();
+        Server.Call(() =>
+        {
+            foreach (var ally in Room.Ships.Where(ship => ship.IsBot && ship.Side == Own.Side))
+                Room.Sink(ally, killer: null);
+        });
+        for (var second = 0; second < 150; second++)
+        {
+            Server.Call(() =>
+            {
+                enemies.ForEach(enemy => enemy.Position = home.Position);
+                Own.Position = behind;
+            });
+            RunFor(TimeSpan.FromSeconds(1));
+        }
+        Assert.Equal(Own.Side, home.Holder);
+        Assert.False(Room.IsOver, $"The battle ended by {Room.Ending}.");
+    }
 }

@@ -107,7 +107,8 @@ internal sealed class BotCaptain
 
     private CapturePoint? WantedPoint() =>
         mBattle
-            .Points.Where(point => point.Holder != mShip.Side || mBattle.OthersOf(mShip.Side).Any(point.IsBeingTakenBy))
+            .Points.Where(point => !mBattle.IsGuardedBase(point))
+            .Where(point => point.Holder != mShip.Side || mBattle.OthersOf(mShip.Side).Any(point.IsBeingTakenBy))
             .MinBy(point =>
                 Vector3.Distance(mShip.Position, point.Position)
                 * (point == mBattle.Points[mStation] && !point.IsBase ? 0.5f : 1)
