@@ -152,5 +152,18 @@ public static class ChatPanelScenarios
         var row = chat.ChatList.VisibleItems.First(item => item.Chat == raw);
         Assert.InRange(row.ItemRect.Rect.Height, 1, 300);
         player.Picture("raw line as text");
+
+        // The link that the server itself writes into a captain's advert still joins his team.
+        var team = player.Server.Call(() =>
+            player.Server.Feature<Tidewake.Server.Teams.Teams>().AdvertiseCaptainsTeam()
+        );
+        Assert.NotNull(team);
+        player.ClickLink($"0,0,{team},");
+        player.WaitUntil(
+            () => PlayerDataManager.sInstance.TeamDataMangaer.MyTeam?.Id == team,
+            10,
+            "the captain's team"
+        );
+        player.Picture("joined by the advert's link");
     }
 }

@@ -98,10 +98,10 @@ public class FleetBoardDataTests : DataTest
     }
 
     [Theory]
-    [InlineData("hi <E7> <e26> <e1>", "hi <quad class=\"e7\"> <e26> <e1>")]
+    [InlineData("hi <E7> <e26> <e1>", "hi <quad class=\"e7\"> <\u200Be26> <\u200Be1>")]
     [InlineData("<e2><e25><e19>", "<quad class=\"e2\"><quad class=\"e25\"><quad class=\"e19\">")]
-    [InlineData("<b>bold</b>", "<b>bold</b>")]
-    public void Only_the_codes_e2_to_e25_become_emoji(string typed, string shown) =>
+    [InlineData("<b>bold</b>", "<\u200Bb>bold<\u200B/b>")]
+    public void Only_the_codes_e2_to_e25_become_emoji_and_other_tags_show_as_typed(string typed, string shown) =>
         Assert.Equal(shown, new FleetMessageInfo(new fleet_comment_info { Msg = typed }).ParseMsg);
 
     [Fact]

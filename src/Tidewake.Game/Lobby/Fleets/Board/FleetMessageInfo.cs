@@ -11,7 +11,7 @@ public partial class FleetMessageInfo : IComparable<FleetMessageInfo>
     private const string EmojiTag = "<quad class=\"{0}\">";
     private const string TimeFormat = "{0:yyyy-MM-dd HH:mm}";
 
-    // The game's own emoji, e2 to e25; anything else in angle brackets stays as typed.
+    // The game's own emoji, e2 to e25; anything else in angle brackets shows as typed.
     private static readonly Regex sEmojiCode = new("(<e([2-9]|(1\\d)|(2[0-5]))>)", RegexOptions.IgnoreCase);
 
     public uint MessageId;
@@ -64,7 +64,7 @@ public partial class FleetMessageInfo : IComparable<FleetMessageInfo>
             TimeFormat,
             PlayerDataManager.GetLocalUTCDateTime(TopTime != 0 ? TopTime : UpdateTime)
         );
-        mParseMsg = ParseEmoji(Message);
+        mParseMsg = PeerText.AsText(ParseEmoji(Message));
     }
 
     public static string ParseEmoji(string text) =>

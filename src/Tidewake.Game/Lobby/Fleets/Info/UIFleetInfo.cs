@@ -105,7 +105,7 @@ public partial class UIFleetInfo : UIComponent
         mPlayerFleetMember = fleet.GetMember(OwnUserId);
         FleetName.Value = info.TagName;
         FleetLevelText.Value = info.Level.ToString();
-        FleetDescription.Value = info.Description;
+        FleetDescription.Value = PeerText.AsText(info.Description);
         FleetMember.Value = $"{fleet.Members.Length}/{info.Cap}";
         FleetLanguage.Value = LocalizationManager.sInstance.GetLanguageString(info.Language);
         FleetJoinType.Value = FleetsListItem.JoinModeText(info.JoinType);
