@@ -57,6 +57,9 @@ internal static class EmblemPainter
             case Frame.Crate:
                 Crate(easel, colour, glyph);
                 break;
+            case Frame.OpenCrate:
+                OpenCrate(easel, colour, glyph);
+                break;
             case Frame.Hoard:
                 Hoard(easel, colour, glyph, number);
                 break;
@@ -150,6 +153,31 @@ internal static class EmblemPainter
         Metal(easel, "M27 18H34L27 33V87H17V33Z", colour);
         Metal(easel, "M73 18H66L73 33V87H83V33Z", colour);
         easel.Scaled(0.42f, 50, 60, () => Enamel(easel, Hexagon, colour, glyph, 58));
+    }
+
+    // The same crate, its lid up and back on its hinges, lit from within.
+    private static void OpenCrate(Easel easel, SKColor colour, string glyph)
+    {
+        var steel = Pigments.Parse("steel").Darker(0.35f).Mix(colour, 0.2f);
+        var light = colour.Lighter(0.75f);
+        easel.Glow(50, 36, 56, colour.Lighter(0.3f).WithAlpha(140));
+        easel.Shadow(Box(10, 40, 80, 46, 4), 2, 3);
+        easel.Shade("M15 11L85 8L90 28L10 31Z", steel.Lighter(0.3f), steel.Darker(0.15f));
+        Metal(easel, "M25 10.6L32 10.3L33 29.4L26 29.7Z", colour);
+        Metal(easel, "M68 8.9L75 8.6L76 28.2L69 28.5Z", colour);
+        for (var ray = -3; ray <= 3; ray++)
+            easel.Fill(
+                $"M{50 + ray * 9 - 3} 36L{50 + ray * 17 - 6} 2H{50 + ray * 17 + 6}L{50 + ray * 9 + 3} 36Z",
+                light.WithAlpha(46)
+            );
+        easel.Shade("M10 31H90L86 40H14Z", light, colour.Lighter(0.35f));
+        easel.Shade(Box(11, 44, 78, 42, 3), steel, steel.Darker(0.55f));
+        easel.Shade(Box(8, 36, 84, 10, 2), steel.Lighter(0.12f), steel.Darker(0.2f));
+        for (var x = 31; x < 72; x += 6)
+            easel.Fill(Box(x, 50, 2, 31), Pigments.Ink.WithAlpha(60));
+        Metal(easel, "M17 36H27V87H17Z", colour);
+        Metal(easel, "M73 36H83V87H73Z", colour);
+        easel.Scaled(0.42f, 50, 64, () => Enamel(easel, Hexagon, colour, glyph, 58));
     }
 
     // A pile of coins that grows with the number.

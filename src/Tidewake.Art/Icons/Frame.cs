@@ -19,6 +19,9 @@ public enum Frame
     Wings,
     Ticket,
     Crate,
+
+    /// <summary>The crate with its lid thrown back and its light spilling out.</summary>
+    OpenCrate,
     Hoard,
     Rank,
     Border,

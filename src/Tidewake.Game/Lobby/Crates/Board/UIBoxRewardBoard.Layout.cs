@@ -3,6 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIBoxRewardBoard
 {
     private const float CrateSize = 200;
+    private const float CrateTop = 96;
     private const float ButtonHeight = 80;
 
     [Template(PrefabPath)]
@@ -81,7 +82,8 @@ public partial class UIBoxRewardBoard
                     .Hidden()
             )
             .Size(CrateSize, CrateSize)
-            .At(Edge.Top, 0, 24)
+            // Above the first row of rewards, with the sky of the board about it rather than the screen's edge.
+            .At(Edge.Top, 0, CrateTop)
             .Bind(out FXObjects[index])
             .Hidden();
     }

@@ -159,12 +159,17 @@ public partial class UIBoxRewardBoard : DrawBoxBuyer
     {
         mAnimationList = [];
         var targets = CalPosition(items.Length);
+        // The rows of a large haul start where the crate stands: it makes way for them.
+        if (BoxOffset.Y >= FirstRowHigh)
+            FXObjects[(int)mBoxType].SetActive(false);
         for (var i = 0; i < items.Length; i++)
         {
             var box = Instantiate(GameItemTemplate, RewardsParent);
             box.SetGameItem(items[i]);
             box.ShowDetailView = items[i].ItemType != (GameItemType)PaintItemType;
             box.Itembackground.Enabled = false;
+            // The rows stand far enough apart for each reward's name under it.
+            box.Name.SceneObject.SetActive(box.Name.Value.Length > 0);
             var animation = new BoxItemAnimation { Item = box };
             animation.Play(ItemIntervalTime, targets[i], CellSize);
             mAnimationList.Add(animation);
