@@ -103,8 +103,12 @@ internal sealed partial class Battle
         }
         var distance = Vector3.Distance(ship.Position, position);
         ship.Leeway = reach - distance;
+        // A jump that spends the leeway in a moment is no way that the ship keeps.
         if (Now > ship.ReportedAt)
-            ship.Velocity = (position - ship.Position) / (Now - ship.ReportedAt);
+            ship.Velocity = Capped(
+                (position - ship.Position) / (Now - ship.ReportedAt),
+                ship[AttrSpeedMax] * MostSpeedShare
+            );
         // No way counts for more than the ship could have made since its last report, its engine boosted.
         ship.Sailed += MathF.Min(distance, way);
         ship.ReportedAt = Now;
@@ -112,6 +116,9 @@ internal sealed partial class Battle
         move.InstId = ship.Id;
         Broadcast(move, except: ship);
     }
+
+    private static Vector3 Capped(Vector3 velocity, float most) =>
+        velocity.Length() > most ? Vector3.Normalize(velocity) * most : velocity;
 
     private rsp_match_game.Types.match_member_info Member(Warship ship) =>
         new()

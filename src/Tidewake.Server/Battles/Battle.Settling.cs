@@ -33,7 +33,7 @@ internal sealed partial class Battle
         if (target.IsBot)
             return;
         var dice = new Random(unchecked((int)order.RandSeed));
-        var aimedAt = target.Position + target.Velocity * salvo.FlightSeconds;
+        var aimedAt = Reckoned(target, Now + salvo.FlightSeconds);
         // Planes follow their mark.
         var volley = new Volley(
             target,
@@ -43,6 +43,13 @@ internal sealed partial class Battle
         );
         mFalling.Enqueue(volley, Now + salvo.FlightSeconds);
     }
+
+    /// <summary>
+    /// Where a player's ship is at a time, had it kept the way that it made between its last two places since the last
+    /// of them: a client that falls silent has not turned out of anything.
+    /// </summary>
+    private Vector3 Reckoned(Warship ship, float at) =>
+        ship.Position + ship.Velocity * MathF.Max(0, at - ship.ReportedAt);
 
     private static float Worth(Hit hit) => MathF.Max(hit.Shooter[hit.Weapon.Damage], 1);
 
@@ -59,7 +66,8 @@ internal sealed partial class Battle
         {
             mFalling.Dequeue();
             var isDodged =
-                volley.CanBeDodged && Vector3.Distance(volley.Target.Position, volley.AimedAt) > PositionAllowance;
+                volley.CanBeDodged
+                && Vector3.Distance(Reckoned(volley.Target, Now), volley.AimedAt) > PositionAllowance;
             if (!isDodged && volley.Hits.Count > 0)
                 mUnsettled.Enqueue(volley, Now + LatencyAllowance + ReportWaitSeconds);
         }

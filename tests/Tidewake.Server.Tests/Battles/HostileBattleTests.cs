@@ -198,6 +198,38 @@ public class HostileBattleTests : BattleTest
         Assert.Equal(0, Sail(way, flight));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ship_that_falls_silent_after_making_way_or_a_jump_takes_the_servers_hits(bool jumps)
+    {
+        Enter();
+        var start = Server.Call(() => mOwn.Position);
+        void Report(Vector3 place, float after)
+        {
+            RunFor(TimeSpan.FromSeconds(after));
+            mClient.Ask(
+                new role_move_pos_msg
+                {
+                    PosX = (int)(place.X * 1000),
+                    PosZ = (int)(place.Z * 1000),
+                    DirZ = 1,
+                }
+            );
+        }
+        // Full speed ahead for two seconds, or a jump in a twentieth of one; then not a word.
+        if (jumps)
+            Report(start + Vector3.UnitZ * 15, 0.05f);
+        else
+            for (var report = 1; report <= 10; report++)
+                Report(start + Vector3.UnitZ * mOwn[AttrSpeedMax] * 0.2f * report, 0.2f);
+
+        var (_, thrown, flight) = Order(shellSpeed: 2);
+        Assert.True(thrown > 1, $"{thrown} hits thrown");
+        Assert.True(mOwn[AttrSpeedMax] * flight > 15, $"a flight of {flight} s");
+        Assert.Equal(thrown, Landed(Await(flight), mBot, mOwn));
+    }
+
     [Fact]
     public void A_report_farther_than_the_ship_could_sail_moves_it_no_farther_and_an_honest_one_is_taken_as_given()
     {
