@@ -55,4 +55,39 @@ public static class ShipPaintScenarios
         player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIShipWarehouse, 5, "the harbour");
         player.Picture("harbour paint");
     }
+
+    /// <summary>Harbour Grey, rented for a carrier, is on her hull in the harbour and when she sails into battle.</summary>
+    [Scenario]
+    public static void A_rented_paint_is_worn_by_the_carrier_in_the_harbour_and_in_battle(Player player)
+    {
+        player.SignIn(Account.Veteran);
+        var carrier = PlayerDataManager
+            .sInstance.ShipPackage.GetNormalShipList()
+            .Values.First(ship => ship.CurrentLevelInfo.Type == (int)SHIPTYPE.AircraftCarrier);
+        player.TakeShip(carrier.ShipId);
+        var harbour = ShipWareController.sInstance!;
+        player.WaitUntil(() => harbour.ShipID == carrier.ShipId && !UILoading.sInstance.IsDisplay, 10, "the carrier");
+        player.Picture("bare carrier");
+
+        player.Click(
+            SceneObject
+                .FindAll<UIShipGoodsCellGrid>()
+                .First(grid => grid.IsHome && grid.GoodsCellType == ShipGoodsItemType.Paint)
+                .TouchArea!.GetComponent<Button>()!
+        );
+        var page = player.WaitFor<ShipPaintPanel>();
+        player.WaitUntil(() => page.FadedIn && page.Cells.Count > 1, 5, "the paints");
+        player.Click(page.Cells.First(cell => cell.PaintInfo.Id == Grey));
+        player.WaitUntil(() => page.SelectedCell?.PaintInfo.Id == Grey && !UILoading.sInstance.IsDisplay, 10);
+        player.Click(page.BuyBtnObj);
+        player.WaitUntil(() => carrier.PaintId == Grey, 5, "the paint worn");
+        player.Click(UIManager.sInstance.TopBar.ReturnButton);
+        player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIShipWarehouse, 5, "the harbour");
+        player.WaitUntil(() => harbour.CurrentShipMaterial?.CurrentPaintId == Grey, 10, "the grey carrier");
+        player.Picture("grey carrier");
+
+        player.EnterBattle();
+        Assert.Equal(Grey, CurrentBattle.Avatar!.Materials.CurrentPaintId);
+        player.Picture("grey carrier at sea", settleSeconds: 2);
+    }
 }

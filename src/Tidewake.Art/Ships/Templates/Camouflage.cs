@@ -5,7 +5,13 @@ internal static class Camouflage
 {
     private static readonly Dictionary<string, Func<float, float, Color>> sSchemes = new()
     {
-        ["grey"] = (u, v) => Color.Hex(v < 0.13f + 0.025f * MathF.Sin(u * 2 * MathF.Tau) ? 0x4E5C6Bu : 0xAEB8C0),
+        // Darker and bluer than any nation's own greys, so that it shows on every hull.
+        ["grey"] = (u, v) =>
+            Color.Hex(
+                v < 0.13f + 0.025f * MathF.Sin(u * 2 * MathF.Tau) ? 0x2C3540u
+                : v < 0.16f + 0.025f * MathF.Sin(u * 2 * MathF.Tau) ? 0x8E9BA6u
+                : 0x55626Fu
+            ),
         ["dazzle"] = Dazzle,
         ["splinter"] = (u, v) => Pick(Shard(u, v, 5, 5).Number, 0x39424A, 0x8A959C, 0xCDD2D2, 0x5D6E6A),
         ["ice"] = (u, v) => Pick(Shard(u + v, v, 6, 7).Number, 0xF0F5F7, 0xA9D2E4, 0xE0EAEE, 0x6DA5C6),
@@ -28,6 +34,9 @@ internal static class Camouflage
         ["ember"] = (u, v) =>
             Color.Lerp(Color.Hex(0xFF8A28), Color.Hex(0x2A2426), Shard(u, v, 8, 6).ToEdge * 12 - 0.3f),
     };
+
+    /// <summary>The colour of a paint at a point of its tile, from 0 to 1 each way; null for a name that is no paint.</summary>
+    public static Func<float, float, Color>? SchemeOf(string name) => sSchemes.GetValueOrDefault(name);
 
     [BuiltIn(GlobalDefine.SHIPPAINT_BASE_PATH + "*")]
     private static Texture? Hull(string name)
