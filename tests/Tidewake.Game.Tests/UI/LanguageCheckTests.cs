@@ -245,6 +245,54 @@ public class LanguageCheckTests : EngineTest
         Assert.Contains(LanguageCheck.Overlaps(labels), pair => pair.Over.Value == "Port Candour");
     }
 
+    // The test's screen has 720 lines, and its canvas draws a unit as a pixel.
+    [Theory]
+    [InlineData(24, false, null)]
+    [InlineData(14, false, null)]
+    [InlineData(12, false, "letters of 12 px at 720 lines, under 13.3")]
+    [InlineData(24, true, "letters of 10 px at 720 lines, under 13.3")]
+    public void Letters_smaller_than_a_caption_at_720_lines_are_found_shrinking_included(
+        int size,
+        bool squeezed,
+        string? fault
+    )
+    {
+        var label = Label("Harbour", Canvas(), new(squeezed ? 30 : 400, 40));
+        (label.FontSize, label.ShrinkToFit, label.MinFontSize) = (size, squeezed, 10);
+        Step();
+
+        Assert.Equal(fault, LanguageCheck.LetterSizeOf(label));
+    }
+
+    [Fact]
+    public void A_toast_over_a_pages_title_is_found_but_not_a_dialog_behind_its_backdrop_nor_an_opened_drop_list()
+    {
+        var page = Canvas();
+        Label("Tasks", page, new(300, 40), name: "Title");
+        Label("Daily tasks", page, new(300, 40), name: "Row").RectTransform.AnchoredPosition = new(0, -200);
+        Label("Shop", page, new(300, 40), name: "Tab").RectTransform.AnchoredPosition = new(0, -400);
+        var toast = Canvas();
+        toast.GetComponent<Canvas>()!.SortingOrder = 100;
+        Label("Defeat! Sea control", toast, new(300, 40), name: "Toast");
+        var dialog = Canvas();
+        dialog.GetComponent<Canvas>()!.SortingOrder = 200;
+        var backdrop = Place("Backdrop", dialog, new(300, 40));
+        backdrop.AnchoredPosition = new(0, -200);
+        backdrop.SceneObject.AddComponent<BlurImage>();
+        Label("Leave the fleet?", dialog, new(300, 40), name: "Question").RectTransform.AnchoredPosition = new(0, -200);
+        var drop = Canvas();
+        drop.GetComponent<Canvas>()!.SortingOrder = Theme.DropListOrder;
+        Label("Shipyard", drop, new(300, 40), name: "Option").RectTransform.AnchoredPosition = new(0, -400);
+        Step();
+
+        var found = LanguageCheck
+            .PopUpsOver([.. SceneObject.FindAll<Text>()])
+            .Select(pair => (pair.PopUp.Value, pair.Under.Value))
+            .ToList();
+
+        Assert.Equal([("Defeat! Sea control", "Tasks")], found);
+    }
+
     private static RectTransform Canvas() =>
         RectTransform.Create("Canvas").SceneObject.AddComponent<Canvas>().RectTransform;
 

@@ -22,25 +22,32 @@ public sealed partial class Player
         var labels = ShownLabels()
             .Where(label => label.Value.Length > 0 && label.Color.A > 0 && !IsKitSample(label))
             .ToList();
+        Transform?[] atSea =
+        [
+            InGameHudManager.sInstance?.IgnoreLayer.Transform,
+            InGameHudManager.sInstance?.DamageShow.Transform,
+            InGameHudManager.sInstance?.AcRange.Transform,
+        ];
         var findings = new List<string>();
         foreach (var label in labels)
         {
             var fault = (check != null ? check.FaultOf(label.Value) : LanguageCheck.RawKeyOf(label.Value))
                 ?? (IsOwnWords(label) ? null : check?.WordsLeftOverIn(label.Value))
                 ?? LanguageCheck.FitOf(label)
-                ?? LanguageCheck.FrameFitOf(label);
+                ?? LanguageCheck.FrameFitOf(label)
+                ?? (IsAtSea(label, atSea) ? null : LanguageCheck.LetterSizeOf(label));
             if (fault != null)
                 findings.Add(Finding(step, fault, label));
         }
         findings.AddRange(
             LanguageCheck
-                .Overlaps(
-                    labels,
-                    InGameHudManager.sInstance?.IgnoreLayer.Transform,
-                    InGameHudManager.sInstance?.DamageShow.Transform,
-                    InGameHudManager.sInstance?.AcRange.Transform
-                )
+                .Overlaps(labels, atSea)
                 .Select(pair => Finding(step, $"lies over {pair.Under.Transform.Path}", pair.Over))
+        );
+        findings.AddRange(
+            LanguageCheck
+                .PopUpsOver([.. labels.Where(label => !IsAtSea(label, atSea))])
+                .Select(pair => Finding(step, $"pops up over {pair.Under.Transform.Path}", pair.PopUp))
         );
         if (findings.Count == 0)
             return;
@@ -108,6 +115,9 @@ public sealed partial class Player
         || label.GetComponentInParent<UINewChatMessageItem>() != null
         || label.GetComponentInParent<UIChatMessageItem>() != null
         || label.GetComponentInParent<UIBattleChatMsgItem>() != null;
+
+    private static bool IsAtSea(Text label, Transform?[] atSea) =>
+        atSea.Any(sea => sea != null && label.Transform.IsChildOf(sea));
 
     private static string Finding(string step, string fault, Text label) =>
         string.Join('\t', step, fault, LanguageCheck.Plain(label.Value).ReplaceLineEndings(" "), label.Transform.Path);

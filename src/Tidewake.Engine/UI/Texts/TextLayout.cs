@@ -39,6 +39,21 @@ public sealed partial class TextLayout
     /// <summary>Whether some of the text was left out for want of room.</summary>
     public bool IsCut { get; private set; }
 
+    /// <summary>The size of its smallest letter as drawn, shrinking included; 0 when no letter is drawn.</summary>
+    public float SmallestLetterSize
+    {
+        get
+        {
+            var smallest = float.MaxValue;
+            foreach (ref readonly var character in Characters)
+            {
+                if (character.IsDrawn && character.Kind == CharacterKind.Glyph)
+                    smallest = Math.Min(smallest, character.Size);
+            }
+            return smallest == float.MaxValue ? 0 : smallest * Shrink;
+        }
+    }
+
     /// <summary>The width of the longest line when none is wrapped.</summary>
     public float PreferredWidth => mUnwrappedWidth;
 
