@@ -137,6 +137,37 @@ public class RoyaleTests() : BattleTest(typeof(ActivityCalendar), typeof(Teams.T
     }
 
     [Fact]
+    public void A_report_that_jumps_onto_a_drop_moves_the_ship_no_farther_than_it_could_sail_and_takes_nothing()
+    {
+        TestClock.Advance(TimeSpan.FromHours(8));
+        var (client, account) = NewPlayer();
+        Do<OwnedShips>(ships => ships.Grant(account, RoyaleShip));
+        client.Ask<match_game_begin>(Royale);
+        RunFor(TimeSpan.FromSeconds(9));
+        var laid = Assert.Single(client.Ask(new scene_ready()).OfType<blood_status_list>()).BloodList;
+        RunFor(TimeSpan.FromSeconds(3));
+        var own = Room.Seats[0].Ship;
+        var start = Server.Call(() => own.Position);
+        var drop = laid.MaxBy(drop => Vector2.Distance(new(start.X, start.Z), new(drop.Pos.X, drop.Pos.Z)))!;
+
+        client.Ask(
+            new role_move_pos_msg
+            {
+                PosX = (int)(drop.Pos.X * 1000),
+                PosZ = (int)(drop.Pos.Z * 1000),
+                DirZ = 1,
+            }
+        );
+
+        Assert.InRange(
+            Vector3.Distance(start, Server.Call(() => own.Position)),
+            0,
+            2 * own[ROLE_ATTR_E.AttrSpeedMax] * 3 + 15.01f
+        );
+        Assert.Equal(use_blood_rsp.Types.UBPR_RSP.Fail, Take(client, drop).Ret);
+    }
+
+    [Fact]
     public void A_pair_sails_as_one_side_among_pairs_of_bots()
     {
         TestClock.Advance(TimeSpan.FromHours(8));

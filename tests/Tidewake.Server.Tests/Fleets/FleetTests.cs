@@ -19,6 +19,8 @@ public sealed class FleetTests() : PlayerTest(typeof(FleetRegistry))
         [
             ("ab", "HB", Namelength),
             ("Sea Wolves", "HB", Name),
+            ("<b>Wolves</b>", "HB", Name),
+            ("Harbourers", "<b>", FLEET_RESPOND_CODE.Tag),
             ("Harbourers", "H", FLEET_RESPOND_CODE.Tag),
             ("Harbourers", "hb", FLEET_RESPOND_CODE.Tag),
             ("Harbourers", "TKN", FLEET_RESPOND_CODE.Tag),
