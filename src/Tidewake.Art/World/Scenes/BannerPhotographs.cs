@@ -12,6 +12,8 @@ internal static class BannerPhotographs
     /// <summary>The ship's length, and the room about her, that the picture's width holds.</summary>
     private const float WidthInLengths = 1.55f;
 
+    private const float LyingWidthInLengths = 1.2f;
+
     /// <summary>So that the ship stands right of the middle, clear of the banner's titles.</summary>
     private const float Aside = 7;
 
@@ -114,8 +116,10 @@ internal static class BannerPhotographs
         camera.FieldOfView = 30;
         var (wide, high) = Emblem.ScenerySize;
         var across = 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) * wide / high;
-        var distance = length * WidthInLengths / across + length * 0.35f;
-        var rise = 0.25f + length * 0.06f;
+        // A lying ship is seen closer and lower, as from a launch, so that she stands up against the town.
+        var isLying = scene.Setting == BannerSetting.Harbour;
+        var distance = length * (isLying ? LyingWidthInLengths : WidthInLengths) / across + length * 0.35f;
+        var rise = 0.25f + length * (isLying ? 0.035f : 0.06f);
         camera.Transform.LocalPosition = Quaternion.Euler(0, scene.View, 0) * new Vector3(0, rise, distance);
         var pitch = MathF.Atan2(rise, distance) * Maths.RadToDeg * 0.55f;
         camera.Transform.LocalEulerAngles = new Vector3(pitch, scene.Bearing - Aside, 0);

@@ -60,12 +60,19 @@ internal sealed record BannerScene(
         var land = row.Land ?? Pick(dice, Enum.GetValues<LandPalette>());
         // A ship is seen from ahead of her beam, to port or to starboard; a lying one from the water's side.
         var side = dice.Next(2) * 2 - 1;
-        var view = setting == BannerSetting.Harbour ? 40 + dice.Next(50) : side * (22 + dice.Next(44));
-        // At dusk the sun stands low in the picture, behind the ship; by day it lights her from over the camera.
-        var sun = sky switch
+        // A lying ship is seen from the harbour's water, off her bow or her quarter, so that the quay behind her runs
+        // away from the camera and the town rises beyond it.
+        var view =
+            setting != BannerSetting.Harbour ? side * (22 + dice.Next(44))
+            : side > 0 ? 24 + dice.Next(36)
+            : 148 + dice.Next(16);
+        // At dusk the sun stands low in the picture, behind the ship; by day it lights her from over the camera. Over a
+        // harbour it stands to one side, so that the hills and the houses show their shaded faces.
+        var sun = (sky, setting) switch
         {
-            SkyPalette.Dusk => -side * (10 + dice.Next(16)),
-            SkyPalette.Day => side * (115 + dice.Next(35)),
+            (SkyPalette.Dusk, _) => -side * (10 + dice.Next(16)),
+            (_, BannerSetting.Harbour) => (view < 90 ? -1 : 1) * (62 + dice.Next(30)),
+            (SkyPalette.Day, _) => side * (115 + dice.Next(35)),
             _ => side * (40 + dice.Next(60)),
         };
         return new BannerScene(ship, setting, sky, land, view, sun, dice.Next());
