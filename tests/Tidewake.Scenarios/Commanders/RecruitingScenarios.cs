@@ -83,12 +83,14 @@ public static class RecruitingScenarios
         player.Picture("card-spent");
     }
 
-    // The crate tab hosts the card; here it stands alone over the harbour.
+    // The card stands first in the shop's crate tab.
     private static UICommanderDrawCard Host(Player player)
     {
-        var card = UIRoot.Create<UICommanderDrawCard>(order: 50);
-        card.Init(AnnounceDataManager.sInstance.GetCommanderActivity()!);
-        player.Step(2);
-        return card;
+        var shop = player.OpenShop();
+        player.Click(shop.TabBar!.GetToggle("LOC_STORE_CRATE")!.toggle);
+        var tab = player.WaitFor<UIShopDrawBoxPanel>();
+        player.WaitUntil(() => tab.CommanderDraw!.SceneObject.ActiveSelf, 10, "the recruitment in the crate tab");
+        player.WaitUntil(() => !tab.CommanderDraw!.DownloadPicLoadingProgressObject.ActiveSelf, 10, "its picture");
+        return tab.CommanderDraw!;
     }
 }

@@ -17,6 +17,11 @@ public partial class UITipMessageBox : UIComponent
     private static UITipMessageBox? sInstance;
     private static Action? mOnTimeOutCallBack;
 
+    /// <summary>
+    /// A panel open along a side of the screen, over the page: the tips stand over its middle, not across its edge.
+    /// </summary>
+    public static RectTransform? SidePanel { get; set; }
+
     public Transform RootTrans = null!;
     public Text TipText = null!;
     public float StayTime = 1.5f;
@@ -105,8 +110,12 @@ public partial class UITipMessageBox : UIComponent
             BattleManager.sInstance != null ? (0.5f, BattleLift)
             : IsOverOpenHome() ? (0f, HomeLift)
             : (0f, PageLift);
+        var across =
+            SidePanel is { } panel && panel.SceneObject.ActiveInHierarchy && Screen.Width > 0
+                ? Math.Clamp(panel.ScreenRect.Center.X / Screen.Width, 0, 1)
+                : 0.5f;
         var rect = (RectTransform)RootTrans;
-        rect.Place(new Vector2(0.5f, anchor), new Vector2(0.5f, anchor), new Vector2(0, lift), rect.SizeDelta);
+        rect.Place(new Vector2(across, anchor), new Vector2(across, anchor), new Vector2(0, lift), rect.SizeDelta);
     }
 
     // Whether the home is the page and nothing that takes the pointer lies where the tip would stand over it.

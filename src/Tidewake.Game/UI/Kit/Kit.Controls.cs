@@ -189,6 +189,22 @@ public static partial class Kit
             .AsControl(field);
     }
 
+    /// <summary>
+    /// Gives a button the look of another emphasis, for a screen that learns only as it shows which of its buttons is
+    /// the one main action.
+    /// </summary>
+    public static void Emphasize(Button button, Emphasis emphasis)
+    {
+        if (button.SceneObject.GetComponent<Plate>() is { } plate)
+            plate.Skin = SkinOf(emphasis);
+        foreach (var text in button.SceneObject.GetComponentsInChildren<Text>(includeInactive: true))
+            if (text.Color == Theme.Bright || text.Color == InkOn(Emphasis.Primary))
+                text.Color = InkOn(emphasis);
+        foreach (var icon in button.SceneObject.GetComponentsInChildren<IconImage>(includeInactive: true))
+            if (icon.Color == Theme.Bright || icon.Color == InkOn(Emphasis.Primary))
+                icon.Color = InkOn(emphasis);
+    }
+
     private static Color InkOn(Emphasis emphasis) => emphasis == Emphasis.Primary ? Color.Hex(0x241503) : Theme.Bright;
 
     private static Skin SkinOf(Emphasis emphasis) =>

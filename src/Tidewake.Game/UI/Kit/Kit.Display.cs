@@ -64,6 +64,9 @@ public static partial class Kit
     /// <summary>A glowing frame around its parent.</summary>
     public static Node Highlight() => Decor("Highlight", Skin.Frame).Tint(Theme.Sky).Fill();
 
+    /// <summary>The look of the tab that is on, for tabs whose logic shows and hides it itself.</summary>
+    public static Node ChosenMark() => Decor("ChosenMark", Skin.Chosen).Fill();
+
     /// <summary>Darkens its parent, with something centred on top: a lock, a tick, a countdown.</summary>
     public static Node Veil(params Node?[] children) =>
         Column(children)

@@ -5,14 +5,14 @@ public partial class InvitePlayersForTeam
     private Node Layout() =>
         Panel(
                 Row(
-                    Button("LOC_FRIEND", null)
-                        .Add(Highlight().Bind(out FriendSelected))
-                        .Bind(out FriendBtn)
-                        .Bind(out FriendBtnText),
-                    Button("LOC_FLEET", null)
-                        .Add(Highlight().Bind(out FleetSelected))
-                        .Bind(out FleetBtn)
-                        .Bind(out FleetBtnText),
+                    Row(
+                            TabButton("LOC_FRIEND", out FriendSelected).Bind(out FriendBtn).Bind(out FriendBtnText),
+                            TabButton("LOC_FLEET", out FleetSelected).Bind(out FleetBtn).Bind(out FleetBtnText)
+                        )
+                        .Named("Tabs")
+                        .Skinned(Skin.Well)
+                        .Pad(4)
+                        .Gap(4),
                     Spacer(),
                     Caption().Tint(Theme.Quiet).Bind(out OnlineNumText)
                 ),
@@ -25,4 +25,15 @@ public partial class InvitePlayersForTeam
                 Actions(Button("LOC_INVITE_ALL", null, Emphasis.Primary).Bind(out InviteAllFriendBtn))
             )
             .Width(640);
+
+    // The tabs look as the kit's tabs do, with the board's own marks of the one that is on.
+    private static Node TabButton(string text, out SceneObject selected)
+    {
+        var mark = ChosenMark().Bind(out selected);
+        var button = Button(text, null, Emphasis.Quiet).Add(mark);
+        mark.Rect.SetAsFirstSibling();
+        return button.Width(TabWidth);
+    }
+
+    private const float TabWidth = 176;
 }

@@ -12,7 +12,7 @@ public partial class InvitePlayersForTeam : UIComponent
     public SceneObject FleetSelected = null!;
     public Text? FriendBtnText;
     public Text? FleetBtnText;
-    public Color SelectedColor = Theme.Amber;
+    public Color SelectedColor = Theme.Bright;
     public Color NormalColor = Theme.Quiet;
     public InviteFrientTeamListView InviteFriendList = null!;
     public Text OnlineNumText = null!;

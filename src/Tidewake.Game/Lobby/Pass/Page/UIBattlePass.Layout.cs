@@ -61,23 +61,39 @@ public partial class UIBattlePass
                     )
                     .Gap(24),
                 Row(
+                        // The two tracks' names, each on a tile level with its row of rewards.
                         Column(
-                                Spacer().Height(68),
-                                Label("LOC_BATTLE_PASS_FREE_TRACK").Tint(Theme.Sky).Height(176),
-                                Stack(
-                                        Cover().Faded(0.5f).Bind(out PurchaseBackground),
-                                        Column(
-                                                Label("LOC_BATTLE_PASS_ADVANCED_TRACK").Tint(Theme.Gold),
-                                                Button("LOC_BATTLE_PASS_UNLOCK", OnOpenPurchasePage, Emphasis.Quiet)
+                                Spacer().Height(UIBattlePassLevelItem.LevelHeight),
+                                Column(Label("LOC_BATTLE_PASS_FREE_TRACK").Tint(Theme.Sky).Bold())
+                                    .Skinned(Skin.Well)
+                                    .Pad(12)
+                                    .Height(UIBattlePassLevelItem.RewardHeight),
+                                Column(
+                                        Label("LOC_BATTLE_PASS_ADVANCED_TRACK").Tint(Theme.Gold).Bold(),
+                                        Stack(
+                                                Cover().Faded(0.6f).Bind(out PurchaseBackground),
+                                                Button(
+                                                        Caption("LOC_BATTLE_PASS_UNLOCK")
+                                                            .Tint(Theme.Bright)
+                                                            .Centred()
+                                                            .Wrapped(),
+                                                        OnOpenPurchasePage
+                                                    )
+                                                    .Wide()
                                                     .Named("BattlePassUnlock")
                                                     .Bind(out PurchaseInfiniteGameObject)
                                             )
-                                            .Gap(8)
+                                            .Clipped()
+                                            .Grow()
                                     )
-                                    .Height(176)
+                                    .Gap(8)
+                                    .Skinned(Skin.Well)
+                                    .Pad(12)
+                                    .Height(UIBattlePassLevelItem.RewardHeight)
                             )
-                            .Gap(12)
-                            .Width(260),
+                            .Gap(UIBattlePassLevelItem.RowGap)
+                            .Width(280)
+                            .Height(440),
                         ListOf<UIBattlePassLevelListView>(Prototype<UIBattlePassLevelItem>(), Axis.Horizontal)
                             .Height(440)
                             .Grow()
@@ -100,8 +116,7 @@ public partial class UIBattlePass
                                 Label().Bold().Bind(out SpecialRewardNameText),
                                 Label().Tint(Theme.Quiet).Bind(out SpecialRewardLevelText),
                                 Row(
-                                        Button("LOC_BATTLE_PASS_GO", ScrollToSpecialReward, Emphasis.Quiet)
-                                            .Bind(out GoButton),
+                                        Button("LOC_BATTLE_PASS_GO", ScrollToSpecialReward).Bind(out GoButton),
                                         Badge("LOC_BATTLE_PASS_OWNED", Theme.Ally).Bind(out OwnedButton).Hidden()
                                     )
                                     .Gap(8)

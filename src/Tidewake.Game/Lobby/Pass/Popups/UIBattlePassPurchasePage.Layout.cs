@@ -15,7 +15,12 @@ public partial class UIBattlePassPurchasePage
                             .Height(220),
                         Row(Embed<UIBattlePassPackage>().Grow()).Bind(out SinglePackageObject),
                         Row(
-                                Embed<UIBattlePassPackage>().Grow(),
+                                // Beside the bundle, which is the main action, the pass alone is the other choice.
+                                Embed<UIBattlePassPackage>()
+                                    .With<UIBattlePassPackage>(package =>
+                                        Emphasize(package.PurchaseButton, Emphasis.Normal)
+                                    )
+                                    .Grow(),
                                 Embed<UIBattlePassPackage>()
                                     .With<UIBattlePassPackage>(package => package.IsAdvanced = true)
                                     .Grow()

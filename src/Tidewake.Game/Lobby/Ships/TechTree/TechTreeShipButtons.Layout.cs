@@ -17,6 +17,9 @@ public partial class TechTreeShipButtons
             Color.Hex(0x0E1824, 0.8f),
         ];
         return Area(
+                // The limited ships' colour is half transparent: over the ground, not over the bright harbour, so
+                // that their names in the limited colour stand out from it.
+                Swatch(Theme.Ground).Fill(),
                 Swatch(Theme.Surface).Fill().Bind(out ButtonBackImage),
                 Picture().Size(124, 70).At(Edge.TopLeft, 6, 40).Bind(out ShipIcon),
                 Row(
@@ -27,7 +30,8 @@ public partial class TechTreeShipButtons
                     .Gap(6)
                     .Pad(10, 0)
                     .Height(38)
-                    .Dock(Edge.Top),
+                    .Dock(Edge.Top)
+                    .Outlined(),
                 Column(
                         Label().FontSize(21).Bind(out ExpNum),
                         Label().FontSize(21).Bind(out Price),

@@ -130,8 +130,16 @@ public partial class UIChat
                     .Width(PanelWidth)
                     .Dock(Edge.Left)
                     .Bind(out ChatMessageParent),
+                // The contacts are a wing of the chat's panel, as tall as it, not a box of their own over the harbour.
                 Embed<InvitePlayersForTeam>()
-                    .At(Edge.TopLeft, PanelWidth + Theme.PanelPadding, Theme.PanelPadding)
+                    .Dock(Edge.Left)
+                    .With<RectTransform>(wing => wing.AnchoredPosition = new Vector2(PanelWidth, 0))
+                    .With<InvitePlayersForTeam>(board =>
+                    {
+                        board.InviteFriendList.SceneObject.GetComponent<LayoutElement>()!.FlexibleHeight = 1;
+                        // Sending is the chat's main action.
+                        Emphasize(board.InviteAllFriendBtn!, Emphasis.Normal);
+                    })
                     .Bind(out ChatInvite),
                 Prototype<UISelectLanguageTemplate>().Bind(out LanguageTemplate)
             )

@@ -110,6 +110,7 @@ public partial class UIChat : MonoSingleton<UIChat>, IEscapeListener
     {
         UnregisterEvents();
         EscapeListenerManager.Forget(this);
+        UITipMessageBox.SidePanel = null;
     }
 
     public void onEscape() => OnClose();
@@ -128,6 +129,7 @@ public partial class UIChat : MonoSingleton<UIChat>, IEscapeListener
         if (visible && !mIsStarted)
             SetUp();
         ChatPanel.SetActive(visible);
+        UITipMessageBox.SidePanel = visible ? (RectTransform)ChatMessageParent.Transform : null;
         UIManager.sInstance?.TopBar?.SetBattleInviteHintVisible(!visible);
         if (visible)
             Open();
