@@ -274,14 +274,15 @@ public class HostileBattleTests : BattleTest
         Assert.InRange(Vector3.Distance(start, Own()), 0, 2 * speed * 2 + 0.01f);
 
         // A jump onto a capture point, or far out of the bots' range, leaves the ship where it could have sailed.
-        var point = Room.Points.MinBy(point => Vector3.Distance(point.Position, Own()));
-        var far = point?.Position ?? Own() + new Vector3(0, 0, 300);
-        start = Own();
-        RunFor(TimeSpan.FromSeconds(0.2));
-        mClient.Ask(At(far));
-        Assert.InRange(Vector3.Distance(start, Own()), 0, 2 * speed * 0.2f + 0.01f);
-        if (point != null)
+        var point = Room.Points.MinBy(point => Vector3.Distance(point.Position, Own()))!;
+        foreach (var far in new[] { point.Position, Own() + new Vector3(0, 0, 300) })
+        {
+            start = Own();
+            RunFor(TimeSpan.FromSeconds(0.2));
+            mClient.Ask(At(far));
+            Assert.InRange(Vector3.Distance(start, Own()), 0, 2 * speed * 0.2f + 0.01f);
             Assert.False(Server.Call(() => point.Contains(mOwn)));
+        }
     }
 
     private sealed class Vector3Tolerance(float tolerance) : IEqualityComparer<Vector3>
