@@ -40,6 +40,8 @@ internal static class SceneryPainter
         Clouds(easel, dice, Pigment(weather.CloudShade), Pigment(weather.CloudLight), scene.Sky == SkyPalette.Overcast);
         Land(easel, dice, scene, haze);
         Sea(easel, dice, isSunInSight ? sun : -100, Pigment(weather.Mirrored), Pigment(weather.Deep), haze, sunlight);
+        if (scene.Setting == BannerSetting.Harbour)
+            Mirrored(easel, dice, haze);
         Company(easel, dice, scene, haze);
         Hero(easel, scene, weather);
     }
@@ -113,8 +115,11 @@ internal static class SceneryPainter
         switch (scene.Setting)
         {
             case BannerSetting.Harbour:
+                // Three grounds, each paler in the haze than the one before it: the mountains inland, the hills
+                // about the bay, and the town's own hill with the headland of the lighthouse.
+                Ridge(easel, dice, 20, 150, 30, far.Mix(haze, 0.55f));
                 Ridge(easel, dice, 60, 110, 22, far);
-                Town(easel, dice, Pigment(biome.Leaves).Mix(haze, 0.35f), Pigment(biome.Sand).Lighter(0.3f));
+                Town(easel, dice, Pigment(biome.Leaves).Mix(haze, 0.35f), Pigment(biome.Sand).Lighter(0.3f), haze);
                 break;
             case BannerSetting.Islands:
                 Ridge(easel, dice, dice.Next(-30, -10), 110, 24, green.Mix(rock, 0.3f).Mix(haze, 0.2f).Darker(0.1f));
@@ -127,8 +132,9 @@ internal static class SceneryPainter
         }
     }
 
-    // The town climbs its hill from the quays, its houses set in rows along the slope.
-    private static void Town(Easel easel, Random dice, SKColor hill, SKColor wall)
+    // The town climbs its hill from the quays, its houses set in rows along the slope among trees, each lit on the
+    // side of the sun; below them the sheds and the quay's face, a freighter alongside, and the headland's lighthouse.
+    private static void Town(Easel easel, Random dice, SKColor hill, SKColor wall, SKColor haze)
     {
         const float Left = -10;
         const float Width = 124;
@@ -138,35 +144,110 @@ internal static class SceneryPainter
         var outline = $"M{Left} {Horizon + 1}";
         for (var x = Left; x <= Left + Width; x += 1)
             outline += $"L{x} {Horizon - Slope(x) * (0.96f + 0.04f * MathF.Sin(x * 0.7f))}";
-        easel.Shade($"{outline}L{Left + Width} {Horizon + 1}Z", hill.Lighter(0.06f), hill.Darker(0.15f));
+        outline += $"L{Left + Width} {Horizon + 1}Z";
+        easel.Shade(outline, hill.Lighter(0.06f), hill.Darker(0.15f));
+        // The slope that faces away from the sun, in the hill's own shade.
+        easel.Within(outline, () =>
+            easel.Fill(
+                $"M{Left + Width * 0.52f} {Horizon - Height - 2}L{Left + Width + 2} {Horizon - Height - 2}"
+                    + $"L{Left + Width + 2} {Horizon + 1}L{Left + Width * 0.7f} {Horizon + 1}Z",
+                hill.Darker(0.5f).WithAlpha(70)
+            )
+        );
+        Headland(easel, hill.Mix(haze, 0.15f));
+
         var roof = new SKColor(0xFFB4553F);
+        var trees = hill.Darker(0.35f);
         for (var row = 0; row < 7; row++)
         for (var x = Between(dice, 2, 8); x < 104; x += Between(dice, 2.2f, 4.5f))
         {
-            var y = Horizon - 0.8f - Slope(x) * row / 10;
-            if (Horizon - y > Slope(x) - 1.5f || dice.Next(5) == 0)
+            var y = Horizon - 2.4f - Slope(x) * row / 10;
+            if (Horizon - y > Slope(x) - 1.5f)
                 continue;
-            var (width, height) = (Between(dice, 1.4f, 2.4f), Between(dice, 1.1f, 1.8f));
-            easel.Fill(Box(x, y - height, width, height), wall.Darker(Between(dice, 0, 0.2f)));
+            if (dice.Next(6) == 0)
+            {
+                easel.Fill(Oval(x + 1, y - 0.8f, Between(dice, 0.5f, 0.9f), Between(dice, 0.7f, 1.1f)), trees);
+                continue;
+            }
+            // Higher up the hill the houses stand farther off, smaller and paler.
+            var (scale, distance) = (1.25f - row * 0.06f, row * 0.05f);
+            var (width, height) = (Between(dice, 1.4f, 2.4f) * scale, Between(dice, 1.1f, 1.8f) * scale);
+            var face = wall.Darker(Between(dice, 0, 0.15f)).Mix(haze, distance);
+            var tiles = roof.Darker(Between(dice, 0, 0.3f)).Mix(haze, distance);
+            easel.Fill(Box(x, y - height, width, height), face);
+            easel.Fill(Box(x + width * 0.62f, y - height, width * 0.38f, height), face.Darker(0.28f));
+            easel.Fill(Box(x + width * 0.18f, y - height * 0.62f, width * 0.22f, height * 0.26f), face.Darker(0.55f));
+            easel.Fill($"M{x - 0.2f} {y - height}L{x + width / 2} {y - height - 0.9f * scale}V{y - height}Z", tiles);
             easel.Fill(
-                $"M{x - 0.2f} {y - height}L{x + width / 2} {y - height - 0.9f}L{x + width + 0.2f} {y - height}Z",
-                roof.Darker(Between(dice, 0, 0.3f))
+                $"M{x + width / 2} {y - height - 0.9f * scale}L{x + width + 0.2f} {y - height}H{x + width / 2}Z",
+                tiles.Darker(0.3f)
             );
         }
-        easel.Fill(Box(0, Horizon - 1, 160, 1.2f), wall.Darker(0.45f));
-        foreach (var x in (float[])[14, 26, 118])
+
+        // The sheds along the quay, long and low, their roofs catching the light.
+        for (var x = Between(dice, 8, 12); x < 150; x += Between(dice, 7, 11))
+        {
+            var (width, height) = (Between(dice, 4.5f, 6.5f), Between(dice, 1.2f, 1.8f));
+            var shed = OneOf(dice, 0xFFA4604A, 0xFFB8B0A0, 0xFF8C9AA4, 0xFF98543E).Mix(haze, 0.2f);
+            easel.Fill(Box(x, Horizon - 1 - height, width, height), shed);
+            easel.Fill(Box(x, Horizon - 1 - height, width, 0.35f), shed.Lighter(0.35f));
+            for (var door = x + 0.7f; door < x + width - 0.8f; door += 1.6f)
+                easel.Fill(Box(door, Horizon - 1 - height * 0.6f, 0.8f, height * 0.6f), shed.Darker(0.4f));
+        }
+        // The quay's paving, and its stone face darkening into the water.
+        easel.Fill(Box(0, Horizon - 1.2f, 160, 0.5f), wall.Mix(haze, 0.3f).Darker(0.1f));
+        foreach (var x in (float[])[14, 26, 118, 134])
         {
             easel.Canvas.Save();
-            easel.Canvas.Translate(x, Horizon - 0.8f);
+            easel.Canvas.Translate(x, Horizon - 1);
+            easel.Canvas.Scale(x > 100 ? 1.1f : 1);
             easel.Fill(Crane, new SKColor(0xFFC98F2A).Darker(0.2f));
             easel.Canvas.Restore();
         }
+
         easel.Canvas.Save();
-        easel.Canvas.Translate(6, Horizon - 0.5f);
+        easel.Canvas.Translate(6, Horizon - 2.4f);
         easel.Fill(Lighthouse, Pigments.Ivory);
         easel.Fill(Box(-0.9f, -5.4f, 1.8f, 1.2f) + Box(-0.8f, -2.6f, 1.6f, 1.2f), new SKColor(0xFFC23A30));
         easel.Canvas.Restore();
     }
+
+    // The rocky point at the harbour's mouth that the lighthouse stands on.
+    private static void Headland(Easel easel, SKColor green)
+    {
+        var point = $"M-2 {Horizon + 1}L-2 {Horizon - 6}Q4 {Horizon - 6.5f} 9 {Horizon - 2.6f}L12 {Horizon + 1}Z";
+        easel.Shade(point, green.Lighter(0.1f), green.Darker(0.3f));
+        easel.Fill($"M4 {Horizon - 2.2f}L12 {Horizon + 1}H2Z", new SKColor(0xFF6E6A62).Mix(green, 0.3f));
+    }
+
+    // The quay's stone face and a freighter alongside it, and the town broken in the ripples of the water before them.
+    private static void Mirrored(Easel easel, Random dice, SKColor haze)
+    {
+        var stone = new SKColor(0xFF6E6A62).Mix(haze, 0.2f);
+        easel.Shade(Box(0, Horizon - 0.8f, 160, 1.6f), stone, stone.Darker(0.45f));
+        Silhouette(easel, 44, Horizon + 1.4f, 22, new SKColor(0xFF2C3844).Mix(haze, 0.25f));
+        for (var streak = 0; streak < 220; streak++)
+        {
+            var (x, depth) = (Between(dice, 0, 124), Between(dice, 0.6f, 7));
+            var colour = dice.Next(3) switch
+            {
+                0 => new SKColor(0xFFB4553F),
+                1 => new SKColor(0xFFD8CFC0),
+                _ => new SKColor(0xFF4E6A48),
+            };
+            Smudge(
+                easel,
+                x,
+                Horizon + 0.8f + depth,
+                Between(dice, 0.6f, 1.6f),
+                0.18f,
+                0.15f,
+                colour.Mix(haze, 0.35f).WithAlpha((byte)(70 - depth * 8))
+            );
+        }
+    }
+
+    private static SKColor OneOf(Random dice, params uint[] colours) => new(colours[dice.Next(colours.Length)]);
 
     // Her sisters astern, her escorts, or the enemy on the horizon and the splashes of his fall of shot.
     private static void Company(Easel easel, Random dice, BannerScene scene, SKColor haze)
