@@ -48,7 +48,10 @@ public sealed unsafe class GameWindow : IDisposable
             throw GiveUp("OpenGL 3.3 is not available on this display");
         SDL_SetWindowMinimumSize(mWindow, MinimumWidth, MinimumHeight);
         if (SDL_GetCurrentVideoDriver() == "x11")
+        {
             X11ClipboardOwners.Ignore(mWindow);
+            X11Errors.Watch(mWindow);
+        }
         Graphics.Device = Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(Device.IsSoftware ? 0 : 1);
         if (Device.IsSoftware)

@@ -19,7 +19,7 @@ internal static unsafe class X11ClipboardOwners
 
     private static int sSelectionNotice = -1;
 
-    /// <summary>Once the window is open; once a process.</summary>
+    /// <summary>Once the window is open; once a process. The X events pass <see cref="Passes"/> from then on.</summary>
     public static void Ignore(SDL_Window* window)
     {
         if (sSelectionNotice >= 0)
@@ -36,10 +36,8 @@ internal static unsafe class X11ClipboardOwners
         if (((delegate* unmanaged[Cdecl]<nint, int*, int*, int>)export)(display, &eventBase, &errorBase) == 0)
             return;
         sSelectionNotice = eventBase + SelectionNotify;
-        SDL_SetX11EventHook(&Pass, 0);
     }
 
-    // An X event begins with its type.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Pass(nint userData, nint happening) => *(int*)happening != sSelectionNotice;
+    /// <summary>Whether SDL is to see an X event, which begins with its type.</summary>
+    public static bool Passes(nint happening) => *(int*)happening != sSelectionNotice;
 }

@@ -14,7 +14,14 @@ public sealed class ClientProcess : IDisposable
     private readonly Task<string> mPrinted;
     private readonly Task<string> mErrors;
 
-    internal ClientProcess(string scenario, string folder, int run, string server, RunOptions options)
+    internal ClientProcess(
+        string scenario,
+        string folder,
+        int run,
+        string server,
+        RunOptions options,
+        string? display = null
+    )
     {
         Folder = folder;
         Directory.CreateDirectory(folder);
@@ -35,6 +42,8 @@ public sealed class ClientProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
         mProcess = Process.Start(start)!;
         (mPrinted, mErrors) = (mProcess.StandardOutput.ReadToEndAsync(), mProcess.StandardError.ReadToEndAsync());
     }
@@ -101,5 +110,6 @@ public sealed class ClientProcess : IDisposable
             ? File.ReadAllText(Path.Combine(folder, "said-" + word))
             : null;
 
-    private string Output() => mPrinted.Result + mErrors.Result;
+    /// <summary>All that the game printed, once it has ended.</summary>
+    public string Output() => mPrinted.Result + mErrors.Result;
 }

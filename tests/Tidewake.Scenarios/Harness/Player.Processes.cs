@@ -6,8 +6,14 @@ public sealed partial class Player
     /// <param name="folder">Its data folder; a game started again with the same one finds what the last one saved.</param>
     /// <param name="run">What its <see cref="Run"/> says.</param>
     /// <param name="server">Another server to play on, such as that of <c>./play serve</c>.</param>
-    public ClientProcess StartClient(string scenario, string folder, int run = 1, string? server = null) =>
-        new(scenario, folder, run, server ?? Server.HttpUrl, mOptions);
+    /// <param name="display">The X display of its window, where it is not this one's.</param>
+    public ClientProcess StartClient(
+        string scenario,
+        string folder,
+        int run = 1,
+        string? server = null,
+        string? display = null
+    ) => new(scenario, folder, run, server ?? Server.HttpUrl, mOptions, display);
 
     /// <summary>Leaves a word for the scenario that started this process.</summary>
     public void Say(string word, string text = "") => ClientProcess.Write(Folder, word, text);
