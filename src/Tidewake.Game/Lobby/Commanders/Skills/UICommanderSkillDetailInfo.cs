@@ -111,7 +111,6 @@ public partial class UICommanderSkillDetailInfo : UIComponent
                         .Grow()
                 )
                 .Gap(Theme.PanelPadding),
-            Spacer(),
             Actions(
                 Button("LOC_COMMANDER_REASSIGN", OnReAssignClick).Bind(out ReAssignObject),
                 Button("LOC_COMMANDER_LEVEL_UP", OnLevelUpClick).Bind(out LevelUpBtnObject),

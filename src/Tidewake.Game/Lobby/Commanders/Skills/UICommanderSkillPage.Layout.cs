@@ -34,8 +34,9 @@ public partial class UICommanderSkillPage
             )
             .Width(640);
         PreviewDisableObjects = [reset.SceneObject];
-        var detail = Embed<UICommanderSkillDetailInfo>().Bind(out SkillDetailInfo).Grow();
+        // The chosen skill's panel is as tall as what it shows.
+        var detail = Embed<UICommanderSkillDetailInfo>().Bind(out SkillDetailInfo);
         AnimationGroups = Groups(tree, detail);
-        return Page(Split(tree, detail).Gap(Theme.PanelPadding));
+        return Page(Split(tree, Column(detail).Grow()).Gap(Theme.PanelPadding));
     }
 }

@@ -10,7 +10,7 @@ public partial class UISelectBoxItem
                 // Every card of the row is as tall as the tallest, with its controls along the bottom.
                 Spacer(),
                 Stepper(OnReduceClick, Number().Centred().Bind(out DrawBoxCount), OnAddClick),
-                Button("LOC_BOX_OPEN", OnBoxClick, Emphasis.Primary).Wide().Named("OpenCrates")
+                Button("LOC_BOX_OPEN", OnBoxClick).Wide().Named("OpenCrates")
             )
             .Gap(12)
             .Pad(16)

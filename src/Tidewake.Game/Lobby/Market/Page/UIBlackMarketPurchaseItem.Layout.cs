@@ -29,7 +29,7 @@ public partial class UIBlackMarketPurchaseItem
                     .Gap(8)
                     .Centred(),
                 Stack(
-                    Button(Label<HyperText>().Bind(out PurchasePrice), OnClickPurchase, Emphasis.Primary)
+                    Button(Label<HyperText>().Bind(out PurchasePrice), OnClickPurchase)
                         .Wide()
                         .Named("LotBuy")
                         .Bind(out ButtonPurchase)

@@ -10,9 +10,10 @@ public partial class ShipTechSkillPage
                     .Grow()
             )
             .Width(520);
-        // The chosen skill takes the breadth that the list leaves, so that the page stands whole at any width.
-        var detail = Embed<ShipTechSkillInfoPanel>().Bind(out InfoPanel).Grow();
+        // The chosen skill takes the breadth that the list leaves, so that the page stands whole at any width, and the
+        // height of what it shows.
+        var detail = Embed<ShipTechSkillInfoPanel>().Bind(out InfoPanel);
         AnimationGroups = Groups(list, detail);
-        return Page(Split(list, detail).Gap(Theme.PanelPadding));
+        return Page(Split(list, Column(detail).Grow()).Gap(Theme.PanelPadding));
     }
 }

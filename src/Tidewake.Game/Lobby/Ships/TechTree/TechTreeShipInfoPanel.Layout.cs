@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class TechTreeShipInfoPanel
 {
+    private const float ComparisonMaxHeight = 760;
+
     [Template("UI/Prefab/Page/TechTreeShipInfoPanel")]
     private Node Layout() =>
         Page(
@@ -14,21 +16,21 @@ public partial class TechTreeShipInfoPanel
                         )
                         .Gap(Theme.Gap)
                         .Bind(out TitleObject),
-                    Scroll(
-                            Row(
-                                    Column().Gap(Theme.Gap).Grow().Bind(out LeftContentTrans),
-                                    Column().Gap(Theme.Gap).Grow().Bind(out RightContentTrans)
-                                )
-                                .Gap(Theme.Gap)
-                                .Align(Edge.Top)
-                                .Bind(out ContentRootObject)
-                        )
-                        .Grow()
+                    // As long as the comparison, and scrolled once it is longer than the page has room for.
+                    Reading(
+                        Row(
+                                Column().Gap(Theme.Gap).Grow().Bind(out LeftContentTrans),
+                                Column().Gap(Theme.Gap).Grow().Bind(out RightContentTrans)
+                            )
+                            .Gap(Theme.Gap)
+                            .Align(Edge.Top)
+                            .Bind(out ContentRootObject),
+                        ComparisonMaxHeight
+                    )
                 )
                 .Gap(Theme.Gap)
                 .Width(1400)
-                .Align(Edge.Centre)
-                .Grow(),
+                .Align(Edge.Centre),
             Prototype<TechTreeShipInfoItem>().Bind(out InfoItemTemplete),
             Prototype<TechTreeShipInfoDetail>(line => line.Line(isAdvantage: true)).Bind(out AdvantageTemplete),
             Prototype<TechTreeShipInfoDetail>(line => line.Line(isAdvantage: false)).Bind(out DisadvantageTemplete)

@@ -2,11 +2,14 @@ namespace Tidewake.Game.Lobby;
 
 public partial class EmailContentPanel
 {
+    private const float BodyMaxHeight = 440;
+
     private Node Layout() =>
         Panel(
             Heading().Bind(out TitleText),
             Divider(),
-            Scroll(LinkedText().Wrapped().Bind(out MailContentText)).Grow(),
+            // As long as the letter, and scrolled once it is longer than the page has room for.
+            Reading(LinkedText().Wrapped().Bind(out MailContentText), BodyMaxHeight),
             Well(
                     SideScroll(
                             Row(Prototype(Embed<UIGameItemBox>(box => box.Small())).Bind(out GameItemTemplate))

@@ -14,7 +14,7 @@ public partial class EmailPanel
             .Bind(out EmailBoxPrompt);
         var page = Page(
             Stack(
-                    Split(list, Embed<EmailContentPanel>().Bind(out EmailContent).Grow()),
+                    Split(list, Column(Embed<EmailContentPanel>().Bind(out EmailContent)).Grow()),
                     EmptyState("LOC_MAIL_EMPTY", Glyph.EmailOpenOutline).Bind(out NoEmailPrompt).Hidden()
                 )
                 .Grow()

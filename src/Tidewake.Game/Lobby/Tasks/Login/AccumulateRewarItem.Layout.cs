@@ -24,7 +24,7 @@ public partial class AccumulateRewarItem
                     .Bind(out RewardGroup),
                 Veil(Icon(Glyph.CheckBold, 56).Tint(Theme.Ally)).Bind(out IsGotObj).Hidden(),
                 Badge("LOC_CHECKED_IN", Theme.Ally).At(Edge.Bottom, 0, 24).Bind(out CheckedPromptObj).Hidden(),
-                Button("LOC_CHECK_IN", null, Emphasis.Primary).Dock(Edge.Bottom, 8).Bind(out GetRewardBtn).Hidden()
+                Button("LOC_CHECK_IN", null).Dock(Edge.Bottom, 8).Bind(out GetRewardBtn).Hidden()
             )
             .Size(200, 260);
 }
