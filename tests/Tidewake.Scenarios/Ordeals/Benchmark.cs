@@ -46,7 +46,21 @@ public static class Benchmark
         SignIn(player, sideSize: 7);
         player.DrawsEveryFrame = true;
         player.Wait(2);
+        var (compiledBefore, compilingBefore) = (
+            System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true),
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true)
+        );
+        var pageThreads = ThreadTimes.Now();
         var openings = PageOpenings.OpenEach(player);
+        PrintThreads("page", pageThreads, 1);
+        Print(
+            "page_compiled_methods",
+            System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore
+        );
+        Print(
+            "page_compile_ms",
+            (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compilingBefore).TotalMilliseconds
+        );
         var screensFilled = PagePixels(player);
         player.DrawsEveryFrame = false;
         List<FrameCost> frames = [.. openings.SelectMany(opening => opening.Frames)];

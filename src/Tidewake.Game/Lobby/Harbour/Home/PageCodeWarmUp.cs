@@ -1,11 +1,6 @@
-using System.Buffers;
-using System.Globalization;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
-using System.Text.Json;
-using Google.Protobuf;
-using Google.Protobuf.Collections;
 
 namespace Tidewake.Game.Lobby;
 
@@ -16,12 +11,12 @@ namespace Tidewake.Game.Lobby;
 /// compiled ahead of time outside the framework cannot hold it, so the first click that used it compiled it on the
 /// game's thread (the tech tree's, 36 methods and some 10 ms of it; 19 and 2.4 ms with them compiled ahead). The
 /// parts' own methods are readied too, so that their first call finds its code and the types it names at hand rather
-/// than looking them up amid the click; and the serializer learns the shapes of what the clicks write as JSON (the
-/// app-events journal's events, the token board's last choice), which it otherwise works out by reflection at the
-/// first one, compiling their accessors; the system's fonts are searched once for a character that the game's
+/// than looking them up amid the click; the system's fonts are searched once for a character that the game's
 /// typeface lacks, as the first text with one would; the code that calls the handlers of an event one after the
 /// other is made for each kind of handler that the parts and the account's managers hold; and the font engine draws
 /// the characters of the templates' texts at their commonest sizes, which it keeps for the first texts that show them.
+/// What each step still saves the pages' first openings is in docs/architecture.md ("What the pages' warm-up still
+/// pays for").
 /// Only where frames are drawn, as the battle's warm-up.
 /// </summary>
 [NoPatch]
@@ -102,25 +97,17 @@ internal static class PageCodeWarmUp
             RunFrameworkCodeAhead();
             // What the runtime compiles again at a first call all the same, though prepared, is run once instead.
             RunAhead(TechTreePanelManger.RunCodeAhead, "tech tree's");
-            RunAhead(RunArmoryCodeAhead, "armory's");
-            RunAhead(RunRanksCodeAhead, "ranks'");
-            RunAhead(RunHomeBoxesCodeAhead, "home's boxes'");
-            RunAhead(RunStoresCodeAhead, "shop's, the stores' and the tasks'");
-            RunAhead(RunMailCodeAhead, "mail's");
             foreach (var part in parts.Concat(sReadiedBesides))
                 ReadyOwnCode(part);
-            PreparePageOpeners(parts);
-            Compile(typeof(ListView<UIRankItem, RankItemData>));
             // The rows, records and lists that the parts keep, whose code the clicks run on their data.
             var heldTypes = parts.SelectMany(FieldTypesOf).SelectMany(OwnTypesIn).ToHashSet();
             foreach (var held in heldTypes)
                 ReadyOwnCode(held);
             foreach (var kind in HandlerKinds(parts.Concat(heldTypes).Concat(FieldTypesOf(typeof(PlayerDataManager)))))
                 PrepareMulticast(kind);
-            if (!sShapesLearnt)
+            if (!sStandInsPrepared)
             {
-                sShapesLearnt = true;
-                LearnShapes();
+                sStandInsPrepared = true;
                 Font.PrepareStandIns();
             }
             try
@@ -263,230 +250,6 @@ internal static class PageCodeWarmUp
         catch (Exception) { }
     }
 
-    /// <summary>
-    /// Runs once, over the tables' own rows, the framework's code that the armory's first click loaded the types of:
-    /// the sort of the reform rows by their buttons' places, the walk of the crafting recipes for an item's craft
-    /// button and the search of the blueprints that stand in for a missing one. Only reads: the tables are loaded
-    /// before the harbour and not written after.
-    /// </summary>
-    private static void RunArmoryCodeAhead()
-    {
-        List<ShipReformInfo> rows = [null!, null!];
-        rows.Sort(static (_, _) => 0);
-        _ = ItemCraftDataManager.sInstance.IsAvailableItem(0);
-        _ = CommonBlueprintDataManager.sInstance.GetDataByLimitId(0);
-    }
-
-    /// <summary>
-    /// Runs once, over collections of its own that hold nothing of the game's, the framework's code that the ranks'
-    /// first click loaded the types of: the lists, queue and dictionaries of its accordion's tab bars and unopened
-    /// headers, the board's caches of pages and their callbacks, the queries that turn a page's entries into rows and
-    /// rows into the players asked for, the sort of the rows by score, the search of a fleet among those known, and the
-    /// stack of open tags through which a clamped text closes them, the copy of a tab bar's tabs that tells them
-    /// which is on; and the clearing of a list view's row starts, which the click compiled though the list's type was
-    /// prepared.
-    /// </summary>
-    private static void RunRanksCodeAhead()
-    {
-        Dictionary<string, UITabBarTemplate> bars = new() { [""] = null! };
-        _ = bars.GetValueOrDefault("");
-        Dictionary<string, UIAccordionTabBarTemplate.AccordionItem> headers = new() { [""] = null! };
-        _ = headers.TryGetValue("", out _);
-        Dictionary<string, string[]> unopened = new() { [""] = [] };
-        _ = unopened.Remove("", out _);
-        Queue<UITabBarTemplate> spares = [];
-        spares.Enqueue(null!);
-        _ = spares.TryDequeue(out _);
-        List<UITabBarTemplate> inUse = [];
-        inUse.Add(null!);
-        _ = inUse.Remove(null!);
-        Dictionary<int, RankPageInfo> pages = new() { [0] = null! };
-        _ = pages.TryGetValue(0, out _);
-        Dictionary<int, Action<RankPageInfo>?> answered = new() { [0] = null };
-        _ = answered.Remove(0, out _);
-        RepeatedField<rank_info> entries = [new rank_info()];
-        RankInfo[] ranks = [.. entries.Select(static _ => new RankInfo())];
-        user_data?[] asked = [.. ranks.Select(static entry => entry.userData)];
-        _ = asked.Length + Array.Empty<RankInfo>().Length;
-        Stack<HtmlToken.TokenType> openTags = new([default]);
-        _ = string.Concat(openTags.Select(HtmlToken.GetTokenCloseText));
-        _ = EqualityComparer<RectTransform>.Default.Equals(null, null);
-        List<RankItemData> rows = [null!, null!];
-        rows.Sort(static (_, _) => 0);
-        Func<FleetInfo, bool> isSought = static _ => false;
-        _ = isSought(null!);
-        List<float> starts = [0];
-        starts.Clear();
-        _ = new OrderedDictionary<string, UITabBarTemplate.ToggleItem> { [""] = null! }.Values.ToArray();
-        RunRowFleetsCodeAhead();
-    }
-
-    /// <summary>
-    /// The fleets that the ranks' rows name, whose answers come in the click's frame: one such answer read from its
-    /// bytes and made into the fleet record that the rows show, with the caches that hold it. Its first reading
-    /// loaded some 26 types on the game's thread (the fleet's parts, their parsers and the walks that turn them into
-    /// records), and made the fleet's wire classes ready there.
-    /// </summary>
-    private static void RunRowFleetsCodeAhead()
-    {
-        var sent = new fleet_recv_rsp
-        {
-            Code = FLEET_RESPOND_CODE.Ok,
-            Fi = new fleet_info { Info = new fleet_base_info() },
-            InfoType = (uint)FLEET_MESSAGE_TYPE.Base,
-        };
-        var read = new fleet_recv_rsp();
-        read.MergeFrom(sent.ToByteArray());
-        _ = new FleetRecvRsp(read).Fleet?.Base?.Clone();
-        Dictionary<int, FleetInfo> fleets = new() { [0] = null! };
-        _ = fleets.TryGetValue(0, out _);
-        foreach (var _ in new Dictionary<int, FleetsListPage> { [0] = null! }.Values) { }
-    }
-
-    /// <summary>
-    /// Runs once, over collections of its own that hold nothing of the game's, the framework's code that the first
-    /// clicks of the announcements, the handbook, the tech page, the commanders, the naval college, the event hub and
-    /// the roulette loaded the types of: the sort of the board's tags and the lists of its reward rows and boxes, the
-    /// handbook's tables of chapters, the list of the tech skills from their table and its sort, the walk of the
-    /// privilege levels and their permissions, the sort of the commanders, the search of a commander's level, the
-    /// comparison of the barracks' entries and the search of a page's tutorials, the college's list of milestones, the
-    /// event hub's numbered walk of its galleries, its tags' order and searches, and the empty lists of gallery items,
-    /// resources and prizes.
-    /// </summary>
-    private static void RunHomeBoxesCodeAhead()
-    {
-        List<UIAnnounceTag> tags = [null!, null!];
-        tags.Sort(static (_, _) => 0);
-        _ = new UIAnnounceRewardItemBase[1].Length + Array.Empty<UIAnnounceRewardItemBase>().Length;
-        _ = EqualityComparer<UIAnnounceRewardItemBase>.Default.Equals(null, null);
-        _ = EqualityComparer<UIGameItemBox>.Default.Equals(null, null);
-        _ = new Dictionary<UIAccordionTabBarTemplate.AccordionItem, List<UITabBarTemplate.ToggleItem>>(1).Count;
-        _ = new Dictionary<UIAccordionTabBarTemplate.AccordionItem, WikiCellData[]>(1).Count;
-        List<ShipTechSkillData> skills = new(
-            new Dictionary<int, ShipTechSkillData> { [0] = null!, [1] = null! }.Values
-        );
-        skills.Sort(static (_, _) => 0);
-        IEnumerable<SingleItemShipAttrManager> attributes = new SingleItemShipAttrManager[1];
-        foreach (var _ in attributes) { }
-        _ = new ShipTypeMask[1].Length;
-        IEnumerable<VIPLevelData> levels = new Dictionary<int, VIPLevelData> { [0] = null! }.Values;
-        foreach (var _ in levels) { }
-        foreach (var _ in new List<VIPPermission> { null! }) { }
-        List<CommanderRuntimeInfo> commanders = [null!, null!];
-        commanders.Sort(static (_, _) => 0);
-        _ = new List<CommanderLevelUpInfo>().Find(static _ => false);
-        _ = new ObservableList<CommanderBarrackItemData>([null!]).Contains(null!);
-        _ = new ObservableList<NavalCollegeLevelItemData>(new List<NavalCollegeLevelItemData> { null! }).Count;
-        _ = new List<Component>().OfType<TutorialPagebase>().ToArray();
-        foreach (var _ in new List<ActivityConfigHubItem> { null! }.Index()) { }
-        foreach (var _ in new List<UIActivityGalleryItem> { null! }) { }
-        _ = new UIActivityGalleryItem[1].Length + Array.Empty<UIActivityGalleryItem>().Length;
-        _ = new List<ActivityHubTagOrder>().Find(static _ => false);
-        _ = new List<ResourceData>().Find(static _ => false);
-        _ = Array.Empty<ResourceData>().Length + Array.Empty<RouletteRewardItem>().Length;
-        _ = EqualityComparer<CurveKey>.Default.Equals(default, default);
-        _ = new List<string> { "", "" }
-            .OrderBy(static _ => 0)
-            .ToList();
-    }
-
-    /// <summary>
-    /// Runs once, over collections and values of its own that hold nothing of the game's, the framework's code that
-    /// the first clicks of the shop, the stores and the tasks loaded the types of: the shop's panels by name and its
-    /// tabs, the snapshot of a toggle group's members, the search of the ship-task shop's activity, the limit shops'
-    /// goods sorted as their answer comes and the shops kept by id, the store's price worked out in decimals, the
-    /// stores' entries sorted, and the arrays of the new challenges' cards and slots and of their models.
-    /// </summary>
-    private static void RunStoresCodeAhead()
-    {
-        // A snapshot of up to four is held in place; more are rented from the shared pool.
-        const int MoreThanASnapshotHolds = 5;
-        Dictionary<string, SceneObject> panels = [];
-        _ = panels.TryAdd("", null!);
-        OrderedDictionary<string, UITabBarTemplate.ToggleItem> tabs = new() { [""] = null! };
-        _ = tabs.GetValueOrDefault("");
-        ArrayPool<Toggle>.Shared.Return(ArrayPool<Toggle>.Shared.Rent(MoreThanASnapshotHolds), clearArray: true);
-        Predicate<ActivityConfigShipTaskShopInfo> isSought = static _ => false;
-        _ = isSought(null!);
-        List<FreshShopSingleGoodsState> goods = [null!, null!];
-        goods.Sort(static (_, _) => 0);
-        Dictionary<int, FreshShopShowData> shops = new() { [0] = null! };
-        _ = shops.TryGetValue(0, out _);
-        foreach (var _ in new RepeatedField<fresh_goods_state> { new fresh_goods_state() }) { }
-        // Not a constant, which the compiler would work out itself.
-        var cents = (decimal)Environment.ProcessorCount;
-        _ = (cents / 100m).ToString("$0.00", CultureInfo.InvariantCulture);
-        List<ResourceData> entries = [null!, null!];
-        entries.Sort(static (_, _) => 0);
-        _ = new UINewChallengeTaskItem[1].Length + new UINewChallengeTaskItemSlot[1].Length;
-        _ = new TaskGridItemInfo[1].Length + new ChallengeTaskItemSlotInfo[1].Length;
-        _ =
-            Array.Empty<LimitPurchaseItem>().Length
-            + Array.Empty<UIGameItemBox>().Length
-            + Array.Empty<Toggle>().Length;
-    }
-
-    /// <summary>
-    /// Runs once, over values of its own that hold nothing of the game's, the framework's code that a mail's first
-    /// opening loaded the types of: the sort of the mails by their time, the opened contents kept by id, the matches
-    /// of a notice's placeholders (a notice of its own, completed from no argument, which asks for nothing), and the
-    /// walks of a mail's equipment and crew.
-    /// </summary>
-    private static void RunMailCodeAhead()
-    {
-        List<mail_head> heads = [new(), new()];
-        heads.Sort(EmailPanel.SortEmailByTime);
-        Dictionary<uint, mail_open_rsp> contents = new() { [0] = new() };
-        _ = contents.TryGetValue(0, out _);
-        _ = new SystemMessageParser("{" + SystemMessageParser.KEY_NUMBER + ":0}", "", null);
-        foreach (var _ in new RepeatedField<reward_equipment_info> { new reward_equipment_info() }) { }
-        foreach (var _ in new RepeatedField<reward_seaman_info> { new reward_seaman_info() }) { }
-    }
-
-    /// <summary>
-    /// The page stack's opener of a page by its own class, over each class of page among the parts, with the class
-    /// of the compiler's that keeps the caller's handler in it, which the runtime loads for each class of page at its
-    /// first opening: the shop's click, the round's first, loaded three types for it.
-    /// </summary>
-    private static void PreparePageOpeners(IEnumerable<Type> parts)
-    {
-        var openers = typeof(UIManager)
-            .GetMethods(Declared)
-            .Where(method => method.Name == nameof(UIManager.OpenPage) && method.IsGenericMethodDefinition)
-            .ToList();
-        var handlers = typeof(UIManager)
-            .GetNestedTypes(Declared)
-            .Where(nested =>
-                nested.IsGenericTypeDefinition
-                && nested.GetGenericArguments().Length == 1
-                && nested
-                    .GetMethods(Declared)
-                    .Any(method => method.Name.Contains("<OpenPage>", StringComparison.Ordinal))
-            )
-            .ToList();
-        foreach (var page in parts.Where(part => part.IsSubclassOf(typeof(UIPage))))
-        {
-            try
-            {
-                foreach (var opener in openers)
-                    RuntimeHelpers.PrepareMethod(opener.MakeGenericMethod(page).MethodHandle);
-                foreach (var handler in handlers)
-                {
-                    var made = handler.MakeGenericType(page);
-                    RuntimeHelpers.RunClassConstructor(made.TypeHandle);
-                    foreach (
-                        var method in made.GetMethods(Declared)
-                            .Cast<MethodBase>()
-                            .Concat(made.GetConstructors(Declared))
-                    )
-                        RuntimeHelpers.PrepareMethod(method.MethodHandle, [page.TypeHandle]);
-                }
-            }
-            // Made at the page's first opening instead, as it would be anyway.
-            catch (ArgumentException) { }
-        }
-    }
-
     // Runs code ahead whose failure only costs the first click its compiling: what fails is logged, the rest goes on.
     private static void RunAhead(Action run, string whose)
     {
@@ -501,7 +264,7 @@ internal static class PageCodeWarmUp
     }
 
     private static readonly HashSet<Type> sReadied = [];
-    private static bool sShapesLearnt;
+    private static bool sStandInsPrepared;
 
     // The methods that a part's class and its bases declare in the game's code, with those of their closures and
     // routines, whose code compiled ahead is looked up at a method's first call.
@@ -533,22 +296,6 @@ internal static class PageCodeWarmUp
                 }
             }
         }
-    }
-
-    /// <summary>
-    /// A dictionary of names and boxed values, as the app-events journal writes its events, and the token board's last
-    /// choice, written and read back.
-    /// </summary>
-    private static void LearnShapes()
-    {
-        try
-        {
-            _ = JsonSerializer.Serialize(new Dictionary<string, object> { ["text"] = "", ["int"] = 0 });
-            var lastId = JsonSerializer.Serialize(new UICollectionTokenPanel.LastIdStruct());
-            _ = JsonSerializer.Deserialize<UICollectionTokenPanel.LastIdStruct>(lastId);
-        }
-        // Learnt at the first write instead, as it would be anyway.
-        catch (Exception) { }
     }
 
     private static readonly HashSet<Type> sMulticastReady = [];
