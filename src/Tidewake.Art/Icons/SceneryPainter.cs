@@ -252,20 +252,39 @@ internal static class SceneryPainter
     // Her sisters astern, her escorts, or the enemy on the horizon and the splashes of his fall of shot.
     private static void Company(Easel easel, Random dice, BannerScene scene, SKColor haze)
     {
-        var colour = haze.Darker(0.35f);
+        var ship = scene.Ship;
         switch (scene.Setting)
         {
             case BannerSetting.Column:
                 for (var place = 1; place <= 3; place++)
-                    Silhouette(easel, 40 - place * 11, Horizon + 6 - place * 1.6f, 30 - place * 6, colour);
+                    Distant(
+                        easel,
+                        ship,
+                        scene.View,
+                        40 - place * 11,
+                        Horizon + 6 - place * 1.6f,
+                        30 - place * 6,
+                        haze,
+                        place * 0.18f
+                    );
                 break;
             case BannerSetting.Sea:
-                Silhouette(easel, 22, Horizon + 2, 16, colour);
-                Silhouette(easel, 142, Horizon + 1.2f, 10, colour.Mix(haze, 0.3f));
+                Distant(easel, Escort(ship), scene.View, 22, Horizon + 2, 16, haze, 0.25f);
+                Distant(easel, Escort(ship), scene.View, 142, Horizon + 1.2f, 10, haze, 0.45f);
                 break;
             case BannerSetting.Battle:
+                var enemy = ShipRoster.Shipped.All.First(other => other.Nation != ship.Nation);
                 foreach (var x in (float[])[18, 34])
-                    Silhouette(easel, x + dice.Next(6), Horizon + 0.6f, 9, colour.Mix(haze, 0.3f));
+                    Distant(
+                        easel,
+                        Squadron.LargestOf(ship.Class, enemy.Nation),
+                        scene.View + 90,
+                        x + dice.Next(6),
+                        Horizon + 0.6f,
+                        9,
+                        haze,
+                        0.55f
+                    );
                 for (var splash = 0; splash < 5; splash++)
                 {
                     var (x, y) = (Between(dice, 12, 150), Horizon + Between(dice, 4, 22));
@@ -283,6 +302,45 @@ internal static class SceneryPainter
                 break;
         }
     }
+
+    // A ship of the scene's company, drawn from her own model at her length's scale, paler the farther off she lies.
+    private static void Distant(
+        Easel easel,
+        ShipDesign design,
+        float bearing,
+        float x,
+        float waterline,
+        float length,
+        SKColor haze,
+        float distance
+    )
+    {
+        var pixels = Math.Max(48, (int)(easel.Bitmap.Width / 160f * length * 1.1f));
+        var tint = new Color(haze.Red / 255f, haze.Green / 255f, haze.Blue / 255f);
+        var portrait = new Portrait(pixels, pixels * 3 / 8, bearing, 4)
+        {
+            Recolour = colour => Color.Lerp(colour, tint, distance),
+        };
+        using var bitmap = Bitmap(ShipPictures.Draw(design, portrait), out var lowest);
+        using var image = SKImage.FromBitmap(bitmap);
+        var (width, sampling) = (length * 1.1f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var height = width * image.Height / image.Width;
+        using var paint = new SKPaint { IsAntialias = true };
+        easel.Canvas.DrawImage(
+            image,
+            SKRect.Create(x - width / 2, waterline - height * lowest, width, height),
+            sampling,
+            paint
+        );
+    }
+
+    // A smaller ship of her nation, to sail in her company, as the photographs have her.
+    private static ShipDesign Escort(ShipDesign ship) =>
+        ShipRoster
+            .Shipped.All.Where(other => other.Nation == ship.Nation && other.Class < ship.Class && other.Tier >= 5)
+            .OrderByDescending(other => other.Tier)
+            .FirstOrDefault()
+        ?? ship;
 
     // A ship far off, to her length's scale: a hull and a stepped superstructure.
     private static void Silhouette(Easel easel, float x, float waterline, float length, SKColor colour)
