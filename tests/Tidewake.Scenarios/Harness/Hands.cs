@@ -54,6 +54,11 @@ public sealed class Hands
         Press(Key.MouseLeft);
     }
 
+    /// <summary>Clicks a control, or the words of one, once the pointer can reach it.</summary>
+    public void Click(Component control) => Click(mPlayer.PointOf(control));
+
+    public void Click(string words) => Click(mPlayer.PointOf(words));
+
     /// <summary>Holds a key or button for a few frames, as a quick finger does.</summary>
     public void Press(Key key, int frames = 2)
     {

@@ -57,6 +57,11 @@ public sealed partial class Player
 
     public void Hover(string target) => MoveTo(Reach(() => Candidates(target), target));
 
+    /// <summary>Where the pointer reaches the target once it stands still: the point that a hand clicks.</summary>
+    public Vector2 PointOf(string target, float seconds = 20) => Reach(() => Candidates(target), target, seconds);
+
+    public Vector2 PointOf(Component control) => Reach(control);
+
     public void Hover(Component control) => MoveTo(Reach(control));
 
     public void MoveTo(Vector2 point) => Feed(InputEvent.Move(point, point - Input.PointerPosition));

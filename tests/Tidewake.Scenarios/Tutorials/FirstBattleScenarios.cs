@@ -56,7 +56,7 @@ public static class FirstBattleScenarios
     }
 
     // Degrees from the view's heading to a point, positive to the right.
-    private static float OffTheView(Vector3 point)
+    internal static float OffTheView(Vector3 point)
     {
         var view = Camera.Main!.Transform.Forward with { Y = 0 };
         var to = (point - CurrentBattle.Avatar!.Trans.Position) with { Y = 0 };

@@ -498,7 +498,7 @@ public static class SchoolScenarios
         Assert.Equal(hull, target.Property.CurrentHp);
     }
 
-    private static LocalGuildLevelManager Opened(Player player)
+    internal static LocalGuildLevelManager Opened(Player player)
     {
         player.WaitUntil(
             () => LocalGuildLevelManager.sInstance != null && !LoadingScreen.IsLoadingLevel,
@@ -616,7 +616,7 @@ public static class SchoolScenarios
         Assert.True(done(), $"No {what} in {seconds} s.");
     }
 
-    private static GuildEventStep LastOf(GuildEventStep first)
+    internal static GuildEventStep LastOf(GuildEventStep first)
     {
         var step = first;
         while (step.NextStep != null)
