@@ -264,6 +264,19 @@ public class LanguageCheckTests : EngineTest
         Assert.Equal(fault, LanguageCheck.LetterSizeOf(label));
     }
 
+    [Theory]
+    [InlineData("12000", "digits of 12000 not grouped")]
+    [InlineData("Fight 3 battles (0/50000)", "digits of 50000 not grouped")]
+    [InlineData("50 000", null)]
+    [InlineData("2 000", null)]
+    [InlineData("1500", null)]
+    [InlineData("ID: 10023456", null)]
+    [InlineData("Captain10023", null)]
+    [InlineData("2027-01-01 12:00", null)]
+    [InlineData("v1.20345", null)]
+    public void A_long_count_written_whole_is_found(string shown, string? fault) =>
+        Assert.Equal(fault, LanguageCheck.GroupingOf(shown));
+
     [Fact]
     public void A_toast_over_a_pages_title_is_found_but_not_a_dialog_behind_its_backdrop_nor_an_opened_drop_list()
     {

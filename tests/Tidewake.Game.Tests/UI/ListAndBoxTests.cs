@@ -150,6 +150,24 @@ public class ListAndBoxTests : DataTest
         Assert.True(copy.Icons[(int)GameItemType.HONOR]!.Transform.IsChildOf(copy.Transform));
     }
 
+    // A count is read under its coin: the money emblem stands above the count's band, square, in a box of any size.
+    [Theory]
+    [InlineData(136)]
+    [InlineData(88)]
+    public void A_money_boxs_count_stands_below_its_emblem(float side)
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.RectTransform.SizeDelta = new Vector2(side);
+        box.SetGameItem(new GameItemBase(0, GameItemType.SLIVER, 6000));
+        Step();
+        var emblem = box.Icons[(int)GameItemType.SLIVER]!.GetComponent<RectTransform>()!.ScreenRect;
+        var count = box.NumGroup.GetComponent<RectTransform>()!.ScreenRect;
+
+        Assert.Equal(emblem.Width, emblem.Height, 0.5f);
+        Assert.InRange(emblem.Height, side / 3, side);
+        Assert.True(emblem.YMin >= count.YMax - 0.5f, $"the emblem {emblem} reaches into the count {count}");
+    }
+
     // A box's marks and rarity frames are made as it first shows them, each in its place whatever the order, and a
     // copy of the box has its own.
     [Fact]

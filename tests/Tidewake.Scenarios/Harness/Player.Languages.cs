@@ -35,7 +35,8 @@ public sealed partial class Player
                 ?? (IsOwnWords(label) ? null : check?.WordsLeftOverIn(label.Value))
                 ?? LanguageCheck.FitOf(label)
                 ?? LanguageCheck.FrameFitOf(label)
-                ?? (IsAtSea(label, atSea) ? null : LanguageCheck.LetterSizeOf(label));
+                ?? (IsAtSea(label, atSea) ? null : LanguageCheck.LetterSizeOf(label))
+                ?? (IsOwnWords(label) ? null : LanguageCheck.GroupingOf(label.Value));
             if (fault != null)
                 findings.Add(Finding(step, fault, label));
         }

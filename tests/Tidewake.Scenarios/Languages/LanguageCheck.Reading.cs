@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tidewake.Scenarios;
 
 // What a player can read and what lies in his way: letters too small to read, and a toast or pop-up that stands over a
@@ -40,6 +42,14 @@ public sealed partial class LanguageCheck
             ? $"letters of {drawn:0.#} px at 720 lines, under {SmallestLetters:0.#}"
             : null;
     }
+
+    // A count of five digits or more written whole, not within a word, a code, an id or a date: "12000", "(0/50000)".
+    [GeneratedRegex(@"(?<![\p{L}\d#.,:_-]|\bID\s*[:：]?\s*)\d{5,}(?![\p{L}\d.,:_-])")]
+    private static partial Regex UngroupedCount { get; }
+
+    /// <summary>A count shown with its digits in one run, where counts are grouped by threes ("12 000").</summary>
+    public static string? GroupingOf(string shown) =>
+        UngroupedCount.Match(Plain(shown)) is { Success: true } count ? $"digits of {count.Value} not grouped" : null;
 
     /// <summary>
     /// The texts of a page that a toast or a pop-up on a layer drawn over the page's covers, where no veil lies between

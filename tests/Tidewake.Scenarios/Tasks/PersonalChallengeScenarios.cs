@@ -26,8 +26,7 @@ public static class PersonalChallengeScenarios
         );
         Assert.True(name.Layout.Characters[6].IsDrawn, "The break shows no hyphen.");
         Assert.False(name.Layout.IsCut);
-        // Two lines take a point of its size.
-        Assert.InRange(name.Layout.Shrink, 17f / 18, 1);
+        Assert.Equal(1, name.Layout.Shrink);
         player.Picture("harbour");
     }
 

@@ -7,7 +7,7 @@ public partial class UIRouletteEnter
             .Tile(
                 Icon(Glyph.FerrisWheel, 36).Tint(Theme.Gold),
                 "LOC_ROULETTE_ENTRY",
-                Caption().FontSize(16).Tint(Theme.Amber).Bind(out RemainTime)
+                Caption().Tint(Theme.Amber).Bind(out RemainTime)
             )
             .OnClick(OnClickBtn);
 }

@@ -30,18 +30,18 @@ public partial class UIRoulettePanel
                                 Caption("LOC_ROULETTE_COUPONS").Tint(Theme.Quiet).Centred()
                             )
                             .Gap(4)
-                            .Bind(out CouponLuckyBtn)
+                            .Bind(out CouponLuckyBtn),
+                        // Beside the spins, where they leave the description room for its second line.
+                        Row(
+                                IconButton(Glyph.HelpCircleOutline, null).Named("RouletteHelp").Bind(out ExplainButton),
+                                IconButton(Glyph.SwapHorizontal, null).Bind(out RateButton)
+                            )
+                            .Gap(8)
                     )
                     .Gap(24)
-                    .Centred(),
-                Row(
-                        IconButton(Glyph.HelpCircleOutline, null).Named("RouletteHelp").Bind(out ExplainButton),
-                        IconButton(Glyph.SwapHorizontal, null).Bind(out RateButton)
-                    )
-                    .Gap(8)
                     .Centred()
             )
-            .Gap(12)
+            .Gap(8)
             .Fill(new Padding(Unit + 12, Unit + 12));
         var ring = Stack(
                 Row(

@@ -6,16 +6,25 @@ public partial class UIGameItemBox
 {
     private const string Face = "Face";
     private const float EmblemSide = 104;
+    private const float EmblemTop = 4;
+    private const float CountHeight = 32;
+    private const float CountMargin = 6;
 
     private static readonly Color[] RarityColors = [Theme.Gold, Theme.Violet, Theme.Sky, Theme.Ally, Theme.Silver];
 
     public Node Small() => Layout().Size(Cell.Small);
 
-    // The money emblems keep their share of the box, whatever size a screen gives that.
+    // A money emblem stands square over the band of its count, as high as the box leaves it above that, whatever size a
+    // screen gives the box: the count is read under the coin, never across it.
     private static void PlaceAsEmblem(RectTransform rect)
     {
-        var half = new Vector2(EmblemSide / 2) / Cell.Item;
-        rect.Place(RectTransform.Middle - half, RectTransform.Middle + half, default, default);
+        var (below, above) = (CountMargin + CountHeight, EmblemTop);
+        rect.Place(
+            new Vector2(0.5f, 0),
+            new Vector2(0.5f, 1),
+            new Vector2(0, (below - above) / 2),
+            new(0, -(below + above))
+        );
     }
 
     // An item's own icon is one size in every box, the small one too.
@@ -56,9 +65,7 @@ public partial class UIGameItemBox
     {
         if (KindIconPath(kind) is not { } path)
             return Area().Hidden();
-        var icon = Picture(path).Fill();
-        PlaceAsEmblem(icon.Rect);
-        return icon.Hidden();
+        return Picture(path).With<AspectRatioFitter>(square => square.Mode = AspectMode.HeightControlsWidth).Hidden();
     }
 
     // The emblem of money and experience.
@@ -198,6 +205,9 @@ public partial class UIGameItemBox
         if (Icons[(int)kind] is { } made)
             return made;
         In(mKinds).Add(KindIcon(kind).Bind(out SceneObject icon));
+        // Placed once among the kinds, which would stretch it over the box.
+        if (icon.GetComponent<Graphic>() != null)
+            PlaceAsEmblem((RectTransform)icon.Transform);
         if (mIsGot && icon.GetComponent<Graphic>() is { } picture)
             picture.Material = GreyMaterial;
         return Icons[(int)kind] = icon;
@@ -226,7 +236,10 @@ public partial class UIGameItemBox
 
     private Node Figures() =>
         Area(
-                Area(Number().Align(Edge.Right).Bind(out Num)).Height(32).Dock(Edge.Bottom, 6).Bind(out NumGroup),
+                Area(Number().Align(Edge.Right).Bind(out Num))
+                    .Height(CountHeight)
+                    .Dock(Edge.Bottom, CountMargin)
+                    .Bind(out NumGroup),
                 Heading().At(Edge.Bottom, 0, 4).Bind(out ExAccountDay).Hidden(),
                 Area(Caption().Bold().Tint(Theme.Gold).Bind(out ShipTryTime))
                     .Height(24)

@@ -105,7 +105,7 @@ public static partial class Kit
             .With<Unsqueezed>();
 
     public static Node KeyCap(string key = "") =>
-        Row(Label(key).Bold().FontSize(18))
+        Row(Label(key).Bold().FontSize(Theme.CaptionSize))
             .Named("KeyCap")
             .Attach(new Plate { Skin = Skin.Key, RaycastTarget = false })
             .Pad(8, 0)
@@ -172,7 +172,12 @@ public static partial class Kit
 
     private static Node Lettering(Text label, string text, int size)
     {
-        (label.FontSize, label.MinFontSize, label.Color) = (size, size * 2 / 3, Theme.Bright);
+        // A long text gives up a third of its size to fit, but never goes below a caption, the least that can be read.
+        (label.FontSize, label.MinFontSize, label.Color) = (
+            size,
+            Math.Max(size * 2 / 3, Theme.CaptionSize),
+            Theme.Bright
+        );
         (label.Alignment, label.Wraps) = (Alignment.MiddleLeft, false);
         (label.ShrinkToFit, label.Overflow) = (true, TextOverflow.Ellipsis);
         var node = new Node("Text").Attach(label);

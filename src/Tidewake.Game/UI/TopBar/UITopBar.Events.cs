@@ -23,9 +23,8 @@ public partial class UITopBar
             .Tile(
                 Icon(Glyph.Trophy, 36),
                 "LOC_PERSONAL_CHALLENGE_ENTRY",
-                Caption().FontSize(16).Tint(Theme.Amber).Bind(out Text timeLeft).Named("ChallengeTimeLeft"),
+                Caption().Tint(Theme.Amber).Bind(out Text timeLeft).Named("ChallengeTimeLeft"),
                 Caption("LOC_PERSONAL_CHALLENGE_REWARDS_OPEN")
-                    .FontSize(16)
                     .Tint(Theme.Gold)
                     .Bind(out SceneObject rewardState)
                     .Hidden(),
@@ -56,7 +55,9 @@ public partial class UITopBar
                     )
                 ),
                 ChallengeEntry(),
-                Tile(Glyph.School, "LOC_NAVAL_ACADEMY_NAME")
+                // A tile as high as the challenge's beside it, whose name may take two lines.
+                HarbourEntry
+                    .Tile(Icon(Glyph.School, 36), "LOC_NAVAL_ACADEMY_NAME")
                     .OnClick(OpenNavalCollege)
                     .Named("NavalCollege")
                     .Hinted<UINavalCollegeButtonPoint>()

@@ -157,7 +157,7 @@ public partial class UITopBar
     private static Node Tile(Glyph glyph, string text) => Tile(glyph, text, out _, out _);
 
     private static Node Tile(Glyph glyph, string text, out Image icon, out Text caption) =>
-        Column(Icon(glyph, 36).Bind(out icon), Caption(text).FontSize(18).Tint(Theme.Bright).Bind(out caption))
+        Column(Icon(glyph, 36).Bind(out icon), Caption(text).Tint(Theme.Bright).Bind(out caption))
             .Gap(4)
             .Pad(4)
             .Centred()

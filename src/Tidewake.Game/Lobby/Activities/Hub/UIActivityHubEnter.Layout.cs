@@ -7,7 +7,7 @@ public partial class UIActivityHubEnter
             .Tile(
                 Icon(Glyph.CalendarStar, 36).Tint(Theme.Amber),
                 "LOC_EVENT_CENTER_TITLE",
-                Caption().FontSize(16).Tint(Theme.Amber).Bind(out RemainTime)
+                Caption().Tint(Theme.Amber).Bind(out RemainTime)
             )
             .Named("EventHubEntry")
             .OnClick(OnClickEnter);

@@ -18,7 +18,7 @@ public partial class UIAnnounce
         MoveSpeed = 180;
         (PositionAtMainHome, PositionAtTopBar) = (OverTheShip, InTheTopBar);
         return Area(
-            Area(Prototype(Label().Shadowed().Bind(out AnnounceTemplate)))
+            Area(Prototype(Label().Shadowed().With<EdgeFade>().Bind(out AnnounceTemplate)))
                 .Named("AnnounceStrip")
                 .Skinned(Skin.Glass)
                 .Clipped()
@@ -27,7 +27,7 @@ public partial class UIAnnounce
                 .At(Edge.Top, OverTheShip.X, -OverTheShip.Y)
                 .Bind(out AnnounceParent)
                 .Hidden(),
-            Area(Label().Tint(Theme.Amber).Shadowed().Bind(out BattleModeText).Hidden())
+            Area(Label().Tint(Theme.Amber).Shadowed().With<EdgeFade>().Bind(out BattleModeText).Hidden())
                 .Named("BattleModeTip")
                 .Clipped()
                 .Untouchable()

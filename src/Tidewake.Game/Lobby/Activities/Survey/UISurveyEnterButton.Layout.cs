@@ -7,7 +7,7 @@ public partial class UISurveyEnterButton
             .Tile(
                 Icon(Glyph.ClipboardEditOutline, 36).Tint(Theme.Sky),
                 "LOC_SURVEY_ENTRY",
-                Caption().FontSize(16).Tint(Theme.Amber).Bind(out LeftTimeText),
+                Caption().Tint(Theme.Amber).Bind(out LeftTimeText),
                 RedDot().Bind(out RedPointObj).Hidden()
             )
             .OnClick(null)

@@ -5,7 +5,7 @@ public partial class UIShipPackageShipButton
     public static readonly Vector2 CardSize = new(256, 152);
 
     // A long name shrinks this far, then ends in dots: any smaller and the strip could not be read.
-    private const int SmallestNameSize = 18;
+    private const int SmallestNameSize = Theme.CaptionSize;
 
     public RawImage ShipIcon = null!;
     public RawImage ShipNation = null!;
@@ -117,5 +117,5 @@ public partial class UIShipPackageShipButton
 
     private static Node Mark(Glyph glyph, Color colour) => Icon(glyph, 20).Tint(colour).Hidden();
 
-    private static Node Note() => Caption().FontSize(16).Tint(Theme.Bright).Shadowed().Align(Edge.Right).Hidden();
+    private static Node Note() => Caption().Tint(Theme.Bright).Shadowed().Align(Edge.Right).Hidden();
 }

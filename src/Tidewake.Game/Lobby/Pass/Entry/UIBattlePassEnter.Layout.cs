@@ -23,18 +23,18 @@ public partial class UIBattlePassEnter
                                         Caption().Tint(Theme.Quiet).Bind(out ExpireTimeText)
                                     )
                                     .Gap(8),
+                                // The points stand at the bar's end, and the line below is the description's alone.
                                 Row(
                                         Icon(default, 28).Bind(out SliderImage),
                                         Stack(
                                                 Bar(Theme.Line).Height(10),
                                                 BarFill(Theme.Gold).Height(10).Bind(out ExpSlider)
                                             )
-                                            .Grow()
+                                            .Grow(),
+                                        Caption().Bind(out ExpText)
                                     )
-                                    .Gap(8)
-                                    .Width(300),
-                                Row(Caption().Tint(Theme.Quiet).Bind(out Desc), Spacer(), Caption().Bind(out ExpText))
-                                    .Gap(8)
+                                    .Gap(8),
+                                Caption().Tint(Theme.Quiet).Wrapped().Bind(out Desc)
                             )
                             .Gap(4)
                             .Width(340)

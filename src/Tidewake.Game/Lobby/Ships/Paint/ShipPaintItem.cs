@@ -131,7 +131,8 @@ public partial class ShipPaintItem : UIComponent
                         Area().Bind(out CommonGroup),
                         RedDot().Bind(out redPoint).Hidden()
                     )
-                    .Height(96),
+                    // What the cell leaves above the name and the line under it.
+                    .Height(80),
                 Column(
                         Caption().Bind(out PaintNameText),
                         Row(

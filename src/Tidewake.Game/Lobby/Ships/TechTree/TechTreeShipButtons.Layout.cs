@@ -25,7 +25,11 @@ public partial class TechTreeShipButtons
                 Row(
                         TierLabel().FontSize(22).Bind(out ShipLevel),
                         Embed<UIShipTypeImageManager>().Size(26).Bind(out ShipTypeImage),
-                        Number().FontSize(21).With<Text>(name => name.MinFontSize = 16).Grow().Bind(out ShipName)
+                        Number()
+                            .FontSize(21)
+                            .With<Text>(name => name.MinFontSize = Theme.CaptionSize)
+                            .Grow()
+                            .Bind(out ShipName)
                     )
                     .Gap(6)
                     .Pad(10, 0)

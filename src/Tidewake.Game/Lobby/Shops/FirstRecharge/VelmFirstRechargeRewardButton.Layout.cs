@@ -5,13 +5,13 @@ public partial class VelmFirstRechargeRewardButton
     private Node Layout() =>
         Stack(
                 // A name too long for one line, as Russian's and Turkish's, takes two rather than shrinking.
-                Column(Icon(Glyph.GiftOpen, 40).Tint(Theme.Gold), Wording("LOC_FIRST_RECHARGE_BUTTON"))
+                Column(Icon(Glyph.GiftOpen, 36).Tint(Theme.Gold), Wording("LOC_FIRST_RECHARGE_BUTTON"))
                     .Gap(2)
                     .Pad(4)
                     .Centred()
                     .Bind(out SceneObject firstPay),
                 // Once the first-purchase reward is taken the button wears the plain payment art.
-                Column(Icon(Glyph.Wallet, 40).Tint(Theme.Gold), Wording("LOC_RECHARGE"))
+                Column(Icon(Glyph.Wallet, 36).Tint(Theme.Gold), Wording("LOC_RECHARGE"))
                     .Gap(2)
                     .Pad(4)
                     .Centred()
@@ -28,5 +28,5 @@ public partial class VelmFirstRechargeRewardButton
             .OnClick(null)
             .Bind(out IconButton);
 
-    private static Node Wording(string key) => Caption(key).FontSize(18).Tint(Theme.Bright).Wrapped();
+    private static Node Wording(string key) => Caption(key).Tint(Theme.Bright).Wrapped();
 }

@@ -10,13 +10,15 @@ public partial class AccumulateRewarItem
                             .Size(Cell.Item)
                             .Bind(out RewardConTrans),
                         Caption("LOC_SHIP_TRIAL").Centred().Bind(out ShipTryTimeText).Hidden(),
-                        Row(
-                                Icon(Glyph.Crown, 24).Tint(Theme.Gold),
-                                Caption("LOC_CHECKIN_VIP_DOUBLE"),
-                                Caption().Bind(out VipLevelText)
+                        // The words over the crown and its level, as one line was too long for the card.
+                        Column(
+                                Caption("LOC_CHECKIN_VIP_DOUBLE").Centred(),
+                                Row(Icon(Glyph.Crown, 24).Tint(Theme.Gold), Caption().Bind(out VipLevelText))
+                                    .Centred()
+                                    .Gap(4)
                             )
                             .Centred()
-                            .Gap(4)
+                            .Gap(0)
                             .Bind(out VipPromptObj)
                             .Hidden()
                     )

@@ -6,12 +6,7 @@ public partial class UILeagueMainMenuInfo
         Column(
                 Embed<UINewLeagueIcon>().Size(44).Bind(out NewLeagueIcon),
                 // Named until the league opens, when its cups take the caption's place.
-                Caption("LOC_LEAGUE")
-                    .FontSize(18)
-                    .Tint(Theme.Bright)
-                    .Centred()
-                    .Bind(out LeagueScoreText)
-                    .Bind(out ScoreObj)
+                Caption("LOC_LEAGUE").Tint(Theme.Bright).Centred().Bind(out LeagueScoreText).Bind(out ScoreObj)
             )
             .Gap(6)
             .Pad(4)
