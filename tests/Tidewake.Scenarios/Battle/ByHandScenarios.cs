@@ -123,7 +123,7 @@ public static class ByHandScenarios
     }
 
     // Signs in, takes the ship and presses Battle with the real mouse.
-    private static Hands Board(Player player, int shipId)
+    internal static Hands Board(Player player, int shipId)
     {
         player.SignIn(Account.Veteran);
         player.TakeShip(shipId);
@@ -155,7 +155,7 @@ public static class ByHandScenarios
     }
 
     // The own ship is put off the bot's beam, where open water lies, and waits until the bot is seen.
-    private static void Abeam(Player player, ShipController enemy, float range)
+    internal static void Abeam(Player player, ShipController enemy, float range)
     {
         var side = Physics.Raycast(
             new Ray(enemy.Trans.Position + Vector3.Up, enemy.Trans.Right),

@@ -43,7 +43,8 @@ public static class ControlScenarios
 
         var (heading, bearing) = (Heading, Own.Trans.InverseTransformPoint(Sight.CurrentSightPosition));
         player.Hold(Key.MouseRight);
-        player.MoveBy(new(1200, -120));
+        // Counts of the mouse are pixels, which the view takes in HUD units: 1200 of them whatever the window.
+        player.MoveBy(new Vector2(1200, -120) * Screen.Size / CurrentHud.Resolution);
         player.Picture("looking round", 0.2f);
         Assert.InRange(Maths.DeltaAngle(heading, Heading), 100, 115);
         Assert.InRange(Vector3.Distance(bearing, Own.Trans.InverseTransformPoint(Sight.CurrentSightPosition)), 0, 1);

@@ -16,9 +16,6 @@ public partial class BattleCameraController
     private float mCameraHawkEyeOffsetPassedTime;
     private float mDeltaPitchOnOpenHawkEye;
 
-    // The sea under the sight as the telescope began to open or close, which the view keeps under it meanwhile.
-    private Vector3? mHandedAim;
-
     // The normal view as it was left.
     private Vector3 mCameraAnimPos;
     private Vector3 mCameraStartAnimEuler;
@@ -83,7 +80,6 @@ public partial class BattleCameraController
             // The view may have turned in the telescope; coming down to an older heading would leave the lens askew.
             mCameraStartAnimEuler = mDummyCameraTrans.EulerAngles;
             IsOpenIng = IsClosIng = mTelISRunning = mIsTelescope = mIsCameraLerping = false;
-            mHandedAim = null;
             (mCameraHawkEyeOffsetPassedTime, mCameraHawkEyeOffset) = (0, Vector3.Zero);
             SetMiniShipVisible(false);
         }
@@ -119,9 +115,6 @@ public partial class BattleCameraController
             CalculateScoutTargetPos();
         if (!mIsCameraLerping)
             CalculateDeltaPtich(mPitchRange);
-        // The lens moves ahead and up as the telescope opens: at the same pitch it would look at other water than the
-        // sight did. A locked target is held by the tracking instead.
-        mHandedAim = !mIsCameraLerping && mTargetShip == null ? SeaUnderSight() : null;
     }
 
     /// <summary>Lets a pitch outside the range glide into it during the transition.</summary>
@@ -244,8 +237,7 @@ public partial class BattleCameraController
         if (!IsScoutCamera)
             AutoRotate();
         var timeLeft = TeleTime - mCameraHawkEyeOffsetPassedTime;
-        if (mHandedAim is null)
-            Pitch += mDeltaPitchOnOpenHawkEye * Maths.Clamp(timeLeft, 0, Time.Delta);
+        Pitch += mDeltaPitchOnOpenHawkEye * Maths.Clamp(timeLeft, 0, Time.Delta);
         if (Time.Delta < timeLeft)
         {
             mCameraHawkEyeOffset += GetTeleSpeed() * Time.Delta;
@@ -254,7 +246,6 @@ public partial class BattleCameraController
         else
             FinishOpening();
         mDummyCameraTrans.LocalPosition = mCameraHawkEyeOffset;
-        KeepHandedAim();
     }
 
     private void FinishOpening()
@@ -273,60 +264,11 @@ public partial class BattleCameraController
         var seconds = MathF.Min(Time.Delta, mCameraHawkEyeOffsetPassedTime);
         mCameraHawkEyeOffset -= mCameraHawkEyeOffsetSpeed * seconds;
         mCameraHawkEyeOffsetPassedTime -= seconds;
-        if (mHandedAim is null)
-            Pitch += mDeltaPitchOnOpenHawkEye * seconds;
+        Pitch += mDeltaPitchOnOpenHawkEye * seconds;
         if (mCameraHawkEyeOffsetPassedTime <= 0)
             mIsCameraLerping = IsClosIng = false;
         if (!IsClosIng || mCameraHawkEyeOffset.Y <= 0)
             mCameraHawkEyeOffset = Vector3.Zero;
         mDummyCameraTrans.LocalPosition = mCameraHawkEyeOffset;
-        KeepHandedAim();
-    }
-
-    /// <summary>Where the middle of the view meets the sea, if it does.</summary>
-    private Vector3? SeaUnderSight()
-    {
-        var ray = DummyCamera.ViewportPointToRay(new Vector2(0.5f, 0.5f));
-        return ray.HitsPlane(Vector3.Up, Vector3.Zero, out var distance) && distance > 0
-            ? ray.GetPoint(distance)
-            : null;
-    }
-
-    // In the telescope the lens's height hangs on the pitch, so the pitch that looks at the water is searched for: the
-    // steeper the trial, the more it overshoots what it would need from where it puts the lens.
-    private void KeepHandedAim()
-    {
-        const int Halvings = 16;
-        if (mTargetShip != null)
-            mHandedAim = null;
-        if (mHandedAim is not { } aim)
-            return;
-        var (isOpen, low, high) = (mIsTelescope && !IsOpenIng, mPitchRange.Y, mPitchRange.X);
-        if (Overshoot(low, aim, isOpen) >= 0)
-            high = low;
-        else if (Overshoot(high, aim, isOpen) <= 0)
-            low = high;
-        for (var i = 0; i < Halvings && high - low > 0; i++)
-        {
-            var middle = (low + high) / 2;
-            if (Overshoot(middle, aim, isOpen) < 0)
-                low = middle;
-            else
-                high = middle;
-        }
-        Overshoot((low + high) / 2, aim, isOpen);
-        if (!IsOpenIng && !IsClosIng)
-            mHandedAim = null;
-    }
-
-    // Puts the lens at a trial pitch, and answers by how much that pitch is steeper than the one that would look at the
-    // point from there.
-    private float Overshoot(float pitch, Vector3 aim, bool isOpen)
-    {
-        Pitch = pitch;
-        if (isOpen)
-            mDummyCameraTrans.LocalPosition = mCameraHawkEyeOffset = OpenOffset();
-        var lens = mDummyCameraTrans.Position;
-        return pitch - MathF.Atan2(lens.Y - aim.Y, Vector2.Distance(lens.XZ, aim.XZ)) * Maths.RadToDeg;
     }
 }

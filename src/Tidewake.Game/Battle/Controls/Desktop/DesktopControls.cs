@@ -125,9 +125,11 @@ public class DesktopControls : UIComponent
         if (!mIsDragging || !Pad.IsTouched)
             Pad.StartTouch(OffScreen);
         (mIsDragging, mLastMoveTime) = (true, Time.UnscaledNow);
-        // A count of the mouse is one HUD unit whatever the window's size, so the aim feels the same in all. A finger
-        // drags the sea under the view from above, and the mouse carries the sight over it.
-        Pad.Drag(IsOverhead ? -Input.PointerDelta : Input.PointerDelta);
+        // A count of the mouse is a pixel of a drag, brought to HUD units as the pad brings a finger's: the sea on the
+        // screen then goes as many pixels for a push of the hand in a small window as in a large one. A finger drags the
+        // sea under the view from above, and the mouse carries the sight over it.
+        var move = Input.PointerDelta * CurrentHud.Resolution / Screen.Size;
+        Pad.Drag(IsOverhead ? -move : move);
     }
 
     private void EndDrag()
