@@ -6,6 +6,7 @@ public class UIConsentWebPage : Component
     // Over the loading veil, as the platform's own view would be.
     private const int Order = SortOrder.Veil + 10;
     private const float ContentWidth = 1240;
+    private const float BodyMaxHeight = 680;
 
     public LocalWebView? View;
 
@@ -86,14 +87,19 @@ public class UIConsentWebPage : Component
             Swatch(Theme.Ground).Fill(),
             Split(
                     Spacer().Grow(),
+                    // The panel is as tall as the page it shows, in the middle of the screen; a long page scrolls.
                     Column(
-                            Icon(Glyph.ShieldCheck, 64).Tint(Theme.Sky),
-                            Scroll(Column([.. body]).Gap(Theme.Gap)).Grow(),
-                            Actions([.. actions])
+                            Spacer().Grow(),
+                            Column(
+                                    Icon(Glyph.ShieldCheck, 64).Tint(Theme.Sky),
+                                    Reading(Column([.. body]).Gap(Theme.Gap), BodyMaxHeight),
+                                    Actions([.. actions])
+                                )
+                                .Gap(Theme.Gap * 1.5f)
+                                .Pad(Theme.PanelPadding)
+                                .Skinned(Skin.Panel),
+                            Spacer().Grow()
                         )
-                        .Gap(Theme.Gap * 1.5f)
-                        .Pad(Theme.PanelPadding)
-                        .Skinned(Skin.Panel)
                         .Width(ContentWidth),
                     Spacer().Grow()
                 )

@@ -39,7 +39,6 @@ public partial class UIShopDrawBoxPanel
                                         .Skinned(Skin.Well)
                                         .Pad(12)
                                         .Hidden(),
-                                    Spacer(),
                                     Column(
                                             Row(
                                                     Caption("LOC_STORE_CRATE_OWNED").Tint(Theme.Quiet),
@@ -88,7 +87,6 @@ public partial class UIShopDrawBoxPanel
                                         .Gap(12)
                                 )
                                 .Gap(16)
-                                .Grow()
                                 .Bind(out DrawBoxBottom),
                             Paragraph("LOC_STORE_COMMANDER_RECRUIT_HINT")
                                 .Tint(Theme.Quiet)

@@ -119,6 +119,9 @@ public partial class UIShopDrawBoxPanel : DrawBoxBuyer
     {
         DrawCommanderBottom?.SetActive(isSelected);
         DrawBoxBottom.SetActive(!isSelected);
+        // The card's own draw is the tab's main action only while it is chosen; else the chosen crate's is.
+        if (CommanderDraw?.DrawBtnObject.GetComponent<Button>() is { } recruit)
+            Emphasize(recruit, isSelected ? Emphasis.Primary : Emphasis.Normal);
         if (isSelected)
             CheckCurrentItem();
     }

@@ -15,21 +15,22 @@ public partial class UINewDockShopPanel
                         EmptyState().Bind(out SoldOutState).Hidden()
                     )
                     .Grow(),
-                Panel(
-                        Row(
-                            Label("LOC_SHIP_CURRENCY_TITLE").Tint(Theme.Quiet).Grow(),
-                            IconButton(Glyph.HelpCircleOutline, OnClickInfo, Emphasis.Quiet).Named("CurrencyInfo")
-                        ),
-                        Label().Bind(out Stock),
-                        Divider(),
-                        Paragraph().Bind(out Desc),
-                        Spacer(),
-                        Number().FontSize(30).Bind(out Price),
-                        Button("LOC_BUY", OnClickBuy, Emphasis.Primary).Wide().Named("BuyDock").Bind(out BuyButton),
-                        Prototype<UINewDockItem>().Bind(out DockItemPrefab)
-                    )
-                    .Gap(12)
-                    .Width(460)
+                Column(
+                    Panel(
+                            Row(
+                                Label("LOC_SHIP_CURRENCY_TITLE").Tint(Theme.Quiet).Grow(),
+                                IconButton(Glyph.HelpCircleOutline, OnClickInfo, Emphasis.Quiet).Named("CurrencyInfo")
+                            ),
+                            Label().Bind(out Stock),
+                            Divider(),
+                            Paragraph().Bind(out Desc),
+                            Number().FontSize(30).Bind(out Price),
+                            Button("LOC_BUY", OnClickBuy, Emphasis.Primary).Wide().Named("BuyDock").Bind(out BuyButton),
+                            Prototype<UINewDockItem>().Bind(out DockItemPrefab)
+                        )
+                        .Gap(12)
+                        .Width(460)
+                )
             )
             .Gap(Theme.Gap)
             .Pad(24);
