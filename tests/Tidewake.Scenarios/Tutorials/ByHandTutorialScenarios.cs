@@ -182,6 +182,133 @@ public static class ByHandTutorialScenarios
         player.Picture("harbour", 1);
     }
 
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void A_stranger_finishes_the_shell_and_torpedo_schools_by_hand(Player player)
+    {
+        const int ShellSchoolTask = 302;
+        const int TorpedoSchoolTask = 301;
+        player.SignIn(Account.Veteran);
+        var hands = player.Hands;
+
+        var level = EnterByHand(player, hands, ShellSchoolTask);
+        var switcher = (APHESwitcherStep)level.Steps[0]!.NextStep!;
+        ReadOn(
+            player,
+            hands,
+            () => switcher.IsRunning && !switcher.Dialog!.SceneObject.ActiveInHierarchy,
+            60,
+            "the switcher"
+        );
+        player.Picture("shell switcher", 0);
+        var shells = InGameHudManager.sInstance.Gun1BulletTypeList;
+        hands.Click(shells.CurrBullet);
+        player.WaitUntil(() => switcher.NextStep!.IsRunning, 5, "the choice of shells");
+        player.Wait(1);
+        hands.Click(shells.BulletListRoot.Find("He")!.SceneObject.GetComponent<UIBulletSelectItem>()!);
+        var fire = (CommonFireClickStep)switcher.NextStep!.NextStep!;
+        player.WaitUntil(() => fire.IsRunning, 5, "the fire lesson");
+        var target = level.TargetShip1!;
+        var hull = target.Property.CurrentHp;
+        FireByHand(player, hands, () => target.Property.CurrentHp < hull, 60, "a hit");
+        player.Picture("shell school hit", 1);
+        var free = (FreeShootStep)fire.NextStep!;
+        ReadOn(
+            player,
+            hands,
+            () => free.IsRunning && !free.Dialog!.SceneObject.ActiveInHierarchy,
+            30,
+            "the free firing"
+        );
+        FireByHand(player, hands, () => !target.IsAlive(), 180, "the target sunk");
+        player.Picture("shell school sunk", 1);
+        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
+        player.OnServer(account =>
+            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)
+        );
+
+        level = EnterByHand(player, hands, TorpedoSchoolTask);
+        var tubes = (SwitchTorpedo)level.Steps[0]!.NextStep!;
+        ReadOn(
+            player,
+            hands,
+            () => tubes.IsRunning && !tubes.Dialog!.SceneObject.ActiveInHierarchy,
+            60,
+            "the tubes lesson"
+        );
+        player.Wait(1);
+        player.Picture("torpedo switch", 0);
+        hands.Click(
+            InGameHudManager
+                .sInstance.MountGroupController.GunMountBtnGroups.GetComponentsInChildren<UIMountGroupButton>()
+                .First(button => button.MountGroupType == MountGroupBtnType.TORPEDO)
+        );
+        var launch = (TorpedoAttack)tubes.NextStep!;
+        player.WaitUntil(() => launch.IsRunning, 5, "the torpedoes chosen");
+        ReadOn(player, hands, () => !launch.Dialog!.SceneObject.ActiveInHierarchy, 30, "the launch lesson's words");
+        // The hulk lies on the beam: a key takes the mouse, and the mouse swings the view onto her.
+        var hulk = level.TargetShip1!;
+        hands.Press(Key.W);
+        for (var move = 0; move < 60 && MathF.Abs(FirstBattleScenarios.OffTheView(hulk.Trans.Position)) > 2; move++)
+        {
+            var counts = FirstBattleScenarios.OffTheView(hulk.Trans.Position) * 0.7f / Rig.CurrentMoveFactor.X;
+            hands.Push(new Vector2(Math.Clamp(counts, -MostCounts, MostCounts), 0));
+            player.Wait(Pace);
+        }
+        player.Picture("torpedo aimed", 0);
+        var hits = (WaitTorpedoHitStep)launch.NextStep!;
+        for (var press = 0; press < 10 && !hits.IsRunning; press++)
+        {
+            hands.Press(Key.MouseLeft);
+            player.Wait(1);
+        }
+        Assert.True(hits.IsRunning, "No spread away.");
+        player.WaitUntil(() => !hulk.IsAlive() || hulk.Property.CurrentHp <= 0, 40, "the hulk sunk");
+        player.Picture("hulk sunk", 1);
+        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
+        player.OnServer(account =>
+            Assert.True(
+                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(TorpedoSchoolTask) >= 1
+            )
+        );
+    }
+
+    // A school opened by hand from its training task among the task page's achievements.
+    private static LocalGuildLevelManager EnterByHand(Player player, Hands hands, int task)
+    {
+        hands.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
+        var page = player.WaitFor<UITask>();
+        player.Wait(1);
+        hands.Click("Achievements");
+        var list = page.ArchivementListViewPage;
+        player.WaitUntil(() => list.DataSource.Any(row => row.Id == task), 10, "the training task");
+        list.ScrollTo(list.DataSource.ToList().FindIndex(row => row.Id == task));
+        UITaskItem? item = null;
+        player.WaitUntil(
+            () => (item = list.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == task)) != null,
+            10,
+            "the training task"
+        );
+        player.Wait(1);
+        hands.Click(item!.TaskOpenBtn.Transform);
+        var level = SchoolScenarios.Opened(player);
+        player.Wait(2);
+        player.Picture($"school {task} opening", 0);
+        return level;
+    }
+
+    // Clicks the fire button that the lesson points at whenever it is there, a person's second or so apart.
+    private static void FireByHand(Player player, Hands hands, Func<bool> done, float seconds, string what)
+    {
+        var fire = InGameHudManager.sInstance.MountGroupController.TriggerButton;
+        for (var end = Time.Now + seconds; !done() && Time.Now < end; )
+        {
+            if (fire.SceneObject.ActiveInHierarchy)
+                hands.Click(fire);
+            player.Wait(1.5f);
+        }
+        Assert.True(done(), $"No {what} in {seconds} s.");
+    }
+
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.
     private static void Lesson(Player player, string words, int id, Action act)
     {
