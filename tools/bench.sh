@@ -117,16 +117,30 @@ logic_form() {
     grep '^"' "$3.full" >"$3"
 }
 
+# The memory of a windowed game as a player plays it, beside the benchmark, or alone when asked for.
+windowed_memory() {
+    measure windowed Tidewake.Scenarios MemoryBenchmark.Windowed --long --show "$work"
+}
+as_json() {
+    sed 's/^/  /; $!s/$/,/; 1s/^/{\n/; $s/$/\n}/' "$1"
+}
+if [[ ${1:-} == memory ]]; then
+    windowed_memory >"$work/figures"
+    as_json "$work/figures"
+    exit
+fi
+
 cp -r artifacts/bin/Tidewake.Scenarios/debug "$work/unwoven"
 cp artifacts/obj/Tidewake.Game/debug/unwoven/Tidewake.Game.dll "$work/unwoven"
 {
     measure windowed Tidewake.Scenarios Benchmark.Start --show "$work"
     measure windowed Tidewake.Scenarios Benchmark.Frames --show "$work"
     measure windowed Tidewake.Scenarios Benchmark.Pages --show "$work"
+    windowed_memory
     measure run Tidewake.Scenarios Benchmark.Static_data
     logic_in_pairs
     twice_the_ships
     measure run Tidewake.Scenarios ArtBenchmark.Art
     measure run Tidewake.Scenarios TransportBenchmark.Transport
 } >"$work/figures"
-sed 's/^/  /; $!s/$/,/; 1s/^/{\n/; $s/$/\n}/' "$work/figures"
+as_json "$work/figures"

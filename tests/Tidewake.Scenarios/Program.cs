@@ -62,6 +62,7 @@ var command = new RootCommand("Plays the game as a person does.")
 };
 command.SetAction(given =>
 {
+    MemoryLog.Start();
     var options = new RunOptions(
         given.GetValue(show),
         given.GetRequiredValue(size),

@@ -153,10 +153,32 @@ public sealed partial class GlDevice
         CopyKeptAhead();
         mHasSentCanvases = false;
         GlTexture.EndFrame();
+        LetGoOfUnreadPictures();
         GlResource.DeleteAbandoned(mState);
         ReleaseUnusedLayers();
         PixelsByDraw?.EndFrame();
         CountPixels();
+    }
+
+    /// <summary>
+    /// Now and then, the copies of the pictures that no screen has shown for a while go, where they can be made again
+    /// (<see cref="GlTexture.LetGoOfUnread"/>): a software renderer holds each in the process's memory. The memory that
+    /// the driver frees so is handed back at the next look, once it has deleted them.
+    /// </summary>
+    private void LetGoOfUnreadPictures()
+    {
+        if (!LetsGoOfUnreadPictures || Time.FrameCount % FramesBetweenLooksForUnread != 0)
+            return;
+        if (mHasLetGoOfPictures)
+        {
+            mHasLetGoOfPictures = false;
+            NativeHeap.ReleaseFreedMemory();
+        }
+        var bytes = GlTexture.LetGoOfUnread(FramesUnreadBeforeLettingGo);
+        PicturesLetGo += bytes > 0 ? 1 : 0;
+        mHasLetGoOfPictures = bytes >= BytesWorthHandingBack;
+        if (bytes > 0 && FrameLog.IsOn)
+            FrameLog.Note($"unread pictures let go: {bytes >> 10} kB");
     }
 
     private void CountPixels()

@@ -8,6 +8,13 @@ namespace Tidewake.Desktop.OpenGL;
 public sealed partial class GlDevice : IGraphicsDevice
 {
     private const int TrianglesPerFlush = 20_000;
+
+    // A picture that no draw has read for half a minute at 30 frames a second belongs to no screen shown: a page closed,
+    // or sent ahead for one that was not opened. Those of the pages that the harbour's home opens are read within this
+    // of their sending, as the home's entries are clicked one after another.
+    private const int FramesUnreadBeforeLettingGo = 900;
+    private const int FramesBetweenLooksForUnread = 30;
+    private const long BytesWorthHandingBack = 4 << 20;
     private static readonly ShaderProperty sViewProjection = "_ViewProjection";
 
     private static readonly string[] sSoftwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
@@ -47,6 +54,7 @@ public sealed partial class GlDevice : IGraphicsDevice
     // The depth that the current queue's still draws left on the target, while it is known there.
     private KeptDepth? mBehindStill;
     private Matrix4x4? mViewProjection;
+    private bool mHasLetGoOfPictures;
 
     internal GlDevice(GL gl)
     {
@@ -106,6 +114,29 @@ public sealed partial class GlDevice : IGraphicsDevice
 
     /// <summary>Whether the levels that the device drew for a picture are still to be copied for its draws.</summary>
     public static bool HasLevelsToMove(Texture texture) => texture.DeviceCopy is GlTexture { HasLevelsToMove: true };
+
+    /// <summary>
+    /// Whether the copies made from now on are listed for <see cref="PictureCensus"/>; for a measurement of memory, set
+    /// before the first picture is sent.
+    /// </summary>
+    public static bool CountsPictures
+    {
+        get => GlTexture.IsCounted;
+        set => GlTexture.IsCounted = value;
+    }
+
+    /// <summary>
+    /// The pictures and targets that the device holds, of those made since <see cref="CountsPictures"/> was set: each
+    /// with its size, the bytes held, and the frames since a draw last read it.
+    /// </summary>
+    public static List<(
+        string Name,
+        int Width,
+        int Height,
+        long Bytes,
+        bool IsTarget,
+        int FramesUnread
+    )> PictureCensus() => GlTexture.Census();
 
     /// <summary>What the device holds in the vertex and index buffers of meshes and streamed geometry.</summary>
     public static long BufferBytes => GlGeometry.Bytes;
@@ -179,6 +210,15 @@ public sealed partial class GlDevice : IGraphicsDevice
     /// before those calls.
     /// </summary>
     public long SeasSentAhead { get; private set; }
+
+    /// <summary>
+    /// Whether the copies of pictures that no draw has read for a while go, where the pictures can be made again. Without,
+    /// the device holds every picture that it was sent until the picture goes, which tells what letting go alone changes.
+    /// </summary>
+    public bool LetsGoOfUnreadPictures { get; set; } = true;
+
+    /// <summary>The looks for unread pictures, counted since the device was made, that let some go.</summary>
+    public long PicturesLetGo { get; private set; }
 
     /// <summary>Textures, meshes and programs that the context holds for assets.</summary>
     public int AssetCopies => GlResource.Alive;

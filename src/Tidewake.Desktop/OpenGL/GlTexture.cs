@@ -75,6 +75,10 @@ internal sealed unsafe class GlTexture : GlResource
         if (FrameLog.IsOn)
             FrameLog.Note($"texture made {texture.Name} {width}x{height} {clock.Took()}");
         mBytes = (long)width * height * BytesPerPixel(stored) * (texture.HasMipmaps ? 4 : 3) / 3;
+        mMadeInFrame = sFramesEnded;
+        if (IsCounted || texture is not RenderTexture)
+            lock (sCounted)
+                sCounted.Add((new WeakReference<Texture>(texture), new WeakReference<GlTexture>(this)));
         if (texture is not RenderTexture target)
         {
             Count(texture.Width * texture.Height);
@@ -120,6 +124,87 @@ internal sealed unsafe class GlTexture : GlResource
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
         Interlocked.Add(ref sTargetBytes, mBytes);
+    }
+
+    /// <summary>
+    /// Whether each target made from now on is listed for <see cref="Census"/> beside the pictures, for a measurement of
+    /// memory.
+    /// </summary>
+    public static bool IsCounted { get; set; }
+
+    // The copies of pictures, and of targets while counted, that the device may still hold.
+    private static readonly List<(WeakReference<Texture> Texture, WeakReference<GlTexture> Copy)> sCounted = [];
+
+    // The frame, by the count of frames ended, in which it was made.
+    private readonly int mMadeInFrame;
+
+    /// <summary>
+    /// Lets go of the copies of the pictures that no draw has read for the given frames since they were made or last
+    /// read, where the picture can be made again on any thread: the next draw of one makes its copy again, from its
+    /// file or its generator. Returns the bytes let go.
+    /// </summary>
+    public static long LetGoOfUnread(int frames)
+    {
+        List<Texture> unread = [];
+        long bytes = 0;
+        lock (sCounted)
+        {
+            sCounted.RemoveAll(entry =>
+                !entry.Texture.TryGetTarget(out var texture)
+                || !entry.Copy.TryGetTarget(out var copy)
+                || texture.DeviceCopy != copy
+            );
+            foreach (var (held, of) in sCounted)
+            {
+                if (
+                    held.TryGetTarget(out var texture)
+                    && of.TryGetTarget(out var copy)
+                    && texture is not RenderTexture
+                    && texture.CanBeMadeAgain
+                    && !texture.IsBeingPainted
+                    && sFramesEnded - Math.Max(copy.mReadInFrame, copy.mMadeInFrame) > frames
+                )
+                {
+                    unread.Add(texture);
+                    bytes += copy.mBytes * (copy.mReadStore != 0 ? 2 : 1);
+                }
+            }
+        }
+        foreach (var texture in unread)
+            texture.Release();
+        return bytes;
+    }
+
+    /// <summary>
+    /// The copies listed since <see cref="IsCounted"/> was set that the device still holds: each with its texture's
+    /// name and size, what the device holds of it, and the frames ended since a draw last read it.
+    /// </summary>
+    public static List<(string Name, int Width, int Height, long Bytes, bool IsTarget, int FramesUnread)> Census()
+    {
+        lock (sCounted)
+        {
+            sCounted.RemoveAll(entry =>
+                !entry.Texture.TryGetTarget(out var texture)
+                || !entry.Copy.TryGetTarget(out var copy)
+                || texture.DeviceCopy != copy
+            );
+            return
+            [
+                .. sCounted.Select(entry =>
+                {
+                    entry.Texture.TryGetTarget(out var texture);
+                    entry.Copy.TryGetTarget(out var copy);
+                    return (
+                        texture!.Name is { Length: > 0 } name ? name : $"({texture.Origin})",
+                        texture.Width,
+                        texture.Height,
+                        copy!.mBytes,
+                        copy.Framebuffer != 0,
+                        sFramesEnded - copy.mReadInFrame
+                    );
+                }),
+            ];
+        }
     }
 
     /// <summary>Pictures sent to the device so far, whole or in part; a target drawn into sends none.</summary>

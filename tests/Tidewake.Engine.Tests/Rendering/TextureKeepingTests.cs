@@ -7,6 +7,9 @@ public class TextureKeepingTests : EngineTest
 {
     private const int StillFrames = 40;
 
+    /// <summary>After which a small picture that nothing has drawn lets go of its pixels.</summary>
+    private const int UndrawnFrames = 900;
+
     /// <summary>Large enough to let go of its pixels before it is first drawn.</summary>
     private const int Large = 512;
 
@@ -359,6 +362,37 @@ public class TextureKeepingTests : EngineTest
         }
         Assert.False(held);
         Assert.Equal(new Color32(7, 7, 7), painted.Pixels[^1]);
+    }
+
+    [Fact]
+    public void A_small_picture_laid_into_the_atlas_lets_go_of_its_pixels_once_still_and_one_sent_ahead_only_once_laid()
+    {
+        using var device = new RecordingDevice();
+        var (laid, ahead, undrawn, large) = (Picture(64, 1), Picture(64, 2), Picture(64, 3), Picture(Large, 4));
+        foreach (var (picture, shade) in new[] { (laid, 1), (ahead, 2), (undrawn, 3), (large, 4) })
+            picture.CanBeMadeBy(() => Shade(picture.Width, (byte)shade));
+        ahead.SendAhead();
+        large.SendAhead();
+        _ = Sprite.Of(laid).PlaceFor(1);
+        Step(StillFrames);
+        // The atlas draws the one laid into it; the one sent ahead waits for its screen, and one drawn whole has its copy.
+        Assert.Equal(
+            [true, false, false, true],
+            new[] { laid, ahead, undrawn, large }.Select(texture => texture.IsHeldElsewhere)
+        );
+
+        _ = Sprite.Of(ahead).PlaceFor(1);
+        Step(StillFrames);
+        Assert.True(ahead.IsHeldElsewhere);
+        // The atlas, started afresh, takes them again from their generators.
+        Assert.Equal((new Color32(1, 1, 1), new Color32(2, 2, 2)), (laid.Pixels[0], ahead.Pixels[0]));
+
+        // Unread for half a minute, a small one belongs to no screen shown, and goes too.
+        Step(UndrawnFrames - 3 * StillFrames);
+        Assert.False(undrawn.IsHeldElsewhere);
+        Step(2 * StillFrames);
+        Assert.True(undrawn.IsHeldElsewhere);
+        Assert.Equal(new Color32(3, 3, 3), undrawn.Pixels[0]);
     }
 
     // Apart, so that no local of the test holds what it looks for.

@@ -29,6 +29,11 @@ internal static partial class MemoryLog
 
     public static bool IsOn => FilePath is not null;
 
+    /// <summary>Lists what the device holds from the first picture sent on, when the log is on.</summary>
+    public static void Start() => GlDevice.CountsPictures = Texture.IsCounted = IsOn;
+
+    private const int ListedPictures = 30;
+
     private static readonly Lock sLock = new();
     private static long sPeak;
     private static string? sAtPeak;
@@ -100,9 +105,61 @@ internal static partial class MemoryLog
             CultureInfo.InvariantCulture,
             $"compiled: {System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods, {Mb(System.Runtime.JitInfo.GetCompiledILBytes())} of IL"
         );
+        DescribePictures(text);
         DescribeMappings(text);
         return text.ToString();
     }
+
+    /// <summary>
+    /// The device's largest copies, with the frames since a draw last read each (a picture drawn by the same program
+    /// frame after frame may read as unread), and the bytes of those unread for a second and for a minute.
+    /// </summary>
+    private static void DescribePictures(StringBuilder text)
+    {
+        if (!GlDevice.CountsPictures)
+            return;
+        var census = GlDevice.PictureCensus();
+        long Unread(int frames) => census.Where(copy => copy.FramesUnread > frames).Sum(copy => copy.Bytes);
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"device copies: {census.Count}, {Mb(census.Sum(copy => copy.Bytes))}; unread for 30 frames {Mb(Unread(30))}, for 1,800 {Mb(Unread(1800))}"
+        );
+        foreach (
+            var group in census
+                .GroupBy(copy => Kind(copy.Name))
+                .OrderByDescending(g => g.Sum(copy => copy.Bytes))
+                .Take(ListedPictures)
+        )
+            text.AppendLine(
+                CultureInfo.InvariantCulture,
+                $"  {Mb(group.Sum(copy => copy.Bytes)), 9} {group.Count(), 5}  {group.Key} (largest {group.Max(copy => copy.Width)}x{group.Max(copy => copy.Height)}, unread {group.Min(copy => copy.FramesUnread)}-{group.Max(copy => copy.FramesUnread)} frames)"
+            );
+        var held = Texture.Census();
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"pixels held: {held.Count(picture => picture.Bytes > 0)} of {held.Count} pictures, {Mb(held.Sum(picture => picture.Bytes))}"
+        );
+        foreach (
+            var group in held.Where(picture => picture.Bytes > 0)
+                .GroupBy(picture =>
+                    picture.Texture.Name is { Length: > 0 } name ? Kind(name) : $"({picture.Texture.Origin})"
+                )
+                .OrderByDescending(g => g.Sum(picture => picture.Bytes))
+                .Take(ListedPictures)
+        )
+            text.AppendLine(
+                CultureInfo.InvariantCulture,
+                $"  {Mb(group.Sum(picture => picture.Bytes)), 9} {group.Count(), 5}  {group.Key} (largest {group.Max(picture => picture.Texture.Width)}x{group.Max(picture => picture.Texture.Height)})"
+            );
+        foreach (var copy in census.OrderByDescending(copy => copy.Bytes).Take(ListedPictures))
+            text.AppendLine(
+                CultureInfo.InvariantCulture,
+                $"    {Mb(copy.Bytes), 9}  {copy.Name} {copy.Width}x{copy.Height}{(copy.IsTarget ? " target" : "")}, unread {copy.FramesUnread} frames"
+            );
+    }
+
+    // The name without its numbers, so that the cards of a kind count together.
+    private static string Kind(string name) => Regex.Replace(name, "[0-9]+", "#");
 
     private static void DescribeManagedHeap(StringBuilder text)
     {

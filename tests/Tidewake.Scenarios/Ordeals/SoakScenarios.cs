@@ -8,7 +8,7 @@ public static class SoakScenarios
     private const int LongRounds = 30;
 
     /// <summary>One of each class.</summary>
-    private static readonly int[] sShips = [12007, 11007, 13007, 14007, 15007];
+    internal static readonly int[] sShips = [12007, 11007, 13007, 14007, 15007];
 
     /// <summary>A ship of the tiers of the ladder and of the asymmetric battle's larger side.</summary>
     private const int TopTierShip = 12008;
@@ -356,7 +356,7 @@ public static class SoakScenarios
     }
 
     /// <param name="only">One mode for every round, over a link that is never cut.</param>
-    private static void Fight(Player player, int round, float seconds, GAME_MODE only)
+    internal static void Fight(Player player, int round, float seconds, GAME_MODE only)
     {
         while (player.Sees("You have reached a new level"))
             player.Click(Loc.Text("LOC_OK"));
@@ -370,7 +370,7 @@ public static class SoakScenarios
     }
 
     /// <summary>A battle that was left before its end is won for its captains, so that they are free for the next.</summary>
-    private static void WinTheLeftBattle(Player player)
+    internal static void WinTheLeftBattle(Player player)
     {
         var (room, own) = (player.Room, player.Room.Seats.First(seat => seat.AccountId == player.UserId).Ship);
         player.Server.Call(() =>

@@ -22,6 +22,14 @@ public partial class Texture
     /// <summary>How long a picture stays unchanged before it is taken for a still one.</summary>
     private const int FramesBeforeLettingGo = 30;
 
+    /// <summary>
+    /// How long a small picture that nothing has drawn stays unread before it lets go all the same: half a minute at
+    /// 30 frames a second. One painted for a screen yet to open is drawn long before, as the pages that the harbour
+    /// paints for are clicked one after another; one still unread by then belongs to a part of a page that was not
+    /// shown, and is painted again if it is.
+    /// </summary>
+    private const int FramesBeforeLettingGoUndrawn = 900;
+
     /// <summary>A picture had again more often than this is read too often to let go of its pixels.</summary>
     private const int MostTakings = 2;
 
@@ -29,6 +37,9 @@ public partial class Texture
 
     // Those that may let go of their pixels, in the order they became so, each with the frame and version then.
     private static readonly Queue<(WeakReference<Texture> Texture, int Frame, int Version)> sMayLetGo = [];
+
+    // The small ones that were still but undrawn when their turn came, in the same order: they wait longer.
+    private static readonly Queue<(WeakReference<Texture> Texture, int Frame, int Version)> sMayLetGoUndrawn = [];
 
     // Those whose pixels the device alone holds, or a generator that needs it: they take them back before it goes.
     private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
@@ -44,6 +55,8 @@ public partial class Texture
     private bool mKeepsPixels;
     private bool mIsGone;
     private bool mIsHeldUntilDrawn;
+    private bool mIsHeldUntilLaid;
+    private bool mIsLaid;
     private Task<Color32[]>? mPainting;
 
     /// <summary>
@@ -107,15 +120,28 @@ public partial class Texture
     /// <summary>
     /// Has the device's copy of a picture that a screen yet to open draws made in the frames to come, as the room for
     /// uploads allows, rather than amid the frame that first draws it: a page's click sent every icon new to the device
-    /// amid its building (the inventory's 27). It keeps its pixels, as one not drawn yet does, for that screen may lay
-    /// it into the atlas from them rather than draw it whole.
+    /// amid its building (the inventory's 27). One small enough for the atlas keeps its pixels, as one not drawn yet
+    /// does, until that screen has laid it into the atlas from them; a larger one is drawn whole, from the copy.
     /// </summary>
     public void SendAhead()
     {
         if (Graphics.Device is not { } device || this is RenderTexture || IsDestroyed || DeviceCopy != null)
             return;
-        mKeepsPixels = true;
+        mIsHeldUntilLaid = Math.Max(Width, Height) <= Sprite.LargestInAtlas;
         device.SendAhead(this);
+    }
+
+    /// <summary>
+    /// For a picture whose pixels the canvases' atlas has just taken a copy of: it is drawn from there, and may let go
+    /// of them once still, as a drawn one does, though the device never drew it whole. The atlas takes them again
+    /// when it starts afresh, as the level's end has it do.
+    /// </summary>
+    internal void LaidIntoAtlas()
+    {
+        if (mIsLaid && !mIsHeldUntilLaid)
+            return;
+        (mIsLaid, mIsHeldUntilLaid) = (true, false);
+        MayLetGo();
     }
 
     /// <summary>Whether a worker is still painting its pixels, which a read would wait for.</summary>
@@ -129,6 +155,12 @@ public partial class Texture
         mIsHeldUntilDrawn = false;
         MayLetGo();
     }
+
+    /// <summary>
+    /// Whether its pixels can be made again on any thread, so that the device's copy may go while no screen shows it
+    /// and be made again, from its file or its generator, when one draws it.
+    /// </summary>
+    public bool CanBeMadeAgain => mGenerator != null && !mGeneratorNeedsDevice && !IsDestroyed;
 
     /// <summary>Whether the pixels are held elsewhere alone until they are asked for.</summary>
     public bool IsHeldElsewhere => mPixels == null;
@@ -191,7 +223,10 @@ public partial class Texture
     internal static void ForgetStillPictures()
     {
         lock (sStill)
+        {
             sMayLetGo.Clear();
+            sMayLetGoUndrawn.Clear();
+        }
         ForgetUntakenLevels();
     }
 
@@ -216,7 +251,7 @@ public partial class Texture
     private bool IsOnDeviceThread => Environment.CurrentManagedThreadId == sDeviceThread;
 
     private bool MayLetGoNow(int stillVersion) =>
-        this is { mKeepsPixels: false, IsDestroyed: false, HasSureWayBack: true }
+        this is { mKeepsPixels: false, mIsHeldUntilLaid: false, IsDestroyed: false, HasSureWayBack: true }
         && (mPixels != null || mPainting is { IsCompletedSuccessfully: true })
         && Version == stillVersion;
 
@@ -247,9 +282,24 @@ public partial class Texture
                     texture.DeviceCopy != null
                     || !texture.mGeneratorNeedsDevice
                         && !texture.mIsHeldUntilDrawn
-                        && texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn
+                        && (texture.mIsLaid || texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn)
                 )
                     texture.LetGo(still.Texture);
+                else if (!texture.mGeneratorNeedsDevice && !texture.mIsHeldUntilDrawn)
+                    sMayLetGoUndrawn.Enqueue(still);
+            }
+            while (
+                sMayLetGoUndrawn.TryPeek(out var undrawn)
+                && Time.FrameCount - undrawn.Frame >= FramesBeforeLettingGoUndrawn
+            )
+            {
+                sMayLetGoUndrawn.Dequeue();
+                if (
+                    undrawn.Texture.TryGetTarget(out var texture)
+                    && texture.MayLetGoNow(undrawn.Version)
+                    && texture is { DeviceCopy: null, mIsHeldUntilDrawn: false }
+                )
+                    texture.LetGo(undrawn.Texture);
             }
             if (sOnDeviceAlone.Count > 0 && Time.FrameCount % FramesBeforeLettingGo == 0)
                 sOnDeviceAlone.RemoveAll(texture => !texture.TryGetTarget(out var alive) || !alive.IsHeldElsewhere);

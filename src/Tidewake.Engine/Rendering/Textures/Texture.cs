@@ -22,13 +22,17 @@ public partial class Texture : GraphicsAsset
     public Texture(int width, int height, Color32[] pixels)
         : this(width, height, pixels, width * height) { }
 
-    private Texture(int width, int height, Func<Color32[]> generator) =>
+    private Texture(int width, int height, Func<Color32[]> generator)
+    {
         (Width, Height, mGenerator) = (width, height, generator);
+        BeCounted();
+    }
 
     private protected Texture(int width, int height, Color32[] pixels, int pixelCount)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, pixelCount);
         (Width, Height, mPixels) = (width, height, pixels);
+        BeCounted();
     }
 
     public static Texture White { get; } = Solid("White", Color32.White);

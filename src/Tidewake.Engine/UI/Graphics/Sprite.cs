@@ -6,7 +6,7 @@ namespace Tidewake.Engine.UI;
 /// <summary>A picture for images and inline icons: a texture, or a part of one.</summary>
 public sealed class Sprite : Asset
 {
-    private const int LargestInAtlas = 320;
+    internal const int LargestInAtlas = 320;
     private const int Halvings = 8;
 
     private static readonly ConditionalWeakTable<Texture, Sprite> sWholes = [];
@@ -72,6 +72,7 @@ public sealed class Sprite : Asset
             ];
         var pixels = sReduced.AsSpan(0, size);
         Reduce(width, height, pixels);
+        Texture.LaidIntoAtlas();
         return Atlas.Add(width + 2, height + 2, pixels);
     }
 

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>
+/// For a measurement of memory: every picture made while <see cref="IsCounted"/> is set is listed, with the code that
+/// made it, so that what the game holds of pixels can be told by kind.
+/// </summary>
+public partial class Texture
+{
+    private const int OriginFrames = 3;
+
+    private static readonly List<WeakReference<Texture>> sCounted = [];
+
+    /// <summary>Whether the pictures made from now on are listed; slows their making, so only for a measurement.</summary>
+    public static bool IsCounted { get; set; }
+
+    /// <summary>The game's methods that made it, innermost first, while pictures were counted.</summary>
+    public string? Origin { get; private set; }
+
+    /// <summary>The pictures listed and alive, each with the bytes of pixels that it holds itself.</summary>
+    public static List<(Texture Texture, long Bytes)> Census()
+    {
+        lock (sCounted)
+        {
+            sCounted.RemoveAll(entry => !entry.TryGetTarget(out _));
+            return
+            [
+                .. sCounted
+                    .Select(entry => entry.TryGetTarget(out var texture) ? texture : null)
+                    .OfType<Texture>()
+                    .Select(texture => (texture, (long)(texture.mPixels?.Length ?? 0) * 4 + texture.HeldLevelBytes)),
+            ];
+        }
+    }
+
+    private long HeldLevelBytes
+    {
+        get
+        {
+            lock (mLevelsLock)
+                return mLevels?.Sum(level => (long)level.Length * 4) ?? 0;
+        }
+    }
+
+    private void BeCounted()
+    {
+        if (!IsCounted)
+            return;
+        Origin = string.Join(
+            " < ",
+            new StackTrace(1, false)
+                .GetFrames()
+                .Select(frame => frame.GetMethod())
+                .Where(method => method?.DeclaringType?.Namespace is { } space && IsGames(space))
+                .Take(OriginFrames)
+                .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}")
+        );
+        lock (sCounted)
+            sCounted.Add(new WeakReference<Texture>(this));
+    }
+
+    private static bool IsGames(string space) =>
+        space.StartsWith("Tidewake.Game", StringComparison.Ordinal)
+        || space.StartsWith("Tidewake.Art", StringComparison.Ordinal)
+        || space.StartsWith("Tidewake.Engine.UI", StringComparison.Ordinal);
+}
