@@ -93,6 +93,32 @@ public static class AccountPanelScenarios
         player.Server.Call(() =>
             player.Server.Feature<Identities>().Of(player.Server.Store.FindAccount(player.UserId)!)
         );
+
+    [Scenario]
+    public static void Contact_us_takes_a_message_for_support_under_the_captains_identity(Player player)
+    {
+        player.SignIn();
+        player.Click("Setting");
+        player.Click("Account");
+        // The support entry lies at the foot of the tab.
+        player.MoveTo(((RectTransform)SceneObject.FindFirst<AccountPanel>()!.Transform).ScreenRect.Center);
+        player.TurnWheel(-20);
+        player.Wait(1);
+        player.Click("Contact us");
+        player.WaitFor<UISupportBox>(box => box.RequestText);
+        player.Picture("support");
+        player.Click("Send");
+        player.WaitFor("Write your message first.");
+        Assert.True(player.Sees<UISupportBox>(box => box.RequestText));
+        player.Type("UISupportBox.RequestText", "My torpedoes vanished after the last battle.");
+        player.Click("Send");
+        player.WaitFor("Your message is with support.");
+        player.WaitUntilGone<UISupportBox>(box => box.RequestText);
+        var journal = File.ReadAllText(DeviceFolder.PathOf("support.log"));
+        var user = PlayerDataManager.sInstance.CurrentPlayerData.EncryptedUserId;
+        Assert.Contains($"User_{user} <", journal);
+        Assert.Contains("My torpedoes vanished after the last battle.", journal);
+    }
 }
 
 public static class EditionAccountPanelScenarios

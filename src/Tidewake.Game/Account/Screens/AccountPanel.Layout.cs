@@ -72,7 +72,7 @@ public partial class AccountPanel
                         Button("LOC_KV_ACCOUNT_PAGE_CONTACT", OnClickSupport).Size(Cell.Option)
                     )
                 ),
-                Prototype(Stack().Named("SupportDesk")).Bind(out SupportTemplate)
+                Prototype<UISupportBox>().Bind(out SupportTemplate)
             )
         );
     }

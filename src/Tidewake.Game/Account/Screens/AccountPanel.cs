@@ -37,7 +37,7 @@ public partial class AccountPanel : UISettingBase
     public Text receiveSilverText = null!;
     public Text totalGoldText = null!;
     public Text totalSilverText = null!;
-    public SupportDesk? SupportTemplate;
+    public UISupportBox? SupportTemplate;
 
     /// <summary>False while an unbind waits for its answer, so that no second one starts.</summary>
     private bool canUnbind;
@@ -153,7 +153,7 @@ public partial class AccountPanel : UISettingBase
     public void OnClickSupport()
     {
         if (SupportTemplate != null && Instantiate(SupportTemplate) is { } support)
-            HelpDeskSDKManager.sInstance.SetHelpDeskAuthenticateAnonymousIdentity(support);
+            HelpDeskSDKManager.sInstance.SetHelpDeskAuthenticateAnonymousIdentity(support.Desk);
     }
 
     protected override void Awake()
