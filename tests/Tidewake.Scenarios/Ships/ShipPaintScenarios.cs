@@ -3,6 +3,7 @@ namespace Tidewake.Scenarios;
 public static class ShipPaintScenarios
 {
     private const int Grey = 1;
+    private const string GreyTexture = "grey";
 
     private static PlayerData Role => PlayerDataManager.sInstance.CurrentPlayerData;
     private static ShipPaintRuntimeDataManager Paints => PlayerDataManager.sInstance.ShipPaintRunDataManger;
@@ -68,6 +69,7 @@ public static class ShipPaintScenarios
         var harbour = ShipWareController.sInstance!;
         player.WaitUntil(() => harbour.ShipID == carrier.ShipId && !UILoading.sInstance.IsDisplay, 10, "the carrier");
         player.Picture("bare carrier");
+        Assert.False(Wears(harbour.CurrentShipMaterial!.SceneObject));
 
         player.Click(
             SceneObject
@@ -83,11 +85,22 @@ public static class ShipPaintScenarios
         player.WaitUntil(() => carrier.PaintId == Grey, 5, "the paint worn");
         player.Click(UIManager.sInstance.TopBar.ReturnButton);
         player.WaitUntil(() => UIManager.sInstance.CurrentPage is UIShipWarehouse, 5, "the harbour");
-        player.WaitUntil(() => harbour.CurrentShipMaterial?.CurrentPaintId == Grey, 10, "the grey carrier");
+        player.WaitUntil(
+            () => harbour.CurrentShipMaterial is { CurrentPaintId: Grey } hull && Wears(hull.SceneObject),
+            10,
+            "the grey carrier"
+        );
         player.Picture("grey carrier");
 
         player.EnterBattle();
-        Assert.Equal(Grey, CurrentBattle.Avatar!.Materials.CurrentPaintId);
+        var own = CurrentBattle.Avatar!;
+        Assert.Equal(Grey, own.Materials.CurrentPaintId);
+        player.WaitUntil(() => Wears(own.SceneObject), 10, "the grey carrier at sea");
         player.Picture("grey carrier at sea", settleSeconds: 2);
     }
+
+    // The paint's texture lies over the hull's own colours, not merely named as worn.
+    private static bool Wears(SceneObject ship) =>
+        ship.GetComponentsInChildren<MeshRenderer>()
+            .Any(part => part.SharedMaterial?.GetTexture("_Paint")?.Name == GreyTexture);
 }
