@@ -71,13 +71,12 @@ public static class KitScenarios
         foreach (var name in table.Names)
             table.Find(name.Replace("*", "3"))?.Paint().Dispose();
 
-        var skill = table.Find("ShipSkill/smoke_screen")!;
+        // A variant is painted from its plain icon's recipe, greyed or not: only the name it was found by differs.
+        Emblem RecipeOf(string name) => table.Find(name)! with { Name = "" };
+        var skill = RecipeOf("ShipSkill/smoke_screen");
         Assert.Equal("WeatherFog", skill.Glyph);
-        Assert.Equal(skill with { IsGrey = true }, table.Find("ShipSkill/smoke_screen_01"));
-        Assert.Equal(
-            table.Find("PlayerskillIcon/commanderskill_7"),
-            table.Find("PlayerskillIcon/commanderskill_learnt_7")
-        );
+        Assert.Equal(skill with { IsGrey = true }, RecipeOf("ShipSkill/smoke_screen_01"));
+        Assert.Equal(RecipeOf("PlayerskillIcon/commanderskill_7"), RecipeOf("PlayerskillIcon/commanderskill_learnt_7"));
         Assert.Null(table.Find("MiniMap/smoke"));
     }
 }
