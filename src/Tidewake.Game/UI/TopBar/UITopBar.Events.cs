@@ -43,21 +43,26 @@ public partial class UITopBar
                 );
             });
 
+    // The names of this row, as Japanese's and Turkish's "Collections", are longer than a menu tile leaves room for.
+    private const float EventEntryWidth = 128;
+
     private static Node EventEntries() =>
         Row(
-                Embed<UILeagueMainMenuInfo>(),
+                Embed<UILeagueMainMenuInfo>().Width(EventEntryWidth),
                 WithNews(
                     Place(
-                        BUTTONTYPE.ShipCollection,
-                        Glyph.BookOpenVariant,
-                        "LOC_SHIP_COLLECTION_TYPE_PAGE_TITLE",
-                        SystemUnlockType.ShipCollection
-                    )
+                            BUTTONTYPE.ShipCollection,
+                            Glyph.BookOpenVariant,
+                            "LOC_SHIP_COLLECTION_TYPE_PAGE_TITLE",
+                            SystemUnlockType.ShipCollection
+                        )
+                        .Width(EventEntryWidth)
                 ),
-                ChallengeEntry(),
+                ChallengeEntry().Width(EventEntryWidth),
                 // A tile as high as the challenge's beside it, whose name may take two lines.
                 HarbourEntry
                     .Tile(Icon(Glyph.School, 36), "LOC_NAVAL_ACADEMY_NAME")
+                    .Width(EventEntryWidth)
                     .OnClick(OpenNavalCollege)
                     .Named("NavalCollege")
                     .Hinted<UINavalCollegeButtonPoint>()

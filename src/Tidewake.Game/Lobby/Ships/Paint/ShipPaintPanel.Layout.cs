@@ -2,7 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ShipPaintPanel
 {
-    private const float CellWidth = 220;
+    // As wide as a paint name of ten Japanese letters.
+    private const float CellWidth = 240;
     private const float CellHeight = 168;
 
     [Template("UI/Prefab/Page/ShipPaintPanel")]

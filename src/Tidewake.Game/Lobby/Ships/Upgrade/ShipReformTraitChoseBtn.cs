@@ -3,7 +3,8 @@ namespace Tidewake.Game.Lobby;
 /// <summary>One trait of the trait panel, marked when the ship carries it and lit when chosen.</summary>
 public class ShipReformTraitChoseBtn : UIComponent
 {
-    public static readonly Vector2 CardSize = new(396, 132);
+    // Room for the name beside its emblem and two lines of what it changes below.
+    public static readonly Vector2 CardSize = new(396, 152);
 
     private const float NewEffectSeconds = 1.5f;
 

@@ -57,7 +57,8 @@ public partial class UIPartItem : UIComponent
                 Caption().Bind(out Price),
                 Highlight().Bind(out Selected).Hidden()
             )
-            .Size(120, 130)
+            // As wide as a price of five digits and its coin at a caption's size.
+            .Size(Cell.Item)
             .OnToggle(null)
             .Bind(out ItemToggle);
 }
