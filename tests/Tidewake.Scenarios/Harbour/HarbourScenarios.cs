@@ -146,6 +146,50 @@ public static class HarbourScenarios
         player.DrawsEveryFrame = false;
     }
 
+    /// <summary>
+    /// On a new captain's harbour each entry that his level has not opened yet, the league's among them, answers a click
+    /// with the level that opens it, and opens nothing. The goods grid is one entry, which opens the goods page with its
+    /// locked slots.
+    /// </summary>
+    [Scenario]
+    public static void Each_entry_a_new_captain_has_not_reached_says_the_level_that_opens_it(Player player)
+    {
+        player.SignIn();
+        var home = player.WaitFor<UIShipWarehouse>();
+        player.WaitUntil(() => !home.IsPlayFadeAnim, 5, "the home page faded in");
+        player.Wait(1);
+        var level = PlayerDataManager.sInstance.CurrentPlayerData.Level;
+        List<(Component Entry, int OpensAt)> locked =
+        [
+            .. SceneObject
+                .FindAll<UISystemUnlockHelper>()
+                .Where(gate =>
+                    gate.IsActiveAndEnabled
+                    && !gate.IsUnlock
+                    && gate.LockType != UILockType.Hide
+                    && gate.GetComponentInParent<UIShipGoodsCellGrid>() == null
+                    && gate.UnlockData is { Level: > 0 and < 99 } row
+                    && row.Level > level
+                )
+                .Select(gate => ((Component)gate, gate.UnlockData!.Level)),
+            (
+                player.WaitFor<UILeagueMainMenuInfo>().LeagueButton,
+                SystemUnlockDataManager.sInstance.GetData(SystemUnlockType.League)!.Level
+            ),
+        ];
+        Assert.True(locked.Count > 5, $"only {locked.Count} entries are locked for a new captain");
+        Assert.True(level < locked[^1].OpensAt, "the league is open to a new captain");
+        var pages = UIManager.sInstance.PageBufferCount;
+        foreach (var (entry, opensAt) in locked)
+        {
+            player.Click(entry);
+            var tip = Loc.Format("LOC_SYSTEM_UNLOCK", opensAt);
+            player.WaitFor(tip, 2);
+            Assert.Equal(pages, UIManager.sInstance.PageBufferCount);
+            player.WaitUntilGone(tip, 3);
+        }
+    }
+
     /// <summary>The tip of a locked entry is read whole over the harbour, clear of the row of buttons above the strip.</summary>
     [Scenario]
     public static void Locked_entrys_tip_stands_clear_of_the_harbours_buttons(Player player)
