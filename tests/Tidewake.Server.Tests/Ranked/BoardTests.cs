@@ -10,6 +10,7 @@ public sealed class BoardTests()
         typeof(Ladders),
         typeof(FleetRegistry),
         typeof(EventBattles),
+        typeof(Tidewake.Server.Ships.OwnedShips),
         typeof(Tidewake.Server.Activities.Activities)
     )
 {
