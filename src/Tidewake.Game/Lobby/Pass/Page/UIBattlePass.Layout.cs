@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIBattlePass
 {
+    private const float LevelListHeight = 440;
+    private const float LevelListBarRoom = 18;
+
     private Node Layout() =>
         Column(
                 Row(
@@ -63,7 +66,8 @@ public partial class UIBattlePass
                 Row(
                         // The two tracks' names, each on a tile level with its row of rewards.
                         Column(
-                                Spacer().Height(UIBattlePassLevelItem.LevelHeight),
+                                // The list centres its cells in the room above its bar, half that room higher than here.
+                                Area().Height(UIBattlePassLevelItem.LevelHeight - LevelListBarRoom / 2),
                                 Column(Label("LOC_BATTLE_PASS_FREE_TRACK").Tint(Theme.Sky).Bold())
                                     .Skinned(Skin.Well)
                                     .Pad(12)
@@ -93,9 +97,10 @@ public partial class UIBattlePass
                             )
                             .Gap(UIBattlePassLevelItem.RowGap)
                             .Width(280)
-                            .Height(440),
+                            // Each tile level with its row of rewards.
+                            .Height(LevelListHeight - LevelListBarRoom),
                         ListOf<UIBattlePassLevelListView>(Prototype<UIBattlePassLevelItem>(), Axis.Horizontal)
-                            .Height(440)
+                            .Height(LevelListHeight)
                             .Grow()
                             .Bind(out LevelListView),
                         Well(
