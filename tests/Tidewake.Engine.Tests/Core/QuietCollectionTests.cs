@@ -44,6 +44,43 @@ public class QuietCollectionTests : EngineTest
         CollectsOnceInTheQuietSpell(collections);
     }
 
+    [Fact]
+    public void A_settled_spell_collects_the_whole_heap_once_where_allowed_after_the_levels_first_half_minute()
+    {
+        var worth = QuietCollection.AllocationWorthCollectingAll;
+        QuietCollection.AllocationWorthCollectingAll = Worth;
+        try
+        {
+            QuietCollection.CollectsAllWhenSettled = true;
+            GC.Collect();
+            Step();
+            var full = GC.CollectionCount(2);
+            sKept = new byte[2 * Worth];
+            // Settled, but within the level's first half minute.
+            RunFor(20);
+            Assert.Equal(full, GC.CollectionCount(2));
+            // A frame that makes an object ends the spell; the next settled one after the half minute collects.
+            _ = new SceneObject();
+            RunFor(12);
+            Assert.Equal(full + 1, GC.CollectionCount(2));
+            RunFor(10);
+            Assert.Equal(full + 1, GC.CollectionCount(2));
+
+            // Where not allowed, as in a battle, none.
+            QuietCollection.CollectsAllWhenSettled = false;
+            sKept = new byte[2 * Worth];
+            _ = new SceneObject();
+            RunFor(10);
+            Assert.Equal(full + 1, GC.CollectionCount(2));
+        }
+        finally
+        {
+            QuietCollection.CollectsAllWhenSettled = false;
+            QuietCollection.AllocationWorthCollectingAll = worth;
+            sKept = null;
+        }
+    }
+
     /// <summary>Nothing collected yet, one collection once a quiet spell has passed, and no second one after it.</summary>
     private void CollectsOnceInTheQuietSpell(int collections)
     {

@@ -24,6 +24,36 @@ public static class QuietCollection
     /// </summary>
     internal static long WorthCollecting { get; set; } = 4 << 20;
 
+    /// <summary>
+    /// So long without an object made is a settled spell, in which the player reads what stands still rather than
+    /// clicks: a page read, or the harbour looked at between battles.
+    /// </summary>
+    private const float SettledSeconds = 3;
+
+    /// <summary>
+    /// A level's first half minute, its pictures painted and sent to the device and the player's first looks about
+    /// it, collects nothing whole: the load's end has just done so.
+    /// </summary>
+    private const float SecondsBeforeCollectingAll = 30;
+
+    /// <summary>
+    /// Allocated so much since the last full collection, the heap is worth collecting whole in a settled spell: what
+    /// a page's building and its pictures' pixels left, on the heap of large objects and in the oldest generation,
+    /// lies there until a full collection.
+    /// </summary>
+    internal static long AllocationWorthCollectingAll { get; set; } = 16 << 20;
+
+    /// <summary>
+    /// Whether a settled spell also collects the whole heap, once enough has been allocated since the last full
+    /// collection, and hands back what the heap and the native allocator free so: for a level whose frames no one
+    /// times to the millisecond, as the harbour's, where the next load's collection may lie many pages and minutes
+    /// away. A battle never does, whose frames must not hold a full collection.
+    /// </summary>
+    public static bool CollectsAllWhenSettled { get; set; }
+
+    private static int sFullCollections = -1;
+    private static long sAllocatedAtFull;
+
     private static int sMade;
     private static float sQuiet;
     private static int sCollections = -1;
@@ -38,6 +68,9 @@ public static class QuietCollection
         var collections = GC.CollectionCount(0);
         if (collections != sCollections)
             (sCollections, sAllocatedAtCollection) = (collections, GC.GetTotalAllocatedBytes());
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        if (fullCollections != sFullCollections)
+            (sFullCollections, sAllocatedAtFull) = (fullCollections, GC.GetTotalAllocatedBytes());
         var made = EngineObject.MadeSoFar;
         if (made != sMade)
         {
@@ -46,6 +79,16 @@ public static class QuietCollection
         }
         sQuiet += Time.UnscaledDelta;
         if (
+            CollectsAllWhenSettled
+            && sQuiet >= SettledSeconds
+            && Time.SinceLevelLoad >= SecondsBeforeCollectingAll
+            && GC.GetTotalAllocatedBytes() - sAllocatedAtFull >= AllocationWorthCollectingAll
+        )
+        {
+            CollectAll();
+            return;
+        }
+        if (
             sQuiet < QuietSeconds
             || !sAfterWorkAhead && GC.GetTotalAllocatedBytes() - sAllocatedAtCollection < WorthCollecting
         )
@@ -53,6 +96,15 @@ public static class QuietCollection
         sAfterWorkAhead = false;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
         FrameLog.Note("young generations collected when quiet");
+    }
+
+    // Aggressive, as after a load: the heap compacts, the heap of large objects with it, and hands back its free
+    // regions at once.
+    private static void CollectAll()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Application.GiveBackFreedMemory();
+        FrameLog.Note("the heap collected whole when settled");
     }
 
     internal static void Reset() =>
