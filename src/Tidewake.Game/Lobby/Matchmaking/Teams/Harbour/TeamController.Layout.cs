@@ -2,6 +2,8 @@ namespace Tidewake.Game.Lobby;
 
 public partial class TeamController
 {
+    private const float VeilReach = 4000;
+
     public const float SlotWidthOf = SlotWidth;
     private const float SlotWidth = 230;
     private const float SlotGap = 16;
@@ -63,11 +65,15 @@ public partial class TeamController
                         Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null).Bind(out QuitTeamBtn)
                     )
                     .Gap(8),
+                // A box over a veil, as the harbour's other boxes are, not a panel afloat over its controls: the veil
+                // reaches past the screen's edges from wherever the team column stands.
                 Stack(
+                        Backdrop(OnClickCloseInvite).Fill(new Padding(-VeilReach)),
                         Stack().Bind(out InviteParentTrans),
                         CloseButton(null).At(Edge.TopRight, 8, 8).Bind(out CloseInviteBtn),
                         Prototype<InvitePlayersForTeam>().Bind(out InviteBoard)
                     )
+                    .Overlay()
                     .Bind(out InviteObj)
                     .Bind(out InvitePanalCaster)
                     .Hidden()
