@@ -42,7 +42,7 @@ public partial class UIBattlePassPurchasePage
                             .Bind(out DescriptionObject)
                             .Hidden()
                     )
-                    .Size(1280, 860)
+                    .Width(1280)
             )
             .OnBack(OnClickClose);
 }
