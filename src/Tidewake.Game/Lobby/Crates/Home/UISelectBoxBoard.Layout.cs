@@ -2,11 +2,15 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UISelectBoxBoard
 {
+    private const float BoardWidth = 1480;
+
     [Template(PrefabPath)]
     private Node Layout() =>
-        WideDialog(
+        // As tall as the crates' cards.
+        Dialog(
             "LOC_BOX_SELECT_TITLE",
             OnCloseClick,
+            BoardWidth,
             Row(
                     Label().Bind(out RefreshTime),
                     Spacer(),
