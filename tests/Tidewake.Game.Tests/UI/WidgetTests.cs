@@ -24,6 +24,33 @@ public class WidgetTests : EngineTest
         Assert.Matches(pattern, label.Transform.Find("UnderLine")!.GetComponent<Text>()!.Value);
     }
 
+    // The strip is 400 wide and centred on the line's origin, so that the line's own space is the strip's.
+    [Theory]
+    [InlineData(-260, 0)]
+    [InlineData(-200, 0)]
+    [InlineData(-168, 0.5f)]
+    [InlineData(0, 1)]
+    [InlineData(136, 1)]
+    [InlineData(184, 0.25f)]
+    [InlineData(230, 0)]
+    public void A_ticker_line_fades_out_towards_its_strips_ends_and_is_whole_between(float x, float seen)
+    {
+        var strip = (RectTransform)mObject.Transform;
+        strip.SizeDelta = new(400, 40);
+        mObject.AddComponent<Image>();
+        mObject.AddComponent<Mask>();
+        var line = RectTransform.Create("Line", strip);
+        line.SizeDelta = new(1200, 40);
+        line.SceneObject.AddComponent(new Text { Value = "Harbour news has begun" });
+        var fade = line.SceneObject.AddComponent<EdgeFade>();
+        var mesh = new MeshBuilder();
+        mesh.AddVertex(new Vector2(x, 0), Color32.White);
+
+        fade.ModifyMesh(mesh);
+
+        Assert.Equal(seen, ((Color)mesh.Vertices[0].Color).A, 0.01f);
+    }
+
     [Fact]
     public void A_wrapped_link_after_markup_is_clicked_on_either_line_and_nowhere_else()
     {
