@@ -18,7 +18,7 @@ public partial class UISeizeItem
             .Add(
                 Label()
                     .Bold()
-                    .FontSize(18)
+                    .FontSize(Theme.CaptionSize)
                     .Centred()
                     .Outlined()
                     .Size(84, 24)
@@ -76,7 +76,7 @@ public partial class UISeizeItem
         var buff = Area(
             Picture().Fill().Bind(out BuffIcon),
             Kit.Ring(Theme.Gold, 4, 0).Fill(-8).Bind(out BuffTimeImage),
-            Number().FontSize(18).Outlined().At(Edge.BottomRight, -12, -6).Bind(out BuffCountText)
+            Number().FontSize(Theme.CaptionSize).Outlined().At(Edge.BottomRight, -12, -6).Bind(out BuffCountText)
         );
         buff.Rect.Place(RectTransform.Middle, RectTransform.Middle, default, new Vector2(size));
         buff.Bind(out BuffRoot).Bind(out mBuffTween).Hidden();

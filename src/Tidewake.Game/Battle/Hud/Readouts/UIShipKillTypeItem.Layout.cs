@@ -16,19 +16,17 @@ public partial class UIShipKillTypeItem
         cross.Rect.Place(RectTransform.Middle, RectTransform.Middle, default, new Vector2(56));
         return Row(
                 Portrait(out KillFrame, out KillIcon),
-                Column(NameLabel().Bind(out KillName), Caption().FontSize(18).Bind(out KillShip)).Gap(0).Grow(),
+                Column(NameLabel().Bind(out KillName), Caption().Bind(out KillShip)).Gap(0).Grow(),
                 Icon(Glyph.Skull, 40).Bind(out KillType),
-                Column(NameLabel().Bind(out DeadName), Caption().FontSize(18).Bind(out DeadShip))
-                    .Gap(0)
-                    .Align(Edge.Right)
-                    .Grow(),
+                Column(NameLabel().Bind(out DeadName), Caption().Bind(out DeadShip)).Gap(0).Align(Edge.Right).Grow(),
                 Portrait(out DeadFrame, out DeadIcon)
                     .With<RectTransform>(frame => cross.Rect.SetParent(frame, keepWorldPose: false))
             )
             .Skinned(Skin.Glass)
             .Pad(8, 4)
             .Gap(8)
-            .Size(520, 64)
+            // Two names of fifteen letters and their ships, each beside its portrait.
+            .Size(592, 64)
             .Untouchable()
             .Bind(out Root)
             .Bind(out CanvasGroup);

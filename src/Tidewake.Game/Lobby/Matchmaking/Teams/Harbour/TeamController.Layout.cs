@@ -58,8 +58,16 @@ public partial class TeamController
                 // The bonus stands against the button it is for, not out over the water.
                 Row(
                         Spacer(),
-                        Stack(Label().Align(Edge.Right).Shadowed().Bind(out TeamRewardText).OnClick(OnRewardTextClick))
-                            .Size(260, 40)
+                        // Both bonuses, one a line, with their icons, as high as the button beside them.
+                        Stack(
+                                Caption()
+                                    .Tint(Theme.Bright)
+                                    .Align(Edge.Right)
+                                    .Shadowed()
+                                    .Bind(out TeamRewardText)
+                                    .OnClick(OnRewardTextClick)
+                            )
+                            .Size(260, Theme.ControlHeight)
                             .Bind(out TeamRewardRect),
                         Button(Glyph.AccountMultiplePlus, "LOC_FORM_TEAM", null).Bind(out FormTeamBtn),
                         Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null).Bind(out QuitTeamBtn)
