@@ -57,6 +57,22 @@ public class TextTests : EngineTest
         Assert.Equal((text.Length - 1 + hyphens) * 4, mesh.VertexCount);
     }
 
+    // An address has no spaces: a zero-width space after each of its parts lets it wrap there at its own size.
+    [Fact]
+    public void A_long_word_wraps_after_its_zero_width_spaces_unshrunk_and_shows_none()
+    {
+        const string text = "https://\u200Btidewake.example/\u200Bsurvey/\u200Bform?\u200Buserid=\u200BMTAwMDAx";
+        (mLabel.Value, mLabel.ShrinkToFit, mLabel.RectTransform.SizeDelta) = (text, true, new Vector2(260, 400));
+        var lines = mLabel.Layout.Lines.ToArray();
+        Assert.True(lines.Length > 1);
+        Assert.Equal(1, mLabel.Layout.Shrink);
+        Assert.All(lines, line => Assert.InRange(line.Width, 1, 260));
+        Assert.All(lines.Skip(1), line => Assert.Equal('\u200B', text[line.Start - 1]));
+        var mesh = new MeshBuilder();
+        mLabel.BuildMesh(mesh);
+        Assert.Equal(text.Count(character => character != '\u200B') * 4, mesh.VertexCount);
+    }
+
     [Theory]
     [InlineData(true, true), InlineData(true, false), InlineData(false, true), InlineData(false, false)]
     public void Long_mixed_and_broken_texts_stay_in_their_box(bool wraps, bool shrinks)

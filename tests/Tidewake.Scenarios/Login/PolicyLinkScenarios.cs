@@ -21,7 +21,7 @@ public static class PolicyLinkScenarios
             player.WaitFor("UIUserRules.AgreedButton");
             var terms = player.ClickLink("/terms");
             var box = WaitForBox(player);
-            Assert.Contains(terms, box.Message);
+            Assert.Contains(UnopenedPageBox.Breakable(terms), box.Message);
             player.Picture("rules link unopened");
             player.Click(Loc.Text("LOC_COPY"));
             Assert.Equal(terms, Clipboard.Text);
@@ -32,7 +32,7 @@ public static class PolicyLinkScenarios
             File.Delete(opener);
             var privacy = player.ClickLink("/privacy");
             box = WaitForBox(player);
-            Assert.Contains(privacy, box.Message);
+            Assert.Contains(UnopenedPageBox.Breakable(privacy), box.Message);
             player.Picture("title link unopened");
             player.Click(Loc.Text("LOC_SHARE_BOX_CLOSE"));
             player.WaitUntil(() => UnopenedPageBox.Shown == null, what: "the box to close");

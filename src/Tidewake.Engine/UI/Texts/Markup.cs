@@ -18,6 +18,7 @@ internal sealed class Markup
 
     // Where a long word may break, in languages that join words into one.
     internal const char SoftHyphen = '\u00AD';
+    internal const char ZeroWidthSpace = '\u200B';
 
     private static readonly Dictionary<string, uint> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -187,8 +188,10 @@ internal sealed class Markup
         };
         var glyph = mSettings.Font.FaceFor(style).GlyphOf(shown);
         character.Glyph = rune.Value == '\t' ? glyph with { Advance = glyph.Advance * SpacesPerTab } : glyph;
+        // A zero-width space takes no room and lets a line break after it, as inside an address.
         character.MayStartLine =
             (previous == '-' && Rune.IsLetter(rune))
+            || previous == ZeroWidthSpace
             || (
                 (IsUnspaced(rune.Value) || IsUnspaced(previous))
                 && !(rune.IsBmp && NeverFirstOnLine.Contains((char)rune.Value))

@@ -12,6 +12,9 @@ public static class UnopenedPageBox
         WebAddress.Unopened += Show;
     }
 
+    // Drawn as nothing: an address has no spaces, and may wrap there instead of shrinking to fit its box.
+    private const string LineBreakOpportunity = "\u200B";
+
     public static void Show(Uri address)
     {
         var text = address.AbsoluteUri;
@@ -20,7 +23,7 @@ public static class UnopenedPageBox
             Shown.OnClickClose();
         Shown = UICommonMessageBox
             .ShowMessageBox(
-                Loc.Format("LOC_WEB_PAGE_UNOPENED", text),
+                Loc.Format("LOC_WEB_PAGE_UNOPENED", Breakable(text)),
                 CommonMessageBox.ConfirmOkAndCancel,
                 Loc.Text("LOC_WEB_PAGE_UNOPENED_TITLE"),
                 onConfirm: () => Copy(text)
@@ -28,6 +31,14 @@ public static class UnopenedPageBox
             ?.SetConfirmButtonText(Loc.Text("LOC_COPY"))
             .SetCancelButtonText(Loc.Text("LOC_SHARE_BOX_CLOSE"));
     }
+
+    /// <summary>The address as shown, which may wrap after each of its separators.</summary>
+    public static string Breakable(string address) =>
+        string.Concat(
+            address.Select(character =>
+                character is '/' or '?' or '&' or '=' ? character + LineBreakOpportunity : character.ToString()
+            )
+        );
 
     private static void Copy(string address)
     {
