@@ -309,6 +309,271 @@ public static class ByHandTutorialScenarios
         Assert.True(done(), $"No {what} in {seconds} s.");
     }
 
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void A_stranger_puts_off_the_school_offers_by_hand_until_the_game_starts_again(Player player)
+    {
+        player.SkipsTutorials = false;
+        player.SignIn();
+        var hands = player.Hands;
+        var top = UIManager.sInstance.TopBar;
+        var offers = new[] { "LOC_TUTORIAL_13_2", "LOC_TUTORIAL_14_2" }.Select(FirstBattleScenarios.Said).ToArray();
+        if (player.Run == 1)
+        {
+            // The first lesson, read and done by hand.
+            player.RaiseTo(2);
+            player.WaitFor<DialogController>();
+            TutorialFingerController? finger = null;
+            for (var tap = 0; tap < 10 && (finger = SceneObject.FindFirst<TutorialFingerController>()) == null; tap++)
+            {
+                player.Wait(1);
+                hands.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.6f));
+            }
+            player.WaitUntil(() => finger!.Frame.SceneObject.ActiveInHierarchy, 10, "the finger");
+            player.Wait(1);
+            hands.Click(top.MatchButton.ModeButton);
+            player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the lesson's reward");
+            player.Wait(1);
+            hands.Click(Loc.Text("LOC_OK"));
+            player.Wait(1);
+            hands.Press(Key.Escape);
+            player.Wait(1);
+
+            // Two schools are open at level 4. Each offer answered "Not now" stays away, over returns to the home
+            // page and from battles alike; no offer takes a click meant for what lies beneath.
+            player.RaiseTo(4);
+            var seen = new List<string>();
+            for (var visit = 0; visit < 6; visit++)
+            {
+                player.Wait(3);
+                if (Offered(player, offers) is { } offer)
+                {
+                    Assert.DoesNotContain(offer, seen);
+                    seen.Add(offer);
+                    player.Picture("offer " + seen.Count, 0);
+                    hands.Click(Loc.Text("LOC_TUTORIAL_NO"));
+                    player.Wait(2);
+                    Assert.DoesNotContain(SceneObject.FindAll<DialogController>(), box =>
+                        box.SceneObject.ActiveInHierarchy
+                    );
+                }
+                // One battle among the visits: what the harbour pops up after a battle is not the offers' business.
+                if (visit != 1)
+                    HomeByHand(player, hands);
+                else
+                {
+                    player.EnterBattle();
+                    BattleManager.sInstance.ReturnToPort();
+                    player.WaitForHarbour();
+                    ShutTheRewardPanel(player, hands);
+                }
+            }
+            Assert.NotEmpty(seen);
+            Console.WriteLine($"{seen.Count} offers, each once.");
+            player.Restart();
+        }
+        // The game started again asks once more.
+        player.Wait(3);
+        if (Offered(player, offers) == null)
+        {
+            HomeByHand(player, hands);
+            player.Wait(3);
+            Assert.NotNull(Offered(player, offers));
+        }
+        player.Picture("offered again after a start", 0);
+    }
+
+    // The offer of a school that the home page shows, read on to its question by hand; none when no box speaks.
+    private static string? Offered(Player player, string[] offers)
+    {
+        var box = SceneObject.FindAll<DialogController>().FirstOrDefault(box => box.SceneObject.ActiveInHierarchy);
+        if (box == null)
+            return null;
+        for (
+            var tap = 0;
+            tap < 10 && !(box.SelectGroup!.ActiveInHierarchy && box.CurrentState == DialogState.WAITING);
+            tap++
+        )
+        {
+            player.Hands.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.6f));
+            player.Wait(1);
+        }
+        Assert.True(box.SelectGroup!.ActiveInHierarchy, "The box asks nothing.");
+        return offers.FirstOrDefault(player.Sees) ?? throw new ScenarioFailure("The box offers no school.");
+    }
+
+    // The first purchase's reward, which the harbour shows after a battle: the captain shuts it.
+    private static void ShutTheRewardPanel(Player player, Hands hands)
+    {
+        for (var look = 0; look < 12; look++)
+        {
+            if (
+                SceneObject
+                    .FindAll<VelmFirstRechargeRewardPanel>()
+                    .FirstOrDefault(panel => panel.CloseButton.SceneObject.ActiveInHierarchy) is
+                { } reward
+            )
+            {
+                player.Wait(1);
+                hands.Click(reward.CloseButton);
+            }
+            player.Wait(0.5f);
+        }
+    }
+
+    // To another page and back to the home page, as a captain looks round the harbour.
+    private static void HomeByHand(Player player, Hands hands)
+    {
+        ShutTheRewardPanel(player, hands);
+        hands.Click("Package");
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: not UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
+            10,
+            "the package page"
+        );
+        player.Wait(1);
+        hands.Press(Key.Escape);
+        player.WaitUntil(
+            () => UIManager.sInstance.CurrentPage is { PageType: UIPAGE_TYPE.SHIPWAREHOUSE_PAGE, FadedIn: true },
+            10,
+            "the home page"
+        );
+    }
+
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void A_stranger_finishes_the_carrier_school_by_hand(Player player)
+    {
+        const int CarrierSchoolTask = 303;
+        player.SignIn(Account.Veteran);
+        var hands = player.Hands;
+        var level = EnterByHand(player, hands, CarrierSchoolTask);
+        var squadron = (SelectPlaneStep)level.Steps[0]!.NextStep!;
+        ReadOn(
+            player,
+            hands,
+            () =>
+                squadron.IsRunning
+                && !squadron.Dialog!.SceneObject.ActiveInHierarchy
+                && squadron.HandHint!.ActiveInHierarchy,
+            60,
+            "the hand on the squadron"
+        );
+        player.Wait(1);
+        hands.Click(
+            squadron
+                .TempParent!.GetComponentsInChildren<UIMountGroupButton>()
+                .First(button => button.MountGroupType == MountGroupBtnType.FIGHTER)
+        );
+        var deck = (SelectPlaneStep)squadron.NextStep!;
+        player.WaitUntil(() => deck.IsRunning, 5, "the deck lesson");
+        ReadOn(
+            player,
+            hands,
+            () => !deck.Dialog!.SceneObject.ActiveInHierarchy && deck.HandHint!.ActiveInHierarchy,
+            30,
+            "the hand on the deck"
+        );
+        player.Wait(1);
+        player.Picture("deck", 0);
+        hands.Click(
+            deck.TempParent!.GetComponentsInChildren<UIPlaneMountInfo>()
+                .First(slot => slot.ShipPlaneMount?.ShipMountType == ShipMountGroupType.PLANE_DIVE)
+        );
+        var aim = (BomberLockEnemy)deck.NextStep!;
+        player.WaitUntil(() => aim.IsRunning, 5, "the aiming lesson");
+        ReadOn(player, hands, () => !aim.Dialog!.SceneObject.ActiveInHierarchy, 30, "the aiming lesson's words");
+        // Above the carrier a key takes the mouse, which then carries the view over the sea.
+        hands.Press(Key.W);
+        player.Wait(Pace);
+        for (var move = 0; move < 80 && aim.IsRunning; move++)
+        {
+            Overhead(hands, aim.TargetPoint.Position);
+            player.Wait(Pace);
+        }
+        Assert.False(aim.IsRunning, "The strike is not aimed on the mark.");
+        player.Picture("aimed from above", 0);
+        var strike = (WaitPlaneHintStep)aim.NextStep!;
+        player.WaitUntil(() => strike.IsRunning, 5, "the strike lesson");
+        ReadOn(player, hands, () => !strike.Dialog!.SceneObject.ActiveInHierarchy, 30, "the strike lesson's words");
+        var target = level.TargetShip1!;
+        var hull = target.Property.CurrentHp;
+        var weapons = InGameHudManager.sInstance.MountGroupController;
+        player.WaitUntil(
+            () => weapons.CurrentShipPlane?.MountListener.CanTrigger() == true,
+            60,
+            "the deck ready to launch"
+        );
+        player.Wait(1);
+        // The aiming lesson has put the battle's input away, so the mouse is free: the strike goes from the button.
+        Assert.False(Input.IsPointerCaptured, "The mouse stays taken while the battle's input is off.");
+        hands.Click(weapons.TriggerButton);
+        player.Wait(2);
+        Assert.True(weapons.CurrentShipPlane?.PlaneHost != null, "The mouse's button launched no squadron.");
+        player.WaitUntil(() => target.Property.CurrentHp < hull, 90, "the squadron's hits");
+        player.Picture("strike hits", 0);
+
+        var direction = (DiveSpawnTorpedoPointStep)strike.NextStep!;
+        player.WaitUntil(() => direction.IsRunning, 30, "the attack direction lesson");
+        ReadOn(player, hands, () => !direction.Dialog!.SceneObject.ActiveInHierarchy, 30, "the direction's words");
+        var circle = InGameHudManager.sInstance.AcRange.CurrentSightCircle!;
+        player.WaitUntil(() => circle.DiveTriggerArea.SceneObject.ActiveInHierarchy, 60, "the fan back");
+        player.Wait(1);
+        player.Picture("attack direction", 0);
+        // The handle is taken round the strike circle, a little at a time, until the fan points at the target.
+        for (var turn = 0; turn < 72 && direction.IsRunning; turn++)
+        {
+            var centre = circle.RectTransform.ScreenRect.Center;
+            var handle = circle.DiveTriggerArea.ScreenRect.Center;
+            var seen = Rig.TargetCamera.WorldToViewportPoint(target.Trans.Position);
+            var (fan, wanted) = (centre - handle, new Vector2(seen.X, seen.Y) * Screen.Size - centre);
+            var off = MathF.Atan2(fan.X * wanted.Y - fan.Y * wanted.X, Vector2.Dot(fan, wanted));
+            var step = Math.Clamp(off, -5 * MathF.PI / 180, 5 * MathF.PI / 180);
+            var arm = handle - centre;
+            hands.Move(handle);
+            hands.Hold(Key.MouseLeft);
+            for (var part = 1; part <= 4; part++)
+            {
+                var (sin, cos) = MathF.SinCos(step * part / 4);
+                hands.Move(centre + new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos));
+                player.Step();
+            }
+            hands.Release(Key.MouseLeft);
+            player.Wait(Pace);
+        }
+        Assert.False(direction.IsRunning, "The attack direction is not turned onto the target.");
+
+        var pass = (Trainning4WaitPassStep)direction.NextStep!;
+        player.WaitUntil(() => pass.IsRunning, 5, "the finishing lesson");
+        ReadOn(player, hands, () => !pass.Dialog!.SceneObject.ActiveInHierarchy, 30, "the finishing lesson's words");
+        for (var end = Time.Now + 180; target.IsAlive() && Time.Now < end; )
+        {
+            for (var move = 0; move < 5; move++)
+            {
+                Overhead(hands, target.Trans.Position);
+                player.Wait(0.1f);
+            }
+            if (weapons.CurrentShipPlane is { PlaneHost: null } ready && ready.MountListener.CanTrigger())
+                hands.Press(Key.MouseLeft);
+            player.Wait(1);
+        }
+        Assert.False(target.IsAlive(), "The target is still afloat.");
+        player.Picture("target sunk", 0);
+        player.WaitUntil(() => pass.EndDialog.SceneObject.ActiveInHierarchy, 10, "the last word");
+        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
+        player.OnServer(account =>
+            Assert.True(
+                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(CarrierSchoolTask) >= 1
+            )
+        );
+    }
+
+    // Above the carrier, one move of the mouse the way the point lies, seen from above.
+    private static void Overhead(Hands hands, Vector3 point)
+    {
+        var off = (point - GunSightController.sInstance.CurrentCenterRayPosition) with { Y = 0 };
+        if (off.Length() >= 1)
+            hands.Push(Vector2.Normalize(new Vector2(off.X, off.Z)) * MathF.Min(MostCounts, off.Length() * 8));
+    }
+
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.
     private static void Lesson(Player player, string words, int id, Action act)
     {
