@@ -249,8 +249,9 @@ public class LanguageCheckTests : EngineTest
     [Theory]
     [InlineData(24, false, null)]
     [InlineData(14, false, null)]
-    [InlineData(12, false, "letters of 12 px at 720 lines, under 13.3")]
-    [InlineData(24, true, "letters of 10 px at 720 lines, under 13.3")]
+    [InlineData(13, false, "letters of 13 px at 720 lines, under 14")]
+    [InlineData(12, false, "letters of 12 px at 720 lines, under 14")]
+    [InlineData(24, true, "letters of 10 px at 720 lines, under 14")]
     public void Letters_smaller_than_a_caption_at_720_lines_are_found_shrinking_included(
         int size,
         bool squeezed,

@@ -9,11 +9,9 @@ public sealed partial class LanguageCheck
     // Sizes are told on a screen of 720 lines, the smallest window the game is made for.
     public const float ReadingLines = 720;
 
-    /// <summary>
-    /// The smallest letter that the interface draws: its caption's size, 20 px on the reference canvas of 1080 lines,
-    /// 13⅓ px at 720.
-    /// </summary>
-    public static readonly float SmallestLetters = Theme.CaptionSize * ReadingLines / 1080;
+    /// <summary>The smallest letter that a player reads with ease, at 720 lines: the interface's caption, 21 px on its
+    /// canvas of 1080 lines.</summary>
+    public const float SmallestLetters = 14;
 
     // A letter a tenth of a pixel short of the caption is a caption rounded.
     private const float LetterSlack = 0.1f;

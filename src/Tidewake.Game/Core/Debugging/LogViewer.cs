@@ -33,7 +33,7 @@ public class LogViewer : UIComponent
 
     private Node Layout() =>
         Area(
-            WideDialog("Log", Hide, Scroll(Paragraph().FontSize(18).Bind(out Lines)))
+            WideDialog("Log", Hide, Scroll(Paragraph().FontSize(Theme.CaptionSize).Bind(out Lines)))
                 .Overlay(SortOrder.Tip + 1)
                 .Bind(out Sheet)
                 .Hidden()

@@ -7,7 +7,7 @@ public partial class ItemButtonManager
     private Node Layout() =>
         Card(
                 Picture().Size(112).Centred().Bind(out Icon),
-                Number().FontSize(20).Outlined().At(Edge.BottomRight, 8, 4).Bind(out Num)
+                Number().FontSize(Theme.CaptionSize).Outlined().At(Edge.BottomRight, 8, 4).Bind(out Num)
             )
             .OnToggle(OnToggle)
             .Bind(out Toggle);

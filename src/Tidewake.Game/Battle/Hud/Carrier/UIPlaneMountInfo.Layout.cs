@@ -15,8 +15,8 @@ public partial class UIPlaneMountInfo
                         .Hidden()
                         .Bind(out CDGroup),
                     HudParts.Seconds().Hidden().Bind(out CDText),
-                    Number().FontSize(20).Tint(Theme.Sky).At(Edge.TopLeft, 8, 4).Bind(out IndexText),
-                    Number().FontSize(20).At(Edge.TopRight, 8, 4).Bind(out PlaneNum),
+                    Number().FontSize(Theme.CaptionSize).Tint(Theme.Sky).At(Edge.TopLeft, 8, 4).Bind(out IndexText),
+                    Number().FontSize(Theme.CaptionSize).At(Edge.TopRight, 8, 4).Bind(out PlaneNum),
                     Mark(Glyph.Star, Theme.Gold).At(Edge.Left, 4).Bind(out TASState),
                     Mark(Glyph.AirplaneTakeoff, Theme.Ally).At(Edge.Top, 0, 4).Bind(out BattingIcon),
                     Mark(Glyph.AirplaneLanding, Theme.Gold).At(Edge.Top, 0, 4).Bind(out BackIcon),

@@ -153,8 +153,8 @@ public class UIPlaneTargetInfo : UIComponent
                 Ring(Theme.Ally, 2).Fill(),
                 PlaneIcons.Set(PlaneIcons.ByGroup(), 28, Theme.Bright).At(Edge.Centre).Bind(out PlaneNormalRoot),
                 PlaneIcons.Set(PlaneIcons.ByGroup(), 28, Theme.Quiet).At(Edge.Centre).Bind(out PlaneAttackedRoot),
-                Number().FontSize(20).Outlined().At(Edge.TopLeft, -12, -12).Bind(out PlaneIndexText),
-                Number().FontSize(20).Outlined().At(Edge.Bottom, 0, -28).Bind(out ACTimeText)
+                Number().FontSize(Theme.CaptionSize).Outlined().At(Edge.TopLeft, -12, -12).Bind(out PlaneIndexText),
+                Number().FontSize(Theme.CaptionSize).Outlined().At(Edge.Bottom, 0, -28).Bind(out ACTimeText)
             )
             .Size(44)
             .At(Edge.Centre)

@@ -130,8 +130,8 @@ public class UIBattleHonorButton : UIComponent
                     .Bind(out HonorImage)
                     .Bind(out EffectAni),
                 Picture().Grey().Fill().Hidden().Bind(out GreyHonorImage),
-                Number().FontSize(20).Outlined().At(Edge.BottomRight).Bind(out NumText),
-                Label().FontSize(18).Centred().Size(128, 24).At(Edge.Bottom, 0, -26).Bind(out NameText),
+                Number().FontSize(Theme.CaptionSize).Outlined().At(Edge.BottomRight).Bind(out NumText),
+                Label().FontSize(Theme.CaptionSize).Centred().Size(128, 24).At(Edge.Bottom, 0, -26).Bind(out NameText),
                 Picture().Fill().OnClick(OnClcikHonorButton).Bind(out ButtonImage).Bind(out HonorButton)
             )
             .Size(80);

@@ -197,7 +197,7 @@ public class UIHitTargetInfoController : UIComponent
 
     // Room for the figure to grow, and more where the language's word for it is longer.
     private static Node Tally(string name, float width, out Text value) =>
-        Column(Caption(name).FontSize(18), Number("0").Bind(out value))
+        Column(Caption(name).FontSize(Theme.CaptionSize), Number("0").Bind(out value))
             .Gap(0)
             .Centred()
             .With<LayoutElement>(element => (element.MinWidth, element.FlexibleWidth) = (width, 0));

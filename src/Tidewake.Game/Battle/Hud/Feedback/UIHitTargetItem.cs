@@ -65,7 +65,7 @@ public class UIHitTargetItem : UIComponent
         Area(
                 Area(
                         Picture().Fill().Bind(out IconImage),
-                        Number().FontSize(20).Outlined().At(Edge.BottomRight, -4, -4).Bind(out HitNum),
+                        Number().FontSize(Theme.CaptionSize).Outlined().At(Edge.BottomRight, -4, -4).Bind(out HitNum),
                         Caption().At(Edge.Bottom, 0, -28).Bind(out TypeName)
                     )
                     .Size(44)

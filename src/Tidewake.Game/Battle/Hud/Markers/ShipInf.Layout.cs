@@ -19,7 +19,7 @@ public partial class ShipInf
                         Area(
                                 Line(Theme.BodySize, 26).Bold().Themed(side).Bind(out UserName),
                                 Line(Theme.CaptionSize, 54).Bind(out ShipName),
-                                Line(18, 78).Tint(Theme.Gold).Bind(out PlayerTitleText)
+                                Line(Theme.CaptionSize, 78).Tint(Theme.Gold).Bind(out PlayerTitleText)
                             )
                             .Bind(out Names),
                         Sign(Glyph.Star, Theme.Gold, -BarWidth / 2 - 44).Bind(out EliteShipObj),

@@ -47,9 +47,9 @@ public class UIObserverShipName : UIComponent
         Row(
                 Highlight().Hidden().Bind(out SelectedMark),
                 Icon(default, 28).Bind(out ShipTypeImage),
-                Number().FontSize(20).Width(24).Bind(out ShipLevel),
-                Label().FontSize(20).Width(120).Bind(out ShipName),
-                Number().FontSize(20).Grow().Bind(out PlayerName)
+                Number().FontSize(Theme.CaptionSize).Width(24).Bind(out ShipLevel),
+                Label().FontSize(Theme.CaptionSize).Width(120).Bind(out ShipName),
+                Number().FontSize(Theme.CaptionSize).Grow().Bind(out PlayerName)
             )
             .Gap(8)
             .Pad(8, 0);

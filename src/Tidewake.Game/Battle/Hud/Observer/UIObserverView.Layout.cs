@@ -73,7 +73,7 @@ public partial class UIObserverView
                 Row(
                         Icon(default, 28).Bind(out ShipTypeImage),
                         ShipMarks.EliteMark().Bind(out EliteShipObj),
-                        TierLabel().FontSize(20).Bind(out ShipLevel),
+                        TierLabel().FontSize(Theme.CaptionSize).Bind(out ShipLevel),
                         Caption().Tint(Theme.Silver).Bind(out ShipName)
                     )
                     .Gap(8)

@@ -53,7 +53,12 @@ public partial class UISeizeItem
                     .Size(size)
                     .At(Edge.Centre)
                     .Bind(out RotGroup),
-                Number().FontSize((int)(size * 0.6f)).Centred().Size(size).At(Edge.Centre).Bind(out IndexText),
+                Number()
+                    .FontSize(Math.Max((int)(size * 0.6f), Theme.CaptionSize))
+                    .Centred()
+                    .Size(size)
+                    .At(Edge.Centre)
+                    .Bind(out IndexText),
                 Icon(Glyph.FlagVariant).Size(flagSize).At(Edge.Centre).Bind(out FlagIcon),
                 Airport(),
                 Buff(size + 12)

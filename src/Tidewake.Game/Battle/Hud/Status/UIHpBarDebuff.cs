@@ -85,7 +85,7 @@ public class UIHpBarDebuff : UIComponent
         (AttackTargetColor, ShipPartDamagedColor) = (theme.AttackRangeColor, theme.ShipPartDamagedColor);
         return Area(
                 Picture().Fill().Bind(out Icon),
-                Number().FontSize(16).Outlined().At(Edge.TopRight, -5, -8).Bind(out Statck)
+                Number().FontSize(Theme.CaptionSize).Outlined().At(Edge.TopRight, -5, -8).Bind(out Statck)
             )
             .Size(24)
             .Bind(out CanvasGroupComponet);

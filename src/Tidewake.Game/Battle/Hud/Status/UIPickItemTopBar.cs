@@ -62,7 +62,7 @@ public class UIPickItemTopBar : UIComponent
     }
 
     private Node Layout() =>
-        Column(Label().FontSize(20).Outlined().Bind(out Name), Bar(Theme.Gold).Size(96, 8).Bind(out Cd))
+        Column(Label().FontSize(Theme.CaptionSize).Outlined().Bind(out Name), Bar(Theme.Gold).Size(96, 8).Bind(out Cd))
             .Gap(2)
             .Centred()
             .At(Edge.Centre);

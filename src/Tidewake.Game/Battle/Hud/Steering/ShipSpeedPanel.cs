@@ -79,7 +79,11 @@ public class ShipSpeedPanel : UIComponent
                 Area().Skinned(Skin.Chosen).Size(104, 48).At(Edge.Right, 10).Bind(out HandleImage),
                 .. orders.Select(
                     (order, gear) =>
-                        Number(order).FontSize(20).Centred().Size(104, 48).At(Edge.Right, 10, HandleImagePosList[gear])
+                        Number(order)
+                            .FontSize(Theme.CaptionSize)
+                            .Centred()
+                            .Size(104, 48)
+                            .At(Edge.Right, 10, HandleImagePosList[gear])
                 ),
                 Embed<ShipSpeedBar>().Named("SpeedBar").Height(3 * GearSpacing).At(Edge.Left, 12),
             ])

@@ -15,7 +15,7 @@ public partial class UIMountCdController
                     .Bind(out fill),
                 .. layers,
                 Number()
-                    .FontSize(20)
+                    .FontSize(Theme.CaptionSize)
                     .Centred()
                     .Outlined()
                     .Size(Width, 26)

@@ -141,7 +141,7 @@ public partial class UISubmarineController : UIComponent
                         Ring(white, 5).Size(96).Bind(out O2Img),
                         Column(
                                 Icon(Glyph.DivingScubaTank, 32).Bind(out O2CenterImg),
-                                Number().FontSize(20).Width(76).Bind(out O2Value)
+                                Number().FontSize(Theme.CaptionSize).Width(76).Bind(out O2Value)
                             )
                             .Gap(0)
                             .Centred()

@@ -40,7 +40,7 @@ public partial class UIBattleResultItem
                         Row(
                                 Icon(default, 24).Bind(out ShipType),
                                 ShipMarks.EliteMark().Bind(out EliteShipObj),
-                                TierLabel().FontSize(20).Bind(out ShipLevel),
+                                TierLabel().FontSize(Theme.CaptionSize).Bind(out ShipLevel),
                                 Caption().Bind(out ShipNameText),
                                 Caption().Tint(Theme.Sky).Bind(out PlayerTitleText)
                             )

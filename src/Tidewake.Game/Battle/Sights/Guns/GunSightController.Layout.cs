@@ -84,7 +84,7 @@ public partial class GunSightController
                     scale.Add(
                         Caption($"{tick}")
                             .Tint(Stroke)
-                            .FontSize(16)
+                            .FontSize(Theme.CaptionSize)
                             .Shadowed()
                             .At(Edge.Centre, side * Spacing * tick, -32)
                     );

@@ -125,7 +125,7 @@ public class UIMountSightController : UIComponent
                     .Bind(out SightAnim),
                 Caption()
                     .Tint(Theme.Bright)
-                    .FontSize(14)
+                    .FontSize(Theme.CaptionSize)
                     .Shadowed()
                     .Centred()
                     .Size(24)

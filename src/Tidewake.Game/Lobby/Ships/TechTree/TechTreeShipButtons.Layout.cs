@@ -138,7 +138,7 @@ public partial class TechTreeShipButtons
     {
         if (text != null)
             return text;
-        var line = Caption().FontSize(17).Hidden();
+        var line = Caption().FontSize(Theme.CaptionSize).Hidden();
         Insert(mBuffs, line, place == 0 ? [BuffText2?.SceneObject] : []);
         return text = line.SceneObject.GetComponent<Text>()!;
     }

@@ -7,7 +7,7 @@ public static class Theme
     public const int TitleSize = 44;
     public const int HeadingSize = 30;
     public const int BodySize = 24;
-    public const int CaptionSize = 20;
+    public const int CaptionSize = 21;
 
     public const float Gap = 16;
     public const float PanelPadding = 24;
