@@ -9,6 +9,9 @@ public static partial class Kit
     private const float DialogWidth = 880;
     private const float DialogScrollLength = 360;
 
+    // Farther than any screen reaches, in reference units, from any point of it.
+    private const float ScreenReach = 4000;
+
     public static Node Row(params Node?[] children) =>
         new Node("Row")
             .Attach(new HorizontalLayoutGroup { Spacing = Theme.Gap, ChildAlignment = Alignment.MiddleLeft })
@@ -133,6 +136,12 @@ public static partial class Kit
             .Width(DialogWidth);
 
     /// <summary>Blurs and darkens all that lies behind, and takes the pointer.</summary>
+    /// <summary>
+    /// The backdrop of a box that stands inside a screen's layout rather than at its root: from wherever its parent
+    /// lies, it reaches past every edge of the screen.
+    /// </summary>
+    public static Node ScreenBackdrop(Action? onClick = null) => Backdrop(onClick).Fill(new Padding(-ScreenReach));
+
     public static Node Backdrop(Action? onClick = null)
     {
         var backdrop = new Node("Backdrop").Attach(new BlurImage { Color = Theme.Ground, ColorShare = 0.6f }).Fill();

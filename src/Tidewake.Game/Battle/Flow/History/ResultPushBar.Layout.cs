@@ -9,8 +9,6 @@ public partial class ResultPushBar
     // 64 below that, it stands in the top bar's band, from past a page's title or the captain's name to the counters
     // at the band's right end, and widens with the screen.
     private const float AnchorAboveScreen = 20;
-    private const float TitleRoom = 500;
-    private const float CountersWidth = 760;
 
     private Node Layout() =>
         Area(
@@ -40,6 +38,13 @@ public partial class ResultPushBar
                     .With<RectTransform>(bar => bar.Pivot = new(0.5f))
                     .Bind(out PushBarObj)
             )
-            .Fill(new Padding(0) with { Top = -AnchorAboveScreen, Left = TitleRoom, Right = CountersWidth })
+            .Fill(
+                new Padding(0) with
+                {
+                    Top = -AnchorAboveScreen,
+                    Left = Theme.TopBarTitleRoom,
+                    Right = Theme.TopBarCountersWidth,
+                }
+            )
             .Overlay(CanvasOrder);
 }

@@ -43,7 +43,8 @@ public partial class ShipTechCancleMsgBox : UIComponent
 
     private Node Layout() =>
         Area(
-                Scrim(),
+                // Over the whole page, which waits behind the question.
+                ScreenBackdrop(),
                 Card(
                         Heading("LOC_TECH_SKILL_CANCEL_TITLE"),
                         Paragraph("LOC_TECH_SKILL_CANCEL_DES").Wrapped(),

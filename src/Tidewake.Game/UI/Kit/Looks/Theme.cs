@@ -16,6 +16,11 @@ public static class Theme
     public const float PageMargin = 32;
     public const float TopBarHeight = 88;
 
+    // The top bar's middle, free of a page's title or the captain's name at its left and of the counters at its right,
+    // where the harbour's announcements slide in.
+    public const float TopBarTitleRoom = 500;
+    public const float TopBarCountersWidth = 760;
+
     public const int DialogOrder = 100;
     public const int DropListOrder = 900;
 

@@ -2,8 +2,6 @@ namespace Tidewake.Game.Lobby;
 
 public partial class TeamController
 {
-    private const float VeilReach = 4000;
-
     public const float SlotWidthOf = SlotWidth;
     private const float SlotWidth = 230;
     private const float SlotGap = 16;
@@ -73,10 +71,9 @@ public partial class TeamController
                         Button(Glyph.ExitRun, "LOC_QUIT_TEAM", null).Bind(out QuitTeamBtn)
                     )
                     .Gap(8),
-                // A box over a veil, as the harbour's other boxes are, not a panel afloat over its controls: the veil
-                // reaches past the screen's edges from wherever the team column stands.
+                // A box over a veil, as the harbour's other boxes are, not a panel afloat over its controls.
                 Stack(
-                        Backdrop(OnClickCloseInvite).Fill(new Padding(-VeilReach)),
+                        ScreenBackdrop(OnClickCloseInvite),
                         Stack().Bind(out InviteParentTrans),
                         CloseButton(null).At(Edge.TopRight, 8, 8).Bind(out CloseInviteBtn),
                         Prototype<InvitePlayersForTeam>().Bind(out InviteBoard)
