@@ -34,8 +34,8 @@ internal sealed partial class Battle
         (attack.SrcRd, attack.SrcShipId) = (shooter.Role, shooter.Id);
         attack.BulletIndex.Clear();
         attack.BulletIndex.AddRange(attack.WeaponIndex.Select(_ => NextBulletIndex()));
-        if (attack.WeaponIndex.Any(mount => Weapon.OfMount(mount) == Weapon.MainGuns))
-            shooter.LastFiredAt = Now;
+        foreach (var mount in attack.WeaponIndex)
+            GiveAway(shooter, Weapon.OfMount(mount));
         RecordSalvo(shooter, attack);
         Broadcast(attack);
     }
@@ -53,14 +53,22 @@ internal sealed partial class Battle
             && Now - at < weapon.ReloadOf(shooter) * ReloadShare;
     }
 
+    /// <summary>A gun's flash or a torpedo's launch shows the ship farther off for a while.</summary>
+    private void GiveAway(Warship ship, Weapon? weapon)
+    {
+        if (weapon == Weapon.MainGuns || weapon == Weapon.Secondaries)
+            ship.LastFiredAt = Now;
+        else if (weapon == Weapon.Torpedoes)
+            ship.LastTorpedoAt = Now;
+    }
+
     /// <summary>
     /// Clients fly a bot's shots and report the hits, and the server settles what they leave out at a player's ship.
     /// With none there, chance decides.
     /// </summary>
     public void OrderAttack(Warship bot, Warship target, skill_data_raw skill, BULLET_TYPE ammunition, BlindSalvo salvo)
     {
-        if (salvo.Weapon == Weapon.MainGuns)
-            bot.LastFiredAt = Now;
+        GiveAway(bot, salvo.Weapon);
         if (!HasWitness)
         {
             foreach (var hit in salvo.Roll(bot, target, ammunition, Dice))

@@ -95,12 +95,26 @@ internal sealed partial class Battle
         if (distance <= MathF.Max(spotter[AttrDetectionAbsolute], spotter[AttrRadarRange]))
             return true;
         var concealment =
-            (ship[AttrConcealment] + (Now - ship.LastFiredAt < MuzzleGlareSeconds ? ship[AttrFirePunish] : 0))
+            (ship[AttrConcealment] + GlareOf(ship))
             * (mClouds.Exists(cloud => IsIn(cloud, ship.Position)) ? InSmokeConcealment : 1);
         return !ship.IsSubmerged
             && distance <= MathF.Min(concealment, spotter[AttrDetection])
             && Map.IsClear(spotter.Position, ship.Position)
             && !IsScreened(spotter.Position, ship.Position);
+    }
+
+    /// <summary>
+    /// How much farther a ship is seen for having fired: the larger of its guns' and its torpedoes' penalties, and, once
+    /// it has fired, at least out to its main guns' range.
+    /// </summary>
+    private float GlareOf(Warship ship)
+    {
+        var glare = MathF.Max(
+            Now - ship.LastFiredAt < MuzzleGlareSeconds ? ship[AttrFirePunish] : 0,
+            Now - ship.LastTorpedoAt < MuzzleGlareSeconds ? ship[AttrTorpedoPunish] : 0
+        );
+        var (concealment, range) = (ship[AttrConcealment], ship[AttrGun1Range]);
+        return glare > 0 && glare + concealment < range ? range - concealment : glare;
     }
 
     // Smoke hides what lies in it or beyond it, as the clients see it, though not from a ship inside the same cloud.

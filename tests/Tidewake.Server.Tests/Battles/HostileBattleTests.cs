@@ -131,6 +131,64 @@ public class HostileBattleTests : BattleTest
         Assert.True(Server.Call(() => mOwn.Sightings.Any));
     }
 
+    // A silent ship that fires is seen farther by its guns' or its torpedoes' penalty, and at least out to its main guns'
+    // range, as the clients reckon it, for 20 s. Distances are in quarters of the bot's detection; the ship's concealment
+    // is one.
+    [Theory]
+    [InlineData("main guns", 1, 1, 0, 1.8f)]
+    [InlineData("secondaries", 1, 1, 0, 1.8f)]
+    [InlineData("torpedoes", 1, 0, 1, 1.8f)]
+    [InlineData("main guns", 3, 0.25f, 0, 2.8f)]
+    public void A_ship_that_fires_is_seen_farther_and_out_to_its_guns_range(
+        string weapon,
+        float gunRange,
+        float gunPenalty,
+        float torpedoPenalty,
+        float seenAt
+    )
+    {
+        Enter(canSee: true);
+        var quarter = mBot[AttrDetection] / 4;
+        var mount = weapon switch
+        {
+            "main guns" => Weapon.MainGuns.FirstMount,
+            "secondaries" => Weapon.Secondaries.FirstMount,
+            _ => Weapon.Torpedoes.FirstMount,
+        };
+        Server.Call(() =>
+        {
+            mOwn.Attributes[AttrConcealment] = quarter;
+            (mOwn.Attributes[AttrFirePunish], mOwn.Attributes[AttrTorpedoPunish]) = (
+                gunPenalty * quarter,
+                torpedoPenalty * quarter
+            );
+            mOwn.Attributes[AttrGun1Range] = gunRange * quarter;
+        });
+        Abeam(seenAt * quarter);
+        RunFor(TimeSpan.FromSeconds(4));
+        Assert.False(Server.Call(() => mOwn.Sightings.Any), "seen before it fired");
+
+        mClient.Ask<attack_begin>(
+            new attack_begin
+            {
+                RandSeed = 7,
+                WeaponIndex = { mount },
+                BulletType = { BULLET_TYPE.He },
+                DstPos = new client_map_pos { X = mBot.Position.X, Z = mBot.Position.Z },
+            }
+        );
+        Abeam(seenAt * quarter);
+        RunFor(TimeSpan.FromSeconds(1));
+        Assert.True(Server.Call(() => mOwn.Sightings.Any), "unseen after it fired");
+        // The bot sails on: the ship is kept abeam of it until the penalty is over.
+        for (var second = 0; second < 24; second++)
+        {
+            Abeam(seenAt * quarter);
+            RunFor(TimeSpan.FromSeconds(1));
+        }
+        Assert.False(Server.Call(() => mOwn.Sightings.Any), "seen after its penalty");
+    }
+
     [Fact]
     public void A_bots_order_lands_the_servers_fall_of_shot_on_a_silent_ship_and_an_honest_clients_hits_in_its_place()
     {

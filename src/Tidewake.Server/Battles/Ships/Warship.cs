@@ -80,6 +80,7 @@ internal sealed class Warship
     public bool IsSubmerged { get; set; }
     public float MayDiveAt { get; set; }
     public float LastFiredAt { get; set; } = float.NegativeInfinity;
+    public float LastTorpedoAt { get; set; } = float.NegativeInfinity;
 
     /// <summary>The way that it made between the positions that its client reported, in world units.</summary>
     public float Sailed { get; set; }
