@@ -73,8 +73,8 @@ public static class HarbourTutorialScenarios
         player.Wait(1);
         Assert.Null(SceneObject.FindFirst<DialogController>());
 
-        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" puts it off for as long
-        // as the harbour stands. The next return offers the other, and the harbour that a battle builds anew asks again.
+        // Two trainings are open at level 4: a return to port offers one of them, and "Not now" puts it off until the
+        // game starts again, also over the harbour that a battle builds anew.
         player.RaiseTo(4);
         player.Wait(1);
         if (SceneObject.FindFirst<DialogController>() == null)
@@ -82,18 +82,12 @@ public static class HarbourTutorialScenarios
         Asking(player);
         player.Picture("training offer");
         Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_13_2")), "The gunnery school is not offered.");
-        Decline(player);
-        ComeHome(player);
-        Asking(player);
-        Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_14_2")), "The torpedo school is not offered.");
-        Decline(player);
+        player.Click(Loc.Text("LOC_TUTORIAL_NO"));
+        player.Wait(2);
+        Assert.DoesNotContain(SceneObject.FindAll<DialogController>(), box => box.SceneObject.ActiveInHierarchy);
         player.EnterBattle();
         BattleManager.sInstance.ReturnToPort();
         player.WaitForHarbour();
-        Asking(player);
-        Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_13_2")), "The gunnery school is not offered.");
-        Decline(player);
-        ComeHome(player);
         Asking(player);
         Assert.True(player.Sees(FirstBattleScenarios.Said("LOC_TUTORIAL_14_2")), "The torpedo school is not offered.");
         player.Click(Loc.Text("LOC_TUTORIAL_YES"));
@@ -105,7 +99,7 @@ public static class HarbourTutorialScenarios
         player.WaitUntil(() => LocalGuildLevelManager.sInstance.Steps[0]!.IsRunning, 10, "the first lesson");
         player.Wait(3);
         player.Picture("school");
-        // Only the school that was taken counts as done.
+        // The page put the gunnery offer by once it was declined; the torpedo offer came on the next return.
         Assert.True(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[1].Tutorial));
         Assert.False(PlayerDataManager.sInstance.TutorialDataManger.Contains(HarbourTutorials.Trainings[0].Tutorial));
     }
@@ -208,13 +202,6 @@ public static class HarbourTutorialScenarios
         player.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.6f));
 
     // The harbour tries its page tutorials whenever the home page comes back.
-    private static void Decline(Player player)
-    {
-        player.Click(Loc.Text("LOC_TUTORIAL_NO"));
-        player.Wait(2);
-        Assert.DoesNotContain(SceneObject.FindAll<DialogController>(), box => box.SceneObject.ActiveInHierarchy);
-    }
-
     private static void ComeHome(Player player)
     {
         player.Click("Package");

@@ -40,7 +40,7 @@ public static class HarbourTutorials
         };
 
     /// <summary>The home page's offer of a training: a yes takes the captain to the school of the task.</summary>
-    public static TutorialPagebase TrainingOffer((int Tutorial, int Task) training)
+    public static TrainingOfferPage TrainingOffer((int Tutorial, int Task) training)
     {
         var speech = Speech(training.Tutorial);
         (speech.ShowSelectDialogIndex, speech.SelectType, speech.SelectParam) = (
