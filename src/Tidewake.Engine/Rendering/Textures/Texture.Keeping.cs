@@ -30,6 +30,9 @@ public partial class Texture
     /// </summary>
     private const int FramesBeforeLettingGoUndrawn = 900;
 
+    /// <summary>The most frames that a still picture which nothing draws keeps pixels that it could make again.</summary>
+    public const int MostFramesKeptUndrawn = FramesBeforeLettingGo + FramesBeforeLettingGoUndrawn;
+
     /// <summary>A picture had again more often than this is read too often to let go of its pixels.</summary>
     private const int MostTakings = 2;
 
