@@ -574,6 +574,103 @@ public static class ByHandTutorialScenarios
             hands.Push(Vector2.Normalize(new Vector2(off.X, off.Z)) * MathF.Min(MostCounts, off.Length() * 8));
     }
 
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void A_stranger_finishes_the_first_level_by_hand_and_names_the_role(Player player)
+    {
+        player.SignIn(Account.New);
+        // No harbour entry leads here: the level is loaded by its name, and played by hand from there.
+        SceneManager.LoadLevel(GlobalDefine.TUTORIAL_SCENE_NAME);
+        var level = SchoolScenarios.Opened(player);
+        var hands = player.Hands;
+        var forward = (MoveForwardMode6Step)level.Steps[0]!;
+        ReadOn(player, hands, () => !forward.Dialog!.SceneObject.ActiveInHierarchy, 30, "the first words");
+        player.Picture("first level", 0);
+        var turn = (TurningMode6Step)forward.NextStep!;
+        for (var press = 0; press < 6 && !turn.IsRunning; press++)
+        {
+            hands.Press(Key.W);
+            player.Wait(1);
+        }
+        player.WaitUntil(() => turn.IsRunning, 40, "the turn");
+        ReadOn(player, hands, () => !turn.Dialog!.SceneObject.ActiveInHierarchy, 30, "the turn's words");
+        var sail = (FreeMoveMode6Step)turn.NextStep!;
+        hands.Hold(Key.D);
+        player.WaitUntil(() => sail.IsRunning, 30, "the bow round to the east");
+        hands.Release(Key.D);
+        ReadOn(player, hands, () => !sail.Dialog!.SceneObject.ActiveInHierarchy, 30, "the free sailing's words");
+        player.Picture("free sailing", 0);
+        var look = (LookAroundStep)sail.NextStep!;
+        for (var press = 0; press < 3 && CurrentBattle.Avatar!.Engine.PlayerSpeedGears < 1; press++)
+        {
+            hands.Press(Key.W);
+            player.Wait(1);
+        }
+        player.WaitUntil(() => look.IsRunning, 90, "the marked water");
+        ReadOn(player, hands, () => !look.Dialog!.SceneObject.ActiveInHierarchy, 30, "the look round's words");
+        player.Picture("look round", 0);
+        // A key takes the mouse, which swings the view round astern.
+        hands.Press(Key.S);
+        for (var move = 0; move < 120 && look.IsRunning; move++)
+        {
+            hands.Push(new Vector2(MostCounts, 0));
+            player.Wait(Pace);
+        }
+        Assert.False(look.IsRunning, "The view never came round.");
+        var lockOn = (LockEnemy)look.NextStep!.NextStep!;
+        player.WaitUntil(() => lockOn.IsRunning, 10, "the lock lesson");
+        ReadOn(player, hands, () => !lockOn.Dialog!.SceneObject.ActiveInHierarchy, 30, "the lock lesson's words");
+        player.Wait(lockOn.HintDuration + 0.5f);
+        player.Picture("lock on", 0);
+        for (var move = 0; move < 120 && lockOn.IsRunning; move++)
+        {
+            hands.Push(new Vector2(lockOn.DragHint!.ActiveSelf ? MostCounts / 2 : -MostCounts / 2, 0));
+            player.Wait(Pace);
+        }
+        Assert.False(lockOn.IsRunning, "The enemy never came into the sight.");
+
+        var fire = (AttackStep)lockOn.NextStep!;
+        player.WaitUntil(() => fire.IsRunning, 5, "the fire lesson");
+        ReadOn(
+            player,
+            hands,
+            () => !fire.Dialog!.SceneObject.ActiveInHierarchy && fire.HandHint!.ActiveInHierarchy,
+            30,
+            "the hand on the fire button"
+        );
+        player.Wait(1);
+        hands.Click(InGameHudManager.sInstance.MountGroupController.TriggerButton);
+        var returnFire = (EnemyAttack01)fire.NextStep!;
+        player.WaitUntil(() => returnFire.IsRunning, 5, "the return fire");
+        ReadOn(player, hands, () => !returnFire.IsRunning, 30, "the return fire's words");
+        var burning = (AvatarOnFire)returnFire.NextStep!;
+        player.WaitUntil(() => burning.OnFireDialog!.SceneObject.ActiveInHierarchy, 10, "the fire");
+        player.Picture("on fire", 0);
+        ReadOn(player, hands, () => Time.Scale == 0, 30, "the pause at the item bar");
+        player.Wait(1);
+        var finish = (AttackStep2)burning.NextStep!;
+        // Its key, as in battle: the mouse aims, so the captain does not reach for the pointer.
+        var item = SceneObject.Find(TutorialItems.DamageControl.ToString())!.GetComponent<UIPropItem>()!;
+        Assert.Equal("T", item.GetComponent<HotKeySlot>()!.CapText.Value);
+        player.Picture("damage control's key", 0);
+        hands.Press(Key.T);
+        player.WaitUntil(() => finish.IsRunning, 10, "the fire put out");
+        ReadOn(player, hands, () => !finish.Dialog!.SceneObject.ActiveInHierarchy, 30, "the last lesson's words");
+        var finalHit = (CinematicStep)finish.NextStep!;
+        FireByHand(player, hands, () => finalHit.IsRunning, 120, "the final hit");
+        player.Picture("final hit", 0.5f);
+        var naming = (WaitCreateRole)finalHit.NextStep!;
+        player.WaitUntil(() => naming.IsRunning, 30, "the last word");
+        ReadOn(player, hands, () => SceneObject.FindFirst<UISubmitRoleName>() != null, 30, "the naming page");
+        player.Wait(1);
+        hands.Click("Random name");
+        player.Wait(1);
+        player.Picture("naming", 0);
+        hands.Click(Loc.Text("LOC_TAKE_COMMAND"));
+        player.WaitForHarbour(60);
+        player.OnServer(account => Assert.True(account.Get<Tidewake.Server.Players.Role>().HasChosenName));
+        player.Picture("harbour", 1);
+    }
+
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.
     private static void Lesson(Player player, string words, int id, Action act)
     {

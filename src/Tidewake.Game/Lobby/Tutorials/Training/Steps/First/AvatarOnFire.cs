@@ -52,6 +52,8 @@ public class AvatarOnFire : InBattleClickHintStep
         button.Name = itemId.ToString();
         button.Initialize(stack);
         button.InitOnAvatarShipInitialized();
+        // The keys of the battle's own consumables, so that a captain whose mouse aims can use them too.
+        HotKeySlot.Assign(button, button.Transform.SiblingIndex, HotKey.HOTKEY_ITEM_1, HotKey.HOTKEY_ITEM_2);
     }
 
     public override void OnStepStart()
