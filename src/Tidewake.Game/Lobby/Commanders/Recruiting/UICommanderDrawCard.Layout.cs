@@ -24,10 +24,12 @@ public partial class UICommanderDrawCard
                                     .Bind(out FreeObject),
                                 Caption("LOC_COMMANDER_RECRUIT_FREE")
                                     .Tint(Theme.Ally)
+                                    .Wrapped()
                                     .Bind(out FreeTipTextObject)
                                     .Hidden()
                             )
-                            .Height(28),
+                            // Two lines of a long language's word that a free draw is ready.
+                            .Height(48),
                         Stack(
                             Button(
                                     Row(Label("LOC_COMMANDER_RECRUIT_DRAW"), Label().Bind(out PriceText)).Gap(8),

@@ -16,7 +16,7 @@ public partial class UIShopDrawBoxItem
                             )
                             .Size(300, 150),
                         Label().Bold().Bind(out Title),
-                        Caption().Tint(Theme.Quiet).Bind(out LeftBuyTimes),
+                        Caption().Tint(Theme.Quiet).Wrapped().Bind(out LeftBuyTimes),
                         Row(
                                 Label().Bind(out Price),
                                 Stack(

@@ -7,7 +7,7 @@ public partial class UIBattlePassInfiniteBox
         Stack(
                 Highlight().Bind(out Effect).Hidden(),
                 Column(
-                        Label("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_TITLE").Centred(),
+                        Label("LOC_BATTLE_PASS_ADVANCED_LEVEL_CRATE_TITLE").Centred().Wrapped(),
                         Stack(
                                 Picture().Size(150, 150).Bind(out BoxImage),
                                 Icon(Glyph.Lock, 48).Tint(Theme.Quiet).Centred().Bind(out ImageLock).Hidden(),
