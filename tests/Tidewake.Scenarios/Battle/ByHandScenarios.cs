@@ -28,14 +28,18 @@ public static class ByHandScenarios
         player.Wait(4);
         Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
         Assert.True(Own.Engine.CurrentSpeed > 0, "The ship did not get under way.");
-        var course = Own.Trans.EulerAngles.Y;
+        var (course, view) = (Own.Trans.EulerAngles.Y, Rig.CameraAnimRoot.EulerAngles.Y);
         hands.Hold(Key.D);
         player.Wait(3);
         hands.Release(Key.D);
         Assert.True(Maths.DeltaAngle(course, Own.Trans.EulerAngles.Y) > 2, "The ship did not turn to starboard.");
+        // With nothing locked the view keeps its own heading while she turns under it.
+        if (Sight.CurrentTarget == null)
+            Assert.InRange(Maths.DeltaAngle(view, Rig.CameraAnimRoot.EulerAngles.Y), -0.1f, 0.1f);
         player.Picture("under way", 0);
         hands.Press(Key.S);
         hands.Press(Key.S);
+        LooksThroughTheTelescopeWhereTheSightWas(player, hands);
         var turrets = Own.MountsOf(NAVAL_GUN).Cast<ShipNavalTurret>().ToArray();
         // The keys of the shells load the guns with armour-piercing and then high explosive again.
         hands.Press(Key.Digit1);
@@ -120,6 +124,28 @@ public static class ByHandScenarios
         player.WaitUntil(() => deck.PlaneHost == null, 90, "the landing");
         Assert.Equal(hangar + survivors, deck.MountGroup.PlaneLimitAmount);
         player.Picture("landed", 0);
+    }
+
+    // Left Shift opens the telescope on the water that the sight was on, and closes it there again.
+    private static void LooksThroughTheTelescopeWhereTheSightWas(Player player, Hands hands)
+    {
+        foreach (var view in new[] { HAWKEYE_TYPE.NG_MODE, HAWKEYE_TYPE.NONE })
+        {
+            var aimed = Sight.CurrentSightPosition - Own.Trans.Position;
+            hands.Press(Key.LeftShift);
+            player.WaitUntil(
+                () => Rig is { CurrentHawkeyType: var now, IsTeleOpening: false, IsClosIng: false } && now == view,
+                3,
+                "the telescope"
+            );
+            player.Step();
+            if (Sight.CurrentTarget == null)
+                Assert.InRange(
+                    Vector3.Distance(aimed.Flat, (Sight.CurrentSightPosition - Own.Trans.Position).Flat),
+                    0,
+                    1
+                );
+        }
     }
 
     // Signs in, takes the ship and presses Battle with the real mouse.

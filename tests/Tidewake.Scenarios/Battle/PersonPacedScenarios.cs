@@ -1,0 +1,398 @@
+using static Tidewake.Game.Battle.ShipMountGroupType;
+
+namespace Tidewake.Scenarios;
+
+/// <summary>
+/// A battle played at a person's pace through the display server's own mouse and keys: a look at the screen, then one
+/// stroke of the hand that the pointer follows in small steps, a few hundred milliseconds apart. The captain aims as
+/// the gunnery school teaches, at the water ahead of the enemy's bow, and learns the rest from what the screen shows:
+/// how far the sea slides for a stroke of the mouse, the frame that says she is locked, the loading bars, and where the
+/// last salvo's splashes rose. Nothing here reckons where a shell will fall.
+/// </summary>
+public static class PersonPacedScenarios
+{
+    private const int Cruiser = 22008;
+
+    /// <summary>Five kilometres, in the battle's units of sixty metres.</summary>
+    private const float Broadside = 5000 / 60f;
+
+    private const int Salvos = 6;
+
+    private static ShipController Own => CurrentBattle.Avatar!;
+    private static BattleCameraController Rig => BattleCameraController.sInstance;
+
+    [Scenario(NeedsWindow = true, OnlyByName = true, IsLengthy = true)]
+    public static void A_stranger_aiming_as_the_school_taught_hits_a_bot_broadside_at_five_kilometres(Player player)
+    {
+        var hands = ByHandScenarios.Board(player, Cruiser);
+        hands.Press(Key.W);
+        player.Wait(Captain.Glance);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        hands.Press(Key.S);
+        var (own, _, enemy) = ByHandScenarios.Prey(player);
+
+        var captain = new Captain(player, hands, enemy, () => own.Life = own.MaxLife);
+        var hits = 0;
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
+        {
+            if (hit.SrcShipId == Own.InstanceId)
+                hits++;
+        });
+
+        var firstHit = 0;
+        for (var salvo = 1; salvo <= Salvos && enemy.IsAlive() && firstHit == 0; salvo++)
+        {
+            // She sails as her captain pleases; whenever she has drawn off the beam before the guns could be fired,
+            // the meeting is arranged again.
+            var hasFired = false;
+            for (var meeting = 0; meeting < 12 && !hasFired; meeting++)
+            {
+                if (!IsBroadside(enemy))
+                {
+                    captain.Telescope(false);
+                    ByHandScenarios.Abeam(player, enemy, Broadside);
+                }
+                captain.FindHer();
+                captain.Telescope(true);
+                if (salvo == 1 && meeting == 0)
+                    player.Picture("telescope", 0);
+                hasFired = captain.FireWhenSteady(() => IsInRange(enemy));
+                if (!hasFired)
+                    Console.WriteLine($"  Not fired at meeting {meeting + 1}: {captain.Why}");
+            }
+            Assert.True(hasFired, "The guns were never fired at her abeam.");
+            var range = Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) * 0.06f;
+            if (salvo <= 2)
+                player.Picture($"salvo {salvo}", 0.5f);
+            var before = hits;
+            captain.WatchTheFall();
+            if (hits > before)
+                firstHit = salvo;
+            Console.WriteLine(
+                $"Salvo {salvo} at {range:F1} km: lead {captain.Lead:F1}, {hits - before} hits, splashes {captain.LastMiss:F1} ahead of her middle."
+            );
+        }
+        Console.WriteLine(
+            $"The first hit came with salvo {firstHit} of {captain.Fired}; the sea slid {captain.Slide:F2} px for a count of the mouse."
+        );
+        // A push of the hand carries the view about as far as the pointer would have gone, in any window.
+        Assert.InRange(captain.Slide, 0.9f, 1.5f);
+        Assert.InRange(firstHit, 1, 4);
+    }
+
+    private static bool IsBroadside(ShipController enemy)
+    {
+        var between = Own.Trans.Position - enemy.Trans.Position;
+        var aspect = Vector3.Angle(enemy.Trans.Forward.Flat, between.Flat);
+        return MathF.Abs(between.Flat.Length() - Broadside) < Broadside * 0.1f && MathF.Abs(aspect - 90) < 45;
+    }
+
+    // Near the range of the meeting still, however she has turned since.
+    private static bool IsInRange(ShipController enemy)
+    {
+        var between = (Own.Trans.Position - enemy.Trans.Position).Flat.Length();
+        return MathF.Abs(between - Broadside) < Broadside * 0.25f;
+    }
+
+    /// <summary>Eyes on the screen and a hand on the mouse.</summary>
+    private sealed class Captain(Player player, Hands hands, ShipController enemy, Action keep)
+    {
+        /// <summary>Between one look and the next.</summary>
+        public const float Glance = 0.3f;
+
+        /// <summary>The most that one stroke of the hand moves the mouse, in counts.</summary>
+        private const float Stroke = 120;
+
+        /// <summary>How far the pointer goes at a time within a stroke, in counts.</summary>
+        private const float Step = 20;
+
+        /// <summary>Where the school's marker stood: this far ahead of the target's middle, in world units.</summary>
+        private const float SchoolLead = 10;
+
+        /// <summary>How near the sight must sit to the water aimed at, in pixels, before the captain fires.</summary>
+        private const float Steady = 6;
+
+        private readonly HashSet<NavalGunController> mFlying = [];
+
+        // Where each shell of the last salvo came down, in her own frame as she was when it did.
+        private readonly List<Vector3> mSplashes = [];
+
+        // When and where she was seen, and her heading, over the last second or so.
+        private readonly Queue<(float Time, Vector3 Place, float Heading)> mSightings = [];
+
+        // Counts of the mouse for each pixel that the sea slid, in the view and in the telescope: a first guess, and
+        // then what the strokes showed.
+        private readonly Dictionary<HAWKEYE_TYPE, Vector2> mFeels = [];
+
+        // What the last look saw once the hand had moved, to tell how the mark moves.
+        private (HAWKEYE_TYPE View, bool Locked, string Point, Vector2 After)? mLastLook;
+        private string mPointName = "";
+        private float mFiredAt;
+
+        // Pixels that the sea slid for a count of the mouse across the wide view.
+        private readonly List<float> mSlides = [];
+
+        public float Lead { get; private set; } = SchoolLead;
+
+        /// <summary>Pixels that the sea at the sight slides for each count of the mouse across the wide view.</summary>
+        public float Slide => mSlides.Count > 0 ? mSlides.Order().ElementAt(mSlides.Count / 2) : float.NaN;
+        public float LastMiss { get; private set; }
+
+        /// <summary>Seconds from the press of the button to the splashes, once a salvo has shown it.</summary>
+        public float? Flight { get; private set; }
+        public int Fired { get; private set; }
+
+        /// <summary>What held the last broadside back.</summary>
+        public string Why { get; private set; } = "";
+
+        private static Vector2 Sight => Screen.Size / 2;
+
+        private static bool IsLocked(ShipController ship) => GunSightController.sInstance.CurrentTarget == ship;
+
+        /// <summary>Left Shift, and a glance until the view has settled.</summary>
+        public void Telescope(bool isOpen)
+        {
+            var view = isOpen ? HAWKEYE_TYPE.NG_MODE : HAWKEYE_TYPE.NONE;
+            if (Rig.CurrentHawkeyType == view)
+                return;
+            hands.Press(Key.LeftShift);
+            player.WaitUntil(
+                () => Rig is { CurrentHawkeyType: var now, IsTeleOpening: false, IsClosIng: false } && now == view,
+                3,
+                "the view"
+            );
+            player.Wait(Glance);
+        }
+
+        /// <summary>Swings the view round onto her, in the wide view, until the sight's frame closes on her.</summary>
+        public void FindHer()
+        {
+            if (IsLocked(enemy) && Rig.CurrentHawkeyType == HAWKEYE_TYPE.NG_MODE)
+                return;
+            Telescope(false);
+            mPointName = "her";
+            for (var move = 0; move < 60 && !IsLocked(enemy); move++)
+                Move(enemy.Trans.Position);
+            Assert.True(IsLocked(enemy), $"The sight never locked on to her: {Off(enemy.Trans.Position)} px off.");
+        }
+
+        /// <summary>
+        /// Keeps the sight ahead of her until the turrets have come round and loaded, as the screen shows, and fires a
+        /// broadside once it holds there. Answers false when she has drawn off the beam first.
+        /// </summary>
+        public bool FireWhenSteady(Func<bool> isAbeam)
+        {
+            var guns = Own.MountsOf(NAVAL_GUN);
+            for (var move = 0; move < 80; move++)
+            {
+                var ready = guns.Count(gun => gun.MountListener.CanTrigger());
+                Why =
+                    $"{(isAbeam() ? "abeam" : "drawn off")} after {move} looks, {(IsLocked(enemy) ? "locked" : "not locked")}, {ready} of {guns.Count()} guns ready, {Off(AheadOfHer()).Length():F0} px off";
+                if (!isAbeam())
+                    return false;
+                // Without the frame on her the view no longer follows her: the sight goes back onto her first.
+                if (!IsLocked(enemy))
+                {
+                    mPointName = "her";
+                    Move(enemy.Trans.Position);
+                    continue;
+                }
+                // The loading bars on the screen say when the guns are ready, and her length there how near is near.
+                // A gun that cannot bear is not waited for long.
+                mPointName = "ahead";
+                var mark = AheadOfHer();
+                if (
+                    Off(mark).Length() <= Steadiness()
+                    && (ready == guns.Count() || (ready > 1 && move > 8) || (ready > 0 && move > 20))
+                )
+                {
+                    // Two taps: a full broadside, as the first battle teaches.
+                    mFiredAt = Time.Now;
+                    hands.Press(Key.MouseLeft);
+                    hands.Press(Key.MouseLeft);
+                    Fired++;
+                    return true;
+                }
+                Move(mark);
+            }
+            return false;
+        }
+
+        // A tenth of her length on the screen, and never less than a few pixels.
+        private float Steadiness()
+        {
+            var (bow, stern) = (
+                Seen(enemy.Trans.Position + enemy.Trans.Forward * HalfLength()),
+                Seen(enemy.Trans.Position - enemy.Trans.Forward * HalfLength())
+            );
+            var length = Vector2.Distance(bow, stern);
+            return float.IsNaN(length) ? Steady : MathF.Max(Steady, length * 0.1f);
+        }
+
+        /// <summary>Keeps the sight ahead of her while the shells fly, and reads where they came down.</summary>
+        public void WatchTheFall()
+        {
+            mSplashes.Clear();
+            var ours = Own.MountsOf(NAVAL_GUN).Cast<ShipWeapon>().ToHashSet();
+            var quiet = 0;
+            mPointName = "ahead";
+            for (var look = 0; look < 60 && quiet < 3; look++)
+            {
+                Move(AheadOfHer(), () => Follow(ours));
+                quiet = mFlying.Count == 0 ? quiet + 1 : 0;
+            }
+            if (mSplashes.Count == 0)
+                return;
+            // A person sees the splashes rise ahead of her or astern, and puts the next salvo part of that the other way:
+            // she turns as she pleases, and one salvo tells only so much.
+            LastMiss = mSplashes.Average(splash => splash.Z);
+            if (MathF.Abs(LastMiss) > HalfLength() * 0.5f)
+                Lead -= LastMiss * 0.6f;
+        }
+
+        // Where she will be when the shells come down, as a person reckons it from the track that she is seen to sail,
+        // round the turn that she is seen to make, and the flight that the last salvo was seen to take; the school's
+        // marker before any has flown.
+        private Vector3 AheadOfHer()
+        {
+            var bow = enemy.Trans.Forward.Flat.Normalized;
+            var point = enemy.Trans.Position + bow * Lead;
+            if (Flight is { } flight && Track() is { } velocity && velocity.Length() > 0.01f)
+            {
+                var (speed, heading) = (velocity.Length(), velocity.Normalized);
+                var turn = float.DegreesToRadians(TurnRate()) * flight;
+                var (ahead, aside) =
+                    MathF.Abs(turn) < 1e-3f
+                        ? (flight, 0f)
+                        : (MathF.Sin(turn) * flight / turn, (1 - MathF.Cos(turn)) * flight / turn);
+                var right = new Vector3(heading.Z, 0, -heading.X);
+                point = enemy.Trans.Position + (heading * ahead + right * aside) * speed + bow * (Lead - SchoolLead);
+            }
+            return point with { Y = 0 };
+        }
+
+        // How fast she is seen to turn, degrees a second.
+        private float TurnRate()
+        {
+            Track();
+            var first = mSightings.Count > 0 ? mSightings.Peek() : default;
+            var seconds = Time.Now - first.Time;
+            return mSightings.Count > 1 && seconds > 0.3f
+                ? Maths.DeltaAngle(first.Heading, enemy.Trans.EulerAngles.Y) / seconds
+                : 0;
+        }
+
+        // Her way over the sea in the last second or so, in world units a second.
+        private Vector3? Track()
+        {
+            const float Seconds = 1;
+            while (mSightings.Count > 2 && Time.Now - mSightings.Peek().Time > Seconds * 1.5f)
+                mSightings.Dequeue();
+            var first = mSightings.Count > 0 ? mSightings.Peek() : default;
+            var seconds = Time.Now - first.Time;
+            return mSightings.Count > 1 && seconds >= Seconds * 0.5f
+                ? (enemy.Trans.Position - first.Place).Flat / seconds
+                : null;
+        }
+
+        // One look, one stroke of the hand, and a glance's wait. The water under the sight shows how far a stroke goes,
+        // and how far the mark went between two looks shows how it moves, which the hand follows.
+        private void Move(Vector3 point, Action? meanwhile = null)
+        {
+            var (off, view, locked) = (Off(point), Rig.CurrentHawkeyType, IsLocked(enemy));
+            mSightings.Enqueue((Time.Now, enemy.Trans.Position, enemy.Trans.EulerAngles.Y));
+            var isSameWatch =
+                mLastLook is { } last && last.View == view && last.Locked == locked && last.Point == mPointName;
+            var drift = isSameWatch && MathF.Abs(off.X) < Screen.Width ? off - mLastLook!.Value.After : Vector2.Zero;
+            var feel = mFeels.GetValueOrDefault(view, Vector2.One);
+            var counts = Vector2.Clamp((off + drift * 0.5f) * feel, new Vector2(-Stroke), new Vector2(Stroke));
+            counts = new Vector2(MathF.Round(counts.X), MathF.Round(counts.Y));
+            var water = GunSightController.sInstance.CurrentSightPosition;
+            for (var done = Vector2.Zero; done != counts; )
+            {
+                var step = Vector2.Clamp(counts - done, new Vector2(-Step), new Vector2(Step));
+                hands.Push(step);
+                done += step;
+                player.Step();
+                meanwhile?.Invoke();
+            }
+            // The sea slides by what the hand did alone; with her locked the view follows her besides, and then she
+            // moves off the sight by the stroke alone.
+            var after = Off(point);
+            var went = locked && IsLocked(enemy) ? off - after : Sight - Seen(water);
+            mLastLook = (view, IsLocked(enemy), mPointName, after);
+            for (var end = Time.Now + Glance; Time.Now < end; )
+            {
+                player.Step();
+                meanwhile?.Invoke();
+            }
+            if (Rig.CurrentHawkeyType == view)
+                mFeels[view] = Learn(feel, counts, went);
+            if (view == HAWKEYE_TYPE.NONE && !locked && MathF.Abs(counts.X) >= 40 && !float.IsNaN(went.X))
+                mSlides.Add(went.X / counts.X);
+            // Her shells are not what is tried here.
+            player.Server.Call(keep);
+        }
+
+        // How far the sea went for the counts pushed teaches the hand, axis by axis, a little at a time.
+        private static Vector2 Learn(Vector2 feel, Vector2 counts, Vector2 went)
+        {
+            const float Enough = 8;
+            for (var axis = 0; axis < 2; axis++)
+            {
+                if (
+                    float.IsNaN(went[axis])
+                    || MathF.Abs(counts[axis]) < Enough
+                    || went[axis] * counts[axis] <= 0
+                    || MathF.Abs(went[axis]) < 2
+                )
+                    continue;
+                var felt = Math.Clamp(counts[axis] / went[axis], 0.1f, 10);
+                feel[axis] = Maths.Lerp(feel[axis], felt * 0.9f, 0.5f);
+            }
+            return feel;
+        }
+
+        // From the sight to a point on the screen, in pixels; a point out of the picture is looked for on its side.
+        private static Vector2 Off(Vector3 point)
+        {
+            var seen = Seen(point);
+            if (!float.IsNaN(seen.X) && MathF.Abs(seen.X - Sight.X) < Screen.Width)
+                return seen - Sight;
+            var lens = Rig.TargetCamera.Transform;
+            var side = Vector3.Dot(point - lens.Position, lens.Right) >= 0 ? 1 : -1;
+            return new Vector2(side * Screen.Width, 0);
+        }
+
+        private static Vector2 Seen(Vector3 point)
+        {
+            var seen = Rig.TargetCamera.WorldToScreenPoint(point);
+            return seen.Z > 0 ? seen.XY : new Vector2(float.NaN);
+        }
+
+        private float HalfLength() =>
+            enemy.ShipCollider?.GetComponent<Collider>()?.Bounds is { } hull
+                ? MathF.Max(hull.Size.X, hull.Size.Z) / 2
+                : 4;
+
+        private void Follow(HashSet<ShipWeapon> ours)
+        {
+            foreach (var shell in SceneObject.FindAll<NavalGunController>())
+            {
+                if (shell.SceneObject.ActiveInHierarchy && shell.Source is { } gun && ours.Contains(gun))
+                    mFlying.Add(shell);
+            }
+            mFlying.RemoveWhere(shell =>
+            {
+                if (shell != null && shell.SceneObject.ActiveInHierarchy)
+                    return false;
+                // Where it rose from her, as she was when it did.
+                if (shell != null)
+                    mSplashes.Add(enemy.Trans.InverseTransformPoint(shell.Trans.Position));
+                if (mSplashes.Count == 1)
+                    Flight = Time.Now - mFiredAt;
+                return true;
+            });
+        }
+    }
+}
