@@ -671,6 +671,43 @@ public static class ByHandTutorialScenarios
         player.Picture("harbour", 1);
     }
 
+    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    public static void A_first_battle_won_by_taking_the_enemy_base_ends_with_its_closing_words_whole(Player player)
+    {
+        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
+        player.Arrange(new Arrangement(Seed: 3, Map: 1));
+        player.AccountsToCome(Account.New);
+        player.StartGame();
+        player.PressStart();
+        player.WaitUntil(() => InGameHudManager.sInstance?.IsBattleStarted == true, 120, "the first battle");
+        var hands = player.Hands;
+        var room = player.Room;
+        var own = room.Ships.Single(ship => !ship.IsBot);
+        var theirs = player.Server.Call(() => room.Points.Single(point => point.IsBase && point.Holder != own.Side));
+        // Arranged: the captain sits in the enemy's base, and their ships are kept far from it, until it is his.
+        for (var second = 0; second < 200 && !player.Server.Call(() => room.IsOver); second++)
+        {
+            player.Server.Call(() =>
+            {
+                own.Position = theirs.Position;
+                foreach (var enemy in room.Ships.Where(ship => ship.Side != own.Side && ship.IsAfloat))
+                    enemy.Position = theirs.Position + new System.Numerics.Vector3(0, 0, theirs.Radius * 4);
+            });
+            player.Wait(1);
+        }
+        Assert.Equal(BATTLE_OVER_TYPE.Captured, player.Server.Call(() => room.Ending));
+        player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_END_1"), 30);
+        player.Picture("base taken", 0);
+        player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_END_2"), 20);
+        player.Picture("going ashore after the base", 0);
+        player.WaitFor<UISubmitRoleName>(30);
+        player.Wait(1);
+        hands.Click(Loc.Text("LOC_RANDOM_NAME"));
+        player.Wait(1);
+        hands.Click(Loc.Text("LOC_TAKE_COMMAND"));
+        player.WaitForHarbour(60);
+    }
+
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.
     private static void Lesson(Player player, string words, int id, Action act)
     {
