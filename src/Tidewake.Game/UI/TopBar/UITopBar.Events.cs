@@ -44,7 +44,7 @@ public partial class UITopBar
             });
 
     // The names of this row, as Japanese's and Turkish's "Collections", are longer than a menu tile leaves room for.
-    private const float EventEntryWidth = 128;
+    private const float EventEntryWidth = 144;
 
     private static Node EventEntries() =>
         Row(
