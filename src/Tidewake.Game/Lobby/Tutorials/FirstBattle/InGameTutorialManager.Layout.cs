@@ -186,7 +186,7 @@ public partial class InGameTutorialManager
     /// <summary>The last words, when the battle is won or lost; their end opens the naming of the role.</summary>
     private Node Closing()
     {
-        var box = SpeechBox(ClosingBoxRise, ClosingBoxWidth, "LOC_GUIDE_END_1", "LOC_GUIDE_END_2");
+        var box = SpeechBox(ClosingBoxRise, ClosingBoxWidth, "LOC_GUIDE_END_1", "LOC_GUIDE_END_2", ClosingBoxAside);
         // They go on by themselves: the clicks of a captain still firing as the battle ends would pass them unread.
         box.With<DialogController>(dialog =>
             (dialog.AutoToNext, dialog.AutoEnd, dialog.Interactive, dialog.IgnoreTimeScale) = (true, true, false, true)
@@ -203,14 +203,15 @@ public partial class InGameTutorialManager
 
     /// <summary>The officer's box, over a battle that goes on: no shade, no taps.</summary>
     /// <param name="rise">Canvas units from the middle of the screen up to the middle of the box.</param>
-    private static Node SpeechBox(float rise, float width, string first, string? second = null) =>
+    /// <param name="aside">Canvas units from the middle of the screen right to the middle of the box.</param>
+    private static Node SpeechBox(float rise, float width, string first, string? second = null, float aside = 0) =>
         Embed<DialogController>(dialog => dialog.BattleLayout(width))
             .With<DialogController>(dialog =>
             {
                 dialog.ContentStrList = second == null ? [first] : [first, second];
                 (dialog.AutoStart, dialog.AutoToNext, dialog.AutoEnd) = (true, false, false);
                 (dialog.Interactive, dialog.DisplayBackground) = (false, false);
-                dialog.DialogGroups.AnchoredPosition = new Vector2(0, rise);
+                dialog.DialogGroups.AnchoredPosition = new Vector2(aside, rise);
             });
 
     // A lesson's box stands at the top, its upper edge just below the capture points' row and the words under each
@@ -222,16 +223,21 @@ public partial class InGameTutorialManager
 
     // The closing words come with the burst of honours, which stands below the top of the screen: they stand below
     // it, over the blurred battle, so that neither hides the other, and between the message rows under the map and
-    // the kill feed on the right, which fill up as the last ships go down.
+    // the kill feed on the right, which fill up as the last ships go down: the rows end 504 from the left edge, the
+    // feed's rows of 592 start 616 from the right, and the box keeps 8 clear of each.
     private const float ClosingBoxTop = 436;
-    private const float ClosingBoxWidth = 816;
+    private const float ClosingBoxLeft = 512;
+    private const float ClosingBoxRight = 2 * ReferenceHalfWidth - 624;
+    private const float ClosingBoxWidth = ClosingBoxRight - ClosingBoxLeft;
+    private const float ClosingBoxAside = (ClosingBoxLeft + ClosingBoxRight) / 2 - ReferenceHalfWidth;
     private const float ClosingBoxRise = ReferenceHalfHeight - ClosingBoxTop - DialogController.BattleBoxHeight / 2;
     private const float ReferenceHalfHeight = 540;
+    private const float ReferenceHalfWidth = 960;
 
     // The aim lesson's arrows stand in from the edges, clear of the message rows under the map and of the kill feed
     // on the right, which they would otherwise cover as rows come in.
     private const float LeftArrowAside = 528;
-    private const float RightArrowAside = 568;
+    private const float RightArrowAside = 640;
 
     private const float PointerSize = 112;
     private const float ArrowShare = 72f / PointerSize;
