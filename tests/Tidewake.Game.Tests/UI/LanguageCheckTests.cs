@@ -265,6 +265,20 @@ public class LanguageCheckTests : EngineTest
         Assert.Equal(fault, LanguageCheck.LetterSizeOf(label));
     }
 
+    [Fact]
+    public void A_count_on_a_tile_that_pops_in_is_read_for_its_size_once_the_tile_stands()
+    {
+        var canvas = Canvas();
+        var (popping, shrunk) = (Place("Reward", canvas, new(120, 120)), Place("Reward", canvas, new(120, 120)));
+        var (coming, small) = (Label("60", popping, new(120, 40)), Label("60", shrunk, new(120, 40)));
+        popping.LocalScale = shrunk.LocalScale = new Vector3(0.5f);
+        popping.TweenScale(1, 0.35f);
+        Step();
+
+        Assert.Null(LanguageCheck.LetterSizeOf(coming));
+        Assert.Equal("letters of 12 px at 720 lines, under 14", LanguageCheck.LetterSizeOf(small));
+    }
+
     [Theory]
     [InlineData("12000", "digits of 12000 not grouped")]
     [InlineData("Fight 3 battles (0/50000)", "digits of 50000 not grouped")]

@@ -164,8 +164,23 @@ public sealed partial class LanguageCheck
     /// Whether a label is caught in the middle of a pop, as a tally that swells when it counts and shrinks back: its
     /// size at rest is the one that has to fit, and it is seen swollen only for a moment.
     /// </summary>
-    public static bool IsPopping(Text label) =>
-        label.Transform.LocalScale != Vector3.One && label.Transform.IsTweening();
+    public static bool IsPopping(Text label)
+    {
+        // A tile that pops in, by a tween or its own clip, carries its count with it.
+        for (var above = label.Transform; above != null; above = above.Parent)
+        {
+            if (
+                above.LocalScale != Vector3.One
+                && (
+                    above.IsTweening()
+                    || above.GetComponent<AnimationPlayer>() is { IsPlaying: true }
+                    || above.GetComponent<Animator>() is { IsActiveAndEnabled: true }
+                )
+            )
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether a label's text is cut short, or runs out of its own box.</summary>
     public static string? FitOf(Text label)

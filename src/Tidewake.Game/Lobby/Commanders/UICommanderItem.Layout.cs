@@ -19,7 +19,7 @@ public partial class UICommanderItem
                     .Clipped()
                     .Height(188)
                     .Bind(out mPortraitArea),
-                Row(Label().Grow().Bind(out NameText), Number().Bind(out LevelText)).Gap(8),
+                Row(Label().Wrapped().Grow().Bind(out NameText), Number().Bind(out LevelText)).Gap(8),
                 Column(Bar(GlobalDefine.COLOR_COMMANDER_1).Bind(out ExpSliderImage), Caption().Bind(out ExpText))
                     .Gap(4)
                     .Bind(out ExpGroup),

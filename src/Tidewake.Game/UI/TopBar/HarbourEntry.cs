@@ -3,8 +3,8 @@ namespace Tidewake.Game.UI;
 /// <summary>A tile of the harbour's home page that leads to a feature: its emblem, its name and lines below.</summary>
 public static class HarbourEntry
 {
-    // Room for a name of two lines at a caption's size and a line below it.
-    private static readonly Vector2 Size = new(110, 128);
+    // Room for the emblem, a name of two caption lines (or five Japanese letters on one) and a line below.
+    private static readonly Vector2 Size = new(UITopBar.RailTileWidth, 128);
 
     public static Node Tile(Node emblem, string title, params Node?[] below) =>
         Column([emblem, Caption(title).Tint(Theme.Bright).Wrapped(), .. below])

@@ -42,6 +42,9 @@ public partial class UITopBar
 
     private void ShowBanners() => mBannerSlots?.SetActive(mAreEntriesVisible && !mDoBannersGiveWay);
 
+    /// <summary>Wide enough for a name of five Japanese letters at caption size on one line.</summary>
+    public const float RailTileWidth = 120;
+
     private Node SideButtons() =>
         Area(
             Column(
@@ -162,7 +165,7 @@ public partial class UITopBar
             .Pad(4)
             .Centred()
             .Skinned(Skin.Panel)
-            .Size(110, 88)
+            .Size(RailTileWidth, 88)
             .OnClick(null);
 
     private static Node Errand(BUTTONTYPE type, Glyph glyph) => Station(IconButton(glyph, null, Emphasis.Quiet), type);

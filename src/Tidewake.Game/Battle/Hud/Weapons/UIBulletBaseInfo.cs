@@ -21,6 +21,9 @@ public class UIBulletBaseInfo : UIComponent
 
     public Node ButtonLayout() => Layout().Skinned(Skin.Dial with { Radius = Theme.Corner }).OnClick(OnBulletClick);
 
+    /// <summary>Wide enough for a shell's name of three Japanese letters at caption size beside its picture.</summary>
+    public const float CellWidth = 128;
+
     private Node Layout() =>
-        Row(Picture().Size(44).Bind(out Icon), Number().Bind(out Name)).Gap(4).Pad(8, 0).Centred().Size(112, 60);
+        Row(Picture().Size(44).Bind(out Icon), Number().Bind(out Name)).Gap(4).Pad(8, 0).Centred().Size(CellWidth, 60);
 }

@@ -104,16 +104,19 @@ public class UIBulletSelectList : UIComponent
 
     private Node Layout() =>
         Area(
-                Row().Gap(8).Grouped().At(Edge.Right, 120).Bind(out BulletListRoot),
+                Row().Gap(8).Grouped().At(Edge.Right, UIBulletBaseInfo.CellWidth + 8).Bind(out BulletListRoot),
                 Embed<UIBulletBaseInfo>(shell => shell.ButtonLayout()).At(Edge.Right).Hidden().Bind(out CurrBullet),
-                Icon(Glyph.ChevronRight, 28).At(Edge.Right, 82).Hidden().Bind(out ExtendGroup),
+                Icon(Glyph.ChevronRight, 28)
+                    .At(Edge.Right, UIBulletBaseInfo.CellWidth - 30)
+                    .Hidden()
+                    .Bind(out ExtendGroup),
                 Row(
                         HotKeyCap(HotKey.HOTKEY_SHELL_1),
                         HotKeyCap(HotKey.HOTKEY_SHELL_2),
                         Icon(Glyph.ChevronLeft, 28).Shadowed()
                     )
                     .Gap(4)
-                    .At(Edge.Right, 112)
+                    .At(Edge.Right, UIBulletBaseInfo.CellWidth)
                     .Hidden()
                     .Bind(out ExpandHint),
                 Prototype<UIBulletSelectItem>().Bind(out BulletItemTemplate)

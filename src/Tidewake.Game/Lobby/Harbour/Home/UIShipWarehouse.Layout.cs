@@ -11,7 +11,7 @@ public partial class UIShipWarehouse
     private const float ButtonRowBottom = DockHeight + 12;
     private const float GoodsBottom = ButtonRowBottom + Theme.ControlHeight + Theme.PanelPadding;
     private const float BattleButtonRoom = 340;
-    private const float RailRoom = 150;
+    private const float RailRoom = Theme.PanelPadding + UITopBar.RailTileWidth + Theme.Gap;
     private const float ChatLineMinWidth = 160;
     private const float BelowTopBar = Theme.TopBarHeight + Theme.Gap;
 

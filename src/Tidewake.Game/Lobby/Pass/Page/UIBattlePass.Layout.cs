@@ -9,7 +9,7 @@ public partial class UIBattlePass
         Column(
                 Row(
                         Column(
-                                Label().Tint(Theme.Quiet).Bind(out BattlePassHintText),
+                                Label().Tint(Theme.Quiet).Wrapped().Bind(out BattlePassHintText),
                                 Row(Icon(Glyph.ClockOutline, 24).Tint(Theme.Quiet), Label().Bind(out LeftTimeText))
                                     .Gap(8)
                             )

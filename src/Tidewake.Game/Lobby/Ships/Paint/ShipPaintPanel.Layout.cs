@@ -3,7 +3,8 @@ namespace Tidewake.Game.Lobby;
 public partial class ShipPaintPanel
 {
     // As wide as a paint name of ten Japanese letters.
-    private const float CellWidth = 240;
+    // A paint's name of ten Japanese letters fits its cell at caption size.
+    private const float CellWidth = 264;
     private const float CellHeight = 168;
 
     [Template("UI/Prefab/Page/ShipPaintPanel")]
