@@ -369,10 +369,12 @@ public class TextureKeepingTests : EngineTest
     {
         using var device = new RecordingDevice();
         var (laid, ahead, undrawn, large) = (Picture(64, 1), Picture(64, 2), Picture(64, 3), Picture(Large, 4));
-        foreach (var (picture, shade) in new[] { (laid, 1), (ahead, 2), (undrawn, 3), (large, 4) })
+        var unlaid = Picture(64, 5);
+        foreach (var (picture, shade) in new[] { (laid, 1), (ahead, 2), (undrawn, 3), (large, 4), (unlaid, 5) })
             picture.CanBeMadeBy(() => Shade(picture.Width, (byte)shade));
         ahead.SendAhead();
         large.SendAhead();
+        unlaid.SendAhead();
         _ = Sprite.Of(laid).PlaceFor(1);
         Step(StillFrames);
         // The atlas draws the one laid into it; the one sent ahead waits for its screen, and one drawn whole has its copy.
@@ -387,12 +389,12 @@ public class TextureKeepingTests : EngineTest
         // The atlas, started afresh, takes them again from their generators.
         Assert.Equal((new Color32(1, 1, 1), new Color32(2, 2, 2)), (laid.Pixels[0], ahead.Pixels[0]));
 
-        // Unread for half a minute, a small one belongs to no screen shown, and goes too.
+        // Unread or unlaid for half a minute, a small one belongs to no screen shown, and goes too.
         Step(UndrawnFrames - 3 * StillFrames);
-        Assert.False(undrawn.IsHeldElsewhere);
+        Assert.Equal((false, false), (undrawn.IsHeldElsewhere, unlaid.IsHeldElsewhere));
         Step(2 * StillFrames);
-        Assert.True(undrawn.IsHeldElsewhere);
-        Assert.Equal(new Color32(3, 3, 3), undrawn.Pixels[0]);
+        Assert.Equal((true, true), (undrawn.IsHeldElsewhere, unlaid.IsHeldElsewhere));
+        Assert.Equal((new Color32(3, 3, 3), new Color32(5, 5, 5)), (undrawn.Pixels[0], unlaid.Pixels[0]));
     }
 
     // Apart, so that no local of the test holds what it looks for.

@@ -151,6 +151,16 @@ internal static partial class MemoryLog
                 CultureInfo.InvariantCulture,
                 $"  {Mb(group.Sum(picture => picture.Bytes)), 9} {group.Count(), 5}  {group.Key} (largest {group.Max(picture => picture.Texture.Width)}x{group.Max(picture => picture.Texture.Height)})"
             );
+        text.AppendLine("pixels held, by why:");
+        foreach (
+            var group in held.Where(picture => picture.Bytes > 0)
+                .GroupBy(picture => picture.Texture.WhyHeld)
+                .OrderByDescending(g => g.Sum(picture => picture.Bytes))
+        )
+            text.AppendLine(
+                CultureInfo.InvariantCulture,
+                $"  {Mb(group.Sum(picture => picture.Bytes)), 9} {group.Count(), 5}  {group.Key}"
+            );
         foreach (var copy in census.OrderByDescending(copy => copy.Bytes).Take(ListedPictures))
             text.AppendLine(
                 CultureInfo.InvariantCulture,

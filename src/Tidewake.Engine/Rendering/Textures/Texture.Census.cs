@@ -34,6 +34,20 @@ public partial class Texture
         }
     }
 
+    /// <summary>Why it holds its pixels still, for a measurement of memory.</summary>
+    public string WhyHeld =>
+        this switch
+        {
+            RenderTexture => "target",
+            { mKeepsPixels: true } => mTakings > MostTakings ? "had again often" : "kept",
+            { mIsHeldUntilLaid: true } => "sent ahead, not laid yet",
+            { mIsHeldUntilDrawn: true } => "held until drawn",
+            _ when Width * Height < PixelsWorthLettingGo => "small",
+            { HasSureWayBack: false } => "no sure way back",
+            { DeviceCopy: null, mIsLaid: false } => "undrawn",
+            _ => "still or changing",
+        };
+
     private long HeldLevelBytes
     {
         get

@@ -253,8 +253,9 @@ public partial class Texture
 
     private bool IsOnDeviceThread => Environment.CurrentManagedThreadId == sDeviceThread;
 
-    private bool MayLetGoNow(int stillVersion) =>
-        this is { mKeepsPixels: false, mIsHeldUntilLaid: false, IsDestroyed: false, HasSureWayBack: true }
+    private bool MayLetGoNow(int stillVersion, bool evenUnlaid = false) =>
+        this is { mKeepsPixels: false, IsDestroyed: false, HasSureWayBack: true }
+        && (evenUnlaid || !mIsHeldUntilLaid)
         && (mPixels != null || mPainting is { IsCompletedSuccessfully: true })
         && Version == stillVersion;
 
@@ -270,7 +271,9 @@ public partial class Texture
 
     // A picture that changed in the meantime is a live one, and keeps its pixels. One made again on the device's
     // thread alone lets go only while the device holds a copy: the device reads the pixels of one that it has not got
-    // in the middle of drawing, where making them again would draw inside the drawing.
+    // in the middle of drawing, where making them again would draw inside the drawing. One sent ahead and not laid
+    // into the atlas waits as an undrawn one: by then its screen was not opened, or did not show it. Kept, the
+    // harbour's icons sent ahead for parts of pages that no one opened held 27-30 MB.
     private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo)
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
@@ -279,8 +282,14 @@ public partial class Texture
             while (sMayLetGo.TryPeek(out var still) && Time.FrameCount - still.Frame >= framesStill)
             {
                 sMayLetGo.Dequeue();
-                if (!still.Texture.TryGetTarget(out var texture) || !texture.MayLetGoNow(still.Version))
+                if (!still.Texture.TryGetTarget(out var texture))
                     continue;
+                if (!texture.MayLetGoNow(still.Version))
+                {
+                    if (texture.mIsHeldUntilLaid && texture.MayLetGoNow(still.Version, evenUnlaid: true))
+                        sMayLetGoUndrawn.Enqueue(still);
+                    continue;
+                }
                 if (
                     texture.DeviceCopy != null
                     || !texture.mGeneratorNeedsDevice
@@ -299,10 +308,13 @@ public partial class Texture
                 sMayLetGoUndrawn.Dequeue();
                 if (
                     undrawn.Texture.TryGetTarget(out var texture)
-                    && texture.MayLetGoNow(undrawn.Version)
-                    && texture is { DeviceCopy: null, mIsHeldUntilDrawn: false }
+                    && texture.MayLetGoNow(undrawn.Version, evenUnlaid: true)
+                    && (texture.mIsHeldUntilLaid || texture is { DeviceCopy: null, mIsHeldUntilDrawn: false })
                 )
+                {
+                    texture.mIsHeldUntilLaid = false;
                     texture.LetGo(undrawn.Texture);
+                }
             }
             if (sOnDeviceAlone.Count > 0 && Time.FrameCount % FramesBeforeLettingGo == 0)
                 sOnDeviceAlone.RemoveAll(texture => !texture.TryGetTarget(out var alive) || !alive.IsHeldElsewhere);
