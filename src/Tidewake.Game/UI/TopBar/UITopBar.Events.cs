@@ -6,13 +6,13 @@ public partial class UITopBar
     private const float EventEntriesTop = 496;
 
     // Beside the ship's panel, over the hills behind the harbour.
-    private const float LimitedEntriesRight = 382;
+    private const float LimitedEntriesRight = 402;
     private const float LimitedEntriesTop = 28;
 
     // Over the town, between the team strip and the ship's panel: clear of the left column's cards, the strip's
     // filter, the invitation hint and the water that turns the view. They keep to the ship's panel, which a wider
     // window moves to the right, rather than stay over the ship.
-    private const float BannersRight = 510;
+    private const float BannersRight = 530;
     private const float BannersTop = 213;
 
     public static void OpenNavalCollege() => UINavalCollege.Show()?.Init();

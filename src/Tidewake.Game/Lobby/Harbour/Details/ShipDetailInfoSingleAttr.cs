@@ -129,5 +129,11 @@ public class ShipDetailInfoSingleAttr : UIComponent
     }
 
     private Node Layout() =>
-        Row(Caption().Grow().Bind(out Name), Number(NoValue).FontSize(Theme.CaptionSize).Bind(out Num)).Height(32);
+        // The name keeps its word; a long value, as a ship's class, takes a second line.
+        Row(
+                Caption().Grow().With<Unsqueezed>().Bind(out Name),
+                Number(NoValue).FontSize(Theme.CaptionSize).Wrapped().Bind(out Num)
+            )
+            .Gap(8)
+            .With<LayoutElement>(element => element.MinHeight = 32);
 }

@@ -37,7 +37,8 @@ public partial class UIShipInformationPanel
                 Embed<UIShipInforBarPanel>().Bind(out BarPanel),
                 Button(Glyph.FormatListBulleted, "LOC_DETAIL", onDetails).Wide()
             )
-            .Width(348);
+            // Room for a long language's "Survivability" beside a gain and a value.
+            .Width(368);
 
     [Template(TemplatePath)]
     private Node Layout() =>
