@@ -1,12 +1,9 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Tidewake.Art.Icons;
-using Tidewake.Engine.Rendering;
-using Tidewake.Game.Account;
 using Tidewake.Game.Data;
 using Tidewake.Game.Net;
 using Tidewake.Server;
-using Tidewake.Server.Activities;
 using Tidewake.Server.Core;
 
 namespace Tidewake;
@@ -109,13 +106,8 @@ internal static class LocalServer
         NetworkManager.HasLocalServerAnswered = server.HasAnswered;
         WebTrust.TrustOnLoopback(server.Certificate);
         NetworkManager.UseServicesAt(server.HttpsUrl);
-        LocalCacheManager.OwnPicture = OwnPicture;
         return server;
     }
-
-    // The server, which has no device, paints the scenery that its pictures show; the game photographs it instead.
-    private static Texture? OwnPicture(string address) =>
-        CalendarPictures.NameAt(address) is { } name ? IconAssets.Photograph(ActivityPictures + name) : null;
 
     private static GameServer StartOnRememberedPorts(string folder, bool tutorialsDone)
     {

@@ -53,15 +53,6 @@ public static class IconAssets
         return file.ToArray();
     }
 
-    /// <summary>
-    /// The game's own photograph of a picture that the table paints as scenery, shared with every other use of its name;
-    /// null where there is no device to take it, or the table has no scenery of that name.
-    /// </summary>
-    public static Texture? Photograph(string name) =>
-        Graphics.Device is not null && Table.Find(name) is { Frame: Frame.Scenery }
-            ? BuiltInAssets.Load<Texture>(Symbol.TextureFolder + name)
-            : null;
-
     private static Texture ToTexture(Emblem emblem, string name)
     {
         var isLarge = emblem.Frame is Frame.Scenery or Frame.Backdrop;

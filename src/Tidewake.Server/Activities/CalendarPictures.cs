@@ -34,14 +34,6 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
 
     public static string AddressOf(string name) => Root + name + Extension;
 
-    /// <summary>The name of the picture at an address of <see cref="AddressOf"/>; null for any other address.</summary>
-    public static string? NameAt(string address) =>
-        address.StartsWith(Root, StringComparison.Ordinal)
-        && address.EndsWith(Extension, StringComparison.Ordinal)
-        && address.Length > Root.Length + Extension.Length
-            ? address[Root.Length..^Extension.Length]
-            : null;
-
     // Only a name that the calendar or another feature holds is painted: the rest of the address is the client's own text.
     [Endpoint(Root + "*")]
     private IResult Serve(WebCall call)

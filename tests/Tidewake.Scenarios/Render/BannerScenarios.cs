@@ -1,7 +1,3 @@
-using Tidewake.Art.Icons;
-using Tidewake.Game.Account;
-using Tidewake.Server.Activities;
-
 namespace Tidewake.Scenarios;
 
 public static class BannerScenarios
@@ -22,9 +18,6 @@ public static class BannerScenarios
         "BattlePass/Season1/BattlePass_Enter",
     ];
 
-    /// <summary>The banners that the server hands out, by the names it gives them: it paints them, having no device.</summary>
-    private static readonly string[] sSent = ["Banner/EventHub", "Hub/BroadsideTally", "Notice/SailingOrders"];
-
     /// <summary>
     /// Each banner is a photograph of its own scene: set beside any other, its light and shade differ in more than a
     /// tint would change them, which a banner retinted does not.
@@ -36,23 +29,16 @@ public static class BannerScenarios
     {
         player.StartGame();
         var pictures = sBanners.ToDictionary(name => name, name => Photographed(player, name));
-        foreach (var name in sSent)
-            pictures["Activity/" + name] = Downloaded(player, name);
         foreach (var (name, picture) in pictures)
             player.SavePicture(name.Replace('/', '_'), picture);
 
         var shades = pictures.ToDictionary(pair => pair.Key, pair => Shading(pair.Value));
-        foreach (var name in sSent)
-        {
-            var painted = Texture.Decode(IconAssets.PaintPng("Activity/" + name))!;
-            var likeness = Likeness(shades["Activity/" + name], Shading(painted));
-            Assert.True(likeness < 0.8f, $"{name} shows as the server painted it ({likeness:F3})");
-        }
         var first = pictures[sBanners[0]];
         var retinted = new Texture(first.Width, first.Height, [.. first.Pixels.Select(Retint)]);
         Assert.True(Likeness(shades[sBanners[0]], Shading(retinted)) > 0.97f, "a retinted banner reads as itself");
-        string[] names = [.. pictures.Keys];
-        foreach (var (one, other) in names.SelectMany((one, i) => names.Skip(i + 1).Select(other => (one, other))))
+        foreach (
+            var (one, other) in sBanners.SelectMany((one, i) => sBanners.Skip(i + 1).Select(other => (one, other)))
+        )
         {
             var likeness = Likeness(shades[one], shades[other]);
             Assert.True(likeness < 0.8f, $"{one} and {other} differ in little but their tint ({likeness:F3})");
@@ -64,19 +50,6 @@ public static class BannerScenarios
         var picture = BuiltInAssets.Load<Texture>(Symbol.TextureFolder + name)!;
         player.WaitUntil(() => picture.Pixels.Any(pixel => pixel.A > 0), 30, name);
         return picture;
-    }
-
-    // What the picture cache hands a page for the address that the server gives the banner: the game's own photograph,
-    // the same texture as the game's other uses of the name, in place of the server's painting.
-    private static Texture Downloaded(Player player, string name)
-    {
-        var address = CalendarPictures.AddressOf(name);
-        Texture? shown = null;
-        LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(address, picture => shown = picture, 30);
-        player.WaitUntil(() => shown != null, 30, address);
-        LocalCacheManager.sInstance.ReleaseCachedTexture(address);
-        Assert.Same(BuiltInAssets.Load<Texture>(Symbol.TextureFolder + "Activity/" + name), shown);
-        return Photographed(player, "Activity/" + name);
     }
 
     private static Color32 Retint(Color32 pixel) =>

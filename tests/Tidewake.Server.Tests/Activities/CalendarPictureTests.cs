@@ -88,23 +88,4 @@ public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar)
         }
         Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync("/res/share/Elsewhere.png")).StatusCode);
     }
-
-    // A client that draws some of the pictures itself knows each by the name that its address gives back.
-    [Fact]
-    public void Each_picture_s_address_gives_back_its_name_and_no_other_address_gives_one()
-    {
-        Assert.All(Server.Feature<ActivityCalendar>().Current.Pictures, name =>
-            Assert.Equal(name, CalendarPictures.NameAt(CalendarPictures.AddressOf(name)))
-        );
-        foreach (
-            var other in (string[])
-                [
-                    "/res/share/Harbour_Dawn.png",
-                    "/pictures/.png",
-                    "/pictures/Banner/EventHub",
-                    "https://host/pictures/A.png",
-                ]
-        )
-            Assert.Null(CalendarPictures.NameAt(other));
-    }
 }

@@ -34,29 +34,13 @@ public partial class LocalCacheManager : Singleton<LocalCacheManager>
 
     public void ClearLocCache() => mLocStrCache.Clear();
 
-    /// <summary>
-    /// The game's own picture of a web address, where it draws that picture itself: as the photograph of a scene that
-    /// the server could only paint. Null for an address that is not one of its own.
-    /// </summary>
-    public static Func<string, Texture?>? OwnPicture { get; set; }
-
     /// <inheritdoc cref="ImageCache.LoadFromCacheOrDownload"/>
-    /// <remarks>
-    /// A picture that the game draws itself is shown as its own in place of the downloaded one, which is downloaded,
-    /// kept and held all the same: the caller gives back its hold by the address, as for any other.
-    /// </remarks>
     public void LoadImageFromCacheOrDownload(
         string url,
         Action<Texture> callback,
         int expireDays,
         bool readWhenWanted = false
-    ) =>
-        mImageCache.LoadFromCacheOrDownload(
-            url,
-            downloaded => callback(OwnPicture?.Invoke(url) ?? downloaded),
-            expireDays,
-            readWhenWanted
-        );
+    ) => mImageCache.LoadFromCacheOrDownload(url, callback, expireDays, readWhenWanted);
 
     /// <inheritdoc cref="ImageCache.HoldAhead"/>
     public void HoldImageAhead(string url, int expireDays) => mImageCache.HoldAhead(url, expireDays);
