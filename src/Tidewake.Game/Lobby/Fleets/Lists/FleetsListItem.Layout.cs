@@ -16,7 +16,7 @@ public partial class FleetsListItem
                 Label().Spread(FleetsListPanel.FigureWidth).Bind(out TotalBattleAmount),
                 Label().Spread(FleetsListPanel.FigureWidth).Bind(out WinRate),
                 Label().Spread(FleetsListPanel.FigureWidth).Bind(out AverageDamage),
-                Label().Spread(FleetsListPanel.NumberWidth).Bind(out AverageShipLevel),
+                Label().Spread(FleetsListPanel.ShipLevelWidth).Bind(out AverageShipLevel),
                 Caption().Spread(FleetsListPanel.ModeWidth).Bind(out JoinTypeText),
                 IconButton(Glyph.InformationOutline, InfoBtnClick).Named("FleetInfoButton")
             )

@@ -9,6 +9,9 @@ public partial class FleetsListPanel
     internal const float FigureWidth = 108;
     internal const float ModeWidth = 140;
 
+    // Wide enough for the longest translation of the ship level heading at the caption size.
+    internal const float ShipLevelWidth = 144;
+
     // What a row keeps beside its columns: its inset and the fleet's flag before them, the information button and its
     // inset after them.
     private const float RowLead = Theme.Gap + FleetsListItem.FlagSize + RowGap;
@@ -81,7 +84,7 @@ public partial class FleetsListPanel
                                 UIFleetListTitleItem.Spreading(
                                     FLEET_TITLE_TYPE.AVERAGE_SHIP_LEVEL,
                                     "LOC_FLEET_COL_SHIP_LEVEL",
-                                    NumberWidth
+                                    ShipLevelWidth
                                 ),
                                 UIFleetListTitleItem.Plain("LOC_FLEET_JOIN_MODE", ModeWidth)
                             )
