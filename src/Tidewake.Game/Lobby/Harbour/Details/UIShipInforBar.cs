@@ -115,7 +115,7 @@ public class UIShipInforBar : UIComponent
     private Node Layout() =>
         Column(
                 Row(
-                        Caption().Grow().Bind(out Name),
+                        Caption().Wrapped().Grow().Bind(out Name),
                         Caption().Bold().Bind(out Change),
                         Caption().Bold().Tint(Theme.Bright).Bind(out CurrentNum)
                     )
