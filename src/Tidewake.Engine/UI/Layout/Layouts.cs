@@ -34,6 +34,14 @@ public static class Layouts
         rect.SizeDelta = rect.SizeDelta with { Y = height };
     }
 
+    /// <inheritdoc cref="SetHeight"/>
+    public static void SetWidth(RectTransform rect, float width)
+    {
+        var element = rect.SceneObject.GetOrAddComponent<LayoutElement>();
+        (element.MinWidth, element.PreferredWidth) = (width, width);
+        rect.SizeDelta = rect.SizeDelta with { X = width };
+    }
+
     /// <summary>Lays out a rectangle and the groups nested in it at once, for code that reads the result.</summary>
     public static void RebuildNow(RectTransform rect)
     {

@@ -3,6 +3,7 @@ namespace Tidewake.Game.UI;
 public partial class UITabBarTemplate
 {
     internal const float SideWidth = 304;
+    private const float SidePadding = 8;
 
     /// <summary>Tabs in a row.</summary>
     public Node Strip() => Holding(Tabs(), NamedTab(Edge.Centre)).Snug();
@@ -11,7 +12,7 @@ public partial class UITabBarTemplate
     internal Node Plain(Skin skin, float indent = 0) =>
         Holding(Column().Gap(4).Pad(new Padding(indent, 0, 0, 0)), NamedTab(Edge.Left).Skinned(skin));
 
-    private Node Layout() => Panel(Scroll(Plain(Skin.Ghost))).Pad(8).Width(SideWidth);
+    private Node Layout() => Panel(Scroll(Plain(Skin.Ghost))).Pad(SidePadding).Width(SideWidth);
 
     private Node Holding(Node tabs, Node tab) =>
         tabs.Add(Prototype(tab.Bind(out ToggleTeamplate))).Bind(out TogglesParent).Bind(out TogglesGroup);

@@ -138,7 +138,12 @@ public partial class UITabBarTemplate : UIComponent
     public void UseCellWidth(float width)
     {
         if (GridLayout == null)
+        {
+            // A side bar's tabs fill it inside its padding.
+            Layouts.SetWidth(RectTransform, width + 2 * SidePadding);
+            MoveTo(RectTransform.AnchoredPosition.X);
             return;
+        }
         var growth = width - mOrigialCellSize.X;
         GridLayout.CellSize = GridLayout.CellSize with { X = width };
         RectTransform.SizeDelta += new Vector2(growth, 0);

@@ -27,6 +27,7 @@ public partial class ResultPushBar : UIComponent
     private RectTransform mPushBarRectTrans = null!;
     private BattleData? mBattleData;
     private bool mIsShow;
+    private bool mIsAtHome;
 
     private static BattleResultPushDataManager Results => PlayerDataManager.sInstance.ResultPushDataManager;
 
@@ -115,7 +116,21 @@ public partial class ResultPushBar : UIComponent
         Results.RemovePushData(roomId);
     }
 
-    private void ShowBar() => Slide(isShown: true);
+    private void ShowBar()
+    {
+        mIsAtHome = IsAtHome;
+        PlaceRoom(mIsAtHome);
+        Slide(isShown: true);
+    }
+
+    private static bool IsAtHome => UIManager.sInstance.TopBar.LeftButtonsPanel.ActiveSelf;
+
+    // A page opened or closed while the bar is shown takes it along to its room.
+    protected override void LateUpdate()
+    {
+        if (mIsShow && mIsAtHome != IsAtHome)
+            PlaceRoom(mIsAtHome = !mIsAtHome);
+    }
 
     private void HideBar() => Slide(isShown: false);
 

@@ -13,7 +13,7 @@ public partial class UICheckRankTokenPanel
                             Caption("LOC_DROP_RANK_ITEMS").Tint(Theme.Quiet).Grow()
                         )
                         .Pad(24, 0),
-                    Scroll(Column().Bind(out ItemParent)).Height(448),
+                    Reading(Column().Bind(out ItemParent), 448),
                     Actions(
                         Button(Label().Bind(out ButtonText), null, Emphasis.Primary)
                             .Named("DropRankBattle")

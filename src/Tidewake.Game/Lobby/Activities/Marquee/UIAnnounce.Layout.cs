@@ -10,6 +10,12 @@ public partial class UIAnnounce
     // right and above the team button, the banners and the hub's entry; within the top bar on the other pages,
     // between the page's title (and the tabs beside it) and the currencies.
     private static readonly Vector2 OverTheShip = new(54, -95);
+
+    /// <summary>The width and the offset from the middle of the strip over the harbour's ship.</summary>
+    internal const float HomeStripWidth = StripWidth;
+
+    internal static float HomeStripX => OverTheShip.X;
+
     private static readonly Vector2 InTheTopBar = new(-200, -(Theme.TopBarHeight - StripHeight) / 2);
 
     private Node Layout()

@@ -33,11 +33,7 @@ public partial class UIRank
                     )
                     .Grow()
                     .Bind(out RankList),
-                // The own row is as wide as the list's rows, so that its columns stand under theirs.
-                Well(Stack().Height(UIRankItem.RowHeight).Bind(out PlayerInfo))
-                    .Pad(0, Theme.Gap)
-                    .Bind(out PlayerGroup)
-                    .Hidden()
+                UIRankItem.OwnRow(out PlayerInfo).Bind(out PlayerGroup).Hidden()
             )
             .Gap(16)
             .Grow();

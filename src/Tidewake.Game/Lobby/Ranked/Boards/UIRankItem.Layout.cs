@@ -14,6 +14,12 @@ public partial class UIRankItem
     // What the player block leaves before the value column that follows it.
     private const float ValueGap = 24;
 
+    /// <summary>
+    /// The player's own row under a board, as wide as the list's rows so that its columns stand under theirs.
+    /// </summary>
+    internal static Node OwnRow(out RectTransform row) =>
+        Well(Stack().Height(RowHeight).Bind(out row)).Pad(0, Theme.Gap);
+
     // The groups lie over one another; the row shows those of its kind, and places its value by it.
     private Node Layout()
     {

@@ -12,7 +12,7 @@ public partial class EventRankList
                     )
                     .Grow()
                     .Bind(out RankList),
-                Well(Stack().Height(UIRankItem.RowHeight).Bind(out PlayerInfo)).Bind(out SelfRankGroup).Hidden()
+                UIRankItem.OwnRow(out PlayerInfo).Bind(out SelfRankGroup).Hidden()
             )
             .Gap(16)
             .Fill()

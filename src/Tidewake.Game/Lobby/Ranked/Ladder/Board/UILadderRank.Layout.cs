@@ -11,7 +11,7 @@ public partial class UILadderRank
                     )
                     .Grow()
                     .Bind(out RankList),
-                Well(Stack().Height(UIRankItem.RowHeight).Bind(out PlayerInfo))
+                UIRankItem.OwnRow(out PlayerInfo)
             )
             .Gap(16)
             .Fill()

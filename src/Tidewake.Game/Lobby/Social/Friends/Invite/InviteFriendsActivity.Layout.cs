@@ -15,12 +15,15 @@ public partial class InviteFriendsActivity
                     .Gap(16),
                 Stack(
                         Column(
-                                SideScroll(
+                                CentredSideScroll(
                                         Row(Prototype<InviteFriendsProgressItem>().Bind(out ItemPrefab))
                                             .Bind(out ProgressItemParent)
                                     )
                                     .Height(420),
-                                Label("LOC_FRIEND_REFERRAL_PROGRESS_TIP").Tint(Theme.Quiet).Bind(out ProgressTip)
+                                Label("LOC_FRIEND_REFERRAL_PROGRESS_TIP")
+                                    .Tint(Theme.Quiet)
+                                    .Centred()
+                                    .Bind(out ProgressTip)
                             )
                             .Gap(16)
                             .Bind(out InviteProgressObject),

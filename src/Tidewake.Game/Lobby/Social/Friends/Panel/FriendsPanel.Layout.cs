@@ -5,7 +5,7 @@ public partial class FriendsPanel
     [Template("UI/Prefab/Page/FriendsPanel")]
     private Node Layout()
     {
-        var tabs = Stack().Width(440).Bind(out TabBarSlot);
+        var tabs = Stack().Bind(out TabBarSlot);
         var titles = Row(
                 Area().Width(FriendItem.LeadWidth),
                 Caption("LOC_NAME").Tint(Theme.Quiet).Grow().Bind(out SortNameTitle),
