@@ -168,6 +168,24 @@ public class ListAndBoxTests : DataTest
         Assert.True(emblem.YMin >= count.YMax - 0.5f, $"the emblem {emblem} reaches into the count {count}");
     }
 
+    // A box drawn smaller, as on a challenge's track, draws its count larger: on the screen it is at least a caption,
+    // under its coin still; the same box shown at full size again has its count at body size.
+    [Fact]
+    public void A_small_boxs_count_reads_at_a_captions_size_under_its_emblem()
+    {
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(0, GameItemType.SLIVER, 6000), false, isMini: true, scale: 0.68f);
+        Step();
+        var emblem = box.Icons[(int)GameItemType.SLIVER]!.GetComponent<RectTransform>()!.ScreenRect;
+        var count = box.NumGroup.GetComponent<RectTransform>()!.ScreenRect;
+
+        Assert.InRange(box.Num.FontSize * 0.68f, Theme.CaptionSize, Theme.CaptionSize + 1);
+        Assert.True(emblem.YMin >= count.YMax - 0.5f, $"the emblem {emblem} reaches into the count {count}");
+
+        box.SetGameItem(new GameItemBase(0, GameItemType.SLIVER, 6000));
+        Assert.Equal(Theme.BodySize, box.Num.FontSize);
+    }
+
     // A box's marks and rarity frames are made as it first shows them, each in its place whatever the order, and a
     // copy of the box has its own.
     [Fact]

@@ -30,6 +30,10 @@ public partial class UITipMessageBox : UIComponent
     private Tween? mUnfolding;
     private Tween? mFolding;
 
+    // The page under the tip when it was placed: a page that closes while the tip stays, as one that sold something,
+    // leaves the tip over the next page, where it stands as that page's tips do.
+    private UIPage? mPlacedOver;
+
     public static void Show(string? text, float stayTime = DefaultStayTime)
     {
         if (text is null)
@@ -85,6 +89,12 @@ public partial class UITipMessageBox : UIComponent
 
     protected override void OnDestroy() => mOnTimeOutCallBack = null;
 
+    protected override void LateUpdate()
+    {
+        if (this == sInstance && UIManager.sInstance?.CurrentPage != mPlacedOver)
+            PlaceForScene();
+    }
+
     private static void OnLoaded(EngineObject? asset, float stayTime)
     {
         if (asset is not SceneObject template)
@@ -106,6 +116,7 @@ public partial class UITipMessageBox : UIComponent
     // In battle the own ship and the controls fill the lower half, so it sits over the horizon instead.
     private void PlaceForScene()
     {
+        mPlacedOver = UIManager.sInstance?.CurrentPage;
         var (anchor, lift) =
             BattleManager.sInstance != null ? (0.5f, BattleLift)
             : IsOverOpenHome() ? (0f, HomeLift)

@@ -16,9 +16,9 @@ public partial class UIGameItemBox
 
     // A money emblem stands square over the band of its count, as high as the box leaves it above that, whatever size a
     // screen gives the box: the count is read under the coin, never across it.
-    private static void PlaceAsEmblem(RectTransform rect)
+    private void PlaceAsEmblem(RectTransform rect)
     {
-        var (below, above) = (CountMargin + CountHeight, EmblemTop);
+        var (below, above) = (CountMargin + ((RectTransform)NumGroup.Transform).SizeDelta.Y, EmblemTop);
         rect.Place(
             new Vector2(0.5f, 0),
             new Vector2(0.5f, 1),
@@ -205,9 +205,6 @@ public partial class UIGameItemBox
         if (Icons[(int)kind] is { } made)
             return made;
         In(mKinds).Add(KindIcon(kind).Bind(out SceneObject icon));
-        // Placed once among the kinds, which would stretch it over the box.
-        if (icon.GetComponent<Graphic>() != null)
-            PlaceAsEmblem((RectTransform)icon.Transform);
         if (mIsGot && icon.GetComponent<Graphic>() is { } picture)
             picture.Material = GreyMaterial;
         return Icons[(int)kind] = icon;

@@ -150,10 +150,18 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         for (var i = 0; i < Icons.Length; i++)
         {
             if (i == (int)kind)
-                KindIconOf(kind).SetActive(true);
+                ShowEmblem(KindIconOf(kind));
             else
                 Icons[i]?.SetActive(false);
         }
+    }
+
+    // Among the kinds, which would stretch it over the box, an emblem stands over its count's band, as high as that is.
+    private void ShowEmblem(SceneObject icon)
+    {
+        if (icon.GetComponent<Graphic>() != null)
+            PlaceAsEmblem((RectTransform)icon.Transform);
+        icon.SetActive(true);
     }
 
     // An item's icon sits centred at its own size; a picture fills the box.
@@ -179,5 +187,18 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
     {
         if (mIsMini)
             Transform.LocalScale = new Vector3(scale, scale, 1);
+        KeepCountReadable(mIsMini ? scale : 1);
+    }
+
+    // A box drawn smaller draws its count larger, so that on the screen it is never less than a caption; its band
+    // grows with it, from the box's foot.
+    private void KeepCountReadable(float scale)
+    {
+        var grown = scale is > 0 and < 1 && Theme.CaptionSize / scale > Theme.BodySize;
+        (Num.FontSize, Num.MinFontSize) = grown
+            ? ((int)MathF.Ceiling(Theme.CaptionSize / scale), (int)MathF.Ceiling(Theme.CaptionSize / scale))
+            : (Theme.BodySize, Math.Max(Theme.BodySize * 2 / 3, Theme.CaptionSize));
+        var band = (RectTransform)NumGroup.Transform;
+        band.SizeDelta = band.SizeDelta with { Y = CountHeight * Num.FontSize / Theme.BodySize };
     }
 }

@@ -2,14 +2,14 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAnnounce
 {
-    private const float StripWidth = 800;
+    private const float StripWidth = 752;
     private const float StripHeight = 52;
     private const float TipHeight = 44;
 
     // Over the harbour's ship, just below the top bar, between the cards on its left and the event buttons on its
-    // right and above the team button, the banners and the hub's entry; within the top bar on the other pages,
-    // between the page's title (and the tabs beside it) and the currencies.
-    private static readonly Vector2 OverTheShip = new(54, -95);
+    // right, clear of both at 16:9, and above the team button, the banners and the hub's entry; within the top bar on
+    // the other pages, between the page's title (and the tabs beside it) and the currencies.
+    private static readonly Vector2 OverTheShip = new(44, -95);
 
     /// <summary>The width and the offset from the middle of the strip over the harbour's ship.</summary>
     internal const float HomeStripWidth = StripWidth;

@@ -6,6 +6,12 @@ public partial class UIBoxRewardBoard
     private const float CrateTop = 96;
     private const float ButtonHeight = 80;
 
+    // The rewards stand far enough apart, across and down, for a name wider than its box to take two lines under it.
+    private const int Columns = 5;
+    private const float Pitch = 264;
+    private const float NameLineHeight = 28;
+    private const float NameRoom = 2 * NameLineHeight + 8;
+
     [Template(PrefabPath)]
     private Node Layout() =>
         Hud(
@@ -16,8 +22,13 @@ public partial class UIBoxRewardBoard
                     .Size(0, 0)
                     .At(Edge.Centre)
                     .Bind(out RewardsParent),
-                Scroll(Grid(Cell.Item + new Vector2(20, 20), 5).Gap(24).Bind(out ScrollTrans).Bind(out RewardGrid))
-                    .Size(1000, 640)
+                Scroll(
+                        Grid(Cell.Item, Columns)
+                            .With<GridLayoutGroup>(grid => grid.Spacing = new Vector2(Pitch - Cell.Item.X, NameRoom))
+                            .Bind(out ScrollTrans)
+                            .Bind(out RewardGrid)
+                    )
+                    .Size(Columns * Pitch - (Pitch - Cell.Item.X), 640)
                     .At(Edge.Centre)
                     .Bind(out ScrollGameObject)
                     .Hidden(),

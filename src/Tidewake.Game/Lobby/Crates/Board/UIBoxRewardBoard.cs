@@ -26,7 +26,7 @@ public partial class UIBoxRewardBoard : DrawBoxBuyer
     public float ShowItemTime = 0.95f;
     public float ItemIntervalTime = 0.25f;
     public float PlaySoundDelayTime;
-    public Vector2 BoxOffset = new(180, 140);
+    public Vector2 BoxOffset = new(Pitch, 140);
     public SceneObject? BuyButtonGroup;
 
     private List<BoxItemAnimation> mAnimationList = [];
@@ -153,6 +153,15 @@ public partial class UIBoxRewardBoard : DrawBoxBuyer
         mItems = items;
     }
 
+    // A name takes the room between its box and the next, and a second line: a long language's names are wider than
+    // the box.
+    private void GiveNameRoom(Text name)
+    {
+        (name.Wraps, name.Alignment) = (true, Alignment.UpperCenter);
+        var rect = name.RectTransform;
+        rect.SizeDelta = new Vector2(BoxOffset.X - Theme.Gap - CellSize, 2 * NameLineHeight);
+    }
+
     private void PlayOpenSound() => AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_OPEN_BOX);
 
     private IEnumerator BringRewardsIn(GameItemBase[] items)
@@ -170,6 +179,7 @@ public partial class UIBoxRewardBoard : DrawBoxBuyer
             box.Itembackground.Enabled = false;
             // The rows stand far enough apart for each reward's name under it.
             box.Name.SceneObject.SetActive(box.Name.Value.Length > 0);
+            GiveNameRoom(box.Name);
             var animation = new BoxItemAnimation { Item = box };
             animation.Play(ItemIntervalTime, targets[i], CellSize);
             mAnimationList.Add(animation);

@@ -78,13 +78,14 @@ public class SingleItemShipAttrManager : UIComponent
     private static string Shown(string format, float value) =>
         Util.FloatStringToThousand(string.Format(format, value.ToText()));
 
+    // A name longer than the room beside the values, as a long language's, takes a second line and the row grows.
     private Node Layout() =>
         Row(
-                Label().Tint(Theme.Quiet).Grow().Bind(out Name),
+                Label().Tint(Theme.Quiet).Wrapped().Grow().Bind(out Name),
                 Number().Bind(out CurrentNum),
                 Icon(Glyph.ArrowRightThick, 24).Tint(Theme.Ally).Bind(out ArrowImage),
                 Number().Tint(Theme.Ally).Bind(out NextNum)
             )
             .Gap(8)
-            .Height(36);
+            .With<LayoutElement>(row => row.MinHeight = 36);
 }

@@ -8,6 +8,9 @@ public class UIChijiBuffContainer : UIComponent
     // The binoculars stand below the bar's right edge, 96 wide: the description opens on their left, a gap apart.
     private const float BinocularsWidth = 96;
 
+    // From the bar's top, the start banner's band reaches 130 units down.
+    private const float BelowStartBanner = 144;
+
     public UIChijiBuffItem Prefab = null!;
     public float OffsetX = 64;
     public SceneObject DescriptionObject = null!;
@@ -117,10 +120,11 @@ public class UIChijiBuffContainer : UIComponent
         );
         return Area(
                 Prototype<UIChijiBuffItem>().Bind(out Prefab),
-                // Wide enough that each pickup's line stays one line in the longer languages, above the ammunition.
+                // Wide enough that each pickup's line stays one line in the longer languages, beside the ammunition,
+                // and low enough that the banner sweeping across at the start of a battle stays clear of it.
                 Window(Heading("LOC_ROYALE_BUFFS_TITLE"), CloseButton(HideDescription), rows)
                     .Width(720)
-                    .At(Edge.TopRight, BinocularsWidth + Theme.Gap, 64)
+                    .At(Edge.TopRight, BinocularsWidth + Theme.Gap, BelowStartBanner)
                     .Hidden()
                     .Bind(out DescriptionObject)
             )
