@@ -23,24 +23,7 @@ public static class ByHandTutorialScenarios
     {
         player.SignIn(Account.Veteran);
         var hands = player.Hands;
-        hands.Click(UIManager.sInstance.TopBar.TaskButtonHint!);
-        var page = player.WaitFor<UITask>();
-        player.Wait(1);
-        hands.Click("Achievements");
-        var list = page.ArchivementListViewPage;
-        player.WaitUntil(() => list.DataSource.Any(row => row.Id == GunSchoolTask), 10, "the training task");
-        list.ScrollTo(list.DataSource.ToList().FindIndex(row => row.Id == GunSchoolTask));
-        UITaskItem? item = null;
-        player.WaitUntil(
-            () => (item = list.VisibleItems.FirstOrDefault(i => i.TaskData?.Id == GunSchoolTask)) != null,
-            10,
-            "the training task"
-        );
-        player.Wait(1);
-        hands.Click(item!.TaskOpenBtn.Transform);
-        var level = SchoolScenarios.Opened(player);
-        player.Wait(2);
-        player.Picture("gun school opening", 0);
+        var level = EnterByHand(player, hands, GunSchoolTask);
 
         // The words are read a box at a time, and the main guns are chosen where the hand points.
         var allIn = (AllInAttack)level.Steps[0]!.NextStep!.NextStep!;
@@ -91,23 +74,14 @@ public static class ByHandTutorialScenarios
 
         var pass = SchoolScenarios.LastOf(level.Steps[0]!);
         player.WaitUntil(() => pass.IsRunning, 30, "the last word");
-        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
-        player.OnServer(account =>
-            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(GunSchoolTask) >= 1)
-        );
+        AshoreWithTheTask(player, hands, GunSchoolTask);
         player.Picture("harbour", 1);
     }
 
     [Scenario(NeedsWindow = true, OnlyByName = true)]
     public static void A_stranger_plays_the_first_battle_by_hand_and_names_the_role(Player player)
     {
-        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
-        player.Arrange(new Arrangement(Seed: 3, Map: 1));
-        player.AccountsToCome(Account.New);
-        player.StartGame();
-        player.PressStart();
-        player.WaitUntil(() => InGameHudManager.sInstance?.IsBattleStarted == true, 120, "the first battle");
-        var hands = player.Hands;
+        var hands = IntoTheFirstBattle(player);
 
         Lesson(player, "LOC_GUIDE_OUT_FIRE", 1011, () => hands.Press(Key.T));
         player.Picture("fire out", 0);
@@ -166,13 +140,7 @@ public static class ByHandTutorialScenarios
         }
         player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_END_2"), 20);
         player.Picture("going ashore", 0);
-        player.WaitFor<UISubmitRoleName>(30);
-        player.Wait(1);
-        hands.Click(Loc.Text("LOC_RANDOM_NAME"));
-        player.Wait(1);
-        player.Picture("naming", 0);
-        hands.Click(Loc.Text("LOC_TAKE_COMMAND"));
-        player.WaitForHarbour(60);
+        NameTheRoleByHand(player, hands);
         player.WaitUntil(
             () => PlayerDataManager.sInstance.TutorialDataManger.Contains(GlobalDefine.TUTORIAL_FIRST_GUIDE_ID),
             10,
@@ -221,10 +189,7 @@ public static class ByHandTutorialScenarios
         );
         FireByHand(player, hands, () => !target.IsAlive(), 180, "the target sunk");
         player.Picture("shell school sunk", 1);
-        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
-        player.OnServer(account =>
-            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)
-        );
+        AshoreWithTheTask(player, hands, ShellSchoolTask);
 
         level = EnterByHand(player, hands, TorpedoSchoolTask);
         var tubes = (SwitchTorpedo)level.Steps[0]!.NextStep!;
@@ -264,12 +229,7 @@ public static class ByHandTutorialScenarios
         Assert.True(hits.IsRunning, "No spread away.");
         player.WaitUntil(() => !hulk.IsAlive() || hulk.Property.CurrentHp <= 0, 40, "the hulk sunk");
         player.Picture("hulk sunk", 1);
-        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
-        player.OnServer(account =>
-            Assert.True(
-                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(TorpedoSchoolTask) >= 1
-            )
-        );
+        AshoreWithTheTask(player, hands, TorpedoSchoolTask);
     }
 
     // A school opened by hand from its training task among the task page's achievements.
@@ -558,12 +518,7 @@ public static class ByHandTutorialScenarios
         Assert.False(target.IsAlive(), "The target is still afloat.");
         player.Picture("target sunk", 0);
         player.WaitUntil(() => pass.EndDialog.SceneObject.ActiveInHierarchy, 10, "the last word");
-        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
-        player.OnServer(account =>
-            Assert.True(
-                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(CarrierSchoolTask) >= 1
-            )
-        );
+        AshoreWithTheTask(player, hands, CarrierSchoolTask);
     }
 
     // Above the carrier, one move of the mouse the way the point lies, seen from above.
@@ -661,12 +616,7 @@ public static class ByHandTutorialScenarios
         var naming = (WaitCreateRole)finalHit.NextStep!;
         player.WaitUntil(() => naming.IsRunning, 30, "the last word");
         ReadOn(player, hands, () => SceneObject.FindFirst<UISubmitRoleName>() != null, 30, "the naming page");
-        player.Wait(1);
-        hands.Click("Random name");
-        player.Wait(1);
-        player.Picture("naming", 0);
-        hands.Click(Loc.Text("LOC_TAKE_COMMAND"));
-        player.WaitForHarbour(60);
+        NameTheRoleByHand(player, hands);
         player.OnServer(account => Assert.True(account.Get<Tidewake.Server.Players.Role>().HasChosenName));
         player.Picture("harbour", 1);
     }
@@ -674,13 +624,7 @@ public static class ByHandTutorialScenarios
     [Scenario(NeedsWindow = true, OnlyByName = true)]
     public static void A_first_battle_won_by_taking_the_enemy_base_ends_with_its_closing_words_whole(Player player)
     {
-        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
-        player.Arrange(new Arrangement(Seed: 3, Map: 1));
-        player.AccountsToCome(Account.New);
-        player.StartGame();
-        player.PressStart();
-        player.WaitUntil(() => InGameHudManager.sInstance?.IsBattleStarted == true, 120, "the first battle");
-        var hands = player.Hands;
+        var hands = IntoTheFirstBattle(player);
         var room = player.Room;
         var own = room.Ships.Single(ship => !ship.IsBot);
         var theirs = player.Server.Call(() => room.Points.Single(point => point.IsBase && point.Holder != own.Side));
@@ -700,12 +644,40 @@ public static class ByHandTutorialScenarios
         player.Picture("base taken", 0);
         player.WaitFor(FirstBattleScenarios.Said("LOC_GUIDE_END_2"), 20);
         player.Picture("going ashore after the base", 0);
+        NameTheRoleByHand(player, hands);
+    }
+
+    // A new captain's first battle, from the start of the game, with its guide and lessons.
+    private static Hands IntoTheFirstBattle(Player player)
+    {
+        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
+        player.Arrange(new Arrangement(Seed: 3, Map: 1));
+        player.AccountsToCome(Account.New);
+        player.StartGame();
+        player.PressStart();
+        player.WaitUntil(() => InGameHudManager.sInstance?.IsBattleStarted == true, 120, "the first battle");
+        return player.Hands;
+    }
+
+    // The naming page, answered with a random name, and on into the harbour.
+    private static void NameTheRoleByHand(Player player, Hands hands)
+    {
         player.WaitFor<UISubmitRoleName>(30);
         player.Wait(1);
         hands.Click(Loc.Text("LOC_RANDOM_NAME"));
         player.Wait(1);
+        player.Picture("naming", 0);
         hands.Click(Loc.Text("LOC_TAKE_COMMAND"));
         player.WaitForHarbour(60);
+    }
+
+    // A school's last words read on into the harbour, where the server has its training task done.
+    private static void AshoreWithTheTask(Player player, Hands hands, int task)
+    {
+        ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
+        player.OnServer(account =>
+            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(task) >= 1)
+        );
     }
 
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.
