@@ -15,6 +15,9 @@ public static class ByHandTutorialScenarios
     private const float Pace = 0.3f;
     private const float MostCounts = 40;
 
+    // The gunnery school is a stranger's few minutes: its opening and words, and at most this long firing at the target.
+    private const float MostFiringSeconds = 180;
+
     private static BattleCameraController Rig => BattleCameraController.sInstance;
     private static InGameTutorialManager Lessons => InGameTutorialManager.sInstance;
 
@@ -55,21 +58,34 @@ public static class ByHandTutorialScenarios
         var target = level.TargetShip1!;
         var hull = target.Property.CurrentHp;
         var guns = CurrentBattle.Avatar!.MountsOf(ShipMountGroupType.NAVAL_GUN);
-        var salvos = 0;
+        var (salvos, struck, before) = (0, 0, hull);
+        var began = Time.Now;
         for (var end = Time.Now + 240; target.IsAlive() && moving.IsRunning && Time.Now < end; )
         {
             var marker = target.Trans.Position + target.Trans.Forward * moving.PredictDistance;
             var onIt = AimAt(player, hands, marker);
             if (onIt && guns.Any(gun => gun.MountListener.CanTrigger()))
             {
+                // A salvo's shells land before the guns are loaded again.
+                if (target.Property.CurrentHp < before)
+                    struck++;
+                before = target.Property.CurrentHp;
                 hands.Press(Key.MouseLeft);
                 if (salvos++ == 0)
                     player.Picture("first salvo", 0.5f);
             }
             player.Wait(Pace);
         }
-        Console.WriteLine($"{salvos} salvos, the target's hull {hull} -> {target.Property.CurrentHp}.");
+        if (target.Property.CurrentHp < before)
+            struck++;
+        // A captain who strikes with one salvo in three fires three times as many, at the guns' own pace.
+        var atAThird = 3 * struck * (Time.Now - began) / Math.Max(1, salvos);
+        Console.WriteLine(
+            $"{salvos} salvos, {struck} striking, the target's hull {hull} -> {target.Property.CurrentHp}; "
+                + $"{atAThird:F0} s for one who strikes with a third."
+        );
         Assert.False(moving.IsRunning, $"The target is still afloat after {salvos} salvos.");
+        Assert.True(atAThird < MostFiringSeconds, $"One who strikes with a third fires {atAThird:F0} s at her.");
         player.Picture("final hit", 1);
 
         var pass = SchoolScenarios.LastOf(level.Steps[0]!);

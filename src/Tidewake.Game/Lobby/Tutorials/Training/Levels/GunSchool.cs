@@ -12,7 +12,10 @@ public static class GunSchool
     // At her top speed, about 2.5 a second, she sails this far while a shell, 41 a second, crosses the loop's range.
     private const float Lead = 4;
     private const int TargetShip = 12005;
-    private const float TargetHp = 9000;
+
+    // Eight striking salvos of a first cruiser's guns, 380 to 460 a shell, or fewer after an all-in salvo that strikes:
+    // one who strikes with a salvo in three sinks her in about 25, under two minutes at the guns' 4 s reload.
+    private const float TargetHp = 3600;
     private const float EscapeRadius = 12;
     private const float EscapeSpeed = 1.5f;
 
