@@ -212,6 +212,8 @@ public static partial class Kit
         {
             Emphasis.Primary => Skin.Primary,
             Emphasis.Danger => Skin.Danger,
+            Emphasis.Green => Skin.Green,
+            Emphasis.Orange => Skin.Orange,
             Emphasis.Quiet => Skin.Ghost,
             _ => Skin.Key,
         };

@@ -2,6 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAnnounceRewardItemBase
 {
+    // The four buttons are red, green, grey and orange.
     private Node Layout() =>
         Entry(
                 Column(
@@ -14,13 +15,17 @@ public partial class UIAnnounceRewardItemBase
                     .Grow(),
                 Stack(
                         Button("", null, Emphasis.Danger).Named("Red").Bind(out RedBtn).Bind(out RedBtnText).Hidden(),
-                        Button("", null, Emphasis.Primary)
+                        Button("", null, Emphasis.Green)
                             .Named("Green")
                             .Bind(out GreenBtn)
                             .Bind(out GreenBtnText)
                             .Hidden(),
                         Button("").Named("Gray").Disabled().Bind(out GrayBtn).Bind(out GrayBtnText).Hidden(),
-                        Button("").Named("Orange").Bind(out OrangeBtn).Bind(out OrangeBtnText).Hidden(),
+                        Button("", null, Emphasis.Orange)
+                            .Named("Orange")
+                            .Bind(out OrangeBtn)
+                            .Bind(out OrangeBtnText)
+                            .Hidden(),
                         Label().Tint(Theme.Quiet).Bind(out CommonText).Hidden()
                     )
                     .Width(220)

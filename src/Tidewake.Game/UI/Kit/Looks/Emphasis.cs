@@ -8,6 +8,10 @@ public enum Emphasis
     Primary,
     Danger,
 
+    /// <summary>For buttons whose colour is given as green or orange.</summary>
+    Green,
+    Orange,
+
     /// <summary>No plate until the pointer is over it.</summary>
     Quiet,
 }

@@ -62,6 +62,10 @@ public sealed record Skin(Color Top, Color Bottom, Color Border = default)
         HaloSize = 12,
     };
     public static readonly Skin Danger = new(Color.Hex(0xC9453A), Color.Hex(0x992C25), Color.Hex(0xF0766A));
+    public static readonly Skin Green = new(Color.Hex(0x36B487), Color.Hex(0x1F8262), Color.Hex(0x6FE3B8));
+
+    // Burnt rather than amber, so that a row of them does not compete with a screen's main action.
+    public static readonly Skin Orange = new(Color.Hex(0xC46A2C), Color.Hex(0x95491A), Color.Hex(0xE89A5E));
     public static readonly Skin Dial = Glass with
     {
         Border = Theme.Bright.WithAlpha(0.45f),

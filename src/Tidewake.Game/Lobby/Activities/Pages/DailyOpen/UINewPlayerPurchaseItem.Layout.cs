@@ -13,7 +13,7 @@ public partial class UINewPlayerPurchaseItem
                 Label().Bold().Bind(out ItemName),
                 LinkedText().Tint(Theme.Quiet).Bind(out OriginalPrice),
                 LinkedText().Bind(out CurrentPrice),
-                Button("LOC_BUY", null, Emphasis.Primary).Named("BuyPackage").Bind(out BuyBtn),
+                Button("LOC_BUY", null).Named("BuyPackage").Bind(out BuyBtn),
                 Row(Icon(Glyph.CheckCircle, 28).Tint(Theme.Ally), Label("LOC_ALREADY_GET").Tint(Theme.Ally))
                     .Gap(8)
                     .Named("Bought")

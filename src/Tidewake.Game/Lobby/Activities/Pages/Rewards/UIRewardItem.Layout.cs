@@ -2,6 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIRewardItem
 {
+    // Several rows may be claimed at once: a claim is green, as on the other reward rows, and the rest are secondary.
     private Node Layout() =>
         Entry(
                 Stack(
@@ -21,19 +22,13 @@ public partial class UIRewardItem
                     .Grow()
                     .Bind(out ItemParent),
                 Stack(
-                        Button("LOC_ACCEPT", null, Emphasis.Primary).Named("Accept").Bind(out Accept).Hidden(),
-                        Button(Label().Bind(out ResignCharge), null, Emphasis.Primary)
-                            .Named("Resign")
-                            .Bind(out Resign)
-                            .Hidden(),
+                        Button("LOC_ACCEPT", null, Emphasis.Green).Named("Accept").Bind(out Accept).Hidden(),
+                        Button(Label().Bind(out ResignCharge), null).Named("Resign").Bind(out Resign).Hidden(),
                         Button("LOC_RECHARGE").Named("Charge").Bind(out Charge).Hidden(),
                         Button("LOC_ACCEPT").Named("GrayAccept").Disabled().Bind(out GrayAccept).Hidden(),
                         Button(Label().Bind(out JumptToText)).Named("JumptTo").Bind(out JumptTo).Hidden(),
                         Button("LOC_NOT_OPEN").Named("UnOpened").Disabled().Bind(out UnOpened).Hidden(),
-                        Button(Label().Bind(out BuyPriceText), null, Emphasis.Primary)
-                            .Named("Buy")
-                            .Bind(out BuyButton)
-                            .Hidden(),
+                        Button(Label().Bind(out BuyPriceText), null).Named("Buy").Bind(out BuyButton).Hidden(),
                         Row(Icon(Glyph.CheckCircle, 32).Tint(Theme.Ally), Label("LOC_ALREADY_GET").Tint(Theme.Ally))
                             .Gap(8)
                             .Named("Achieved")
