@@ -18,6 +18,10 @@ public static class PersonalChallengeScenarios
         Application.SystemLanguage = "de-DE";
         player.SignIn();
         var entry = player.WaitFor<UIPersonalChallengeMainMenuInfo>();
+        // The entry is found as soon as it is made, which may be after that frame's layout: its name is read once the
+        // harbour has been drawn, not at whatever size its label had before its tile gave it one.
+        player.WaitUntil(() => entry.SceneObject.ActiveInHierarchy, 10, "the challenge's entry");
+        player.Picture("harbour");
         var name = entry.GetComponentsInChildren<Text>().First();
         Assert.Equal("Heraus\u00ADforderung", name.Value);
         Assert.Equal(
@@ -27,7 +31,6 @@ public static class PersonalChallengeScenarios
         Assert.True(name.Layout.Characters[6].IsDrawn, "The break shows no hyphen.");
         Assert.False(name.Layout.IsCut);
         Assert.Equal(1, name.Layout.Shrink);
-        player.Picture("harbour");
     }
 
     // The points column is narrow, and German needs more words than English to say what the next reward lacks.

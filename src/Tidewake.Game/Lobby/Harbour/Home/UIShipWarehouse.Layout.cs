@@ -59,7 +59,10 @@ public partial class UIShipWarehouse
                 .Height(Theme.ControlHeight)
                 .Dock(Edge.Bottom)
                 .With<RectTransform>(row => row.AnchoredPosition = new(0, ButtonRowBottom)),
-            Embed<TeamController>().At(Edge.Top, 0, BelowTopBar + TeamStripDrop).Bind(out TeamPanel),
+            // Under the news strip and as wide.
+            Embed<TeamController>()
+                .At(Edge.Top, UIAnnounce.HomeStripX, BelowTopBar + TeamStripDrop)
+                .Bind(out TeamPanel),
             Stack(Prototype<UIBattleInviteHint>().Bind(out InviteHintTemplate))
                 .At(Edge.Top, 0, BelowTopBar)
                 .Bind(out InviteHintRoot)

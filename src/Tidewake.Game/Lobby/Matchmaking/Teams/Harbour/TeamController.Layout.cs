@@ -3,7 +3,9 @@ namespace Tidewake.Game.Lobby;
 public partial class TeamController
 {
     public const float SlotWidthOf = SlotWidth;
-    private const float SlotWidth = 230;
+
+    // Three slots as wide as the news strip above them, which keeps clear of the harbour's cards and event column.
+    private const float SlotWidth = (UIAnnounce.HomeStripWidth - (ShownSlots - 1) * SlotGap) / ShownSlots;
     private const float SlotGap = 16;
     private const int ShownSlots = 3;
 
