@@ -30,7 +30,7 @@ internal static partial class MemoryLog
     public static bool IsOn => FilePath is not null;
 
     /// <summary>Lists what the device holds from the first picture sent on, when the log is on.</summary>
-    public static void Start() => GlDevice.CountsPictures = Texture.IsCounted = IsOn;
+    public static void Start() => GlDevice.CountsPictures = Texture.IsCounted = Mesh.IsCounted = IsOn;
 
     private const int ListedPictures = 30;
 
@@ -106,6 +106,7 @@ internal static partial class MemoryLog
             $"compiled: {System.Runtime.JitInfo.GetCompiledMethodCount():N0} methods, {Mb(System.Runtime.JitInfo.GetCompiledILBytes())} of IL"
         );
         DescribePictures(text);
+        DescribeMeshes(text);
         DescribeMappings(text);
         return text.ToString();
     }
@@ -165,6 +166,28 @@ internal static partial class MemoryLog
             text.AppendLine(
                 CultureInfo.InvariantCulture,
                 $"    {Mb(copy.Bytes), 9}  {copy.Name} {copy.Width}x{copy.Height}{(copy.IsTarget ? " target" : "")}, unread {copy.FramesUnread} frames"
+            );
+    }
+
+    /// <summary>What the meshes hold on the managed heap, by kind, and how much of it the device has a copy of.</summary>
+    private static void DescribeMeshes(StringBuilder text)
+    {
+        if (!Mesh.IsCounted)
+            return;
+        var meshes = Mesh.Census();
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"meshes: {meshes.Count}, {Mb(meshes.Sum(mesh => mesh.HeldBytes))}; sent to the device {Mb(meshes.Where(mesh => mesh.DeviceCopy != null).Sum(mesh => mesh.HeldBytes))}, seen only {Mb(meshes.Where(mesh => mesh.IsSentSeenOnly).Sum(mesh => mesh.HeldBytes))}"
+        );
+        foreach (
+            var group in meshes
+                .GroupBy(mesh => $"{Kind(mesh.Name ?? "")} ({mesh.Origin})")
+                .OrderByDescending(g => g.Sum(mesh => mesh.HeldBytes))
+                .Take(ListedPictures)
+        )
+            text.AppendLine(
+                CultureInfo.InvariantCulture,
+                $"  {Mb(group.Sum(mesh => mesh.HeldBytes)), 9} {group.Count(), 5}  {group.Key} (sent {group.Count(mesh => mesh.DeviceCopy != null)}, seen only {group.Count(mesh => mesh.IsSentSeenOnly)}, largest {group.Max(mesh => mesh.Positions.Length)} vertices)"
             );
     }
 

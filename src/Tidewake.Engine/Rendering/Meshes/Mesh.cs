@@ -4,8 +4,10 @@ namespace Tidewake.Engine.Rendering;
 /// Triangles, clockwise seen from the front. Every vertex array but the positions may be empty.
 /// Assigning an array is noticed; after changing one in place, call <see cref="Apply"/>.
 /// </summary>
-public sealed class Mesh : GraphicsAsset
+public sealed partial class Mesh : GraphicsAsset
 {
+    public Mesh() => BeCounted();
+
     private Bounds? mBounds;
     private (int Version, Vector4[] Planes)? mFaces;
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tidewake.Engine.Rendering;
 
 /// <summary>
@@ -8,8 +6,6 @@ namespace Tidewake.Engine.Rendering;
 /// </summary>
 public partial class Texture
 {
-    private const int OriginFrames = 3;
-
     private static readonly List<WeakReference<Texture>> sCounted = [];
 
     /// <summary>Whether the pictures made from now on are listed; slows their making, so only for a measurement.</summary>
@@ -61,21 +57,8 @@ public partial class Texture
     {
         if (!IsCounted)
             return;
-        Origin = string.Join(
-            " < ",
-            new StackTrace(1, false)
-                .GetFrames()
-                .Select(frame => frame.GetMethod())
-                .Where(method => method?.DeclaringType?.Namespace is { } space && IsGames(space))
-                .Take(OriginFrames)
-                .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}")
-        );
+        Origin = MadeBy.Now();
         lock (sCounted)
             sCounted.Add(new WeakReference<Texture>(this));
     }
-
-    private static bool IsGames(string space) =>
-        space.StartsWith("Tidewake.Game", StringComparison.Ordinal)
-        || space.StartsWith("Tidewake.Art", StringComparison.Ordinal)
-        || space.StartsWith("Tidewake.Engine.UI", StringComparison.Ordinal);
 }

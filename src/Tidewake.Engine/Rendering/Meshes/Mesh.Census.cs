@@ -1,0 +1,44 @@
+namespace Tidewake.Engine.Rendering;
+
+/// <summary>
+/// For a measurement of memory: every mesh made while <see cref="IsCounted"/> is set is listed, with the code that made
+/// it, so that what the game holds of vertices can be told by kind.
+/// </summary>
+public sealed partial class Mesh
+{
+    private static readonly List<WeakReference<Mesh>> sCounted = [];
+
+    /// <summary>Whether the meshes made from now on are listed; slows their making, so only for a measurement.</summary>
+    public static bool IsCounted { get; set; }
+
+    /// <summary>The game's methods that made it, innermost first, while meshes were counted.</summary>
+    public string? Origin { get; private set; }
+
+    /// <summary>The bytes of its vertex arrays, indices and triangles' planes on the managed heap.</summary>
+    public long HeldBytes =>
+        (long)(Positions.Length + Normals.Length) * 12
+        + Colors.Length * 4L
+        + Uvs.Length * 8L
+        + Extras.Length * 16L
+        + Indices.Length * 4L
+        + (mFaces?.Planes.Length ?? 0) * 16L;
+
+    /// <summary>The meshes listed and alive.</summary>
+    public static List<Mesh> Census()
+    {
+        lock (sCounted)
+        {
+            sCounted.RemoveAll(entry => !entry.TryGetTarget(out _));
+            return [.. sCounted.Select(entry => entry.TryGetTarget(out var mesh) ? mesh : null).OfType<Mesh>()];
+        }
+    }
+
+    private void BeCounted()
+    {
+        if (!IsCounted)
+            return;
+        Origin = MadeBy.Now();
+        lock (sCounted)
+            sCounted.Add(new WeakReference<Mesh>(this));
+    }
+}
