@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Client;
 using Tidewake.Engine.Collisions;
 using Tidewake.Engine.Motion;
@@ -199,6 +200,36 @@ public class ShipTests : EngineTest
         {
             Texture.MakesLevelsAhead = false;
         }
+    }
+
+    [Fact]
+    public void A_ships_mesh_is_kept_while_a_scene_holds_it_and_made_again_alike_once_none_does()
+    {
+        var plan = ShipPlan.Draw(Ship(11007));
+        var held = plan.Body.Mesh(Detail.Coarse);
+        var (gone, positions, indices, colours) = ShownAndDropped(plan);
+        var card = plan.Railings.MeshToRead();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Same(held, plan.Body.Mesh(Detail.Coarse));
+        Assert.False(gone.TryGetTarget(out _));
+        var again = plan.Body.Mesh(Detail.Medium);
+        Assert.Equal(positions, again.Positions);
+        Assert.Equal(indices, again.Indices);
+        Assert.Equal(colours, again.Colors);
+        // What a card was painted from is not kept for the scenes.
+        Assert.NotSame(card, plan.Railings.Mesh());
+        Assert.Equal(card.Positions, plan.Railings.Mesh().Positions);
+    }
+
+    // The mesh alone goes out of reach; its arrays stay to be compared.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<Mesh> Mesh, Vector3[], int[], Color32[]) ShownAndDropped(ShipPlan plan)
+    {
+        var mesh = plan.Body.Mesh(Detail.Medium);
+        Assert.Same(mesh, plan.Body.Mesh(Detail.Medium));
+        return (new WeakReference<Mesh>(mesh), mesh.Positions, mesh.Indices, mesh.Colors);
     }
 
     [Fact]

@@ -41,11 +41,14 @@ internal sealed class Rasteriser
 
     private static Mesh Assemble(ShipPlan plan) =>
         Mesh.Combine([
-            .. new[] { plan.Body, plan.ParkedPlanes }.Select(model => new MeshPart(model.Mesh(), Matrix4x4.Identity)),
+            .. new[] { plan.Body, plan.ParkedPlanes }.Select(model => new MeshPart(
+                model.MeshToRead(),
+                Matrix4x4.Identity
+            )),
             .. plan
                 .Mounts.Where(mount => mount.Model is not null)
                 .Select(mount => new MeshPart(
-                    mount.Model!.Mesh(),
+                    mount.Model!.MeshToRead(),
                     Matrix4x4.CreateRotationY(mount.RestYaw * Maths.DegToRad)
                         * Matrix4x4.CreateTranslation(mount.Position)
                 )),

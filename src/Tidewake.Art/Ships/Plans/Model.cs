@@ -5,6 +5,7 @@ public sealed class Model
 {
     private readonly List<Action<Modeller>> mParts = [];
     private readonly Mesh?[] mMeshes = new Mesh?[3];
+    private readonly WeakReference<Mesh>?[] mShown = new WeakReference<Mesh>?[3];
     private readonly float mScale;
 
     internal Model(string name, float scale, params Action<Modeller>[] parts)
@@ -17,17 +18,47 @@ public sealed class Model
     public bool IsEmpty => mParts.Count == 0;
     internal bool IsShaded { get; init; } = true;
 
+    /// <summary>
+    /// Whether the model keeps its meshes only while something else holds them, as the scene that shows them does, and
+    /// makes them again for the next that asks once they have gone: for a ship's, whose plan outlives its scenes. Kept
+    /// with the plans lately asked for, the meshes and device buffers of the ships of every battle and card held
+    /// 25-30 MB in the harbour.
+    /// </summary>
+    internal bool HoldsMeshesWhileShown { get; init; }
+
+    /// <summary>The mesh that a scene shows, for the next scene that shows the model as well.</summary>
     public Mesh Mesh(Detail detail = Detail.Fine)
     {
-        if (mMeshes[(int)detail] is { } made && made != null)
-            return made;
-        var modeller = new Modeller(detail);
-        Draw(modeller);
-        var mesh = modeller.Finish($"{Name}_LOD{(int)detail}", mScale, IsShaded);
+        if (Kept(detail) is { } kept)
+            return kept;
+        var mesh = Made(detail);
         // Half of a hull turns away from the eye.
         mesh.IsSentSeenOnly = true;
         mesh.MeasureFacesNow();
-        return mMeshes[(int)detail] = mesh;
+        if (HoldsMeshesWhileShown)
+            mShown[(int)detail] = new WeakReference<Mesh>(mesh);
+        else
+            mMeshes[(int)detail] = mesh;
+        return mesh;
+    }
+
+    /// <summary>
+    /// The same vertices for one reading, as a ship's card is painted from: the kept mesh where a scene has asked for
+    /// it, or one made for the reader alone, which goes with it.
+    /// </summary>
+    public Mesh MeshToRead(Detail detail = Detail.Fine) => Kept(detail) ?? Made(detail);
+
+    // A destroyed mesh is made again.
+    private Mesh? Kept(Detail detail) =>
+        mMeshes[(int)detail] is { } kept && kept != null ? kept
+        : mShown[(int)detail] is { } shown && shown.TryGetTarget(out var alive) && alive != null ? alive
+        : null;
+
+    private Mesh Made(Detail detail)
+    {
+        var modeller = new Modeller(detail);
+        Draw(modeller);
+        return modeller.Finish($"{Name}_LOD{(int)detail}", mScale, IsShaded);
     }
 
     internal void Draw(Modeller modeller)

@@ -11,15 +11,19 @@ public sealed class ShipPlan
     internal ShipPlan(ShipDesign design, float storey)
     {
         (Design, Storey) = (design, storey);
-        Body = new("Hull", storey);
-        AntiAirGuns = new("AntiAir", storey) { IsShaded = false };
-        MachineGuns = new("MachineGuns", storey) { IsShaded = false };
-        Rigging = new("Rigging", storey) { IsShaded = false };
-        Railings = new("Railings", storey) { IsShaded = false };
-        ParkedPlanes = new("Planes", storey) { IsShaded = false };
+        Body = new("Hull", storey) { HoldsMeshesWhileShown = true };
+        AntiAirGuns = FittingModel("AntiAir", storey);
+        MachineGuns = FittingModel("MachineGuns", storey);
+        Rigging = FittingModel("Rigging", storey);
+        Railings = FittingModel("Railings", storey);
+        ParkedPlanes = FittingModel("Planes", storey);
     }
 
     public ShipDesign Design { get; }
+
+    /// <summary>A model of something fixed to the ship, drawn without the hull's shading.</summary>
+    internal static Model FittingModel(string name, float storey, params Action<Modeller>[] parts) =>
+        new(name, storey, parts) { IsShaded = false, HoldsMeshesWhileShown = true };
 
     /// <summary>The height of one deck, which is the measure that the ship is modelled in.</summary>
     public float Storey { get; }
@@ -51,7 +55,7 @@ public sealed class ShipPlan
     /// <summary>The corners of a simple convex body round the hull and the bulk of the superstructure.</summary>
     public Vector3[] Envelope { get; internal set; } = [];
 
-    /// <summary>The plan of a ship, on any thread. Those lately asked for are kept, with their meshes.</summary>
+    /// <summary>The plan of a ship, on any thread. Those lately asked for are kept, with the meshes that a scene shows.</summary>
     public static ShipPlan Of(ShipDesign design)
     {
         lock (sRecent)

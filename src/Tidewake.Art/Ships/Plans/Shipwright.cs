@@ -62,7 +62,7 @@ internal sealed partial class Shipwright
 
     private Vector3[] ToWorld(IEnumerable<Vector3> points) => [.. points.Select(ToWorld)];
 
-    private Model NewModel(string name, Action<Modeller> draw) => new(name, mPlan.Storey, draw) { IsShaded = false };
+    private Model NewModel(string name, Action<Modeller> draw) => ShipPlan.FittingModel(name, mPlan.Storey, draw);
 
     private void AddMount(MountKind kind, Vector3 place, Func<MountPlan, MountPlan> describe) =>
         mPlan.Mounts.Add(describe(new(kind, mPlan.MountsOf(kind).Count(), ToWorld(place))));
