@@ -99,7 +99,7 @@ public class ImageCacheTests : EngineTest
     }
 
     [Fact]
-    public void A_picture_to_be_read_again_lets_go_of_its_pixels_while_still_and_reads_them_from_its_file()
+    public void A_stored_picture_lets_go_of_its_pixels_while_still_and_reads_them_from_its_file_at_each_hand_over()
     {
         var painted = Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f));
         var cache = CacheHolding(painted.EncodePng());
@@ -108,10 +108,17 @@ public class ImageCacheTests : EngineTest
         StepDecoded();
         var pixels = shown!.Pixels.ToArray();
 
-        cache.ReadAgainWhenWanted(Address);
         Step();
         Texture.LetGoOfStillPicturesNow();
         Assert.True(shown.IsHeldElsewhere);
+        Assert.Equal(pixels, shown.Pixels);
+
+        Step();
+        Texture.LetGoOfStillPicturesNow();
+        Assert.True(shown.IsHeldElsewhere);
+        Texture? again = null;
+        cache.LoadFromCacheOrDownload(Address, texture => again = texture, 30);
+        Assert.Same(shown, again);
         Assert.Equal(pixels, shown.Pixels);
     }
 

@@ -50,9 +50,6 @@ public partial class LocalCacheManager : Singleton<LocalCacheManager>
 
     public void ReleaseCachedTexture(string? url) => mImageCache.ReleaseTexture(url);
 
-    /// <inheritdoc cref="ImageCache.ReadAgainWhenWanted"/>
-    public void ReadCachedTextureAgainWhenWanted(string url) => mImageCache.ReadAgainWhenWanted(url);
-
     public void GetLocalizedString(string? text, Action<string>? callback) =>
         mLocStrCache.GetLocalizedString(text, callback);
 

@@ -141,9 +141,8 @@ public partial class LoadingScreen : Component
             {
                 if (picture == null)
                     return;
+                // Shown at the next load alone: meanwhile its file holds it (see ImageCache).
                 sInstance.FrontImage.Texture = picture;
-                // Shown at the next load alone: meanwhile its file holds it.
-                LocalCacheManager.sInstance.ReadCachedTextureAgainWhenWanted(address);
                 // Each fetch is one more hold, so the last theme goes back even when the same one is shown again.
                 LocalCacheManager.sInstance.ReleaseCachedTexture(sThemeAddress);
                 sThemeAddress = address;

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Tidewake.Game.Data;
 
-/// <summary>Keeps web pictures as files until they expire, and shares one counted texture for each address.</summary>
+/// <summary>
+/// Keeps web pictures as files until they expire, and shares one counted texture for each address. A shared picture
+/// lets go of its pixels while still, and of its device's copy while nothing draws it, and reads them from its file
+/// again: held for the pages that might show them, the harbour's banners held 12-20 MB of the device's.
+/// </summary>
 public partial class ImageCache
 {
     private readonly List<string> mLocalPathList = [];
@@ -36,7 +40,7 @@ public partial class ImageCache
     {
         var entry = mImageCacheDict.GetValueOrDefault(url) ?? CreateEntry(url, expireDays);
         if (TryGetTexture(url) is { } texture)
-            callback(texture);
+            callback(ReadAheadIfLetGo(texture));
         else
             _ = new WebImageLoadTask(url, entry.Path, bytes => OnLoaded(entry, bytes, readWhenWanted, callback));
     }
@@ -100,7 +104,7 @@ public partial class ImageCache
             return;
         if (TryGetTexture(entry.URL) is { } shared)
         {
-            callback(shared);
+            callback(ReadAheadIfLetGo(shared));
             return;
         }
         OnDecoded(entry, bytes, readWhenWanted ? Later(entry.Path, bytes) : Decoding(entry, bytes), callback);
@@ -124,7 +128,7 @@ public partial class ImageCache
         {
             if (decoded != null)
                 EngineObject.DestroyImmediate(decoded);
-            callback(shared);
+            callback(ReadAheadIfLetGo(shared));
             return;
         }
         if (decoded == null)
@@ -135,7 +139,19 @@ public partial class ImageCache
         // Stored first, so that the callback finds its file.
         if (!mImageCacheDict.ContainsKey(entry.URL))
             Store(entry, bytes);
+        var path = entry.Path;
+        decoded.CanBeMadeBy(() => ReadFile(path));
         callback(Share(entry.URL, decoded));
+    }
+
+    // A shared picture that nothing has drawn for a while has let go of its device's copy and its pixels, which its
+    // file gives again: a worker reads them from the hand-over, rather than the frame that first draws it, which each
+    // of a page's banners would hold for its decoding.
+    private static Texture ReadAheadIfLetGo(Texture texture)
+    {
+        if (texture is { IsHeldElsewhere: true, IsBeingPainted: false, DeviceCopy: null })
+            texture.HoldUntilDrawn();
+        return texture;
     }
 
     // Its size is read from the header; its pixels, from the file that the picture is stored in before it is shared.
@@ -147,21 +163,6 @@ public partial class ImageCache
     private static Color32[] ReadFile(string path) =>
         Texture.Decode(File.ReadAllBytes(path))?.Pixels
         ?? throw new InvalidDataException($"The cached picture {path} no longer decodes.");
-
-    /// <summary>
-    /// Lets the picture of a stored address go of its pixels while it is still, to be read from its file again when
-    /// they are wanted: for a large one that is seen seldom, whose reading may hold the frame that next draws it.
-    /// </summary>
-    public void ReadAgainWhenWanted(string url)
-    {
-        if (
-            mTexList.GetValueOrDefault(url) is not { } texture
-            || mImageCacheDict.GetValueOrDefault(url) is not { } entry
-        )
-            return;
-        var path = entry.Path;
-        texture.CanBeMadeBy(() => ReadFile(path));
-    }
 
     private void Store(ImageCacheData entry, byte[] bytes)
     {
