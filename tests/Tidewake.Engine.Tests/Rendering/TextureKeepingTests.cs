@@ -397,6 +397,32 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal((new Color32(3, 3, 3), new Color32(5, 5, 5)), (undrawn.Pixels[0], unlaid.Pixels[0]));
     }
 
+    [Fact]
+    public void A_picture_sent_ahead_again_after_letting_go_is_read_on_a_worker_and_lets_go_again_however_often()
+    {
+        using var device = new RecordingDevice();
+        var (icon, reads) = (Picture(Large, 2), 0);
+        icon.CanBeMadeBy(() =>
+        {
+            Interlocked.Increment(ref reads);
+            return Shade(Large, 2);
+        });
+        Step(StillFrames);
+        // As at each return to the harbour, which sends it ahead, and the device's letting go of it while unread.
+        for (var round = 1; round <= 4; round++)
+        {
+            Assert.True(icon.IsHeldElsewhere);
+            icon.SendAhead();
+            SpinWait.SpinUntil(() => !icon.IsBeingPainted);
+            Assert.Equal(round, reads);
+            RecordingDevice.Hold(icon);
+            Assert.Equal(new Color32(2, 2, 2), icon.Pixels[0]);
+            Step(StillFrames);
+            icon.Release();
+        }
+        Assert.Equal(4, reads);
+    }
+
     // Apart, so that no local of the test holds what it looks for.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool IsAlive(WeakReference<Color32[]> reference) => reference.TryGetTarget(out _);

@@ -103,6 +103,13 @@ public partial class Texture
         mIsHeldUntilDrawn = true;
         // One that let go of them before it was asked for, as every still picture does as a load ends, has them made
         // again on a worker now: the tech tree's first draw of the harbour's own ships' cards read five files so.
+        ReadAgainAhead();
+    }
+
+    // Has the pixels of one that let go of them read again on a worker, from its file or its generator; the first
+    // read of them takes them from there, as from a painting, and counts as no taking.
+    private void ReadAgainAhead()
+    {
         lock (mTaking)
         {
             if (mPixels != null || mPainting != null || mIsGone || DeviceCopy != null || mGeneratorNeedsDevice)
@@ -117,6 +124,8 @@ public partial class Texture
                     version
                 )
             );
+            // Read by nothing, they go again as a painted picture's do.
+            mPainting.ContinueWith(_ => MayLetGo(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 
@@ -131,6 +140,9 @@ public partial class Texture
         if (Graphics.Device is not { } device || this is RenderTexture || IsDestroyed || DeviceCopy != null)
             return;
         mIsHeldUntilLaid = Math.Max(Width, Height) <= Sprite.LargestInAtlas;
+        // The device sends it once they are in. Had again in its frames, the icons sent ahead at each return to the
+        // harbour were read on its thread, and after the third return kept their pixels for good (12 MB).
+        ReadAgainAhead();
         device.SendAhead(this);
     }
 
