@@ -3,6 +3,7 @@ namespace Tidewake.Game.Lobby;
 public partial class UIGetRewardBox
 {
     private const int GridColumns = 5;
+    private static readonly float TwoRows = Cell.Item.Y * 2 + Theme.Gap;
 
     public Text TitleText = null!;
 
@@ -63,13 +64,14 @@ public partial class UIGetRewardBox
     }
 
     private Node ReceivedItems() =>
+        // As tall as one or two rows of items; a third row scrolls into the two.
         Scroll(Grid(Cell.Item, GridColumns).Centred().Bind(out RewardParents[0]).Bind(out rewardLayout))
-            .Height(Cell.Item.Y * 2 + Theme.Gap)
+            .With<ScrollSize>(size => size.MaxHeight = TwoRows)
             .Bind(out RewardScrollRect)
             .Bind(out RewardScrollBar);
 
     private Node PreviewItems(GetRewardBoxType type) =>
-        Reading(Grid(Cell.Item, GridColumns).Centred().Bind(out RewardParents[(int)type]), Cell.Item.Y * 2 + Theme.Gap);
+        Reading(Grid(Cell.Item, GridColumns).Centred().Bind(out RewardParents[(int)type]), TwoRows);
 
     private static Node Requirement(Glyph glyph, string shortKey, out Text number, out SceneObject shortMark) =>
         Row(
