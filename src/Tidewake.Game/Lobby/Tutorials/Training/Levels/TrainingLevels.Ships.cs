@@ -53,6 +53,7 @@ public static partial class TrainingLevels
                 IsTrigger = true,
             }
         );
+        config.SceneObject.AddComponent<TrainingBerth>();
         return config.GetComponent<ShipController>()!;
     }
 
