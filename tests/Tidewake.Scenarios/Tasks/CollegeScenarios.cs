@@ -21,16 +21,10 @@ public static class CollegeScenarios
         AssertTenWholeMilestonesShow(list);
         player.WaitFor("Shop");
         player.WaitFor("Campaign");
-        // What the first level opens stands whole in its list, none of it behind the list's lower edge.
-        var opens = college
-            .GetComponentsInChildren<UINavalCollegeLevelUnlockItem>()
-            .Where(row => row.SceneObject.ActiveInHierarchy);
-        var view = ((RectTransform)opens.First().Transform.Parent!.Parent!).ScreenRect;
-        Assert.All(opens, row =>
-        {
-            var rect = ((RectTransform)row.Transform).ScreenRect;
-            Assert.True(rect.YMin >= view.YMin - 0.5f && rect.YMax <= view.YMax + 0.5f, $"{rect} out of {view}");
-        });
+        // What the first level opens stands whole in its list, none of it behind the list's lower edge, and the
+        // window ends where it does.
+        player.WaitUntil(() => HugsWhatItOpens(college), 10, "what the first level opens, whole in the window");
+        var ladder = ((RectTransform)list.Transform).ScreenRect;
         var redPoint = SceneObject.FindFirst<UINavalCollegeButtonPoint>()!;
         Assert.True(redPoint.IsRedVisible);
         player.Picture("opened");
@@ -40,6 +34,8 @@ public static class CollegeScenarios
         Assert.True(box.AvaGetRewardEffect.ActiveSelf);
         player.Click(box.GetRewardButton);
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 10, "the reward pop-up");
+        player.WaitFor(Loc.Text("LOC_OK"));
+        AssertEachRewardIsNamedAndCountedUnderItsPicture();
         player.Picture("paid");
         player.Click(Loc.Text("LOC_OK"));
         player.WaitUntil(() => Tasks.IsTaskSubmit(FirstMilestone), 10, "the claim");
@@ -50,6 +46,16 @@ public static class CollegeScenarios
 
         player.Click(list.GetCollgeLevelItem(list.DataSource[4])!);
         player.WaitUntil(() => list.DataSource[4].IsSelected && !first.IsSelected, 10, "the fifth milestone");
+        player.WaitUntil(() => HugsWhatItOpens(college), 10, "the window to fit the fifth level's one feature");
+        player.Click(list.GetCollgeLevelItem(list.DataSource[1])!);
+        player.WaitUntil(
+            () => EmptyMarkShows(college) && HugsWhatItOpens(college),
+            10,
+            "the second level's empty note"
+        );
+        // The window grows and shrinks downward: the ladder stays where it was clicked.
+        Assert.Equal(ladder, ((RectTransform)list.Transform).ScreenRect);
+        player.Picture("nothing new");
         player.Click("MoveRight");
         player.Wait(0.6f);
         player.Picture("moved right");
@@ -74,6 +80,53 @@ public static class CollegeScenarios
                 .boxReward.GotRewardGameObject.ActiveSelf
         );
         player.Picture("reopened");
+    }
+
+    // The pop-up tells what each reward is: its name under it, its count under its picture rather than across it.
+    private static void AssertEachRewardIsNamedAndCountedUnderItsPicture()
+    {
+        var cells = UIGetRewardBox
+            .sInstance.GetComponentsInChildren<UIGameItemBox>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell =>
+        {
+            Assert.True(cell.Name.SceneObject.ActiveInHierarchy && cell.Name.Value.Length > 0, cell.ToString());
+            var picture =
+                cell.Icon.Texture != null ? cell.Icon.RectTransform : cell.Icons[(int)cell.ItemType]!.Transform;
+            var count = ((RectTransform)cell.NumGroup.Transform).ScreenRect;
+            Assert.True(
+                ((RectTransform)picture).ScreenRect.YMin >= count.YMax - 0.5f,
+                $"{cell.Name.Value} over its count"
+            );
+        });
+    }
+
+    private static bool EmptyMarkShows(UINavalCollege college) => college.EmptyMark.ActiveInHierarchy;
+
+    // The window ends a body's padding under the last thing that it shows: the rows the level opens, or the note
+    // that it opens nothing. The rows stand whole inside their list.
+    private static bool HugsWhatItOpens(UINavalCollege college)
+    {
+        var window = college.GetComponentsInChildren<RectTransform>().First(rect => rect.SceneObject.Name == "Window");
+        var frame = window.ScreenRect;
+        var scale = frame.Width / 1776;
+        var rows = college
+            .GetComponentsInChildren<UINavalCollegeLevelUnlockItem>()
+            .Where(row => row.SceneObject.ActiveInHierarchy)
+            .Select(row => ((RectTransform)row.Transform).ScreenRect)
+            .ToList();
+        if (rows.Count > 0)
+        {
+            var view = ((RectTransform)college.UnlockItemPrefab.Transform.Parent!.Parent!.Parent!).ScreenRect;
+            if (rows.Any(rect => rect.YMin < view.YMin - 0.5f || rect.YMax > view.YMax + 0.5f))
+                return false;
+        }
+        // Screen rectangles count up from the bottom.
+        var last =
+            rows.Count > 0 ? rows.Min(rect => rect.YMin) : ((RectTransform)college.EmptyMark.Transform).ScreenRect.YMin;
+        return Math.Abs(last - frame.YMin - Theme.PanelPadding * scale) < 2;
     }
 
     // The scroll formulas centre the selected level among ten visible items: ten whole ones fit, and no sliver

@@ -196,7 +196,7 @@ public partial class UIGameItemBox
         if (ItemRow is not { } row)
             return;
         ShowRow(row, _ => GlobalDefine.COUPON_ICON_PATH + row.IconString);
-        Num.Value = "";
+        SetNumText("");
         if (CouponInfoDataManager.sInstance.GetCouponInfoData(row.SubType) is not { } coupon)
             return;
         discount.Value = coupon.DiscountType switch

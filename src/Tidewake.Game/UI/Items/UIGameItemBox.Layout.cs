@@ -10,6 +10,9 @@ public partial class UIGameItemBox
     private const float CountHeight = 32;
     private const float CountMargin = 6;
 
+    /// <summary>The room that a name under the box takes: two caption lines.</summary>
+    public const float NameRoom = 56;
+
     private static readonly Color[] RarityColors = [Theme.Gold, Theme.Violet, Theme.Sky, Theme.Ally, Theme.Silver];
 
     public Node Small() => Layout().Size(Cell.Small);
@@ -44,7 +47,11 @@ public partial class UIGameItemBox
             Swatch(Theme.Violet.WithAlpha(0.16f)).Bind(out privateHonorBackgroundGO).Hidden(),
             Glows(),
             Area().Named("Kinds").Bind(out mKinds),
-            Picture().Bind(out Icon),
+            Picture()
+                .With<AspectRatioFitter>(square =>
+                    (square.Mode, square.Enabled) = (AspectMode.HeightControlsWidth, false)
+                )
+                .Bind(out Icon),
             Cover().Fill(3).Bind(out CrewIcon).Hidden(),
             Area().Bind(out SkillGroup).Hidden(),
             Area().Bind(out CommanderGameObject).Hidden(),
@@ -83,6 +90,17 @@ public partial class UIGameItemBox
                 ? GlobalDefine.RESOURCE_ICON_PATH + row.IconString
                 : null
         );
+
+    /// <summary>
+    /// Shows the item's name under the box, where its owner leaves <see cref="NameRoom"/> for it: on two lines, reaching
+    /// <paramref name="overhang"/> into the gaps on either side.
+    /// </summary>
+    public void ShowName(float overhang)
+    {
+        (Name.Wraps, Name.Alignment) = (true, Alignment.UpperCenter);
+        Name.RectTransform.SizeDelta = new Vector2(2 * overhang, NameRoom);
+        Name.SceneObject.SetActive(Name.Value.Length > 0);
+    }
 
     private static Node Below() =>
         Caption()

@@ -82,7 +82,11 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         IsFirstWinReward = isFirstWinReward;
     }
 
-    public void SetNumText(string? text) => Write(text, Num, mIsMiniNum ? MakeMiniNum() : MiniNum, mIsMiniNum);
+    public void SetNumText(string? text)
+    {
+        Write(text, Num, mIsMiniNum ? MakeMiniNum() : MiniNum, mIsMiniNum);
+        UpdateItemIconSize();
+    }
 
     public void SetShipTryTimeText(string? text) => Write(text, ShipTryTime, MiniShipTryTime, mIsMini);
 
@@ -164,10 +168,16 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         icon.SetActive(true);
     }
 
-    // An item's icon sits centred at its own size; a picture fills the box.
+    // An item's icon sits centred at its own size, and a picture fills the box; over a count either stands as a money
+    // emblem does, square above it, so that the count is read under the picture and never across it.
     private void UpdateItemIconSize()
     {
-        if (
+        var icon = Icon.RectTransform;
+        var overCount = ShowsCount;
+        icon.GetComponent<AspectRatioFitter>()!.Enabled = overCount;
+        if (overCount)
+            PlaceAsEmblem(icon);
+        else if (
             mBoxType
             is GameItemType.RESOURCE
                 or GameItemType.OIL
@@ -178,10 +188,12 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
                 or GameItemType.PORT
                 or GameItemType.ALIAS
         )
-            PlaceCentred(Icon.RectTransform);
+            PlaceCentred(icon);
         else
-            Icon.RectTransform.Stretch(new Padding(mBoxType == GameItemType.EQUIP ? 5 : 3));
+            icon.Stretch(new Padding(mBoxType == GameItemType.EQUIP ? 5 : 3));
     }
+
+    private bool ShowsCount => (mIsMiniNum && MiniNum != null ? MiniNum : Num).Value.Length > 0;
 
     private void ScaleIfMini(float scale)
     {

@@ -153,15 +153,6 @@ public partial class UIBoxRewardBoard : DrawBoxBuyer
         mItems = items;
     }
 
-    // A name takes the room between its box and the next, and a second line: a long language's names are wider than
-    // the box.
-    private void GiveNameRoom(Text name)
-    {
-        (name.Wraps, name.Alignment) = (true, Alignment.UpperCenter);
-        var rect = name.RectTransform;
-        rect.SizeDelta = new Vector2(BoxOffset.X - Theme.Gap - CellSize, 2 * NameLineHeight);
-    }
-
     private void PlayOpenSound() => AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_OPEN_BOX);
 
     private IEnumerator BringRewardsIn(GameItemBase[] items)
@@ -177,9 +168,9 @@ public partial class UIBoxRewardBoard : DrawBoxBuyer
             box.SetGameItem(items[i]);
             box.ShowDetailView = items[i].ItemType != (GameItemType)PaintItemType;
             box.Itembackground.Enabled = false;
-            // The rows stand far enough apart for each reward's name under it.
-            box.Name.SceneObject.SetActive(box.Name.Value.Length > 0);
-            GiveNameRoom(box.Name);
+            // The rows stand far enough apart for each reward's name under it; a name takes the room between its box
+            // and the next, and a second line, for a long language's names are wider than the box.
+            box.ShowName((BoxOffset.X - Theme.Gap - CellSize) / 2);
             var animation = new BoxItemAnimation { Item = box };
             animation.Play(ItemIntervalTime, targets[i], CellSize);
             mAnimationList.Add(animation);

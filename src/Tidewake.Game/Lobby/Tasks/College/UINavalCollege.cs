@@ -17,6 +17,10 @@ public partial class UINavalCollege : UIPopBoxBase<UINavalCollege>
     public UINavalCollegeLevelUnlockItem UnlockItemPrefab = null!;
     public SceneObject EmptyMark = null!;
 
+    // The list of what a level opens; it gives way to the empty mark.
+    [Copied]
+    private SceneObject mUnlockList = null!;
+
     private NavalCollegeLevelItemData? mCurrentSelectCollegeLevelItemData;
     private GameObjectListPool<
         UINavalCollegeLevelUnlockItem,
@@ -141,6 +145,7 @@ public partial class UINavalCollege : UIPopBoxBase<UINavalCollege>
         var unlocks = mCurrentSelectCollegeLevelItemData?.TaskInfo.GetUnlockInfo() ?? [];
         mUnlockGameObjectListPool.SetItems(unlocks);
         EmptyMark.SetActive(unlocks.Count == 0);
+        mUnlockList.SetActive(unlocks.Count > 0);
     }
 
     private void UpdateBoxes()

@@ -76,7 +76,8 @@ public class UINavalCollegeLevelReward : UIComponent
                     .Skinned(Skin.Ghost)
                     .AsControl(new Button())
                     .Bind(out GetRewardButton),
-                Caption().Centred().Bind(out RewardTitleText)
+                // Narrow as a level is, its reward's label takes a second line rather than being cut.
+                Caption().Centred().Wrapped().Bind(out RewardTitleText)
             )
             .Gap(4);
     }

@@ -3,7 +3,13 @@ namespace Tidewake.Game.Lobby;
 public partial class UIGetRewardBox
 {
     private const int GridColumns = 5;
-    private static readonly float TwoRows = Cell.Item.Y * 2 + Theme.Gap;
+
+    // The cells stand apart by a name's room down and a wide gap across, so that each reward's name reads under it.
+    private const float ColumnGap = 2 * Theme.Gap;
+    private const float NameOverhang = ColumnGap / 2;
+    private static readonly Vector2 CellRoom = Cell.Item + new Vector2(ColumnGap, Theme.Gap + UIGameItemBox.NameRoom);
+
+    private static readonly float TwoRows = 2 * CellRoom.Y - Theme.Gap;
 
     public Text TitleText = null!;
 
@@ -65,13 +71,17 @@ public partial class UIGetRewardBox
 
     private Node ReceivedItems() =>
         // As tall as one or two rows of items; a third row scrolls into the two.
-        Scroll(Grid(Cell.Item, GridColumns).Centred().Bind(out RewardParents[0]).Bind(out rewardLayout))
-            .With<ScrollSize>(size => size.MaxHeight = TwoRows)
+        Reading(Items().Bind(out RewardParents[0]).Bind(out rewardLayout), TwoRows)
             .Bind(out RewardScrollRect)
             .Bind(out RewardScrollBar);
 
-    private Node PreviewItems(GetRewardBoxType type) =>
-        Reading(Grid(Cell.Item, GridColumns).Centred().Bind(out RewardParents[(int)type]), TwoRows);
+    private Node PreviewItems(GetRewardBoxType type) => Reading(Items().Bind(out RewardParents[(int)type]), TwoRows);
+
+    private static Node Items() =>
+        Grid(Cell.Item, GridColumns)
+            .With<GridLayoutGroup>(grid => grid.Spacing = CellRoom - Cell.Item)
+            .Pad(new Padding(0, 0, 0, UIGameItemBox.NameRoom))
+            .Centred();
 
     private static Node Requirement(Glyph glyph, string shortKey, out Text number, out SceneObject shortMark) =>
         Row(

@@ -249,6 +249,7 @@ public partial class UIGetRewardBox : MonoSingleton<UIGetRewardBox>, IEscapeList
         cell.SetGameItem(item);
         cell.IsFromGotRewardPage = true;
         cell.HideItemBG();
+        cell.ShowName(NameOverhang);
         cell.SetItemRarity(rarity);
         cell.onClick = OnGameItemClick;
         if (item.ItemType == GameItemType.EXACCOUNT)
