@@ -34,7 +34,7 @@ public partial class AvatarPortraitPanel
                         Prototype<PortraitItem>().Bind(out PortraitItemTemplate)
                     )
                     .Grow(),
-                preview
+                Column(preview)
             )
         );
         AnimationGroups = Groups(tabs);

@@ -8,7 +8,7 @@ public partial class AchievementStoreItem
                 Spinner().Centred().Bind(out Loading),
                 Column(
                         Label().Bold().Shadowed().Bind(out Title),
-                        Caption().Tint(Theme.Sky).Shadowed().Bind(out LimitTimes),
+                        Caption().Tint(Theme.Bright).Shadowed().Bind(out LimitTimes),
                         Spacer(),
                         Row(
                             Number().Shadowed().Bind(out Price).Grow(),

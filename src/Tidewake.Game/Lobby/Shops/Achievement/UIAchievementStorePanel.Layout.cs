@@ -13,19 +13,13 @@ public partial class UIAchievementStorePanel
                     )
                     .Gap(16)
                     .Grow(),
-                Panel(
-                        Paragraph().Wrapped().Bind(out Tips),
-                        Caption().Tint(Theme.Amber).Bind(out RemainTime),
-                        Spacer(),
-                        Row(Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out Price))
-                            .Bind(out PriceRow),
-                        Button("LOC_BUY", OnClickBuyBtn, Emphasis.Primary)
-                            .Wide()
-                            .Named("BuyBundleButton")
-                            .Bind(out BuyBtn)
-                    )
-                    .Gap(12)
-                    .Width(SideWidth),
+                ShopSidePanel.Of(
+                    SideWidth,
+                    Paragraph().Wrapped().Bind(out Tips),
+                    Caption().Tint(Theme.Amber).Bind(out RemainTime),
+                    ShopSidePanel.Price(out Price).Bind(out PriceRow),
+                    Button("LOC_BUY", OnClickBuyBtn, Emphasis.Primary).Wide().Named("BuyBundleButton").Bind(out BuyBtn)
+                ),
                 Prototype<AchievementStoreItem>().Bind(out StoreItemPrefab)
             )
             .Gap(Theme.Gap)

@@ -2,7 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 /// <summary>
 /// An offer page of the shop: a grid of bundles, and beside it the chosen one's description, any lines of its time,
-/// its price and the button that buys or accepts it.
+/// its price and the button that buys or accepts it, as tall as they are.
 /// </summary>
 public static class ShopOfferLayout
 {
@@ -24,10 +24,11 @@ public static class ShopOfferLayout
         Split(
                 // As many columns as the grid's width holds: three overran the side panel on a 16:9 screen.
                 Scroll(Grid(CellSize).Grouped(allowSwitchOff: false).Bind(out boxParent).Bind(out boxGroup)).Grow(),
-                Panel([
+                ShopSidePanel.Of(
+                    SideWidth,
+                    [
                         Paragraph().Bind(out description),
                         .. timeLines,
-                        Spacer(),
                         Number().FontSize(30).Bind(out price),
                         Button(Label().Bind(out acceptText), onBuy, Emphasis.Primary)
                             .Wide()
@@ -36,9 +37,8 @@ public static class ShopOfferLayout
                             .Hidden(),
                         Button("LOC_BUY", onBuy, Emphasis.Primary).Wide().Named("BuyButton").Bind(out buy).Hidden(),
                         Prototype<UIShopBoxItem>().Bind(out boxItem),
-                    ])
-                    .Gap(12)
-                    .Width(SideWidth)
+                    ]
+                )
             )
             .Gap(Theme.Gap)
             .Pad(24);

@@ -28,18 +28,16 @@ public partial class VipDaysGo
                     )
                     .Gap(16)
                     .Grow(),
-                Panel(
-                        Paragraph("LOC_PREMIUMACCOUNT_DESC").Sheet(LOC_TYPE.l_goods),
-                        Spacer(),
-                        Row(Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out BuyPrice)),
-                        Button("LOC_BUY", OnBuyVipDay, Emphasis.Primary)
-                            .Wide()
-                            .Named("BuyPremiumButton")
-                            .Bind(out buyButton)
-                            .Hidden()
-                    )
-                    .Gap(12)
-                    .Width(SideWidth),
+                ShopSidePanel.Of(
+                    SideWidth,
+                    Paragraph("LOC_PREMIUMACCOUNT_DESC").Sheet(LOC_TYPE.l_goods),
+                    ShopSidePanel.Price(out BuyPrice),
+                    Button("LOC_BUY", OnBuyVipDay, Emphasis.Primary)
+                        .Wide()
+                        .Named("BuyPremiumButton")
+                        .Bind(out buyButton)
+                        .Hidden()
+                ),
                 Embed<ShopItemButton>().Bind(out ItemButton).Hidden()
             )
             .Gap(Theme.Gap)

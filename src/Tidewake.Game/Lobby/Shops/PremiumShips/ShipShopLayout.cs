@@ -39,13 +39,7 @@ public static class ShipShopLayout
                     )
                     .Gap(12)
                     .Grow(),
-                Panel([
-                        .. head,
-                        Picture().Grow().Bind(out picture),
-                        .. overPrice,
-                        Row(Label("LOC_SHOP_PRICE").Tint(Theme.Quiet).Grow(), Number().FontSize(30).Bind(out price)),
-                        buy,
-                    ])
+                Panel([.. head, Picture().Grow().Bind(out picture), .. overPrice, ShopSidePanel.Price(out price), buy])
                     .Gap(12)
                     .Width(SideWidth)
                     .Bind(out panel)

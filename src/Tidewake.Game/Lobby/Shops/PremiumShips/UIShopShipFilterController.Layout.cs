@@ -17,6 +17,8 @@ public partial class UIShopShipFilterController
                         Embed<ShopShipFilter>().Bind(out Filter)
                     )
                     .Gap(8)
+                    // Opaque as a box: the sheet slides in over the ships' cards, which would show through a panel.
+                    .Skinned(Skin.Window)
                     .Bind(out Body)
             )
             .Size(PanelWidth, PanelHeight)

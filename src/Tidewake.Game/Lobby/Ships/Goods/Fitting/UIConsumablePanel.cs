@@ -189,8 +189,10 @@ public partial class UIConsumablePanel : UIComponent
                 )
                 .Gap(Theme.PanelPadding)
                 .Grow(),
-            Stack(Prototype<UIShipGoodsIntroduce>().Bind(out ProvisionInfoTemplate))
-                .Width(520)
-                .Bind(out IntroduceParent)
+            Column(
+                Stack(Prototype<UIShipGoodsIntroduce>().Bind(out ProvisionInfoTemplate))
+                    .Width(520)
+                    .Bind(out IntroduceParent)
+            )
         );
 }

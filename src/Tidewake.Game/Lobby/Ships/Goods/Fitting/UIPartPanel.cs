@@ -145,6 +145,6 @@ public partial class UIPartPanel : UIComponent
                 )
                 .Gap(Theme.Gap)
                 .Grow(),
-            Embed<UIPartInfo>().Bind(out PartInfoDetail).Width(560)
+            Column(Embed<UIPartInfo>().Bind(out PartInfoDetail).Width(560))
         );
 }

@@ -341,8 +341,10 @@ public partial class UIProvisionPanel : UIComponent
                 )
                 .Gap(Theme.Gap)
                 .Grow(),
-            Stack(Prototype<UIShipGoodsIntroduce>().Bind(out ProvisionInfoTemplate))
-                .Width(520)
-                .Bind(out IntroduceParent)
+            Column(
+                Stack(Prototype<UIShipGoodsIntroduce>().Bind(out ProvisionInfoTemplate))
+                    .Width(520)
+                    .Bind(out IntroduceParent)
+            )
         );
 }

@@ -50,11 +50,7 @@ public partial class UIShipGoodsIntroduce : UIComponent
                     .Gap(Theme.Gap),
                 Paragraph().Tint(Theme.Quiet).Bind(out LocDesc),
                 Paragraph().Bind(out PropertyDesc),
-                Row(
-                        Spacer(),
-                        Label().Bind(out Price),
-                        Button("LOC_BUY", OnBuyClick, Emphasis.Primary).Bind(out BuyButton)
-                    )
+                Row(Spacer(), Label().Bind(out Price), Button("LOC_BUY", OnBuyClick).Bind(out BuyButton))
                     .Gap(Theme.Gap)
                     .Bind(out BuyGroup),
                 Caption("LOC_GOODS_NOT_FOR_SALE").Tint(Theme.Quiet).Bind(out BoosterGroup)

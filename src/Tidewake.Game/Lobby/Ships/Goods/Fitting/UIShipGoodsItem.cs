@@ -88,7 +88,8 @@ public partial class UIShipGoodsItem : UIComponent
                 Row(Icon(Glyph.PackageVariant, 18).Tint(Theme.Quiet), Caption().Bind(out LeftNum)).Gap(4),
                 Caption().Bind(out Price)
             )
-            .Size(120, 150)
+            // Tall enough for the picture and both lines below it.
+            .Size(120, 184)
             .OnToggle(OnItemClick)
             .Bind(out ItemToggle);
 }
