@@ -7,7 +7,10 @@ public partial class UIBattleHonor
     // Room between the honours, which their names take up: "Battered but afloat" is long in most languages.
     private const float Spacing = 56;
     private const float HonourSize = 112;
-    private const float NameHeight = 44;
+    private const float NameHeight = 56;
+
+    // A name is wider than its honour by half the room between them on each side: the shelf keeps that in.
+    private const float NameOverhang = (Spacing - Theme.Gap / 2) / 2;
     private const float NameLineSpacing = 0.9f;
 
     private Node Layout()
@@ -16,7 +19,11 @@ public partial class UIBattleHonor
         var shelves = Repeat(Levels, level =>
             Section(
                 "LOC_BATTLE_HONOR_LEVEL_" + level,
-                Flow().Gap(Spacing).Pad(new Padding(8, 8, 0, NameHeight)).Named("Level" + level).AddTo(parents)
+                Flow()
+                    .Gap(Spacing)
+                    .Pad(new Padding(NameOverhang + 8, NameOverhang + 8, 0, NameHeight))
+                    .Named("Level" + level)
+                    .AddTo(parents)
             )
         );
         var panel = Panel(

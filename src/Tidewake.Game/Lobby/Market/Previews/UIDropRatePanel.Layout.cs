@@ -27,12 +27,12 @@ public partial class UIDropRatePanel
                                         .Width(200)
                                 )
                                 .Gap(12),
-                            Scroll(
-                                    Column(Prototype<UIDropRateItem>().Bind(out SingleItemPrefab))
-                                        .Gap(4)
-                                        .Bind(out SingleItemParent)
-                                )
-                                .Height(520)
+                            Reading(
+                                Column(Prototype<UIDropRateItem>().Bind(out SingleItemPrefab))
+                                    .Gap(4)
+                                    .Bind(out SingleItemParent),
+                                520
+                            )
                         )
                         .Gap(12)
                         .Bind(out SingleRoot)
@@ -44,12 +44,12 @@ public partial class UIDropRatePanel
                                     Caption("LOC_DROP_RATE_COMPENSATION").Tint(Theme.Quiet).Width(200)
                                 )
                                 .Gap(12),
-                            Scroll(
-                                    Column(Prototype<UIDropRateItem>().Bind(out FullItemPrefab))
-                                        .Gap(4)
-                                        .Bind(out FullItemParent)
-                                )
-                                .Height(560)
+                            Reading(
+                                Column(Prototype<UIDropRateItem>().Bind(out FullItemPrefab))
+                                    .Gap(4)
+                                    .Bind(out FullItemParent),
+                                560
+                            )
                         )
                         .Gap(12)
                         .Bind(out FullRoot)

@@ -90,17 +90,18 @@ public partial class ShipPortPanelManager : UIComponent
             OnClose,
             Paragraph("LOC_BUY_PORT_DESC").Wrapped(),
             Row(
-                    Offer("LOC_BUY_PORT_ONE", OnBuyOne, out OnePortPrice),
-                    Offer("LOC_BUY_PORT_FIVE", OnBuyFive, out FivePortPrice)
+                    Offer("LOC_BUY_PORT_ONE", OnBuyOne, Emphasis.Normal, out OnePortPrice),
+                    // The larger lot is the better bargain, and the box's one amber action.
+                    Offer("LOC_BUY_PORT_FIVE", OnBuyFive, Emphasis.Primary, out FivePortPrice)
                 )
                 .Gap(Theme.Gap)
         );
 
-    private static Node Offer(string key, Action onBuy, out Text price) =>
+    private static Node Offer(string key, Action onBuy, Emphasis emphasis, out Text price) =>
         Card(
                 Icon(Glyph.Anchor, 56).Tint(Theme.Sky).Centred(),
                 Heading(key).Centred(),
-                Button(Label().Bind(out price), onBuy, Emphasis.Primary).Wide()
+                Button(Label().Bind(out price), onBuy, emphasis).Wide()
             )
             .Gap(12)
             .Pad(Theme.PanelPadding)

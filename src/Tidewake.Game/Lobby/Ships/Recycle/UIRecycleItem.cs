@@ -9,6 +9,9 @@ public class UIRecycleItem : UIComponent
     public UIGameItemBox GameItem = null!;
     public Text RecycleMoney = null!;
 
+    // The thing's name, read from its box, which shows none at this size.
+    public Text ItemName = null!;
+
     public static GameItemType ConvertToGameItemType(int itemType) =>
         (RecycleItemType)itemType switch
         {
@@ -29,6 +32,7 @@ public class UIRecycleItem : UIComponent
                 ? new ResourceData(BerthItemId, (int)notice.ShipId)
                 : new GameItemBase((int)notice.ShipId, ConvertToGameItemType((int)notice.ItemType), 1);
         GameItem.SetGameItem(item, isShowBgImage: false);
+        ItemName.Value = GameItem.Name.Value;
         RecycleMoney.Value = Util.WrapHyperQuad(
             Util.ToThousand(notice.Money),
             Util.GetMoneyTypeStyle((MONEY_TYPE)notice.MoneyType),
@@ -37,6 +41,10 @@ public class UIRecycleItem : UIComponent
     }
 
     private Node Layout() =>
-        Entry(Embed<UIGameItemBox>(box => box.Small()).Bind(out GameItem), Spacer(), Number().Bind(out RecycleMoney))
+        Entry(
+                Embed<UIGameItemBox>(box => box.Small()).Bind(out GameItem),
+                Label().Grow().Bind(out ItemName),
+                Number().Bind(out RecycleMoney)
+            )
             .Gap(Theme.Gap);
 }

@@ -40,7 +40,7 @@ public class UIShipRecycle : UIPopBoxBase<UIShipRecycle>
             "LOC_RECYCLE_TITLE",
             OnClose,
             Paragraph("LOC_RECYCLE_DESC").Wrapped(),
-            Scroll(Column().Gap(8).Bind(out RecycleItemRoot)).Height(360),
+            Reading(Column().Gap(8).Bind(out RecycleItemRoot), 360),
             Prototype<UIRecycleItem>().Bind(out RecycleItemTemplate),
             Actions(Button("LOC_OK", OnClose, Emphasis.Primary))
         );

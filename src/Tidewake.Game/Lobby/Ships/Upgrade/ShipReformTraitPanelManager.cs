@@ -8,6 +8,9 @@ public partial class ShipReformTraitPanelManager : UIComponent
     private const string TemplatePath = GlobalDefine.UI_PAGE_ITEM_LOAD_PATH + "PlayerReformTraitPanel";
     private const int CurrencyKey = 100;
 
+    // The traits scroll past this height.
+    private const float TraitsMaxHeight = 420;
+
     public static event Action<int>? ToggleTraitBtnLight;
     public static event Action<int>? ShipDataRfresh;
 
@@ -177,15 +180,11 @@ public partial class ShipReformTraitPanelManager : UIComponent
             "LOC_ELITE_SELECT_TITLE",
             ClickClosePanel,
             Paragraph().Wrapped().Bind(out TipsText),
-            Scroll(
-                    Grid(
-                            ShipReformTraitChoseBtn.CardSize,
-                            2,
-                            Embed<ShipReformTraitChoseBtn>().Hidden().Bind(out TraitBtn)
-                        )
-                        .Bind(out BtnGrid)
-                )
-                .Height(420),
+            Reading(
+                Grid(ShipReformTraitChoseBtn.CardSize, 2, Embed<ShipReformTraitChoseBtn>().Hidden().Bind(out TraitBtn))
+                    .Bind(out BtnGrid),
+                TraitsMaxHeight
+            ),
             Actions(Button(LinkedText().Bind(out ChoseBtnText), ConfirmBtnClick, Emphasis.Primary).Bind(out ChoseBtn))
         );
 }

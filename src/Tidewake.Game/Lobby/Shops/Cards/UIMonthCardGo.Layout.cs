@@ -75,7 +75,7 @@ public partial class UIMonthCardGo
                 Row(Label("LOC_CARD_EVERY_DAY").Tint(Theme.Quiet).Grow(), Number().Bind(out card.DailyRewardText))
                     .Height(40),
                 Spacer(),
-                Column(Button(Label().Bind(out card.Price), null, Emphasis.Primary).Wide().Bind(out card.BuyCardButton))
+                Column(Button(Label().Bind(out card.Price), null).Wide().Bind(out card.BuyCardButton))
                     .Named("BuyCard")
                     .Bind(out card.BuyCardGroup),
                 Column(Button("LOC_CARD_CLAIM", null, Emphasis.Primary).Wide().Bind(out card.GetRewardButton))

@@ -2,6 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIPurchaseUseCouponDiscountBox
 {
+    // The coupons scroll past this height.
     private const float ChoiceHeight = 440;
 
     [Template(BOX_BASE_PATH + nameof(UIPurchaseUseCouponDiscountBox))]
@@ -62,7 +63,7 @@ public partial class UIPurchaseUseCouponDiscountBox
                         .Bind(out PurchasePanel),
                     Column(
                             Label("LOC_COUPON_CHOOSE").Tint(Theme.Quiet),
-                            Scroll(Grid(Cell.Ship, 2).Gap(Theme.Gap).Bind(out ItemGridTrans)).Height(ChoiceHeight),
+                            Reading(Grid(Cell.Ship, 2).Gap(Theme.Gap).Bind(out ItemGridTrans), ChoiceHeight),
                             Actions(
                                 Button("LOC_CANCEL", OnClickSelectCancelButton).Named("CancelChoice"),
                                 Button("LOC_OK", OnClickSelectConfirmButton, Emphasis.Primary).Named("ConfirmChoice")

@@ -9,7 +9,7 @@ public partial class UIExchangeItem
                 Stack().Size(110, 110).Bind(out RewardParent),
                 Column(Label().Bold().Bind(out Title), Caption().Bind(out Limit).Hidden()).Gap(4).Grow(),
                 Number().Bind(out CostText),
-                Button("LOC_EXCHANGE", null, Emphasis.Primary).Named("Exchange").Bind(out ExchangeButton),
+                Button("LOC_EXCHANGE", null).Named("Exchange").Bind(out ExchangeButton),
                 Prototype<UIGameItemBox>().Bind(out RewardItemPrefab)
             )
             .Gap(16)

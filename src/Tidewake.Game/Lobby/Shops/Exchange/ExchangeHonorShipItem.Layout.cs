@@ -5,7 +5,7 @@ public partial class ExchangeHonorShipItem
     private Node Layout() =>
         Stack(
                 Embed<TechTreeShipButtons>().Untouchable().Bind(out ShipItem),
-                Icon(Glyph.CheckboxMarked, 36).Tint(Theme.Sky).At(Edge.BottomLeft, 8, 8).Bind(out SelectedIconObj)
+                Icon(Glyph.CheckboxMarked, 36).Tint(Theme.Sky).At(Edge.BottomRight, 8, 8).Bind(out SelectedIconObj)
             )
             .Size(TechTreeShipButtons.CardSize)
             .OnClick(OnClickSelectBtn)

@@ -79,7 +79,7 @@ public partial class UIPrivateHonorExchange
         else
         {
             NeedGoldText.SetValueWithoutNotify(Whole(typed / mExchangeRate));
-            PrivateHonorText.Value = Whole(typed);
+            PrivateHonorText.Value = Util.ToThousand(typed);
             RefreshExchangeButtonState(typed - typed % mExchangeRate);
         }
     }
@@ -121,7 +121,7 @@ public partial class UIPrivateHonorExchange
         if (honour <= mMaxHonor)
         {
             HonorText.SetValueWithoutNotify(Whole((int)honour));
-            PrivateHonorText.Value = Whole((int)honour);
+            PrivateHonorText.Value = Util.ToThousand((int)honour);
             RefreshExchangeButtonState((int)honour);
         }
         else
@@ -173,7 +173,7 @@ public partial class UIPrivateHonorExchange
     private void ShowAmount(int honour, int gold)
     {
         HonorText.SetValueWithoutNotify(Whole(honour));
-        PrivateHonorText.Value = Whole(honour);
+        PrivateHonorText.Value = Util.ToThousand(honour);
         NeedGoldText.SetValueWithoutNotify(Whole(gold));
     }
 
