@@ -95,6 +95,10 @@ internal static partial class MemoryLog
     {
         var text = new StringBuilder();
         text.AppendLine(CultureInfo.InvariantCulture, $"## {moment}: working set {Mb(workingSet)}");
+        text.AppendLine(
+            CultureInfo.InvariantCulture,
+            $"resident: anonymous {Mb(Resident("RssAnon:"))}, files {Mb(Resident("RssFile:"))}, shared memory {Mb(Resident("RssShmem:"))} (the runtime's types and compiled code, the window's picture)"
+        );
         DescribeManagedHeap(text);
         DescribeNativeHeap(text);
         text.AppendLine(
@@ -222,6 +226,26 @@ internal static partial class MemoryLog
             return 0;
         var info = NativeHeapInfo.Now();
         return (long)(info.InUse + info.Mapped);
+    }
+
+    /// <summary>
+    /// The resident pages that are the mapped files' own, the libraries' code and the assemblies' images among them:
+    /// clean, shared with the system's cache of the files, and taken back by the kernel whenever it needs them. A read
+    /// maps the pages around it too (64 kB), so a sparse one holds a whole neighbourhood. None off Linux.
+    /// </summary>
+    public static long FilePages() => Resident("RssFile:");
+
+    /// <summary>The resident bytes of one kind that the kernel counts for the process; none off Linux.</summary>
+    private static long Resident(string kind)
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status))
+            return 0;
+        foreach (var line in File.ReadLines(status))
+            if (line.StartsWith(kind, StringComparison.Ordinal))
+                return long.Parse(line.AsSpan(kind.Length).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture)
+                    * 1024;
+        return 0;
     }
 
     private static void DescribeNativeHeap(StringBuilder text)

@@ -142,28 +142,32 @@ public static class Benchmark
         Print("rss_mb", peakMemory.WorkingSet >> 20);
         Print("rss_managed_mb", peakMemory.Managed >> 20);
         Print("rss_native_in_use_mb", peakMemory.NativeInUse >> 20);
+        Print("rss_file_mb", peakMemory.Files >> 20);
         PrintPixels("battle", player);
         MemoryLog.TakeLive("battle, at the end");
     }
 
     /// <summary>
-    /// The highest working set of the polls, and beside it, at that poll, what the managed heap had committed and what
-    /// the C library's allocator had handed out: the rest is code, libraries and the pools' free pages.
+    /// The highest working set of the polls, and beside it, at that poll, what the managed heap had committed, what the
+    /// C library's allocator had handed out and the pages of mapped files: the rest is the runtime's types and compiled
+    /// code, the pools' free pages and the stacks.
     /// </summary>
     private sealed class PeakMemory
     {
         public long WorkingSet { get; private set; }
         public long Managed { get; private set; }
         public long NativeInUse { get; private set; }
+        public long Files { get; private set; }
 
         public void Poll()
         {
             var workingSet = Environment.WorkingSet;
             if (workingSet > WorkingSet)
-                (WorkingSet, Managed, NativeInUse) = (
+                (WorkingSet, Managed, NativeInUse, Files) = (
                     workingSet,
                     GC.GetGCMemoryInfo().TotalCommittedBytes,
-                    MemoryLog.NativeInUse()
+                    MemoryLog.NativeInUse(),
+                    MemoryLog.FilePages()
                 );
             MemoryLog.Poll(workingSet);
         }

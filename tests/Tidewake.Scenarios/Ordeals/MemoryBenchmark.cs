@@ -57,13 +57,14 @@ public static class MemoryBenchmark
 
     /// <summary>
     /// The process's resident memory, and of it what the managed heap has committed, what the C library's allocator has
-    /// handed out (the software renderer's copies of textures and targets among it) and what the device holds of
-    /// pictures, targets and buffers, in megabytes.
+    /// handed out (the software renderer's copies of textures and targets among it), the pages of mapped files and what
+    /// the device holds of pictures, targets and buffers, in megabytes.
     /// </summary>
     private sealed record Reading(
         long Resident,
         long Managed,
         long NativeInUse,
+        long Files,
         long Pictures,
         long Targets,
         long Buffers
@@ -77,6 +78,7 @@ public static class MemoryBenchmark
                 Environment.WorkingSet >> 20,
                 GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
                 MemoryLog.NativeInUse() >> 20,
+                MemoryLog.FilePages() >> 20,
                 GlDevice.PictureBytes >> 20,
                 GlDevice.TargetBytes >> 20,
                 GlDevice.BufferBytes >> 20
@@ -91,6 +93,7 @@ public static class MemoryBenchmark
             MemoryBenchmark.Print($"{place}_rss_mb", Resident);
             MemoryBenchmark.Print($"{place}_managed_mb", Managed);
             MemoryBenchmark.Print($"{place}_native_in_use_mb", NativeInUse);
+            MemoryBenchmark.Print($"{place}_file_mb", Files);
             MemoryBenchmark.Print($"{place}_device_mb", Pictures + Targets + Buffers);
         }
     }
