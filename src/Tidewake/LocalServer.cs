@@ -1,9 +1,11 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Tidewake.Art.Icons;
+using Tidewake.Game.Assets;
 using Tidewake.Game.Data;
 using Tidewake.Game.Net;
 using Tidewake.Server;
+using Tidewake.Server.Activities;
 using Tidewake.Server.Core;
 
 namespace Tidewake;
@@ -106,7 +108,17 @@ internal static class LocalServer
         NetworkManager.HasLocalServerAnswered = server.HasAnswered;
         WebTrust.TrustOnLoopback(server.Certificate);
         NetworkManager.UseServicesAt(server.HttpsUrl);
+        ShowOwnPictures(server.Feature<CalendarPictures>());
         return server;
+    }
+
+    // The server, which has no device, paints the scenery that its pictures show. The game photographs each behind the
+    // harbour's loading screen, once for its cache, and shows the photograph in place of the painting from then on.
+    private static void ShowOwnPictures(CalendarPictures pictures)
+    {
+        IconAssets.HandedOut = () => pictures.Names.Select(name => ActivityPictures + name);
+        AssetsManager.OwnPicture = address =>
+            CalendarPictures.NameAt(address) is { } name ? IconAssets.KeptPhotograph(ActivityPictures + name) : null;
     }
 
     private static GameServer StartOnRememberedPorts(string folder, bool tutorialsDone)
@@ -139,6 +151,8 @@ internal static class LocalServer
     {
         NetworkManager.HasLocalServerAnswered = null;
         NetworkManager.UseServicesAt(server.AbsoluteUri);
+        // Its pictures are its own to paint: the game knows the names of its own server's alone.
+        (IconAssets.HandedOut, AssetsManager.OwnPicture) = (null, null);
         if (!server.IsLoopback || server.Scheme != Uri.UriSchemeHttp)
             return;
 

@@ -3,8 +3,14 @@ namespace Tidewake.Testing;
 /// <summary>How alike pictures are in their light and shade, whatever their tint.</summary>
 public static class PictureLikeness
 {
-    private const float RetintedLikeness = 0.97f;
-    private const float MostLikeness = 0.8f;
+    /// <summary>Above it, two pictures are one, whatever their tint.</summary>
+    public const float RetintedLikeness = 0.97f;
+
+    /// <summary>Below it, two pictures differ in more than their tint.</summary>
+    public const float MostLikeness = 0.8f;
+
+    /// <summary>1 for the same light and shade, whatever the tint; near 0 for pictures of other scenes.</summary>
+    public static float Between(Texture one, Texture other) => Likeness(Shading(one), Shading(other));
 
     /// <summary>
     /// Fails unless each picture, set beside any other, differs in more than a tint would change it, which the first

@@ -42,6 +42,39 @@ public static class IconAssets
     /// </summary>
     public static void ForgetReadAhead() => PictureCache.ForgetReadAhead();
 
+    /// <summary>
+    /// The names, in the table, of the pictures that a server hands out now: those that the table paints as scenery
+    /// are photographed behind the harbour's loading screen, once for the cache, so that the game can show its own
+    /// photograph in their place at the cost of reading a file.
+    /// </summary>
+    public static Func<IEnumerable<string>>? HandedOut { get; set; }
+
+    /// <summary>
+    /// The game's own photograph, as a PNG file, of a picture that the table paints as scenery, where it was taken
+    /// before; null where it was not, or the table has no scenery of that name. It is read, never taken, here.
+    /// </summary>
+    public static byte[]? KeptPhotograph(string name) =>
+        Table.Find(name) is { Frame: Frame.Scenery } ? World.BannerPhotographs.Kept(name) : null;
+
+    // First of all that the harbour builds, as the pages that it readies ask for their pictures. The ships and the land
+    // that only the photographs asked for go with them, and their copies on the device, rather than staying as long as
+    // the harbour does.
+    [Scene(GlobalDefine.INDOOR_SCENE_NAME, Order = -100)]
+    private static void PhotographHandedOut()
+    {
+        if (Graphics.Device is null || HandedOut?.Invoke() is not { } names)
+            return;
+        var scenery = names.Where(name => Table.Find(name) is { Frame: Frame.Scenery }).ToList();
+        if (scenery.TrueForAll(World.BannerPhotographs.IsKept))
+            return;
+        var loaded = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var name in scenery)
+            World.BannerPhotographs.Prepare(name);
+        foreach (var path in BuiltInAssets.KeptPaths.Where(path => !loaded.Contains(path)).ToList())
+            BuiltInAssets.Unload(path);
+        GC.Collect();
+    }
+
     /// <summary>A picture of the table as a PNG file, for a server to hand out; null for a name that it does not cover.</summary>
     public static byte[]? PaintPng(string name)
     {

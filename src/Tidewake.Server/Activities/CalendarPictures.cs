@@ -34,6 +34,23 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
 
     public static string AddressOf(string name) => Root + name + Extension;
 
+    /// <summary>The name of the picture at an address of <see cref="AddressOf"/>; null for any other address.</summary>
+    public static string? NameAt(string address) =>
+        address.StartsWith(Root, StringComparison.Ordinal)
+        && address.EndsWith(Extension, StringComparison.Ordinal)
+        && address.Length > Root.Length + Extension.Length
+            ? address[Root.Length..^Extension.Length]
+            : null;
+
+    /// <summary>
+    /// The names of the pictures served at an address of <see cref="AddressOf"/> now: those that the calendar or
+    /// another feature holds. Safe to read from any thread.
+    /// </summary>
+    public IEnumerable<string> Names =>
+        Use<ActivityCalendar>()
+            .Current.Pictures.Concat(Server.FeaturesThatAre<IWebPictures>().SelectMany(feature => feature.WebPictures))
+            .Distinct(StringComparer.Ordinal);
+
     // Only a name that the calendar or another feature holds is painted: the rest of the address is the client's own text.
     [Endpoint(Root + "*")]
     private IResult Serve(WebCall call)

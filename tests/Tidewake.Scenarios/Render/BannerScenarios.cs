@@ -1,3 +1,6 @@
+using Tidewake.Art.Icons;
+using Tidewake.Game.Account;
+using Tidewake.Server.Activities;
 using Tidewake.Testing;
 
 namespace Tidewake.Scenarios;
@@ -21,20 +24,49 @@ public static class BannerScenarios
     ];
 
     /// <summary>
+    /// Banners that the server hands out, by the names it gives them, for the event hub, the events, the notices and
+    /// the bundles: it paints them, having no device.
+    /// </summary>
+    private static readonly string[] sSent =
+    [
+        "Banner/EventHub",
+        "Hub/BroadsideTally",
+        "Notice/SailingOrders",
+        "Preview/LastFlag",
+        "Offer/AdmiralsChest",
+        "Survey/NewModes_01",
+    ];
+
+    /// <summary>
     /// Each banner is a photograph of its own scene: set beside any other, its light and shade differ in more than a
-    /// tint would change them, which a banner retinted does not.
+    /// tint would change them, which a banner retinted does not. Those that the server hands out are shown as the
+    /// harbour's loading photographed them, and not as the server painted them.
     /// </summary>
     [Scenario(NeedsWindow = true)]
     public static void Each_banner_is_a_picture_of_its_own_that_differs_from_the_others_in_more_than_its_tint(
         Player player
     )
     {
-        player.StartGame();
+        player.SignIn();
         var pictures = sBanners.ToDictionary(name => name, name => Photographed(player, name));
+        var photographs = sSent.ToDictionary(name => name, Photograph);
+        foreach (var name in sSent)
+            pictures["Sent/" + name] = Handed(player, name);
         foreach (var (name, picture) in pictures)
             player.SavePicture(name.Replace('/', '_'), picture);
 
-        PictureLikeness.EachDiffersInMoreThanItsTint([.. sBanners.Select(name => (name, pictures[name]))]);
+        foreach (var name in sSent)
+        {
+            var shown = pictures["Sent/" + name];
+            var photographed = PictureLikeness.Between(shown, photographs[name]);
+            Assert.True(
+                photographed > PictureLikeness.RetintedLikeness,
+                $"{name} is not shown as it was photographed ({photographed:F3})"
+            );
+            var painted = PictureLikeness.Between(shown, Texture.Decode(IconAssets.PaintPng("Activity/" + name)!)!);
+            Assert.True(painted < PictureLikeness.MostLikeness, $"{name} shows as the server painted it ({painted:F3})");
+        }
+        PictureLikeness.EachDiffersInMoreThanItsTint([.. pictures.Select(pair => (pair.Key, pair.Value))]);
     }
 
     private static Texture Photographed(Player player, string name)
@@ -43,4 +75,22 @@ public static class BannerScenarios
         player.WaitUntil(() => picture.Pixels.Any(pixel => pixel.A > 0), 30, name);
         return picture;
     }
+
+    // What the picture cache hands a page for the address that the server gives a banner: the photograph that the
+    // harbour's loading took of it, read from the game's own cache, in place of the server's painting.
+    private static Texture Handed(Player player, string name)
+    {
+        var address = CalendarPictures.AddressOf(name);
+        Texture? handed = null;
+        LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(address, picture => handed = picture, 30);
+        player.WaitUntil(() => handed != null, 30, address);
+        var picture = new Texture(handed!.Width, handed.Height, [.. handed.Pixels]);
+        LocalCacheManager.sInstance.ReleaseCachedTexture(address);
+        return picture;
+    }
+
+    private static Texture Photograph(string name) =>
+        IconAssets.KeptPhotograph("Activity/" + name) is { } file
+            ? Texture.Decode(file)!
+            : throw new Xunit.Sdk.XunitException($"{name} was not photographed behind the harbour's loading screen");
 }

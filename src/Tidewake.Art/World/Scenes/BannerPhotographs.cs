@@ -19,13 +19,25 @@ internal static class BannerPhotographs
 
     public static Texture Fetch(string name) =>
         PictureCache.Fetch(
-            "Banner." + name,
-            () => Dormancy.Outside(() => Photograph(BannerScene.Of(name))),
+            FileOf(name),
+            () => Make(name),
             canBeMadeAgain: true,
             onDeviceThread: true,
             size: Emblem.ScenerySize,
             hasMipmaps: true
         );
+
+    /// <summary>Photographs a banner for the cache, where it is not kept yet, and lets go of it.</summary>
+    public static void Prepare(string name) => PictureCache.Prepare(FileOf(name), () => Make(name));
+
+    public static bool IsKept(string name) => PictureCache.IsKept(FileOf(name));
+
+    /// <summary>The PNG file of a banner photographed before; null for one that is not kept.</summary>
+    public static byte[]? Kept(string name) => PictureCache.KeptFile(FileOf(name));
+
+    private static string FileOf(string name) => "Banner." + name;
+
+    private static Texture Make(string name) => Dormancy.Outside(() => Photograph(BannerScene.Of(name)));
 
     public static Texture Photograph(BannerScene scene)
     {
