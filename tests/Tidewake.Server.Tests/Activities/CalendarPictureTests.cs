@@ -88,4 +88,30 @@ public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar)
         }
         Assert.Equal(HttpStatusCode.NotFound, (await Web.GetAsync("/res/share/Elsewhere.png")).StatusCode);
     }
+
+    // A client that draws some of the pictures itself, ahead of their asking, knows each by the name that the server
+    // lists and that its address gives back.
+    [Fact]
+    public async Task The_names_of_the_pictures_are_those_served_and_their_addresses_give_them_back()
+    {
+        var pictures = Server.Feature<CalendarPictures>();
+        var names = pictures.Names.ToList();
+        Assert.Equal(names.Distinct().Count(), names.Count);
+        Assert.Superset(Server.Feature<ActivityCalendar>().Current.Pictures.ToHashSet(), names.ToHashSet());
+        foreach (var name in names)
+        {
+            Assert.Equal(name, CalendarPictures.NameAt(CalendarPictures.AddressOf(name)));
+            Assert.Equal(HttpStatusCode.OK, (await Web.GetAsync(CalendarPictures.AddressOf(name))).StatusCode);
+        }
+        foreach (
+            var other in (string[])
+                [
+                    "/res/share/Harbour_Dawn.png",
+                    "/pictures/.png",
+                    "/pictures/Banner/EventHub",
+                    "https://host/pictures/A.png",
+                ]
+        )
+            Assert.Null(CalendarPictures.NameAt(other));
+    }
 }
