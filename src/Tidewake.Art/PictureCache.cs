@@ -76,21 +76,8 @@ internal static class PictureCache
         EngineObject.DestroyImmediate(picture);
     }
 
-    public static bool IsKept(string name) => File.Exists(FileOf(name));
-
-    /// <summary>The file of a kept picture, as it lies in the cache; null for one that is not kept.</summary>
-    public static byte[]? KeptFile(string name)
-    {
-        var file = FileOf(name);
-        try
-        {
-            return File.Exists(file) ? File.ReadAllBytes(file) : null;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    /// <summary>The file of a kept picture; null for one that is not kept.</summary>
+    public static string? KeptFile(string name) => FileOf(name) is var file && File.Exists(file) ? file : null;
 
     /// <summary>
     /// Starts reading a kept picture on a worker, so that a fetch of it soon after finds it read, or waits for less

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Tidewake.Art.Icons;
-using Tidewake.Game.Assets;
 using Tidewake.Game.Data;
 using Tidewake.Game.Net;
 using Tidewake.Server;
@@ -117,7 +116,7 @@ internal static class LocalServer
     private static void ShowOwnPictures(CalendarPictures pictures)
     {
         IconAssets.HandedOut = () => pictures.Names.Select(name => ActivityPictures + name);
-        AssetsManager.OwnPicture = address =>
+        ImageCache.OwnPicture = address =>
             CalendarPictures.NameAt(address) is { } name ? IconAssets.KeptPhotograph(ActivityPictures + name) : null;
     }
 
@@ -152,7 +151,7 @@ internal static class LocalServer
         NetworkManager.HasLocalServerAnswered = null;
         NetworkManager.UseServicesAt(server.AbsoluteUri);
         // Its pictures are its own to paint: the game knows the names of its own server's alone.
-        (IconAssets.HandedOut, AssetsManager.OwnPicture) = (null, null);
+        (IconAssets.HandedOut, ImageCache.OwnPicture) = (null, null);
         if (!server.IsLoopback || server.Scheme != Uri.UriSchemeHttp)
             return;
 

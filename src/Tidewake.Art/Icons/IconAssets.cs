@@ -45,15 +45,15 @@ public static class IconAssets
     /// <summary>
     /// The names, in the table, of the pictures that a server hands out now: those that the table paints as scenery
     /// are photographed behind the harbour's loading screen, once for the cache, so that the game can show its own
-    /// photograph in their place at the cost of reading a file.
+    /// photograph in their place at the cost of reading its file.
     /// </summary>
     public static Func<IEnumerable<string>>? HandedOut { get; set; }
 
     /// <summary>
-    /// The game's own photograph, as a PNG file, of a picture that the table paints as scenery, where it was taken
-    /// before; null where it was not, or the table has no scenery of that name. It is read, never taken, here.
+    /// The PNG file of the game's own photograph of a picture that the table paints as scenery, where it was taken
+    /// before; null where it was not, or the table has no scenery of that name. It is looked for, never taken, here.
     /// </summary>
-    public static byte[]? KeptPhotograph(string name) =>
+    public static string? KeptPhotograph(string name) =>
         Table.Find(name) is { Frame: Frame.Scenery } ? World.BannerPhotographs.Kept(name) : null;
 
     // First of all that the harbour builds, as the pages that it readies ask for their pictures. The ships and the land
@@ -65,7 +65,7 @@ public static class IconAssets
         if (Graphics.Device is null || HandedOut?.Invoke() is not { } names)
             return;
         var scenery = names.Where(name => Table.Find(name) is { Frame: Frame.Scenery }).ToList();
-        if (scenery.TrueForAll(World.BannerPhotographs.IsKept))
+        if (scenery.TrueForAll(name => World.BannerPhotographs.Kept(name) != null))
             return;
         var loaded = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
         foreach (var name in scenery)

@@ -139,6 +139,32 @@ public class ImageCacheTests : EngineTest
         Assert.Equal(painted.Pixels, shown.Pixels);
     }
 
+    [Fact]
+    public void The_game_s_own_picture_of_an_address_stands_for_the_stored_one_and_is_read_again_from_its_own_file()
+    {
+        var own = Texture.Generate(512, 256, (u, v) => new Color(v, 0.5f, u));
+        var ownFile = Path.Combine(Application.DataPath, "own.png");
+        File.WriteAllBytes(ownFile, own.EncodePng());
+        var cache = CacheHolding(Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f)).EncodePng());
+        ImageCache.OwnPicture = url => url == Address ? ownFile : null;
+        try
+        {
+            Texture? shown = null;
+            cache.LoadFromCacheOrDownload(Address, texture => shown = texture, 30);
+            StepDecoded();
+            Assert.Equal(own.Pixels, shown!.Pixels);
+
+            Step();
+            Texture.LetGoOfStillPicturesNow();
+            Assert.True(shown.IsHeldElsewhere);
+            Assert.Equal(own.Pixels, shown.Pixels);
+        }
+        finally
+        {
+            ImageCache.OwnPicture = null;
+        }
+    }
+
     // The file is read in a frame, and its picture handed over in it while a worker decodes the pixels.
     private void StepDecoded()
     {

@@ -64,7 +64,10 @@ public static class BannerScenarios
                 $"{name} is not shown as it was photographed ({photographed:F3})"
             );
             var painted = PictureLikeness.Between(shown, Texture.Decode(IconAssets.PaintPng("Activity/" + name)!)!);
-            Assert.True(painted < PictureLikeness.MostLikeness, $"{name} shows as the server painted it ({painted:F3})");
+            Assert.True(
+                painted < PictureLikeness.MostLikeness,
+                $"{name} shows as the server painted it ({painted:F3})"
+            );
         }
         PictureLikeness.EachDiffersInMoreThanItsTint([.. pictures.Select(pair => (pair.Key, pair.Value))]);
     }
@@ -91,6 +94,6 @@ public static class BannerScenarios
 
     private static Texture Photograph(string name) =>
         IconAssets.KeptPhotograph("Activity/" + name) is { } file
-            ? Texture.Decode(file)!
+            ? Texture.Decode(File.ReadAllBytes(file))!
             : throw new Xunit.Sdk.XunitException($"{name} was not photographed behind the harbour's loading screen");
 }

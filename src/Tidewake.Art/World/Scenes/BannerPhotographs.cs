@@ -30,10 +30,8 @@ internal static class BannerPhotographs
     /// <summary>Photographs a banner for the cache, where it is not kept yet, and lets go of it.</summary>
     public static void Prepare(string name) => PictureCache.Prepare(FileOf(name), () => Make(name));
 
-    public static bool IsKept(string name) => PictureCache.IsKept(FileOf(name));
-
     /// <summary>The PNG file of a banner photographed before; null for one that is not kept.</summary>
-    public static byte[]? Kept(string name) => PictureCache.KeptFile(FileOf(name));
+    public static string? Kept(string name) => PictureCache.KeptFile(FileOf(name));
 
     private static string FileOf(string name) => "Banner." + name;
 

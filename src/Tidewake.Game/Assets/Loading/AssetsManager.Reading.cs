@@ -7,15 +7,8 @@ public partial class AssetsManager
     private const float DownloadTimeOut = 30;
 
     /// <summary>
-    /// The bytes of the game's own picture of a web address, where it drew that picture itself before: the photograph
-    /// of a scene that the server can only paint. Null for an address that is not one of its own, or not drawn yet.
-    /// </summary>
-    public static Func<string, byte[]?>? OwnPicture { get; set; }
-
-    /// <summary>
-    /// Answers the bytes of the game's own picture, where it has one; else of the cached file when there is one, else
-    /// of the download; null after a failure. An address from the server's root is fetched from the selected server
-    /// and cached by that address, whatever its port.
+    /// Answers the bytes of the cached file when there is one, else of the download; null after a failure. An address
+    /// from the server's root is fetched from the selected server and cached by that address, whatever its port.
     /// </summary>
     public static IEnumerator LoadImageFromCacheOrDownload(
         string url,
@@ -23,12 +16,6 @@ public partial class AssetsManager
         AfterLoadWebRequestCallBack? callBack
     )
     {
-        // Read in the call, as a cached file is.
-        if (OwnPicture?.Invoke(url) is { } own)
-        {
-            callBack?.Invoke(own);
-            yield break;
-        }
         if (!File.Exists(localPath))
         {
             var address = NetworkManager.ResolveServerAddress(url);

@@ -40,10 +40,21 @@ public partial class ImageCache
     {
         var entry = mImageCacheDict.GetValueOrDefault(url) ?? CreateEntry(url, expireDays);
         if (TryGetTexture(url) is { } texture)
+        {
             callback(ReadAheadIfLetGo(texture));
-        else
-            _ = new WebImageLoadTask(url, entry.Path, bytes => OnLoaded(entry, bytes, readWhenWanted, callback));
+            return;
+        }
+        var file = OwnPicture?.Invoke(url) ?? entry.Path;
+        _ = new WebImageLoadTask(url, file, bytes => OnLoaded(entry, file, bytes, readWhenWanted, callback));
     }
+
+    /// <summary>
+    /// The file of the game's own picture of a web address, where it drew that picture itself before: the photograph
+    /// of a scene that the server can only paint. It is read in place of the stored or downloaded picture, and read
+    /// again from there whenever the picture has let go of its pixels. Null for an address that is not one of its
+    /// own, or not drawn yet.
+    /// </summary>
+    public static Func<string, string?>? OwnPicture { get; set; }
 
     public void LoadData()
     {
@@ -98,7 +109,13 @@ public partial class ImageCache
     // The picture is handed over in the call, at the size that its file's header gives, while a worker decodes its
     // pixels, for which the device's first draw of it waits: decoding a large one in the call held the frame, and
     // handing it over at the start of a later frame made that frame one more of its page's building.
-    private void OnLoaded(ImageCacheData entry, byte[]? bytes, bool readWhenWanted, Action<Texture> callback)
+    private void OnLoaded(
+        ImageCacheData entry,
+        string file,
+        byte[]? bytes,
+        bool readWhenWanted,
+        Action<Texture> callback
+    )
     {
         if (bytes == null || entry.URL == "" || entry.Path == "")
             return;
@@ -107,7 +124,9 @@ public partial class ImageCache
             callback(ReadAheadIfLetGo(shared));
             return;
         }
-        OnDecoded(entry, bytes, readWhenWanted ? Later(entry.Path, bytes) : Decoding(entry, bytes), callback);
+        // Should the game's own file go, the stored one holds the same picture, or what was read in its place.
+        Func<string> readFrom = () => File.Exists(file) ? file : entry.Path;
+        OnDecoded(entry, readFrom, bytes, readWhenWanted ? Later(readFrom, bytes) : Decoding(entry, bytes), callback);
     }
 
     // A file whose header reads but whose pixels do not decode gives a clear picture, and makes way for a fresh
@@ -121,7 +140,13 @@ public partial class ImageCache
                 return new Color32[width * height];
             }) : null;
 
-    private void OnDecoded(ImageCacheData entry, byte[] bytes, Texture? decoded, Action<Texture> callback)
+    private void OnDecoded(
+        ImageCacheData entry,
+        Func<string> readFrom,
+        byte[] bytes,
+        Texture? decoded,
+        Action<Texture> callback
+    )
     {
         // Another request for the same address may have handed over its picture meanwhile.
         if (TryGetTexture(entry.URL) is { } shared)
@@ -139,8 +164,7 @@ public partial class ImageCache
         // Stored first, so that the callback finds its file.
         if (!mImageCacheDict.ContainsKey(entry.URL))
             Store(entry, bytes);
-        var path = entry.Path;
-        decoded.CanBeMadeBy(() => ReadFile(path));
+        decoded.CanBeMadeBy(() => ReadFile(readFrom()));
         callback(Share(entry.URL, decoded));
     }
 
@@ -155,9 +179,9 @@ public partial class ImageCache
     }
 
     // Its size is read from the header; its pixels, from the file that the picture is stored in before it is shared.
-    private static Texture? Later(string path, byte[] bytes) =>
+    private static Texture? Later(Func<string> readFrom, byte[] bytes) =>
         Texture.Measure(bytes) is var (width, height)
-            ? Texture.MadeWhenWanted(width, height, () => ReadFile(path))
+            ? Texture.MadeWhenWanted(width, height, () => ReadFile(readFrom()))
             : null;
 
     private static Color32[] ReadFile(string path) =>
