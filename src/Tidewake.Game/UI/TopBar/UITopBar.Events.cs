@@ -3,7 +3,15 @@ namespace Tidewake.Game.UI;
 // The home page's entries to the long-running goals, below the ship's panel on the right.
 public partial class UITopBar
 {
-    private const float EventEntriesTop = 496;
+    // Two by two under the ship's panel and as wide, clear of the ship's bow at 16:9 and above the row of buttons.
+    private const float EventEntriesTop = 488;
+    private const int EventEntryColumns = 2;
+    private const float EventEntryGap = 8;
+    private const float EventEntryWidth =
+        (UIShipInformationPanel.SummaryWidth - (EventEntryColumns - 1) * EventEntryGap) / EventEntryColumns;
+
+    // A name of two caption lines under its emblem and above a timer.
+    private const float EventEntryHeight = 122;
 
     // Beside the ship's panel, over the hills behind the harbour.
     private const float LimitedEntriesRight = 402;
@@ -43,31 +51,30 @@ public partial class UITopBar
                 );
             });
 
-    // The names of this row, as Japanese's and Turkish's "Collections", are longer than a menu tile leaves room for.
-    private const float EventEntryWidth = 144;
-
+    // Each tile takes the grid's cell, wider than a menu tile, for the longer names, as Japanese's and Turkish's
+    // "Collections".
     private static Node EventEntries() =>
-        Row(
-                Embed<UILeagueMainMenuInfo>().Width(EventEntryWidth),
+        Grid(
+                new Vector2(EventEntryWidth, EventEntryHeight),
+                EventEntryColumns,
+                Embed<UILeagueMainMenuInfo>(),
                 WithNews(
                     Place(
-                            BUTTONTYPE.ShipCollection,
-                            Glyph.BookOpenVariant,
-                            "LOC_SHIP_COLLECTION_TYPE_PAGE_TITLE",
-                            SystemUnlockType.ShipCollection
-                        )
-                        .Width(EventEntryWidth)
+                        BUTTONTYPE.ShipCollection,
+                        Glyph.BookOpenVariant,
+                        "LOC_SHIP_COLLECTION_TYPE_PAGE_TITLE",
+                        SystemUnlockType.ShipCollection
+                    )
                 ),
-                ChallengeEntry().Width(EventEntryWidth),
-                // A tile as high as the challenge's beside it, whose name may take two lines.
+                ChallengeEntry(),
                 HarbourEntry
                     .Tile(Icon(Glyph.School, 36), "LOC_NAVAL_ACADEMY_NAME")
-                    .Width(EventEntryWidth)
                     .OnClick(OpenNavalCollege)
                     .Named("NavalCollege")
                     .Hinted<UINavalCollegeButtonPoint>()
             )
-            .Gap(8)
+            .Gap(EventEntryGap)
+            .Size(UIShipInformationPanel.SummaryWidth, 2 * EventEntryHeight + EventEntryGap)
             .At(Edge.TopRight, Theme.PanelPadding, EventEntriesTop);
 
     // The entries of the limited-time events, each shown while its event runs.

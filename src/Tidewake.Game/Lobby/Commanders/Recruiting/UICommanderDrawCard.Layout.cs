@@ -5,6 +5,10 @@ public partial class UICommanderDrawCard
     public const float CardWidth = 324;
     public const float CardHeight = 300;
 
+    // The picture leaves the card's height to the title, the draws left, two lines of the free draw's note and the
+    // button, each at its own size.
+    private const float PictureHeight = 96;
+
     private Node Layout() =>
         Stack(
                 Column(
@@ -15,7 +19,7 @@ public partial class UICommanderDrawCard
                                 Spinner().Centred().Bind(out DownloadPicLoadingProgressObject)
                             )
                             .Clipped()
-                            .Size(300, 110),
+                            .Size(300, PictureHeight),
                         Label().Bold().Bind(out Title),
                         Caption().Tint(Theme.Quiet).Bind(out LeftDrawCountText),
                         Stack(
@@ -29,7 +33,7 @@ public partial class UICommanderDrawCard
                                     .Hidden()
                             )
                             // Two lines of a long language's word that a free draw is ready.
-                            .Height(48),
+                            .Height(50),
                         Stack(
                             Button(
                                     Row(Label("LOC_COMMANDER_RECRUIT_DRAW"), Label().Bind(out PriceText)).Gap(8),
@@ -50,7 +54,7 @@ public partial class UICommanderDrawCard
                                 .Hidden()
                         )
                     )
-                    .Gap(6)
+                    .Gap(4)
                     .Pad(12),
                 Badge("LOC_SHOP_SHIP_NEW", Theme.Amber).At(Edge.TopLeft, 8, 8).Bind(out NewHint).Hidden(),
                 RedDot().Bind(out FreeDrawHintObject).Hidden(),

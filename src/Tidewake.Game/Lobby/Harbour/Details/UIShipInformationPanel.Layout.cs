@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIShipInformationPanel
 {
+    /// <summary>Room for a long language's "Survivability" beside a gain and a value.</summary>
+    public const float SummaryWidth = 368;
+
     public Text ShipName = null!;
     public Text ShipType = null!;
     public Text ShipLevel = null!;
@@ -37,8 +40,7 @@ public partial class UIShipInformationPanel
                 Embed<UIShipInforBarPanel>().Bind(out BarPanel),
                 Button(Glyph.FormatListBulleted, "LOC_DETAIL", onDetails).Wide()
             )
-            // Room for a long language's "Survivability" beside a gain and a value.
-            .Width(368);
+            .Width(SummaryWidth);
 
     [Template(TemplatePath)]
     private Node Layout() =>

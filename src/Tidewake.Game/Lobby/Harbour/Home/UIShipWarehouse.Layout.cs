@@ -33,7 +33,8 @@ public partial class UIShipWarehouse
                     HomeGoods(ShipGoodsItemType.Paint, out PaintShipGoods),
                     HomeGoods(ShipGoodsItemType.Commander, out CommanderShipGoods)
                 )
-                .Gap(Theme.PanelPadding)
+                // Clear of the event entries beside the row's end at 16:9.
+                .Gap(Theme.Gap)
                 .At(Edge.BottomLeft, RailRoom, GoodsBottom),
             Row(
                     Stack(Prototype(ChatLine()).Bind(out ChatWindowTemplate)).Bind(out ChatWindowParent),
