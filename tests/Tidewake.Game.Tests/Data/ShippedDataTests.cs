@@ -41,6 +41,11 @@ public class ShippedDataTests : DataTest
         ["challenge"] = SystemUnlockType.NewTaskChallenge,
         ["ranked"] = SystemUnlockType.LadderRank,
         ["league"] = SystemUnlockType.League,
+        ["tasks"] = SystemUnlockType.Task,
+        ["friends"] = SystemUnlockType.Friend,
+        ["events"] = SystemUnlockType.Active,
+        ["crates"] = SystemUnlockType.DailyContainer,
+        ["tech"] = SystemUnlockType.Tech,
     };
 
     [Fact]

@@ -48,10 +48,15 @@ public static class CollegeScenarios
         player.WaitUntil(() => list.DataSource[4].IsSelected && !first.IsSelected, 10, "the fifth milestone");
         player.WaitUntil(() => HugsWhatItOpens(college), 10, "the window to fit the fifth level's one feature");
         player.Click(list.GetCollgeLevelItem(list.DataSource[1])!);
+        player.WaitFor(Loc.Text("LOC_NAVAL_ACADEMY_TITLE_friends", LOC_TYPE.l_task));
+        player.WaitUntil(() => HugsWhatItOpens(college), 10, "the window to fit what the second level opens");
+        player.Picture("second level");
+        var twelfth = list.DataSource.First(level => level.TaskInfo.TargetAmount == 12);
+        player.Click(list.GetCollgeLevelItem(twelfth)!);
         player.WaitUntil(
             () => EmptyMarkShows(college) && HugsWhatItOpens(college),
             10,
-            "the second level's empty note"
+            "the twelfth level's empty note"
         );
         // The window grows and shrinks downward: the ladder stays where it was clicked.
         Assert.Equal(ladder, ((RectTransform)list.Transform).ScreenRect);
