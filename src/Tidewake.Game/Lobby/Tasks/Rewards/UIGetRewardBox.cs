@@ -39,9 +39,14 @@ public partial class UIGetRewardBox : MonoSingleton<UIGetRewardBox>, IEscapeList
 
     public bool IsOpen => BoxPanel.ActiveSelf;
 
+    // An empty content line takes no room above the items, as the VIP line does.
     public string RewardContentText
     {
-        set => RewardContent.Value = value;
+        set
+        {
+            RewardContent.SceneObject.SetActive(value != "");
+            RewardContent.Value = value;
+        }
     }
 
     public int VipLevel
@@ -66,7 +71,7 @@ public partial class UIGetRewardBox : MonoSingleton<UIGetRewardBox>, IEscapeList
     )
     {
         var container = ChoosePanel(buttonType, boxType);
-        RewardContent.Value = "";
+        RewardContentText = "";
         VipLevel = 0;
         if (boxType == GetRewardBoxType.GotReward)
             AudioManager.sInstance?.PlaySfx(AudioManager.ClipType.SFX_GOODS_RECEIVING);
