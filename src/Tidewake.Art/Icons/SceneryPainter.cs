@@ -269,22 +269,12 @@ internal static class SceneryPainter
                     );
                 break;
             case BannerSetting.Sea:
-                Distant(easel, Escort(ship), scene.View, 22, Horizon + 2, 16, haze, 0.25f);
-                Distant(easel, Escort(ship), scene.View, 142, Horizon + 1.2f, 10, haze, 0.45f);
+                Distant(easel, scene.Escort, scene.View, 22, Horizon + 2, 16, haze, 0.25f);
+                Distant(easel, scene.Escort, scene.View, 142, Horizon + 1.2f, 10, haze, 0.45f);
                 break;
             case BannerSetting.Battle:
-                var enemy = ShipRoster.Shipped.All.First(other => other.Nation != ship.Nation);
                 foreach (var x in (float[])[18, 34])
-                    Distant(
-                        easel,
-                        Squadron.LargestOf(ship.Class, enemy.Nation),
-                        scene.View + 90,
-                        x + dice.Next(6),
-                        Horizon + 0.6f,
-                        9,
-                        haze,
-                        0.55f
-                    );
+                    Distant(easel, scene.Enemy, scene.View + 90, x + dice.Next(6), Horizon + 0.6f, 9, haze, 0.55f);
                 for (var splash = 0; splash < 5; splash++)
                 {
                     var (x, y) = (Between(dice, 12, 150), Horizon + Between(dice, 4, 22));
@@ -333,14 +323,6 @@ internal static class SceneryPainter
             paint
         );
     }
-
-    // A smaller ship of her nation, to sail in her company, as the photographs have her.
-    private static ShipDesign Escort(ShipDesign ship) =>
-        ShipRoster
-            .Shipped.All.Where(other => other.Nation == ship.Nation && other.Class < ship.Class && other.Tier >= 5)
-            .OrderByDescending(other => other.Tier)
-            .FirstOrDefault()
-        ?? ship;
 
     // A ship far off, to her length's scale: a hull and a stepped superstructure.
     private static void Silhouette(Easel easel, float x, float waterline, float length, SKColor colour)

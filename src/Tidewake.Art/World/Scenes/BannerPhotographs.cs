@@ -69,33 +69,24 @@ internal static class BannerPhotographs
                     Squadron.Add(stage, ship, new Vector3(0, 0, -place * length * 2.3f));
                 break;
             case BannerSetting.Battle:
-                Squadron.Add(stage, Escort(ship), new Vector3(length * 1.8f, 0, -length * 2.6f));
-                var enemy = ShipRoster.Shipped.All.First(other => other.Nation != ship.Nation);
+                Squadron.Add(stage, scene.Escort, new Vector3(length * 1.8f, 0, -length * 2.6f));
                 foreach (var across in (float[])[-70, -40])
                     Squadron.Add(
                         stage,
-                        Squadron.LargestOf(ship.Class, enemy.Nation),
+                        scene.Enemy,
                         outlook * new Vector3(across + dice.Next(20), 0, 150 + dice.Next(40)),
                         heading: scene.Bearing + 90
                     );
                 break;
             case BannerSetting.Sea:
-                Squadron.Add(stage, Escort(ship), new Vector3(-length * 2, 0, -length * 3));
-                Squadron.Add(stage, Escort(ship), new Vector3(length * 2.4f, 0, -length * 4.6f));
+                Squadron.Add(stage, scene.Escort, new Vector3(-length * 2, 0, -length * 3));
+                Squadron.Add(stage, scene.Escort, new Vector3(length * 2.4f, 0, -length * 4.6f));
                 break;
         }
         if (!isLying)
             AddIslands(stage, scene, outlook, dice, isNear: scene.Setting == BannerSetting.Islands);
         return AddCamera(stage, scene, length);
     }
-
-    // A smaller ship of her nation, to sail in her company.
-    private static ShipDesign Escort(ShipDesign ship) =>
-        ShipRoster
-            .Shipped.All.Where(other => other.Nation == ship.Nation && other.Class < ship.Class && other.Tier >= 5)
-            .OrderByDescending(other => other.Tier)
-            .FirstOrDefault()
-        ?? ship;
 
     private static void AddIslands(Transform stage, BannerScene scene, Quaternion outlook, Random dice, bool isNear)
     {

@@ -47,6 +47,18 @@ internal sealed record BannerScene(
 
     public Weather Weather => Weather.Of(Sky) with { SunBearing = Bearing + SunOffset };
 
+    /// <summary>A smaller ship of her nation, to sail in her company; she herself where her nation has none.</summary>
+    public ShipDesign Escort =>
+        ShipRoster
+            .Shipped.All.Where(other => other.Nation == Ship.Nation && other.Class < Ship.Class && other.Tier >= 5)
+            .OrderByDescending(other => other.Tier)
+            .FirstOrDefault()
+        ?? Ship;
+
+    /// <summary>The enemy on the horizon of a battle: the largest of her class of another nation.</summary>
+    public ShipDesign Enemy =>
+        Squadron.LargestOf(Ship.Class, ShipRoster.Shipped.All.First(other => other.Nation != Ship.Nation).Nation);
+
     /// <summary>The scene of a banner's name: a path under the pictures' folder.</summary>
     public static BannerScene Of(string name) => Of(name, sTable.Value, ShipRoster.Shipped);
 
