@@ -53,6 +53,8 @@ public static class EliteExchangeScenarios
         var item = SceneObject
             .FindAll<UICommanderEliteExpItem>()
             .First(each => each.Data == smallest && each.SceneObject.ActiveInHierarchy);
+        // The last of five cards lies past the row's right edge, a hand drags it into view.
+        player.DragIntoView(panel.CommanderEliteExpListView.Scroll, item.SceneObject);
         player.Click(item.SelectToggle);
         var elite = smallest.CommanderInfo.GetEliteExp();
         Assert.Equal(elite / DiscountRate, panel.ExchangeGoldNum);

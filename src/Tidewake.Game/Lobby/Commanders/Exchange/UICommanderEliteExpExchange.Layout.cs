@@ -2,7 +2,7 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICommanderEliteExpExchange
 {
-    private const float ListHeight = UICommanderItem.CardHeight * UICommanderEliteExpItem.CardScale + 40;
+    private const float ListHeight = UICommanderEliteExpItem.Height + 40;
     private const float FieldWidth = 200;
 
     private Node Layout() =>

@@ -2,11 +2,16 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UICommanderEliteExpItem
 {
-    /// <summary>The card is shown smaller here, so that the exchange fits beneath its row.</summary>
-    public const float CardScale = 0.6f;
+    /// <summary>
+    /// The card is shown smaller here, so that the exchange fits beneath its row, but no smaller than keeps its name
+    /// readable; its ships' lines are hidden, so it is cut short of them.
+    /// </summary>
+    public const float CardScale = 0.875f;
+
+    public const float CardHeight = 320;
 
     private const float Width = UICommanderItem.CardWidth * CardScale;
-    private const float Height = UICommanderItem.CardHeight * CardScale;
+    public const float Height = CardHeight * CardScale;
 
     private Node Layout() =>
         Stack(

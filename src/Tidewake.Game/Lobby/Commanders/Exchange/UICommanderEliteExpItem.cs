@@ -38,6 +38,7 @@ public partial class UICommanderEliteExpItem : ListItem, IListItem<CommanderElit
             var card = mCommanderItem.RectTransform;
             (card.AnchorMin, card.AnchorMax, card.Pivot) = (Centre, Centre, Centre);
             (card.AnchoredPosition, card.LocalScale) = (Vector2.Zero, new Vector3(CardScale));
+            card.SizeDelta = card.SizeDelta with { Y = CardHeight };
         }
         mCommanderItem.Init(mData.CommanderInfo);
         mCommanderItem.HideHoldShipGroup();

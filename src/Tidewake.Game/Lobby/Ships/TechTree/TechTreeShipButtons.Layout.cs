@@ -138,7 +138,8 @@ public partial class TechTreeShipButtons
     {
         if (text != null)
             return text;
-        var line = Caption().FontSize(Theme.CaptionSize).Hidden();
+        // Bright: a quiet caption fades into the gold ground of a premium ship's card.
+        var line = Caption().FontSize(Theme.CaptionSize).Tint(Theme.Bright).Hidden();
         Insert(mBuffs, line, place == 0 ? [BuffText2?.SceneObject] : []);
         return text = line.SceneObject.GetComponent<Text>()!;
     }

@@ -3,7 +3,9 @@ namespace Tidewake.Game.Lobby;
 public partial class UIGoldExchange
 {
     private const float WindowWidth = 1280;
-    private const float GroupHeight = 600;
+
+    // As tall as the tallest group, the elite exchange with its row of commanders.
+    private const float GroupHeight = 648;
 
     [Template("UI/Prefab/UIGoldExchange")]
     private Node Layout()

@@ -2,7 +2,10 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIShopShipFilterController
 {
-    private const float PanelWidth = 1400;
+    // As wide as its row of thirteen flags; from the grid's left edge, so that on a wide screen it leaves the chosen
+    // ship's panel and its price in view.
+    private const float PanelWidth = 1240;
+    private const float GridInset = 24;
     private const float PanelHeight = 320;
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIShopShipFilterController))]
@@ -22,5 +25,5 @@ public partial class UIShopShipFilterController
                     .Bind(out Body)
             )
             .Size(PanelWidth, PanelHeight)
-            .At(Edge.Bottom, 0, 0);
+            .At(Edge.BottomLeft, GridInset, 0);
 }
