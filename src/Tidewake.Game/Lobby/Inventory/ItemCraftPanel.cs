@@ -94,7 +94,7 @@ public partial class ItemCraftPanel : MonoSingleton<ItemCraftPanel>, IEscapeList
         mItemCraftDat = recipe;
         mRightItem ??= DisplayCell(TargetItemTrans);
         mRightItem.SetItem(recipe.TargetItem, null, false, true);
-        TargetItemStoreText.Value = FirstStackCount(recipe.TargetItem).ToString();
+        TargetItemStoreText.Value = Util.ToThousand(FirstStackCount(recipe.TargetItem));
         var canCraft = recipe.MoneyNumber >= 1;
         foreach (
             var part in (SceneObject[])[OutPutTextObj, ArrowObj, TargetNumText.SceneObject, IngredientItemObj, CraftObj]
@@ -108,13 +108,13 @@ public partial class ItemCraftPanel : MonoSingleton<ItemCraftPanel>, IEscapeList
             );
             return;
         }
-        PriceText.Value = recipe.MoneyNumber + MoneyIcon(recipe.MoneyType);
+        PriceText.Value = Util.ToThousand(recipe.MoneyNumber) + MoneyIcon(recipe.MoneyType);
         mLeftItem ??= DisplayCell(IngredientItemTrans);
         mLeftItem.SetItem(recipe.IngredientItem1, null, false, true);
         mIngredientStore = FirstStackCount(recipe.IngredientItem1);
         mMaxTargetNum = MaxTargets(mIngredientStore, recipe.IngredientItemNumber1, recipe.TargetItemNumber);
         IngredientSotreText.Value = Util.WrapColor(
-            mIngredientStore.ToString(),
+            Util.ToThousand(mIngredientStore),
             mIngredientStore < recipe.IngredientItemNumber1 ? new Color(1, 0, 0, 1) : new Color(1, 1, 1, 1)
         );
         SetExpectTargetNum(recipe.TargetItemNumber);
@@ -144,7 +144,7 @@ public partial class ItemCraftPanel : MonoSingleton<ItemCraftPanel>, IEscapeList
         mExpectTargetNum = ClampToBatches(value, mMaxTargetNum, perBatch);
         if (perBatch != 0)
         {
-            IngredientNumText.Value = (mExpectTargetNum / perBatch * recipe.IngredientItemNumber1).ToString();
+            IngredientNumText.Value = Util.ToThousand(mExpectTargetNum / perBatch * recipe.IngredientItemNumber1);
             mTotalMoney = recipe.MoneyNumber * mExpectTargetNum / perBatch;
         }
         else
@@ -153,8 +153,8 @@ public partial class ItemCraftPanel : MonoSingleton<ItemCraftPanel>, IEscapeList
             mTotalMoney = 0;
             Log.Error("Local Data Is Error!!!");
         }
-        TotalPriceText.Value = mTotalMoney + MoneyIcon(recipe.MoneyType);
-        TargetNumText.Value = mExpectTargetNum.ToString();
+        TotalPriceText.Value = Util.ToThousand(mTotalMoney) + MoneyIcon(recipe.MoneyType);
+        TargetNumText.Value = Util.ToThousand(mExpectTargetNum);
         InputText.SetValueWithoutNotify(mExpectTargetNum.ToString());
         CraftButtonImage.Material = mIngredientStore < recipe.IngredientItemNumber1 ? GreyMaterial : null;
     }

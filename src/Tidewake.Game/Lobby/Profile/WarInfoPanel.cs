@@ -25,9 +25,9 @@ public partial class WarInfoPanel : UIComponent
                 return;
             }
             var total = value.Battle?.TotalRodazeRiroInfo ?? new();
-            BattleAmount.Value = total.BattleAmount.ToString();
+            BattleAmount.Value = Util.ToThousand(total.BattleAmount);
             WinRate.Value = TruncatedPercent(total.WinRate);
-            KillAmount.Value = total.KillAmount.ToString();
+            KillAmount.Value = Util.ToThousand(total.KillAmount);
             UIPlayerInfoDetail.ShowLadder(value.RankBattleScore, LadderLevel, ladderIcon);
             SetLeagueInfoText(value);
         }

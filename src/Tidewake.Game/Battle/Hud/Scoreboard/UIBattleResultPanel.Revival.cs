@@ -65,8 +65,8 @@ public partial class UIBattleResultPanel
             FreeReviveNumText.Value = Loc.Text("LOC_REVIVE_NUM") + freeLeft;
         else
             (HaveGoldText.Value, ReviveValueText.Value) = (
-                Loc.Format("LOC_HAVE_GOLD_NOW", player.Gold),
-                price.ToString()
+                Loc.Format("LOC_HAVE_GOLD_NOW", Util.ToThousand(player.Gold)),
+                Util.ToThousand(price)
             );
     }
 

@@ -184,7 +184,10 @@ public partial class UIActivityTaskLine
         var price = task.CompletePrice;
         var activityId = mConfig.ActivityId;
         UICommonMessageBox.ShowMessageBox(
-            Loc.Format("LOC_TASK_LINE_BUY_CONFIRM", price + " " + Util.WrapHyperQuad("", GoldQuad, false)),
+            Loc.Format(
+                "LOC_TASK_LINE_BUY_CONFIRM",
+                Util.ToThousand(price) + " " + Util.WrapHyperQuad("", GoldQuad, false)
+            ),
             CommonMessageBox.ConfirmOkAndCancel,
             "",
             () =>
