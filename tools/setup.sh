@@ -55,7 +55,7 @@ compile_ahead() {
 # the program can limit that (NativeHeap.SharePools), and what they free at the top of a pool no trim hands back: set
 # from the process's start, the limit holds for them too.
 shared_pools() {
-    echo "${GLIBC_TUNABLES:+$GLIBC_TUNABLES:}glibc.malloc.arena_max=2"
+    echo "${GLIBC_TUNABLES:+$GLIBC_TUNABLES:}glibc.malloc.arena_max=1"
 }
 
 # Runs one of the built programs.

@@ -6,18 +6,19 @@ public static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int ArenaLimit = -8;
-    private const int Arenas = 2;
+    private const int Arenas = 1;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
     /// Left alone, Linux's allocator gives each thread that allocates at the same moment as another a pool of its
     /// own, up to eight for each core. The thread pool's workers come and go, each settles in a pool, and what a
     /// frame frees in one pool cannot serve a frame in another: the process grows battle after battle without
-    /// holding more. Two pools serve the window, the drivers and the workers alike. Only before the ninth pool is
-    /// made does the limit take, so call this first thing in the process. Even so, threads started before it, the
-    /// runtime's among them, may have taken pools of their own by then (six in a benchmark's battle), whose free tops
-    /// the allocator never hands back (a trim returns only the first pool's top): ./play and the scripts that run the
-    /// game set the same limit in the environment, where it holds from the process's start.
+    /// holding more. One pool serves the window, the drivers and the workers alike: beside a second, the battle's
+    /// peak held 6-16 MB more of pages freed in one pool and wanted in the other, and the frames took as long. Only
+    /// before the ninth pool is made does the limit take, so call this first thing in the process. Even so, threads
+    /// started before it, the runtime's among them, may have taken pools of their own by then (six in a benchmark's
+    /// battle), whose free tops the allocator never hands back (a trim returns only the first pool's top): ./play and
+    /// the scripts that run the game set the same limit in the environment, where it holds from the process's start.
     /// </summary>
     public static void SharePools()
     {

@@ -271,23 +271,7 @@ internal static partial class MemoryLog
         GC.KeepAlive(small);
         GC.KeepAlive(large);
 
-        // The allocator's other pools are mapped by the same calls, often right beside the managed heap: each is a
-        // block of its own size and alignment, of which the part not yet used is kept from reading and writing.
-        var pools = new bool[mappings.Count];
-        for (var i = 0; i < mappings.Count; i++)
-            pools[i] =
-                mappings[i] is { IsAnonymous: true, Start: var start }
-                && start % PoolSize == 0
-                && (
-                    mappings[i].End - start == PoolSize
-                    || i + 1 < mappings.Count
-                        && mappings[i + 1] is { IsAnonymous: true, IsReserved: true } rest
-                        && rest.Start == mappings[i].End
-                        && rest.End == start + PoolSize
-                );
-        for (var i = 1; i < mappings.Count; i++)
-            pools[i] |= pools[i - 1] && mappings[i].IsReserved && mappings[i].Start == mappings[i - 1].End;
-
+        var pools = OtherPools(mappings);
         var managed = new bool[mappings.Count];
         foreach (var address in inHeap)
         {
@@ -342,6 +326,41 @@ internal static partial class MemoryLog
         );
     }
 
+    /// <summary>How many blocks the C library's allocator has mapped for pools beside its first; none off Linux.</summary>
+    public static int OtherPoolBlocks()
+    {
+        if (!File.Exists("/proc/self/smaps"))
+            return 0;
+        var mappings = ReadMappings();
+        var pools = OtherPools(mappings);
+        return mappings.Where((mapping, i) => pools[i] && mapping.Start % PoolSize == 0).Count();
+    }
+
+    /// <summary>
+    /// Which mappings belong to the allocator's pools beside its first. They are mapped by the same calls as the
+    /// managed heap's, often right beside it: each is a block of its own size and alignment, of which the part not yet
+    /// used is kept from reading and writing, and which is mapped without reserving its memory (as the managed heap's
+    /// blocks are not).
+    /// </summary>
+    private static bool[] OtherPools(List<Mapping> mappings)
+    {
+        var pools = new bool[mappings.Count];
+        for (var i = 0; i < mappings.Count; i++)
+            pools[i] =
+                mappings[i] is { IsAnonymous: true, IsMappedNoReserve: true, Start: var start }
+                && start % PoolSize == 0
+                && (
+                    mappings[i].End - start == PoolSize
+                    || i + 1 < mappings.Count
+                        && mappings[i + 1] is { IsAnonymous: true, IsReserved: true } rest
+                        && rest.Start == mappings[i].End
+                        && rest.End == start + PoolSize
+                );
+        for (var i = 1; i < mappings.Count; i++)
+            pools[i] |= pools[i - 1] && mappings[i].IsReserved && mappings[i].Start == mappings[i - 1].End;
+        return pools;
+    }
+
     private static long Address(byte[] array)
     {
         var pinned = GCHandle.Alloc(array, GCHandleType.Pinned);
@@ -371,6 +390,8 @@ internal static partial class MemoryLog
                         IsReserved = head.Groups[3].ValueSpan.StartsWith("---"),
                     }
                 );
+            else if (line.StartsWith("VmFlags:", StringComparison.Ordinal) && mappings.Count > 0)
+                mappings[^1] = mappings[^1] with { IsMappedNoReserve = line.Split(' ').Contains("nr") };
             else if (line.StartsWith("Rss:", StringComparison.Ordinal) && mappings.Count > 0)
                 mappings[^1] = mappings[^1] with
                 {
@@ -455,6 +476,9 @@ internal static partial class MemoryLog
 
         /// <summary>Neither read, written nor run: address space held for later.</summary>
         public bool IsReserved { get; init; }
+
+        /// <summary>Mapped without the system setting memory aside for it, as the allocator maps its pools.</summary>
+        public bool IsMappedNoReserve { get; init; }
         public bool IsAnonymous => Name.Length == 0;
     }
 
