@@ -12,6 +12,7 @@ internal static class ScenarioRunner
 
     // The exit code of a process that a signal ended, less the signal's number.
     private const int SignalledCode = 128;
+    private const string PoolLimit = "glibc.malloc.arena_max";
 
     private static readonly TimeSpan sPatience = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan sLongPatience = TimeSpan.FromHours(2);
@@ -85,6 +86,11 @@ internal static class ScenarioRunner
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // The game's process has its allocator's pools limited from its start, as ./play starts it, unless the
+        // environment already says how many.
+        var tunables = Environment.GetEnvironmentVariable("GLIBC_TUNABLES") ?? "";
+        if (!tunables.Contains(PoolLimit, StringComparison.Ordinal))
+            start.Environment["GLIBC_TUNABLES"] = tunables.Length > 0 ? $"{tunables}:{PoolLimit}=1" : $"{PoolLimit}=1";
         using var process = Process.Start(start)!;
         var (printed, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(patience))

@@ -8,8 +8,9 @@ public static class NativeHeapScenarios
     private const int Allocations = 2_000;
 
     /// <summary>
-    /// Threads that allocate at the same moment share the C library's first pool: the scripts that start the game
-    /// limit it to one from the process's start, before the runtime's own threads could take pools of their own.
+    /// Threads that allocate at the same moment share the C library's first pool: ./play, the scripts and the
+    /// scenarios' runner limit the pools to one from the game process's start, before the runtime's own threads could
+    /// take pools of their own.
     /// </summary>
     [Scenario]
     public static void Threads_that_allocate_at_once_share_one_pool(Player player)
