@@ -168,6 +168,38 @@ public class ListAndBoxTests : DataTest
         Assert.True(emblem.YMin >= count.YMax - 0.5f, $"the emblem {emblem} reaches into the count {count}");
     }
 
+    // An item's own picture stands square above its count, as a coin does, and takes its full size again without one.
+    [Theory]
+    [InlineData(GameItemType.EQUIP, 101)]
+    [InlineData(GameItemType.RESOURCE, 501)]
+    public void An_items_count_stands_under_its_picture(GameItemType kind, int id)
+    {
+        Loaded(ShipEquipmentDataManager.sInstance);
+        Loaded(ItemInfoDataManager.sInstance);
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(kind == GameItemType.RESOURCE ? new ResourceData(id, 2) : new GameItemBase(id, kind, 2));
+        Step();
+        var picture = box.Icon.RectTransform.ScreenRect;
+        var count = box.NumGroup.GetComponent<RectTransform>()!.ScreenRect;
+
+        Assert.Equal(picture.Width, picture.Height, 0.5f);
+        Assert.True(picture.YMin >= count.YMax - 0.5f, $"the picture {picture} reaches into the count {count}");
+        box.SetNumText("");
+        Step();
+        Assert.True(box.Icon.RectTransform.ScreenRect.Height > picture.Height);
+    }
+
+    // A reward tells what it is: a port's box names the port, not its kind.
+    [Fact]
+    public void A_ports_box_names_the_port()
+    {
+        var port = Loaded(PortInfoDataManager.sInstance).GetPortInfo(2)!;
+        var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(2, GameItemType.PORT, 1));
+        Assert.Equal(port.Name, box.Name.Value);
+        Assert.NotEqual(Loc.Text("LOC_PORT"), box.Name.Value);
+    }
+
     // A box drawn smaller, as on a challenge's track, draws its count larger: on the screen it is at least a caption,
     // under its coin still; the same box shown at full size again has its count at body size.
     [Fact]

@@ -115,7 +115,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         ScaleIfMini(scale);
         ClearDecoration();
         SetShipTryTimeText("");
-        SetOther(item.ItemType, item.Count);
+        SetOther(item.ItemType, item.Count, item.Name);
         UpdateItemIconSize();
         Itembackground.Enabled = isShowBgImage;
         privateHonorBackgroundGO.SetActive(mBoxType == GameItemType.PRIVATEHONOR && !isMini);
@@ -125,7 +125,9 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         (IsFirstWinReward, IsGot) = (false, false);
     }
 
-    private void SetOther(GameItemType kind, int count)
+    // A resource's, a ship's and a paint's name is written as their row is read; any other item has its own name, or
+    // that of its kind.
+    private void SetOther(GameItemType kind, int count, string? ownName)
     {
         mBoxType = kind;
         SceneObject.Name = kind.ToString();
@@ -144,7 +146,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
                 UIGameItemDescBox.MONEY_NAME + (int)ExchangeItemTypeToMoneyType(kind),
                 LOC_TYPE.l_goods
             ),
-            _ => Loc.Text("LOC_" + kind),
+            _ => string.IsNullOrEmpty(ownName) ? Loc.Text("LOC_" + kind) : ownName,
         };
         SetIconVisible(kind);
     }

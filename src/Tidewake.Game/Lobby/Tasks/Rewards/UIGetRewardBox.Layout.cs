@@ -62,11 +62,12 @@ public partial class UIGetRewardBox
             )
             .Overlay(SortOrder.Description);
 
-    // Every panel ends in its own OK button, which the button type shows or hides.
+    // Every panel ends in its own OK button, which the button type shows or hides with the row that holds it: a
+    // preview without one ends under its items.
     private Node Panel(GetRewardBoxType type, params Node[] content)
     {
-        var ok = Button("LOC_OK", OnClickOk, Emphasis.Primary).Bind(out OkButtons[(int)type]);
-        return Column([.. content, Actions(ok)]).Bind(out RewardPanels[(int)type]).Hidden();
+        var ok = Actions(Button("LOC_OK", OnClickOk, Emphasis.Primary)).Bind(out OkButtons[(int)type]);
+        return Column([.. content, ok]).Bind(out RewardPanels[(int)type]).Hidden();
     }
 
     private Node ReceivedItems() =>
