@@ -99,23 +99,26 @@ public class ImageCacheTests : EngineTest
     }
 
     [Fact]
-    public void A_stored_picture_lets_go_of_its_pixels_while_still_and_reads_them_from_its_file_at_each_hand_over()
+    public void A_stored_picture_holds_its_pixels_until_drawn_and_once_its_device_copy_goes_reads_them_from_its_file()
     {
+        using var device = new RecordingDevice();
         var painted = Texture.Generate(512, 256, (u, v) => new Color(u, v, 0.5f));
         var cache = CacheHolding(painted.EncodePng());
         Texture? shown = null;
         cache.LoadFromCacheOrDownload(Address, texture => shown = texture, 30);
         StepDecoded();
         var pixels = shown!.Pixels.ToArray();
+        Step();
+        Texture.LetGoOfStillPicturesNow();
+        Assert.False(shown.IsHeldElsewhere);
 
+        RecordingDevice.Hold(shown);
         Step();
         Texture.LetGoOfStillPicturesNow();
         Assert.True(shown.IsHeldElsewhere);
-        Assert.Equal(pixels, shown.Pixels);
-
-        Step();
-        Texture.LetGoOfStillPicturesNow();
-        Assert.True(shown.IsHeldElsewhere);
+        // As the device does with a copy that nothing has drawn for a while, which the file can give again.
+        Assert.True(shown.CanBeMadeAgain);
+        shown.Release();
         Texture? again = null;
         cache.LoadFromCacheOrDownload(Address, texture => again = texture, 30);
         Assert.Same(shown, again);
@@ -142,6 +145,7 @@ public class ImageCacheTests : EngineTest
     [Fact]
     public void The_game_s_own_picture_of_an_address_stands_for_the_stored_one_and_is_read_again_from_its_own_file()
     {
+        using var device = new RecordingDevice();
         var own = Texture.Generate(512, 256, (u, v) => new Color(v, 0.5f, u));
         var ownFile = Path.Combine(Application.DataPath, "own.png");
         File.WriteAllBytes(ownFile, own.EncodePng());
@@ -154,6 +158,8 @@ public class ImageCacheTests : EngineTest
             StepDecoded();
             Assert.Equal(own.Pixels, shown!.Pixels);
 
+            // Drawn once, it may let go of its pixels.
+            RecordingDevice.Hold(shown);
             Step();
             Texture.LetGoOfStillPicturesNow();
             Assert.True(shown.IsHeldElsewhere);

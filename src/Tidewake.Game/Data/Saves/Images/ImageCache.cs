@@ -130,15 +130,23 @@ public partial class ImageCache
     }
 
     // A file whose header reads but whose pixels do not decode gives a clear picture, and makes way for a fresh
-    // download at the next request.
-    private Texture? Decoding(ImageCacheData entry, byte[] bytes) =>
-        Texture.Measure(bytes) is var (width, height) ? Texture.Painted(width, height, () =>
-            {
-                if (Texture.DecodePixels(bytes) is var (_, _, pixels) && pixels.Length == width * height)
-                    return pixels;
-                MainThread.Post(() => Forget(entry));
-                return new Color32[width * height];
-            }) : null;
+    // download at the next request. Its pixels are held until it is first drawn: let go before, as a large undrawn
+    // picture that its file gives again is, the frame that first drew it read them from the file (a harbour's banner
+    // in the benchmark's frames, 16 kB a frame of allocation).
+    private Texture? Decoding(ImageCacheData entry, byte[] bytes)
+    {
+        if (Texture.Measure(bytes) is not var (width, height))
+            return null;
+        var decoded = Texture.Painted(width, height, () =>
+        {
+            if (Texture.DecodePixels(bytes) is var (_, _, pixels) && pixels.Length == width * height)
+                return pixels;
+            MainThread.Post(() => Forget(entry));
+            return new Color32[width * height];
+        });
+        decoded.HoldUntilDrawn();
+        return decoded;
+    }
 
     private void OnDecoded(
         ImageCacheData entry,
