@@ -5,15 +5,17 @@ namespace Tidewake.Game.Tests;
 /// <summary>Sizes, offsets, counts and names that the widgets and the content paths keep whatever the screen or the machine.</summary>
 public class StatedValueTests : DataTest
 {
+    // Whether or not a count shows under it.
     [Theory]
-    [InlineData(GameItemType.OIL, false), InlineData(GameItemType.OIL, true)]
-    [InlineData(GameItemType.VIP, true), InlineData(GameItemType.EXACCOUNT, false)]
-    public void An_item_icon_is_centred_at_one_size_in_every_box(GameItemType kind, bool isSmall)
+    [InlineData(GameItemType.OIL, false, 1), InlineData(GameItemType.OIL, true, 1)]
+    [InlineData(GameItemType.VIP, true, 1), InlineData(GameItemType.EXACCOUNT, false, 1)]
+    [InlineData(GameItemType.OIL, false, 6000), InlineData(GameItemType.RESOURCE, true, 6000)]
+    public void An_item_icon_is_centred_at_one_size_in_every_box(GameItemType kind, bool isSmall, int count)
     {
         var box = UIRoot
             .Create(() => Embed<UIGameItemBox>(isSmall ? box => box.Small() : null))
             .GetComponentInChildren<UIGameItemBox>()!;
-        box.SetGameItem(new GameItemBase(0, kind, 1));
+        box.SetGameItem(new GameItemBase(0, kind, count));
         var icon = box.Icon.RectTransform;
         Assert.Equal(
             (RectTransform.Middle, RectTransform.Middle, new Vector2(104)),
@@ -22,11 +24,12 @@ public class StatedValueTests : DataTest
     }
 
     [Theory]
-    [InlineData(GameItemType.EQUIP, 5), InlineData(GameItemType.GOLD, 3), InlineData(GameItemType.SHIP, 3)]
-    public void Other_item_pictures_fill_their_box_within_an_inset(GameItemType kind, float inset)
+    [InlineData(GameItemType.EQUIP, 5, 1), InlineData(GameItemType.GOLD, 3, 1), InlineData(GameItemType.SHIP, 3, 1)]
+    [InlineData(GameItemType.EQUIP, 5, 12), InlineData(GameItemType.GOLD, 3, 6000)]
+    public void Other_item_pictures_fill_their_box_within_an_inset(GameItemType kind, float inset, int count)
     {
         var box = UIRoot.Create<UIGameItemBox>();
-        box.SetGameItem(new GameItemBase(0, kind, 1));
+        box.SetGameItem(new GameItemBase(0, kind, count));
         var icon = box.Icon.RectTransform;
         Assert.Equal(
             (Vector2.Zero, Vector2.One, new Vector2(-2 * inset)),

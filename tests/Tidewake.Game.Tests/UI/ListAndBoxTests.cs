@@ -168,11 +168,12 @@ public class ListAndBoxTests : DataTest
         Assert.True(emblem.YMin >= count.YMax - 0.5f, $"the emblem {emblem} reaches into the count {count}");
     }
 
-    // An item's own picture stands square above its count, as a coin does, and takes its full size again without one.
+    // An item's own picture keeps its one size whether or not a count shows: centred for a resource, filling the box
+    // within its inset for equipment; the count's band reads over its foot.
     [Theory]
     [InlineData(GameItemType.EQUIP, 101)]
     [InlineData(GameItemType.RESOURCE, 501)]
-    public void An_items_count_stands_under_its_picture(GameItemType kind, int id)
+    public void An_items_picture_keeps_its_size_with_a_count_under_it(GameItemType kind, int id)
     {
         Loaded(ShipEquipmentDataManager.sInstance);
         Loaded(ItemInfoDataManager.sInstance);
@@ -180,13 +181,10 @@ public class ListAndBoxTests : DataTest
         box.SetGameItem(kind == GameItemType.RESOURCE ? new ResourceData(id, 2) : new GameItemBase(id, kind, 2));
         Step();
         var picture = box.Icon.RectTransform.ScreenRect;
-        var count = box.NumGroup.GetComponent<RectTransform>()!.ScreenRect;
-
-        Assert.Equal(picture.Width, picture.Height, 0.5f);
-        Assert.True(picture.YMin >= count.YMax - 0.5f, $"the picture {picture} reaches into the count {count}");
+        Assert.True(box.NumGroup.ActiveInHierarchy && box.Num.Value.Length > 0);
         box.SetNumText("");
         Step();
-        Assert.True(box.Icon.RectTransform.ScreenRect.Height > picture.Height);
+        Assert.Equal(picture, box.Icon.RectTransform.ScreenRect);
     }
 
     // A reward tells what it is: a port's box names the port, not its kind.

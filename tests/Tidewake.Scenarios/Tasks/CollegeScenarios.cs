@@ -87,7 +87,8 @@ public static class CollegeScenarios
         player.Picture("reopened");
     }
 
-    // The pop-up tells what each reward is: its name under it, its count under its picture rather than across it.
+    // The pop-up tells what each reward is: its name under it, and a money's count under its coin rather than across
+    // it. An item's own picture keeps its one size, centred or filling the box, with its count outlined at its foot.
     private static void AssertEachRewardIsNamedAndCountedUnderItsPicture()
     {
         var cells = UIGetRewardBox
@@ -98,13 +99,11 @@ public static class CollegeScenarios
         Assert.All(cells, cell =>
         {
             Assert.True(cell.Name.SceneObject.ActiveInHierarchy && cell.Name.Value.Length > 0, cell.ToString());
-            var picture =
-                cell.Icon.Texture != null ? cell.Icon.RectTransform : cell.Icons[(int)cell.ItemType]!.Transform;
+            if (cell.Icon.Texture != null)
+                return;
+            var emblem = (RectTransform)cell.Icons[(int)cell.ItemType]!.Transform;
             var count = ((RectTransform)cell.NumGroup.Transform).ScreenRect;
-            Assert.True(
-                ((RectTransform)picture).ScreenRect.YMin >= count.YMax - 0.5f,
-                $"{cell.Name.Value} over its count"
-            );
+            Assert.True(emblem.ScreenRect.YMin >= count.YMax - 0.5f, $"{cell.Name.Value} over its count");
         });
     }
 

@@ -47,11 +47,7 @@ public partial class UIGameItemBox
             Swatch(Theme.Violet.WithAlpha(0.16f)).Bind(out privateHonorBackgroundGO).Hidden(),
             Glows(),
             Area().Named("Kinds").Bind(out mKinds),
-            Picture()
-                .With<AspectRatioFitter>(square =>
-                    (square.Mode, square.Enabled) = (AspectMode.HeightControlsWidth, false)
-                )
-                .Bind(out Icon),
+            Picture().Bind(out Icon),
             Cover().Fill(3).Bind(out CrewIcon).Hidden(),
             Area().Bind(out SkillGroup).Hidden(),
             Area().Bind(out CommanderGameObject).Hidden(),

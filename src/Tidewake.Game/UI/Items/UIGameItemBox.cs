@@ -82,11 +82,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         IsFirstWinReward = isFirstWinReward;
     }
 
-    public void SetNumText(string? text)
-    {
-        Write(text, Num, mIsMiniNum ? MakeMiniNum() : MiniNum, mIsMiniNum);
-        UpdateItemIconSize();
-    }
+    public void SetNumText(string? text) => Write(text, Num, mIsMiniNum ? MakeMiniNum() : MiniNum, mIsMiniNum);
 
     public void SetShipTryTimeText(string? text) => Write(text, ShipTryTime, MiniShipTryTime, mIsMini);
 
@@ -170,16 +166,12 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         icon.SetActive(true);
     }
 
-    // An item's icon sits centred at its own size, and a picture fills the box; over a count either stands as a money
-    // emblem does, square above it, so that the count is read under the picture and never across it.
+    // An item's icon sits centred at its own size, and a picture fills the box within its inset, count or none: the
+    // count's band, outlined, reads over its foot.
     private void UpdateItemIconSize()
     {
         var icon = Icon.RectTransform;
-        var overCount = ShowsCount;
-        icon.GetComponent<AspectRatioFitter>()!.Enabled = overCount;
-        if (overCount)
-            PlaceAsEmblem(icon);
-        else if (
+        if (
             mBoxType
             is GameItemType.RESOURCE
                 or GameItemType.OIL
@@ -194,8 +186,6 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         else
             icon.Stretch(new Padding(mBoxType == GameItemType.EQUIP ? 5 : 3));
     }
-
-    private bool ShowsCount => (mIsMiniNum && MiniNum != null ? MiniNum : Num).Value.Length > 0;
 
     private void ScaleIfMini(float scale)
     {
