@@ -187,15 +187,18 @@ public class ListAndBoxTests : DataTest
         Assert.Equal(picture, box.Icon.RectTransform.ScreenRect);
     }
 
-    // A reward tells what it is: a port's box names the port, not its kind.
-    [Fact]
-    public void A_ports_box_names_the_port()
+    // A box names a port, a skill, a commander or a title by its kind; a resource's, a ship's and a paint's name is
+    // their row's, and a money's its money's.
+    [Theory]
+    [InlineData(GameItemType.PORT, "LOC_PORT")]
+    [InlineData(GameItemType.COMMANDER, "LOC_COMMANDER")]
+    [InlineData(GameItemType.ALIAS, "LOC_ALIAS")]
+    public void A_box_names_an_item_by_its_kind(GameItemType kind, string key)
     {
-        var port = Loaded(PortInfoDataManager.sInstance).GetPortInfo(2)!;
+        Loaded(PortInfoDataManager.sInstance);
         var box = UIRoot.Create<UIGameItemBox>();
-        box.SetGameItem(new GameItemBase(2, GameItemType.PORT, 1));
-        Assert.Equal(port.Name, box.Name.Value);
-        Assert.NotEqual(Loc.Text("LOC_PORT"), box.Name.Value);
+        box.SetGameItem(new GameItemBase(2, kind, 1));
+        Assert.Equal(Loc.Text(key), box.Name.Value);
     }
 
     // A box drawn smaller, as on a challenge's track, draws its count larger: on the screen it is at least a caption,

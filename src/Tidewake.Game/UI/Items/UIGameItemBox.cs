@@ -111,7 +111,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         ScaleIfMini(scale);
         ClearDecoration();
         SetShipTryTimeText("");
-        SetOther(item.ItemType, item.Count, item.Name);
+        SetOther(item.ItemType, item.Count);
         UpdateItemIconSize();
         Itembackground.Enabled = isShowBgImage;
         privateHonorBackgroundGO.SetActive(mBoxType == GameItemType.PRIVATEHONOR && !isMini);
@@ -121,9 +121,8 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
         (IsFirstWinReward, IsGot) = (false, false);
     }
 
-    // A resource's, a ship's and a paint's name is written as their row is read; any other item has its own name, or
-    // that of its kind.
-    private void SetOther(GameItemType kind, int count, string? ownName)
+    // A resource's, a ship's and a paint's name is written as their row is read; any other item is named by its kind.
+    private void SetOther(GameItemType kind, int count)
     {
         mBoxType = kind;
         SceneObject.Name = kind.ToString();
@@ -142,7 +141,7 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
                 UIGameItemDescBox.MONEY_NAME + (int)ExchangeItemTypeToMoneyType(kind),
                 LOC_TYPE.l_goods
             ),
-            _ => string.IsNullOrEmpty(ownName) ? Loc.Text("LOC_" + kind) : ownName,
+            _ => Loc.Text("LOC_" + kind),
         };
         SetIconVisible(kind);
     }
