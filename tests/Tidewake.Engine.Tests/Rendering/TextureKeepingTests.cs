@@ -201,6 +201,37 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
+    public void A_photograph_kept_in_a_file_that_no_screen_draws_lets_go_after_the_undrawn_wait_and_is_read_from_it()
+    {
+        using var device = new RecordingDevice();
+        var made = 0;
+        var (filed, unfiled) = (Picture(Large, 5), Picture(Large, 6));
+        foreach (var photograph in new[] { filed, unfiled })
+            photograph.CanBeMadeBy(
+                () =>
+                {
+                    made++;
+                    return Shade(Large, 9);
+                },
+                onDeviceThread: true
+            );
+        // Its file written only after its first still spell, as for one just photographed.
+        Step(StillFrames);
+        filed.IsKeptIn(() => Shade(Large, 5), filed.Version);
+        Step(StillFrames);
+        Assert.False(filed.IsHeldElsewhere);
+        Step(UndrawnFrames);
+        Assert.Equal((true, false), (filed.IsHeldElsewhere, unfiled.IsHeldElsewhere));
+
+        // Read from its file on a worker, it makes nothing on the device.
+        Color32? read = null;
+        var worker = new Thread(() => read = filed.Pixels[^1]);
+        worker.Start();
+        worker.Join();
+        Assert.Equal((new Color32(5, 5, 5), 0), (read, made));
+    }
+
+    [Fact]
     public void A_file_written_from_pixels_that_have_changed_since_is_no_way_back_to_them()
     {
         using var device = new RecordingDevice();

@@ -112,9 +112,10 @@ public partial class Texture
     {
         lock (mTaking)
         {
-            if (mPixels != null || mPainting != null || mIsGone || DeviceCopy != null || mGeneratorNeedsDevice)
+            if (mPixels != null || mPainting != null || mIsGone || DeviceCopy != null)
                 return;
-            var (file, generator) = (mFile, mGenerator);
+            // One made on the device's thread alone is read from its file here, or made there when it is drawn.
+            var (file, generator) = (mFile, mGeneratorNeedsDevice ? null : mGenerator);
             if (file == null && generator == null)
                 return;
             var version = Version;
@@ -188,7 +189,11 @@ public partial class Texture
     }
 
     /// <summary>Reads the same pixels again, on any thread, or null once the file is gone. Changing the pixels forgets it.</summary>
-    public void IsKeptIn(Func<Color32[]?> file) => mFile = file;
+    public void IsKeptIn(Func<Color32[]?> file)
+    {
+        mFile = file;
+        MayLetGoOnceFiled();
+    }
 
     /// <summary>
     /// As <see cref="IsKeptIn(Func{Color32[]?})"/>, for a file written from the pixels of one version, from any thread:
@@ -197,8 +202,19 @@ public partial class Texture
     public void IsKeptIn(Func<Color32[]?> file, int version)
     {
         lock (mTaking)
-            if (Version == version)
-                mFile = file;
+        {
+            if (Version != version)
+                return;
+            mFile = file;
+        }
+        MayLetGoOnceFiled();
+    }
+
+    // One made again on the device's thread alone whose still spell passed before its file was written may let go now.
+    private void MayLetGoOnceFiled()
+    {
+        if (mGeneratorNeedsDevice)
+            MayLetGo();
     }
 
     /// <summary>Before a device goes: what it alone holds is taken back while it can still be read.</summary>
@@ -263,6 +279,11 @@ public partial class Texture
         (mGenerator != null && (!mGeneratorNeedsDevice || Graphics.Device != null))
         || (DeviceCopy != null && Graphics.Device != null);
 
+    // One made again on the device's thread alone may still be read from its file on any: undrawn, it waits as a small
+    // one does, so that only a picture that no screen showed for half a minute is read in the frame that draws it.
+    // Kept, the harbour's sceneries of pages not opened held 6 MB.
+    private bool CanBeReadUndrawn => !mGeneratorNeedsDevice || mFile != null;
+
     private bool IsOnDeviceThread => Environment.CurrentManagedThreadId == sDeviceThread;
 
     private bool MayLetGoNow(int stillVersion, bool evenUnlaid = false) =>
@@ -282,10 +303,11 @@ public partial class Texture
     }
 
     // A picture that changed in the meantime is a live one, and keeps its pixels. One made again on the device's
-    // thread alone lets go only while the device holds a copy: the device reads the pixels of one that it has not got
-    // in the middle of drawing, where making them again would draw inside the drawing. One sent ahead and not laid
-    // into the atlas waits as an undrawn one: by then its screen was not opened, or did not show it. Kept, the
-    // harbour's icons sent ahead for parts of pages that no one opened held 27-30 MB.
+    // thread alone lets go only while the device holds a copy, or after the undrawn wait where a file gives them: the
+    // device reads the pixels of one that it has not got in the middle of drawing, where making them again would draw
+    // inside the drawing. One sent ahead and not laid into the atlas waits as an undrawn one: by then its screen was
+    // not opened, or did not show it. Kept, the harbour's icons sent ahead for parts of pages that no one opened held
+    // 27-30 MB.
     private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo)
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
@@ -309,7 +331,7 @@ public partial class Texture
                         && (texture.mIsLaid || texture.Width * texture.Height >= PixelsWorthLettingGoUndrawn)
                 )
                     texture.LetGo(still.Texture);
-                else if (!texture.mGeneratorNeedsDevice && !texture.mIsHeldUntilDrawn)
+                else if (texture.CanBeReadUndrawn && !texture.mIsHeldUntilDrawn)
                     sMayLetGoUndrawn.Enqueue(still);
             }
             while (
@@ -321,7 +343,10 @@ public partial class Texture
                 if (
                     undrawn.Texture.TryGetTarget(out var texture)
                     && texture.MayLetGoNow(undrawn.Version, evenUnlaid: true)
-                    && (texture.mIsHeldUntilLaid || texture is { DeviceCopy: null, mIsHeldUntilDrawn: false })
+                    && (
+                        texture.mIsHeldUntilLaid
+                        || texture is { DeviceCopy: null, mIsHeldUntilDrawn: false, CanBeReadUndrawn: true }
+                    )
                 )
                 {
                     texture.mIsHeldUntilLaid = false;
