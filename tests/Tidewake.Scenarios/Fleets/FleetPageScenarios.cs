@@ -31,6 +31,24 @@ public static class FleetPageScenarios
             // The list first offers fleets of the captain's own language.
             var language = LocalizationManager.sInstance.CurrentLanguage;
             Assert.All(list.JoinFleetsList.DataSource, fleet => Assert.Equal(language, fleet.Base!.Language));
+            // A tip over a full list stands in the top bar's middle, over none of the rows, the search or the title.
+            UITipMessageBox.Show(Loc.Format("LOC_SYSTEM_UNLOCK", 8));
+            player.Wait(0.3f);
+            var tip = (
+                (RectTransform)
+                    SceneObject
+                        .FindAll<UITipMessageBox>()
+                        .Single(box => box.IsActiveAndEnabled)
+                        .TipText.Transform.Parent!
+            ).ScreenRect;
+            Assert.DoesNotContain(
+                [
+                    list.JoinFleetsList.Transform,
+                    list.FleetNameInput.Transform,
+                    UIManager.sInstance.TopBar!.PanelName!.Transform,
+                ],
+                part => ((RectTransform)part).ScreenRect.Overlaps(tip)
+            );
             player.Picture("recommended fleets");
 
             player.Type("FleetNameInput", "wardens");

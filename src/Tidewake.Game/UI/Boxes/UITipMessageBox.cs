@@ -6,11 +6,17 @@ public partial class UITipMessageBox : UIComponent
     public const string TIP_PREFAB_PATH = "UI/Prefab/TipMessageBox";
     public const float DefaultStayTime = 0.8f;
 
-    // Heights of the tip's middle: above the screen's middle in battle, above its bottom elsewhere; over the harbour's
-    // home it clears the home's controls by half a tip of two lines.
+    // Heights of the tip's middle: above the screen's middle in battle, above its bottom under a side panel; over the
+    // harbour's home it clears the home's controls by half a tip of two lines.
     private const float BattleLift = 240,
         PageLift = 210,
         HomeLift = UIShipWarehouse.ControlsHeight + 60;
+
+    // Over a page the tip hangs from just under the screen's top into the top bar's free middle, past the page's title
+    // and short of the counters: a line sits within the bar, two reach no lower than the page's first panel.
+    private const float BandTop = 8;
+
+    private const float WidestTip = 1200;
 
     // Only the latest text waits: a new tip cuts the last one short.
     private static readonly List<string> mMessageQuene = [];
@@ -111,22 +117,40 @@ public partial class UITipMessageBox : UIComponent
         Show();
     }
 
-    // Over a page or a box the tip sits low: under a dialog of ordinary height, whose title it would otherwise hide,
-    // and below the cards and buttons of the page. Over the harbour's home, with no box open, that height holds the row of buttons above the ship strip, so it sits above the home's goods, over the ship's keel.
-    // In battle the own ship and the controls fill the lower half, so it sits over the horizon instead.
+    // Over a page or a box the tip stands in the top bar's band, clear of the page's title and rows. Over the harbour's
+    // home, whose band holds the captain's name and buttons, it sits above the home's goods, over the ship's keel; under
+    // a panel open along a side it stands low over that panel's middle. In battle the own ship and the controls fill
+    // the lower half, so it sits over the horizon instead.
     private void PlaceForScene()
     {
         mPlacedOver = UIManager.sInstance?.CurrentPage;
-        var (anchor, lift) =
-            BattleManager.sInstance != null ? (0.5f, BattleLift)
-            : IsOverOpenHome() ? (0f, HomeLift)
-            : (0f, PageLift);
-        var across =
+        var rect = (RectTransform)RootTrans;
+        var side =
             SidePanel is { } panel && panel.SceneObject.ActiveInHierarchy && Screen.Width > 0
                 ? Math.Clamp(panel.ScreenRect.Center.X / Screen.Width, 0, 1)
-                : 0.5f;
-        var rect = (RectTransform)RootTrans;
-        rect.Place(new Vector2(across, anchor), new Vector2(across, anchor), new Vector2(0, lift), rect.SizeDelta);
+                : (float?)null;
+        if (BattleManager.sInstance == null && side == null && !IsOverOpenHome())
+        {
+            rect.Pivot = new Vector2(0.5f, 1);
+            rect.Place(
+                new Vector2(0, 1),
+                new Vector2(1, 1),
+                new Vector2((Theme.TopBarTitleRoom - Theme.TopBarCountersWidth) / 2, -BandTop),
+                new Vector2(-(Theme.TopBarTitleRoom + Theme.TopBarCountersWidth), rect.SizeDelta.Y)
+            );
+            return;
+        }
+        var (across, anchor, lift) =
+            BattleManager.sInstance != null ? (0.5f, 0.5f, BattleLift)
+            : side is { } middle ? (middle, 0f, PageLift)
+            : (0.5f, 0f, HomeLift);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.Place(
+            new Vector2(across, anchor),
+            new Vector2(across, anchor),
+            new Vector2(0, lift),
+            new Vector2(WidestTip, rect.SizeDelta.Y)
+        );
     }
 
     // Whether the home is the page and nothing that takes the pointer lies where the tip would stand over it.
@@ -154,7 +178,7 @@ public partial class UITipMessageBox : UIComponent
                             .Pad(48, 20)
                             .Snug()
                     )
-                    .Width(1200)
+                    .Width(WidestTip)
                     .At(Edge.Centre, 0, BattleLift)
                     .Bind(out RootTrans)
             )
