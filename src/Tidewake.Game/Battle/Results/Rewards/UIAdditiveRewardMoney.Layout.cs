@@ -28,7 +28,8 @@ public partial class UIAdditiveRewardMoney
                 .Bind(out PreResultObj),
             Row(
                     Icon("Money/premium", 48),
-                    Label("LOC_RESULT_PREMIUM_OFFER").Tint(Theme.Gold).Grow().Bind(out PreUnlockTitleObj),
+                    // A long language's offer takes a second line beside the button.
+                    Label("LOC_RESULT_PREMIUM_OFFER").Tint(Theme.Gold).Wrapped().Grow().Bind(out PreUnlockTitleObj),
                     Button("LOC_RESULT_PREMIUM_GET", OnShowExpertAccountShop).Bind(out PreUnlockBtnObj)
                 )
                 .Bind(out PreUnlockObj)
