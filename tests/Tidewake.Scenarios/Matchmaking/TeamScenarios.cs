@@ -35,6 +35,12 @@ public static class TeamScenarios
         player.Click("Invite");
         var board = player.WaitFor<InvitePlayersForTeam>();
         player.WaitFor(captain.Name);
+        // The box stands in the middle of the screen, over its veil, not under the team's places.
+        var middle = ((RectTransform)strip.InviteObj.Transform).ScreenRect.Center;
+        Assert.True(
+            Vector2.Distance(middle, new Vector2(Screen.Width / 2f, Screen.Height / 2f)) < 2,
+            $"the invite box's middle {middle} is off the screen's"
+        );
         player.Picture("invite-board");
         player.Click(board.InviteFriendList.GetItem(0)!.InviteOfTeamBtn);
         player.WaitFor("Invited");

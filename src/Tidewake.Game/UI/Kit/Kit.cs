@@ -142,6 +142,20 @@ public static partial class Kit
     /// </summary>
     public static Node ScreenBackdrop(Action? onClick = null) => Backdrop(onClick).Fill(new Padding(-ScreenReach));
 
+    /// <summary>
+    /// Moves a box that stands inside a screen's layout, over such a backdrop, to the middle of the screen, wherever its
+    /// parent lies.
+    /// </summary>
+    public static void CentreOnScreen(RectTransform box)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.GetWorldCorners(corners);
+        var middle = (corners[0] + corners[2]) / 2;
+        var camera = Canvas.Above(box)?.EventCamera;
+        if (box.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height / 2f), camera, out var target))
+            box.Position += target - middle;
+    }
+
     public static Node Backdrop(Action? onClick = null)
     {
         var backdrop = new Node("Backdrop").Attach(new BlurImage { Color = Theme.Ground, ColorShare = 0.6f }).Fill();

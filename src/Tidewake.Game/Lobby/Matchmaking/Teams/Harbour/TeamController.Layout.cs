@@ -80,6 +80,7 @@ public partial class TeamController
                         CloseButton(null).At(Edge.TopRight, 8, 8).Bind(out CloseInviteBtn),
                         Prototype<InvitePlayersForTeam>().Bind(out InviteBoard)
                     )
+                    .At(Edge.Centre)
                     .Overlay()
                     .Bind(out InviteObj)
                     .Bind(out InvitePanalCaster)

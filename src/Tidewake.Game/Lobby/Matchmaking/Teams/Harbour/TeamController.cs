@@ -181,6 +181,13 @@ public partial class TeamController : UIComponent
         GiveWayToTeam();
     }
 
+    // The invite box keeps to the middle of the screen, over its veil, wherever the team strip stands.
+    protected override void LateUpdate()
+    {
+        if (InviteObj.ActiveSelf)
+            CentreOnScreen((RectTransform)InviteObj.Transform);
+    }
+
     protected override void Awake()
     {
         base.Awake();
