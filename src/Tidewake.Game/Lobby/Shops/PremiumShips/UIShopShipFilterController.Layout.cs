@@ -2,11 +2,11 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIShopShipFilterController
 {
-    // As wide as its row of thirteen flags; from the grid's left edge, so that on a wide screen it leaves the chosen
-    // ship's panel and its price in view.
-    private const float PanelWidth = 1240;
+    // No wider than the grid's column at 16:9, from its left edge, so that it leaves the chosen ship's panel, its
+    // price and the buy button in view; the ten tiers fit one row, the thirteen flags go on in a second.
+    private const float PanelWidth = 920;
     private const float GridInset = 24;
-    private const float PanelHeight = 320;
+    private const float PanelHeight = 390;
 
     [Template(ShopPanelManager.PanelFolder + nameof(UIShopShipFilterController))]
     private Node Layout() =>
