@@ -84,8 +84,11 @@ public static class RewardedVideoScenarios
         player.WaitUntil(() => UIGetRewardBox.sInstance.IsOpen, 5, "the reward box");
         Assert.Equal(gold + 30, Data.Gold);
         player.Click(Loc.Text("LOC_OK"));
-        player.Wait(1.2f);
-        Assert.StartsWith(" 00:09:5", SceneObject.FindFirst<UIGoldenCoinAdsController>()!.RemainTime.Value);
+        // The game's server clock adds the whole seconds since a heartbeat's reply to the reply's whole seconds, and
+        // the countdown is redrawn once a second: it may read ten minutes for up to three seconds after the claim.
+        var countdown = SceneObject.FindFirst<UIGoldenCoinAdsController>()!.RemainTime;
+        Assert.Matches(@"^ 00:(10:0[01]|09:5\d)$", countdown.Value);
+        player.WaitUntil(() => countdown.Value.StartsWith(" 00:09:5"), 4, "the cool-down counting down");
         player.Picture("gold cooling down");
         player.Click("Free gold");
         player.WaitFor("The next video is not ready yet.");
