@@ -2,48 +2,55 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIKorvathAds
 {
+    private const float PictureHeight = 480;
+
     [Template(PrefabPath)]
     private Node Layout() =>
         Modal(
                 Window(
                         Heading().Bind(out Title),
                         CloseButton(OnClickCloseBtn).Named("AdvertClose"),
-                        Split(
-                            Stack(
-                                    Cover("Activity/Advert/Default").Bind(out AdRawImage),
-                                    Spinner().Centred().Bind(out Downloading).Hidden(),
-                                    Badge("", Theme.Enemy).At(Edge.TopRight, 16, 16).Bind(out DiscountText),
-                                    IconButton(Glyph.ChevronLeft, OnClickLeftBtn, Emphasis.Quiet)
-                                        .At(Edge.Left, 8, 0)
-                                        .Bind(out LeftBtn)
-                                        .Hidden(),
-                                    IconButton(Glyph.ChevronRight, OnClickRightBtn, Emphasis.Quiet)
-                                        .At(Edge.Right, 8, 0)
-                                        .Bind(out RightBtn)
-                                        .Hidden()
-                                )
-                                .Clipped()
-                                .Grow(3),
-                            Column(
-                                    Row(
-                                            Icon(Glyph.CalendarRange, 24).Tint(Theme.Quiet),
-                                            Caption().Tint(Theme.Quiet).Bind(out ActivityTime)
-                                        )
-                                        .Gap(8)
-                                        .Bind(out ActivityTimeGroup),
-                                    Scroll(Paragraph().Wrapped().Bind(out Context)).Grow().Bind(out ContextContainer),
-                                    Actions(
-                                        Button(Label().Bind(out SecondBtnText), OnClickSecondBtn)
-                                            .Named("AdvertSecond")
-                                            .Bind(out SecondBtn),
-                                        Button(Label().Bind(out FirstBtnText), OnClickFirstBtn, Emphasis.Primary)
-                                            .Named("AdvertFirst")
-                                            .Bind(out FirstBtn)
+                        // The picture across the window, as wide as it was photographed, so that its ship stands whole.
+                        Column(
+                                Stack(
+                                        Cover("Activity/Advert/Default").Bind(out AdRawImage),
+                                        Spinner().Centred().Bind(out Downloading).Hidden(),
+                                        Badge("", Theme.Enemy).At(Edge.TopRight, 16, 16).Bind(out DiscountText),
+                                        IconButton(Glyph.ChevronLeft, OnClickLeftBtn, Emphasis.Quiet)
+                                            .At(Edge.Left, 8, 0)
+                                            .Bind(out LeftBtn)
+                                            .Hidden(),
+                                        IconButton(Glyph.ChevronRight, OnClickRightBtn, Emphasis.Quiet)
+                                            .At(Edge.Right, 8, 0)
+                                            .Bind(out RightBtn)
+                                            .Hidden()
                                     )
-                                )
-                                .Gap(16)
-                                .Grow(2)
-                        )
+                                    .Clipped()
+                                    .Height(PictureHeight),
+                                Column(
+                                        Row(
+                                                Icon(Glyph.CalendarRange, 24).Tint(Theme.Quiet),
+                                                Caption().Tint(Theme.Quiet).Bind(out ActivityTime)
+                                            )
+                                            .Gap(8)
+                                            .Bind(out ActivityTimeGroup),
+                                        Scroll(Paragraph().Wrapped().Bind(out Context))
+                                            .Grow()
+                                            .Bind(out ContextContainer),
+                                        Actions(
+                                            Button(Label().Bind(out SecondBtnText), OnClickSecondBtn)
+                                                .Named("AdvertSecond")
+                                                .Bind(out SecondBtn),
+                                            Button(Label().Bind(out FirstBtnText), OnClickFirstBtn, Emphasis.Primary)
+                                                .Named("AdvertFirst")
+                                                .Bind(out FirstBtn)
+                                        )
+                                    )
+                                    .Gap(16)
+                                    .Grow()
+                            )
+                            .Gap(16)
+                            .Grow()
                     )
                     .Size(1480, 880)
             )
