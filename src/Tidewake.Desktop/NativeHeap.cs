@@ -29,7 +29,9 @@ public static unsafe class NativeHeap
 
     /// <summary>
     /// A software renderer allocates and frees megabytes in every frame. Left alone, Linux's allocator hands them
-    /// back to the system each time, and faulting them in again can take longer than the drawing.
+    /// back to the system each time, and faulting them in again can take longer than the drawing. A block of 4 MB or
+    /// more, a large picture's or target's copy, is still mapped apart and handed back as it is freed: kept in the
+    /// pool, such blocks left free pages at the battle's peak that no frame took again.
     /// </summary>
     internal static void KeepFreedMemory()
     {
@@ -37,7 +39,7 @@ public static unsafe class NativeHeap
         if (setOption == null)
             return;
         setOption(TrimThreshold, 128 * Megabyte);
-        setOption(MapThreshold, 32 * Megabyte);
+        setOption(MapThreshold, 4 * Megabyte);
     }
 
     /// <summary>Hands back what is free now. For after a load, whose needs no frame will have again.</summary>
