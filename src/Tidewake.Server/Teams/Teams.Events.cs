@@ -78,10 +78,8 @@ public sealed partial class Teams
     [Handles]
     private void Recruit(Session session, team_recruit_req request)
     {
-        var (team, mate, ret) = Membership(session.Account, request.TeamId);
-        if (ret == ToreSuccess && team!.Leader != mate)
-            ret = ToreRightLimit;
-        else if (ret == ToreSuccess && !IsEventTeamMode(team!.Mode))
+        var (team, mate, ret) = Leadership(session.Account, request.TeamId);
+        if (ret == ToreSuccess && !IsEventTeamMode(team!.Mode))
             ret = ToreSysFuncDisable;
         Answer(session, ToteRecruitReq, ret, team?.Mode, team?.Id ?? 0);
         if (ret != ToreSuccess)
@@ -95,10 +93,8 @@ public sealed partial class Teams
     [Handles]
     private void ChangeDifficulty(Session session, team_change_difficulty_req request)
     {
-        var (team, mate, ret) = Membership(session.Account, request.TeamId);
-        if (ret == ToreSuccess && team!.Leader != mate)
-            ret = ToreRightLimit;
-        else if (
+        var (team, mate, ret) = Leadership(session.Account, request.TeamId);
+        if (
             ret == ToreSuccess
             && (
                 team!.Mode is not (GAME_MODE.GmPveTeamExistence or GAME_MODE.GmPveTeamExistenceGuard)

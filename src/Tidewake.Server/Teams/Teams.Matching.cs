@@ -24,10 +24,8 @@ public sealed partial class Teams
     [Handles]
     private void Match(Session session, match_team_req request)
     {
-        var (team, mate, ret) = Membership(session.Account, request.TeamId);
-        if (ret == ToreSuccess && team!.Leader != mate)
-            ret = ToreRightLimit;
-        else if (ret == ToreSuccess && !team!.All.All(member => member.Ready))
+        var (team, mate, ret) = Leadership(session.Account, request.TeamId);
+        if (ret == ToreSuccess && !team!.All.All(member => member.Ready))
             ret = ToreMemberNotReady;
         else if (ret == ToreSuccess && team!.All.Any(member => member.IsPlayer && ShipOf(member) == null))
             ret = ToreShipNoActive;

@@ -232,8 +232,8 @@ public sealed partial class Teams
 
     private (Team? Team, Mate? Mate, TEAM_OPERATE_RET_E Ret) LeaderOfRoom(Account account, uint teamId)
     {
-        var (team, mate, ret) = Membership(account, teamId);
-        if (ret == ToreSuccess && (!IsRoom(team!) || team!.Leader != mate))
+        var (team, mate, ret) = Leadership(account, teamId);
+        if (ret == ToreSuccess && !IsRoom(team!))
             ret = ToreRightLimit;
         return (team, mate, ret);
     }

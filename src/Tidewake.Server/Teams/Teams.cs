@@ -102,9 +102,7 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     [Handles]
     private void Dismiss(Session session, cancel_team_req request)
     {
-        var (team, mate, ret) = Membership(session.Account, request.TeamId);
-        if (ret == ToreSuccess && team!.Leader != mate)
-            ret = ToreRightLimit;
+        var (team, mate, ret) = Leadership(session.Account, request.TeamId);
         Answer(session, ToteCancelTeamReq, ret, team?.Mode);
         if (ret == ToreSuccess)
             Dissolve(team!);
@@ -114,10 +112,8 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     [Handles]
     private void ChangeMode(Session session, team_change_game_mode_req request)
     {
-        var (team, mate, ret) = Membership(session.Account, request.TeamId);
-        if (ret == ToreSuccess && team!.Leader != mate)
-            ret = ToreRightLimit;
-        else if (ret == ToreSuccess && !(IsPlainMode(team!.Mode) && IsPlainMode(request.GameMode)))
+        var (team, mate, ret) = Leadership(session.Account, request.TeamId);
+        if (ret == ToreSuccess && !(IsPlainMode(team!.Mode) && IsPlainMode(request.GameMode)))
             ret = ToreSysFuncDisable;
         if (ret != ToreSuccess)
         {
@@ -134,11 +130,9 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
     [Handles]
     private void Fire(Session session, fire_member_req request)
     {
-        var (team, mate, ret) = Membership(session.Account, request.TeamId);
+        var (team, mate, ret) = Leadership(session.Account, request.TeamId);
         var fired = team?.Members.Find(member => member.UserId == request.UserId);
-        if (ret == ToreSuccess && team!.Leader != mate)
-            ret = ToreRightLimit;
-        else if (ret == ToreSuccess && fired == null)
+        if (ret == ToreSuccess && fired == null)
             ret = ToreRoleNotInteam;
         Answer(session, ToteFireMemberReq, ret, team?.Mode);
         if (ret != ToreSuccess)
@@ -197,6 +191,13 @@ public sealed partial class Teams(GameServer server) : Feature(server), IRoleLog
             ),
             _ => (team, mate, ToreSuccess),
         };
+    }
+
+    /// <summary>As <see cref="Membership"/>, and refused unless the account leads the team.</summary>
+    private (Team? Team, Mate? Mate, TEAM_OPERATE_RET_E Ret) Leadership(Account account, uint teamId)
+    {
+        var (team, mate, ret) = Membership(account, teamId);
+        return (team, mate, ret == ToreSuccess && team!.Leader != mate ? ToreRightLimit : ret);
     }
 
     private Team? TeamOf(uint userId) => mTeams.Find(team => team.Find(userId) != null);
