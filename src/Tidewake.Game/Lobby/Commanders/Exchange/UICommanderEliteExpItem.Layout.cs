@@ -8,7 +8,7 @@ public partial class UICommanderEliteExpItem
     /// </summary>
     public const float CardScale = 0.875f;
 
-    public const float CardHeight = 320;
+    public const float CardHeight = 328;
 
     private const float Width = UICommanderItem.CardWidth * CardScale;
     public const float Height = CardHeight * CardScale;
