@@ -143,51 +143,54 @@ public partial class PaintInfoPanel : UIComponent
             ShipPaintPanel.Show(mCurrentPaintInfoData.Id, null, null, null);
     }
 
+    // As tall as what it tells of, in a side column that is as tall as the page.
     private Node Layout() =>
-        Panel(
-                Row(
-                        Picture().Size(96).Bind(out Icon),
-                        Column(
-                                Heading().Bind(out Name),
-                                Row(
-                                        Icon(Glyph.Infinity, 20).Tint(Theme.Ally),
-                                        Caption("LOC_PAINT_OWNED").Tint(Theme.Ally)
+        Column(
+                Panel(
+                        Row(
+                                Picture().Size(96).Bind(out Icon),
+                                Column(
+                                        Heading().Bind(out Name),
+                                        Row(
+                                                Icon(Glyph.Infinity, 20).Tint(Theme.Ally),
+                                                Caption("LOC_PAINT_OWNED").Tint(Theme.Ally)
+                                            )
+                                            .Gap(4)
+                                            .Bind(out PaintPermanent),
+                                        Caption().Tint(Theme.Sky).Bind(out PaintTimeLeft)
                                     )
                                     .Gap(4)
-                                    .Bind(out PaintPermanent),
-                                Caption().Tint(Theme.Sky).Bind(out PaintTimeLeft)
+                                    .Grow()
+                            )
+                            .Gap(Theme.Gap),
+                        Caption("LOC_SHIP_PAINT_TIPS_0").Tint(Theme.Quiet).Bind(out StandardGroup),
+                        Column(
+                                Caption("LOC_SHIP_PAINT_TIPS_1").Tint(Theme.Quiet),
+                                Row(
+                                        Embed<UIShipTypeImageManager>().Bind(out ShipType),
+                                        TierLabel().Bind(out ShipLevel),
+                                        Number().Grow().Bind(out ShipName),
+                                        Icon(Glyph.Star, 24).Tint(Theme.Gold).Bind(out ShipAllMaxLevelIcon),
+                                        Icon(Glyph.DiamondStone, 24).Tint(Theme.Violet).Bind(out LimitedShipIcon)
+                                    )
+                                    .Gap(8)
+                                    .Bind(out ShipInfoGroup),
+                                Caption("LOC_PAINT_NO_SHIP").Tint(Theme.Enemy).Bind(out NoShipGroup)
                             )
                             .Gap(4)
-                            .Grow()
+                            .Bind(out UniqueGroup),
+                        Divider(),
+                        Bonus(out Attr1Root, out Attr1NameText, out Attr1ValueText),
+                        Bonus(out Attr2Root, out Attr2NameText, out Attr2ValueText),
+                        Bonus(out Attr3Root, out Attr3NameText, out Attr3ValueText),
+                        Bonus(out Attr4Root, out Attr4NameText, out Attr4ValueText),
+                        Bonus(out HornorRoot, out HonorNameText, out HonorValueText),
+                        Bonus(out SilverRoot, out SilverNameText, out SilverValueText),
+                        Caption("LOC_PAINT_NO_BONUS").Tint(Theme.Quiet).Bind(out EmptyPaintDesText),
+                        Button(Glyph.Eye, "LOC_PAINT_PREVIEW", PreviewButtonClick).Bind(out PreviewButton)
                     )
-                    .Gap(Theme.Gap),
-                Caption("LOC_SHIP_PAINT_TIPS_0").Tint(Theme.Quiet).Bind(out StandardGroup),
-                Column(
-                        Caption("LOC_SHIP_PAINT_TIPS_1").Tint(Theme.Quiet),
-                        Row(
-                                Embed<UIShipTypeImageManager>().Bind(out ShipType),
-                                TierLabel().Bind(out ShipLevel),
-                                Number().Grow().Bind(out ShipName),
-                                Icon(Glyph.Star, 24).Tint(Theme.Gold).Bind(out ShipAllMaxLevelIcon),
-                                Icon(Glyph.DiamondStone, 24).Tint(Theme.Violet).Bind(out LimitedShipIcon)
-                            )
-                            .Gap(8)
-                            .Bind(out ShipInfoGroup),
-                        Caption("LOC_PAINT_NO_SHIP").Tint(Theme.Enemy).Bind(out NoShipGroup)
-                    )
-                    .Gap(4)
-                    .Bind(out UniqueGroup),
-                Divider(),
-                Bonus(out Attr1Root, out Attr1NameText, out Attr1ValueText),
-                Bonus(out Attr2Root, out Attr2NameText, out Attr2ValueText),
-                Bonus(out Attr3Root, out Attr3NameText, out Attr3ValueText),
-                Bonus(out Attr4Root, out Attr4NameText, out Attr4ValueText),
-                Bonus(out HornorRoot, out HonorNameText, out HonorValueText),
-                Bonus(out SilverRoot, out SilverNameText, out SilverValueText),
-                Caption("LOC_PAINT_NO_BONUS").Tint(Theme.Quiet).Bind(out EmptyPaintDesText),
-                Button(Glyph.Eye, "LOC_PAINT_PREVIEW", PreviewButtonClick).Bind(out PreviewButton)
+                    .Gap(8)
             )
-            .Gap(8)
             .Width(520);
 
     private static Node Bonus(out RectTransform root, out Text name, out Text value) =>

@@ -2,7 +2,6 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ShipPaintPanel
 {
-    // As wide as a paint name of ten Japanese letters.
     // A paint's name of ten Japanese letters fits its cell at caption size.
     private const float CellWidth = 264;
     private const float CellHeight = 168;
@@ -36,12 +35,8 @@ public partial class ShipPaintPanel
                         Bonus(out HonorNameText, out HonorValueText),
                         Bonus(out SilverNameText, out SilverValueText),
                         Caption("LOC_PAINT_NO_BONUS").Tint(Theme.Quiet).Bind(out EmptyPaintDesText),
-                        Row(Icon(Glyph.EyeOff, 20).Tint(Theme.Quiet), Caption("LOC_PAINT_HIDDEN_KIND"))
-                            .Gap(8)
-                            .Bind(out HideRemindObj),
-                        Row(Icon(Glyph.EyeOff, 20).Tint(Theme.Quiet), Caption("LOC_PAINT_HIDDEN_KIND"))
-                            .Gap(8)
-                            .Bind(out HideRemindOnPreview),
+                        HiddenKind().Bind(out HideRemindObj),
+                        HiddenKind().Bind(out HideRemindOnPreview),
                         Caption("LOC_PAINT_PREVIEW_HINT").Tint(Theme.Sky).Wrapped().Bind(out PaintGoHint),
                         Number().Tint(Theme.Sky).Bind(out BuyLeftTime).Hidden()
                     )
@@ -94,6 +89,10 @@ public partial class ShipPaintPanel
             )
             .Fill();
     }
+
+    // The warning runs on to a second line where it is longer than the panel is wide.
+    private static Node HiddenKind() =>
+        Row(Icon(Glyph.EyeOff, 20).Tint(Theme.Quiet), Caption("LOC_PAINT_HIDDEN_KIND").Wrapped().Grow()).Gap(8);
 
     private static Node Bonus(out Text name, out Text value) =>
         Row(Label().Tint(Theme.Quiet).Grow().Bind(out name), Number().Tint(Theme.Ally).Bind(out value)).Gap(8);
