@@ -196,16 +196,16 @@ public static class StoresScenarios
         player.Picture("coupons");
     }
 
-    private static ItemPanelManager Panel(PackagePanelManager page, TabType tab) =>
+    internal static ItemPanelManager Panel(PackagePanelManager page, TabType tab) =>
         page.TogglePageDic[PackagePanelManager.TabName(tab)].GetComponent<ItemPanelManager>()!;
 
-    private static List<int> Shown(ItemPanelManager panel) =>
+    internal static List<int> Shown(ItemPanelManager panel) =>
         [
             .. panel
                 .ButtonList.Where(cell => cell.SceneObject.ActiveSelf && cell.ItemData != null)
                 .Select(cell => cell.ItemData!.GameItemId),
         ];
 
-    private static ItemButtonManager Cell(ItemPanelManager panel, int itemId) =>
+    internal static ItemButtonManager Cell(ItemPanelManager panel, int itemId) =>
         panel.ButtonList.First(cell => cell.SceneObject.ActiveSelf && cell.ItemData?.GameItemId == itemId);
 }

@@ -8,8 +8,18 @@ public static class PaintPreviewScenarios
     public static void A_paints_card_tells_its_bonuses_and_previews_it_on_the_ship(Player player)
     {
         player.SignIn(Account.Veteran);
-        var card = UIRoot.Create<PaintInfoPanel>(order: 50);
-        card.CurrentPaintInfoData = PaintInfoDataManager.sInstance.GetPaintInfoData(Dazzle);
+        player.WaitFor("Stores");
+        player.OnServer(account => player.Server.Feature<Tidewake.Server.Ships.Paints>().Grant(account, Dazzle));
+        // The card as the game shows it: in the stores' side column, for the paint chosen in the paints' tab.
+        player.Click("Stores");
+        var stores = player.WaitFor<PackagePanelManager>();
+        player.WaitUntil(() => stores.FadedIn, 5);
+        player.Click("Paints");
+        var paints = StoresScenarios.Panel(stores, TabType.Paint);
+        player.WaitUntil(() => StoresScenarios.Shown(paints).Contains(14000 + Dazzle), 5, "the paint");
+        player.Click(StoresScenarios.Cell(paints, 14000 + Dazzle));
+        var card = paints.PaintInfoPanel;
+        player.WaitUntil(() => card.SceneObject.ActiveInHierarchy, 5, "the paint's card");
         player.Step(5);
         Assert.True(card.Attr1Root.SceneObject.ActiveSelf);
         Assert.False(card.EmptyPaintDesText.SceneObject.ActiveSelf);
