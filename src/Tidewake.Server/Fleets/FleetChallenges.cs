@@ -224,19 +224,7 @@ public sealed class FleetChallenges(GameServer server) : Feature(server), IBattl
             return;
         }
         owed.Rewards.Remove(found);
-        var crate = new reward_detailed
-        {
-            Item =
-            {
-                new reward_item_info
-                {
-                    ItemType = (uint)GOODS_TYPE.GtResource,
-                    ItemId = (uint)box.reward,
-                    ItemAmount = 1,
-                },
-            },
-        };
-        Use<Rewards>().Grant(session.Account, crate);
+        var crate = Use<Rewards>().GrantCrate(session.Account, box);
         session.Send(new get_fleet_challenge_task_reward_rsp { Code = (uint)Ok, Reward = crate });
     }
 

@@ -180,19 +180,7 @@ public sealed class ChallengeCards(GameServer server) : Feature(server)
         }
         board.Points -= (uint)box.task_point;
         board.BoxId = NextBox(box).id;
-        var crate = new reward_detailed
-        {
-            Item =
-            {
-                new reward_item_info
-                {
-                    ItemType = (uint)GOODS_TYPE.GtResource,
-                    ItemId = (uint)box.reward,
-                    ItemAmount = 1,
-                },
-            },
-        };
-        Use<Rewards>().Grant(account, crate);
+        var crate = Use<Rewards>().GrantCrate(account, box);
         session.Send(
             new task_get_box_reward_rsp { Code = task_get_box_reward_rsp.Types.ERR_CODE.Succ, Reward = crate }
         );

@@ -34,6 +34,26 @@ public sealed class Rewards(GameServer server) : Feature(server)
             taker.Take(account, reward);
     }
 
+    /// <summary>Grants the one crate that a box of tasks holds.</summary>
+    /// <returns>What was granted, for the answer that shows it.</returns>
+    public reward_detailed GrantCrate(Account account, task_reward_box_raw box)
+    {
+        var crate = new reward_detailed
+        {
+            Item =
+            {
+                new reward_item_info
+                {
+                    ItemType = (uint)GOODS_TYPE.GtResource,
+                    ItemId = (uint)box.reward,
+                    ItemAmount = 1,
+                },
+            },
+        };
+        Grant(account, crate);
+        return crate;
+    }
+
     /// <summary>Every entry without a weight, and of the weighted ones as many draws as the first of them says.</summary>
     public reward_detailed Draw(int rewardId)
     {
