@@ -226,19 +226,8 @@ internal sealed partial class Battle
     /// </summary>
     public void ReportPlaneKill(Warship reporter, kill_plane_notify report)
     {
-        if (
-            !IsRunning
-            || Find(report.SrcRd) is not { } killer
-            || Find(report.DstRd) is not { } owner
-            || killer.Side == owner.Side
-        )
+        if (ShotDown(reporter, report.SrcRd, report.DstRd, report.BulletIndex) is not var (killer, owner, plane))
             return;
-        if (report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
-        {
-            Refuse(reporter, "a plane shot down (no such plane took off)");
-            return;
-        }
-        var plane = report.BulletIndex[0];
         if (reporter == owner)
             OnPlaneLost(owner, plane, killer);
         else if (reporter == killer && owner.IsBot)
@@ -248,22 +237,11 @@ internal sealed partial class Battle
     /// <summary>Only its owner knows whether a player's plane still flies, so a kill is put to that client.</summary>
     public void AskAboutPlane(Warship reporter, kill_plane_by_attack_req report)
     {
-        if (
-            !IsRunning
-            || Find(report.DstRd) is not { } owner
-            || Find(report.SrcRd) is not { } killer
-            || killer.Side == owner.Side
-        )
+        if (ShotDown(reporter, report.SrcRd, report.DstRd, report.BulletIndex) is not var (killer, owner, plane))
             return;
-        if (report.BulletIndex.Count == 0 || !WasLaunched(owner, report.BulletIndex[0]))
-        {
-            Refuse(reporter, "a plane shot down (no such plane took off)");
-            return;
-        }
         // Every client that sees the plane fall says so, but only the killer's own may claim it.
         if (killer != reporter)
             return;
-        var plane = report.BulletIndex[0];
         if (mPlaneLosses.GetValueOrDefault((owner.Id, plane)) == killer)
         {
             CreditPlane(killer, owner, plane);
@@ -315,6 +293,29 @@ internal sealed partial class Battle
             owner.PlaneQuestions.Remove(key);
             CreditPlane(killer, owner, plane);
         }
+    }
+
+    /// <summary>The two ships of a report of a plane shot down, and the plane, which must have taken off; else none.</summary>
+    private (Warship Killer, Warship Owner, uint Plane)? ShotDown(
+        Warship reporter,
+        role_data? killerRole,
+        role_data? ownerRole,
+        IList<uint> bullets
+    )
+    {
+        if (
+            !IsRunning
+            || Find(killerRole) is not { } killer
+            || Find(ownerRole) is not { } owner
+            || killer.Side == owner.Side
+        )
+            return null;
+        if (bullets.Count == 0 || !WasLaunched(owner, bullets[0]))
+        {
+            Refuse(reporter, "a plane shot down (no such plane took off)");
+            return null;
+        }
+        return (killer, owner, bullets[0]);
     }
 
     private bool WasLaunched(Warship owner, uint plane) =>
