@@ -35,10 +35,12 @@ public static class EventScreenScenarios
         float GapToEntries() =>
             (entries.ScreenRect.XMin - ((RectTransform)upper.Transform).ScreenRect.XMax) * 1080 / Screen.Height;
         var gap = GapToEntries();
+        var (width, height) = (Screen.Width, Screen.Height);
         player.Resize(2520, 1080);
         Assert.Equal(gap, GapToEntries(), 1f);
         player.Picture("wide harbour");
-        player.Resize(1280, 720);
+        // The rest is seen at the size the scenario was given.
+        player.Resize(width, height);
         player.Click(lower);
         Assert.Contains(new Uri(NewsAddress), player.OpenedAddresses);
 

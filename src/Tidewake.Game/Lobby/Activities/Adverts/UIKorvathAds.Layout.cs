@@ -4,6 +4,9 @@ public partial class UIKorvathAds
 {
     private const float PictureHeight = 480;
 
+    // Beyond this a notice's body scrolls, so that the window stays inside a 1280 x 720 screen.
+    private const float BodyMaxHeight = 200;
+
     [Template(PrefabPath)]
     private Node Layout() =>
         Modal(
@@ -34,25 +37,24 @@ public partial class UIKorvathAds
                                             )
                                             .Gap(8)
                                             .Bind(out ActivityTimeGroup),
-                                        Scroll(Paragraph().Wrapped().Bind(out Context))
-                                            .Grow()
-                                            .Bind(out ContextContainer),
-                                        Actions(
-                                            Button(Label().Bind(out SecondBtnText), OnClickSecondBtn)
-                                                .Named("AdvertSecond")
-                                                .Bind(out SecondBtn),
-                                            Button(Label().Bind(out FirstBtnText), OnClickFirstBtn, Emphasis.Primary)
-                                                .Named("AdvertFirst")
-                                                .Bind(out FirstBtn)
-                                        )
+                                        // The window is as tall as its notice's body, up to a few lines.
+                                        Reading(Paragraph().Wrapped().Bind(out Context), BodyMaxHeight)
+                                            .Bind(out ContextContainer)
                                     )
-                                    .Gap(16)
-                                    .Grow()
+                                    .Gap(8),
+                                Actions(
+                                        Button(Label().Bind(out SecondBtnText), OnClickSecondBtn)
+                                            .Named("AdvertSecond")
+                                            .Bind(out SecondBtn),
+                                        Button(Label().Bind(out FirstBtnText), OnClickFirstBtn, Emphasis.Primary)
+                                            .Named("AdvertFirst")
+                                            .Bind(out FirstBtn)
+                                    )
+                                    .Pad(new Padding(0, 0, Theme.Gap, 0))
                             )
                             .Gap(16)
-                            .Grow()
                     )
-                    .Size(1480, 880)
+                    .Width(1480)
             )
             .OnBack(OnClickCloseBtn)
             .Overlay(SortOrder.Question);

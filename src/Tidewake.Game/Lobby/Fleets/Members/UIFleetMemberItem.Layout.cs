@@ -14,8 +14,8 @@ public partial class UIFleetMemberItem
                         Label().Spread(UIFleetMembers.FigureWidth).Bind(out TotalBattleAmount),
                         Label().Spread(UIFleetMembers.FigureWidth).Bind(out WinRate),
                         Label().Spread(UIFleetMembers.FigureWidth).Bind(out AverageDamage),
-                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out CurrRatingContribution),
-                        Label().Spread(UIFleetMembers.FigureWidth).Bind(out AllTimeRatingContribution),
+                        Label().Spread(UIFleetMembers.RatingWidth).Bind(out CurrRatingContribution),
+                        Label().Spread(UIFleetMembers.RatingWidth).Bind(out AllTimeRatingContribution),
                         // Hidden on the captain's own row, the dots keep their room, so that its columns stand
                         // under the others'.
                         Area(Icon(Glyph.DotsHorizontal, MenuSize).Tint(Theme.Quiet).Bind(out OperateGroup))

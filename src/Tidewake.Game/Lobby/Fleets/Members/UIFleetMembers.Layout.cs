@@ -2,9 +2,11 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIFleetMembers
 {
-    internal const float PlayerWidth = 420;
-    internal const float LoginWidth = 180;
-    internal const float FigureWidth = 150;
+    // The columns' least widths fill a list of 1280 x 720; the ratings' titles, two words each, are the longest.
+    internal const float PlayerWidth = 400;
+    internal const float LoginWidth = 170;
+    internal const float FigureWidth = 130;
+    internal const float RatingWidth = 190;
 
     // What a row keeps beside its columns: its inset before them; after them its inset, and in the member list the
     // menu's dots.
@@ -30,9 +32,9 @@ public partial class UIFleetMembers
                                         (
                                             FLEET_TITLE_TYPE.CURR_SEASON_RATING_CON,
                                             "LOC_FLEET_COL_SEASON_RATING",
-                                            FigureWidth
+                                            RatingWidth
                                         ),
-                                        (FLEET_TITLE_TYPE.ALLTIME_RATING_CON, "LOC_FLEET_COL_ALL_RATING", FigureWidth)
+                                        (FLEET_TITLE_TYPE.ALLTIME_RATING_CON, "LOC_FLEET_COL_ALL_RATING", RatingWidth)
                                     )
                                     .Bind(out TitleList),
                                 UIFleetListTitleItem

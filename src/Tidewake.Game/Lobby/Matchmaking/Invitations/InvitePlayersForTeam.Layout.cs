@@ -2,20 +2,29 @@ namespace Tidewake.Game.Lobby;
 
 public partial class InvitePlayersForTeam
 {
-    private Node Layout() =>
+    private Node Layout() => Board(0);
+
+    /// <summary>The board in a box whose close cross lies in the box's top right corner, clear of the online count.</summary>
+    public Node Boxed() => Board(CrossInset + Theme.ControlHeight + Theme.Gap - Theme.PanelPadding);
+
+    /// <summary>How far a box's close cross lies from its corner.</summary>
+    public const float CrossInset = 8;
+
+    private Node Board(float cornerRoom) =>
         Panel(
                 Row(
-                    Row(
-                            TabButton("LOC_FRIEND", out FriendSelected).Bind(out FriendBtn).Bind(out FriendBtnText),
-                            TabButton("LOC_FLEET", out FleetSelected).Bind(out FleetBtn).Bind(out FleetBtnText)
-                        )
-                        .Named("Tabs")
-                        .Skinned(Skin.Well)
-                        .Pad(4)
-                        .Gap(4),
-                    Spacer(),
-                    Caption().Tint(Theme.Quiet).Bind(out OnlineNumText)
-                ),
+                        Row(
+                                TabButton("LOC_FRIEND", out FriendSelected).Bind(out FriendBtn).Bind(out FriendBtnText),
+                                TabButton("LOC_FLEET", out FleetSelected).Bind(out FleetBtn).Bind(out FleetBtnText)
+                            )
+                            .Named("Tabs")
+                            .Skinned(Skin.Well)
+                            .Pad(4)
+                            .Gap(4),
+                        Spacer(),
+                        Caption().Tint(Theme.Quiet).Bind(out OnlineNumText)
+                    )
+                    .Pad(new Padding(0, cornerRoom, 0, 0)),
                 ListOf<InviteFrientTeamListView>(
                         Prototype<InviteFriendForTeamItem>(),
                         empty: Caption().Centred().Wrapped().Tint(Theme.Quiet).Bind(out NoFriendText)

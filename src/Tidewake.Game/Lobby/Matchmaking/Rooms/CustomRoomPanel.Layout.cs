@@ -70,8 +70,10 @@ public partial class CustomRoomPanel
             Embed<RoomShipEditPanel>().Fill(0).Bind(out RoomShipEditPanel).Hidden(),
             Stack(
                     Stack().Bind(out InviteParentTrans),
-                    CloseButton(null).At(Edge.TopRight, 8, 8).Bind(out InviteCloseObj),
-                    Prototype<InvitePlayersForTeam>().Bind(out InviteBoard)
+                    CloseButton(null)
+                        .At(Edge.TopRight, InvitePlayersForTeam.CrossInset, InvitePlayersForTeam.CrossInset)
+                        .Bind(out InviteCloseObj),
+                    Prototype<InvitePlayersForTeam>(board => board.Boxed()).Bind(out InviteBoard)
                 )
                 .At(Edge.Centre)
                 .Bind(out InviteObj)

@@ -77,8 +77,10 @@ public partial class TeamController
                 Stack(
                         ScreenBackdrop(OnClickCloseInvite),
                         Stack().Bind(out InviteParentTrans),
-                        CloseButton(null).At(Edge.TopRight, 8, 8).Bind(out CloseInviteBtn),
-                        Prototype<InvitePlayersForTeam>().Bind(out InviteBoard)
+                        CloseButton(null)
+                            .At(Edge.TopRight, InvitePlayersForTeam.CrossInset, InvitePlayersForTeam.CrossInset)
+                            .Bind(out CloseInviteBtn),
+                        Prototype<InvitePlayersForTeam>(board => board.Boxed()).Bind(out InviteBoard)
                     )
                     .At(Edge.Centre)
                     .Overlay()
