@@ -24,7 +24,7 @@ public sealed class Ladders(GameServer server) : Feature(server), IActivityClaim
         var step = (int)claim.Request.Index;
         ActivityClaim.RequireThat(step < needs.Count && step < rewards.Count, ERROR_CODE.Notexists);
         var record = claim.Record;
-        ActivityClaim.RequireThat(IsOpenFor(claim.Account, claim.Header, claim.Now), ERROR_CODE.StatusErr);
+        ActivityClaim.RequireThat(PlayerWindow.IsOpenTo(claim.Account, claim.Header, claim.Now), ERROR_CODE.StatusErr);
         Refresh(record, claim.Header, claim.Now);
         ActivityClaim.RequireThat(
             step >= record.RewardRecord.Count || record.RewardRecord[step] != Claimed,
@@ -55,7 +55,7 @@ public sealed class Ladders(GameServer server) : Feature(server), IActivityClaim
         var changed = false;
         foreach (var (record, header) in calendar.VisibleRecords(now))
         {
-            if (!counts(record) || !IsOpenFor(account, header, now))
+            if (!counts(record) || !PlayerWindow.IsOpenTo(account, header, now))
                 continue;
             var progress = Use<Activities>().ProgressOf(account).Get(header.ActiveType, header.ActiveId);
             Refresh(progress, header, now);
@@ -78,14 +78,6 @@ public sealed class Ladders(GameServer server) : Feature(server), IActivityClaim
         record.CircleValue = period;
         record.Amount = 0;
         record.RewardRecord.Clear();
-    }
-
-    private bool IsOpenFor(Account account, active_config_base header, uint now)
-    {
-        var activated = Use<Activities>()
-            .ProgressOf(account)
-            .ActivatedAt.GetValueOrDefault(ActivityProgress.KeyOf(header.ActiveType, header.ActiveId));
-        return PlayerWindow.IsOpen(header, account.Get<Role>().CreatedAt, activated, now);
     }
 
     private static (IList<uint> Needs, IList<active_config_reward> Rewards) StepsOf(IMessage activity) =>

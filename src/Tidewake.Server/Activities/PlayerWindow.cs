@@ -42,6 +42,15 @@ public static class PlayerWindow
         return begin < now && now < end;
     }
 
+    /// <summary>Whether the activity is open now to this player, by his role's creation and his activation of it.</summary>
+    public static bool IsOpenTo(Account account, active_config_base header, uint now)
+    {
+        var activated = account
+            .Get<ActivityProgress>()
+            .ActivatedAt.GetValueOrDefault(ActivityProgress.KeyOf(header.ActiveType, header.ActiveId));
+        return IsOpen(header, account.Get<Role>().CreatedAt, activated, now);
+    }
+
     /// <summary>The cycle from 1 of a looping activity, 0 for one that does not loop or has no length.</summary>
     public static uint CycleOf(active_config_base header, uint now)
     {

@@ -21,7 +21,7 @@ public sealed class Series(GameServer server) : Feature(server), IActivityClaims
         var series = claim.ActivityAs<active_config_recharge_series>();
         var step = (int)claim.Request.Index;
         ActivityClaim.RequireThat(step < series.NeedValue.Count && step < series.Rewards.Count, ERROR_CODE.Notexists);
-        ActivityClaim.RequireThat(IsOpenFor(claim.Account, claim.Header, claim.Now), ERROR_CODE.StatusErr);
+        ActivityClaim.RequireThat(PlayerWindow.IsOpenTo(claim.Account, claim.Header, claim.Now), ERROR_CODE.StatusErr);
         var record = claim.Record;
         Refresh(record, claim.Header, claim.Now);
         ActivityClaim.RequireThat(
@@ -61,7 +61,7 @@ public sealed class Series(GameServer server) : Feature(server), IActivityClaims
         var changed = false;
         foreach (var (activity, header) in Use<ActivityCalendar>().Current.VisibleRecords(now))
         {
-            if (activity is not active_config_recharge_series || !IsOpenFor(account, header, now))
+            if (activity is not active_config_recharge_series || !PlayerWindow.IsOpenTo(account, header, now))
                 continue;
             var record = Use<Activities>().ProgressOf(account).Get(header.ActiveType, header.ActiveId);
             Refresh(record, header, now);
@@ -99,14 +99,6 @@ public sealed class Series(GameServer server) : Feature(server), IActivityClaims
         record.Amount = 0;
         record.RewardRecord.Clear();
         record.RechargeSeriesDay.Clear();
-    }
-
-    private bool IsOpenFor(Account account, active_config_base header, uint now)
-    {
-        var activated = Use<Activities>()
-            .ProgressOf(account)
-            .ActivatedAt.GetValueOrDefault(ActivityProgress.KeyOf(header.ActiveType, header.ActiveId));
-        return PlayerWindow.IsOpen(header, account.Get<Role>().CreatedAt, activated, now);
     }
 
     private static uint At(IList<uint> values, int index) => index < values.Count ? values[index] : 0;
