@@ -60,6 +60,30 @@ public class ServerTextTests : DataTest
         ExpectError("Loc string parse error!");
     }
 
+    [Fact]
+    public void Answers_close_together_are_saved_once_half_a_second_after_the_last()
+    {
+        RunFor(0.6f);
+        mCache.GetLocalizedString("<LOC=a>", null);
+        Answer(["a"], ["A"]);
+        RunFor(0.3f);
+        mCache.GetLocalizedString("<LOC=b>", null);
+        Answer(["b"], ["B"]);
+
+        RunFor(0.3f);
+        Assert.Empty(Saved());
+        RunFor(0.3f);
+        Assert.Equal(["a", "b"], Saved());
+
+        static List<string> Saved() =>
+            SaveStore
+                .Load<SerializableLocLanguageDict>(GlobalDefine.LOC_CACHE_DATA)
+                .ToDictionary()
+                .GetValueOrDefault(Language)
+                ?.Keys.ToList()
+            ?? [];
+    }
+
     private void Answer(string[] ids, string[] texts) =>
         mCache.OnResponLocStr(
             new active_langue_query
