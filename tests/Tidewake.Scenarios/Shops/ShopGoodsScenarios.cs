@@ -130,17 +130,7 @@ public static class ShopGoodsScenarios
     [Scenario]
     public static void A_task_ship_is_refused_while_its_extra_price_is_short_and_then_bought(Player player)
     {
-        player.SignIn();
-        player.OnServer(account =>
-        {
-            var wallet = player.Server.Feature<Wallet>();
-            wallet.Grant(account, MONEY_TYPE.Task1, 500);
-            wallet.Grant(account, MONEY_TYPE.Task2, 60);
-        });
-        var shop = player.OpenShop();
-        player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP")!.toggle);
-        var tab = player.WaitFor<UIShipTaskShopPanel>();
-        player.WaitUntil(() => tab.SelectedShip != null, 5, "the task ship");
+        var tab = OpenTaskShips(player, 500, 60);
         var ship = tab.SelectedShip!;
         // The local task yard sells its ship for 400 of the first task money and 100 of the second.
         Assert.Contains(" + ", tab.CurrShipPriceText.Value);
@@ -182,17 +172,7 @@ public static class ShopGoodsScenarios
     [Scenario]
     public static void A_task_ship_refused_by_the_server_takes_the_overlay_down_and_changes_nothing(Player player)
     {
-        player.SignIn();
-        player.OnServer(account =>
-        {
-            var wallet = player.Server.Feature<Wallet>();
-            wallet.Grant(account, MONEY_TYPE.Task1, 400);
-            wallet.Grant(account, MONEY_TYPE.Task2, 100);
-        });
-        var shop = player.OpenShop();
-        player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP")!.toggle);
-        var tab = player.WaitFor<UIShipTaskShopPanel>();
-        player.WaitUntil(() => tab.SelectedShip != null, 5, "the task ship");
+        var tab = OpenTaskShips(player, 400, 100);
         var ship = tab.SelectedShip!.FirstLevel!.ShipID;
 
         // The task yard closes while its tab is open: the server refuses what the tab still offers.
@@ -234,5 +214,22 @@ public static class ShopGoodsScenarios
         Assert.False(days.SceneObject.ActiveSelf);
         Assert.True(player.WaitFor<UIGoldShipSell>().SceneObject.ActiveSelf);
         player.Picture("premium ships again");
+    }
+
+    // A new player with the two task moneys given, on the task yard's tab with its ship chosen.
+    private static UIShipTaskShopPanel OpenTaskShips(Player player, int firstMoney, int secondMoney)
+    {
+        player.SignIn();
+        player.OnServer(account =>
+        {
+            var wallet = player.Server.Feature<Wallet>();
+            wallet.Grant(account, MONEY_TYPE.Task1, firstMoney);
+            wallet.Grant(account, MONEY_TYPE.Task2, secondMoney);
+        });
+        var shop = player.OpenShop();
+        player.Click(shop.TabBar!.GetToggle("LOC_SHIP_MISSION_SHOP")!.toggle);
+        var tab = player.WaitFor<UIShipTaskShopPanel>();
+        player.WaitUntil(() => tab.SelectedShip != null, 5, "the task ship");
+        return tab;
     }
 }
