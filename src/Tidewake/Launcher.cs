@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Runtime;
 using Tidewake.Art.Icons;
+using Tidewake.Art.Ships;
 using Tidewake.Device;
 using Tidewake.Game.Assets;
 using Tidewake.Game.Core;
@@ -51,6 +52,8 @@ internal static class Launcher
         _ = IconAssets.ReadAhead([SplashScreen.SPLASH_BASE_PATH + 0, .. UIDownloadingSplashScreen.SlidePaths]);
         LoadingScreen.OnEndLoading -= IconAssets.ForgetReadAhead;
         LoadingScreen.OnEndLoading += IconAssets.ForgetReadAhead;
+        LoadingScreen.OnEndLoading -= ShipPictures.LetGoOfScratch;
+        LoadingScreen.OnEndLoading += ShipPictures.LetGoOfScratch;
     }
 
     // The pages' own types and the kit's, those of the settings' and the account's panels, and the engine's controls,

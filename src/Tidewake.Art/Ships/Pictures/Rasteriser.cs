@@ -17,6 +17,12 @@ internal sealed class Rasteriser
     private static readonly Vector3 sSky = new(0.62f, 0.68f, 0.78f);
     private static readonly Vector3 sSea = new(0.44f, 0.51f, 0.6f);
 
+    // The bands' working arrays, kept for the next card's bands: a page's cards are painted one after another. A pool
+    // of their own, which a level's end lets go of before its collection: the runtime's shared pool lets go of what it
+    // kept only after a full collection, once long unused, and what it let go of as the harbour's load ended lay on the
+    // heap of large objects through the whole battle (60 MB).
+    private static (ArrayPool<float> Nearness, ArrayPool<Color32> Samples) sScratch = NewScratch();
+
     private readonly Portrait mPortrait;
     private readonly int mWidth;
     private readonly int mHeight;
@@ -38,6 +44,12 @@ internal sealed class Rasteriser
         Parallel.For(0, (portrait.Height + BandHeight - 1) / BandHeight, band => rasteriser.DrawBand(band, picture));
         return picture;
     }
+
+    /// <summary>Lets go of the bands' working arrays kept for later cards; those of bands under way go as they end.</summary>
+    public static void LetGoOfScratch() => sScratch = NewScratch();
+
+    private static (ArrayPool<float>, ArrayPool<Color32>) NewScratch() =>
+        (ArrayPool<float>.Create(), ArrayPool<Color32>.Create());
 
     private static Mesh Assemble(ShipPlan plan) =>
         Mesh.Combine([
@@ -91,13 +103,14 @@ internal sealed class Rasteriser
     private void DrawBand(int band, Texture picture)
     {
         var count = mWidth * BandHeight * Samples;
-        var (nearness, samples) = (ArrayPool<float>.Shared.Rent(count), ArrayPool<Color32>.Shared.Rent(count));
+        var scratch = sScratch;
+        var (nearness, samples) = (scratch.Nearness.Rent(count), scratch.Samples.Rent(count));
         Array.Clear(nearness);
         Array.Clear(samples);
         Fill(band * BandHeight * Samples, nearness, samples);
         Resolve(band * BandHeight, samples, picture);
-        ArrayPool<float>.Shared.Return(nearness);
-        ArrayPool<Color32>.Shared.Return(samples);
+        scratch.Nearness.Return(nearness);
+        scratch.Samples.Return(samples);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -7,6 +7,12 @@ public static class ShipPictures
 {
     public static Texture Draw(ShipDesign ship, Portrait portrait) => Rasteriser.Draw(ShipPlan.Of(ship), portrait);
 
+    /// <summary>
+    /// Lets go of the working memory kept for the next card, as a level's load ends: what the last level painted needs
+    /// none of it, and what its collection does not take lies on the heap through the next.
+    /// </summary>
+    public static void LetGoOfScratch() => Rasteriser.LetGoOfScratch();
+
     [BuiltIn(GlobalDefine.SHIP_ICON_PATH + "*")]
     private static Texture? Card(string icon) => Picture(icon, Portrait.Card);
 

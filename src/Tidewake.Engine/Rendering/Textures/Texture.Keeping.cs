@@ -240,9 +240,12 @@ public partial class Texture
 
     /// <summary>
     /// At the end of a load, whose garbage a collection is about to take: every picture that has become still since
-    /// the last frame that let some go lets go now, where it can, rather than after the frames that it would wait.
+    /// the last frame that let some go lets go now, where it can, rather than after the frames that it would wait; and
+    /// so does one that has waited undrawn since before the given frame, the load's first, for a screen of the level
+    /// before it. Let go after the collection, the pixels would lie on the heap until the next level's load.
     /// </summary>
-    public static void LetGoOfStillPicturesNow() => LetGoOfStillPictures(framesStill: int.MinValue);
+    public static void LetGoOfStillPicturesNow(int undrawnBefore = int.MinValue) =>
+        LetGoOfStillPictures(framesStill: int.MinValue, undrawnBefore);
 
     /// <summary>
     /// For a frame that no device draws: the still pictures that can be made again let go of their pixels as in a frame
@@ -308,7 +311,7 @@ public partial class Texture
     // inside the drawing. One sent ahead and not laid into the atlas waits as an undrawn one: by then its screen was
     // not opened, or did not show it. Kept, the harbour's icons sent ahead for parts of pages that no one opened held
     // 27-30 MB.
-    private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo)
+    private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo, int undrawnBefore = int.MinValue)
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
         lock (sStill)
@@ -336,7 +339,7 @@ public partial class Texture
             }
             while (
                 sMayLetGoUndrawn.TryPeek(out var undrawn)
-                && Time.FrameCount - undrawn.Frame >= FramesBeforeLettingGoUndrawn
+                && (Time.FrameCount - undrawn.Frame >= FramesBeforeLettingGoUndrawn || undrawn.Frame < undrawnBefore)
             )
             {
                 sMayLetGoUndrawn.Dequeue();

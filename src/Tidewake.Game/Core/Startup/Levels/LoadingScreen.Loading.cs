@@ -8,6 +8,7 @@ public partial class LoadingScreen
 
     private static SceneLoad? sAsyncLoad;
     private static bool sIsLoading;
+    private static int sLoadingSinceFrame;
     private static string sLoadingLevelName = "";
     private static bool sAutoEndLoadingScreen = true;
 
@@ -55,7 +56,7 @@ public partial class LoadingScreen
             page.FrontImage.Texture = first;
         ShowLoadingUI();
         OnStartLoading?.Invoke();
-        sIsLoading = true;
+        (sIsLoading, sLoadingSinceFrame) = (true, Time.FrameCount);
     }
 
     public static void LoadingFinish()
@@ -78,10 +79,11 @@ public partial class LoadingScreen
         // native heap what the device's copies of the last level's pictures held. The atlas starts short again, and
         // grows to what this level shows rather than staying as large as the busiest level before. The loading page
         // goes first: the pictures that it lets go of would otherwise lie on the heap of large objects, which only a
-        // full collection clears, until long into the level.
+        // full collection clears, until long into the level. So do those that the last level's screens asked for and
+        // never drew, which would otherwise let go of their pixels amid this one.
         HideLoadingUI();
         Canvases.StartAtlasAfresh();
-        Texture.LetGoOfStillPicturesNow();
+        Texture.LetGoOfStillPicturesNow(undrawnBefore: sLoadingSinceFrame);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         Application.GiveBackFreedMemory();
