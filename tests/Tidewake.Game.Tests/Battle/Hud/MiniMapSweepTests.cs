@@ -72,6 +72,44 @@ public class MiniMapSweepTests : ShipTest
         Assert.Equal(listeners, ship.OnObjectAttributeChangedListener?.GetInvocationList().Length ?? 0);
     }
 
+    [Fact]
+    public void A_skill_sweeps_round_the_own_ship_or_a_friend_but_never_round_an_enemy()
+    {
+        new SceneObject("Map").AddComponent(new SceneConfig { SceneSize = new(4000, 100, 4000) });
+        var battle = new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false });
+        var (own, friend, enemy) = (Launch(), Launch(), Launch());
+        battle.RegisterPlayerShip(IdOf(own), own);
+        battle.RegisterPlayerShip(IdOf(friend), friend);
+        battle.RegisterEnemyShip(IdOf(enemy), enemy);
+        battle.AvatarShip = own;
+        var map = UIRoot.Create<MiniMapController>();
+        map.FreshPoint(friend, isFriend: true);
+        map.FreshPoint(enemy, isFriend: false);
+        var enemyListeners = enemy.OnObjectAttributeChangedListener?.GetInvocationList().Length ?? 0;
+
+        map.ReleaseShipSkill(Skill(RadarSkill), new ship_skill_rsp());
+        Use(map, RadarSkill, own);
+        Use(map, SonarSkill, friend);
+        Use(map, SonarSkill, enemy);
+        Use(map, RadarSkill, enemy);
+        own.OnAttributeChanged(ROLE_ATTR_E.AttrRadarRange, 3000);
+        friend.OnAttributeChanged(ROLE_ATTR_E.AttrDetectionAbsolute, 1500);
+
+        var point = SceneObject.FindAll<ShipPointOnMap>().Single(point => point.IsFriendShip);
+        Assert.True(map.AvatarRadar.SceneObject.ActiveSelf);
+        Assert.False(map.AvatarSonar.SceneObject.ActiveSelf);
+        Assert.True(point.SonarEffect.SceneObject.ActiveSelf);
+        Assert.False(point.RadarEffect.SceneObject.ActiveSelf);
+        Assert.Equal(enemyListeners, enemy.OnObjectAttributeChangedListener?.GetInvocationList().Length ?? 0);
+
+        static ulong IdOf(ShipController ship) => ship.Attribute.Data.InstId;
+
+        static void Use(MiniMapController map, int skill, ShipController ship) =>
+            map.ReleaseShipSkill(Skill(skill), new ship_skill_rsp { SrcRd = new() { InstId = IdOf(ship) } });
+
+        static ShipSkillData Skill(int type) => new(new ship_skill_raw { type = type }, 0);
+    }
+
     private static T Sweep<T>()
         where T : MiniMapSweep, new()
     {
