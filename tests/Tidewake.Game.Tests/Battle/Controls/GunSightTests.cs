@@ -1,14 +1,155 @@
+using System.Reflection;
+
 namespace Tidewake.Game.Tests;
 
+/// <summary>The sight over an own ship at the origin, bow north, with a weapon group chosen on a HUD that has nothing else.</summary>
 public class GunSightTests : ShipTest
 {
-    [Fact]
-    public void Sight_without_rays_aims_a_salvo_where_it_points()
+    private const float CameraHeight = 20;
+
+    private static readonly FieldInfo sHudInstance = typeof(MonoSingleton<InGameHudManager>).GetField(
+        "_instance",
+        BindingFlags.Static | BindingFlags.NonPublic
+    )!;
+
+    private readonly ShipMountGroup mGroup = new() { MountGroupType = ShipMountGroupType.NAVAL_GUN };
+    private readonly GunSightController mSight;
+    private readonly ShipController mOwn;
+    private readonly Camera mCamera;
+
+    public GunSightTests()
     {
-        var sight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
-        var target = Launch(at: new(0, 0, 60));
-        target.ShipProperty.DistanceToAvatar = 60;
-        sight.CurrentTarget = target;
-        Assert.Equal(sight.CurrentSightPosition, sight.GetCurrBulletPointPosition());
+        mOwn = Launch();
+        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false }).AvatarShip = mOwn;
+        var bar = new UIMountGroupController();
+        typeof(UIMountGroupController)
+            .GetField("mCurrentShipMountGroup", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(bar, mGroup);
+        sHudInstance.SetValue(null, new InGameHudManager { MountGroupController = bar });
+        mCamera = BattleCameraController.CreateRig().TargetCamera;
+        mSight = new SceneObject("Sight").AddComponent(new GunSightController { SightRays = [] });
+    }
+
+    public override void Dispose()
+    {
+        sHudInstance.SetValue(null, null);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 80, 50)]
+    [InlineData(ShipMountGroupType.TORPEDO, 80, 50)]
+    [InlineData(ShipMountGroupType.PLANE_BOMBER, 80, 80)]
+    [InlineData(ShipMountGroupType.AIR_STRIKE, 20, 30)]
+    [InlineData(ShipMountGroupType.TORPEDO, 20, 20)]
+    [InlineData(ShipMountGroupType.NAVAL_GUN, 40, 40)]
+    public void Aim_is_held_to_the_groups_range_but_planes_reach_past_it(
+        ShipMountGroupType type,
+        float looked,
+        float aimed
+    )
+    {
+        (mGroup.MountGroupType, mGroup.IngameMinRange, mGroup.IngameMaxRange) = (type, 30, 50);
+        Aim(bearing: 40, distance: looked);
+
+        var expected = new Vector3(MathF.Sin(40 * Maths.DegToRad), 0, MathF.Cos(40 * Maths.DegToRad)) * aimed;
+        Assert.InRange(Vector3.Distance(expected, mSight.CurrentSightPosition), 0, 0.01f);
+        Assert.InRange(mSight.CurrentSightPosition.Y, -1e-4f, 1e-4f);
+        Assert.InRange(Vector3.Distance(expected / aimed * looked, mSight.CurrentCenterRayPosition), 0, 0.01f);
+
+        // The ray starts on the near plane, or for guns where it passes the own ship, square to the view.
+        var (lens, view) = (mCamera.Transform.Position, mCamera.Transform.Forward);
+        var start = mGroup.IsNavalGun ? Vector3.Dot(mOwn.Transform.Position - lens, view) : mCamera.NearClip;
+        var origin = lens + view * start;
+        var along = (mSight.CurrentSightPosition - origin).Normalized;
+        Assert.InRange(Vector3.Distance(along, mSight.CurrentSightDir), 0, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(0, 360), InlineData(180, 180), InlineData(90, 90), InlineData(270, 270), InlineData(30, 30)]
+    public void Bearing_runs_clockwise_from_the_bow_and_dead_ahead_is_360(float bearing, float angle)
+    {
+        mGroup.IngameMaxRange = 1000;
+        Aim(bearing, distance: 60);
+        Assert.InRange(mSight.CurrentHorizontalAngle, angle - 0.01f, angle + 0.01f);
+        Assert.Equal(bearing is > 0 and < 180, mSight.RelativeAvatarShip > 0);
+    }
+
+    [Theory]
+    [InlineData(0, 1002)]
+    // Over the 2 s of the shells' flight she turns 20 degrees, and the lead is drawn less far along her keel.
+    [InlineData(10, 1010 - 8 * (0.5f + 0.5f * 0.9396926f))]
+    public void Salvo_at_a_turning_target_is_led_towards_the_line_she_will_be_on(float turnRate, float led)
+    {
+        var target = Enemy(at: new(0, 0, 1000));
+        (target.Transform.Forward, target.ShipProperty.DistanceToAvatar) = (Vector3.Right, 1000);
+        target.Engine.DesiredAnglarSpeedWithDir = turnRate;
+        mGroup.BulletSpeed = 500;
+        mSight.SightRays = [new() { SightRay = new Ray(Vector3.Zero, Vector3.Forward) }];
+        (mSight.CurrentSightPosition, mSight.CurrentTarget) = (new(0, 0, 1010), target);
+
+        var point = mSight.GetCurrBulletPointPosition();
+        Assert.Equal(0, point.X, 3);
+        Assert.Equal(led, point.Z, 3);
+        Assert.Equal(0.1f, point.Y);
+    }
+
+    [Theory]
+    [InlineData(false, false, 25f, 0f)]
+    [InlineData(true, false, 60f, 0f)]
+    [InlineData(false, true, 60f, 0f)]
+    [InlineData(false, false, 60f, 2f)]
+    public void Salvo_goes_where_the_sight_points_for_a_boss_a_near_target_no_rays_or_a_hull_hit(
+        bool isBoss,
+        bool hasNoRays,
+        float distance,
+        float aimHeight
+    )
+    {
+        var target = Enemy(at: new(0, 0, 60));
+        target.ShipProperty.DistanceToAvatar = distance;
+        if (isBoss)
+            (target.AIController.ControlType, target.AIController.NpcAI) = (ShipAIType.NPC_CONTROL, NpcAIType.Boss);
+        mSight.SightRays = hasNoRays ? [] : [new() { SightRay = new Ray(Vector3.Zero, Vector3.Forward) }];
+        (mSight.CurrentSightPosition, mSight.CurrentTarget) = (new(3, aimHeight, 70), target);
+        Assert.Equal(mSight.CurrentSightPosition, mSight.GetCurrBulletPointPosition());
+    }
+
+    [Theory]
+    [InlineData(ShipMountGroupType.TORPEDO, GunSightType.NORMAL_TORPEDO | GunSightType.TELESCOPE)]
+    [InlineData(ShipMountGroupType.SUB_NAVAL_GUN, GunSightType.NORMAL_NAVAL | GunSightType.TELESCOPE)]
+    [InlineData(ShipMountGroupType.AIR_STRIKE, GunSightType.TELESCOPE | GunSightType.AC_MODLE)]
+    [InlineData(
+        ShipMountGroupType.PLANE_BOMBER,
+        GunSightType.NORMAL_NAVAL | GunSightType.TELESCOPE | GunSightType.AC_MODLE
+    )]
+    public void Choosing_a_group_swaps_the_sights_and_leaves_the_telescope_alone(
+        ShipMountGroupType type,
+        GunSightType shown
+    )
+    {
+        mSight.CurrentGunSightType =
+            GunSightType.NORMAL_NAVAL | GunSightType.NORMAL_TORPEDO | GunSightType.TELESCOPE | GunSightType.AC_MODLE;
+        mSight.SetGunSightTypeWithMount(type);
+        Assert.Equal(shown, mSight.CurrentGunSightType);
+    }
+
+    /// <summary>A ship that the server has called alive.</summary>
+    private ShipController Enemy(Vector3 at)
+    {
+        var ship = Launch(at: at);
+        ship.SyncAttribute(Status(role_status.Types.alive_status.StatusAlive));
+        return ship;
+    }
+
+    /// <summary>Puts the camera above and behind the own ship, looking at the sea at a bearing and distance from her.</summary>
+    private void Aim(float bearing, float distance)
+    {
+        var (x, z) = MathF.SinCos(bearing * Maths.DegToRad);
+        var ahead = new Vector3(x, 0, z);
+        mCamera.Transform.Position = -ahead * 10 + Vector3.Up * CameraHeight;
+        mCamera.Transform.Forward = ahead * distance - mCamera.Transform.Position;
+        for (var i = 0; i < 3; i++)
+            mSight.OnUpdate();
     }
 }

@@ -238,6 +238,45 @@ public class SailingTests : ShipTest
     }
 
     [Theory]
+    [InlineData(410f, 9f, 9f)]
+    // Through the physics body, a step behind.
+    [InlineData(390f, 1.5f * TopSpeed * 0.18f - 0.001f, 1.5f * TopSpeed * 0.2f)]
+    public void Far_remote_ship_is_put_on_its_prediction_and_a_nearer_one_chases_it_at_most_half_again_her_top_speed(
+        float distanceToCamera,
+        float least,
+        float most
+    )
+    {
+        var ship = Placed(Launch(ShipAIType.REMOTE_CONTROL));
+        ship.ShipProperty.DistanceToCamera = distanceToCamera;
+        ship.Engine.RemoteSync(Move(new(0, 0, 9), speed: 0));
+        RunFor(0.2f);
+        Assert.InRange(ship.Trans.Position.Z, least, most + 0.001f);
+    }
+
+    [Fact]
+    public void Remote_ship_turns_the_short_way_to_a_heading_350_degrees_round()
+    {
+        var engine = Placed(Launch(ShipAIType.REMOTE_CONTROL)).Engine;
+        var heading = Quaternion.Euler(0, 350, 0) * Vector3.Forward;
+        engine.RemoteSync(new(new move_info { Dir = At(heading.X, heading.Z) }) { RemotePos = Vector3.Zero });
+        RunFor(0.3f);
+        Assert.InRange(Maths.DeltaAngle(0, engine.Trans.EulerAngles.Y), -10, -3);
+        Assert.Equal(Vector3.Zero, engine.Trans.Position);
+    }
+
+    [Theory]
+    [InlineData(0.9f, false), InlineData(3f, true)]
+    public void Bot_lets_a_heading_less_than_a_degree_off_be(float off, bool turns)
+    {
+        var engine = Placed(Launch(ShipAIType.NPC_CONTROL)).Engine;
+        var heading = Quaternion.Euler(0, off, 0) * Vector3.Forward;
+        engine.RemoteSyncNpc(new(new move_info { Dir = At(heading.X, heading.Z) }) { RemotePos = Vector3.Zero });
+        RunFor(1);
+        Assert.Equal(turns, Maths.DeltaAngle(0, engine.Trans.EulerAngles.Y) > 0.01f);
+    }
+
+    [Theory]
     [InlineData(3f), InlineData(-3f)]
     public void Bot_catches_up_at_the_square_of_its_lag_taking_only_the_sign_of_its_speed(float speed)
     {
@@ -286,6 +325,13 @@ public class SailingTests : ShipTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunFor(4);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>As after the first move, which puts the ship where it says.</summary>
+    private static ShipController Placed(ShipController ship)
+    {
+        ship.SyncMove(new move_info { Pos = At(0, 0), Dir = At(0, 1) });
+        return ship;
     }
 
     private static RemoteMoveInfo Move(Vector3 position, float speed) =>

@@ -94,7 +94,10 @@ public partial class GunSightController
     {
         mGunAutoLockType = UIGunAutoLockTypeItemData.CurrentGunAutoLockType;
         mIsGunAutoLock = Preferences.GetInt(GlobalDefine.IS_GUN_AUTO_LOCK, 1) == 1;
-        if (mTargetShip != null && !IsGunAutoLock())
+        var isLockOff =
+            mGunAutoLockType == EGunAutoLockType.CLOSE
+            || (mGunAutoLockType == EGunAutoLockType.BUTTON && !mIsGunAutoLock);
+        if (!CurrentBattle.IsLocal && isLockOff)
             CurrentTarget = null;
     }
 

@@ -20,6 +20,15 @@ public partial class GunSightController
     public SceneObject FreeLookTorpdedoRemindObj = null!;
     public List<SightGameObject> SightObjs = [];
 
+    private static readonly GunSightType[] SwitchOrder =
+    [
+        GunSightType.AC_MODLE,
+        GunSightType.TELESCOPE,
+        GunSightType.NORMAL_NAVAL,
+        GunSightType.NORMAL_TORPEDO,
+        GunSightType.MISSILE,
+    ];
+
     private readonly List<UIMountSightController> mMainNavalMountSightList = [];
     private ObjectPool<UIMountSightController>? mNavalSightPool;
     private UITorpedoSightController? mTorpedoSight;
@@ -39,8 +48,8 @@ public partial class GunSightController
         get => mCurrentGunSightType;
         set
         {
-            foreach (var sight in SightObjs)
-                SetGunSightActive(sight.SightType, value.HasFlag(sight.SightType));
+            foreach (var type in SwitchOrder)
+                SetGunSightActive(type, value.HasFlag(type));
             mCurrentGunSightType = value;
         }
     }
@@ -115,7 +124,7 @@ public partial class GunSightController
             UpdateSiBlingIndex();
         var distance = Vector2.Distance(RangeOrigin(group).XZ, CurrentCameraSightPosition.XZ);
         distance = Maths.Clamp(distance, group.IngameMinRange, group.IngameMaxRange);
-        mDistanceFormat ??= CompositeFormat.Parse(mLocalizaedDisStr ??= Loc.Text("LOC_DETAIL_027"));
+        mDistanceFormat ??= CompositeFormat.Parse(mLocalizaedDisStr ?? Loc.Text("LOC_DETAIL_027"));
         LiveText.Write(SightDisText, mDistanceFormat, distance * KilometresPerUnit);
     }
 

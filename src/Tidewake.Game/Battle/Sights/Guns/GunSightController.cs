@@ -5,6 +5,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
 {
     private const float LeadPull = 0.8f;
     private const float LedAimHeight = 0.1f;
+    private const float LeadGapTolerance = 1e-5f;
 
     public Action? OnUpdateGunSightPostion;
 
@@ -94,11 +95,7 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         }
     }
 
-    public void UpdateOnDead()
-    {
-        if (mBattleCamera != null)
-            CurrentSightPosition = LookAtSea(CentreRay());
-    }
+    public void UpdateOnDead() => UpdateCenterSightPosForDead();
 
     public void UpdateSightPosition()
     {
@@ -152,8 +149,10 @@ public partial class GunSightController : MonoSingleton<GunSightController>
             ray.HitsPlane(abeam, position, out var distance)
             && ray.GetPoint(distance) is var onKeelLine
             && Vector3.DistanceSquared(position, onKeelLine) < Vector3.DistanceSquared(position, aim)
+            && (onKeelLine - aim).Flat is var gap
+            && gap.Length() > LeadGapTolerance
         )
-            aim += weight * LeadPull * (onKeelLine - aim);
+            aim += weight * LeadPull * gap;
         return aim with { Y = LedAimHeight };
     }
 
@@ -204,7 +203,14 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         CurrentGunSightType = GunSightType.NORMAL_NAVAL;
         UIGunAutoLockTypeItemData.sOnCurrentSelectedChangedListener += OnGunAutoLockTypeChanged;
         ResetGunAutoLock();
+    }
+
+    protected override void Start()
+    {
+        foreach (var probe in SightRays)
+            (probe.WorldPos, probe.SightRay) = (Vector3.Zero, default);
         InvokeRepeating(UpdateSightUI, RangeLabelInterval, RangeLabelInterval);
+        mLocalizaedDisStr = Loc.Text("LOC_DETAIL_027");
     }
 
     protected override void ReleaseOnDestroy() =>
@@ -215,6 +221,13 @@ public partial class GunSightController : MonoSingleton<GunSightController>
         mBattleCamera = BattleCameraController.sInstance?.TargetCamera;
         if (mBattleCamera != null)
             (mStartCameraFOV, mMaxRayDis) = (mBattleCamera.FieldOfView, mBattleCamera.FarClip - mBattleCamera.NearClip);
+    }
+
+    // Where the own ship is dead: the view still finds the sea, but neither ranges nor ships bend it.
+    private void UpdateCenterSightPosForDead()
+    {
+        if (mBattleCamera != null)
+            CurrentSightPosition = LookAtSea(CentreRay());
     }
 
     private Ray CentreRay() => mBattleCamera!.ViewportPointToRay(RectTransform.Middle);
