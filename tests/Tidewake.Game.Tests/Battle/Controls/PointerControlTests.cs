@@ -82,6 +82,35 @@ public class PointerControlTests : EngineTest
         Assert.False(pad.IsTouched);
     }
 
+    [Fact]
+    public void A_pinch_zooms_only_where_zoom_is_on_and_takes_the_place_of_that_frames_turn()
+    {
+        CustomTouchPad pad = null!;
+        Show(Embed<CustomTouchPad>().Bind(out pad));
+        var (moves, zooms, ends) = (new List<Vector2>(), new List<float>(), 0);
+        (pad.OnTouchMoveListener, pad.OnZoomListener, pad.OnTouchEndListener) = (moves.Add, zooms.Add, () => ends++);
+
+        Feed(InputEvent.Move(new(400, 300), default));
+        Feed(InputEvent.Down(Key.MouseLeft));
+        Feed(InputEvent.Wheel(new(0, 1)));
+        Feed(InputEvent.Move(new(410, 300), new(10, 0)));
+        pad.EnableZoom = true;
+        Feed(InputEvent.Wheel(new(0, -1)));
+        Feed(InputEvent.Move(new(420, 300), new(10, 0)));
+        Feed(InputEvent.Move(new(430, 300), new(10, 0)));
+        pad.PitchEnabled = false;
+        Feed(InputEvent.Move(new(430, 260), new(0, -40)));
+        Feed(InputEvent.Move(new(430, 260), default));
+        pad.StopTouch();
+        Feed(InputEvent.Move(new(440, 260), new(10, 0)));
+        Feed(InputEvent.Up(Key.MouseLeft));
+
+        // A notch of the wheel is a pinch of 40 pixels; 1280 pixels are 1920 HUD units across.
+        Assert.Equal([-40 * pad.ZoomSpeed], zooms);
+        Assert.Equal([new Vector2(15, 0), new Vector2(15, 0), Vector2.Zero], moves);
+        Assert.Equal(1, ends);
+    }
+
     private void Show(Node node)
     {
         using (Dormancy.UntilBuilt())

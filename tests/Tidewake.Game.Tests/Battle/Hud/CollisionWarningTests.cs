@@ -1,0 +1,64 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Tests;
+
+public class CollisionWarningTests : ShipTest
+{
+    private const float WarningDistance = 400;
+
+    private readonly ShipController mOwn;
+    private readonly UIColliderCheck mWarning;
+
+    public CollisionWarningTests()
+    {
+        mOwn = Launch();
+        new SceneObject("Battle").AddComponent(new BattleManager { Enabled = false }).AvatarShip = mOwn;
+        UIColliderCheck warning = null!;
+        using (Dormancy.UntilBuilt())
+            Area(Embed<UIColliderCheck>().Bind(out warning)).Overlay();
+        mWarning = warning;
+        mWarning.ShipTypeRadius = [WarningDistance];
+        Step(2);
+        mWarning.Initialize();
+    }
+
+    [Theory]
+    [InlineData(200, 1, 1.625f)]
+    [InlineData(360, 1, 0.525f)]
+    [InlineData(-200, -1, 1.625f)]
+    [InlineData(401, 1, null)]
+    [InlineData(200, 0, null)]
+    [InlineData(-200, 1, null)]
+    public void Land_on_the_way_the_ship_goes_is_warned_of_the_more_urgently_the_nearer_it_is(
+        float island,
+        float speed,
+        float? blinking
+    )
+    {
+        Island(new(0, 0, island + MathF.Sign(island) * 5), 10);
+        Step();
+        mOwn.Engine.CurrentSpeed = speed;
+        mWarning.UpdateCollider();
+        Assert.Equal(blinking is not null, mWarning.TipGroup.ActiveSelf);
+        if (blinking is { } expected)
+            Assert.Equal(expected, mWarning.Anim.Speed, 3);
+    }
+
+    [Fact]
+    public void Warning_goes_with_the_own_ship_and_its_checks_stop_until_she_revives()
+    {
+        Island(new(0, 0, 105), 10);
+        mOwn.Engine.CurrentSpeed = 1;
+        RunFor(0.2f);
+        Assert.True(mWarning.TipGroup.ActiveSelf);
+
+        Sink(mOwn);
+        Assert.False(mWarning.TipGroup.ActiveSelf);
+        Assert.False(mWarning.IsInvoking(mWarning.UpdateCollider));
+        RunFor(1);
+        mOwn.SyncRevive();
+        mOwn.Engine.CurrentSpeed = 1;
+        RunFor(0.2f);
+        Assert.True(mWarning.TipGroup.ActiveSelf);
+    }
+}
