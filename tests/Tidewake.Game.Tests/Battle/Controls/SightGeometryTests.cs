@@ -30,6 +30,27 @@ public class SightGeometryTests : EngineTest
                 .SelectMany(range => new[] { range.X, range.Y })
         );
 
+    [Fact]
+    public void A_sector_takes_in_ranges_that_overlap_or_touch_it_and_turns_away_the_rest()
+    {
+        ShipWeapon bow = new(),
+            stern = new();
+        var sector = new UITorpedoSightController.TorpedoAttackRangeSectorInfo(new(), bow, new(20, 160));
+        (float, float, bool)[] offers =
+        [
+            (160, 200, true),
+            (10, 30, true),
+            (200.5f, 300, false),
+            (0, 9, false),
+            (5, 250, true),
+        ];
+        foreach (var (start, end, isTaken) in offers)
+            Assert.Equal(isTaken, sector.TryUpdateSectorInfo(stern, new(start, end)));
+        Assert.Equal((5f, 250f), (sector.StartAngle, sector.EndAngle));
+        // Each launcher keeps the first of its ranges that the sector took.
+        Assert.Equal([new(20, 160), new(160, 200)], sector.WeaponList.Values);
+    }
+
     [Theory]
     [InlineData(TorpedoMeshShape.SECTOR, 200, 1616), InlineData(TorpedoMeshShape.SECTOR, 0, 24)]
     [InlineData(TorpedoMeshShape.QUAD, 4, 17), InlineData(TorpedoMeshShape.QUAD, 2, 9)]
