@@ -75,6 +75,34 @@ public class GunSightTests : ShipTest
         Assert.Equal(bearing is > 0 and < 180, mSight.RelativeAvatarShip > 0);
     }
 
+    [Fact]
+    public void Rays_lock_an_enemy_under_the_sight_within_range_and_let_it_go_beyond_it()
+    {
+        mGroup.IngameMaxRange = 50;
+        var enemy = Enemy(at: new(0, 0, 40));
+        var hull = Dress(enemy).GetComponentInChildren<ShipCollider>()!;
+        // The ships start without this HUD, which lacks the panels that they tell of what they see.
+        var hud = sHudInstance.GetValue(null);
+        sHudInstance.SetValue(null, null);
+        Step();
+        sHudInstance.SetValue(null, hud);
+        hull.SceneObject.Layer = Layer.INGAME_ENEMY_TEAM;
+        mSight.SightRays = [new()];
+
+        enemy.ShipProperty.DistanceToAvatar = 55;
+        Aim(bearing: 0, distance: 40);
+        Assert.Null(mSight.CurrentTarget);
+
+        enemy.ShipProperty.DistanceToAvatar = 40;
+        mSight.OnUpdate();
+        Assert.Equal(enemy, mSight.CurrentTarget);
+        Assert.True(mSight.CurrentSightPosition.Y > 0, "The aim is not on the hull.");
+
+        enemy.ShipProperty.DistanceToAvatar = 55;
+        mSight.OnUpdate();
+        Assert.Null(mSight.CurrentTarget);
+    }
+
     [Theory]
     [InlineData(0, 1002)]
     // Over the 2 s of the shells' flight she turns 20 degrees, and the lead is drawn less far along her keel.
