@@ -61,6 +61,26 @@ public class ServerTextTests : DataTest
     }
 
     [Fact]
+    public void A_text_known_in_one_language_is_asked_for_again_in_another()
+    {
+        var chosen = LocalizationManager.sInstance.CurrentLanguage;
+        mCache.GetLocalizedString("<LOC=a>", mShown.Add);
+        Answer(["a"], ["Fire"]);
+        try
+        {
+            LocalizationManager.sInstance.CurrentLanguage = E_LANGUAGE.RU;
+            mCache.GetLocalizedString("<LOC=a>", mShown.Add);
+            Assert.Equal(["Fire"], mShown);
+            Answer(["a"], ["Ogon"]);
+            Assert.Equal(["Fire", "Ogon"], mShown);
+        }
+        finally
+        {
+            LocalizationManager.sInstance.CurrentLanguage = chosen;
+        }
+    }
+
+    [Fact]
     public void Answers_close_together_are_saved_once_half_a_second_after_the_last()
     {
         RunFor(0.6f);
