@@ -2,10 +2,11 @@ namespace Tidewake.Game.Lobby;
 
 public partial class FleetRewardItem
 {
-    public static readonly Vector2 TileSize = new(200, 240);
+    // The least size of a tile: the grid widens the tiles to share its row.
+    public static readonly Vector2 TileSize = new(TileWidth, TileHeight);
 
-    private const float TileWidth = 200,
-        TileHeight = 240,
+    private const float TileWidth = 160,
+        TileHeight = 280,
         IconSize = 112,
         GearSize = 44;
 

@@ -6,6 +6,9 @@ public partial class FleetUpgradeContribution
         SideWidth = 520,
         NextIconSize = 96;
 
+    // The reward table has a row for each of the fleet's five functions.
+    private const int FunctionCount = 5;
+
     private Node Layout() =>
         Area(
             Split(
@@ -59,10 +62,14 @@ public partial class FleetUpgradeContribution
                             .Named("NextReward")
                             .Bind(out NextRewardRemindObj),
                         Scroll(
-                            // The buildings stand in the middle of a wide screen's panel rather than at its left.
-                            Grid(FleetRewardItem.TileSize, Prototype<FleetRewardItem>().Bind(out RewardItem))
+                            // The fleet's functions, one tile each, share one row across the panel at any width.
+                            Grid(
+                                    FleetRewardItem.TileSize,
+                                    FunctionCount,
+                                    Prototype<FleetRewardItem>().Bind(out RewardItem)
+                                )
                                 .Gap(16)
-                                .Align(Edge.Top)
+                                .With<GridLayoutGroup>(grid => grid.Widens = true)
                                 .Bind(out RewardItemGridTrans)
                         )
                     )
