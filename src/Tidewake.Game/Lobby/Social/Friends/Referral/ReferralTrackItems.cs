@@ -29,6 +29,9 @@ public class UIFriendLvUpTrackItem : ListItem
                 Number().Bold().Bind(out LevelNumber)
             )
             .Gap(8)
+            // A spread track widens its stages: each reward stays over its own mark, the first clear of the list's edge.
+            .With<VerticalLayoutGroup>(column => column.ChildAlignment = Alignment.UpperLeft)
+            .Pad(new Padding(Theme.Gap / 2, 0, 0, 0))
             .Size(180, 220);
 }
 
@@ -39,9 +42,10 @@ public class UIFriendDoubleInviteeCountTrackItem : ListItem
     public UIFriendInviteeCountTrackItem ItemR = null!;
 
     private Node Layout() =>
+        // Each stage takes half the row, the left one also when it stands alone.
         Row(
-                Embed<UIFriendInviteeCountTrackItem>().Bind(out ItemL),
-                Embed<UIFriendInviteeCountTrackItem>().Bind(out ItemR)
+                Stack(Embed<UIFriendInviteeCountTrackItem>().Bind(out ItemL)).Grow(),
+                Stack(Embed<UIFriendInviteeCountTrackItem>().Bind(out ItemR)).Grow()
             )
             .Gap(24)
             .Height(160);
@@ -60,7 +64,7 @@ public class UIFriendInviteeCountTrackItem : UIComponent
                 Spacer(),
                 Embed<UIMultipleRewardItem>().Bind(out RewardItemL)
             )
-            .Width(560)
+            .Grow()
             .Bind(out CanvasGroupL);
 }
 
@@ -85,5 +89,8 @@ public class UIFriendNewcomerTrackItem : ListItem
                 Label().Bold().Bind(out LvTxt)
             )
             .Gap(8)
+            // A spread track widens its stages: each reward stays over its own mark, the first clear of the list's edge.
+            .With<VerticalLayoutGroup>(column => column.ChildAlignment = Alignment.UpperLeft)
+            .Pad(new Padding(Theme.Gap / 2, 0, 0, 0))
             .Size(180, 220);
 }

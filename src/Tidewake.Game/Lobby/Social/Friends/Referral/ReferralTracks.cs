@@ -24,6 +24,14 @@ internal static class ReferralStage
     public static void Claim(int markid, int index, ACTIVE_FRIEND_INVITE_REQ_TYPE type) =>
         ActivityFriendReferDataManager.sInstance.SendActivityRewardRequest_FriendRefer(markid, index, (int)type);
 
+    // A short track spreads its stages along its whole view, the last one at the far end, rather than huddle at the
+    // left of a wide page; a track longer than its view keeps its stages at their own length and scrolls.
+    public static float SpreadLength(ListView track, float natural, bool isLast)
+    {
+        var room = track.Scroll.Viewport.Size.X - track.Margin.Horizontal - natural;
+        return isLast || track.Count < 2 ? natural : Math.Max(natural, room / (track.Count - 1) - track.Spacing.X);
+    }
+
     public static Dictionary<uint, friend_stage_reward_data> ByStage(IEnumerable<friend_stage_reward_data> records)
     {
         var map = new Dictionary<uint, friend_stage_reward_data>();
@@ -49,6 +57,11 @@ public class UIFrienLevelUpTrackView : ListView<UIFriendLvUpTrackItem, referral_
             lastOne = stages[^1].ReferralPoints;
         SetItems(stages);
     }
+
+    protected override bool HasVariableLength => true;
+
+    protected override float LengthOf(referral_points_reward data) =>
+        ReferralStage.SpreadLength(this, base.LengthOf(data), data.ReferralPoints == lastOne);
 
     protected override void SetData(UIFriendLvUpTrackItem item, referral_points_reward data)
     {
@@ -150,6 +163,11 @@ public class UIFriendNewcommerTrackListView : ListView<UIFriendNewcomerTrackItem
             lastOne = stages[^1].UserLevel;
         SetItems(stages);
     }
+
+    protected override bool HasVariableLength => true;
+
+    protected override float LengthOf(user_level_reward_points data) =>
+        ReferralStage.SpreadLength(this, base.LengthOf(data), data.UserLevel == lastOne);
 
     protected override void SetData(UIFriendNewcomerTrackItem item, user_level_reward_points data)
     {

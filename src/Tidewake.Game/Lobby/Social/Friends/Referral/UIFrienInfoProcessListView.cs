@@ -117,7 +117,8 @@ public class FriendLvProgressItem : UIComponent
 
     private Node Layout() =>
         Column(
-                Row(Picture().Size(48, 48).Bind(out NormalBg), Bar(Theme.Line).Height(6).Width(72).Bind(out lineBg)),
+                // A plain line, so that the last mark, whose line is hidden, leaves no track behind.
+                Row(Picture().Size(48, 48).Bind(out NormalBg), Swatch(Theme.Line).Height(6).Width(72).Bind(out lineBg)),
                 Caption().Bind(out Number),
                 Caption().Bind(out Level)
             )
