@@ -219,9 +219,10 @@ public static class ByHandTutorialScenarios
         player.Wait(1);
         player.Picture("torpedo switch", 0);
         hands.Click(
-            InGameHudManager
-                .sInstance.MountGroupController.GunMountBtnGroups.GetComponentsInChildren<UIMountGroupButton>()
-                .First(button => button.MountGroupType == MountGroupBtnType.TORPEDO)
+            SchoolScenarios.GroupButton(
+                InGameHudManager.sInstance.MountGroupController.GunMountBtnGroups,
+                MountGroupBtnType.TORPEDO
+            )
         );
         var launch = (TorpedoAttack)tubes.NextStep!;
         player.WaitUntil(() => launch.IsRunning, 5, "the torpedoes chosen");
@@ -434,11 +435,7 @@ public static class ByHandTutorialScenarios
             "the hand on the squadron"
         );
         player.Wait(1);
-        hands.Click(
-            squadron
-                .TempParent!.GetComponentsInChildren<UIMountGroupButton>()
-                .First(button => button.MountGroupType == MountGroupBtnType.FIGHTER)
-        );
+        hands.Click(SchoolScenarios.GroupButton(squadron.TempParent!.SceneObject, MountGroupBtnType.FIGHTER));
         var deck = (SelectPlaneStep)squadron.NextStep!;
         player.WaitUntil(() => deck.IsRunning, 5, "the deck lesson");
         ReadOn(
@@ -691,9 +688,7 @@ public static class ByHandTutorialScenarios
     private static void AshoreWithTheTask(Player player, Hands hands, int task)
     {
         ReadOn(player, hands, () => player.IsInHarbour, 60, "the harbour");
-        player.OnServer(account =>
-            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(task) >= 1)
-        );
+        SchoolScenarios.HasTheTaskDone(player, task);
     }
 
     // Waits for the lesson's words, looks at them a moment, does what they ask and waits until it counts.

@@ -64,9 +64,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => pass!.IsRunning, 10, "the last word");
         TapThrough(player, ((DialogStep)pass!).Dialog!);
         player.WaitForHarbour();
-        player.OnServer(account =>
-            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(ShellSchoolTask) >= 1)
-        );
+        HasTheTaskDone(player, ShellSchoolTask);
 
         TorpedoSchool(player);
     }
@@ -84,9 +82,7 @@ public static class SchoolScenarios
         player.Wait(1);
         player.Picture("weapon switch");
         player.Click(
-            InGameHudManager
-                .sInstance.MountGroupController.GunMountBtnGroups.GetComponentsInChildren<UIMountGroupButton>()
-                .First(button => button.MountGroupType == MountGroupBtnType.TORPEDO)
+            GroupButton(InGameHudManager.sInstance.MountGroupController.GunMountBtnGroups, MountGroupBtnType.TORPEDO)
         );
         var launch = (TorpedoAttack)tubes.NextStep!;
         player.WaitUntil(() => launch.IsRunning, 5, "the torpedoes chosen");
@@ -111,11 +107,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => pass.IsRunning, 20, "the last word");
         TapThrough(player, pass.Dialog!);
         player.WaitForHarbour();
-        player.OnServer(account =>
-            Assert.True(
-                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(TorpedoSchoolTask) >= 1
-            )
-        );
+        HasTheTaskDone(player, TorpedoSchoolTask);
     }
 
     [Scenario]
@@ -180,9 +172,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => pass.IsRunning, 20, "the last word");
         TapThrough(player, ((CinematicStep)pass).Dialog!);
         player.WaitForHarbour();
-        player.OnServer(account =>
-            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(GunSchoolTask) >= 1)
-        );
+        HasTheTaskDone(player, GunSchoolTask);
 
         level = EnterByTask(player, CarrierSchoolTask);
         player.Wait(2);
@@ -205,11 +195,7 @@ public static class SchoolScenarios
         HandPointsAt(player, squadron.HandHint!, squadron);
         player.Picture("squadron pointed");
         // The planes' button, lifted above the dimming, opens the view from above.
-        player.Click(
-            squadron
-                .TempParent!.GetComponentsInChildren<UIMountGroupButton>()
-                .First(button => button.MountGroupType == MountGroupBtnType.FIGHTER)
-        );
+        player.Click(GroupButton(squadron.TempParent!.SceneObject, MountGroupBtnType.FIGHTER));
         // There, the torpedo bombers' deck.
         var deck = (SelectPlaneStep)squadron.NextStep!;
         player.WaitUntil(() => deck.IsRunning, 5, "the deck lesson");
@@ -284,11 +270,7 @@ public static class SchoolScenarios
         player.WaitUntil(() => pass.EndDialog.SceneObject.ActiveInHierarchy, 10, "the last word");
         TapThrough(player, pass.EndDialog);
         player.WaitForHarbour();
-        player.OnServer(account =>
-            Assert.True(
-                Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(CarrierSchoolTask) >= 1
-            )
-        );
+        HasTheTaskDone(player, CarrierSchoolTask);
     }
 
     // Above the carrier the sea slides under the view: the mouse goes the way the point lies, seen from above.
@@ -530,6 +512,16 @@ public static class SchoolScenarios
         player.Click(item!.TaskOpenBtn.Transform);
         return Opened(player);
     }
+
+    // Back in the harbour, the server has the school's training task done.
+    internal static void HasTheTaskDone(Player player, int task) =>
+        player.OnServer(account =>
+            Assert.True(Tidewake.Server.Tasks.TaskLists.Book(account).Progress.GetValueOrDefault(task) >= 1)
+        );
+
+    // The HUD's button of a weapon group among those below an object.
+    internal static UIMountGroupButton GroupButton(SceneObject under, MountGroupBtnType type) =>
+        under.GetComponentsInChildren<UIMountGroupButton>().First(button => button.MountGroupType == type);
 
     // Taps the boxes of a step's dialogs until the step has moved on.
     private static void TapThrough(Player player, GuildEventStep step)
