@@ -30,6 +30,33 @@ public class SightGeometryTests : EngineTest
                 .SelectMany(range => new[] { range.X, range.Y })
         );
 
+    [Theory]
+    [InlineData(0, 0, 2, 2, 0, 2, 2, 0, true, 1, 1)]
+    [InlineData(0, 0, 1, 1, 3, 0, 3, 5, false, 3, 3)]
+    [InlineData(0, 0, 1, 0, 0, 1, 1, 1, false, 0, 0)]
+    // On one line they count as crossing, even apart, and no point is given.
+    [InlineData(0, 0, 1, 0, 2, 0, 3, 0, true, 0, 0)]
+    public void Segments_cross_where_both_reach_and_parallel_ones_only_on_one_line(
+        float ax,
+        float az,
+        float bx,
+        float bz,
+        float cx,
+        float cz,
+        float dx,
+        float dz,
+        bool crosses,
+        float x,
+        float z
+    )
+    {
+        Assert.Equal(
+            crosses,
+            TorpedoSectorMesh.IsAcross(new(ax, 5, az), new(bx, 5, bz), new(cx, 5, cz), new(dx, 5, dz), out var point)
+        );
+        Assert.Equal(new Vector3(x, 0, z), point);
+    }
+
     [Fact]
     public void A_sector_takes_in_ranges_that_overlap_or_touch_it_and_turns_away_the_rest()
     {
