@@ -50,7 +50,9 @@ public partial class UITopBar
                             )
                             .Gap(0)
                             .Align(Edge.Left)
-                            .Width(360)
+                            // As wide as the longest name that the server takes, twenty of the widest letter, at its
+                            // full size.
+                            .Width(424)
                             .Bind(out PlayerName)
                     )
                     .Skinned(Skin.Ghost)
