@@ -30,6 +30,36 @@ public class SightGeometryTests : EngineTest
                 .SelectMany(range => new[] { range.X, range.Y })
         );
 
+    [Fact]
+    public void Steering_arrows_show_the_state_on_the_set_in_use_and_leave_the_other_end_alone()
+    {
+        var arrows = SightTemplates.Arrows();
+        Step();
+        string Lit() =>
+            string.Join(
+                ' ',
+                new[] { arrows.F, arrows.FR, arrows.FL, arrows.B, arrows.BR, arrows.BL, arrows.MiF, arrows.MiB }
+                    .Where(arrow => arrow.ActiveSelf)
+                    .Select(arrow => $"{arrow.Transform.Parent!.SceneObject.Name}.{arrow.Name}")
+            );
+
+        arrows.GenerateMesh(DirectionState.BackLeft, false);
+        Assert.Equal("Front.Left Back.Left", Lit());
+        arrows.GenerateMesh(DirectionState.Back, false);
+        Assert.Equal("Front.Left Back.Straight", Lit());
+        // The same again changes nothing, even what others switched meanwhile.
+        arrows.BL.SetActive(true);
+        arrows.GenerateMesh(DirectionState.Back, false);
+        Assert.Equal("Front.Left Back.Straight Back.Left", Lit());
+        arrows.GenerateMesh(DirectionState.Back, true);
+        Assert.Equal("Front.Left Back.Straight Back.Left MiniBack.Straight", Lit());
+
+        arrows.GetShipSize(LodSizeType.ShipSize99);
+        Assert.Equal(new Vector3(2, 1, 2), arrows.FR.Transform.LocalScale);
+        arrows.GetShipSize(LodSizeType.ShipSize150to219);
+        Assert.Equal(new Vector3(6, 1, 6), arrows.BL.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(0, 0, 2, 2, 0, 2, 2, 0, true, 1, 1)]
     [InlineData(0, 0, 1, 1, 3, 0, 3, 5, false, 3, 3)]
