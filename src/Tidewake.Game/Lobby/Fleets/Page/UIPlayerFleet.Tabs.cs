@@ -111,26 +111,9 @@ public partial class UIPlayerFleet
     {
         if (mFleet == null)
             return;
-        if (select && mFleetInfo == null)
-        {
-            mFleetInfo = UIManager.sInstance.InstantiateCommonTemplate<UIFleetInfo>(
-                UI_TEAMPLATE_TYPE.FLEET_INFO,
-                SubPanelParent
-            );
-            if (mFleetInfo != null)
-            {
-                mFleetInfo.OnTransferCommander = OnTransferCommander;
-                mFleetInfo.OnFleetSettingListener = OnFleetSetting;
-                mFleetInfo.IsShowOtherFleet = mIsShowOtherFleet;
-                mFleetInfo.IsFleetJoined = true;
-                UpdateShowOtherFleetInfoSetting();
-            }
-        }
         mFleetSettting?.SceneObject.SetActive(false);
-        if (mFleetInfo == null)
-            return;
-        mFleetInfo.SceneObject.SetActive(select);
-        if (select)
+        ShowTab(ref mFleetInfo, select, MakeFleetInfo);
+        if (select && mFleetInfo != null)
             mFleetInfo.Fleet = mFleet;
     }
 
@@ -138,59 +121,40 @@ public partial class UIPlayerFleet
     {
         if (mFleet == null)
             return;
-        if (select && mUpgradePanel == null)
+        ShowTab(ref mUpgradePanel, select, () =>
         {
-            mUpgradePanel = Instantiate(UpgradePanel, SubPanelParent, false);
-            mUpgradePanel.SetFleetInfo(mFleet);
-        }
-        mUpgradePanel?.SceneObject.SetActive(select);
+            var panel = Instantiate(UpgradePanel, SubPanelParent, false);
+            panel.SetFleetInfo(mFleet);
+            return panel;
+        });
     }
 
     public void OnFleetChallange(bool select)
     {
         if (mFleet == null)
             return;
-        if (select && mFleetsChallengePanel == null)
-        {
-            var panel = mFleetsChallengePanel = Instantiate(FleetsChallengePrefab, SubPanelParent, false);
-            LocalCacheManager.sInstance.GetUserInfo(Player.CurrentPlayerData.UserData, info =>
-            {
-                if (mFleet != null)
-                {
-                    Preferences.SetInt(FleetDataManager.FLEET_TASK_SEASON, (int)(mFleet.Stat?.TaskCurrentIndex ?? 0));
-                    UpdateFleetChallengeRedPoint();
-                    Fleets.OnFleetInfoGot?.Invoke(mFleet);
-                }
-                if (panel != null)
-                    panel.SetFleetId(info?.FleetId ?? -1);
-            });
-        }
-        mFleetsChallengePanel?.SceneObject.SetActive(select);
+        ShowTab(ref mFleetsChallengePanel, select, MakeChallengePanel);
     }
 
     public void OnMessageBoard(bool select)
     {
         if (mFleet == null)
             return;
-        if (select && mMessageBoard == null)
-            mMessageBoard = Instantiate(MessageBoard, SubPanelParent, false);
-        mMessageBoard?.SceneObject.SetActive(select);
+        ShowTab(ref mMessageBoard, select, () => Instantiate(MessageBoard, SubPanelParent, false));
     }
 
     public void OnFleetMembers(bool select)
     {
         if (mFleet == null)
             return;
-        if (select && mFleetMembers == null)
-        {
-            mFleetMembers = Instantiate(FleetMembersPrefab, SubPanelParent, false);
-            mFleetMembers.OnFleetJoinListener = OnFleetJoin;
-        }
         mFleetJoin?.SceneObject.SetActive(false);
-        if (mFleetMembers == null)
-            return;
-        mFleetMembers.SceneObject.SetActive(select);
-        if (select)
+        ShowTab(ref mFleetMembers, select, () =>
+        {
+            var members = Instantiate(FleetMembersPrefab, SubPanelParent, false);
+            members.OnFleetJoinListener = OnFleetJoin;
+            return members;
+        });
+        if (select && mFleetMembers != null)
             mFleetMembers.Fleet = mFleet;
     }
 
@@ -198,12 +162,56 @@ public partial class UIPlayerFleet
     {
         if (mFleet == null)
             return;
-        if (select && mFleetsListPanel == null)
+        ShowTab(ref mFleetsListPanel, select, () =>
         {
-            mFleetsListPanel = Instantiate(FleetsListPrefab, SubPanelParent, false);
-            mFleetsListPanel.OnlyList = true;
-        }
-        mFleetsListPanel?.SceneObject.SetActive(select);
+            var list = Instantiate(FleetsListPrefab, SubPanelParent, false);
+            list.OnlyList = true;
+            return list;
+        });
+    }
+
+    // A tab's sub-panel is made the first time the tab is chosen, and shown only while it is chosen.
+    private static void ShowTab<T>(ref T? panel, bool select, Func<T?> make)
+        where T : Component
+    {
+        if (select && panel == null)
+            panel = make();
+        panel?.SceneObject.SetActive(select);
+    }
+
+    private UIFleetInfo? MakeFleetInfo()
+    {
+        var info = UIManager.sInstance.InstantiateCommonTemplate<UIFleetInfo>(
+            UI_TEAMPLATE_TYPE.FLEET_INFO,
+            SubPanelParent
+        );
+        if (info == null)
+            return null;
+        info.OnTransferCommander = OnTransferCommander;
+        info.OnFleetSettingListener = OnFleetSetting;
+        info.IsShowOtherFleet = mIsShowOtherFleet;
+        info.IsFleetJoined = true;
+        // Another fleet's page tells the view whether the player has a fleet, which it reads from the field.
+        mFleetInfo = info;
+        UpdateShowOtherFleetInfoSetting();
+        return info;
+    }
+
+    private FleetsChallengePanel MakeChallengePanel()
+    {
+        var panel = Instantiate(FleetsChallengePrefab, SubPanelParent, false);
+        LocalCacheManager.sInstance.GetUserInfo(Player.CurrentPlayerData.UserData, info =>
+        {
+            if (mFleet != null)
+            {
+                Preferences.SetInt(FleetDataManager.FLEET_TASK_SEASON, (int)(mFleet.Stat?.TaskCurrentIndex ?? 0));
+                UpdateFleetChallengeRedPoint();
+                Fleets.OnFleetInfoGot?.Invoke(mFleet);
+            }
+            if (panel != null)
+                panel.SetFleetId(info?.FleetId ?? -1);
+        });
+        return panel;
     }
 
     public void OnFleetShopPanel(bool select)
