@@ -25,27 +25,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
     {
-        DriverThread.Ask();
-        StartVideo();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(
-            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
-            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
-        );
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        mWindow = SDL_CreateWindow(
+        mContext = OpenContext(
             title,
             width,
             height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY,
+            out mWindow
         );
-        mContext = mWindow == null ? null : SDL_GL_CreateContext(mWindow);
-        if (mContext == null)
-            throw GiveUp("OpenGL 3.3 is not available on this display");
         SDL_SetWindowMinimumSize(mWindow, MinimumWidth, MinimumHeight);
         if (SDL_GetCurrentVideoDriver() == "x11")
         {
@@ -194,6 +180,33 @@ public sealed unsafe class GameWindow : IDisposable
         }
         if (SDL_GetCurrentVideoDriver() == "x11")
             X11Errors.Hold();
+    }
+
+    /// <summary>A window of OpenGL 3.3 with its context, made current on this thread.</summary>
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    internal static SDL_GLContextState* OpenContext(
+        string title,
+        int width,
+        int height,
+        SDL_WindowFlags flags,
+        out SDL_Window* window
+    )
+    {
+        DriverThread.Ask();
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | flags);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw GiveUp("OpenGL 3.3 is not available on this display");
+        return context;
     }
 
     private static DesktopException GiveUp(string problem)

@@ -66,6 +66,12 @@ internal static class CommandLine
         CustomParser = ParsePort,
     };
 
+    private static readonly Option<string> sCache = new("--cache") { Required = true };
+
+    private static readonly Option<string> sContent = new("--content") { Required = true };
+
+    private static readonly Argument<string[]> sPictures = new("pictures");
+
     private static Stopwatch? sStopping;
 
     public static int Run(string[] arguments)
@@ -76,7 +82,22 @@ internal static class CommandLine
             sTutorialsDone,
             sVeterans,
         };
-        var play = new RootCommand("Tidewake, a naval battle game") { sData, sSize, sServer, sStorePage, serve };
+        // The game's own, for the photographs that it takes apart.
+        var photograph = new Command(Photographer.Command)
+        {
+            Hidden = true,
+            Options = { sCache, sContent },
+            Arguments = { sPictures },
+        };
+        var play = new RootCommand("Tidewake, a naval battle game")
+        {
+            sData,
+            sSize,
+            sServer,
+            sStorePage,
+            serve,
+            photograph,
+        };
         play.SetAction(options => Start(options, stop =>
             {
                 LocalStore.PagePurchase = options.GetValue(sStorePage);
@@ -92,6 +113,22 @@ internal static class CommandLine
                 )
             )
         );
+        photograph.SetAction(options =>
+        {
+            try
+            {
+                Photographer.Run(
+                    options.GetRequiredValue(sCache),
+                    options.GetRequiredValue(sContent),
+                    options.GetRequiredValue(sPictures)
+                );
+                return 0;
+            }
+            catch (DesktopException problem)
+            {
+                return Refuse(problem.Message, CannotStart);
+            }
+        });
         var parsed = play.Parse(arguments);
         if (parsed.Errors.Count > 0)
             return Refuse($"{parsed.Errors[0].Message} See --help.", BadOption);

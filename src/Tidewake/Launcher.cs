@@ -87,7 +87,7 @@ internal static class Launcher
         Process.Start(Path.Combine(AppContext.BaseDirectory, "Tidewake"), Environment.GetCommandLineArgs()[1..]);
     }
 
-    private static void PrintError(LogEntry entry)
+    internal static void PrintError(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)
             Console.Error.WriteLine(entry);

@@ -116,6 +116,7 @@ internal static class LocalServer
     private static void ShowOwnPictures(CalendarPictures pictures)
     {
         IconAssets.HandedOut = () => pictures.Names.Select(name => ActivityPictures + name);
+        IconAssets.PhotographsApart = Photographer.TakeApart;
         ImageCache.OwnPicture = address =>
             CalendarPictures.NameAt(address) is { } name ? IconAssets.KeptPhotograph(ActivityPictures + name) : null;
     }

@@ -56,23 +56,52 @@ public static class IconAssets
     public static string? KeptPhotograph(string name) =>
         Table.Find(name) is { Frame: Frame.Scenery } ? World.BannerPhotographs.Kept(name) : null;
 
-    // First of all that the harbour builds, as the pages that it readies ask for their pictures. The ships and the land
-    // that only the photographs asked for go with them, and their copies on the device, rather than staying as long as
-    // the harbour does.
+    /// <summary>
+    /// Starts taking the photographs of the given names in a process of the game's own, which keeps them in the cache
+    /// and ends: true, once it has, when it did. The ships, the land and the sky that they need, and what the device
+    /// held of them, go with that process rather than staying in the game's memory.
+    /// </summary>
+    public static Func<IReadOnlyList<string>, Task<bool>>? PhotographsApart { get; set; }
+
+    private static Task<bool>? sPhotographs;
+
+    // Started as the login shows, so that they are mostly taken by the time that the harbour loads.
+    [Scene(GlobalDefine.LOGIN_MENU_SCENE_NAME)]
+    private static void StartPhotographs() => sPhotographs ??= PhotographMissing();
+
+    // First of all that the harbour builds, as the pages that it readies ask for their pictures. Should the photographs
+    // fail, the server's paintings stand in for them.
     [Scene(GlobalDefine.INDOOR_SCENE_NAME, Order = -100)]
     private static void PhotographHandedOut()
     {
-        if (Graphics.Device is null || HandedOut?.Invoke() is not { } names)
-            return;
-        var scenery = names.Where(name => Table.Find(name) is { Frame: Frame.Scenery }).ToList();
-        if (scenery.TrueForAll(name => World.BannerPhotographs.Kept(name) != null))
-            return;
-        var loaded = BuiltInAssets.KeptPaths.ToHashSet(StringComparer.OrdinalIgnoreCase);
-        foreach (var name in scenery)
+        var photographs = sPhotographs ?? PhotographMissing();
+        sPhotographs = null;
+        if (photographs?.GetAwaiter().GetResult() == false)
+            Log.Warning("The banners were not photographed: the server's paintings stand in for them.");
+    }
+
+    private static Task<bool>? PhotographMissing()
+    {
+        if (Graphics.Device is null || HandedOut?.Invoke() is not { } names || PhotographsApart is not { } apart)
+            return null;
+        var missing = names
+            .Where(name => Table.Find(name) is { Frame: Frame.Scenery } && World.BannerPhotographs.Kept(name) == null)
+            .ToList();
+        return missing.Count > 0 ? apart(missing) : null;
+    }
+
+    /// <summary>
+    /// Photographs for the cache each of the names that the table paints as scenery and that is not kept yet, in this
+    /// process: the work of the one that <see cref="PhotographsApart"/> starts.
+    /// </summary>
+    /// <param name="afterEach">Called after each photograph, which has let go of its scene and its picture.</param>
+    public static void Photograph(IEnumerable<string> names, Action afterEach)
+    {
+        foreach (var name in names.Where(name => Table.Find(name) is { Frame: Frame.Scenery }))
+        {
             World.BannerPhotographs.Prepare(name);
-        foreach (var path in BuiltInAssets.KeptPaths.Where(path => !loaded.Contains(path)).ToList())
-            BuiltInAssets.Unload(path);
-        GC.Collect();
+            afterEach();
+        }
     }
 
     /// <summary>A picture of the table as a PNG file, for a server to hand out; null for a name that it does not cover.</summary>

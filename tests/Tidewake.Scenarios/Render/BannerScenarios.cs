@@ -72,6 +72,33 @@ public static class BannerScenarios
         PictureLikeness.EachDiffersInMoreThanItsTint([.. pictures.Select(pair => (pair.Key, pair.Value))]);
     }
 
+    /// <summary>
+    /// Where the photographs could not be taken, the harbour loads all the same, and a page is handed the server's
+    /// painting of a banner.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void A_banner_that_could_not_be_photographed_is_shown_as_the_server_painted_it(Player player)
+    {
+        // A cache of its own: the run's other games may have photographed it in theirs.
+        Application.CachePath = Path.Combine(player.Folder, "cache");
+        var asked = 0;
+        IconAssets.PhotographsApart = _ =>
+        {
+            asked++;
+            return Task.FromResult(false);
+        };
+        player.SignIn();
+        var name = sSent[0];
+        Assert.Equal(1, asked);
+        Assert.Null(IconAssets.KeptPhotograph("Activity/" + name));
+        var painted = Texture.Decode(IconAssets.PaintPng("Activity/" + name)!)!;
+        var likeness = PictureLikeness.Between(Handed(player, name), painted);
+        Assert.True(
+            likeness > PictureLikeness.RetintedLikeness,
+            $"{name} is not the server's painting ({likeness:F3})"
+        );
+    }
+
     private static Texture Photographed(Player player, string name)
     {
         var picture = BuiltInAssets.Load<Texture>(Symbol.TextureFolder + name)!;
