@@ -60,9 +60,10 @@ public class TextureKeepingTests : EngineTest
     public void A_picture_whose_generator_changed_forgets_it_and_one_read_too_often_keeps_its_pixels()
     {
         using var device = new RecordingDevice();
-        var (changed, read) = (Picture(Large, 1), Picture(Large, 2));
+        var (changed, read, seldom) = (Picture(Large, 1), Picture(Large, 2), Picture(Large, 3));
         changed.CanBeMadeBy(() => Shade(Large, 1));
         read.CanBeMadeBy(() => Shade(Large, 2));
+        seldom.CanBeMadeBy(() => Shade(Large, 3));
         changed.SetPixels(0, 0, 1, 1, [Color32.White]);
         Step(StillFrames);
         Assert.Equal((false, Color32.White), (changed.IsHeldElsewhere, changed.Pixels[0]));
@@ -73,6 +74,16 @@ public class TextureKeepingTests : EngineTest
             Step(StillFrames);
         }
         Assert.False(read.IsHeldElsewhere);
+
+        // Had again once after each battle, as the harbour's icons are, it is not read often: it lets go each time.
+        for (var reading = 1; reading <= 4; reading++)
+        {
+            Step(UndrawnFrames);
+            Assert.True(seldom.IsHeldElsewhere);
+            Assert.Equal(new Color32(3, 3, 3), seldom.Pixels[^1]);
+            Step(StillFrames);
+        }
+        Assert.True(seldom.IsHeldElsewhere);
     }
 
     [Fact]

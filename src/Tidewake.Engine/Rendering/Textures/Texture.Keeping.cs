@@ -33,8 +33,18 @@ public partial class Texture
     /// <summary>The most frames that a still picture which nothing draws keeps pixels that it could make again.</summary>
     public const int MostFramesKeptUndrawn = FramesBeforeLettingGo + FramesBeforeLettingGoUndrawn;
 
-    /// <summary>A picture had again more often than this is read too often to let go of its pixels.</summary>
+    /// <summary>
+    /// A picture had again more often than this, each time within <see cref="FramesBetweenTakingsCounted"/> of the
+    /// last, is read too often to let go of its pixels.
+    /// </summary>
     private const int MostTakings = 2;
+
+    /// <summary>
+    /// Takings further apart count afresh: a picture had again at each return to a screen, as the harbour's icons are
+    /// when its atlas lays them again after each battle, is not read often, and would otherwise keep its pixels from
+    /// the third battle on, whatever shows it.
+    /// </summary>
+    private const int FramesBetweenTakingsCounted = FramesBeforeLettingGoUndrawn;
 
     private static readonly Lock sStill = new();
 
@@ -55,6 +65,7 @@ public partial class Texture
     private Func<Color32[]?>? mFile;
     private bool mGeneratorNeedsDevice;
     private int mTakings;
+    private int mLastTaking;
     private bool mKeepsPixels;
     private bool mIsGone;
     private bool mIsHeldUntilDrawn;
@@ -408,7 +419,9 @@ public partial class Texture
             }
             if ((Remade(mFile) ?? Remade(GeneratorHere())) is { } again)
             {
-                mKeepsPixels = ++mTakings > MostTakings;
+                mTakings = Time.FrameCount - mLastTaking > FramesBetweenTakingsCounted ? 1 : mTakings + 1;
+                mLastTaking = Time.FrameCount;
+                mKeepsPixels = mTakings > MostTakings;
                 mPixels = again;
                 MayLetGo();
                 return again;
