@@ -33,7 +33,8 @@ public partial class InvitePlayersForTeam
                     .Bind(out InviteFriendList),
                 Actions(Button("LOC_INVITE_ALL", null, Emphasis.Primary).Bind(out InviteAllFriendBtn))
             )
-            .Width(640);
+            // A box's board is wider by the cross's room, which the header gives up.
+            .Width(BoardWidth + cornerRoom);
 
     // The tabs look as the kit's tabs do, with the board's own marks of the one that is on.
     private static Node TabButton(string text, out SceneObject selected)
@@ -45,4 +46,5 @@ public partial class InvitePlayersForTeam
     }
 
     private const float TabWidth = 176;
+    private const float BoardWidth = 640;
 }

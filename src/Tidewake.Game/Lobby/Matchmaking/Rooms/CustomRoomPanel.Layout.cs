@@ -50,7 +50,7 @@ public partial class CustomRoomPanel
                         Row(
                                 IconButton(Glyph.HelpCircleOutline, null).Bind(out RoomInfoBtn),
                                 Button(Glyph.AccountPlus, "LOC_INVITE", null).Bind(out InviteButton),
-                                Caption().Tint(Theme.Quiet).Bind(out InviteFriendCountText)
+                                Caption().Tint(Theme.Quiet).Wrapped().Grow().Bind(out InviteFriendCountText)
                             )
                             .Gap(8),
                         Row(

@@ -37,16 +37,20 @@ public partial class RoomMemberItem
                             )
                             .Gap(0)
                             .Grow(),
+                        // The marks stand in two lines, so that a leader's two badges leave his name its room.
                         Column(
                                 Row(
                                         Badge("LOC_LEADER", Theme.Gold).Bind(out LeaderMarkObj),
-                                        Badge("LOC_READY", Theme.Ally).Bind(out ReadyObj),
-                                        Badge("LOC_IN_BATTLE", Theme.Enemy).Bind(out InBattleObj),
                                         Icon(Glyph.Microphone, 20).Tint(Theme.Ally).Bind(out VoiceIconObj).Hidden(),
                                         Icon(Glyph.AccountCircle, 20).Tint(Theme.Amber).Bind(out SelfObj).Hidden()
                                     )
                                     .Gap(4),
-                                Caption().Tint(Theme.Sky).Bind(out CountDownTimeText).Bind(out TimeObj).Hidden()
+                                Row(
+                                        Badge("LOC_READY", Theme.Ally).Bind(out ReadyObj),
+                                        Badge("LOC_IN_BATTLE", Theme.Enemy).Bind(out InBattleObj),
+                                        Caption().Tint(Theme.Sky).Bind(out CountDownTimeText).Bind(out TimeObj).Hidden()
+                                    )
+                                    .Gap(4)
                             )
                             .Gap(4)
                     )
