@@ -440,22 +440,31 @@ public class TextureKeepingTests : EngineTest
     }
 
     [Fact]
-    public void A_load_s_end_lets_go_at_once_of_the_undrawn_pictures_of_the_level_before_and_keeps_those_of_its_own()
+    public void A_load_s_end_lets_go_at_once_of_the_undrawn_pictures_of_the_level_before_and_of_the_next_load_s_and_keeps_those_of_its_own()
     {
         using var device = new RecordingDevice();
-        var (before, unlaid, during) = (Picture(64, 1), Picture(64, 2), Picture(64, 3));
+        var (before, unlaid, during, later) = (Picture(64, 1), Picture(64, 2), Picture(64, 3), Picture(64, 4));
         before.CanBeMadeBy(() => Shade(64, 1));
         unlaid.CanBeMadeBy(() => Shade(64, 2));
         unlaid.SendAhead();
         Step(StillFrames);
         var loadStarted = Time.FrameCount;
         during.CanBeMadeBy(() => Shade(64, 3));
+        later.CanBeMadeBy(() => Shade(64, 4));
+        later.HoldUntilDrawn();
         Step(2);
 
+        later.LetGoUntilShown();
         Texture.LetGoOfStillPicturesNow(undrawnBefore: loadStarted);
         // The level's own may be drawn in its first frames, which would read them again there.
-        Assert.Equal([true, true, false], new[] { before, unlaid, during }.Select(texture => texture.IsHeldElsewhere));
-        Assert.Equal((new Color32(1, 1, 1), new Color32(2, 2, 2)), (before.Pixels[0], unlaid.Pixels[0]));
+        Assert.Equal(
+            [true, true, false, true],
+            new[] { before, unlaid, during, later }.Select(texture => texture.IsHeldElsewhere)
+        );
+        Assert.Equal(
+            [new Color32(1, 1, 1), new Color32(2, 2, 2), new Color32(4, 4, 4)],
+            new[] { before, unlaid, later }.Select(texture => texture.Pixels[0])
+        );
         Step(UndrawnFrames + StillFrames);
         Assert.True(during.IsHeldElsewhere);
     }

@@ -259,6 +259,24 @@ public partial class Texture
         LetGoOfStillPictures(framesStill: int.MinValue, undrawnBefore);
 
     /// <summary>
+    /// For a picture that no screen draws before the next load, as the loading page's next one, as the present load
+    /// ends: it lets go of its pixels now, where it is not drawn yet and its file or a generator on any thread gives
+    /// them again, rather than after the undrawn wait amid the level, which would leave them on the heap until the next
+    /// load all the same. The next to read them reads them again, as after any letting go.
+    /// </summary>
+    public void LetGoUntilShown()
+    {
+        mIsHeldUntilDrawn = false;
+        lock (sStill)
+            if (
+                this is not RenderTexture
+                && MayLetGoNow(Version, evenUnlaid: true)
+                && this is { DeviceCopy: null, CanBeReadUndrawn: true }
+            )
+                LetGo(new WeakReference<Texture>(this));
+    }
+
+    /// <summary>
     /// For a frame that no device draws: the still pictures that can be made again let go of their pixels as in a frame
     /// that one draws, rather than holding them until the next load ends.
     /// </summary>

@@ -54,6 +54,8 @@ public partial class LoadingScreen
         page.mMatchGameInfo = LastMatch;
         if (page.FrontImage.Texture == null && FirstPicture() is { } first)
             page.FrontImage.Texture = first;
+        if (page.FrontImage.Texture is { IsHeldElsewhere: true, DeviceCopy: null } front)
+            front.HoldUntilDrawn();
         ShowLoadingUI();
         OnStartLoading?.Invoke();
         (sIsLoading, sLoadingSinceFrame) = (true, Time.FrameCount);

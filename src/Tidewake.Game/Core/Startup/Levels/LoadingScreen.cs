@@ -101,6 +101,8 @@ public partial class LoadingScreen : Component
         // The first picture is wanted again only should the one in front go; its asset store finds it on disk.
         if (FistFrontImage != null && page.FrontImage.Texture != FistFrontImage)
             FistFrontImage = null;
+        // Shown at the next load alone, it is read again from its file then, on a worker as that load starts.
+        page.FrontImage.Texture?.LetGoUntilShown();
         // Only the picture in front stays until the next load; the others are read from disk again when wanted.
         sPicturePaths.ForEach(AssetBundleManager.sInstance.Forget);
         sPicturePaths.Clear();
