@@ -22,8 +22,7 @@ public static class CarrierSchool
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.CV_TUTORIAL);
         level.ShipList = TrainingLevels.Candidates(sBerth, 0, CarrierClass, CarrierTier);
-        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
-        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+        var target = TrainingLevels.Target(level, TargetShip, sTargetBerth, 90, TargetHp);
 
         var opening = TrainingLevels.Step<AvatarAppearTrainning1>(level, "Opening");
         opening.Dialog = TrainingContent.Dialog(opening, "LOC_GUILD4_OPENING_1", "LOC_GUILD4_OPENING_2");
@@ -36,19 +35,13 @@ public static class CarrierSchool
         opening.CameraRotation = new Vector3(8, 0, 0);
         opening.CameraHeight = 2;
 
-        var squadron = TrainingLevels.Step<SelectPlaneStep>(level, "SelectPlane");
-        squadron.ButtonName = "FIGHTER";
-        squadron.FinishAfterClick = true;
-        squadron.TempParent = TrainingLevels.HintsOf(level);
+        var squadron = TrainingLevels.Pointing<SelectPlaneStep>(level, "SelectPlane", "FIGHTER");
         squadron.Dialog = TrainingContent.Dialog(squadron, "LOC_GUILD4_SQUADRON");
         squadron.HandHint = TrainingContent.HandOnTop(squadron);
         squadron.Hint = TrainingContent.Hint(squadron, "LOC_GUILD4_SQUADRON_HINT");
 
         // In the view from above, the torpedo bombers' deck: their attack's direction is the later lesson.
-        var deck = TrainingLevels.Step<SelectPlaneStep>(level, "SelectTorpedoDeck");
-        deck.ButtonName = TorpedoDeck;
-        deck.FinishAfterClick = true;
-        deck.TempParent = TrainingLevels.HintsOf(level);
+        var deck = TrainingLevels.Pointing<SelectPlaneStep>(level, "SelectTorpedoDeck", TorpedoDeck);
         deck.Dialog = TrainingContent.Dialog(deck, "LOC_GUILD4_DECK");
         deck.HandHint = TrainingContent.HandOnTop(deck, DeckCountHeight);
         deck.Hint = TrainingContent.Hint(deck, "LOC_GUILD4_DECK_HINT");
@@ -61,11 +54,12 @@ public static class CarrierSchool
         aim.ArrowHint = Arrow(aim);
         aim.NeedHidePointAfterClosed = true;
 
-        var strike = TrainingLevels.Step<WaitPlaneHintStep>(level, "WaitPlaneHint");
         // The fire button is lifted and pressed to launch; the step ends only after the hits.
-        strike.ButtonName = UIMountGroupController.FireButtonName;
-        strike.TempParent = TrainingLevels.HintsOf(level);
-        strike.FinishAfterClick = true;
+        var strike = TrainingLevels.Pointing<WaitPlaneHintStep>(
+            level,
+            "WaitPlaneHint",
+            UIMountGroupController.FireButtonName
+        );
         strike.Dialog = TrainingContent.Dialog(strike, "LOC_GUILD4_STRIKE");
         strike.Hint = TrainingContent.Hint(strike, "LOC_GUILD4_STRIKE_HINT");
 

@@ -38,29 +38,17 @@ public static class FirstLevel
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.TUTORILA0);
         level.ShipList = TrainingLevels.Candidates(sBerth, 0);
-        var target = level.TargetShip1 = TrainingLevels.Target(
-            "TargetShip1",
-            TargetShip,
-            sBerth + new Vector3(0, 0, 200),
-            0
-        );
-        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+        var target = TrainingLevels.Target(level, TargetShip, sBerth + new Vector3(0, 0, 200), 0, TargetHp);
         level.CreateRoleNameObj = UIRoot.Load<UICreateRolePanel>(NamingPage, level.Transform)?.SceneObject;
         level.CreateRoleNameObj?.SetActive(false);
 
-        var forward = TrainingLevels.Step<MoveForwardMode6Step>(level, "MoveForward");
-        forward.ButtonName = nameof(OnlyJoystickMode6);
-        forward.TempParent = TrainingLevels.HintsOf(level);
-        forward.FinishAfterClick = true;
+        var forward = TrainingLevels.Pointing<MoveForwardMode6Step>(level, "MoveForward", nameof(OnlyJoystickMode6));
         forward.Dialog = TrainingContent.Dialog(forward, "LOC_GUILD0_WELCOME_1", "LOC_GUILD0_WELCOME_2");
         forward.Hint = TrainingContent.Hint(forward, "LOC_GUILD0_FORWARD_HINT");
         forward.HandHint = TrainingContent.Hand(forward, fromTheRight: true);
         forward.MoveToRegion = GunSchool.Region("AheadRegion", sAhead, AheadRadius);
 
-        var turn = TrainingLevels.Step<TurningMode6Step>(level, "TurnRight");
-        turn.ButtonName = nameof(CustomDPad);
-        turn.TempParent = TrainingLevels.HintsOf(level);
-        turn.FinishAfterClick = true;
+        var turn = TrainingLevels.Pointing<TurningMode6Step>(level, "TurnRight", nameof(CustomDPad));
         turn.Dialog = TrainingContent.Dialog(turn, "LOC_GUILD0_TURN");
         turn.ClickHint = TrainingContent.Hint(turn, "LOC_GUILD0_TURN_HINT");
         turn.ShipDirectionRange = new Vector2(60, 120);
@@ -70,10 +58,7 @@ public static class FirstLevel
         turn.Target = east;
         turn.MinAngleToTarget = 2;
 
-        var sail = TrainingLevels.Step<FreeMoveMode6Step>(level, "FreeMove");
-        sail.ButtonName = nameof(OnlyJoystickMode6);
-        sail.TempParent = TrainingLevels.HintsOf(level);
-        sail.FinishAfterClick = true;
+        var sail = TrainingLevels.Pointing<FreeMoveMode6Step>(level, "FreeMove", nameof(OnlyJoystickMode6));
         sail.Dialog = TrainingContent.Dialog(sail, "LOC_GUILD0_FREE_SAIL");
         sail.Hint = TrainingContent.Hint(sail, "LOC_GUILD0_FREE_SAIL_HINT");
         sail.TargetRegion = GunSchool.Region("FreeSailRegion", sFreeSail, FreeSailRadius);
@@ -83,10 +68,7 @@ public static class FirstLevel
         sail.ResetHint = TrainingContent.LaterDialog(sail, "LOC_GUILD0_OUT_OF_AREA");
         sail.LeaveRegion = ExerciseArea(sail);
 
-        var look = TrainingLevels.Step<LookAroundStep>(level, "LookAround");
-        look.ButtonName = FreeLookPad;
-        look.TempParent = TrainingLevels.HintsOf(level);
-        look.FinishAfterClick = true;
+        var look = TrainingLevels.Pointing<LookAroundStep>(level, "LookAround", FreeLookPad);
         look.Dialog = TrainingContent.Dialog(look, "LOC_GUILD0_LOOK_ROUND");
         look.ControlHint = TrainingContent.Hint(look, "LOC_GUILD0_LOOK_HINT");
         look.DragHint = Drag(look, Glyph.ArrowRightBold, 1);
@@ -98,10 +80,7 @@ public static class FirstLevel
         enemy.AnglePos = new Vector3(0, -90, 0);
         enemy.SelfRotationOffsetToAvatar = new Vector3(0, 90, 0);
 
-        var lockOn = TrainingLevels.Step<LockEnemy>(level, "LockEnemy");
-        lockOn.ButtonName = FreeLookPad;
-        lockOn.TempParent = TrainingLevels.HintsOf(level);
-        lockOn.FinishAfterClick = true;
+        var lockOn = TrainingLevels.Pointing<LockEnemy>(level, "LockEnemy", FreeLookPad);
         lockOn.Dialog = TrainingContent.Dialog(lockOn, "LOC_GUILD0_LOCK");
         lockOn.Hint = TrainingContent.Hint(lockOn, "LOC_GUILD0_LOCK_HINT");
         lockOn.HintDuration = LockIntroduction;
@@ -110,30 +89,25 @@ public static class FirstLevel
         lockOn.LookAtTarget = target.Transform;
         lockOn.ViewRange = sOnTheEnemy;
 
-        var fire = TrainingLevels.Step<AttackStep>(level, "Attack");
-        fire.ButtonName = UIMountGroupController.FireButtonName;
-        fire.TempParent = TrainingLevels.HintsOf(level);
-        fire.FinishAfterClick = true;
+        var fire = TrainingLevels.Pointing<AttackStep>(level, "Attack", UIMountGroupController.FireButtonName);
         fire.Dialog = TrainingContent.Dialog(fire, "LOC_GUILD0_FIRE");
         fire.HandHint = TrainingContent.Hand(fire);
 
         var returnFire = TrainingLevels.Step<EnemyAttack01>(level, "EnemyAttack");
         returnFire.Dialog = TrainingContent.Dialog(returnFire, "LOC_GUILD0_RETURN_FIRE");
 
-        var burning = TrainingLevels.Step<AvatarOnFire>(level, "AvatarOnFire");
-        burning.ButtonName = TutorialItems.DamageControl.ToString();
-        burning.TempParent = TrainingLevels.HintsOf(level);
-        burning.FinishAfterClick = true;
+        var burning = TrainingLevels.Pointing<AvatarOnFire>(
+            level,
+            "AvatarOnFire",
+            TutorialItems.DamageControl.ToString()
+        );
         burning.FireDamagePerS = FireDamage;
         burning.Icon0 = ItemInfoDataManager.sInstance.GetItemInfoData(TutorialItems.RepairKit)?.Icon ?? "";
         burning.Icon1 = ItemInfoDataManager.sInstance.GetItemInfoData(TutorialItems.DamageControl)?.Icon ?? "";
         burning.OnFireDialog = TrainingContent.ClosedDialog(burning, "LOC_GUILD0_ON_FIRE_1", "LOC_GUILD0_ON_FIRE_2");
         burning.UseRepaireHint = TrainingContent.Hint(burning, "LOC_GUILD0_DAMAGE_CONTROL_HINT");
 
-        var finish = TrainingLevels.Step<AttackStep2>(level, "Attack2");
-        finish.ButtonName = UIMountGroupController.FireButtonName;
-        finish.TempParent = TrainingLevels.HintsOf(level);
-        finish.FinishAfterClick = true;
+        var finish = TrainingLevels.Pointing<AttackStep2>(level, "Attack2", UIMountGroupController.FireButtonName);
         finish.Dialog = TrainingContent.Dialog(finish, "LOC_GUILD0_FINISH");
 
         var finalHit = TrainingLevels.Step<CinematicStep>(level, "FinalHit");

@@ -25,8 +25,7 @@ public static class GunSchool
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.GUN_TUTORIAL);
         level.ShipList = TrainingLevels.Candidates(sBerth, 0);
-        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
-        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+        var target = TrainingLevels.Target(level, TargetShip, sTargetBerth, 90, TargetHp);
         var sailing = target.SceneObject.AddComponent<SimpleTutorialNpcAI>();
         sailing.PathList = [.. sLoop.Select((point, i) => Waypoint("Waypoint" + i, point))];
         (sailing.Speed, sailing.TurnSpeed, sailing.AttackInterval) = (1.2f, 20, new Vector2(6, 10));
@@ -44,17 +43,18 @@ public static class GunSchool
         opening.CameraRotation = new Vector3(8, 0, 0);
         opening.CameraHeight = 2;
 
-        var mainGun = TrainingLevels.Step<SwitchMainGun>(level, "SwitchMainGun");
-        Pointing(level, mainGun, "UIMountGroupController\\Hud");
+        var mainGun = TrainingLevels.Pointing<SwitchMainGun>(level, "SwitchMainGun", "UIMountGroupController\\Hud");
 
-        var allIn = TrainingLevels.Step<AllInAttack>(level, "AllInAttack");
-        Pointing(level, allIn, UIMountGroupController.FireButtonName);
+        var allIn = TrainingLevels.Pointing<AllInAttack>(level, "AllInAttack", UIMountGroupController.FireButtonName);
         allIn.Dialog = TrainingContent.Dialog(allIn, "LOC_GUILD1_ALL_IN");
         allIn.Hint = TrainingContent.Hint(allIn, "LOC_GUILD1_ALL_IN_HINT");
         allIn.HandHint = TrainingContent.Hand(allIn);
 
-        var moving = TrainingLevels.Step<WaitTargetMove>(level, "WaitTargetMove");
-        Pointing(level, moving, UIMountGroupController.FireButtonName);
+        var moving = TrainingLevels.Pointing<WaitTargetMove>(
+            level,
+            "WaitTargetMove",
+            UIMountGroupController.FireButtonName
+        );
         moving.Dialog = TrainingContent.Dialog(moving, "LOC_GUILD1_MOVING_1", "LOC_GUILD1_MOVING_2");
         moving.Hint = TrainingContent.Hint(moving, "LOC_GUILD1_MOVING_HINT");
         moving.MoveToRegion = Region("EscapeRegion", sEscape, EscapeRadius);
@@ -80,13 +80,6 @@ public static class GunSchool
         pass.EndDelayTime = 2;
 
         TrainingLevels.Chain(level, opening, mainGun, allIn, moving, finalHit, pass);
-    }
-
-    private static void Pointing(LocalGuildLevelManager level, ClickHintStep step, string buttonName)
-    {
-        step.ButtonName = buttonName;
-        step.TempParent = TrainingLevels.HintsOf(level);
-        step.FinishAfterClick = true;
     }
 
     private static Transform Waypoint(string name, Vector3 point)

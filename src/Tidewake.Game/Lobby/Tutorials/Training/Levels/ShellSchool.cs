@@ -21,8 +21,7 @@ public static class ShellSchool
         new SceneObject(nameof(HE_AP_SwitchManager)).AddComponent<HE_AP_SwitchManager>();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.HE_AP_TUTORIAL);
         level.ShipList = TrainingLevels.Candidates(sBerth, 0);
-        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 90);
-        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+        var target = TrainingLevels.Target(level, TargetShip, sTargetBerth, 90, TargetHp);
         // It never sails here; it only takes the hits off the hulk.
         target.SceneObject.AddComponent<SimpleTutorialNpcAI>();
 

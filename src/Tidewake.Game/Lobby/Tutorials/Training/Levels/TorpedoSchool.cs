@@ -20,8 +20,7 @@ public static class TorpedoSchool
         using var asleep = Dormancy.UntilBuilt();
         var level = TrainingLevels.Conductor(LocalGuildLevelManager.GUILD_SCENE_TYPE.TORPEDO_TUTORIAL);
         level.ShipList = TrainingLevels.Candidates(sBerth, 0, DestroyerClass, DestroyerTier);
-        var target = level.TargetShip1 = TrainingLevels.Target("TargetShip1", TargetShip, sTargetBerth, 0);
-        target.SceneObject.AddComponent<TrainingHull>().Hp = TargetHp;
+        var target = TrainingLevels.Target(level, TargetShip, sTargetBerth, 0, TargetHp);
 
         var opening = TrainingLevels.Step<AvatarAppearTrainning1>(level, "Opening");
         opening.Dialog = TrainingContent.Dialog(opening, "LOC_GUILD2_OPENING_1");
@@ -34,12 +33,14 @@ public static class TorpedoSchool
         opening.CameraRotation = new Vector3(8, 0, 0);
         opening.CameraHeight = 2;
 
-        var tubes = TrainingLevels.Step<SwitchTorpedo>(level, "SwitchTorpedo");
-        Pointing(level, tubes, "UIMountGroupController\\Hud");
+        var tubes = TrainingLevels.Pointing<SwitchTorpedo>(level, "SwitchTorpedo", "UIMountGroupController\\Hud");
         tubes.Dialog = TrainingContent.Dialog(tubes, "LOC_GUILD2_SWITCH");
 
-        var launch = TrainingLevels.Step<TorpedoAttack>(level, "TorpedoAttack");
-        Pointing(level, launch, UIMountGroupController.FireButtonName);
+        var launch = TrainingLevels.Pointing<TorpedoAttack>(
+            level,
+            "TorpedoAttack",
+            UIMountGroupController.FireButtonName
+        );
         launch.Dialog = TrainingContent.Dialog(launch, "LOC_GUILD2_FIRE");
         launch.HandHint = TrainingContent.Hand(launch);
 
@@ -59,12 +60,5 @@ public static class TorpedoSchool
         pass.EndDelayTime = 2;
 
         TrainingLevels.Chain(level, opening, tubes, launch, hits, pass);
-    }
-
-    private static void Pointing(LocalGuildLevelManager level, ClickHintStep step, string buttonName)
-    {
-        step.ButtonName = buttonName;
-        step.TempParent = TrainingLevels.HintsOf(level);
-        step.FinishAfterClick = true;
     }
 }

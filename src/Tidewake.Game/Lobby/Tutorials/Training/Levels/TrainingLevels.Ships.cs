@@ -36,10 +36,17 @@ public static partial class TrainingLevels
     /// hull's lie on the model below: the target carries a small one of its own, deep inside the hull, so that a step
     /// waiting for the target in a region knows it by its object while sights and shells still meet the hull first.
     /// </summary>
-    public static ShipController Target(string name, int shipId, Vector3 position, float heading)
+    /// <remarks>It is the level's first target, with the hull that its lessons are measured for.</remarks>
+    public static ShipController Target(
+        LocalGuildLevelManager level,
+        int shipId,
+        Vector3 position,
+        float heading,
+        float hp
+    )
     {
         var config = Ship(
-            name,
+            "TargetShip1",
             ShipDataManager.sInstance.GetShipLevelInfo(shipId, 1)!,
             ShipAIType.NPC_CONTROL,
             position,
@@ -54,7 +61,8 @@ public static partial class TrainingLevels
             }
         );
         config.SceneObject.AddComponent<TrainingBerth>();
-        return config.GetComponent<ShipController>()!;
+        config.SceneObject.AddComponent<TrainingHull>().Hp = hp;
+        return level.TargetShip1 = config.GetComponent<ShipController>()!;
     }
 
     private const float TargetCoreRadius = 0.2f;

@@ -71,6 +71,17 @@ public static partial class TrainingLevels
         return holder.AddComponent<T>();
     }
 
+    /// <summary>A step that lifts a control of the HUD above the level's dimming and ends when it is pressed.</summary>
+    public static T Pointing<T>(LocalGuildLevelManager level, string name, string buttonName)
+        where T : ClickHintStep, new()
+    {
+        var step = Step<T>(level, name);
+        step.ButtonName = buttonName;
+        step.TempParent = HintsOf(level);
+        step.FinishAfterClick = true;
+        return step;
+    }
+
     /// <summary>The steps one after another; the first is where the level starts.</summary>
     public static void Chain(LocalGuildLevelManager level, params GuildEventStep[] steps)
     {
