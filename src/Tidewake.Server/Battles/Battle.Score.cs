@@ -43,6 +43,17 @@ internal sealed partial class Battle
         );
     }
 
+    /// <summary>What every kind of result tells a seat of its battle: the room and sea, the standing, the names.</summary>
+    public battle_score_info ScoreDetails(Seat seat) =>
+        new()
+        {
+            RoomId = RoomId,
+            SceneId = (uint)Scene.id,
+            ResultBattleInfo = Standing(),
+            NpcName = Names(),
+            MatchMsg = MatchFor(seat),
+        };
+
     public battle_info Standing() =>
         new()
         {

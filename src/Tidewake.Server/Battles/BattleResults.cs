@@ -272,6 +272,9 @@ public sealed class BattleResults(GameServer server) : Feature(server)
     {
         var (ship, counts) = (seat.Ship, seat.Ship.Tally.Counts);
         var allies = battle.Ships.Where(other => other.Side == ship.Side).OrderByDescending(battle.Merit).ToList();
+        var scoreDetails = battle.ScoreDetails(seat);
+        scoreDetails.HonorInfo = battle.HonoursOf(ship, isWholeSet: true);
+        scoreDetails.ResultFlagInfo = battle.Flags();
         return new pvp_battle_result
         {
             Win =
@@ -294,16 +297,7 @@ public sealed class BattleResults(GameServer server) : Feature(server)
             OverType = (uint)battle.Ending,
             IsAgainstBotsOnly = battle.Seats.TrueForAll(other => other.Ship.Side == ship.Side),
             BattleId = battle.Guid,
-            ScoreDetailed = new battle_score_info
-            {
-                RoomId = battle.RoomId,
-                SceneId = (uint)battle.Scene.id,
-                HonorInfo = battle.HonoursOf(ship, isWholeSet: true),
-                ResultBattleInfo = battle.Standing(),
-                ResultFlagInfo = battle.Flags(),
-                NpcName = battle.Names(),
-                MatchMsg = battle.MatchFor(seat),
-            },
+            ScoreDetailed = scoreDetails,
         };
     }
 

@@ -54,14 +54,7 @@ internal sealed class StageReferee(
             UseTime = (uint)MathF.Max(battle.Now, 0),
             BattleCount = seat.Ship.Tally.Counts,
             BattleId = battle.Guid,
-            ScoreDetailed = new battle_score_info
-            {
-                RoomId = battle.RoomId,
-                SceneId = (uint)battle.Scene.id,
-                ResultBattleInfo = battle.Standing(),
-                NpcName = battle.Names(),
-                MatchMsg = battle.MatchFor(seat),
-            },
+            ScoreDetailed = battle.ScoreDetails(seat),
         };
         if (hasWon && stars > 0)
             result.Reward = campaign.PayStage(account, stage);

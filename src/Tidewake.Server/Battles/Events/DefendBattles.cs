@@ -231,6 +231,8 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
 
         var hasHeld = referee.WavesHeld == DefendReferee.WaveCount;
         var counts = ship.Tally.Counts;
+        var scoreDetails = battle.ScoreDetails(seat);
+        scoreDetails.ExistenceScoreDetails = details;
         return new existence_battle_result
         {
             BattleInfo = battle.Standing(),
@@ -243,15 +245,7 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
             KillAmount = counts.KillAmount,
             DeadAmount = counts.DeadAmount,
             Score = score,
-            ScoreDetailed = new battle_score_info
-            {
-                RoomId = battle.RoomId,
-                SceneId = (uint)battle.Scene.id,
-                ResultBattleInfo = battle.Standing(),
-                NpcName = battle.Names(),
-                MatchMsg = battle.MatchFor(seat),
-                ExistenceScoreDetails = details,
-            },
+            ScoreDetailed = scoreDetails,
             BattleId = battle.Guid,
             BattleCount = counts,
             RemainTime = hasHeld ? (uint)Math.Max(battle.TimeLimit - battle.Now, 0) : 0,
