@@ -7,6 +7,9 @@ public partial class UIPvpController
     private const float BarWidth = 288;
     private const float BarCentre = ClockHalfWidth + ScoreWidth + 8 + BarWidth / 2;
     private const float SecondLine = 84;
+
+    // Neighbouring points' state words, each up to the width the item gives it, keep clear of one another.
+    private const float PointGap = UISeizeItem.StateWidth - UISeizeItem.HudSize;
     private const string Ally = nameof(ColorTheme.PlayerColor);
     private const string Rival = nameof(ColorTheme.EnemyColor);
 
@@ -19,7 +22,7 @@ public partial class UIPvpController
                 ScoreBoard().Bind(out TeamScoreGroup),
                 WorldCupBoard().Hidden().Bind(out WorldCupScoreObj),
                 ChijiUI.Layout().Hidden().Bind(out StormGroup),
-                Row().Gap(28).At(Edge.Top, 0, SecondLine).Bind(out SeizeGroup),
+                Row().Gap(PointGap).At(Edge.Top, 0, SecondLine).Bind(out SeizeGroup),
                 Stack(RingLines()).At(Edge.Top, 0, SecondLine).Hidden().Bind(out SeizeGroupWithRing),
                 Row().Gap(0).At(Edge.Top, -BarCentre, SecondLine).Bind(out MyTeamBuffGroupRoot),
                 Row().Gap(0).At(Edge.Top, BarCentre, SecondLine).Bind(out RivalTeamBuffGroupRoot),

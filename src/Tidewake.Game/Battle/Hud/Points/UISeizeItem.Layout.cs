@@ -2,6 +2,11 @@ namespace Tidewake.Game.Battle;
 
 public partial class UISeizeItem
 {
+    public const float HudSize = 56;
+
+    // "Contested", "Controlada" and "Umkämpft" in bold caption type, with their outline.
+    public const float StateWidth = 104;
+
     public Node MapLayout() => Face(UISeizeBelongType.MiniMap, 24, new Vector2(13, 17));
 
     public Node InChat()
@@ -14,14 +19,14 @@ public partial class UISeizeItem
 
     private Node Layout() =>
         Face(UISeizeBelongType.None, 44, new Vector2(28))
-            .Size(56)
+            .Size(HudSize)
             .Add(
                 Label()
                     .Bold()
                     .FontSize(Theme.CaptionSize)
                     .Centred()
                     .Outlined()
-                    .Size(84, 24)
+                    .Size(StateWidth, 24)
                     .At(Edge.Bottom, 0, -28)
                     .Bind(out SeizeText),
                 Ripple(Theme.Enemy, TweenMain.Style.Loop).Bind(out SeizeStartEffect),

@@ -62,7 +62,7 @@ public static class GunSchool
         // top speed, so this speed rides along with the path unused, as her loop's does.
         moving.Speed = EscapeSpeed;
         moving.ScreenFade = level.ScreenFadeMask;
-        moving.AttackHint = TrainingContent.Hand(moving, Edge.Centre, 0, 0);
+        moving.AttackHint = TrainingContent.AimMarker(moving);
         moving.PredictDistance = Lead;
 
         var finalHit = TrainingLevels.Step<WaitFinalBulletHitStep>(level, "WaitFinalBulletHit");

@@ -5,6 +5,7 @@ public static class TrainingContent
 {
     public const string DialogTemplate = "UI/Prefab/Page/TutorialDialogController";
     private const float HandSize = 96;
+    private const float AimRingSize = 40;
     private const float HintWidth = 760;
     private const float HintTop = 150;
 
@@ -78,9 +79,21 @@ public static class TrainingContent
     public static SceneObject Hint(Component step, string key) =>
         Place(step, Panel(Label(key).Wrapped().Centred()).Width(HintWidth).At(Edge.Top, 0, HintTop).Named("Hint"));
 
-    /// <summary>A pointing hand, hidden until its step shows it beside what it points at.</summary>
-    public static SceneObject Hand(Component step, Edge edge, float x, float y) =>
-        Place(step, Icon(Glyph.HandPointingUp, HandSize).Tint(Theme.Amber).Shadowed().At(edge, x, y).Named("HandHint"));
+    /// <summary>
+    /// A ring on the sea where the shells should fall, with a hand under it pointing up: the ring sits just ahead of a
+    /// ship's bow, and the hand keeps below the waterline, so neither hides the ship that is aimed at.
+    /// </summary>
+    public static SceneObject AimMarker(Component step) =>
+        Place(
+            step,
+            Area(
+                    Ring(Theme.Amber, 4).Fill(),
+                    Icon(Glyph.HandPointingUp, HandSize).Tint(Theme.Amber).Shadowed().At(Edge.Bottom, 0, -HandSize)
+                )
+                .Size(AimRingSize)
+                .At(Edge.Centre)
+                .Named("AimMarker")
+        );
 
     /// <summary>A hand that stands against the control its step points at: above it, or right of it.</summary>
     public static SceneObject Hand(ClickHintStep step, bool fromTheRight = false) =>
