@@ -48,6 +48,37 @@ public class TweenTests : EngineTest
     }
 
     [Theory]
+    [InlineData("PositionX"), InlineData("PositionY"), InlineData("PositionZ"), InlineData("LocalPositionX")]
+    [InlineData("LocalPositionY"), InlineData("LocalPositionZ"), InlineData("ScaleX"), InlineData("ScaleY")]
+    public void An_axis_tween_moves_that_axis_of_its_own_vector_alone(string tween)
+    {
+        // Under a moved and scaled parent, so that the world and the local position differ.
+        var parent = new SceneObject().Transform;
+        (parent.Position, parent.LocalScale) = (new(100, 0, 0), new(2, 2, 2));
+        mNode.SetParent(parent, keepWorldPose: false);
+        (mNode.LocalPosition, mNode.LocalScale) = (new(1, 2, 3), new(1, 2, 3));
+        Func<Vector3> read =
+            tween.StartsWith("Scale") ? () => mNode.LocalScale
+            : tween.StartsWith("Local") ? () => mNode.LocalPosition
+            : () => mNode.Position;
+        var expected = read();
+        expected[tween[^1] - 'X'] = 50;
+        _ = tween switch
+        {
+            "PositionX" => mNode.TweenPositionX(50, 1),
+            "PositionY" => mNode.TweenPositionY(50, 1),
+            "PositionZ" => mNode.TweenPositionZ(50, 1),
+            "LocalPositionX" => mNode.TweenLocalPositionX(50, 1),
+            "LocalPositionY" => mNode.TweenLocalPositionY(50, 1),
+            "LocalPositionZ" => mNode.TweenLocalPositionZ(50, 1),
+            "ScaleX" => mNode.TweenScaleX(50, 1),
+            _ => mNode.TweenScaleY(50, 1),
+        };
+        RunFor(1.2f);
+        Assert.True(Vector3.Distance(expected, read()) < 0.001f, $"{tween} ends at {read()}, not {expected}.");
+    }
+
+    [Theory]
     [InlineData(LoopMode.Restart, 2), InlineData(LoopMode.PingPong, 8), InlineData(LoopMode.Incremental, 12)]
     public void Second_lap_follows_the_loop_mode(LoopMode mode, float expected)
     {

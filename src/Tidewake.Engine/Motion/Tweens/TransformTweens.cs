@@ -3,6 +3,20 @@ namespace Tidewake.Engine.Motion;
 /// <summary>Tweens of a transform. Each has the transform as its target.</summary>
 public static class TransformTweens
 {
+    // The vectors of a transform that one axis of is tweened, each read and written whole.
+    private static readonly (Func<Transform, Vector3> Get, Action<Transform, Vector3> Set) sPosition = (
+        transform => transform.Position,
+        (transform, value) => transform.Position = value
+    );
+    private static readonly (Func<Transform, Vector3> Get, Action<Transform, Vector3> Set) sLocalPosition = (
+        transform => transform.LocalPosition,
+        (transform, value) => transform.LocalPosition = value
+    );
+    private static readonly (Func<Transform, Vector3> Get, Action<Transform, Vector3> Set) sLocalScale = (
+        transform => transform.LocalScale,
+        (transform, value) => transform.LocalScale = value
+    );
+
     /// <summary>Kills every tween that has this object as its target.</summary>
     public static void KillTweens(this EngineObject target, bool complete = false) => Tween.KillAll(target, complete);
 
@@ -12,82 +26,34 @@ public static class TransformTweens
         Tween.To(() => transform.Position, value => transform.Position = value, end, duration, transform);
 
     public static ValueTween<float> TweenPositionX(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.Position.X,
-            value => transform.Position = transform.Position with { X = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sPosition, 0, end, duration);
 
     public static ValueTween<float> TweenPositionY(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.Position.Y,
-            value => transform.Position = transform.Position with { Y = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sPosition, 1, end, duration);
 
     public static ValueTween<float> TweenPositionZ(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.Position.Z,
-            value => transform.Position = transform.Position with { Z = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sPosition, 2, end, duration);
 
     public static ValueTween<Vector3> TweenLocalPosition(this Transform transform, Vector3 end, float duration) =>
         Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration, transform);
 
     public static ValueTween<float> TweenLocalPositionX(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.LocalPosition.X,
-            value => transform.LocalPosition = transform.LocalPosition with { X = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sLocalPosition, 0, end, duration);
 
     public static ValueTween<float> TweenLocalPositionY(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.LocalPosition.Y,
-            value => transform.LocalPosition = transform.LocalPosition with { Y = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sLocalPosition, 1, end, duration);
 
     public static ValueTween<float> TweenLocalPositionZ(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.LocalPosition.Z,
-            value => transform.LocalPosition = transform.LocalPosition with { Z = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sLocalPosition, 2, end, duration);
 
     public static ValueTween<Vector3> TweenScale(this Transform transform, Vector3 end, float duration) =>
         Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, end, duration, transform);
 
     public static ValueTween<float> TweenScaleX(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.LocalScale.X,
-            value => transform.LocalScale = transform.LocalScale with { X = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sLocalScale, 0, end, duration);
 
     public static ValueTween<float> TweenScaleY(this Transform transform, float end, float duration) =>
-        Tween.To(
-            () => transform.LocalScale.Y,
-            value => transform.LocalScale = transform.LocalScale with { Y = value },
-            end,
-            duration,
-            transform
-        );
+        TweenAxis(transform, sLocalScale, 1, end, duration);
 
     public static ValueTween<Vector3> TweenScale(this Transform transform, float end, float duration) =>
         transform.TweenScale(new Vector3(end), duration);
@@ -111,6 +77,27 @@ public static class TransformTweens
         Tween.To(
             () => transform.LocalEulerAngles,
             value => transform.LocalEulerAngles = value,
+            end,
+            duration,
+            transform
+        );
+
+    // One axis of the vector runs to its end; the others keep what they hold at each step.
+    private static ValueTween<float> TweenAxis(
+        Transform transform,
+        (Func<Transform, Vector3> Get, Action<Transform, Vector3> Set) vector,
+        int axis,
+        float end,
+        float duration
+    ) =>
+        Tween.To(
+            () => vector.Get(transform)[axis],
+            value =>
+            {
+                var now = vector.Get(transform);
+                now[axis] = value;
+                vector.Set(transform, now);
+            },
             end,
             duration,
             transform
