@@ -6,8 +6,9 @@ public partial class FleetRewardItem
     public static readonly Vector2 TileSize = new(TileWidth, TileHeight);
 
     private const float TileWidth = 160,
-        TileHeight = 280,
-        IconSize = 112,
+        // Room for a name of two lines above a building's gears, gauge and figures.
+        TileHeight = 320,
+        IconSize = 96,
         GearSize = 44;
 
     private Node Layout() =>
