@@ -21,21 +21,11 @@ public static class CouponScenarios
             player.OnServer(account => player.Server.Feature<Rewards>().Grant(account, CouponGift));
             player.WaitUntil(() => coupons.GetValidCouponDiscountList().Count == 3, 10, "the gift's coupons");
 
-            var shop = player.OpenShop();
-            player.Click(shop.TabBar!.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
-            var tab = player.WaitFor<UIGoldShipSell>();
-            player.WaitUntil(() => tab.GoldShipSellListview.DataSource.Count > 0, 10, "the premium ships");
+            var tab = PremiumShipScenarios.OpenPremiumShips(player);
             var entry = tab.GoldShipSellListview.DataSource.First(entry =>
                 entry.Ship?.FirstLevel?.ShipID == JubileeRock
             );
-            var index = tab.GoldShipSellListview.DataSource.IndexOf(entry);
-            tab.GoldShipSellListview.ScrollTo(index);
-            player.WaitUntil(
-                () => tab.GoldShipSellListview.GetGoldShipSellItem(entry.Ship!) != null,
-                5,
-                "the ship in view"
-            );
-            player.Click(tab.GoldShipSellListview.GetGoldShipSellItem(entry.Ship!)!);
+            player.Click(player.WaitForItem(tab, entry));
             var discounted = (int)(2400 - 2400 * 0.15f);
             player.WaitUntil(
                 () => tab.CurrShipPriceText.Value.Contains(Util.ToThousand(discounted)),

@@ -80,7 +80,7 @@ public static class PremiumShipScenarios
         );
     }
 
-    private static UIGoldShipSell OpenPremiumShips(Player player)
+    internal static UIGoldShipSell OpenPremiumShips(Player player)
     {
         var shop = player.OpenShop();
         player.Click(shop.TabBar!.GetToggle("LOC_STORE_PREMIUM_SHIP")!.toggle);
@@ -89,7 +89,7 @@ public static class PremiumShipScenarios
         return tab;
     }
 
-    private static UIGoldShipSellItem WaitForItem(this Player player, UIGoldShipSell tab, GoldShipSellData entry)
+    internal static UIGoldShipSellItem WaitForItem(this Player player, UIGoldShipSell tab, GoldShipSellData entry)
     {
         var index = tab.GoldShipSellListview.DataSource.IndexOf(entry);
         tab.GoldShipSellListview.ScrollTo(index);
