@@ -9,14 +9,7 @@ public static class AgeLimitScenarios
         Player player
     )
     {
-        player.StartGame();
-        player.WaitFor("KorvathLogin.startPage");
-        if (!Preferences.HasKey(MainMenu.UserRulesKey()))
-            player.AcceptRules();
-        player.Click("Europe");
-        player.Click("Asia");
-        player.Click(Loc.Text("LOC_START_GAME"));
-        player.WaitForHarbour();
+        player.StartIn("Asia");
         var limits = PlayerDataManager.sInstance.AgeLimitRuntimeManager;
         Assert.True(limits.IsAgeLimitServer());
         Assert.False(limits.IsAgeLimitFriends);

@@ -7,14 +7,7 @@ public static class TransferScenarios
     [Scenario]
     public static void A_captain_of_the_transfer_server_chooses_a_region_that_then_rests_for_five_minutes(Player player)
     {
-        player.StartGame();
-        player.WaitFor("KorvathLogin.startPage");
-        if (!Preferences.HasKey(MainMenu.UserRulesKey()))
-            player.AcceptRules();
-        player.Click("Europe");
-        player.Click("Northern Eurasia");
-        player.Click(Loc.Text("LOC_START_GAME"));
-        player.WaitForHarbour();
+        player.StartIn("Northern Eurasia");
         player.Click("Setting");
         player.Click("Other");
         player.Click("Transfer");

@@ -16,6 +16,19 @@ public sealed partial class Player
         WaitFor<MainMenu>();
     }
 
+    /// <summary>A new captain on the server of another region, chosen on the start page, all the way to the harbour.</summary>
+    public void StartIn(string region)
+    {
+        StartGame();
+        WaitFor("KorvathLogin.startPage");
+        if (!Preferences.HasKey(MainMenu.UserRulesKey()))
+            AcceptRules();
+        Click("Europe");
+        Click(region);
+        Click(Loc.Text("LOC_START_GAME"));
+        WaitForHarbour();
+    }
+
     /// <summary>Goes all the way to the harbour. After a restart, the game's saved account enters by itself.</summary>
     public void SignIn(Account kind = Account.New)
     {
