@@ -18,7 +18,7 @@ public static class ByHandScenarios
     private static BattleCameraController Rig => BattleCameraController.sInstance;
     private static GunSightController Sight => GunSightController.sInstance;
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_sails_aims_and_sinks_a_bot_with_guns(Player player)
     {
         var hands = Board(player, Cruiser);
@@ -73,7 +73,7 @@ public static class ByHandScenarios
         player.Picture("sunk", 1);
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_launches_steers_and_lands_a_squadron(Player player)
     {
         var hands = Board(player, Carrier);

@@ -21,7 +21,7 @@ public static class PersonPacedScenarios
     private static ShipController Own => CurrentBattle.Avatar!;
     private static BattleCameraController Rig => BattleCameraController.sInstance;
 
-    [Scenario(NeedsWindow = true, OnlyByName = true, IsLengthy = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_stranger_aiming_as_the_school_taught_hits_a_bot_broadside_at_five_kilometres(Player player)
     {
         var hands = ByHandScenarios.Board(player, Cruiser);

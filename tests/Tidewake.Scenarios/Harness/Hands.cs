@@ -21,13 +21,14 @@ public sealed class Hands
     private readonly Player mPlayer;
     private readonly string mWindow;
 
-    internal Hands(Player player, string title)
+    internal Hands(Player player, Scenario scenario)
     {
         mPlayer = player;
         if (!player.HasWindow || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
             throw new ScenarioFailure("Playing by hand needs a window on an X display.");
-        sDisplayHeld ??= HoldDisplay();
-        mWindow = Xdotool("search", "--sync", "--limit", "1", "--name", $"^{title}$").Trim();
+        if (!scenario.Traits.ByHand)
+            throw new ScenarioFailure($"{scenario.Name} plays by hand, so its Scenario attribute says ByHand = true.");
+        mWindow = Xdotool("search", "--sync", "--limit", "1", "--name", $"^{scenario.Name}$").Trim();
         Xdotool("windowraise", mWindow);
         Xdotool("windowfocus", "--sync", mWindow);
         Move(Screen.Size / 2);
@@ -97,7 +98,10 @@ public sealed class Hands
         }
     }
 
-    private static FileStream HoldDisplay()
+    /// <summary>Waits until no other game on the display is played by hand, and keeps it until this process ends.</summary>
+    internal static void HoldDisplay() => sDisplayHeld ??= WaitForDisplay();
+
+    private static FileStream WaitForDisplay()
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY")!.Replace(':', '-').Replace('/', '-');
         var path = Path.Combine(Path.GetTempPath(), $"tidewake-hands{display}.lock");

@@ -37,6 +37,9 @@ public sealed partial class Player : IDisposable
         var assets = Task.Run(Launcher.RegisterAssets);
         var server = Task.Run(() => PlayOn(options.Server, Path.Combine(folder, "server")));
         Screen.Resize(options.Width, options.Height);
+        // A game played by hand holds its display from before its window opens, over any other game's window.
+        if (options.PictureFolder != null && scenario.Traits.ByHand)
+            Hands.HoldDisplay();
         if (options.PictureFolder != null)
             mWindow = new GameWindow(scenario.Name, options.Width, options.Height);
         Application.SystemLanguage = DeviceLanguage.TagOf(options.Language);
@@ -68,7 +71,7 @@ public sealed partial class Player : IDisposable
     public bool HasWindow => mWindow != null;
 
     /// <summary>The display server's keyboard and mouse, from the first use on; the window then takes their input.</summary>
-    public Hands Hands => mHands ??= new Hands(this, mScenario.Name);
+    public Hands Hands => mHands ??= new Hands(this, mScenario);
     public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>What the game's latest frame took, without the waits for the server.</summary>

@@ -16,6 +16,12 @@ public sealed class ScenarioAttribute : Attribute
     /// <summary>The clock runs by itself, for scenarios of link faults or with several clients.</summary>
     public bool InRealTime { get; set; }
 
+    /// <summary>
+    /// It plays through the display server's own keyboard and mouse, which reach whichever window lies under the
+    /// pointer or holds the focus: it plays alone on its display, after any others of its run.
+    /// </summary>
+    public bool ByHand { get; set; }
+
     /// <summary>It plays for half a minute or more: a run starts it among the first, so that it never ends alone.</summary>
     public bool IsLengthy { get; set; }
 }

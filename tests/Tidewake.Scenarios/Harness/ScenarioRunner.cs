@@ -48,10 +48,13 @@ internal static class ScenarioRunner
                     );
                 }
             );
+        var together = scenarios.Where(scenario => !scenario.Traits.ByHand).ToArray();
         Parallel.Invoke(
-            () => PlayAll(scenarios.Where(scenario => !scenario.Traits.InRealTime), processes),
-            () => PlayAll(scenarios.Where(scenario => scenario.Traits.InRealTime), Math.Max(1, processes / 3))
+            () => PlayAll(together.Where(scenario => !scenario.Traits.InRealTime), processes),
+            () => PlayAll(together.Where(scenario => scenario.Traits.InRealTime), Math.Max(1, processes / 3))
         );
+        // Another game's window, opened over one played by hand or taking the focus, would take what its hands send.
+        PlayAll(scenarios.Where(scenario => scenario.Traits.ByHand), 1);
         cache.Delete(recursive: true);
         if (options is { ChecksLanguage: true, PictureFolder: { } pictures })
             Console.WriteLine(LanguageReport.Write(pictures));

@@ -21,7 +21,7 @@ public static class ByHandTutorialScenarios
     private static BattleCameraController Rig => BattleCameraController.sInstance;
     private static InGameTutorialManager Lessons => InGameTutorialManager.sInstance;
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_finishes_the_gunnery_school_by_hand(Player player)
     {
         player.SignIn(Account.Veteran);
@@ -94,7 +94,7 @@ public static class ByHandTutorialScenarios
         player.Picture("harbour", 1);
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_plays_the_first_battle_by_hand_and_names_the_role(Player player)
     {
         var hands = IntoTheFirstBattle(player);
@@ -166,7 +166,7 @@ public static class ByHandTutorialScenarios
         player.Picture("harbour", 1);
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_finishes_the_shell_and_torpedo_schools_by_hand(Player player)
     {
         const int ShellSchoolTask = 302;
@@ -286,7 +286,7 @@ public static class ByHandTutorialScenarios
         Assert.True(done(), $"No {what} in {seconds} s.");
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_puts_off_the_school_offers_by_hand_until_the_game_starts_again(Player player)
     {
         player.SkipsTutorials = false;
@@ -416,7 +416,7 @@ public static class ByHandTutorialScenarios
         );
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_finishes_the_carrier_school_by_hand(Player player)
     {
         const int CarrierSchoolTask = 303;
@@ -542,7 +542,7 @@ public static class ByHandTutorialScenarios
             hands.Push(Vector2.Normalize(new Vector2(off.X, off.Z)) * MathF.Min(MostCounts, off.Length() * 8));
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_stranger_finishes_the_first_level_by_hand_and_names_the_role(Player player)
     {
         player.SignIn(Account.New);
@@ -634,7 +634,7 @@ public static class ByHandTutorialScenarios
         player.Picture("harbour", 1);
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true)]
     public static void A_first_battle_won_by_taking_the_enemy_base_ends_with_its_closing_words_whole(Player player)
     {
         var hands = IntoTheFirstBattle(player);
