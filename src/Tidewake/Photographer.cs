@@ -21,12 +21,21 @@ internal static class Photographer
 
     private const int Abandoned = 3;
 
+    private const string DiagnosticsPrefix = "TIDEWAKE_";
+
     /// <summary>Starts the process that photographs the given pictures.</summary>
     /// <returns>Once it has ended, whether it kept them all in the cache.</returns>
     public static Task<bool> TakeApart(IReadOnlyList<string> names)
     {
         var start = Launch([Command, "--cache", Application.CachePath, "--content", Application.ContentPath, .. names]);
         (start.RedirectStandardInput, start.RedirectStandardError) = (true, true);
+        // The files that the game's diagnostics write are the game's: its frames are logged, not the photographer's.
+        foreach (
+            var setting in start
+                .Environment.Keys.Where(key => key.StartsWith(DiagnosticsPrefix, StringComparison.Ordinal))
+                .ToList()
+        )
+            start.Environment.Remove(setting);
         try
         {
             var process = Process.Start(start)!;
