@@ -100,6 +100,14 @@ public static class StoresScenarios
         var price = ItemInfoDataManager.sInstance.GetItemInfoData(Provision)!.SellPrice;
         player.WaitUntil(() => Me.GetMoneyNum(MONEY_TYPE.Silver) == silver + 3 * price, 5, "the silver");
         player.WaitUntil(() => military.InfoPanel.Num.Value == "7", 5, "the stack shown again");
+        // Five more from elsewhere, a crate say, and the panel tells of twelve as the grid does.
+        player.OnServer(account => player.Server.Feature<Inventory>().Add(account, Provision, 5));
+        player.WaitUntil(() => Cell(military, Provision).Num.Value == "12", 5, "the grown stack");
+        player.WaitUntil(
+            () => military.InfoPanel.Num.Value == "12",
+            5,
+            $"the grown stack described ({military.InfoPanel.Num.Value})"
+        );
 
         player.Click("Boxes");
         var boxes = Panel(page, TabType.Box);

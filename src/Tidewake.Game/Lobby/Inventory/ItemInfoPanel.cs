@@ -36,6 +36,7 @@ public partial class ItemInfoPanel : UIComponent
 
     public ResourceData? CurrentItem
     {
+        get => mCurrentItem;
         set
         {
             mCurrentItem = value;

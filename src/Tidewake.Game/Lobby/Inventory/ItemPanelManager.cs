@@ -52,7 +52,24 @@ public partial class ItemPanelManager : UIComponent
     public static int GridRows(int entries) =>
         entries / (float)CellsPerRow > LeastRows ? entries / CellsPerRow + 1 : LeastRows;
 
-    public void RefreshPanel() => CurrentPanelList = GetTypeList(mCurrentType);
+    public void RefreshPanel()
+    {
+        CurrentPanelList = GetTypeList(mCurrentType);
+        KeepDescriptionCurrent();
+    }
+
+    // A stack that grew leaves its cell unchosen, where a sale chooses it again; the panel beside the grid still tells
+    // of that item, and it should not go on with the count that the grid no longer shows.
+    private void KeepDescriptionCurrent()
+    {
+        if (mInfoPanel is not { SceneObject.ActiveSelf: true, CurrentItem: { } told })
+            return;
+        var now = mCurrentPanelList.Find(entry =>
+            entry.GameItemId == told.GameItemId && entry.InstanceId == told.InstanceId
+        );
+        if (now != null)
+            mInfoPanel.CurrentItem = now;
+    }
 
     public List<ResourceData> GetTypeList(TabType tab)
     {
