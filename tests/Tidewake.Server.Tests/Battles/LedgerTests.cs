@@ -277,35 +277,21 @@ public class LedgerTests : BattleTest
                 SkillId = order.SkillId,
                 BulletIndex = { bullet },
             };
+        kill_plane_notify Shot(uint plane) =>
+            new()
+            {
+                SrcRd = mOwn.Role,
+                DstRd = bot.Role,
+                BulletIndex = { plane },
+            };
         RunFor(TimeSpan.FromSeconds(5));
 
         mHonest.Ask(Hit(bomb));
         var life = mOwn.Life;
         mHostile.Ask(Hit(bomb));
-        mHostile.Ask(
-            new kill_plane_notify
-            {
-                SrcRd = mOwn.Role,
-                DstRd = bot.Role,
-                BulletIndex = { bomb },
-            }
-        );
-        mHostile.Ask(
-            new kill_plane_notify
-            {
-                SrcRd = mOwn.Role,
-                DstRd = bot.Role,
-                BulletIndex = { bomb },
-            }
-        );
-        mHostile.Ask(
-            new kill_plane_notify
-            {
-                SrcRd = mOwn.Role,
-                DstRd = bot.Role,
-                BulletIndex = { 0 },
-            }
-        );
+        mHostile.Ask(Shot(bomb));
+        mHostile.Ask(Shot(bomb));
+        mHostile.Ask(Shot(0));
 
         Assert.True(life < mOwn.MaxLife);
         Assert.Equal(life, mOwn.Life);
