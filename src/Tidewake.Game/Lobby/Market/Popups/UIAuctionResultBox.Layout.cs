@@ -8,7 +8,18 @@ public partial class UIAuctionResultBox
             Heading().Bind(out Title),
             OnClickClose,
             Stack(
-                    Swatch(Theme.Gold).Faded(0.18f).Fill().Bind(out SuccessTitleBG),
+                    // A won lot's well is framed in the gold of its trophy: a gold wash over the window's blue went a muddy olive.
+                    Area()
+                        .Skinned(
+                            Skin.Well with
+                            {
+                                Border = Theme.Gold.WithAlpha(0.7f),
+                                Halo = Theme.Gold.WithAlpha(0.2f),
+                                HaloSize = 12,
+                            }
+                        )
+                        .Fill()
+                        .Bind(out SuccessTitleBG),
                     Column(Icon(Glyph.TrophyVariant, 96).Tint(Theme.Gold), Paragraph("LOC_BM_PUSH_WON").Centred())
                         .Gap(16)
                         .Centred()
