@@ -18,6 +18,9 @@ public partial class UITipMessageBox : UIComponent
 
     private const float WidestTip = 1200;
 
+    // The room on either side of a tip's text.
+    private const float TipPadding = 48;
+
     // Only the latest text waits: a new tip cuts the last one short.
     private static readonly List<string> mMessageQuene = [];
     private static UITipMessageBox? sInstance;
@@ -131,12 +134,13 @@ public partial class UITipMessageBox : UIComponent
                 : (float?)null;
         if (BattleManager.sInstance == null && side == null && !IsOverOpenHome())
         {
+            var (left, right) = Rooms(rect, TipText.PreferredWidth + 2 * TipPadding);
             rect.Pivot = new Vector2(0.5f, 1);
             rect.Place(
                 new Vector2(0, 1),
                 new Vector2(1, 1),
-                new Vector2((Theme.TopBarTitleRoom - Theme.TopBarCountersWidth) / 2, -BandTop),
-                new Vector2(-(Theme.TopBarTitleRoom + Theme.TopBarCountersWidth), rect.SizeDelta.Y)
+                new Vector2((left - right) / 2, -BandTop),
+                new Vector2(-(left + right), rect.SizeDelta.Y)
             );
             return;
         }
@@ -151,6 +155,37 @@ public partial class UITipMessageBox : UIComponent
             new Vector2(0, lift),
             new Vector2(WidestTip, rect.SizeDelta.Y)
         );
+    }
+
+    // The rooms that the top bar's ends take: the title's and the counters', or more where the page's tabs follow the
+    // title, as the armoury's do, and less where the page hides the counters.
+    private static (float Left, float Right) Rooms(RectTransform tip, float needed)
+    {
+        if (
+            UIManager.sInstance?.TopBar is not { } bar
+            || !bar.LeftGroups.ActiveInHierarchy
+            || Canvas.Above(tip) is not { ScaleFactor: > 0 } canvas
+        )
+            return (Theme.TopBarTitleRoom, Theme.TopBarCountersWidth);
+        var width = Screen.Width / canvas.ScaleFactor;
+        var left = Math.Max(Theme.TopBarTitleRoom, Extent(bar.LeftGroups, fromLeft: true) / canvas.ScaleFactor);
+        var right = bar.RightGroups.ActiveInHierarchy
+            ? width - Extent(bar.RightGroups, fromLeft: false) / canvas.ScaleFactor
+            : 0;
+        right = Math.Max(right, Theme.PageMargin) + Theme.Gap;
+        left += Theme.Gap;
+        // Where the ends leave too little for the tip, it keeps the middle that the title and the counters leave.
+        return width - left - right >= needed ? (left, right) : (Theme.TopBarTitleRoom, Theme.TopBarCountersWidth);
+    }
+
+    // How far into the screen, in pixels, the shown parts of a row at an end of the top bar reach.
+    private static float Extent(SceneObject row, bool fromLeft)
+    {
+        var reach = fromLeft ? 0f : Screen.Width;
+        for (var i = 0; i < row.Transform.ChildCount; i++)
+            if (row.Transform.GetChild(i) is RectTransform part && part.SceneObject.ActiveSelf)
+                reach = fromLeft ? Math.Max(reach, part.ScreenRect.XMax) : Math.Min(reach, part.ScreenRect.XMin);
+        return reach;
     }
 
     // Whether the home is the page and nothing that takes the pointer lies where the tip would stand over it.
@@ -175,7 +210,7 @@ public partial class UITipMessageBox : UIComponent
                 Column(
                         Row(Paragraph().Centred().Bind(out TipText))
                             .Skinned(Skin.Window with { Border = Theme.Sky })
-                            .Pad(48, 20)
+                            .Pad(TipPadding, 20)
                             .Snug()
                     )
                     .Width(WidestTip)
