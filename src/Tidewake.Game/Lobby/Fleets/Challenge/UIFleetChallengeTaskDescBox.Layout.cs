@@ -33,7 +33,7 @@ public partial class UIFleetChallengeTaskDescBox
                     .Gap(4)
                     .Bind(out recordObj)
                     .Hidden(),
-                Caption("LOC_FLEET_CHALLENGE_NO_RECORD").Bind(out noRecordObj),
+                Caption("LOC_FLEET_CHALLENGE_NO_RECORD").Wrapped().Bind(out noRecordObj),
                 Spacer(),
                 Row(
                         Button(

@@ -31,7 +31,7 @@ public partial class UIRankItem
                 Stack(
                         Icon("Leaderboard/top_1", 64).Bind(out TopRankImage),
                         Number().FontSize(30).Bold().Centred().Bind(out RankIdx),
-                        Caption("LOC_LEADBOARD_OUTOFRANK").Tint(Theme.Quiet).Centred().Bind(out UnEnterRank)
+                        Caption("LOC_LEADBOARD_OUTOFRANK").Tint(Theme.Quiet).Centred().Wrapped().Bind(out UnEnterRank)
                     )
                     .Width(120),
                 Area(

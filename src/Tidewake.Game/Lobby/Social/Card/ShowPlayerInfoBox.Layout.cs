@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class ShowPlayerInfoBox
 {
+    private const int RecordColumns = 3;
+    private static readonly Vector2 RecordCell = new(300, 48);
+
     [Template("UI/Prefab/ShowPlayerInfoBox")]
     private Node Layout()
     {
@@ -24,7 +27,10 @@ public partial class ShowPlayerInfoBox
             )
             .Gap(8)
             .Grow();
-        var record = Row(
+        // Three figures a line, so that each keeps its name whole in every language.
+        var record = Grid(
+                RecordCell,
+                RecordColumns,
                 Field("LOC_BATTLE_AMOUNT", Number().Bind(out Text battles)),
                 Field("LOC_WIN_RATE", Number().Bind(out Text winRate)),
                 Field("LOC_KILL_AMOUNT", Number().Bind(out Text kills)),
@@ -39,7 +45,7 @@ public partial class ShowPlayerInfoBox
                     Label().Bind(out Text leagueText)
                 )
             )
-            .Gap(24)
+            .With<GridLayoutGroup>(grid => (grid.Widens, grid.Spacing) = (true, new Vector2(48, 8)))
             .With<WarInfoPanel>(panel =>
                 (
                     panel.BattleAmount,
