@@ -194,6 +194,21 @@ public static class ControlScenarios
         Assert.Equal(0.5f, Own.Engine.PlayerSpeedGears);
     }
 
+    [Scenario]
+    public static void A_click_on_the_sea_fires_as_the_fire_button_says_and_takes_the_mouse(Player player)
+    {
+        Enter(player);
+        var salvos = 0;
+        CurrentHud.MountGroup!.OnTrigger += _ => salvos++;
+        player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Height / 9f, 0));
+        Assert.Equal((0, false), (salvos, Input.IsPointerCaptured));
+        player.Click(Screen.Size / 2);
+        player.Step(2);
+        Assert.Equal((1, true), (salvos, Input.IsPointerCaptured));
+        player.Press(Key.MouseLeft);
+        Assert.Equal(2, salvos);
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_weapon_bar_built_again_fires_one_mount_for_one_press(Player player)
     {

@@ -24,52 +24,20 @@ public static class PersonPacedScenarios
     [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_stranger_aiming_as_the_school_taught_hits_a_bot_broadside_at_five_kilometres(Player player)
     {
-        var hands = ByHandScenarios.Board(player, Cruiser);
-        hands.Press(Key.W);
-        player.Wait(Captain.Glance);
-        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
-        hands.Press(Key.S);
-        var (own, _, enemy) = ByHandScenarios.Prey(player);
-
-        var captain = new Captain(player, hands, enemy, () => own.Life = own.MaxLife);
-        var hits = 0;
-        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
-        {
-            if (hit.SrcShipId == Own.InstanceId)
-                hits++;
-        });
-
+        var (captain, enemy, hits) = Meet(player, leads: true);
         var firstHit = 0;
         for (var salvo = 1; salvo <= Salvos && enemy.IsAlive() && firstHit == 0; salvo++)
         {
-            // She sails as her captain pleases; whenever she has drawn off the beam before the guns could be fired,
-            // the meeting is arranged again.
-            var hasFired = false;
-            for (var meeting = 0; meeting < 12 && !hasFired; meeting++)
-            {
-                if (!IsBroadside(enemy))
-                {
-                    captain.Telescope(false);
-                    ByHandScenarios.Abeam(player, enemy, Broadside);
-                }
-                captain.FindHer();
-                captain.Telescope(true);
-                if (salvo == 1 && meeting == 0)
-                    player.Picture("telescope", 0);
-                hasFired = captain.FireWhenSteady(() => IsInRange(enemy));
-                if (!hasFired)
-                    Console.WriteLine($"  Not fired at meeting {meeting + 1}: {captain.Why}");
-            }
-            Assert.True(hasFired, "The guns were never fired at her abeam.");
+            FireAbeam(player, captain, enemy, salvo);
             var range = Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) * 0.06f;
             if (salvo <= 2)
                 player.Picture($"salvo {salvo}", 0.5f);
-            var before = hits;
+            var before = hits();
             captain.WatchTheFall();
-            if (hits > before)
+            if (hits() > before)
                 firstHit = salvo;
             Console.WriteLine(
-                $"Salvo {salvo} at {range:F1} km: lead {captain.Lead:F1}, {hits - before} hits, splashes {captain.LastMiss:F1} ahead of her middle."
+                $"Salvo {salvo} at {range:F1} km: lead {captain.Lead:F1}, {hits() - before} hits, splashes {captain.LastMiss:F1} ahead of her middle."
             );
         }
         Console.WriteLine(
@@ -78,6 +46,71 @@ public static class PersonPacedScenarios
         // A push of the hand carries the view about as far as the pointer would have gone, in any window.
         Assert.InRange(captain.Slide, 0.9f, 1.5f);
         Assert.InRange(firstHit, 1, 4);
+    }
+
+    [Scenario(NeedsWindow = true, OnlyByName = true, IsLengthy = true)]
+    public static void A_stranger_who_puts_the_sight_on_her_middle_hits_a_bot_with_a_fair_share_of_salvos(Player player)
+    {
+        const int Tries = 8;
+        // He has not been to the school: the sight goes on her middle, and no lead is learned from the splashes.
+        var (captain, enemy, hits) = Meet(player, leads: false);
+        var striking = 0;
+        for (var salvo = 1; salvo <= Tries && enemy.IsAlive(); salvo++)
+        {
+            FireAbeam(player, captain, enemy, salvo);
+            var range = Vector3.Distance(Own.Trans.Position, enemy.Trans.Position) * 0.06f;
+            var before = hits();
+            captain.WatchTheFall();
+            striking += hits() > before ? 1 : 0;
+            Console.WriteLine(
+                $"Salvo {salvo} at {range:F1} km: {hits() - before} hits, splashes {captain.LastMiss:F1} ahead of her middle "
+                    + $"{captain.Flight:F1} s after the press, the sight {captain.SightAtPress.Z:F1} and the aim "
+                    + $"{captain.ShellAtPress.Z:F1} ahead of it; she sails {enemy.Engine.CurrentSpeed:F1} a second."
+            );
+        }
+        Console.WriteLine($"{striking} of {captain.Fired} salvos struck her, with {hits()} hits.");
+        Assert.True(striking * 3 >= captain.Fired, $"Only {striking} of {captain.Fired} salvos struck her.");
+    }
+
+    // Aboard a cruiser in a random battle, her prey picked, and the hits counted as the server confirms them.
+    private static (Captain Captain, ShipController Enemy, Func<int> Hits) Meet(Player player, bool leads)
+    {
+        var hands = ByHandScenarios.Board(player, Cruiser);
+        hands.Press(Key.W);
+        player.Wait(Captain.Glance);
+        Assert.True(Input.IsPointerCaptured, "The mouse was not taken for aiming.");
+        hands.Press(Key.S);
+        var (own, _, enemy) = ByHandScenarios.Prey(player);
+        var captain = new Captain(player, hands, enemy, () => own.Life = own.MaxLife, leads);
+        var hits = 0;
+        NetworkManager.sInstance.RegisterOnMessageReceived<attack_rsp>(hit =>
+        {
+            if (hit.SrcShipId == Own.InstanceId)
+                hits++;
+        });
+        return (captain, enemy, () => hits);
+    }
+
+    // She sails as her captain pleases; whenever she has drawn off the beam before the guns could be fired, the meeting
+    // is arranged again.
+    private static void FireAbeam(Player player, Captain captain, ShipController enemy, int salvo)
+    {
+        for (var meeting = 0; meeting < 12; meeting++)
+        {
+            if (!IsBroadside(enemy))
+            {
+                captain.Telescope(false);
+                ByHandScenarios.Abeam(player, enemy, Broadside);
+            }
+            captain.FindHer();
+            captain.Telescope(true);
+            if (salvo == 1 && meeting == 0)
+                player.Picture("telescope", 0);
+            if (captain.FireWhenSteady(() => IsInRange(enemy)))
+                return;
+            Console.WriteLine($"  Not fired at meeting {meeting + 1}: {captain.Why}");
+        }
+        Assert.Fail("The guns were never fired at her abeam.");
     }
 
     private static bool IsBroadside(ShipController enemy)
@@ -95,7 +128,7 @@ public static class PersonPacedScenarios
     }
 
     /// <summary>Eyes on the screen and a hand on the mouse.</summary>
-    private sealed class Captain(Player player, Hands hands, ShipController enemy, Action keep)
+    private sealed class Captain(Player player, Hands hands, ShipController enemy, Action keep, bool leads = true)
     {
         /// <summary>Between one look and the next.</summary>
         public const float Glance = 0.3f;
@@ -107,7 +140,7 @@ public static class PersonPacedScenarios
         private const float Step = 20;
 
         /// <summary>Where the school's marker stood: this far ahead of the target's middle, in world units.</summary>
-        private const float SchoolLead = 10;
+        private const float SchoolLead = 3;
 
         /// <summary>How near the sight must sit to the water aimed at, in pixels, before the captain fires.</summary>
         private const float Steady = 6;
@@ -140,6 +173,10 @@ public static class PersonPacedScenarios
 
         /// <summary>Seconds from the press of the button to the splashes, once a salvo has shown it.</summary>
         public float? Flight { get; private set; }
+
+        /// <summary>Where the sight lay, and where the salvo was aimed, in her frame, as the button was pressed.</summary>
+        public Vector3 SightAtPress { get; private set; }
+        public Vector3 ShellAtPress { get; private set; }
         public int Fired { get; private set; }
 
         /// <summary>What held the last broadside back.</summary>
@@ -208,6 +245,11 @@ public static class PersonPacedScenarios
                 {
                     // Two taps: a full broadside, as the first battle teaches.
                     mFiredAt = Time.Now;
+                    var sight = GunSightController.sInstance;
+                    (SightAtPress, ShellAtPress) = (
+                        enemy.Trans.InverseTransformPoint(sight.CurrentSightPosition),
+                        enemy.Trans.InverseTransformPoint(sight.GetCurrBulletPointPosition())
+                    );
                     hands.Press(Key.MouseLeft);
                     hands.Press(Key.MouseLeft);
                     Fired++;
@@ -246,7 +288,7 @@ public static class PersonPacedScenarios
             // A person sees the splashes rise ahead of her or astern, and puts the next salvo part of that the other way:
             // she turns as she pleases, and one salvo tells only so much.
             LastMiss = mSplashes.Average(splash => splash.Z);
-            if (MathF.Abs(LastMiss) > HalfLength() * 0.5f)
+            if (leads && MathF.Abs(LastMiss) > HalfLength() * 0.5f)
                 Lead -= LastMiss * 0.6f;
         }
 
@@ -255,6 +297,8 @@ public static class PersonPacedScenarios
         // marker before any has flown.
         private Vector3 AheadOfHer()
         {
+            if (!leads)
+                return enemy.Trans.Position with { Y = 0 };
             var bow = enemy.Trans.Forward.Flat.Normalized;
             var point = enemy.Trans.Position + bow * Lead;
             if (Flight is { } flight && Track() is { } velocity && velocity.Length() > 0.01f)
@@ -377,14 +421,17 @@ public static class PersonPacedScenarios
 
         private void Follow(HashSet<ShipWeapon> ours)
         {
+            // A shell that has come down hides its body, while its splash lingers a while where it fell.
+            static bool IsFlying(NavalGunController shell) =>
+                shell != null && shell.SceneObject.ActiveInHierarchy && shell.BulletObject is not { ActiveSelf: false };
             foreach (var shell in SceneObject.FindAll<NavalGunController>())
             {
-                if (shell.SceneObject.ActiveInHierarchy && shell.Source is { } gun && ours.Contains(gun))
+                if (IsFlying(shell) && shell.Source is { } gun && ours.Contains(gun))
                     mFlying.Add(shell);
             }
             mFlying.RemoveWhere(shell =>
             {
-                if (shell != null && shell.SceneObject.ActiveInHierarchy)
+                if (IsFlying(shell))
                     return false;
                 // Where it rose from her, as she was when it did.
                 if (shell != null)

@@ -594,9 +594,13 @@ public static class SchoolScenarios
             for (var nudge = 0; nudge < 12 && marker.ActiveInHierarchy; nudge++)
             {
                 var off = rect.ScreenRect.Center - sight;
-                if (off.Length() < 1)
+                if (off.Length() < EventSystem.DragThreshold)
                     break;
-                player.Drag(sight, sight + off * gain, frames: 4);
+                // A stroke shorter than that is a click on the sea, which fires.
+                var stroke = off * gain;
+                if (stroke.Length() <= EventSystem.DragThreshold)
+                    stroke = Vector2.Normalize(stroke) * (EventSystem.DragThreshold + 1);
+                player.Drag(sight, sight + stroke, frames: 4);
                 // A drag that took the marker further off turns the other way.
                 if ((rect.ScreenRect.Center - sight).Length() > off.Length())
                     gain = -gain;

@@ -2,7 +2,8 @@ namespace Tidewake.Game.Battle;
 
 /// <summary>
 /// Stands in for the fingers that one mouse lacks: keys press the controls on the screen, and the captured mouse drags the
-/// camera's pad. The mouse is taken only once a key has been used, so the battle can also be played by pointer alone.
+/// camera's pad. The mouse is taken only once a key has been used, or a button of the mouse has been clicked on the sea
+/// (a drag there still swings the view), so the battle can also be played by pointer alone.
 /// </summary>
 public class DesktopControls : UIComponent
 {
@@ -18,6 +19,9 @@ public class DesktopControls : UIComponent
     private bool mIsDragging;
     private bool mIsLookingRound;
     private float mLastMoveTime;
+
+    // Where a free pointer's button went down on the sea, and the action that the button is bound to.
+    private (HotKey Action, Vector2 Position)? mSeaPress;
 
     private static CustomTouchPad Pad => CustomTouchPad.sInstance;
 
@@ -85,12 +89,19 @@ public class DesktopControls : UIComponent
             // A free pointer's buttons already press whatever is under it.
             var isMouseButton = KeyboardMapManager.sInstance.GetKeyCodeForHotKey(action) >= Key.MouseLeft;
             if (isMouseButton && !Input.IsPointerCaptured)
+            {
+                mSeaPress = IsOverSea() ? (action, Input.PointerPosition) : null;
                 return;
-            mUsesKeys |= !isCovered;
-            if (pressed != null)
-                pressed.Release();
-            pressed = ControlFor(action, isCovered);
-            pressed?.Press();
+            }
+            Press(ref pressed, action, isCovered);
+        }
+        // The button that its control names, clicked on the sea, does what it does on the control, and takes the mouse.
+        else if (mSeaPress is { } press && press.Action == action && !KeyboardMapManager.IsHeld(action))
+        {
+            mSeaPress = null;
+            var isClick = Vector2.Distance(press.Position, Input.PointerPosition) < EventSystem.DragThreshold;
+            if (isClick && IsOverSea() && !isCovered && CanAimWithMouse() && ControlFor(action, isCovered) != null)
+                Press(ref pressed, action, isCovered);
         }
         // A tap shorter than a frame is held until the next, so that whoever polls the control sees it.
         else if (pressed is not null && !KeyboardMapManager.IsHeld(action))
@@ -100,6 +111,19 @@ public class DesktopControls : UIComponent
             pressed = null;
         }
     }
+
+    private void Press(ref HotKeyControl? pressed, HotKey action, bool isCovered)
+    {
+        mUsesKeys |= !isCovered;
+        if (pressed != null)
+            pressed.Release();
+        pressed = ControlFor(action, isCovered);
+        pressed?.Press();
+    }
+
+    // Nothing of the HUD lies under the free pointer but the pads that the camera is dragged by.
+    private static bool IsOverSea() =>
+        EventSystem.HitTest(Input.PointerPosition) is not { } hit || hit.GetComponentInParent<CustomTouchPad>() != null;
 
     private void FollowMouse()
     {
