@@ -2,9 +2,10 @@ namespace Tidewake.Game.Battle;
 
 public partial class UIBattleResultItem
 {
-    private const float KillsWidth = 80;
+    // As wide as the longest of their headings, in German: "Versenkt", "Verdienst".
+    private const float KillsWidth = 96;
     private const float DamageWidth = 104;
-    private const float ScoreWidth = 88;
+    private const float ScoreWidth = 104;
 
     /// <summary>For the end of a title row, over the rows' figures.</summary>
     public static Node[] Headings() =>
