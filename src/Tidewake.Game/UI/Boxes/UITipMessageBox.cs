@@ -134,7 +134,7 @@ public partial class UITipMessageBox : UIComponent
                 : (float?)null;
         if (BattleManager.sInstance == null && side == null && !IsOverOpenHome())
         {
-            var (left, right) = Rooms(rect, TipText.PreferredWidth + 2 * TipPadding);
+            var (left, right) = Rooms(TipText.PreferredWidth + 2 * TipPadding);
             rect.Pivot = new Vector2(0.5f, 1);
             rect.Place(
                 new Vector2(0, 1),
@@ -159,12 +159,13 @@ public partial class UITipMessageBox : UIComponent
 
     // The rooms that the top bar's ends take: the title's and the counters', or more where the page's tabs follow the
     // title, as the armoury's do, and less where the page hides the counters.
-    private static (float Left, float Right) Rooms(RectTransform tip, float needed)
+    private static (float Left, float Right) Rooms(float needed)
     {
         if (
             UIManager.sInstance?.TopBar is not { } bar
             || !bar.LeftGroups.ActiveInHierarchy
-            || Canvas.Above(tip) is not { ScaleFactor: > 0 } canvas
+            // The bar's canvas, laid out long since: a tip's canvas just made has not yet been scaled to the screen.
+            || Canvas.Above(bar.LeftGroups.Transform) is not { ScaleFactor: > 0 } canvas
         )
             return (Theme.TopBarTitleRoom, Theme.TopBarCountersWidth);
         var width = Screen.Width / canvas.ScaleFactor;
