@@ -117,12 +117,17 @@ internal static class CommandLine
         {
             try
             {
-                Photographer.Run(
+                var unkept = Photographer.Run(
                     options.GetRequiredValue(sCache),
                     options.GetRequiredValue(sContent),
                     options.GetRequiredValue(sPictures)
                 );
-                return 0;
+                return unkept.Count == 0
+                    ? 0
+                    : Refuse(
+                        $"these could not be kept in the cache: {string.Join(", ", unkept)}.",
+                        Photographer.NotKept
+                    );
             }
             catch (DesktopException problem)
             {

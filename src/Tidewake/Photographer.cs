@@ -21,6 +21,9 @@ internal static class Photographer
 
     private const int Abandoned = 3;
 
+    /// <summary>Its end where a photograph could not be written to the cache.</summary>
+    public const int NotKept = 4;
+
     private const string DiagnosticsPrefix = "TIDEWAKE_";
 
     /// <summary>Starts the process that photographs the given pictures.</summary>
@@ -53,8 +56,9 @@ internal static class Photographer
     }
 
     /// <summary>The work of the process that <see cref="TakeApart"/> starts.</summary>
+    /// <returns>The names whose photographs could not be kept, which the game must not take for taken.</returns>
     /// <exception cref="Desktop.DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public static void Run(string cache, string content, IReadOnlyList<string> names)
+    public static List<string> Run(string cache, string content, IReadOnlyList<string> names)
     {
         NativeHeap.SharePools();
         Log.Written += Launcher.PrintError;
@@ -67,6 +71,7 @@ internal static class Photographer
         // Each is written to its file on a worker.
         while (Outstanding.Any)
             Thread.Sleep(10);
+        return IconAssets.Unkept(names);
     }
 
     private static bool HasKept(Process process)

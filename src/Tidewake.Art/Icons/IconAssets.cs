@@ -84,11 +84,17 @@ public static class IconAssets
     {
         if (Graphics.Device is null || HandedOut?.Invoke() is not { } names || PhotographsApart is not { } apart)
             return null;
-        var missing = names
-            .Where(name => Table.Find(name) is { Frame: Frame.Scenery } && World.BannerPhotographs.Kept(name) == null)
-            .ToList();
+        var missing = Unkept(names);
         return missing.Count > 0 ? apart(missing) : null;
     }
+
+    /// <summary>Those of the names that the table paints as scenery and whose photographs are not kept.</summary>
+    public static List<string> Unkept(IEnumerable<string> names) =>
+        [
+            .. names.Where(name =>
+                Table.Find(name) is { Frame: Frame.Scenery } && World.BannerPhotographs.Kept(name) == null
+            ),
+        ];
 
     /// <summary>
     /// Photographs for the cache each of the names that the table paints as scenery and that is not kept yet, in this

@@ -99,6 +99,28 @@ public static class BannerScenarios
         );
     }
 
+    /// <summary>
+    /// The process that photographs the banners ends in failure where the cache cannot keep a photograph, so that the
+    /// game does not take the server's paintings for photographs taken.
+    /// </summary>
+    [Scenario(NeedsWindow = true)]
+    public static void The_photographer_fails_where_the_cache_cannot_keep_its_photographs(Player player)
+    {
+        var cache = Application.CachePath;
+        // The pictures' folder of this cache is a file, so that no picture can be written into it.
+        Application.CachePath = Path.Combine(player.Folder, "cache");
+        Directory.CreateDirectory(Application.CachePath);
+        File.WriteAllText(Path.Combine(Application.CachePath, "pictures"), "");
+        try
+        {
+            Assert.False(Photographer.TakeApart(["Activity/" + sSent[0]]).GetAwaiter().GetResult());
+        }
+        finally
+        {
+            Application.CachePath = cache;
+        }
+    }
+
     private static Texture Photographed(Player player, string name)
     {
         var picture = BuiltInAssets.Load<Texture>(Symbol.TextureFolder + name)!;
