@@ -3,6 +3,10 @@ namespace Tidewake.Scenarios;
 public static class WarningScenarios
 {
     private const int Destroyer = 11007;
+    private const int Battleship = 33009;
+
+    /// <summary>Units from the map's edge to a hull's middle that lie on the border, the band's 1.4 and half a beam.</summary>
+    private const float OnTheBorder = 8;
 
     private static ShipController Own => CurrentBattle.Avatar!;
     private static UIColliderCheck Warning => InGameHudManager.sInstance.ShipColliderCheck;
@@ -14,14 +18,7 @@ public static class WarningScenarios
     [Scenario]
     public static void Ship_sailing_at_an_island_is_warned_and_the_map_edge_shows_its_band(Player player)
     {
-        player.SignIn(Account.Veteran);
-        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
-        player.EnterBattle(Destroyer);
-        player.WaitUntil(
-            () => InputManager.sInstance.IsEnabled && BattleCameraController.sInstance.TargetCamera.Enabled,
-            30,
-            "the controls"
-        );
+        Board(player, Destroyer);
         var map = player.Room.Map;
         var (shore, away) = Shore(map);
         Put(shore + away * 18, -away);
@@ -72,10 +69,47 @@ public static class WarningScenarios
         throw new ScenarioFailure("No island of the map has open water off its shore.");
     }
 
+    private static void Board(Player player, int ship)
+    {
+        player.SignIn(Account.Veteran);
+        player.Arrange(new(Seed: 3, HasCarriers: false, SideSize: 2));
+        player.EnterBattle(ship);
+        player.WaitUntil(
+            () => InputManager.sInstance.IsEnabled && BattleCameraController.sInstance.TargetCamera.Enabled,
+            30,
+            "the controls"
+        );
+    }
+
     private static void Put(Vector3 place, Vector3 heading)
     {
         Own.Trans.SetPose(place, Quaternion.LookRotation(heading));
         Own.Engine.OnHostRevive();
         BattleCameraController.sInstance.InitCameraStartDir();
+    }
+
+    /// <summary>
+    /// A battleship run at full speed into a corner of the map is held there by the border's walls, and turned away by
+    /// the rudder held for as long as a half circle takes at her rate of turn, she sails off the border band.
+    /// </summary>
+    [Scenario]
+    public static void A_ship_run_into_a_corner_of_the_map_turns_off_the_border(Player player)
+    {
+        Board(player, Battleship);
+        var half = SceneConfig.sInstance.SceneSize / 2;
+        Put(new Vector3(half.X - 20, 0, half.Z - 20), Vector3.Normalize(new Vector3(1, 0, 1)));
+        player.Hold(Key.W);
+        player.Wait(1.5f);
+        player.Release(Key.W);
+        bool IsOnTheBorder() => MathF.Max(Own.Trans.Position.X - half.X, Own.Trans.Position.Z - half.Z) > -OnTheBorder;
+        player.WaitUntil(IsOnTheBorder, 30, "the corner");
+
+        var halfCircle = 180 / Own.Engine.MaxAngular;
+        player.Hold(Key.D);
+        player.Wait(halfCircle + 2);
+        player.Release(Key.D);
+        player.Wait(6);
+        Assert.False(IsOnTheBorder(), $"She is still on the border at {Own.Trans.Position}.");
+        Assert.True(Own.Engine.CurrentSpeed > 0.5f * Own.Engine.MaxSpeed, "She lost way turning off the border.");
     }
 }

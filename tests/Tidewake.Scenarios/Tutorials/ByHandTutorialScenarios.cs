@@ -656,12 +656,7 @@ public static class ByHandTutorialScenarios
     // A new captain's first battle, from the start of the game, with its guide and lessons.
     private static Hands IntoTheFirstBattle(Player player)
     {
-        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
-        player.Arrange(new Arrangement(Seed: 3, Map: 1));
-        player.AccountsToCome(Account.New);
-        player.StartGame();
-        player.PressStart();
-        player.WaitUntil(() => InGameHudManager.sInstance?.IsBattleStarted == true, 120, "the first battle");
+        FirstBattleScenarios.IntoTheFirstBattle(player);
         return player.Hands;
     }
 

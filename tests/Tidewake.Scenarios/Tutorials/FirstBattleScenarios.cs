@@ -146,6 +146,54 @@ public static class FirstBattleScenarios
         }
     }
 
+    /// <summary>
+    /// The turn lesson's captain holds the right-turn key for a moment and lets go, as a person does: the rudder comes
+    /// back amidships and the ship sails straight on at full speed.
+    /// </summary>
+    [Scenario]
+    public static void A_captain_who_lets_go_of_the_turn_key_after_the_lesson_sails_straight_on(Player player)
+    {
+        IntoTheFirstBattle(player);
+        player.WaitFor(Said("LOC_GUIDE_OUT_FIRE"), 20);
+        player.Wait(1);
+        player.Press(Key.T);
+        Learnt(player, 1011);
+        player.WaitFor(Said("LOC_GUIDE_SPEED_UP"), 20);
+        player.Wait(1);
+        HoldFor(player, Key.W, 1.5f);
+        Learnt(player, 1012);
+        player.WaitFor(Said("LOC_GUIDE_TURN_RIGHT"), 20);
+        player.Wait(1);
+        var own = CurrentBattle.Avatar!;
+        var heading = own.Trans.EulerAngles.Y;
+        HoldFor(player, Key.D, 1.5f);
+        Learnt(player, 1013);
+        Assert.True(Maths.DeltaAngle(heading, own.Trans.EulerAngles.Y) > 5, "The right-turn key did not turn her.");
+        player.WaitUntil(() => own.Engine.CurrentAngular == 0, 3, "the rudder amidships");
+        heading = own.Trans.EulerAngles.Y;
+        player.Wait(10);
+        Assert.Equal(heading, own.Trans.EulerAngles.Y, 0.01f);
+        Assert.True(own.Engine.CurrentSpeed > 0.9f * own.Engine.MaxSpeed, "She lost way sailing straight on.");
+    }
+
+    /// <summary>A new captain's first start, on to the guided battle's first moment under way.</summary>
+    internal static void IntoTheFirstBattle(Player player)
+    {
+        (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
+        player.Arrange(new Arrangement(Seed: 3, Map: 1));
+        player.AccountsToCome(Account.New);
+        player.StartGame();
+        player.PressStart();
+        player.WaitUntil(() => InGameHudManager.sInstance?.IsBattleStarted == true, 120, "the first battle");
+    }
+
+    private static void HoldFor(Player player, Key key, float seconds)
+    {
+        player.Hold(key);
+        player.Wait(seconds);
+        player.Release(key);
+    }
+
     [Scenario(IsLengthy = true)]
     public static void A_new_captain_is_taught_in_a_guided_first_battle_then_names_the_role(Player player)
     {
