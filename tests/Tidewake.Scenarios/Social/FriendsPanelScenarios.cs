@@ -75,6 +75,12 @@ public static class FriendsPanelScenarios
         var applicant = page.CurrentTypeList![0].UserInfoData!;
         player.WaitFor(applicant.Name);
         player.Picture("application");
+        // The answer buttons end the row where the friends list keeps an empty cell; the titles still stand over
+        // their columns.
+        var application = page.FriendListView.VisibleItems.Single();
+        AssertTitledColumn(page, FLEET_TITLE_TYPE.LOGIN_TIME, application.LastLoginTimeText);
+        AssertTitledColumn(page, FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, application.TotalBattleAmountText);
+        AssertTitledColumn(page, FLEET_TITLE_TYPE.WIN_RATE, application.WinRateText);
         player.Click("AgreeApplyBtn");
         player.WaitUntil(() => Friends.IsFriend(applicant.UserId), 20, "the new friend");
 
@@ -86,6 +92,9 @@ public static class FriendsPanelScenarios
         );
         player.WaitFor("1/1");
         player.Picture("friends");
+        var friend = page.FriendListView.VisibleItems.First();
+        AssertTitledColumn(page, FLEET_TITLE_TYPE.LOGIN_TIME, friend.LastLoginTimeText);
+        AssertTitledColumn(page, FLEET_TITLE_TYPE.WIN_RATE, friend.WinRateText);
 
         player.Click(Loc.Text("LOC_TOTAL_BATTLE_AMOUNT"));
         player.WaitUntil(() => page.TitleType == FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, 10, "the battles column");
@@ -118,5 +127,13 @@ public static class FriendsPanelScenarios
         player.Picture("inviter's ID");
         page.OnClickFriendListBtn(true);
         player.WaitUntil(() => !page.InviteFriends.SceneObject.ActiveInHierarchy, 10, "the friends again");
+    }
+
+    private static void AssertTitledColumn(FriendsPanel page, FLEET_TITLE_TYPE type, Component value)
+    {
+        var title = page.Title.GetComponentsInChildren<UIFleetListTitleItem>().Single(item => item.TitleType == type);
+        var above = ((RectTransform)title.Transform).ScreenRect;
+        var below = ((RectTransform)value.Transform).ScreenRect;
+        Assert.True(Math.Abs(above.X - below.X) <= 1, $"the {type} title at {above} stands off its column at {below}");
     }
 }

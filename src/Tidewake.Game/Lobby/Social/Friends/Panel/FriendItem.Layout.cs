@@ -9,6 +9,11 @@ public partial class FriendItem
     public const float LeagueWidth = 112;
     public const float SortNameWidth = 88;
 
+    /// <summary>The refuse and agree buttons that end an application's row.</summary>
+    public const float AnswerWidth = 2 * Theme.ControlHeight + RowGap;
+
+    private const float RowGap = 16;
+
     /// <summary>The level icon and the portrait before the name.</summary>
     public const float LeadWidth = 48 + 16 + HeadSize;
 
@@ -31,7 +36,7 @@ public partial class FriendItem
                                 Origin(out NormalGameIconObj, out NormalFaceBookIconObj, out NormalFaceBookName),
                                 Area().Width(SortNameWidth)
                             )
-                            .Gap(16)
+                            .Gap(RowGap)
                             .Bind(out NormalRoot),
                         Row(
                                 Head(out ApplyPlayerHeadImage, out ApplyPlayerHeadFrame, out ApplyOfflineFrameMark),
@@ -47,7 +52,7 @@ public partial class FriendItem
                                 IconButton(Glyph.Close, null).Named("RefuseApplyBtn").Bind(out RefuseApplyBtn),
                                 IconButton(Glyph.Check, null).Named("AgreeApplyBtn").Bind(out AgreeApplyBtn)
                             )
-                            .Gap(16)
+                            .Gap(RowGap)
                             .Bind(out ApplyRoot)
                             .Hidden()
                     )

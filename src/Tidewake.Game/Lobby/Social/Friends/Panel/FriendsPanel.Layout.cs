@@ -15,12 +15,24 @@ public partial class FriendsPanel
                 UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.TOTAL_BATTLE_AMOUNT, "LOC_TOTAL_BATTLE_AMOUNT", FigureWidth),
                 UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.WIN_RATE, "LOC_WIN_RATE", FigureWidth),
                 UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.ADD_FROM, "LOC_ADD_FROM", OriginWidth),
-                UIFleetListTitleItem.Of(FLEET_TITLE_TYPE.NAME_AZ, "LOC_NAME_AZ", FriendItem.SortNameWidth)
+                UIFleetListTitleItem
+                    .Of(FLEET_TITLE_TYPE.NAME_AZ, "LOC_NAME_AZ", FriendItem.SortNameWidth)
+                    .Bind(out LayoutElement byName)
             )
             .Gap(16)
             .Pad(16, 0)
             .With<UIFleetListTitle>()
             .Bind(out Title);
+        // The last title stands over the friends' empty end cell, and over an application's answer buttons.
+        TitleItemConfigs =
+        [
+            new TitleItemWidthConfig
+            {
+                TitleItem = byName,
+                NormalModeWidth = FriendItem.SortNameWidth,
+                ApplyModeWidth = FriendItem.AnswerWidth,
+            },
+        ];
         var lists = Panel(
                 titles,
                 Stack(
