@@ -127,6 +127,10 @@ public static class SchoolScenarios
         TapThrough(player, allIn.Dialog!);
         player.Wait(1.5f);
         HandPointsAt(player, allIn.HandHint!, allIn);
+        // She has no engine to get under way with: the mouse is offered with the fire key.
+        var desktop = SceneObject.FindAll<DesktopControls>().Single();
+        Assert.False(desktop.TakeHint.ActiveInHierarchy);
+        Assert.True(desktop.FireHint.ActiveInHierarchy);
         player.Picture("all in");
         var fireButton = InGameHudManager.sInstance.MountGroupController.TriggerButton;
         player.Click(fireButton);

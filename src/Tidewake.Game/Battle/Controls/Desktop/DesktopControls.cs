@@ -12,6 +12,7 @@ public class DesktopControls : UIComponent
     private static readonly Vector2 OffScreen = new(-1);
 
     public SceneObject TakeHint = null!;
+    public SceneObject FireHint = null!;
     public SceneObject FreeHint = null!;
 
     private readonly HotKeyControl?[] mPressed = new HotKeyControl?[(int)HotKey.HOTKEY_COUNT];
@@ -38,7 +39,11 @@ public class DesktopControls : UIComponent
         else
             EndDrag();
         Input.IsPointerCaptured = isCaptured;
-        TakeHint.SetActive(canAim && !isCaptured);
+        // Where the ship cannot be steered, the key that gets her under way is not the one to offer.
+        var isOffered = canAim && !isCaptured;
+        var canSteer = InputManager.sInstance?.CurrentMoveControlMode is { IsActiveAndEnabled: true } || IsOverhead;
+        TakeHint.SetActive(isOffered && canSteer);
+        FireHint.SetActive(isOffered && !canSteer);
         FreeHint.SetActive(isCaptured);
     }
 
@@ -166,6 +171,7 @@ public class DesktopControls : UIComponent
     private Node Layout() =>
         Column(
             Hint(HotKey.HOTKEY_ACCERLATE, "LOC_CONTROL_HINT_TAKE_MOUSE").Bind(out TakeHint),
+            Hint(HotKey.HOTKEY_FIRE, "LOC_CONTROL_HINT_TAKE_MOUSE_FIRE").Bind(out FireHint),
             Hint(HotKey.HOTKEY_SHOW_MOUSE, "LOC_CONTROL_HINT_FREE_MOUSE").Bind(out FreeHint)
         );
 
