@@ -115,10 +115,12 @@ internal static class LocalServer
     // harbour's loading screen, once for its cache, and shows the photograph in place of the painting from then on.
     private static void ShowOwnPictures(CalendarPictures pictures)
     {
-        IconAssets.HandedOut = () => pictures.Names.Select(name => ActivityPictures + name);
+        IconAssets.HandedOut = () => pictures.Names.Concat(pictures.ShareNames).Select(name => ActivityPictures + name);
         IconAssets.PhotographsApart = Photographer.TakeApart;
         ImageCache.OwnPicture = address =>
-            CalendarPictures.NameAt(address) is { } name ? IconAssets.KeptPhotograph(ActivityPictures + name) : null;
+            (CalendarPictures.NameAt(address) ?? CalendarPictures.ShareNameAt(address)) is { } name
+                ? IconAssets.KeptPhotograph(ActivityPictures + name)
+                : null;
     }
 
     private static GameServer StartOnRememberedPorts(string folder, bool tutorialsDone)

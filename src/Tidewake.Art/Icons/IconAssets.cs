@@ -43,18 +43,23 @@ public static class IconAssets
     public static void ForgetReadAhead() => PictureCache.ForgetReadAhead();
 
     /// <summary>
-    /// The names, in the table, of the pictures that a server hands out now: those that the table paints as scenery
-    /// are photographed behind the harbour's loading screen, once for the cache, so that the game can show its own
+    /// The names, in the table, of the pictures that a server hands out now: those that the table paints as scenery or
+    /// as a backdrop are photographed behind the harbour's loading screen, once for the cache, so that the game can show its own
     /// photograph in their place at the cost of reading its file.
     /// </summary>
     public static Func<IEnumerable<string>>? HandedOut { get; set; }
 
     /// <summary>
-    /// The PNG file of the game's own photograph of a picture that the table paints as scenery, where it was taken
-    /// before; null where it was not, or the table has no scenery of that name. It is looked for, never taken, here.
+    /// The PNG file of the game's own photograph of a picture that the table paints as scenery or as a backdrop, where
+    /// it was taken before; null where it was not, or the table has no such picture of that name. It is looked for,
+    /// never taken, here.
     /// </summary>
     public static string? KeptPhotograph(string name) =>
-        Table.Find(name) is { Frame: Frame.Scenery } ? World.BannerPhotographs.Kept(name) : null;
+        SceneOf(name) is not null ? World.BannerPhotographs.Kept(name) : null;
+
+    // A picture that the table paints as a scene, which the game can photograph in its place.
+    private static Emblem? SceneOf(string name) =>
+        Table.Find(name) is { Frame: Frame.Scenery or Frame.Backdrop } emblem ? emblem : null;
 
     /// <summary>
     /// Starts taking the photographs of the given names in a process of the game's own, which keeps them in the cache
@@ -88,24 +93,32 @@ public static class IconAssets
         return missing.Count > 0 ? apart(missing) : null;
     }
 
-    /// <summary>Those of the names that the table paints as scenery and whose photographs are not kept.</summary>
+    /// <summary>Those of the names that the table paints as a scene and whose photographs are not kept.</summary>
     public static List<string> Unkept(IEnumerable<string> names) =>
-        [
-            .. names.Where(name =>
-                Table.Find(name) is { Frame: Frame.Scenery } && World.BannerPhotographs.Kept(name) == null
-            ),
-        ];
+        [.. names.Where(name => SceneOf(name) is not null && World.BannerPhotographs.Kept(name) == null)];
 
     /// <summary>
-    /// Photographs for the cache each of the names that the table paints as scenery and that is not kept yet, in this
+    /// Photographs for the cache each of the names that the table paints as a scene and that is not kept yet, in this
     /// process: the work of the one that <see cref="PhotographsApart"/> starts.
     /// </summary>
     /// <param name="afterEach">Called after each photograph, which has let go of its scene and its picture.</param>
     public static void Photograph(IEnumerable<string> names, Action afterEach)
     {
-        foreach (var name in names.Where(name => Table.Find(name) is { Frame: Frame.Scenery }))
+        // The backdrops, of four times a banner's pixels, come first, while the process holds the least; and each is
+        // written and let go of before the next, rather than several at once.
+        var scenes = names
+            .Select(name => (Name: name, Emblem: SceneOf(name)))
+            .Where(scene => scene.Emblem is not null)
+            .OrderBy(scene => scene.Emblem!.Frame != Frame.Backdrop);
+        foreach (var (name, emblem) in scenes)
         {
-            World.BannerPhotographs.Prepare(name);
+            World.BannerPhotographs.Prepare(name, emblem!.Size);
+            if (emblem.Frame == Frame.Backdrop)
+            {
+                while (Outstanding.Any)
+                    Thread.Sleep(10);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            }
             afterEach();
         }
     }

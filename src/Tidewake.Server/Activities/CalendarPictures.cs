@@ -35,12 +35,7 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
     public static string AddressOf(string name) => Root + name + Extension;
 
     /// <summary>The name of the picture at an address of <see cref="AddressOf"/>; null for any other address.</summary>
-    public static string? NameAt(string address) =>
-        address.StartsWith(Root, StringComparison.Ordinal)
-        && address.EndsWith(Extension, StringComparison.Ordinal)
-        && address.Length > Root.Length + Extension.Length
-            ? address[Root.Length..^Extension.Length]
-            : null;
+    public static string? NameAt(string address) => NameUnder(Root, address);
 
     /// <summary>
     /// The names of the pictures served at an address of <see cref="AddressOf"/> now: those that the calendar or
@@ -50,6 +45,24 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
         Use<ActivityCalendar>()
             .Current.Pictures.Concat(Server.FeaturesThatAre<IWebPictures>().SelectMany(feature => feature.WebPictures))
             .Distinct(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The names of the pictures that the share activities shown now name, which are served under the share root, at
+    /// an address that <see cref="ShareNameAt"/> gives the name of. Safe to read from any thread.
+    /// </summary>
+    public IEnumerable<string> ShareNames =>
+        ShareFiles().Select(file => SharePictures + file[..^Extension.Length]).Distinct(StringComparer.Ordinal);
+
+    /// <summary>The name of the share picture at an address under the share root; null for any other address.</summary>
+    public static string? ShareNameAt(string address) =>
+        NameUnder(ShareRoot, address) is { } file ? SharePictures + file : null;
+
+    private static string? NameUnder(string root, string address) =>
+        address.StartsWith(root, StringComparison.Ordinal)
+        && address.EndsWith(Extension, StringComparison.Ordinal)
+        && address.Length > root.Length + Extension.Length
+            ? address[root.Length..^Extension.Length]
+            : null;
 
     // Only a name that the calendar or another feature holds is painted: the rest of the address is the client's own text.
     [Endpoint(Root + "*")]
@@ -125,19 +138,20 @@ public sealed class CalendarPictures(GameServer server) : Feature(server)
     private IResult ServeShare(WebCall call)
     {
         var name = call.Rest.EndsWith(Extension, StringComparison.Ordinal) ? call.Rest[..^Extension.Length] : "";
-        var isNamed =
-            name.Length > 0
-            && Use<ActivityCalendar>()
-                .Current.VisibleRecords(Server.UtcSeconds)
-                .Any(entry =>
-                    entry.Record is active_config_sns_share
-                    && entry.Header.IconUrl.Split(SharePictureSeparator).Contains(call.Rest, StringComparer.Ordinal)
-                );
+        var isNamed = name.Length > 0 && ShareFiles().Contains(call.Rest, StringComparer.Ordinal);
         if (Server.Options.Pictures is not { } paint || !isNamed)
             return Results.NotFound();
         var picture = SharePictures + name;
         return new Painting(mPainted.GetOrAdd(picture, _ => Painter(paint, picture)), () => Paint(paint, picture));
     }
+
+    // The files that the share activities shown now name in their icon address.
+    private IEnumerable<string> ShareFiles() =>
+        Use<ActivityCalendar>()
+            .Current.VisibleRecords(Server.UtcSeconds)
+            .Where(entry => entry.Record is active_config_sns_share)
+            .SelectMany(entry => entry.Header.IconUrl.Split(SharePictureSeparator))
+            .Where(file => file.EndsWith(Extension, StringComparison.Ordinal) && file.Length > Extension.Length);
 
     private Lazy<Kept?> Painter(Func<string, byte[]?> paint, string name) =>
         new(() => Paint(paint, name) is { } png ? Keep(png) : null);

@@ -1,5 +1,6 @@
 using Tidewake.Art.Icons;
 using Tidewake.Game.Account;
+using Tidewake.Game.Lobby;
 using Tidewake.Server.Activities;
 using Tidewake.Testing;
 
@@ -25,7 +26,8 @@ public static class BannerScenarios
 
     /// <summary>
     /// Banners that the server hands out, by the names it gives them, for the event hub, the events, the notices and
-    /// the bundles: it paints them, having no device.
+    /// the bundles, and the backdrops of the black market and of a loading theme, and a picture to share: it paints
+    /// them, having no device.
     /// </summary>
     private static readonly string[] sSent =
     [
@@ -35,7 +37,12 @@ public static class BannerScenarios
         "Preview/LastFlag",
         "Offer/AdmiralsChest",
         "Survey/NewModes_01",
+        "Market/Hall",
+        "LoadingTheme/FleetReview_01",
+        "Share/Fleet_Line",
     ];
+
+    private const string SharePictures = "Share/";
 
     /// <summary>
     /// Each banner is a photograph of its own scene: set beside any other, its light and shade differ in more than a
@@ -132,7 +139,9 @@ public static class BannerScenarios
     // harbour's loading took of it, read from the game's own cache, in place of the server's painting.
     private static Texture Handed(Player player, string name)
     {
-        var address = CalendarPictures.AddressOf(name);
+        var address = name.StartsWith(SharePictures, StringComparison.Ordinal)
+            ? UIActivityDailyShare.SharePictureRoot + name[SharePictures.Length..] + ".png"
+            : CalendarPictures.AddressOf(name);
         Texture? handed = null;
         LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(address, picture => handed = picture, 30);
         player.WaitUntil(() => handed != null, 30, address);

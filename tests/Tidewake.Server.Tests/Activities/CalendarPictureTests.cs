@@ -113,5 +113,12 @@ public sealed class CalendarPictureTests() : PlayerTest(typeof(ActivityCalendar)
                 ]
         )
             Assert.Null(CalendarPictures.NameAt(other));
+
+        // The share pictures, served under their own root, are named apart.
+        var shared = pictures.ShareNames.ToList();
+        Assert.Equal(["Share/Harbour_Dawn", "Share/Fleet_Line", "Share/Quay_Evening"], shared);
+        Assert.Equal("Share/Fleet_Line", CalendarPictures.ShareNameAt("/res/share/Fleet_Line.png"));
+        foreach (var other in (string[])["/pictures/Share/Fleet_Line.png", "/res/share/.png", "/res/share/Fleet_Line"])
+            Assert.Null(CalendarPictures.ShareNameAt(other));
     }
 }

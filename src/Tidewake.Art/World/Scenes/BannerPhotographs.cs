@@ -17,29 +17,33 @@ internal static class BannerPhotographs
     /// <summary>So that the ship stands right of the middle, clear of the banner's titles.</summary>
     private const float Aside = 7;
 
+    private const float BackdropSampling = 1.5f;
+
     public static Texture Fetch(string name) =>
         PictureCache.Fetch(
             FileOf(name),
-            () => Make(name),
+            () => Make(name, Emblem.ScenerySize),
             canBeMadeAgain: true,
             onDeviceThread: true,
             size: Emblem.ScenerySize,
             hasMipmaps: true
         );
 
-    /// <summary>Photographs a banner for the cache, where it is not kept yet, and lets go of it.</summary>
-    public static void Prepare(string name) => PictureCache.Prepare(FileOf(name), () => Make(name));
+    /// <summary>Photographs a banner or a backdrop for the cache, where it is not kept yet, and lets go of it.</summary>
+    public static void Prepare(string name, (int Width, int Height) size) =>
+        PictureCache.Prepare(FileOf(name), () => Make(name, size));
 
     /// <summary>The PNG file of a banner photographed before; null for one that is not kept.</summary>
     public static string? Kept(string name) => PictureCache.KeptFile(FileOf(name));
 
     private static string FileOf(string name) => "Banner." + name;
 
-    private static Texture Make(string name) => Dormancy.Outside(() => Photograph(BannerScene.Of(name)));
+    private static Texture Make(string name, (int Width, int Height) size) =>
+        Dormancy.Outside(() => Photograph(BannerScene.Of(name), size));
 
-    public static Texture Photograph(BannerScene scene)
+    public static Texture Photograph(BannerScene scene, (int Width, int Height) size)
     {
-        var (width, height) = Emblem.ScenerySize;
+        var (width, height) = size;
         var weather =
             scene.Setting == BannerSetting.Harbour
                 ? Ports.SettingOf(scene.Sky).Weather with
@@ -47,7 +51,10 @@ internal static class BannerPhotographs
                     SunBearing = scene.Weather.SunBearing,
                 }
                 : scene.Weather;
-        return LoadingPictures.Photograph(weather, width, height, stage => Compose(stage, scene, weather));
+        // A backdrop, four times a banner's pixels, is drawn at less above its size, which the photographer's memory
+        // would otherwise peak at for it.
+        var sampling = width > Emblem.ScenerySize.Width ? BackdropSampling : 2;
+        return LoadingPictures.Photograph(weather, width, height, stage => Compose(stage, scene, weather), sampling);
     }
 
     private static Camera Compose(Transform stage, BannerScene scene, Weather weather)

@@ -42,7 +42,14 @@ internal static class LoadingPictures
         });
 
     /// <param name="compose">Fills the stage, between sea and sky, and puts a camera on it.</param>
-    public static Texture Photograph(Weather weather, int width, int height, Func<Transform, Camera> compose)
+    /// <param name="sampling">How many pixels across the scene is drawn at for each of the picture's.</param>
+    public static Texture Photograph(
+        Weather weather,
+        int width,
+        int height,
+        Func<Transform, Camera> compose,
+        float sampling = 2
+    )
     {
         var stage = new SceneObject("Seascape");
         var before = (
@@ -68,7 +75,7 @@ internal static class LoadingPictures
             Heavens.AddDome(stage.Transform, weather);
             var camera = compose(stage.Transform);
             stage.SetLayerRecursively(Layer.LOADING_SCREEN);
-            return Expose(camera, Oceans.WaterOf(weather, exposure: 0.7f), width, height);
+            return Expose(camera, Oceans.WaterOf(weather, exposure: 0.7f), width, height, sampling);
         }
         finally
         {
@@ -84,11 +91,11 @@ internal static class LoadingPictures
         }
     }
 
-    private static Texture Expose(Camera camera, Material water, int width, int height)
+    private static Texture Expose(Camera camera, Material water, int width, int height, float sampling)
     {
         var (mirrored, large) = (
             new RenderTexture(width / 2, height / 2, hasDepth: true),
-            new RenderTexture(width * 2, height * 2, hasDepth: true)
+            new RenderTexture((int)(width * sampling), (int)(height * sampling), hasDepth: true)
         );
         (camera.CullingMask, camera.Clear, camera.BackgroundColor, camera.TargetTexture) = (
             Layer.LOADING_SCREEN_MASK,
