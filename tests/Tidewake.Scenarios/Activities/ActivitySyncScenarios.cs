@@ -60,10 +60,21 @@ public static class ActivitySyncScenarios
         Assert.Equal(3, theme.UrlList.Count);
         Assert.All(theme.UrlList, address => Assert.StartsWith("/pictures/LoadingTheme/", address));
 
-        // Each loading screen that goes fetches the next picture, to stand in front at the next load.
+        // Each harbour's loading screen that goes fetches the next picture, to stand in front at the next load: the
+        // first harbour's fetched the first, which the game may read from its own photograph before the sign-in is
+        // through, or download after. A battle's fetches the picture after it, and moves on no further.
+        player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == 1, 30, "the theme's first picture");
         var shown = LoadingScreen.LoadingThemeIndex;
+        Texture? next = null;
+        LocalCacheManager.sInstance.LoadImageFromCacheOrDownload(theme.UrlList[shown], picture => next = picture, 30);
         player.EnterBattle();
-        player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == (shown + 1) % 3, 30, "the theme's next picture");
+        player.WaitUntil(
+            () => next != null && LoadingScreen.sInstance.FrontImage.Texture == next,
+            30,
+            "the theme's next picture"
+        );
+        LocalCacheManager.sInstance.ReleaseCachedTexture(theme.UrlList[shown]);
+        Assert.Equal(shown, LoadingScreen.LoadingThemeIndex);
         var picture = LoadingScreen.sInstance.FrontImage.Texture;
         Assert.Equal((1920, 1080), (picture!.Width, picture.Height));
 
@@ -72,7 +83,7 @@ public static class ActivitySyncScenarios
         Assert.Same(picture, LoadingScreen.sInstance.FrontImage.Texture);
         player.Picture("loading theme", settleSeconds: 0);
         player.WaitForHarbour();
-        player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == (shown + 2) % 3, 30, "the picture after");
+        player.WaitUntil(() => LoadingScreen.LoadingThemeIndex == (shown + 1) % 3, 30, "the picture after");
     }
 
     [Scenario(IsLengthy = true)]
