@@ -50,6 +50,7 @@ internal sealed partial class Battle
             // Observers lie hidden at the first side's start.
             var side = entrant.Side == Sides.Observers ? AllSides[0] : entrant.Side;
             var berth = Berth(side, Ships.Count(other => other.Side == entrant.Side));
+            berth = berth with { Heading = berth.Heading + entrant.Bearing };
             var ship = new Warship(
                 entrant,
                 entrant.Bot == null ? entrant.RoleId : FirstBotId + (uint)Ships.Count,

@@ -153,17 +153,7 @@ public static class FirstBattleScenarios
     [Scenario]
     public static void A_captain_who_lets_go_of_the_turn_key_after_the_lesson_sails_straight_on(Player player)
     {
-        IntoTheFirstBattle(player);
-        player.WaitFor(Said("LOC_GUIDE_OUT_FIRE"), 20);
-        player.Wait(1);
-        player.Press(Key.T);
-        Learnt(player, 1011);
-        player.WaitFor(Said("LOC_GUIDE_SPEED_UP"), 20);
-        player.Wait(1);
-        HoldFor(player, Key.W, 1.5f);
-        Learnt(player, 1012);
-        player.WaitFor(Said("LOC_GUIDE_TURN_RIGHT"), 20);
-        player.Wait(1);
+        UpToTheTurnLesson(player);
         var own = CurrentBattle.Avatar!;
         var heading = own.Trans.EulerAngles.Y;
         HoldFor(player, Key.D, 1.5f);
@@ -176,11 +166,86 @@ public static class FirstBattleScenarios
         Assert.True(own.Engine.CurrentSpeed > 0.9f * own.Engine.MaxSpeed, "She lost way sailing straight on.");
     }
 
+    // The guided battle on each map: a captain who does what the lessons say, full ahead and right rudder for a
+    // moment, then leaves the helm alone, has open water ahead for a minute and meets the enemy within it.
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_gull_rocks(Player player) => SailsOnClear(player, 1);
+
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_coral_necklace(Player player) =>
+        SailsOnClear(player, 2);
+
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_cinder_sound(Player player) =>
+        SailsOnClear(player, 3);
+
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_hoarfrost_strait(Player player) =>
+        SailsOnClear(player, 4);
+
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_amber_pillars(Player player) =>
+        SailsOnClear(player, 5);
+
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_widows_teeth(Player player) =>
+        SailsOnClear(player, 6);
+
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_trade_wind_reach(Player player) =>
+        SailsOnClear(player, 7);
+
+    [Scenario]
+    public static void The_turn_lesson_leaves_open_water_ahead_on_open_roads(Player player) => SailsOnClear(player, 8);
+
+    private static void SailsOnClear(Player player, int map)
+    {
+        UpToTheTurnLesson(player, map);
+        HoldFor(player, Key.D, 1.5f);
+        Learnt(player, 1013);
+        var own = CurrentBattle.Avatar!;
+        var warning = Hud.ShipColliderCheck;
+        var range = own.GetMountGroup(ShipMountGroupType.NAVAL_GUN)!.IngameMaxRange;
+        var inRange = false;
+        for (var gone = 0f; gone < 60; gone += 0.5f)
+        {
+            player.Wait(0.5f);
+            Assert.False(
+                warning.TipGroup.ActiveInHierarchy,
+                $"Map {map}: a collision warning {gone:0} s after the turn."
+            );
+            Assert.True(
+                own.Engine.CurrentSpeed > 0.5f * own.Engine.MaxSpeed,
+                $"Map {map}: she lost way {gone:0} s after the turn, at {own.Trans.Position}."
+            );
+            inRange |= BattleManager
+                .sInstance.GetVisibleEnemyShips()
+                .Any(enemy => enemy.ShipProperty.DistanceToAvatar <= range);
+        }
+        Assert.True(inRange, $"Map {map}: no enemy came within the guns' reach in the minute after the turn.");
+    }
+
+    /// <summary>The first battle's captain puts the fire out and rings up full speed, as the lessons say.</summary>
+    private static void UpToTheTurnLesson(Player player, int map = 1)
+    {
+        IntoTheFirstBattle(player, map);
+        player.WaitFor(Said("LOC_GUIDE_OUT_FIRE"), 20);
+        player.Wait(1);
+        player.Press(Key.T);
+        Learnt(player, 1011);
+        player.WaitFor(Said("LOC_GUIDE_SPEED_UP"), 20);
+        player.Wait(1);
+        HoldFor(player, Key.W, 1.5f);
+        Learnt(player, 1012);
+        player.WaitFor(Said("LOC_GUIDE_TURN_RIGHT"), 20);
+        player.Wait(1);
+    }
+
     /// <summary>A new captain's first start, on to the guided battle's first moment under way.</summary>
-    internal static void IntoTheFirstBattle(Player player)
+    internal static void IntoTheFirstBattle(Player player, int map = 1)
     {
         (player.SkipsFirstGuide, player.SkipsTutorials) = (false, false);
-        player.Arrange(new Arrangement(Seed: 3, Map: 1));
+        player.Arrange(new Arrangement(Seed: 3, Map: map));
         player.AccountsToCome(Account.New);
         player.StartGame();
         player.PressStart();

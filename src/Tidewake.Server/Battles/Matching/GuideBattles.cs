@@ -13,6 +13,12 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
     private const float BotStrength = 0.15f;
     private const float BotHull = 0.35f;
 
+    /// <summary>
+    /// How far the turn lesson swings her to starboard before she sails on at full speed. She starts as far to port of
+    /// her line, so that the lesson leaves her on the line between the sides, which every map keeps open.
+    /// </summary>
+    private const float TurnLessonSwing = 20;
+
     /// <summary>A co-op request of a captain who has not been through the guided battle.</summary>
     internal bool IsDue(Account account, req_match_game request) =>
         request.IsFirstGuide
@@ -36,7 +42,7 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
         var arrangement = Use<Matchmaker>().Arrangement;
         var dice = new Random(arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
         var scene = dice.GetItems(Scenes(ship), 1)[0];
-        var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0);
+        var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0) with { Bearing = -TurnLessonSwing };
         var battle = Use<BattleRooms>().Open(scene, [captain, .. Bots(ship.Design.desc_level, dice)], dice);
         Use<BattleShips>().MarkBusy(account, battle.RoomId, ship);
         battle.Seats.ForEach(battle.Summon);

@@ -15,6 +15,9 @@ internal sealed record Entrant(string Name, int Side, ship_info_raw Ship, float[
 
     public uint RoleId { get; init; }
 
+    /// <summary>Degrees to starboard of its starting place's heading on which it starts.</summary>
+    public float Bearing { get; init; }
+
     /// <summary>The team with which it was matched; 0 for none.</summary>
     public uint TeamId { get; init; }
 
