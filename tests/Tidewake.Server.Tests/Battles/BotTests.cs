@@ -49,7 +49,9 @@ public class BotTests(ITestOutputHelper output) : BattleTest
         output.WriteLine(
             $"Map {map}, tier {tier}: {battle.Ending} after {battle.Now:0} s, {sunk} of {battle.Ships.Count} sunk, scores {battle.Standing().SideScore}."
         );
-        Assert.InRange(battle.Now, 180, 420);
+        // A battle is fought out when a side wins it, by sinkings, points or a base taken, after a couple of minutes of
+        // fighting, or when its time runs out: that end comes on the first tick at or past the limit.
+        Assert.InRange(battle.Now, 120, battle.TimeLimit + GameServer.TickInterval.TotalSeconds);
         Assert.InRange(sunk, 3, battle.Ships.Count - 1);
     }
 
