@@ -31,12 +31,12 @@ public abstract class EngineTest : IDisposable
         Assert.True(Errors.IsEmpty, string.Join('\n', Errors));
     }
 
-    protected void Step(int frames = 1)
+    protected void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
-            TestClock.Advance(TimeSpan.FromMilliseconds(FrameSeconds * 1000));
-            FrameLoop.Step(FrameSeconds);
+            TestClock.Advance(TimeSpan.FromMilliseconds(seconds * 1000));
+            FrameLoop.Step(seconds);
         }
     }
 

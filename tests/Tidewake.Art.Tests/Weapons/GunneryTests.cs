@@ -112,6 +112,42 @@ public class GunneryTests : FiringRange
         );
     }
 
+    // At thirty frames a second a shell goes farther in a frame than a hull is broad, and the frame in which it comes
+    // down into the sea is over before any contact of its last step is found: unless it looks back over that whole
+    // step, a salvo on a ship's waterline passes through her.
+    [Fact]
+    public void A_sailing_turning_ship_strikes_with_every_salvo_on_the_waterline_of_a_ship_broadside_to_her()
+    {
+        var (ship, target) = (Launch(Cruiser), Launch(Cruiser, ShipAIType.NPC_CONTROL, Bearing(90, 60)));
+        var guns = Train<ShipNavalTurret>(ship, NAVAL_GUN, target.Trans.Position);
+        const float Frame = 1f / 30;
+        Assert.True(guns[0].BulletSpeed * Frame > 1, "The shells are too slow to pass through a hull unseen.");
+        var (hits, fired, struck) = (HitsOn(target), 0, 0);
+        Array.ForEach(guns, gun => gun.OnSpawnBullet += _ => fired += gun.MuzzleArray.Length);
+        for (var salvo = 0; salvo < 4; salvo++)
+        {
+            Sail(() => guns.Any(gun => gun.MountListener.CanTrigger() && gun.IsTargetInRange()), 20);
+            var before = hits.Count;
+            ship.Trigger(NAVAL_GUN, triggerAll: true);
+            Sail(() => false, 2);
+            struck += hits.Count > before ? 1 : 0;
+        }
+        Assert.Equal(4, struck);
+        Assert.InRange(hits.Count, fired * 3 / 4, fired);
+
+        // Under way at a cruiser's top speed and turning to port, the guns kept on her middle at the waterline.
+        void Sail(Func<bool> until, float seconds)
+        {
+            for (var time = 0f; time < seconds && !until(); time += Frame)
+            {
+                ship.Trans.Rotation = Quaternion.Euler(0, -6 * Frame, 0) * ship.Trans.Rotation;
+                ship.Trans.Position += ship.Trans.Forward * 2.5f * Frame;
+                Array.ForEach(guns, gun => gun.SetTargetPos(target.Trans.Position));
+                Step(1, Frame);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(3, true), InlineData(500, false)]
     public void Automatic_guns_lead_a_ship_unless_no_shell_can_catch_it(float speed, bool isLed)

@@ -31,6 +31,9 @@ public partial class ShipBullet : GameUnit, IPooled, ITriggerEnter
     private DamageInfo mDamageInfo;
     private Vector3? mEntryPosition;
 
+    // How far the projectile moved in its last step.
+    private float mLastStep;
+
     public ShipWeapon? Source
     {
         get => mSource;
@@ -166,19 +169,31 @@ public partial class ShipBullet : GameUnit, IPooled, ITriggerEnter
             OnHitObject(unit, ContactPosition);
     }
 
-    /// <summary>Looks back for an enemy ship that the projectile has just passed through.</summary>
+    /// <summary>
+    /// Looks back, over at least the way that the projectile came in its last step, for an enemy ship that it has just
+    /// passed through: contacts are found between frames, and that step ended in the sea before any could be. The hit
+    /// is where the projectile met her.
+    /// </summary>
     protected bool IsTriggerCollider(out RaycastHit hit)
     {
         hit = default;
         if (mBulletCollider == null)
             return false;
         var bounds = mBulletCollider.Bounds;
+        var reach = MathF.Max(bounds.Extents.Z, mLastStep);
         return Physics.Raycast(
-            new Ray(bounds.Center, -Trans.Forward),
+            new Ray(bounds.Center - Trans.Forward * reach, Trans.Forward),
             out hit,
-            bounds.Extents.Z,
+            reach,
             Layer.INGAME_ENEMY_TEAM_MASK
         );
+    }
+
+    /// <summary>Moves the projectile on, and remembers how far, for the look back when it ends.</summary>
+    protected void StepTo(Vector3 position)
+    {
+        mLastStep = Vector3.Distance(Trans.Position, position);
+        Trans.Position = position;
     }
 
     /// <summary>The projectile has come down to the sea.</summary>
@@ -187,9 +202,17 @@ public partial class ShipBullet : GameUnit, IPooled, ITriggerEnter
         if (mHit)
             return;
         if (IsPlayersShot && IsTriggerCollider(out var hit))
-            OnTriggerCollider(hit.Collider);
+            StrikeAt(hit);
         else
             OnHitObject(null, Trans.Position);
+    }
+
+    /// <summary>A ship that the look back found is struck where the projectile met her.</summary>
+    protected void StrikeAt(in RaycastHit hit)
+    {
+        mEntryPosition = hit.Point;
+        OnTriggerCollider(hit.Collider);
+        mEntryPosition = null;
     }
 
     protected static Vector3 Bezier(Vector3 start, Vector3 control, Vector3 end, float t) =>

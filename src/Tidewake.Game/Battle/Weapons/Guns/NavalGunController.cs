@@ -125,13 +125,13 @@ public partial class NavalGunController : ShipBullet
     private void MoveTo(Vector3 point)
     {
         Face(point);
-        Trans.Position = point;
+        StepTo(point);
     }
 
     private void FlyOn()
     {
         if (Vector3.Angle(Trans.Forward, Vector3.Down) is > 0.1f and var angle)
             Trans.Forward = Vector3.LerpClamped(Trans.Forward, Vector3.Down, DropDegreesPerSecond * Time.Delta / angle);
-        Trans.Position += Trans.Forward * (Speed * Time.Delta);
+        StepTo(Trans.Position + Trans.Forward * (Speed * Time.Delta));
     }
 }

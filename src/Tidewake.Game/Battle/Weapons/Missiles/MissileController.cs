@@ -64,7 +64,7 @@ public partial class MissileController : ShipBullet
             mTargetPos = mTargetShip.Trans.Position + TargetPosOffset;
             CalculatePoint();
         }
-        Trans.Position = NextLinePos();
+        StepTo(NextLinePos());
         SetMissileForeard();
         if (Trans.Position.Y <= 0 || mMoveElapseTime >= mNeedTime)
             OnHitTarget();
@@ -75,7 +75,7 @@ public partial class MissileController : ShipBullet
     protected override void OnHitTarget()
     {
         if (mSource != null && IsTriggerCollider(out var hit))
-            OnTriggerCollider(hit.Collider);
+            StrikeAt(hit);
         OnHitObject(null, Trans.Position);
     }
 
