@@ -25,6 +25,28 @@ public sealed class BalanceTests
             / (gunner.gun1_shell_default == 1 ? gunner.gun1_ap_damage : gunner.gun1_damage);
     }
 
+    // Aimed at her middle, a salvo strikes a cruiser or a battleship of the tier that has not sailed half her length
+    // while the shells flew; destroyers are small and quick enough to want a lead.
+    [Fact]
+    public void A_ship_under_the_sight_at_two_thirds_of_the_range_is_struck_before_she_sails_half_her_length_off_it()
+    {
+        var shots =
+            from gunner in sShips.Values
+            where gunner.gun1_amount > 0
+            from target in sShips.Values
+            where
+                target.desc_level == gunner.desc_level
+                && (ShipClass)target.type is ShipClass.Cruiser or ShipClass.Battleship
+            let flight = gunner.gun1_range * 2 / 3 / gunner.gun1_speed
+            select (
+                gunner.name,
+                target.name,
+                Sailed: target.speed_max * flight,
+                ShipRoster.Shipped.Find(target.id)!.Length
+            );
+        Assert.All(shots, shot => Assert.True(shot.Sailed < shot.Length / 2, $"{shot}"));
+    }
+
     [Theory]
     [InlineData(true, 2), InlineData(false, 3)]
     public void The_first_new_ship_comes_after_two_wins_or_three_defeats(bool wins, int battles)

@@ -7,6 +7,10 @@ internal sealed partial class ShipSheet
     private const string SemiArmourPiercingFirst = "2|1";
     private const int AlternateFireBuff = 1;
 
+    // Seconds that a main gun's shell takes to its longest range. Within it a ship under the sight is struck before she
+    // has sailed half her length off it, so a captain who aims at her hits her, and one who leads her hits her better.
+    private const float FlightToLongestRange = 0.8f;
+
     private void FillWeapons()
     {
         if (ship.MainGuns.IsFitted)
@@ -55,7 +59,7 @@ internal sealed partial class ShipSheet
         mRow.gun1_ap_reduction_ratio = Shell.PiercingLoss;
         mRow.gun1_range = MathF.Round(More(ship.Hull.range, Doctrine.range));
         mRow.gun1_angular = Tenths(More(ship.Kind.traverse, -Doctrine.calibre));
-        mRow.gun1_speed = MathF.Round(22 + mRow.gun1_range * 0.25f);
+        mRow.gun1_speed = MathF.Round(mRow.gun1_range / FlightToLongestRange);
         mRow.gun1_speed_dec = 1;
         mRow.gun1_aim_max = Tenths(More(ship.Kind.scatter, -Doctrine.range));
         mRow.gun1_aim_min = Tenths(mRow.gun1_aim_max / 4);
