@@ -9,8 +9,9 @@ public static class GunSchool
     private static readonly Vector3[] sLoop = [new(20, 0, -15), new(20, 0, 5), new(-20, 0, 5), new(-20, 0, -15)];
     private static readonly Vector3 sEscape = new(0, 0, 110);
 
-    // At her top speed, about 2.5 a second, she sails this far while a shell, 41 a second, crosses the loop's range.
-    private const float Lead = 4;
+    // Just ahead of her bow, her length being 5.5: at her top speed, about 2.5 a second, she sails 1.5 while a shell, 95 a
+    // second, crosses the loop's range, so the salvo's middle falls on her fore part.
+    private const float Lead = 3;
     private const int TargetShip = 12005;
 
     // Eight striking salvos of a first cruiser's guns, 380 to 460 a shell, or fewer after an all-in salvo that strikes:
