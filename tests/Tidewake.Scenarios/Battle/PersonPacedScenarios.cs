@@ -48,7 +48,7 @@ public static class PersonPacedScenarios
         Assert.InRange(firstHit, 1, 4);
     }
 
-    [Scenario(NeedsWindow = true, OnlyByName = true, IsLengthy = true)]
+    [Scenario(NeedsWindow = true, OnlyByName = true, ByHand = true, IsLengthy = true)]
     public static void A_stranger_who_puts_the_sight_on_her_middle_hits_a_bot_with_a_fair_share_of_salvos(Player player)
     {
         const int Tries = 8;
