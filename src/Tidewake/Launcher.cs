@@ -47,6 +47,7 @@ internal static class Launcher
     {
         BuiltInAssets.Register(typeof(GlobalDefine).Assembly);
         BuiltInAssets.Register(Assembly.Load("Tidewake.Art"));
+        IconAssets.PhotographsApart = Photographer.TakeApart;
         // A page's first opening copies dozens of component types that nothing copied before it.
         _ = Task.Run(() => Log.Guard(PrepareCopies));
         _ = IconAssets.ReadAhead([SplashScreen.SPLASH_BASE_PATH + 0, .. UIDownloadingSplashScreen.SlidePaths]);

@@ -116,7 +116,6 @@ internal static class LocalServer
     private static void ShowOwnPictures(CalendarPictures pictures)
     {
         IconAssets.HandedOut = () => pictures.Names.Concat(pictures.ShareNames).Select(name => ActivityPictures + name);
-        IconAssets.PhotographsApart = Photographer.TakeApart;
         ImageCache.OwnPicture = address =>
             (CalendarPictures.NameAt(address) ?? CalendarPictures.ShareNameAt(address)) is { } name
                 ? IconAssets.KeptPhotograph(ActivityPictures + name)

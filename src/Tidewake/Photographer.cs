@@ -7,10 +7,11 @@ using Tidewake.Game.Core;
 namespace Tidewake;
 
 /// <summary>
-/// Photographs the banners that the local server hands out in a process of the game's own, on a window that is never
-/// shown: the scenes that the photographs are taken of, the ships, the islands and the harbours with their pictures
-/// on the device, peak at some tens of megabytes, which go back to the system as the process ends instead of staying
-/// in the game's memory. The game waits for it behind the harbour's loading screen.
+/// Photographs the banners that the local server hands out, and the loading screen's pictures, in a process of the
+/// game's own, on a window that is never shown: the scenes that the photographs are taken of, the ships, the islands
+/// and the harbours with their pictures on the device, and the targets that they are drawn into, peak at some tens of
+/// megabytes, which go back to the system as the process ends instead of staying in the game's memory. The game waits
+/// for the banners behind the harbour's loading screen, and for a loading picture as the loading screen shows it.
 /// </summary>
 internal static class Photographer
 {

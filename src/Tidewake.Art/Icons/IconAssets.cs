@@ -62,9 +62,10 @@ public static class IconAssets
         Table.Find(name) is { Frame: Frame.Scenery or Frame.Backdrop } emblem ? emblem : null;
 
     /// <summary>
-    /// Starts taking the photographs of the given names in a process of the game's own, which keeps them in the cache
-    /// and ends: true, once it has, when it did. The ships, the land and the sky that they need, and what the device
-    /// held of them, go with that process rather than staying in the game's memory.
+    /// Starts taking the photographs of the given names, scenes of the table and the loading screen's pictures, in a
+    /// process of the game's own, which keeps each in the cache as it is taken and ends: true, once it has, when it
+    /// kept them all. The ships, the land and the sky that they need, and what the device held of them, go with that
+    /// process rather than staying in the game's memory.
     /// </summary>
     public static Func<IReadOnlyList<string>, Task<bool>>? PhotographsApart { get; set; }
 
@@ -93,17 +94,30 @@ public static class IconAssets
         return missing.Count > 0 ? apart(missing) : null;
     }
 
-    /// <summary>Those of the names that the table paints as a scene and whose photographs are not kept.</summary>
+    /// <summary>
+    /// Those of the names that the table paints as a scene, or that are the loading screen's pictures, and whose
+    /// photographs are not kept.
+    /// </summary>
     public static List<string> Unkept(IEnumerable<string> names) =>
-        [.. names.Where(name => SceneOf(name) is not null && World.BannerPhotographs.Kept(name) == null)];
+        [
+            .. names.Where(name =>
+                SceneOf(name) is not null && World.BannerPhotographs.Kept(name) == null
+                || World.LoadingPictures.IsUnkept(name)
+            ),
+        ];
 
     /// <summary>
-    /// Photographs for the cache each of the names that the table paints as a scene and that is not kept yet, in this
-    /// process: the work of the one that <see cref="PhotographsApart"/> starts.
+    /// Photographs for the cache each of the names that the table paints as a scene, or that is a loading screen's
+    /// picture, and that is not kept yet, in this process: the work of the one that <see cref="PhotographsApart"/>
+    /// starts.
     /// </summary>
     /// <param name="afterEach">Called after each photograph, which has let go of its scene and its picture.</param>
     public static void Photograph(IEnumerable<string> names, Action afterEach)
     {
+        // The loading screen's, in the order given: the game may be waiting for the first of them.
+        foreach (var name in names)
+            if (World.LoadingPictures.Prepare(name))
+                afterEach();
         // The backdrops, of four times a banner's pixels, come first, while the process holds the least; and each is
         // written and let go of before the next, rather than several at once.
         var scenes = names

@@ -88,14 +88,14 @@ public static class BannerScenarios
     {
         // A cache of its own: the run's other games may have photographed it in theirs.
         Application.CachePath = Path.Combine(player.Folder, "cache");
+        var name = sSent[0];
         var asked = 0;
-        IconAssets.PhotographsApart = _ =>
+        IconAssets.PhotographsApart = names =>
         {
-            asked++;
+            asked += names.Contains("Activity/" + name) ? 1 : 0;
             return Task.FromResult(false);
         };
         player.SignIn();
-        var name = sSent[0];
         Assert.Equal(1, asked);
         Assert.Null(IconAssets.KeptPhotograph("Activity/" + name));
         var painted = Texture.Decode(IconAssets.PaintPng("Activity/" + name)!)!;

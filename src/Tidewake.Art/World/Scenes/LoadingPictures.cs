@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Tidewake.Art.Icons;
+
 namespace Tidewake.Art.World;
 
 /// <summary>Photographs seascapes for the loading screen. Without a graphics device the painted ones stand in.</summary>
@@ -23,17 +26,79 @@ internal static class LoadingPictures
 
     [BuiltIn(GlobalDefine.LOADINGSCREEN_BG_PATH + "*")]
     private static Texture? Picture(string number) =>
-        Graphics.Device is not null && int.TryParse(number, out var index) && index >= 0
-            ? View(index % sViews.Length)
+        Graphics.Device is not null && ViewOf(GlobalDefine.LOADINGSCREEN_BG_PATH + number) is { } index
+            ? View(index)
             : null;
 
-    private static Texture View(int index) =>
-        PictureCache.Fetch(
-            $"Seascape{index}",
-            () => Dormancy.Outside(() => Photograph(sViews[index])),
-            canBeMadeAgain: true,
-            onDeviceThread: true
-        );
+    /// <summary>How long a picture is waited for from the photographer before it is photographed here after all.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    private const int PollMilliseconds = 10;
+
+    private static Task<bool>? sPhotographer;
+
+    private static Texture View(int index)
+    {
+        AwaitPhotographer(index);
+        return PictureCache.Fetch(FileOf(index), () => Make(index), canBeMadeAgain: true, onDeviceThread: true);
+    }
+
+    // Photographed here, a picture takes a target of four times its pixels, colour and depth, whose memory the
+    // software renderer kept long after the device had deleted it: some 60 MB through the first minute of a battle
+    // whose load had photographed the next load's picture. So those not kept yet are taken in a process of the game's
+    // own, started as the login shows, the two that the first load may show first, each in the cache as it is taken.
+    [Scene(GlobalDefine.LOGIN_MENU_SCENE_NAME)]
+    private static void StartPhotographer()
+    {
+        if (sPhotographer != null || Graphics.Device is null || IconAssets.PhotographsApart is not { } apart)
+            return;
+        var (one, other) = LoadingScreen.FirstPictures;
+        List<string> unkept = [.. Paths.Where(IsUnkept).OrderBy(path => path != PathOf(one) && path != PathOf(other))];
+        if (unkept.Count > 0)
+            sPhotographer = apart(unkept);
+    }
+
+    // A picture that the photographer is still to take is waited for, for as long as that may take on a slow machine;
+    // where it fails, or is slower, the picture is photographed here as before.
+    private static void AwaitPhotographer(int index)
+    {
+        if (sPhotographer is not { IsCompleted: false } photographer)
+            return;
+        var waited = Stopwatch.StartNew();
+        while (PictureCache.KeptFile(FileOf(index)) == null && !photographer.IsCompleted && waited.Elapsed < Patience)
+            Thread.Sleep(PollMilliseconds);
+    }
+
+    /// <summary>The paths of the loading screen's pictures, each of a view of its own.</summary>
+    private static IEnumerable<string> Paths => Enumerable.Range(0, sViews.Length).Select(PathOf);
+
+    private static string PathOf(int number) => $"{GlobalDefine.LOADINGSCREEN_BG_PATH}{number:D2}";
+
+    /// <summary>The view that a path of the loading screen's pictures shows; null for another path.</summary>
+    private static int? ViewOf(string path) =>
+        path.StartsWith(GlobalDefine.LOADINGSCREEN_BG_PATH, StringComparison.Ordinal)
+        && int.TryParse(path.AsSpan(GlobalDefine.LOADINGSCREEN_BG_PATH.Length), out var index)
+        && index >= 0
+            ? index % sViews.Length
+            : null;
+
+    /// <summary>Whether the path is that of a loading screen's picture whose photograph is not kept yet.</summary>
+    public static bool IsUnkept(string path) =>
+        ViewOf(path) is { } index && PictureCache.KeptFile(FileOf(index)) == null;
+
+    /// <summary>Photographs a loading screen's picture for the cache, where it is not kept yet, and lets go of it.</summary>
+    /// <returns>Whether the path is that of a loading screen's picture.</returns>
+    public static bool Prepare(string path)
+    {
+        if (ViewOf(path) is not { } index)
+            return false;
+        PictureCache.Prepare(FileOf(index), () => Make(index));
+        return true;
+    }
+
+    private static string FileOf(int index) => $"Seascape{index}";
+
+    private static Texture Make(int index) => Dormancy.Outside(() => Photograph(sViews[index]));
 
     private static Texture Photograph(Seascape view) => Photograph(view.Weather, Width, Height, stage =>
         {

@@ -188,6 +188,9 @@ public partial class LoadingScreen : Component
 
     private static void SeedRandom() => SharedRandom.Seed((int)Clock.Now.Ticks);
 
+    /// <summary>The numbers of the pictures that the first load may show, one or the other at even odds.</summary>
+    public static readonly (int One, int Other) FirstPictures = (5, 6);
+
     /// <summary>The number of the first picture, chosen once.</summary>
     private static int sFirstPicture;
 
@@ -200,7 +203,7 @@ public partial class LoadingScreen : Component
         if (FistFrontImage == null)
         {
             SeedRandom();
-            sFirstPicture = SharedRandom.Range(0, 10000) < 5000 ? 5 : 6;
+            sFirstPicture = SharedRandom.Range(0, 10000) < 5000 ? FirstPictures.One : FirstPictures.Other;
             FistFrontImage = FirstPicture();
         }
         Dormancy.Outside(() => Instantiate(AssetsManager.LoadLocalResource(RESOURCE_PATH)!));
