@@ -82,4 +82,32 @@ public class GraphicsAssetTests : EngineTest
         Assert.Equal((Color.White, Color.Red), (shared.Color, renderer.SharedMaterial!.Color));
         Assert.Equal(new Vector4(1, 1, 0.5f, 0), renderer.Material.GetVector("_MainTex_ST"));
     }
+
+    [Fact]
+    public void Only_meshes_and_pictures_made_while_counted_are_in_the_census_and_only_while_alive()
+    {
+        var before = new Mesh();
+        Mesh.IsCounted = Texture.IsCounted = true;
+        try
+        {
+            var (mesh, picture) = (new Mesh(), new Texture(4, 2));
+            var dropped = MadeAndDropped();
+            Mesh.IsCounted = Texture.IsCounted = false;
+            var after = new Mesh();
+
+            Assert.Contains((picture, 4L * 2 * 4), Texture.Census());
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.False(dropped.TryGetTarget(out _));
+            Assert.Equal([mesh], Mesh.Census());
+            GC.KeepAlive((before, after));
+        }
+        finally
+        {
+            Mesh.IsCounted = Texture.IsCounted = false;
+        }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Mesh> MadeAndDropped() => new(new Mesh());
 }

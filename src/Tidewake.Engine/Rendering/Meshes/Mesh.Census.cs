@@ -6,10 +6,12 @@ namespace Tidewake.Engine.Rendering;
 /// </summary>
 public sealed partial class Mesh
 {
-    private static readonly List<WeakReference<Mesh>> sCounted = [];
-
     /// <summary>Whether the meshes made from now on are listed; slows their making, so only for a measurement.</summary>
-    public static bool IsCounted { get; set; }
+    public static bool IsCounted
+    {
+        get => CountedAssets<Mesh>.IsOn;
+        set => CountedAssets<Mesh>.IsOn = value;
+    }
 
     /// <summary>The game's methods that made it, innermost first, while meshes were counted.</summary>
     public string? Origin { get; private set; }
@@ -24,21 +26,7 @@ public sealed partial class Mesh
         + (mFaces?.Planes.Length ?? 0) * 16L;
 
     /// <summary>The meshes listed and alive.</summary>
-    public static List<Mesh> Census()
-    {
-        lock (sCounted)
-        {
-            sCounted.RemoveAll(entry => !entry.TryGetTarget(out _));
-            return [.. sCounted.Select(entry => entry.TryGetTarget(out var mesh) ? mesh : null).OfType<Mesh>()];
-        }
-    }
+    public static List<Mesh> Census() => CountedAssets<Mesh>.Alive();
 
-    private void BeCounted()
-    {
-        if (!IsCounted)
-            return;
-        Origin = MadeBy.Now();
-        lock (sCounted)
-            sCounted.Add(new WeakReference<Mesh>(this));
-    }
+    private void BeCounted() => Origin = CountedAssets<Mesh>.Enlist(this);
 }

@@ -6,29 +6,23 @@ namespace Tidewake.Engine.Rendering;
 /// </summary>
 public partial class Texture
 {
-    private static readonly List<WeakReference<Texture>> sCounted = [];
-
     /// <summary>Whether the pictures made from now on are listed; slows their making, so only for a measurement.</summary>
-    public static bool IsCounted { get; set; }
+    public static bool IsCounted
+    {
+        get => CountedAssets<Texture>.IsOn;
+        set => CountedAssets<Texture>.IsOn = value;
+    }
 
     /// <summary>The game's methods that made it, innermost first, while pictures were counted.</summary>
     public string? Origin { get; private set; }
 
     /// <summary>The pictures listed and alive, each with the bytes of pixels that it holds itself.</summary>
-    public static List<(Texture Texture, long Bytes)> Census()
-    {
-        lock (sCounted)
-        {
-            sCounted.RemoveAll(entry => !entry.TryGetTarget(out _));
-            return
-            [
-                .. sCounted
-                    .Select(entry => entry.TryGetTarget(out var texture) ? texture : null)
-                    .OfType<Texture>()
-                    .Select(texture => (texture, (long)(texture.mPixels?.Length ?? 0) * 4 + texture.HeldLevelBytes)),
-            ];
-        }
-    }
+    public static List<(Texture Texture, long Bytes)> Census() =>
+        [
+            .. CountedAssets<Texture>
+                .Alive()
+                .Select(texture => (texture, (long)(texture.mPixels?.Length ?? 0) * 4 + texture.HeldLevelBytes)),
+        ];
 
     /// <summary>Why it holds its pixels still, for a measurement of memory.</summary>
     public string WhyHeld =>
@@ -53,12 +47,5 @@ public partial class Texture
         }
     }
 
-    private void BeCounted()
-    {
-        if (!IsCounted)
-            return;
-        Origin = MadeBy.Now();
-        lock (sCounted)
-            sCounted.Add(new WeakReference<Texture>(this));
-    }
+    private void BeCounted() => Origin = CountedAssets<Texture>.Enlist(this);
 }
