@@ -13,6 +13,14 @@ public sealed class DrawCalendar : ICalendarContent
 
     public void AddTo(CalendarBuilder calendar)
     {
+        AddDrawBox(calendar);
+        AddCommanderDraw(calendar);
+        AddSalvageDraw(calendar);
+        AddLuckyStall(calendar);
+    }
+
+    private static void AddDrawBox(CalendarBuilder calendar)
+    {
         var data = calendar.Data;
         data.DrawBox.Add(
             new active_config_box
@@ -46,6 +54,11 @@ public sealed class DrawCalendar : ICalendarContent
                 ShowDropRate = 1,
             }
         );
+    }
+
+    private static void AddCommanderDraw(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var muster = calendar.Header(2401, ACTIVE_TYPE.Captain, -3, 25, "LOC_SV_OFFICERS_MUSTER");
         muster.IconUrl = calendar.Picture("Banner/OfficersMuster");
         data.DrawCaptain.Add(
@@ -62,6 +75,11 @@ public sealed class DrawCalendar : ICalendarContent
                 Priority = { 1 },
             }
         );
+    }
+
+    private static void AddSalvageDraw(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.GashaCfs.Add(
             new active_config_gasha
             {
@@ -76,6 +94,11 @@ public sealed class DrawCalendar : ICalendarContent
                 DiscountTimes = 1,
             }
         );
+    }
+
+    private static void AddLuckyStall(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.LuckCfs.Add(
             new active_config_luck_draw
             {

@@ -13,6 +13,16 @@ public sealed class LadderCalendar : ICalendarContent
 
     public void AddTo(CalendarBuilder calendar)
     {
+        AddPurseLadders(calendar);
+        AddLaurels(calendar);
+        AddLoginRewards(calendar);
+        AddOneOffRewards(calendar);
+        AddEndedLadder(calendar);
+    }
+
+    // Ladders of gold recharged and spent, in all and by the day, and the series of recharging days.
+    private static void AddPurseLadders(CalendarBuilder calendar)
+    {
         var data = calendar.Data;
         var rechargeTotal = calendar.Header(
             201,
@@ -104,6 +114,12 @@ public sealed class LadderCalendar : ICalendarContent
                 TotalDay = { 0, 0, 3 },
             }
         );
+    }
+
+    // The ladder of battles won.
+    private static void AddLaurels(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var laurels = calendar.Header(
             701,
             ACTIVE_TYPE.WinAmount,
@@ -129,6 +145,12 @@ public sealed class LadderCalendar : ICalendarContent
                 ShipType = { 2 },
             }
         );
+    }
+
+    // The rewards of signing in day after day.
+    private static void AddLoginRewards(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var login = calendar.Header(
             1101,
             ACTIVE_TYPE.LoginEveryday,
@@ -151,6 +173,12 @@ public sealed class LadderCalendar : ICalendarContent
                 RepairSignedPrice = { 20, 40 },
             }
         );
+    }
+
+    // The first purse, the trials of the line and the team's share.
+    private static void AddOneOffRewards(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var firstPurse = calendar.Header(1901, ACTIVE_TYPE.RechargeReward, -10, 40, "LOC_SV_FIRST_PURSE");
         firstPurse.IconUrl = calendar.Picture("Notice/FirstPurse");
         data.RechargeRewards.Add(
@@ -177,7 +205,12 @@ public sealed class LadderCalendar : ICalendarContent
                 Percent = { 0.05f, 0.1f, 0.15f, 0.2f },
             }
         );
-        // Ended yesterday: every lookup has let it go.
+    }
+
+    // Ended yesterday: every lookup has let it go.
+    private static void AddEndedLadder(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.RechargeTotals.Add(
             new active_config_recharge_total
             {

@@ -15,6 +15,18 @@ public sealed class NoticeCalendar : ICalendarContent
 
     public void AddTo(CalendarBuilder calendar)
     {
+        AddBoardNotices(calendar);
+        AddAdvertisements(calendar);
+        AddReminders(calendar);
+        AddRewardedVideos(calendar);
+        AddHub(calendar);
+        AddLoadingTheme(calendar);
+        AddSalvageRanks(calendar);
+    }
+
+    // The announcement board's notices and news.
+    private static void AddBoardNotices(CalendarBuilder calendar)
+    {
         var data = calendar.Data;
         var notice = calendar.Header(
             10004,
@@ -62,6 +74,12 @@ public sealed class NoticeCalendar : ICalendarContent
         extra.IconUrl = calendar.Picture("Notice/SailingOrders");
         extra.Button = PageButton("LOC_SV_TO_THE_SHOP", 23);
         data.NoticesEx.Add(new active_config_notice { BaseInfo = extra, ShowLeftTime = 1 });
+    }
+
+    // The advertisement, the event banners of both strips and the publisher's own.
+    private static void AddAdvertisements(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var advertisement = calendar.Header(10201, ACTIVE_TYPE.Advertisement, -1, 6, "LOC_SV_BROADSIDE_TALLY");
         advertisement.IconUrl = calendar.Picture("Notice/BroadsideTally");
         advertisement.Button = PageButton("LOC_SV_OPEN_THE_STORES", 23);
@@ -108,6 +126,11 @@ public sealed class NoticeCalendar : ICalendarContent
                 Discount = 15,
             }
         );
+    }
+
+    private static void AddReminders(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.ClientPushs.Add(
             new active_config_client_push
             {
@@ -124,6 +147,11 @@ public sealed class NoticeCalendar : ICalendarContent
                 },
             }
         );
+    }
+
+    private static void AddRewardedVideos(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.VedioAds.Add(
             new active_config_vedioad
             {
@@ -169,7 +197,12 @@ public sealed class NoticeCalendar : ICalendarContent
                 },
             }
         );
-        // The gallery keeps the order sent, so the entries go out by ascending step.
+    }
+
+    // The gallery keeps the order sent, so the entries go out by ascending step.
+    private static void AddHub(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.Hub.Add(
             new active_config_hub
             {
@@ -209,6 +242,15 @@ public sealed class NoticeCalendar : ICalendarContent
                 },
             }
         );
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 0, Order = 1 });
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 1, Order = 2 });
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 4, Order = 3 });
+        calendar.HubOrder.Add(new active_hub_id_order { Id = 5, Order = 4 });
+    }
+
+    private static void AddLoadingTheme(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.LoadingTheme.Add(
             new active_config_loading_theme
             {
@@ -224,10 +266,11 @@ public sealed class NoticeCalendar : ICalendarContent
                 },
             }
         );
-        calendar.HubOrder.Add(new active_hub_id_order { Id = 0, Order = 1 });
-        calendar.HubOrder.Add(new active_hub_id_order { Id = 1, Order = 2 });
-        calendar.HubOrder.Add(new active_hub_id_order { Id = 4, Order = 3 });
-        calendar.HubOrder.Add(new active_hub_id_order { Id = 5, Order = 4 });
+    }
+
+    private static void AddSalvageRanks(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var drop = calendar.Header(1301, ACTIVE_TYPE.DropdownItem, -3, 14, "LOC_SV_SALVAGE_RANKS");
         drop.IndexId = 1301;
         data.DropdownItems.Add(

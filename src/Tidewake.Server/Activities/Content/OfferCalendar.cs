@@ -18,6 +18,18 @@ public sealed class OfferCalendar : ICalendarContent
 
     public void AddTo(CalendarBuilder calendar)
     {
+        AddFleetMuster(calendar);
+        AddFirstWeekStores(calendar);
+        AddPreview(calendar);
+        AddTokenBoard(calendar);
+        AddPosters(calendar);
+        AddCoffer(calendar);
+        AddNewDock(calendar);
+    }
+
+    // The stages of ships to collect.
+    private static void AddFleetMuster(CalendarBuilder calendar)
+    {
         var data = calendar.Data;
         var muster = calendar.Header(FleetMuster, ACTIVE_TYPE.CollectShip, -3, 25, "LOC_SV_FLEET_MUSTER");
         muster.ActiveDays = RoleDays;
@@ -43,7 +55,11 @@ public sealed class OfferCalendar : ICalendarContent
                 Rewards = { Money(silver: 30_000), Money(gold: 60) },
             }
         );
+    }
 
+    private static void AddFirstWeekStores(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var packages = calendar.Header(
             3701,
             ACTIVE_TYPE.DailyOpen,
@@ -61,7 +77,11 @@ public sealed class OfferCalendar : ICalendarContent
                 Items = { Day(100, 75, Package(Rations, MONEY_TYPE.Silver, 20_000, 50)), Day(150, 80), Day(200, 60) },
             }
         );
+    }
 
+    private static void AddPreview(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.Preview.Add(
             new active_config_activity_preview
             {
@@ -92,7 +112,11 @@ public sealed class OfferCalendar : ICalendarContent
                 },
             }
         );
+    }
 
+    private static void AddTokenBoard(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var tokens = calendar.Header(4801, ACTIVE_TYPE.CollectionToken, -2, 12, "LOC_SV_HARBOUR_TOKENS");
         tokens.IndexId = 4801;
         data.CollectionTokens.Add(
@@ -128,7 +152,12 @@ public sealed class OfferCalendar : ICalendarContent
                 },
             }
         );
+    }
 
+    // The event modes' posters.
+    private static void AddPosters(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         string[] posterTitles =
         [
             "LOC_SV_ENCOUNTER_AT_THE_SHOALS",
@@ -149,7 +178,11 @@ public sealed class OfferCalendar : ICalendarContent
                     Order = 100 + poster,
                 }
             );
+    }
 
+    private static void AddCoffer(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.Coffers.Add(
             new active_config_coffer
             {
@@ -162,7 +195,11 @@ public sealed class OfferCalendar : ICalendarContent
                 IapId = CofferProduct,
             }
         );
+    }
 
+    private static void AddNewDock(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.NewDock.Add(
             new active_config_new_dock
             {

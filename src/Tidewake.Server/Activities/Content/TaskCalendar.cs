@@ -10,6 +10,18 @@ public sealed class TaskCalendar : ICalendarContent
 
     public void AddTo(CalendarBuilder calendar)
     {
+        AddTaskLine(calendar);
+        AddPersonalChallenge(calendar);
+        AddFleetRegister(calendar);
+        AddSurvey(calendar);
+        AddShares(calendar);
+        AddReturnBack(calendar);
+        AddChannelReward(calendar);
+        AddFirstPurchase(calendar);
+    }
+
+    private static void AddTaskLine(CalendarBuilder calendar)
+    {
         var data = calendar.Data;
         var line = calendar.Header(4601, ACTIVE_TYPE.TaskLine, -3, 14, "LOC_SV_LINE_OF_DUTY");
         line.IconUrl = calendar.Picture("TaskLine/LineOfDuty");
@@ -22,7 +34,12 @@ public sealed class TaskCalendar : ICalendarContent
                 Data = { Task(1, 1, 3), Task(2, 3, 5) },
             }
         );
-        // Its last two days are for claiming what the points reached.
+    }
+
+    // Its last two days are for claiming what the points reached.
+    private static void AddPersonalChallenge(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var challenge = calendar.Header(5901, ACTIVE_TYPE.PersonalChallenges, -3, 14, "LOC_SV_CAPTAINS_CHALLENGE");
         challenge.ActiveEndtime = challenge.EndTime - 2 * 86_400;
         data.PersonalChallenges.Add(
@@ -58,6 +75,11 @@ public sealed class TaskCalendar : ICalendarContent
                 },
             }
         );
+    }
+
+    private static void AddFleetRegister(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.ShipCollects.Add(
             new active_config_ship_collect
             {
@@ -69,6 +91,11 @@ public sealed class TaskCalendar : ICalendarContent
                 CollectCategoryIndex = "1|2|3",
             }
         );
+    }
+
+    private static void AddSurvey(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.Survey.Add(
             new active_config_survey
             {
@@ -90,6 +117,12 @@ public sealed class TaskCalendar : ICalendarContent
                 },
             }
         );
+    }
+
+    // A share a day and a share once, each with its reward.
+    private static void AddShares(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         var shareDaily = calendar.Header(
             3601,
             ACTIVE_TYPE.SnsShare,
@@ -124,9 +157,19 @@ public sealed class TaskCalendar : ICalendarContent
                 Reward = Money(gold: 20),
             }
         );
+    }
+
+    private static void AddReturnBack(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.Returnback.Add(
             new active_config_return_back { BaseInfo = Welcome(calendar), Rewards = Money(silver: 50_000) }
         );
+    }
+
+    private static void AddChannelReward(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.ChannelReward.Add(
             new active_config_channel_reward
             {
@@ -144,6 +187,11 @@ public sealed class TaskCalendar : ICalendarContent
                 },
             }
         );
+    }
+
+    private static void AddFirstPurchase(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.FirstRecharge.Add(
             new active_config_first_recharge
             {
