@@ -150,7 +150,8 @@ public class ListAndBoxTests : DataTest
         Assert.True(copy.Icons[(int)GameItemType.HONOR]!.Transform.IsChildOf(copy.Transform));
     }
 
-    // A count is read under its coin: the money emblem stands above the count's band, square, in a box of any size.
+    // A count is read under its coin: the money emblem stands above the count's band, square, in a box of any size,
+    // and the count is centred under it.
     [Theory]
     [InlineData(136)]
     [InlineData(88)]
@@ -166,10 +167,11 @@ public class ListAndBoxTests : DataTest
         Assert.Equal(emblem.Width, emblem.Height, 0.5f);
         Assert.InRange(emblem.Height, side / 3, side);
         Assert.True(emblem.YMin >= count.YMax - 0.5f, $"the emblem {emblem} reaches into the count {count}");
+        Assert.Equal(Alignment.MiddleCenter, box.Num.Alignment);
     }
 
     // An item's own picture keeps its one size whether or not a count shows: centred for a resource, filling the box
-    // within its inset for equipment; the count's band reads over its foot.
+    // within its inset for equipment; the count's band reads over its foot, at its right, also after a coin's count.
     [Theory]
     [InlineData(GameItemType.EQUIP, 101)]
     [InlineData(GameItemType.RESOURCE, 501)]
@@ -178,10 +180,12 @@ public class ListAndBoxTests : DataTest
         Loaded(ShipEquipmentDataManager.sInstance);
         Loaded(ItemInfoDataManager.sInstance);
         var box = UIRoot.Create<UIGameItemBox>();
+        box.SetGameItem(new GameItemBase(0, GameItemType.GOLD, 500));
         box.SetGameItem(kind == GameItemType.RESOURCE ? new ResourceData(id, 2) : new GameItemBase(id, kind, 2));
         Step();
         var picture = box.Icon.RectTransform.ScreenRect;
         Assert.True(box.NumGroup.ActiveInHierarchy && box.Num.Value.Length > 0);
+        Assert.Equal(Alignment.MiddleRight, box.Num.Alignment);
         box.SetNumText("");
         Step();
         Assert.Equal(picture, box.Icon.RectTransform.ScreenRect);

@@ -144,6 +144,15 @@ public partial class UIGameItemBox : UIComponent, IGameObjectListItem<GameItemBa
             _ => Loc.Text("LOC_" + kind),
         };
         SetIconVisible(kind);
+        AlignCount(KindIconPath(kind) is null ? Edge.Right : Edge.Centre);
+    }
+
+    // A money emblem stands centred over its count's band, so the count is centred under it; any other picture's
+    // count reads at its foot's right.
+    private void AlignCount(Edge edge)
+    {
+        Num.Alignment = (Alignment)edge;
+        MiniNum?.Alignment = (Alignment)edge;
     }
 
     private void SetIconVisible(GameItemType kind)
