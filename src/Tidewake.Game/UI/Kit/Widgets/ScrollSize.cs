@@ -7,7 +7,7 @@ public class ScrollSize : UIComponent, ILayoutSource
     /// <summary>Kept small where the room is given, since neighbours are squeezed for what it asks beyond that.</summary>
     public float PreferredLength = 2 * Theme.ControlHeight;
 
-    /// <summary>Above 0: an upright view too is as tall as its content, up to this.</summary>
+    /// <summary>Above 0: an upright view too is as tall as its content, or an upright list as its lines, up to this.</summary>
     public float MaxHeight;
 
     private float mHeight = Cell.Item.Y;
@@ -29,8 +29,12 @@ public class ScrollSize : UIComponent, ILayoutSource
     {
         if (!HugsContent)
             return;
-        var height = GetComponent<ListView>()?.NaturalItemSize.Y
-            ?? Layouts.SizeOf(View.Content, Axis.Vertical).Preferred;
+        // An upright list sets its content as long as all its lines; across a sideways one it is one item high.
+        var height = GetComponent<ListView>() is { } list
+            ? View.Vertical
+                ? View.Content.Size.Y
+                : list.NaturalItemSize.Y
+            : Layouts.SizeOf(View.Content, Axis.Vertical).Preferred;
         if (MaxHeight > 0)
             height = Math.Min(height, MaxHeight);
         if (height > 0 && Change(ref mHeight, height))

@@ -2,6 +2,9 @@ namespace Tidewake.Game.Lobby;
 
 public partial class UIAddFriendBox
 {
+    // As tall as the captains found, scrolling past this.
+    private const float ResultsMaxHeight = 480;
+
     [Template("UI/Prefab/AddFriendBox")]
     private Node Layout() =>
         Dialog(
@@ -20,6 +23,8 @@ public partial class UIAddFriendBox
                     Button(Glyph.Magnify, "LOC_SEARCH", OnSearchClick)
                 )
                 .Gap(16),
-            ListOf<UISearchFriendListView>(Prototype<UISearchFriendItem>()).Height(480).Bind(out SearchFriendListView)
+            ListOf<UISearchFriendListView>(Prototype<UISearchFriendItem>())
+                .With<ScrollSize>(size => size.MaxHeight = ResultsMaxHeight)
+                .Bind(out SearchFriendListView)
         );
 }
