@@ -170,6 +170,13 @@ public static partial class Kit
     public static Node Field(string name, params Node?[] values) =>
         Row([Label(name).Tint(Theme.Quiet), Spacer(), .. values]).Named("Field");
 
+    /// <summary>Fields one a line, in a well with a rule between the lines.</summary>
+    public static Node Facts(params Node?[] fields) =>
+        Well([.. fields.OfType<Node>().SelectMany((field, i) => i == 0 ? [field] : new[] { Divider(), field })])
+            .Named("Facts")
+            .Pad(Theme.PanelPadding, Theme.Gap)
+            .Gap(12);
+
     /// <summary>A titled part of a panel.</summary>
     public static Node Section(string title, params Node?[] children) =>
         Column([Row(Label(title).Bold().Tint(Theme.Sky), Divider().Grow()), .. children]).Named("Section");

@@ -27,7 +27,7 @@ public partial class UICollectionTokenCost
                                     .Gap(40)
                             )
                             .Gap(8)
-                            .At(Edge.Top, 0, 0)
+                            .At(Edge.TopLeft, 0, 0)
                             .Bind(out ContainnerTokenCost)
                     )
                     .Height(96),

@@ -5,9 +5,11 @@ public partial class UIAnnRankBattle
     private Node Layout() =>
         Column(
                 Heading("LOC_MODE_PAGE_RANKED"),
-                Field("LOC_MODE_PAGE_TIERS", Label().Bind(out ShipLevel)),
-                Field("LOC_MODE_PAGE_DATES", Label().Bind(out OpenDate)),
-                Field("LOC_MODE_PAGE_WINDOWS", Column(Label().Bind(out OpenTime).Hidden()).Gap(4))
+                Facts(
+                    Field("LOC_MODE_PAGE_TIERS", Label().Bind(out ShipLevel)),
+                    Field("LOC_MODE_PAGE_DATES", Label().Bind(out OpenDate)),
+                    Field("LOC_MODE_PAGE_WINDOWS", Column(Label().Bind(out OpenTime).Hidden()).Gap(4))
+                )
             )
             .Gap(16)
             .Pad(24);

@@ -56,23 +56,25 @@ public partial class UIActivityTaskLine
                                     .Hidden(),
                                 Column(
                                         Embed<UIModesShow>().Bind(out LimitedPropertyModes),
-                                        Field("LOC_MODE_PAGE_TIERS", Label().Bind(out ShipLevel)),
-                                        Field(
-                                            "LOC_TASK_LINE_NATIONS",
-                                            Label("LOC_TASK_LINE_ANY").Bind(out ShipNationHint),
-                                            Flow(
-                                                    Repeat(NationSlots, nation =>
-                                                        Icon($"PackageIcon/Flag/{nation}", 28).Hidden()
+                                        Facts(
+                                            Field("LOC_MODE_PAGE_TIERS", Label().Bind(out ShipLevel)),
+                                            Field(
+                                                "LOC_TASK_LINE_NATIONS",
+                                                Label("LOC_TASK_LINE_ANY").Bind(out ShipNationHint),
+                                                Flow(
+                                                        Repeat(NationSlots, nation =>
+                                                            Icon($"PackageIcon/Flag/{nation}", 28).Hidden()
+                                                        )
                                                     )
-                                                )
-                                                .Bind(out ShipNationRoot)
-                                        ),
-                                        Field(
-                                            "LOC_TASK_LINE_CLASSES",
-                                            Label("LOC_TASK_LINE_ANY").Bind(out ShipTypeHint),
-                                            Row(Repeat(ClassSlots, type => Icon(sClasses[type], 28).Hidden()))
-                                                .Gap(6)
-                                                .Bind(out ShipTypeRoot)
+                                                    .Bind(out ShipNationRoot)
+                                            ),
+                                            Field(
+                                                "LOC_TASK_LINE_CLASSES",
+                                                Label("LOC_TASK_LINE_ANY").Bind(out ShipTypeHint),
+                                                Row(Repeat(ClassSlots, type => Icon(sClasses[type], 28).Hidden()))
+                                                    .Gap(6)
+                                                    .Bind(out ShipTypeRoot)
+                                            )
                                         )
                                     )
                                     .Gap(6)
@@ -101,6 +103,7 @@ public partial class UIActivityTaskLine
                                     .Size(360, 160),
                                 Flow(Prototype<UIMultipleRewardItem>().Bind(out RewardItemBox))
                                     .Gap(8)
+                                    .Centred()
                                     .Bind(out RewardItemParent),
                                 Actions(
                                     Button("LOC_ACCEPT", null, Emphasis.Primary)
