@@ -10,12 +10,21 @@ public partial class ShipDealPanelManager
     {
         var left = Area(
                 Column(
-                        Row(Tab("LOC_DEAL_DETAILS").Bind(out ShowDetailsBtn), ShipTaskTab().Bind(out ShowShipTaskBtn))
-                            .Gap(8)
-                            .Bind(out ChnageBtnObj),
-                        Stack(Embed<UIShipIntroductionPanel>().Bind(out ShipIntroductionPanel))
+                        Row(
+                            Row(
+                                    Tab("LOC_DEAL_DETAILS").Bind(out ShowDetailsBtn),
+                                    ShipTaskTab().Bind(out ShowShipTaskBtn)
+                                )
+                                .Skinned(Skin.Well)
+                                .Pad(4)
+                                .Gap(4)
+                                .Bind(out ChnageBtnObj)
+                        ),
+                        LeftAligned(Stack(Embed<UIShipIntroductionPanel>().Bind(out ShipIntroductionPanel)))
                             .Bind(out ShipDetailsPanel),
-                        Stack(Embed<UIShipTaskInfoPanel>().Bind(out ShipTaskInfoPanel)).Bind(out ShipTaskPanel).Hidden()
+                        LeftAligned(Stack(Embed<UIShipTaskInfoPanel>().Bind(out ShipTaskInfoPanel)))
+                            .Bind(out ShipTaskPanel)
+                            .Hidden()
                     )
                     .Gap(Theme.Gap)
                     .Width(SideWidth)
@@ -96,6 +105,10 @@ public partial class ShipDealPanelManager
             )
             .Fill();
     }
+
+    // The panels under the tabs keep to the page's left edge, as the tabs do, whatever their own width.
+    private static Node LeftAligned(Node stack) =>
+        stack.With<StackLayoutGroup>(group => group.ChildAlignment = Alignment.UpperLeft);
 
     private static Node Tab(string key) =>
         Button(Label(key), null, Emphasis.Quiet).Add(Highlight().Named("ImageSelect").Hidden());

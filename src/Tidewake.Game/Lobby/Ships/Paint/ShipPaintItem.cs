@@ -122,17 +122,26 @@ public partial class ShipPaintItem : UIComponent
         UpdateUsedState();
     }
 
+    // What the cell leaves above the name and the line under it.
+    private const float SwatchHeight = 80;
+
     private Node Layout() =>
         Card(
                 Stack(
                         Cover().Bind(out PaintImage),
-                        Caption("LOC_DEFAULT_PANIT").Centred().Shadowed().Bind(out NonePaintText),
+                        // The default paint's swatch is the bare hull's grey: its mark and name stand over it.
+                        Caption("LOC_DEFAULT_PANIT")
+                            .Tint(Theme.Bright)
+                            .Align(Edge.Bottom)
+                            .Height(SwatchHeight - 8)
+                            .Shadowed()
+                            .Add(Icon(Glyph.FormatColorReset, 36).Shadowed().At(Edge.Centre, 0, 12))
+                            .Bind(out NonePaintText),
                         Icon(Glyph.Star, 20).Tint(Theme.Gold).At(Edge.TopLeft, 6, 6).Bind(out UniqueGroup),
                         Area().Bind(out CommonGroup),
                         RedDot().Bind(out redPoint).Hidden()
                     )
-                    // What the cell leaves above the name and the line under it.
-                    .Height(80),
+                    .Height(SwatchHeight),
                 Column(
                         Caption().Bind(out PaintNameText),
                         Row(
