@@ -29,12 +29,13 @@ public static class ShipShopLayout
                                 EmptyState("LOC_SHOP_NO_SHIP", Glyph.Anchor).Bind(out empty).Hidden()
                             )
                             .Grow(),
+                        // Under the middle of the cards, which the grid spreads across its width.
                         Row(
-                                Spacer(),
                                 Button(Glyph.FilterOutline, "LOC_SHOP_SHIP_FILTER", onFilter)
                                     .Named(filterName)
                                     .Bind(out filter)
                             )
+                            .Centred()
                             .Bind(out banner)
                     )
                     .Gap(12)
