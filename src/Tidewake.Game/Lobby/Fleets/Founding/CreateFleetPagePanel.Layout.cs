@@ -74,6 +74,36 @@ public partial class CreateFleetPagePanel
                                         )
                                         .Named("FleetLanguageButton")
                                 ),
+                                // The form's buttons end it, under its right edge.
+                                Row(
+                                        Spacer(),
+                                        Button("LOC_CANCEL").Bind(out CancleButton),
+                                        Button("LOC_SAVE", null, Emphasis.Primary)
+                                            .Bind(out SaveFleetModifyConfigButton),
+                                        Row(
+                                                Button(
+                                                        Row(
+                                                                Label("LOC_CREATE_FLEET"),
+                                                                Label().Bind(out ExtraCreateFleetPrice)
+                                                            )
+                                                            .Gap(8),
+                                                        OnExtraCreateFleetButtonClick
+                                                    )
+                                                    .Named("ExtraCreateFleet")
+                                                    .Bind(out ExtraCreateFleetBtnGameObject),
+                                                Button(
+                                                        Row(Label("LOC_CREATE_FLEET"), Label().Bind(out CreateBtnPrice))
+                                                            .Gap(8),
+                                                        OnNormalCreateFleetButtonClick,
+                                                        Emphasis.Primary
+                                                    )
+                                                    .Named("CreateFleet")
+                                                    .Bind(out CreatFleetAndPriceBtn)
+                                            )
+                                            .Gap(16)
+                                            .Bind(out CreateFleetGameObject)
+                                    )
+                                    .Gap(16),
                                 Prototype<JoinRuleModeButton>().Bind(out RuleModeBtn)
                             )
                             .Gap(16)
@@ -84,29 +114,6 @@ public partial class CreateFleetPagePanel
                     // a wide one.
                     .Align(Edge.Top)
                     .Grow(),
-                Row(
-                        Spacer(),
-                        Button("LOC_CANCEL").Bind(out CancleButton),
-                        Button("LOC_SAVE", null, Emphasis.Primary).Bind(out SaveFleetModifyConfigButton),
-                        Row(
-                                Button(
-                                        Row(Label("LOC_CREATE_FLEET"), Label().Bind(out ExtraCreateFleetPrice)).Gap(8),
-                                        OnExtraCreateFleetButtonClick
-                                    )
-                                    .Named("ExtraCreateFleet")
-                                    .Bind(out ExtraCreateFleetBtnGameObject),
-                                Button(
-                                        Row(Label("LOC_CREATE_FLEET"), Label().Bind(out CreateBtnPrice)).Gap(8),
-                                        OnNormalCreateFleetButtonClick,
-                                        Emphasis.Primary
-                                    )
-                                    .Named("CreateFleet")
-                                    .Bind(out CreatFleetAndPriceBtn)
-                            )
-                            .Gap(16)
-                            .Bind(out CreateFleetGameObject)
-                    )
-                    .Gap(16),
                 Embed<SetFleetFlagPanel>().Hidden().Bind(out FleetFlagSetPanel),
                 Embed<EditNamePanel>().Bind(out EditFleetName)
             )

@@ -35,6 +35,8 @@ public partial class ShipPaintPanel
             paint.Id == 0 ? ""
             : paint.BuyShipIdArray.Length > 0 ? Loc.Text("LOC_SHIP_PAINT_TIPS_1")
             : Loc.Text("LOC_SHIP_PAINT_TIPS_0");
+        // The bare hull has no kind to tell: its empty line would stand as a gap under the name.
+        PaintTypeHint.SceneObject.SetActive(PaintTypeHint.Value.Length > 0);
         PaintNameText.Value = paint.Id == 0 ? Loc.Text("LOC_DEFAULT_PANIT") : paint.Name;
         Text[] names = [Attr1NameText, Attr2NameText, Attr3NameText, Attr4NameText, HonorNameText, SilverNameText];
         Text[] values =
