@@ -69,29 +69,41 @@ public static class IconAssets
     /// </summary>
     public static Func<IReadOnlyList<string>, Task<bool>>? PhotographsApart { get; set; }
 
-    private static Task<bool>? sPhotographs;
+    /// <summary>
+    /// How long the harbour's loading waits for the banners' photographs: several times what they take on a slow
+    /// machine, and far less than the photographer may go on for.
+    /// </summary>
+    private static readonly TimeSpan HarbourPatience = TimeSpan.FromSeconds(20);
+
+    private static readonly PhotographOrders sBanners = new();
 
     // Started as the login shows, so that they are mostly taken by the time that the harbour loads.
     [Scene(GlobalDefine.LOGIN_MENU_SCENE_NAME)]
-    private static void StartPhotographs() => sPhotographs ??= PhotographMissing();
+    private static void StartPhotographs() => PhotographMissing();
 
     // First of all that the harbour builds, as the pages that it readies ask for their pictures. Should the photographs
-    // fail, the server's paintings stand in for them.
+    // fail, or be slow, the server's paintings stand in for those not kept yet.
     [Scene(GlobalDefine.INDOOR_SCENE_NAME, Order = -100)]
     private static void PhotographHandedOut()
     {
-        var photographs = sPhotographs ?? PhotographMissing();
-        sPhotographs = null;
-        if (photographs?.GetAwaiter().GetResult() == false)
-            Log.Warning("The banners were not photographed: the server's paintings stand in for them.");
+        PhotographMissing();
+        switch (sBanners.Await(HarbourPatience))
+        {
+            case false:
+                Log.Warning("The banners were not photographed: the server's paintings stand in for them.");
+                break;
+            case null:
+                Log.Warning(
+                    "The banners are not photographed yet: the server's paintings stand in for them meanwhile."
+                );
+                break;
+        }
     }
 
-    private static Task<bool>? PhotographMissing()
+    private static void PhotographMissing()
     {
-        if (Graphics.Device is null || HandedOut?.Invoke() is not { } names || PhotographsApart is not { } apart)
-            return null;
-        var missing = Unkept(names);
-        return missing.Count > 0 ? apart(missing) : null;
+        if (Graphics.Device is not null && HandedOut?.Invoke() is { } names && PhotographsApart is { } apart)
+            sBanners.Start(Unkept(names), apart);
     }
 
     /// <summary>
