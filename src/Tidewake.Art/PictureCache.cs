@@ -10,6 +10,13 @@ internal static class PictureCache
 {
     private static readonly Lock sWriting = new();
 
+    private const string DraftEnding = ".new";
+
+    /// <summary>Far longer than writing a picture takes: a draft as old has no writer left.</summary>
+    private static readonly TimeSpan DraftLife = TimeSpan.FromMinutes(10);
+
+    private static bool sHasSweptDrafts;
+
     // Files being read on workers before anything asks for them.
     private static readonly ConcurrentDictionary<string, Task<Texture?>> sReadAhead = new();
 
@@ -243,8 +250,13 @@ internal static class PictureCache
                     foreach (var older in editions.EnumerateDirectories().Where(older => older.Name != edition.Name))
                         older.Delete(recursive: true);
                 edition.Create();
+                if (!sHasSweptDrafts)
+                {
+                    sHasSweptDrafts = true;
+                    SweepDrafts(edition, DateTime.UtcNow - DraftLife);
+                }
                 // A draft of its own, for another game may be writing the same picture.
-                var draft = $"{file}.{Environment.ProcessId}.new";
+                var draft = $"{file}.{Environment.ProcessId}{DraftEnding}";
                 File.WriteAllBytes(draft, content);
                 File.Move(draft, file, overwrite: true);
             }
@@ -254,6 +266,23 @@ internal static class PictureCache
         {
             Log.Warning($"A picture could not be kept: {failure.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Deletes the drafts in the folder last written before the given moment: each was left by a game or a photographer
+    /// that ended amid its writing, and nothing would ever rename or delete it.
+    /// </summary>
+    public static void SweepDrafts(DirectoryInfo folder, DateTime writtenBefore)
+    {
+        foreach (var draft in folder.EnumerateFiles("*" + DraftEnding))
+        {
+            try
+            {
+                if (draft.LastWriteTimeUtc < writtenBefore)
+                    draft.Delete();
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
         }
     }
 
