@@ -495,6 +495,46 @@ public class TextureKeepingTests : EngineTest
         Assert.Equal(4, reads);
     }
 
+    [Fact]
+    public void Where_no_settled_spell_collects_the_heap_a_picture_on_the_heap_of_large_objects_keeps_its_pixels_until_the_next_load_ends()
+    {
+        using var device = new RecordingDevice();
+        Texture.KeepsLargePixelsUntilNextLoad = true;
+        try
+        {
+            // Drawn from the device's copy, drawn never, and one too small for that heap.
+            var (drawn, undrawn, small) = (Picture(Large, 1), Picture(192, 2), Picture(64, 3));
+            drawn.CanBeMadeBy(() => Shade(Large, 1));
+            undrawn.CanBeMadeBy(() => Shade(192, 2));
+            small.CanBeMadeBy(() => Shade(64, 3));
+            RecordingDevice.Hold(drawn);
+            RecordingDevice.Hold(small);
+            Step(StillFrames + UndrawnFrames);
+            Assert.Equal(
+                [false, false, true],
+                new[] { drawn, undrawn, small }.Select(texture => texture.IsHeldElsewhere)
+            );
+
+            Texture.LetGoOfStillPicturesNow(undrawnBefore: Time.FrameCount);
+            Assert.Equal(
+                [true, true, true],
+                new[] { drawn, undrawn, small }.Select(texture => texture.IsHeldElsewhere)
+            );
+
+            // The harbour's settled spells collect what it lets go of.
+            QuietCollection.CollectsAllWhenSettled = true;
+            var harbours = Picture(Large, 4);
+            harbours.CanBeMadeBy(() => Shade(Large, 4));
+            RecordingDevice.Hold(harbours);
+            Step(StillFrames);
+            Assert.True(harbours.IsHeldElsewhere);
+        }
+        finally
+        {
+            (Texture.KeepsLargePixelsUntilNextLoad, QuietCollection.CollectsAllWhenSettled) = (false, false);
+        }
+    }
+
     // Apart, so that no local of the test holds what it looks for.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool IsAlive(WeakReference<Color32[]> reference) => reference.TryGetTarget(out _);

@@ -19,6 +19,11 @@ public partial class Texture
     /// </summary>
     private const int PixelsWorthLettingGoUndrawn = 512 * 256;
 
+    /// <summary>
+    /// Pixels of this many or more lie on the heap of large objects, which only a full collection clears (85,000 bytes).
+    /// </summary>
+    private const int PixelsOnTheLargeHeap = 85_000 / 4;
+
     /// <summary>How long a picture stays unchanged before it is taken for a still one.</summary>
     private const int FramesBeforeLettingGo = 30;
 
@@ -57,7 +62,19 @@ public partial class Texture
     // Those whose pixels the device alone holds, or a generator that needs it: they take them back before it goes.
     private static readonly List<WeakReference<Texture>> sOnDeviceAlone = [];
 
+    // Those that wait for the next load's end to let go, as their pixels would lie on the heap until then all the same.
+    private static readonly List<(WeakReference<Texture> Texture, int Frame, int Version)> sHeldUntilLoadEnds = [];
+
     private static int sDeviceThread;
+
+    /// <summary>
+    /// For a game whose loads end in a full collection: in a level that collects nothing whole in a settled spell
+    /// (<see cref="QuietCollection.CollectsAllWhenSettled"/>), as a battle, a still picture whose pixels lie on the heap
+    /// of large objects keeps them until the next load ends. Let go amid the level, they would stay on that heap until
+    /// then as garbage, and the next screen to show the picture would make them again beside them, amid its frame: the
+    /// battle's icons of 192 x 192, painted as it loaded, were painted again on the game's thread as the fleets met.
+    /// </summary>
+    public static bool KeepsLargePixelsUntilNextLoad { get; set; }
 
     private readonly Lock mTaking = new();
     private Color32[]? mPixels;
@@ -289,6 +306,7 @@ public partial class Texture
         {
             sMayLetGo.Clear();
             sMayLetGoUndrawn.Clear();
+            sHeldUntilLoadEnds.Clear();
         }
         ForgetUntakenLevels();
     }
@@ -324,6 +342,11 @@ public partial class Texture
         && (mPixels != null || mPainting is { IsCompletedSuccessfully: true })
         && Version == stillVersion;
 
+    private bool WaitsForTheLoadEnd =>
+        KeepsLargePixelsUntilNextLoad
+        && !QuietCollection.CollectsAllWhenSettled
+        && Width * Height >= PixelsOnTheLargeHeap;
+
     private void ForgetWaysBack() => (mGenerator, mFile) = (null, null);
 
     private void MayLetGo()
@@ -343,8 +366,15 @@ public partial class Texture
     private static void LetGoOfStillPictures(int framesStill = FramesBeforeLettingGo, int undrawnBefore = int.MinValue)
     {
         sDeviceThread = Environment.CurrentManagedThreadId;
+        var isLoadEnd = framesStill == int.MinValue;
         lock (sStill)
         {
+            if (isLoadEnd)
+            {
+                foreach (var held in sHeldUntilLoadEnds)
+                    sMayLetGo.Enqueue(held);
+                sHeldUntilLoadEnds.Clear();
+            }
             while (sMayLetGo.TryPeek(out var still) && Time.FrameCount - still.Frame >= framesStill)
             {
                 sMayLetGo.Dequeue();
@@ -354,6 +384,11 @@ public partial class Texture
                 {
                     if (texture.mIsHeldUntilLaid && texture.MayLetGoNow(still.Version, evenUnlaid: true))
                         sMayLetGoUndrawn.Enqueue(still);
+                    continue;
+                }
+                if (!isLoadEnd && texture.WaitsForTheLoadEnd)
+                {
+                    sHeldUntilLoadEnds.Add(still);
                     continue;
                 }
                 if (
@@ -372,7 +407,9 @@ public partial class Texture
             )
             {
                 sMayLetGoUndrawn.Dequeue();
-                if (
+                if (!isLoadEnd && undrawn.Texture.TryGetTarget(out var large) && large.WaitsForTheLoadEnd)
+                    sHeldUntilLoadEnds.Add(undrawn);
+                else if (
                     undrawn.Texture.TryGetTarget(out var texture)
                     && texture.MayLetGoNow(undrawn.Version, evenUnlaid: true)
                     && (
