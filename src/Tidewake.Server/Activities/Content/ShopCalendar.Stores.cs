@@ -89,6 +89,16 @@ public sealed partial class ShopCalendar
     // The stores of the activities: ladder, loans, coupons, tasks, editions and the dockside market.
     private static void AddStores(CalendarBuilder calendar)
     {
+        AddLadderStores(calendar);
+        AddShipsOnLoan(calendar);
+        AddCouponYard(calendar);
+        AddTaskYard(calendar);
+        AddEditionStores(calendar);
+        AddDocksideMarket(calendar);
+    }
+
+    private static void AddLadderStores(CalendarBuilder calendar)
+    {
         var data = calendar.Data;
         data.Shops.Add(
             new active_config_shop_info
@@ -108,6 +118,11 @@ public sealed partial class ShopCalendar
                 },
             }
         );
+    }
+
+    private static void AddShipsOnLoan(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.LimitShips.Add(
             new active_config_limit_ship
             {
@@ -118,6 +133,11 @@ public sealed partial class ShopCalendar
                 LimitShipReform = { 0 },
             }
         );
+    }
+
+    private static void AddCouponYard(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.CouponsShop.Add(
             new active_config_coupons_shop
             {
@@ -133,6 +153,11 @@ public sealed partial class ShopCalendar
                 },
             }
         );
+    }
+
+    private static void AddTaskYard(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.ShopShipTask.Add(
             new active_config_ship_task_shop_info
             {
@@ -153,6 +178,11 @@ public sealed partial class ShopCalendar
                 },
             }
         );
+    }
+
+    private static void AddEditionStores(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.VelmoraShops.Add(
             new active_config_velmora_shop
             {
@@ -172,6 +202,11 @@ public sealed partial class ShopCalendar
                 ShowRemainTime = 1,
             }
         );
+    }
+
+    private static void AddDocksideMarket(CalendarBuilder calendar)
+    {
+        var data = calendar.Data;
         data.FreshShops.Add(
             new active_config_fresh_shop
             {
