@@ -79,6 +79,14 @@ public sealed partial class BattleRooms(GameServer server) : Feature(server), IR
         return battle;
     }
 
+    /// <summary>Holds the players' ships at sea in the battle, then summons every seat into it.</summary>
+    internal void SetSail(Battle battle, IEnumerable<(Account Account, BattleShip Ship)> players)
+    {
+        foreach (var (account, ship) in players)
+            Use<BattleShips>().MarkBusy(account, battle.RoomId, ship);
+        battle.Seats.ForEach(battle.Summon);
+    }
+
     protected internal override void Tick()
     {
         // A battle may also end between ticks, on a referee's word: it is settled at the next.

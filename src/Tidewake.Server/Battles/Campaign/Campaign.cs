@@ -163,7 +163,7 @@ public sealed class Campaign(GameServer server) : Feature(server)
 
     private void Launch(Account account, BattleShip ship, raid_info_raw stage, scene_info_raw scene)
     {
-        var dice = new Random(Use<Matchmaker>().Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
+        var dice = Use<Matchmaker>().Arrangement.Dice(Server.Now);
         var player = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0);
         var conditions = ConditionsOf(stage);
         var battle = Use<BattleRooms>()
@@ -173,8 +173,7 @@ public sealed class Campaign(GameServer server) : Feature(server)
                 dice,
                 new StageReferee(this, stage, conditions, account)
             );
-        Use<BattleShips>().MarkBusy(account, battle.RoomId, ship);
-        battle.Seats.ForEach(battle.Summon);
+        Use<BattleRooms>().SetSail(battle, [(account, ship)]);
     }
 
     // The ships that a condition names sail first; bots of the player's tier make up the rest.

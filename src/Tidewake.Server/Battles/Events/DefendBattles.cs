@@ -101,7 +101,7 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
         if (activity?.BaseInfo is not { } header || RowOf(activity) is not { } row)
             return;
         var matchmaker = Use<Matchmaker>();
-        var dice = new Random(matchmaker.Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
+        var dice = matchmaker.Arrangement.Dice(Server.Now);
         var isHard = difficulty == HardDifficulty;
         var map = Design
             .Rows<scene_info_raw>()
@@ -125,7 +125,7 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
         [
             .. players.Select(player => Matchmaker.Enter(player.Account, player.Ship, Sides.Both[0], teamId)),
         ];
-        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
+        var lineup = Use<BattleShips>().Lineup(dice);
         foreach (var (name, ship) in captains)
             entrants.Add(lineup.StandIn(name, ship.Class, ship.Tier, Sides.Both[0], entrants) with { TeamId = teamId });
         if (mode == GAME_MODE.GmPveTeamExistenceGuard)
@@ -134,9 +134,7 @@ public sealed class DefendBattles(GameServer server) : Feature(server), IProfile
         var battle = Use<BattleRooms>().Open(scene, entrants, dice, referee);
         battle.Queue = mode;
         referee.Escort = mode == GAME_MODE.GmPveTeamExistenceGuard ? battle.Ships.Last() : null;
-        foreach (var (account, ship) in players)
-            Use<BattleShips>().MarkBusy(account, battle.RoomId, ship);
-        battle.Seats.ForEach(battle.Summon);
+        Use<BattleRooms>().SetSail(battle, players);
     }
 
     /// <summary>The bots of a wave, of the team's tier; the later the wave and the harder the battle, the stronger.</summary>

@@ -8,4 +8,8 @@ public sealed record Arrangement(
     GAME_MODE? Mode = null,
     bool? HasCarriers = null,
     int? SideSize = null
-);
+)
+{
+    /// <summary>The dice of a battle that starts now: from the arranged seed, else from the clock.</summary>
+    public Random Dice(DateTimeOffset now) => new(Seed ?? unchecked((int)now.UtcTicks));
+}

@@ -39,13 +39,11 @@ public sealed class GuideBattles(GameServer server) : Feature(server)
             session.Send(new rsp_match_game { Result = (int)MATCH_RESULT.MrPlayerStatusErr });
             return;
         }
-        var arrangement = Use<Matchmaker>().Arrangement;
-        var dice = new Random(arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
+        var dice = Use<Matchmaker>().Arrangement.Dice(Server.Now);
         var scene = dice.GetItems(Scenes(ship), 1)[0];
         var captain = Matchmaker.Enter(account, ship, Sides.Both[0], teamId: 0) with { Bearing = -TurnLessonSwing };
         var battle = Use<BattleRooms>().Open(scene, [captain, .. Bots(ship.Design.desc_level, dice)], dice);
-        Use<BattleShips>().MarkBusy(account, battle.RoomId, ship);
-        battle.Seats.ForEach(battle.Summon);
+        Use<BattleRooms>().SetSail(battle, [(account, ship)]);
     }
 
     private scene_info_raw[] Scenes(BattleShip ship)

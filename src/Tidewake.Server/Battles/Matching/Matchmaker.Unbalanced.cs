@@ -16,18 +16,7 @@ public sealed partial class Matchmaker
         }
         var limits = Design.Rows<pvp_7v5_match_raw>().First();
         var top = (int)activity.MaxShipLevel;
-        var scenes = Design
-            .Rows<scene_info_raw>()
-            .Where(row =>
-                row.mode == (int)GAME_MODE.GmUnbalanced
-                && (
-                    Arrangement.Map is { } map
-                        ? row.terrain_id == map
-                        : row.match_level_min <= top && top <= row.match_level_max
-                )
-            )
-            .ToArray();
-        var scene = dice.GetItems(scenes, 1)[0];
+        var scene = SceneFor(GAME_MODE.GmUnbalanced, top, dice);
         var players = party.Select(ticket => Enter(ticket, AsymmetricBattles.SideOf(activity, ticket.Tier))).ToList();
         var sides = new Dictionary<int, (int Tier, int Size, Func<ShipClass, int> Limit)>
         {
@@ -38,13 +27,11 @@ public sealed partial class Matchmaker
                 TeamOfSeven
             ),
         };
-        var entrants = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice).FillUnequal(players, sides);
+        var entrants = Use<BattleShips>().Lineup(dice).FillUnequal(players, sides);
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = GAME_MODE.GmUnbalanced;
         battle.Bonuses = Sides.Both.ToDictionary(side => side, side => AsymmetricBattles.BonusOf(activity, side));
-        foreach (var ticket in party)
-            Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
-        battle.Seats.ForEach(battle.Summon);
+        SetSail(battle, party);
 
         int TeamOfFive(ShipClass shipClass) =>
             shipClass switch

@@ -198,11 +198,11 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         int seconds
     )
     {
-        var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
+        var dice = Arrangement.Dice(Server.Now);
         var players = sailors.Where(sailor => sailor.Account != null && sailor.Ship != null).ToList();
         var sailing = players.Where(sailor => sailor.Side != Sides.Observers).ToList();
         var tier = sailing.Count == 0 ? 1 : sailing.Max(sailor => sailor.Ship!.Design.desc_level);
-        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
+        var lineup = Use<BattleShips>().Lineup(dice);
         List<Entrant> entrants = [];
         foreach (var sailor in sailors)
         {
@@ -225,9 +225,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = GAME_MODE.GmGameRoom;
         battle.TimeLimit = seconds > 0 ? seconds : scene.limit_time;
-        foreach (var sailor in players)
-            Use<BattleShips>().MarkBusy(sailor.Account!, battle.RoomId, sailor.Ship!);
-        battle.Seats.ForEach(battle.Summon);
+        Use<BattleRooms>().SetSail(battle, players.Select(sailor => (sailor.Account!, sailor.Ship!)));
     }
 
     private void Launch(
@@ -237,7 +235,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         EventTerms? terms = null
     )
     {
-        var dice = new Random(Arrangement.Seed ?? unchecked((int)Server.Now.UtcTicks));
+        var dice = Arrangement.Dice(Server.Now);
         if (queue == GAME_MODE.GmUnbalanced)
         {
             LaunchUnbalanced(party, dice);
@@ -259,10 +257,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         var players = party
             .Select((ticket, index) => Enter(ticket, side: isOneSide ? 1 : Sides.Both[index % 2]))
             .ToList();
-        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice)
-        {
-            IsForRevivals = scene.can_relive != 0,
-        };
+        var lineup = Use<BattleShips>().Lineup(dice, isForRevivals: scene.can_relive != 0);
         foreach (var (name, ship) in captains ?? [])
             players.Add(
                 lineup.StandIn(name, ship.Class, ship.Tier, side: 1, players) with
@@ -286,9 +281,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         battle.Queue = queue;
         if (terms != null)
             battle.Bonuses = new Dictionary<int, (int Silver, int Honour)> { [1] = terms.Bonus };
-        foreach (var ticket in party)
-            Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
-        battle.Seats.ForEach(battle.Summon);
+        SetSail(battle, party);
     }
 
     /// <summary>
@@ -303,7 +296,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             ? Math.Max(1, Setting(SYS_CONFIG_E.SysSys, SYS_S_E.SysSChijiBattleAmount))
             : 1;
         var sideCount = Math.Max(2, scene.max_role / sideSize);
-        var lineup = new Lineup(Design, shipId => Use<BattleShips>().Stock(shipId), dice);
+        var lineup = Use<BattleShips>().Lineup(dice);
         List<Entrant> players = [];
         var side = 0;
         foreach (var team in party.Where(ticket => ticket.TeamId != 0).GroupBy(ticket => ticket.TeamId))
@@ -339,9 +332,7 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
         ];
         var battle = Use<BattleRooms>().Open(scene, entrants, dice);
         battle.Queue = GAME_MODE.GmChiji;
-        foreach (var ticket in party)
-            Use<BattleShips>().MarkBusy(ticket.Account, battle.RoomId, ticket.Ship);
-        battle.Seats.ForEach(battle.Summon);
+        SetSail(battle, party);
     }
 
     /// <summary>A scene of the mode, or of one of its variants, for the tier; a random battle's mode is drawn.</summary>
@@ -369,6 +360,9 @@ public sealed partial class Matchmaker(GameServer server) : Feature(server)
             .ToArray();
         return dice.GetItems(scenes, 1)[0];
     }
+
+    private void SetSail(Battle battle, List<Ticket> party) =>
+        Use<BattleRooms>().SetSail(battle, party.Select(ticket => (ticket.Account, ticket.Ship)));
 
     private static Entrant Enter(Ticket ticket, int side) => Enter(ticket.Account, ticket.Ship, side, ticket.TeamId);
 

@@ -30,6 +30,10 @@ public sealed class BattleShips(GameServer server) : Feature(server)
         return Ready(ship, [.. captainsBonuses, .. crew.Bonuses]) with { Crew = crew };
     }
 
+    /// <summary>Fills a battle's seats with ships without owners, of these stocks.</summary>
+    internal Battles.Lineup Lineup(Random dice, bool isForRevivals = false) =>
+        new(Design, shipId => Stock(shipId), dice) { IsForRevivals = isForRevivals };
+
     /// <summary>A ship without an owner.</summary>
     public BattleShip Stock(int shipId, bool isFullyReformed = false) =>
         Ready(
