@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Tests;
 
-public class CinematicTests : EngineTest
+public class CinematicTests : TutorialTest
 {
     private readonly Camera mLens;
 
@@ -13,9 +13,7 @@ public class CinematicTests : EngineTest
 
     private static CinematicController Cinematic(params CameraAnimation[] shots)
     {
-        var holder = new SceneObject("Cinematic");
-        holder.SetActive(false);
-        var cinematic = holder.AddComponent<CinematicController>();
+        var cinematic = Asleep<CinematicController>("Cinematic");
         cinematic.Animations = shots;
         cinematic.RestoreCameraDuration = -1;
         return cinematic;
@@ -151,9 +149,8 @@ public class CinematicTests : EngineTest
     [Fact]
     public void A_timed_cinematic_ends_after_its_delay_and_duration_and_can_destroy_itself()
     {
-        var holder = new SceneObject("Timed");
-        holder.SetActive(false);
-        var timed = holder.AddComponent<NoneCameraAnimCinematicController>();
+        var timed = Asleep<NoneCameraAnimCinematicController>("Timed");
+        var holder = timed.SceneObject;
         (timed.DelayTime, timed.Duration, timed.AutoDestroy) = (1, 2, true);
         var ends = 0;
         timed.OnEndCinematic += () => ends++;

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Tests;
 
-public class FirstBattleLessonTests : EngineTest
+public class FirstBattleLessonTests : TutorialTest
 {
     private sealed class CountingStep : TutorialEventStep
     {
@@ -13,17 +13,9 @@ public class FirstBattleLessonTests : EngineTest
         }
     }
 
-    private static T Step<T>(string name = "Step")
-        where T : Component, new()
-    {
-        var holder = new SceneObject(name);
-        holder.SetActive(false);
-        return holder.AddComponent<T>();
-    }
-
     private static TutorialProcedure Lesson(TutorialEventStep first, TutorialEventStep last, float timeOut = 0)
     {
-        var lesson = Step<TutorialProcedure>("Lesson");
+        var lesson = Asleep<TutorialProcedure>("Lesson");
         (lesson.TutorialId, lesson.StartSteps, lesson.EndStep, lesson.TimeOut) = (7, [first], last, timeOut);
         return lesson;
     }
@@ -31,9 +23,9 @@ public class FirstBattleLessonTests : EngineTest
     [Fact]
     public void A_normal_end_starts_every_next_step_in_order_and_a_forced_one_none()
     {
-        var root = Step<CountingStep>("Root");
-        var left = Step<CountingStep>("Left");
-        var right = Step<CountingStep>("Right");
+        var root = Asleep<CountingStep>("Root");
+        var left = Asleep<CountingStep>("Left");
+        var right = Asleep<CountingStep>("Right");
         root.NextSteps = [left, right];
         List<string> heard = [];
 
@@ -54,8 +46,8 @@ public class FirstBattleLessonTests : EngineTest
     [Fact]
     public void A_lesson_is_complete_only_when_its_end_step_ends_normally()
     {
-        var first = Step<CountingStep>("First");
-        var last = Step<CountingStep>("Last");
+        var first = Asleep<CountingStep>("First");
+        var last = Asleep<CountingStep>("Last");
         first.NextSteps = [last];
         var lesson = Lesson(first, last);
         List<bool> finished = [];
@@ -79,7 +71,7 @@ public class FirstBattleLessonTests : EngineTest
     [Fact]
     public void A_lesson_that_runs_past_its_time_out_is_ended_by_force_and_put_to_sleep()
     {
-        var only = Step<CountingStep>("Only");
+        var only = Asleep<CountingStep>("Only");
         var lesson = Lesson(only, only, timeOut: 5);
         List<bool> finished = [];
         lesson.InitData(done => finished.Add(done.Complete));
@@ -100,7 +92,7 @@ public class FirstBattleLessonTests : EngineTest
     public void A_dialog_step_ends_with_its_dialog_only_when_asked_to()
     {
         var dialog = new SceneObject("Dialog").AddComponent<DialogBase>();
-        var step = Step<TutorialDialogStep>();
+        var step = Asleep<TutorialDialogStep>("Step");
         step.Dialog = dialog;
         var ends = 0;
         step.StartStep(_ => ends++);
@@ -119,7 +111,7 @@ public class FirstBattleLessonTests : EngineTest
     {
         var camera = new SceneObject("MainCamera").AddComponent<Camera>();
         camera.SceneObject.Tag = Camera.MainTag;
-        var step = Step<TutorialCinematicStep>();
+        var step = Asleep<TutorialCinematicStep>("Step");
         var cinematic = SceneObject.Under(step.Transform, "Cinematic").AddComponent<CinematicController>();
         (cinematic.Animations, cinematic.RestoreCameraDuration) = (
             [new CameraAnimation { AnimTime = -1, WaitTime = 5 }],
@@ -141,7 +133,7 @@ public class FirstBattleLessonTests : EngineTest
         PlayerDataManager.sInstance.MatchManager.OnMatchGame(new() { Result = 1, GameMode = GAME_MODE.GmPveGuide });
         try
         {
-            var closingStep = Step<CountingStep>("Closing");
+            var closingStep = Asleep<CountingStep>("Closing");
             var closing = Lesson(closingStep, closingStep);
             var holder = new SceneObject("Lessons");
             holder.SetActive(false);

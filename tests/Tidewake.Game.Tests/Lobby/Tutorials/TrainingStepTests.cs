@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Tests;
 
-public class TrainingStepTests : EngineTest
+public class TrainingStepTests : TutorialTest
 {
     private readonly LocalGuildLevelManager mLevel;
 
@@ -38,19 +38,11 @@ public class TrainingStepTests : EngineTest
         }
     }
 
-    private static T Step<T>(string name = "Step")
-        where T : Component, new()
-    {
-        var holder = new SceneObject(name);
-        holder.SetActive(false);
-        return holder.AddComponent<T>();
-    }
-
     [Fact]
     public void A_step_ends_once_and_starts_the_next_inside_its_end()
     {
-        var first = Step<CountingStep>();
-        var second = Step<CountingStep>();
+        var first = Asleep<CountingStep>("Step");
+        var second = Asleep<CountingStep>("Step");
         first.NextStep = second;
 
         first.StartStep();
@@ -70,7 +62,7 @@ public class TrainingStepTests : EngineTest
     public void A_dialog_step_follows_its_dialog_only_when_asked_and_only_while_running()
     {
         var dialog = new SceneObject("Dialog").AddComponent<DialogBase>();
-        var step = Step<DialogStep>();
+        var step = Asleep<DialogStep>("Step");
         step.Dialog = dialog;
         step.StartStep();
         dialog.OnDialogEnd!();
@@ -91,7 +83,7 @@ public class TrainingStepTests : EngineTest
     {
         var panel = new SceneObject("Panel");
         new SceneObject("Fire").Transform.SetParent(panel.Transform);
-        var step = Step<ProbeHintStep>();
+        var step = Asleep<ProbeHintStep>("Step");
         step.ButtonName = buttonName;
         step.StartStep();
         Assert.Equal(expected, step.Target?.Name);
@@ -148,7 +140,7 @@ public class TrainingStepTests : EngineTest
         var button = new SceneObject("FireButton").AddComponent<Button>();
         button.SceneObject.GetOrAddComponent<RectTransform>();
         button.Transform.SetParent(holder.Transform);
-        var step = Step<HeldHintStep>();
+        var step = Asleep<HeldHintStep>("Step");
         step.Holder = holder.Transform;
         step.TempParent = new SceneObject("Lifted").Transform;
         step.ButtonName = "FireButton";
@@ -211,7 +203,7 @@ public class TrainingStepTests : EngineTest
 
     private static ShipPropertyConfig Candidate(int nation, bool isAvatar)
     {
-        var config = Step<ShipPropertyConfig>("Ship" + nation);
+        var config = Asleep<ShipPropertyConfig>("Ship" + nation);
         (config.Info, config.IsAvatar) = (new ShipLevelInfo { NationId = nation }, isAvatar);
         return config;
     }
